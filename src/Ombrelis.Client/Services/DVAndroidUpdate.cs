@@ -11,14 +11,34 @@ public sealed class DVAndroidUpdate : ManualSingletonMono<DVAndroidUpdate>
 
     const float SecondsBeforeAsking = 2f;
 
-    bool hasUpdateAvailable;
-    bool hasStartUpdate;
+    // Held for the run, whichever component heard the news; a new world (a test, a restart) is a new run.
+    static bool hasUpdateAvailable
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                World.Current.Ended += static () => field = false;
+            field = value;
+        }
+    }
 
-    public static bool IsShowUpdate() => Instance.OrNull() is { hasUpdateAvailable: true, hasStartUpdate: false };
+    static bool hasStartUpdate
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                World.Current.Ended += static () => field = false;
+            field = value;
+        }
+    }
+
+    public static bool IsShowUpdate() => hasUpdateAvailable && !hasStartUpdate;
 
     public static void StartUpdate()
     {
-        Instance.OrNull()?.hasStartUpdate = true;
+        hasStartUpdate = true;
         Phone.Updates.StartUpdate();
     }
 

@@ -8,8 +8,6 @@ public static class PlatformServices
         if (DVFirebaseAPI.IsInstanceValid)
             return;
 
-        // The timer reports a new day as it starts, which is before analytics are up.
-        GameAnalytic.useDelay = true;
         var holder = new SceneObject("Services");
         holder.KeepAcrossScenes();
         holder.AddComponent<DVFirebaseAPI>();

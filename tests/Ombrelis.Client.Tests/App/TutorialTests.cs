@@ -255,6 +255,8 @@ public sealed class TutorialTests : MenuTest
         var onTop = (int order) => GameSortingLayerName.OrderIn(GameSortingLayerName.UIOnTop, order);
         Assert.Equal(onTop(1000), button.GetComponent<Canvas>()!.SortOrder);
         Assert.Equal(onTop(2000), Guide.hand.GetComponent<Canvas>()!.SortOrder);
+        // Half size and mirrored, whatever its art does within it.
+        Assert.Equal(new Vector3(-0.5f, 0.5f, 0.5f), Guide.hand.Transform.LocalScale);
     }
 
     [Fact]

@@ -143,6 +143,22 @@ public sealed class PhoneServiceTests : ServiceTest
         Assert.Equal(1f, Time.Scale);
     }
 
+    // The kit's refusal is two error lines: the notice, then the kit's own words.
+    [Fact]
+    public void AFacebookLoginThatFailsWritesTheNoticeAndThenTheError()
+    {
+        var (facebook, kit) = (DVFacebookAPI.Instance, (LocalFacebook)Phone.Facebook);
+        Host.ExpectsErrors = true;
+        List<bool> answers = [];
+        facebook.Logout();
+        kit.Fails = true;
+        facebook.Login(answers.Add);
+        Host.Step();
+
+        Assert.Equal([false], answers);
+        Assert.Equal(["Error - Check log for details", "Out of order"], Host.TakeErrors());
+    }
+
     [Fact]
     public void AFacebookThatNeverComesUpFailsOnlyTheLatestLogin()
     {
@@ -177,6 +193,20 @@ public sealed class PhoneServiceTests : ServiceTest
             Assert.Single(Host.Device.OpenedLinks).OriginalString
         );
         Assert.Equal("", Device.Clipboard);
+    }
+
+    // An update started once is started for the run, even before any was announced and whichever component hears it.
+    [Fact]
+    public void AnUpdateStartedBeforeItWasAnnouncedIsNeverOfferedAgain()
+    {
+        DVAndroidUpdate.Instance.DestroyNow();
+        DVAndroidUpdate.StartUpdate();
+        new SceneObject("Updates").AddComponent<DVAndroidUpdate>();
+
+        ((LocalAppUpdates)Phone.Updates).Announce();
+        Host.Wait(3f);
+
+        Assert.False(DVAndroidUpdate.IsShowUpdate());
     }
 
     [Theory]

@@ -26,7 +26,7 @@ public sealed class PlayerServiceTests : ServiceTest, IHttpTransport
         player.Inventory.Grant(new() { ItemInstanceId = "aaaa", ItemId = "hero_Ava" });
         player.Inventory.Grant(new() { ItemInstanceId = "bbbb", ItemId = "hero_Bo" });
         player.Data.KeyFormation.camp.l = null;
-        GameAnalytic.ClanBossEnd("kol", 30, player);
+        GameAnalytic.ClanBossEnd("kol", 30, player, "", "", "", 1);
 
         player.Data.KeyFormation.camp.l = new()
         {
@@ -34,7 +34,7 @@ public sealed class PlayerServiceTests : ServiceTest, IHttpTransport
             [2] = "bbbb",
             [4] = "aaaa",
         };
-        GameAnalytic.ClanBossEnd("kol", 30, player);
+        GameAnalytic.ClanBossEnd("kol", 30, player, "", "", "", 1);
 
         Assert.Equal("clan_boss_end {'name':'kol','time_spend':30,'hero_id':'Ava;Bo'}", TakeReports());
     }
@@ -43,9 +43,9 @@ public sealed class PlayerServiceTests : ServiceTest, IHttpTransport
     public void OnlyTheFirstPurchaseIsReportedAndItsMarkIsSaved()
     {
         Web.Current.SessionTicket = "ticket";
-        GameAnalytic.CheckSendFirstPurchase(null, "nobody's");
-        GameAnalytic.CheckSendFirstPurchase(player, "gems");
-        GameAnalytic.CheckSendFirstPurchase(player, "gold");
+        GameAnalytic.CheckSendFirstPurchase(null, "nobody's", 1.99, "USD");
+        GameAnalytic.CheckSendFirstPurchase(player, "gems", 4.99, "USD");
+        GameAnalytic.CheckSendFirstPurchase(player, "gold", 0.99, "USD");
 
         Assert.Equal("first_purchase {'id_pack':'gems'}", TakeReports());
         Assert.EndsWith("UpdateUserData", Assert.Single(calls).Url);

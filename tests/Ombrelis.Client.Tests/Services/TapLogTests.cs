@@ -32,7 +32,7 @@ public sealed class TapLogTests : ClientTest, ILogger
         PopupSetupTeam.param = new() { gameModeBattleId = "ELF_7" };
         lines.Clear();
 
-        GameAnalytic.UITap(new SceneObject(name));
+        GameAnalytic.UITap(new SceneObject(name), []);
 
         Assert.Equal(logged, string.Join(" | ", lines));
     }

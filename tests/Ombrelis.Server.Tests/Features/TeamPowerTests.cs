@@ -5,7 +5,7 @@ namespace Ombrelis.Server.Tests;
 public sealed class TeamPowerTests
 {
     /// <summary>
-    /// The campaign team, both arenas' defences and the tournament's and colosseum's fielding the same heroes: each
+    /// The campaign team, the world boss team, both arenas' defences and the tournament's and colosseum's fielding the same heroes: each
     /// hero's power is worked out once for all of them, and every counter must still come to what its own team gives
     /// alone. Two heroes of one kind, apart in level and gear, each count their own.
     /// </summary>
@@ -42,6 +42,7 @@ public sealed class TeamPowerTests
                     new() { [0] = twin.ItemInstanceId, [1] = heroes[2] },
                     new() { [0] = heroes[1], [2] = heroes[0] },
                 ];
+                saved.worldBossFormation.formation = new() { [1] = heroes[1], [3] = twin.ItemInstanceId };
                 return twin.ItemInstanceId;
             }
         );
@@ -78,6 +79,7 @@ public sealed class TeamPowerTests
                     statistics[STAT_POWER_ARENA_SEVEN],
                     statistics[STAT_POWER_TOURNAMENT],
                     statistics[STAT_POWER_COLOSSEUM],
+                    statistics[STAT_POWER_EVENT],
                 ];
                 var campaign = CampaignPower.Of(player);
                 long[] alone =
@@ -88,6 +90,7 @@ public sealed class TeamPowerTests
                     ArenaPower.Of(player, ArenaMode.Seven),
                     TeamListPower.OfTournament(player),
                     TeamListPower.OfColosseum(player),
+                    CampaignPower.OfEvent(player),
                 ];
                 return (counted, alone);
             }

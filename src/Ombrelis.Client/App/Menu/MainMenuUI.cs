@@ -89,7 +89,7 @@ public sealed partial class MainMenuUI : View
         MessageBus.Subscribe(MessageType.OnHeroesMovedToPortalChapter, OnHeroesMovedToPortalChapter);
         MessageBus.Subscribe(MessageType.OnCompletedChangeNextChapter, OnCompletedChangeNextChapter);
         UIManager.OnFirstObjectInteract += OnFirstObjectInteract;
-        UIManager.OnUIElementInteract += GameAnalytic.UITap;
+        UIManager.OnUIElementInteract += ReportTap;
         OnOpenChatPopup += OpenChatPopup;
         if (DVAndroidUpdate.IsShowUpdate())
             DVAndroidUpdate.StartUpdate();
@@ -102,11 +102,13 @@ public sealed partial class MainMenuUI : View
         if (instance == this)
             instance = null;
         UIManager.OnFirstObjectInteract -= OnFirstObjectInteract;
-        UIManager.OnUIElementInteract -= GameAnalytic.UITap;
+        UIManager.OnUIElementInteract -= ReportTap;
         OnOpenChatPopup -= OpenChatPopup;
     }
 
     static void OnFirstObjectInteract(SceneObject button) => GameAnalytic.FirstClickedButton(button.Name);
+
+    static void ReportTap(SceneObject touched) => GameAnalytic.UITap(touched, [touched.Tag]);
 
     static void AskToQuit() =>
         UIManager.ShowConfirmMessage(

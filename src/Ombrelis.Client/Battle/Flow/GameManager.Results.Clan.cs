@@ -22,10 +22,15 @@ public sealed partial class GameManager
                     GameMode.CLAN_BOSS_REALM => ClanBossType.REALM,
                     _ => ClanBossType.KING_OF_LIGHT,
                 };
+                var battleLog = LastBattleLog;
                 GameAnalytic.ClanBossEnd(
                     boss.ToString().ToLowerInvariant(),
                     BattleSeconds - intCountdown,
-                    ServerAPINetwork.GetPlayerMe()
+                    ServerAPINetwork.GetPlayerMe(),
+                    TopHero(battleLog?.GetPlayerHeroDealHighestDamage(), hero => hero.dealDamage),
+                    TopHero(battleLog?.GetPlayerHeroHighestAmountHealed(), hero => hero.heal),
+                    TopHero(battleLog?.GetPlayerHeroHighestTakenDamage(), hero => hero.takeDamage),
+                    BossUnit()?.Character is BossCharacter bossUnit ? bossUnit.TotalEnrage : 1
                 );
                 ShowResultAfterRequest(
                     timeSinceRequest,
@@ -42,4 +47,10 @@ public sealed partial class GameManager
             }
         );
     }
+
+    /// <summary>A top hero as the clan boss's report names it: its model and its figure; empty for none.</summary>
+    static string TopHero(BattleStatisticsHeroData? hero, Func<BattleStatisticsHeroData, long> figure) =>
+        hero is not null && GameConfigManager.configHero.GetConfigRecordById(hero.heroId) is { } row
+            ? string.Create(System.Globalization.CultureInfo.InvariantCulture, $"hero_{row.prefab},{figure(hero)}")
+            : "";
 }

@@ -130,8 +130,7 @@ public sealed partial class UICompletedQuest : View
             }
             var cached = PFDataManager.GetQuest(quest.Id);
             var belongs = CheckQuestDailyAndWeekly(row, gameMode) || CheckQuestToList(row, achievements);
-            // A quest goes on counting after it is met; once shown finished it is no news.
-            if (!belongs || cached is null || cached.Done == quest.Done || cached.Done >= row.need)
+            if (!belongs || cached is null || cached.Done == quest.Done)
                 continue;
             var line = questItems.Add();
             var finished = quest.Done >= row.need;
@@ -168,7 +167,7 @@ public sealed partial class UICompletedQuest : View
         if (row.line is QuestLineName.DAILY or QuestLineName.WEEKLY || row.AchievementID != AchievementID.CompleteStage)
             return text.Replace("{X}", row.need.ToString(CultureInfo.InvariantCulture))
                 + " "
-                + string.Format(CultureInfo.InvariantCulture, "({0}/{1})", Math.Min(quest.Done, row.need), row.need);
+                + string.Format(CultureInfo.InvariantCulture, "({0}/{1})", quest.Done, row.need);
         return string.Format(CultureInfo.InvariantCulture, text, row.need / 100, row.need % 100)
             + " "
             + string.Format(

@@ -106,7 +106,7 @@ public static partial class MatrixGameManager
         TakeMeasure();
         MessageBus.Subscribe(MessageType.OnCloseMatrixGameSuccess, OnCloseMatrixGameSuccess, immediate: true);
         GameAnalytic.EventMatrixEnterFloor(Player?.Statistic.Stage ?? 0, floor);
-        GameAnalytic.MatrixStart(floor, false);
+        GameAnalytic.MatrixStart(floor, conf.stage, false);
         UIManager.ShowFadeUI(
             Localization.Format("UI_FLOOR_NAME", floor + 1),
             () => LoadFloor(conf, initFromStart, data),

@@ -10,6 +10,17 @@ public interface IAttribution
 
     void SendEvent(string name, Dictionary<string, string>? values);
 
+    /// <summary>Has the service check a store purchase against the application's key, and count it when it holds.</summary>
+    void ValidateAndSendInAppPurchase(
+        string publicKey,
+        string signature,
+        string purchaseData,
+        string price,
+        string currency,
+        Dictionary<string, string>? additionalParameters,
+        Action<ServiceAnswer> validated
+    );
+
     void LogAdRevenue(string adNetwork, string mediationNetwork, double revenue, string currency);
 
     /// <summary>The push token, by which the service notices that the game was removed.</summary>

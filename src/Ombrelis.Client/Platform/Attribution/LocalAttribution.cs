@@ -25,6 +25,21 @@ public sealed class LocalAttribution : LocalService, IAttribution
         Journal.Write("attribution", name, values?.ToDictionary(each => each.Key, object (each) => each.Value));
     }
 
+    public void ValidateAndSendInAppPurchase(
+        string publicKey,
+        string signature,
+        string purchaseData,
+        string price,
+        string currency,
+        Dictionary<string, string>? additionalParameters,
+        Action<ServiceAnswer> validated
+    )
+    {
+        ThrowIfFailing();
+        Journal.Write("attribution", "validate_purchase", new() { ["price"] = price, ["currency"] = currency });
+        Later(() => validated(Answer("Validated")));
+    }
+
     public void LogAdRevenue(string adNetwork, string mediationNetwork, double revenue, string currency)
     {
         ThrowIfFailing();

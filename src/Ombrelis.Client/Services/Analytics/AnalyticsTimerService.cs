@@ -22,6 +22,7 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
     readonly StoredValue<int> _lastReportedDay = new(LastReportedDayKey);
     readonly StoredValue<long> _lastSessionTimeStorage = new(LastSessionTimeStorageKey);
 
+    TimeCheatPrevention? _timeCheatPrevention;
     long sessionStartFrame;
     double _totalTime;
     bool _isSessionActive;
@@ -50,7 +51,7 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
             service._sessionsNum.Clear();
             service._lastReportedDay.Clear();
             service._lastSessionTimeStorage.Clear();
-            service.DestroyNow();
+            service.Shutdown();
             return;
         }
         foreach (
@@ -79,11 +80,28 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
         _sessionsNum.Load();
         _lastReportedDay.Load();
         _lastSessionTimeStorage.Load();
+        Begin();
+    }
 
+    public void Begin()
+    {
+        _timeCheatPrevention = new();
         if (_firstRunDate.Value == 0)
-            _firstRunDate.Value = Time.UtcNow.Ticks;
+            _firstRunDate.Value = Now.Ticks;
         _isInitialized = true;
         SessionStart();
+        ReportMinutes();
+    }
+
+    /// <summary>
+    /// Ends the session and removes the service. The service shares its object with the game's other services, so it
+    /// is the service that goes, not the object.
+    /// </summary>
+    public void Shutdown()
+    {
+        SessionEnd();
+        if (!IsDestroyed)
+            DestroyNow();
     }
 
     protected override void OnUpdate()
@@ -106,9 +124,11 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
         base.OnDestroy();
     }
 
-    static long MinutesSince(long ticks) => (Time.UtcNow.Ticks - ticks) / TimeSpan.TicksPerMinute;
+    DateTime Now => (_timeCheatPrevention ??= new()).GetDateTimeUTC();
 
-    void SessionStart()
+    long MinutesSince(long ticks) => (Now.Ticks - ticks) / TimeSpan.TicksPerMinute;
+
+    public void SessionStart()
     {
         if (!_isInitialized || _isSessionActive)
             return;
@@ -121,16 +141,16 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
         ReportDays();
     }
 
-    void SessionEnd()
+    public void SessionEnd()
     {
         if (!_isSessionActive)
             return;
         _totalTimeStorage.Value = TotalSeconds;
-        _lastSessionTimeStorage.Value = Time.UtcNow.Ticks;
+        _lastSessionTimeStorage.Value = Now.Ticks;
         _isSessionActive = false;
     }
 
-    void ReportMinutes()
+    public void ReportMinutes()
     {
         var minutes = TotalMinutes;
         if (minutes >= MaxTrackingMinutes || minutes == _lastReportedMinutes.Value)
@@ -139,8 +159,10 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
         GameAnalytic.LogMinutesPassed(minutes, _sessionsNum.Value);
     }
 
-    void ReportDays()
+    public void ReportDays()
     {
+        if (_firstRunDate.Value == 0)
+            return;
         var day = (int)(MinutesSince(_firstRunDate.Value) / _interval);
         if (day <= _lastReportedDay.Value)
             return;

@@ -102,7 +102,8 @@ public static partial class GameAnalytic
             ]
         );
 
-    public static void MatrixStart(int level, bool retry)
+    /// <summary>The map is handed over but not sent.</summary>
+    public static void MatrixStart(int level, int map, bool retry)
     {
         Report(Event.matrix_start, ("level_name", Digits(level)), ("retry", retry));
         LevelStart(level, "Matrix");

@@ -54,5 +54,8 @@ public static partial class GameAnalytic
     // A level-up and the experience it spends send no event; the level-up calls these so that one can be added here.
     public static void CharacterLevelUp(string? heroCatalogId, int level) { }
 
-    public static void SpendHeroExp(long value, string context) { }
+    public static void SpendHeroExp(string? heroId, long value) { }
+
+    /// <summary>A dungeon's claimed rune sends no event either.</summary>
+    public static void DungeonRelicClaim(string runeId) { }
 }

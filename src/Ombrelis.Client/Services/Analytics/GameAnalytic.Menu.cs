@@ -8,7 +8,8 @@ public static partial class GameAnalytic
     public static void ClickMainUIButton(string? clickedButton) =>
         Report(Event.click_main_ui_button, ("clicked_button", clickedButton));
 
-    public static void UITap(SceneObject tapped)
+    /// <summary>The tags are handed over but not used.</summary>
+    public static void UITap(SceneObject tapped, string[]? tags)
     {
         try
         {

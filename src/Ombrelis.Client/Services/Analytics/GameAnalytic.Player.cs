@@ -46,7 +46,16 @@ public static partial class GameAnalytic
             ]
         );
 
-    public static void ClanBossEnd(string bossName, int seconds, ClientDataPlayer? player)
+    /// <summary>The three top heroes and the boss's enrage are handed over but not sent.</summary>
+    public static void ClanBossEnd(
+        string bossName,
+        int seconds,
+        ClientDataPlayer? player,
+        string topDamageDeal,
+        string topAmountHealed,
+        string topDamageTaken,
+        uint bossEnrage
+    )
     {
         if (player?.Data.KeyFormation.camp.l is { } formation)
             Report(
@@ -67,12 +76,12 @@ public static partial class GameAnalytic
         At(player.Statistic.TowerLevel, "Tower");
     }
 
-    public static void CheckSendFirstPurchase(ClientDataPlayer? player, string packName)
+    public static void CheckSendFirstPurchase(ClientDataPlayer? player, string packName, double value, string? currency)
     {
         var notices = PFDataManager.notices ??= new();
         if (player is null || notices.firstPurchase != 0)
             return;
-        FirstPurchase(packName);
+        FirstPurchase(player.Statistic.Level, player.PlayedDays, packName, value, currency);
         notices.firstPurchase = 1;
         PFDataManager.UpdateNotices(null);
     }

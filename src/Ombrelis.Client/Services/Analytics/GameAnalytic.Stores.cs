@@ -20,7 +20,9 @@ public static partial class GameAnalytic
             ("level", level)
         );
 
-    public static void FirstPurchase(string? packName) => Report(Event.first_purchase, ("id_pack", packName));
+    /// <summary>Only the pack is sent; the other figures are the caller's.</summary>
+    public static void FirstPurchase(int level, int playedDays, string? packName, double value, string? currency) =>
+        Report(Event.first_purchase, ("id_pack", packName));
 
     public static void FirstPurchase(int level, int playedDay) =>
         Report(Event.first_purchase, ("level", Digits(level)), ("played_day", playedDay));

@@ -21,9 +21,11 @@ public sealed class StoredValue<T>(string key, T initial = default)
     public void Clear() => Value = default;
 
     /// <exception cref="FormatException">The stored text is not such a number.</exception>
-    public void Load()
-    {
-        if (Preferences.Has(key))
-            _value = T.Parse(Preferences.GetString(key), CultureInfo.InvariantCulture);
-    }
+    public void Load() =>
+        _value = GetValue(
+            Preferences.Has(key) ? Preferences.GetString(key) : _value.ToString(null, CultureInfo.InvariantCulture)
+        );
+
+    /// <exception cref="FormatException">The text is not such a number.</exception>
+    public static T GetValue(string text) => T.Parse(text, CultureInfo.InvariantCulture);
 }

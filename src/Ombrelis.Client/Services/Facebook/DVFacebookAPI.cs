@@ -100,7 +100,8 @@ public sealed partial class DVFacebookAPI : ManualSingletonMono<DVFacebookAPI>
     {
         if (!string.IsNullOrEmpty(result.Error))
         {
-            Log.Error($"Error - Check log for details\n{result.Error}");
+            Log.Error("Error - Check log for details");
+            Log.Error(result.Error);
             callback?.Invoke(false);
         }
         else if (result.Cancelled)

@@ -4,7 +4,7 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The campaign team's power, kept in the counter that friend rows, suggestions, boards and cards show, and with it
-/// the arenas', the tournament's and the colosseum's defences' (<see cref="ArenaPower"/>, <see cref="TeamListPower"/>). They are worked out here, as a resident's are when it is seeded,
+/// the world boss team's and the arenas', the tournament's and the colosseum's defences' (<see cref="ArenaPower"/>, <see cref="TeamListPower"/>). They are worked out here, as a resident's are when it is seeded,
 /// whenever the teams or what their heroes wear or are may have changed.
 /// </summary>
 [Handlers]
@@ -107,7 +107,16 @@ static class CampaignPower
                 0,
                 int.MaxValue
             );
+        player.Statistics[STAT_POWER_EVENT] = (int)Math.Clamp(OfEvent(player, known), 0, int.MaxValue);
         ArenaPower.Count(player, known);
         TeamListPower.Count(player, known);
     }
+
+    /// <summary>The power of the world boss team, which the event's board shows beside the player's crowns.</summary>
+    public static long OfEvent(Player player, Dictionary<string, long>? known = null) =>
+        OfTeam(
+            player,
+            player.Blocks.Formation.worldBossFormation.formation?.Values ?? Enumerable.Empty<string>(),
+            known
+        );
 }

@@ -36,7 +36,7 @@ public sealed class GachaPackRowTests : ConnectedTest
         var texts = row.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value).ToList();
         Assert.Contains(picture, row.SceneObject.GetComponentsInChildren<Image>().Select(image => image.Sprite?.Name));
         Assert.Contains(amount, texts);
-        Assert.Equal(gems > 0, texts.Contains("$4.99"));
+        Assert.Equal(gems > 0, texts.Contains("4.99"));
         var shown = row.SceneObject.GetComponentsInChildren<ItemGrid>().Single().giftPack;
         Assert.Equal(grid, string.Join(";", shown?.Items?.Where(id => id is not null) ?? []));
     }

@@ -133,4 +133,37 @@ public sealed class ProfileCardTests : ConnectedTest
         );
         Assert.Equal("owned", cell.Hero?.ItemInstanceId);
     }
+
+    // The whisper opens on the player's name as the server holds it; only the card itself translates a new player's.
+    [Fact]
+    public void TheChatButtonNamesThePlayerAsTheServerHoldsTheName()
+    {
+        ClientDataPlayer player = new(Other);
+        player.Profile.DisplayName = "New Player";
+        List<object?> sent = [];
+        MessageBus.Subscribe(MessageType.OnMoveToWhisperChat, message => sent.Add(message.Data));
+
+        OpenCard(player).OnButtonChat();
+        Host.Wait(0.5f);
+
+        var whisper = Assert.IsType<(string, string, int, int)>(Assert.Single(sent));
+        Assert.Equal("New Player", whisper.Item2);
+    }
+
+    // The player's block goes with whichever tab is shown, the settings too.
+    [Fact]
+    public void TheSettingsTabShowsThePlayersBlockAboveIt()
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupProfile,
+            new PopupProfile.Param
+            {
+                ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Setting],
+                StartupTab = PopupProfile.Tab.Setting,
+            }
+        );
+        Host.Wait(0.5f);
+
+        Assert.Contains(Localization.Format("UI_PROFILE_ID", GameManager.PlayerMe!.PlayerId), VisibleTexts());
+    }
 }

@@ -39,6 +39,35 @@ public sealed class DungeonMapTests : ConnectedTest
         (Vector2)
             map.Camera.WorldToScreenPoint(thing.Transform.TransformPoint(thing.GetComponent<BoxCollider>()!.Center));
 
+    // A step that offers runes shows the rune's model on both sides, an empty side too.
+    [Fact]
+    public void AStepOfferingRunesShowsTheRuneOnBothSides()
+    {
+        var map = Board();
+        var step = Step(3);
+        (step.nodeLeft, step.nodeRight, step.listRunesToChoose) = (DungeonNodeType.RUNE, DungeonNodeType.EMPTY, [1, 2]);
+
+        map.LoadNode(step, false, true);
+
+        Assert.Equal(["6_rune", "6_rune"], SidesShown(map, 3).Select(side => side.nodeObj?.Name));
+    }
+
+    // A floor's first step has no step before it to clear: that is written as an error, and the step still shows.
+    [Fact]
+    public void TheFirstStepsMissingPredecessorIsLoggedAsAnError()
+    {
+        var map = Board();
+        List<string> errors = [];
+        void Heard(string line, Exception? _) => errors.Add(line);
+        Log.ErrorLogged += Heard;
+
+        map.LoadNode(Step(1), false, true);
+
+        Log.ErrorLogged -= Heard;
+        Assert.Contains("Cannot clear the step passed: step 1 has none before it", errors);
+        Assert.Equal(2, SidesShown(map, 1).Count);
+    }
+
     // Even on the screen's first showing, the step just passed has its sides vanish rather than drop out at once.
     [Fact]
     public void TheStepPassedHasItsSidesVanishEvenOnTheFirstShowing()

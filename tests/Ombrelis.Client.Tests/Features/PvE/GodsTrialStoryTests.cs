@@ -43,4 +43,25 @@ public sealed class GodsTrialStoryTests : ConnectedTest
         var cells = story.SceneObject.GetComponentsInChildren<ItemDetailsComp>();
         Assert.Equal([true, true, false, false, false], cells.Select(cell => cell.isSelected));
     }
+
+    // The back key shuts the trial's panels in their own order; a rune's card read over the setup is not among them.
+    [Fact]
+    public void TheBackKeyShutsTheSetupUnderARunesCard()
+    {
+        GameManager.PlayerMe!.Statistic.Stage = 9999;
+        UIManager.ShowDialog(UIDialogName.PopupGodsTrial);
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupGodsTrial>(UIManager.Instance.GetTopDialogShowing());
+        dialog.OnClickedTrial(GameConfigManager.ConfigGodsTrial.GetListGodsTrialActive()[0]);
+        var rune = GameConfigManager.configRune.GetConfigByID(ConfigRune.runeRareIdGodsTrial[0])!;
+        dialog.OnClickedBuff(rune);
+        Host.Wait(0.2f);
+
+        dialog.OnEscapePress();
+        Host.Wait(0.2f);
+
+        // Only the card is left standing: the setup's own rune cards went with it.
+        var left = Assert.Single(dialog.SceneObject.GetComponentsInChildren<UIRuneComp>());
+        Assert.Equal(rune.id, left.confRune!.id);
+    }
 }

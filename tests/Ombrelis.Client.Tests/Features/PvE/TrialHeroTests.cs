@@ -38,6 +38,21 @@ public sealed class TrialHeroTests : ConnectedTest
         Assert.Equal("hero_Neptune", dialog.trialHeroSelected?.heroId);
     }
 
+    // Nothing to lend, or a hero the tables do not know: the dialog closes at once rather than stand empty.
+    [Theory]
+    [InlineData("")]
+    [InlineData("hero_Nobody")]
+    public void AnOfferWithNothingToShowClosesAtOnce(string heroes)
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupTrialHero,
+            Offer(heroes.Split(';', StringSplitOptions.RemoveEmptyEntries))
+        );
+        Host.Wait(0.5f);
+
+        Assert.Null(Shown());
+    }
+
     [Fact]
     public void AShorterOfferLaterStartsFromItsFirstHero()
     {

@@ -50,22 +50,22 @@ public sealed class CompletedQuestTests : ConnectedTest
         Assert.Equal(["Win 3 campaign battles (2/3)"], rows.Select(row => row.txt_complete.Value));
     }
 
+    // A met quest that goes on counting is news at each battle that moves it, with the count it has reached.
     [Fact]
-    public void AMetQuestThatGoesOnCountingIsNeitherListedAgainNorShownPastItsNeed()
+    public void AMetQuestThatGoesOnCountingIsListedAgainWithItsCount()
     {
         PFDataManager.DailyQuests = new() { quests = [Q(1, 2)] };
         Ui.Canvas("Screen", 0, Ui.View(out UICompletedQuest list)).Build();
+        string[] Listed() =>
+            [.. list.SceneObject.GetComponentsInChildren<CompletedQuestRow>().Select(row => row.txt_complete.Value)];
 
         list.LoadData(new() { quests = [Q(1, 4)] }, new(), new(), GameMode.CAMPAIGN);
         Host.Step();
-        Assert.Equal(
-            ["Win 3 campaign battles (3/3)"],
-            list.SceneObject.GetComponentsInChildren<CompletedQuestRow>().Select(row => row.txt_complete.Value)
-        );
+        Assert.Equal(["Win 3 campaign battles (4/3)"], Listed());
 
         list.LoadData(new() { quests = [Q(1, 5)] }, new(), new(), GameMode.CAMPAIGN);
         Host.Step();
-        Assert.Empty(list.SceneObject.GetComponentsInChildren<CompletedQuestRow>());
+        Assert.Equal(["Win 3 campaign battles (5/3)"], Listed());
     }
 
     // A stage quest once counted the stage within whatever chapter the player stood in: 2-1 read "(1/5)" for 1-5.

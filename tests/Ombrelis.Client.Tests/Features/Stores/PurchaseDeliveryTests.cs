@@ -74,6 +74,63 @@ public sealed class PurchaseDeliveryTests : MenuTest
         Assert.Equal(products, answered);
     }
 
+    // The caller's price stands as it is given, never written over in the store's form.
+    [Theory]
+    [InlineData("0.99")]
+    [InlineData("$4.99")]
+    public void AProductTheStoreDoesNotKnowShowsTheCallersPrice(string price) =>
+        Assert.Equal(price, PurchaseManager.GetStringPrice("com.ombrelis.game.unknown", price));
+
+    // The gem shop writes a second tap on a pack still being bought as an error; the other buyers only note it.
+    [Theory]
+    [InlineData(true, LogLevel.Error)]
+    [InlineData(false, LogLevel.Information)]
+    public void AGemPackStillBeingBoughtIsWrittenAsAnError(bool gems, LogLevel level)
+    {
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            PurchaseManager.Instance.BuyProductID("com.ombrelis.game.gems80", _ => { });
+            if (gems)
+                GemDeals.Buy("com.ombrelis.game.gems80", _ => { });
+            else
+                PurchaseManager.Instance.BuyProductID("com.ombrelis.game.gems80", unit => unit.ReadByTheRule());
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Contains((level, "==== Purchase still in progress"), lines.Leveled);
+    }
+
+    // A bought purchase goes to the attribution service's own check, with the receipt's data and signature.
+    [Fact]
+    public void ABoughtPurchaseIsValidatedByTheAttributionServiceAndReported()
+    {
+        Backend.On(BackendRoutes.ValidateGooglePlayPurchase, _ => new ValidateGooglePlayPurchaseResult());
+        Api.On<HelloRequest>(request => new HelloResponse(request));
+        List<JournalEntry> written = [];
+        LocalJournal.Current.Written += written.Add;
+        PurchaseManager.Instance.BuyProductID("com.ombrelis.game.daily1", _ => { });
+        store.Listener!.ProcessPurchase(
+            new(new("com.ombrelis.game.daily1", ProductType.Consumable, 1.99m), 1.99m, "USD", "$1.99")
+            {
+                TransactionId = Transaction,
+                Receipt = GooglePurchase.Write(Transaction, "{\"orderId\":\"1\"}", "signed"),
+            }
+        );
+        Host.Wait(1f);
+
+        var check = Assert.Single(written, entry => entry.Name == "validate_purchase");
+        Assert.Equal("attribution", check.Service);
+        Assert.Equal("1.99", check.Values!["price"]);
+        Assert.Contains(written, entry => entry.Name == "in_app_purchase");
+        Assert.Contains(written, entry => entry.Name == "first_purchase");
+    }
+
     // The store keeps a subscription that has run out: it is reported at every start, but no longer as subscribed.
     [Theory]
     [InlineData(3, "True")]

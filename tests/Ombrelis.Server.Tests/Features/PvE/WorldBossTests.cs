@@ -42,6 +42,46 @@ public sealed class WorldBossTests
         Assert.Equal(server.Read(client, Resonance.LevelOf), fought.bossBlessing);
     }
 
+    // A row of the board shows the power of the team its player fights the boss with, as the player's own row does.
+    [Fact]
+    public void TheBoardShowsThePowerOfTheWorldBossTeam()
+    {
+        using ServerFixture server = new();
+        var client = Fighter(server);
+        var hero = server.Read(client, player => player.Blocks.Formation.camp.l!.Values.First());
+        client.Api.Ask(
+            new SetupFormationRequest(
+                GameMode.WORLD_BOSS,
+                new() { [0] = hero },
+                0,
+                0,
+                false,
+                TowerRace.Normal,
+                "",
+                0,
+                ""
+            )
+        );
+        server.Judge.Decide = _ => new() { result = BattleResult.LOSE, share = 55 };
+        client.Api.Ask(new WorldBossStartBattleRequest("UI_DAKR_KNIGHT"));
+        client.Api.Ask(Report(55));
+
+        var (team, campaign, statistic) = server.Read(
+            client,
+            player =>
+                (
+                    CampaignPower.OfTeam(player, [hero]),
+                    player.Statistics[STAT_POWER_CAMPAIGN],
+                    player.Statistics[STAT_POWER_EVENT]
+                )
+        );
+        Assert.NotEqual(campaign, team);
+        Assert.Equal(
+            (team, team),
+            (statistic, client.Api.Ask(new WorldBossGetLeaderboardRequest()).listCached![0].powerRating)
+        );
+    }
+
     /// <summary>
     /// The boss's aura weakens the classes of the event's phase, which the client reads from the event's days; the
     /// judge's world keeps no schedule, so the kept fight holds the phase of its begin.

@@ -3,7 +3,9 @@ namespace Ombrelis.App;
 public sealed partial class PopupGuide
 {
     const float TextWidth = 880f;
-    const float HandSize = 180f;
+
+    // Drawn at half this, by the hand's scale.
+    const float HandSize = 360f;
 
     /// <summary>The shade that the dim draws while it is coloured.</summary>
     static readonly Color DimShade = Color.Black with { A = 0.35f };
@@ -30,17 +32,25 @@ public sealed partial class PopupGuide
                     .Bind(out rectTransContent)
                     .With(out textGroup)
                     .Hidden(),
-                Ui.Image("Sprites/Tutorial/tutorial_hand")
+                // The hand keeps its own scale; its art bobs and taps within it.
+                Ui.Stack(
+                        Ui.Image("Sprites/Tutorial/tutorial_hand")
+                            .Name("HandArt")
+                            .Stretch()
+                            .Pivot(Anchor.Top)
+                            .PassThrough()
+                            .With(
+                                out handAnimator,
+                                animator =>
+                                    animator.Graph = Resources.Load<AnimatorGraph>("Interface/Tutorial/TutorialHand")
+                            )
+                    )
                     .Name("Hand")
                     .Size(HandSize)
                     .At(Anchor.BottomLeft)
                     .Pivot(Anchor.Top)
                     .PassThrough()
                     .Layer(HandLift)
-                    .With(
-                        out handAnimator,
-                        animator => animator.Graph = Resources.Load<AnimatorGraph>("Interface/Tutorial/TutorialHand")
-                    )
                     .Bind(out hand)
                     .Hidden()
             )

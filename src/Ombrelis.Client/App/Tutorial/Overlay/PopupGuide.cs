@@ -18,8 +18,8 @@ public sealed partial class PopupGuide : View
     /// <summary>The reference screen.</summary>
     public Vector2 canvasSize = Canvases.Size;
 
-    /// <summary>The hand's scale; the art points straight up, its tip at the top.</summary>
-    public Vector3 handScale = Vector3.One;
+    /// <summary>The hand's scale: half its drawn size, the negative x mirroring the art, which points straight up.</summary>
+    public Vector3 handScale = new(-0.5f, 0.5f, 0.5f);
 
     public Color colorDimActive = DimShade;
     public Color colorDimDisable = Color.Clear;
@@ -92,8 +92,6 @@ public sealed partial class PopupGuide : View
         if (focusObject is null)
         {
             SetHandGuideParent(SceneObject, false);
-            // A page of words alone is dimmed as its page asks, like one with a focus.
-            DimColor = data is { useDimOverlay: true, useColorDim: true } ? colorDimActive : colorDimDisable;
             return;
         }
         if (data.requiredClickedFocusObject)
@@ -163,7 +161,7 @@ public sealed partial class PopupGuide : View
         if (target is not null && text.Length > 0)
         {
             txtContent.Value = Localization.Get(TextTerm(text));
-            rectTransContent.AnchoredPosition = FromEdge(offsetDialog);
+            rectTransContent.AnchoredPosition = offsetDialog;
             rectTransContent.SceneObject.SetActive(true);
         }
         else if (target is not null)
@@ -225,16 +223,6 @@ public sealed partial class PopupGuide : View
     }
 
     static string TextTerm(string term) => $"Tutorial/{term}";
-
-    /// <summary>
-    /// A place given from the middle of a screen of the reference height, kept at its distance from the nearer edge on a
-    /// taller one: above the middle from the top, below it from the bottom, as the screens it points into are laid out.
-    /// </summary>
-    static Vector2 FromEdge(Vector2 offset)
-    {
-        var taller = (Canvases.Size.Y - Viewport.ReferenceHeight) / 2f;
-        return offset with { Y = offset.Y + (offset.Y >= 0f ? taller : -taller) };
-    }
 
     Vector2 TextPlace(Vector2 viewPort) => new(canvasSize.X * viewPort.X * 0.5f, canvasSize.Y * viewPort.Y * 0.5f);
 
@@ -357,7 +345,7 @@ public sealed partial class PopupGuide : View
         else
             return;
         // The hand hangs from its fingertip, and reaches down from above what lies near the bottom of the screen.
-        var fromAbove = point.Y < hand.RectTransform.Height * 1.2f;
+        var fromAbove = point.Y < hand.RectTransform.Height * MathF.Abs(handScale.Y) * 1.2f;
         var turn = hand.Transform.LocalRotation.EulerAngles;
         if ((turn.Z > 90f) != fromAbove)
             hand.Transform.LocalRotation = Quaternion.Euler(turn with { Z = fromAbove ? 180f : 0f });

@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.HeroScreens;
 
-public sealed partial class HeroTierComp
+public partial class HeroTierComp
 {
     public Text txtLevel = null!;
     public Image imgAvatar = null!;

@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.HeroScreens;
 
 // The red dot of a portrait: the hero has a story to read, gear worth wearing, or a signature or engrave to raise.
-public sealed partial class HeroTierComp
+public partial class HeroTierComp
 {
     /// <summary>Set by pickers that send heroes away rather than grow them: their portraits show no dot.</summary>
     public bool hidesNotice;

@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.HeroScreens;
 
 // Whose hero a portrait shows, and the list filters that may hide it.
-public sealed partial class HeroTierComp
+public partial class HeroTierComp
 {
     ClientDataPlayer? _playerOwnThisHero;
     bool _raceSorted;

@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.HeroScreens;
 
 // A portrait that shows a skin in its hero's frame, for the skin lists.
-public sealed partial class HeroTierComp
+public partial class HeroTierComp
 {
     /// <summary>Draws a skin's face in the frame of <paramref name="tier"/>, with its hero's race and class.</summary>
     public void LoadUISkin(ItemInstance? skinInstance, ConfigHeroSkinRecord? skinRecord, int tier)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Ombrelis.Features.HeroScreens;
 
 // What lists show on a portrait besides the hero: battle bars, shards, skins and trial or borrowed heroes.
-public sealed partial class HeroTierComp
+public partial class HeroTierComp
 {
     public ItemInstance? Shard;
     public int shardOwned;

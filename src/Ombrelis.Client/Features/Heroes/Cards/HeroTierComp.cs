@@ -6,7 +6,7 @@ namespace Ombrelis.Features.HeroScreens;
 /// A hero's square portrait in a list: its face in the frame of its tier, race and class, level and division stars.
 /// It keeps the numbers it was drawn from, and opens the hero's details when tapped.
 /// </summary>
-public sealed partial class HeroTierComp : View
+public partial class HeroTierComp : View
 {
     const int UltimateTier = (int)ItemRarity.Ultimate;
 
@@ -186,7 +186,7 @@ public sealed partial class HeroTierComp : View
     /// Draws a hero item as its owner holds it: the owner's level of it (a resonance slot lends one), the skin the owner
     /// put on it, and the level written in the rare colour where that level is lent, or the hero is only on trial.
     /// </summary>
-    public void LoadUI(ItemInstance hero, bool isGetTrueLevel, bool changeItemName)
+    public virtual void LoadUI(ItemInstance hero, bool isGetTrueLevel, bool changeItemName)
     {
         if (
             GameManager.PlayerMe is not { } player

@@ -148,7 +148,7 @@ public sealed partial class LevelUpHeroComp
         var (gold, exp, essence) = CostOf(request.currentLevel + 1, request.uptoLevel);
         GameAnalytic.CharacterLevelUp(row.catalogId, request.uptoLevel);
         GameAnalytic.SpendVirtualCurrency(row.catalogId, gold, "go", "hero_level_up");
-        GameAnalytic.SpendHeroExp(exp, "hero_level_up");
+        GameAnalytic.SpendHeroExp(row.catalogId, exp);
         if (essence > 0)
             GameAnalytic.SpendVirtualCurrency(row.catalogId, essence, "he", "hero_level_up");
     }

@@ -195,7 +195,7 @@ public sealed partial class PopupProfile
         UIRemote.Show(UIDirection.TAB_CAMPAIGN);
         MessageBus.Send(
             MessageType.OnMoveToWhisperChat,
-            data: (ShownId, NameOf(_player), _player.Statistic.Avatar, _player.Statistic.Frame)
+            data: (ShownId, _player.Profile.DisplayName, _player.Statistic.Avatar, _player.Statistic.Frame)
         );
         UIManager.ShowDialog(UIDialogName.PopupSocialChat);
         base.CloseDialog();
@@ -243,7 +243,7 @@ public sealed partial class PopupProfile
             {
                 gameMode = GameMode.FRIENDLY_BATTLE,
                 opponentId = opponent.PlayerId,
-                opponentName = NameOf(opponent),
+                opponentName = opponent.Profile.DisplayName,
                 opponentLevel = opponent.Statistic.Level,
                 opponentAvatar = opponent.Statistic.Avatar,
                 opponentFrame = opponent.Statistic.Frame,

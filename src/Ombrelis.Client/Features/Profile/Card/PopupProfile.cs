@@ -76,7 +76,7 @@ public sealed partial class PopupProfile : UIDialog
         _player = player;
         if (player is null)
         {
-            Log.Error("Display null player profile");
+            Log.Info("Display null player profile");
             _type = Type.Me;
             return;
         }
@@ -145,7 +145,8 @@ public sealed partial class PopupProfile : UIDialog
         SettingTab.SceneObject.SetActive(tab == Tab.Setting);
         ArenaTab.SceneObject.SetActive(tab == Tab.Formation_Arena);
         TournamentTab.SceneObject.SetActive(tab == Tab.Formation_Tournament);
-        TransPlayerInfo.SetActive(tab != Tab.Setting);
+        // The player's block goes with whichever panel is shown, the settings too.
+        TransPlayerInfo.SetActive(true);
     }
 
     void RenderPlayerInfo(ClientDataPlayer player)

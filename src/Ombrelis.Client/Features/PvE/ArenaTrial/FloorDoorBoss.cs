@@ -6,6 +6,11 @@ namespace Ombrelis.Features.PvE;
 /// </summary>
 sealed class FloorDoorBoss
 {
+    /// <summary>How much larger than its placement's own scale a boss stands in the tower.</summary>
+    public const float TowerScale = 128f;
+
+    const int InterfaceLayer = 5;
+
     readonly Dictionary<string, SceneObject> made = [];
 
     public SceneObject? Shown { get; private set; }
@@ -26,6 +31,7 @@ sealed class FloorDoorBoss
             Place(shown, template.Transform.LocalScale.X);
         }
         shown.SetActive(true);
+        DVGameObjectUtils.SetLayerRecursively(shown, InterfaceLayer);
         Shown = shown;
     }
 
@@ -35,8 +41,7 @@ sealed class FloorDoorBoss
         {
             model.Transform.LocalPosition = placement.LocalPosInTower;
             model.Transform.LocalEulerAngles = placement.LocalRotationInTower;
-            // The tower's scale is given for the interface canvas; the stage view's zoom stands for the canvas factor.
-            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInTower;
+            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInTower * TowerScale;
             return;
         }
         model.Transform.LocalPosition = Vector3.Zero;

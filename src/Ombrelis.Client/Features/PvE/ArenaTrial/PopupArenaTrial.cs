@@ -22,8 +22,8 @@ public sealed partial class PopupArenaTrial : UIDialog
         param = Parameter as Param ?? new();
         if (GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(param.heroCatalogId) is not { } trial)
         {
-            Log.Warning("There is no arena trial for " + param.heroCatalogId + ".");
-            CloseDialog();
+            Log.Error("There is no arena trial for " + param.heroCatalogId + ".");
+            CloseDialogOnceShown();
             return;
         }
         var hero = GameManager.PlayerMe?.Data.KeyArenaTrial.TrialHero;

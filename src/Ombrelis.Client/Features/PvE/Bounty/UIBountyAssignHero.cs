@@ -19,7 +19,6 @@ public sealed partial class UIBountyAssignHero : View
     public int numRarityFulfilled;
     public string sortByClass = "";
     public string sortByRace = "";
-    readonly PreventSendMultiRequests lockDepart = new(2f);
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -246,24 +245,16 @@ public sealed partial class UIBountyAssignHero : View
             UIManager.Instance.AddFloatingText(Localization.Get("UI_REQUIREMENTS_NOT_MATCH"));
             return;
         }
-        if (lockDepart.IsLocked())
-            return;
-        lockDepart.Lock();
         List<string> going = [.. selectedHeroes.Select(slot => slot.HeroInstance?.ItemInstanceId ?? "")];
         ServerAPINetwork.SendRequest(
             new BountyDispatchRequest(false, false, bounty.id, questType, going),
             (response, _) =>
             {
-                lockDepart.Unlock();
                 CheckSaveLocalNotiBounty();
                 MessageBus.Send(MessageType.OnDepartQuestSuccess, this, response.questsDispatched);
                 Hide();
             },
-            (_, error) =>
-            {
-                lockDepart.Unlock();
-                ServerErrorHandler.HandleError(error);
-            }
+            (_, error) => ServerErrorHandler.HandleError(error)
         );
     }
 

@@ -4,14 +4,14 @@ namespace Ombrelis.Features.PvE;
 /// A hero in the dispatch panel: a card of the list below, or a slot of the quest above, which is empty until a hero
 /// fills it. A card whose hero is away on another quest of the board is greyed.
 /// </summary>
-public sealed partial class UIBountyHero : View
+public sealed partial class UIBountyHero : HeroTierComp
 {
     public ERace race;
     public bool dispatched;
     ItemInstance? heroInstance;
 
     /// <summary>The tier the quest judges: -1 while empty.</summary>
-    public int Tier { get; private set; } = -1;
+    public int Tier => tier;
 
     public bool Chosen
     {
@@ -28,12 +28,12 @@ public sealed partial class UIBountyHero : View
             if (value is null)
             {
                 race = ERace.None;
-                Tier = -1;
+                tier = -1;
             }
             else
                 Fill(value);
             pnl_empty.SetActive(value is null);
-            portrait.SceneObject.SetActive(value is not null);
+            card.SetActive(value is not null);
         }
     }
 
@@ -43,17 +43,17 @@ public sealed partial class UIBountyHero : View
         set
         {
             dispatched = value;
-            portrait.SetInactiveComp(value, useLock: false, useSelect: Chosen);
+            SetInactiveComp(value, useLock: false, useSelect: Chosen);
         }
     }
 
-    public HeroTierComp Portrait => portrait;
+    public HeroTierComp Portrait => this;
 
     /// <summary>Draws one of the player's heroes and names the card after it.</summary>
-    public void LoadUI(ItemInstance hero, bool isGetTrueLevel, bool changeItemName)
+    public override void LoadUI(ItemInstance hero, bool isGetTrueLevel, bool changeItemName)
     {
         HeroInstance = hero;
-        portrait.LoadUI(hero, isGetTrueLevel, false);
+        base.LoadUI(hero, isGetTrueLevel, false);
         if (changeItemName)
             SceneObject.Name = hero.ItemId + "_bounty";
     }
@@ -64,15 +64,15 @@ public sealed partial class UIBountyHero : View
     protected override void OnCreate()
     {
         base.OnCreate();
-        portrait.OnClick = _ => OnTapped();
-        portrait.hidesNotice = true;
+        OnClick = _ => OnTapped();
+        hidesNotice = true;
     }
 
     void Fill(ItemInstance hero)
     {
         race = PFHero.GetRace(hero);
-        Tier = PFHero.GetTier(hero);
-        portrait.LoadUI(hero, false, false);
+        base.LoadUI(hero, false, false);
+        tier = PFHero.GetTier(hero);
     }
 
     public void OnTapped()

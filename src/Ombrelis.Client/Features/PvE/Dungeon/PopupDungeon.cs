@@ -135,7 +135,8 @@ public sealed partial class PopupDungeon : UIDialog
         uiNode3D.FirstLoadNode = firstShowDialog;
         totalSecExpired = (int)(run.sessionTime - UtcTime.Now).TotalSeconds;
         countdown?.Cancel();
-        ShowTimeLeft();
+        // The count runs from now: its first second is taken at once.
+        InvokeCountdown();
         countdown = Delay.Repeat(1f, 1f, InvokeCountdown, this, Pace.Frame);
         txtFloor.Value = FloorText(run.floor);
         nextNode = run.nextNode;

@@ -24,7 +24,6 @@ public sealed partial class PopupDungeonTreasureHunt : PopupAdvanceBattle
             LoadReward(ref idx, twice ? 20000 : 10000, ItemRewardType.GLADIATOR_COIN, 0, false, twice);
         }
         HideCellsFrom(idx);
-        txtTitleReward?.Value = idx > 0 ? Localization.Get("UI_REWARD") : "";
     }
 
     protected override void LoadEnemyFormation()

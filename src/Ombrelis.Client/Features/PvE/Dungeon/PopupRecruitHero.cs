@@ -102,12 +102,8 @@ public sealed partial class PopupRecruitHero : UIDialog
                         MessageBus.Send(MessageType.OnCompletedNodeDungeon, this, response);
                         CloseDialog();
                     },
-                    (_, code) =>
-                    {
-                        // A refused recruit may be tried again: the button must not fall silent.
-                        flagSendingRequest = false;
-                        ServerErrorHandler.HandleError(code);
-                    }
+                    // After a refusal the button stays silent until the dialog is shown again.
+                    (_, code) => ServerErrorHandler.HandleError(code)
                 );
                 break;
         }

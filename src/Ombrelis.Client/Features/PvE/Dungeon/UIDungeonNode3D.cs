@@ -375,8 +375,8 @@ public sealed partial class UIDungeonNode3D : View
     {
         if (step < 2)
         {
-            // Every floor begins on step 1, so this is an ordinary moment, written down but no error.
-            Log.Warning(
+            // Every floor begins on step 1, so this error is written on an ordinary path.
+            OrdinaryErrors.Write(
                 "Cannot clear the step passed: step "
                     + step.ToString(CultureInfo.InvariantCulture)
                     + " has none before it"

@@ -66,10 +66,10 @@ public sealed class UIDungeonNodeComp : Component
     {
         (nodeInfo, this.isLeftNode) = (node, isLeftNode);
         nodeType = isLeftNode ? node.nodeLeft : node.nodeRight;
-        var name =
-            node.listRunesToChoose is { Count: > 0 } && nodeType is not (DungeonNodeType.NONE or DungeonNodeType.EMPTY)
-                ? DungeonBoard.PictureOf(DungeonNodeType.RUNE)
-                : DungeonBoard.PictureOf(nodeType);
+        // A step that offers runes shows the rune on both its sides, whatever they are.
+        var name = node.listRunesToChoose is { Count: > 0 }
+            ? DungeonBoard.PictureOf(DungeonNodeType.RUNE)
+            : DungeonBoard.PictureOf(nodeType);
         var key = DungeonBoard.TitleOf(nodeType);
         SetTitle(key.Length > 0 ? Localization.Get(key) : "");
         if (name.Length == 0)

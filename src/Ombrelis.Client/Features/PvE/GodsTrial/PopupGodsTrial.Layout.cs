@@ -62,8 +62,13 @@ public sealed partial class PopupGodsTrial
                 ),
                 Overlay(SetupPanel()).Bind(out pnlSetup).Hidden(),
                 Overlay(Ui.View(out floors).Stretch(30f), OnBackFromFloors).Bind(out pnlChallenge).Hidden(),
-                Overlay(BoardPanel(), () => pnlLeaderBoard.SetActive(false)).Bind(out pnlLeaderBoard).Hidden(),
-                DetailPanel().Bind(out pnlPlayerDetail).Hidden(),
+                // A player's detail belongs to the board, and goes when the board goes.
+                Ui.Stack(
+                        Overlay(BoardPanel(), () => pnlLeaderBoard.SetActive(false)),
+                        DetailPanel().Bind(out pnlPlayerDetail).Hidden()
+                    )
+                    .Bind(out pnlLeaderBoard)
+                    .Hidden(),
                 Ui.View(out popupGodsTrialDescComp).Hidden(),
                 RuneCardOverlay.Of(out popRune, ClosePopRune).Bind(out popRuneHolder).Hidden()
             )

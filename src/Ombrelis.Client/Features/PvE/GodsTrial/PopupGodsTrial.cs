@@ -232,11 +232,7 @@ public sealed partial class PopupGodsTrial : UIDialog
 
     public override void OnEscapePress()
     {
-        if (popRuneHolder.ActiveSelf)
-            popRuneHolder.SetActive(false);
-        else if (pnlPlayerDetail.ActiveSelf)
-            pnlPlayerDetail.SetActive(false);
-        else if (popupGodsTrialDescComp.SceneObject.ActiveSelf)
+        if (popupGodsTrialDescComp.SceneObject.ActiveSelf)
             popupGodsTrialDescComp.Hide();
         else if (pnlLeaderBoard.ActiveSelf)
             pnlLeaderBoard.SetActive(false);

@@ -11,6 +11,13 @@ public sealed class UIGodsTrialFloorComp : View
     const int FullStrength = 5;
     const int TopLevel = 240;
     const int ReferenceHeroId = 1;
+    const int InterfaceLayer = 5;
+
+    /// <summary>How much larger than its placement's own scale a boss stands in the tower.</summary>
+    const float TowerScale = 128f;
+
+    // The boss stands at the tower's scale, so the view counts in those units.
+    const float BossZoom = 62f / TowerScale;
 
     Text txtFloor = null!;
     SceneObject btnChallenge = null!;
@@ -81,9 +88,10 @@ public sealed class UIGodsTrialFloorComp : View
         if (!PopupGodsTrialFloorComp.cachedModels.TryGetValue(currentIndex, out var model) || !model.IsAlive())
             return;
         model.SetParent(boss_holder.SceneObject);
+        DVGameObjectUtils.SetLayerRecursively(model, InterfaceLayer);
         if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
         {
-            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInTower;
+            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInTower * TowerScale;
             model.Transform.LocalEulerAngles = placement.LocalRotationInTower;
         }
         else
@@ -204,7 +212,9 @@ public sealed class UIGodsTrialFloorComp : View
                     .Gap(12f)
                     .Grow(),
                 // Standing low and a little smaller, a tall boss's crown stays inside its card.
-                Ui.Stack().With(out boss_holder, view => (view.Zoom, view.Origin) = (62f, new(0.5f, 0.02f))).Size(200f)
+                Ui.Stack()
+                    .With(out boss_holder, view => (view.Zoom, view.Origin) = (BossZoom, new(0.5f, 0.02f)))
+                    .Size(200f)
             )
             .Gap(24f)
             .Padding(20f)

@@ -180,6 +180,10 @@ public sealed class ItemRewardHCComp : View
     static string BundleIdentity(BundlePetEvent bundle, int position) =>
         bundle.iapId == PetEventPacks.Free ? PetEventPacks.FreeId(position) : bundle.iapId;
 
+    /// <summary>Has the server deliver a bundle; the store's recovery of a pending purchase comes here too.</summary>
+    public static void SendRequestBuyIAPPack(EventNewPetBuyPackRequest request, Action onDelivered) =>
+        PetEventPacks.SendRequestBuyIAPPack(request, onDelivered);
+
     void OnClaim() => onClaim?.Invoke();
 
     protected override Node Layout() =>

@@ -13,6 +13,7 @@ public static class PetEventPacks
     {
         if (string.IsNullOrEmpty(productId))
             return;
+        UIManager.ShowLoading();
         if (productId.StartsWith(Free, StringComparison.Ordinal))
         {
             SendRequestBuyIAPPack(new(productId, "", ""), afterwards);
@@ -23,7 +24,11 @@ public static class PetEventPacks
             purchase =>
             {
                 if (!purchase.ReadByTheRule() || purchase.product is not { } product)
+                {
+                    // A store that cannot sell says nothing; the loading shown for it goes all the same.
+                    UIManager.HideLoading();
                     return;
+                }
                 SendRequestBuyIAPPack(
                     new(productId, product.TransactionId ?? "", product.Receipt ?? ""),
                     () =>
@@ -42,6 +47,7 @@ public static class PetEventPacks
             request,
             (response, _) =>
             {
+                UIManager.HideLoading();
                 if (response.giftPack is { } pack && !pack.IsEmpty())
                     UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = pack });
                 onDelivered();

@@ -5,6 +5,7 @@ public sealed partial class PopupHiddenChallenge
     Text txtMapName = null!;
     Text txtAttempts = null!;
     Text txtStars = null!;
+    Text txtStarsGot = null!;
     SceneObject pnlInfo = null!;
     Text txtInfoTitle = null!;
     Text txtInfoContent = null!;
@@ -98,6 +99,7 @@ public sealed partial class PopupHiddenChallenge
                         Skin.Dialog(
                                 "UI_HIDDEN_CHALLENGE_REWARDS",
                                 OnCloseRewards,
+                                Ui.Row(Skin.Icon("star", 48f), Skin.Label(out txtStarsGot)).Gap(12f),
                                 Ui.Scroll(Ui.Column().Gap(16f).Rows(out contentListReward, Ui.View<ItemRewardHCComp>()))
                                     .Height(1100f)
                             )

@@ -71,6 +71,10 @@ public sealed partial class PopupHiddenChallenge
 
     void OpenRearingPack() => pnl_rearing.SetActive(true);
 
+    /// <summary>Has the server deliver the rearing pack; the store's recovery of a pending purchase comes here too.</summary>
+    public static void SendRequestBuyIAPPack(EventNewPetBuyPackRequest request, Action onDelivered) =>
+        PetEventPacks.SendRequestBuyIAPPack(request, onDelivered);
+
     public void OnClickedBuyRearing()
     {
         var product = GameConfigManager.ConfigEventNewPet.GetConfig()?.iappack.Split(';')[0] ?? "";

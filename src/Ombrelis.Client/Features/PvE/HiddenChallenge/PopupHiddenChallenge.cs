@@ -48,7 +48,9 @@ public sealed partial class PopupHiddenChallenge : UIDialog
         );
         txtAttempts.Value = Localization.Format("UI_ATTEMPT_REMAINING", Progress.countAttack, limit);
         var top = map.ListReward.Keys.LastOrDefault();
-        txtStars.Value = string.Create(CultureInfo.InvariantCulture, $"{Progress.GetStars(map.id)}/{top}");
+        var stars = Progress.GetStars(map.id);
+        txtStarsGot.Value = stars.ToString(CultureInfo.InvariantCulture);
+        txtStars.Value = string.Create(CultureInfo.InvariantCulture, $"{stars}/{top}");
         LoadStages(map);
         UINotificationManager.CheckShowNotice(NoticeType.HIDDEN_CHALLENGE, NoticeType.COUNTRYSIDE);
         notiReward.SetActive(PopupHiddenChallengeList.IsRewardNotice(map));

@@ -2,9 +2,7 @@ namespace Ombrelis.Features.PvE;
 
 public sealed partial class PopupHiddenChallengeBattle
 {
-    readonly List<HeroTierComp> enemyContent = [];
     readonly List<Image> stars = [];
-    SceneObject btnAdvance = null!;
     RowList<Text> rewardNode = null!;
     RowList<RuneBuffIcon> buffNode = null!;
     Text txtFirstWin = null!;
@@ -25,8 +23,7 @@ public sealed partial class PopupHiddenChallengeBattle
 
     protected override Node Layout() =>
         Ui.Stack(
-                Skin.Dialog(
-                    "UI_HIDDEN_CHALLENGE_STAGE_PREVIEW",
+                Skin.Untitled(
                     CloseDialog,
                     Ui.Row(Ui.Repeat(3, _ => Ui.Image().Size(90f).BindInto(stars))).Gap(10f),
                     Skin.Paper(

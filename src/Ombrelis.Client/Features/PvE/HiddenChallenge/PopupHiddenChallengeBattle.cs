@@ -5,18 +5,20 @@ namespace Ombrelis.Features.PvE;
 /// enemies. Opening it makes the stage's runes the ones the battle gives the enemies.
 /// </summary>
 [Dialog(HideAction = UIDialogController.HideAction.Destroy)]
-public sealed partial class PopupHiddenChallengeBattle : UIDialog
+public sealed partial class PopupHiddenChallengeBattle : PopupAdvanceBattle
 {
-    public sealed class HiddenChallenge
+    /// <summary>
+    /// A stage's preview, over the preview's own record: its mode and its start are its own members, which the preview
+    /// reads in place of the record's; the record's enemy list holds the enemy team.
+    /// </summary>
+    public sealed class HiddenChallenge : Param
     {
-        /// <summary>The enemies of the battle previewed.</summary>
-        public List<BattleHeroInfo> listEnemies = [];
-        public GameMode gameMode;
+        public new GameMode gameMode;
         public ConfigFormationHiddenChallenge? stage;
         public int mapId;
         public bool canAdvance;
         public List<EnemyFormation> listEnemy = [];
-        public Action? OnClickedButtonAdvance;
+        public new Action? OnClickedButtonAdvance;
     }
 
     const int StageLevel = 360;
@@ -56,9 +58,10 @@ public sealed partial class PopupHiddenChallengeBattle : UIDialog
             _ => "",
         };
 
+    // Replaces the preview's display: neither its reward strip nor its mode rows are filled.
     public override void Shown()
     {
-        HCParam = Parameter as HiddenChallenge;
+        LoadParameter();
         LoadTargets();
         LoadBuffs();
         LoadEnemyFormation();
@@ -120,7 +123,13 @@ public sealed partial class PopupHiddenChallengeBattle : UIDialog
         buffNode.Show(runes, (icon, rune) => icon.Show(rune, OnClickedBuff));
     }
 
-    void LoadEnemyFormation()
+    protected override void LoadParameter()
+    {
+        base.LoadParameter();
+        HCParam = Parameter as HiddenChallenge;
+    }
+
+    protected override void LoadEnemyFormation()
     {
         petComp.SetActive(false);
         if (HCParam?.stage?.pet is { } pet)
@@ -147,7 +156,8 @@ public sealed partial class PopupHiddenChallengeBattle : UIDialog
         }
     }
 
-    public void OnClickedAdvance() => HCParam?.OnClickedButtonAdvance?.Invoke();
+    /// <summary>Starts the stage through the action its node gave, never the dungeon's choice of a side.</summary>
+    public new void OnClickedAdvance() => HCParam?.OnClickedButtonAdvance?.Invoke();
 
     public void OnClickedBuff(ConfigRuneRecord rune)
     {

@@ -6,7 +6,7 @@ public sealed partial class UIRaidBossInfoComp
     Text txtTitle = null!;
     Text txtChange = null!;
     UIInfoComp info = null!;
-    readonly List<Image> modelSlots = [];
+    readonly List<StageView> modelSlots = [];
     RowList<UIRaidBossMissionComp> contentMission = null!;
     UIRaidBossMissionComp missionAll = null!;
 
@@ -17,7 +17,24 @@ public sealed partial class UIRaidBossInfoComp
                         Ui.Stack(Ui.Image(out imgBG).Set<Image>(image => image.KeepAspect = false))
                             .Stretch(8f)
                             .Clip(20f),
-                        Ui.Row(Ui.Repeat(5, _ => Ui.Image().Size(150f).BindInto(modelSlots)))
+                        Ui.Row(
+                                Ui.Repeat(
+                                    5,
+                                    _ =>
+                                        Ui.Stack()
+                                            .With(
+                                                out StageView slot,
+                                                view =>
+                                                    (view.Zoom, view.Origin, view.Pitch) = (
+                                                        BossZoom,
+                                                        new(0.5f, 0.06f),
+                                                        0f
+                                                    )
+                                            )
+                                            .Size(150f)
+                                            .BindInto(modelSlots)
+                                )
+                            )
                             .Gap(4f)
                             .At(Anchor.Bottom, 0f, 24f),
                         Ui.View(out info).At(Anchor.TopRight, -20f, -20f)
@@ -33,6 +50,8 @@ public sealed partial class UIRaidBossInfoComp
             )
             .Gap(14f)
             .Name("UIRaidBossInfoComp");
+
+    const float BossZoom = 54f;
 
     /// <summary>A mission's row and the gap below it.</summary>
     const float MissionPitch = 160f + 12f;

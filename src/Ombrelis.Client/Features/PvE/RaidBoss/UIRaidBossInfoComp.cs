@@ -10,8 +10,16 @@ public sealed partial class UIRaidBossInfoComp : View
 {
     static readonly string[] raceWords = ["beast", "elf", "human", "goblin", "undead", "god", "demon"];
 
+    /// <summary>The layer named "Character", that of battle units.</summary>
+    const int CharacterLayer = GameManager.UnitLayer;
+
     public ConfigRaidBossRecord? conf;
-    public List<Image> cachedModels = [];
+    public List<SceneObject> cachedModels = [];
+
+    // Where a boss stands in its slot when its model carries no placement of its own.
+    public Vector3 scale3D = Vector3.One;
+    public Vector3 rotate3D = new(0f, 180f, 0f);
+    public Vector3 pos3D = Vector3.Zero;
 
     /// <summary>The backdrops by race, a backdrop's name holding its race's word.</summary>
     public List<string> matBG = [.. raceWords.Select(race => "backdrop_" + race)];
@@ -38,10 +46,10 @@ public sealed partial class UIRaidBossInfoComp : View
         info.title = row.title + "_TITLE";
         info.content = "UI_RAID_BOSS_INFO";
         foreach (var model in cachedModels)
-            model.SetActive(false);
+            model.OrNull()?.Destroy();
         cachedModels.Clear();
         foreach (var slot in modelSlots)
-            slot.SetActive(false);
+            slot.SceneObject.SetActive(false);
         var index = 0;
         foreach (var enemy in row.listEnemyInfo.Values)
             LoadModel(GameConfigManager.configHero.GetConfigRecordById(enemy.id), index++);
@@ -77,14 +85,37 @@ public sealed partial class UIRaidBossInfoComp : View
 
     public void LoadModel(ConfigHeroRecord? hero, int slot)
     {
-        if (hero is null || slot >= modelSlots.Count)
+        if (hero is null || slot >= modelSlots.Count || GameResourceManager.GetPrefab(hero.name) is not { } template)
             return;
-        var model = modelSlots[slot];
-        model.Sprite = HeroFigure.Of(hero);
-        model.SetActive(_hideHeroModelStack == 0);
+        var holder = modelSlots[slot];
+        var model = template.Copy(holder.SceneObject);
+        model.GetOrAddComponent<CharacterAnimatorController>();
         cachedModels.Add(model);
+        holder.SceneObject.SetActive(true);
+        model.SetActive(_hideHeroModelStack == 0);
+        DVGameObjectUtils.SetLayerRecursively(model, CharacterLayer);
+        Place(model, template);
         var voice = RandomStream.Looks.Range(0, 2) == 0 ? "SFX_Hero_{0}_Dialog_Select" : "SFX_Hero_{0}_Dialog_Upgrade";
         SfxManager.Instance.OrNull()?.Play2D(string.Format(CultureInfo.InvariantCulture, voice, hero.GetHeroSFXId));
+    }
+
+    /// <summary>By the model's hero-info placement where it has one, else by its own scale; always at the slot's spot.</summary>
+    void Place(SceneObject model, SceneObject template)
+    {
+        if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
+        {
+            model.Transform.LocalEulerAngles = placement.LocalRotationInHeroInfo;
+            model.Transform.LocalScale =
+                Vector3.One
+                * placement.LocalScaleInHeroInfo
+                / (UIManager.Instance.OrNull()?.SceneObject.Transform.LocalScale.X ?? 1f);
+        }
+        else
+        {
+            model.Transform.LocalScale = scale3D * DialogLoadModelComponent.ScaleFor(template.Transform.LocalScale.X);
+            model.Transform.LocalEulerAngles = rotate3D;
+        }
+        model.Transform.LocalPosition = pos3D;
     }
 
     /// <summary>Hides the bosses while a dialog lies over them, and shows them again once the last one has gone.</summary>
@@ -92,7 +123,7 @@ public sealed partial class UIRaidBossInfoComp : View
     {
         _hideHeroModelStack = show ? Math.Max(_hideHeroModelStack - 1, 0) : _hideHeroModelStack + 1;
         foreach (var model in cachedModels)
-            model.SetActive(_hideHeroModelStack == 0);
+            model.OrNull()?.SetActive(_hideHeroModelStack == 0);
     }
 
     void Claim(ConfigRaidBossRecord row, RaidBossRewardInfo step) =>

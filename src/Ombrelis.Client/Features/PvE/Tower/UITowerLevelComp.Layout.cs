@@ -35,7 +35,10 @@ public sealed partial class UITowerLevelComp
                 Ui.Image(out imgGate).At(Anchor.Left, 40f, 0f).Size(230f, 270f).Name("gate"),
                 Ui.Row(
                         Ui.Stack()
-                            .With(out boss_holder, view => (view.Zoom, view.Origin) = (70f, new(0.5f, 0.04f)))
+                            .With(
+                                out boss_holder,
+                                view => (view.Zoom, view.Origin) = (70f / FloorDoorBoss.TowerScale, new(0.5f, 0.04f))
+                            )
                             .Size(230f)
                             .Name("boss"),
                         Ui.Column(

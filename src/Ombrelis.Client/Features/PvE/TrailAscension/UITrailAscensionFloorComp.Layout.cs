@@ -15,7 +15,14 @@ public sealed partial class UITrailAscensionFloorComp
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Row(
-                        FloorDoor.Of(210f, 70f, 54f, out boss_holder, out doorLocked, out doorOpen),
+                        FloorDoor.Of(
+                            210f,
+                            70f,
+                            54f / FloorDoorBoss.TowerScale,
+                            out boss_holder,
+                            out doorLocked,
+                            out doorOpen
+                        ),
                         FloorDoor.Floor(
                             out txtFloor,
                             44f,

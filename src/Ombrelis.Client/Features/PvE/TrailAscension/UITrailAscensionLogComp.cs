@@ -35,11 +35,16 @@ public sealed partial class UITrailAscensionLogComp : View
         SceneObject.SetActive(true);
     }
 
-    public void OnChangeToggle(int tab)
-    {
-        idxToggleChoice = tab;
-        LoadUI(logs);
-    }
+    /// <summary>The tabs settle in the moment after a tap, so the list is filled again from the one then chosen.</summary>
+    public void OnChangeToggle(int tab) =>
+        After(
+            0.01f,
+            () =>
+            {
+                idxToggleChoice = tab;
+                LoadUI(logs);
+            }
+        );
 
     public void OnShowBattleLog(PFBattleLogInfo log) => UITrailAscensionBattleInfo.OnShowBattleLog(log);
 }

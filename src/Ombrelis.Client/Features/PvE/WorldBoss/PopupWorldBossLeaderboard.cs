@@ -109,9 +109,7 @@ public sealed class PopupWorldBossLeaderboard : View
             avatar,
             statistic.Level,
             string.IsNullOrEmpty(player.Profile.DisplayName) ? NoName : player.Profile.DisplayName,
-            // The board's rows carry the campaign team's power, the player's own entry among them; the event's power
-            // statistic is never written, so the own row reads the same figure as the board beside it.
-            statistic.PowerCampaign,
+            statistic.PowerEvent,
             (player.Inventory.UsesOf(Crown) ?? 0).ToString(CultureInfo.InvariantCulture),
             position,
             lbName,

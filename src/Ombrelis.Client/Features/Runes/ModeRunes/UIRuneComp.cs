@@ -194,6 +194,9 @@ public sealed partial class UIRuneComp : View
                 {
                     UIManager.HideDialog(UIDialogName.PopupChooseRune);
                     MessageBus.Send("OnCompletedNodeDungeon", this, response);
+                    GameAnalytic.DungeonRelicClaim(
+                        (confRune?.id ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture)
+                    );
                     After(UnlockSeconds, () => lockRequest = false);
                 },
                 (_, code) =>

@@ -56,7 +56,7 @@ public sealed partial class GemDeals : View
             productId,
             unit =>
             {
-                if (!unit.ReadByTheRule())
+                if (!unit.ReadByTheRule(inProgressIsError: true))
                     return;
                 var product = unit.product!;
                 RequestClaimGem(

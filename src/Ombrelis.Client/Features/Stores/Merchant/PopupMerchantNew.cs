@@ -22,8 +22,18 @@ public sealed partial class PopupMerchantNew : UIDialog
         MessageBus.Subscribe(MessageType.OnEventOfferChanged, RenderNotifies);
         MessageBus.Subscribe(MessageType.OnUpdatePopupMerchant, Refresh);
         MessageBus.Subscribe(MessageType.OnHidePackageTab, Refresh);
+        MessageBus.Subscribe(MessageType.OnBuyFromMerchant, OnBuyFromMerchant);
         pnlSpecialOffer.SetActive(false);
         Refresh();
+        // The packs fill their rows over the first frame; the sections are measured again once they have.
+        RunRoutine(
+            Wait.Frame,
+            () =>
+            {
+                Rebuild(pnlDailyOffer);
+                Rebuild(pnlEventOffer);
+            }
+        );
     }
 
     public override void Hidden()
@@ -35,7 +45,9 @@ public sealed partial class PopupMerchantNew : UIDialog
         MessageBus.Unsubscribe(MessageType.OnEventOfferChanged, RenderNotifies);
         MessageBus.Unsubscribe(MessageType.OnUpdatePopupMerchant, Refresh);
         MessageBus.Unsubscribe(MessageType.OnHidePackageTab, Refresh);
+        MessageBus.Unsubscribe(MessageType.OnBuyFromMerchant, OnBuyFromMerchant);
         ToggleSpecialDeals.SetWithoutNotify(true);
+        StopAllRoutines();
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
     }
 
@@ -102,9 +114,14 @@ public sealed partial class PopupMerchantNew : UIDialog
     public void MoveToSPecialDeals()
     {
         pnlSpecialOffer.SetActive(true);
+        Rebuild(pnlSpecialOffer);
         ToggleSpecialDeals.SetWithoutNotify(true);
         Log.Error(RebuildLine);
     }
+
+    void OnBuyFromMerchant() => Rebuild(pnlSpecialOffer);
+
+    static void Rebuild(SceneObject section) => ((RectTransform)section.Transform).ForceRebuild();
 
     void OnSpecialDealsToggled(bool isOn)
     {

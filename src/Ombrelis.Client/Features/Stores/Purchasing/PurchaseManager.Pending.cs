@@ -23,7 +23,8 @@ public sealed partial class PurchaseManager
 
     IEnumerable<Wait> WaitToDeliver(Product product)
     {
-        Log.Warning($"Waiting to deliver {product.Id}");
+        // A purchase reported before anyone is signed in waits here at every start that finds one open.
+        OrdinaryErrors.Write($"Waiting to deliver {product.Id}");
         while (ServerAPINetwork.GetPlayerMe() is null)
             yield return Wait.Seconds(PendingPoll);
         while (ServerAPINetwork.GetPlayerMe() is not { IsValidConnection: true })
@@ -158,10 +159,11 @@ public sealed partial class PurchaseManager
             GameAnalytic.CheckoutShop(productId);
             // Closed once delivered, as the pet event's own screen closes it: closed before the answer, a claim that
             // failed would lose the paid pack.
-            PetEventPacks.SendRequestBuyIAPPack(
-                new(productId, transactionId, receipt),
-                () => ConfirmPendingPurchase(product)
-            );
+            EventNewPetBuyPackRequest request = new(productId, transactionId, receipt);
+            if (listed)
+                PopupHiddenChallenge.SendRequestBuyIAPPack(request, () => ConfirmPendingPurchase(product));
+            else
+                ItemRewardHCComp.SendRequestBuyIAPPack(request, () => ConfirmPendingPurchase(product));
             return;
         }
         if (GameConfigManager.ConfigIAPTheLimitedOfferPack.GetConfigRecordByProductId(productId) is not null)

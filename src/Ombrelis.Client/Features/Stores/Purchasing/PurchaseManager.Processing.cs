@@ -109,12 +109,29 @@ public sealed partial class PurchaseManager
         var price = (double)PriceOfPurchase(product);
         var player = ServerAPINetwork.GetPlayerMe();
         var level = player?.Statistic.Stage.ToString(CultureInfo.InvariantCulture) ?? "";
-        GameAnalytic.IAP(product.Id, price, product.TransactionId, product.CurrencyCode, 1, level);
-        GameAnalytic.CheckSendFirstPurchase(player, product.Id);
+        if (GooglePurchase.FromJson(product.Receipt) is { PayloadData: { } payload } receipt)
+        {
+            Phone.Attribution.ValidateAndSendInAppPurchase(
+                AndroidPublicKey,
+                payload.signature ?? "",
+                payload.json ?? "",
+                price.ToString(CultureInfo.InvariantCulture),
+                product.CurrencyCode,
+                null,
+                OnPurchaseRevenueValidated
+            );
+            GameAnalytic.IAP(product.Id, price, receipt.TransactionID, product.CurrencyCode, 1, level);
+        }
+        GameAnalytic.CheckSendFirstPurchase(player, product.Id, price, product.CurrencyCode);
         PFDataManager.SendUpdateTransaction(product.TransactionId!);
         if (player is not null)
             GameAnalytic.IAP_SDK(player, price, product.CurrencyCode);
     }
+
+    static void OnPurchaseRevenueValidated(ServiceAnswer answer) =>
+        Log.Info(
+            (answer.Succeeded ? "Purchase revenue validated: " : "Purchase revenue not validated: ") + answer.Text
+        );
 
     void ShowPurchasePFError(PlayFabError error, Product product)
     {

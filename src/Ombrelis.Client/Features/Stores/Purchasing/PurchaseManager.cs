@@ -68,7 +68,7 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
     }
 
     public void OnInitializeFailed(string reason, string? message = null) =>
-        Log.Warning(
+        Log.Info(
             message is null
                 ? "OnInitializeFailed InitializationFailureReason:" + reason
                 : string.Format(
@@ -100,12 +100,9 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
     /// <summary>The goods were delivered: the store may close the transaction.</summary>
     public static void ConfirmPendingPurchase(Product product) => StoreController?.ConfirmPendingPurchase(product);
 
-    /// <summary>
-    /// The store's price, or until the store has its products the table's, written as the practice store writes
-    /// its own ("$1.99") rather than as the bare number the table holds.
-    /// </summary>
+    /// <summary>The store's price, or the caller's own until the store knows the product.</summary>
     public static string GetStringPrice(string productId, string defaultPrice) =>
-        GetProduct(productId)?.PriceText ?? ListPriceText(defaultPrice);
+        GetProduct(productId)?.PriceText ?? defaultPrice;
 
     /// <summary>A table's price as a player reads it; a text that is no number stays as it is.</summary>
     public static string ListPriceText(string price) =>
@@ -138,17 +135,27 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
         });
     }
 
-    /// <summary>The subscription that runs now, if any.</summary>
-    Product? GetCurrentSubscribe() =>
-        Products?.FirstOrDefault(product =>
-            product.Definition.Type == ProductType.Subscription
-            && product.Receipt is { } receipt
-            && CheckIfProductIsAvailableForSubscriptionManager(receipt)
-        );
+    /// <summary>The subscription that runs now, if any; a receipt that cannot be read gives none.</summary>
+    Product? GetCurrentSubscribe()
+    {
+        try
+        {
+            return Products?.FirstOrDefault(product =>
+                product.Definition.Type == ProductType.Subscription
+                && product.Receipt is { Length: > 0 } receipt
+                && CheckIfProductIsAvailableForSubscriptionManager(receipt)
+            );
+        }
+        catch (Newtonsoft.Json.JsonException e)
+        {
+            Log.Error(e.Message);
+            return null;
+        }
+    }
 
     static bool CheckIfProductIsAvailableForSubscriptionManager(string receipt)
     {
-        var fields = Receipts.Read<Dictionary<string, object?>>(receipt);
+        var fields = Json.Read<Dictionary<string, object?>>(receipt);
         if (fields is null || !fields.ContainsKey("Store") || !fields.ContainsKey("Payload"))
         {
             Log.Info("The product receipt does not contain enough information");

@@ -17,6 +17,8 @@ public sealed record PurchaseUnit(
     PurchaseFailureReason failureReason = PurchaseFailureReason.Unknown
 )
 {
+    const string InProgressLine = "==== Purchase still in progress";
+
     /// <summary>Paid for and validated: the buyer sends its claim now.</summary>
     public bool MayClaim => purchaseState == PurchaseState.COMPLETED && errorCode == PlayFabErrorCode.Success;
 
@@ -26,14 +28,22 @@ public sealed record PurchaseUnit(
     /// Whether a purchase still in progress leaves the loading indicator up: the earlier purchase of the product is
     /// still under way, and its own outcome takes the indicator down.
     /// </param>
-    public bool ReadByTheRule(bool failureClosable = false, bool waitsForEarlierPurchase = false)
+    /// <param name="inProgressIsError">Whether a purchase still in progress is written as an error.</param>
+    public bool ReadByTheRule(
+        bool failureClosable = false,
+        bool waitsForEarlierPurchase = false,
+        bool inProgressIsError = false
+    )
     {
         switch (purchaseState)
         {
             case PurchaseState.UNSUPPORTED:
                 return false;
             case PurchaseState.INCOMPLETE:
-                Log.Info("==== Purchase still in progress");
+                if (inProgressIsError)
+                    OrdinaryErrors.Write(InProgressLine);
+                else
+                    Log.Info(InProgressLine);
                 if (!waitsForEarlierPurchase)
                     UIManager.HideLoading();
                 return false;

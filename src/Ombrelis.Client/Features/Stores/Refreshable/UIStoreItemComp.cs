@@ -121,9 +121,6 @@ public sealed partial class UIStoreItemComp : View
         itemSprite = Sprites.GetItemReward(itemRewardType, good.itemId);
         if (good.gearRaceBonus is { } bonus && GameShareUtils.GetRaceByIndex(bonus.raceBonus) is var gearRace)
             ShowRace(gearRace);
-        // A daily deal's gear whose race is drawn as it is bought, marked as on the merchant's page and in its card.
-        else if (itemRewardType == ItemRewardType.GEAR && good.GuaranteeRaceBonus == 1)
-            ShowRace(ERace.All);
     }
 
     void ShowRace(ERace race)

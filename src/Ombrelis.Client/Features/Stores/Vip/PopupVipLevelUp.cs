@@ -61,7 +61,7 @@ public sealed partial class PopupVipLevelUp : UIDialog
                 (PFDataManager.inboxes ??= []).Add(letter);
                 MessageBus.Send(MessageType.OnGetNewMail);
             },
-            error => Log.Warning(error.GenerateErrorReport())
+            error => Log.Info(error.GenerateErrorReport())
         );
 
     static PrivateMail? Letter(string? result)

@@ -136,13 +136,17 @@ static partial class WorldBossFights
                 level = fighter.Level,
                 avatar = fighter.Avatar,
                 frame = fighter.Frame,
-                powerRating = fighter.Statistics[STAT_POWER_CAMPAIGN],
+                powerRating = PowerOf(fighter),
                 itemGot = standing.items,
                 timeUpdate = standing.time,
             };
         }
         return new(request) { listCached = top, myRank = ranked.IndexOf(player.Id) };
     }
+
+    // A resident fights without a saved team, so its campaign team stands in for the event's.
+    static int PowerOf(Player fighter) =>
+        fighter.Statistics[STAT_POWER_EVENT] is > 0 and var power ? power : fighter.Statistics[STAT_POWER_CAMPAIGN];
 
     static WorldBossGetTotalItemResponse Total(Player player, WorldBossGetTotalItemRequest request)
     {

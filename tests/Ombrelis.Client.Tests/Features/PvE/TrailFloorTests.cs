@@ -1,0 +1,27 @@
+using Ombrelis.Client.Tests.UI;
+using Ombrelis.Features.PvE;
+
+namespace Ombrelis.Client.Tests.Features.PvE;
+
+/// <summary>A floor of the trail, with its first enemy standing in the door.</summary>
+public sealed class TrailFloorTests : WidgetTest
+{
+    // The boss stands on the interface's layer, at the tower's scale of its placement.
+    [Fact]
+    public void TheBossStandsOnTheInterfaceAtTheTowersScale()
+    {
+        Show(Ui.View(out UITrailAscensionFloorComp row).Width(900f));
+        var hero = GameConfigManager.configHero.Records.First(hero =>
+            GameResourceManager.GetPrefab(hero.prefab)?.GetComponent<ChessPrefabTransformInformation>() is not null
+        );
+
+        row.LoadModel(hero);
+        Host.Step();
+
+        var holder = row.SceneObject.GetComponentsInChildren<StageView>().Single();
+        var boss = Assert.Single(holder.SceneObject.Children, child => child.ActiveSelf);
+        var placement = boss.GetComponent<ChessPrefabTransformInformation>()!;
+        Assert.Equal(5, boss.Layer);
+        Assert.Equal(placement.LocalScaleInTower * 128f, boss.Transform.LocalScale.X, 3);
+    }
+}
