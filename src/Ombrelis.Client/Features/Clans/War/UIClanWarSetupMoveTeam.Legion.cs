@@ -34,9 +34,9 @@ public sealed partial class UIClanWarSetupMoveTeam
                 }
                 for (var place = 0; place < ids.Count; place++)
                     seats.Add((place, war.GetOwnTowerDefenseBase(tower, place)));
-                // Named as its tile and its panel name it, so that a tower goes by one name on the screen.
+                // Legion towers count from 0 and are named here from 1.
                 block.Load(
-                    ClanWarLook.LegionTowerName(tower, false),
+                    ClanWarLook.TowerName(tower + 1, false),
                     seats,
                     (cell, seat) => cell.LoadUILegionWar(tower, seat.Place, seat.Base, towerId, defBase)
                 );
