@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Ombrelis.Client.Tests.App;
 using Ombrelis.Features.Events;
 
@@ -141,11 +142,22 @@ public sealed class OfferClaimTests : MenuTest
             error == 0 ? new ClaimIAPPackResponse(request) { reward = new() } : new CommonErrorResponse(request, error)
         );
         List<bool> heard = [];
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        Host.World.Ended += () => Log.Logger = before;
 
         TabEventFrosty.BuyFromStore(product, MerchantShopType.EVENT_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
         Pay(product);
 
         Assert.Equal([delivered], heard);
+        // A refusal is written to the error log with its name.
+        Assert.Equal(
+            !delivered,
+            lines.Leveled.Contains(
+                (LogLevel.Error, "Receive error RequestClaim, error=" + Debugger.FindConstName<NetAPIErrorCode>(error))
+            )
+        );
         Assert.Equal(delivered, store.Confirmed.Count == 1);
         Assert.False(UIManager.IsShowingLoading());
         var messages = UIManager.Instance.messageBox;

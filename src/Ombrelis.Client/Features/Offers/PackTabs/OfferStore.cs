@@ -118,7 +118,7 @@ public static class OfferStore
             (_, error) =>
             {
                 if (errorLine is not null)
-                    Log.Warning(errorLine + Debugger.FindConstName<NetAPIErrorCode>(error));
+                    OrdinaryErrors.Write(errorLine + Debugger.FindConstName<NetAPIErrorCode>(error));
                 if (handleError)
                     ServerErrorHandler.HandleError(error);
                 callback(ClaimEnd.Refusal(error), null);
