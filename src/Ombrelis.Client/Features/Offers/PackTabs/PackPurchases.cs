@@ -19,13 +19,15 @@ public static class PackPurchases
     /// pack was delivered.
     /// </summary>
     /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
+    /// <param name="handleError">Whether a refused claim is shown here too, besides what the network layer shows of it.</param>
     public static void BuyFromStore(
         string productId,
         MerchantShopType type,
         int shopId,
         bool isEventOffer,
         Action<bool, string, ClientDataPlayer?> OnClaimRewardCompleted,
-        bool waitsForEarlierPurchase = false
+        bool waitsForEarlierPurchase = false,
+        bool handleError = true
     ) =>
         OfferStore.Buy(
             productId,
@@ -41,7 +43,8 @@ public static class PackPurchases
                     {
                         settle(end.Closes);
                         OnClaimRewardCompleted(end.Delivered, id, player);
-                    }
+                    },
+                    handleError
                 ),
             waitsForEarlierPurchase: waitsForEarlierPurchase
         );
