@@ -27,6 +27,18 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void ASecondMenuRootRemovesItselfAndTheFirstStaysInCharge()
+    {
+        OpenMenu();
+        var first = Menu;
+
+        var copy = new SceneObject("Copy").AddComponent<MainMenuUI>();
+
+        Assert.False(copy.IsAlive());
+        Assert.Same(first, MainMenuUI.Instance);
+    }
+
+    [Fact]
     public void TheMenusBattleFieldCarriesTheSynergyMarksOverItsOwnBoard()
     {
         OpenMenu();
