@@ -143,11 +143,14 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void TheMerchantTabShowsTheShopsToTheShopsMusic()
+    public void TheMerchantTabShowsTheShopsUnderTheMusicAlreadyPlaying()
     {
         OpenMenu();
+        var playing = AudioCassette.Instance!.CurrentMusicName;
+
         Press("tab_merchant", 1.5f);
-        Assert.Equal(GameMusicLibrary.SHOP, AudioCassette.Instance!.CurrentMusicName);
+
+        Assert.Equal(playing, AudioCassette.Instance!.CurrentMusicName);
         Assert.Contains(Localization.Get("UI_STORE_PAGE_SHOPS"), VisibleTexts());
     }
 
