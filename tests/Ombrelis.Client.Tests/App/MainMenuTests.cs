@@ -143,6 +143,32 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void AShortcutThatGoesFromAnOpenColumnHidesTheEventsButtonWhileTheColumnFolds()
+    {
+        OpenMenu();
+        Press("LeftColumn/btn_scroll", 0.5f);
+        Player.Data.KeyBigOffer.firstPurchase.claimAt = UtcTime.Now;
+
+        MessageBus.Send(MessageType.OnBoughtFirstPurchase);
+        Host.Wait(0.1f);
+        Assert.Equal((false, false), (IsShown("btn_event"), TopInfoComp.Instance.IsLeftShow));
+        Host.Wait(0.2f);
+        Assert.True(IsShown("btn_event"));
+    }
+
+    [Fact]
+    public void ASecondSideColumnPairRemovesItself()
+    {
+        OpenMenu();
+        var first = TopInfoComp.Instance;
+
+        var copy = new SceneObject("Copy").AddComponent<TopInfoComp>();
+
+        Assert.False(copy.IsAlive());
+        Assert.Same(first, TopInfoComp.Instance);
+    }
+
+    [Fact]
     public void TheMerchantTabShowsTheShopsUnderTheMusicAlreadyPlaying()
     {
         OpenMenu();
