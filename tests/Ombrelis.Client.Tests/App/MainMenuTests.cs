@@ -325,6 +325,18 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal(TAB_CAMPAIGN, Tab);
     }
 
+    [Fact]
+    public void TheMerchantShortcutThenTheVipShortcutOpenTheMerchantOnItsVipOffers()
+    {
+        OpenMenu();
+
+        UIRemote.Show(UIDirection.TAB_MERCHANT, UIDirection.TAB_MERCHANT_VIP);
+        Host.Wait(0.5f);
+
+        Assert.True(IsOpen(UIDialogName.PopupMerchant));
+        Assert.Equal(TAB_CAMPAIGN, Tab);
+    }
+
     // The daily quests' shortcut asks for the daily tab, whichever tab the player last left the quests on.
     [Fact]
     public void TheDailyQuestsShortcutOpensTheDailyTab()
