@@ -28,6 +28,16 @@ public static class UIRemote
             route.AppendInterval(PauseBetweenTargets).AppendCallback(() => ActionOf(target)?.Invoke());
     }
 
+    /// <summary>Switches off the five pages the shortcuts lead to.</summary>
+    public static void TurnOffAllMainPanels()
+    {
+        Page<UIFortressTab>()?.SceneObject.SetActive(false);
+        _tabCountryside?.SceneObject.SetActive(false);
+        Page<UIBattleTab>()?.SceneObject.SetActive(false);
+        _tabHeroes?.SceneObject.SetActive(false);
+        Page<UIStoreTab>()?.SceneObject.SetActive(false);
+    }
+
     static Action? ActionOf(UIDirection target) =>
         target switch
         {
