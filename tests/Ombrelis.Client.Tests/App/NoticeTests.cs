@@ -281,6 +281,18 @@ public sealed class NoticeTests : MenuTest
     }
 
     [Fact]
+    public void ACellFilledAfterTheMenuHasGoneStillGetsTheMenusDot()
+    {
+        OpenMenu();
+        Scenes.Find<UINotificationManager>()!.DestroyNow();
+        var holder = Ui.Stack().With(out Cell cell, cell => cell.typeNoti = NoticeType.BAG).Build(Menu.SceneObject);
+
+        UINotificationManager.CheckAddNotiComponent(cell, holder);
+
+        Assert.Single(holder.Children);
+    }
+
+    [Fact]
     public void OpeningTheFriendListLooksAgainAtTheReferralsDots()
     {
         OpenMenu();
