@@ -9,6 +9,10 @@ public sealed class ScriptedClient(ServerAccess access, Action pump) : IDisposab
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    // How many new links a login takes when the server turns each away before it has taken it in (see
+    // ScriptedLink.WasTurnedAway): a server that does so again and again is not merely busy.
+    const int LinksPerLogin = 5;
+
     readonly List<ScriptedLink> links = [];
 
     /// <summary>Where the server sees this client's links come from: on a network in memory, one address of the internet; over TCP, an address of this machine.</summary>
@@ -63,21 +67,43 @@ public sealed class ScriptedClient(ServerAccess access, Action pump) : IDisposab
     public LoginResponse LogIn(LoginRequest? request = null, string? address = null)
     {
         var entry = ServerList().Servers?[0] ?? new();
-        Api = Connect(address ?? entry.ip ?? "", entry.port, entry.tcp);
-        var response = Api.Try(request ?? new LoginRequest(PlayerId, Ticket));
-        Api.Token = response.token;
+        request ??= new LoginRequest(PlayerId, Ticket);
+        var (link, response) = LogInOnNewLink(() => Connect(address ?? entry.ip ?? "", entry.port, entry.tcp), request);
+        (Api, link.Token) = (link, response.token);
         return response;
     }
 
     public ScriptedLink JoinChat(string language, out ChatLoginResponse response)
     {
         var entry = ServerList().Chat?[0] ?? new();
-        var chat = Connect(entry.ips?[0] ?? "", entry.port);
-        response = chat.Try(
-            new ChatPlayerLoginRequest(PlayerId, Ticket, 1) { pullHistory = true, language = language }
-        );
+        ChatPlayerLoginRequest request = new(PlayerId, Ticket, 1) { pullHistory = true, language = language };
+        (var chat, response) = LogInOnNewLink(() => Connect(entry.ips?[0] ?? "", entry.port), request);
         chat.Token = response.token;
         return chat;
+    }
+
+    /// <summary>
+    /// Logs in on a link of its own, and on a new one while the server turns the link away before taking it in: a
+    /// login replaces the session, so asking it again does no harm.
+    /// </summary>
+    (ScriptedLink Link, TResponse Response) LogInOnNewLink<TResponse>(
+        Func<ScriptedLink> connect,
+        NetRequest<TResponse> login
+    )
+        where TResponse : NetResponse, new()
+    {
+        for (var tried = 1; ; tried++)
+        {
+            var link = connect();
+            var response = link.Try(login);
+            if (link.WasTurnedAway && tried < LinksPerLogin)
+            {
+                links.Remove(link);
+                link.Dispose();
+                continue;
+            }
+            return (link, response);
+        }
     }
 
     public ScriptedLink Connect(string address, int port, bool tcp = false, string? key = null)

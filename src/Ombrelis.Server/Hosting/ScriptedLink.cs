@@ -11,6 +11,7 @@ public sealed class ScriptedLink : INetEvents, IDisposable
     readonly Dictionary<int, (INetDataHeader Header, byte[] Body)> answers = [];
     readonly List<(INetDataHeader Header, byte[] Body)> pushes = [];
     int lastRequestId;
+    bool answered;
 
     /// <param name="key">Null for TCP, which has none.</param>
     /// <param name="from">Where the server sees it come from: on a network in memory, or this machine's address a TCP link calls from.</param>
@@ -41,6 +42,13 @@ public sealed class ScriptedLink : INetEvents, IDisposable
     public List<int>? Arrivals { get; set; }
     public bool HasOpened { get; private set; }
     public Disconnection? Closed { get; private set; }
+
+    /// <summary>
+    /// Whether the server turned the link away as one it did not know, before it answered anything on it. Reliable UDP
+    /// answers a new link's handshake a moment before it takes the link in, and a server whose thread is held up in
+    /// that moment hears the link's first frame as a stranger's: the link was never served.
+    /// </summary>
+    public bool WasTurnedAway => Closed?.Reason == LiteNetLib.DisconnectReason.PeerNotFound && !answered;
 
     public string? Token
     {
@@ -124,6 +132,7 @@ public sealed class ScriptedLink : INetEvents, IDisposable
         var frame = (Header: message.ReadHeader(), message.ReadBytesWithLength().ToArray());
         if (frame.Header.NetType == ENetType.RESPONSE)
         {
+            answered = true;
             answers[frame.Header.RequestId] = frame;
             Arrivals?.Add(frame.Header.RequestId);
         }

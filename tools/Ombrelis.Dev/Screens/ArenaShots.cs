@@ -192,8 +192,18 @@ sealed class ArenaSevenShot() : DialogShot(UIDialogName.PopupArenaSeven)
         Settle(host);
     }
 
-    /// <summary>The seven-hero board reads the same people as the arena's, with their seven-hero power.</summary>
-    internal static void FillBoard(PopupArenaSeven arena) =>
+    /// <summary>
+    /// The seven-hero board reads the same people as the arena's, with their seven-hero power; the player's own row is
+    /// drawn as the position's answer draws it, which no server gives a sample.
+    /// </summary>
+    internal static void FillBoard(PopupArenaSeven arena)
+    {
+        Answer(arena);
+        if (GameManager.PlayerMe is { } player)
+            arena.me.LoadPlayerEntry(player, PFDataManager.ArenaSevenRank, player.Statistic.ArenaSevenPoint);
+    }
+
+    static void Answer(PopupArenaSeven arena) =>
         arena.Setup([
             .. ArenaBoardShot
                 .Ranked(0xB1C2D3E4)

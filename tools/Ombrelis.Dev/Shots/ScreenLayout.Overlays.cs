@@ -19,11 +19,7 @@ static partial class ScreenLayout
     /// Each text laid over a control of another dialog or canvas, which it does not belong to: a notice floating over
     /// the buttons of the screen behind it, or a dialog's caption over buttons that its shade only dims.
     /// </summary>
-    public static IEnumerable<string> OverControls() =>
-        OverControls(
-            [.. Canvases.FindVisible<Graphic>().Select(item => item with { Area = Painted(item) })],
-            Canvases.Screen
-        );
+    public static IEnumerable<string> OverControls() => OnScreen(OverControls);
 
     /// <param name="drawn">Back to front, with the part of the screen each shows.</param>
     internal static IEnumerable<string> OverControls(IReadOnlyList<Visible<Graphic>> drawn, Rect screen)
@@ -68,12 +64,7 @@ static partial class ScreenLayout
     /// Each control that a notice of another dialog or canvas (a toast, a tutorial's box) lies across while letting taps
     /// through to it: the player cannot see what the finger presses. A dialog's panel or shade takes the taps it hides.
     /// </summary>
-    public static IEnumerable<string> UnderNotices() =>
-        UnderNotices(
-            [.. Canvases.FindVisible<Graphic>().Select(item => item with { Area = Painted(item) })],
-            Canvases.Screen,
-            Canvases.HitTest
-        );
+    public static IEnumerable<string> UnderNotices() => UnderNotices(Drawn(), Canvases.Screen, Canvases.HitTest);
 
     /// <param name="drawn">Back to front, with the part of the screen each shows.</param>
     /// <param name="hit">What a tap at a point reaches.</param>
@@ -166,11 +157,7 @@ static partial class ScreenLayout
     /// Where one screen writes its large figures two ways: one of them short (947K, 12M) and another of 100,000 or more
     /// in full (6000000, 15,703,224), so that two figures of one kind read as if they were of two.
     /// </summary>
-    public static IEnumerable<string> FiguresTwoWays() =>
-        FiguresTwoWays(
-            [.. Canvases.FindVisible<Graphic>().Select(item => item with { Area = Painted(item) })],
-            Canvases.Screen
-        );
+    public static IEnumerable<string> FiguresTwoWays() => OnScreen(FiguresTwoWays);
 
     internal static IEnumerable<string> FiguresTwoWays(IReadOnlyList<Visible<Graphic>> drawn, Rect screen)
     {

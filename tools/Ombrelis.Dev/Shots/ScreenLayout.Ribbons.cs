@@ -15,11 +15,7 @@ static partial class ScreenLayout
     /// <summary>A heading's size: a title is written at least this large.</summary>
     const float TitleSize = 48f;
 
-    public static IEnumerable<string> PanelsWithoutRibbon() =>
-        PanelsWithoutRibbon(
-            [.. Canvases.FindVisible<Graphic>().Select(item => item with { Area = Painted(item) })],
-            Canvases.Screen
-        );
+    public static IEnumerable<string> PanelsWithoutRibbon() => OnScreen(PanelsWithoutRibbon);
 
     /// <param name="drawn">Back to front, with the part of the screen each shows.</param>
     internal static IEnumerable<string> PanelsWithoutRibbon(IReadOnlyList<Visible<Graphic>> drawn, Rect screen)

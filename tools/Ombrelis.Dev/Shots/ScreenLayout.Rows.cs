@@ -10,11 +10,7 @@ namespace Ombrelis.Dev.Shots;
 static partial class ScreenLayout
 {
     /// <summary>Each row that runs off the screen, past the card or panel around it, or under its neighbour.</summary>
-    public static IEnumerable<string> RowsTooWide() =>
-        RowsTooWide(
-            [.. Canvases.FindVisible<Graphic>().Select(item => item with { Area = Painted(item) })],
-            Canvases.Screen
-        );
+    public static IEnumerable<string> RowsTooWide() => OnScreen(RowsTooWide);
 
     /// <param name="drawn">Back to front, with the part of the screen each shows.</param>
     internal static IEnumerable<string> RowsTooWide(IReadOnlyList<Visible<Graphic>> drawn, Rect screen)

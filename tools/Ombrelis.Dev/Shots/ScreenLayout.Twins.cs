@@ -12,8 +12,7 @@ static partial class ScreenLayout
     /// <summary>How deep two cards are compared for being built alike.</summary>
     const int ShapeDepth = 6;
 
-    public static IEnumerable<string> EmptyCards() =>
-        EmptyCards([.. Canvases.FindVisible<Graphic>().Select(item => item with { Area = Painted(item) })]);
+    public static IEnumerable<string> EmptyCards() => EmptyCards(Drawn());
 
     /// <param name="drawn">Back to front, with the part of the screen each shows.</param>
     internal static IEnumerable<string> EmptyCards(IReadOnlyList<Visible<Graphic>> drawn)

@@ -32,15 +32,10 @@ static partial class ScreenLayout
 
     static readonly Dictionary<Sprite, Rect> inked = [];
 
-    public static IEnumerable<string> Faults() =>
-        Faults(
-            [.. Canvases.FindVisible<Graphic>().Select(item => item with { Area = Painted(item) })],
-            Canvases.Screen
-        );
+    public static IEnumerable<string> Faults() => OnScreen(Faults);
 
     /// <summary>What the screen's windows cut off (<see cref="Clipped"/>).</summary>
-    public static IEnumerable<string> CutOff() =>
-        Clipped([.. Canvases.FindVisible<Graphic>().Select(item => item with { Area = Painted(item) })]).Distinct();
+    public static IEnumerable<string> CutOff() => Clipped(Drawn()).Distinct();
 
     /// <summary>Whether a panel drawn later, in any dialog, hides the whole of a graphic.</summary>
     public static bool IsHidden(Graphic graphic)
@@ -63,6 +58,14 @@ static partial class ScreenLayout
         }
         return false;
     }
+
+    /// <summary>A check of what the screen shows now.</summary>
+    static IEnumerable<string> OnScreen(Func<IReadOnlyList<Visible<Graphic>>, Rect, IEnumerable<string>> check) =>
+        check(Drawn(), Canvases.Screen);
+
+    /// <summary>Every graphic that shows now, back to front, with the part of the screen each shows.</summary>
+    static List<Visible<Graphic>> Drawn() =>
+        [.. Canvases.FindVisible<Graphic>().Select(item => item with { Area = Painted(item) })];
 
     /// <summary>
     /// The part of the screen where a widget puts paint: a picture's box less the clear margin of its drawing, which

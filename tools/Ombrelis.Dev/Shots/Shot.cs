@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Ombrelis.Assets;
+using Ombrelis.Features.Social;
 using Ombrelis.UI;
 
 namespace Ombrelis.Dev.Shots;
@@ -38,6 +39,8 @@ abstract partial class Shot
         void Note(string asked, string shown) => stoodIn.Add((asked, shown));
         Localization.TermMissing += Report;
         SpriteResource.StoodIn += Note;
+        // No sign-in stands behind a sample: a friend list already held keeps the screens from asking for one.
+        PFFriendManager.Hold([]);
         try
         {
             Build();

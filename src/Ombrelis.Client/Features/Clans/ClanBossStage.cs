@@ -20,10 +20,14 @@ public sealed class ClanBossStage
     /// <summary>Overlays left open by an earlier showing hide nothing now.</summary>
     public void Reset() => hidden = 0;
 
+    /// <summary>The shadow under a model that has placement data of its own, sized by that data.</summary>
+    public SceneObject? goShadow;
+
     /// <summary>
     /// Stands <paramref name="modelName"/> on the stage and greets with the voice of <paramref name="soundId"/>; a
     /// screen that stands its boss in silence passes <paramref name="greet"/> false; a screen that names a
-    /// <paramref name="layer"/> moves the model and all its parts to it.
+    /// <paramref name="layer"/> moves the model and all its parts to it; a screen that keeps
+    /// <paramref name="placedWhereItSays"/> stands a model with placement data where that data puts it.
     /// </summary>
     public void LoadModel(
         int soundId,
@@ -32,7 +36,8 @@ public sealed class ClanBossStage
         StageView holder,
         SwipeHero swipe,
         bool greet = true,
-        int? layer = null
+        int? layer = null,
+        bool placedWhereItSays = false
     )
     {
         foreach (var cached in cachedModels.Values)
@@ -49,13 +54,16 @@ public sealed class ClanBossStage
         Show();
         if (layer is { } onLayer)
             DVGameObjectUtils.SetLayerRecursively(model, onLayer);
-        if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
+        var placed = model.GetComponent<ChessPrefabTransformInformation>();
+        if (placed is { } placement)
         {
             model.Transform.LocalEulerAngles = placement.LocalRotationInHeroInfo;
             model.Transform.LocalScale =
                 Vector3.One
                 * placement.LocalScaleInHeroInfo
                 / (UIManager.Instance.OrNull()?.SceneObject.Transform.LocalScale.X ?? 1f);
+            if (goShadow.OrNull() is { } shadow)
+                shadow.Transform.LocalScale = Vector3.One * placement.shadowScale;
         }
         else
         {
@@ -63,7 +71,7 @@ public sealed class ClanBossStage
             model.Transform.LocalScale = scale3D * HeroScreens.DialogLoadModelComponent.ScaleFor(own);
             model.Transform.LocalRotation = rotate3D;
         }
-        model.Transform.LocalPosition = pos3D;
+        model.Transform.LocalPosition = placedWhereItSays && placed is not null ? placed.LocalPosInHeroInfo : pos3D;
         model.GetComponentInChildren<Animator>()?.Play("Idle");
         if (greet)
             SfxManager.Instance.Play2D(

@@ -117,6 +117,9 @@ public sealed class MatrixBoardStage : View
     /// <summary>Shows or hides the board object, its plane and its tiles together.</summary>
     public void SetActiveMatrixBoard(bool active) => boardObject.SetActive(active);
 
+    /// <summary>Turns the board's camera on or off: off, nothing of the board is drawn or pressed.</summary>
+    public void SetActiveMatrixCamera(bool active) => matrixCamera.SceneObject.SetActive(active);
+
     /// <summary>Lays the floor out: the stage's plane, and every tile at its place, each made once from the template.</summary>
     public void Show(MatrixBoard shown, Action<TileMatrixComp> tapped)
     {

@@ -19,14 +19,14 @@ public static class MatrixTileChoice
                 OnChooseTile(board, tile, board.CanReach(tile));
                 break;
             case InteractType.SELECT_TARGET when board.IsTarget(tile):
-                OnSelectThisTarget(board, tile, _ => board.EndAiming());
+                OnSelectThisTarget(board, tile, _ => board.TargetDone());
                 break;
             case InteractType.SELECT_TARGET:
                 board.EndAiming();
                 break;
             // A tap on the board that hits none of the cannon's sides.
             case InteractType.DIRECTION:
-                DirectionSelected(board, -1);
+                board.DirectionSelected(-1);
                 break;
         }
     }
@@ -100,64 +100,23 @@ public static class MatrixTileChoice
                     case null:
                         return;
                     case EMatrixTile.EMPTY or EMatrixTile.UNKNOWN:
-                        board.DoOpenMatrixTile(tile.Row, tile.Col, true);
+                        board.Host.Send(GameMatrixMessageType.OnMatrixTileOpenSuccess, (tile.Row, tile.Col), tile);
                         break;
                     case EMatrixTile.GATE_OPENED:
-                        EnterGate(response);
+                        MessageBus.Send(GameMatrixMessageType.OnMatrixEnterGateOpened, tile, response);
                         break;
                     case EMatrixTile.WOOD_CHEST:
-                        board.SetTileEmpty(tile.Row, tile.Col);
+                        board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col), tile);
                         PopupReward.Show(response.giftPack);
                         ReportChest(response.giftPack);
                         break;
                     case EMatrixTile.GOLD_CHEST:
-                        board.SetTileEmpty(tile.Row, tile.Col);
-                        ClaimedGoldChest(board, response.giftPack);
+                        board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col), tile);
+                        board.Host.Send(GameMatrixMessageType.OnMatrixClaimedGoldChest, response.giftPack, tile);
                         break;
                 }
             }
         );
-
-    static void EnterGate(MatrixInteractTileResponse response)
-    {
-        if (MatrixGameManager.isFinalFloor || MatrixGameManager.confCurrentStage is not { } conf)
-        {
-            Completed();
-            return;
-        }
-        Matrix.currentStageFloor.floor = response.nextFloor;
-        MatrixGameManager.SetupMatrixGame(conf, false, response.nextFloorData, null);
-        MessageBus.Send(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor);
-    }
-
-    /// <summary>The chest of a chest floor: its rewards, then its gate, or at the stage's end the vault's farewell.</summary>
-    static void ClaimedGoldChest(MatrixBoard board, GiftPack? pack)
-    {
-        if (board.chestCrystal is { } chest)
-            chest.SetTile(EMatrixTile.EMPTY);
-        if (!board.isFinalFloor && board.doorFloorChest is { } door)
-        {
-            door.Visible = true;
-            door.SetTile(EMatrixTile.GATE_OPENED);
-        }
-        board.Host.Show(new("ChestOpen", board.chestCrystal?.Index ?? -1));
-        Delay.Call(
-            1f,
-            () =>
-            {
-                PopupReward.Show(
-                    pack,
-                    () =>
-                    {
-                        board.Host.Show(new("DoorOpen", board.doorFloorChest?.Index ?? -1));
-                        if (board.isFinalFloor)
-                            Delay.Call(0.2f, Completed);
-                    }
-                );
-                ReportChest(pack);
-            }
-        );
-    }
 
     static void ReportChest(GiftPack? pack)
     {
@@ -168,12 +127,6 @@ public static class MatrixTileChoice
                 GameManager.PlayerMe?.Statistic.Stage ?? 0
             );
     }
-
-    static void Completed() =>
-        UIManager.ShowDialog(
-            UIDialogName.PopupAdventureCompleted,
-            new PopupAdventureCompleted.Param { gameMode = GameMode.MATRIX }
-        );
 
     static void PreviewBattle(TileMatrixComp tile, bool canInteract)
     {
@@ -250,6 +203,7 @@ public static class MatrixTileChoice
                         MatrixGameManager.GetIndexItemOwned(EMatrixTile.BULLET) is >= 0 ? BulletSlot() : -1,
                         null
                     );
+                    board.Host.Send(GameMatrixMessageType.OnMatrixItemChooseDirection, sender: tile);
                     UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
                 },
                 OnClickedCollect = () => Collect(board, tile),
@@ -273,6 +227,7 @@ public static class MatrixTileChoice
         if (targets is [_, ..])
         {
             board.SetItemSelectTargetParam(tile, targets, -1);
+            board.Host.Send(GameMatrixMessageType.OnMatrixItemChooseTarget, sender: tile);
             UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
             return;
         }
@@ -285,8 +240,8 @@ public static class MatrixTileChoice
                 if (response is null)
                     return;
                 tile.DoTriggerOnSelfDestroy();
-                board.InteractItemSuccess(tile.Row, tile.Col, -1);
-                board.SetTileEmpty(tile.Row, tile.Col);
+                board.Host.Send(GameMatrixMessageType.OnMatrixInteractItemSuccess, (tile.Row, tile.Col, -1), tile);
+                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col), tile);
                 UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
             }
         );
@@ -302,10 +257,11 @@ public static class MatrixTileChoice
                 if (response is null)
                     return;
                 (Matrix.listItemsCollected ??= [])[response.slotToAddItem] = response.eTile;
-                board.SetTileEmpty(tile.Row, tile.Col);
+                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col), tile);
                 MessageBus.Send(
                     GameMatrixMessageType.OnAddedItemToSlot,
-                    data: (response.slotToAddItem, response.eTile)
+                    tile,
+                    (response.slotToAddItem, response.eTile)
                 );
                 MatrixGameManager.sfxPlayer.PlayByName("SFX_Menu_EquipGear");
             }
@@ -356,7 +312,7 @@ public static class MatrixTileChoice
                     return;
                 if (helpers.ElementAtOrDefault(choice) is { } helper)
                     MatrixParty.Join(Matrix, helper);
-                board.SetTileEmpty(tile.Row, tile.Col);
+                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col), tile);
             }
         );
     }
@@ -380,7 +336,7 @@ public static class MatrixTileChoice
                             if (response is null)
                                 return;
                             tile.DoTriggerOnSelfDestroy();
-                            board.SetTileEmpty(tile.Row, tile.Col);
+                            board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col), tile);
                             MatrixGameManager.UseTileAbility(
                                 EMatrixTile.TREE_OF_LIFE,
                                 choice,
@@ -415,7 +371,7 @@ public static class MatrixTileChoice
                             if (response is null)
                                 return;
                             MatrixParty.TakeRune(Matrix, response.newRuneId);
-                            board.SetTileEmpty(tile.Row, tile.Col);
+                            board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col), tile);
                             UIManager.HideDialog(UIDialogName.PopupChooseRune);
                             MatrixGameManager.sfxPlayer.PlayByName("SFX_Menu_EquipGear");
                         }
@@ -432,11 +388,15 @@ public static class MatrixTileChoice
         var loadsCannon = aim.srcETile == EMatrixTile.BULLET && target.ETile == EMatrixTile.CANNON;
         if (loadsCannon)
         {
-            // A bullet lying on the board tells the board its aim ended unspent, then the cannon asks for a side.
+            // The cannon asks for a side; a bullet lying on the board then tells the board its aim ended unspent.
             var lying = aim.itemIndex >= 0 ? null : aim.srcTileItemChoosen;
+            board.SetSelectDirectionParam(target, aim.itemIndex, lying);
+            board.Host.After(
+                0f,
+                () => board.Host.Send(GameMatrixMessageType.OnMatrixItemChooseDirection, sender: target)
+            );
             if (lying is not null)
                 onSelected(false);
-            board.SetSelectDirectionParam(target, aim.itemIndex, lying);
             return;
         }
         if (aim.itemIndex >= 0)
@@ -453,7 +413,7 @@ public static class MatrixTileChoice
                         return;
                     }
                     MatrixGameManager.UseTileAbility(kind, target.Index, "");
-                    MessageBus.Send(GameMatrixMessageType.OnUsedItemFromSlot, data: response.itemIndexToRemove);
+                    MessageBus.Send(GameMatrixMessageType.OnUsedItemFromSlot, target, response.itemIndexToRemove);
                     UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
                     onSelected(true);
                 }
@@ -474,8 +434,12 @@ public static class MatrixTileChoice
                     return;
                 }
                 source.DoTriggerOnSelfDestroy();
-                board.InteractItemSuccess(source.Row, source.Col, target.Index);
-                board.SetTileEmpty(source.Row, source.Col);
+                board.Host.Send(
+                    GameMatrixMessageType.OnMatrixInteractItemSuccess,
+                    (source.Row, source.Col, target.Index),
+                    target
+                );
+                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (source.Row, source.Col), target);
                 UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
                 onSelected(true);
             }
@@ -488,7 +452,7 @@ public static class MatrixTileChoice
         if (targets is [_, ..])
         {
             board.SetItemSelectTargetParam(null, targets, slot);
-            MessageBus.Send(GameMatrixMessageType.OnMatrixItemChooseTarget);
+            board.Host.Send(GameMatrixMessageType.OnMatrixItemChooseTarget);
             UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
             return;
         }
@@ -519,51 +483,4 @@ public static class MatrixTileChoice
                 UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
             }
         );
-
-    /// <summary>A side chosen for the cannon: -1 puts the shot away, any other fires it with a bullet.</summary>
-    public static void DirectionSelected(MatrixBoard board, int direction)
-    {
-        var aim = board.SelectTargetParam;
-        if (aim.srcTileItemChoosen is not { } cannon)
-        {
-            Log.Error("OnMatrixDirectionSelected SelectTargetParam null");
-            return;
-        }
-        if (cannon.ETile == EMatrixTile.CANNON && direction == -1)
-        {
-            board.EndAiming();
-            return;
-        }
-        var data = new TileItemCustomData
-        {
-            useType = TileItemUseType.USE,
-            listTargets = [direction],
-            fromInventory = aim.itemIndex is >= 0 and <= 2 ? 1 : 0,
-            isCannon = cannon.ETile == EMatrixTile.CANNON,
-            indexItemCombined = aim.itemTileCombineSelected?.Index ?? -1,
-        }.ToJson();
-        MatrixGameManager.SendRequestUseItem(
-            aim.itemIndex,
-            data,
-            response =>
-            {
-                board.EndAiming();
-                if (response is null)
-                    return;
-                if (response.itemIndexToRemove >= 0)
-                    MessageBus.Send(GameMatrixMessageType.OnUsedItemFromSlot, data: response.itemIndexToRemove);
-                else if (
-                    response.itemIndexCombined >= 0
-                    && board.GetTileComponentByIndex(response.itemIndexCombined) is { } bullet
-                )
-                {
-                    board.InteractItemSuccess(bullet.Row, bullet.Col, -1);
-                    board.SetTileEmpty(bullet.Row, bullet.Col);
-                }
-                else
-                    return;
-                cannon.DoTriggerOnInteractItem(direction);
-            }
-        );
-    }
 }

@@ -141,11 +141,9 @@ public sealed class MatrixTileModel : Component
     Sprite? Template(EMatrixTile kind) =>
         kind switch
         {
-            EMatrixTile.EMPTY => null,
-            EMatrixTile.UNKNOWN => Tile?.unknownSprite ?? SpriteResource.Instance.GetMatrixTileSprite(kind),
-            EMatrixTile.UNUSED => Tile?.MatrixBoard.GetHoleSprite()
-                ?? SpriteResource.Instance.GetMatrixTileSprite(kind),
-            _ => SpriteResource.Instance.GetMatrixTileSprite(kind),
+            EMatrixTile.UNKNOWN => Tile?.unknownSprite ?? Tile?.MatrixBoard.GetTilePrefabByEnumType(kind),
+            EMatrixTile.UNUSED => Tile?.MatrixBoard.GetHoleSprite() ?? Tile?.MatrixBoard.GetTilePrefabByEnumType(kind),
+            _ => Tile?.MatrixBoard.GetTilePrefabByEnumType(kind),
         };
 
     /// <summary>The direction picker among the tile's children, made when a cannon here is first aimed.</summary>

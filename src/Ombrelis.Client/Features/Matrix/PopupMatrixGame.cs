@@ -36,14 +36,16 @@ public sealed partial class PopupMatrixGame : UIDialog
         MessageBus.Subscribe(GameMatrixMessageType.OnAddedItemToSlot, OnAddedItemToSlot, true);
         MessageBus.Subscribe(GameMatrixMessageType.OnUsedItemFromSlot, OnUsedItemFromSlot, true);
         MessageBus.Subscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor, true);
-        // The board's answer to its cannon's picker, heard for the board while it is shown.
-        MessageBus.Subscribe(GameMatrixMessageType.OnMatrixDirectionSelected, OnMatrixDirectionSelected, true);
         Board.Rebuilt += OnRebuilt;
         Board.Refreshed += OnRefreshed;
         Board.KeyFlown += PlayKey;
         Board.AimChanged += OnAimChanged;
+        Board.TargetsAsked += DrawTargets;
+        Board.DirectionAsked += OnDirectionAsked;
         Board.ActiveChanged += boardStage.SetActiveMatrixBoard;
         boardStage.SetActiveMatrixBoard(Board.IsActive);
+        Board.CameraChanged += boardStage.SetActiveMatrixCamera;
+        boardStage.SetActiveMatrixCamera(Board.IsCameraActive);
         Visualizer.PopupMatrixGame = this;
         MatrixGameManager.Shown += Play;
         var conf = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(Matrix.currentStageFloor.stage);
@@ -65,13 +67,15 @@ public sealed partial class PopupMatrixGame : UIDialog
         MessageBus.Unsubscribe(GameMatrixMessageType.OnAddedItemToSlot, OnAddedItemToSlot);
         MessageBus.Unsubscribe(GameMatrixMessageType.OnUsedItemFromSlot, OnUsedItemFromSlot);
         MessageBus.Unsubscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor);
-        MessageBus.Unsubscribe(GameMatrixMessageType.OnMatrixDirectionSelected, OnMatrixDirectionSelected);
         Board.Rebuilt -= OnRebuilt;
         Board.Refreshed -= OnRefreshed;
         Board.KeyFlown -= PlayKey;
         Board.AimChanged -= OnAimChanged;
+        Board.TargetsAsked -= DrawTargets;
+        Board.DirectionAsked -= OnDirectionAsked;
         Board.ActiveChanged -= boardStage.SetActiveMatrixBoard;
         boardStage.SetActiveMatrixBoard(false);
+        Board.CameraChanged -= boardStage.SetActiveMatrixCamera;
         MatrixGameManager.Shown -= Play;
         particleEnemyHit.SetActive(false);
         particleHeal.SetActive(false);
@@ -159,16 +163,20 @@ public sealed partial class PopupMatrixGame : UIDialog
     void DrawAiming() => boardStage.PutAwayPickers();
 
     /// <summary>An aim begun or ended: a cannon shows its picker, an item marks its targets, and the reach tint returns.</summary>
+    /// <remarks>The targets and the sides are shown when the board is asked for them, not as the aim is set.</remarks>
     void OnAimChanged()
     {
         DrawAiming();
         if (Board.interactType == InteractType.DIRECTION)
-        {
             Visualizer.ResetHighlightTarget();
-            Visualizer.HandleVFXChooseDirection(Board.SelectTargetParam);
-            return;
-        }
-        DrawTargets();
+        else if (Board.interactType == InteractType.TILE)
+            DrawTargets();
+    }
+
+    void OnDirectionAsked()
+    {
+        DrawAiming();
+        Visualizer.HandleVFXChooseDirection(Board.SelectTargetParam);
     }
 
     /// <summary>The marks of the tiles the aimed item can hit, taken away as the aim changes or ends.</summary>
@@ -184,7 +192,8 @@ public sealed partial class PopupMatrixGame : UIDialog
     void OnTileTapped(TileMatrixComp tile)
     {
         if (
-            IsInfoUIActive
+            UIManager.Instance.IsShowingTopUI
+            || IsInfoUIActive
             || UIManager.Instance.GetTopDialogShowing()?.dialogName is { } top && top != UIDialogName.PopupMatrixGame
         )
             return;
@@ -431,17 +440,4 @@ public sealed partial class PopupMatrixGame : UIDialog
 
     public void OnClickedHeroes() =>
         UIManager.ShowDialog(UIDialogName.PopupHeroList, new PopupHeroList.Param { gameMode = GameMode.MATRIX });
-
-    void OnMatrixDirectionSelected(BusMessage message)
-    {
-        if (message.Data is int direction)
-            OnSelectDirection(direction);
-    }
-
-    public void OnSelectDirection(int direction)
-    {
-        Visualizer.ResetHighlightDirection();
-        MatrixTileChoice.DirectionSelected(Board, direction);
-        DrawBoard();
-    }
 }

@@ -11,7 +11,7 @@ public abstract class CoveredGlows(Func<UIDialogName, bool> covers)
     protected readonly List<SceneObject> Effects = [];
 
     /// <summary>False while a panel or a dialog stands over the offer.</summary>
-    protected bool Showing { get; private set; } = true;
+    protected bool Showing { get; set; } = true;
 
     /// <summary>The cells are filled again: they mark their glows anew.</summary>
     public void Clear() => Effects.Clear();

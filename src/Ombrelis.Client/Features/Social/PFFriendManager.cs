@@ -69,9 +69,6 @@ public static partial class PFFriendManager
     {
         if (!force && (FriendInfos is not null || _isDownloading))
             return FriendInfos is not null;
-        // Before a sign-in, as on a screen drawn for a picture, there is no list to be had.
-        if (!PlayFabClientAPI.IsClientLoggedIn())
-            return FriendInfos is not null;
 
         if (showLoading)
             UIManager.ShowLoading();

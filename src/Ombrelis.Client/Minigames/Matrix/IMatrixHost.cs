@@ -16,7 +16,11 @@ public interface IMatrixHost
     void SendRequestInteractTile(int tileIndex, string customData);
 
     /// <summary>A bus message of the vault: the party's wounds and heals, and the board's own news.</summary>
-    void Send(string message, object? data = null);
+    /// <param name="sender">Who sends it: a tile kind names its own ability.</param>
+    void Send(string message, object? data = null, object? sender = null);
+
+    /// <summary>Starts or stops hearing a bus message of the vault.</summary>
+    void Listen(string message, Action<BusMessage> handler, bool listening);
 
     /// <summary>Runs an action later, on the board's clock.</summary>
     void After(float seconds, Action action);

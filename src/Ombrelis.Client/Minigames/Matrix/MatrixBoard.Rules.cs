@@ -222,6 +222,18 @@ public sealed partial class MatrixBoard
         AimChanged?.Invoke();
     }
 
+    /// <summary>A target's use answered: the tints come back, and the aim ends unless it has moved on to a side.</summary>
+    public void TargetDone()
+    {
+        if (interactType == InteractType.SELECT_TARGET)
+        {
+            EndAiming();
+            return;
+        }
+        RefreshAll();
+        AimChanged?.Invoke();
+    }
+
     public void EndAiming()
     {
         interactType = InteractType.TILE;

@@ -44,11 +44,24 @@ public sealed partial class MatrixBoard(IMatrixHost host)
     /// <summary>Raised as the board object is shown or hidden.</summary>
     public event Action<bool>? ActiveChanged;
 
-    /// <summary>Shows or hides the board object, its plane and its tiles together.</summary>
+    /// <summary>Shows or hides the board object, its plane and its tiles together; the board hears its news while shown.</summary>
     public void SetActiveMatrixBoard(bool active)
     {
+        Listen(active);
         IsActive = active;
         ActiveChanged?.Invoke(active);
+    }
+
+    /// <summary>Whether the board's camera draws it.</summary>
+    public bool IsCameraActive { get; private set; }
+
+    /// <summary>Raised as the board's camera is turned on or off.</summary>
+    public event Action<bool>? CameraChanged;
+
+    public void SetActiveMatrixCamera(bool active)
+    {
+        IsCameraActive = active;
+        CameraChanged?.Invoke(active);
     }
 
     /// <summary>Raised when the board has been built again for a floor.</summary>
@@ -125,7 +138,34 @@ public sealed partial class MatrixBoard(IMatrixHost host)
             doorFloorChest.SetTile(EMatrixTile.GATE_OPENED);
         if (cannon != GameMatrixBoardHelper.NotFound)
             JoinCannon(grid, cannon);
+        SetActiveMatrixBoard(true);
         Rebuilt?.Invoke();
+    }
+
+    /// <summary>The look of each kind, one row a kind in the order of the kinds; made when first asked for with looks to hand.</summary>
+    public List<MatrixTilePrefabObject> tilePrefabs
+    {
+        get => field is [_, ..] ? field : field = Looks();
+        set;
+    } = [];
+
+    static List<MatrixTilePrefabObject> Looks() =>
+        [
+            .. Enum.GetValues<EMatrixTile>()
+                .Where(kind => kind != EMatrixTile.EMPTY)
+                .Select(kind => new MatrixTilePrefabObject(
+                    kind,
+                    SpriteResource.Instance.OrNull()?.GetMatrixTileSprite(kind)
+                ))
+                .Where(row => row.prefab is not null),
+        ];
+
+    /// <summary>None for an empty tile; the kind's own look, or the list's first for a kind that has none.</summary>
+    public Sprite? GetTilePrefabByEnumType(EMatrixTile tile)
+    {
+        if (tile == EMatrixTile.EMPTY || tilePrefabs is not [var first, ..])
+            return null;
+        return (tilePrefabs.Find(row => row.tile == tile) ?? first).prefab;
     }
 
     /// <summary>A hidden tile's stone, one of the stage's at random; drawn once for each tile as the floor is set up.</summary>

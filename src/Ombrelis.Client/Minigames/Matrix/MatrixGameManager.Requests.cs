@@ -1,7 +1,7 @@
 namespace QUV.MatrixGame;
 
 // The vault's requests. Each hands its caller the answer, or nothing after an error or a time-out.
-public static partial class MatrixGameManager
+public sealed partial class MatrixGameManager
 {
     /// <summary>The one error the board keeps quiet about: a chest that someone else's tap has just emptied.</summary>
     const int ClaimedAlready = NetAPIErrorCode.MATRIX_CLAIMED_CHEST_ALREADY;
@@ -48,6 +48,19 @@ public static partial class MatrixGameManager
                 callback(null);
             },
             onTimeOut: () => callback(null)
+        );
+
+    /// <summary>Begins the battle on the tile the team screen set.</summary>
+    public static void SendRequestStartBattle(Action<MatrixStartBattleResponse?>? callback) =>
+        ServerAPINetwork.SendRequest(
+            new MatrixStartBattleRequest(TILE_INDEX_BATTLE),
+            (response, _) => callback?.Invoke(response),
+            (_, code) =>
+            {
+                ServerErrorHandler.HandleError(code);
+                callback?.Invoke(null);
+            },
+            onTimeOut: () => callback?.Invoke(null)
         );
 
     /// <summary>

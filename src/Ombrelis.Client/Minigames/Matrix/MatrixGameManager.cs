@@ -5,9 +5,10 @@ namespace QUV.MatrixGame;
 /// <summary>
 /// Drives one vault stage: sets each floor up from the server's data, sends every vault request with its locks, and
 /// applies what tiles do to the party. The server decides what lies on a floor and what each tile yields; the client
-/// works out the tiles' abilities and reports them.
+/// works out the tiles' abilities and reports them. It lives with the menu scene and hears the vault's messages from
+/// the moment it is made.
 /// </summary>
-public static partial class MatrixGameManager
+public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameManager>
 {
     const int LastNormalStage = 999;
 
@@ -61,6 +62,46 @@ public static partial class MatrixGameManager
 
     static void OnLoginSuccess() => (lockRequestInteract, lockRequestUpdate) = (false, false);
 
+    /// <summary>The messages the manager answers, heard while it lives.</summary>
+    (string Name, Action<BusMessage> Handler)[] Heard =>
+        [
+            (MessageType.OnCloseMatrixGameSuccess, _ => OnCloseMatrixGameSuccess()),
+            (MessageType.OnShowPopupSetupTeam, _ => matrixBoard.SetActiveMatrixCamera(false)),
+            (GameMatrixMessageType.OnMatrixEnterGateOpened, OnMatrixEnterGateOpened),
+            (GameMatrixMessageType.OnTileEnemyStrikeDamagePercent, Receive),
+            (GameMatrixMessageType.OnTileHealPlayerHP, Receive),
+            (GameMatrixMessageType.OnTileHealPlayerMana, Receive),
+            (GameMatrixMessageType.OnTileResurrectPlayerHero, Receive),
+        ];
+
+    (string Name, Action<BusMessage> Handler)[]? subscribed;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Instance != this)
+            return;
+        subscribed = Heard;
+        foreach (var (name, handler) in subscribed)
+            MessageBus.Subscribe(name, handler, immediate: true);
+        HearLogins();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var (name, handler) in subscribed ?? [])
+            MessageBus.Unsubscribe(name, handler);
+        subscribed = null;
+        if (Instance == this)
+        {
+            heard?.OnLoginSuccess -= OnLoginSuccess;
+            heard = null;
+        }
+        base.OnDestroy();
+    }
+
+    static void Receive(BusMessage message) => Receive(message.Name, message.Data);
+
     public static int GetIndexItemOwned(EMatrixTile eTile)
     {
         if (PlayerMatrix.listItemsCollected is not { Count: > 0 } bag)
@@ -104,7 +145,6 @@ public static partial class MatrixGameManager
         isFinalFloor = conf.IsFinalFloor(floor);
         IsEventMatrix = conf.stage > LastNormalStage;
         TakeMeasure();
-        MessageBus.Subscribe(MessageType.OnCloseMatrixGameSuccess, OnCloseMatrixGameSuccess, immediate: true);
         GameAnalytic.EventMatrixEnterFloor(Player?.Statistic.Stage ?? 0, floor);
         GameAnalytic.MatrixStart(floor, conf.stage, false);
         UIManager.ShowFadeUI(
@@ -117,6 +157,7 @@ public static partial class MatrixGameManager
                 UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
                 MainTabsController.instance.OrNull()?.ChangeTab(MenuSlideButtonController.TAB_CAMPAIGN, false);
                 IdleBattleManager.StopIdle();
+                ShowBoardCamera();
                 InitOnShownUIMatrix();
                 OnCompletedInit?.Invoke();
             }
@@ -125,11 +166,38 @@ public static partial class MatrixGameManager
 
     static void PlayTheme() => AudioCassette.Instance.OrNull()?.ChangeMusicFade(GameMusicLibrary.MATRIX, 1f);
 
+    /// <summary>The board's camera takes over from the field's while the board is up.</summary>
+    public static void ShowBoardCamera()
+    {
+        GameManager.instance.OrNull()?.mainCamera.OrNull()?.SetActive(false);
+        matrixBoard.SetActiveMatrixCamera(true);
+    }
+
     /// <summary>Off the board, the wilds come back with the campaign's own map and music.</summary>
     static void OnCloseMatrixGameSuccess()
     {
         matrixBoard.SetActiveMatrixBoard(false);
+        matrixBoard.SetActiveMatrixCamera(false);
+        GameManager.instance.OrNull()?.mainCamera.OrNull()?.SetActive(true);
         ArenaManager.LoadMapCurrentCampaign(true);
+    }
+
+    /// <summary>Through an open gate: the next floor, or on the last floor the vault's farewell.</summary>
+    static void OnMatrixEnterGateOpened(BusMessage message)
+    {
+        if (message.Data is not MatrixInteractTileResponse response)
+            return;
+        if (isFinalFloor || confCurrentStage is not { } conf)
+        {
+            UIManager.ShowDialog(
+                UIDialogName.PopupAdventureCompleted,
+                new PopupAdventureCompleted.Param { gameMode = GameMode.MATRIX }
+            );
+            return;
+        }
+        PlayerMatrix.currentStageFloor.floor = response.nextFloor;
+        SetupMatrixGame(conf, false, response.nextFloorData, null);
+        MessageBus.Send(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor);
     }
 
     /// <summary>The board's effects play on the game screen; without one they cannot be seen.</summary>
@@ -177,7 +245,13 @@ public static partial class MatrixGameManager
             return;
         playerBestPowerRating = Math.Max(player.Statistic.PowerLostSigil, player.Statistic.PowerCampaign);
         PlayerHeroStrongest = new() { level = 100, tier = 2 };
-        var strongest = GameShareUtils.GetHeroesHighestLevel(player.Inventory, GameConfigManager.configHero, 5, out _);
+        var strongest = GameShareUtils.GetHeroesHighestLevel(
+            player.Inventory,
+            GameConfigManager.configHero,
+            5,
+            out _,
+            player.Data.KeyShop.shopResonate
+        );
         if (strongest.Count == 0)
             return;
         PlayerHeroStrongest.level = Math.Clamp((int)strongest.Average(hero => player.GetLevelHero(hero)), 1, 500);
@@ -209,9 +283,10 @@ public static partial class MatrixGameManager
                 TILE_INDEX_BATTLE % MatrixBoard.MATRIX_NUM_COL
             );
             matrixBoard.ClearWonTile(row, col);
-            Delay.CallUnscaled(Time.Delta, () => matrixBoard.DoMatrixTileDefeatEnemySuccess(row, col));
+            MessageBus.Send(GameMatrixMessageType.OnMatrixTileDefeatEnemySuccess, data: (row, col), delay: -1f);
         }
         matrixBoard.SetActiveMatrixBoard(true);
+        ShowBoardCamera();
         UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
         PlayTheme();
     }
@@ -233,7 +308,16 @@ public static partial class MatrixGameManager
                 autoShowError: false
             );
 
-        public void Send(string message, object? data = null) => Receive(message, data);
+        public void Send(string message, object? data = null, object? sender = null) =>
+            MessageBus.Send(message, sender, data);
+
+        public void Listen(string message, Action<BusMessage> handler, bool listening)
+        {
+            if (listening)
+                MessageBus.Subscribe(message, handler, immediate: true);
+            else
+                MessageBus.Unsubscribe(message, handler);
+        }
 
         public void After(float seconds, Action action) => Delay.Call(seconds, action);
 
@@ -272,10 +356,6 @@ public static partial class MatrixGameManager
                 if (fallen)
                     Shown?.Invoke(new("HeroResurrected", -1, Text: instanceId));
                 Healed(null);
-                break;
-            // The board hears its news only while it is shown.
-            case (GameMatrixMessageType.OnMatrixTileBeDisabledAbility, int index) when matrixBoard.IsActive:
-                matrixBoard.OnBeDisabledAbility(index);
                 break;
         }
     }

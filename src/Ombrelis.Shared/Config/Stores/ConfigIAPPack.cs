@@ -41,7 +41,7 @@ public sealed class ConfigIAPPack : DVConfigDataTable<ConfigIAPPackRecord>
             return null;
         var bonus = row.ConvertToGiftPack();
         bonus.PrimitiveInts?.Remove("vipExp");
-        return bonus.IsEmpty() ? null : bonus;
+        return bonus;
     }
 
     /// <summary>

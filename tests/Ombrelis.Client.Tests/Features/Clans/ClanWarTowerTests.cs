@@ -74,6 +74,47 @@ public sealed class ClanWarTowerTests : ConnectedTest
         Assert.Contains($"<color={colour}>{standing}</color>/{most}", TextsOf(tile));
     }
 
+    [Fact]
+    public void ALegionTowerNobodyStandsInYetListsItsEmptyBasesWhileTheWarPrepares()
+    {
+        ClientClanManager.myClan!.legionWar = new();
+        var panel = Shown<UIClanTowerInfoComp>();
+        (panel.IsLegionWar, panel.TowerId) = (true, 0);
+
+        panel.LoadUIPlayerDefenseBase();
+
+        Assert.Equal(ConfigClanLegionWar.GetTowerBase(1)!.maxBase, Active<UIClanTowerBaseSetupTeamComp>(panel).Count());
+    }
+
+    [Fact]
+    public void ALegionTowersDefenceLogListsTheOldestBattleFirst()
+    {
+        ClientClanManager.myClan!.legionWar = new() { listTowerDefenseStatus = new() { [0] = ["PLAYER00002"] } };
+        ClanWarLog Fought(string attacker, long time) =>
+            new()
+            {
+                towerId = 0,
+                playerAtk = new() { playFabId = "OTHER", displayName = attacker },
+                playerDef = new() { playFabId = "PLAYER00002", displayName = "Keeper" },
+                battleLog = new() { time = time },
+            };
+        ClientClanManager.ClanCurrentBattleData = new()
+        {
+            battleLog = [Fought("Late", 300), Fought("Early", 100), Fought("Between", 200)],
+        };
+        var panel = Shown<UIClanTowerInfoComp>();
+        (panel.IsLegionWar, panel.TowerId) = (true, 0);
+
+        panel.LoadUIDefenseLogLegionWar();
+
+        // The log lies in the battle view, which the panel shows on the battle day only.
+        var order = panel
+            .SceneObject.GetComponentsInChildren<UIClanWarLogComp>(includeInactive: true)
+            .Where(row => row.SceneObject.ActiveSelf)
+            .Select(row => TextsOf(row).First(text => text is "Late" or "Early" or "Between"));
+        Assert.Equal(["Early", "Between", "Late"], order);
+    }
+
     static (int, ClanTowerLegionBasePlayerDef) Seat(int place, int points) =>
         (place, new() { conquestPoint = points, listHeroes = [new()] });
 

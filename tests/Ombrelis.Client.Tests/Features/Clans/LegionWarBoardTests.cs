@@ -103,4 +103,38 @@ public sealed class LegionWarBoardTests() : LegionWarTest("a1")
 
         Assert.Equal([1, 2, 3, 4], after);
     }
+
+    // In the play-off the remembered round is the group board's group too: round 1 opens the board on the second group.
+    [Fact]
+    public void InThePlayOffTheGroupBoardOpensOnTheGroupAfterTheRound()
+    {
+        fetched = new()
+        {
+            legionWar = War(UtcTime.Now.AddHours(1)),
+            groupBoardData = new() { [0] = [Clan("a1", 30)], [1] = [Clan("b2", 50)] },
+        };
+        UIManager.ShowDialog(UIDialogName.PopupClanLegionWarBoard);
+        Settle();
+        var board = Scenes.FindAll<PopupClanLegionWarBoard>().Single();
+        board.SetToggle(1);
+        board.LoadUI();
+
+        Assert.Contains($"{Localization.Get("UI_GROUP")} 2", Texts(board));
+    }
+
+    // The board asks again after its step ended also while another screen stands over it.
+    [Fact]
+    public void AStepEndedIsAskedAgainWhileTheBoardIsHidden()
+    {
+        fetched = new() { legionWar = War(UtcTime.Now.AddMinutes(-5)) };
+        UIManager.ShowDialog(UIDialogName.PopupClanLegionWarBoard);
+        Settle();
+        var first = Asked;
+
+        UIManager.HideDialog(UIDialogName.PopupClanLegionWarBoard);
+        Host.Wait(1.5f);
+        Settle();
+
+        Assert.True(Asked > first);
+    }
 }

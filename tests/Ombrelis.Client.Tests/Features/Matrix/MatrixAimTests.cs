@@ -17,6 +17,7 @@ public sealed class MatrixAimTests : ClientTest
         var cannon = board.GetTileOnBoard(row, col)!;
         cannon.SetTile(EMatrixTile.CANNON);
         board.SetSelectDirectionParam(cannon, -1, null);
+        MessageBus.Send(GameMatrixMessageType.OnMatrixItemChooseDirection);
         Host.Step();
 
         var dialog = Scenes.Find<Ombrelis.Features.Matrix.PopupMatrixGame>()!.SceneObject;
@@ -47,6 +48,7 @@ public sealed class MatrixAimTests : ClientTest
         var cannon = board.GetTileOnBoard(2, 2)!;
         cannon.SetTile(EMatrixTile.CANNON);
         board.SetSelectDirectionParam(cannon, -1, null);
+        MessageBus.Send(GameMatrixMessageType.OnMatrixItemChooseDirection);
         Host.Step();
         Assert.Equal(side, stage.Picker!.DirectionAt(camera.ScreenPointToRay(seen)));
     }
@@ -58,6 +60,7 @@ public sealed class MatrixAimTests : ClientTest
         var cannon = board.GetTileOnBoard(2, 2)!;
         cannon.SetTile(EMatrixTile.CANNON);
         board.SetSelectDirectionParam(cannon, -1, null);
+        MessageBus.Send(GameMatrixMessageType.OnMatrixItemChooseDirection);
         Host.Step();
         var heard = new List<object?>();
         void Hear(BusMessage message) => heard.Add(message.Data);
@@ -81,6 +84,7 @@ public sealed class MatrixAimTests : ClientTest
         var board = MatrixGameManager.matrixBoard;
         board.SetupMatrixBoard(first);
         board.SetActiveMatrixBoard(true);
+        board.SetActiveMatrixCamera(true);
         UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
         Host.Wait(0.5f);
         return board;

@@ -16,6 +16,7 @@ public sealed class MatrixEffectTests : ClientTest
         var board = MatrixGameManager.matrixBoard;
         board.SetupMatrixBoard(first);
         board.SetActiveMatrixBoard(true);
+        board.SetActiveMatrixCamera(true);
         UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
         Host.Wait(0.5f);
         return board;
@@ -123,6 +124,8 @@ public sealed class MatrixEffectTests : ClientTest
         source.SetTile(item);
 
         board.SetItemSelectTargetParam(source, [EMatrixTile.NORMAL_ENEMY], -1);
+
+        MessageBus.Send(GameMatrixMessageType.OnMatrixItemChooseTarget);
         Host.Step();
 
         var marked = Out.FindAll(fx => fx.Name == "Brick_Fx").ConvertAll(fx => fx.Parent);
@@ -208,6 +211,7 @@ public sealed class MatrixEffectTests : ClientTest
         var bullet = board.GetTileOnBoard(3, 3)!;
         bullet.SetTile(EMatrixTile.BULLET);
         board.SetItemSelectTargetParam(bullet, [EMatrixTile.NORMAL_ENEMY], -1);
+        MessageBus.Send(GameMatrixMessageType.OnMatrixItemChooseTarget);
         Host.Step();
         Assert.Equal([Visualizer.colorHighlight, dim], new[] { foe, near }.Select(TintOf));
 

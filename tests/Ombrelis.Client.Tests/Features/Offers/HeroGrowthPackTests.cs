@@ -64,6 +64,20 @@ public sealed class HeroGrowthPackTests : ConnectedTest
         Assert.Equal(asked, Api.Received.Count);
     }
 
+    // A free step's answer opens the reward dialog with what it carries, even nothing.
+    [Fact]
+    public void AClaimedFreeStepOpensTheRewardDialog()
+    {
+        Api.On<GetFreePackRequest>(request => new GetFreePackResponse(request));
+        Show(tier: 3);
+
+        row.OnClickedClaimFreePack();
+        Settle();
+
+        Assert.Single(Api.Received.OfType<GetFreePackRequest>());
+        Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
+    }
+
     // A rune step counts the immortal runes bound to the hero that its copy wears; one bound to another hero does not.
     [Theory]
     [InlineData(new[] { AvaBonus }, false)]

@@ -52,10 +52,11 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Assert.Equal(BattlePassType.CRUSADE, view.BPType);
     }
 
-    // The item picked stands marked in the grid, and only that one, before it is saved.
+    // The item picked is drawn large and saved by its place in the pass's choices; the grid's cells stay as they are.
     [Fact]
-    public void ThePickedRewardItemStandsMarkedAloneInTheChoice()
+    public void ThePickedRewardItemIsDrawnLargeAndSavedByItsPlace()
     {
+        Api.On<SelectItemBattlePassRequest>(request => new SelectItemBattlePassResponse(request));
         UIManager.ShowDialog(
             UIDialogName.PopupBattlePassChangeReward,
             new PopupBattlePassChangeReward.Param { battlePassType = BattlePassType.HEROIC }
@@ -63,13 +64,20 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Host.Wait(0.5f);
         var choice = Assert.IsType<PopupBattlePassChangeReward>(UIManager.Instance.GetTopDialogShowing());
         var cells = choice.SceneObject.GetComponentsInChildren<ItemDetailsComp>().Where(cell => cell.Item is not null);
-        Assert.Equal(ConfigBattlePass.GetItemIdSelected(BattlePassType.HEROIC, 0), choice.MarkedItem);
+        var first = ConfigBattlePass.GetItemIdSelected(BattlePassType.HEROIC, 0);
+        Assert.Equal(cells.Single(cell => cell.Item!.itemID == first).Item!.sprite, choice.ChosenPicture);
 
         var picked = cells.Last();
         picked.button!.Clicked.Raise();
+        choice.OnClickedSave();
+        Settle();
 
-        Assert.Equal(picked.Item!.itemID, choice.MarkedItem);
-        Assert.Single(cells, cell => cell.isSelected);
+        Assert.Equal(picked.Item!.sprite, choice.ChosenPicture);
+        Assert.DoesNotContain(cells, cell => cell.isSelected);
+        Assert.Equal(
+            ConfigBattlePass.GetItemIndexByItemId(BattlePassType.HEROIC, picked.Item.itemID),
+            Api.Received.OfType<SelectItemBattlePassRequest>().Single().itemIndex
+        );
     }
 
     // Every level has its row, built and shown at once under the pass's name, and an empty row closes the list.
@@ -280,6 +288,80 @@ public sealed class MerchantPassTabTests : ConnectedTest
         UIManager.HideDialog(UIDialogName.PopupReward);
         Host.Wait(0.5f);
         Assert.True(Glows(5).TrueForAll(glow => glow.ActiveSelf));
+    }
+
+    // Loading the rows again lets the glows of the rows in the list's window show, a dialog over them or not.
+    [Fact]
+    public void RowsLoadedAgainLetTheirGlowsShowUnderADialog()
+    {
+        var heroic = Running();
+        (heroic.freeLevel, heroic.freeClaimed) = (5, [1, 2, 3, 4]);
+        var view = OpenPasses(heroic, new(), new()).GetComponentsInChildren<BattlePassView>().Single();
+        var glows = view
+            .SceneObject.GetComponentsInChildren<BattlePassComp>()
+            .Single(row => row.Level == 5)
+            .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+            .Select(cell => cell.effect)
+            .OfType<SceneObject>()
+            .ToList();
+        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = new() });
+        Host.Wait(0.5f);
+        Assert.True(glows.TrueForAll(glow => !glow.ActiveSelf));
+
+        MessageBus.Send(MessageType.OnLevelUPBattlePass);
+        Host.Wait(0.1f);
+
+        Assert.NotEmpty(glows);
+        Assert.True(glows.TrueForAll(glow => glow.ActiveSelf));
+    }
+
+    [Fact]
+    public void ThePassShownAgainLeavesItsInfoOpen()
+    {
+        var view = OpenPasses(Running(), new(), new()).GetComponentsInChildren<BattlePassView>().Single();
+        UIManager.Instance.GetTopDialogShowing()?.CloseDialog();
+        Host.Wait(0.5f);
+        view.OnInfoClicked();
+
+        MessageBus.Send(MessageType.OnClaimedBattlePassReward);
+        Host.Wait(0.1f);
+
+        Assert.True(Shows("UI_HEROIC_PASS_INFO"));
+    }
+
+    // A claim's answer opens the reward dialog with what it carries, even nothing.
+    [Fact]
+    public void AnAnsweredClaimOpensTheRewardDialog()
+    {
+        var heroic = Running();
+        heroic.freeLevel = 2;
+        Api.On<ClaimBattlePassRewardRequest>(request => new ClaimBattlePassRewardResponse(request));
+        var view = OpenPasses(heroic, new(), new()).GetComponentsInChildren<BattlePassView>().Single();
+        UIManager.Instance.GetTopDialogShowing()?.CloseDialog();
+        Host.Wait(0.5f);
+
+        view.SceneObject.GetComponentsInChildren<BattlePassComp>()
+            .Single(row => row.Level == 2)
+            .OnClaimFreeGiftClicked();
+        Settle();
+
+        Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    // A refused opening of the paid track is written as an error and explained once, by the network layer.
+    [Fact]
+    public void ARefusedActivationIsAnErrorLineAndOneMessage()
+    {
+        Api.On<ActiveBattlePassRequest>(request => new CommonErrorResponse(request, NetAPIErrorCode.NOT_ENOUGH_GEM));
+        Host.TakeErrors();
+        bool? delivered = null;
+
+        BattlePassView.RequestActiveBattlePass("heroic", "t1", "r1", (end, _) => delivered = end.Delivered);
+        Settle();
+
+        Assert.False(delivered);
+        Assert.Single(VisibleTexts(), text => text == "You do not have enough gems.");
+        Assert.Contains(Host.TakeErrors(), line => line.Contains("Receive error RequestActiveBattlePass, error="));
     }
 
     // Past its refresh time the daily tab hides itself, unless the event offer is on, which leaves the packs as they are.

@@ -40,6 +40,49 @@ public sealed class MonthlyCardTests : ConnectedTest
         Assert.Equal(shown, MonthlyCardSlot.OldPriceOf(product));
     }
 
+    // Without a store product the price is the table's text as written.
+    [Fact]
+    public void WithoutTheStoreACardShowsItsTablePriceAsWritten()
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out MonthlyCardSlot slot)).Build();
+
+        slot.Refresh(
+            new ConfigMonthlyCardRecord
+            {
+                alias = "Large_Monthly_Card",
+                productId = "no.such.card",
+                price = "19.9",
+            },
+            0,
+            (_, _, _) => { }
+        );
+
+        Assert.Contains("19.9", slot.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value));
+    }
+
+    // A refusal after which the card can never be delivered is no purchase to the tab; an answer opens the reward
+    // dialog, whatever it carries.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(NetAPIErrorCode.IAP_CLAIMED, false)]
+    public void AClaimTellsTheTabOnlyOfADelivery(int error, bool delivered)
+    {
+        Api.On<ClaimMonthlyCardRequest>(request =>
+            error == 0 ? new ClaimMonthlyCardResponse(request) : new CommonErrorResponse(request, error)
+        );
+        bool? heard = null;
+
+        MonthlyCardTab.RequestClaimReward(
+            "com.ombrelis.game.monthlycard",
+            new Product(new("com.ombrelis.game.monthlycard", ProductType.Consumable, 4.99m), 4.99m, "USD", ""),
+            (success, _) => heard = success
+        );
+        Settle();
+
+        Assert.Equal(delivered, heard);
+        Assert.Equal(delivered, UIManager.Instance.GetTopDialogShowing() is PopupReward);
+    }
+
     [Fact]
     public void TheCountdownNamesTheTimeLeft() =>
         Assert.Equal(Localization.Get("UI_ENDS_IN") + ": 1h 1m 1s", MonthlyCardSlot.EndsIn(3661));

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Ombrelis.Client.Tests.App;
 using Ombrelis.Features.Events;
 
@@ -45,6 +46,118 @@ public sealed class OfferClaimTests : MenuTest
 
         Assert.Equal([delivered], heard);
         Assert.Equal(closed, store.Confirmed.Count == 1);
+    }
+
+    // A pack's answer opens the reward dialog with what it carries, even nothing; a refusal is explained by the network
+    // layer alone, which has no words for a code it does not know.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(NetAPIErrorCode.NOT_ENOUGH_GEM)]
+    [InlineData(99_999)]
+    public void APackClaimShowsItsAnswerOnce(int error)
+    {
+        Api.On<ClaimIAPPackRequest>(request =>
+            error == 0 ? new ClaimIAPPackResponse(request) { reward = new() } : new CommonErrorResponse(request, error)
+        );
+
+        PackPurchases.RequestClaimReward(
+            "FREE",
+            MerchantShopType.DAILY_OFFER,
+            1,
+            false,
+            "",
+            "",
+            (_, _, _) => { },
+            handleError: false
+        );
+        Settle();
+
+        if (error == 0)
+            Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
+        else if (error == NetAPIErrorCode.NOT_ENOUGH_GEM)
+            Assert.Single(VisibleTexts(), text => text == "You do not have enough gems.");
+        else
+            Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
+    }
+
+    // The event's free pack goes through the review like any filled offer, and is claimed from there without the store.
+    [Fact]
+    public void TheFreeEventPackIsReviewedThenClaimedWithoutTheStore()
+    {
+        var conf = GameConfigManager.ConfigCustomOfferEvent.GetConfigByPackId(1)!;
+        PFShopCustomOffer offer = new()
+        {
+            pack = 1,
+            numAvailable = 1,
+            itemRewards = [new() { itemId = "GE", quantity = 10 }],
+        };
+        Api.On<ClaimCustomOfferRequest>(request => new ClaimCustomOfferResponse(request) { reward = new() });
+        Ui.Canvas("Screen", 0, Ui.View(new CustomPackOfferComp()).Name("Offer")).Build();
+        var comp = Scenes.FindAll<CustomPackOfferComp>(includeInactive: true).Last();
+        comp.LoadUI(conf, offer, CustomPackOfferComp.PackType.EVENT_OFFER);
+
+        comp.OnClickedPurchase();
+        Settle();
+        Assert.Empty(Api.Received.OfType<ClaimCustomOfferRequest>());
+        var review = Assert.IsType<PopupReviewPurchase>(UIManager.Instance.GetTopDialogShowing());
+
+        review.OnButtonConfirmClick();
+        Settle();
+
+        Assert.Single(Api.Received.OfType<ClaimCustomOfferRequest>());
+        Assert.Empty(store.Initiated);
+        Assert.Equal(0, offer.numAvailable);
+    }
+
+    // A refused claim of a custom offer is written as an error, and the loading cover goes.
+    [Fact]
+    public void ARefusedCustomOfferClaimIsAnErrorLine()
+    {
+        var conf = GameConfigManager.ConfigCustomOfferDaily.Records[0];
+        Api.On<ClaimCustomOfferRequest>(request => new CommonErrorResponse(
+            request,
+            NetAPIErrorCode.INTERNAL_SERVER_ERROR
+        ));
+        Ui.Canvas("Screen", 0, Ui.View(new CustomPackOfferComp()).Name("Offer")).Build();
+        var comp = Scenes.FindAll<CustomPackOfferComp>(includeInactive: true).Last();
+        comp.LoadUI(conf, new() { pack = conf.pack, numAvailable = 2 }, CustomPackOfferComp.PackType.DAILY_OFFER);
+        Host.TakeErrors();
+
+        comp.OnBuy(conf.productId, conf.pack, false);
+        Pay(conf.productId);
+
+        Assert.Contains(Host.TakeErrors(), line => line.Contains("Receive error RequestClaimCustomOffer, error="));
+        Assert.False(UIManager.IsShowingLoading());
+    }
+
+    // The purchase's line names its transaction but keeps the receipt, whose token claims it, out of the log; a refused
+    // claim is written as an error.
+    [Fact]
+    public void APackPurchaseLogsNoReceiptAndARefusalAsAnError()
+    {
+        const string product = "com.ombrelis.game.specialoffer5";
+        Api.On<ClaimIAPPackRequest>(request => new CommonErrorResponse(request, NetAPIErrorCode.INTERNAL_SERVER_ERROR));
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            IAPPackTab.BuyFromStore(product, MerchantShopType.DAILY_OFFER, 60, false, (_, _, _) => { });
+            Pay(product);
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Contains($"IAP Response - transactionID: order-1, receipt: {OfferStore.WithheldReceipt}", lines.Written);
+        Assert.DoesNotContain(lines.Written, line => line.Contains("signed", StringComparison.Ordinal));
+        Assert.Contains(
+            lines.Leveled,
+            line =>
+                line.Level == LogLevel.Error
+                && line.Line.StartsWith("Receive error RequestClaim, error=", StringComparison.Ordinal)
+        );
     }
 
     [Theory]
@@ -141,11 +254,22 @@ public sealed class OfferClaimTests : MenuTest
             error == 0 ? new ClaimIAPPackResponse(request) { reward = new() } : new CommonErrorResponse(request, error)
         );
         List<bool> heard = [];
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        Host.World.Ended += () => Log.Logger = before;
 
         TabEventFrosty.BuyFromStore(product, MerchantShopType.EVENT_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
         Pay(product);
 
         Assert.Equal([delivered], heard);
+        // A refusal is written to the error log with its name.
+        Assert.Equal(
+            !delivered,
+            lines.Leveled.Contains(
+                (LogLevel.Error, "Receive error RequestClaim, error=" + Debugger.FindConstName<NetAPIErrorCode>(error))
+            )
+        );
         Assert.Equal(delivered, store.Confirmed.Count == 1);
         Assert.False(UIManager.IsShowingLoading());
         var messages = UIManager.Instance.messageBox;
@@ -209,6 +333,210 @@ public sealed class OfferClaimTests : MenuTest
         Settle();
 
         Assert.True(UIManager.Instance.messageBox.EnableCloseOnBG);
+    }
+
+    // A limited offer's price that reads as no whole dollar, or as no number, is free: shown so, and taken at once
+    // without the store.
+    [Theory]
+    [InlineData("0", true)]
+    [InlineData("$0", true)]
+    [InlineData("gift", true)]
+    [InlineData("1.99", false)]
+    public void ALimitedOfferPriceOfNoDollarIsTakenFree(string price, bool free)
+    {
+        Api.On<IAPPackExtendBuyRequest>(request => new IAPPackExtendBuyResponse(request) { reward = new() });
+
+        var shown = ExtendPacks.PriceOf("com.ombrelis.game.limited1", price);
+        ExtendPacks.Buy(
+            "com.ombrelis.game.limited1",
+            price,
+            IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer,
+            () => { }
+        );
+        Settle();
+
+        Assert.Equal(free, shown == Localization.Get("UI_FREE"));
+        Assert.Equal(free, Api.Received.OfType<IAPPackExtendBuyRequest>().Any());
+        Assert.Equal(free, store.Initiated.Count == 0);
+    }
+
+    // A step's answer opens the reward dialog with what it carries, even nothing; a refusal of the step or of the
+    // pack's own claim is explained by the network layer alone.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 99_999)]
+    [InlineData(true, 99_999)]
+    public void AnInvestmentClaimShowsItsAnswerOnlyThroughTheNetworkLayer(bool pack, int error)
+    {
+        Api.On<ClaimInvestmentPackRewardRequest>(request =>
+            error == 0 ? new ClaimInvestmentPackRewardResponse(request) : new CommonErrorResponse(request, error)
+        );
+        Api.On<ClaimInvestmentPackRequest>(request => new CommonErrorResponse(request, error));
+
+        if (pack)
+            InvestmentPack.RequestClaimInvestmentPack("com.ombrelis.game.investment1", "t1", "r1", (_, _) => { });
+        else
+            InvestmentPack.RequestClaimReward(1, (_, _) => { });
+        Settle();
+
+        Assert.Equal(error == 0, UIManager.Instance.GetTopDialogShowing() is PopupReward);
+        Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
+    }
+
+    // A second tap while the pack's purchase is under way leaves the loading indicator to the first.
+    [Fact]
+    public void AnInvestmentBoughtTwiceAtOnceLeavesTheIndicatorToTheFirst()
+    {
+        const string product = "com.ombrelis.game.investment1";
+        Api.On<ClaimInvestmentPackRequest>(request => new ClaimInvestmentPackResponse(request));
+
+        InvestmentPack.BuyFromStore(product, (_, _) => { });
+        InvestmentPack.BuyFromStore(product, (_, _) => { });
+        Settle();
+
+        Assert.True(UIManager.IsShowingLoading());
+    }
+
+    // A personal offer's answer opens the reward dialog with what it carries, even nothing, and forgets the pack size
+    // kept for a late delivery.
+    [Fact]
+    public void AnAnsweredPersonalOfferShowsItsRewardAndForgetsThePackSize()
+    {
+        Api.On<ClaimPersonalOfferRequest>(request => new ClaimPersonalOfferResponse(request));
+
+        PopupOffersPersonalOfferView.RequestClaimPersonalOfferRequest(
+            "com.ombrelis.game.personal1",
+            1,
+            "t1",
+            "r1",
+            2,
+            (_, _) => { }
+        );
+        Assert.Equal(2, Preferences.GetInt(PopupOffersPersonalOfferView.IndexPackKey, -1));
+        Settle();
+
+        Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Equal(-1, Preferences.GetInt(PopupOffersPersonalOfferView.IndexPackKey, -1));
+    }
+
+    // The login offer tells an unsupported purchase that carries an error as a failed one; the other buyers leave it.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AnUnsupportedPurchaseWithAnErrorFailsWhereTheBuyerSaysSo(bool errorFails, bool told)
+    {
+        PurchaseUnit unit = new(null, PurchaseState.UNSUPPORTED, PlayFabErrorCode.InvalidReceipt);
+
+        Assert.False(unit.ReadByTheRule(unsupportedErrorFails: errorFails));
+        Settle();
+
+        Assert.Equal(told, Shows("UI_PURCHASE_FAILED"));
+    }
+
+    // A refused login offer claim is explained by the network layer alone, and the purchase stays open.
+    [Fact]
+    public void ARefusedLoginOfferClaimIsExplainedOnlyByTheNetworkLayer()
+    {
+        Api.On<ClaimLoginOfferPackRequest>(request => new CommonErrorResponse(request, 99_999));
+
+        LoginOfferTier.ConfirmRequestClaimLoginOfferPack(
+            new(new("com.ombrelis.game.login1", ProductType.Consumable, 1m), 1m, "USD", "$1.00")
+        );
+        Settle();
+
+        Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
+        Assert.Empty(store.Confirmed);
+    }
+
+    // A refused dungeon offer claim is explained by the network layer alone and leaves the purchase open; an answer
+    // confirms it and opens the reward dialog, whatever it carries.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(99_999)]
+    public void ADungeonOfferClaimIsSettledByItsAnswer(int error)
+    {
+        Api.On<ClaimCustomDungeonOfferRequest>(request =>
+            error == 0 ? new ClaimCustomDungeonOfferResponse(request) : new CommonErrorResponse(request, error)
+        );
+
+        PopupDungeonCustomOffer.ConfirmRequestClaimCustomOffer(
+            new(new("com.ombrelis.game.dungeon2", ProductType.Consumable, 1m), 1m, "USD", "$1.00"),
+            2
+        );
+        Settle();
+
+        Assert.Equal(error == 0, store.Confirmed.Count == 1);
+        Assert.Equal(error == 0, UIManager.Instance.GetTopDialogShowing() is PopupReward);
+        Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
+    }
+
+    // A chosen hero's growth offer, once paid, is delivered with its configured reward shown; a refusal is explained by
+    // the network layer alone and leaves the purchase open.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(99_999)]
+    public void AChosenHerosGrowthOfferIsSettledByItsDelivery(int error)
+    {
+        const string product = "com.ombrelis.game.customgrowth1";
+        Api.On<BuyHeroGrowthCustomRequest>(request =>
+            error == 0 ? new BuyHeroGrowthCustomResponse(request) : new CommonErrorResponse(request, error)
+        );
+        Ui.Canvas("Screen", 0, Ui.View(out HeroGrowthPackCustomComp row)).Build();
+        row.SetupInfo(
+            new PackageInfo
+            {
+                id = 1,
+                t = 2,
+                r = new() { ["GE"] = 100 },
+                packageId = product,
+                limit = 1,
+            },
+            "hero_Ava"
+        );
+
+        row.OnBuy(product, 0, false);
+        Pay(product);
+
+        Assert.Equal(error == 0, store.Confirmed.Count == 1);
+        Assert.Equal(error == 0, UIManager.Instance.GetTopDialogShowing() is PopupReward);
+        Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
+    }
+
+    // A climber slot's answer opens the reward dialog with what it carries, even nothing; a refused pack claim is
+    // explained by the network layer alone.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 99_999)]
+    public void AClimberClaimShowsItsAnswerOnlyThroughTheNetworkLayer(bool pack, int error)
+    {
+        Api.On<ClaimClimberPackRewardRequest>(request => new ClaimClimberPackRewardResponse(request));
+        Api.On<ClaimClimberPackRequest>(request => new CommonErrorResponse(request, error));
+
+        if (pack)
+            UIClimberPack.RequestClaimClimberPack("com.ombrelis.game.climber1", 1, "t1", "r1", null);
+        else
+            UIClimberPack.RequestClaimReward(1, (_, _) => { });
+        Settle();
+
+        Assert.Equal(!pack, UIManager.Instance.GetTopDialogShowing() is PopupReward);
+        Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
+    }
+
+    // A skin's claim opens the reward dialog whatever it carries, and its buyer hears of it once the dialog is closed.
+    [Fact]
+    public void ASkinClaimIsHeardOnceItsRewardIsClosed()
+    {
+        Api.On<ClaimSkinPackRequest>(request => new ClaimSkinPackResponse(request));
+        bool? heard = null;
+
+        SkinOfferTabComp.RequestClaimReward("com.ombrelis.game.skin1", (success, _) => heard = success);
+        Settle();
+
+        var reward = Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Null(heard);
+        reward.OnClick();
+        Settle();
+        Assert.True(heard);
     }
 
     void Pay(string productId)

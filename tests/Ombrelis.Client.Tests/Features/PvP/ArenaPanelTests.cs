@@ -68,6 +68,66 @@ public sealed class ArenaPanelTests : MenuTest
         );
     }
 
+    // The seven-hero arena's reward panel lists its own table, each band with its custom lists.
+    [Fact]
+    public void TheSevenHeroArenaShowsItsOwnRewards()
+    {
+        Player.Statistic.Stage = 3001;
+        UIManager.ShowDialog(UIDialogName.PopupArenaSeven);
+        Host.Wait(0.5f);
+        var arena = (PopupArenaSeven)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArenaSeven)!;
+
+        arena.OnClickedRewards();
+        Host.Step();
+
+        var panel = arena.rewardComp.GetComponentInChildren<UIArenaReward>()!;
+        var table = GameConfigManager.ConfigArenaSevenReward.Records;
+        Assert.Equal(
+            (GameMode.ARENA_SEVEN_HEROES, table.Count, table[0].GetCustomDailyReward()?.Count()),
+            (
+                panel.gameMode,
+                panel.content.Shown.Count(),
+                panel.content.Shown.First().dailyRewardItemGrid?.giftPack?.Count()
+            )
+        );
+    }
+
+    // The seven-hero board's podium stands over its list: a board of two fills and shows the first two places.
+    [Fact]
+    public void TheSevenHeroPodiumShowsThePlacesItHas()
+    {
+        Player.Statistic.Stage = 3001;
+        UIManager.ShowDialog(UIDialogName.PopupArenaSeven);
+        Host.Wait(0.5f);
+        var arena = (PopupArenaSeven)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArenaSeven)!;
+
+        arena.Setup([
+            new()
+            {
+                PlayFabId = "a1b2c3d4e5f60718",
+                DisplayName = "Maribel",
+                StatValue = 1462,
+            },
+            new()
+            {
+                PlayFabId = "b1b2c3d4e5f60718",
+                DisplayName = "Oswin",
+                StatValue = 1391,
+            },
+        ]);
+        Host.Step();
+
+        Assert.Equal(
+            (true, true, false, "Maribel"),
+            (
+                arena.top3[0].SceneObject.ActiveInHierarchy,
+                arena.top3[1].SceneObject.ActiveInHierarchy,
+                arena.top3[2].SceneObject.ActiveInHierarchy,
+                arena.top3[0].txt_name.Value
+            )
+        );
+    }
+
     static bool Seen(SceneObject item, SceneObject row)
     {
         for (var at = item; at != row; at = at.Parent!)

@@ -43,4 +43,22 @@ public sealed class ArenaTicketTests : MenuTest
 
         Assert.Equal(1, Assert.Single(Api.Received.OfType<ArenaBuyTicketRequest>()).countTicket);
     }
+
+    // The screen's red dot for the advert's ticket is drawn when the screen is shown; taking the ticket leaves it.
+    [Fact]
+    public void AnAdvertTicketLeavesTheScreensDotToItsNextShowing()
+    {
+        var panel = OpenPanel(0);
+        var arena = (PopupArena)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArena)!;
+        arena.notiFreeAdsTicket.SetActive(true);
+        // The plus card takes the reward without a video.
+        Player.Data.KeyReward.MonthlyCardRewards.BoughtCards.Add(new() { Id = 2, ExpiredAt = UtcTime.Now.AddDays(3) });
+        Api.On<AdsRewardRequest>(request => new AdsRewardResponse(request) { giftPack = new() });
+
+        panel.OnClickedClaimAdsReward();
+        Host.Wait(2f);
+
+        Assert.Single(Api.Received.OfType<AdsRewardRequest>());
+        Assert.True(arena.notiFreeAdsTicket.ActiveSelf);
+    }
 }

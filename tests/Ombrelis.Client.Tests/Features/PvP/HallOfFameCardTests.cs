@@ -8,7 +8,11 @@ public sealed class HallOfFameCardTests : WidgetTest
     readonly UIHallOfFameComp held;
     readonly UIHallOfFameComp empty;
 
-    public HallOfFameCardTests() => Show(Ui.View(out held), Ui.View(out empty));
+    public HallOfFameCardTests() =>
+        Show(
+            UIHallOfFameComp.Card(LeaderboardType.BEAST, out held),
+            UIHallOfFameComp.Card(LeaderboardType.GOBLIN, out empty)
+        );
 
     // A ladder nobody holds yet shows the faceless helmet over an empty power bar, not an empty name.
     [Fact]
@@ -20,8 +24,6 @@ public sealed class HallOfFameCardTests : WidgetTest
             DisplayName = "Wisp",
             StatValue = 240000,
         };
-        (held.type, empty.type) = (LeaderboardType.BEAST, LeaderboardType.GOBLIN);
-
         held.Setup();
         empty.Setup();
         Host.Step();
@@ -35,5 +37,20 @@ public sealed class HallOfFameCardTests : WidgetTest
         Assert.True(empty.pnl_race_power.ActiveSelf);
         Assert.Equal("", empty.txt_race_power.Value);
         Assert.True(empty.isDoneLoading);
+    }
+
+    // The card is a red dot of the player's notices: once set up, the notices' own refresh of the hall of fame
+    // reaches it (here with no reward to collect, so its dot goes out).
+    [Fact]
+    public void ACardIsANoticeOfTheHallOfFame()
+    {
+        held.Setup();
+        Host.Step();
+        held.ImageNoti!.SetActive(true);
+
+        UINotificationManager.CheckShowNotice(NoticeType.HALL_OF_FAME);
+
+        Assert.True(held.IsNoticeable());
+        Assert.False(held.ImageNoti.ActiveSelf);
     }
 }

@@ -9,6 +9,21 @@ public sealed class LeaderboardRowTests : WidgetTest
 
     public LeaderboardRowTests() => Show(Ui.View(out row));
 
+    // A clan's row holds its conquest points, the bare number, in either form.
+    [Theory]
+    [InlineData("")]
+    [InlineData(null)]
+    public void AClanRowShowsItsConquestPoints(string? rank)
+    {
+        ClanLeaderboard clan = new() { name = "Emberfall", conquestPoint = 1250 };
+        if (rank is null)
+            row.LoadDataClanWar(clan, 3);
+        else
+            row.LoadDataClanWar(clan, rank);
+
+        Assert.Equal("1250", row.txt_Custom.Value);
+    }
+
     static CacheLeaderboardEntry Entry(long value) =>
         new()
         {

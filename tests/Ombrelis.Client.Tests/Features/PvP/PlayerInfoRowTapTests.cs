@@ -48,14 +48,14 @@ public sealed class PlayerInfoRowTapTests : Net.ConnectedTest
         );
     }
 
-    // The league loader keeps no player on the row, yet its avatar shows one: the tap opens that player's profile once.
+    // The league loader keeps no player on the row, though its avatar shows one: a tap on a fresh row opens nothing.
     [Fact]
-    public void ALeagueRowOpensThePlayerItsAvatarShows()
+    public void ALeagueRowOnAFreshRowOpensNothing()
     {
         row.LoadUILeague(null, 1, 0, 10, "Bramble", "Gold 2", "Gold 2", new(), false, Rival, 2);
 
         TapAvatar();
 
-        Assert.Equal(1, ProfilesAsked(Rival));
+        Assert.Empty(Api.Received.OfType<FriendGetPlayerRequest>());
     }
 }

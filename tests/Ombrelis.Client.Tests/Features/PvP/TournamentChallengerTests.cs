@@ -39,4 +39,22 @@ public sealed class TournamentChallengerTests : WidgetTest
         Assert.False(searching.ActiveSelf);
         Assert.Same(shown, panel.imgAvatar.Sprite);
     }
+
+    // The revealed opponent's own picture is drawn without a frame.
+    [Fact]
+    public void TheRevealedAvatarHasNoFrame()
+    {
+        Host.Wait(1.5f);
+
+        panel.ShowOpponentUI(
+            new() { playFabId = "a1b2c3d4e5f60718", avatar = 13 },
+            [
+                [],
+            ]
+        );
+        Host.Wait(2.5f);
+
+        Assert.True(panel.avatarCompOpponent.SceneObject.ActiveSelf);
+        Assert.False(panel.avatarCompOpponent.Frame.SceneObject.ActiveSelf);
+    }
 }

@@ -39,12 +39,19 @@ public sealed class BattleLogRecordTests : Net.ConnectedTest
 {
     public BattleLogRecordTests() => Connect();
 
-    // Outside the result the player's side shows the player's own card and the opponent's the first battle's; the
-    // record's battles carry the log's mode.
+    // Outside the result the player's side shows the player's own card and the opponent's the first battle's, under
+    // the name the log gives it (a bot's too; nobody's as a new player); the record's battles carry the log's mode.
     [Theory]
-    [InlineData(GameMode.TOURNAMENT)]
-    [InlineData(GameMode.COLOSSEUM)]
-    public void ARecordFromALogShowsBothPlayersAndTheModeOfItsBattles(GameMode mode)
+    [InlineData(GameMode.TOURNAMENT, "a1b2c3d4e5f60718", "Rival", "Rival")]
+    [InlineData(GameMode.TOURNAMENT, "bot", "Keeper of the step", "Keeper of the step")]
+    [InlineData(GameMode.TOURNAMENT, "a1b2c3d4e5f60718", "", "New Player")]
+    [InlineData(GameMode.COLOSSEUM, "a1b2c3d4e5f60718", "Rival", "Rival")]
+    public void ARecordFromALogShowsBothPlayersAndTheModeOfItsBattles(
+        GameMode mode,
+        string id,
+        string name,
+        string shown
+    )
     {
         var player = GameManager.PlayerMe;
         player.Statistic.RankPoint = 312;
@@ -57,10 +64,21 @@ public sealed class BattleLogRecordTests : Net.ConnectedTest
         Host.Step();
         var record = log.SceneObject.GetComponentInChildren<UITournamentBattleRecord>(includeInactive: true)!;
 
-        record.LoadData([new() { opponentName = "Rival", isPlayerWin = true }], new(), false);
+        record.LoadData(
+            [
+                new()
+                {
+                    opponentId = id,
+                    opponentName = name,
+                    isPlayerWin = true,
+                },
+            ],
+            new(),
+            false
+        );
 
         Assert.Equal(
-            ("312", "Rival", "0", mode),
+            ("312", shown, "0", mode),
             (
                 record.me.txt_rank_point.Value,
                 record.opp.txt_name.Value,
@@ -76,10 +94,11 @@ public sealed class TournamentResultRecordTests : Net.ConnectedTest
 {
     public TournamentResultRecordTests() => Connect();
 
-    // The player's points are held to the tournament's range; a player who rose sees the opponent where the challenge
-    // began, one who did not at the opponent's own points.
+    // The player's points are held to the tournament's range; a player who rose (as the points stood before that) sees
+    // the opponent where the challenge began, one who did not at the opponent's own points.
     [Theory]
     [InlineData(410, 300, 400, "400 (<color=#6BFF73>+3</color>)", 300)]
+    [InlineData(410, 400, 400, "400 (<color=#6BFF73>+3</color>)", 400)]
     [InlineData(303, 300, 303, "303 (<color=#6BFF73>+3</color>)", 300)]
     [InlineData(300, 300, 300, "300 (<color=#6BFF73>+3</color>)", 340)]
     [InlineData(200, 250, 247, "247 (<color=#6BFF73>+3</color>)", 340)]

@@ -53,4 +53,18 @@ public sealed class ChatBubbleTests : ClientTest
         Host.Wait(0.4f);
         Assert.Equal(height, Height(row));
     }
+
+    [Fact]
+    public void AnEmoteIsOneOfTheEmoteTableWhateverPicturesThereAre()
+    {
+        var shipped = GameConfigManager.configEmote;
+        Host.World.Ended += () => GameConfigManager.configEmote = shipped;
+        GameConfigManager.configEmote = new();
+
+        var row = Row(new() { playerName = "Oswin", emote = 1 });
+        Host.Wait(0.4f);
+
+        Assert.False(row.IsEmoji);
+        Assert.Equal(140f, Height(row));
+    }
 }

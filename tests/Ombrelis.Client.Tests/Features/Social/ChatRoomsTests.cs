@@ -13,6 +13,22 @@ public sealed class ChatRoomsTests : ConnectedTest
     }
 
     [Fact]
+    public void ARoomKeepsEveryLineFiledInIt()
+    {
+        Connect();
+        ChatManager.Messages.Clear();
+        Ui.Canvas("Screen", 0, Ui.View<ChatManager>().Name("ChatBar")).Build();
+
+        for (var number = 1; number <= 150; number++)
+            ChatManager.SaveChatMessage(new() { chanel = ChatChanel.GLOBAL, textMessage = $"{number}" });
+
+        Assert.Equal(
+            Enumerable.Range(1, 150).Select(number => $"{number}"),
+            ChatManager.Messages[new(ChatChanel.GLOBAL, "")]!.Select(line => line.textMessage)
+        );
+    }
+
+    [Fact]
     public void AClanAlreadyKnownOpensItsRoomAfterTheGlobalAndLanguageRoomsWithoutItsBadge()
     {
         Connect();

@@ -57,6 +57,18 @@ public sealed class FriendBossScreenTests : ConnectedTest
     }
 
     [Fact]
+    public void TheBossStandsOnTheInterfaceLayerWhereItsOwnPlacementPutsIt()
+    {
+        var placement = Model!.GetComponent<ChessPrefabTransformInformation>()!;
+
+        Assert.Equal(placement.LocalPosInHeroInfo, Model.Transform.LocalPosition);
+        Assert.All(
+            Model.GetComponentsInChildren<Transform>(includeInactive: true),
+            part => Assert.Equal(PopupClanHunting.InterfaceLayer, part.SceneObject.Layer)
+        );
+    }
+
+    [Fact]
     public void APanelOverTheBossHidesItUntilEveryPanelHasClosedAndAStrayCloseHidesNothing()
     {
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);

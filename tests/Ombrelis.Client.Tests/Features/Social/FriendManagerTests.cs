@@ -35,6 +35,21 @@ public sealed class FriendPullTests : ClientTest, IHttpTransport
     }
 
     [Fact]
+    public void APullBeforeASignInIsAPullThatFailed()
+    {
+        Web.Current.SessionTicket = null;
+        PFFriendManager.NeedPullFriendList = true;
+        Host.ExpectsErrors = true;
+
+        Assert.False(PFFriendManager.PullFriendInfos(force: false, showLoading: false, null));
+        Host.Step(3);
+
+        Assert.Contains(Host.TakeErrors(), error => error.Contains("Can not load friend infos"));
+        Assert.False(PFFriendManager.NeedPullFriendList);
+        Assert.Null(PFFriendManager.FriendInfos);
+    }
+
+    [Fact]
     public void AnOlderAnswerNeverOverwritesANewerList()
     {
         PFFriendManager.PullFriendInfos(force: true, showLoading: false, null);

@@ -8,14 +8,15 @@ public sealed class GiftBoxTests : MenuTest
     static Button DeleteRead() => Scenes.All().First(shown => shown.Name == "btn_delete_read").GetComponent<Button>()!;
 
     [Fact]
-    public void CollectAllWithOnlyClaimedMailsSaysSoAndDeleteReadTakesATapOnlyWithSomethingToClear()
+    public void CollectAllWithOnlyClaimedMailsSaysSoAndDeleteReadTakesATapWithNothingToClear()
     {
         var box = Player.Data.KeyUndefinedMailBox;
         box.UndefinedMails.Mails.Clear();
         box.ClaimedMails.Mails.Clear();
         UIManager.ShowDialog(UIDialogName.PopupMail);
         Host.Wait(0.5f);
-        Assert.False(DeleteRead().Interactable);
+        Assert.True(DeleteRead().Interactable);
+        Press("btn_delete_read");
         UIManager.HideDialog(UIDialogName.PopupMail);
         Host.Wait(0.5f);
 

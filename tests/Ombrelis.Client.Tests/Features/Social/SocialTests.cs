@@ -138,5 +138,7 @@ public sealed class SocialTests : ClientTest
         );
 
         Assert.Equal(state, cell.state);
+        // The requirement reads as its bare number.
+        Assert.Contains(cell.SceneObject.GetComponentsInChildren<Text>(), text => text.PlainText == "5");
     }
 }

@@ -121,6 +121,9 @@ sealed class MatrixFixture : IMatrixHost
     public MatrixBoard Board { get; }
     public MatrixMode PlayerMatrix { get; } = new();
     public List<(string Message, object? Data)> Sent { get; } = [];
+
+    /// <summary>Who sent each message of <see cref="Sent"/>.</summary>
+    public List<object?> Senders { get; } = [];
     public List<int> Updates { get; } = [];
     public int GateOpenings { get; private set; }
     public List<MatrixShow> Shows { get; } = [];
@@ -149,11 +152,22 @@ sealed class MatrixFixture : IMatrixHost
 
     public void SendRequestInteractTile(int tileIndex, string customData) => Reveals.Add((tileIndex, customData));
 
-    public void Send(string message, object? data = null)
+    public void Send(string message, object? data = null, object? sender = null)
     {
         Sent.Add((message, data));
-        if (message == GameMatrixMessageType.OnMatrixTileBeDisabledAbility && data is int index)
-            Board.OnBeDisabledAbility(index);
+        Senders.Add(sender);
+        if (listeners.GetValueOrDefault(message) is { } heard)
+            heard(new(message, sender, data));
+    }
+
+    readonly Dictionary<string, Action<BusMessage>> listeners = [];
+
+    public void Listen(string message, Action<BusMessage> handler, bool listening)
+    {
+        if (listening)
+            listeners[message] = handler;
+        else
+            listeners.Remove(message);
     }
 
     readonly Queue<Action> later = [];

@@ -5,6 +5,8 @@ namespace Ombrelis.Client.Tests.Minigames.Matrix;
 /// <summary>The server heals its copy of the run and pushes it ahead of the answer; the board only shows the heal.</summary>
 public sealed class MatrixHealTests : ClientTest
 {
+    public MatrixHealTests() => new SceneObject("MatrixGameManager").AddComponent<MatrixGameManager>();
+
     [Theory]
     [InlineData(EMatrixTile.LIFE_POTION, -1)]
     [InlineData(EMatrixTile.TREE_OF_LIFE, 1)]

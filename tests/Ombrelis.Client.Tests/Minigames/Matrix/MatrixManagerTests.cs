@@ -8,7 +8,11 @@ namespace Ombrelis.Client.Tests.Minigames.Matrix;
 /// <summary>The vault's manager over a real connection: its request locks and the heroes it brings back.</summary>
 public sealed class MatrixManagerTests : ConnectedTest
 {
-    public MatrixManagerTests() => Connect();
+    public MatrixManagerTests()
+    {
+        Connect();
+        new SceneObject("MatrixGameManager").AddComponent<MatrixGameManager>();
+    }
 
     public override void Dispose()
     {
@@ -63,6 +67,7 @@ public sealed class MatrixManagerTests : ConnectedTest
         MatrixTileChoice.Choose(play.Board, play.Tile(0, 1));
         Settle();
         Host.Wait(wait);
+        play.Flush();
         LocalJournal.Current.Written -= reports.Add;
 
         var report = Assert.Single(reports, entry => entry.Name == "earn_virtual_currency");

@@ -640,6 +640,9 @@ public sealed class ClanWarTests : TwoClansAtWar
         {
             var resident = realm.RequirePlayer(mate.PlayerId);
             resident.Account.Resident = true;
+            // Caught up to the battle day first, as a resident's strike is: the day's turn would otherwise wipe the
+            // base from the day's fought ones later, and the resident could strike it again once the hold lets go.
+            resident.CatchUp();
             ClanWarBattles.SaveTeam(resident, resident.Blocks.Formation.camp.l!);
             var attack = ClanWarBattles.Take(resident, ClanBook.Require(realm, ours), 1, 1);
             var target = realm.RequirePlayer(attack.defender);

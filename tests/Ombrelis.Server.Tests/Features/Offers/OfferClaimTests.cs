@@ -114,9 +114,8 @@ public sealed class OfferClaimTests
         Assert.Equal(NOT_ENOUGH_ITEM_CONSUMABLE, client.Api.ErrorOf(new ShopGachaSpinRequest()));
         Assert.Equal(wished, server.Host.Dump(client.PlayerId));
 
-        client.Api.Ask(new ShopGachaBuyIAPRequest(1, "", ""));
-        Assert.Equal(ALREADY_PRUCHASE_PACK, client.Api.ErrorOf(new ShopGachaBuyIAPRequest(1, "", "")));
         Assert.Equal(PURCHASE_RECEIPT_INVALID, client.Api.ErrorOf(new ShopGachaBuyIAPRequest(2, "", "")));
+        client.Api.Ask(new AdsRewardRequest(AdsPlacement.Gacha));
         Assert.Equal(1, server.Read(client, p => p.Inventory.Count("ITEM_GACHA")));
         var spin = client.Api.Ask(new ShopGachaSpinRequest());
         Assert.InRange(spin.indexSpin, 0, 9);

@@ -113,6 +113,9 @@ public sealed class TournamentTests : IDisposable
         // The defender took 303 meanwhile, so the win swaps with the defender.
         var done = attacker.Api.Ask(TournamentPlayers.Claim(BattleResult.WIN, true, true, true));
         Assert.Equal((303, 300), (done.playerNewTP, server.PointsOf(defender)));
+        // The log names the bot as the challenge list showed it, for the record opened from it to show.
+        var logged = server.Read(attacker, player => player.Blocks.BattleLog.tournament.teamBattleLog![0]);
+        Assert.All(logged.Values, log => Assert.Equal(("bot", "Mystery Player"), (log.opponentId, log.opponentName)));
         Assert.Equal(TOURNAMENT_BOT_TOURNAMENT_INVALID, attacker.Api.ErrorOf(Against(TournamentBots.Id)));
         Assert.Equal(TOURNAMENT_BOT_TOURNAMENT_INVALID, attacker.Api.ErrorOf(new TournamentGetBotTeamRequest(3)));
     }

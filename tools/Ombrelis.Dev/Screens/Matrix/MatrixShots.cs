@@ -27,7 +27,13 @@ static class MatrixSamples
 
     static ConfigMatrixGameModeRecord First => GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(1)!;
 
-    public static void SignIn() => CampaignSample.SignIn(Stage);
+    public static void SignIn()
+    {
+        CampaignSample.SignIn(Stage);
+        // The vault's manager, which the menu scene carries, hears the tiles' news.
+        if (!MatrixGameManager.IsInstanceValid)
+            new SceneObject("MatrixGameManager").AddComponent<MatrixGameManager>();
+    }
 
     /// <summary>The first stage begun: the guard under the gate revealed, the tile right of the gate open.</summary>
     public static void Explore()
@@ -60,6 +66,7 @@ static class MatrixSamples
         MatrixGameManager.confCurrentStage = First;
         board.SetupMatrixBoard(First);
         board.SetActiveMatrixBoard(true);
+        board.SetActiveMatrixCamera(true);
         board.DoOpenMatrixTile(0, 3, false);
         board.DoOpenMatrixTile(1, 2, false);
         board.GetTileComponentByIndex(Guard)!.OnTileTakeDamage(0.4f);
@@ -310,6 +317,7 @@ sealed class MatrixChestFloorShot() : DialogShot(UIDialogName.PopupMatrixGame)
         keys.InitMatrixFloor(first, null);
         MatrixGameManager.matrixBoard.SetupMatrixBoard(first);
         MatrixGameManager.matrixBoard.SetActiveMatrixBoard(true);
+        MatrixGameManager.matrixBoard.SetActiveMatrixCamera(true);
     }
 }
 
@@ -366,6 +374,7 @@ sealed class MatrixDeepBoardShot() : DialogShot(UIDialogName.PopupMatrixGame)
         MatrixGameManager.confCurrentStage = deep;
         board.SetupMatrixBoard(deep);
         board.SetActiveMatrixBoard(true);
+        board.SetActiveMatrixCamera(true);
         foreach (var (row, column) in (List<(int, int)>)[(0, 1), (0, 2), (1, 2), (2, 2), (1, 1)])
             board.DoOpenMatrixTile(row, column, false);
     }
@@ -381,6 +390,8 @@ sealed class MatrixCannonAimShot() : ExploredMatrixShot(UIDialogName.PopupMatrix
         var cannon = board.GetTileOnBoard(0, 3)!;
         cannon.SetTile(EMatrixTile.CANNON);
         board.SetSelectDirectionParam(cannon, -1, null);
+        // As the cannon's use asks the board for a side.
+        board.Host.Send(GameMatrixMessageType.OnMatrixItemChooseDirection);
         host.Wait(0.25f);
     }
 }

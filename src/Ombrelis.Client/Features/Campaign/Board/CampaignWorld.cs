@@ -49,6 +49,8 @@ public static class CampaignWorld
             new ZKSynergyManager { gameManager = battle, chessBoard = board }
         );
         Idle(root, page);
+        // The vault's manager lives with the menu scene and hears the vault's messages from the start.
+        new SceneObject("MatrixGameManager", root).AddComponent<QUV.MatrixGame.MatrixGameManager>();
     }
 
     static void Eye(SceneObject root)

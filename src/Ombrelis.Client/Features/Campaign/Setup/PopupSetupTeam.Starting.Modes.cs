@@ -354,8 +354,23 @@ public sealed partial class PopupSetupTeam
             }
         );
 
-    public void RequestStartMatrixBattle(Action<bool> onStartCallback) =>
-        BeginAndPrepare(new MatrixStartBattleRequest(param?.tileIndex ?? 0), onStartCallback);
+    /// <summary>The vault's manager begins the tile's battle; the screen prepares it once the begin answers.</summary>
+    public void RequestStartMatrixBattle(Action<bool> onStartCallback)
+    {
+        ForgetServed();
+        QUV.MatrixGame.MatrixGameManager.SendRequestStartBattle(response =>
+        {
+            if (response is null)
+            {
+                GameManager.instance.OrNull()?.gamePhase = GamePhase.NONE;
+                onStartCallback(false);
+                return;
+            }
+            TakeServed(response);
+            EnterPrepare();
+            onStartCallback(true);
+        });
+    }
 
     public void RequestStartEventCake(Action<bool> onStartCallback) =>
         BeginAndPrepare(new EventCakeBeginRequest(), onStartCallback);

@@ -41,11 +41,6 @@ public sealed partial class PopupClanInfo : UIDialog
         txtClanJoin.Value = Localization.Get(
             clan.verificationType == ClanVerificationType.INVITE_ONLY ? "UI_REQUEST" : "UI_JOIN"
         );
-        // A clan the player may not join greys its button; a tap still tells why.
-        var barred =
-            param.OnClickedJoinClanAction is null
-            && JoinRefusal(ClientClanManager.MemberMeInfo is not null, Player.Statistic.Level, clan) is not null;
-        btnClanJoin.GetComponent<Button>()?.SetImageMaterial(!barred);
         if (param.listMembers.Count == 0)
         {
             Log.Error("Empty Members");

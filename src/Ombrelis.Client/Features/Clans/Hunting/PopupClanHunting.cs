@@ -19,7 +19,7 @@ public sealed partial class PopupClanHunting : UIDialog
     const string bgQueenofDarkness = "Sprites/Clans/Hunting/clan_hunt_queen";
 
     // The layer of the interface, which the screen's camera draws the boss on.
-    const int InterfaceLayer = 5;
+    internal const int InterfaceLayer = 5;
 
     static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
     static MasterClan? Clan => ClientClanManager.myClan;

@@ -92,8 +92,7 @@ public sealed partial class PopupClanLegionWarBoard
                         .Align(Anchor.Right)
                 ),
                 Overlay(
-                        Skin.Dialog(
-                            "UI_LEGION_WAR_REWARDS",
+                        Skin.Untitled(
                             () => pnlRewards.SetActive(false),
                             Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentRewardTop, Ui.View<UILegionRewardRow>()))
                                 .Height(1200f)
@@ -101,8 +100,7 @@ public sealed partial class PopupClanLegionWarBoard
                     )
                     .Bind(out pnlRewards),
                 Overlay(
-                        Skin.Dialog(
-                            "UI_LEGION_WAR_BATTLE_LOG",
+                        Skin.Untitled(
                             () => pnlBattleLog.SetActive(false),
                             Ui.Stack(
                                     Ui.Scroll(
@@ -114,8 +112,7 @@ public sealed partial class PopupClanLegionWarBoard
                     )
                     .Bind(out pnlBattleLog),
                 Overlay(Ui.View(out uiFrameReward)),
-                Overlay(Skin.Dialog("UI_BATTLE_WAGER", () => pnlWager.SetActive(false), Ui.View(out uiWagerRecord)))
-                    .Bind(out pnlWager)
+                Overlay(Skin.Untitled(() => pnlWager.SetActive(false), Ui.View(out uiWagerRecord))).Bind(out pnlWager)
             )
             .Name("PopupClanLegionWarBoard");
 

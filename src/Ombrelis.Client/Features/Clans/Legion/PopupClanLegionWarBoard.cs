@@ -12,11 +12,8 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
 {
     const int Stages = 7;
 
-    /// <summary>The group shown on the group board.</summary>
+    /// <summary>The group shown on the group board; in the play-off also the round last brought to the front.</summary>
     int currentBoard;
-
-    /// <summary>The play-off round last brought to the front, kept apart from the group board's own group.</summary>
-    int phasePlayOff;
 
     /// <summary>The group and stage shown on the group matching.</summary>
     int boardIdx;
@@ -65,7 +62,6 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
     public override void Hidden()
     {
         base.Hidden();
-        resyncDelay?.Cancel();
         if (Player is { } player)
             player.Currency.OnGemChanged -= OnGemChanged;
     }
@@ -125,7 +121,6 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
             UpdateDataSync,
             ClientClanManager.GetKeyLocalizeCountDownPhase(phase)
         );
-        LoadTeamButton();
         var now = (int)(phase?.currentPhase ?? ClanLegionWarPhase.NONE);
         if (now is >= 20 and < 30)
         {
@@ -133,9 +128,9 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
             LoadGroupMatching();
             SetToggle(3);
         }
-        else if (now is >= 30 and < 40 && now % 10 != phasePlayOff)
+        else if (now is >= 30 and < 40 && now % 10 != currentBoard)
         {
-            phasePlayOff = now % 10;
+            currentBoard = now % 10;
             LoadFinalBoard();
             SetToggle(2);
         }
@@ -346,6 +341,7 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
     {
         notiWager.SetActive(false);
         pnlWager.SetActive(true);
+        uiWagerRecord.SwitchFirstTab();
         if (GrandTournamentPlayerMe is not { } gt)
             return;
         var bet = Player?.Data.KeyGameMode.GrandTournamentWager.listBetRecord?.Find(record =>

@@ -48,8 +48,6 @@ public sealed partial class PopupClanWar : UIDialog
         MessageBus.Unsubscribe(MessageType.OnClanWarChatReceived, OnReceiveClanMessageFromServer);
         uiSetupMoveTeam.Hide();
         uiTowerInfo.Hide();
-        uiLeagues.Hide();
-        pnlChat.Hide();
         base.Hidden();
     }
 

@@ -112,7 +112,6 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
             listEnemies = defBase.listHeroes,
             clanTower = towerId,
             clanDefBase = legionPlace,
-            opponentName = defBase.memberAssigned?.displayName ?? "",
         };
         PopupSetupTeam.param = setup;
         UIManager.ShowDialog(UIDialogName.PopupSetupTeam, setup);

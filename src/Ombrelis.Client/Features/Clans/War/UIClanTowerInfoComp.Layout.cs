@@ -13,11 +13,9 @@ public sealed partial class UIClanTowerInfoComp
     RowList<UIClanWarLogComp> contentDefenseLog = null!;
     Image imgTowerBattle = null!;
     Text txtTowerInfoBattle = null!;
-    Text txtTitle = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                out txtTitle,
+        Skin.Untitled(
                 Hide,
                 Ui.Column(
                         Header(out imgTowerPrepare, out txtTowerInfoPrepare),

@@ -10,7 +10,6 @@ public sealed partial class UIClanTowerInfoComp
 
     void LoadUILegion()
     {
-        txtTitle.Value = ClanWarLook.LegionTowerName(TowerId, IsOpponentTower);
         var step = LegionWar?.legionSession?.phase?.battlePhase;
         if (LegionWar is null || step is not (ClanLegionWarBattlePhase.Setup or ClanLegionWarBattlePhase.Start))
         {
@@ -64,8 +63,13 @@ public sealed partial class UIClanTowerInfoComp
             return;
         }
         var seats = Seats(war.listTowerDefenseStatus, war.listPlayer, TowerId);
+        // A tower nobody stands in yet shows its empty bases.
+        if (seats.Count == 0)
+            seats = [.. Enumerable.Range(0, settings?.maxBase ?? 0).Select(place => (place, EmptyBase(place)))];
         contentTowerPlayer.Show(seats, (row, seat) => row.LoadUILegionWarPreparePhase(TowerId, seat.Place, seat.Base));
     }
+
+    static ClanTowerLegionBasePlayerDef EmptyBase(int place) => new() { id = place, conquestPoint = BasePoints };
 
     void LoadUIDefenseBaseLegion()
     {
@@ -98,7 +102,7 @@ public sealed partial class UIClanTowerInfoComp
         if (ClientClanManager.ClanCurrentBattleData is not { } battle || LegionWar is not { } war)
             return;
         var ids = IsOpponentTower ? war.clanOpponent?.listTowerDefenseStatus : war.listTowerDefenseStatus;
-        var logs = battle.GetListClanWarLogByTower(TowerId, ids ?? []) ?? [];
-        contentDefenseLog.Show(logs, (row, log) => row.LoadUI(log));
+        var logs = (battle.GetListClanWarLogByTower(TowerId, ids ?? []) ?? []).OrderBy(log => log.battleLog?.time ?? 0);
+        contentDefenseLog.Show([.. logs], (row, log) => row.LoadUI(log));
     }
 }

@@ -29,7 +29,6 @@ public sealed partial class UIClanTowerInfoComp : ClanWarPanel<UIClanTowerInfoCo
             return;
         }
         var phase = ConfigClanWar.GetCurrentPhase();
-        txtTitle.Value = ClanWarLook.TowerName(TowerId, IsOpponentTower);
         pnlUIBattle.SetActive(phase == ClanWarPhase.BATTLE);
         pnlUIPrepare.SetActive(phase != ClanWarPhase.BATTLE);
         if (phase == ClanWarPhase.BATTLE)

@@ -23,8 +23,7 @@ public sealed partial class UIClanWarChat
     protected override Node Layout() => Ui.Stack(Skin.Backdrop(onBackgroundClick), Chat()).Name("UIClanWarChat");
 
     Node Chat() =>
-        Skin.Dialog(
-            "UI_CLAN_WAR_CHAT",
+        Skin.Untitled(
             Hide,
             Ui.Stack(
                     Ui.Stack(Ui.Scroll(out myScroll, ChatRows.Column(out rows)))
@@ -35,9 +34,7 @@ public sealed partial class UIClanWarChat
                         .Bind(out mask),
                     Ui.Row(
                             Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote).Bind(out btn_emote),
-                            Skin.Input(out inputField, "UI_CHAT_TYPE_HERE", limit: ChatUtils.MaxMessageLength)
-                                .OnEdit(OnEditInput)
-                                .Grow(),
+                            Skin.Input(out inputField, "UI_CHAT_TYPE_HERE").OnEdit(OnEditInput).Grow(),
                             Skin.PrimaryButton("btn_war_chat_send", "UI_CHAT_SEND", OnSubmitMessage)
                                 .Width(200f)
                                 .Bind(out btn_chat)

@@ -26,7 +26,6 @@ public sealed partial class UIClanWarInfoComp
                                 Ui.Row(Skin.Icon("broken_sword", 40f), Ui.Text(out txtTotalWarTicket, Lettering.Small))
                                     .Gap(6f)
                                     .Bind(out warTicketGO)
-                                    .Hidden()
                             )
                             .Gap(16f),
                         Ui.Row(

@@ -26,10 +26,13 @@ public sealed partial class UIClanWarInfoComp : View
             Log.Info("Clan Opponent null");
             return;
         }
-        // The other clan is told by its name and level alone.
+        // The other clan is told by its name and level alone; its points and tickets stand where the banner puts them.
         Fill(clanOpponent.name, clanOpponent.level);
         imgClanBadge.SetActive(false);
-        ShowWar(clanOpponent.clanWar);
+        if (ConfigClanWar.GetCurrentPhase() != ClanWarPhase.BATTLE || clanOpponent.clanWar is not { } war)
+            return;
+        statusGO.SetActive(true);
+        FillWar(war);
     }
 
     /// <summary>On the battle day, the points, the tickets left and the standing bases, shown alike for both sides.</summary>

@@ -6,8 +6,7 @@ public sealed partial class UIClanWarInfoLeague
     UIClanWarLeagueRow myClanLeague = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_CLAN_WAR_LEAGUES",
+        Skin.Untitled(
                 Hide,
                 Skin.Caption("UI_CLAN_WAR_LEAGUES_DESC"),
                 Ui.Column()

@@ -15,8 +15,7 @@ public sealed partial class UIClanWarLeaderboard
     UILeaderboardComp myClanLeaderboard = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_LEADERBOARD",
+        Skin.Untitled(
                 Hide,
                 Skin.Tabs(OnChangeToggle, "UI_LEADERBOARD", "UI_CLAN_WAR_RESULTS", "UI_HALL_OF_FAME"),
                 Ui.Stack(

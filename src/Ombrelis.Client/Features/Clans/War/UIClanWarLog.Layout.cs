@@ -6,7 +6,6 @@ public sealed partial class UIClanWarLog
     SceneObject pnlWarLog = null!;
     SceneObject warlogEmpty = null!;
     SceneObject tabsGO = null!;
-    Text txtTitle = null!;
 
     /// <summary>The six tower headers, tower k at position k - 1, each above its own rows.</summary>
     readonly List<SceneObject> listTowerName = [];
@@ -14,8 +13,7 @@ public sealed partial class UIClanWarLog
     RowList<UIClanWarLogComp> contentWarLog = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                out txtTitle,
+        Skin.Untitled(
                 Hide,
                 Skin.Tabs(OnChangeToggle, "UI_CLAN_WAR_MEMBERS", "UI_CLAN_WAR_ATTACKS").Bind(out tabsGO),
                 Ui.Stack(

@@ -16,7 +16,6 @@ public sealed partial class UIClanWarLog : View
     public void Show()
     {
         SceneObject.Parent?.SetActive(true);
-        txtTitle.Term = "UI_CLAN_WAR_LOG";
         tabsGO.SetActive(true);
         ShowUIByToggle();
     }
@@ -123,7 +122,6 @@ public sealed partial class UIClanWarLog : View
     public void LoadUILogLegionWar(List<ClanWarLog> listLog)
     {
         SceneObject.Parent?.SetActive(true);
-        txtTitle.Term = "UI_LEGION_WAR_MATCH_LOG";
         tab = 1;
         tabsGO.SetActive(false);
         pnlMemberStatus.SetActive(false);

@@ -8,8 +8,7 @@ public sealed partial class UIClanWarSetupMoveTeam
     RowList<UIClanWarMoveTeamTowerBlock> contentTowerPlayer = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_CLAN_WAR_MOVE_TEAM",
+        Skin.Untitled(
                 Hide,
                 Ui.View(out playerInfoComp).Background(Plates.Card).Padding(8f),
                 Ui.Stack(Ui.Scroll(Ui.Column().Gap(18f).Rows(out contentTowerPlayer)))

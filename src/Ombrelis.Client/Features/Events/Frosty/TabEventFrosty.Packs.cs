@@ -77,7 +77,7 @@ public sealed partial class TabEventFrosty
     /// <summary>
     /// The free pack is claimed at once; any other goes through the store and is claimed with its receipt, the
     /// purchase closed only once the server has delivered it. A purchase still in progress leaves the loading
-    /// indicator up for the answer that follows.
+    /// indicator up for the answer that follows. A refusal is shown once, by the network layer.
     /// </summary>
     public static void BuyFromStore(
         string productId,
@@ -90,18 +90,19 @@ public sealed partial class TabEventFrosty
         UIManager.ShowLoading();
         if (productId == FreeProductId)
         {
-            RequestClaimReward(
+            PackPurchases.RequestClaimReward(
                 productId,
                 type,
                 shopId,
                 isEventOffer,
                 "",
                 "",
-                (delivered, id, player) =>
+                (end, id, player) =>
                 {
                     UIManager.HideLoading();
-                    onCompleted(delivered, id, player);
-                }
+                    onCompleted(end.Delivered, id, player);
+                },
+                handleError: false
             );
             return;
         }
@@ -120,48 +121,22 @@ public sealed partial class TabEventFrosty
                 }
                 var product = unit.product!;
                 Log.Debug("Frosty pack bought: " + product.TransactionId);
-                RequestClaimReward(
+                PackPurchases.RequestClaimReward(
                     productId,
                     type,
                     shopId,
                     isEventOffer,
                     product.TransactionId ?? "",
                     product.Receipt ?? "",
-                    (delivered, id, player) =>
+                    (end, id, player) =>
                     {
                         UIManager.HideLoading();
-                        if (delivered)
+                        if (end.Delivered)
                             PurchaseManager.ConfirmPendingPurchase(product);
-                        onCompleted(delivered, id, player);
-                    }
+                        onCompleted(end.Delivered, id, player);
+                    },
+                    handleError: false
                 );
-            }
-        );
-    }
-
-    /// <summary>Claims a pack, bought with its receipt or free with none; a refusal is shown once, by the network layer.</summary>
-    public static void RequestClaimReward(
-        string productId,
-        MerchantShopType type,
-        int shopId,
-        bool isEventOffer,
-        string transactionId,
-        string receipt,
-        Action<bool, string, ClientDataPlayer?> callback
-    )
-    {
-        Debugger.Write("NET: RequestClaimReward...");
-        ServerAPINetwork.SendRequest(
-            new ClaimIAPPackRequest(productId, (int)type, shopId, isEventOffer, transactionId, receipt),
-            (response, player) =>
-            {
-                callback(true, productId, player);
-                PopupGem.ShowReward(response.reward);
-            },
-            (_, error) =>
-            {
-                Log.Error("Receive error RequestClaim, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
-                callback(false, productId, null);
             }
         );
     }

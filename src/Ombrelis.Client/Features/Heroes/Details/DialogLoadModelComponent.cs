@@ -38,7 +38,8 @@ public sealed class DialogLoadModelComponent : Component
             _ => (int)(templateScale - templateScale % 10f),
         };
 
-    public void LoadModel(int heroId, int skinId)
+    /// <summary>Stands the hero's model in the holder; a caller with a voice line of its own passes <paramref name="greet"/> false.</summary>
+    public void LoadModel(int heroId, int skinId, bool greet = true)
     {
         (this.heroId, this.skinId) = (heroId, skinId);
         configHero = GameConfigManager.configHero.GetConfigRecordById(heroId);
@@ -62,13 +63,14 @@ public sealed class DialogLoadModelComponent : Component
         swipeHero?.SetCurrentTarget(model, row);
         DVGameObjectUtils.SetLayerRecursively(model, InterfaceLayer);
         Place(model, row);
-        SfxManager.Instance.Play2D(
-            string.Format(
-                System.Globalization.CultureInfo.InvariantCulture,
-                "SFX_Hero_{0}_Dialog_Select",
-                row.GetHeroSFXId
-            )
-        );
+        if (greet)
+            SfxManager.Instance.Play2D(
+                string.Format(
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    "SFX_Hero_{0}_Dialog_Select",
+                    row.GetHeroSFXId
+                )
+            );
     }
 
     /// <summary>

@@ -101,7 +101,6 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             }),
             new RowData(),
         ];
-        CloseInfo();
         Refresh();
         if (_isFirstShow)
         {
@@ -184,8 +183,9 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         var passIcon = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
         ImageDecor.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{DecorOf(BPType)}");
         currentLevel = model.TotalLevel;
-        var (free, paid) = Claimable(model);
-        btnCollectAll.SetActive(free.Count + paid.Count > 0);
+        btnCollectAll.SetActive(
+            model.freeClaimed.Count < currentLevel || model.isPaid && model.paidClaimed.Count < currentLevel
+        );
         (ImageBattlePassTypeIcon.Sprite, ImageBattlePassTypeIconMini.Sprite) = (passIcon, passIcon);
         ImageBattlePassTypeIconInScroll.Sprite = passIcon;
         TextBattlePassNameInScroll.Value = TextBattlePassName.Value;
@@ -221,6 +221,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         }
         for (var i = listData.Count + 1; i < content.Count; i++)
             content[i].SetActive(false);
+        glows.Resume();
     }
 
     static string DecorOf(BattlePassType type) =>
@@ -275,9 +276,9 @@ public sealed partial class BattlePassView(BattlePassType type) : View
 
     (List<int> Free, List<int> Paid) Claimable(BattlePass model)
     {
-        var reached = Levels
-            .Keys.Where(level => level >= 1 && level <= model.TotalLevel)
-            .OrderBy(level => level)
+        var reached = listData
+            .Select(row => row.level)
+            .Where(level => level >= 1 && level <= model.TotalLevel)
             .ToList();
         return (
             [.. reached.Where(level => !model.freeClaimed.Contains(level))],
@@ -307,26 +308,6 @@ public sealed partial class BattlePassView(BattlePassType type) : View
                     return;
                 Refresh();
                 UpdateNotifies(BPType);
-            }
-        );
-    }
-
-    // A single reward, sent by its row under the row's own lock: its pass's dots, and the message on which the
-    // merchant and this view show the pass again.
-    void OnClaim(int level, bool paid, Action<bool> answered)
-    {
-        var type = BPType;
-        RequestClaimBattlePassRewardRequest(
-            type.ToString(),
-            paid ? null : [level],
-            paid ? [level] : null,
-            (success, _) =>
-            {
-                answered(success);
-                if (!success)
-                    return;
-                UpdateNotifies(type);
-                MessageBus.Send(MessageType.OnClaimedBattlePassReward);
             }
         );
     }
@@ -389,11 +370,20 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         string receipt,
         Action<ClaimEnd, ClientDataPlayer?> callback
     ) =>
-        OfferStore.Claim(
+        ServerAPINetwork.SendRequest(
             new ActiveBattlePassRequest(productId, transactionId, receipt),
-            r => r.reward,
-            callback,
-            "Receive error RequestActiveBattlePass, error="
+            (response, player) =>
+            {
+                callback(ClaimEnd.Delivery, player);
+                PopupGem.ShowReward(response.reward);
+            },
+            (_, error) =>
+            {
+                Log.Error(
+                    "Receive error RequestActiveBattlePass, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
+                callback(ClaimEnd.Refusal(error), null);
+            }
         );
 
     public static void RequestClaimBattlePassRewardRequest(
@@ -408,7 +398,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             {
                 Debugger.Write("NET: RequestClaimBattlePassRewardRequest SUCCESS");
                 callback(true, player);
-                PopupGem.ShowReward(response.reward);
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
             },
             (_, error) =>
             {

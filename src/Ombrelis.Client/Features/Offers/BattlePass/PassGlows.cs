@@ -22,19 +22,21 @@ public sealed class PassGlows(float scale) : CoveredGlows(name => Array.IndexOf(
             if (highlighted)
             {
                 cell.effect ??= OfferCells.HeroEffect(cell, scale);
-                cell.effect.SetActive(Showing);
+                cell.effect.SetActive(true);
                 if (!Effects.Contains(cell.effect))
                     Effects.Add(cell.effect);
                 return;
             }
             if (cell.effect is { } effect)
             {
-                Effects.Remove(effect);
-                effect.Destroy();
+                effect.SetActive(false);
                 cell.effect = null;
             }
         });
     }
+
+    /// <summary>The rows are loaded again: the glows inside the list's window show from the next frame on.</summary>
+    public void Resume() => Showing = true;
 
     /// <summary>Called every frame: only the glows inside the list's window show.</summary>
     public void Follow(Rect band)

@@ -46,21 +46,19 @@ public sealed partial class PopupBattlePassChangeReward : UIDialog
     {
         if (cell.Item is not { } item)
             return;
+        imgItemSelected.Sprite = item.sprite;
         itemIndexSelected = ConfigBattlePass.GetItemIndexByItemId(_type, item.itemID);
-        Mark(item.itemID);
     }
 
-    /// <summary>The chosen item is drawn large, and its cell stands marked among the others.</summary>
-    void Mark(string itemId) =>
-        itemGrid.ForEach(cell =>
-        {
-            cell.isSelected = cell.Item?.itemID == itemId;
-            if (cell.isSelected)
-                imgItemSelected.Sprite = cell.Item!.sprite;
-        });
+    /// <summary>The chosen item is drawn large.</summary>
+    void Mark(string itemId)
+    {
+        if (itemGrid.listComps.Find(cell => cell.Item?.itemID == itemId)?.Item is { } item)
+            imgItemSelected.Sprite = item.sprite;
+    }
 
-    /// <summary>The cell that stands marked, for the tests.</summary>
-    internal string? MarkedItem => itemGrid.listComps.Find(cell => cell.isSelected)?.Item?.itemID;
+    /// <summary>The picture of the chosen item, for the tests.</summary>
+    internal Sprite? ChosenPicture => imgItemSelected.Sprite;
 
     public void OnClickedSave() =>
         BattlePassView.RequestSelectItemPassRequest(

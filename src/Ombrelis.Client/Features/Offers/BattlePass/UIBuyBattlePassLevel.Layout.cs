@@ -2,8 +2,8 @@ namespace Ombrelis.Features.Offers;
 
 public sealed partial class UIBuyBattlePassLevel
 {
-    Text txt_Owe_Require = null!;
-    Text txtQuantityToBuy = null!;
+    internal Text txt_Owe_Require = null!;
+    internal Text txtQuantityToBuy = null!;
     Text txt_current_max_level = null!;
     Image icon = null!;
 

@@ -20,7 +20,13 @@ public sealed partial class UIBuyBattlePassLevel : View
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
-    int HEPerLevel => GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(_BPType.ToString())?.HEPerLevel ?? 0;
+    // The colosseum's pass is sold apart from the store's passes: its levels cost the single value the server charges.
+    int HEPerLevel =>
+        _BPType == BattlePassType.COLOSSEUM
+            ? GameConfigManager.ConfigSingleValue.GetIntValue(ColosseumLevelPrice, int.MaxValue)
+            : GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(_BPType.ToString())?.HEPerLevel ?? 0;
+
+    const string ColosseumLevelPrice = "COST_BUY_LEVEL_COLOSSEUM_PASS";
 
     public void Show(BattlePassType type, BattlePass model, int maxLevel)
     {

@@ -78,7 +78,7 @@ public sealed partial class UIClimberPack : View
             {
                 callback(true, player);
                 MessageBus.Send(MessageType.OnShopDataChange);
-                PopupGem.ShowReward(response.reward);
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
             },
             (_, error) =>
             {
@@ -94,7 +94,8 @@ public sealed partial class UIClimberPack : View
         OfferStore.BuyAndClaim(
             productId,
             (product, done) => RequestClaimClimberPack(productId, pack, product.TransactionId, product.Receipt, done),
-            onBuyCompleted
+            onBuyCompleted,
+            waitsForEarlierPurchase: true
         );
 
     public static void RequestClaimClimberPack(
@@ -108,6 +109,7 @@ public sealed partial class UIClimberPack : View
             new ClaimClimberPackRequest(pack, transactionId, receipt),
             r => r.reward,
             (end, p) => callback?.Invoke(end, p),
-            "Receive error RequestClaimClimberPack, error="
+            "Receive error RequestClaimClimberPack, error=",
+            handleError: false
         );
 }

@@ -147,31 +147,37 @@ public sealed partial class PopupOffersShopDungeonView : View
             return;
         }
         var done = close;
-        OfferStore.Buy(productId, (product, settle) => RequestClaimCustomOffer(product, conf.pack, settle, done));
+        OfferStore.Buy(
+            productId,
+            (product, settle) => RequestClaimCustomOffer(product, conf.pack, settle, done),
+            unsupportedErrorFails: true
+        );
     }
 
     /// <summary>Claims a bought tier: the purchase is settled by the server's answer, and the screen closes on success.</summary>
     public static void RequestClaimCustomOffer(Product product, int pack, Action<bool> settle, Action onClaimed) =>
-        OfferStore.Claim(
+        ServerAPINetwork.SendRequest(
             new ClaimCustomDungeonOfferRequest(pack),
-            response =>
+            (response, _) =>
             {
+                UIManager.HideLoading();
+                settle(true);
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
                 GameAnalytic.PurchaseCustomPersonalOffer(
                     strPack(pack),
                     (response.reward?.Items ?? []).Where(id => !string.IsNullOrEmpty(id) && id is not (Gems or Vip))!
                 );
-                return response.reward;
-            },
-            (end, _) =>
-            {
-                UIManager.HideLoading();
-                settle(end.Closes);
-                if (!end.Delivered)
-                    return;
                 MessageBus.Send(MessageType.OnClaimedPersonalOffer);
                 onClaimed();
             },
-            "Receive error RequestClaimCustomOffer, error=",
-            UIManager.HideLoading
+            (_, error) =>
+            {
+                UIManager.HideLoading();
+                Log.Error(
+                    "Receive error RequestClaimCustomOffer, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
+                settle(PurchaseClaims.Closes(error));
+            },
+            onTimeOut: UIManager.HideLoading
         );
 }

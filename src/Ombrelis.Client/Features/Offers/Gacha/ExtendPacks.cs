@@ -46,9 +46,18 @@ public static class ExtendPacks
         return pack;
     }
 
-    /// <summary>The price as the row shows it: free only when it reads exactly 0, as the server decides.</summary>
+    /// <summary>A pack taken without the store: its price reads as no whole dollar, or as no number at all.</summary>
+    public static bool IsFree(string price) => GameShareUtils.FindPriceInDollar(price) == 0;
+
+    /// <summary>The limited offer's price: "free" for any price under a dollar once rounded up.</summary>
     public static string PriceOf(string productId, string price) =>
-        OfferPrices.IsFree(price) ? Localization.Get("UI_FREE") : PurchaseManager.GetStringPrice(productId, price);
+        GameShareUtils.FindPriceInDollar(price) < 1
+            ? Localization.Get("UI_FREE")
+            : PurchaseManager.GetStringPrice(productId, price);
+
+    /// <summary>The wishing bundle's price: "free" for a pack taken without the store.</summary>
+    public static string WishingPriceOf(string productId, string price) =>
+        IsFree(price) ? Localization.Get("UI_FREE") : PurchaseManager.GetStringPrice(productId, price);
 
     /// <summary>
     /// The panel over the list that shows a chosen pack's rewards, with the way to buy it; its close hides it.
@@ -72,7 +81,7 @@ public static class ExtendPacks
     /// <summary>Takes a pack free, or buys it in the store; <paramref name="done"/> hears every outcome.</summary>
     public static void Buy(string productId, string price, IAPPackExtendBuyRequest.ExtendFeatureType type, Action done)
     {
-        if (OfferPrices.IsFree(price))
+        if (IsFree(price))
         {
             SendRequestBuyPack(new(productId, "", "", type), (_, _) => done());
             return;
@@ -111,7 +120,7 @@ public static class ExtendPacks
             {
                 Log.Info("NET: SendRequestBuyPack SUCCESS");
                 UIManager.HideLoading();
-                PopupGem.ShowReward(response.reward);
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
                 callback(ClaimEnd.Delivery, player);
             },
             (_, error) =>

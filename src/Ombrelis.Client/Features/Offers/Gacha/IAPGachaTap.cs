@@ -295,7 +295,7 @@ public sealed partial class IAPGachaTap : View
                 boardCells[WishCells[1]].SetSelected();
             SetQuatityItemGacha(Player?.Inventory.NumItemGacha ?? 0);
             SetLockEscape(false);
-            PopupGem.ShowReward(response.reward);
+            ShowReward(response.reward);
         });
     }
 
@@ -321,8 +321,11 @@ public sealed partial class IAPGachaTap : View
     static IEnumerable<Wait> ShowLater(GiftPack? reward)
     {
         yield return Wait.UnscaledSeconds(0.5f);
-        PopupGem.ShowReward(reward);
+        ShowReward(reward);
     }
+
+    static void ShowReward(GiftPack? reward) =>
+        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward });
 
     void OpenWish()
     {

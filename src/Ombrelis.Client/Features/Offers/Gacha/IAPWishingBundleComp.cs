@@ -56,7 +56,7 @@ public sealed partial class IAPWishingBundleComp : View
         if (GameConfigManager.ConfigIAPWishingBundlePack.GetConfigRecordById(packId) is not { } pack)
             return;
         UIManager.ShowLoading();
-        if (!OfferPrices.IsFree(pack.price) && !PurchaseManager.IsStoreHere)
+        if (!ExtendPacks.IsFree(pack.price) && !PurchaseManager.IsStoreHere)
         {
             UIManager.HideLoading();
             return;

@@ -10,7 +10,7 @@ public sealed class ItemWishingBundlePack : ExtendPackRow
             pack.GetItemRewards,
             pack.vipExp,
             $"{Localization.Get("UI_LIMIT")}: {countPackAvailable}",
-            ExtendPacks.PriceOf(pack.productId, pack.price)
+            ExtendPacks.WishingPriceOf(pack.productId, pack.price)
         );
         SetLock(countPackAvailable < 1);
     }

@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.Offers;
 
-/// <summary>The packs of tickets beside the wheel, each once a day; a tap shows what one holds, and buys it from there.</summary>
+/// <summary>The packs of tickets beside the wheel, each once a day; a tap shows what one holds, and buys it in the store from there.</summary>
 public sealed partial class PopupGachaPack : View
 {
     /// <summary>The pack last chosen, kept for the next opening.</summary>
@@ -45,12 +45,6 @@ public sealed partial class PopupGachaPack : View
     {
         if (GameConfigManager.ConfigGachaPack.GetConfigRecordById(packId) is not { } pack)
             return;
-        // Free only when its price is exactly 0, as the server reads it; then no store is asked.
-        if (OfferPrices.IsFree(pack.price))
-        {
-            SendRequestBuyPack(new ShopGachaBuyIAPRequest(pack.id, "", ""), (_, _) => Rebuild());
-            return;
-        }
         OfferStore.Buy(
             pack.productId,
             (product, settle) =>

@@ -155,7 +155,7 @@ public sealed partial class HeroGrowthPackComp : View
                     (_packageID, _packId) = ("", step.id);
                     DrawFree(step);
                 }
-                PopupGem.ShowReward(response.giftPack);
+                ShowReward(response.giftPack);
                 Announce();
                 GameAnalytic.ClaimHeroGrowthPackFree(_catalogId, step.t, step.d);
             },
@@ -194,25 +194,28 @@ public sealed partial class HeroGrowthPackComp : View
         OfferStore.Buy(
             step.packageId ?? "",
             (product, settle) =>
-                OfferStore.Claim(
+                ServerAPINetwork.SendRequest(
                     new BuyHeroGrowthPackRequest(catalogId, step.id, product.TransactionId, product.Receipt, ladder),
-                    _ => reward,
-                    (end, _) =>
+                    (_, _) =>
                     {
-                        settle(end.Closes);
-                        if (!end.Delivered)
-                            return;
+                        settle(true);
                         if (this.IsAlive())
                         {
                             (_packageID, _packId) = (step.packageId ?? "", step.id);
                             DrawOffer(step);
                         }
+                        ShowReward(reward);
                         Announce();
                         GameAnalytic.PurchaseHeroGrowthPack(catalogId, step.t, step.d);
-                    }
-                )
+                    },
+                    (_, error) => settle(PurchaseClaims.Closes(error))
+                ),
+            waitsForEarlierPurchase: true
         );
     }
+
+    static void ShowReward(GiftPack? reward) =>
+        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward });
 
     static void Announce()
     {

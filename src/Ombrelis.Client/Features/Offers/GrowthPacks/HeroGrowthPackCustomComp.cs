@@ -136,20 +136,20 @@ public sealed partial class HeroGrowthPackCustomComp : View
         OfferStore.Buy(
             step.packageId ?? "",
             (_, settle) =>
-                OfferStore.Claim(
+                ServerAPINetwork.SendRequest(
                     new BuyHeroGrowthCustomRequest(step.id, GrowthPackType.HeroTier),
-                    _ => reward,
-                    (end, _) =>
+                    (_, _) =>
                     {
-                        settle(end.Closes);
-                        if (!end.Delivered)
-                            return;
+                        settle(true);
                         if (this.IsAlive())
                             Draw();
+                        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward });
                         GameAnalytic.PurchaseHeroCustomGrowthPack(catalogId, step.t, step.d);
                         MessageBus.Send(MessageType.OnBuyHeroGrowthCustomComp);
-                    }
-                )
+                    },
+                    (_, error) => settle(PurchaseClaims.Closes(error))
+                ),
+            waitsForEarlierPurchase: true
         );
     }
 }

@@ -227,7 +227,8 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
                 isEventOffer,
                 "",
                 "",
-                (end, id, player) => OnBuyCompleted(end.Delivered, id, player)
+                (end, id, player) => OnBuyCompleted(end.Delivered, id, player),
+                handleError: false
             );
             return;
         }
@@ -254,7 +255,8 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
             shopId,
             isEventOffer,
             OnClaimRewardCompleted,
-            waitsForEarlierPurchase: true
+            waitsForEarlierPurchase: true,
+            handleError: false
         );
 
     /// <summary>The pack without a purchase, where there is no store: only a server run for developers grants it.</summary>
@@ -271,7 +273,7 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
             {
                 Debugger.Write("NET: RequestFakeBuy SUCCESS");
                 callback(true, productId, player);
-                PopupGem.ShowReward(response.reward);
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
             },
             (_, error) =>
             {

@@ -118,7 +118,8 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
         OfferStore.BuyAndClaim(
             productId,
             (product, done) => RequestClaimInvestmentPack(productId, product.TransactionId, product.Receipt, done),
-            onBuyCompleted
+            onBuyCompleted,
+            waitsForEarlierPurchase: true
         );
 
     /// <summary>Claims a bought pack; the pack itself brings no reward to show, only its steps.</summary>
@@ -142,7 +143,6 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
                 Debugger.Write(
                     "Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
-                ServerErrorHandler.HandleError(error);
                 callback(ClaimEnd.Refusal(error), null);
             }
         );
@@ -158,14 +158,13 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
                 Debugger.Write("NET: RequestClaimReward SUCCESS");
                 callback(true, player);
                 MessageBus.Send(MessageType.OnShopDataChange);
-                PopupGem.ShowReward(response.reward);
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
             },
             (_, error) =>
             {
                 Debugger.Write(
                     "Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
-                ServerErrorHandler.HandleError(error);
                 callback(false, null);
             }
         );

@@ -54,7 +54,7 @@ public sealed partial class MonthlyCardSlot : View
         itemRewardsDaily.giftPack = _daily;
         itemRewardsTotal.giftPack = Times(_daily, Days);
         var product = PurchaseManager.GetProduct(config.productId);
-        TextPrice.Value = product?.PriceText ?? PurchaseManager.ListPriceText(config.price);
+        TextPrice.Value = product?.PriceText ?? config.price;
         if (IsDiscount)
             RenderDiscount(product, remainDays >= 1);
         else

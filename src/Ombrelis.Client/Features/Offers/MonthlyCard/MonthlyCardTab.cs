@@ -88,7 +88,7 @@ public sealed partial class MonthlyCardTab : View
             {
                 Debugger.Write("NET: RequestFakeBuy SUCCESS");
                 callback(true, player);
-                PopupGem.ShowReward(response.reward);
+                ShowReward(response.reward);
             },
             (_, error) =>
             {
@@ -104,19 +104,23 @@ public sealed partial class MonthlyCardTab : View
         OfferStore.Buy(
             productId,
             (product, settle) =>
-                RequestClaimReward(
+                Claim(
                     productId,
                     product,
-                    (success, player) =>
+                    (end, player) =>
                     {
-                        settle(success);
-                        callback(success, player);
+                        settle(end.Closes);
+                        callback(end.Delivered, player);
                     }
                 )
         );
 
-    /// <summary>Claims a bought card; the callback hears true once the purchase is settled.</summary>
-    public static void RequestClaimReward(string productId, Product unit, Action<bool, ClientDataPlayer?> callback)
+    /// <summary>Claims a bought card; the callback hears whether the card was delivered.</summary>
+    public static void RequestClaimReward(string productId, Product unit, Action<bool, ClientDataPlayer?> callback) =>
+        Claim(productId, unit, (end, player) => callback(end.Delivered, player));
+
+    // The store's purchase is closed on a delivery and on a refusal after which it can never deliver.
+    static void Claim(string productId, Product unit, Action<ClaimEnd, ClientDataPlayer?> ended)
     {
         Debugger.Write("NET: RequestClaimReward...");
         ServerAPINetwork.SendRequest(
@@ -124,16 +128,19 @@ public sealed partial class MonthlyCardTab : View
             (response, player) =>
             {
                 Debugger.Write("NET: RequestClaimReward SUCCESS");
-                callback(true, player);
-                PopupGem.ShowReward(response.reward);
+                ended(ClaimEnd.Delivery, player);
+                ShowReward(response.reward);
             },
             (_, error) =>
             {
                 Debugger.Write(
                     "Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
-                callback(PurchaseClaims.Closes(error), null);
+                ended(ClaimEnd.Refusal(error), null);
             }
         );
     }
+
+    static void ShowReward(GiftPack? reward) =>
+        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward });
 }

@@ -35,6 +35,9 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
     {
         Rebuild();
         Glows.Attach();
+        // The custom offers' rows settle their sizes a moment after they are filled.
+        if (HasCustomOffers)
+            After(0.01f, () => vertContainer.RectTransform.RebuildLayout());
     }
 
     protected override void OnDisable() => Glows.Detach();
@@ -433,12 +436,13 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
                 isEventOffer,
                 "",
                 "",
-                (end, id, player) => OnBuyCompleted(end.Delivered, id, player)
+                (end, id, player) => OnBuyCompleted(end.Delivered, id, player),
+                handleError: false
             );
             return;
         }
         PackPurchases.SendMessageSaveLimitOfferDestiny(row.id, type, shopId);
-        PackPurchases.BuyFromStore(row.productId, type, shopId, isEventOffer, OnBuyCompleted);
+        PackPurchases.BuyFromStore(row.productId, type, shopId, isEventOffer, OnBuyCompleted, handleError: false);
     }
 
     void OnBuyCompleted(bool success, string productId, ClientDataPlayer? player)

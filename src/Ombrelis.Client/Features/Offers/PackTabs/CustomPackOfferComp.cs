@@ -125,16 +125,16 @@ public sealed partial class CustomPackOfferComp : View
             return;
         if (!OfferCells.ReadyToBuy(packOffer.numAvailable, IsSelectAllSlotItem, OpenItemChoice))
             return;
-        if (IsFreeOffer)
-        {
-            OnBuy(conf.productId, conf.pack, true);
-            return;
-        }
         OfferCells.Review(conf.productId, conf.pack, RewardOf(Items), customType == PackType.EVENT_OFFER, OnBuy);
     }
 
     public void OnBuy(string productId, int shopId, bool isEventOffer)
     {
+        if (!PurchaseManager.IsInstanceValid)
+        {
+            UIManager.HideLoading();
+            return;
+        }
         if (IsFreeOffer)
         {
             UIManager.ShowLoading();
@@ -166,28 +166,29 @@ public sealed partial class CustomPackOfferComp : View
     )
     {
         var (offer, free) = (packOffer, IsFreeOffer);
-        OfferStore.Claim(
+        ServerAPINetwork.SendRequest(
             new ClaimCustomOfferRequest((int)type, pack, transactionId, receipt),
-            response =>
-            {
-                SendAnalyticPurchase(type, pack, response.reward);
-                return response.reward;
-            },
-            (end, _) =>
+            (response, _) =>
             {
                 UIManager.HideLoading();
-                settle(end.Closes);
-                if (!end.Delivered)
-                    return;
+                settle(true);
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
                 if (offer is not null)
                     offer.numAvailable--;
                 if (this.IsAlive())
                     LoadUI(conf, offer, customType);
+                SendAnalyticPurchase(type, pack, response.reward);
                 if (free)
                     MessageBus.Send(MessageType.OnClaimedEventCustomFreePack);
             },
-            "Receive error RequestClaimCustomOffer, error=",
-            handleError: false
+            (_, error) =>
+            {
+                Log.Error(
+                    "Receive error RequestClaimCustomOffer, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
+                UIManager.HideLoading();
+                settle(PurchaseClaims.Closes(error));
+            }
         );
     }
 
@@ -202,13 +203,13 @@ public sealed partial class CustomPackOfferComp : View
             {
                 UIManager.HideLoading();
                 PurchaseManager.ConfirmPendingPurchase(product);
-                PopupGem.ShowReward(response.reward);
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
                 SendAnalyticPurchase((PackType)customType, pack, response.reward);
             },
             (_, error) =>
             {
                 UIManager.HideLoading();
-                Log.Warning(
+                Log.Error(
                     "Receive error ConfirmRequestClaimCustomOffer, error="
                         + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );

@@ -20,17 +20,24 @@ public readonly record struct ClaimEnd(bool Delivered, bool Closes)
 /// </summary>
 public static class OfferStore
 {
+    /// <summary>What the purchase log writes in the receipt's place.</summary>
+    public const string WithheldReceipt = "(withheld)";
+
     /// <summary>The claim hears the purchased product, and answers whether the purchase is settled.</summary>
     /// <param name="showLoading">Whether the loading indicator stands over the store's purchase, and not only its claim.</param>
     /// <param name="failureClosable">Whether a tap beside the failed purchase's message closes it.</param>
     /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
+    /// <param name="unsupportedErrorFails">Whether an unsupported purchase that carries an error says the purchase failed.</param>
+    /// <param name="inProgressIsError">Whether a purchase still in progress is written as an error.</param>
     public static void Buy(
         string productId,
         Action<Product, Action<bool>> claim,
         Action<bool>? done = null,
         bool showLoading = true,
         bool failureClosable = false,
-        bool waitsForEarlierPurchase = false
+        bool waitsForEarlierPurchase = false,
+        bool unsupportedErrorFails = false,
+        bool inProgressIsError = false
     )
     {
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
@@ -41,7 +48,14 @@ public static class OfferStore
             productId,
             unit =>
             {
-                if (!unit.ReadByTheRule(failureClosable, waitsForEarlierPurchase))
+                if (
+                    !unit.ReadByTheRule(
+                        failureClosable,
+                        waitsForEarlierPurchase,
+                        inProgressIsError,
+                        unsupportedErrorFails
+                    )
+                )
                 {
                     // Nothing else ends a purchase the store cannot make.
                     if (unit.purchaseState == PurchaseState.UNSUPPORTED)
@@ -49,12 +63,13 @@ public static class OfferStore
                     return;
                 }
                 var product = unit.product!;
+                // The receipt carries the purchase's token, which claims it: it stays out of the log.
                 Log.Info(
                     string.Format(
                         CultureInfo.InvariantCulture,
                         "IAP Response - transactionID: {0}, receipt: {1}",
                         product.TransactionId,
-                        product.Receipt
+                        WithheldReceipt
                     )
                 );
                 claim(
@@ -75,10 +90,12 @@ public static class OfferStore
     /// Buys, then claims with the purchased product; the purchase is settled by the claim's outcome, and
     /// <paramref name="onBought"/> hears whether it was delivered.
     /// </summary>
+    /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
     public static void BuyAndClaim(
         string productId,
         Action<Product, Action<ClaimEnd, ClientDataPlayer?>> claim,
-        Action<bool, ClientDataPlayer?> onBought
+        Action<bool, ClientDataPlayer?> onBought,
+        bool waitsForEarlierPurchase = false
     ) =>
         Buy(
             productId,
@@ -90,11 +107,12 @@ public static class OfferStore
                         settle(end.Closes);
                         onBought(end.Delivered, player);
                     }
-                )
+                ),
+            waitsForEarlierPurchase: waitsForEarlierPurchase
         );
 
     /// <summary>
-    /// Sends a claim whose answer carries the reward: shown on success. A refusal is shown by the network layer, and
+    /// Sends a claim whose answer carries the reward: shown on success, whatever it holds. A refusal is shown by the network layer, and
     /// once more by the error handler unless <paramref name="handleError"/> is off.
     /// </summary>
     /// <param name="errorLine">Written to the error log with the refusal's name, when the claim has a line of its own.</param>
@@ -113,12 +131,12 @@ public static class OfferStore
             (response, player) =>
             {
                 callback(ClaimEnd.Delivery, player);
-                PopupGem.ShowReward(reward(response));
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward(response) });
             },
             (_, error) =>
             {
                 if (errorLine is not null)
-                    Log.Warning(errorLine + Debugger.FindConstName<NetAPIErrorCode>(error));
+                    OrdinaryErrors.Write(errorLine + Debugger.FindConstName<NetAPIErrorCode>(error));
                 if (handleError)
                     ServerErrorHandler.HandleError(error);
                 callback(ClaimEnd.Refusal(error), null);

@@ -19,13 +19,15 @@ public static class PackPurchases
     /// pack was delivered.
     /// </summary>
     /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
+    /// <param name="handleError">Whether a refused claim is shown here too, besides what the network layer shows of it.</param>
     public static void BuyFromStore(
         string productId,
         MerchantShopType type,
         int shopId,
         bool isEventOffer,
         Action<bool, string, ClientDataPlayer?> OnClaimRewardCompleted,
-        bool waitsForEarlierPurchase = false
+        bool waitsForEarlierPurchase = false,
+        bool handleError = true
     ) =>
         OfferStore.Buy(
             productId,
@@ -41,12 +43,14 @@ public static class PackPurchases
                     {
                         settle(end.Closes);
                         OnClaimRewardCompleted(end.Delivered, id, player);
-                    }
+                    },
+                    handleError
                 ),
             waitsForEarlierPurchase: waitsForEarlierPurchase
         );
 
     /// <summary>Claims a pack: bought, with its receipt, or free, with none. The callback hears how the claim ended.</summary>
+    /// <param name="handleError">Whether a refusal is shown here too, besides what the network layer shows of it.</param>
     public static void RequestClaimReward(
         string productId,
         MerchantShopType type,
@@ -54,7 +58,8 @@ public static class PackPurchases
         bool isEventOffer,
         string transactionId,
         string receipt,
-        Action<ClaimEnd, string, ClientDataPlayer?> callback
+        Action<ClaimEnd, string, ClientDataPlayer?> callback,
+        bool handleError = true
     )
     {
         Debugger.Write("NET: RequestClaimReward...");
@@ -62,7 +67,8 @@ public static class PackPurchases
             new ClaimIAPPackRequest(productId, (int)type, shopId, isEventOffer, transactionId, receipt),
             response => response.reward,
             (end, player) => callback(end, productId, player),
-            "Receive error RequestClaim, error="
+            "Receive error RequestClaim, error=",
+            handleError: handleError
         );
     }
 }

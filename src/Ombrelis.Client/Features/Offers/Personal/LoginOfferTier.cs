@@ -56,7 +56,8 @@ public static class LoginOfferTier
                         settle(end.Closes);
                         delivered(end.Delivered);
                     }
-                )
+                ),
+            unsupportedErrorFails: true
         );
 
     /// <summary>A claim that works out the tier by itself, for a purchase that nobody waits for.</summary>
@@ -85,7 +86,8 @@ public static class LoginOfferTier
                     MessageBus.Send(MessageType.OnBuyOffer);
             },
             "Receive error RequestClaimLoginOfferPack, error=",
-            UIManager.HideLoading
+            UIManager.HideLoading,
+            handleError: false
         );
 
     public static void SendUpdateLoginOfferPack() =>

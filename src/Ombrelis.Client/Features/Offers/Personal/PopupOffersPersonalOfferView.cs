@@ -450,7 +450,7 @@ public sealed partial class PopupOffersPersonalOfferView : View
                 Preferences.Delete(IndexPackKey);
                 Preferences.Save();
                 callback(ClaimEnd.Delivery, player);
-                PopupGem.ShowReward(response.reward);
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
                 if (GameConfigManager.ConfigIAPPack.GetConfigById(shopId) is { } row)
                     GameAnalytic.PurchasePersonalOffer(row.displayName);
                 MessageBus.Send(MessageType.OnClaimedPersonalOffer);

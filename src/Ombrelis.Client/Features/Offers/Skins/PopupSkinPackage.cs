@@ -27,7 +27,7 @@ public sealed partial class PopupSkinPackage : UIDialog
             (response, _) =>
             {
                 requestLockers.Remove(OpenCommand);
-                PopupGem.ShowReward(response.giftPack);
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.giftPack });
                 ReloadInventory();
                 CloseDialog();
             },

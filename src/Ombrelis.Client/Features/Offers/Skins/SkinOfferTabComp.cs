@@ -154,7 +154,11 @@ public sealed partial class SkinOfferTabComp : View
 
     /// <summary>The purchase is settled by the claim's answer; the buyer hears of a delivery once its reward is closed.</summary>
     public static void BuyFromStore(string productId, Action<bool, ClientDataPlayer?> completed) =>
-        OfferStore.Buy(productId, (_, settle) => RequestClaimReward(productId, completed, settle));
+        OfferStore.Buy(
+            productId,
+            (_, settle) => RequestClaimReward(productId, completed, settle),
+            inProgressIsError: true
+        );
 
     public static void RequestClaimReward(
         string productId,
@@ -166,14 +170,9 @@ public sealed partial class SkinOfferTabComp : View
             (response, player) =>
             {
                 settle?.Invoke(true);
-                if (response.giftPack is not { } reward || reward.IsEmpty())
-                {
-                    callback(true, player);
-                    return;
-                }
                 UIManager.ShowDialog(
                     UIDialogName.PopupReward,
-                    new PopupReward.Param { rewards = reward, callbacks = () => callback(true, player) }
+                    new PopupReward.Param { rewards = response.giftPack, callbacks = () => callback(true, player) }
                 );
             },
             (_, error) =>

@@ -5,13 +5,6 @@ public sealed partial class PopupSubscription
     SceneObject sumaryPopup = null!;
     SceneObject mainPopup = null!;
     AvatarComp userAvt = null!;
-    RowList<SubscriptionSlotComp> dailyReward = null!;
-    RowList<SubscriptionSlotComp> exclusiveReward = null!;
-    Text sumary = null!;
-    Text oneMonthPrice = null!;
-    Text threeMonthPrice = null!;
-    Text sixMonthPrice = null!;
-    Text freeTrialText = null!;
     SceneObject btnFreeTrial = null!;
     SceneObject btn1Month = null!;
 
@@ -30,24 +23,18 @@ public sealed partial class PopupSubscription
                 .Height(190f),
             Ui.Stack(
                 Ui.Column(
-                        Skin.Well(Ui.Column().Gap(6f).Rows(out exclusiveReward)),
+                        Skin.Well(Skin.Body("UI_SUBSCRIPTION_EXCLUSIVE")),
                         Ui.Row(
                                 Skin.PrimaryButton("btn_sub_trial", "UI_SUBSCRIPTION_FREE_TRIAL", OnFreeTrialClick)
                                     .Bind(out btnFreeTrial)
                                     .Width(300f),
-                                Ui.Text(out freeTrialText, Lettering.Caption).Width(0f).Grow()
+                                Skin.Caption("UI_SUBSCRIPTION_FREE_TRIAL_TEXT").Width(0f).Grow()
                             )
                             .Gap(20f),
                         Ui.Row(
-                                Plan("btn_sub_1m", "UI_SUBSCRIPTION_ONE_MONTH", out oneMonthPrice, OnOneMonthSubClick)
-                                    .Bind(out btn1Month),
-                                Plan(
-                                    "btn_sub_3m",
-                                    "UI_SUBSCRIPTION_THREE_MONTHS",
-                                    out threeMonthPrice,
-                                    OnThreeMonthSubClick
-                                ),
-                                Plan("btn_sub_6m", "UI_SUBSCRIPTION_SIX_MONTHS", out sixMonthPrice, OnSixMonthSubClick)
+                                Plan("btn_sub_1m", "UI_SUBSCRIPTION_ONE_MONTH", OnOneMonthSubClick).Bind(out btn1Month),
+                                Plan("btn_sub_3m", "UI_SUBSCRIPTION_THREE_MONTHS", OnThreeMonthSubClick),
+                                Plan("btn_sub_6m", "UI_SUBSCRIPTION_SIX_MONTHS", OnSixMonthSubClick)
                             )
                             .Gap(16f)
                             .Height(140f),
@@ -60,23 +47,13 @@ public sealed partial class PopupSubscription
                     )
                     .Gap(16f)
                     .Bind(out mainPopup),
-                Ui.Column(
-                        Skin.Label("UI_SUBSCRIPTION_RECEIVING"),
-                        Ui.Text(out sumary, Lettering.Label).Tint(Palette.Good),
-                        Skin.Well(Ui.Column().Gap(6f).Rows(out dailyReward))
-                    )
+                Ui.Column(Skin.Label("UI_SUBSCRIPTION_RECEIVING"), Skin.Well(Skin.Body("UI_SUBSCRIPTION_DAILY")))
                     .Gap(16f)
                     .Bind(out sumaryPopup)
                     .Hidden()
             )
         );
 
-    static Node Plan(string name, string term, out Text price, Action onClick) =>
-        Skin.Button(
-                name,
-                Plates.Green,
-                onClick,
-                Ui.Column(Ui.Term(term, Lettering.Small).FontSize(26f), Ui.Text(out price, Lettering.Label))
-            )
-            .Width(268f);
+    static Node Plan(string name, string term, Action onClick) =>
+        Skin.Button(name, Plates.Green, onClick, Ui.Term(term, Lettering.Label)).Width(268f);
 }

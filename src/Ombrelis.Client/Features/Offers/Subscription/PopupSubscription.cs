@@ -20,22 +20,7 @@ public sealed partial class PopupSubscription : UIDialog
         else if (type == TYPE_SHOP)
             mainPopup.SetActive(true);
         SetupAvt();
-        var details = GameConfigManager.ConfigSubscriptionDetails.Records;
-        dailyReward.Show(details, SubscriptionTabComp.ShowBenefit);
-        exclusiveReward.Show(details, SubscriptionTabComp.ShowBenefit);
-        var term = ServerAPINetwork.GetPlayerMe()?.Data.KeyShop.subscriptionPack ?? new();
-        sumary.Value = Localization.Format("UI_SUBSCRIPTION_ENDS_ON", UISubscriptionTab.ShortDate(term.ExpiredAt));
-        oneMonthPrice.Value = PriceOf($"{AppInfo.Identifier}.sub1m");
-        threeMonthPrice.Value = PriceOf($"{AppInfo.Identifier}.sub3m");
-        // No six-month plan is sold by itself: its button leads to the plans there are.
-        sixMonthPrice.Value = Localization.Get("UI_SUBSCRIPTION_SEE_PLANS");
-        freeTrialText.Value = Localization.Get("UI_SUBSCRIPTION_FREE_TRIAL_TEXT");
     }
-
-    static string PriceOf(string productId) =>
-        GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId) is { } row
-            ? PurchaseManager.GetStringPrice(row.productId, row.price)
-            : "";
 
     public void SetupAvt()
     {

@@ -6,8 +6,13 @@ public sealed class SubscriptionSlotComp : View
     Text NumOfSlot = null!;
     Text SlotDescription = null!;
 
-    public void SetupInfor(int slot, string description) =>
+    public void SetupInfor(int slot, string description)
+    {
+        ResetData();
         (NumOfSlot.Value, SlotDescription.Value) = ($"{slot}", description);
+    }
+
+    public void ResetData() => (NumOfSlot.Value, SlotDescription.Value) = ("", "");
 
     protected override Node Layout() =>
         Ui.Row(

@@ -18,7 +18,11 @@ public sealed partial class SubscriptionTabComp : View
         Setup();
     }
 
-    protected override void OnDisable() => MessageBus.Unsubscribe(MessageType.OnBuySubscriptionSuccess, Setup);
+    protected override void OnDisable()
+    {
+        SlotContent.Show(Array.Empty<ConfigSubscriptionDetailsRecord>(), ShowBenefit);
+        MessageBus.Unsubscribe(MessageType.OnBuySubscriptionSuccess, Setup);
+    }
 
     List<ConfigSubscriptionDetailsRecord> _configSubscriptionDetails = [];
 
@@ -30,8 +34,7 @@ public sealed partial class SubscriptionTabComp : View
         var subscribed = Term.IsSubscribed();
         FooterContent.SetActive(!subscribed);
         SubscribedTs.SetActive(subscribed);
-        // Only a phone's store keeps a subscription page to manage it on; elsewhere there is nothing to open.
-        ManageSubs.SetActive(subscribed && (GameUtils.IsAndroid() || GameUtils.IsIos()));
+        ManageSubs.SetActive(subscribed);
         if (subscribed)
         {
             ExpiresDate.Value = UISubscriptionTab.ShortDate(Term.ExpiredAt);
@@ -84,22 +87,26 @@ public sealed partial class SubscriptionTabComp : View
         OfferStore.Buy(
             productId,
             (product, settle) =>
-                SubscriptionRealRequest(productId, product.TransactionId ?? "", product.Receipt ?? "", settle)
+                Report(productId, product.TransactionId ?? "", product.Receipt ?? "", end => settle(end.Closes))
         );
     }
 
-    /// <summary>The purchase closes once the server has it: a failed report leaves it for the next start.</summary>
+    /// <summary>Reports a bought subscription; the callback hears whether the server took it.</summary>
     public static void SubscriptionRealRequest(
         string productId,
         string transactionId,
         string receipt,
         Action<bool> callback
-    ) =>
+    ) => Report(productId, transactionId, receipt, end => callback(end.Delivered));
+
+    // The purchase closes once the server has it, or has refused it for good: any other failure leaves it for the
+    // next start.
+    static void Report(string productId, string transactionId, string receipt, Action<ClaimEnd> ended) =>
         ServerAPINetwork.SendRequest(
             new SubscriptionRequest(productId, PurchaseManager.IsProductFreeTrial(productId), transactionId, receipt),
             (_, _) =>
             {
-                callback(true);
+                ended(ClaimEnd.Delivery);
                 MessageBus.Send(MessageType.OnBuySubscriptionSuccess);
             },
             (_, error) =>
@@ -107,7 +114,7 @@ public sealed partial class SubscriptionTabComp : View
                 Log.Error(
                     "Receive error RequestBuySubscription, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
-                callback(PurchaseClaims.Closes(error));
+                ended(ClaimEnd.Refusal(error));
             }
         );
 

@@ -18,6 +18,8 @@ public sealed partial class PopupArena
     public UILeaderboardComp[] top3 = new UILeaderboardComp[3];
     public UILeaderboardComp me = null!;
     public SceneObject pnlEmpty = null!;
+    public SceneObject pnlSeason = null!;
+    public SceneObject pnlSelectOpp = null!;
     PopupArenaQuestComp popupArenaQuestComp = null!;
 
     protected override Node Layout() =>
@@ -26,22 +28,27 @@ public sealed partial class PopupArena
                     "UI_ARENA",
                     OnClickedBack,
                     Ui.Column(
-                            ArenaHeader.Of(
-                                out txtGemOwned,
-                                Ui.Stack(
-                                        ArenaHeader.Tickets(
-                                            out txtArenaTicketOwned,
-                                            Skin.IconButton("btn_buy_ticket", "plus", OnClickedBuyTickets)
-                                        ),
-                                        Skin.RedDot(out notiFreeAdsTicket)
-                                    )
-                                    .Hug(),
-                                out txtSeasonReset
-                            ),
-                            Ui.Text(out txtTime, Lettering.Small).Tint(Palette.Muted),
+                            Ui.Column(
+                                    ArenaHeader.Of(
+                                        out txtGemOwned,
+                                        Ui.Stack(
+                                                ArenaHeader.Tickets(
+                                                    out txtArenaTicketOwned,
+                                                    Skin.IconButton("btn_buy_ticket", "plus", OnClickedBuyTickets)
+                                                ),
+                                                Skin.RedDot(out notiFreeAdsTicket)
+                                            )
+                                            .Hug(),
+                                        out txtSeasonReset
+                                    ),
+                                    Ui.Text(out txtTime, Lettering.Small).Tint(Palette.Muted)
+                                )
+                                .Gap(12f)
+                                .Bind(out pnlSeason),
                             Ui.View(out playerRankPref).Name("own_card").Hidden(),
-                            Skin.Caption("UI_ARENA_CHALLENGERS"),
-                            Ui.Scroll(Ui.Column().Gap(12f).Rows(out content).Name("challengers")).Grow(),
+                            Ui.Scroll(Ui.Column().Gap(12f).Rows(out content).Name("challengers"))
+                                .Grow()
+                                .Bind(out pnlSelectOpp),
                             Ui.View(out popupArenaQuestComp),
                             Ui.Row(
                                     Ui.Stack(
@@ -68,16 +75,10 @@ public sealed partial class PopupArena
                     .Wide(
                         "UI_LEADERBOARD",
                         OnClickedCloseLeaderboard,
-                        Ui.Row(
-                                Ui.View(out top3[1]).Width(320f),
-                                Ui.View(out top3[0]).Width(320f),
-                                Ui.View(out top3[2]).Width(320f)
-                            )
-                            .Gap(10f)
-                            .Hidden(),
+                        Podium.Of(top3, hidden: false),
                         Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
-                        // Five rows and half the sixth.
-                        Ui.Scroll(Ui.Column().Gap(10f).Rows(out content_list)).Height(5f * 180f + 85f),
+                        // Two rows and half the third.
+                        Ui.Scroll(Ui.Column().Gap(10f).Rows(out content_list)).Height(2f * 180f + 85f),
                         Ui.View(out me).Name("me")
                     )
                     .Bind(out pnl_leaderboard)

@@ -49,6 +49,7 @@ public sealed partial class PopupArena : UIDialog
         }
         notiBattleLogGO.SetActive(UINotificationManager.CheckArenaBattleLog());
         notiFreeAdsTicket.SetActive(UINotificationManager.CheckNotiAds(AdsPlacement.Arena_Ticket));
+        RefreshViews();
         UpdateTextTimeSeason();
         if (Player?.Statistic.RenameCount == 0)
             After(0.25f, () => UIManager.ShowDialog(UIDialogName.PopupChangeName));
@@ -69,6 +70,17 @@ public sealed partial class PopupArena : UIDialog
         player.Currency.OnGemChanged -= ShowGems;
         player.Inventory.OnChangedArenaTicketAmount -= ShowTicketCount;
         player.Profile.OnDisplayNameChange -= ShowName;
+    }
+
+    // The season and challenger blocks are laid out afresh each showing, their rows having changed meanwhile.
+    void RefreshViews()
+    {
+        foreach (var block in (ReadOnlySpan<SceneObject>)[pnlSeason, pnlSelectOpp])
+        {
+            block.SetActive(false);
+            block.SetActive(true);
+            block.RectTransform.RebuildLayout();
+        }
     }
 
     static void OnRequestOpponent() => UIManager.ShowLoading();

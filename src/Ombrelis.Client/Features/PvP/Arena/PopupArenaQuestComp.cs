@@ -9,7 +9,6 @@ public sealed class PopupArenaQuestComp : View
 
     protected override Node Layout() =>
         Ui.Column(
-                Skin.Caption("UI_ARENA_WEEKLY_CHESTS"),
                 Ui.View(out arenaWeeklyQuest).Height(210f),
                 PopupQuest
                     .ChestTooltip(out chestRewards, () => chestRewardTooltip.SetActive(false))

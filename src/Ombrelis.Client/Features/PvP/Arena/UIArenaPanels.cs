@@ -82,8 +82,6 @@ public sealed partial class UIArenaBuyTicket : View
             {
                 if (!success || response is null)
                     return;
-                // The screen's red dot for the free ticket goes out with it.
-                MessageBus.Send("OnAdsRewardSuccess");
                 After(0.5f, () => PopupReward.Show(response.giftPack));
                 Reload();
             }

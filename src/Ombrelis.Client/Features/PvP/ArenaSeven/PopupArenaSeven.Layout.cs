@@ -8,6 +8,7 @@ public sealed partial class PopupArenaSeven
     public SceneObject pnlEmpty = null!;
     public UIArenaChallenger challengerComp = null!;
     public SceneObject battleLogComp = null!;
+    public SceneObject rewardComp = null!;
     public CountTimerComp txtSeasonReset = null!;
     public Text txtTime = null!;
     public Text txtGemOwned = null!;
@@ -26,19 +27,11 @@ public sealed partial class PopupArenaSeven
                                 out txtSeasonReset
                             ),
                             Ui.Text(out txtTime, Lettering.Small).Tint(Palette.Muted),
-                            // The podium's places stand empty until a board fills them. As on the arena's board,
-                            // the list itself leads with the first three, so the podium is kept out of sight rather
-                            // than showing each of them twice.
-                            Ui.Column(
-                                    Ui.View(out top3[0]).Hidden(),
-                                    Ui.View(out top3[1]).Hidden(),
-                                    Ui.View(out top3[2]).Hidden()
-                                )
-                                .Gap(8f)
-                                .Hidden(),
+                            // The podium's places stand empty until a board fills them.
+                            Podium.Of(top3, hidden: true),
                             Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
-                            // Four rows and half the fifth.
-                            Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentListPlayers)).Height(4f * 180f + 85f),
+                            // Two rows and half the third.
+                            Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentListPlayers)).Height(2f * 180f + 85f),
                             Ui.View(out me).Name("me"),
                             Ui.Row(
                                     Ui.Stack(
@@ -46,6 +39,7 @@ public sealed partial class PopupArenaSeven
                                             Skin.RedDot(out notiBattleLogGO)
                                         )
                                         .Hug(),
+                                    Skin.SecondaryButton("btn_rewards", "UI_ARENA_REWARDS", OnClickedRewards),
                                     Skin.SecondaryButton("btn_defence", "UI_DEFENSE_FORMATION", OnClickedFormation)
                                 )
                                 .Gap(20f),
@@ -60,6 +54,12 @@ public sealed partial class PopupArenaSeven
                             .Set<UIArenaBattleLog>(panel => panel.gameMode = GameMode.ARENA_SEVEN_HEROES)
                     )
                     .Bind(out battleLogComp)
+                    .Hidden(),
+                Ui.Stack(
+                        Skin.Backdrop(null),
+                        Ui.View(new UIArenaReward { gameMode = GameMode.ARENA_SEVEN_HEROES }).Name("rewards")
+                    )
+                    .Bind(out rewardComp)
                     .Hidden(),
                 Ui.View(out challengerComp).Name("challenger")
             )

@@ -87,7 +87,6 @@ public sealed partial class PopupArenaSeven : UIDialog
             PFDataManager.ArenaSevenRank = own;
             return;
         }
-        me.LoadPlayerEntry(player, PFDataManager.ArenaSevenRank, player.Statistic.ArenaSevenPoint);
         ServerAPINetwork.SendRequest(
             new GetPlayerLeaderboardPositionRequest(GroupKey),
             (response, _) =>
@@ -123,6 +122,8 @@ public sealed partial class PopupArenaSeven : UIDialog
         battleLogComp.SetActive(true);
         notiBattleLogGO.SetActive(false);
     }
+
+    public void OnClickedRewards() => rewardComp.SetActive(true);
 
     void UpdateTextTimeSeason()
     {

@@ -354,8 +354,11 @@ public sealed partial class UIArenaChallenger : View
         // Cards past the last hero keep what they held: a reroll empties them first.
         foreach (var (card, hero) in pnlHeroes.Zip(heroes.Values.OfType<BattleHeroInfo>()))
         {
+            if (GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { } row)
+                continue;
             card.SceneObject.SetActive(true);
-            card.LoadUI(hero);
+            card.LoadUI(row, hero.level, hero.tier, hero.division, 0, false, hero.signatureLevel, hero.skinId, null);
+            card.SetHeroStatus(hero.status, hero.hpPercent, hero.mana);
         }
     }
 
@@ -392,8 +395,7 @@ public sealed partial class UIArenaChallenger : View
     {
         if (opponentProfile is not { } opponent)
             return;
-        // The season's own reset morning, and the table's reset hours in which the server refuses arena fights.
-        if (GameFormula.IsTimeDuringResetSeasonArena() || ConfigTimeResetSeason.IsTimeResetSeasonArena())
+        if (GameFormula.IsTimeDuringResetSeasonArena())
         {
             UIManager.Instance.AddFloatingText("UI_ARENA_RESETTING_SEASON");
             return;

@@ -40,7 +40,7 @@ public static class ColosseumChallenge
 
     /// <summary>
     /// Opens the set-up against a bot's own teams, or fetches a player's; <paramref name="missing"/> runs when a
-    /// player has none, and without it that is written to the log.
+    /// player has none, and without it that is written to the debug log.
     /// </summary>
     public static void Start(Opponent opponent, bool bot, Action? missing = null)
     {
@@ -60,7 +60,7 @@ public static class ColosseumChallenge
                     if (missing is not null)
                         missing();
                     else
-                        Log.Warning("Player Team not found");
+                        Log.Debug("Player Team not found");
                     return;
                 }
                 PFDataManager.currentColosseumOpp = new()

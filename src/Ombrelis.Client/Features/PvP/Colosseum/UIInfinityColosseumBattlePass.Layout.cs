@@ -1,9 +1,11 @@
+using Ombrelis.Features.Offers;
+
 namespace Ombrelis.Features.PvP;
 
 public sealed partial class UIInfinityColosseumBattlePass
 {
     public RowList<ColosseumPassRow> content = null!;
-    public SceneObject pnlBuyLevel = null!;
+    public UIBuyBattlePassLevel pnlBuyLevel = null!;
     public Text txtLevel = null!;
     public Text txtPointProgress = null!;
     public Text txtButtonBattlePass = null!;
@@ -11,8 +13,6 @@ public sealed partial class UIInfinityColosseumBattlePass
     public Button btnClaimAll = null!;
     public Button btnBuyBattlePass = null!;
     public List<SceneObject> vfxButton = [];
-    Text txtLevelsToBuy = null!;
-    Text txtLevelCost = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -61,33 +61,7 @@ public sealed partial class UIInfinityColosseumBattlePass
                         )
                     )
                     .Gap(14f),
-                Ui.Stack(
-                        Skin.Backdrop(() => pnlBuyLevel.SetActive(false)),
-                        ColosseumPanels.Panel(
-                            Skin.Heading("UI_BUY_LEVEL"),
-                            Ui.Row(
-                                    Skin.IconButton("btn_fewer_levels", "minus", () => OnChangeLevels(-1)),
-                                    Skin.Heading(out txtLevelsToBuy),
-                                    Skin.IconButton("btn_more_levels", "plus", () => OnChangeLevels(1))
-                                )
-                                .Gap(30f),
-                            Skin.Button(
-                                    "btn_buy_pass_levels",
-                                    Plates.Gold,
-                                    OnClickedBuyLevels,
-                                    Ui.Row(
-                                            Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.GEM))
-                                                .Size(56f),
-                                            Skin.Label(out txtLevelCost)
-                                        )
-                                        .Gap(8f)
-                                )
-                                .Width(360f)
-                                .Height(120f)
-                        )
-                    )
-                    .Bind(out pnlBuyLevel)
-                    .Hidden()
+                Ui.View(pnlBuyLevel = new UIBuyBattlePassLevel()).Hidden()
             )
             .Name("UIInfinityColosseumBattlePass");
 }

@@ -9,10 +9,8 @@ namespace Ombrelis.Features.PvP;
 /// </summary>
 public sealed partial class UIInfinityColosseumBattlePass : View
 {
-    const string LevelPrice = "COST_BUY_LEVEL_COLOSSEUM_PASS";
     public const string PriceInDollars = "14.99$";
     public string productId = AppInfo.Identifier + ".colosseumbattlepass";
-    int levelsToBuy = 1;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -20,14 +18,12 @@ public sealed partial class UIInfinityColosseumBattlePass : View
 
     static int MaxLevel => Table.Records.Count > 0 ? Table.Records[^1].level : 1;
 
-    static int PricePerLevel => GameConfigManager.ConfigSingleValue.GetIntValue(LevelPrice, int.MaxValue);
-
     protected override void OnEnable()
     {
         base.OnEnable();
         foreach (var message in Heard)
             MessageBus.Subscribe(message, Setup);
-        pnlBuyLevel.SetActive(false);
+        pnlBuyLevel.SceneObject.SetActive(false);
         Setup();
     }
 
@@ -110,9 +106,7 @@ public sealed partial class UIInfinityColosseumBattlePass : View
         var pass = player.Data.KeyBattlePass.colosseum;
         if (pass.isPaid)
         {
-            levelsToBuy = 1;
-            ShowLevelCost();
-            pnlBuyLevel.SetActive(true);
+            pnlBuyLevel.Show(BattlePassType.COLOSSEUM, pass, MaxLevel);
             return;
         }
         var points = player.Statistic.ColosseumBattlePass;
@@ -135,45 +129,6 @@ public sealed partial class UIInfinityColosseumBattlePass : View
                 productId = productId,
                 priceInDollars = PriceInDollars,
                 BPType = BattlePassType.COLOSSEUM,
-            }
-        );
-    }
-
-    void ShowLevelCost()
-    {
-        var level = Table.GetLevelBattlePassByPoint(Player?.Statistic.ColosseumBattlePass ?? 0);
-        levelsToBuy = Math.Clamp(levelsToBuy, 1, Math.Max(1, MaxLevel - level));
-        txtLevelsToBuy.Value = levelsToBuy.ToString(CultureInfo.InvariantCulture);
-        var cost = (long)PricePerLevel * levelsToBuy;
-        txtLevelCost.Value = cost.ToString(CultureInfo.InvariantCulture);
-        txtLevelCost.Color = (Player?.Currency.Gem ?? 0) >= cost ? Color.White : GameColorUtils.ColorNotEnoughRes;
-    }
-
-    void OnChangeLevels(int step)
-    {
-        levelsToBuy += step;
-        ShowLevelCost();
-    }
-
-    void OnClickedBuyLevels()
-    {
-        if (Player is not { } player)
-            return;
-        var cost = (long)PricePerLevel * levelsToBuy;
-        if (player.Currency.Gem < cost)
-        {
-            UIManager.Instance.AddFloatingText("UI_NOT_ENOUGH_GEM");
-            return;
-        }
-        var level = Table.GetLevelBattlePassByPoint(player.Statistic.ColosseumBattlePass);
-        RequestBuyBattlePassLevel(
-            nameof(BattlePassType.COLOSSEUM),
-            level + levelsToBuy,
-            (int)Math.Min(cost, int.MaxValue),
-            (success, _) =>
-            {
-                if (success && this.IsAlive())
-                    pnlBuyLevel.SetActive(false);
             }
         );
     }

@@ -24,10 +24,10 @@ public sealed partial class UIInfinityColosseumMain
             Refused
         );
 
-    // The board's refusals are shown as every colosseum request's are, and their code is written to the log.
+    // The board's refusals are shown as every colosseum request's are, and their code is written to the debug log.
     static void Refused(NetResponse response, int error)
     {
-        Log.Info($"Colosseum board: error {error}");
+        Log.Debug($"Colosseum board: error {error}");
         ServerErrorHandler.HandleError(response, error);
     }
 

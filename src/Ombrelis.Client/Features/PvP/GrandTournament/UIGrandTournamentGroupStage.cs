@@ -20,6 +20,13 @@ public sealed partial class UIGrandTournamentGroupStage : View
     public int currGroupStageSelected;
     public int currDaySelected;
 
+    // The day label starts at the first day, as the layout draws it; the arrows and the spectator view rewrite it.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ShowDayLabel();
+    }
+
     public void LoadGroupPlayerJoinedLeague(
         List<PFGrandTournamentTopPlayerInfo>? topPlayers,
         PFGrandTournamentGroup? group,
@@ -32,7 +39,6 @@ public sealed partial class UIGrandTournamentGroupStage : View
         scrollListResults.SetActive(true);
         scrollListMatchs.SetActive(false);
         contentResults.Clear();
-        ShowDayLabel();
         if (group?.listPlayers is not { Count: > 0 } points)
             return;
         // A stable sort, so that equals keep the order they had.

@@ -24,7 +24,7 @@ public sealed partial class UIGrandTournamentRecordComp
                                 Ui.Text(out txtGoldReward, Lettering.Label)
                             )
                             .Gap(6f),
-                        Skin.IconButton("btn_wager_log", "stat_damage", OnClickedBattleLog).Bind(out pnlLog).Hidden()
+                        Skin.Icon("stat_damage", 56f).Bind(out pnlLog).Hidden()
                     )
                     .Gap(6f)
                     .Grow(),
@@ -33,6 +33,8 @@ public sealed partial class UIGrandTournamentRecordComp
             .Gap(12f)
             .Padding(16f)
             .Background(Plates.Card)
+            // The whole row opens the match's battles, once they have been fought.
+            .OnClick(OnClickedBattleLog)
             .Name("UIGrandTournamentRecordComp");
 
     static Node Backed(out UIGrandTournamentPlayerComp card, out SceneObject like) =>

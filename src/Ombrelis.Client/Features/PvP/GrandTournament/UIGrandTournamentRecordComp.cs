@@ -24,7 +24,7 @@ public sealed partial class UIGrandTournamentRecordComp : View
         txtGoldReward.Color = Color.White;
         txtRound.Value = GrandTournamentData.RoundName(wager.phase);
         pnlVs.SetActive(true);
-        pnlLog.SetActive(logs is { Count: > 0 });
+        pnlLog.SetActive(false);
         likeP1.SetActive(wager.idx == 0);
         likeP2.SetActive(wager.idx == 1);
     }

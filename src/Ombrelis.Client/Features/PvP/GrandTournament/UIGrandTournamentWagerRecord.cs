@@ -25,6 +25,9 @@ public sealed partial class UIGrandTournamentWagerRecord : View
 
     public void ShowEmpty() => Only(uiEmpty);
 
+    /// <summary>Turns the panel back to its first tab, the wager.</summary>
+    public void SwitchFirstTab() => wagerTab.IsOn = true;
+
     public void ShowLoadRecordUI()
     {
         txtTitlePanel.Value = Localization.Get("UI_RECORD");

@@ -8,7 +8,7 @@ public sealed partial class UIGrandTournamentWagerReport : View
         var won = outcome == BattleResult.WIN;
         txtTitleStatus.Value = Localization.Get(won ? "UI_WAGER_WIN" : "UI_WAGER_LOSE");
         var round = GrandTournamentData.RoundName(report.phase);
-        txtTitleRound.Value = round.Length == 0 ? "" : Localization.Get("UI_PREVIOUS_ROUND") + ": " + round;
+        txtTitleRound.Value = Localization.Get("UI_PREVIOUS_ROUND") + ": " + round;
         // What the mail holds, which the pool decided; a wager settled before that was kept pays twice its stake.
         var paid = report.paid > 0 ? report.paid : 2 * report.costWager;
         txtCoinReward.Value = won

@@ -10,18 +10,7 @@ public sealed partial class PopupHallOfFame
                 "UI_HALL_OF_FAME",
                 OnExitClick,
                 Ui.Column(
-                        Skin.Caption("UI_HALL_OF_FAME_DESC"),
-                        Ui.Grid(
-                                3,
-                                [
-                                    .. HallOfFameBoards.Honoured.Select(board =>
-                                        Ui.View<UIHallOfFameComp>()
-                                            .Set<UIHallOfFameComp>(card => card.type = board)
-                                            .Name("card_" + board.ToString().ToLowerInvariant())
-                                            .BindInto(comps)
-                                    ),
-                                ]
-                            )
+                        Ui.Grid(3, [.. HallOfFameBoards.Honoured.Select(Card)])
                             .Cells(300f, 430f)
                             .Gap(24f)
                             .Bind(out content)
@@ -30,4 +19,11 @@ public sealed partial class PopupHallOfFame
                     .Align(Anchor.Center)
             )
             .Name("PopupHallOfFame");
+
+    Node Card(LeaderboardType board)
+    {
+        var card = UIHallOfFameComp.Card(board, out var shown).Name("card_" + board.ToString().ToLowerInvariant());
+        comps.Add(shown);
+        return card;
+    }
 }

@@ -3,12 +3,16 @@ using System.Globalization;
 namespace Ombrelis.Features.PvP;
 
 /// <summary>A card of the hall of fame: the first player of one board, with a red dot while a milestone waits.</summary>
-public sealed partial class UIHallOfFameComp : View
+public sealed partial class UIHallOfFameComp : BaseNotificationComponent
 {
     public LeaderboardType type;
     public bool isDoneLoading;
 
-    protected override void OnEnable() => MessageBus.Subscribe(MessageType.OnClaimedHallOfFameReward, OnClaimed);
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        MessageBus.Subscribe(MessageType.OnClaimedHallOfFameReward, OnClaimed);
+    }
 
     protected override void OnDisable() => MessageBus.Unsubscribe(MessageType.OnClaimedHallOfFameReward, OnClaimed);
 
@@ -16,7 +20,6 @@ public sealed partial class UIHallOfFameComp : View
 
     public void Setup()
     {
-        txt_title.Value = Localization.Get(Boards.Of(type).Title);
         switch (type)
         {
             case LeaderboardType.CAMPAIGN:
@@ -29,7 +32,7 @@ public sealed partial class UIHallOfFameComp : View
                 LoadTopPlayerBasedOnRace(type);
                 break;
         }
-        CheckShowNotice();
+        UINotificationManager.CheckAddNotiComponent(this, notiHolder);
     }
 
     public void LoadTopPlayerBasedOnRace(LeaderboardType race)
@@ -122,17 +125,17 @@ public sealed partial class UIHallOfFameComp : View
             new PopupLeaderboard.Param(type, PopupLeaderboard.Source.HOF)
         );
 
-    public bool CheckShowNotice()
+    public override bool CheckShowNotice()
     {
         var can =
             PFDataManager.HallOfFameData.Count > 0
             && GameManager.PlayerMe is not null
             && HallOfFameBoards.CanCollect(type);
-        ImageNoti.SetActive(can);
+        ImageNoti.OrNull()?.SetActive(can);
         return can;
     }
 
-    public static bool IsNoticeable() => true;
+    public override bool IsNoticeable() => true;
 
     static string Background(LeaderboardType board) =>
         board switch

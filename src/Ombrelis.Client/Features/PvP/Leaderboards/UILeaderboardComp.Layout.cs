@@ -27,7 +27,65 @@ public sealed partial class UILeaderboardComp
 
     const float NameSize = 38f;
 
-    protected override Node Layout() =>
+    /// <summary>A place of a podium: the same widgets stood upright in a narrow card, the figures a row needs put away.</summary>
+    public bool podium { get; init; }
+
+    protected override Node Layout() => podium ? Podium() : Row();
+
+    Node Podium() =>
+        Ui.Column(
+                Ui.Stack([
+                        .. PlaceBadges.Of(84f, (index, badge) => badge.Bind(out img_rank[index])),
+                        Ui.Text(out txt_idx, Lettering.Label).FontSize(34f).NoWrap(),
+                    ])
+                    .Size(90f),
+                Ui.Stack(
+                        Ui.Image(out img_avatar).Hidden(),
+                        AvatarComp.Answering(out avatarComp, OnAvatarClick).Name("btn_avatar")
+                    )
+                    .Size(120f),
+                Ui.Text(out txt_name, Lettering.Label).FontSize(NameSize).Verbatim().NoWrap(),
+                Ui.Text(out txt_lvl, Lettering.Small).Tint(Palette.Gold),
+                Ui.Row(
+                        Ui.Text(out txt_power, Lettering.Small),
+                        Ui.Text(out txt_server, Lettering.Small),
+                        Ui.Text(out txt_Custom, Lettering.Small),
+                        Ui.Image(out imgRankArena),
+                        Ui.Image(out pnl_league),
+                        Ui.Text(out txt_league, Lettering.Small),
+                        Skin.ItemStrip(out listReward, 84f).Bind(out rewardStrip)
+                    )
+                    .Hidden(),
+                Ui.Column(
+                        Ui.Row(
+                                Ui.Image(out img_progress_type).Size(48f),
+                                Ui.Text(out txt_progress_icon, Lettering.Label).FontSize(34f).NoWrap()
+                            )
+                            .Gap(8f)
+                            .Padding(new(12f, 4f, 20f, 4f))
+                            .Background(Plates.Groove)
+                            .Hug()
+                            .Bind(out img_progress_icon),
+                        Ui.Column(Ui.Text(out txt_progress, Lettering.Label).FontSize(34f).NoWrap())
+                            .Align(Anchor.Center)
+                            .Padding(new(16f, 4f, 16f, 4f))
+                            .Background(Plates.Groove)
+                            .Width(240f)
+                            .Bind(out img_progress)
+                            .Hidden(),
+                        Ui.Text(out txt_progress_type, Lettering.Small).Tint(Palette.Muted).NoWrap().Hidden()
+                    )
+                    .Align(Anchor.Center)
+                    .Bind(out pnl_progress)
+            )
+            .Gap(6f)
+            .Padding(new(12f, 14f, 12f, 14f))
+            .Align(Anchor.Center)
+            .Background(Plates.Card)
+            .Size(300f, 420f)
+            .Name("UILeaderboardComp");
+
+    Node Row() =>
         Ui.Row(
                 Ui.Stack([
                         .. PlaceBadges.Of(110f, (index, badge) => badge.Bind(out img_rank[index])),

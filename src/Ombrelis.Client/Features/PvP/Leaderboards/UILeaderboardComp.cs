@@ -148,7 +148,7 @@ public sealed partial class UILeaderboardComp : View
     public void LoadDataClanWar(ClanLeaderboard clan, string rank)
     {
         ShowClan(clan);
-        txt_Custom.Value = ConquestPoints(clan);
+        txt_Custom.Value = Text(clan.conquestPoint);
         if (!string.IsNullOrEmpty(rank))
             txt_idx.Value = rank;
     }
@@ -158,11 +158,8 @@ public sealed partial class UILeaderboardComp : View
         ShowClan(clan);
         ToggleRankIcon(rank);
         txt_idx.Value = Text(rank);
-        txt_Custom.Value = ConquestPoints(clan);
+        txt_Custom.Value = Text(clan.conquestPoint);
     }
-
-    /// <summary>A clan's points, named as points so that the figure is never read as a power or a place.</summary>
-    static string ConquestPoints(ClanLeaderboard clan) => Localization.Format("UI_CLAN_WAR_POINTS", clan.conquestPoint);
 
     public void LoadDataWorldBoss(
         string playerId,

@@ -184,18 +184,13 @@ public partial class UIPlayerInfoComp : View
     }
 
     /// <summary>
-    /// Opens the player's profile; a bot opens nothing. A row the league loader alone filled keeps no player of its
-    /// own, and opens the profile of the player its avatar shows.
+    /// Opens the player's profile; a bot opens nothing, and so does a row the league loader alone filled, which keeps
+    /// no player of its own.
     /// </summary>
     public void OnAvatarClick()
     {
-        if (playerId == "bot")
+        if (string.IsNullOrEmpty(playerId) || playerId == "bot")
             return;
-        if (string.IsNullOrEmpty(playerId))
-        {
-            avatarComp.ShowProfile();
-            return;
-        }
         if (server == 0)
             server = ServerAPINetwork.HomeServer;
         PopupProfile.ShowPlayer(playerId, server, [PopupProfile.Tab.Info]);

@@ -19,7 +19,6 @@ public sealed partial class PopupTournament : IBuiltInParts
     public Text txtPowerTournament = null!;
     public Text txtTournamentPoint = null!;
     public Text txtDailyChallenge = null!;
-    Text txtContentTitle = null!;
     public Image img_league = null!;
     public UITournamentPlayerComp myTournamentRank = null!;
     public UITournamentChallenger challenger = null!;
@@ -57,7 +56,6 @@ public sealed partial class PopupTournament : IBuiltInParts
                                 )
                                 .Gap(24f),
                             Ui.Text(out txtDailyChallenge, Lettering.Small).Hidden(),
-                            Skin.Caption(out txtContentTitle),
                             Ui.Scroll(Ui.Column().Gap(10f).Rows(out content).Name("board")).Height(535f),
                             Ui.View(out myTournamentRank).Name("own_row").Hidden(),
                             Ui.Column(

@@ -16,8 +16,6 @@ public sealed partial class PopupTournament : UIDialog
     const int FewestCoinsToClaim = 1;
     const int Asked = 10;
     const int PoolWindow = 3;
-    const string BoardTitle = "UI_TOURNAMENT_BOARD";
-    const string ChallengersTitle = "UI_ARENA_CHALLENGERS";
 
     public Param param = new();
 
@@ -50,7 +48,6 @@ public sealed partial class PopupTournament : UIDialog
         if (!player.Data.KeyReward.TournamentReward.initialized)
             RequestActiveTournament();
         player.Statistic.TournamentPoint = TournamentLeague.Clamp(player.Statistic.TournamentPoint);
-        TitleContent(BoardTitle);
         LoadPlayerLeaderboard();
         uiDefenseTeam.LoadFormation();
         var rate = TournamentLeague.RowOf(player.Statistic.TournamentPoint)?.gladiatorCoinReward ?? 0;
@@ -114,7 +111,6 @@ public sealed partial class PopupTournament : UIDialog
     {
         if (entries is not { Count: > 0 })
             return;
-        TitleContent(BoardTitle);
         var found = false;
         content.Show(
             entries.Index(),
@@ -345,7 +341,6 @@ public sealed partial class PopupTournament : UIDialog
 
     public void LoadListChallengerUI()
     {
-        TitleContent(ChallengersTitle);
         var drawn = poolPlayers
             .OrderBy(pooled => pooled.seen)
             .ThenByDescending(pooled => pooled.tournamentPoint)
@@ -355,9 +350,6 @@ public sealed partial class PopupTournament : UIDialog
         foreach (var pooled in drawn)
             pooled.seen = true;
     }
-
-    // The rows under the title hold the server's best or, once the challengers are drawn, those a few points above.
-    void TitleContent(string term) => txtContentTitle.Value = Localization.Get(term);
 
     /// <summary>The league header: picture, title in its colour, power and points.</summary>
     public void LoadPlayerData()

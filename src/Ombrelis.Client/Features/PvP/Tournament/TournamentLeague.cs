@@ -23,10 +23,6 @@ public static class TournamentLeague
 
     public static string NameOf(string? name) => string.IsNullOrEmpty(name) ? NewPlayer : name;
 
-    /// <summary>The opponent of a logged battle, a bot under the name the challenge list gave it.</summary>
-    public static string OpponentNameOf(PFBattleLogInfo log) =>
-        log.opponentId == BotId ? Localization.Get("UI_MYSTERY_PLAYER") : NameOf(log.opponentName);
-
     /// <summary>Bots, nobody and ids too short to be a player open no profile.</summary>
     public static bool IsSomebody(string? playerId) => playerId is { Length: > ShortestPlayerId } && playerId != BotId;
 

@@ -49,7 +49,7 @@ public partial class UITournamentBattleRecord : View, ILeaguePictures
             if (PFDataManager.currentTournamentOpp is { } opponent)
             {
                 // A player who rose took the opponent's place: the opponent is shown where it stood.
-                var theirs = player.Statistic.TournamentPoint > began ? began : opponent.tournamentPoint;
+                var theirs = now > began ? began : opponent.tournamentPoint;
                 if (TournamentLeague.RowOf(theirs) is { } row)
                     opp.LoadUILeague(
                         this,
@@ -75,8 +75,7 @@ public partial class UITournamentBattleRecord : View, ILeaguePictures
                     first.avatar,
                     first.frame,
                     first.opponentLevel,
-                    // Named as the log's card names it: a bot as the challenge list called it, nobody as a new player.
-                    TournamentLeague.OpponentNameOf(first),
+                    TournamentLeague.NameOf(first.opponentName),
                     "0",
                     0,
                     0,

@@ -332,7 +332,7 @@ public sealed partial class UITournamentChallenger : View
                 avatarCompOpponent.SceneObject.SetActive(true);
                 avatarCompOpponent.RenderUserAvatar(
                     profile.avatar,
-                    true,
+                    false,
                     0,
                     "",
                     1,

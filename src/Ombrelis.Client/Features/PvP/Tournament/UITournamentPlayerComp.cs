@@ -123,7 +123,7 @@ public partial class UITournamentPlayerComp : View
         var won = IsPlayerWin();
         txtResult.Value = Localization.Get(won ? "UI_VICTORY" : "UI_DEFEAT");
         txtResult.Color = Color.Rgb(won ? 0x6BFF73u : 0xFF696Au);
-        txtDisplayName.Value = TournamentLeague.OpponentNameOf(entry);
+        txtDisplayName.Value = TournamentLeague.NameOf(entry.opponentName);
         txtTime.Value = GameUtils.GetRestrictedStringTimeByTotalSecond(
             Math.Max(0, UtcTime.CurrentSeconds - entry.time),
             LongestAgoDays
@@ -139,7 +139,7 @@ public partial class UITournamentPlayerComp : View
         TournamentLeague.Show(entry.opponentPoint, imgLeague, txtLeague, txtGladiatorCoin, imgArrowUp);
         data = new()
         {
-            displayName = TournamentLeague.OpponentNameOf(entry),
+            displayName = TournamentLeague.NameOf(entry.opponentName),
             avatarId = entry.avatar,
             playFabId = entry.opponentId ?? "",
             avatarFrame = entry.frame,

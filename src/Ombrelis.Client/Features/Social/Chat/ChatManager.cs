@@ -6,7 +6,7 @@ namespace Ombrelis.Features.Social;
 /// </summary>
 public sealed partial class ChatManager : View
 {
-    /// <summary>As many lines as a room keeps; the oldest go first.</summary>
+    /// <summary>As many of a room's newest lines as the chat shows.</summary>
     public const int MaxHistory = 100;
 
     public static ChatManager? instance { get; private set; }
@@ -120,7 +120,7 @@ public sealed partial class ChatManager : View
         );
         var history = ClientClanManager.MessageHistory.ToListChatMessage();
         history?.ForEach(line => line.roomName = room.roomName);
-        ReplaceFirst(ChatChanel.CLAN, room, history?.TakeLast(MaxHistory).ToList());
+        ReplaceFirst(ChatChanel.CLAN, room, history);
         MessageBus.Send(MessageType.UpdateChannelChatMessage);
     }
 
@@ -140,7 +140,7 @@ public sealed partial class ChatManager : View
         }
     }
 
-    /// <summary>Files a line in its room, once, keeping the newest hundred.</summary>
+    /// <summary>Files a line in its room, once.</summary>
     public static void SaveChatMessage(ChatMessage? message)
     {
         if (message is null)
@@ -160,12 +160,8 @@ public sealed partial class ChatManager : View
             Append(list, message);
     }
 
-    public static void Append(List<ChatMessage> list, ChatMessage message)
-    {
-        list.Add(message);
-        if (list.Count > MaxHistory)
-            list.RemoveRange(0, list.Count - MaxHistory);
-    }
+    /// <summary>A room keeps every line filed in it; the chat shows the newest of them.</summary>
+    public static void Append(List<ChatMessage> list, ChatMessage message) => list.Add(message);
 
     public static bool HasLanguage(string? name) => Localization.Languages.Contains(name);
 
@@ -288,6 +284,7 @@ public sealed partial class ChatManager : View
             Messages[key] = [message];
             MessageBus.Send(MessageType.UpdateChannelChatMessage, this, message);
         }
+        EnableButton();
     }
 
     void OnLoginServerChatSuccessHandler()
@@ -304,6 +301,13 @@ public sealed partial class ChatManager : View
             else
                 Messages[key] = [.. messages];
         }
+        EnableButton();
+    }
+
+    void EnableButton()
+    {
+        if (activeButton.GetComponent<Button>() is { } button)
+            button.Interactable = true;
     }
 
     static void FileAll(LinkedList<ChatMessage>? messages)

@@ -50,7 +50,10 @@ public sealed partial class ClientWhisperManager
     /// Conversations once kept under a key of the partner's id and more, joined by "_", move under the partner's id,
     /// named after the partner's newest line.
     /// </summary>
-    static void ConvertToNewFormatAndCommitBackToPlayfab(string me)
+    public static void ConvertToNewFormatAndCommitBackToPlayfab() =>
+        ConvertToNewFormatAndCommitBackToPlayfab(ServerAPINetwork.GetPlayerMe()?.PlayerId);
+
+    static void ConvertToNewFormatAndCommitBackToPlayfab(string? me)
     {
         Dictionary<string, WhisperData> moved = [];
         var oldKeys = dictMessage.Keys.Where(key => key.Contains('_', StringComparison.Ordinal)).ToList();
@@ -83,7 +86,11 @@ public sealed partial class ClientWhisperManager
             SaveDictMessageToPlayfab();
     }
 
-    /// <summary>Writes the whole store to the player's data.</summary>
+    /// <summary>Writes the whole store to the player's data; a failed write is let go, as the next one carries it.</summary>
     public static void SaveDictMessageToPlayfab() =>
-        PFDataManager.UpdateUserData(PFPlayerDataKey.WHISPER, Json.Write(dictMessage.ToDictionary()));
+        PlayFabClientAPI.Call(
+            BackendRoutes.UpdateUserData,
+            new() { Data = { [PFPlayerDataKey.WHISPER] = Json.Write(dictMessage.ToDictionary()) } },
+            onError: _ => { }
+        );
 }

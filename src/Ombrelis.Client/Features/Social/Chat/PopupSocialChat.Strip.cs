@@ -58,8 +58,15 @@ public sealed partial class PopupSocialChat
     /// <summary>The newest lines of a room, oldest first.</summary>
     public void InitListChat(int maxAmount, List<ChatMessage>? list)
     {
-        rows.Show((list ?? []).TakeLast(maxAmount).ToList(), (row, message, index) => row.LoadContent(message, index));
+        rows.Show((list ?? []).TakeLast(maxAmount).ToList(), ShowLine);
         AfterUnscaled(1f, ForceScrollToBot);
+    }
+
+    /// <summary>A row takes its line; the window's rows fit their bubbles by their layout.</summary>
+    static void ShowLine(UIChatComp row, ChatMessage message, int index)
+    {
+        row.Init();
+        row.LoadContent(message, index);
     }
 
     /// <summary>A player reading near the end is kept at the end as lines arrive; one reading further up is left there.</summary>

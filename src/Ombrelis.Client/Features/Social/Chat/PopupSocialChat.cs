@@ -20,6 +20,16 @@ public sealed partial class PopupSocialChat : UIDialog
 
     static string? MyId => ServerAPINetwork.GetPlayerMe()?.PlayerId;
 
+    /// <summary>Pushes the window hears while shown and lets pass: the rooms it shows change only by the chat state.</summary>
+    static readonly string[] Unanswered =
+    [
+        MessageType.OnReceiveClanMessageFromServer,
+        MessageType.OnReceiveWhisperFromServer,
+        MessageType.OnReceiveBlockMessageFromServer,
+    ];
+
+    static void NoAnswer(BusMessage message) { }
+
     public override void Shown()
     {
         base.Shown();
@@ -31,6 +41,8 @@ public sealed partial class PopupSocialChat : UIDialog
         MessageBus.Subscribe(MessageType.OnReceiveNewMessage, OnNewMessage);
         MessageBus.Subscribe(MessageType.OnCloseWhisper, OnCloseWhisper);
         MessageBus.Subscribe(MessageType.UpdateChannelChatMessage, InitChannelTabs);
+        foreach (var unanswered in Unanswered)
+            MessageBus.Subscribe(unanswered, NoAnswer);
         if (ServerChatNetwork.IsInstanceValid)
             ServerChatNetwork.Instance.OnReceiveBroadcastChat += OnReceiveBroadcastChatHandler;
         MainMenuUI.OnOpenChatPopup?.Invoke(true);
@@ -53,6 +65,8 @@ public sealed partial class PopupSocialChat : UIDialog
         MessageBus.Unsubscribe(MessageType.OnReceiveNewMessage, OnNewMessage);
         MessageBus.Unsubscribe(MessageType.OnCloseWhisper, OnCloseWhisper);
         MessageBus.Unsubscribe(MessageType.UpdateChannelChatMessage, InitChannelTabs);
+        foreach (var unanswered in Unanswered)
+            MessageBus.Unsubscribe(unanswered, NoAnswer);
         if (ServerChatNetwork.IsInstanceValid)
             ServerChatNetwork.Instance.OnReceiveBroadcastChat -= OnReceiveBroadcastChatHandler;
         MainMenuUI.OnOpenChatPopup?.Invoke(false);
@@ -192,7 +206,7 @@ public sealed partial class PopupSocialChat : UIDialog
         // The shown room's new line joins the rows below the others; the room is not drawn afresh.
         if (message.chanel == currentChatRoom.channel && (message.roomName ?? "") == (currentChatRoom.roomName ?? ""))
         {
-            rows.Add().LoadContent(message, 0);
+            ShowLine(rows.Add(), message, 0);
             AfterUnscaled(0.5f, ForceScrollToBot);
         }
     }

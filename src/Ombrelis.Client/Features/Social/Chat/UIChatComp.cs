@@ -17,8 +17,9 @@ public sealed partial class UIChatComp : View
 
     public int ItemIndex => itemIndex;
 
-    /// <summary>Whether the line is an emote that the game can draw.</summary>
-    public bool IsEmoji => _message is { emote: > 0 } message && EmoteOf(message.emote) is not null;
+    /// <summary>Whether the line's emote is one of the emote table.</summary>
+    public bool IsEmoji =>
+        _message is { emote: > 0 } message && GameConfigManager.configEmote.GetConfigById(message.emote) is not null;
 
     /// <summary>The three rows a chat list is made of: someone else's line, the player's own, and a line of news.</summary>
     public const string ItemLeft = "item_left";
@@ -150,7 +151,11 @@ public sealed partial class UIChatComp : View
         txt_content.Color = mine ? Palette.PaperText : Color.White;
     }
 
-    static Sprite? EmoteOf(int emote) => SpriteResource.Instance.OrNull()?.getChatEmoteById(emote);
+    /// <summary>The picture of an emote of the emote table; an emote the table lacks has none.</summary>
+    static Sprite? EmoteOf(int emote) =>
+        GameConfigManager.configEmote.GetConfigById(emote) is { } row
+            ? SpriteResource.Instance.OrNull()?.GetSprite(row.icon)
+            : null;
 
     /// <summary>What a line says: a player's own words, or the clan's news written out from its event and detail.</summary>
     public static string TextOf(ChatMessage message)

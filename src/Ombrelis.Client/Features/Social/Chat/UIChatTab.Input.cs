@@ -60,9 +60,24 @@ public sealed partial class UIChatTab
         var room = currentChatRoom;
         switch (room.channel)
         {
+            // The partner's name and pictures are read afresh before each whisper.
             case ChatChanel.WHISPER when room.roomName is { } partner:
-                if (IsValidToWhipserToThisPlayer(partner))
-                    RequestWhisper(text, partner, emote);
+                PFDataManager.GetPlayerProfile(
+                    partner,
+                    room.server,
+                    profile =>
+                    {
+                        if (profile is not null && IsValidToWhipserToThisPlayer(partner))
+                            RequestWhisper(
+                                text,
+                                partner,
+                                profile.Profile.DisplayName,
+                                profile.Statistic.Avatar,
+                                profile.Statistic.Frame,
+                                emote
+                            );
+                    }
+                );
                 break;
             case ChatChanel.WHISPER:
                 break;
@@ -128,13 +143,16 @@ public sealed partial class UIChatTab
     /// A whisper goes to the chat server, which hands it to the partner; its echo is kept in the whisper store, so the
     /// conversation's room shows it at once.
     /// </summary>
-    void RequestWhisper(string text, string partner, int emote)
+    void RequestWhisper(string text, string partner, string? name, int avatar, int frame, int emote)
     {
+        if (ClientWhisperManager.IsBlockedByReceiver(partner))
+        {
+            UIManager.Instance.AddFloatingText("UI_BLOCKED_PLAYER_SENT_TO_PLAYER");
+            return;
+        }
         if (!ServerChatNetwork.IsInstanceValid)
             return;
-        var data = ClientWhisperManager.GetWhisperData(partner);
         var message = OwnWhisper.Of(MyId, ChatUtils.Truncate(text), emote, partner);
-        var (name, avatar, frame) = (data?.guestName, data?.guestAvatar ?? 0, data?.guestFrame ?? 0);
         ServerChatNetwork.Instance.SendRequest(
             new WhisperBroadcastRequest(partner, name, avatar, frame, message),
             (response, _) =>

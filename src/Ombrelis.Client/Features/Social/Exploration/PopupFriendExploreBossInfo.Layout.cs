@@ -32,7 +32,10 @@ public sealed partial class PopupFriendExploreBossInfo
                 Ui.Stack(
                         Ui.Image(Skin.Glyph("rays")).Size(480f).Alpha(0.35f),
                         Ui.Stack()
-                            .With(out modelHolder, view => (view.Zoom, view.Origin) = (100f, new(0.5f, 0.12f)))
+                            .With(
+                                out modelHolder,
+                                view => (view.Zoom, view.Origin, view.Pitch) = (100f, new(0.5f, 0.12f), 0f)
+                            )
                             .With(out swipeHero)
                             .Stretch(0f)
                             .Name("Model"),

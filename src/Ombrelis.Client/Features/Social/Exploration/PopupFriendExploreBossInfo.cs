@@ -44,9 +44,18 @@ public sealed partial class PopupFriendExploreBossInfo : UIDialog
         pnlDecorDisappear.SetActive(true);
         expiredTime.Init(UtcTime.Now, info.expiredAt, () => pnlDecorDisappear.SetActive(false), "UI_EXPIRE_IN");
         LoadRewards(id);
-        // The boss stands silent, as its own row's model.
+        // The boss stands silent, on the interface's layer, where its own placement data puts it.
         if (boss is not null)
-            stage.LoadModel(id, boss.prefab, boss, modelHolder, swipeHero, greet: false);
+            stage.LoadModel(
+                id,
+                boss.prefab,
+                boss,
+                modelHolder,
+                swipeHero,
+                greet: false,
+                layer: PopupClanHunting.InterfaceLayer,
+                placedWhereItSays: true
+            );
         ClanLook.LoadBossSkills([skillUltimate, skill1, skill2], id, isBoss: false);
         // The hero row's name is a key; the player reads the hero's name in their language.
         txtBossName.Value = GameConfigManager.configHero.GetConfigRecordByCatalogId(boss?.catalogId) is { } hero

@@ -25,7 +25,6 @@ public sealed partial class PopupMailContent : UIDialog
     {
         base.Shown();
         _param = Parameter as Param ?? new();
-        _lockSendReq.Unlock();
         if (_param.news is { } news)
             ShowNews(news);
         else if (_param.inbox is { } inbox)

@@ -6,7 +6,6 @@ public sealed partial class TabGiftBoxInPopupMail
     SceneObject img_nothing = null!;
     SceneObject ButtonCollectX = null!;
     SceneObject ButtonDeleteX = null!;
-    Button deleteButton = null!;
     Text LabelCollectX = null!;
     Text LabelDeleteX = null!;
 
@@ -28,8 +27,7 @@ public sealed partial class TabGiftBoxInPopupMail
                     .Grow(),
                 Skin.Buttons(
                     Skin.Button("btn_delete_read", Plates.Blue, OnButtonDeleteXClick, Skin.Label(out LabelDeleteX))
-                        .Bind(out ButtonDeleteX)
-                        .Bind(out deleteButton),
+                        .Bind(out ButtonDeleteX),
                     Skin.Button("btn_collect_all", Plates.Gold, OnButtonCollectXClick, Skin.Label(out LabelCollectX))
                         .Bind(out ButtonCollectX)
                 )

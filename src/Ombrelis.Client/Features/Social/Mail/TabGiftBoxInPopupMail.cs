@@ -135,11 +135,6 @@ public sealed partial class TabGiftBoxInPopupMail : View
         var readLetters = _inboxes?.Count(each => each.status == MailStatus.READ && !IsExpired(each)) ?? 0;
         LabelCollectX.Value = Localization.Format("UI_COLLECT_X", collectable);
         LabelDeleteX.Value = Localization.Format("UI_DELETE_X", claimed + readNews + readLetters);
-        // With nothing read, claimed or run out, delete read has nothing to clear and takes no tap.
-        deleteButton.Interactable =
-            claimed > 0
-            || readNews > 0
-            || _inboxes?.Exists(each => each.status == MailStatus.READ || IsExpired(each)) is true;
     }
 
     public void OnButtonCollectXClick()

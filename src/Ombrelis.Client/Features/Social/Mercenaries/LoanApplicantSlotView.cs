@@ -16,7 +16,8 @@ public sealed partial class LoanApplicantSlotView : View
             SceneObject.SetActive(false);
             return;
         }
-        RenderHeroPower(me, hero);
+        Hero.LoadUI(hero, false, true);
+        RenderHeroPower(me, Hero);
         if (PFFriendManager.GetFriendInfo(applicant.applicantId) is { Profile: { } profile })
             RenterAvatar.Render(profile);
         else
@@ -31,11 +32,8 @@ public sealed partial class LoanApplicantSlotView : View
             );
     }
 
-    public void RenderHeroPower(ClientDataPlayer player, ItemInstance hero)
-    {
-        Hero.LoadUI(hero, false, true);
-        TextPower.Value = MercenaryViews.PowerOf(player, hero);
-    }
+    public void RenderHeroPower(ClientDataPlayer player, HeroTierComp card) =>
+        TextPower.Value = card.Hero is { } hero ? MercenaryViews.PowerOf(player, hero) : "";
 
     public void OnApproveClick()
     {

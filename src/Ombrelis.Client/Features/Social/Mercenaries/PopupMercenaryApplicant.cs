@@ -22,7 +22,12 @@ public sealed partial class PopupMercenaryApplicant : UIDialog
         base.Shown();
         _param = Parameter as Param ?? new();
         Refresh();
-        if (Me is not null && ClientClanManager.myClan is { sharedInfo.id: { } clanId } clan && clan.members.Count <= 1)
+        // The rows mark the clan's elders, so a clan not yet known, or known without its members, is asked for them.
+        if (
+            Me is { IsJoinedClan: true } me
+            && (ClientClanManager.myClan is not { } clan || clan.members.Count <= 1)
+            && me.Data.KeyClan.info.id is { Length: > 0 } clanId
+        )
             ClientClanManager.RequestFetchMembers(clanId, _ => Refresh());
     }
 

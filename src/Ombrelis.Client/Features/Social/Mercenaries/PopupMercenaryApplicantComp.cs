@@ -27,18 +27,24 @@ public sealed partial class PopupMercenaryApplicantComp : View
         var owner = MercenaryManager.FindPlayer(OwnerId);
         Hero.Hero = hero;
         Hero.PlayerOwnThisHero = owner;
-        if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row)
-            RenderHeroPower(owner, Hero, row, hero);
+        var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId);
+        RenderHeroPower(owner, Hero, row);
+        if (row is not null)
+            Draw(row, hero);
+        Hero.OnClick = onTap;
         TextOwnerName.Value = hero.CustomData?.GetValueOrDefault("ownerName") ?? "";
         RenderStatus(hero);
         RenderElder();
-        Hero.OnClick = onTap;
     }
 
-    public void RenderHeroPower(ClientDataPlayer? owner, HeroTierComp card, ConfigHeroRecord row, ItemInstance hero)
+    /// <summary>The copy's power as its owner has it.</summary>
+    public void RenderHeroPower(ClientDataPlayer? owner, HeroTierComp card, ConfigHeroRecord? row) =>
+        TextPower.Value = card.Hero is { } hero && row is not null ? MercenaryViews.PowerOf(owner, hero) : "";
+
+    void Draw(ConfigHeroRecord row, ItemInstance hero)
     {
-        card.source = HeroTierComp.Source.Mercenary;
-        card.LoadUI(
+        Hero.source = HeroTierComp.Source.Mercenary;
+        Hero.LoadUI(
             row,
             PFHero.GetLevel(hero),
             PFHero.GetTier(hero, row.GetHeroRarity),
@@ -49,8 +55,7 @@ public sealed partial class PopupMercenaryApplicantComp : View
             PFHero.GetSkinId(hero),
             null
         );
-        card.Empty = false;
-        TextPower.Value = MercenaryViews.PowerOf(owner, hero);
+        Hero.Empty = false;
     }
 
     /// <summary>Who uses the copy, if anyone; else whether the player has asked for it, and how many have.</summary>

@@ -11,15 +11,13 @@ public sealed partial class RentOutSlotView : View
             SceneObject.SetActive(false);
             return;
         }
-        RenderHeroPower(me, hero);
+        Hero.LoadUI(hero, false, true);
+        RenderHeroPower(me, Hero);
         var borrower = MercenaryViews.NameOf(slot.renterId, slot.renterName);
         TextDisplayName.Value = borrower;
         TextDesc.Value = Localization.Format("UI_HELP_SOME_ONE_ON_QUEST", borrower);
     }
 
-    public void RenderHeroPower(ClientDataPlayer player, ItemInstance hero)
-    {
-        Hero.LoadUI(hero, false, true);
-        TextPower.Value = MercenaryViews.PowerOf(player, hero);
-    }
+    public void RenderHeroPower(ClientDataPlayer player, HeroTierComp card) =>
+        TextPower.Value = card.Hero is { } hero ? MercenaryViews.PowerOf(player, hero) : "";
 }

@@ -79,7 +79,6 @@ public sealed partial class UIMercenaryComp : View
             UIManager.Instance.AddFloatingText("UI_FLOAT_HEROES_RETURNED");
         else if (now > 0 && seen < now)
             UIManager.Instance.AddFloatingText("UI_FLOAT_REQUEST_APPROVED");
-        rented.lastSeemNumOfMercenary = now;
         PopupArena.RequestSaveCachesStats(SaveCachesStatsRequest.SEE_DIFF_NUM_OF_MERCENARY, now);
     }
 
@@ -146,6 +145,11 @@ public sealed partial class UIMercenaryComp : View
         );
 
     public void OnButtonSettingClick() => UIManager.ShowDialog(UIDialogName.PopupMercenaryLoan);
+
+    public void OnTabExploreClick() => UIManager.Instance.AddFloatingText("UI_COMING_SOON");
+
+    /// <summary>The hall's tab pages are its own; this one has nothing to lay out.</summary>
+    public void SetupTabContent() { }
 
     void OnClassFilterClicked()
     {

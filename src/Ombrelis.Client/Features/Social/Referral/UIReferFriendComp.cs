@@ -15,7 +15,7 @@ public sealed partial class UIReferFriendComp : View
     public void LoadUI(ConfigReferralRewardRecord row, FriendReferral referral)
     {
         (config, model, giftPack) = (row, referral, row.GenerateGiftPack());
-        TextRequirement.Value = Localization.Format("UI_REFER_MILESTONE", row.numInviteRequire);
+        TextRequirement.Value = string.Format(CultureInfo.InvariantCulture, "{0}", row.numInviteRequire);
         if (ItemGrid.MakeItemDetails(giftPack) is not [var first, ..])
             return;
         Imageitem.Sprite = first.sprite;

@@ -9,7 +9,8 @@ public sealed partial class PopupShareFB
     RowList<UICardShare> pnl_right = null!;
     RowList<UICardShare> pnl_highlight = null!;
     Text txt_name = null!;
-    Text txt_tier = null!;
+    HeroTierInfoComp tierInfo = null!;
+    Image testImg = null!;
     Text txt_player_name = null!;
     Text txt_player_id = null!;
     AvatarComp avatarComp = null!;
@@ -24,7 +25,9 @@ public sealed partial class PopupShareFB
     StageView modelHolder = null!;
     DialogLoadModelComponent modelLoader = null!;
 
-    protected override Node Layout() => Ui.Stack(Ui.Plate(Plates.Shade), Single(), Ten()).Bind(out view);
+    // The picture, once taken, stands over the cards for the moment before the dialog closes.
+    protected override Node Layout() =>
+        Ui.Stack(Ui.Plate(Plates.Shade), Single(), Ten(), Ui.Image(out testImg).Stretch(0f).Hidden()).Bind(out view);
 
     Node Single() =>
         Ui.Stack(
@@ -37,7 +40,7 @@ public sealed partial class PopupShareFB
                         Ui.Column(Ui.Image(out img_race).Size(84f), Ui.Image(out img_class).Size(84f)).Gap(10f),
                         Ui.Column(
                                 Ui.Text(out txt_name, Lettering.Title).Align(Anchor.Left),
-                                Ui.Text(out txt_tier, Lettering.Label).Align(Anchor.Left)
+                                Ui.View(out tierInfo).Align(Anchor.Left)
                             )
                             .Gap(4f)
                             .Grow()

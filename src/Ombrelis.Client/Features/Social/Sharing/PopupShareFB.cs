@@ -96,9 +96,15 @@ public sealed partial class PopupShareFB : UIDialog
         txt_name.Value = HeroTexts.Name(hero);
         img_race.Sprite = SpriteResource.Instance.GetHeroRaceSprite(hero);
         img_class.Sprite = SpriteResource.Instance.GetHeroClassSprite(hero);
-        txt_tier.Value = Localization.Get($"UI_RARITY_{hero.GetHeroRarity.ToString().ToUpperInvariant()}");
-        txt_tier.Color = Palette.Of(hero.GetHeroRarity);
-        modelLoader.LoadModel(hero.id, 0);
+        tierInfo.LoadTier(hero);
+        modelLoader.LoadModel(hero.id, 0, greet: false);
+        SfxManager.Instance.Play2D(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                Random.Shared.Next(2) == 0 ? "SFX_Hero_{0}_Dialog_Select" : "SFX_Hero_{0}_Dialog_Upgrade",
+                hero.id
+            )
+        );
         imgBG.Sprite = SpriteResource.Instance.GetSprite(BackgroundOf(hero._Race));
         skillUltimate.LoadUI(hero, 0);
         skill1.LoadUI(hero, 1);
@@ -247,7 +253,10 @@ public sealed partial class PopupShareFB : UIDialog
             param.type == Type.Share10
                 ? Canvases.Capture(share10.GetComponent<RectTransform>()!, new(h, w))
                 : Canvases.Capture(view.GetComponent<RectTransform>()!, new(w, h));
-        StartRoutine(Share(picture.Encode(SKEncodedImageFormat.Png, 100).ToArray()));
+        var png = picture.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        testImg.Sprite = Sprite.FromImage(PictureName, SKImage.FromEncodedData(png));
+        testImg.SceneObject.SetActive(true);
+        StartRoutine(Share(png));
     }
 
     IEnumerable<Wait> Share(byte[] png)

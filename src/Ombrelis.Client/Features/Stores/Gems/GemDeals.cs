@@ -1,3 +1,5 @@
+using Ombrelis.Features.Offers;
+
 namespace Ombrelis.Features.Stores;
 
 /// <summary>
@@ -59,14 +61,14 @@ public sealed partial class GemDeals : View
                 if (!unit.ReadByTheRule(inProgressIsError: true))
                     return;
                 var product = unit.product!;
-                RequestClaimGem(
+                Claim(
                     productId,
                     product,
-                    (settled, _) =>
+                    (end, _) =>
                     {
-                        if (settled)
+                        if (end.Closes)
                             PurchaseManager.ConfirmPendingPurchase(product);
-                        refreshed(settled);
+                        refreshed(end.Delivered);
                         UIManager.HideLoading();
                     }
                 );
@@ -74,11 +76,12 @@ public sealed partial class GemDeals : View
         );
     }
 
-    /// <summary>
-    /// Claims a paid gem pack. The callback hears true once the purchase is settled: delivered now or before, or closed
-    /// by the server for good.
-    /// </summary>
-    public static void RequestClaimGem(string productId, Product product, Action<bool, ClientDataPlayer?> callback)
+    /// <summary>Claims a paid gem pack; the callback hears whether the gems were delivered.</summary>
+    public static void RequestClaimGem(string productId, Product product, Action<bool, ClientDataPlayer?> callback) =>
+        Claim(productId, product, (end, player) => callback(end.Delivered, player));
+
+    // The purchase closes on a delivery and on a refusal after which it can never deliver.
+    static void Claim(string productId, Product product, Action<ClaimEnd, ClientDataPlayer?> ended)
     {
         Debugger.Write("NET: RequestClaimGem...");
         ServerAPINetwork.SendRequest(
@@ -86,18 +89,21 @@ public sealed partial class GemDeals : View
             (response, player) =>
             {
                 Debugger.Write("NET: RequestClaimGem SUCCESS");
-                callback(true, player);
-                PopupGem.ShowReward(response.reward);
+                ended(ClaimEnd.Delivery, player);
+                ShowReward(response.reward);
             },
             (_, error) =>
             {
                 Debugger.Write(
                     "Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
-                callback(PurchaseClaims.Closes(error), null);
+                ended(ClaimEnd.Refusal(error), null);
             }
         );
     }
+
+    static void ShowReward(GiftPack? reward) =>
+        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward });
 
     /// <summary>Gems without a purchase, which only a server run for developers grants.</summary>
     public static void RequestFakeBuyGem(string productId, Action<bool, ClientDataPlayer?> callback)
@@ -109,7 +115,7 @@ public sealed partial class GemDeals : View
             {
                 Debugger.Write("NET: RequestFakeBuyGem SUCCESS");
                 callback(true, player);
-                PopupGem.ShowReward(response.reward);
+                ShowReward(response.reward);
             },
             (_, error) =>
             {

@@ -29,15 +29,17 @@ public sealed record PurchaseUnit(
     /// still under way, and its own outcome takes the indicator down.
     /// </param>
     /// <param name="inProgressIsError">Whether a purchase still in progress is written as an error.</param>
+    /// <param name="unsupportedErrorFails">Whether an unsupported purchase that carries an error is told as a failure.</param>
     public bool ReadByTheRule(
         bool failureClosable = false,
         bool waitsForEarlierPurchase = false,
-        bool inProgressIsError = false
+        bool inProgressIsError = false,
+        bool unsupportedErrorFails = false
     )
     {
         switch (purchaseState)
         {
-            case PurchaseState.UNSUPPORTED:
+            case PurchaseState.UNSUPPORTED when !unsupportedErrorFails || errorCode == PlayFabErrorCode.Success:
                 return false;
             case PurchaseState.INCOMPLETE:
                 if (inProgressIsError)

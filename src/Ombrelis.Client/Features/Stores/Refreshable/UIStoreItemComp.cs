@@ -91,7 +91,7 @@ public sealed partial class UIStoreItemComp : View
             : (null, 0);
         if (price < 1)
             return;
-        cost = Discounted(price, good.saleOff);
+        cost = StorePrices.Sale(storeType, price, good.saleOff);
         img_currency.Sprite = icon;
         txt_price.Value = GameUtils.MinimizePrice(cost);
     }
@@ -122,10 +122,6 @@ public sealed partial class UIStoreItemComp : View
         if (good.gearRaceBonus is { } bonus && GameShareUtils.GetRaceByIndex(bonus.raceBonus) is var gearRace)
             ShowRace(gearRace);
     }
-
-    /// <summary>The price less its discount, the discount rounded to the nearest coin with halves to even.</summary>
-    static int Discounted(int price, float saleOff) =>
-        saleOff > 0f ? price - (int)MathF.Round(saleOff * price, MidpointRounding.ToEven) : price;
 
     void ShowRace(ERace race)
     {
@@ -262,7 +258,7 @@ public sealed partial class UIStoreItemComp : View
                 storeType = storeType,
                 idxItemInStore = idx,
                 isLimited = false,
-                price = Discounted(price, data.saleOff),
+                price = StorePrices.Sale(storeType, price, data.saleOff),
                 currencyType = GetTypeCurrencyByStoreType(storeType),
             }
         );

@@ -42,11 +42,12 @@ public sealed class TileCannon : AbstractTile
             }
             if (kind.IsEnemyTile())
             {
-                wounded = true;
                 Host.After(
                     delay,
                     () =>
                     {
+                        // Only a blow that reached an enemy ability is saved afterwards.
+                        wounded |= EnemyAt(index) is not null;
                         Damage(index, Blow(index, Blast));
                         Host.Show(new("CanonBullet_Explode", index));
                         Host.sfxPlayer.PlayOnHit(EMatrixTile.BULLET);
@@ -65,8 +66,14 @@ public sealed class TileCannon : AbstractTile
         var lastPosition = last >= 0 ? MatrixBoard.ScenePositionOf(last) : Vector3.Zero;
         DoTriggerActionAbility(new ActionParam(targetTileIndex, count, lastPosition));
         MatrixBoard.RefreshAll();
-        if (wounded)
-            Host.After(1f, () => Host.SendRequestUpdateTileInfo(null, -1));
+        Host.After(
+            1f,
+            () =>
+            {
+                if (wounded)
+                    Host.SendRequestUpdateTileInfo(null, -1);
+            }
+        );
         return true;
     }
 

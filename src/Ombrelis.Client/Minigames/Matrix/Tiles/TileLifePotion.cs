@@ -7,7 +7,7 @@ public sealed class TileLifePotion : AbstractTile
 
     public override bool DoTriggerOnInteractItem(int targetTileIndex)
     {
-        Host.Send(GameMatrixMessageType.OnTileHealPlayerHP, 0.1f);
+        Host.Send(GameMatrixMessageType.OnTileHealPlayerHP, 0.1f, this);
         return true;
     }
 }

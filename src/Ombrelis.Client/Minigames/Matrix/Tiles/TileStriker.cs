@@ -14,7 +14,7 @@ public abstract class TileStriker(float strike) : TileEnemy
     {
         if (CountDown(Every))
             return true;
-        Host.Send(GameMatrixMessageType.OnTileEnemyStrikeDamagePercent, strike);
+        Host.Send(GameMatrixMessageType.OnTileEnemyStrikeDamagePercent, strike, this);
         Host.Show(new("vigilantHit", Index, Seconds: Flight));
         Host.After(
             Flight,

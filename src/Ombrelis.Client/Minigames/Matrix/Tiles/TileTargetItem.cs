@@ -63,7 +63,7 @@ public sealed class TileFreezingSpell : AbstractTile
             return false;
         }
         record.beDisabledAbility = true;
-        Host.Send(GameMatrixMessageType.OnMatrixTileBeDisabledAbility, targetTileIndex);
+        Host.Send(GameMatrixMessageType.OnMatrixTileBeDisabledAbility, targetTileIndex, this);
         Host.Show(new("FreezeEnemy", targetTileIndex));
         return true;
     }

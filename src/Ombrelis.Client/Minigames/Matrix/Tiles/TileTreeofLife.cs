@@ -10,13 +10,13 @@ public sealed class TileTreeofLife : AbstractTile
         switch (targetTileIndex)
         {
             case 0:
-                Host.Send(GameMatrixMessageType.OnTileResurrectPlayerHero, CustomData);
+                Host.Send(GameMatrixMessageType.OnTileResurrectPlayerHero, CustomData, this);
                 break;
             case 1:
-                Host.Send(GameMatrixMessageType.OnTileHealPlayerHP, 0.5f);
+                Host.Send(GameMatrixMessageType.OnTileHealPlayerHP, 0.5f, this);
                 break;
             case 2:
-                Host.Send(GameMatrixMessageType.OnTileHealPlayerMana, 50);
+                Host.Send(GameMatrixMessageType.OnTileHealPlayerMana, 50, this);
                 break;
         }
         return true;

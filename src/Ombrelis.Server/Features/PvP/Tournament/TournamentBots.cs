@@ -9,6 +9,9 @@ namespace Ombrelis.Server.Features;
 static class TournamentBots
 {
     public const string Id = "bot";
+
+    /// <summary>The name the challenge list shows a bot under, which the player's log of a match against it keeps.</summary>
+    public const string Name = "Mystery Player";
     public const int Teams = 3;
     public const int Places = 3;
     const int TeamSize = 5;

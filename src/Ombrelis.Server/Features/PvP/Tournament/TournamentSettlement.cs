@@ -47,7 +47,7 @@ static class TournamentSettlement
                     gameMode = GameMode.TOURNAMENT,
                     isPlayerWin = won[team],
                     opponentId = match.opponentId,
-                    opponentName = opponent?.Name ?? "",
+                    opponentName = opponent?.Name ?? (match.isBot ? TournamentBots.Name : ""),
                     opponentLevel = opponent?.Level ?? player.Level,
                     avatar = opponent?.Avatar ?? 1,
                     frame = opponent?.Frame ?? 0,

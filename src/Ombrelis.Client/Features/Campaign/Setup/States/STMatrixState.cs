@@ -77,6 +77,8 @@ public sealed class STMatrixState : STBaseState
     public override void OnCloseDialog()
     {
         base.OnCloseDialog();
+        MatrixGameManager.matrixBoard.SetActiveMatrixBoard(true);
+        MatrixGameManager.ShowBoardCamera();
         UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
     }
 }

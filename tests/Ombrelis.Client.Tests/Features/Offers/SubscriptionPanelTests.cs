@@ -1,0 +1,58 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.Offers;
+
+public sealed class SubscriptionPanelTests : ConnectedTest
+{
+    public SubscriptionPanelTests() => Connect();
+
+    static SceneObject Named(SceneObject root, string name) =>
+        root.SelfAndDescendants(includeInactive: true).Single(each => each.Name == name);
+
+    // A subscriber has the way to the store's management page, whatever the store behind it; a player without one
+    // has the plans.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASubscriberHasTheManageButtonAndNoPlans(bool subscribed)
+    {
+        var term = GameManager.PlayerMe.Data.KeyShop.subscriptionPack;
+        (term.isSubscribe, term.ExpiredAt) = (subscribed, subscribed ? UtcTime.Now.AddDays(5) : default);
+        Ui.Canvas("Screen", 0, Ui.View(out SubscriptionTabComp panel)).Build();
+        Host.Step();
+
+        Assert.Equal(subscribed, Named(panel.SceneObject, "btn_manage_subscription").ActiveInHierarchy);
+        Assert.Equal(!subscribed, Named(panel.SceneObject, "btn_subscribe_0").ActiveInHierarchy);
+    }
+
+    // The server's refusal is no subscription to the caller, even one that closes the store's purchase.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(NetAPIErrorCode.IAP_CLAIMED, false)]
+    public void AReportedSubscriptionTellsWhetherTheServerTookIt(int error, bool taken)
+    {
+        Api.On<SubscriptionRequest>(request =>
+            error == 0 ? new SubscriptionResponse(request) : new CommonErrorResponse(request, error)
+        );
+        bool? heard = null;
+
+        SubscriptionTabComp.SubscriptionRealRequest("com.ombrelis.game.sub1w", "t1", "r1", ok => heard = ok);
+        Settle();
+
+        Assert.Equal(taken, heard);
+    }
+
+    // The details dialog fills none of its parts: no benefit rows, no store prices.
+    [Theory]
+    [InlineData(PopupSubscription.TYPE_SHOP)]
+    [InlineData(PopupSubscription.TYPE_RECEIVE_ITEMS)]
+    public void TheDetailsDialogFillsNoBenefitsOrPrices(int page)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupSubscription, page);
+        Host.Wait(0.5f);
+
+        var texts = VisibleTexts();
+        Assert.DoesNotContain(texts, text => text.Contains('$'));
+        Assert.DoesNotContain(Localization.Get("UI_SUB_BENEFIT_DAILY_GEMS").Replace("{0}", "60"), texts);
+    }
+}

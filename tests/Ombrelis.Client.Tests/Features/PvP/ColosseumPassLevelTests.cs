@@ -1,0 +1,36 @@
+using Ombrelis.Features.Offers;
+using Ombrelis.Features.PvP;
+
+namespace Ombrelis.Client.Tests.Features.PvP;
+
+/// <summary>Levels of a bought colosseum pass, bought with gems through the passes' level panel.</summary>
+public sealed class ColosseumPassLevelTests : Net.ConnectedTest
+{
+    readonly UIInfinityColosseumBattlePass tab = null!;
+
+    public ColosseumPassLevelTests()
+    {
+        Connect();
+        Ui.Canvas("Screen", 0, Ui.View(out tab)).Build();
+        Host.Step();
+    }
+
+    // The panel opens at one level, priced as the server charges it.
+    [Fact]
+    public void ABoughtPassOpensTheLevelPanelAtTheServersPrice()
+    {
+        GameManager.PlayerMe.Data.KeyBattlePass.colosseum.isPaid = true;
+        GameManager.PlayerMe.Currency.Gem = 5000;
+
+        tab.OnPurchaseActiveClicked();
+        Host.Step();
+
+        var price = GameConfigManager.ConfigSingleValue.GetIntValue("COST_BUY_LEVEL_COLOSSEUM_PASS", 0);
+        Assert.True(tab.pnlBuyLevel.SceneObject.ActiveSelf);
+        Assert.Equal("1", tab.pnlBuyLevel.txtQuantityToBuy.Value);
+        Assert.Contains(
+            price.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            tab.pnlBuyLevel.txt_Owe_Require.PlainText
+        );
+    }
+}

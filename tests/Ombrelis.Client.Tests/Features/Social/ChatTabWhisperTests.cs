@@ -1,0 +1,69 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Social;
+
+namespace Ombrelis.Client.Tests.Features.Social;
+
+/// <summary>A whisper from the social page's chat, which reads the partner afresh before it goes.</summary>
+public sealed class ChatTabWhisperTests : ConnectedTest
+{
+    const string Partner = "b1b1b1b1b1b1b1b1";
+
+    readonly ScriptedPeer chat = new(RequestCatalog.Chat);
+
+    public ChatTabWhisperTests()
+    {
+        chat.Listen(this, Key);
+        Host.Stepped += chat.Poll;
+        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(request) { token = "token" });
+        chat.On<WhisperBroadcastRequest>(request => new WhisperBroadcastResponse(request, request.chatMessage!));
+        Api.On<FriendGetPlayerRequest>(request => new FriendGetPlayerResponse(request)
+        {
+            Receipt = new()
+            {
+                playerId = Partner,
+                JsonEntities = new()
+                {
+                    [SyncEntityName.PROFILE] = Json.Write(new MyProfile { DisplayName = "Oswin the Bold" }),
+                },
+            },
+        });
+        Connect();
+        ServerChatNetwork.Instance.StartService(
+            Me,
+            Ticket,
+            new() { Chat = [new() { ips = ["here"], port = chat.Port }] }
+        );
+        Settle();
+    }
+
+    [Fact]
+    public void AWhisperGoesToTheChatServerUnderThePartnersNameAsItsProfileHasIt()
+    {
+        ClientWhisperManager.UpdateListMessage(
+            Partner,
+            new()
+            {
+                playerId = Partner,
+                textMessage = "hello",
+                chanel = ChatChanel.WHISPER,
+            },
+            "Oswin",
+            8,
+            0,
+            false,
+            null,
+            true
+        );
+        Ui.Canvas("Screen", 0, Ui.View<UIChatTab>()).Build();
+        Settle();
+        var tab = Assert.Single(Scenes.FindAll<UIChatTab>());
+        Assert.Single(Scenes.FindAll<UIChannelChatComp>(), entry => entry.channelName.roomName == Partner).OnClick();
+
+        tab.OnEmoteClick(1);
+        Settle();
+
+        Assert.Single(Api.Received.OfType<FriendGetPlayerRequest>(), asked => asked.playerId == Partner);
+        var sent = Assert.Single(chat.Received.OfType<WhisperBroadcastRequest>());
+        Assert.Equal((Partner, "Oswin the Bold", 1), (sent.guestId, sent.guestName, sent.chatMessage!.emote));
+    }
+}
