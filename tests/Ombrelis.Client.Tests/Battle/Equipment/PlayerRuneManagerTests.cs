@@ -171,7 +171,7 @@ public sealed class PlayerRuneManagerTests : BattleFlowTest
         Assert.Equal(hard ? 1 : 0, Runes.runes.Count);
     }
 
-    sealed class Heard : RuneBehaviour
+    sealed class Listening : RuneBehaviour
     {
         public int ticks;
         public int weakest;
@@ -187,7 +187,7 @@ public sealed class PlayerRuneManagerTests : BattleFlowTest
         var (fallen, standing) = (Unit(0), Unit(1));
         Battle.heroesManager.Add(fallen);
         Battle.heroesManager.Add(standing);
-        var (rests, acts) = (new Heard(), new Heard());
+        var (rests, acts) = (new Listening(), new Listening());
         fallen.LiveCharacter.listRunesActive.Add(rests);
         standing.LiveCharacter.listRunesActive.Add(acts);
         // Listed first at the same HP, it would be the weakest were the fallen counted.
