@@ -53,6 +53,7 @@ public sealed class ZakSign20 : BaseSignature
         waitBeforeTauntCoroutine = AbilityManager.Run(WaitBeforeTaunt());
     }
 
+    // Both waits go by fixed steps, so the taunt is on before the units of its tick act.
     IEnumerable<Wait> WaitBeforeTaunt()
     {
         Harden(physicResistFlatValue);
@@ -62,7 +63,7 @@ public sealed class ZakSign20 : BaseSignature
             elapsed += AbilityManager.__DELTATIME;
             if (elapsed > tauntDelayDuration)
                 break;
-            yield return Wait.Frame;
+            yield return Wait.FixedStep;
         }
         Taunt();
         waitAfterTauntCoroutine = AbilityManager.Run(WaitAfterTaunt());
@@ -97,7 +98,7 @@ public sealed class ZakSign20 : BaseSignature
             elapsed += AbilityManager.__DELTATIME;
             if (elapsed > tauntDuration)
                 break;
-            yield return Wait.Frame;
+            yield return Wait.FixedStep;
         }
         Reset(stopRoutines: false);
     }

@@ -4,8 +4,8 @@ namespace Ombrelis.Roster;
 
 /// <summary>
 /// Sun's signature: each disc he throws, and each time a friend he guards falls low, shields Moon and him, or the
-/// friends his rule picks and him, in place of his last shield, with buffs that go when a shield breaks. It may also
-/// shield the whole team as the battle starts.
+/// friends his rule picks and him, in place of his last shield and of every other shield then standing, with buffs
+/// that go when a shield breaks. It may also shield the whole team as the battle starts.
 /// </summary>
 public sealed class SunSign0 : BaseSignature
 {
@@ -161,8 +161,22 @@ public sealed class SunSign0 : BaseSignature
         }
     }
 
-    /// <summary>Takes back his last shield alone; every other shield in the battle stays.</summary>
-    void RemovePreviousShield() => PulseShields.TakeBackLast(ShieldList);
+    /// <summary>
+    /// His new shield takes the place of every shield still standing in the battle, of either side, once he has cast
+    /// one before; then his last one is taken back.
+    /// </summary>
+    void RemovePreviousShield()
+    {
+        if (ShieldList.Count == 0 || ShieldList.GetAt(ShieldList.Count - 1).Key.IsDestroyed)
+            return;
+        if (ShieldManager.IsInstanceValid)
+        {
+            var shields = ShieldManager.Instance.ShieldSystem;
+            foreach (var standing in shields.AllShieldsAvailable)
+                shields.RemoveShield(standing);
+        }
+        PulseShields.TakeBackLast(ShieldList);
+    }
 
     public void OnShieldBreak(CreateShield shield, ICharacter target)
     {

@@ -76,4 +76,21 @@ public sealed class JaquesSignatureTests : HeroBattleTest
 
         Assert.Equal(resist, jaques.PhysicResist, 0.01f);
     }
+
+    [Fact]
+    public void HisTauntIsOnBeforeTheBattleStepsTheTickItComesIn()
+    {
+        Start([Jaques], [Tusker], HeroLevel, 20);
+        var jaques = Hero("Jaques");
+        Hero("Tusker", "Enemy").Transform.Position = jaques.Position;
+        var sign = Sign<ZakSign20>(jaques);
+        var seenByTheBattle = false;
+        Timer.Instance.UpdateAction += _ => seenByTheBattle = sign.enemyTauntTimerList.Count > 0;
+
+        sign.OnUltimateCompleted(jaques, jaques.skillController!.FindUltimateSkill()!);
+        Host.StepUntil(() => sign.enemyTauntTimerList.Count > 0, sign.tauntDelayDuration + 0.5f);
+
+        Assert.NotEmpty(sign.enemyTauntTimerList);
+        Assert.True(seenByTheBattle, "the taunt came after the battle's step of its tick");
+    }
 }

@@ -1,10 +1,11 @@
 namespace Ombrelis.Roster.Tests;
 
-/// <summary>QQTrox's signature, run on a hero of the tables as its extra ability: no table fields QQTrox himself.</summary>
+/// <summary>QQTrox's signature: Astaroth's demon, beside his hands, at every signature level.</summary>
 public sealed class QQTroxSignatureTests : HeroBattleTest
 {
     const int HeroLevel = 60;
     const int Tusker = 104;
+    const int Astaroth = 7;
 
     QQTroxSign0 Demon(BaseCharacter hero, int uses, float percent = 10f)
     {
@@ -75,5 +76,22 @@ public sealed class QQTroxSignatureTests : HeroBattleTest
         Host.Wait(3.5f);
         Assert.False(hero.IsImmuned || hero.IsCantChangedPosition);
         Assert.True(hero.AttackDamage > attack, "the attack bonus went with the immunity");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void AstarothFightsWithHisDemonBesideHisHands(int level)
+    {
+        Start([Astaroth, Tusker], [Tusker, Tusker], HeroLevel, level);
+        var astaroth = Hero("Astaroth");
+        var signs = SignatureManager.listSignatureWithOwner[astaroth];
+        Assert.IsType<AstarothSign0>(signs[0]);
+        var demon = Assert.IsType<QQTroxSign0>(signs[1]);
+
+        UntilUltimates(astaroth, 1);
+
+        Assert.Equal(1, demon.currentUsageCount);
+        Assert.Equal(demon.attackRatingBuffPercent, demon.attackRatingBuffTimer!.percent);
     }
 }

@@ -122,10 +122,10 @@ public sealed class SignatureBattleTests : HeroBattleTest
             [Astaroth, Ava, Durin, Chiron],
             Foes,
             AstarothHandsGrowWithWounds,
-            "AstarothSign0",
-            "AstarothSign0",
-            "AstarothSign0",
-            "AstarothSign0"
+            "AstarothSign0|QQTroxSign0",
+            "AstarothSign0|QQTroxSign0",
+            "AstarothSign0|QQTroxSign0",
+            "AstarothSign0|QQTroxSign0"
         );
         Add(
             "Atharina",

@@ -20,14 +20,14 @@ public sealed class SunSignatureTests : HeroBattleTest
     [InlineData(10)]
     [InlineData(20)]
     [InlineData(30)]
-    public void EachDiscShieldsHimAndAFriendInPlaceOfHisLastShieldAndLeavesOtherShieldsBe(int level)
+    public void EachDiscShieldsHimAndAFriendInPlaceOfHisLastShieldAndEveryOtherStanding(int level)
     {
         Start([Sun, Tusker, Tusker], [Tusker, Tusker], HeroLevel, level);
         var sun = Hero("Sun");
         var guard = Assert.Single(SignatureManager.listSignatureWithOwner[sun].OfType<SunSign0>());
         Assert.NotNull(guard.CachSunAbility);
 
-        // Someone else's shield on a foe, made from the same asset, is not his to take back.
+        // Someone else's shield on a foe stands until he has a shield of his own to replace.
         var foe = Hero("Tusker", "Enemy");
         var other = (CreateShield)guard._Shield!.DeepCopy();
         other.Act(foe, [foe], null);
@@ -38,6 +38,7 @@ public sealed class SunSignatureTests : HeroBattleTest
         Assert.Contains(sun, guard.Target);
         Assert.Equal(2, guard.Target.Count);
         Assert.All(guard.Target, unit => Assert.NotEmpty(ShieldsOn(unit)));
+        Assert.NotEmpty(ShieldsOn(foe));
         var armour = sun.Defense;
 
         guard.CachSunAbility.OnUsingAbility!();
@@ -46,7 +47,8 @@ public sealed class SunSignatureTests : HeroBattleTest
         Assert.DoesNotContain(first, guard.ShieldList.Keys);
         Assert.Equal(guard.Target.Count, held);
         Assert.Single(ShieldsOn(sun));
-        Assert.NotEmpty(ShieldsOn(foe));
+        // His second disc strips every shield that stood, the foe's too.
+        Assert.Empty(ShieldsOn(foe));
         // The buffs are given afresh, not stacked.
         Assert.Equal(armour, sun.Defense);
 
