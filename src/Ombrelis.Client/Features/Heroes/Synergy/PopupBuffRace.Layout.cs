@@ -43,6 +43,8 @@ public sealed partial class PopupBuffRace
                     .Gap(12f)
             )
             .Width(820f)
+            // Centred on its anchor at the foot of the screen, so that half its height up rests it on that foot.
             .At(Anchor.Bottom)
+            .Pivot(Anchor.Center)
             .Bind(out uiContent);
 }
