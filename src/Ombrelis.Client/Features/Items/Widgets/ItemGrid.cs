@@ -30,7 +30,7 @@ public sealed partial class ItemGrid : Widget
         {
             mainPack = value;
             if (value is not null)
-                itemDetails = MakeItemDetails(value, customHeroRarity, tierList, divisionList);
+                itemDetails = MakeItemDetails(value, customHeroRarity, tierList, divisionList: divisionList);
         }
     }
 
