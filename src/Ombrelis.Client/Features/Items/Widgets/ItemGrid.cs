@@ -10,6 +10,10 @@ public sealed partial class ItemGrid : Widget
     public bool customHeroRarity;
 
     public List<ItemRarity> tierList = [];
+
+    /// <summary>Set by screens along with <see cref="divisionList"/>; the divisions follow <see cref="customHeroRarity"/>.</summary>
+    public bool customHeroDivision;
+
     public List<int> divisionList = [];
 
     /// <summary>The scroll view around the grid, if it has one.</summary>
