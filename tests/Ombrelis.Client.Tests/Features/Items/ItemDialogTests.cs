@@ -89,11 +89,12 @@ public sealed class ItemDialogTests : ConnectedTest
         Assert.Contains(shown, VisibleTexts());
     }
 
+    // One chest's contents, however many are chosen to open.
     [Theory]
-    [InlineData(2, 0, "40000")]
-    [InlineData(3, -1, "40000")]
+    [InlineData(2, 0, "20000")]
+    [InlineData(3, -1, "20000")]
     [InlineData(1, 0, "20000")]
-    public void AChestsContentsShowWhatTheChestsChosenHold(int owned, int step, string gold)
+    public void AChestsContentsShowWhatOneChestHolds(int owned, int step, string gold)
     {
         PFCatalog.OnReceivedCatalogItems([
             new()
