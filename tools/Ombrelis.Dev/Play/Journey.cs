@@ -1,5 +1,5 @@
+using Ombrelis.Desktop;
 using Ombrelis.Dev.Shots;
-using Ombrelis.Features.Social;
 using Ombrelis.Features.Social;
 using SkiaSharp;
 
