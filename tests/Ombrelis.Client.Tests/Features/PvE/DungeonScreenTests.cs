@@ -28,14 +28,20 @@ public sealed class DungeonScreenTests : ConnectedTest
         return screen.SceneObject.GetComponentInChildren<UIDungeonNode3D>(includeInactive: true)!;
     }
 
-    // A normal run is over after the third floor's boss: its gate still stands open where it waits, and only a run
-    // with no gate to show reads as finished.
+    // A normal run is over after the third floor's boss: its last gate leads nowhere, so it reads as finished and no
+    // gate opens; a run with floors ahead shows the gate it waits at.
     [Theory]
     [InlineData(0, false, true, true, false)]
-    [InlineData(2, false, true, true, false)]
+    [InlineData(2, false, true, false, true)]
     [InlineData(2, true, true, true, false)]
     [InlineData(2, false, false, false, true)]
-    public void AFinishedRunStillShowsTheGateItStopsAt(int floor, bool hard, bool atGate, bool gateOpen, bool finished)
+    public void AFinishedRunReadsAsFinishedAndARunWithFloorsAheadShowsItsGate(
+        int floor,
+        bool hard,
+        bool atGate,
+        bool gateOpen,
+        bool finished
+    )
     {
         (Run.floor, Run.hardMode, Run.currentNode) = (floor, hard, new() { node = 10 });
         Run.nextNode = atGate ? Gate : Step(1);
