@@ -21,14 +21,11 @@ public class AstarothRelicAbility : BaseRelicAbility
 
     public BaseCharacter? _Owner;
 
-    // The cap each passive action was authored with, so that the bonus is given once however often the action comes back.
-    readonly Dictionary<CreateNormalAttackWithBonus, float> authoredCaps = [];
     Action<KSkill.Action>? onDamage;
 
     public override void Initialize(AbilityController controller)
     {
         _Owner = controller.Caster as BaseCharacter;
-        authoredCaps.Clear();
         if (_Owner is null)
             return;
         _Owner.OnCreateSkillDamage -= onDamage;
@@ -51,8 +48,7 @@ public class AstarothRelicAbility : BaseRelicAbility
         )
             return;
         bonus.PercentFactor = new(factor / 100f);
-        if (!authoredCaps.TryGetValue(bonus, out var authored))
-            authoredCaps[bonus] = authored = bonus.capOnCasterAttackPercent;
-        bonus.capOnCasterAttackPercent = authored + BonusDanageCap * Math.Max(1, UltimateStar - 3);
+        // Added each time the action comes, so the cap climbs with every bonus hit of the battle.
+        bonus.capOnCasterAttackPercent += BonusDanageCap * Math.Max(1, UltimateStar - 3);
     }
 }

@@ -27,6 +27,18 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void ASecondMenuRootRemovesItselfAndTheFirstStaysInCharge()
+    {
+        OpenMenu();
+        var first = Menu;
+
+        var copy = new SceneObject("Copy").AddComponent<MainMenuUI>();
+
+        Assert.False(copy.IsAlive());
+        Assert.Same(first, MainMenuUI.Instance);
+    }
+
+    [Fact]
     public void TheMenusBattleFieldCarriesTheSynergyMarksOverItsOwnBoard()
     {
         OpenMenu();
@@ -131,11 +143,40 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void TheMerchantTabShowsTheShopsToTheShopsMusic()
+    public void AShortcutThatGoesFromAnOpenColumnHidesTheEventsButtonWhileTheColumnFolds()
     {
         OpenMenu();
+        Press("LeftColumn/btn_scroll", 0.5f);
+        Player.Data.KeyBigOffer.firstPurchase.claimAt = UtcTime.Now;
+
+        MessageBus.Send(MessageType.OnBoughtFirstPurchase);
+        Host.Wait(0.1f);
+        Assert.Equal((false, false), (IsShown("btn_event"), TopInfoComp.Instance.IsLeftShow));
+        Host.Wait(0.2f);
+        Assert.True(IsShown("btn_event"));
+    }
+
+    [Fact]
+    public void ASecondSideColumnPairRemovesItself()
+    {
+        OpenMenu();
+        var first = TopInfoComp.Instance;
+
+        var copy = new SceneObject("Copy").AddComponent<TopInfoComp>();
+
+        Assert.False(copy.IsAlive());
+        Assert.Same(first, TopInfoComp.Instance);
+    }
+
+    [Fact]
+    public void TheMerchantTabShowsTheShopsUnderTheMusicAlreadyPlaying()
+    {
+        OpenMenu();
+        var playing = AudioCassette.Instance!.CurrentMusicName;
+
         Press("tab_merchant", 1.5f);
-        Assert.Equal(GameMusicLibrary.SHOP, AudioCassette.Instance!.CurrentMusicName);
+
+        Assert.Equal(playing, AudioCassette.Instance!.CurrentMusicName);
         Assert.Contains(Localization.Get("UI_STORE_PAGE_SHOPS"), VisibleTexts());
     }
 
@@ -281,6 +322,18 @@ public sealed class MainMenuTests : MenuTest
 
         Host.Wait(0.3f);
         Assert.True(IsOpen(UIDialogName.PopupFeatureLocked));
+        Assert.Equal(TAB_CAMPAIGN, Tab);
+    }
+
+    [Fact]
+    public void TheMerchantShortcutThenTheVipShortcutOpenTheMerchantOnItsVipOffers()
+    {
+        OpenMenu();
+
+        UIRemote.Show(UIDirection.TAB_MERCHANT, UIDirection.TAB_MERCHANT_VIP);
+        Host.Wait(0.5f);
+
+        Assert.True(IsOpen(UIDialogName.PopupMerchant));
         Assert.Equal(TAB_CAMPAIGN, Tab);
     }
 

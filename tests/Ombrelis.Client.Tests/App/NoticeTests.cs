@@ -162,11 +162,12 @@ public sealed class NoticeTests : MenuTest
         Assert.Equal(expected, IsLit(NoticeType.TAVERN));
     }
 
-    // A dot that asks for a screen's first look goes out as the screen is first shown, not at the next menu.
+    // The friends dialog checks its dots as it is shown; the tavern only stamps its first look, which the menu's
+    // own checks read the next time they run.
     [Theory]
-    [InlineData(UIDialogName.PopupTavern, NoticeType.TAVERN)]
-    [InlineData(UIDialogName.PopupApproveFriend, NoticeType.SOCIAL)]
-    public void AFirstLookPutsOutTheMenusDot(UIDialogName screen, NoticeType type)
+    [InlineData(UIDialogName.PopupTavern, NoticeType.TAVERN, false)]
+    [InlineData(UIDialogName.PopupApproveFriend, NoticeType.SOCIAL, true)]
+    public void AFirstLookPutsOutTheMenusDotWhereTheScreenChecksIt(UIDialogName screen, NoticeType type, bool outAtOnce)
     {
         Player.Statistic.Stage = 405;
         var videos = Player.Data.KeyReward.AdsReward;
@@ -189,6 +190,9 @@ public sealed class NoticeTests : MenuTest
 
         UIManager.ShowDialog(screen);
         Host.Wait(0.5f);
+        Assert.Equal(outAtOnce, !dots.Any(dot => dot.ActiveSelf));
+
+        UINotificationManager.CheckNotices();
         Assert.DoesNotContain(dots, dot => dot.ActiveSelf);
     }
 
@@ -278,6 +282,18 @@ public sealed class NoticeTests : MenuTest
         UINotificationManager.CheckAddNotiComponent(cell, holder);
         UINotificationManager.CheckShowNotice(NoticeType.BAG);
         Assert.Equal((0, 1), (holder.Children.Count, cell.Checks));
+    }
+
+    [Fact]
+    public void ACellFilledAfterTheMenuHasGoneStillGetsTheMenusDot()
+    {
+        OpenMenu();
+        Scenes.Find<UINotificationManager>()!.DestroyNow();
+        var holder = Ui.Stack().With(out Cell cell, cell => cell.typeNoti = NoticeType.BAG).Build(Menu.SceneObject);
+
+        UINotificationManager.CheckAddNotiComponent(cell, holder);
+
+        Assert.Single(holder.Children);
     }
 
     [Fact]

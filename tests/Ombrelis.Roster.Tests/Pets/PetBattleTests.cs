@@ -298,4 +298,22 @@ public sealed class PetBattleTests : HeroBattleTest
         var passive = Assert.IsType<PetVoltStrikePassive>(pet.abilityPassive);
         Assert.Same(cast, passive.petVoltStrikeUltimate);
     }
+
+    [Fact]
+    public void TheCloudAndTheBoltAreDestroyedOnceTheyHaveDone()
+    {
+        var smoke = StartWith("pet_Ashbrush", 0);
+        var cloud = UntilCast<PetSmokeTailUltimate>(smoke);
+        var zone = cloud.currentSmokeArea!;
+        Host.StepUntil(() => cloud.isCompleted, 30f);
+        Host.Step();
+        Assert.True(zone.IsDestroyed);
+
+        var volt = StartWith("pet_Sparkwhisk", 0);
+        var cast = UntilCast<PetVoltStrikeUltimate>(volt);
+        var bolt = cast.currentVoltStrikeBuffProj!;
+        Host.StepUntil(() => cast.isCompleted, 30f);
+        Host.Step();
+        Assert.True(bolt.IsDestroyed);
+    }
 }

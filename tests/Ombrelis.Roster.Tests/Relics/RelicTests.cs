@@ -253,7 +253,7 @@ public sealed class RelicTests : HeroBattleTest
     [Theory]
     [InlineData(2, 20)]
     [InlineData(5, 40)]
-    public void AstarothsSecondTierRaisesHisPassivesCapOnceHoweverOftenItComesBack(int star, float bonus)
+    public void AstarothsSecondTierRaisesHisPassivesCapEachTimeItComes(int star, float bonus)
     {
         Field("Astaroth");
         var relic = Relic<AstarothRelicAbility>("Astaroth", 60, star);
@@ -265,7 +265,7 @@ public sealed class RelicTests : HeroBattleTest
         var authored = passive.capOnCasterAttackPercent;
         for (var time = 0; time < 3; time++)
             astaroth.OnCreateSkillDamage?.Invoke(passive);
-        Assert.Equal(authored + bonus, passive.capOnCasterAttackPercent);
+        Assert.Equal(authored + 3 * bonus, passive.capOnCasterAttackPercent);
         Assert.Equal(relic.Level60Buff[Math.Max(0, star - 3)] / 100f, passive.PercentFactor._Value);
     }
 }

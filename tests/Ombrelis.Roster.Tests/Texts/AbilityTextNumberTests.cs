@@ -169,12 +169,11 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
             var term = "Rune/UI_" + rune.title.ToUpperInvariant() + RuneTexts.Description;
             if (Localization.Find(term) is not { } text)
                 continue;
-            var filled =
-                rune.GetAttribute.Count == 0
-                    ? text
-                    : string.Format(CultureInfo.InvariantCulture, text, [.. rune.GetAttribute.Select(n => (object)n)]);
+            var filled = rune.GetAttribute is not { Count: > 0 } numbers
+                ? text
+                : string.Format(CultureInfo.InvariantCulture, text, [.. numbers.Select(n => (object)n)]);
             // The filled numbers are the rune's own as the game works them out (a stack's value times its most stacks).
-            wrong.AddRange(Unheld(term, filled, TextNumbers.Held([rune, rune.GetAttribute])));
+            wrong.AddRange(Unheld(term, filled, TextNumbers.Held([rune, rune.GetAttribute ?? []])));
         }
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }

@@ -353,6 +353,34 @@ sealed class BuffRaceShot() : DialogShot(UIDialogName.PopupBuffRace)
         };
 }
 
+/// <summary>The demon race's popup, with the demons' own cumulative levels under their title.</summary>
+sealed class BuffRaceDemonShot() : DialogShot(UIDialogName.PopupBuffRace)
+{
+    protected override object? Sample =>
+        new PopupBuffRace.Param
+        {
+            confBuffRace = GameConfigManager.configBuffRaceNew.GetConfigById(nameof(ERace.Demon)),
+            isDemonRace = true,
+            activeRaceDemonIndex = 0,
+            activeRaceNormalIndex = 0,
+            gameTag = "",
+            sprNormalBuffIcon = SpriteResource.Instance.GetHeroRaceHighSprite("demon"),
+        };
+}
+
+/// <summary>A class's popup: its title and levels on the plain plate.</summary>
+sealed class BuffClassShot() : DialogShot(UIDialogName.PopupBuffRace)
+{
+    protected override object? Sample =>
+        new PopupBuffRace.Param
+        {
+            confBuffClass = GameConfigManager.configBuffClassNew.GetConfigById("Mage"),
+            activeIndex = 0,
+            gameTag = "",
+            sprNormalBuffIcon = SpriteResource.Instance.GetHeroClassHighSprite("mage"),
+        };
+}
+
 sealed class TestHeroSkillsShot() : DialogShot(UIDialogName.PopupTestHero)
 {
     protected override object? Sample =>

@@ -41,6 +41,27 @@ sealed class TrailAscensionHelpShot() : DialogShot(UIDialogName.PopupTrailAscens
         LuckyWheelShot.TapNamed(host, UIDialogName.PopupTrailAscension, "btn_trail_help");
 }
 
+/// <summary>The rewards view's final rewards: the chapter that opens each and its choices.</summary>
+sealed class TrailAscensionRewardsShot() : DialogShot(UIDialogName.PopupTrailAscension)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+        TrailSamples.Climbed();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        LuckyWheelShot.TapNamed(host, UIDialogName.PopupTrailAscension, "btn_trail_rewards");
+        var rewards = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupTrailAscension)!
+            .SceneObject.GetComponentInChildren<UITrailAscensionRewardComp>()!;
+        rewards.SceneObject.GetComponentsInChildren<Toggle>()[1].IsOn = true;
+        host.Wait(1f);
+    }
+}
+
 static class TrailSamples
 {
     public static void Climbed()

@@ -11,6 +11,18 @@ public sealed partial class MainMenuUI : View
     /// <summary>Raised by the chat as it opens and closes.</summary>
     public static Action<bool>? OnOpenChatPopup { get; set; }
 
+    /// <summary>Handed with every tap to the analytics, which sorts taps by these parts of the menu.</summary>
+    public static readonly IReadOnlyList<string> UITags =
+    [
+        "CampaignUI",
+        "HeroesUI",
+        "StoreUI",
+        "FortressUI",
+        "TopInfoUI",
+        "SlideButtonUI",
+        "DialogUI",
+    ];
+
     /// <summary>Absent outside the menu scene: code that may run there asks <see cref="IsInstanceValid"/>.</summary>
     public static MainMenuUI Instance => instance!;
 
@@ -74,7 +86,12 @@ public sealed partial class MainMenuUI : View
 
     protected override void OnCreate()
     {
-        instance = instance.OrNull() ?? this;
+        if (instance.IsAlive() && instance != this)
+        {
+            DestroyNow();
+            return;
+        }
+        instance = this;
         // The menu starts open, at the end of its opening.
         uiContent_anim.Play("MenuUI_Open", 1f);
     }
@@ -85,9 +102,11 @@ public sealed partial class MainMenuUI : View
         // The window keeps running while it is in the background; the screen must not sleep under the idle battle.
         Device.KeepsScreenOn = true;
         MessageBus.Subscribe(MessageType.OnOpenEventTab, OnOpenEventTab);
+        MessageBus.Subscribe(MessageType.OnRequestUpdateBattleQuest, Ignore);
         MessageBus.Subscribe(MessageType.OnBeginChangeNextChapter, OnBeginChangeNextChapter);
         MessageBus.Subscribe(MessageType.OnHeroesMovedToPortalChapter, OnHeroesMovedToPortalChapter);
         MessageBus.Subscribe(MessageType.OnCompletedChangeNextChapter, OnCompletedChangeNextChapter);
+        MessageBus.Subscribe(MessageType.OnOpenPopupChat, Ignore);
         UIManager.OnFirstObjectInteract += OnFirstObjectInteract;
         UIManager.OnUIElementInteract += ReportTap;
         OnOpenChatPopup += OpenChatPopup;
@@ -104,11 +123,25 @@ public sealed partial class MainMenuUI : View
         UIManager.OnFirstObjectInteract -= OnFirstObjectInteract;
         UIManager.OnUIElementInteract -= ReportTap;
         OnOpenChatPopup -= OpenChatPopup;
+        Unsubscribe();
     }
 
     static void OnFirstObjectInteract(SceneObject button) => GameAnalytic.FirstClickedButton(button.Name);
 
-    static void ReportTap(SceneObject touched) => GameAnalytic.UITap(touched, [touched.Tag]);
+    static void ReportTap(SceneObject touched) => GameAnalytic.UITap(touched, [.. UITags]);
+
+    // The menu hears these without answering them.
+    static void Ignore() { }
+
+    void Unsubscribe()
+    {
+        MessageBus.Unsubscribe(MessageType.OnOpenEventTab, OnOpenEventTab);
+        MessageBus.Unsubscribe(MessageType.OnRequestUpdateBattleQuest, Ignore);
+        MessageBus.Unsubscribe(MessageType.OnBeginChangeNextChapter, OnBeginChangeNextChapter);
+        MessageBus.Unsubscribe(MessageType.OnHeroesMovedToPortalChapter, OnHeroesMovedToPortalChapter);
+        MessageBus.Unsubscribe(MessageType.OnCompletedChangeNextChapter, OnCompletedChangeNextChapter);
+        MessageBus.Unsubscribe(MessageType.OnOpenPopupChat, Ignore);
+    }
 
     static void AskToQuit() =>
         UIManager.ShowConfirmMessage(

@@ -16,6 +16,8 @@ public static class UIRemote
 
     static MainTabsController? _tabsController => MainTabsController.instance;
 
+    public static ClientDataPlayer Player => GameManager.PlayerMe;
+
     public static void Show(params ReadOnlySpan<UIDirection> targets)
     {
         if (!dontHideDialog)
@@ -24,6 +26,16 @@ public static class UIRemote
         var route = new Sequence(_tabsController);
         foreach (var target in targets)
             route.AppendInterval(PauseBetweenTargets).AppendCallback(() => ActionOf(target)?.Invoke());
+    }
+
+    /// <summary>Switches off the five pages the shortcuts lead to.</summary>
+    public static void TurnOffAllMainPanels()
+    {
+        Page<UIFortressTab>()?.SceneObject.SetActive(false);
+        _tabCountryside?.SceneObject.SetActive(false);
+        Page<UIBattleTab>()?.SceneObject.SetActive(false);
+        _tabHeroes?.SceneObject.SetActive(false);
+        Page<UIStoreTab>()?.SceneObject.SetActive(false);
     }
 
     static Action? ActionOf(UIDirection target) =>
@@ -37,7 +49,7 @@ public static class UIRemote
             TAB_MERCHANT_VIP => () => MessageBus.Send(MessageType.OnMoveToVipTab),
             TOWER_OF_MADNESS => UICountrysideTab.OnClickedTower,
             POPUP_COLLECT_IDLE_REWARD => () => PopupCollectIdleReward.SendCollectRequest(isShowPopupIfSuccess: true),
-            FAST_REWARD when GameManager.PlayerMe.Statistic.VipLevel >= 1 => Dialog(UIDialogName.PopupFastRewards),
+            FAST_REWARD when Player.Statistic.VipLevel >= 1 => Dialog(UIDialogName.PopupFastRewards),
             POPUP_PROFILE => () => TopInfoComp.OpenProfile(PopupProfile.Tab.Setting),
             POPUP_DAILY_QUEST => Dialog(UIDialogName.PopupQuest, new PopupQuest.Param { tab = PopupQuest.Tab.Daily }),
             TAB_SOCIAL or TAB_FRIEND => Dialog(UIDialogName.PopupFriends),
@@ -56,8 +68,7 @@ public static class UIRemote
             SHOP_CHALLENGER => Store(StoreType.CHALLENGER),
             SHOP_CLAN => Store(StoreType.CLAN),
             MERCHANT_GEM_DEAL => Dialog(UIDialogName.PopupGem),
-            TAB_MERCHANT => GoToMerchantOffers,
-            POPUP_MERCHANT => Dialog(UIDialogName.PopupMerchant),
+            POPUP_MERCHANT or TAB_MERCHANT => Dialog(UIDialogName.PopupMerchant),
             MERCHANT_EVENT_DEALS
             or MERCHANT_MONTHLY_OFFER
             or MERCHANT_SKIN_OFFER
@@ -105,12 +116,5 @@ public static class UIRemote
     {
         UIDialogManager.Instance.HideAllActiveDialogs();
         _tabsController?.OnChangeTabClick(MenuSlideButtonController.TAB_HEROES);
-    }
-
-    /// <summary>The merchant's page, on its offers, which opens the merchant.</summary>
-    static void GoToMerchantOffers()
-    {
-        _tabsController?.OnChangeTabClick(MenuSlideButtonController.TAB_MERCHANT);
-        Page<UIStoreTab>()?.ToggleNormal();
     }
 }

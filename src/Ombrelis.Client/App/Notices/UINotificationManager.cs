@@ -6,6 +6,13 @@ public sealed partial class UINotificationManager : Component
     /// <summary>The dot given to a cell that has none of its own.</summary>
     public SceneObject? notiPrefab;
 
+    /// <summary>The template kept from the last manager, so that a cell filled without a menu still gets its dot.</summary>
+    static SceneObject? s_notiPrefab
+    {
+        get => World.Current.Get<Registry>().Template;
+        set => World.Current.Get<Registry>().Template = value;
+    }
+
     MyStatistic? followed;
 
     public static UINotificationManager? instance
@@ -41,7 +48,7 @@ public sealed partial class UINotificationManager : Component
         if (!notice.ImageNoti.IsAlive())
             notice.ImageNoti = holder.Children is [var own, ..]
                 ? own
-                : DVGameObjectUtils.LoadGameObject(holder, instance?.notiPrefab);
+                : DVGameObjectUtils.LoadGameObject(holder, s_notiPrefab);
         notice.CheckShowNotice();
     }
 
@@ -75,6 +82,7 @@ public sealed partial class UINotificationManager : Component
         instance = this;
         if (notiPrefab is null)
             Log.Error("Missing Reference Notification Prefab");
+        s_notiPrefab = notiPrefab;
         listNotices.Clear();
         AddChildsNotiComponent(SceneObject);
     }
@@ -117,5 +125,7 @@ public sealed partial class UINotificationManager : Component
     sealed class Registry : WorldSystem
     {
         public Dictionary<NoticeType, List<BaseNotificationComponent>> Dots { get; } = [];
+
+        public SceneObject? Template { get; set; }
     }
 }

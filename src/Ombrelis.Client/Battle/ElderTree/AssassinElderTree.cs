@@ -12,6 +12,8 @@ public sealed class AssassinElderTreeAbility1 : CoolingElderTreePassive
     [Authored]
     public float Duration;
 
+    public override void Initialize(AbilityController controller) => ArmGlowing(controller);
+
     protected override void Arm(BaseCharacter owner)
     {
         owner.OnDamageIsCritical -= ActivateBuff;

@@ -94,6 +94,13 @@ public abstract class CoolingElderTreePassive : ElderTreePassive
         return currentDuration >= Cooldown;
     }
 
+    /// <summary>Finds the owner, joins its hooks and glows on it, as a passive that cools down arms at the start.</summary>
+    protected void ArmGlowing(AbilityController controller)
+    {
+        base.Initialize(controller);
+        SpawnBuffEffect();
+    }
+
     /// <summary>The tick of a passive that arms anew, with its effect, each time its cooldown runs out.</summary>
     protected void RearmWhenCooled(float deltaTime)
     {

@@ -68,7 +68,7 @@ public sealed class MageElderTreeAbility2 : CoolingElderTreePassive
     public override void Initialize(AbilityController controller)
     {
         _State = EFlow.Buff;
-        base.Initialize(controller);
+        ArmGlowing(controller);
     }
 
     protected override void Arm(BaseCharacter owner)

@@ -15,6 +15,8 @@ public sealed class SupporterElderTreeAbility1 : CoolingElderTreePassive
     public List<ICharacter> Targets = [];
     public ShieldBasedOnMaxHp? ShieldInGame;
 
+    public override void Initialize(AbilityController controller) => ArmGlowing(controller);
+
     protected override void Arm(BaseCharacter owner)
     {
         owner.OnUseSkill -= CheckSkill;

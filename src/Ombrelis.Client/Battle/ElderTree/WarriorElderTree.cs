@@ -73,6 +73,8 @@ public sealed class WarriorElderTreeAbility2 : CoolingElderTreePassive
 
     public ShieldBasedOnMaxHp? ShieldInGame;
 
+    public override void Initialize(AbilityController controller) => ArmGlowing(controller);
+
     protected override void Arm(BaseCharacter owner)
     {
         owner.OnAfterReceiveCC -= OnGetCC;

@@ -11,7 +11,7 @@ public sealed class ArtifactManager : ManualSingletonMono<ArtifactManager>
     const int Thresholds = 5;
 
     /// <summary>For each unit, the controller of the first artifact ability started for it.</summary>
-    public readonly Dictionary<BaseCharacter, AbilityController> _Caching = [];
+    public readonly Dictionary<BaseCharacter, IAbilitySwitchOwner> _Caching = [];
 
     protected override void OnCreate()
     {

@@ -34,11 +34,13 @@ public class ItemRuneData : DesignerAsset
 
     public virtual bool IsStackable { get; protected set; }
 
-    /// <summary>The numbers of the rune's description, in the order of its placeholders.</summary>
-    public virtual List<float> GetAttribute
+    /// <summary>The numbers of the rune's description, in the order of its placeholders; none without templates.</summary>
+    public virtual List<float>? GetAttribute
     {
         get
         {
+            if (attributes.Count == 0)
+                return null;
             List<float> numbers = [];
             foreach (var template in attributes)
             {
@@ -80,12 +82,12 @@ public sealed class ItemRuneStackableData : ItemRuneData
 
     public int CurrentStack { get; set; }
 
-    public override List<float> GetAttribute
+    public override List<float>? GetAttribute
     {
         get
         {
             if (attributes is not [var first, ..])
-                return [];
+                return null;
             if (stackByEveryEpicOrHigher)
             {
                 List<float> numbers = [first.value];

@@ -9,10 +9,10 @@ public sealed partial class RuneSkillManager
     const int LowestRuneSkillTier = 5;
 
     /// <param name="given">Both sides' heroes, given when nobody is signed in; each side then wears the runes of its own.</param>
-    public static void InitStatBattle(FieldedSides? given = null) => InitBattle(RuneSkillType.InitStat, given);
+    public void InitStatBattle(FieldedSides? given = null) => InitBattle(RuneSkillType.InitStat, given);
 
     /// <param name="given">Both sides' heroes, given when nobody is signed in; each side then wears the runes of its own.</param>
-    public static void InitAbilityBattle(FieldedSides? given = null) => InitBattle(RuneSkillType.InitAbility, given);
+    public void InitAbilityBattle(FieldedSides? given = null) => InitBattle(RuneSkillType.InitAbility, given);
 
     static void InitBattle(RuneSkillType pass, FieldedSides? given)
     {
@@ -69,7 +69,7 @@ public sealed partial class RuneSkillManager
                 if (opponent.Values.FirstOrDefault(info => info.id == hero.Id) is { } info)
                     BuffHeroAbility(game, hero.LiveCharacter, info, pass);
             }
-            catch (Exception problem) when (problem is InvalidOperationException or KeyNotFoundException)
+            catch (Exception problem) when (problem is not OutOfMemoryException)
             {
                 Log.Warning(problem.Message);
             }
@@ -104,7 +104,7 @@ public sealed partial class RuneSkillManager
                 if (info is not null)
                     BuffHeroAbility(hero.LiveCharacter, info, pass, elderTree);
             }
-            catch (Exception problem) when (problem is InvalidOperationException or KeyNotFoundException)
+            catch (Exception problem) when (problem is not OutOfMemoryException)
             {
                 Log.Warning(problem.Message);
             }

@@ -63,6 +63,7 @@ public static class ServerScene
         root.AddComponent<RaceClassBuffGiver>();
         root.AddComponent<ElderTreeBuffManager>();
         root.AddComponent<EngraveManager>();
+        root.AddComponent<RuneSkillManager>();
         root.AddComponent<EffectStackableMananger>();
         root.AddComponent<SkillManager>();
         root.AddComponent<DashSystem>();

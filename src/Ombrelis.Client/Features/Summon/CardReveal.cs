@@ -144,7 +144,10 @@ public abstract class CardReveal<TCard> : UIDialog, IBuiltInParts
     /// <summary>Back to where the summon was made.</summary>
     public abstract void OnClickedBack();
 
-    /// <summary>Summons as many again; false where nothing went out. <paramref name="onDone"/> is called once it is answered.</summary>
+    /// <summary>
+    /// Summons as many again; false where the button may answer the next tap at once. <paramref name="onDone"/> frees
+    /// the button once the summon is answered.
+    /// </summary>
     protected abstract bool SummonAgain(Action onDone);
 
     /// <summary>
@@ -267,7 +270,6 @@ public abstract class CardReveal<TCard> : UIDialog, IBuiltInParts
             return;
         }
         preventer.Lock();
-        // A summon refused here sends nothing, so the button answers the next tap at once.
         if (!SummonAgain(preventer.Unlock))
             preventer.Unlock();
     }

@@ -5,17 +5,18 @@ public sealed partial class PopupSummonHero
     const string BannedMark = "currently banned";
     const int BannedError = 30;
 
+    // A summon refused here leaves the guard locked until it expires; only an answered summon frees it at once.
     protected override bool SummonAgain(Action onDone)
     {
         var type = param.summonType;
         if (GameManager.PlayerMe is not { } player)
             return false;
         if (!HeroSummonRequests.HallHasRoom(player, HeroSummonRequests.RoomForPack(type)))
-            return false;
+            return true;
         if (!GameUtils.IsValidResourceSummonHero(type, player.Currency, player.Inventory))
         {
             GameUtils.ShowResourceNotEnough();
-            return false;
+            return true;
         }
         PFDataManager.GetHeroesList(player);
         // The summon goes out only once the backend has the event, so that no summon escapes the record.
@@ -25,7 +26,6 @@ public sealed partial class PopupSummonHero
             onSuccess: () => SendSummon(type, onDone),
             onError: message =>
             {
-                onDone();
                 if (message.Contains(BannedMark, StringComparison.Ordinal))
                     APINetworkErrorHandler.OnError(BannedError);
             }
@@ -47,11 +47,7 @@ public sealed partial class PopupSummonHero
                 SetupCard();
                 onDone();
             },
-            (_, code) =>
-            {
-                onDone();
-                ServerErrorHandler.HandleError(code);
-            }
+            (_, code) => ServerErrorHandler.HandleError(code)
         );
 
     /// <summary>The shards that duplicate heroes turn into; the first copy of a hero not owned gives none.</summary>

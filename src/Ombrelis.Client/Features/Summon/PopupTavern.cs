@@ -118,7 +118,6 @@ public sealed partial class PopupTavern : UIDialog
         notiSummonWishlist.SetActive(true);
         notices.tickSummonWishlist = UtcTime.CurrentSeconds;
         PFDataManager.UpdateNotices();
-        UINotificationManager.CheckShowNotice(NoticeType.TAVERN, NoticeType.FORTRESS);
     }
 
     void ShowAwakenDot()

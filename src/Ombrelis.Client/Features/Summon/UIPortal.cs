@@ -108,10 +108,7 @@ public sealed partial class UIPortal : View
         if (grand)
         {
             notiGrandSummon.SetActive(player.Inventory.NumGrandScroll >= 1);
-            // No wish yet reads as the grand summon's own first wish, as its tab and the server read it.
-            var wished = player.Data.KeyShop.grandSummon.itemHeroEpicSelected is > 0 and var id
-                ? id
-                : UIGrandSummonTab.DefaultWishedHero;
+            var wished = player.Data.KeyShop.grandSummon.itemHeroEpicSelected;
             if (GameConfigManager.configHero.GetConfigRecordById(wished) is { } hero)
                 grandSummonEpicHeroComp.LoadUI(hero);
             grandSummonEpicHeroComp.face.OnClick = _ => OnClickedGrandSummon();
@@ -412,7 +409,8 @@ public sealed partial class UIPortal : View
         player.Inventory.OnChangedSpecialScrollAmount += OnChangedSpecialScrollAmount;
         player.Inventory.OnRevokeItem += OnRevokeItem;
         player.Inventory.OnChangedGrandScrollAmount += OnChangedGrandScrollAmount;
-        txtGemOwned.Value = GameUtils.MinimizeValue(player.Currency.Gem, true);
+        if (useGemSummon)
+            txtGemOwned.Value = GameUtils.MinimizeValue(player.Currency.Gem, true);
         OnFriendPointChanged(player.Currency.FriendPoint);
         ShowCommonScrolls(player.Inventory.NumCommonScroll);
         txtSpecialScrollOwned.Value = Number(player.Inventory.NumSpecialScroll);

@@ -91,7 +91,6 @@ public sealed class UISummonDesireComp : SummonOfferCard
         var unlocked = Unlocked;
         foreach (var child in pnlDesireSummon.Children)
             child.SetActive(unlocked);
-        pnlDesireSummon.SetActive(unlocked);
         pnlLockFeature.SetActive(!unlocked);
         if (unlocked)
             return;

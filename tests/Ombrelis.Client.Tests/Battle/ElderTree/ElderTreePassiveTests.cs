@@ -92,6 +92,24 @@ public sealed class ElderTreePassiveTests : SkillTest
         }
     }
 
+    [Theory]
+    [InlineData(typeof(WarriorElderTreeAbility1), true)]
+    [InlineData(typeof(AssassinElderTreeAbility1), true)]
+    [InlineData(typeof(SupporterElderTreeAbility1), true)]
+    [InlineData(typeof(MageElderTreeAbility2), true)]
+    [InlineData(typeof(WarriorElderTreeAbility2), true)]
+    [InlineData(typeof(AssassinElderTreeAbility2), false)]
+    public void APassiveThatCoolsDownGlowsOnItsHeroAsItArms(Type passive, bool glows)
+    {
+        var asset = Assert.IsAssignableFrom<ElderTreePassive>(AbilityManager.GetAbility(passive.Name));
+        asset.level = 1;
+        var controller = AbilityManager.AddExtraAbility(owner, asset)!;
+        controller.StartAbility();
+
+        var running = Assert.IsAssignableFrom<ElderTreePassive>(controller.currentState);
+        Assert.Equal(glows ? 1 : 0, running.VFXBuff.VFXs.Count);
+    }
+
     T Started<T>()
         where T : ElderTreePassive
     {

@@ -32,6 +32,20 @@ public sealed class ArtifactAbilityTests : SkillTest
         }
     }
 
+    [Fact]
+    public void AnAegisOnAnOwnerWithoutSkillsWritesItsLineAsAnError()
+    {
+        List<string> errors = [];
+        void Heard(string message, Exception? problem) => errors.Add(message);
+        Log.ErrorLogged += Heard;
+        var mech = new SceneObject("mech").AddComponent<BaseCharacter>();
+
+        AbilityManager.AddExtraAbility(mech, new ArtifactAegis())!.StartAbility();
+        Log.ErrorLogged -= Heard;
+
+        Assert.Contains("[ArtifactAegis] _Owner.skillController null", errors);
+    }
+
     [Theory]
     [InlineData(90f, 5f)]
     [InlineData(80f, 5f)]

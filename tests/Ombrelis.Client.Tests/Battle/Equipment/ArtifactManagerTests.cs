@@ -60,7 +60,7 @@ public sealed class ArtifactManagerTests : SkillTest
         artifacts.Switch(Unit, body);
 
         Assert.False(artifacts._Caching.ContainsKey(Unit));
-        Assert.Same(body, ((Worn)artifacts._Caching[body].currentState!).NewOwner);
+        Assert.Same(body, ((Worn)((AbilityController)artifacts._Caching[body]).currentState!).NewOwner);
     }
 
     sealed class Worn : BaseArtifact

@@ -101,7 +101,7 @@ public sealed class ModeRuneTests : BattleFlowTest
     }
 
     [Fact]
-    public void AttackGrowsWithHealthLostInOneModifierUpToItsCap()
+    public void AttackGrowsWithHealthLostUpToItsCapEachChangeTakingBackTheLast()
     {
         var unit = Fighter("Player");
         var (foe, attack) = (Fighter("Enemy"), unit.AttackDamage);
@@ -118,7 +118,9 @@ public sealed class ModeRuneTests : BattleFlowTest
         Hit(unit, foe, 300f);
 
         Assert.Equal(30f, rune.lastBonus, precision: 2);
-        Assert.Single(unit.ExtraAttackDamge!.Effected.Values.SelectMany(timers => timers));
+        var records = unit.ExtraAttackDamge!.Effected.Values.SelectMany(timers => timers).ToList();
+        Assert.Equal(10, records.Count);
+        Assert.Equal(30f, records.Sum(record => record.percent), precision: 2);
     }
 
     // A restore is written straight onto the unit: a healing bonus does not grow it, no heal is counted, and it stops

@@ -170,4 +170,59 @@ public sealed class PlayerRuneManagerTests : BattleFlowTest
 
         Assert.Equal(hard ? 1 : 0, Runes.runes.Count);
     }
+
+    sealed class Listening : RuneBehaviour
+    {
+        public int ticks;
+        public int weakest;
+
+        public override void OnUpdate(float dt, int timeBattleRemaining) => ticks++;
+
+        public override void OnUpdateWeaknessHPTarget(float dt, int timeBattleRemaining) => weakest++;
+    }
+
+    [Fact]
+    public void AFallenUnitsRunesRestAndTheWeakestIsFoundAmongTheLiving()
+    {
+        var (fallen, standing) = (Unit(0), Unit(1));
+        Battle.heroesManager.Add(fallen);
+        Battle.heroesManager.Add(standing);
+        var (rests, acts) = (new Listening(), new Listening());
+        fallen.LiveCharacter.listRunesActive.Add(rests);
+        standing.LiveCharacter.listRunesActive.Add(acts);
+        // Listed first at the same HP, it would be the weakest were the fallen counted.
+        fallen.LiveCharacter.IsDied = true;
+
+        Runes.DoUpdate(0.1f);
+
+        Assert.Equal((0, 0), (rests.ticks, rests.weakest));
+        Assert.Equal((1, 1), (acts.ticks, acts.weakest));
+    }
+
+    public static TheoryData<ItemRuneData, float[]?> DescriptionNumbers =>
+        new()
+        {
+            { new ItemRuneData(), null },
+            {
+                new ItemRuneStackableData { maxStack = 5 },
+                null
+            },
+            {
+                new ItemRuneData { attributes = [Template(RuneAttributeKey.Defense_Percent, 4f, 3f)] },
+                [4f, 3f]
+            },
+            {
+                new ItemRuneStackableData
+                {
+                    maxStack = 5,
+                    attributes = [Template(RuneAttributeKey.Defense_Percent, 2f)],
+                },
+                [2f, 10f]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(DescriptionNumbers))]
+    public void ARuneWithoutTemplatesHasNoDescriptionNumbers(ItemRuneData rune, float[]? numbers) =>
+        Assert.Equal(numbers, rune.GetAttribute?.ToArray());
 }

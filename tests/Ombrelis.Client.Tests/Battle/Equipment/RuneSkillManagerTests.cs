@@ -22,6 +22,8 @@ public sealed class RuneSkillManagerTests : BattleFlowTest
         );
         GameConfigManager.configHero.LoadFromJson(
             "[{id:900, catalogId:'hero_Capling', name:'Capling', prefab:'Capling', classes:'Warrior', races:'Human',"
+                + " style:'Strength', rarity:'Common', maxHP:1000},"
+                + " {id:901, catalogId:'hero_Cobble', name:'Cobble', prefab:'Cobble', classes:'Mage', races:'Elf',"
                 + " style:'Strength', rarity:'Common', maxHP:1000}]"
         );
         GameConfigManager.ConfigRuneItem.LoadFromJson("[{id:1, rarity:'IMMORTAL', stats:'[]', statType:'{}'}]");
@@ -68,5 +70,50 @@ public sealed class RuneSkillManagerTests : BattleFlowTest
         Assert.Equal(2, RuneSkillManager.GetNumItemImmotalEquip("hero_Capling", null, Runes(7, 7)));
         // Reported as the error it is, once, for the missing row only.
         Assert.Equal(["ConfigRuneItemRecord not found with id: 99"], Host.TakeErrors());
+    }
+
+    [Fact]
+    public void AnOpponentWhoseRunesCannotBeReadLeavesTheNextOpponentItsRuneSkill()
+    {
+        var broken = NewUnit("Enemy", name: "Cobble");
+        broken.LiveCharacter.Data = new CharacterData(
+            new UnitInfoData
+            {
+                id = 901,
+                classes = "Mage",
+                races = "Elf",
+            }
+        );
+        var capling = NewUnit("Enemy", name: "Capling");
+        Battle.heroesManager.Add(broken);
+        Battle.heroesManager.Add(capling);
+        PopupSetupTeam.param = new() { opponentId = "opponent-0001" };
+        PFDataManager.playersTeamHeroesData.Remove("opponent-0001");
+        PFDataManager.playersBattleData["opponent-0001"] = new()
+        {
+            listHeroes = new()
+            {
+                [0] = new()
+                {
+                    id = 901,
+                    tier = 5,
+                    listRuneEquipped = [null!],
+                },
+                [1] = new()
+                {
+                    id = 900,
+                    tier = 5,
+                    listRuneEquipped = Runes(7, 7, 7),
+                },
+            },
+        };
+        Host.World.Ended += () => PFDataManager.playersBattleData.Remove("opponent-0001");
+        var runes = new SceneObject("Runes").AddComponent<RuneSkillManager>();
+
+        runes.InitStatBattle();
+        runes.InitAbilityBattle();
+
+        Assert.True(AbilityManager.Instance.ExtraAbilityIAbilityExecuter.ContainsKey(capling.LiveCharacter));
+        Assert.False(AbilityManager.Instance.ExtraAbilityIAbilityExecuter.ContainsKey(broken.LiveCharacter));
     }
 }

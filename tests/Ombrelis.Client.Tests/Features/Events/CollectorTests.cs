@@ -58,6 +58,39 @@ public sealed class CollectorTests : MenuTest, ILogger
         Assert.NotEmpty(row.SceneObject.GetComponentsInChildren<ItemGrid>());
     }
 
+    // A chest's rewards and its friends' list open on a tap and stay open on the next; no friends hides only the rows.
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    [InlineData(2, 0)]
+    public void ATapOnAChestOrItsFriendsShowsTheirPanel(int taps, int friends)
+    {
+        OpenMenu();
+        PopupTheCollector.Open(GameEventType.Treasure_Hunter);
+        Settle();
+        var row = Scenes.FindAll<UITheCollectorChestComp>().First(each => each.SceneObject.ActiveInHierarchy);
+        row.LoadTopFriendAvatar([new() { playerId = "FRIEND000001" }, new() { playerId = "FRIEND000002" }]);
+        row.OnClickedLoadFriendProgress();
+        row.LoadTopFriendAvatar([
+            .. Enumerable.Range(1, friends).Select(i => new SyncPlayerDataReceipt { playerId = $"F{i}" }),
+        ]);
+
+        for (var tap = 0; tap < taps; tap++)
+        {
+            row.OnClickedLoadItemReward();
+            row.OnClickedLoadFriendProgress();
+        }
+        Host.Step(2);
+
+        Assert.Contains(
+            row.SceneObject.GetComponentsInChildren<ItemGrid>(),
+            grid => grid.SceneObject.ActiveInHierarchy
+        );
+        var friendRows = row.SceneObject.GetComponentsInChildren<UILeaderboardComp>(includeInactive: true);
+        Assert.True(friendRows[0].SceneObject.Parent!.ActiveInHierarchy);
+        Assert.Equal(friends, friendRows.Count(each => each.SceneObject.ActiveInHierarchy));
+    }
+
     void ILogger.Log<TState>(
         LogLevel level,
         EventId id,

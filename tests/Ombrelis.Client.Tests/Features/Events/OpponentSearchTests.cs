@@ -62,6 +62,31 @@ public sealed class OpponentSearchTests : ConnectedTest, ILogger
         Assert.False(Shows("UI_NO_OPPONENT_FOUND"));
     }
 
+    // A board error while the faces shuffle only puts the loading away: the challenger panel stays as it is.
+    [Fact]
+    public void ABoardErrorAfterAFailedCandidateLeavesTheChallengerPanelOpen()
+    {
+        GameManager.PlayerMe!.Statistic.PowerLostSigil = 500;
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Host.Wait(0.5f);
+        var search = PopupEventLostSigils.search;
+        search.startPosMatchmaking = 300;
+        var pages = 0;
+        Backend.On(
+            BackendRoutes.GetLeaderboard,
+            _ =>
+                pages++ == 0
+                    ? new GetLeaderboardResult { Leaderboard = [new() { PlayFabId = "NOTEAM1", StatValue = 400 }] }
+                    : new PlayFabError()
+        );
+
+        search.RequestMatchmaking();
+        Host.Wait(3f);
+
+        Assert.Equal(2, Backend.Received(BackendRoutes.GetLeaderboard).Count);
+        Assert.True(search.panel!.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void AStoredOpponentIsShownAgainWithoutASearchWhateverItsTeamHolds()
     {

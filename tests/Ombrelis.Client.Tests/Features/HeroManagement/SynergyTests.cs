@@ -72,4 +72,39 @@ public sealed class SynergyTests : ClientTest
 
         Assert.NotEqual(DialogState.Shown, popup.state);
     }
+
+    public static TheoryData<bool, string, string> Sections =>
+        new() { { true, "Races", "Elves" }, { false, "Elves", "Races" } };
+
+    [Theory]
+    [MemberData(nameof(Sections))]
+    public void ARaceShowsItsSectionTitlesOnTheDimPlateAndAClassItsTitleOnThePlainOne(
+        bool race,
+        string shown,
+        string hidden
+    )
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupBuffRace,
+            new PopupBuffRace.Param
+            {
+                confBuffRace = race ? elves : null,
+                confBuffClass = race ? null : new() { amounts = "2;4", desc = "UI_SYNERGY_ELF" },
+                anchorPos = new(0f, 333f),
+                gameTag = "",
+            }
+        );
+        Host.Wait(0.5f);
+
+        var texts = VisibleTexts();
+        Assert.Contains(shown, texts);
+        Assert.DoesNotContain(hidden, texts);
+        Assert.Equal(race, texts.Contains("Gods stand with the largest race"));
+        var plates = Canvases.FindVisible<Plate>().ConvertAll(seen => seen.Widget);
+        var panel = Assert.Single(plates, plate => plate.Style == (race ? Plates.Panel : Plates.Bubble));
+        Assert.DoesNotContain(plates, plate => plate.Style == (race ? Plates.Bubble : Plates.Panel));
+        // The panel rests half its height up from its anchor, whatever the icon's offset.
+        var content = (RectTransform)panel.RectTransform.Parent!;
+        Assert.Equal(new Vector2(0f, content.Height / 2f), content.AnchoredPosition);
+    }
 }

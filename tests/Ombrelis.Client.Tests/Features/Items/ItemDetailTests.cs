@@ -134,6 +134,23 @@ public sealed class ItemDetailTests : PlayerTest
     }
 
     [Fact]
+    public void AskedRaritiesReachOnlyTheHeroesOfAPackWithTheirDivisions()
+    {
+        var born = InPack("hero_Ava").itemRarity;
+        GiftPack pack = new();
+        pack.AddItem("hero_Ava", 1);
+
+        var alone = ItemGrid.MakeItemDetail("hero_Ava", 1, useCustomRarity: true, customRarity: ItemRarity.Ultimate)!;
+        var inPack = Assert.Single(
+            ItemGrid.MakeItemDetails(pack, true, [ItemRarity.Ultimate], customHeroDivision: false, divisionList: [3])
+        );
+
+        Assert.NotEqual(ItemRarity.Ultimate, born);
+        Assert.Equal(born, alone.itemRarity);
+        Assert.Equal((ItemRarity.Ultimate, 3), (inPack.itemRarity, inPack.heroDivision));
+    }
+
+    [Fact]
     public void TheShardsOfAFullyAscendedHeroFeedTheElderTree()
     {
         Player.Inventory.ImportFromPlayFab([Hero("Ava", tier: 5, division: 4)]);

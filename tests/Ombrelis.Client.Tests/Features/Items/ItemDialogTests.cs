@@ -35,6 +35,37 @@ public sealed class ItemDialogTests : ConnectedTest
         Assert.Equal(["called", MessageType.OnClaimedGiftPack], heard);
     }
 
+    // Only the plain layout takes the caller's tiers (and empties them on closing), and only a grid on show
+    // announces heroes.
+    [Theory]
+    [InlineData(PopupReward.Type.Normal, true, 0, 0)]
+    [InlineData(PopupReward.Type.Normal, false, 0, 1)]
+    [InlineData(PopupReward.Type.Summon, true, 1, 1)]
+    public void TheRewardDialogTakesTheTiersAndAnnouncesHeroesOnlyWhereItShowsThem(
+        PopupReward.Type type,
+        bool hasRewards,
+        int tiersLeft,
+        int giftHeroesLeft
+    )
+    {
+        var stale = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!;
+        PFDataManager.cachedGiftHeroes.Clear();
+        PFDataManager.cachedGiftHeroes.Add(stale);
+        PopupReward.Param param = new()
+        {
+            type = type,
+            rewards = hasRewards ? Gold : null,
+            _customHeroRarity = true,
+            customHeroTiers = [ItemRarity.Epic],
+        };
+        var dialog = Open<PopupReward>(param);
+
+        dialog.OnClick();
+        Host.Wait(1f);
+
+        Assert.Equal((tiersLeft, giftHeroesLeft), (param.customHeroTiers.Count, PFDataManager.cachedGiftHeroes.Count));
+    }
+
     [Fact]
     public void ASummonShowsOnlyTheSectionsThatHoldSomething()
     {
@@ -58,11 +89,12 @@ public sealed class ItemDialogTests : ConnectedTest
         Assert.Contains(shown, VisibleTexts());
     }
 
+    // One chest's contents, however many are chosen to open.
     [Theory]
-    [InlineData(2, 0, "40000")]
-    [InlineData(3, -1, "40000")]
+    [InlineData(2, 0, "20000")]
+    [InlineData(3, -1, "20000")]
     [InlineData(1, 0, "20000")]
-    public void AChestsContentsShowWhatTheChestsChosenHold(int owned, int step, string gold)
+    public void AChestsContentsShowWhatOneChestHolds(int owned, int step, string gold)
     {
         PFCatalog.OnReceivedCatalogItems([
             new()

@@ -186,5 +186,25 @@ public sealed class ItemGridTests : PlayerTest
         Assert.All<Component>([.. bursts, .. cells], flown => Assert.False(flown.IsAlive()));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 2)]
+    public void QuestPointsFlyToTheTargetsAndLeaveTheCellsEvenWithNowhereToGo(int targets, int bursts)
+    {
+        grid.giftPack = new()
+        {
+            PrimitiveInts = new() { ["GO"] = 1, ["DAILY_AP"] = 1 },
+            Items = ["RARE_SHARD"],
+            ItemQuantities = [1],
+        };
+        SceneObject target = new("target");
+
+        grid.PlayCustomGetCurrencyEffect([.. Enumerable.Repeat(target, targets)]);
+        Host.Step();
+
+        Assert.Equal("RARE_SHARD", Assert.Single(grid.listComps).Item?.itemID);
+        Assert.Equal(bursts, UIManager.Instance.GetComponentsInChildren<CollectParticleController>().Count());
+    }
+
     static GiftPack Gold(int amount) => new() { PrimitiveInts = new() { ["GO"] = amount } };
 }

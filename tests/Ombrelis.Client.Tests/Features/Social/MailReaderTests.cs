@@ -33,4 +33,44 @@ public sealed class MailReaderTests : MenuTest
 
         Assert.Equal("https://news.ombrelis.example/festival", Assert.Single(Host.Device.OpenedLinks).OriginalString);
     }
+
+    // News and letters tell how long they have left in days, hours and minutes.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NewsAndLettersCountDownToTheirEnd(bool letter)
+    {
+        OpenMenu();
+        var sent = UtcTime.Now - new TimeSpan(1, 2, 30, 0) + TimeSpan.FromSeconds(30);
+        UIManager.ShowDialog(
+            UIDialogName.PopupMailContent,
+            letter
+                ? new PopupMailContent.Param
+                {
+                    inbox = new()
+                    {
+                        id = "inbox-1",
+                        title = "Welcome",
+                        body = "Welcome",
+                        timeStamp = sent,
+                        status = MailStatus.READ,
+                    },
+                }
+                : new PopupMailContent.Param
+                {
+                    news = new()
+                    {
+                        id = "news-1",
+                        title = "Festival",
+                        body = "Festival",
+                        timeStamp = sent,
+                        status = MailStatus.READ,
+                    },
+                }
+        );
+        Host.Wait(1f);
+
+        var expected = Localization.Format("UI_EXPIRE_IN", "5d 21h 30m ");
+        Assert.Contains(Canvases.FindVisible<Text>(), shown => shown.Widget.Value == expected);
+    }
 }

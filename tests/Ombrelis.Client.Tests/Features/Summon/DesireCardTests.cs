@@ -31,6 +31,22 @@ public sealed class DesireCardTests : ConnectedTest
         );
     }
 
+    // Before it unlocks, the card hides what it sells, piece by piece, and shows the lock in their place.
+    [Fact]
+    public void ALockedDesireCardHidesEachOfItsPiecesAndShowsTheLock()
+    {
+        GameManager.PlayerMe.Statistic.Stage = 101;
+        UIManager.ShowDialog(UIDialogName.PopupTavern);
+        Host.Wait(0.8f);
+        var card = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentInChildren<UISummonDesireComp>(includeInactive: true)!;
+
+        Assert.True(card.pnlLockFeature.ActiveSelf);
+        Assert.True(card.pnlDesireSummon.ActiveSelf);
+        Assert.All(card.pnlDesireSummon.Children, child => Assert.False(child.ActiveSelf));
+    }
+
     static Color Colour(PopupTavern tavern, bool canPay) =>
         canPay ? tavern.tmp_font_enough : tavern.tmp_font_not_enough;
 }

@@ -118,4 +118,18 @@ public sealed class SummonPortalTests : ConnectedTest
             Assert.Contains(Localization.Get($"ChessName/UI_HERO_{prefab.ToUpperInvariant()}"), names);
         }
     }
+
+    [Theory]
+    [InlineData("no wish yet shows nobody", 0, 0)]
+    [InlineData("a wished hero shows", 51, 51)]
+    public void TheGrandDoorShowsOnlyTheHeroThePlayerWished(string why, int wished, int shown)
+    {
+        Player.Statistic.Stage = 2001;
+        Player.Data.KeyShop.grandSummon.itemHeroEpicSelected = wished;
+
+        portal.ActiveOnEnable();
+
+        var door = portal.SceneObject.GetComponentsInChildren<UIGrandSummonHeroComp>().Single();
+        Assert.True(door.config?.id is var id && (id ?? 0) == shown, why);
+    }
 }

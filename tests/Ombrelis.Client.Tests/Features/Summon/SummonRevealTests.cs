@@ -165,21 +165,35 @@ public sealed class SummonRevealTests : ConnectedTest
         Assert.Equal(5, converted!.PrimitiveInts![PFConstants.HERO_COIN]);
     }
 
-    // A summon refused for want of gems once left the button locked, and a tap soon after only logged an error.
-    [Fact]
-    public void ARefusedSummonLeavesTheButtonReadyForTheNextTap()
+    // A refused summon-again holds the button until its guard expires: a tap soon after sends nothing, a later one goes.
+    [Theory]
+    [InlineData("no gems")]
+    [InlineData("no room in the hall")]
+    [InlineData("the player event is not written")]
+    public void ARefusedSummonHoldsTheButtonUntilItsGuardExpires(string refusal)
     {
-        Player.Currency.Gem = 0;
-        Backend.On(BackendRoutes.WritePlayerEvent, _ => new EmptyResult());
+        var written = refusal != "the player event is not written";
+        Player.Currency.Gem = refusal == "no gems" ? 0 : 10_000;
+        var slots = Player.Data.KeyShop.shopHeroSlot;
+        slots.currentHeroSlot = Player.Inventory.CountHero() + (refusal == "no room in the hall" ? 5 : 50);
+        Backend.On(
+            BackendRoutes.WritePlayerEvent,
+            _ => written ? new EmptyResult() : new PlayFabError { ErrorMessage = "down" }
+        );
         Api.On<SummonHeroRequest>(request => new SummonHeroResponse(request) { listHeroId = Ten });
         var reveal = Open(Ten);
 
         reveal.OnClickedSummon();
         Host.Wait(0.2f);
-        Player.Currency.Gem = 10_000;
+        (Player.Currency.Gem, slots.currentHeroSlot) = (10_000, Player.Inventory.CountHero() + 50);
+        Backend.On(BackendRoutes.WritePlayerEvent, _ => new EmptyResult());
         reveal.OnClickedSummon();
         Host.Wait(1f);
+        Assert.Empty(Api.Received.OfType<SummonHeroRequest>());
 
+        Host.Wait(1.5f);
+        reveal.OnClickedSummon();
+        Host.Wait(1f);
         Assert.Single(Api.Received.OfType<SummonHeroRequest>());
     }
 

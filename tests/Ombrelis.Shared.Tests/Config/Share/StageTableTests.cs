@@ -252,6 +252,82 @@ public class StageTableTests : SlotTests
         Assert.Equal(text, trail.GetStringQuestCondition(7, type, key => words.GetValueOrDefault(key, key)));
     }
 
+    // The epic hero choice offers the summonable epic heroes, gods and demons aside, each once.
+    [Fact]
+    public void TheEpicHeroChoiceOffersTheSummonableEpicHeroesButGodsAndDemons()
+    {
+        GameConfigManager.configHero = Table<ConfigHero>(
+            new
+            {
+                id = 1,
+                catalogId = "hero_Open",
+                classes = "Knight",
+                races = "Elf",
+                style = "Strength",
+                rarity = "Epic",
+            },
+            new
+            {
+                id = 2,
+                catalogId = "hero_Shop",
+                classes = "Knight",
+                races = "Elf",
+                style = "Strength",
+                rarity = "Epic",
+                unableSummon = 1,
+            },
+            new
+            {
+                id = 3,
+                catalogId = "hero_Boss",
+                classes = "Knight",
+                races = "Elf",
+                style = "Strength",
+                rarity = "Epic",
+                unplayable = 1,
+            },
+            new
+            {
+                id = 4,
+                catalogId = "hero_God",
+                classes = "Knight",
+                races = "God",
+                style = "Strength",
+                rarity = "Epic",
+            },
+            new
+            {
+                id = 5,
+                catalogId = "hero_Demon",
+                classes = "Knight",
+                races = "Demon",
+                style = "Strength",
+                rarity = "Epic",
+            },
+            new
+            {
+                id = 6,
+                catalogId = "hero_Rare",
+                classes = "Knight",
+                races = "Elf",
+                style = "Strength",
+                rarity = "Rare",
+            }
+        );
+        var row = Table<ConfigTrailAscensionUltimateReward>(
+            new
+            {
+                id = 3,
+                unlockedAt = 2001,
+                choiceRewards = "[{\"itemId\":\"Epic Hero\",\"quantity\":5}]",
+            }
+        ).Records[0];
+
+        var choices = ConfigTrailAscensionUltimateReward.ChoicesOf(row);
+
+        Assert.Equal(["hero_Open 1", "hero_Boss 1"], choices.Select(choice => $"{choice.itemId} {choice.quantity}"));
+    }
+
     // A stage's gear rewards are read before its enemies' gear, so a broken gear cell leaves them read.
     [Fact]
     public void ABrokenEnemyGearCellLeavesTheStagesGearRewardsRead()

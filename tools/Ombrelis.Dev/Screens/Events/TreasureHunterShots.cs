@@ -36,6 +36,30 @@ sealed class TreasureHunterShot() : DialogShot(UIDialogName.PopupEventTreasureHu
     }
 }
 
+/// <summary>The collector with the rewards of the chest ready to collect shown under it.</summary>
+sealed class TheCollectorChestShot() : DialogShot(UIDialogName.PopupTheCollector)
+{
+    readonly TheCollectorShot collector = new();
+
+    protected override object? Sample => new PopupTheCollector.Param { eventType = GameEventType.Treasure_Hunter };
+
+    public override void Prepare() => collector.Prepare();
+
+    public override void Pose(HeadlessHost host)
+    {
+        collector.Pose(host);
+        var row = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupTheCollector)!
+            .SceneObject.GetComponentsInChildren<UITheCollectorChestComp>()
+            .Last(each =>
+                each.SceneObject.GetComponentsInChildren<Button>()
+                    .Any(button => button.SceneObject.Name == "btn_collect")
+            );
+        row.OnClickedLoadItemReward();
+        host.Wait(0.5f);
+    }
+}
+
 /// <summary>The collector's ladder with 320 treasures: the first chest claimed, the second ready, the rest locked.</summary>
 sealed class TheCollectorShot() : DialogShot(UIDialogName.PopupTheCollector)
 {

@@ -28,10 +28,8 @@ public sealed partial class MenuSlideButtonController : View
             return;
         if (tab == TAB_CAMPAIGN)
             After(0.01f, PlayChapterMusic);
-        // The merchant's button is the tab's: it brings the shop's music as the shop does.
-        else if (tab == TAB_MERCHANT)
-            AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.SHOP, 1f);
-        else
+        // The merchant's page keeps whatever music is playing.
+        else if (tab != TAB_MERCHANT)
             AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.MENU, 0.5f);
         MessageBus.Send(announcement, this);
     }

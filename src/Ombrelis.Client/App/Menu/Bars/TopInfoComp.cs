@@ -11,6 +11,7 @@ public sealed partial class TopInfoComp : View
     const string SummonUnlimited = "btn_event_summon_unlimited";
     const string Feedback = "btn_feedback";
     const string Passes = "btn_battle_pass";
+    const string EventsButton = "btn_event";
 
     static TopInfoComp? instance;
 
@@ -21,8 +22,17 @@ public sealed partial class TopInfoComp : View
 
     public static bool IsInstanceValid => instance.IsAlive();
 
-    public bool IsLeftShow => leftUI.IsOpen;
-    public bool IsRightShow => rightUI.IsOpen;
+    public bool IsLeftShow
+    {
+        get => leftUI.IsOpen;
+        set => leftUI.IsOpen = value;
+    }
+
+    public bool IsRightShow
+    {
+        get => rightUI.IsOpen;
+        set => rightUI.IsOpen = value;
+    }
 
     static ClientDataPlayer Player => GameManager.PlayerMe;
 
@@ -56,7 +66,15 @@ public sealed partial class TopInfoComp : View
             listPersonalOfferComp.Refresh();
     }
 
-    protected override void OnCreate() => instance = instance.OrNull() ?? this;
+    protected override void OnCreate()
+    {
+        if (instance.IsAlive() && instance != this)
+        {
+            DestroyNow();
+            return;
+        }
+        instance = this;
+    }
 
     protected override void OnStart()
     {
@@ -119,8 +137,25 @@ public sealed partial class TopInfoComp : View
         if (leftUI.Find(name) is not { } button)
             return;
         button.Destroy();
+        var events = leftUI.Find(EventsButton);
+        events?.SetActive(true);
         if (IsLeftShow)
+        {
+            events?.SetActive(false);
             FoldLeft();
+        }
+        // The events button comes back once the column has half folded over the gap.
+        After(
+            SideColumn.SetTimeTweenIcons * 0.5f,
+            () =>
+            {
+                if (events.IsAlive())
+                {
+                    events.GetComponent<CanvasGroup>()?.Alpha = 1f;
+                    events.SetActive(true);
+                }
+            }
+        );
     }
 
     void ShowLeft()

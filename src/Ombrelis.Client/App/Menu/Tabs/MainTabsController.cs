@@ -12,6 +12,11 @@ public sealed class MainTabsController : Widget
     public MenuSlideButtonController slideButtonController = null!;
     public CanvasGroup top = null!;
 
+    /// <summary>The middle page; kept for the scene, this controller does not read it.</summary>
+    public int centerTabIndex = MenuSlideButtonController.TAB_CAMPAIGN;
+
+    public int defaultTabIndex = MenuSlideButtonController.TAB_CAMPAIGN;
+
     /// <summary>Per page: the player bar hides while it shows.</summary>
     public bool[] tabHideTop = [false, false, false, false, true, false];
 
@@ -25,10 +30,15 @@ public sealed class MainTabsController : Widget
 
     public int currentTabIndex { get; private set; } = MenuSlideButtonController.TAB_CAMPAIGN;
 
+    /// <summary>Made at start for the scene's listeners; the fades never raise it.</summary>
+    public ChangeTabCallback? changeTabCallback { get; private set; }
+
     /// <summary>Seconds since the tabs started, up to the one a first tap waits for.</summary>
     float timeSinceInit => Math.Clamp(Time.Unscaled - startedAt, 0f, SettlingSeconds);
 
     public void OnChangeTabClick(int tab) => ChangeTab(tab, changeMusic: true);
+
+    public void Init() => currentTabIndex = defaultTabIndex;
 
     public void ChangeTab(int tab, bool changeMusic)
     {
@@ -74,6 +84,7 @@ public sealed class MainTabsController : Widget
     protected override void OnStart()
     {
         (instance, startedAt) = (this, Time.Unscaled);
+        changeTabCallback = new();
         MessageBus.Subscribe(MessageType.OnOpenCloseTowerTab, OnOpenCloseTowerTab);
     }
 

@@ -20,11 +20,14 @@ public sealed class MenuScrollController : ScrollView
     public bool disableSwitch;
 
     bool doneInitForCulling;
+
+    /// <summary>The view's position when the pages were laid out, kept for the scene.</summary>
+    public Vector2 normalizedPosition { get; private set; }
     float beginDragPos;
     float timeFlag;
 
     /// <summary>Raised with the tab at the end of every move.</summary>
-    public Signal<int> changeTabCallback { get; } = new();
+    public ChangeTabCallback? changeTabCallback { get; private set; }
 
     public int currentTabIndex { get; private set; }
 
@@ -43,11 +46,12 @@ public sealed class MenuScrollController : ScrollView
             GameAnalytic.OpenShop("merchant");
     }
 
-    public void ChangeTab(int tab)
+    /// <param name="checkTut">Has no effect.</param>
+    public void ChangeTab(int tab, bool checkTut = false)
     {
         StopMovement();
         this.KillTweens();
-        this.TweenOffset(new(tab * tabWidth, 0f), changeTabTime).OnComplete(() => changeTabCallback.Raise(tab));
+        this.TweenOffset(new(tab * tabWidth, 0f), changeTabTime).OnComplete(() => changeTabCallback?.Raise(tab));
         slideButtonController.OnChangeTab(tab, changeMusic: true);
         currentTabIndex = tab;
         MainTabsController.FadePlayerBar(top, !tabHideTop[tab]);
@@ -72,6 +76,7 @@ public sealed class MenuScrollController : ScrollView
 
     protected override void OnStart()
     {
+        changeTabCallback = new();
         Scrolled.Add(OnScroll);
         AfterUnscaled(0.5f, LayOutPages);
         PurchaseManager.Instance.OrNull()?.OnInitializedSuccess += OnStoreReady;
@@ -81,6 +86,7 @@ public sealed class MenuScrollController : ScrollView
 
     void LayOutPages()
     {
+        normalizedPosition = NormalizedPosition;
         foreach (var page in tabs)
         {
             page.SceneObject.SetParent(Content.SceneObject);

@@ -11,6 +11,7 @@ public sealed partial class UICountrysideTab : View
 
     public MainTabsController? mainTabs;
     public MenuSlideButtonController? slideButtons;
+    public CanvasGroup? canvas;
 
     public static void OnClickedArena() => OpenIfUnlocked(GameFeature.Arena, UIDialogName.PopupColosseum);
 
@@ -55,7 +56,7 @@ public sealed partial class UICountrysideTab : View
     /// <summary>Hides the page but leaves it running.</summary>
     public void SetVisible(bool visible)
     {
-        var canvas = SceneObject.GetOrAddComponent<CanvasGroup>();
+        canvas ??= SceneObject.GetOrAddComponent<CanvasGroup>();
         (canvas.Alpha, canvas.Interactable, canvas.BlocksPointer) = (visible ? 1f : 0f, visible, visible);
         if (visible)
             Refresh();
@@ -77,6 +78,7 @@ public sealed partial class UICountrysideTab : View
         slideButtons = MenuPieces.Find<MenuSlideButtonController>(
             "Missing MenuSlideButtonController component in scene"
         );
+        canvas ??= SceneObject.GetComponent<CanvasGroup>();
     }
 
     protected override void OnEnable() => Refresh();

@@ -27,6 +27,7 @@ public sealed partial class UIFortressTab : View
 
     public MainTabsController? mainTabs;
     public MenuSlideButtonController? slideButtons;
+    public CanvasGroup? canvas;
 
     protected override void OnStart()
     {
@@ -34,6 +35,7 @@ public sealed partial class UIFortressTab : View
         slideButtons = MenuPieces.Find<MenuSlideButtonController>(
             "Missing MenuSlideButtonController component in scene"
         );
+        canvas ??= SceneObject.GetComponent<CanvasGroup>();
     }
 
     protected override void OnEnable()

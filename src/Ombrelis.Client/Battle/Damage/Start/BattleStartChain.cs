@@ -62,7 +62,7 @@ public static class BattleStartChain
             Link<EngraveManager>()
                 ?.InitBattlePVP(given.FirstTeam, given.SecondTeam, EngraveManager.EngraveType.InitStat);
         }
-        RuneSkillManager.InitStatBattle(given);
+        Link<RuneSkillManager>()?.InitStatBattle(given);
         game.InitAwakenSkill();
         game.InitStartingHpAndMana();
         game.AssassinsLeap();
@@ -97,7 +97,7 @@ public static class BattleStartChain
         }
         SignatureManager.Set(board.listUnitOnBoard);
         Link<ArtifactManager>()?.InitArtifactEffect(board.listUnitOnBoard);
-        RuneSkillManager.InitAbilityBattle(given);
+        Link<RuneSkillManager>()?.InitAbilityBattle(given);
         game.InvisibleAssasin.Reset();
         InTickOrder(board.listUnitOnBoard);
     }

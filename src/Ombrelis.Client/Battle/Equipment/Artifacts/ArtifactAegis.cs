@@ -3,6 +3,12 @@ namespace Ombrelis.Battle;
 /// <summary>Every ultimate of its owner raises a shield on it, and may make it immune for a moment.</summary>
 public sealed class ArtifactAegis : BaseArtifact
 {
+    const string NoSkillsLine = "[ArtifactAegis] _Owner.skillController null";
+
+    // A super mech wears the artifacts of the pieces it is made of and has no skills of its own, so the error line is
+    // written in ordinary play.
+    static ArtifactAegis() => Log.AllowOnOrdinaryPaths(NoSkillsLine);
+
     [Authored]
     public KSkill.Action? _Shield;
 
@@ -20,11 +26,9 @@ public sealed class ArtifactAegis : BaseArtifact
         IsShielded = false;
         _Owner = controller.Caster as BaseCharacter;
         _AbilityController = controller;
-        // A super mech wears the artifacts of the pieces it is made of and has no skills of its own, so this happens in
-        // ordinary play and is no error.
         if (_Owner?.skillController is not { } skills)
         {
-            Log.Info("[ArtifactAegis] _Owner.skillController null");
+            Log.Error(NoSkillsLine);
             return;
         }
         skills.OnSkillUsed -= UseSkill;

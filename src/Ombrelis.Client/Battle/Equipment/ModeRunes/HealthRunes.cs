@@ -127,25 +127,19 @@ public sealed class Increase_Decrease_DMG_Received_At_Low_HP_Percent : OnHealthC
 }
 
 /// <summary>
-/// More attack the more health is lost. One modifier holds the bonus and is changed in place, so that a long battle
-/// does not pile up a record for every hit.
+/// More attack the more health is lost: each change takes back the last bonus with a record of its own and gives the
+/// new one, so the records add up to the bonus of the moment.
 /// </summary>
 public sealed class Increase_Atk_Percent_Per_Hp_Lost : OnHealthChange
 {
     public float lastBonus;
-    SoftCCValueTimer? bonus;
 
     protected override void Changed(BaseCharacter unit)
     {
         var share = Math.Clamp((100f - unit.CurrentHpPercent) * value, 0f, Math.Max(duration, 0f));
+        unit.DoModifyAttackDamage(Percent(-lastBonus), unit);
+        unit.DoModifyAttackDamage(Percent(share), unit);
         lastBonus = share;
-        if (bonus is null)
-        {
-            bonus = Percent(share);
-            unit.DoModifyAttackDamage(bonus, unit);
-            return;
-        }
-        bonus.percent = share;
     }
 }
 

@@ -125,6 +125,7 @@ public sealed class PetSmokeTailUltimate : OffBoardPetAbility
             cloud.DoUpdate(baseChar, [], Time.Delta, null);
         if (!cloud.IsCompleted)
             return;
+        cloud.Destroy();
         currentSmokeArea = null;
         isCompleted = true;
     }

@@ -117,6 +117,7 @@ public sealed class PetVoltStrikeUltimate : OffBoardPetAbility
             bolt.DoUpdate(baseChar, [], Time.Delta, null);
         if (!bolt.IsCompleted)
             return;
+        bolt.Destroy();
         currentVoltStrikeBuffProj = null;
         isCompleted = true;
     }

@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>Runs one ability for one caster as a machine of states, on the battle clock.</summary>
-public partial class AbilityController : Component
+public partial class AbilityController : Component, IAbilitySwitchOwner
 {
     public Skill? SkillRef;
     public IAbilityExecuter? _caster;

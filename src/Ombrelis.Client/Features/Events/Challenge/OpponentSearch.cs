@@ -5,7 +5,7 @@ namespace Ombrelis.Features.Events;
 /// around one with no power yet), draws a candidate at random and fetches its team; a candidate whose team cannot be
 /// had empties the candidates and the opponents fought, and the search starts over. A few rounds in a row without an
 /// opponent end it with a message, so that the board is never asked for ever; an empty board or a board error end it
-/// quietly, with the error in the log.
+/// quietly, with the error in the log, and only put the loading away.
 /// </summary>
 /// <param name="mode">The mode whose team is asked for first, before the campaign's.</param>
 /// <param name="matched">The opponents already fought today.</param>
@@ -151,16 +151,8 @@ public sealed class OpponentSearch(
 
     void OnBoardError(PlayFabError error)
     {
-        Log.Warning(error.GenerateErrorReport());
-        StopQuietly();
-    }
-
-    /// <summary>Ends the search without a word; faces left shuffling would tell of a search still under way.</summary>
-    void StopQuietly()
-    {
         UIManager.HideLoading();
-        if (panel.OrNull() is { isShuffling: true } shuffling)
-            shuffling.SceneObject.SetActive(false);
+        Log.Warning(error.GenerateErrorReport());
     }
 
     void OnPage(List<PlayerLeaderboardEntry> entries, bool around)
@@ -172,12 +164,9 @@ public sealed class OpponentSearch(
         {
             Log.Warning("Empty Leaderboard powerLostSigil");
             if (around)
-                StopQuietly();
-            else
-            {
-                UIManager.ShowLoading();
-                ReadAround();
-            }
+                return;
+            UIManager.ShowLoading();
+            ReadAround();
             return;
         }
         RemoveOpponents(entries);

@@ -125,19 +125,15 @@ public sealed partial class UITheCollectorChestComp : View
     {
         if (conf is null)
             return;
-        var shown = !pnlItemReward.ActiveSelf;
-        pnlItemReward.SetActive(shown);
-        if (shown)
-            itemReward.giftPack = GameShareUtils.ConvertCustomItemToGiftPack(conf.listRewards);
+        pnlItemReward.SetActive(true);
+        itemReward.giftPack = GameShareUtils.ConvertCustomItemToGiftPack(conf.listRewards);
     }
 
     public void OnClickedLoadFriendProgress()
     {
+        friendContent.Clear();
         if (friendData.Count == 0)
-        {
-            pnlFriendProgress.SetActive(false);
             return;
-        }
         friendContent.Show(
             friendData,
             (row, friend) =>
@@ -156,6 +152,6 @@ public sealed partial class UITheCollectorChestComp : View
                     friend.itemAccumulate.ToString(CultureInfo.InvariantCulture)
                 )
         );
-        pnlFriendProgress.SetActive(!pnlFriendProgress.ActiveSelf);
+        pnlFriendProgress.SetActive(true);
     }
 }

@@ -7,7 +7,7 @@ namespace Ombrelis.Features.HeroScreens;
 /// any other dialog opens.
 /// </summary>
 [Dialog(Modal = false)]
-public sealed class PopupBuffRace : UIDialog
+public sealed partial class PopupBuffRace : UIDialog
 {
     public struct Param
     {
@@ -28,14 +28,6 @@ public sealed class PopupBuffRace : UIDialog
     public static readonly Color colorSubTitle = Palette.Gold;
 
     Param param;
-    SceneObject uiContent = null!;
-    SceneObject bonus_demon_content = null!;
-    SceneObject pnl_raceAdvantage = null!;
-    Text txtTitle = null!;
-    Text txtNormalRaceContent = null!;
-    Text txtDemonRaceContent = null!;
-    Image imgNormalBuffIcon = null!;
-    AdvantageComp raceAdvantage = null!;
 
     public override void Init()
     {
@@ -65,24 +57,54 @@ public sealed class PopupBuffRace : UIDialog
         if (param.confBuffRace is { } race)
         {
             (txtTitle.Value, txtNormalRaceContent.Value) = RaceText(race, param);
+            imgNormalBuffIcon.Sprite = param.sprNormalBuffIcon;
             txtDemonRaceContent.Value = DemonText(param.activeRaceDemonIndex);
             // The race's place in the cycle: whom it strikes harder, and who strikes it harder.
-            var known =
-                Enum.TryParse<ERace>(race.id, out var cycled) && AdvantageComp.PairsOf(cycled).Beats != ERace.None;
-            if (known)
+            if (Enum.TryParse<ERace>(race.id, out var cycled))
                 raceAdvantage.SetupAdvantage(cycled);
-            pnl_raceAdvantage.SetActive(known);
+            ShowRaceSections(true);
         }
         else if (param.confBuffClass is { } heroClass)
         {
             (txtTitle.Value, txtNormalRaceContent.Value) = ClassText(heroClass, param.activeIndex);
+            // A class row has an icon of its own, which must not keep the race's that was shown before.
+            imgNormalBuffIcon.Sprite = param.sprNormalBuffIcon;
             txtDemonRaceContent.Value = "";
-            pnl_raceAdvantage.SetActive(false);
+            ShowRaceSections(false);
         }
         else
             return;
-        imgNormalBuffIcon.Sprite = param.sprNormalBuffIcon;
-        uiContent.GetComponent<RectTransform>()!.AnchoredPosition = new(param.anchorPos.X, param.anchorPos.Y);
+        StartRoutine(PlaceContent());
+    }
+
+    /// <summary>A race shows its sections under their own titles on the dim plate; a class, its title on the plain one.</summary>
+    void ShowRaceSections(bool race)
+    {
+        txtTitle.SceneObject.SetActive(!race);
+        foreach (
+            var element in (SceneObject[])
+                [
+                    txtTitleNormal.SceneObject,
+                    txtTitleGod.SceneObject,
+                    txtTitleDemon.SceneObject,
+                    txtDemonRaceContent.SceneObject,
+                    pnl_raceAdvantage,
+                ]
+        )
+            element.SetActive(race);
+        img_dim.SceneObject.SetActive(race);
+        img_bg.SceneObject.SetActive(!race);
+    }
+
+    /// <summary>The panel's height is known only once its texts are laid out.</summary>
+    IEnumerable<Wait> PlaceContent()
+    {
+        yield return Wait.EndOfFrame;
+        var rect = uiContent.GetComponent<RectTransform>()!;
+        // Our layout measures new texts lazily, so the height is brought up to date before it is halved.
+        rect.RebuildLayout();
+        rect.AnchoredPosition = new(param.anchorPos.X, rect.Height / 2f);
+        rect.RebuildLayout();
     }
 
     public static string Line(Color colour, string term) =>
@@ -147,22 +169,4 @@ public sealed class PopupBuffRace : UIDialog
             lines.Append(LevelLine(level == activeLevel ? colorActive : colorInActive, heroClass, level));
         return (Localization.Get("BuffDescription/TITLE_" + heroClass.desc), lines.ToString());
     }
-
-    protected override Node Layout() =>
-        Ui.Stack(
-            Skin.Backdrop(CloseDialog),
-            Skin.Bubble(
-                    Ui.Row(
-                            Ui.Image(out imgNormalBuffIcon).Size(90f),
-                            Skin.Heading(out txtTitle).Align(Anchor.Left).Grow()
-                        )
-                        .Gap(18f),
-                    Skin.Caption(out txtNormalRaceContent).Align(Anchor.Left),
-                    Ui.Column(Skin.Caption(out txtDemonRaceContent).Align(Anchor.Left)).Bind(out bonus_demon_content),
-                    Ui.Row(Ui.View(out raceAdvantage)).Bind(out pnl_raceAdvantage)
-                )
-                .Width(820f)
-                .At(Anchor.Center)
-                .Bind(out uiContent)
-        );
 }

@@ -14,29 +14,29 @@ enum DetailSource
 static class CounterDetails
 {
     const string GloriousPoint = "GLORIUS_POINT";
-    const string QuestPoint = "img_quest_point_frame";
-    const string Star = "icon_star_frame";
+    static readonly Func<SpriteResource, Sprite?> QuestPoint = Icon("img_quest_point_frame");
+    static readonly Func<SpriteResource, Sprite?> Star = Named("icon_star_frame");
 
     static readonly Counter[] counters =
     [
-        new("GO", Framed(CurrencyType.GOLD), Traits.Both, Traits.Both, Traits.Both),
-        new("GE", Framed(CurrencyType.GEM), Traits.Both, Traits.Both, Traits.Both),
-        new("HX", Framed(CurrencyType.HERO_EXP), Traits.Both, Traits.Bonus, Traits.Bonus),
-        new("HE", Framed(CurrencyType.HERO_ESSENCE), Traits.Both, Traits.Both, Traits.Bonus),
-        new("HC", Framed(CurrencyType.HERO_COIN), Traits.Both, Traits.Both, Traits.Both),
-        new("GC", Framed(CurrencyType.GLADIATOR_COIN), Traits.Both, Traits.Both, Traits.Both),
-        new("CC", Framed(CurrencyType.CHALLENGER_COIN), Traits.Both, Traits.Both, Traits.Both),
-        new("GP", Framed(CurrencyType.CLAN_COIN), Traits.Both, Traits.Both, Traits.Both),
-        new("BE", Framed(CurrencyType.BLESSING_ESSENCE), Traits.Flies, Traits.Both, Traits.Both),
-        new("arenacoin", Framed(CurrencyType.ARENA_COIN), null, Traits.Flies, null),
-        new("exp", Framed(ItemRewardType.PLAYER_EXP), Traits.Flies, Traits.Flies, Traits.Both),
-        new("vipExp", "item_vip_point_frame", Traits.Flies, Traits.Flies, Traits.Flies),
+        new("GO", Currency(CurrencyType.GOLD), Traits.Both, Traits.Both, Traits.Both),
+        new("GE", Currency(CurrencyType.GEM), Traits.Both, Traits.Both, Traits.Both),
+        new("HX", Currency(CurrencyType.HERO_EXP), Traits.Both, Traits.Bonus, Traits.Bonus),
+        new("HE", Currency(CurrencyType.HERO_ESSENCE), Traits.Both, Traits.Both, Traits.Bonus),
+        new("HC", Currency(CurrencyType.HERO_COIN), Traits.Both, Traits.Both, Traits.Both),
+        new("GC", Currency(CurrencyType.GLADIATOR_COIN), Traits.Both, Traits.Both, Traits.Both),
+        new("CC", Currency(CurrencyType.CHALLENGER_COIN), Traits.Both, Traits.Both, Traits.Both),
+        new("GP", Currency(CurrencyType.CLAN_COIN), Traits.Both, Traits.Both, Traits.Both),
+        new("BE", Currency(CurrencyType.BLESSING_ESSENCE), Traits.Flies, Traits.Both, Traits.Both),
+        new("arenacoin", Currency(CurrencyType.ARENA_COIN), null, Traits.Flies, null),
+        new("exp", Reward(ItemRewardType.PLAYER_EXP), Traits.Flies, Traits.Flies, Traits.Both),
+        new("vipExp", Icon("item_vip_point_frame"), Traits.Flies, Traits.Flies, Traits.Flies),
         new("DAILY_AP", QuestPoint, Traits.Flies, Traits.Flies, Traits.Both),
         new("WEEKLY_AP", QuestPoint, Traits.Flies, Traits.Flies, Traits.Flies),
         new("BOOTCAMP_AP", QuestPoint, Traits.Flies, Traits.Flies, Traits.Both),
-        new("HEROIC_POINT", "img_heroic_frame", Traits.Flies, Traits.Flies, Traits.Both),
-        new(GloriousPoint, "img_glorious_frame", Traits.Flies, Traits.Flies, Traits.Both),
-        new("CRUSADE_POINT", "img_crusade_frame", Traits.Flies, Traits.Flies, Traits.Both),
+        new("HEROIC_POINT", Named("img_heroic_frame"), Traits.Flies, Traits.Flies, Traits.Both),
+        new(GloriousPoint, Named("img_glorious_frame"), Traits.Flies, Traits.Flies, Traits.Both),
+        new("CRUSADE_POINT", Named("img_crusade_frame"), Traits.Flies, Traits.Flies, Traits.Both),
         new("LOSTSIGILS_MISSION_POINT", Star, Traits.Flies, Traits.Flies, Traits.Both),
         new("colosseumBattlePass", Star, null, Traits.Flies, null),
     ];
@@ -61,24 +61,37 @@ static class CounterDetails
         if (counter.Code == GloriousPoint && source != DetailSource.Alone && !HasGloriousPass)
             return true;
 
-        detail = new()
-        {
-            sprite = SpriteResource.Instance.GetSprite(counter.Picture),
-            num = amount,
-            currencyType = counter.Code,
-            isBonus = isBonus && traits.HasFlag(Traits.Bonus),
-            isFlyingCurrency = traits.HasFlag(Traits.Flies),
-        };
+        detail = new(
+            counter.Picture(SpriteResource.Instance),
+            amount,
+            traits.HasFlag(Traits.Flies),
+            spriteType: null,
+            counter.Code,
+            itemID: "",
+            isBonus: isBonus && traits.HasFlag(Traits.Bonus)
+        );
         return true;
     }
 
     static bool HasGloriousPass => ServerAPINetwork.GetPlayerMe()?.Data.HasGloriusPass() == true;
 
-    static string? Framed(CurrencyType currency) => ItemPictures.Of(currency)?.Framed;
+    static Func<SpriteResource, Sprite?> Currency(CurrencyType currency) =>
+        sprites => sprites.GetIconCurrency(currency);
 
-    static string? Framed(ItemRewardType reward) => ItemPictures.Of(reward)?.Framed;
+    static Func<SpriteResource, Sprite?> Reward(ItemRewardType reward) => sprites => sprites.GetItemReward(reward, "");
 
-    sealed record Counter(string Code, string? Picture, Traits? Alone, Traits? InPack, Traits? InMap)
+    /// <summary>A picture of the menu's atlas.</summary>
+    static Func<SpriteResource, Sprite?> Icon(string name) => sprites => sprites.GetIconCommon(name);
+
+    static Func<SpriteResource, Sprite?> Named(string name) => sprites => sprites.GetSprite(name);
+
+    sealed record Counter(
+        string Code,
+        Func<SpriteResource, Sprite?> Picture,
+        Traits? Alone,
+        Traits? InPack,
+        Traits? InMap
+    )
     {
         public Traits? In(DetailSource source) =>
             source switch

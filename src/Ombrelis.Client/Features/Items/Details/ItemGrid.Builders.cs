@@ -7,8 +7,13 @@ public sealed partial class ItemGrid
     public static ItemDetail? MakeItemDetail(string currency, int quantity, bool isBonus) =>
         CounterDetails.TryMake(currency, quantity, isBonus, DetailSource.Alone, out var detail) ? detail : null;
 
-    /// <summary>An item or a currency. A hero has the rarity that it is born with.</summary>
-    public static ItemDetail? MakeItemDetail(string? itemID, int quantity)
+    /// <summary>An item or a currency. A hero has the rarity that it is born with, whatever rarity is asked.</summary>
+    public static ItemDetail? MakeItemDetail(
+        string? itemID,
+        int quantity,
+        bool useCustomRarity = false,
+        ItemRarity customRarity = ItemRarity.Common
+    )
     {
         if (string.IsNullOrEmpty(itemID))
         {
@@ -25,10 +30,12 @@ public sealed partial class ItemGrid
 
     /// <summary>Currencies, then unstacked items, items and instances. Nothing is merged or sorted.</summary>
     /// <param name="customHeroRarity">Shows the heroes at the first of the tiers and the first of the divisions.</param>
+    /// <param name="customHeroDivision">Not read: the divisions follow the custom rarity.</param>
     public static List<ItemDetail> MakeItemDetails(
         GiftPack? giftPack,
         bool customHeroRarity = false,
         List<ItemRarity>? tierList = null,
+        bool customHeroDivision = false,
         List<int>? divisionList = null
     )
     {

@@ -40,6 +40,94 @@ public sealed partial class ItemGrid
         public ERace gearRaceBonus;
         public int gearStone;
 
+        public ItemDetail() { }
+
+        /// <summary>An amount of a currency, or a picture with a badge over it; never a consumable or a reward kind.</summary>
+        public ItemDetail(
+            Sprite? sprite,
+            int num,
+            bool isFlyingCurrency,
+            Sprite? spriteType,
+            string currencyType,
+            string itemID,
+            ConfigHeroRecord? configHero = null,
+            ConfigPetRecord? configPet = null,
+            bool isBonus = false,
+            ItemInstance? gearInstance = null,
+            ERace race = ERace.None,
+            bool isSubscribed = false,
+            bool isElderTreeExp = false,
+            bool isFrame = false,
+            ERace gearRaceBonus = ERace.None,
+            int gearStone = 0
+        )
+        {
+            this.sprite = sprite;
+            this.num = num;
+            this.isFlyingCurrency = isFlyingCurrency;
+            this.spriteType = spriteType;
+            this.currencyType = currencyType;
+            this.itemID = itemID;
+            Set(configHero, configPet, isBonus, gearInstance, race, isSubscribed, isElderTreeExp, isFrame);
+            (this.gearRaceBonus, this.gearStone) = (gearRaceBonus, gearStone);
+        }
+
+        /// <summary>An item of some kind; it never flies and has no badge.</summary>
+        public ItemDetail(
+            Sprite? sprite,
+            int num,
+            string currencyType,
+            string itemID,
+            ItemConsumableType itemConsumableType,
+            ItemRewardType itemRewardType,
+            ConfigHeroRecord? configHero = null,
+            ConfigPetRecord? configPet = null,
+            bool isBonus = false,
+            ItemInstance? gearInstance = null,
+            ERace race = ERace.None,
+            bool isSubscribed = false,
+            bool isElderTreeExp = false,
+            bool isFrame = false,
+            ERace gearRaceBonus = ERace.None,
+            int gearStone = 0,
+            bool isAvatar = false
+        )
+        {
+            this.sprite = sprite;
+            this.num = num;
+            this.currencyType = currencyType;
+            this.itemID = itemID;
+            this.itemConsumableType = itemConsumableType;
+            this.itemRewardType = itemRewardType;
+            Set(configHero, configPet, isBonus, gearInstance, race, isSubscribed, isElderTreeExp, isFrame);
+            (this.gearRaceBonus, this.gearStone, this.isAvatar) = (gearRaceBonus, gearStone, isAvatar);
+        }
+
+        void Set(
+            ConfigHeroRecord? configHero,
+            ConfigPetRecord? configPet,
+            bool isBonus,
+            ItemInstance? gearInstance,
+            ERace race,
+            bool isSubscribed,
+            bool isElderTreeExp,
+            bool isFrame
+        )
+        {
+            (this.configHero, this.configPet, this.isBonus, this.gearInstance) = (
+                configHero,
+                configPet,
+                isBonus,
+                gearInstance
+            );
+            (this.race, this.isSubscribed, this.isElderTreeExp, this.isFrame) = (
+                race,
+                isSubscribed,
+                isElderTreeExp,
+                isFrame
+            );
+        }
+
         internal IEnumerable<ItemDetail> OneByOne()
         {
             for (var unit = 0; unit < num; unit++)

@@ -23,44 +23,24 @@ readonly struct ItemIdRules(string id, int quantity, DetailSource source, bool i
     string IdUnlessInMap => InMap ? "" : id;
 
     public static ItemDetail OfHero(ConfigHeroRecord hero, int num, string itemId) =>
-        new()
+        new(Sprites.GetHeroSprite(hero), num, "", itemId, ItemConsumableType.NONE, ItemRewardType.NONE, hero)
         {
-            sprite = Sprites.GetHeroSprite(hero),
-            num = num,
-            itemID = itemId,
-            configHero = hero,
             isHeroItem = true,
             itemRarity = hero.GetHeroRarity,
         };
 
     public static ItemDetail OfPet(ConfigPetRecord pet, int num, string itemId, bool asHero) =>
-        new()
+        new(Sprites.GetPetSprite(pet), num, "", itemId, ItemConsumableType.NONE, ItemRewardType.NONE, configPet: pet)
         {
-            sprite = Sprites.GetPetSprite(pet),
-            num = num,
-            itemID = itemId,
-            configPet = pet,
             isHeroItem = asHero,
             itemRarity = pet.GetRarity,
         };
 
     public static ItemDetail OfConsumable(ItemConsumableType type, int num, string itemId) =>
-        new()
-        {
-            sprite = Sprites.GetItemConsumable(type),
-            num = num,
-            itemID = itemId,
-            itemConsumableType = type,
-        };
+        new(Sprites.GetItemConsumable(type), num, "", itemId, type, ItemRewardType.NONE);
 
     public static ItemDetail OfReward(ItemRewardType type, Sprite? picture, int num, string itemId) =>
-        new()
-        {
-            sprite = picture,
-            num = num,
-            itemID = itemId,
-            itemRewardType = type,
-        };
+        new(picture, num, "", itemId, ItemConsumableType.NONE, type);
 
     /// <summary>Null, and as a rule an error in the log, when the id cannot be shown.</summary>
     public ItemDetail? Describe()
@@ -93,7 +73,8 @@ readonly struct ItemIdRules(string id, int quantity, DetailSource source, bool i
         return null;
     }
 
-    static ItemDetail Uncounted(Sprite? picture, string itemId) => new() { sprite = picture, itemID = itemId };
+    static ItemDetail Uncounted(Sprite? picture, string itemId, bool isFrame = false, bool isAvatar = false) =>
+        new(picture, 0, "", itemId, ItemConsumableType.NONE, ItemRewardType.NONE, isFrame: isFrame, isAvatar: isAvatar);
 
     bool Is(string prefix) => ItemIds.Is(id, prefix);
 
@@ -125,7 +106,10 @@ readonly struct ItemIdRules(string id, int quantity, DetailSource source, bool i
         if (GameConfigManager.ConfigMiscItem.GetConfigByCatalog(id) is not { } misc)
             return null;
         var type = GameUtils.GetItemRewardTypeById(id);
-        var picture = type == ItemRewardType.NONE ? Sprites.GetSprite(misc.icon) : Sprites.GetItemReward(type);
+        var picture =
+            type != ItemRewardType.NONE ? Sprites.GetItemReward(type)
+            : InMap ? Sprites.GetIconCommon(misc.icon)
+            : Sprites.GetSprite(misc.icon);
         return OfReward(type, picture, quantity, IsAlone ? id : "");
     }
 
@@ -141,11 +125,8 @@ readonly struct ItemIdRules(string id, int quantity, DetailSource source, bool i
             && GameUtils.IsMaxAscend(
                 ServerAPINetwork.GetPlayerMe()?.Inventory.FindFromItemId(hero.catalogId).FirstOrDefault()
             );
-        return new()
+        return new(Sprites.GetHeroSprite(hero), quantity, false, Sprites.GetIconCommon("icon_shard_heroes"), "", "")
         {
-            sprite = Sprites.GetHeroSprite(hero),
-            spriteType = Sprites.GetIconCommon("icon_shard_heroes"),
-            num = quantity,
             itemID = hero.catalogId,
             itemRarity = hero.GetHeroRarity,
             isShardItem = !isSpare,
@@ -193,13 +174,15 @@ readonly struct ItemIdRules(string id, int quantity, DetailSource source, bool i
         if (!Is(ItemIds.Frame) || GameConfigManager.configAvatarFrame is not { Count: > 0 } frames)
             return null;
         var row = frames.GetConfigByItemId(id);
-        var frame = Uncounted(Sprites.GetAvatarFrame(row.iconWithFrame is "" ? row.icon : row.iconWithFrame), id);
-        frame.isFrame = true;
-        return frame;
+        return Uncounted(
+            Sprites.GetAvatarFrame(row.iconWithFrame is "" ? row.icon : row.iconWithFrame),
+            id,
+            isFrame: true
+        );
     }
 
     ItemDetail? Avatar() =>
-        Is(ItemIds.Avatar) && GameConfigManager.configAvatar.Count > 0 ? new() { itemID = id, isAvatar = true } : null;
+        Is(ItemIds.Avatar) && GameConfigManager.configAvatar.Count > 0 ? Uncounted(null, id, isAvatar: true) : null;
 
     ItemDetail? HeroSkin() =>
         Is(ItemIds.HeroSkin) && GameConfigManager.configHeroSkin.GetConfigByItemId(id) is { } skin

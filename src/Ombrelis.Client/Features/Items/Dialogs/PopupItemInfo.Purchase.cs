@@ -44,14 +44,11 @@ public sealed partial class PopupItemInfo
     /// <summary>Gems first, then gold, then hero essence, at the price the store charges.</summary>
     static (int, Sprite?) DailyDealPrice(PFStoreItemData ware)
     {
-        var (currency, price) =
-            ware.gemCost >= 1 ? (CurrencyType.GEM, ware.gemCost)
-            : ware.goldCost >= 1 ? (CurrencyType.GOLD, ware.goldCost)
-            : (CurrencyType.HERO_ESSENCE, ware.specificCost);
-        return (
-            StorePrices.Sale(StoreType.DAILY_DEAL, price, ware.saleOff),
-            Sprites.GetIconCurrency(currency, noFrame: true)
-        );
+        var (picture, price) =
+            ware.gemCost >= 1 ? ("icon_gem", ware.gemCost)
+            : ware.goldCost >= 1 ? ("icon_gold", ware.goldCost)
+            : ("ico_hero_essence", ware.specificCost);
+        return (StorePrices.Sale(StoreType.DAILY_DEAL, price, ware.saleOff), Sprites.GetSpriteAtlasMenu(picture));
     }
 
     void SetupPurchase()

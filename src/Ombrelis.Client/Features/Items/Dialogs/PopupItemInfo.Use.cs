@@ -28,7 +28,6 @@ public sealed partial class PopupItemInfo
     {
         amountUse = Math.Min(Math.Max(wanted, 1), Stock);
         txtAmountSelect.Value = $"<color=#fff394>{amountUse}</color>/{Stock}";
-        ShowChestYield();
         if (Consumable.IsLargeIdleChest)
         {
             ShowGain(txtGainGold, imgGold, CurrencyType.GOLD);
@@ -38,8 +37,10 @@ public sealed partial class PopupItemInfo
         else
         {
             ShowGain(txtGain, imgCurrencyToUse, Consumable.Currency);
-            // Hero experience and essence show their bare icons; every other chest its currency's framed one.
-            if (Consumable.Currency is not (CurrencyType.HERO_EXP or CurrencyType.HERO_ESSENCE))
+            // Hero experience and essence show their bare icons, hero shards a hero, every other chest its currency's framed one.
+            if (Consumable == ItemConsumableType.HERO_SHARD)
+                imgCurrencyToUse.Sprite = Sprites.GetSpriteAtlasMenu("icon_hero_mini");
+            else if (Consumable.Currency is not (CurrencyType.HERO_EXP or CurrencyType.HERO_ESSENCE))
                 imgCurrencyToUse.Sprite = Sprites.GetIconCurrency(Consumable.Currency, noFrame: false);
         }
     }

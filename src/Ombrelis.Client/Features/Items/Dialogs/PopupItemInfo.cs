@@ -136,22 +136,8 @@ public sealed partial class PopupItemInfo : UIDialog
         var chest = PFCatalog.FindCatalogItem(ItemId) is { ItemClass: "Chest" } item ? item : null;
         chestItemGO.SetActive(chest is not null);
         txtItemDesc.SetActive(chest is null);
-        chestContents = chest is null ? null : GameShareUtils.ConvertCatalogContainerToGiftPack(chest);
-        ShowChestYield();
-    }
-
-    // What one chest holds, shown as many times over as the chests about to be opened.
-    GiftPack? chestContents;
-
-    void ShowChestYield()
-    {
-        if (chestContents is null)
-            return;
-        var chests = param.action == Action.USE ? Math.Max(amountUse, 1) : 1;
-        GiftPack shown = new() { Description = chestContents.Description };
-        for (var chest = 0; chest < chests; chest++)
-            shown.AddGiftPack(chestContents);
-        itemGrid.giftPack = shown;
+        if (chest is not null)
+            itemGrid.giftPack = GameShareUtils.ConvertCatalogContainerToGiftPack(chest);
     }
 
     /// <summary>Sends a request for which the button is locked, and unlocks it with the answer.</summary>

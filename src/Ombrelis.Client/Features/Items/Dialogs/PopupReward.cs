@@ -74,7 +74,9 @@ public sealed partial class PopupReward : UIDialog
         content.SetActive(param.type is not (Type.Summon or Type.GrandSummon));
         contentSummon.SetActive(param.type == Type.Summon);
         contentGrandSummon.SetActive(param.type == Type.GrandSummon);
-        (itemGrid.tierList, itemGrid.customHeroRarity) = (param.customHeroTiers, param._customHeroRarity);
+        // Only the plain layout shows heroes at the caller's tiers; the closing empties the caller's list.
+        if (param.type is not (Type.Summon or Type.GrandSummon))
+            (itemGrid.tierList, itemGrid.customHeroRarity) = (param.customHeroTiers, param._customHeroRarity);
 
         GiftPack?[] packs =
             param.type == Type.GrandSummon
@@ -104,12 +106,16 @@ public sealed partial class PopupReward : UIDialog
         CloseDialog();
     }
 
+    /// <summary>The grids on show announce their heroes; a summon's grids leave that to the summon.</summary>
     void PresentHeroes()
     {
-        if (param.type == Type.GrandSummon)
-            Array.ForEach(Grids, grid => grid.CheckRewardItemHeroes());
-        else if (param.type != Type.Summon)
+        if (itemGrid.SceneObject.ActiveInHierarchy)
             itemGrid.CheckRewardHeroes();
+        foreach (var grid in (ItemGrid[])[GSRewardGrid, GSDuplicatedGrid])
+        {
+            if (grid.SceneObject.ActiveInHierarchy)
+                grid.CheckRewardItemHeroes();
+        }
     }
 
     public sealed class Param

@@ -16,7 +16,6 @@ public sealed partial class ItemGrid
         ["img_crusade_frame"] = "img_icon_crusade_point",
         ["img_dungeon_treasure_frame"] = "img_dungeon_treasure",
         ["img_blessing_essence_frame"] = "img_blessing_essence",
-        ["img_exp_frame"] = "icon_exp_new",
     };
 
     /// <summary>False from the start of a receive effect until the end of that frame, when things begin to fly.</summary>
@@ -34,11 +33,16 @@ public sealed partial class ItemGrid
         Receive(bursts, () => ForEach(FlyHome));
     }
 
-    /// <summary>Each currency flies as quest points to the next of the targets, and any further ones to the last.</summary>
+    /// <summary>
+    /// Each currency flies as quest points to the next of the targets, and any further ones to the last. The currencies
+    /// leave the cells in use even when there is nowhere to fly.
+    /// </summary>
     public void PlayCustomGetCurrencyEffect(IReadOnlyList<SceneObject> targets)
     {
         var picture = SpriteResource.Instance.GetIconCommon("img_quest_point");
-        var cells = targets.Count == 0 ? [] : TakeCurrencies();
+        var cells = TakeCurrencies();
+        if (targets.Count == 0)
+            cells.Clear();
         Receive([.. cells.Select((cell, i) => new Burst(cell, picture, targets[Math.Min(i, targets.Count - 1)]))]);
     }
 
@@ -72,7 +76,8 @@ public sealed partial class ItemGrid
         {
             "img_gem_reward" => SpriteResource.Instance.GetSprite("icon_gem"),
             "img_gold_reward" => SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD),
-            var name => SpriteResource.Instance.GetSprite(barePoints.GetValueOrDefault(name ?? "")) ?? shown,
+            "img_exp_frame" => SpriteResource.Instance.GetItemReward(ItemRewardType.PLAYER_EXP, ""),
+            var name => SpriteResource.Instance.GetIconCommon(barePoints.GetValueOrDefault(name ?? "")) ?? shown,
         };
     }
 

@@ -10,6 +10,10 @@ public sealed partial class ItemGrid : Widget
     public bool customHeroRarity;
 
     public List<ItemRarity> tierList = [];
+
+    /// <summary>Set by screens along with <see cref="divisionList"/>; the divisions follow <see cref="customHeroRarity"/>.</summary>
+    public bool customHeroDivision;
+
     public List<int> divisionList = [];
 
     /// <summary>The scroll view around the grid, if it has one.</summary>
@@ -30,7 +34,7 @@ public sealed partial class ItemGrid : Widget
         {
             mainPack = value;
             if (value is not null)
-                itemDetails = MakeItemDetails(value, customHeroRarity, tierList, divisionList);
+                itemDetails = MakeItemDetails(value, customHeroRarity, tierList, divisionList: divisionList);
         }
     }
 

@@ -4,14 +4,14 @@ namespace Ombrelis.Features.PvE;
 public sealed class UIAscensionItemComp : View
 {
     Text txtRequireUnlock = null!;
-    ItemGrid rewardContent = null!;
+    RowList<ItemRewardComp> rewardContent = null!;
     SceneObject rewardCells = null!;
     SceneObject heroContent = null!;
 
     protected override Node Layout() =>
         Ui.Column(
                 Skin.Label(out txtRequireUnlock),
-                Ui.Stack(Skin.Items(out rewardContent, 4, 120f)).Bind(out rewardCells),
+                Ui.Row().Gap(12f).Rows(out rewardContent, Ui.View<ItemRewardComp>().Size(120f)).Bind(out rewardCells),
                 Skin.Icon("summon", 110f).Bind(out heroContent).Hidden()
             )
             .Gap(12f)
@@ -19,16 +19,23 @@ public sealed class UIAscensionItemComp : View
             .Background(Plates.Card)
             .Name("UIAscensionItemComp");
 
+    /// <summary>The choices as the row lists them, each in a cell of its own.</summary>
+    public IEnumerable<ItemRewardComp> Cells => rewardContent.Shown;
+
     public void LoadUI(ConfigTrailAscensionUltimateRewardRecord row)
     {
         txtRequireUnlock.Value = Localization.Format("UI_COMPLETE_CHAPTER_TO_UNLOCK", row.unlockedAt / 100 - 1);
-        // The last choice decides between the heroes' picture and the item cells.
-        var anyHero =
-            row.ListChoiceRewards is [.., var last]
-            && last.itemId?.Contains(ConfigTrailAscensionUltimateReward.EpicHero, StringComparison.Ordinal) == true;
-        heroContent.SetActive(anyHero);
-        rewardCells.SetActive(!anyHero);
-        if (!anyHero)
-            rewardContent.giftPack = GameShareUtils.ConvertCustomItemToGiftPack(row.ListChoiceRewards) ?? new();
+        // Each choice in turn decides between the heroes' picture and the item cells, so the last one holds.
+        rewardContent.Show(row.ListChoiceRewards, (cell, choice) => ShowChoice(cell, choice));
+    }
+
+    void ShowChoice(ItemRewardComp cell, CustomItemReward choice)
+    {
+        var hero =
+            choice.itemId?.Contains(ConfigTrailAscensionUltimateReward.EpicHero, StringComparison.Ordinal) == true;
+        heroContent.SetActive(hero);
+        rewardCells.SetActive(!hero);
+        if (!hero)
+            cell.SetupUI(choice.itemId ?? "", choice.quantity);
     }
 }

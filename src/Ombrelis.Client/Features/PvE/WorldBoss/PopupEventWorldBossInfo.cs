@@ -229,16 +229,4 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
         CloseDialog();
         MessageBus.Send(MessageType.OnOpenClosePopupInBattleTab, this, (UIDialogName.PopupEvents, true));
     }
-
-    public override void OnEscapePress()
-    {
-        if (pnlConfirmRefresh.ActiveSelf)
-            OnCloseRefreshPanel();
-        else if (pnlLog.SceneObject.ActiveSelf)
-            pnlLog.SceneObject.SetActive(false);
-        else if (pnlLeaderboard.SceneObject.ActiveSelf)
-            pnlLeaderboard.SceneObject.SetActive(false);
-        else
-            OnClickedCloseDialog();
-    }
 }

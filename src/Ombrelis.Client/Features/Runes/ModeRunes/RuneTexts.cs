@@ -24,8 +24,7 @@ public static class RuneTexts
     public static string Describe(ConfigRuneRecord rune, ItemRuneData data)
     {
         var text = Of(rune, Description);
-        var numbers = data.GetAttribute;
-        return numbers.Count == 0
+        return data.GetAttribute is not { Count: > 0 } numbers
             ? text
             : string.Format(CultureInfo.InvariantCulture, text, [.. numbers.Select(number => (object)number)]);
     }

@@ -161,7 +161,11 @@ public sealed partial class PopupMailContent : UIDialog
     void ShowExpiry(DateTime end)
     {
         expire.SceneObject.SetActive(true);
-        expire.Value = MailComp.ExpiresIn(end);
+        // News and letters count down in days, hours and minutes.
+        expire.Value = Localization.Format(
+            "UI_EXPIRE_IN",
+            Utils.GetStringTimeByTotalSeconds(Utils.GetTimeSpanByTotalSeconds(UtcTime.Now, end), showDays: true)
+        );
     }
 
     public void SetActiveRewards(bool active) => itemGrid.SetupActiveItems(active);

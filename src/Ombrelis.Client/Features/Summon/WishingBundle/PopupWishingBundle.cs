@@ -13,6 +13,9 @@ public sealed partial class PopupWishingBundle : UIDialog
         base.Shown();
         ShowRewards(false);
         CheckRequireEnough();
+        // The back key passes this dialog by; only its own back button leaves it.
+        if (SceneObject.GetComponent<ActionBackUI>() is { } back)
+            back.Enabled = false;
     }
 
     public override void OnEscapePress() => OnClickedBack();
