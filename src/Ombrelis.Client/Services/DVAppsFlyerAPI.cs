@@ -30,6 +30,7 @@ public sealed class DVAppsFlyerAPI : ManualSingletonMono<DVAppsFlyerAPI>
     {
         var release = Deployment.Current;
         Phone.Attribution.DeepLinkReceived += OnDeepLink;
+        Phone.Attribution.AppOpenAttribution += OnAppOpenAttribution;
         Phone.Attribution.Start(
             new(release.devKey, release.appID, release.templateId, release.isDebug),
             release.getConversionData ? OnConversionData : null
@@ -39,22 +40,23 @@ public sealed class DVAppsFlyerAPI : ManualSingletonMono<DVAppsFlyerAPI>
     protected override void OnDestroy()
     {
         Phone.Attribution.DeepLinkReceived -= OnDeepLink;
+        Phone.Attribution.AppOpenAttribution -= OnAppOpenAttribution;
         base.OnDestroy();
     }
 
     void OnDeepLink(DeepLink link)
     {
-        Log.Debug($"DeepLink Status: {link.Status}");
+        AFLog("DeepLink Status", $"{link.Status}");
         switch (link.Status)
         {
             case DeepLinkStatus.NotFound:
-                Log.Debug("OnDeepLink: Deep link not found");
+                AFLog("OnDeepLink", "Deep link not found");
                 return;
             case DeepLinkStatus.Error:
-                Log.Debug("OnDeepLink: Deep link error");
+                AFLog("OnDeepLink", "Deep link error");
                 return;
         }
-        Log.Debug("OnDeepLink: " + (link.IsDeferred ? "This is a deferred deep link" : "This is a direct deep link"));
+        AFLog("OnDeepLink", link.IsDeferred ? "This is a deferred deep link" : "This is a direct deep link");
         ParseDeepLinkParams(link.Parameters);
     }
 
@@ -62,16 +64,19 @@ public sealed class DVAppsFlyerAPI : ManualSingletonMono<DVAppsFlyerAPI>
     {
         if (!answer.Succeeded)
         {
-            Log.Debug($"onInviteLinkGeneratedFailure: {answer.Text}");
+            AFLog("onInviteLinkGeneratedFailure", answer.Text);
             return;
         }
         LinkGenerated = answer.Text;
         OnInviteLinkGenerated?.Invoke(LinkGenerated);
-        Log.Debug($"onInviteLinkGenerated: {LinkGenerated}");
+        AFLog("onInviteLinkGenerated", LinkGenerated);
     }
 
     static void OnConversionData(ServiceAnswer answer) =>
-        Log.Debug(
-            $"{(answer.Succeeded ? "didReceiveConversionData" : "didReceiveConversionDataWithError")}: {answer.Text}"
-        );
+        AFLog(answer.Succeeded ? "didReceiveConversionData" : "didReceiveConversionDataWithError", answer.Text);
+
+    static void OnAppOpenAttribution(ServiceAnswer answer) =>
+        AFLog(answer.Succeeded ? "onAppOpenAttribution" : "onAppOpenAttributionFailure", answer.Text);
+
+    static void AFLog(string label, string text) => Phone.Attribution.DebugLog(label, text);
 }

@@ -126,6 +126,35 @@ public sealed class PhoneServiceTests : ServiceTest
         Assert.Equal("A&B 1", DVAppsFlyerAPI.Instance.Inviter);
     }
 
+    // What the service says of the link that opened the game goes to its own debug log, which writes only in debug.
+    [Theory]
+    [InlineData(true, false, "onAppOpenAttribution: ombrelis://link?deep_link_value=A")]
+    [InlineData(true, true, "onAppOpenAttributionFailure: Out of order")]
+    [InlineData(false, false, null)]
+    public void TheLinkThatOpensTheGameIsLoggedOnlyInDebug(bool debug, bool fails, string? line)
+    {
+        var attribution = new LocalAttribution { Fails = fails };
+        Phone.Services.Attribution = attribution;
+        Deployment.Current.isDebug = debug;
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            Restart<DVAppsFlyerAPI>();
+            Host.Step();
+            attribution.Open("ombrelis://link?deep_link_value=A");
+            Host.Step();
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        var opened = lines.Written.Where(each => each.StartsWith("onAppOpen", StringComparison.Ordinal));
+        Assert.Equal(line is null ? [] : [line], opened);
+    }
+
     [Fact]
     public void FacebookGivesTheSameTokenAtEveryLoginAndNoneWhenCancelled()
     {

@@ -1,5 +1,6 @@
 using Ombrelis.Desktop;
 using Ombrelis.Dev.Shots;
+using Ombrelis.Features.Social;
 using SkiaSharp;
 
 namespace Ombrelis.Dev.Play;
@@ -86,7 +87,12 @@ sealed class Journey
         Action begin = (words.Take("'scene' or 'shot'"), words.Take("a name")) switch
         {
             ("scene", var name) => () => Scenes.Load(name),
-            ("shot", var name) => Shot.Named(name).Build,
+            ("shot", var name) => () =>
+            {
+                // As when the sample is drawn: no sign-in stands behind it, so the friend list is one already held.
+                PFFriendManager.Hold([]);
+                Shot.Named(name).Build();
+            },
             var (other, _) => throw new DevException($"A journey starts from a scene or a shot, not from '{other}'."),
         };
         words.ExpectEnd();

@@ -5,6 +5,12 @@ public interface IAttribution
 {
     event Action<DeepLink>? DeepLinkReceived;
 
+    /// <summary>What the service knows of the link the game was opened by, or its error.</summary>
+    event Action<ServiceAnswer>? AppOpenAttribution;
+
+    /// <summary>The service's own debug log, which writes only when it was started with debugging on.</summary>
+    void DebugLog(string label, string text);
+
     /// <param name="conversionData">Hears how the game came to be installed, or the error; null when nobody asks.</param>
     void Start(AttributionSettings settings, Action<ServiceAnswer>? conversionData);
 

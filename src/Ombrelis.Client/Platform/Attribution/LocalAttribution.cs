@@ -7,17 +7,33 @@ public sealed class LocalAttribution : LocalService, IAttribution
 {
     public event Action<DeepLink>? DeepLinkReceived;
 
+    public event Action<ServiceAnswer>? AppOpenAttribution;
+
+    bool isDebug;
+
     /// <summary>The link with which the game was started, if any.</summary>
     public string? LaunchLink { get; set; }
 
     public void Start(AttributionSettings settings, Action<ServiceAnswer>? conversionData)
     {
+        isDebug = settings.IsDebug;
         Later(() => conversionData?.Invoke(Answer("""{"af_status":"Organic"}""")));
         if (LaunchLink is not null)
             Open(LaunchLink);
     }
 
-    public void Open(string link) => Later(() => DeepLinkReceived?.Invoke(Read(link)));
+    public void Open(string link) =>
+        Later(() =>
+        {
+            AppOpenAttribution?.Invoke(Answer(link));
+            DeepLinkReceived?.Invoke(Read(link));
+        });
+
+    public void DebugLog(string label, string text)
+    {
+        if (isDebug)
+            Log.Debug($"{label}: {text}");
+    }
 
     public void SendEvent(string name, Dictionary<string, string>? values)
     {

@@ -180,6 +180,23 @@ public sealed class ChoiceDialogTests : ConnectedTest
         Assert.Equal(DialogState.Hidden, dialog.state);
     }
 
+    [Theory]
+    [InlineData(0.5f, 2.0f, false)]
+    [InlineData(0.5f, 3.4f, true)]
+    [InlineData(2f, 0.4f, true)]
+    [InlineData(2f, 0.1f, false)]
+    public void TheLevelUpsMomentIsCountedInGameTime(float scale, float seconds, bool closes)
+    {
+        Time.Scale = scale;
+        var dialog = Open<PopupLevelUp>(new PopupLevelUp.Param { giftPack = Gold });
+
+        Host.Wait(seconds);
+        dialog.OnBackgroundClick();
+        Host.Wait(0.5f);
+
+        Assert.Equal(closes, dialog.state == DialogState.Hidden);
+    }
+
     static PopupChoiceItem.Param Spread(string key, int quantity) =>
         new()
         {

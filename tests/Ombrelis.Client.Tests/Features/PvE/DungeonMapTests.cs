@@ -120,6 +120,23 @@ public sealed class DungeonMapTests : ConnectedTest
         Assert.Equal(sent, Api.Received.OfType<DungeonCompletedNodeRequest>().Count());
     }
 
+    // The screen behind hears the chest's reward close once: it opens the completed dialog on that word.
+    [Fact]
+    public void TheChestsRewardIsHeardClosingOnce()
+    {
+        var closes = 0;
+        MessageBus.Subscribe(MessageType.OnClosePopupReward, _ => closes++, immediate: true);
+        Api.On<DungeonClaimRewardRequest>(request => new DungeonClaimRewardResponse(request) { giftPack = new() });
+        var map = Board();
+
+        map.OnClickedClaimRewardEndFloor();
+        Host.Wait(1.5f);
+        ((PopupReward)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupReward)!).OnClick();
+        Host.Wait(2f);
+
+        Assert.Equal(1, closes);
+    }
+
     // A new walk stops the one under way, also while that one is still waiting to set off.
     [Fact]
     public void ANewWalkStopsTheWalkStillWaitingToSetOff()

@@ -30,4 +30,51 @@ public sealed class HiddenChallengeMapTests : ConnectedTest
         Assert.Contains("16", VisibleTexts());
         Assert.Contains($"16/{map.ListReward.Keys.Last()}", VisibleTexts());
     }
+
+    static ConfigHiddenChallengeRecord Cleared(int stages)
+    {
+        var map = GameConfigManager.ConfigHiddenChallenge.Records.First(row => row.isActive);
+        GameManager.PlayerMe!.Data.KeyEvent.eventHiddenChallenge.dataMaps[map.id] = new()
+        {
+            starGot = Enumerable.Range(0, stages).ToDictionary(stage => stage, _ => new List<int> { 0 }),
+            rewardClaimed = [],
+        };
+        return map;
+    }
+
+    PopupHiddenChallenge ShowMap(ConfigHiddenChallengeRecord map)
+    {
+        PopupHiddenChallenge.mapIndex = map.id;
+        UIManager.ShowDialog(UIDialogName.PopupHiddenChallenge);
+        Host.Step(2);
+        return Assert.IsType<PopupHiddenChallenge>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    // The stage to play next opens in the middle of the screen, not merely somewhere on it.
+    [Fact]
+    public void TheMapOpensWithTheNextStageInTheMiddle()
+    {
+        var map = Cleared(3);
+        var dialog = ShowMap(map);
+        var window = dialog.SceneObject.GetComponentInChildren<ScrollView>()!.RectTransform.ScreenRect;
+        var next = dialog.SceneObject.GetComponentsInChildren<StageChallenge>()[3].RectTransform.ScreenRect;
+
+        Assert.True(map.ListStageEnemies.Count > 6);
+        Assert.InRange(next.Center.Y - window.Center.Y, -2f, 2f);
+    }
+
+    // Left open when the map was closed, one map's star rewards do not stand over the next map shown.
+    [Fact]
+    public void AnotherMapOpensWithoutTheLastMapsRewardsOverIt()
+    {
+        var maps = GameConfigManager.ConfigHiddenChallenge.Records.Take(2).ToList();
+        ShowMap(maps[0]).OnClickedShowRewards();
+        Host.Press(Ombrelis.Engine.Key.Back);
+        Host.Wait(1f);
+
+        ShowMap(maps[1]);
+        Host.Wait(0.5f);
+
+        Assert.Single(VisibleTexts(), text => text == Localization.Get("UI_HIDDEN_CHALLENGE_REWARDS"));
+    }
 }

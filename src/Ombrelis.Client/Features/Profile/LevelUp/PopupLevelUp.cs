@@ -19,7 +19,7 @@ public sealed partial class PopupLevelUp : UIDialog
     public override void Shown()
     {
         base.Shown();
-        _startShowAt = Time.Unscaled;
+        _startShowAt = Time.Scaled;
         SfxManager.Instance.Play2D("SFX_PlayerLevelUp");
         param = Parameter as Param? ?? default;
         Setup(param.type);
@@ -29,10 +29,10 @@ public sealed partial class PopupLevelUp : UIDialog
 
     public void OnBackgroundClick() => CloseDialog();
 
-    /// <summary>Only once the player has had a moment to see it.</summary>
+    /// <summary>Only once the player has had a moment of game time to see it.</summary>
     public override void CloseDialog()
     {
-        if (Time.Unscaled - _startShowAt > ClosableAfter)
+        if (Time.Scaled - _startShowAt > ClosableAfter)
             base.CloseDialog();
     }
 

@@ -146,14 +146,14 @@ public sealed partial class PopupDungeon : UIDialog
             if (firstShowDialog)
                 PlaceAt(nextNode);
         }
-        // A finished run loads nothing on the board: its last floor's gate leads nowhere.
-        else if (run.IsFinished())
-        {
-            txtFloor.Value = Localization.Get("UI_DUNGEON") + ": " + Localization.Get("UI_FINISH");
-            return;
-        }
         else if (nextNode?.nodeLeft != DungeonNodeType.DOOR)
         {
+            // A finished run has no step left to offer.
+            if (run.IsFinished())
+            {
+                txtFloor.Value = Localization.Get("UI_DUNGEON") + ": " + Localization.Get("UI_FINISH");
+                return;
+            }
             if (nextNode is not null)
                 uiNode3D.LoadNode(nextNode, false, firstShowDialog);
         }
@@ -162,7 +162,8 @@ public sealed partial class PopupDungeon : UIDialog
             uiNode3D.ActiveDoor = true;
             if (uiNode3D.nextNode?.IsBossNode() == true)
                 uiNode3D.nodeBoss.TriggerDisappear();
-            PlaceAt(nextNode);
+            if (firstShowDialog)
+                PlaceAt(nextNode);
         }
         firstShowDialog = false;
         Attach();

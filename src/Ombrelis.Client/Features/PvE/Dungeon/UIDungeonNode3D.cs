@@ -596,7 +596,7 @@ public sealed partial class UIDungeonNode3D : View
             (response, _) =>
             {
                 lockRequest = false;
-                PopupReward.Show(response.giftPack, () => MessageBus.Send(MessageType.OnClosePopupReward, this));
+                PopupReward.Show(response.giftPack);
                 modelAnim.OrNull()?.OnVictory();
                 ActiveChestReward = false;
                 // Not bound to the map: the hero settles even if the screen is closed meanwhile.

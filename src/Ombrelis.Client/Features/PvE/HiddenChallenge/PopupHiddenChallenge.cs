@@ -36,6 +36,7 @@ public sealed partial class PopupHiddenChallenge : UIDialog
                 && ConfigEvent.IsEventActive(GameEventType.NewPet)
                 && pet.hiddenMap == record.catalogId
         );
+        // A panel left open when the map closed would hold the last map's rewards.
         popupListReward.SetActive(false);
         pnl_reward_bundles.SetActive(false);
         if (record is not { } map)
@@ -81,15 +82,9 @@ public sealed partial class PopupHiddenChallenge : UIDialog
         );
         mapContent.SizeDelta = new(mapContent.SizeDelta.X, HiddenChallengeMapPath.HeightOf(count));
         mapBackground.Sprite = SpriteResource.Instance.GetSprite(HiddenChallengeMapPath.PictureOf(map.id));
-        var focus = Math.Min(current, count) - 1;
-        After(0.05f, () => SnapTo(focus, count));
-    }
-
-    void SnapTo(int index, int count)
-    {
-        if (count <= 1)
-            return;
-        mapScroll.NormalizedPosition = new(0f, Math.Clamp(index / (float)(count - 1), 0f, 1f));
+        // The stage to play next, or the last one once all are cleared, is brought to the middle of the screen.
+        if (count > 0)
+            mapScroll.ScrollTo(stageNodes[Math.Min(current, count) - 1].RectTransform);
     }
 
     void OnClickedStage(StageChallenge node)

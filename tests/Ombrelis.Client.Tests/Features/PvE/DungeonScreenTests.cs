@@ -1,0 +1,71 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.PvE;
+
+namespace Ombrelis.Client.Tests.Features.PvE;
+
+/// <summary>The dungeon screen as it lays the run out on its board when shown.</summary>
+public sealed class DungeonScreenTests : ConnectedTest
+{
+    public DungeonScreenTests() => Connect();
+
+    static DungeonMode Run => GameManager.PlayerMe!.Data.KeyGameMode.DungeonMode;
+
+    static PFDungeonNode Gate => new() { node = 11, nodeLeft = DungeonNodeType.DOOR };
+
+    static PFDungeonNode Step(int node) =>
+        new()
+        {
+            node = node,
+            nodeLeft = DungeonNodeType.NORMAL_BATTLE,
+            nodeRight = DungeonNodeType.HEAL,
+        };
+
+    UIDungeonNode3D Show()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupDungeon);
+        Host.Wait(4f);
+        var screen = Assert.IsType<PopupDungeon>(UIManager.Instance.GetTopDialogShowing());
+        return screen.SceneObject.GetComponentInChildren<UIDungeonNode3D>(includeInactive: true)!;
+    }
+
+    // A normal run is over after the third floor's boss: its gate still stands open where it waits, and only a run
+    // with no gate to show reads as finished.
+    [Theory]
+    [InlineData(0, false, true, true, false)]
+    [InlineData(2, false, true, true, false)]
+    [InlineData(2, true, true, true, false)]
+    [InlineData(2, false, false, false, true)]
+    public void AFinishedRunStillShowsTheGateItStopsAt(int floor, bool hard, bool atGate, bool gateOpen, bool finished)
+    {
+        (Run.floor, Run.hardMode, Run.currentNode) = (floor, hard, new() { node = 10 });
+        Run.nextNode = atGate ? Gate : Step(1);
+
+        var map = Show();
+
+        Assert.Equal(
+            (gateOpen, finished),
+            (
+                map.GateOpen,
+                VisibleTexts().Exists(text => text.EndsWith(Localization.Get("UI_FINISH"), StringComparison.Ordinal))
+            )
+        );
+    }
+
+    // Coming back to a gate reached earlier leaves the board's camera where the player left it.
+    [Fact]
+    public void AGateShownAgainLeavesTheCameraWhereItWas()
+    {
+        Run.nextNode = Step(3);
+        var map = Show();
+        var eye = map.SceneObject.GetComponentInChildren<CameraDrag>(includeInactive: true)!.Transform;
+        var depth = eye.LocalPosition.Z;
+        UIManager.HideDialog(UIDialogName.PopupDungeon);
+        Host.Wait(1f);
+
+        Run.nextNode = Gate;
+        Show();
+
+        Assert.True(map.GateOpen);
+        Assert.Equal(depth, eye.LocalPosition.Z);
+    }
+}
