@@ -62,13 +62,13 @@ public sealed class EngraveBatchTests : ConnectedTest
         Assert.Equal(0, GameManager.PlayerMe.Inventory.NumItemRelicShardOnQueue);
     }
 
-    [Fact]
-    public void ARefusedBatchTakesThePreviewAndTheReservedRelicsBack()
+    [Theory]
+    [InlineData(NetAPIErrorCode.ENGRAVE_NODE_LIMIT_LEVEL)]
+    [InlineData(NetAPIErrorCode.NOT_ENOUGH_RESOURCE)]
+    [InlineData(NetAPIErrorCode.LOCK_FEATURE)]
+    public void ARefusedBatchTakesThePreviewAndTheReservedRelicsBackAndSaysNothing(int error)
     {
-        Api.On<EngvareHeroRequest>(request => new CommonErrorResponse(
-            request,
-            NetAPIErrorCode.ENGRAVE_NODE_LIMIT_LEVEL
-        ));
+        Api.On<EngvareHeroRequest>(request => new CommonErrorResponse(request, error));
         var dialog = Open();
 
         dialog.RequestLevelUpNode(1);
@@ -77,6 +77,7 @@ public sealed class EngraveBatchTests : ConnectedTest
         Host.Wait(2.5f);
 
         Assert.Single(Api.Received.OfType<EngvareHeroRequest>());
+        Assert.False(UIManager.Instance.messageBox.isShown);
         Assert.Equal(0, dialog.GetTotalLevel());
         Assert.Empty(PFHero.GetEngraveLevels(bell));
         Assert.Equal(

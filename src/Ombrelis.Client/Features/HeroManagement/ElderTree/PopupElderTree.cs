@@ -100,21 +100,23 @@ public sealed partial class PopupElderTree : UIDialog
         }
         if (eClassChosen == EClass.None)
             ShowLevelUp(GameConfigManager.ConfigElderTreeLevel.IsMaxLevel(tree.levelTree));
-        ShowPanels();
+        ShowPanels(withReset: false);
     }
 
     void ShowLevelUp(bool atMax)
     {
         btnLevelUpTree.Interactable = !atMax;
-        txtButtonLevelUp.Value = Localization.Get(atMax ? "UI_MAX_LEVEL" : "UI_LEVEL_UP");
+        txtButtonLevelUp.Value = Localization.Find(atMax ? "UI_MAX_LEVEL" : "UI_LEVEL_UP") ?? "";
     }
 
-    void ShowPanels()
+    // Refilling leaves the reset button as the last choice or level-up left it; only choosing a branch sets it.
+    void ShowPanels(bool withReset = true)
     {
         var isClass = eClassChosen != EClass.None;
         pnlStatsHeroes.SetActive(isClass);
         pnlStatsAll.SetActive(!isClass);
-        btnResetClassTree.SetActive(isClass && DataElderTree.GetLevelByClass(eClassChosen) > 0);
+        if (withReset)
+            btnResetClassTree.SetActive(isClass && DataElderTree.GetLevelByClass(eClassChosen) > 0);
         twistedRow.SetActive(isClass);
         dropletRow.SetActive(!isClass);
     }
@@ -458,9 +460,7 @@ public sealed partial class PopupElderTree : UIDialog
         }
         catch (Exception failure)
         {
-            Log.Error(
-                string.Format(CultureInfo.InvariantCulture, "GetLocalizeElderTreeAbility fail: {0}", failure.Message)
-            );
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "GetLocalizeElderTreeAbility fail: {0}", failure));
             return "";
         }
     }

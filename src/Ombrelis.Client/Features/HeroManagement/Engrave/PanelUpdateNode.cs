@@ -43,8 +43,9 @@ public sealed class PanelUpdateNode : View
         var hero = dialog?.heroConf;
         if (hero is not null && level >= EngraveRules.NodeCap(hero, total, major) && total < 80)
             canUpgrade = false;
+        // From 80 on the heroes that may pass it can raise any node below its cap; the total itself never passes the hero's.
         if (hero is not null && total >= 80)
-            canUpgrade = canUpgrade && level < EngraveRules.NodeCap(hero, total, major);
+            canUpgrade = level < EngraveRules.NodeCap(hero, total, major);
 
         txtLevel.Value = Localization.Format("UI_NODE_STAT", $"{level}/{maxLevel}");
         var atMax = level >= maxLevel;

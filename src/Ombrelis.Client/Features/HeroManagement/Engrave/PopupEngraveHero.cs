@@ -301,7 +301,8 @@ public sealed partial class PopupEngraveHero : UIDialog
                 MessageBus.Send(MessageType.OnEngraveLevelUp, this, 0);
             },
             showLoadingAfter: 0.5f,
-            showLoading: false
+            showLoading: false,
+            showFeedback: false
         );
     }
 

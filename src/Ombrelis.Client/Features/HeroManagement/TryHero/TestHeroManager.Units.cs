@@ -108,13 +108,15 @@ public sealed partial class TestHeroManager
 
     /// <summary>
     /// A fresh unit of the same hero as <paramref name="old"/>, with its level, tier, division, strengthening, gear and
-    /// signature, not yet on the board. The tried hero keeps its skin.
+    /// signature, not yet on the board. Only the tried hero comes back in its skin; any other copy wears the base look.
     /// </summary>
     public TestHeroCharacter? CopyUnit(TestHeroCharacter old, string tag)
     {
         var data = new CharacterData(old.Id);
-        var model = tag == GameTag.Player && IsTried(old) && SkinOf(old.Id) is { } skin ? skin.name : data.Path;
-        if (MakeUnit(model, tag, Vector3.Zero) is not { Character: TestHeroCharacter unit } controller)
+        var skin = tag == GameTag.Player && IsTried(old) ? SkinOf(old.Id) : null;
+        if (
+            MakeUnit(skin?.name ?? data.Path, tag, Vector3.Zero) is not { Character: TestHeroCharacter unit } controller
+        )
             return null;
         (unit.Id, unit.level, unit.tier, unit.division, unit.levelStrengthen) = (
             old.Id,
@@ -126,7 +128,7 @@ public sealed partial class TestHeroManager
         (unit.listGearEquipped, unit.levelSignature, unit.skinId) = (
             old.listGearEquipped,
             old.levelSignature,
-            old.skinId
+            skin is null ? 0 : old.skinId
         );
         controller.Init(Battle, data.Clone());
         return unit;

@@ -162,6 +162,24 @@ public sealed class HeroTrialTests : MenuTest
     }
 
     [Fact]
+    public void AnEnemyOfTheTriedHeroWearsTheSkinOnlyUntilItFallsWhileTheTriedHeroKeepsIt()
+    {
+        const int NeptuneCoral = 4;
+        Trial.InitTestHero(PopupHeroInfo.Param.For(Card("hero_Neptune")), NeptuneCoral, false);
+        Host.Wait(5.5f);
+        var respawned = new List<TestHeroCharacter>();
+        Trial.OnRespawnHero += (now, _) => respawned.Add(now);
+        Assert.Equal((NeptuneCoral, NeptuneCoral), (Unit(NeptuneId, "Enemy").skinId, Unit(NeptuneId).skinId));
+
+        Unit(NeptuneId, "Enemy").CurrentHp = 0;
+        Unit(NeptuneId).CurrentHp = 0;
+        Host.Wait(2f);
+
+        Assert.Equal(0, Assert.Single(respawned).skinId);
+        Assert.Equal(NeptuneCoral, Trial.currentHeroCharacter!.skinId);
+    }
+
+    [Fact]
     public void TheCornerSearchNeverStartsAtTheLastGroupAndFallsBackToAnEmptyEnemyCell()
     {
         TryOut();
