@@ -124,6 +124,7 @@ static class HeadlessBattle
         root.AddComponent<RaceClassBuffGiver>();
         root.AddComponent<ElderTreeBuffManager>();
         root.AddComponent<EngraveManager>();
+        root.AddComponent<RuneSkillManager>();
         root.AddComponent<EffectStackableMananger>();
         root.AddComponent<DashSystem>();
     }

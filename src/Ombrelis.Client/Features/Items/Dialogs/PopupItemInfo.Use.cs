@@ -37,10 +37,8 @@ public sealed partial class PopupItemInfo
         else
         {
             ShowGain(txtGain, imgCurrencyToUse, Consumable.Currency);
-            // Hero experience and essence show their bare icons, hero shards a hero, every other chest its currency's framed one.
-            if (Consumable == ItemConsumableType.HERO_SHARD)
-                imgCurrencyToUse.Sprite = Sprites.GetSpriteAtlasMenu("icon_hero_mini");
-            else if (Consumable.Currency is not (CurrencyType.HERO_EXP or CurrencyType.HERO_ESSENCE))
+            // Hero experience and essence show their bare icons; every other chest its currency's framed one.
+            if (Consumable.Currency is not (CurrencyType.HERO_EXP or CurrencyType.HERO_ESSENCE))
                 imgCurrencyToUse.Sprite = Sprites.GetIconCurrency(Consumable.Currency, noFrame: false);
         }
     }
