@@ -6,7 +6,7 @@ namespace Ombrelis.Roster;
 /// Fellow's signature: every ultimate he casts carries an upgrade whose damage bonus depends on how many enemies still
 /// stand.
 /// </summary>
-public sealed class FellowSign0 : FellowCountingSign
+public sealed class FellowSign0 : FellowCountingSign, ISonataNothingTodo
 {
     [Authored]
     public UpgradePowerSpell PercentIncreaseDamaged = new();
@@ -55,4 +55,6 @@ public sealed class FellowSign0 : FellowCountingSign
                 controller.dameModifyerByCasting.Add(visitor);
         }
     }
+
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 }

@@ -6,7 +6,7 @@ namespace Ombrelis.Roster;
 /// Finn's signature: the first hit of each ultimate adds damage by the victim's missing health and cuts its healing.
 /// It stays idle all battle against the world boss.
 /// </summary>
-public sealed class FinnSign0 : BaseSignature
+public sealed class FinnSign0 : BaseSignature, ISonataNothingTodo
 {
     const int WorldBossId = 35;
 
@@ -75,4 +75,6 @@ public sealed class FinnSign0 : BaseSignature
     public override void Exit(AbilityController controller) { }
 
     public override void Clear() { }
+
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 }
