@@ -19,10 +19,8 @@ public sealed class FinnSign0 : BaseSignature, ISonataNothingTodo
     public FinnUltimateDamageNormalize? visitor;
 
     Action<Skill>? onUse;
-    Action<AbilityController, BaseAbility?>? onStart;
 
     Action<Skill> Use => onUse ??= AddExtraPower;
-    Action<AbilityController, BaseAbility?> Start => onStart ??= (ultimate, _) => Arm(ultimate);
 
     public override void Initialize(AbilityController controller)
     {
@@ -53,20 +51,13 @@ public sealed class FinnSign0 : BaseSignature, ISonataNothingTodo
         return false;
     }
 
-    // The cast phase renews the skill's casting modifiers, so the visitor joins them as the cast's ability starts.
+    // The visitor joins the cast's list as the ultimate is used, armed for the cast's first hit.
     public void AddExtraPower(Skill ultimate)
     {
-        if (visitor is not null)
-            visitor.isMainTarget = true;
-        if (ultimate._AbilityController is not { } controller)
+        if (visitor is null)
             return;
-        controller.OnAbilityBeforeStart -= Start;
-        controller.OnAbilityBeforeStart += Start;
-    }
-
-    void Arm(AbilityController controller)
-    {
-        if (visitor is not null && !controller.dameModifyerByCasting.Contains(visitor))
+        visitor.isMainTarget = true;
+        if (ultimate._AbilityController is { } controller && !controller.dameModifyerByCasting.Contains(visitor))
             controller.dameModifyerByCasting.Add(visitor);
     }
 
