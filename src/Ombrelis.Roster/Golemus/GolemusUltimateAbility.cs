@@ -239,7 +239,7 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
     /// <summary>The base stun and a step for each started share of missing HP, never past the cap.</summary>
     public float LandingStun(BaseCharacter caster)
     {
-        var missing = 100f - caster.CurrentHp / caster.MaxHP * 100f;
+        var missing = 100f - caster.CurrentHpPercent;
         var steps = PercentHpAsUnit > 0f ? MathF.Ceiling(missing / PercentHpAsUnit) : 0f;
         return MathF.Min(MaxExtra, Stun + ExtraPerUnit * steps);
     }
