@@ -464,4 +464,18 @@ public sealed class BattleCompletionTests : ConnectedTest
         Assert.Single(VisibleTexts(), text => text == message);
         Assert.Equal(mode == GameMode.LEGION_WAR, UIManager.Instance.GetTopDialogShowing() is PopupResult);
     }
+
+    [Fact]
+    public void ALegionWarAnswerWithNoReplayRecorderStillShowsItsResult()
+    {
+        battle.gameMode = GameMode.LEGION_WAR;
+        Api.On<MemberBattleLegionWarCompletedRequest>(request => new MemberBattleLegionWarCompletedResponse(request));
+        ReplayManager.Instance.DestroyNow();
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Settle();
+        Host.Wait(3.5f);
+
+        Assert.True(UIManager.Instance.GetTopDialogShowing() is PopupResult);
+    }
 }
