@@ -127,14 +127,13 @@ public sealed partial class APINetworkHandler
         PFDataManager.LastSessionTicket = _loginResult.SessionTicket;
         player.Token = response.token;
         player.Sync(response.Receipt ?? new());
-        if (response.server > 0)
-            HomeServer = response.server;
         KeepHomeServer(player);
         player.EntityKey = _loginResult.EntityToken.Entity;
         PlayFabAuthService.Instance.SetMasterId(response.masterId);
     }
 
-    // The player's own statistic names its ranked keys, so it follows the server that the login named.
+    // The player's own statistic names its ranked keys. A new account, which signed in before it was placed, learns its
+    // server from the statistic the login's receipt carries; any other follows the server its sign-in named.
     void KeepHomeServer(ClientDataPlayer player)
     {
         if (HomeServer > 0)
