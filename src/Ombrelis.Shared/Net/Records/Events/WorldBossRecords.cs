@@ -6,6 +6,9 @@ namespace Share.APIServer.Request.WorldBoss;
 [MessagePackObject, Command(NetAPICommand.WORLD_BOSS_BATTLE_START)]
 public sealed class WorldBossStartBattleRequest(string? bossName) : NetRequest<WorldBossStartBattleResponse>
 {
+    public WorldBossStartBattleRequest()
+        : this(default) { }
+
     [Key(0)]
     public string? bossName = bossName;
 }
@@ -36,6 +39,9 @@ public sealed class WorldBossBattleCompleteRequest(float percentDealt, EventWorl
     : NetRequest<WorldBossBattleCompleteResponse>,
         ISyncedCompletion
 {
+    public WorldBossBattleCompleteRequest()
+        : this(default, default) { }
+
     [Key(0)]
     public float percentDealt = percentDealt;
 
@@ -93,6 +99,9 @@ public sealed class WorldBossGetBattleLogResponse : NetResponse
 public sealed class WorldBossClaimRewardRequest(string? rewardType, int rewardId)
     : NetRequest<WorldBossClaimRewardResponse>
 {
+    public WorldBossClaimRewardRequest()
+        : this(default, default) { }
+
     [Key(0)]
     public string? rewardType = rewardType;
 

@@ -92,6 +92,9 @@ public sealed class ScoreHeroResponse : NetResponse
 public sealed class ReactReviewRequest(int heroId, string? reactorId, string? reviewId, ReviewReactState reactState)
     : NetRequest<ReactReviewResponse>
 {
+    public ReactReviewRequest()
+        : this(default, default, default, default) { }
+
     [Key(0)]
     public int heroId = heroId;
 

@@ -31,7 +31,11 @@ public abstract class TrialHeroReward : NetResponse
 /// <summary>Claims a hero on trial.</summary>
 [MessagePackObject, Command(NetAPICommand.GET_HERO_TRIAL)]
 public sealed class GetTrialHeroRequest(string? heroTrialId, string? highestPowerHeroId)
-    : TrialHeroClaim<GetTrialHeroResponse>(heroTrialId, highestPowerHeroId);
+    : TrialHeroClaim<GetTrialHeroResponse>(heroTrialId, highestPowerHeroId)
+{
+    public GetTrialHeroRequest()
+        : this(default, default) { }
+}
 
 [MessagePackObject]
 public sealed class GetTrialHeroResponse : TrialHeroReward

@@ -7,6 +7,9 @@ namespace Share.APIServer.Request.FriendExplore;
 public sealed class FriendExploreDispatchRequest(List<int>? questId, Dictionary<int, List<string>>? friendId)
     : NetRequest<FriendExploreDispatchResponse>
 {
+    public FriendExploreDispatchRequest()
+        : this(default, default) { }
+
     [Key(0)]
     public List<int>? questId = questId;
 
@@ -28,6 +31,9 @@ public sealed class FriendExploreDispatchResponse : NetResponse
 public sealed class FriendExploreClaimRewardRequest(bool collectAll, int questId)
     : NetRequest<FriendExploreClaimRewardResponse>
 {
+    public FriendExploreClaimRewardRequest()
+        : this(default, default) { }
+
     [Key(0)]
     public bool collectAll = collectAll;
 
@@ -57,6 +63,9 @@ public sealed class FriendExploreClaimRewardResponse : NetResponse
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_OPEN_BOSS)]
 public sealed class FriendExploreOpenBossRequest(int curCount) : NetRequest<FriendExploreOpenBossResponse>
 {
+    public FriendExploreOpenBossRequest()
+        : this(default) { }
+
     [Key(0)]
     public int curCount = curCount;
 }
