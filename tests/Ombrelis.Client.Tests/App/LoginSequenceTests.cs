@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Ombrelis.Client.Tests.Assets;
 using Ombrelis.Client.Tests.Net;
 using static Ombrelis.Net.ServerAPINetwork;
 
@@ -24,25 +25,74 @@ public sealed class LoginSequenceTests : ConnectedTest
         bool maintenance
     )
     {
+        var closedOrOpen = OpenServer();
+        closedOrOpen.isMaintenance = closed;
+        var errors = SignInTo(
+            new()
+            {
+                requireUpdateVersion = requireUpdate,
+                globalMaintenanceContent = globalContent,
+                Servers = [closedOrOpen],
+            }
+        );
+
+        Assert.Equal(dialog, UIManager.Instance.GetTopDialogShowing()?.SceneObject.Name);
+        Assert.Equal(step, Login.LoginStep);
+        Assert.Equal(maintenance, Login.IsMaintenance);
+        Assert.Equal(DateTime.MinValue, Login.FinishedMaintenanceAt);
+        Assert.Equal(errorLine is null ? [] : [errorLine], errors);
+    }
+
+    [Fact]
+    public void ACommunityBannerThatCannotBeMadeIntoAPictureIsLoggedAsAnError()
+    {
+        using LoopbackFileHost pictures = new();
+        var banner = pictures.Address + "missing.png";
+        Backend.On(
+            BackendRoutes.GetTitleData,
+            _ => new GetTitleDataResult
+            {
+                Data = new()
+                {
+                    ["NEWS_MAIL_COMMUNITY"] = JsonConvert.SerializeObject(
+                        new[] { new MailTitleData { banner = banner } }
+                    ),
+                },
+            }
+        );
+        SignInTo(new TitleDataServers { Servers = [OpenServer()] });
+        List<string> errors = [];
+        Log.ErrorLogged += Heard;
+        var logged = System.Threading.SpinWait.SpinUntil(
+            () => Host.StepUntil(() => errors.Exists(line => line.Contains(banner)), Time.Step),
+            TimeSpan.FromMinutes(1)
+        );
+        Log.ErrorLogged -= Heard;
+
+        Assert.True(logged);
+        Assert.False(SpriteResource.Instance.spriteDownloadDrive.ContainsKey(banner));
+
+        void Heard(string line, Exception? _) => errors.Add(line);
+    }
+
+    TitleDataServer OpenServer() =>
+        new()
+        {
+            version = NetApiConfig.Instance.buildVersion,
+            ip = "here",
+            port = Api.Port,
+            continentCode = "Asia",
+        };
+
+    /// <summary>
+    /// A sign-in whose answer carries this server list, heard as the sign-in service reports it: the error lines it
+    /// writes.
+    /// </summary>
+    List<string> SignInTo(TitleDataServers list)
+    {
         _ = Login;
         Host.Step();
         Host.TakeErrors();
-        TitleDataServers list = new()
-        {
-            requireUpdateVersion = requireUpdate,
-            globalMaintenanceContent = globalContent,
-            Servers =
-            [
-                new()
-                {
-                    version = NetApiConfig.Instance.buildVersion,
-                    ip = "here",
-                    port = Api.Port,
-                    isMaintenance = closed,
-                    continentCode = "Asia",
-                },
-            ],
-        };
         LoginResult signIn = new()
         {
             PlayFabId = Me,
@@ -52,17 +102,11 @@ public sealed class LoginSequenceTests : ConnectedTest
                 TitleData = new() { [GameServerSuggestion.TitleDataKey] = JsonConvert.SerializeObject(list) },
             },
         };
-
         List<string> errors = [];
         Log.ErrorLogged += Heard;
         PlayFabAuthService.Instance.RaiseLoginSuccess(signIn, null, new() { playFabId = Me });
         Log.ErrorLogged -= Heard;
-
-        Assert.Equal(dialog, UIManager.Instance.GetTopDialogShowing()?.SceneObject.Name);
-        Assert.Equal(step, Login.LoginStep);
-        Assert.Equal(maintenance, Login.IsMaintenance);
-        Assert.Equal(DateTime.MinValue, Login.FinishedMaintenanceAt);
-        Assert.Equal(errorLine is null ? [] : [errorLine], errors);
+        return errors;
 
         void Heard(string line, Exception? _) => errors.Add(line);
     }

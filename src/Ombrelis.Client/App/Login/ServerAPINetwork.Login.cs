@@ -307,7 +307,7 @@ public sealed partial class ServerAPINetwork
     static bool IsWebAddress(string? banner) => banner?.StartsWith("http", StringComparison.Ordinal) == true;
 
     static void LoadImage(string url) =>
-        DynamicAssetsManager.Instance.GetSpriteFromUrl(
+        DynamicAssetsManager.Instance.GetTextureUrl(
             url,
             picture =>
             {
