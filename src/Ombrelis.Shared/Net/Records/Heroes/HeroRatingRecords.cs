@@ -62,6 +62,9 @@ public sealed class ReviewHeroResponse : NetResponse
 [MessagePackObject, Command(NetAPICommand.RATING_HERO_RATE_HERO)]
 public sealed class ScoreHeroRequest(string? playerId, int heroId, int score) : NetRequest<ScoreHeroResponse>
 {
+    public ScoreHeroRequest()
+        : this(default, default, default) { }
+
     [Key(0)]
     public string? playerId = playerId;
 
