@@ -200,7 +200,7 @@ public sealed class CodecTests
             return new()
             {
                 { hello, $"{RequestHash} 01000000 0c000000 05000000 00000000 01000000 90" },
-                { new HelloResponse(hello), $"{ResponseHash} 02000000 0c000000 05000000 00000000 01000000 90" },
+                { new HelloResponse(hello.Header), $"{ResponseHash} 02000000 0c000000 05000000 00000000 01000000 90" },
                 {
                     new CommonErrorResponse(hello, 300),
                     $"{ResponseHash} 02000000 0c000000 05000000 2c010000 01000000 90"
@@ -332,7 +332,10 @@ public sealed class CodecTests
                 if (type.BaseType!.GenericTypeArguments is [var answer])
                     Assert.Contains(
                         answer.GetConstructors(),
-                        made => made.GetParameters().FirstOrDefault()?.ParameterType == typeof(INetData)
+                        // The session answers are built from the header received, every other from the request.
+                        made =>
+                            made.GetParameters().FirstOrDefault()?.ParameterType is { } given
+                            && (given == typeof(INetData) || given == typeof(INetDataHeader))
                     );
             }
         );
