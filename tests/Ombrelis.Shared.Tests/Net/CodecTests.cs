@@ -313,6 +313,14 @@ public sealed class CodecTests
         Assert.True(result is { Decoded: > 0, Refused: > 0 });
     }
 
+    // The account answers that a server fills in from their empty form and the request's header.
+    static readonly Type[] BuiltBare =
+    [
+        typeof(CreateMasterAccountResponse),
+        typeof(CreateNodeAccountResponse),
+        typeof(CheckCreateNodeAccountResponse),
+    ];
+
     [Fact]
     public void AServerDecodesEveryRequestByItsCommandAndCanAnswerIt()
     {
@@ -329,7 +337,7 @@ public sealed class CodecTests
                     CommandAttribute.Of(type) is ChatCommandAttribute ? RequestCatalog.Chat : RequestCatalog.Api;
                 var received = catalog.ReadRequest(new FrameReader(Frame(request)))!;
                 Assert.Equal(Frame(request), Frame(received));
-                if (type.BaseType!.GenericTypeArguments is [var answer])
+                if (type.BaseType!.GenericTypeArguments is [var answer] && !BuiltBare.Contains(answer))
                     Assert.Contains(
                         answer.GetConstructors(),
                         // The session answers are built from the header received, every other from the request.
