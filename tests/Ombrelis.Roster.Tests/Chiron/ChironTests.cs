@@ -46,7 +46,7 @@ public sealed class ChironTests : HeroBattleTest
         var ally = Hero("Tusker");
         var foe = Hero("Tusker", "Enemy");
         var sign = Assert.IsType<ChironSign0>(
-            SignatureManager.listSignatureWithOwner[chiron].Single(each => each is ChironSign0)
+            SignatureManager.Instance.listSignatureWithOwner[chiron].Single(each => each is ChironSign0)
         );
         (sign.percentDamageTransfer, sign.RangeCheck) = (25f, 99);
         var conquest = sign.CachAbility1!;
