@@ -59,4 +59,30 @@ public sealed class ChironTests : HeroBattleTest
         Assert.Equal(points - 1, (int)conquest._CurrentConquest);
         Assert.Equal(unreachable, chiron.CurrentHp == health);
     }
+
+    // At level 30 his ultimate's blessing is sent on its way: the effect leaves him and reaches each melee ally.
+    [Fact]
+    public void HisBlessingFliesFromHimToEachMeleeAlly()
+    {
+        Start([Chiron, Tusker], [Tusker], 60, 30);
+        var chiron = Hero("Chiron");
+        var ally = Hero("Tusker");
+        var sign = Assert.IsType<ChironSign0>(
+            SignatureManager.Instance.listSignatureWithOwner[chiron].Single(each => each is ChironSign0)
+        );
+        Assert.True(sign.IsLevel30);
+
+        sign.Check();
+        var sent = Assert.Single(sign._Vfx!.VFXs);
+        var reached = ally.Position + new Vector3(0f, 1f, 0f);
+        var away = (sent.Transform.Position - reached).Length;
+        Host.Wait(sign.TimeEffectReched * 0.9f);
+
+        Assert.True(away > 0.5f, "the blessing was sent from where it lands");
+        Assert.True(
+            (sent.Transform.Position - reached).Length < away * 0.25f,
+            $"the blessing stopped at {sent.Transform.Position}, short of {reached}"
+        );
+        Assert.True(sign._Buff.ContainsKey(ally));
+    }
 }
