@@ -12,9 +12,11 @@ namespace Ombrelis.Desktop.Tests;
 /// An arena battle the server's runner fights in its own process and the same battle its judge fights, as it does
 /// when the runner has failed both tries: both come to the same end, hero for hero.
 /// </summary>
+[Collection(nameof(ProcessClock))]
 public sealed class ArenaJudgeTests : IDisposable
 {
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("ombrelis-arena-judge-");
+    readonly TimeProvider clock = UtcTime.Clock;
 
     /// <param name="fieldedAs">A tournament's or colosseum's team battle is fought as an arena battle fielded so.</param>
     [Theory]
@@ -32,6 +34,9 @@ public sealed class ArenaJudgeTests : IDisposable
                 Residents = 0,
             }
         );
+        // The fights are the arena's, which a season's reset refuses.
+        var now = UtcTime.Now;
+        UtcTime.Clock = new ProcessClock.Moved(ProcessClock.ClearOfSeasonResets(now) - now);
         server.Start();
         using ScriptedClient ann = Fighter(server, "ann"),
             ben = Fighter(server, "ben");
@@ -123,5 +128,9 @@ public sealed class ArenaJudgeTests : IDisposable
             .Select((hero, cell) => (cell, hero.ItemInstanceId!))
             .ToDictionary(pair => pair.cell, pair => pair.Item2);
 
-    public void Dispose() => data.Delete(recursive: true);
+    public void Dispose()
+    {
+        UtcTime.Clock = clock;
+        data.Delete(recursive: true);
+    }
 }

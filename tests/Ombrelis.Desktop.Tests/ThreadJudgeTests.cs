@@ -7,6 +7,7 @@ using Ombrelis.Model;
 namespace Ombrelis.Desktop.Tests;
 
 /// <summary>The judge of <c>ombrelis serve</c>, which holds its world on a thread of the server's own process.</summary>
+[Collection(nameof(ProcessClock))]
 public sealed class ThreadJudgeTests
 {
     /// <summary>
@@ -17,7 +18,8 @@ public sealed class ThreadJudgeTests
     public void AJudgesWorldStartsWithoutTakingTheServersClockOrLog()
     {
         var (clock, log) = (UtcTime.Clock, SharedLog.Logger);
-        ServersClock servers = new();
+        // A serve's clock moved a season on, as a test's serve may start in an event's window.
+        ProcessClock.Moved servers = new(TimeSpan.FromDays(90));
         ILogger serversLog = new NullLoggerFactory().CreateLogger("serve");
         (UtcTime.Clock, SharedLog.Logger) = (servers, serversLog);
         try
@@ -53,11 +55,5 @@ public sealed class ThreadJudgeTests
         {
             (UtcTime.Clock, SharedLog.Logger) = (clock, log);
         }
-    }
-
-    /// <summary>A serve's clock moved a season on, as a test's serve may start in an event's window.</summary>
-    sealed class ServersClock : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + TimeSpan.FromDays(90);
     }
 }

@@ -226,11 +226,13 @@ public sealed class TwoPlayersTests : IDisposable
 
     /// <summary>An <c>ombrelis serve</c> of its own process on the data folder, on ports that are free.</summary>
     /// <param name="startsAt">Where the serve's clock starts, for a test that plays an event in its window.</param>
+    /// <remarks>The serve's clock starts clear of a season's reset, which would refuse the arena's fights.</remarks>
     internal static Process Serve(DirectoryInfo data, DateTimeOffset? startsAt = null)
     {
         string[] arguments = [typeof(Game).Assembly.Location, "serve", "--port", "0", "--data", data.FullName];
         ProcessStartInfo start = new("dotnet", arguments) { RedirectStandardOutput = true };
-        if (startsAt is { } moment)
+        var now = DateTimeOffset.UtcNow;
+        if (ProcessClock.ClearOfSeasonResets(startsAt ?? now) is var moment && moment != now)
             start.Environment[ServeClock.StartsAtVariable] = moment.ToString("O", CultureInfo.InvariantCulture);
         return Process.Start(start)!;
     }

@@ -67,6 +67,30 @@ public abstract class ConnectedTest : ClientTest, INetwork
     /// <summary>Long enough for a few round trips, and too short for any timer.</summary>
     protected void Settle() => Host.Step(8);
 
+    /// <summary>
+    /// A bought product's claim, answered with that error (0: the answer): what the claim told its caller, and whether
+    /// the reward dialog opened.
+    /// </summary>
+    protected (bool? Told, bool Rewarded) Claim<TRequest>(
+        int error,
+        Func<TRequest, INetData> answer,
+        Action<string, Product, Action<bool, ClientDataPlayer?>> claim,
+        string productId,
+        decimal price
+    )
+        where TRequest : INetData
+    {
+        Api.On<TRequest>(request => error == 0 ? answer(request) : new CommonErrorResponse(request, error));
+        bool? told = null;
+        claim(
+            productId,
+            new(new(productId, ProductType.Consumable, price), price, "USD", ""),
+            (success, _) => told = success
+        );
+        Settle();
+        return (told, UIManager.Instance.GetTopDialogShowing() is PopupReward);
+    }
+
     protected void Tap(string term)
     {
         Host.Wait(0.3f);

@@ -110,32 +110,12 @@ static class HeadlessBattle
     // Effects age on the battle's clock, which goes with the scene: those still out would never go back to the pool.
     static void ReturnEffects() => Pool.Find(POOL.KEY)?.DespawnAll();
 
-    /// <summary>The systems a battle's rules run on, in the order the game's scene has them.</summary>
-    public static void AddSystems(SceneObject root)
-    {
-        root.AddComponent<CCharacterManager>();
-        root.AddComponent<AbilityManager>();
-        root.AddComponent<PlayerRuneManager>();
-        root.AddComponent<ShieldManager>();
-        root.AddComponent<ArtifactManager>();
-        root.AddComponent<BossBuffManager>();
-        root.AddComponent<HeroUnionBuffManager>();
-        root.AddComponent<PetBuffGiver>();
-        root.AddComponent<RaceClassBuffGiver>();
-        root.AddComponent<ElderTreeBuffManager>();
-        root.AddComponent<EngraveManager>();
-        root.AddComponent<RuneSkillManager>();
-        root.AddComponent<EffectStackableMananger>();
-        root.AddComponent<DashSystem>();
-    }
-
     static GameManager Build(HeadlessHost host, List<SceneObject> scene)
     {
         SceneObject root = new("Battle");
         scene.Add(root);
-        root.AddComponent<Timer>();
-        scene.Add(Catalogs.Templates.Find("BattleEffects")!.Copy());
-        AddSystems(root);
+        // The same systems as every scene a battle is fought in, so that a headless fight is the game's.
+        ServerScene.AddBattleSystems(root);
         BattleScenery.Dress(root, scene);
         var board = ChessBoardHexagon.Create();
         board.SceneObject.SetParent(root);

@@ -17,9 +17,7 @@ static class BattleStage
         player.Statistic.Stage = SampleStage;
         EnsureStages();
         SceneObject root = new("Battle");
-        root.AddComponent<Timer>();
-        Catalogs.Templates.Find("BattleEffects")!.Copy();
-        HeadlessBattle.AddSystems(root);
+        ServerScene.AddBattleSystems(root);
         BattleScenery.AddCamera(root);
         ChessBoardHexagon.Create().SceneObject.SetParent(root);
         var battle = new SceneObject("GameManager", root).AddComponent<GameManager>();

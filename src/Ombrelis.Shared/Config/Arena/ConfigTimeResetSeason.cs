@@ -12,7 +12,7 @@ public sealed class ConfigTimeResetSeasonRecord
 /// <summary>When the arena and tournament seasons end. A reset takes the first two hours of its day.</summary>
 public sealed class ConfigTimeResetSeason : DVConfigDataTable<ConfigTimeResetSeasonRecord>
 {
-    const int ResetHours = 2;
+    public const int ResetHours = 2;
 
     public static List<DateTime> listDateTimeResetArena { get; private set; } = [];
     public static List<DateTime> listDateTimeResetTournament { get; private set; } = [];

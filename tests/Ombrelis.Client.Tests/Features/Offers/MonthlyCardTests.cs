@@ -65,23 +65,17 @@ public sealed class MonthlyCardTests : ConnectedTest
     [Theory]
     [InlineData(0, true)]
     [InlineData(NetAPIErrorCode.IAP_CLAIMED, false)]
-    public void AClaimTellsTheTabOnlyOfADelivery(int error, bool delivered)
-    {
-        Api.On<ClaimMonthlyCardRequest>(request =>
-            error == 0 ? new ClaimMonthlyCardResponse(request) : new CommonErrorResponse(request, error)
+    public void AClaimTellsTheTabOnlyOfADelivery(int error, bool delivered) =>
+        Assert.Equal(
+            (delivered, delivered),
+            Claim<ClaimMonthlyCardRequest>(
+                error,
+                request => new ClaimMonthlyCardResponse(request),
+                MonthlyCardTab.RequestClaimReward,
+                "com.ombrelis.game.monthlycard",
+                4.99m
+            )
         );
-        bool? heard = null;
-
-        MonthlyCardTab.RequestClaimReward(
-            "com.ombrelis.game.monthlycard",
-            new Product(new("com.ombrelis.game.monthlycard", ProductType.Consumable, 4.99m), 4.99m, "USD", ""),
-            (success, _) => heard = success
-        );
-        Settle();
-
-        Assert.Equal(delivered, heard);
-        Assert.Equal(delivered, UIManager.Instance.GetTopDialogShowing() is PopupReward);
-    }
 
     [Fact]
     public void TheCountdownNamesTheTimeLeft() =>

@@ -10,21 +10,15 @@ public sealed class GemDealsTests : ConnectedTest
     [Theory]
     [InlineData(0, true)]
     [InlineData(NetAPIErrorCode.IAP_CLAIMED, false)]
-    public void AGemClaimTellsItsCallerOnlyOfADelivery(int error, bool delivered)
-    {
-        Api.On<ClaimGemShopRequest>(request =>
-            error == 0 ? new ClaimGemShopResponse(request) : new CommonErrorResponse(request, error)
+    public void AGemClaimTellsItsCallerOnlyOfADelivery(int error, bool delivered) =>
+        Assert.Equal(
+            (delivered, delivered),
+            Claim<ClaimGemShopRequest>(
+                error,
+                request => new ClaimGemShopResponse(request),
+                GemDeals.RequestClaimGem,
+                "com.ombrelis.game.gems80",
+                0.99m
+            )
         );
-        bool? heard = null;
-
-        GemDeals.RequestClaimGem(
-            "com.ombrelis.game.gems80",
-            new Product(new("com.ombrelis.game.gems80", ProductType.Consumable, 0.99m), 0.99m, "USD", ""),
-            (success, _) => heard = success
-        );
-        Settle();
-
-        Assert.Equal(delivered, heard);
-        Assert.Equal(delivered, UIManager.Instance.GetTopDialogShowing() is PopupReward);
-    }
 }

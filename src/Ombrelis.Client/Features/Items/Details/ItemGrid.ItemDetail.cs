@@ -61,15 +61,27 @@ public sealed partial class ItemGrid
             ERace gearRaceBonus = ERace.None,
             int gearStone = 0
         )
+            : this(
+                sprite,
+                num,
+                currencyType,
+                itemID,
+                default,
+                default,
+                configHero,
+                configPet,
+                isBonus,
+                gearInstance,
+                race,
+                isSubscribed,
+                isElderTreeExp,
+                isFrame,
+                gearRaceBonus,
+                gearStone
+            )
         {
-            this.sprite = sprite;
-            this.num = num;
             this.isFlyingCurrency = isFlyingCurrency;
             this.spriteType = spriteType;
-            this.currencyType = currencyType;
-            this.itemID = itemID;
-            Set(configHero, configPet, isBonus, gearInstance, race, isSubscribed, isElderTreeExp, isFrame);
-            (this.gearRaceBonus, this.gearStone) = (gearRaceBonus, gearStone);
         }
 
         /// <summary>An item of some kind; it never flies and has no badge.</summary>
@@ -99,21 +111,6 @@ public sealed partial class ItemGrid
             this.itemID = itemID;
             this.itemConsumableType = itemConsumableType;
             this.itemRewardType = itemRewardType;
-            Set(configHero, configPet, isBonus, gearInstance, race, isSubscribed, isElderTreeExp, isFrame);
-            (this.gearRaceBonus, this.gearStone, this.isAvatar) = (gearRaceBonus, gearStone, isAvatar);
-        }
-
-        void Set(
-            ConfigHeroRecord? configHero,
-            ConfigPetRecord? configPet,
-            bool isBonus,
-            ItemInstance? gearInstance,
-            ERace race,
-            bool isSubscribed,
-            bool isElderTreeExp,
-            bool isFrame
-        )
-        {
             (this.configHero, this.configPet, this.isBonus, this.gearInstance) = (
                 configHero,
                 configPet,
@@ -126,6 +123,7 @@ public sealed partial class ItemGrid
                 isElderTreeExp,
                 isFrame
             );
+            (this.gearRaceBonus, this.gearStone, this.isAvatar) = (gearRaceBonus, gearStone, isAvatar);
         }
 
         internal IEnumerable<ItemDetail> OneByOne()

@@ -50,7 +50,8 @@ public sealed partial class UIHallOfFameComp
                 )
                 .Gap(6f)
                 .Padding(16f)
-                .Align(Anchor.Center),
+                // From the top, so that the board's emblem at the card's foot stands clear of the figure.
+                .Align(Anchor.Top),
             Ui.Stack(Skin.RedDot(out var dot)).Bind(out comp.notiHolder).Stretch()
         );
         comp.ImageNoti = dot;

@@ -34,16 +34,8 @@ public sealed partial class UILeaderboardComp
 
     Node Podium() =>
         Ui.Column(
-                Ui.Stack([
-                        .. PlaceBadges.Of(84f, (index, badge) => badge.Bind(out img_rank[index])),
-                        Ui.Text(out txt_idx, Lettering.Label).FontSize(34f).NoWrap(),
-                    ])
-                    .Size(90f),
-                Ui.Stack(
-                        Ui.Image(out img_avatar).Hidden(),
-                        AvatarComp.Answering(out avatarComp, OnAvatarClick).Name("btn_avatar")
-                    )
-                    .Size(120f),
+                Place(badge: 84f, figure: 34f).Size(90f),
+                Avatar().Size(120f),
                 Ui.Text(out txt_name, Lettering.Label).FontSize(NameSize).Verbatim().NoWrap(),
                 Ui.Text(out txt_lvl, Lettering.Small).Tint(Palette.Gold),
                 Ui.Row(
@@ -56,27 +48,7 @@ public sealed partial class UILeaderboardComp
                         Skin.ItemStrip(out listReward, 84f).Bind(out rewardStrip)
                     )
                     .Hidden(),
-                Ui.Column(
-                        Ui.Row(
-                                Ui.Image(out img_progress_type).Size(48f),
-                                Ui.Text(out txt_progress_icon, Lettering.Label).FontSize(34f).NoWrap()
-                            )
-                            .Gap(8f)
-                            .Padding(new(12f, 4f, 20f, 4f))
-                            .Background(Plates.Groove)
-                            .Hug()
-                            .Bind(out img_progress_icon),
-                        Ui.Column(Ui.Text(out txt_progress, Lettering.Label).FontSize(34f).NoWrap())
-                            .Align(Anchor.Center)
-                            .Padding(new(16f, 4f, 16f, 4f))
-                            .Background(Plates.Groove)
-                            .Width(240f)
-                            .Bind(out img_progress)
-                            .Hidden(),
-                        Ui.Text(out txt_progress_type, Lettering.Small).Tint(Palette.Muted).NoWrap().Hidden()
-                    )
-                    .Align(Anchor.Center)
-                    .Bind(out pnl_progress)
+                Progress(PodiumPills)
             )
             .Gap(6f)
             .Padding(new(12f, 14f, 12f, 14f))
@@ -87,16 +59,8 @@ public sealed partial class UILeaderboardComp
 
     Node Row() =>
         Ui.Row(
-                Ui.Stack([
-                        .. PlaceBadges.Of(110f, (index, badge) => badge.Bind(out img_rank[index])),
-                        Ui.Text(out txt_idx, Lettering.Label).FontSize(40f).NoWrap(),
-                    ])
-                    .Size(120f),
-                Ui.Stack(
-                        Ui.Image(out img_avatar).Hidden(),
-                        AvatarComp.Answering(out avatarComp, OnAvatarClick).Name("btn_avatar")
-                    )
-                    .Size(130f),
+                Place(badge: 110f, figure: 40f).Size(120f),
+                Avatar().Size(130f),
                 Ui.Column(
                         Ui.Text(out txt_name, Lettering.Label)
                             .FontSize(NameSize)
@@ -127,30 +91,7 @@ public sealed partial class UILeaderboardComp
                     .Align(Anchor.Center),
                 // The progress kind's name stands under whichever pill holds the figure, so that neither shows
                 // its figure unnamed.
-                Ui.Column(
-                        Ui.Row(
-                                Ui.Image(out img_progress_type).Size(60f),
-                                Ui.Text(out txt_progress_icon, Lettering.Label).FontSize(38f).NoWrap()
-                            )
-                            .Gap(10f)
-                            .Padding(new(14f, 6f, 26f, 6f))
-                            .Background(Plates.Groove)
-                            .Hug()
-                            .Bind(out img_progress_icon),
-                        Ui.Column(Ui.Text(out txt_progress, Lettering.Label).FontSize(40f).NoWrap())
-                            .Align(Anchor.Center)
-                            .Padding(new(22f, 6f, 22f, 6f))
-                            .Background(Plates.Groove)
-                            // As wide as a long score needs and no wider: a longer one shrinks and leaves the name
-                            // its room.
-                            .Width(300f)
-                            .Bind(out img_progress)
-                            .Hidden(),
-                        Ui.Text(out txt_progress_type, Lettering.Small).Tint(Palette.Muted).NoWrap()
-                    )
-                    .Gap(4f)
-                    .Align(Anchor.Center)
-                    .Bind(out pnl_progress),
+                Progress(RowPills),
                 Skin.ItemStrip(out listReward, 84f).Width(205f).Bind(out rewardStrip).Hidden()
             )
             .Gap(20f)
@@ -158,4 +99,83 @@ public sealed partial class UILeaderboardComp
             .Background(Plates.Card)
             .Height(170f)
             .Name("UILeaderboardComp");
+
+    /// <summary>The place: a badge for the first three, the figure for the others.</summary>
+    Node Place(float badge, float figure) =>
+        Ui.Stack([
+            .. PlaceBadges.Of(badge, (index, plate) => plate.Bind(out img_rank[index])),
+            Ui.Text(out txt_idx, Lettering.Label).FontSize(figure).NoWrap(),
+        ]);
+
+    Node Avatar() =>
+        Ui.Stack(
+            Ui.Image(out img_avatar).Hidden(),
+            AvatarComp.Answering(out avatarComp, OnAvatarClick).Name("btn_avatar")
+        );
+
+    /// <summary>The sizes of the progress pills: a podium's narrow card holds smaller ones than a row.</summary>
+    readonly record struct PillSizes(
+        float Icon,
+        float IconFont,
+        float Gap,
+        Insets IconPadding,
+        float FigureFont,
+        Insets FigurePadding,
+        float FigureWidth,
+        float Spacing,
+        bool KindShown
+    );
+
+    static readonly PillSizes PodiumPills = new(
+        Icon: 48f,
+        IconFont: 34f,
+        Gap: 8f,
+        IconPadding: new(12f, 4f, 20f, 4f),
+        FigureFont: 34f,
+        FigurePadding: new(16f, 4f, 16f, 4f),
+        FigureWidth: 240f,
+        Spacing: 0f,
+        KindShown: false
+    );
+
+    static readonly PillSizes RowPills = new(
+        Icon: 60f,
+        IconFont: 38f,
+        Gap: 10f,
+        IconPadding: new(14f, 6f, 26f, 6f),
+        FigureFont: 40f,
+        FigurePadding: new(22f, 6f, 22f, 6f),
+        // As wide as a long score needs and no wider: a longer one shrinks and leaves the name its room.
+        FigureWidth: 300f,
+        Spacing: 4f,
+        KindShown: true
+    );
+
+    /// <summary>The progress kind's pill and the figure's, one of them shown, with the kind's name beneath.</summary>
+    Node Progress(PillSizes sizes)
+    {
+        var kind = Ui.Text(out txt_progress_type, Lettering.Small).Tint(Palette.Muted).NoWrap();
+        return Ui.Column(
+                Ui.Row(
+                        Ui.Image(out img_progress_type).Size(sizes.Icon),
+                        Ui.Text(out txt_progress_icon, Lettering.Label).FontSize(sizes.IconFont).NoWrap()
+                    )
+                    .Gap(sizes.Gap)
+                    .Padding(sizes.IconPadding)
+                    .Background(Plates.Groove)
+                    .Hug()
+                    .Bind(out img_progress_icon),
+                Ui.Column(Ui.Text(out txt_progress, Lettering.Label).FontSize(sizes.FigureFont).NoWrap())
+                    .Align(Anchor.Center)
+                    .Padding(sizes.FigurePadding)
+                    .Background(Plates.Groove)
+                    .Width(sizes.FigureWidth)
+                    .Bind(out img_progress)
+                    .Hidden(),
+                sizes.KindShown ? kind : kind.Hidden()
+            )
+            .Gap(sizes.Spacing)
+            .Align(Anchor.Center)
+            .Bind(out pnl_progress);
+    }
 }

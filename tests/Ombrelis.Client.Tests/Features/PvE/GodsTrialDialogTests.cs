@@ -2,18 +2,37 @@ using Ombrelis.Client.Tests.Net;
 
 namespace Ombrelis.Client.Tests.Features.PvE;
 
-/// <summary>The running trial's story panel.</summary>
-public sealed class GodsTrialStoryTests : ConnectedTest
+/// <summary>The gods trial's dialog: the running trial's floors, each locked floor with its boss standing in the door,
+/// its story panel and its back key.</summary>
+public sealed class GodsTrialDialogTests : ConnectedTest
 {
-    public GodsTrialStoryTests() => Connect();
+    public GodsTrialDialogTests() => Connect();
+
+    // A locked floor's boss stands on the interface's layer at the tower's scale of its placement.
+    [Fact]
+    public void ALockedFloorsBossStandsOnTheInterfaceAtTheTowersScale()
+    {
+        GameManager.PlayerMe!.Data.KeyGameMode.GodsTrial.CurrentTrial = new() { godsTrialType = GodsTrialType.Map1 };
+        var dialog = Open();
+
+        dialog.SetupPnlChallenge();
+        Host.Wait(0.2f);
+
+        var row = dialog
+            .SceneObject.GetComponentsInChildren<UIGodsTrialFloorComp>(includeInactive: true)
+            .Single(row => row.IsCurrentStage);
+        var holder = row.SceneObject.GetComponentsInChildren<StageView>(includeInactive: true).Single();
+        var boss = Assert.Single(holder.SceneObject.Children, child => child.ActiveSelf);
+        var placement = boss.GetComponent<ChessPrefabTransformInformation>()!;
+        Assert.Equal(5, boss.Layer);
+        Assert.Equal(placement.LocalScaleInTower * 128f, boss.Transform.LocalScale.X, 3);
+    }
 
     [Fact]
     public void TheStoryReadsTheRunningTrialsOwnWords()
     {
         GameManager.PlayerMe!.Data.KeyGameMode.GodsTrial.CurrentTrial = new() { godsTrialType = GodsTrialType.Map2 };
-        UIManager.ShowDialog(UIDialogName.PopupGodsTrial);
-        Host.Wait(0.5f);
-        var dialog = Assert.IsType<PopupGodsTrial>(UIManager.Instance.GetTopDialogShowing());
+        var dialog = Open();
 
         dialog.OnClickedStory();
         Host.Wait(0.2f);
@@ -32,9 +51,7 @@ public sealed class GodsTrialStoryTests : ConnectedTest
             ListSkillSelected = new() { ["Player"] = ["RuneBrittleBones", "RuneWitheredRoots"] },
             RewardsClaimed = [0, 1],
         };
-        UIManager.ShowDialog(UIDialogName.PopupGodsTrial);
-        Host.Wait(0.5f);
-        var dialog = Assert.IsType<PopupGodsTrial>(UIManager.Instance.GetTopDialogShowing());
+        var dialog = Open();
 
         dialog.OnClickedStory();
         Host.Wait(0.2f);
@@ -49,9 +66,7 @@ public sealed class GodsTrialStoryTests : ConnectedTest
     public void TheBackKeyShutsTheSetupUnderARunesCard()
     {
         GameManager.PlayerMe!.Statistic.Stage = 9999;
-        UIManager.ShowDialog(UIDialogName.PopupGodsTrial);
-        Host.Wait(0.5f);
-        var dialog = Assert.IsType<PopupGodsTrial>(UIManager.Instance.GetTopDialogShowing());
+        var dialog = Open();
         dialog.OnClickedTrial(GameConfigManager.ConfigGodsTrial.GetListGodsTrialActive()[0]);
         var rune = GameConfigManager.configRune.GetConfigByID(ConfigRune.runeRareIdGodsTrial[0])!;
         dialog.OnClickedBuff(rune);
@@ -63,5 +78,12 @@ public sealed class GodsTrialStoryTests : ConnectedTest
         // Only the card is left standing: the setup's own rune cards went with it.
         var left = Assert.Single(dialog.SceneObject.GetComponentsInChildren<UIRuneComp>());
         Assert.Equal(rune.id, left.confRune!.id);
+    }
+
+    PopupGodsTrial Open()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupGodsTrial);
+        Host.Wait(0.5f);
+        return Assert.IsType<PopupGodsTrial>(UIManager.Instance.GetTopDialogShowing());
     }
 }
