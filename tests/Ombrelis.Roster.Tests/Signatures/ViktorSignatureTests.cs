@@ -25,7 +25,7 @@ public sealed class ViktorSignatureTests : HeroBattleTest
     }
 
     static VictorSign0 Overload(BaseCharacter viktor) =>
-        SignatureManager.listSignatureWithOwner[viktor].OfType<VictorSign0>().Single();
+        SignatureManager.Instance.listSignatureWithOwner[viktor].OfType<VictorSign0>().Single();
 
     [Theory]
     [InlineData(0, "VictorSign0")]
@@ -37,7 +37,7 @@ public sealed class ViktorSignatureTests : HeroBattleTest
         Start([Viktor, Capling], [Tusker, Tusker, Tusker], HeroLevel, level);
         var viktor = Hero("Viktor");
         Hardy(viktor);
-        var signs = SignatureManager.listSignatureWithOwner[viktor];
+        var signs = SignatureManager.Instance.listSignatureWithOwner[viktor];
         Assert.Equal(started, string.Join(",", signs.Select(sign => sign.Name)));
         var overload = Overload(viktor);
 
@@ -107,7 +107,7 @@ public sealed class ViktorSignatureTests : HeroBattleTest
         var viktor = Hero("Viktor");
         Hardy(viktor);
         Foes().ForEach(Hardy);
-        var reach = SignatureManager.listSignatureWithOwner[viktor].OfType<VictorSign30>().Single();
+        var reach = SignatureManager.Instance.listSignatureWithOwner[viktor].OfType<VictorSign30>().Single();
         reach.bonusRange = 1f;
         var ultimate = viktor.skillController!.FindUltimateSkill()!;
         List<float> before = [];
