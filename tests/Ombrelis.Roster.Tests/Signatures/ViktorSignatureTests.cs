@@ -50,6 +50,30 @@ public sealed class ViktorSignatureTests : HeroBattleTest
         Assert.Single(ultimate.dameModifyerByCasting, visitor => ReferenceEquals(visitor, overload.visitor));
     }
 
+    // The overload joins the vortex's casting list as the ultimate is used; a cast cut short that launches anyway hands
+    // the ability a list of its own, without it.
+    [Fact]
+    public void TheOverloadJoinsHisVortexAtItsUseAndMissesAForcedLaunch()
+    {
+        Start([Viktor, Capling], [Tusker, Tusker, Tusker], HeroLevel, 0);
+        var viktor = Hero("Viktor");
+        Hardy(viktor);
+        var visitor = Overload(viktor).visitor!;
+        var vortex = Assert.IsAssignableFrom<ActiveSkill>(viktor.skillController!.FindUltimateSkill());
+
+        UntilUltimates(viktor, 1);
+        var controller = vortex._AbilityController!;
+        Assert.Same(vortex.Casting, vortex.currentBehaviour);
+        Assert.Contains(visitor, controller.dameModifyerByCasting);
+
+        bool? carried = null;
+        controller.OnAbilityAfterStart += (cast, _) => carried ??= cast.dameModifyerByCasting.Contains(visitor);
+        vortex.IsPerformWhenInterrupt = true;
+        vortex.Interrupt();
+        Host.StepUntil(() => carried is not null, 3f);
+        Assert.False(carried);
+    }
+
     [Fact]
     public void AnOverloadLastsItsTimeFromTheLatestShockAndThenLetsGo()
     {
