@@ -16,10 +16,14 @@ failed=0
 record() {
   local name=$1 began=$SECONDS
   shift
-  if "$@" >"$logs/$name.log" 2>&1; then
+  "$@" >"$logs/$name.log" 2>&1
+  local status=$?
+  if ((status == 0)); then
     echo "$((SECONDS - began)) $name" >>"$logs/times"
     echo "ok      $name ($((SECONDS - began)) s)"
   else
+    # A check killed from outside prints nothing of its own: its exit status says by what (137 is a kill).
+    echo "exited with status $status after $((SECONDS - began)) s" >>"$logs/$name.log"
     echo "FAILED  $name"
     touch "$logs/$name.failed"
     return 1

@@ -34,14 +34,20 @@ public class AvaUltimateAbility : BaseAbility
     public Action<AvaUltimateAbility>? changeThreeBuffLists;
     public Action<int>? actionWithTargetsCount;
 
+    // This copy's own three lists. A cast that re-enters the copy renews only these: a list the rune skill put in their
+    // place is the rune skill's, and destroying its actions would leave every later cast with nothing to bless.
+    List<KSkill.Action?>? own1,
+        own2,
+        own3;
+
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public override void Initialize(AbilityController controller)
     {
         ava = controller.owner as BaseCharacter;
-        HeroActions.Renew(buffs1Used, buffs1);
-        HeroActions.Renew(buffs2Used, buffs2);
-        HeroActions.Renew(buffs3Used, buffs3);
+        HeroActions.Renew(buffs1Used = own1 ??= buffs1Used, buffs1);
+        HeroActions.Renew(buffs2Used = own2 ??= buffs2Used, buffs2);
+        HeroActions.Renew(buffs3Used = own3 ??= buffs3Used, buffs3);
         changeThreeBuffLists?.Invoke(this);
         if (ava is null)
             return;

@@ -67,12 +67,28 @@ public class MiduUltimateAbility : BaseAbility, IAbilityTag
     public Tween? miduTweenCaching;
     public bool IsFounded;
 
-    // The states she holds while away last until the star is home: forced timers, made at each cast.
+    // The designer's timers of the states she holds while away; each cast holds fresh copies of them, since a state
+    // stretches the timer it is given.
+    [Authored]
     public CCValueTimer Immune = new();
+
+    [Authored]
     public CCValueTimer UnTargetTable = new();
+
+    [Authored]
     public CCValueTimer IgnoreAllDamaged = new();
+
+    [Authored]
     public CCValueTimer Ignored = new();
+
+    [Authored]
     public CCValueTimer Disarm = new();
+
+    CCValueTimer immuneHeld = new();
+    CCValueTimer unTargetableHeld = new();
+    CCValueTimer ignoreAllDamageHeld = new();
+    CCValueTimer ignoredHeld = new();
+    CCValueTimer disarmHeld = new();
 
     /// <summary>Raised by <see cref="Attached"/>, which the flight itself never calls.</summary>
     public event System.Action? OnAttached;
@@ -87,12 +103,12 @@ public class MiduUltimateAbility : BaseAbility, IAbilityTag
     {
         (_CurrentTimeAttach, _IsCompleted) = (0f, false);
         BuffListUsed.AddRange(CopyAll(BuffList));
-        (Immune, UnTargetTable, IgnoreAllDamaged, Ignored, Disarm) = (
-            new __CCConst(TimeAttach),
-            new __CCConst(TimeAttach),
-            new __CCConst(TimeAttach),
-            new __CCConst(TimeAttach),
-            new __CCConst(TimeAttach)
+        (immuneHeld, unTargetableHeld, ignoreAllDamageHeld, ignoredHeld, disarmHeld) = (
+            Fresh(Immune),
+            Fresh(UnTargetTable),
+            Fresh(IgnoreAllDamaged),
+            Fresh(Ignored),
+            Fresh(Disarm)
         );
         var from = controller.Marker?.Position ?? controller.Caster?.Position ?? Vector3.Zero;
         var candidates = TargetFinder?.Func(controller.Caster, from) ?? [];
@@ -148,20 +164,20 @@ public class MiduUltimateAbility : BaseAbility, IAbilityTag
     {
         caster.RemoveCC();
         // Disarmed before she is immune, or her own immunity would refuse it.
-        caster.DoDisarm(Disarm, caster);
-        caster.DoImmune(Immune, caster);
-        caster.DoCantBeChosen(UnTargetTable, caster);
-        caster.DoIgnoreAllDamage(IgnoreAllDamaged, caster);
-        caster.DoIgnored(Ignored, caster);
+        caster.DoDisarm(disarmHeld, caster);
+        caster.DoImmune(immuneHeld, caster);
+        caster.DoCantBeChosen(unTargetableHeld, caster);
+        caster.DoIgnoreAllDamage(ignoreAllDamageHeld, caster);
+        caster.DoIgnored(ignoredHeld, caster);
     }
 
     public void MiduUnsetting(BaseCharacter caster)
     {
-        caster.RemoveImmune(Immune, caster);
-        caster.RemoveCantBeChosen(UnTargetTable, caster);
-        caster.RemoveIgnoreAllDamage(IgnoreAllDamaged, caster);
-        caster.RemoveIgnored(Ignored, caster);
-        caster.RemoveDisarm(Disarm, caster);
+        caster.RemoveImmune(immuneHeld, caster);
+        caster.RemoveCantBeChosen(unTargetableHeld, caster);
+        caster.RemoveIgnoreAllDamage(ignoreAllDamageHeld, caster);
+        caster.RemoveIgnored(ignoredHeld, caster);
+        caster.RemoveDisarm(disarmHeld, caster);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
@@ -315,6 +331,8 @@ public class MiduUltimateAbility : BaseAbility, IAbilityTag
         star.OrNull()?.Destroy();
         star = null;
     }
+
+    static CCValueTimer Fresh(CCValueTimer designed) => new(designed.TotalTime, designed.IsForce);
 
     Vector3 StandingPoint(BaseCharacter caster) => caster.IdTeam == 1 ? standingPosUp : standingPosDown;
 

@@ -12,11 +12,7 @@ public class BerthaAwakenUltimateAbility : BerthaPit
 
     public override int A_Tag => UltimateTag;
 
-    public override void Initialize(AbilityController controller)
-    {
-        DebuffInZoneListUsed.AddRange(CopyAll(DebuffInZoneList));
-        base.Initialize(controller);
-    }
+    protected override void AfterDamageCopied() => DebuffInZoneListUsed.AddRange(CopyAll(DebuffInZoneList));
 
     protected override void IntoZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {

@@ -78,6 +78,9 @@ public abstract class BerthaPit : BaseAbility, IAbilityTag
     /// <summary>What a form does to the units still inside as the zone ends.</summary>
     protected virtual void BeforeZoneEnds(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
 
+    /// <summary>What a form prepares for its cast once the cast's damage is copied.</summary>
+    protected virtual void AfterDamageCopied() { }
+
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public override void Initialize(AbilityController controller)
@@ -86,6 +89,7 @@ public abstract class BerthaPit : BaseAbility, IAbilityTag
         _FXs.Clear();
         _Owner = controller.Caster as BaseCharacter;
         _DamagedUsed = _Damaged?.DeepCopy() as CreateDamage;
+        AfterDamageCopied();
         if (_Owner is not null && _FindPoint is not null)
             _Position = _FindPoint.Func(_Owner, _Owner);
         if (OnZonePosFound is not null)

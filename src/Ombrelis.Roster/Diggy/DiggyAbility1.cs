@@ -16,9 +16,9 @@ public class DiggyAbility1 : BaseAbility
     [Authored]
     public float PercentPerHpFall;
 
-    /// <summary>Read as a buff: each unit helped gets its own buff copied from these values.</summary>
+    /// <summary>Each unit helped gets its own buff copied from this one.</summary>
     [Authored]
-    public SoftCCValueTimer? _Defense;
+    public __BuffTimer? _Defense;
 
     [Authored]
     public VFXSettings? Vfx;

@@ -8,7 +8,7 @@ namespace Ombrelis.Roster;
 public class FarahUltimateAbility : BaseAbility, IAbilityTag
 {
     [Authored]
-    public AbilityTag Tag = AbilityTag.FarahUltimate;
+    public AbilityTag Tag;
 
     public BaseCharacter? farah;
     public Vector3 zonePosition;

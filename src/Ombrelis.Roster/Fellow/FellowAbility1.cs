@@ -9,7 +9,7 @@ public class FellowAbility1 : BaseAbility
     [Authored]
     public CurseAction? fellowCurse;
 
-    public System.Action? OnATargetDead;
+    public event System.Action? OnATargetDead;
     public BaseCharacter? fellow;
     public CurseAction? currentCurse;
     public List<ICharacter> currentTargetsMarked = [];

@@ -91,8 +91,8 @@ public class FellowRuneSkill : BaseRuneAbility
             currentDelayApplyPassiveBuffs[0] -= deltaTime;
             if (currentDelayApplyPassiveBuffs[0] <= 0f)
             {
-                currentDelayApplyPassiveBuffs.RemoveAt(0);
                 BuffFellow(buffsWhenPassiveActUsed);
+                currentDelayApplyPassiveBuffs.RemoveAt(0);
             }
         }
         if (currentDelayApplyBuffs2 < delayApplyBuffs2)

@@ -6,7 +6,7 @@ namespace Ombrelis.Roster;
 /// Fellow's signature: every ultimate he casts carries an upgrade whose damage bonus depends on how many enemies still
 /// stand.
 /// </summary>
-public sealed class FellowSign0 : FellowCountingSign
+public sealed class FellowSign0 : FellowCountingSign, ISonataNothingTodo
 {
     [Authored]
     public UpgradePowerSpell PercentIncreaseDamaged = new();
@@ -16,10 +16,6 @@ public sealed class FellowSign0 : FellowCountingSign
     public int[] PercentPerUnitAlive = [];
 
     public UpgradePowerSpell? _IngameBuff;
-
-    Action<AbilityController, BaseAbility?>? onStart;
-
-    Action<AbilityController, BaseAbility?> Start => onStart ??= (ultimate, _) => Arm(ultimate);
 
     protected override void Prepare() => _IngameBuff = PercentIncreaseDamaged.DeepCopy();
 
@@ -34,25 +30,22 @@ public sealed class FellowSign0 : FellowCountingSign
         _IngameBuff.modifierDamaged.factor = table[entry] / 100f + 1f;
     }
 
-    // The cast phase renews the skill's casting modifiers, so the upgrade joins them as the cast's ability starts.
+    // The upgrade joins the cast's list as the ultimate is used, once however often that list hears a use.
     public override void AddExtraPower(Skill ultimate)
-    {
-        RefreshFactor();
-        if (ultimate._AbilityController is not { } controller)
-            return;
-        controller.OnAbilityBeforeStart -= Start;
-        controller.OnAbilityBeforeStart += Start;
-    }
-
-    void Arm(AbilityController controller)
     {
         if (_IngameBuff is null)
             return;
         _IngameBuff.modifierDamaged.normalizeTime = 1f;
-        foreach (var visitor in _IngameBuff.Modifier)
+        if (ultimate._AbilityController is { } controller)
         {
-            if (!controller.dameModifyerByCasting.Contains(visitor))
-                controller.dameModifyerByCasting.Add(visitor);
+            foreach (var visitor in _IngameBuff.Modifier)
+            {
+                if (!controller.dameModifyerByCasting.Contains(visitor))
+                    controller.dameModifyerByCasting.Add(visitor);
+            }
         }
+        RefreshFactor();
     }
+
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 }

@@ -6,7 +6,7 @@ namespace Ombrelis.Roster;
 /// Finn's signature: the first hit of each ultimate adds damage by the victim's missing health and cuts its healing.
 /// It stays idle all battle against the world boss.
 /// </summary>
-public sealed class FinnSign0 : BaseSignature
+public sealed class FinnSign0 : BaseSignature, ISonataNothingTodo
 {
     const int WorldBossId = 35;
 
@@ -19,10 +19,8 @@ public sealed class FinnSign0 : BaseSignature
     public FinnUltimateDamageNormalize? visitor;
 
     Action<Skill>? onUse;
-    Action<AbilityController, BaseAbility?>? onStart;
 
     Action<Skill> Use => onUse ??= AddExtraPower;
-    Action<AbilityController, BaseAbility?> Start => onStart ??= (ultimate, _) => Arm(ultimate);
 
     public override void Initialize(AbilityController controller)
     {
@@ -53,20 +51,13 @@ public sealed class FinnSign0 : BaseSignature
         return false;
     }
 
-    // The cast phase renews the skill's casting modifiers, so the visitor joins them as the cast's ability starts.
+    // The visitor joins the cast's list as the ultimate is used, armed for the cast's first hit.
     public void AddExtraPower(Skill ultimate)
     {
-        if (visitor is not null)
-            visitor.isMainTarget = true;
-        if (ultimate._AbilityController is not { } controller)
+        if (visitor is null)
             return;
-        controller.OnAbilityBeforeStart -= Start;
-        controller.OnAbilityBeforeStart += Start;
-    }
-
-    void Arm(AbilityController controller)
-    {
-        if (visitor is not null && !controller.dameModifyerByCasting.Contains(visitor))
+        visitor.isMainTarget = true;
+        if (ultimate._AbilityController is { } controller && !controller.dameModifyerByCasting.Contains(visitor))
             controller.dameModifyerByCasting.Add(visitor);
     }
 
@@ -75,4 +66,6 @@ public sealed class FinnSign0 : BaseSignature
     public override void Exit(AbilityController controller) { }
 
     public override void Clear() { }
+
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 }

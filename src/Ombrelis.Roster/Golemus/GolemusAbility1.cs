@@ -31,10 +31,10 @@ public class GolemusAbility1 : BaseAbility
     public __BuffTimer? defenseBonusTimer;
 
     /// <summary>Raised with the shield action when the shield is made or made again.</summary>
-    public System.Action<GolemusShieldMaxHp>? OnGolemusShieldCreated;
+    public event System.Action<GolemusShieldMaxHp>? OnGolemusShieldCreated;
 
     /// <summary>Raised with the unit whose shield broke.</summary>
-    public System.Action<ICharacter>? OnGolemusShieldBroken;
+    public event System.Action<ICharacter>? OnGolemusShieldBroken;
 
     System.Action<GolemusShieldMaxHp>? onCreated;
     System.Action<ICharacter>? onBroken;

@@ -54,7 +54,10 @@ public sealed class GolemusSign0 : BaseSignature
         {
             foreach (var skill in golemus.skillController?.AllSkills ?? [])
             {
-                if (skill._AbilityController?.currentState is not GolemusAbility1 hide)
+                if (
+                    skill.ability is not GolemusAbility1
+                    || skill._AbilityController?.currentState is not GolemusAbility1 hide
+                )
                     continue;
                 hide.OnGolemusShieldCreated -= Created;
                 hide.OnGolemusShieldCreated += Created;

@@ -29,16 +29,16 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
     public FindPointToMove? poitionToTeleport;
 
     [Authored]
-    public float Height = 6f;
+    public float Height;
 
     [Authored]
-    public float Duration = 0.6f;
+    public float Duration;
 
     [Authored]
-    public float DelayTimeToReach = 0.2f;
+    public float DelayTimeToReach;
 
     [Authored]
-    public float TimeVisualLookAt = 0.2f;
+    public float TimeVisualLookAt;
 
     [Authored]
     public TargetBehaviour? _Grounded;
@@ -51,7 +51,7 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
 
     /// <summary>Share of missing HP, in percent, that adds one step of stun.</summary>
     [Authored]
-    public float PercentHpAsUnit = 10f;
+    public float PercentHpAsUnit;
 
     [Authored]
     public float ExtraPerUnit;
@@ -239,7 +239,7 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
     /// <summary>The base stun and a step for each started share of missing HP, never past the cap.</summary>
     public float LandingStun(BaseCharacter caster)
     {
-        var missing = 100f - caster.CurrentHp / caster.MaxHP * 100f;
+        var missing = 100f - caster.CurrentHpPercent;
         var steps = PercentHpAsUnit > 0f ? MathF.Ceiling(missing / PercentHpAsUnit) : 0f;
         return MathF.Min(MaxExtra, Stun + ExtraPerUnit * steps);
     }

@@ -12,8 +12,8 @@ public class IrisAbility1 : BaseAbility
         LessThan50 = 2,
     }
 
-    /// <summary>The share of its health, in percent points, at or above which her target counts as hale.</summary>
-    public float percentHpToSwitch => 50f;
+    // The share of its health, in percent points, at or above which her target counts as hale.
+    const float HaleTarget = 50f;
 
     public EState _State;
     public BaseCharacter? _Owner;
@@ -140,7 +140,7 @@ public class IrisAbility1 : BaseAbility
         }
         if (IsGainingBothStack || target.IsDied)
             return;
-        var above = target.CurrentHp / target.MaxHP * 100f >= percentHpToSwitch;
+        var above = target.CurrentHpPercent >= HaleTarget;
         if (above && CurrentTrackingUsed != TrackingTriggerMoreThan50Used)
         {
             ChangeProjectile(ProjectileWhenMoreThan50);

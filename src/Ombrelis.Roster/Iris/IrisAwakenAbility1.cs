@@ -34,10 +34,10 @@ public class IrisAwakenAbility1 : BaseAbility
     public float currentTime;
 
     /// <summary>Raised when the last stat has reached the cap after a gain.</summary>
-    public System.Action? OnGainMaxStack;
+    public event System.Action? OnGainMaxStack;
 
     /// <summary>Raised for every capped stat a hit passes over.</summary>
-    public System.Action? OnOneStatMax;
+    public event System.Action? OnOneStatMax;
 
     public int CachBuff;
     public float CachAttackSpeedAmount;

@@ -61,7 +61,7 @@ public class IrisAwakenUltimate : BaseAbility
     public bool HasHitMultipleEnemy;
 
     /// <summary>Raised after a volley with how many units this cast's volleys have felled so far.</summary>
-    public System.Action<int>? OnUltiKill;
+    public event System.Action<int>? OnUltiKill;
 
     public List<ICharacter> CheckHeroDiedList = [];
 

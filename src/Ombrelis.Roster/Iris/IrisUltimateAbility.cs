@@ -27,7 +27,7 @@ public class IrisUltimateAbility : BaseAbility
     public VFXSettings? VFX;
 
     [Authored]
-    public float Duration = 1f;
+    public float Duration;
 
     public float DurationUsed = 1f;
 

@@ -82,12 +82,7 @@ public class JubabaRuneSkill : BaseRuneAbility, IHurt
         listAlly.Clear();
         if (FindTargets is null)
             return;
-        // A ward never stands for itself or for another ward.
-        listAlly.AddRange(
-            FindTargets
-                .Func(_Owner, _Owner.Position)
-                .Where(unit => !ultimate.Wards.Exists(ward => ReferenceEquals(ward.Character, unit)))
-        );
+        listAlly.AddRange(FindTargets.Func(_Owner, _Owner.Position));
         for (var i = 0; i < listAlly.Count; i++)
         {
             if (i >= ultimate.Wards.Count)
@@ -128,7 +123,17 @@ public class JubabaRuneSkill : BaseRuneAbility, IHurt
             var amount = new DamagedHasVistior(value, type).Accept(controller?.GetAllModifier());
             amount *= RaceCounter.CalculateFactor(attacker as BaseCharacter, body);
             var source = (attacker as BaseCharacter).OrNull()?.SceneObject;
-            body.OnTransferDamageIgnorePercentDecreaseDamageFromSkill(amount, amount, type, false, source, false, true);
+            var result = body.OnTransferDamageIgnorePercentDecreaseDamageFromSkill(
+                amount,
+                amount,
+                type,
+                false,
+                source,
+                false,
+                true
+            );
+            if (HUDTextManager.IsInstanceValid)
+                HUDTextManager.Instance.SpawnHUD(result, body.Transform.Position);
         }
     }
 

@@ -121,9 +121,9 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
             model.AddComponent<CharacterAnimatorController>();
         model.Layer = UnitLayer;
         var ward = model.GetComponent<AIController>() ?? model.AddComponent<AIController>();
-        var data = new CharacterData(Jubaba.Id);
-        data.info.atkRange = WardRange;
+        var data = Jubaba.Data?.Clone() ?? new CharacterData(Jubaba.Id);
         ward.Init(GameManager.instance.OrNull(), data);
+        (data.info.atkRange, data.charAttr.atkRange) = (WardRange, WardRange);
         Shape(ward);
         var unit = ward.LiveCharacter;
         BoardSet.Set(unit, cell);
@@ -141,7 +141,6 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
     {
         var ward = controller.LiveCharacter;
         var attributes = Jubaba!.AttributeRef.Clone();
-        attributes.atkRange = WardRange;
         ward.AttributeRef = attributes;
         ward.charAttr = attributes;
         _TimeWardsExist[controller] = 0f;

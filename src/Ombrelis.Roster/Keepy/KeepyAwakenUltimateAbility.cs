@@ -124,9 +124,6 @@ public class KeepyAwakenUltimateAbility : BaseAbility, IAbilityTag
     [Authored]
     public List<TransitionTrigger> TriggerTransitions = [];
 
-    /// <summary>Whether this cast's debuffs are still on the enemies it struck.</summary>
-    public bool debuffsLaid;
-
     System.Action<CCharacter>? onDeath;
 
     System.Action<CCharacter> Death => onDeath ??= ExitSkill;
@@ -139,7 +136,7 @@ public class KeepyAwakenUltimateAbility : BaseAbility, IAbilityTag
     {
         foreach (var transition in TriggerTransitions)
             transition.Init(controller);
-        (currentLevel2DebuffTime, debuffsLaid) = (0f, false);
+        currentLevel2DebuffTime = 0f;
         level2DebuffUsed = HeroActions.Own(level2DebuffUsed, Level2Debuff);
         buffsUsed = HeroActions.Own(buffsUsed, BuffList);
         AOEDamageOverTimeIngame?.DestroyNow();
@@ -209,20 +206,12 @@ public class KeepyAwakenUltimateAbility : BaseAbility, IAbilityTag
         var areaDue = _CurrentTime >= timeToDealAOEDamage;
         if (currentLevel2DebuffTime > DebuffDuration && Level2Debuff.Count > 0)
         {
-            LiftDebuffs();
+            HeroActions.Remove(level2DebuffUsed, Keepy, BeHitted);
             if (areaDue && AOEDamageOverTimeIngame is not { IsCompleted: false })
                 _IsCompleted = true;
         }
         else if (areaDue && Level2Debuff.Count == 0)
             _IsCompleted = true;
-    }
-
-    void LiftDebuffs()
-    {
-        if (!debuffsLaid)
-            return;
-        HeroActions.Remove(level2DebuffUsed, Keepy, BeHitted);
-        debuffsLaid = false;
     }
 
     void AfterDash(AbilityController controller, float deltaTime)
@@ -272,7 +261,6 @@ public class KeepyAwakenUltimateAbility : BaseAbility, IAbilityTag
         {
             foreach (var debuff in HeroActions.Own(level2DebuffUsed, Level2Debuff))
                 debuff?.Act(Keepy!, [enemy], null);
-            debuffsLaid = true;
         }
         return damage;
     }

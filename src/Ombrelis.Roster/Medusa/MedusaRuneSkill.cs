@@ -105,7 +105,7 @@ public class MedusaRuneSkill : BaseRuneAbility
     public void OnUseUlti(Skill skill)
     {
         if (
-            skill._AbilityController?.CachingInit is not Ability cast
+            skill._AbilityController?.CachingInit is not StateAbility cast
             || cast.ActionsController.Count < 2
             || cast.ActionsController[1] is not { } second
             || !newTargetFinderForUlti.IsAlive()

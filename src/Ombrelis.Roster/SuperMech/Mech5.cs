@@ -198,7 +198,7 @@ public class Mech5 : BaseAbility, IPieceMerge
             foreach (var piece in chosenPieces)
                 replay?.DespawnObject(piece.replayObjectId);
         }
-        AbilityManager.Run(RoutineMerge());
+        Timer.Instance.OrNull()?.StartRoutine(RoutineMerge());
     }
 
     /// <summary>

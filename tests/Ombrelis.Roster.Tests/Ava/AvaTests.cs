@@ -30,4 +30,27 @@ public sealed class AvaTests : HeroBattleTest
         Host.StepUntil(() => ava.IsDied || Battle.gamePhase == GamePhase.END, 90f);
         Assert.Single(blessing.currentAvaBlessingProjs);
     }
+
+    // A skill that is not multi-ability re-enters one copy at every cast: the rune skill's lists that the first cast put
+    // in place must still bless at the second.
+    [Fact]
+    public void TheRuneSkillsListsBlessEveryUltimateOfOneRunningCopy()
+    {
+        Start([Ava, Ava], [Ava, Ava], HeroLevelFor("Rare", 1));
+        var ava = Hero("Ava");
+        ava.skillController!.FindUltimateSkill()!.IsMultiAbility = false;
+        var rune = StartRune<AvaRuneSkill>(ava, "AvaRuneSkill", 3);
+        var alternatives = rune.alternativeBuffsListForUltis[1].ultiBuffs1;
+
+        UntilUltimates(ava, 1);
+        Host.Wait(1.5f);
+        var ultimate = (AvaUltimateAbility)ava.skillController.FindUltimateSkill()!._AbilityController!.CachingInit!;
+        UntilUltimates(ava, 2);
+        Host.Wait(1.5f);
+
+        Assert.Same(ultimate, ava.skillController.FindUltimateSkill()!._AbilityController!.CachingInit);
+        Assert.NotEmpty(alternatives);
+        Assert.All(alternatives, action => Assert.False(action!.IsDestroyed));
+        Assert.Same(alternatives, ultimate.buffs1Used);
+    }
 }

@@ -110,6 +110,9 @@ public sealed class BellTests : HeroBattleTest
         var buff = (ModifierAttribute)link.BuffListUsed[0]!;
         Assert.True(bell.IsCantBeChosen && bell.IsDisarmed);
         Assert.True(buff._caching.ContainsKey(ally), "the star buffed its friend");
+        // Her protection lasts until the star is home, past the time the star rides its friend.
+        Host.StepUntil(() => link._CurrentTimeAttach > link.TimeAttach + 0.3f, link.TimeAttach + 2f);
+        Assert.True(bell.IsCantBeChosen && bell.IsDisarmed && bell.IsImmuned, "her protection lapsed while away");
         Host.StepUntil(() => controller.IsCompeleted(), link.TimeAttach + 2f);
         Host.Step(2);
 

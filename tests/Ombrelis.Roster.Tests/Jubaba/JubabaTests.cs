@@ -47,7 +47,9 @@ public sealed class JubabaTests : HeroBattleTest
         {
             Assert.Equal(CharacterType.Summon, ward._Type);
             Assert.Same(jubaba, ward.owerHero);
-            Assert.Equal(3f, ward.AttributeRef.atkRange);
+            // Her own reach in the copied attributes; the ward's data is told a reach of 3.
+            Assert.Equal(jubaba.AttributeRef.atkRange, ward.AttributeRef.atkRange);
+            Assert.Equal(3f, ward.Data!.charAttr.atkRange);
             Assert.Equal(
                 (long)MathF.Ceiling(wards.PercentMaxHP * jubaba.AttributeRef.baseAttr.maxHP),
                 ward.AttributeRef.baseAttr.maxHP

@@ -102,7 +102,33 @@ public sealed class KeepyAwakenTests : HeroBattleTest
 
         Assert.Equal(100f * (1f + bonus), damage, 0.5f);
         Assert.Equal(debuffed, enemy.MagicResist < resist);
-        Assert.Equal(debuffed, dash.debuffsLaid);
+    }
+
+    // Past the debuffs' time a running cast takes them off everyone it struck, whichever cast laid them.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PastTheirTimeTheDebuffsComeOffEveryoneTheCastStruck(bool laidByThisCast)
+    {
+        Start([KeepyAwaken], [Tusker], HeroLevelFor("Legendary", 1));
+        var keepy = Hero("KeepyAwaken");
+        var enemy = Hero("Tusker", "Enemy");
+        var controller = AbilityManager.AddExtraAbility(keepy, AbilityManager.GetAbility("KeepyAwakenUltimate_Lv1")!)!;
+        controller.StartAbility();
+        var dash = (KeepyAwakenUltimateAbility)controller.CachingInit!;
+        var resist = enemy.MagicResist;
+        dash.currentAmountUsed = dash.AmountSkillUsedToTriggerManaDebuff;
+        dash.WoundedAndDebuffed(enemy, 10f);
+        if (!laidByThisCast)
+            controller.StartAbility();
+        dash.BeHitted.Add(enemy);
+        Assert.True(enemy.MagicResist < resist);
+        Assert.False(dash.IsCompleted());
+
+        dash.currentLevel2DebuffTime = dash.DebuffDuration + 0.01f;
+        dash.DoUpdate(controller, 0f);
+
+        Assert.Equal(resist, enemy.MagicResist, 0.001f);
     }
 
     [Fact]

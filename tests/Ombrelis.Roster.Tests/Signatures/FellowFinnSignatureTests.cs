@@ -54,6 +54,32 @@ public sealed class FellowFinnSignatureTests : HeroBattleTest
         Assert.Contains(glass._IngameBuff.canCritical, controller.dameModifyerByCasting);
     }
 
+    // The visitors join the cast's list as the ultimate is used; a cast that is cut short but launches anyway hands the
+    // ability a list of its own, and they are not in it.
+    [Theory]
+    [InlineData(Fellow, "Fellow")]
+    [InlineData(Finn, "Finn")]
+    public void TheUltimatesVisitorsJoinItsCastAtItsUseAndMissAForcedLaunch(int id, string name)
+    {
+        Start([id, Ares], Foes, HeroLevel, 0);
+        var hero = Hero(name);
+        List<IVisitor> visitors =
+            id == Fellow ? [.. Sign<FellowSign0>(hero)._IngameBuff!.Modifier] : [Sign<FinnSign0>(hero).visitor!];
+        var ultimate = Assert.IsAssignableFrom<ActiveSkill>(hero.skillController!.FindUltimateSkill());
+
+        UntilUltimates(hero, 1);
+        var controller = ultimate._AbilityController!;
+        Assert.Same(ultimate.Casting, ultimate.currentBehaviour);
+        Assert.All(visitors, visitor => Assert.Contains(visitor, controller.dameModifyerByCasting));
+
+        bool? carried = null;
+        controller.OnAbilityAfterStart += (cast, _) => carried ??= visitors.Any(cast.dameModifyerByCasting.Contains);
+        ultimate.IsPerformWhenInterrupt = true;
+        ultimate.Interrupt();
+        Host.StepUntil(() => carried is not null, 3f);
+        Assert.False(carried);
+    }
+
     [Fact]
     public void AnEmptyTableLeavesTheUpgradeItsOwnFactor()
     {

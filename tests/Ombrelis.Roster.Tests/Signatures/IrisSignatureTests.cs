@@ -76,8 +76,11 @@ public sealed class IrisSignatureTests : HeroBattleTest
             .Single();
         var cap = form.SecondBufMaxAmount;
 
-        form.OnGainMaxStack?.Invoke();
-        form.OnGainMaxStack?.Invoke();
+        // Her last stat at its cap: each kill raises it again and reports it full.
+        form.CachBuff = 3;
+        form.TrackBuff[3] = cap;
+        form.OnKillHero(iris, iris);
+        form.OnKillHero(iris, iris);
         iris.Fury = 0f;
         sign.BuffWhenMaxStackUsed!.OnGettingTargetListForExtraAttack!([.. Enumerable.Repeat<ICharacter>(iris, 4)]);
 

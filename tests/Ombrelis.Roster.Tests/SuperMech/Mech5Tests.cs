@@ -169,4 +169,20 @@ public sealed class Mech5Tests : HeroBattleTest
         Assert.All(side, piece => Assert.True(piece.SceneObject.ActiveSelf, "a piece was hidden for nothing"));
         Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.SceneObject.Name == "SuperMech");
     }
+
+    // The drop is the battle clock's own routine: clearing the skills' routines does not stop it halfway.
+    [Fact]
+    public void TheSuperMechStillLandsWhenTheSkillsRoutinesAreCleared()
+    {
+        Start([Tusker, Tusker, Snik, Snik, Tusker], [Tusker], 20);
+        var pieces = Side("Player");
+        var (controller, copy) = Merge(pieces);
+        controller.StartAbility();
+        var mech = Assert.IsAssignableFrom<BaseCharacter>(copy.Mech);
+
+        AbilityManager.Instance.ClearAllRoutine();
+        Host.StepUntil(() => mech.Controller!.characterModel!.ActiveSelf, copy.TimeToMerge + copy.TimeJump + 1f);
+
+        Assert.True(mech.Controller!.characterModel!.ActiveSelf, "the super mech never showed");
+    }
 }

@@ -3,6 +3,10 @@ namespace Ombrelis.Battle;
 /// <summary>A buff: a dispel ends it whatever its values.</summary>
 public sealed class __BuffTimer : SoftCCValueTimer
 {
+    // Assets that hold one are copied field by field, which needs a blank to copy into.
+    public __BuffTimer()
+        : this(0f, 0f, 0f) { }
+
     public __BuffTimer(float totalTime, float percent, float flatValue, bool decreaseBasedOnTime = false)
         : base(totalTime, percent, flatValue, decreaseBasedOnTime) { }
 
