@@ -17,7 +17,7 @@ public sealed class ArenaSevenTests : ConnectedTest
         Api.On<LoginRequest>(request =>
         {
             believedAtLogin.Add(GameManager.PlayerMe.Statistic.Server);
-            return new LoginResponse(request)
+            return new LoginResponse(request.Header)
             {
                 token = "token",
                 Receipt = new() { Statistic = new() { [PFConstants.STAT_SERVER] = Eleventh } },
