@@ -84,6 +84,43 @@ public sealed class RecordTests
     [Theory, MemberData(nameof(Validity))]
     public void RecordsCheckTheirOwnMembers(INetData record, bool valid) => Assert.Equal(valid, record.IsValid());
 
+    public static TheoryData<Func<INetData>, ENetType, int> Headers =>
+        new()
+        {
+            // The empty constructors are the readers': the frame's own header replaces theirs.
+            { () => new SyncDataMessage(), default, 0 },
+            { () => new TestRequest(), default, 0 },
+            { () => new SyncDataMessage(new SyncPlayerDataReceipt()), ENetType.REQUEST, NetAPICommand.SYNC_DATA },
+            { () => new TestRequest("hi"), ENetType.REQUEST, NetAPICommand.TEST_REQUEST },
+        };
+
+    [Theory, MemberData(nameof(Headers))]
+    public void ConstructorsBuildTheirHeaders(Func<INetData> make, ENetType netType, int command)
+    {
+        var header = make().Header;
+        Assert.Equal((netType, command, 0), (header.NetType, header.NetCommand, header.RequestId));
+    }
+
+    public static TheoryData<Func<INetData, NetResponse>> AnswersWithACode =>
+        new()
+        {
+            request => new TowerCompletedResponse(request, 77),
+            request => new TournamentBeginResponse(request, 77),
+            request => new TrailAscensionCompletedBattleResponse(request, 77),
+            request => new TestResponse(request, 77),
+        };
+
+    [Theory, MemberData(nameof(AnswersWithACode))]
+    public void AnAnswersErrorCodeArgumentIsNotItsError(Func<INetData, NetResponse> answer)
+    {
+        var request = new TowerBeginRequest(TowerRace.Normal, 1) { Header = { RequestId = 9 } };
+        var header = Assert.IsType<ResponseHeader>(answer(request).Header);
+        Assert.Equal(
+            (ENetType.RESPONSE, NetAPICommand.TOWER_BEGIN, 9, 0),
+            (header.NetType, header.NetCommand, header.RequestId, header.Error)
+        );
+    }
+
     [Theory]
     [InlineData("cde ab fghij", true)]
     [InlineData("ab cde fghia", false)]

@@ -88,10 +88,16 @@ public sealed class OverDayNotifyServerMessage : NetServerMessage;
 
 /// <summary>Echoes a text.</summary>
 [MessagePackObject, Command(NetAPICommand.TEST_REQUEST)]
-public sealed class TestRequest(string? msg) : NetRequest<TestResponse>
+public sealed class TestRequest : NetRequest<TestResponse>
 {
     [Key(0)]
-    public string? msg = msg;
+    public string? msg;
+
+    /// <summary>An empty request with no header, which a reader fills in from its frame.</summary>
+    public TestRequest() => Header = new RequestHeader();
+
+    [SerializationConstructor]
+    public TestRequest(string? msg) => this.msg = msg;
 
     public override bool IsValid() => !string.IsNullOrEmpty(msg);
 }
@@ -104,6 +110,6 @@ public sealed class TestResponse : NetResponse
 
     public TestResponse() { }
 
-    public TestResponse(INetData request)
+    public TestResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
