@@ -90,6 +90,10 @@ public sealed class RecordTests
             // The empty constructors are the readers': the frame's own header replaces theirs.
             { () => new SyncDataMessage(), default, 0 },
             { () => new TestRequest(), default, 0 },
+            { () => new ClanExpPointMessageServer(), default, 0 },
+            { () => new ClanWarNotificationServer(), default, 0 },
+            { () => new LegionWarUpdateMessageServer(), default, 0 },
+            { () => new ClanExpPointMessageServer(1, 2, 3, true), ENetType.MESSAGE, NetAPICommand.CLAN_MSG_EXP_POINT },
             { () => new SyncDataMessage(new SyncPlayerDataReceipt()), ENetType.REQUEST, NetAPICommand.SYNC_DATA },
             { () => new TestRequest("hi"), ENetType.REQUEST, NetAPICommand.TEST_REQUEST },
         };
@@ -108,6 +112,7 @@ public sealed class RecordTests
             request => new TournamentBeginResponse(request, 77),
             request => new TrailAscensionCompletedBattleResponse(request, 77),
             request => new TestResponse(request, 77),
+            request => new WishingBundleRollResponse(request, 77),
         };
 
     [Theory, MemberData(nameof(AnswersWithACode))]
