@@ -93,6 +93,9 @@ public sealed class RecordTests
             { () => new ClanExpPointMessageServer(), default, 0 },
             { () => new ClanWarNotificationServer(), default, 0 },
             { () => new LegionWarUpdateMessageServer(), default, 0 },
+            { () => new Share.APIServer.Request.WorldBoss.WorldBossBattleCompleteRequest(), default, 0 },
+            { () => new Share.APIServer.Request.HeroTrial.GetTrialHeroRequest(), default, 0 },
+            { () => new Share.APIServer.Request.FriendExplore.FriendExploreOpenBossRequest(), default, 0 },
             { () => new ClanExpPointMessageServer(1, 2, 3, true), ENetType.MESSAGE, NetAPICommand.CLAN_MSG_EXP_POINT },
             { () => new SyncDataMessage(new SyncPlayerDataReceipt()), ENetType.REQUEST, NetAPICommand.SYNC_DATA },
             { () => new TestRequest("hi"), ENetType.REQUEST, NetAPICommand.TEST_REQUEST },
@@ -113,6 +116,8 @@ public sealed class RecordTests
             request => new TrailAscensionCompletedBattleResponse(request, 77),
             request => new TestResponse(request, 77),
             request => new WishingBundleRollResponse(request, 77),
+            request => new Share.APIServer.Request.RuneDivine.RuneDivineQuickEquipResponse(request, 77),
+            request => new Share.APIServer.Request.Event.EventWishBoxResponse(request, 77),
         };
 
     [Theory, MemberData(nameof(AnswersWithACode))]
