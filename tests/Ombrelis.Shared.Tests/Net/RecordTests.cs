@@ -93,12 +93,18 @@ public sealed class RecordTests
             { () => new ClanExpPointMessageServer(), default, 0 },
             { () => new ClanWarNotificationServer(), default, 0 },
             { () => new LegionWarUpdateMessageServer(), default, 0 },
+            { () => new ClaimCustomDungeonOfferRequest(), default, 0 },
             { () => new Share.APIServer.Request.WorldBoss.WorldBossBattleCompleteRequest(), default, 0 },
             { () => new Share.APIServer.Request.HeroTrial.GetTrialHeroRequest(), default, 0 },
             { () => new Share.APIServer.Request.FriendExplore.FriendExploreOpenBossRequest(), default, 0 },
             { () => new ClanExpPointMessageServer(1, 2, 3, true), ENetType.MESSAGE, NetAPICommand.CLAN_MSG_EXP_POINT },
             { () => new SyncDataMessage(new SyncPlayerDataReceipt()), ENetType.REQUEST, NetAPICommand.SYNC_DATA },
             { () => new TestRequest("hi"), ENetType.REQUEST, NetAPICommand.TEST_REQUEST },
+            {
+                () => new FriendExploreBossStartBattleRequest(),
+                ENetType.REQUEST,
+                NetAPICommand.FRIEND_EXPLORE_START_BOSS
+            },
         };
 
     [Theory, MemberData(nameof(Headers))]

@@ -93,7 +93,7 @@ public sealed class TestRequest : NetRequest<TestResponse>
     [Key(0)]
     public string? msg;
 
-    /// <summary>An empty request with no header, which a reader fills in from its frame.</summary>
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public TestRequest() => Header = new RequestHeader();
 
     [SerializationConstructor]

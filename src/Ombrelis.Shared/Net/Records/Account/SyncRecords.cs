@@ -9,7 +9,7 @@ public sealed class SyncDataMessage : NetServerMessage
     [Key(0)]
     public SyncPlayerDataReceipt? Receipt;
 
-    /// <summary>An empty push with no header, which a reader fills in from its frame.</summary>
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public SyncDataMessage() => Header = new RequestHeader();
 
     [SerializationConstructor]

@@ -7,7 +7,7 @@ namespace Share.APIServer.Request.WorldBoss;
 [method: SerializationConstructor]
 public sealed class WorldBossStartBattleRequest(string? bossName) : NetRequest<WorldBossStartBattleResponse>
 {
-    /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public WorldBossStartBattleRequest()
         : this(null) => Header = new RequestHeader();
 
@@ -42,7 +42,7 @@ public sealed class WorldBossBattleCompleteRequest(float percentDealt, EventWorl
     : NetRequest<WorldBossBattleCompleteResponse>,
         ISyncedCompletion
 {
-    /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public WorldBossBattleCompleteRequest()
         : this(0, null) => Header = new RequestHeader();
 
@@ -104,7 +104,7 @@ public sealed class WorldBossGetBattleLogResponse : NetResponse
 public sealed class WorldBossClaimRewardRequest(string? rewardType, int rewardId)
     : NetRequest<WorldBossClaimRewardResponse>
 {
-    /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public WorldBossClaimRewardRequest()
         : this(null, 0) => Header = new RequestHeader();
 

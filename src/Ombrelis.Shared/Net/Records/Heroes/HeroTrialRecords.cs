@@ -9,7 +9,7 @@ namespace Share.APIServer.Request.HeroTrial;
 public sealed class GetTrialHeroRequest(string? heroTrialId, string? highestPowerHeroId)
     : TrialHeroClaim<GetTrialHeroResponse>(heroTrialId, highestPowerHeroId)
 {
-    /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public GetTrialHeroRequest()
         : this(null, null) => Header = new RequestHeader();
 }

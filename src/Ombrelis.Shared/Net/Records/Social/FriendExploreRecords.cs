@@ -8,7 +8,7 @@ namespace Share.APIServer.Request.FriendExplore;
 public sealed class FriendExploreDispatchRequest(List<int>? questId, Dictionary<int, List<string>>? friendId)
     : NetRequest<FriendExploreDispatchResponse>
 {
-    /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public FriendExploreDispatchRequest()
         : this(null, null) => Header = new RequestHeader();
 
@@ -34,7 +34,7 @@ public sealed class FriendExploreDispatchResponse : NetResponse
 public sealed class FriendExploreClaimRewardRequest(bool collectAll, int questId)
     : NetRequest<FriendExploreClaimRewardResponse>
 {
-    /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public FriendExploreClaimRewardRequest()
         : this(false, 0) => Header = new RequestHeader();
 
@@ -68,7 +68,7 @@ public sealed class FriendExploreClaimRewardResponse : NetResponse
 [method: SerializationConstructor]
 public sealed class FriendExploreOpenBossRequest(int curCount) : NetRequest<FriendExploreOpenBossResponse>
 {
-    /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public FriendExploreOpenBossRequest()
         : this(0) => Header = new RequestHeader();
 
