@@ -76,8 +76,13 @@ public sealed class HelloResponse : NetResponse
 
 /// <summary>Tells the client to leave, for one of the <see cref="KickReason"/> reasons.</summary>
 [MessagePackObject, Command(NetAPICommand.FORCE_DISCONNECT, NetType = ENetType.REQUEST)]
+[method: SerializationConstructor]
 public sealed class ForceDisconnectMessage(int disconnectReason) : NetServerMessage
 {
+    /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
+    public ForceDisconnectMessage()
+        : this(0) => Header = new RequestHeader();
+
     [Key(0)]
     public int disconnectReason = disconnectReason;
 }
