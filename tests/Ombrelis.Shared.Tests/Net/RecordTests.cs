@@ -118,29 +118,6 @@ public sealed class RecordTests
         Assert.Equal((netType, command, 0), (header.NetType, header.NetCommand, header.RequestId));
     }
 
-    public static TheoryData<Func<INetData, NetResponse>> AnswersWithACode =>
-        new()
-        {
-            request => new TowerCompletedResponse(request, 77),
-            request => new TournamentBeginResponse(request, 77),
-            request => new TrailAscensionCompletedBattleResponse(request, 77),
-            request => new TestResponse(request, 77),
-            request => new WishingBundleRollResponse(request, 77),
-            request => new Share.APIServer.Request.RuneDivine.RuneDivineQuickEquipResponse(request, 77),
-            request => new Share.APIServer.Request.Event.EventWishBoxResponse(request, 77),
-        };
-
-    [Theory, MemberData(nameof(AnswersWithACode))]
-    public void AnAnswersErrorCodeArgumentIsNotItsError(Func<INetData, NetResponse> answer)
-    {
-        var request = new TowerBeginRequest(TowerRace.Normal, 1) { Header = { RequestId = 9 } };
-        var header = Assert.IsType<ResponseHeader>(answer(request).Header);
-        Assert.Equal(
-            (ENetType.RESPONSE, NetAPICommand.TOWER_BEGIN, 9, 0),
-            (header.NetType, header.NetCommand, header.RequestId, header.Error)
-        );
-    }
-
     [Theory]
     [InlineData("cde ab fghij", true)]
     [InlineData("ab cde fghia", false)]
@@ -239,6 +216,13 @@ public sealed class RecordTests
         {
             { new ArenaBeginResponse(Arena(), 51), 0 },
             { new CampaignStageCompletedResponse(Arena(), 17), 0 },
+            { new TowerCompletedResponse(Arena(), 77), 0 },
+            { new TournamentBeginResponse(Arena(), 77), 0 },
+            { new TrailAscensionCompletedBattleResponse(Arena(), 77), 0 },
+            { new TestResponse(Arena(), 77), 0 },
+            { new WishingBundleRollResponse(Arena(), 77), 0 },
+            { new Share.APIServer.Request.RuneDivine.RuneDivineQuickEquipResponse(Arena(), 77), 0 },
+            { new Share.APIServer.Request.Event.EventWishBoxResponse(Arena(), 77), 0 },
             { new CommonErrorResponse(Arena(), 51), 51 },
         };
 
