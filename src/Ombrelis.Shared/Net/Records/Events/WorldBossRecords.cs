@@ -4,10 +4,12 @@ namespace Share.APIServer.Request.WorldBoss;
 
 /// <summary>Starts the fight with the world boss.</summary>
 [MessagePackObject, Command(NetAPICommand.WORLD_BOSS_BATTLE_START)]
+[method: SerializationConstructor]
 public sealed class WorldBossStartBattleRequest(string? bossName) : NetRequest<WorldBossStartBattleResponse>
 {
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public WorldBossStartBattleRequest()
-        : this(default) { }
+        : this(null) => Header = new RequestHeader();
 
     [Key(0)]
     public string? bossName = bossName;
@@ -35,12 +37,14 @@ public sealed class WorldBossStartBattleResponse : SeededBeginResponse, IServedB
 
 /// <summary>Reports the percentage of the world boss's health taken.</summary>
 [MessagePackObject, Command(NetAPICommand.WORLD_BOSS_BATTLE_COMPLETE)]
+[method: SerializationConstructor]
 public sealed class WorldBossBattleCompleteRequest(float percentDealt, EventWorldBossLog? battleLog)
     : NetRequest<WorldBossBattleCompleteResponse>,
         ISyncedCompletion
 {
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public WorldBossBattleCompleteRequest()
-        : this(default, default) { }
+        : this(0, null) => Header = new RequestHeader();
 
     [Key(0)]
     public float percentDealt = percentDealt;
@@ -96,11 +100,13 @@ public sealed class WorldBossGetBattleLogResponse : NetResponse
 
 /// <summary>Claims a world boss reward.</summary>
 [MessagePackObject, Command(NetAPICommand.WORLD_BOSS_CLAIM_REWARD)]
+[method: SerializationConstructor]
 public sealed class WorldBossClaimRewardRequest(string? rewardType, int rewardId)
     : NetRequest<WorldBossClaimRewardResponse>
 {
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public WorldBossClaimRewardRequest()
-        : this(default, default) { }
+        : this(null, 0) => Header = new RequestHeader();
 
     [Key(0)]
     public string? rewardType = rewardType;
