@@ -210,6 +210,25 @@ public sealed class HudTests : BattleViewTest
         Assert.Equal((null, null, null), (bar.characterOwner, shields._Character, shields._Shield));
     }
 
+    // A bar bound mid-battle shows the phase before it measures its unit, so a fresh bar's first boss keeps its gauges.
+    [Fact]
+    public void ABarBoundToABossInBattleShowsThePhaseBeforeItTakesTheBossScale()
+    {
+        var boss = new SceneObject("Boss").AddComponent<BossCharacter>();
+        _ = new SceneObject("Model", boss.SceneObject).AddComponent<ChessPrefabTransformInformation>();
+        // Asleep, so that it needs no board: the bar only asks it for its phase.
+        var battle = new SceneObject("GameManager");
+        battle.SetActive(false);
+        boss.gameManager = battle.AddComponent<GameManager>();
+        boss.gameManager.gamePhase = GamePhase.BATTLE;
+        var bar = BattlePool.Current.Spawn(POOL.POOL_HPBAR, parent: canvas)!.GetComponent<HPBarController>()!;
+
+        bar.Subscribe(boss);
+
+        Assert.True(bar.bossStatscale > 1f);
+        Assert.True(bar.img_HP.SceneObject.ActiveInHierarchy);
+    }
+
     HPBarController BarInBattle()
     {
         (Unit.AttributeRef.baseAttr.maxHP, Unit.AttributeRef.currentHP, Unit.mana) = (1000, 1000, 100f);
