@@ -178,7 +178,10 @@ public sealed class HudTests : BattleViewTest
     public void EachShowingOfAnIconIsRecordedOnceEvenAfterAReset()
     {
         var replay = new SceneObject("Replay").AddComponent<ReplayManager>();
+        // The icons join the replay a moment after the scene wakes.
         Host.Step();
+        Assert.Equal(0, StatusCompManager.Instance.GetReplayId());
+        Host.Wait(0.1f);
         replay.ClearData();
         replay.SetState(ReplayState.RECORDING);
         Unit.SceneObject.AddComponent<AIController>().idxFormation = 3;
