@@ -252,5 +252,7 @@ public sealed partial class UISetupHero
             this,
             new ChooseHeroInfo(hero.Id, hero.LiveCharacter.InstanceId, true, false, false, 0, 0, 0, [])
         );
+        OnChooseHeroInTowerRace(RaceOfHero(hero.Id));
+        CheckFilterHeroesByGameMode();
     }
 }
