@@ -2,7 +2,7 @@ namespace Ombrelis.Roster;
 
 /// <summary>Ares's burn: a share of the victim's maximum HP each tick, capped by the caster's attack; it may halve healing.</summary>
 [Authored]
-public class AresBurned : BaseBurned
+public class AresBurned : BaseBurned, IHealingCut
 {
     public float capOnCasterAttackPercent = 200f;
     public bool IsGrievousWounds;
@@ -38,7 +38,14 @@ public class AresBurned : BaseBurned
     public override void Completed()
     {
         base.Completed();
-        if (!IsGrievousWounds || CachingDebuff.Count == 0 || victim is not CCharacter unit)
+        if (IsGrievousWounds && CachingDebuff.Count > 0)
+            DetachHealingCut();
+    }
+
+    /// <summary>Takes the healing cut off the victim: when the burn ends, and when a stronger one takes its place.</summary>
+    public void DetachHealingCut()
+    {
+        if (victim is not CCharacter unit)
             return;
         unit.PreReceiveHp -= Cut;
         CachingDebuff.Remove(unit);

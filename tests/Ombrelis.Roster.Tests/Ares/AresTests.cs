@@ -60,6 +60,30 @@ public sealed class AresTests : HeroBattleTest
         Assert.Equal(frontAfter, guard.PercentDecrease._Value);
     }
 
+    /// <summary>A stronger burn takes the weaker one's place, and the weaker one's healing cut leaves with it.</summary>
+    [Fact]
+    public void ABurnReplacedByAStrongerOneTakesItsHealingCutAlong()
+    {
+        Start([Ares, Bertha, Ava], [Bertha, Ava, Ares], HeroLevelFor("Epic", 1));
+        var (ares, foe) = (Hero("Ares"), Hero("Bertha", "Enemy"));
+        BurnedDamagedManager burns = new();
+        burns.Apply(ares, foe, Burn(0.01f));
+        burns.Apply(ares, foe, Burn(0.02f));
+
+        Assert.Equal(500L, foe.PreReceiveHp!(foe, 1000));
+        burns.Remove(foe);
+        Assert.Null(foe.PreReceiveHp);
+    }
+
+    static AresBurned Burn(float share) =>
+        new()
+        {
+            IsGrievousWounds = true,
+            PercentMaxHP = new FlatValue(share),
+            _Duration = 5f,
+            _Interval = 1f,
+        };
+
     static BasicAttackData Hit(BaseCharacter victim, bool critical) =>
         BasicAttackCreater.Instance.Create(
             100f,

@@ -25,9 +25,6 @@ public sealed partial class ArenaManager : ManualSingletonMono<ArenaManager>
     /// <summary>The map shown, or none.</summary>
     public SceneObject? modelMap;
 
-    /// <summary>The arena whose map <see cref="modelMap"/> is, when it was shown by arena.</summary>
-    int? shownArena;
-
     public Transform? portalPoint;
 
     /// <summary>Where heroes enter the campaign map.</summary>
@@ -105,9 +102,6 @@ public sealed partial class ArenaManager : ManualSingletonMono<ArenaManager>
 
     void ShowMap(int arenaId)
     {
-        // A map already shown stays: copying it anew would also throw away the picture baked of its scenery.
-        if (shownArena == arenaId && modelMap.IsAlive())
-            return;
         modelMap.OrNull()?.DestroyNow();
         modelMap = null;
         var row = GameConfigManager.configArena.GetConfigById(arenaId);
@@ -115,7 +109,6 @@ public sealed partial class ArenaManager : ManualSingletonMono<ArenaManager>
             LoadMapModel(model);
         else if (row is { pathModel.Length: > 0 })
             GameResourceManager.LoadBundlePrefab(row.pathModel.ToLowerInvariant(), LoadMapModel);
-        shownArena = modelMap is null ? null : arenaId;
     }
 
     /// <summary>Puts a copy of a map model where it was made, under the manager, unturned.</summary>
@@ -128,7 +121,6 @@ public sealed partial class ArenaManager : ManualSingletonMono<ArenaManager>
         map.SetParent(SceneObject);
         (map.Transform.Position, map.Transform.Rotation) = (placed, Quaternion.Identity);
         modelMap = map;
-        shownArena = null;
         // The formation screen looks at the map from its own place: its picture is painted with the first.
         if (GameCameraPosition.instance.OrNull() is { } placing)
             foreach (var scenery in map.GetComponentsInChildren<StillScenery>(includeInactive: true))

@@ -227,7 +227,11 @@ public sealed partial class GameManager
         myPetList = [];
         if (SavedFormations.GetSubFormationByIndex(index) is { } saved)
             myPetList = [OnePet(saved.petformation)];
-        popupSetupTeam?.ReloadSelectedPed();
+        if (
+            UIDialogManager.Instance.OrNull()?.GetDialogShownByDialogName(UIDialogName.PopupSetupTeam)
+            is PopupSetupTeam shown
+        )
+            shown.ReloadSelectedPed();
         if (!listPlayerSubFormation.TryGetValue(index, out var sub))
             return;
         var param = PopupSetupTeam.param ?? new();

@@ -30,11 +30,15 @@ public sealed partial class GameManager
                 instanceId = entry.instanceId,
                 gridPoint = cells[slot],
             };
+            // A borrowed hero fights once in a mode: spent, it stays off the board.
+            if (IsSpentMercenary(ServerAPINetwork.GetPlayerMe(), entry.instanceId, mode))
+                continue;
             if (PlayerRecordOf(entry, mode, setup) is not { } hero)
                 continue;
-            // The modes that level the field start every hero at 240, and their state adds what it adds to that.
+            // The modes that level the field start every hero at 240 with no strengthening, and their state adds what it
+            // adds to that.
             if (mode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM)
-                hero.level = HighestPlainLevel;
+                (hero.level, hero.levelStrengthen) = (HighestPlainLevel, 0);
             // The state may change the record's level, which the unit takes, and its gear, which it does not: the
             // hero fights in what it wears.
             var worn = hero.listGearEquipped;

@@ -162,8 +162,10 @@ public sealed partial class GameManager
             else
                 After(SevenReplayDelay, () => UploadArenaReplay(battleId));
         }
-        // Both arenas report under one name.
-        GameAnalytic.ArenaEnd(battleResult, heroes, playerPower, enemyPower, "lose");
+        if (mode == GameMode.ARENA)
+            GameAnalytic.ArenaEnd(battleResult, heroes, playerPower, enemyPower, "lose");
+        else
+            GameAnalytic.ArenaSevenEnd(battleResult, heroes, playerPower, enemyPower, "lose");
     }
 
     /// <summary>

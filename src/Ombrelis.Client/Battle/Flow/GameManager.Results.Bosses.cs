@@ -55,6 +55,17 @@ public sealed partial class GameManager
         return (mine, theirs);
     }
 
+    /// <summary>
+    /// Every unit on the board, each under its own side, with its own figures: as the battle ended once it has (copies,
+    /// which the caller may change), else as it stands.
+    /// </summary>
+    internal List<(BattleStatisticsHeroData Entry, bool IsPlayer)> EveryUnitAtEnd() =>
+        [
+            .. (boardAtEnd ?? BoardAsItStands()).Select(each =>
+                (Json.Read<BattleStatisticsHeroData>(Json.Write(each.Entry))!, each.IsPlayer)
+            ),
+        ];
+
     List<(BattleStatisticsHeroData Entry, bool IsPlayer)> BoardAsItStands()
     {
         List<(BattleStatisticsHeroData, bool)> board = [];

@@ -60,7 +60,7 @@ public sealed partial class GameManager
     /// <summary>Uploads the recording under the battle's id, then notes where it lies, whether the upload went or not.</summary>
     void UploadLegionWarReplay(long battleId, int spent)
     {
-        if (ReplayManager.Instance.snapshots.list.Count == 0)
+        if (!HasRecordedReplay)
             return;
         var id = battleId.ToString(CultureInfo.InvariantCulture);
         ReplayManager.Instance.UploadReplay(

@@ -51,6 +51,13 @@ public sealed partial class ServerBattle
             playerStatistics = [.. fought.playerStatistics ?? []],
             opponentStatistics = [.. fought.opponentStatistics ?? []],
         };
+        // A unit that no hero of its side stands for, such as a summon of its own kind, is listed too, once a hero id.
+        foreach (var (entry, isPlayer) in game.EveryUnitAtEnd())
+        {
+            var side = isPlayer ? log.playerStatistics : log.opponentStatistics;
+            if (!side.Exists(listed => listed.heroId == entry.heroId))
+                side.Add(entry);
+        }
         battleId = Utils.RandomLong();
         log.battleId = battleId;
         game.lastTeamBattleLog.Add(log);

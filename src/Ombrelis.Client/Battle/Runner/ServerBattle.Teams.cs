@@ -96,11 +96,10 @@ public sealed partial class ServerBattle
                 {
                     fetchedSide = team;
                     if (team is not null)
-                        store(
-                            [team.listHeroes ?? []],
-                            team.petData is { } pet ? [pet] : [],
-                            team.elderTree is { } tree ? [tree] : []
-                        );
+                    {
+                        var (teams, pets, trees) = ArenaLists(team);
+                        store(teams, pets, trees);
+                    }
                     fetching = false;
                 }
             );
@@ -123,6 +122,13 @@ public sealed partial class ServerBattle
             }
         );
     }
+
+    /// <summary>An arena side's one team, its pet and its tree, each in its place even when it has none.</summary>
+    internal static (
+        List<Dictionary<int, BattleHeroInfo>> Teams,
+        List<BattlePetData> Pets,
+        List<KeyElderTree> Trees
+    ) ArenaLists(PlayerBattleDataInfo team) => ([team.listHeroes ?? []], [team.petData!], [team.elderTree!]);
 
     internal void PlaceFirstTeams()
     {

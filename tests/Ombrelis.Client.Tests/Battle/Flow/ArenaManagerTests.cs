@@ -23,20 +23,16 @@ public sealed class ArenaManagerTests : ClientTest
     }
 
     [Fact]
-    public void TheMapShownStaysWhenItsArenaIsAskedForAgainAndComesBackOnceDestroyed()
+    public void AskingForTheArenaShownAgainPutsAFreshCopyInItsPlace()
     {
         ArenaManager.LoadMapByArenaId(2, GameMode.CAMPAIGN, forceChangeMusic: false);
         var shown = arena.modelMap;
         ArenaManager.LoadMapByArenaId(2, GameMode.CAMPAIGN, forceChangeMusic: false);
 
-        Assert.Same(shown, arena.modelMap);
-        Assert.False(shown!.IsDestroyed);
-        Assert.Single(arena.SceneObject.Children);
-
-        shown.DestroyNow();
-        ArenaManager.LoadMapByArenaId(2, GameMode.CAMPAIGN, forceChangeMusic: false);
+        Assert.True(shown!.IsDestroyed);
         Assert.True(arena.modelMap.IsAlive());
         Assert.NotSame(shown, arena.modelMap);
+        Assert.Single(arena.SceneObject.Children);
     }
 
     [Fact]

@@ -28,9 +28,9 @@ public sealed class BattleCompletionTests : ConnectedTest
     int Completions => Api.Received.OfType<CampaignStageCompletedRequest>().Count();
 
     [Theory]
-    [InlineData(GameMode.ARENA)]
-    [InlineData(GameMode.ARENA_SEVEN_HEROES)]
-    public void BothArenasReportTheirEndUnderOneName(GameMode mode)
+    [InlineData(GameMode.ARENA, "arena_end", "arena_seven_end")]
+    [InlineData(GameMode.ARENA_SEVEN_HEROES, "arena_seven_end", "arena_end")]
+    public void EachArenaReportsItsEndUnderItsOwnName(GameMode mode, string end, string other)
     {
         battle.gameMode = mode;
         GameAnalytic.useDelay = false;
@@ -39,7 +39,7 @@ public sealed class BattleCompletionTests : ConnectedTest
         LocalJournal.Current.Written += entry =>
         {
             reported.Add(entry.Name);
-            if (entry.Name == "arena_end")
+            if (entry.Name == end)
                 heroes = entry.Values?.GetValueOrDefault("hero_id");
         };
         // The fielded heroes go by their model and grade: an owned copy's own grade, else the hero's rarity; a hero
@@ -73,8 +73,8 @@ public sealed class BattleCompletionTests : ConnectedTest
         battle.CheckNetworkAndSendBattleCompleted(BattleResult.LOSE);
         Settle();
 
-        Assert.Contains("arena_end", reported);
-        Assert.DoesNotContain("arena_seven_end", reported);
+        Assert.Contains(end, reported);
+        Assert.DoesNotContain(other, reported);
         // The completion carries the board's sync check, for the server to compare with its judge's fight.
         Assert.NotNull(Api.Received.OfType<ISyncedCompletion>().Single().sync);
         Assert.Equal("Sun_Epic+;Tusker_Common", heroes?.ToString());
@@ -463,5 +463,19 @@ public sealed class BattleCompletionTests : ConnectedTest
 
         Assert.Single(VisibleTexts(), text => text == message);
         Assert.Equal(mode == GameMode.LEGION_WAR, UIManager.Instance.GetTopDialogShowing() is PopupResult);
+    }
+
+    [Fact]
+    public void ALegionWarAnswerWithNoReplayRecorderStillShowsItsResult()
+    {
+        battle.gameMode = GameMode.LEGION_WAR;
+        Api.On<MemberBattleLegionWarCompletedRequest>(request => new MemberBattleLegionWarCompletedResponse(request));
+        ReplayManager.Instance.DestroyNow();
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Settle();
+        Host.Wait(3.5f);
+
+        Assert.True(UIManager.Instance.GetTopDialogShowing() is PopupResult);
     }
 }

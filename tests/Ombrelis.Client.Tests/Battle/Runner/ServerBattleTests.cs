@@ -159,6 +159,16 @@ public sealed class ServerBattleTests : BattleFlowTest
         Assert.Contains(logged, line => line.Contains("hero_Nobody"));
     }
 
+    [Fact]
+    public void AnArenaSideWithoutAPetOrATreeStillHoldsTheirPlaces()
+    {
+        var (teams, pets, trees) = ServerBattle.ArenaLists(new() { listHeroes = [] });
+
+        Assert.Single(teams);
+        Assert.Null(Assert.Single(pets));
+        Assert.Null(Assert.Single(trees));
+    }
+
     [Theory]
     [InlineData(null, "FunctionResult null")]
     [InlineData("null", "PlayerBattleDataResult result null")]
@@ -192,6 +202,26 @@ public sealed class ServerBattleTests : BattleFlowTest
         Assert.Equal((playerTeam, enemyTeam), (Runner.currTeamP1, Runner.currTeamP2));
         Assert.Equal(wins, string.Join(",", Battle.lastTeamBattleLog.Select(log => log.isPlayerWin)));
         Assert.All(Battle.lastTeamBattleLog.Skip(1), log => Assert.Equal(GameMode.TOURNAMENT, log.gameMode));
+    }
+
+    [Fact]
+    public void ABattlesLogListsASummonOfItsOwnKindBesideTheHeroes()
+    {
+        (Runner.teamP1, Runner.teamP2) = (Teams("1;1"), Teams("1;1"));
+        var hero = NewUnit(GameTag.Player, "hero");
+        var copy = NewUnit(GameTag.Player, "copy");
+        copy.LiveCharacter._Type = CharacterType.Summon;
+        var summon = NewUnit(GameTag.Player, "summon");
+        summon.LiveCharacter._Type = CharacterType.Summon;
+        summon.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = 901, maxHP = 500 });
+        foreach (var unit in (AIController[])[hero, copy, summon, NewUnit(GameTag.Enemy, "enemy")])
+            Battle.heroesManager.Add(unit);
+
+        Runner.RecordBattle(BattleResult.WIN, out _);
+
+        var log = Battle.lastTeamBattleLog[0];
+        Assert.Equal([900, 901], log.playerStatistics!.Select(entry => entry.heroId));
+        Assert.Equal([900], log.opponentStatistics!.Select(entry => entry.heroId));
     }
 
     [Fact]

@@ -55,4 +55,17 @@ public sealed class TeamSetupSpareTeamTests : TeamSetupTest
         Assert.True(Card(3).ActiveSelected);
         Assert.False(Card(0).ActiveSelected);
     }
+
+    [Fact]
+    public void ASpareTeamChosenWithTheScreenClosedLeavesThePetOnShowAlone()
+    {
+        Open(GameMode.CAMPAIGN, 0, 1);
+        UIManager.HideDialog(UIDialogName.PopupSetupTeam);
+        Host.Wait(0.5f);
+        Battle.heroesManager.myPetOnBoard = "pet-1";
+
+        MessageBus.Send(MessageType.OnSelectSubFormation, this, 0);
+
+        Assert.Equal("pet-1", Battle.heroesManager.myPetOnBoard);
+    }
 }

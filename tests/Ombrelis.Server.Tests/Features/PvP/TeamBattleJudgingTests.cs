@@ -564,6 +564,29 @@ public sealed class TeamBattleJudgingTests : IDisposable
         Assert.Equal((0, level, strengthen, engraved), (hero.f, hero.lv, hero.ls, hero.eng is not null));
     }
 
+    // The levelled modes field the attacker's resonated hero at their level with none of the blessing's strengthening,
+    // as its client's formation loader does.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT)]
+    [InlineData(GameMode.COLOSSEUM)]
+    public void AResonatedAttackerFightsTheLevelledModesUnstrengthened(GameMode mode)
+    {
+        var hero = server.Read(
+            attacker,
+            player =>
+            {
+                var resonated = player.Inventory.ForFormulas().FindFromItemClass(PFConstants.CLASS_HERO).First();
+                var shop = player.Blocks.Shop.shopResonate;
+                shop.slotData = [new() { heroInstanceId = resonated.ItemInstanceId }];
+                (shop.strengthBlessing, shop.levelStrengthen) = (1, 250);
+                var team = TeamBattles.Attack(player, mode, new() { [0] = resonated.ItemInstanceId }, null, 0);
+                return Assert.Single(team.heroes!);
+            }
+        );
+
+        Assert.Equal(0, hero.ls);
+    }
+
     // The attacker's client fields every colosseum team from its formation, in what each hero wears, at 240 and the
     // open blessing's levels: the first team and the later ones alike, a piece worn at stone tier 4 kept at 4.
     [Fact]

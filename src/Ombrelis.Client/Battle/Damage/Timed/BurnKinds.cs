@@ -44,7 +44,7 @@ public class BleedBurned : BaseBurned
 
 /// <summary>Burns by the caster's attack when it was cast; may halve the victim's heals while it burns.</summary>
 [Authored]
-public class IgniteBurned : BaseBurned
+public class IgniteBurned : BaseBurned, IHealingCut
 {
     public bool IsGrievousWounds;
     public FlatValue PercentBasedOnAttack = new();

@@ -45,8 +45,8 @@ public sealed class BurnedDamagedManager
     void Replace(int index, BurnDamaged running, BurnDamaged burned)
     {
         AllBurnDamaged[index] = burned;
-        if (running is IgniteBurned ignite)
-            ignite.DetachHealingCut();
+        if (running is IHealingCut cut)
+            cut.DetachHealingCut();
         burned.DoApply();
     }
 

@@ -283,8 +283,7 @@ static class TeamBattles
 
     /// <summary>
     /// One attack team as the attacker's client fields it in <paramref name="mode"/>: every hero at the mode's level
-    /// (the colosseum adds a level for each hundred steps of the strengthen blessing), a resonated hero keeping the
-    /// blessing's strengthening.
+    /// (the colosseum adds a level for each hundred steps of the strengthen blessing), none strengthened.
     /// </summary>
     public static PlayerBattleDataResult Attack(
         Player player,
@@ -299,7 +298,7 @@ static class TeamBattles
         var blessing = resonance.IsOpenedStrengthenBlessing ? resonance.levelStrengthen : 0;
         var level = mode == GameMode.COLOSSEUM ? ModeLevel + blessing / BlessingPerColosseumLevel : ModeLevel;
         foreach (var hero in team.heroes ?? [])
-            hero.lv = level;
+            (hero.lv, hero.ls) = (level, 0);
         return team;
     }
 

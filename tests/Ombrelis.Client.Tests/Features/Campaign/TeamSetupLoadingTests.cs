@@ -1,0 +1,66 @@
+namespace Ombrelis.Client.Tests.Features.Campaign;
+
+public sealed class TeamSetupLoadingTests : TeamSetupTest
+{
+    // A resonated hero with the blessing open is strengthened 250 elsewhere; the levelled modes field it at 240, bare.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT, 240, 0)]
+    [InlineData(GameMode.GRAND_TOURNAMENT, 240, 0)]
+    [InlineData(GameMode.COLOSSEUM, 240, 0)]
+    [InlineData(GameMode.ARENA, 265, 250)]
+    public void TheLevelledModesFieldTheStoredTeamAt240WithNoStrengthening(GameMode mode, int level, int strengthen)
+    {
+        var resonance = Player.Data.KeyShop.shopResonate;
+        (resonance.strengthBlessing, resonance.levelStrengthen) = (1, 250);
+        resonance.slotData = [new() { heroInstanceId = InstanceOf(0) }];
+        Stored(new PopupSetupTeamParam { gameMode = mode }, InstanceOf(0));
+
+        Battle.LoadPlayerHeroes(false);
+
+        var hero = Assert.Single(Battle.heroesManager.listHeroOnBoard).LiveCharacter;
+        Assert.Equal((level, strengthen), (hero.level, hero.levelStrengthen));
+    }
+
+    // A borrowed hero that has fought its battle in the mode keeps its slot in the battle's list but stays off the board.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ABorrowedHeroSpentInTheModeStaysOffTheBoard(int uses, bool fielded)
+    {
+        var rented = Player.Data.KeyFriend.rentMercenaries;
+        rented.Slots = [new() { heroItemId = "hero_" + Heroes[1], ownerId = "OWNER0000001" }];
+        rented.IncreaseUseCount(GameMode.TOWER, TowerRace.Normal, uses);
+        var borrowed = rented.Slots[0].GetInstanceId();
+        Stored(new PopupSetupTeamParam { gameMode = GameMode.TOWER }, InstanceOf(0), borrowed);
+
+        Battle.LoadPlayerHeroes(false);
+
+        Assert.Equal(
+            fielded,
+            Battle.heroesManager.listHeroOnBoard.Exists(unit => unit.LiveCharacter.InstanceId == borrowed)
+        );
+        Assert.Single(Battle.heroesManager.listHeroOnBoard, unit => unit.LiveCharacter.InstanceId == InstanceOf(0));
+        Assert.Equal(borrowed, Battle.listPlayerBattle[1].instanceId);
+    }
+
+    // The formation screen's parameters for the mode, with its stored formation holding these heroes slot by slot.
+    void Stored(PopupSetupTeamParam setup, params string[] instances)
+    {
+        var previous = PopupSetupTeam.param;
+        Host.World.Ended += () => PopupSetupTeam.param = previous;
+        PopupSetupTeam.param = setup;
+        var formation = Battle.GetListFormationByGameMode(setup);
+        formation.Clear();
+        for (var slot = 0; slot < instances.Length; slot++)
+            formation[slot] = new()
+            {
+                id = HeroIdOf(instances[slot]),
+                instanceId = instances[slot],
+                gridPoint = ChessBoardHexagon.PLAYER_FORMATION[slot],
+            };
+    }
+
+    static int HeroIdOf(string instance) =>
+        Player.GetBattleHeroInfo(instance, GameMode.CAMPAIGN)?.id
+        ?? GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_" + Heroes[1])!.id;
+}
