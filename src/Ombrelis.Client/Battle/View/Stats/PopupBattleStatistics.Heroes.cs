@@ -71,6 +71,11 @@ public sealed partial class PopupBattleStatistics
     {
         var ratings = new float[side.Count];
         var (mvp, best) = (-1, 0f);
+        // The formula weighs each hero by its table's health: a log that names a hero the tables lack is not rated.
+        if (
+            !side.Concat(other).All(entry => GameConfigManager.configHero.GetConfigRecordById(entry.heroId) is not null)
+        )
+            return (ratings, mvp);
         for (var i = 0; i < side.Count; i++)
         {
             var (_, score, rating) = GameFormula.GetMatchHeroScore(side, other, side[i]);
