@@ -43,6 +43,7 @@ public sealed partial class UISetupHero : View
         Listen(true);
         countHeroesOnLoad = 0;
         HideClassPanel();
+        MakeDropMarker();
         listSetup = Battle?.GetListFormationByGameMode(Setup) ?? [];
         LoadListHeroes();
         SortListHero();
