@@ -614,6 +614,15 @@ public sealed partial class UISetupHero : View
         Battle?.SaveHeroSetupForTeamCampaign(Setup.team, listSetup);
         UpdateSelectedHero(false);
         LoadPlayerRaceActiveUI();
+        // The battle places or removes the hero on the same message, so the marks are read again once it has.
+        After(
+            Time.Delta,
+            () =>
+            {
+                UpdateSelectedHero(false);
+                CheckFilterHeroesByGameMode();
+            }
+        );
         OnChooseHeroInTowerRace(RaceOfHero(info.heroId));
         CheckFilterHeroesByGameMode();
     }
