@@ -134,6 +134,19 @@ public sealed class ResultDialogTests : BattleFlowTest
     }
 
     [Fact]
+    public void AWonStageThatAsksForARatingOpensThePromptWithItsRateBox()
+    {
+        PopupRateGame.popupRateGameParams = null;
+        player.Statistic.Stage = RateGameDefine.chaptersToCheck[0];
+
+        Open(BattleResult.WIN, oldStage: player.Statistic.Stage - 1).CloseDialog();
+        Host.Wait(0.5f);
+
+        Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupRateGame));
+        Assert.True(PopupRateGame.popupRateGameParams?.CanShowRateBox);
+    }
+
+    [Fact]
     public void AGroupStageStillGoingOnShowsNeitherMvpNorWayOn()
     {
         player.Statistic.Stage = 3108;
