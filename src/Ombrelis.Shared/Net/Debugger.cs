@@ -18,6 +18,13 @@ public static class Debugger
 
     public static void Write(string text, params object?[] args) => WriteLogic(DebuggerLevel.Trace, text, args);
 
+    public static void Write(DebuggerLevel level, string text, params object?[] args) => WriteLogic(level, text, args);
+
+    public static void WriteForce(string text, params object?[] args) => WriteLogic(DebuggerLevel.Trace, text, args);
+
+    public static void WriteForce(DebuggerLevel level, string text, params object?[] args) =>
+        WriteLogic(level, text, args);
+
     public static void WriteError(string text, params object?[] args) =>
         WriteLogic(DebuggerLevel.Error, "[Error] " + text, args);
 
