@@ -15,8 +15,8 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
     readonly Dictionary<int, SubscribeWaitingResponseDelegate> _waitingForResponseCallbacks = [];
     readonly Dictionary<int, DateTimeOffset> requestHandling = [];
 
-    delegate void SubscribeIncomeDelegate(INetDataHeader header, FrameReader reader, TPlayer player);
-    delegate void SubscribeWaitingResponseDelegate(ResponseHeader header, FrameReader reader, TPlayer player);
+    public delegate void SubscribeIncomeDelegate(INetDataHeader header, FrameReader reader, TPlayer player);
+    public delegate void SubscribeWaitingResponseDelegate(ResponseHeader header, FrameReader reader, TPlayer player);
 
     /// <summary>The next request id. It is never 0, which means that no answer is awaited.</summary>
     public static int GenID()
@@ -72,6 +72,13 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
         _waitingForResponseCallbacks.Clear();
         requestHandling.Clear();
     }
+
+    public SubscribeIncomeDelegate? GetIncomeRequestCallback(int command) =>
+        _incomeRequestCallbacks.GetValueOrDefault(command);
+
+    /// <summary>The handler waiting for the answer with this id, which it no longer waits for once taken.</summary>
+    public SubscribeWaitingResponseDelegate? GetWaitingCallback(int requestId) =>
+        _waitingForResponseCallbacks.Remove(requestId, out var waiter) ? waiter : null;
 
     /// <summary>Dispatches the frame of one received message; a frame that fails is logged and dropped.</summary>
     public void ReadAllPackets(FrameReader reader, TPlayer player)
