@@ -93,7 +93,7 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
     {
         if (
             Player is { IsValidConnection: true }
-            && !NetApiConfig.Instance.listCommandIgnoreTimeout.Contains(timeOut.command)
+            && !NetApiConfig.mListCommandIgnoreTimeout.Contains(timeOut.command)
         )
             ShowTimeOut();
     }
