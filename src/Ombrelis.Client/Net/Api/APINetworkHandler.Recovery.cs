@@ -229,9 +229,6 @@ public sealed partial class APINetworkHandler
         );
         if (error.Error == PlayFabErrorCode.AccountBanned)
             SessionPrompts.ShowBan();
-        else if (error.Error == PlayFabErrorCode.NotAuthenticated)
-            // The ticket is no longer honoured, so no retry can succeed.
-            SignOut("UI_RECONNECT", MessageBox.Buttons.Restart);
         else
             SessionPrompts.OfferRetry(() => Reconnect(isPullPlayFabData: true));
     }
