@@ -215,7 +215,14 @@ public sealed class TransportTests : IDisposable
 
     sealed class Owner : ClientReceiveNetDataHandler
     {
-        public NetRouter<NetPlayer> Router { get; } = new("test");
+        public NetRouter<NetPlayer> Router { get; } = WithHeaders(new("test"));
+
+        static NetRouter<NetPlayer> WithHeaders(NetRouter<NetPlayer> router)
+        {
+            router.RegisterHeader(() => new RequestHeader());
+            router.RegisterHeader(() => new ResponseHeader());
+            return router;
+        }
         public NetPlayer? Player { get; private set; }
         public bool Closed { get; private set; }
         public byte[] Payload { get; private set; } = [];

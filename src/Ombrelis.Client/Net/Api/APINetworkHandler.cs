@@ -12,6 +12,8 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
     {
         _netClient = new("api-server", this, ServerAccess.Current?.Network);
         _timeOutChecker = new(this);
+        _router.RegisterHeader(() => new RequestHeader());
+        _router.RegisterHeader(() => new ResponseHeader());
         SubscribePushes();
     }
 

@@ -24,6 +24,8 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
     {
         _netClient = new("chat-server", this, ServerAccess.Current?.Network);
         _timeOutChecker = new(this);
+        _router.RegisterHeader(() => new RequestHeader());
+        _router.RegisterHeader(() => new ResponseHeader());
         _router.Subscribe<ChatServerSendBroadcastResponse>(
             NetChatCommand.CHAT_SERVER_SEND_BROADCAST,
             (broadcast, _) =>

@@ -11,6 +11,7 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
     static int IDMaker;
 
     readonly TimeProvider clock = clock ?? TimeProvider.System;
+    readonly Dictionary<ulong, Func<INetDataHeader>> _headerConstructors = [];
     readonly Dictionary<int, SubscribeIncomeDelegate> _incomeRequestCallbacks = [];
     readonly Dictionary<int, SubscribeWaitingResponseDelegate> _waitingForResponseCallbacks = [];
     readonly Dictionary<int, DateTimeOffset> requestHandling = [];
@@ -28,6 +29,20 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
     }
 
     /// <summary>Handles a command's messages, in place of any earlier subscriber.</summary>
+    /// <summary>Frames of a registered header class are read with it; a later registration of the class replaces it.</summary>
+    public void RegisterHeader<THeader>(Func<THeader> make)
+        where THeader : INetDataHeader => _headerConstructors[HashName.GetHash(typeof(THeader))] = () => make();
+
+    /// <summary>The frame's header; an unregistered class reads as an empty request header, and nothing more is read.</summary>
+    public INetDataHeader ReadHeader(FrameReader reader)
+    {
+        if (_headerConstructors.GetValueOrDefault(reader.ReadUInt64()) is not { } make)
+            return new RequestHeader();
+        var header = make();
+        header.Deserialize(reader);
+        return header;
+    }
+
     public void Subscribe<TMessage>(int command, Action<TMessage, TPlayer> onMessage)
         where TMessage : INetData =>
         _incomeRequestCallbacks[command] = (header, reader, player) =>
@@ -96,7 +111,7 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
     /// <returns>Whether anything was waiting for the frame.</returns>
     public bool ReadPacket(FrameReader reader, TPlayer player)
     {
-        var header = reader.ReadHeader();
+        var header = ReadHeader(reader);
         return header is { NetType: ENetType.REQUEST or ENetType.MESSAGE } or { RequestId: 0 }
             ? DeliverMessage(header, reader, player)
             : DeliverAnswer(header, reader, player);
