@@ -82,10 +82,13 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
         Action<TResponse, int>? onError,
         Action<TResponse, ClientChatPlayer>? onFinally,
         int timeOut,
-        Action? onTimeOut
+        Action? onTimeOut,
+        float showLoadingAfter = 0.5f
     )
         where TResponse : NetResponse, new()
     {
+        // The chat works in the background: it shows no loading indicator, however late the answer.
+        _ = showLoadingAfter;
         if (Player is null)
             return;
 
@@ -134,7 +137,7 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
             pullHistory = true,
             language = Localization.Language,
         };
-        SendRequest(login, OnLoggedIn, OnLoginRefused, null, LoginTimeOut, null);
+        SendRequest(login, OnLoggedIn, OnLoginRefused, null, LoginTimeOut, null, showLoadingAfter: 0.5f);
     }
 
     public override void OnConnectFail(NetClient client, INetPeer peer, Disconnection info)
