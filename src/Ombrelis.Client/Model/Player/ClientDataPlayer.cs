@@ -8,6 +8,10 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
     : NetPlayer(playerId, peer, token),
         IHeroOwner
 {
+    /// <summary>The player of a connection over TCP; the connection id is not kept.</summary>
+    public ClientDataPlayer(string playerId, INetPeer? client, string connectionId, string? token)
+        : this(playerId, client, token) { }
+
     const int AveragedHeroes = 5;
     const int HighestLevelCapId = 15;
 

@@ -30,9 +30,10 @@ public sealed partial class APINetworkHandler
         StartConnectServer();
     }
 
-    public override void OnPeerConnected(INetPeer peer) => HandleOnClientConnected(peer);
+    public override void OnPeerConnected(INetPeer peer) => HandleOnClientConnected(new(_loginResult.PlayFabId, peer));
 
-    public override void OnTCPConnected(INetPeer peer) => HandleOnClientConnected(peer);
+    public override void OnTCPConnected(INetPeer peer) =>
+        HandleOnClientConnected(new(_loginResult.PlayFabId, peer, connectionId: "", token: null));
 
     static void OnLoginRefused(LoginResponse response, int error)
     {
@@ -76,10 +77,10 @@ public sealed partial class APINetworkHandler
         Log.Warning("Login timeout ne");
     }
 
-    void HandleOnClientConnected(INetPeer peer)
+    void HandleOnClientConnected(ClientDataPlayer connected)
     {
         var (isFirstLogin, isReconnection) = (Player is null, IsReconnecting);
-        Player = new(_loginResult.PlayFabId, peer);
+        Player = connected;
         Player.UpdateDataFromPayload(_loginResult.InfoResultPayload ?? new());
         if (!isReconnection)
             Player.Profile.OnCheckLinedAccountGooglePlay();

@@ -127,9 +127,11 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
             _router.ReadAllPackets(reader, Player);
     }
 
-    public override void OnPeerConnected(INetPeer peer)
+    public override void OnPeerConnected(INetPeer peer) => LogIn(new(_curPlayerId, peer));
+
+    void LogIn(ClientChatPlayer connected)
     {
-        Player = new(_curPlayerId, peer);
+        Player = connected;
         _isConnecting = false;
         route._hadSuccessfulConnection = true;
         ChatPlayerLoginRequest login = new(_curPlayerId, _curToken, ChatServerId)
@@ -150,7 +152,7 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
             ReconnectUpTo(MaxReconnections);
     }
 
-    public override void OnTCPConnected(INetPeer peer) => OnPeerConnected(peer);
+    public override void OnTCPConnected(INetPeer peer) => LogIn(new(_curPlayerId, peer, connectionId: "", token: null));
 
     public override void OnTCPDisconnected(NetClient client) => ReconnectUpTo(MaxReconnections + 1);
 

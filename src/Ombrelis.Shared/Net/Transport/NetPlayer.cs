@@ -6,6 +6,10 @@ public class NetPlayer(string playerId, INetPeer? peer, string? token) : INetPla
 {
     FrameWriter? _writer;
 
+    /// <summary>A player over a TCP client; the connection id is the server's business and is not kept.</summary>
+    public NetPlayer(string playerId, INetPeer? client, string connectionId, string? token)
+        : this(playerId, client, token) { }
+
     public string PlayerId { get; set; } = playerId;
 
     public string? Token { get; set; } = token;
