@@ -1,3 +1,5 @@
+using LiteNetLib;
+
 using System.Net;
 using System.Net.Sockets;
 using NetworkV2;
@@ -227,7 +229,12 @@ public sealed class TransportTests : IDisposable
         public bool Closed { get; private set; }
         public byte[] Payload { get; private set; } = [];
 
+        public override void Perform(NetClient client, INetPeer peer, FrameReader reader, DeliveryMethod delivery) =>
+            Router.ReadAllPackets(reader, Player!);
+
         public override void Perform(NetClient client, FrameReader reader) => Router.ReadAllPackets(reader, Player!);
+
+        public override void OnConnectFail(NetClient client) => Closed = true;
 
         public override void OnPeerConnected(INetPeer peer) => Player = new("me", peer, "token");
 

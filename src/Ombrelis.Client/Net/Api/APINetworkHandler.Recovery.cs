@@ -79,6 +79,24 @@ public sealed partial class APINetworkHandler
         Log.Error(
             string.Format(CultureInfo.InvariantCulture, "Can not connect to {0}, {1}", client.Name, peer.Address)
         );
+        RetryOrAsk();
+    }
+
+    public override void OnConnectFail(NetClient client)
+    {
+        Log.Error("OnConnectFail");
+        if (route.TryNextAddress())
+        {
+            Reconnect(flagSyncData);
+            return;
+        }
+        Log.Error("Can not connect to " + client.Name);
+        RetryOrAsk();
+    }
+
+    // The first failure in a row retries by itself a second later; the next asks the player.
+    void RetryOrAsk()
+    {
         if (attemptReconnect++ >= MAX_AUTO_RETRY)
         {
             SessionPrompts.OfferRetry(() => Reconnect(WantsFreshData));

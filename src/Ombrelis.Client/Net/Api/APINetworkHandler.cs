@@ -1,3 +1,5 @@
+using LiteNetLib;
+
 namespace ServerAPI;
 
 /// <summary>The connection to the game's server: it logs in, carries requests and pushes, and recovers from a drop.</summary>
@@ -84,6 +86,9 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
     }
 
     public void SendMessage(INetData message) => Sender.Send(message);
+
+    public override void Perform(NetClient client, INetPeer peer, FrameReader reader, DeliveryMethod delivery) =>
+        Perform(client, reader);
 
     public override void Perform(NetClient client, FrameReader reader)
     {

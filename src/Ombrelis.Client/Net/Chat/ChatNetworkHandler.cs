@@ -1,3 +1,5 @@
+using LiteNetLib;
+
 namespace Ombrelis.Net;
 
 /// <summary>The connection to the chat server. The game does not depend on it, so its failures are only logged.</summary>
@@ -121,6 +123,9 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
         }
     }
 
+    public override void Perform(NetClient client, INetPeer peer, FrameReader reader, DeliveryMethod delivery) =>
+        Perform(client, reader);
+
     public override void Perform(NetClient client, FrameReader reader)
     {
         if (Player is not null)
@@ -142,11 +147,16 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
         SendRequest(login, OnLoggedIn, OnLoginRefused, null, LoginTimeOut, null, showLoadingAfter: 0.5f);
     }
 
-    public override void OnConnectFail(NetClient client, INetPeer peer, Disconnection info)
+    public override void OnConnectFail(NetClient client, INetPeer peer, Disconnection info) =>
+        ConnectionFailed(ServerRoute.IsUnreachable(info));
+
+    public override void OnConnectFail(NetClient client) => ConnectionFailed(unreachable: true);
+
+    void ConnectionFailed(bool unreachable)
     {
         _isConnecting = false;
         Debugger.Write("On Chat Connection Fail");
-        if (ServerRoute.IsUnreachable(info) && route.TryNextAddress())
+        if (unreachable && route.TryNextAddress())
             Connect();
         else
             ReconnectUpTo(MaxReconnections);
