@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 using Timer = Ombrelis.Core.Timer;
+using ILogger = Microsoft.Extensions.Logging.ILogger;
 
 namespace Ombrelis.Client.Tests.Services;
 
