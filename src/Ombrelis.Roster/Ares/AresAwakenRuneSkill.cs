@@ -44,10 +44,7 @@ public class AresAwakenRuneSkill : BaseRuneAbility
             ultimateSkill.OnUseSkill -= OnUse;
             ultimateSkill.OnUseSkill += OnUse;
         }
-        if (
-            levelImmortal < LevelThatWidens
-            || !SignatureManager.listSignatureWithOwner.TryGetValue(_Owner, out var signatures)
-        )
+        if (levelImmortal < LevelThatWidens || SignatureManager.StartedOn(_Owner) is not { } signatures)
             return;
         CachSign = signatures.Count > 0 ? signatures[0] as AresAwakenSign0 : null;
         isFullLevel = true;

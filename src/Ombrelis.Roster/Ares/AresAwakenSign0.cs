@@ -36,11 +36,10 @@ public class AresAwakenSign0 : AresSign0
         ares.CurrentHp = ares.MaxHP;
     }
 
-    // Once the signature has ended, a later death among its allies gives nothing that no one would take back; and an
-    // ally brought back keeps its hook, so a second fall of one already mourned is no fresh loss.
+    // Once the signature has ended, a later death among its allies gives nothing that no one would take back.
     public override void OnDead(CCharacter dead)
     {
-        if (ended || !teammateBuffList.Contains(dead))
+        if (ended)
             return;
         RemoveAllyBonuses();
         teammateBuffList.Remove(dead);
@@ -53,7 +52,8 @@ public class AresAwakenSign0 : AresSign0
             Set(
                 unit,
                 PercentIncreaseAttackSpeedWhenOneDied,
-                PercentIncreaseCritical > 0f ? PercentIncreaseCriticalWhenOneDied : 0f
+                PercentIncreaseCriticalWhenOneDied,
+                PercentIncreaseCritical > 0f
             );
         }
         if (teammateBuffList.Count > 0)

@@ -109,7 +109,11 @@ public class AresSign0 : BaseSignature, ISonata
     /// <summary>The awakened form's own bonus to Ares.</summary>
     protected virtual void Strengthen(BaseCharacter ares) { }
 
-    protected void Set(BaseCharacter ally, float attackSpeed, float critical)
+    protected void Set(BaseCharacter ally, float attackSpeed, float critical) =>
+        Set(ally, attackSpeed, critical, critical > 0f);
+
+    /// <summary>Gives an ally its bonuses, the critical rate only when <paramref name="withCritical"/>.</summary>
+    protected void Set(BaseCharacter ally, float attackSpeed, float critical, bool withCritical)
     {
         if (!__AtkackSpeed.ContainsKey(ally))
         {
@@ -117,7 +121,7 @@ public class AresSign0 : BaseSignature, ISonata
             ally.DoModifyAttackSpeed(timer, this);
             __AtkackSpeed[ally] = timer;
         }
-        if (critical > 0f && !__Critical.ContainsKey(ally))
+        if (withCritical && !__Critical.ContainsKey(ally))
         {
             var timer = new SoftCCValueTimer(AbilityManager.TIME_BATTLE, 0f, critical);
             ally.DoModifyCriticalRate(timer, this);

@@ -36,7 +36,6 @@ public class BomberSign0 : BaseSignature, ISonata
     Action<Skill>? onSquad;
     Action<Skill>? onUltimate;
     Action<AbilityController, BaseAbility?>? onUltimateStart;
-    Action<AbilityController, BaseAbility?>? onSquadStart;
     Action<List<ICharacter>>? onDamage;
     BomberSuicideDamageNormmalize? visitor;
 
@@ -45,8 +44,6 @@ public class BomberSign0 : BaseSignature, ISonata
     Action<Skill> OnUltimate => onUltimate ??= OnUseUltimate;
 
     Action<AbilityController, BaseAbility?> OnUltimateStart => onUltimateStart ??= OnAbilityBeforeStart;
-
-    Action<AbilityController, BaseAbility?> OnSquadStart => onSquadStart ??= (controller, _) => Arm(controller);
 
     Action<List<ICharacter>> OnDamage => onDamage ??= OnUltimateDamageEnemies;
 
@@ -98,13 +95,12 @@ public class BomberSign0 : BaseSignature, ISonata
         currentBomberUltimateAbility.OnDamageEnemies -= OnDamage;
     }
 
-    // The cast phase renews the skill's casting modifiers, so the bonus joins them as the cast's ability starts.
+    // The bonus joins the cast's list as the skill is used, loaded with the stacks held then, once however often that
+    // list hears a use.
     public void OnUseSuicideSquad(Skill skill)
     {
-        if (skill._AbilityController is not { } controller)
-            return;
-        controller.OnAbilityBeforeStart -= OnSquadStart;
-        controller.OnAbilityBeforeStart += OnSquadStart;
+        if (skill._AbilityController is { } controller)
+            Arm(controller);
     }
 
     void Arm(AbilityController controller)

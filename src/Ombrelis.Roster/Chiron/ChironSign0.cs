@@ -200,7 +200,9 @@ public class ChironSign0 : BaseSignature
                 blessing.Apply();
                 _Buff[ally] = blessing;
             }
-            _Vfx?.SpawnAndLookAtPos(chiron.Position, ally.Position + new Vector3(0f, 1f, 0f), TimeEffectReched);
+            var reached = ally.Position + new Vector3(0f, 1f, 0f);
+            _Vfx?.SpawnAndLookAtPos(chiron.Position, reached, TimeEffectReched)
+                ?.Transform.TweenPosition(reached, TimeEffectReched);
         }
     }
 

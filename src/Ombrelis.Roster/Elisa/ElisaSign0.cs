@@ -43,13 +43,11 @@ public sealed class ElisaSign0 : BaseSignature
     Action<CCharacter>? onOwnerDied;
     Action<BaseCharacter>? onMarkDead;
     Action<Skill>? onUse;
-    Action<AbilityController, BaseAbility?>? onStart;
 
     Action<BaseCharacter, BaseCharacter, BasicAttackData> Hit => onHit ??= OnNormalAttackWhenHit;
     Action<CCharacter> OwnerDied => onOwnerDied ??= OnOwnerDied;
     Action<BaseCharacter> MarkDead => onMarkDead ??= OnMarkedCharacterDead;
     Action<Skill> Use => onUse ??= OnUseUltimateSkill;
-    Action<AbilityController, BaseAbility?> Start => onStart ??= (ultimate, _) => Arm(ultimate);
 
     public override void Initialize(AbilityController controller)
     {
@@ -103,13 +101,12 @@ public sealed class ElisaSign0 : BaseSignature
         elisaMarkVfx = null;
     }
 
-    // The cast phase renews the skill's casting modifiers, so the visitor joins them as the cast's ability starts.
+    // The visitor joins the cast's list as the ultimate is used, once however often that list hears a use; a cast cut
+    // short that launches anyway hands the ability a list of its own, without it.
     public void OnUseUltimateSkill(Skill ultimate)
     {
-        if (ultimate._AbilityController is not { } controller)
-            return;
-        controller.OnAbilityBeforeStart -= Start;
-        controller.OnAbilityBeforeStart += Start;
+        if (ultimate._AbilityController is { } controller)
+            Arm(controller);
     }
 
     void Arm(AbilityController controller)

@@ -47,7 +47,7 @@ public class KeepyAwakenRuneSkill : BaseRuneAbility, IAbilityTag
         (currentTime, ListEnemyMarked, CachSign, _IsCompleted) = (0f, [], null, false);
         if (_Owner is null)
             return;
-        if (SignatureManager.listSignatureWithOwner.TryGetValue(_Owner, out var signatures) && signatures.Count >= 2)
+        if (SignatureManager.StartedOn(_Owner) is { Count: >= 2 } signatures)
         {
             CachSign = signatures[1] as KeepyAwakenSign20;
             if (CachSign is not null)

@@ -57,7 +57,7 @@ public class MariaAwakenSkill : BaseAbility
     {
         if (
             _Owner is null
-            || !SignatureManager.listSignatureWithOwner.TryGetValue(_Owner, out var started)
+            || SignatureManager.StartedOn(_Owner) is not { } started
             || started.Count == 0
             || started[0] is not MariaAwakenSign0 sign
         )

@@ -62,11 +62,7 @@ public class PiUltimateAbility : BaseAbility
             pi.skillController?.AllSkills.Select(skill => skill._AbilityController?.CachingInit)
                 .OfType<PiSign0>()
                 .FirstOrDefault()
-            ?? (
-                SignatureManager.listSignatureWithOwner.TryGetValue(pi, out var signs)
-                    ? signs.OfType<PiSign0>().FirstOrDefault()
-                    : null
-            );
+            ?? (SignatureManager.StartedOn(pi)?.OfType<PiSign0>().FirstOrDefault());
         var guardians = guardiansTransformNames.Count;
         if (guardiansTf.Length != guardians)
             (guardiansTf, currentInitialRays) = (new Transform?[guardians], new RayProjectileAction?[guardians]);

@@ -469,7 +469,7 @@ public class Mech5 : BaseAbility, IPieceMerge
             piece.Transform.Position = from;
             FlowInitSkill.InitSkill(character, character.level);
             ArtifactManager.Instance.OrNull()?.InitAI(character);
-            SignatureManager.Set(character, character.levelSignature);
+            SignatureManager.Instance.OrNull()?.Set(character, character.levelSignature);
 
             var returning = piece;
             if (flight is null)

@@ -43,10 +43,7 @@ public class SwiftAwakenRuneSkill : BaseRuneAbility, IAbilityTag
     public int A_Tag => (int)AbilityTag.NONE;
 
     bool WolfRulesHold =>
-        levelImmortal == NineRunes
-        && _Owner is not null
-        && SignatureManager.listSignatureWithOwner.TryGetValue(_Owner, out var signs)
-        && signs.Count > 0;
+        levelImmortal == NineRunes && _Owner is not null && SignatureManager.StartedOn(_Owner) is { Count: > 0 };
 
     public override void Initialize(AbilityController controller)
     {
@@ -55,7 +52,7 @@ public class SwiftAwakenRuneSkill : BaseRuneAbility, IAbilityTag
         TrackingTrigger = TrackingTrigger?.DeepCopy() as TrackingCharacter;
         BuffWhenResOrStart = KScriptableObject.CopyAll(BuffWhenResOrStart);
         RoarBuffList = KScriptableObject.CopyAll(RoarBuffList);
-        if (WolfRulesHold && SignatureManager.listSignatureWithOwner[_Owner!][0] is SwiftSign0 sign)
+        if (WolfRulesHold && SignatureManager.StartedOn(_Owner)![0] is SwiftSign0 sign)
         {
             CachSign = sign;
             isStartCountingToRResurrect = false;

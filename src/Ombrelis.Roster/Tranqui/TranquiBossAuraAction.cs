@@ -21,7 +21,7 @@ public class TranquiBossAuraAction : KSkill.Action
     /// <summary>The phase of the running world-boss event, or -1 when none has begun.</summary>
     public static int GetBossPhaseIndex() => TranquiPhase.Current();
 
-    public static EClass GetCounterClassesByPhase(int phase) => TranquiPhase.CounterClasses(phase);
+    public EClass GetCounterClassesByPhase(int phase) => TranquiPhase.CounterClasses(phase);
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {

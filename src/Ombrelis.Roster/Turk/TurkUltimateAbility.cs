@@ -30,6 +30,9 @@ public class TurkUltimateAbility : BaseAbility, IAbilityTag
 
     static readonly Vector2Int[] Corners = [new(1, 0), new(1, 6), new(4, 0), new(4, 6)];
 
+    // Where he heads when no way leads to his corner.
+    static readonly Vector2Int NoPathCell = new(0, 0);
+
     [Authored]
     public float TimeInvisible = 2f;
 
@@ -230,22 +233,23 @@ public class TurkUltimateAbility : BaseAbility, IAbilityTag
             return;
         var here = turk.GridPoint;
         GridFinded = FindEdgeBoard();
-        var destination = here;
+        var destination = NoPathCell;
+        var pathFound = false;
         try
         {
             var path = ChessFindPath.FindPath(board.map, here, GridFinded, 1);
             if (path.Count > 0)
-                destination = path[^1];
+                (destination, pathFound) = (path[^1], true);
         }
         catch (Exception error)
         {
             Log.Error(error.ToString());
         }
-        // With no way there, or one that ends on someone else's cell, he sets out from where he stands: putting him on
-        // another unit's cell would leave two units on one cell.
+        _IsCanMove = pathFound && destination != here;
+        // A way that ends on someone else's cell, or the far corner taken when there is no way: he sets out from where
+        // he stands, since putting him there would leave two units on one cell.
         if (destination != here && !board.IsFreeGrid(destination))
             destination = here;
-        _IsCanMove = destination != here;
         Invisible(turk);
         if (!_IsCanMove && _currentInvisible > TimeInvisible)
         {

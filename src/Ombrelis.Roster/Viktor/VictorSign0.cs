@@ -28,14 +28,11 @@ public class VictorSign0 : BaseSignature
     System.Action<Skill>? onUseSkill1;
     System.Action<Skill>? onUseUltimate;
     System.Action<AbilityController, BaseAbility?>? onTrapBeforeStart;
-    System.Action<AbilityController, BaseAbility?>? onUltimateBeforeStart;
     System.Action<ICharacter>? onTrapDamage;
 
     System.Action<Skill> UseSkill1 => onUseSkill1 ??= OnUseSkill1;
     System.Action<Skill> UseUltimate => onUseUltimate ??= OnUseSkillUltmate;
     System.Action<AbilityController, BaseAbility?> TrapBeforeStart => onTrapBeforeStart ??= OnAbilityBeforeStart;
-    System.Action<AbilityController, BaseAbility?> UltimateBeforeStart =>
-        onUltimateBeforeStart ??= OnUltimateBeforeStart;
     System.Action<ICharacter> TrapDamage => onTrapDamage ??= OnAbility1DamageCharacter;
 
     public override void Initialize(AbilityController controller)
@@ -81,19 +78,16 @@ public class VictorSign0 : BaseSignature
     /// The wind-up of a cast hands the vortex a fresh list of visitors, so the overload's visitor joins it as the
     /// vortex starts rather than when the cast is chosen.
     /// </summary>
+    // The visitor joins the cast's list as the ultimate is used, once however often that list hears a use; a cast cut
+    // short that launches anyway hands the ability a list of its own, without it.
     public void OnUseSkillUltmate(Skill skill)
     {
-        if (skill._AbilityController.OrNull() is not { } ultimate)
-            return;
-        ultimate.OnAbilityBeforeStart -= UltimateBeforeStart;
-        ultimate.OnAbilityBeforeStart += UltimateBeforeStart;
-        Publish();
-    }
-
-    public void OnUltimateBeforeStart(AbilityController controller, BaseAbility? ability)
-    {
-        if (visitor is not null && !controller.dameModifyerByCasting.Contains(visitor))
-            controller.dameModifyerByCasting.Add(visitor);
+        if (
+            skill._AbilityController.OrNull() is { } ultimate
+            && visitor is not null
+            && !ultimate.dameModifyerByCasting.Contains(visitor)
+        )
+            ultimate.dameModifyerByCasting.Add(visitor);
         Publish();
     }
 

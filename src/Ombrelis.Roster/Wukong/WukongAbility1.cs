@@ -57,7 +57,7 @@ public class WukongAbility1 : BaseAbility, ITrialCloneAbility
     public event Action<BaseCharacter, BaseCharacter>? OnCreateNewWukong;
 
     /// <summary>The same, in the hero trial.</summary>
-    public event Action<BaseCharacter, BaseCharacter>? OnCreateNewWukongInTH;
+    public event Action<TestHeroCharacter, TestHeroCharacter>? OnCreateNewWukongInTH;
 
     // The debuffs keep the units they hold: the designer's list is copied once for this ability's copy.
     List<KSkill.Action?> deathDebuffsUsed = [];
@@ -94,12 +94,13 @@ public class WukongAbility1 : BaseAbility, ITrialCloneAbility
             _IsCompleted = true;
             return;
         }
+        _Illusion = old;
+        old.OnRealDead += End;
         if (CreateCloud(old) is not { } body)
         {
             _IsCompleted = true;
             return;
         }
-        _Illusion = old;
         Split(old, body);
         HandOver(old, body);
         Seat(old, body);
@@ -199,11 +200,8 @@ public class WukongAbility1 : BaseAbility, ITrialCloneAbility
         body.InstanceId = old.InstanceId;
         if (old.Controller is { } formed && body.Controller is { } fresh)
             fresh.idxFormation = formed.idxFormation;
-        // Whoever waits on his death now waits on the new body; the clone keeps only its own end.
+        // Whoever waits on the old body's death waits on the new one's too; the clone's own end goes with them.
         body.OnRealDead = old.OnRealDead;
-        body.OnRealDead -= End;
-        body.OnRealDead += End;
-        old.OnRealDead = End;
         foreach (var unit in (ReadOnlySpan<BaseCharacter>)[old, body])
         {
             unit.SceneObject.GetComponent<CharacterAnimatorController>()?.Subscribe(unit);

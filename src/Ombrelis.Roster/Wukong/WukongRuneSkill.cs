@@ -30,7 +30,7 @@ public class WukongRuneSkill : BaseRuneAbility
     List<KSkill.Action?> actionsWhenCloneDeadUsed = [];
 
     Action<BaseCharacter, BaseCharacter>? onNew;
-    Action<BaseCharacter, BaseCharacter>? onNewInTrial;
+    Action<TestHeroCharacter, TestHeroCharacter>? onNewInTrial;
     Action<CCharacter>? onCloneDead;
     System.Action<Skill>? onUseUlti;
     System.Action<Skill>? onUseSkill1;

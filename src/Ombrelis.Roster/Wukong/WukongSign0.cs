@@ -84,7 +84,7 @@ public class WukongSign0 : BaseSignature
     System.Action<AbilityController, BaseAbility?>? onAbility1Start;
     System.Action<AbilityController, BaseAbility?>? onCloneUltStart;
     Action<BaseCharacter, BaseCharacter>? onNewBody;
-    Action<BaseCharacter, BaseCharacter>? onNewTrialBody;
+    Action<TestHeroCharacter, TestHeroCharacter>? onNewTrialBody;
 
     Func<float, DamageType, bool, BaseCharacter, int> Damage => onDamage ??= RecaculateDame;
     Action<CCharacter> Dead => onDead ??= OnRealDead;

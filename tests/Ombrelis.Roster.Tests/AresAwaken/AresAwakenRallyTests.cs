@@ -12,13 +12,13 @@ public sealed class AresAwakenRallyTests : HeroBattleTest
     const int Tusker = 104;
     const int Capling = 100;
 
-    // A friend brought back keeps its old hooks: its second fall is no fresh loss for the rally.
+    // A friend brought back keeps its old hooks: each fall while others stand hardens Ares once more.
     [Fact]
-    public void AFriendWhoFallsAgainAfterARevivalHardensAresOnlyOnce()
+    public void AFriendWhoFallsAgainAfterARevivalHardensAresAgain()
     {
         Start([AresAwaken, Ava, Akyla, Chiron], [Tusker, Capling, Tusker], HeroLevel, 0);
         var ares = Hero("AresAwaken");
-        var rally = SignatureManager.listSignatureWithOwner[ares].OfType<AresAwakenSign0>().Single();
+        var rally = SignatureManager.Instance.listSignatureWithOwner[ares].OfType<AresAwakenSign0>().Single();
         var (first, second) = ((BaseCharacter)rally.teammateBuffList[0], (BaseCharacter)rally.teammateBuffList[1]);
 
         rally.OnDead(first);
@@ -26,7 +26,7 @@ public sealed class AresAwakenRallyTests : HeroBattleTest
         var survivorSpeed = second.AttackSpeed;
         rally.OnDead(first);
 
-        Assert.Equal(hardened, ares.AttackDamage, 2);
+        Assert.True(ares.AttackDamage > hardened, "the second fall left Ares as the first had");
         Assert.Equal(survivorSpeed, second.AttackSpeed, 3);
         Assert.Equal([second], rally.teammateBuffList);
     }

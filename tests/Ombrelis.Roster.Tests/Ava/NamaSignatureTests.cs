@@ -11,7 +11,7 @@ public sealed class NamaSignatureTests : HeroBattleTest
         where T : BaseSignature
     {
         hero.tier = (int)ItemRarity.Immortal;
-        SignatureManager.Set(hero, level);
+        SignatureManager.Instance.Set(hero, level);
         return SignatureManager.Find<T>(hero, index)!;
     }
 
@@ -27,7 +27,7 @@ public sealed class NamaSignatureTests : HeroBattleTest
 
         var first = Signature<NamaSign0>(ava, level, 0);
 
-        Assert.Equal(count, SignatureManager.listSignatureWithOwner[ava].Count);
+        Assert.Equal(count, SignatureManager.Instance.listSignatureWithOwner[ava].Count);
         Assert.NotNull(first);
         Assert.Equal(maxHP + (long)MathF.Round(maxHP * first.PercentMaxHpIncrease, MidpointRounding.ToEven), ava.MaxHP);
     }

@@ -46,7 +46,7 @@ public sealed class ChironTests : HeroBattleTest
         var ally = Hero("Tusker");
         var foe = Hero("Tusker", "Enemy");
         var sign = Assert.IsType<ChironSign0>(
-            SignatureManager.listSignatureWithOwner[chiron].Single(each => each is ChironSign0)
+            SignatureManager.Instance.listSignatureWithOwner[chiron].Single(each => each is ChironSign0)
         );
         (sign.percentDamageTransfer, sign.RangeCheck) = (25f, 99);
         var conquest = sign.CachAbility1!;
@@ -58,5 +58,31 @@ public sealed class ChironTests : HeroBattleTest
         Assert.Equal(24, sign.OnGetDamage(99f, DamageType.Physical, false, foe, ally));
         Assert.Equal(points - 1, (int)conquest._CurrentConquest);
         Assert.Equal(unreachable, chiron.CurrentHp == health);
+    }
+
+    // At level 30 his ultimate's blessing is sent on its way: the effect leaves him and reaches each melee ally.
+    [Fact]
+    public void HisBlessingFliesFromHimToEachMeleeAlly()
+    {
+        Start([Chiron, Tusker], [Tusker], 60, 30);
+        var chiron = Hero("Chiron");
+        var ally = Hero("Tusker");
+        var sign = Assert.IsType<ChironSign0>(
+            SignatureManager.Instance.listSignatureWithOwner[chiron].Single(each => each is ChironSign0)
+        );
+        Assert.True(sign.IsLevel30);
+
+        sign.Check();
+        var sent = Assert.Single(sign._Vfx!.VFXs);
+        var reached = ally.Position + new Vector3(0f, 1f, 0f);
+        var away = (sent.Transform.Position - reached).Length;
+        Host.Wait(sign.TimeEffectReched * 0.9f);
+
+        Assert.True(away > 0.5f, "the blessing was sent from where it lands");
+        Assert.True(
+            (sent.Transform.Position - reached).Length < away * 0.25f,
+            $"the blessing stopped at {sent.Transform.Position}, short of {reached}"
+        );
+        Assert.True(sign._Buff.ContainsKey(ally));
     }
 }

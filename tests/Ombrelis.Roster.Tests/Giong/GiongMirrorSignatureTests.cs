@@ -56,5 +56,5 @@ public sealed class GiongMirrorSignatureTests : HeroBattleTest
     }
 
     static GiongSign0 Sign(BaseCharacter giong) =>
-        SignatureManager.listSignatureWithOwner[giong].OfType<GiongSign0>().Single();
+        SignatureManager.Instance.listSignatureWithOwner[giong].OfType<GiongSign0>().Single();
 }

@@ -14,7 +14,7 @@ public sealed class GumihoSpiritHolderTests : HeroBattleTest
     {
         Start([Gumiho, Tusker], [Tusker, Tusker], 60, 0);
         var gumiho = Hero("Gumiho");
-        var bead = SignatureManager.listSignatureWithOwner[gumiho].OfType<GumihoSign0>().Single();
+        var bead = SignatureManager.Instance.listSignatureWithOwner[gumiho].OfType<GumihoSign0>().Single();
         bead.MaxSpirit = cap;
         List<ICharacter> hit = [Hero("Tusker", "Enemy")];
 

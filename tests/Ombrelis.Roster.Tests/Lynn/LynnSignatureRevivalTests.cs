@@ -14,7 +14,7 @@ public sealed class LynnSignatureRevivalTests : HeroBattleTest
     {
         Start([Lynn, Tusker, Tusker], [Tusker, Tusker], HeroLevel, 0);
         var lynn = Hero("Lynn");
-        var sign = SignatureManager.listSignatureWithOwner[lynn].OfType<LynnSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[lynn].OfType<LynnSign0>().Single();
         Assert.True(sign.targets.Count >= 2, "the line-up should put two friends beside her");
         var friend = (CCharacter)sign.targets[0];
 

@@ -11,7 +11,7 @@ public sealed class NeptuneSignatureTests : HeroBattleTest
         where T : BaseSignature
     {
         hero.tier = (int)ItemRarity.Immortal;
-        SignatureManager.Set(hero, level);
+        SignatureManager.Instance.Set(hero, level);
         return SignatureManager.Find<T>(hero, index)!;
     }
 

@@ -40,5 +40,5 @@ public sealed class SeleneMirrorSignatureTests : HeroBattleTest
     }
 
     static SeleneSign0 Sign(BaseCharacter selene) =>
-        SignatureManager.listSignatureWithOwner[selene].OfType<SeleneSign0>().Single();
+        SignatureManager.Instance.listSignatureWithOwner[selene].OfType<SeleneSign0>().Single();
 }

@@ -19,7 +19,7 @@ public sealed class DingerSignatureTests : HeroBattleTest
         Host.World.Ended += () => asset.ActionList = [];
         Start([Dinger, Ava, Durin], [Tusker, Cobble, Tusker, Cobble, Tusker], 60, 20);
         var dinger = Hero("Dinger");
-        var sign = SignatureManager.listSignatureWithOwner[dinger].OfType<DingerSign0>().First();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[dinger].OfType<DingerSign0>().First();
         var first = sign._Ability!;
         var carried = new List<KSkill.Action?>();
         // Heard after the signature's own handler, which was hooked when the battle began.

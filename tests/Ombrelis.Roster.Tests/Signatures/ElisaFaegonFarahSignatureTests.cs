@@ -15,7 +15,30 @@ public sealed class ElisaFaegonFarahSignatureTests : HeroBattleTest
     static readonly int[] Foes = [Tusker, Capling, Tusker];
 
     T Sign<T>(BaseCharacter hero)
-        where T : BaseSignature => SignatureManager.listSignatureWithOwner[hero].OfType<T>().Single();
+        where T : BaseSignature => SignatureManager.Instance.listSignatureWithOwner[hero].OfType<T>().Single();
+
+    // Her visitor joins the ultimate's casting list as the ultimate is used; a cast cut short that launches anyway hands
+    // the ability a list of its own, without it.
+    [Fact]
+    public void ElisasVisitorJoinsHerUltimateAtItsUseAndMissesAForcedLaunch()
+    {
+        Start([Elisa, Ares], Foes, HeroLevel, 0);
+        var elisa = Hero("Elisa");
+        var visitor = Sign<ElisaSign0>(elisa).visitor!;
+        var ultimate = Assert.IsAssignableFrom<ActiveSkill>(elisa.skillController!.FindUltimateSkill());
+
+        UntilUltimates(elisa, 1);
+        var controller = ultimate._AbilityController!;
+        Assert.Same(ultimate.Casting, ultimate.currentBehaviour);
+        Assert.Contains(visitor, controller.dameModifyerByCasting);
+
+        bool? carried = null;
+        controller.OnAbilityAfterStart += (cast, _) => carried ??= cast.dameModifyerByCasting.Contains(visitor);
+        ultimate.IsPerformWhenInterrupt = true;
+        ultimate.Interrupt();
+        Host.StepUntil(() => carried is not null, 3f);
+        Assert.False(carried);
+    }
 
     [Theory]
     [InlineData(0)]

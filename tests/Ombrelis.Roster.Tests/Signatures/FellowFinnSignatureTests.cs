@@ -16,7 +16,7 @@ public sealed class FellowFinnSignatureTests : HeroBattleTest
     static readonly int[] Foes = [Tusker, Capling, Tusker];
 
     T Sign<T>(BaseCharacter hero)
-        where T : BaseSignature => SignatureManager.listSignatureWithOwner[hero].OfType<T>().Single();
+        where T : BaseSignature => SignatureManager.Instance.listSignatureWithOwner[hero].OfType<T>().Single();
 
     // Entry k serves k + 1 living enemies, the first also none and the last every count above it.
     [Theory]
@@ -140,7 +140,7 @@ public sealed class FellowFinnSignatureTests : HeroBattleTest
         var controller = ultimate._AbilityController!;
         Host.StepUntil(() => controller.dameModifyerByCasting.Contains(visitor), 2f);
         Assert.Contains(visitor, controller.dameModifyerByCasting);
-        Assert.Equal(level >= 10, SignatureManager.listSignatureWithOwner[finn].OfType<FinnSign10>().Any());
+        Assert.Equal(level >= 10, SignatureManager.Instance.listSignatureWithOwner[finn].OfType<FinnSign10>().Any());
     }
 
     [Theory]

@@ -18,7 +18,7 @@ public sealed class ForyGiongSignatureTests : HeroBattleTest
     static readonly int[] Foes = [Tusker, Capling, Tusker];
 
     T Sign<T>(BaseCharacter hero)
-        where T : BaseSignature => SignatureManager.listSignatureWithOwner[hero].OfType<T>().Single();
+        where T : BaseSignature => SignatureManager.Instance.listSignatureWithOwner[hero].OfType<T>().Single();
 
     [Fact]
     public void TheBlazingTrailsOfHisStaffAreEffectsTheBattleCanDraw()

@@ -15,7 +15,7 @@ public sealed class GolemusGumihoHadesSignatureTests : HeroBattleTest
     static readonly int[] Foes = [Tusker, Capling, Tusker];
 
     T Sign<T>(BaseCharacter hero)
-        where T : BaseSignature => SignatureManager.listSignatureWithOwner[hero].OfType<T>().Single();
+        where T : BaseSignature => SignatureManager.Instance.listSignatureWithOwner[hero].OfType<T>().Single();
 
     [Theory]
     [InlineData(0)]

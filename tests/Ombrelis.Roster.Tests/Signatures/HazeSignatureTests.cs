@@ -28,7 +28,7 @@ public sealed class HazeSignatureTests : HeroBattleTest
     {
         Start([Haze], [Tusker, Tusker], HeroLevel, level);
         var haze = Hero("Haze");
-        var sign = SignatureManager.listSignatureWithOwner[haze].OfType<HazeSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[haze].OfType<HazeSign0>().Single();
         var cursed = FrozenCursManager.Instance.AllGriewounds.Select(curse => curse.victim).ToList();
         Assert.NotEmpty(cursed);
         Assert.All(cursed, unit => Assert.NotEqual(haze.IdTeam, unit!.IdTeam));

@@ -17,7 +17,7 @@ public sealed class IrisSignatureTests : HeroBattleTest
     {
         Start([Iris], [Tusker], HeroLevel, level);
         var iris = Hero("Iris");
-        var signs = SignatureManager.listSignatureWithOwner.GetValueOrDefault(iris) ?? [];
+        var signs = SignatureManager.Instance.listSignatureWithOwner.GetValueOrDefault(iris) ?? [];
         var sign = signs.OfType<IrisSign0>().SingleOrDefault();
         Assert.Equal(level >= 0, sign is not null);
         var keen = iris.CriticalRate;
@@ -34,7 +34,7 @@ public sealed class IrisSignatureTests : HeroBattleTest
     {
         Start([Iris], [Tusker, Tusker], HeroLevel, level);
         var iris = Hero("Iris");
-        var sign = SignatureManager.listSignatureWithOwner[iris].OfType<IrisSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[iris].OfType<IrisSign0>().Single();
         var ultimate = iris.skillController!.FindUltimateSkill()!;
         var first = iris.AttackSpeed;
         Host.StepUntil(() => iris.AttackSpeed > first + 0.01f, 20f);
@@ -70,7 +70,7 @@ public sealed class IrisSignatureTests : HeroBattleTest
     {
         Start([IrisAwaken], [Tusker], HeroLevel, 0);
         var iris = Hero("IrisAwaken");
-        var sign = SignatureManager.listSignatureWithOwner[iris].OfType<IrisAwakenSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[iris].OfType<IrisAwakenSign0>().Single();
         var form = iris.skillController!.AllSkills.Select(skill => skill._AbilityController?.CachingInit)
             .OfType<IrisAwakenAbility1>()
             .Single();

@@ -10,7 +10,7 @@ public sealed class JaquesSignatureTests : HeroBattleTest
     const int Tusker = 104;
 
     T Sign<T>(BaseCharacter hero)
-        where T : BaseSignature => SignatureManager.listSignatureWithOwner[hero].OfType<T>().Single();
+        where T : BaseSignature => SignatureManager.Instance.listSignatureWithOwner[hero].OfType<T>().Single();
 
     [Theory]
     [InlineData(0, 5, 3)]
@@ -34,7 +34,7 @@ public sealed class JaquesSignatureTests : HeroBattleTest
 
         Assert.Equal(defence + braces * 5f, braced, 0.01f);
         Assert.Same(first, sign.jaquesUltimateAbility);
-        Assert.Equal(level >= 20, SignatureManager.listSignatureWithOwner[jaques].OfType<ZakSign20>().Any());
+        Assert.Equal(level >= 20, SignatureManager.Instance.listSignatureWithOwner[jaques].OfType<ZakSign20>().Any());
     }
 
     [Fact]

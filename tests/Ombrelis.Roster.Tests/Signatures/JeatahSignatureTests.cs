@@ -18,7 +18,7 @@ public sealed class JeatahSignatureTests : HeroBattleTest
     {
         Start([Jeatah, Cobble, Cobble], [Tusker], HeroLevel, level);
         var jeatah = Hero("Jeatah");
-        var sign = SignatureManager.listSignatureWithOwner[jeatah].OfType<JeathSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[jeatah].OfType<JeathSign0>().Single();
         var friends = Battle
             .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.IdTeam == jeatah.IdTeam && unit != jeatah)

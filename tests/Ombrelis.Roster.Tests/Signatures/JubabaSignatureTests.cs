@@ -18,7 +18,7 @@ public sealed class JubabaSignatureTests : HeroBattleTest
     {
         Start([Jubaba, .. friends], [Tusker, Tusker], HeroLevel, level);
         var jubaba = Hero("Jubaba");
-        var sign = SignatureManager.listSignatureWithOwner[jubaba].OfType<JubabaSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[jubaba].OfType<JubabaSign0>().Single();
         return (jubaba, sign, Side(1 - jubaba.IdTeam));
     }
 

@@ -17,7 +17,7 @@ public sealed class JunkMasterSignatureTests : HeroBattleTest
     {
         Start([JunkMaster, Tusker], [Tusker, Tusker], HeroLevel, level);
         var junkMaster = Hero("JunkMaster");
-        var sign = SignatureManager.listSignatureWithOwner[junkMaster].OfType<TimbleSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[junkMaster].OfType<TimbleSign0>().Single();
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
             .Select(unit => unit.LiveCharacter)

@@ -10,7 +10,7 @@ public sealed class KaiserKhaSignatureTests : HeroBattleTest
     const int Tusker = 104;
 
     static T Sign<T>(BaseCharacter hero)
-        where T : BaseSignature => SignatureManager.listSignatureWithOwner[hero].OfType<T>().Single();
+        where T : BaseSignature => SignatureManager.Instance.listSignatureWithOwner[hero].OfType<T>().Single();
 
     [Theory]
     [InlineData(0)]

@@ -12,10 +12,10 @@ public sealed class KeepyJeatahAwakenSignatureTests : HeroBattleTest
     const int Tusker = 104;
 
     T Sign<T>(BaseCharacter hero)
-        where T : BaseSignature => SignatureManager.listSignatureWithOwner[hero].OfType<T>().Single();
+        where T : BaseSignature => SignatureManager.Instance.listSignatureWithOwner[hero].OfType<T>().Single();
 
     bool Has<T>(BaseCharacter hero)
-        where T : BaseSignature => SignatureManager.listSignatureWithOwner[hero].OfType<T>().Any();
+        where T : BaseSignature => SignatureManager.Instance.listSignatureWithOwner[hero].OfType<T>().Any();
 
     /// <summary>Gives back health from Keepy's own running store, the way a walk across the board does.</summary>
     static float UseStore(BaseCharacter keepy, KeepyAbility1 store, float hp)
@@ -114,7 +114,7 @@ public sealed class KeepyJeatahAwakenSignatureTests : HeroBattleTest
         Start([KeepyAwaken, Cobble], [Tusker, Tusker], HeroLevel, level);
         var keepy = Hero("KeepyAwaken");
         var sign = Sign<KeepyAwakenSign20>(keepy);
-        Assert.Same(sign, SignatureManager.listSignatureWithOwner[keepy][1]);
+        Assert.Same(sign, SignatureManager.Instance.listSignatureWithOwner[keepy][1]);
         var enemy = Hero("Tusker", "Enemy");
         var far = Hero("Cobble");
         far.Transform.Position = keepy.Position + new Vector3(30f, 0f, 0f);

@@ -19,7 +19,7 @@ public sealed class LeHyLeoricLionidasSignatureTests : HeroBattleTest
     {
         Start([LeHy, Tusker], [Tusker, Tusker], HeroLevel, level);
         var lehy = Hero("LeHy");
-        var theft = SignatureManager.listSignatureWithOwner[lehy].OfType<LeHySign0>().Single();
+        var theft = SignatureManager.Instance.listSignatureWithOwner[lehy].OfType<LeHySign0>().Single();
         // The start steals from both enemies.
         Assert.Equal(2, theft._StealList.Count);
         Assert.True(theft.isStartHealing);
@@ -58,7 +58,7 @@ public sealed class LeHyLeoricLionidasSignatureTests : HeroBattleTest
     {
         Start([Leoric], [Tusker, Tusker], HeroLevel, level);
         var leoric = Hero("Leoric");
-        var signs = SignatureManager.listSignatureWithOwner[leoric];
+        var signs = SignatureManager.Instance.listSignatureWithOwner[leoric];
         Assert.Equal(started, string.Join(",", signs.Select(sign => sign.Name)));
         var curse = signs.OfType<LeoricSign0>().Single();
         Assert.Equal(leaps, curse.isSign30);
@@ -102,7 +102,7 @@ public sealed class LeHyLeoricLionidasSignatureTests : HeroBattleTest
     {
         Start([Lionidas], [Tusker, Tusker], HeroLevel, level);
         var lionidas = Hero("Lionidas");
-        var sign = SignatureManager.listSignatureWithOwner[lionidas].OfType<LionidasSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[lionidas].OfType<LionidasSign0>().Single();
         Assert.True(sign.reduceDamageTimer!.IsCompleted(), "the records should wait for the first quarry");
         var hunt = HeroRelics.SkillCopies(lionidas).Select(pair => pair.Copy).OfType<LionidasAbility1>().Single();
 

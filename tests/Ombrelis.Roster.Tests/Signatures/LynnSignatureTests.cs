@@ -17,7 +17,7 @@ public sealed class LynnSignatureTests : HeroBattleTest
     {
         Start([Lynn, Tusker, Tusker], [Tusker, Tusker], HeroLevel, level);
         var lynn = Hero("Lynn");
-        var sign = SignatureManager.listSignatureWithOwner[lynn].OfType<LynnSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[lynn].OfType<LynnSign0>().Single();
         Assert.Equal(sign.targets.Count, sign.currentTargetsCount);
         Assert.Equal(sign.lynn!.IdTeam == 0 ? sign.startGridPoint.y == 2 : sign.startGridPoint.y == 4, sign.inFront);
         Assert.Equal([.. sign.targets, lynn], sign.wholeTeam);
@@ -41,7 +41,7 @@ public sealed class LynnSignatureTests : HeroBattleTest
     public void SheLeadsFromTheFrontOnlyInHerSidesFrontRow(int team, int row, bool front)
     {
         Start([Lynn, Tusker], [Tusker, Tusker], HeroLevel, 0);
-        var sign = SignatureManager.listSignatureWithOwner[Hero("Lynn")].OfType<LynnSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[Hero("Lynn")].OfType<LynnSign0>().Single();
         sign.lynn!.IdTeam = team;
         sign.startGridPoint = new(1, row);
 

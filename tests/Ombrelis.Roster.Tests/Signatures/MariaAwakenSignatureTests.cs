@@ -17,7 +17,7 @@ public sealed class MariaAwakenSignatureTests : HeroBattleTest
     {
         Start([MariaAwaken], [Tusker, Tusker], HeroLevel, level);
         var maria = Hero("MariaAwaken");
-        var sign = SignatureManager.listSignatureWithOwner[maria].OfType<MariaAwakenSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[maria].OfType<MariaAwakenSign0>().Single();
         var hitter = Hero("Tusker", "Enemy");
         List<int> draws = [];
         sign.OnMariaGetBuff += (kind, _, _) => draws.Add(kind);

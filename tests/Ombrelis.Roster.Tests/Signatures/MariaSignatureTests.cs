@@ -9,7 +9,8 @@ public sealed class MariaSignatureTests : HeroBattleTest
     const int Capling = 100;
     const int Tusker = 104;
 
-    LionaSign0 Sign(BaseCharacter hero) => SignatureManager.listSignatureWithOwner[hero].OfType<LionaSign0>().Single();
+    LionaSign0 Sign(BaseCharacter hero) =>
+        SignatureManager.Instance.listSignatureWithOwner[hero].OfType<LionaSign0>().Single();
 
     List<BaseCharacter> Foes() =>
         [

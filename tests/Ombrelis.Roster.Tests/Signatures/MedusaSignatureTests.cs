@@ -17,7 +17,7 @@ public sealed class MedusaSignatureTests : HeroBattleTest
     {
         Start([Medusa, Tusker, Tusker], [Tusker, Tusker], HeroLevel, level);
         var medusa = Hero("Medusa");
-        var signs = SignatureManager.listSignatureWithOwner[medusa];
+        var signs = SignatureManager.Instance.listSignatureWithOwner[medusa];
         Assert.Equal(started, string.Join(",", signs.Select(sign => sign.Name)));
         var sight = signs.OfType<MedusaSign0>().Single();
         Host.StepUntil(() => sight._Bonused.Count > 0, 5f);
@@ -42,7 +42,7 @@ public sealed class MedusaSignatureTests : HeroBattleTest
     {
         Start([Medusa, Tusker], [Tusker, Tusker], HeroLevel, 10);
         var medusa = Hero("Medusa");
-        var focus = SignatureManager.listSignatureWithOwner[medusa].OfType<MedusaSign10>().Single();
+        var focus = SignatureManager.Instance.listSignatureWithOwner[medusa].OfType<MedusaSign10>().Single();
         focus._Finder = new CountTerm(near);
         focus._IsPromimitied = false;
         focus._CurrentInterval = focus._Interval;

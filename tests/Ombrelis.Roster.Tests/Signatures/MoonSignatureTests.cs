@@ -8,7 +8,8 @@ public sealed class MoonSignatureTests : HeroBattleTest
     const int Moon = 43;
     const int Tusker = 104;
 
-    MoonSign0 Sign(BaseCharacter moon) => SignatureManager.listSignatureWithOwner[moon].OfType<MoonSign0>().Single();
+    MoonSign0 Sign(BaseCharacter moon) =>
+        SignatureManager.Instance.listSignatureWithOwner[moon].OfType<MoonSign0>().Single();
 
     [Theory]
     [InlineData(0)]

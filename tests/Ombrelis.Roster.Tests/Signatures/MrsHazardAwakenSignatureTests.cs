@@ -18,7 +18,7 @@ public sealed class MrsHazardAwakenSignatureTests : HeroBattleTest
         Start([MrsHazardAwaken, Tusker, Tusker], [Tusker, Tusker], HeroLevel, level);
         var hazard = Hero("MrsHazardAwaken");
         var foe = Hero("Tusker", "Enemy");
-        var sign = SignatureManager.listSignatureWithOwner[hazard].OfType<MrsHazardAwakenSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[hazard].OfType<MrsHazardAwakenSign0>().Single();
         var streak = sign.NormalAttackCountConfigIngame!;
         Assert.NotSame(sign.NormalAttackCountConfig, streak);
         streak.beAdded[hazard] = 0;

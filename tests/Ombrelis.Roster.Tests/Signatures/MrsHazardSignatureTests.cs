@@ -18,7 +18,7 @@ public sealed class MrsHazardSignatureTests : HeroBattleTest
     {
         Start([MrsHazard, Tusker], [Tusker, Capling, Tusker], HeroLevel, level);
         var hazard = Hero("MrsHazard");
-        var sign = SignatureManager.listSignatureWithOwner[hazard].OfType<HazardSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[hazard].OfType<HazardSign0>().Single();
         Host.StepUntil(() => sign.IsMarked, sign.DelayTime + 2f);
         var marked = Assert.IsAssignableFrom<BaseCharacter>(sign._Marked!._Victim);
         Assert.NotEqual(hazard.IdTeam, marked.IdTeam);

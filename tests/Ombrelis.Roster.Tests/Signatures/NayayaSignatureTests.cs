@@ -16,7 +16,7 @@ public sealed class NayayaSignatureTests : HeroBattleTest
     {
         Start([Nayaya], [Tusker, Tusker], 60, level);
         var nayaya = Hero("Nayaya");
-        var conch = Assert.IsType<NayayaSign0>(Assert.Single(SignatureManager.listSignatureWithOwner[nayaya]));
+        var conch = Assert.IsType<NayayaSign0>(Assert.Single(SignatureManager.Instance.listSignatureWithOwner[nayaya]));
         var pool = Assert.IsType<NayayaAbility1>(conch._Ability);
         conch.MaxStack = 3;
         var foes = Battle

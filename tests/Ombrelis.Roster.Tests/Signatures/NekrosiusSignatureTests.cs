@@ -16,7 +16,9 @@ public sealed class NekrosiusSignatureTests : HeroBattleTest
     {
         Start([Nekrosius], [Tusker, Tusker], 60, level);
         var nekrosius = Hero("Nekrosius");
-        var lantern = Assert.IsType<NekrosiusSign0>(Assert.Single(SignatureManager.listSignatureWithOwner[nekrosius]));
+        var lantern = Assert.IsType<NekrosiusSign0>(
+            Assert.Single(SignatureManager.Instance.listSignatureWithOwner[nekrosius])
+        );
         Assert.Equal(started, lantern.Name);
         var chill = HeroRelics.SkillCopies(nekrosius).Select(pair => pair.Copy).OfType<NekrosiusAbility1>().Single();
         var designed = (NekrosiusAbility1)nekrosius.skillController!.FindPassiveSkill()!.ability!;
@@ -34,7 +36,7 @@ public sealed class NekrosiusSignatureTests : HeroBattleTest
     {
         Start([Nekrosius], [Tusker, Tusker], 60, 30);
         var nekrosius = Hero("Nekrosius");
-        var lantern = (NekrosiusSign0)SignatureManager.listSignatureWithOwner[nekrosius][0];
+        var lantern = (NekrosiusSign0)SignatureManager.Instance.listSignatureWithOwner[nekrosius][0];
         var foe = Hero("Tusker", "Enemy");
         nekrosius.CurrentHp = nekrosius.MaxHP / 2f;
         var wounded = nekrosius.CurrentHp;

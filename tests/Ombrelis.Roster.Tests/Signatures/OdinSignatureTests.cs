@@ -16,7 +16,7 @@ public sealed class OdinSignatureTests : HeroBattleTest
     {
         Start([Odin, Tusker], [Tusker, Tusker], 60, level);
         var odin = Hero("Odin");
-        var edge = Assert.IsType<OdinSign0>(Assert.Single(SignatureManager.listSignatureWithOwner[odin]));
+        var edge = Assert.IsType<OdinSign0>(Assert.Single(SignatureManager.Instance.listSignatureWithOwner[odin]));
         Assert.Equal("OdinSign0", edge.Name);
         // Critical blows start alike for every hero; his edge adds its points on top.
         Assert.Equal(

@@ -17,7 +17,7 @@ public sealed class PharmacistSignatureTests : HeroBattleTest
     {
         Start([Pharmacist, Tusker], [Tusker, Tusker], HeroLevel, level);
         var pharmacist = Hero("Pharmacist");
-        var signs = SignatureManager.listSignatureWithOwner[pharmacist];
+        var signs = SignatureManager.Instance.listSignatureWithOwner[pharmacist];
         Assert.Equal(started, string.Join(",", signs.Select(sign => sign.Name)));
         pharmacist.CurrentHp = pharmacist.MaxHP * 0.4f;
         var hp = pharmacist.CurrentHp;

@@ -17,7 +17,7 @@ public sealed class PiSignatureTests : HeroBattleTest
     {
         Start([Pi, Tusker], [Tusker, Tusker], HeroLevel, level);
         var pi = Hero("Pi");
-        var sign = SignatureManager.listSignatureWithOwner[pi].OfType<PiSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[pi].OfType<PiSign0>().Single();
         Assert.Equal("GuardianNear", sign.guardiansTf[0]?.SceneObject.Name);
         Host.StepUntil(() => sign.currentGuardian2AttackStack > 0, 10f);
         Assert.True(sign.currentGuardian1AttackStack > 0 || sign.currentGuardian2AttackStack > 0);
@@ -34,7 +34,7 @@ public sealed class PiSignatureTests : HeroBattleTest
     {
         Start([Pi, Tusker], [Tusker, Tusker], HeroLevel, 0);
         var pi = Hero("Pi");
-        var sign = SignatureManager.listSignatureWithOwner[pi].OfType<PiSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[pi].OfType<PiSign0>().Single();
         var foe = Hero("Tusker", "Enemy");
         var magic = foe.MagicResist;
         for (var hit = 0; hit <= sign.maxGuardianDebuffsStack; hit++)

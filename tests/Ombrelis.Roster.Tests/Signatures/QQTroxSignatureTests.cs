@@ -85,7 +85,7 @@ public sealed class QQTroxSignatureTests : HeroBattleTest
     {
         Start([Astaroth, Tusker], [Tusker, Tusker], HeroLevel, level);
         var astaroth = Hero("Astaroth");
-        var signs = SignatureManager.listSignatureWithOwner[astaroth];
+        var signs = SignatureManager.Instance.listSignatureWithOwner[astaroth];
         Assert.IsType<AstarothSign0>(signs[0]);
         var demon = Assert.IsType<QQTroxSign0>(signs[1]);
 

@@ -9,7 +9,7 @@ public sealed class RafikiSignatureTests : HeroBattleTest
     const int Tusker = 104;
 
     static RafikiSign0 Sign(BaseCharacter rafiki) =>
-        SignatureManager.listSignatureWithOwner[rafiki].OfType<RafikiSign0>().Single();
+        SignatureManager.Instance.listSignatureWithOwner[rafiki].OfType<RafikiSign0>().Single();
 
     [Theory]
     [InlineData(0)]

@@ -9,7 +9,7 @@ public sealed class RagnukSignatureTests : HeroBattleTest
     const int Tusker = 104;
 
     static RagnukSign0 Sign(BaseCharacter ragnuk) =>
-        SignatureManager.listSignatureWithOwner[ragnuk].OfType<RagnukSign0>().Single();
+        SignatureManager.Instance.listSignatureWithOwner[ragnuk].OfType<RagnukSign0>().Single();
 
     [Theory]
     [InlineData(0)]

@@ -16,7 +16,7 @@ public sealed class RebelSignatureTests : HeroBattleTest
     {
         Start([Rebel, Tusker], [Tusker, Tusker, Tusker], HeroLevel, level);
         var rebel = Hero("Rebel");
-        var sign = SignatureManager.listSignatureWithOwner[rebel].OfType<RebelSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[rebel].OfType<RebelSign0>().Single();
         var tricks = (RebelAbility1)rebel.skillController!.FindPassiveSkill()!._AbilityController!.currentState!;
         var attack = rebel.AttackDamage;
         var taken = rebel.PercentDecreaseDamge;
@@ -42,7 +42,7 @@ public sealed class RebelSignatureTests : HeroBattleTest
     {
         Start([Rebel, Tusker], [Tusker, Tusker], HeroLevel, 0);
         var rebel = Hero("Rebel");
-        var sign = SignatureManager.listSignatureWithOwner[rebel].OfType<RebelSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[rebel].OfType<RebelSign0>().Single();
         var speed = rebel.AttackSpeed;
 
         sign.currentDelayTimeToApplyBuffsAfterUltiCantBeChosen = 0f;

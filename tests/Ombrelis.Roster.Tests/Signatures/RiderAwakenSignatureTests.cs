@@ -16,7 +16,7 @@ public sealed class RiderAwakenSignatureTests : HeroBattleTest
     {
         Start([RiderAwaken, Tusker], [Tusker, Tusker], HeroLevel, level);
         var rider = Hero("RiderAwaken");
-        var sign = SignatureManager.listSignatureWithOwner[rider].OfType<RiderAwakenSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[rider].OfType<RiderAwakenSign0>().Single();
         Assert.Equal(started, sign.Name);
         Assert.NotNull(sign.frostActionConfig);
 

@@ -16,7 +16,7 @@ public sealed class RiderSignatureTests : HeroBattleTest
     {
         Start([Rider, Tusker], [Tusker, Tusker], HeroLevel, level);
         var rider = Hero("Rider");
-        var sign = SignatureManager.listSignatureWithOwner[rider].OfType<PigriderSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[rider].OfType<PigriderSign0>().Single();
         Assert.Equal(started, sign.Name);
         Assert.Equal(early, sign.isSign30);
         Assert.NotNull(sign.frostActionConfig);
@@ -53,7 +53,7 @@ public sealed class RiderSignatureTests : HeroBattleTest
     {
         Start([Rider, Tusker], [Tusker, Tusker], HeroLevel, 0);
         var rider = Hero("Rider");
-        var sign = SignatureManager.listSignatureWithOwner[rider].OfType<PigriderSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[rider].OfType<PigriderSign0>().Single();
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
             .Select(unit => unit.LiveCharacter)

@@ -17,7 +17,7 @@ public sealed class RuvinaSignatureTests : HeroBattleTest
         var plainResist = Hero("Tusker", "Enemy").MagicResist;
         Start([Ruvina, Tusker], [Tusker, Tusker], 1, level);
         var ruvina = Hero("Ruvina");
-        var sign = SignatureManager.listSignatureWithOwner[ruvina].OfType<RuvinaSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[ruvina].OfType<RuvinaSign0>().Single();
         var start = ruvina.AttackDamage - sign.currentAttackDamageBonus;
         Assert.Equal(start * sign.percentAttackDamageBonusMax / 100f, sign.attackDamageBonusMax, 2);
         var friend = Hero("Tusker");

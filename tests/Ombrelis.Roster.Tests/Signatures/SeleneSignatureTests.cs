@@ -17,7 +17,7 @@ public sealed class SeleneSignatureTests : HeroBattleTest
     {
         Start([Selene], [Tusker, Tusker], HeroLevel, level);
         var selene = Hero("Selene");
-        var sign = Assert.IsType<SeleneSign0>(Assert.Single(SignatureManager.listSignatureWithOwner[selene]));
+        var sign = Assert.IsType<SeleneSign0>(Assert.Single(SignatureManager.Instance.listSignatureWithOwner[selene]));
         var stacks = (SeleneAbility1)selene.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
         Assert.Same(sign, stacks.CachSign);
         var foe = Hero("Tusker", "Enemy");
@@ -39,7 +39,7 @@ public sealed class SeleneSignatureTests : HeroBattleTest
     {
         Start([Selene], [Tusker, Tusker], HeroLevel, 0);
         var selene = Hero("Selene");
-        var sign = SignatureManager.listSignatureWithOwner[selene].OfType<SeleneSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[selene].OfType<SeleneSign0>().Single();
         var evasion = selene.Evasion;
         UntilUltimates(selene, 1);
         Host.StepUntil(() => selene.Evasion > evasion, 3f);

@@ -17,7 +17,7 @@ public sealed class SethSignatureTests : HeroBattleTest
     {
         Start([Seth, Tusker], [Tusker, Tusker, Tusker], HeroLevel, level);
         var seth = Hero("Seth");
-        var sign = Assert.IsType<SethSign0>(Assert.Single(SignatureManager.listSignatureWithOwner[seth]));
+        var sign = Assert.IsType<SethSign0>(Assert.Single(SignatureManager.Instance.listSignatureWithOwner[seth]));
         SethReworkUltimate? cast = null;
         seth.skillController!.FindUltimateSkill()!.OnUseSkill += used =>
             used._AbilityController!.OnAbilityAfterStart += (_, ability) => cast = ability as SethReworkUltimate;

@@ -60,7 +60,8 @@ public sealed class SignatureBattleTests : HeroBattleTest
         Start(player, enemy, HeroLevel, level);
         var hero = Battle.heroesManager.listHeroOnBoard.First(unit => unit.LiveCharacter.IdTeam == 0).LiveCharacter;
 
-        var names = SignatureManager.listSignatureWithOwner.GetValueOrDefault(hero)?.Select(sign => sign.Name) ?? [];
+        var names =
+            SignatureManager.Instance.listSignatureWithOwner.GetValueOrDefault(hero)?.Select(sign => sign.Name) ?? [];
         Assert.Equal(started, string.Join(",", names));
         check(this, hero);
     }
@@ -70,7 +71,7 @@ public sealed class SignatureBattleTests : HeroBattleTest
     {
         Start([Akyla, Ares], Foes, HeroLevel);
 
-        Assert.Empty(SignatureManager.listSignatureAfterStart);
+        Assert.Empty(SignatureManager.Instance.listSignatureAfterStart);
     }
 
     static Dictionary<string, Case> Build()
@@ -294,7 +295,7 @@ public sealed class SignatureBattleTests : HeroBattleTest
     }
 
     T Sign<T>(BaseCharacter hero)
-        where T : BaseSignature => SignatureManager.listSignatureWithOwner[hero].OfType<T>().First();
+        where T : BaseSignature => SignatureManager.Instance.listSignatureWithOwner[hero].OfType<T>().First();
 
     void Until(Func<bool> condition, string what, float seconds = 60f)
     {

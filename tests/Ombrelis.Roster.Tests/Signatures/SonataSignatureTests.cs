@@ -18,7 +18,7 @@ public sealed class SonataSignatureTests : HeroBattleTest
     {
         Start([Sonata, Tusker, Cobble], [Tusker, Tusker, Tusker], HeroLevel, level);
         var sonata = Hero("Sonata");
-        var sign = Assert.IsType<SonataSign0>(Assert.Single(SignatureManager.listSignatureWithOwner[sonata]));
+        var sign = Assert.IsType<SonataSign0>(Assert.Single(SignatureManager.Instance.listSignatureWithOwner[sonata]));
         var mastered = sonata.skillController!.FindUltimateSkill()!.skillLevel >= 3;
         Assert.Same(mastered ? sign.sonataBlessingLv3 : sign.sonataBlessing, sign.currentSonataBlessing);
 

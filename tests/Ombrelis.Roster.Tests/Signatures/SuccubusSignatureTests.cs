@@ -29,7 +29,7 @@ public sealed class SuccubusSignatureTests : HeroBattleTest
     {
         Start([Succubus, Tusker], [Tusker, Tusker], HeroLevel, level);
         var succubus = Hero("Succubus");
-        var signs = SignatureManager.listSignatureWithOwner[succubus];
+        var signs = SignatureManager.Instance.listSignatureWithOwner[succubus];
         var souls = Assert.Single(signs.OfType<SuccubusSign0>());
         Assert.Equal(overheals, souls.isSign30);
         Assert.Equal(marks, signs.OfType<SuccubusSign20>().Any());
@@ -55,7 +55,7 @@ public sealed class SuccubusSignatureTests : HeroBattleTest
     {
         Start([Succubus, Tusker], [Tusker, Tusker], HeroLevel, 30);
         var succubus = Hero("Succubus");
-        var souls = SignatureManager.listSignatureWithOwner[succubus].OfType<SuccubusSign0>().Single();
+        var souls = SignatureManager.Instance.listSignatureWithOwner[succubus].OfType<SuccubusSign0>().Single();
         succubus.Fury = 0f;
         souls.currentDuration = 0f;
         souls.OnAbsorbHP(0f, succubus.MaxHP, succubus);
@@ -74,7 +74,7 @@ public sealed class SuccubusSignatureTests : HeroBattleTest
     {
         Start([Succubus, Tusker], [Tusker, Tusker], HeroLevel, 20);
         var succubus = Hero("Succubus");
-        var marks = SignatureManager.listSignatureWithOwner[succubus].OfType<SuccubusSign20>().Single();
+        var marks = SignatureManager.Instance.listSignatureWithOwner[succubus].OfType<SuccubusSign20>().Single();
         var (charmed, free) = (Side("Enemy")[0], Side("Enemy")[1]);
         charmed.DoMesmerize(new CCValueTimer(3f), this);
         marks.OnAbilityHitTargets(succubus, [charmed]);
@@ -104,7 +104,7 @@ public sealed class SuccubusSignatureTests : HeroBattleTest
     {
         Start([SuccubusAwaken, Tusker], [Tusker, Capling, Tusker], HeroLevel, level);
         var succubus = Hero("SuccubusAwaken");
-        var sign = Assert.IsType<SuccubusAwakenSign0>(SignatureManager.listSignatureWithOwner[succubus][0]);
+        var sign = Assert.IsType<SuccubusAwakenSign0>(SignatureManager.Instance.listSignatureWithOwner[succubus][0]);
         var foes = Side("Enemy");
         var foe = foes[1];
         var before = foe.CurrentHp;
@@ -135,7 +135,7 @@ public sealed class SuccubusSignatureTests : HeroBattleTest
     {
         Start([SuccubusAwaken, Tusker, Tusker], [Tusker, Tusker], HeroLevel, 0);
         var succubus = Hero("SuccubusAwaken");
-        var sign = (SuccubusAwakenSign0)SignatureManager.listSignatureWithOwner[succubus][0];
+        var sign = (SuccubusAwakenSign0)SignatureManager.Instance.listSignatureWithOwner[succubus][0];
         var charm = new SuccubusAwakenUltimate { Duration = 2f };
         charm.Act(succubus, [.. Side("Enemy")], null);
         Side("Player").ForEach(unit => unit.Fury = 0f);

@@ -24,7 +24,7 @@ public sealed class SunSignatureTests : HeroBattleTest
     {
         Start([Sun, Tusker, Tusker], [Tusker, Tusker], HeroLevel, level);
         var sun = Hero("Sun");
-        var guard = Assert.Single(SignatureManager.listSignatureWithOwner[sun].OfType<SunSign0>());
+        var guard = Assert.Single(SignatureManager.Instance.listSignatureWithOwner[sun].OfType<SunSign0>());
         Assert.NotNull(guard.CachSunAbility);
 
         // Someone else's shield on a foe stands until he has a shield of his own to replace.
@@ -65,7 +65,7 @@ public sealed class SunSignatureTests : HeroBattleTest
     {
         Start([Sun, Tusker, Tusker], [Tusker, Tusker], HeroLevel, 0);
         var sun = Hero("Sun");
-        var guard = SignatureManager.listSignatureWithOwner[sun].OfType<SunSign0>().Single();
+        var guard = SignatureManager.Instance.listSignatureWithOwner[sun].OfType<SunSign0>().Single();
         guard.HealthToTriggerShield = [.. thresholds];
         var made = 0;
         guard.FindTarget();

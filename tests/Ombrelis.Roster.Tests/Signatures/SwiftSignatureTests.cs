@@ -20,7 +20,7 @@ public sealed class SwiftSignatureTests : HeroBattleTest
     {
         Start([hero, Tusker, Tusker], [Tusker, Tusker], HeroLevel, level);
         var swift = Battle.heroesManager.listHeroOnBoard.First(unit => unit.LiveCharacter.Id == hero).LiveCharacter;
-        var sign = Assert.IsType<SwiftSign0>(Assert.Single(SignatureManager.listSignatureWithOwner[swift]));
+        var sign = Assert.IsType<SwiftSign0>(Assert.Single(SignatureManager.Instance.listSignatureWithOwner[swift]));
         var wolf = sign.SummonUnitList[0]!._Summon!;
         Assert.Equal(CharacterType.Summon, wolf._Type);
         Assert.Equal([swift, wolf], sign.CharacterList);
@@ -52,7 +52,7 @@ public sealed class SwiftSignatureTests : HeroBattleTest
     {
         Start([Swift, Tusker], [Tusker, Tusker], HeroLevel, 0);
         var swift = Hero("Swift");
-        var sign = (SwiftSign0)SignatureManager.listSignatureWithOwner[swift][0];
+        var sign = (SwiftSign0)SignatureManager.Instance.listSignatureWithOwner[swift][0];
         var wolf = sign.SummonUnitList[0]!._Summon!;
         var deaths = 0;
         wolf.OnRealDead += _ => deaths++;
@@ -68,7 +68,7 @@ public sealed class SwiftSignatureTests : HeroBattleTest
     {
         Start([Swift, Tusker], [Swift, Tusker], HeroLevel, 0);
         var (left, right) = (Hero("Swift"), Hero("Swift", "Enemy"));
-        SwiftSign0 Sign(BaseCharacter swift) => (SwiftSign0)SignatureManager.listSignatureWithOwner[swift][0];
+        SwiftSign0 Sign(BaseCharacter swift) => (SwiftSign0)SignatureManager.Instance.listSignatureWithOwner[swift][0];
         var (mine, theirs) = (Sign(left), Sign(right));
         var (speed, other) = (left.AttackSpeed, right.AttackSpeed);
         void Focus(SwiftSign0 sign, BaseCharacter swift, BaseCharacter prey)

@@ -16,7 +16,7 @@ public sealed class SyllabearSignatureTests : HeroBattleTest
     {
         Start([Syllabear, Tusker, Tusker], [Tusker, Tusker], HeroLevel, level);
         var bear = Hero("Syllabear");
-        var signs = SignatureManager.listSignatureWithOwner.GetValueOrDefault(bear) ?? [];
+        var signs = SignatureManager.Instance.listSignatureWithOwner.GetValueOrDefault(bear) ?? [];
         Assert.Equal(started, string.Join(",", signs.Select(sign => sign.Name)));
         if (signs.Count == 0)
             return;
@@ -44,7 +44,9 @@ public sealed class SyllabearSignatureTests : HeroBattleTest
     {
         Start([Syllabear, Tusker, Tusker], [Tusker, Tusker], HeroLevel, 10);
         var bear = Hero("Syllabear");
-        var bond = Assert.IsType<SyllabearSign10>(Assert.Single(SignatureManager.listSignatureWithOwner[bear]));
+        var bond = Assert.IsType<SyllabearSign10>(
+            Assert.Single(SignatureManager.Instance.listSignatureWithOwner[bear])
+        );
         Host.StepUntil(() => bond._IsUsingThunderTerm || Battle.gamePhase == GamePhase.END, 90f);
         Host.Step(2);
         Assert.True(bond._IsUsingThunderTerm, "the rage bound no ally");
@@ -70,7 +72,9 @@ public sealed class SyllabearSignatureTests : HeroBattleTest
     {
         Start([Syllabear, Tusker], [Tusker], HeroLevel, 10);
         var bear = Hero("Syllabear");
-        var bond = Assert.IsType<SyllabearSign10>(Assert.Single(SignatureManager.listSignatureWithOwner[bear]));
+        var bond = Assert.IsType<SyllabearSign10>(
+            Assert.Single(SignatureManager.Instance.listSignatureWithOwner[bear])
+        );
         bond.manaRecoverStack = -1;
         bear.CurrentHp = bear.MaxHP * healthPercent / 100f;
         bond.OnHpChanged(bear, 0, bear.CurrentHp);
@@ -83,7 +87,9 @@ public sealed class SyllabearSignatureTests : HeroBattleTest
         Start([Syllabear, Tusker], [Tusker], HeroLevel, 10);
         var bear = Hero("Syllabear");
         var ally = Hero("Tusker");
-        var bond = Assert.IsType<SyllabearSign10>(Assert.Single(SignatureManager.listSignatureWithOwner[bear]));
+        var bond = Assert.IsType<SyllabearSign10>(
+            Assert.Single(SignatureManager.Instance.listSignatureWithOwner[bear])
+        );
         var own = ally.AttributeRef.baseAttr.maxHP;
         // A healing bonus on the ally does not grow what is lent: the lent health is no heal.
         ally.DoModifyPercentHealingIsAmplified(new SoftCCValueTimer(99f, 0f, 50f), ally);

@@ -11,7 +11,9 @@ public sealed class TatchiSignatureTests : HeroBattleTest
     TatchiSign0 StartSign(int level = 0, int foes = 3)
     {
         Start([Tatchi, Tusker], [.. Enumerable.Repeat(Tusker, foes)], HeroLevel, level);
-        return Assert.IsType<TatchiSign0>(Assert.Single(SignatureManager.listSignatureWithOwner[Hero("Tatchi")]));
+        return Assert.IsType<TatchiSign0>(
+            Assert.Single(SignatureManager.Instance.listSignatureWithOwner[Hero("Tatchi")])
+        );
     }
 
     void UntilALandedSword(TatchiSign0 sign) =>

@@ -17,7 +17,7 @@ public sealed class TidusSignatureTests : HeroBattleTest
     {
         Start([Tidus, Tusker], [Tusker, Tusker, Tusker], HeroLevel, level);
         var tidus = Hero("Tidus");
-        var sign = Assert.IsType<TidusSign0>(Assert.Single(SignatureManager.listSignatureWithOwner[tidus]));
+        var sign = Assert.IsType<TidusSign0>(Assert.Single(SignatureManager.Instance.listSignatureWithOwner[tidus]));
         Assert.Equal(started, sign.Name);
         sign.aoePercentPerform = 100f;
         sign.aoeRangeAroundTarget = 99f;
@@ -43,7 +43,7 @@ public sealed class TidusSignatureTests : HeroBattleTest
     {
         Start([Tidus, Tusker], [Tusker, Tusker], HeroLevel, 20);
         var tidus = Hero("Tidus");
-        var sign = Assert.IsType<TidusSign0>(Assert.Single(SignatureManager.listSignatureWithOwner[tidus]));
+        var sign = Assert.IsType<TidusSign0>(Assert.Single(SignatureManager.Instance.listSignatureWithOwner[tidus]));
         (sign.aoePercentPerform, sign.aoeRangeAroundTarget) = (100f, 99f);
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
@@ -69,7 +69,7 @@ public sealed class TidusSignatureTests : HeroBattleTest
     {
         Start([Tidus, Tusker], [Tusker, Tusker], HeroLevel, 0);
         var tidus = Hero("Tidus");
-        var sign = Assert.IsType<TidusSign0>(Assert.Single(SignatureManager.listSignatureWithOwner[tidus]));
+        var sign = Assert.IsType<TidusSign0>(Assert.Single(SignatureManager.Instance.listSignatureWithOwner[tidus]));
         sign.aoePercentPerform = 0f;
         sign.aoeRangeAroundTarget = 99f;
         var foes = Battle

@@ -17,7 +17,7 @@ public sealed class TolanSignatureTests : HeroBattleTest
             .Select(unit => unit.LiveCharacter)
             .ToList();
         (a, b) = (foes[0], foes[1]);
-        return SignatureManager.listSignatureWithOwner[tolan].OfType<TolanSign0>().Single();
+        return SignatureManager.Instance.listSignatureWithOwner[tolan].OfType<TolanSign0>().Single();
     }
 
     static void Hits(TolanSign0 sign, BaseCharacter tolan, params BaseCharacter[] victims)

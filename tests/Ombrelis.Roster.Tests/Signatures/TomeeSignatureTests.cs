@@ -25,7 +25,7 @@ public sealed class TomeeSignatureTests : HeroBattleTest
     {
         Start([Tusker, Tomee], [Tusker, Capling, Tusker], HeroLevel, level);
         var tomee = Hero("Tomee");
-        var sign = SignatureManager.listSignatureWithOwner[tomee].OfType<TomeeSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[tomee].OfType<TomeeSign0>().Single();
         Assert.Equal(asset, sign.Name);
         var foes = Enemies();
         var (first, second) = (foes[0], foes[2]);
@@ -55,7 +55,7 @@ public sealed class TomeeSignatureTests : HeroBattleTest
     {
         Start([Tusker, Tomee, Tusker], [Capling], HeroLevel, 30);
         var tomee = Hero("Tomee");
-        var sign = SignatureManager.listSignatureWithOwner[tomee].OfType<TomeeSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[tomee].OfType<TomeeSign0>().Single();
         var friends = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Player")
             .Select(unit => unit.LiveCharacter)
@@ -74,7 +74,7 @@ public sealed class TomeeSignatureTests : HeroBattleTest
     {
         Start([Tusker, Tomee, Tusker], [Capling], HeroLevel, 30);
         var tomee = Hero("Tomee");
-        var sign = SignatureManager.listSignatureWithOwner[tomee].OfType<TomeeSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[tomee].OfType<TomeeSign0>().Single();
         var board = Battle.heroesManager.listHeroOnBoard;
         var friends = board.Where(unit => unit.SceneObject.Tag == "Player").Select(unit => unit.LiveCharacter).ToList();
         foreach (var unit in friends)

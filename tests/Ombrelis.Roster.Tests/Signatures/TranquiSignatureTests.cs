@@ -23,7 +23,7 @@ public sealed class TranquiSignatureTests : HeroBattleTest
     public void EachLevelAddsItsPieceAndFromTwentyHealsTakeMore(int level, string started, float amplified)
     {
         var tranqui = StartAt(level, out _);
-        var signs = SignatureManager.listSignatureWithOwner[tranqui];
+        var signs = SignatureManager.Instance.listSignatureWithOwner[tranqui];
         Assert.Equal(started, string.Join(",", signs.Select(sign => sign.Name)));
 
         var before = tranqui.PercentHealingIsAmplified;

@@ -20,7 +20,7 @@ public sealed class VanSignatureTests : HeroBattleTest
     {
         Start([Van, Tusker], [Tusker, Tusker], HeroLevel, level);
         var van = Hero("Van");
-        var signs = SignatureManager.listSignatureWithOwner[van];
+        var signs = SignatureManager.Instance.listSignatureWithOwner[van];
         Assert.Equal("VanSign0", string.Join(",", signs.Select(sign => sign.Name)));
         var pistol = signs.OfType<VanSign0>().Single();
         var speed = van.AttackSpeed;
@@ -48,7 +48,7 @@ public sealed class VanSignatureTests : HeroBattleTest
     {
         Start([Van], [Tusker, Tusker], HeroLevel, 0);
         var van = Hero("Van");
-        var pistol = SignatureManager.listSignatureWithOwner[van].OfType<VanSign0>().Single();
+        var pistol = SignatureManager.Instance.listSignatureWithOwner[van].OfType<VanSign0>().Single();
         var ultimate = van.skillController!.FindUltimateSkill()!;
         ultimate._isUsing = busy == "ultimate";
         if (busy == "blink")

@@ -25,7 +25,7 @@ public sealed class ViktorSignatureTests : HeroBattleTest
     }
 
     static VictorSign0 Overload(BaseCharacter viktor) =>
-        SignatureManager.listSignatureWithOwner[viktor].OfType<VictorSign0>().Single();
+        SignatureManager.Instance.listSignatureWithOwner[viktor].OfType<VictorSign0>().Single();
 
     [Theory]
     [InlineData(0, "VictorSign0")]
@@ -37,7 +37,7 @@ public sealed class ViktorSignatureTests : HeroBattleTest
         Start([Viktor, Capling], [Tusker, Tusker, Tusker], HeroLevel, level);
         var viktor = Hero("Viktor");
         Hardy(viktor);
-        var signs = SignatureManager.listSignatureWithOwner[viktor];
+        var signs = SignatureManager.Instance.listSignatureWithOwner[viktor];
         Assert.Equal(started, string.Join(",", signs.Select(sign => sign.Name)));
         var overload = Overload(viktor);
 
@@ -48,6 +48,30 @@ public sealed class ViktorSignatureTests : HeroBattleTest
         Host.Step(60);
         var ultimate = viktor.skillController!.FindUltimateSkill()!._AbilityController!;
         Assert.Single(ultimate.dameModifyerByCasting, visitor => ReferenceEquals(visitor, overload.visitor));
+    }
+
+    // The overload joins the vortex's casting list as the ultimate is used; a cast cut short that launches anyway hands
+    // the ability a list of its own, without it.
+    [Fact]
+    public void TheOverloadJoinsHisVortexAtItsUseAndMissesAForcedLaunch()
+    {
+        Start([Viktor, Capling], [Tusker, Tusker, Tusker], HeroLevel, 0);
+        var viktor = Hero("Viktor");
+        Hardy(viktor);
+        var visitor = Overload(viktor).visitor!;
+        var vortex = Assert.IsAssignableFrom<ActiveSkill>(viktor.skillController!.FindUltimateSkill());
+
+        UntilUltimates(viktor, 1);
+        var controller = vortex._AbilityController!;
+        Assert.Same(vortex.Casting, vortex.currentBehaviour);
+        Assert.Contains(visitor, controller.dameModifyerByCasting);
+
+        bool? carried = null;
+        controller.OnAbilityAfterStart += (cast, _) => carried ??= cast.dameModifyerByCasting.Contains(visitor);
+        vortex.IsPerformWhenInterrupt = true;
+        vortex.Interrupt();
+        Host.StepUntil(() => carried is not null, 3f);
+        Assert.False(carried);
     }
 
     [Fact]
@@ -107,7 +131,7 @@ public sealed class ViktorSignatureTests : HeroBattleTest
         var viktor = Hero("Viktor");
         Hardy(viktor);
         Foes().ForEach(Hardy);
-        var reach = SignatureManager.listSignatureWithOwner[viktor].OfType<VictorSign30>().Single();
+        var reach = SignatureManager.Instance.listSignatureWithOwner[viktor].OfType<VictorSign30>().Single();
         reach.bonusRange = 1f;
         var ultimate = viktor.skillController!.FindUltimateSkill()!;
         List<float> before = [];

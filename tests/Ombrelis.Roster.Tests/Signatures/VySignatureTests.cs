@@ -17,7 +17,7 @@ public sealed class VySignatureTests : HeroBattleTest
     {
         Start([Vy, Tusker], [Tusker, Tusker], HeroLevel, level);
         var vy = Hero("Vy");
-        var signs = SignatureManager.listSignatureWithOwner[vy];
+        var signs = SignatureManager.Instance.listSignatureWithOwner[vy];
         Assert.Equal(started, string.Join(",", signs.Select(sign => sign.Name)));
         var rush = signs.OfType<VySign0>().Single();
         var speed = vy.AttackSpeed;
@@ -34,7 +34,7 @@ public sealed class VySignatureTests : HeroBattleTest
     {
         Start([Vy, Tusker], [Tusker, Tusker], HeroLevel, 20);
         var vy = Hero("Vy");
-        var gauntlets = SignatureManager.listSignatureWithOwner[vy].OfType<VySign20>().Single();
+        var gauntlets = SignatureManager.Instance.listSignatureWithOwner[vy].OfType<VySign20>().Single();
         Host.Step();
         Assert.True(gauntlets.isRemoveDebuffReady);
         var foe = Hero("Tusker", "Enemy");
@@ -61,7 +61,7 @@ public sealed class VySignatureTests : HeroBattleTest
     {
         Start([Vy, Tusker], [Tusker, Tusker], HeroLevel, 30);
         var vy = Hero("Vy");
-        var fury = SignatureManager.listSignatureWithOwner[vy].OfType<VySign30>().Single();
+        var fury = SignatureManager.Instance.listSignatureWithOwner[vy].OfType<VySign30>().Single();
         var ultimate = vy.skillController!.FindUltimateSkill()!;
 
         for (var i = 0; i < uses; i++)

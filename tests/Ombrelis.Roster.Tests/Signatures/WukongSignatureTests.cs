@@ -9,7 +9,7 @@ public sealed class WukongSignatureTests : HeroBattleTest
     const int Tusker = 104;
 
     WukongSign0 Circlet(BaseCharacter wukong) =>
-        SignatureManager.listSignatureWithOwner[wukong].OfType<WukongSign0>().Single();
+        SignatureManager.Instance.listSignatureWithOwner[wukong].OfType<WukongSign0>().Single();
 
     WukongAbility1 UntilCloned(BaseCharacter wukong, int casts)
     {

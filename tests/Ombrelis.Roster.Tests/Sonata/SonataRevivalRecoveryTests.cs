@@ -15,7 +15,7 @@ public sealed class SonataRevivalRecoveryTests : HeroBattleTest
     {
         Start([Sonata, Cobble], [Tusker, Tusker], HeroLevel, 0);
         var sonata = Hero("Sonata");
-        var sign = Assert.IsType<SonataSign0>(Assert.Single(SignatureManager.listSignatureWithOwner[sonata]));
+        var sign = Assert.IsType<SonataSign0>(Assert.Single(SignatureManager.Instance.listSignatureWithOwner[sonata]));
         var friend = Hero("Cobble");
         var before = friend.PercentRecoveryBasedOnMissingHealth;
 

@@ -137,7 +137,7 @@ public sealed class SwiftAwakenTests : HeroBattleTest
     {
         Start([SwiftAwaken, Tusker], [Tusker, Capling], HeroLevelFor("Legendary", 1), 0);
         var swift = Hero("SwiftAwaken");
-        var sign = Assert.IsType<SwiftSign0>(SignatureManager.listSignatureWithOwner[swift][0]);
+        var sign = Assert.IsType<SwiftSign0>(SignatureManager.Instance.listSignatureWithOwner[swift][0]);
         var wolf = sign.SummonUnitList[0]!._Summon!;
         var rune = StartRune<SwiftAwakenRuneSkill>(swift, "SwiftAwakenRuneSkill", runes);
         Assert.Equal(returns, rune.CachSummon == wolf);

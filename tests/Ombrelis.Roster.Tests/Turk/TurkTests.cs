@@ -82,15 +82,18 @@ public sealed class TurkTests : HeroBattleTest
         Assert.False(laid.IsCompleted());
     }
 
-    /// <summary>Fills every cell but Turk's with a rock, so that he has nowhere to go and nothing free behind him.</summary>
-    static void WallIn(BaseCharacter turk)
+    /// <summary>
+    /// Fills every cell but Turk's and <paramref name="open"/> with a rock, so that he has nowhere to go and nothing
+    /// free behind him.
+    /// </summary>
+    static void WallIn(BaseCharacter turk, params Vector2Int[] open)
     {
         var board = BoardSet.Current!;
         for (var column = 0; column < BoardGeometryHexagon.COLUMN; column++)
         for (var row = 0; row < BoardGeometryHexagon.ROW; row++)
         {
             var cell = new Vector2Int(column, row);
-            if (cell != turk.GridPoint && board.GetPiece(cell) is { IsInUse: true, chessObj: null })
+            if (cell != turk.GridPoint && !open.Contains(cell) && board.GetPiece(cell) is { IsInUse: true, chessObj: null })
                 board.SetPiece(new SceneObject("Rock"), cell);
         }
     }
@@ -176,6 +179,30 @@ public sealed class TurkTests : HeroBattleTest
         Assert.Equal(here, cast.GridFinded);
         Assert.Same(turk.SceneObject, board.GetPiece(here)!.chessObj);
         Assert.Same(corner, board.GetPiece(new Vector2Int(0, 0))!.chessObj);
+    }
+
+    // Walled off from a free corner, he heads for the board's first cell when it is free.
+    [Fact]
+    public void WithNoWayToAFreeCornerHisUltimateSendsHimToTheFirstCell()
+    {
+        Start([Turk], [Tusker], HeroLevelFor("Epic", 1));
+        var turk = Hero("Turk");
+        var board = BoardSet.Current!;
+        var middle = new Vector2Int(3, 3);
+        board.ReleasePiece(turk, turk.GridPoint);
+        board.SetPiece(turk.SceneObject, middle);
+        (turk.PosX, turk.PosY) = (middle.x, middle.y);
+        board.ReleasePiece(Hero("Tusker", "Enemy"), Hero("Tusker", "Enemy").GridPoint);
+        var first = new Vector2Int(0, 0);
+        WallIn(turk, first, new Vector2Int(1, 0));
+
+        var cast = Cast<TurkUltimateAbility>(turk, "TurkUltimate_Lv1");
+
+        Assert.False(cast._IsCanMove);
+        Assert.Equal(first, cast.GridFinded);
+        Assert.Equal(first, turk.GridPoint);
+        Assert.Same(turk.SceneObject, board.GetPiece(first)!.chessObj);
+        Assert.True(turk.Movement!.isMoving);
     }
 
     // A second paid cast can land while the first still shoots from its corner: fury from hits he takes while he

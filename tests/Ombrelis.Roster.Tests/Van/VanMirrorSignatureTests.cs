@@ -32,7 +32,7 @@ public sealed class VanMirrorSignatureTests : HeroBattleTest
     /// <summary>His signature, armed at a foe.</summary>
     static VanSign0 Sign(BaseCharacter van, BaseCharacter foe)
     {
-        var sign = SignatureManager.listSignatureWithOwner[van].OfType<VanSign0>().Single();
+        var sign = SignatureManager.Instance.listSignatureWithOwner[van].OfType<VanSign0>().Single();
         sign.vanAbility1!.currentTarget = foe;
         sign.readyToShoot = true;
         return sign;

@@ -65,7 +65,7 @@ public sealed class WukongTests : HeroBattleTest
     }
 
     [Fact]
-    public void EveryCastHooksTheCloneEndOnceAndSeatsTheNewBodyOnAFreeCellOfItsOwn()
+    public void EveryCastAddsTheCloneEndAndSeatsTheNewBodyOnAFreeCellOfItsOwn()
     {
         Start([Wukong, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
         var passive = Passive(Hero("Wukong"));
@@ -75,7 +75,8 @@ public sealed class WukongTests : HeroBattleTest
 
         var body = Current();
         var clone = clones._Caching[1];
-        Assert.Equal(1, Handlers(body.OnRealDead, clones, nameof(WukongAbility1.EndAbility)));
+        // Each cast adds the end to the body it leaves, and the new body takes that body's listeners.
+        Assert.Equal(2, Handlers(body.OnRealDead, clones, nameof(WukongAbility1.EndAbility)));
         Assert.True(body.GridPoint.GridValid(), "the new body has no cell");
         Assert.Same(body.SceneObject, BoardSet._Board.PieceAtGrid(body.GridPoint));
         Assert.NotEqual(clone.GridPoint, body.GridPoint);
@@ -99,6 +100,24 @@ public sealed class WukongTests : HeroBattleTest
         Assert.Equal(Counted.Acted.Distinct().Count(), Counted.Acted.Count);
         Assert.True(clones._IsCompleted, "the cast outlived its clone");
         Assert.Null(clones._Illusion);
+    }
+
+    // Whoever watched the body he left (a foe's poison, say) still hears it fall as a clone, and hears the new body too.
+    [Fact]
+    public void TheCloneAndTheNewBodyBothKeepTheListenersOfTheBodyHeLeft()
+    {
+        Start([Wukong, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var first = Hero("Wukong");
+        List<CCharacter> heard = [];
+        first.OnRealDead += heard.Add;
+        var clones = UntilCloned(Passive(first), 1);
+        var body = Current();
+
+        clones._Illusion!.ImDead();
+        Host.Step();
+        body.ImDead();
+
+        Assert.Equal([first, body], heard);
     }
 
     [Theory]

@@ -200,7 +200,7 @@ public sealed class CodecTests
             return new()
             {
                 { hello, $"{RequestHash} 01000000 0c000000 05000000 00000000 01000000 90" },
-                { new HelloResponse(hello), $"{ResponseHash} 02000000 0c000000 05000000 00000000 01000000 90" },
+                { new HelloResponse(hello.Header), $"{ResponseHash} 02000000 0c000000 05000000 00000000 01000000 90" },
                 {
                     new CommonErrorResponse(hello, 300),
                     $"{ResponseHash} 02000000 0c000000 05000000 2c010000 01000000 90"
@@ -313,6 +313,14 @@ public sealed class CodecTests
         Assert.True(result is { Decoded: > 0, Refused: > 0 });
     }
 
+    // The account answers that a server fills in from their empty form and the request's header.
+    static readonly Type[] BuiltBare =
+    [
+        typeof(CreateMasterAccountResponse),
+        typeof(CreateNodeAccountResponse),
+        typeof(CheckCreateNodeAccountResponse),
+    ];
+
     [Fact]
     public void AServerDecodesEveryRequestByItsCommandAndCanAnswerIt()
     {
@@ -329,10 +337,13 @@ public sealed class CodecTests
                     CommandAttribute.Of(type) is ChatCommandAttribute ? RequestCatalog.Chat : RequestCatalog.Api;
                 var received = catalog.ReadRequest(new FrameReader(Frame(request)))!;
                 Assert.Equal(Frame(request), Frame(received));
-                if (type.BaseType!.GenericTypeArguments is [var answer])
+                if (type.BaseType!.GenericTypeArguments is [var answer] && !BuiltBare.Contains(answer))
                     Assert.Contains(
                         answer.GetConstructors(),
-                        made => made.GetParameters().FirstOrDefault()?.ParameterType == typeof(INetData)
+                        // The session answers are built from the header received, every other from the request.
+                        made =>
+                            made.GetParameters().FirstOrDefault()?.ParameterType is { } given
+                            && (given == typeof(INetData) || given == typeof(INetDataHeader))
                     );
             }
         );

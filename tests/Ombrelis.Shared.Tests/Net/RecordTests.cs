@@ -206,6 +206,39 @@ public sealed class RecordTests
         Assert.Equal(5, Json.Read<GrandTournamentBetInfo>(Json.Write(new GrandTournamentBetInfo { paid = 5 }))!.paid);
     }
 
+    public static TheoryData<INetData, int> ErrorsAnswered =>
+        new()
+        {
+            { new ArenaBeginResponse(Arena(), 51), 0 },
+            { new CampaignStageCompletedResponse(Arena(), 17), 0 },
+            { new CommonErrorResponse(Arena(), 51), 51 },
+        };
+
+    // Only the common refusal carries the code it is given; any other answer copies the request and succeeds.
+    [Theory, MemberData(nameof(ErrorsAnswered))]
+    public void OnlyTheCommonRefusalKeepsItsErrorCode(INetData response, int error)
+    {
+        var header = Assert.IsType<ResponseHeader>(response.Header);
+        Assert.Equal(
+            (ENetType.RESPONSE, NetAPICommand.ARENA_BEGIN, 9, error),
+            (header.NetType, header.NetCommand, header.RequestId, header.Error)
+        );
+    }
+
+    [Fact]
+    public void TheSessionAnswersAreBuiltFromTheHeaderReceived()
+    {
+        var hello = new HelloRequest { Header = { RequestId = 4 } };
+        var header = new LoginResponse(hello.Header).Header;
+        Assert.Equal(
+            (ENetType.RESPONSE, NetAPICommand.HELLO, 4, 0),
+            (header.NetType, header.NetCommand, header.RequestId, ((ResponseHeader)header).Error)
+        );
+        Assert.Equal(4, new HelloResponse(hello.Header).Header.RequestId);
+    }
+
+    static ArenaBeginRequest Arena() => new("rival", "Rival", 30, 1, false, 0, 0) { Header = { RequestId = 9 } };
+
     static T Relay<T>(T record)
         where T : INetData => WireCodec.Decode<T>(WireCodec.Encode(record));
 }

@@ -131,9 +131,9 @@ public sealed class SupporterElderTreeAbility3 : CoolingElderTreePassive
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
-        if (_IsCompleted || _Owner is null)
+        if (_IsCompleted || _Owner.OrNull() is not { } owner)
             return;
-        if (_Owner.IsDied)
+        if (owner.IsDied)
             _IsCompleted = true;
         if (_State == EFlow.Buff)
             ActivateBuff();

@@ -143,7 +143,7 @@ public sealed partial class GameManager
         foreach (var unit in heroesManager.listHeroOnBoard)
             StrikeEndPose(unit, result);
         CCharacterManager.Instance.OrNull()?.Clear();
-        SignatureManager.EndBattle();
+        SignatureManager.Instance.OrNull()?.EndBattle();
         if (ReplayManager.IsInstanceValid && !EndRecording(result))
             return;
         // A runner's battle reports to its tool server alone, never as the player's, even where one is signed in.

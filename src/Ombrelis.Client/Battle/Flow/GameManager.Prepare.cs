@@ -38,7 +38,7 @@ public sealed partial class GameManager
         isspecialBarHP = false;
         Abilities?.SpawnObjectManager?.InitGridList();
         Abilities?.ClearAll();
-        SignatureManager.EndBattle();
+        SignatureManager.Instance.OrNull()?.EndBattle();
         if (ReplayManager.Instance.OrNull() is { IsPlayBack: true })
             return;
         context.maxHero = GameShareUtils.GetMaxHeroBattle(gameMode);

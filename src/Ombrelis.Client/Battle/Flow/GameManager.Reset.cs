@@ -151,7 +151,7 @@ public sealed partial class GameManager
         CancelPreparation();
         chessBoard?.ResetMap();
         Abilities?.ClearAll();
-        SignatureManager.EndBattle();
+        SignatureManager.Instance.OrNull()?.EndBattle();
         StopAllRoutines();
         InvisibleAssasin.Reset();
         heroesManager.ResetHeroFromRetry();

@@ -179,7 +179,7 @@ public sealed partial class GameManager
             {
                 FlowInitSkill.InitSkill(character, character.level);
                 if (trial.isTestingSignature)
-                    SignatureManager.Set(hero, trial.playerSignatureLevel);
+                    SignatureManager.Instance.OrNull()?.Set(hero, trial.playerSignatureLevel);
             }
             else if (trial?.isEnableAllySkill == true || setup?.isEnableAllySkill == true)
                 FlowInitSkill.InitSkill(character, character.level);

@@ -56,6 +56,7 @@ public static class ServerScene
         root.AddComponent<PlayerRuneManager>();
         root.AddComponent<ShieldManager>();
         root.AddComponent<ArtifactManager>();
+        root.AddComponent<SignatureManager>();
         root.AddComponent<ReplayManager>();
         root.AddComponent<BossBuffManager>();
         root.AddComponent<HeroUnionBuffManager>();

@@ -2,20 +2,29 @@ using KSignature;
 
 namespace Ombrelis.Battle;
 
-/// <summary>Starts each hero's signatures at the battle start and keeps them findable by owner and by index.</summary>
-public static class SignatureManager
+/// <summary>
+/// The battle scene's keeper of signatures: starts each hero's signatures at the battle start and keeps them findable by
+/// owner and by index.
+/// </summary>
+public sealed class SignatureManager : ManualSingletonMono<SignatureManager>
 {
     /// <summary>Every signature started since the last battle's end, in start order.</summary>
-    public static readonly List<BaseAbility> listSignatureAfterStart = [];
+    public readonly List<BaseAbility> listSignatureAfterStart = [];
 
     /// <summary>Each unit's signatures in start order; the index is the name's place in its table column.</summary>
-    public static readonly Dictionary<BaseCharacter, List<BaseAbility>> listSignatureWithOwner = [];
+    public readonly Dictionary<BaseCharacter, List<BaseAbility>> listSignatureWithOwner = [];
 
     /// <summary>When set, no signature starts.</summary>
-    public static bool IsIgnore { get; set; }
+    public bool IsIgnore;
+
+    /// <summary>A scene setting that nothing reads.</summary>
+    public bool IsUseTestInstead;
+
+    /// <summary>A scene setting that nothing reads.</summary>
+    public int LevelForTest;
 
     /// <summary>Starts every unit's signatures at its own level; bosses have none, nor units a signature brings.</summary>
-    public static void Set(List<AIController> units)
+    public void Set(List<AIController> units)
     {
         foreach (var unit in units.ToArray())
         {
@@ -26,10 +35,10 @@ public static class SignatureManager
         }
     }
 
-    public static void Set(AIController unit, int LevelSign) => Set(unit.LiveCharacter, LevelSign);
+    public void Set(AIController unit, int LevelSign) => Set(unit.LiveCharacter, LevelSign);
 
     /// <summary>Starts one unit's signatures for a level; a second call starts a second set after the first.</summary>
-    public static void Set(BaseCharacter character, int LevelSign)
+    public void Set(BaseCharacter character, int LevelSign)
     {
         if (IsIgnore || character.tier < 4 || LevelSign < ConfigSignatureAbility.LEVEL_SIGN_MIN)
             return;
@@ -42,7 +51,7 @@ public static class SignatureManager
     }
 
     /// <summary>Tells every signature copy that the battle ended, and forgets the battle's lists.</summary>
-    public static void EndBattle()
+    public void EndBattle()
     {
         listSignatureAfterStart.Clear();
         listSignatureWithOwner.Clear();
@@ -55,14 +64,18 @@ public static class SignatureManager
         }
     }
 
+    /// <summary>The signatures started on a unit, in start order; none outside a battle scene or for a unit without any.</summary>
+    public static List<BaseAbility>? StartedOn(BaseCharacter? owner) =>
+        owner is not null && Instance.OrNull()?.listSignatureWithOwner.GetValueOrDefault(owner) is { } list
+            ? list
+            : null;
+
     /// <summary>The unit's signature at an index when it is of the expected class.</summary>
     public static T? Find<T>(BaseCharacter? owner, int index)
         where T : BaseSignature =>
-        owner is not null && listSignatureWithOwner.TryGetValue(owner, out var list) && index >= 0 && index < list.Count
-            ? list[index] as T
-            : null;
+        StartedOn(owner) is { } list && index >= 0 && index < list.Count ? list[index] as T : null;
 
-    static void Start(BaseCharacter character, string name)
+    void Start(BaseCharacter character, string name)
     {
         if (name.Length == 0 || AbilityManager.GetAbility(name) is not { } asset)
             return;

@@ -92,6 +92,19 @@ public sealed class ElderTreePassiveTests : SkillTest
         }
     }
 
+    [Fact]
+    public void ASupportersLoopStandsStillOnceItsOwnerIsGone()
+    {
+        var supporter = Started<SupporterElderTreeAbility3>();
+        supporter._State = CoolingElderTreePassive.EFlow.Buff;
+        owner.DestroyNow();
+
+        supporter.DoUpdate(null!, 1f);
+
+        Assert.Equal(CoolingElderTreePassive.EFlow.Buff, supporter._State);
+        Assert.False(supporter._IsCompleted);
+    }
+
     [Theory]
     [InlineData(typeof(WarriorElderTreeAbility1), true)]
     [InlineData(typeof(AssassinElderTreeAbility1), true)]

@@ -14,6 +14,7 @@ public abstract class BattleFlowTest : ClientTest
         root.AddComponent<AbilityManager>();
         root.AddComponent<PlayerRuneManager>();
         root.AddComponent<DashSystem>();
+        root.AddComponent<SignatureManager>();
         ChessBoardHexagon.Create().SceneObject.SetParent(root);
         Battle = new SceneObject("GameManager", root).AddComponent<GameManager>();
         foreach (

@@ -76,10 +76,10 @@ public sealed class PrepareTests : BattleFlowTest
 
         Assert.Equal(GamePhase.END, Battle.gamePhase);
         Assert.Equal([BattleResult.WIN], Heard.Where(heard => heard.Name == "OnEndBattle").Select(heard => heard.Data));
-        Assert.Empty(SignatureManager.listSignatureAfterStart);
+        Assert.Empty(SignatureManager.Instance.listSignatureAfterStart);
         Assert.False(Battle.IsCooldown);
         Host.TakeErrors();
-        SignatureManager.EndBattle();
+        SignatureManager.Instance.EndBattle();
     }
 
     sealed class Opening : BaseSignature

@@ -20,12 +20,12 @@ public sealed class SignatureManagerTests : SkillTest
         foreach (var name in (string[])["LowSign", "MidSign", "OtherSign", "HighSign", "TopSign"])
             Abilities.AllAbility[name.ToUpperInvariant()] = new Marked { Name = name };
         (Unit.id, Unit.tier) = (HeroId, 4);
-        SignatureManager.EndBattle();
+        SignatureManager.Instance.EndBattle();
     }
 
     public override void Dispose()
     {
-        SignatureManager.EndBattle();
+        SignatureManager.Instance.EndBattle();
         base.Dispose();
     }
 
@@ -44,18 +44,19 @@ public sealed class SignatureManagerTests : SkillTest
         var raised = 0;
         Unit.OnSignatureInit += _ => raised++;
 
-        SignatureManager.Set(Unit, level);
+        SignatureManager.Instance.Set(Unit, level);
 
-        var names = SignatureManager.listSignatureWithOwner.GetValueOrDefault(Unit)?.Select(sign => sign.Name) ?? [];
+        var names =
+            SignatureManager.Instance.listSignatureWithOwner.GetValueOrDefault(Unit)?.Select(sign => sign.Name) ?? [];
         Assert.Equal(started, string.Join(",", names));
-        Assert.Equal(SignatureManager.listSignatureAfterStart.Count, raised);
-        Assert.All(SignatureManager.listSignatureAfterStart, sign => Assert.Equal(1, ((Marked)sign).Updates));
+        Assert.Equal(SignatureManager.Instance.listSignatureAfterStart.Count, raised);
+        Assert.All(SignatureManager.Instance.listSignatureAfterStart, sign => Assert.Equal(1, ((Marked)sign).Updates));
     }
 
     [Fact]
     public void TheFoundSignatureIsTheRunningCopyOfItsClassAtItsIndex()
     {
-        SignatureManager.Set(Unit, 10);
+        SignatureManager.Instance.Set(Unit, 10);
 
         var second = SignatureManager.Find<Marked>(Unit, 1);
         Assert.NotNull(second);
@@ -68,14 +69,14 @@ public sealed class SignatureManagerTests : SkillTest
     [Fact]
     public void EveryCopyHearsTheEndOfTheBattleAndTheResetClearsItOnce()
     {
-        SignatureManager.Set(Unit, 10);
-        var copies = SignatureManager.listSignatureAfterStart.Cast<Marked>().ToList();
+        SignatureManager.Instance.Set(Unit, 10);
+        var copies = SignatureManager.Instance.listSignatureAfterStart.Cast<Marked>().ToList();
 
-        SignatureManager.EndBattle();
+        SignatureManager.Instance.EndBattle();
         Abilities.ClearAll();
 
-        Assert.Empty(SignatureManager.listSignatureAfterStart);
-        Assert.Empty(SignatureManager.listSignatureWithOwner);
+        Assert.Empty(SignatureManager.Instance.listSignatureAfterStart);
+        Assert.Empty(SignatureManager.Instance.listSignatureWithOwner);
         Assert.All(copies, copy => Assert.Equal((1, 1, 1), (copy.Ended, copy.Exits, copy.Clears)));
     }
 
@@ -84,10 +85,10 @@ public sealed class SignatureManagerTests : SkillTest
     {
         Abilities.AllAbility["HIGHSIGN"] = new Plain { Name = "HighSign" };
 
-        SignatureManager.Set(Unit, 20);
-        var started = Assert.Single(SignatureManager.listSignatureWithOwner[Unit]);
+        SignatureManager.Instance.Set(Unit, 20);
+        var started = Assert.Single(SignatureManager.Instance.listSignatureWithOwner[Unit]);
         var found = SignatureManager.Find<Marked>(Unit, 0);
-        SignatureManager.EndBattle();
+        SignatureManager.Instance.EndBattle();
 
         Assert.IsType<Plain>(started);
         Assert.Null(found);
@@ -100,9 +101,9 @@ public sealed class SignatureManagerTests : SkillTest
         var character = new SceneObject("boss").AddComponent<BossCharacter>();
         (character.id, character.tier, character.levelSignature) = (HeroId, 5, 10);
 
-        SignatureManager.Set(character, 10);
+        SignatureManager.Instance.Set(character, 10);
 
-        Assert.Equal(2, SignatureManager.listSignatureWithOwner[character].Count);
+        Assert.Equal(2, SignatureManager.Instance.listSignatureWithOwner[character].Count);
     }
 
     [Theory]

@@ -53,6 +53,7 @@ public abstract class SkillTest : BattleViewTest
         Abilities = managers.AddComponent<AbilityManager>();
         Skills = managers.AddComponent<SkillManager>();
         managers.AddComponent<DashSystem>();
+        managers.AddComponent<SignatureManager>();
         Unit.AttributeRef.mana = 100;
         Controller = FlowInitSkillController.InitSkillController(Unit)!;
         Host.Step();

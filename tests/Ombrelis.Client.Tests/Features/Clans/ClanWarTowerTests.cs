@@ -27,6 +27,7 @@ public sealed class ClanWarTowerTests : ConnectedTest
         ClientClanManager.ClearAll();
         ClientClanManager.myClan = null;
         PopupClanWar.UISetupMoveTeam = null;
+        PopupClanLegionWar.UISetupMoveTeam = null;
         base.Dispose();
     }
 
@@ -48,6 +49,9 @@ public sealed class ClanWarTowerTests : ConnectedTest
     static IEnumerable<(string Name, int Bases)> Blocks(UIClanWarSetupMoveTeam panel) =>
         Active<UIClanWarMoveTeamTowerBlock>(panel)
             .Select(block => (Active<Text>(block).First().Value, Active<UIClanWarMoveTeamBaseComp>(block).Count()));
+
+    static IEnumerable<UIClanWarMoveTeamBaseComp> SeatsOf(UIClanWarSetupMoveTeam panel) =>
+        Active<UIClanWarMoveTeamBaseComp>(panel);
 
     static Button Control(View view, string name) =>
         view
@@ -187,20 +191,17 @@ public sealed class ClanWarTowerTests : ConnectedTest
             ],
         };
         var panel = Shown<UIClanWarSetupMoveTeam>();
-        panel.LoadUILegion(0, 0);
+        PopupClanLegionWar.UISetupMoveTeam = panel;
+        var war = ClientClanManager.myClan.legionWar;
+        panel.LoadUILegion(0, war.GetOwnTowerDefenseBase(0, 0)!);
 
-        panel.LoadSwapTeamBaseLegion(0, 0, 1, 0);
+        // The third defender, first in the second tower, swaps with the first.
+        Control(SeatsOf(panel).ElementAt(2), "btn_war_swap").Clicked.Raise();
 
-        // The third defender now stands first and is the one being moved: every other seat may swap with it.
-        Assert.Equal([ids[2], ids[1]], ClientClanManager.myClan.legionWar.listTowerDefenseStatus[0]);
-        var swaps = panel
-            .SceneObject.GetComponentsInChildren<UIClanWarMoveTeamBaseComp>()
-            .Where(cell => cell.SceneObject.ActiveInHierarchy)
-            .Select(cell =>
-                cell.SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
-                    .Single(button => button.SceneObject.Name == "btn_war_swap")
-                    .SceneObject.ActiveInHierarchy
-            );
+        // The third defender now stands first and the first third; the panel goes on with the third.
+        Assert.Equal([ids[2], ids[1]], war.listTowerDefenseStatus[0]);
+        Assert.Equal([ids[0]], war.listTowerDefenseStatus[1]);
+        var swaps = SeatsOf(panel).Select(cell => Control(cell, "btn_war_swap").SceneObject.ActiveInHierarchy);
         Assert.Equal([false, true, true], swaps);
     }
 
@@ -215,7 +216,7 @@ public sealed class ClanWarTowerTests : ConnectedTest
         };
         var panel = Shown<UIClanWarSetupMoveTeam>();
 
-        panel.LoadUILegion(0, 0);
+        panel.LoadUILegion(0, ClientClanManager.myClan.legionWar.GetOwnTowerDefenseBase(0, 0)!);
 
         var moves = panel
             .SceneObject.GetComponentsInChildren<UIClanWarMoveTeamBaseComp>()
@@ -226,9 +227,9 @@ public sealed class ClanWarTowerTests : ConnectedTest
                     .SceneObject.ActiveInHierarchy
             );
         Assert.Equal(ConfigClanLegionWar.GetTowerBase(2)!.maxBase, moves);
-        // Each block goes by the name its tower's tile and panel give it.
+        // Legion towers count from 0 and are named from 1.
         Assert.Equal(
-            [ClanWarLook.LegionTowerName(0, false), ClanWarLook.LegionTowerName(1, false)],
+            [ClanWarLook.TowerName(1, false), ClanWarLook.TowerName(2, false)],
             Blocks(panel).Select(block => block.Name)
         );
     }
@@ -278,10 +279,10 @@ public sealed class ClanWarTowerTests : ConnectedTest
         switch (shown)
         {
             case UIClanWarSetupMoveTeam panel:
-                panel.LoadUILegion(0, 0);
+                panel.LoadUILegion(0, defence);
                 break;
             case UIClanWarMoveTeamBaseComp cell:
-                cell.LoadUILegionWar(0, 0, defence, 0, 0);
+                cell.LoadUILegionWar(0, defence, 0, defence);
                 break;
             case UIClanTowerBaseSetupTeamComp row:
                 row.LoadUILegionWarPreparePhase(0, 0, defence);
@@ -318,7 +319,7 @@ public sealed class ClanWarTowerTests : ConnectedTest
         ClientClanManager.myClan!.clanWar = WarOfTwoTowers();
         var panel = Shown<UIClanWarSetupMoveTeam>();
 
-        panel.LoadUI(1, 1);
+        panel.LoadUI(1, ClientClanManager.myClan.clanWar.GetOwnTowerDefenseBase(1, 1)!);
 
         Assert.Equal(
             [
@@ -327,6 +328,24 @@ public sealed class ClanWarTowerTests : ConnectedTest
             ],
             Blocks(panel)
         );
+    }
+
+    [Theory]
+    [InlineData("panel")]
+    [InlineData("cell")]
+    public void AMovedDefendersCardReadsRankZeroAndTheTeamsPowerZeroWithoutHeroes(string loader)
+    {
+        ClientClanManager.myClan!.clanWar = WarOfTwoTowers();
+        var mine = ClientClanManager.myClan.clanWar.GetOwnTowerDefenseBase(1, 1)!;
+        View shown = loader == "panel" ? Shown<UIClanWarSetupMoveTeam>() : Shown<UIClanWarMoveTeamBaseComp>();
+        if (shown is UIClanWarSetupMoveTeam panel)
+            panel.LoadUI(1, mine);
+        else
+            ((UIClanWarMoveTeamBaseComp)shown).LoadUI(1, mine, 1, mine);
+
+        var card = shown.SceneObject.GetComponentsInChildren<UIPlayerInfoComp>(includeInactive: true).First();
+        Assert.Equal(("0", "0", "0"), (card.txt_rank!.Value, card.txt_rank_point.Value, card.txt_power!.Value));
+        Assert.True(card.txt_power.SceneObject.Parent!.ActiveSelf);
     }
 
     [Fact]

@@ -95,7 +95,7 @@ public static class BattleStartChain
             Link<EngraveManager>()
                 ?.InitBattlePVP(given.FirstTeam, given.SecondTeam, EngraveManager.EngraveType.InitAbility);
         }
-        SignatureManager.Set(board.listUnitOnBoard);
+        SignatureManager.Instance.OrNull()?.Set(board.listUnitOnBoard);
         Link<ArtifactManager>()?.InitArtifactEffect(board.listUnitOnBoard);
         Link<RuneSkillManager>()?.InitAbilityBattle(given);
         game.InvisibleAssasin.Reset();
@@ -140,7 +140,7 @@ public static class BattleStartChain
         GiveSynergies();
         GiveSkills(board.listUnitOnBoard);
         Link<ElderTreeBuffManager>()?.InitBattle(firstTree, secondTree);
-        SignatureManager.Set(board.listUnitOnBoard);
+        SignatureManager.Instance.OrNull()?.Set(board.listUnitOnBoard);
         Link<ArtifactManager>()?.InitArtifactEffect(board.listUnitOnBoard);
         Link<EngraveManager>()?.InitBattlePVP(firstTeam, secondTeam);
         game.AssassinsLeap();

@@ -7,5 +7,5 @@ namespace KSkill;
 /// <remarks>Wukong's first skill, the one ability that clones, raises it with his new body and the one he left.</remarks>
 public interface ITrialCloneAbility
 {
-    event Action<BaseCharacter, BaseCharacter>? OnCreateNewWukongInTH;
+    event Action<TestHeroCharacter, TestHeroCharacter>? OnCreateNewWukongInTH;
 }

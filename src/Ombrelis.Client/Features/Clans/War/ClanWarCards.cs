@@ -27,12 +27,8 @@ static class ClanWarCards
             0,
             defender.avatarUrl ?? ""
         );
-        // A war's card tells who holds the base, and how strong where that is told: no rank, points or league, and
-        // no power for an opponent's base, where zeros stood.
-        card.txt_rank?.Value = "";
-        card.txt_rank_point.Value = "";
+        // This loader gives the card no league.
         card.txt_league.SceneObject.Parent?.SetActive(false);
-        card.txt_power?.SceneObject.Parent?.SetActive(strength > 0);
     }
 
     /// <summary>Each cell shows the hero standing at its slot, or stands bare when none does or nobody holds the base.</summary>

@@ -89,7 +89,11 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
             Log.Warning("Clan not found");
             return;
         }
-        PopupClanLegionWar.UISetupMoveTeam.OrNull()?.LoadUILegion(towerId, legionPlace);
+        if (PopupClanLegionWar.UISetupMoveTeam.OrNull() is { } panel)
+        {
+            panel.LoadUILegion(towerId, defBase);
+            panel.Show();
+        }
         pnlSetting.SetActive(false);
         MessageBus.Send(MessageType.OnLegionWarUpdateTowerFormation, this);
     }

@@ -213,7 +213,11 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
         }
         if (ClientClanManager.IsRequesting(NetAPICommand.CLAN_WAR_WITHDRAW))
             return;
-        PopupClanWar.UISetupMoveTeam.OrNull()?.LoadUI(towerId, defBase.id);
+        if (PopupClanWar.UISetupMoveTeam.OrNull() is { } panel)
+        {
+            panel.LoadUI(towerId, defBase);
+            panel.Show();
+        }
         pnlSetting.SetActive(false);
     }
 

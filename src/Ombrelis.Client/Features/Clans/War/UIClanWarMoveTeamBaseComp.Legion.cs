@@ -4,31 +4,45 @@ namespace Ombrelis.Features.Clans;
 public sealed partial class UIClanWarMoveTeamBaseComp
 {
     bool isLegionWar;
-    int _towerId;
-    int _defBase;
-    int _srcTowerId;
-    int _srcDefBase;
 
     public void LoadUILegionWar(
-        int towerId,
-        int place,
-        ClanTowerLegionBasePlayerDef? defBase,
-        int srcTowerId,
-        int srcPlace
+        int _towerId,
+        ClanTowerDefenseBasePlayer _defBase,
+        int _srcTowerId,
+        ClanTowerDefenseBasePlayer? _srcDefBase
     )
     {
         isLegionWar = true;
-        (_towerId, _defBase, _srcTowerId, _srcDefBase) = (towerId, place, srcTowerId, srcPlace);
-        var assigned = defBase?.memberAssigned is not null;
+        (TowerId, DefBase, SrcTowerId, SrcDefBase) = (_towerId, _defBase, _srcTowerId, _srcDefBase);
+        var assigned = _defBase.memberAssigned is not null;
         btnMoveHere.SetActive(!assigned);
         playerComp.SetActive(assigned);
         btnSwap.SetActive(false);
-        if (defBase is null || !assigned)
+        if (!assigned)
             return;
-        // A seat holds one player, so another seat is another defender.
         btnSwap.SetActive(
-            ClientClanManager.MyRole == ClanRoleType.MASTER && !(towerId == srcTowerId && place == srcPlace)
+            ClientClanManager.MyRole == ClanRoleType.MASTER
+                && _defBase.memberAssigned?.playFabId != _srcDefBase?.memberAssigned?.playFabId
         );
-        ClanWarCards.Load(playerComp, defBase);
+        ClanWarCards.Load(playerComp, _defBase);
+    }
+
+    /// <summary>Swaps two seats of the arrangement; nothing is sent until the master saves.</summary>
+    void LoadSwapTeamBaseLegion()
+    {
+        var towers = ClientClanManager.myClan?.legionWar?.listTowerDefenseStatus;
+        if (
+            DefBase is null
+            || SrcDefBase is null
+            || towers?.GetValueOrDefault(SrcTowerId) is not { } from
+            || towers.GetValueOrDefault(TowerId) is not { } to
+            || SrcDefBase.id >= from.Count
+            || DefBase.id >= to.Count
+        )
+            return;
+        (from[SrcDefBase.id], to[DefBase.id]) = (to[DefBase.id], from[SrcDefBase.id]);
+        // A legion base follows its player: the panel goes on with the displaced one, now at the source tower.
+        PopupClanLegionWar.UISetupMoveTeam.OrNull()?.LoadUILegion(SrcTowerId, DefBase);
+        UIClanTowerInfoComp.instance.OrNull()?.LoadUIPlayerDefenseBase();
     }
 }

@@ -38,9 +38,7 @@ public sealed partial class UIClanWarMoveTeamBaseComp : View
                 Log.Warning("Clan not found");
                 return;
             }
-            PopupClanLegionWar
-                .UISetupMoveTeam.OrNull()
-                ?.LoadSwapTeamBaseLegion(_srcTowerId, _srcDefBase, _towerId, _defBase);
+            LoadSwapTeamBaseLegion();
             return;
         }
         if (ClientClanManager.myClan?.clanWar is null || DefBase is null || SrcDefBase is null)
@@ -76,7 +74,7 @@ public sealed partial class UIClanWarMoveTeamBaseComp : View
             source.memberAssigned,
             source.listHeroes
         );
-        UIClanWarSetupMoveTeam.instance.OrNull()?.Reload(toTower, target);
+        UIClanWarSetupMoveTeam.instance.OrNull()?.LoadUI(toTower, target);
         UIClanTowerInfoComp.instance.OrNull()?.LoadUIPlayerDefenseBase();
     }
 }

@@ -5,66 +5,52 @@ namespace Ombrelis.Features.Clans;
 public sealed partial class UIClanWarSetupMoveTeam
 {
     bool isLegionWar;
-    int _towerId;
-    int _defBase;
 
-    public void LoadUILegion(int towerId, int defBase)
+    public void LoadUILegion(int towerId, ClanTowerDefenseBasePlayer defBase)
     {
         isLegionWar = true;
-        (_towerId, _defBase) = (towerId, defBase);
+        (towerIdEdit, defBaseEdit) = (towerId, defBase);
         if (ClientClanManager.myClan?.legionWar is not { } war)
         {
             Log.Warning("Clan Not Found");
             return;
         }
-        if (war.GetOwnTowerDefenseBase(towerId, defBase) is { } chosen)
-            ClanWarCards.Load(playerInfoComp, chosen);
-        contentTowerPlayer.Show(
-            war.listTowerDefenseStatus ?? [],
-            (block, entry) =>
-            {
-                var (tower, ids) = (entry.Key, entry.Value);
-                List<(int Place, ClanTowerLegionBasePlayerDef? Base)> seats = [];
-                if (ids.Count == 0)
-                {
-                    // A tower nobody holds yet shows its empty bases, worth their base points.
-                    var settings = ConfigClanLegionWar.GetTowerBase(tower + 1);
-                    for (var place = 0; place < (settings?.maxBase ?? 0); place++)
-                        seats.Add((place, new() { id = place, conquestPoint = settings!.basePoint }));
-                }
-                for (var place = 0; place < ids.Count; place++)
-                    seats.Add((place, war.GetOwnTowerDefenseBase(tower, place)));
-                // Named as its tile and its panel name it, so that a tower goes by one name on the screen.
-                block.Load(
-                    ClanWarLook.LegionTowerName(tower, false),
-                    seats,
-                    (cell, seat) => cell.LoadUILegionWar(tower, seat.Place, seat.Base, towerId, defBase)
-                );
-            }
+        ClanWarCards.Load(playerInfoComp, defBase);
+        var towers = (war.listTowerDefenseStatus ?? []).ToDictionary(
+            entry => entry.Key,
+            entry => war.ListPlayerDefInTower(entry.Key) ?? []
         );
-        SceneObject.Parent?.SetActive(true);
+        contentTowerPlayer.Show(towers, (block, entry) => LoadLegionTower(block, entry.Key, entry.Value));
     }
 
-    /// <summary>Swaps two seats of the arrangement; nothing is sent until the master saves.</summary>
-    public void LoadSwapTeamBaseLegion(int srcTower, int srcPlace, int tower, int place)
+    void LoadLegionTower(UIClanWarMoveTeamTowerBlock block, int tower, List<ClanTowerLegionBasePlayerDef?> bases)
     {
-        var towers = ClientClanManager.myClan?.legionWar?.listTowerDefenseStatus;
-        if (
-            towers?.GetValueOrDefault(srcTower) is not { } from
-            || towers.GetValueOrDefault(tower) is not { } to
-            || srcPlace >= from.Count
-            || place >= to.Count
-        )
-            return;
-        (from[srcPlace], to[place]) = (to[place], from[srcPlace]);
-        // The panel goes on with the displaced defender, now in the seat the moved one left.
-        LoadUILegion(srcTower, srcPlace);
-        UIClanTowerInfoComp.instance.OrNull()?.LoadUIPlayerDefenseBase();
+        List<ClanTowerDefenseBasePlayer> seats = [];
+        if (bases.Count == 0)
+        {
+            // A tower nobody holds yet shows its empty bases, worth their base points.
+            var settings = ConfigClanLegionWar.GetTowerBase(tower + 1);
+            for (var place = 0; place < (settings?.maxBase ?? 0); place++)
+                seats.Add(new ClanTowerLegionBasePlayerDef { conquestPoint = settings!.basePoint });
+        }
+        // A seat whose member has no base yet is an empty one to move onto.
+        seats.AddRange(bases.Select(each => each ?? new ClanTowerLegionBasePlayerDef()));
+        // Legion towers count from 0 and are named from 1.
+        block.Load(
+            ClanWarLook.TowerName(tower + 1, false),
+            seats.Select((seat, place) => (seat, place)),
+            (cell, each) =>
+            {
+                // A legion base goes by its seat in the tower.
+                each.seat.id = each.place;
+                cell.LoadUILegionWar(tower, each.seat, towerIdEdit, defBaseEdit);
+            }
+        );
     }
 
     void ReloadLegion()
     {
-        if (SceneObject.ActiveInHierarchy)
-            LoadUILegion(_towerId, _defBase);
+        if (SceneObject.ActiveInHierarchy && defBaseEdit is not null)
+            LoadUILegion(towerIdEdit, defBaseEdit);
     }
 }

@@ -11,18 +11,7 @@ public sealed partial class UIClanWarSetupMoveTeam : ClanWarPanel<UIClanWarSetup
     int towerIdEdit;
     ClanTowerDefenseBasePlayer? defBaseEdit;
 
-    public void LoadUI(int towerId, int defBaseId)
-    {
-        if (ClientClanManager.myClan?.clanWar.GetOwnTowerDefenseBase(towerId, defBaseId) is not { } defence)
-        {
-            Log.Warning("Clan Not Found");
-            return;
-        }
-        LoadUI(towerId, defence);
-        SceneObject.Parent?.SetActive(true);
-    }
-
-    void LoadUI(int towerId, ClanTowerDefenseBasePlayer defBase)
+    public void LoadUI(int towerId, ClanTowerDefenseBasePlayer defBase)
     {
         isLegionWar = false;
         (towerIdEdit, defBaseEdit) = (towerId, defBase);
@@ -43,14 +32,15 @@ public sealed partial class UIClanWarSetupMoveTeam : ClanWarPanel<UIClanWarSetup
         );
     }
 
+    /// <summary>Brings the panel up once its caller has loaded it.</summary>
+    public void Show() => SceneObject.Parent?.SetActive(true);
+
     static List<ClanTowerDefenseBasePlayer> Placeholders(int tower) =>
         [
             .. Enumerable
                 .Range(1, ConfigClanWar.GetTowerBase(tower)?.maxBase ?? 0)
                 .Select(id => new ClanTowerDefenseBasePlayer { id = id, conquestPoint = BasePoints }),
         ];
-
-    public void Reload(int towerId, ClanTowerDefenseBasePlayer defBase) => LoadUI(towerId, defBase);
 
     protected override void OnClanWarUpdate(BusMessage message)
     {

@@ -24,12 +24,6 @@ public sealed partial class UIWishBoxSelectList : View
 
     public static string? IsCurrency(string? code) => PrizeCurrencyTips.TermOf(code);
 
-    /// <summary>What a prize's currency is called; empty for one that has no name of its own.</summary>
-    public static string CurrencyName(string? code) =>
-        code == "exp" ? Localization.Get("UI_PLAYER_EXP")
-        : GameUtils.IsItemCurrency(code) ? Localization.Get($"UI_{GameUtils.GetCurrencyType(code)}")
-        : "";
-
     public void Show()
     {
         selectContentIndex = 0;
@@ -236,7 +230,7 @@ public sealed partial class UIWishBoxSelectList : View
             if (name.Length > 0)
                 (title_item.Value, desc_item.Value) = (name, description);
             else if (IsCurrency(item.currencyType) is { } key)
-                (title_item.Value, desc_item.Value) = (CurrencyName(item.currencyType), Localization.Get(key));
+                (title_item.Value, desc_item.Value) = (item.currencyType, Localization.Get(key));
         }
         catch (Exception failure)
         {

@@ -207,7 +207,7 @@ public sealed partial class TestHeroManager
             setupState._Owner = unit;
             FlowInitSkill.InitSkill(unit, unit.level);
             if (isTestingSignature)
-                SignatureManager.Set(unit, playerSignatureLevel);
+                SignatureManager.Instance.OrNull()?.Set(unit, playerSignatureLevel);
         }
         MessageBus.Send(MessageType.OnTestHeroRespawn, this, unit);
         Enlist(unit);

@@ -57,8 +57,9 @@ public sealed class LoginResponse : NetResponse
 
     public LoginResponse() { }
 
-    public LoginResponse(INetData request)
-        : base(request) { }
+    /// <summary>Answers the request whose header was received.</summary>
+    public LoginResponse(INetDataHeader requestHeader)
+        : base(new ResponseHeader(requestHeader, 0)) { }
 }
 
 /// <summary>Checks that the server still answers.</summary>
@@ -70,8 +71,9 @@ public sealed class HelloResponse : NetResponse
 {
     public HelloResponse() { }
 
-    public HelloResponse(INetData request)
-        : base(request) { }
+    /// <summary>Answers the request whose header was received.</summary>
+    public HelloResponse(INetDataHeader requestHeader)
+        : base(new ResponseHeader(requestHeader, 0)) { }
 }
 
 /// <summary>Tells the client to leave, for one of the <see cref="KickReason"/> reasons.</summary>

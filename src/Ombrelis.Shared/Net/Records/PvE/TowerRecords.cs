@@ -61,7 +61,7 @@ public sealed class SevenLordsBattleBeginResponse : SeededBeginResponse, IServed
 {
     public SevenLordsBattleBeginResponse() { }
 
-    public SevenLordsBattleBeginResponse(INetData request)
+    public SevenLordsBattleBeginResponse(INetData request, int errorCode = 0)
         : base(request) { }
 
     /// <summary>
@@ -88,6 +88,6 @@ public sealed class SevenLordsBattleCompletedResponse : NetResponse
 
     public SevenLordsBattleCompletedResponse() { }
 
-    public SevenLordsBattleCompletedResponse(INetData request)
+    public SevenLordsBattleCompletedResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -179,6 +179,6 @@ public sealed class GetTrailAscensionLogCacheResponse : NetResponse
 
     public GetTrailAscensionLogCacheResponse() { }
 
-    public GetTrailAscensionLogCacheResponse(INetData request)
+    public GetTrailAscensionLogCacheResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -18,7 +18,7 @@ public sealed class AdsRewardResponse : NetResponse
 
     public AdsRewardResponse() { }
 
-    public AdsRewardResponse(INetData request)
+    public AdsRewardResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 

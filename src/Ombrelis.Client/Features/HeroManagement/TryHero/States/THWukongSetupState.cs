@@ -10,13 +10,13 @@ public sealed class THWukongSetupState : THSetupState
 
     Action<Skill>? onUseSkill1;
     Action<AbilityController, BaseAbility?>? onAbilityBeforeStart;
-    Action<BaseCharacter, BaseCharacter>? onCreateNewWukong;
+    Action<TestHeroCharacter, TestHeroCharacter>? onCreateNewWukong;
 
     Action<Skill> UseSkill1Handler => onUseSkill1 ??= OnUseSkill1;
 
     Action<AbilityController, BaseAbility?> BeforeStartHandler => onAbilityBeforeStart ??= OnAbility1BeforeStart;
 
-    Action<BaseCharacter, BaseCharacter> NewWukongHandler => onCreateNewWukong ??= OnCreateNewWukong;
+    Action<TestHeroCharacter, TestHeroCharacter> NewWukongHandler => onCreateNewWukong ??= OnCreateNewWukong;
 
     public override void Init(int heroId, bool isTestingPlayerSignature)
     {
@@ -58,14 +58,12 @@ public sealed class THWukongSetupState : THSetupState
         cloning.OnCreateNewWukongInTH += NewWukongHandler;
     }
 
-    void OnCreateNewWukong(BaseCharacter clone, BaseCharacter old)
+    void OnCreateNewWukong(TestHeroCharacter clone, TestHeroCharacter old)
     {
         DetachOnDead(clone);
         DetachOnDead(old);
         SetupCallBackOnDead(clone);
-        if (clone is not TestHeroCharacter tried)
-            return;
-        Manager?.SetupRespawnPlayerTestHero(tried);
-        WatchFirstSkill(tried);
+        Manager?.SetupRespawnPlayerTestHero(clone);
+        WatchFirstSkill(clone);
     }
 }
