@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
-using Timer = Ombrelis.Core.Timer;
 using ILogger = Microsoft.Extensions.Logging.ILogger;
+using Timer = Ombrelis.Core.Timer;
 
 namespace Ombrelis.Client.Tests.Services;
 

@@ -175,10 +175,7 @@ public sealed class RecordTests
             Debugger.Logger = null;
         }
 
-        Assert.Equal(
-            [(DebuggerLevel.Error, "[Error] code {0}", 1), (DebuggerLevel.Trace, "{0} kept", 0)],
-            host.Lines
-        );
+        Assert.Equal([(DebuggerLevel.Error, "[Error] code {0}", 1), (DebuggerLevel.Trace, "{0} kept", 0)], host.Lines);
     }
 
     sealed class HostLogger : Share.NetworkV2.Utils.ILogger

@@ -1,7 +1,6 @@
-using LiteNetLib;
-
 using System.Net;
 using System.Net.Sockets;
+using LiteNetLib;
 using NetworkV2;
 
 namespace Ombrelis.Tests.Net;
@@ -225,6 +224,7 @@ public sealed class TransportTests : IDisposable
             router.RegisterHeader(() => new ResponseHeader());
             return router;
         }
+
         public NetPlayer? Player { get; private set; }
         public bool Closed { get; private set; }
         public byte[] Payload { get; private set; } = [];

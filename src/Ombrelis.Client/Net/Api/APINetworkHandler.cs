@@ -98,10 +98,7 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
 
     public override void OnTimeRequestTimeOut(RequestTimeOut timeOut)
     {
-        if (
-            Player is { IsValidConnection: true }
-            && !NetApiConfig.mListCommandIgnoreTimeout.Contains(timeOut.command)
-        )
+        if (Player is { IsValidConnection: true } && !NetApiConfig.mListCommandIgnoreTimeout.Contains(timeOut.command))
             ShowTimeOut();
     }
 

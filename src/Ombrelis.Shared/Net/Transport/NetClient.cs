@@ -1,5 +1,5 @@
-using LiteNetLib;
 using System.Globalization;
+using LiteNetLib;
 
 namespace Share.NetworkV2;
 

@@ -148,7 +148,8 @@ public sealed partial class PopupResult
         return (slider, Pair(damage, target), (tier.itemChest - 1).ToString(CultureInfo.InvariantCulture));
     }
 
-    static string Pair(long value, string target) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", value, target);
+    static string Pair(long value, string target) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}/{1}", value, target);
 
     static string Figure(long value) => value.ToString(CultureInfo.InvariantCulture);
 
