@@ -311,6 +311,7 @@ public sealed partial class PopupResult
                                 Ui.Row(
                                         Skin.Caption("UI_CHEST_MILESTONE"),
                                         Ui.Text(out txtBossDamage, Lettering.Label with { Size = 36f })
+                                            .With<FiguresInFull>()
                                     )
                                     .Gap(12f),
                                 Skin.Bar(out sldBossDamage, Plates.Red)
