@@ -61,4 +61,23 @@ public sealed class ArtifactRowTests : ConnectedTest
         Assert.Contains("Error 9999", Host.TakeErrors());
         Assert.Contains("Carried by:0/2", VisibleTexts());
     }
+
+    // The info dialog offers remove, change and enhance unless its opener only shows the artifact, as the bag does.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheArtifactDialogHasItsFooterUnlessTheOpenerClearsIt(bool fromBag, bool footer)
+    {
+        var artifact = Artifact(1);
+        PopupArtifactInfo.Param param = new() { ArtifactIntance = artifact };
+        if (fromBag)
+            param.isShowFooter = false;
+
+        UIManager.ShowDialog(UIDialogName.PopupArtifactInfo, param);
+        Host.Wait(1f);
+
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArtifactInfo)!;
+        var remove = dialog.SceneObject.SelfAndDescendants(includeInactive: true).First(o => o.Name == "btn_remove");
+        Assert.Equal(footer, remove.ActiveInHierarchy);
+    }
 }
