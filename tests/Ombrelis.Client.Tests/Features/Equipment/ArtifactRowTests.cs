@@ -80,4 +80,24 @@ public sealed class ArtifactRowTests : ConnectedTest
         var remove = dialog.SceneObject.SelfAndDescendants(includeInactive: true).First(o => o.Name == "btn_remove");
         Assert.Equal(footer, remove.ActiveInHierarchy);
     }
+
+    // The enhance dialog writes a percent stat as its bare number, and a tap on a locked place opens no hero list.
+    [Fact]
+    public void TheEnhanceRowsAreBareNumbersAndALockedPlaceOpensNoHeroList()
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupArtifactEnhance,
+            new PopupArtifactEnhance.Param { ArtifactInstance = Artifact(1) }
+        );
+        Host.Wait(1f);
+        var dialog = (PopupArtifactEnhance)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArtifactEnhance)!;
+
+        var texts = dialog.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value).ToList();
+        Assert.DoesNotContain(texts, text => text.EndsWith('%'));
+
+        dialog.OnClickedEquipeCharacterToSlot(7);
+        Host.Wait(1f);
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArtifactHeroList));
+    }
 }
