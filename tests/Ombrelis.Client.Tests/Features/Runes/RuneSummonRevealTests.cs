@@ -116,4 +116,19 @@ public sealed class RuneSummonRevealTests : ConnectedTest
                 .Count(card => card.SceneObject.ActiveSelf)
         );
     }
+
+    // The plain items of an answer keep the quantities it gives, a missing one counting 1.
+    [Theory]
+    [InlineData(new[] { 5, 0 }, new[] { 5, 0 })]
+    [InlineData(new[] { 5 }, new[] { 5, 1 })]
+    [InlineData(null, new[] { 1, 1 })]
+    public void APackIsTakenWithItsQuantities(int[]? quantities, int[] taken)
+    {
+        SummonRuneParam param = new();
+
+        param.Take(new GiftPack { Items = ["GOLD", "GEM"], ItemQuantities = quantities?.ToList() });
+
+        Assert.Equal(taken, param.giftPackBonus.ItemQuantities);
+        Assert.Equal(["GOLD", "GEM"], param.giftPackBonus.Items!);
+    }
 }
