@@ -85,6 +85,7 @@ public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
     {
         base.OnCreate();
         gameServerSuggestion = SceneObject.GetOrAddComponent<GameServerSuggestion>();
+        playFabConfig = SceneObject.GetOrAddComponent<PlayFabConfig>();
         ListenForLogin();
     }
 

@@ -10,7 +10,7 @@ public sealed partial class ServerAPINetwork
     NodeAccount? _account;
     Routine? resourceWait;
 
-    public PlayFabConfig playFabConfig = new();
+    public PlayFabConfig playFabConfig = null!;
     public UserContinentCode userContinent = UserContinentCode.Asia;
 
     public event Action<LOGIN_STEP>? OnLoginStatus;
