@@ -346,6 +346,58 @@ public sealed class SignInTests : ConnectedTest
         );
     }
 
+    // An address not yet confirmed refuses the sign-in unless the backend forces it through; the player is told only
+    // when the credentials were typed, and the mark of remembered credentials lasts for that one answer.
+    [Theory]
+    [InlineData(EmailVerificationStatus.Confirmed, null, false, true, false)]
+    [InlineData(EmailVerificationStatus.Unverified, 1, false, true, false)]
+    [InlineData(EmailVerificationStatus.Unverified, 0, false, false, true)]
+    [InlineData(EmailVerificationStatus.Unverified, null, false, false, true)]
+    [InlineData(EmailVerificationStatus.Unverified, null, true, false, false)]
+    public void AnUnconfirmedAddressIsRefusedAndSaidSoOnlyWhenTyped(
+        EmailVerificationStatus status,
+        int? forced,
+        bool remembered,
+        bool signsIn,
+        bool says
+    )
+    {
+        Backend.On(
+            BackendRoutes.LoginWithEmailAddress,
+            _ => new LoginResult
+            {
+                PlayFabId = Me,
+                InfoResultPayload = new()
+                {
+                    PlayerProfile = new()
+                    {
+                        ContactEmailAddresses =
+                        [
+                            new() { EmailAddress = "wren@example.org", VerificationStatus = status },
+                            new()
+                            {
+                                EmailAddress = "wren@example.net",
+                                VerificationStatus = EmailVerificationStatus.Confirmed,
+                            },
+                        ],
+                    },
+                    PlayerStatistics = forced is { } value
+                        ? [new() { StatisticName = "force_email_status", Value = value }]
+                        : [],
+                },
+            }
+        );
+        PFAuthManager.CacheEmailLogin = remembered;
+        bool? signedIn = null;
+
+        PFAuthManager.LoginWithEmail("wren@example.org", "secret7", _ => signedIn = true, _ => signedIn = false);
+        Settle();
+
+        Assert.Equal(signsIn, signedIn);
+        Assert.Equal(says, Shows("UI_EMAIL_ADDRESS_NOT_VERIFIED"));
+        Assert.False(PFAuthManager.CacheEmailLogin);
+    }
+
     [Theory]
     [InlineData("wren+game@mail.example.org", true)]
     [InlineData("wren..x@example.org", false)]

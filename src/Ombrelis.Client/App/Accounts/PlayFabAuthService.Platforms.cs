@@ -19,6 +19,8 @@ public sealed partial class PlayFabAuthService
         var (email, password) = fromCache ? LoadCacheEmail() : (config.inputEmail, config.inputPassword);
         // What was typed serves once, or it would win over the cache after a later switch of account.
         (config.inputEmail, config.inputPassword) = ("", "");
+        if (fromCache)
+            PFAuthManager.CacheEmailLogin = true;
         PFAuthManager.LoginWithEmail(
             email,
             password,
@@ -33,8 +35,7 @@ public sealed partial class PlayFabAuthService
                 if (email == "")
                     ClearCacheEmail();
                 OnLoginFailHandler(error);
-            },
-            fromCache
+            }
         );
     }
 

@@ -60,9 +60,11 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
     void LoginWithCustomID(string customId, CreateParams? createParams)
     {
         ServerAPINetwork.Instance.UpdateLoginStatus(LOGIN_STEP.STARTING_LOGIN_PLAYFAB);
+        var combined = PFClientHelper.loginInfoRequestParams;
+        combined.TitleDataKeys = [GameServerSuggestion.TitleDataKey];
+        combined.ProfileConstraints!.ShowLinkedAccounts = true;
         PFAuthManager.LoginWithCustomID(
             customId,
-            create: true,
             result => OnLoginSuccessHandler(result, customId, createParams),
             error =>
             {
@@ -73,7 +75,8 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
                         Localization.Get("UI_NOTICE"),
                         _ => Restart()
                     );
-            }
+            },
+            combined
         );
     }
 

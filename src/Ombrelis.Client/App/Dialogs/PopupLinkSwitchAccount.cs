@@ -53,7 +53,7 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
             Player.PlayerId,
             email,
             linkEmailComp.Password,
-            () => OnLinkEmailComplete(email),
+            _ => OnLinkEmailComplete(email),
             OnLinkEmailFailed
         );
     }

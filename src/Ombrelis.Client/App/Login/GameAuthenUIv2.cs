@@ -131,7 +131,7 @@ public sealed partial class GameAuthenUIv2 : View
         PFAuthManager.RegisterPlayFabUser(
             registerComp.Email,
             registerComp.Password,
-            () =>
+            _ =>
             {
                 LinkAndSwitchEmailComp.ShowMailSent();
                 registerComp.ResetValue();
