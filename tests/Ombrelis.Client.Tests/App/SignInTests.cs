@@ -316,6 +316,9 @@ public sealed class SignInTests : ConnectedTest
 
         Assert.True(Shows("UI_GUEST"));
         Assert.Equal(("", ""), (form.Email, form.Password));
+        // The address typed stays for the next try; the password does not.
+        var config = ServerAPINetwork.Instance.playFabConfig;
+        Assert.Equal(("wren@example.org", ""), (config.inputEmail, config.inputPassword));
     }
 
     // The saved e-mail account's button is always there; a tap signs in with the saved account, or does nothing.

@@ -25,6 +25,8 @@ public sealed partial class PlayFabAuthService
     }
 
     /// <summary>At once: these ids are all that ties a guest to their account.</summary>
+    public void Stop() => SaveToLocal();
+
     public void SaveToLocal()
     {
         Preferences.Set(PREFS_TOKEN_KEY, Json.Write(_clusterAccount));

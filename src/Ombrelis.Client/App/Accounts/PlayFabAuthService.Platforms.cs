@@ -34,6 +34,8 @@ public sealed partial class PlayFabAuthService
             {
                 if (email == "")
                     ClearCacheEmail();
+                else
+                    (config.inputEmail, config.inputPassword) = (email, "");
                 OnLoginFailHandler(error);
             }
         );
@@ -122,9 +124,11 @@ public sealed partial class PlayFabAuthService
             if (result is null)
                 Fail(ClearCacheOpenId, null);
             else
-                Complete(result, CustomIdType.CACHE_OR_APPLE_ID);
+                OnLoginOpenIdSuccess(result);
         }
     }
+
+    public void OnLoginOpenIdSuccess(LoginResult result) => Complete(result, CustomIdType.CACHE_OR_APPLE_ID);
 
     /// <param name="error">Null when the platform refused before the backend was asked.</param>
     void Fail(Action clearCache, PlayFabError? error)
