@@ -31,7 +31,30 @@ public sealed class SignInTests : ConnectedTest
         Accounts.SwitchToTempNodeAccount(7);
 
         Assert.Equal("MASTER", Accounts.GetMasterId());
-        Assert.Contains("\"0\":7", Preferences.GetString(Tokens));
+        Assert.Contains("\"serverID\":7", Preferences.GetString(Tokens));
+    }
+
+    // The ids are saved as one compact object under the members' names; those an earlier version saved under numbers
+    // still read, node by node.
+    [Fact]
+    public void SavedIdsAreNamedAndNumberedOnesStillRead()
+    {
+        Preferences.Set(
+            Tokens,
+            "{\"0\":true,\"1\":\"MASTER\",\"2\":[{\"0\":3,\"1\":\"MASTER\",\"2\":\"guest-id\",\"3\":40,\"4\":null}],\"3\":\"MASTER\"}"
+        );
+
+        Accounts.LoadFromLocal();
+        Accounts.SaveToLocal();
+
+        Assert.Equal(
+            "{\"isMaster\":true,\"MasterId\":\"MASTER\",\"accounts\":[{\"serverID\":3,\"playFabId\":\"MASTER\","
+                + "\"customId\":\"guest-id\",\"level\":40,\"avatar\":null}],\"startUpPlayFabId\":\"MASTER\","
+                + "\"isLinkedFacebook\":false,\"isLinkedGooglePlay\":false,\"isLinkedAppleId\":false,"
+                + "\"isLinkedGameCenter\":false,\"isLinkedEmail\":false,\"isLinkedGooglePlayGames\":false}",
+            Preferences.GetString(Tokens)
+        );
+        Assert.True(Accounts.IsMasterAccount("MASTER"));
     }
 
     [Fact]
