@@ -88,14 +88,19 @@ public sealed partial class PlayFabAuthService
                 Fail(ClearCacheGG, null);
             }
             else
-                PFAuthManager.LoginWithPlayGames(
+                PlatformUtils.LoginPlayFabGooglePlayGamesService(
                     code,
-                    result =>
+                    (result, error) =>
                     {
+                        if (result is null)
+                        {
+                            Log.Warning("LoginGooglePlayGamesService: Error = " + error?.GenerateErrorReport());
+                            Fail(ClearCacheGG, error ?? new());
+                            return;
+                        }
                         Log.Info("LoginGooglePlayGamesService: LoginPlayFabGoogleAccount complete.");
                         Complete(result, RememberGoogle(result, code));
-                    },
-                    error => Fail(ClearCacheGG, error)
+                    }
                 );
         });
     }
