@@ -295,6 +295,32 @@ public sealed class SignInTests : ConnectedTest
         Assert.Equal(cachedCode, PlayFabAuthService.LoadCacheGG());
     }
 
+    // A switch to an account that has a custom id signs in by it from now on; one whose custom id is empty changes
+    // nothing of how the game signs in.
+    [Theory]
+    [InlineData("guest-id", CustomIdType.CACHE_CUSTOM_ID, "guest-id")]
+    [InlineData("", CustomIdType.GUEST, "")]
+    public void ASwitchByGoogleToAnAccountWithACustomIdSignsInByIt(string customId, CustomIdType next, string cached)
+    {
+        Phone.Services.PlayGames = new ScriptedPlatform();
+        Backend.On(
+            BackendRoutes.LoginWithGooglePlayGamesServices,
+            _ => new LoginResult
+            {
+                PlayFabId = Other,
+                SessionTicket = "ticket of other",
+                InfoResultPayload = new() { AccountInfo = new() { CustomIdInfo = new() { CustomId = customId } } },
+            }
+        );
+        List<bool> answers = [];
+
+        new SceneObject("Switch").AddComponent<GooglePlayAuthenComp>().SwitchAccount(Me, answers.Add);
+        Settle();
+
+        Assert.Equal([true], answers);
+        Assert.Equal((next, cached), (GameAuthenUIv2.GetLastTypeLogin(), PlayFabAuthService.GetCacheCustomId()));
+    }
+
     [Theory]
     [InlineData(null, null)]
     [InlineData(PlayFabErrorCode.AccountAlreadyLinked, "UI_PLAYER_ALREADY_LINK_OPENID")]

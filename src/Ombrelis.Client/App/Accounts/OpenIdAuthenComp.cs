@@ -21,8 +21,15 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
             Log.Info("Missing SignInWithApple Component");
     }
 
+    /// <summary>Asks Apple who the player is, and signs in as them; the flag says whether that holds.</summary>
+    public void Login(Action<LoginResult?, bool> callback) => Login("", result => callback(result, result is not null));
+
+    /// <summary>Signs in with the token kept from an earlier answer, as if Apple had just given it.</summary>
+    public void LoginByCache(string cache, Action<LoginResult?, bool> callback) =>
+        Login(cache, result => callback(result, result is not null));
+
     /// <summary>Signs in with a cached token, or asks for one when it is empty. Null when that fails.</summary>
-    public void Login(string cacheToken, Action<LoginResult?> callback)
+    void Login(string cacheToken, Action<LoginResult?> callback)
     {
         if (cacheToken == "")
             GetCredential(Use);
@@ -79,6 +86,9 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
     public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError> onError) =>
         PFAuthManager.LoginWithOpenId(credential, onSuccess, onError);
 
+    protected override string? Unfit(LoginResult result) =>
+        string.IsNullOrEmpty(result.PlayFabId) ? Texts.NotLinked : null;
+
     protected override string? LinkComplaint(PlayFabErrorCode code) =>
         code == PlayFabErrorCode.LinkedIdentifierAlreadyClaimed
             ? Texts.Claimed
@@ -92,7 +102,6 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
             result.PlayFabId,
             PFClientHelper.CustomIdOf(result.InfoResultPayload)
         );
-        GameAuthenUIv2.SetLastTypeLogin(PlayFabConfig.CustomIdType.CACHE_OR_APPLE_ID);
         return true;
     }
 

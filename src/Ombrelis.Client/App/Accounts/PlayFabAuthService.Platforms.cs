@@ -119,17 +119,22 @@ public sealed partial class PlayFabAuthService
 
     void LoginByAppleId()
     {
-        if (openIdAuthComp.IsAlive())
-            openIdAuthComp.Login(LoadCacheOpenId(), OnApplesAnswer);
-        else
-            Log.Warning("Login by apple missing openIdAuthComp");
-
-        void OnApplesAnswer(LoginResult? result)
+        if (!openIdAuthComp.IsAlive())
         {
-            if (result is null)
-                Fail(ClearCacheOpenId, null);
-            else
+            Log.Warning("Login by apple missing openIdAuthComp");
+            return;
+        }
+        if (LoadCacheOpenId() is [_, ..] cached)
+            openIdAuthComp.LoginByCache(cached, OnApplesAnswer);
+        else
+            openIdAuthComp.Login(OnApplesAnswer);
+
+        void OnApplesAnswer(LoginResult? result, bool ok)
+        {
+            if (ok && result is not null)
                 OnLoginOpenIdSuccess(result);
+            else
+                Fail(ClearCacheOpenId, null);
         }
     }
 

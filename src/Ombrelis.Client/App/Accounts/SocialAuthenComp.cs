@@ -61,7 +61,9 @@ public abstract class SocialAuthenComp : Component
                     credential,
                     result =>
                     {
-                        if (result.PlayFabId == currentPlayerId)
+                        if (Unfit(result) is { } unfit)
+                            Refuse(callback, unfit);
+                        else if (result.PlayFabId == currentPlayerId)
                         {
                             Write(Logs.SamePlayer);
                             ForgetCredential();
@@ -70,10 +72,7 @@ public abstract class SocialAuthenComp : Component
                         else if (!Adopt(result, credential))
                             Refuse(callback, "UI_SWITCH_ACCOUNT_FAILED");
                         else
-                        {
-                            callback(true);
-                            SessionPrompts.ReturnToLogin();
-                        }
+                            MoveTo(callback);
                     },
                     error =>
                     {
@@ -83,6 +82,22 @@ public abstract class SocialAuthenComp : Component
                 );
             }
         );
+    }
+
+    /// <summary>Whether a switch that goes ahead closes the dialogs open before the login scene is loaded.</summary>
+    protected virtual bool ClosesDialogsOnSwitch => false;
+
+    /// <summary>Whether a result carries the player it stands for; when it does not, the switch is refused.</summary>
+    protected virtual string? Unfit(LoginResult result) => null;
+
+    void MoveTo(Action<bool> callback)
+    {
+        if (ClosesDialogsOnSwitch)
+            UIDialogManager.Instance.OrNull()?.HideAllActiveDialogs();
+        ServerAPINetwork.Instance.StopService();
+        ServerChatNetwork.Instance.OrNull()?.StopService();
+        callback(true);
+        DVSceneManager.LoadLevel(SceneName.Login);
     }
 
     /// <summary>Asks the platform who the player is. Null when it will not say.</summary>
