@@ -34,6 +34,9 @@ public sealed partial class ServerAPINetwork
     /// <summary>The server list, on this object.</summary>
     public GameServerSuggestion gameServerSuggestion = null!;
 
+    /// <summary>A press on the start screen, which this game does not have.</summary>
+    public void OnPressStartClicked() { }
+
     /// <summary>Makes the backend act for the account being played again, after a look into another one.</summary>
     public void RestoreBackendSignIn() => Web.Current.SessionTicket = PlayFabToken;
 
