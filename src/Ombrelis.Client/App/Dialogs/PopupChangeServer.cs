@@ -12,6 +12,9 @@ public sealed class PopupChangeServer : UIDialog
     ServerItemComp CurrentServer = null!;
     RowList<ServerItemComp> RecommendServerContents = null!;
     RowList<Button> contentListGroupServer = null!;
+    readonly HashSet<string> _gettingDataPlayers = [];
+    int _numOfPlayers;
+    int _numOfDownloaded;
     long _lastDownloadProfileAt;
 
     static GameServerSuggestion Servers => GameServerSuggestion.Instance;
@@ -24,7 +27,7 @@ public sealed class PopupChangeServer : UIDialog
         base.Shown();
         Servers.GetAllServerInfo();
         LoadGroupServers();
-        PFClientHelper.RequestGetAllAccounts(GetAllAccountsData);
+        RequestGetAllAccounts((_, accounts) => GetAllAccountsData(accounts));
         ShowGroup(0);
     }
 
@@ -67,6 +70,10 @@ public sealed class PopupChangeServer : UIDialog
             }
         );
 
+    /// <summary>The ids of the player's characters on every server; false and none when they cannot be had.</summary>
+    public static void RequestGetAllAccounts(Action<bool, List<string>?> callback) =>
+        PFClientHelper.RequestGetAllAccounts(accounts => callback(accounts is not null, accounts));
+
     void GetAllAccountsData(List<string>? accounts)
     {
         var isFresh =
@@ -76,34 +83,46 @@ public sealed class PopupChangeServer : UIDialog
         _lastDownloadProfileAt = UtcTime.CurrentSeconds;
         _allPlayers.Clear();
         _allPlayers.Add(Me);
-        DownloadProfiles([.. accounts.Except([Player.PlayerId])]);
-    }
-
-    /// <summary>The characters join the list in the order their profiles answer; the lists are drawn once all have.</summary>
-    void DownloadProfiles(List<string> ids)
-    {
-        if (ids.Count == 0)
+        _gettingDataPlayers.Clear();
+        _gettingDataPlayers.UnionWith(accounts.Except([Player.PlayerId]));
+        (_numOfPlayers, _numOfDownloaded) = (_gettingDataPlayers.Count, 0);
+        if (_numOfPlayers == 0)
         {
             ShowGroup(0);
             return;
         }
         UIManager.ShowLoading();
-        var finished = 0;
-        foreach (var id in ids)
-            PFClientHelper.GetCharacter(
-                id,
-                character =>
-                {
-                    if (character is not null)
-                    {
-                        var statistics = new PFStatistic();
-                        statistics.ImportFromPlayFab(character.PlayerStatistics);
-                        _allPlayers.Add(new(character.PlayerProfile?.DisplayName, statistics));
-                    }
-                    if (++finished == ids.Count)
-                        OnGetAllAccountDataCompleted();
-                }
-            );
+        foreach (var id in _gettingDataPlayers)
+            DownloadProfileOfPlayer(id);
+    }
+
+    /// <summary>The characters join the list in the order their profiles answer; the lists are drawn once all have.</summary>
+    void DownloadProfileOfPlayer(string id) =>
+        PFClientHelper.GetCharacter(
+            id,
+            character =>
+            {
+                if (character is null)
+                    OnDownloadProfileFail();
+                else
+                    OnDownloadProfileSuccess(character);
+            }
+        );
+
+    void OnDownloadProfileSuccess(GetPlayerCombinedInfoResultPayload character)
+    {
+        var statistics = new PFStatistic();
+        statistics.ImportFromPlayFab(character.PlayerStatistics);
+        _allPlayers.Add(new(character.PlayerProfile?.DisplayName, statistics));
+        CountDownloaded();
+    }
+
+    void OnDownloadProfileFail() => CountDownloaded();
+
+    void CountDownloaded()
+    {
+        if (++_numOfDownloaded == _numOfPlayers)
+            OnGetAllAccountDataCompleted();
     }
 
     void OnGetAllAccountDataCompleted()
