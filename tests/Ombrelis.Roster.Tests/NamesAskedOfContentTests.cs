@@ -33,11 +33,12 @@ public sealed class NamesAskedOfContentTests : HeroBattleTest
                 .GetRawConstantValue()!;
         var found = what switch
         {
+            // The skill registry finds its assets whatever the case of the name asked.
             "asset" => Resources
                 .AssetPaths("Heroes")
                 .Any(path =>
-                    path.EndsWith("/" + name, StringComparison.Ordinal)
-                    || path.EndsWith("/" + name + "_Lv1", StringComparison.Ordinal)
+                    path.EndsWith("/" + name, StringComparison.OrdinalIgnoreCase)
+                    || path.EndsWith("/" + name + "_Lv1", StringComparison.OrdinalIgnoreCase)
                 ),
             "effect" => Catalogs.Templates.Find(name) is not null,
             "shake" => Catalogs

@@ -17,10 +17,6 @@ public class RebelAbility1 : BaseAbility
     [Authored]
     public int percentSpecialBullet;
 
-    /// <summary>How many traps he lays, side by side along the row behind him, ending on the cell behind him.</summary>
-    [Authored]
-    public int trapCount = 2;
-
     [Authored]
     public DetectingZone? trap;
 
@@ -133,12 +129,13 @@ public class RebelAbility1 : BaseAbility
     {
         if (rebel is null || trap is null)
             return;
-        var points = new Vector3[Math.Max(trapCount, 0)];
+        // Two traps side by side: on the cell left of the one behind him, and on that one.
+        var points = new Vector3[2];
         if (shooter?.CharacterMovement is { } movement)
         {
             var back = movement.BackwardGrid;
-            for (var index = 0; index < points.Length; index++)
-                points[index] = CellPoint(back with { x = back.x - (points.Length - 1 - index) });
+            points[0] = CellPoint(back with { x = back.x - 1 });
+            points[1] = CellPoint(back);
         }
         foreach (var point in points)
         {

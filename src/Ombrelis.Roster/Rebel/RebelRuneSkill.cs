@@ -2,7 +2,8 @@ namespace Ombrelis.Roster;
 
 /// <summary>
 /// Rebel's rune skill: from three runes an enemy that shakes off his trap's stun is left weakened; from nine every
-/// enemy that falls during his ultimate, after he has shot it, spurs him on.
+/// enemy that falls during his ultimate, after he has shot it, spurs him on. It ends with him as every rune skill does,
+/// and its hooks stay where they were put, so a Rebel brought back still has them.
 /// </summary>
 public class RebelRuneSkill : BaseRuneAbility
 {
@@ -34,8 +35,6 @@ public class RebelRuneSkill : BaseRuneAbility
     Action<CCValueTimer> TimerEnd => onTimerEnd ??= OnTimerEnd;
     Action<Skill> UseUlti => onUse ??= OnUseUlti;
     Action<ICharacter> EnemyDead => onEnemyDead ??= OnAnEnemyDeadWhenUlti;
-
-    public override void DoActions(AbilityController controller, float deltaTime) { }
 
     /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
     public override object DeepCopy()
@@ -102,21 +101,4 @@ public class RebelRuneSkill : BaseRuneAbility
 
     void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
         HeroActions.Apply(actions, rebel, targets);
-
-    public override void DoUpdate(AbilityController controller, float deltaTime) { }
-
-    public override void Exit(AbilityController controller)
-    {
-        if (rebel is not null)
-            rebel.OnModifyHardCC -= HardCC;
-        if (ulti is not null)
-            ulti.OnUseSkill -= UseUlti;
-        if (rebelUltimateAbility is not null)
-            rebelUltimateAbility.OnAnEnemyDead -= EnemyDead;
-        foreach (var timer in stunCCsAndEmemies.Keys)
-            timer.OnCCTimerEnd -= TimerEnd;
-        stunCCsAndEmemies.Clear();
-    }
-
-    public override void TurnOffVFX() { }
 }

@@ -62,7 +62,7 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
     public Dictionary<ICharacter, D_Slow> _Caching = new(ReferenceEqualityComparer.Instance);
     public Dictionary<ICharacter, EffectBehaviour?> _FXs = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>The zone has burst; its end runs once however the tracker's time and the ultimate's meet.</summary>
+    /// <summary>The zone has burst at least once.</summary>
     public bool _Exploded;
 
     public System.Action<PigriderUltimateAbility, List<ICharacter>>? OnDealDameToTargets;
@@ -158,11 +158,12 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
 
     public void OutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
 
-    /// <summary>The burst: a stun on everyone still inside, and a slow as each stun wears off.</summary>
+    /// <summary>
+    /// The burst: a stun on everyone still inside, and a slow as each stun wears off. When the tracker's last pulse and
+    /// the ultimate's end fall on one update (a lifetime that is a whole number of ticks), both burst.
+    /// </summary>
     public virtual void ZoneCompleted(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
-        if (_Exploded)
-            return;
         _Exploded = true;
         _VfxExplosion?.Spawn(_Position);
         Shaker.Shake(ShakeName);

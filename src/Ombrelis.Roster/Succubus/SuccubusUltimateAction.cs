@@ -13,7 +13,7 @@ public class SuccubusUltimateAction : SuccubusCharm
     [Authored]
     public float SeconndTimeReducePercent;
 
-    /// <summary>Cut in percent when it holds more.</summary>
+    /// <summary>Cut in percent in every other repeat.</summary>
     [Authored]
     public float ThirdTimeReducePercent;
 
@@ -28,7 +28,8 @@ public class SuccubusUltimateAction : SuccubusCharm
 
     public float DurationFor(CCharacter unit, object caster)
     {
-        if (!unit.Mesmerize.Effected.TryGetValue(caster, out var earlier) || earlier.Count == 0)
+        // An entry of hers that a dispel has emptied still counts as a repeat; only a cleanse forgets it.
+        if (!unit.Mesmerize.Effected.TryGetValue(caster, out var earlier))
             return BaseDuration;
         var cut = earlier.Count == 1 ? SeconndTimeReducePercent : ThirdTimeReducePercent;
         return BaseDuration * (1f - cut / 100f);

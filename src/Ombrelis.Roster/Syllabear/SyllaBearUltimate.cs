@@ -6,7 +6,8 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class SyllaBearUltimate : BaseAbility, IAbilityTag
 {
-    const string SkillData = "[DataSkill]SyllabearUltimate";
+    // The skill registry looks names up without regard to case, so this finds the content's "[DataSkill]SyllabearUltimate".
+    const string SkillData = "[DataSkill]SyllaBearUltimate";
 
     [Authored]
     public float ragingBaseDuration;

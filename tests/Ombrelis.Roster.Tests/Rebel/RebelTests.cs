@@ -191,6 +191,23 @@ public sealed class RebelTests : HeroBattleTest
     }
 
     [Fact]
+    public void HisRuneEndsWhenHeFallsAndLeavesItsHooksForARebelBroughtBack()
+    {
+        Start([Rebel, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var rebel = Hero("Rebel");
+        var rune = StartRune<RebelRuneSkill>(rebel, "RebelRuneSkill", 9);
+        Host.Step();
+        Assert.False(rune._IsCompleted);
+
+        rebel.ImDead();
+        Host.Step();
+        Assert.True(rune._IsCompleted);
+        Assert.True(rebel.OnModifyHardCC?.GetInvocationList().Any(hook => hook.Target == rune) == true);
+        var ultimate = rebel.skillController!.FindUltimateSkill()!;
+        Assert.True(ultimate.OnUseSkill?.GetInvocationList().Any(hook => hook.Target == rune) == true);
+    }
+
+    [Fact]
     public void HisLastStandLeavesTheDesignersAssetHoldingNoUnitOfTheBattle()
     {
         Start([Rebel, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));

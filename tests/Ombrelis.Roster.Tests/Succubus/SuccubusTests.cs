@@ -68,6 +68,12 @@ public sealed class SuccubusTests : HeroBattleTest
         foe.Mesmerize.ClearCurrentStats();
         charm.Act(succubus, [foe], null);
         Assert.Equal(2f, charm.FinalUsedDuration);
+
+        // A dispel drops her charm's timer but keeps her entry, and an entry that holds no timer counts as a repeat.
+        foe.Mesmerize.RemovePositive();
+        Assert.Empty(foe.Mesmerize.Effected[succubus]);
+        charm.Act(succubus, [foe], null);
+        Assert.Equal(1f, charm.FinalUsedDuration);
     }
 
     [Theory]

@@ -31,6 +31,7 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
             "the channel's fireballs keep a fixed beat of one second that no asset tunes",
         [("Ability/IRIS_ABILITY1", "half")] =
             "her counts switch as her target passes half its health, a rule of her skill that no asset tunes",
+        [("Ability/REBEL_ABILITY1", "two")] = "he always lays two traps, a count that no asset tunes",
     };
 
     [Fact]

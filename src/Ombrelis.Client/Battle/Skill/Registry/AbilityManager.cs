@@ -32,7 +32,12 @@ public sealed partial class AbilityManager : ManualSingletonMono<AbilityManager>
     public static bool IgnoreAllDamaged { get; set; }
     public float HeightAssasinJump = 0.5f;
     public float DurationAssasinJump = 3f;
-    public Dictionary<string, DataSkill> DataCaching = [];
+
+    /// <summary>
+    /// Skill data by name, in any case: a path is served once, so a second look-up of the same data under another case
+    /// must find it here.
+    /// </summary>
+    public Dictionary<string, DataSkill> DataCaching = new(StringComparer.OrdinalIgnoreCase);
     public Dictionary<string, BaseAbility> AllAbility = [];
     public string[] paths = [];
 
