@@ -148,8 +148,10 @@ public sealed class PopupChangeServer : UIDialog
     {
         var home = Servers.FindServerInfo(ServerAPINetwork.HomeServer);
         CurrentServer.SetActive(home is not null);
-        if (home is not null)
-            CurrentServer.Refresh(home, home.server == newServer, Me);
+        if (home is null)
+            return;
+        CurrentServer.OnClickEvent = OnClick;
+        CurrentServer.Refresh(home, home.server == newServer, Me);
     }
 
     void RenderRecommendServers() => ShowServers(Recommended());
@@ -178,8 +180,33 @@ public sealed class PopupChangeServer : UIDialog
     void ShowServers(IEnumerable<(TitleServerInfo info, ServerItemComp.BriefPlayer? character)> listed) =>
         RecommendServerContents.Show(
             listed,
-            (row, shown) => row.Refresh(shown.info, shown.info.server == newServer, shown.character)
+            (row, shown) =>
+            {
+                row.OnClickEvent = OnClick;
+                row.Refresh(shown.info, shown.info.server == newServer, shown.character);
+            }
         );
+
+    /// <summary>Offers the move to a server; a character made before servers merged is found under its old number.</summary>
+    public void OnClick(TitleServerInfo server, ServerItemComp.BriefPlayer? character)
+    {
+        if (server.isMaintenance)
+        {
+            UIManager.Instance.AddFloatingText("UI_SERVER_MAINTENANCE");
+            return;
+        }
+        var destination = character?.Statistic.OldServer is > 0 and var original ? original : server.server;
+        UIManager.ShowConfirmMessage(
+            Localization.Get("UI_SWITCH_TO_SERVER"),
+            Localization.Get("UI_NOTICE"),
+            answer =>
+            {
+                if (answer == MessageBox.DialogResult.Yes)
+                    SwitchServerComp.SwitchAccount(destination);
+                return true;
+            }
+        );
+    }
 
     /// <summary>
     /// Each of the player's other characters, highest first, even two that merged servers left on one; then the newest
