@@ -12,6 +12,13 @@ public sealed class FacebookAuthenComp : SocialAuthenComp
 
     protected override bool ClosesDialogsOnSwitch => true;
 
+    /// <summary>A switch signs out of Facebook first, so that the player may pick another Facebook account.</summary>
+    protected override void BeforeSwitch()
+    {
+        if (DVFacebookAPI.Instance.IsLogged())
+            DVFacebookAPI.Instance.Logout();
+    }
+
     public override void Link(string credential, Action onSuccess, Action<PlayFabError> onError, bool force = false)
     {
         if (force)

@@ -40,6 +40,8 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
         {
             if (idToken is null)
             {
+                Log.Warning("Login AppleId error: the platform gave no identity");
+                PlayFabAuthService.ClearCacheOpenId();
                 callback(null);
                 return;
             }

@@ -48,6 +48,7 @@ public abstract class SocialAuthenComp : Component
     public void SwitchAccount(string currentPlayerId, Action<bool> callback)
     {
         Write(Logs.TrySwitch);
+        BeforeSwitch();
         WithCredential(
             ok =>
             {
@@ -83,6 +84,9 @@ public abstract class SocialAuthenComp : Component
             }
         );
     }
+
+    /// <summary>Readies the platform before a switch asks who the player is.</summary>
+    protected virtual void BeforeSwitch() { }
 
     /// <summary>Whether a switch that goes ahead closes the dialogs open before the login scene is loaded.</summary>
     protected virtual bool ClosesDialogsOnSwitch => false;
