@@ -13,6 +13,7 @@ public sealed class PopupChangeServer : UIDialog
     RowList<ServerItemComp> RecommendServerContents = null!;
     RowList<Button> contentListGroupServer = null!;
     readonly HashSet<string> _gettingDataPlayers = [];
+    SwitchServerComp SwitchServerComp = null!;
     int _numOfPlayers;
     int _numOfDownloaded;
     long _lastDownloadProfileAt;
@@ -21,6 +22,12 @@ public sealed class PopupChangeServer : UIDialog
     static int newServer => Servers.GetNewUserServer();
     static ClientDataPlayer Player => ServerAPINetwork.GetPlayerMe()!;
     static ServerItemComp.BriefPlayer Me => new(Player.Profile.DisplayName, Player.Statistic);
+
+    public override void Init()
+    {
+        base.Init();
+        SwitchServerComp = SceneObject.GetOrAddComponent<SwitchServerComp>();
+    }
 
     public override void Shown()
     {
@@ -202,7 +209,10 @@ public sealed class PopupChangeServer : UIDialog
             answer =>
             {
                 if (answer == MessageBox.DialogResult.Yes)
-                    SwitchServerComp.SwitchAccount(destination);
+                {
+                    SwitchServerComp.Init(destination);
+                    SwitchServerComp.SwitchAccount();
+                }
                 return true;
             }
         );
