@@ -14,8 +14,15 @@ public abstract class SocialAuthenComp : Component
     /// </summary>
     protected virtual Journal Logs => new();
 
+    // Only the last request is answered: a second one before the first has answered takes its place.
+    string _currentPlayerId = "";
+    Action<bool>? _linkCallback;
+    Action<bool>? _switchCallback;
+
     public void LinkAccount(string currentPlayerId, Action<bool> linkCallback)
     {
+        (_currentPlayerId, _linkCallback) = (currentPlayerId, linkCallback);
+        linkCallback = ok => _linkCallback?.Invoke(ok);
         Write(Logs.TryLink);
         WithCredential(
             ok =>
@@ -30,7 +37,7 @@ public abstract class SocialAuthenComp : Component
                     () =>
                     {
                         Write(Logs.Linked);
-                        OnLinked(currentPlayerId);
+                        OnLinked(_currentPlayerId);
                         linkCallback(true);
                     },
                     error =>
@@ -47,6 +54,8 @@ public abstract class SocialAuthenComp : Component
     /// <summary>A switch that goes ahead ends in the login scene.</summary>
     public void SwitchAccount(string currentPlayerId, Action<bool> callback)
     {
+        (_currentPlayerId, _switchCallback) = (currentPlayerId, callback);
+        callback = ok => _switchCallback?.Invoke(ok);
         Write(Logs.TrySwitch);
         BeforeSwitch();
         WithCredential(
@@ -64,7 +73,7 @@ public abstract class SocialAuthenComp : Component
                     {
                         if (Unfit(result) is { } unfit)
                             Refuse(callback, unfit);
-                        else if (result.PlayFabId == currentPlayerId)
+                        else if (result.PlayFabId == _currentPlayerId)
                         {
                             Write(Logs.SamePlayer);
                             ForgetCredential();
