@@ -16,6 +16,31 @@ public sealed class GooglePlayAuthenComp : SocialAuthenComp
             SwitchAuthFailed: "Switch: Login GooglePlay error!"
         );
 
+    Action<string>? _loginSuccessCallback;
+    Action<string>? _loginErrorCallback;
+
+    /// <summary>For the sign-in service: a fresh server auth code, or the words of the failure.</summary>
+    public void LoginAccount(Action<string> successCallback, Action<string> errCallback)
+    {
+        (_loginSuccessCallback, _loginErrorCallback) = (successCallback, errCallback);
+        Authenticate(code =>
+        {
+            if (code is not null)
+            {
+                _loginSuccessCallback?.Invoke(code);
+                return;
+            }
+            const string failure = "Login GooglePlay error!";
+            Debugger.WriteError(failure);
+            _loginErrorCallback?.Invoke(failure);
+        });
+    }
+
+    public static void StartAuthenticate(Action<bool> callback) => Authenticate(code => callback(code is not null));
+
+    /// <summary>There is no separate Google sign-in on this platform.</summary>
+    public void StartSignInGoogle() { }
+
     /// <summary>Gives a fresh server auth code, each of which serves once.</summary>
     public static void Authenticate(Action<string?> callback) =>
         SocialSignIn.Ask(Phone.PlayGames, identity => identity.Token, callback);

@@ -80,14 +80,8 @@ public sealed partial class PlayFabAuthService
             Log.Warning("Login by google missing googlePlayAuthenComp");
             return;
         }
-        GooglePlayAuthenComp.Authenticate(code =>
-        {
-            if (code is null)
-            {
-                Log.Info("LoginFromCacheOrLoginByGoogle: Authenticate failed.");
-                Fail(ClearCacheGG, null);
-            }
-            else
+        googlePlayAuthenComp!.LoginAccount(
+            code =>
                 PlatformUtils.LoginPlayFabGooglePlayGamesService(
                     code,
                     (result, error) =>
@@ -101,8 +95,13 @@ public sealed partial class PlayFabAuthService
                         Log.Info("LoginGooglePlayGamesService: LoginPlayFabGoogleAccount complete.");
                         Complete(result, RememberGoogle(result, code));
                     }
-                );
-        });
+                ),
+            _ =>
+            {
+                Log.Info("LoginFromCacheOrLoginByGoogle: Authenticate failed.");
+                Fail(ClearCacheGG, null);
+            }
+        );
     }
 
     /// <summary>An account that has a custom id signs in with that from now on, which needs no platform.</summary>
