@@ -26,6 +26,29 @@ public sealed class MainMenuTests : MenuTest
         Assert.False(IsShown("LeftColumn"));
     }
 
+    public static TheoryData<string, UIDialogName> DeveloperHooks =>
+        new()
+        {
+            { nameof(MainMenuUI.OpenPopupResult), UIDialogName.PopupResult },
+            { nameof(MainMenuUI.OpenPopupReward), UIDialogName.PopupReward },
+            { nameof(MainMenuUI.OpenHeroInfo), UIDialogName.PopupHeroInfo },
+            { nameof(MainMenuUI.OpenPopupItemInfo), UIDialogName.PopupItemInfo },
+            { nameof(MainMenuUI.OpenPopupGearInfo), UIDialogName.PopupGearInfo },
+            { nameof(MainMenuUI.OpenPopupNotice), UIDialogName.PopupNotice },
+        };
+
+    [Theory]
+    [MemberData(nameof(DeveloperHooks))]
+    public void EachDeveloperHookOpensItsDialogOnItsOwn(string hook, UIDialogName dialog)
+    {
+        OpenMenu();
+
+        typeof(MainMenuUI).GetMethod(hook)!.Invoke(null, null);
+        Host.Wait(0.5f);
+
+        Assert.True(IsOpen(dialog));
+    }
+
     [Fact]
     public void ASecondMenuRootRemovesItselfAndTheFirstStaysInCharge()
     {

@@ -17,7 +17,14 @@ public sealed partial class MainMenuUI
     CanvasGroup fxNextChapter = null!;
     Text txtFxChapter = null!;
 
-    protected override Node Layout() =>
+    /// <summary>The menu's tree, with the shell on its root, where the rest of the game reaches it.</summary>
+    public static Node Scene()
+    {
+        var shell = new MainMenuUI();
+        return shell.Layout().Name(nameof(MainMenuUI)).With(shell);
+    }
+
+    Node Layout() =>
         Ui.Stack(
             // First, so that it lies at the bottom of the back key's stack.
             Ui.Button("btn_escape", OnEscapePressed).Size(0f).With<ActionBackUI>(),
@@ -55,7 +62,7 @@ public sealed partial class MainMenuUI
             Page("MerchantTab", Ui.View<UIStoreTab>()).Hidden(),
             Page("SocialTab", Ui.View<UISocialTab>()).Hidden()
         );
-        return Ui.Stack(pages.Name("Tabs").With(tabController), Ui.View(out topInfo), top, buttons);
+        return Ui.Stack(pages.Name("Tabs").With(tabController), TopInfoComp.Scene(out topInfo), top, buttons);
     }
 
     Node Page(string name, Node page) => page.Name(name).With<CanvasGroup>(tabController.tabs.Add);

@@ -19,7 +19,14 @@ public sealed partial class TopInfoComp
     SceneObject notiMail = null!;
     SceneObject notiBag = null!;
 
-    protected override Node Layout() =>
+    /// <summary>The two columns, with the component on their common object.</summary>
+    public static Node Scene(out TopInfoComp columns)
+    {
+        columns = new TopInfoComp();
+        return columns.Layout().Name(nameof(TopInfoComp)).With(columns);
+    }
+
+    Node Layout() =>
         Ui.Stack(
             Ui.View(leftUI = Events()).Name("LeftColumn").At(Anchor.TopLeft, Margin, BelowPlayerBar),
             Ui.View(rightUI = Belongings()).Name("RightColumn").At(Anchor.TopRight, -Margin, BelowPlayerBar)

@@ -1,7 +1,7 @@
 namespace Ombrelis.App;
 
 /// <summary>The menu's two columns of shortcuts: events and offers on the left, the player's own things on the right.</summary>
-public sealed partial class TopInfoComp : View
+public sealed partial class TopInfoComp : ManualSingletonMono<TopInfoComp>
 {
     const string PersonalOffer = "btn_personal_offer";
     const string FirstPurchase = "btn_first_purchase";
@@ -13,14 +13,7 @@ public sealed partial class TopInfoComp : View
     const string Passes = "btn_battle_pass";
     const string EventsButton = "btn_event";
 
-    static TopInfoComp? instance;
-
     bool destroyFirstPurchase;
-
-    /// <inheritdoc cref="MainMenuUI.Instance"/>
-    public static TopInfoComp Instance => instance!;
-
-    public static bool IsInstanceValid => instance.IsAlive();
 
     public bool IsLeftShow
     {
@@ -64,16 +57,6 @@ public sealed partial class TopInfoComp : View
         UIManager.ShowDialog(UIDialogName.PopupOffers);
         if (IsLeftShow)
             listPersonalOfferComp.Refresh();
-    }
-
-    protected override void OnCreate()
-    {
-        if (instance.IsAlive() && instance != this)
-        {
-            DestroyNow();
-            return;
-        }
-        instance = this;
     }
 
     protected override void OnStart()
