@@ -165,6 +165,27 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal((true, false), (IsShown("btn_feedback"), IsShown("btn_first_purchase")));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void AnUnfoldedLeftColumnHasARowForEachShortcutButOneLessWhileGloriaRunsWithoutAnOffer(
+        bool gloriaRuns,
+        int rowsLess
+    )
+    {
+        const float RowHeight = 124f + 15f;
+        Player.Data.KeyEvent.eventGloria.timeEnd = gloriaRuns ? UtcTime.Now.AddDays(1) : UtcTime.Now.AddDays(-1);
+        OpenMenu();
+        var column = Scenes.All().First(shown => shown.Name == "LeftColumn");
+        var folded = column.RectTransform.Height;
+        var icons = column.GetComponentInChildren<LinearLayout>()!.SceneObject.Children.Count(icon => icon.IsAlive());
+
+        Press("LeftColumn/btn_scroll");
+
+        Assert.False(IsShown("btn_personal_offer"));
+        Assert.Equal(folded + RowHeight * (icons - 1 - rowsLess), column.RectTransform.Height, 1f);
+    }
+
     [Fact]
     public void AShortcutThatGoesFromAnOpenColumnHidesTheEventsButtonWhileTheColumnFolds()
     {

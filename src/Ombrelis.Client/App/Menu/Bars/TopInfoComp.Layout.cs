@@ -78,7 +78,13 @@ public sealed partial class TopInfoComp
                 OnClickedEventSummonUnlimited,
                 NoticeDot.Of(NoticeType.EVENT_SUMMON_UNLIMITED).Bind(out notiEventSummonUnlimited)
             ),
-            Shortcut(Passes, "pass", "UI_MENU_PASS", OnClickedBattlePass, NoticeDot.Of(NoticeType.BATTLE_PASS)),
+            Shortcut(
+                "btn_battle_pass",
+                "pass",
+                "UI_MENU_PASS",
+                OnClickedBattlePass,
+                NoticeDot.Of(NoticeType.BATTLE_PASS)
+            ),
             Shortcut("btn_legion_war", "legion_war", "UI_MENU_LEGION_WAR", OnCLickedLegionWar),
             Shortcut(Feedback, "feedback", "UI_MENU_FEEDBACK", OnClickedFeedback)
         );
