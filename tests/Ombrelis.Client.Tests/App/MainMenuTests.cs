@@ -74,14 +74,16 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void OnlyTheMerchantsPageHidesThePlayerBar()
+    public void OnlyTheMerchantsPageHidesThePlayerBarAndTheColumnsUnderIt()
     {
         OpenMenu();
+        var announced = 0;
+        MessageBus.Subscribe(MessageType.OnMoveToMerchantTab, () => announced++);
         Menu.tabController.OnChangeTabClick(TAB_MERCHANT);
         Host.Wait(0.5f);
-        Assert.False(IsShown("btn_profile"));
+        Assert.Equal((false, false, 0), (IsShown("btn_profile"), IsShown("LeftColumn"), announced));
         Press("tab_fortress");
-        Assert.True(IsShown("btn_profile"));
+        Assert.Equal((true, true), (IsShown("btn_profile"), IsShown("LeftColumn")));
     }
 
     [Fact]
@@ -475,13 +477,16 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Theory]
-    [InlineData(-80f, 0.1f, TAB_HEROES)]
-    [InlineData(80f, 0.1f, TAB_COUNTRYSIDE)]
-    [InlineData(-80f, 1.5f, TAB_CAMPAIGN)]
-    [InlineData(-180f, 3f, TAB_HEROES)]
-    public void TheSwipedLayoutTurnsThePageAboveItsSpeed(float distance, float seconds, int expected)
+    [InlineData(-80f, 0.1f, TAB_HEROES, TAB_CAMPAIGN)]
+    [InlineData(80f, 0.1f, TAB_COUNTRYSIDE, TAB_CAMPAIGN)]
+    [InlineData(-80f, 1.5f, TAB_CAMPAIGN, TAB_CAMPAIGN)]
+    [InlineData(-180f, 3f, TAB_HEROES, TAB_CAMPAIGN)]
+    [InlineData(80f, 0.1f, TAB_COUNTRYSIDE, TAB_FORTRESS)]
+    [InlineData(-80f, 0.1f, TAB_HEROES, TAB_MERCHANT)]
+    public void TheSwipedLayoutTurnsThePageAboveItsSpeed(float distance, float seconds, int expected, int centre)
     {
-        var strip = Ui.ScrollSideways(out MenuScrollController pages, Ui.Row());
+        var strip = Ui.ScrollSideways(out MenuScrollController pages, Ui.Stack());
+        pages.centerTabIndex = centre;
         Ui.Canvas(
                 "Menu",
                 0,
@@ -498,6 +503,7 @@ public sealed class MainMenuTests : MenuTest
 
         Assert.Equal(expected, pages.currentTabIndex);
         Assert.Equal(0f, pages.tabs[expected].ScreenRect.X, 1f);
+        Assert.Equal(pages.tabs[0].Width * (centre - expected), pages.Content.AnchoredPosition.X, 1f);
     }
 
     // A battle takes the screen: the bars slide off, up and down, and come back when the menu opens again.
