@@ -50,6 +50,20 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void TheDungeonsBoardTakesTheMenuOutOfSightAndGivesItBack()
+    {
+        OpenMenu();
+
+        UIManager.ShowDialog(UIDialogName.PopupDungeon);
+        Host.Wait(4f);
+        Assert.False(Menu.cameraUI.Enabled);
+
+        UIManager.HideDialog(UIDialogName.PopupDungeon);
+        Host.Wait(1f);
+        Assert.True(Menu.cameraUI.Enabled);
+    }
+
+    [Fact]
     public void ASecondMenuRootRemovesItselfAndTheFirstStaysInCharge()
     {
         OpenMenu();
