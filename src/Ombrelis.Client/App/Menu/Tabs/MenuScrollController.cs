@@ -108,7 +108,7 @@ public sealed class MenuScrollController : ScrollView
             rect.AnchoredPosition = new((page - centerTabIndex) * width, 0f);
             rect.SetActive(true);
         }
-        Content.AnchoredPosition = new(width * (centerTabIndex - defaultTabIndex), 0f);
+        Content.AnchoredPosition = new(Content.AnchoredPosition.X, 0f);
         currentTabIndex = defaultTabIndex;
         ChangeTab(defaultTabIndex);
     }

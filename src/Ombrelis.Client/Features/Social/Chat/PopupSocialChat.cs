@@ -125,7 +125,10 @@ public sealed partial class PopupSocialChat : UIDialog
     void OnClanAnswer(bool sent, ChatMessage? line)
     {
         if (line is not null)
+        {
+            line.urlAvatar = ServerAPINetwork.GetPlayerMe()?.Profile.Avatar;
             MessageBus.Send(MessageType.OnReceiveNewMessage, this, line);
+        }
         input.Value = "";
     }
 
