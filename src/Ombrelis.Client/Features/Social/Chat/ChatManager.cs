@@ -127,16 +127,17 @@ public sealed partial class ChatManager : View
     /// <summary>A clan founded or joined opens its room at once; the clan's data may still be on its way.</summary>
     static void OnClanJoined() => ClientClanManager.RequestGetChatHistory(_ => CreateBaseMessage());
 
-    /// <summary>What the other members say reaches the clan's room; the player's own lines come with their sending.</summary>
+    /// <summary>The clan's news and what the other members say reach its room; the player's own lines come with their sending.</summary>
     void OnClanLines(BusMessage bus)
     {
         if (bus.Data is not List<ClanCommonMessage> entries || FirstOf(ChatChanel.CLAN) is not { } room)
             return;
         var me = ServerAPINetwork.GetPlayerMe()?.PlayerId;
-        foreach (var line in entries.Select(entry => entry.ToChatMessage()))
+        var heard = entries.Where(entry => entry.sysMsg != EClanSystemMessage.PLAYER_CHAT || entry.senderId != me);
+        foreach (var line in heard.Select(entry => entry.ToChatMessage()))
         {
             line.roomName = room.roomName;
-            if (line.playerId != me && !IsShunned(line))
+            if (!IsShunned(line))
                 MessageBus.Send(MessageType.OnReceiveNewMessage, this, line);
         }
     }
