@@ -133,7 +133,7 @@ public sealed partial class UIChatTab
     {
         if (ServerAPINetwork.GetPlayerMe() is not { IsJoinedClan: true })
             return;
-        text = ChatUtils.Truncate(text);
+        text = ChatUtils.Truncate(text) ?? "";
         ClientClanManager.RequestSendChat(
             text,
             emote,
