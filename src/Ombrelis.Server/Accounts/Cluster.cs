@@ -38,7 +38,8 @@ static class Cluster
             player.Connection?.Host,
             UtcTime.Now.AddHours(1)
         );
-        return new(request);
+        // This answer has no constructor from its request: only the report of an existing account takes one.
+        return new() { Header = new ResponseHeader(request.Header, 0) };
     }
 
     static bool TakeInvitation(Player player, string? masterId)

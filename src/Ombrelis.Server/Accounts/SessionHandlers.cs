@@ -6,7 +6,7 @@ namespace Ombrelis.Server;
 [Handlers]
 static class SessionHandlers
 {
-    static HelloResponse Greet(Player player, HelloRequest request) => new(request);
+    static HelloResponse Greet(Player player, HelloRequest request) => new(request.Header);
 
     static TestResponse Echo(Player player, TestRequest request) => new(request) { msg = request.msg };
 

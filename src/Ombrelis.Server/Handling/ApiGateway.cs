@@ -29,7 +29,7 @@ sealed class ApiGateway(GameServer server) : Gateway(server, RequestCatalog.Api)
         player.Account.LastLogin = UtcTime.Now;
         player.Raise(Moment.Login);
         player.SettleForWholeAnswer();
-        return new(request)
+        return new(request.Header)
         {
             token = OpenSession(player, connection, ticket),
             masterId = player.Account.MasterId,

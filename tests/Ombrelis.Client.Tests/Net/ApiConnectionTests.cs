@@ -6,7 +6,7 @@ public sealed class ApiConnectionTests : ConnectedTest
     public void Logs_in_with_the_ticket_and_lays_the_receipt_over_the_sign_in()
     {
         PlayFabAuthService.Instance.SetMasterId("old master");
-        Api.On<LoginRequest>(request => new LoginResponse(request)
+        Api.On<LoginRequest>(request => new LoginResponse(request.Header)
         {
             token = "token",
             masterId = "master",

@@ -21,7 +21,7 @@ public abstract class ConnectedTest : ClientTest, INetwork
         Web.Current.SessionTicket = Ticket;
         Scenes.Register(SceneName.Login, () => LoginSceneLoads++);
         Api.Listen(this, Key);
-        Api.On<LoginRequest>(request => new LoginResponse(request) { token = "token", masterId = "master" });
+        Api.On<LoginRequest>(request => new LoginResponse(request.Header) { token = "token", masterId = "master" });
         Host.Stepped += Api.Poll;
     }
 

@@ -93,7 +93,7 @@ public sealed class RequestTests : ConnectedTest
         Host.Wait(4.3f);
         Assert.Empty(heard);
         Host.Wait(0.5f);
-        Api.Send(new HelloResponse(Api.Received.OfType<HelloRequest>().Single()));
+        Api.Send(new HelloResponse(Api.Received.OfType<HelloRequest>().Single().Header));
         Settle();
 
         Assert.Equal(["time-out", "success"], heard);
@@ -120,7 +120,7 @@ public sealed class RequestTests : ConnectedTest
     [Theory, InlineData(true), InlineData(false)]
     public void Hello_says_once_whether_the_server_is_there(bool isThere)
     {
-        Api.On<HelloRequest>(request => isThere ? new HelloResponse(request) : null);
+        Api.On<HelloRequest>(request => isThere ? new HelloResponse(request.Header) : null);
         List<bool> answers = [];
 
         APINetworkHelper.SayHello((answered, _) => answers.Add(answered));

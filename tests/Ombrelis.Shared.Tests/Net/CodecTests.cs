@@ -200,7 +200,7 @@ public sealed class CodecTests
             return new()
             {
                 { hello, $"{RequestHash} 01000000 0c000000 05000000 00000000 01000000 90" },
-                { new HelloResponse(hello), $"{ResponseHash} 02000000 0c000000 05000000 00000000 01000000 90" },
+                { new HelloResponse(hello.Header), $"{ResponseHash} 02000000 0c000000 05000000 00000000 01000000 90" },
                 {
                     new CommonErrorResponse(hello, 300),
                     $"{ResponseHash} 02000000 0c000000 05000000 2c010000 01000000 90"
@@ -290,6 +290,21 @@ public sealed class CodecTests
         Assert.Equal(ENetType.MESSAGE, WireCodec.Decode<FriendSendAndReceiveGiftRequest>(Hex("90")).Header.NetType);
     }
 
+    [Theory]
+    [InlineData("91 a3616263", "ABC")]
+    [InlineData("91 a0", "")]
+    [InlineData("91 c0", null)]
+    [InlineData("90", null)]
+    public void ARedemptionCodeReadsInCapitalsAndAClaimWithoutOneDoesNotRead(string body, string? code)
+    {
+        if (code is null)
+            Assert.Throws<MessagePackSerializationException>(() =>
+                WireCodec.Decode<ClaimRedemptionCodeRequest>(Hex(body))
+            );
+        else
+            Assert.Equal(code, WireCodec.Decode<ClaimRedemptionCodeRequest>(Hex(body)).code);
+    }
+
     [Theory, MemberData(nameof(HostileBodies))]
     public void HostileBodiesAreRefusedWithoutAllocatingForThem(Type type, string bytes)
     {
@@ -313,6 +328,14 @@ public sealed class CodecTests
         Assert.True(result is { Decoded: > 0, Refused: > 0 });
     }
 
+    // The account answers that a server fills in from their empty form and the request's header.
+    static readonly Type[] BuiltBare =
+    [
+        typeof(CreateMasterAccountResponse),
+        typeof(CreateNodeAccountResponse),
+        typeof(CheckCreateNodeAccountResponse),
+    ];
+
     [Fact]
     public void AServerDecodesEveryRequestByItsCommandAndCanAnswerIt()
     {
@@ -329,10 +352,13 @@ public sealed class CodecTests
                     CommandAttribute.Of(type) is ChatCommandAttribute ? RequestCatalog.Chat : RequestCatalog.Api;
                 var received = catalog.ReadRequest(new FrameReader(Frame(request)))!;
                 Assert.Equal(Frame(request), Frame(received));
-                if (type.BaseType!.GenericTypeArguments is [var answer])
+                if (type.BaseType!.GenericTypeArguments is [var answer] && !BuiltBare.Contains(answer))
                     Assert.Contains(
                         answer.GetConstructors(),
-                        made => made.GetParameters().FirstOrDefault()?.ParameterType == typeof(INetData)
+                        // The session answers are built from the header received, every other from the request.
+                        made =>
+                            made.GetParameters().FirstOrDefault()?.ParameterType is { } given
+                            && (given == typeof(INetData) || given == typeof(INetDataHeader))
                     );
             }
         );

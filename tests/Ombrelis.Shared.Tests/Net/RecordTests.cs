@@ -84,6 +84,40 @@ public sealed class RecordTests
     [Theory, MemberData(nameof(Validity))]
     public void RecordsCheckTheirOwnMembers(INetData record, bool valid) => Assert.Equal(valid, record.IsValid());
 
+    public static TheoryData<Func<INetData>, ENetType, int> Headers =>
+        new()
+        {
+            // The empty constructors are the readers': the frame's own header replaces theirs.
+            { () => new SyncDataMessage(), default, 0 },
+            { () => new TestRequest(), default, 0 },
+            { () => new ClanExpPointMessageServer(), default, 0 },
+            { () => new ClanWarNotificationServer(), default, 0 },
+            { () => new LegionWarUpdateMessageServer(), default, 0 },
+            { () => new ClaimCustomDungeonOfferRequest(), default, 0 },
+            { () => new ForceDisconnectMessage(), default, 0 },
+            { () => new FriendNotifyFromServerMessage(), default, 0 },
+            { () => new FriendSendAndReceiveGiftRequest(), default, 0 },
+            { () => new FriendGetPlayerRequest(), default, 0 },
+            { () => new Share.APIServer.Request.WorldBoss.WorldBossBattleCompleteRequest(), default, 0 },
+            { () => new Share.APIServer.Request.HeroTrial.GetTrialHeroRequest(), default, 0 },
+            { () => new Share.APIServer.Request.FriendExplore.FriendExploreOpenBossRequest(), default, 0 },
+            { () => new ClanExpPointMessageServer(1, 2, 3, true), ENetType.MESSAGE, NetAPICommand.CLAN_MSG_EXP_POINT },
+            { () => new SyncDataMessage(new SyncPlayerDataReceipt()), ENetType.REQUEST, NetAPICommand.SYNC_DATA },
+            { () => new TestRequest("hi"), ENetType.REQUEST, NetAPICommand.TEST_REQUEST },
+            {
+                () => new FriendExploreBossStartBattleRequest(),
+                ENetType.REQUEST,
+                NetAPICommand.FRIEND_EXPLORE_START_BOSS
+            },
+        };
+
+    [Theory, MemberData(nameof(Headers))]
+    public void ConstructorsBuildTheirHeaders(Func<INetData> make, ENetType netType, int command)
+    {
+        var header = make().Header;
+        Assert.Equal((netType, command, 0), (header.NetType, header.NetCommand, header.RequestId));
+    }
+
     [Theory]
     [InlineData("cde ab fghij", true)]
     [InlineData("ab cde fghia", false)]
@@ -176,6 +210,46 @@ public sealed class RecordTests
         Assert.Equal((3, 4), (career.seasonsPlayed, career.bestFinish));
         Assert.Equal(5, Json.Read<GrandTournamentBetInfo>(Json.Write(new GrandTournamentBetInfo { paid = 5 }))!.paid);
     }
+
+    public static TheoryData<INetData, int> ErrorsAnswered =>
+        new()
+        {
+            { new ArenaBeginResponse(Arena(), 51), 0 },
+            { new CampaignStageCompletedResponse(Arena(), 17), 0 },
+            { new TowerCompletedResponse(Arena(), 77), 0 },
+            { new TournamentBeginResponse(Arena(), 77), 0 },
+            { new TrailAscensionCompletedBattleResponse(Arena(), 77), 0 },
+            { new TestResponse(Arena(), 77), 0 },
+            { new WishingBundleRollResponse(Arena(), 77), 0 },
+            { new Share.APIServer.Request.RuneDivine.RuneDivineQuickEquipResponse(Arena(), 77), 0 },
+            { new Share.APIServer.Request.Event.EventWishBoxResponse(Arena(), 77), 0 },
+            { new CommonErrorResponse(Arena(), 51), 51 },
+        };
+
+    // Only the common refusal carries the code it is given; any other answer copies the request and succeeds.
+    [Theory, MemberData(nameof(ErrorsAnswered))]
+    public void OnlyTheCommonRefusalKeepsItsErrorCode(INetData response, int error)
+    {
+        var header = Assert.IsType<ResponseHeader>(response.Header);
+        Assert.Equal(
+            (ENetType.RESPONSE, NetAPICommand.ARENA_BEGIN, 9, error),
+            (header.NetType, header.NetCommand, header.RequestId, header.Error)
+        );
+    }
+
+    [Fact]
+    public void TheSessionAnswersAreBuiltFromTheHeaderReceived()
+    {
+        var hello = new HelloRequest { Header = { RequestId = 4 } };
+        var header = new LoginResponse(hello.Header).Header;
+        Assert.Equal(
+            (ENetType.RESPONSE, NetAPICommand.HELLO, 4, 0),
+            (header.NetType, header.NetCommand, header.RequestId, ((ResponseHeader)header).Error)
+        );
+        Assert.Equal(4, new HelloResponse(hello.Header).Header.RequestId);
+    }
+
+    static ArenaBeginRequest Arena() => new("rival", "Rival", 30, 1, false, 0, 0) { Header = { RequestId = 9 } };
 
     static T Relay<T>(T record)
         where T : INetData => WireCodec.Decode<T>(WireCodec.Encode(record));

@@ -56,7 +56,7 @@ public sealed partial class ServerAPINetwork
         try
         {
             LoginRequest request = new("", "");
-            LoginResponse response = new(request) { Receipt = new() };
+            LoginResponse response = new(request.Header) { Receipt = new() };
             ArrayBufferWriter<byte> body = new();
             WireCodec.Encode(body, request);
             WireCodec.Decode(typeof(LoginRequest), body.WrittenMemory);

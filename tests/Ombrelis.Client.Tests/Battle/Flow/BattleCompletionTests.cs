@@ -22,7 +22,7 @@ public sealed class BattleCompletionTests : ConnectedTest
         root.AddComponent<AWSStorageManager>();
         battle.gameMode = GameMode.CAMPAIGN;
         Connect();
-        Api.On<HelloRequest>(request => new HelloResponse(request));
+        Api.On<HelloRequest>(request => new HelloResponse(request.Header));
     }
 
     int Completions => Api.Received.OfType<CampaignStageCompletedRequest>().Count();
@@ -134,7 +134,7 @@ public sealed class BattleCompletionTests : ConnectedTest
         Host.Wait(2.5f);
         Assert.Equal((0, BattleResult.WIN), (Completions, battle._cacheCurrentBattleResult));
 
-        Api.Send(new HelloResponse(Api.Received.OfType<HelloRequest>().Last()));
+        Api.Send(new HelloResponse(Api.Received.OfType<HelloRequest>().Last().Header));
         Settle();
         MessageBus.Send("OnReLoginSuccessful");
         Settle();

@@ -15,7 +15,7 @@ public sealed class OfferClaimTests : MenuTest
     public OfferClaimTests()
     {
         Phone.Services.Store = store;
-        Api.On<HelloRequest>(request => new HelloResponse(request));
+        Api.On<HelloRequest>(request => new HelloResponse(request.Header));
         Backend.On(BackendRoutes.ValidateGooglePlayPurchase, _ => new ValidateGooglePlayPurchaseResult());
         OpenMenu();
     }

@@ -17,7 +17,7 @@ public sealed class ArenaSevenTests : ConnectedTest
         Api.On<LoginRequest>(request =>
         {
             believedAtLogin.Add(GameManager.PlayerMe.Statistic.Server);
-            return new LoginResponse(request) { token = "token", server = Eleventh };
+            return new LoginResponse(request.Header) { token = "token", server = Eleventh };
         });
         Connect(server: 0);
     }

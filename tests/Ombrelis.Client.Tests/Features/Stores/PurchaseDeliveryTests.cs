@@ -111,7 +111,7 @@ public sealed class PurchaseDeliveryTests : MenuTest
     public void ABoughtPurchaseIsValidatedByTheAttributionServiceAndReported()
     {
         Backend.On(BackendRoutes.ValidateGooglePlayPurchase, _ => new ValidateGooglePlayPurchaseResult());
-        Api.On<HelloRequest>(request => new HelloResponse(request));
+        Api.On<HelloRequest>(request => new HelloResponse(request.Header));
         List<JournalEntry> written = [];
         LocalJournal.Current.Written += written.Add;
         PurchaseManager.Instance.BuyProductID("com.ombrelis.game.daily1", _ => { });

@@ -12,7 +12,7 @@ public sealed class RestorePurchasesTests : MenuTest
     public RestorePurchasesTests()
     {
         Phone.Services.Store = store;
-        Api.On<HelloRequest>(request => new HelloResponse(request));
+        Api.On<HelloRequest>(request => new HelloResponse(request.Header));
         Api.On<HandlerPackConfirmRequest>(request => new HandlerPackConfirmResponse(request));
         Backend.On(BackendRoutes.ValidateGooglePlayPurchase, _ => new ValidateGooglePlayPurchaseResult());
         OpenMenu();

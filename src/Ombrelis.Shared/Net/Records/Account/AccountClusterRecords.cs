@@ -33,9 +33,6 @@ public sealed class CreateMasterAccountResponse : NetResponse
     public int serverId;
 
     public CreateMasterAccountResponse() { }
-
-    public CreateMasterAccountResponse(INetData request)
-        : base(request) { }
 }
 
 /// <summary>Ties an account on another game server to the master.</summary>
@@ -53,9 +50,6 @@ public sealed class CreateNodeAccountRequest(int serverId, string? masterId) : N
 public sealed class CreateNodeAccountResponse : NetResponse
 {
     public CreateNodeAccountResponse() { }
-
-    public CreateNodeAccountResponse(INetData request)
-        : base(request) { }
 }
 
 /// <summary>Asks, before switching server, whether the player already has an account there.</summary>
@@ -83,9 +77,6 @@ public sealed class CheckCreateNodeAccountResponse : NetResponse
     public int server;
 
     public CheckCreateNodeAccountResponse() { }
-
-    public CheckCreateNodeAccountResponse(INetData request)
-        : base(request) { }
 
     /// <summary>Reports the account that already exists, which the client learns through its error callback.</summary>
     public CheckCreateNodeAccountResponse(string playerId, string customId, int server, INetData request)

@@ -57,8 +57,9 @@ public sealed class LoginResponse : NetResponse
 
     public LoginResponse() { }
 
-    public LoginResponse(INetData request)
-        : base(request) { }
+    /// <summary>Answers the request whose header was received.</summary>
+    public LoginResponse(INetDataHeader requestHeader)
+        : base(new ResponseHeader(requestHeader, 0)) { }
 }
 
 /// <summary>Checks that the server still answers.</summary>
@@ -70,14 +71,20 @@ public sealed class HelloResponse : NetResponse
 {
     public HelloResponse() { }
 
-    public HelloResponse(INetData request)
-        : base(request) { }
+    /// <summary>Answers the request whose header was received.</summary>
+    public HelloResponse(INetDataHeader requestHeader)
+        : base(new ResponseHeader(requestHeader, 0)) { }
 }
 
 /// <summary>Tells the client to leave, for one of the <see cref="KickReason"/> reasons.</summary>
 [MessagePackObject, Command(NetAPICommand.FORCE_DISCONNECT, NetType = ENetType.REQUEST)]
+[method: SerializationConstructor]
 public sealed class ForceDisconnectMessage(int disconnectReason) : NetServerMessage
 {
+    /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
+    public ForceDisconnectMessage()
+        : this(0) => Header = new RequestHeader();
+
     [Key(0)]
     public int disconnectReason = disconnectReason;
 }
@@ -88,10 +95,16 @@ public sealed class OverDayNotifyServerMessage : NetServerMessage;
 
 /// <summary>Echoes a text.</summary>
 [MessagePackObject, Command(NetAPICommand.TEST_REQUEST)]
-public sealed class TestRequest(string? msg) : NetRequest<TestResponse>
+public sealed class TestRequest : NetRequest<TestResponse>
 {
     [Key(0)]
-    public string? msg = msg;
+    public string? msg;
+
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
+    public TestRequest() => Header = new RequestHeader();
+
+    [SerializationConstructor]
+    public TestRequest(string? msg) => this.msg = msg;
 
     public override bool IsValid() => !string.IsNullOrEmpty(msg);
 }
@@ -104,6 +117,6 @@ public sealed class TestResponse : NetResponse
 
     public TestResponse() { }
 
-    public TestResponse(INetData request)
+    public TestResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -15,7 +15,7 @@ public sealed class CampaignStageBeginResponse : SeededBeginResponse
 {
     public CampaignStageBeginResponse() { }
 
-    public CampaignStageBeginResponse(INetData request)
+    public CampaignStageBeginResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -41,7 +41,7 @@ public sealed class CampaignStageCompletedResponse : NetResponse
 
     public CampaignStageCompletedResponse() { }
 
-    public CampaignStageCompletedResponse(INetData request)
+    public CampaignStageCompletedResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -64,7 +64,7 @@ public sealed class CampaignStageTeamResultResponse : NetResponse
 {
     public CampaignStageTeamResultResponse() { }
 
-    public CampaignStageTeamResultResponse(INetData request)
+    public CampaignStageTeamResultResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -80,7 +80,7 @@ public sealed class CampaignNextChapterResponse : NetResponse
 
     public CampaignNextChapterResponse() { }
 
-    public CampaignNextChapterResponse(INetData request)
+    public CampaignNextChapterResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -96,6 +96,6 @@ public sealed class CampaignSkipFirstChapterResponse : NetResponse
 
     public CampaignSkipFirstChapterResponse() { }
 
-    public CampaignSkipFirstChapterResponse(INetData request)
+    public CampaignSkipFirstChapterResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

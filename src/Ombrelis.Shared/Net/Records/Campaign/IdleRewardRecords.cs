@@ -20,7 +20,7 @@ public sealed class CollectIdleRewardResponse : NetResponse
 
     public CollectIdleRewardResponse() { }
 
-    public CollectIdleRewardResponse(INetData request)
+    public CollectIdleRewardResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 

@@ -50,7 +50,7 @@ public sealed class ClaimRiseOfEmpireRewardResponse : NetResponse
 
     public ClaimRiseOfEmpireRewardResponse() { }
 
-    public ClaimRiseOfEmpireRewardResponse(INetData request)
+    public ClaimRiseOfEmpireRewardResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -63,6 +63,6 @@ public sealed class MarkAsSeenROEResponse : NetResponse
 {
     public MarkAsSeenROEResponse() { }
 
-    public MarkAsSeenROEResponse(INetData request)
+    public MarkAsSeenROEResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

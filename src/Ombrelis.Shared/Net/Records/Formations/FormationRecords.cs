@@ -49,7 +49,7 @@ public sealed class SetupFormationResponse : NetResponse
 {
     public SetupFormationResponse() { }
 
-    public SetupFormationResponse(INetData request)
+    public SetupFormationResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -96,7 +96,7 @@ public sealed class SetupTournamentResponse : NetResponse
 {
     public SetupTournamentResponse() { }
 
-    public SetupTournamentResponse(INetData request)
+    public SetupTournamentResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -118,7 +118,7 @@ public sealed class SetupColosseumResponse : NetResponse
 {
     public SetupColosseumResponse() { }
 
-    public SetupColosseumResponse(INetData request)
+    public SetupColosseumResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -209,6 +209,6 @@ public sealed class UpdateFormationPowerRatingResponse : NetResponse
 {
     public UpdateFormationPowerRatingResponse() { }
 
-    public UpdateFormationPowerRatingResponse(INetData request)
+    public UpdateFormationPowerRatingResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

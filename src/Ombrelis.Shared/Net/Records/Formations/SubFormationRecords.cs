@@ -18,7 +18,7 @@ public sealed class SetupSubFormationNameResponse : NetResponse
 {
     public SetupSubFormationNameResponse() { }
 
-    public SetupSubFormationNameResponse(INetData request)
+    public SetupSubFormationNameResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -35,7 +35,7 @@ public sealed class ClearSubFormationResponse : NetResponse
 {
     public ClearSubFormationResponse() { }
 
-    public ClearSubFormationResponse(INetData request)
+    public ClearSubFormationResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -54,6 +54,6 @@ public sealed class SwapSubFormationResponse : NetResponse
 {
     public SwapSubFormationResponse() { }
 
-    public SwapSubFormationResponse(INetData request)
+    public SwapSubFormationResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

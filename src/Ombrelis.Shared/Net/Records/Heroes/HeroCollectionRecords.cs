@@ -11,7 +11,7 @@ public sealed class BuyHeroSlotResponse : NetResponse
 {
     public BuyHeroSlotResponse() { }
 
-    public BuyHeroSlotResponse(INetData request)
+    public BuyHeroSlotResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 

@@ -18,7 +18,7 @@ public sealed class PetSummonResponse : NetResponse
 
     public PetSummonResponse() { }
 
-    public PetSummonResponse(INetData request)
+    public PetSummonResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -43,7 +43,7 @@ public sealed class PetSummonSecretSavourResponse : NetResponse
 
     public PetSummonSecretSavourResponse() { }
 
-    public PetSummonSecretSavourResponse(INetData request)
+    public PetSummonSecretSavourResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -67,6 +67,6 @@ public sealed class PetUpgradeResponse : NetResponse
 {
     public PetUpgradeResponse() { }
 
-    public PetUpgradeResponse(INetData request)
+    public PetUpgradeResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

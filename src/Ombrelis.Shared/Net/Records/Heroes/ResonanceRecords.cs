@@ -58,7 +58,7 @@ public sealed class BuySlotResonateResponse : NetResponse
 
     public BuySlotResonateResponse() { }
 
-    public BuySlotResonateResponse(INetData request)
+    public BuySlotResonateResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -77,7 +77,7 @@ public sealed class RefreshSlotResonateResponse : NetResponse
 {
     public RefreshSlotResonateResponse() { }
 
-    public RefreshSlotResonateResponse(INetData request)
+    public RefreshSlotResonateResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -90,7 +90,7 @@ public sealed class OpenStrengthenBlessingResponse : NetResponse
 {
     public OpenStrengthenBlessingResponse() { }
 
-    public OpenStrengthenBlessingResponse(INetData request)
+    public OpenStrengthenBlessingResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -110,6 +110,6 @@ public sealed class StrengthenBlessingResponse : NetResponse
 {
     public StrengthenBlessingResponse() { }
 
-    public StrengthenBlessingResponse(INetData request)
+    public StrengthenBlessingResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -100,6 +100,6 @@ public sealed class OpenSkinPackageResponse : NetResponse
 
     public OpenSkinPackageResponse() { }
 
-    public OpenSkinPackageResponse(INetData request)
+    public OpenSkinPackageResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -27,7 +27,7 @@ public sealed class GetLeaderboardCacheResponse : NetResponse
 
     public GetLeaderboardCacheResponse() { }
 
-    public GetLeaderboardCacheResponse(INetData request)
+    public GetLeaderboardCacheResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 

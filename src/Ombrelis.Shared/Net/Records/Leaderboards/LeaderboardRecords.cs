@@ -41,7 +41,7 @@ public sealed class GetLeaderboardAPIResponse : LeaderboardEntriesResponse
 {
     public GetLeaderboardAPIResponse() { }
 
-    public GetLeaderboardAPIResponse(INetData request)
+    public GetLeaderboardAPIResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -71,7 +71,7 @@ public sealed class GetLeaderboardGameModeResponse : NetResponse
 
     public GetLeaderboardGameModeResponse() { }
 
-    public GetLeaderboardGameModeResponse(INetData request)
+    public GetLeaderboardGameModeResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -92,7 +92,7 @@ public sealed class GetCustomLeaderboardAroundPlayerResponse : LeaderboardEntrie
 {
     public GetCustomLeaderboardAroundPlayerResponse() { }
 
-    public GetCustomLeaderboardAroundPlayerResponse(INetData request)
+    public GetCustomLeaderboardAroundPlayerResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -113,7 +113,7 @@ public sealed class GetPlayerLeaderboardPositionResponse : NetResponse
 
     public GetPlayerLeaderboardPositionResponse() { }
 
-    public GetPlayerLeaderboardPositionResponse(INetData request)
+    public GetPlayerLeaderboardPositionResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -130,7 +130,7 @@ public sealed class GetSortedAPIResponse : NetResponse
 
     public GetSortedAPIResponse() { }
 
-    public GetSortedAPIResponse(INetData request)
+    public GetSortedAPIResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -150,6 +150,6 @@ public sealed class GetCacheResponse : NetResponse
 
     public GetCacheResponse() { }
 
-    public GetCacheResponse(INetData request)
+    public GetCacheResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -25,7 +25,7 @@ public sealed class ShopGachaBuyIAPResponse : NetResponse
 
     public ShopGachaBuyIAPResponse() { }
 
-    public ShopGachaBuyIAPResponse(INetData request)
+    public ShopGachaBuyIAPResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -42,7 +42,7 @@ public sealed class ShopGachaInitItemGachaResponse : NetResponse
 {
     public ShopGachaInitItemGachaResponse() { }
 
-    public ShopGachaInitItemGachaResponse(INetData request)
+    public ShopGachaInitItemGachaResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -61,7 +61,7 @@ public sealed class ShopGachaSpinResponse : NetResponse
 
     public ShopGachaSpinResponse() { }
 
-    public ShopGachaSpinResponse(INetData request)
+    public ShopGachaSpinResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -96,6 +96,6 @@ public sealed class WishingBundleRollResponse : NetResponse
 
     public WishingBundleRollResponse() { }
 
-    public WishingBundleRollResponse(INetData request)
+    public WishingBundleRollResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

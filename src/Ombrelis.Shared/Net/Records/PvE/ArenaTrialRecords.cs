@@ -26,7 +26,7 @@ public sealed class ArenaTrialStartBattleResponse : SeededBeginResponse
 {
     public ArenaTrialStartBattleResponse() { }
 
-    public ArenaTrialStartBattleResponse(INetData request)
+    public ArenaTrialStartBattleResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -60,6 +60,6 @@ public sealed class ArenaTrialCompletedBattleResponse : NetResponse
 
     public ArenaTrialCompletedBattleResponse() { }
 
-    public ArenaTrialCompletedBattleResponse(INetData request)
+    public ArenaTrialCompletedBattleResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -148,7 +148,7 @@ public sealed class GodsTrialGetLeaderBoardResponse : NetResponse
 
     public GodsTrialGetLeaderBoardResponse() { }
 
-    public GodsTrialGetLeaderBoardResponse(INetData request)
+    public GodsTrialGetLeaderBoardResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 

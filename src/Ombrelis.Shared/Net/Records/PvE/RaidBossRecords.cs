@@ -15,7 +15,7 @@ public sealed class RaidBossFloorBeginResponse : SeededBeginResponse
 {
     public RaidBossFloorBeginResponse() { }
 
-    public RaidBossFloorBeginResponse(INetData request)
+    public RaidBossFloorBeginResponse(INetData request, int errorCode = 0)
         : base(request) { }
 
     /// <summary>
@@ -39,7 +39,7 @@ public sealed class RaidBossFloorTeamResultResponse : NetResponse
 {
     public RaidBossFloorTeamResultResponse() { }
 
-    public RaidBossFloorTeamResultResponse(INetData request)
+    public RaidBossFloorTeamResultResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -77,7 +77,7 @@ public sealed class RaidBossFloorCompletedResponse : NetResponse
 
     public RaidBossFloorCompletedResponse() { }
 
-    public RaidBossFloorCompletedResponse(INetData request)
+    public RaidBossFloorCompletedResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -100,7 +100,7 @@ public sealed class RaidBossClaimRewardResponse : NetResponse
 
     public RaidBossClaimRewardResponse() { }
 
-    public RaidBossClaimRewardResponse(INetData request)
+    public RaidBossClaimRewardResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -119,6 +119,6 @@ public sealed class RaidBossGetLeaderBoardResponse : NetResponse
 
     public RaidBossGetLeaderBoardResponse() { }
 
-    public RaidBossGetLeaderBoardResponse(INetData request)
+    public RaidBossGetLeaderBoardResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -18,7 +18,7 @@ public sealed class TowerBeginResponse : SeededBeginResponse
 {
     public TowerBeginResponse() { }
 
-    public TowerBeginResponse(INetData request)
+    public TowerBeginResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -44,7 +44,7 @@ public sealed class TowerCompletedResponse : NetResponse
 
     public TowerCompletedResponse() { }
 
-    public TowerCompletedResponse(INetData request)
+    public TowerCompletedResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -61,7 +61,7 @@ public sealed class SevenLordsBattleBeginResponse : SeededBeginResponse, IServed
 {
     public SevenLordsBattleBeginResponse() { }
 
-    public SevenLordsBattleBeginResponse(INetData request)
+    public SevenLordsBattleBeginResponse(INetData request, int errorCode = 0)
         : base(request) { }
 
     /// <summary>
@@ -88,6 +88,6 @@ public sealed class SevenLordsBattleCompletedResponse : NetResponse
 
     public SevenLordsBattleCompletedResponse() { }
 
-    public SevenLordsBattleCompletedResponse(INetData request)
+    public SevenLordsBattleCompletedResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -17,7 +17,7 @@ public sealed class ArenaBotGetListBattleResponse : NetResponse
 
     public ArenaBotGetListBattleResponse() { }
 
-    public ArenaBotGetListBattleResponse(INetData request)
+    public ArenaBotGetListBattleResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 

@@ -11,7 +11,7 @@ public sealed class ArenaActiveRankResponse : NetResponse
 {
     public ArenaActiveRankResponse() { }
 
-    public ArenaActiveRankResponse(INetData request)
+    public ArenaActiveRankResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -52,7 +52,7 @@ public sealed class ArenaBeginResponse : TicketedBeginResponse
 
     public ArenaBeginResponse() { }
 
-    public ArenaBeginResponse(INetData request)
+    public ArenaBeginResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -86,7 +86,7 @@ public sealed class ArenaCompletedResponse : ArenaBattleCompletedResponse
 {
     public ArenaCompletedResponse() { }
 
-    public ArenaCompletedResponse(INetData request)
+    public ArenaCompletedResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -108,7 +108,7 @@ public sealed class ArenaBuyTicketResponse : NetResponse
 
     public ArenaBuyTicketResponse() { }
 
-    public ArenaBuyTicketResponse(INetData request)
+    public ArenaBuyTicketResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -122,7 +122,7 @@ public sealed class ArenaUpdateMatchmakingResponse : NetResponse
 {
     public ArenaUpdateMatchmakingResponse() { }
 
-    public ArenaUpdateMatchmakingResponse(INetData request)
+    public ArenaUpdateMatchmakingResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -135,6 +135,6 @@ public sealed class ArenaRefreshMatchmakingResponse : NetResponse
 {
     public ArenaRefreshMatchmakingResponse() { }
 
-    public ArenaRefreshMatchmakingResponse(INetData request)
+    public ArenaRefreshMatchmakingResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -39,7 +39,7 @@ public sealed class ArenaSevenBeginResponse : TicketedBeginResponse
 
     public ArenaSevenBeginResponse() { }
 
-    public ArenaSevenBeginResponse(INetData request)
+    public ArenaSevenBeginResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -73,7 +73,7 @@ public sealed class ArenaSevenCompletedResponse : ArenaBattleCompletedResponse
 {
     public ArenaSevenCompletedResponse() { }
 
-    public ArenaSevenCompletedResponse(INetData request)
+    public ArenaSevenCompletedResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -87,7 +87,7 @@ public sealed class ArenaSevenUpdateMatchmakingResponse : NetResponse
 {
     public ArenaSevenUpdateMatchmakingResponse() { }
 
-    public ArenaSevenUpdateMatchmakingResponse(INetData request)
+    public ArenaSevenUpdateMatchmakingResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -100,6 +100,6 @@ public sealed class ArenaSevenRefreshMatchmakingResponse : NetResponse
 {
     public ArenaSevenRefreshMatchmakingResponse() { }
 
-    public ArenaSevenRefreshMatchmakingResponse(INetData request)
+    public ArenaSevenRefreshMatchmakingResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

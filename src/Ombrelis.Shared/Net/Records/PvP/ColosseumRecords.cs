@@ -11,7 +11,7 @@ public sealed class ColosseumActiveResponse : NetResponse
 {
     public ColosseumActiveResponse() { }
 
-    public ColosseumActiveResponse(INetData request)
+    public ColosseumActiveResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -24,7 +24,7 @@ public sealed class ColosseumRefreshMatchmakingResponse : NetResponse
 {
     public ColosseumRefreshMatchmakingResponse() { }
 
-    public ColosseumRefreshMatchmakingResponse(INetData request)
+    public ColosseumRefreshMatchmakingResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -64,7 +64,7 @@ public sealed class ColosseumBeginResponse : TicketedBeginResponse
 
     public ColosseumBeginResponse() { }
 
-    public ColosseumBeginResponse(INetData request)
+    public ColosseumBeginResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -126,7 +126,7 @@ public sealed class ColosseumCompletedResponse : NetResponse
 
     public ColosseumCompletedResponse() { }
 
-    public ColosseumCompletedResponse(INetData request)
+    public ColosseumCompletedResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -142,7 +142,7 @@ public sealed class ColosseumBuyTicketResponse : NetResponse
 
     public ColosseumBuyTicketResponse() { }
 
-    public ColosseumBuyTicketResponse(INetData request)
+    public ColosseumBuyTicketResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -158,7 +158,7 @@ public sealed class ColosseumGetBotTeamResponse : NetResponse
 
     public ColosseumGetBotTeamResponse() { }
 
-    public ColosseumGetBotTeamResponse(INetData request)
+    public ColosseumGetBotTeamResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -181,7 +181,7 @@ public sealed class ColosseumGetLengthPlayerRankResponse : NetResponse
 
     public ColosseumGetLengthPlayerRankResponse() { }
 
-    public ColosseumGetLengthPlayerRankResponse(INetData request)
+    public ColosseumGetLengthPlayerRankResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -206,6 +206,6 @@ public sealed class GetColosseumLeaderboardCacheResponse : NetResponse
 
     public GetColosseumLeaderboardCacheResponse() { }
 
-    public GetColosseumLeaderboardCacheResponse(INetData request)
+    public GetColosseumLeaderboardCacheResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

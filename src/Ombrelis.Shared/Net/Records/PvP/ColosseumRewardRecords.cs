@@ -22,7 +22,7 @@ public sealed class ColosseumClaimRewardLeagueResponse : NetResponse
 
     public ColosseumClaimRewardLeagueResponse() { }
 
-    public ColosseumClaimRewardLeagueResponse(INetData request)
+    public ColosseumClaimRewardLeagueResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -38,7 +38,7 @@ public sealed class ColosseumClaimRewardSeasonResponse : NetResponse
 
     public ColosseumClaimRewardSeasonResponse() { }
 
-    public ColosseumClaimRewardSeasonResponse(INetData request)
+    public ColosseumClaimRewardSeasonResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -58,7 +58,7 @@ public sealed class ColosseumClaimRewardHeroResponse : NetResponse
 
     public ColosseumClaimRewardHeroResponse() { }
 
-    public ColosseumClaimRewardHeroResponse(INetData request)
+    public ColosseumClaimRewardHeroResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -85,7 +85,7 @@ public sealed class ColosseumClaimBattlePassResponse : NetResponse
 
     public ColosseumClaimBattlePassResponse() { }
 
-    public ColosseumClaimBattlePassResponse(INetData request)
+    public ColosseumClaimBattlePassResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -128,6 +128,6 @@ public sealed class ColosseumClaimQuestResponse : NetResponse
 
     public ColosseumClaimQuestResponse() { }
 
-    public ColosseumClaimQuestResponse(INetData request)
+    public ColosseumClaimQuestResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

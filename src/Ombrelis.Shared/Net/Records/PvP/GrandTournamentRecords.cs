@@ -106,6 +106,6 @@ public sealed class GetGrandTournamentCacheResponse : NetResponse
 
     public GetGrandTournamentCacheResponse() { }
 
-    public GetGrandTournamentCacheResponse(INetData request)
+    public GetGrandTournamentCacheResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -36,7 +36,7 @@ public sealed class BountyDispatchResponse : NetResponse
 
     public BountyDispatchResponse() { }
 
-    public BountyDispatchResponse(INetData request)
+    public BountyDispatchResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -69,7 +69,7 @@ public sealed class BountyCollectResponse : NetResponse
 
     public BountyCollectResponse() { }
 
-    public BountyCollectResponse(INetData request)
+    public BountyCollectResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -89,6 +89,6 @@ public sealed class BountyRefreshResponse : NetResponse
 
     public BountyRefreshResponse() { }
 
-    public BountyRefreshResponse(INetData request)
+    public BountyRefreshResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -23,7 +23,7 @@ public sealed class BuyShopDailyDealResponse : NetResponse
 
     public BuyShopDailyDealResponse() { }
 
-    public BuyShopDailyDealResponse(INetData request)
+    public BuyShopDailyDealResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -45,7 +45,7 @@ public sealed class BuyShopBarrackResponse : NetResponse
 
     public BuyShopBarrackResponse() { }
 
-    public BuyShopBarrackResponse(INetData request)
+    public BuyShopBarrackResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -67,7 +67,7 @@ public sealed class BuyShopArenaResponse : NetResponse
 
     public BuyShopArenaResponse() { }
 
-    public BuyShopArenaResponse(INetData request)
+    public BuyShopArenaResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -89,7 +89,7 @@ public sealed class BuyShopTournamentResponse : NetResponse
 
     public BuyShopTournamentResponse() { }
 
-    public BuyShopTournamentResponse(INetData request)
+    public BuyShopTournamentResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -109,7 +109,7 @@ public sealed class BuyShopChallengerResponse : NetResponse
 
     public BuyShopChallengerResponse() { }
 
-    public BuyShopChallengerResponse(INetData request)
+    public BuyShopChallengerResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -132,6 +132,6 @@ public sealed class BuyShopClanResponse : NetResponse
 
     public BuyShopClanResponse() { }
 
-    public BuyShopClanResponse(INetData request)
+    public BuyShopClanResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -17,7 +17,7 @@ public sealed class RefreshShopDailyDealResponse : NetResponse
 
     public RefreshShopDailyDealResponse() { }
 
-    public RefreshShopDailyDealResponse(INetData request)
+    public RefreshShopDailyDealResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -36,7 +36,7 @@ public sealed class RefreshShopBarrackResponse : NetResponse
 
     public RefreshShopBarrackResponse() { }
 
-    public RefreshShopBarrackResponse(INetData request)
+    public RefreshShopBarrackResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -55,7 +55,7 @@ public sealed class RefreshShopArenaResponse : NetResponse
 
     public RefreshShopArenaResponse() { }
 
-    public RefreshShopArenaResponse(INetData request)
+    public RefreshShopArenaResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -74,7 +74,7 @@ public sealed class RefreshShopTournamentResponse : NetResponse
 
     public RefreshShopTournamentResponse() { }
 
-    public RefreshShopTournamentResponse(INetData request)
+    public RefreshShopTournamentResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -93,7 +93,7 @@ public sealed class RefreshShopChallengerResponse : NetResponse
 
     public RefreshShopChallengerResponse() { }
 
-    public RefreshShopChallengerResponse(INetData request)
+    public RefreshShopChallengerResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -112,6 +112,6 @@ public sealed class RefreshShopClanResponse : NetResponse
 
     public RefreshShopClanResponse() { }
 
-    public RefreshShopClanResponse(INetData request)
+    public RefreshShopClanResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -55,7 +55,7 @@ public sealed class AwakenSummonResponse : NetResponse
 
     public AwakenSummonResponse() { }
 
-    public AwakenSummonResponse(INetData request)
+    public AwakenSummonResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -72,6 +72,6 @@ public sealed class AwakenSummonChangeHeroResponse : NetResponse
 {
     public AwakenSummonChangeHeroResponse() { }
 
-    public AwakenSummonChangeHeroResponse(INetData request)
+    public AwakenSummonChangeHeroResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

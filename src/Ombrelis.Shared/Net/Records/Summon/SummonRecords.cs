@@ -24,7 +24,7 @@ public sealed class SummonHeroResponse : NetResponse
 
     public SummonHeroResponse() { }
 
-    public SummonHeroResponse(INetData request)
+    public SummonHeroResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -41,7 +41,7 @@ public sealed class DesireSummonSelectHeroResponse : NetResponse
 {
     public DesireSummonSelectHeroResponse() { }
 
-    public DesireSummonSelectHeroResponse(INetData request)
+    public DesireSummonSelectHeroResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -76,7 +76,7 @@ public sealed class UpdateWishlistResponse : NetResponse
 {
     public UpdateWishlistResponse() { }
 
-    public UpdateWishlistResponse(INetData request)
+    public UpdateWishlistResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -93,6 +93,6 @@ public sealed class SwitchRaceResponse : NetResponse
 {
     public SwitchRaceResponse() { }
 
-    public SwitchRaceResponse(INetData request)
+    public SwitchRaceResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
