@@ -81,7 +81,7 @@ public sealed class TeamSetupGateTests : TeamSetupTest
         Api.On<FriendExploreBossStartBattleRequest>(request => new CommonErrorResponse(request, 9_999));
         var screen = Open(GameMode.CAMPAIGN, 0, 1);
         PopupSetupTeam.param!.gameMode = mode;
-        GameManager.instance.gameMode = mode;
+        Battle.gameMode = mode;
         bool? started = null;
 
         screen.OnStartBattle(success => started = success);
