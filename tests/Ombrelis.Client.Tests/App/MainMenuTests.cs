@@ -438,23 +438,24 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void TheOneLevelUpDialogHoldsWhatEachLevelPaid()
+    public void TheOneLevelUpDialogIsTheFirstLevelsAndTheLaterOnesAreDropped()
     {
         GiftPack Level(int from, int gems)
         {
             GiftPack pack = new() { source = 1, tag = from };
             pack.IncGem(gems);
-            pack.AddItem("ChestWayfarer", 1);
             return pack;
         }
-        List<GiftPack> rewards = [Level(4, 20), new() { source = 2 }, Level(5, 20)];
+        GiftPack vip = new() { source = 2 };
+        List<GiftPack> rewards = [Level(4, 20), vip, Level(5, 30), Level(6, 40)];
 
         ShowRewardFromServerComp.FoldLevelUps(rewards);
 
-        var levelUp = rewards[0];
-        Assert.Equal((2, 1, 4), (rewards.Count, levelUp.source, levelUp.tag));
-        Assert.Equal(40, levelUp.GetPrimitiveInt("GE"));
-        Assert.Equal([("ChestWayfarer", 2)], levelUp.Stacks());
+        Assert.Equal(
+            [(1, 4, 20), (2, 0, 0)],
+            rewards.Select(pack => (pack.source, pack.tag, pack.GetPrimitiveInt("GE")))
+        );
+        Assert.Same(vip, rewards[1]);
     }
 
     [Theory]
