@@ -163,7 +163,6 @@ public sealed partial class PopupAscendHero
         foreach (var id in materialIds)
             GameManager.instance.OrNull()?.RemoveHeroesInFormation(id);
         listHeroesInInventory = Player.Inventory.GetListHeroesAvailable(ignoreHeroCommon: true);
-        SfxManager.Instance.Play2D("SFX_Menu_AscendHero");
         if (!giftPack.IsEmpty())
             PopupReward.Show(giftPack);
         var card = Cards.LastOrDefault(card => card.heroInstanceId == ascended.ItemInstanceId);

@@ -61,7 +61,7 @@ public sealed partial class PopupAscendHero : UIDialog
 
     void Setup()
     {
-        scrollRect.VerticalPosition = 1f;
+        scrollRect.Vertical = true;
         ascendHeroInfo.SetActive(false);
         (curRace, curClass) = ("", "");
         ShowRaceChoice();
@@ -226,10 +226,8 @@ public sealed partial class PopupAscendHero : UIDialog
         card.Mark(locked: true, canUse: false, max: card.IsMax, canAscend: false);
         heroName.Value = HeroCells.NameOf(card.config);
         var rarity = card.config?.GetHeroRarity ?? ItemRarity.Common;
-        // The rarity the hero was born with, beside the tier it has reached; once, while the two are the same.
         heroTier.Value = Localization.Get(HeroTierInfoComp.TermOf((int)rarity));
         heroTier.Color = GameColorUtils.HeroTierColor.GetTierColor(rarity);
-        heroTier.SceneObject.SetActive((int)rarity != card.tier);
         tierInfoComp.LoadTier(
             card.tier,
             Math.Min(card.division, GameConfigManager.ConfigHeroLevelCap.GetMaxDivisonByTier(card.tier))
@@ -276,6 +274,7 @@ public sealed partial class PopupAscendHero : UIDialog
 
     IEnumerable<Wait> Scrolling(float goal, float duration)
     {
+        scrollRect.Vertical = false;
         var step = (goal - scrollRect.VerticalPosition) / ScrollSteps;
         for (var count = 0; count < ScrollSteps; count++)
         {
@@ -285,6 +284,7 @@ public sealed partial class PopupAscendHero : UIDialog
             yield return Wait.Seconds(duration / ScrollSteps);
         }
         scrollRect.VerticalPosition = goal;
+        scrollRect.Vertical = true;
     }
 
     bool IsSelectionComplete() => ascendMats.All(slot => !slot.SceneObject.ActiveSelf || !slot.IsMatEmpty);

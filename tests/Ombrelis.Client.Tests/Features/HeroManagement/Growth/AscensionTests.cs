@@ -192,6 +192,10 @@ public sealed class AscensionTests : ConnectedTest
 
         Assert.Same(first, dialog.CurrentModel);
         Assert.Equal(("Ava", true), (first.Name, first.ActiveSelf));
+        // The interface camera draws it, and it stands as a unit that can play its motions.
+        Assert.All(first.GetComponentsInChildren<Transform>(true), part => Assert.Equal(5, part.SceneObject.Layer));
+        Assert.NotNull(first.GetComponent<BaseCharacter>());
+        Assert.NotNull(first.GetComponent<CharacterAnimatorController>());
     }
 
     [Fact]
