@@ -5,6 +5,7 @@ public sealed partial class PopupAscendHero : UIDialog
 {
     const float ScrollSeconds = 0.7f;
     const int ScrollSteps = 50;
+    const int CardsPerFrame = 10;
 
     public sealed class Param
     {
@@ -67,18 +68,28 @@ public sealed partial class PopupAscendHero : UIDialog
         ShowRaceChoice();
         stillLoading = true;
         uiAutoAscend.Setup(this);
-        LoadListHeroesFromInventory();
+        StartRoutine(LoadListHeroesFromInventory());
         btnAutoAscend.SetActive(uiAutoAscend.haveAscendHero);
     }
 
-    void LoadListHeroesFromInventory()
+    /// <summary>Fills the list ten cards a frame, so that a large collection does not stall the opening.</summary>
+    IEnumerable<Wait> LoadListHeroesFromInventory()
     {
+        UIManager.ShowLoading();
         listHeroesInInventory = SortListHero(Player.Inventory.GetListHeroesAvailable(ignoreHeroCommon: true));
         tempSelect = null;
-        heroContent.Show(listHeroesInInventory, LoadUIHeroComponent);
+        heroContent.Clear();
+        var count = 0;
+        foreach (var hero in listHeroesInInventory)
+        {
+            LoadUIHeroComponent(heroContent.Add(), hero);
+            if (++count % CardsPerFrame == 0)
+                yield return Wait.EndOfFrame;
+        }
         ResetUI();
         UnlockAll();
         stillLoading = false;
+        UIManager.HideLoading();
         if (tempSelect is not null)
             OnHeroClick(tempSelect);
     }
@@ -143,7 +154,6 @@ public sealed partial class PopupAscendHero : UIDialog
         haveAscendHero = false;
         target = null;
         ascendHeroInfo.SetActive(false);
-        pickHint.SetActive(true);
     }
 
     void UnlockAll()
@@ -212,7 +222,6 @@ public sealed partial class PopupAscendHero : UIDialog
         ShowModel(card);
         haveAscendHero = true;
         ascendParent.SetActive(true);
-        pickHint.SetActive(false);
         ascendHero.Show(hero, HeroCells.Grade(hero));
         var price = AscendRules.RequireOf(hero);
         for (var index = 0; index < ascendMats.Count; index++)
