@@ -233,10 +233,8 @@ public sealed partial class PopupAscendHero
                 if (response.giftPack is { } pack && !pack.IsEmpty())
                     PopupReward.Show(pack);
                 OnCloseAutoAscend();
-                heroContent.Show(
-                    SortListHero(Player.Inventory.GetListHeroesAvailable(ignoreHeroCommon: true)),
-                    (row, hero) => row.LoadUI(hero, this)
-                );
+                foreach (var card in Cards.Where(card => used.Contains(card.heroInstanceId)))
+                    card.SceneObject.SetActive(false);
                 uiAutoAscend.heroIds.Clear();
                 uiAutoAscend.mats.Clear();
                 UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"), Vector2.Zero, FloatingType.OK);
