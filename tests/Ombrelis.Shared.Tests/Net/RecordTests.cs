@@ -193,6 +193,32 @@ public sealed class RecordTests
         Assert.Equal("hi", conversation.listMessage[0].textMessage);
     }
 
+    // A host that installs its own logger gets every line as it was written, the placeholders still in it.
+    [Fact]
+    public void AnInstalledLoggerTakesTheLinesUnformatted()
+    {
+        HostLogger host = new();
+        Debugger.Logger = host;
+        try
+        {
+            Debugger.WriteError("code {0}", 25);
+            Debugger.Write("{0} kept");
+        }
+        finally
+        {
+            Debugger.Logger = null;
+        }
+
+        Assert.Equal([(DebuggerLevel.Error, "[Error] code {0}", 1), (DebuggerLevel.Trace, "{0} kept", 0)], host.Lines);
+    }
+
+    sealed class HostLogger : Share.NetworkV2.Utils.ILogger
+    {
+        public List<(DebuggerLevel, string, int)> Lines { get; } = [];
+
+        public void WriteNet(DebuggerLevel level, string text, object?[] args) => Lines.Add((level, text, args.Length));
+    }
+
     [Theory]
     [InlineData(1, "LOGIN")]
     [InlineData(-7, "Unknown prop: -7")]

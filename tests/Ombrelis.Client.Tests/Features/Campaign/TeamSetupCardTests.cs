@@ -169,7 +169,7 @@ public sealed class TeamSetupCardTests : TeamSetupTest
     {
         Open(GameMode.CAMPAIGN, 0, 1);
         var cells = ChessBoardHexagon.PLAYER_FORMATION;
-        var ring = Screen.uISetupHero.vfxDragHero;
+        var ring = Screen.uISetupHero.vfxDragHero!;
         var held = Board.GetPiece(cells[1])!.chessObj!;
         var pointer = ScreenPointOf(cells[0]);
         void DragOver(Vector2Int cell)
@@ -180,11 +180,7 @@ public sealed class TeamSetupCardTests : TeamSetupTest
             pointer = to;
             Host.Wait(0.1f);
         }
-        Vector2Int RingedCell()
-        {
-            var centre = ring.RectTransform.ScreenRect.Center;
-            return cells.MinBy(cell => (ScreenPointOf(cell) - centre).Length);
-        }
+        Vector2Int RingedCell() => cells.MinBy(cell => Apart(ring.SceneObject, cell));
         float Apart(SceneObject unit, Vector2Int cell)
         {
             var (at, stand) = (unit.Transform.Position, Board.GetPiece(cell)!.Position);

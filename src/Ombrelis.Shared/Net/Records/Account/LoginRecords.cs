@@ -33,6 +33,9 @@ public sealed class LoginRequest(string? playerId, string? sessionTicket) : NetR
     [Key(8)]
     public string? inviteCode;
 
+    public LoginRequest()
+        : this(null, null) { }
+
     public override bool IsValid() => !string.IsNullOrEmpty(playerId) && !string.IsNullOrEmpty(sessionTicket);
 }
 
@@ -47,13 +50,6 @@ public sealed class LoginResponse : NetResponse
 
     [Key(2)]
     public SyncPlayerDataReceipt? Receipt;
-
-    /// <summary>
-    /// The server the account plays on, which names its boards and groups of servers. A new account learns it here
-    /// first: its sign-in came before it was placed.
-    /// </summary>
-    [Key(3)]
-    public int server;
 
     public LoginResponse() { }
 
