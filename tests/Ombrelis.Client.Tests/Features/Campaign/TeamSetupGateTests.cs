@@ -1,3 +1,5 @@
+using Share.APIServer.Request.WorldBoss;
+
 namespace Ombrelis.Client.Tests.Features.Campaign;
 
 public sealed class TeamSetupGateTests : TeamSetupTest
@@ -64,17 +66,28 @@ public sealed class TeamSetupGateTests : TeamSetupTest
         UIManager.HideAllActiveMessageBox();
     }
 
-    // The hidden challenge's refused begin is told by the request layer alone: a code it does not map shows nothing more,
-    // and the screen is free again.
-    [Fact]
-    public void AHiddenChallengeRefusedIsLeftToTheRequestLayer()
+    // The hidden challenge's and the bosses' refused begins are told by the request layer alone: a code it does not map
+    // shows nothing more, and the screen is free again.
+    [Theory]
+    [InlineData(GameMode.HIDDEN_CHALLENGE)]
+    [InlineData(GameMode.LUNAR_BOSS)]
+    [InlineData(GameMode.WORLD_BOSS)]
+    public void ABeginRefusedIsLeftToTheRequestLayer(GameMode mode)
     {
         Api.On<HiddenChallengeStartBattleRequest>(request => new CommonErrorResponse(request, 9_999));
+        Api.On<LunarBossStartBattleRequest>(request => new CommonErrorResponse(request, 9_999));
+        Api.On<WorldBossStartBattleRequest>(request => new CommonErrorResponse(request, 9_999));
         var screen = Open(GameMode.CAMPAIGN, 0, 1);
-        PopupSetupTeam.param!.gameMode = GameMode.HIDDEN_CHALLENGE;
+        PopupSetupTeam.param!.gameMode = mode;
         bool? started = null;
 
-        screen.RequestStartHiddenChallenge(success => started = success);
+        Action<Action<bool>> begin = mode switch
+        {
+            GameMode.HIDDEN_CHALLENGE => screen.RequestStartHiddenChallenge,
+            GameMode.LUNAR_BOSS => screen.RequestStartLunarBoss,
+            _ => screen.RequestStartWorldBoss,
+        };
+        begin(success => started = success);
         Host.Wait(0.5f);
         Host.TakeErrors();
 

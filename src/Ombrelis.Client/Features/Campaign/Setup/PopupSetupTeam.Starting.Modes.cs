@@ -346,9 +346,9 @@ public sealed partial class PopupSetupTeam
         Begin(
             new DungeonStartBattleRequest(),
             onStartCallback,
-            _ =>
+            _ => EnterPrepare(),
+            afterReport: _ =>
             {
-                EnterPrepare();
                 if (Player?.Data.KeyGameMode.DungeonMode is { } dungeon)
                     GameAnalytic.DungeonStart(dungeon.floor, dungeon.nextNode?.node ?? 0);
             }
@@ -384,12 +384,18 @@ public sealed partial class PopupSetupTeam
             {
                 EnterPrepare();
                 new TSQuestValidation().InitQuestCondition(floor);
-                GameAnalytic.AscensionTrialFloorStart(floor, GameManager.GetCurrentStageId());
-            }
+            },
+            afterReport: _ => GameAnalytic.AscensionTrialFloorStart(floor, GameManager.GetCurrentStageId())
         );
 
+    // The bosses' refusals, like the challenge's and the trial's, are shown by the request layer alone.
     public void RequestStartLunarBoss(Action<bool> onStartCallback) =>
-        BeginAndPrepare(new LunarBossStartBattleRequest(LunarBossId, DarkKnight), onStartCallback);
+        Begin(
+            new LunarBossStartBattleRequest(LunarBossId, DarkKnight),
+            onStartCallback,
+            _ => EnterPrepare(),
+            commonErrorHandler: false
+        );
 
     public void RequestStartFriendBoss(Action<bool> onStartCallback) =>
         Begin(
@@ -403,7 +409,12 @@ public sealed partial class PopupSetupTeam
         );
 
     public void RequestStartWorldBoss(Action<bool> onStartCallback) =>
-        BeginAndPrepare(new WorldBossStartBattleRequest(DarkKnight), onStartCallback);
+        Begin(
+            new WorldBossStartBattleRequest(DarkKnight),
+            onStartCallback,
+            _ => EnterPrepare(),
+            commonErrorHandler: false
+        );
 
     /// <summary>The trial keeps no team: the begin names the heroes on the board, in the order they stand there.</summary>
     public void RequestStartArenaTrial(Action<bool> onStartCallback, int floor, string heroCatalogId) =>

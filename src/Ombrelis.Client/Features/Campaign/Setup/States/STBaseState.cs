@@ -75,6 +75,21 @@ public abstract partial class STBaseState
         popup.txtStage.SetActive(true);
     }
 
+    /// <summary>An event's boss in place of the enemies on the board, against the player's own team.</summary>
+    protected void FaceEventBoss(int bossId, string captionTerm)
+    {
+        if (Battle is not { } battle)
+            return;
+        FaceBoss(
+            battle,
+            () =>
+            {
+                battle.LoadBoss(bossId);
+                return captionTerm;
+            }
+        );
+    }
+
     public virtual void UpdatePlayerPowerRating() =>
         popup.txtPlayerPowerRating.Value = Units?.GetStringPlayerPowerRating() ?? "0";
 
