@@ -40,14 +40,17 @@ public sealed class STColosseumState : STTeamsState
             ? chosen
             : 0;
 
-    /// <summary>One of the mode's teams is missing or holds no hero.</summary>
-    public bool CheckEmptyFormation()
+    /// <summary>A hero in two of the first teams.</summary>
+    public bool CheckDuplicateHeroes(int count) => CheckDuplicateHeroes(count, Battle);
+
+    /// <summary>One of the first teams is missing or holds no hero.</summary>
+    public bool CheckEmptyFormation(int count)
     {
         if (Battle is not { } battle)
             return true;
         var teams = TeamsOf(battle);
         return Enumerable
-            .Range(0, Teams)
+            .Range(0, count)
             .Any(team =>
                 teams.ElementAtOrDefault(team) is not { Count: > 0 } held
                 || held.Values.All(hero => hero.id == 0 && string.IsNullOrEmpty(hero.instanceId))
@@ -57,12 +60,12 @@ public sealed class STColosseumState : STTeamsState
     // Both the fight and the saved defence want every team whole and no hero twice.
     bool TeamsRefused()
     {
-        if (CheckDuplicateHeroes())
+        if (CheckDuplicateHeroes(Teams))
         {
             Refuse("UI_DUPLICATE_HERO_IN_FORMATION");
             return true;
         }
-        if (CheckEmptyFormation())
+        if (CheckEmptyFormation(Teams))
         {
             Refuse("UI_FORMATION_EMPTY");
             return true;
@@ -80,7 +83,6 @@ public sealed class STColosseumState : STTeamsState
         // The first team fields the awakened hero kept for it, as the later ones do.
         setup.awakenSkillUsed = -1;
         battle.heroesManager.opponentAwk = battle.awakenSkillIDListOpponent is [var theirs, ..] ? theirs : -1;
-        popup.uISetupHero.listSetup = battle.GetListFormationByGameMode(setup);
         base.OnClickedBattle();
     }
 

@@ -65,12 +65,14 @@ public abstract class STTeamsState : STBaseState
     }
 
     /// <summary>A hero in two of the mode's teams.</summary>
-    public bool CheckDuplicateHeroes()
+    public bool CheckDuplicateHeroes() => CheckDuplicateHeroes(Teams, Battle);
+
+    protected bool CheckDuplicateHeroes(int count, GameManager? battle)
     {
-        if (Battle is not { } battle)
+        if (battle is null)
             return false;
         HashSet<int> seen = [];
-        return TeamsOf(battle).Take(Teams).Any(team => team.Values.Any(hero => !seen.Add(hero.id)));
+        return TeamsOf(battle).Take(count).Any(team => team.Values.Any(hero => !seen.Add(hero.id)));
     }
 
     public override void OnToggleSubFormation() { }
@@ -87,13 +89,24 @@ public abstract class STTeamsState : STBaseState
         popup.btnFight.SceneObject.SetActive(last && param.opponentTeam is not null);
         popup.btnSave.SceneObject.SetActive(last && param.opponentTeam is null);
         popup.btnNextTeam.SceneObject.SetActive(!last);
-        popup.uISetupHero.LoadPlayerRaceActiveUI();
-        UpdateEnemyPowerRating();
+        RebuildSynergyRows();
         popup.uISetupHero.listSetup = battle.GetListFormationByGameMode(param);
         // The heroes of the other teams are locked with the marks.
         popup.uISetupHero.UpdateSelectedHero(true);
         popup.uISetupHero.SortListHero();
         ShowChoices(battle);
+    }
+
+    /// <summary>Player race, enemy race, player class, enemy class.</summary>
+    void RebuildSynergyRows()
+    {
+        var list = popup.uISetupHero;
+        if (list.raceActiveContent is { } races)
+            list.LoadRaceActiveUI(races, PlayerTag);
+        list.LoadRaceActiveUI(popup.enemyRaceContent, EnemyTag);
+        if (list.classActiveContent is { } classes)
+            list.LoadClassActiveUI(classes, PlayerTag);
+        list.LoadClassActiveUI(popup.enemyClassContent, EnemyTag);
     }
 
     protected void LoadOpponentTeam(GameManager battle, int team)
