@@ -492,6 +492,12 @@ public sealed partial class PopupSetupTeam
                 battle.LoadEnemyFromRaidBossStage(param?.configRaidBoss?.id ?? floor);
                 EnterPrepare();
                 SetupPet();
+            },
+            autoShowError: false,
+            afterReport: _ =>
+            {
+                if (GameManager.instance.OrNull() is not { } battle)
+                    return;
                 GameAnalytic.RaidBossStart(
                     [
                         .. battle.listPlayerTeamRaidBossBattle.Values.Select(team => new Dictionary<int, HeroBoardInfo>(
@@ -500,8 +506,7 @@ public sealed partial class PopupSetupTeam
                     ],
                     floor
                 );
-            },
-            autoShowError: false
+            }
         );
     }
 
