@@ -330,7 +330,7 @@ public sealed partial class PopupSetupTeam
     public void RequestStartLegionWar(Action<bool> onStartCallback)
     {
         var setup = param ?? new();
-        // Written as a warning, the loudest level that does not stop a test run.
+        // Written on every attack, so a headless run allows the line.
         OrdinaryErrors.Write(
             string.Format(CultureInfo.InvariantCulture, "tower {0} {1}", setup.clanTower, setup.clanDefBase)
         );
