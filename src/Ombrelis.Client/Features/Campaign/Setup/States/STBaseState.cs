@@ -95,7 +95,10 @@ public abstract partial class STBaseState
 
     public virtual void SetupChessBoard() => popup.uISetupHero.Shown(popup.ChessBoard);
 
-    public virtual void UpdateEnemyPowerRating()
+    public virtual void UpdateEnemyPowerRating() => RebuildEnemySynergyRows();
+
+    /// <summary>The enemy's race and class rows, as the board now stands.</summary>
+    protected void RebuildEnemySynergyRows()
     {
         popup.uISetupHero.LoadRaceActiveUI(popup.enemyRaceContent, EnemyTag);
         popup.uISetupHero.LoadClassActiveUI(popup.enemyClassContent, EnemyTag);
