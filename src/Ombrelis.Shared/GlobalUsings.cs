@@ -5,6 +5,8 @@ global using Ombrelis.Core;
 global using Ombrelis.Model;
 global using ServerAPI.Logic.Server.Configs;
 global using Share;
+global using Share.APIServer.Clan.Data;
+global using Share.APIServer.Data;
 global using Share.APIServer.Data.Entities;
 global using Share.APIServer.RatingSystem;
 global using Share.APIServer.Request;

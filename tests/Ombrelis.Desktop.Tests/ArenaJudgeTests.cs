@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Ombrelis.Core;
 using Ombrelis.Model;
 using Ombrelis.Server;
+using Share.APIServer.Clan.Data;
+using Share.APIServer.Data;
 using Share.APIServer.Request;
 using Share.PlayFabShare.Models;
 using static Share.APIServer.Request.Config.NetAPIErrorCode;

@@ -5,6 +5,8 @@ using System.Net;
 using LiteNetLib;
 using Ombrelis.Model;
 using Ombrelis.Server;
+using Share.APIServer.Clan.Data;
+using Share.APIServer.Data;
 using Share.NetworkV2;
 using Share.PlayFabShare.Models;
 

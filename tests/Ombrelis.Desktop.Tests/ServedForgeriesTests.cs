@@ -5,6 +5,8 @@ using Ombrelis.Config;
 using Ombrelis.Core;
 using Ombrelis.Model;
 using Ombrelis.Server;
+using Share.APIServer.Clan.Data;
+using Share.APIServer.Data;
 using Share.APIServer.Request;
 using Share.Configs;
 using Share.NetworkV2.TransportData.Base;

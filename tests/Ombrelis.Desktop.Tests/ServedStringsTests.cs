@@ -4,6 +4,8 @@ using Ombrelis.Config;
 using Ombrelis.Core;
 using Ombrelis.Model;
 using Ombrelis.Server;
+using Share.APIServer.Clan.Data;
+using Share.APIServer.Data;
 using Share.APIServer.Data.Entities;
 using Share.APIServer.Request;
 using Share.ChatServer;

@@ -5,6 +5,8 @@ using Ombrelis.Core;
 using Ombrelis.Model;
 using Ombrelis.Server;
 using Share;
+using Share.APIServer.Clan.Data;
+using Share.APIServer.Data;
 using Share.APIServer.Data.Entities;
 using Share.APIServer.Request;
 using Share.APIServer.Request.Config;
@@ -373,7 +375,9 @@ public sealed class TwoPlayersInTheArenaTests : IDisposable
             ann.Api.Ask(new ArenaActiveRankRequest());
             ben.Api.Ask(new ArenaActiveRankRequest());
 
-            var board = GameShareKeyLeaderboard.GetKeyGroupArena(ben.LogIn().server);
+            var board = GameShareKeyLeaderboard.GetKeyGroupArena(
+                ben.LogIn().Receipt?.Statistic?[Share.PlayFabShare.Models.PFConstants.STAT_SERVER] ?? 0
+            );
             var challengers = ben.Api.Ask(new GetCustomLeaderboardAroundPlayerRequest(board, 20)).data ?? [];
             Assert.Contains(ann.PlayerId, challengers.Select(entry => entry.PlayFabId));
             Assert.Equal(1, ben.Api.Ask(new ArenaBeginRequest(ann.PlayerId, "", 0, 0, false, 0, 0)).freeTicketUsed);

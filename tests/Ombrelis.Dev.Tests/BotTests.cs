@@ -2,6 +2,8 @@ using Ombrelis.Dev.Bot;
 using Ombrelis.Dev.Bot.Activities;
 using Ombrelis.Engine;
 using Ombrelis.Model;
+using Share.APIServer.Clan.Data;
+using Share.APIServer.Data;
 using Share.APIServer.Data.Entities;
 
 namespace Ombrelis.Dev.Tests;

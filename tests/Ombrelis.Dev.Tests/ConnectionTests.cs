@@ -3,6 +3,8 @@ using Ombrelis.Core;
 using Ombrelis.Net;
 using Ombrelis.Platform;
 using PlayFabCustom;
+using Share.APIServer.Clan.Data;
+using Share.APIServer.Data;
 using Share.PlayFabShare.Models;
 
 namespace Ombrelis.Dev.Tests;

@@ -1,6 +1,8 @@
 using Ombrelis.Backend;
 using Ombrelis.Dev.Mutate;
 using Ombrelis.Server;
+using Share.APIServer.Clan.Data;
+using Share.APIServer.Data;
 using Share.APIServer.Request;
 using Share.PlayFabShare.Models;
 

@@ -6,6 +6,8 @@ using Ombrelis.Dev.Shots;
 using Ombrelis.Engine;
 using Ombrelis.Features.Clans;
 using Ombrelis.Model;
+using Share.APIServer.Clan.Data;
+using Share.APIServer.Data;
 using Share.APIServer.Data.Entities;
 using Share.PlayFabShare.Models;
 

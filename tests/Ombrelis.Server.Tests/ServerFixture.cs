@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
+using ILogger = Microsoft.Extensions.Logging.ILogger;
 
 namespace Ombrelis.Server.Tests;
 

@@ -7,17 +7,19 @@ public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
 
     public APINetworkHandler APINetworkHandler { get; } = new();
 
-    /// <summary>Whether the server list asks for TCP in place of reliable UDP.</summary>
-    public bool useTCP
+    /// <summary>Whether the server list asks for TCP in place of reliable UDP. The connection reads it as it connects.</summary>
+    public static bool useTCP
     {
-        get => APINetworkHandler.UsesTcp;
-        set => APINetworkHandler.UsesTcp = value;
+        get => HasInstance && Instance.APINetworkHandler.UsesTcp;
+        set => Instance.APINetworkHandler.UsesTcp = value;
     }
 
     protected override Pace Pace => Pace.Frame;
 
     /// <summary>Null until the first connection. Each later one makes a new player, so ask every time.</summary>
-    public static ClientDataPlayer? GetPlayerMe() => HasInstance ? Instance.APINetworkHandler.Player : null;
+    public static ClientDataPlayer? GetPlayerMe() => HasInstance ? Instance.PlayerMe : null;
+
+    public ClientDataPlayer? PlayerMe => APINetworkHandler.Player;
 
     /// <summary>The server the player plays on, as the login named it: 1 until it is known.</summary>
     public static int HomeServer => Math.Max(1, HasInstance ? Instance.APINetworkHandler.HomeServer : 0);
@@ -85,11 +87,15 @@ public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
     {
         base.OnCreate();
         gameServerSuggestion = SceneObject.GetOrAddComponent<GameServerSuggestion>();
+        // Heard from creation on, not from the first frame: a sign-in may be asked for, and answered, before it.
         ListenForLogin();
     }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
+        netApiConfig.OnApplicationFocusOrUnPause -= APINetworkHandler.OnApplicationFocusOrUnPause;
         netApiConfig.OnApplicationFocusOrUnPause += APINetworkHandler.OnApplicationFocusOrUnPause;
+    }
 
     protected override void OnUpdate() => APINetworkHandler.Update();
 

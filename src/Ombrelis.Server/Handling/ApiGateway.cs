@@ -33,7 +33,6 @@ sealed class ApiGateway(GameServer server) : Gateway(server, RequestCatalog.Api)
         {
             token = OpenSession(player, connection, ticket),
             masterId = player.Account.MasterId,
-            server = player.Account.Server,
             Receipt = player.FullReceipt(),
         };
     }

@@ -16,7 +16,17 @@ public static class Debugger
 {
     static readonly Lock DebugLogLock = new();
 
+    /// <summary>Takes every line when a host installs it; otherwise the lines go to the device log.</summary>
+    public static ILogger? Logger { get; set; }
+
     public static void Write(string text, params object?[] args) => WriteLogic(DebuggerLevel.Trace, text, args);
+
+    public static void Write(DebuggerLevel level, string text, params object?[] args) => WriteLogic(level, text, args);
+
+    public static void WriteForce(string text, params object?[] args) => WriteLogic(DebuggerLevel.Trace, text, args);
+
+    public static void WriteForce(DebuggerLevel level, string text, params object?[] args) =>
+        WriteLogic(level, text, args);
 
     public static void WriteError(string text, params object?[] args) =>
         WriteLogic(DebuggerLevel.Error, "[Error] " + text, args);
@@ -48,6 +58,12 @@ public static class Debugger
 
     public static void WriteLogic(DebuggerLevel level, string text, params object?[] args)
     {
+        if (Logger is { } host)
+        {
+            lock (DebugLogLock)
+                host.WriteNet(level, text, args);
+            return;
+        }
         var line = args.Length > 0 ? string.Format(CultureInfo.InvariantCulture, text, args) : text;
         lock (DebugLogLock)
         {

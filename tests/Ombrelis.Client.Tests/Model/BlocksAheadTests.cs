@@ -36,6 +36,9 @@ public sealed class BlocksAheadTests : PlayerTest
     {
         Data.KeyTransaction = ["old"];
         PFDataManager.notices = new() { tickVipPack = 1 };
+        var account = Player.ClusterAccount;
+        // The blocks are stored in their own order, not the map's: the account before the events, the transactions
+        // and the notice after them.
         GetPlayerCombinedInfoResultPayload payload = new()
         {
             UserReadOnlyData = new()
@@ -43,6 +46,7 @@ public sealed class BlocksAheadTests : PlayerTest
                 ["Transaction"] = new() { Value = Json.Write(new List<string> { "new" }) },
                 [PFPlayerDataKey.EVENT] = new() { Value = "{\"broken" },
                 ["Notice"] = new() { Value = Json.Write(new PlayerNotice { tickVipPack = 5 }) },
+                [PFPlayerDataKey.ACCOUNT] = new() { Value = Json.Write(new ClusterAccount()) },
             },
         };
         if (readAhead)
@@ -53,7 +57,8 @@ public sealed class BlocksAheadTests : PlayerTest
 
         Assert.ThrowsAny<Exception>(() => Player.UpdateDataFromPayload(payload));
 
-        Assert.Equal(["new"], Data.KeyTransaction);
+        Assert.NotSame(account, Player.ClusterAccount);
+        Assert.Equal(["old"], Data.KeyTransaction);
         Assert.Equal(1, PFDataManager.notices?.tickVipPack);
     }
 

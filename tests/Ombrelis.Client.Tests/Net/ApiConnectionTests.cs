@@ -128,7 +128,7 @@ public sealed class ApiConnectionTests : ConnectedTest
     }
 
     [Fact]
-    public void A_ticket_that_is_no_longer_honoured_leaves_only_a_restart()
+    public void A_refused_data_refresh_offers_a_retry_beside_the_restart()
     {
         Backend.On(
             BackendRoutes.GetPlayerCombinedInfo,
@@ -139,7 +139,7 @@ public sealed class ApiConnectionTests : ConnectedTest
         Connection.Reconnect(isPullPlayFabData: true);
         Settle();
 
-        Assert.False(Shows("UI_RETRY"));
+        Assert.True(Shows("UI_RETRY"));
         Tap("UI_RESTART");
         Assert.Equal(1, LoginSceneLoads);
     }

@@ -290,6 +290,21 @@ public sealed class CodecTests
         Assert.Equal(ENetType.MESSAGE, WireCodec.Decode<FriendSendAndReceiveGiftRequest>(Hex("90")).Header.NetType);
     }
 
+    [Theory]
+    [InlineData("91 a3616263", "ABC")]
+    [InlineData("91 a0", "")]
+    [InlineData("91 c0", null)]
+    [InlineData("90", null)]
+    public void ARedemptionCodeReadsInCapitalsAndAClaimWithoutOneDoesNotRead(string body, string? code)
+    {
+        if (code is null)
+            Assert.Throws<MessagePackSerializationException>(() =>
+                WireCodec.Decode<ClaimRedemptionCodeRequest>(Hex(body))
+            );
+        else
+            Assert.Equal(code, WireCodec.Decode<ClaimRedemptionCodeRequest>(Hex(body)).code);
+    }
+
     [Theory, MemberData(nameof(HostileBodies))]
     public void HostileBodiesAreRefusedWithoutAllocatingForThem(Type type, string bytes)
     {

@@ -11,7 +11,12 @@ public sealed class NetRouterTests : IDisposable
     readonly NetRouter<NetPlayer> router;
     readonly List<string> calls = [];
 
-    public NetRouterTests() => router = new("test", clock);
+    public NetRouterTests()
+    {
+        router = new("test", clock);
+        router.RegisterHeader(() => new RequestHeader());
+        router.RegisterHeader(() => new ResponseHeader());
+    }
 
     public void Dispose() => log.Dispose();
 
@@ -24,6 +29,24 @@ public sealed class NetRouterTests : IDisposable
         Assert.Equal(["response pong", "success", "finally"], calls);
         Assert.Equal(
             "[Warning] Not implement handler of response: router=test NetType=RESPONSE, command=1000000",
+            log.Lines.Single()
+        );
+    }
+
+    [Fact]
+    public void AnAnswerWhoseHeaderClassIsNotRegisteredReadsAsAnUnhandledMessage()
+    {
+        NetRouter<NetPlayer> requestsOnly = new("requests", clock);
+        requestsOnly.RegisterHeader(() => new RequestHeader());
+        var request = new TestRequest("ping");
+        requestsOnly.SendRequest<TestResponse>(player, request, onSuccess: (_, _) => calls.Add("success"));
+
+        var read = requestsOnly.ReadPacket(new FrameReader(Wire.Frame(new TestResponse(request))), player);
+
+        Assert.False(read);
+        Assert.Empty(calls);
+        Assert.Equal(
+            "[Error] Not implement handler of request-message: router=requests NetType=0, command=0",
             log.Lines.Single()
         );
     }

@@ -84,6 +84,40 @@ public sealed class RecordTests
     [Theory, MemberData(nameof(Validity))]
     public void RecordsCheckTheirOwnMembers(INetData record, bool valid) => Assert.Equal(valid, record.IsValid());
 
+    public static TheoryData<Func<INetData>, ENetType, int> Headers =>
+        new()
+        {
+            // The empty constructors are the readers': the frame's own header replaces theirs.
+            { () => new SyncDataMessage(), default, 0 },
+            { () => new TestRequest(), default, 0 },
+            { () => new ClanExpPointMessageServer(), default, 0 },
+            { () => new ClanWarNotificationServer(), default, 0 },
+            { () => new LegionWarUpdateMessageServer(), default, 0 },
+            { () => new ClaimCustomDungeonOfferRequest(), default, 0 },
+            { () => new ForceDisconnectMessage(), default, 0 },
+            { () => new FriendNotifyFromServerMessage(), default, 0 },
+            { () => new FriendSendAndReceiveGiftRequest(), default, 0 },
+            { () => new FriendGetPlayerRequest(), default, 0 },
+            { () => new Share.APIServer.Request.WorldBoss.WorldBossBattleCompleteRequest(), default, 0 },
+            { () => new Share.APIServer.Request.HeroTrial.GetTrialHeroRequest(), default, 0 },
+            { () => new Share.APIServer.Request.FriendExplore.FriendExploreOpenBossRequest(), default, 0 },
+            { () => new ClanExpPointMessageServer(1, 2, 3, true), ENetType.MESSAGE, NetAPICommand.CLAN_MSG_EXP_POINT },
+            { () => new SyncDataMessage(new SyncPlayerDataReceipt()), ENetType.REQUEST, NetAPICommand.SYNC_DATA },
+            { () => new TestRequest("hi"), ENetType.REQUEST, NetAPICommand.TEST_REQUEST },
+            {
+                () => new FriendExploreBossStartBattleRequest(),
+                ENetType.REQUEST,
+                NetAPICommand.FRIEND_EXPLORE_START_BOSS
+            },
+        };
+
+    [Theory, MemberData(nameof(Headers))]
+    public void ConstructorsBuildTheirHeaders(Func<INetData> make, ENetType netType, int command)
+    {
+        var header = make().Header;
+        Assert.Equal((netType, command, 0), (header.NetType, header.NetCommand, header.RequestId));
+    }
+
     [Theory]
     [InlineData("cde ab fghij", true)]
     [InlineData("ab cde fghia", false)]
@@ -159,6 +193,32 @@ public sealed class RecordTests
         Assert.Equal("hi", conversation.listMessage[0].textMessage);
     }
 
+    // A host that installs its own logger gets every line as it was written, the placeholders still in it.
+    [Fact]
+    public void AnInstalledLoggerTakesTheLinesUnformatted()
+    {
+        HostLogger host = new();
+        Debugger.Logger = host;
+        try
+        {
+            Debugger.WriteError("code {0}", 25);
+            Debugger.Write("{0} kept");
+        }
+        finally
+        {
+            Debugger.Logger = null;
+        }
+
+        Assert.Equal([(DebuggerLevel.Error, "[Error] code {0}", 1), (DebuggerLevel.Trace, "{0} kept", 0)], host.Lines);
+    }
+
+    sealed class HostLogger : Share.NetworkV2.Utils.ILogger
+    {
+        public List<(DebuggerLevel, string, int)> Lines { get; } = [];
+
+        public void WriteNet(DebuggerLevel level, string text, object?[] args) => Lines.Add((level, text, args.Length));
+    }
+
     [Theory]
     [InlineData(1, "LOGIN")]
     [InlineData(-7, "Unknown prop: -7")]
@@ -182,6 +242,13 @@ public sealed class RecordTests
         {
             { new ArenaBeginResponse(Arena(), 51), 0 },
             { new CampaignStageCompletedResponse(Arena(), 17), 0 },
+            { new TowerCompletedResponse(Arena(), 77), 0 },
+            { new TournamentBeginResponse(Arena(), 77), 0 },
+            { new TrailAscensionCompletedBattleResponse(Arena(), 77), 0 },
+            { new TestResponse(Arena(), 77), 0 },
+            { new WishingBundleRollResponse(Arena(), 77), 0 },
+            { new Share.APIServer.Request.RuneDivine.RuneDivineQuickEquipResponse(Arena(), 77), 0 },
+            { new Share.APIServer.Request.Event.EventWishBoxResponse(Arena(), 77), 0 },
             { new CommonErrorResponse(Arena(), 51), 51 },
         };
 

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using LiteNetLib;
 using NetworkV2;
 
 namespace Ombrelis.Tests.Net;
@@ -215,12 +216,25 @@ public sealed class TransportTests : IDisposable
 
     sealed class Owner : ClientReceiveNetDataHandler
     {
-        public NetRouter<NetPlayer> Router { get; } = new("test");
+        public NetRouter<NetPlayer> Router { get; } = WithHeaders(new("test"));
+
+        static NetRouter<NetPlayer> WithHeaders(NetRouter<NetPlayer> router)
+        {
+            router.RegisterHeader(() => new RequestHeader());
+            router.RegisterHeader(() => new ResponseHeader());
+            return router;
+        }
+
         public NetPlayer? Player { get; private set; }
         public bool Closed { get; private set; }
         public byte[] Payload { get; private set; } = [];
 
+        public override void Perform(NetClient client, INetPeer peer, FrameReader reader, DeliveryMethod delivery) =>
+            Router.ReadAllPackets(reader, Player!);
+
         public override void Perform(NetClient client, FrameReader reader) => Router.ReadAllPackets(reader, Player!);
+
+        public override void OnConnectFail(NetClient client) => Closed = true;
 
         public override void OnPeerConnected(INetPeer peer) => Player = new("me", peer, "token");
 

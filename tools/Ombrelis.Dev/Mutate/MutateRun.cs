@@ -3,6 +3,7 @@ using Microsoft.Extensions.Logging;
 using Ombrelis.Server;
 using Share.APIServer.Request.FriendReferral;
 using static Share.APIServer.Request.Config.NetAPIErrorCode;
+using ILogger = Microsoft.Extensions.Logging.ILogger;
 
 namespace Ombrelis.Dev.Mutate;
 

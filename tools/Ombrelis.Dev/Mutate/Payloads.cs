@@ -51,7 +51,7 @@ sealed class Payloads(Random random, PayloadPool pool)
     object? Construct(Type type, int depth)
     {
         if (type.GetConstructor(Type.EmptyTypes) is { } bare)
-            return bare.Invoke(null);
+            return Addressed(bare.Invoke(null));
         var constructor = type.GetConstructors().OrderBy(each => each.GetParameters().Length).FirstOrDefault();
         if (constructor is null)
             return null;
@@ -158,6 +158,18 @@ sealed class Payloads(Random random, PayloadPool pool)
                 map[drawn] = Draw(value, name, depth) ?? Default(value);
         }
         return map;
+    }
+
+    /// <summary>A record made empty has an empty header too; it goes out under the command it declares.</summary>
+    static object Addressed(object made)
+    {
+        if (made is not INetData { Header.NetCommand: 0 } record)
+            return made;
+        if (made.GetType().GetCustomAttribute<CommandAttribute>() is not { } command)
+            return made;
+        var netType = made is NetRequest ? ENetType.REQUEST : ENetType.MESSAGE;
+        record.Header = new RequestHeader(command.NetType == default ? netType : command.NetType, command.Id, null);
+        return made;
     }
 
     static object? Default(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;

@@ -78,9 +78,19 @@ public sealed class RecordSamples(Random random)
 
     object Record(Type type, int depth)
     {
-        // Decoding an empty body runs whichever constructor the codec uses, and so builds the header too.
-        var record = WireCodec.Decode(type, new[] { MessagePackCode.MinFixArray });
-        foreach (var member in type.GetMembers().Where(member => member.IsDefined(typeof(KeyAttribute))))
+        // Decoding a body runs whichever constructor the codec uses, and so builds the header too. An empty body is
+        // the plainest; a record that refuses one is decoded from a body that holds every member.
+        var keyed = type.GetMembers().Where(member => member.IsDefined(typeof(KeyAttribute))).ToList();
+        object record;
+        try
+        {
+            record = WireCodec.Decode(type, new[] { MessagePackCode.MinFixArray });
+        }
+        catch (MessagePackSerializationException)
+        {
+            record = WireCodec.Decode(type, Filled(keyed, depth));
+        }
+        foreach (var member in keyed)
         {
             if (member is FieldInfo { IsInitOnly: false } field)
                 field.SetValue(record, Value(field.FieldType, depth));
@@ -88,5 +98,26 @@ public sealed class RecordSamples(Random random)
                 property.SetValue(record, Value(property.PropertyType, depth));
         }
         return record;
+    }
+
+    byte[] Filled(List<MemberInfo> keyed, int depth)
+    {
+        var byKey = keyed.ToDictionary(member => member.GetCustomAttribute<KeyAttribute>()!.IntKey!.Value);
+        var output = new System.Buffers.ArrayBufferWriter<byte>();
+        var writer = new MessagePackWriter(output);
+        var count = byKey.Count == 0 ? 0 : byKey.Keys.Max() + 1;
+        writer.WriteArrayHeader(count);
+        for (var key = 0; key < count; key++)
+        {
+            if (!byKey.TryGetValue(key, out var member))
+            {
+                writer.WriteNil();
+                continue;
+            }
+            var type = member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
+            MessagePackSerializer.Serialize(type, ref writer, Value(type, depth), WireCodec.Options);
+        }
+        writer.Flush();
+        return output.WrittenSpan.ToArray();
     }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Microsoft.Extensions.Logging;
 using Ombrelis.Server;
+using ILogger = Microsoft.Extensions.Logging.ILogger;
 
 namespace Ombrelis.Dev.Realm;
 

@@ -155,7 +155,8 @@ static partial class ScreenLayout
 
     /// <summary>
     /// Where one screen writes its large figures two ways: one of them short (947K, 12M) and another of 100,000 or more
-    /// in full (6000000, 15,703,224), so that two figures of one kind read as if they were of two.
+    /// in full (6000000, 15,703,224), so that two figures of one kind read as if they were of two. A text marked
+    /// <see cref="FiguresInFull"/> writes its figures in full on purpose and is not counted.
     /// </summary>
     public static IEnumerable<string> FiguresTwoWays() => OnScreen(FiguresTwoWays);
 
@@ -165,7 +166,9 @@ static partial class ScreenLayout
         {
             var texts = layer
                 .Select((item, at) => (item.Widget, at))
-                .Where(entry => entry.Widget is Text && Checked(layer, entry.at))
+                .Where(entry =>
+                    entry.Widget is Text text && Checked(layer, entry.at) && text.GetComponent<FiguresInFull>() is null
+                )
                 .Select(entry => ((Text)entry.Widget).PlainText)
                 .Distinct()
                 .ToList();

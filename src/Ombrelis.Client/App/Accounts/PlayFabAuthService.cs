@@ -79,6 +79,10 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
 
     void OnLoginFailHandler(PlayFabError error) => OnLoginFail?.Invoke(error);
 
+    /// <summary>Tells the listeners of a sign-in that another part of the login completed on the service's behalf.</summary>
+    public void RaiseLoginSuccess(LoginResult result, CreateParams? createParams, NodeAccount account) =>
+        OnLoginSuccess?.Invoke(result, createParams, account);
+
     /// <summary>
     /// After <see cref="OnFatalError"/>: the saved account is one the backend no longer has, and the player may start
     /// afresh, the saved ids kept aside.

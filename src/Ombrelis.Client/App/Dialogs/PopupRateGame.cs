@@ -55,9 +55,19 @@ public sealed class PopupRateGame : UIDialog
             Preferences.Set(key, 0);
     }
 
+    /// <summary>What the opener asks of the dialog.</summary>
+    public sealed class PopupRateGameParams
+    {
+        public bool CanShowRateBox;
+    }
+
+    /// <summary>The parameter of the last showing.</summary>
+    public static PopupRateGameParams? popupRateGameParams;
+
     public override void Shown()
     {
         base.Shown();
+        popupRateGameParams = Parameter as PopupRateGameParams;
         askPopup.SetActive(true);
         feedbackPopup.SetActive(false);
         feedbackIpt.Value = "";

@@ -5,10 +5,20 @@ namespace Ombrelis.Net;
 // The road from a signed-out player to the menu: backend, server list, API server, content.
 public sealed partial class ServerAPINetwork
 {
+    const string ForcedUpdateLine = "Force update ne";
+    const string NoServerLine = "NOT CONFIG SERVER INFO OF SERVER=1";
+
     LoginResult? _loginResult;
     CreateParams? _createParams;
     NodeAccount? _account;
+    List<TitleDataServer> _foundServerInfo = [];
     Routine? resourceWait;
+
+    /// <summary>The background load held until the login is done; null when none is pending.</summary>
+    SceneLoad? asyncLoad;
+
+    // An old build and a build the server list does not name are turned away on purpose.
+    static ServerAPINetwork() => Log.AllowOnOrdinaryPaths(ForcedUpdateLine, NoServerLine);
 
     public PlayFabConfig playFabConfig = new();
     public UserContinentCode userContinent = UserContinentCode.Asia;
@@ -27,9 +37,19 @@ public sealed partial class ServerAPINetwork
         START_GAME,
     }
 
-    public LOGIN_STEP LoginStep { get; private set; }
+    public LOGIN_STEP LoginStep { get; set; }
     public bool LoginAPISuccess { get; set; }
     public string? PlayFabToken => _loginResult?.SessionTicket;
+
+    /// <summary>Whether every server chosen for this connection is closed, or, with none chosen, the list says why.</summary>
+    public bool IsMaintenance =>
+        _foundServerInfo is []
+            ? gameServerSuggestion.GetGlobalMaintenanceContent() != ""
+            : _foundServerInfo.TrueForAll(server => server.isMaintenance);
+
+    /// <summary>When the first closed server of this connection opens again; the minimum date when none is closed.</summary>
+    public DateTime FinishedMaintenanceAt =>
+        _foundServerInfo.Find(server => server.isMaintenance)?.finishedMaintenanceAt ?? DateTime.MinValue;
 
     /// <summary>The server list, on this object.</summary>
     public GameServerSuggestion gameServerSuggestion = null!;
@@ -90,6 +110,53 @@ public sealed partial class ServerAPINetwork
         OnLoginStatus?.Invoke(step);
     }
 
+    /// <summary>Signs in with these settings, whatever kind of sign-in they name.</summary>
+    public void OnLogInPlayFab(PlayFabConfig config) => PlayFabAuthService.Instance.Start(config);
+
+    public void OnPressStartClicked() { }
+
+    public void CheckUpdateLocation(LoginResult result) { }
+
+    /// <summary>Loads a scene in the background and lets it in only once the content and the login are ready.</summary>
+    public void LoadSceneAsync(string sceneName) => StartRoutine(LoadHeldScene(sceneName));
+
+    IEnumerable<Wait> LoadHeldScene(string sceneName)
+    {
+        if (asyncLoad is not null)
+            yield break;
+        var load = asyncLoad = Scenes.Load(sceneName, held: true);
+        while (load.Progress < 0.9f)
+            yield return Wait.Frame;
+        while (!GameAssetBundleManager.Instance.LoadResourceDone)
+            yield return Wait.Frame;
+        while (!LoginAPISuccess)
+            yield return Wait.Frame;
+        load.IsHeld = false;
+        asyncLoad = null;
+    }
+
+    /// <summary>Completes a sign-in whose answer came without the player's details, then carries on as any sign-in.</summary>
+    public void GetPlayerCombinedInfoAndLoginServer(LoginResult result)
+    {
+        var asked = PFAuthManager.loginInfoRequestParams;
+        asked.ProfileConstraints ??= new();
+        (asked.ProfileConstraints.ShowContactEmailAddresses, asked.ProfileConstraints.ShowCreated) = (true, true);
+        PlayFabClientAPI.Call(
+            BackendRoutes.GetPlayerCombinedInfo,
+            new() { PlayFabId = result.PlayFabId, InfoRequestParameters = asked },
+            answer =>
+            {
+                result.InfoResultPayload = answer.InfoResultPayload;
+                PlayFabAuthService.Instance.RaiseLoginSuccess(result, new(), new() { playFabId = result.PlayFabId });
+            },
+            error =>
+            {
+                Log.Warning(error.GenerateErrorReport());
+                OnLoginPlayFabFail(error);
+            }
+        );
+    }
+
     void ListenForLogin()
     {
         // Each one is taken off first, so that none is ever heard twice.
@@ -145,31 +212,30 @@ public sealed partial class ServerAPINetwork
         UpdateLoginStatus(LOGIN_STEP.FETCH_SERVER_INFO);
         if (gameServerSuggestion.IsRequireUpdateVersion())
         {
-            DemandUpdate("Force update ne");
+            DemandUpdate(ForcedUpdateLine);
+            return;
         }
-        else if (gameServerSuggestion.allServers is [] && NetApiConfig.Instance.netAddressFromTitleData)
+        if (gameServerSuggestion.allServers is [] && NetApiConfig.Instance.netAddressFromTitleData)
         {
             UpdateLoginStatus(LOGIN_STEP.CURRENT_SERVER_NOT_FOUND);
-            DemandUpdate("NOT CONFIG SERVER INFO OF SERVER=1");
+            DemandUpdate(NoServerLine);
+            return;
         }
-        else if (gameServerSuggestion.FindServersInfo(userContinent, out var reopensAt) is [_, ..] servers)
-        {
-            Connect(servers);
-            FetchSettings();
-        }
-        else
+        _foundServerInfo = gameServerSuggestion.FindServersInfo(userContinent, out var reopensAt);
+        if (_foundServerInfo is [] || IsMaintenance)
         {
             UIManager.HideLoading();
-            UIManager.ShowDialog(
-                UIDialogName.PopupMaintenance,
-                new PopupMaintenance.Param(gameServerSuggestion.GetGlobalMaintenanceContent(), reopensAt)
-            );
+            var content = IsMaintenance ? gameServerSuggestion.GetGlobalMaintenanceContent() : "";
+            UIManager.ShowDialog(UIDialogName.PopupMaintenance, new PopupMaintenance.Param(content, reopensAt));
+            return;
         }
+        Connect(_foundServerInfo);
+        FetchSettings();
     }
 
     static void DemandUpdate(string why)
     {
-        Log.Warning(why);
+        Log.Error(why);
         UIManager.ShowDialog(UIDialogName.PopupForceUpdate);
     }
 
@@ -241,7 +307,7 @@ public sealed partial class ServerAPINetwork
     static bool IsWebAddress(string? banner) => banner?.StartsWith("http", StringComparison.Ordinal) == true;
 
     static void LoadImage(string url) =>
-        DynamicAssetsManager.Instance.GetSpriteFromUrl(
+        DynamicAssetsManager.Instance.GetTextureUrl(
             url,
             picture =>
             {
@@ -253,9 +319,11 @@ public sealed partial class ServerAPINetwork
     void OnLoginServerAPISuccess()
     {
         UpdateLoginStatus(LOGIN_STEP.START_GAME);
-        LoginAPISuccess = true;
         if (!DVSceneManager.IsCurrentScene(SceneName.Login))
+        {
+            LoginAPISuccess = true;
             return;
+        }
 
         PFDataManager.GetTitleNews();
         PFDataManager.InitHallOfFame();
@@ -270,6 +338,7 @@ public sealed partial class ServerAPINetwork
         );
         resourceWait?.Stop();
         resourceWait = LaunchGameUI.Instance.StartRoutine(OpenMenuOnceLoaded());
+        LoginAPISuccess = true;
     }
 
     IEnumerable<Wait> OpenMenuOnceLoaded()

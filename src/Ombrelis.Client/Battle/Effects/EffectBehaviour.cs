@@ -14,6 +14,9 @@ public class EffectBehaviour : Component
     public float affectPoint;
     public Action? onReachingAffectPoint;
 
+    // Kept for the effects that set it; a stop never calls it.
+    public Action? callbackWhenStop;
+
     ParticleSystem? particleComp;
     Animator? CachAnimator;
     Timer? clock;

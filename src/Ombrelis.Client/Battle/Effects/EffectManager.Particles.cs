@@ -10,6 +10,9 @@ public sealed partial class EffectManager
 
     static bool ShowsParticles => !PlatformUtils.IsHeadless && IsInstanceValid;
 
+    /// <summary>Particles are known only by their records, so an id alone plays nothing.</summary>
+    public static SceneObject? PlayParticle(string particleId, Vector3 pos) => null;
+
     public static SceneObject? PlayParticle(EffectData? dat, Vector3 pos)
     {
         if (!ShowsParticles || dat is null || GetEffectObjectFromPool(dat) is not { } effect)

@@ -5,6 +5,11 @@ namespace Ombrelis.Battle;
 public sealed class FollowTarget : Component
 {
     public SceneObject? target;
+
+    // Authored on some effects, but a follower always takes every axis of its target.
+    public bool freezePosX;
+    public bool freezePosY;
+    public bool freezePosZ;
     public Vector3 offsetPos;
 
     public void MoveToTarget(SceneObject? _target)

@@ -25,6 +25,8 @@ public sealed partial class ServerBattle
     {
         netClient?.Dispose();
         netClient = Settings.Network.CreateReliableUdp(new ToolEvents(this));
+        // The tool server only answers, so its frames are read as responses.
+        _router.RegisterHeader(() => new ResponseHeader());
         _router.Subscribe<LoginResponse>(NetAPICommand.LOGIN, OnLoginResponse);
         _router.Subscribe<ArenaBotGetListBattleResponse>(NetAPICommand.ARENA_BOT_LIST_BATTLE, GetListBattle);
         connection = netClient.Connect(Settings.Host, Settings.FirstPort, Settings.ConnectKey);

@@ -8,6 +8,10 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
     : NetPlayer(playerId, peer, token),
         IHeroOwner
 {
+    /// <summary>The player of a connection over TCP; the connection id is not kept.</summary>
+    public ClientDataPlayer(string playerId, INetPeer? client, string connectionId, string? token)
+        : this(playerId, client, token) { }
+
     const int AveragedHeroes = 5;
     const int HighestLevelCapId = 15;
 
@@ -72,11 +76,43 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
     /// Reads and stores each block in turn: a record that does not read stops the load there, and the blocks stored
     /// before it keep what they were given.
     /// </summary>
+    // The blocks are stored in this order whatever order the map holds them in, so that a block that fails to read
+    // always leaves the same ones stored before it.
+    static readonly string[] LoadOrder =
+    [
+        PFPlayerDataKey.ACCOUNT,
+        PFPlayerDataKey.FORMATION,
+        PFPlayerDataKey.REWARD,
+        PFPlayerDataKey.EQUIPPED_GEAR,
+        PFPlayerDataKey.SHOP,
+        PFPlayerDataKey.ACTIVITY,
+        PFPlayerDataKey.UNDEFINED_MAILBOX,
+        PFPlayerDataKey.BATTLE_LOG,
+        PFPlayerDataKey.GAME_MODE,
+        PFPlayerDataKey.FRIEND,
+        PFPlayerDataKey.CLAN,
+        PFPlayerDataKey.EVENT,
+        PFPlayerDataKey.MATRIX_GAME_MODE,
+        PFPlayerDataKey.ELDER_TREE,
+        PFPlayerDataKey.BATTLE_PASS,
+        PFPlayerDataKey.TRAIL_ASCENSION,
+        PFPlayerDataKey.BIG_OFFER,
+        PFPlayerDataKey.HERO_UNION,
+        PFPlayerDataKey.ARENA_TRIAL,
+        PFPlayerDataKey.TRANSACTION,
+        PFPlayerDataKey.TUTORIAL,
+        PFPlayerDataKey.NEWS,
+        PFPlayerDataKey.INBOX,
+        PFPlayerDataKey.NOTICE,
+    ];
+
     void StoreBlocks(Dictionary<string, UserDataRecord>? records)
     {
-        foreach (var (key, record) in records ?? [])
+        if (records is null)
+            return;
+        foreach (var key in LoadOrder)
         {
-            if (!string.IsNullOrEmpty(record.Value))
+            if (records.TryGetValue(key, out var record) && !string.IsNullOrEmpty(record.Value))
                 Read(key, record.Value)?.Invoke(this);
         }
     }

@@ -30,9 +30,10 @@ public sealed partial class APINetworkHandler
         StartConnectServer();
     }
 
-    public override void OnPeerConnected(INetPeer peer) => HandleOnClientConnected(peer);
+    public override void OnPeerConnected(INetPeer peer) => HandleOnClientConnected(new(_loginResult.PlayFabId, peer));
 
-    public override void OnTCPConnected(INetPeer peer) => HandleOnClientConnected(peer);
+    public override void OnTCPConnected(INetPeer peer) =>
+        HandleOnClientConnected(new(_loginResult.PlayFabId, peer, connectionId: "", token: null));
 
     static void OnLoginRefused(LoginResponse response, int error)
     {
@@ -76,15 +77,17 @@ public sealed partial class APINetworkHandler
         Log.Warning("Login timeout ne");
     }
 
-    void HandleOnClientConnected(INetPeer peer)
+    void HandleOnClientConnected(ClientDataPlayer connected)
     {
         var (isFirstLogin, isReconnection) = (Player is null, IsReconnecting);
-        Player = new(_loginResult.PlayFabId, peer);
+        Player = connected;
+        Player.UpdateDataFromPayload(_loginResult.InfoResultPayload ?? new());
+        if (!isReconnection)
+            Player.Profile.OnCheckLinedAccountGooglePlay();
+        KeepHomeServer(Player);
         route._hadSuccessfulConnection = true;
         (flagSyncData, IsReconnecting, attemptReconnect) = (false, false, 0);
         GameAnalytic.ConnectAPISuccess();
-        // The request goes first, so that the server signs the player in while the sign-in's own data is read here;
-        // its answer is handled in a later frame, once that is done.
         SendRequest(
             MakeLoginRequest(),
             (response, player) =>
@@ -100,12 +103,6 @@ public sealed partial class APINetworkHandler
             showLoading: true,
             showError: true
         );
-        var reading = System.Diagnostics.Stopwatch.StartNew();
-        Player.UpdateDataFromPayload(_loginResult.InfoResultPayload ?? new());
-        Log.Debug($"The sign-in's player data was read in {reading.Elapsed.TotalMilliseconds:0.0} ms");
-        if (!isReconnection)
-            Player.Profile.OnCheckLinedAccountGooglePlay();
-        KeepHomeServer(Player);
     }
 
     LoginRequest MakeLoginRequest()
@@ -127,14 +124,13 @@ public sealed partial class APINetworkHandler
         PFDataManager.LastSessionTicket = _loginResult.SessionTicket;
         player.Token = response.token;
         player.Sync(response.Receipt ?? new());
-        if (response.server > 0)
-            HomeServer = response.server;
         KeepHomeServer(player);
         player.EntityKey = _loginResult.EntityToken.Entity;
         PlayFabAuthService.Instance.SetMasterId(response.masterId);
     }
 
-    // The player's own statistic names its ranked keys, so it follows the server that the login named.
+    // The player's own statistic names its ranked keys. A new account, which signed in before it was placed, learns its
+    // server from the statistic the login's receipt carries; any other follows the server its sign-in named.
     void KeepHomeServer(ClientDataPlayer player)
     {
         if (HomeServer > 0)

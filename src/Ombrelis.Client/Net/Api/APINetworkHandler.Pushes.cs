@@ -82,9 +82,14 @@ public sealed partial class APINetworkHandler
         MessageBus.Send(MessageType.OnReceiveSyncDataMessage, data: message.Receipt.JsonEntities?.Keys.ToList() ?? []);
     }
 
+    // The pushes, in the order the protocol lists them.
     void SubscribePushes()
     {
         _router.Subscribe<SyncDataMessage>(SYNC_DATA, OnSyncDataHandler);
+        _router.Subscribe<FriendNotifyFromServerMessage>(
+            FRIEND_NOTIFY_FROM_SERVER,
+            PFFriendManager.OnFriendNotifyFromServerHandler
+        );
         _router.Subscribe<UpdateInventoryNotifyServerMessage>(
             INVENTORY_NOTIFY_FROM_SERVER,
             OnUpdateInventoryNotifyServer
@@ -95,27 +100,16 @@ public sealed partial class APINetworkHandler
             OnHeroTierUpdateNotifyServerMessage
         );
         _router.Subscribe<UpdateCustomStatisticsMessage>(UPDATE_CUSTOM_STATISTICS, OnUpdateCustomStatisticsMessage);
+        SubscribeClanPushes();
+        SubscribeSocialPushes();
         _router.Subscribe<FetchNotiSummonFromServer>(
             SERVER_SEND_NOTI_SUMMON_MESSAGE,
             NotiSummonManager.OnReceiveNotiSummon
         );
         _router.Subscribe<TestResponse>(TEST_REQUEST, static (_, _) => { });
-        SubscribeSocialPushes();
-        SubscribeClanPushes();
-    }
-
-    void SubscribeSocialPushes()
-    {
-        _router.Subscribe<FriendNotifyFromServerMessage>(
-            FRIEND_NOTIFY_FROM_SERVER,
-            PFFriendManager.OnFriendNotifyFromServerHandler
-        );
-        _router.Subscribe<FriendReferUpdateMessage>(FRIEND_REFERRAL_UPDATE_MESSAGE, OnReceiveFFUpdateMessage);
-        _router.Subscribe<NewInboxNotiFromServerMessage>(NEW_MAILBOX_NOTI_MESSAGE, OnNewMailBoxNotiMessage);
-        _router.Subscribe<WhisperMessageFromServer>(WHISPER_MESSAGE_FROM_SERVER, OnReceiveWhisperMessageFromServer);
-        _router.Subscribe<WhisperBlockMessageFromServer>(
-            WHISPER_BLOCK_MESSAGE_FROM_SERVER,
-            OnReceiveWhisperBlockMessageFromServer
+        _router.Subscribe<LegionWarUpdateMessageServer>(
+            CLAN_MSG_LEGION_WAR_UPDATE,
+            ClientClanManager.OnReceiveClanLegionWarUpdateData
         );
     }
 
@@ -143,9 +137,16 @@ public sealed partial class APINetworkHandler
             CLAN_MSG_WAR_NOTIFICATION,
             ClientClanManager.OnReceiveWarNotification
         );
-        _router.Subscribe<LegionWarUpdateMessageServer>(
-            CLAN_MSG_LEGION_WAR_UPDATE,
-            ClientClanManager.OnReceiveClanLegionWarUpdateData
+    }
+
+    void SubscribeSocialPushes()
+    {
+        _router.Subscribe<FriendReferUpdateMessage>(FRIEND_REFERRAL_UPDATE_MESSAGE, OnReceiveFFUpdateMessage);
+        _router.Subscribe<NewInboxNotiFromServerMessage>(NEW_MAILBOX_NOTI_MESSAGE, OnNewMailBoxNotiMessage);
+        _router.Subscribe<WhisperMessageFromServer>(WHISPER_MESSAGE_FROM_SERVER, OnReceiveWhisperMessageFromServer);
+        _router.Subscribe<WhisperBlockMessageFromServer>(
+            WHISPER_BLOCK_MESSAGE_FROM_SERVER,
+            OnReceiveWhisperBlockMessageFromServer
         );
     }
 }

@@ -79,6 +79,24 @@ public sealed partial class APINetworkHandler
         Log.Error(
             string.Format(CultureInfo.InvariantCulture, "Can not connect to {0}, {1}", client.Name, peer.Address)
         );
+        RetryOrAsk();
+    }
+
+    public override void OnConnectFail(NetClient client)
+    {
+        Log.Error("OnConnectFail");
+        if (route.TryNextAddress())
+        {
+            Reconnect(flagSyncData);
+            return;
+        }
+        Log.Error("Can not connect to " + client.Name);
+        RetryOrAsk();
+    }
+
+    // The first failure in a row retries by itself a second later; the next asks the player.
+    void RetryOrAsk()
+    {
         if (attemptReconnect++ >= MAX_AUTO_RETRY)
         {
             SessionPrompts.OfferRetry(() => Reconnect(WantsFreshData));
@@ -229,9 +247,6 @@ public sealed partial class APINetworkHandler
         );
         if (error.Error == PlayFabErrorCode.AccountBanned)
             SessionPrompts.ShowBan();
-        else if (error.Error == PlayFabErrorCode.NotAuthenticated)
-            // The ticket is no longer honoured, so no retry can succeed.
-            SignOut("UI_RECONNECT", MessageBox.Buttons.Restart);
         else
             SessionPrompts.OfferRetry(() => Reconnect(isPullPlayFabData: true));
     }

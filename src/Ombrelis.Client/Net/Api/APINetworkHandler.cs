@@ -1,3 +1,5 @@
+using LiteNetLib;
+
 namespace ServerAPI;
 
 /// <summary>The connection to the game's server: it logs in, carries requests and pushes, and recovers from a drop.</summary>
@@ -12,6 +14,8 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
     {
         _netClient = new("api-server", this, ServerAccess.Current?.Network);
         _timeOutChecker = new(this);
+        _router.RegisterHeader(() => new RequestHeader());
+        _router.RegisterHeader(() => new ResponseHeader());
         SubscribePushes();
     }
 
@@ -83,6 +87,9 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
 
     public void SendMessage(INetData message) => Sender.Send(message);
 
+    public override void Perform(NetClient client, INetPeer peer, FrameReader reader, DeliveryMethod delivery) =>
+        Perform(client, reader);
+
     public override void Perform(NetClient client, FrameReader reader)
     {
         if (Player is not null)
@@ -91,10 +98,7 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
 
     public override void OnTimeRequestTimeOut(RequestTimeOut timeOut)
     {
-        if (
-            Player is { IsValidConnection: true }
-            && !NetApiConfig.Instance.listCommandIgnoreTimeout.Contains(timeOut.command)
-        )
+        if (Player is { IsValidConnection: true } && !NetApiConfig.mListCommandIgnoreTimeout.Contains(timeOut.command))
             ShowTimeOut();
     }
 

@@ -12,6 +12,9 @@ public sealed class NetApiConfig : ConnectionConfig<NetApiConfig>
     /// <summary>The commands whose time-out shows no box.</summary>
     public List<int> listCommandIgnoreTimeout = [];
 
+    /// <summary>The commands whose time-out never shows the time-out box: the scene's list, once the object exists.</summary>
+    public static List<int> mListCommandIgnoreTimeout = [];
+
     public enum ServerType
     {
         LOCAL,
@@ -34,4 +37,12 @@ public sealed class NetApiConfig : ConnectionConfig<NetApiConfig>
     public bool IsBetaTest => serverEnv == ServerEnvironment.BETA;
 
     public string GetBuildVersion() => buildVersion;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        // A second copy of the settings is destroyed at once and lends nothing.
+        if (this.IsAlive())
+            mListCommandIgnoreTimeout = listCommandIgnoreTimeout;
+    }
 }

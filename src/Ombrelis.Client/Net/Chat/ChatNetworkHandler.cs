@@ -1,3 +1,5 @@
+using LiteNetLib;
+
 namespace Ombrelis.Net;
 
 /// <summary>The connection to the chat server. The game does not depend on it, so its failures are only logged.</summary>
@@ -24,6 +26,8 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
     {
         _netClient = new("chat-server", this, ServerAccess.Current?.Network);
         _timeOutChecker = new(this);
+        _router.RegisterHeader(() => new RequestHeader());
+        _router.RegisterHeader(() => new ResponseHeader());
         _router.Subscribe<ChatServerSendBroadcastResponse>(
             NetChatCommand.CHAT_SERVER_SEND_BROADCAST,
             (broadcast, _) =>
@@ -80,10 +84,13 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
         Action<TResponse, int>? onError,
         Action<TResponse, ClientChatPlayer>? onFinally,
         int timeOut,
-        Action? onTimeOut
+        Action? onTimeOut,
+        float showLoadingAfter = 0.5f
     )
         where TResponse : NetResponse, new()
     {
+        // The chat works in the background: it shows no loading indicator, however late the answer.
+        _ = showLoadingAfter;
         if (Player is null)
             return;
 
@@ -116,15 +123,20 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
         }
     }
 
+    public override void Perform(NetClient client, INetPeer peer, FrameReader reader, DeliveryMethod delivery) =>
+        Perform(client, reader);
+
     public override void Perform(NetClient client, FrameReader reader)
     {
         if (Player is not null)
             _router.ReadAllPackets(reader, Player);
     }
 
-    public override void OnPeerConnected(INetPeer peer)
+    public override void OnPeerConnected(INetPeer peer) => LogIn(new(_curPlayerId, peer));
+
+    void LogIn(ClientChatPlayer connected)
     {
-        Player = new(_curPlayerId, peer);
+        Player = connected;
         _isConnecting = false;
         route._hadSuccessfulConnection = true;
         ChatPlayerLoginRequest login = new(_curPlayerId, _curToken, ChatServerId)
@@ -132,20 +144,25 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
             pullHistory = true,
             language = Localization.Language,
         };
-        SendRequest(login, OnLoggedIn, OnLoginRefused, null, LoginTimeOut, null);
+        SendRequest(login, OnLoggedIn, OnLoginRefused, null, LoginTimeOut, null, showLoadingAfter: 0.5f);
     }
 
-    public override void OnConnectFail(NetClient client, INetPeer peer, Disconnection info)
+    public override void OnConnectFail(NetClient client, INetPeer peer, Disconnection info) =>
+        ConnectionFailed(ServerRoute.IsUnreachable(info));
+
+    public override void OnConnectFail(NetClient client) => ConnectionFailed(unreachable: true);
+
+    void ConnectionFailed(bool unreachable)
     {
         _isConnecting = false;
         Debugger.Write("On Chat Connection Fail");
-        if (ServerRoute.IsUnreachable(info) && route.TryNextAddress())
+        if (unreachable && route.TryNextAddress())
             Connect();
         else
             ReconnectUpTo(MaxReconnections);
     }
 
-    public override void OnTCPConnected(INetPeer peer) => OnPeerConnected(peer);
+    public override void OnTCPConnected(INetPeer peer) => LogIn(new(_curPlayerId, peer, connectionId: "", token: null));
 
     public override void OnTCPDisconnected(NetClient client) => ReconnectUpTo(MaxReconnections + 1);
 

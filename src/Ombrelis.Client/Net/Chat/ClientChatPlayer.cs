@@ -4,5 +4,9 @@ namespace Ombrelis.Net;
 public sealed class ClientChatPlayer(string playerId, INetPeer? peer = null, string? token = null)
     : NetPlayer(playerId, peer, token)
 {
+    /// <summary>The player of a connection over TCP; the connection id is not kept.</summary>
+    public ClientChatPlayer(string playerId, INetPeer? client, string connectionId, string? token)
+        : this(playerId, client, token) { }
+
     public bool IsOnline { get; } = peer is { IsConnected: true };
 }

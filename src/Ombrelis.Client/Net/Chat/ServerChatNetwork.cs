@@ -61,11 +61,12 @@ public sealed partial class ServerChatNetwork : ManualSingletonMono<ServerChatNe
         Action<TResponse, int>? onError = null,
         Action<TResponse, ClientChatPlayer>? onFinally = null,
         int timeOut = 10,
-        Action? onTimeOut = null
+        Action? onTimeOut = null,
+        float showLoadingAfter = 0.5f
     )
         where TResponse : NetResponse, new()
     {
-        ChatNetworkHandler?.SendRequest(request, onSuccess, Refused, onFinally, timeOut, onTimeOut);
+        ChatNetworkHandler?.SendRequest(request, onSuccess, Refused, onFinally, timeOut, onTimeOut, showLoadingAfter);
 
         void Refused(TResponse response, int error)
         {

@@ -4,14 +4,28 @@ namespace Ombrelis.Net;
 /// <param name="_timeOut">Seconds after which it frees itself; 0 for never.</param>
 public sealed class PreventSendMultiRequests(float _timeOut = 2f)
 {
-    float? _stopLockAt;
+    public enum State
+    {
+        Free,
+        Look,
+    }
+
+    State _state;
+
+    /// <summary>When the lock ends, on the clock that runs while a battle is paused too; -1 for no end.</summary>
+    float _stopLockAt;
 
     public static void ShowDebugLog(string caller) =>
         OrdinaryErrors.Write($"Prevented multiple request from: {caller}");
 
-    public bool IsLocked() => Time.Unscaled <= _stopLockAt;
+    public bool IsLocked()
+    {
+        if (_stopLockAt >= 0f && Time.Unscaled > _stopLockAt)
+            (_state, _stopLockAt) = (State.Free, 0f);
+        return _state == State.Look;
+    }
 
-    public void Lock() => _stopLockAt = _timeOut > 0f ? Time.Unscaled + _timeOut : float.PositiveInfinity;
+    public void Lock() => (_state, _stopLockAt) = (State.Look, _timeOut > 0f ? Time.Unscaled + _timeOut : -1f);
 
-    public void Unlock() => _stopLockAt = null;
+    public void Unlock() => (_state, _stopLockAt) = (State.Free, 0f);
 }

@@ -1,7 +1,7 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Share.APIServer.Data.Entities;
+namespace Share.APIServer.Clan.Data;
 
 /// <summary>The clan's latest messages, oldest first.</summary>
 [MessagePackObject]

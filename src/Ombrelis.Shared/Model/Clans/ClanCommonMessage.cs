@@ -1,7 +1,7 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Share.APIServer.Data.Entities;
+namespace Share.APIServer.Clan.Data;
 
 /// <summary>One entry of the clan's history: a chat line or something that happened.</summary>
 [MessagePackObject]

@@ -1,7 +1,7 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Share.APIServer.Data.Entities;
+namespace Share.APIServer.Clan.Data;
 
 /// <summary>A line that a member wrote in the clan's chat.</summary>
 [MessagePackObject]

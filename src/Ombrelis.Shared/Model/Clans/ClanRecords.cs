@@ -1,7 +1,7 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Share.APIServer.Data.Entities;
+namespace Share.APIServer.Clan.Data;
 
 /// <summary>A pack that one member bought for the whole clan.</summary>
 [MessagePackObject]

@@ -2,7 +2,7 @@ using System.Globalization;
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Share.APIServer.Data.Entities;
+namespace Share.APIServer.Clan.Data;
 
 /// <summary>A clan's public card.</summary>
 [MessagePackObject]

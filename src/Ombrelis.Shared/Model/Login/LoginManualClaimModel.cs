@@ -55,8 +55,8 @@ public sealed class LoginRewardModel
     [Key(2), JsonProperty("2")]
     public bool IsClaimed;
 
-    [SerializationConstructor]
     public LoginRewardModel() { }
 
+    [SerializationConstructor]
     public LoginRewardModel(int idx) => RewardIdx = idx;
 }

@@ -24,9 +24,9 @@ public sealed class StageFloor
     [Key(1), JsonProperty("f")]
     public int floor;
 
-    [SerializationConstructor]
     public StageFloor() { }
 
+    [SerializationConstructor]
     public StageFloor(int stage, int floor) => (this.stage, this.floor) = (stage, floor);
 }
 

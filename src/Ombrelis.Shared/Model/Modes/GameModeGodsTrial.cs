@@ -51,8 +51,8 @@ public sealed class GodsTrialData
     [Key(6), JsonProperty("lcdate")]
     public DateTime lastCompletedDate;
 
-    [SerializationConstructor]
     public GodsTrialData() { }
 
+    [SerializationConstructor]
     public GodsTrialData(GodsTrialType type) => godsTrialType = type;
 }

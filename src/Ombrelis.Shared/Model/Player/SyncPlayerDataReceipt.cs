@@ -1,6 +1,6 @@
 using MessagePack;
 
-namespace Share.PlayFabShare.Models;
+namespace Share.APIServer.Data;
 
 /// <summary>What has changed about a player, in absolute values.</summary>
 [MessagePackObject]

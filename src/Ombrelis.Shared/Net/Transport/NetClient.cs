@@ -1,4 +1,5 @@
 using System.Globalization;
+using LiteNetLib;
 
 namespace Share.NetworkV2;
 
@@ -65,7 +66,10 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
     void INetEvents.OnReceived(INetPeer peer, FrameReader message)
     {
         // A handler may stop the client while the transport still has messages of this poll in hand.
-        if (peer == UdpConnection || peer == TCPConnection)
+        // Every frame of either transport travels reliable and ordered.
+        if (peer == UdpConnection)
+            _handler.Perform(this, peer, message, DeliveryMethod.ReliableOrdered);
+        else if (peer == TCPConnection)
             _handler.Perform(this, message);
     }
 

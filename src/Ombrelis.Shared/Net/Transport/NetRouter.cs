@@ -11,12 +11,13 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
     static int IDMaker;
 
     readonly TimeProvider clock = clock ?? TimeProvider.System;
+    readonly Dictionary<ulong, Func<INetDataHeader>> _headerConstructors = [];
     readonly Dictionary<int, SubscribeIncomeDelegate> _incomeRequestCallbacks = [];
     readonly Dictionary<int, SubscribeWaitingResponseDelegate> _waitingForResponseCallbacks = [];
     readonly Dictionary<int, DateTimeOffset> requestHandling = [];
 
-    delegate void SubscribeIncomeDelegate(INetDataHeader header, FrameReader reader, TPlayer player);
-    delegate void SubscribeWaitingResponseDelegate(ResponseHeader header, FrameReader reader, TPlayer player);
+    public delegate void SubscribeIncomeDelegate(INetDataHeader header, FrameReader reader, TPlayer player);
+    public delegate void SubscribeWaitingResponseDelegate(ResponseHeader header, FrameReader reader, TPlayer player);
 
     /// <summary>The next request id. It is never 0, which means that no answer is awaited.</summary>
     public static int GenID()
@@ -28,6 +29,20 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
     }
 
     /// <summary>Handles a command's messages, in place of any earlier subscriber.</summary>
+    /// <summary>Frames of a registered header class are read with it; a later registration of the class replaces it.</summary>
+    public void RegisterHeader<THeader>(Func<THeader> make)
+        where THeader : INetDataHeader => _headerConstructors[HashName.GetHash(typeof(THeader))] = () => make();
+
+    /// <summary>The frame's header; an unregistered class reads as an empty request header, and nothing more is read.</summary>
+    public INetDataHeader ReadHeader(FrameReader reader)
+    {
+        if (_headerConstructors.GetValueOrDefault(reader.ReadUInt64()) is not { } make)
+            return new RequestHeader();
+        var header = make();
+        header.Deserialize(reader);
+        return header;
+    }
+
     public void Subscribe<TMessage>(int command, Action<TMessage, TPlayer> onMessage)
         where TMessage : INetData =>
         _incomeRequestCallbacks[command] = (header, reader, player) =>
@@ -73,6 +88,13 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
         requestHandling.Clear();
     }
 
+    public SubscribeIncomeDelegate? GetIncomeRequestCallback(int command) =>
+        _incomeRequestCallbacks.GetValueOrDefault(command);
+
+    /// <summary>The handler waiting for the answer with this id, which it no longer waits for once taken.</summary>
+    public SubscribeWaitingResponseDelegate? GetWaitingCallback(int requestId) =>
+        _waitingForResponseCallbacks.Remove(requestId, out var waiter) ? waiter : null;
+
     /// <summary>Dispatches the frame of one received message; a frame that fails is logged and dropped.</summary>
     public void ReadAllPackets(FrameReader reader, TPlayer player)
     {
@@ -89,7 +111,7 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
     /// <returns>Whether anything was waiting for the frame.</returns>
     public bool ReadPacket(FrameReader reader, TPlayer player)
     {
-        var header = reader.ReadHeader();
+        var header = ReadHeader(reader);
         return header is { NetType: ENetType.REQUEST or ENetType.MESSAGE } or { RequestId: 0 }
             ? DeliverMessage(header, reader, player)
             : DeliverAnswer(header, reader, player);

@@ -178,7 +178,10 @@ public sealed class HudTests : BattleViewTest
     public void EachShowingOfAnIconIsRecordedOnceEvenAfterAReset()
     {
         var replay = new SceneObject("Replay").AddComponent<ReplayManager>();
+        // The icons join the replay a moment after the scene wakes.
         Host.Step();
+        Assert.Equal(0, StatusCompManager.Instance.GetReplayId());
+        Host.Wait(0.1f);
         replay.ClearData();
         replay.SetState(ReplayState.RECORDING);
         Unit.SceneObject.AddComponent<AIController>().idxFormation = 3;
@@ -208,6 +211,25 @@ public sealed class HudTests : BattleViewTest
         canvas.DestroyNow();
         Assert.True(bar.IsDestroyed);
         Assert.Equal((null, null, null), (bar.characterOwner, shields._Character, shields._Shield));
+    }
+
+    // A bar bound mid-battle shows the phase before it measures its unit, so a fresh bar's first boss keeps its gauges.
+    [Fact]
+    public void ABarBoundToABossInBattleShowsThePhaseBeforeItTakesTheBossScale()
+    {
+        var boss = new SceneObject("Boss").AddComponent<BossCharacter>();
+        _ = new SceneObject("Model", boss.SceneObject).AddComponent<ChessPrefabTransformInformation>();
+        // Asleep, so that it needs no board: the bar only asks it for its phase.
+        var battle = new SceneObject("GameManager");
+        battle.SetActive(false);
+        boss.gameManager = battle.AddComponent<GameManager>();
+        boss.gameManager.gamePhase = GamePhase.BATTLE;
+        var bar = BattlePool.Current.Spawn(POOL.POOL_HPBAR, parent: canvas)!.GetComponent<HPBarController>()!;
+
+        bar.Subscribe(boss);
+
+        Assert.True(bar.bossStatscale > 1f);
+        Assert.True(bar.img_HP.SceneObject.ActiveInHierarchy);
     }
 
     HPBarController BarInBattle()

@@ -193,6 +193,25 @@ public sealed class BattleScreenTests : BattleFlowTest
         Assert.Equal((shown, visible), (screen.txtCountdown.Value, screen.txtCountdown.SceneObject.ActiveSelf));
     }
 
+    // The info button only ever shows the word; the word itself is what puts it away.
+    [Fact]
+    public void TheHelpWordStaysUpUntilItIsTapped()
+    {
+        screen.ActiveHelpDeskUI();
+        screen.ActiveHelpDeskUI();
+        Assert.True(screen.helpDeskPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void ASideWithoutAPetStillShowsItsEmptyCell()
+    {
+        screen.ActiveUIPet(true);
+        Assert.Equal(
+            (true, true),
+            (screen.myUsedPet.SceneObject.ActiveSelf, screen.opponentUsedPet.SceneObject.ActiveSelf)
+        );
+    }
+
     [Fact]
     public void RetryingResumesAndAsksTheBattleToStartAgain()
     {

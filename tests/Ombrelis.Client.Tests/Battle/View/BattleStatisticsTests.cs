@@ -34,12 +34,7 @@ public sealed class BattleStatisticsTests : ClientTest
 
         var best = GameFormula.GetMVPHeroData(side, other);
         Assert.Equal(best is { } chosen ? side.IndexOf(chosen.hero) : -1, mvp);
-        Assert.Equal(
-            other.Count == 0
-                ? side.Select(_ => 0f)
-                : side.Select(hero => GameFormula.GetMatchHeroScore(side, other, hero).rating),
-            ratings
-        );
+        Assert.Equal(side.Select(hero => GameFormula.GetMatchHeroScore(side, other, hero).rating), ratings);
     }
 
     [Theory]

@@ -119,6 +119,34 @@ public sealed class ResultDialogTests : BattleFlowTest
     }
 
     [Fact]
+    public void ADefeatAfterAnAutoFightOffersARetryUnderItsOwnLabel()
+    {
+        PopupResult.triggerAutoFight = true;
+        player.Statistic.Stage = 215;
+        Open(BattleResult.WIN, oldStage: 214);
+        Host.Wait(3.5f);
+        UIManager.HideDialog(UIDialogName.PopupSetupTeam);
+        Host.Wait(0.5f);
+
+        var dialog = Open(BattleResult.LOSE, oldStage: 215);
+
+        Assert.Equal(Localization.Get("UI_TRY_AGAIN"), dialog.btnProgressText.Value);
+    }
+
+    [Fact]
+    public void AWonStageThatAsksForARatingOpensThePromptWithItsRateBox()
+    {
+        PopupRateGame.popupRateGameParams = null;
+        player.Statistic.Stage = RateGameDefine.chaptersToCheck[0];
+
+        Open(BattleResult.WIN, oldStage: player.Statistic.Stage - 1).CloseDialog();
+        Host.Wait(0.5f);
+
+        Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupRateGame));
+        Assert.True(PopupRateGame.popupRateGameParams?.CanShowRateBox);
+    }
+
+    [Fact]
     public void AGroupStageStillGoingOnShowsNeitherMvpNorWayOn()
     {
         player.Statistic.Stage = 3108;
@@ -176,13 +204,12 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.True(dialog.scrollItems.ActiveSelf);
     }
 
-    // A victory shows its rewards whatever they are, the arena's and the tournament's aside, which show their points,
-    // and the raid's when the floor paid nothing but claims on the raid's page.
+    // A victory shows its rewards whatever they are, the arena's and the tournament's aside, which show their points.
     [Theory]
     [InlineData(GameMode.COLOSSEUM, 0, true)]
     [InlineData(GameMode.COLOSSEUM, 50, true)]
     [InlineData(GameMode.SEVEN_LORDS, 0, true)]
-    [InlineData(GameMode.RAID_BOSS, 0, false)]
+    [InlineData(GameMode.RAID_BOSS, 0, true)]
     [InlineData(GameMode.RAID_BOSS, 50, true)]
     [InlineData(GameMode.DUNGEON, 50, true)]
     [InlineData(GameMode.ARENA, 50, false)]
@@ -206,14 +233,13 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.Equal(shown, dialog.scrollItems.ActiveSelf);
     }
 
-    // One dialog serves every battle: a tournament's hourly points must not stay on the next mode's victory, and a
-    // boss's damage shows on the results of the bosses whose rewards follow it.
+    // One dialog serves every battle: a tournament's hourly points must not stay on the next mode's victory.
     [Theory]
-    [InlineData(GameMode.TOWER, false, false)]
-    [InlineData(GameMode.RAID_BOSS, false, false)]
-    [InlineData(GameMode.DUNGEON, false, false)]
-    [InlineData(GameMode.WORLD_BOSS, false, true)]
-    public void ATournamentWinLeavesNothingOfItsOwnOnTheNextVictory(GameMode mode, bool coins, bool damage)
+    [InlineData(GameMode.TOWER)]
+    [InlineData(GameMode.RAID_BOSS)]
+    [InlineData(GameMode.DUNGEON)]
+    [InlineData(GameMode.WORLD_BOSS)]
+    public void ATournamentWinLeavesNothingOfItsOwnOnTheNextVictory(GameMode mode)
     {
         UIManager.ShowDialog(
             UIDialogName.PopupResult,
@@ -242,9 +268,7 @@ public sealed class ResultDialogTests : BattleFlowTest
         Host.Wait(0.3f);
         dialog = Assert.IsType<PopupResult>(UIManager.Instance.GetTopDialogShowing());
 
-        Assert.Equal((coins, damage), (dialog.pnl_gladiCoin_gain.ActiveSelf, dialog.pnlFightDamage.ActiveSelf));
-        if (damage)
-            Assert.Equal("4250K", dialog.txtFightDamage.Value);
+        Assert.False(dialog.pnl_gladiCoin_gain.ActiveSelf);
     }
 
     [Fact]
@@ -415,11 +439,11 @@ public sealed class ResultDialogTests : BattleFlowTest
     }
 
     [Theory]
-    // Past the last tier the bar stands full at it; the figures are written short, as the reward cells beside them are.
-    [InlineData(15_703_224L, "6000K/6000K")]
-    [InlineData(723_200L, "723K/1000K")]
+    // Past the last tier the bar stands full at it; the figures are written out in full.
+    [InlineData(15_703_224L, "6000000/6000000")]
+    [InlineData(723_200L, "723200/1000000")]
     [InlineData(5_000L, "5000/10000")]
-    public void AClanBossBarWritesItsFiguresAsTheRewardCellsDo(long damage, string text) =>
+    public void AClanBossBarWritesItsFiguresInFull(long damage, string text) =>
         Assert.Equal(text, PopupResult.ClanBossProgress(damage, GameConfigManager.configClanBossReward.Records).Damage);
 
     [Theory]

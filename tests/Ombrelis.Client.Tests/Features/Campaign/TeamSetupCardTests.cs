@@ -118,6 +118,30 @@ public sealed class TeamSetupCardTests : TeamSetupTest
     public void ASpareTeamsNameIsChecked(string name, string? refusal) =>
         Assert.Equal(refusal, PopupChangeSubFormationName.RefusalOf(name.Trim(), "Vanguard"));
 
+    // The name is trimmed once typed: a name of twelve characters between spaces is given whole.
+    [Fact]
+    public void ASpareTeamsNameIsTrimmedBeforeItsLengthIsChecked()
+    {
+        SetupSubFormationNameRequest? sent = null;
+        Api.On<SetupSubFormationNameRequest>(request =>
+        {
+            sent = request;
+            return new SetupSubFormationNameResponse(request);
+        });
+        UIManager.ShowDialog(
+            UIDialogName.PopupChangeSubFormationName,
+            new PopupChangeSubFormationName.Param { givenFormationIdx = 2, giveFormationName = "Vanguard" }
+        );
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupChangeSubFormationName>(UIManager.Instance.GetTopDialogShowing());
+
+        dialog.SceneObject.GetComponentInChildren<TextInput>()!.Value = "  Twelve chars  ";
+        dialog.OnClickedConfirm();
+        Settle();
+
+        Assert.Equal((2, "Twelve chars"), (sent?.idx, sent?.name));
+    }
+
     [Fact]
     public void HeroesAreSwappedOnTheBoardAndMovedToAFreeCell()
     {
@@ -169,7 +193,7 @@ public sealed class TeamSetupCardTests : TeamSetupTest
     {
         Open(GameMode.CAMPAIGN, 0, 1);
         var cells = ChessBoardHexagon.PLAYER_FORMATION;
-        var ring = Screen.uISetupHero.vfxDragHero;
+        var ring = Screen.uISetupHero.vfxDragHero!;
         var held = Board.GetPiece(cells[1])!.chessObj!;
         var pointer = ScreenPointOf(cells[0]);
         void DragOver(Vector2Int cell)
@@ -180,11 +204,7 @@ public sealed class TeamSetupCardTests : TeamSetupTest
             pointer = to;
             Host.Wait(0.1f);
         }
-        Vector2Int RingedCell()
-        {
-            var centre = ring.RectTransform.ScreenRect.Center;
-            return cells.MinBy(cell => (ScreenPointOf(cell) - centre).Length);
-        }
+        Vector2Int RingedCell() => cells.MinBy(cell => Apart(ring.SceneObject, cell));
         float Apart(SceneObject unit, Vector2Int cell)
         {
             var (at, stand) = (unit.Transform.Position, Board.GetPiece(cell)!.Position);

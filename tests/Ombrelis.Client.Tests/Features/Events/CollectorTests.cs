@@ -3,6 +3,7 @@ using System.Globalization;
 using Microsoft.Extensions.Logging;
 using Ombrelis.Client.Tests.App;
 using Ombrelis.Features.Events;
+using ILogger = Microsoft.Extensions.Logging.ILogger;
 
 namespace Ombrelis.Client.Tests.Features.Events;
 

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Events;
+using ILogger = Microsoft.Extensions.Logging.ILogger;
 
 namespace Ombrelis.Client.Tests.Features.Events;
 

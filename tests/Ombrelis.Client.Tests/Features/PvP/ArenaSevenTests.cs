@@ -17,7 +17,11 @@ public sealed class ArenaSevenTests : ConnectedTest
         Api.On<LoginRequest>(request =>
         {
             believedAtLogin.Add(GameManager.PlayerMe.Statistic.Server);
-            return new LoginResponse(request.Header) { token = "token", server = Eleventh };
+            return new LoginResponse(request.Header)
+            {
+                token = "token",
+                Receipt = new() { Statistic = new() { [PFConstants.STAT_SERVER] = Eleventh } },
+            };
         });
         Connect(server: 0);
     }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Share.APIServer.Clan.Data;
+using Share.APIServer.Data;
 using Share.APIServer.Data.Entities;
 
 namespace Ombrelis.Server.Tests;

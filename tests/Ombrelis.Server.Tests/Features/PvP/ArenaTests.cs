@@ -134,7 +134,7 @@ public sealed class ArenaTests : IDisposable
     public void ANewPlayerOnTheNewestServerIsToldItAndReadsAndFightsOnlyItsOwnGroupsSevenHeroBoard()
     {
         var newcomer = Fighter("newcomer", server: null);
-        Assert.Equal(12, newcomer.LogIn().server);
+        Assert.Equal(12, newcomer.LogIn().Receipt?.Statistic?[STAT_SERVER]);
         var neighbour = Fighter("neighbour", server: 11);
         server.Change(neighbour, player => ArenaSettlement.Enter(ArenaMode.Seven, player));
         server.Change(defender, player => ArenaSettlement.Enter(ArenaMode.Seven, player));

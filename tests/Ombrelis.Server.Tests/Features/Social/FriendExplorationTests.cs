@@ -1,4 +1,6 @@
 using Ombrelis.Server.Features;
+using Share.APIServer.Clan.Data;
+using Share.APIServer.Data;
 using Share.APIServer.Data.Entities;
 using Share.APIServer.Request.FriendExplore;
 

@@ -1,4 +1,6 @@
 using MessagePack;
+using Share.APIServer.Clan.Data;
+using Share.APIServer.Data;
 using Share.APIServer.Data.Entities;
 using Share.APIServer.Data.Entities.Event;
 

@@ -25,6 +25,9 @@ public sealed class InvisibleMaterials
             AddNew(target._Transform?.GetComponent<AIController>());
     }
 
+    /// <summary>Looks come back all at once, when the fight starts.</summary>
+    public void Remove(IAbilityExecuter? caster, List<ICharacter> targetBehaviour, List<IVisitor>? extra) { }
+
     /// <summary>Restores each cache in the order it was made, so a model made see-through twice stays so.</summary>
     public void Reset()
     {

@@ -2,7 +2,7 @@ namespace Ombrelis.Battle;
 
 /// <summary>A camera shake that skills ask for by name.</summary>
 [Authored]
-public sealed class DataShake : DesignerAsset
+public sealed class DataShake : DesignerAsset, IComparable<DataShake>
 {
     public TypeShake _Type;
     public float Magnitude;
@@ -19,6 +19,6 @@ public sealed class DataShake : DesignerAsset
 
     public CameraShakeInstance CopyTo() => new(this);
 
-    public int CompareTo(DataShake other) =>
-        (_Type, Magnitude, Roughness).CompareTo((other._Type, other.Magnitude, other.Roughness));
+    public int CompareTo(DataShake? other) =>
+        other is null ? 1 : (_Type, Magnitude, Roughness).CompareTo((other._Type, other.Magnitude, other.Roughness));
 }

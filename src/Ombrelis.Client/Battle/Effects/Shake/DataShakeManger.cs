@@ -6,8 +6,14 @@ public sealed class DataShakeManger : ManualSingletonMono<DataShakeManger>
 {
     public const string Preference = "shake_option";
 
+    /// <summary>Every preset the scene was given, playable or not.</summary>
+    public List<DataShake> AllShakers = [];
     public List<DataShake> AllValidShakers = [];
     public bool IsModelShake;
+
+    /// <summary>The player's choice as it stood when the scene last woke; a shake asks the preference itself.</summary>
+    [Transient]
+    public bool _CanShake;
 
     /// <summary>What a model's shake loses each frame.</summary>
     public float Shake_Decay = 0.02f;
@@ -22,6 +28,9 @@ public sealed class DataShakeManger : ManualSingletonMono<DataShakeManger>
     protected override void OnCreate()
     {
         base.OnCreate();
+        _CanShake = CanShake;
         AllValidShakers = [.. AllValidShakers.Order(Comparer<DataShake>.Create(static (a, b) => a.CompareTo(b)))];
     }
+
+    protected override void OnEnable() => _CanShake = CanShake;
 }

@@ -9,6 +9,9 @@ public static class Shaker
             CameraShaker.Instance.OrNull()?.Shake(preset.CopyTo());
     }
 
+    /// <summary>Presets are asked for by name; a kind alone shakes nothing.</summary>
+    public static void Shake(TypeShake _type) { }
+
     public static void Shake(BaseCharacter? Character)
     {
         if (DataShakeManger.Instance.OrNull() is { IsModelShake: true })

@@ -4,6 +4,7 @@ namespace Ombrelis.Battle;
 public sealed partial class HPBarController : View
 {
     public const float WIDTH = 80f;
+    public const float BAR_WIDTH = 96f;
 
     const float MysteryBossScale = 2.4f;
 
@@ -59,11 +60,13 @@ public sealed partial class HPBarController : View
         unit.Controller?.hudController = this;
         var phase = unit.gameManager.OrNull()?.gamePhase ?? GamePhase.NONE;
         SetActive(phase == GamePhase.BATTLE);
+        PaintHealth(unit);
         Listen(unit);
-        Describe(unit);
-        Measure(unit);
-        SetActiveByGamePhase(phase);
         Restart();
+        Describe(unit);
+        // The phase is shown before the model is measured, so a bar bound in battle judges by the boss scale it had.
+        SetActiveByGamePhase(phase);
+        Measure(unit);
     }
 
     public void Unsubscribe()
@@ -155,11 +158,15 @@ public sealed partial class HPBarController : View
         set => txtLevel.Value = value;
     }
 
-    void Describe(BaseCharacter unit)
+    void PaintHealth(BaseCharacter unit)
     {
         var swapsSides =
             ReplayManager.Instance.OrNull() is { IsPlayBack: true } && unit.gameManager is { isspecialBarHP: true };
         img_HP.Sprite = Catalogs.Sprites.Find(unit.IsPlayerUnit != swapsSides ? "hud_hp_green" : "hud_hp_red");
+    }
+
+    void Describe(BaseCharacter unit)
+    {
         txtLevel.Value = Localization.Get("UI_LEVEL_COMPACT") + unit.level;
         imgRace.Sprite = SpriteResource.Instance.OrNull()?.GetHeroRaceSprite(unit.Races.ToString());
         var star = Catalogs.Sprites.Find(StarOf(unit.listEngrave.Values.Sum()));

@@ -62,7 +62,23 @@ public sealed partial class StatusCompManager : ManualSingletonMono<StatusCompMa
         MessageBus.Subscribe(MessageType.OnTestHeroRespawn, OnTestHeroRespawn, immediate: true);
     }
 
-    protected override void OnStart() => ReplayManager.Instance.OrNull()?.RegisterStatusIcons(this);
+    protected override void OnStart() => StartRoutine(JoinReplay());
+
+    protected override void OnDestroy()
+    {
+        foreach (var message in clearingMessages)
+            MessageBus.Unsubscribe(message, Clear);
+        MessageBus.Unsubscribe(MessageType.OnBattlePhaseInitialized, InitStatus);
+        MessageBus.Unsubscribe(MessageType.OnTestHeroRespawn, OnTestHeroRespawn);
+        base.OnDestroy();
+    }
+
+    /// <summary>Waits a moment, so that the replay service of the scene has woken.</summary>
+    IEnumerable<Wait> JoinReplay()
+    {
+        yield return Wait.Seconds(0.1f);
+        ReplayManager.Instance.OrNull()?.RegisterStatusIcons(this);
+    }
 
     protected override void OnEnable() => Attach();
 

@@ -9,6 +9,9 @@ public sealed class UIStatus(
     FillableGraphic fade
 )
 {
+    /// <summary>A forced state's dial is emptied once it shows more than this.</summary>
+    public static readonly float EPSILON = 1e-8f;
+
     readonly int targetIdxFormation = character.Controller?.idxFormation ?? -1;
     StatusShown? OnEnableStatus;
 

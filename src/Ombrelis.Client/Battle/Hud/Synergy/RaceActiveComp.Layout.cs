@@ -9,6 +9,12 @@ public sealed partial class RaceActiveComp
     public Text txtCountRaceActive = null!;
     public SceneObject contentNodeActive = null!;
 
+    // Kept for layouts that grey out a synergy that is not in force; this badge shows its state by its sprites.
+    public Sprite? spFill;
+    public Sprite? spFillGray;
+    public Material? matGrayscale;
+    public Color grayColor = new(0.75f, 0.75f, 0.75f, 1f);
+
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Image(out imgOutline).Size(BadgeSize * 1.3f).At(Anchor.Center).Hidden(),

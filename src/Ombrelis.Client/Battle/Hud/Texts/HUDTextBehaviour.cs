@@ -25,6 +25,10 @@ public sealed class HUDTextBehaviour : Widget
 
     float curDuration;
     Vector2 startPosition;
+    Vector2 endPosition;
+
+    /// <summary>Which way plain damage drifts; a placing over a unit sets none.</summary>
+    public int LeftOrRight = -1;
 
     public enum Type
     {
@@ -62,8 +66,15 @@ public sealed class HUDTextBehaviour : Widget
         if (GlobalData.mainCamera is not { Enabled: true } camera)
             return;
         RectTransform.PlaceOver(position, camera, new(-20f, textType >= Type.STATUS ? 0f : 75f));
+        LeftOrRight = 0;
         startPosition = RectTransform.AnchoredPosition;
     }
+
+    /// <summary>The templates carry their colours, so the text keeps its own.</summary>
+    public void ChangeColor(Color color) { }
+
+    /// <summary>Texts move on the frame, not on the battle's tick.</summary>
+    public void DoUpdate(float dt) { }
 
     protected override void OnCreate() => txt ??= GetComponentsInChildren<Text>()[0];
 
@@ -90,13 +101,16 @@ public sealed class HUDTextBehaviour : Widget
     {
         if (curDuration >= timeStartMove)
         {
-            var height = textType is Type.NORMAL_DAMAGE or Type.MAGIC_DAMAGE
-                ? HUDTextManager.Instance.curveY.Evaluate(curDuration)
-                : 1f;
-            var end = startPosition + Vector2.Up * (height * MoveToOffsetY);
+            endPosition = textType is Type.NORMAL_DAMAGE or Type.MAGIC_DAMAGE
+                ? startPosition
+                    + new Vector2(
+                        HUDTextManager.Instance.curveX.Evaluate(curDuration) * LeftOrRight * 100f,
+                        HUDTextManager.Instance.curveY.Evaluate(curDuration) * MoveToOffsetY
+                    )
+                : startPosition + Vector2.Up * MoveToOffsetY;
             RectTransform.AnchoredPosition = Vector2.Lerp(
                 RectTransform.AnchoredPosition,
-                end,
+                endPosition,
                 Timer.FixedDeltaTime * speed
             );
         }

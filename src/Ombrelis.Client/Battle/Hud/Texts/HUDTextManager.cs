@@ -19,6 +19,36 @@ public sealed class HUDTextManager : ManualSingletonMono<HUDTextManager>
     [Authored]
     public Curve curveY = new(new(0f, 0.6f), new(0.5f, 1.3f, Ease.OutQuad), new(1.8f, 0.3f, Ease.InQuad));
 
+    /// <summary>The sideways drift of plain damage, which a text placed over its unit has none of.</summary>
+    [Authored]
+    public Curve curveX = new(new(0f, 0f), new(1f, 0.5f));
+
+    // Authored for status texts too, which only ever rise.
+    [Authored]
+    public Curve curveY_status = new(new(0f, 0f), new(1f, 1f));
+
+    [Authored]
+    public Curve curveX_status = new(new(0f, 0f), new(1f, 0f));
+
+    [Authored]
+    public Curve curveY2_status = new(new(0f, 0f), new(1f, 1f));
+
+    [Authored]
+    public Curve curveX2_status = new(new(0f, 0f), new(1f, 0f));
+
+    /// <summary>Colours by kind of damage; every template carries its own, so a text keeps that one.</summary>
+    [Authored]
+    public Color Physical = Palette.Paper;
+
+    [Authored]
+    public Color Magical = Palette.Violet;
+
+    [Authored]
+    public Color TrueDame = Palette.Paper;
+
+    /// <summary>The canvas the texts are laid on.</summary>
+    public Canvas? canvas { get; private set; }
+
     public HUDTextBehaviour? SpawnHUDText(TextKind type, string text, Vector3 position)
     {
         var shown = Spawn(type, text);
@@ -34,14 +64,16 @@ public sealed class HUDTextManager : ManualSingletonMono<HUDTextManager>
     }
 
     public void SpawnDamaged(DamageType type, string text, Vector3 position, bool critical) =>
-        SpawnHUDText(KindOf(type, critical), text, position);
+        ChangeColor(type, SpawnHUDText(KindOf(type, critical), text, position));
 
     /// <summary>A hit's number, at a size drawn from the looks stream; a battle that nothing paints draws none.</summary>
     public void SpawnHudSkillDamaged(DamageType type, string text, Vector3 position, bool critical)
     {
         if (GameManager.FoughtUndrawn)
             return;
-        SpawnHUDText(KindOf(type, critical), text, position, Vector3.One * RandomStream.Looks.Range(1f, 1.2f));
+        var shown = SpawnHUDText(KindOf(type, critical), text, position);
+        ChangeColor(type, shown);
+        shown?.Transform.LocalScale = Vector3.One * RandomStream.Looks.Range(1f, 1.2f);
     }
 
     public void SpawnHUD(ResultDamaged result, Vector3 position)
@@ -60,9 +92,27 @@ public sealed class HUDTextManager : ManualSingletonMono<HUDTextManager>
 
     protected override void OnStart()
     {
+        canvas = GetComponentInParent<Canvas>();
         foreach (var message in clearingMessages)
             MessageBus.Subscribe(message, DespawnAll, immediate: true);
     }
+
+    protected override void OnDestroy()
+    {
+        foreach (var message in clearingMessages)
+            MessageBus.Unsubscribe(message, DespawnAll);
+        base.OnDestroy();
+    }
+
+    void ChangeColor(DamageType type, HUDTextBehaviour? text) =>
+        text?.ChangeColor(
+            type switch
+            {
+                DamageType.Physical => Physical,
+                DamageType.Magical => Magical,
+                _ => TrueDame,
+            }
+        );
 
     /// <summary>To the seven digits that a float holds, and never "0" for a hit that hurt.</summary>
     /// <remarks>Written in place and read back, and the usual numbers kept, since every hit of a battle shows one.</remarks>

@@ -5,6 +5,10 @@ public class BallistaProjectile : BaseProjectile
 {
     public LinearTrajectory? trajactory;
 
+    // Authored on some bolts; every bolt flies its fixed length.
+    [Authored]
+    public bool isUseConstant;
+
     /// <summary>Units this bolt has hit.</summary>
     public List<ICharacter> except = [];
 

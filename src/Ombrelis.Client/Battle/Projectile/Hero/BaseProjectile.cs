@@ -16,6 +16,10 @@ public partial class BaseProjectile : Component, IEntityWorld, IReplayProjectile
     [Authored]
     public float speed = 1f;
     public float curTimeDestroy;
+
+    // Shots of a basic attack hit by their own reach and make no sound; these are kept for the kinds that may want them.
+    public KSkill.Projectile.FuncCollision? CollisionFunc;
+    public AudioClip? hitSoundClip;
     protected SceneObject? owner;
     protected SceneObject? target;
     float _radius = 0.5f;

@@ -33,8 +33,8 @@ public sealed partial class PopupResult
             );
         toggleAutoFight.SetActive(visible);
         autoFightRow.SetActive(visible);
-        toggleAutoFight.SetWithoutNotify(triggerAutoFight && visible);
-        OnToggleAutoFightValueChanged(toggleAutoFight.IsOn);
+        // The handler runs only on a change: a label saved by an earlier countdown must not come back over this one's.
+        toggleAutoFight.IsOn = triggerAutoFight && visible;
         if (!toggleAutoFight.IsOn)
             return;
         currentAutoCountdown = AutoFightSeconds;

@@ -20,8 +20,6 @@ public sealed partial class PopupResult
     public Color fontMat_defeat = Palette.Muted;
 
     public SceneObject pnlMainContent = null!;
-    public SceneObject pnlFightDamage = null!;
-    public Text txtFightDamage = null!;
     public SceneObject scrollItems = null!;
     public ItemGrid itemGrid = null!;
     public SceneObject advices = null!;
@@ -60,7 +58,6 @@ public sealed partial class PopupResult
     public SceneObject pnlBossReward = null!;
     public Text txtBossResult = null!;
     SceneObject bossResultRibbon = null!;
-    public Text txtBossFightDamage = null!;
     public Text txtBossDamage = null!;
     public Text txtBossChestReward = null!;
     public Slider sldBossDamage = null!;
@@ -107,7 +104,6 @@ public sealed partial class PopupResult
                     Ui.Stack(Crests(), Mvp()).Height(IconSize).PassThrough(),
                     Ui.Column(
                             Ui.Column(
-                                    FightDamage(out txtFightDamage).Bind(out pnlFightDamage).Hidden(),
                                     Rewards(),
                                     Advices(),
                                     Ui.View(out completedQuests).Bind(out questItems),
@@ -278,10 +274,6 @@ public sealed partial class PopupResult
             .Bind(out pnl_gladiCoin_gain)
             .Hidden();
 
-    // What the fight took off a boss whose rewards follow the damage.
-    static Node FightDamage(out Text figure) =>
-        Ui.Row(Skin.Caption("UI_DAMAGE"), Ui.Text(out figure, Lettering.Label with { Color = Palette.Gold })).Gap(12f);
-
     Node LostSigilPanel() => Skin.Paper(Skin.Body(out txtLostSigilDesc)).Bind(out pnlLostSigil).Hidden();
 
     Node TrailAscensionPanel() =>
@@ -314,12 +306,12 @@ public sealed partial class PopupResult
     Node ClanBossPanel() =>
         Ui.Column(
                 Skin.Label("UI_NEW_RECORD").Bind(out pnlNewRecord).Hidden(),
-                FightDamage(out txtBossFightDamage),
                 Ui.Row(
                         Ui.Column(
                                 Ui.Row(
                                         Skin.Caption("UI_CHEST_MILESTONE"),
                                         Ui.Text(out txtBossDamage, Lettering.Label with { Size = 36f })
+                                            .With<FiguresInFull>()
                                     )
                                     .Gap(12f),
                                 Skin.Bar(out sldBossDamage, Plates.Red)

@@ -41,7 +41,10 @@ public sealed partial class PopupResult
             param.gameMode == GameMode.CAMPAIGN
             && Array.IndexOf(RateGameDefine.chaptersToCheck, player.Statistic.Stage) >= 0
         )
-            UIManager.ShowDialog(UIDialogName.PopupRateGame);
+            UIManager.ShowDialog(
+                UIDialogName.PopupRateGame,
+                new PopupRateGame.PopupRateGameParams { CanShowRateBox = true }
+            );
     }
 
     /// <summary>A tap beside the buttons: the dialog closes and the mode's own screen comes back.</summary>

@@ -98,14 +98,7 @@ public sealed partial class PopupResult
             toolTipPrestige.Setup(detail);
     }
 
-    void SetupEventBoss()
-    {
-        scrollItems.SetActive(true);
-        if (param.gameMode != GameMode.WORLD_BOSS)
-            return;
-        pnlFightDamage.SetActive(true);
-        txtFightDamage.Value = GameUtils.MinimizeValue(param.dealDamageClanBoss);
-    }
+    void SetupEventBoss() => scrollItems.SetActive(true);
 
     void SetupTeamCampaignResult()
     {
@@ -124,7 +117,6 @@ public sealed partial class PopupResult
         img_txt_result_vic.SetActive(false);
         bossResultRibbon.SetActive(true);
         bossRewardGrid.giftPack = param.giftPack;
-        txtBossFightDamage.Value = GameUtils.MinimizeValue(param.dealDamageClanBoss);
         var (slider, damageText, chests) = ClanBossProgress(
             param.dealDamageClanBoss,
             GameConfigManager.configClanBossReward.Records
@@ -148,17 +140,18 @@ public sealed partial class PopupResult
         if (index < 0)
         {
             var last = tiers.Count > 0 ? tiers[^1].requiredDamage : 0;
-            return (1f, Pair(last, GameUtils.MinimizeValue(last)), tiers.Count.ToString(CultureInfo.InvariantCulture));
+            return (1f, Pair(last, Figure(last)), tiers.Count.ToString(CultureInfo.InvariantCulture));
         }
         var tier = tiers[index];
-        var target = tier.requiredDamage < 1 ? "--" : GameUtils.MinimizeValue(tier.requiredDamage);
+        var target = tier.requiredDamage < 1 ? "--" : Figure(tier.requiredDamage);
         var slider = tier.requiredDamage < 1 ? 0f : Math.Clamp(damage / (float)tier.requiredDamage, 0f, 1f);
         return (slider, Pair(damage, target), (tier.itemChest - 1).ToString(CultureInfo.InvariantCulture));
     }
 
-    // Written short as the reward cells beside them write theirs, so that one screen writes its figures one way.
     static string Pair(long value, string target) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}/{1}", GameUtils.MinimizeValue(value), target);
+        string.Format(CultureInfo.InvariantCulture, "{0}/{1}", value, target);
+
+    static string Figure(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     void SetupTrailAscensionResult()
     {

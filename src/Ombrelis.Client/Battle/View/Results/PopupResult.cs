@@ -96,8 +96,8 @@ public sealed partial class PopupResult : UIDialog
 
     void Setup()
     {
-        // The tournament's hourly points and a boss's damage belong to their own modes' results alone.
-        SetActive(false, pnl_gladiCoin_gain, pnlFightDamage);
+        // The tournament's hourly points belong to its own results alone.
+        pnl_gladiCoin_gain.SetActive(false);
         if (param.result == BattleResult.LOSE)
             SetupDefeat();
         else if (param.result == BattleResult.WIN && !SetupVictory())
@@ -247,9 +247,6 @@ public sealed partial class PopupResult : UIDialog
                 SetupModePanel();
                 break;
         }
-        // A raid floor pays the requirements it met as claims on the raid's page, so its victory shows no empty paper.
-        if (param.gameMode == GameMode.RAID_BOSS && (param.giftPack?.IsEmpty() ?? true))
-            scrollItems.SetActive(false);
         ShowMVP();
     }
 

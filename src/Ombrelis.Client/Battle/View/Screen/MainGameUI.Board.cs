@@ -190,7 +190,6 @@ public sealed partial class MainGameUI
         var mine = Player?.Inventory.FindFromInstanceId(board.myPetOnBoard) is { } item ? PetOf(item.ItemId) : null;
         if (mine is not null)
             myUsedPet.LoadUI(mine);
-        ShowIfFielded(myUsedPet, mine);
         ListenToPetMana(board.myPetModelCtr, ref myPetMana, myUsedPet);
     }
 
@@ -204,12 +203,8 @@ public sealed partial class MainGameUI
         var theirs = PetOf(board.opponentPetOnBoard?.id);
         if (theirs is not null)
             opponentUsedPet.LoadUI(theirs);
-        ShowIfFielded(opponentUsedPet, theirs);
         ListenToPetMana(board.opponentPetCtr, ref opponentPetMana, opponentUsedPet);
     }
-
-    // On the field an empty pet cell would read as a slot to tap; a side without a pet shows none.
-    static void ShowIfFielded(UIPetComp cell, ConfigPetRecord? pet) => cell.SetActive(pet is not null);
 
     static ConfigPetRecord? PetOf(string? catalogId) =>
         GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(catalogId);
@@ -229,7 +224,6 @@ public sealed partial class MainGameUI
         myUsedPet.SetEmpty();
         if (message.Data is ConfigPetRecord pet)
             myUsedPet.LoadUI(pet);
-        ShowIfFielded(myUsedPet, message.Data as ConfigPetRecord);
     }
 
     /// <summary>Flies a reward from a point of the screen: a share of the stage's gold, or a dropped hero or gear.</summary>

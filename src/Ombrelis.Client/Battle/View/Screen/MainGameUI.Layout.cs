@@ -106,7 +106,7 @@ public sealed partial class MainGameUI
         Ui.Plate(Plates.Bubble, Ui.Stack(Skin.Caption("UI_HELP_DESK")).Padding(30f, 20f))
             .Width(620f)
             .At(Anchor.TopLeft, SideMargin, -(TopMargin + SpeedButton + 20f))
-            .OnClick(ActiveHelpDeskUI)
+            .OnClick(() => helpDeskPanel.SetActive(false))
             .Bind(out helpDeskPanel)
             .Hidden();
 

@@ -57,6 +57,7 @@ public sealed partial class MainGameUI : View
             (MessageType.OnPrepareTestHeroPhase, _ => OnPrepareTestHeroPhase()),
             (MessageType.OnBattleTestHeroPhase, _ => OnBattleTestHeroPhase()),
             (MessageType.OnReplayGame, OnReplayGame),
+            (MessageType.OnHeroTapUp, ShowHeroStats),
             (MessageType.OnClickedChoosePet, OnClickedChoosePet),
         ];
 
@@ -247,8 +248,11 @@ public sealed partial class MainGameUI : View
         layerGroup.TweenAlpha(1f, 0.3f);
     }
 
-    /// <summary>Shows or hides a word on how battles go.</summary>
-    public void ActiveHelpDeskUI() => helpDeskPanel.SetActive(!helpDeskPanel.ActiveSelf);
+    /// <summary>Shows a word on how battles go; a tap on the word puts it away.</summary>
+    public void ActiveHelpDeskUI() => helpDeskPanel.SetActive(true);
+
+    // A tapped unit's figures are shown by the unit itself, so the screen only hears the tap.
+    void ShowHeroStats(BusMessage message) { }
 
     /// <summary>A tap on the board outside any unit.</summary>
     public void PlayerClickOnSpace() => MessageBus.Send(MessageType.OnUserClickOnSpace, this);

@@ -62,7 +62,7 @@ public sealed partial class PopupBattleStatistics
 
     /// <summary>
     /// Each entry's rating, and the index of the most valuable (the best score; of equals, the last), or -1 while a side
-    /// is empty. Each entry is scored once, for its row and for the choice alike.
+    /// is empty. Each entry is scored once, for its row and for the choice alike; a side facing nobody is still rated.
     /// </summary>
     public static (float[] Ratings, int Mvp) Scores(
         List<BattleStatisticsHeroData> side,
@@ -70,14 +70,17 @@ public sealed partial class PopupBattleStatistics
     )
     {
         var ratings = new float[side.Count];
-        if (side.Count == 0 || other.Count == 0)
-            return (ratings, -1);
         var (mvp, best) = (-1, 0f);
+        // The formula weighs each hero by its table's health: a log that names a hero the tables lack is not rated.
+        if (
+            !side.Concat(other).All(entry => GameConfigManager.configHero.GetConfigRecordById(entry.heroId) is not null)
+        )
+            return (ratings, mvp);
         for (var i = 0; i < side.Count; i++)
         {
             var (_, score, rating) = GameFormula.GetMatchHeroScore(side, other, side[i]);
             ratings[i] = rating;
-            if (mvp < 0 || !(best > score))
+            if (other.Count > 0 && (mvp < 0 || !(best > score)))
                 (mvp, best) = (i, score);
         }
         return (ratings, mvp);

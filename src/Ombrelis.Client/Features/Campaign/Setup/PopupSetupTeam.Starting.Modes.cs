@@ -105,21 +105,33 @@ public sealed partial class PopupSetupTeam
                     return;
                 }
                 TakeServed(response);
-                if (GameManager.instance.OrNull() is { } battle)
+                if (GameManager.instance.OrNull() is not { } battle)
                 {
-                    battle.clanWarBattleId = response.battleId;
-                    // The attacked base's defender, as the other clan's war has it, names the other side.
-                    if (
-                        ClientClanManager
-                            .clanOpponentData?.clanWar?.GetOwnTowerDefenseBase(setup.clanTower, setup.clanDefBase)
-                            ?.memberAssigned is
-                        { } defender
-                    )
-                        battle.opponentName = defender.displayName ?? "";
-                    battle.FaceServedDefence(response.seed, response.defence);
-                    txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
+                    onStartCallback(true);
+                    return;
                 }
-                onStartCallback(true);
+                battle.clanWarBattleId = response.battleId;
+                battle.FaceServedDefence(response.seed, response.defence);
+                txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
+                // The attacked base's defender, as the other clan's war has it, names the other side, and the
+                // battle waits for the defender's profile.
+                if (
+                    ClientClanManager
+                        .clanOpponentData?.clanWar?.GetOwnTowerDefenseBase(setup.clanTower, setup.clanDefBase)
+                        ?.memberAssigned
+                    is not { } defender
+                )
+                {
+                    onStartCallback(true);
+                    return;
+                }
+                battle.opponentName = defender.displayName ?? "";
+                PFDataManager.GetPlayerProfile(
+                    defender.playFabId ?? "",
+                    defender.server,
+                    _ => onStartCallback(true),
+                    getArenaFormation: true
+                );
             }
         );
     }
@@ -330,7 +342,6 @@ public sealed partial class PopupSetupTeam
     public void RequestStartLegionWar(Action<bool> onStartCallback)
     {
         var setup = param ?? new();
-        // Written on every attack, so a headless run allows the line.
         OrdinaryErrors.Write(
             string.Format(CultureInfo.InvariantCulture, "tower {0} {1}", setup.clanTower, setup.clanDefBase)
         );
@@ -395,7 +406,7 @@ public sealed partial class PopupSetupTeam
             afterReport: _ => GameAnalytic.AscensionTrialFloorStart(floor, GameManager.GetCurrentStageId())
         );
 
-    // The bosses' refusals, like the challenge's and the trial's, are shown by the request layer alone.
+    // The bosses' refusals are shown by the request layer alone.
     public void RequestStartLunarBoss(Action<bool> onStartCallback) =>
         Begin(
             new LunarBossStartBattleRequest(LunarBossId, DarkKnight),
@@ -412,7 +423,8 @@ public sealed partial class PopupSetupTeam
             {
                 EnterPrepare();
                 UIManager.HideDialog(UIDialogName.PopupClanHunting);
-            }
+            },
+            commonErrorHandler: false
         );
 
     public void RequestStartWorldBoss(Action<bool> onStartCallback) =>

@@ -1,3 +1,5 @@
+using Share.APIServer.Clan.Data;
+using Share.APIServer.Data;
 using Share.APIServer.Data.Entities;
 
 namespace Ombrelis.Server.Features;

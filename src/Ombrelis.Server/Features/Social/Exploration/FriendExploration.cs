@@ -1,3 +1,5 @@
+using Share.APIServer.Clan.Data;
+using Share.APIServer.Data;
 using Share.APIServer.Data.Entities;
 using Share.APIServer.Request.FriendExplore;
 using static Share.PlayFabShare.Models.PFConstants;

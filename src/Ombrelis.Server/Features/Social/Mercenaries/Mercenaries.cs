@@ -1,3 +1,5 @@
+using Share.APIServer.Clan.Data;
+using Share.APIServer.Data;
 using Share.APIServer.Data.Entities;
 using static Share.APIServer.Request.FriendNotifyFromServerMessage;
 using static Share.PlayFabShare.Models.PFConstants;

@@ -1,7 +1,7 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Share.APIServer.Data.Entities;
+namespace Share.APIServer.Clan.Data;
 
 /// <summary>A base in a war tower, as everyone may see it.</summary>
 [MessagePackObject]

@@ -1,6 +1,6 @@
 using MessagePack;
 
-namespace Share.PlayFabShare.Models;
+namespace Share.APIServer.Data;
 
 /// <summary>The bare essentials of an item instance.</summary>
 [MessagePackObject]

@@ -33,6 +33,9 @@ public sealed class LoginRequest(string? playerId, string? sessionTicket) : NetR
     [Key(8)]
     public string? inviteCode;
 
+    public LoginRequest()
+        : this(null, null) { }
+
     public override bool IsValid() => !string.IsNullOrEmpty(playerId) && !string.IsNullOrEmpty(sessionTicket);
 }
 
@@ -47,13 +50,6 @@ public sealed class LoginResponse : NetResponse
 
     [Key(2)]
     public SyncPlayerDataReceipt? Receipt;
-
-    /// <summary>
-    /// The server the account plays on, which names its boards and groups of servers. A new account learns it here
-    /// first: its sign-in came before it was placed.
-    /// </summary>
-    [Key(3)]
-    public int server;
 
     public LoginResponse() { }
 
@@ -78,8 +74,13 @@ public sealed class HelloResponse : NetResponse
 
 /// <summary>Tells the client to leave, for one of the <see cref="KickReason"/> reasons.</summary>
 [MessagePackObject, Command(NetAPICommand.FORCE_DISCONNECT, NetType = ENetType.REQUEST)]
+[method: SerializationConstructor]
 public sealed class ForceDisconnectMessage(int disconnectReason) : NetServerMessage
 {
+    /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
+    public ForceDisconnectMessage()
+        : this(0) => Header = new RequestHeader();
+
     [Key(0)]
     public int disconnectReason = disconnectReason;
 }
@@ -90,10 +91,16 @@ public sealed class OverDayNotifyServerMessage : NetServerMessage;
 
 /// <summary>Echoes a text.</summary>
 [MessagePackObject, Command(NetAPICommand.TEST_REQUEST)]
-public sealed class TestRequest(string? msg) : NetRequest<TestResponse>
+public sealed class TestRequest : NetRequest<TestResponse>
 {
     [Key(0)]
-    public string? msg = msg;
+    public string? msg;
+
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
+    public TestRequest() => Header = new RequestHeader();
+
+    [SerializationConstructor]
+    public TestRequest(string? msg) => this.msg = msg;
 
     public override bool IsValid() => !string.IsNullOrEmpty(msg);
 }
@@ -106,6 +113,6 @@ public sealed class TestResponse : NetResponse
 
     public TestResponse() { }
 
-    public TestResponse(INetData request)
+    public TestResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

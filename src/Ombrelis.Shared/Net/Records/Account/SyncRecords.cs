@@ -4,10 +4,16 @@ namespace Share.APIServer.Request;
 
 /// <summary>Brings the client's copy of the player up to date.</summary>
 [MessagePackObject, Command(NetAPICommand.SYNC_DATA, NetType = ENetType.REQUEST)]
-public sealed class SyncDataMessage(SyncPlayerDataReceipt? receipt) : NetServerMessage
+public sealed class SyncDataMessage : NetServerMessage
 {
     [Key(0)]
-    public SyncPlayerDataReceipt? Receipt = receipt;
+    public SyncPlayerDataReceipt? Receipt;
+
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
+    public SyncDataMessage() => Header = new RequestHeader();
+
+    [SerializationConstructor]
+    public SyncDataMessage(SyncPlayerDataReceipt? receipt) => Receipt = receipt;
 
     public override bool IsValid() => Receipt is not null;
 }

@@ -48,6 +48,9 @@ public sealed class ChatLoginResponse : NetResponse
     public ChatLoginResponse(INetData request)
         : base(request) { }
 
+    public ChatLoginResponse(INetDataHeader header)
+        : base(header) { }
+
     public void Unzip() => roomChats = WhisperHelper.UnzipJson<List<RoomChatObject>>(listWhisper) ?? roomChats;
 }
 

@@ -4,17 +4,25 @@ namespace Share.APIServer.Request;
 
 /// <summary>New lines and notices in the clan's chat.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_NOTICE)]
+[method: SerializationConstructor]
 public sealed class ClanCommonMessageServer(List<ClanCommonMessage>? contents) : NetServerMessage
 {
+    public ClanCommonMessageServer()
+        : this(null) => Header = new RequestHeader();
+
     [Key(0)]
     public List<ClanCommonMessage>? contents = contents;
 }
 
 /// <summary>The hunt for a clan boss opened.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_START_HUNTING)]
+[method: SerializationConstructor]
 public sealed class ClanStartHuntingBossMessageServer(ClanBossType bossType, DateTime timeSession, int newHuntingPoint)
     : NetServerMessage
 {
+    public ClanStartHuntingBossMessageServer()
+        : this(default, default, 0) => Header = new RequestHeader();
+
     [Key(0)]
     public ClanBossType bossType = bossType;
 
@@ -27,16 +35,24 @@ public sealed class ClanStartHuntingBossMessageServer(ClanBossType bossType, Dat
 
 /// <summary>Another member checked in.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_CHECKED_IN)]
+[method: SerializationConstructor]
 public sealed class ClanMemberCheckedInMessageServer(int totalCheckedIn) : NetServerMessage
 {
+    public ClanMemberCheckedInMessageServer()
+        : this(0) => Header = new RequestHeader();
+
     [Key(0)]
     public int totalCheckedIn = totalCheckedIn;
 }
 
 /// <summary>The clan's experience, hunting points or level changed.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_EXP_POINT)]
+[method: SerializationConstructor]
 public sealed class ClanExpPointMessageServer(int exp, int pointHunting, int level, bool levelUp) : NetServerMessage
 {
+    public ClanExpPointMessageServer()
+        : this(0, 0, 0, false) => Header = new RequestHeader();
+
     [Key(0)]
     public int exp = exp;
 
@@ -52,24 +68,36 @@ public sealed class ClanExpPointMessageServer(int exp, int pointHunting, int lev
 
 /// <summary>Someone applied to the clan.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_NEW_APPLICANT)]
+[method: SerializationConstructor]
 public sealed class ClanNewApplicantMessageServer(ClanApplication? applicant) : NetServerMessage
 {
+    public ClanNewApplicantMessageServer()
+        : this(null) => Header = new RequestHeader();
+
     [Key(0)]
     public ClanApplication? applicant = applicant;
 }
 
 /// <summary>The clan received a gift.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_NEW_GIFT)]
+[method: SerializationConstructor]
 public sealed class ClanNewGiftMessageServer(ClanGift? gift) : NetServerMessage
 {
+    public ClanNewGiftMessageServer()
+        : this(null) => Header = new RequestHeader();
+
     [Key(0)]
     public ClanGift? gift = gift;
 }
 
 /// <summary>A member took a share of a clan gift.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_CLAIMED_GIFT)]
+[method: SerializationConstructor]
 public sealed class ClanClaimedGiftMessageServer(int id, int numClaimed, bool maxClaimed) : NetServerMessage
 {
+    public ClanClaimedGiftMessageServer()
+        : this(0, 0, false) => Header = new RequestHeader();
+
     [Key(0)]
     public int id = id;
 

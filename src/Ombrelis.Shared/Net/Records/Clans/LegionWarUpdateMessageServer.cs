@@ -15,7 +15,8 @@ public sealed class LegionWarUpdateMessageServer : NetServerMessage
     [IgnoreMember]
     public ClanLegionWarBattleData? clanBattleData;
 
-    public LegionWarUpdateMessageServer() { }
+    /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
+    public LegionWarUpdateMessageServer() => Header = new RequestHeader();
 
     public LegionWarUpdateMessageServer(ClanLegionWar? legionWar, ClanLegionWarBattleData? clanBattleData) =>
         dataBytes = WhisperHelper.ZipJson(new DataLegionWarRaw(legionWar, clanBattleData));

@@ -22,7 +22,7 @@ public sealed class RuneDivineEquipResponse : NetResponse
 {
     public RuneDivineEquipResponse() { }
 
-    public RuneDivineEquipResponse(INetData request)
+    public RuneDivineEquipResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -39,7 +39,7 @@ public sealed class RuneDivineUnequipResponse : NetResponse
 {
     public RuneDivineUnequipResponse() { }
 
-    public RuneDivineUnequipResponse(INetData request)
+    public RuneDivineUnequipResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -57,7 +57,7 @@ public sealed class RuneDivineListHeroSuggestionResponse : NetResponse
 {
     public RuneDivineListHeroSuggestionResponse() { }
 
-    public RuneDivineListHeroSuggestionResponse(INetData request)
+    public RuneDivineListHeroSuggestionResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -83,7 +83,7 @@ public sealed class RuneDivineQuickEquipResponse : NetResponse
 
     public RuneDivineQuickEquipResponse() { }
 
-    public RuneDivineQuickEquipResponse(INetData request)
+    public RuneDivineQuickEquipResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -101,6 +101,6 @@ public sealed class RuneDivineQuickUpgradeResponse : NetResponse
 {
     public RuneDivineQuickUpgradeResponse() { }
 
-    public RuneDivineQuickUpgradeResponse(INetData request)
+    public RuneDivineQuickUpgradeResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

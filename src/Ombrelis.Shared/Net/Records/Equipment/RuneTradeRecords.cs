@@ -18,7 +18,7 @@ public sealed class RuneDivineGachaResponse : NetResponse
 
     public RuneDivineGachaResponse() { }
 
-    public RuneDivineGachaResponse(INetData request)
+    public RuneDivineGachaResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -38,7 +38,7 @@ public sealed class RuneDivineRecycleResponse : NetResponse
 
     public RuneDivineRecycleResponse() { }
 
-    public RuneDivineRecycleResponse(INetData request)
+    public RuneDivineRecycleResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -62,7 +62,7 @@ public sealed class RuneDivineExchangeItemResponse : NetResponse
 
     public RuneDivineExchangeItemResponse() { }
 
-    public RuneDivineExchangeItemResponse(INetData request)
+    public RuneDivineExchangeItemResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -82,6 +82,6 @@ public sealed class RuneDivineSellItemCardLegendResponse : NetResponse
 
     public RuneDivineSellItemCardLegendResponse() { }
 
-    public RuneDivineSellItemCardLegendResponse(INetData request)
+    public RuneDivineSellItemCardLegendResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -16,7 +16,7 @@ public sealed class EventWishBoxInitListWishResponse : NetResponse
 {
     public EventWishBoxInitListWishResponse() { }
 
-    public EventWishBoxInitListWishResponse(INetData request)
+    public EventWishBoxInitListWishResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -45,6 +45,6 @@ public sealed class EventWishBoxResponse : NetResponse
 
     public EventWishBoxResponse() { }
 
-    public EventWishBoxResponse(INetData request)
+    public EventWishBoxResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

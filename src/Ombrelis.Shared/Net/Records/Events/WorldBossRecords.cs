@@ -4,8 +4,13 @@ namespace Share.APIServer.Request.WorldBoss;
 
 /// <summary>Starts the fight with the world boss.</summary>
 [MessagePackObject, Command(NetAPICommand.WORLD_BOSS_BATTLE_START)]
+[method: SerializationConstructor]
 public sealed class WorldBossStartBattleRequest(string? bossName) : NetRequest<WorldBossStartBattleResponse>
 {
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
+    public WorldBossStartBattleRequest()
+        : this(null) => Header = new RequestHeader();
+
     [Key(0)]
     public string? bossName = bossName;
 }
@@ -32,10 +37,15 @@ public sealed class WorldBossStartBattleResponse : SeededBeginResponse, IServedB
 
 /// <summary>Reports the percentage of the world boss's health taken.</summary>
 [MessagePackObject, Command(NetAPICommand.WORLD_BOSS_BATTLE_COMPLETE)]
+[method: SerializationConstructor]
 public sealed class WorldBossBattleCompleteRequest(float percentDealt, EventWorldBossLog? battleLog)
     : NetRequest<WorldBossBattleCompleteResponse>,
         ISyncedCompletion
 {
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
+    public WorldBossBattleCompleteRequest()
+        : this(0, null) => Header = new RequestHeader();
+
     [Key(0)]
     public float percentDealt = percentDealt;
 
@@ -90,9 +100,14 @@ public sealed class WorldBossGetBattleLogResponse : NetResponse
 
 /// <summary>Claims a world boss reward.</summary>
 [MessagePackObject, Command(NetAPICommand.WORLD_BOSS_CLAIM_REWARD)]
+[method: SerializationConstructor]
 public sealed class WorldBossClaimRewardRequest(string? rewardType, int rewardId)
     : NetRequest<WorldBossClaimRewardResponse>
 {
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
+    public WorldBossClaimRewardRequest()
+        : this(null, 0) => Header = new RequestHeader();
+
     [Key(0)]
     public string? rewardType = rewardType;
 

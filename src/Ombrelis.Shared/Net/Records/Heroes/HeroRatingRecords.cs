@@ -62,6 +62,9 @@ public sealed class ReviewHeroResponse : NetResponse
 [MessagePackObject, Command(NetAPICommand.RATING_HERO_RATE_HERO)]
 public sealed class ScoreHeroRequest(string? playerId, int heroId, int score) : NetRequest<ScoreHeroResponse>
 {
+    public ScoreHeroRequest()
+        : this(default, default, default) { }
+
     [Key(0)]
     public string? playerId = playerId;
 
@@ -92,6 +95,9 @@ public sealed class ScoreHeroResponse : NetResponse
 public sealed class ReactReviewRequest(int heroId, string? reactorId, string? reviewId, ReviewReactState reactState)
     : NetRequest<ReactReviewResponse>
 {
+    public ReactReviewRequest()
+        : this(default, default, default, default) { }
+
     [Key(0)]
     public int heroId = heroId;
 

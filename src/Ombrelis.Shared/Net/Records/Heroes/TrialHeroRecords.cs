@@ -30,8 +30,14 @@ public abstract class TrialHeroReward : NetResponse
 
 /// <summary>Claims a hero on trial.</summary>
 [MessagePackObject, Command(NetAPICommand.GET_HERO_TRIAL)]
+[method: SerializationConstructor]
 public sealed class GetTrialHeroRequest(string? heroTrialId, string? highestPowerHeroId)
-    : TrialHeroClaim<GetTrialHeroResponse>(heroTrialId, highestPowerHeroId);
+    : TrialHeroClaim<GetTrialHeroResponse>(heroTrialId, highestPowerHeroId)
+{
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
+    public GetTrialHeroRequest()
+        : this(null, null) => Header = new RequestHeader();
+}
 
 [MessagePackObject]
 public sealed class GetTrialHeroResponse : TrialHeroReward

@@ -112,8 +112,13 @@ public sealed class SelectItemCustomDungeonOfferResponse : NetResponse
 
 /// <summary>Claims a dungeon offer bought in the store.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_CUSTOM_DUNGEON_OFFER)]
+[method: SerializationConstructor]
 public sealed class ClaimCustomDungeonOfferRequest(int pack) : NetRequest<ClaimCustomDungeonOfferResponse>
 {
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
+    public ClaimCustomDungeonOfferRequest()
+        : this(0) => Header = new RequestHeader();
+
     [Key(0)]
     public int pack = pack;
 

@@ -96,6 +96,6 @@ public sealed class WishingBundleRollResponse : NetResponse
 
     public WishingBundleRollResponse() { }
 
-    public WishingBundleRollResponse(INetData request)
+    public WishingBundleRollResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -18,7 +18,7 @@ public sealed class TowerBeginResponse : SeededBeginResponse
 {
     public TowerBeginResponse() { }
 
-    public TowerBeginResponse(INetData request)
+    public TowerBeginResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -44,7 +44,7 @@ public sealed class TowerCompletedResponse : NetResponse
 
     public TowerCompletedResponse() { }
 
-    public TowerCompletedResponse(INetData request)
+    public TowerCompletedResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 

@@ -21,7 +21,7 @@ public sealed class TrailAscensionStartBattleResponse : SeededBeginResponse, ISe
 {
     public TrailAscensionStartBattleResponse() { }
 
-    public TrailAscensionStartBattleResponse(INetData request)
+    public TrailAscensionStartBattleResponse(INetData request, int errorCode = 0)
         : base(request) { }
 
     /// <summary>
@@ -75,7 +75,7 @@ public sealed class TrailAscensionCompletedBattleResponse : NetResponse
 
     public TrailAscensionCompletedBattleResponse() { }
 
-    public TrailAscensionCompletedBattleResponse(INetData request)
+    public TrailAscensionCompletedBattleResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -101,7 +101,7 @@ public sealed class TrailAscensionClaimFloorRewardResponse : NetResponse
 
     public TrailAscensionClaimFloorRewardResponse() { }
 
-    public TrailAscensionClaimFloorRewardResponse(INetData request)
+    public TrailAscensionClaimFloorRewardResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -120,7 +120,7 @@ public sealed class TrailAscensionClaimUltiRewardResponse : NetResponse
 
     public TrailAscensionClaimUltiRewardResponse() { }
 
-    public TrailAscensionClaimUltiRewardResponse(INetData request)
+    public TrailAscensionClaimUltiRewardResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -140,7 +140,7 @@ public sealed class TrailAscensionUpdateItemRewardResponse : NetResponse
 {
     public TrailAscensionUpdateItemRewardResponse() { }
 
-    public TrailAscensionUpdateItemRewardResponse(INetData request)
+    public TrailAscensionUpdateItemRewardResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -159,7 +159,7 @@ public sealed class TrailAscensionSendHelpResponse : NetResponse
 {
     public TrailAscensionSendHelpResponse() { }
 
-    public TrailAscensionSendHelpResponse(INetData request)
+    public TrailAscensionSendHelpResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 

@@ -11,7 +11,7 @@ public sealed class TournamentActiveResponse : NetResponse
 {
     public TournamentActiveResponse() { }
 
-    public TournamentActiveResponse(INetData request)
+    public TournamentActiveResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -51,7 +51,7 @@ public sealed class TournamentBeginResponse : TicketedBeginResponse
 
     public TournamentBeginResponse() { }
 
-    public TournamentBeginResponse(INetData request)
+    public TournamentBeginResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -133,7 +133,7 @@ public sealed class TournamentCompletedResponse : NetResponse
 
     public TournamentCompletedResponse() { }
 
-    public TournamentCompletedResponse(INetData request)
+    public TournamentCompletedResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -149,7 +149,7 @@ public sealed class TournamentBuyTicketResponse : NetResponse
 
     public TournamentBuyTicketResponse() { }
 
-    public TournamentBuyTicketResponse(INetData request)
+    public TournamentBuyTicketResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -165,7 +165,7 @@ public sealed class TournamentClaimCoinResponse : NetResponse
 
     public TournamentClaimCoinResponse() { }
 
-    public TournamentClaimCoinResponse(INetData request)
+    public TournamentClaimCoinResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -185,7 +185,7 @@ public sealed class TournamentGetBotTeamResponse : NetResponse
 
     public TournamentGetBotTeamResponse() { }
 
-    public TournamentGetBotTeamResponse(INetData request)
+    public TournamentGetBotTeamResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -199,7 +199,7 @@ public sealed class TournamentUpdateMatchmakingResponse : NetResponse
 {
     public TournamentUpdateMatchmakingResponse() { }
 
-    public TournamentUpdateMatchmakingResponse(INetData request)
+    public TournamentUpdateMatchmakingResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }
 
@@ -212,6 +212,6 @@ public sealed class TournamentRefreshMatchmakingResponse : NetResponse
 {
     public TournamentRefreshMatchmakingResponse() { }
 
-    public TournamentRefreshMatchmakingResponse(INetData request)
+    public TournamentRefreshMatchmakingResponse(INetData request, int errorCode = 0)
         : base(request) { }
 }

@@ -53,8 +53,9 @@ public sealed class ClaimFreeGemResponse : NetResponse
 [MessagePackObject, Command(NetAPICommand.CLAIM_REDEMPTION_CODE)]
 public sealed class ClaimRedemptionCodeRequest(string? code) : NetRequest<ClaimRedemptionCodeResponse>
 {
+    /// <summary>Codes are kept in capitals, so one typed in any case is the same code. A request without one does not read.</summary>
     [Key(0)]
-    public string? code = code?.ToUpperInvariant();
+    public string? code = (code ?? throw new ArgumentNullException(nameof(code))).ToUpperInvariant();
 
     public override bool IsValid() => !string.IsNullOrEmpty(code);
 }

@@ -4,8 +4,12 @@ using MessagePack;
 
 /// <summary>Starts the fight with an exploration boss.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_START_BOSS)]
+[method: SerializationConstructor]
 public sealed class FriendExploreBossStartBattleRequest(int bossId) : NetRequest<FriendExploreBossStartBattleResponse>
 {
+    public FriendExploreBossStartBattleRequest()
+        : this(0) { }
+
     [Key(0)]
     public int bossId = bossId;
 
@@ -27,10 +31,14 @@ public sealed class FriendExploreBossStartBattleResponse : SeededBeginResponse, 
 
 /// <summary>Reports the damage dealt to a player's exploration boss.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_COMPLETE_BOSS)]
+[method: SerializationConstructor]
 public sealed class FriendExploreBossBattleCompleteRequest(long damage, int bossId, string? playerId)
     : NetRequest<FriendExploreBossBattleCompleteResponse>,
         ISyncedCompletion
 {
+    public FriendExploreBossBattleCompleteRequest()
+        : this(0, 0, null) { }
+
     [Key(0)]
     public long damage = damage;
 

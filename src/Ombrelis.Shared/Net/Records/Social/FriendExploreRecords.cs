@@ -4,9 +4,14 @@ namespace Share.APIServer.Request.FriendExplore;
 
 /// <summary>Sends friends on exploration quests, listed by quest id.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_DISPATCH)]
+[method: SerializationConstructor]
 public sealed class FriendExploreDispatchRequest(List<int>? questId, Dictionary<int, List<string>>? friendId)
     : NetRequest<FriendExploreDispatchResponse>
 {
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
+    public FriendExploreDispatchRequest()
+        : this(null, null) => Header = new RequestHeader();
+
     [Key(0)]
     public List<int>? questId = questId;
 
@@ -25,9 +30,14 @@ public sealed class FriendExploreDispatchResponse : NetResponse
 
 /// <summary>Collects one finished exploration, or all.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_CLAIM_REWARD)]
+[method: SerializationConstructor]
 public sealed class FriendExploreClaimRewardRequest(bool collectAll, int questId)
     : NetRequest<FriendExploreClaimRewardResponse>
 {
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
+    public FriendExploreClaimRewardRequest()
+        : this(false, 0) => Header = new RequestHeader();
+
     [Key(0)]
     public bool collectAll = collectAll;
 
@@ -55,8 +65,13 @@ public sealed class FriendExploreClaimRewardResponse : NetResponse
 
 /// <summary>Reveals an exploration boss.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_OPEN_BOSS)]
+[method: SerializationConstructor]
 public sealed class FriendExploreOpenBossRequest(int curCount) : NetRequest<FriendExploreOpenBossResponse>
 {
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
+    public FriendExploreOpenBossRequest()
+        : this(0) => Header = new RequestHeader();
+
     [Key(0)]
     public int curCount = curCount;
 }

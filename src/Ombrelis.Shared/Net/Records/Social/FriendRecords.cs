@@ -65,9 +65,14 @@ public sealed class FriendRemoveResponse : NetResponse
 
 /// <summary>Sends gifts to friends and collects theirs.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_SEND_AND_RECEIVE, NetType = ENetType.MESSAGE)]
+[method: SerializationConstructor]
 public sealed class FriendSendAndReceiveGiftRequest(List<string>? sendList, List<string>? receiveList)
     : NetRequest<FriendSendAndReceiveGiftResponse>
 {
+    /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
+    public FriendSendAndReceiveGiftRequest()
+        : this(null, null) => Header = new RequestHeader();
+
     [Key(0)]
     public List<string>? sendList = sendList;
 
@@ -107,8 +112,13 @@ public sealed class FriendUpdateFriendNumResponse : NetResponse
 
 /// <summary>Something changed among the player's friends or mercenaries.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_NOTIFY_FROM_SERVER)]
+[method: SerializationConstructor]
 public sealed class FriendNotifyFromServerMessage(int notifyId) : NetServerMessage
 {
+    /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
+    public FriendNotifyFromServerMessage()
+        : this(0) => Header = new RequestHeader();
+
     public const int NEW_FRIEND_REQUEST = 1;
     public const int NEW_FRIEND_APPROVE = 2;
     public const int NEW_FRIEND_SEND_REWARD = 3;

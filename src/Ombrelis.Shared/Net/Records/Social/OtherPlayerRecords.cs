@@ -4,8 +4,13 @@ namespace Share.APIServer.Request;
 
 /// <summary>Fetches another player's state, with the formations asked for.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_GET_PLAYER)]
+[method: SerializationConstructor]
 public sealed class FriendGetPlayerRequest(string? playerId) : NetRequest<FriendGetPlayerResponse>
 {
+    /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
+    public FriendGetPlayerRequest()
+        : this(null) => Header = new RequestHeader();
+
     [Key(0)]
     public string? playerId = playerId;
 

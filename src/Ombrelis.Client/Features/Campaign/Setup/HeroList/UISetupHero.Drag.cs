@@ -16,6 +16,9 @@ public sealed partial class UISetupHero
     /// <summary>Where the dragged hero stood on the screen as the drag began; its depth is the drag's.</summary>
     Vector3 screenPoint;
 
+    /// <summary>The ring on the cell that the dragged hero would land on; made once, from the battle's pool.</summary>
+    public Transform? vfxDragHero;
+
     /// <summary>The formation cell that the dragged hero was last nearest to.</summary>
     Vector2Int? overCell;
     BeUserControlled? pressed;
@@ -92,7 +95,7 @@ public sealed partial class UISetupHero
         unit.Transform.Position = new(point.X, unit.Transform.Position.Y, z);
         var nearest = NearestCell(unit.Transform.Position);
         var own = board.GridForChessObj(unit);
-        vfxDragHero.SetActive(nearest != own);
+        DropMarker?.SetActive(nearest != own);
         if (nearest == own)
         {
             SendSwapBack();
@@ -105,17 +108,23 @@ public sealed partial class UISetupHero
         SendSwapBack();
         targetSwap = board.GetPiece(nearest)?.chessObj;
         targetSwap?.Transform.Position = lastDraggingPos;
-        if (board.GetPiece(nearest) is { } piece)
-            RingOver(piece.Position);
+        if (board.GetPiece(nearest) is { } piece && DropMarker is { } ring)
+            ring.Position = piece.Position;
     }
 
-    /// <summary>Puts the ring over a point of the board, wherever the list's panel stands on the screen.</summary>
-    void RingOver(Vector3 point)
+    /// <summary>The ring while the pool still has it out; a battle's reset may have taken it back.</summary>
+    Transform? DropMarker =>
+        vfxDragHero.IsAlive() && BattlePool.Current.IsSpawned(vfxDragHero!.SceneObject) ? vfxDragHero : null;
+
+    /// <summary>Takes the ring from the pool, once, and keeps it hidden on the board's first cell until a drag.</summary>
+    void MakeDropMarker()
     {
-        if (MainGameUI.CameraMain is not { } camera || vfxDragHero.RectTransform.Parent is not RectTransform panel)
+        if (DropMarker is not null || chessBoard?.GetPiece(new(0, 0)) is not { } first)
             return;
-        var (ring, seen) = (vfxDragHero.RectTransform, camera.WorldToScreenPoint(point));
-        ring.AnchoredPosition += panel.ScreenToLocal(new(seen.X, seen.Y)) - panel.ScreenToLocal(ring.ScreenRect.Center);
+        vfxDragHero = BattlePool
+            .Current.Spawn(POOL.FXTEAMSETUP_DRAPHERO, first.Position, parent: first.SceneObject)
+            ?.Transform;
+        vfxDragHero?.SetActive(false);
     }
 
     void SendSwapBack()
@@ -222,7 +231,7 @@ public sealed partial class UISetupHero
     {
         SendSwapBack();
         (draggingObject, overCell) = (null, null);
-        vfxDragHero.OrNull()?.SetActive(false);
+        DropMarker?.SetActive(false);
     }
 
     /// <summary>A tap on a hero of the formation takes it off the board.</summary>
@@ -252,5 +261,7 @@ public sealed partial class UISetupHero
             this,
             new ChooseHeroInfo(hero.Id, hero.LiveCharacter.InstanceId, true, false, false, 0, 0, 0, [])
         );
+        OnChooseHeroInTowerRace(RaceOfHero(hero.Id));
+        CheckFilterHeroesByGameMode();
     }
 }

@@ -47,8 +47,6 @@ public sealed partial class UISetupHero
     public SceneObject panelChooseHero = null!;
 
     /// <summary>The ring over the cell where a dragged hero would land.</summary>
-    public Image vfxDragHero = null!;
-
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Column(
@@ -66,8 +64,7 @@ public sealed partial class UISetupHero
                     )
                     .Gap(12f)
                     // One filter at a time: choosing one lets go of any other, in whichever row it stands.
-                    .ToggleGroup(),
-                Ui.Image(out vfxDragHero, Skin.Glyph("target")).Size(150f).Float().PassThrough().Hidden()
+                    .ToggleGroup()
             )
             .Bind(out panelChooseHero);
 

@@ -14,8 +14,15 @@ public sealed partial class UISetupHero
     }
 
     /// <summary>The race row of one side: the leading race and how many heroes share it.</summary>
-    public void LoadRaceActiveUI(RowList<RaceActiveComp> row, string tag) =>
+    public void LoadRaceActiveUI(RowList<RaceActiveComp> row, string tag)
+    {
+        // The battle screen's rows of the same side follow the same board.
+        if (tag == PlayerTag)
+            MainGameUI.Instance?.OnUpdatePlayerRaceClassActive();
+        else
+            MainGameUI.Instance?.OnUpdateEnemyRaceClassActive();
         LoadRaceActiveUI(row, Battle?.heroesManager.listHeroOnBoard, tag);
+    }
 
     /// <summary>The race row of one side of these units; with no unit it shows the badge of no synergy.</summary>
     public static void LoadRaceActiveUI(RowList<RaceActiveComp> row, List<AIController>? units, string tag) =>

@@ -43,6 +43,7 @@ public sealed partial class UISetupHero : View
         Listen(true);
         countHeroesOnLoad = 0;
         HideClassPanel();
+        MakeDropMarker();
         listSetup = Battle?.GetListFormationByGameMode(Setup) ?? [];
         LoadListHeroes();
         SortListHero();
@@ -115,7 +116,11 @@ public sealed partial class UISetupHero : View
             (MessageType.OnHeroDrop, OnHeroDrop),
             (MessageType.OnHeroTapUp, OnHeroTapUp),
             (MessageType.OnClearHeroFormation, OnClearHeroFormation),
+            (MessageType.OnHeroLongPress, OnHeroLongPress),
         ];
+
+    // A long press on a placed hero has no meaning in the formation.
+    static void OnHeroLongPress(BusMessage message) { }
 
     /// <summary>Fills the cards with every hero that the mode lets the player field, unfiltered.</summary>
     public void LoadListHeroes()
@@ -609,6 +614,47 @@ public sealed partial class UISetupHero : View
         Battle?.SaveHeroSetupForTeamCampaign(Setup.team, listSetup);
         UpdateSelectedHero(false);
         LoadPlayerRaceActiveUI();
+        // The battle places or removes the hero on the same message, so the marks are read again once it has.
+        After(
+            Time.Delta,
+            () =>
+            {
+                UpdateSelectedHero(false);
+                CheckFilterHeroesByGameMode();
+            }
+        );
+        OnChooseHeroInTowerRace(RaceOfHero(info.heroId));
+        CheckFilterHeroesByGameMode();
+    }
+
+    /// <summary>
+    /// In a race tower, a hero of another race chosen or taken off: once more than one such hero stands on the board the
+    /// race filters hold to the tower's race, and they are held again as the board goes back below that.
+    /// </summary>
+    void OnChooseHeroInTowerRace(ERace race)
+    {
+        var tower = TowerRaceOf(Setup);
+        if (tower == ERace.None || (race & tower) != 0)
+            return;
+        var others = (Battle?.heroesManager.listHeroOnBoard ?? []).Count(unit =>
+            unit.OrNull() is { } placed
+            && placed.SceneObject.Tag == GameTag.Player
+            && (RaceOfHero(placed.Id) & tower) == 0
+        );
+        if (others > 1)
+            flagLockHeroes = true;
+        else if (flagLockHeroes)
+            flagLockHeroes = false;
+        else
+            return;
+        LockRaceFilters(tower);
+        UpdateSelectedHero(false);
+    }
+
+    void LockRaceFilters(ERace tower)
+    {
+        foreach (var toggle in raceContent.GetComponentsInChildren<Toggle>(includeInactive: true))
+            toggle.Interactable = toggle.SceneObject.Name == $"img_race{tower}";
     }
 
     void OnClearHeroFormation(BusMessage message) =>

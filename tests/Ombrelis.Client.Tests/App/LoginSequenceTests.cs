@@ -1,0 +1,128 @@
+using Newtonsoft.Json;
+using Ombrelis.Client.Tests.Assets;
+using Ombrelis.Client.Tests.Net;
+using static Ombrelis.Net.ServerAPINetwork;
+
+namespace Ombrelis.Client.Tests.App;
+
+public sealed class LoginSequenceTests : ConnectedTest
+{
+    static ServerAPINetwork Login => ServerAPINetwork.Instance;
+
+    // What a signed-in player meets for each state of the server list.
+    [Theory]
+    [InlineData(true, false, "", "PopupForceUpdate", LOGIN_STEP.FETCH_SERVER_INFO, "Force update ne", false)]
+    [InlineData(false, true, "Back soon", "PopupMaintenance", LOGIN_STEP.FETCH_SERVER_INFO, null, true)]
+    [InlineData(false, true, "", "PopupMaintenance", LOGIN_STEP.FETCH_SERVER_INFO, null, false)]
+    [InlineData(false, false, "", null, LOGIN_STEP.CONNECT_TO_SERVER, null, false)]
+    public void TheServerListDecidesBetweenUpdateMaintenanceAndConnecting(
+        bool requireUpdate,
+        bool closed,
+        string globalContent,
+        string? dialog,
+        LOGIN_STEP step,
+        string? errorLine,
+        bool maintenance
+    )
+    {
+        var closedOrOpen = OpenServer();
+        closedOrOpen.isMaintenance = closed;
+        var errors = SignInTo(
+            new()
+            {
+                requireUpdateVersion = requireUpdate,
+                globalMaintenanceContent = globalContent,
+                Servers = [closedOrOpen],
+            }
+        );
+
+        Assert.Equal(dialog, UIManager.Instance.GetTopDialogShowing()?.SceneObject.Name);
+        Assert.Equal(step, Login.LoginStep);
+        Assert.Equal(maintenance, Login.IsMaintenance);
+        Assert.Equal(DateTime.MinValue, Login.FinishedMaintenanceAt);
+        Assert.Equal(errorLine is null ? [] : [errorLine], errors);
+    }
+
+    [Fact]
+    public void ACommunityBannerThatCannotBeMadeIntoAPictureIsLoggedAsAnError()
+    {
+        using LoopbackFileHost pictures = new();
+        var banner = pictures.Address + "missing.png";
+        Backend.On(
+            BackendRoutes.GetTitleData,
+            _ => new GetTitleDataResult
+            {
+                Data = new()
+                {
+                    ["NEWS_MAIL_COMMUNITY"] = JsonConvert.SerializeObject(
+                        new[] { new MailTitleData { banner = banner } }
+                    ),
+                },
+            }
+        );
+        SignInTo(new TitleDataServers { Servers = [OpenServer()] });
+        List<string> errors = [];
+        Log.ErrorLogged += Heard;
+        var logged = System.Threading.SpinWait.SpinUntil(
+            () => Host.StepUntil(() => errors.Exists(line => line.Contains(banner)), Time.Step),
+            TimeSpan.FromMinutes(1)
+        );
+        Log.ErrorLogged -= Heard;
+
+        Assert.True(logged);
+        Assert.False(SpriteResource.Instance.spriteDownloadDrive.ContainsKey(banner));
+
+        void Heard(string line, Exception? _) => errors.Add(line);
+    }
+
+    TitleDataServer OpenServer() =>
+        new()
+        {
+            version = NetApiConfig.Instance.buildVersion,
+            ip = "here",
+            port = Api.Port,
+            continentCode = "Asia",
+        };
+
+    /// <summary>
+    /// A sign-in whose answer carries this server list, heard as the sign-in service reports it: the error lines it
+    /// writes.
+    /// </summary>
+    List<string> SignInTo(TitleDataServers list)
+    {
+        _ = Login;
+        Host.Step();
+        Host.TakeErrors();
+        LoginResult signIn = new()
+        {
+            PlayFabId = Me,
+            SessionTicket = Ticket,
+            InfoResultPayload = new()
+            {
+                TitleData = new() { [GameServerSuggestion.TitleDataKey] = JsonConvert.SerializeObject(list) },
+            },
+        };
+        List<string> errors = [];
+        Log.ErrorLogged += Heard;
+        PlayFabAuthService.Instance.RaiseLoginSuccess(signIn, null, new() { playFabId = Me });
+        Log.ErrorLogged -= Heard;
+        return errors;
+
+        void Heard(string line, Exception? _) => errors.Add(line);
+    }
+
+    [Fact]
+    public void ABackgroundLoadWaitsForTheLoginAndASecondOneIsNotStarted()
+    {
+        Scenes.Register("scene_held", () => { });
+        Scenes.Load(SceneName.Login);
+        Host.Step(2);
+        Login.LoginAPISuccess = false;
+
+        Login.LoadSceneAsync("scene_held");
+        Login.LoadSceneAsync("scene_held");
+        Host.Step(10);
+
+        Assert.Equal(SceneName.Login, Scenes.ActiveName);
+    }
+}
