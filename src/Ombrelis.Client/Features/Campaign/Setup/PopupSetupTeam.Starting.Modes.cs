@@ -105,21 +105,33 @@ public sealed partial class PopupSetupTeam
                     return;
                 }
                 TakeServed(response);
-                if (GameManager.instance.OrNull() is { } battle)
+                if (GameManager.instance.OrNull() is not { } battle)
                 {
-                    battle.clanWarBattleId = response.battleId;
-                    // The attacked base's defender, as the other clan's war has it, names the other side.
-                    if (
-                        ClientClanManager
-                            .clanOpponentData?.clanWar?.GetOwnTowerDefenseBase(setup.clanTower, setup.clanDefBase)
-                            ?.memberAssigned is
-                        { } defender
-                    )
-                        battle.opponentName = defender.displayName ?? "";
-                    battle.FaceServedDefence(response.seed, response.defence);
-                    txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
+                    onStartCallback(true);
+                    return;
                 }
-                onStartCallback(true);
+                battle.clanWarBattleId = response.battleId;
+                battle.FaceServedDefence(response.seed, response.defence);
+                txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
+                // The attacked base's defender, as the other clan's war has it, names the other side, and the
+                // battle waits for the defender's profile.
+                if (
+                    ClientClanManager
+                        .clanOpponentData?.clanWar?.GetOwnTowerDefenseBase(setup.clanTower, setup.clanDefBase)
+                        ?.memberAssigned
+                    is not { } defender
+                )
+                {
+                    onStartCallback(true);
+                    return;
+                }
+                battle.opponentName = defender.displayName ?? "";
+                PFDataManager.GetPlayerProfile(
+                    defender.playFabId ?? "",
+                    defender.server,
+                    _ => onStartCallback(true),
+                    getArenaFormation: true
+                );
             }
         );
     }
@@ -323,7 +335,6 @@ public sealed partial class PopupSetupTeam
     public void RequestStartLegionWar(Action<bool> onStartCallback)
     {
         var setup = param ?? new();
-        // Written as a warning, the loudest level that does not stop a test run.
         OrdinaryErrors.Write(
             string.Format(CultureInfo.InvariantCulture, "tower {0} {1}", setup.clanTower, setup.clanDefBase)
         );
@@ -388,8 +399,14 @@ public sealed partial class PopupSetupTeam
             }
         );
 
+    // The bosses' refusals are shown by the request layer alone.
     public void RequestStartLunarBoss(Action<bool> onStartCallback) =>
-        BeginAndPrepare(new LunarBossStartBattleRequest(LunarBossId, DarkKnight), onStartCallback);
+        Begin(
+            new LunarBossStartBattleRequest(LunarBossId, DarkKnight),
+            onStartCallback,
+            _ => EnterPrepare(),
+            commonErrorHandler: false
+        );
 
     public void RequestStartFriendBoss(Action<bool> onStartCallback) =>
         Begin(
@@ -399,11 +416,17 @@ public sealed partial class PopupSetupTeam
             {
                 EnterPrepare();
                 UIManager.HideDialog(UIDialogName.PopupClanHunting);
-            }
+            },
+            commonErrorHandler: false
         );
 
     public void RequestStartWorldBoss(Action<bool> onStartCallback) =>
-        BeginAndPrepare(new WorldBossStartBattleRequest(DarkKnight), onStartCallback);
+        Begin(
+            new WorldBossStartBattleRequest(DarkKnight),
+            onStartCallback,
+            _ => EnterPrepare(),
+            commonErrorHandler: false
+        );
 
     /// <summary>The trial keeps no team: the begin names the heroes on the board, in the order they stand there.</summary>
     public void RequestStartArenaTrial(Action<bool> onStartCallback, int floor, string heroCatalogId) =>
