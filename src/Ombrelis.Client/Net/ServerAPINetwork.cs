@@ -87,6 +87,7 @@ public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
     {
         base.OnCreate();
         gameServerSuggestion = SceneObject.GetOrAddComponent<GameServerSuggestion>();
+        playFabConfig = SceneObject.GetOrAddComponent<PlayFabConfig>();
         // Heard from creation on, not from the first frame: a sign-in may be asked for, and answered, before it.
         ListenForLogin();
     }

@@ -26,6 +26,43 @@ public sealed class MainMenuTests : MenuTest
         Assert.False(IsShown("LeftColumn"));
     }
 
+    public static TheoryData<string, UIDialogName> DeveloperHooks =>
+        new()
+        {
+            { nameof(MainMenuUI.OpenPopupResult), UIDialogName.PopupResult },
+            { nameof(MainMenuUI.OpenPopupReward), UIDialogName.PopupReward },
+            { nameof(MainMenuUI.OpenHeroInfo), UIDialogName.PopupHeroInfo },
+            { nameof(MainMenuUI.OpenPopupItemInfo), UIDialogName.PopupItemInfo },
+            { nameof(MainMenuUI.OpenPopupGearInfo), UIDialogName.PopupGearInfo },
+            { nameof(MainMenuUI.OpenPopupNotice), UIDialogName.PopupNotice },
+        };
+
+    [Theory]
+    [MemberData(nameof(DeveloperHooks))]
+    public void EachDeveloperHookOpensItsDialogOnItsOwn(string hook, UIDialogName dialog)
+    {
+        OpenMenu();
+
+        typeof(MainMenuUI).GetMethod(hook)!.Invoke(null, null);
+        Host.Wait(0.5f);
+
+        Assert.True(IsOpen(dialog));
+    }
+
+    [Fact]
+    public void TheDungeonsBoardTakesTheMenuOutOfSightAndGivesItBack()
+    {
+        OpenMenu();
+
+        UIManager.ShowDialog(UIDialogName.PopupDungeon);
+        Host.Wait(4f);
+        Assert.False(Menu.cameraUI.Enabled);
+
+        UIManager.HideDialog(UIDialogName.PopupDungeon);
+        Host.Wait(1f);
+        Assert.True(Menu.cameraUI.Enabled);
+    }
+
     [Fact]
     public void ASecondMenuRootRemovesItselfAndTheFirstStaysInCharge()
     {
@@ -51,14 +88,16 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void OnlyTheMerchantsPageHidesThePlayerBar()
+    public void OnlyTheMerchantsPageHidesThePlayerBarAndTheColumnsUnderIt()
     {
         OpenMenu();
+        var announced = 0;
+        MessageBus.Subscribe(MessageType.OnMoveToMerchantTab, () => announced++);
         Menu.tabController.OnChangeTabClick(TAB_MERCHANT);
         Host.Wait(0.5f);
-        Assert.False(IsShown("btn_profile"));
+        Assert.Equal((false, false, 0), (IsShown("btn_profile"), IsShown("LeftColumn"), announced));
         Press("tab_fortress");
-        Assert.True(IsShown("btn_profile"));
+        Assert.Equal((true, true), (IsShown("btn_profile"), IsShown("LeftColumn")));
     }
 
     [Fact]
@@ -140,6 +179,27 @@ public sealed class MainMenuTests : MenuTest
         Assert.False(IsShown("btn_feedback"));
         Press("LeftColumn/btn_scroll");
         Assert.Equal((true, false), (IsShown("btn_feedback"), IsShown("btn_first_purchase")));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void AnUnfoldedLeftColumnHasARowForEachShortcutButOneLessWhileGloriaRunsWithoutAnOffer(
+        bool gloriaRuns,
+        int rowsLess
+    )
+    {
+        const float RowHeight = 124f + 15f;
+        Player.Data.KeyEvent.eventGloria.timeEnd = gloriaRuns ? UtcTime.Now.AddDays(1) : UtcTime.Now.AddDays(-1);
+        OpenMenu();
+        var column = Scenes.All().First(shown => shown.Name == "LeftColumn");
+        var folded = column.RectTransform.Height;
+        var icons = column.GetComponentInChildren<LinearLayout>()!.SceneObject.Children.Count(icon => icon.IsAlive());
+
+        Press("LeftColumn/btn_scroll");
+
+        Assert.False(IsShown("btn_personal_offer"));
+        Assert.Equal(folded + RowHeight * (icons - 1 - rowsLess), column.RectTransform.Height, 1f);
     }
 
     [Fact]
@@ -378,23 +438,24 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void TheOneLevelUpDialogHoldsWhatEachLevelPaid()
+    public void TheOneLevelUpDialogIsTheFirstLevelsAndTheLaterOnesAreDropped()
     {
         GiftPack Level(int from, int gems)
         {
             GiftPack pack = new() { source = 1, tag = from };
             pack.IncGem(gems);
-            pack.AddItem("ChestWayfarer", 1);
             return pack;
         }
-        List<GiftPack> rewards = [Level(4, 20), new() { source = 2 }, Level(5, 20)];
+        GiftPack vip = new() { source = 2 };
+        List<GiftPack> rewards = [Level(4, 20), vip, Level(5, 30), Level(6, 40)];
 
         ShowRewardFromServerComp.FoldLevelUps(rewards);
 
-        var levelUp = rewards[0];
-        Assert.Equal((2, 1, 4), (rewards.Count, levelUp.source, levelUp.tag));
-        Assert.Equal(40, levelUp.GetPrimitiveInt("GE"));
-        Assert.Equal([("ChestWayfarer", 2)], levelUp.Stacks());
+        Assert.Equal(
+            [(1, 4, 20), (2, 0, 0)],
+            rewards.Select(pack => (pack.source, pack.tag, pack.GetPrimitiveInt("GE")))
+        );
+        Assert.Same(vip, rewards[1]);
     }
 
     [Theory]
@@ -431,13 +492,16 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Theory]
-    [InlineData(-80f, 0.1f, TAB_HEROES)]
-    [InlineData(80f, 0.1f, TAB_COUNTRYSIDE)]
-    [InlineData(-80f, 1.5f, TAB_CAMPAIGN)]
-    [InlineData(-180f, 3f, TAB_HEROES)]
-    public void TheSwipedLayoutTurnsThePageAboveItsSpeed(float distance, float seconds, int expected)
+    [InlineData(-80f, 0.1f, TAB_HEROES, TAB_CAMPAIGN)]
+    [InlineData(80f, 0.1f, TAB_COUNTRYSIDE, TAB_CAMPAIGN)]
+    [InlineData(-80f, 1.5f, TAB_CAMPAIGN, TAB_CAMPAIGN)]
+    [InlineData(-180f, 3f, TAB_HEROES, TAB_CAMPAIGN)]
+    [InlineData(80f, 0.1f, TAB_COUNTRYSIDE, TAB_FORTRESS)]
+    [InlineData(-80f, 0.1f, TAB_HEROES, TAB_MERCHANT)]
+    public void TheSwipedLayoutTurnsThePageAboveItsSpeed(float distance, float seconds, int expected, int centre)
     {
-        var strip = Ui.ScrollSideways(out MenuScrollController pages, Ui.Row());
+        var strip = Ui.ScrollSideways(out MenuScrollController pages, Ui.Stack());
+        pages.centerTabIndex = centre;
         Ui.Canvas(
                 "Menu",
                 0,
@@ -454,6 +518,7 @@ public sealed class MainMenuTests : MenuTest
 
         Assert.Equal(expected, pages.currentTabIndex);
         Assert.Equal(0f, pages.tabs[expected].ScreenRect.X, 1f);
+        Assert.Equal(pages.tabs[0].Width * (centre - expected), pages.Content.AnchoredPosition.X, 1f);
     }
 
     // A battle takes the screen: the bars slide off, up and down, and come back when the menu opens again.

@@ -31,7 +31,30 @@ public sealed class SignInTests : ConnectedTest
         Accounts.SwitchToTempNodeAccount(7);
 
         Assert.Equal("MASTER", Accounts.GetMasterId());
-        Assert.Contains("\"0\":7", Preferences.GetString(Tokens));
+        Assert.Contains("\"serverID\":7", Preferences.GetString(Tokens));
+    }
+
+    // The ids are saved as one compact object under the members' names; those an earlier version saved under numbers
+    // still read, node by node.
+    [Fact]
+    public void SavedIdsAreNamedAndNumberedOnesStillRead()
+    {
+        Preferences.Set(
+            Tokens,
+            "{\"0\":true,\"1\":\"MASTER\",\"2\":[{\"0\":3,\"1\":\"MASTER\",\"2\":\"guest-id\",\"3\":40,\"4\":null}],\"3\":\"MASTER\"}"
+        );
+
+        Accounts.LoadFromLocal();
+        Accounts.SaveToLocal();
+
+        Assert.Equal(
+            "{\"isMaster\":true,\"MasterId\":\"MASTER\",\"accounts\":[{\"serverID\":3,\"playFabId\":\"MASTER\","
+                + "\"customId\":\"guest-id\",\"level\":40,\"avatar\":null}],\"startUpPlayFabId\":\"MASTER\","
+                + "\"isLinkedFacebook\":false,\"isLinkedGooglePlay\":false,\"isLinkedAppleId\":false,"
+                + "\"isLinkedGameCenter\":false,\"isLinkedEmail\":false,\"isLinkedGooglePlayGames\":false}",
+            Preferences.GetString(Tokens)
+        );
+        Assert.True(Accounts.IsMasterAccount("MASTER"));
     }
 
     [Fact]
@@ -272,6 +295,32 @@ public sealed class SignInTests : ConnectedTest
         Assert.Equal(cachedCode, PlayFabAuthService.LoadCacheGG());
     }
 
+    // A switch to an account that has a custom id signs in by it from now on; one whose custom id is empty changes
+    // nothing of how the game signs in.
+    [Theory]
+    [InlineData("guest-id", CustomIdType.CACHE_CUSTOM_ID, "guest-id")]
+    [InlineData("", CustomIdType.GUEST, "")]
+    public void ASwitchByGoogleToAnAccountWithACustomIdSignsInByIt(string customId, CustomIdType next, string cached)
+    {
+        Phone.Services.PlayGames = new ScriptedPlatform();
+        Backend.On(
+            BackendRoutes.LoginWithGooglePlayGamesServices,
+            _ => new LoginResult
+            {
+                PlayFabId = Other,
+                SessionTicket = "ticket of other",
+                InfoResultPayload = new() { AccountInfo = new() { CustomIdInfo = new() { CustomId = customId } } },
+            }
+        );
+        List<bool> answers = [];
+
+        new SceneObject("Switch").AddComponent<GooglePlayAuthenComp>().SwitchAccount(Me, answers.Add);
+        Settle();
+
+        Assert.Equal([true], answers);
+        Assert.Equal((next, cached), (GameAuthenUIv2.GetLastTypeLogin(), PlayFabAuthService.GetCacheCustomId()));
+    }
+
     [Theory]
     [InlineData(null, null)]
     [InlineData(PlayFabErrorCode.AccountAlreadyLinked, "UI_PLAYER_ALREADY_LINK_OPENID")]
@@ -316,6 +365,9 @@ public sealed class SignInTests : ConnectedTest
 
         Assert.True(Shows("UI_GUEST"));
         Assert.Equal(("", ""), (form.Email, form.Password));
+        // The address typed stays for the next try; the password does not.
+        var config = ServerAPINetwork.Instance.playFabConfig;
+        Assert.Equal(("wren@example.org", ""), (config.inputEmail, config.inputPassword));
     }
 
     // The saved e-mail account's button is always there; a tap signs in with the saved account, or does nothing.
@@ -344,6 +396,58 @@ public sealed class SignInTests : ConnectedTest
             remembered ? [("wren@example.org", BackendRoutes.TitleId)] : [],
             Backend.Received(BackendRoutes.LoginWithEmailAddress).Select(request => (request.Email, request.TitleId))
         );
+    }
+
+    // An address not yet confirmed refuses the sign-in unless the backend forces it through; the player is told only
+    // when the credentials were typed, and the mark of remembered credentials lasts for that one answer.
+    [Theory]
+    [InlineData(EmailVerificationStatus.Confirmed, null, false, true, false)]
+    [InlineData(EmailVerificationStatus.Unverified, 1, false, true, false)]
+    [InlineData(EmailVerificationStatus.Unverified, 0, false, false, true)]
+    [InlineData(EmailVerificationStatus.Unverified, null, false, false, true)]
+    [InlineData(EmailVerificationStatus.Unverified, null, true, false, false)]
+    public void AnUnconfirmedAddressIsRefusedAndSaidSoOnlyWhenTyped(
+        EmailVerificationStatus status,
+        int? forced,
+        bool remembered,
+        bool signsIn,
+        bool says
+    )
+    {
+        Backend.On(
+            BackendRoutes.LoginWithEmailAddress,
+            _ => new LoginResult
+            {
+                PlayFabId = Me,
+                InfoResultPayload = new()
+                {
+                    PlayerProfile = new()
+                    {
+                        ContactEmailAddresses =
+                        [
+                            new() { EmailAddress = "wren@example.org", VerificationStatus = status },
+                            new()
+                            {
+                                EmailAddress = "wren@example.net",
+                                VerificationStatus = EmailVerificationStatus.Confirmed,
+                            },
+                        ],
+                    },
+                    PlayerStatistics = forced is { } value
+                        ? [new() { StatisticName = "force_email_status", Value = value }]
+                        : [],
+                },
+            }
+        );
+        PFAuthManager.CacheEmailLogin = remembered;
+        bool? signedIn = null;
+
+        PFAuthManager.LoginWithEmail("wren@example.org", "secret7", _ => signedIn = true, _ => signedIn = false);
+        Settle();
+
+        Assert.Equal(signsIn, signedIn);
+        Assert.Equal(says, Shows("UI_EMAIL_ADDRESS_NOT_VERIFIED"));
+        Assert.False(PFAuthManager.CacheEmailLogin);
     }
 
     [Theory]

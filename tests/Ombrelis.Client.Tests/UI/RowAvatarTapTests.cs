@@ -102,19 +102,23 @@ public sealed class RowAvatarTapTests : ConnectedTest
             )
         );
 
-    // A row that is one button all over, avatar and all, answers a tap on the avatar as on the rest.
+    // A row that is one button all over, avatar and all, hands a tap on the avatar to its list as a tap on the rest.
     [Fact]
     public void TheServerRowOffersTheMoveFromItsAvatarToo()
     {
+        List<int> offered = [];
+
         TapCopied<ServerItemComp>(row =>
+        {
+            row.OnClickEvent = (server, _) => offered.Add(server.server);
             row.Refresh(
                 new TitleServerInfo { server = 3, name = "S3" },
                 false,
                 new(name: "Me", new() { Avatar = 1, Level = 9 })
-            )
-        );
+            );
+        });
 
-        Assert.Contains(Localization.Get("UI_SWITCH_TO_SERVER"), VisibleTexts());
+        Assert.Equal([3], offered);
     }
 
     [Fact]

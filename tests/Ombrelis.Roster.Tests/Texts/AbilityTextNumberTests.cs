@@ -255,6 +255,18 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
                     var star = step.ultimateStar;
                     var value = relic.TierValue(tier, star);
                     var text = RelicTexts.TierText(hero, tier, star, 0f);
+                    // The engrave detail fills the text with the table's own step value.
+                    var stepValue = step.ultimateSkillBuff > 0 ? step.ultimateSkillBuff : step.abilitySkillBuff;
+                    var detail = RelicTexts.StepText(hero, tier, stepValue);
+                    if (
+                        value is { } held0
+                        && !TextNumbers
+                            .Quoted(detail)
+                            .Any(q => TextNumbers.Holds(new HashSet<float> { held0 }, q.Value))
+                    )
+                        wrong.Add(
+                            $"{term} at star {star}: the table's step {stepValue} is not its relic's {value}: {detail}"
+                        );
                     var quoted = TextNumbers.Quoted(text).ToList();
                     if (
                         value is not { } number

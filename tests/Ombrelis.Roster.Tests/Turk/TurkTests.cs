@@ -93,7 +93,11 @@ public sealed class TurkTests : HeroBattleTest
         for (var row = 0; row < BoardGeometryHexagon.ROW; row++)
         {
             var cell = new Vector2Int(column, row);
-            if (cell != turk.GridPoint && !open.Contains(cell) && board.GetPiece(cell) is { IsInUse: true, chessObj: null })
+            if (
+                cell != turk.GridPoint
+                && !open.Contains(cell)
+                && board.GetPiece(cell) is { IsInUse: true, chessObj: null }
+            )
                 board.SetPiece(new SceneObject("Rock"), cell);
         }
     }

@@ -10,13 +10,27 @@ public sealed class FacebookAuthenComp : SocialAuthenComp
 
     public override void GetCredential(Action<string?> callback) => Authenticate(callback);
 
-    public override void Link(string credential, Action onSuccess, Action<PlayFabError> onError, bool force = false) =>
-        PFAuthManager.Send(
-            BackendRoutes.LinkFacebookAccount,
-            new() { AccessToken = credential, ForceLink = force },
-            onSuccess,
-            onError
-        );
+    protected override bool ClosesDialogsOnSwitch => true;
+
+    /// <summary>A switch signs out of Facebook first, so that the player may pick another Facebook account.</summary>
+    protected override void BeforeSwitch()
+    {
+        if (DVFacebookAPI.Instance.IsLogged())
+            DVFacebookAPI.Instance.Logout();
+    }
+
+    public override void Link(string credential, Action onSuccess, Action<PlayFabError> onError, bool force = false)
+    {
+        if (force)
+            PFAuthManager.Send(
+                BackendRoutes.LinkFacebookAccount,
+                new() { AccessToken = credential, ForceLink = true },
+                onSuccess,
+                onError
+            );
+        else
+            PFAuthManager.LinkFacebookAccount(credential, onSuccess, onError);
+    }
 
     public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError> onError) =>
         PFAuthManager.LoginWithFacebook(credential, create: false, onSuccess, onError);

@@ -23,6 +23,9 @@ public sealed class GameCenterAuthenComp : SocialAuthenComp
             LinkRefusals: true
         );
 
+    /// <summary>Game Center links the signed-in player, whose id it does not need.</summary>
+    public void LinkAccount(Action<bool> linkCallback) => LinkAccount("", linkCallback);
+
     public override void GetCredential(Action<string?> callback) =>
         SocialSignIn.Ask(Phone.GameCenter, identity => identity.UserId, callback);
 

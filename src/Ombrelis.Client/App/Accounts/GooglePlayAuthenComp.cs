@@ -16,19 +16,52 @@ public sealed class GooglePlayAuthenComp : SocialAuthenComp
             SwitchAuthFailed: "Switch: Login GooglePlay error!"
         );
 
+    Action<string>? _loginSuccessCallback;
+    Action<string>? _loginErrorCallback;
+
+    /// <summary>For the sign-in service: a fresh server auth code, or the words of the failure.</summary>
+    public void LoginAccount(Action<string> successCallback, Action<string> errCallback)
+    {
+        (_loginSuccessCallback, _loginErrorCallback) = (successCallback, errCallback);
+        Authenticate(code =>
+        {
+            if (code is not null)
+            {
+                _loginSuccessCallback?.Invoke(code);
+                return;
+            }
+            const string failure = "Login GooglePlay error!";
+            Debugger.WriteError(failure);
+            _loginErrorCallback?.Invoke(failure);
+        });
+    }
+
+    public static void StartAuthenticate(Action<bool> callback) => Authenticate(code => callback(code is not null));
+
+    /// <summary>There is no separate Google sign-in on this platform.</summary>
+    public void StartSignInGoogle() { }
+
     /// <summary>Gives a fresh server auth code, each of which serves once.</summary>
     public static void Authenticate(Action<string?> callback) =>
         SocialSignIn.Ask(Phone.PlayGames, identity => identity.Token, callback);
 
     /// <param name="authAccount">The sign-in to act for; without one, the current player.</param>
-    public static void LinkGooglePlayGamesAccount(LoginResult? authAccount = null) =>
+    /// <param name="callback">Whether it linked, and the backend's error code when it did not.</param>
+    public static void LinkGooglePlayGamesAccount(
+        LoginResult? authAccount = null,
+        Action<bool, PlayFabErrorCode>? callback = null
+    ) =>
         Authenticate(code =>
         {
             if (code is not null)
                 PlayFabClientAPI.Call(
                     BackendRoutes.LinkGooglePlayGamesServicesAccount,
                     new() { ServerAuthCode = code },
-                    _ => Log.Info("PlayFab LinkGooglePlayGamesServicesAccount Success"),
+                    _ =>
+                    {
+                        Log.Info("PlayFab LinkGooglePlayGamesServicesAccount Success");
+                        callback?.Invoke(true, 0);
+                    },
                     error =>
                     {
                         Log.Warning(
@@ -42,6 +75,7 @@ public sealed class GooglePlayAuthenComp : SocialAuthenComp
                             Log.Warning("The GooglePlay account is already linked to another PlayFab ID");
                         else if (error.Error == PlayFabErrorCode.AccountAlreadyLinked)
                             Log.Warning("PlayFab ID is already linked to a different GooglePlay ID");
+                        callback?.Invoke(false, error.Error);
                     },
                     authAccount?.SessionTicket
                 );
@@ -58,7 +92,16 @@ public sealed class GooglePlayAuthenComp : SocialAuthenComp
         );
 
     public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError> onError) =>
-        PFAuthManager.LoginWithPlayGames(credential, onSuccess, onError);
+        PlatformUtils.LoginPlayFabGooglePlayGamesService(
+            credential,
+            (result, error) =>
+            {
+                if (result is null)
+                    onError(error ?? new());
+                else
+                    onSuccess(result);
+            }
+        );
 
     protected override void OnLinked(string playerId) => GameAnalytic.LinkAccount("GooglePlay", playerId);
 
@@ -66,9 +109,16 @@ public sealed class GooglePlayAuthenComp : SocialAuthenComp
 
     protected override void ForgetCredential() => PlayFabAuthService.ClearCacheGG();
 
+    /// <summary>An account with a custom id signs in by it from now on; one whose custom id is empty leaves the kind be.</summary>
     protected override bool Adopt(LoginResult result, string credential)
     {
-        GameAuthenUIv2.SetLastTypeLogin(PlayFabAuthService.RememberGoogle(result, credential));
+        if (result.InfoResultPayload?.AccountInfo?.CustomIdInfo is not { } custom)
+            GameAuthenUIv2.SetLastTypeLogin(PlayFabConfig.CustomIdType.CACHE_OR_GOOGLE);
+        else if (custom.CustomId is [_, ..] customId)
+        {
+            PlayFabAuthService.CacheCustomId(customId);
+            GameAuthenUIv2.SetLastTypeLogin(PlayFabConfig.CustomIdType.CACHE_CUSTOM_ID);
+        }
         return true;
     }
 }

@@ -21,8 +21,14 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
             Log.Info("Missing SignInWithApple Component");
     }
 
-    /// <summary>Signs in with a cached token, or asks for one when it is empty. Null when that fails.</summary>
-    public void Login(string cacheToken, Action<LoginResult?> callback)
+    /// <summary>Asks Apple who the player is, and signs in as them; the flag says whether that holds.</summary>
+    public void Login(Action<LoginResult?, bool> callback) => Login("", callback);
+
+    /// <summary>Signs in with the token kept from an earlier answer, as if Apple had just given it.</summary>
+    public void LoginByCache(string cache, Action<LoginResult?, bool> callback) => Login(cache, callback);
+
+    /// <summary>Signs in with a cached token, or asks for one when it is empty; the flag says whether that holds.</summary>
+    void Login(string cacheToken, Action<LoginResult?, bool> callback)
     {
         if (cacheToken == "")
             GetCredential(Use);
@@ -33,7 +39,8 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
         {
             if (idToken is null)
             {
-                callback(null);
+                Log.Warning("Login AppleId error: the platform gave no identity");
+                Refused(null, null);
                 return;
             }
             Log.Info("Login OpenId successful");
@@ -42,21 +49,25 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
                 result =>
                 {
                     Debugger.Write("Login OpenId PlayFab successful. PlayFabId = " + result.PlayFabId);
-                    Answer(Remember(result, idToken) ? result : null, "UI_LOGIN_ACCOUNT_FAILED");
+                    if (Remember(result, idToken))
+                        callback(result, true);
+                    else
+                        Refused(result, "UI_LOGIN_ACCOUNT_FAILED");
                 },
                 error =>
                 {
                     Debugger.WriteError("Login PlayFab fail, error={0}", error.Error.ToString());
-                    Answer(null, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null);
+                    Refused(null, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null);
                 }
             );
         }
 
-        void Answer(LoginResult? result, string? complaint)
+        void Refused(LoginResult? result, string? complaint)
         {
-            if (result is null && complaint is not null)
+            PlayFabAuthService.ClearCacheOpenId();
+            if (complaint is not null)
                 UIManager.ShowMessage(Localization.Get(complaint));
-            callback(result);
+            callback(result, false);
         }
     }
 
@@ -79,6 +90,9 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
     public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError> onError) =>
         PFAuthManager.LoginWithOpenId(credential, onSuccess, onError);
 
+    protected override string? Unfit(LoginResult result) =>
+        string.IsNullOrEmpty(result.PlayFabId) ? Texts.NotLinked : null;
+
     protected override string? LinkComplaint(PlayFabErrorCode code) =>
         code == PlayFabErrorCode.LinkedIdentifierAlreadyClaimed
             ? Texts.Claimed
@@ -92,7 +106,6 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
             result.PlayFabId,
             PFClientHelper.CustomIdOf(result.InfoResultPayload)
         );
-        GameAuthenUIv2.SetLastTypeLogin(PlayFabConfig.CustomIdType.CACHE_OR_APPLE_ID);
         return true;
     }
 

@@ -10,44 +10,46 @@ public static class PFAuthManager
     // A player may sign in by an e-mail address not yet confirmed.
     static PFAuthManager() => Log.AllowOnOrdinaryPaths(UnverifiedLine);
 
-    /// <summary>All that a sign-in asks to be told about the player.</summary>
-    public static GetPlayerCombinedInfoRequestParams loginInfoRequestParams =>
-        new()
+    /// <summary>All that a sign-in asks to be told about the player, unless its caller brings a set of its own.</summary>
+    public static readonly GetPlayerCombinedInfoRequestParams loginInfoRequestParams = new()
+    {
+        GetPlayerProfile = true,
+        GetPlayerStatistics = true,
+        GetTitleData = true,
+        GetUserAccountInfo = true,
+        GetUserData = true,
+        GetUserInventory = true,
+        GetUserReadOnlyData = true,
+        GetUserVirtualCurrency = true,
+        ProfileConstraints = new()
         {
-            GetPlayerProfile = true,
-            GetPlayerStatistics = true,
-            GetTitleData = true,
-            GetUserAccountInfo = true,
-            GetUserData = true,
-            GetUserInventory = true,
-            GetUserReadOnlyData = true,
-            GetUserVirtualCurrency = true,
-            TitleDataKeys = [GameServerSuggestion.TitleDataKey],
-            ProfileConstraints = new()
-            {
-                ShowAvatarUrl = true,
-                ShowContactEmailAddresses = true,
-                ShowCreated = true,
-                ShowDisplayName = true,
-                ShowLinkedAccounts = true,
-                ShowLocations = true,
-                ShowStatistics = true,
-            },
-        };
+            ShowAvatarUrl = true,
+            ShowContactEmailAddresses = true,
+            ShowCreated = true,
+            ShowDisplayName = true,
+            ShowLinkedAccounts = true,
+            ShowLocations = true,
+            ShowStatistics = true,
+        },
+    };
 
-    /// <param name="create">Whether an id that the backend does not know makes a new account.</param>
+    /// <summary>Set while an e-mail sign-in runs on the remembered credentials: an unverified address is then refused without a word.</summary>
+    public static bool CacheEmailLogin;
+
+    /// <param name="combined">What to be told about the player; by default <see cref="loginInfoRequestParams"/>.</param>
     public static void LoginWithCustomID(
         string customId,
-        bool create,
         Action<LoginResult> onSuccess,
-        Action<PlayFabError> onError
+        Action<PlayFabError> onError,
+        GetPlayerCombinedInfoRequestParams? combined = null
     ) =>
         SignIn(
             BackendRoutes.LoginWithCustomID,
-            new() { CustomId = customId, CreateAccount = create },
+            new() { CustomId = customId, CreateAccount = true },
             onSuccess,
             onError,
-            "LoginWithCustomID Failed: "
+            "LoginWithCustomID Failed: ",
+            combined
         );
 
     public static void LoginWithFacebook(
@@ -73,14 +75,14 @@ public static class PFAuthManager
         SignIn(
             BackendRoutes.LoginWithGoogleAccount,
             new() { ServerAuthCode = authCode, CreateAccount = create },
-            result =>
+            onSuccess,
+            onError,
+            "LoginWithGoogleAccount Failed! ",
+            beforeReport: result =>
             {
                 Log.Info("LoginWithGoogleAccount Success!");
                 GooglePlayAuthenComp.LinkGooglePlayGamesAccount(result);
-                onSuccess(result);
-            },
-            onError,
-            "LoginWithGoogleAccount Failed! "
+            }
         );
 
     public static void LoginWithPlayGames(
@@ -131,9 +133,10 @@ public static class PFAuthManager
         string email,
         string password,
         Action<LoginResult> onSuccess,
-        Action<PlayFabError> onError,
-        bool fromCache = false
-    ) =>
+        Action<PlayFabError> onError
+    )
+    {
+        loginInfoRequestParams.ProfileConstraints!.ShowContactEmailAddresses = true;
         SignIn(
             LoginWithEmailAddress,
             new() { Email = email, Password = password },
@@ -141,23 +144,45 @@ public static class PFAuthManager
             {
                 if (IsVerified(result.InfoResultPayload))
                 {
+                    CacheEmailLogin = false;
                     onSuccess(result);
                     return;
                 }
                 Log.Error(UnverifiedLine);
-                if (!fromCache)
+                if (!CacheEmailLogin)
                     UIManager.ShowMessage(Localization.Get("UI_EMAIL_ADDRESS_NOT_VERIFIED"));
+                CacheEmailLogin = false;
                 onError(new());
             },
             onError,
-            "LoginWithEmail Failed! "
+            "LoginWithEmail Failed! ",
+            onFailure: () => CacheEmailLogin = false
+        );
+    }
+
+    public static void LinkGoogleAccount(string authCode, Action onSuccess, Action<PlayFabError> onError) =>
+        Send(
+            BackendRoutes.LinkGoogleAccount,
+            new() { ServerAuthCode = authCode, ForceLink = false },
+            onSuccess,
+            onError,
+            "LinkGoogleAccount Failed! "
+        );
+
+    public static void LinkFacebookAccount(string accessToken, Action onSuccess, Action<PlayFabError> onError) =>
+        Send(
+            BackendRoutes.LinkFacebookAccount,
+            new() { AccessToken = accessToken, ForceLink = false },
+            onSuccess,
+            onError,
+            "LinkFacebookAccount Failed! "
         );
 
     public static void LinkEmailToAcccount(
         string userName,
         string email,
         string password,
-        Action onSuccess,
+        Action<bool> onSuccess,
         Action<PlayFabError> onError
     )
     {
@@ -170,7 +195,7 @@ public static class PFAuthManager
                 Email = email,
                 Password = password,
             },
-            onSuccess,
+            () => onSuccess(true),
             onError,
             "AddUserName Failed! "
         );
@@ -185,16 +210,21 @@ public static class PFAuthManager
     public static void RegisterPlayFabUser(
         string email,
         string password,
-        Action onSuccess,
+        Action<bool> onSuccess,
         Action<PlayFabError> onError
     ) =>
         Send(
             BackendRoutes.RegisterPlayFabUser,
-            new() { Email = email, Password = password },
+            new()
+            {
+                Email = email,
+                Password = password,
+                RequireBothUsernameAndEmail = false,
+            },
             () =>
             {
                 AddOrUpdateContactMail(email);
-                onSuccess();
+                onSuccess(true);
             },
             onError,
             "RegisterPlayFabUser Failed! "
@@ -225,28 +255,35 @@ public static class PFAuthManager
         );
 
     /// <param name="failure">What the log writes before the error's report; null where a handler reports it.</param>
+    /// <param name="beforeReport">Runs on success before the success is reported.</param>
+    /// <param name="onFailure">Runs on an error before it is logged.</param>
     static void SignIn<TRequest>(
         BackendRoute<TRequest, LoginResult> route,
         TRequest request,
         Action<LoginResult> onSuccess,
         Action<PlayFabError> onError,
-        string? failure
+        string? failure,
+        GetPlayerCombinedInfoRequestParams? combined = null,
+        Action<LoginResult>? beforeReport = null,
+        Action? onFailure = null
     )
         where TRequest : SignInRequest
     {
         GameAnalytic.StartLoginPlayFab();
         request.TitleId = BackendRoutes.TitleId;
-        request.InfoRequestParameters = loginInfoRequestParams;
+        request.InfoRequestParameters = combined ?? loginInfoRequestParams;
         PlayFabClientAPI.Call(
             route,
             request,
             result =>
             {
+                beforeReport?.Invoke(result);
                 GameAnalytic.LoginPlayFabSuccess();
                 onSuccess(result);
             },
             error =>
             {
+                onFailure?.Invoke();
                 if (failure is not null)
                     Log.Warning(failure + error.GenerateErrorReport());
                 onError(error);

@@ -3,6 +3,28 @@ namespace PlayFabCustom;
 /// <summary>Small readings of what the backend tells about a player.</summary>
 public static class PFClientHelper
 {
+    /// <summary>What a custom-id sign-in asks to be told about the player; the sign-in service adds to it before each.</summary>
+    public static readonly GetPlayerCombinedInfoRequestParams loginInfoRequestParams = new()
+    {
+        GetPlayerProfile = true,
+        GetPlayerStatistics = true,
+        GetTitleData = true,
+        GetUserAccountInfo = true,
+        GetUserData = true,
+        GetUserInventory = true,
+        GetUserReadOnlyData = true,
+        GetUserVirtualCurrency = true,
+        ProfileConstraints = new()
+        {
+            ShowAvatarUrl = true,
+            ShowContactEmailAddresses = true,
+            ShowCreated = true,
+            ShowDisplayName = true,
+            ShowLocations = true,
+            ShowStatistics = true,
+        },
+    };
+
     public static int FindServerFromStatistic(List<StatisticValue>? statistics) =>
         FindStatistic(statistics, "server") ?? 0;
 

@@ -19,6 +19,8 @@ public sealed partial class PlayFabAuthService
         var (email, password) = fromCache ? LoadCacheEmail() : (config.inputEmail, config.inputPassword);
         // What was typed serves once, or it would win over the cache after a later switch of account.
         (config.inputEmail, config.inputPassword) = ("", "");
+        if (fromCache)
+            PFAuthManager.CacheEmailLogin = true;
         PFAuthManager.LoginWithEmail(
             email,
             password,
@@ -32,9 +34,10 @@ public sealed partial class PlayFabAuthService
             {
                 if (email == "")
                     ClearCacheEmail();
+                else
+                    (config.inputEmail, config.inputPassword) = (email, "");
                 OnLoginFailHandler(error);
-            },
-            fromCache
+            }
         );
     }
 
@@ -77,24 +80,28 @@ public sealed partial class PlayFabAuthService
             Log.Warning("Login by google missing googlePlayAuthenComp");
             return;
         }
-        GooglePlayAuthenComp.Authenticate(code =>
-        {
-            if (code is null)
+        googlePlayAuthenComp!.LoginAccount(
+            code =>
+                PlatformUtils.LoginPlayFabGooglePlayGamesService(
+                    code,
+                    (result, error) =>
+                    {
+                        if (result is null)
+                        {
+                            Log.Warning("LoginGooglePlayGamesService: Error = " + error?.GenerateErrorReport());
+                            Fail(ClearCacheGG, error ?? new());
+                            return;
+                        }
+                        Log.Info("LoginGooglePlayGamesService: LoginPlayFabGoogleAccount complete.");
+                        Complete(result, RememberGoogle(result, code));
+                    }
+                ),
+            _ =>
             {
                 Log.Info("LoginFromCacheOrLoginByGoogle: Authenticate failed.");
                 Fail(ClearCacheGG, null);
             }
-            else
-                PFAuthManager.LoginWithPlayGames(
-                    code,
-                    result =>
-                    {
-                        Log.Info("LoginGooglePlayGamesService: LoginPlayFabGoogleAccount complete.");
-                        Complete(result, RememberGoogle(result, code));
-                    },
-                    error => Fail(ClearCacheGG, error)
-                );
-        });
+        );
     }
 
     /// <summary>An account that has a custom id signs in with that from now on, which needs no platform.</summary>
@@ -111,19 +118,26 @@ public sealed partial class PlayFabAuthService
 
     void LoginByAppleId()
     {
-        if (openIdAuthComp.IsAlive())
-            openIdAuthComp.Login(LoadCacheOpenId(), OnApplesAnswer);
-        else
-            Log.Warning("Login by apple missing openIdAuthComp");
-
-        void OnApplesAnswer(LoginResult? result)
+        if (!openIdAuthComp.IsAlive())
         {
-            if (result is null)
-                Fail(ClearCacheOpenId, null);
+            Log.Warning("Login by apple missing openIdAuthComp");
+            return;
+        }
+        if (LoadCacheOpenId() is [_, ..] cached)
+            openIdAuthComp.LoginByCache(cached, OnApplesAnswer);
+        else
+            openIdAuthComp.Login(OnApplesAnswer);
+
+        void OnApplesAnswer(LoginResult? result, bool ok)
+        {
+            if (ok && result is not null)
+                OnLoginOpenIdSuccess(result);
             else
-                Complete(result, CustomIdType.CACHE_OR_APPLE_ID);
+                Fail(ClearCacheOpenId, null);
         }
     }
+
+    public void OnLoginOpenIdSuccess(LoginResult result) => Complete(result, CustomIdType.CACHE_OR_APPLE_ID);
 
     /// <param name="error">Null when the platform refused before the backend was asked.</param>
     void Fail(Action clearCache, PlayFabError? error)

@@ -47,14 +47,13 @@ public sealed partial class PlayFabAuthService
         }
 
         WaitForCallback<LoginResult?> google = new(done =>
-            PFAuthManager.LoginWithGoogleAccount(
+            PlatformUtils.LoginPlayFabGoogleAccount(
                 code.Result,
-                create: false,
-                done,
-                error =>
+                (result, error) =>
                 {
-                    Log.Info("HandlerLinkGooglePlayGames: Error = " + error.GenerateErrorReport());
-                    done(null);
+                    if (error is not null)
+                        Log.Info("HandlerLinkGooglePlayGames: Error = " + error.GenerateErrorReport());
+                    done(result);
                 }
             )
         );

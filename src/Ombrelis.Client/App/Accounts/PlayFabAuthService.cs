@@ -46,6 +46,8 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
         config.isFirstLogin = false;
     }
 
+    public void LoginFromCacheOrGuest() => LoginFromCacheOrAutoSignUp();
+
     void LoginFromCacheOrAutoSignUp()
     {
         if (_clusterAccount.GetStartUpAccount() is { customId: [_, ..] customId } account)
@@ -57,27 +59,44 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
     void LoginWithCacheCustomId() => LoginWithCustomID(GetCacheCustomId(), new());
 
     /// <param name="createParams">Null for an account that must exist already.</param>
-    void LoginWithCustomID(string customId, CreateParams? createParams)
+    public void LoginWithCustomID(
+        string customId,
+        CreateParams? createParams,
+        Action<LoginResult, CreateParams?>? OnSuccess = null,
+        Action<PlayFabError>? onError = null
+    )
     {
         ServerAPINetwork.Instance.UpdateLoginStatus(LOGIN_STEP.STARTING_LOGIN_PLAYFAB);
+        var combined = PFClientHelper.loginInfoRequestParams;
+        combined.TitleDataKeys = [GameServerSuggestion.TitleDataKey];
+        combined.ProfileConstraints!.ShowLinkedAccounts = true;
         PFAuthManager.LoginWithCustomID(
             customId,
-            create: true,
-            result => OnLoginSuccessHandler(result, customId, createParams),
+            result =>
+            {
+                OnLoginSuccessHandler(result, customId, createParams);
+                OnSuccess?.Invoke(result, createParams);
+            },
             error =>
             {
                 OnLoginFailHandler(error);
+                onError?.Invoke(error);
                 if (networkFailures.Any(error.ErrorMessage.Contains))
                     UIManager.ShowMessage(
                         Localization.Get("UI_RECONNECT"),
                         Localization.Get("UI_NOTICE"),
                         _ => Restart()
                     );
-            }
+            },
+            combined
         );
     }
 
     void OnLoginFailHandler(PlayFabError error) => OnLoginFail?.Invoke(error);
+
+    public void OnRequestSuccessHandler(object result) { }
+
+    public void OnRequestFailureHandler(PlayFabError error) => Log.Warning(error.GenerateErrorReport());
 
     /// <summary>Tells the listeners of a sign-in that another part of the login completed on the service's behalf.</summary>
     public void RaiseLoginSuccess(LoginResult result, CreateParams? createParams, NodeAccount account) =>
@@ -102,12 +121,16 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
 
     static bool Restart()
     {
-        SessionPrompts.ReturnToLogin();
+        UIDialogManager.Instance.OrNull()?.HideAllActiveDialogs();
+        ServerAPINetwork.Instance.StopService();
+        DVSceneManager.LoadLevel(SceneName.Login);
         return true;
     }
 
     void OnLoginSuccessHandler(LoginResult result, string customId, CreateParams? createParams)
     {
+        if (GameServerSuggestion.IsInstanceValid)
+            GameServerSuggestion.Instance.Import(result.InfoResultPayload?.TitleData);
         if (!result.NewlyCreated && IsBlockedHere(result))
         {
             UIManager.ShowMessage(Localization.Get("UI_ACCOUNT_DEVICE_HAD_BEEN_BLOCK"));
@@ -122,7 +145,9 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
         }
 
         var node = NodeWhere(each =>
-            result.NewlyCreated ? each.customId == customId : each.playFabId == result.PlayFabId
+            result.NewlyCreated
+                ? !string.IsNullOrEmpty(each.customId) && each.customId == customId
+                : !string.IsNullOrEmpty(each.playFabId) && each.playFabId == result.PlayFabId
         );
         (node.playFabId, node.customId) = (result.PlayFabId, customId);
         createParams = result.NewlyCreated ? AdoptNew(node, createParams!) : AdoptKnown(node, result, createParams);

@@ -14,8 +14,15 @@ public abstract class SocialAuthenComp : Component
     /// </summary>
     protected virtual Journal Logs => new();
 
+    // Only the last request is answered: a second one before the first has answered takes its place.
+    string _currentPlayerId = "";
+    Action<bool>? _linkCallback;
+    Action<bool>? _switchCallback;
+
     public void LinkAccount(string currentPlayerId, Action<bool> linkCallback)
     {
+        (_currentPlayerId, _linkCallback) = (currentPlayerId, linkCallback);
+        linkCallback = ok => _linkCallback?.Invoke(ok);
         Write(Logs.TryLink);
         WithCredential(
             ok =>
@@ -30,7 +37,7 @@ public abstract class SocialAuthenComp : Component
                     () =>
                     {
                         Write(Logs.Linked);
-                        OnLinked(currentPlayerId);
+                        OnLinked(_currentPlayerId);
                         linkCallback(true);
                     },
                     error =>
@@ -47,7 +54,10 @@ public abstract class SocialAuthenComp : Component
     /// <summary>A switch that goes ahead ends in the login scene.</summary>
     public void SwitchAccount(string currentPlayerId, Action<bool> callback)
     {
+        (_currentPlayerId, _switchCallback) = (currentPlayerId, callback);
+        callback = ok => _switchCallback?.Invoke(ok);
         Write(Logs.TrySwitch);
+        BeforeSwitch();
         WithCredential(
             ok =>
             {
@@ -61,7 +71,9 @@ public abstract class SocialAuthenComp : Component
                     credential,
                     result =>
                     {
-                        if (result.PlayFabId == currentPlayerId)
+                        if (Unfit(result) is { } unfit)
+                            Refuse(callback, unfit);
+                        else if (result.PlayFabId == _currentPlayerId)
                         {
                             Write(Logs.SamePlayer);
                             ForgetCredential();
@@ -70,10 +82,7 @@ public abstract class SocialAuthenComp : Component
                         else if (!Adopt(result, credential))
                             Refuse(callback, "UI_SWITCH_ACCOUNT_FAILED");
                         else
-                        {
-                            callback(true);
-                            SessionPrompts.ReturnToLogin();
-                        }
+                            MoveTo(callback);
                     },
                     error =>
                     {
@@ -83,6 +92,25 @@ public abstract class SocialAuthenComp : Component
                 );
             }
         );
+    }
+
+    /// <summary>Readies the platform before a switch asks who the player is.</summary>
+    protected virtual void BeforeSwitch() { }
+
+    /// <summary>Whether a switch that goes ahead closes the dialogs open before the login scene is loaded.</summary>
+    protected virtual bool ClosesDialogsOnSwitch => false;
+
+    /// <summary>Whether a result carries the player it stands for; when it does not, the switch is refused.</summary>
+    protected virtual string? Unfit(LoginResult result) => null;
+
+    void MoveTo(Action<bool> callback)
+    {
+        if (ClosesDialogsOnSwitch)
+            UIDialogManager.Instance.OrNull()?.HideAllActiveDialogs();
+        ServerAPINetwork.Instance.StopService();
+        ServerChatNetwork.Instance.OrNull()?.StopService();
+        callback(true);
+        DVSceneManager.LoadLevel(SceneName.Login);
     }
 
     /// <summary>Asks the platform who the player is. Null when it will not say.</summary>

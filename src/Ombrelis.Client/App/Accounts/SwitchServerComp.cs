@@ -1,11 +1,16 @@
 namespace Ombrelis.App;
 
 /// <summary>Moves the player to another server: to their character there, or to a new one.</summary>
-public static class SwitchServerComp
+public sealed class SwitchServerComp : Component
 {
-    public static void SwitchAccount(int server)
+    int _server;
+
+    public void Init(int server) => _server = server;
+
+    public void SwitchAccount()
     {
         var accounts = PlayFabAuthService.Instance;
+        var server = _server;
         ServerAPINetwork.SendRequest(
             new CheckCreateNodeAccountRequest(server, accounts.GetMasterId()),
             (_, _) =>
@@ -28,10 +33,11 @@ public static class SwitchServerComp
         );
     }
 
-    static void ReloadGame()
+    public static void ReloadGame()
     {
         TutorialPlayerData.Clear();
         GameAuthenUIv2.SetLastTypeLogin(PlayFabConfig.CustomIdType.GUEST);
+        // The dialogs outlive the scene: the server list would otherwise stand over the login.
         SessionPrompts.ReturnToLogin();
         ClientWhisperManager.ClearCacheMessages();
         PFFriendManager.ClearAll();

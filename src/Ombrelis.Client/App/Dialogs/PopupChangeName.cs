@@ -11,6 +11,8 @@ public sealed class PopupChangeName : UIDialog
     SceneObject btnChange = null!;
     bool _closeable = true;
     int _needHE;
+    bool changedNameSuccess;
+    Param param = new(UIDialogName.None);
 
     static ClientDataPlayer Player => ServerAPINetwork.GetPlayerMe()!;
 
@@ -31,8 +33,9 @@ public sealed class PopupChangeName : UIDialog
     public override void Shown()
     {
         base.Shown();
+        param = Parameter as Param ?? new(UIDialogName.None);
         // The arena does not let a nameless player in.
-        _closeable = (Parameter as Param)?.openFromDialog != UIDialogName.PopupArena;
+        _closeable = param.openFromDialog != UIDialogName.PopupArena;
         closeBtn.SetActive(_closeable);
         _needHE =
             Player.Statistic.RenameCount == 0
@@ -46,7 +49,7 @@ public sealed class PopupChangeName : UIDialog
 
     public override void CloseDialog()
     {
-        if (_closeable)
+        if (param.openFromDialog != UIDialogName.PopupArena || changedNameSuccess)
             base.CloseDialog();
     }
 
@@ -97,13 +100,13 @@ public sealed class PopupChangeName : UIDialog
 
     void OnResponseChangeNameSuccess(string name, string? previous)
     {
+        changedNameSuccess = true;
         Player.Profile.DisplayName = name;
         CurrencyController.Instance.OrNull()?.UpdateUserName(name);
         UIManager.ShowMessage(Localization.Get("UI_NICKNAME_CHANGE_SUCCESS"));
         GameAnalytic.PlayerDisplayNameChanged(name, previous ?? "");
         if (_needHE > 0)
             GameAnalytic.SpendVirtualCurrency("change_name", _needHE, "he", "change_name");
-        _closeable = true;
         CloseDialog();
         ServerChatNetwork.Instance.SendUpdateProfileMessage(0f);
     }

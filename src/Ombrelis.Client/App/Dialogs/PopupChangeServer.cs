@@ -12,6 +12,10 @@ public sealed class PopupChangeServer : UIDialog
     ServerItemComp CurrentServer = null!;
     RowList<ServerItemComp> RecommendServerContents = null!;
     RowList<Button> contentListGroupServer = null!;
+    readonly HashSet<string> _gettingDataPlayers = [];
+    SwitchServerComp SwitchServerComp = null!;
+    int _numOfPlayers;
+    int _numOfDownloaded;
     long _lastDownloadProfileAt;
 
     static GameServerSuggestion Servers => GameServerSuggestion.Instance;
@@ -24,30 +28,31 @@ public sealed class PopupChangeServer : UIDialog
         base.Shown();
         Servers.GetAllServerInfo();
         LoadGroupServers();
-        PFClientHelper.RequestGetAllAccounts(GetAllAccountsData);
+        RequestGetAllAccounts((_, accounts) => GetAllAccountsData(accounts));
         ShowGroup(0);
     }
 
     protected override Node Layout() =>
         Skin.Dialog(
-            "UI_SERVERS",
-            CloseDialog,
-            Skin.Caption("UI_CURRENT_SERVER"),
-            Ui.View(out CurrentServer),
-            Ui.ScrollSideways(
-                    Ui.Row()
-                        .Gap(14f)
-                        .Rows(
-                            out contentListGroupServer,
-                            Ui.Plate(Plates.Card, Ui.Text("", Lettering.Small))
-                                .Padding(30f, 0f)
-                                .Height(96f)
-                                .With<Button>()
-                        )
-                )
-                .Height(100f),
-            Skin.List(out RecommendServerContents).Height(720f)
-        );
+                "UI_SERVERS",
+                CloseDialog,
+                Skin.Caption("UI_CURRENT_SERVER"),
+                Ui.View(out CurrentServer),
+                Ui.ScrollSideways(
+                        Ui.Row()
+                            .Gap(14f)
+                            .Rows(
+                                out contentListGroupServer,
+                                Ui.Plate(Plates.Card, Ui.Text("", Lettering.Small))
+                                    .Padding(30f, 0f)
+                                    .Height(96f)
+                                    .With<Button>()
+                            )
+                    )
+                    .Height(100f),
+                Skin.List(out RecommendServerContents).Height(720f)
+            )
+            .With(out SwitchServerComp);
 
     void LoadGroupServers() =>
         contentListGroupServer.Show(
@@ -67,6 +72,10 @@ public sealed class PopupChangeServer : UIDialog
             }
         );
 
+    /// <summary>The ids of the player's characters on every server; false and none when they cannot be had.</summary>
+    public static void RequestGetAllAccounts(Action<bool, List<string>?> callback) =>
+        PFClientHelper.RequestGetAllAccounts(accounts => callback(accounts is not null, accounts));
+
     void GetAllAccountsData(List<string>? accounts)
     {
         var isFresh =
@@ -76,34 +85,46 @@ public sealed class PopupChangeServer : UIDialog
         _lastDownloadProfileAt = UtcTime.CurrentSeconds;
         _allPlayers.Clear();
         _allPlayers.Add(Me);
-        DownloadProfiles([.. accounts.Except([Player.PlayerId])]);
-    }
-
-    /// <summary>The characters join the list in the order their profiles answer; the lists are drawn once all have.</summary>
-    void DownloadProfiles(List<string> ids)
-    {
-        if (ids.Count == 0)
+        _gettingDataPlayers.Clear();
+        _gettingDataPlayers.UnionWith(accounts.Except([Player.PlayerId]));
+        (_numOfPlayers, _numOfDownloaded) = (_gettingDataPlayers.Count, 0);
+        if (_numOfPlayers == 0)
         {
             ShowGroup(0);
             return;
         }
         UIManager.ShowLoading();
-        var finished = 0;
-        foreach (var id in ids)
-            PFClientHelper.GetCharacter(
-                id,
-                character =>
-                {
-                    if (character is not null)
-                    {
-                        var statistics = new PFStatistic();
-                        statistics.ImportFromPlayFab(character.PlayerStatistics);
-                        _allPlayers.Add(new(character.PlayerProfile?.DisplayName, statistics));
-                    }
-                    if (++finished == ids.Count)
-                        OnGetAllAccountDataCompleted();
-                }
-            );
+        foreach (var id in _gettingDataPlayers)
+            DownloadProfileOfPlayer(id);
+    }
+
+    /// <summary>The characters join the list in the order their profiles answer; the lists are drawn once all have.</summary>
+    void DownloadProfileOfPlayer(string id) =>
+        PFClientHelper.GetCharacter(
+            id,
+            character =>
+            {
+                if (character is null)
+                    OnDownloadProfileFail();
+                else
+                    OnDownloadProfileSuccess(character);
+            }
+        );
+
+    void OnDownloadProfileSuccess(GetPlayerCombinedInfoResultPayload character)
+    {
+        var statistics = new PFStatistic();
+        statistics.ImportFromPlayFab(character.PlayerStatistics);
+        _allPlayers.Add(new(character.PlayerProfile?.DisplayName, statistics));
+        CountDownloaded();
+    }
+
+    void OnDownloadProfileFail() => CountDownloaded();
+
+    void CountDownloaded()
+    {
+        if (++_numOfDownloaded == _numOfPlayers)
+            OnGetAllAccountDataCompleted();
     }
 
     void OnGetAllAccountDataCompleted()
@@ -129,8 +150,10 @@ public sealed class PopupChangeServer : UIDialog
     {
         var home = Servers.FindServerInfo(ServerAPINetwork.HomeServer);
         CurrentServer.SetActive(home is not null);
-        if (home is not null)
-            CurrentServer.Refresh(home, home.server == newServer, Me);
+        if (home is null)
+            return;
+        CurrentServer.OnClickEvent = OnClick;
+        CurrentServer.Refresh(home, home.server == newServer, Me);
     }
 
     void RenderRecommendServers() => ShowServers(Recommended());
@@ -159,8 +182,36 @@ public sealed class PopupChangeServer : UIDialog
     void ShowServers(IEnumerable<(TitleServerInfo info, ServerItemComp.BriefPlayer? character)> listed) =>
         RecommendServerContents.Show(
             listed,
-            (row, shown) => row.Refresh(shown.info, shown.info.server == newServer, shown.character)
+            (row, shown) =>
+            {
+                row.OnClickEvent = OnClick;
+                row.Refresh(shown.info, shown.info.server == newServer, shown.character);
+            }
         );
+
+    /// <summary>Offers the move to a server; a character made before servers merged is found under its old number.</summary>
+    public void OnClick(TitleServerInfo server, ServerItemComp.BriefPlayer? character)
+    {
+        if (server.isMaintenance)
+        {
+            UIManager.Instance.AddFloatingText("UI_SERVER_MAINTENANCE");
+            return;
+        }
+        var destination = character?.Statistic.OldServer is > 0 and var original ? original : server.server;
+        UIManager.ShowConfirmMessage(
+            Localization.Get("UI_SWITCH_TO_SERVER"),
+            Localization.Get("UI_NOTICE"),
+            answer =>
+            {
+                if (answer == MessageBox.DialogResult.Yes)
+                {
+                    SwitchServerComp.Init(destination);
+                    SwitchServerComp.SwitchAccount();
+                }
+                return true;
+            }
+        );
+    }
 
     /// <summary>
     /// Each of the player's other characters, highest first, even two that merged servers left on one; then the newest

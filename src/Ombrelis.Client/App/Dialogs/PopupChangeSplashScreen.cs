@@ -20,18 +20,22 @@ public sealed class PopupChangeSplashScreen : UIDialog
     public override void Shown()
     {
         base.Shown();
-        LoadSplashScreen(SavedId);
+        currSplashScreenId = SavedId;
+        btnConfirm.Interactable = false;
+        LoadSplashScreen();
     }
 
-    public void OnClickedSwipe(int step) =>
-        LoadSplashScreen(
-            (currSplashScreenId + step) switch
-            {
-                < 1 => LastId,
-                var id when id > LastId => 1,
-                var id => id,
-            }
-        );
+    public void OnClickedSwipe(int step)
+    {
+        currSplashScreenId = (currSplashScreenId + step) switch
+        {
+            < 1 => LastId,
+            var id when id > LastId => 1,
+            var id => id,
+        };
+        btnConfirm.Interactable = currSplashScreenId != SavedId;
+        LoadSplashScreen();
+    }
 
     public void OnClickedConfirm()
     {
@@ -54,10 +58,9 @@ public sealed class PopupChangeSplashScreen : UIDialog
             Skin.PrimaryButton("btn_confirm", "UI_CONFIRM", OnClickedConfirm, out btnConfirm)
         );
 
-    void LoadSplashScreen(int id)
+    public void LoadSplashScreen()
     {
-        currSplashScreenId = id;
-        btnConfirm.Interactable = id != SavedId;
+        var id = currSplashScreenId;
         if (Current is { } row)
             imgBG.Sprite = SpriteResource.Instance.GetSprite(row.image);
         else

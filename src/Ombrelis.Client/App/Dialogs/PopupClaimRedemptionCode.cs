@@ -6,12 +6,14 @@ public sealed class PopupClaimRedemptionCode : UIDialog
     TextInput inputCode = null!;
     Text txtCodeReveal = null!;
     SceneObject copyCodeGO = null!;
+    Param? param;
 
     public override void Shown()
     {
         base.Shown();
+        param = Parameter as Param;
         inputCode.Value = "";
-        txtCodeReveal.Value = (Parameter as Param)?.codeReveal ?? "";
+        txtCodeReveal.Value = param?.codeReveal ?? "";
         copyCodeGO.SetActive(txtCodeReveal.Value != "");
     }
 
@@ -31,10 +33,12 @@ public sealed class PopupClaimRedemptionCode : UIDialog
         UIManager.Instance.AddFloatingText(txtCodeReveal.Value, Vector2.Zero, FloatingType.OK);
     }
 
+    public void OnCloseClick() => CloseDialog();
+
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_REDEMPTION_CODE",
-            CloseDialog,
+            OnCloseClick,
             Skin.Card(
                     Skin.Heading(out txtCodeReveal).Tint(Palette.Gold).Grow(),
                     Skin.SecondaryButton("btn_copy", "UI_COPY", OnClickedCopyCode).MinSize(240f)

@@ -8,6 +8,9 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
 {
     static ClientDataPlayer Player => ServerAPINetwork.GetPlayerMe()!;
 
+    /// <summary>A Facebook or Google link was made.</summary>
+    public event Action? OnLinkComplete;
+
     bool IsLinking => Parameter is not Param { ShowLinkGroup: false };
 
     public override void Shown()
@@ -53,7 +56,13 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
             Player.PlayerId,
             email,
             linkEmailComp.Password,
-            () => OnLinkEmailComplete(email),
+            linked =>
+            {
+                if (linked)
+                    OnLinkEmailComplete(email);
+                else
+                    UIManager.HideLoading();
+            },
             OnLinkEmailFailed
         );
     }
@@ -230,7 +239,7 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
     {
         Player.Profile.LinkedFacebook();
         AnnounceLinks();
-        CheckUpdateInviterData();
+        OnLinkComplete?.Invoke();
     }
 
     void OnLinkedGoogle()
@@ -245,7 +254,7 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
         {
             Log.Error("OnLinkGooglePlayGamesClick error = " + e);
         }
-        CheckUpdateInviterData();
+        OnLinkComplete?.Invoke();
     }
 
     void OnLinkedOpenId()
@@ -253,6 +262,12 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
         Player.Profile.LinkedOpenId();
         GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_APPLE_ID);
         AnnounceLinks();
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        OnLinkComplete += CheckUpdateInviterData;
     }
 
     /// <summary>A new Facebook or Google link may be what an inviter is waiting for.</summary>
@@ -267,7 +282,6 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
     void ShowLinks()
     {
         var profile = ServerAPINetwork.GetPlayerMe()?.Profile;
-        btnLinkFacebook.LoadUI(profile is { IsLinkedFacebook: true });
         btnLinkGoogle.LoadUI(profile is { IsLinkedGooglePlayGames: true });
         btnLinkOpenId.LoadUI(profile is { IsLinkedOpenId: true });
         btnLinkEmail.Interactable = profile is not { IsLinkedEmail: true };

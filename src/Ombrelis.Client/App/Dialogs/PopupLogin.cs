@@ -13,8 +13,21 @@ public sealed class PopupLogin : UIDialog
     ButtonLoginComp btnLoginGPGS = null!;
     ButtonLoginComp btnLoginGameCenter = null!;
     ButtonLoginComp btnLoginFB = null!;
+    bool isSubscribe;
+    readonly GooglePlayAuthenComp playGames = new();
+    readonly GameCenterAuthenComp gameCenter = new();
+    readonly FacebookAuthenComp facebook = new();
 
-    public override void Init() => MessageBus.Subscribe(MessageType.OnSelectAccountSuccess, OnSelectAccountSuccess);
+    public override void Init()
+    {
+        base.Init();
+        foreach (var button in new[] { btnLoginGPGS, btnLoginGameCenter, btnLoginFB })
+            button.LoadUI(isConnected: false);
+        if (isSubscribe)
+            return;
+        isSubscribe = true;
+        MessageBus.Subscribe(MessageType.OnSelectAccountSuccess, OnSelectAccountSuccess);
+    }
 
     public void OnSelectAccountSuccess(BusMessage message)
     {
@@ -32,19 +45,20 @@ public sealed class PopupLogin : UIDialog
         Skin.Dialog(
             "UI_CONNECT",
             CloseDialog,
-            Platform<GooglePlayAuthenComp>("UI_GOOGLE", GameAuthType.GOOGLE_PLAY, out btnLoginGPGS)
-                .Hidden(!GameUtils.IsAndroid()),
-            Platform<GameCenterAuthenComp>("UI_GAME_CENTER", GameAuthType.GAME_CENTER, out btnLoginGameCenter)
+            Platform("UI_GOOGLE", OnClickedLoginGPGS, playGames, out btnLoginGPGS).Hidden(!GameUtils.IsAndroid()),
+            Platform("UI_GAME_CENTER", OnClickedLoginGameCenter, gameCenter, out btnLoginGameCenter)
                 .Hidden(!GameUtils.IsIos()),
-            Platform<FacebookAuthenComp>("UI_FACEBOOK", GameAuthType.FACEBOOK, out btnLoginFB)
+            Platform("UI_FACEBOOK", OnClickedLoginFB, facebook, out btnLoginFB)
         );
 
-    Node Platform<T>(string term, GameAuthType kind, out ButtonLoginComp button)
-        where T : SocialAuthenComp, new()
-    {
-        var platform = new T();
-        return ButtonLoginComp.For(term, () => Connect(platform, kind), out button).With(platform);
-    }
+    public void OnClickedLoginGPGS() => Connect(playGames, GameAuthType.GOOGLE_PLAY);
+
+    public void OnClickedLoginGameCenter() => Connect(gameCenter, GameAuthType.GAME_CENTER);
+
+    public void OnClickedLoginFB() => Connect(facebook, GameAuthType.FACEBOOK);
+
+    static Node Platform(string term, Action onClick, SocialAuthenComp platform, out ButtonLoginComp button) =>
+        ButtonLoginComp.For(term, onClick, out button).With(platform);
 
     ButtonLoginComp ButtonOf(GameAuthType kind) =>
         kind switch
@@ -79,6 +93,8 @@ public sealed class PopupLogin : UIDialog
                 OnKnown,
                 error =>
                 {
+                    if (kind == GameAuthType.GAME_CENTER)
+                        Log.Warning("LoginWithGameCenter Failed: " + error.GenerateErrorReport());
                     if (error.Error == PlayFabErrorCode.AccountNotFound)
                     {
                         Log.Info(
@@ -86,9 +102,7 @@ public sealed class PopupLogin : UIDialog
                                 ? "Account not found -> LinkFacebookAccount"
                                 : "AccountNotFound -> LinkGoogleAccount"
                         );
-                        platform.GetCredential(fresh =>
-                            platform.Link(fresh ?? credential, OnLinked, _ => UIManager.HideLoading(), force: true)
-                        );
+                        platform.GetCredential(fresh => Link(fresh ?? credential));
                     }
                     else
                         UIManager.HideLoading();
@@ -104,6 +118,28 @@ public sealed class PopupLogin : UIDialog
             else if (kind == GameAuthType.FACEBOOK)
                 Log.Info("Login FB via PlayFab success... Checking existed account");
             OnLoginSocialAccountSuccess(result, kind);
+        }
+
+        // A Google account the backend does not know is linked as a Google account, moved here if it is linked elsewhere.
+        void Link(string credential)
+        {
+            if (kind == GameAuthType.GOOGLE_PLAY)
+                PFAuthManager.Send(
+                    BackendRoutes.LinkGoogleAccount,
+                    new() { ServerAuthCode = credential, ForceLink = true },
+                    OnLinked,
+                    _ => UIManager.HideLoading(),
+                    "LinkGoogleAccount Failed: "
+                );
+            else
+                platform.Link(credential, OnLinked, OnLinkRefused, force: true);
+        }
+
+        void OnLinkRefused(PlayFabError error)
+        {
+            UIManager.HideLoading();
+            var link = kind == GameAuthType.GAME_CENTER ? "LinkGameCenterAccount" : "LinkFacebookAccount";
+            Log.Warning($"{link} Failed: {error.GenerateErrorReport()}");
         }
 
         void OnLinked()

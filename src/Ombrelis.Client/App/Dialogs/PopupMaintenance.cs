@@ -4,7 +4,7 @@ namespace Ombrelis.App;
 public sealed class PopupMaintenance : UIDialog
 {
     Text txtContent = null!;
-    Text TextRemainTime = null!;
+    CountTimerComp TextRemainTime = null!;
 
     public override void Shown()
     {
@@ -13,20 +13,26 @@ public sealed class PopupMaintenance : UIDialog
         txtContent.Value =
             content == "" ? Localization.Get("UI_MAINTENANCE_DESC") : Localization.Find(content) ?? content;
         if (UtcTime.Now < timeMaintain)
-            StartRoutine(CountDown(timeMaintain));
+            TextRemainTime.Init(UtcTime.Now, timeMaintain, OnRefreshTimeOut, "UI_TIME_REMAIN_X");
         else
-            ShowRemaining(Localization.Get("UI_UNPREDICTABLE"));
+            TextRemainTime.txtTime.Value = Localization.Format(
+                "UI_TIME_REMAIN_X",
+                Localization.Get("UI_UNPREDICTABLE")
+            );
     }
 
     public void OnButtonRefreshClick() => OnRefreshTimeOut();
 
     /// <summary>The game's page, where the news of the works is posted.</summary>
-    public static void OnButtonVisitPageClick() => Device.OpenLink(Deployment.Current.linkFacebook);
+    public static void OnButtonVisitPageClick() => DVFacebookAPI.Instance.OpenFacebookPage();
 
+    /// <summary>Starts the login again, on a server list read afresh.</summary>
     public void OnRefreshTimeOut()
     {
         GameServerSuggestion.Instance.Clear();
-        SessionPrompts.ReturnToLogin();
+        UIDialogManager.Instance.HideAllActiveDialogs();
+        ServerAPINetwork.Instance.StopService();
+        DVSceneManager.LoadLevel(SceneName.Login);
     }
 
     protected override Node Layout() =>
@@ -34,26 +40,12 @@ public sealed class PopupMaintenance : UIDialog
             "UI_MAINTENANCE",
             onClose: null,
             Skin.Paper(Skin.Icon("mending", 190f), Skin.Body(out txtContent)),
-            Skin.Label(out TextRemainTime).Tint(Palette.Gold),
+            Skin.Label(out _).Tint(Palette.Gold).With(out TextRemainTime),
             Skin.Buttons(
-                Deployment.Current.linkFacebook == ""
-                    ? null
-                    : Skin.SecondaryButton("btn_news", "UI_NEWS", OnButtonVisitPageClick),
+                Skin.SecondaryButton("btn_news", "UI_NEWS", OnButtonVisitPageClick),
                 Skin.PrimaryButton("btn_refresh", "UI_RETRY", OnButtonRefreshClick)
             )
         );
-
-    IEnumerable<Wait> CountDown(DateTime end)
-    {
-        while (UtcTime.Now < end)
-        {
-            ShowRemaining(GameUtils.GetStringTimeUntil(UtcTime.Now, end));
-            yield return Wait.UnscaledSeconds(1f);
-        }
-        OnRefreshTimeOut();
-    }
-
-    void ShowRemaining(string time) => TextRemainTime.Value = Localization.Format("UI_TIME_REMAIN_X", time);
 
     /// <param name="content">A term or a text; empty for the usual words.</param>
     /// <param name="timeMaintain">When it ends, if that is known.</param>

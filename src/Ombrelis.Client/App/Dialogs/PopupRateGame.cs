@@ -5,6 +5,7 @@ namespace Ombrelis.App;
 /// <summary>When and how often the player is asked what they think of the game.</summary>
 public static class RateGameDefine
 {
+    public const int MaxDeclineTime = 3;
     public const int MaxCancelTime = 3;
     public const int WaitingDays = 3;
 
@@ -18,6 +19,15 @@ public sealed class PopupRateGame : UIDialog
     SceneObject askPopup = null!;
     SceneObject feedbackPopup = null!;
     TextInput feedbackIpt = null!;
+
+    /// <summary>The scene's switch for the whole prompt, copied to <see cref="m_EnableRateGame"/> as the dialog is made.</summary>
+    public bool enableRateGame = true;
+
+    static bool m_EnableRateGame
+    {
+        get => World.Current.Get<Switch>().Enabled;
+        set => World.Current.Get<Switch>().Enabled = value;
+    }
 
     static float Today => (float)(UtcTime.Now - DateTime.MinValue).TotalDays;
 
@@ -38,7 +48,14 @@ public sealed class PopupRateGame : UIDialog
         return !askedLately
             && Preferences.GetInt(PlayerPrefKeys.RateGame_CancelTime) <= RateGameDefine.MaxCancelTime
             && !Preferences.GetBool(PlayerPrefKeys.RateGame_Rated)
-            && !Preferences.GetBool(PlayerPrefKeys.RateGame_Declined);
+            && Preferences.GetInt(PlayerPrefKeys.RateGame_Declined) <= RateGameDefine.MaxDeclineTime
+            && m_EnableRateGame;
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        m_EnableRateGame = enableRateGame;
     }
 
     public static void ResetPlayerprefs()
@@ -183,5 +200,11 @@ public sealed class PopupRateGame : UIDialog
         GameAnalytic.RateGameInteraction(option);
         Preferences.Set(key, true);
         CloseDialog();
+    }
+
+    /// <summary>Whether the prompt may come at all; on until a dialog says otherwise.</summary>
+    sealed class Switch : WorldSystem
+    {
+        public bool Enabled { get; set; } = true;
     }
 }

@@ -3,12 +3,24 @@ namespace Ombrelis.App;
 /// <summary>Asks for the terms to be accepted. It cannot be dismissed.</summary>
 public sealed class PopupTermService : UIDialog
 {
+    Param? _param;
+
+    public override void Shown()
+    {
+        base.Shown();
+        _param = Parameter as Param;
+    }
+
     public void OkClick()
     {
-        (Parameter as Param)?.callback?.Invoke();
+        _param?.callback?.Invoke();
         GameAnalytic.AcceptTermOfService();
         CloseDialog();
     }
+
+    public static void TermServiceClick() => StartupArt.ReadTerms();
+
+    public static void PrivacyClick() => StartupArt.ReadPrivacy();
 
     public override void OnEscapePress() { }
 
@@ -17,7 +29,7 @@ public sealed class PopupTermService : UIDialog
             "UI_TERMS",
             onClose: null,
             Skin.Paper(Skin.Body("UI_POLICY_TEXT")),
-            StartupArt.PolicyLinks(),
+            Ui.Row(StartupArt.Link("UI_TERMS", TermServiceClick), StartupArt.Link("UI_PRIVACY", PrivacyClick)).Gap(40f),
             Skin.PrimaryButton("btn_accept", "UI_ACCEPT", OkClick)
         );
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.App;
 
 /// <summary>Tells a banned player why and for how long. The only way on is out.</summary>
@@ -5,14 +7,39 @@ public sealed class PopupUserBanned : UIDialog
 {
     Text txtReason = null!;
     Text txtTimeBannedUntil = null!;
+    int timeRemain;
+    Param param = new("", "");
+    Routine? tick;
 
     public override void Shown()
     {
         base.Shown();
-        var (reason, timeBannedUntil) = (Param)Parameter!;
-        txtReason.Value = reason;
-        StartRoutine(CountDown(timeBannedUntil));
+        param = (Param)Parameter!;
+        txtReason.Value = param.reason;
+        timeRemain = Utils.GetTimeSpanByTotalSeconds(UtcTime.Now, param.timeBannedUntil);
+        tick?.Stop();
+        tick = StartRoutine(EverySecond());
         GameAnalytic.PlayerBanned();
+    }
+
+    /// <summary>One tick of the counter; the time shown is read again from the clock.</summary>
+    public void InvokeCountdown()
+    {
+        timeRemain--;
+        if (timeRemain < 1)
+        {
+            txtTimeBannedUntil.Value = "Please restart your app.";
+            tick?.Stop();
+            tick = null;
+            return;
+        }
+        var left = Utils.GetTimeSpanByTotalSeconds(UtcTime.Now, param.timeBannedUntil);
+        txtTimeBannedUntil.Value = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0} {1}",
+            Localization.Get("UI_BANNED_FOR"),
+            Utils.GetStringTimeByTotalSeconds(left, showDays: true)
+        );
     }
 
     public void OnClickedOk() => Device.Quit();
@@ -37,15 +64,13 @@ public sealed class PopupUserBanned : UIDialog
             )
         );
 
-    IEnumerable<Wait> CountDown(string end)
+    IEnumerable<Wait> EverySecond()
     {
-        while (Utils.GetTimeSpanByTotalSeconds(UtcTime.Now, end) is > 1 and var left)
+        while (true)
         {
-            txtTimeBannedUntil.Value =
-                $"{Localization.Get("UI_BANNED_FOR")} {Utils.GetStringTimeByTotalSeconds(left, showDays: true)}";
+            InvokeCountdown();
             yield return Wait.UnscaledSeconds(1f);
         }
-        txtTimeBannedUntil.Value = "Please restart your app.";
     }
 
     public sealed record Param(string reason, string timeBannedUntil);

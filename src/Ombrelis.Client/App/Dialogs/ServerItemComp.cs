@@ -23,25 +23,13 @@ public sealed class ServerItemComp : View
         TextPlayerLevel.Value = $"{Localization.Get("UI_LEVEL")}: {player?.Statistic.Level}";
     }
 
+    /// <summary>Set by the list that shows the row.</summary>
+    public Action<TitleServerInfo, BriefPlayer?>? OnClickEvent;
+
     public void OnClick()
     {
-        if (_data is not { isMaintenance: false })
-        {
-            UIManager.Instance.AddFloatingText("UI_SERVER_MAINTENANCE");
-            return;
-        }
-        // After servers are merged, a character is still found under the number it was made on.
-        var destination = _player?.Statistic.OldServer is > 0 and var original ? original : _data.server;
-        UIManager.ShowConfirmMessage(
-            Localization.Get("UI_SWITCH_TO_SERVER"),
-            Localization.Get("UI_NOTICE"),
-            answer =>
-            {
-                if (answer == MessageBox.DialogResult.Yes)
-                    SwitchServerComp.SwitchAccount(destination);
-                return true;
-            }
-        );
+        if (_data is not null)
+            OnClickEvent?.Invoke(_data, _player);
     }
 
     protected override Node Layout() =>

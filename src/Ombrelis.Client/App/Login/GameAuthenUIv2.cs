@@ -80,6 +80,23 @@ public sealed partial class GameAuthenUIv2 : View
 
     public void OnLoginFailed() => SetActiveBtnLoginMobile(true);
 
+    public void OnPressStartClicked() => Network.OnPressStartClicked();
+
+    // Controls of other layouts may be bound to these; on this screen they do nothing.
+    public bool ActivePopupLoginEmail
+    {
+        get => false;
+        set { }
+    }
+
+    public void OnToggleTermChanged() { }
+
+    public void OnClickedOpenPopupLoginEmail() { }
+
+    public void ShowInputCustomIdDialog() { }
+
+    public void OnFinishedInputCustomId() { }
+
     public void OnShowRegisterClicked()
     {
         ShowRegistration(true);
@@ -131,7 +148,7 @@ public sealed partial class GameAuthenUIv2 : View
         PFAuthManager.RegisterPlayFabUser(
             registerComp.Email,
             registerComp.Password,
-            () =>
+            _ =>
             {
                 LinkAndSwitchEmailComp.ShowMailSent();
                 registerComp.ResetValue();

@@ -15,7 +15,7 @@ public sealed partial class LinkAndSwitchEmailComp : View
     public bool RepeatsPassword { get; init; }
 
     public Signal Edited { get; } = new();
-    public string Email => emailField.Value.Trim();
+    public string Email => emailField.Value;
     public string Password => passField.Value;
     public bool validatePass => Password == rePassField.Value;
 

@@ -20,7 +20,7 @@ public sealed partial class ServerAPINetwork
     // An old build and a build the server list does not name are turned away on purpose.
     static ServerAPINetwork() => Log.AllowOnOrdinaryPaths(ForcedUpdateLine, NoServerLine);
 
-    public PlayFabConfig playFabConfig = new();
+    public PlayFabConfig playFabConfig = null!;
     public UserContinentCode userContinent = UserContinentCode.Asia;
 
     public event Action<LOGIN_STEP>? OnLoginStatus;

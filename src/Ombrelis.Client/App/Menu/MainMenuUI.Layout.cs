@@ -17,7 +17,14 @@ public sealed partial class MainMenuUI
     CanvasGroup fxNextChapter = null!;
     Text txtFxChapter = null!;
 
-    protected override Node Layout() =>
+    /// <summary>The menu's tree, with the shell on its root, where the rest of the game reaches it.</summary>
+    public static Node Scene()
+    {
+        var shell = new MainMenuUI();
+        return shell.Layout().Name(nameof(MainMenuUI)).With(shell);
+    }
+
+    Node Layout() =>
         Ui.Stack(
             // First, so that it lies at the bottom of the back key's stack.
             Ui.Button("btn_escape", OnEscapePressed).Size(0f).With<ActionBackUI>(),
@@ -36,7 +43,10 @@ public sealed partial class MainMenuUI
     Node Content()
     {
         tabController = new();
-        var top = Ui.View(out playerBar).Dock(Edge.Top).With(out tabController.top);
+        // The side columns hang under the player bar and go with it where a page hides the bar.
+        var top = Ui.Stack(TopInfoComp.Scene(out topInfo), Ui.View(out playerBar).Dock(Edge.Top))
+            .Name("TopBar")
+            .With(out tabController.top);
         var buttons = Ui.View(out tabButtons).Dock(Edge.Bottom);
         tabController.slideButtonController = tabButtons;
         tabButtons.Chosen.Add(tabController.OnChangeTabClick);
@@ -55,7 +65,7 @@ public sealed partial class MainMenuUI
             Page("MerchantTab", Ui.View<UIStoreTab>()).Hidden(),
             Page("SocialTab", Ui.View<UISocialTab>()).Hidden()
         );
-        return Ui.Stack(pages.Name("Tabs").With(tabController), Ui.View(out topInfo), top, buttons);
+        return Ui.Stack(pages.Name("Tabs").With(tabController), top, buttons);
     }
 
     Node Page(string name, Node page) => page.Name(name).With<CanvasGroup>(tabController.tabs.Add);

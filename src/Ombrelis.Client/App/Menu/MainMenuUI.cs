@@ -1,12 +1,10 @@
 namespace Ombrelis.App;
 
 /// <summary>The root of the menu. It makes way for battles, chapter changes and the chat.</summary>
-public sealed partial class MainMenuUI : View
+public sealed partial class MainMenuUI : ManualSingletonMono<MainMenuUI>
 {
     const float SlideSeconds = 0.3f;
     const float ChatFadeSeconds = 0.5f;
-
-    static MainMenuUI? instance;
 
     /// <summary>Raised by the chat as it opens and closes.</summary>
     public static Action<bool>? OnOpenChatPopup { get; set; }
@@ -22,11 +20,6 @@ public sealed partial class MainMenuUI : View
         "SlideButtonUI",
         "DialogUI",
     ];
-
-    /// <summary>Absent outside the menu scene: code that may run there asks <see cref="IsInstanceValid"/>.</summary>
-    public static MainMenuUI Instance => instance!;
-
-    public static bool IsInstanceValid => instance.IsAlive();
 
     /// <summary>A dialog that covers the whole screen disables it, to spare the drawing.</summary>
     public Canvas cameraUI => SceneObject.Root.GetComponent<Canvas>()!;
@@ -53,10 +46,6 @@ public sealed partial class MainMenuUI : View
     internal static bool IsInBattle => GameManager.instance.OrNull() is { gamePhase: not GamePhase.NONE };
 
     internal static bool IsSettingUpTeam => UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupSetupTeam);
-
-    public static void OnClickCLeaderboard() => UIManager.ShowDialog(UIDialogName.PopupLeaderboard);
-
-    public static void OnClickSetting() => UIManager.ShowDialog(UIDialogName.PopupMainMenuSettings);
 
     public void HideMenuUIForBattle()
     {
@@ -86,12 +75,9 @@ public sealed partial class MainMenuUI : View
 
     protected override void OnCreate()
     {
-        if (instance.IsAlive() && instance != this)
-        {
-            DestroyNow();
+        base.OnCreate();
+        if (Instance != this)
             return;
-        }
-        instance = this;
         // The menu starts open, at the end of its opening.
         uiContent_anim.Play("MenuUI_Open", 1f);
     }
@@ -118,8 +104,7 @@ public sealed partial class MainMenuUI : View
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-            instance = null;
+        base.OnDestroy();
         UIManager.OnFirstObjectInteract -= OnFirstObjectInteract;
         UIManager.OnUIElementInteract -= ReportTap;
         OnOpenChatPopup -= OpenChatPopup;

@@ -5,7 +5,7 @@ public static class MenuScene
 {
     public static void Build()
     {
-        Ui.Canvas("Menu", 0, Ui.View<MainMenuUI>())
+        Ui.Canvas("Menu", 0, MainMenuUI.Scene())
             .With<UINotificationManager>(manager => manager.notiPrefab = NoticeDot.Plain().BuildDetached())
             .With<UICachedDataManager>()
             .With<ShowRewardFromServerComp>()

@@ -15,7 +15,11 @@ public sealed class ShowRewardFromServerComp : Component
 
     static bool IsMenuFree => !UIDialogManager.Instance.HasActiveDialog(_excludePopup) && !MainMenuUI.IsInBattle;
 
-    protected override void OnCreate() => MessageBus.Subscribe(MessageType.OnResetGame, UpdatePopupQueue);
+    protected override void OnCreate()
+    {
+        MessageBus.Subscribe(MessageType.OnResetGame, UpdatePopupQueue);
+        MessageBus.Subscribe(MessageType.OnSceneLoaded, OnSceneLoaded);
+    }
 
     protected override void OnStart()
     {
@@ -25,6 +29,8 @@ public sealed class ShowRewardFromServerComp : Component
 
     protected override void OnDestroy()
     {
+        MessageBus.Unsubscribe(MessageType.OnResetGame, UpdatePopupQueue);
+        MessageBus.Unsubscribe(MessageType.OnSceneLoaded, OnSceneLoaded);
         UIDialogManager.Instance.OrNull()?.OnShowDialog -= OnShowDialogResult;
         UIDialogManager.Instance.OrNull()?.OnCloseDialog -= OnCloseDialog;
     }
@@ -65,19 +71,11 @@ public sealed class ShowRewardFromServerComp : Component
         }
     }
 
-    /// <summary>
-    /// One level-up dialog stands for every level gained since the last: it starts from the first one's old level, and
-    /// holds what each of them paid.
-    /// </summary>
+    /// <summary>One level-up dialog stands for every level gained since the last: the first one's.</summary>
     internal static void FoldLevelUps(List<GiftPack> rewards)
     {
-        var levelUps = rewards.FindAll(pack => pack.source == AccountLevelUp);
-        if (levelUps.Count < 2)
-            return;
-        var all = levelUps.Skip(1).Aggregate(levelUps[0], GameUtils.MergeGiftPack);
-        (all.source, all.tag) = (AccountLevelUp, levelUps[0].tag);
-        rewards[rewards.IndexOf(levelUps[0])] = all;
-        rewards.RemoveAll(levelUps.Skip(1).Contains);
+        var first = rewards.Find(pack => pack.source == AccountLevelUp);
+        rewards.RemoveAll(pack => pack.source == AccountLevelUp && pack != first);
     }
 
     static void ShowNewPersonalOffer()
@@ -97,6 +95,13 @@ public sealed class ShowRewardFromServerComp : Component
     void UpdatePopupQueue() => Soon(ShowNext);
 
     void OnCloseDialog(UIDialogName name) => UpdatePopupQueue();
+
+    // Rewards that came with the login wait for the menu, so its arrival is a moment to show them.
+    void OnSceneLoaded(BusMessage message)
+    {
+        if (message.Data is SceneName.Main_Menu)
+            UpdatePopupQueue();
+    }
 
     void OnShowDialogResult(UIDialogName name)
     {

@@ -31,7 +31,7 @@ public partial class BaseNotificationComponent
 
     protected virtual bool CheckNotiStore() => false;
 
-    protected virtual bool CheckNotiGiftOfTime() => CheckEventGiftOfTime();
+    static bool CheckNotiGiftOfTime() => CheckEventGiftOfTime();
 
     protected virtual bool CheckNotiUnionBlessing() => CheckOpenSlotBlessing();
 
@@ -44,7 +44,7 @@ public partial class BaseNotificationComponent
         || player.HasUnlocked(GameFeature.AwakenSummon) && Inventory.NumAwakenScroll > 0
         // The tavern stamps its first look only once the wish list is open, so the dot asks for it no sooner.
         || player.HasUnlocked(GameFeature.Wishlist) && PFDataManager.notices?.tickSummonWishlist <= 0
-        || CheckNotiGiftOfTime()
+        || PFDataManager.notices is not null && CheckNotiGiftOfTime()
         || CheckNotiAds(AdsPlacement.Summon_Common)
         || CheckNotiAds(AdsPlacement.Summon_Special)
         || CheckNotiAds(AdsPlacement.Friend_Summon);

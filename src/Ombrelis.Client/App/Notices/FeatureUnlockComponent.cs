@@ -16,6 +16,7 @@ public sealed class FeatureUnlockComponent : Component
 
     bool _isUnlocked;
     int stageCompleteToUnlock;
+    ConfigFeatureUnlockRecord? _config;
 
     public enum LockAction
     {
@@ -78,19 +79,19 @@ public sealed class FeatureUnlockComponent : Component
 
     public void OnClickedFeaturedLocked()
     {
-        if (!IsUnlocked)
+        if (_config is not null && !IsUnlocked)
             ShowFeatureLockOnlyStage(featureType);
     }
 
     public void OnClickedFeaturedLockedWithContent()
     {
-        if (!IsUnlocked)
+        if (_config is not null && !IsUnlocked)
             ShowFeatureLock(featureType);
     }
 
     public void CheckFeatureStatus()
     {
-        if (ServerAPINetwork.GetPlayerMe() is null || RowOf(featureType) is not { } row)
+        if (ServerAPINetwork.GetPlayerMe() is null || _config is not { } row)
             return;
         var isUnlocked = _isUnlocked = IsUnlocked;
         stageCompleteToUnlock = row.stage;
@@ -112,6 +113,7 @@ public sealed class FeatureUnlockComponent : Component
 
     protected override void OnStart()
     {
+        _config = RowOf(featureType);
         CheckFeatureStatus();
         foreach (var change in Changes)
             MessageBus.Subscribe(change, OnCheckFeatureStatus);

@@ -8,6 +8,7 @@ public sealed class DownloadAssetUI : LoadingScreen
     const float Easing = 0.1f;
 
     Text txtDownloaded = null!;
+    Text txtTotalDownload = null!;
     bool downloadDone;
     bool unpackingResource;
     ulong visualSizeDownload;
@@ -22,11 +23,15 @@ public sealed class DownloadAssetUI : LoadingScreen
         ServerAPINetwork.Instance.OnLoginStatus += OnLoginStatusChanged;
         Bundles.OnCompletedAllDownload += OnCompletedDownload;
         Bundles.OnCacheDownloadCompleted += OnCompletedDownload;
-        Bundles.OnTotalDownloadedChanged += ShowProgressBar;
+        Bundles.OnTotalDownloadedChanged += OnTotalDownloadedChanged;
         Bundles.OnLoadBundleFailed += OnLoadBundleFailed;
-        txtStatus.Value = LoadingData;
         Bundles.ProcessDownload();
+        bar.SetActive(true);
+        txtStatus.Value = LoadingData;
+        txtStatus.SetActive(true);
     }
+
+    public void OnTotalDownloadedChanged(ulong bytes) => ShowProgressBar(bytes);
 
     protected override bool SaysWhenSignInFails => true;
 
@@ -59,7 +64,12 @@ public sealed class DownloadAssetUI : LoadingScreen
     }
 
     // Above the loading screen of the store's packs, which stays in its place.
-    protected override Node Layout() => Progress(Skin.Small(out txtDownloaded).Float(), barHidden: true, above: 270f);
+    protected override Node Layout() =>
+        Progress(
+            Ui.Row(Skin.Small(out txtDownloaded), Skin.Small(out txtTotalDownload)).Hug().Float(),
+            barHidden: true,
+            above: 270f
+        );
 
     protected override void OnUpdate()
     {
@@ -85,7 +95,8 @@ public sealed class DownloadAssetUI : LoadingScreen
         if (bytes == 0)
             return;
         var totalText = MathF.Round(total / BytesPerMegabyte, 2).ToString(CultureInfo.InvariantCulture);
-        txtDownloaded.Value = $"{MegabyteText(Math.Min(bytes, total), ref curLengthDownload)}/{totalText}MB";
+        txtDownloaded.Value = $"{MegabyteText(Math.Min(bytes, total), ref curLengthDownload)}/";
+        txtTotalDownload.Value = $"{totalText}MB";
         if (bytes < total)
             return;
         unpackingResource = true;
@@ -93,7 +104,7 @@ public sealed class DownloadAssetUI : LoadingScreen
         bar.SetActive(false);
     }
 
-    void OnCompletedDownload()
+    public void OnCompletedDownload()
     {
         if (downloadDone)
             return;
@@ -105,12 +116,12 @@ public sealed class DownloadAssetUI : LoadingScreen
             SignIn();
     }
 
-    void Unsubscribe()
+    public void Unsubscribe()
     {
         ServerAPINetwork.Instance.OnLoginStatus -= OnLoginStatusChanged;
         Bundles.OnCompletedAllDownload -= OnCompletedDownload;
         Bundles.OnCacheDownloadCompleted -= OnCompletedDownload;
-        Bundles.OnTotalDownloadedChanged -= ShowProgressBar;
+        Bundles.OnTotalDownloadedChanged -= OnTotalDownloadedChanged;
         Bundles.OnLoadBundleFailed -= OnLoadBundleFailed;
     }
 }

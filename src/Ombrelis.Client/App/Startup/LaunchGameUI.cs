@@ -20,7 +20,8 @@ public sealed class LaunchGameUI : ManualSingletonMono<LaunchGameUI>
     protected override void OnStart()
     {
         GameAnalytic.LoadLoginSceneSuccess();
-        AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.LOGIN, 0.5f);
+        downloadAssetUI.SceneObject.SetActive(true);
+        gameAuthUI.SceneObject.SetActive(true);
     }
 
     Node Layout() =>
@@ -30,8 +31,8 @@ public sealed class LaunchGameUI : ManualSingletonMono<LaunchGameUI>
                 StartupArt.Splash(),
                 StartupArt.Logo(),
                 Skin.Small(out lbVersion).Tint(Palette.Muted).At(Anchor.BottomRight, -30f, 24f),
-                Ui.View(out gameAuthUI),
-                Ui.View(out downloadAssetUI),
+                Ui.View(out gameAuthUI).Hidden(),
+                Ui.View(out downloadAssetUI).Hidden(),
                 Ui.View<LoadingSceneTransition>()
             )
             .With(this);

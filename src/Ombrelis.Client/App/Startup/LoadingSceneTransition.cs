@@ -5,6 +5,12 @@ public sealed class LoadingSceneTransition : LoadingScreen
 {
     const float Easing = 0.0333f;
 
+    /// <summary>Whether the bundles come from the store's asset packs.</summary>
+    public bool usingAssetPacks = true;
+
+    /// <summary>The scene to open once everything is in; with none, the screen stays and fetches the on-demand pack.</summary>
+    public string sceneToLoad = "";
+
     readonly Dictionary<string, float> bundleDownloaded = [];
     ProgressBar progressBar = null!;
     float curProgressDownload;
@@ -18,15 +24,15 @@ public sealed class LoadingSceneTransition : LoadingScreen
         switch (loadingSceneState = state)
         {
             case LoadingSceneState.LOADING_ASSETBUNDLES:
-                Packs.StartLoadingAssetBundlesFromAssetPacks();
+                if (usingAssetPacks)
+                    Packs.StartLoadingAssetBundlesFromAssetPacks();
                 break;
             case LoadingSceneState.LOADING_ASSETS:
                 Packs.StartLoadingAssets();
                 txtStatus.Value = LoadingData;
                 break;
             case LoadingSceneState.LOADING_COMPLETE:
-                Packs.TriggerLoadResourceCompleted();
-                Packs.DownloadOnDemandPack();
+                LoadOnComplete();
                 break;
             case LoadingSceneState.LOADING_ERROR:
                 progressBar.PercentComplete = 0f;
@@ -42,7 +48,7 @@ public sealed class LoadingSceneTransition : LoadingScreen
     {
         ServerAPINetwork.Instance.UpdateLoginStatus(ServerAPINetwork.LOGIN_STEP.NONE);
         Subscribe();
-        if (Packs.LoadResourceDone)
+        if (loadedFirstTime)
         {
             bar.SetActive(false);
             AfterUnscaled(0f, SetLoadCompleted);
@@ -65,18 +71,21 @@ public sealed class LoadingSceneTransition : LoadingScreen
 
     protected override void OnDestroy()
     {
-        if (World.Current.IsEnding)
-            return;
+        if (!World.Current.IsEnding)
+            Unsubscribe();
+    }
+
+    public void Unsubscribe()
+    {
         ServerAPINetwork.Instance.OnLoginStatus -= OnLoginStatusChanged;
         Packs.OnCompletedAllDownload -= OnCompletedAllDownload;
         Packs.OnLoadAllAssetsCompleted -= OnLoadAllAssetsCompleted;
         Packs.OnPercentAssetsLoaded -= OnPercentAssetsLoaded;
         Packs.OnLoadBundleFailed -= OnLoadBundleFailed;
         Packs.OnUpdateProgressDownload -= OnUpdateProgressDownload;
-        Packs.OnStoreRefused -= StepAside;
     }
 
-    void Subscribe()
+    public void Subscribe()
     {
         ServerAPINetwork.Instance.OnLoginStatus += OnLoginStatusChanged;
         Packs.OnCompletedAllDownload += OnCompletedAllDownload;
@@ -84,16 +93,30 @@ public sealed class LoadingSceneTransition : LoadingScreen
         Packs.OnPercentAssetsLoaded += OnPercentAssetsLoaded;
         Packs.OnLoadBundleFailed += OnLoadBundleFailed;
         Packs.OnUpdateProgressDownload += OnUpdateProgressDownload;
-        Packs.OnStoreRefused += StepAside;
     }
 
-    void SetLoadCompleted()
+    /// <summary>A load completed before in this run of the game: later visits to the login scene skip the packs.</summary>
+    static bool loadedFirstTime
+    {
+        get => World.Current.Get<Visits>().Loaded;
+        set => World.Current.Get<Visits>().Loaded = value;
+    }
+
+    public void SetLoadCompleted()
     {
         loadingSceneState = LoadingSceneState.LOADING_COMPLETE;
         Packs.TriggerLoadResourceCompleted();
     }
 
-    void StepAside() => LaunchGameUI.Instance.downloadAssetUI.ManualStartProgressDownload();
+    public void LoadOnComplete()
+    {
+        loadedFirstTime = true;
+        Packs.TriggerLoadResourceCompleted();
+        if (sceneToLoad.Length == 0)
+            Packs.DownloadOnDemandPack();
+        else
+            DVSceneManager.LoadLevel(sceneToLoad);
+    }
 
     void OnLoadAllAssetsCompleted() => SetLoadingSceneState(LoadingSceneState.LOADING_COMPLETE);
 
@@ -123,5 +146,10 @@ public sealed class LoadingSceneTransition : LoadingScreen
             bundleDownloaded.Values.Sum(),
             totalBytes / (long)BytesPerMegabyte
         );
+    }
+
+    sealed class Visits : WorldSystem
+    {
+        public bool Loaded { get; set; }
     }
 }

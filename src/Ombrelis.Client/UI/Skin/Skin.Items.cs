@@ -37,7 +37,9 @@ public static partial class Skin
     public static Node ScrollingItems(out ItemGrid grid, float rows, int columns = 4, float size = ItemDetailsComp.Side)
     {
         var view = Ui.Scroll(out ScrollView scroll, Items(out grid, columns, size).Padding(0f, BadgeRoom));
-        grid.myRect = scroll;
+        (grid.myRect, grid.myGrid) = (scroll, grid.GetComponent<GridLayout>());
+        // The view has no picture of its own behind the cells.
+        view.With(out grid.myRectImage);
         return view.MaxSize(height: rows * (size + Gap) + BadgeRoom);
     }
 
@@ -46,7 +48,8 @@ public static partial class Skin
     {
         var cells = Items(out grid, 0, size).Padding(BadgeRoom).Set<GridLayout>(layout => layout.Rows = 1);
         var view = Ui.ScrollSideways(out ScrollView scroll, cells);
-        grid.myRect = scroll;
+        (grid.myRect, grid.myGrid) = (scroll, grid.GetComponent<GridLayout>());
+        view.With(out grid.myRectImage);
         return view.Height(size + 2f * BadgeRoom);
     }
 

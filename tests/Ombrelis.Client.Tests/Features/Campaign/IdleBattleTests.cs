@@ -75,6 +75,40 @@ public sealed class IdleBattleTests : ClientTest
         Assert.Single(idle.listPlayer);
     }
 
+    // With no foe a hero walks home only on an agent that is on; the battle's switched-off agent keeps it standing.
+    [Fact]
+    public void AHeroWhoseAgentIsOffStaysWhereItStands()
+    {
+        var hero = Idle(100).listPlayer[0];
+        hero.refListTarget = [];
+        hero.holdPosition = new(5f, 0f, 5f);
+        hero.NavMesh.Enabled = false;
+
+        hero.DoUpdate(0.02f);
+
+        Assert.False(hero.NavMesh.Enabled);
+    }
+
+    // A melee blow lands on the target's spine, else its hips, else a unit above where it stands.
+    [Fact]
+    public void AMeleeBlowLandsOnTheTargetsSpine()
+    {
+        var bare = new SceneObject("Bare").AddComponent<IdleHeroBehaviour>();
+        bare.Transform.Position = new(2f, 0f, 3f);
+        Assert.Equal(new Vector3(2f, 1f, 3f), IdleHeroBehaviour.HitPointOf(bare, bare.Character));
+
+        var anchored = new SceneObject("Anchored").AddComponent<IdleHeroBehaviour>();
+        var model = new SceneObject("Model");
+        model.SetParent(anchored.SceneObject);
+        var spine = new SceneObject("Spine");
+        spine.SetParent(model);
+        spine.Transform.Position = new(4f, 1.5f, 1f);
+        var anchors = model.AddComponent<ProfileDummyHero>();
+        anchors.dummies = [new() { name = ESpine.spine, transform = spine.Transform }];
+
+        Assert.Equal(new Vector3(4f, 1.5f, 1f), IdleHeroBehaviour.HitPointOf(anchored, anchored.Character));
+    }
+
     [Fact]
     public void AFoeFallsAfterItsHitPointsAndThrowsDrops()
     {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Ombrelis.Client.Tests.App;
 using Ombrelis.Features.Campaign;
 
@@ -5,10 +6,12 @@ namespace Ombrelis.Client.Tests.Features.Campaign;
 
 public sealed class IdleChestCollectTests : MenuTest
 {
-    // Read for longer than a moment, the dialog's Collect asked the server again: one visit to the chest counted twice
-    // toward "Collect idle rewards 2 times" and paid a few unseen seconds.
-    [Fact]
-    public void OneVisitToTheChestCollectsOnceHoweverLongTheDialogIsRead()
+    // The dialog's Collect collects again what the chest gathered while it was read, opening no dialog of its own; within
+    // five seconds of the last request it sends none. Either way the dialog closes after the receive effect.
+    [Theory]
+    [InlineData(10f, 2)]
+    [InlineData(1f, 1)]
+    public void TheDialogsCollectAsksAgainOnlyPastTheGap(float secondsRead, int requests)
     {
         OpenMenu();
         var asked = 0;
@@ -20,17 +23,19 @@ public sealed class IdleChestCollectTests : MenuTest
             return new CollectIdleRewardResponse(request) { reward = chest, canAccumulate = true };
         });
 
-        // Past the gap within which a second ask only shows the dialog, should another test have collected just before.
-        Host.Wait(6f);
+        // The last request's time outlives a test, and the next test's clock may start before it.
+        typeof(PopupCollectIdleReward)
+            .GetField("_lastCollectAt", BindingFlags.NonPublic | BindingFlags.Static)!
+            .SetValue(null, 0L);
         PopupCollectIdleReward.SendCollectRequest(isShowPopupIfSuccess: true);
-        Host.Wait(1f);
+        Host.Wait(0.5f);
         var popup = Assert.IsType<PopupCollectIdleReward>(UIManager.Instance.GetTopDialogShowing());
-        Host.Wait(10f);
+        Host.Wait(secondsRead);
         popup.OnClickCollect();
         Host.Wait(4f);
 
         Assert.False(IsOpen(UIDialogName.PopupCollectIdleReward));
-        Assert.Equal(1, asked);
+        Assert.Equal(requests, asked);
     }
 
     // The account level's reward claims its progress quest where it is shown, and reports what it paid.

@@ -66,19 +66,21 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
         Assert.Contains(Localization.Get("UI_FORMATION_EMPTY"), VisibleTexts());
     }
 
-    public static TheoryData<GameMode, bool> FailedSaves =>
+    public static TheoryData<GameMode, bool, bool> FailedSaves =>
         new()
         {
-            { GameMode.CAMPAIGN, true },
-            { GameMode.CAMPAIGN, false },
-            { GameMode.TOWER, true },
-            { GameMode.FRIENDLY_BATTLE, false },
+            { GameMode.CAMPAIGN, true, true },
+            { GameMode.CAMPAIGN, false, true },
+            { GameMode.TOWER, true, true },
+            { GameMode.FRIENDLY_BATTLE, false, false },
+            { GameMode.FRIENDLY_BATTLE, true, false },
         };
 
-    // A refused or unanswered save once left another mode's state in charge, or no answer at all.
+    // A refused or unanswered save gives the screen back to the modes that take their own state back; the others stay
+    // closing, with the phase back in the menu, until Back leaves the screen.
     [Theory]
     [MemberData(nameof(FailedSaves))]
-    public void AFailedSaveGivesTheScreenBackToItsMode(GameMode mode, bool refused)
+    public void AFailedSaveGivesTheScreenBackToItsMode(GameMode mode, bool refused, bool returns)
     {
         Api.On<SetupFormationRequest>(request => refused ? new CommonErrorResponse(request, 220) : null);
         var screen = Open(mode, 0, 1);
@@ -90,10 +92,16 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
         Host.TakeErrors();
         UIManager.HideAllActiveMessageBox();
 
-        Assert.Same(own, screen.currentState);
+        if (returns)
+            Assert.Same(own, screen.currentState);
+        else
+            Assert.IsType<STClosingState>(screen.currentState);
         Assert.Equal(GamePhase.NONE, Battle.gamePhase);
         Assert.False(screen.imgBlockRaycast.BlocksPointer);
         Assert.Equal([typeof(SetupFormationRequest)], Sent());
+        screen.OnClickedBack();
+        Host.Wait(1f);
+        Assert.NotEqual(DialogState.Shown, screen.state);
     }
 
     // A refused or unanswered begin once left the touches blocked and the phase at PREPARE.

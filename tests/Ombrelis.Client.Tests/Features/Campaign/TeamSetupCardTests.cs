@@ -118,6 +118,30 @@ public sealed class TeamSetupCardTests : TeamSetupTest
     public void ASpareTeamsNameIsChecked(string name, string? refusal) =>
         Assert.Equal(refusal, PopupChangeSubFormationName.RefusalOf(name.Trim(), "Vanguard"));
 
+    // The name is trimmed once typed: a name of twelve characters between spaces is given whole.
+    [Fact]
+    public void ASpareTeamsNameIsTrimmedBeforeItsLengthIsChecked()
+    {
+        SetupSubFormationNameRequest? sent = null;
+        Api.On<SetupSubFormationNameRequest>(request =>
+        {
+            sent = request;
+            return new SetupSubFormationNameResponse(request);
+        });
+        UIManager.ShowDialog(
+            UIDialogName.PopupChangeSubFormationName,
+            new PopupChangeSubFormationName.Param { givenFormationIdx = 2, giveFormationName = "Vanguard" }
+        );
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupChangeSubFormationName>(UIManager.Instance.GetTopDialogShowing());
+
+        dialog.SceneObject.GetComponentInChildren<TextInput>()!.Value = "  Twelve chars  ";
+        dialog.OnClickedConfirm();
+        Settle();
+
+        Assert.Equal((2, "Twelve chars"), (sent?.idx, sent?.name));
+    }
+
     [Fact]
     public void HeroesAreSwappedOnTheBoardAndMovedToAFreeCell()
     {

@@ -85,7 +85,12 @@ public sealed class TeamSetupClanWarTests : TeamSetupTest
                         new()
                         {
                             id = 2,
-                            memberAssigned = new() { displayName = "Sable" },
+                            memberAssigned = new()
+                            {
+                                displayName = "Sable",
+                                playFabId = "SABLE01",
+                                server = 3,
+                            },
                         },
                     ],
                 },
@@ -102,12 +107,24 @@ public sealed class TeamSetupClanWarTests : TeamSetupTest
             }
         );
 
+        FriendGetPlayerRequest? asked = null;
+        Api.On<FriendGetPlayerRequest>(request =>
+        {
+            asked = request;
+            return new FriendGetPlayerResponse(request) { Receipt = new() };
+        });
+
         bool? begun = null;
         screen.OnStartBattle(success => begun = success);
         Settle();
 
         Assert.True(begun);
         Assert.Equal("Sable", Battle.opponentName);
+        // The battle begins once the defender's profile, with its arena team, has been fetched.
+        Assert.Equal(
+            ("SABLE01", 3, true, false),
+            (asked?.playerId, asked?.server, asked?.getArenaFormation, asked?.getGrandTournamentFormation)
+        );
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Share.APIServer.Request.WorldBoss;
+
 namespace Ombrelis.Client.Tests.Features.Campaign;
 
 public sealed class TeamSetupGateTests : TeamSetupTest
@@ -64,17 +66,25 @@ public sealed class TeamSetupGateTests : TeamSetupTest
         UIManager.HideAllActiveMessageBox();
     }
 
-    // The hidden challenge's refused begin is told by the request layer alone: a code it does not map shows nothing more,
-    // and the screen is free again.
-    [Fact]
-    public void AHiddenChallengeRefusedIsLeftToTheRequestLayer()
+    // The begins of the hidden challenge and of the bosses are refused by the request layer alone: a code it does not
+    // map shows nothing more, and the screen is free again.
+    [Theory]
+    [InlineData(GameMode.HIDDEN_CHALLENGE)]
+    [InlineData(GameMode.LUNAR_BOSS)]
+    [InlineData(GameMode.WORLD_BOSS)]
+    [InlineData(GameMode.FRIEND_BOSS)]
+    public void ABeginLeftToTheRequestLayerShowsNoErrorOfItsOwn(GameMode mode)
     {
         Api.On<HiddenChallengeStartBattleRequest>(request => new CommonErrorResponse(request, 9_999));
+        Api.On<LunarBossStartBattleRequest>(request => new CommonErrorResponse(request, 9_999));
+        Api.On<WorldBossStartBattleRequest>(request => new CommonErrorResponse(request, 9_999));
+        Api.On<FriendExploreBossStartBattleRequest>(request => new CommonErrorResponse(request, 9_999));
         var screen = Open(GameMode.CAMPAIGN, 0, 1);
-        PopupSetupTeam.param!.gameMode = GameMode.HIDDEN_CHALLENGE;
+        PopupSetupTeam.param!.gameMode = mode;
+        Battle.gameMode = mode;
         bool? started = null;
 
-        screen.RequestStartHiddenChallenge(success => started = success);
+        screen.OnStartBattle(success => started = success);
         Host.Wait(0.5f);
         Host.TakeErrors();
 

@@ -23,9 +23,19 @@ public sealed class EngraveDetailTests : ConnectedTest
         GameManager.PlayerMe.Inventory.Set(bell);
     }
 
-    static string Gain(ConfigHeroRecord row, ConfigEngraveHero tree, int level, int strengthen)
+    // Measured on the hero as its owner has it, engravings and all, without gear.
+    string Gain(ConfigHeroRecord row, ConfigEngraveHero tree, int level, int strengthen)
     {
-        var stats = HeroHelper.FindHeroStats(row, level, (int)ItemRarity.Ultimate, 1, strengthen, null, -1);
+        var stats = HeroHelper.FindHeroStats(
+            bell,
+            null,
+            level,
+            (int)ItemRarity.Ultimate,
+            1,
+            strengthen,
+            PFHero.GetSignatureLevel(bell),
+            GameManager.PlayerMe
+        );
         BonusAttribute engravings = new();
         engravings.AddBonusAttribute(tree.GetConfigById(1)!.bonus[4]);
         engravings.AddBonusAttribute(tree.GetConfigById(2)!.bonus[2]);

@@ -81,9 +81,9 @@ public sealed class SynergyInfoTests : ConnectedTest
     }
 
     [Theory]
-    [InlineData(500, UIDialogName.PopupFeatureLocked)]
-    [InlineData(1000, UIDialogName.PopupElderTree)]
-    public void TheLibrarysElderTreeOpensOnceUnlockedAndSaysWhenBefore(int stage, UIDialogName expected)
+    [InlineData(500, false)]
+    [InlineData(1000, true)]
+    public void TheLibrarysElderTreeOpensOnceUnlockedAndAnswersNothingBefore(int stage, bool opens)
     {
         GameManager.PlayerMe.Statistic.Stage = stage;
         UIManager.ShowDialog(UIDialogName.PopupLibrary);
@@ -93,6 +93,8 @@ public sealed class SynergyInfoTests : ConnectedTest
         library.OnClickedElderTree();
         Host.Wait(0.5f);
 
-        Assert.Contains(expected, UIDialogManager.GetListDialogsActive().Select(dialog => dialog.dialogName));
+        var active = UIDialogManager.GetListDialogsActive().Select(dialog => dialog.dialogName).ToList();
+        Assert.Equal(opens, active.Contains(UIDialogName.PopupElderTree));
+        Assert.DoesNotContain(UIDialogName.PopupFeatureLocked, active);
     }
 }

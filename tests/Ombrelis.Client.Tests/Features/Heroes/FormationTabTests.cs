@@ -58,6 +58,20 @@ public sealed class FormationTabTests : ConnectedTest
     }
 
     [Fact]
+    public void APickedSpareTeamStaysMarkedOnceTheTeamListsAreCountedAgain()
+    {
+        Save(3);
+        var tab = Open(fromSetup: true);
+        tab.gameMode = GameMode.TOURNAMENT;
+
+        MessageBus.Send(MessageType.OnSelectSubFormation, this, 3);
+        Host.Wait(0.1f);
+
+        Assert.Equal(3, tab.team_formation[0]);
+        Assert.True(tab.formationComps[3].Selected);
+    }
+
+    [Fact]
     public void TheGrandTournamentCountsAsManyTeamsAsTheColosseumRankGives()
     {
         var tab = Open();

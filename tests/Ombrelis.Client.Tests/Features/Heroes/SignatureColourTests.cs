@@ -8,7 +8,8 @@ public sealed class SignatureColourTests
     [Theory]
     [InlineData(10, 10, "<color=#ffffff>10</color>/10")]
     [InlineData(9, 10, "<color=#ff0000>9</color>/10")]
-    public void TheForgingPriceIsWhiteWhenHeldAndRedWhenShort(int owned, int required, string text) =>
+    [InlineData(null, 10, "<color=#ff0000></color>/10")]
+    public void TheForgingPriceIsWhiteWhenHeldAndRedWhenShort(int? owned, int required, string text) =>
         Assert.Equal(text, PopupSignatureActivate.MaterialText(owned, required));
 
     [Theory]

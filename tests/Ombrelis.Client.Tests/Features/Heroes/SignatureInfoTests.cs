@@ -33,19 +33,26 @@ public sealed class SignatureInfoTests
         Assert.Contains("<color=" + SignatureSheet.hexColorDarkVanilar + ">5%</color>", line);
     }
 
-    [Fact]
-    public void TheActivationRowKeepsTheBlankInsideTheShareAndRoundsTheGainToAWholeNumber()
+    [Theory]
+    // A stat with no hero stat to multiply holds its own share in the brackets, as a whole number.
+    [InlineData(0, "UI_HP", "(25)")]
+    [InlineData(3, "UI_CRITICAL_RATE", "(0)")]
+    public void TheActivationRowKeepsTheBlankInsideTheShareAndRoundsTheGainToAWholeNumber(
+        int stat,
+        string label,
+        string bracket
+    )
     {
         var line = SignatureSheet.CreateAttrComps(
-            SignatureSheet.Stats[0],
+            SignatureSheet.Stats[stat],
             0.0125f,
             new BaseAttribute { maxHP = 2000 },
             roundBig: false
         );
 
         Assert.Equal(
-            $"<color={SignatureSheet.hexColorVanilar}>UI_HP:</color> <color={SignatureSheet.hexColorDarkVanilar}>1.25% </color><color={SignatureSheet.hexColorGreen}>(25)</color>",
-            line.Replace(Localization.Get("UI_HP"), "UI_HP", StringComparison.Ordinal)
+            $"<color={SignatureSheet.hexColorVanilar}>{label}:</color> <color={SignatureSheet.hexColorDarkVanilar}>1.25% </color><color={SignatureSheet.hexColorGreen}>{bracket}</color>",
+            line.Replace(Localization.Get(label), label, StringComparison.Ordinal)
         );
     }
 }

@@ -36,6 +36,34 @@ public sealed class SkillInfoTests : ConnectedTest
     }
 
     [Fact]
+    public void AReachedMilestoneLineOpensItsCyanAndLeavesItOpen()
+    {
+        var row = GameConfigManager.ConfigSignatureItem.Records.First(record => record.Milestones.Count > 0);
+        var first = row.Milestones[0];
+        UIManager.ShowDialog(
+            UIDialogName.PopupSkillInfo,
+            new UIDataSkill("", ItemRarity.Epic, 0, 0)
+            {
+                heroID = row.id,
+                isSignature = true,
+                signatureLevel = first,
+            }
+        );
+        Host.Wait(0.5f);
+        var at = Localization.Format("UI_+PARAM_UNLOCK", first);
+        var text = SignatureSheet.Text(row, "_UNLOCK_" + first);
+
+        var lines = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<Text>(includeInactive: true)
+            .Single(line => line.SceneObject.Name == "levels")
+            .Value;
+
+        Assert.StartsWith($"<color=#3bf0ff>[{at}] {text}\n", lines);
+        Assert.DoesNotContain($"{text}</color>", lines);
+    }
+
+    [Fact]
     public void AnOrdinarySkillShowsItsIconBare()
     {
         var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Capling")!;

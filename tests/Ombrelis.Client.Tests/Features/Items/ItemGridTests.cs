@@ -206,5 +206,37 @@ public sealed class ItemGridTests : PlayerTest
         Assert.Equal(bursts, UIManager.Instance.GetComponentsInChildren<CollectParticleController>().Count());
     }
 
+    [Fact]
+    public void EachFlyingCurrencyIsACopyOfTheGridsParticleTemplateUntilTheNextRebuild()
+    {
+        grid.collectEffectTemplate = CollectParticleController.Template();
+        grid.collectEffectTemplate.burstAmount = 7;
+        grid.giftPack = new()
+        {
+            PrimitiveInts = new() { ["GE"] = 3, ["GO"] = 5 },
+            Items = ["RARE_SHARD"],
+            ItemQuantities = [1],
+        };
+
+        grid.PlayCustomGetCurrencyEffect([new SceneObject("target")]);
+
+        Assert.Equal([(7, 3), (7, 5)], grid.listEffects.Select(effect => (effect.burstAmount, effect.Quantity)));
+        Assert.All(grid.listEffects, effect => Assert.NotSame(grid.collectEffectTemplate, effect));
+        grid.giftPack = Gold(1);
+        Assert.Empty(grid.listEffects);
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void AScrollingGridOfFourColumnsScrollsOnlyPastFourRewards(int rewards, bool scrolls)
+    {
+        Ui.Canvas("Scrolling", 1, Skin.ScrollingItems(out var scrolling, rows: 1f).Width(800f)).Build();
+
+        scrolling.itemDetails = [.. Enumerable.Range(0, rewards).Select(_ => ItemGrid.MakeItemDetail("GO", 1)!)];
+
+        Assert.Equal(scrolls, scrolling.myRect!.Vertical);
+    }
+
     static GiftPack Gold(int amount) => new() { PrimitiveInts = new() { ["GO"] = amount } };
 }

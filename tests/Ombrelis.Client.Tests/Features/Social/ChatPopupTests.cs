@@ -161,6 +161,34 @@ public sealed class ChatPopupTests : ConnectedTest
         Assert.Equal("", Line.Value);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClanLineTheClanTakesIsAnnouncedUnderItsRoomsNameAndARefusedOneIsNot(bool taken)
+    {
+        GameManager.PlayerMe.Data.KeyClan.info.id = "clan";
+        Api.On<ClanChatRequest>(request => taken ? new ClanChatResponse(request) : new CommonErrorResponse(request, 1));
+        List<ChatMessage> announced = [];
+        Action<BusMessage> hear = bus =>
+        {
+            if (bus.Sender == popup && bus.Data is ChatMessage line)
+                announced.Add(line);
+        };
+        MessageBus.Subscribe(MessageType.OnReceiveNewMessage, hear);
+        MessageBus.Send(MessageType.OnChangeChannelChat, this, new ChannelName(ChatChanel.CLAN, "Lanterns"));
+        Line.Value = "Lanterns up!";
+
+        popup.OnSubmitMessage();
+        Settle();
+        MessageBus.Unsubscribe(MessageType.OnReceiveNewMessage, hear);
+
+        Assert.Equal(
+            taken ? [(Me, ChatChanel.CLAN, "Lanterns", "Lanterns up!")] : [],
+            announced.Select(line => (line.playerId, line.chanel, line.roomName, line.textMessage))
+        );
+        Assert.Equal("", Line.Value);
+    }
+
     [Fact]
     public void AClanLineReachesThePagesClanRoomWhileTheWindowNamesItsRoomWithTheBadge()
     {

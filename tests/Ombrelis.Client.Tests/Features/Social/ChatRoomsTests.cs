@@ -28,6 +28,46 @@ public sealed class ChatRoomsTests : ConnectedTest
         );
     }
 
+    // The player's own lines are filed by their sending; pushed back by the clan, they would show twice.
+    [Fact]
+    public void TheClansPushFilesItsNewsAndTheOtherMembersLinesButNotThePlayersOwn()
+    {
+        Connect();
+        GameManager.PlayerMe.Data.KeyClan.info.id = "clan";
+        ClientClanManager.myClan = new()
+        {
+            sharedInfo = new() { id = "clan", name = "Lanterns" },
+        };
+        ChatManager.Messages.Clear();
+        Ui.Canvas("Screen", 0, Ui.View<ChatManager>().Name("ChatBar")).Build();
+        Host.Step();
+        var me = GameManager.PlayerMe.PlayerId;
+
+        MessageBus.Send(
+            MessageType.OnReceiveClanMessageFromServer,
+            this,
+            new List<ClanCommonMessage>
+            {
+                new()
+                {
+                    senderId = me,
+                    chatMsg = new() { textMessage = "mine" },
+                },
+                new()
+                {
+                    senderId = "friend",
+                    chatMsg = new() { textMessage = "theirs" },
+                },
+                new() { senderId = me, sysMsg = EClanSystemMessage.PLAYER_JOIN_CLAN },
+            }
+        );
+
+        Assert.Equal(
+            [("friend", "theirs"), (me, "PLAYER_JOIN_CLAN;")],
+            ChatManager.Messages[new(ChatChanel.CLAN, "Lanterns")]!.Select(line => (line.playerId, line.textMessage))
+        );
+    }
+
     [Fact]
     public void AClanAlreadyKnownOpensItsRoomAfterTheGlobalAndLanguageRoomsWithoutItsBadge()
     {

@@ -21,6 +21,7 @@ public sealed partial class MenuSlideButtonController : View
         UIManager.ShowDialog(UIDialogName.PopupMerchant);
     }
 
+    /// <summary>The merchant's page changes neither the music nor says that it is shown.</summary>
     public void OnChangeTab(int tab, bool changeMusic)
     {
         Highlight(tab);
@@ -28,8 +29,7 @@ public sealed partial class MenuSlideButtonController : View
             return;
         if (tab == TAB_CAMPAIGN)
             After(0.01f, PlayChapterMusic);
-        // The merchant's page keeps whatever music is playing.
-        else if (tab != TAB_MERCHANT)
+        else
             AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.MENU, 0.5f);
         MessageBus.Send(announcement, this);
     }
@@ -43,7 +43,6 @@ public sealed partial class MenuSlideButtonController : View
             TAB_COUNTRYSIDE => MessageType.OnMoveToCountrysideTab,
             TAB_CAMPAIGN => MessageType.OnMoveToCampaignTab,
             TAB_HEROES => MessageType.OnMoveToHeroTab,
-            TAB_MERCHANT => MessageType.OnMoveToMerchantTab,
             TAB_SOCIAL => MessageType.OnMoveToSocialTab,
             _ => null,
         };

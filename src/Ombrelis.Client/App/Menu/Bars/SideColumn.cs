@@ -42,17 +42,20 @@ public sealed class SideColumn(Action onToggle, params Node[] shortcuts) : View
 
     public SceneObject? Find(string name) => content.Find(name);
 
-    public void Unfold(Func<SceneObject, bool> isOffered)
+    /// <summary>The shortcuts it holds, the first one too.</summary>
+    public int IconCount => content.Children.Count(icon => icon.IsAlive());
+
+    /// <summary>Grows by <paramref name="extraRows"/> rows, whichever of the folded shortcuts are offered.</summary>
+    public void Unfold(Func<SceneObject, bool> isOffered, int extraRows)
     {
         IsOpen = true;
-        var shown = Folding.Where(isOffered).ToList();
-        foreach (var icon in shown)
+        foreach (var icon in Folding.Where(isOffered))
         {
             icon.SetActive(true);
             icon.GetOrAddComponent<CanvasGroup>().Alpha = 0f;
             Fade(icon, 1f, SetTimeTweenIcons);
         }
-        Resize(shown.Count, arrowAngle: 0f);
+        Resize(extraRows, arrowAngle: 0f);
     }
 
     public void Fold(float fadeSeconds, Action folded)

@@ -19,7 +19,14 @@ public sealed partial class TopInfoComp
     SceneObject notiMail = null!;
     SceneObject notiBag = null!;
 
-    protected override Node Layout() =>
+    /// <summary>The two columns, with the component on their common object.</summary>
+    public static Node Scene(out TopInfoComp columns)
+    {
+        columns = new TopInfoComp();
+        return columns.Layout().Name(nameof(TopInfoComp)).With(columns);
+    }
+
+    Node Layout() =>
         Ui.Stack(
             Ui.View(leftUI = Events()).Name("LeftColumn").At(Anchor.TopLeft, Margin, BelowPlayerBar),
             Ui.View(rightUI = Belongings()).Name("RightColumn").At(Anchor.TopRight, -Margin, BelowPlayerBar)
@@ -71,7 +78,13 @@ public sealed partial class TopInfoComp
                 OnClickedEventSummonUnlimited,
                 NoticeDot.Of(NoticeType.EVENT_SUMMON_UNLIMITED).Bind(out notiEventSummonUnlimited)
             ),
-            Shortcut(Passes, "pass", "UI_MENU_PASS", OnClickedBattlePass, NoticeDot.Of(NoticeType.BATTLE_PASS)),
+            Shortcut(
+                "btn_battle_pass",
+                "pass",
+                "UI_MENU_PASS",
+                OnClickedBattlePass,
+                NoticeDot.Of(NoticeType.BATTLE_PASS)
+            ),
             Shortcut("btn_legion_war", "legion_war", "UI_MENU_LEGION_WAR", OnCLickedLegionWar),
             Shortcut(Feedback, "feedback", "UI_MENU_FEEDBACK", OnClickedFeedback)
         );

@@ -1,7 +1,7 @@
 namespace Ombrelis.App;
 
 /// <summary>The menu's two columns of shortcuts: events and offers on the left, the player's own things on the right.</summary>
-public sealed partial class TopInfoComp : View
+public sealed partial class TopInfoComp : ManualSingletonMono<TopInfoComp>
 {
     const string PersonalOffer = "btn_personal_offer";
     const string FirstPurchase = "btn_first_purchase";
@@ -10,17 +10,11 @@ public sealed partial class TopInfoComp : View
     const string NewYear = "btn_event_x2_reward";
     const string SummonUnlimited = "btn_event_summon_unlimited";
     const string Feedback = "btn_feedback";
-    const string Passes = "btn_battle_pass";
     const string EventsButton = "btn_event";
-
-    static TopInfoComp? instance;
 
     bool destroyFirstPurchase;
 
-    /// <inheritdoc cref="MainMenuUI.Instance"/>
-    public static TopInfoComp Instance => instance!;
-
-    public static bool IsInstanceValid => instance.IsAlive();
+    ClientDataPlayer? followed;
 
     public bool IsLeftShow
     {
@@ -66,16 +60,6 @@ public sealed partial class TopInfoComp : View
             listPersonalOfferComp.Refresh();
     }
 
-    protected override void OnCreate()
-    {
-        if (instance.IsAlive() && instance != this)
-        {
-            DestroyNow();
-            return;
-        }
-        instance = this;
-    }
-
     protected override void OnStart()
     {
         foreach (
@@ -103,8 +87,25 @@ public sealed partial class TopInfoComp : View
         MessageBus.Subscribe(MessageType.OnBoughtFirstPurchase, OnBoughtFirstPurchase);
         MessageBus.Subscribe(MessageType.OnClaimedPersonalOffer, OnClaimedPersonalOffer);
         MessageBus.Subscribe(MessageType.OnClaimedGiftOfTimeReward, OnClaimedGiftOfTimeReward);
+        followed = Player;
+        followed.Data.OnNewComerLoginRewardChanged += OnNewComerLoginRewardChanged;
+        followed.Statistic.OnStageLevelChanged += OnStageLevelChanged;
         StartRoutine(DefaultUIButton());
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (followed is null)
+            return;
+        followed.Data.OnNewComerLoginRewardChanged -= OnNewComerLoginRewardChanged;
+        followed.Statistic.OnStageLevelChanged -= OnStageLevelChanged;
+    }
+
+    // The columns hear these without answering them.
+    static void OnNewComerLoginRewardChanged() { }
+
+    static void OnStageLevelChanged(int stage) { }
 
     IEnumerable<Wait> DefaultUIButton()
     {
@@ -116,8 +117,6 @@ public sealed partial class TopInfoComp : View
         KeepButtonIf(GiftOfTime, HasRewardGiftOfTime);
         KeepButtonIf(NewYear, Player.IsEventActive(GameEventType.NewYear));
         KeepButtonIf(SummonUnlimited, ConfigEvent.IsEventActive(GameEventType.SummonUnlimited));
-        var data = Player.Data;
-        KeepButtonIf(Passes, data.HasHeroicPass() || data.HasCrusadePass() || data.HasGloriusPass());
         // The arrows read the shortcuts' dots, which the notice manager sets as it starts.
         yield return Wait.Frame;
         UpdateNotiLeftArrow();
@@ -177,7 +176,7 @@ public sealed partial class TopInfoComp : View
             rightUI.Fold(SideColumn.SetTimeTweenIcons, UpdateNotiRightArrow);
             return;
         }
-        rightUI.Unfold(_ => true);
+        rightUI.Unfold(_ => true, rightUI.IconCount - 1);
         UpdateNotiRightArrow();
     }
 
@@ -187,13 +186,16 @@ public sealed partial class TopInfoComp : View
     {
         var hasOffer = listPersonalOfferComp.Refresh();
         listPersonalOfferComp.SetActive(hasOffer);
-        leftUI.Unfold(icon =>
-            icon.Name switch
-            {
-                PersonalOffer => hasOffer,
-                SummonUnlimited => Player.IsEventActive(GameEventType.SummonUnlimited),
-                _ => true,
-            }
+        var gloriaRuns = Player.Data.KeyEvent.eventGloria.timeEnd > UtcTime.Now;
+        leftUI.Unfold(
+            icon =>
+                icon.Name switch
+                {
+                    PersonalOffer => hasOffer,
+                    SummonUnlimited => Player.IsEventActive(GameEventType.SummonUnlimited),
+                    _ => true,
+                },
+            leftUI.IconCount - 1 - (gloriaRuns && !hasOffer ? 1 : 0)
         );
         UpdateNotiLeftArrow();
     }

@@ -9,6 +9,9 @@ public sealed class MenuScrollController : ScrollView
     public CanvasGroup top = null!;
     public int defaultTabIndex = MenuSlideButtonController.TAB_CAMPAIGN;
 
+    /// <summary>The page that lies at the content's origin; the others lie a page's width apart on either side.</summary>
+    public int centerTabIndex = MenuSlideButtonController.TAB_CAMPAIGN;
+
     /// <inheritdoc cref="MainTabsController.tabHideTop"/>
     public bool[] tabHideTop = [false, false, false, false, true, false];
 
@@ -37,7 +40,7 @@ public sealed class MenuScrollController : ScrollView
         set => Horizontal = !value;
     }
 
-    float tabWidth => RectTransform.Width;
+    float tabWidth => tabs.Count > 0 ? tabs[0].Width : RectTransform.Width;
 
     public void OnChangeTabClick(int tab)
     {
@@ -51,7 +54,9 @@ public sealed class MenuScrollController : ScrollView
     {
         StopMovement();
         this.KillTweens();
-        this.TweenOffset(new(tab * tabWidth, 0f), changeTabTime).OnComplete(() => changeTabCallback?.Raise(tab));
+        Content
+            .TweenAnchoredPosition(new(tabWidth * (centerTabIndex - tab), Content.AnchoredPosition.Y), changeTabTime)
+            .OnComplete(() => changeTabCallback?.Raise(tab));
         slideButtonController.OnChangeTab(tab, changeMusic: true);
         currentTabIndex = tab;
         MainTabsController.FadePlayerBar(top, !tabHideTop[tab]);
@@ -86,15 +91,25 @@ public sealed class MenuScrollController : ScrollView
 
     void LayOutPages()
     {
+        var width = tabWidth;
         normalizedPosition = NormalizedPosition;
-        foreach (var page in tabs)
+        // The content's origin is the centre page's left edge, so that the content still spans every page.
+        var origin = new Vector2((float)centerTabIndex / tabs.Count, 0.5f);
+        Content.AnchorMin = Content.AnchorMax = new(0f, 0.5f);
+        Content.Pivot = origin;
+        Content.SizeDelta = new(width * tabs.Count, RectTransform.Height);
+        for (var page = 0; page < tabs.Count; page++)
         {
-            page.SceneObject.SetParent(Content.SceneObject);
-            page.AnchorMin = page.AnchorMax = Vector2.Half;
-            page.SizeDelta = RectTransform.Size;
-            page.SetActive(true);
+            var rect = tabs[page];
+            rect.SceneObject.SetParent(Content.SceneObject);
+            rect.AnchorMin = rect.AnchorMax = origin;
+            rect.Pivot = new(0f, 0.5f);
+            rect.SizeDelta = RectTransform.Size;
+            rect.AnchoredPosition = new((page - centerTabIndex) * width, 0f);
+            rect.SetActive(true);
         }
-        Content.RebuildLayout();
+        Content.AnchoredPosition = new(Content.AnchoredPosition.X, 0f);
+        currentTabIndex = defaultTabIndex;
         ChangeTab(defaultTabIndex);
     }
 

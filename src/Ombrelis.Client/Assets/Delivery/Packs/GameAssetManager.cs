@@ -26,7 +26,7 @@ public sealed partial class GameAssetManager : Component
     /// <summary>The pack, its progress from 0 to 1, its size, and the size of all that must be downloaded.</summary>
     public event Action<string, float, long, long>? OnUpdateProgressDownload;
 
-    /// <summary>The store will not deliver: the download screen is to fetch from the game's own host instead.</summary>
+    /// <summary>The store would not deliver, and the download screen was asked to fetch from the game's own host.</summary>
     public event Action? OnStoreRefused;
 
     public IAssetPackStore Store { get; set; } =
@@ -111,6 +111,8 @@ public sealed partial class GameAssetManager : Component
         if (hasAccessDenied)
             return;
         hasAccessDenied = true;
+        if (LaunchGameUI.IsInstanceValid)
+            LaunchGameUI.Instance.downloadAssetUI.ManualStartProgressDownload();
         OnStoreRefused?.Invoke();
     }
 

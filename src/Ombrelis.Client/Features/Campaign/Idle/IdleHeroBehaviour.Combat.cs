@@ -39,7 +39,12 @@ public partial class IdleHeroBehaviour
         }
         if (AnimController is { IsPlayingMovingState: false } idle)
             idle.OnStartMove(1f);
-        Walk(holdPosition);
+        // A hero whose agent the battle switched off stays where it stands.
+        if (NavMesh is { Enabled: true } agent)
+        {
+            agent.SetDestination(holdPosition);
+            agent.IsStopped = false;
+        }
     }
 
     void MoveToTarget()
@@ -153,11 +158,20 @@ public partial class IdleHeroBehaviour
         var behaviour = effect.GetOrAddComponent<EffectBehaviour>();
         behaviour.duration = 1.5f;
         behaviour.Reset();
-        // The game's hit effects are drawn to stand at a unit's feet.
-        effect.Transform.Position = victim.Transform.Position;
+        effect.Transform.Position = HitPointOf(target!, victim);
         if (isHitFxRotate)
             effect.Transform.Rotation = Transform.Rotation;
         effect.SetActive(true);
+    }
+
+    /// <summary>Where a blow lands on the target: its spine, else its hips, else a unit above where it stands.</summary>
+    internal static Vector3 HitPointOf(IdleHeroBehaviour target, BaseCharacter victim)
+    {
+        if (target.GetComponentInChildren<ProfileDummyHero>() is { dummies.Count: > 0 } anchors)
+            return anchors.getDummyByName(dummyName).transform!.Position;
+        if (target.ChessPrefabTransformInformation is { } model)
+            return model.GetHipsPosition();
+        return victim.Transform.Position + Vector3.Up;
     }
 
     void DoShootTargetNormalAtk()

@@ -109,7 +109,7 @@ public partial class IdleHeroBehaviour : Component
             Timer.Instance.UpdateAction -= DoUpdate;
         target = null;
         foreach (var shot in _CachingProjectile)
-            shot.OrNull()?.SceneObject.Destroy();
+            shot.OrNull()?.DoDestroy();
         _CachingProjectile.Clear();
         StopNavMesh();
         ResetNavMeshVelocity();

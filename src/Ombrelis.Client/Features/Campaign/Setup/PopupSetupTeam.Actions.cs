@@ -12,6 +12,7 @@ public sealed partial class PopupSetupTeam
             (MessageType.OnHeroDrop, OnHeroDrop),
             (MessageType.CloseSetupTeamMessage, CloseSetupTeamMessage),
             (MessageType.OnClearHeroFormation, OnClearHeroFormation),
+            (MessageType.OnRetryLunarBoss, OnRetryLunarBoss),
             (MessageType.OnClickedChoosePet, OnClickedChoosePet),
         ];
 
@@ -118,6 +119,9 @@ public sealed partial class PopupSetupTeam
         currentState?.HandleOnClearHeroFormationMessage(message);
         OnClearPets();
     }
+
+    // A lunar boss retried from its result starts over from the boss's own screen, so the team has nothing to redo.
+    void OnRetryLunarBoss(BusMessage message) { }
 
     void OnClickedChoosePet(BusMessage message)
     {

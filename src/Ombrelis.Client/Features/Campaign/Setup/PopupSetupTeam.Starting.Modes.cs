@@ -105,21 +105,33 @@ public sealed partial class PopupSetupTeam
                     return;
                 }
                 TakeServed(response);
-                if (GameManager.instance.OrNull() is { } battle)
+                if (GameManager.instance.OrNull() is not { } battle)
                 {
-                    battle.clanWarBattleId = response.battleId;
-                    // The attacked base's defender, as the other clan's war has it, names the other side.
-                    if (
-                        ClientClanManager
-                            .clanOpponentData?.clanWar?.GetOwnTowerDefenseBase(setup.clanTower, setup.clanDefBase)
-                            ?.memberAssigned is
-                        { } defender
-                    )
-                        battle.opponentName = defender.displayName ?? "";
-                    battle.FaceServedDefence(response.seed, response.defence);
-                    txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
+                    onStartCallback(true);
+                    return;
                 }
-                onStartCallback(true);
+                battle.clanWarBattleId = response.battleId;
+                battle.FaceServedDefence(response.seed, response.defence);
+                txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
+                // The attacked base's defender, as the other clan's war has it, names the other side, and the
+                // battle waits for the defender's profile.
+                if (
+                    ClientClanManager
+                        .clanOpponentData?.clanWar?.GetOwnTowerDefenseBase(setup.clanTower, setup.clanDefBase)
+                        ?.memberAssigned
+                    is not { } defender
+                )
+                {
+                    onStartCallback(true);
+                    return;
+                }
+                battle.opponentName = defender.displayName ?? "";
+                PFDataManager.GetPlayerProfile(
+                    defender.playFabId ?? "",
+                    defender.server,
+                    _ => onStartCallback(true),
+                    getArenaFormation: true
+                );
             }
         );
     }
@@ -212,18 +224,21 @@ public sealed partial class PopupSetupTeam
                     );
                 GameManager.instance.OrNull()?.SeedTeamBattle(0);
                 StartTeamAfterTeam(setup);
+            },
+            afterReport: response =>
+            {
                 if (response.freeTicketUsed > 0 && Player is { } player)
                     player.Data.KeyReward.TournamentReward.freeTournamentTicketUsed = response.freeTicketUsed;
-                if (GameManager.instance.OrNull() is { } battle)
-                {
-                    battle.tournamentBattleId = response.tournamentBattleId ?? [];
-                    battle.LastPlayerTP = Player?.Statistic.TournamentPoint ?? 0;
-                    GameAnalytic.TournamentStart(
-                        battle.GetListHeroTournament(isDefTeam: false),
-                        battle.LastPlayerTP,
-                        setup.opponentTournamentPoint
-                    );
-                }
+                if (GameManager.instance.OrNull() is not { } battle)
+                    return;
+                battle.tournamentBattleId = response.tournamentBattleId ?? [];
+                ForgetRounds(battle);
+                battle.LastPlayerTP = Player?.Statistic.TournamentPoint ?? 0;
+                GameAnalytic.TournamentStart(
+                    battle.GetListHeroTournament(isDefTeam: false),
+                    battle.LastPlayerTP,
+                    setup.opponentTournamentPoint
+                );
             }
         );
     }
@@ -237,20 +252,29 @@ public sealed partial class PopupSetupTeam
             onStartCallback,
             response =>
             {
-                if (GameManager.instance.OrNull() is { } battle)
-                    (battle.tournamentBattleId, battle.teamBattleSeeds, battle.teamBattleAwakenings) = (
-                        response.battleId ?? [],
+                if (GameManager.instance.OrNull() is { } seeded)
+                    (seeded.teamBattleSeeds, seeded.teamBattleAwakenings) = (
                         response.seeds ?? [],
                         response.awakenings ?? []
                     );
                 GameManager.instance.OrNull()?.SeedTeamBattle(0);
                 StartTeamAfterTeam(setup);
+            },
+            afterReport: response =>
+            {
                 if (response.freeTicketUsed > 0 && Player is { } player)
                     player.Data.KeyEvent.eventColosseum.freeColosseumTicketUsed = response.freeTicketUsed;
-                GameManager.instance.OrNull()?.LastPlayerTP = Player?.Statistic.ColosseumPoint ?? 0;
+                if (GameManager.instance.OrNull() is not { } battle)
+                    return;
+                battle.tournamentBattleId = response.battleId ?? [];
+                ForgetRounds(battle);
+                battle.LastPlayerTP = Player?.Statistic.ColosseumPoint ?? 0;
             }
         );
     }
+
+    /// <summary>The rounds of an earlier run of teams are not this run's.</summary>
+    static void ForgetRounds(GameManager battle) => (battle.StrRoundResult, battle.StrTimeBattleTeam) = ("", "");
 
     /// <summary>A bot challenged in the tournament or the colosseum is sent without its name.</summary>
     static (string? Id, string? Name, int Level) ChallengedOpponent(PopupSetupTeamParam setup)
@@ -264,12 +288,7 @@ public sealed partial class PopupSetupTeam
     void StartTeamAfterTeam(PopupSetupTeamParam setup)
     {
         setup.team = 0;
-        if (GameManager.instance.OrNull() is { } battle)
-        {
-            battle.LoadPlayerHeroes(true);
-            battle.StrRoundResult = "";
-            battle.StrTimeBattleTeam = "";
-        }
+        GameManager.instance.OrNull()?.LoadPlayerHeroes(true);
         EnterPrepare();
         SetupPet();
     }
@@ -323,7 +342,6 @@ public sealed partial class PopupSetupTeam
     public void RequestStartLegionWar(Action<bool> onStartCallback)
     {
         var setup = param ?? new();
-        // Written as a warning, the loudest level that does not stop a test run.
         OrdinaryErrors.Write(
             string.Format(CultureInfo.InvariantCulture, "tower {0} {1}", setup.clanTower, setup.clanDefBase)
         );
@@ -346,9 +364,9 @@ public sealed partial class PopupSetupTeam
         Begin(
             new DungeonStartBattleRequest(),
             onStartCallback,
-            _ =>
+            _ => EnterPrepare(),
+            afterReport: _ =>
             {
-                EnterPrepare();
                 if (Player?.Data.KeyGameMode.DungeonMode is { } dungeon)
                     GameAnalytic.DungeonStart(dungeon.floor, dungeon.nextNode?.node ?? 0);
             }
@@ -384,12 +402,18 @@ public sealed partial class PopupSetupTeam
             {
                 EnterPrepare();
                 new TSQuestValidation().InitQuestCondition(floor);
-                GameAnalytic.AscensionTrialFloorStart(floor, GameManager.GetCurrentStageId());
-            }
+            },
+            afterReport: _ => GameAnalytic.AscensionTrialFloorStart(floor, GameManager.GetCurrentStageId())
         );
 
+    // The bosses' refusals are shown by the request layer alone.
     public void RequestStartLunarBoss(Action<bool> onStartCallback) =>
-        BeginAndPrepare(new LunarBossStartBattleRequest(LunarBossId, DarkKnight), onStartCallback);
+        Begin(
+            new LunarBossStartBattleRequest(LunarBossId, DarkKnight),
+            onStartCallback,
+            _ => EnterPrepare(),
+            commonErrorHandler: false
+        );
 
     public void RequestStartFriendBoss(Action<bool> onStartCallback) =>
         Begin(
@@ -399,11 +423,17 @@ public sealed partial class PopupSetupTeam
             {
                 EnterPrepare();
                 UIManager.HideDialog(UIDialogName.PopupClanHunting);
-            }
+            },
+            commonErrorHandler: false
         );
 
     public void RequestStartWorldBoss(Action<bool> onStartCallback) =>
-        BeginAndPrepare(new WorldBossStartBattleRequest(DarkKnight), onStartCallback);
+        Begin(
+            new WorldBossStartBattleRequest(DarkKnight),
+            onStartCallback,
+            _ => EnterPrepare(),
+            commonErrorHandler: false
+        );
 
     /// <summary>The trial keeps no team: the begin names the heroes on the board, in the order they stand there.</summary>
     public void RequestStartArenaTrial(Action<bool> onStartCallback, int floor, string heroCatalogId) =>
@@ -474,6 +504,12 @@ public sealed partial class PopupSetupTeam
                 battle.LoadEnemyFromRaidBossStage(param?.configRaidBoss?.id ?? floor);
                 EnterPrepare();
                 SetupPet();
+            },
+            autoShowError: false,
+            afterReport: _ =>
+            {
+                if (GameManager.instance.OrNull() is not { } battle)
+                    return;
                 GameAnalytic.RaidBossStart(
                     [
                         .. battle.listPlayerTeamRaidBossBattle.Values.Select(team => new Dictionary<int, HeroBoardInfo>(
@@ -482,8 +518,7 @@ public sealed partial class PopupSetupTeam
                     ],
                     floor
                 );
-            },
-            autoShowError: false
+            }
         );
     }
 

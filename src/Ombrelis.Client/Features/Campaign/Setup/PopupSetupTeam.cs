@@ -19,28 +19,28 @@ public sealed partial class PopupSetupTeam : UIDialog
 
     public readonly STCampaignState campaignState = new();
     public readonly STSubFormationState subformationState = new();
-    public readonly STClanBossState clanBossState = new();
-    public readonly STClanWarState clanWar = new();
-    public readonly STLegionWar legionWar = new();
+    public readonly STTowerState towerState = new();
     public readonly STArenaState arenaState = new();
     public readonly STArenaSevenState arenaSevenState = new();
-    public readonly STTowerState towerState = new();
-    public readonly STSevenLordsState sevenLordsState = new();
-    public readonly STRaidBoss raidBoss = new();
-    public readonly STWorldBossState worldBoss = new();
-    public readonly STLostSigilState lostSigilState = new();
-    public readonly STEventCakeState cakeState = new();
-    public readonly STFriendlyBattleState friendFightState = new();
-    public readonly STLunarBossState lunarBoss = new();
-    public readonly STArenaTrialState arenaTrial = new();
     public readonly STTournamentState tournamentState = new();
     public readonly STColosseumState colosseumState = new();
-    public readonly STGodsTrialState godsTrial = new();
-    public readonly STMatrixState matrixGame = new();
-    public readonly STHiddenChallengeState hiddenChallenge = new();
-    public readonly STMagicianTrick magicianTrick = new();
     public readonly STDungeonState dungeonState = new();
+    public readonly STClanBossState clanBossState = new();
+    public readonly STLostSigilState lostSigilState = new();
+    public readonly STEventCakeState cakeState = new();
+    public readonly STMatrixState matrixGame = new();
+    public readonly STFriendlyBattleState friendFightState = new();
     public readonly STTrailAscensionState trailAscension = new();
+    public readonly STLunarBossState lunarBoss = new();
+    public readonly STClanWarState clanWar = new();
+    public readonly STWorldBossState worldBoss = new();
+    public readonly STArenaTrialState arenaTrial = new();
+    public readonly STHiddenChallengeState hiddenChallenge = new();
+    public readonly STGodsTrialState godsTrial = new();
+    public readonly STRaidBoss raidBoss = new();
+    public readonly STSevenLordsState sevenLordsState = new();
+    public readonly STMagicianTrick magicianTrick = new();
+    public readonly STLegionWar legionWar = new();
 
     public STBaseState? currentState;
     public STBaseState? lastState;
@@ -168,8 +168,6 @@ public sealed partial class PopupSetupTeam : UIDialog
         pnlConfirmClearHeroes.SetActive(false);
         txtEnemyPowerRating.Value = "0";
         ShowAsChapterGate(false);
-        pnlPet.SetActive(false);
-        pnlAwakenSkill.SetActive(false);
     }
 
     bool IsPetUnlocked() =>

@@ -18,7 +18,6 @@ public sealed partial class UIBattleTab
     }
 
     static readonly ConditionalWeakTable<ClientDataPlayer, Chain> chains = new();
-    Routine? dialogChecks;
 
     static Chain ChainOf(ClientDataPlayer player) => chains.GetOrCreateValue(player);
 
@@ -26,8 +25,9 @@ public sealed partial class UIBattleTab
     {
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
             return;
+        // Each call while the chain is open starts one more check every second, and all of them end with the chain.
         if (ChainOf(player).flagCheckShowDialog)
-            dialogChecks ??= StartRoutine(CheckEverySecond());
+            StartRoutine(CheckEverySecond());
         After(0.5f, () => StartChat(player));
     }
 
@@ -86,7 +86,6 @@ public sealed partial class UIBattleTab
             yield return Wait.Seconds(1f);
             CheckShowDialogs();
         }
-        dialogChecks = null;
     }
 
     static void StartChat(ClientDataPlayer player)
@@ -109,6 +108,7 @@ public sealed partial class UIBattleTab
     void Subscribe()
     {
         MessageBus.Subscribe(MessageType.OnCompletedCampaignStage, OnCompletedCampaignStage);
+        MessageBus.Subscribe(MessageType.OnShowPopupSetupTeam, OnShowPopupSetupTeam);
         MessageBus.Subscribe(MessageType.OnClosePopupSetupTeam, OnClosePopupSetupTeam);
         MessageBus.Subscribe(MessageType.OnCompletedChangeNextChapter, OnClickedChapterReward);
         MessageBus.Subscribe(MessageType.OnOpenClosePopupInBattleTab, OnOpenClosePopupInBattleTab);
@@ -120,6 +120,7 @@ public sealed partial class UIBattleTab
     void UnSubscribe()
     {
         MessageBus.Unsubscribe(MessageType.OnCompletedCampaignStage, OnCompletedCampaignStage);
+        MessageBus.Unsubscribe(MessageType.OnShowPopupSetupTeam, OnShowPopupSetupTeam);
         MessageBus.Unsubscribe(MessageType.OnClosePopupSetupTeam, OnClosePopupSetupTeam);
         MessageBus.Unsubscribe(MessageType.OnCompletedChangeNextChapter, OnClickedChapterReward);
         MessageBus.Unsubscribe(MessageType.OnOpenClosePopupInBattleTab, OnOpenClosePopupInBattleTab);
@@ -139,6 +140,9 @@ public sealed partial class UIBattleTab
             stage.SetActive(true);
         idleChest.Render();
     }
+
+    // The team setup covers the page; its play button comes back when the setup closes.
+    void OnShowPopupSetupTeam() { }
 
     void OnClosePopupSetupTeam() => btnStartBattle.SceneObject.SetActive(true);
 

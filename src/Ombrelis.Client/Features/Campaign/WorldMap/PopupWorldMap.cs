@@ -178,7 +178,10 @@ public sealed partial class PopupWorldMap : UIDialog
             if (dictComps.TryGetValue(stage / 100, out var comp))
                 comp.SaveAndRenderFriendProgress(friend);
             else
-                Log.Error($"stage: {stage} stage/100: {stage / 100}");
+            {
+                Log.Error($"stage: {stage}");
+                Log.Error($"stage/100: {stage / 100}");
+            }
         }
         foreach (var comp in dictComps.Values)
             comp.HideRedundanceComps();

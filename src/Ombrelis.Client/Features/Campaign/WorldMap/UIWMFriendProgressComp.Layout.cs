@@ -10,7 +10,7 @@ public sealed partial class UIWMFriendProgressComp
         Ui.Row(
                 Ui.View(out avatarComp).Size(120f),
                 Ui.Text(out txtName, Lettering.Label).Verbatim().Grow(),
-                Ui.Text(out txtLevel, Lettering.Small)
+                Ui.Row(Ui.Term("UI_LV", Lettering.Small), Ui.Text(out txtLevel, Lettering.Small)).Gap(6f)
             )
             .Gap(20f)
             .Padding(16f)

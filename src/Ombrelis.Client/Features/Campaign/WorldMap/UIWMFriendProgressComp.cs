@@ -30,6 +30,6 @@ public sealed partial class UIWMFriendProgressComp : View
         );
         var name = friend.Profile?.DisplayName is { Length: > 0 } given ? given : "New Player";
         txtName.Value = name.Length >= LongName ? name[..ShortName] + "..." : name;
-        txtLevel.Value = $"{Localization.Get("UI_LV")} {level.ToString(CultureInfo.InvariantCulture)}";
+        txtLevel.Value = level.ToString(CultureInfo.InvariantCulture);
     }
 }

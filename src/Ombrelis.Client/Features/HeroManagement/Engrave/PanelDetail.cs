@@ -96,7 +96,7 @@ public sealed class PanelDetail : View
             var value = step.ultimateSkillBuff > 0 ? step.ultimateSkillBuff : step.abilitySkillBuff;
             if (division < step.ultimateStar || value <= 0)
                 continue;
-            text = RelicTexts.TierText(hero, key, step.ultimateStar, value);
+            text = RelicTexts.StepText(hero, key, value);
             if (total < key)
                 break;
         }
@@ -120,8 +120,8 @@ public sealed class PanelDetail : View
             hero?.ItemInstanceId is { Length: > 0 } id && owner?.Inventory.FindFromInstanceId(id) is { } copy
                 ? (PFHero.GetEngraveLevels(copy), owner.Data.KeyHeroUnion, owner.Data.KeyElderTree)
                 : ([], null, null);
-        // The hero without its engravings, with the owner's union and elder tree: the engravings are added to it once.
-        var stats = HeroHelper.FindHeroStats(
+        // The gain of the copy's engravings is read on the hero as its row makes it, with the owner's union and elder tree.
+        var bare = HeroHelper.FindHeroStats(
             row,
             level,
             tier,
@@ -135,7 +135,11 @@ public sealed class PanelDetail : View
         );
         BaseAttribute gain = new();
         if (EngraveManager.GetBonusStatHero(row.catalogId, engraved) is { } engraving)
-            gain = stats.GetBonusAttribute(engraving);
+            gain = bare.GetBonusAttribute(engraving);
+        // The power is measured on the hero as its owner has it, without gear.
+        var stats = hero is null
+            ? bare
+            : HeroHelper.FindHeroStats(hero, null, level, tier, division, strengthen, signature, owner ?? me);
         BonusAttribute total = new();
         foreach (var (node, nodeLevel) in dialog.testlist)
             if (nodeLevel >= 1 && tree.GetConfigById(node) is { bonus: { Count: > 0 } bonus })

@@ -18,6 +18,15 @@ public static class RelicTexts
             : string.Format(CultureInfo.InvariantCulture, "{0} {1}", format, number);
     }
 
+    /// <summary>The tier's text filled with an engrave step's own value, which the tables keep as the relic's number.</summary>
+    public static string StepText(ConfigHeroRecord hero, int tier, float stepValue)
+    {
+        var format = TierFormat(hero, tier);
+        return format.Contains("{0}", StringComparison.Ordinal)
+            ? string.Format(CultureInfo.InvariantCulture, format, stepValue)
+            : string.Format(CultureInfo.InvariantCulture, "{0} {1}", format, stepValue);
+    }
+
     /// <summary>The tier's text with its number still to fill in.</summary>
     public static string TierFormat(ConfigHeroRecord hero, int tier) =>
         Localization.Get(

@@ -22,7 +22,6 @@ public sealed partial class PopupAscendHero
     List<AscendSlot> ascendMats => [mat0, mat1];
     SceneObject ascendBtn = null!;
     SceneObject ascendParent = null!;
-    SceneObject pickHint = null!;
     SceneObject ascendHeroInfo = null!;
     Text heroName = null!;
     Text heroTier = null!;
@@ -74,7 +73,6 @@ public sealed partial class PopupAscendHero
     Node Stage() =>
         Ui.Stack(
                 Ui.Image(out bg).Stretch(-8f).Alpha(0.55f),
-                Skin.Caption("UI_ASCEND_PICK_HERO").Tint(Palette.Muted).Stretch(60f).Bind(out pickHint),
                 Ui.Row(
                         Ui.Stack(
                                 Glow().Bind(out shadow).Hidden(),

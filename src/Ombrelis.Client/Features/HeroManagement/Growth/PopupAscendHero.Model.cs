@@ -6,6 +6,9 @@ public sealed partial class PopupAscendHero
     /// <summary>How much larger than in the hero's details a puppet stands here.</summary>
     public float scaleModelMultiply = 1f;
 
+    /// <summary>The layer the interface camera draws.</summary>
+    const int InterfaceLayer = 5;
+
     readonly Dictionary<string, SceneObject> cachedModels = [];
     SceneObject? _curHeroModel;
 
@@ -23,23 +26,40 @@ public sealed partial class PopupAscendHero
     void ShowModel(AscendHeroCard card)
     {
         HideModels();
+        if (card.config is { } row)
+        {
+            raceBackdrop.Sprite = SpriteResource.Instance.GetHeroBannerByRace(row._Race);
+            StandModel(ModelNameOf(row, card.hero));
+        }
         shadow.SetActive(true);
-        if (card.config is not { } row)
-            return;
-        raceBackdrop.Sprite = SpriteResource.Instance.GetHeroBannerByRace(row._Race);
-        var name = ModelNameOf(row, card.hero);
+    }
+
+    void StandModel(string name)
+    {
         if (!cachedModels.TryGetValue(name, out var model) || !model.IsAlive())
         {
             if (GameResourceManager.GetPrefab(name) is not { } template)
                 return;
             model = template.Copy(modelStage.SceneObject);
+            model.GetOrAddComponent<BaseCharacter>();
+            model.GetOrAddComponent<CharacterAnimatorController>();
             cachedModels[name] = model;
         }
         model.SetActive(true);
         _curHeroModel = model;
         model.Transform.LocalPosition = Vector3.Zero;
-        var own = model.GetComponent<ChessPrefabTransformInformation>()?.LocalScaleInHeroInfo ?? 1f;
-        model.Transform.LocalScale = Vector3.One * own * scaleModelMultiply;
+        DVGameObjectUtils.SetLayerRecursively(model, InterfaceLayer);
+        if (model.GetComponent<ChessPrefabTransformInformation>() is not { } placement)
+            return;
+        var canvas = UIManager.Instance.OrNull()?.SceneObject.Transform.LocalScale.X ?? 1f;
+        model.Transform.LocalScale = Vector3.One * (1f / canvas) * placement.LocalScaleInHeroInfo * scaleModelMultiply;
+    }
+
+    /// <summary>The stage gives way to the auto-ascend list while that list is open.</summary>
+    protected override void OnFixedUpdate()
+    {
+        var list = uiAutoAscend.OrNull()?.content.OrNull();
+        modelHolder.SetActive(list is not null && !list.ActiveSelf);
     }
 
     void HideModels()

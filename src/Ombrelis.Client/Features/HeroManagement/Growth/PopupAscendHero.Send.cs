@@ -163,7 +163,6 @@ public sealed partial class PopupAscendHero
         foreach (var id in materialIds)
             GameManager.instance.OrNull()?.RemoveHeroesInFormation(id);
         listHeroesInInventory = Player.Inventory.GetListHeroesAvailable(ignoreHeroCommon: true);
-        SfxManager.Instance.Play2D("SFX_Menu_AscendHero");
         if (!giftPack.IsEmpty())
             PopupReward.Show(giftPack);
         var card = Cards.LastOrDefault(card => card.heroInstanceId == ascended.ItemInstanceId);
@@ -234,10 +233,8 @@ public sealed partial class PopupAscendHero
                 if (response.giftPack is { } pack && !pack.IsEmpty())
                     PopupReward.Show(pack);
                 OnCloseAutoAscend();
-                heroContent.Show(
-                    SortListHero(Player.Inventory.GetListHeroesAvailable(ignoreHeroCommon: true)),
-                    (row, hero) => row.LoadUI(hero, this)
-                );
+                foreach (var card in Cards.Where(card => used.Contains(card.heroInstanceId)))
+                    card.SceneObject.SetActive(false);
                 uiAutoAscend.heroIds.Clear();
                 uiAutoAscend.mats.Clear();
                 UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"), Vector2.Zero, FloatingType.OK);

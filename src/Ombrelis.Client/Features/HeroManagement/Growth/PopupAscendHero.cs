@@ -5,6 +5,7 @@ public sealed partial class PopupAscendHero : UIDialog
 {
     const float ScrollSeconds = 0.7f;
     const int ScrollSteps = 50;
+    const int CardsPerFrame = 10;
 
     public sealed class Param
     {
@@ -61,24 +62,34 @@ public sealed partial class PopupAscendHero : UIDialog
 
     void Setup()
     {
-        scrollRect.VerticalPosition = 1f;
+        scrollRect.Vertical = true;
         ascendHeroInfo.SetActive(false);
         (curRace, curClass) = ("", "");
         ShowRaceChoice();
         stillLoading = true;
         uiAutoAscend.Setup(this);
-        LoadListHeroesFromInventory();
+        StartRoutine(LoadListHeroesFromInventory());
         btnAutoAscend.SetActive(uiAutoAscend.haveAscendHero);
     }
 
-    void LoadListHeroesFromInventory()
+    /// <summary>Fills the list ten cards a frame, so that a large collection does not stall the opening.</summary>
+    IEnumerable<Wait> LoadListHeroesFromInventory()
     {
+        UIManager.ShowLoading();
         listHeroesInInventory = SortListHero(Player.Inventory.GetListHeroesAvailable(ignoreHeroCommon: true));
         tempSelect = null;
-        heroContent.Show(listHeroesInInventory, LoadUIHeroComponent);
+        heroContent.Clear();
+        var count = 0;
+        foreach (var hero in listHeroesInInventory)
+        {
+            LoadUIHeroComponent(heroContent.Add(), hero);
+            if (++count % CardsPerFrame == 0)
+                yield return Wait.EndOfFrame;
+        }
         ResetUI();
         UnlockAll();
         stillLoading = false;
+        UIManager.HideLoading();
         if (tempSelect is not null)
             OnHeroClick(tempSelect);
     }
@@ -143,7 +154,6 @@ public sealed partial class PopupAscendHero : UIDialog
         haveAscendHero = false;
         target = null;
         ascendHeroInfo.SetActive(false);
-        pickHint.SetActive(true);
     }
 
     void UnlockAll()
@@ -212,7 +222,6 @@ public sealed partial class PopupAscendHero : UIDialog
         ShowModel(card);
         haveAscendHero = true;
         ascendParent.SetActive(true);
-        pickHint.SetActive(false);
         ascendHero.Show(hero, HeroCells.Grade(hero));
         var price = AscendRules.RequireOf(hero);
         for (var index = 0; index < ascendMats.Count; index++)
@@ -226,10 +235,8 @@ public sealed partial class PopupAscendHero : UIDialog
         card.Mark(locked: true, canUse: false, max: card.IsMax, canAscend: false);
         heroName.Value = HeroCells.NameOf(card.config);
         var rarity = card.config?.GetHeroRarity ?? ItemRarity.Common;
-        // The rarity the hero was born with, beside the tier it has reached; once, while the two are the same.
         heroTier.Value = Localization.Get(HeroTierInfoComp.TermOf((int)rarity));
         heroTier.Color = GameColorUtils.HeroTierColor.GetTierColor(rarity);
-        heroTier.SceneObject.SetActive((int)rarity != card.tier);
         tierInfoComp.LoadTier(
             card.tier,
             Math.Min(card.division, GameConfigManager.ConfigHeroLevelCap.GetMaxDivisonByTier(card.tier))
@@ -276,6 +283,7 @@ public sealed partial class PopupAscendHero : UIDialog
 
     IEnumerable<Wait> Scrolling(float goal, float duration)
     {
+        scrollRect.Vertical = false;
         var step = (goal - scrollRect.VerticalPosition) / ScrollSteps;
         for (var count = 0; count < ScrollSteps; count++)
         {
@@ -285,6 +293,7 @@ public sealed partial class PopupAscendHero : UIDialog
             yield return Wait.Seconds(duration / ScrollSteps);
         }
         scrollRect.VerticalPosition = goal;
+        scrollRect.Vertical = true;
     }
 
     bool IsSelectionComplete() => ascendMats.All(slot => !slot.SceneObject.ActiveSelf || !slot.IsMatEmpty);

@@ -8,34 +8,16 @@ public sealed partial class UIAutoAscend : View
     public bool haveAscendHero;
     PopupAscendHero? popup;
 
-    /// <summary>The groups found by the last set-up whose rows are not built yet.</summary>
-    List<(ItemInstance Hero, List<ItemInstance> Materials)>? unbuilt;
-
     public void Setup(PopupAscendHero owner)
     {
         popup = owner;
         var player = GameManager.PlayerMe;
         var groups = AscendRules.AutoGroups(player, player.Inventory.GetListHeroesOwned());
         haveAscendHero = groups.Count > 0;
-        unbuilt = groups;
-        if (content.ActiveSelf)
-            BuildRows();
-    }
-
-    /// <summary>Shows the list; its rows are built only now, since nothing shows them while it is closed.</summary>
-    public void Open()
-    {
-        BuildRows();
-        content.SetActive(true);
-    }
-
-    void BuildRows()
-    {
-        if (unbuilt is not { } groups)
-            return;
-        unbuilt = null;
         comps.Show(groups, (row, group) => row.Setup(group.Hero, group.Materials));
     }
+
+    public void Open() => content.SetActive(true);
 
     public void CollectHeroAscend()
     {

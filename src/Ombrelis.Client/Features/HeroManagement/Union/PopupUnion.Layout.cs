@@ -28,7 +28,6 @@ public sealed partial class PopupUnion
                 .Name("union_stats")
                 .Bind(out pnlUnionStats)
                 .Hidden(),
-            Skin.Caption("UI_UNION_CHOOSE"),
             // Room at the sides and the top for a card's badge.
             Ui.Scroll(Ui.Column().Gap(14f).Padding(20f, 20f).Rows(out content)).Height(760f)
         );

@@ -127,8 +127,8 @@ public sealed partial class FormationTab : View, ITabBehavior
         canvasGroup.BlocksPointer = active;
         if (!active)
             return;
-        base.SetActive(true);
         OnTabEnable();
+        base.SetActive(true);
     }
 
     /// <summary>Rebuilds every card from the saved spare teams.</summary>
@@ -260,6 +260,6 @@ public sealed partial class FormationTab : View, ITabBehavior
     {
         update();
         if (formationComps.TryGetValue(index, out var card))
-            card.ResetFormationInfo();
+            card.ClearLocks();
     }
 }

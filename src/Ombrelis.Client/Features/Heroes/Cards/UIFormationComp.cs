@@ -159,9 +159,14 @@ public sealed partial class UIFormationComp : View
 
     public void ResetFormationInfo()
     {
+        ClearLocks();
+        Selected = false;
+    }
+
+    public void ClearLocks()
+    {
         foreach (var portrait in contentListHero.Shown)
             portrait.Blocked = false;
-        Selected = false;
     }
 
     /// <summary>Locks the heroes who first serve in another team of the battle.</summary>

@@ -101,6 +101,11 @@ public sealed class PopupHeroStory : UIDialog
     {
         if (param.hero is not { } hero)
             return;
+        if (GameManager.PlayerMe is { } me && !me.CheckCanGetReward())
+        {
+            UIManager.Instance.AddFloatingText(Localization.Format("UI_NEED_HIGHER_RANK_POINT_FOR_REWARD", 800));
+            return;
+        }
         RequestClaimStoryReward(
             hero.ItemInstanceId,
             (claimed, player) =>

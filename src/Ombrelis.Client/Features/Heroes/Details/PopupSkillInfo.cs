@@ -75,7 +75,7 @@ public sealed class PopupSkillInfo : UIDialog
             lines.Append(
                 level < milestone
                     ? $"<color=#f24337>[{at}]</color> <color=#989898>{text}</color>\n"
-                    : $"<color=#3bf0ff>[{at}] {text}</color>\n"
+                    : $"<color=#3bf0ff>[{at}] {text}\n"
             );
         }
         txt_SubLv.Value = lines.ToString();

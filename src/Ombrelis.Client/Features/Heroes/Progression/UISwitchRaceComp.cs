@@ -30,7 +30,6 @@ public sealed class UISwitchRaceComp : View
         pnlSwitchContent.SetActive(!isBought);
         imgSelected.SetActive(isSelected);
         greyed.Grey = !isBought;
-        txtTimeRemaining.Value = "";
     }
 
     /// <summary>Owned from now on, and chosen or not; a race not owned keeps its look.</summary>

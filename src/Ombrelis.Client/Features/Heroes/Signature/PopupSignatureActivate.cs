@@ -4,7 +4,8 @@ namespace Ombrelis.Features.HeroScreens;
 public sealed partial class PopupSignatureActivate : UIDialog
 {
     /// <summary>The emblems held against the forging's price, white when enough and red when short.</summary>
-    public static string MaterialText(int owned, int required) =>
+    /// <remarks>An emblem item that carries no count passes for enough; the server decides.</remarks>
+    public static string MaterialText(int? owned, int required) =>
         $"<color={(owned >= required ? "#ffffff" : "#ff0000")}>{owned}</color>/{required}";
 
     public struct Param
@@ -16,7 +17,7 @@ public sealed partial class PopupSignatureActivate : UIDialog
     Param param;
     ConfigSignatureItemRecord? configItem;
     ConfigSignatureEnhanceRecord? configEnhance;
-    int materialOwned;
+    int? materialOwned;
 
     int Required => configEnhance?.regular ?? 0;
 
@@ -27,8 +28,8 @@ public sealed partial class PopupSignatureActivate : UIDialog
         param = Parameter is Param given ? given : default;
         configItem = GameConfigManager.ConfigSignatureItem.GetConfigByHeroCatalogId(param.hero?.ItemId);
         configEnhance = GameConfigManager.ConfigSignatureEnhance.GetConfigByLevel(0);
-        materialOwned = param.owner?.GetNumEmblemRegular() ?? 0;
-        tooltip.Setup(ItemGrid.MakeItemDetail("EMBLEM_REGULAR", materialOwned)!);
+        materialOwned = param.owner?.GetEmblemRegular() is { } emblem ? emblem.RemainingUses : 0;
+        tooltip.Setup(ItemGrid.MakeItemDetail("EMBLEM_REGULAR", materialOwned ?? 0)!);
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
         if (configItem is { } row && param.hero is { } hero)
             Render(row, hero);
@@ -53,7 +54,7 @@ public sealed partial class PopupSignatureActivate : UIDialog
         imgNoti.SetActive(
             param.owner?.PlayerId is { } id
                 && id == ServerAPINetwork.GetPlayerMe()?.PlayerId
-                && materialOwned >= Required
+                && !(materialOwned < Required)
         );
     }
 

@@ -69,10 +69,10 @@ public sealed partial class PopupSignatureEnhance
                     .Hug()
             ),
             Ui.Stack(
-                    Skin.Backdrop(OnClickedCancelUsingChest),
+                    Skin.Backdrop(null),
                     Skin.Dialog(
                             "UI_SIGNATURE_USE_CHESTS",
-                            OnClickedCancelUsingChest,
+                            CloseDialog,
                             Skin.Paper(Skin.Body("UI_SIGNATURE_USE_CHESTS_DESC")),
                             Ui.Row(
                                     Ui.Image(out imgConvertMaterial).Size(96f),

@@ -139,7 +139,7 @@ public sealed partial class PopupSignatureEnhance : UIDialog
             (txtSkillLabel.Value, txtNextSkillDesc.Value) = ("", "");
             return;
         }
-        txtSkillLabel.Value = Localization.Format("UI_SIGNATURE_UNLOCK_AT_LEVEL", milestone);
+        txtSkillLabel.Value = Localization.Format("UI_UNLOCK_AT_LEVEL", milestone);
         txtNextSkillDesc.Value = SignatureSheet.Text(row, "_UNLOCK_" + milestone);
     }
 
@@ -184,8 +184,6 @@ public sealed partial class PopupSignatureEnhance : UIDialog
             Send();
     }
 
-    public void OnClickedCancelUsingChest() => pnlConvert.SetActive(false);
-
     void Send()
     {
         if (hero is not { } item || configItem is not { } row)
@@ -197,7 +195,6 @@ public sealed partial class PopupSignatureEnhance : UIDialog
             (_, _) =>
             {
                 UIManager.HideLoading();
-                pnlConvert.SetActive(false);
                 UIManager.ShowDialog(
                     UIDialogName.PopupSignatureResult,
                     new PopupSignatureResult.Param { config = row, signatureLevel = upTo }

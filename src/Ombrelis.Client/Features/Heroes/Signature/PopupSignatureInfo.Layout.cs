@@ -14,6 +14,7 @@ public sealed partial class PopupSignatureInfo
     RowList<SignatureStatLine> pnlAttributes = null!;
     RowList<UISignatureBonusComp> pnlSKillBonus = null!;
     ScrollView scrollRect = null!;
+    SceneObject pnlView = null!;
     SceneObject btnAction = null!;
     SceneObject pnlSkillInfo = null!;
     Text txtSkillName_t = null!;
@@ -50,6 +51,7 @@ public sealed partial class PopupSignatureInfo
                                 Ui.Column().Gap(12f).Rows(out pnlSKillBonus)
                             )
                             .Gap(16f)
+                            .Bind(out pnlView)
                     )
                     .Height(760f)
                     .Bind(out scrollRect)

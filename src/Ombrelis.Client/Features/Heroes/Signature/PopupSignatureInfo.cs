@@ -26,7 +26,21 @@ public sealed partial class PopupSignatureInfo : UIDialog
         signatureLevel = PFHero.GetSignatureLevel(param.heroInstance);
         if (config is { } row && param.heroInstance is { } hero)
             Setup(row, hero);
+        FixView();
+    }
+
+    /// <summary>The milestone rows settle their heights a frame after the rest, so they are laid out again then.</summary>
+    void FixView()
+    {
+        ((RectTransform)pnlView.Transform).RebuildTransform();
+        StartRoutine(FixMilestonesNextFrame());
         scrollRect.VerticalPosition = 1f;
+    }
+
+    IEnumerable<Wait> FixMilestonesNextFrame()
+    {
+        yield return Wait.Frame;
+        pnlSKillBonus.RectTransform.RebuildTransform();
     }
 
     void Setup(ConfigSignatureItemRecord row, ItemInstance hero)

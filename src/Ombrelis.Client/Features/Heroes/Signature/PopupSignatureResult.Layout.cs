@@ -9,6 +9,7 @@ public sealed partial class PopupSignatureResult
     Text txtSkillDesc = null!;
     SceneObject pnlSkillInfo = null!;
     RowList<UIResultAttrComp> pnlAttributes = null!;
+    SceneObject pnlView = null!;
 
     protected override Node Layout() =>
         Skin.Celebration(
@@ -19,7 +20,7 @@ public sealed partial class PopupSignatureResult
                     Skin.Heading(out txtSignatureLevel).At(Anchor.Bottom, 0f, 20f)
                 )
                 .Height(300f),
-            Skin.Paper(Ui.Column().Gap(2f).Rows(out pnlAttributes)),
+            Skin.Paper(Ui.Column().Gap(2f).Rows(out pnlAttributes)).Bind(out pnlView),
             Skin.Paper(Skin.Body(out txtSKillTitle), Skin.Body(out txtSkillDesc)).Bind(out pnlSkillInfo)
         );
 }

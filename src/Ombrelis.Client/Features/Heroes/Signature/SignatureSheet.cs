@@ -108,15 +108,18 @@ public static class SignatureSheet
                 bonus
             );
         }
+        // Without a hero stat to multiply, the bracket holds the share itself, whole on the activation screen.
         return string.Format(
             CultureInfo.InvariantCulture,
-            "<color={0}>{1}:</color> <color={2}>{3:0.##}%</color> <color={4}>({5:0.##})</color>",
+            roundBig
+                ? "<color={0}>{1}:</color> <color={2}>{3:0.##}%</color> <color={4}>({5:0.##})</color>"
+                : "<color={0}>{1}:</color> <color={2}>{3:0.##}% </color><color={4}>({5:0})</color>",
             hexColorVanilar,
             label,
             hexColorDarkVanilar,
             value * 100f,
             hexColorGreen,
-            value * 100f
+            roundBig ? value * 100f : value
         );
     }
 

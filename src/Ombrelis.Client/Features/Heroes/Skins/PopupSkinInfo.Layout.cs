@@ -22,7 +22,7 @@ public sealed partial class PopupSkinInfo
         Ui.Stack([
                 .. PopupHeroInfo.Hall(out imgBackGround, out stageGlow),
                 Ui.Stack()
-                    .With(out modelHolder, view => (view.Zoom, view.Origin) = (215f, new(0.5f, 0.14f)))
+                    .With(out modelHolder, view => (view.Zoom, view.Origin, view.Pitch) = (215f, new(0.5f, 0.14f), 0f))
                     .With(out swipeHero)
                     .Name("Model"),
                 Header().Dock(Edge.Top),

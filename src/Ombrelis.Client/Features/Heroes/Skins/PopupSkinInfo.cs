@@ -26,6 +26,14 @@ public sealed partial class PopupSkinInfo : UIDialog
         public string? skinCatalogId;
     }
 
+    /// <summary>The layer the interface camera draws.</summary>
+    const int InterfaceLayer = 5;
+
+    /// <summary>Where a model without placement data stands.</summary>
+    public Vector3 scale3D = Vector3.One;
+    public Quaternion rotate3D = Quaternion.Identity;
+    public Vector3 pos3D = Vector3.Zero;
+
     public Param param;
     public ConfigHeroRecord? confHero;
     public ConfigHeroSkinRecord? confSkin;
@@ -146,17 +154,23 @@ public sealed partial class PopupSkinInfo : UIDialog
         if (GameResourceManager.GetPrefab(modelName) is not { } template)
             return;
         if (!cachedModels.TryGetValue(modelName, out var shown) || !shown.IsAlive())
-            cachedModels[modelName] = shown = template.Copy(modelHolder.SceneObject);
+        {
+            shown = template.Copy(modelHolder.SceneObject);
+            shown.AddComponent<CharacterAnimatorController>();
+            cachedModels[modelName] = shown;
+        }
         curHeroModel = shown;
         shown.SetActive(hideHeroModelStack == 0);
         swipeHero.SetCurrentTarget(shown, confHero);
-        shown.Transform.LocalPosition = Vector3.Zero;
-        shown.Transform.LocalScale =
-            Vector3.One
-            * (
-                shown.GetComponent<ChessPrefabTransformInformation>()?.LocalScaleInHeroInfo
-                ?? DialogLoadModelComponent.ScaleFor(template.Transform.LocalScale.X)
-            );
+        DVGameObjectUtils.SetLayerRecursively(shown, InterfaceLayer);
+        if (shown.GetComponent<ChessPrefabTransformInformation>() is { } placement)
+        {
+            DialogLoadModelComponent.Place(shown, placement);
+            return;
+        }
+        shown.Transform.LocalScale = scale3D * DialogLoadModelComponent.ScaleFor(template.Transform.LocalScale.X);
+        shown.Transform.LocalRotation = rotate3D;
+        shown.Transform.LocalPosition = pos3D;
     }
 
     public void LoadPrev() => Step(-1);

@@ -8,8 +8,6 @@ public sealed class PopupLibrary : UIDialog
         var stage = ServerAPINetwork.GetPlayerMe()?.Statistic.Stage ?? 0;
         if (ConfigFeatureUnlock.IsUnlocked(GameFeature.ElderTree, stage, curVip: 0))
             UIManager.ShowDialog(UIDialogName.PopupElderTree);
-        else
-            FeatureUnlockComponent.ShowFeatureLock(GameFeature.ElderTree);
     }
 
     public void OnClickedUnion() => UIManager.ShowDialog(UIDialogName.PopupUnion);

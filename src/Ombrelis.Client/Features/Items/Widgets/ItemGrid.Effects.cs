@@ -18,8 +18,15 @@ public sealed partial class ItemGrid
         ["img_blessing_essence_frame"] = "img_blessing_essence",
     };
 
+    /// <summary>Copied under the grid for each currency that flies. A grid laid out without one makes its own.</summary>
+    public CollectParticleController? collectEffectTemplate;
+
     /// <summary>False from the start of a receive effect until the end of that frame, when things begin to fly.</summary>
     public bool particleLoaded { get; private set; }
+
+    /// <summary>The particles of the last receive effect, in the order of their cells.</summary>
+    [Transient]
+    public List<CollectParticleController> listEffects { get; } = [];
 
     static SceneObject Sky => UIManager.Instance.SceneObject;
 
@@ -28,9 +35,15 @@ public sealed partial class ItemGrid
     /// <summary>Currencies fly to the player's bar, heroes and shards to their tab, and the rest to the bag.</summary>
     public void PlayGetItemsEffect()
     {
-        var bar = CurrencyController.Instance.OrNull();
-        var bursts = bar is null ? [] : TakeCurrencies().ConvertAll(cell => BurstToBar(cell, bar));
-        Receive(bursts, () => ForEach(FlyHome));
+        StopAllRoutines();
+        particleLoaded = false;
+        if (CurrencyController.Instance.OrNull() is { } bar)
+        {
+            foreach (var cell in listComps.FindAll(cell => cell.isFlyingCurrency))
+                PrepareEffect(cell, ParticleOf(cell), TargetOnBar(cell, bar));
+            listComps.RemoveAll(cell => cell.isFlyingCurrency);
+        }
+        Receive(() => ForEach(FlyHome));
     }
 
     /// <summary>
@@ -39,11 +52,17 @@ public sealed partial class ItemGrid
     /// </summary>
     public void PlayCustomGetCurrencyEffect(IReadOnlyList<SceneObject> targets)
     {
+        StopAllRoutines();
+        particleLoaded = false;
         var picture = SpriteResource.Instance.GetIconCommon("img_quest_point");
-        var cells = TakeCurrencies();
-        if (targets.Count == 0)
-            cells.Clear();
-        Receive([.. cells.Select((cell, i) => new Burst(cell, picture, targets[Math.Min(i, targets.Count - 1)]))]);
+        var target = 0;
+        foreach (var cell in targets.Count == 0 ? [] : listComps.FindAll(cell => cell.isFlyingCurrency))
+        {
+            PrepareEffect(cell, picture, targets[target]);
+            target = Math.Min(target + 1, targets.Count - 1);
+        }
+        listComps.RemoveAll(cell => cell.isFlyingCurrency);
+        Receive();
     }
 
     static IEnumerable<Wait> Appear(ItemDetailsComp[] cells)
@@ -57,16 +76,13 @@ public sealed partial class ItemGrid
         }
     }
 
-    static Burst BurstToBar(ItemDetailsComp cell, CurrencyController bar)
-    {
-        var target = cell.Item?.currencyType switch
+    static SceneObject TargetOnBar(ItemDetailsComp cell, CurrencyController bar) =>
+        cell.Item?.currencyType switch
         {
             "GE" => bar.ico_gem.SceneObject,
             "GO" => bar.ico_gold.SceneObject,
             _ => bar.avatar,
         };
-        return new(cell, ParticleOf(cell), target);
-    }
 
     /// <summary>Gems fly bare and gold in its frame; points fly as their bare icons, and the rest as they are shown.</summary>
     static Sprite? ParticleOf(ItemDetailsComp cell)
@@ -85,9 +101,16 @@ public sealed partial class ItemGrid
     {
         if (HomeOf(cell.Item?.itemID ?? "") is not { } home)
             return;
+        // Its appearance may still be running.
+        if (cell.Transform.LocalScale != Vector3.One)
+            cell.Transform.LocalScale = Vector3.One;
         var copy = cell.Copy(Sky).RectTransform;
         copy.SceneObject.GetOrAddComponent<CanvasGroup>().BlocksPointer = false;
-        (copy.SizeDelta, copy.Position) = (cell.RectTransform.Size, cell.Transform.Position);
+        (copy.SizeDelta, copy.Position, copy.LocalScale) = (
+            cell.RectTransform.Size,
+            cell.Transform.Position,
+            Vector3.One
+        );
         copy.TweenScale(Vector3.One / 2f, ShrinkSeconds);
         copy.TweenPosition(home.Position, FlightSeconds).SetEase(Ease.InBack).OnComplete(copy.SceneObject.Destroy);
     }
@@ -98,40 +121,38 @@ public sealed partial class ItemGrid
             ? menu.tabButtons.buttons[MenuSlideButtonController.TAB_HEROES]
         : TopInfoComp.Instance.OrNull()?.bagGO.Transform;
 
-    List<ItemDetailsComp> TakeCurrencies()
+    /// <summary>A copy of the template under the grid, at the cell's place, that will fly the cell's amount.</summary>
+    void PrepareEffect(ItemDetailsComp cell, Sprite? picture, SceneObject target)
     {
-        var currencies = listComps.FindAll(cell => cell.isFlyingCurrency);
-        listComps.RemoveAll(currencies.Contains);
-        return currencies;
+        var template = collectEffectTemplate ??= CollectParticleController.Template();
+        var effect = template.Copy(SceneObject);
+        var rect = effect.RectTransform;
+        rect.AnchorMin = rect.AnchorMax = new(0f, 1f);
+        rect.Position = cell.Transform.Position;
+        (effect.Sprite, effect.desObject, effect.des) = (picture, target, target.Transform.Position);
+        effect.Quantity = cell.quantity;
+        listEffects.Add(effect);
     }
 
-    void Receive(List<Burst> bursts, Action? afterwards = null)
-    {
-        StopAllRoutines();
-        GetComponentsInChildren<ItemDetailsComp>().ForEach(cell => cell.StopAppearEffect());
-        particleLoaded = false;
-        StartRoutine(Launch());
+    void Receive(Action? afterwards = null) => StartRoutine(Launch(afterwards));
 
-        IEnumerable<Wait> Launch()
-        {
-            yield return Wait.EndOfFrame;
-            particleLoaded = true;
-            bursts.ForEach(burst => burst.Play());
-            afterwards?.Invoke();
-        }
+    IEnumerable<Wait> Launch(Action? afterwards)
+    {
+        yield return Wait.EndOfFrame;
+        particleLoaded = true;
+        foreach (var effect in listEffects)
+            StartParticle(effect, effect.Quantity);
+        afterwards?.Invoke();
     }
 
-    /// <summary>The particles that stand for one cell's currency.</summary>
-    sealed record Burst(ItemDetailsComp Cell, Sprite? Picture, SceneObject Target)
+    static void StartParticle(CollectParticleController effect, int amount)
     {
-        public void Play()
-        {
-            if (Cell.quantity <= 0 || !Target.IsAlive())
-                return;
-            var effect = CollectParticleController.Create(Sky, Picture, Cell.Transform.Position);
-            effect.desObject = Target;
-            effect.Play(Target.Transform.Position, Cell.quantity);
-            effect.AfterUnscaled(ParticleSeconds, effect.SceneObject.Destroy);
-        }
+        if (amount <= 0 || !effect.IsAlive())
+            return;
+        var place = effect.Transform.Position;
+        effect.SceneObject.SetParent(Sky);
+        (effect.Transform.Position, effect.Transform.LocalScale) = (place, Vector3.One);
+        effect.Play(amount);
+        effect.AfterUnscaled(ParticleSeconds, effect.SceneObject.Destroy);
     }
 }

@@ -19,6 +19,12 @@ public sealed partial class ItemGrid : Widget
     /// <summary>The scroll view around the grid, if it has one.</summary>
     public ScrollView? myRect;
 
+    /// <summary>The layout of the cells, whose columns or rows decide whether the scroll view scrolls.</summary>
+    public GridLayout? myGrid;
+
+    /// <summary>The scroll view's background: with the two above, the grid chooses whether its view scrolls.</summary>
+    public Image? myRectImage;
+
     /// <summary>The cells in use, in order. A receive effect takes the currencies out.</summary>
     [Transient]
     public List<ItemDetailsComp> listComps { get; } = [];
@@ -55,6 +61,7 @@ public sealed partial class ItemGrid : Widget
     {
         Rewind();
         listComps.Clear();
+        listEffects.Clear();
         // The builders answer null for what they cannot show, and screens collect their answers as they come.
         GameLoadComponentUtils.Fill(_itemDetails.OfType<ItemDetail>(), SceneObject, Fill);
     }
@@ -138,10 +145,10 @@ public sealed partial class ItemGrid : Widget
 
     void Rewind()
     {
+        if (myRect is not null && myGrid is not null && myRectImage is not null && myGrid.Rows is not 1)
+            myRect.Vertical = _itemDetails.Count > (myGrid.Rows > 0 ? myGrid.Rows : myGrid.Columns);
         if (myRect is null)
             return;
-        if (GetComponent<GridLayout>() is { Rows: 0 } layout)
-            myRect.Vertical = _itemDetails.Count > layout.Columns;
         myRect.StopMovement();
         myRect.Offset = Vector2.Zero;
     }

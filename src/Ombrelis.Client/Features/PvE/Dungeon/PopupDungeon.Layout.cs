@@ -9,7 +9,6 @@ public sealed partial class PopupDungeon
     HeroTierComp heroResurrected = null!;
     SceneObject uiHeroResurrected = null!;
     Text txtHeroResurrectNoti = null!;
-    SceneObject btnOffer = null!;
     SceneObject pnlTitle = null!;
     SceneObject btnNextFloor = null!;
 
@@ -21,15 +20,6 @@ public sealed partial class PopupDungeon
                         Ui.Row(
                                 Skin.BackButton(CloseDialog),
                                 Ui.Text(out txtFloor, Lettering.Title).Grow(),
-                                Skin.Button(
-                                        "btn_dungeon_offer",
-                                        Plates.Blue,
-                                        OnClickedOffer,
-                                        Ui.Image("Sprites/Offers/pack_medium").Size(84f)
-                                    )
-                                    .Size(110f, 110f)
-                                    .Bind(out btnOffer)
-                                    .Hidden(),
                                 Skin.IconButton("btn_runes", "sparkle", OnClickedShowRuneList)
                             )
                             .Gap(16f),

@@ -89,11 +89,15 @@ public sealed partial class PopupDungeon : UIDialog
             btnNextFloor.SetActive(uiNode3D.GateOpen);
     }
 
-    /// <summary>The battle behind the menu stops drawing and the menu's tab steps out while the board is up.</summary>
-    static void CoverMenu()
+    /// <summary>The battle and the menu behind the board stop drawing, and the menu's tab steps out, while it is up.</summary>
+    static void CoverMenu() => SeeMenu(false);
+
+    static void SeeMenu(bool seen)
     {
-        GameManager.instance.OrNull()?.mainCamera.OrNull()?.SetActive(false);
-        MainTabsController.instance.OrNull()?.SetCurrentTab(false);
+        GameManager.instance.OrNull()?.mainCamera.OrNull()?.SetActive(seen);
+        if (MainMenuUI.IsInstanceValid)
+            MainMenuUI.Instance.cameraUI.Enabled = seen;
+        MainTabsController.instance.OrNull()?.SetCurrentTab(seen);
     }
 
     void ShowMap()
@@ -111,8 +115,7 @@ public sealed partial class PopupDungeon : UIDialog
             TopInfoComp.Instance.SetActiveLeftRightUI(true);
         countdown?.Cancel();
         uiNode3D.SceneObject.SetActive(false);
-        GameManager.instance.OrNull()?.mainCamera.OrNull()?.SetActive(true);
-        MainTabsController.instance.OrNull()?.SetCurrentTab(true);
+        SeeMenu(true);
         AudioCassette.Instance.OrNull()?.ChangeMusicFade("music_menu", 0.5f);
     }
 
@@ -202,11 +205,7 @@ public sealed partial class PopupDungeon : UIDialog
             totalSecExpired < 1
                 ? Localization.Get("UI_REFRESHING")
                 : Localization.Format("UI_END_IN", GameUtils.GetStringTimeByTotalSeconds(totalSecExpired));
-        // The offer a floor's boss brought up waits here for its day.
-        btnOffer.SetActive(PopupOffersShopDungeonView.OpenOffer(Player) is not null);
     }
-
-    public void OnClickedOffer() => UIManager.ShowDialog(UIDialogName.PopupDungeonCustomOffer);
 
     static string FloorText(int floor) =>
         string.Format(

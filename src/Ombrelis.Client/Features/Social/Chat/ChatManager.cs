@@ -127,12 +127,14 @@ public sealed partial class ChatManager : View
     /// <summary>A clan founded or joined opens its room at once; the clan's data may still be on its way.</summary>
     static void OnClanJoined() => ClientClanManager.RequestGetChatHistory(_ => CreateBaseMessage());
 
-    /// <summary>What the clan's members say reaches the clan's room, the sender's own lines included.</summary>
+    /// <summary>The clan's news and what the other members say reach its room; the player's own lines come with their sending.</summary>
     void OnClanLines(BusMessage bus)
     {
         if (bus.Data is not List<ClanCommonMessage> entries || FirstOf(ChatChanel.CLAN) is not { } room)
             return;
-        foreach (var line in entries.Select(entry => entry.ToChatMessage()))
+        var me = ServerAPINetwork.GetPlayerMe()?.PlayerId;
+        var heard = entries.Where(entry => entry.sysMsg != EClanSystemMessage.PLAYER_CHAT || entry.senderId != me);
+        foreach (var line in heard.Select(entry => entry.ToChatMessage()))
         {
             line.roomName = room.roomName;
             if (!IsShunned(line))

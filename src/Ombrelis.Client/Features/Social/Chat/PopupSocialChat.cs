@@ -99,7 +99,7 @@ public sealed partial class PopupSocialChat : UIDialog
                 RequestPrivateChat(text, emote, room);
                 break;
             case ChatChanel.CLAN:
-                RequestClanChat(text, emote);
+                UIChatTab.RequestClanChat(text, emote, room.roomName ?? "", OnClanAnswer);
                 break;
             default:
                 RequestChat(room, text, emote);
@@ -122,25 +122,21 @@ public sealed partial class PopupSocialChat : UIDialog
         );
     }
 
-    /// <summary>Clan lines go through the clans' own service, which hands them to every member, the sender too.</summary>
-    void RequestClanChat(string text, int emote)
+    void OnClanAnswer(bool sent, ChatMessage? line)
     {
-        if (ServerAPINetwork.GetPlayerMe() is not { IsJoinedClan: true })
-            return;
-        ClientClanManager.RequestSendChat(
-            text,
-            emote,
-            // The clans' service hands the line back to every member, the sender too, so the answer announces
-            // nothing; a refusal or a silence clears the line all the same.
-            _ => input.Value = ""
-        );
+        if (line is not null)
+        {
+            line.urlAvatar = ServerAPINetwork.GetPlayerMe()?.Profile.Avatar;
+            MessageBus.Send(MessageType.OnReceiveNewMessage, this, line);
+        }
+        input.Value = "";
     }
 
     void RequestPrivateChat(string text, int emote, ChannelName room)
     {
         if (room.PFId is not { } partner)
             return;
-        var message = OwnWhisper.Of(MyId, text, emote, room.roomName);
+        var message = OwnChatLine.Of(MyId, text, emote, room.roomName);
         message.urlAvatar = ServerAPINetwork.GetPlayerMe()?.Profile.Avatar;
         ServerChatNetwork.Instance.SendRequest(
             new WhisperBroadcastRequest(partner, room.displayName, room.avatar, room.frame, message),

@@ -82,7 +82,7 @@ public sealed partial class UIChatTab
             case ChatChanel.WHISPER:
                 break;
             case ChatChanel.CLAN:
-                RequestClanChat(text, emote);
+                RequestClanChat(text, emote, "", OnClanAnswer);
                 break;
             default:
                 RequestChat(room, text, emote);
@@ -125,18 +125,34 @@ public sealed partial class UIChatTab
         );
     }
 
-    /// <summary>Clan lines go through the clans' own service, which hands them to every member, the sender too.</summary>
-    void RequestClanChat(string text, int emote)
+    /// <summary>
+    /// Clan lines go through the clans' own service; once it takes one, the line is the player's as written, and
+    /// nothing comes of a refusal or a silence.
+    /// </summary>
+    public static void RequestClanChat(string text, int emote, string roomName, Action<bool, ChatMessage?> callback)
     {
         if (ServerAPINetwork.GetPlayerMe() is not { IsJoinedClan: true })
             return;
+        text = ChatUtils.Truncate(text) ?? "";
         ClientClanManager.RequestSendChat(
             text,
             emote,
-            // The clans' service hands the line back to every member, the sender too; a refusal or a silence clears
-            // the line all the same.
-            _ => OnEditInput("")
+            response =>
+                callback(
+                    response is not null,
+                    response is null ? null : OwnChatLine.Of(MyId, text, emote, roomName, ChatChanel.CLAN)
+                )
         );
+    }
+
+    void OnClanAnswer(bool sent, ChatMessage? line)
+    {
+        if (line is not null)
+        {
+            AppendMessage(line);
+            MessageBus.Send(MessageType.OnReceiveNewMessage, this, line);
+        }
+        OnEditInput("");
     }
 
     /// <summary>
@@ -152,7 +168,7 @@ public sealed partial class UIChatTab
         }
         if (!ServerChatNetwork.IsInstanceValid)
             return;
-        var message = OwnWhisper.Of(MyId, ChatUtils.Truncate(text), emote, partner);
+        var message = OwnChatLine.Of(MyId, ChatUtils.Truncate(text), emote, partner);
         ServerChatNetwork.Instance.SendRequest(
             new WhisperBroadcastRequest(partner, name, avatar, frame, message),
             (response, _) =>

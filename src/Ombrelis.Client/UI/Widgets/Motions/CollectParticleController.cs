@@ -44,6 +44,14 @@ public sealed class CollectParticleController : Graphic
         return effect;
     }
 
+    /// <summary>An emitter kept out of the scene, for a screen to copy where it wants one.</summary>
+    public static CollectParticleController Template()
+    {
+        CollectParticleController effect = new() { rotateSpeed = 3f };
+        Ui.Stack().Name("CollectParticles").Size(ParticleSize).Float().With(effect).BuildDetached();
+        return effect;
+    }
+
     public void Play(Vector3 destination, int num)
     {
         des = destination;

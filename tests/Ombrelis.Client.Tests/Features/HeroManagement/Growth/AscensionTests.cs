@@ -149,6 +149,25 @@ public sealed class AscensionTests : ConnectedTest
     }
 
     [Fact]
+    public void TheListFillsTenCardsAFrameBehindTheLoadingIndicator()
+    {
+        for (var index = 0; index < 25; index++)
+            Hero("hero_Ava", 10, 1);
+        UIManager.ShowDialog(UIDialogName.PopupAscendHero);
+        var dialog = Assert.IsType<PopupAscendHero>(UIManager.Instance.GetTopDialogShowing());
+        int Shown() =>
+            dialog
+                .SceneObject.GetComponentsInChildren<AscendHeroCard>()
+                .Count(card => card.SceneObject.ActiveInHierarchy);
+
+        var (first, loading) = (Shown(), UIManager.IsShowingLoading());
+        Host.Wait(0.5f);
+
+        Assert.Equal((10, true), (first, loading));
+        Assert.Equal((25, false), (Shown(), UIManager.IsShowingLoading()));
+    }
+
+    [Fact]
     public void TheChosenHeroShowsTheRarityItWasBornWithInItsColour()
     {
         var ava = Hero("hero_Ava", 20, (int)ItemRarity.Epic);
@@ -192,6 +211,10 @@ public sealed class AscensionTests : ConnectedTest
 
         Assert.Same(first, dialog.CurrentModel);
         Assert.Equal(("Ava", true), (first.Name, first.ActiveSelf));
+        // The interface camera draws it, and it stands as a unit that can play its motions.
+        Assert.All(first.GetComponentsInChildren<Transform>(true), part => Assert.Equal(5, part.SceneObject.Layer));
+        Assert.NotNull(first.GetComponent<BaseCharacter>());
+        Assert.NotNull(first.GetComponent<CharacterAnimatorController>());
     }
 
     [Fact]

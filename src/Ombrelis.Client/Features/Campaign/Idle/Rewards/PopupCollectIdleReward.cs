@@ -67,9 +67,9 @@ public sealed partial class PopupCollectIdleReward : UIDialog
         var start = param.lastCollectAt.AddSeconds(-param.elapseSecond);
         TimerComp.FormatTimeFunc = Utils.FormatTimeHHMMSS;
         if (param.canAccumulate)
-            TimerComp.Init(start, null, pLocalizeId: "UI_IDLE_TIME");
+            TimerComp.Init(start, null);
         else
-            TimerComp.Stop(start, null, "UI_IDLE_TIME_FULL");
+            TimerComp.Stop(start, null);
         var rewards = param.rewards ?? new();
         if (rewards.Items is { } items)
             for (var i = 0; i < items.Count; i++)
@@ -165,8 +165,8 @@ public sealed partial class PopupCollectIdleReward : UIDialog
         if (closing)
             return;
         closing = true;
-        // The chest was emptied as the dialog opened; asking again would count a second collection toward the quests
-        // and pay the seconds spent reading it without showing them.
+        // What the chest gathered while the dialog was read is collected too, without a dialog of its own.
+        SendCollectRequest(false);
         itemGrid.PlayGetItemsEffect();
         StartRoutine(CloseOnceFlown());
     }

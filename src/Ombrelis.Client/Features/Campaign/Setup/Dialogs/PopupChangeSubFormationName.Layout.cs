@@ -9,7 +9,7 @@ public sealed partial class PopupChangeSubFormationName
             "UI_RENAME_FORMATION",
             CloseDialog,
             Skin.Paper(Skin.Body("UI_RENAME_FORMATION_DESC")),
-            Skin.Input(out inputField, "UI_FORMATION_NAME_HINT", limit: LongestName),
+            Skin.Input(out inputField, "UI_FORMATION_NAME_HINT"),
             Skin.PrimaryButton("btn_confirm", "UI_CONFIRM", OnClickedConfirm)
         );
 }

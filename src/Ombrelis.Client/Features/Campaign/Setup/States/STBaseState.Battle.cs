@@ -34,6 +34,21 @@ public abstract partial class STBaseState
             popup.StartGame();
     }
 
+    // The modes whose screen takes its own state back after a failed save; the others stay closing until Back.
+    static readonly HashSet<GameMode> ReturnAfterFailedSave =
+    [
+        GameMode.CAMPAIGN,
+        GameMode.TOWER,
+        GameMode.ARENA,
+        GameMode.DUNGEON,
+        GameMode.HIDDEN_CHALLENGE,
+        GameMode.GODS_TRIAL,
+        GameMode.RAID_BOSS,
+        GameMode.SEVEN_LORDS,
+        GameMode.MAGICIAN_TRICK,
+        GameMode.ARENA_SEVEN_HEROES,
+    ];
+
     void OnFormationSavedForBattle(bool success)
     {
         if (success)
@@ -42,7 +57,9 @@ public abstract partial class STBaseState
             popup.StartGame();
             return;
         }
-        popup.ReturnToModeState();
+        Battle?.gamePhase = GamePhase.NONE;
+        if (ReturnAfterFailedSave.Contains(param.gameMode))
+            popup.ReturnToModeState();
     }
 
     public virtual void HandleOnClosePopupSetupTeamMessage(BusMessage message)
@@ -100,16 +117,17 @@ public abstract partial class STBaseState
     {
         battle.heroesManager.ClearAll();
         battle.listEnemyBattle.Clear();
-        battle.SaveListTeamFormationCampaign();
         if (param.gameMode == GameMode.CAMPAIGN)
         {
             battle.listPlayerCampaignMode.Clear();
             battle.SaveListFormationPlayerData(GameMode.CAMPAIGN, 0, false, TowerRace.Normal);
             battle.listPlayerBattle = battle.listPlayerCampaignMode;
+            battle.SaveListTeamFormationCampaign();
             MessageBus.Send(MessageType.OnClosePopupSetupTeamCampaign, this);
+            return;
         }
-        else
-            battle.SaveListPlayerBattleByGameMode(new() { gameMode = GameMode.CAMPAIGN });
+        battle.SaveListTeamFormationCampaign();
+        battle.SaveListPlayerBattleByGameMode(new() { gameMode = GameMode.CAMPAIGN });
     }
 
     public virtual void OnClickedClearFormation()
@@ -122,9 +140,9 @@ public abstract partial class STBaseState
         )
             return;
         popup.pnlConfirmClearHeroes.SetActive(true);
+        // The panel goes with the clearing itself, which the state's handler of the message does.
         popup.btnConfirmClearHeroes.Clicked.Set(() =>
         {
-            popup.pnlConfirmClearHeroes.SetActive(false);
             if (!UIManager.IsShowingLoading() && IsPhaseNone)
                 MessageBus.Send(MessageType.OnClearHeroFormation, popup);
         });

@@ -1,0 +1,19 @@
+namespace Ombrelis.Client.Tests.App;
+
+public sealed class RatePromptTests : MenuTest
+{
+    // A decline counts once and blocks only past three; a rating blocks for good.
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(1, 0, true)]
+    [InlineData(3, 0, true)]
+    [InlineData(4, 0, false)]
+    [InlineData(0, 1, false)]
+    public void TheQuestionComesBackAfterADeclineButNeverAfterARating(int declined, int rated, bool asks)
+    {
+        Preferences.Set(PlayerPrefKeys.RateGame_Declined, declined);
+        Preferences.Set(PlayerPrefKeys.RateGame_Rated, rated);
+
+        Assert.Equal(asks, PopupRateGame.CanOpenPopupRate());
+    }
+}
