@@ -29,7 +29,7 @@ public sealed class InoreNotchTrueScreenSize : Widget
 {
     public static RectTransform? rectTrueScreenSize { get; private set; }
 
-    protected override void OnCreate() => rectTrueScreenSize = RectTransform;
+    protected override void OnStart() => rectTrueScreenSize = RectTransform;
 
     protected override void OnDestroy()
     {
