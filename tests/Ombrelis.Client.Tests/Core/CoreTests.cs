@@ -273,6 +273,33 @@ public sealed class CoreTests : IDisposable
         Assert.Equal([("A", 2), ("B", 4), ("C", 5)], merged.Stacks());
     }
 
+    [Fact]
+    public void EveryRaceListsTheHeroesAndTheEntriesWithoutAClassInInventoryOrder()
+    {
+        var player = new ClientDataPlayer("racer00001");
+        player.Inventory.Set(new() { ItemId = "unclassed", ItemInstanceId = "first" });
+        player.Inventory.Set(
+            new()
+            {
+                ItemId = "hero_Ava",
+                ItemInstanceId = "second",
+                ItemClass = PFConstants.CLASS_HERO,
+            }
+        );
+        player.Inventory.Set(
+            new()
+            {
+                ItemId = "GE",
+                ItemInstanceId = "third",
+                ItemClass = "Currency",
+            }
+        );
+        Assert.Equal(
+            ["first", "second"],
+            GameUtils.GetHeroesByRace(player, ERace.All).Select(hero => hero.ItemInstanceId)
+        );
+    }
+
     [Theory]
     [InlineData(9, false, false, true)]
     [InlineData(9, true, true, true)]
