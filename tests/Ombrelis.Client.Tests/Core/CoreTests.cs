@@ -254,6 +254,30 @@ public sealed class CoreTests : IDisposable
         );
     }
 
+    [Fact]
+    public void StatLinesWriteTheirDecimalsWithThePlayersDecimalMark()
+    {
+        var before = System.Globalization.CultureInfo.CurrentCulture;
+        var comma = (System.Globalization.CultureInfo)before.Clone();
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        System.Globalization.CultureInfo.CurrentCulture = comma;
+        try
+        {
+            Assert.Equal(
+                ["Attack speed: 0,1 <color=green>(+0,2)</color>", "Evasion: 2,5%"],
+                GameUtils.GetStatActiveToBonus(
+                    new() { bonusAtkSpeed = 0.3f, bonusEvasion = 2.5f },
+                    new() { bonusAtkSpeed = 0.1f, bonusEvasion = 2.5f }
+                )
+            );
+            Assert.Equal(["Attack speed: 1,5"], GameUtils.GetStatActive(new() { bonusAtkSpeed = 1.5f }));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = before;
+        }
+    }
+
     [Theory]
     [InlineData(ClanRealmRank.LEGEND_1_10, "Champion I")]
     [InlineData(ClanRealmRank.LEGEND_16_20, "Champion II")]
