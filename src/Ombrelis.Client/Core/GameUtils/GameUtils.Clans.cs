@@ -51,7 +51,7 @@ public static partial class GameUtils
         {
             return string.IsNullOrEmpty(json) ? default : Json.Read<T>(json);
         }
-        catch (JsonException problem)
+        catch (Exception problem) when (problem is not OutOfMemoryException)
         {
             Log.Error(problem.Message);
             return default;
