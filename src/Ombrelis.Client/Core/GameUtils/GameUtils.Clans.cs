@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Ombrelis.Core;
 
 public static partial class GameUtils
