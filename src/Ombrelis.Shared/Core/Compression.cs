@@ -18,6 +18,11 @@ public static class Compression
 
     const int decompressBufferSize = 4096;
 
+    // Kept for the life of the thread so unpacking allocates only its output; one per thread because the
+    // server unpacks chat and event data on many threads at once.
+    [ThreadStatic]
+    static byte[]? decompressBuffer;
+
     public static byte[] CompressData(byte[] data, CompressionLevel level) =>
         level == CompressionLevel.None ? data : Pack(data, GzipLevel.Optimal);
 
@@ -31,12 +36,12 @@ public static class Compression
     {
         using var gzip = new GZipStream(new MemoryStream(data), CompressionMode.Decompress);
         using var output = new MemoryStream();
-        Span<byte> buffer = stackalloc byte[decompressBufferSize];
-        for (int count; (count = gzip.Read(buffer)) > 0; )
+        var buffer = decompressBuffer ??= new byte[decompressBufferSize];
+        for (int count; (count = gzip.Read(buffer, 0, decompressBufferSize)) > 0; )
         {
             if (output.Length + count > maxSize)
                 throw new InvalidDataException($"The data unpacks to more than {maxSize} bytes.");
-            output.Write(buffer[..count]);
+            output.Write(buffer, 0, count);
         }
         return IsComplete(data, output.Length)
             ? output.ToArray()

@@ -215,7 +215,7 @@ public sealed partial class GameManager
             PFDataManager.UpdateNotices();
             GameAnalytic.ArenaFirstLose();
         }
-        Preferences.Set(RetryArena, previous + 1);
+        EngineExtensions.IncrPlayerPref(RetryArena);
         if (previous == 2)
             GameAnalytic.ArenaTripleLoseStreak();
         else if (previous == 1)

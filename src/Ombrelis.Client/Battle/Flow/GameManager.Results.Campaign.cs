@@ -163,7 +163,7 @@ public sealed partial class GameManager
 
     void RecordStageLost(ClientDataPlayer player)
     {
-        Preferences.Set(RetryCampaign, Preferences.GetInt(RetryCampaign) + 1);
+        EngineExtensions.IncrPlayerPref(RetryCampaign);
         var notices = PFDataManager.notices ??= new();
         if (notices.campaignFirstLose != 0)
             return;

@@ -17,6 +17,11 @@ public sealed class CAnimationClipOverrides : Component
     [Authored]
     public sealed class AnimationClipOverride
     {
+        public AnimationClipOverride() { }
+
+        /// <summary>An entry for that clip with no replacement yet.</summary>
+        public AnimationClipOverride(string clipNamed) => this.clipNamed = clipNamed;
+
         public string clipNamed = "";
 
         /// <summary>None leaves the state without motion.</summary>

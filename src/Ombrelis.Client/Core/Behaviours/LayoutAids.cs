@@ -36,8 +36,18 @@ public sealed class IphoneXHelperUI : Widget
     public const string NotchKey = "notchoption";
 
     public float offsetTop = 75f;
+    public float offsetBottom;
 
-    protected override void OnCreate() => Inset(Preferences.GetBool(NotchKey));
+    protected override void OnCreate()
+    {
+        if (!DRAV.PlatformUtils.IsIphoneXOr11)
+        {
+            Inset(Preferences.GetBool(NotchKey));
+            return;
+        }
+        RectTransform.OffsetMax = RectTransform.OffsetMax with { Y = RectTransform.OffsetMax.Y - offsetTop };
+        RectTransform.OffsetMin = RectTransform.OffsetMin with { Y = RectTransform.OffsetMin.Y + offsetBottom };
+    }
 
     protected override void OnStart() => MessageBus.Subscribe(MessageType.OnSetNotchSetting, OnSetNotchSetting);
 

@@ -6,18 +6,20 @@ public static partial class DVGameObjectUtils
     public static ConfigAvatarFrameRecord UserFrameOf(int frameId) =>
         GameConfigManager.configAvatarFrame.GetConfigById(frameId) ?? GameConfigManager.configAvatarFrame.Records[0];
 
-    public static void SetupUserFrame(Image image, int frameId) =>
+    /// <param name="isSetupEffect">Taken for the callers that pass it: frames show no effect of their own.</param>
+    public static void SetupUserFrame(Image image, int frameId, bool isSetupEffect = false) =>
         image.Sprite = SpriteResource.Instance.GetAvatarFrame(UserFrameOf(frameId).icon);
 
     /// <param name="avatarId">A hero's id, where 0 means 1, or minus a skin's. An unknown one changes nothing.</param>
     public static void SetHeroAvatarSprite(Image image, int avatarId)
     {
-        var picture =
-            avatarId < 0
-                ? GameConfigManager.configHeroSkin.GetConfigRecordById(-avatarId)?.avatar
-                : GameConfigManager.configHero.GetConfigRecordById(Math.Max(1, avatarId))?.avatar;
-        if (picture is not null)
-            image.Sprite = SpriteResource.Instance.GetSpriteFromAtlasHero(picture);
+        if (avatarId < 0)
+        {
+            if (GameConfigManager.configHeroSkin.GetConfigRecordById(-avatarId) is { } skin)
+                image.Sprite = SpriteResource.Instance.GetSpriteFromAtlasHero(skin.avatar);
+        }
+        else if (GameConfigManager.configHero.GetConfigRecordById(Math.Max(1, avatarId)) is { } hero)
+            image.Sprite = SpriteResource.Instance.GetHeroSprite(hero);
     }
 }
 

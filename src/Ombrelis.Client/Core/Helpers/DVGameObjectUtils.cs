@@ -16,6 +16,10 @@ public static partial class DVGameObjectUtils
         return copy;
     }
 
+    /// <summary>The same copy at the root of the scene.</summary>
+    public static SceneObject? LoadGameObject(SceneObject? template, bool resetScale = true) =>
+        LoadGameObject(null, template, resetScale);
+
     /// <inheritdoc cref="LoadGameObject(SceneObject, SceneObject, bool)"/>
     public static T? LoadGameObject<T>(SceneObject? parent, SceneObject? template, bool resetScale = true)
         where T : class => LoadGameObject(parent, template, resetScale)?.GetComponent<T>();
@@ -29,6 +33,10 @@ public static partial class DVGameObjectUtils
         Centre(copy, resetScale);
         return copy;
     }
+
+    /// <summary>The same copy of a stored template at the root of the scene.</summary>
+    public static SceneObject? LoadGameObject(string path, bool resetScale = true) =>
+        LoadGameObject(null, path, resetScale);
 
     /// <summary>Makes the copy a second later and spread over a few frames, to keep a busy moment smooth.</summary>
     public static IEnumerable<Wait> LoadGameObject1(
@@ -97,9 +105,10 @@ public static partial class DVGameObjectUtils
     public static SceneObject? FindChildWithName(SceneObject parent, string name) =>
         parent.Children.FirstOrDefault(child => child.Name == name);
 
-    public static void SetGameObjectParent(SceneObject child, SceneObject? parent)
+    /// <param name="resetTrans">Taken for the callers that pass it; the placement is always reset.</param>
+    public static void SetGameObjectParent(SceneObject child, SceneObject? parent, bool resetTrans = true)
     {
-        child.SetParent(parent);
+        child.SetParent(parent, keepWorldPlacement: true);
         child.Transform.ResetLocal();
         child.SetActive(true);
     }

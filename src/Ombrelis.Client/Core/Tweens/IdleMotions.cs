@@ -34,8 +34,14 @@ public class AlphaPingPong : Component
     protected override void OnUpdate()
     {
         curTime += Time.Delta * speed;
-        GetComponent<Graphic>()?.Alpha = Limit(Maths.PingPong(curTime, 1f));
+        if (GetComponent<Graphic>() is not { } graphic)
+            return;
+        var (r, g, b, _) = graphic.Color;
+        graphic.Color = new(Byte(r), Byte(g), Byte(b), Byte(Limit(Maths.PingPong(curTime, 1f))));
     }
+
+    // A colour is held in whole 8-bit steps, each channel cut down to its step rather than rounded.
+    internal static float Byte(float channel) => MathF.Floor(Maths.Clamp01(channel) * 255f) / 255f;
 }
 
 /// <summary>Fades its text in and out, but never out of sight.</summary>

@@ -18,6 +18,7 @@ public sealed class Interpolator : Component
     Func<SmoothingData, float>? smoothing;
 
     public float maxValue;
+    public string description = "";
 
     public float Value { get; set; }
     public bool interpolating => smoothing is not null;
@@ -33,11 +34,15 @@ public sealed class Interpolator : Component
 
     protected override void OnFixedUpdate()
     {
-        if (Maths.Approximately(Value, smoothingData.target))
+        if (Reached(Value, smoothingData.target))
             smoothing = null;
         else if (smoothing is not null)
             Value = smoothing(smoothingData with { value = Value });
     }
+
+    internal static bool Reached(float value, float target) =>
+        MathF.Abs(target - value)
+        < MathF.Max(1e-6f * MathF.Max(MathF.Abs(value), MathF.Abs(target)), 8f * float.Epsilon);
 }
 
 /// <summary>Holds its animator's clip at the moment that an <see cref="Interpolator"/> names, instead of playing it.</summary>

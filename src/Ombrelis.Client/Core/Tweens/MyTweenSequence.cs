@@ -44,6 +44,9 @@ public sealed class MyTweenSequence : Component
         Log.Debug("Play Sequance!!!!");
     }
 
+    /// <summary>A chain is not played backwards: its callers may ask, and nothing happens.</summary>
+    public void Rewind() { }
+
     public void Stop()
     {
         if (sq is null)

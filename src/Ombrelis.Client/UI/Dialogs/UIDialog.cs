@@ -41,6 +41,9 @@ public abstract class UIDialog : UIDepth
     /// <summary>What the last show was given.</summary>
     public object? Parameter { get; private set; }
 
+    /// <summary>Asks a popup for sample data; the show path always leaves it off.</summary>
+    public bool useMockupData;
+
     public bool AlwaysOnTop => Controller.OrNull()?.alwaysOnTop == true;
     public bool IsModelBox => Controller.OrNull()?.isModelDialog == true;
     public bool IsTopDialog =>

@@ -12,6 +12,9 @@ public sealed class UIDialogController : Widget
     public UIDialogName dialogName;
     public UIMessageDialogName messageDialogName;
     public HideAction hideAction;
+
+    /// <summary>Kept with the scene's set-up; the show takes as long as its own motion.</summary>
+    public float time = 0.5f;
     public DialogMotion motion;
     public float hideTime = 0.1f;
     public bool alwaysOnTop;
@@ -24,7 +27,15 @@ public sealed class UIDialogController : Widget
         Destroy,
     }
 
-    public UIDialog? Dialog => _DialogManager.OrNull()?.DialogOf(dialogName);
+    public UIDialog? Dialog
+    {
+        get => _DialogManager.OrNull()?.DialogOf(dialogName);
+        set
+        {
+            if (value is not null)
+                _DialogManager.OrNull()?.Register(dialogName, value);
+        }
+    }
 
     public UIDialog? MessageDialog
     {

@@ -52,9 +52,9 @@ public abstract class FSMState(AIState stateID)
     public virtual void DoBeforeLeaving() { }
 
     /// <summary>Decides which transition to ask for.</summary>
-    public abstract void Reason(Component controller, SceneObject? target);
+    public abstract void Reason(AIController controller, SceneObject? target);
 
-    public abstract void Act(Component controller, SceneObject? target);
+    public abstract void Act(AIController controller, SceneObject? target);
 
     static void Refuse(string why) => Log.Error(why);
 }

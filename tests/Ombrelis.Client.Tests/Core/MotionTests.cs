@@ -1,0 +1,42 @@
+namespace Ombrelis.Client.Tests;
+
+public sealed class MotionTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 0.2f)]
+    public void AFadeHoldsItsColourInWholeStepsAndATextNeverFadesBelowItsFloor(bool text, float floor)
+    {
+        var picture = new SceneObject("fade");
+        picture.AddComponent<Image>().Color = new(0.5f, 0.3f, 0.7f);
+        if (text)
+            picture.AddComponent<AlphaPingPongText>().speed = 0.77f;
+        else
+            picture.AddComponent<AlphaPingPong>().speed = 0.77f;
+        var image = picture.GetComponent<Image>()!;
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            host.Step();
+            foreach (var channel in new[] { image.Color.R, image.Color.G, image.Color.B, image.Color.A })
+                Assert.Equal(MathF.Round(channel * 255f), channel * 255f, 0.001f);
+            Assert.InRange(image.Color.A, floor, 1f);
+        }
+        Assert.Equal(
+            (127f, 76f, 178f),
+            (image.Color.R * 255f, MathF.Round(image.Color.G * 255f), MathF.Round(image.Color.B * 255f))
+        );
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(1e-31f, 0f, false)]
+    [InlineData(10f, 10.000005f, true)]
+    [InlineData(10f, 10.0001f, false)]
+    public void AnEaseEndsOnlyWithinItsRelativeBound(float value, float target, bool reached) =>
+        Assert.Equal(reached, Interpolator.Reached(value, target));
+}
