@@ -221,8 +221,8 @@ public sealed class BackendTests : ConnectedTest
         var days = 0;
         List<int> countdown = [];
         GlobalTimer.OnChangedDay += () => days++;
-        GlobalTimer.timeRefreshBarrack.Seconds = 3;
-        GlobalTimer.timeRefreshBarrack.Changed += countdown.Add;
+        GlobalTimer.timeRefreshBarrack = 3;
+        GlobalTimer.timeRefreshBarrackChanged += countdown.Add;
         Time.Scale = 3f;
 
         Backend.On(

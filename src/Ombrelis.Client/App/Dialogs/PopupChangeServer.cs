@@ -23,12 +23,6 @@ public sealed class PopupChangeServer : UIDialog
     static ClientDataPlayer Player => ServerAPINetwork.GetPlayerMe()!;
     static ServerItemComp.BriefPlayer Me => new(Player.Profile.DisplayName, Player.Statistic);
 
-    public override void Init()
-    {
-        base.Init();
-        SwitchServerComp = SceneObject.GetOrAddComponent<SwitchServerComp>();
-    }
-
     public override void Shown()
     {
         base.Shown();
@@ -40,24 +34,25 @@ public sealed class PopupChangeServer : UIDialog
 
     protected override Node Layout() =>
         Skin.Dialog(
-            "UI_SERVERS",
-            CloseDialog,
-            Skin.Caption("UI_CURRENT_SERVER"),
-            Ui.View(out CurrentServer),
-            Ui.ScrollSideways(
-                    Ui.Row()
-                        .Gap(14f)
-                        .Rows(
-                            out contentListGroupServer,
-                            Ui.Plate(Plates.Card, Ui.Text("", Lettering.Small))
-                                .Padding(30f, 0f)
-                                .Height(96f)
-                                .With<Button>()
-                        )
-                )
-                .Height(100f),
-            Skin.List(out RecommendServerContents).Height(720f)
-        );
+                "UI_SERVERS",
+                CloseDialog,
+                Skin.Caption("UI_CURRENT_SERVER"),
+                Ui.View(out CurrentServer),
+                Ui.ScrollSideways(
+                        Ui.Row()
+                            .Gap(14f)
+                            .Rows(
+                                out contentListGroupServer,
+                                Ui.Plate(Plates.Card, Ui.Text("", Lettering.Small))
+                                    .Padding(30f, 0f)
+                                    .Height(96f)
+                                    .With<Button>()
+                            )
+                    )
+                    .Height(100f),
+                Skin.List(out RecommendServerContents).Height(720f)
+            )
+            .With(out SwitchServerComp);
 
     void LoadGroupServers() =>
         contentListGroupServer.Show(

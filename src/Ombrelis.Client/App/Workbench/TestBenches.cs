@@ -89,6 +89,9 @@ public sealed class TestLoadMap : Component
     }
 }
 
+/// <summary>Marks the bench scene where formations are laid out by hand; it does nothing itself.</summary>
+public sealed class TestSceneEditFormation : Component;
+
 /// <summary>A bench scene for screens, which needs the item catalogue but no backend.</summary>
 public sealed class TestSceneEditUI : Component
 {

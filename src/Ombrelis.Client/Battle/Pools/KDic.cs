@@ -26,7 +26,7 @@ public class _KDic<TKey, TValue>
 
     public bool Remove(TKey _Hero) => RemoveAt(_HeroCaching.IndexOfNonDefault(_Hero));
 
-    public bool RemoveValue(TValue Data) => RemoveAt(_DataCaching.IndexOfNonDefault(Data));
+    public bool Remove(TValue Data) => RemoveAt(_DataCaching.IndexOfNonDefault(Data));
 
     public void Clear() => (_HeroCaching, _DataCaching) = ([], []);
 

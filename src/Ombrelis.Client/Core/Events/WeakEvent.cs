@@ -8,6 +8,9 @@ public class WeakEvent<THandler>
 {
     readonly List<WeakDelegate<THandler>> _handlers = [];
 
+    /// <summary>The subscriptions in the order they were made, dead ones included until the next raise.</summary>
+    protected List<WeakDelegate<THandler>> Handlers => _handlers;
+
     public virtual void AddHandler(THandler handler) => _handlers.Add(new(handler));
 
     public virtual void RemoveHandler(THandler handler) =>
@@ -22,7 +25,7 @@ public class WeakEvent<THandler>
 }
 
 /// <summary>A callback that holds its object weakly.</summary>
-public sealed class WeakDelegate<T>(T callback)
+public class WeakDelegate<T>(T callback)
     where T : Delegate
 {
     readonly WeakReference? _targetReference = callback.Target is { } target ? new(target) : null;
@@ -36,7 +39,7 @@ public sealed class WeakDelegate<T>(T callback)
         : _targetReference.Target is { } target ? _method.CreateDelegate<T>(target)
         : null;
 
-    public bool Equals(T? other) =>
+    public virtual bool Equals(T? other) =>
         other is not null && ReferenceEquals(other.Target, _targetReference?.Target) && other.Method == _method;
 
     public void Invoke(params object?[] arguments) =>

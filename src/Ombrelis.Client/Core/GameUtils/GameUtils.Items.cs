@@ -1,3 +1,4 @@
+using Ombrelis.Features.HeroScreens;
 using static Ombrelis.Model.ItemRewardType;
 
 namespace Ombrelis.Core;
@@ -99,7 +100,8 @@ public static partial class GameUtils
 
     public static ItemRarity GetSignatureRarityByLevel(int level) => ItemRarity.Epic + Math.Clamp(level / 10, 0, 3);
 
-    public static string GetTierString(int tier, int division) => $"{(ItemRarity)tier}_{division}";
+    /// <summary>The rarity and division of a hero portrait, as its frame sprites are named: Epic_3.</summary>
+    public static string GetTierString(HeroTierComp comp) => $"{(ItemRarity)comp.tier}_{comp.division}";
 
     public static string GetGoldPackNameById(int id) =>
         id switch

@@ -20,8 +20,19 @@ public sealed class GlobalData : Component
         mainCamera = Camera.Main;
         SceneObject.KeepAcrossScenes();
         if (cache.GetValueOrDefault(SceneObject.Name).IsAlive())
+        {
             SceneObject.DestroyNow();
-        else
-            cache[SceneObject.Name] = SceneObject;
+            return;
+        }
+        cache[SceneObject.Name] = SceneObject;
+        Scenes.Loaded -= OnSceneLoaded;
+        Scenes.Loaded += OnSceneLoaded;
+    }
+
+    /// <summary>A load that took the main camera with it hands over the new scene's.</summary>
+    static void OnSceneLoaded(string scene)
+    {
+        if (!mainCamera.IsAlive())
+            mainCamera = Camera.Main;
     }
 }

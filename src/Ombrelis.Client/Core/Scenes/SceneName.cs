@@ -20,12 +20,26 @@ public static class SceneName
     public const string TestDungeon = "scene_test_dungeon";
     public const string TestHeroesVFXs = "scene_test_heroes_vfxs";
 
-    public static bool IsBattleScene => Scenes.ActiveName == Battle;
-    public static bool IsMenuScene => Scenes.ActiveName == Main_Menu;
+    // The three tests can be assigned, which changes nothing.
+    public static bool IsBattleScene
+    {
+        get => Scenes.ActiveName == Battle;
+        set { }
+    }
+
+    public static bool IsMenuScene
+    {
+        get => Scenes.ActiveName == Main_Menu;
+        set { }
+    }
 
     /// <summary>The scenes on the way to the menu: the terms, the start and the sign-in.</summary>
     public static bool IsBeforeMenu(string scene) => scene is Policy or Startup or Login;
 
     /// <summary>One of the two scenes in which the runner fights without a player.</summary>
-    public static bool IsServerScene => Scenes.ActiveName is ServerOnly or ServerOnly_Arena;
+    public static bool IsServerScene
+    {
+        get => Scenes.ActiveName is ServerOnly or ServerOnly_Arena;
+        set { }
+    }
 }

@@ -10,11 +10,17 @@ public sealed class GlobalTimer : Component
     public static DateTime GetServerNextDay => timeServer.Date.AddDays(1);
     public static ref Action? OnChangedDay => ref Clock.DayChanged;
 
-    public static Countdown timeRefreshDailyDeal => Clock.Countdowns[0];
-    public static Countdown timeRefreshBarrack => Clock.Countdowns[1];
-    public static Countdown timeRefreshTournamentStore => Clock.Countdowns[2];
-    public static Countdown timeRefreshChallengerStore => Clock.Countdowns[3];
-    public static Countdown timeRefreshClanStore => Clock.Countdowns[4];
+    // Seconds that a store sets and then watches run down to 0, each with the action told of every new value.
+    public static ref int timeRefreshDailyDeal => ref Clock.Seconds[0];
+    public static ref Action<int>? timeRefreshDailyDealChanged => ref Clock.Changed[0];
+    public static ref int timeRefreshBarrack => ref Clock.Seconds[1];
+    public static ref Action<int>? timeRefreshBarrackChanged => ref Clock.Changed[1];
+    public static ref int timeRefreshTournamentStore => ref Clock.Seconds[2];
+    public static ref Action<int>? timeRefreshTournamentStoreChanged => ref Clock.Changed[2];
+    public static ref int timeRefreshChallengerStore => ref Clock.Seconds[3];
+    public static ref Action<int>? timeRefreshChallengerStoreChanged => ref Clock.Changed[3];
+    public static ref int timeRefreshClanStore => ref Clock.Seconds[4];
+    public static ref Action<int>? timeRefreshClanStoreChanged => ref Clock.Changed[4];
 
     static State Clock => World.Current.Get<State>();
 
@@ -76,29 +82,21 @@ public sealed class GlobalTimer : Component
             Clock.nextDate = GetServerNextDay;
             OnChangedDay?.Invoke();
         }
-        foreach (var countdown in Clock.Countdowns)
-            countdown.Tick();
-    }
-
-    /// <summary>Seconds that a store sets and then watches run down to 0.</summary>
-    public sealed class Countdown
-    {
-        public event Action<int>? Changed;
-
-        public int Seconds { get; set; }
-
-        internal void Tick()
+        var seconds = Clock.Seconds;
+        for (var i = 0; i < seconds.Length; i++)
         {
-            if (Seconds < 1)
-                return;
-            Seconds--;
-            Changed?.Invoke(Seconds);
+            if (seconds[i] < 1)
+                continue;
+            seconds[i]--;
+            Clock.Changed[i]?.Invoke(seconds[i]);
         }
     }
 
     sealed class State : WorldSystem
     {
-        public readonly Countdown[] Countdowns = [new(), new(), new(), new(), new()];
+        // The daily deal, the barrack, the tournament, challenger and clan stores, in this order.
+        public readonly int[] Seconds = new int[5];
+        public readonly Action<int>?[] Changed = new Action<int>?[5];
         public bool IsRunning;
         public DateTime Now = UtcTime.Now;
         public DateTime nextDate;

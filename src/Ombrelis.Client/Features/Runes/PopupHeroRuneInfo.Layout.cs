@@ -33,53 +33,55 @@ public sealed partial class PopupHeroRuneInfo
     SceneObject pnl_suggestion = null!;
     SceneObject pnlSetup = null!;
     SceneObject btnSave = null!;
+    SceneObject main_content = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
-            "UI_HERO_RUNES",
-            OnClickExit,
-            Ui.Row(
-                    Ui.Plate(
-                            Plates.Well.Round(),
-                            Ui.Image(out img_bg_hero).Stretch(8f),
-                            Ui.Image(out img_hero_portrait).Stretch(8f)
-                        )
-                        .Size(170f),
-                    Ui.Row(Skin.Icon("flash", 48f), Skin.Heading(out txtPower).Tint(Palette.Gold))
-                        .Gap(10f)
-                        .Align(Anchor.Left)
-                        .Grow(),
-                    Skin.IconButton("btn_rate", "star", onRateButtonClicked),
-                    Skin.PrimaryButton("btn_quick_equip_hero", "UI_RUNE_QUICK_EQUIP", OnClickedQuickEquipHero)
-                )
-                .Gap(24f),
-            Ui.Column(
-                    Group(0).Bind(out btnQuickUpgrade1),
-                    Group(1).Bind(out btnQuickUpgrade2),
-                    Group(2).Bind(out btnQuickUpgrade3)
-                )
-                .Gap(12f),
-            Skin.Paper(
-                    Ui.Row(
-                            Ui.Image(out img_skill_hero).Size(72f),
-                            Ui.Text(out TxtNameSkill, Lettering.PaperHeading).Grow()
-                        )
-                        .Gap(16f),
-                    Ui.Column(Ui.Repeat(2, _ => RuneLine.Into(skillDetails))).Gap(8f)
-                )
-                .Bind(out ActiveSkill),
-            Skin.Paper(Ui.Column().Rows(out stats).Gap(2f)),
-            Ui.Stack(
-                    Ui.View<UIStatsChangeInfo>().Bind(out statChangeTemplate).Hidden(),
-                    Ui.Stack().Bind(out pnl_suggestion).Hidden(),
-                    Ui.View<UIPnlSetupHeroSuggestion>().Bind(out pnlSetup).Hidden(),
-                    Skin.SecondaryButton("btn_save_suggestion", "UI_SAVE", OnClickedSaveListSuggestion)
-                        .Bind(out btnSave)
-                        .Hidden()
-                )
-                .Size(10f)
-                .Float()
-        );
+                "UI_HERO_RUNES",
+                OnClickExit,
+                Ui.Row(
+                        Ui.Plate(
+                                Plates.Well.Round(),
+                                Ui.Image(out img_bg_hero).Stretch(8f),
+                                Ui.Image(out img_hero_portrait).Stretch(8f)
+                            )
+                            .Size(170f),
+                        Ui.Row(Skin.Icon("flash", 48f), Skin.Heading(out txtPower).Tint(Palette.Gold))
+                            .Gap(10f)
+                            .Align(Anchor.Left)
+                            .Grow(),
+                        Skin.IconButton("btn_rate", "star", onRateButtonClicked),
+                        Skin.PrimaryButton("btn_quick_equip_hero", "UI_RUNE_QUICK_EQUIP", OnClickedQuickEquipHero)
+                    )
+                    .Gap(24f),
+                Ui.Column(
+                        Group(0).Bind(out btnQuickUpgrade1),
+                        Group(1).Bind(out btnQuickUpgrade2),
+                        Group(2).Bind(out btnQuickUpgrade3)
+                    )
+                    .Gap(12f),
+                Skin.Paper(
+                        Ui.Row(
+                                Ui.Image(out img_skill_hero).Size(72f),
+                                Ui.Text(out TxtNameSkill, Lettering.PaperHeading).Grow()
+                            )
+                            .Gap(16f),
+                        Ui.Column(Ui.Repeat(2, _ => RuneLine.Into(skillDetails))).Gap(8f)
+                    )
+                    .Bind(out ActiveSkill),
+                Skin.Paper(Ui.Column().Rows(out stats).Gap(2f)),
+                Ui.Stack(
+                        Ui.View<UIStatsChangeInfo>().Bind(out statChangeTemplate).Hidden(),
+                        Ui.Stack().Bind(out pnl_suggestion).Hidden(),
+                        Ui.View<UIPnlSetupHeroSuggestion>().Bind(out pnlSetup).Hidden(),
+                        Skin.SecondaryButton("btn_save_suggestion", "UI_SAVE", OnClickedSaveListSuggestion)
+                            .Bind(out btnSave)
+                            .Hidden()
+                    )
+                    .Size(10f)
+                    .Float()
+            )
+            .Bind(out main_content);
 
     Node Group(int group) =>
         Ui.Row(

@@ -148,6 +148,7 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
         if (row is null || RunePlanner.BonusOf(row) is not { } bonus)
         {
             ActiveSkill.SetActive(false);
+            SettleLayout();
             return;
         }
         ActiveSkill.SetActive(true);
@@ -164,16 +165,31 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
                     Localization.Get($"UI_RUNE_ACTIVE_SKILL_{name}_{needed}/9"),
                     tier >= RuneSkillTier && bound >= needed
                 );
+            skillDetails[line].RectTransform.RebuildLayout();
         }
+        SettleLayout();
+    }
+
+    /// <summary>The skill block, then the whole screen, laid out again once the new lines have their sizes.</summary>
+    void SettleLayout()
+    {
+        After(0.15f, () => ActiveSkill.GetComponent<RectTransform>()?.RebuildLayout());
+        After(0.3f, () => main_content.GetComponent<RectTransform>()?.RebuildLayout());
     }
 
     (BaseAttribute Plain, BonusAttribute Bonus)? Bonus()
     {
+        if (RuneSkillManager.GetBonusAttributeHeroOwner(param?.heroInstanceId, null) is not { } bonus)
+            return null;
+        return Plain() is { } plain ? (plain, bonus) : null;
+    }
+
+    /// <summary>The hero's stats without gear, signature, engraving or runes.</summary>
+    BaseAttribute? Plain()
+    {
         if (param?.comp is not { config: { } row } portrait)
             return null;
-        if (RuneSkillManager.GetBonusAttributeHeroOwner(param.heroInstanceId, null) is not { } bonus)
-            return null;
-        var plain = HeroHelper.FindHeroStats(
+        return HeroHelper.FindHeroStats(
             row,
             portrait.level,
             portrait.tier,
@@ -185,7 +201,6 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
             null,
             Me?.Data.KeyElderTree
         );
-        return (plain, bonus);
     }
 
     void GetPowerBonus()
@@ -200,12 +215,11 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
         stats.Show(Array.Empty<(string, string)>(), (_, _) => { });
         if (Bonus() is not var (plain, bonus))
             return;
-        List<(string Name, string Value)> lines = [];
-        foreach (var line in GameUtils.GetStatActive(bonus, plain.GetBonusAttribute(bonus)))
-        {
-            if (line.Split(':', 2) is [var name, var value])
-                lines.Add((name, value.Trim()));
-        }
+        // A line without a colon keeps the row's empty texts.
+        var lines = GameUtils
+            .GetStatActive(bonus, plain.GetBonusAttribute(bonus))
+            .Select(line => line.Split(':'))
+            .Select(parts => parts.Length >= 2 ? (Name: parts[0], Value: parts[1]) : (Name: "", Value: ""));
         stats.Show(lines, (row, line) => row.Show(line.Name, line.Value));
     }
 
@@ -302,7 +316,8 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
         return pairs;
     }
 
-    BaseAttribute? StatsNow() => Bonus() is var (plain, bonus) ? plain.GetBonusAttribute(bonus) : Bonus()?.Plain;
+    /// <summary>The stats with what the runes add now; the plain stats while the runes add nothing.</summary>
+    BaseAttribute? StatsNow() => Bonus() is var (plain, bonus) ? plain.GetBonusAttribute(bonus) : Plain();
 
     void OnChangeRune(BusMessage message) => Refresh(message);
 
@@ -335,7 +350,7 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
             floating.SceneObject.SetActive(true);
             floating.SetupUI(text);
         }
-        catch (InvalidOperationException problem)
+        catch (Exception problem)
         {
             Log.Error(problem.Message);
         }
@@ -362,6 +377,14 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
 
     public void onRateButtonClicked() =>
         UIManager.ShowDialog(UIDialogName.PopupRateHero, new PopupRateHero.Param { configHero = param?.comp?.config });
+
+    public void onExitRateButtonClicked() => UIManager.HideDialog(UIDialogName.PopupRateHero);
+
+    public void OnCloseDialogClick()
+    {
+        UIManager.HideDialog(UIDialogName.PopupSkillInfo);
+        CloseDialog();
+    }
 
     public void OnClickExit() => CloseDialog();
 }

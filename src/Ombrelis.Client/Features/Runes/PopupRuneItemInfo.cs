@@ -112,7 +112,11 @@ public sealed partial class PopupRuneItemInfo : UIDialog
             var needed = line == 0 ? 3 : 9;
             skillDetails[line].SceneObject.SetActive(true);
             skillDetails[line].SetUpData(Localization.Get($"UI_RUNE_ACTIVE_SKILL_{name}_{needed}/9"), bound >= needed);
+            skillDetails[line].RectTransform.RebuildLayout();
         }
+        // The skill block, then the whole dialog, laid out again once the new lines have their sizes.
+        After(0.15f, () => RuneActiveSkill.GetComponent<RectTransform>()?.RebuildLayout());
+        After(0.3f, () => main_content.GetComponent<RectTransform>()?.RebuildLayout());
     }
 
     void SetUpStats(

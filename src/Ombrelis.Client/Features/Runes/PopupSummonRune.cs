@@ -100,15 +100,22 @@ public sealed partial class PopupSummonRune : CardReveal<UICardSummonRuneComp>
         txtAmount.Color = affordable ? font_enough : font_not_enough;
     }
 
+    /// <summary>The cards give way as soon as summon-again is pressed, whatever then becomes of the summon.</summary>
+    protected override void BeforeSummonAgain() => ResetAllCard();
+
     /// <summary>
-    /// Summons as many again. The cards give way only once the new runes have come, so that a refused summon leaves
-    /// the reveal as it was, with its buttons.
+    /// Summons as many again. The guard stays locked until it expires unless new runes come: the call-back frees it
+    /// only then.
     /// </summary>
-    protected override bool SummonAgain(Action onDone) => SummonRequest(param.listSummon.Count, onDone);
+    protected override bool SummonAgain(Action onDone)
+    {
+        SummonRequest(param.listSummon.Count, onDone);
+        return true;
+    }
 
     /// <summary>
     /// Summons <paramref name="numSummon"/> runes when the ore and the rune cap allow it; false where nothing went out.
-    /// <paramref name="callback"/> is called once the server has answered.
+    /// The list is emptied as the request goes; <paramref name="callback"/> is called once new runes are dealt.
     /// </summary>
     public bool SummonRequest(int numSummon, Action callback)
     {
@@ -117,24 +124,20 @@ public sealed partial class PopupSummonRune : CardReveal<UICardSummonRuneComp>
         OrdinaryErrors.Write($"SummonRequest {numSummon}");
         if (!UISummonRuneComp.CanSummon(numSummon))
             return false;
+        param.listSummon.Clear();
         ServerAPINetwork.SendRequest(
             new RuneDivineGachaRequest(numSummon),
             (response, _) =>
             {
-                callback();
                 if (response.giftPack is not { } pack || pack.Count() == 0)
                     return;
-                ResetAllCard();
-                param.listSummon.Clear();
                 param.giftPackBonus = new();
                 param.Take(pack);
+                ResetAllCard();
                 SetupCard();
-            },
-            (_, code) =>
-            {
                 callback();
-                ServerErrorHandler.HandleError(code);
-            }
+            },
+            (_, code) => ServerErrorHandler.HandleError(code)
         );
         return true;
     }

@@ -11,11 +11,10 @@ public sealed class SummonRuneParam
     public void Take(GiftPack pack)
     {
         var items = pack.Items ?? [];
+        var quantities = pack.ItemQuantities ?? [];
+        // An item without a quantity of its own comes once.
         for (var index = 0; index < items.Count; index++)
-            giftPackBonus.AddItem(
-                items[index],
-                pack.ItemQuantities?.ElementAtOrDefault(index) is > 0 and var n ? n : 1
-            );
+            giftPackBonus.AddItem(items[index], index < quantities.Count ? quantities[index] : 1);
         foreach (var rune in pack.ItemInstances ?? [])
             listSummon.Add(
                 new()

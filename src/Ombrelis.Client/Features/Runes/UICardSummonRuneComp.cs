@@ -103,9 +103,9 @@ public sealed partial class UICardSummonRuneComp : RevealCard
         img_avatar.SceneObject.SetActive(true);
         img_frame.SceneObject.SetActive(true);
         icon_race.Sprite = sprRace;
-        icon_race.SceneObject.SetActive(sprRace is not null);
+        icon_race.SceneObject.SetActive(true);
         img_decor.SceneObject.SetActive(true);
-        icon_class.SceneObject.SetActive(itemRarity >= RuneItemRarity.LEGENDARY && icon_class.Sprite is not null);
+        icon_class.SceneObject.SetActive(itemRarity >= RuneItemRarity.LEGENDARY);
         avatar_hero_obj.SetActive(itemRarity == RuneItemRarity.IMMORTAL);
     }
 }

@@ -262,8 +262,12 @@ public abstract class CardReveal<TCard> : UIDialog, IBuiltInParts
                 card.OnClickedCard();
     }
 
+    /// <summary>What a press of summon-again does before anything is checked.</summary>
+    protected virtual void BeforeSummonAgain() { }
+
     public void OnClickedSummon()
     {
+        BeforeSummonAgain();
         if (preventer.IsLocked())
         {
             Log.Error(PreventedLine);

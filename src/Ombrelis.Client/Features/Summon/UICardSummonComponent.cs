@@ -42,15 +42,12 @@ public sealed partial class UICardSummonComponent : RevealCard
             sprRace = sprites?.GetHeroRaceSprite(hero);
             img_frame.Sprite = sprites?.GetHeroFrameRarity(hero.GetHeroRarity);
         }
-        var back = _summonType switch
-        {
-            SummonHeroType.HERO_SPECIAL_SCROLL or SummonHeroType.HERO_SPECIAL_SCROLL_PACK10 => BackOf(
-                HeroSummonRequests.CurrentRace()
-            ),
-            SummonHeroType.NONE => null,
-            _ => spr_back_normal,
-        };
-        if (back is not null && SpriteResource.Instance.OrNull()?.GetSprite(back) is { } sprite)
+        if (_summonType is SummonHeroType.HERO_SPECIAL_SCROLL or SummonHeroType.HERO_SPECIAL_SCROLL_PACK10)
+            SetupBackCard(HeroSummonRequests.CurrentRace());
+        else if (
+            _summonType != SummonHeroType.NONE
+            && SpriteResource.Instance.OrNull()?.GetSprite(spr_back_normal) is { } sprite
+        )
             imgCard.Sprite = sprite;
         imgGlow.Color = imgBurst.Color = Palette.Of(itemRarity);
     }

@@ -162,9 +162,9 @@ public sealed partial class UITooltipComponent
         if (!name.Contains("ZEUS_") || name.Contains("_FRAGMENT"))
             return null;
         if (gearInstance is not null)
-            return new() { ArtifactIntance = gearInstance };
+            return new() { ArtifactIntance = gearInstance, isShowFooter = false };
         return GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(name) is { } row
-            ? new() { ConfigArtifact = row }
+            ? new() { ConfigArtifact = row, isShowFooter = false }
             : null;
     }
 

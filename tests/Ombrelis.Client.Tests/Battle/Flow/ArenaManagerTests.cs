@@ -47,4 +47,18 @@ public sealed class ArenaManagerTests : ClientTest
         MessageBus.Send("OnShowPopupSetupTeam", this, GameMode.ARENA);
         Assert.True(shown!.IsDestroyed);
     }
+
+    [Fact]
+    public void TheMapsPortalIsLitWhileTheHeroesLeaveForTheNextChapter()
+    {
+        ArenaManager.LoadMapByArenaId(2, GameMode.CAMPAIGN, forceChangeMusic: false);
+        var portal = arena.modelMap!.GetComponentsInChildren<EffectNextChapter>(includeInactive: true).Single();
+        Assert.False(portal.SceneObject.ActiveSelf);
+
+        MessageBus.Send("OnBeginChangeNextChapter", this, 201);
+        Assert.True(portal.SceneObject.ActiveInHierarchy);
+
+        MessageBus.Send("OnHeroesMovedToPortalChapter", this);
+        Assert.False(portal.SceneObject.ActiveSelf);
+    }
 }

@@ -61,4 +61,43 @@ public sealed class ArtifactRowTests : ConnectedTest
         Assert.Contains("Error 9999", Host.TakeErrors());
         Assert.Contains("Carried by:0/2", VisibleTexts());
     }
+
+    // The info dialog offers remove, change and enhance unless its opener only shows the artifact, as the bag does.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheArtifactDialogHasItsFooterUnlessTheOpenerClearsIt(bool fromBag, bool footer)
+    {
+        var artifact = Artifact(1);
+        PopupArtifactInfo.Param param = new() { ArtifactIntance = artifact };
+        if (fromBag)
+            param.isShowFooter = false;
+
+        UIManager.ShowDialog(UIDialogName.PopupArtifactInfo, param);
+        Host.Wait(1f);
+
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArtifactInfo)!;
+        var remove = dialog.SceneObject.SelfAndDescendants(includeInactive: true).First(o => o.Name == "btn_remove");
+        Assert.Equal(footer, remove.ActiveInHierarchy);
+    }
+
+    // The enhance dialog writes a percent stat as its bare number, and a tap on a locked place opens no hero list.
+    [Fact]
+    public void TheEnhanceRowsAreBareNumbersAndALockedPlaceOpensNoHeroList()
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupArtifactEnhance,
+            new PopupArtifactEnhance.Param { ArtifactInstance = Artifact(1) }
+        );
+        Host.Wait(1f);
+        var dialog = (PopupArtifactEnhance)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArtifactEnhance)!;
+
+        var texts = dialog.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value).ToList();
+        Assert.DoesNotContain(texts, text => text.EndsWith('%'));
+
+        dialog.OnClickedEquipeCharacterToSlot(7);
+        Host.Wait(1f);
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArtifactHeroList));
+    }
 }

@@ -163,4 +163,24 @@ public sealed class GearEnhanceTests : ConnectedTest
             row.bonusAtkDamagePercent = kept;
         }
     }
+
+    [Fact]
+    public void ARefusedEnhancementIsLoggedByTheErrorsNameAndReportedAsNotDone()
+    {
+        Api.On<HeroEnhanceGearRequest>(request => new CommonErrorResponse(
+            request,
+            NetAPIErrorCode.INTERNAL_SERVER_ERROR
+        ));
+        WrittenLines lines = new();
+        var before = SharedLog.Logger;
+        SharedLog.Logger = lines;
+        bool? done = null;
+
+        PopupGearEnhance.RequestEnhanceGear(null, null, [], [], [], [], 0, result => done = result);
+        Host.Wait(0.5f);
+        SharedLog.Logger = before;
+
+        Assert.False(done);
+        Assert.Contains(Debugger.FindConstName<NetAPIErrorCode>(NetAPIErrorCode.INTERNAL_SERVER_ERROR), lines.Written);
+    }
 }

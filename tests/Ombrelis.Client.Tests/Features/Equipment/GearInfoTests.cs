@@ -242,4 +242,25 @@ public sealed class GearInfoTests : ConnectedTest
                 },
             }
         );
+
+    [Fact]
+    public void ARefusedRemovalIsLoggedByTheErrorsNameAndReportedAsNotDone()
+    {
+        Api.On<HeroRemoveGearRequest>(request => new CommonErrorResponse(
+            request,
+            NetAPIErrorCode.INTERNAL_SERVER_ERROR
+        ));
+        WrittenLines lines = new();
+        var before = SharedLog.Logger;
+        SharedLog.Logger = lines;
+        var hero = Put("hero-1", BoundTo, PFConstants.CLASS_HERO);
+        bool? done = null;
+
+        PopupGearInfo.RequestRemoveEquipGear(hero, ["gear-1"], result => done = result);
+        Host.Wait(0.5f);
+        SharedLog.Logger = before;
+
+        Assert.False(done);
+        Assert.Contains(Debugger.FindConstName<NetAPIErrorCode>(NetAPIErrorCode.INTERNAL_SERVER_ERROR), lines.Written);
+    }
 }

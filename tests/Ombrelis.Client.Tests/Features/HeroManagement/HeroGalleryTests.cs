@@ -67,6 +67,41 @@ public sealed class HeroGalleryTests : ConnectedTest
         Assert.Contains(owned.prefab, details.SceneObject.GetComponentInChildren<UISkillTab>()!.cachedLevels.Keys);
     }
 
+    // Shown again the page lists everyone, but the filters chosen are still stored: the next filter button adds to them.
+    [Fact]
+    public void AFilterChosenBeforeThePageShowedAgainStillAppliesWithTheNext()
+    {
+        var page = Open();
+        page.SortRace(nameof(ERace.Elf));
+        page.Setup();
+
+        var mage = GameConfigManager.configHero.Records.First(row => row._Race == ERace.Elf)._Classes;
+        page.SortClass(mage.ToString());
+
+        Assert.NotEmpty(Cards(page));
+        Assert.All(Cards(page), card => Assert.Equal((ERace.Elf, mage), (card.config!._Race, card.config._Classes)));
+    }
+
+    [Fact]
+    public void TheGalleryListsEveryEpicRareAndCommonHeroByRarityOnce()
+    {
+        Ui.Canvas("Gallery", 0, Ui.View(out GalleryTab gallery)).Build();
+        Host.Step();
+
+        foreach (var rarity in new[] { "Epic", "Rare", "Common" })
+        {
+            var listed = gallery
+                .tierLists[rarity]
+                .SceneObject.GetComponentsInChildren<HeroTierComp>()
+                .Where(card => card.SceneObject.ActiveInHierarchy)
+                .Select(card => card.heroId);
+            var expected = GameConfigManager
+                .configHero.Records.Where(row => row.rarity == rarity)
+                .Select(row => row.id);
+            Assert.Equal(expected, listed);
+        }
+    }
+
     [Theory]
     [InlineData("hero_Ava", true)]
     [InlineData("hero_Balerion", false)]

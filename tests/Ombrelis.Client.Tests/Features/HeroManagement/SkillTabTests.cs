@@ -37,6 +37,26 @@ public sealed class SkillTabTests : ConnectedTest
         Assert.Equal(after, tab.cachedLevels[row.prefab]);
     }
 
+    // The puppet is moved, with everything under it, to the layer of heroes a moment after it stands on the stage.
+    [Fact]
+    public void TheHerosPuppetStandsAnimatedAndOnTheHeroesLayer()
+    {
+        var hero = Give("ava-staged", 5);
+        Ui.Canvas("List", 0, Ui.Row(Ui.View(out HeroTierComp card))).Build();
+        card.source = HeroTierComp.Source.HeroesTab;
+        card.IsMyHero = true;
+        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
+        UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
+        Host.Wait(0.5f);
+
+        var model = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing()).CurrentModel!;
+        Assert.NotNull(model.GetComponent<CharacterAnimatorController>());
+        Assert.All(
+            model.GetComponentsInChildren<Transform>(includeInactive: true),
+            part => Assert.Equal(GameManager.UnitLayer, part.SceneObject.Layer)
+        );
+    }
+
     [Theory]
     [InlineData("hero_Ava", 3, false, false, "")]
     [InlineData("hero_Ares", -1, true, false, "")]

@@ -21,7 +21,7 @@ public sealed class RuneChoiceTests : ConnectedTest
     int Sent() => Api.Received.OfType<DungeonCompletedNodeRequest>().Count();
 
     [Fact]
-    public void ARefusedChoiceMayBeMadeAgainAtOnceAndTwoQuickTapsSendOne()
+    public void ARefusedCardStaysLockedUntilShownAgainAndTwoQuickTapsSendOne()
     {
         Api.On<DungeonCompletedNodeRequest>(request => new CommonErrorResponse(request, NetAPIErrorCode.PARAM_INVALID));
         var card = FirstCard();
@@ -30,27 +30,31 @@ public sealed class RuneChoiceTests : ConnectedTest
         card.OnClickedChoose();
         Settle();
         Assert.Equal(1, Sent());
-        Assert.False(card.lockRequest);
+        Assert.True(card.lockRequest);
         Tap("UI_OK");
 
+        card.OnClickedChoose();
+        Settle();
+        Assert.Equal(1, Sent());
+
+        card.SceneObject.SetActive(false);
+        card.SceneObject.SetActive(true);
         card.OnClickedChoose();
         Settle();
         Assert.Equal(2, Sent());
     }
 
     [Fact]
-    public void AChoiceLeftUnansweredIsFreedAtItsTimeOut()
+    public void AChoiceLeftUnansweredStaysLockedPastItsTimeOut()
     {
         var card = FirstCard();
 
         card.OnClickedChoose();
-        Host.Wait(1f);
-        Assert.True(card.lockRequest);
-        Host.Wait(5f);
+        Host.Wait(6f);
 
-        Assert.False(card.lockRequest);
+        Assert.True(card.lockRequest);
         card.OnClickedChoose();
         Settle();
-        Assert.Equal(2, Sent());
+        Assert.Equal(1, Sent());
     }
 }

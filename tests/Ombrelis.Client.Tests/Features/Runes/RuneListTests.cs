@@ -50,4 +50,21 @@ public sealed class RuneListTests : ConnectedTest
         );
         Assert.Contains(Host.TakeErrors(), error => error.Contains($"Cannot found rune id = {Unknown}"));
     }
+
+    [Fact]
+    public void TheChosenRunePanelStaysOpenWhenTheListIsShownAgain()
+    {
+        var dialog = Show([1, 2]);
+        var panel = dialog
+            .SceneObject.GetComponentsInChildren<PnlChosenRune>(includeInactive: true)
+            .First(pnl => pnl is not PnlChosenRuneBattle);
+        MessageBus.Send("OnSelectedRune", this, dialog.SceneObject.GetComponentsInChildren<UIRuneComp>()[0]);
+        Host.Wait(0.1f);
+        Assert.True(panel.SceneObject.ActiveSelf);
+        Hide();
+
+        Show([1, 2]);
+
+        Assert.True(panel.SceneObject.ActiveSelf);
+    }
 }

@@ -224,18 +224,21 @@ public sealed partial class PopupSetupTeam
                     );
                 GameManager.instance.OrNull()?.SeedTeamBattle(0);
                 StartTeamAfterTeam(setup);
+            },
+            afterReport: response =>
+            {
                 if (response.freeTicketUsed > 0 && Player is { } player)
                     player.Data.KeyReward.TournamentReward.freeTournamentTicketUsed = response.freeTicketUsed;
-                if (GameManager.instance.OrNull() is { } battle)
-                {
-                    battle.tournamentBattleId = response.tournamentBattleId ?? [];
-                    battle.LastPlayerTP = Player?.Statistic.TournamentPoint ?? 0;
-                    GameAnalytic.TournamentStart(
-                        battle.GetListHeroTournament(isDefTeam: false),
-                        battle.LastPlayerTP,
-                        setup.opponentTournamentPoint
-                    );
-                }
+                if (GameManager.instance.OrNull() is not { } battle)
+                    return;
+                battle.tournamentBattleId = response.tournamentBattleId ?? [];
+                ForgetRounds(battle);
+                battle.LastPlayerTP = Player?.Statistic.TournamentPoint ?? 0;
+                GameAnalytic.TournamentStart(
+                    battle.GetListHeroTournament(isDefTeam: false),
+                    battle.LastPlayerTP,
+                    setup.opponentTournamentPoint
+                );
             }
         );
     }
@@ -249,20 +252,29 @@ public sealed partial class PopupSetupTeam
             onStartCallback,
             response =>
             {
-                if (GameManager.instance.OrNull() is { } battle)
-                    (battle.tournamentBattleId, battle.teamBattleSeeds, battle.teamBattleAwakenings) = (
-                        response.battleId ?? [],
+                if (GameManager.instance.OrNull() is { } seeded)
+                    (seeded.teamBattleSeeds, seeded.teamBattleAwakenings) = (
                         response.seeds ?? [],
                         response.awakenings ?? []
                     );
                 GameManager.instance.OrNull()?.SeedTeamBattle(0);
                 StartTeamAfterTeam(setup);
+            },
+            afterReport: response =>
+            {
                 if (response.freeTicketUsed > 0 && Player is { } player)
                     player.Data.KeyEvent.eventColosseum.freeColosseumTicketUsed = response.freeTicketUsed;
-                GameManager.instance.OrNull()?.LastPlayerTP = Player?.Statistic.ColosseumPoint ?? 0;
+                if (GameManager.instance.OrNull() is not { } battle)
+                    return;
+                battle.tournamentBattleId = response.battleId ?? [];
+                ForgetRounds(battle);
+                battle.LastPlayerTP = Player?.Statistic.ColosseumPoint ?? 0;
             }
         );
     }
+
+    /// <summary>The rounds of an earlier run of teams are not this run's.</summary>
+    static void ForgetRounds(GameManager battle) => (battle.StrRoundResult, battle.StrTimeBattleTeam) = ("", "");
 
     /// <summary>A bot challenged in the tournament or the colosseum is sent without its name.</summary>
     static (string? Id, string? Name, int Level) ChallengedOpponent(PopupSetupTeamParam setup)
@@ -276,12 +288,7 @@ public sealed partial class PopupSetupTeam
     void StartTeamAfterTeam(PopupSetupTeamParam setup)
     {
         setup.team = 0;
-        if (GameManager.instance.OrNull() is { } battle)
-        {
-            battle.LoadPlayerHeroes(true);
-            battle.StrRoundResult = "";
-            battle.StrTimeBattleTeam = "";
-        }
+        GameManager.instance.OrNull()?.LoadPlayerHeroes(true);
         EnterPrepare();
         SetupPet();
     }
@@ -357,9 +364,9 @@ public sealed partial class PopupSetupTeam
         Begin(
             new DungeonStartBattleRequest(),
             onStartCallback,
-            _ =>
+            _ => EnterPrepare(),
+            afterReport: _ =>
             {
-                EnterPrepare();
                 if (Player?.Data.KeyGameMode.DungeonMode is { } dungeon)
                     GameAnalytic.DungeonStart(dungeon.floor, dungeon.nextNode?.node ?? 0);
             }
@@ -395,8 +402,8 @@ public sealed partial class PopupSetupTeam
             {
                 EnterPrepare();
                 new TSQuestValidation().InitQuestCondition(floor);
-                GameAnalytic.AscensionTrialFloorStart(floor, GameManager.GetCurrentStageId());
-            }
+            },
+            afterReport: _ => GameAnalytic.AscensionTrialFloorStart(floor, GameManager.GetCurrentStageId())
         );
 
     // The bosses' refusals are shown by the request layer alone.
@@ -497,6 +504,12 @@ public sealed partial class PopupSetupTeam
                 battle.LoadEnemyFromRaidBossStage(param?.configRaidBoss?.id ?? floor);
                 EnterPrepare();
                 SetupPet();
+            },
+            autoShowError: false,
+            afterReport: _ =>
+            {
+                if (GameManager.instance.OrNull() is not { } battle)
+                    return;
                 GameAnalytic.RaidBossStart(
                     [
                         .. battle.listPlayerTeamRaidBossBattle.Values.Select(team => new Dictionary<int, HeroBoardInfo>(
@@ -505,8 +518,7 @@ public sealed partial class PopupSetupTeam
                     ],
                     floor
                 );
-            },
-            autoShowError: false
+            }
         );
     }
 

@@ -137,7 +137,8 @@ public sealed partial class PopupSetupTeam
         Action<bool> onStartCallback,
         Action<TResponse>? onSuccess = null,
         bool autoShowError = true,
-        bool commonErrorHandler = true
+        bool commonErrorHandler = true,
+        Action<TResponse>? afterReport = null
     )
         where TResponse : NetResponse, new()
     {
@@ -150,6 +151,7 @@ public sealed partial class PopupSetupTeam
                 TakeServed(response);
                 onSuccess?.Invoke(response);
                 Settle(true);
+                afterReport?.Invoke(response);
             },
             (response, code) =>
             {

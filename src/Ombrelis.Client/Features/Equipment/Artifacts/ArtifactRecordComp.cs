@@ -92,10 +92,10 @@ public sealed class ArtifactRecordComp : View
     {
         if (record is null)
             return;
-        if (record.canclaim && record.Directions is { Length: > 0 } ways)
+        if (record.canclaim)
         {
             UIRemote.dontHideDialog = false;
-            UIRemote.Show(ways);
+            UIRemote.Show(record.Directions ?? []);
         }
         else
             UIManager.Instance.AddFloatingText(Localization.Get("UI_COMING_SOON"));

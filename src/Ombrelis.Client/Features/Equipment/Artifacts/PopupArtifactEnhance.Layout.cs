@@ -95,7 +95,7 @@ public sealed partial class PopupArtifactEnhance
                     .Name($"artifact_place_{place}")
                     .Set<ArtifactSlotHeroComp>(comp =>
                     {
-                        comp.OnTapped = _ => OnClickedEquipeCharacterToSlot(place);
+                        comp.OnTapped = _ => OnSlotTapped(place);
                         comp.OnHeroTapped = _ => OnRemoveCharacterFromSlot(place);
                     })
             );

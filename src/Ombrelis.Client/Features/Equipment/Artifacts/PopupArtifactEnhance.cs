@@ -79,9 +79,8 @@ public sealed partial class PopupArtifactEnhance : UIDialog
                 (row, stat) =>
                     row.Show(
                         stat.Term,
-                        ArtifactModel.Value(stat.Term, stat.Value),
-                        ArtifactModel.Value(
-                            stat.Term,
+                        ArtifactModel.Number(stat.Value),
+                        ArtifactModel.Number(
                             ArtifactModel
                                 .Lines(model.artifactAttributeByStar(next))
                                 .First(line => line.Term == stat.Term)
@@ -189,14 +188,20 @@ public sealed partial class PopupArtifactEnhance : UIDialog
     public void OnClickedEquipeCharacterToSlot(int slot)
     {
         if (slot >= ArtifactComp.ArtifactAttribute.canEquiped)
-        {
-            OnClickedLockSlotArtifact(slot);
             return;
-        }
         UIManager.ShowDialog(
             UIDialogName.PopupArtifactHeroList,
             new PopupArtifactHeroList.Param { ArtifactInstance = _inputParam.ArtifactInstance, Slot = slot }
         );
+    }
+
+    /// <summary>A locked place tells the star it opens at; an open one offers the hero list.</summary>
+    void OnSlotTapped(int slot)
+    {
+        if (slot >= ArtifactComp.ArtifactAttribute.canEquiped)
+            OnClickedLockSlotArtifact(slot);
+        else
+            OnClickedEquipeCharacterToSlot(slot);
     }
 
     /// <summary>Asks about the very hero drawn in that place, whatever gaps the wearers' list has.</summary>

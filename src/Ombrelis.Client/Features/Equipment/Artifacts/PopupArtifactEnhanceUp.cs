@@ -36,7 +36,7 @@ public sealed partial class PopupArtifactEnhanceUp : UIDialog
         List<(string, string, string)> lines = [("UI_SLOT_ARTIFACT", $"{old.canEquiped}", $"{now.canEquiped}")];
         var after = ArtifactModel.Lines(now).ToDictionary(line => line.Term, line => line.Value);
         foreach (var (term, value) in ArtifactModel.Stats(old))
-            lines.Add((term, ArtifactModel.Value(term, value), ArtifactModel.Value(term, after[term])));
+            lines.Add((term, ArtifactModel.Number(value), ArtifactModel.Number(after[term])));
         rows.Show(
             lines,
             (row, line) =>

@@ -7,8 +7,13 @@ public sealed partial class PopupArtifactInfo : UIDialog
     {
         public ItemInstance? HeroIntance;
         public ItemInstance? ArtifactIntance;
-        public bool isShowFooter;
+
+        /// <summary>Remove, change and enhance, unless the opener only shows the artifact.</summary>
+        public bool isShowFooter = true;
+
         public ConfigArtifactRecord? ConfigArtifact;
+
+        public Param() { }
     }
 
     Param param;

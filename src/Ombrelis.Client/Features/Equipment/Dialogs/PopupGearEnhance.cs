@@ -343,7 +343,7 @@ public sealed partial class PopupGearEnhance : UIDialog
             },
             (_, code) =>
             {
-                Log.Info($"Enhancing gear failed: {code}");
+                Debugger.Write(Debugger.FindConstName<NetAPIErrorCode>(code));
                 done(false);
             }
         );

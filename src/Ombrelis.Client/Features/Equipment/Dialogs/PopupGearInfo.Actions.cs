@@ -98,7 +98,7 @@ public sealed partial class PopupGearInfo
             },
             (_, code) =>
             {
-                Log.Info($"Removing gear failed: {code}");
+                Debugger.Write(Debugger.FindConstName<NetAPIErrorCode>(code));
                 done(false);
             }
         );

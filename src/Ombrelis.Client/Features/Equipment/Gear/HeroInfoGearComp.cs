@@ -36,6 +36,9 @@ public sealed partial class HeroInfoGearComp : View
             imgAdd.SetActive(false);
             fxRaceBonus.SetActive(ownerRow is not null && ownerRow._Race == PFGear.GetRaceBonus(gear));
             fxHeroBonus.SetActive(heroOwner is not null && PFGear.GetHeroBonus(gear) == heroOwner.ItemId);
+            // Its glow is hidden under a gear or artifact dialog and given back after.
+            if (heroOwner is not null)
+                UIGearTab.Register(fxRaceBonus);
         }
         else
         {

@@ -34,7 +34,9 @@ public sealed partial class PopupResonate
     Text txtHeroEssenceRequire = null!;
     Text txtTotalPowerRating = null!;
     SceneObject pnlConfirm = null!;
-    Slider progress = null!;
+    Slider sb_progress = null!;
+    SceneObject pnlStrengthenRequirement = null!;
+    SceneObject btnStrengthen = null!;
     UIConfirmLevelUpSB confirmLevelUp = null!;
     Animator animator = null!;
     SceneObject imgBackgroundStr = null!;
@@ -123,7 +125,7 @@ public sealed partial class PopupResonate
                                         Ui.Spacer(),
                                         Ui.Text(out txtStrengthenLevel, Lettering.Heading).Tint(Palette.PaperText)
                                     ),
-                                    Skin.Bar(out progress, Plates.Green).Height(30f),
+                                    Skin.Bar(out sb_progress, Plates.Green).Height(30f),
                                     Ui.Row(
                                             Cost(CurrencyType.GOLD, out txtGoldRequire),
                                             Cost(CurrencyType.HERO_EXP, out txtHeroExpRequire),
@@ -131,16 +133,18 @@ public sealed partial class PopupResonate
                                         )
                                         .Gap(30f)
                                         .Padding(14f)
-                                        .Background(Plates.Well),
+                                        .Background(Plates.Well)
+                                        .Bind(out pnlStrengthenRequirement),
                                     Ui.Row(
                                             Skin.Icon("flash", 48f),
                                             Ui.Text(out txtTotalPowerRating, Lettering.Label).Tint(Palette.PaperText),
                                             Ui.Spacer(),
                                             Skin.PrimaryButton(
-                                                "btn_strengthen",
-                                                "UI_RESONATE_STRENGTHEN_STEP",
-                                                OnClickedStrengthenBlessing
-                                            )
+                                                    "btn_strengthen",
+                                                    "UI_RESONATE_STRENGTHEN_STEP",
+                                                    OnClickedStrengthenBlessing
+                                                )
+                                                .Bind(out btnStrengthen)
                                         )
                                         .Gap(12f)
                                 )

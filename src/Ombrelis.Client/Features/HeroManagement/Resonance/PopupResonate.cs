@@ -16,6 +16,9 @@ public sealed partial class PopupResonate : UIDialog
     const int Cooldown = 86400;
 
     public int slotRemoving = -1;
+    readonly int hashBlessing = Animator.Hash("PopupResonate_Blessing");
+    readonly int hashToStrengthen = Animator.Hash("PopupResonate_ToStrengthen");
+    readonly int hashStrengthen = Animator.Hash("PopupResonate_Strengthen");
     public bool flagPnlSBConfirm;
     public int resourceOwned,
         resourceRequire;
@@ -93,7 +96,7 @@ public sealed partial class PopupResonate : UIDialog
             );
         else
             minLevelResonate = BlessingBaseLevel + L / 10;
-        animator.Play(isOpenedStrengthen ? "PopupResonate_Strengthen" : "PopupResonate_Blessing");
+        animator.Play(isOpenedStrengthen ? hashStrengthen : hashBlessing);
         LoadStrengthenBlessingUI(L);
         LoadUI();
         SubscribePlayerMeDataEvent();
@@ -365,8 +368,8 @@ public sealed partial class PopupResonate : UIDialog
     void Rest(ResonateSlotComp slot, int index, int seconds)
     {
         slot.cooldown.SetTimeCooldown(seconds, Localization.Get("UI_COOLDOWN_LITERAL") + "\n");
-        slot.cooldown.OnCooldownCompleted = _ => OnCooldownCompleted(slot, index);
-        slot.cooldown.UIGameObject.GetComponent<Button>()?.Clicked.Set(() => OnShowRefreshSlot(slot.card, index, slot));
+        slot.cooldown.OnCooldownCompleted = OnCooldownCompleted;
+        slot.cooldown.UIGameObject.GetComponent<Button>()?.Clicked.Set(() => OnShowRefreshSlot(slot.card, index));
     }
 
     /// <summary>A slot free again: its card offers the hero choice.</summary>
@@ -377,15 +380,22 @@ public sealed partial class PopupResonate : UIDialog
         slot.card.OnClick = _ => OnShowPutHero(slot.card, index);
     }
 
-    void OnCooldownCompleted(ResonateSlotComp slot, int index)
+    /// <summary>A rest run out: the slot, found by its place in the grid, offers the hero choice.</summary>
+    void OnCooldownCompleted(SlotCooldownComp overlay)
     {
-        slot.cooldown.Deactive();
-        slot.card.Empty = true;
-        slot.card.OnClick = _ => OnShowPutHero(slot.card, index);
+        var index = slotContent.Shown.ToList().FindIndex(slot => slot.cooldown == overlay);
+        overlay.Deactive();
+        if (index < 0)
+            return;
+        var card = slotContent.Shown.ElementAt(index).card;
+        card.Empty = true;
+        card.OnClick = _ => OnShowPutHero(card, index);
     }
 
-    public void OnShowRefreshSlot(HeroTierComp card, int idx, ResonateSlotComp slot)
+    public void OnShowRefreshSlot(HeroTierComp card, int idx)
     {
+        if (slotContent.Shown.ElementAtOrDefault(idx) is not { } slot)
+            return;
         var left = slot.cooldown.timeRemaining;
         var hours = left >= 1 ? left / 3600 + 1 : 0;
         var cost = GameFormula.GetGemCostRefreshSlotResonate(hours);
@@ -490,7 +500,6 @@ public sealed partial class PopupResonate : UIDialog
                 UIManager.Instance.AddFloatingText(
                     Localization.Get(bought == ResonateBuyType.GEM ? "UI_SUCCESSFULLY" : "UI_SUCCESS")
                 );
-                pnlPopupBuySlotConfirm.SetActive(false);
                 if (slotContent.Shown.ElementAtOrDefault(response.slotUnlocked) is { } unlocked)
                     Free(unlocked, response.slotUnlocked);
                 NumOpenSlot++;
@@ -507,6 +516,8 @@ public sealed partial class PopupResonate : UIDialog
         txtInfo.SceneObject.SetActive(!isOpenedStrengthen);
         pnlStrengthenContent.SetActive(isOpenedStrengthen);
         imgBackgroundStr.SetActive(isOpenedStrengthen);
+        btnStrengthen.SetActive(isOpenedStrengthen);
+        pnlStrengthenRequirement.SetActive(isOpenedStrengthen);
         btnBreakLevelLimit.SetActive(false);
         if (Player is not { } player)
             return;
@@ -521,7 +532,7 @@ public sealed partial class PopupResonate : UIDialog
         minLevelResonate = BlessingBaseLevel + levelStrengthen / 10;
         var limit = GameShareUtils.GetLevelLimitStrengthenBlessing(player.Inventory, GameConfigManager.configHero);
         txtStrengthenLevel.Value = $"{minLevelResonate}/{limit}";
-        progress.Value = Math.Clamp(levelStrengthen % 10 / 10f, 0f, 1f);
+        sb_progress.Value = Math.Clamp(levelStrengthen % 10 / 10f, 0f, 1f);
         currentSBConfig = GameConfigManager.ConfigStrengthenBlessing.GetConfigByLevel(minLevelResonate);
         if (currentSBConfig is { } row)
         {
@@ -560,7 +571,7 @@ public sealed partial class PopupResonate : UIDialog
                 ResetCountDownItems();
                 LoadStrengthenBlessingUI(L);
                 LoadUI();
-                animator.Play("PopupResonate_ToStrengthen");
+                animator.Play(hashToStrengthen);
             },
             (_, code) => ServerErrorHandler.HandleError(code)
         );
@@ -632,8 +643,12 @@ public sealed partial class PopupResonate : UIDialog
     /// <summary>Opening the strengthen blessing ends every slot's rest.</summary>
     void ResetCountDownItems()
     {
-        foreach (var slot in slotContent.Shown)
+        foreach (var slot in slotContent.Shown.Where(slot => slot.cooldown.UIGameObject.ActiveSelf))
+        {
+            (slot.card.Empty, slot.card.Blocked) = (true, false);
             slot.cooldown.Deactive();
+            slot.card.OnClick = null;
+        }
     }
 
     public void ToggleBlockrayCast(int value) => imgBlockRaycast.SetActive(value == 1);
@@ -668,10 +683,12 @@ public sealed partial class PopupResonate : UIDialog
     {
         heroesWithHighestLevel.Clear();
         pnlStrengthenContent.SetActive(true);
+        pnlStrengthenRequirement.SetActive(true);
+        btnStrengthen.SetActive(true);
         btnBreakLevelLimit.SetActive(false);
         sevenHeroesContent.SetActive(false);
         RefreshTotalPower();
         imgBlockRaycast.SetActive(false);
-        progress.Value = 0f;
+        sb_progress.Value = 0f;
     }
 }

@@ -44,9 +44,6 @@ public sealed partial class PopupHeroInfo
         {
             var gear = ItemOf(owner, worn?.Get(index));
             slot.Show(gear, hero, param, IsShowingPlayerMeHero);
-            // Its glow is hidden under a gear or artifact dialog and given back after.
-            if (gear is not null)
-                UIGearTab.Register(slot.fxRaceBonus);
         }
         artifact.ShowData(ItemOf(owner, worn?.GetArtifact()), hero, param, IsShowingPlayerMeHero);
         MarkBetterGear(owner, hero, worn);

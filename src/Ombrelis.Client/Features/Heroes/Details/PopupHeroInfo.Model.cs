@@ -6,6 +6,7 @@ public sealed partial class PopupHeroInfo
     public int _hideHeroModelStack;
 
     const float NineBySixteen = 9f / 16f;
+    const float LayerPassSeconds = 0.2f;
 
     SceneObject? _curHeroModel;
     string _currentMap = "";
@@ -35,6 +36,7 @@ public sealed partial class PopupHeroInfo
         if (Row is not { } row || GameResourceManager.GetPrefab(row.prefab) is not { } template)
             return;
         var model = template.Copy(modelHolder.SceneObject);
+        model.GetOrAddComponent<CharacterAnimatorController>();
         if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
         {
             DialogLoadModelComponent.Place(model, placement);
@@ -60,6 +62,14 @@ public sealed partial class PopupHeroInfo
                 param.GetHeroSFXId
             )
         );
+        After(LayerPassSeconds, SetCameraUISpecialVFX);
+    }
+
+    /// <summary>The puppet and everything under it on the layer of heroes, which the stage's camera draws.</summary>
+    public void SetCameraUISpecialVFX()
+    {
+        if (_curHeroModel.OrNull() is { } model)
+            DVGameObjectUtils.SetLayerRecursively(model, GameManager.UnitLayer);
     }
 
     /// <summary>

@@ -202,9 +202,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         var tier = (ItemRarity)comp.tier;
         txtTier.Value = tier.ToString();
         txtTier.Color = GameColorUtils.HeroTierColor.GetTierColor(tier);
-        imgTier.Sprite = Sprites.GetNewRaritySprite(
-            GameUtils.GetTierString(comp.tier, comp.division).ToLowerInvariant()
-        );
+        imgTier.Sprite = Sprites.GetNewRaritySprite(GameUtils.GetTierString(comp).ToLowerInvariant());
         txtName.Value = HeroTexts.Name(row);
         txtTitle.Value = HeroTexts.Title(row);
         imgClass.Sprite = Sprites.GetHeroClassSprite(row);

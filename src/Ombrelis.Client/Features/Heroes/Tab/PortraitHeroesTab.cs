@@ -93,8 +93,8 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
     public void Setup()
     {
         scroll.NormalizedPosition = new(0f, 1f);
-        (sortClass, sortRace, sortStyle) = (EClass.None, ERace.None, EStyle.None);
-        SetupLoadHeroes(sortClass, sortRace, sortStyle);
+        // Shown again, the page lists every hero; the filters chosen stay stored for the next filter button.
+        SetupLoadHeroes(EClass.None, ERace.None, EStyle.None);
         ResetView();
     }
 

@@ -109,8 +109,10 @@ public sealed partial class UIHeroesTab : View, IMainTabBehavior
 
     void Choose(int index)
     {
+        foreach (var button in btnTabs)
+            button.Find("On")?.SetActive(false);
         Controller.Toggle(index);
-        ShowChosen(index);
+        btnTabs.ElementAtOrDefault(index)?.Find("On")?.SetActive(true);
     }
 
     void ShowChosen(int index)

@@ -17,7 +17,11 @@ public sealed partial class ItemConsumableComp
         else if (itemRewardType.ToString() is var name && name.Contains("ZEUS") && !name.Contains("FRAGMENT"))
             UIManager.ShowDialog(
                 UIDialogName.PopupArtifactInfo,
-                new PopupArtifactInfo.Param { ArtifactIntance = Player?.Inventory.FindFirst(name) }
+                new PopupArtifactInfo.Param
+                {
+                    ArtifactIntance = Player?.Inventory.FindFirst(name),
+                    isShowFooter = false,
+                }
             );
         else if (itemRewardType == ItemRewardType.RUNE_DIVINE)
             OpenRune(PopupBagRuneItem.param.slotIndex);

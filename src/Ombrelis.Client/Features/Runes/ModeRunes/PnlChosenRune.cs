@@ -82,12 +82,8 @@ public sealed class PnlChosenRuneBattle : PnlChosenRune
 }
 
 /// <summary>A hero portrait in the rune panels.</summary>
-public sealed class UIRuneHero : View
+public sealed class UIRuneHero : HeroTierComp
 {
-    HeroTierComp portrait = null!;
-
     public void LoadUI(ItemInstance hero, bool isGetTrueLevel, bool changeItemName, bool fromPortraitUI) =>
-        portrait.LoadUI(hero, isGetTrueLevel, true);
-
-    protected override Node Layout() => Ui.View(out portrait).Size(150f);
+        base.LoadUI(hero, isGetTrueLevel, true);
 }

@@ -31,8 +31,6 @@ public sealed partial class PopupRune : UIDialog
         UIContent.SetActive(param.type == Type.Info);
         UIContentBattle.SetActive(param.type == Type.Battle);
         txt_notice.SetActive(param.gameMode == GameMode.DUNGEON);
-        pnlChosenRune.SetActive(false);
-        pnlChosenRuneBattle.SetActive(false);
         LoadRunes();
     }
 

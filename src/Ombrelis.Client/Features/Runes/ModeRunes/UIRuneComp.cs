@@ -199,13 +199,8 @@ public sealed partial class UIRuneComp : View
                     );
                     After(UnlockSeconds, () => lockRequest = false);
                 },
-                (_, code) =>
-                {
-                    // A refused choice may be made again at once.
-                    lockRequest = false;
-                    ServerErrorHandler.HandleError(code);
-                },
-                onTimeOut: () => lockRequest = false
+                // A refused card stays locked until the choice is shown again.
+                (_, code) => ServerErrorHandler.HandleError(code)
             );
             return;
         }

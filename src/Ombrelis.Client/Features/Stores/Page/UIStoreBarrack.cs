@@ -7,7 +7,9 @@ public sealed class UIStoreBarrack : UIStorePanel<UIStoreBarrackComp>
 
     protected override string PurchaseMessage => MessageType.OnPurchasedItemBarrackSuccess;
 
-    protected override GlobalTimer.Countdown Clock => GlobalTimer.timeRefreshBarrack;
+    protected override ref int Seconds => ref GlobalTimer.timeRefreshBarrack;
+
+    protected override ref Action<int>? Changed => ref GlobalTimer.timeRefreshBarrackChanged;
 
     protected override bool ChecksGemsAfterAnswer => true;
 

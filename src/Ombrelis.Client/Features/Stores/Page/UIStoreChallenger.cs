@@ -7,7 +7,9 @@ public sealed class UIStoreChallenger : UIStorePanel<UIStoreChallengerComp>
 
     protected override string PurchaseMessage => MessageType.OnPurchasedItemChallengerSuccess;
 
-    protected override GlobalTimer.Countdown Clock => GlobalTimer.timeRefreshChallengerStore;
+    protected override ref int Seconds => ref GlobalTimer.timeRefreshChallengerStore;
+
+    protected override ref Action<int>? Changed => ref GlobalTimer.timeRefreshChallengerStoreChanged;
 
     protected override DateTime NextRestock(KeyShop shop) => shop.challenger.timeNextRefresh;
 

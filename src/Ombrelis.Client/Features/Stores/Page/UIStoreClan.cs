@@ -7,7 +7,9 @@ public sealed class UIStoreClan : UIStorePanel<UIStoreClanComp>
 
     protected override string PurchaseMessage => MessageType.OnPurchasedItemClanStoreSuccess;
 
-    protected override GlobalTimer.Countdown Clock => GlobalTimer.timeRefreshClanStore;
+    protected override ref int Seconds => ref GlobalTimer.timeRefreshClanStore;
+
+    protected override ref Action<int>? Changed => ref GlobalTimer.timeRefreshClanStoreChanged;
 
     protected override DateTime NextRestock(KeyShop shop) => shop.clan.timeNextRefresh;
 

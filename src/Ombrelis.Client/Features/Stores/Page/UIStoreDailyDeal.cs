@@ -10,7 +10,9 @@ public sealed class UIStoreDailyDeal : UIStorePanel<UIStoreDailyDealComp>
 
     protected override string PurchaseMessage => MessageType.OnPurchasedItemDailyDealSuccess;
 
-    protected override GlobalTimer.Countdown Clock => GlobalTimer.timeRefreshDailyDeal;
+    protected override ref int Seconds => ref GlobalTimer.timeRefreshDailyDeal;
+
+    protected override ref Action<int>? Changed => ref GlobalTimer.timeRefreshDailyDealChanged;
 
     protected override DateTime NextRestock(KeyShop shop) => UtcTime.ConvertFromUnixTimestamp(shop.dailyDeal.t);
 

@@ -18,7 +18,11 @@ public abstract partial class UIStorePanel<TCell> : View
     /// <summary>The message that the buying dialogs send with the slot bought.</summary>
     protected abstract string PurchaseMessage { get; }
 
-    protected abstract GlobalTimer.Countdown Clock { get; }
+    /// <summary>The store's countdown on the server clock.</summary>
+    protected abstract ref int Seconds { get; }
+
+    /// <summary>The action the server clock tells of each new value of <see cref="Seconds"/>.</summary>
+    protected abstract ref Action<int>? Changed { get; }
 
     /// <summary>When the store restocks by itself next.</summary>
     protected abstract DateTime NextRestock(KeyShop shop);
@@ -60,7 +64,7 @@ public abstract partial class UIStorePanel<TCell> : View
     {
         Unsubscribe();
         if (countdownHandler is not null)
-            Clock.Changed -= countdownHandler;
+            Changed -= countdownHandler;
     }
 
     /// <summary>Sets the store's clock from its next restock, and listens to it once however often it is shown.</summary>
@@ -68,11 +72,11 @@ public abstract partial class UIStorePanel<TCell> : View
     {
         if (Player is not { } player)
             return;
-        Clock.Seconds = Math.Max(0, (int)(NextRestock(player.Data.KeyShop) - GlobalTimer.timeServer).TotalSeconds);
+        Seconds = Math.Max(0, (int)(NextRestock(player.Data.KeyShop) - GlobalTimer.timeServer).TotalSeconds);
         countdownHandler ??= OnCountdown;
-        Clock.Changed -= countdownHandler;
-        Clock.Changed += countdownHandler;
-        countdownHandler(Clock.Seconds);
+        Changed -= countdownHandler;
+        Changed += countdownHandler;
+        countdownHandler(Seconds);
     }
 
     protected void ShowCountdown(int seconds) =>
@@ -156,8 +160,8 @@ public abstract partial class UIStorePanel<TCell> : View
                     return;
                 ResetMask(player.Statistic);
                 keep?.Invoke(response);
-                Clock.Seconds = Math.Max(0, (int)(nextOf(response) - RefreshedClockFrom).TotalSeconds);
-                countdownHandler?.Invoke(Clock.Seconds);
+                Seconds = Math.Max(0, (int)(nextOf(response) - RefreshedClockFrom).TotalSeconds);
+                countdownHandler?.Invoke(Seconds);
                 if (this.IsAlive())
                     Fill(goodsOf(response), load);
                 var spend = RefreshSpend;

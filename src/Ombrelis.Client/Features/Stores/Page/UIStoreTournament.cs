@@ -7,7 +7,9 @@ public sealed class UIStoreTournament : UIStorePanel<UIStoreTournamentComp>
 
     protected override string PurchaseMessage => MessageType.OnPurchasedItemTournamentSuccess;
 
-    protected override GlobalTimer.Countdown Clock => GlobalTimer.timeRefreshTournamentStore;
+    protected override ref int Seconds => ref GlobalTimer.timeRefreshTournamentStore;
+
+    protected override ref Action<int>? Changed => ref GlobalTimer.timeRefreshTournamentStoreChanged;
 
     protected override DateTime NextRestock(KeyShop shop) => shop.tournament.timeNextRefresh;
 

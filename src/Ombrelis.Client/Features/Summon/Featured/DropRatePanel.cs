@@ -3,13 +3,17 @@ using System.Globalization;
 namespace Ombrelis.Features.Summon;
 
 /// <summary>What a featured summon can give and the chance of each; the first row is the player's wished hero.</summary>
-public abstract class DropRatePanel<TRow> : View
+public abstract class DropRatePanel<TRow, TRecord> : View
     where TRow : DropRateRow, new()
 {
     public RowList<TRow> pnlItems = null!;
 
-    /// <summary>The table's rows as (id, item, quantity, rate), and the wished hero's id.</summary>
-    protected abstract IEnumerable<(int Id, string ItemId, int Quantity, float DropRate)> Rows(ClientDataPlayer player);
+    /// <summary>The table's rows, and the wished hero's id.</summary>
+    protected abstract IEnumerable<TRecord> Rows(ClientDataPlayer player);
+
+    protected abstract int IdOf(TRecord record);
+
+    protected abstract void Load(TRow row, TRecord record, int heroId);
 
     protected abstract int WishedHero(ClientDataPlayer player);
 
@@ -30,7 +34,7 @@ public abstract class DropRatePanel<TRow> : View
         if (GameManager.PlayerMe is not { } player)
             return;
         var wished = WishedHero(player);
-        pnlItems.Show(Rows(player), (row, record) => row.LoadUI(record, record.Id == 0 ? wished : 0));
+        pnlItems.Show(Rows(player), (row, record) => Load(row, record, IdOf(record) == 0 ? wished : 0));
     }
 }
 
@@ -51,7 +55,7 @@ public abstract class DropRateRow : View
             .Padding(12f)
             .Background(Plates.Card);
 
-    public void LoadUI((int Id, string ItemId, int Quantity, float DropRate) record, int heroId)
+    protected void Draw((int Id, string ItemId, int Quantity, float DropRate) record, int heroId)
     {
         ItemGrid.ItemDetail? detail;
         if (heroId >= 1 && GameConfigManager.configHero.GetConfigRecordById(heroId) is { } hero)
@@ -100,26 +104,44 @@ public abstract class DropRateRow : View
         string.Format(CultureInfo.InvariantCulture, "{0} x {1}", name, quantity);
 }
 
-public sealed class UIGSDropRateComp : DropRateRow;
-
-public sealed class UIAwakenDropRateComp : DropRateRow;
-
-public sealed class UIGSDropRate : DropRatePanel<UIGSDropRateComp>
+public sealed class UIGSDropRateComp : DropRateRow
 {
-    protected override IEnumerable<(int, string, int, float)> Rows(ClientDataPlayer player) =>
-        GameConfigManager.configGrandSummon.Records.Select(row => (row.id, row.itemId, row.quantity, row.dropRate));
+    public void LoadUI(ConfigGrandSummonRecord record, int heroId) =>
+        Draw((record.id, record.itemId, record.quantity, record.dropRate), heroId);
+}
+
+public sealed class UIAwakenDropRateComp : DropRateRow
+{
+    public void LoadUI(ConfigAwakenSummonRecord record, int heroId) =>
+        Draw((record.id, record.itemId, record.quantity, record.dropRate), heroId);
+}
+
+public sealed class UIGSDropRate : DropRatePanel<UIGSDropRateComp, ConfigGrandSummonRecord>
+{
+    protected override IEnumerable<ConfigGrandSummonRecord> Rows(ClientDataPlayer player) =>
+        GameConfigManager.configGrandSummon.Records;
+
+    protected override int IdOf(ConfigGrandSummonRecord record) => record.id;
+
+    protected override void Load(UIGSDropRateComp row, ConfigGrandSummonRecord record, int heroId) =>
+        row.LoadUI(record, heroId);
 
     protected override int WishedHero(ClientDataPlayer player) => player.Data.KeyShop.grandSummon.itemHeroEpicSelected;
 }
 
-public sealed class UIAwakenDropRate : DropRatePanel<UIAwakenDropRateComp>
+public sealed class UIAwakenDropRate : DropRatePanel<UIAwakenDropRateComp, ConfigAwakenSummonRecord>
 {
-    protected override IEnumerable<(int, string, int, float)> Rows(ClientDataPlayer player) =>
+    protected override IEnumerable<ConfigAwakenSummonRecord> Rows(ClientDataPlayer player) =>
         (
             ConfigEvent.IsEventActive(GameEventType.X2RateLegendary)
                 ? GameConfigManager.ConfigAwakenSummonX2Rate
                 : GameConfigManager.ConfigAwakenSummon
-        ).Records.Select(row => (row.id, row.itemId, row.quantity, row.dropRate));
+        ).Records;
+
+    protected override int IdOf(ConfigAwakenSummonRecord record) => record.id;
+
+    protected override void Load(UIAwakenDropRateComp row, ConfigAwakenSummonRecord record, int heroId) =>
+        row.LoadUI(record, heroId);
 
     protected override int WishedHero(ClientDataPlayer player) =>
         player.Data.KeyShop.shopAwakenSummon.itemHeroAwakenSelected;

@@ -36,7 +36,8 @@ public abstract partial class WishedHeroPicker<TCell> : View
             TriggerSortClass(sortingClass ?? "None");
             TriggerSortRace(sortingRace ?? "None");
         }
-        UpdateSelectedHero();
+        // The wished hero is marked once the frame's list is in place.
+        DoAtEndOFFrame(UpdateSelectedHero);
         MessageBus.Subscribe(ChooseMessage, OnChooseHero);
     }
 

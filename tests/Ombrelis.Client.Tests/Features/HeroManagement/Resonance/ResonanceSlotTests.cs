@@ -101,4 +101,26 @@ public sealed class ResonanceSlotTests : MenuTest
         Assert.InRange(slot.cooldown.timeRemaining, 86390, 86400);
         Assert.Equal(0, resonate.NumHeroResonated);
     }
+
+    // The panel of a slot bought with gems stays for the player to close; the slot bought is free at once.
+    [Fact]
+    public void ASlotBoughtWithGemsIsFreeAndItsPanelStaysOpen()
+    {
+        Api.On<BuySlotResonateRequest>(request => new BuySlotResonateResponse(request) { slotUnlocked = 2 });
+        var resonate = Open();
+        Player.Currency.ImportFromPlayFab(new() { [PFConstants.GEM] = 100_000, [PFConstants.BLESSING_ESSENCE] = 0 });
+
+        resonate.OnShowBuySlot();
+        resonate.OnClickedBuySlot();
+        Host.Wait(0.5f);
+
+        Assert.Equal(ResonateBuyType.GEM, Assert.Single(Api.Received.OfType<BuySlotResonateRequest>()).buyType);
+        var panel = resonate
+            .SceneObject.SelfAndDescendants(includeInactive: true)
+            .First(o => o.Name == "pnlPopupBuySlotConfirm");
+        Assert.True(panel.ActiveSelf);
+        var bought = resonate.SceneObject.GetComponentsInChildren<ResonateSlotComp>()[2].card;
+        Assert.Equal((true, false), (bought.Empty, bought.Blocked));
+        Assert.Equal(3, resonate.NumOpenSlot);
+    }
 }

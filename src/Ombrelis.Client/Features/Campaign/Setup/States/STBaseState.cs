@@ -75,12 +75,30 @@ public abstract partial class STBaseState
         popup.txtStage.SetActive(true);
     }
 
+    /// <summary>An event's boss in place of the enemies on the board, against the player's own team.</summary>
+    protected void FaceEventBoss(int bossId, string captionTerm)
+    {
+        if (Battle is not { } battle)
+            return;
+        FaceBoss(
+            battle,
+            () =>
+            {
+                battle.LoadBoss(bossId);
+                return captionTerm;
+            }
+        );
+    }
+
     public virtual void UpdatePlayerPowerRating() =>
         popup.txtPlayerPowerRating.Value = Units?.GetStringPlayerPowerRating() ?? "0";
 
     public virtual void SetupChessBoard() => popup.uISetupHero.Shown(popup.ChessBoard);
 
-    public virtual void UpdateEnemyPowerRating()
+    public virtual void UpdateEnemyPowerRating() => RebuildEnemySynergyRows();
+
+    /// <summary>The enemy's race and class rows, as the board now stands.</summary>
+    protected void RebuildEnemySynergyRows()
     {
         popup.uISetupHero.LoadRaceActiveUI(popup.enemyRaceContent, EnemyTag);
         popup.uISetupHero.LoadClassActiveUI(popup.enemyClassContent, EnemyTag);

@@ -5,18 +5,18 @@ namespace Ombrelis.Features.Campaign;
 /// another against the opponent's teams of the same index with one begin, or set up and saved. No hero stands in two
 /// teams.
 /// </summary>
-public sealed class STColosseumState : STTeamsState
+public sealed class STColosseumState : STBaseState, ITeamRun
 {
     const int StrengthenPerLevel = 100;
     const int StandardStoneTier = 1;
     const int RaisedStoneTier = 3;
 
-    protected override int Teams => GameManager.PlayerMe?.GetCurrentNumTeamColosseum() ?? 1;
+    public int Teams => GameManager.PlayerMe?.GetCurrentNumTeamColosseum() ?? 1;
 
-    protected override List<Dictionary<int, HeroBoardInfo>> TeamsOf(GameManager battle) =>
+    public List<Dictionary<int, HeroBoardInfo>> TeamsOf(GameManager battle) =>
         battle.GetListHeroColosseum(PopupSetupTeam.param?.isDefTeam ?? false);
 
-    protected override void TakeOpponent(GameManager battle, PopupSetupTeamParam setup)
+    public void TakeOpponent(GameManager battle, PopupSetupTeamParam setup)
     {
         battle.listOpponentTeamColosseum = setup.opponentTeam ?? [];
         battle.awakenSkillIDListOpponent = setup.opponentSkillAwakens ?? [];
@@ -29,25 +29,75 @@ public sealed class STColosseumState : STTeamsState
     }
 
     // Each team keeps the awakened hero chosen for it, as the tournament's do.
-    protected override void KeepChoices(GameManager battle)
+    public void KeepChoices(GameManager battle)
     {
         if (param.team >= 0 && param.team < battle.awakenSkillIDList.Count)
             battle.awakenSkillIDList[param.team] = param.awakenSkillUsed;
     }
 
-    protected override void ShowChoices(GameManager battle) =>
+    public void ShowChoices(GameManager battle) =>
         param.awakenSkillUsed = battle.awakenSkillIDList.ElementAtOrDefault(param.team) is var chosen and not 0
             ? chosen
             : 0;
 
-    /// <summary>One of the mode's teams is missing or holds no hero.</summary>
-    public bool CheckEmptyFormation()
+    /// <summary>A refused change of team shows the attack team again; a defence being edited stays as it is.</summary>
+    public bool ShowsTeamAgainOnRefusal(PopupSetupTeamParam setup) => !setup.isDefTeam;
+
+    /// <summary>A team tab's red mark shows while that team does not hold five.</summary>
+    public void CheckNotiFormation(int team) => MarkUnfullTeam(this, team);
+
+    /// <summary>Takes the heroes of one team out of the others.</summary>
+    public void RemoveAllDuplicateHeroes(int team) => RemoveDuplicatesAcrossTeams(this, team);
+
+    /// <summary>A hero in two of the first teams.</summary>
+    public bool CheckDuplicateHeroes(int count) => HasDuplicateAcrossTeams(this, count);
+
+    public override void EnterState(PopupSetupTeam popup)
+    {
+        base.EnterState(popup);
+        EnterTeamRun(this);
+    }
+
+    public override void OnToggleSubFormation() { }
+
+    public override void OnToggleChooseTeam(int team) => ShowTeamOfRun(this, team);
+
+    public override void OnClickedChooseTeam(int team) => ChooseTeamOfRun(this, team);
+
+    public override void OnClickedChooseNextTeam() => ChooseNextTeamOfRun(this);
+
+    public override void HandleOnClickedChooseHero(BusMessage message)
+    {
+        base.HandleOnClickedChooseHero(message);
+        CheckNotiFormation(param.team);
+    }
+
+    public override void HandleOnSelectSubFormation(BusMessage message)
+    {
+        base.HandleOnSelectSubFormation(message);
+        AfterSubFormationOfRun(this);
+    }
+
+    public override void HandleOnClearHeroFormationMessage(BusMessage message) =>
+        popup.After(
+            0f,
+            () =>
+            {
+                MarkUnfullTeams(this);
+                base.HandleOnClearHeroFormationMessage(message);
+            }
+        );
+
+    public override void OnSaveSubFormationResult(bool success) => CloseAfterSave(success, "UI_DEFENSE_TEAM_UPDATED");
+
+    /// <summary>One of the first teams is missing or holds no hero.</summary>
+    public bool CheckEmptyFormation(int count)
     {
         if (Battle is not { } battle)
             return true;
         var teams = TeamsOf(battle);
         return Enumerable
-            .Range(0, Teams)
+            .Range(0, count)
             .Any(team =>
                 teams.ElementAtOrDefault(team) is not { Count: > 0 } held
                 || held.Values.All(hero => hero.id == 0 && string.IsNullOrEmpty(hero.instanceId))
@@ -57,12 +107,12 @@ public sealed class STColosseumState : STTeamsState
     // Both the fight and the saved defence want every team whole and no hero twice.
     bool TeamsRefused()
     {
-        if (CheckDuplicateHeroes())
+        if (CheckDuplicateHeroes(Teams))
         {
             Refuse("UI_DUPLICATE_HERO_IN_FORMATION");
             return true;
         }
-        if (CheckEmptyFormation())
+        if (CheckEmptyFormation(Teams))
         {
             Refuse("UI_FORMATION_EMPTY");
             return true;
@@ -80,7 +130,6 @@ public sealed class STColosseumState : STTeamsState
         // The first team fields the awakened hero kept for it, as the later ones do.
         setup.awakenSkillUsed = -1;
         battle.heroesManager.opponentAwk = battle.awakenSkillIDListOpponent is [var theirs, ..] ? theirs : -1;
-        popup.uISetupHero.listSetup = battle.GetListFormationByGameMode(setup);
         base.OnClickedBattle();
     }
 

@@ -52,7 +52,6 @@ public sealed class STDungeonState : STBaseState
         if (Battle?.gameMode == GameMode.DUNGEON)
             rating = WithRunePower(rating);
         popup.txtPlayerPowerRating.Value = GameUtils.MinimizeValue(rating);
-        param.playerPowerRate = rating;
     }
 
     public override void UpdateHudPos()

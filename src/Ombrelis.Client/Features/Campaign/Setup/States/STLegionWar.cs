@@ -82,8 +82,8 @@ public sealed class STLegionWar : STBaseState
         // A team sent to be registered hands back to the registration screen while the save is answered.
         if (battle.listPlayerBattle.Count == 0)
             return;
-        popup.CloseDialog();
         UIManager.ShowDialog(UIDialogName.PopupLegionWarRegister);
+        popup.CloseDialog();
     }
 
     public override void OnSaveSubFormationResult(bool success)

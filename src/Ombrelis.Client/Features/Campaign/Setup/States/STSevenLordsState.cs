@@ -9,11 +9,14 @@ public sealed class STSevenLordsState : STBaseState
 {
     const int TeamSize = 7;
 
+    /// <summary>The signed-in player, whose power the lords are measured against.</summary>
+    public ClientDataPlayer? Player => GameManager.PlayerMe;
+
     public override void EnterState(PopupSetupTeam popup)
     {
         base.EnterState(popup);
         popup.toggleFormation.SceneObject.SetActive(false);
-        if (Battle is not { } battle || player is not { } me)
+        if (Battle is not { } battle || Player is not { } me)
             return;
         battle.LoadPlayerHeroes(true);
         var climb = me.Data.KeyGameMode.SevenLords;

@@ -5,19 +5,25 @@ namespace Ombrelis.Features.Campaign;
 /// defence teams set up and saved; the grand tournament's defence teams likewise. No hero stands in two teams, and
 /// each team keeps the awakening skill chosen for it.
 /// </summary>
-public sealed class STTournamentState : STTeamsState
+public sealed class STTournamentState : STBaseState, ITeamRun
 {
-    protected override int Teams => 3;
+    public int Teams => 3;
 
     bool Grand => param.gameMode == GameMode.GRAND_TOURNAMENT;
 
     /// <summary>Marks a tournament team's tab while the team is not full.</summary>
-    public void CheckNotiTournamentFormation(int team) => CheckNotiFormation(team);
+    public void CheckNotiTournamentFormation(int team) => MarkUnfullTeam(this, team);
 
-    protected override List<Dictionary<int, HeroBoardInfo>> TeamsOf(GameManager battle) =>
+    /// <summary>Takes the heroes of one team out of the others.</summary>
+    public void RemoveAllDuplicateHeroes(int team) => RemoveDuplicatesAcrossTeams(this, team);
+
+    /// <summary>A hero in two of the three teams.</summary>
+    public bool CheckDuplicateHeroes() => HasDuplicateAcrossTeams(this, Teams);
+
+    public List<Dictionary<int, HeroBoardInfo>> TeamsOf(GameManager battle) =>
         Grand ? battle.listPlayerTeamGrandTournament : battle.GetListHeroTournament(param.isDefTeam);
 
-    protected override void TakeOpponent(GameManager battle, PopupSetupTeamParam setup)
+    public void TakeOpponent(GameManager battle, PopupSetupTeamParam setup)
     {
         battle.listOpponentTeamTournament = setup.opponentTeam ?? [];
         battle.awakenSkillIDListOpponent = setup.opponentSkillAwakens ?? [];
@@ -32,22 +38,60 @@ public sealed class STTournamentState : STTeamsState
         }
     }
 
-    protected override bool ShowsTeamAgainOnRefusal(PopupSetupTeamParam setup) => !setup.isDefTeam && !Grand;
+    public bool ShowsTeamAgainOnRefusal(PopupSetupTeamParam setup) => !setup.isDefTeam && !Grand;
 
-    protected override void KeepChoices(GameManager battle)
+    public void KeepChoices(GameManager battle)
     {
         if (battle.awakenSkillIDList.Count > param.team)
             battle.awakenSkillIDList[param.team] = param.awakenSkillUsed;
     }
 
     // The team left takes its awakening with it; the team shown brings its own, or none.
-    protected override void ShowChoices(GameManager battle)
+    public void ShowChoices(GameManager battle)
     {
         popup.EmptySkillAwaken();
         if (battle.awakenSkillIDList.ElementAtOrDefault(param.team) is var chosen and not 0)
             param.awakenSkillUsed = chosen;
         popup.InitAwakenOnShow();
     }
+
+    public override void EnterState(PopupSetupTeam popup)
+    {
+        base.EnterState(popup);
+        EnterTeamRun(this);
+    }
+
+    public override void OnToggleSubFormation() { }
+
+    public override void OnToggleChooseTeam(int team) => ShowTeamOfRun(this, team);
+
+    public override void OnClickedChooseTeam(int team) => ChooseTeamOfRun(this, team);
+
+    public override void OnClickedChooseNextTeam() => ChooseNextTeamOfRun(this);
+
+    public override void HandleOnClickedChooseHero(BusMessage message)
+    {
+        base.HandleOnClickedChooseHero(message);
+        CheckNotiTournamentFormation(param.team);
+    }
+
+    public override void HandleOnSelectSubFormation(BusMessage message)
+    {
+        base.HandleOnSelectSubFormation(message);
+        AfterSubFormationOfRun(this);
+    }
+
+    public override void HandleOnClearHeroFormationMessage(BusMessage message) =>
+        popup.After(
+            0f,
+            () =>
+            {
+                MarkUnfullTeams(this);
+                base.HandleOnClearHeroFormationMessage(message);
+            }
+        );
+
+    public override void OnSaveSubFormationResult(bool success) => CloseAfterSave(success, "UI_DEFENSE_TEAM_UPDATED");
 
     public override void OnClickedBattle()
     {

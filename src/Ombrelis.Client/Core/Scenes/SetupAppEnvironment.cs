@@ -1,0 +1,26 @@
+using System.Runtime.CompilerServices;
+using MessagePack;
+using MessagePack.Resolvers;
+
+namespace Ombrelis.Core;
+
+/// <summary>Chooses the record codecs once, when the program loads, before any record is encoded or decoded.</summary>
+public static class SetupAppEnvironment
+{
+    static bool setupMessagePack;
+
+#pragma warning disable CA2255 // the codecs must be chosen before any code of the client runs; the runtime asks for an internal entry
+    [ModuleInitializer]
+#pragma warning restore CA2255
+    internal static void Initialize() => SetupMessagePack();
+
+    static void SetupMessagePack()
+    {
+        if (setupMessagePack)
+            return;
+        // The standard codecs first; the records' own codecs serve what the standard ones do not know.
+        var resolver = CompositeResolver.Create(StandardResolver.Instance, GeneratedResolver.Instance);
+        MessagePackSerializer.DefaultOptions = MessagePackSerializerOptions.Standard.WithResolver(resolver);
+        setupMessagePack = true;
+    }
+}
