@@ -23,9 +23,9 @@ public sealed class UITooltip : ManualSingletonMono<UITooltip>
     public static Node Layout()
     {
         var tooltip = new UITooltip();
-        return Ui.Stack(
+        var node = Ui.Stack(
                 Skin.Backdrop(tooltip.CloseTooltip)
-                    .Bind(out tooltip.btn_Close)
+                    .Bind(out Button close)
                     .Hidden()
                     .Add(
                         Skin.Bubble(Skin.Caption(out tooltip.Txt_Content).Tint(Color.White))
@@ -38,6 +38,8 @@ public sealed class UITooltip : ManualSingletonMono<UITooltip>
             )
             .Name(nameof(UITooltip))
             .With(tooltip);
+        tooltip.btn_Close = close;
+        return node;
     }
 }
 
