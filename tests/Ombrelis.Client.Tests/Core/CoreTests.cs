@@ -254,6 +254,30 @@ public sealed class CoreTests : IDisposable
         );
     }
 
+    [Fact]
+    public void StatLinesWriteTheirDecimalsWithThePlayersDecimalMark()
+    {
+        var before = System.Globalization.CultureInfo.CurrentCulture;
+        var comma = (System.Globalization.CultureInfo)before.Clone();
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        System.Globalization.CultureInfo.CurrentCulture = comma;
+        try
+        {
+            Assert.Equal(
+                ["Attack speed: 0,1 <color=green>(+0,2)</color>", "Evasion: 2,5%"],
+                GameUtils.GetStatActiveToBonus(
+                    new() { bonusAtkSpeed = 0.3f, bonusEvasion = 2.5f },
+                    new() { bonusAtkSpeed = 0.1f, bonusEvasion = 2.5f }
+                )
+            );
+            Assert.Equal(["Attack speed: 1,5"], GameUtils.GetStatActive(new() { bonusAtkSpeed = 1.5f }));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = before;
+        }
+    }
+
     [Theory]
     [InlineData(ClanRealmRank.LEGEND_1_10, "Champion I")]
     [InlineData(ClanRealmRank.LEGEND_16_20, "Champion II")]
@@ -271,6 +295,33 @@ public sealed class CoreTests : IDisposable
             new() { Items = ["B", "C"], ItemQuantities = [3, 5] }
         );
         Assert.Equal([("A", 2), ("B", 4), ("C", 5)], merged.Stacks());
+    }
+
+    [Fact]
+    public void EveryRaceListsTheHeroesAndTheEntriesWithoutAClassInInventoryOrder()
+    {
+        var player = new ClientDataPlayer("racer00001");
+        player.Inventory.Set(new() { ItemId = "unclassed", ItemInstanceId = "first" });
+        player.Inventory.Set(
+            new()
+            {
+                ItemId = "hero_Ava",
+                ItemInstanceId = "second",
+                ItemClass = PFConstants.CLASS_HERO,
+            }
+        );
+        player.Inventory.Set(
+            new()
+            {
+                ItemId = "GE",
+                ItemInstanceId = "third",
+                ItemClass = "Currency",
+            }
+        );
+        Assert.Equal(
+            ["first", "second"],
+            GameUtils.GetHeroesByRace(player, ERace.All).Select(hero => hero.ItemInstanceId)
+        );
     }
 
     [Theory]

@@ -119,7 +119,7 @@ public sealed class ControlTests : WidgetTest
     }
 
     [Fact]
-    public void ATouchClosesAPanelEvenWithTheRippleOff()
+    public void WithTheRippleOffAPanelWaitsForTheBackKey()
     {
         Show(
             Ui.Space(200f).With(out UIHideOnTouchComp panel).Hidden(),
@@ -133,6 +133,10 @@ public sealed class ControlTests : WidgetTest
         Host.Tap(new(50f, 50f));
         Assert.Empty(Canvases.FindVisible<Image>());
         Host.Wait(0.2f);
+        Assert.True(panel.SceneObject.ActiveSelf);
+
+        Host.Press(Key.Back);
+        Host.Wait(0.1f);
         Assert.False(panel.SceneObject.ActiveSelf);
     }
 

@@ -47,4 +47,35 @@ public sealed class FittingTests : WidgetTest
         );
         Assert.Equal(shown, emote.ActiveSelf);
     }
+
+    // Only an upper mark: a hidden emote at exactly its height stays hidden, a shown one stays shown.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void AtTheUpperMarkAloneAnEmoteKeepsItsState(bool shownBefore, bool shownAfter)
+    {
+        Show(
+            Ui.Space(1f).Offset(0f, 200f).Bind(out RectTransform upper),
+            Ui.Stack(Ui.Space(50f).Hidden(!shownBefore).Bind(out SceneObject emote))
+                .Offset(0f, 200f)
+                .With(new EmoteMaskingComp { upperMask = upper, maskingObject = emote })
+        );
+        Assert.Equal(shownAfter, emote.ActiveSelf);
+    }
+
+    [Fact]
+    public void ARectangleGrowsAboutItsPivot()
+    {
+        Show(Ui.Space(100f).Pivot(Anchor.TopLeft).Bind(out RectTransform rect));
+        var (min, max) = (rect.OffsetMin, rect.OffsetMax);
+
+        rect.SetWidth(140f);
+        rect.SetHeight(120f);
+
+        Assert.Equal(
+            (new Vector2(min.X, min.Y - 20f), new Vector2(max.X + 40f, max.Y)),
+            (rect.OffsetMin, rect.OffsetMax)
+        );
+        Assert.Equal(new Vector2(140f, 120f), rect.GetSize());
+    }
 }

@@ -125,6 +125,32 @@ public sealed class ListTests : WidgetTest
         Host.Wait(1.1f);
         Assert.Equal(1f, scroll.VerticalPosition, 0.05f);
         Assert.False(credits.SceneObject.ActiveSelf);
+        Assert.Equal(2, credits.count);
+    }
+
+    // Moving by itself, the roll keeps the player's scrolling off; shown again, it counts its passes afresh.
+    [Fact]
+    public void MovingCreditsKeepTheScrollBarOff()
+    {
+        Show(
+            Ui.Scroll(out ScrollView scroll, Ui.Stack(Ui.Space(10f).Bind(out RectTransform content)).Height(5000f)),
+            Ui.Text("").Bind(out Text barWidget),
+            Ui.Space(1f).Bind(out RectTransform from),
+            Ui.Space(1f).Offset(0f, 300f).Bind(out RectTransform to),
+            Ui.Stack().With(out UIAutoScroll credits)
+        );
+        (credits.scrollRect, credits.scrollbar, credits.duration, credits.IsUseTweenInstead, credits.count) = (
+            scroll,
+            barWidget,
+            1f,
+            true,
+            3
+        );
+        (credits.Content, credits.originPosition, credits.targetPosition) = (content, from, to);
+
+        credits.Show();
+
+        Assert.Equal((false, false, 0), (scroll.Enabled, barWidget.Enabled, credits.count));
     }
 
     static IEnumerable<string> RowsFromTheTop() =>

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Ombrelis.Core;
 
 public static partial class GameUtils
@@ -51,7 +49,7 @@ public static partial class GameUtils
         {
             return string.IsNullOrEmpty(json) ? default : Json.Read<T>(json);
         }
-        catch (JsonException problem)
+        catch (Exception problem) when (problem is not OutOfMemoryException)
         {
             Log.Error(problem.Message);
             return default;

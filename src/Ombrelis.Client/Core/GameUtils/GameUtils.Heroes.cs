@@ -14,12 +14,13 @@ public static partial class GameUtils
     ) => [.. gears.Where(gear => GearOf(gear.ItemId) is { } row && classes.Any(each => Suits(row, each)))];
 
     /// <summary>The strongest first; with <see cref="ERace.All"/>, everyone as the inventory lists them.</summary>
-    public static List<ItemInstance> GetHeroesByRace(IHeroOwner player, ERace race) =>
+    public static List<ItemInstance> GetHeroesByRace(ClientDataPlayer player, ERace race) =>
         race == ERace.All
-            ? [.. HeroesOf(player)]
+            ? player.Inventory.GetListHeroesInstance()
             :
             [
-                .. HeroesOf(player)
+                .. player
+                    .Inventory.GetListHeroesInstance()
                     .Where(hero => HeroOf(hero.ItemId)?._Race == race)
                     .OrderByDescending(player.GetLevelHero)
                     .ThenByDescending(hero => PFHero.GetTier(hero)),

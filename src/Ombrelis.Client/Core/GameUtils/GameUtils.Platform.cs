@@ -9,8 +9,20 @@ public static partial class GameUtils
     /// <summary>The tint of a feature that is still locked.</summary>
     public static Color GrayColor { get; } = new(0.55f, 0.55f, 0.55f);
 
-    static byte[] CipherKey =>
+    // Read once: a login remembered under one key must read back under it for the rest of the run.
+    static readonly byte[] key = LoginKeySetting();
+    static readonly byte[] iv = LoginKeySetting();
+
+    static byte[] LoginKeySetting() =>
         Convert.FromHexString(Environment.GetEnvironmentVariable("OMBRELIS_LOGIN_KEY") ?? "5A13C79E42B86DF1");
+
+    /// <summary>Content always comes packed with the game.</summary>
+    public static bool IsAssetBundle() => true;
+
+    public static bool IsEditor() => false;
+
+    /// <summary>Editor-only tracing; the game itself writes nothing.</summary>
+    public static void DebugEditor(string log) { }
 
     public static bool IsAndroid() => OperatingSystem.IsAndroid();
 
@@ -58,19 +70,19 @@ public static partial class GameUtils
     public static string Encrypt(string text)
     {
         using var cipher = LoginCipher();
-        return Convert.ToBase64String(cipher.EncryptCbc(Encoding.Unicode.GetBytes(text), cipher.Key));
+        return Convert.ToBase64String(cipher.EncryptCbc(Encoding.Unicode.GetBytes(text), iv));
     }
 
     public static string Decrypt(string text)
     {
         using var cipher = LoginCipher();
-        return Encoding.Unicode.GetString(cipher.DecryptCbc(Convert.FromBase64String(text), cipher.Key));
+        return Encoding.Unicode.GetString(cipher.DecryptCbc(Convert.FromBase64String(text), iv));
     }
 
     static DES LoginCipher()
     {
         var cipher = DES.Create();
-        cipher.Key = CipherKey;
+        cipher.Key = key;
         return cipher;
     }
 }

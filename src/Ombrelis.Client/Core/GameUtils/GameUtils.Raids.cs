@@ -10,7 +10,7 @@ public static partial class GameUtils
         {
             Win => Localization.Get("UI_WIN"),
             HeroAlive1 => Localization.Format("UI_LEAST_NUM_HERO_ALIVE", 1),
-            HeroBackLineAlive => Localization.Get("UI_HERO_BACKLINE_ALIVE"),
+            HeroBackLineAlive => Localization.Format("UI_HERO_BACKLINE_ALIVE"),
             Least75sAnd2HeroAlive => Localization.Format("UI_LEAST_TIME_AND_NUM_HERO_DEAD", 75, 2),
             HeroUseUltimate2Times => Localization.Format("UI_HERO_USE_ULTIMATE_NUM_TIMES", 2),
             HeroAlive5 => Localization.Get("UI_NO_HERO_DEAD"),
@@ -70,12 +70,12 @@ public static partial class GameUtils
             HeroUseHealAndBuffShield5Times => Localization.Format("UI_HERO_USE_HEAL_AND_BUFF_SHIELD_NUM_TIMES", 5),
             Win2Node => Localization.Format("UI_WIN_NUM_NODE", 2),
             Least50sAnd1HeroAlive => Localization.Format("UI_LEAST_TIME_AND_NUM_HERO_DEAD", 50, 4),
-            NoHeroAwaken => Localization.Get("UI_NO_HERO_AWAKEN"),
-            NoHeroJeatahAndBertha => Localization.Get("UI_NO_HERO_JEATAH_BERTHA"),
-            HeroKeepyAlive => Localization.Get("UI_HERO_KEPPY_IN_TEAM"),
-            NoHeroSupport => Localization.Get("UI_TEAM_NO_SP"),
-            Only3HeroWinLeast30s => Localization.Get("UI_TEAM_HAS_THREE_HERO"),
-            DoneAllQuest => Localization.Get("UI_DONE_ALL_QUEST"),
+            NoHeroAwaken => Localization.Format("UI_NO_HERO_AWAKEN"),
+            NoHeroJeatahAndBertha => Localization.Format("UI_NO_HERO_JEATAH_BERTHA"),
+            HeroKeepyAlive => Localization.Format("UI_HERO_KEPPY_IN_TEAM"),
+            NoHeroSupport => Localization.Format("UI_TEAM_NO_SP"),
+            Only3HeroWinLeast30s => Localization.Format("UI_TEAM_HAS_THREE_HERO"),
+            DoneAllQuest => Localization.Format("UI_DONE_ALL_QUEST"),
             _ => "",
         };
 }

@@ -87,8 +87,8 @@ public static partial class GameUtils
             var value = Value(bonus);
             return Form switch
             {
-                StatForm.Whole => Invariant("{0}: {1}", Name, Whole(value)),
-                StatForm.WholePercent => Invariant("{0}: {1}%", Name, Whole(value)),
+                StatForm.Whole => Local("{0}: {1}", Name, Whole(value)),
+                StatForm.WholePercent => Local("{0}: {1}%", Name, Whole(value)),
                 StatForm.Flat => Name + ": " + OneDecimal(value),
                 StatForm.Percent => Name + ": " + OneDecimal(value) + "%",
                 _ => Name + ": " + OneDecimal(value) + "% " + AmountOf(stats),
@@ -97,7 +97,7 @@ public static partial class GameUtils
 
         string AmountOf(BaseAttribute? stats) =>
             stats is not null && Amount?.Invoke(stats) is >= 1 and var amount
-                ? Invariant("(<color=#00FF00>+{0}</color>)", amount)
+                ? Local("(<color=#00FF00>+{0}</color>)", amount)
                 : "";
 
         public string ShowGain(BonusAttribute from, BonusAttribute to)
@@ -106,11 +106,11 @@ public static partial class GameUtils
             return Form switch
             {
                 StatForm.Whole => gain >= 1
-                    ? Invariant("{0}: {1} <color=green>(+{2})</color>", Name, Whole(current), Whole(gain))
-                    : Invariant("{0}: {1}", Name, Whole(current)),
+                    ? Local("{0}: {1} <color=green>(+{2})</color>", Name, Whole(current), Whole(gain))
+                    : Local("{0}: {1}", Name, Whole(current)),
                 StatForm.WholePercent => gain >= 1
-                    ? Invariant("{0}: {1}% <color=green>(+{2}%)</color>", Name, Whole(current), Whole(gain))
-                    : Invariant("{0}: {1}%", Name, Whole(current)),
+                    ? Local("{0}: {1}% <color=green>(+{2}%)</color>", Name, Whole(current), Whole(gain))
+                    : Local("{0}: {1}%", Name, Whole(current)),
                 StatForm.Flat => gain > 0
                     ? Name + ": " + OneDecimal(current) + " <color=green>(+" + OneDecimal(gain) + ")</color>"
                     : Name + ": " + OneDecimal(current),
@@ -120,14 +120,14 @@ public static partial class GameUtils
             };
         }
 
-        // Through decimal, so that a float such as 0.15 rounds as it was written.
+        // Through decimal, so that a float such as 0.15 rounds as it was written; the player's own decimal mark.
         static string Whole(double value) =>
-            Math.Round((decimal)value, 4).ToString("0", System.Globalization.CultureInfo.InvariantCulture);
+            Math.Round((decimal)value, 4).ToString("0", System.Globalization.CultureInfo.CurrentCulture);
 
         static string OneDecimal(double value) =>
-            Math.Round((decimal)value, 4).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
+            Math.Round((decimal)value, 4).ToString("0.0", System.Globalization.CultureInfo.CurrentCulture);
 
-        static string Invariant(string format, params object[] values) =>
-            string.Format(System.Globalization.CultureInfo.InvariantCulture, format, values);
+        static string Local(string format, params object[] values) =>
+            string.Format(System.Globalization.CultureInfo.CurrentCulture, format, values);
     }
 }

@@ -5,11 +5,19 @@ public sealed class UIAutoScroll : Widget
 {
     public ScrollView scrollRect = null!;
 
+    /// <summary>Kept off while the content moves by itself, on while the player may scroll.</summary>
+    public Widget? scrollbar;
+
+    public float scrollValue;
+
     /// <summary>Of one pass, in seconds.</summary>
     public float duration = 10f;
 
     /// <summary>Passes: the second runs back up.</summary>
     public int TimesScrollSq = 1;
+
+    /// <summary>Passes done since the last showing.</summary>
+    public int count;
 
     /// <summary>Moves <see cref="Content"/> between two marks, and keeps the player's hands off it.</summary>
     public bool IsUseTweenInstead;
@@ -23,15 +31,17 @@ public sealed class UIAutoScroll : Widget
     /// <summary>Puts a moving content at its start mark; a roll of the scroll view has nothing to place.</summary>
     public void Init()
     {
-        if (IsUseTweenInstead && Content is not null && originPosition is not null)
+        if (Content is not null && originPosition is not null)
             Content.Position = originPosition.Position;
     }
 
     public void Show()
     {
         StopAllRoutines();
+        count = 0;
         tween?.Kill();
         scrollRect.Enabled = !IsUseTweenInstead;
+        scrollbar.OrNull()?.Enabled = !IsUseTweenInstead;
         if (!IsUseTweenInstead)
         {
             StartRoutine(Scroller());
@@ -43,16 +53,21 @@ public sealed class UIAutoScroll : Widget
             .OnComplete(() =>
             {
                 Init();
+                StopAllRoutines();
                 SetActive(false);
             });
     }
 
     IEnumerable<Wait> Scroller()
     {
-        var framesPerPass = Time.StepsIn(duration);
-        for (var frame = 1; frame <= framesPerPass * TimesScrollSq; frame++)
+        var (phase, countdown) = (0f, duration);
+        while (count < TimesScrollSq)
         {
-            scrollRect.VerticalPosition = 1f - Maths.PingPong(frame / (float)framesPerPass, 1f);
+            phase += Time.Step / duration;
+            scrollRect.VerticalPosition = 1f - Maths.PingPong(phase, 1f);
+            countdown -= Time.Step;
+            if (countdown <= float.Epsilon)
+                (count, countdown) = (count + 1, duration);
             yield return Wait.Frame;
         }
         SetActive(false);

@@ -28,8 +28,18 @@ public static class GameColorUtils
         "UI_ULTIMATE",
     ];
     static Color result;
+    static Color _ColorNotEnoughRes = Color.White;
 
-    public static Color ColorNotEnoughRes { get; } = Color.Parse("#F82B27");
+    /// <summary>Parsed on first use, while the field still holds its starting white.</summary>
+    public static Color ColorNotEnoughRes
+    {
+        get
+        {
+            if (IsWhite(_ColorNotEnoughRes))
+                _ColorNotEnoughRes = Color.Parse("#F82B27");
+            return _ColorNotEnoughRes;
+        }
+    }
 
     /// <summary>A value that is no rarity repeats the last answer.</summary>
     public static Color GetColorByRarity(ItemRarity rarity) =>
@@ -46,9 +56,14 @@ public static class GameColorUtils
             A = alpha,
         };
 
+    public static Color GetItemColorByRarity(int rarity, float alpha = 1f) =>
+        GetItemColorByRarity((ItemRarity)rarity, alpha);
+
     public static Color GetColorByStringHex(string? hex) => Color.TryParse(hex, out var color) ? color : Color.Clear;
 
-    public static Color GetTextColorByPosibility(bool _isPositive) => Color.Rgb(_isPositive ? 0x6bff73u : 0xff696au);
+    /// <summary>Always opaque: the alpha callers pass is not applied.</summary>
+    public static Color GetTextColorByPosibility(bool _isPositive, float alpha = 1f) =>
+        Color.Rgb(_isPositive ? 0x6bff73u : 0xff696au);
 
     public static Color GetColorByLeague(LeagueTournament league) =>
         league switch
@@ -62,6 +77,12 @@ public static class GameColorUtils
             LeagueTournament.CHAMPION => Color.Parse("#ffa84b"),
             _ => Color.White,
         };
+
+    static bool IsWhite(Color color)
+    {
+        var (r, g, b, a) = (color.R - 1f, color.G - 1f, color.B - 1f, color.A - 1f);
+        return r * r + g * g + b * b + a * a < 1e-10f;
+    }
 
     static int IndexOf(ItemRarity rarity) => Enum.IsDefined(rarity) ? (int)rarity : 0;
 

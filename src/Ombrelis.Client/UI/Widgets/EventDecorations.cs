@@ -46,11 +46,13 @@ public sealed class SetAnchorByEventOnAwake : EventDecoration
     {
         if (!IsEventActive)
             return;
-        if (leftBot != Vector2.Zero)
+        if (!IsZero(leftBot))
             RectTransform.OffsetMin = leftBot;
-        if (rightTop != Vector2.Zero)
+        if (!IsZero(rightTop))
             RectTransform.OffsetMax = -rightTop;
-        if (pos != Vector2.Zero)
+        if (!IsZero(pos))
             RectTransform.AnchoredPosition = pos;
     }
+
+    static bool IsZero(Vector2 point) => point.LengthSquared < 1e-10f;
 }

@@ -4,10 +4,13 @@ namespace Ombrelis.UI;
 public sealed class LinkImage : Widget
 {
     public Image sourceImg = null!;
+    public Image? image;
+
+    protected override void OnCreate() => image = GetComponent<Image>();
 
     protected override void OnEnable()
     {
-        GetComponent<Image>()?.Sprite = sourceImg.Sprite;
+        image?.Sprite = sourceImg.Sprite;
         SetActive(sourceImg.SceneObject.ActiveSelf);
     }
 }

@@ -6,13 +6,31 @@ public abstract class BandMask : Component
     public Transform? upperMask;
     public Transform? lowerMask;
 
-    protected abstract void Show(bool inBand);
+    protected abstract bool HasTarget { get; }
+
+    protected abstract bool IsShown { get; }
+
+    protected abstract void Show(bool shown);
 
     protected override void OnFixedUpdate()
     {
-        var (upper, lower, y) = (upperMask.OrNull()?.Position.Y, lowerMask.OrNull()?.Position.Y, Transform.Position.Y);
-        if (upper is not null || lower is not null)
-            Show(!(y > upper) && !(y < lower));
+        if (!HasTarget)
+            return;
+        var (upper, lower, y) = (upperMask.OrNull(), lowerMask.OrNull(), Transform.Position.Y);
+        if (upper is not null)
+        {
+            if (IsShown && y > upper.Position.Y)
+                Show(false);
+            else if (!IsShown && y < upper.Position.Y && (lower is null || y >= lower.Position.Y))
+                Show(true);
+        }
+        if (lower is not null)
+        {
+            if (IsShown && y < lower.Position.Y)
+                Show(false);
+            else if (!IsShown && y >= lower.Position.Y && (upper is null || y <= upper.Position.Y))
+                Show(true);
+        }
     }
 }
 
@@ -21,9 +39,13 @@ public sealed class HideCanvasOutBoundComp : BandMask
 {
     public Canvas? maskingObject;
 
+    protected override bool HasTarget => maskingObject.OrNull() is not null;
+
+    protected override bool IsShown => maskingObject!.IsActiveAndEnabled;
+
     protected override void OnStart() => maskingObject ??= GetComponent<Canvas>();
 
-    protected override void Show(bool inBand) => maskingObject.OrNull()?.Enabled = inBand;
+    protected override void Show(bool shown) => maskingObject!.Enabled = shown;
 }
 
 /// <summary>Hides a chat emote outside the band.</summary>
@@ -31,5 +53,9 @@ public sealed class EmoteMaskingComp : BandMask
 {
     public SceneObject? maskingObject;
 
-    protected override void Show(bool inBand) => maskingObject.OrNull()?.SetActive(inBand);
+    protected override bool HasTarget => maskingObject.OrNull() is not null;
+
+    protected override bool IsShown => maskingObject!.ActiveSelf;
+
+    protected override void Show(bool shown) => maskingObject!.SetActive(shown);
 }

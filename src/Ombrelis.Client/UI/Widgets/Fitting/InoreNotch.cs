@@ -14,9 +14,11 @@ public sealed class InoreNotch : Component
         if (InoreNotchTrueScreenSize.rectTrueScreenSize is not { } reference)
             return;
         reference.ForceRebuild();
-        var screen = reference.ScreenRect;
-        (rect.AnchorMin, rect.AnchorMax, rect.Size) = (Vector2.Half, Vector2.Half, screen.Size);
-        rect.Position = screen.Min + Vector2.Scale(screen.Size, rect.Pivot);
+        (rect.AnchorMin, rect.AnchorMax) = (Vector2.Half, Vector2.Half);
+        // The middle of the display, where a screen canvas has its origin.
+        rect.Position = reference.ScreenRect.Center;
+        rect.SetWidth(reference.GetWidth());
+        rect.SetHeight(reference.GetHeight());
     }
 
     protected override void OnStart() => ApplyInoreNotch();
@@ -27,7 +29,7 @@ public sealed class InoreNotchTrueScreenSize : Widget
 {
     public static RectTransform? rectTrueScreenSize { get; private set; }
 
-    protected override void OnCreate() => rectTrueScreenSize = RectTransform;
+    protected override void OnStart() => rectTrueScreenSize = RectTransform;
 
     protected override void OnDestroy()
     {

@@ -1,13 +1,33 @@
 namespace Ombrelis.UI;
 
-/// <summary>Moves single edges of a rectangle, and asks where it is. Sizes are properties of the rectangle itself.</summary>
+/// <summary>Reads and changes the size and single edges of a rectangle, and asks where it is.</summary>
 public static class RectTransformExtensions
 {
     public static RectTransform? AsRectTransform(this SceneObject? widget) =>
         widget.OrNull()?.Transform as RectTransform;
 
+    public static RectTransform? AsRectTransform(this Transform? transform) => transform as RectTransform;
+
     extension(RectTransform rect)
     {
+        public Vector2 GetSize() => rect.Rect.Size;
+
+        public float GetWidth() => rect.Rect.Width;
+
+        public float GetHeight() => rect.Rect.Height;
+
+        /// <summary>Grows or shrinks about the pivot, whatever the anchors are.</summary>
+        public void SetSize(Vector2 newSize)
+        {
+            var delta = newSize - rect.GetSize();
+            var (min, max, pivot) = (rect.OffsetMin, rect.OffsetMax, rect.Pivot);
+            rect.SetOffsets(min - Vector2.Scale(delta, pivot), max + Vector2.Scale(delta, Vector2.One - pivot));
+        }
+
+        public void SetWidth(float newSize) => rect.SetSize(new(newSize, ReadOrZero(rect, static r => r.GetHeight())));
+
+        public void SetHeight(float newSize) => rect.SetSize(new(ReadOrZero(rect, static r => r.GetWidth()), newSize));
+
         /// <summary>Where its middle is on the screen, from (0, 0) at the bottom left to (1, 1).</summary>
         public Vector2 ViewportPoint => (Vector2)Camera.ScreenToViewportPoint(rect.ScreenRect.Center);
 
@@ -37,6 +57,19 @@ public static class RectTransformExtensions
             rect.SetActive(false);
             rect.SetActive(true);
             rect.ForceRebuild();
+        }
+    }
+
+    static float ReadOrZero(RectTransform rect, Func<RectTransform, float> read)
+    {
+        try
+        {
+            return read(rect);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error.ToString());
+            return 0f;
         }
     }
 }

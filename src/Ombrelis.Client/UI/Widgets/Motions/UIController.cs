@@ -12,8 +12,10 @@ public class UIController : Component
     Action? m_OnShowDisposable;
     Action? m_OnHideDisposable;
     bool isShowWhenNoController;
-    bool isActivating;
     bool stateHasEnded;
+
+    /// <summary>The frame in which <see cref="Show()"/> switched the object on, so that its enabling does not show it again.</summary>
+    long lastShowAtFrame = -1;
 
     public enum OnHideAction
     {
@@ -55,13 +57,15 @@ public class UIController : Component
     {
         if (!canTransitionToSelf && isShow)
         {
-            if (!isPlaying && stateHasEnded)
+            if (!isPlaying)
                 OnShow();
             return;
         }
-        isActivating = true;
-        SetActive(true);
-        isActivating = false;
+        if (!SceneObject.ActiveSelf)
+        {
+            lastShowAtFrame = Time.Frames;
+            SetActive(true);
+        }
         isShow = true;
     }
 
@@ -94,8 +98,9 @@ public class UIController : Component
     protected override void OnEnable()
     {
         stateHasEnded = false;
-        if (showOnAwake && !isActivating)
+        if (showOnAwake && lastShowAtFrame != Time.Frames)
             Show();
+        lastShowAtFrame = -1;
     }
 
     protected override void OnLateUpdate()
@@ -114,7 +119,10 @@ public class UIController : Component
     protected virtual void OnHide()
     {
         if (onHideAction == OnHideAction.Disable)
+        {
             SetActive(false);
+            animator?.Rewind();
+        }
         else if (onHideAction == OnHideAction.Destroy)
             SceneObject.Destroy();
         Announce(onHide, ref m_OnHideDisposable);

@@ -7,7 +7,7 @@ public sealed class HUDTouchFeedback : View
 
     Flash fxTouch = null!;
 
-    /// <summary>Raised with the ripple switched off too.</summary>
+    /// <summary>Not raised while the ripple is switched off.</summary>
     public static event Action? OnTouch;
 
     public static bool displayPressScreenEffect { get; set; }
@@ -16,13 +16,10 @@ public sealed class HUDTouchFeedback : View
 
     protected override void OnUpdate()
     {
-        if (!Input.PointerPressed)
+        if (!Input.PointerPressed || !displayPressScreenEffect)
             return;
-        if (displayPressScreenEffect)
-        {
-            fxTouch.Transform.Position = Input.PointerPosition;
-            fxTouch.Play();
-        }
+        fxTouch.Transform.Position = Input.PointerPosition;
+        fxTouch.Play();
         OnTouch?.Invoke();
     }
 

@@ -5,6 +5,8 @@ public sealed class UIHideOnTouchComp : Widget
 {
     const float Grace = 0.1f;
 
+    public bool hasSound = true;
+
     long shownAtFrame;
     Delay? hiding;
 
@@ -27,7 +29,7 @@ public sealed class UIHideOnTouchComp : Widget
         hiding?.Cancel();
     }
 
-    protected override void OnUpdate()
+    protected override void OnFixedUpdate()
     {
         if (Input.BackPressed)
             Hide();
