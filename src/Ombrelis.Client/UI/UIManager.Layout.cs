@@ -32,7 +32,7 @@ public sealed partial class UIManager
                 "UI",
                 SortOrder,
                 DialogLayer(),
-                Ui.View<UITooltip>(),
+                UITooltip.Layout(),
                 Ui.View(out tooltipPopup),
                 Ui.View(out uiCloudAnim).Hidden(),
                 Ui.Plate(Plates.Night, Skin.Heading(out txtFadeUIContent).Stretch(120f))
@@ -42,6 +42,7 @@ public sealed partial class UIManager
                 LoadingIndicator(),
                 Ui.View(out messageBox),
                 Ui.View(out uiNotificationManager),
+                Ui.View<UIDropdownNotification>(),
                 Ui.View(out uiFloatingText),
                 Ui.View<HUDTouchFeedback>()
             )

@@ -129,7 +129,7 @@ public sealed partial class UIManager
         FloatingType type = FloatingType.ERROR,
         float duration = 0f,
         int fontSize = 40
-    ) => uiFloatingText.AddText(text, position, type, duration, fontSize);
+    ) => uiFloatingText.AddText(text, position, type, duration, 1.5f, fontSize);
 
     public void AddFloatingText(string text, Transform at, FloatingType type = FloatingType.ERROR) =>
         AddFloatingText(text, (Vector2)at.LocalPosition, type);

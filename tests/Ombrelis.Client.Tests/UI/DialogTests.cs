@@ -185,6 +185,28 @@ public sealed class DialogTests : ClientTest
         Assert.Equal(2, UIDialogManager.GetListDialogsActive().Count);
     }
 
+    // A mark acts on the control it was given, else on its own object's, and only while it is the newest.
+    [Fact]
+    public void ABackMarkPressesTheButtonItWasGivenAndOnlyWhileItIsNewest()
+    {
+        var presses = new List<string>();
+        var elsewhere = new SceneObject("Elsewhere").AddComponent<Button>();
+        elsewhere.Clicked.Add(() => presses.Add("given"));
+        var own = new SceneObject("Own");
+        own.AddComponent<Button>().Clicked.Add(() => presses.Add("own"));
+        var given = new SceneObject("Given").AddComponent(new ActionBackUI { btn = elsewhere });
+        var found = own.AddComponent<ActionBackUI>();
+        Host.Wait(0.1f);
+
+        given.OnEscape();
+        Assert.Empty(presses);
+        Host.Press(Key.Back);
+        found.SceneObject.SetActive(false);
+        Host.Press(Key.Back);
+        Assert.Equal(["own", "given"], presses);
+        Assert.True(ActionBackUI.affectByEscapeInfo[UIDialogName.PopupSummonHero]);
+    }
+
     [Fact]
     public void ABackPressWhileTheFrontDialogClosesReachesItAndLeavesTheOneBehind()
     {

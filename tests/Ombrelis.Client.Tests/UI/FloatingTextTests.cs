@@ -24,4 +24,21 @@ public sealed class FloatingTextTests : WidgetTest
         Host.Wait(2.1f);
         Assert.DoesNotContain("six", VisibleTexts());
     }
+
+    // Texts are made as they are needed, up to five, and a given duration holds for every later text.
+    [Fact]
+    public void TextsAreMadeAsNeededAndALongerRiseHoldsForLaterOnes()
+    {
+        var floating = UIManager.Instance.uiFloatingText;
+        UIManager.Instance.AddFloatingText("one", Vector2.Zero, FloatingType.OK, duration: 3f);
+        Assert.Single(floating.SceneObject.Children);
+        Assert.Equal((3f, 1.5f), (floating.durationText, floating.delayAlpha));
+
+        UIManager.Instance.AddFloatingText("two", Vector2.Zero);
+        Host.Wait(2.5f);
+        Assert.Contains("two", VisibleTexts());
+        Host.Wait(0.6f);
+        Assert.Empty(VisibleTexts());
+        Assert.Equal(2, floating.SceneObject.Children.Count);
+    }
 }

@@ -55,7 +55,7 @@ sealed class NoticesShot : Shot
         ui.AddFloatingText("Team saved!", new Vector2(0f, -500f), FloatingType.OK);
         ui.AddNotifyMessage("Wren has climbed to floor 100!", UINotification.NotificationType.Alerts);
         ui.AddNotifyMessage("The realm closes for mending at dusk.", UINotification.NotificationType.System);
-        UITooltip.Instance.ShowTooltip("Gold levels up heroes and enhances their gear.", new Vector3(1040f, 200f));
+        UITooltip.Instance.ShowTooltip("Gold levels up heroes and enhances their gear.", new Vector3(540f, 200f));
         UIManager.ShowLoading();
     }
 

@@ -37,7 +37,7 @@ public sealed partial class UIMessageBox
                 Log.Warning($"Missing Btn0{slot}");
         return Ui.Stack(
             Ui.Plate(Plates.Shade, box)
-                .With(new ActionBackUI { Type = ActionBackUI.TypeBack.MessageBox })
+                .With(new ActionBackUI { Type = ActionBackUI.TypeBack.MessageBox, messageBox = this })
                 .Bind(out guiControlLocation)
                 .Hidden()
         );

@@ -3,20 +3,23 @@ namespace Ombrelis.UI;
 /// <summary>Alerts that drop from the top one after another, and system messages that scroll across a bar.</summary>
 public sealed class UINotification : View
 {
-    const float systemMoveSpeed = 260f;
-    const float alertHeight = 150f;
-    const float alertTimeShow = 1f;
-
+    public RectTransform horizontalRectPanel = null!;
+    public RectTransform verticalRectPanel = null!;
+    public Text lblMessageHorizontal = null!;
+    public Text lblMessageVertical = null!;
+    public float systemMoveSpeed = 260f;
+    public float alertHeight = 80f;
+    public float alertTimeShow = 1f;
+    float _alertTimeShow;
+    Vector2 _verticalRectPanelHiddenPos;
     readonly Queue<string> SystemMessages = [];
     readonly Queue<(string Text, Action? OnClick)> AlertMessages = [];
-    RectTransform horizontalRectPanel = null!;
-    RectTransform verticalRectPanel = null!;
-    Text lblMessageHorizontal = null!;
-    Text lblMessageVertical = null!;
-    float _alertTimeShow;
 
-    /// <summary>Where the scrolling label has left the bar: the bar spans the screen, so its whole width and the label's.</summary>
-    float EndOfLinePosition => -(horizontalRectPanel.Width + lblMessageHorizontal.RectTransform.Width);
+    float WidthOffset => MathF.Abs(UIManager.ReferenceResolution.X - horizontalRectPanel.Width) / 2f;
+
+    /// <summary>Where the scrolling label has wholly left the bar.</summary>
+    float EndOfLinePosition =>
+        -(UIManager.ReferenceResolution.X + 2f * WidthOffset + lblMessageHorizontal.RectTransform.Width);
 
     public enum NotificationType
     {
@@ -46,7 +49,7 @@ public sealed class UINotification : View
         _alertTimeShow = -1f;
     }
 
-    public void SetStartPosition() => lblMessageHorizontal.RectTransform.AnchoredPosition = Vector2.Zero;
+    public void SetStartPosition() => lblMessageHorizontal.RectTransform.SetPositionOfPivot(Vector2.Zero);
 
     public void OnAlertClick()
     {
@@ -57,20 +60,31 @@ public sealed class UINotification : View
 
     protected override Node Layout() =>
         Ui.Stack(
-            Ui.Plate(Plates.Shade, Skin.Small(out lblMessageHorizontal).At(Anchor.Right).Pivot(Anchor.Left).Float())
+            // The label starts from the bar's right edge, where its holder stands.
+            Ui.Plate(
+                    Plates.Shade,
+                    Ui.Stack(Skin.Small(out lblMessageHorizontal).Pivot(Anchor.Left).Float()).Size(0f).At(Anchor.Right)
+                )
                 .Height(70f)
                 .Dock(Edge.Top, new(Top: 190f))
                 .PassThrough()
                 .Bind(out horizontalRectPanel)
                 .Hidden(),
             Ui.Plate(Plates.Bubble, Skin.Label(out lblMessageVertical).Stretch(24f))
-                .Size(980f, 120f)
+                .Size(980f, alertHeight)
                 .At(Anchor.Top)
                 .Pivot(Anchor.Bottom)
                 .OnClick(OnAlertClick)
                 .Bind(out verticalRectPanel)
                 .Hidden()
         );
+
+    protected override void OnStart()
+    {
+        // Its resting place in the top edge it hangs from.
+        _verticalRectPanelHiddenPos = verticalRectPanel.AnchoredPosition;
+        horizontalRectPanel.SetActive(false);
+    }
 
     protected override void OnUpdate()
     {
@@ -84,7 +98,7 @@ public sealed class UINotification : View
     {
         _alertTimeShow = alertTimeShow;
         verticalRectPanel.SetActive(true);
-        SlideAlert(-alertHeight, 0.5f, Ease.Linear);
+        SlideAlert(_verticalRectPanelHiddenPos.Y - alertHeight, 0.5f, Ease.Linear);
     }
 
     void UpdateAlerts()
@@ -101,22 +115,33 @@ public sealed class UINotification : View
         else if (_alertTimeShow < 0f)
         {
             _alertTimeShow = 0f;
-            SlideAlert(0f, 1f, Ease.OutExpo).OnComplete(() => verticalRectPanel.SetActive(false));
+            SlideAlert(_verticalRectPanelHiddenPos.Y, 1f, Ease.OutExpo)
+                .OnComplete(() => verticalRectPanel.SetActive(false));
         }
     }
 
+    /// <summary>Moves the panel on its vertical axis, in whole units.</summary>
     Tween SlideAlert(float y, float seconds, Ease ease)
     {
-        verticalRectPanel.KillTweens();
-        return verticalRectPanel.TweenAnchoredPosition(new(0f, y), seconds).SetEase(ease);
+        var panel = verticalRectPanel;
+        panel.KillTweens();
+        return Tween
+            .To(
+                panel,
+                () => panel.AnchoredPosition.Y,
+                value => panel.AnchoredPosition = panel.AnchoredPosition with { Y = MathF.Round(value) },
+                y,
+                seconds
+            )
+            .SetEase(ease);
     }
 
     void Scroll(string message)
     {
         var label = lblMessageHorizontal.RectTransform;
         lblMessageHorizontal.Value = message;
-        label.AnchoredPosition -= Vector2.Right * (systemMoveSpeed * Time.Step);
-        if (label.AnchoredPosition.X >= EndOfLinePosition)
+        label.LocalPosition -= Vector3.Right * (systemMoveSpeed * Time.Step);
+        if (label.LocalPosition.X >= EndOfLinePosition)
             return;
         SystemMessages.Dequeue();
         SetStartPosition();

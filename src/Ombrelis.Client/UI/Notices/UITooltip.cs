@@ -1,40 +1,46 @@
 namespace Ombrelis.UI;
 
-/// <summary>A line of text in a bubble above a point, until the next tap.</summary>
-public sealed class UITooltip : View
+/// <summary>A line of text in a bubble at a point, until the next tap.</summary>
+public sealed class UITooltip : ManualSingletonMono<UITooltip>
 {
-    SceneObject btn_Close = null!;
-    RectTransform GO_Content = null!;
-    Text Txt_Content = null!;
-
-    public static UITooltip Instance => UIManager.Instance.GetComponentInChildren<UITooltip>()!;
+    public Button? btn_Close;
+    public Text Txt_Content = null!;
+    public SceneObject GO_Content = null!;
 
     public void ShowTooltip(string text, Transform target) => ShowTooltip(text, target.Position);
 
     public void ShowTooltip(string text, Vector3 position)
     {
+        GO_Content.Transform.Position = position;
         Txt_Content.Value = text;
-        btn_Close.SetActive(true);
-        GO_Content.Position = position;
-        GO_Content.KeepOnScreen();
+        btn_Close?.SceneObject.SetActive(true);
+        GO_Content.RectTransform.RebuildLayout();
     }
 
-    public void CloseTooltip() => btn_Close.SetActive(false);
+    public void CloseTooltip() => btn_Close?.SceneObject.SetActive(false);
 
-    protected override Node Layout() =>
-        Ui.Stack(
-            Ui.Stack(
-                    Skin.Backdrop(CloseTooltip),
-                    Skin.Bubble(Skin.Caption(out Txt_Content).Tint(Color.White))
-                        .MaxSize(width: 760f)
-                        .At(Anchor.Center)
-                        .Pivot(Anchor.Bottom)
-                        .PassThrough()
-                        .Bind(out GO_Content)
-                )
-                .Bind(out btn_Close)
-                .Hidden()
-        );
+    /// <summary>The tooltip's part of the interface's root; the bubble lies on the sheet that closes it.</summary>
+    public static Node Layout()
+    {
+        var tooltip = new UITooltip();
+        var node = Ui.Stack(
+                Skin.Backdrop(tooltip.CloseTooltip)
+                    .Bind(out Button close)
+                    .Hidden()
+                    .Add(
+                        Skin.Bubble(Skin.Caption(out tooltip.Txt_Content).Tint(Color.White))
+                            .MaxSize(width: 760f)
+                            .At(Anchor.Center)
+                            .Pivot(Anchor.Bottom)
+                            .PassThrough()
+                            .Bind(out tooltip.GO_Content)
+                    )
+            )
+            .Name(nameof(UITooltip))
+            .With(tooltip);
+        tooltip.btn_Close = close;
+        return node;
+    }
 }
 
 public static class Bubbles
