@@ -85,6 +85,26 @@ public abstract class HeroBattleTest : BattleFlowTest
         );
     }
 
+    /// <summary>
+    /// A signature's visitor joins the ultimate's casting list as the ultimate is used; a cast cut short that launches
+    /// anyway hands the ability a list of its own, without it.
+    /// </summary>
+    protected void AssertVisitorJoinsAtUseAndMissesAForcedLaunch(BaseCharacter hero, IVisitor visitor)
+    {
+        var ultimate = Assert.IsAssignableFrom<ActiveSkill>(hero.skillController!.FindUltimateSkill());
+        UntilUltimates(hero, 1);
+        var controller = ultimate._AbilityController!;
+        Assert.Same(ultimate.Casting, ultimate.currentBehaviour);
+        Assert.Contains(visitor, controller.dameModifyerByCasting);
+
+        bool? carried = null;
+        controller.OnAbilityAfterStart += (cast, _) => carried ??= cast.dameModifyerByCasting.Contains(visitor);
+        ultimate.IsPerformWhenInterrupt = true;
+        ultimate.Interrupt();
+        Host.StepUntil(() => carried is not null, 3f);
+        Assert.False(carried);
+    }
+
     /// <summary>Starts the hero's rune skill as a full immortal set of that many runes would, and answers its running copy.</summary>
     protected static T StartRune<T>(BaseCharacter hero, string asset, int immortalRunes)
         where T : BaseRuneAbility

@@ -24,20 +24,7 @@ public sealed class ElisaFaegonFarahSignatureTests : HeroBattleTest
     {
         Start([Elisa, Ares], Foes, HeroLevel, 0);
         var elisa = Hero("Elisa");
-        var visitor = Sign<ElisaSign0>(elisa).visitor!;
-        var ultimate = Assert.IsAssignableFrom<ActiveSkill>(elisa.skillController!.FindUltimateSkill());
-
-        UntilUltimates(elisa, 1);
-        var controller = ultimate._AbilityController!;
-        Assert.Same(ultimate.Casting, ultimate.currentBehaviour);
-        Assert.Contains(visitor, controller.dameModifyerByCasting);
-
-        bool? carried = null;
-        controller.OnAbilityAfterStart += (cast, _) => carried ??= cast.dameModifyerByCasting.Contains(visitor);
-        ultimate.IsPerformWhenInterrupt = true;
-        ultimate.Interrupt();
-        Host.StepUntil(() => carried is not null, 3f);
-        Assert.False(carried);
+        AssertVisitorJoinsAtUseAndMissesAForcedLaunch(elisa, Sign<ElisaSign0>(elisa).visitor!);
     }
 
     [Theory]

@@ -58,20 +58,7 @@ public sealed class ViktorSignatureTests : HeroBattleTest
         Start([Viktor, Capling], [Tusker, Tusker, Tusker], HeroLevel, 0);
         var viktor = Hero("Viktor");
         Hardy(viktor);
-        var visitor = Overload(viktor).visitor!;
-        var vortex = Assert.IsAssignableFrom<ActiveSkill>(viktor.skillController!.FindUltimateSkill());
-
-        UntilUltimates(viktor, 1);
-        var controller = vortex._AbilityController!;
-        Assert.Same(vortex.Casting, vortex.currentBehaviour);
-        Assert.Contains(visitor, controller.dameModifyerByCasting);
-
-        bool? carried = null;
-        controller.OnAbilityAfterStart += (cast, _) => carried ??= cast.dameModifyerByCasting.Contains(visitor);
-        vortex.IsPerformWhenInterrupt = true;
-        vortex.Interrupt();
-        Host.StepUntil(() => carried is not null, 3f);
-        Assert.False(carried);
+        AssertVisitorJoinsAtUseAndMissesAForcedLaunch(viktor, Overload(viktor).visitor!);
     }
 
     [Fact]

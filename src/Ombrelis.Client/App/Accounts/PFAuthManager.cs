@@ -11,27 +11,9 @@ public static class PFAuthManager
     static PFAuthManager() => Log.AllowOnOrdinaryPaths(UnverifiedLine);
 
     /// <summary>All that a sign-in asks to be told about the player, unless its caller brings a set of its own.</summary>
-    public static readonly GetPlayerCombinedInfoRequestParams loginInfoRequestParams = new()
-    {
-        GetPlayerProfile = true,
-        GetPlayerStatistics = true,
-        GetTitleData = true,
-        GetUserAccountInfo = true,
-        GetUserData = true,
-        GetUserInventory = true,
-        GetUserReadOnlyData = true,
-        GetUserVirtualCurrency = true,
-        ProfileConstraints = new()
-        {
-            ShowAvatarUrl = true,
-            ShowContactEmailAddresses = true,
-            ShowCreated = true,
-            ShowDisplayName = true,
-            ShowLinkedAccounts = true,
-            ShowLocations = true,
-            ShowStatistics = true,
-        },
-    };
+    public static readonly GetPlayerCombinedInfoRequestParams loginInfoRequestParams = PFClientHelper.AllAboutThePlayer(
+        linkedAccounts: true
+    );
 
     /// <summary>Set while an e-mail sign-in runs on the remembered credentials: an unverified address is then refused without a word.</summary>
     public static bool CacheEmailLogin;

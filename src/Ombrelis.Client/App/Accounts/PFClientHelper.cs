@@ -4,26 +4,34 @@ namespace PlayFabCustom;
 public static class PFClientHelper
 {
     /// <summary>What a custom-id sign-in asks to be told about the player; the sign-in service adds to it before each.</summary>
-    public static readonly GetPlayerCombinedInfoRequestParams loginInfoRequestParams = new()
-    {
-        GetPlayerProfile = true,
-        GetPlayerStatistics = true,
-        GetTitleData = true,
-        GetUserAccountInfo = true,
-        GetUserData = true,
-        GetUserInventory = true,
-        GetUserReadOnlyData = true,
-        GetUserVirtualCurrency = true,
-        ProfileConstraints = new()
+    public static readonly GetPlayerCombinedInfoRequestParams loginInfoRequestParams = AllAboutThePlayer(
+        linkedAccounts: false
+    );
+
+    /// <summary>A sign-in's ask to be told all about the player: profile, statistics, data, inventory and currencies.</summary>
+    /// <param name="linkedAccounts">Whether the profile also names the accounts linked to it.</param>
+    public static GetPlayerCombinedInfoRequestParams AllAboutThePlayer(bool linkedAccounts) =>
+        new()
         {
-            ShowAvatarUrl = true,
-            ShowContactEmailAddresses = true,
-            ShowCreated = true,
-            ShowDisplayName = true,
-            ShowLocations = true,
-            ShowStatistics = true,
-        },
-    };
+            GetPlayerProfile = true,
+            GetPlayerStatistics = true,
+            GetTitleData = true,
+            GetUserAccountInfo = true,
+            GetUserData = true,
+            GetUserInventory = true,
+            GetUserReadOnlyData = true,
+            GetUserVirtualCurrency = true,
+            ProfileConstraints = new()
+            {
+                ShowAvatarUrl = true,
+                ShowContactEmailAddresses = true,
+                ShowCreated = true,
+                ShowDisplayName = true,
+                ShowLinkedAccounts = linkedAccounts,
+                ShowLocations = true,
+                ShowStatistics = true,
+            },
+        };
 
     public static int FindServerFromStatistic(List<StatisticValue>? statistics) =>
         FindStatistic(statistics, "server") ?? 0;
