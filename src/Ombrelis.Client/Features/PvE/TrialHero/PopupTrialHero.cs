@@ -33,7 +33,7 @@ public sealed partial class PopupTrialHero : UIDialog
         if (trialHeroSelected is not { } trial)
         {
             Log.Info("There is no trial hero to show.");
-            CloseDialogOnceShown();
+            this.CloseDialogOnceShown();
             return;
         }
         if (Player is { } player)
@@ -41,7 +41,7 @@ public sealed partial class PopupTrialHero : UIDialog
         if (GameConfigManager.configHero.GetConfigRecordByCatalogId(trial.heroId) is not { } row)
         {
             Log.Info("The trial hero " + trial.heroId + " has no row.");
-            CloseDialogOnceShown();
+            this.CloseDialogOnceShown();
             return;
         }
         imgPortrait.Sprite = HeroFigure.Of(row);
