@@ -12,4 +12,22 @@ public sealed class Material : DesignerAsset
 
     /// <summary>Every colour moves toward this one, as far as its alpha says.</summary>
     public Color Flood { get; set; }
+
+    readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+
+    /// <summary>A number by name, for a look that reads it; 0 when unset.</summary>
+    public float GetFloat(string name) => floats.GetValueOrDefault(name);
+
+    public void SetFloat(string name, float value) => floats[name] = value;
+
+    public bool HasFloat(string name) => floats.ContainsKey(name);
+
+    /// <summary>A material of its own with the same look and numbers.</summary>
+    public Material Instance()
+    {
+        var copy = (Material)Clone();
+        foreach (var (name, value) in floats)
+            copy.floats[name] = value;
+        return copy;
+    }
 }
