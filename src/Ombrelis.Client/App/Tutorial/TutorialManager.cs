@@ -33,9 +33,9 @@ public sealed partial class TutorialManager : ManualSingletonMono<TutorialManage
 
     protected override Pace Pace => Pace.Frame;
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (IsDestroyed)
             return;
         foreach (var (name, handle) in Listeners)
