@@ -17,6 +17,7 @@ sealed class Stage : WorldSystem
     /// <summary>See <see cref="Renderer.ResolutionScale"/>.</summary>
     public float ResolutionScale { get; set; } = 1f;
 
+    internal int QualityLevel { get; set; } = GraphicsQuality.DefaultLevel;
     internal LightmapsMode LightmapsMode { get; set; } = LightmapsMode.CombinedDirectional;
     internal LightmapData[] Lightmaps { get; set; } = [];
 
