@@ -22,12 +22,21 @@ public sealed class Material : DesignerAsset
 
     public bool HasFloat(string name) => floats.ContainsKey(name);
 
+    readonly Dictionary<string, Vector2> textureOffsets = new(StringComparer.Ordinal);
+
+    /// <summary>How far the picture of a texture by name is shifted, in its widths and heights; none when unset.</summary>
+    public Vector2 GetTextureOffset(string name) => textureOffsets.GetValueOrDefault(name);
+
+    public void SetTextureOffset(string name, Vector2 offset) => textureOffsets[name] = offset;
+
     /// <summary>A material of its own with the same look and numbers.</summary>
     public Material Instance()
     {
         var copy = (Material)Clone();
         foreach (var (name, value) in floats)
             copy.floats[name] = value;
+        foreach (var (name, offset) in textureOffsets)
+            copy.textureOffsets[name] = offset;
         return copy;
     }
 }
