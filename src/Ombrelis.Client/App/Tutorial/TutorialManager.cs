@@ -180,7 +180,7 @@ public sealed partial class TutorialManager : ManualSingletonMono<TutorialManage
         stage = GameManager.GetCurrentStageId();
         LoadTutorialByStage(stage);
         if (MainGameUI.Instance?.btnX2 is { } speed)
-            speed.SetInteractWithImageMaterial(true);
+            speed.SetInteractWithImageMaterial(true, null);
         Scenes.Find<ChatManager>()?.activeButton.SetActive(true);
     }
 

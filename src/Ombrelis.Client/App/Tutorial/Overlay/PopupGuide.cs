@@ -233,7 +233,7 @@ public sealed partial class PopupGuide : View
         if (focus.GetComponent<Button>() is { } button)
         {
             imgDim.BlocksPointer = false;
-            button.SetInteractWithImageMaterial(true);
+            button.SetInteractWithImageMaterial(true, null);
             btnFocus = button;
             button.Clicked.Remove(OnClickedButton);
             button.Clicked.Add(OnClickedButton);

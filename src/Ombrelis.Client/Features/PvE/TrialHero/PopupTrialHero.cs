@@ -54,7 +54,7 @@ public sealed partial class PopupTrialHero : UIDialog
         img_race.Sprite = sprites?.GetHeroRaceSprite(row.races.ToLowerInvariant());
         var taken = Player?.Data.KeyActivity.trialHeroesOwned?.GetTrialHero(trial.heroId) is not null;
         Txt_Btn_Claim.Value = Localization.Get(taken ? "UI_CLAIMED" : "UI_TRIAL_HERO_THREE_DAYS");
-        Btn_Claim.SetImageMaterial(!taken);
+        Btn_Claim.SetImageMaterial(!taken, SpriteResource.Instance.UIGrayScale);
         UpdateTooltipClassRace(row);
     }
 
