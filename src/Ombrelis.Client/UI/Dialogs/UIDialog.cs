@@ -87,7 +87,10 @@ public abstract class UIDialog : UIDepth
 
     public void OnInit(UIDialogController controller)
     {
-        Controller = controller;
+        // Its group alpha and drawing layer are there before anything asks for them.
+        _ = canvasGroup;
+        _ = canvas;
+        (Controller, state) = (controller, DialogState.None);
         SceneObject.AddComponent(new ActionBackUI { Type = ActionBackUI.TypeBack.Dialog });
         Init();
         UINotificationManager.AddChildsNotiComponent(SceneObject);
