@@ -1,8 +1,10 @@
 namespace KSkill;
 
 /// <summary>A mana trigger that waits while the hero's teleport is under way.</summary>
-public class VanUltiTrigger : OwnerWatchTrigger
+public class VanUltiTrigger : SkillTrigger
 {
+    CCharacter? watched;
+
     [Authored]
     public float FuryRequest = 100f;
 
@@ -45,7 +47,26 @@ public class VanUltiTrigger : OwnerWatchTrigger
         SkillOwner = null;
     }
 
-    protected override void Attach(CCharacter unit) => unit.OnFuryChange += CheckFury;
+    void Attach(CCharacter unit) => unit.OnFuryChange += CheckFury;
 
-    protected override void Detach(CCharacter unit) => unit.OnFuryChange -= CheckFury;
+    void Detach(CCharacter unit) => unit.OnFuryChange -= CheckFury;
+
+    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
+
+    protected override void OnDestroy() => Unwatch();
+
+    // One owner at a time: a handler is never held twice, nor left on a unit the skill has left.
+    void Watch(CCharacter unit)
+    {
+        Unwatch();
+        watched = unit;
+        Attach(unit);
+    }
+
+    void Unwatch()
+    {
+        if (watched.OrNull() is { } unit)
+            Detach(unit);
+        watched = null;
+    }
 }
