@@ -102,16 +102,51 @@ public abstract class _UnitHookedCounter : ActionStackCounter
 }
 
 /// <summary>Changes basic attacks as they start, before they fly.</summary>
-public abstract class _ModifyNormalAttack : _UnitHookedCounter
+public abstract class _ModifyNormalAttack : ActionStackCounter
 {
-    protected override void Hook(BaseCharacter unit) => unit.OnNormalAttackWhenDo += ModifyAttackData;
+    /// <summary>The units it is hooked onto, once for each cast.</summary>
+    public List<ICharacter> caching = [];
 
-    protected override bool KeepsUnitsOnReset => true;
+    public override KScriptableObject DeepCopy()
+    {
+        var copy = (_ModifyNormalAttack)base.DeepCopy();
+        copy.caching = [];
+        return copy;
+    }
 
-    protected override void Unhook(BaseCharacter unit) => unit.OnNormalAttackWhenDo -= ModifyAttackData;
-
-    protected override void Hooked(IAbilityExecuter caster) =>
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    {
+        foreach (var target in targets ?? [])
+        {
+            if (target is not BaseCharacter unit)
+                continue;
+            unit.OnNormalAttackWhenDo += ModifyAttackData;
+            caching.Add(unit);
+        }
         (caster as CCharacter)?.OnModifiedNormalAttack?.Invoke(this);
+        Restart();
+    }
+
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
+    {
+        foreach (var target in targets ?? [])
+        {
+            if (target is not BaseCharacter unit)
+                continue;
+            unit.OnNormalAttackWhenDo -= ModifyAttackData;
+            caching.Remove(unit);
+        }
+    }
+
+    /// <summary>The units stay listed after a reset; a later reset unhooks them again.</summary>
+    public override void Reset()
+    {
+        foreach (var target in caching)
+        {
+            if (target is BaseCharacter unit)
+                unit.OnNormalAttackWhenDo -= ModifyAttackData;
+        }
+    }
 
     public abstract void ModifyAttackData(ICharacter Attacker, ICharacter Victim, BasicAttackData attackData);
 
@@ -136,13 +171,54 @@ public abstract class _ModifyNormalAttack : _UnitHookedCounter
 }
 
 /// <summary>Changes basic attacks as they land, just before their damage is applied.</summary>
-public abstract class _ModifyNormalAttackWhenDo : _UnitHookedCounter
+public abstract class _ModifyNormalAttackWhenDo : ActionStackCounter
 {
-    protected override void Hook(BaseCharacter unit) => unit.OnNormalAttackWhenHit += ModifyAttackData;
+    List<ICharacter>? _caching;
 
-    protected override bool KeepsUnitsOnReset => true;
+    /// <summary>The units it is hooked onto, once for each cast.</summary>
+    public List<ICharacter> caching => _caching ??= [];
 
-    protected override void Unhook(BaseCharacter unit) => unit.OnNormalAttackWhenHit -= ModifyAttackData;
+    public override KScriptableObject DeepCopy()
+    {
+        var copy = (_ModifyNormalAttackWhenDo)base.DeepCopy();
+        copy._caching = null;
+        return copy;
+    }
+
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    {
+        foreach (var target in targets ?? [])
+        {
+            if (target is not BaseCharacter unit)
+                continue;
+            unit.OnNormalAttackWhenHit += ModifyAttackData;
+            caching.Add(unit);
+        }
+        Restart();
+    }
+
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
+    {
+        foreach (var target in targets ?? [])
+        {
+            if (target is not BaseCharacter unit)
+                continue;
+            unit.OnNormalAttackWhenHit -= ModifyAttackData;
+            caching.Remove(unit);
+        }
+    }
+
+    /// <summary>The units stay listed after a reset; a later reset unhooks them again.</summary>
+    public override void Reset()
+    {
+        if (_caching is null)
+            return;
+        foreach (var target in _caching)
+        {
+            if (target is BaseCharacter unit)
+                unit.OnNormalAttackWhenHit -= ModifyAttackData;
+        }
+    }
 
     public abstract void ModifyAttackData(BaseCharacter attack, BaseCharacter victim, BasicAttackData data);
 }
