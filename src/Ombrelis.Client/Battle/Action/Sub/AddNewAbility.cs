@@ -74,9 +74,33 @@ public abstract class _GrantingAction : ActionOverTime
     }
 }
 
-/// <summary>Starts extra abilities for each target, cast by it or by the caster.</summary>
-public class AddNewAbility : _GrantingAction
+/// <summary>Starts extra abilities for each target, cast by it or by the caster, and remembers the units.</summary>
+public class AddNewAbility : Action
 {
+    [Authored]
+    public bool IsResetWhenEndSkill;
+
+    [Authored]
+    public ETypeAddNewAbilityToTarget _TypeAddAbility;
+
+    [Authored]
+    public ETypeAddNewAbilityToTarget _TypeMarker;
+
+    [Authored]
+    public List<Ability> AllAbilitiesWhenTrigger = [];
+
+    public List<AbilityController> AbilityCachingBasedOnChachingCaster = [];
+    public List<ICharacter> beAdded = [];
+    public IAbilityExecuter? caster;
+    public int counterTargetTrigger;
+
+    public override KScriptableObject DeepCopy()
+    {
+        var copy = (AddNewAbility)base.DeepCopy();
+        (copy.AbilityCachingBasedOnChachingCaster, copy.beAdded) = ([], []);
+        return copy;
+    }
+
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         this.caster = caster;
@@ -88,6 +112,39 @@ public class AddNewAbility : _GrantingAction
             beAdded.Add(unit);
             AddAbility(unit);
         }
+    }
+
+    /// <summary>The started abilities run their own course.</summary>
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
+    {
+        foreach (var target in targets ?? [])
+        {
+            if (target is CCharacter unit)
+                beAdded.Remove(unit);
+        }
+    }
+
+    public override void Reset()
+    {
+        if (IsResetWhenEndSkill)
+            beAdded.Clear();
+        counterTargetTrigger = 0;
+    }
+
+    public void AddAbility(ICharacter target)
+    {
+        if (AllAbilitiesWhenTrigger.Count == 0)
+            return;
+        counterTargetTrigger++;
+        GrantedAbilities.Start(
+            AllAbilitiesWhenTrigger,
+            _TypeAddAbility,
+            _TypeMarker,
+            caster,
+            target,
+            AbilityCachingBasedOnChachingCaster,
+            null
+        );
     }
 }
 
