@@ -1,4 +1,4 @@
-namespace KSkill;
+namespace Ombrelis.Roster;
 
 /// <summary>A mana trigger that waits while the hero's teleport is under way.</summary>
 public class VanUltiTrigger : SkillTrigger
@@ -11,7 +11,7 @@ public class VanUltiTrigger : SkillTrigger
     [Authored]
     public RelativeValue Relative = RelativeValue.Smaller;
 
-    public ITeleportInProgress? vanAbility1;
+    public VanAbility1? vanAbility1;
     public Skill? SkillOwner;
 
     System.Action? check;
@@ -31,15 +31,14 @@ public class VanUltiTrigger : SkillTrigger
     public void Check()
     {
         vanAbility1 ??=
-            SkillOwner?.owner?.skillController?.FindPassiveSkill()?._AbilityController?.CachingInit
-            as ITeleportInProgress;
+            SkillOwner?.owner?.skillController?.FindPassiveSkill()?._AbilityController?.CachingInit as VanAbility1;
         ChainDecide(SkillOwner);
     }
 
     public override bool Decide(Skill controller) =>
         controller.owner is { } owner
         && KSkillHelper.Result(owner.Fury, FuryRequest, Relative)
-        && vanAbility1 is not { IsTeleporting: true };
+        && vanAbility1?.currentTeleportAction is null;
 
     public override void Exit(Skill controller)
     {
