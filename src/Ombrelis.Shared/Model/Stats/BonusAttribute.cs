@@ -4,7 +4,7 @@ using static Ombrelis.Model.Rounding;
 namespace Ombrelis.Model;
 
 /// <summary>What a source, such as a rune or the elder tree, adds to a hero.</summary>
-public sealed class BonusAttribute : BonusAttrJson
+public sealed class BonusAttribute : BonusAttrJson, ICloneable
 {
     public float bonusAtkSpeed;
     public float bonusCooldownReduce;
@@ -14,6 +14,8 @@ public sealed class BonusAttribute : BonusAttrJson
     public BonusAttribute(BonusAttrJson bonus) => AddBonusAttribute(bonus);
 
     public BonusAttribute Clone() => (BonusAttribute)MemberwiseClone();
+
+    object ICloneable.Clone() => Clone();
 
     /// <summary>Flat attack speed and cooldown reduction are never summed.</summary>
     public void AddBonusAttribute(BonusAttrJson other)

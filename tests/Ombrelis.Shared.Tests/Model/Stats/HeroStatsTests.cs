@@ -19,8 +19,8 @@ public class HeroStatsTests : SmallTables
         long owedToGrade
     )
     {
-        Assert.Equal(total, GameFormula.GetTotalBaseStatValue(1000, level, tier, division, strengthen));
-        Assert.Equal(owedToGrade, GameFormula.GetBonusTierDivision(1000, level, tier, division, strengthen));
+        Assert.Equal(total, GameFormula.GetTotalBaseStatValue(1000, 0f, level, tier, division, strengthen));
+        Assert.Equal(owedToGrade, GameFormula.GetBonusTierDivision(1000, 0f, level, tier, division, strengthen));
     }
 
     [Fact]
