@@ -14,6 +14,7 @@ public static partial class HeroHelper
         int levelStrengthen,
         IEnumerable<ItemInstance>? gears,
         int levelSignature,
+        int levelElderTree,
         int skinId = 0,
         KeyHeroUnion? heroUnion = null,
         KeyElderTree? elderTree = null,
@@ -45,6 +46,7 @@ public static partial class HeroHelper
         int levelStrengthen,
         IEnumerable<HeroGearInfo>? gears,
         int levelSignature,
+        int levelElderTree,
         int skinId = 0,
         KeyHeroUnion? heroUnion = null,
         KeyElderTree? elderTree = null,
@@ -81,6 +83,7 @@ public static partial class HeroHelper
             PFHero.GetDivision(hero),
             owner.GetLevelStrengthen(hero),
             PFHero.GetSignatureLevel(hero),
+            0,
             owner,
             mode
         );
@@ -94,13 +97,14 @@ public static partial class HeroHelper
         int division,
         int levelStrengthen,
         int levelSignature,
+        int levelElderTree,
         IHeroOwner? owner,
         GameMode mode = GameMode.NONE
     )
     {
         var row = HeroRows.Of(hero);
         if (owner == null)
-            return FindHeroStats(row, level, tier, division, levelStrengthen, gears, levelSignature);
+            return FindHeroStats(row, level, tier, division, levelStrengthen, gears, levelSignature, levelElderTree);
 
         return FindHeroStats(
             row,
@@ -110,6 +114,7 @@ public static partial class HeroHelper
             levelStrengthen,
             gears,
             levelSignature,
+            levelElderTree,
             FindSkinId(owner.Inventory, owner.Data.KeyEquippedGear, hero),
             owner.Data.KeyHeroUnion,
             owner.Data.KeyElderTree,
@@ -128,12 +133,16 @@ public static partial class HeroHelper
             hero.levelStrengthen,
             hero.listGearEquipped,
             hero.signatureLevel,
+            0,
             hero.skinId,
             engraveBonus: engraveBonus
         );
 
-    /// <summary>A trial hero wears all the gear of its class at one rarity.</summary>
-    public static BaseAttribute FindTrialHeroStats(ItemInstance trialHero)
+    /// <summary>
+    /// A trial hero wears all the gear of its class at one rarity. Everything comes from the trial item; the player who
+    /// holds it adds nothing.
+    /// </summary>
+    public static BaseAttribute FindTrialHeroStats(IHeroOwner? player, ItemInstance trialHero)
     {
         var hero = HeroRows.Of(trialHero);
         var stats = new HeroStatAssembly(
@@ -162,7 +171,8 @@ public static partial class HeroHelper
                 hero.division,
                 hero.levelStrengthen,
                 hero.listGearEquipped?.Select(ToItem),
-                hero.signatureLevel
+                hero.signatureLevel,
+                0
             ).power
         );
 

@@ -34,6 +34,7 @@ public class HeroStatsTests : SmallTables
             levelStrengthen: 0,
             [Item("sword", "{star:2, race:128}"), Item("charm"), Item("unknown")],
             levelSignature: 5,
+            levelElderTree: 0,
             skinId: 7,
             new() { listUnions = [new() { tier = 1, heroPlayer = [new() { heroId = 1 }] }] },
             Tree,
@@ -58,7 +59,7 @@ public class HeroStatsTests : SmallTables
     [InlineData("{star:10, stone:3, hero:'hero_Ava'}", 1080, 9, 20)]
     public void UltimateGearCountsByItsStoneRaceAndBoundHero(string blade, int attack, float critical, float resist)
     {
-        var stats = HeroHelper.FindHeroStats(Ava, 2, 0, 0, 0, [Item("blade", blade)], -1);
+        var stats = HeroHelper.FindHeroStats(Ava, 2, 0, 0, 0, [Item("blade", blade)], -1, 0);
 
         Assert.Equal((attack, critical, resist), (stats.atkDamage, stats.criticalRate, stats.physicResist));
     }
@@ -93,8 +94,8 @@ public class HeroStatsTests : SmallTables
     {
         Ava.atkSpeed = 2;
 
-        Assert.Equal(3, HeroHelper.FindHeroStats(Ava, 1, 0, 0, 0, null, -1, elderTree: Tree).atkSpeed);
-        Assert.Equal(4, HeroHelper.FindHeroStatsWithGearInfos(Ava, 1, 0, 0, 0, null, -1, elderTree: Tree).atkSpeed);
+        Assert.Equal(3, HeroHelper.FindHeroStats(Ava, 1, 0, 0, 0, null, -1, 0, elderTree: Tree).atkSpeed);
+        Assert.Equal(4, HeroHelper.FindHeroStatsWithGearInfos(Ava, 1, 0, 0, 0, null, -1, 0, elderTree: Tree).atkSpeed);
     }
 
     [Theory]
@@ -134,7 +135,7 @@ public class HeroStatsTests : SmallTables
     [Fact]
     public void ATrialHeroWearsItsWholeClassSet()
     {
-        var stats = HeroHelper.FindTrialHeroStats(Item("hero_Ava_Trial", "{lv:250, sig:5, g:'5_1_10'}"));
+        var stats = HeroHelper.FindTrialHeroStats(null, Item("hero_Ava_Trial", "{lv:250, sig:5, g:'5_1_10'}"));
 
         // Level 250 brings strengthen 100, so six times the base stats.
         Assert.Equal((6000 + 100_000 + 3000, 600 + 600), (stats.maxHP, stats.atkDamage));

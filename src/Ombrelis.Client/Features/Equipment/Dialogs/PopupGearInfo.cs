@@ -324,7 +324,8 @@ public sealed partial class PopupGearInfo : UIDialog
             PFHero.GetDivision(owner),
             player.GetLevelStrengthen(owner),
             null,
-            -1
+            -1,
+            0
         );
     }
 
