@@ -99,6 +99,19 @@ public static partial class HeroHelper
     public static long FindGearPower(ConfigGearRecord row, int tier, int star) =>
         FindGearPower(RowAtTier(row.unstackCatalogId, tier), star);
 
+    public static long FindGearPowerUltimateT1(ConfigGearUltimateTier1Record config, int star) =>
+        FindGearPower(config, star);
+
+    public static long FindGearPowerUltimateT2(ConfigGearUltimateTier2Record config, int star) =>
+        FindGearPower(config, star);
+
+    /// <summary>A tier-3 piece's power, with the bonus that it gives a hero of no stats.</summary>
+    public static long FindGearPowerUltimateT3(ConfigGearUltimateTier3Record config, int star) =>
+        FindGearPower(config, star);
+
+    public static long FindGearPowerUltimateT4(ConfigGearUltimateTier4Record config, int star) =>
+        FindGearPower(config, star);
+
     /// <summary>The power of a row of any of the gear tables, with nobody wearing it.</summary>
     public static long FindGearPower(GearRecord row, int star) =>
         GameFormula.GetTotalPowerRating(GameFormula.GetGearStatLevelUp(row.StatsFor(new()), star, row.rarity));
