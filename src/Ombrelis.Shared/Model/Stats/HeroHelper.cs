@@ -5,6 +5,18 @@ public static partial class HeroHelper
 {
     const int CurrentLevel = -1;
 
+    /// <summary>
+    /// The mode being played, which decides whether an engraving's mode bonus holds. The client's battle flow knows it;
+    /// elsewhere no mode is being played.
+    /// </summary>
+    public static Func<GameMode> CurrentMode { get; set; } = static () => GameMode.NONE;
+
+    /// <summary>The engraving bonus of one of the local player's heroes, by its instance id; none elsewhere.</summary>
+    public static Func<string?, BonusAttribute?> EngravingOf { get; set; } = static _ => null;
+
+    /// <summary>The rune bonus of one of the local player's heroes, by its instance id; none elsewhere.</summary>
+    public static Func<string?, BonusAttribute?> RunesOf { get; set; } = static _ => null;
+
     /// <summary>The stats of a hero that wears inventory items.</summary>
     public static BaseAttribute FindHeroStats(
         ConfigHeroRecord hero,
@@ -73,7 +85,7 @@ public static partial class HeroHelper
         IHeroOwner owner,
         ItemInstance hero,
         int level = CurrentLevel,
-        GameMode mode = GameMode.NONE
+        GameMode? mode = null
     ) =>
         FindHeroStats(
             hero,
@@ -88,7 +100,10 @@ public static partial class HeroHelper
             mode
         );
 
-    /// <summary>The stats of a hero item. An owner adds its skin, union, elder tree, engravings and runes.</summary>
+    /// <summary>
+    /// The stats of a hero item. An owner adds its skin, union, elder tree, engravings and runes; the engravings count in
+    /// the mode given, or else in the mode being played. Without an owner only the local player's runes on it count.
+    /// </summary>
     public static BaseAttribute FindHeroStats(
         ItemInstance hero,
         IEnumerable<ItemInstance>? gears,
@@ -99,12 +114,22 @@ public static partial class HeroHelper
         int levelSignature,
         int levelElderTree,
         IHeroOwner? owner,
-        GameMode mode = GameMode.NONE
+        GameMode? mode = null
     )
     {
         var row = HeroRows.Of(hero);
         if (owner == null)
-            return FindHeroStats(row, level, tier, division, levelStrengthen, gears, levelSignature, levelElderTree);
+            return FindHeroStats(
+                row,
+                level,
+                tier,
+                division,
+                levelStrengthen,
+                gears,
+                levelSignature,
+                levelElderTree,
+                runeBonus: RunesOf(hero.ItemInstanceId)
+            );
 
         return FindHeroStats(
             row,
@@ -118,13 +143,13 @@ public static partial class HeroHelper
             FindSkinId(owner.Inventory, owner.Data.KeyEquippedGear, hero),
             owner.Data.KeyHeroUnion,
             owner.Data.KeyElderTree,
-            EngraveBonus.For(hero.ItemId, PFHero.GetEngraveLevels(hero), mode),
+            EngraveBonus.For(hero.ItemId, PFHero.GetEngraveLevels(hero), mode ?? CurrentMode()),
             RuneBonus.For(owner, hero)
         );
     }
 
     /// <summary>The stats of a snapshot hero. Only one of the local player's own has an engraving bonus here.</summary>
-    public static BaseAttribute FindHeroStats(BattleHeroInfo hero, BonusAttribute? engraveBonus) =>
+    public static BaseAttribute FindHeroStats(BattleHeroInfo hero) =>
         FindHeroStatsWithGearInfos(
             HeroRows.ById(hero.id),
             hero.level,
@@ -135,7 +160,7 @@ public static partial class HeroHelper
             hero.signatureLevel,
             0,
             hero.skinId,
-            engraveBonus: engraveBonus
+            engraveBonus: EngravingOf(hero.instanceId)
         );
 
     /// <summary>

@@ -82,11 +82,56 @@ public class HeroStatsTests : SmallTables
                 id = 1,
                 level = 2,
                 listGearEquipped = [blade],
-            },
-            null
+            }
         );
 
         Assert.Equal((corrected, attack), (blade.lv, stats.atkDamage));
+    }
+
+    [Theory]
+    [InlineData("own", 20)]
+    [InlineData("theirs", 0)]
+    public void ASnapshotOfTheLocalPlayersOwnHeroCarriesItsEngraving(string instanceId, int raised)
+    {
+        var bare = HeroHelper.FindHeroStats(new BattleHeroInfo { id = 1, level = 2 }).maxHP;
+        var engravings = HeroHelper.EngravingOf;
+        HeroHelper.EngravingOf = id => id == "own" ? new() { bonusMaxHPPercent = 20 } : null;
+        try
+        {
+            var stats = HeroHelper.FindHeroStats(
+                new BattleHeroInfo
+                {
+                    id = 1,
+                    level = 2,
+                    instanceId = instanceId,
+                }
+            );
+
+            Assert.Equal(bare * (100 + raised) / 100, stats.maxHP);
+        }
+        finally
+        {
+            HeroHelper.EngravingOf = engravings;
+        }
+    }
+
+    [Fact]
+    public void AHeroItemWithoutAnOwnerCountsTheLocalPlayersRunesOnIt()
+    {
+        var hero = Item("hero_Ava", "{lv:2}");
+        var bare = HeroHelper.FindHeroStats(hero, null, 2, 0, 0, 0, -1, 0, owner: null).maxHP;
+        var runes = HeroHelper.RunesOf;
+        HeroHelper.RunesOf = id => id == hero.ItemInstanceId ? new() { bonusMaxHPPercent = 10 } : null;
+        try
+        {
+            var stats = HeroHelper.FindHeroStats(hero, null, 2, 0, 0, 0, -1, 0, owner: null);
+
+            Assert.Equal(bare * 11 / 10, stats.maxHP);
+        }
+        finally
+        {
+            HeroHelper.RunesOf = runes;
+        }
     }
 
     [Fact]
@@ -99,9 +144,11 @@ public class HeroStatsTests : SmallTables
     }
 
     [Theory]
-    [InlineData(GameMode.CAMPAIGN, 100)]
-    [InlineData(GameMode.ARENA_TRIAL, 107)]
-    public void AnOwnedHeroWearsWhatItsOwnersBlocksSay(GameMode mode, int defense)
+    [InlineData(GameMode.CAMPAIGN, false, 100)]
+    [InlineData(GameMode.ARENA_TRIAL, false, 107)]
+    [InlineData(GameMode.ARENA_TRIAL, true, 107)]
+    [InlineData(GameMode.CAMPAIGN, true, 100)]
+    public void AnOwnedHeroWearsWhatItsOwnersBlocksSay(GameMode mode, bool isBeingPlayed, int defense)
     {
         Load(
             GameConfigManager.ConfigRuneItem,
@@ -127,9 +174,20 @@ public class HeroStatsTests : SmallTables
         equipment.SetSkinEquippedByHero("hero_Ava", "heroSkin_7");
         equipment.SetRuneEquippedByHero("hero_Ava", 0, "rune");
 
-        var stats = HeroHelper.FindHeroStats(owner, hero, mode: mode);
+        var played = HeroHelper.CurrentMode;
+        HeroHelper.CurrentMode = () => mode;
+        try
+        {
+            var stats = isBeingPlayed
+                ? HeroHelper.FindHeroStats(owner, hero)
+                : HeroHelper.FindHeroStats(owner, hero, mode: mode);
 
-        Assert.Equal((2400, 305, defense), (stats.maxHP, stats.atkDamage, stats.defense));
+            Assert.Equal((2400, 305, defense), (stats.maxHP, stats.atkDamage, stats.defense));
+        }
+        finally
+        {
+            HeroHelper.CurrentMode = played;
+        }
     }
 
     [Fact]
