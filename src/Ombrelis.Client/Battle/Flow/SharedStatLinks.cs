@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Ombrelis.Battle;
 
 /// <summary>
-/// Gives the shared stat rules what only the client knows: the mode being played, and the engravings and runes of the
-/// player's own heroes.
+/// Gives the shared stat rules what only the client knows: the mode being played, and the engravings, runes and levels
+/// of the player's own heroes.
 /// </summary>
 public static class SharedStatLinks
 {
@@ -16,5 +16,6 @@ public static class SharedStatLinks
         HeroHelper.CurrentMode = static () => GameManager.instance.OrNull()?.gameMode ?? GameMode.NONE;
         HeroHelper.EngravingOf = EngraveManager.GetBonusStatHero;
         HeroHelper.RunesOf = static instanceId => RuneSkillManager.GetBonusAttributeHeroOwner(instanceId, null);
+        HeroHelper.LevelOf = static hero => ServerAPINetwork.GetPlayerMe()?.GetLevelHero(hero) ?? PFHero.GetLevel(hero);
     }
 }

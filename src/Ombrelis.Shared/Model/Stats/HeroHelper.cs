@@ -17,6 +17,9 @@ public static partial class HeroHelper
     /// <summary>The rune bonus of one of the local player's heroes, by its instance id; none elsewhere.</summary>
     public static Func<string?, BonusAttribute?> RunesOf { get; set; } = static _ => null;
 
+    /// <summary>The level a hero stands at for the local player; elsewhere the level its item holds.</summary>
+    public static Func<ItemInstance, int> LevelOf { get; set; } = static hero => PFHero.GetLevel(hero);
+
     /// <summary>The stats of a hero that wears inventory items.</summary>
     public static BaseAttribute FindHeroStats(
         ConfigHeroRecord hero,

@@ -267,14 +267,24 @@ public class HeroStatsTests : SmallTables
                 HeroHelper
                     .FindRelevantFreeGears(
                         Item("hero_Ava"),
-                        heroLevel,
                         bag,
                         [EClass.Knight],
                         new HashSet<string> { "busy" },
-                        worn
+                        worn,
+                        heroLevel
                     )
                     .Select(gear => gear.ItemInstanceId)
             );
+    }
+
+    [Fact]
+    public void WithoutALevelGivenTheHerosOwnLevelChoosesItsGear()
+    {
+        ItemInstance[] bag = [Item("helm"), Item("blade", instanceId: "plain"), Item("blade", "{stone:1}", "raised")];
+
+        var chosen = HeroHelper.FindRelevantFreeGears(Item("hero_Ava", "{lv:141}"), bag, [EClass.Knight], new HashSet<string>(), []);
+
+        Assert.Equal(["raised", "helm"], chosen.Select(gear => gear.ItemInstanceId));
     }
 
     [Fact]
