@@ -282,7 +282,13 @@ public class HeroStatsTests : SmallTables
     {
         ItemInstance[] bag = [Item("helm"), Item("blade", instanceId: "plain"), Item("blade", "{stone:1}", "raised")];
 
-        var chosen = HeroHelper.FindRelevantFreeGears(Item("hero_Ava", "{lv:141}"), bag, [EClass.Knight], new HashSet<string>(), []);
+        var chosen = HeroHelper.FindRelevantFreeGears(
+            Item("hero_Ava", "{lv:141}"),
+            bag,
+            [EClass.Knight],
+            new HashSet<string>(),
+            []
+        );
 
         Assert.Equal(["raised", "helm"], chosen.Select(gear => gear.ItemInstanceId));
     }
