@@ -84,12 +84,7 @@ public static partial class HeroHelper
     }
 
     /// <summary>The stats of an owned hero as it is, or as it would be at another level.</summary>
-    public static BaseAttribute FindHeroStats(
-        IHeroOwner owner,
-        ItemInstance hero,
-        int level = CurrentLevel,
-        GameMode? mode = null
-    ) =>
+    public static BaseAttribute FindHeroStats(IHeroOwner owner, ItemInstance hero, int level = CurrentLevel) =>
         FindHeroStats(
             hero,
             FindWornItems(owner, hero),
@@ -99,13 +94,12 @@ public static partial class HeroHelper
             owner.GetLevelStrengthen(hero),
             PFHero.GetSignatureLevel(hero),
             0,
-            owner,
-            mode
+            owner
         );
 
     /// <summary>
     /// The stats of a hero item. An owner adds its skin, union, elder tree, engravings and runes; the engravings count in
-    /// the mode given, or else in the mode being played. Without an owner only the local player's runes on it count.
+    /// the mode being played. Without an owner only the local player's runes on it count.
     /// </summary>
     public static BaseAttribute FindHeroStats(
         ItemInstance hero,
@@ -116,8 +110,7 @@ public static partial class HeroHelper
         int levelStrengthen,
         int levelSignature,
         int levelElderTree,
-        IHeroOwner? owner,
-        GameMode? mode = null
+        IHeroOwner? owner
     )
     {
         var row = HeroRows.Of(hero);
@@ -146,7 +139,7 @@ public static partial class HeroHelper
             FindSkinId(owner.Inventory, owner.Data.KeyEquippedGear, hero),
             owner.Data.KeyHeroUnion,
             owner.Data.KeyElderTree,
-            EngraveBonus.For(hero.ItemId, PFHero.GetEngraveLevels(hero), mode ?? CurrentMode()),
+            EngraveBonus.For(hero.ItemId, PFHero.GetEngraveLevels(hero), CurrentMode()),
             RuneBonus.For(owner, hero)
         );
     }

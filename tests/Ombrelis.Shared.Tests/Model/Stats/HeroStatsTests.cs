@@ -144,11 +144,9 @@ public class HeroStatsTests : SmallTables
     }
 
     [Theory]
-    [InlineData(GameMode.CAMPAIGN, false, 100)]
-    [InlineData(GameMode.ARENA_TRIAL, false, 107)]
-    [InlineData(GameMode.ARENA_TRIAL, true, 107)]
-    [InlineData(GameMode.CAMPAIGN, true, 100)]
-    public void AnOwnedHeroWearsWhatItsOwnersBlocksSay(GameMode mode, bool isBeingPlayed, int defense)
+    [InlineData(GameMode.CAMPAIGN, 100)]
+    [InlineData(GameMode.ARENA_TRIAL, 107)]
+    public void AnOwnedHeroWearsWhatItsOwnersBlocksSay(GameMode mode, int defense)
     {
         Load(
             GameConfigManager.ConfigRuneItem,
@@ -178,9 +176,7 @@ public class HeroStatsTests : SmallTables
         HeroHelper.CurrentMode = () => mode;
         try
         {
-            var stats = isBeingPlayed
-                ? HeroHelper.FindHeroStats(owner, hero)
-                : HeroHelper.FindHeroStats(owner, hero, mode: mode);
+            var stats = HeroHelper.FindHeroStats(owner, hero);
 
             Assert.Equal((2400, 305, defense), (stats.maxHP, stats.atkDamage, stats.defense));
         }
