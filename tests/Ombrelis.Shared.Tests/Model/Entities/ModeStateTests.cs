@@ -11,7 +11,7 @@ public class ModeStateTests : ClockedTests
         Assert.Equal(Utc(expected), GameModeRaidBoss.GetResetTime(day));
 
     [Fact]
-    public void TheFinalRaidRewardOpensWithTheLastQuestEvenInTheFirstBattle()
+    public void TheFinalRaidRewardOpensOnceEveryOtherRewardIsOpen()
     {
         var row = new ConfigRaidBossRecord
         {
@@ -28,6 +28,26 @@ public class ModeStateTests : ClockedTests
 
         Assert.Equal([0, 2, 1, 0], new[] { 1, 2, 3, 999 }.Select(reward => (int)raid.IsCanClaimReward(1, reward)));
         Assert.Equal(3, raid.GetTotalScore());
+    }
+
+    [Fact]
+    public void AFloorsFirstReportIsStoredAsItCameAndTheFinalRewardWaitsForTheNext()
+    {
+        var row = new ConfigRaidBossRecord
+        {
+            id = 1,
+            changeRaid = 3,
+            resetOn = (int)RaidBossDayReset.Daily,
+        };
+        row.ListReward.AddRange(new(), new(), new(), new());
+        var raid = new GameModeRaidBoss();
+
+        raid.UpdateQuestDone(1, [1, 2, 3], row);
+        Assert.Equal([1, 2, 3], raid.floorsData[1].listRewardsUnlocked);
+        Assert.Equal((3, Utc("2024-05-02")), (raid.floorsData[1].changeRemainning, raid.floorsData[1].resetAt));
+
+        raid.UpdateQuestDone(1, [3, 4], row);
+        Assert.Equal([1, 2, 3, 999, 4], raid.floorsData[1].listRewardsUnlocked);
     }
 
     [Fact]
