@@ -163,6 +163,9 @@ public class StoredFormTests
             [2, 7, 7, 2],
             new[] { json["15"], json["16"], packed[15], packed[16] }.Select(value => (int)value!)
         );
+        // The version is declared before the artifacts, so the stored text writes it first.
+        var names = json.Properties().Select(property => property.Name).ToList();
+        Assert.True(names.IndexOf("15") < names.IndexOf("16"));
     }
 
     [Fact]
