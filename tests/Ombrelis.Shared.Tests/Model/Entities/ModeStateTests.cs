@@ -50,13 +50,34 @@ public class ModeStateTests : ClockedTests
         Assert.Equal([1, 2, 3, 999, 4], raid.floorsData[1].listRewardsUnlocked);
     }
 
-    [Fact]
-    public void DemonTowerBattlesAreCountedEvenInAShortStoredArray()
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(13, 1)]
+    public void DemonTowerBattlesAreCountedOnlyInAnArrayStoredLongEnough(int length, int counted)
     {
-        var rented = new RentMercenaries { useCount = new int[10] };
+        var rented = new RentMercenaries { useCount = new int[length] };
         rented.IncreaseUseCount(GameMode.TOWER, TowerRace.Demon, 1);
-        Assert.Equal(1, rented.GetUseCount(GameMode.TOWER, TowerRace.Demon));
-        Assert.Equal(0, rented.GetUseCount(GameMode.CAMPAIGN, TowerRace.Demon));
+        rented.IncreaseUseCount(GameMode.TOWER, TowerRace.Beast, 2);
+        Assert.Equal(
+            (length, counted, 2, 0),
+            (
+                rented.useCount.Length,
+                rented.GetUseCount(GameMode.TOWER, TowerRace.Demon),
+                rented.useCount[RentMercenaries.BEAST_TOWER],
+                rented.GetUseCount(GameMode.CAMPAIGN, TowerRace.Demon)
+            )
+        );
+    }
+
+    [Fact]
+    public void ABorrowedHerosSlotIsNamedByTheOwnerAndHeroBetweenItsFirstDashes()
+    {
+        var rented = new RentMercenaries { Slots = [new() { ownerId = "P1", heroItemId = "HERO_7" }] };
+        Assert.Same(rented.Slots[0], rented.FindMercenarySlotByInstanceId("Mercenary-P1-HERO_7"));
+        Assert.Same(rented.Slots[0], rented.FindMercenarySlotByInstanceId("Mercenary-P1-HERO_7-2"));
+        Assert.Null(rented.FindMercenarySlotByInstanceId("Mercenary-P1"));
+        Assert.Null(rented.FindMercenaryByInstanceId("Mercenary-P1-HERO_7-2", 100));
+        Assert.Equal(100, PFHero.GetLevel(rented.FindMercenaryByInstanceId("Mercenary-P1-HERO_7", 100)));
     }
 
     [Fact]
