@@ -102,6 +102,14 @@ public class ModeStateTests : ClockedTests
     }
 
     [Fact]
+    public void AMatrixTileAskedWithNoFloorIsEmptyAndWrittenAsAnError()
+    {
+        using var log = new Net.NetLog();
+        Assert.Equal(EMatrixTile.EMPTY, new MatrixMode().GetETileByCurrentStageFloor(3));
+        Assert.Contains("[Error] GetCurrentMatrixFloor null", log.Lines);
+    }
+
+    [Fact]
     public void MatrixTilesAreNumberedRowByRow()
     {
         var floor = new MatrixFloor
