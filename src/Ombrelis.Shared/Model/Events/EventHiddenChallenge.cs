@@ -65,7 +65,11 @@ public sealed class EventHiddenChallenge
             // A map's first stars, or a map read without any, take the given list as it is.
             if (!dataMaps.TryGetValue(mapId, out var map))
             {
-                dataMaps[mapId] = new() { starGot = new() { [index] = stars }, rewardClaimed = [] };
+                dataMaps[mapId] = new()
+                {
+                    starGot = new() { [index] = stars },
+                    rewardClaimed = [],
+                };
                 return;
             }
             if (map.starGot is null)
