@@ -8,6 +8,17 @@ namespace Ombrelis.Dev.Mutate;
 /// </summary>
 static class MutateClanWar
 {
+    /// <summary>What founding a clan costs, granted before A founds one.</summary>
+    public static GiftPack FoundingGems
+    {
+        get
+        {
+            GiftPack gems = new();
+            gems.IncGem(GameFormula.GemCostChangeOrCreateClan);
+            return gems;
+        }
+    }
+
     public static IEnumerable<(Type Command, string Fault)> Play(
         ScriptedLink api,
         ServerHost server,
@@ -16,6 +27,8 @@ static class MutateClanWar
     )
     {
         api.Try(new LeaveClanRequest());
+        // The rounds may have spent A's gems below a founding's price, which would leave the war's orders untried.
+        server.Grant(playerId, FoundingGems);
         api.Try(
             new ClanCreateRequest(
                 new()

@@ -992,7 +992,10 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             // Begun already: the forgery begins it once more, which replaces this one.
         }
         else
+        {
+            server.Grant(Attacker, MutateClanWar.FoundingGems);
             Api.Try(new ClanCreateRequest(new() { clanName = "Forgers", clanBadge = 0 }));
+        }
         // The Queen is fought only while her hunt lasts, which the clan's points open.
         if (boss == ClanBossType.QUEEN_OF_DARKNESS && server.GatherHuntingPoints(Attacker))
             Api.Try(new ClanStartHuntingRequest(boss));
