@@ -4,7 +4,7 @@ namespace KSkill;
 /// How a projectile skill's shots look and fly: how many a batch makes, how each is built, and which path and rule
 /// each gets. It keeps every shot it launched and ticks them; completed ones stay on the list.
 /// </summary>
-public abstract class KProjectileType
+public abstract class KProjectileType : IShallowCopy
 {
     /// <summary>The caster of the current batch.</summary>
     public IAbilityExecuter? Owner;
@@ -70,6 +70,41 @@ public abstract class KProjectileType
         return batch;
     }
 
+    public virtual void SetupActionWhenOnHit(
+        List<Projectile>? projectiles,
+        Action<ICharacter, List<ICharacter>, Projectile> callback
+    )
+    {
+        if (projectiles is null)
+            return;
+        foreach (var shot in projectiles)
+            shot.OnHits += callback;
+    }
+
+    /// <summary>The shots stay on the list and count as complete from then on.</summary>
+    public virtual void Reset()
+    {
+        if (Projectiles is null)
+            return;
+        foreach (var shot in Projectiles)
+            shot.ResetAll();
+    }
+
+    public virtual void RemoveActionOnHit(
+        List<Projectile>? projectiles,
+        Action<ICharacter, List<ICharacter>, Projectile> callback
+    )
+    {
+        if (projectiles is null)
+            return;
+        foreach (var shot in projectiles)
+            shot.OnHits -= callback;
+    }
+
+    public abstract void InitTrajectory(List<Projectile> projectiles);
+
+    public abstract void InitTrajectoryByPosition(List<Projectile> projectiles, Vector3 endPoint);
+
     /// <summary>A batch fired from another entity toward a point; the zero point gives shots without paths.</summary>
     public List<Projectile> CreateNewwithSpawnPoint(List<ICharacter>? targets, IEntity? spawn, Vector3 targetPoint)
     {
@@ -103,36 +138,10 @@ public abstract class KProjectileType
         return batch;
     }
 
-    public abstract void InitTrajectory(List<Projectile> projectiles);
-
-    public abstract void InitTrajectoryByPosition(List<Projectile> projectiles, Vector3 endPoint);
-
     public void SetUpCollsitionTypes(CollisionType type, List<Projectile> projectiles)
     {
         foreach (var shot in projectiles)
             shot.SetupFuncCollision(type);
-    }
-
-    public virtual void SetupActionWhenOnHit(
-        List<Projectile>? projectiles,
-        Action<ICharacter, List<ICharacter>, Projectile> callback
-    )
-    {
-        if (projectiles is null)
-            return;
-        foreach (var shot in projectiles)
-            shot.OnHits += callback;
-    }
-
-    public virtual void RemoveActionOnHit(
-        List<Projectile>? projectiles,
-        Action<ICharacter, List<ICharacter>, Projectile> callback
-    )
-    {
-        if (projectiles is null)
-            return;
-        foreach (var shot in projectiles)
-            shot.OnHits -= callback;
     }
 
     /// <summary>Gives each shot the kind's offset and puts it at its start.</summary>
@@ -166,15 +175,6 @@ public abstract class KProjectileType
             Projectiles[i].Update(deltaTime);
     }
 
-    /// <summary>The shots stay on the list and count as complete from then on.</summary>
-    public virtual void Reset()
-    {
-        if (Projectiles is null)
-            return;
-        foreach (var shot in Projectiles)
-            shot.ResetAll();
-    }
-
     /// <summary>The settings are shared with the source; the copy starts with no shots, owner or listeners.</summary>
     public virtual KProjectileType DeepCopy()
     {
@@ -183,6 +183,8 @@ public abstract class KProjectileType
         (copy.Owner, copy.OnHits, copy._EntityMarked) = (null, null, null);
         return copy;
     }
+
+    object IShallowCopy.DeepCopy() => DeepCopy();
 
     /// <summary>One shot per target in order, up to <see cref="MaxProjectile"/>, each hearing the kind's listeners.</summary>
     protected List<Projectile> MakeBatch(List<ICharacter>? targets)

@@ -67,4 +67,12 @@ public sealed class PositioningTests : SkillBoardTest
         Assert.Equal(strong.Position, sturdiest.Func(caster));
         Assert.Equal(Vector3.Zero, lowest.Func(null));
     }
+
+    [Fact]
+    public void ASharedAimWithNobodyToAimFromAsksItsFinderAndTakesTheWorldOrigin()
+    {
+        AbilitySharedPrev shared = new() { PrevShared = new PrevFindPointCenter() };
+
+        Assert.Equal(Vector3.Zero, shared.FindPrevPoint(null));
+    }
 }

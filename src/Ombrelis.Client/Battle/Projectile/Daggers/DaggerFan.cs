@@ -30,6 +30,23 @@ static class DaggerFan
         return batch;
     }
 
+    /// <summary>Aims each fan at its own target, its daggers turned apart by the wave's angle.</summary>
+    public static void Aim(
+        List<WaveDagger> waves,
+        Vector3 offset,
+        VFXSettings? vfx,
+        Func<Projectile, float, KTrajectory> pathOf
+    )
+    {
+        foreach (var wave in waves)
+            for (var j = 0; j < wave.projectiles.Count; j++)
+            {
+                var dagger = wave.projectiles[j];
+                dagger.SetPath(pathOf(dagger, Angle(wave, j)));
+                (dagger.Offset, dagger.isLookAt, dagger.beAdd) = (offset, true, vfx?.Spawn());
+            }
+    }
+
     /// <summary>The angle of a dagger in its fan: with 3 daggers 30° apart, −30°, 0° and +30°.</summary>
     public static float Angle(WaveDagger wave, int index) =>
         wave.AngleBetweenDagger * (index - wave.MaxDaggerPerwave / 2);

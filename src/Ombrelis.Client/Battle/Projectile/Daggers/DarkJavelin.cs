@@ -1,16 +1,30 @@
 namespace KSkill;
 
 /// <summary>Throws a fan of straight daggers at each target, each flying a fixed distance.</summary>
-public class DarkJavelin : _DaggerThrow
+public class DarkJavelin : KProjectileType
 {
     /// <summary>How far the daggers fly, as a share of <see cref="DistanceConstant"/>.</summary>
     const float Reach = 1.2f;
+
+    [Authored]
+    public WaveDagger Dagger = new();
+
+    [Authored]
+    public VFXSettings? vfx;
+
+    [Authored]
+    public float Speed;
 
     [Authored]
     public Vector3 fireOffset = Vector3.Zero;
 
     [Authored]
     public string CameraShakePerWave = "";
+
+    /// <summary>The waves of the last batch.</summary>
+    public List<WaveDagger> _Daggers = [];
+
+    public Action<ICharacter, List<ICharacter>>? HitMax;
 
     /// <summary>A dagger that strikes a unit already dead flies on.</summary>
     [Authored]
@@ -25,7 +39,16 @@ public class DarkJavelin : _DaggerThrow
     [Authored]
     public float offsetFromStart;
 
-    protected override void Thrown() => Shaker.Shake(CameraShakePerWave);
+    /// <summary>The daggers do not hear the kind's own hit listeners; every batch shakes the camera, an empty one too.</summary>
+    public override List<Projectile> CreateNew(List<ICharacter>? targets)
+    {
+        _Daggers = [];
+        var batch = DaggerFan.Make(this, Dagger, BatchSize(targets), targets ?? [], _Daggers, HitMax);
+        InitTrajectory(batch);
+        SetUpCollsitionTypes(TypesOfCollision, batch);
+        Shaker.Shake(CameraShakePerWave);
+        return batch;
+    }
 
     public override Projectile CreateNewProjectile()
     {
@@ -54,8 +77,12 @@ public class DarkJavelin : _DaggerThrow
 
     public void SetOffsetFromStart(float value) => offsetFromStart = value;
 
+    public override void InitTrajectory(List<Projectile> projectiles) => DaggerFan.Aim(_Daggers, Offset, vfx, PathOf);
+
+    public override void InitTrajectoryByPosition(List<Projectile> projectiles, Vector3 endPoint) { }
+
     /// <summary>The daggers end a fixed distance from the thrower.</summary>
-    protected override KTrajectory PathOf(Projectile dagger, float angle)
+    KTrajectory PathOf(Projectile dagger, float angle)
     {
         var thrower = EntityMarked;
         var origin = thrower?._Transform?.Position ?? Vector3.Zero;

@@ -15,6 +15,9 @@ public partial class AbilityController : Component, IAbilitySwitchOwner
     public BaseAbility? currentState;
     public BaseAbility? _InitState;
     public BaseAbility? _CachingInit;
+
+    /// <summary>Declared for designers; the machine never reads it.</summary>
+    public BaseAbility? endState;
     public bool _IsCompleted;
     public System.Action? OnCompleted;
     public System.Action<AbilityController, BaseAbility?>? OnAbilityBeforeStart;
@@ -167,6 +170,9 @@ public partial class AbilityController : Component, IAbilitySwitchOwner
     public List<IVisitor> GetAllModifier() => owner is null ? [] : GetAllModifier(owner);
 
     public void TurnOffAllVFXCurrentAbility() => currentState?.TurnOffVFX();
+
+    /// <summary>Changes nothing: a state ends through its own completion or a transition.</summary>
+    public void FinishSkill(BaseAbility ability) { }
 
     protected override void OnDestroy()
     {

@@ -25,7 +25,7 @@ public class AbilitySharedPrev : Ability
     {
         if (!IsUpdatePrev && PrevCaching != Unset)
             return PrevCaching;
-        PrevCaching = PrevShared is not null && marker is not null ? PrevShared.Func(marker) : PrevCaching;
+        PrevCaching = PrevShared is not null ? PrevShared.Func(marker) : PrevCaching;
         return PrevCaching;
     }
 

@@ -9,6 +9,9 @@ public class StateAbility : AbilityOverTime
     [Authored]
     public List<TransitionTrigger> TriggerTransitions = [];
 
+    /// <summary>Declared for abilities that listen to a change of state; the state never raises it.</summary>
+    public System.Action<AbilityController>? TransitionToChangeState;
+
     [Authored]
     public bool IsTurnOffVFXWHenInterup;
 

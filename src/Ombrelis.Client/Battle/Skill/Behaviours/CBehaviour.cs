@@ -186,28 +186,17 @@ public class CBehaviour
         if (_triedFetch)
             return;
         _triedFetch = true;
-        // The rows whose usage holds the phase's key, as the table's own search finds them, walked without its
-        // filter: every use of a skill fetches again, and most phases have no row.
-        var key = UsageKey(skill.AbilityName, state, target);
-        List<VfxOnMarker>? found = null;
-        foreach (var row in GameConfigManager.configEffectSkill.Records)
-        {
-            if (row.EffectUsage.Contains(key))
-                (found ??= []).Add(new(duration, row.PrefabName, row.DummyName, row.IsLocal));
-        }
-        VfxOnMarkerStartCaster = found is null ? [] : [.. found];
-    }
-
-    // A phase of a skill has the same key at every use: each is made once.
-    [ThreadStatic]
-    static Dictionary<(string Skill, CastingState State, EffectTarget Target), string>? usageKeys;
-
-    static string UsageKey(string skill, CastingState state, EffectTarget target)
-    {
-        var keys = usageKeys ??= [];
-        if (!keys.TryGetValue((skill, state, target), out var key))
-            keys[(skill, state, target)] = key = $"{skill}.{state}.{target}.{ProgressState.Start}";
-        return key;
+        List<VfxOnMarker> found = [];
+        foreach (
+            var row in GameConfigManager.configEffectSkill.GetConfigsByUsage(
+                skill.AbilityName,
+                state,
+                target,
+                ProgressState.Start
+            )
+        )
+            found.Add(new(duration, row.PrefabName, row.DummyName, row.IsLocal));
+        VfxOnMarkerStartCaster = [.. found];
     }
 
     protected bool IsInstant => interval > TotalTime || (interval == 0f && TotalTime == 0f);

@@ -31,12 +31,11 @@ public class CastSkill : CBehaviour
     public override void Enter(Skill skill)
     {
         base.Enter(skill);
-        // The cast's sound, by the name that each hero's sound id gives it, made once for each id.
         if (Owner is { } owner)
             SfxManager
                 .Instance.OrNull()
-                ?.Play3D_VFX(
-                    Formatted("SFX_Hero_{0}_Ultimate_Casting", GameConfigManager.configHero.GetHeroSFXId(owner.Id)),
+                ?.Play3D_UltimateCastSkill(
+                    GameConfigManager.configHero.GetHeroSFXId(owner.Id),
                     owner.Position,
                     TotalTime
                 );

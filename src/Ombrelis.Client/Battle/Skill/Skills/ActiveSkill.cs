@@ -8,8 +8,6 @@ public class ActiveSkill : Skill
     public bool CanLaunchWhenPerform;
     public PerformSkill Perform = new();
 
-    public PerformSkill Performing => Perform;
-
     public override void InitDataSkill(DataSkill data, int level)
     {
         ReadCommon(data, level);
@@ -95,16 +93,6 @@ public class ActiveSkill : Skill
             trigger.Exit(this);
     }
 
-    public virtual void VisualWhenCasting()
-    {
-        if (CAnimator is null)
-            return;
-        CAnimator.OnSetSkillIndex(SkillIndex);
-        CAnimator.OnStartCastSkill(Casting.TotalTime);
-    }
-
-    public virtual void VisualWhenEndCast() => CAnimator?.OnEndCastSkill();
-
     public virtual void VisualWhenPerformCast()
     {
         if (CAnimator is null || Perform.TotalTime <= 0f)
@@ -120,7 +108,19 @@ public class ActiveSkill : Skill
             CAnimator?.OnEndPerformSkill();
     }
 
+    public virtual PerformSkill Performing => Perform;
+
     public virtual void ChangeToPerform() => TransitionToBehaviour(Perform);
+
+    public virtual void VisualWhenCasting()
+    {
+        if (CAnimator is null)
+            return;
+        CAnimator.OnSetSkillIndex(SkillIndex);
+        CAnimator.OnStartCastSkill(Casting.TotalTime);
+    }
+
+    public virtual void VisualWhenEndCast() => CAnimator?.OnEndCastSkill();
 
     /// <summary>Reads what every active kind shares; the kinds differ in uses, the look-at flag and interruption.</summary>
     protected void ReadCommon(DataSkill data, int level)

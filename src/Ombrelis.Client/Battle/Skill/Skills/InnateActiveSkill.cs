@@ -6,8 +6,6 @@ public class InnateActiveSkill : Skill
     public PerformSkill Perform = new();
     public bool CanLaunchWhenPerform;
 
-    public PerformSkill Performing => Perform;
-
     public override void InitDataSkill(DataSkill data, int level)
     {
         AbilityName = LevelledName(data.AbilityName, level);
@@ -38,6 +36,8 @@ public class InnateActiveSkill : Skill
     }
 
     public virtual void VisualWhenEndPerform() => CAnimator?.OnEndPerformSkill();
+
+    public virtual PerformSkill Performing => Perform;
 
     public virtual void ChangeToPerform() => TransitionToBehaviour(Perform);
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace KSkill;
 
 /// <summary>A unit's skill during one battle: it waits for its trigger chain, then runs its ability.</summary>
-public abstract partial class Skill
+public abstract partial class Skill : S_Subject
 {
     /// <summary>The ability's name with its level.</summary>
     public string AbilityName = "";
@@ -40,6 +40,15 @@ public abstract partial class Skill
     public bool IsCompleted => _isCompleted;
 
     System.Action<float> Tick => tick ??= DoUpdate;
+
+    /// <summary>A skill is watched by no one: the four subject operations do nothing.</summary>
+    public virtual void Attach(S_Observer observer) { }
+
+    public virtual void Detach(S_Observer observer) { }
+
+    public virtual void NotifyEmited(S_Observer observer) { }
+
+    public virtual void NotifyExpire(S_Observer observer) { }
 
     public abstract void InitDataSkill(DataSkill data, int level);
 
