@@ -26,7 +26,7 @@ public sealed partial class BasicAttackData
     /// <summary>The effects the hit carries. Each record owns its list.</summary>
     public List<EffectOnNormalAttack.__Effect> EffectsOnNormalAttack = [];
 
-    /// <summary>What an attack that carries no effect hands over; a record never holds it, it copies it.</summary>
+    /// <summary>The effects of an attack that carries none, shared and never added to; a record made from it copies it.</summary>
     internal static readonly List<EffectOnNormalAttack.__Effect> NoEffects = [];
 
     internal static List<EffectOnNormalAttack.__Effect> Carrying(IEnumerable<EffectOnNormalAttack.__Effect>? effects) =>
