@@ -30,6 +30,21 @@ public sealed class GeometryTests : BoardTest
         Assert.Equal(cell, Show(KGridFromPoint(new(x, 0f, z))));
 
     [Fact]
+    public void TheReadingAgainstABoardPositionGivesTheColumnBeforeTheBoardsOwn() =>
+        Assert.All(
+            AllCells,
+            cell =>
+            {
+                var point = KPointFromGrid(cell);
+                Assert.Equal(Clamp(new(cell.x - 1, cell.y)), GridFromPoint(point, Vector3.Zero));
+                Assert.Equal(
+                    GridFromPoint(point, Vector3.Zero),
+                    GridFromPoint(point - new Vector3(1f, 0f, 2f), new Vector3(1f, 0f, 2f))
+                );
+            }
+        );
+
+    [Fact]
     public void HexDistanceIsTheLengthOfTheShortestWalk()
     {
         BFSHexagon finder = new();
