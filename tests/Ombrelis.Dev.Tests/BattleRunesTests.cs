@@ -229,7 +229,7 @@ public sealed class BattleRunesFieldedTests
             var (player, enemy) = setup.Teams();
             var runes = (onTheLeft ? player : enemy)[0].listRuneEquipped!.Select(rune => rune.customData);
             var row = GameConfigManager.configHero.GetConfigRecordByCatalogId($"hero_{hero}")!;
-            var plain = HeroHelper.FindHeroStats(row, 201, 5, 0, 0, null, -1);
+            var plain = HeroHelper.FindHeroStats(row, 201, 5, 0, 0, null, -1, 0);
             var gained = plain.GetBonusAttribute(RuneBonus.For(row, runes)!).maxHP;
             Assert.True(gained > plain.maxHP / 10, $"{gained} of {plain.maxHP}");
             Assert.Equal(bare + gained, worn, plain.maxHP * 0.01);

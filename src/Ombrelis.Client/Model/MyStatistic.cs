@@ -41,7 +41,12 @@ public sealed class MyStatistic : PFStatistic
         OnTournamentPointChanged,
         OnPowerArenaChanged,
         OnVipExpChanged,
+#pragma warning disable CS0067 // No statistic of theirs reaches a sync, so nothing raises these three.
+        OnUnlockedFeatureChanged,
         OnSummon10Changed,
+        OnAccumulatedFamePointChanged,
+        OnCurrentFamePointChange,
+#pragma warning restore CS0067
         OnSpendMoneyChanged,
         OnArenaCoinChanged;
 
@@ -103,12 +108,24 @@ public sealed class MyStatistic : PFStatistic
     {
         // A ranked statistic carries the number of its server.
         var (held, listeners) = Watched(Array.Find(RankedNames, name.Contains) ?? name);
-        if (held != value)
-            listeners?.Invoke(value);
-        if (name == STAT_EXP && Exp != value)
-            OnExpChanged?.Invoke(value);
+        Trigger(held, value, name, listeners);
+        if (name == STAT_EXP)
+            Trigger(Exp, value, name, OnExpChanged);
         if (name == STAT_LEVEL)
             GameAnalytic.LevelUp(value);
+    }
+
+    /// <summary>Tells the listeners of one statistic its new value, when it moved.</summary>
+    public static void Trigger(int curValue, int newValue, string name, Action<int>? OnChange)
+    {
+        if (curValue != newValue)
+            OnChange?.Invoke(newValue);
+    }
+
+    public static void Trigger(long curValue, long newValue, string name, Action<long>? OnChange)
+    {
+        if (curValue != newValue)
+            OnChange?.Invoke(newValue);
     }
 
     (int Held, Action<int>? Listeners) Watched(string name) =>

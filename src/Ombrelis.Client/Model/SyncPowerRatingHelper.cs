@@ -35,7 +35,8 @@ public static class SyncPowerRatingHelper
             division,
             strengthen,
             gear,
-            levelSignature: -1
+            levelSignature: -1,
+            levelElderTree: 0
         );
         return GameFormula.GetTotalPowerRating(stats, row);
     }

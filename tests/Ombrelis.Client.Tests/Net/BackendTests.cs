@@ -102,6 +102,10 @@ public sealed class BackendTests : ConnectedTest
         Settle();
 
         Assert.Equal(3, Backend.Received(BackendRoutes.ExecuteCloudScript).Count);
+        Assert.All(
+            Backend.Received(BackendRoutes.ExecuteCloudScript),
+            call => Assert.Equal("Live", call.RevisionSelection)
+        );
         Assert.Equal(isRecorded, GameManager.PlayerMe.Data.KeyTransaction.Contains("order"));
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ombrelis.Roster.Tests;
 
 public sealed class FellowTests : HeroBattleTest
@@ -73,9 +75,9 @@ public sealed class FellowTests : HeroBattleTest
     sealed class KillingCurse : SubActionOT
     {
         public CurseAction? curse;
-        public CCharacter? next;
 
-        public override SubActionOT DeepCopy() => this;
+        // The copies that the curse makes share it, so that only the first of them kills.
+        public StrongBox<CCharacter?> next = new(null);
 
         public override void DoSubUpdate(
             IAbilityExecuter caster,
@@ -84,9 +86,9 @@ public sealed class FellowTests : HeroBattleTest
             List<IVisitor>? extra
         )
         {
-            if (next is { } victim)
+            if (next.Value is { } victim)
             {
-                next = null;
+                next.Value = null;
                 curse!.IsDead(victim);
             }
         }
@@ -101,7 +103,7 @@ public sealed class FellowTests : HeroBattleTest
             .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.IdTeam != fellow.IdTeam)
             .ToList();
-        KillingCurse sub = new() { next = tuskers[1] };
+        KillingCurse sub = new() { next = new(tuskers[1]) };
         CurseAction curse = new() { SubActionWhenTargetDead = sub };
         sub.curse = curse;
         curse.Act(fellow, [], null);

@@ -12,7 +12,9 @@ public class UpgradePowerSpell : IComparable
     [Authored]
     public CCritical canCritical = new();
 
-    public List<IVisitor> Modifier => field ??= [modifierDamaged, modifierCCTimer, canCritical];
+    List<IVisitor>? _modifier;
+
+    public List<IVisitor> Modifier => _modifier ??= [modifierDamaged, modifierCCTimer, canCritical];
 
     float Strength => modifierDamaged.factor + modifierCCTimer.factor;
 

@@ -103,6 +103,27 @@ public static partial class BoardGeometryHexagon
 
     public static Vector2Int GridFromPoint(Vector3 point) => KGridFromPoint(point);
 
+    /// <summary>
+    /// The older reading of a point against a board placed elsewhere: its far-row test adds the offset, and its column
+    /// is one less than the board's own reading gives.
+    /// </summary>
+    public static Vector2Int GridFromPoint(Vector3 point, Vector3 boardPosition)
+    {
+        var z = point.Z + boardPosition.Z;
+        var row = Maths.FloorToInt((z + sizeHeightOfGrid + offset.Z) / spacingHeight);
+        var shift = row >= 1 ? Shift(row) : 0f;
+        var x = point.X + boardPosition.X + offset.X;
+        var isOffBoard =
+            -sizeWidthOfGrid - shift - LeftMargin > x
+            || z + offset.Z < -sizeHeightOfGrid
+            || x > spacingWidth * COLUMN - sizeWidthOfGrid
+            || !(z + offset.Z <= spacingHeight * ROW - sizeHeightOfGrid);
+        if (isOffBoard)
+            return EMPTY_GRID;
+        var column = Maths.FloorToInt((x + sizeWidthOfGrid + shift) / spacingWidth);
+        return Clamp(new(column, row));
+    }
+
     /// <summary>The point of a cell that is first clamped into the board.</summary>
     public static Vector3 KPointFromGrid(Vector2Int cell)
     {

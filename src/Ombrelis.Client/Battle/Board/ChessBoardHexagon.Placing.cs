@@ -65,17 +65,18 @@ public sealed partial class ChessBoardHexagon
         }
     }
 
-    /// <summary>Starts the walk of the unit that has reserved <paramref name="to"/>.</summary>
-    public void MovePiece(Vector2Int from, Vector2Int to)
+    /// <summary>Starts the walk of the unit that has reserved <paramref name="to"/>. The walk is the cell's to draw.</summary>
+    public void MovePiece(SceneObject? unit, Vector2Int from, Vector2Int to, float height, float jumpDuration)
     {
         if (from.GridValid() && to.GridValid())
-            this[to].VisualizeMoveTo(PointFromGrid(to, Transform.Position));
+            this[to].VisualizeMoveTo(GameManager, from, to, height, jumpDuration);
     }
 
     public void SetPlayerToBoard(SceneObject unit, Vector2Int cell)
     {
-        Stand(unit, cell);
+        SetPiece(unit, cell);
         ScaleObjOnBoard(unit);
+        MoveOnto(unit, cell);
     }
 
     public void SpawnHeroToBoard(SceneObject? unit, Vector2Int cell, string tag)
@@ -127,6 +128,12 @@ public sealed partial class ChessBoardHexagon
     void Stand(SceneObject unit, Vector2Int cell)
     {
         SetPiece(unit, cell);
+        MoveOnto(unit, cell);
+    }
+
+    // A unit placed without a cell stands where the fallback put it.
+    void MoveOnto(SceneObject unit, Vector2Int cell)
+    {
         var given = CheckValidGrid(cell) ? cell : GridForChessObj(unit);
         unit.Transform.Position = PointFromGrid(given, Transform.Position);
     }

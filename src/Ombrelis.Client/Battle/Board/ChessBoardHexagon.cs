@@ -13,6 +13,21 @@ public sealed partial class ChessBoardHexagon : Component
 
     public static readonly Vector2Int size = new(COLUMN, ROW);
 
+    /// <summary>Steps to the six neighbours in an older order, kept for callers; the board's own walks use the table of the geometry.</summary>
+    public static readonly Vector2Int[] NEIGHBOUR_HEX =
+    [
+        new(-1, 0),
+        new(0, 1),
+        new(1, 1),
+        new(1, 0),
+        new(0, -1),
+        new(-1, -1),
+    ];
+
+    /// <summary>Each cell by its column and row, filled by the first board that starts.</summary>
+    public static readonly Vector2Int[,] mapPos = new Vector2Int[COLUMN, ROW];
+    static bool isMapPosFilled;
+
     [Authored]
     public float outerRadius = BoardMeasures.OuterRadius;
 
@@ -72,6 +87,7 @@ public sealed partial class ChessBoardHexagon : Component
         for (var column = 0; column < COLUMN; column++)
         for (var row = 0; row < ROW; row++)
             Adopt(SceneObject.Children[column * ROW + row], new(column, row));
+        FillMapPos();
         InitOnBattlePhase();
     }
 
@@ -160,10 +176,21 @@ public sealed partial class ChessBoardHexagon : Component
 
     bool IsOpenOnMap(Vector2Int cell) => map[cell.x, cell.y] == Free;
 
+    static void FillMapPos()
+    {
+        if (isMapPosFilled)
+            return;
+        for (var column = 0; column < COLUMN; column++)
+        for (var row = 0; row < ROW; row++)
+            mapPos[column, row] = new(column, row);
+        isMapPosFilled = true;
+    }
+
+    // A child that is not tagged as a cell leaves its place on the board empty.
     void Adopt(SceneObject child, Vector2Int cell)
     {
         if (child.Tag != GameTag.ChessBoard)
-            throw new InvalidDataException($"{child.Path} is not tagged as a cell of the board.");
+            return;
 
         var piece = child.GetComponent<ChessPiece>() ?? child.AddComponent<ChessPiece>();
         piece.GridPoint = cell;
@@ -176,6 +203,6 @@ public sealed partial class ChessBoardHexagon : Component
     void OnChessMoveTo(BusMessage message)
     {
         if (message.Data is HeroMoveToInfo move)
-            MovePiece(move.from, move.to);
+            MovePiece(move.moveObj, move.from, move.to, -1f, -1f);
     }
 }

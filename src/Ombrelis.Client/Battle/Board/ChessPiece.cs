@@ -70,11 +70,21 @@ public sealed class ChessPiece : Component, IMathfGeo
     public void RotateToTargetPos(Vector3 direction) =>
         chessObj?.Transform.Rotation = Quaternion.LookRotation(direction);
 
-    /// <summary>Turns the unit that holds this cell toward a point and starts it walking there.</summary>
-    public void VisualizeMoveTo(Vector3 destination)
+    /// <summary>
+    /// Turns the unit that holds this cell toward the cell <paramref name="to"/> and starts it walking there. Where it
+    /// came from and how high or long a jump would be do not change a walk.
+    /// </summary>
+    public void VisualizeMoveTo(
+        GameManager? gameManager,
+        Vector2Int from,
+        Vector2Int to,
+        float height,
+        float jumpDuration
+    )
     {
         if (chessObj is not { } unit)
             return;
+        var destination = BoardGeometryHexagon.PointFromGrid(to, board?.Transform.Position ?? Vector3.Zero);
 
         RotateToTargetPos((destination - unit.Transform.Position).Flat.Normalized);
         if (unit.GetComponent<CharacterMovement>() is { } movement)

@@ -4,7 +4,8 @@ namespace Ombrelis.Battle;
 public static class FindBoard
 {
     /// <summary>The nearest other empty cell. When there is none it answers the cell that was asked about.</summary>
-    public static Vector2Int FindEmptyNearby(Vector2Int cell) => BoardSet._Board.FindEmptySquaresSurround(cell);
+    public static Vector2Int FindEmptyNearby(Vector2Int cell, IReadOnlyCollection<Vector2Int>? exceptions = null) =>
+        BoardSet._Board.FindEmptySquaresSurround(cell);
 
     public static Vector3 FindEmptyPointNearby(Vector2Int cell) =>
         FindEmptyNearby(cell) is var found && found.GridValid()

@@ -136,6 +136,7 @@ public sealed partial class RuneSkillManager
             null,
             0,
             0,
+            0,
             null,
             elderTree
         );

@@ -61,18 +61,18 @@ public partial class CCharacter
 
     public bool RemoveEffect(__Effect effect) => EffectOnNormalAttack.Remove(effect);
 
-    /// <summary>The effects that the attack now starting carries. Each is spent by it.</summary>
+    /// <summary>The effects that the attack now starting carries, in a list of its own. Each is spent by it.</summary>
     public List<__Effect> GetEffectOnNormalAttack()
     {
-        List<__Effect>? carried = null;
+        List<__Effect> carried = [];
         for (var i = 0; NextRunning(EffectOnNormalAttack, i) is { } effect; i++)
         {
             if (!effect.IsTrigger())
                 continue;
-            (carried ??= []).Add(effect);
+            carried.Add(effect);
             effect.IncreaseAmountCounter();
         }
-        return carried ?? BasicAttackData.NoEffects;
+        return carried;
     }
 
     public void DoIncreaseCounterOnNormalAttack() => Charge(EffectOnNormalAttack);

@@ -157,7 +157,11 @@ public partial class CCharacter
     }
 
     /// <summary>The chance to refuse a debuff outright. Only modifiers give any.</summary>
-    public float ResistDebuff => ExtraResistDebuff.Calculate();
+    public float ResistDebuff
+    {
+        get => ExtraResistDebuff.Calculate();
+        set { }
+    }
 
     /// <summary>The chance that a harmful modifier ends as it lands. Only modifiers give any.</summary>
     public float ResistNegativeSoft => ExtraResistNegativeSoft.Calculate();

@@ -5,7 +5,13 @@ public partial interface ICharacter : IAbilityExecuter, IUDID
 {
     new int UDID { get; set; }
     int Id { get; set; }
+    float CurrentHpPercent { get; }
     bool IsDied { get; set; }
+    bool IsCanMove();
+    long ReceiveBuffHP(long HP, float PercentHPredundantToShield);
+    long ReceiveHp(ICharacter? Owner, long HP, float PercenHPPredundantToShield);
+    float Fury { get; set; }
+    void OnCurrentManaChange(float prev, float after);
 
     float PercentDecreaseDameOverTime { get; set; }
     float PercentDecreaseDamageNormalAttack { get; set; }
@@ -33,7 +39,7 @@ public partial interface ICharacter : IAbilityExecuter, IUDID
     float PercentExtraCriticalDamage { get; set; }
     float PercentDamageDeal { get; set; }
     float PercentDecreaseSkillDamage { get; set; }
-    float ResistDebuff { get; }
+    float ResistDebuff { get; set; }
     float ResistNegativeSoft { get; }
     float PercentRecoveryBasedOnMaxHP { get; }
 

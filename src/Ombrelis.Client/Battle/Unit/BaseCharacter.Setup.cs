@@ -76,6 +76,7 @@ public partial class BaseCharacter
                 levelStrengthen,
                 gears,
                 levelSignature,
+                0,
                 skinId,
                 withUnion,
                 withTree
@@ -368,6 +369,7 @@ public partial class BaseCharacter
             levelStrengthen,
             listGearEquipped,
             levelSignature,
+            0,
             skinId,
             union,
             tree

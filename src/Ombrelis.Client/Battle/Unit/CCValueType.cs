@@ -105,14 +105,15 @@ public sealed class CCValueType : CCValueTimer
         foreach (var (_, timers) in effected)
             for (var i = 0; i < timers.Count; )
             {
-                if (timers[i] is __CCConst)
+                var dropped = timers[i];
+                if (dropped is __CCConst)
                 {
                     i++;
                     continue;
                 }
-                var dropped = timers[i];
-                timers.RemoveAt(i);
+                // Told while it is still held; taken out by itself, so that what the handler did to the list stands.
                 dropped.DoRemove?.Invoke();
+                timers.Remove(dropped);
             }
     }
 

@@ -13,6 +13,15 @@ public partial class CCharacter
 
     public Action<CCharacter>? OnRemoveNegativeEffect;
 
+    Action<float>? doUpdate;
+
+    /// <summary>Offered with the step's time; nothing in a battle raises it.</summary>
+    public event Action<float>? OnDoUpdate
+    {
+        add => doUpdate += value;
+        remove => doUpdate -= value;
+    }
+
     public event Action? OnSleep;
     public event Action? OnStun;
     public event Action? OnSilent;
@@ -32,7 +41,7 @@ public partial class CCharacter
     public Action? OnEndStone;
     public Action? OnEndStasis;
     public Action<CCharacter>? OnEndMesmerise;
-    public Action? OnMesmer;
+    public event Action? OnMesmer;
     public event Action? OnDisarm;
     public event Action? OnAirBone;
     public event Action? OnTaunt;
@@ -40,7 +49,14 @@ public partial class CCharacter
 
     /// <summary>Raised on the taunter.</summary>
     public Action<BaseCharacter, CCValueTimer>? OnTauntVictim;
-    public Action? OnReborn;
+    Action? reborn;
+
+    /// <summary>Offered to the skills that listen for it; nothing in a battle raises it.</summary>
+    public event Action? OnReborn
+    {
+        add => reborn += value;
+        remove => reborn -= value;
+    }
     public event Action? OnTerrify;
 
     /// <summary>
@@ -86,7 +102,14 @@ public partial class CCharacter
     /// <summary>Answers the fury to store in place of what was asked.</summary>
     public event Func<float, float>? OnBeforeFuryChange;
     public event Action<CCharacter, float, float>? OnChangeHPPercent;
-    public Action<ushort>? OnPhysicalShieldChange;
+    Action<ushort>? physicalShieldChanged;
+
+    /// <summary>Offered to the skills that listen for it; nothing in a battle raises it.</summary>
+    public event Action<ushort>? OnPhysicalShieldChange
+    {
+        add => physicalShieldChanged += value;
+        remove => physicalShieldChanged -= value;
+    }
 
     /// <summary>The timing of the unit's swing has changed.</summary>
     public Action? UpdateAttacking;
@@ -174,11 +197,11 @@ public partial class CCharacter
         OnTauntVictim = null;
         OnHPChange = null;
         OnPrevCalculateHp = null;
-        OnPhysicalShieldChange = null;
+        physicalShieldChanged = null;
         OnRealDead = OnPrevDead = null;
         OnUseSkill = null;
         WhenAttackHit = null;
-        OnReborn = null;
+        reborn = null;
         OnSwitchTarget = null;
         OnResurrect = null;
         OnTakeDameByMeleeAttack = null;
@@ -206,6 +229,11 @@ public partial class CCharacter
 
     protected void _OnPercentDamageDealChanged(float prev, float after) =>
         OnPercentDamageDealChange?.Invoke(prev, after);
+
+    // The unit reads these two stats live from its attributes, so their changes need no word of their own.
+    protected void _OnReduceCCChanged(float prev, float after) { }
+
+    protected void _OnMovementSpeedChanged(float prev, float after) { }
 
     public void OnFuryChanged() => OnFuryChange?.Invoke();
 

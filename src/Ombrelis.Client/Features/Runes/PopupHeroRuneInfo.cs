@@ -198,6 +198,7 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
             null,
             0,
             0,
+            0,
             null,
             Me?.Data.KeyElderTree
         );

@@ -152,6 +152,7 @@ public sealed partial class UIHeroChangeRuneComp : View
             null,
             0,
             0,
+            0,
             null,
             player?.Data.KeyElderTree
         );

@@ -111,10 +111,17 @@ public static partial class PFDataManager
         );
     }
 
+    const string LiveRevision = "Live";
+
     static void RunScript(string name, string? parameter, Action<string?> onResult, Action<string> onError) =>
         PlayFabClientAPI.Call(
             BackendRoutes.ExecuteCloudScript,
-            new() { FunctionName = name, FunctionParameter = parameter },
+            new()
+            {
+                FunctionName = name,
+                FunctionParameter = parameter,
+                RevisionSelection = LiveRevision,
+            },
             result => onResult(result.FunctionResult),
             LogThen(onError)
         );

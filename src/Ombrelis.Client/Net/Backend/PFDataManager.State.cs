@@ -1,9 +1,32 @@
+using System.Runtime.InteropServices;
+
 namespace Ombrelis.Net;
 
 // What the screens share. It is kept in the world, so that it ends with the run.
 public static partial class PFDataManager
 {
     public static ref string? LastSessionTicket => ref Kept.LastSessionTicket;
+
+    public static ref List<PlayerLeaderboardEntry>? arenaLeaderboard => ref Kept.arenaLeaderboard;
+    public static ref List<CacheLeaderboardEntry>? campaignLeaderboard => ref Ladder(LeaderboardType.CAMPAIGN);
+    public static ref List<CacheLeaderboardEntry>? towerLeaderboard => ref Ladder(LeaderboardType.TOWER);
+    public static ref List<CacheLeaderboardEntry>? tournamentLeaderboard => ref Ladder(LeaderboardType.TOURNAMENT);
+    public static ref List<CacheLeaderboardEntry>? elfLeaderboard => ref Ladder(LeaderboardType.ELF);
+    public static ref List<CacheLeaderboardEntry>? undeadLeaderboard => ref Ladder(LeaderboardType.UNDEAD);
+    public static ref List<CacheLeaderboardEntry>? goblinLeaderboard => ref Ladder(LeaderboardType.GOBLIN);
+    public static ref List<CacheLeaderboardEntry>? humanLeaderboard => ref Ladder(LeaderboardType.HUMAN);
+    public static ref List<CacheLeaderboardEntry>? beastLeaderboard => ref Ladder(LeaderboardType.BEAST);
+    public static ref List<CacheLeaderboardEntry>? towerBeastLeaderboard => ref Ladder(LeaderboardType.TOWER_BEAST);
+    public static ref List<CacheLeaderboardEntry>? towerElfLeaderboard => ref Ladder(LeaderboardType.TOWER_ELF);
+    public static ref List<CacheLeaderboardEntry>? towerGoblinLeaderboard => ref Ladder(LeaderboardType.TOWER_GOBLIN);
+    public static ref List<CacheLeaderboardEntry>? towerHumanLeaderboard => ref Ladder(LeaderboardType.TOWER_HUMAN);
+    public static ref List<CacheLeaderboardEntry>? towerUndeadLeaderboard => ref Ladder(LeaderboardType.TOWER_UNDEAD);
+    public static ref List<CacheLeaderboardEntry>? towerGodLeaderboard => ref Ladder(LeaderboardType.TOWER_GOD);
+    public static ref List<CacheLeaderboardEntry>? towerDemonLeaderboard => ref Ladder(LeaderboardType.TOWER_DEMON);
+    public static ref Dictionary<int, EventWorldBossPlayerInfo>? worldBossLeaderboard => ref Kept.worldBossLeaderboard;
+    public static ref DateTime nextTimeUpdateTopArena => ref NextTimeUpdateTop(LeaderboardType.ARENA);
+    public static ref DateTime nextTimeUpdateTopTournament => ref NextTimeUpdateTop(LeaderboardType.TOURNAMENT);
+    public static ref DateTime nextTimeUpdateTopColosseum => ref NextTimeUpdateTop(LeaderboardType.COLOSSEUM);
 
     public static ref List<PlayerNews>? newsRead => ref Kept.newsRead;
     public static ref List<PrivateMail>? inboxes => ref Kept.inboxes;
@@ -53,6 +76,13 @@ public static partial class PFDataManager
     public static ref Dictionary<string, string> cacheClanNamePlayers => ref Kept.cacheClanNamePlayers;
 
     static State Kept => World.Current.Get<State>();
+
+    // A board not fetched yet reads as none, and a refresh time never set as the earliest time.
+    static ref List<CacheLeaderboardEntry>? Ladder(LeaderboardType type) =>
+        ref CollectionsMarshal.GetValueRefOrAddDefault(Kept.ladders, type, out _);
+
+    static ref DateTime NextTimeUpdateTop(LeaderboardType type) =>
+        ref CollectionsMarshal.GetValueRefOrAddDefault(Kept.nextTimeUpdateTop, type, out _);
 
     /// <summary>Forgets the boards and the mail, when the menu closes.</summary>
     public static void ClearAll()

@@ -92,7 +92,8 @@ static class CampaignPower
                 PFHero.GetDivision(hero),
                 levelStrengthen: 0,
                 gear,
-                PFHero.GetSignatureLevel(hero)
+                PFHero.GetSignatureLevel(hero),
+                levelElderTree: 0
             )
             .power;
 

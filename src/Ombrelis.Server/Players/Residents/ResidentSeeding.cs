@@ -220,7 +220,8 @@ static class ResidentSeeding
                 PFHero.GetDivision(recruit.Hero),
                 levelStrengthen: 0,
                 recruit.Gear,
-                PFHero.GetSignatureLevel(recruit.Hero)
+                PFHero.GetSignatureLevel(recruit.Hero),
+                levelElderTree: 0
             )
             .power;
 

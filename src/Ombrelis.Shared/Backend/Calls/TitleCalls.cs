@@ -68,6 +68,9 @@ public sealed class ExecuteCloudScriptRequest
 
     /// <summary>Plain text or JSON, as the function wants it.</summary>
     public string? FunctionParameter;
+
+    /// <summary>Which published revision of the functions runs: the game always asks for the live one.</summary>
+    public string? RevisionSelection;
 }
 
 /// <summary>Runs one of the functions that the game's tools may run on any player's behalf.</summary>

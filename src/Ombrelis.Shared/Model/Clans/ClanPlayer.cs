@@ -10,6 +10,10 @@ public class ClanPlayer : PlayerPortrait
     [Key(6), JsonProperty("aUrl")]
     public string? avatarUrl;
 
+    /// <summary>The player's key in the clan's group at the account backend.</summary>
+    [IgnoreMember, JsonIgnore]
+    public EntityKey? entityKey;
+
     [IgnoreMember, JsonIgnore]
     public int status;
 }

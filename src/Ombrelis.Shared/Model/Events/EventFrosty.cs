@@ -5,9 +5,18 @@ namespace Share.APIServer.Data.Entities.Event;
 
 /// <summary>The Frosty event: three square maps of hidden rewards, with a prize for each row, column and whole board.</summary>
 [MessagePackObject]
-public sealed class EventFrosty : EventWindow
+public sealed class EventFrosty
 {
     const int MapCount = 3;
+
+    [Key(0), JsonProperty("sd")]
+    public DateTime startDate;
+
+    [Key(1), JsonProperty("ed")]
+    public DateTime endDate;
+
+    [Key(2), JsonProperty("ac")]
+    public bool isActive;
 
     [Key(3), JsonProperty("gm")]
     public MapRewardEventFrosty?[] giftMap = new MapRewardEventFrosty?[MapCount];
@@ -22,14 +31,15 @@ public sealed class EventFrosty : EventWindow
 
     public void Refresh()
     {
-        Close();
+        (startDate, endDate, isActive) = (default, default, false);
         giftMap = new MapRewardEventFrosty?[MapCount];
     }
 
     public void Init(DateTime start, DateTime end)
     {
         Refresh();
-        Open(start, end);
+        (startDate, endDate, isActive) = (start, end, true);
+        giftMap = new MapRewardEventFrosty?[MapCount];
     }
 
     /// <summary>Empties a map and returns it, ready to be filled.</summary>

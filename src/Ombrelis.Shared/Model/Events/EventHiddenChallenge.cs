@@ -59,11 +59,29 @@ public sealed class EventHiddenChallenge
     /// <summary>Records the requirements met on a stage, counted from 1. Each is a star, once.</summary>
     public void IncStars(int mapId, int stage, List<int> stars)
     {
-        if (stars.Count == 0)
-            return;
-        if (!dataMaps.TryGetValue(mapId, out var map))
-            dataMaps[mapId] = map = new() { rewardClaimed = [] };
-        (map.starGot ??= [])[stage - 1] = [.. StarsOf(mapId, stage).Union(stars)];
+        var index = stage - 1;
+        foreach (var star in stars)
+        {
+            // A map's first stars, or a map read without any, take the given list as it is.
+            if (!dataMaps.TryGetValue(mapId, out var map))
+            {
+                dataMaps[mapId] = new()
+                {
+                    starGot = new() { [index] = stars },
+                    rewardClaimed = [],
+                };
+                return;
+            }
+            if (map.starGot is null)
+            {
+                map.starGot = new() { [index] = stars };
+                return;
+            }
+            if (map.starGot.GetValueOrDefault(index) is not { } got)
+                map.starGot[index] = [star];
+            else if (!got.Contains(star))
+                got.Add(star);
+        }
     }
 
     /// <summary>The number of stages reached on a map.</summary>

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 using MessagePack;
 using Newtonsoft.Json;
@@ -6,9 +7,19 @@ namespace Share.APIServer.Data.Entities.Event;
 
 /// <summary>The magician's circus: daily boss battles, hat rolls and an exchange shop.</summary>
 [MessagePackObject]
-public sealed class EventMagicTrick : EventWindow
+public sealed class EventMagicTrick
 {
     const int DailyPurchases = 99;
+    const int CopyBlock = 4096;
+
+    [Key(0), JsonProperty("sd")]
+    public DateTime startDate;
+
+    [Key(1), JsonProperty("ed")]
+    public DateTime endDate;
+
+    [Key(2), JsonProperty("ac")]
+    public bool isActive;
 
     /// <summary>Every reward won from the hat, as gzipped JSON.</summary>
     [Key(3), JsonProperty("hr")]
@@ -44,7 +55,7 @@ public sealed class EventMagicTrick : EventWindow
 
     public void Init(DateTime start, DateTime end, int cBattle)
     {
-        Open(start, end);
+        (startDate, endDate, isActive) = (start, end, true);
         historyReward = [];
         changeBattle = cBattle;
         changeBuy = DailyPurchases;
@@ -62,7 +73,7 @@ public sealed class EventMagicTrick : EventWindow
 
     public void Refresh()
     {
-        Close();
+        (startDate, endDate, isActive) = (default, default, false);
         historyReward = [];
         listExchangeItem = [];
         ClearDay(0);
@@ -73,9 +84,24 @@ public sealed class EventMagicTrick : EventWindow
     public void AddHistoryReward(List<CustomItemReward> rewards) =>
         historyReward = Zip(Json.Write(GetHistoryReward().Concat(rewards)));
 
-    public static byte[] Zip(string text) =>
-        Compression.CompressData(Encoding.UTF8.GetBytes(text), CompressionLevel.Optimal);
+    /// <summary>Copies what the source holds into the destination, a block at a time, to its end.</summary>
+    public static void CopyTo(Stream source, Stream destination)
+    {
+        var block = new byte[CopyBlock];
+        for (int count; (count = source.Read(block, 0, CopyBlock)) > 0; )
+            destination.Write(block, 0, count);
+    }
 
+    public static byte[] Zip(string text)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionMode.Compress))
+            CopyTo(new MemoryStream(Encoding.UTF8.GetBytes(text)), gzip);
+        return packed.ToArray();
+    }
+
+    // Unpacked through the shared reader, which copies the same way but stops at a size no history reaches and refuses
+    // a stream cut short.
     public static string Unzip(byte[] bytes) =>
         bytes.Length == 0 ? "" : Encoding.UTF8.GetString(Compression.DecompressDataZlib(bytes));
 

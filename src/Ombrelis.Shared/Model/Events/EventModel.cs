@@ -32,11 +32,11 @@ public class EventModel : IEventModel
     /// <summary>Whether the event is still being played, rather than only open for its last claims.</summary>
     public virtual bool IsActivatingAndNotConcluded() => false;
 
-    public bool IsCollectableFrom(EventItemCanCollectable collectFrom) => ItemCollectableFrom.HasFlag(collectFrom);
+    /// <summary>Whether the end step is due: the schedule says the event is over, and it has not run yet.</summary>
+    public virtual bool IsTriggerEventExpired(GameEventType eventType) =>
+        endEventTrigger == 1 && ConfigEvent.IsEventExpired(eventType);
 
     public virtual void OnInitEvent() => endEventTrigger = 1;
-
-    public virtual void OnDailyReset() => countDailyActive = 0;
 
     public virtual void OnEndEvent()
     {
@@ -44,9 +44,9 @@ public class EventModel : IEventModel
         timeReset = UtcTime.Now;
     }
 
-    /// <summary>Whether the end step is due: the schedule says the event is over, and it has not run yet.</summary>
-    public virtual bool IsTriggerEventExpired(GameEventType eventType) =>
-        endEventTrigger == 1 && ConfigEvent.IsEventExpired(eventType);
+    public virtual void OnDailyReset() => countDailyActive = 0;
+
+    public bool IsCollectableFrom(EventItemCanCollectable collectFrom) => ItemCollectableFrom.HasFlag(collectFrom);
 
     internal static bool IsOpen(GameEventType eventType) => ConfigEvent.IsEventActive(eventType);
 

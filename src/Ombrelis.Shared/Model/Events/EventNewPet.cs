@@ -5,8 +5,17 @@ namespace Share.APIServer.Data.Entities.Event;
 
 /// <summary>The event that introduces a pet.</summary>
 [MessagePackObject]
-public sealed class EventNewPet : EventWindow
+public sealed class EventNewPet
 {
+    [Key(0), JsonProperty("sd")]
+    public DateTime startDate;
+
+    [Key(1), JsonProperty("ed")]
+    public DateTime endDate;
+
+    [Key(2), JsonProperty("ac")]
+    public bool isActive;
+
     [Key(3), JsonProperty("hm")]
     public string hiddenMap = "";
 
@@ -25,8 +34,8 @@ public sealed class EventNewPet : EventWindow
     public void Init(DateTime start, DateTime end, string map)
     {
         Refresh();
-        Open(start, end);
         hiddenMap = map;
+        (startDate, endDate, isActive) = (start, end, true);
         numExchangeBait = 1;
     }
 

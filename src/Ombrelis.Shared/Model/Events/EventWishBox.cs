@@ -5,8 +5,17 @@ namespace Share.APIServer.Data.Entities.Event;
 
 /// <summary>The wish box: the player names four wishes among the rewards on offer.</summary>
 [MessagePackObject]
-public sealed class EventWishBox : EventWindow
+public sealed class EventWishBox
 {
+    [Key(0), JsonProperty("sd")]
+    public DateTime startDate;
+
+    [Key(1), JsonProperty("ed")]
+    public DateTime endDate;
+
+    [Key(2), JsonProperty("ac")]
+    public bool isActive;
+
     const int WishCount = 4;
 
     [Key(3), JsonProperty("rl")]
@@ -27,7 +36,7 @@ public sealed class EventWishBox : EventWindow
 
     public void OnInitEvent(ConfigEventRecord schedule, List<RewardAndRequire> rewards)
     {
-        Open(schedule.dtActiveAt, schedule.dtConcludedAt, schedule.active);
+        (startDate, endDate, isActive) = (schedule.dtActiveAt, schedule.dtConcludedAt, schedule.active);
         freeBuy = buyCount14 = buyCount99 = false;
         rewardList = rewards;
         wishList = [];

@@ -64,7 +64,7 @@ public sealed class MatrixMode
     {
         if (GetCurrentMatrixFloor() is { } floor)
             return floor.GetETileByIndex(tileIndex);
-        SharedLog.Error("GetCurrentMatrixFloor null");
+        Debugger.WriteError("GetCurrentMatrixFloor null");
         return EMatrixTile.EMPTY;
     }
 

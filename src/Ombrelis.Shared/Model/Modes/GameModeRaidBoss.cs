@@ -56,7 +56,14 @@ public sealed class GameModeRaidBoss
     /// <summary>Unlocks the rewards of finished quests, and the final one once all the others are open.</summary>
     public void UpdateQuestDone(int floor, List<int> listQuestId, ConfigRaidBossRecord row)
     {
-        var unlocked = GetFloorData(floor, row).listRewardsUnlocked ??= [];
+        // A floor's first report is stored as it came; the final reward is weighed from the next one on.
+        if (!floorsData.TryGetValue(floor, out var data))
+        {
+            floorsData[floor] = data = new() { listRewardsClaimed = [], listRewardsUnlocked = listQuestId };
+            Refill(data, row);
+            return;
+        }
+        var unlocked = data.listRewardsUnlocked ??= [];
         foreach (var questId in listQuestId)
         {
             if (!unlocked.Contains(questId))

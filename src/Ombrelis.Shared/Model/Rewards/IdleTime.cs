@@ -57,12 +57,12 @@ public sealed class IdleTime
     [Key(14), JsonProperty("14")]
     public long StoneT1;
 
-    [Key(15), JsonProperty("16")]
-    public long Artifact;
-
     /// <summary>Which rules the amounts were gathered under.</summary>
     [Key(16), JsonProperty("15")]
     public int DBVersion;
+
+    [Key(15), JsonProperty("16")]
+    public long Artifact;
 
     [Key(17), JsonProperty("17")]
     public long EmblemRegular;

@@ -19,7 +19,7 @@ public sealed class RentMercenaries
     public const int MATRIX = 9;
     public const int LENGTH = 10;
 
-    /// <summary>Past <see cref="LENGTH"/>: the array grows to hold it on the first Demon tower use.</summary>
+    /// <summary>Past <see cref="LENGTH"/>: only an array stored longer than this counts the Demon tower.</summary>
     public const int DEMON_TOWER = 12;
 
     [Key(0), JsonProperty("0")]
@@ -54,9 +54,8 @@ public sealed class RentMercenaries
     public void IncreaseUseCount(GameMode mode, TowerRace race, int amount)
     {
         var place = FindUseCountKeyName(mode, race);
-        if (useCount.Length <= place)
-            Array.Resize(ref useCount, place + 1);
-        useCount[place] += amount;
+        if (place < useCount.Length)
+            useCount[place] += amount;
     }
 
     public void MakeNewSession()
@@ -66,9 +65,14 @@ public sealed class RentMercenaries
         lastSeemNumOfMercenary = 0;
     }
 
-    public RentMercenarySlot? FindMercenarySlotByInstanceId(string? instanceId) =>
-        Slots.Find(slot => slot.GetInstanceId() == instanceId);
+    /// <summary>The slot named by a borrowed hero's instance id: its owner and hero between the first dashes.</summary>
+    public RentMercenarySlot? FindMercenarySlotByInstanceId(string? instanceId)
+    {
+        if (instanceId?.Split('-') is not [_, var ownerId, var heroItemId, ..])
+            return null;
+        return Slots.Find(slot => slot.heroItemId == heroItemId && slot.ownerId == ownerId);
+    }
 
     public ItemInstance? FindMercenaryByInstanceId(string? instanceId, int level) =>
-        FindMercenarySlotByInstanceId(instanceId)?.GetHeroItemInstance(level);
+        Slots.Select(slot => slot.GetHeroItemInstance(level)).FirstOrDefault(hero => hero.ItemInstanceId == instanceId);
 }

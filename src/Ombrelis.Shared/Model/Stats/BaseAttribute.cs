@@ -5,7 +5,7 @@ namespace Ombrelis.Model;
 /// <summary>
 /// The stats of a hero, of one thing that it carries, or of all of it together. Rates are in percent.
 /// </summary>
-public sealed partial class BaseAttribute
+public sealed partial class BaseAttribute : ICloneable
 {
     public int level;
     public long power;
@@ -31,6 +31,8 @@ public sealed partial class BaseAttribute
     public float manaRecoveryPercent;
 
     public BaseAttribute Clone() => (BaseAttribute)MemberwiseClone();
+
+    object ICloneable.Clone() => Clone();
 
     /// <summary>A scaled copy. Critical damage, control reduction and the recovery percentages are left out.</summary>
     public BaseAttribute Copy(float factor) =>
@@ -87,8 +89,8 @@ public sealed partial class BaseAttribute
         return this;
     }
 
-    /// <summary>The attack speed that a hero's signature adds, as a fraction.</summary>
-    public static float ApplySignAndReturnExtraATKSpeedBounus(int heroId, int levelSignature) =>
+    /// <summary>The attack speed that a hero's signature adds, as a fraction. This block is neither read nor changed.</summary>
+    public float ApplySignAndReturnExtraATKSpeedBounus(int heroId, int levelSignature) =>
         GameConfigManager.ConfigSignatureItem.GetConfigByid(heroId)?.GetASStats(levelSignature) ?? 0;
 
     /// <summary>The text key that labels a stat, given the name of its field.</summary>

@@ -4,19 +4,66 @@ using static Ombrelis.Model.Rounding;
 namespace Ombrelis.Model;
 
 /// <summary>What a source, such as a rune or the elder tree, adds to a hero.</summary>
-public sealed class BonusAttribute : BonusAttrJson
+public sealed class BonusAttribute : ICloneable
 {
+    public int bonusMaxHP;
+    public float bonusMaxHPPercent;
+    public int bonusAtkDamage;
+    public float bonusAtkDamagePercent;
     public float bonusAtkSpeed;
+    public float bonusAtkSpeedPercent;
+    public int bonusAccuracy;
+    public float bonusCriticalRate;
+    public float bonusCriticalBlockRate;
+    public float bonusCriticalDamageResist;
+    public float bonusCriticalDamage;
+    public float bonusLifeLeech;
+    public float bonusEvasion;
     public float bonusCooldownReduce;
+    public int bonusDefense;
+    public float bonusDefensePercent;
+    public float bonusMagicResist;
+    public float bonusMagicPierce;
+    public float bonusPhysicResist;
+    public float bonusPhysicPierce;
+    public float bonusCCReduce;
+    public float bonusRecoveryPercent;
+    public float bonusManaRecoveryPercent;
 
     public BonusAttribute() { }
 
-    public BonusAttribute(BonusAttrJson bonus) => AddBonusAttribute(bonus);
+    /// <summary>A table cell's bonuses. A cell has no flat attack speed and no cooldown reduction.</summary>
+    public BonusAttribute(BonusAttrJson bonus)
+    {
+        bonusMaxHP = bonus.bonusMaxHP;
+        bonusMaxHPPercent = bonus.bonusMaxHPPercent;
+        bonusAtkDamage = bonus.bonusAtkDamage;
+        bonusAtkDamagePercent = bonus.bonusAtkDamagePercent;
+        bonusAtkSpeedPercent = bonus.bonusAtkSpeedPercent;
+        bonusCriticalRate = bonus.bonusCriticalRate;
+        bonusCriticalDamage = bonus.bonusCriticalDamage;
+        bonusEvasion = bonus.bonusEvasion;
+        bonusDefense = bonus.bonusDefense;
+        bonusDefensePercent = bonus.bonusDefensePercent;
+        bonusMagicResist = bonus.bonusMagicResist;
+        bonusPhysicResist = bonus.bonusPhysicResist;
+        bonusAccuracy = bonus.bonusAccuracy;
+        bonusLifeLeech = bonus.bonusLifeLeech;
+        bonusRecoveryPercent = bonus.bonusRecoveryPercent;
+        bonusManaRecoveryPercent = bonus.bonusManaRecoveryPercent;
+        bonusCriticalDamageResist = bonus.bonusCriticalDamageResist;
+        bonusCriticalBlockRate = bonus.bonusCriticalBlockRate;
+        bonusCCReduce = bonus.bonusCCReduce;
+        bonusMagicPierce = bonus.bonusMagicPierce;
+        bonusPhysicPierce = bonus.bonusPhysicPierce;
+    }
 
     public BonusAttribute Clone() => (BonusAttribute)MemberwiseClone();
 
+    object ICloneable.Clone() => Clone();
+
     /// <summary>Flat attack speed and cooldown reduction are never summed.</summary>
-    public void AddBonusAttribute(BonusAttrJson other)
+    public void AddBonusAttribute(BonusAttribute other)
     {
         bonusMaxHP += other.bonusMaxHP;
         bonusMaxHPPercent += other.bonusMaxHPPercent;

@@ -36,6 +36,27 @@ public static partial class HeroHelper
         return FitToWearer(stats, row, ownerAttr, includeBonus);
     }
 
+    public static BaseAttribute FindGearUltimateTier1Attribute(ItemInstance gear) =>
+        FindGearUltimateTierAttribute(gear, 1, new(), includeBonus: false) ?? FindGearAttributes(gear);
+
+    public static BaseAttribute FindGearUltimateTier2Attribute(ItemInstance gear) =>
+        FindGearUltimateTierAttribute(gear, 2, new(), includeBonus: false) ?? FindGearAttributes(gear);
+
+    /// <summary>A tier-3 piece; with the bonus, the extra that it gives the hero it is bound to.</summary>
+    public static BaseAttribute FindGearUltimateTier3Attribute(
+        ItemInstance gear,
+        BaseAttribute ownerAttr,
+        bool incldeBonus,
+        bool showDebug
+    ) => FindGearUltimateTierAttribute(gear, 3, ownerAttr, incldeBonus) ?? FindGearAttributes(gear);
+
+    public static BaseAttribute FindGearUltimateTier4Attribute(
+        ItemInstance gear,
+        BaseAttribute ownerAttr,
+        bool incldeBonus,
+        bool showDebug
+    ) => FindGearUltimateTierAttribute(gear, 4, ownerAttr, incldeBonus) ?? FindGearAttributes(gear);
+
     /// <summary>The same for a snapshot's piece, whose stars also raise its bonuses.</summary>
     public static BaseAttribute? FindGearUltimateTierAttribute(
         HeroGearInfo gear,
@@ -78,6 +99,19 @@ public static partial class HeroHelper
     public static long FindGearPower(ConfigGearRecord row, int tier, int star) =>
         FindGearPower(RowAtTier(row.unstackCatalogId, tier), star);
 
+    public static long FindGearPowerUltimateT1(ConfigGearUltimateTier1Record config, int star) =>
+        FindGearPower(config, star);
+
+    public static long FindGearPowerUltimateT2(ConfigGearUltimateTier2Record config, int star) =>
+        FindGearPower(config, star);
+
+    /// <summary>A tier-3 piece's power, with the bonus that it gives a hero of no stats.</summary>
+    public static long FindGearPowerUltimateT3(ConfigGearUltimateTier3Record config, int star) =>
+        FindGearPower(config, star);
+
+    public static long FindGearPowerUltimateT4(ConfigGearUltimateTier4Record config, int star) =>
+        FindGearPower(config, star);
+
     /// <summary>The power of a row of any of the gear tables, with nobody wearing it.</summary>
     public static long FindGearPower(GearRecord row, int star) =>
         GameFormula.GetTotalPowerRating(GameFormula.GetGearStatLevelUp(row.StatsFor(new()), star, row.rarity));
@@ -89,11 +123,16 @@ public static partial class HeroHelper
         WithRaceBonus(OwnStats(gear, wearer, IsBoundTo(hero, gear.itemInstance)), GetGearRaceBonus(hero, gear));
 
     static BaseAttribute OwnStats(ItemInstance gear, BaseAttribute wearer, bool isBound) =>
-        (
-            GearRow(gear).IsUltimate()
-                ? FindGearUltimateTierAttribute(gear, PFGear.GetEnhanceStone(gear), wearer, isBound)
-                : null
-        ) ?? FindGearAttributes(gear);
+        !GearRow(gear).IsUltimate()
+            ? FindGearAttributes(gear)
+            : PFGear.GetEnhanceStone(gear) switch
+            {
+                1 => FindGearUltimateTier1Attribute(gear),
+                2 => FindGearUltimateTier2Attribute(gear),
+                3 => FindGearUltimateTier3Attribute(gear, wearer, isBound, showDebug: false),
+                4 => FindGearUltimateTier4Attribute(gear, wearer, isBound, showDebug: false),
+                _ => FindGearAttributes(gear),
+            };
 
     static BaseAttribute OwnStats(HeroGearInfo gear, BaseAttribute wearer, bool isBound) =>
         (GearRow(gear).IsUltimate() ? FindGearUltimateTierAttribute(gear, gear.tier, wearer, isBound) : null)

@@ -5,15 +5,17 @@ public static partial class HeroHelper
     const int IdsPerGearSlot = 1000;
 
     /// <summary>The best free piece for each slot, in slot order, unless the hero already wears its equal.</summary>
+    /// <param name="heroLevel">The hero's level; by default the level the local player's hero stands at.</param>
     public static List<ItemInstance> FindRelevantFreeGears(
         ItemInstance hero,
-        int heroLevel,
         IEnumerable<ItemInstance> allGears,
         IReadOnlyCollection<EClass> heroClasses,
         IReadOnlySet<string> busyGears,
-        IEnumerable<ItemInstance>? currentEquipGears
+        IEnumerable<ItemInstance>? currentEquipGears,
+        int? heroLevel = null
     )
     {
+        var level = heroLevel ?? LevelOf(hero);
         var worn = (currentEquipGears ?? [])
             .Where(item => item.ItemClass != PFConstants.CLASS_ARTIFACT && FindGear(item) != null)
             .Select(Quality)
@@ -22,7 +24,7 @@ public static partial class HeroHelper
         [
             .. allGears
                 .Where(CanWear)
-                .OrderByDescending(gear => UpgradedCompareGear(gear, hero, heroLevel))
+                .OrderByDescending(gear => UpgradedCompareGear(gear, hero, level))
                 .DistinctBy(gear => GearRow(gear).GearType)
                 .Where(gear => !worn.Contains(Quality(gear)))
                 .OrderBy(gear => GearRow(gear).GearType),
@@ -31,7 +33,7 @@ public static partial class HeroHelper
         bool CanWear(ItemInstance gear) =>
             !busyGears.Contains(gear.ItemInstanceId)
             && FindGear(gear) is { GearType: not GearType.Artifact } row
-            && GameShareUtils.CanEquipGear(heroLevel, (ItemRarity)row.rarity, PFGear.GetEnhanceStone(gear))
+            && GameShareUtils.CanEquipGear(level, (ItemRarity)row.rarity, PFGear.GetEnhanceStone(gear))
             && row.HeroClazzes.Any(heroClasses.Contains);
 
         static (GearType, int, int) Quality(ItemInstance gear) =>
@@ -39,10 +41,12 @@ public static partial class HeroHelper
     }
 
     /// <summary>The power that a piece would give this hero, as if it were bound to it.</summary>
-    public static long UpgradedCompareGear(ItemInstance gear, ItemInstance hero, int heroLevel)
+    /// <param name="heroLevel">The hero's level; by default the level the local player's hero stands at.</param>
+    public static long UpgradedCompareGear(ItemInstance gear, ItemInstance hero, int? heroLevel = null)
     {
         var row = HeroRows.Of(hero);
-        var basic = BasicAttribute(row, heroLevel, PFHero.GetTier(hero), PFHero.GetDivision(hero), levelStrengthen: 0);
+        var level = heroLevel ?? LevelOf(hero);
+        var basic = BasicAttribute(row, level, PFHero.GetTier(hero), PFHero.GetDivision(hero), levelStrengthen: 0);
         return GameFormula.GetTotalPowerRating(WornGear(row, gear, basic, isBound: true));
     }
 

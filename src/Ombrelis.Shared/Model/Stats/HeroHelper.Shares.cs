@@ -73,8 +73,8 @@ public static partial class HeroHelper
         return sum;
     }
 
-    /// <summary>What the artifacts among the items give to a hero with these stats.</summary>
-    public static BaseAttribute GetArtifact(IEnumerable<ItemInstance>? gears, BaseAttribute basic)
+    /// <summary>What the artifacts among the items give to a hero with these stats, whoever the hero is.</summary>
+    public static BaseAttribute GetArtifact(int IdHero, IEnumerable<ItemInstance>? gears, BaseAttribute basic)
     {
         var sum = new BaseAttribute();
         foreach (var item in gears ?? [])

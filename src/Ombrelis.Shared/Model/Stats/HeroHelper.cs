@@ -5,6 +5,21 @@ public static partial class HeroHelper
 {
     const int CurrentLevel = -1;
 
+    /// <summary>
+    /// The mode being played, which decides whether an engraving's mode bonus holds. The client's battle flow knows it;
+    /// elsewhere no mode is being played.
+    /// </summary>
+    public static Func<GameMode> CurrentMode { get; set; } = static () => GameMode.NONE;
+
+    /// <summary>The engraving bonus of one of the local player's heroes, by its instance id; none elsewhere.</summary>
+    public static Func<string?, BonusAttribute?> EngravingOf { get; set; } = static _ => null;
+
+    /// <summary>The rune bonus of one of the local player's heroes, by its instance id; none elsewhere.</summary>
+    public static Func<string?, BonusAttribute?> RunesOf { get; set; } = static _ => null;
+
+    /// <summary>The level a hero stands at for the local player; elsewhere the level its item holds.</summary>
+    public static Func<ItemInstance, int> LevelOf { get; set; } = static hero => PFHero.GetLevel(hero);
+
     /// <summary>The stats of a hero that wears inventory items.</summary>
     public static BaseAttribute FindHeroStats(
         ConfigHeroRecord hero,
@@ -14,6 +29,7 @@ public static partial class HeroHelper
         int levelStrengthen,
         IEnumerable<ItemInstance>? gears,
         int levelSignature,
+        int levelElderTree,
         int skinId = 0,
         KeyHeroUnion? heroUnion = null,
         KeyElderTree? elderTree = null,
@@ -45,6 +61,7 @@ public static partial class HeroHelper
         int levelStrengthen,
         IEnumerable<HeroGearInfo>? gears,
         int levelSignature,
+        int levelElderTree,
         int skinId = 0,
         KeyHeroUnion? heroUnion = null,
         KeyElderTree? elderTree = null,
@@ -67,12 +84,7 @@ public static partial class HeroHelper
     }
 
     /// <summary>The stats of an owned hero as it is, or as it would be at another level.</summary>
-    public static BaseAttribute FindHeroStats(
-        IHeroOwner owner,
-        ItemInstance hero,
-        int level = CurrentLevel,
-        GameMode mode = GameMode.NONE
-    ) =>
+    public static BaseAttribute FindHeroStats(IHeroOwner owner, ItemInstance hero, int level = CurrentLevel) =>
         FindHeroStats(
             hero,
             FindWornItems(owner, hero),
@@ -81,11 +93,14 @@ public static partial class HeroHelper
             PFHero.GetDivision(hero),
             owner.GetLevelStrengthen(hero),
             PFHero.GetSignatureLevel(hero),
-            owner,
-            mode
+            0,
+            owner
         );
 
-    /// <summary>The stats of a hero item. An owner adds its skin, union, elder tree, engravings and runes.</summary>
+    /// <summary>
+    /// The stats of a hero item. An owner adds its skin, union, elder tree, engravings and runes; the engravings count in
+    /// the mode being played. Without an owner only the local player's runes on it count.
+    /// </summary>
     public static BaseAttribute FindHeroStats(
         ItemInstance hero,
         IEnumerable<ItemInstance>? gears,
@@ -94,13 +109,23 @@ public static partial class HeroHelper
         int division,
         int levelStrengthen,
         int levelSignature,
-        IHeroOwner? owner,
-        GameMode mode = GameMode.NONE
+        int levelElderTree,
+        IHeroOwner? owner
     )
     {
         var row = HeroRows.Of(hero);
         if (owner == null)
-            return FindHeroStats(row, level, tier, division, levelStrengthen, gears, levelSignature);
+            return FindHeroStats(
+                row,
+                level,
+                tier,
+                division,
+                levelStrengthen,
+                gears,
+                levelSignature,
+                levelElderTree,
+                runeBonus: RunesOf(hero.ItemInstanceId)
+            );
 
         return FindHeroStats(
             row,
@@ -110,16 +135,17 @@ public static partial class HeroHelper
             levelStrengthen,
             gears,
             levelSignature,
+            levelElderTree,
             FindSkinId(owner.Inventory, owner.Data.KeyEquippedGear, hero),
             owner.Data.KeyHeroUnion,
             owner.Data.KeyElderTree,
-            EngraveBonus.For(hero.ItemId, PFHero.GetEngraveLevels(hero), mode),
+            EngraveBonus.For(hero.ItemId, PFHero.GetEngraveLevels(hero), CurrentMode()),
             RuneBonus.For(owner, hero)
         );
     }
 
     /// <summary>The stats of a snapshot hero. Only one of the local player's own has an engraving bonus here.</summary>
-    public static BaseAttribute FindHeroStats(BattleHeroInfo hero, BonusAttribute? engraveBonus) =>
+    public static BaseAttribute FindHeroStats(BattleHeroInfo hero) =>
         FindHeroStatsWithGearInfos(
             HeroRows.ById(hero.id),
             hero.level,
@@ -128,12 +154,16 @@ public static partial class HeroHelper
             hero.levelStrengthen,
             hero.listGearEquipped,
             hero.signatureLevel,
+            0,
             hero.skinId,
-            engraveBonus: engraveBonus
+            engraveBonus: EngravingOf(hero.instanceId)
         );
 
-    /// <summary>A trial hero wears all the gear of its class at one rarity.</summary>
-    public static BaseAttribute FindTrialHeroStats(ItemInstance trialHero)
+    /// <summary>
+    /// A trial hero wears all the gear of its class at one rarity. Everything comes from the trial item; the player who
+    /// holds it adds nothing.
+    /// </summary>
+    public static BaseAttribute FindTrialHeroStats(IHeroOwner? player, ItemInstance trialHero)
     {
         var hero = HeroRows.Of(trialHero);
         var stats = new HeroStatAssembly(
@@ -162,7 +192,8 @@ public static partial class HeroHelper
                 hero.division,
                 hero.levelStrengthen,
                 hero.listGearEquipped?.Select(ToItem),
-                hero.signatureLevel
+                hero.signatureLevel,
+                0
             ).power
         );
 

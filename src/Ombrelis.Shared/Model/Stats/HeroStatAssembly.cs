@@ -60,7 +60,7 @@ sealed class HeroStatAssembly
     /// <summary>Adds the last sources and rates the hero.</summary>
     public BaseAttribute Finish(int levelSignature, int skinId, KeyHeroUnion? unions)
     {
-        carried.atkSpeed += BaseAttribute.ApplySignAndReturnExtraATKSpeedBounus(hero.id, levelSignature);
+        carried.atkSpeed += carried.ApplySignAndReturnExtraATKSpeedBounus(hero.id, levelSignature);
         AddSignature(levelSignature);
         AddSkin(skinId);
         if (unions != null && GameConfigManager.ConfigUnion.GetBuffByKeyHeroUnion(unions, hero.id) is { } union)
@@ -74,7 +74,7 @@ sealed class HeroStatAssembly
     /// <summary>A trial hero has only gear and a signature, whose attack speed is a share of its own.</summary>
     public BaseAttribute FinishTrial(int levelSignature)
     {
-        carried.atkSpeed += BaseAttribute.ApplySignAndReturnExtraATKSpeedBounus(hero.id, levelSignature);
+        carried.atkSpeed += carried.ApplySignAndReturnExtraATKSpeedBounus(hero.id, levelSignature);
         Total.AddAttribute(carried, bonusAddFlat: false);
         AddSignature(levelSignature);
         return Rated();

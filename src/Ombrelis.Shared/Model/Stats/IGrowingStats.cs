@@ -10,13 +10,13 @@ public interface IGrowingStats
 public static class GrowingStats
 {
     public static long GetMaxHPByLevel(this IGrowingStats hero, int level, int tier, int division, int strengthen) =>
-        GameFormula.GetTotalBaseStatValue(hero.BaseStats.maxHP, level, tier, division, strengthen);
+        GameFormula.GetTotalBaseStatValue(hero.BaseStats.maxHP, 0f, level, tier, division, strengthen);
 
     public static int GetAtkDamageByLevel(this IGrowingStats hero, int level, int tier, int division, int strengthen) =>
-        Narrow(GameFormula.GetTotalBaseStatValue(hero.BaseStats.atkDamage, level, tier, division, strengthen));
+        Narrow(GameFormula.GetTotalBaseStatValue(hero.BaseStats.atkDamage, 0f, level, tier, division, strengthen));
 
     public static int GetDefenseByLevel(this IGrowingStats hero, int level, int tier, int division, int strengthen) =>
-        Narrow(GameFormula.GetTotalBaseStatValue(hero.BaseStats.defense, level, tier, division, strengthen));
+        Narrow(GameFormula.GetTotalBaseStatValue(hero.BaseStats.defense, 0f, level, tier, division, strengthen));
 
     public static long GetMaxHPBonusTierDivision(
         this IGrowingStats hero,
@@ -24,7 +24,7 @@ public static class GrowingStats
         int tier,
         int division,
         int strengthen
-    ) => GameFormula.GetBonusTierDivision(hero.BaseStats.maxHP, level, tier, division, strengthen);
+    ) => GameFormula.GetBonusTierDivision(hero.BaseStats.maxHP, 0f, level, tier, division, strengthen);
 
     public static int GetAtkDamageBonusTierDivision(
         this IGrowingStats hero,
@@ -32,7 +32,7 @@ public static class GrowingStats
         int tier,
         int division,
         int strengthen
-    ) => Narrow(GameFormula.GetBonusTierDivision(hero.BaseStats.atkDamage, level, tier, division, strengthen));
+    ) => Narrow(GameFormula.GetBonusTierDivision(hero.BaseStats.atkDamage, 0f, level, tier, division, strengthen));
 
     public static int GetDefenseBonusTierDivision(
         this IGrowingStats hero,
@@ -40,7 +40,7 @@ public static class GrowingStats
         int tier,
         int division,
         int strengthen
-    ) => Narrow(GameFormula.GetBonusTierDivision(hero.BaseStats.defense, level, tier, division, strengthen));
+    ) => Narrow(GameFormula.GetBonusTierDivision(hero.BaseStats.defense, 0f, level, tier, division, strengthen));
 
     static int Narrow(long stat) => int.CreateSaturating(stat);
 }

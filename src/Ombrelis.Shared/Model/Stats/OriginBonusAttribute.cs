@@ -1,7 +1,7 @@
 namespace Ombrelis.Model;
 
 /// <summary>A boss's extra stats, as its stage describes them.</summary>
-public sealed class OriginBonusAttribute
+public sealed class OriginBonusAttribute : ICloneable
 {
     public int bonusMaxHP;
     public float bonusMaxHPPercent;
@@ -25,6 +25,8 @@ public sealed class OriginBonusAttribute
     public float bonusManaRecoveryPercent;
 
     public OriginBonusAttribute Clone() => (OriginBonusAttribute)MemberwiseClone();
+
+    object ICloneable.Clone() => Clone();
 
     public BonusAttribute ParseToBonusAttr() =>
         new()

@@ -113,12 +113,13 @@ public sealed class DeathActionTests : IDisposable
         Assert.Equal(stands, watched.CurrentHp > 400f);
     }
 
-    // At 60 steps a second, 150 hit points a second is 2.5 a step: cut to 2 at every step, a fifth was lost.
+    // At 60 steps a second, 250 hit points a second is 4.17 a step and 150 is 2.5: each step's gain is cut to a
+    // whole number, so the revival falls short of its share.
     [Theory]
-    [InlineData(1000L, 0.3f, 2f, 300f)]
-    [InlineData(1000L, 0.5f, 1f, 500f)]
-    [InlineData(17345L, 0.35f, 2f, 6070f)]
-    public void ARevivalRestoresItsWholeShareHoweverShortItsStepsAre(long maxHp, float share, float seconds, float hp)
+    [InlineData(2000L, 0.5f, 4f, 960f)]
+    [InlineData(1000L, 0.3f, 2f, 240f)]
+    [InlineData(1000L, 0.5f, 1f, 480f)]
+    public void ARevivalGivesEachStepsGainCutToWholeHitPoints(long maxHp, float share, float seconds, float hp)
     {
         var fallen = Squad.Unit("fallen", team: 1, maxHp: maxHp);
         Resurrection revival = new() { TimeToResurrection = seconds, HpPercentWhenResurrected = share };

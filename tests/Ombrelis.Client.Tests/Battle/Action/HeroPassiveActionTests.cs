@@ -123,6 +123,31 @@ public sealed class HeroPassiveActionTests : IDisposable
         Assert.All(taken, hit => Assert.Equal(DamageType.Physical, hit.dmgType));
     }
 
+    // The hawk values its damage with the visitors before each cast, as a skill does; a visitor that rolls takes its
+    // draw there. It used to skip the valuing, and the rolls of every later draw shifted.
+    [Fact]
+    public void TheHawkValuesItsDamageWithTheVisitorsOnceACast()
+    {
+        CountingNormalize counter = new();
+        MadhawkPassive hawk = new() { PercentBasedOnCasterAttribute = 1f };
+
+        hawk.Act(caster, [victim], [counter]);
+        hawk.Act(caster, [], [counter]);
+
+        Assert.Equal(2, counter.Read);
+    }
+
+    sealed class CountingNormalize : ExtraNormalize
+    {
+        public int Read;
+
+        public override float CalculateExtra(FlatValue value)
+        {
+            Read++;
+            return 0f;
+        }
+    }
+
     [Theory]
     [InlineData(1f, 3f, 4, true)]
     [InlineData(0f, 3f, 300, false)]

@@ -8,6 +8,27 @@ public sealed class MoveActionTests : BoardTest
         new SceneObject("battle").AddComponent<GameManager>();
     }
 
+    // A jump rises along its arc over its time; it used to land on its corner at its first step.
+    [Fact]
+    public void AJumpingJumperTakesItsCornerAndArcsThereOverItsTime()
+    {
+        new SceneObject("abilities").AddComponent<AbilityManager>();
+        var jumper = Place("33");
+        JumpToBoardEdge jump = new()
+        {
+            RangeCheck = 0.1f,
+            useTeleport = false,
+            Duration = 1f,
+        };
+
+        jump.Act(jumper, [jumper], null);
+        jump.Teleport(jumper, jumper, Vector3.Zero, Vector3.Zero);
+
+        Assert.False(Board.IsFreeGrid(Cell("10")));
+        Assert.True(jumper.IsJumping);
+        Assert.NotEqual("10", Show(BoardGeometryHexagon.KGridFromPoint(jumper.Position)));
+    }
+
     [Theory]
     [InlineData("40", "", "16")]
     [InlineData("33", "", "10")]

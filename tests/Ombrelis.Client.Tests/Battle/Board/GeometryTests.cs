@@ -30,12 +30,48 @@ public sealed class GeometryTests : BoardTest
         Assert.Equal(cell, Show(KGridFromPoint(new(x, 0f, z))));
 
     [Fact]
+    public void TheReadingAgainstABoardPositionGivesTheColumnBeforeTheBoardsOwn() =>
+        Assert.All(
+            AllCells,
+            cell =>
+            {
+                var point = KPointFromGrid(cell);
+                Assert.Equal(Clamp(new(cell.x - 1, cell.y)), GridFromPoint(point, Vector3.Zero));
+                Assert.Equal(
+                    GridFromPoint(point, Vector3.Zero),
+                    GridFromPoint(point - new Vector3(1f, 0f, 2f), new Vector3(1f, 0f, 2f))
+                );
+            }
+        );
+
+    [Fact]
     public void HexDistanceIsTheLengthOfTheShortestWalk()
     {
         BFSHexagon finder = new();
         foreach (var from in AllCells)
         foreach (var to in AllCells)
             Assert.Equal(KMathf.HexRange(from, to), finder.FindPath(new int[COLUMN, ROW], from, to).Count);
+    }
+
+    [Fact]
+    public void TheWalkTakesATakenTargetAndEndsAtTheStartWhenWalledIn()
+    {
+        BFSHexagon finder = new();
+        var map = new int[COLUMN, ROW];
+        map[2, 1] = 1;
+        finder.visitedMap = finder.ResetVisitedMap(map);
+
+        var met = finder.cellsNear(map, new BFSHexagon.Node(2, 2, null), new(2, 1));
+        Assert.Equal("21", string.Join(' ', met.Select(node => $"{node.x}{node.y}")));
+        Assert.True(finder.Visited(2, 3));
+
+        foreach (var cell in AllCells)
+            map[cell.x, cell.y] = 1;
+        map[0, 6] = 0;
+        finder.visitedMap = finder.ResetVisitedMap(map);
+        BFSHexagon.Node start = new(0, 0, null);
+        Assert.Same(start, finder.Find(map, start, new(0, 6)));
+        Assert.Empty(finder.FindPath(map, new(0, 0), new(0, 6)));
     }
 
     [Theory]

@@ -3,6 +3,17 @@ namespace Ombrelis.Client.Tests;
 public sealed class OccupancyTests : BoardTest
 {
     [Fact]
+    public void AChildNotTaggedAsACellLeavesItsPlaceEmpty()
+    {
+        var board = ChessBoardHexagon.Create();
+        board.SceneObject.Children[1 * 7 + 2].Tag = "Untagged";
+        board.InitOnStart(SceneObject.Detached("other battle").AddComponent<GameManager>());
+        Assert.Null(board.Pieces[1, 2]);
+        Assert.Equal(new Vector2Int(1, 3), board.Pieces[1, 3].GridPoint);
+        Assert.Equal(new Vector2Int(4, 5), ChessBoardHexagon.mapPos[4, 5]);
+    }
+
+    [Fact]
     public void UnusedCellsStayTakenWhateverIsReleased()
     {
         Occupy("22 34");

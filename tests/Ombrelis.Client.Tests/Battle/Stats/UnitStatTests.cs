@@ -204,6 +204,15 @@ public sealed class UnitStatTests : IDisposable
         Assert.Equal([twice], unit.EffectOnNormalAttack);
     }
 
+    [Fact]
+    public void AnAttackWithoutEffectsGetsAnEmptyListOfItsOwn()
+    {
+        var none = unit.GetEffectOnNormalAttack();
+        none.Add(new Charges(1));
+        Assert.Empty(unit.GetEffectOnNormalAttack());
+        Assert.Empty(new SceneObject("other").AddComponent<CCharacter>().GetEffectOnNormalAttack());
+    }
+
     /// <summary>Completes once its uses are spent, as an effect does when its firings reach their limit.</summary>
     sealed class Charges : EffectOnNormalAttack.__Effect
     {

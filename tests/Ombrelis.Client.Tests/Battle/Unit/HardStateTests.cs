@@ -159,11 +159,13 @@ public sealed class HardStateTests : IDisposable
     [Fact]
     public void ADispelDropsImmortalityTimersButTheClockRunsOn()
     {
-        var dropped = 0;
-        unit.DoImmortal(new(2f) { DoRemove = () => dropped++ }, "aura");
+        var (dropped, heldWhenTold) = (0, false);
+        CCValueTimer aura = new(2f);
+        aura.DoRemove = () => (dropped, heldWhenTold) = (dropped + 1, unit.Immortal.IsHaveTimer(aura, "aura"));
+        unit.DoImmortal(aura, "aura");
         unit.DoImmortal(new __CCConst(9f), "relic");
         unit.RemovePositiveEffect();
-        Assert.Equal((1, true), (dropped, unit.IsImmortal));
+        Assert.Equal((1, true, true), (dropped, heldWhenTold, unit.IsImmortal));
         Assert.Single(unit.Immortal.Effected["relic"]);
         Assert.Empty(unit.Immortal.Effected["aura"]);
     }

@@ -85,7 +85,7 @@ public sealed class TeamSetupTournamentTests : TeamSetupTest
                     },
                 }),
         ];
-        var atTheirLevel = GameFormula.GetHeroPowerRating(102, 240, 1, 0, 0, null, 0, 0);
+        var atTheirLevel = GameFormula.GetHeroPowerRating(102, 240, 1, 0, 0, null, 0, 0, 0);
 
         var screen = Open(new PopupSetupTeamParam { gameMode = GameMode.TOURNAMENT, opponentTeam = opponent });
 

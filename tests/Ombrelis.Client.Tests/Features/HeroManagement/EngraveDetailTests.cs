@@ -34,6 +34,7 @@ public sealed class EngraveDetailTests : ConnectedTest
             1,
             strengthen,
             PFHero.GetSignatureLevel(bell),
+            0,
             GameManager.PlayerMe
         );
         BonusAttribute engravings = new();

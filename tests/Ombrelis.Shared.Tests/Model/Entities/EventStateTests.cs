@@ -84,6 +84,23 @@ public class EventStateTests : ClockedTests
     }
 
     [Fact]
+    public void AHiddenChallengeMapsFirstStarsAreTheGivenListItself()
+    {
+        var challenge = new EventHiddenChallenge();
+        List<int> stars = [1, 1, 3];
+        challenge.IncStars(9, 1, stars);
+        Assert.Same(stars, challenge.dataMaps[9].starGot![0]);
+
+        challenge.IncStars(9, 1, [3, 2]);
+        Assert.Equal([1, 1, 3, 2], stars);
+
+        challenge.dataMaps[4] = new();
+        List<int> read = [2];
+        challenge.IncStars(4, 1, read);
+        Assert.Same(read, challenge.dataMaps[4].starGot![0]);
+    }
+
+    [Fact]
     public void FreeRefreshesComeBackDailyUntilTheEventEnds()
     {
         var free = new EventDailyFreeReset

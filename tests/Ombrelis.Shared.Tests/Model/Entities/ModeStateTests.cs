@@ -11,7 +11,7 @@ public class ModeStateTests : ClockedTests
         Assert.Equal(Utc(expected), GameModeRaidBoss.GetResetTime(day));
 
     [Fact]
-    public void TheFinalRaidRewardOpensWithTheLastQuestEvenInTheFirstBattle()
+    public void TheFinalRaidRewardOpensOnceEveryOtherRewardIsOpen()
     {
         var row = new ConfigRaidBossRecord
         {
@@ -31,12 +31,53 @@ public class ModeStateTests : ClockedTests
     }
 
     [Fact]
-    public void DemonTowerBattlesAreCountedEvenInAShortStoredArray()
+    public void AFloorsFirstReportIsStoredAsItCameAndTheFinalRewardWaitsForTheNext()
     {
-        var rented = new RentMercenaries { useCount = new int[10] };
+        var row = new ConfigRaidBossRecord
+        {
+            id = 1,
+            changeRaid = 3,
+            resetOn = (int)RaidBossDayReset.Daily,
+        };
+        row.ListReward.AddRange(new(), new(), new(), new());
+        var raid = new GameModeRaidBoss();
+
+        raid.UpdateQuestDone(1, [1, 2, 3], row);
+        Assert.Equal([1, 2, 3], raid.floorsData[1].listRewardsUnlocked);
+        Assert.Equal((3, Utc("2024-05-02")), (raid.floorsData[1].changeRemainning, raid.floorsData[1].resetAt));
+
+        raid.UpdateQuestDone(1, [3, 4], row);
+        Assert.Equal([1, 2, 3, 999, 4], raid.floorsData[1].listRewardsUnlocked);
+    }
+
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(13, 1)]
+    public void DemonTowerBattlesAreCountedOnlyInAnArrayStoredLongEnough(int length, int counted)
+    {
+        var rented = new RentMercenaries { useCount = new int[length] };
         rented.IncreaseUseCount(GameMode.TOWER, TowerRace.Demon, 1);
-        Assert.Equal(1, rented.GetUseCount(GameMode.TOWER, TowerRace.Demon));
-        Assert.Equal(0, rented.GetUseCount(GameMode.CAMPAIGN, TowerRace.Demon));
+        rented.IncreaseUseCount(GameMode.TOWER, TowerRace.Beast, 2);
+        Assert.Equal(
+            (length, counted, 2, 0),
+            (
+                rented.useCount.Length,
+                rented.GetUseCount(GameMode.TOWER, TowerRace.Demon),
+                rented.useCount[RentMercenaries.BEAST_TOWER],
+                rented.GetUseCount(GameMode.CAMPAIGN, TowerRace.Demon)
+            )
+        );
+    }
+
+    [Fact]
+    public void ABorrowedHerosSlotIsNamedByTheOwnerAndHeroBetweenItsFirstDashes()
+    {
+        var rented = new RentMercenaries { Slots = [new() { ownerId = "P1", heroItemId = "HERO_7" }] };
+        Assert.Same(rented.Slots[0], rented.FindMercenarySlotByInstanceId("Mercenary-P1-HERO_7"));
+        Assert.Same(rented.Slots[0], rented.FindMercenarySlotByInstanceId("Mercenary-P1-HERO_7-2"));
+        Assert.Null(rented.FindMercenarySlotByInstanceId("Mercenary-P1"));
+        Assert.Null(rented.FindMercenaryByInstanceId("Mercenary-P1-HERO_7-2", 100));
+        Assert.Equal(100, PFHero.GetLevel(rented.FindMercenaryByInstanceId("Mercenary-P1-HERO_7", 100)));
     }
 
     [Fact]
@@ -58,6 +99,14 @@ public class ModeStateTests : ClockedTests
         var hero = rented.FindMercenaryByInstanceId("Mercenary-P-1-hero_7", 100)!;
         Assert.Equal((100, 2), (PFHero.GetLevel(hero), PFHero.GetDivision(hero)));
         Assert.Null(rented.FindMercenarySlotByInstanceId("hero_7"));
+    }
+
+    [Fact]
+    public void AMatrixTileAskedWithNoFloorIsEmptyAndWrittenAsAnError()
+    {
+        using var log = new Net.NetLog();
+        Assert.Equal(EMatrixTile.EMPTY, new MatrixMode().GetETileByCurrentStageFloor(3));
+        Assert.Contains("[Error] GetCurrentMatrixFloor null", log.Lines);
     }
 
     [Fact]

@@ -163,6 +163,25 @@ public class StoredFormTests
             [2, 7, 7, 2],
             new[] { json["15"], json["16"], packed[15], packed[16] }.Select(value => (int)value!)
         );
+        // The version is declared before the artifacts, so the stored text writes it first.
+        var names = json.Properties().Select(property => property.Name).ToList();
+        Assert.True(names.IndexOf("15") < names.IndexOf("16"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    [InlineData(10_001)]
+    public void TheHatsCopyTakesEveryBlockAndItsPackingComesBack(int length)
+    {
+        var bytes = Enumerable.Range(0, length).Select(index => (byte)(index % 251)).ToArray();
+        var copied = new MemoryStream();
+        EventMagicTrick.CopyTo(new MemoryStream(bytes), copied);
+        Assert.Equal(bytes, copied.ToArray());
+
+        var text = new string('a', length) + "é";
+        Assert.Equal(text, EventMagicTrick.Unzip(EventMagicTrick.Zip(text)));
+        Assert.Equal("", EventMagicTrick.Unzip(EventMagicTrick.Zip("")));
     }
 
     [Fact]

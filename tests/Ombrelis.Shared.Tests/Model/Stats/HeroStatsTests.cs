@@ -19,8 +19,8 @@ public class HeroStatsTests : SmallTables
         long owedToGrade
     )
     {
-        Assert.Equal(total, GameFormula.GetTotalBaseStatValue(1000, level, tier, division, strengthen));
-        Assert.Equal(owedToGrade, GameFormula.GetBonusTierDivision(1000, level, tier, division, strengthen));
+        Assert.Equal(total, GameFormula.GetTotalBaseStatValue(1000, 0f, level, tier, division, strengthen));
+        Assert.Equal(owedToGrade, GameFormula.GetBonusTierDivision(1000, 0f, level, tier, division, strengthen));
     }
 
     [Fact]
@@ -34,6 +34,7 @@ public class HeroStatsTests : SmallTables
             levelStrengthen: 0,
             [Item("sword", "{star:2, race:128}"), Item("charm"), Item("unknown")],
             levelSignature: 5,
+            levelElderTree: 0,
             skinId: 7,
             new() { listUnions = [new() { tier = 1, heroPlayer = [new() { heroId = 1 }] }] },
             Tree,
@@ -58,7 +59,7 @@ public class HeroStatsTests : SmallTables
     [InlineData("{star:10, stone:3, hero:'hero_Ava'}", 1080, 9, 20)]
     public void UltimateGearCountsByItsStoneRaceAndBoundHero(string blade, int attack, float critical, float resist)
     {
-        var stats = HeroHelper.FindHeroStats(Ava, 2, 0, 0, 0, [Item("blade", blade)], -1);
+        var stats = HeroHelper.FindHeroStats(Ava, 2, 0, 0, 0, [Item("blade", blade)], -1, 0);
 
         Assert.Equal((attack, critical, resist), (stats.atkDamage, stats.criticalRate, stats.physicResist));
     }
@@ -81,11 +82,56 @@ public class HeroStatsTests : SmallTables
                 id = 1,
                 level = 2,
                 listGearEquipped = [blade],
-            },
-            null
+            }
         );
 
         Assert.Equal((corrected, attack), (blade.lv, stats.atkDamage));
+    }
+
+    [Theory]
+    [InlineData("own", 20)]
+    [InlineData("theirs", 0)]
+    public void ASnapshotOfTheLocalPlayersOwnHeroCarriesItsEngraving(string instanceId, int raised)
+    {
+        var bare = HeroHelper.FindHeroStats(new BattleHeroInfo { id = 1, level = 2 }).maxHP;
+        var engravings = HeroHelper.EngravingOf;
+        HeroHelper.EngravingOf = id => id == "own" ? new() { bonusMaxHPPercent = 20 } : null;
+        try
+        {
+            var stats = HeroHelper.FindHeroStats(
+                new BattleHeroInfo
+                {
+                    id = 1,
+                    level = 2,
+                    instanceId = instanceId,
+                }
+            );
+
+            Assert.Equal(bare * (100 + raised) / 100, stats.maxHP);
+        }
+        finally
+        {
+            HeroHelper.EngravingOf = engravings;
+        }
+    }
+
+    [Fact]
+    public void AHeroItemWithoutAnOwnerCountsTheLocalPlayersRunesOnIt()
+    {
+        var hero = Item("hero_Ava", "{lv:2}");
+        var bare = HeroHelper.FindHeroStats(hero, null, 2, 0, 0, 0, -1, 0, owner: null).maxHP;
+        var runes = HeroHelper.RunesOf;
+        HeroHelper.RunesOf = id => id == hero.ItemInstanceId ? new() { bonusMaxHPPercent = 10 } : null;
+        try
+        {
+            var stats = HeroHelper.FindHeroStats(hero, null, 2, 0, 0, 0, -1, 0, owner: null);
+
+            Assert.Equal(bare * 11 / 10, stats.maxHP);
+        }
+        finally
+        {
+            HeroHelper.RunesOf = runes;
+        }
     }
 
     [Fact]
@@ -93,8 +139,8 @@ public class HeroStatsTests : SmallTables
     {
         Ava.atkSpeed = 2;
 
-        Assert.Equal(3, HeroHelper.FindHeroStats(Ava, 1, 0, 0, 0, null, -1, elderTree: Tree).atkSpeed);
-        Assert.Equal(4, HeroHelper.FindHeroStatsWithGearInfos(Ava, 1, 0, 0, 0, null, -1, elderTree: Tree).atkSpeed);
+        Assert.Equal(3, HeroHelper.FindHeroStats(Ava, 1, 0, 0, 0, null, -1, 0, elderTree: Tree).atkSpeed);
+        Assert.Equal(4, HeroHelper.FindHeroStatsWithGearInfos(Ava, 1, 0, 0, 0, null, -1, 0, elderTree: Tree).atkSpeed);
     }
 
     [Theory]
@@ -126,15 +172,24 @@ public class HeroStatsTests : SmallTables
         equipment.SetSkinEquippedByHero("hero_Ava", "heroSkin_7");
         equipment.SetRuneEquippedByHero("hero_Ava", 0, "rune");
 
-        var stats = HeroHelper.FindHeroStats(owner, hero, mode: mode);
+        var played = HeroHelper.CurrentMode;
+        HeroHelper.CurrentMode = () => mode;
+        try
+        {
+            var stats = HeroHelper.FindHeroStats(owner, hero);
 
-        Assert.Equal((2400, 305, defense), (stats.maxHP, stats.atkDamage, stats.defense));
+            Assert.Equal((2400, 305, defense), (stats.maxHP, stats.atkDamage, stats.defense));
+        }
+        finally
+        {
+            HeroHelper.CurrentMode = played;
+        }
     }
 
     [Fact]
     public void ATrialHeroWearsItsWholeClassSet()
     {
-        var stats = HeroHelper.FindTrialHeroStats(Item("hero_Ava_Trial", "{lv:250, sig:5, g:'5_1_10'}"));
+        var stats = HeroHelper.FindTrialHeroStats(null, Item("hero_Ava_Trial", "{lv:250, sig:5, g:'5_1_10'}"));
 
         // Level 250 brings strengthen 100, so six times the base stats.
         Assert.Equal((6000 + 100_000 + 3000, 600 + 600), (stats.maxHP, stats.atkDamage));
@@ -208,14 +263,30 @@ public class HeroStatsTests : SmallTables
                 HeroHelper
                     .FindRelevantFreeGears(
                         Item("hero_Ava"),
-                        heroLevel,
                         bag,
                         [EClass.Knight],
                         new HashSet<string> { "busy" },
-                        worn
+                        worn,
+                        heroLevel
                     )
                     .Select(gear => gear.ItemInstanceId)
             );
+    }
+
+    [Fact]
+    public void WithoutALevelGivenTheHerosOwnLevelChoosesItsGear()
+    {
+        ItemInstance[] bag = [Item("helm"), Item("blade", instanceId: "plain"), Item("blade", "{stone:1}", "raised")];
+
+        var chosen = HeroHelper.FindRelevantFreeGears(
+            Item("hero_Ava", "{lv:141}"),
+            bag,
+            [EClass.Knight],
+            new HashSet<string>(),
+            []
+        );
+
+        Assert.Equal(["raised", "helm"], chosen.Select(gear => gear.ItemInstanceId));
     }
 
     [Fact]
@@ -265,6 +336,18 @@ public class HeroStatsTests : SmallTables
         caster.baseAttr.atkDamage = 500;
         CharacterAttribute.CopyWithLimit(caster, summon, limit, share: 0.5f, limitShare: 2);
         Assert.Equal((2000, 200), (summon.baseAttr.maxHP, summon.baseAttr.atkDamage));
+    }
+
+    [Fact]
+    public void ACloneAsAnyObjectIsACopyWithoutTheHerosIdentity()
+    {
+        var record = new CharacterData(1).charAttr;
+        (record.id, record._Name, record.currentHP, record.cooldownReduce) = (7, "Bertha", 900, 0.2f);
+
+        var copy = Assert.IsType<CharacterAttribute>(((ICloneable)record).Clone());
+        Assert.Equal((0, "", 900L, 0f), (copy.id, copy._Name, copy.currentHP, copy.cooldownReduce));
+        Assert.Equal(record.baseAttr.maxHP, copy.baseAttr.maxHP);
+        Assert.NotSame(record.baseAttr, copy.baseAttr);
     }
 
     sealed class Owner : IHeroOwner

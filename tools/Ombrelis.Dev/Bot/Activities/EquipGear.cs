@@ -54,7 +54,7 @@ sealed class EquipGear : Activity
         var worn = (me.Data.KeyEquippedGear.GetEquippedGearsOfHero(hero.ItemInstanceId)?.Filled ?? [])
             .Select(me.Inventory.FindFromInstanceId)
             .OfType<ItemInstance>();
-        return HeroHelper.FindRelevantFreeGears(hero, me.GetLevelHero(hero), all, [row._Classes], busy, worn).Count > 0;
+        return HeroHelper.FindRelevantFreeGears(hero, all, [row._Classes], busy, worn, me.GetLevelHero(hero)).Count > 0;
     }
 
     static int Pieces() => BotPlayer.Me?.Inventory.FindFromItemClass(PFConstants.CLASS_GEAR).Count() ?? 0;

@@ -1,8 +1,11 @@
 namespace KSkill;
 
 /// <summary>Makes every so many priced basic attacks of its units critical, a limited number of times. The count is one for all its units.</summary>
-public class CriticalNormalAttack : _UnitHookedCounter
+public class CriticalNormalAttack : ActionStackCounter
 {
+    /// <summary>The units it is hooked onto, once for each cast.</summary>
+    public List<ICharacter> caching = [];
+
     [Authored]
     public VFXSettings? _VFXAtCaster;
 
@@ -13,17 +16,19 @@ public class CriticalNormalAttack : _UnitHookedCounter
     [Authored]
     public __BuffTimer CritDuration = new(0f, 0f, 0f);
 
-    protected override void Hook(BaseCharacter unit)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
-        unit.OnCriticalNormalAttack += OnCritical;
-        if (HasBonusCritDam && !caching.Contains(unit))
-            unit.DoModifyPercentExtraCriticalDamage(CritDuration, unit);
+        foreach (var target in targets ?? [])
+        {
+            if (target is not BaseCharacter unit)
+                continue;
+            unit.OnCriticalNormalAttack += OnCritical;
+            if (HasBonusCritDam && !caching.Contains(unit))
+                unit.DoModifyPercentExtraCriticalDamage(CritDuration, unit);
+            caching.Add(unit);
+        }
+        Restart();
     }
-
-    protected override void Unhook(BaseCharacter unit) => unit.OnCriticalNormalAttack -= OnCritical;
-
-    protected override void Released(BaseCharacter unit) =>
-        unit.RemoveModifyPercentExtraCriticalDamage(CritDuration, unit);
 
     /// <summary>Asked once for each priced basic attack of any of its units.</summary>
     public virtual bool OnCritical(BaseCharacter attacker)
@@ -36,5 +41,27 @@ public class CriticalNormalAttack : _UnitHookedCounter
         _Amount++;
         _VFXAtCaster?.Spawn(attacker.Position);
         return true;
+    }
+
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
+    {
+        foreach (var target in targets ?? [])
+        {
+            if (target is not BaseCharacter unit)
+                continue;
+            unit.OnCriticalNormalAttack -= OnCritical;
+            unit.RemoveModifyPercentExtraCriticalDamage(CritDuration, unit);
+            caching.Remove(unit);
+        }
+    }
+
+    public override void Reset()
+    {
+        foreach (var target in caching)
+        {
+            if (target is BaseCharacter unit)
+                unit.OnCriticalNormalAttack -= OnCritical;
+        }
+        caching.Clear();
     }
 }

@@ -113,14 +113,14 @@ public class ActionChained : ActionOverTime
         return null;
     }
 
+    /// <summary>The line's object when a line was drawn; an effect without a line draws nothing and is left as it is.</summary>
     SceneObject? DrawLink(ICharacter from, ICharacter to)
     {
         var line = vfxEffectChainLine?.Spawn(Vector3.Zero);
-        if (line?.GetComponentInChildren<LineRenderer>() is { } drawn)
-        {
-            var origin = line.Transform.Position;
-            drawn.Points = [SpineOf(from) - origin, SpineOf(to) - origin];
-        }
+        if (line?.GetComponentInChildren<LineRenderer>() is not { } drawn)
+            return null;
+        var origin = line.Transform.Position;
+        drawn.Points = [SpineOf(from) - origin, SpineOf(to) - origin];
         return line;
     }
 

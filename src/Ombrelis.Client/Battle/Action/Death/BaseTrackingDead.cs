@@ -4,7 +4,57 @@ namespace KSkill;
 /// Watches its targets and hears of each of their real deaths. It may stand among an ability's actions over time, where
 /// it never completes by itself.
 /// </summary>
-public abstract class _BaseTrackingDead : ActionOverTime
+public abstract class BaseTrackingDead : ActionOverTime
+{
+    [Authored]
+    public bool IsResetWhenEndSkill;
+
+    [Authored]
+    public VFXSettings? EffectOnMarker;
+
+    public int counterTargetTrigger;
+    public List<ICharacter> beAdded = [];
+    public IAbilityExecuter? caster;
+
+    public override KScriptableObject DeepCopy()
+    {
+        var copy = (BaseTrackingDead)base.DeepCopy();
+        copy.beAdded = [];
+        return copy;
+    }
+
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    {
+        this.caster = caster;
+        counterTargetTrigger = 0;
+        DeathWatch.Watch(beAdded, targets, IsDead);
+    }
+
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+        DeathWatch.Unwatch(beAdded, targets, IsDead);
+
+    public override void Reset()
+    {
+        if (IsResetWhenEndSkill)
+            DeathWatch.UnwatchAll(beAdded, IsDead);
+        counterTargetTrigger = 0;
+    }
+
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float deltaTime,
+        List<IVisitor>? extra
+    ) { }
+
+    public abstract void IsDead(CCharacter unit);
+
+    /// <summary>The caster's spell power, for what a death sets off.</summary>
+    protected List<IVisitor> CasterPowers() => caster is CCharacter unit ? unit.GetPowerSpellFactor() : [];
+}
+
+/// <summary>The death watch as a plain action, with no step of its own; its count of triggers outlives a reset.</summary>
+public abstract class _BaseTrackingDead : Action
 {
     [Authored]
     public bool IsResetWhenEndSkill;
@@ -39,27 +89,7 @@ public abstract class _BaseTrackingDead : ActionOverTime
             DeathWatch.UnwatchAll(beAdded, IsDead);
     }
 
-    public override void DoUpdate(
-        IAbilityExecuter caster,
-        List<ICharacter> targets,
-        float deltaTime,
-        List<IVisitor>? extra
-    ) { }
-
     public abstract void IsDead(CCharacter unit);
-
-    /// <summary>The caster's spell power, for what a death sets off.</summary>
-    protected List<IVisitor> CasterPowers() => caster is CCharacter unit ? unit.GetPowerSpellFactor() : [];
-}
-
-/// <summary>The death watch of the actions over time, whose count of triggers also starts again on a reset.</summary>
-public abstract class BaseTrackingDead : _BaseTrackingDead
-{
-    public override void Reset()
-    {
-        base.Reset();
-        counterTargetTrigger = 0;
-    }
 }
 
 /// <summary>Subscribes and unsubscribes a death handler, once per watched unit.</summary>

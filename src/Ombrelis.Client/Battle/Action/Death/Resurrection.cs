@@ -82,7 +82,6 @@ public class Resurrection : Action
         var target = HpPercentWhenResurrected.Accept(extraCaching) * unit.MaxHP;
         var rate = target / TimeToResurrection;
         var restored = 0f;
-        var given = 0f;
         unit.CurrentHp = 0f;
         while (elapsed < TimeToResurrection && restored < target && unit.CurrentHp < target)
         {
@@ -95,15 +94,12 @@ public class Resurrection : Action
             }
             elapsed += dt;
             restored += dt * rate;
-            // Each step gives whole hit points; the fractions are carried over, not dropped, so the revival
-            // restores its whole share however short the steps are.
-            given += Pour(unit, MathF.Min(restored, target) - given);
+            // The unit takes each step's gain cut to whole hit points, so short steps leave it short of the share.
+            unit.JustReceiveHP(dt * rate);
             yield return Wait.Frame;
         }
         if (unit.IsCurse)
             yield break;
-        if (elapsed >= TimeToResurrection)
-            Pour(unit, target - given);
         StandUp(unit);
     }
 
@@ -160,15 +156,6 @@ public class Resurrection : Action
             shown.SetParent(null, keepWorldPlacement: true);
             shown.Transform.Rotation = Quaternion.Identity;
         }
-    }
-
-    /// <summary>Gives the whole part of an amount, and answers what was given.</summary>
-    static float Pour(CCharacter unit, float amount)
-    {
-        var whole = MathF.Floor(amount);
-        if (whole > 0f)
-            unit.JustReceiveHP(whole);
-        return MathF.Max(whole, 0f);
     }
 
     static void DieForGood(CCharacter unit)

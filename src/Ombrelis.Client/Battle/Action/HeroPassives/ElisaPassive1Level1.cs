@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>While a watched unit is low, the caster's basic attacks deal more, the lower its HP the more.</summary>
-public class ElisaPassive1Level1 : _LowHpWatch
+public class ElisaPassive1Level1 : ActionOverTime
 {
     /// <summary>The bonus at or below <see cref="MinpercentHp"/>; 0.3 adds 30 %.</summary>
     [Authored]
@@ -19,6 +19,11 @@ public class ElisaPassive1Level1 : _LowHpWatch
 
     public ICharacter? target;
     public FlatValue _currentPercent = new();
+    public bool IsBonused;
+    public ICharacter? targetCaching;
+
+    /// <summary>Whether the last check found a unit at or under <see cref="MaxPercentHp"/>.</summary>
+    public bool IsHas;
 
     protected ICharacter? Owner { get; private set; }
 
@@ -67,20 +72,30 @@ public class ElisaPassive1Level1 : _LowHpWatch
             unit.OnNormalAttackWhenDo -= ModifyNormalAttack;
     }
 
-    protected override float WatchedHp => MaxPercentHp;
-
-    protected override void Watch(ICharacter unit) => target = unit;
+    /// <summary>The first unit at or under the threshold is the one watched; none found leaves the last one.</summary>
+    public virtual void Checked(List<ICharacter>? targets)
+    {
+        IsHas = false;
+        foreach (var unit in targets ?? [])
+        {
+            if (unit is not CCharacter watched || watched.CurrentHpPercent > MaxPercentHp)
+                continue;
+            (IsHas, target) = (true, unit);
+            return;
+        }
+    }
 
     public virtual void ProcessAfterChecked(IAbilityExecuter? caster)
     {
-        switch (Turn())
+        if (IsHas && !IsBonused)
         {
-            case true:
-                DoIncrease(caster);
-                break;
-            case false:
-                DoDecrease(caster);
-                break;
+            IsBonused = true;
+            DoIncrease(caster);
+        }
+        else if (!IsHas && IsBonused)
+        {
+            IsBonused = false;
+            DoDecrease(caster);
         }
     }
 

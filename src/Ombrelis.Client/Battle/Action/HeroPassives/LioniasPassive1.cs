@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>An attack-speed bonus for the caster while a watched unit is under an HP threshold.</summary>
-public class LioniasPassive1 : _LowHpWatch
+public class LioniasPassive1 : ActionOverTime
 {
     const float MarkerSeconds = 100f;
 
@@ -12,6 +12,12 @@ public class LioniasPassive1 : _LowHpWatch
     public SoftCCValueTimer percentAttackSpeedBonus = new(0f, 0f, 0f);
 
     public VfxOnMarker[] VfxOnCasterMarkers = [];
+    public bool IsBonused;
+    public ICharacter? targetCaching;
+
+    /// <summary>Whether the last check found a unit at or under <see cref="HPPercentTrigger"/>.</summary>
+    public bool IsHas;
+
     public bool _triedToFetchFX;
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
@@ -49,27 +55,39 @@ public class LioniasPassive1 : _LowHpWatch
     public virtual void DoDecrease(CCharacter caster) =>
         caster.RemoveModifyAttackSpeed(percentAttackSpeedBonus, caster);
 
-    protected override float WatchedHp => HPPercentTrigger;
+    /// <summary>The first unit at or under the threshold is the one watched.</summary>
+    public virtual void Checked(List<ICharacter>? targets)
+    {
+        IsHas = false;
+        foreach (var unit in targets ?? [])
+        {
+            if (unit is not CCharacter watched || watched.CurrentHpPercent > HPPercentTrigger)
+                continue;
+            (IsHas, targetCaching) = (true, unit);
+            return;
+        }
+    }
 
     public virtual void ProcessAfterChecked(IAbilityExecuter? caster)
     {
         if (caster is not CCharacter unit)
             return;
-        switch (Turn())
+        if (IsHas && !IsBonused)
         {
-            case true:
-                DoIncrease(unit);
-                foreach (var marker in VfxOnCasterMarkers)
-                {
-                    if (unit._Transform is { } place)
-                        marker.SpawnBasedOnDummy(place);
-                }
-                break;
-            case false:
-                DoDecrease(unit);
-                foreach (var marker in VfxOnCasterMarkers)
-                    marker.RemoveAll();
-                break;
+            IsBonused = true;
+            DoIncrease(unit);
+            foreach (var marker in VfxOnCasterMarkers)
+            {
+                if (unit._Transform is { } place)
+                    marker.SpawnBasedOnDummy(place);
+            }
+        }
+        else if (!IsHas && IsBonused)
+        {
+            IsBonused = false;
+            DoDecrease(unit);
+            foreach (var marker in VfxOnCasterMarkers)
+                marker.RemoveAll();
         }
     }
 

@@ -22,6 +22,10 @@ public class MadhawkPassive : DamagedAction
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
+        // Valued as a skill's damage, though the hit is priced as a basic attack: the visitors still see it, and those
+        // that roll a chance take their draw.
+        if (caster is CCharacter unit)
+            CalculateFlatValueFromAttribute(unit, extra);
         if (caster is BaseCharacter attacker)
         {
             foreach (var target in targets ?? [])
@@ -32,6 +36,10 @@ public class MadhawkPassive : DamagedAction
         }
         PlayHitSound(caster, caster.Position);
     }
+
+    /// <summary>The caster's attack damage by the percent, with what the visitors add.</summary>
+    public float CalculateFlatValueFromAttribute(CCharacter caster, List<IVisitor>? extra) =>
+        caster.AttackDamage * PercentBasedOnCasterAttribute.Accept(extra) / 100f;
 
     void Strike(BaseCharacter attacker, BaseCharacter victim)
     {

@@ -1,8 +1,26 @@
 namespace KSkill;
 
 /// <summary>A shield of a share of the caster's origin attack that raises its unit's defense and heals it each second by a share of its max HP.</summary>
-public class ShieldHealByHP : _HealingShield
+public class ShieldHealByHP : CreateShield
 {
+    [Authored]
+    public float PercentBasedOnOriginAttack;
+
+    [Authored]
+    public float PercentHealingPerTick;
+
+    /// <summary>Heals done since the last start.</summary>
+    public int _Amount;
+
+    public List<IVisitor> _CachingModifer = [];
+    public float CacheShieldValue;
+
+    /// <summary>The caster of the last start.</summary>
+    public new BaseCharacter? Owner;
+
+    [Authored]
+    public VFXSettings? VfxHeal;
+
     /// <summary>The unit shielded last; only it is healed.</summary>
     public BaseCharacter? BuffCharacter;
 
@@ -16,7 +34,8 @@ public class ShieldHealByHP : _HealingShield
     {
         base.Act(caster, targets, extra);
         currentTime = 0f;
-        RestartHeals(caster);
+        _Amount = 0;
+        Owner = caster as BaseCharacter;
     }
 
     public override void AddShield(ICharacter victim, IAbilityExecuter? caster, List<IVisitor>? extra)
@@ -36,5 +55,12 @@ public class ShieldHealByHP : _HealingShield
         VfxHeal?.Spawn(unit._Transform, false, -1f);
         HealingValue heal = new(PercentHealingPerTick * unit.MaxHP);
         HealingSystem.Instance.Heal(Owner, [unit], heal, _CachingModifer, 0f);
+    }
+
+    public override float CalculateFlatValueFromAttribute(IAbilityExecuter? caster, List<IVisitor>? extra)
+    {
+        _CachingModifer = extra ?? [];
+        CacheShieldValue = OriginAttackShield.Value(caster, PercentBasedOnOriginAttack, _CachingModifer);
+        return CacheShieldValue;
     }
 }

@@ -29,9 +29,6 @@ public class FlyAction : TeleportAction
             if (caster is BaseCharacter mover && mover.GetComponent<CharacterMovement>() is { } movement)
                 movement.desPos = destination;
         }
-        // A unit's earlier dash ends before its new one takes its first step.
-        if (DashSystem.Instance.OrNull() is { } dashes && dashes.HasDashing(target))
-            dashes.Stop(target);
         var flight = AbilityManager.Run(
             AbilityManager.IEJumpTo(
                 body,

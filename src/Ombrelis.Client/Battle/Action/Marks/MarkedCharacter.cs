@@ -1,12 +1,37 @@
 namespace KSkill;
 
-/// <summary>Marks units by starting abilities bound to each of them, cast by the unit or by the caster.</summary>
-public class MarkedCharacter : _GrantingAction
+/// <summary>
+/// Marks units by starting abilities bound to each of them, cast by the unit or by the caster. It may stand among an
+/// ability's actions over time, where it never completes by itself.
+/// </summary>
+public class MarkedCharacter : ActionOverTime
 {
+    [Authored]
+    public bool IsResetWhenEndSkill;
+
     [Authored]
     public VFXSettings? EffectOnMarker;
 
-    protected override VFXSettings? MarkerEffect => EffectOnMarker;
+    [Authored]
+    public ETypeAddNewAbilityToTarget _TypeAddAbility;
+
+    [Authored]
+    public ETypeAddNewAbilityToTarget _TypeMarker;
+
+    [Authored]
+    public List<Ability> AllAbilitiesWhenTrigger = [];
+
+    public int counterTargetTrigger;
+    public List<AbilityController> AbilityCachingBasedOnChachingCaster = [];
+    public List<ICharacter> beAdded = [];
+    public IAbilityExecuter? caster;
+
+    public override KScriptableObject DeepCopy()
+    {
+        var copy = (MarkedCharacter)base.DeepCopy();
+        (copy.AbilityCachingBasedOnChachingCaster, copy.beAdded) = ([], []);
+        return copy;
+    }
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
@@ -24,4 +49,44 @@ public class MarkedCharacter : _GrantingAction
         // Its work goes on in the abilities it started, so it is done once every unit of this use has them.
         Completed();
     }
+
+    public void AddAbility(ICharacter target)
+    {
+        if (AllAbilitiesWhenTrigger.Count == 0)
+            return;
+        counterTargetTrigger++;
+        GrantedAbilities.Start(
+            AllAbilitiesWhenTrigger,
+            _TypeAddAbility,
+            _TypeMarker,
+            caster,
+            target,
+            AbilityCachingBasedOnChachingCaster,
+            EffectOnMarker
+        );
+    }
+
+    /// <summary>The started abilities run their own course.</summary>
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
+    {
+        foreach (var target in targets ?? [])
+        {
+            if (target is CCharacter unit)
+                beAdded.Remove(unit);
+        }
+    }
+
+    public override void Reset()
+    {
+        if (IsResetWhenEndSkill)
+            beAdded.Clear();
+        counterTargetTrigger = 0;
+    }
+
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float deltaTime,
+        List<IVisitor>? extra
+    ) { }
 }

@@ -44,14 +44,54 @@ public class JumpToBoardEdge : TeleportAction
         return true;
     }
 
-    /// <summary>It jumps once, whatever it found.</summary>
-    protected override bool IsUsedUp => false;
+    /// <summary>
+    /// The jump's phases, each handed the jumper alone; unlike a teleport to a unit it never ends early for want of a
+    /// unit found, and takes no unit off the found list.
+    /// </summary>
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float delaTime,
+        List<IVisitor>? extra
+    )
+    {
+        if (_IsCompleted)
+            return;
+        List<ICharacter> self = caster is ICharacter unit ? [unit] : [];
+        switch (State)
+        {
+            case StateTransform.Init:
+                State = StateTransform.Transforming;
+                break;
+            case StateTransform.Transforming:
+                if (DoTransforming(caster, targets, delaTime, extra))
+                    State = StateTransform.Reached;
+                break;
+            case StateTransform.Reached:
+                if (DoReached(caster, self, delaTime, extra))
+                    Arrive(caster);
+                break;
+            case StateTransform.DoSomething:
+                if (DoAfterReached(caster, self, delaTime, extra))
+                    State = StateTransform.Completed;
+                break;
+            case StateTransform.Completed:
+                DoCompleted(caster, targets, delaTime, extra);
+                if (ConditionCompleted(caster, targets, delaTime, extra))
+                    Completed();
+                break;
+        }
+        currentOverTime += delaTime;
+    }
 
-    /// <summary>The arrival's actions are handed the jumper.</summary>
-    protected override List<ICharacter> Arrivers(IAbilityExecuter caster) => caster is ICharacter unit ? [unit] : [];
-
-    protected override CharacterMovement? MovementOf(IAbilityExecuter caster) =>
-        caster is BaseCharacter { Controller: { } controller } ? controller.CharacterMovement : null;
+    void Arrive(IAbilityExecuter caster)
+    {
+        if (caster._Transform is { } body)
+            EffectOnCaster?.Spawn(body, false, -1f)?.Transform.Rotation = body.Rotation;
+        if (caster is BaseCharacter { Controller.CharacterMovement: { } movement })
+            movement.isMoving = true;
+        State = StateTransform.DoSomething;
+    }
 
     public override bool DoTransforming(
         IAbilityExecuter caster,
@@ -109,9 +149,7 @@ public class JumpToBoardEdge : TeleportAction
             cell = NearestEmpty(cell);
         var point = BoardGeometryHexagon.PointFromGrid(cell);
         board.SetPiece(unit.SceneObject, BoardGeometryHexagon.GridFromPoint(point));
-        AbilityManager.Run(
-            AbilityManager.IEJumpTo(unit.Transform, unit.Position, point, JumpHeight, Duration, lookAt, null, false)
-        );
+        AbilityManager.Run(AbilityManager.JumpTo(unit, unit.Position, point, JumpHeight, Duration, lookAt, null));
     }
 
     /// <summary>The nearest empty cell; when there is none, the answer around the diagonal neighbour, unchecked.</summary>

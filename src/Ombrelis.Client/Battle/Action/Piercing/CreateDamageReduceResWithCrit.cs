@@ -1,8 +1,15 @@
 namespace KSkill;
 
 /// <summary>Resistance-ignoring skill damage that rolls its own critical hit on each victim.</summary>
-public class CreateDamageReduceResWithCrit : CreateDamageReduceResistance
+public class CreateDamageReduceResWithCrit : CreateDamage
 {
+    [Authored]
+    public IgnoreResistant ignore;
+
+    /// <summary>The percent of defense left out; -1 or less leaves it whole.</summary>
+    [Authored]
+    public float IgnoreAmount;
+
     /// <summary>Rolls at <see cref="PercentCriticalRate"/> instead of the caster's own rate.</summary>
     [Authored]
     public bool UseSetting = true;
@@ -18,7 +25,7 @@ public class CreateDamageReduceResWithCrit : CreateDamageReduceResistance
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
-        if (!Begin(caster, targets, out var striker))
+        if (!PiercingHits.Begin(this, caster, targets, out var striker))
             return;
         striker?.OnCreateSkillDamage?.Invoke(this);
         DamagedHasVistior record = new(damageType);
@@ -34,13 +41,22 @@ public class CreateDamageReduceResWithCrit : CreateDamageReduceResistance
                 var baseValue = record._Value;
                 record._Value = record.AcceptWithData(extra, victim);
                 var damage = record._Value * SkillHits.RaceFactor(caster, victim);
-                var result = Pierce(victim, damage, damageType, record.IsCritical, caster);
-                if (Landed(striker, victim, record, result))
+                var result = PiercingHits.Pierce(
+                    this,
+                    ignore,
+                    IgnoreAmount,
+                    victim,
+                    damage,
+                    damageType,
+                    record.IsCritical,
+                    caster
+                );
+                if (PiercingHits.Landed(this, striker, victim, record, result))
                     leechSum += baseValue;
             }
             SkillHits.ShowEffects(EffectAtTarget, EffectOnTarget, target, caster.Position, useOwnUpdate: false);
         }
-        Finish(caster, leechSum);
+        PiercingHits.Finish(this, caster, leechSum);
     }
 
     /// <summary>The victim's record: attack damage by the percent, doubled-and-more when the roll is critical.</summary>

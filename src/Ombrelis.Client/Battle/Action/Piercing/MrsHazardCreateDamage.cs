@@ -12,7 +12,7 @@ public class MrsHazardCreateDamage : CreateDamageReduceResistance
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
-        if (!Begin(caster, targets, out var striker))
+        if (!PiercingHits.Begin(this, caster, targets, out var striker))
             return;
         DamagedHasVistior record = new();
         if (caster is ICharacter unit)
@@ -32,12 +32,21 @@ public class MrsHazardCreateDamage : CreateDamageReduceResistance
                 striker?.OnCreateSkillDamage?.Invoke(this);
                 if (RandomStream.Rules.Range(0f, 100f) <= PercentChangeDamageType)
                     record.TypeOfDamaged = DamageTypeChangeTo;
-                var result = Pierce(victim, damage, record.TypeOfDamaged, record.IsCritical, caster);
-                if (Landed(striker, victim, record, result))
+                var result = PiercingHits.Pierce(
+                    this,
+                    ignore,
+                    IgnoreAmount,
+                    victim,
+                    damage,
+                    record.TypeOfDamaged,
+                    record.IsCritical,
+                    caster
+                );
+                if (PiercingHits.Landed(this, striker, victim, record, result))
                     leechSum += baseValue;
             }
             SkillHits.ShowEffects(EffectAtTarget, EffectOnTarget, target, caster.Position, useOwnUpdate: true);
         }
-        Finish(caster, leechSum);
+        PiercingHits.Finish(this, caster, leechSum);
     }
 }

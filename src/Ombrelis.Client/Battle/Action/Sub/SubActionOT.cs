@@ -16,7 +16,7 @@ public class SubActionOT
 
     public List<ActionOverTime?> subActionsBasedOnTargetBeaviour = [];
 
-    public virtual SubActionOT DeepCopy()
+    public SubActionOT DeepCopy()
     {
         var copy = (SubActionOT)MemberwiseClone();
         copy.subActionsBasedOnTargetBeaviour = KScriptableObject.CopyAll(subActionsBasedOnTargetBeaviour);

@@ -6,7 +6,7 @@ public class SubActionOTBasedOnTargets
 {
     public List<ActionOverTime?> subActionsBasedOnTargetBeaviour = [];
 
-    public virtual SubActionOTBasedOnTargets DeepCopy()
+    public SubActionOTBasedOnTargets DeepCopy()
     {
         var copy = (SubActionOTBasedOnTargets)MemberwiseClone();
         copy.subActionsBasedOnTargetBeaviour = KScriptableObject.CopyAll(subActionsBasedOnTargetBeaviour);

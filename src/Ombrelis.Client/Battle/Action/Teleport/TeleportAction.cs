@@ -91,14 +91,11 @@ public partial class TeleportAction : ActionOverTime
 
     ICharacter? FirstFound => _TargetMoveTo.Count > 0 ? _TargetMoveTo[0] : null;
 
+    /// <summary>The units that the arrival's actions are handed: the first unit found.</summary>
     List<ICharacter> Reached => FirstFound is { } first ? [first] : [];
 
-    /// <summary>The units that the arrival's actions are handed: the first unit found.</summary>
-    protected virtual List<ICharacter> Arrivers(IAbilityExecuter caster) => Reached;
-
     /// <summary>Every unit found is reached and the jumps are used up, so the action is done before its step.</summary>
-    protected virtual bool IsUsedUp =>
-        _TargetMoveTo is { Count: 0 } && currentAmountDoingTeleport >= AmountDoingTeleport;
+    bool IsUsedUp => _TargetMoveTo is { Count: 0 } && currentAmountDoingTeleport >= AmountDoingTeleport;
 
     public override object DeepCopy()
     {
@@ -205,11 +202,11 @@ public partial class TeleportAction : ActionOverTime
                     State = StateTransform.Reached;
                 break;
             case StateTransform.Reached:
-                if (DoReached(caster, Arrivers(caster), delaTime, extra))
+                if (DoReached(caster, Reached, delaTime, extra))
                     Land(caster);
                 break;
             case StateTransform.DoSomething:
-                if (DoAfterReached(caster, Arrivers(caster), delaTime, extra))
+                if (DoAfterReached(caster, Reached, delaTime, extra))
                 {
                     State = StateTransform.Completed;
                     if (_TargetMoveTo.Count > 0)
@@ -229,14 +226,10 @@ public partial class TeleportAction : ActionOverTime
     {
         if (caster._Transform is { } body)
             EffectOnCaster?.Spawn(body, false, -1f)?.Transform.Rotation = body.Rotation;
-        if (MovementOf(caster) is { } movement)
+        if (caster is BaseCharacter unit && unit.GetComponent<CharacterMovement>().OrNull() is { } movement)
             movement.isMoving = true;
         State = StateTransform.DoSomething;
     }
-
-    /// <summary>The movement that walks the jumper on once it has landed.</summary>
-    protected virtual CharacterMovement? MovementOf(IAbilityExecuter caster) =>
-        caster is BaseCharacter unit ? unit.GetComponent<CharacterMovement>().OrNull() : null;
 
     /// <summary>
     /// Steps the teleporter's lasting actions; then the answer of a jump that is still waiting for its delay or is

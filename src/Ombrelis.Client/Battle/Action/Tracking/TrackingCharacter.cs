@@ -31,13 +31,13 @@ public class TrackingCharacter : Action
     [Authored]
     public List<Action?> InitBuffList = [];
 
-    /// <summary>The count at which a unit stops counting; -1 never stops.</summary>
-    [Authored]
-    public int Limit = 5;
-
     public Dictionary<ICharacter, int> beAdded = [];
     public Dictionary<ICharacter, SceneObject> _VfxInGame = [];
     public IAbilityExecuter? caster;
+
+    /// <summary>The count at which a unit stops counting; -1 never stops.</summary>
+    [Authored]
+    public int Limit = 5;
 
     public override object DeepCopy()
     {

@@ -25,25 +25,25 @@ public class ExtraNormalize : IVisitor
 
     public virtual float CalculateExtra(FlatValue value) => 0f;
 
-    public virtual float CalculateExtra(HealingValue value) => Result(value);
-
     public virtual float CalculateExtra(CCValue value) => 0f;
 
     public virtual float CalculateExtra(TimerValue value) => 0f;
 
     public virtual float CalculateExtra(DamagedHasVistior value) => 0f;
 
+    public virtual float CalculateExtra(HealingValue value) => Result(value);
+
     public virtual float CalculateExtra(ShieldValue value) => 0f;
 
     public virtual float CalculateExtraWithData(FlatValue value, object? data) => 0f;
-
-    public virtual float CalculateExtraWithData(HealingValue value, object? data) => 0f;
 
     public virtual float CalculateExtraWithData(CCValue value, object? data) => 0f;
 
     public virtual float CalculateExtraWithData(TimerValue value, object? data) => 0f;
 
     public virtual float CalculateExtraWithData(DamagedHasVistior value, object? data) => 0f;
+
+    public virtual float CalculateExtraWithData(HealingValue value, object? data) => 0f;
 
     public virtual float CalculateExtraWithData(ShieldValue value, object? data) => 0f;
 }

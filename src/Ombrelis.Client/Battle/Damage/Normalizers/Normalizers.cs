@@ -29,4 +29,7 @@ public class DefenseNormalize : ExtraNormalize;
 
 /// <summary>Scales heals.</summary>
 [Authored]
-public class HealingNormalize : ExtraNormalize;
+public class HealingNormalize : ExtraNormalize
+{
+    public override float CalculateExtra(HealingValue value) => Result(value);
+}

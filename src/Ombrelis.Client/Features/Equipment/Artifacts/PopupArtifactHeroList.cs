@@ -134,6 +134,7 @@ public sealed partial class PopupArtifactHeroList : UIDialog
             HeroShowStat.division,
             HeroShowStat.levelStrengthen,
             gears,
+            0,
             0
         );
         var now = HeroHelper.FindHeroStats(Player, hero);

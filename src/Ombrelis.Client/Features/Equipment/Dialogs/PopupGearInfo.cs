@@ -296,7 +296,7 @@ public sealed partial class PopupGearInfo : UIDialog
         };
         if (reached is not null)
         {
-            bonus.AddBonusAttribute(BonusOf(reached));
+            bonus.AddBonusAttribute(new BonusAttribute(BonusOf(reached)));
             owner.AddAttribute(reached.ToBaseAttribute(includeBonus: false, heroOwner: null));
         }
         _numOfAttributeBonus = 0;
@@ -324,7 +324,8 @@ public sealed partial class PopupGearInfo : UIDialog
             PFHero.GetDivision(owner),
             player.GetLevelStrengthen(owner),
             null,
-            -1
+            -1,
+            0
         );
     }
 

@@ -176,11 +176,11 @@ public sealed partial class HeroInfoGearComp : View
             GameConfigManager.configHero.GetConfigRecordByCatalogId(_heroOwner.ItemId)?._Classes ?? EClass.None;
         var free = HeroHelper.FindRelevantFreeGears(
             _heroOwner,
-            player.GetLevelHero(_heroOwner),
             gears,
             [.. Enum.GetValues<EClass>().Where(wearer => wearer != EClass.None && classes.IsSet(wearer))],
             busy,
-            mine
+            mine,
+            player.GetLevelHero(_heroOwner)
         );
         return free.Exists(gear => GameConfigManager.configGear.GetGearByCatalogId(gear.ItemId)?.GearType == gearType);
     }

@@ -130,6 +130,7 @@ public sealed class PanelDetail : View
             null,
             signature,
             0,
+            0,
             union,
             elderTree
         );
@@ -139,7 +140,7 @@ public sealed class PanelDetail : View
         // The power is measured on the hero as its owner has it, without gear.
         var stats = hero is null
             ? bare
-            : HeroHelper.FindHeroStats(hero, null, level, tier, division, strengthen, signature, owner ?? me);
+            : HeroHelper.FindHeroStats(hero, null, level, tier, division, strengthen, signature, 0, owner ?? me);
         BonusAttribute total = new();
         foreach (var (node, nodeLevel) in dialog.testlist)
             if (nodeLevel >= 1 && tree.GetConfigById(node) is { bonus: { Count: > 0 } bonus })

@@ -55,7 +55,7 @@ public partial class HeroTierComp
         var worn = (player.Data.KeyEquippedGear.GetEquippedGearsOfHero(hero.ItemInstanceId)?.Filled ?? [])
             .Select(player.Inventory.FindFromInstanceId)
             .OfType<ItemInstance>();
-        return HeroHelper.FindRelevantFreeGears(hero, level, allGears, [row._Classes], busy, worn);
+        return HeroHelper.FindRelevantFreeGears(hero, allGears, [row._Classes], busy, worn, level);
     }
 }
 

@@ -85,7 +85,7 @@ public sealed partial class PopupHeroInfo
         if (all.Count == busy.Count || Row is not { } row)
             return [];
         var wearing = (worn?.Filled ?? []).Select(owner.Inventory.FindFromInstanceId).OfType<ItemInstance>();
-        return HeroHelper.FindRelevantFreeGears(hero, owner.GetLevelHero(hero), all, row.Classes ?? [], busy, wearing);
+        return HeroHelper.FindRelevantFreeGears(hero, all, row.Classes ?? [], busy, wearing, owner.GetLevelHero(hero));
     }
 
     HeroInfoGearComp? SlotOf(GearType type) => Slots.FirstOrDefault(slot => slot.gearType == type);

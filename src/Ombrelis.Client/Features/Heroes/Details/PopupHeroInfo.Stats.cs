@@ -12,7 +12,7 @@ public sealed partial class PopupHeroInfo
         txtExpired.SetActive(false);
         if (IsTrial && comp.Hero is { } trial)
         {
-            stats = HeroHelper.FindTrialHeroStats(trial);
+            stats = HeroHelper.FindTrialHeroStats(comp.PlayerOwnThisHero, trial);
             CountDownTrial(trial);
         }
         txt_level.Value = Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture);
@@ -69,11 +69,12 @@ public sealed partial class PopupHeroInfo
                 comp.levelStrengthen,
                 heroInfo.listGearEquipped,
                 heroInfo.signatureLevel,
+                0,
                 heroInfo.skinId
             );
         if (param.player is { } owner && comp.Hero is { } hero)
             return HeroHelper.FindHeroStats(owner, hero, level);
-        return HeroHelper.FindHeroStats(row, level, comp.tier, comp.division, comp.levelStrengthen, null, -1);
+        return HeroHelper.FindHeroStats(row, level, comp.tier, comp.division, comp.levelStrengthen, null, -1, 0);
     }
 
     /// <summary>A short notice of what changed, floating over the dialog.</summary>

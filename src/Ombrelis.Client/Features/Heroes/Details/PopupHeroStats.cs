@@ -34,7 +34,7 @@ public sealed class PopupHeroStats : UIDialog
         var owner = comp.PlayerOwnThisHero;
         var hero = comp.Hero;
         if (owner is not null && hero?.ItemClass == PFConstants.CLASS_HERO_TRIAL)
-            return HeroHelper.FindTrialHeroStats(hero);
+            return HeroHelper.FindTrialHeroStats(owner, hero);
         if (comp.isOwned && owner is not null && hero is not null)
             return HeroHelper.FindHeroStats(owner, hero, owner.GetLevelHero(hero));
         return HeroHelper.FindHeroStatsWithGearInfos(
@@ -45,6 +45,7 @@ public sealed class PopupHeroStats : UIDialog
             comp.levelStrengthen,
             comp.HeroInfo?.listGearEquipped,
             comp.levelSignature,
+            0,
             owner is null || hero is null ? 0 : owner.Inventory.GetHeroSkinEquipped(owner.Data.KeyEquippedGear, hero),
             comp.isOwned ? owner?.Data.KeyHeroUnion : null,
             // The owner's elder-tree level only: the trunk's share, none of the class branches.

@@ -79,6 +79,7 @@ public static class SignatureSheet
             owner?.GetLevelStrengthen(hero) ?? 0,
             gears: null,
             levelSignature: -1,
+            levelElderTree: 0,
             skinId: PFHero.GetSkinId(hero)
         );
     }

@@ -56,7 +56,8 @@ public sealed partial class PopupRecruitHero : UIDialog
                             recruit.division,
                             recruit.levelStrengthen,
                             null,
-                            recruit.signatureLevel
+                            recruit.signatureLevel,
+                            0
                         )
                         .power
                 );

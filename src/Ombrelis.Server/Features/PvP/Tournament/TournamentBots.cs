@@ -118,7 +118,7 @@ static class TournamentBots
 
     /// <summary>A bot's hero as the tournament fields it.</summary>
     public static long PowerOf(int heroId, int tier, ConfigTournamentRecord row) =>
-        GameFormula.GetHeroPowerRating(heroId, Level, tier, row.botDivision, 0, null, row.botSignature, 0);
+        GameFormula.GetHeroPowerRating(heroId, Level, tier, row.botDivision, 0, null, 0, row.botSignature, 0);
 
     // The first `picked` stand in the teams; each pass makes the one trade of a standing hero for a waiting one that
     // brings their sum nearest the target, until none brings it nearer.

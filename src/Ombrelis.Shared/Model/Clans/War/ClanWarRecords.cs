@@ -103,7 +103,7 @@ public sealed class ClanWarLog
 public sealed class ClanWarResult
 {
     [Key(0), JsonProperty("r")]
-    public BattleResult result;
+    public BattleResult result = BattleResult.NONE;
 
     [Key(1), JsonProperty("w")]
     public int weekSession;

@@ -23,7 +23,9 @@ public static partial class GameFormula
 
     public static bool IsSpecialRace(ERace race) => race is ERace.Demon or ERace.God;
 
-    public static ERace GetCurrentRaceToday() => GetRaceAvailableByIndex((UtcTime.Now - shiftTimeSwitchRace).Days % 5);
+    /// <summary>The race of the game clock's day. The time given is not read.</summary>
+    public static ERace GetCurrentRaceToday(DateTime curDateTime = default) =>
+        GetRaceAvailableByIndex((UtcTime.Now - shiftTimeSwitchRace).Days % 5);
 
     public static int GetIndexRace(ERace race) => Math.Max(Array.IndexOf(RaceOrder, race), 0);
 

@@ -26,18 +26,32 @@ public static partial class GameFormula
             ? (level - LastUnstrengthenedLevel) * 10
             : levelStrengthen;
 
-    /// <summary>A hero's base health, attack or defence, grown to a level and a grade.</summary>
-    public static long GetTotalBaseStatValue(long baseStat, int level, int tier, int division, int levelStrengthen)
+    /// <summary>A hero's base health, attack or defence, grown to a level and a grade. The growth figure is not read.</summary>
+    public static long GetTotalBaseStatValue(
+        long baseStat,
+        float growthStat,
+        int level,
+        int tier,
+        int division,
+        int levelStrengthen
+    )
     {
         var (grade, byLevel, strengthen) = GrowthFactors(level, tier, division, levelStrengthen);
         return RoundToLong(strengthen * (grade * baseStat * byLevel));
     }
 
     /// <summary>The part of <see cref="GetTotalBaseStatValue"/> that is owed to the grade.</summary>
-    public static long GetBonusTierDivision(long baseStat, int level, int tier, int division, int levelStrengthen)
+    public static long GetBonusTierDivision(
+        long baseStat,
+        float growthStat,
+        int level,
+        int tier,
+        int division,
+        int levelStrengthen
+    )
     {
         var (_, byLevel, strengthen) = GrowthFactors(level, tier, division, levelStrengthen);
-        var total = GetTotalBaseStatValue(baseStat, level, tier, division, levelStrengthen);
+        var total = GetTotalBaseStatValue(baseStat, byLevel * baseStat, level, tier, division, levelStrengthen);
         return RoundToLong(MathF.Max(total - strengthen * (byLevel * baseStat), 0));
     }
 

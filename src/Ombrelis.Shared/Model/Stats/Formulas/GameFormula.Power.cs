@@ -38,11 +38,15 @@ public static partial class GameFormula
             hero.division,
             hero.levelStrengthen,
             hero.listGearEquipped,
+            0,
             hero.signatureLevel,
             hero.skinId
         );
 
-    /// <summary>The power that formations show. It leaves out the elder tree, engravings, runes and unions.</summary>
+    /// <summary>
+    /// The power that formations show. It leaves out the elder tree (whose level is not read), engravings, runes and
+    /// unions.
+    /// </summary>
     public static long GetHeroPowerRating(
         int heroId,
         int level,
@@ -50,6 +54,7 @@ public static partial class GameFormula
         int division,
         int levelStrengthen,
         List<HeroGearInfo>? listGear,
+        int levelTree,
         int levelSignature,
         int skinId
     )
@@ -58,7 +63,7 @@ public static partial class GameFormula
         levelStrengthen = GetEffectiveStrengthen(level, levelStrengthen);
         var stats = HeroHelper.BasicAttribute(hero, level, tier, division, levelStrengthen);
 
-        var carried = GetNormalGear(listGear, stats);
+        var carried = GetNormalGear(heroId, listGear, stats);
         carried.AddAttribute(GetArtifact(listGear, stats));
         carried.AddAttribute(
             HeroHelper.SignatureAttribute(heroId, level, tier, division, levelStrengthen, levelSignature)
@@ -68,7 +73,8 @@ public static partial class GameFormula
         return GetTotalPowerRating(stats, hero);
     }
 
-    public static BaseAttribute GetNormalGear(List<HeroGearInfo>? listGear, BaseAttribute ownerAttr)
+    /// <summary>The gear of a hero summed, each piece at its level. The hero's id is not read.</summary>
+    public static BaseAttribute GetNormalGear(int Id, List<HeroGearInfo>? listGear, BaseAttribute ownerAttr)
     {
         var sum = new BaseAttribute();
         foreach (var entry in listGear ?? [])
@@ -100,8 +106,11 @@ public static partial class GameFormula
         return sum;
     }
 
-    /// <summary>The level at which a team of bare heroes of one grade reaches a power; 0 for no power at all.</summary>
-    public static int GetLevelFromPowerRating(int tier, int division, long power, int numHero)
+    /// <summary>
+    /// The level at which a team of bare heroes of one grade reaches a power; 0 for no power at all. The default level
+    /// is not read.
+    /// </summary>
+    public static int GetLevelFromPowerRating(int tier, int division, long power, int numHero, int defaultLevel = 0)
     {
         var powerEach = numHero == 0 ? 0 : power / numHero;
         if (powerEach < 1)

@@ -48,6 +48,7 @@ public static partial class GameFormula
         static long BasicHealth(BattleStatisticsHeroData hero) =>
             GetTotalBaseStatValue(
                 HeroRows.ById(hero.heroId).maxHP,
+                0f,
                 hero.level,
                 hero.tier,
                 hero.division,
