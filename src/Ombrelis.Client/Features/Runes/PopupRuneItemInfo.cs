@@ -202,6 +202,7 @@ public sealed partial class PopupRuneItemInfo : UIDialog
             [],
             0,
             0,
+            0,
             null,
             Me?.Data.KeyElderTree
         );
