@@ -42,7 +42,13 @@ public class PlayerDataTests : SmallTables
         }
 
         static IEnumerable<KeyValuePair<string, object?>> Records(PFData data) =>
-            Fields(data, "").SelectMany(block => Fields(block.Value!, block.Key).Prepend(block));
+            Blocks(data).SelectMany(block => Fields(block.Value!, block.Key).Prepend(block));
+
+        static IEnumerable<KeyValuePair<string, object?>> Blocks(PFData data) =>
+            typeof(PFData)
+                .GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(block => block.PropertyType.IsClass)
+                .Select(block => KeyValuePair.Create($"/{block.Name}", block.GetValue(data)));
 
         static IEnumerable<KeyValuePair<string, object?>> Fields(object owner, string path) =>
             owner
