@@ -73,6 +73,16 @@ public class PlayerDataTests : SmallTables
     }
 
     [Fact]
+    public void AMissingRecordIsStoredAsNull()
+    {
+        data.KeyShop.dailyDeal = null!;
+        data.KeyEquippedGear.RuneItemEquipment = null!;
+
+        Assert.Contains("\"dailyDeal\":null", data.GetBlockJson(PFPlayerDataKey.SHOP));
+        Assert.Contains("\"3\":null", data.GetBlockJson(PFPlayerDataKey.EQUIPPED_GEAR));
+    }
+
+    [Fact]
     public void AnUnknownEntityDoesNotStopTheRest()
     {
         data.Sync(
