@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Share.PlayFabShare.Models;
@@ -176,9 +175,7 @@ public partial class PFData : ISyncEntity
             if (Entities.TryGetValue(id, out var entity))
                 entity.Read(this, json);
             else if (id != SyncEntityName.PROFILE)
-                SharedLog.Error(
-                    string.Format(CultureInfo.InvariantCulture, "Unknown entity name: {0}, value={1}", id, json)
-                );
+                Debugger.WriteError("Unknown entity name: {0}, value={1}", id, json);
         }
     }
 

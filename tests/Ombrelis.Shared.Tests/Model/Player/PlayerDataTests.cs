@@ -1,4 +1,5 @@
 using System.Reflection;
+using Ombrelis.Tests.Net;
 
 namespace Ombrelis.Tests.Model;
 
@@ -85,6 +86,7 @@ public class PlayerDataTests : SmallTables
     [Fact]
     public void AnUnknownEntityDoesNotStopTheRest()
     {
+        using NetLog log = new();
         data.Sync(
             new()
             {
@@ -98,6 +100,7 @@ public class PlayerDataTests : SmallTables
         );
 
         Assert.Equal(4, data.KeyElderTree.levelTree);
+        Assert.Contains("[Error] Unknown entity name: 1006, value=?", log.Lines);
     }
 
     [Fact]
@@ -302,6 +305,19 @@ public class PlayerDataTests : SmallTables
                     [4] = new() { id = 1, level = 9 },
                 },
             };
+    }
+
+    [Theory]
+    [InlineData(MatrixFloorType.NORMAL, true)]
+    [InlineData(MatrixFloorType.CHEST, false)]
+    public void AFloorWithoutEnemiesIsWarnedOfUnlessItIsAChestFloor(MatrixFloorType type, bool warned)
+    {
+        using NetLog log = new();
+        var stage = MatrixStage(type, new ConfigMatrixTileInfo { index = 3, tile = EMatrixTile.WOOD_CHEST });
+
+        data.KeyMatrix.InitMatrixStagexFloor(stage, 0, new() { matrix = new EMatrixTile[2, 5] });
+
+        Assert.Equal(warned, log.Lines.Contains("[Warning] Enemy Tile not found"));
     }
 
     [Theory]
