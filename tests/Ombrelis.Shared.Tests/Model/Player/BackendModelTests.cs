@@ -91,6 +91,7 @@ public class BackendModelTests : SmallTables
 
         PFHero.SetSignature(hero, -2);
         PFGear.SetStar(gear, -1);
+        PFHeroTrial.SetGearInfo(hero, "");
 
         Assert.Equal((1, 3, 12), (PFHero.GetLevel(hero), PFHero.GetTier(hero), PFHero.GetSignatureLevel(hero)));
         Assert.Equal(4, PFGear.GetEnhanceStone(gear));
@@ -99,6 +100,7 @@ public class BackendModelTests : SmallTables
         Assert.Equal(0, PFGear.GetStar(gear));
         Assert.Contains("[Error] SET HERO SIGNATURE < -1, -2", log.Lines);
         Assert.Contains("[Error] SET GEAR STAR <= 0, -1", log.Lines);
+        Assert.Contains("[Error] SET HERO TRIAL GEAR NULL", log.Lines);
         Assert.Contains(log.Lines, line => line.StartsWith("[Error]    at Newtonsoft.Json", StringComparison.Ordinal));
     }
 
