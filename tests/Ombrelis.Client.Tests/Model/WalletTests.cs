@@ -13,4 +13,15 @@ public sealed class WalletTests : PlayerTest
 
         Assert.Equal(enough, new PFCurrency { Gem = 99 }.RequireArenaCoin(amount));
     }
+
+    [Fact]
+    public void ABalanceIsAnnouncedWithItsNewAmountOnly()
+    {
+        List<int> heard = [];
+
+        Player.Currency.Trigger(7, 12, "ignored", heard.Add);
+        Player.Currency.Trigger(7, 13, "ignored", null);
+
+        Assert.Equal([12], heard);
+    }
 }
