@@ -375,10 +375,6 @@ public sealed partial class ServerHost : IDisposable
         });
 
     /// <summary>
-    /// The server's own verdict on the fight the player has begun in that mode and not yet reported: null while there
-    /// is none, or the judge has not answered. For tools that try forged completions.
-    /// </summary>
-    /// <summary>
     /// Has the judge fight the player's kept fight of that mode now, where it would wait for its completion to ask:
     /// for tools that read its verdict before they complete it.
     /// </summary>
@@ -389,6 +385,10 @@ public sealed partial class ServerHost : IDisposable
             return 0;
         });
 
+    /// <summary>
+    /// The server's own verdict on the fight the player has begun in that mode and not yet reported: null while there
+    /// is none, or the judge has not answered. For tools that try forged completions.
+    /// </summary>
     public FightVerdict? VerdictOf(string playerId, GameMode mode) =>
         Transact(realm => Features.JudgedFights.Kept(realm.RequirePlayer(playerId), mode)?.verdict);
 

@@ -56,8 +56,7 @@ sealed class CrashLife(string dataFolder, CrashJournal journal, int seed, TextWr
         Game.Launch();
         BotPlayer player = new(host, new(seed));
         BotVisit visit = new(player);
-        player.Tap("btn_accept", patience: 3f);
-        if (!player.WaitFor(() => Scenes.ActiveName == "scene_menu", 60f))
+        if (!player.ReachMenu())
             return Fail($"the game never reached the menu: {player.Obstacle}");
         Say(Ready);
         for (var round = 0; ; round++)
@@ -84,12 +83,11 @@ sealed class CrashLife(string dataFolder, CrashJournal journal, int seed, TextWr
         if (ScriptedLink.ErrorOf(client.LogIn()) is not SUCCESSFUL and var refused)
             return $"the player could not log in after the kill: error {refused}";
         var begun = journal.LastCampaignFight == nameof(CampaignStageBeginRequest);
+        var result = begun ? ResultToReport(server, client, id) : BattleResult.WIN;
         foreach (var attempt in (int[])[1, 2])
         {
             var before = server.Dump(id);
-            var paid = ScriptedLink.ErrorOf(
-                client.Api.Try(new CampaignStageCompletedRequest(BattleResult.WIN, 0, 0, 1))
-            );
+            var paid = ScriptedLink.ErrorOf(client.Api.Try(new CampaignStageCompletedRequest(result, 0, 0, 1)));
             if (paid != SUCCESSFUL)
             {
                 if (server.Dump(id) != before)
@@ -104,6 +102,27 @@ sealed class CrashLife(string dataFolder, CrashJournal journal, int seed, TextWr
         }
         Say("probe completion paid once at most");
         return null;
+    }
+
+    /// <summary>
+    /// What a client that fought the begun fight again would report: the server's own verdict, since its battle is the
+    /// same. A claim the fight did not earn would be logged as the client contradicting the server, which fails the run.
+    /// </summary>
+    static BattleResult ResultToReport(ServerHost server, ScriptedClient client, string id)
+    {
+        // No fight kept: the completion committed unanswered, and the claim is refused whatever it says.
+        if (server.KeptFightOf(id, GameMode.CAMPAIGN) is null)
+            return BattleResult.WIN;
+        server.AskVerdictOf(id, GameMode.CAMPAIGN);
+        try
+        {
+            client.WaitUntil(() => server.VerdictOf(id, GameMode.CAMPAIGN) is { Decided: true });
+        }
+        catch (TimeoutException)
+        {
+            // The judge never answered: the completion settles the claim as lost, whatever it says.
+        }
+        return server.VerdictOf(id, GameMode.CAMPAIGN)?.result ?? BattleResult.WIN;
     }
 
     static string NameOf(object? request) =>

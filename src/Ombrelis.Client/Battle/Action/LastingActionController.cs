@@ -24,7 +24,7 @@ public abstract class _LastingActionController : BaseActionController<ActionOver
 
     public override bool CheckControllerCompleted() => CheckActionsCompleted();
 
-    public bool CheckActionsCompleted() => __Actions.TrueForAll(action => action?.IsCompleted != false);
+    public virtual bool CheckActionsCompleted() => __Actions.TrueForAll(action => action?.IsCompleted != false);
 
     public void ResetActions()
     {

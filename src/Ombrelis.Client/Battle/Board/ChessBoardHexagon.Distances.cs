@@ -26,4 +26,16 @@ public sealed partial class ChessBoardHexagon
         new(cellSpacing.X * cell.x - BoardGeometryHexagon.Shift(cell.y), cellSpacing.Y * cell.y);
 
     public int ConvertWorldUnitToGridUnit(float range) => Math.Max(1, Maths.FloorToInt(range));
+
+    /// <summary>Negative when x lies farther from b by column and row numbers, or as far and on a higher row.</summary>
+    public int CompareDistance(Vector2Int b, Vector2Int x, Vector2Int y)
+    {
+        var (fromX, fromY) = (Battle.CompareDistance.SquaredOffset(x, b), Battle.CompareDistance.SquaredOffset(y, b));
+        if (fromX != fromY)
+            return fromX > fromY ? -1 : 1;
+        return (b.y - x.y).CompareTo(b.y - y.y);
+    }
+
+    public int CompareDistance(ChessPiece b, ChessPiece x, ChessPiece y) =>
+        CompareDistance(b.GridPoint, x.GridPoint, y.GridPoint);
 }

@@ -89,7 +89,7 @@ public sealed partial class ChessBoardHexagon
         var (nearest, least) = (EMPTY_GRID, int.MaxValue);
         foreach (var piece in cells)
         {
-            var distance = CompareDistance.SquaredOffset(piece.GridPoint, cell);
+            var distance = Battle.CompareDistance.SquaredOffset(piece.GridPoint, cell);
             if (distance < least && IsOpenOnMap(piece.GridPoint))
                 (nearest, least) = (piece.GridPoint, distance);
         }

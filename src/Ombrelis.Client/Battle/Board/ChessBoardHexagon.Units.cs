@@ -164,7 +164,9 @@ public sealed partial class ChessBoardHexagon
     }
 
     static bool FartherThan(Vector2Int a, Vector2Int b, Vector2Int from) =>
-        CompareDistance.SquaredOffset(a, from) - CompareDistance.SquaredOffset(b, from) is not 0 and var farther
+        Battle.CompareDistance.SquaredOffset(a, from) - Battle.CompareDistance.SquaredOffset(b, from)
+            is not 0
+                and var farther
             ? farther > 0
             : a.y > b.y;
 

@@ -590,15 +590,16 @@ public partial class BaseCharacter
             hook(attacker, this, new(flat, dmgType) { IsCritical = isCritical });
     }
 
-    // The share and the quotient are taken in double precision and the defense's sums in single, so that a
-    // defense with a fraction cuts a hit by the same whole points on every machine.
+    // The share of the hit is taken in double precision, and so is the quotient when the defense is below 0; the
+    // rest is single, so that a defense with a fraction cuts a hit by the same whole points on every machine.
     float DefenseFactor(float flat, IgnoreResistant ignore, float amountIgnore)
     {
         var d = Defense;
+        var share = 0.9 * flat;
         if (!ignore.HasFlag(IgnoreResistant.Defense) || amountIgnore <= -1f)
-            return (float)(d >= 0f ? 0.9 * flat / (4f * d + flat) : 2 - 0.9 * flat / (flat - 4f * d));
+            return d >= 0f ? (float)share / (4f * d + flat) : 2f - (float)(share / (flat - 4f * d));
         var lowered = (100f - amountIgnore) * d / 100f;
-        return (float)(d >= 0f ? 0.9 * flat / (4f * lowered + flat) : 2 - 0.9 * flat / (4f * lowered + flat));
+        return d >= 0f ? (float)share / (4f * lowered + flat) : 2f - (float)(share / (4f * lowered + flat));
     }
 
     float ResistanceFactor(DamageType dmgType, BaseCharacter? attacker, IgnoreResistant ignore)

@@ -23,7 +23,7 @@ public partial class BaseCharacter
                 DataShakeManger.Instance.Shake_Intensity,
                 DataShakeManger.Instance.Shake_Decay
             );
-        if (!model.SceneObject.ActiveInHierarchy)
+        if (Controller is not { SceneObject.ActiveInHierarchy: true })
             return;
         // The steps are used again only with the routine that ran them, which its restart has stopped.
         _currentShake = shaking = RestartRoutine(shaking, (shakeSteps ??= new(this)).Of(model));

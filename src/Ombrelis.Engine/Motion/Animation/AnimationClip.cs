@@ -45,4 +45,7 @@ public sealed class AnimationEvent
 
     public string Name { get; set; } = "";
     public float Value { get; set; }
+
+    /// <summary>A word that the event hands its listener, such as the state that it starts elsewhere.</summary>
+    public string Text { get; set; } = "";
 }

@@ -53,6 +53,27 @@ public sealed class GeometryTests : BoardTest
             Assert.Equal(KMathf.HexRange(from, to), finder.FindPath(new int[COLUMN, ROW], from, to).Count);
     }
 
+    [Fact]
+    public void TheWalkTakesATakenTargetAndEndsAtTheStartWhenWalledIn()
+    {
+        BFSHexagon finder = new();
+        var map = new int[COLUMN, ROW];
+        map[2, 1] = 1;
+        finder.visitedMap = finder.ResetVisitedMap(map);
+
+        var met = finder.cellsNear(map, new BFSHexagon.Node(2, 2, null), new(2, 1));
+        Assert.Equal("21", string.Join(' ', met.Select(node => $"{node.x}{node.y}")));
+        Assert.True(finder.Visited(2, 3));
+
+        foreach (var cell in AllCells)
+            map[cell.x, cell.y] = 1;
+        map[0, 6] = 0;
+        finder.visitedMap = finder.ResetVisitedMap(map);
+        BFSHexagon.Node start = new(0, 0, null);
+        Assert.Same(start, finder.Find(map, start, new(0, 6)));
+        Assert.Empty(finder.FindPath(map, new(0, 0), new(0, 6)));
+    }
+
     [Theory]
     [InlineData(5, 5)]
     [InlineData(7, 13)]

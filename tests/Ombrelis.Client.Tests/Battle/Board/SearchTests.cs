@@ -22,6 +22,18 @@ public sealed class SearchTests : BoardTest
     }
 
     [Theory]
+    [InlineData("00", "23", -1)]
+    [InlineData("23", "00", 1)]
+    [InlineData("23", "21", -1)]
+    [InlineData("21", "23", 1)]
+    [InlineData("32", "12", 0)]
+    public void TheBoardPutsTheFartherCellFirstAndAmongEqualsTheHigherRow(string x, string y, int answer)
+    {
+        Assert.Equal(answer, Board.CompareDistance(Cell("22"), Cell(x), Cell(y)));
+        Assert.Equal(answer, Board.CompareDistance(Board[Cell("22")], Board[Cell(x)], Board[Cell(y)]));
+    }
+
+    [Theory]
     [InlineData("55", "", true)]
     [InlineData("55", "45", false)]
     [InlineData("22", "", true)]

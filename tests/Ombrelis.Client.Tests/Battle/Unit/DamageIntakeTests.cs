@@ -31,15 +31,18 @@ public sealed class DamageIntakeTests : IDisposable
         Assert.Equal(taken, victim.CalculateThroughResistance(1000f, type, attacker, IgnoreResistant.None, 0f));
     }
 
-    [Fact]
-    public void ADefenseWithAFractionIsAddedToTheHitInSinglePrecision()
+    // Only the share of the hit is taken in double precision: the quotient of a defense of 0 or more is single.
+    [Theory]
+    [InlineData(90673f, 1595.05f, 76242)]
+    [InlineData(1513f, 189f, 908)]
+    public void ADefenseWithAFractionIsAddedToTheHitInSinglePrecision(float flat, float defense, int taken)
     {
         victim.InitOriginAttribute(victim.AttributeRef);
-        victim.OriginDefense = 1595.05f;
-        Assert.Equal(1595.05f, victim.Defense);
+        victim.OriginDefense = defense;
+        Assert.Equal(defense, victim.Defense);
         Assert.Equal(
-            76241,
-            victim.CalculateThroughResistance(90673f, DamageType.Physical, null, IgnoreResistant.None, 0f)
+            taken,
+            victim.CalculateThroughResistance(flat, DamageType.Physical, null, IgnoreResistant.None, 0f)
         );
     }
 

@@ -68,4 +68,36 @@ public sealed class ModelTests : ClientTest
 
         Assert.Null(puppet.Material);
     }
+
+    [Theory]
+    [InlineData(true, "Jump")]
+    [InlineData(false, "Idle")]
+    public void APropsClipStartsTheNamedStateOfAnActiveModel(bool modelShown, string state)
+    {
+        const string Graphs = """
+            !AnimatorGraph
+            states: { Idle: , Jump: }
+            """;
+        const string PropGraph = """
+            !AnimatorGraph
+            states: { Open: }
+            clips:
+              Open: { length: 1, events: [{ at: 0.5, name: RaiseEvent, text: Jump }] }
+            """;
+        using var content = Resources.Mount([
+            ContentFile.FromText("Model.yaml", Graphs),
+            ContentFile.FromText("Prop.yaml", PropGraph),
+        ]);
+        var model = new SceneObject("model").AddComponent(
+            new Animator { Graph = Resources.Load<AnimatorGraph>("Model") }
+        );
+        model.SceneObject.SetActive(modelShown);
+        var prop = new SceneObject("prop");
+        prop.AddComponent(new Animator { Graph = Resources.Load<AnimatorGraph>("Prop") });
+        prop.AddComponent<PropAnimationEvent>().GetAnimator = () => model;
+
+        Host.StepUntil(() => model.IsIn("Jump"), seconds: 2f);
+
+        Assert.True(model.IsIn(state));
+    }
 }

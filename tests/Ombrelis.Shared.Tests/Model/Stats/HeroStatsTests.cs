@@ -338,6 +338,18 @@ public class HeroStatsTests : SmallTables
         Assert.Equal((2000, 200), (summon.baseAttr.maxHP, summon.baseAttr.atkDamage));
     }
 
+    [Fact]
+    public void ACloneAsAnyObjectIsACopyWithoutTheHerosIdentity()
+    {
+        var record = new CharacterData(1).charAttr;
+        (record.id, record._Name, record.currentHP, record.cooldownReduce) = (7, "Bertha", 900, 0.2f);
+
+        var copy = Assert.IsType<CharacterAttribute>(((ICloneable)record).Clone());
+        Assert.Equal((0, "", 900L, 0f), (copy.id, copy._Name, copy.currentHP, copy.cooldownReduce));
+        Assert.Equal(record.baseAttr.maxHP, copy.baseAttr.maxHP);
+        Assert.NotSame(record.baseAttr, copy.baseAttr);
+    }
+
     sealed class Owner : IHeroOwner
     {
         public PFInventory Inventory { get; } = new();

@@ -5,7 +5,12 @@ public static class ChessFindPath
 {
     public const int NoPathLength = 9999;
 
-    public static IPathFinder pathFinder { get; } = new BFSHexagon();
+    // The finder keeps the cells it has met, and battles on other threads search at the same time.
+    [ThreadStatic]
+    static IPathFinder? _pathFinder;
+
+    public static IPathFinder pathFinder =>
+        _pathFinder ??= new BFSHexagon(new Vector2Int(BoardGeometryHexagon.COLUMN, BoardGeometryHexagon.ROW));
 
     /// <summary>
     /// The steps to a target, ending on its cell. A unit with a range of two or more that cannot get there heads for

@@ -80,13 +80,6 @@ public sealed partial class CharacterAnimatorController : Component, IUnitMotion
         charAnimContainer = GetComponentInChildren<CharacterAnimationContainer>(true);
     }
 
-    /// <summary>Finds the animator and animations of the model that has just taken the place of the one before.</summary>
-    public void FindModel()
-    {
-        targetAnimator = null;
-        OnCreate();
-    }
-
     protected override void OnEnable()
     {
         ConfigVictoryEffect(false);

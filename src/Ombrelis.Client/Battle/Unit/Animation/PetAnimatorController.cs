@@ -39,6 +39,26 @@ public sealed class PetAnimatorController : Component, IUnitMotions
         idleName = targetAnimator?.Clip?.Name.ToLowerInvariant() ?? "";
     }
 
+    Timer? subscribedTimer;
+
+    // A pet's step changes nothing, but it keeps the hero's place on the battle timer.
+    protected override void OnEnable()
+    {
+        if (!Timer.IsInstanceValid)
+            return;
+        subscribedTimer = Timer.Instance;
+        subscribedTimer.UpdateAction -= DoUpdate;
+        subscribedTimer.UpdateAction += DoUpdate;
+    }
+
+    protected override void OnDisable()
+    {
+        if (subscribedTimer.IsAlive())
+            subscribedTimer.UpdateAction -= DoUpdate;
+    }
+
+    static void DoUpdate(float deltaTime) { }
+
     public bool IsPlayingMovingState => targetAnimator?.GetBool(IsMoving) ?? false;
 
     public float GetNormalizeCurrentAnimStateInfo() => targetAnimator?.NormalizedTime ?? 0f;

@@ -8,6 +8,7 @@ public partial class AIController
 {
     const float SameVectorSquared = 1e-10f;
     const float DiedShadowSeconds = 2f;
+    const float EveryOtherFrame = 2 * Time.Step;
 
     Vector3 lastPosition;
     Vector3 lastRotation;
@@ -19,6 +20,10 @@ public partial class AIController
     int lastClanBossEnrage;
     float lastLunarBossTotalPercentDealt;
     float lastWorldBossTotalPercentDealt;
+
+    // The naga boss's share is shown by the event's own screen; no unit writes it.
+    internal float lastNagaBossTotalPercentDealt;
+    IDisposable? charDiedDisposable;
 
     public ReplaySpawnHeroPacket DescribeSpawn()
     {
@@ -42,7 +47,7 @@ public partial class AIController
         };
     }
 
-    public List<byte[]>? OnReplaySerialize()
+    public virtual List<byte[]>? OnReplaySerialize()
     {
         List<byte[]>? packets = null;
         RecordTransform(ref packets);
@@ -56,7 +61,7 @@ public partial class AIController
         return packets;
     }
 
-    public void OnReplayDeserialize(ReplayType type, byte[] bytes)
+    public virtual void OnReplayDeserialize(ReplayType type, byte[] bytes)
     {
         if (IsDestroyed || SceneObject.IsDestroyed)
             return;
@@ -94,7 +99,7 @@ public partial class AIController
     }
 
     /// <summary>Switches the unit's own logic off: from now on only packets move it.</summary>
-    public void OnPreparePlayback()
+    public virtual void OnPreparePlayback()
     {
         // The engine's own parts (animator, puppets, transforms) keep drawing what the packets say.
         foreach (var component in SceneObject.GetComponentsInChildren<Component>(true))
@@ -110,7 +115,7 @@ public partial class AIController
         }
     }
 
-    public void OnPreparePlayback(Action? callback) => callback?.Invoke();
+    public virtual void OnPreparePlayback(Action? callback) => callback?.Invoke();
 
     static bool IsGameLogic(Component component) =>
         component.GetType().Namespace is "Ombrelis.Battle" or nameof(KSkill);
@@ -267,9 +272,33 @@ public partial class AIController
             return;
         if (unit is not BossCharacter)
             hudController.OrNull()?.ActiveHPBar = false;
-        After(DiedShadowSeconds, () => ChessPrefabTransformInformation?.HideShadow());
+        After(
+            DiedShadowSeconds,
+            () =>
+            {
+                ChessPrefabTransformInformation?.HideShadow();
+                WatchUntilGone();
+            }
+        );
         After(TimerConstant.TIME_HERO_DEATH_GOTOHAVEN, () => SceneObject.SetActive(false));
         unit.IsDied = true;
+    }
+
+    // Looks every other frame at a replayed dead unit, and stops once it is gone or put away.
+    void WatchUntilGone()
+    {
+        charDiedDisposable?.Dispose();
+        charDiedDisposable = Delay.Repeat(
+            EveryOtherFrame,
+            EveryOtherFrame,
+            () =>
+            {
+                if (IsDestroyed || !SceneObject.ActiveInHierarchy)
+                    charDiedDisposable?.Dispose();
+            },
+            this,
+            Pace.Frame
+        );
     }
 
     void PlayMaterial(ReplayMaterialChangePacket packet)

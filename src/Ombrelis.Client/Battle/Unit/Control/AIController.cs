@@ -69,11 +69,11 @@ public partial class AIController : BaseController, IReplayUnit
         characterBTBaked.OrNull()?.OnResurrect();
     }
 
-    public SceneObject GetSceneObject() => SceneObject;
+    public virtual SceneObject GetSceneObject() => SceneObject;
 
-    public ushort GetReplayId() => replayObjectId;
+    public virtual ushort GetReplayId() => replayObjectId;
 
-    public void SetReplayId(ushort id) => replayObjectId = id;
+    public virtual void SetReplayId(ushort id) => replayObjectId = id;
 
-    public string GetConfigId() => Id.ToString(CultureInfo.InvariantCulture);
+    public virtual string GetConfigId() => Id.ToString(CultureInfo.InvariantCulture);
 }

@@ -16,8 +16,8 @@ public class RangerAttack : BasicAttackAction
         countAttack++;
     }
 
-    /// <summary>How many projectiles it fired: the main one, and a harmless twin from the second shoot point.</summary>
-    public static int _Attack(
+    /// <summary>The projectiles it fired: a harmless twin from the second shoot point, and the main one.</summary>
+    public static List<BaseProjectile>? _Attack(
         BaseController? attacker,
         IDamagedAble? victim,
         BasicAttackData? data,
@@ -27,8 +27,8 @@ public class RangerAttack : BasicAttackAction
     )
     {
         if (attacker.OrNull() is null || BaseController.ObjectOf(victim) is not { } target || data is null)
-            return 0;
-        var fired = 0;
+            return null;
+        List<BaseProjectile> fired = [];
         var name = ProjectileName(attacker!);
         var model = attacker!.ChessPrefabTransformInformation;
         var swing = attacker.IndexAnimAttackUsed;
@@ -41,8 +41,8 @@ public class RangerAttack : BasicAttackAction
             if (swing == 2)
                 shootPoint = model.shootTransorm2;
         }
-        else if (model?.shootTransorm2 is { } second)
-            fired += FireTwin(attacker, target, name, second);
+        else if (model?.shootTransorm2 is { } second && FireTwin(attacker, target, name, second) is { } twin)
+            fired.Add(twin);
         if (shot is null)
             return fired;
 
@@ -59,7 +59,9 @@ public class RangerAttack : BasicAttackAction
         record.dmgDealt *= percentDamaged;
         projectile?.hitInfo = record;
         attacker.Launch(shot, projectile, attacker._RangerTypeData.projectileName);
-        return projectile is null ? fired : fired + 1;
+        if (projectile is not null)
+            fired.Add(projectile);
+        return fired;
     }
 
     static string ProjectileName(BaseController attacker)
@@ -86,14 +88,14 @@ public class RangerAttack : BasicAttackAction
         return name;
     }
 
-    static int FireTwin(BaseController attacker, SceneObject target, string name, Transform shootPoint)
+    static BaseProjectile? FireTwin(BaseController attacker, SceneObject target, string name, Transform shootPoint)
     {
         if (BattlePool.Current.Spawn(name) is not { } twin)
-            return 0;
+            return null;
         twin.Transform.Position = attacker.LiveCharacter.Unshaken(shootPoint);
         twin.Transform.Rotation = attacker.AimAt(target);
         var projectile = attacker.Ready(twin, target);
         attacker.Launch(twin, projectile, attacker._RangerTypeData.projectileName);
-        return projectile is null ? 0 : 1;
+        return projectile;
     }
 }

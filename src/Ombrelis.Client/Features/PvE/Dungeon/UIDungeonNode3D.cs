@@ -722,7 +722,6 @@ public sealed partial class UIDungeonNode3D : View
         }
         hero.SetActive(true);
         modelAnim = hero.GetOrAddComponent<CharacterAnimatorController>();
-        modelAnim.FindModel();
         modelAnim.OnForceIdle();
     }
 }

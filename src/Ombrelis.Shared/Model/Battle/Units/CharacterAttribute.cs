@@ -1,7 +1,7 @@
 namespace Ombrelis.Model;
 
 /// <summary>A unit's stat block, and what it has in battle besides: health, fury, reach and pace.</summary>
-public class CharacterAttribute
+public class CharacterAttribute : ICloneable
 {
     public const float MinAttackSpeed = 0.1f;
     public const float MaxAttackSpeed = 5f;
@@ -39,6 +39,9 @@ public class CharacterAttribute
         clone.baseAttr = baseAttr.Clone();
         return clone;
     }
+
+    /// <summary>A fresh record with the stats and battle values of this one, but not its identity.</summary>
+    object ICloneable.Clone() => MakeACopy(this);
 
     public static CharacterAttribute MakeACopy(CharacterAttribute source)
     {
