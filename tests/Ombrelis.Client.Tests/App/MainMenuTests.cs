@@ -385,6 +385,23 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal(TAB_CAMPAIGN, Tab);
     }
 
+    // The campaign's page finds the menu's pages as it starts, and a menu loaded again is found afresh.
+    [Fact]
+    public void TheShortcutsFindThePagesOfAMenuLoadedAgain()
+    {
+        OpenMenu();
+        var first = UIRemote._tabHeroes;
+        Assert.Same(MainMenuUI.Instance.SceneObject.GetComponentInChildren<UIHeroesTab>(includeInactive: true), first);
+
+        OpenMenu();
+        Assert.NotSame(first, UIRemote._tabHeroes);
+        Assert.Same(
+            MainMenuUI.Instance.SceneObject.GetComponentInChildren<UIHeroesTab>(includeInactive: true),
+            UIRemote._tabHeroes
+        );
+        Assert.NotNull(UIRemote._tabCountryside);
+    }
+
     [Fact]
     public void TheMerchantShortcutThenTheVipShortcutOpenTheMerchantOnItsVipOffers()
     {

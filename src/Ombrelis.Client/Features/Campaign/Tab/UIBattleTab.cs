@@ -131,6 +131,7 @@ public sealed partial class UIBattleTab : View, IMainTabBehavior
 
     protected override void OnStart()
     {
+        UIRemote.InitTabs();
         CampaignWorld.Build(this);
         GameAnalytic.LoadMenuSceneSuccess();
         SetTextStageNode(CurrentStage);
