@@ -131,11 +131,11 @@ public sealed partial class UIBattleTab : View, IMainTabBehavior
 
     protected override void OnStart()
     {
-        UIRemote.InitTabs();
         CampaignWorld.Build(this);
         GameAnalytic.LoadMenuSceneSuccess();
         SetTextStageNode(CurrentStage);
         Subscribe();
+        UIRemote.InitTabs();
     }
 
     protected override void OnEnable() => OnTabEnable();
