@@ -89,6 +89,27 @@ public class EconomyTableTests : SlotTests
         Assert.Equal([1], ConfigRuneItem.runeLegendaryId.Select(row => row.id));
     }
 
+    [Fact]
+    public void ABadDayLeavesTheDaysBeforeItInTheirCalendars()
+    {
+        var days = Unchecked<ConfigDailyAndComebackLogin>(
+            new { id = 1, rewardId = "DailyLogin" },
+            new { id = 2, rewardId = "Comeback" },
+            new
+            {
+                id = 3,
+                rewardId = "DailyLogin",
+                idOfItems = "A",
+                quantityOfItems = "x",
+            },
+            new { id = 4, rewardId = "DailyLogin" }
+        );
+
+        Assert.Single(days.Problems);
+        Assert.Equal([1], days.DailyList.Select(row => row.id));
+        Assert.Equal([2], days.ComebackList.Select(row => row.id));
+    }
+
     [Theory]
     [InlineData("a;b;c", 0, "GE 100, Key 5")]
     [InlineData("a;b;c", 1, "GE 200, Key 10")]
