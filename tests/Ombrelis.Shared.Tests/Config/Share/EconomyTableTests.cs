@@ -110,6 +110,62 @@ public class EconomyTableTests : SlotTests
         Assert.Equal([2], days.ComebackList.Select(row => row.id));
     }
 
+    [Fact]
+    public void TheLastLegionWarRowReadSetsTheRules()
+    {
+        try
+        {
+            Unchecked<ConfigClanLegionWar>(
+                new
+                {
+                    id = 1,
+                    clanLevelRequired = 5,
+                    clanMemberRequired = 15,
+                    tower = "[{tower:1,maxBase:4}]",
+                },
+                new
+                {
+                    id = 2,
+                    clanLevelRequired = 7,
+                    clanMemberRequired = 20,
+                    tower = "[{tower:2,maxBase:6}]",
+                }
+            );
+            Assert.Equal(
+                (7, 20, 6),
+                (
+                    ConfigClanLegionWar.ClanLevelRequired,
+                    ConfigClanLegionWar.ClanMemberRequired,
+                    ConfigClanLegionWar.GetTowerBase(2)!.maxBase
+                )
+            );
+
+            var broken = Unchecked<ConfigClanLegionWar>(
+                new
+                {
+                    id = 1,
+                    clanLevelRequired = 5,
+                    clanMemberRequired = 15,
+                    tower = "[{tower:1,maxBase:4}]",
+                },
+                new
+                {
+                    id = 2,
+                    clanLevelRequired = 7,
+                    clanMemberRequired = 20,
+                    tower = "{}",
+                }
+            );
+            Assert.Single(broken.Problems);
+            Assert.Equal((5, 15), (ConfigClanLegionWar.ClanLevelRequired, ConfigClanLegionWar.ClanMemberRequired));
+            Assert.True(ConfigClanLegionWar.CheckValidTowerDefBase(1, 4));
+        }
+        finally
+        {
+            new ConfigClanLegionWar().LoadFromAssetPath("Configs/Share/ConfigClanLegionWar", useAppDataPath: true);
+        }
+    }
+
     [Theory]
     [InlineData("a;b;c", 0, "GE 100, Key 5")]
     [InlineData("a;b;c", 1, "GE 200, Key 10")]
