@@ -50,6 +50,43 @@ public class EventTableTests : SlotTests
     }
 
     [Fact]
+    public void OnlyTheCalendarsReadByTheLastRebuildCount()
+    {
+        Unchecked<ConfigEventLogin>(
+            new
+            {
+                id = 1,
+                eventLoginType = "CHRISTMAS",
+                enable = true,
+                expiredAt = "2024-06-01 00:00:00",
+            }
+        );
+        Assert.True(ConfigEventLogin.IsAnyEventActive());
+
+        var bundled = new ConfigEventLogin();
+        bundled.LoadFromJson(
+            Json.Write(
+                new object[]
+                {
+                    new
+                    {
+                        id = 1,
+                        eventLoginType = "NEW_YEAR",
+                        enable = true,
+                        expiredAt = "2024-04-01 00:00:00",
+                    },
+                    new { id = 2, rewards = "{0:" },
+                    new { id = 3, enable = true },
+                }
+            )
+        );
+
+        Assert.Single(bundled.Problems);
+        Assert.Equal([1], ConfigEventLogin._records.Select(row => row.id));
+        Assert.False(ConfigEventLogin.IsAnyEventActive());
+    }
+
+    [Fact]
     public void CommunityMailJoinsTheNewsOnce()
     {
         var news = Table<ConfigEventCommunity>(new { id = 1 });
