@@ -166,6 +166,35 @@ public class EconomyTableTests : SlotTests
         }
     }
 
+    [Fact]
+    public void GrowthPacksOnSaleAreTheRowsInsideTheirWindow()
+    {
+        Assert.DoesNotContain(
+            GameConfigManager.ConfigHeroGrowthPack.GetListAvailable(),
+            row => row.catalogId == CustomGrowthRules.Row
+        );
+
+        var packs = Table<ConfigHeroGrowthPack>(
+            new
+            {
+                id = 1,
+                catalogId = "hero_Ava",
+                timeStart = "2024-01-01 00:00:00",
+                timeEnd = "2025-01-01 00:00:00",
+            },
+            new
+            {
+                id = 2,
+                catalogId = CustomGrowthRules.Row,
+                timeStart = "2024-01-01 00:00:00",
+                timeEnd = "2025-01-01 00:00:00",
+            },
+            new { id = 3, catalogId = "pet_Bo" }
+        );
+
+        Assert.Equal([1, 2], packs.GetListAvailable().Select(row => row.id));
+    }
+
     [Theory]
     [InlineData("a;b;c", 0, "GE 100, Key 5")]
     [InlineData("a;b;c", 1, "GE 200, Key 10")]
