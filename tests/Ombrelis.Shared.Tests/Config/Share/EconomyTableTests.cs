@@ -312,10 +312,14 @@ public class EconomyTableTests : SlotTests
                 id = 2,
                 type = "daily",
                 productId = "paid",
-            }
+            },
+            new { id = 3, type = "bigoffer" },
+            new { id = 3, type = "bigoffer" },
+            new { id = 4, type = "Daily" }
         );
 
         Assert.Equal([1, 2], ConfigIAPPack.DAILY_OFFERS.Keys);
+        Assert.Equal(2, packs.GetRecordsByIndex("id", 3)!.Count);
         Assert.Equal([1], ConfigIAPPack.EVENT_DAILY_OFFERS.Keys);
         Assert.Null(packs.GetDailyOfferConfig(2, "FREE"));
     }
