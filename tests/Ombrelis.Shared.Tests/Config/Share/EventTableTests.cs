@@ -87,6 +87,41 @@ public class EventTableTests : SlotTests
     }
 
     [Fact]
+    public void ABadMissionRewardLeavesTheLevelsBeforeItListed()
+    {
+        var missions = Unchecked<ConfigLostSigilsMission>(
+            new
+            {
+                id = 1,
+                type = "lostsigils",
+                level = 1,
+            },
+            new
+            {
+                id = 2,
+                type = "other",
+                level = 1,
+            },
+            new
+            {
+                id = 3,
+                type = "lostsigils",
+                level = 2,
+                itemReward = "{",
+            },
+            new
+            {
+                id = 4,
+                type = "lostsigils",
+                level = 3,
+            }
+        );
+
+        Assert.Single(missions.Problems);
+        Assert.Equal([1], ConfigLostSigilsMission.LOSTSIGILS.Keys);
+    }
+
+    [Fact]
     public void CommunityMailJoinsTheNewsOnce()
     {
         var news = Table<ConfigEventCommunity>(new { id = 1 });
