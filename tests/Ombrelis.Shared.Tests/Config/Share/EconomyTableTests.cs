@@ -434,6 +434,29 @@ public class EconomyTableTests : SlotTests
         );
 
     [Fact]
+    public void BothSummonGaugesStartOverAtTheRoundOfTheOneReadLast()
+    {
+        try
+        {
+            var first = Table<ConfigSummonBonus>(
+                new { id = 1, tokenRequired = 100 },
+                new { id = 2, tokenRequired = 200 }
+            );
+            Assert.Equal(2, first.GetConfigByTotalToken(450)?.id);
+
+            new ConfigSummonBonus().LoadFromJson(Json.Write(new[] { new { id = 1, tokenRequired = 600 } }));
+
+            Assert.Equal(600, ConfigSummonBonus.SumTokenRecords);
+            Assert.Null(first.GetConfigByTotalToken(450));
+            Assert.Equal(1, first.GetConfigByTotalToken(650)?.id);
+        }
+        finally
+        {
+            new ConfigSummonBonus().LoadFromAssetPath("Configs/Share/ConfigSummonBonusT2", useAppDataPath: true);
+        }
+    }
+
+    [Fact]
     public void AWishingGroupShowsEveryRewardUnmerged()
     {
         const string Group = "{rwr:[{rw:{itemId:'GE',quantity:5}},{rw:{itemId:'GE',quantity:7}}]}";
