@@ -3,6 +3,11 @@ namespace Share.Configs;
 /// <summary>The floors of one tower: their enemies and rewards.</summary>
 public sealed class ConfigTower : DVConfigDataTable<ConfigTowerRecord>
 {
+    /// <summary>The enemies' power by floor, for whoever measures it; nothing fills it yet.</summary>
+    public static readonly Dictionary<int, long> dictTowerEnemyPower = [];
+
+    public static long GetTowerEnemyPower(int level) => dictTowerEnemyPower.GetValueOrDefault(level);
+
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigTowerRecord.level));
