@@ -196,6 +196,12 @@ public sealed class ZKSynergyManager : ManualSingletonMono<ZKSynergyManager>
                 effect.SetUpColor(entry._Color);
     }
 
+    /// <summary>A unit's mark takes its colour through the recolouring calls; this asks nothing more.</summary>
+    public void SetUpColorSynergy(BaseCharacter unit) { }
+
+    /// <summary>The units a synergy counts are marked by the recolouring calls; this shows nothing more.</summary>
+    public void ShowEffectsInAIBeAffected(BaseCharacter unit) { }
+
     public void SetUpPosition(List<BaseCharacter>? _)
     {
         foreach (var effect in EffectSyneries)
