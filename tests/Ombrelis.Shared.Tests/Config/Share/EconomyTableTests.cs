@@ -475,6 +475,32 @@ public class EconomyTableTests : SlotTests
         Assert.Equal(7, group.rewardsRate[1].giftPack.GetPrimitiveInt("GE"));
     }
 
+    [Fact]
+    public void AWishingBundleIsTheLastRowOfItsIdAndAReloadForgetsTheRest()
+    {
+        var bundles = Table<ConfigWishingBundle>(Bundle(0, "zero"), Bundle(1, "early"), Bundle(1, "late"));
+
+        Assert.Equal("late", ConfigWishingBundle.GetWishingBundle(1)!.title);
+        Assert.Equal("early", bundles.GetConfigRecordById(1)!.title);
+        Assert.Equal("zero", ConfigWishingBundle.GetWishingBundle(0)!.title);
+        Assert.Null(bundles.GetConfigRecordById(0));
+
+        bundles.LoadFromJson(Json.Write(new[] { Bundle(1, "only") }));
+        Assert.Equal([1], ConfigWishingBundle.WishingBundleRecords.Keys);
+        Assert.Null(ConfigWishingBundle.GetWishingBundle(0));
+
+        static object Bundle(int id, string title) =>
+            new
+            {
+                id,
+                title,
+                rewardsgroup1 = "{}",
+                rewardsgroup2 = "{}",
+                rewardsgroup3 = "{}",
+                rewardsgroup4 = "{}",
+            };
+    }
+
     [Theory]
     [InlineData(150, new[] { 3 })]
     [InlineData(101, new[] { 2, 1 })]
