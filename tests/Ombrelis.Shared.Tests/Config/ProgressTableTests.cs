@@ -122,6 +122,32 @@ public class ProgressTableTests : ReplacesTables
     }
 
     [Theory]
+    [InlineData(511, new[] { "shard_a", "GE" })]
+    [InlineData(512, new[] { "GE" })]
+    [InlineData(2061, new string[0])]
+    public void ClanBossDropsAreListedOncePerBandOfStages(int stage, string[] drops)
+    {
+        var table = Clean<ConfigClanBossItemRate>(
+            "id, itemId, dropRate, dropRate_Stage_511",
+            "1, shard_a, 0.2, 0",
+            "2, GE, 0.5, 0.5",
+            "3, GE, 0.1, 0.3"
+        );
+        Assert.Equal(drops, table.GetListItemRewardByStage(stage));
+        Assert.Equal([("shard_a", 0f), ("GE", 0.5f), ("GE", 0.3f)], table.ListItemsStage511);
+        Assert.Equal(3, table.ListItemsStage2060.Count);
+    }
+
+    [Fact]
+    public void AClanLevelIsFoundByItsRowWhereLevelsRepeat()
+    {
+        // Two rows of level 2: the first counts toward a gain, the row count bounds the climb.
+        Clean<ConfigClan>("level, cumXP", "1, 100", "2, 300", "2, 900", "3, 1000");
+        Assert.Equal(3, ConfigClan.LevelChangeOnUpdateExp(1, 5000));
+        Assert.Equal(2, ConfigClan.LevelChangeOnUpdateExp(1, 300));
+    }
+
+    [Theory]
     [InlineData(50, "Bronze", "Bronze_2")]
     [InlineData(350, "Silver", "Silver_2")]
     [InlineData(12100, "Champion", "Champion")]
