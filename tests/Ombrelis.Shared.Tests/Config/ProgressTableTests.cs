@@ -147,6 +147,21 @@ public class ProgressTableTests : ReplacesTables
         Assert.Equal(2, ConfigClan.LevelChangeOnUpdateExp(1, 300));
     }
 
+    [Fact]
+    public void ALeagueRangeIsReadInFileOrderFromItsFirstRowToItsDivisionOne()
+    {
+        // The second league starts before the first one's division 1: that division closes the range open now.
+        var ranks = Clean<ConfigColosseumSeasonReward>(
+            "rank, point, itemReward",
+            "Bronze_2, 1-99, ",
+            "Silver_2, 100-199, ",
+            "Bronze_1, 200-299, ",
+            "Silver_1, 300-399, ",
+            "Champion, 12100, "
+        );
+        Assert.Equal([new("Bronze", (100, 299))], ranks.DictLeagueRange);
+    }
+
     [Theory]
     [InlineData(50, "Bronze", "Bronze_2")]
     [InlineData(350, "Silver", "Silver_2")]
