@@ -148,6 +148,21 @@ public class ProgressTableTests : ReplacesTables
     }
 
     [Fact]
+    public void AnExplorationBossListsOneGearOfEachRarityAndKeepsItsLastReading()
+    {
+        var boss = Clean<ConfigFriendExploreBossItemRate>(
+            "id, reward",
+            "1, [{'itemId':'Gear_Epic_A','dropRate':1},{'itemId':'Gear_Epic_B','dropRate':1},"
+                + "{'itemId':'Gear_Legend_C','dropRate':2},{'itemId':'GO','dropRate':3},{'itemId':'GO','dropRate':4}]"
+        ).Records[0];
+        Assert.Equal(["Gear_Epic_A", "Gear_Legend_C", "GO"], boss.ListItemIdAbbr);
+        Assert.Equal(5, boss.Items.Count);
+        Assert.Empty(boss.ListItems);
+        Assert.Same(boss.Rewards, boss.ListItems);
+        Assert.Equal(("GO", 4f), boss.ListItems[^1]);
+    }
+
+    [Fact]
     public void ALeagueRangeIsReadInFileOrderFromItsFirstRowToItsDivisionOne()
     {
         // The second league starts before the first one's division 1: that division closes the range open now.
