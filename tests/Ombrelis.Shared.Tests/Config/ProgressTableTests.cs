@@ -163,6 +163,21 @@ public class ProgressTableTests : ReplacesTables
     }
 
     [Fact]
+    public void AShortTreasureBoardFailsAtItsLineRewardsAfterItsSlots()
+    {
+        var board = Load<ConfigLostTreasure>(
+            "idx, itemSlot, itemHorizontal",
+            "1, [{'itemId':'GO','quantity':1}], []",
+            "2, [], []",
+            "3, [], []",
+            "4, [], []"
+        );
+        Assert.Single(board.Problems);
+        Assert.Equal([1, 2, 3, 4], ConfigLostTreasure.listSlotReward.Keys);
+        Assert.Equal([1, 2, 3, 4], ConfigLostTreasure.listHorizontalReward.Keys);
+    }
+
+    [Fact]
     public void ALeagueRangeIsReadInFileOrderFromItsFirstRowToItsDivisionOne()
     {
         // The second league starts before the first one's division 1: that division closes the range open now.
