@@ -177,6 +177,25 @@ public class ProgressTableTests : ReplacesTables
         Assert.Equal([1, 2, 3, 4], ConfigLostTreasure.listHorizontalReward.Keys);
     }
 
+    [Theory]
+    [InlineData(2, 1, 600, 20)]
+    [InlineData(2, 1, 500, 10)]
+    [InlineData(2, 1, 5000, 20)]
+    [InlineData(7, 1, 600, 3)]
+    [InlineData(2, 9, 600, 4)]
+    public void APowerIsReadOnTheCurveOfItsTierAndDivision(int tier, int division, int power, int level)
+    {
+        var table = Clean<ConfigHeroPowerMatrixEvent>(
+            "level, tier, division, power",
+            "20, 2, 1, 900",
+            "10, 2, 1, 500",
+            "3, 5, 1, 1",
+            "4, 2, 4, 1"
+        );
+        Assert.Equal(level, table.GetLevel(tier, division, power));
+        Assert.Equal([10, 20], ConfigHeroPowerMatrixEvent.listTier2_1.Select(row => row.level));
+    }
+
     [Fact]
     public void ALeagueRangeIsReadInFileOrderFromItsFirstRowToItsDivisionOne()
     {
