@@ -197,6 +197,20 @@ public class ProgressTableTests : ReplacesTables
     }
 
     [Fact]
+    public void RunesAreListedOncePerModeAndRarityAtEachBuild()
+    {
+        string[] rows = ["1, 1, 0, DUNGEON&GODS_TRIAL", "2, 1, 1, DUNGEON", "3, 4, 0, DUNGEON", "4, 3, 0, GODS_TRIAL"];
+        Clean<ConfigRune>("id, rarity, notUsed, gameMode", rows);
+        var rare = ConfigRune.runeRareId;
+        Clean<ConfigRune>("id, rarity, notUsed, gameMode", rows);
+        Assert.Same(rare, ConfigRune.runeRareId);
+        Assert.Equal([1], ConfigRune.runeRareId);
+        Assert.Equal([1], ConfigRune.runeRareIdGodsTrial);
+        Assert.Equal([4], ConfigRune.runeLegendaryIdGodsTrial);
+        Assert.Empty(ConfigRune.runeEpicId);
+    }
+
+    [Fact]
     public void ALeagueRangeIsReadInFileOrderFromItsFirstRowToItsDivisionOne()
     {
         // The second league starts before the first one's division 1: that division closes the range open now.
