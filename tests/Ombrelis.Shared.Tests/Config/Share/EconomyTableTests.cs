@@ -24,6 +24,9 @@ public class EconomyTableTests : SlotTests
         );
 
         Assert.Equal([0, 100, 250], ConfigBattlePass.HEROIC_EXP_TREE);
+        Assert.Same(passes.Records[1], ConfigBattlePass.HEROIC[1]);
+        Assert.Null(passes.Records[0].FreeIdOfItems);
+        Assert.Null(passes.Records[0].PaidQuantityOfItems);
         Assert.Equal((2, 0), (ConfigBattlePass.HEROIC_MAX_LEVEL, ConfigBattlePass.CRUSADE_MAX_LEVEL));
         Assert.Equal(
             ["", "GE 5", ""],
