@@ -230,8 +230,10 @@ public class EconomyTableTests : SlotTests
 
         Assert.Equal([4, 5], daily.GetRandomItemRefreshOffers(["Seen"], 200, 9).Keys.Order());
         Assert.Equal(3, daily.GetRandomItemRefreshOffers(null, 999, 3).Count);
-        // Keyed by pack like the drawn offers, so that the two merge without one hiding the other.
-        Assert.Equal(6, Assert.Single(daily.GetDefaultItemOffers()).Key);
+        // Numbered from 1 in file order; each offer carries its pack.
+        var (number, offer) = Assert.Single(daily.GetDefaultItemOffers());
+        Assert.Equal((1, 6), (number, offer.pack));
+        Assert.Equal(["GE", "vipExp", ""], offer.itemRewards!.Select(item => item.itemId));
     }
 
     [Theory]
