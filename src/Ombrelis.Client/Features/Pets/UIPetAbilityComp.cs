@@ -47,7 +47,7 @@ public sealed partial class UIPetAbilityComp : View
             var shut = level < opensAt;
             var color = shut ? colorInActive : colorActive;
             var suffix = shut
-                ? Format(Unlock, colorInActive, Localization.Format("UI_PET_UNLOCK_AT_LEVEL", opensAt))
+                ? Format(Unlock, colorInActive, Localization.Format("UI_UNLOCK_AT_LEVEL", opensAt))
                 : "";
             lines += Format(
                 "\n<color=#{0}>{1}</color> {2}\n",
@@ -72,7 +72,7 @@ public sealed partial class UIPetAbilityComp : View
             ? read
             : 0;
         var color = level < opensAt ? colorInActive : colorActive;
-        var suffix = Format(Unlock, color, Localization.Format("UI_PET_UNLOCK_AT_LEVEL", opensAt));
+        var suffix = Format(Unlock, color, Localization.Format("UI_UNLOCK_AT_LEVEL", opensAt));
         txtPetAbilityTitle.Value = Format(
             "\n<color=#{0}>{1}</color> {2}\n\n",
             color,
