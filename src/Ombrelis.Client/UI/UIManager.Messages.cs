@@ -131,6 +131,15 @@ public sealed partial class UIManager
         int fontSize = 40
     ) => uiFloatingText.AddText(text, position, type, duration, 1.5f, fontSize);
 
+    public void AddFloatingText(
+        string text,
+        FloatingType type,
+        Vector2 position,
+        float duration,
+        float alphaDelay,
+        int fontSize
+    ) => uiFloatingText.AddText(text, position, type, duration, alphaDelay, fontSize);
+
     public void AddFloatingText(string text, Transform at, FloatingType type = FloatingType.ERROR) =>
         AddFloatingText(text, (Vector2)at.LocalPosition, type);
 

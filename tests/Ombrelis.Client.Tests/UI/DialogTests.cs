@@ -20,12 +20,12 @@ public sealed class DialogTests : ClientTest
             .Select(child => child.GetComponent<UIDialog>()?.dialogName.ToString() ?? "overlay");
 
     [Fact]
-    public void ANewDialogGoesUnderThoseAlwaysOnTopAndTheOverlayUnderTheFrontmost()
+    public void ANewDialogGoesUnderThoseAlwaysOnTopAndTheOverlayJustUnderIt()
     {
         Open(UIDialogName.PopupQuest);
         Open(UIDialogName.PopupUserBanned);
         Open(UIDialogName.PopupProfile);
-        Assert.Equal(["PopupQuest", "PopupProfile", "overlay", "PopupUserBanned"], Layer);
+        Assert.Equal(["PopupQuest", "overlay", "PopupProfile", "PopupUserBanned"], Layer);
 
         UIManager.HideDialog(UIDialogName.PopupUserBanned);
         Host.Wait(0.5f);
@@ -34,6 +34,18 @@ public sealed class DialogTests : ClientTest
         Manager.HideAllDialogsWithException(UIDialogName.PopupQuest);
         Host.Wait(0.5f);
         Assert.Equal(["PopupQuest"], Layer);
+    }
+
+    [Fact]
+    public void DestroyingTheLoadedDialogsWithNothingKeptRebuildsEachOnItsNextShow()
+    {
+        var first = Open(UIDialogName.PopupQuest);
+        Manager.DestroyAllDialogsLoaded(null!);
+        Host.Wait(0.1f);
+        Assert.False(first.IsAlive());
+        Assert.False(Manager.IsModelOverlayVisible);
+
+        Assert.NotSame(first, Open(UIDialogName.PopupQuest));
     }
 
     // A dialog opened over another, over another screen's dialog or over a battle's result, stands on the shade; the
@@ -452,12 +464,21 @@ public sealed class DialogTests : ClientTest
     }
 
     [Fact]
-    public void ALoadingIndicatorThatNobodyHidesGoesByItself()
+    public void ALoadingIndicatorThatNobodyHidesGoesByItselfAfterAThousandSecondsOfFrameTime()
     {
+        var hidden = 0;
+        UIManager.OnHideLoading += () => hidden++;
         UIManager.ShowLoading();
         Host.Wait(999f);
         Assert.True(UIManager.IsShowingLoading());
         Host.Wait(2f);
+        Assert.False(UIManager.IsShowingLoading());
+        Assert.Equal(1, hidden);
+
+        // At double speed the frames carry twice the time.
+        Time.Scale = 2f;
+        UIManager.ShowLoading();
+        Host.Wait(501f);
         Assert.False(UIManager.IsShowingLoading());
     }
 
