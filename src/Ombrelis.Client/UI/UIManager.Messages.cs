@@ -50,6 +50,13 @@ public sealed partial class UIManager
             }
         );
 
+    /// <summary>A message whose body is a template, kept with the message.</summary>
+    public static void ShowMessage(string caption, SceneObject? template, Buttons buttons, Callback? callback)
+    {
+        Live?.messageBox.EnableCloseBtn = false;
+        Live?.messageBox.Show(callback, caption, template, buttons, DefaultButton.Button1);
+    }
+
     public static void ShowConfirmMessage(
         string message,
         string caption,
@@ -87,17 +94,9 @@ public sealed partial class UIManager
     )
     {
         var hasIcon = currency is <= CurrencyType.HERO_ESSENCE or CurrencyType.BLESSING_ESSENCE;
-        Show(
-            new()
-            {
-                message = message,
-                caption = Notice,
-                buttons = Buttons.YesNo,
-                callback = callback,
-                iconSupport = hasIcon ? SpriteResource.Instance.GetIconCurrency(currency, noFrame: true) : null,
-                currency = (required, owned),
-            }
-        );
+        var icon = hasIcon ? SpriteResource.Instance.GetIconCurrency(currency, noFrame: true) : null;
+        Live?.messageBox.EnableCloseBtn = false;
+        Live?.messageBox.ShowCurrency(message, Notice, required, owned, icon, callback, owned >= required);
     }
 
     public static void HideAllActiveMessageBox() => Live?.messageBox.HideAllActiveMessageBox();

@@ -240,11 +240,34 @@ public sealed class DialogTests : ClientTest
         Assert.Equal(["Pay 250K now?", "You have", "7", "Yes", "No", "Notice"], VisibleTexts());
     }
 
+    // The box colours what the player owns by the caller's word that it is enough, and keeps a template unshown.
+    [Theory]
+    [InlineData(true, "<color=#ffffff>7</color>")]
+    [InlineData(false, "<color=#ff0000>7</color>")]
+    public void AnOwnedAmountIsWhiteExactlyWhenTheCallerSaysItIsEnough(bool enough, string owned)
+    {
+        var box = UIManager.Instance.messageBox;
+        box.ShowCurrency("Pay {0}?", "Notice", 250_000, 7, null, null, enough);
+        Host.Wait(0.1f);
+        Assert.Contains(owned, box.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value));
+
+        box.Show(
+            null,
+            "Heads up",
+            new SceneObject("template"),
+            MessageBox.Buttons.OK,
+            MessageBox.DefaultButton.Button2
+        );
+        Host.Wait(0.1f);
+        Assert.Equal(["", "OK", "Heads up"], VisibleTexts());
+    }
+
     // The icon stands before the amount only where the message has one place for it.
     [Theory]
     [InlineData("Pay {0} now?", "Pay <icon={icon}>250K now?")]
     [InlineData("{0} or {0}", "250K or 250K")]
     [InlineData("Pay up", "Pay up")]
+    [InlineData("Pay {0}; now?", "Pay 250K; now?")]
     public void APriceTakesTheIconOnlyAtItsOnePlace(string message, string shown)
     {
         var icon = SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true)!;
