@@ -12,6 +12,9 @@ public sealed partial class UIManager
     public UICloudAnim uiCloudAnim = null!;
     public UITooltipPopup tooltipPopup = null!;
 
+    /// <summary>The capture view, second under the root: what flies or bursts out of a dialog is put here to outlive it.</summary>
+    public UICaptureScreenshot rtViewRect = null!;
+
     SceneObject loading = null!;
     Plate imgBackgroundLoading = null!;
     Text txtLoading = null!;
@@ -32,6 +35,7 @@ public sealed partial class UIManager
                 "UI",
                 SortOrder,
                 DialogLayer(),
+                Ui.Stack().Stretch().Name("CaptureView").With(out rtViewRect),
                 UITooltip.Layout(),
                 Ui.View(out tooltipPopup),
                 Ui.View(out uiCloudAnim).Hidden(),

@@ -57,6 +57,8 @@ public sealed partial class UIManager : UISingleton<UIManager>
             Log.Error("Can't find UIMessageBox");
         if (!loading.IsAlive())
             Log.Error("Can't find UILoading");
+        Scenes.Loaded -= OnSceneLoaded;
+        Scenes.Loaded += OnSceneLoaded;
         DVSceneManager.Instance.Init();
         Pointers.Clicked += UISounds.PlayFor;
         World.Current.Ended += static () =>
@@ -65,6 +67,8 @@ public sealed partial class UIManager : UISingleton<UIManager>
             (OnShowLoading, OnHideLoading) = (null, null);
         };
     }
+
+    void OnSceneLoaded(string scene) => rtViewRect.cameraUI = Camera.Main;
 
     protected override void OnUpdate()
     {

@@ -37,6 +37,14 @@ public sealed class DialogTests : ClientTest
     }
 
     [Fact]
+    public void TheDialogLayerAndTheCaptureViewAreTheRootsFirstTwoChildren()
+    {
+        var root = UIManager.Instance.SceneObject;
+        Assert.Equal(["DialogManager", "CaptureView"], root.Children.Take(2).Select(child => child.Name));
+        Assert.Same(root.Children[1], UIManager.Instance.rtViewRect.SceneObject);
+    }
+
+    [Fact]
     public void DestroyingTheLoadedDialogsWithNothingKeptRebuildsEachOnItsNextShow()
     {
         var first = Open(UIDialogName.PopupQuest);
