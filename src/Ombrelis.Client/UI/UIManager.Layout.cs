@@ -35,7 +35,7 @@ public sealed partial class UIManager
                 "UI",
                 SortOrder,
                 DialogLayer(),
-                Ui.Stack().Stretch().Name("CaptureView").With(out rtViewRect),
+                Ui.View(out rtViewRect),
                 UITooltip.Layout(),
                 Ui.View(out tooltipPopup),
                 Ui.View(out uiCloudAnim).Hidden(),

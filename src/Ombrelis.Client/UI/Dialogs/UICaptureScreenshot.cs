@@ -1,10 +1,10 @@
 namespace Ombrelis.UI;
 
 /// <summary>
-/// The view under the interface's root that dialogs ask to hold a still of the screen behind them. Taking the still is
-/// not part of this game: each request leaves the view as it is.
+/// The view that dialogs which capture the screen behind them ask to capture and to clear. Nothing is captured: a
+/// dialog draws over the live screen.
 /// </summary>
-public sealed class UICaptureScreenshot : Widget
+public sealed class UICaptureScreenshot : View
 {
     public Camera? cameraUI;
     public Image? img;
@@ -17,4 +17,6 @@ public sealed class UICaptureScreenshot : Widget
     public void CaptureUI() { }
 
     public void Clear() { }
+
+    protected override Node Layout() => Ui.Stack().Name("Capture");
 }
