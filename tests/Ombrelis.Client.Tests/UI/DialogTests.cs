@@ -282,6 +282,30 @@ public sealed class DialogTests : ClientTest
         Assert.Equal(["Pay 250K now?", "You have", "7", "Yes", "No", "Notice"], VisibleTexts());
     }
 
+    [Fact]
+    public void AButtonLeftOverFromALongerSetAnswersNothing()
+    {
+        var box = UIManager.Instance.messageBox;
+        List<MessageBox.DialogResult> answers = [];
+        box.Show(_ => true, "First?", "", MessageBox.Buttons.YesNoCancel, MessageBox.DefaultButton.Button1);
+        box.Show(
+            result =>
+            {
+                answers.Add(result);
+                return false;
+            },
+            "Second?",
+            "",
+            MessageBox.Buttons.OK,
+            MessageBox.DefaultButton.Button1
+        );
+
+        box.OnBtnClick(2);
+        box.OnBtnClick(0);
+
+        Assert.Equal([MessageBox.DialogResult.None, MessageBox.DialogResult.Ok], answers);
+    }
+
     // The box colours what the player owns by the caller's word that it is enough, and keeps a template unshown.
     [Theory]
     [InlineData(true, "<color=#ffffff>7</color>")]

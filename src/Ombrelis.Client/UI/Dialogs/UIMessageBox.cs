@@ -192,11 +192,12 @@ public sealed partial class UIMessageBox : View
 
     void ShowChoices((MessageBox.DialogResult Result, string? Term)[] choices)
     {
-        foreach (var (index, button) in btnDialog.Index())
+        foreach (var button in btnDialog)
+            button.Reset();
+        foreach (var (index, (answer, term)) in choices.Index())
         {
-            button.SetActive(index < choices.Length);
-            if (index < choices.Length)
-                button.SetInfomation(choices[index].Result, choices[index].Term, choices.Length);
+            btnDialog[index].SetInfomation(answer, term is null ? "" : Localization.Get(term));
+            btnDialog[index].Dress(choices.Length);
         }
     }
 }
