@@ -335,7 +335,7 @@ public sealed class HeroDetailsTests : ConnectedTest
         int Shown(string ability) =>
             VisibleTexts()
                 .Count(text =>
-                    text.StartsWith(Localization.Get(UIHeroSkillComp.NameTerm(ability)), StringComparison.Ordinal)
+                    text.StartsWith(new UIDataSkill(ability, row.GetHeroRarity, 0, 0).Title, StringComparison.Ordinal)
                 );
 
         dialog.OnSkillClick(0);
