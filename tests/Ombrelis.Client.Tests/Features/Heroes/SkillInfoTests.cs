@@ -106,7 +106,7 @@ public sealed class SkillInfoTests : ConnectedTest
     }
 
     [Theory]
-    [InlineData(1, true, "Lv.0")]
+    [InlineData(1, true, "0")]
     [InlineData(240, false, null)]
     public void ASkillNotYetOpenedIsGreyAtLevelZero(int heroLevel, bool grey, string? text)
     {
@@ -118,7 +118,7 @@ public sealed class SkillInfoTests : ConnectedTest
         var level = GameConfigManager.configSkillLevel.GetLevelSkill1(hero.GetHeroRarity, heroLevel);
         Assert.Equal(grey, icon.IsIconGrey);
         Assert.Equal(
-            text ?? Localization.Get("UI_LEVEL_COMPACT") + level,
+            text ?? level.ToString(System.Globalization.CultureInfo.InvariantCulture),
             icon.SceneObject.GetComponentsInChildren<Text>().Last().Value
         );
     }

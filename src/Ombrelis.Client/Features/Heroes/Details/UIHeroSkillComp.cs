@@ -32,8 +32,8 @@ public sealed class UIHeroSkillComp : View
     /// <summary>The term of a skill's name: "UI_" and the upper-cased ability with "_NAME".</summary>
     public static string NameTerm(string ability) => "UI_" + ability.ToUpperInvariant() + "_NAME";
 
-    static string LevelText(int level) =>
-        Localization.Get("UI_LEVEL_COMPACT") + Math.Max(level, 0).ToString(CultureInfo.InvariantCulture);
+    // The icon carries the bare number; a level not reached yet reads 0.
+    static string LevelText(int level) => Math.Max(level, 0).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
     /// Draws a skill's icon at a level: the stand-in icon when it has none of its own, greyed at level 0 while the hero
