@@ -487,4 +487,16 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.All(slots, slot => Assert.False(slot.imgAdd.SceneObject.ActiveSelf));
         Assert.Equal(pieces, slots.Count(slot => slot.gearComp.SceneObject.ActiveSelf));
     }
+
+    // A class or race bubble lists its numbered lines up to the first with no text, and nothing in their place.
+    [Theory]
+    [InlineData("BuffDescription/BUFF_CLASS_MAGE", 2)]
+    [InlineData("BuffDescription/BUFF_RACE_ELF", 1)]
+    [InlineData("BuffDescription/BUFF_RACE_KINSHIP", 0)]
+    public void ABonusBubbleListsItsNumberedLinesAndNothingElse(string prefix, int lines)
+    {
+        var expected = string.Concat(Enumerable.Range(1, lines).Select(n => Localization.Get($"{prefix}_{n}") + "\n"));
+
+        Assert.Equal(expected, HeroTexts.Numbered(prefix));
+    }
 }
