@@ -84,7 +84,7 @@ public sealed partial class MainGameUI
         var team = Setup.team;
         pnlBossUI.SetActive(
             stage.IsBossCampaign
-                && stage.BossStats.ElementAtOrDefault(team) is { passiveSkills.Count: > 0, bonusStats: not null }
+                && stage.BossStats?.ElementAtOrDefault(team) is { passiveSkills.Count: > 0, bonusStats: not null }
         );
     }
 
@@ -347,6 +347,6 @@ public sealed partial class MainGameUI
             return;
         }
         goldReward = pack?.GetPrimitiveInt("GO") ?? 0;
-        numEnemy = node.GetListEnemies(PlayerStage)?.Count ?? 0;
+        numEnemy = node.GetListEnemies()?.Count ?? 0;
     }
 }
