@@ -351,9 +351,7 @@ public sealed partial class PopupEngraveHero : UIDialog
                 // A tier whose text has no place for its number is left out of the list.
                 if (heroConf is null || !RelicTexts.HasNumber(RelicTexts.TierFormat(heroConf, key)))
                     continue;
-                lines.Add(
-                    (step.ultimateStar, prefix + RelicTexts.TierText(heroConf, key, step.ultimateStar, boost))
-                );
+                lines.Add((step.ultimateStar, prefix + RelicTexts.TierText(heroConf, key, step.ultimateStar, boost)));
                 if (total >= key && division >= step.ultimateStar)
                     reached = step.ultimateStar;
             }
