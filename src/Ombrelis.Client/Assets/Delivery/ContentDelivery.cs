@@ -5,9 +5,9 @@ namespace Ombrelis.Assets;
 /// <summary>What both roads of content share: table updates, and holding the next scene until all is ready.</summary>
 static class ContentDelivery
 {
-    public static IEnumerable<Wait> DownloadConfigs()
+    public static IEnumerable<Wait> DownloadConfigs(string address)
     {
-        if (Deployment.Current.urlDownloadConfigOnly is not { Length: > 0 } address)
+        if (address is not { Length: > 0 })
             yield break;
         BundleHost host = new(BundleHost.Join(address, AppInfo.Version));
         yield return Wait.For(host.Initialize());
@@ -17,7 +17,7 @@ static class ContentDelivery
     // A bundle that does not come leaves the tables as they are.
     static void OnAssetBundleConfigOnlyDownloaded(AssetBundle? bundle)
     {
-        if (bundle is not null)
+        if (bundle is not null && bundle.IsOfKind("configs"))
             GameConfigManager.Instance.LoadConfigByTextAssets(bundle.Tables);
     }
 
