@@ -11,8 +11,12 @@ static class ContentDelivery
             yield break;
         BundleHost host = new(BundleHost.Join(address, AppInfo.Version));
         yield return Wait.For(host.Initialize());
-        yield return Wait.For(host.GetBundle("configs", OnAssetBundleConfigOnlyDownloaded));
+        yield return Wait.For(OnAssetBundleManagerInitializedForConfigOnly(host));
     }
+
+    // Asked whether or not the host's list came.
+    static IEnumerable<Wait> OnAssetBundleManagerInitializedForConfigOnly(BundleHost host) =>
+        host.GetBundle("configs", OnAssetBundleConfigOnlyDownloaded);
 
     // A bundle that does not come leaves the tables as they are.
     static void OnAssetBundleConfigOnlyDownloaded(AssetBundle? bundle)
