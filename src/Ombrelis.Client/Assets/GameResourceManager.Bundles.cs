@@ -16,6 +16,20 @@ public sealed partial class GameResourceManager
         bundles.OnPrefabPoolLoaded += OnPoolPrefabLoaded;
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (!GameAssetBundleManager.IsInstanceValid)
+            return;
+        var bundles = GameAssetBundleManager.Instance;
+        bundles.OnSpriteBundleLoaded -= OnSpriteBundleLoaded;
+        bundles.OnPrefabBundleLoaded -= OnBundlePrefabLoaded;
+        bundles.OnConfigBundleLoaded -= OnTextBundleLoaded;
+        bundles.OnAudioBundleLoaded -= OnAudioBundleLoaded;
+        bundles.OnPrefabEffectLoaded -= OnPrefabEffectLoaded;
+        bundles.OnPrefabPoolLoaded -= OnPoolPrefabLoaded;
+    }
+
     public void OnSpriteBundleLoaded(AssetBundle bundle) => BundleMounts.Mount(bundle);
 
     public void OnBundlePrefabLoaded(AssetBundle bundle)

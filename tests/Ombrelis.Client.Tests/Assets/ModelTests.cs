@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ombrelis.Client.Tests.Assets;
 
 public sealed class ModelTests : AssetTest
@@ -25,6 +27,52 @@ public sealed class ModelTests : AssetTest
         Assert.Same(model, Modeling.LoadPrefab<BoxCollider>("Wren", Vector3.One, "Player", root)!.Children[0]);
         Assert.Single(root.GetComponents<BoxCollider>());
         Assert.NotSame(model, Modeling.LoadPrefab("Wren"));
+    }
+
+    [Theory]
+    [InlineData("M24_DungeonTrial", true, true)]
+    [InlineData("m24_dungeontrial", false, false)]
+    public void AFiledTemplateIsFoundByItsExactNameAndByTheBundleLoaderOnlyInLowerCase(
+        string asked,
+        bool foundExactly,
+        bool cachedExactly
+    )
+    {
+        var resources = GameResourceManager.Instance;
+        SceneObject map = new("M24_DungeonTrial");
+        resources.UpdateCache("M24_DungeonTrial", map);
+        SceneObject? loaded = null;
+        GameResourceManager.LoadBundlePrefab(asked, template => loaded = template);
+
+        Assert.Equal(foundExactly, GameResourceManager.GetPrefab(asked) == map);
+        Assert.Equal(cachedExactly, GameResourceManager.IsCachePrefab(asked));
+        // The bundle loader looks for the lower-cased name, which is not the one filed.
+        Assert.Null(loaded);
+
+        resources.ClearCaches();
+        Assert.False(GameResourceManager.IsCachePrefab("M24_DungeonTrial"));
+    }
+
+    [Fact]
+    public void TheFirstOfTwoModelsOfOneNameStaysAndTheSecondIsWarnedOf()
+    {
+        var resources = GameResourceManager.Instance;
+        SceneObject first = new("Twin");
+        resources.modelPrefabs = [first, new("Twin")];
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            resources.CachePrefab();
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Same(first, GameResourceManager.GetPrefab("Twin"));
+        Assert.Equal([(LogLevel.Warning, "Model Twin had existed")], lines.Leveled);
     }
 
     [Fact]

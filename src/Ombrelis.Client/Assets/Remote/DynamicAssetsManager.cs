@@ -13,6 +13,9 @@ public sealed class DynamicAssetsManager : ManualSingletonMono<DynamicAssetsMana
     public void GetSpriteFromUrl(string url, Action<Sprite?> callback) => Get(url, callback, isTexture: false);
 
     /// <summary>The offer artwork's road: unlike an avatar's, a picture that does not come is written to the log.</summary>
+    /// <summary>Forgets every picture fetched by address, so that the next ask fetches it again.</summary>
+    public void ClearCache() => _cacheSprites.Clear();
+
     public void GetTextureUrl(string url, Action<Sprite?> callback) => Get(url, callback, isTexture: true);
 
     void Get(string url, Action<Sprite?> callback, bool isTexture)
