@@ -71,8 +71,6 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
     public void ClearCaches()
     {
         cachePrefab.Clear();
-        if (DynamicAssetsManager.IsInstanceValid)
-            DynamicAssetsManager.Instance.ClearCache();
     }
 
     public static T? LoadFromResourceText<T>(string? path) =>

@@ -141,6 +141,34 @@ public sealed class DownloadTests : AssetTest
     }
 
     [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, true, 1)]
+    [InlineData(false, true, 2)]
+    [InlineData(true, false, 2)]
+    public void SpritesAndTexturesAreKeptApartAndEachIsFetchedOnce(bool firstIsTexture, bool thenTexture, int fetches)
+    {
+        using SKBitmap picture = new(8, 8);
+        server.Files["flag.png"] = picture.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        List<Sprite?> answers = [];
+
+        Ask(firstIsTexture);
+        PlayUntil(() => answers.Count == 1);
+        Ask(thenTexture);
+        PlayUntil(() => answers.Count == 2);
+
+        Assert.Equal(fetches, server.Asked.Count);
+        Assert.All(answers, answer => Assert.NotNull(answer));
+
+        void Ask(bool texture)
+        {
+            if (texture)
+                DynamicAssetsManager.Instance.GetTextureUrl(server.Address + "flag.png", answers.Add);
+            else
+                DynamicAssetsManager.Instance.GetSpriteFromUrl(server.Address + "flag.png", answers.Add);
+        }
+    }
+
+    [Theory]
     [InlineData("abc_1.jpg", true)]
     [InlineData("../abc", false)]
     [InlineData("a/b", false)]
