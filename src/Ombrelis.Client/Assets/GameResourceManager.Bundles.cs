@@ -46,8 +46,10 @@ public sealed partial class GameResourceManager
 
     public void OnAudioBundleLoaded(AssetBundle bundle)
     {
-        if (AudioManager.HasInstance)
-            BundleMounts.Mount(bundle);
+        if (!AudioManager.HasInstance)
+            return;
+        BundleMounts.Mount(bundle);
+        AudioManager.Instance.LoadAudiosFromAssetBundle(bundle);
     }
 
     public void OnPrefabEffectLoaded(AssetBundle bundle) => BundleMounts.Mount(bundle);

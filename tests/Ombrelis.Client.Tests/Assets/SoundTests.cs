@@ -57,6 +57,22 @@ public sealed class SoundTests : AssetTest
     }
 
     [Fact]
+    public void ANameThatResolvedToNothingStaysUnresolvedWhenABundleBringsIt()
+    {
+        var library = AudioManager.Instance;
+        Assert.Null(library["late"]);
+        var bundle = AssetBundle.Open("audios_late", Zip("Sounds/Late.yaml", $"late: {Clip}\nfresh: {Clip}"))!;
+
+        GameResourceManager.Instance.OnAudioBundleLoaded(bundle);
+
+        Assert.Null(library["late"]);
+        Assert.NotNull(library["fresh"]);
+        Assert.Same(library["a"], library.GetClip("a", "ignored/root"));
+        library.ClearAll();
+        Assert.Null(library["late"]);
+    }
+
+    [Fact]
     public void ALoopStartsAfterItsDelayAndLastsItsDuration()
     {
         var sound = Sfx.Play3D("a", Vector3.Zero, bus: null, delayTime: 0.5f, duration: 2f)!;

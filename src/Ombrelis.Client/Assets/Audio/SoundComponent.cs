@@ -22,6 +22,24 @@ public class SoundComponent : Component, IPoolable
 
     public bool IsPlaying => Source.IsPlaying;
 
+    public AudioClip? Clip
+    {
+        get => Source.Clip;
+        set => Source.Clip = value;
+    }
+
+    public bool Mute
+    {
+        get => Source.Mute;
+        set => Source.Mute = value;
+    }
+
+    public float Volume
+    {
+        get => Source.Volume;
+        set => Source.Volume = value;
+    }
+
     internal KBusAudio? Bus { get; set; }
 
     protected override Pace Pace => Pace.Frame;
@@ -59,9 +77,16 @@ public class SoundComponent : Component, IPoolable
 
     public void UnPause() => Source.IsPaused = false;
 
-    public void Stop(float delayTime) => After(delayTime, Stop);
+    public void Stop(float delayTime) => StartRoutine(WaitFor(delayTime, null, Stop));
 
-    public void Pause(float delayTime) => After(delayTime, Pause);
+    public void Pause(float delayTime) => StartRoutine(WaitFor(delayTime, null, Pause));
+
+    public IEnumerable<Wait> WaitFor(float Time, Action? before, Action? after)
+    {
+        before?.Invoke();
+        yield return Wait.Seconds(Time);
+        after?.Invoke();
+    }
 
     /// <summary>Ends it now and puts it away.</summary>
     public void Release()
