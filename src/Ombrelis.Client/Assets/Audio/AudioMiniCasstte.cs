@@ -13,10 +13,12 @@ public sealed class AudioMiniCasstte : SoundComponent
     [Authored]
     public bool IsInterupImmediate { get; set; } = true;
 
-    public void AddMusicToQueue(AudioClip? clip)
+    /// <returns>The clip queued.</returns>
+    public AudioClip? AddMusicToQueue(AudioClip? clip)
     {
         if (clip is not null)
             MusicQueue.Enqueue(clip);
+        return clip;
     }
 
     public void StartCasstte()
@@ -39,7 +41,10 @@ public sealed class AudioMiniCasstte : SoundComponent
     }
 
     public void MuteCasstte(float fadeTime, float finalVolume) =>
-        StartRoutine(Source.VolumeFade(finalVolume, fadeTime));
+        StartRoutine(VolumeFade(Source, fadeTime, finalVolume));
+
+    public IEnumerable<Wait> VolumeFade(AudioSource source, float fadeTime, float finalVolume) =>
+        source.VolumeFade(finalVolume, fadeTime);
 
     void SpeakNext()
     {
