@@ -76,6 +76,26 @@ public sealed class ModelTests : AssetTest
     }
 
     [Fact]
+    public void ACopyOutOfThePoolComesBackWhenCalledOrAfterItsDelay()
+    {
+        var pool = ZKPoolManager.instance;
+        SceneObject template = new("Spark");
+        var (early, late) = (pool.PopFromPool(template)!, pool.PopFromPool(template)!);
+        var answers = 0;
+        pool.OnCheckActiveObjInPool += () => answers++;
+
+        pool.InactiveAfterFunc(late, 2f);
+        Host.Wait(1.9f);
+        Assert.True(late.ActiveSelf);
+        Host.Wait(0.2f);
+        Assert.False(late.ActiveSelf);
+
+        pool.CheckActiveObjInPool();
+        Assert.Equal((false, 1), (early.ActiveSelf, answers));
+        Assert.Equal(2, pool.FindInContainer(template).Count);
+    }
+
+    [Fact]
     public void AMissingModelIsLogged()
     {
         Assert.Null(Modeling.LoadPrefab("Nobody", "Player", null));
