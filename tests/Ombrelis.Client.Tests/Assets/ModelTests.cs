@@ -96,6 +96,17 @@ public sealed class ModelTests : AssetTest
     }
 
     [Fact]
+    public void AnAssetAlreadyLoadedIsCopiedOnlyWhenItIsATemplate()
+    {
+        SceneObject template = new("Crate");
+
+        Assert.Equal("Crate", Modeling.LoadPrefab((object)template)?.Name);
+        Assert.NotSame(template, Modeling.LoadPrefab((object)template));
+        Assert.Null(Modeling.LoadPrefab((object)"just text"));
+        Assert.EndsWith("Cannot load prefab ", Assert.Single(Host.TakeErrors()));
+    }
+
+    [Fact]
     public void AMissingModelIsLogged()
     {
         Assert.Null(Modeling.LoadPrefab("Nobody", "Player", null));
