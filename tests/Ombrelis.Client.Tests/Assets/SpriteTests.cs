@@ -30,6 +30,18 @@ public sealed class SpriteTests : AssetTest
         Assert.Equal("bg_common", Sprites.GetIconCommon("bg_common")?.Name);
     }
 
+    [Theory]
+    [InlineData("SignatureBG_Epic", true)]
+    [InlineData("signaturebg_epic", false)]
+    public void TheAtlasRulesFindOnlyTheNameTheyBuild(string filed, bool found)
+    {
+        Content($"Sprites/Signatures/{filed}.svg", Svg);
+        Content("Sprites/Chests/Chest_Wooden.svg", Svg);
+
+        Assert.Equal(found, Sprites.GetSignatureRaritySprite(9) is not null);
+        Assert.Null(Sprites.GetListSpriteChests("chest_wooden")![0]);
+    }
+
     [Fact]
     public void ADeliveredPictureIsKeptUnderItsLowerCasedName()
     {
