@@ -37,9 +37,11 @@ public sealed class SpriteTests : AssetTest
     {
         Content($"Sprites/Signatures/{filed}.svg", Svg);
         Content("Sprites/Chests/Chest_Wooden.svg", Svg);
+        Content("Sprites/Items/IMG_GOLD_REWARD.svg", Svg);
 
         Assert.Equal(found, Sprites.GetSignatureRaritySprite(9) is not null);
         Assert.Null(Sprites.GetListSpriteChests("chest_wooden")![0]);
+        Assert.Null(Sprites.GetIconCurrency(CurrencyType.GOLD));
     }
 
     [Fact]
