@@ -215,4 +215,22 @@ public sealed class JaquesTests : HeroBattleTest
         // The gone copy answers for no unit any more, and the others have left the board.
         Assert.Empty(Minis());
     }
+
+    // His ultimate waits for a full fury bar and for his hold-out to end.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void HisUltimateWaitsWhileHisHoldOutRuns(bool holdingOut, bool passes)
+    {
+        Start([Jaques], [Tusker], HeroLevelFor("Epic", 1));
+        var jaques = Hero("Jaques");
+        var ultimate = jaques.skillController!.FindUltimateSkill()!;
+        var trigger = ultimate.Triggers.OfType<JaquesUltiTrigger>().Single();
+        // Straight into the bar: a fury change would ask the chain and start the ultimate at once.
+        jaques.AttributeRef.currentMana = (int)jaques.MaxFury;
+        HoldOut(jaques).usingSkill = holdingOut;
+
+        Assert.Equal(passes, trigger.Decide(ultimate));
+        Assert.Same(HoldOut(jaques), trigger.jaquesAbility1);
+    }
 }

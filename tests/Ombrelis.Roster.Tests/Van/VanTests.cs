@@ -164,4 +164,25 @@ public sealed class VanTests : HeroBattleTest
         Host.StepUntil(() => Battle.gamePhase == GamePhase.END, 4f);
         Assert.Empty(UnitsKeptBy(designed));
     }
+
+    // His ultimate waits for a full fury bar and for his blink to end.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void HisUltimateWaitsWhileHeBlinks(bool blinking, bool passes)
+    {
+        Start([Van], [Tusker], HeroLevelFor("Epic", 1));
+        var van = Hero("Van");
+        var ultimate = van.skillController!.FindUltimateSkill()!;
+        var trigger = ultimate.Triggers.OfType<VanUltiTrigger>().Single();
+        // He looks his passive up while his bar is short, so that the check starts nothing.
+        van.AttributeRef.currentMana = 0;
+        trigger.Check();
+        // Straight into the bar: a fury change would ask the chain and start the ultimate at once.
+        van.AttributeRef.currentMana = (int)van.MaxFury;
+        Passive(van).currentTeleportAction = blinking ? new TeleportAction() : null;
+
+        Assert.Same(Passive(van), trigger.vanAbility1);
+        Assert.Equal(passes, trigger.Decide(ultimate));
+    }
 }

@@ -69,6 +69,18 @@ sealed class BotPlayer(HeadlessHost host, Random random)
 
     public bool WaitFor(Func<bool> condition, float seconds = ServerPatience) => host.StepUntil(condition, seconds);
 
+    /// <summary>
+    /// Waits for the menu, accepting the terms on the way where a first start asks for them; a start that accepted them
+    /// before goes straight on. False when the menu never comes.
+    /// </summary>
+    public bool ReachMenu(float seconds = 60f)
+    {
+        WaitFor(() => CanTap("btn_accept") || Scenes.ActiveName == "scene_menu", seconds);
+        if (CanTap("btn_accept"))
+            Tap("btn_accept");
+        return WaitFor(() => Scenes.ActiveName == "scene_menu", seconds);
+    }
+
     public bool WaitForDialog(UIDialogName name, float seconds = Patience) => WaitFor(() => IsOpen(name), seconds);
 
     public void Wait(float seconds) => host.Wait(seconds);

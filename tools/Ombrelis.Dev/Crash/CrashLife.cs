@@ -56,8 +56,7 @@ sealed class CrashLife(string dataFolder, CrashJournal journal, int seed, TextWr
         Game.Launch();
         BotPlayer player = new(host, new(seed));
         BotVisit visit = new(player);
-        player.Tap("btn_accept", patience: 3f);
-        if (!player.WaitFor(() => Scenes.ActiveName == "scene_menu", 60f))
+        if (!player.ReachMenu())
             return Fail($"the game never reached the menu: {player.Obstacle}");
         Say(Ready);
         for (var round = 0; ; round++)

@@ -265,8 +265,7 @@ static class PurchaseCrash
         var server = EmbeddedServer.Host;
         Game.Launch();
         BotPlayer player = new(host, new(1));
-        player.Tap("btn_accept", patience: 3f);
-        if (!player.WaitFor(() => Scenes.ActiveName == "scene_menu", 60f))
+        if (!player.ReachMenu())
             return Say(output, $"{CrashLife.Failed} the game never reached the menu: {player.Obstacle}");
         var id = server.PlayerIds.Single();
         int GemsHeld() => Held(server.HoldingsOf(id), kind?.Holding ?? PFConstants.GEM);

@@ -7,7 +7,7 @@ public class LazyAbility : Ability
     public List<AbilityTrigger?> Triggers = [];
 
     [Authored]
-    public TypeCondition condition;
+    public TransitionCondition.TypeCondition condition;
 
     [Transient]
     public List<AbilityTrigger?> __Triggers = [];
@@ -16,7 +16,8 @@ public class LazyAbility : Ability
     [Transient]
     public int countTrigged;
 
-    public bool IsTrigged => condition == TypeCondition.AND ? countTrigged == Triggers.Count : countTrigged > 0;
+    public bool IsTrigged =>
+        condition == TransitionCondition.TypeCondition.AND ? countTrigged == Triggers.Count : countTrigged > 0;
 
     public override void Initialize(AbilityController controller)
     {

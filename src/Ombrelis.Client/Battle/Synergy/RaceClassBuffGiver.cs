@@ -11,9 +11,9 @@ public sealed class RaceClassBuffGiver : TimedStartLink<RaceClassBuffGiver>
 
     public GenusFilter? filter;
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (IsDestroyed)
             return;
         filter = new();
@@ -63,7 +63,8 @@ public sealed class RaceClassBuffGiver : TimedStartLink<RaceClassBuffGiver>
             if (pool.Spawn(effect, default, null, character.SceneObject) is not { } mark)
                 continue;
             mark.Transform.LocalPosition = Vector3.Zero;
-            mark.Transform.LocalRotation = Quaternion.Identity;
+            // A rotation of all zeros: the mark keeps the board's axes, whichever way its unit faces.
+            mark.Transform.LocalRotation = default;
             pool.Despawn(mark, MarkSeconds);
         }
     }

@@ -73,9 +73,9 @@ public sealed class ZKSynergyManager : ManualSingletonMono<ZKSynergyManager>
 
     public List<ColorSynergy> _Races = [];
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (IsDestroyed)
             return;
         if (gameManager is null)
@@ -195,6 +195,12 @@ public sealed class ZKSynergyManager : ManualSingletonMono<ZKSynergyManager>
             if (entry._Race.IsSet(unit.Races))
                 effect.SetUpColor(entry._Color);
     }
+
+    /// <summary>A unit's mark takes its colour through the recolouring calls; this asks nothing more.</summary>
+    public void SetUpColorSynergy(BaseCharacter unit) { }
+
+    /// <summary>The units a synergy counts are marked by the recolouring calls; this shows nothing more.</summary>
+    public void ShowEffectsInAIBeAffected(BaseCharacter unit) { }
 
     public void SetUpPosition(List<BaseCharacter>? _)
     {

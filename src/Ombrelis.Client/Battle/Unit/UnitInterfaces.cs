@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>Something that deals basic attacks.</summary>
-public interface IAttack
+public interface IAttack : IUDID
 {
     float AttackDamage { get; }
     float PercentExtraCriticalDamage { get; }
@@ -9,7 +9,7 @@ public interface IAttack
 }
 
 /// <summary>Something that basic attacks may miss.</summary>
-public interface IVictim
+public interface IVictim : IUDID
 {
     float Evasion { get; }
 }

@@ -191,7 +191,8 @@ public sealed partial class PopupEventNewPet : UIDialog
         if (GameConfigManager.ConfigHiddenChallenge.GetConfigByCatalogId(confEvent?.hiddenMap ?? "") is { } map)
             PopupHiddenChallenge.mapIndex = map.id;
         open();
-        base.CloseDialog();
+        // Leaving goes back to the events, which the way's own screen then replaces.
+        CloseDialog();
         ClosePopupEvent();
     }
 

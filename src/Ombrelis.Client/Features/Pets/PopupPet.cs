@@ -53,9 +53,7 @@ public sealed partial class PopupPet : UIDialog
     /// <summary>The back key steps back one view: the epic choice, then the summon face, then the dialog.</summary>
     public override void CloseDialog()
     {
-        if (pnlBuff.ActiveSelf)
-            CloseBuff();
-        else if (pnlListPet.ActiveSelf)
+        if (pnlListPet.ActiveSelf)
             pnlListPet.SetActive(false);
         else if (!petSummonGO.ActiveSelf)
             base.CloseDialog();

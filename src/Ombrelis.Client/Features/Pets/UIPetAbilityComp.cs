@@ -46,9 +46,7 @@ public sealed partial class UIPetAbilityComp : View
             var opensAt = LevelsPerTier * tier;
             var shut = level < opensAt;
             var color = shut ? colorInActive : colorActive;
-            var suffix = shut
-                ? Format(Unlock, colorInActive, Localization.Format("UI_PET_UNLOCK_AT_LEVEL", opensAt))
-                : "";
+            var suffix = shut ? Format(Unlock, colorInActive, Localization.Format("UI_UNLOCK_AT_LEVEL", opensAt)) : "";
             lines += Format(
                 "\n<color=#{0}>{1}</color> {2}\n",
                 color,
@@ -72,7 +70,7 @@ public sealed partial class UIPetAbilityComp : View
             ? read
             : 0;
         var color = level < opensAt ? colorInActive : colorActive;
-        var suffix = Format(Unlock, color, Localization.Format("UI_PET_UNLOCK_AT_LEVEL", opensAt));
+        var suffix = Format(Unlock, color, Localization.Format("UI_UNLOCK_AT_LEVEL", opensAt));
         txtPetAbilityTitle.Value = Format(
             "\n<color=#{0}>{1}</color> {2}\n\n",
             color,

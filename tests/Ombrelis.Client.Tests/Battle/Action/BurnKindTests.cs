@@ -128,6 +128,20 @@ public sealed class BurnKindTests : HeroActionTest
     }
 
     [Fact]
+    public void TheCasterHearsOfAPoisonCaskOnceAndBeforeItWeakensTheVictim()
+    {
+        var cask = Timed(new PoisonCaskBurnd { PercentDecreaseAttackDamaged = new(0f, 0f, -30f) });
+        List<float> heard = [];
+        caster.OnApplyBurnToVictim += _ => heard.Add(foe.AttackDamage);
+        var cast = new PoisonCaskBurn { IgniteBurned = cask };
+
+        cast.Act(caster, [foe], null);
+        cast.Act(caster, [foe], null);
+
+        Assert.Equal([100f], heard);
+    }
+
+    [Fact]
     public void NoArdentBurnLandsWhileTheUnburnableBossFightsOnTheOtherSide()
     {
         var boss = new SceneObject("boss").AddComponent(new BossCharacter { Id = 35 });

@@ -85,6 +85,29 @@ public sealed class HealingAndBurnTests : IDisposable
     }
 
     [Fact]
+    public void ALeechThatGivesNothingIsItsOwnResult()
+    {
+        var attacker = Unit("Attacker", 1000, 1000);
+        var boost = new Boost();
+        LifeLeechSystem.Instance.Add(attacker, boost);
+        var hit = new DamagedHasVistior(100f);
+
+        LifeLeechSystem.Instance.BasicLeech(attacker, null, ref hit);
+        LifeLeechSystem.Instance.SkillLeech(attacker, null, ref hit, 0f);
+        LifeLeechSystem.Instance.Remove(attacker, boost);
+
+        Assert.Equal(0f, LifeLeechSystem.Instance.BasicLeech(attacker, null, ref hit)._Value);
+        Assert.Equal(0f, LifeLeechSystem.Instance.SkillLeech(attacker, null, ref hit, 0f)._Value);
+        LifeLeechSystem.Instance.Clear();
+    }
+
+    /// <summary>A listener that adds to whatever leech it is told of.</summary>
+    sealed class Boost : ILeech
+    {
+        public void _Leech(ICharacter Owner, ICharacter? Victim, ref HealingValue _Damaged) => _Damaged._Value += 5f;
+    }
+
+    [Fact]
     public void ABurnTicksFirstAfterATenthAndThenEveryInterval()
     {
         var caster = Unit("Caster", 1000, 1000, attack: 100f);

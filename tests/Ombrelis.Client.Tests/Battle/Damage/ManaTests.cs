@@ -81,6 +81,22 @@ public sealed class ManaTests : IDisposable
         Assert.Empty(copy.EffectsOnNormalAttack);
     }
 
+    [Fact]
+    public void RecordsWithoutEffectsEachOwnTheirList()
+    {
+        var creator = BasicAttackCreater.Instance;
+        var made = creator.Create(1f, 1f, DamageType.Physical, false, null, unit, IgnoreResistant.None, 0f);
+        var freed = creator.Create();
+        creator.Free(freed);
+        var fresh = new BasicAttackData();
+
+        made.EffectsOnNormalAttack.Add(new Carried());
+
+        Assert.Empty(freed.EffectsOnNormalAttack);
+        Assert.Empty(fresh.EffectsOnNormalAttack);
+        Assert.Single(creator.Create(made).EffectsOnNormalAttack);
+    }
+
     /// <summary>An effect that an attack carries, and that does nothing.</summary>
     sealed class Carried : EffectOnNormalAttack.__Effect
     {

@@ -83,10 +83,14 @@ public sealed class ActionControllerTests : SkillBoardTest
     }
 
     [Theory]
-    [InlineData(TypeCondition.AND, 0, true)]
-    [InlineData(TypeCondition.AND, 1, false)]
-    [InlineData(TypeCondition.OR, 0, false)]
-    public void ALazyAbilityRunsOnlyWhileItsTriggersAllow(TypeCondition condition, int triggers, bool runs)
+    [InlineData(TransitionCondition.TypeCondition.AND, 0, true)]
+    [InlineData(TransitionCondition.TypeCondition.AND, 1, false)]
+    [InlineData(TransitionCondition.TypeCondition.OR, 0, false)]
+    public void ALazyAbilityRunsOnlyWhileItsTriggersAllow(
+        TransitionCondition.TypeCondition condition,
+        int triggers,
+        bool runs
+    )
     {
         LazyAbility lazy = new() { condition = condition };
         for (var i = 0; i < triggers; i++)
@@ -158,10 +162,14 @@ public sealed class ActionControllerTests : SkillBoardTest
     }
 
     [Theory]
-    [InlineData(TypeCondition.OR, 1, true)]
-    [InlineData(TypeCondition.AND, 1, false)]
-    [InlineData(TypeCondition.AND, 2, true)]
-    public void ALazyAbilityCountsEachFiredTriggerOncePerEntry(TypeCondition condition, int fired, bool runs)
+    [InlineData(TransitionCondition.TypeCondition.OR, 1, true)]
+    [InlineData(TransitionCondition.TypeCondition.AND, 1, false)]
+    [InlineData(TransitionCondition.TypeCondition.AND, 2, true)]
+    public void ALazyAbilityCountsEachFiredTriggerOncePerEntry(
+        TransitionCondition.TypeCondition condition,
+        int fired,
+        bool runs
+    )
     {
         LazyAbility lazy = new() { condition = condition, Triggers = [new Switch(), new Switch()] };
         lazy.Initialize(ability);

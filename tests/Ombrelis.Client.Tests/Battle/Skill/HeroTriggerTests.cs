@@ -3,9 +3,6 @@ namespace Ombrelis.Client.Tests.Battle;
 /// <summary>The triggers made for particular heroes' skills, each on "me" among the fighters of the board.</summary>
 public sealed class HeroTriggerTests : TriggerBoardTest
 {
-    /// <summary>The first ability of "me", which says while it runs.</summary>
-    readonly FirstAbility first = new();
-
     static SkillTrigger Trigger(string name) =>
         name switch
         {
@@ -13,7 +10,6 @@ public sealed class HeroTriggerTests : TriggerBoardTest
             "faegon" => new FaegonTrigger(),
             "haze" => new HazeAbility1Trigger(),
             "haze at start" => new HazeAbility1Trigger { IsInitBattle = true },
-            "jaques" => new JaquesUltiTrigger { FuryRequest = 100f, Relative = RelativeValue.LargeEqual },
             "midu" => new MiduAbility1Trigger
             {
                 Relative = RelativeValue.Smaller,
@@ -29,30 +25,8 @@ public sealed class HeroTriggerTests : TriggerBoardTest
             "sonata" => new SonataUltimateTrigger { ManaRequest = 100f },
             "the first" => new TheFirstTrigger(),
             "tidus" => new TidusAbilityTrigger { Relative = RelativeValue.Smaller, Percent = 50f },
-            "van" => new VanUltiTrigger { FuryRequest = 100f, Relative = RelativeValue.LargeEqual },
             _ => throw new ArgumentException(name),
         };
-
-    protected override void Occur(string happening, Skill? underTest)
-    {
-        switch (happening)
-        {
-            case "has a first ability":
-                var passive = Give(Me, SkillType.Passive, 1, new SwitchTrigger { Pass = false });
-                passive._AbilityController = Abilities.GetAbilityController(passive, null);
-                passive._AbilityController._CachingInit = first;
-                break;
-            case "first ability runs":
-                first.Running = true;
-                break;
-            case "first ability ends":
-                first.Running = false;
-                break;
-            default:
-                base.Occur(happening, underTest);
-                break;
-        }
-    }
 
     // What comes before the bar happens before the skill is given.
     [Theory]
@@ -71,10 +45,6 @@ public sealed class HeroTriggerTests : TriggerBoardTest
     [InlineData("haze", 1, "casts another,casts another", 2)]
     [InlineData("haze at start", 1, "", 1)]
     [InlineData("haze at start", 1, "kills", 2)]
-    [InlineData("jaques", 1, "fury 100", 1)]
-    [InlineData("jaques", 1, "has a first ability|fury 100", 1)]
-    [InlineData("jaques", 1, "has a first ability,first ability runs|fury 100", 0)]
-    [InlineData("jaques", 1, "has a first ability,first ability runs|fury 100,first ability ends,fury 99,fury 100", 1)]
     [InlineData("midu", 1, "", 0)]
     [InlineData("midu", 1, "hit 300", 0)]
     [InlineData("midu", 1, "hit 600", 1)]
@@ -103,11 +73,6 @@ public sealed class HeroTriggerTests : TriggerBoardTest
     [InlineData("tidus", 2, "hit 600", 1)]
     [InlineData("tidus", 3, "hit 300", 1)]
     [InlineData("tidus", 3, "hit 600", 2)]
-    [InlineData("van", 1, "fury 100", 1)]
-    [InlineData("van", 1, "has a first ability|fury 100", 1)]
-    [InlineData("van", 1, "has a first ability,first ability runs|fury 100", 0)]
-    [InlineData("van", 1, "has a first ability,first ability runs|fury 100,first ability ends", 0)]
-    [InlineData("van", 1, "has a first ability,first ability runs|fury 100,first ability ends,fury 99,fury 100", 1)]
     public void AHerosTriggerPassesItsSkillExactlyWhenItsConditionHolds(
         string trigger,
         int level,
@@ -154,7 +119,6 @@ public sealed class HeroTriggerTests : TriggerBoardTest
     [InlineData("ruvina", "ally hit 750")]
     [InlineData("sonata", "fury 100,ally dies")]
     [InlineData("the first", "fury 50,fury 100,wait 1")]
-    [InlineData("van", "fury 100")]
     public void AHerosTriggerWhoseSkillLeftTheBattleHearsNothingMore(string trigger, string happenings)
     {
         var skill = Give(Me, SkillType.Ultimate, 1, Trigger(trigger));
@@ -189,24 +153,5 @@ public sealed class HeroTriggerTests : TriggerBoardTest
             if (++Asked < 10)
                 OnTakeDamaged(null!, null!, 1f);
         }
-    }
-
-    sealed class FirstAbility : BaseAbility, ISkillInUse, ITeleportInProgress
-    {
-        public bool Running;
-
-        public bool usingSkill => Running;
-
-        public bool IsTeleporting => Running;
-
-        public override void DoActions(AbilityController controller, float deltaTime) { }
-
-        public override void Initialize(AbilityController controller) { }
-
-        public override void DoUpdate(AbilityController controller, float deltaTime) { }
-
-        public override void Exit(AbilityController controller) { }
-
-        public override void TurnOffVFX() { }
     }
 }

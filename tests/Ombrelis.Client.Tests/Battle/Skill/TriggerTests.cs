@@ -129,7 +129,7 @@ public sealed class TriggerTests : SkillTest
             [
                 new()
                 {
-                    condition = TypeCondition.AND,
+                    condition = TransitionCondition.TypeCondition.AND,
                     TrueState = next,
                     Triggers = [new NormalAttackCompletedTransition(), new CharacterDeadTrigger()],
                 },

@@ -43,5 +43,7 @@ public sealed class NewPetEventTests : ConnectedTest
 
         Assert.Equal(eventMap.id, PopupHiddenChallenge.mapIndex);
         Assert.IsType<PopupHiddenChallenge>(UIManager.Instance.GetTopDialogShowing());
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupEvents));
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupEventNewPet));
     }
 }

@@ -76,6 +76,8 @@ public sealed class PetCellTests : WidgetTest
         var lines = ability.txtPetAbilityLevel.Value;
         Assert.Contains("<color=#6fe07a>", lines);
         Assert.Equal(2, lines.Split("<color=#b9b3e0> (").Length - 1);
+        Assert.Contains($"({Localization.Format("UI_UNLOCK_AT_LEVEL", 12)})", lines);
+        Assert.Contains($"({Localization.Format("UI_UNLOCK_AT_LEVEL", 18)})", lines);
     }
 
     [Fact]
@@ -84,7 +86,10 @@ public sealed class PetCellTests : WidgetTest
         ability.OnLoadBonusAbility(Row(), 18, "12");
 
         Assert.Equal("12", ability.txtLevel.Value);
-        Assert.Contains("<color=#6fe07a> (", ability.txtPetAbilityTitle.Value);
+        Assert.Contains(
+            $"<color=#6fe07a> ({Localization.Format("UI_UNLOCK_AT_LEVEL", 12)})",
+            ability.txtPetAbilityTitle.Value
+        );
     }
 
     [Fact]

@@ -30,6 +30,22 @@ public sealed class PetScreenTests : ConnectedTest
 
     static ScrollView List(PopupPet dialog) => dialog.SceneObject.GetComponentsInChildren<ScrollView>().Single();
 
+    // The back key steps back from the epic choice and the summon face; on the stats face it closes the dialog, even
+    // over an open training panel, which its own backdrop closes.
+    [Fact]
+    public void TheBackKeyOnTheStatsFaceClosesTheDialogOverTheTrainingPanel()
+    {
+        var dialog = Open(1);
+        dialog.OnClickedShowPetBuff(0);
+        Host.Wait(0.3f);
+        Assert.True(Named(dialog, "BuffPanel").ActiveInHierarchy);
+
+        dialog.CloseDialog();
+        Host.Wait(0.5f);
+
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupPet));
+    }
+
     // The dropdown's frame grows to show its two buttons and shrinks back to hide them.
     [Fact]
     public void TheDropdownFrameOpensTo700AndShutsTo350()

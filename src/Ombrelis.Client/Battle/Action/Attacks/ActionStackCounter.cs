@@ -30,34 +30,18 @@ public abstract class ActionStackCounter : Action
     protected void Restart() => current = _Amount = 0;
 }
 
-/// <summary>
-/// A counter hooked onto every unit it is cast on: it lets go of a unit when removed from it, and of all of them when
-/// the battle resets.
-/// </summary>
-public abstract class _UnitHookedCounter : ActionStackCounter
+/// <summary>Changes basic attacks as they start, before they fly.</summary>
+public abstract class _ModifyNormalAttack : ActionStackCounter
 {
-    List<ICharacter>? _caching;
-
     /// <summary>The units it is hooked onto, once for each cast.</summary>
-    public List<ICharacter> caching => _caching ??= [];
+    public List<ICharacter> caching = [];
 
     public override KScriptableObject DeepCopy()
     {
-        var copy = (_UnitHookedCounter)base.DeepCopy();
-        copy._caching = null;
+        var copy = (_ModifyNormalAttack)base.DeepCopy();
+        copy.caching = [];
         return copy;
     }
-
-    /// <summary>Hooks the unit; called before the unit is counted among <see cref="caching"/>.</summary>
-    protected abstract void Hook(BaseCharacter unit);
-
-    protected abstract void Unhook(BaseCharacter unit);
-
-    /// <summary>What a cast does once its units are hooked, before the count starts again.</summary>
-    protected virtual void Hooked(IAbilityExecuter caster) { }
-
-    /// <summary>What removing the action from a unit does besides unhooking it.</summary>
-    protected virtual void Released(BaseCharacter unit) { }
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
@@ -65,10 +49,10 @@ public abstract class _UnitHookedCounter : ActionStackCounter
         {
             if (target is not BaseCharacter unit)
                 continue;
-            Hook(unit);
+            unit.OnNormalAttackWhenDo += ModifyAttackData;
             caching.Add(unit);
         }
-        Hooked(caster);
+        (caster as CCharacter)?.OnModifiedNormalAttack?.Invoke(this);
         Restart();
     }
 
@@ -78,40 +62,20 @@ public abstract class _UnitHookedCounter : ActionStackCounter
         {
             if (target is not BaseCharacter unit)
                 continue;
-            Unhook(unit);
-            Released(unit);
+            unit.OnNormalAttackWhenDo -= ModifyAttackData;
             caching.Remove(unit);
         }
     }
 
+    /// <summary>The units stay listed after a reset; a later reset unhooks them again.</summary>
     public override void Reset()
     {
-        if (_caching is null)
-            return;
-        foreach (var target in _caching)
+        foreach (var target in caching)
         {
             if (target is BaseCharacter unit)
-                Unhook(unit);
+                unit.OnNormalAttackWhenDo -= ModifyAttackData;
         }
-        if (!KeepsUnitsOnReset)
-            _caching.Clear();
     }
-
-    /// <summary>The attack changers keep their units listed after a reset; a later reset unhooks them again.</summary>
-    protected virtual bool KeepsUnitsOnReset => false;
-}
-
-/// <summary>Changes basic attacks as they start, before they fly.</summary>
-public abstract class _ModifyNormalAttack : _UnitHookedCounter
-{
-    protected override void Hook(BaseCharacter unit) => unit.OnNormalAttackWhenDo += ModifyAttackData;
-
-    protected override bool KeepsUnitsOnReset => true;
-
-    protected override void Unhook(BaseCharacter unit) => unit.OnNormalAttackWhenDo -= ModifyAttackData;
-
-    protected override void Hooked(IAbilityExecuter caster) =>
-        (caster as CCharacter)?.OnModifiedNormalAttack?.Invoke(this);
 
     public abstract void ModifyAttackData(ICharacter Attacker, ICharacter Victim, BasicAttackData attackData);
 
@@ -136,13 +100,54 @@ public abstract class _ModifyNormalAttack : _UnitHookedCounter
 }
 
 /// <summary>Changes basic attacks as they land, just before their damage is applied.</summary>
-public abstract class _ModifyNormalAttackWhenDo : _UnitHookedCounter
+public abstract class _ModifyNormalAttackWhenDo : ActionStackCounter
 {
-    protected override void Hook(BaseCharacter unit) => unit.OnNormalAttackWhenHit += ModifyAttackData;
+    List<ICharacter>? _caching;
 
-    protected override bool KeepsUnitsOnReset => true;
+    /// <summary>The units it is hooked onto, once for each cast.</summary>
+    public List<ICharacter> caching => _caching ??= [];
 
-    protected override void Unhook(BaseCharacter unit) => unit.OnNormalAttackWhenHit -= ModifyAttackData;
+    public override KScriptableObject DeepCopy()
+    {
+        var copy = (_ModifyNormalAttackWhenDo)base.DeepCopy();
+        copy._caching = null;
+        return copy;
+    }
+
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    {
+        foreach (var target in targets ?? [])
+        {
+            if (target is not BaseCharacter unit)
+                continue;
+            unit.OnNormalAttackWhenHit += ModifyAttackData;
+            caching.Add(unit);
+        }
+        Restart();
+    }
+
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
+    {
+        foreach (var target in targets ?? [])
+        {
+            if (target is not BaseCharacter unit)
+                continue;
+            unit.OnNormalAttackWhenHit -= ModifyAttackData;
+            caching.Remove(unit);
+        }
+    }
+
+    /// <summary>The units stay listed after a reset; a later reset unhooks them again.</summary>
+    public override void Reset()
+    {
+        if (_caching is null)
+            return;
+        foreach (var target in _caching)
+        {
+            if (target is BaseCharacter unit)
+                unit.OnNormalAttackWhenHit -= ModifyAttackData;
+        }
+    }
 
     public abstract void ModifyAttackData(BaseCharacter attack, BaseCharacter victim, BasicAttackData data);
 }

@@ -40,14 +40,15 @@ public partial class ModifierAttribute : Action
     [Authored]
     public TypeModify TypeBuff;
 
-    [Authored]
-    public bool IsResetWhenEndSkill;
-
     /// <summary>The owner of every timer, handed back when they are removed.</summary>
     public IAbilityExecuter? controller;
 
     public Dictionary<ICharacter, List<AttributeSoftToChange>> _caching = [];
     public Dictionary<ICharacter, float> AllCharacterModified = [];
+
+    /// <summary>Undoes at the end of the run everything still recorded.</summary>
+    [Authored]
+    public bool IsResetWhenEndSkill;
 
     /// <summary>What each direct change added, by unit and property, so that every one of them is undone.</summary>
     Dictionary<(ICharacter Unit, string Property), float> addedByProperty = [];

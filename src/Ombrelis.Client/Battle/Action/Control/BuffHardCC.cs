@@ -15,6 +15,9 @@ public partial class BuffHardCC : Buff
     [Authored]
     public List<HarCCAttribute> HardProperties = [];
 
+    public Dictionary<ICharacter, List<CCValueTimer>> _caching = [];
+    public IAbilityExecuter? casterCached;
+
     [Authored]
     public bool IsResetWhenEndAbility;
 
@@ -24,12 +27,10 @@ public partial class BuffHardCC : Buff
     [Authored]
     public VFXSettings? EffectOnCaster;
 
+    public System.Action<ICharacter?, ICharacter, CCValueTimer>? OnCreateHardCC;
+
     [Authored]
     public string CameraShake = "";
-
-    public Dictionary<ICharacter, List<CCValueTimer>> _caching = [];
-    public IAbilityExecuter? casterCached;
-    public System.Action<ICharacter?, ICharacter, CCValueTimer>? OnCreateHardCC;
 
     public override KScriptableObject DeepCopy()
     {

@@ -1,8 +1,24 @@
 namespace KSkill;
 
 /// <summary>Turns a percent of the caster's attack damage into one skill hit on every living target.</summary>
-public class CreateDamage : _SkillBlow
+public class CreateDamage : DamagedAction, IAbilityTag
 {
+    [Authored]
+    public FlatValue PercentBasedOnCasterAttribute = new();
+
+    [Authored]
+    public DamageType damageType;
+
+    /// <summary>The floating text takes its kind from the hit instead.</summary>
+    [Authored]
+    public HUDTextBehaviour.Type typeHudText;
+
+    [Authored]
+    public VFXSettings? EffectAtTarget;
+
+    [Authored]
+    public VFXSettings? EffectOnTarget;
+
     [Authored]
     public FlatValue PercentLifeLeech = new();
 
@@ -11,6 +27,9 @@ public class CreateDamage : _SkillBlow
 
     [Authored]
     public string CameraShake = "";
+
+    [Authored]
+    public AbilityTag Tag;
 
     /// <summary>What the last hit took; the leech is taken from it.</summary>
     public float finalDamage;
@@ -78,6 +97,8 @@ public class CreateDamage : _SkillBlow
         }
         ViewUltimate.Remove(this);
     }
+
+    public virtual int A_Tag => (int)Tag;
 
     /// <summary>The base record: attack damage times the percent and the visitors' extras.</summary>
     public virtual DamagedHasVistior CalculateFlatValueFromAttribute(

@@ -1,11 +1,32 @@
 namespace KSkill;
 
 /// <summary>Turns each target's own attack damage against it.</summary>
-public class CreateDamageBasedOnTarget : _SkillBlow
+public class CreateDamageBasedOnTarget : DamagedAction, IAbilityTag
 {
+    [Authored]
+    public AbilityTag Tag;
+
+    [Authored]
+    public FlatValue PercentBasedOnCasterAttribute = new();
+
+    [Authored]
+    public DamageType damageType;
+
+    /// <summary>The floating text takes its kind from the hit instead.</summary>
+    [Authored]
+    public HUDTextBehaviour.Type typeHudText;
+
+    [Authored]
+    public VFXSettings? EffectAtTarget;
+
+    [Authored]
+    public VFXSettings? EffectOnTarget;
+
     /// <summary>The percent of the hits' sum that heals the caster.</summary>
     [Authored]
     public float PercentLifeLeech;
+
+    public int A_Tag => (int)Tag;
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {

@@ -1,8 +1,27 @@
 namespace KSkill;
 
 /// <summary>A blow that executes the targets it leaves weak enough, and may terrify the enemies around.</summary>
-public class CreateDamageBasedOnTargetCurrentHP : _SkillBlow
+public class CreateDamageBasedOnTargetCurrentHP : DamagedAction, IAbilityTag
 {
+    [Authored]
+    public AbilityTag Tag;
+
+    [Authored]
+    public FlatValue PercentBasedOnCasterAttribute = new();
+
+    [Authored]
+    public DamageType damageType;
+
+    /// <summary>The floating text takes its kind from the hit instead.</summary>
+    [Authored]
+    public HUDTextBehaviour.Type typeHudText;
+
+    [Authored]
+    public VFXSettings? EffectAtTarget;
+
+    [Authored]
+    public VFXSettings? EffectOnTarget;
+
     [Authored]
     public float PercentLifeLeech;
 
@@ -60,6 +79,8 @@ public class CreateDamageBasedOnTargetCurrentHP : _SkillBlow
 
     /// <summary>Carried for the owning ability.</summary>
     public BaseAbility? sethUltimateAbility;
+
+    public int A_Tag => (int)Tag;
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {

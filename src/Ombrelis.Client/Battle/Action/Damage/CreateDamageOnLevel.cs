@@ -1,8 +1,24 @@
 namespace KSkill;
 
 /// <summary>Skill damage with a hit-point bonus that grows with the caster's level.</summary>
-public class CreateDamageOnLevel : _SkillBlow
+public class CreateDamageOnLevel : DamagedAction, IAbilityTag
 {
+    [Authored]
+    public FlatValue PercentBasedOnCasterAttribute = new();
+
+    [Authored]
+    public DamageType damageType;
+
+    /// <summary>The floating text takes its kind from the hit instead.</summary>
+    [Authored]
+    public HUDTextBehaviour.Type typeHudText;
+
+    [Authored]
+    public VFXSettings? EffectAtTarget;
+
+    [Authored]
+    public VFXSettings? EffectOnTarget;
+
     /// <summary>What was dealt since the last leech.</summary>
     public float finalDamage;
 
@@ -15,6 +31,11 @@ public class CreateDamageOnLevel : _SkillBlow
 
     [Authored]
     public string CameraShake = "";
+
+    [Authored]
+    public AbilityTag Tag;
+
+    public int A_Tag => (int)Tag;
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {

@@ -1,13 +1,7 @@
 namespace KSkill;
 
 /// <summary>Hurts the units it was given once every interval, for a while, and leeches a share of what it dealt.</summary>
-public class DoCreateDamage : DamageOverTime { }
-
-/// <summary>
-/// The body of the over-time damage actions. Skills and relics that react to over-time damage look for a
-/// <see cref="DoCreateDamage"/>, so the non-lethal kind shares this body without being one.
-/// </summary>
-public abstract class DamageOverTime : ActionOverTime, IAbilityTag
+public class DoCreateDamage : ActionOverTime, IAbilityTag
 {
     [Authored]
     public AbilityTag Tag;
@@ -61,12 +55,12 @@ public abstract class DamageOverTime : ActionOverTime, IAbilityTag
     public System.Action<ICharacter?, List<ICharacter>>? OnBeforeCreateDamage;
     public System.Action<ICharacter?, List<ICharacter>>? OnAfterCreateDamage;
 
-    public int A_Tag => (int)Tag;
+    public virtual int A_Tag => (int)Tag;
 
     /// <summary>The copy keeps the listeners of the asset that it was made from.</summary>
     public override object DeepCopy()
     {
-        var copy = (DamageOverTime)base.DeepCopy();
+        var copy = (DoCreateDamage)base.DeepCopy();
         (copy.OnBeforeCreateDamage, copy.OnAfterCreateDamage) = (OnBeforeCreateDamage, OnAfterCreateDamage);
         return copy;
     }

@@ -9,6 +9,8 @@ public class DoCreateDamageBasedOnDef : Action
     [Authored]
     public DefDamageBurned DefBurned = new();
 
+    /// <summary>Carried by the asset; the action burns with <see cref="DefBurned"/> alone.</summary>
+    [Authored]
     public List<DefDamageBurned> DefBurneds = [];
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)

@@ -13,7 +13,7 @@ public class DecreaseDamageBasedOnAngleCountDamage : DecreaseDamagedBasedOnAngle
     [Authored]
     public List<Action> DebuffList = [];
 
-    public System.Action<BaseCharacter?>? OnReachHealthThreshold;
+    public event System.Action<BaseCharacter?>? OnReachHealthThreshold;
 
     /// <summary>Set once the threshold has been passed; it fires once a copy.</summary>
     public bool isCooldown;

@@ -1,10 +1,7 @@
 namespace KSkill;
 
-/// <summary>
-/// Starts abilities for each unit it is cast on, cast by the unit or by the caster, and remembers the units. It may
-/// stand among an ability's actions over time, where it never completes by itself.
-/// </summary>
-public abstract class _GrantingAction : ActionOverTime
+/// <summary>Starts extra abilities for each target, cast by it or by the caster, and remembers the units.</summary>
+public class AddNewAbility : Action
 {
     [Authored]
     public bool IsResetWhenEndSkill;
@@ -23,14 +20,24 @@ public abstract class _GrantingAction : ActionOverTime
     public IAbilityExecuter? caster;
     public int counterTargetTrigger;
 
-    /// <summary>Shown on the unit that each started ability is aimed at.</summary>
-    protected virtual VFXSettings? MarkerEffect => null;
-
     public override KScriptableObject DeepCopy()
     {
-        var copy = (_GrantingAction)base.DeepCopy();
+        var copy = (AddNewAbility)base.DeepCopy();
         (copy.AbilityCachingBasedOnChachingCaster, copy.beAdded) = ([], []);
         return copy;
+    }
+
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    {
+        this.caster = caster;
+        counterTargetTrigger = 0;
+        foreach (var target in targets ?? [])
+        {
+            if (target is not CCharacter unit)
+                continue;
+            beAdded.Add(unit);
+            AddAbility(unit);
+        }
     }
 
     /// <summary>The started abilities run their own course.</summary>
@@ -50,13 +57,6 @@ public abstract class _GrantingAction : ActionOverTime
         counterTargetTrigger = 0;
     }
 
-    public override void DoUpdate(
-        IAbilityExecuter caster,
-        List<ICharacter> targets,
-        float deltaTime,
-        List<IVisitor>? extra
-    ) { }
-
     public void AddAbility(ICharacter target)
     {
         if (AllAbilitiesWhenTrigger.Count == 0)
@@ -69,25 +69,8 @@ public abstract class _GrantingAction : ActionOverTime
             caster,
             target,
             AbilityCachingBasedOnChachingCaster,
-            MarkerEffect
+            null
         );
-    }
-}
-
-/// <summary>Starts extra abilities for each target, cast by it or by the caster.</summary>
-public class AddNewAbility : _GrantingAction
-{
-    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
-    {
-        this.caster = caster;
-        counterTargetTrigger = 0;
-        foreach (var target in targets ?? [])
-        {
-            if (target is not CCharacter unit)
-                continue;
-            beAdded.Add(unit);
-            AddAbility(unit);
-        }
     }
 }
 

@@ -1,13 +1,90 @@
 namespace KSkill;
 
-/// <summary>A summoned zone that acts on units as they come in, while they stay and as they leave, until its ability ends.</summary>
-public class BuffArea : SummonMagicArena
+/// <summary>A zone that acts on units as they come in, while they stay and as they leave, until its ability ends.</summary>
+public class BuffArea : BuffInsideShape
 {
+    [Authored]
+    public List<Action?> BuffsWhenIntoPlace = [];
+
+    [Authored]
+    public List<Action?> BuffsInplace = [];
+
+    /// <summary>Applied to the units inside when the zone ends; the zone never takes them back.</summary>
+    [Authored]
+    public List<Action?> BuffsWhenComplete = [];
+
+    public IAbilityExecuter? casterCaching;
+
+    /// <summary>The camera shake of the zone's end; empty for none.</summary>
+    [Authored]
+    public string CameraShakeWhenCompleted = "";
+
     public override object DeepCopy()
     {
         var copy = (BuffArea)base.DeepCopy();
+        copy.BuffsWhenIntoPlace = CopyAll(BuffsWhenIntoPlace);
+        copy.BuffsInplace = CopyAll(BuffsInplace);
+        copy.BuffsWhenComplete = CopyAll(BuffsWhenComplete);
         copy.CharacterInPlace = [];
         return copy;
+    }
+
+    /// <summary>Nothing is applied until the zone's first tick.</summary>
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    {
+        casterCaching = caster;
+        IsCompleted = false;
+    }
+
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+        ExecuteCharacterMoveToOutSide(caster, targets, extra);
+
+    /// <summary>Ready to run again; the units inside and the count of applications stay.</summary>
+    public override void Reset()
+    {
+        ExecuteCharacterMoveToOutSide(casterCaching, CharacterInPlace, null);
+        currentOverTime = 0f;
+        IsCompleted = false;
+    }
+
+    public override void ExecuteWhenCompleted(IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        if (!string.IsNullOrEmpty(CameraShakeWhenCompleted))
+            Shaker.Shake(CameraShakeWhenCompleted);
+        ActAll(BuffsWhenComplete, caster, units, extra);
+        ExecuteCharacterMoveToOutSide(caster, units, null);
+    }
+
+    public override void ExecuteCharacterInPlace(
+        IAbilityExecuter caster,
+        List<ICharacter> charactersInSide,
+        List<IVisitor>? extra
+    ) => ActAll(BuffsInplace, caster, charactersInSide, extra);
+
+    public override void ExecuteCharacterIntoPlace(
+        IAbilityExecuter caster,
+        List<ICharacter> charactersIntoPlace,
+        List<IVisitor>? extra
+    ) => ActAll(BuffsWhenIntoPlace, caster, charactersIntoPlace, extra);
+
+    public override void ExecuteCharacterMoveToOutSide(
+        IAbilityExecuter? caster,
+        List<ICharacter> charactersOutSide,
+        List<IVisitor>? extra
+    )
+    {
+        if (charactersOutSide is not { Count: > 0 })
+            return;
+        foreach (var action in BuffsWhenIntoPlace)
+            action?.Remove(caster, charactersOutSide, extra);
+        foreach (var action in BuffsInplace)
+            action?.Remove(caster, charactersOutSide, extra);
+    }
+
+    static void ActAll(List<Action?> actions, IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        foreach (var action in actions)
+            action?.Act(caster, units, extra);
     }
 
     /// <summary>Lasts until its ability ends; it never completes by itself.</summary>

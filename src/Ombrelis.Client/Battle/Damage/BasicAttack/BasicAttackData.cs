@@ -22,16 +22,15 @@ public sealed partial class BasicAttackData
     /// again: a critical swing is one critical, however many of its copies land.
     /// </summary>
     public bool CritCountedAtSwing;
-    public List<EffectOnNormalAttack.__Effect> EffectsOnNormalAttack = NoEffects;
 
-    /// <summary>
-    /// What a record that carries no effect holds, shared: most attacks carry none. A record's effects are never added
-    /// to once it is made; a record that changes what it carries is given another list.
-    /// </summary>
+    /// <summary>The effects the hit carries. Each record owns its list.</summary>
+    public List<EffectOnNormalAttack.__Effect> EffectsOnNormalAttack = [];
+
+    /// <summary>The effects of an attack that carries none, shared and never added to; a record made from it copies it.</summary>
     internal static readonly List<EffectOnNormalAttack.__Effect> NoEffects = [];
 
     internal static List<EffectOnNormalAttack.__Effect> Carrying(IEnumerable<EffectOnNormalAttack.__Effect>? effects) =>
-        effects is null or ICollection<EffectOnNormalAttack.__Effect> { Count: 0 } ? NoEffects : [.. effects];
+        effects is null ? [] : [.. effects];
 
     /// <summary>50 adds half.</summary>
     public void IncreaseAttackDamage(float Percent)
@@ -106,7 +105,7 @@ public sealed class BasicAttackCreater : Singleton<BasicAttackCreater>
     {
         if (data is null)
             return;
-        data.EffectsOnNormalAttack = BasicAttackData.NoEffects;
+        data.EffectsOnNormalAttack = [];
         Amount--;
         pool.Free(data);
     }

@@ -58,13 +58,11 @@ public sealed class CreateDamagedSystem
     public KDamaged Create(IAttack attacker, IVictim victim)
     {
         var record = pool.Allocate();
-        (record.Attacker, record.Victim) = (NumberOf(attacker), NumberOf(victim));
+        (record.Attacker, record.Victim) = (attacker.UDID, victim.UDID);
         record._OriginDamgaged = record.Stats._Value = attacker.AttackDamage;
         record.Stats.TypeOfDamaged = DamageType.Physical;
         return record;
     }
-
-    static int NumberOf(object unit) => unit is IUDID numbered ? numbered.UDID : -1;
 }
 
 /// <summary>Decides whether the hit is critical, and how much more it deals then.</summary>

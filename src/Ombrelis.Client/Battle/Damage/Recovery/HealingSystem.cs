@@ -43,7 +43,10 @@ namespace Ombrelis.Battle
     {
         public __NotifyHealing _CasterHealing { get; } = new();
         public __NotifyHealing _ReceiverHealing { get; } = new();
-        public TheWayHealing CurrentWay { get; private set; } = new NormalHealing();
+        public TheWayHealing CurrentWay { get; private set; }
+
+        // The strategy is made after the registries and the singleton's own set-up.
+        public HealingSystem() => CurrentWay = new NormalHealing();
 
         public long[] Heal(
             ICharacter? Owner,

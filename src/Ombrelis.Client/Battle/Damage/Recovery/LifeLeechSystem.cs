@@ -93,14 +93,11 @@ public class TheWayLifeLeech
 
 public static class _LeechCalculate
 {
-    /// <summary>The one result of every leech that gives nothing, as most hits' do. Read it only.</summary>
-    public static readonly HealingValue Nothing = new(0f);
-
     public static HealingValue LifeLeech(CCharacter Attacker, ICharacter? Victim, DamagedHasVistior HpLeech)
     {
         var amount = Hooked(Attacker, (long)(Attacker.LifeLeech * 0.01f * HpLeech._Value));
         if (amount < 1)
-            return Nothing;
+            return new(0f);
         var (gained, _) = Raise(Attacker, amount);
         Attacker.OnAbsorbHP?.Invoke(gained, amount, Attacker);
         return new(gained);
@@ -114,7 +111,7 @@ public static class _LeechCalculate
     )
     {
         var amount = Hooked(Attacker, (long)(PercentLifeLeech * 0.01f * HpLeech._Value));
-        return amount > 0 ? new(Raise(Attacker, amount).Gained) : Nothing;
+        return new(amount > 0 ? Raise(Attacker, amount).Gained : 0f);
     }
 
     static long Hooked(CCharacter unit, long amount) => unit.PreReceiveHp is { } hook ? hook(unit, amount) : amount;

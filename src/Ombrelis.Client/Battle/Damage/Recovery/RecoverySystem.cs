@@ -12,7 +12,10 @@ public sealed class __NotifyRecovery : __PlainListener<ICharacter, IRecovery>;
 public sealed class RecoverySystem : Singleton<RecoverySystem>
 {
     public __NotifyRecovery _Notify { get; } = new();
-    public TheWayRecovery _Basic { get; } = new();
+    public TheWayRecovery _Basic { get; }
+
+    // The strategy is made after the registry and the singleton's own set-up.
+    public RecoverySystem() => _Basic = new();
 
     public HealingValue Recover(ref CCharacter Target)
     {

@@ -83,9 +83,10 @@ public abstract class __Debuff<TData, TEntry>
 
     public void UnDebuff(TData Data, IAbilityTag _Buffer)
     {
-        if (!Entries.Remove(Data, out var entry))
+        if (!Entries.TryGetValue(Data, out var entry))
             return;
         TakeOff(entry, _Buffer);
+        Entries.Remove(Data);
     }
 }
 

@@ -133,6 +133,9 @@ public class PoisonCaskBurnd : PoisonBurned
     [Transient]
     public bool _IsBuffed;
 
+    [Transient]
+    bool applying;
+
     public override object DeepCopy()
     {
         var copy = (PoisonCaskBurnd)base.DeepCopy();
@@ -144,9 +147,9 @@ public class PoisonCaskBurnd : PoisonBurned
 
     public override void DoApply()
     {
+        applying = true;
         base.DoApply();
-        if (owner is BaseCharacter caster)
-            caster.OnApplyBurnToVictim?.Invoke(this);
+        applying = false;
     }
 
     public override void Reset()
@@ -154,6 +157,9 @@ public class PoisonCaskBurnd : PoisonBurned
         base.Reset();
         RestartTimer(PercentDecreaseAttackDamaged);
         RestartTimer(PercentDecreaseManaRengen);
+        // The caster hears of a new poison before its weakening lands.
+        if (applying && owner is BaseCharacter caster)
+            caster.OnApplyBurnToVictim?.Invoke(this);
         if (victim is CCharacter unit && !_IsBuffed)
         {
             unit.DoModifyAttackDamage(PercentDecreaseAttackDamaged, this);

@@ -68,7 +68,7 @@ public sealed class BurnedDamagedManager
         return removed;
     }
 
-    public bool Remove(BurnDamaged burned) => AllBurnDamaged.Remove(burned);
+    public bool Remove(ArdentBurned burned) => AllBurnDamaged.Remove(burned);
 
     public void RemoveAll() => AllBurnDamaged = [];
 

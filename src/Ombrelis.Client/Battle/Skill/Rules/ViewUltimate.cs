@@ -31,9 +31,9 @@ public static class ViewUltimate
     {
         public Dictionary<IAbilityTag, ICharacter> _CachingOwner = [];
         public Dictionary<IAbilityTag, List<ICharacter>> _Hits = [];
-        public HitNew? _OnHitCharacter;
-        public Hits? _OnHitCharacters;
-        public RemoveView? _Remove;
+        public event HitNew? _OnHitCharacter;
+        public event Hits? _OnHitCharacters;
+        public event RemoveView? _Remove;
 
         public void Add(BaseCharacter? owner, IAbilityTag tag, List<ICharacter> characters)
         {

@@ -13,11 +13,10 @@ public class CCInterupDecision : AbilityTrigger
     public override void Init(AbilityController controller)
     {
         AbilityController = controller;
-        Unwatch();
-        if (controller.owner is not CCharacter unit)
-            return;
-        watched = unit;
-        unit.WatchHolds(Check);
+        if (watched is { } earlier)
+            Remove(earlier);
+        if (controller.owner is CCharacter unit)
+            SetUp(unit);
     }
 
     public override bool Decide(AbilityController controller) =>
@@ -36,26 +35,41 @@ public class CCInterupDecision : AbilityTrigger
             controller
         );
 
-    public override void Exit(AbilityController controller) => Unwatch();
-
-    void Unwatch()
+    public override void Exit(AbilityController controller)
     {
-        if (watched is not { } unit)
-            return;
+        if (watched is { } unit)
+            Remove(unit);
+    }
+
+    /// <summary>Hears the eight events that put the unit under crowd control.</summary>
+    public void SetUp(CCharacter unit)
+    {
+        watched = unit;
+        unit.WatchHolds(Check);
+    }
+
+    public void Remove(CCharacter unit)
+    {
         unit.UnwatchHolds(Check);
-        watched = null;
+        if (watched == unit)
+            watched = null;
     }
 }
 
-/// <summary>
-/// A trigger that hears one of its owner's events and decides then on the controller it was last started with: it hooks
-/// each owner once, letting go of the one before, and lets go at its destruction.
-/// </summary>
-public abstract class OwnerEventTrigger : AbilityTrigger
+/// <summary>Fires its transition when the owner dies.</summary>
+public class CharacterDeadTrigger : AbilityTrigger
 {
     public AbilityController? controllerCaching;
 
     CCharacter? watched;
+    System.Action<CCharacter>? isDead;
+
+    System.Action<CCharacter> IsDead =>
+        isDead ??= _ =>
+        {
+            if (controllerCaching is not null)
+                Decide(controllerCaching);
+        };
 
     public override void Init(AbilityController controller)
     {
@@ -65,36 +79,8 @@ public abstract class OwnerEventTrigger : AbilityTrigger
             return;
         Unwatch();
         watched = unit;
-        Hook(unit);
+        unit.OnRealDead += IsDead;
     }
-
-    /// <summary>Decides on the controller the trigger was last started with, while it has one.</summary>
-    protected void Heard()
-    {
-        if (controllerCaching is not null)
-            Decide(controllerCaching);
-    }
-
-    protected abstract void Hook(CCharacter unit);
-
-    protected abstract void Unhook(CCharacter unit);
-
-    protected override void OnDestroy() => Unwatch();
-
-    void Unwatch()
-    {
-        if (watched is { } unit)
-            Unhook(unit);
-        watched = null;
-    }
-}
-
-/// <summary>Fires its transition when the owner dies.</summary>
-public class CharacterDeadTrigger : OwnerEventTrigger
-{
-    System.Action<CCharacter>? isDead;
-
-    System.Action<CCharacter> IsDead => isDead ??= _ => Heard();
 
     public override bool Decide(AbilityController controller) =>
         controller.IsAlive() && controller.owner is { } owner && Count(!owner.IsAlive(), controller);
@@ -102,13 +88,18 @@ public class CharacterDeadTrigger : OwnerEventTrigger
     // The copy keeps listening after its state exits, with no controller to act on; its destruction lets go.
     public override void Exit(AbilityController controller) => controllerCaching = null;
 
-    protected override void Hook(CCharacter unit) => unit.OnRealDead += IsDead;
+    protected override void OnDestroy() => Unwatch();
 
-    protected override void Unhook(CCharacter unit) => unit.OnRealDead -= IsDead;
+    void Unwatch()
+    {
+        if (watched is { } unit)
+            unit.OnRealDead -= IsDead;
+        watched = null;
+    }
 }
 
 /// <summary>Fires its transition the first time a hit leaves the owner's hit points in the given relation to a percent.</summary>
-public class HPTriggerDecision : OwnerEventTrigger
+public class HPTriggerDecision : AbilityTrigger
 {
     [Authored]
     public RelativeValue Relative = RelativeValue.Smaller;
@@ -118,23 +109,43 @@ public class HPTriggerDecision : OwnerEventTrigger
 
     public long AfterCalculateHpPercent;
 
+    // The controller the trigger was last started with: the hits it hears after its state exits decide on it still.
+    AbilityController? started;
+    CCharacter? watched;
     System.Action<CCharacter, long, long>? onHit;
 
     System.Action<CCharacter, long, long> OnHit =>
         onHit ??= (_, _, after) =>
         {
             AfterCalculateHpPercent = after;
-            Heard();
+            if (started is not null)
+                Decide(started);
         };
+
+    public override void Init(AbilityController controller)
+    {
+        Reset();
+        started = controller;
+        if (controller.owner is not CCharacter unit || watched == unit)
+            return;
+        Unwatch();
+        watched = unit;
+        unit.OnPrevCalculateHp += OnHit;
+    }
 
     public override bool Decide(AbilityController controller) =>
         Count(KSkillHelper.Result(AfterCalculateHpPercent, Percent, Relative), controller);
 
     public override void Exit(AbilityController controller) { }
 
-    protected override void Hook(CCharacter unit) => unit.OnPrevCalculateHp += OnHit;
+    protected override void OnDestroy() => Unwatch();
 
-    protected override void Unhook(CCharacter unit) => unit.OnPrevCalculateHp -= OnHit;
+    void Unwatch()
+    {
+        if (watched is { } unit)
+            unit.OnPrevCalculateHp -= OnHit;
+        watched = null;
+    }
 }
 
 /// <summary>Fires its transition every time the owner's basic attack deals its damage.</summary>

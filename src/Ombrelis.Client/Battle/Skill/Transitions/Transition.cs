@@ -29,13 +29,6 @@ public class Transition
     }
 }
 
-/// <summary>Whether all of a transition's tests must agree, or one suffices.</summary>
-public enum TypeCondition : byte
-{
-    AND = 1,
-    OR = 2,
-}
-
 /// <summary>A transition that the controller polls every tick: it is taken when one of its decisions says yes.</summary>
 [Authored]
 public class TransitionCondition : Transition
@@ -47,6 +40,13 @@ public class TransitionCondition : Transition
 
     [Transient]
     public List<AbilityDecision?> __Triggers = [];
+
+    /// <summary>Whether all of a transition's tests must agree, or one suffices.</summary>
+    public enum TypeCondition : byte
+    {
+        AND = 1,
+        OR = 2,
+    }
 
     public override void Init(AbilityController controller)
     {
@@ -88,7 +88,7 @@ public class TransitionTrigger : Transition
 {
     [Transient]
     public int CountTriggerIsTrue;
-    public TypeCondition condition = TypeCondition.OR;
+    public TransitionCondition.TypeCondition condition = TransitionCondition.TypeCondition.OR;
     public List<AbilityTrigger> Triggers = [];
 
     [Transient]
@@ -122,7 +122,7 @@ public class TransitionTrigger : Transition
     public override void WhenTriggerIsTrue(AbilityController controller)
     {
         CountTriggerIsTrue++;
-        if (condition != TypeCondition.AND || CountTriggerIsTrue == Triggers.Count)
+        if (condition != TransitionCondition.TypeCondition.AND || CountTriggerIsTrue == Triggers.Count)
             TransitionToState(controller);
     }
 

@@ -169,6 +169,9 @@ public sealed partial class EngraveManager : ManualSingletonMono<EngraveManager>
         Start(unit, relic);
     }
 
+    /// <summary>What a hero's engravings add to its skills: nothing yet, for no engraving raises a skill.</summary>
+    public static SkillBonusEngrave? GetSkillBonusHero(string? heroInstanceId) => null;
+
     static void Start(BaseCharacter unit, BaseRelicAbility? relic)
     {
         if (relic is not null)
@@ -188,7 +191,7 @@ public sealed partial class EngraveManager : ManualSingletonMono<EngraveManager>
     }
 
     /// <summary>Each enemy takes the first entry of the opponent's heroes with its hero id.</summary>
-    public static void InitBattlePVP(IEnumerable<BattleHeroInfo>? opponent, EngraveType type)
+    public void InitBattlePVP(IEnumerable<BattleHeroInfo>? opponent, EngraveType type)
     {
         if (opponent is null)
             return;

@@ -1,8 +1,10 @@
 namespace KSkill;
 
 /// <summary>Fires when the owner is about to take a basic attack, at least a cooldown after the skill last ended.</summary>
-public class FaegonTrigger : OwnerWatchTrigger
+public class FaegonTrigger : SkillTrigger
 {
+    CCharacter? watched;
+
     [Authored]
     public float CoolDown = 8f;
 
@@ -68,7 +70,24 @@ public class FaegonTrigger : OwnerWatchTrigger
         TimedTicks.Remove(Tick);
     }
 
-    protected override void Attach(CCharacter unit) => unit.OnPrevCalculateTakeDamge += OnHit;
+    void Attach(CCharacter unit) => unit.OnPrevCalculateTakeDamge += OnHit;
 
-    protected override void Detach(CCharacter unit) => unit.OnPrevCalculateTakeDamge -= OnHit;
+    void Detach(CCharacter unit) => unit.OnPrevCalculateTakeDamge -= OnHit;
+
+    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
+
+    // One owner at a time: a handler is never held twice, nor left on a unit the skill has left.
+    void Watch(CCharacter unit)
+    {
+        Unwatch();
+        watched = unit;
+        Attach(unit);
+    }
+
+    void Unwatch()
+    {
+        if (watched.OrNull() is { } unit)
+            Detach(unit);
+        watched = null;
+    }
 }

@@ -4,8 +4,10 @@ namespace KSkill;
 /// Fires on a big loss of hit points, a critical hit taken or enough skill hits taken, but only after enough basic
 /// attacks of its own since it last passed; the first pass needs none.
 /// </summary>
-public class GiongAbility1Trigger : OwnerWatchTrigger
+public class GiongAbility1Trigger : SkillTrigger
 {
+    CCharacter? watched;
+
     [Authored]
     public int countAttackInterval;
 
@@ -118,7 +120,7 @@ public class GiongAbility1Trigger : OwnerWatchTrigger
         skillDamageTrigger = false;
     }
 
-    protected override void Attach(CCharacter unit)
+    void Attach(CCharacter unit)
     {
         unit.OnReachPointAttack += OnAttack;
         if (unit is BaseCharacter character)
@@ -127,12 +129,31 @@ public class GiongAbility1Trigger : OwnerWatchTrigger
         unit.OnHPChange += OnHp;
     }
 
-    protected override void Detach(CCharacter unit)
+    void Detach(CCharacter unit)
     {
         unit.OnReachPointAttack -= OnAttack;
         if (unit is BaseCharacter character)
             character.OnCharacterReceiveDamageAfter -= OnCritical;
         unit.OnTakeDameFromSkill -= OnSkillHit;
         unit.OnHPChange -= OnHp;
+    }
+
+    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
+
+    protected override void OnDestroy() => Unwatch();
+
+    // One owner at a time: a handler is never held twice, nor left on a unit the skill has left.
+    void Watch(CCharacter unit)
+    {
+        Unwatch();
+        watched = unit;
+        Attach(unit);
+    }
+
+    void Unwatch()
+    {
+        if (watched.OrNull() is { } unit)
+            Detach(unit);
+        watched = null;
     }
 }

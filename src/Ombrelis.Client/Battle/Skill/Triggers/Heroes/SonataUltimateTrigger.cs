@@ -1,8 +1,10 @@
 namespace KSkill;
 
 /// <summary>Fires on enough fury once an ally has fallen and can be brought back.</summary>
-public class SonataUltimateTrigger : OwnerWatchTrigger, ISummon
+public class SonataUltimateTrigger : SkillTrigger, ISummon
 {
+    CCharacter? watched;
+
     const string HeroDied = "OnHeroDied";
 
     [Authored]
@@ -91,7 +93,24 @@ public class SonataUltimateTrigger : OwnerWatchTrigger, ISummon
         listening = false;
     }
 
-    protected override void Attach(CCharacter unit) => unit.OnFuryChange += CheckFury;
+    void Attach(CCharacter unit) => unit.OnFuryChange += CheckFury;
 
-    protected override void Detach(CCharacter unit) => unit.OnFuryChange -= CheckFury;
+    void Detach(CCharacter unit) => unit.OnFuryChange -= CheckFury;
+
+    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
+
+    // One owner at a time: a handler is never held twice, nor left on a unit the skill has left.
+    void Watch(CCharacter unit)
+    {
+        Unwatch();
+        watched = unit;
+        Attach(unit);
+    }
+
+    void Unwatch()
+    {
+        if (watched.OrNull() is { } unit)
+            Detach(unit);
+        watched = null;
+    }
 }

@@ -1,8 +1,10 @@
 namespace KSkill;
 
 /// <summary>Fills the owner's fury at set-up and keeps asking while it stays full.</summary>
-public class TheFirstTrigger : OwnerWatchTrigger
+public class TheFirstTrigger : SkillTrigger
 {
+    CCharacter? watched;
+
     public Skill? SkillOwner;
     public bool IsFirst;
     public bool _IsRecheck;
@@ -63,7 +65,24 @@ public class TheFirstTrigger : OwnerWatchTrigger
         Unwatch();
     }
 
-    protected override void Attach(CCharacter unit) => unit.OnFuryChange += CheckFury;
+    void Attach(CCharacter unit) => unit.OnFuryChange += CheckFury;
 
-    protected override void Detach(CCharacter unit) => unit.OnFuryChange -= CheckFury;
+    void Detach(CCharacter unit) => unit.OnFuryChange -= CheckFury;
+
+    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
+
+    // One owner at a time: a handler is never held twice, nor left on a unit the skill has left.
+    void Watch(CCharacter unit)
+    {
+        Unwatch();
+        watched = unit;
+        Attach(unit);
+    }
+
+    void Unwatch()
+    {
+        if (watched.OrNull() is { } unit)
+            Detach(unit);
+        watched = null;
+    }
 }
