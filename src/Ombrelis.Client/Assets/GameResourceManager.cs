@@ -13,9 +13,9 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
     /// <summary>Templates put into the cache when <see cref="CachePrefab"/> is asked.</summary>
     public List<SceneObject> modelPrefabs = [];
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         // The run is the world's: its end is the end of everything filed in it.
         World.Current.Ended += static () =>
         {

@@ -19,9 +19,9 @@ public sealed class DynamicAssetsManager : ManualSingletonMono<DynamicAssetsMana
 
     protected override Pace Pace => Pace.Frame;
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         World.Current.Ended += static () =>
         {
             _cacheTextures.Clear();
