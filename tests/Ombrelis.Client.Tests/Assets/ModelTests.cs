@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using ZK_Modeling;
 
 namespace Ombrelis.Client.Tests.Assets;
 
@@ -104,6 +105,20 @@ public sealed class ModelTests : AssetTest
         Assert.NotSame(template, Modeling.LoadPrefab((object)template));
         Assert.Null(Modeling.LoadPrefab((object)"just text"));
         Assert.EndsWith("Cannot load prefab ", Assert.Single(Host.TakeErrors()));
+    }
+
+    [Fact]
+    public void ABackgroundLoadCanBeWaitedOnAndHeardAfterItEnded()
+    {
+        var request = ZKModeling.LoadAsync<SceneObject>("Heroes/Wren/Wren");
+        Assert.False(request.isDone);
+
+        Host.Step();
+        SceneObject? heard = null;
+        ZKModeling.AddCallBack<SceneObject>(request, loaded => heard = loaded);
+
+        Assert.True(request.isDone);
+        Assert.Equal("Wren", heard?.Name);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public static class Modeling
                 return instance;
             Log.Error($"Cannot load prefab {path}");
         }
-        catch (ContentException problem)
+        catch (Exception problem)
         {
             Log.Error($"Cannot load prefab {path}with error {problem.Message}");
         }
@@ -94,7 +94,7 @@ public static class Modeling
                 return copy;
             Log.Error($"Cannot load prefab {copy}");
         }
-        catch (ContentException problem)
+        catch (Exception problem)
         {
             Log.Error($"Cannot load prefab with error {problem.Message}");
         }

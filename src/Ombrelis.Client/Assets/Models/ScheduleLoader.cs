@@ -39,8 +39,13 @@ public sealed class ScheduleLoader : Component
     }
 
     /// <summary>Loads the model on a later frame and keeps a template of it under its path.</summary>
-    public void Loader(string path, int amountToPool, Action? callbackWhenLoaded, Action<SceneObject?>? then = null) =>
-        ZKModeling.LoadAsyncObject(
+    public LoadRequest Loader(
+        string path,
+        int amountToPool,
+        Action? callbackWhenLoaded,
+        Action<SceneObject?>? then = null
+    ) =>
+        ZKModeling.LoadAsyncObject<SceneObject>(
             path,
             loaded =>
             {
