@@ -63,7 +63,7 @@ public class SoundComponent : Component, IPoolable
 
     /// <param name="delayTime">In game seconds.</param>
     /// <param name="duration">How long it lasts; the clip's length unless above 0.</param>
-    public void Play(float delayTime = 0f, float duration = 0f)
+    public virtual void Play(float delayTime = 0f, float duration = 0f)
     {
         if (Source.Clip is { } clip)
             countdown = RestartRoutine(countdown, (steps ??= new(this)).Of(clip, delayTime, duration));
