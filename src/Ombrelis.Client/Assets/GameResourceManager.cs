@@ -10,6 +10,10 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
     static readonly Dictionary<string, SceneObject?> listEffects = [];
     static readonly Dictionary<string, SceneObject?> listPools = [];
 
+    // Paths of templates among the packed resources, read once a run from "Text/resources"; absent without that list.
+    static List<string>? listResourcesName;
+    static bool isInitialized;
+
     /// <summary>Templates put into the cache when <see cref="CachePrefab"/> is asked.</summary>
     public List<SceneObject> modelPrefabs = [];
 
@@ -22,12 +26,35 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
             cachePrefab.Clear();
             listEffects.Clear();
             listPools.Clear();
+            (listResourcesName, isInitialized) = (null, false);
         };
+        if (isInitialized)
+            return;
+        isInitialized = true;
+        if (listResourcesName is not { Count: > 0 })
+            listResourcesName = LoadFromResourceText<List<string>>("Text/resources");
     }
 
     /// <summary>The template itself, to be copied or pooled.</summary>
     public static SceneObject? GetPrefab(string? name) =>
-        name is not null && cachePrefab.TryGetValue(name, out var cached) ? cached : FromContent(name);
+        name is not null && cachePrefab.TryGetValue(name, out var cached)
+            ? cached
+            : FromPackedList(name) ?? FromContent(name);
+
+    /// <summary>A listed packed template, looked up once: once found it is cached and leaves the list.</summary>
+    static SceneObject? FromPackedList(string? name)
+    {
+        if (
+            name is null
+            || listResourcesName?.Find(path => path.EndsWith("/" + name, StringComparison.Ordinal)) is not { } path
+        )
+            return null;
+        if (Resources.Load<SceneObject>(path) is not { } template)
+            return null;
+        cachePrefab[name] = template;
+        listResourcesName.Remove(path);
+        return template;
+    }
 
     public static bool IsCachePrefab(string name) => cachePrefab.ContainsKey(name);
 
