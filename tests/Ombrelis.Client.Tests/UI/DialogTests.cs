@@ -182,6 +182,25 @@ public sealed class DialogTests : ClientTest
         Assert.Equal((DialogState.Hidden, false), (dialog.state, dialog.SceneObject.ActiveSelf));
     }
 
+    [Fact]
+    public void ADialogOverAPausedGameStillHidesWhenClosed()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupQuest);
+        var dialog = Manager.GetDialogShownByDialogName(UIDialogName.PopupQuest)!;
+        Host.Wait(0.5f);
+        Time.Scale = 0f;
+        try
+        {
+            dialog.CloseDialog();
+            Host.Wait(0.5f);
+            Assert.Equal((DialogState.Hidden, false), (dialog.state, dialog.SceneObject.ActiveSelf));
+        }
+        finally
+        {
+            Time.Scale = 1f;
+        }
+    }
+
     static readonly IEqualityComparer<(float, float)> Near = EqualityComparer<(float, float)>.Create(
         (a, b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f,
         pair => 0
