@@ -40,7 +40,20 @@ public sealed class ConfigEffectSkill : IdTable<ConfigEffectSkillRecord>
         CastingState state,
         EffectTarget target,
         ProgressState progress
-    ) => Containing($"{defineName}.{state}.{target}.{progress}");
+    ) => Containing(UsageKey(defineName, state, target, progress));
+
+    // Every use of a skill asks again for its phase, and a judge fights thousands of casts: a phase has the same key at
+    // every use, so each is made once on each thread.
+    [ThreadStatic]
+    static Dictionary<(string, CastingState, EffectTarget, ProgressState), string>? usageKeys;
+
+    static string UsageKey(string defineName, CastingState state, EffectTarget target, ProgressState progress)
+    {
+        var keys = usageKeys ??= [];
+        if (!keys.TryGetValue((defineName, state, target, progress), out var key))
+            keys[(defineName, state, target, progress)] = key = $"{defineName}.{state}.{target}.{progress}";
+        return key;
+    }
 
     public ConfigEffectSkillRecord? GetConfigsByUsage(
         string skillId,
