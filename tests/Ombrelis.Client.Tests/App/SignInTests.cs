@@ -150,7 +150,7 @@ public sealed class SignInTests : ConnectedTest
         Host.Step(2);
         var first = GameAuthenUIv2.Instance;
 
-        var second = Ui.View<GameAuthenUIv2>().Build();
+        var second = GameAuthenUIv2.Screen(out _).Build();
         Host.Step(1);
 
         Assert.Same(first, GameAuthenUIv2.Instance);

@@ -45,7 +45,7 @@ public sealed class LaunchGameUI : ManualSingletonMono<LaunchGameUI>
                     .Bind(out logoRate_VN)
                     .Hidden(),
                 Skin.Small(out lbVersion).Tint(Palette.Muted).At(Anchor.BottomRight, -30f, 24f),
-                Ui.View(out gameAuthUI).Hidden(),
+                GameAuthenUIv2.Screen(out gameAuthUI).Hidden(),
                 Ui.View(out downloadAssetUI).Hidden(),
                 Ui.View<LoadingSceneTransition>()
             )
