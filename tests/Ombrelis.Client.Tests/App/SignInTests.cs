@@ -353,7 +353,7 @@ public sealed class SignInTests : ConnectedTest
             BackendRoutes.LoginWithOpenIdConnect,
             request =>
             {
-                sent.Add(request.IdToken);
+                sent.Add(request.IdToken ?? "");
                 return new PlayFabError { Error = PlayFabErrorCode.AccountNotFound };
             }
         );
