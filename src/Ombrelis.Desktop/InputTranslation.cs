@@ -46,6 +46,8 @@ static class InputTranslation
             SDL_Keycode.SDLK_C when isShortcut => Key.Copy,
             SDL_Keycode.SDLK_X when isShortcut => Key.Cut,
             SDL_Keycode.SDLK_V when isShortcut => Key.Paste,
+            >= SDL_Keycode.SDLK_0 and <= SDL_Keycode.SDLK_9 when !press.repeat => Key.Digit0
+                + (int)(press.key - SDL_Keycode.SDLK_0),
             _ => Key.None,
         };
         return key == Key.None ? null : InputEvent.KeyPress(key, Holds(SDL_Keymod.SDL_KMOD_SHIFT));

@@ -10,9 +10,9 @@ public sealed class GameConfigLoader : ManualSingletonMono<GameConfigLoader>
     /// <summary>Replaces the event table from the title data's "CONFIG", once that has an entry for this version.</summary>
     public void LoadConfigsFromJson(string? json) => StartRoutine(KeepTrying(json));
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         GameConfigManager.Instance.ReadFrom(GlobalData.DataPath);
         GameConfigManager.Instance.EnsureLoaded();
     }

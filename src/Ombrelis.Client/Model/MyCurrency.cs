@@ -17,10 +17,13 @@ public sealed class MyCurrency : PFCurrency
     public override void ImportFromPlayFab(Dictionary<string, int>? balances)
     {
         foreach (var (code, amount) in balances ?? [])
-            ListenersOf(code)?.Invoke(amount);
+            Trigger(0, amount, code, ListenersOf(code));
         base.ImportFromPlayFab(balances);
         ReportBalances();
     }
+
+    /// <summary>Tells the listeners of one balance its new amount; the old amount and the name are not read.</summary>
+    public void Trigger(int curValue, int newValue, string name, Action<int>? OnChange) => OnChange?.Invoke(newValue);
 
     /// <summary>Shows a cost before the server confirms it. The next import sets the true balance.</summary>
     public void FakeDecGold(int decValue) => Gold -= decValue;

@@ -30,16 +30,6 @@ public sealed class MyProfile : PFProfile
         }
     }
 
-    /// <summary>
-    /// A player who linked Google before the game signed in with Play Games is moved on to Play Games, which then
-    /// signs in wherever the Google account did.
-    /// </summary>
-    public void OnCheckLinedAccountGooglePlay()
-    {
-        if (IsLinkedGoogle && !IsLinkedGooglePlayGames)
-            PlayFabAuthService.Instance.HandlerLinkGooglePlayGames(playfabId ?? "");
-    }
-
     public void LinkedFacebook() => IsLinkedFacebook = true;
 
     public void LinkedGooglePlay() => IsLinkedGooglePlayGames = true;

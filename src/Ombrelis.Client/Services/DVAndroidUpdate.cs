@@ -44,11 +44,11 @@ public sealed class DVAndroidUpdate : ManualSingletonMono<DVAndroidUpdate>
 
     public static void ChangeUpdateTypeImmediate() => Phone.Updates.Kind = UpdateKind.Immediate;
 
-    protected override void OnCreate()
+    public override void Create()
     {
         Phone.Updates.UpdateAvailable += OnUpdateAvailable;
         Phone.Updates.UpdateDownloaded += OnUpdateDownloaded;
-        base.OnCreate();
+        base.Create();
     }
 
     protected override void OnDestroy()

@@ -11,6 +11,7 @@ public sealed partial class UIManager
     public UINotification uiNotificationManager = null!;
     public UICloudAnim uiCloudAnim = null!;
     public UITooltipPopup tooltipPopup = null!;
+    public UICaptureScreenshot uiCaptureScreenshot = null!;
 
     SceneObject loading = null!;
     Plate imgBackgroundLoading = null!;
@@ -32,6 +33,7 @@ public sealed partial class UIManager
                 "UI",
                 SortOrder,
                 DialogLayer(),
+                Ui.View(out uiCaptureScreenshot),
                 UITooltip.Layout(),
                 Ui.View(out tooltipPopup),
                 Ui.View(out uiCloudAnim).Hidden(),

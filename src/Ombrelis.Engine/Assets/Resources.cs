@@ -17,6 +17,9 @@ public static class Resources
 
     static readonly List<ContentFile[]> mounts = [];
     static readonly Dictionary<Type, Dictionary<string, object?>> loaded = [];
+
+    /// <summary>What was let go by <see cref="UnloadUnusedAssets"/>: given again while something still holds it.</summary>
+    static readonly Dictionary<Type, Dictionary<string, WeakReference<object>>> released = [];
     static ContentIndex index = new([]);
 
     /// <summary>Every mounted file, in path order.</summary>
@@ -39,6 +42,7 @@ public static class Resources
         ContentFile[] mount = [.. files];
         mounts.Add(mount);
         Reindex(keepLoaded: true);
+        released.Clear();
         var replaced = mount.Select(file => file.Key).ToHashSet(StringComparer.OrdinalIgnoreCase);
         foreach (var cache in loaded.Values)
         {
@@ -54,6 +58,7 @@ public static class Resources
         {
             mounts.Remove(mount);
             loaded.Clear();
+            released.Clear();
             Reindex(keepLoaded: false);
         });
     }
@@ -69,7 +74,30 @@ public static class Resources
     {
         if (!loaded.TryGetValue(type, out var cache))
             loaded[type] = cache = new(StringComparer.OrdinalIgnoreCase);
-        return cache.TryGetValue(path, out var known) ? known : cache[path] = Read(type, path);
+        if (cache.TryGetValue(path, out var known))
+            return known;
+        if (released.GetValueOrDefault(type)?.Remove(path, out var weak) == true && weak.TryGetTarget(out var held))
+            return cache[path] = held;
+        return cache[path] = Read(type, path);
+    }
+
+    /// <summary>
+    /// Lets go of everything loaded, so that what nothing uses any more can be freed; what is still in use is given
+    /// again, the same object, when its path is next loaded.
+    /// </summary>
+    public static void UnloadUnusedAssets()
+    {
+        foreach (var (type, cache) in loaded)
+        {
+            if (!released.TryGetValue(type, out var kept))
+                released[type] = kept = new(StringComparer.OrdinalIgnoreCase);
+            foreach (var (path, value) in cache)
+            {
+                if (value is not null)
+                    kept[path] = new(value);
+            }
+            cache.Clear();
+        }
     }
 
     /// <summary>Looks from <paramref name="folder"/> upward, then in the <see cref="SearchFolders"/>.</summary>

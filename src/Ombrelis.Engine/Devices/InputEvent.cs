@@ -32,6 +32,16 @@ public enum Key
     Copy,
     Cut,
     Paste,
+    Digit0,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    Digit5,
+    Digit6,
+    Digit7,
+    Digit8,
+    Digit9,
 }
 
 /// <summary>One thing the player did. Positions are on the reference screen, measured from its bottom left corner.</summary>

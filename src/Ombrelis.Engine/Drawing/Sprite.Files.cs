@@ -20,7 +20,8 @@ public sealed partial class Sprite
     /// <summary>The recorded drawing, read now if it was not; null unless the sprite is an SVG drawing.</summary>
     internal SKPicture? Recording => drawing?.Value;
 
-    public static Sprite FromImage(string name, SKImage image) =>
+    /// <param name="pivot">The middle unless given.</param>
+    public static Sprite FromImage(string name, SKImage image, Vector2? pivot = null) =>
         new(
             name,
             new(image.Width, image.Height),
@@ -28,6 +29,7 @@ public sealed partial class Sprite
         )
         {
             PaintsOnAnyThread = true,
+            Pivot = pivot ?? Vector2.Half,
         };
 
     public static Sprite FromImageFile(ContentFile file) =>

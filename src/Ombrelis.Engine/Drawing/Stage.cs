@@ -17,6 +17,10 @@ sealed class Stage : WorldSystem
     /// <summary>See <see cref="Renderer.ResolutionScale"/>.</summary>
     public float ResolutionScale { get; set; } = 1f;
 
+    internal int QualityLevel { get; set; } = GraphicsQuality.DefaultLevel;
+    internal LightmapsMode LightmapsMode { get; set; } = LightmapsMode.CombinedDirectional;
+    internal LightmapData[] Lightmaps { get; set; } = [];
+
     /// <summary>The surface a reduced resolution is painted on, kept while the window's size stays.</summary>
     public SKSurface? Reduced { get; set; }
 

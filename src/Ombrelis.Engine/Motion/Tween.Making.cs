@@ -86,6 +86,13 @@ sealed class TweenRunner : WorldSystem
 
     public void Add(Tween tween) => tweens.Add(tween);
 
+    /// <summary>Takes back a tween that ended, to play it again.</summary>
+    public void Keep(Tween tween)
+    {
+        if (!tweens.Contains(tween))
+            tweens.Add(tween);
+    }
+
     public bool Has(object target) =>
         tweens.Exists(tween => tween is { IsPlaying: true, IsNested: false } && target.Equals(tween.Target));
 
@@ -107,7 +114,9 @@ sealed class TweenRunner : WorldSystem
                 Advance(tween);
         }
         tweens.RemoveAll(static tween =>
-            !tween.IsActive || tween.IsNested || tween.Target is IDestroyable { IsDestroyed: true }
+            (!tween.IsActive && (tween.AutoKill || !tween.IsRestartable))
+            || tween.IsNested
+            || tween.Target is IDestroyable { IsDestroyed: true }
         );
     }
 

@@ -30,6 +30,7 @@ public abstract partial class Tween
     int loopsDone;
     LoopKind loopKind;
     bool begun;
+    bool killedOff;
 
     private protected Tween(object? target, Pace pace)
     {
@@ -47,6 +48,9 @@ public abstract partial class Tween
     public bool IsPaused { get; set; }
     public bool IsPlaying => IsActive && !IsPaused;
     public bool IsComplete { get; private set; }
+
+    /// <summary>Let go when it completes; one that is not stays, to be <see cref="Restart"/>ed.</summary>
+    public bool AutoKill { get; private set; } = true;
 
     /// <summary>Of one loop, in seconds.</summary>
     public float Duration { get; private protected set; }
@@ -83,6 +87,29 @@ public abstract partial class Tween
     {
         (loops, loopKind) = (count < 0 ? Forever : Math.Max(count, 1), kind);
         return this;
+    }
+
+    internal bool IsRestartable => !killedOff && (IsActive || IsComplete);
+
+    public Tween SetAutoKill(bool autoKill)
+    {
+        AutoKill = autoKill;
+        return this;
+    }
+
+    /// <summary>
+    /// Plays again from the beginning, from the values it began with the first time; a tween that was killed stays
+    /// ended.
+    /// </summary>
+    public void Restart()
+    {
+        if (!IsRestartable)
+            return;
+        Rewind();
+        (elapsed, IsPaused) = (0d, false);
+        if (!IsNested)
+            World.Current.Get<TweenRunner>().Keep(this);
+        Seek(0d);
     }
 
     public Tween SetTarget(object? target)
@@ -140,6 +167,7 @@ public abstract partial class Tween
     {
         if (complete)
             Complete();
+        killedOff = true;
         if (!IsActive)
             return;
         IsActive = false;

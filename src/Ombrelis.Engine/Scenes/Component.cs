@@ -85,6 +85,12 @@ public abstract partial class Component : IDestroyable
 
     protected virtual void OnQuit() { }
 
+    /// <summary>A collider of this object began to touch another one; neither of the two is a trigger.</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+
+    /// <summary>Another collider came into a trigger of this object, or this object's collider into another's trigger.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
     /// <summary>The object moved to another parent. Also called while it is inactive.</summary>
     protected internal virtual void OnParentChanged() { }
 

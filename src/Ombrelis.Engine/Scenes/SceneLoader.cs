@@ -39,6 +39,7 @@ sealed class SceneLoader : WorldSystem
         roots.Build(Builders[load.Name]);
         load.Progress = 1f;
         load.IsDone = true;
+        World.Current.SceneLoadedAt = World.Current.Ticks;
         Log.Guard(() => Loaded?.Invoke(load.Name));
     }
 }

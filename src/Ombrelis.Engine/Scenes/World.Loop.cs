@@ -14,6 +14,9 @@ public sealed partial class World
 
     internal long Ticks { get; private set; }
     internal long Frames { get; private set; }
+
+    /// <summary>The tick at which the scene now running finished loading.</summary>
+    internal long SceneLoadedAt { get; set; }
     internal float DeltaTime { get; private set; } = Time.Step;
     internal float TimeScale { get; set; } = 1f;
     internal RoutineRunner Routines { get; } = new();

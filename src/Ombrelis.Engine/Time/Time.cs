@@ -35,6 +35,9 @@ public static class Time
     public static float Scaled => (float)(Ticks / (double)StepsPerSecond);
 
     /// <summary>Seconds since the world began, pauses included.</summary>
+    /// <summary>Scaled seconds since the scene now running finished loading.</summary>
+    public static float SinceSceneLoad => (float)((Ticks - World.Current.SceneLoadedAt) / (double)StepsPerSecond);
+
     public static float Unscaled => (float)(Frames / (double)StepsPerSecond);
 
     public static DateTime UtcNow => World.Current.Clock.GetUtcNow().UtcDateTime;

@@ -18,6 +18,9 @@ public static class Canvases
 
     public static Rect Screen => new(Vector2.Zero, Size);
 
+    /// <summary>Brings the layout of every canvas up to date now, rather than at the end of the frame.</summary>
+    public static void ForceUpdateCanvases() => WidgetSystem.Current.LayOut();
+
     /// <summary>Paints every canvas. The target's matrix must map the reference size, y down, onto its pixels.</summary>
     public static void Paint(SKCanvas target) =>
         WidgetSystem.Current.Painter.Paint(target, WidgetSystem.Current.CollectForPainting());

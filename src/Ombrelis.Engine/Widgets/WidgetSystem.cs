@@ -45,7 +45,7 @@ sealed class WidgetSystem : WorldSystem
             text.Translate();
     }
 
-    void LayOut()
+    internal void LayOut()
     {
         foreach (var canvas in Canvases)
         {

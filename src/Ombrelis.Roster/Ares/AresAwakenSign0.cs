@@ -4,7 +4,7 @@ namespace Ombrelis.Roster;
 /// The awakened Ares's signature: as Ares's, with more maximum HP; each death among the allies behind him moves the
 /// survivors to their after-death bonuses and strengthens him again, and the last death takes all of it back.
 /// </summary>
-public class AresAwakenSign0 : AresSign0
+public class AresAwakenSign0 : AresRally
 {
     [Authored]
     public float PercentIncreaseAttackSpeedWhenOneDied;
@@ -26,8 +26,6 @@ public class AresAwakenSign0 : AresSign0
     public List<ICharacter> teammateBuffList = [];
     public List<KSkill.Action?> AresOwnBuff = [];
 
-    bool ended;
-
     protected override void Follow(BaseCharacter ally) => teammateBuffList.Add(ally);
 
     protected override void Strengthen(BaseCharacter ares)
@@ -36,11 +34,8 @@ public class AresAwakenSign0 : AresSign0
         ares.CurrentHp = ares.MaxHP;
     }
 
-    // Once the signature has ended, a later death among its allies gives nothing that no one would take back.
     public override void OnDead(CCharacter dead)
     {
-        if (ended)
-            return;
         RemoveAllyBonuses();
         teammateBuffList.Remove(dead);
         foreach (var ally in teammateBuffList)
@@ -89,11 +84,8 @@ public class AresAwakenSign0 : AresSign0
 
     void End()
     {
-        if (ended)
-            return;
         RemoveAllyBonuses();
         UnSetAresCompletely();
         StopEffects();
-        ended = true;
     }
 }

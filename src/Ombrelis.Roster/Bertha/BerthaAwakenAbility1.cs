@@ -13,17 +13,58 @@ public class BerthaAwakenAbility1 : BerthaBrand
     [Authored]
     public VFXSettings? VFXFirstDebuff;
 
-    // The second set mirrors the first for the assets' sake; only its debuff list is read.
+    // The second set mirrors the first for the assets' sake; only its debuff lists are read.
     public List<BaseCharacter> _Teammates2 = [];
 
     [Authored]
-    public float Interval2 = 0.5f;
-
-    public Action<List<ICharacter>>? OnDetectTargetsToMark2;
+    public int DebuffAmount2;
 
     [Authored]
     public List<KSkill.Action?> DebuffInZoneList2 = [];
     public List<KSkill.Action?> DebuffInZoneListUsed2 = [];
+
+    [Authored]
+    public TargetBehaviour? _Term2;
+
+    [Authored]
+    public TargetBehaviour? _AOETerm2;
+
+    [Authored]
+    public CreateDamage? _Damaged2;
+
+    [Authored]
+    public float Interval2 = 0.5f;
+
+    public float _CurrentTime2;
+    public int Amount2;
+
+    [Authored]
+    public BerthaBurned? _Burned2;
+
+    [Authored]
+    public VFXSettings? VFXFirstDebuff2;
+
+    [Authored]
+    public float PercentIncreaseDefense2;
+
+    [Authored]
+    public bool ReMarked2;
+
+    [Authored]
+    public float delayTimeActivate2;
+
+    [Authored]
+    public float TimeStun2;
+
+    [Authored]
+    public float CooldownTime2;
+
+    public bool FirstMark2;
+    public float timeBeforeActivation2;
+    public AbilityController? _AbilityController2;
+    public bool _Is2;
+    public Action<BaseCharacter>? OnMarkTargetDead2;
+    public Action<List<ICharacter>>? OnDetectTargetsToMark2;
 
     protected override VFXSettings? MarkEffect => VFXFirstDebuff;
 

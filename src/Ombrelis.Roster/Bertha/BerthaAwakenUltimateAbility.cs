@@ -12,6 +12,9 @@ public class BerthaAwakenUltimateAbility : BerthaPit
 
     public override int A_Tag => UltimateTag;
 
+    /// <summary>A debuff with its stack count, as the assets describe one; the pit reads none.</summary>
+    public sealed record _Stackable(int Amount, KSkill.Action? Debuff);
+
     protected override void AfterDamageCopied() => DebuffInZoneListUsed.AddRange(CopyAll(DebuffInZoneList));
 
     protected override void IntoZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)

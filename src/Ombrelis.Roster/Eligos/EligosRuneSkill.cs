@@ -66,7 +66,7 @@ public class EligosRuneSkill : BaseRuneAbility
         DamageType type,
         bool critical,
         BaseCharacter attacker,
-        BaseCharacter victim
+        ICharacter victim
     ) => attacker == _Owner ? -(int)(PercentExtraDamage / 100f * damage) : 0;
 
     public void OnSwitchMaster(BaseCharacter newMaster)

@@ -68,7 +68,7 @@ public sealed class FaegonSign0 : BaseSignature
     public List<ICharacter> listTargetPermanent = [];
     public ICharacter? currentTarget;
 
-    /// <summary>The most a drain may take from the super mech: the same cap as on any other enemy.</summary>
+    /// <summary>The most a drain may take from the super mech. Nothing sets it, so the mech loses nothing to him.</summary>
     public float percentAttackFromSMech;
     public float smechOriginDamage;
 
@@ -92,8 +92,6 @@ public sealed class FaegonSign0 : BaseSignature
         listTargetPermanent.Clear();
         currentTarget = null;
         checkTargetTimer = stealAttackTimer = 0f;
-        // The super mech is drained up to the cap of every other enemy, where a bound of nothing would take nothing.
-        percentAttackFromSMech = percentMaxAttackSteal;
         if (_Owner is not { } faegon)
             return;
         buffAttackTimer = new __BuffTimer(AbilityManager.TIME_BATTLE, percentBuffAttack, 0f);
@@ -259,10 +257,6 @@ public sealed class FaegonSign0 : BaseSignature
         }
         var (debuff, buff) = (drain.targetAttackDebuffTimer, drain.ownerAttackBuffTimer);
         var mech = KRulesFind.IsSuperMech(enemy);
-        // Tiny mechs merge as the battle opens, after he took the measure of the board: a super mech that was not
-        // there yet is measured at its first drain, before it has lost anything to him.
-        if (mech && smechOriginDamage <= 0f && debuff.percent == 0f)
-            smechOriginDamage = enemy.AttackDamage;
         debuff.percent = MathF.Max(
             debuff.percent - percentAttackSteal,
             -(mech ? percentAttackFromSMech : percentMaxAttackSteal)

@@ -13,7 +13,7 @@ public sealed class HazeSign0 : BaseSignature, ISonata
     public float percentIncreaseTime;
 
     [Authored]
-    public TargetBehaviour? FindCharacter;
+    public AOETerm? FindCharacter;
 
     public BaseCharacter? _Haze;
 
@@ -30,9 +30,9 @@ public sealed class HazeSign0 : BaseSignature, ISonata
 
     void Curse(BaseCharacter haze)
     {
-        haze.OnRealDead -= Death;
+        var found = FindCharacter?.Func(haze, haze.Position) ?? [];
         haze.OnRealDead += Death;
-        foreach (var unit in FindCharacter?.Func(haze, haze.Position) ?? [])
+        foreach (var unit in found)
         {
             if (unit is BaseCharacter victim)
                 FrozenCursManager.Instance.Apply(haze, victim, new FrozenCurs(haze, victim, percentIncreaseTime));

@@ -22,7 +22,6 @@ public sealed class HazeSign10 : BaseSignature, ISonata
         _Owner = controller.Caster as BaseCharacter;
         if (_Owner is null)
             return;
-        _Owner.OnNormalAttackWhenHit -= Hit;
         _Owner.OnNormalAttackWhenHit += Hit;
     }
 

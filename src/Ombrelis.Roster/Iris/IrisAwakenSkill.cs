@@ -49,7 +49,8 @@ public class IrisAwakenSkill : BaseAbility
             return;
         if (iris.IsDied)
             _IsCompleted = true;
-        if (!StartInit || IsDestroyed)
+        // A copy named "null" stands for none, as a missing one does.
+        if (!StartInit || IsDestroyed || Name == "null")
             return;
         foreach (var skill in iris.skillController?.AllSkills ?? [])
         {

@@ -61,10 +61,7 @@ public class PiAbility1 : BaseAbility
     public override void Initialize(AbilityController controller)
     {
         pi = controller.owner as BaseCharacter;
-        intervalDebuffsBasedOnEnemyCountUsed = HeroActions.Own(
-            intervalDebuffsBasedOnEnemyCountUsed,
-            intervalDebuffsBasedOnEnemyCount
-        );
+        intervalDebuffsBasedOnEnemyCountUsed.AddRange(KScriptableObject.CopyAll(intervalDebuffsBasedOnEnemyCount));
         if (pi is null)
             return;
         if (percentHealForEachTeammate > 0f)
@@ -143,8 +140,7 @@ public class PiAbility1 : BaseAbility
             stacks.Add(stack);
             slowed.DoModifyAttackSpeed(stack, pi);
         }
-        if (enemies.Count > 0)
-            HeroActions.Apply(intervalDebuffsBasedOnEnemyCountUsed, pi, enemies);
+        HeroActions.Apply(intervalDebuffsBasedOnEnemyCountUsed, pi, enemies);
     }
 
     public void OnCompleteZone(DetectingZone zone, List<ICharacter> units)

@@ -3,17 +3,17 @@ using KSignature;
 namespace Ombrelis.Roster;
 
 /// <summary>
-/// Pi's ultimate: each of his guardians, one for each point its data names, fires a ray toward the foe he picks; every unit a ray sweeps and every unit
+/// Pi's ultimate: each of his two guardians fires a ray toward the foe he picks; every unit a ray sweeps and every unit
 /// its mark catches takes damage that passes through resistance as his basic attacks do, and leeches life by the
 /// friends his circle counts.
 /// </summary>
 public class PiUltimateAbility : BaseAbility
 {
-    /// <summary>
-    /// His guardians, one ray each: the points of his model the rays start from when he has no signature.
-    /// </summary>
+    const int Guardians = 2;
+
+    /// <summary>The points of his model the two rays start from when he has no signature.</summary>
     [Authored]
-    public List<string> guardiansTransformNames = ["", ""];
+    public string[] guardiansTransformNames = ["", ""];
 
     [Authored]
     public TargetBehaviour? laserDirTargetFinder;
@@ -28,7 +28,7 @@ public class PiUltimateAbility : BaseAbility
     public CreateDamageReduceResWithCrit? eachLaserMarkDamage;
 
     public System.Action<List<ICharacter>>? OnRayHitTargets;
-    public Transform?[] guardiansTf = [];
+    public Transform?[] guardiansTf = new Transform?[Guardians];
     public BaseCharacter? pi;
     public ICharacter? laserDirTarget;
 
@@ -39,7 +39,7 @@ public class PiUltimateAbility : BaseAbility
     public CreateDamageReduceResWithCrit? currentEachLaserDamage;
     public CreateDamageReduceResWithCrit? currentEachLaserMarkDamage;
     public Vector3 lasersDirPoint;
-    public RayProjectileAction?[] currentInitialRays = [];
+    public RayProjectileAction?[] currentInitialRays = new RayProjectileAction?[Guardians];
 
     System.Action<ICharacter, List<ICharacter>, Projectile>? onHit;
     System.Action<List<ICharacter>>? onMark;
@@ -63,12 +63,9 @@ public class PiUltimateAbility : BaseAbility
                 .OfType<PiSign0>()
                 .FirstOrDefault()
             ?? (SignatureManager.StartedOn(pi)?.OfType<PiSign0>().FirstOrDefault());
-        var guardians = guardiansTransformNames.Count;
-        if (guardiansTf.Length != guardians)
-            (guardiansTf, currentInitialRays) = (new Transform?[guardians], new RayProjectileAction?[guardians]);
-        for (var slot = 0; slot < guardians; slot++)
+        for (var slot = 0; slot < Guardians; slot++)
         {
-            var name = guardiansTransformNames[slot];
+            var name = guardiansTransformNames.ElementAtOrDefault(slot);
             guardiansTf[slot] =
                 piSign0 is not null ? piSign0.guardiansTf.ElementAtOrDefault(slot)
                 : string.IsNullOrEmpty(name) ? null
@@ -87,7 +84,7 @@ public class PiUltimateAbility : BaseAbility
         HeroLooks.Face(pi.Transform, laserDirTarget.Position);
         // Each ray's own kind carries its start, its aim and the mark hook; the designer's kind is left as it is, so
         // that it holds nothing of this battle.
-        for (var slot = 0; slot < guardians; slot++)
+        for (var slot = 0; slot < Guardians; slot++)
         {
             var ray = (RayProjectileAction)rayProjectileAction.DeepCopy();
             if (ray._Current is RayProjectileKType kind)
@@ -136,7 +133,7 @@ public class PiUltimateAbility : BaseAbility
     void Strike(CreateDamageReduceResWithCrit? damage, List<ICharacter> units)
     {
         piAbility1 ??= GetPiAbility();
-        if (damage is null || pi is null || units.Count == 0)
+        if (damage is null || pi is null)
             return;
         if (piAbility1 is not null)
         {

@@ -13,7 +13,7 @@ sealed class Blocks(Shelf shelf)
     public KeyFormation Formation => Open(PFPlayerDataKey.FORMATION).KeyFormation;
     public KeyEquippedGear EquippedGear => Open(PFPlayerDataKey.EQUIPPED_GEAR).KeyEquippedGear;
     public KeyShop Shop => Open(PFPlayerDataKey.SHOP).KeyShop;
-    public KeyActivity Activity => Open(PFPlayerDataKey.ACTIVITY).KeyActivity;
+    public KeyActivity<QuestLineModel> Activity => Open(PFPlayerDataKey.ACTIVITY).KeyActivity;
     public KeyUndefinedMailBox UndefinedMailBox => Open(PFPlayerDataKey.UNDEFINED_MAILBOX).KeyUndefinedMailBox;
     public KeyBattleLog BattleLog => Open(PFPlayerDataKey.BATTLE_LOG).KeyBattleLog;
     public KeyGameMode GameMode => Open(PFPlayerDataKey.GAME_MODE).KeyGameMode;

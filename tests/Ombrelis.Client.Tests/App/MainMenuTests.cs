@@ -385,6 +385,54 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal(TAB_CAMPAIGN, Tab);
     }
 
+    // The wilds' page fades out but stays on, so that it keeps running; the town's page answers nothing.
+    [Fact]
+    public void TheWildsFadeWhileTheTownStaysAsItIs()
+    {
+        OpenMenu();
+        var wilds = MainMenuUI.Instance.SceneObject.GetComponentInChildren<UICountrysideTab>(includeInactive: true)!;
+        var town = MainMenuUI.Instance.SceneObject.GetComponentInChildren<UIFortressTab>(includeInactive: true)!;
+        var (wildsShown, townShown) = (wilds.SceneObject.ActiveSelf, town.SceneObject.ActiveSelf);
+
+        wilds.SetActive(false);
+        town.SetActive(!townShown);
+        var canvas = wilds.SceneObject.GetComponent<CanvasGroup>()!;
+        Assert.Equal(
+            (wildsShown, 0f, false, false, townShown),
+            (
+                wilds.SceneObject.ActiveSelf,
+                canvas.Alpha,
+                canvas.Interactable,
+                canvas.BlocksPointer,
+                town.SceneObject.ActiveSelf
+            )
+        );
+        Assert.Same(canvas, wilds.canvas);
+
+        wilds.SetActive(true);
+        Assert.Equal(
+            (wildsShown, 1f, true, true),
+            (wilds.SceneObject.ActiveSelf, canvas.Alpha, canvas.Interactable, canvas.BlocksPointer)
+        );
+    }
+
+    // The campaign's page finds the menu's pages as it starts, and a menu loaded again is found afresh.
+    [Fact]
+    public void TheShortcutsFindThePagesOfAMenuLoadedAgain()
+    {
+        OpenMenu();
+        var first = UIRemote._tabHeroes;
+        Assert.Same(MainMenuUI.Instance.SceneObject.GetComponentInChildren<UIHeroesTab>(includeInactive: true), first);
+
+        OpenMenu();
+        Assert.NotSame(first, UIRemote._tabHeroes);
+        Assert.Same(
+            MainMenuUI.Instance.SceneObject.GetComponentInChildren<UIHeroesTab>(includeInactive: true),
+            UIRemote._tabHeroes
+        );
+        Assert.NotNull(UIRemote._tabCountryside);
+    }
+
     [Fact]
     public void TheMerchantShortcutThenTheVipShortcutOpenTheMerchantOnItsVipOffers()
     {

@@ -85,6 +85,23 @@ public sealed class DownloadTests : AssetTest
         Assert.Equal("crate", GameConfigManager.ConfigSpriteItem.GetIconByItemId("Box"));
     }
 
+    // The login's community banners are fetched afresh each time, kept whole and anchored at their corner, in place
+    // of the last one kept under the address.
+    [Fact]
+    public void ACommunityBannerIsDownloadedAgainAndReplacesTheOneKept()
+    {
+        var banner = server.Address + "banner.png";
+        foreach (var width in (int[])[8, 12])
+        {
+            using SKBitmap picture = new(width, 4);
+            server.Files["banner.png"] = picture.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+            DynamicAssetsManager.Instance.StartRoutine(ServerAPINetwork.LoadBanner(banner));
+            PlayUntil(() => SpriteResource.Instance.spriteDownloadDrive.GetValueOrDefault(banner)?.Size.X == width);
+        }
+        Assert.Equal(Vector2.Zero, SpriteResource.Instance.spriteDownloadDrive[banner].Pivot);
+        Assert.Equal(2, server.Asked.Count(asked => asked.EndsWith("banner.png", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(16, true)]
     [InlineData(RawImage.MaxSide + 1, false)]

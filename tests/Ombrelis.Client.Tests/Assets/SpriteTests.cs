@@ -30,6 +30,43 @@ public sealed class SpriteTests : AssetTest
         Assert.Equal("bg_common", Sprites.GetIconCommon("bg_common")?.Name);
     }
 
+    // The item-sprite table names the menu atlas's icon exactly; an item it does not list shows its own picture.
+    [Fact]
+    public void TheItemSpriteTableNamesAnAtlasIcon()
+    {
+        Content("Sprites/Icons/img_chest_a.svg", Svg);
+        var table = new ConfigSpriteItem();
+        table.LoadFromJson(
+            Json.Write(
+                new object[]
+                {
+                    new
+                    {
+                        id = 1,
+                        itemId = "ChestA",
+                        icon = "img_chest_a",
+                    },
+                    new
+                    {
+                        id = 2,
+                        itemId = "ChestA",
+                        icon = "bg_common",
+                    },
+                    new
+                    {
+                        id = 3,
+                        itemId = "ChestB",
+                        icon = "IMG_CHEST_A",
+                    },
+                }
+            )
+        );
+
+        Assert.Equal("img_chest_a", table.GetSpriteByItemId("ChestA")?.Name);
+        Assert.Null(table.GetSpriteByItemId("ChestB"));
+        Assert.Equal("bg_common", table.GetSpriteByItemId("")?.Name);
+    }
+
     [Fact]
     public void ADeliveredPictureIsKeptUnderItsLowerCasedName()
     {

@@ -39,4 +39,35 @@ public sealed class MotionTests : IDisposable
     [InlineData(10f, 10.0001f, false)]
     public void AnEaseEndsOnlyWithinItsRelativeBound(float value, float target, bool reached) =>
         Assert.Equal(reached, Interpolator.Reached(value, target));
+
+    // Each step of a scroll is cut to under a whole picture, but the sum is not wrapped; a switched-off scroll or
+    // offset leaves the picture where it started.
+    [Fact]
+    public void AScrollAddsItsStepsCutToAPictureAndRestsWhenSwitchedOff()
+    {
+        var (scrolled, shifted) = (new Material(), new Material());
+        var water = new SceneObject("water");
+        water.AddComponent(
+            new ScrollUVs
+            {
+                USpeed = 90f,
+                VSpeed = -30f,
+                mat = scrolled,
+            }
+        );
+        var shift = water.AddComponent(new OffsetUVs { mat = shifted });
+        shift.offset = new(2f, 3f);
+
+        host.Step(3);
+        var scroll = scrolled.GetTextureOffset("_MainTex");
+        Assert.Equal(1.5f, scroll.X, 0.0001f);
+        Assert.Equal(-1.5f, scroll.Y, 0.0001f);
+        Assert.Equal(new Vector2(2f, 3f), shifted.GetTextureOffset("_MainTex"));
+
+        water.SetActive(false);
+        Assert.Equal(
+            (Vector2.Zero, Vector2.Zero),
+            (scrolled.GetTextureOffset("_MainTex"), shifted.GetTextureOffset("_MainTex"))
+        );
+    }
 }

@@ -136,8 +136,9 @@ public sealed class DialogTests : ClientTest
         Assert.True(page.canvas.Enabled);
     }
 
+    // Each close is told to whoever waits for it, though the dialog hides only once.
     [Fact]
-    public void AHidingDialogClosesOnceAndIgnoresAShowEvenWhileTheGameIsPaused()
+    public void AHidingDialogHidesOnceAndIgnoresAShowEvenWhileTheGameIsPaused()
     {
         Time.Scale = 0f;
         var dialog = Open(UIDialogName.PopupQuest, "first");
@@ -149,9 +150,42 @@ public sealed class DialogTests : ClientTest
         UIManager.ShowDialog(UIDialogName.PopupQuest, "second");
         Host.Wait(0.5f);
 
-        Assert.Equal((1, DialogState.Hidden, "first"), (closes, dialog.state, dialog.Parameter));
+        Assert.Equal((2, DialogState.Hidden, "first"), (closes, dialog.state, dialog.Parameter));
         Assert.Same(dialog, Open(UIDialogName.PopupQuest));
     }
+
+    // A popping dialog starts a little smaller and transparent, and is whole and opaque once its show is through; its
+    // hide fades it out and switches it off. A dialog with no tween and no animator is neither touched at its show nor
+    // waited for at its hide.
+    [Theory]
+    [InlineData(UIDialogName.PopupQuest, 0.82f, 0f, DialogState.Hiding)]
+    [InlineData(UIDialogName.PopupSetupTeam, 1f, 1f, DialogState.Hidden)]
+    public void ADialogShowsAndHidesByItsControllersTweens(
+        UIDialogName name,
+        float startScale,
+        float startAlpha,
+        DialogState closing
+    )
+    {
+        DialogCatalog.Substitute<Still>(UIDialogName.PopupSetupTeam);
+        UIManager.ShowDialog(name);
+        var dialog = Manager.GetDialogShownByDialogName(name)!;
+        Assert.Equal((startScale, startAlpha), (dialog.Transform.LocalScale.X, dialog.CanvasAlpha), Near);
+
+        Host.Wait(0.5f);
+        Assert.Equal((1f, 1f), (dialog.Transform.LocalScale.X, dialog.CanvasAlpha), Near);
+        Assert.True(dialog.canvasGroup.BlocksPointer);
+
+        dialog.CloseDialog();
+        Assert.Equal(closing, dialog.state);
+        Host.Wait(0.5f);
+        Assert.Equal((DialogState.Hidden, false), (dialog.state, dialog.SceneObject.ActiveSelf));
+    }
+
+    static readonly IEqualityComparer<(float, float)> Near = EqualityComparer<(float, float)>.Create(
+        (a, b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f,
+        pair => 0
+    );
 
     [Fact]
     public void ADialogThatIsDestroyedOnHidingIsBuiltAnew()
@@ -491,4 +525,7 @@ public sealed class DialogTests : ClientTest
 
     [Dialog(AlwaysOnTop = true, HideAction = UIDialogController.HideAction.Destroy)]
     sealed class Urgent : UIDialog;
+
+    [Dialog(Motion = DialogMotion.Own)]
+    sealed class Still : UIDialog;
 }

@@ -147,10 +147,22 @@ public sealed class ListTests : WidgetTest
             3
         );
         (credits.Content, credits.originPosition, credits.targetPosition) = (content, from, to);
+        credits.Init();
+        var (start, end) = (content.Position.Y, to.Position.Y);
 
         credits.Show();
 
         Assert.Equal((false, false, 0), (scroll.Enabled, barWidget.Enabled, credits.count));
+        for (var showing = 0; showing < 2; showing++)
+        {
+            Host.Wait(0.5f);
+            // Three quarters of the way at half the time, as the move eases out.
+            Assert.Equal(start + (end - start) * 0.75f, content.Position.Y, 5f);
+            Host.Wait(0.6f);
+            Assert.Equal((false, start), (credits.SceneObject.ActiveSelf, content.Position.Y));
+            credits.SetActive(true);
+            credits.Show();
+        }
     }
 
     static IEnumerable<string> RowsFromTheTop() =>

@@ -88,6 +88,28 @@ public sealed class DesignerAssetTests : IDisposable
         );
     }
 
+    // Content that something still holds stays one object across an unload; what nothing holds is read anew.
+    [Fact]
+    public void AnUnloadLetsGoOnlyOfWhatNothingUses()
+    {
+        Mount("Texts/kept.txt", "kept");
+        Mount("Texts/dropped.txt", "dropped");
+        var kept = Resources.Load<string>("Texts/kept");
+        var dropped = LoadedAndLetGo("Texts/dropped");
+
+        Resources.UnloadUnusedAssets();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Same(kept, Resources.Load<string>("Texts/kept"));
+        var reread = Resources.Load<string>("Texts/dropped");
+        Assert.NotNull(reread);
+        Assert.False(dropped.TryGetTarget(out var old) && ReferenceEquals(old, reread));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference<string> LoadedAndLetGo(string path) => new(Resources.Load<string>(path)!);
+
     [Fact]
     public void ACloneTakesWhatIsAuthoredAndNothingElse()
     {

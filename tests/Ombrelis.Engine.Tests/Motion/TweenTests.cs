@@ -37,6 +37,28 @@ public sealed class TweenTests : WorldTest
         Assert.Equal(["at 2", "at 2", "done 24"], calls);
     }
 
+    // A sequence kept past its end plays again from the values it first began with; a killed one stays ended.
+    [Theory]
+    [InlineData(false, 2, 3f)]
+    [InlineData(true, 1, 6f)]
+    public void AKeptSequenceRestartsFromItsBeginning(bool killed, int completions, float x)
+    {
+        var sequence = new Sequence();
+        sequence.SetAutoKill(false);
+        sequence.Append(mover.TweenPosition(new(6f, 0f, 0f), 0.5f).SetEase(Ease.Linear));
+        sequence.OnComplete(() => calls.Add("done"));
+        Step(40);
+        if (killed)
+            sequence.Kill();
+
+        sequence.Restart();
+        Step(15);
+
+        Assert.Equal((1, x), (calls.Count, MathF.Round(mover.Position.X, 3)));
+        Step(30);
+        Assert.Equal(completions, calls.Count);
+    }
+
     [Theory]
     [InlineData("kill", 0f, 0)]
     [InlineData("complete", 5f, 1)]

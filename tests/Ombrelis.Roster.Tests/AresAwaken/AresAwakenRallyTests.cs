@@ -30,4 +30,20 @@ public sealed class AresAwakenRallyTests : HeroBattleTest
         Assert.Equal(survivorSpeed, second.AttackSpeed, 3);
         Assert.Equal([second], rally.teammateBuffList);
     }
+
+    // Its hooks outlive its end: a fall after Ares's own still moves the survivors to their after-death bonus.
+    [Fact]
+    public void AFriendWhoFallsAfterAresStillMovesTheSurvivorsToTheAfterDeathBonus()
+    {
+        Start([AresAwaken, Ava, Akyla, Chiron], [Tusker, Capling, Tusker], HeroLevel, 0);
+        var ares = Hero("AresAwaken");
+        var rally = SignatureManager.Instance.listSignatureWithOwner[ares].OfType<AresAwakenSign0>().Single();
+        var (first, second) = ((BaseCharacter)rally.teammateBuffList[0], (BaseCharacter)rally.teammateBuffList[1]);
+        rally.Exit(null!);
+        Assert.Empty(rally.__AtkackSpeed);
+
+        rally.OnDead(first);
+
+        Assert.Equal(rally.PercentIncreaseAttackSpeedWhenOneDied, rally.__AtkackSpeed[second].percent);
+    }
 }

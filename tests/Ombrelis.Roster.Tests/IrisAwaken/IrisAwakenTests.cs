@@ -112,4 +112,22 @@ public sealed class IrisAwakenTests : HeroBattleTest
         Assert.True(ally.AttackDamage > attack, "the ally's attack did not rise");
         Assert.Equal(crit + 7f, ally.CriticalRate, 3);
     }
+
+    [Fact]
+    public void AnAwakeningCopyNamedNullNeverHooksHerUltimate()
+    {
+        Start([IrisAwaken, Cobble], [Cobble], HeroLevelFor("Legendary", 1));
+        var awakening = AbilityManager
+            .Instance.AllAbilityInGame.Select(each => each.CachingInit)
+            .OfType<IrisAwakenSkill>()
+            .Single();
+        awakening.CachAbility1 = null;
+        awakening.Name = "null";
+
+        awakening.InitPartTwo(default);
+        Host.Step();
+
+        Assert.Null(awakening.CachAbility1);
+        Assert.True(awakening.StartInit);
+    }
 }

@@ -108,4 +108,45 @@ public sealed class PiTests : HeroBattleTest
         rays.OnRayHitTargets?.Invoke([foe]);
         Assert.Equal(rayDebuffs, foe.PhysicResist < resist);
     }
+
+    [Fact]
+    public void EachStartOfHisCircleAddsItsIntervalDebuffsAgain()
+    {
+        Start([Pi, Tusker], [Tusker], HeroLevelFor("Epic", 1));
+        var pi = Hero("Pi");
+        var circle = Running<PiAbility1>(pi.skillController!.FindPassiveSkill());
+        var designed = circle.intervalDebuffsBasedOnEnemyCount.Count;
+        Assert.Equal(designed, circle.intervalDebuffsBasedOnEnemyCountUsed.Count);
+
+        circle.Initialize(pi.skillController.FindPassiveSkill()!._AbilityController!);
+
+        Assert.Equal(2 * designed, circle.intervalDebuffsBasedOnEnemyCountUsed.Count);
+    }
+
+    [Fact]
+    public void AnIntervalOfOnlyFriendsStillRunsTheDebuffListOnNobody()
+    {
+        Start([Pi, Tusker], [Tusker], HeroLevelFor("Epic", 1));
+        var pi = Hero("Pi");
+        var circle = Running<PiAbility1>(pi.skillController!.FindPassiveSkill());
+        var probe = new Probe();
+        circle.intervalDebuffsBasedOnEnemyCountUsed = [probe];
+
+        circle.ZoneIntervalAction(circle.currentDetectingZone!, [Hero("Tusker")]);
+
+        Assert.Equal([0], probe.Acts);
+    }
+
+    /// <summary>Writes down how many units each of its acts was handed.</summary>
+    sealed class Probe : KSkill.Action
+    {
+        public readonly List<int> Acts = [];
+
+        public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+            Acts.Add(targets.Count);
+
+        public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+        public override void Reset() { }
+    }
 }

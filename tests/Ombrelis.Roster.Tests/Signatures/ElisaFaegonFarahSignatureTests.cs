@@ -123,10 +123,10 @@ public sealed class ElisaFaegonFarahSignatureTests : HeroBattleTest
         Assert.Equal(keeps, faegon.ExtraAttackDamge!.IsExists(drain.ownerAttackBuffTimer, fuse));
     }
 
-    // Five tiny mechs merge as the battle opens; the super mech, the strongest of the side, is his first link and is
-    // drained up to the cap of any other enemy, measured by its attack at the merge.
+    // Five tiny mechs merge as the battle opens; the super mech, the strongest of the side, is his first link, yet its
+    // drain is bounded by a share nothing sets, so it loses nothing and he gains nothing.
     [Fact]
-    public void FaegonDrainsTheSuperMechUpToTheCapOfAnyEnemy()
+    public void FaegonsDrainOnTheSuperMechTakesNothing()
     {
         new SceneObject("Synergies").AddComponent<RaceClassBuffGiver>();
         Start([Faegon, Ares], [106, 107, 108, 109, 110], HeroLevel, 0);
@@ -140,9 +140,9 @@ public sealed class ElisaFaegonFarahSignatureTests : HeroBattleTest
         Host.Step(12);
 
         var drain = fuse.stealAttackTimerCaching[mech];
-        Assert.Equal(-fuse.percentMaxAttackSteal, drain.targetAttackDebuffTimer.percent, 3);
-        Assert.Equal(attack * fuse.percentMaxAttackSteal / 100f, drain.ownerAttackBuffTimer.flatValue, 0);
-        Assert.True(mech.AttackDamage < attack, "the super mech lost nothing");
+        Assert.Equal(0f, drain.targetAttackDebuffTimer.percent);
+        Assert.Equal(0f, drain.ownerAttackBuffTimer.flatValue);
+        Assert.Equal(attack, mech.AttackDamage, 3);
     }
 
     [Fact]

@@ -106,7 +106,7 @@ sealed class ChatEmotesShot() : ChatTappedShot("toggle_emote", 0.6f);
 sealed class ChatRoomsShot() : ChatTappedShot("tgl_channel", 0.5f);
 
 /// <summary>The social page's chat after a tap on one of its bar's buttons.</summary>
-abstract class MenuSocialTappedShot(string button) : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
+abstract class MenuSocialTappedShot(string button) : SocialPageShot
 {
     public override void Build()
     {
@@ -133,7 +133,7 @@ sealed class MenuSocialRoomsShot() : MenuSocialTappedShot("tgl_channel");
 sealed class MenuSocialEmotesShot() : MenuSocialTappedShot("toggle_emote");
 
 /// <summary>The social page's chat, with the evening's talk in the English room.</summary>
-sealed class MenuSocialShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
+sealed class MenuSocialShot() : SocialPageShot
 {
     public override void Build()
     {
@@ -152,7 +152,7 @@ sealed class MenuSocialShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
 }
 
 /// <summary>The social page's friend page.</summary>
-sealed class MenuSocialFriendsShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
+sealed class MenuSocialFriendsShot() : SocialPageShot
 {
     public override void Build()
     {
@@ -163,7 +163,24 @@ sealed class MenuSocialFriendsShot() : MenuShot(MenuSlideButtonController.TAB_SO
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);
-        MainMenuUI.Instance.SceneObject.GetComponentInChildren<UISocialTab>(includeInactive: true)!.ToggleFriend();
+        Page.ToggleFriend();
         host.Wait(0.3f);
+    }
+}
+
+/// <summary>
+/// The menu's social page in place of the campaign's. No tab button shows it, so the shot shows it as a page is shown.
+/// </summary>
+abstract class SocialPageShot() : MenuShot(MenuSlideButtonController.TAB_CAMPAIGN)
+{
+    protected static UISocialTab Page =>
+        MainMenuUI.Instance.SceneObject.GetComponentInChildren<UISocialTab>(includeInactive: true)!;
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        MainMenuUI.Instance.tabController.SetCurrentTab(false);
+        Page.SceneObject.SetActive(true);
+        host.Wait(0.2f);
     }
 }

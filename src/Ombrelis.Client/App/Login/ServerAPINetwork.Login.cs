@@ -153,7 +153,8 @@ public sealed partial class ServerAPINetwork
             {
                 Log.Warning(error.GenerateErrorReport());
                 OnLoginPlayFabFail(error);
-            }
+            },
+            result.SessionTicket
         );
     }
 
@@ -306,15 +307,27 @@ public sealed partial class ServerAPINetwork
 
     static bool IsWebAddress(string? banner) => banner?.StartsWith("http", StringComparison.Ordinal) == true;
 
-    static void LoadImage(string url) =>
-        DynamicAssetsManager.Instance.GetTextureUrl(
-            url,
-            picture =>
-            {
-                if (picture is not null)
-                    SpriteResource.Instance.spriteDownloadDrive[url] = picture;
-            }
-        );
+    static void LoadImage(string url) => Instance.StartRoutine(LoadBanner(url));
+
+    /// <summary>Downloads a banner afresh and keeps it under its address, in place of any earlier one.</summary>
+    internal static IEnumerable<Wait> LoadBanner(string url)
+    {
+        var request = WebRequest.Get(url, RawImage.MaxBytes);
+        yield return request.Done;
+        try
+        {
+            var picture =
+                RawImage.GenerateSpriteFromRawImage(url, request.Body, pivot: Vector2.Zero)
+                ?? throw new InvalidDataException(
+                    $"no picture ({(request.Body is null ? request.Error : "unreadable")})"
+                );
+            SpriteResource.Instance.spriteDownloadDrive[url] = picture;
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            Log.Error($"The banner {url} was not loaded: {failure.Message}");
+        }
+    }
 
     void OnLoginServerAPISuccess()
     {

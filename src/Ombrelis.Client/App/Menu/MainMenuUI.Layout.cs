@@ -63,7 +63,8 @@ public sealed partial class MainMenuUI
             ),
             Page("HeroesTab", Ui.View<UIHeroesTab>()).Hidden(),
             Page("MerchantTab", Ui.View<UIStoreTab>()).Hidden(),
-            Page("SocialTab", Ui.View<UISocialTab>()).Hidden()
+            // The social page is none of the five tabs: no tab button shows it.
+            Ui.View<UISocialTab>().Name("SocialTab").With<CanvasGroup>().Hidden()
         );
         return Ui.Stack(pages.Name("Tabs").With(tabController), top, buttons);
     }

@@ -73,9 +73,9 @@ public sealed partial class MainMenuUI : ManualSingletonMono<MainMenuUI>
         uiContent.TweenAlpha(isOpen ? 0f : 1f, ChatFadeSeconds);
     }
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (Instance != this)
             return;
         // The menu starts open, at the end of its opening.

@@ -11,15 +11,32 @@ public static class UIRemote
     /// <summary>Keeps the open dialogs, for the next <see cref="Show"/> only.</summary>
     public static bool dontHideDialog { get; set; }
 
-    public static UICountrysideTab? _tabCountryside => Page<UICountrysideTab>();
-    public static UIHeroesTab? _tabHeroes => Page<UIHeroesTab>();
-
-    static MainTabsController? _tabsController => MainTabsController.instance;
+    static MainTabsController? _tabsController;
+    static UIFortressTab? _tabFortress;
+    public static UICountrysideTab? _tabCountryside { get; private set; }
+    static UIBattleTab? _tabCampaign;
+    public static UIHeroesTab? _tabHeroes { get; private set; }
+    static UIStoreTab? _tabMerchant;
 
     public static ClientDataPlayer Player => GameManager.PlayerMe;
 
+    /// <summary>
+    /// Finds the menu's tab controller and its five pages afresh, so that the shortcuts reach the pages of a menu that
+    /// was loaded again.
+    /// </summary>
+    public static void InitTabs()
+    {
+        _tabsController = MainTabsController.instance;
+        _tabFortress = PageOn<UIFortressTab>("FortressTab");
+        _tabCountryside = PageOn<UICountrysideTab>("CountrysideTab");
+        _tabCampaign = PageOn<UIBattleTab>("CampaignTab");
+        _tabHeroes = PageOn<UIHeroesTab>("HeroesTab");
+        _tabMerchant = PageOn<UIStoreTab>("MerchantTab");
+    }
+
     public static void Show(params ReadOnlySpan<UIDirection> targets)
     {
+        InitTabs();
         if (!dontHideDialog)
             UIDialogManager.Instance.HideAllActiveDialogs();
         dontHideDialog = false;
@@ -31,11 +48,11 @@ public static class UIRemote
     /// <summary>Switches off the five pages the shortcuts lead to.</summary>
     public static void TurnOffAllMainPanels()
     {
-        Page<UIFortressTab>()?.SceneObject.SetActive(false);
+        _tabFortress?.SceneObject.SetActive(false);
         _tabCountryside?.SceneObject.SetActive(false);
-        Page<UIBattleTab>()?.SceneObject.SetActive(false);
+        _tabCampaign?.SceneObject.SetActive(false);
         _tabHeroes?.SceneObject.SetActive(false);
-        Page<UIStoreTab>()?.SceneObject.SetActive(false);
+        _tabMerchant?.SceneObject.SetActive(false);
     }
 
     static Action? ActionOf(UIDirection target) =>
@@ -88,8 +105,10 @@ public static class UIRemote
             _ => null,
         };
 
-    static T? Page<T>()
-        where T : Component => _tabsController?.GetComponentInChildren<T>(includeInactive: true);
+    // The campaign's page holds its tab under the chat line's stack, so the page's own children are looked in too.
+    static T? PageOn<T>(string name)
+        where T : Component =>
+        _tabsController?.SceneObject.Find(name)?.GetComponentInChildren<T>(includeInactive: true);
 
     static Action Dialog(UIDialogName name, object? parameter = null) => () => UIManager.ShowDialog(name, parameter);
 
@@ -108,7 +127,7 @@ public static class UIRemote
     static void GoToCampaign()
     {
         _tabsController?.OnChangeTabClick(MenuSlideButtonController.TAB_CAMPAIGN);
-        ((ITabBehavior?)Page<UIBattleTab>())?.SetActive(true);
+        ((ITabBehavior?)_tabCampaign)?.SetActive(true);
         _tabsController?.slideButtonController.SetActive(true);
     }
 

@@ -1,4 +1,3 @@
-using static Ombrelis.App.NoticeType;
 using static Ombrelis.App.UINotificationManager;
 
 namespace Ombrelis.App;
@@ -20,14 +19,14 @@ public partial class BaseNotificationComponent
     ];
 
     protected virtual bool CheckNotiFortress() =>
-        Reached(STORE, CheckNotiStore())
-        || Reached(TAVERN, CheckNotiTavern())
-        || Reached(UNION_BLESSING, CheckNotiUnionBlessing())
-        || Reached(ASCEND_HERO, CheckAscend())
-        || Reached(HALL_OF_FAME, CheckHallOfFame())
-        || Reached(LIBRARY, CheckNotiLibrary())
+        CheckNotiStore()
+        || CheckNotiTavern()
+        || CheckNotiUnionBlessing()
+        || CheckAscend()
+        || CheckHallOfFame()
+        || CheckNotiLibrary()
         || CheckNotiGiftOfTime()
-        || Reached(RUNE_STORE_GACHA, CheckNotiRuneGachaStore());
+        || CheckNotiRuneGachaStore();
 
     protected virtual bool CheckNotiStore() => false;
 

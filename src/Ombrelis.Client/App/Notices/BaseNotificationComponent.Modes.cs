@@ -1,4 +1,3 @@
-using static Ombrelis.App.NoticeType;
 using static Ombrelis.App.UINotificationManager;
 
 namespace Ombrelis.App;
@@ -6,13 +5,13 @@ namespace Ombrelis.App;
 public partial class BaseNotificationComponent
 {
     protected virtual bool CheckNotiCountryside() =>
-        Reached(Arena, CheckNotiArena())
-        || Reached(DUNGEON, CheckNotiDungeon())
-        || Reached(MATRIX, CheckNotiMatrix())
-        || Reached(BOUNTY_HUNTER, CheckNotiBountyHunter())
-        || Reached(TOWER, CheckNotiTower())
-        || Reached(HIDDEN_CHALLENGE, CheckNotiHiddenChallenge())
-        || Reached(RAID_BOSS, CheckNotiRaidBoss());
+        CheckNotiArena()
+        || CheckNotiDungeon()
+        || CheckNotiMatrix()
+        || CheckNotiBountyHunter()
+        || CheckNotiTower()
+        || CheckNotiHiddenChallenge()
+        || CheckNotiRaidBoss();
 
     protected virtual bool CheckNotiArena() => CheckArenaBattleLog() || CheckNotiAds(AdsPlacement.Arena_Ticket);
 

@@ -28,9 +28,7 @@ public partial class BaseNotificationComponent : AbstractNoticeComponent
             UINotificationManager.AddNotificationComponent(this);
     }
 
-    protected bool HasNews() => CanReach(typeNoti) && News();
-
-    bool News() =>
+    protected bool HasNews() =>
         typeNoti switch
         {
             QUEST => CheckNotiQuest(),

@@ -30,7 +30,8 @@ public sealed partial class UINotificationManager
             >= GladiatorCoinsWorthClaiming;
 
     public static bool CheckTournamentHasTickets() =>
-        HasPlayer && (Player.Inventory.NumTournamentTicket > 0 || Player.Data.HasFreeTournamentTicket());
+        HasPlayer
+        && (Player.Inventory.NumTournamentTicket > 0 || Player.Data.HasFreeTournamentTicket(Player.Statistic.VipLevel));
 
     public static bool CheckClanBossHunting() =>
         Player.IsJoinedClan && Player.Data.KeyClan.activity.dailyBossKOL < Player.GetClanBossCountLimit();

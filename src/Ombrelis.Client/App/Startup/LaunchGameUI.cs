@@ -15,9 +15,9 @@ public sealed class LaunchGameUI : ManualSingletonMono<LaunchGameUI>
 
     public static void Build() => new LaunchGameUI().Layout().Build();
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         var beta = NetApiConfig.Instance.serverEnv == NetApiConfig.ServerEnvironment.BETA ? " (Beta)" : "";
         // The package's version code follows the version on a phone; the desktop's package has none.
         lbVersion.Value = $"{Localization.Get("UI_VERSION")} {AppInfo.Version}{beta}";

@@ -33,9 +33,9 @@ public sealed partial class TutorialManager : ManualSingletonMono<TutorialManage
 
     protected override Pace Pace => Pace.Frame;
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (IsDestroyed)
             return;
         foreach (var (name, handle) in Listeners)
@@ -180,7 +180,7 @@ public sealed partial class TutorialManager : ManualSingletonMono<TutorialManage
         stage = GameManager.GetCurrentStageId();
         LoadTutorialByStage(stage);
         if (MainGameUI.Instance?.btnX2 is { } speed)
-            speed.SetInteractWithImageMaterial(true);
+            speed.SetInteractWithImageMaterial(true, null);
         Scenes.Find<ChatManager>()?.activeButton.SetActive(true);
     }
 

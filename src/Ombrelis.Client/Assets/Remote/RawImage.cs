@@ -9,7 +9,7 @@ public static class RawImage
     public const int MaxSide = 2048;
 
     /// <summary>Null unless it is a PNG or a JPEG of a sane size, which is checked before any pixel is decoded.</summary>
-    public static Sprite? GenerateSpriteFromRawImage(string name, byte[]? bytes)
+    public static Sprite? GenerateSpriteFromRawImage(string name, byte[]? bytes, Vector2? pivot = null)
     {
         if (bytes is not { Length: > 0 and <= MaxBytes })
             return null;
@@ -24,6 +24,6 @@ public static class RawImage
         )
             return null;
         using var pixels = SKBitmap.Decode(codec);
-        return pixels is null ? null : Sprite.FromImage(name, SKImage.FromBitmap(pixels));
+        return pixels is null ? null : Sprite.FromImage(name, SKImage.FromBitmap(pixels), pivot);
     }
 }

@@ -55,10 +55,13 @@ public sealed partial class SpriteResource
         return GetSprite(name) ?? Complain($"sprite {name} not found");
     }
 
-    /// <summary>The picture that the item-sprite table names, or else the item's ordinary one.</summary>
     public Sprite? GetSpriteItemChoiceChest(string? itemId) =>
-        string.IsNullOrEmpty(itemId) ? StandIn("a choice chest without an item", Blank)
-        : GameConfigManager.ConfigSpriteItem.GetIconByItemId(itemId) is { } icon ? GetSprite(icon)
+        GameConfigManager.ConfigSpriteItem.GetSpriteByItemId(itemId);
+
+    /// <summary>The main menu atlas's icon that the item-sprite table names, or else the item's ordinary picture.</summary>
+    internal Sprite? SpriteItemPicture(ConfigSpriteItem table, string? itemId) =>
+        string.IsNullOrEmpty(itemId) ? StandIn("an item-sprite picture without an item", Blank)
+        : table.GetIconByItemId(itemId) is { } icon ? Atlas(icon)
         : GetSpriteByItemId(itemId);
 
     public Sprite? GetSpriteGearChoiceChest(string? itemId) => GetSpriteItemChoiceChest(itemId);

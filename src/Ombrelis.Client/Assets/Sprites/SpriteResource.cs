@@ -16,6 +16,9 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
     /// </summary>
     public static event Action<string, string>? StoodIn;
 
+    /// <summary>Draws an image in grey: the look of what cannot be used yet.</summary>
+    public Material UIGrayScale = new() { Grey = 1f };
+
     static readonly Vector3 poolPos = new(50_000f, 50_000f, 50_000f);
 
     // Pictures by lower-cased name: those made from delivered images, and the content files already loaded.

@@ -13,9 +13,9 @@ public sealed class ArtifactManager : ManualSingletonMono<ArtifactManager>
     /// <summary>For each unit, the controller of the first artifact ability started for it.</summary>
     public readonly Dictionary<BaseCharacter, IAbilitySwitchOwner> _Caching = [];
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (Instance == this)
             AbilityManager.SetResetHook(BattleClear.Artifacts, static () => Instance.OrNull()?.Clear());
     }

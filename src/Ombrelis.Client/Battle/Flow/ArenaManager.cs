@@ -56,9 +56,9 @@ public sealed partial class ArenaManager : ManualSingletonMono<ArenaManager>
             ("OnHeroesMovedToPortalChapter", OnHeroesMovedToPortalChapter),
         ];
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (Instance != this)
             return;
         foreach (var (name, listener) in Listeners)

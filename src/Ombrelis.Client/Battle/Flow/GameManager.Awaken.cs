@@ -106,8 +106,11 @@ public sealed partial class GameManager
                 formation,
                 PopupSetupTeam.param?.towerRace ?? towerRace
             ).awakenSkillSelected,
-            GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES or GameMode.TOURNAMENT or GameMode.COLOSSEUM =>
-                FormationAwakening(formation, mode, team),
+            GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES or GameMode.TOURNAMENT => FormationAwakening(
+                formation,
+                mode,
+                team
+            ),
             GameMode.DUNGEON => data.KeyGameMode.DungeonMode.awakenSkillSelected,
             GameMode.CLAN_BOSS_KOL => formation.kolFormation.awakenSkillSelected,
             GameMode.CLAN_BOSS_QOD => formation.qodFormation.awakenSkillSelected,
@@ -125,7 +128,8 @@ public sealed partial class GameManager
 
     /// <summary>
     /// The awakened hero the player's formation keeps for a battle between players, as the player's client reads it:
-    /// the arenas' attack, the tournament's or the colosseum's team; 0 for none.
+    /// the arenas' attack or the tournament's team; 0 for none (the colosseum keeps none: each team's first awakened
+    /// hero lends its skill).
     /// </summary>
     public static int FormationAwakening(KeyFormation formation, GameMode mode, int team) =>
         mode switch
@@ -133,7 +137,6 @@ public sealed partial class GameManager
             GameMode.ARENA => formation.arena.awakenSkillSelectedAtk,
             GameMode.ARENA_SEVEN_HEROES => formation.arenaSevenHeroes.awakenSkillSelectedAtk,
             GameMode.TOURNAMENT => TournamentAwakening(formation, team),
-            GameMode.COLOSSEUM => ColosseumAwakening(formation, team),
             _ => 0,
         };
 
@@ -150,13 +153,6 @@ public sealed partial class GameManager
     {
         var chosen = PopupSetupTeam.param?.isDefTeam == true ? formation.tournament.awkd : formation.tournament.awk;
         return chosen is not null && team >= 0 && team < chosen.Count ? chosen[team] : 0;
-    }
-
-    static int ColosseumAwakening(KeyFormation formation, int team)
-    {
-        var saved = formation.colosseumFormation;
-        return ColosseumAwakenings(PopupSetupTeam.param?.isDefTeam == true ? saved.awkd : saved.awk)
-            .ElementAtOrDefault(team);
     }
 
     /// <summary>The awakened hero of each colosseum team, which its formation keeps as text; 0 for none.</summary>

@@ -145,12 +145,11 @@ public sealed partial class GameManager
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
             return;
         var data = player.Data;
-        var campaignStage = player.Statistic.Stage;
         (context.listPlayersGameMode, context.listEnemiesGameMode) = gameMode switch
         {
             GameMode.DUNGEON => (
                 StoredOf(listPlayerDungeon, AsServed(data.KeyGameMode.DungeonMode.listHeroes, served)),
-                data.KeyGameMode.DungeonMode.nextNode?.GetListEnemies(campaignStage)
+                data.KeyGameMode.DungeonMode.nextNode?.GetListEnemies()
             ),
             GameMode.MATRIX => (
                 StoredOf(listPlayerMatrix, AsServed(data.KeyMatrix.matrix.listHeroes, served)),

@@ -206,10 +206,10 @@ public sealed partial class GameManager
                 NextRaidTeam(team);
                 break;
             case GameMode.COLOSSEUM:
-                // Each team fields its own awakened hero, not the skill the team before it used; so does the
-                // opponent's, as its defence keeps it.
+                // The colosseum keeps no awakened hero: each team's first one lends its skill. Left as the team
+                // before used it, the skill would be looked for in a team that cannot hold that hero (no hero stands
+                // in two teams), and the opponent's would be the first team's.
                 PopupSetupTeam.param?.awakenSkillUsed = -1;
-                ServeTeamAwakening(team);
                 heroesManager.opponentAwk =
                     team < awakenSkillIDListOpponent.Count ? awakenSkillIDListOpponent[team] : -1;
                 NextOpponentTeam(team, listOpponentTeamColosseum, listPetOpponentTeamColosseum);

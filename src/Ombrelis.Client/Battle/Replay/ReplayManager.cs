@@ -62,9 +62,9 @@ public sealed partial class ReplayManager : ManualSingletonMono<ReplayManager>
         RestoreStatusIcons();
     }
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (Instance != this)
             return;
         gameManager = Scenes.Find<GameManager>();

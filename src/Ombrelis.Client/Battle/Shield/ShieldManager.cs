@@ -15,9 +15,9 @@ public sealed partial class ShieldManager : ManualSingletonMono<ShieldManager>
     public ShieldSystem ShieldSystem { get; } = new();
     public OrderedDictionary<ICharacter, ShieldComp> __Shields { get; } = new(ReferenceEqualityComparer.Instance);
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (Instance == this)
             _Init();
     }

@@ -8,9 +8,9 @@ public sealed class PetBuffGiver : TimedStartLink<PetBuffGiver>
 
     public bool IsDisable;
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (IsDestroyed)
             return;
         MessageBus.Subscribe(MessageType.OnEndBattle, OnEndBattle);

@@ -11,9 +11,9 @@ public sealed class RaceClassBuffGiver : TimedStartLink<RaceClassBuffGiver>
 
     public GenusFilter? filter;
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (IsDestroyed)
             return;
         filter = new();

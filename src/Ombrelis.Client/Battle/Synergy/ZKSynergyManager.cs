@@ -73,9 +73,9 @@ public sealed class ZKSynergyManager : ManualSingletonMono<ZKSynergyManager>
 
     public List<ColorSynergy> _Races = [];
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (IsDestroyed)
             return;
         if (gameManager is null)

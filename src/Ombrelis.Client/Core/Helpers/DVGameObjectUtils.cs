@@ -69,14 +69,19 @@ public static partial class DVGameObjectUtils
 
     public static string? LoadTextAsset(string path) => Load<string>("text asset", path);
 
-    /// <summary>The children leave at once, and are destroyed at the end of the frame.</summary>
-    public static void ClearAllChild(SceneObject parent)
+    /// <summary>
+    /// The children leave at once, and are destroyed at the end of the frame; with <paramref name="unloadUnusedAssets"/>
+    /// the content that nothing uses any more is let go as well.
+    /// </summary>
+    public static void ClearAllChild(SceneObject parent, bool unloadUnusedAssets)
     {
         foreach (var child in parent.Children.ToArray())
         {
             child.SetParent(null, keepWorldPlacement: true);
             child.Destroy();
         }
+        if (unloadUnusedAssets)
+            Resources.UnloadUnusedAssets();
     }
 
     public static void SetActiveAllChild(SceneObject parent, bool active)

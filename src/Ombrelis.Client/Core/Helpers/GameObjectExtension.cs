@@ -14,18 +14,26 @@ public static class GameObjectExtension
 /// <summary>Greys a button out, whether or not it still answers.</summary>
 public static class ButtonExtension
 {
-    public static void SetGrayScale(this Selectable button) => button.SetImageMaterial(interact: false);
-
-    public static void SetImageMaterial(this Selectable button, bool interact)
+    /// <summary>Puts the material on every image shown under the button, its own included.</summary>
+    public static void SetGrayScale(this Selectable button, Material? matOnDisable)
     {
         foreach (var picture in button.GetComponentsInChildren<FillableGraphic>())
-            picture.Grey = !interact;
+            picture.Material = matOnDisable;
     }
 
-    public static void SetInteractWithImageMaterial(this Selectable button, bool interact)
+    /// <summary>No material while it can be used, else the one given: on the button's image, then under it.</summary>
+    public static void SetImageMaterial(this Selectable button, bool interact, Material? matOnDisable)
+    {
+        var material = interact ? null : matOnDisable;
+        button.GetComponent<FillableGraphic>()?.Material = material;
+        foreach (var picture in button.GetComponentsInChildren<FillableGraphic>())
+            picture.Material = material;
+    }
+
+    public static void SetInteractWithImageMaterial(this Selectable button, bool interact, Material? matOnDisable)
     {
         button.Interactable = interact;
-        button.SetImageMaterial(interact);
+        button.SetImageMaterial(interact, matOnDisable);
     }
 }
 

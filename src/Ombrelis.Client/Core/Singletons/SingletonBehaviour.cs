@@ -29,7 +29,10 @@ public abstract class SingletonBehaviour<T> : Component
         _instance.initialized = true;
     }
 
-    protected override void OnCreate()
+    protected sealed override void OnCreate() => Create();
+
+    /// <summary>The creation step, which the engine runs when the object is made.</summary>
+    public virtual void Create()
     {
         SceneObject.KeepAcrossScenes();
         if (_instance.IsAlive() && _instance != this)

@@ -355,7 +355,6 @@ public static class MessageType
     public const string OnMoveToCountrysideTab = nameof(OnMoveToCountrysideTab);
     public const string OnMoveToFortressTab = nameof(OnMoveToFortressTab);
     public const string OnMoveToHeroTab = nameof(OnMoveToHeroTab);
-    public const string OnMoveToSocialTab = nameof(OnMoveToSocialTab);
     public const string OnMoveToHeroesTab = nameof(OnMoveToHeroesTab);
     public const string OnMoveToFormationTab = nameof(OnMoveToFormationTab);
     public const string OnClosePopup = nameof(OnClosePopup);

@@ -60,7 +60,7 @@ public sealed class PopupMatrixAdvanceBattle : PopupAdvanceBattle
         }
         imgTileIcon.Sprite = SpriteResource.Instance.GetMatrixTileSprite(shown.eTile);
         // Out of reach the button stays, grey, to say why when tapped.
-        btnAdvance.SetImageMaterial(shown.canAdvance);
+        btnAdvance.SetImageMaterial(shown.canAdvance, SpriteResource.Instance.UIGrayScale);
     }
 
     protected override void DoHandleAdvanceBattle()

@@ -46,7 +46,7 @@ public sealed partial class PopupMatrixInteractTile : UIDialog
         btnDiscard.SceneObject.SetActive(item && param.fromInventory);
         btnUse.SceneObject.SetActive(true);
         // Grey, yet it still answers a tap with why nothing can be picked up.
-        btnCollect.SetImageMaterial(!full);
+        btnCollect.SetImageMaterial(!full, SpriteResource.Instance.UIGrayScale);
         switch (kind)
         {
             case EMatrixTile.FREEZING_SPELL or EMatrixTile.SMALL_BOMB or EMatrixTile.BOOMERANG:
@@ -69,7 +69,7 @@ public sealed partial class PopupMatrixInteractTile : UIDialog
                 break;
         }
         // Grey, yet it still answers a tap with why it cannot be used.
-        btnUse.SetImageMaterial(canUse);
+        btnUse.SetImageMaterial(canUse, SpriteResource.Instance.UIGrayScale);
     }
 
     void NoticeUnless(bool allowed, string term)

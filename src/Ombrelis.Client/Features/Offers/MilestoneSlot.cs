@@ -46,7 +46,7 @@ public abstract partial class MilestoneSlot : View
             : State.CLAIMABLE;
         // Grey until claimable, yet a tap on it still says what the milestone waits for.
         ButtonClaim.Interactable = true;
-        ButtonClaim.SetImageMaterial(_state == State.CLAIMABLE);
+        ButtonClaim.SetImageMaterial(_state == State.CLAIMABLE, SpriteResource.Instance.UIGrayScale);
         ButtonClaim.SceneObject.SetActive(_state != State.CLAIMED);
         CheckMark.SetActive(_state == State.CLAIMED);
         GiftPack reward = new();

@@ -46,9 +46,7 @@ public sealed partial class UIPetAbilityComp : View
             var opensAt = LevelsPerTier * tier;
             var shut = level < opensAt;
             var color = shut ? colorInActive : colorActive;
-            var suffix = shut
-                ? Format(Unlock, colorInActive, Localization.Format("UI_UNLOCK_AT_LEVEL", opensAt))
-                : "";
+            var suffix = shut ? Format(Unlock, colorInActive, Localization.Format("UI_UNLOCK_AT_LEVEL", opensAt)) : "";
             lines += Format(
                 "\n<color=#{0}>{1}</color> {2}\n",
                 color,

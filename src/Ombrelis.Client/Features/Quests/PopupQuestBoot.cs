@@ -80,7 +80,7 @@ public sealed partial class PopupQuestBoot : UIDialog
             return;
         for (var index = 0; index < Days; index++)
         {
-            var open = player.Data.IsActiveBootCamp(index + 1);
+            var open = player.Data.IsActiveBootCamp(_questLineModels[index], index + 1);
             tabs[index].Interactable = open;
             notOpenedButtons[index].SetActive(!open);
             if (open)

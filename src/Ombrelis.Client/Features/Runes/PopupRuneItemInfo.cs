@@ -172,7 +172,7 @@ public sealed partial class PopupRuneItemInfo : UIDialog
             || GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
         )
             return null;
-        var plain = UIHeroChangeRuneComp.PlainStats(hero, row);
+        var plain = BaseStats(hero, row);
         return (
             RuneSkillManager.GetBonusAttributeHeroOwner(hero.ItemInstanceId, null) is { } bonus
                 ? plain.GetBonusAttribute(bonus)
@@ -185,11 +185,27 @@ public sealed partial class PopupRuneItemInfo : UIDialog
     {
         if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row)
             return null;
-        var plain = UIHeroChangeRuneComp.PlainStats(hero, row);
+        var plain = BaseStats(hero, row);
         return RuneSkillManager.GetBonusAttributeHeroOwner(hero.ItemInstanceId, null) is { } bonus
             ? plain.GetBonusAttribute(bonus)
             : plain;
     }
+
+    /// <summary>The hero's stats at its own tier and strengthen level, before gear, runes and the rest.</summary>
+    static BaseAttribute BaseStats(ItemInstance hero, ConfigHeroRecord row) =>
+        HeroHelper.FindHeroStats(
+            row,
+            PFHero.GetLevel(hero),
+            PFHero.GetTier(hero),
+            PFHero.GetDivision(hero),
+            Me?.GetLevelStrengthen(hero) ?? 0,
+            [],
+            0,
+            0,
+            0,
+            null,
+            Me?.Data.KeyElderTree
+        );
 
     public void OnEquipRune()
     {

@@ -17,7 +17,8 @@ public sealed partial class UIHeroChangeRuneComp : View
         : IEqualityComparer<Dictionary<TKey, TValue[]>>
         where TKey : notnull
     {
-        public IEqualityComparer<TValue[]> ValueComparer { get; } = valueComparer ?? EqualityComparer<TValue[]>.Default;
+        /// <summary>Held, not used by <see cref="Equals(Dictionary{TKey, TValue[]}?, Dictionary{TKey, TValue[]}?)"/>.</summary>
+        public readonly IEqualityComparer<TValue[]> valueComparer = valueComparer ?? EqualityComparer<TValue[]>.Default;
 
         public bool Equals(Dictionary<TKey, TValue[]>? x, Dictionary<TKey, TValue[]>? y)
         {

@@ -76,9 +76,9 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
 
     (string Name, Action<BusMessage> Handler)[]? subscribed;
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (Instance != this)
             return;
         subscribed = Heard;

@@ -36,8 +36,10 @@ public sealed partial class MyPFData
 
     public bool IsActiveBootCamp() => UtcTime.Now < BootCampEnd;
 
-    /// <summary>Whether the quests of that day, counted from 1, have opened. Without an end they all have.</summary>
-    public bool IsActiveBootCamp(int day) =>
+    /// <summary>
+    /// Whether the quests of that day, counted from 1, have opened; the line is not asked. Without an end they all have.
+    /// </summary>
+    public bool IsActiveBootCamp(QuestLineModel? line, int day) =>
         BootCampEnd == DateTime.MinValue || UtcTime.Now > BootCampEnd.AddDays(day - 1 - BootCampDays);
 
     public static bool HasClaimableQuest(QuestLineModel? line, int curStage) =>
@@ -62,7 +64,8 @@ public sealed partial class MyPFData
             KeyActivity.bootcamp4,
             KeyActivity.bootcamp5,
         ];
-        return days.Index().Any(day => IsActiveBootCamp(day.Index + 1) && HasClaimableQuest(day.Item, curStage));
+        return days.Index()
+            .Any(day => IsActiveBootCamp(day.Item, day.Index + 1) && HasClaimableQuest(day.Item, curStage));
     }
 
     public bool HasFreeFastReward() =>
@@ -75,7 +78,8 @@ public sealed partial class MyPFData
     public bool HasFreeArenaSevenTicket(int vipLevel) =>
         KeyReward.ArenaReward.freeArenaSevenTicketUsed < FreeArenaTickets(vipLevel);
 
-    public bool HasFreeTournamentTicket() =>
+    /// <summary>The free tournament tickets do not grow with the VIP level.</summary>
+    public bool HasFreeTournamentTicket(int vipLevel) =>
         KeyReward.TournamentReward.freeTournamentTicketUsed < GameFormula.FreeDailyTournamentTicket;
 
     public bool HasFreeColosseumTicket() =>

@@ -12,6 +12,9 @@ public sealed partial class MyPFData
         UtcTime.Now <= KeyReward.CreatePlayerAt.AddDays(BeginnerDays)
         && InStock(ConfigIAPPack.BEGINERS, KeyShop.beginnerPack).Any();
 
+    /// <summary>Never: the advance pack is not offered.</summary>
+    public bool HasBuyableAdvancePack(int spendMoney) => false;
+
     public bool HasBuyableDailyOffer(int spendMoney) =>
         HasBuyableSpecialOffer(spendMoney) && InStock(ConfigIAPPack.DAILY_OFFERS, KeyShop.dailyOffer).Any();
 
@@ -52,6 +55,9 @@ public sealed partial class MyPFData
     public bool HasNotSeeMiracleGift() => IsUnseen(KeyBigOffer.miracleGift);
 
     public bool HasNotSeeFortuneGift() => IsUnseen(KeyBigOffer.fortuneGift);
+
+    /// <summary>Never: the event offers are not offered as a pack to buy.</summary>
+    public bool HasBuyableShopEventOffer() => false;
 
     public bool HasBuyableShopWishingBundle() => KeyShop.keyShopWishingBundle.IsPackAvailable(FreePack, limit: 1);
 

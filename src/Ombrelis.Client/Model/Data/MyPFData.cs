@@ -23,9 +23,12 @@ public sealed partial class MyPFData : PFData
     /// <summary>Carries the tree's JSON.</summary>
     public event Action<string>? OnChangedValueElderTree;
 
+    /// <summary>The personal offers as they stood before the latest receipt.</summary>
+    ShopPersonalOffers? _lastPersonalOffers;
+
     public override void Sync(SyncPlayerDataReceipt receipt)
     {
-        var offersBefore = KeyShop.personalOffers.offers;
+        _lastPersonalOffers = KeyShop.personalOffers;
         base.Sync(receipt);
         foreach (var (entity, json) in receipt.JsonEntities ?? [])
         {
@@ -33,7 +36,7 @@ public sealed partial class MyPFData : PFData
             if (MessageOf(entity) is { } message)
                 MessageBus.Send(message, this);
             if (entity == SHOP_PERSONAL_OFFER)
-                QueueNewOffers(offersBefore);
+                QueueNewOffers();
             else if (entity == ELDER_TREE)
                 OnChangedValueElderTree?.Invoke(json);
         }
@@ -71,8 +74,10 @@ public sealed partial class MyPFData : PFData
             _ => null,
         };
 
-    void QueueNewOffers(List<ShopPersonalOffer> before)
+    void QueueNewOffers()
     {
+        if (_lastPersonalOffers?.offers is not { } before)
+            return;
         var offers = KeyShop.personalOffers.offers;
         if (offers.Count > before.Count)
             NewPersonalOffer.AddRange(offers.Where(offer => !before.Exists(old => old.shopId == offer.shopId)));

@@ -2,7 +2,8 @@ namespace Ombrelis.Model;
 
 public sealed partial class MyInventory
 {
-    int? cacheCountHeroUltimate;
+    /// <summary>-1 until counted.</summary>
+    int cacheCountHeroUltimate = -1;
 
     IEnumerable<ItemInstance> Heroes => FindFromItemClass(PFConstants.CLASS_HERO);
 
@@ -25,8 +26,13 @@ public sealed partial class MyInventory
         (offchain ? GetListHeroesOwned() : GetListHeroesInstance()).DistinctBy(hero => hero.ItemId).Count();
 
     /// <summary>Counted once after each full import.</summary>
-    public int CountHeroUltimate() =>
-        cacheCountHeroUltimate ??= GetListHeroesInstance().Count(hero => GradeOf(hero).tier > (int)ItemRarity.Immortal);
+    public int CountHeroUltimate()
+    {
+        if (cacheCountHeroUltimate == -1)
+            cacheCountHeroUltimate = GetListHeroesInstance()
+                .Count(hero => GradeOf(hero).tier > (int)ItemRarity.Immortal);
+        return cacheCountHeroUltimate;
+    }
 
     public ItemInstance? GetHeroLowestLevel() => GetListHeroesInstance().MinBy(PFHero.GetLevel);
 

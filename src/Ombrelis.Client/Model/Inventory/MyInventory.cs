@@ -32,7 +32,7 @@ public sealed partial class MyInventory : PFInventory
     public override void ImportFromPlayFab(List<ItemInstance>? inventory)
     {
         base.ImportFromPlayFab(inventory);
-        cacheCountHeroUltimate = null;
+        cacheCountHeroUltimate = -1;
         MessageBus.Send(MessageType.OnUpdateInventory, this);
     }
 

@@ -43,9 +43,9 @@ public sealed partial class DVFacebookAPI : ManualSingletonMono<DVFacebookAPI>
             Facebook.LogOut();
     }
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (Instance == this)
             Log.Guard(InitializeFB);
     }

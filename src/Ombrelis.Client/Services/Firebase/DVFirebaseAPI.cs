@@ -29,9 +29,9 @@ public sealed partial class DVFirebaseAPI : ManualSingletonMono<DVFirebaseAPI>
         }
     }
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (Instance == this)
             Phone.Push.TokenReceived += OnTokenReceived;
     }

@@ -44,6 +44,9 @@ public abstract class UIDialog : UIDepth
     /// <summary>Asks a popup for sample data; the show path always leaves it off.</summary>
     public bool useMockupData;
 
+    /// <summary>Has the interface's capture view capture the screen while the dialog is shown.</summary>
+    public bool useUICapture;
+
     public bool AlwaysOnTop => Controller.OrNull()?.alwaysOnTop == true;
     public bool IsModelBox => Controller.OrNull()?.isModelDialog == true;
     public bool IsTopDialog =>
@@ -58,40 +61,36 @@ public abstract class UIDialog : UIDepth
     /// <summary>Once, before the first show.</summary>
     public virtual void Init() { }
 
-    public virtual void Shown() => canvas.Enabled = true;
+    public virtual void Shown()
+    {
+        canvas.Enabled = true;
+        if (useUICapture)
+            UIManager.Instance.uiCaptureScreenshot.CaptureUI();
+    }
 
     public virtual void Reload(object? parameter) => Parameter = parameter;
 
     /// <summary>When a hide begins, and again when the dialog is destroyed.</summary>
-    public virtual void Hidden() { }
+    public virtual void Hidden()
+    {
+        if (useUICapture && UIManager.IsInstanceValid)
+            UIManager.Instance.uiCaptureScreenshot.Clear();
+    }
 
     public virtual void CloseDialog()
     {
-        if (state is DialogState.Hiding or DialogState.Hidden)
-            return;
         UIManager.HideDialog(dialogName);
         callbackWhenClose?.Invoke();
     }
 
     public virtual void OnEscapePress() => CloseDialog();
 
-    bool closeOnceShown;
-
-    /// <summary>
-    /// Closes the dialog; while it is still being shown (its <see cref="Shown"/> finds it has nothing to show), as
-    /// soon as the show is through, since a hide asked for in the middle of a show is dropped.
-    /// </summary>
-    protected void CloseDialogOnceShown()
-    {
-        if (state == DialogState.Showing)
-            closeOnceShown = true;
-        else
-            CloseDialog();
-    }
-
     public void OnInit(UIDialogController controller)
     {
-        Controller = controller;
+        // Its group alpha and drawing layer are there before anything asks for them.
+        _ = canvasGroup;
+        _ = canvas;
+        (Controller, state) = (controller, DialogState.None);
         SceneObject.AddComponent(new ActionBackUI { Type = ActionBackUI.TypeBack.Dialog });
         Init();
         UINotificationManager.AddChildsNotiComponent(SceneObject);
@@ -105,12 +104,6 @@ public abstract class UIDialog : UIDepth
         // A dialog whose filling fails must still be closable.
         Log.Guard(Shown);
         state = DialogState.Shown;
-        if (closeOnceShown)
-        {
-            closeOnceShown = false;
-            CloseDialog();
-            return;
-        }
         callbackWhenShown?.Invoke();
     }
 

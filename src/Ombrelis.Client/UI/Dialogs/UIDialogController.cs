@@ -3,9 +3,6 @@ namespace Ombrelis.UI;
 /// <summary>Creates, orders, shows and hides the dialog of one name.</summary>
 public sealed class UIDialogController : Widget
 {
-    const float ShowSeconds = 0.26f;
-    const float PopScale = 0.82f;
-
     UIDialogManager? _DialogManager;
     readonly Queue<object?> waitingShows = new();
 
@@ -13,13 +10,27 @@ public sealed class UIDialogController : Widget
     public UIMessageDialogName messageDialogName;
     public HideAction hideAction;
 
-    /// <summary>Kept with the scene's set-up; the show takes as long as its own motion.</summary>
+    /// <summary>Kept with the scene's set-up; the show takes as long as its own tween.</summary>
     public float time = 0.5f;
-    public DialogMotion motion;
+
+    /// <summary>How long the dialog's own animator is given to close.</summary>
     public float hideTime = 0.1f;
     public bool alwaysOnTop;
     public bool isModelDialog;
+
+    /// <summary>A show asked for while the dialog is open or closing comes once it has closed.</summary>
     public bool queuesShows;
+
+    public TweenAnimation? tweenPathShow;
+    public TweenAnimation? tweenPathHide;
+
+    /// <summary>As the two tweens had them when the controller was set up.</summary>
+    public Ease easeShow = Ease.Linear;
+    public Ease easeHide = Ease.Linear;
+
+    /// <summary>Where and at what size a dialog with a show tween starts.</summary>
+    public Vector3 beginShowPosition = Vector3.Zero;
+    public Vector3 beginShowScale = Vector3.One;
 
     public enum HideAction
     {
@@ -27,71 +38,122 @@ public sealed class UIDialogController : Widget
         Destroy,
     }
 
+    /// <summary>An empty entry stands for a dialog that could not be made; the next show tries again.</summary>
     public UIDialog? Dialog
     {
         get => _DialogManager.OrNull()?.DialogOf(dialogName);
-        set
-        {
-            if (value is not null)
-                _DialogManager.OrNull()?.Register(dialogName, value);
-        }
+        set => _DialogManager.OrNull()?.Register(dialogName, value);
     }
 
     public UIDialog? MessageDialog
     {
         get => _DialogManager.OrNull()?.MessageDialogOf(messageDialogName);
-        set
+        set => _DialogManager.OrNull()?.Register(messageDialogName, value);
+    }
+
+    public void Init(UIDialogManager manager, UIDialogName name)
+    {
+        (_DialogManager, dialogName) = (manager, name);
+        foreach (var tween in SceneObject.GetComponents<TweenAnimation>())
         {
-            if (value is not null)
-                _DialogManager.OrNull()?.Register(messageDialogName, value);
+            if (tween.id == TweenID.tweenShow)
+                tweenPathShow = tween;
+            else if (tween.id == TweenID.tweenHide)
+                tweenPathHide = tween;
+        }
+        if (tweenPathShow is { } show)
+            (easeShow, show.autoKill) = (show.easeType, true);
+        if (tweenPathHide is { } hide)
+        {
+            easeHide = hide.easeType;
+            hide.hasOnComplete = true;
+            (hide.onComplete ??= []).Add(OnTweenHideCompleted);
+            hide.autoKill = true;
         }
     }
 
-    public void Init(UIDialogManager manager, UIDialogName name) => (_DialogManager, dialogName) = (manager, name);
-
-    /// <summary>Dropped while the dialog is shown or still hiding, unless it <see cref="queuesShows"/>.</summary>
+    /// <summary>Dropped while the dialog is showing, shown or still hiding, unless it <see cref="queuesShows"/>.</summary>
     /// <remarks>The dialog opens with its own data: the mock-up flag is not passed on.</remarks>
     public void DoShow(UIDialogName name, object? parameter, bool useMockup = false)
     {
         dialogName = name;
-        if (!_DialogManager.IsAlive())
-            return;
-        if (queuesShows && Dialog is { state: DialogState.Showing or DialogState.Shown or DialogState.Hiding })
+        if (Dialog is { state: DialogState.Showing or DialogState.Shown or DialogState.Hiding })
         {
-            waitingShows.Enqueue(parameter);
+            if (queuesShows)
+                waitingShows.Enqueue(parameter);
             return;
         }
-        if ((Dialog ?? Create(_DialogManager)) is not { state: DialogState.None or DialogState.Hidden } dialog)
-            return;
-        _DialogManager.Raise(dialog);
+        StartRoutine(ShowRoutine(parameter, false));
+    }
+
+    IEnumerable<Wait> ShowRoutine(object? parameter, bool useMockup)
+    {
+        if (Dialog is null && _DialogManager.IsAlive())
+        {
+            Dialog = UIDialogManager.GetDialogFromCacheOrCreateDefault(dialogName);
+            if (Dialog is { } created)
+            {
+                PlaceAtBeginning(created);
+                created.OnInit(this);
+                created.SetActive(false);
+            }
+        }
+        if (Dialog is not { state: not (DialogState.Showing or DialogState.Shown) } dialog)
+            yield break;
+        _DialogManager!.Raise(dialog);
         dialog.SetActive(true);
-        dialog.canvasGroup.BlocksPointer = true;
-        PlayShow(dialog);
+        if (tweenPathShow is { } show)
+        {
+            PlaceAtBeginning(dialog);
+            show.target = dialog;
+            show.CreateTween();
+            show.Play();
+        }
         dialog.OnShow(parameter);
+    }
+
+    void PlaceAtBeginning(UIDialog dialog)
+    {
+        if (tweenPathShow is null)
+            return;
+        dialog.Transform.LocalPosition = beginShowPosition;
+        dialog.Transform.LocalScale = beginShowScale;
     }
 
     public void DoHide()
     {
         if (Dialog is not { state: DialogState.None or DialogState.Shown } dialog)
             return;
-        dialog.OnHide();
-        dialog.canvasGroup.BlocksPointer = false;
-        if (motion != DialogMotion.Own)
-            PlayHide(dialog);
+        dialog.state = DialogState.Hiding;
+        dialog.StopAllRoutines();
+        Log.Guard(dialog.Hidden);
+        if (tweenPathHide is { } hide)
+        {
+            hide.target = dialog;
+            hide.CreateTween();
+            hide.Play();
+        }
         else if (dialog.GetComponent<Animator>() is { } animator)
-            PlayClose(animator);
+        {
+            if (animator.IsIn("Open"))
+                animator.Play("Close");
+            AfterUnscaled(hideTime, OnTweenHideCompleted);
+        }
         else
             OnTweenHideCompleted();
     }
 
     public void OnTweenHideCompleted()
     {
-        if (Dialog is not { state: DialogState.Hiding } dialog)
+        if (Dialog is not { } dialog)
             return;
         dialog.state = DialogState.Hidden;
         dialog.SetActive(false);
         if (hideAction == HideAction.Destroy)
+        {
+            dialog.StopAllRoutines();
             dialog.SceneObject.DestroyNow();
+        }
         if (waitingShows.TryDequeue(out var next))
             _DialogManager!.ShowDialog(dialogName, next, messageDialogName);
     }
@@ -99,44 +161,10 @@ public sealed class UIDialogController : Widget
     /// <summary>Lets go of the shows waiting for the dialog to close, when what they would show over is going away.</summary>
     public void ForgetWaitingShows() => waitingShows.Clear();
 
-    UIDialog? Create(UIDialogManager manager)
+    /// <summary>Ends the show or hide under way without its end.</summary>
+    public void StopMotion()
     {
-        if (UIDialogManager.GetDialogFromCacheOrCreateDefault(dialogName) is not { } dialog)
-            return null;
-        manager.Register(dialogName, dialog);
-        dialog.OnInit(this);
-        dialog.SetActive(false);
-        return dialog;
-    }
-
-    void PlayShow(UIDialog dialog)
-    {
-        if (motion == DialogMotion.Own)
-            return;
-        dialog.CanvasAlpha = 0f;
-        Animate(t => Pose(dialog, Maths.Clamp01(t * 3f), Ease.OutBack.Apply(t)), ShowSeconds);
-    }
-
-    void PlayHide(UIDialog dialog) =>
-        Animate(t => Pose(dialog, 1f - t, 1f - t / 2f), hideTime).OnComplete(OnTweenHideCompleted);
-
-    void PlayClose(Animator animator)
-    {
-        if (animator.IsIn("Open"))
-            animator.Play("Close");
-        AfterUnscaled(hideTime, OnTweenHideCompleted);
-    }
-
-    Tween Animate(Action<float> apply, float seconds)
-    {
-        this.KillTweens();
-        return Tween.Progress(this, seconds, apply).SetEase(Ease.Linear);
-    }
-
-    void Pose(UIDialog dialog, float alpha, float growth)
-    {
-        dialog.CanvasAlpha = alpha;
-        if (motion == DialogMotion.Pop)
-            dialog.Transform.LocalScale = Vector3.One * Maths.LerpUnclamped(PopScale, 1f, growth);
+        tweenPathShow?.KillTweens();
+        tweenPathHide?.KillTweens();
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class UIDialogManager
             )
             .Select(entry => entry.depth);
 
-    IEnumerable<UIDialog> Dialogs => _dialogState.Values.Where(dialog => dialog.IsAlive());
+    IEnumerable<UIDialog> Dialogs => _dialogState.Values.OfType<UIDialog>().Where(dialog => dialog.IsAlive());
 
     IEnumerable<UIDialog> ShownDialogs => Dialogs.Where(dialog => dialog.state == DialogState.Shown);
 

@@ -16,8 +16,8 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
     static readonly Dictionary<UIDialogName, Type> dialogBundles = [];
 
     readonly Dictionary<UIDialogName, UIDialogController> _indicesDialogControllers = [];
-    readonly OrderedDictionary<UIDialogName, UIDialog> _dialogState = [];
-    readonly Dictionary<UIMessageDialogName, UIDialog> _messageDialogState = [];
+    readonly OrderedDictionary<UIDialogName, UIDialog?> _dialogState = [];
+    readonly Dictionary<UIMessageDialogName, UIDialog?> _messageDialogState = [];
 
     /// <summary>The parent of every dialog and of the overlay.</summary>
     public SceneObject rectView = null!;
@@ -214,7 +214,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         if (ControllerOf(name) is not { } controller)
             return;
         controller.messageDialogName = messageName;
-        controller.KillTweens();
+        controller.StopMotion();
         controller.Dialog?.SceneObject.DestroyNow();
         controller.SceneObject.DestroyNow();
         PlaceOverlay(dialog => dialog.IsModelBox);
@@ -229,7 +229,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         if (DialogOf(name) is not { } dialog)
             return;
         HideDialog(name);
-        ControllerOf(name)?.KillTweens();
+        ControllerOf(name)?.StopMotion();
         ControllerOf(name)?.ForgetWaitingShows();
         dialog.SceneObject.Destroy();
         _dialogState.Remove(name);
@@ -262,7 +262,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
     {
         foreach (var name in _dialogState.Keys.Except(kept).ToList())
         {
-            ControllerOf(name)?.KillTweens();
+            ControllerOf(name)?.StopMotion();
             ControllerOf(name)?.ForgetWaitingShows();
             DialogOf(name)?.SceneObject.Destroy();
             _dialogState.Remove(name);
@@ -283,12 +283,12 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         }
     }
 
-    internal void Register(UIDialogName name, UIDialog dialog) => _dialogState[name] = dialog;
+    internal void Register(UIDialogName name, UIDialog? dialog) => _dialogState[name] = dialog;
 
     internal UIDialog? MessageDialogOf(UIMessageDialogName name) =>
         _messageDialogState.GetValueOrDefault(name).OrNull();
 
-    internal void Register(UIMessageDialogName name, UIDialog dialog) => _messageDialogState[name] = dialog;
+    internal void Register(UIMessageDialogName name, UIDialog? dialog) => _messageDialogState[name] = dialog;
 
     /// <summary>Brings a dialog in front of all others but those that are always on top.</summary>
     internal void Raise(UIDialog dialog)
@@ -314,10 +314,11 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             queuesShows = settings.QueuesShows,
             alwaysOnTop = settings.AlwaysOnTop,
             hideAction = settings.HideAction,
-            motion = settings.Motion,
         };
+        var holder = new SceneObject($"{name} controller", SceneObject, new RectTransform());
+        DialogMotions.Give(holder, controller, settings.Motion);
+        holder.AddComponent(controller);
         controller.Init(this, name);
-        new SceneObject($"{name} controller", SceneObject, new RectTransform()).AddComponent(controller);
         Register(controller);
         return _indicesDialogControllers[name];
     }

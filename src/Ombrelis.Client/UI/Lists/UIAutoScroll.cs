@@ -28,18 +28,35 @@ public sealed class UIAutoScroll : Widget
 
     Tween? tween;
 
-    /// <summary>Puts a moving content at its start mark; a roll of the scroll view has nothing to place.</summary>
+    /// <summary>
+    /// Readies the move of the content from its start mark to its end mark, kept to be played at each showing; a roll
+    /// of the scroll view has no marks and nothing to ready.
+    /// </summary>
     public void Init()
     {
-        if (Content is not null && originPosition is not null)
-            Content.Position = originPosition.Position;
+        if (Content is null || originPosition is null || targetPosition is null)
+            return;
+        var sequence = new Sequence(this);
+        sequence.SetAutoKill(false);
+        sequence.IsPaused = true;
+        Content.Position = originPosition.Position;
+        sequence.Append(
+            Content
+                .TweenPosition(targetPosition.Position, duration)
+                .OnComplete(() =>
+                {
+                    Content.Position = originPosition.Position;
+                    StopAllRoutines();
+                    SetActive(false);
+                })
+        );
+        tween = sequence;
     }
 
     public void Show()
     {
         StopAllRoutines();
         count = 0;
-        tween?.Kill();
         scrollRect.Enabled = !IsUseTweenInstead;
         scrollbar.OrNull()?.Enabled = !IsUseTweenInstead;
         if (!IsUseTweenInstead)
@@ -47,15 +64,11 @@ public sealed class UIAutoScroll : Widget
             StartRoutine(Scroller());
             return;
         }
-        Init();
-        tween = Content
-            .TweenPosition(targetPosition.Position, duration)
-            .OnComplete(() =>
-            {
-                Init();
-                StopAllRoutines();
-                SetActive(false);
-            });
+        if (tween is null)
+            return;
+        Content.Position = originPosition.Position;
+        tween.IsPaused = false;
+        tween.Restart();
     }
 
     IEnumerable<Wait> Scroller()

@@ -14,7 +14,7 @@ public sealed class UITooltip : ManualSingletonMono<UITooltip>
         GO_Content.Transform.Position = position;
         Txt_Content.Value = text;
         btn_Close?.SceneObject.SetActive(true);
-        GO_Content.RectTransform.RebuildLayout();
+        Canvases.ForceUpdateCanvases();
     }
 
     public void CloseTooltip() => btn_Close?.SceneObject.SetActive(false);

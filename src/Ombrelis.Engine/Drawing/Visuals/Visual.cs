@@ -21,6 +21,24 @@ public abstract class Visual : Component
     StillScenery? scenery;
 
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>The look it shares with others drawn from the same asset.</summary>
+    public Material? SharedMaterial { get; set; }
+
+    /// <summary>Its own look, copied from the shared one the first time it is asked for.</summary>
+    public Material MaterialInstance
+    {
+        get => ownMaterial ??= SharedMaterial?.Instance() ?? new Material();
+        set => ownMaterial = value;
+    }
+
+    Material? ownMaterial;
+
+    /// <summary>Its entry in the scene's <see cref="Lightmaps.Table"/>; -1 for none.</summary>
+    public int LightmapIndex { get; set; } = -1;
+
+    /// <summary>The scale (x, y) and offset (z, w) of its part of that lightmap.</summary>
+    public System.Numerics.Vector4 LightmapScaleOffset { get; set; } = new(1f, 1f, 0f, 0f);
     public DrawPass Pass { get; set; } = DrawPass.Standing;
 
     /// <summary>Within a pass, higher is drawn later, whatever the depth.</summary>

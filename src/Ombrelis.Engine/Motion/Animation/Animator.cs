@@ -28,6 +28,11 @@ public sealed partial class Animator : Component
     public Signal<string> StateExited { get; } = new();
     public Signal<AnimationEvent> EventRaised { get; } = new();
 
+    readonly List<AnimatorStateBehaviour> behaviours = [];
+
+    /// <summary>Runs it for every state, from the next one entered or played.</summary>
+    public void AddBehaviour(AnimatorStateBehaviour behaviour) => behaviours.Add(behaviour);
+
     /// <summary>During a cross-fade, the state being faded to. Empty without a graph.</summary>
     public string StateName => Current.State?.Name ?? "";
 
@@ -124,6 +129,14 @@ public sealed partial class Animator : Component
         RaiseEvents(before, thisVisit);
         if (visit == thisVisit)
             TakeExit();
+        if (visit == thisVisit)
+            UpdateBehaviours();
+    }
+
+    void UpdateBehaviours()
+    {
+        foreach (var behaviour in behaviours.ToArray())
+            behaviour.OnStateUpdate(this, current.State!.Hash, current.Time);
     }
 
     void TakeExit()
@@ -147,6 +160,11 @@ public sealed partial class Animator : Component
         StateExited.Raise(left.State!.Name);
         if (visit == thisVisit)
             StateEntered.Raise(next.Name);
+        foreach (var behaviour in behaviours.ToArray())
+        {
+            if (visit == thisVisit)
+                behaviour.OnStateEnter(this, next.Hash);
+        }
     }
 
     void RaiseEvents(float before, int thisVisit)

@@ -18,6 +18,9 @@ public abstract class Graphic : Widget
 
     public bool Grey { get; set; }
 
+    /// <summary>A look put on it; a widget takes the material's grey.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>Adds its light to what is behind it instead of covering it, as a glow does.</summary>
     public bool Additive { get; set; }
 

@@ -182,7 +182,7 @@ sealed class DrawList(bool showsPresses)
     void AddGraphic(Graphic graphic, DrawItem state)
     {
         state.Alpha *= graphic.ShownAlpha;
-        state.Grey |= graphic.Grey;
+        state.Grey |= graphic.Grey || graphic.Material is { Grey: > 0f };
         state.Additive = graphic.Additive;
         if (IsInSight(state, graphic.Overhang))
             Add(graphic, state);

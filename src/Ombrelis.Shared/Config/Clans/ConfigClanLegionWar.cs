@@ -3,13 +3,17 @@ namespace Share.Configs;
 /// <summary>The legion war's entry requirements, towers and weekly phases. The last row is the one in force.</summary>
 public sealed class ConfigClanLegionWar : IdTable<ConfigClanLegionWarRecord>
 {
-    public static int ClanLevelRequired => Rules?.clanLevelRequired ?? 3;
-    public static int ClanMemberRequired => Rules?.clanMemberRequired ?? 10;
-    public static List<ClanTowerLegionConfig> ClanTowerConfig => Rules?.clanTowerConfig ?? [];
+    static ConfigClanLegionWarRecord rules = new() { clanLevelRequired = 3, clanMemberRequired = 10 };
 
-    static ConfigClanLegionWarRecord? Rules => GameConfigManager.ConfigClanLegionWar.Records.LastOrDefault();
+    public static int ClanLevelRequired => rules.clanLevelRequired;
+    public static int ClanMemberRequired => rules.clanMemberRequired;
+    public static List<ClanTowerLegionConfig> ClanTowerConfig => rules.clanTowerConfig;
 
-    protected override void Prepare(ConfigClanLegionWarRecord row) => row.Init();
+    protected override void Prepare(ConfigClanLegionWarRecord row)
+    {
+        row.Init();
+        rules = row;
+    }
 
     public static bool CheckValidTowerDefBase(int tower, int defBase) => GetTowerBase(tower)?.maxBase >= defBase;
 

@@ -3,7 +3,20 @@ namespace Share.Configs;
 /// <summary>The holiday login calendars: when each runs and what each day gives.</summary>
 public sealed class ConfigEventLogin : IdTable<ConfigEventLoginRecord>
 {
-    protected override void Prepare(ConfigEventLoginRecord row) => row.Init();
+    /// <summary>The calendars read whole by the last rebuild, in file order.</summary>
+    public static readonly List<ConfigEventLoginRecord> _records = [];
+
+    protected override void RebuildIndex()
+    {
+        _records.Clear();
+        base.RebuildIndex();
+    }
+
+    protected override void Prepare(ConfigEventLoginRecord row)
+    {
+        row.Init();
+        _records.Add(row);
+    }
 
     public ConfigEventLoginRecord? GetConfigByEventType(EventLoginType type) =>
         Records.Find(row => row.EventLoginType == type);
@@ -15,7 +28,7 @@ public sealed class ConfigEventLogin : IdTable<ConfigEventLoginRecord>
 
     public bool IsEventActive(EventLoginType type) => GetConfigByEventType(type) is { IsActive: true };
 
-    public static bool IsAnyEventActive() => GameConfigManager.ConfigEventLogin.Records.Exists(row => row.IsActive);
+    public static bool IsAnyEventActive() => _records.Exists(row => row.IsActive);
 }
 
 public sealed class ConfigEventLoginRecord : DailyRewardsRecord

@@ -3,19 +3,26 @@ namespace Share.Configs;
 /// <summary>The mission levels of the lost sigils event. The static members ask the table that is in force.</summary>
 public sealed class ConfigLostSigilsMission : DVConfigDataTable<ConfigLostSigilsMissionRecord>
 {
+    readonly Dictionary<int, ConfigLostSigilsMissionRecord> byLevel = [];
     LevelTrack<ConfigLostSigilsMissionRecord> track = new();
 
     public static Dictionary<int, ConfigLostSigilsMissionRecord> LOSTSIGILS =>
-        GameConfigManager.configLostSigilsMission.track.ByLevel;
+        GameConfigManager.configLostSigilsMission.byLevel;
     public static int[] LOSTSIGILS_EXP_TREE => GameConfigManager.configLostSigilsMission.track.Points;
     public static int LOSTSIGILS_MAX_LEVEL => GameConfigManager.configLostSigilsMission.track.MaxLevel;
 
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigLostSigilsMissionRecord.id));
+        byLevel.Clear();
+        // Row by row, so that a bad reward leaves the levels before it listed.
         foreach (var row in Rows)
+        {
             row.Init();
-        track = new(Rows.Where(row => row.type == "lostsigils"), row => row.level, row => row.requirePoint);
+            if (row.type == "lostsigils")
+                byLevel.Add(row.level, row);
+        }
+        track = new(byLevel.Values, row => row.level, row => row.requirePoint);
     }
 
     public ConfigLostSigilsMissionRecord? GetFromId(int id) =>

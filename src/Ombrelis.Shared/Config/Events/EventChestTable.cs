@@ -8,6 +8,7 @@ public abstract class EventChestTable<TRecord> : DVConfigDataTable<TRecord>
     const int FallbackChest = 6;
 
     readonly OrderedDictionary<int, float> cumulativeChance = [];
+    readonly Random random = new();
 
     protected override void RebuildIndex()
     {
@@ -22,9 +23,10 @@ public abstract class EventChestTable<TRecord> : DVConfigDataTable<TRecord>
 
     public TRecord? GetConfigById(int id) => GetRecordByIndex(nameof(EventChestRecord.id), id);
 
-    public int RandomChestId(Random? random = null)
+    /// <summary>Draws with the table's own generator unless the caller brings one (the server draws with its dice).</summary>
+    public int RandomChestId(Random? dice = null)
     {
-        var roll = (random ?? Random.Shared).NextDouble();
+        var roll = (dice ?? random).NextDouble();
         return cumulativeChance
             .Where(chest => chest.Value > roll)
             .Select(chest => chest.Key)

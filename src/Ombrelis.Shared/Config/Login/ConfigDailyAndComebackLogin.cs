@@ -12,10 +12,14 @@ public sealed class ConfigDailyAndComebackLogin : DVConfigDataTable<ConfigDailyA
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigDailyAndComebackLoginRecord.id));
+        DailyList = [];
+        ComebackList = [];
+        // Row by row, so a bad row still leaves the days before it in their calendars.
         foreach (var row in Rows)
+        {
             row.Init();
-        DailyList = Records.FindAll(row => row.IsDaily);
-        ComebackList = Records.FindAll(row => !row.IsDaily);
+            (row.IsDaily ? DailyList : ComebackList).Add(row);
+        }
     }
 
     public ConfigDailyAndComebackLoginRecord? GetConfigRecordById(int id) =>

@@ -8,9 +8,12 @@ public sealed class ConfigHeroGrowthPack : IdTable<ConfigHeroGrowthPackRecord>
     public ConfigHeroGrowthPackRecord? GetConfigByCatalogId(string catalogId) =>
         Records.Find(row => row.catalogId == catalogId);
 
-    /// <summary>The heroes' and pets' own packs on sale; the ladder for a hero of the player's choice is not one.</summary>
-    public List<ConfigHeroGrowthPackRecord> GetListAvailable() =>
-        Records.FindAll(row => row.catalogId != CustomGrowthRules.Row && TimeWindow.IsOpen(row.dtStart, row.dtEnd));
+    /// <summary>The packs on sale now. The ladder for a hero of the player's choice has no window, so it is never one.</summary>
+    public List<ConfigHeroGrowthPackRecord> GetListAvailable()
+    {
+        var now = UtcTime.Now;
+        return Records.FindAll(row => row.dtStart <= now && now < row.dtEnd);
+    }
 }
 
 public sealed class ConfigHeroGrowthPackRecord

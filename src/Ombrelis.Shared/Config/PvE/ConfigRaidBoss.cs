@@ -73,7 +73,12 @@ public sealed class ConfigRaidBossRecord
         listEnemyInfo = EnemyLineups.Team(enemyId, PackedCell.IntOrZero);
         EnemyLineups.Equip(listEnemyInfo, enemyGear);
         BossStats = PackedCell.Map<List<BossBattleData>>(bossStats);
-        listEnemyIdGroupStage = EnemyLineups.Teams(listEnemyId, entry => EnemyLineups.Hero(entry, PackedCell.Int));
+        // Every entry of a group stage must be a whole enemy: an empty one, as after a trailing ';', breaks the stage.
+        listEnemyIdGroupStage = PackedCell
+            .List<string>(listEnemyId)
+            .ConvertAll(team =>
+                team.Split(';').Select(entry => EnemyLineups.Hero(entry, PackedCell.Int)).ToDictionary(hero => hero.idx)
+            );
         listGearGroupStage = PackedCell.Map<List<EnemyGearJsonInfo>>(listEnemyGear);
         EnemyLineups.Equip(listEnemyIdGroupStage, listGearGroupStage);
     }

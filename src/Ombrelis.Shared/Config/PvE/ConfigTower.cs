@@ -3,6 +3,16 @@ namespace Share.Configs;
 /// <summary>The floors of one tower: their enemies and rewards.</summary>
 public sealed class ConfigTower : DVConfigDataTable<ConfigTowerRecord>
 {
+    /// <summary>The enemies' power by floor, for whoever measures it; nothing fills it yet, and no load reads it.</summary>
+    public static Dictionary<int, long> dictTowerEnemyPower => TowerEnemyPower.ByLevel;
+
+    public static long GetTowerEnemyPower(int level) => dictTowerEnemyPower.GetValueOrDefault(level);
+
+    static class TowerEnemyPower
+    {
+        public static readonly Dictionary<int, long> ByLevel = [];
+    }
+
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigTowerRecord.level));

@@ -3,7 +3,23 @@ namespace Share.Configs;
 /// <summary>Every store pack. The static maps hold, by id, the families of the table that is in force.</summary>
 public sealed class ConfigIAPPack : DVConfigDataTable<ConfigIAPPackRecord>
 {
+    /// <summary>The pack kinds that have a family of their own; a row of any other kind is found by id or product.</summary>
+    static readonly string[] FamilyTypes =
+    [
+        "begin",
+        "daily",
+        "weekly",
+        "biweekly",
+        "monthly",
+        "event_daily",
+        "event",
+        "special",
+        "deluxe",
+    ];
+
     readonly Dictionary<string, Dictionary<int, ConfigIAPPackRecord>> families = [];
+
+    public int NumOfCatalogIds { get; set; }
 
     public static Dictionary<int, ConfigIAPPackRecord> BEGINERS => Family("begin");
     public static Dictionary<int, ConfigIAPPackRecord> DAILY_OFFERS => Family("daily");
@@ -148,6 +164,8 @@ public sealed class ConfigIAPPack : DVConfigDataTable<ConfigIAPPackRecord>
 
     void AddToFamily(string type, ConfigIAPPackRecord row)
     {
+        if (!FamilyTypes.Contains(type))
+            return;
         families.TryAdd(type, []);
         families[type].Add(row.id, row);
     }

@@ -3,6 +3,8 @@ namespace Share.Configs;
 /// <summary>The items of the awaken summon and their drop rates.</summary>
 public sealed class ConfigAwakenSummon : IdTable<ConfigAwakenSummonRecord>
 {
+    public static int heroAwakenId;
+
     /// <summary>Shared by both rate tables: it holds the items of the one loaded last, the doubled rates.</summary>
     public static List<(string ItemId, float DropRate)> ListItems { get; } = [];
 

@@ -3,10 +3,16 @@ namespace Share.Configs;
 /// <summary>The gauge that pays a reward every so many summon tokens, and starts over after its last step.</summary>
 public sealed class ConfigSummonBonus : IdTable<ConfigSummonBonusRecord>
 {
-    /// <summary>The tokens of one whole round. Both gauges have the same.</summary>
-    public static int SumTokenRecords => GameConfigManager.configSummonBonusT2.RoundLength;
+    /// <summary>The tokens of one whole round of the gauge rebuilt last; both gauges reduce by it.</summary>
+    public static int SumTokenRecords { get; private set; }
 
-    int RoundLength => Records.Sum(row => row.tokenRequired);
+    protected override void RebuildIndex()
+    {
+        base.RebuildIndex();
+        SumTokenRecords = 0;
+        foreach (var row in Rows)
+            SumTokenRecords += row.tokenRequired;
+    }
 
     public ConfigSummonBonusRecord? GetConfigByID(int id) => GetConfigById(id);
 
@@ -18,7 +24,7 @@ public sealed class ConfigSummonBonus : IdTable<ConfigSummonBonusRecord>
 
     (ConfigSummonBonusRecord Row, int Start)? StepAt(int totalToken)
     {
-        var tokens = RoundLength is not 0 and var round ? totalToken % round : totalToken;
+        var tokens = SumTokenRecords is not 0 and var round ? totalToken % round : totalToken;
         var start = 0;
         foreach (var row in Records)
         {

@@ -7,6 +7,7 @@ namespace Share.Configs;
 public sealed class ConfigSummonHero : DVConfigDataTable<ConfigSummonHeroRecord>
 {
     static readonly List<ConfigSummonHeroRecord> staticRecords = [];
+    static readonly Random rand = new();
 
     static ConfigSummonHeroRecord Current => staticRecords[0];
 
@@ -54,18 +55,19 @@ public sealed class ConfigSummonHero : DVConfigDataTable<ConfigSummonHeroRecord>
     /// <summary>Percentages by race name.</summary>
     public static Dictionary<string, float> GetProbabilityRace() => Current.probabilityRaceDeserialized;
 
-    public static ItemRarity RandomHeroRarity(Random? random = null) => SummonDraw.Rarity(random, GetProbability());
+    public static ItemRarity RandomHeroRarity(Random? random = null) =>
+        SummonDraw.Rarity(random ?? rand, GetProbability());
 
     public static ItemRarity RandomHeroRarityByFriend(Random? random = null)
     {
         var chances = GetProbabilityByFriendPoint();
-        return (ItemRarity)SummonDraw.Band(random, chances.common, chances.rare);
+        return (ItemRarity)SummonDraw.Band(random ?? rand, chances.common, chances.rare);
     }
 
     /// <summary>Human takes whatever the percentages leave over.</summary>
     public static ERace RandomHeroRace(Random? random = null)
     {
-        var roll = (random ?? Random.Shared).NextDouble() * 100;
+        var roll = (random ?? rand).NextDouble() * 100;
         var edge = 0f;
         foreach (var (race, percent) in GetProbabilityRace())
         {
@@ -76,7 +78,7 @@ public sealed class ConfigSummonHero : DVConfigDataTable<ConfigSummonHeroRecord>
         return ERace.Human;
     }
 
-    public static ERace RandomHeroNormalRace(Random? random = null) => SummonDraw.CommonRace(random);
+    public static ERace RandomHeroNormalRace(Random? random = null) => SummonDraw.CommonRace(random ?? rand);
 }
 
 public sealed class ConfigSummonHeroRecord

@@ -7,6 +7,7 @@ namespace Share.Configs;
 public sealed class ConfigSummonPet : DVConfigDataTable<ConfigSummonPetRecord>
 {
     static readonly List<ConfigSummonPetRecord> staticRecords = [];
+    static readonly Random rand = new();
 
     static ConfigSummonPetRecord Current => staticRecords[0];
 
@@ -32,7 +33,8 @@ public sealed class ConfigSummonPet : DVConfigDataTable<ConfigSummonPetRecord>
 
     public static SummonProbabilityJson GetProbability() => Current.probabilityDeserialized;
 
-    public static ItemRarity RandomPetRarity(Random? random = null) => SummonDraw.Rarity(random, GetProbability());
+    public static ItemRarity RandomPetRarity(Random? random = null) =>
+        SummonDraw.Rarity(random ?? rand, GetProbability());
 }
 
 public sealed class ConfigSummonPetRecord

@@ -7,6 +7,7 @@ namespace Share.Configs;
 public sealed class ConfigSummonRune : DVConfigDataTable<ConfigSummonRuneRecord>
 {
     static readonly List<ConfigSummonRuneRecord> staticRecords = [];
+    static readonly Random rand = new();
 
     protected override void RebuildIndex()
     {
@@ -31,10 +32,10 @@ public sealed class ConfigSummonRune : DVConfigDataTable<ConfigSummonRuneRecord>
     public static RuneItemRarity RandomHeroRarity(Random? random = null)
     {
         var chances = GetProbability();
-        return (RuneItemRarity)SummonDraw.Band(random, chances.epic, chances.legendary, chances.immotal);
+        return (RuneItemRarity)SummonDraw.Band(random ?? rand, chances.epic, chances.legendary, chances.immotal);
     }
 
-    public static ERace RandomHeroRace(Random? random = null) => SummonDraw.AnyRace(random);
+    public static ERace RandomHeroRace(Random? random = null) => SummonDraw.AnyRace(random ?? rand);
 }
 
 public sealed class ConfigSummonRuneRecord

@@ -3,11 +3,27 @@ namespace Share.Configs;
 /// <summary>The wishing bundles, each with four groups of rewards.</summary>
 public sealed class ConfigWishingBundle : IdTable<ConfigWishingBundleRecord>
 {
-    protected override void Prepare(ConfigWishingBundleRecord row) => row.Init();
+    Dictionary<int, ConfigWishingBundleRecord> wishingBundleRecords = [];
 
-    /// <summary>The last row of that id in the table that is in force; unlike the lookup below it also finds id 0.</summary>
-    public static ConfigWishingBundleRecord? GetWishingBundle(int id) =>
-        GameConfigManager.ConfigWishingBundle.Records.FindLast(row => row.id == id);
+    /// <summary>The bundles of the table in force by id; of two rows with one id the later counts.</summary>
+    public static IReadOnlyDictionary<int, ConfigWishingBundleRecord> WishingBundleRecords =>
+        GameConfigManager.ConfigWishingBundle.wishingBundleRecords;
+
+    protected override void RebuildIndex()
+    {
+        // A fresh map, so that a reload forgets the bundles that left the file.
+        wishingBundleRecords = [];
+        base.RebuildIndex();
+    }
+
+    protected override void Prepare(ConfigWishingBundleRecord row)
+    {
+        row.Init();
+        wishingBundleRecords[row.id] = row;
+    }
+
+    /// <summary>Unlike the lookup below it also finds id 0.</summary>
+    public static ConfigWishingBundleRecord? GetWishingBundle(int id) => WishingBundleRecords.GetValueOrDefault(id);
 
     public ConfigWishingBundleRecord? GetConfigRecordById(int id) => id < 1 ? null : GetConfigById(id);
 

@@ -17,9 +17,9 @@ static class SummonDraw
     ];
 
     /// <summary>The position of the band that a roll falls in, its upper edge included; 0 above the last band.</summary>
-    public static int Band(Random? random, params ReadOnlySpan<float> chances)
+    public static int Band(Random random, params ReadOnlySpan<float> chances)
     {
-        var roll = (random ?? Random.Shared).NextDouble();
+        var roll = random.NextDouble();
         var edge = 0f;
         for (var band = 0; band < chances.Length; band++)
         {
@@ -31,10 +31,10 @@ static class SummonDraw
     }
 
     /// <summary>A plain draw never gives a Legendary.</summary>
-    public static ItemRarity Rarity(Random? random, SummonProbabilityJson chances) =>
+    public static ItemRarity Rarity(Random random, SummonProbabilityJson chances) =>
         (ItemRarity)Band(random, chances.common, chances.rare, chances.epic);
 
-    public static ERace AnyRace(Random? random) => Races[(random ?? Random.Shared).Next(Races.Length)];
+    public static ERace AnyRace(Random random) => Races[random.Next(Races.Length)];
 
-    public static ERace CommonRace(Random? random) => Races[(random ?? Random.Shared).Next(CommonRaceCount)];
+    public static ERace CommonRace(Random random) => Races[random.Next(CommonRaceCount)];
 }

@@ -45,8 +45,5 @@ public class PFCurrency : ISyncEntity
 
     public bool RequireHeroExp(int amount) => Covers(HeroExp, amount);
 
-    /// <summary>Arena coins are counted among the statistics, not here.</summary>
-    public static bool RequireArenaCoin(int amount, PFStatistic statistic) => Covers(statistic.ArenaCoin, amount);
-
     static bool Covers(int balance, int amount) => amount < 1 || balance >= amount;
 }

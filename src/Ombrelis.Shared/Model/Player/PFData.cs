@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Share.PlayFabShare.Models;
@@ -11,49 +10,149 @@ public partial class PFData : ISyncEntity
 {
     static readonly Dictionary<string, IJsonField> Blocks = new()
     {
-        [PFPlayerDataKey.REWARD] = Field(data => ref data.KeyReward),
-        [PFPlayerDataKey.FORMATION] = Field(data => ref data.KeyFormation),
-        [PFPlayerDataKey.EQUIPPED_GEAR] = Field(data => ref data.KeyEquippedGear),
-        [PFPlayerDataKey.SHOP] = Field(data => ref data.KeyShop),
-        [PFPlayerDataKey.ACTIVITY] = Field(data => ref data.KeyActivity),
-        [PFPlayerDataKey.UNDEFINED_MAILBOX] = Field(data => ref data.KeyUndefinedMailBox),
-        [PFPlayerDataKey.BATTLE_LOG] = Field(data => ref data.KeyBattleLog),
-        [PFPlayerDataKey.GAME_MODE] = Field(data => ref data.KeyGameMode),
-        [PFPlayerDataKey.BIG_OFFER] = Field(data => ref data.KeyBigOffer),
-        [PFPlayerDataKey.FRIEND] = Field(data => ref data.KeyFriend),
-        [PFPlayerDataKey.BATTLE_PASS] = Field(data => ref data.KeyBattlePass),
-        [PFPlayerDataKey.CLAN] = Field(data => ref data.KeyClan),
-        [PFPlayerDataKey.EVENT] = Field(data => ref data.KeyEvent),
-        [PFPlayerDataKey.MATRIX_GAME_MODE] = Field(data => ref data.KeyMatrix),
-        [PFPlayerDataKey.ELDER_TREE] = Field(data => ref data.KeyElderTree),
-        [PFPlayerDataKey.TRAIL_ASCENSION] = Field(data => ref data.KeyTrailAscension),
-        [PFPlayerDataKey.ARENA_TRIAL] = Field(data => ref data.KeyArenaTrial),
-        [PFPlayerDataKey.HERO_UNION] = Field(data => ref data.KeyHeroUnion),
-        [PFPlayerDataKey.TRANSACTION] = Field(data => ref data.KeyTransaction),
+        [PFPlayerDataKey.REWARD] = Field(data => ref data.keyReward),
+        [PFPlayerDataKey.FORMATION] = Field(data => ref data.keyFormation),
+        [PFPlayerDataKey.EQUIPPED_GEAR] = Field(data => ref data.keyEquippedGear),
+        [PFPlayerDataKey.SHOP] = Field(data => ref data.keyShop),
+        [PFPlayerDataKey.ACTIVITY] = Field(data => ref data.keyActivity),
+        [PFPlayerDataKey.UNDEFINED_MAILBOX] = Field(data => ref data.keyUndefinedMailBox),
+        [PFPlayerDataKey.BATTLE_LOG] = Field(data => ref data.keyBattleLog),
+        [PFPlayerDataKey.GAME_MODE] = Field(data => ref data.keyGameMode),
+        [PFPlayerDataKey.BIG_OFFER] = Field(data => ref data.keyBigOffer),
+        [PFPlayerDataKey.FRIEND] = Field(data => ref data.keyFriend),
+        [PFPlayerDataKey.BATTLE_PASS] = Field(data => ref data.keyBattlePass),
+        [PFPlayerDataKey.CLAN] = Field(data => ref data.keyClan),
+        [PFPlayerDataKey.EVENT] = Field(data => ref data.keyEvent),
+        [PFPlayerDataKey.MATRIX_GAME_MODE] = Field(data => ref data.keyMatrix),
+        [PFPlayerDataKey.ELDER_TREE] = Field(data => ref data.keyElderTree),
+        [PFPlayerDataKey.TRAIL_ASCENSION] = Field(data => ref data.keyTrailAscension),
+        [PFPlayerDataKey.ARENA_TRIAL] = Field(data => ref data.keyArenaTrial),
+        [PFPlayerDataKey.HERO_UNION] = Field(data => ref data.keyHeroUnion),
+        [PFPlayerDataKey.TRANSACTION] = Field(data => ref data.keyTransaction),
     };
 
-    public KeyReward KeyReward = new();
-    public KeyFormation KeyFormation = new();
-    public KeyEquippedGear KeyEquippedGear = new();
-    public KeyShop KeyShop = new();
-    public KeyActivity KeyActivity = new();
-    public KeyUndefinedMailBox KeyUndefinedMailBox = new();
-    public KeyBattleLog KeyBattleLog = new();
-    public KeyGameMode KeyGameMode = new();
-    public KeyBigOffer KeyBigOffer = new();
-    public KeyFriend KeyFriend = new();
-    public KeyBattlePass KeyBattlePass = new();
-    public KeyClan KeyClan = new();
-    public KeyEvent KeyEvent = new();
-    public KeyMatrix KeyMatrix = new();
-    public KeyElderTree KeyElderTree = new();
-    public KeyTrailAscension KeyTrailAscension = new();
-    public KeyEventOffer KeyEventOffer = new();
-    public KeyArenaTrial KeyArenaTrial = new();
-    public KeyHeroUnion KeyHeroUnion = new();
+    KeyReward keyReward = new();
+    public KeyReward KeyReward
+    {
+        get => keyReward;
+        set => keyReward = value;
+    }
+    KeyFormation keyFormation = new();
+    public KeyFormation KeyFormation
+    {
+        get => keyFormation;
+        set => keyFormation = value;
+    }
+    KeyEquippedGear keyEquippedGear = new();
+    public KeyEquippedGear KeyEquippedGear
+    {
+        get => keyEquippedGear;
+        set => keyEquippedGear = value;
+    }
+    KeyShop keyShop = new();
+    public KeyShop KeyShop
+    {
+        get => keyShop;
+        set => keyShop = value;
+    }
+    KeyActivity<QuestLineModel> keyActivity = new();
+    public KeyActivity<QuestLineModel> KeyActivity
+    {
+        get => keyActivity;
+        set => keyActivity = value;
+    }
+    KeyUndefinedMailBox keyUndefinedMailBox = new();
+    public KeyUndefinedMailBox KeyUndefinedMailBox
+    {
+        get => keyUndefinedMailBox;
+        set => keyUndefinedMailBox = value;
+    }
+    KeyBattleLog keyBattleLog = new();
+    public KeyBattleLog KeyBattleLog
+    {
+        get => keyBattleLog;
+        set => keyBattleLog = value;
+    }
+    KeyGameMode keyGameMode = new();
+    public KeyGameMode KeyGameMode
+    {
+        get => keyGameMode;
+        set => keyGameMode = value;
+    }
+    KeyBigOffer keyBigOffer = new();
+    public KeyBigOffer KeyBigOffer
+    {
+        get => keyBigOffer;
+        set => keyBigOffer = value;
+    }
+    KeyFriend keyFriend = new();
+    public KeyFriend KeyFriend
+    {
+        get => keyFriend;
+        set => keyFriend = value;
+    }
+    KeyBattlePass keyBattlePass = new();
+    public KeyBattlePass KeyBattlePass
+    {
+        get => keyBattlePass;
+        set => keyBattlePass = value;
+    }
+    KeyClan keyClan = new();
+    public KeyClan KeyClan
+    {
+        get => keyClan;
+        set => keyClan = value;
+    }
+    KeyEvent keyEvent = new();
+    public KeyEvent KeyEvent
+    {
+        get => keyEvent;
+        set => keyEvent = value;
+    }
+    KeyMatrix keyMatrix = new();
+    public KeyMatrix KeyMatrix
+    {
+        get => keyMatrix;
+        set => keyMatrix = value;
+    }
+    KeyElderTree keyElderTree = new();
+    public KeyElderTree KeyElderTree
+    {
+        get => keyElderTree;
+        set => keyElderTree = value;
+    }
+    KeyTrailAscension keyTrailAscension = new();
+    public KeyTrailAscension KeyTrailAscension
+    {
+        get => keyTrailAscension;
+        set => keyTrailAscension = value;
+    }
+    KeyEventOffer keyEventOffer = new();
+    public KeyEventOffer KeyEventOffer
+    {
+        get => keyEventOffer;
+        set => keyEventOffer = value;
+    }
+    KeyArenaTrial keyArenaTrial = new();
+    public KeyArenaTrial KeyArenaTrial
+    {
+        get => keyArenaTrial;
+        set => keyArenaTrial = value;
+    }
+    KeyHeroUnion keyHeroUnion = new();
+    public KeyHeroUnion KeyHeroUnion
+    {
+        get => keyHeroUnion;
+        set => keyHeroUnion = value;
+    }
 
     /// <summary>The ids of the purchases already reported.</summary>
-    public List<string> KeyTransaction = [];
+    List<string> keyTransaction = [];
+    public List<string> KeyTransaction
+    {
+        get => keyTransaction;
+        set => keyTransaction = value;
+    }
 
     /// <summary>The user-data keys that <see cref="LoadBlock"/> and <see cref="GetBlockJson"/> know.</summary>
     public static IReadOnlyCollection<string> BlockKeys => Blocks.Keys;
@@ -76,9 +175,7 @@ public partial class PFData : ISyncEntity
             if (Entities.TryGetValue(id, out var entity))
                 entity.Read(this, json);
             else if (id != SyncEntityName.PROFILE)
-                SharedLog.Error(
-                    string.Format(CultureInfo.InvariantCulture, "Unknown entity name: {0}, value={1}", id, json)
-                );
+                Debugger.WriteError("Unknown entity name: {0}, value={1}", id, json);
         }
     }
 

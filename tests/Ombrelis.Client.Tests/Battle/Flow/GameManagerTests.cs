@@ -166,12 +166,14 @@ public sealed class GameManagerTests : BattleFlowTest
         }
     }
 
-    // Each later team fights the awakened hero the begin answered for it, the judge's, whatever the player's own copy
-    // of its formation says; one answered 0 lends the team's first awakened hero's skill.
+    // Each later tournament team fights the awakened hero the begin answered for it, the judge's, whatever the
+    // player's own copy of its formation says; one answered 0 lends the team's first awakened hero's skill. A
+    // colosseum team keeps none: nothing answered is taken, and its own first awakened hero lends its skill.
     [Theory]
-    [InlineData(GameMode.TOURNAMENT, 1, 86)]
-    [InlineData(GameMode.COLOSSEUM, 2, 0)]
-    public void TheNextTeamFightsTheAwakeningTheBeginAnsweredForIt(GameMode mode, int team, int answered)
+    [InlineData(GameMode.TOURNAMENT, 1, 86, true)]
+    [InlineData(GameMode.TOURNAMENT, 2, 0, true)]
+    [InlineData(GameMode.COLOSSEUM, 1, 0, false)]
+    public void TheNextTeamFightsTheAwakeningTheBeginAnsweredForIt(GameMode mode, int team, int answered, bool served)
     {
         Fight();
         Host.Step(300);
@@ -182,12 +184,29 @@ public sealed class GameManagerTests : BattleFlowTest
             Battle.ResetToNextTeamBattle(team);
 
             Assert.Equal(answered >= 1 ? answered : -1, PopupSetupTeam.param.awakenSkillUsed);
-            Assert.Equal((mode, answered), GameManager.ServedAwakening);
+            Assert.Equal(served ? ((GameMode, int)?)(mode, answered) : null, GameManager.ServedAwakening);
         }
         finally
         {
             (PopupSetupTeam.param, GameManager.ServedAwakening, Battle.teamBattleAwakenings) = (null, null, []);
         }
+    }
+
+    // The awakened hero a formation keeps for a battle between players; the colosseum keeps none for any team,
+    // whatever its saved formation holds.
+    [Theory]
+    [InlineData(GameMode.ARENA, 0, 91)]
+    [InlineData(GameMode.TOURNAMENT, 1, 86)]
+    [InlineData(GameMode.COLOSSEUM, 0, 0)]
+    [InlineData(GameMode.COLOSSEUM, 1, 0)]
+    public void AFormationKeepsItsModesAwakenedHero(GameMode mode, int team, int kept)
+    {
+        KeyFormation formation = new();
+        formation.arena.awakenSkillSelectedAtk = 91;
+        formation.tournament.awk = [61, 86, 0];
+        formation.colosseumFormation.awk = ["61", "86", "0"];
+
+        Assert.Equal(kept, GameManager.FormationAwakening(formation, mode, team));
     }
 
     [Fact]

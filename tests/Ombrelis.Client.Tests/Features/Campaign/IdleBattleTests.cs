@@ -125,23 +125,24 @@ public sealed class IdleBattleTests : ClientTest
         Assert.False(idle.listPlayer[0].Character.IsDied);
     }
 
+    // A target whose object is gone counts as none: the hero only picks its next foe on that tick.
     [Fact]
-    public void TheNumbersOfLaterHitsAreDrawnUnderAHerosSpeech()
+    public void AHeroWhoseTargetIsGoneTakesTheNextFoeWithoutSettingOff()
     {
-        Ui.Canvas("Hud", 0).With<HUDTextManager>().Build();
-        var idle = Idle(100);
+        var idle = Idle(100, 102);
         var hero = idle.listPlayer[0];
-        var enemy = Enemy(idle, 100)!;
-        HUDTextManager.Instance.SpawnConversation("UI_IDLE_LINE_RATTLE_1", hero.SceneObject);
-
-        hero.OnTakeDamage(417, isCrit: false);
-        enemy.OnTakeDamage(418, isCrit: true);
+        var gone = Enemy(idle, 100)!;
+        Enemy(idle, 102);
         Host.Step();
+        idle.listEnemy.Remove(gone);
+        hero.target = gone;
+        gone.SceneObject.DestroyNow();
 
-        var drawn = VisibleTexts();
-        var speech = drawn.IndexOf(Localization.Get("UI_IDLE_LINE_RATTLE_1"));
-        Assert.True(speech > drawn.IndexOf("417") && speech > drawn.IndexOf("418"), string.Join(" | ", drawn));
-        Assert.Contains("418", drawn);
+        hero.DoUpdate(Time.Step);
+
+        Assert.Same(hero.FindNearestTarget(idle.listEnemy), hero.target);
+        Assert.NotSame(gone, hero.target);
+        Assert.False(hero.AnimController?.IsPlayingMovingState ?? false);
     }
 
     [Fact]

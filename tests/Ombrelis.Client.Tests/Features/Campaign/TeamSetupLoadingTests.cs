@@ -2,6 +2,19 @@ namespace Ombrelis.Client.Tests.Features.Campaign;
 
 public sealed class TeamSetupLoadingTests : TeamSetupTest
 {
+    // A normal stage's screen takes the heroes the idle battle has on the board, not the saved team: with none there,
+    // the board stays empty of the player's heroes and the enemies stand alone.
+    [Fact]
+    public void ANormalStageTakesTheIdleBattlesHeroesAndNotTheSavedTeam()
+    {
+        Player.Data.KeyFormation.camp.l = new() { [0] = InstanceOf(0), [1] = InstanceOf(1) };
+
+        Open(new PopupSetupTeamParam { gameMode = GameMode.CAMPAIGN });
+
+        Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.SceneObject.Tag == "Player");
+        Assert.Contains(Battle.heroesManager.listHeroOnBoard, unit => unit.SceneObject.Tag == "Enemy");
+    }
+
     // A resonated hero with the blessing open is strengthened 250 elsewhere; the levelled modes field it at 240, bare.
     [Theory]
     [InlineData(GameMode.TOURNAMENT, 240, 0)]

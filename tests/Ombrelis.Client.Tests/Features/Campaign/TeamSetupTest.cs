@@ -79,6 +79,9 @@ public abstract class TeamSetupTest : ConnectedTest
         Player.Data.KeyFormation.camp.l = team.Select((hero, slot) => (slot, hero))
             .ToDictionary(pair => pair.slot, pair => InstanceOf(pair.hero));
         Battle.SaveListFormationPlayerData(GameMode.CAMPAIGN, 0, false, TowerRace.Normal);
+        // The team stands on the board as the campaign's idle battle stands it under the menu.
+        PopupSetupTeam.param = new() { gameMode = GameMode.CAMPAIGN };
+        Battle.LoadPlayerHeroes(true);
         return Open(new PopupSetupTeamParam { gameMode = mode });
     }
 

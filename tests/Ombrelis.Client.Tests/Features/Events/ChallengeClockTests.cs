@@ -38,5 +38,6 @@ public sealed class ChallengeClockTests : WidgetTest
         clock.Stop();
     }
 
-    static bool Greyed(Button button) => button.GetComponentsInChildren<FillableGraphic>().All(picture => picture.Grey);
+    static bool Greyed(Button button) =>
+        button.GetComponentsInChildren<FillableGraphic>().All(picture => picture.Material is { Grey: > 0f });
 }

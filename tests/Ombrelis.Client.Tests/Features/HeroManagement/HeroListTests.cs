@@ -115,6 +115,21 @@ public sealed class HeroListTests : ConnectedTest
     }
 
     [Fact]
+    public void BuyingASlotShowsTheLoadingIndicatorAtOnce()
+    {
+        Player.Data.KeyShop.shopHeroSlot.currentHeroSlot = 50;
+        Player.Currency.Gem = 1000;
+        Ui.Canvas("Tab", 0, Ui.View(out HeroesSubTab tab)).Build();
+
+        tab.OnBuySlotClick();
+        UIManager.Instance.messageBox.OnBtnClick(0);
+
+        Assert.True(UIManager.IsShowingLoading());
+        Host.Wait(0.1f);
+        Assert.Single(Api.Received.OfType<BuyHeroSlotRequest>());
+    }
+
+    [Fact]
     public void NoMoreSlotsAreOfferedAtTheLimit()
     {
         Player.Data.KeyShop.shopHeroSlot.currentHeroSlot = HeroesSubTab.MostHeroSlots;

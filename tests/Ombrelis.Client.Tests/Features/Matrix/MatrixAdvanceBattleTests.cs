@@ -30,7 +30,7 @@ public sealed class MatrixAdvanceBattleTests : ClientTest
         var button = dialog.SelfAndDescendants().First(part => part.Name == "btn_advance");
         Assert.All(
             button.GetComponentsInChildren<FillableGraphic>(),
-            picture => Assert.Equal(!canAdvance, picture.Grey)
+            picture => Assert.Equal(!canAdvance, picture.Material is { Grey: > 0f })
         );
     }
 }

@@ -6,6 +6,36 @@ namespace Ombrelis.Client.Tests.Features.PvE;
 /// <summary>A floor of the trail, with its first enemy standing in the door.</summary>
 public sealed class TrailFloorTests : WidgetTest
 {
+    // A condition whose words are missing reads as nothing, never as its text keys.
+    [Fact]
+    public void AConditionWithoutWordsShowsNoKey()
+    {
+        var shipped = GameConfigManager.ConfigTrailAscension;
+        try
+        {
+            var trail = new ConfigTrailAscension();
+            trail.LoadFromJson(
+                Json.Write(
+                    new[]
+                    {
+                        new
+                        {
+                            month = UtcTime.Now.Month,
+                            reward = "[{f:7,r:[{t:2,c:{haveHeroes:{h:['hero_Nobody']}}}]}]",
+                        },
+                    }
+                )
+            );
+            GameConfigManager.ConfigTrailAscension = trail;
+
+            Assert.DoesNotContain("UI_", UITrailAscensionFloorComp.ConditionText(7, 2));
+        }
+        finally
+        {
+            GameConfigManager.ConfigTrailAscension = shipped;
+        }
+    }
+
     // The boss stands on the interface's layer, at the tower's scale of its placement.
     [Fact]
     public void TheBossStandsOnTheInterfaceAtTheTowersScale()

@@ -74,12 +74,12 @@ public sealed class FeaturedSummonTests : ConnectedTest
         Tap("UI_YES");
 
         Assert.False(diary.Interactable);
-        Assert.All(diary.GetComponentsInChildren<FillableGraphic>(), picture => Assert.True(picture.Grey));
+        Assert.All(diary.GetComponentsInChildren<FillableGraphic>(), picture => Assert.NotNull(picture.Material));
 
         panel.OnClickedSummon();
         Settle();
         Assert.True(diary.Interactable);
-        Assert.All(diary.GetComponentsInChildren<FillableGraphic>(), picture => Assert.False(picture.Grey));
+        Assert.All(diary.GetComponentsInChildren<FillableGraphic>(), picture => Assert.Null(picture.Material));
     }
 
     // What a grand summon gave is shown once its summon state has played through, and the page stays blocked till then.

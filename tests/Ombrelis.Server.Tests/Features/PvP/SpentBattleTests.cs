@@ -229,12 +229,13 @@ public sealed class SpentBattleTests : IDisposable
         Assert.Equal(86, Assert.Single(server.Judge.Fought).attack.awk![0]);
     }
 
-    // Each team battle of a tournament or colosseum match is fought with the awakened hero chosen for its team, the
-    // second of two awakened heroes here, and the begin answers it team by team for the client to fight.
+    // Each team battle of a tournament match is fought with the awakened hero chosen for its team, the second of two
+    // awakened heroes here, and the begin answers it team by team for the client to fight. A colosseum team keeps
+    // none, whatever its save sent: 0, the team's first awakened hero lending its skill.
     [Theory]
-    [InlineData(GameMode.TOURNAMENT, 1)]
-    [InlineData(GameMode.COLOSSEUM, 0)]
-    public void TeamBattlesAnswerAndFightTheAwakenedHeroChosenForEachTeam(GameMode mode, int awakenedTeam)
+    [InlineData(GameMode.TOURNAMENT, 1, 86)]
+    [InlineData(GameMode.COLOSSEUM, 0, 0)]
+    public void TeamBattlesAnswerAndFightTheAwakenedHeroChosenForEachTeam(GameMode mode, int awakenedTeam, int fielded)
     {
         var (attacker, defender) = (server.Fighter("awakened", 300), server.Fighter("defender", 303));
         List<Dictionary<int, string>> teams = [];
@@ -274,9 +275,9 @@ public sealed class SpentBattleTests : IDisposable
             (seeds, answered) = (begun.seeds!, begun.awakenings);
         }
 
-        Assert.Equal(chosen[..seeds.Count], answered);
+        Assert.Equal([.. chosen[..seeds.Count].Select(hero => hero == 86 ? fielded : hero)], answered);
         var fought = server.Judge.Fought.Single(fight => fight.seed == seeds[awakenedTeam]);
-        Assert.Equal(86, fought.attack.awk![0]);
+        Assert.Equal(fielded, fought.attack.awk![0]);
     }
 
     int BeginSeven(ScriptedClient attacker, ScriptedClient defender)

@@ -461,8 +461,9 @@ public sealed class TeamBattleJudgingTests : IDisposable
         Assert.Equal(refusal, attacker.Api.ErrorOf(report));
     }
 
-    // Each side's colosseum team fields the awakened hero its player chose for it, the second of two here, so that
-    // the server's fight is the one the client fights; a choice from outside the team keeps nothing.
+    // A colosseum defence fields the awakened hero its player chose for it, the second of two here, as the attacker's
+    // client fields the opponent's; a choice from outside the team keeps nothing. The attack keeps none: its team's
+    // first awakened hero lends its skill, as on the attacker's client.
     [Theory]
     [InlineData(91, 91)]
     [InlineData(93, 0)]
@@ -492,7 +493,8 @@ public sealed class TeamBattleJudgingTests : IDisposable
         Poll();
 
         var job = server.Host.LastBattleOf(attacker.PlayerId)!;
-        Assert.Equal([fielded], job.Teams1!.awk!);
+        Assert.Equal([0], job.Teams1!.awk!);
+        Assert.Equal([fielded], job.Teams2!.awk!);
         Assert.Equal([fielded], job.Teams2!.awk!);
     }
 

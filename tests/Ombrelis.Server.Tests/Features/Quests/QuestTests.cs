@@ -71,7 +71,7 @@ public sealed class QuestTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        int Done(Func<KeyActivity, QuestLineModel?> line)
+        int Done(Func<KeyActivity<QuestLineModel>, QuestLineModel?> line)
         {
             client.Api.Ask(new RegisterHandlerNotiSummonRequest(true));
             return server.Read(client, player => line(player.Blocks.Activity)!.quests.Sum(quest => quest.Done));

@@ -89,6 +89,112 @@ public class EconomyTableTests : SlotTests
         Assert.Equal([1], ConfigRuneItem.runeLegendaryId.Select(row => row.id));
     }
 
+    [Fact]
+    public void ABadDayLeavesTheDaysBeforeItInTheirCalendars()
+    {
+        var days = Unchecked<ConfigDailyAndComebackLogin>(
+            new { id = 1, rewardId = "DailyLogin" },
+            new { id = 2, rewardId = "Comeback" },
+            new
+            {
+                id = 3,
+                rewardId = "DailyLogin",
+                idOfItems = "A",
+                quantityOfItems = "x",
+            },
+            new { id = 4, rewardId = "DailyLogin" }
+        );
+
+        Assert.Single(days.Problems);
+        Assert.Equal([1], days.DailyList.Select(row => row.id));
+        Assert.Equal([2], days.ComebackList.Select(row => row.id));
+    }
+
+    [Fact]
+    public void TheLastLegionWarRowReadSetsTheRules()
+    {
+        try
+        {
+            Unchecked<ConfigClanLegionWar>(
+                new
+                {
+                    id = 1,
+                    clanLevelRequired = 5,
+                    clanMemberRequired = 15,
+                    tower = "[{tower:1,maxBase:4}]",
+                },
+                new
+                {
+                    id = 2,
+                    clanLevelRequired = 7,
+                    clanMemberRequired = 20,
+                    tower = "[{tower:2,maxBase:6}]",
+                }
+            );
+            Assert.Equal(
+                (7, 20, 6),
+                (
+                    ConfigClanLegionWar.ClanLevelRequired,
+                    ConfigClanLegionWar.ClanMemberRequired,
+                    ConfigClanLegionWar.GetTowerBase(2)!.maxBase
+                )
+            );
+
+            var broken = Unchecked<ConfigClanLegionWar>(
+                new
+                {
+                    id = 1,
+                    clanLevelRequired = 5,
+                    clanMemberRequired = 15,
+                    tower = "[{tower:1,maxBase:4}]",
+                },
+                new
+                {
+                    id = 2,
+                    clanLevelRequired = 7,
+                    clanMemberRequired = 20,
+                    tower = "{}",
+                }
+            );
+            Assert.Single(broken.Problems);
+            Assert.Equal((5, 15), (ConfigClanLegionWar.ClanLevelRequired, ConfigClanLegionWar.ClanMemberRequired));
+            Assert.True(ConfigClanLegionWar.CheckValidTowerDefBase(1, 4));
+        }
+        finally
+        {
+            new ConfigClanLegionWar().LoadFromAssetPath("Configs/Share/ConfigClanLegionWar", useAppDataPath: true);
+        }
+    }
+
+    [Fact]
+    public void GrowthPacksOnSaleAreTheRowsInsideTheirWindow()
+    {
+        Assert.DoesNotContain(
+            GameConfigManager.ConfigHeroGrowthPack.GetListAvailable(),
+            row => row.catalogId == CustomGrowthRules.Row
+        );
+
+        var packs = Table<ConfigHeroGrowthPack>(
+            new
+            {
+                id = 1,
+                catalogId = "hero_Ava",
+                timeStart = "2024-01-01 00:00:00",
+                timeEnd = "2025-01-01 00:00:00",
+            },
+            new
+            {
+                id = 2,
+                catalogId = CustomGrowthRules.Row,
+                timeStart = "2024-01-01 00:00:00",
+                timeEnd = "2025-01-01 00:00:00",
+            },
+            new { id = 3, catalogId = "pet_Bo" }
+        );
+
+        Assert.Equal([1, 2], packs.GetListAvailable().Select(row => row.id));
+    }
+
     [Theory]
     [InlineData("a;b;c", 0, "GE 100, Key 5")]
     [InlineData("a;b;c", 1, "GE 200, Key 10")]
@@ -206,10 +312,14 @@ public class EconomyTableTests : SlotTests
                 id = 2,
                 type = "daily",
                 productId = "paid",
-            }
+            },
+            new { id = 3, type = "bigoffer" },
+            new { id = 3, type = "bigoffer" },
+            new { id = 4, type = "Daily" }
         );
 
         Assert.Equal([1, 2], ConfigIAPPack.DAILY_OFFERS.Keys);
+        Assert.Equal(2, packs.GetRecordsByIndex("id", 3)!.Count);
         Assert.Equal([1], ConfigIAPPack.EVENT_DAILY_OFFERS.Keys);
         Assert.Null(packs.GetDailyOfferConfig(2, "FREE"));
     }
@@ -324,6 +434,29 @@ public class EconomyTableTests : SlotTests
         );
 
     [Fact]
+    public void BothSummonGaugesStartOverAtTheRoundOfTheOneReadLast()
+    {
+        try
+        {
+            var first = Table<ConfigSummonBonus>(
+                new { id = 1, tokenRequired = 100 },
+                new { id = 2, tokenRequired = 200 }
+            );
+            Assert.Equal(2, first.GetConfigByTotalToken(450)?.id);
+
+            new ConfigSummonBonus().LoadFromJson(Json.Write(new[] { new { id = 1, tokenRequired = 600 } }));
+
+            Assert.Equal(600, ConfigSummonBonus.SumTokenRecords);
+            Assert.Null(first.GetConfigByTotalToken(450));
+            Assert.Equal(1, first.GetConfigByTotalToken(650)?.id);
+        }
+        finally
+        {
+            new ConfigSummonBonus().LoadFromAssetPath("Configs/Share/ConfigSummonBonusT2", useAppDataPath: true);
+        }
+    }
+
+    [Fact]
     public void AWishingGroupShowsEveryRewardUnmerged()
     {
         const string Group = "{rwr:[{rw:{itemId:'GE',quantity:5}},{rw:{itemId:'GE',quantity:7}}]}";
@@ -340,6 +473,32 @@ public class EconomyTableTests : SlotTests
         var group = ConfigWishingBundle.GetWishingBundle(0)!.RewardsGroup2;
         Assert.Equal("GE 5, GE 7", Contents(group.giftPackAllReward));
         Assert.Equal(7, group.rewardsRate[1].giftPack.GetPrimitiveInt("GE"));
+    }
+
+    [Fact]
+    public void AWishingBundleIsTheLastRowOfItsIdAndAReloadForgetsTheRest()
+    {
+        var bundles = Table<ConfigWishingBundle>(Bundle(0, "zero"), Bundle(1, "early"), Bundle(1, "late"));
+
+        Assert.Equal("late", ConfigWishingBundle.GetWishingBundle(1)!.title);
+        Assert.Equal("early", bundles.GetConfigRecordById(1)!.title);
+        Assert.Equal("zero", ConfigWishingBundle.GetWishingBundle(0)!.title);
+        Assert.Null(bundles.GetConfigRecordById(0));
+
+        bundles.LoadFromJson(Json.Write(new[] { Bundle(1, "only") }));
+        Assert.Equal([1], ConfigWishingBundle.WishingBundleRecords.Keys);
+        Assert.Null(ConfigWishingBundle.GetWishingBundle(0));
+
+        static object Bundle(int id, string title) =>
+            new
+            {
+                id,
+                title,
+                rewardsgroup1 = "{}",
+                rewardsgroup2 = "{}",
+                rewardsgroup3 = "{}",
+                rewardsgroup4 = "{}",
+            };
     }
 
     [Theory]

@@ -50,6 +50,78 @@ public class EventTableTests : SlotTests
     }
 
     [Fact]
+    public void OnlyTheCalendarsReadByTheLastRebuildCount()
+    {
+        Unchecked<ConfigEventLogin>(
+            new
+            {
+                id = 1,
+                eventLoginType = "CHRISTMAS",
+                enable = true,
+                expiredAt = "2024-06-01 00:00:00",
+            }
+        );
+        Assert.True(ConfigEventLogin.IsAnyEventActive());
+
+        var bundled = new ConfigEventLogin();
+        bundled.LoadFromJson(
+            Json.Write(
+                new object[]
+                {
+                    new
+                    {
+                        id = 1,
+                        eventLoginType = "NEW_YEAR",
+                        enable = true,
+                        expiredAt = "2024-04-01 00:00:00",
+                    },
+                    new { id = 2, rewards = "{0:" },
+                    new { id = 3, enable = true },
+                }
+            )
+        );
+
+        Assert.Single(bundled.Problems);
+        Assert.Equal([1], ConfigEventLogin._records.Select(row => row.id));
+        Assert.False(ConfigEventLogin.IsAnyEventActive());
+    }
+
+    [Fact]
+    public void ABadMissionRewardLeavesTheLevelsBeforeItListed()
+    {
+        var missions = Unchecked<ConfigLostSigilsMission>(
+            new
+            {
+                id = 1,
+                type = "lostsigils",
+                level = 1,
+            },
+            new
+            {
+                id = 2,
+                type = "other",
+                level = 1,
+            },
+            new
+            {
+                id = 3,
+                type = "lostsigils",
+                level = 2,
+                itemReward = "{",
+            },
+            new
+            {
+                id = 4,
+                type = "lostsigils",
+                level = 3,
+            }
+        );
+
+        Assert.Single(missions.Problems);
+        Assert.Equal([1], ConfigLostSigilsMission.LOSTSIGILS.Keys);
+    }
+
+    [Fact]
     public void CommunityMailJoinsTheNewsOnce()
     {
         var news = Table<ConfigEventCommunity>(new { id = 1 });

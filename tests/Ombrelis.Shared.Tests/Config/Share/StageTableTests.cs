@@ -52,7 +52,8 @@ public class StageTableTests : SlotTests
             [],
         ];
         Assert.Equal(expected, Worn(Table<ConfigCampaignChapter>(row).Records[0].listEnemyIdGroupStage));
-        Assert.Equal(expected, Worn(Table<ConfigRaidBoss>(row).Records[0].listEnemyIdGroupStage));
+        var raid = row with { listEnemyId = "['0_1_9_0_0','0_2_9_0_0','0_3_9_0_0']" };
+        Assert.Equal(expected, Worn(Table<ConfigRaidBoss>(raid).Records[0].listEnemyIdGroupStage));
 
         static int[][] Worn(List<Dictionary<int, BattleHeroInfo>> teams) =>
             [.. teams.Select(team => team[0].listGearEquipped!.Select(gear => gear.id).ToArray())];
@@ -141,13 +142,15 @@ public class StageTableTests : SlotTests
         var raids = Unchecked<ConfigRaidBoss>(
             new { id = 1, rewards = "[" },
             new { id = 2, enemyId = "0_18_x_0_0" },
-            new { id = 3 }
+            new { id = 3 },
+            new { id = 4, listEnemyId = "['0_1_9_0_0;']" }
         );
 
-        Assert.Single(raids.Problems);
+        Assert.Equal(2, raids.Problems.Count);
+        Assert.Equal(0, ConfigTower.GetTowerEnemyPower(3));
         Assert.Equal(18, raids.GetConfigById(2)!.listEnemyInfo[0].id);
-        Assert.Equal([2, 3], raids.GetNumConfigByIdStart(2, 2).Select(row => row.id));
-        Assert.Equal(3, raids.GetNumConfigByIdStart(1, 9).Count);
+        Assert.Equal([3, 4], raids.GetNumConfigByIdStart(3, 2).Select(row => row.id));
+        Assert.Equal(4, raids.GetNumConfigByIdStart(1, 9).Count);
     }
 
     [Fact]

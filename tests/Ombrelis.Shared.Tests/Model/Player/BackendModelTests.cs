@@ -1,3 +1,5 @@
+using Ombrelis.Tests.Net;
+
 namespace Ombrelis.Tests.Model;
 
 public class BackendModelTests : SmallTables
@@ -85,13 +87,21 @@ public class BackendModelTests : SmallTables
     {
         var hero = Item("hero_Bo", "{lv:'high', t:1, sig:' 12 '}");
         var gear = Item("blade", "{stone:7, bna:'{broken'}");
+        using NetLog log = new();
 
         PFHero.SetSignature(hero, -2);
+        PFGear.SetStar(gear, -1);
+        PFHeroTrial.SetGearInfo(hero, "");
 
         Assert.Equal((1, 3, 12), (PFHero.GetLevel(hero), PFHero.GetTier(hero), PFHero.GetSignatureLevel(hero)));
         Assert.Equal(4, PFGear.GetEnhanceStone(gear));
         Assert.Empty(PFGear.GetGearAttrsBonus(gear));
         Assert.Equal((false, true), (PFGear.CanStackMe(Item("Gear_Ulti_1")), PFGear.CanStackMe(Item("Gear_1"))));
+        Assert.Equal(0, PFGear.GetStar(gear));
+        Assert.Contains("[Error] SET HERO SIGNATURE < -1, -2", log.Lines);
+        Assert.Contains("[Error] SET GEAR STAR <= 0, -1", log.Lines);
+        Assert.Contains("[Error] SET HERO TRIAL GEAR NULL", log.Lines);
+        Assert.Contains(log.Lines, line => line.StartsWith("[Error]    at Newtonsoft.Json", StringComparison.Ordinal));
     }
 
     [Fact]

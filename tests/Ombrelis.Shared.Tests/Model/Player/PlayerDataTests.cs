@@ -1,4 +1,5 @@
 using System.Reflection;
+using Ombrelis.Tests.Net;
 
 namespace Ombrelis.Tests.Model;
 
@@ -42,7 +43,13 @@ public class PlayerDataTests : SmallTables
         }
 
         static IEnumerable<KeyValuePair<string, object?>> Records(PFData data) =>
-            Fields(data, "").SelectMany(block => Fields(block.Value!, block.Key).Prepend(block));
+            Blocks(data).SelectMany(block => Fields(block.Value!, block.Key).Prepend(block));
+
+        static IEnumerable<KeyValuePair<string, object?>> Blocks(PFData data) =>
+            typeof(PFData)
+                .GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(block => block.PropertyType.IsClass)
+                .Select(block => KeyValuePair.Create($"/{block.Name}", block.GetValue(data)));
 
         static IEnumerable<KeyValuePair<string, object?>> Fields(object owner, string path) =>
             owner
@@ -67,8 +74,19 @@ public class PlayerDataTests : SmallTables
     }
 
     [Fact]
+    public void AMissingRecordIsStoredAsNull()
+    {
+        data.KeyShop.dailyDeal = null!;
+        data.KeyEquippedGear.RuneItemEquipment = null!;
+
+        Assert.Contains("\"dailyDeal\":null", data.GetBlockJson(PFPlayerDataKey.SHOP));
+        Assert.Contains("\"3\":null", data.GetBlockJson(PFPlayerDataKey.EQUIPPED_GEAR));
+    }
+
+    [Fact]
     public void AnUnknownEntityDoesNotStopTheRest()
     {
+        using NetLog log = new();
         data.Sync(
             new()
             {
@@ -82,6 +100,7 @@ public class PlayerDataTests : SmallTables
         );
 
         Assert.Equal(4, data.KeyElderTree.levelTree);
+        Assert.Contains("[Error] Unknown entity name: 1006, value=?", log.Lines);
     }
 
     [Fact]
@@ -286,6 +305,19 @@ public class PlayerDataTests : SmallTables
                     [4] = new() { id = 1, level = 9 },
                 },
             };
+    }
+
+    [Theory]
+    [InlineData(MatrixFloorType.NORMAL, true)]
+    [InlineData(MatrixFloorType.CHEST, false)]
+    public void AFloorWithoutEnemiesIsWarnedOfUnlessItIsAChestFloor(MatrixFloorType type, bool warned)
+    {
+        using NetLog log = new();
+        var stage = MatrixStage(type, new ConfigMatrixTileInfo { index = 3, tile = EMatrixTile.WOOD_CHEST });
+
+        data.KeyMatrix.InitMatrixStagexFloor(stage, 0, new() { matrix = new EMatrixTile[2, 5] });
+
+        Assert.Equal(warned, log.Lines.Contains("[Warning] Enemy Tile not found"));
     }
 
     [Theory]

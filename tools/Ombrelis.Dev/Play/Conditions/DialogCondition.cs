@@ -10,6 +10,14 @@ sealed class DialogCondition : Condition
         var name = Enum.TryParse(word, out UIDialogName known)
             ? known
             : throw new DevException($"There is no dialog '{word}'.");
-        return _ => UIDialogManager.Instance.IsDialogActivating(name);
+        return _ => UIDialogManager.Instance.IsDialogActivating(name) || IsClosing(name);
     }
+
+    // A closing dialog still covers what is behind it until its hide is through.
+    static bool IsClosing(UIDialogName name) =>
+        UIDialogManager.Instance.rectView.Children.Any(child =>
+            child.ActiveSelf
+            && child.GetComponent<UIDialog>() is { state: DialogState.Hiding } dialog
+            && dialog.dialogName == name
+        );
 }

@@ -119,6 +119,7 @@ sealed partial class CampaignRecipe : Recipe
         [2025] = 1,
         [2026] = 2,
         [2028] = 1,
+        [2116] = 5,
     };
 
     public override IEnumerable<Sheet> Write()

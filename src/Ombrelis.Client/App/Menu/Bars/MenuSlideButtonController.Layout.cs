@@ -18,8 +18,7 @@ public sealed partial class MenuSlideButtonController
                     Tab("wilds", "UI_COUNTRYSIDE", NoticeType.COUNTRYSIDE, () => Chosen.Raise(TAB_COUNTRYSIDE)),
                     Tab("campaign", "UI_CAMPAIGN", NoticeType.CAMPAIGN, () => Chosen.Raise(TAB_CAMPAIGN)),
                     Tab("heroes", "UI_HEROES", NoticeType.HEROES_TAB, () => Chosen.Raise(TAB_HEROES)),
-                    Tab("merchant", "UI_MERCHANT", NoticeType.MERCHANT, () => Chosen.Raise(TAB_MERCHANT)),
-                    Tab("social", "UI_SOCIAL", NoticeType.SOCIAL, () => Chosen.Raise(TAB_SOCIAL))
+                    Tab("merchant", "UI_MERCHANT", NoticeType.MERCHANT, () => Chosen.Raise(TAB_MERCHANT))
                 )
             )
             .Height(Height);

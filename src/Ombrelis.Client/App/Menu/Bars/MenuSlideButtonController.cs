@@ -8,7 +8,6 @@ public sealed partial class MenuSlideButtonController : View
     public const int TAB_CAMPAIGN = 2;
     public const int TAB_HEROES = 3;
     public const int TAB_MERCHANT = 4;
-    public const int TAB_SOCIAL = 5;
 
     /// <summary>A tap on a tab's button, which the pages may ignore.</summary>
     public Signal<int> Chosen { get; } = new();
@@ -43,7 +42,6 @@ public sealed partial class MenuSlideButtonController : View
             TAB_COUNTRYSIDE => MessageType.OnMoveToCountrysideTab,
             TAB_CAMPAIGN => MessageType.OnMoveToCampaignTab,
             TAB_HEROES => MessageType.OnMoveToHeroTab,
-            TAB_SOCIAL => MessageType.OnMoveToSocialTab,
             _ => null,
         };
 

@@ -64,12 +64,7 @@ public sealed partial class TopInfoComp : ManualSingletonMono<TopInfoComp>
     {
         foreach (
             var message in (string[])
-                [
-                    MessageType.OnShowPopupSetupTeam,
-                    MessageType.OnMoveToHeroTab,
-                    MessageType.OnMoveToMerchantTab,
-                    MessageType.OnMoveToSocialTab,
-                ]
+                [MessageType.OnShowPopupSetupTeam, MessageType.OnMoveToHeroTab, MessageType.OnMoveToMerchantTab]
         )
             MessageBus.Subscribe(message, HideColumns);
         foreach (

@@ -18,7 +18,7 @@ public sealed class MainTabsController : Widget
     public int defaultTabIndex = MenuSlideButtonController.TAB_CAMPAIGN;
 
     /// <summary>Per page: the player bar hides while it shows.</summary>
-    public bool[] tabHideTop = [false, false, false, false, true, false];
+    public bool[] tabHideTop = [false, false, false, false, true];
 
     float startedAt = float.PositiveInfinity;
 

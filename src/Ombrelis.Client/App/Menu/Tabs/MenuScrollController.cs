@@ -13,7 +13,7 @@ public sealed class MenuScrollController : ScrollView
     public int centerTabIndex = MenuSlideButtonController.TAB_CAMPAIGN;
 
     /// <inheritdoc cref="MainTabsController.tabHideTop"/>
-    public bool[] tabHideTop = [false, false, false, false, true, false];
+    public bool[] tabHideTop = [false, false, false, false, true];
 
     /// <summary>The speed, in units a second, above which a swipe turns the page.</summary>
     public float distanceToChangeTab = 100f;

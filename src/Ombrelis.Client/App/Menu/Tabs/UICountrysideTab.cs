@@ -53,8 +53,8 @@ public sealed partial class UICountrysideTab : View
                 <= 0
             );
 
-    /// <summary>Hides the page but leaves it running.</summary>
-    public void SetVisible(bool visible)
+    /// <summary>Hides the page but leaves it running: its object stays on, only its canvas fades.</summary>
+    public new void SetActive(bool visible)
     {
         canvas ??= SceneObject.GetOrAddComponent<CanvasGroup>();
         (canvas.Alpha, canvas.Interactable, canvas.BlocksPointer) = (visible ? 1f : 0f, visible, visible);
@@ -72,7 +72,7 @@ public sealed partial class UICountrysideTab : View
             );
     }
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         mainTabs = MenuPieces.Find<MainTabsController>("Missing MainTabsController component in scene");
         slideButtons = MenuPieces.Find<MenuSlideButtonController>(

@@ -29,7 +29,10 @@ public sealed partial class UIFortressTab : View
     public MenuSlideButtonController? slideButtons;
     public CanvasGroup? canvas;
 
-    protected override void OnStart()
+    /// <summary>The town's page has nothing to fade or refresh.</summary>
+    public new void SetActive(bool active) { }
+
+    protected override void OnCreate()
     {
         mainTabs = MenuPieces.Find<MainTabsController>("Missing MainTabsController component in scene");
         slideButtons = MenuPieces.Find<MenuSlideButtonController>(

@@ -65,7 +65,9 @@ public sealed class TutorialActiveComponentBehaviour : TutorialBaseBehaviour
         if (!entry.ignoreSetActiveChilds)
             DVGameObjectUtils.SetActiveAllChild(found, entry.activeChilds);
         found.GetComponent<BoxCollider>()?.Enabled = !entry.disableCollider;
-        found.GetComponent<Selectable>()?.SetInteractWithImageMaterial(entry.interactButton);
+        found
+            .GetComponent<Selectable>()
+            ?.SetInteractWithImageMaterial(entry.interactButton, SpriteResource.Instance.UIGrayScale);
         found.GetComponent<Graphic>()?.BlocksPointer = !entry.disableGraphicRaycast;
         if (entry.nameComponent.Length > 0)
             Switch(found, entry);

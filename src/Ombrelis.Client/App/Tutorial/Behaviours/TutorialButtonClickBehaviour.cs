@@ -31,14 +31,14 @@ public sealed class TutorialButtonClickBehaviour : TutorialBaseBehaviour
         }
         if (marker.GetComponent<Button>() is { } found)
         {
-            found.SetInteractWithImageMaterial(true);
+            found.SetInteractWithImageMaterial(true, null);
             button = found;
             found.Clicked.Remove(Complete);
             found.Clicked.Add(Complete);
         }
         else if (marker.GetComponent<Toggle>() is { } flip)
         {
-            flip.SetInteractWithImageMaterial(true);
+            flip.SetInteractWithImageMaterial(true, null);
             toggle = flip;
             flip.Changed.Remove(OnToggled);
             flip.Changed.Add(OnToggled);

@@ -149,7 +149,7 @@ public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
         listObjectFollow!.Add((target, entry));
         if (target.GetComponent<Button>() is { } button)
         {
-            button.SetInteractWithImageMaterial(true);
+            button.SetInteractWithImageMaterial(true, null);
             if (entry.completeOnClicked)
             {
                 button.Clicked.Remove(OnTargetClicked);
@@ -159,7 +159,7 @@ public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
         }
         else if (onToggle && target.GetComponent<Toggle>() is { } toggle)
         {
-            toggle.SetInteractWithImageMaterial(true);
+            toggle.SetInteractWithImageMaterial(true, null);
             if (entry.completeOnClicked)
             {
                 toggle.Changed.Remove(OnTargetToggled);

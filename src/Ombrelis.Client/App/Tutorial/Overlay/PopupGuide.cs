@@ -233,7 +233,7 @@ public sealed partial class PopupGuide : View
         if (focus.GetComponent<Button>() is { } button)
         {
             imgDim.BlocksPointer = false;
-            button.SetInteractWithImageMaterial(true);
+            button.SetInteractWithImageMaterial(true, null);
             btnFocus = button;
             button.Clicked.Remove(OnClickedButton);
             button.Clicked.Add(OnClickedButton);
@@ -294,7 +294,9 @@ public sealed partial class PopupGuide : View
         }
     }
 
-    static bool IsFullyVisible(SceneObject focus) => focus.Transform is not RectTransform rect || rect.IsFullyVisible;
+    // The overlay draws the interface itself, with no camera of its own.
+    static bool IsFullyVisible(SceneObject focus) =>
+        focus.Transform is not RectTransform rect || rect.IsFullyVisibleFrom(null);
 
     static void ScrollIntoView(SceneObject focus)
     {

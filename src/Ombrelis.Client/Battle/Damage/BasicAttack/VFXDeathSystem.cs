@@ -13,9 +13,9 @@ public sealed class VFXDeathSystem : ManualSingletonMono<VFXDeathSystem>
     [Authored]
     public List<VFXDeath> _Vfxs = [];
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         MessageBus.Subscribe(MessageType.OnHeroDied, OnHeroDied, true);
         foreach (var name in ClearedBy)
             MessageBus.Subscribe(name, RemoveAll, true);

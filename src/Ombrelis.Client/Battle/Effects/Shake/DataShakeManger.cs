@@ -25,9 +25,9 @@ public sealed class DataShakeManger : ManualSingletonMono<DataShakeManger>
 
     public DataShake? FindShake(TypeShake _TypeShake) => AllValidShakers.Find(preset => preset._Type == _TypeShake);
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         _CanShake = CanShake;
         AllValidShakers = [.. AllValidShakers.Order(Comparer<DataShake>.Create(static (a, b) => a.CompareTo(b)))];
     }

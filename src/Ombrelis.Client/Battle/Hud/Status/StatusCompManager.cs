@@ -53,9 +53,9 @@ public sealed partial class StatusCompManager : ManualSingletonMono<StatusCompMa
             row.DoUpdate(dt);
     }
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         foreach (var message in clearingMessages)
             MessageBus.Subscribe(message, Clear, immediate: true);
         MessageBus.Subscribe(MessageType.OnBattlePhaseInitialized, InitStatus, immediate: true);

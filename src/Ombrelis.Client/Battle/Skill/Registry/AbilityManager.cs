@@ -74,9 +74,9 @@ public sealed partial class AbilityManager : ManualSingletonMono<AbilityManager>
 
     System.Action<BusMessage> ClearOnMessage => clearOnMessage ??= ClearAll;
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (Instance != this)
             return;
         if (listAbilitiesName.Count == 0)

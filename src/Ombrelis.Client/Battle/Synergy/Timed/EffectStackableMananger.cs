@@ -5,9 +5,9 @@ public sealed class EffectStackableMananger : ManualSingletonMono<EffectStackabl
 {
     public List<_EffectStackable> AllStackable = [];
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        base.OnCreate();
+        base.Create();
         if (IsDestroyed)
             return;
         AbilityManager.SetStepHook(BattleStep.EffectStacks, static dt => Instance.OrNull()?.DoUpate(dt));

@@ -6,14 +6,14 @@ public abstract class __FrozenCurs : IShallowCopy, IComparable<__FrozenCurs>
     public IAbilityExecuter? owner;
     public ICharacter? victim;
 
-    public int CompareTo(__FrozenCurs? other) =>
+    public virtual int CompareTo(__FrozenCurs? other) =>
         other is null
             ? 1
             : CalculateValue(owner, victim, null).CompareTo(other.CalculateValue(other.owner, other.victim, null));
 
     public abstract float CalculateValue(IAbilityExecuter? caster, ICharacter? target, List<IVisitor>? extra);
 
-    public void Apply(IAbilityExecuter? caster, ICharacter? target, List<IVisitor>? extra)
+    public virtual void Apply(IAbilityExecuter? caster, ICharacter? target, List<IVisitor>? extra)
     {
         (owner, victim) = (caster, target);
         DoApply();

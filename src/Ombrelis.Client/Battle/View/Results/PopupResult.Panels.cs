@@ -170,7 +170,7 @@ public sealed partial class PopupResult
         List<(string Condition, bool Done)> quests = [];
         foreach (var reward in rewards)
         {
-            var condition = table.GetStringQuestCondition(param.floor, reward.typeReward, Localization.Get);
+            var condition = table.GetStringQuestCondition(param.floor, reward.typeReward, Localization.Find);
             if (!string.IsNullOrEmpty(condition))
                 quests.Add((condition, completed.Count > 0 && completed.Contains(reward.typeReward)));
         }

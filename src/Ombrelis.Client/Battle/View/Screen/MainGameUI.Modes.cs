@@ -347,6 +347,6 @@ public sealed partial class MainGameUI
             return;
         }
         goldReward = pack?.GetPrimitiveInt("GO") ?? 0;
-        numEnemy = node.GetListEnemies(PlayerStage)?.Count ?? 0;
+        numEnemy = node.GetListEnemies()?.Count ?? 0;
     }
 }

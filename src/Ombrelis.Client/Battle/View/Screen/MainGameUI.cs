@@ -88,7 +88,7 @@ public sealed partial class MainGameUI : View
         ActiveUIPet(true);
         ShowBattleLayer();
         UIManager.Instance.OrNull()?.tooltipPopup.OrNull()?.HidePopup();
-        btnPause.SetInteractWithImageMaterial(true);
+        btnPause.SetInteractWithImageMaterial(true, null);
         var controls = PlayerStage > StageWithControls;
         btnPause.SetActive(controls);
         btnRetry.SetActive(controls);
@@ -184,7 +184,7 @@ public sealed partial class MainGameUI : View
         UIContent.SetActive(true);
         synergyRows.SetActive(true);
         UIManager.Instance.OrNull()?.tooltipPopup.OrNull()?.HidePopup();
-        btnPause.SetInteractWithImageMaterial(true);
+        btnPause.SetInteractWithImageMaterial(true, null);
         roundPanel.SetActive(false);
         pnlClanBoss.SetActive(false);
         pnlBossUI.SetActive(false);

@@ -249,31 +249,12 @@ public partial class IdleHeroBehaviour
                 ThrowDrops();
             }
         }
-        if (
-            HUDTextManager.IsInstanceValid
-            && HUDTextManager.Instance.SpawnHUDText(
+        if (HUDTextManager.IsInstanceValid)
+            HUDTextManager.Instance.SpawnHUDText(
                 isCrit ? TextKind.CRITICAL_DAMAGE : TextKind.NORMAL_DAMAGE,
                 damage.ToString(CultureInfo.InvariantCulture),
                 Transform.Position
-            )
-                is { } number
-        )
-            KeepSpeechOnTop(number.SceneObject.Parent);
-    }
-
-    /// <summary>Puts every speech bubble after the numbers, so that a hit never hides what a hero says.</summary>
-    static void KeepSpeechOnTop(SceneObject? layer)
-    {
-        if (layer is null)
-            return;
-        var children = layer.Children;
-        for (int seen = 0, count = children.Count, index = 0; seen < count; seen++)
-        {
-            if (children[index].GetComponent<HUDTextBehaviour>() is { textType: TextKind.CONVERSATION })
-                children[index].SetAsLastSibling();
-            else
-                index++;
-        }
+            );
     }
 
     void ThrowDrops()

@@ -20,6 +20,7 @@ public partial class IdleHeroBehaviour : Component
     CharacterAnimatorController? m_AnimController;
     ChessPrefabTransformInformation? _chessPrefabTransformInformation;
     NavigationAgent? _navMesh;
+    CharacterMaterialComp? _characterMaterialComp;
 
     public int idxFormation;
     public IdleHeroBehaviour? target;
@@ -53,6 +54,9 @@ public partial class IdleHeroBehaviour : Component
         _chessPrefabTransformInformation ??= GetComponentInChildren<ChessPrefabTransformInformation>();
 
     public NavigationAgent NavMesh => _navMesh ??= SceneObject.GetOrAddComponent<NavigationAgent>();
+
+    public CharacterMaterialComp? CharacterMaterialComp =>
+        _characterMaterialComp ??= GetComponentInChildren<CharacterMaterialComp>();
 
     public bool IsTargetInRange =>
         target.IsAlive()
@@ -127,7 +131,7 @@ public partial class IdleHeroBehaviour : Component
     {
         if (IsDead || !RunUpdate || !Enabled)
             return;
-        if (target is null)
+        if (!target.IsAlive())
             DoUpdateOnNonTarget();
         else if (IsTargetInRange)
             DoAttackTarget();

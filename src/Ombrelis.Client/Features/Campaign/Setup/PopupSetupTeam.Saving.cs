@@ -53,10 +53,7 @@ public sealed partial class PopupSetupTeam
                 return;
             case GameMode.COLOSSEUM:
                 var colosseum = battle.GetListHeroColosseum(setup.isDefTeam).ConvertAll(InstanceIds);
-                Send(
-                    new SetupColosseumRequest(colosseum, battle.myPetList, setup.isDefTeam, battle.awakenSkillIDList),
-                    onSuccess
-                );
+                Send(new SetupColosseumRequest(colosseum, battle.myPetList, setup.isDefTeam), onSuccess);
                 return;
             case GameMode.LEGION_WAR:
                 SaveLegionWarTeam(battle, onSuccess);

@@ -253,10 +253,7 @@ public sealed partial class PopupSetupTeam
             response =>
             {
                 if (GameManager.instance.OrNull() is { } seeded)
-                    (seeded.teamBattleSeeds, seeded.teamBattleAwakenings) = (
-                        response.seeds ?? [],
-                        response.awakenings ?? []
-                    );
+                    (seeded.teamBattleSeeds, seeded.teamBattleAwakenings) = (response.seeds ?? [], []);
                 GameManager.instance.OrNull()?.SeedTeamBattle(0);
                 StartTeamAfterTeam(setup);
             },

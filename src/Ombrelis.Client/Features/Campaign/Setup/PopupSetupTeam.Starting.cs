@@ -240,7 +240,6 @@ public sealed partial class PopupSetupTeam
             MemberBattleLegionWarBeginResponse legion => legion.awakening,
             // A match of team battles fights its first team first; each later one takes its own as it comes on.
             TournamentBeginResponse { awakenings: [var first, ..] } => first,
-            ColosseumBeginResponse { awakenings: [var first, ..] } => first,
             _ => null,
         };
 

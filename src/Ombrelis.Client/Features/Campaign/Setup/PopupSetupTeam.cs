@@ -98,7 +98,7 @@ public sealed partial class PopupSetupTeam : UIDialog
         param = (Parameter as PopupSetupTeamParam ?? new()).Copy();
         PrepareFormationTab();
         flagChangedTeam = false;
-        btnBack.SetInteractWithImageMaterial(true);
+        btnBack.SetInteractWithImageMaterial(true, null);
         MessageBus.Send(MessageType.OnShowPopupSetupTeam, this, param.gameMode);
         HideMenu();
         ChessBoard?.ActiveFormationRenderer(true);
@@ -147,7 +147,7 @@ public sealed partial class PopupSetupTeam : UIDialog
         btnNextTeam.SetActive(false);
         btnClanDeploy.SetActive(false);
         if (!btnResetFormation.Interactable)
-            btnResetFormation.SetInteractWithImageMaterial(true);
+            btnResetFormation.SetInteractWithImageMaterial(true, null);
         foreach (
             var panel in new SceneObject[]
             {

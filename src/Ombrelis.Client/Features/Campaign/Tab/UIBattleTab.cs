@@ -135,6 +135,7 @@ public sealed partial class UIBattleTab : View, IMainTabBehavior
         GameAnalytic.LoadMenuSceneSuccess();
         SetTextStageNode(CurrentStage);
         Subscribe();
+        UIRemote.InitTabs();
     }
 
     protected override void OnEnable() => OnTabEnable();

@@ -28,7 +28,7 @@ public sealed partial class UIClanGiftComp : View
         avatarComp.RenderUserAvatar(buyer?.avatar ?? 1, true, buyer?.frame ?? 0, buyer?.playFabId, buyer?.server ?? 1);
         imgGift.Sprite = SpriteResource.Instance.GetSprite(conf?.icon);
         btnReceive.SetActive(!mine && !received);
-        btnReceiveButton.SetImageMaterial(interact: !shown.maxClaimed);
+        btnReceiveButton.SetImageMaterial(interact: !shown.maxClaimed, SpriteResource.Instance.UIGrayScale);
         imgTick.SetActive(!mine && received);
     }
 

@@ -77,7 +77,7 @@ public sealed partial class PopupClanLegionWar : UIDialog
         {
             // Reached when the screen comes back after a war battle during which the player left the clan.
             Log.Error(NoClanLine);
-            CloseDialogOnceShown();
+            this.CloseDialogOnceShown();
             return;
         }
         btnSaveTower.SetActive(false);

@@ -199,7 +199,7 @@ public sealed partial class UIClanMainPage : View
         notiCheckIn.SetActive(value);
         ShowApplicationDots();
         notiBossHunting.SetActive(UINotificationManager.CheckClanBossHunting());
-        btnCheckIn.SetImageMaterial(value);
+        btnCheckIn.SetImageMaterial(value, SpriteResource.Instance.UIGrayScale);
         updateResetTime?.Cancel();
         if (value)
         {

@@ -73,7 +73,7 @@ public sealed partial class PopupClanWar : UIDialog
         {
             // Reached when the screen comes back after a war battle during which the player left the clan.
             Log.Error(NoClanLine);
-            CloseDialogOnceShown();
+            this.CloseDialogOnceShown();
             return;
         }
         EnsureTowers(clan.clanWar);

@@ -50,7 +50,7 @@ public sealed class ChallengeClock(
         // The day's chances decide the button's look until the next tick greys it for a challenge phase that is over.
         var chances = challengesUsed < (row?.maxDailyActive ?? 0);
         buttonText.Value = Localization.Get(chances ? "UI_CHALLENGE" : "UI_CHALLENGE_EXHAUSTED");
-        button.SetImageMaterial(chances);
+        button.SetImageMaterial(chances, SpriteResource.Instance.UIGrayScale);
     }
 
     public void Stop()
@@ -69,7 +69,7 @@ public sealed class ChallengeClock(
         if (ChallengeTime >= 1)
             return;
         challengeText.Value = Localization.Get("UI_CHALLENGE_HAS_ENDED");
-        button.SetImageMaterial(false);
+        button.SetImageMaterial(false, SpriteResource.Instance.UIGrayScale);
     }
 
     static int SecondsUntil(DateTime? at) =>

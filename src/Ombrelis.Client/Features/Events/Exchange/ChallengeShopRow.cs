@@ -17,7 +17,10 @@ public abstract class ChallengeShopRow : View
         {
             remainingClaim = value;
             ExchangesLeftLabel.Show(txtRemainignClaims, value);
-            btnExchange.SetInteractWithImageMaterial(value > 0 && HasResourceToClaim());
+            btnExchange.SetInteractWithImageMaterial(
+                value > 0 && HasResourceToClaim(),
+                SpriteResource.Instance.UIGrayScale
+            );
         }
     }
 

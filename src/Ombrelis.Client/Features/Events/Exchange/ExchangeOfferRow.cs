@@ -102,7 +102,7 @@ public abstract class ExchangeOfferRow : View
     void SetButtonState()
     {
         var open = CanExchange;
-        btnExchange.SetImageMaterial(open);
+        btnExchange.SetImageMaterial(open, SpriteResource.Instance.UIGrayScale);
         btnExchange.Interactable = open;
     }
 

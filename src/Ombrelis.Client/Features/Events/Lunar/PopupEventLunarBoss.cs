@@ -47,7 +47,7 @@ public sealed class PopupEventLunarBoss : EventBossPopup
     public void UpdateChallengeStatus()
     {
         var (used, allowed) = (Model?.countDailyActive ?? 0, EventRow?.maxDailyActive ?? 0);
-        btnChallenge.SetImageMaterial(used < allowed || dropItemTime < 1);
+        btnChallenge.SetImageMaterial(used < allowed || dropItemTime < 1, SpriteResource.Instance.UIGrayScale);
         txtChallenge.Value = Localization.Get(used < allowed ? "UI_CHALLENGE" : "UI_CHALLENGE_EXHAUSTED");
         txtDailyChance.Value = string.Format(
             CultureInfo.InvariantCulture,

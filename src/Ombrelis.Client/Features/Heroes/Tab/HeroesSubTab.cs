@@ -235,6 +235,7 @@ public sealed partial class HeroesSubTab : View, ITabBehavior
             UIManager.Instance.AddFloatingText("UI_NOT_ENOUGH_GEM");
             return true;
         }
+        UIManager.ShowLoading();
         ServerAPINetwork.SendRequest(
             new BuyHeroSlotRequest(),
             (_, _) => UpdateHeroSlotText(),

@@ -97,7 +97,7 @@ public sealed partial class PopupChoiceItem
         {
             CurrencyType.GEM => player.Currency.RequireGem(price),
             CurrencyType.HERO_ESSENCE => player.Currency.RequireHeroEssence(price),
-            CurrencyType.ARENA_COIN => PFCurrency.RequireArenaCoin(price, player.Statistic),
+            CurrencyType.ARENA_COIN => player.Currency.RequireArenaCoin(price),
             CurrencyType.GLADIATOR_COIN => player.Currency.GladiatorCoin >= price,
             CurrencyType.CHALLENGER_COIN => player.Currency.ChallengerCoin >= price,
             _ => null,

@@ -99,7 +99,7 @@ public sealed class PopupSelectItem : UIDialog
     void RefreshButton()
     {
         txtButtonSelect.Term = IsAllSlotSelected ? "UI_CONFIRM" : "UI_NEXT";
-        btnSelect.SetImageMaterial(SelectedSlotFilled);
+        btnSelect.SetImageMaterial(SelectedSlotFilled, SpriteResource.Instance.UIGrayScale);
     }
 
     void LoadSlot(ItemDetailsComp cell, CustomItemReward slot, int number)

@@ -70,7 +70,7 @@ public sealed partial class HeroGrowthPackComp : View
     void Grey(Button button)
     {
         button.Interactable = true;
-        button.SetImageMaterial(IsAvailable());
+        button.SetImageMaterial(IsAvailable(), SpriteResource.Instance.UIGrayScale);
     }
 
     int Bought(PackageInfo step)

@@ -207,7 +207,10 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         if (type == MerchantShopType.DAILY_OFFER)
             btnRefreshDaily
                 .GetComponent<Button>()
-                ?.SetImageMaterial((Player?.Data.KeyShop.shopCustomOffer.countRefreshDailyOffer ?? 0) > 0);
+                ?.SetImageMaterial(
+                    (Player?.Data.KeyShop.shopCustomOffer.countRefreshDailyOffer ?? 0) > 0,
+                    SpriteResource.Instance.UIGrayScale
+                );
         // The bundles of the player's choice are sold while their own event runs.
         if (type == MerchantShopType.EVENT_OFFER)
         {

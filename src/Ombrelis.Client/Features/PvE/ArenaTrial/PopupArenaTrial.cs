@@ -23,7 +23,7 @@ public sealed partial class PopupArenaTrial : UIDialog
         if (GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(param.heroCatalogId) is not { } trial)
         {
             Log.Error("There is no arena trial for " + param.heroCatalogId + ".");
-            CloseDialogOnceShown();
+            this.CloseDialogOnceShown();
             return;
         }
         var hero = GameManager.PlayerMe?.Data.KeyArenaTrial.TrialHero;

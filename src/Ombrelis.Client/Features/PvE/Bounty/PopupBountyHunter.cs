@@ -40,8 +40,8 @@ public sealed partial class PopupBountyHunter : UIDialog
         MessageBus.Subscribe(MessageType.OnDepartQuestSuccess, OnDepartQuestSuccess);
         MessageBus.Subscribe(MessageType.OnCollectBountySuccess, OnCollectBountySuccess);
         var wholeBoard = player.Statistic.VipLevel > 5;
-        btnAssignAll.SetImageMaterial(wholeBoard);
-        btnCollectAll.SetImageMaterial(wholeBoard);
+        btnAssignAll.SetImageMaterial(wholeBoard, SpriteResource.Instance.UIGrayScale);
+        btnCollectAll.SetImageMaterial(wholeBoard, SpriteResource.Instance.UIGrayScale);
         pnlDoubleReward.SetActive(player.Data.KeyEvent.weeklyEvent.IsActiveEvent(CircleEventID.X2_Bounty));
         foreach (var panel in (SceneObject[])[pnlConfirmDepartAll, pnlLevelDetails, pnlRefreshOffer])
             panel.SetActive(false);

@@ -146,7 +146,7 @@ public partial class PopupAdvanceBattle : UIDialog
         if (param is null)
             return;
         if (param.listEnemies.Count == 0 && param is { gameMode: GameMode.DUNGEON, nodeInfo: { } node })
-            param.listEnemies = node.GetListEnemies(Player?.Statistic.Stage ?? 0) ?? [];
+            param.listEnemies = node.GetListEnemies() ?? [];
         PlaceEnemies(param.listEnemies);
         for (var slot = 0; slot < Slots && slot < enemyContent.Count; slot++)
         {
@@ -189,7 +189,7 @@ public partial class PopupAdvanceBattle : UIDialog
         {
             CloseDialog();
             UIManager.HideDialog(UIDialogName.PopupDungeon);
-            OpenTeam(node.GetListEnemies(Player.Statistic.Stage) ?? [], mystery);
+            OpenTeam(node.GetListEnemies() ?? [], mystery);
             return;
         }
         var chosen = path;
@@ -198,7 +198,7 @@ public partial class PopupAdvanceBattle : UIDialog
             (response, me) =>
             {
                 node.nodeChosen = chosen;
-                var enemies = node.GetListEnemies(me.Statistic.Stage) ?? response.enemyHeroes ?? [];
+                var enemies = node.GetListEnemies() ?? response.enemyHeroes ?? [];
                 CloseDialog();
                 MessageBus.Send(MessageType.OnStartBattleDungeon, this, node);
                 MessageBus.Send(MessageType.OnChooseNodeDungeonSuccess, this, (node, chosen == 0));

@@ -33,7 +33,8 @@ public sealed partial class PopupRecruitHero : UIDialog
         LoadCards();
     }
 
-    void ShowRecruitButton() => btnRecruit.SetImageMaterial(idxSelected >= 0 && param.canRecruit);
+    void ShowRecruitButton() =>
+        btnRecruit.SetImageMaterial(idxSelected >= 0 && param.canRecruit, SpriteResource.Instance.UIGrayScale);
 
     void LoadCards()
     {

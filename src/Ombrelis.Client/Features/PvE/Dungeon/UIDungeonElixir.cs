@@ -113,7 +113,7 @@ public sealed partial class UIDungeonElixir : View
                 MessageBus.Send(MessageType.OnUseElixirSuccess, null);
                 Close();
                 var run = player.Data.KeyGameMode.DungeonMode;
-                var enemies = run.nextNode?.GetListEnemies(player.Statistic.Stage);
+                var enemies = run.nextNode?.GetListEnemies();
                 if (enemies is { Count: > 0 } && player.Inventory.GetHeroHighestLevel() is { } best)
                     GameAnalytic.DungeonUseElixir(
                         run.floor,

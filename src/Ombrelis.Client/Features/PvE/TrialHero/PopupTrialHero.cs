@@ -33,7 +33,7 @@ public sealed partial class PopupTrialHero : UIDialog
         if (trialHeroSelected is not { } trial)
         {
             Log.Info("There is no trial hero to show.");
-            CloseDialogOnceShown();
+            this.CloseDialogOnceShown();
             return;
         }
         if (Player is { } player)
@@ -41,7 +41,7 @@ public sealed partial class PopupTrialHero : UIDialog
         if (GameConfigManager.configHero.GetConfigRecordByCatalogId(trial.heroId) is not { } row)
         {
             Log.Info("The trial hero " + trial.heroId + " has no row.");
-            CloseDialogOnceShown();
+            this.CloseDialogOnceShown();
             return;
         }
         imgPortrait.Sprite = HeroFigure.Of(row);
@@ -54,7 +54,7 @@ public sealed partial class PopupTrialHero : UIDialog
         img_race.Sprite = sprites?.GetHeroRaceSprite(row.races.ToLowerInvariant());
         var taken = Player?.Data.KeyActivity.trialHeroesOwned?.GetTrialHero(trial.heroId) is not null;
         Txt_Btn_Claim.Value = Localization.Get(taken ? "UI_CLAIMED" : "UI_TRIAL_HERO_THREE_DAYS");
-        Btn_Claim.SetImageMaterial(!taken);
+        Btn_Claim.SetImageMaterial(!taken, SpriteResource.Instance.UIGrayScale);
         UpdateTooltipClassRace(row);
     }
 

@@ -105,7 +105,7 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
         if (boss.limitChallange >= 1 || boss.limitRefresh < 1)
         {
             imgBtnChallenge.SetActive(true);
-            btnChallenge.SetImageMaterial(boss.limitChallange >= 1);
+            btnChallenge.SetImageMaterial(boss.limitChallange >= 1, SpriteResource.Instance.UIGrayScale);
             txtChallenge.Value = Localization.Get(boss.limitChallange >= 1 ? "UI_CHALLENGE" : "UI_CHALLENGE_EXHAUSTED");
             txtDailyChance.Value = Chances("UI_DAILY_CHALLENGE_CHANCES", boss.limitChallange, most);
             return;

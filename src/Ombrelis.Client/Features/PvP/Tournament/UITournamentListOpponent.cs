@@ -102,7 +102,7 @@ public sealed partial class UITournamentListOpponent : View
             player.Statistic.Level,
             player.Statistic.PowerTournament
         );
-        var free = player.Data.HasFreeTournamentTicket();
+        var free = player.Data.HasFreeTournamentTicket(player.Statistic.VipLevel);
         content.Show(
             shown,
             (row, entry) =>
@@ -119,7 +119,7 @@ public sealed partial class UITournamentListOpponent : View
     {
         if (Player is not { } player)
             return;
-        if (!player.Data.HasFreeTournamentTicket() && player.Inventory.NumTournamentTicket < 1)
+        if (!player.Data.HasFreeTournamentTicket(player.Statistic.VipLevel) && player.Inventory.NumTournamentTicket < 1)
         {
             UIManager.Instance.AddFloatingText("UI_NOT_ENOUGH_TOURNAMENT_TICKET");
             return;

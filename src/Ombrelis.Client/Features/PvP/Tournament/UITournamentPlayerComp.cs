@@ -160,7 +160,7 @@ public partial class UITournamentPlayerComp : View
             return;
         var chosen = data;
         GameManager.instance.OrNull()?.lastTournamentOpp = chosen;
-        if (!player.Data.HasFreeTournamentTicket())
+        if (!player.Data.HasFreeTournamentTicket(player.Statistic.VipLevel))
         {
             var ticket = player.Inventory.FindFirst(nameof(ItemRewardType.TOURNAMENT_TICKET));
             if (ticket is null || ticket.RemainingUses is <= 0)

@@ -123,7 +123,7 @@ public sealed partial class UISummonUnlimited : View
                 listHeroesNewest = response.listHeroes ?? [];
                 ResetAllCard();
                 SetupCard(listHeroesNewest);
-                btnDiary.SetInteractWithImageMaterial(true);
+                btnDiary.SetInteractWithImageMaterial(true, null);
             }
         );
 
@@ -162,7 +162,7 @@ public sealed partial class UISummonUnlimited : View
                                 pnlDiaryReplace.SetActive(false);
                                 btnConfirm.SceneObject.SetActive(false);
                             }
-                            btnDiary.SetInteractWithImageMaterial(false);
+                            btnDiary.SetInteractWithImageMaterial(false, SpriteResource.Instance.UIGrayScale);
                             MessageBus.Send(MessageType.OnChangedSummonDiary);
                         }
                     );

@@ -31,8 +31,16 @@ public static class RectTransformExtensions
         /// <summary>Where its middle is on the screen, from (0, 0) at the bottom left to (1, 1).</summary>
         public Vector2 ViewportPoint => (Vector2)Camera.ScreenToViewportPoint(rect.ScreenRect.Center);
 
-        public bool IsFullyVisible =>
-            rect.ScreenRect is var box && Canvases.Screen.Contains(box.Min) && Canvases.Screen.Contains(box.Max);
+        /// <summary>
+        /// Whether all four corners are on the screen as that camera shows them: the interface is drawn one to one on
+        /// the screen by whichever camera renders it, so its corners stand where the rectangle does.
+        /// </summary>
+        public bool IsFullyVisibleFrom(Camera? camera)
+        {
+            var box = rect.ScreenRect;
+            Vector2[] corners = [box.Min, new(box.Right, box.Y), box.Max, new(box.X, box.Top)];
+            return Array.TrueForAll(corners, Canvases.Screen.Contains);
+        }
 
         public void SetPositionOfPivot(Vector2 position) =>
             rect.LocalPosition = new(position.X, position.Y, rect.LocalPosition.Z);

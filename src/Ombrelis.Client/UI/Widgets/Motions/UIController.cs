@@ -12,7 +12,6 @@ public class UIController : Component
     Action? m_OnShowDisposable;
     Action? m_OnHideDisposable;
     bool isShowWhenNoController;
-    bool stateHasEnded;
 
     /// <summary>The frame in which <see cref="Show()"/> switched the object on, so that its enabling does not show it again.</summary>
     long lastShowAtFrame = -1;
@@ -93,25 +92,13 @@ public class UIController : Component
 
     public Wait HideAsync() => PlayAsync(Hide);
 
-    protected override void OnCreate() => animator?.StateEntered.Add(_ => stateHasEnded = false);
+    protected override void OnCreate() => animator?.AddBehaviour(new UIControllerStateMachine());
 
     protected override void OnEnable()
     {
-        stateHasEnded = false;
         if (showOnAwake && lastShowAtFrame != Time.Frames)
             Show();
         lastShowAtFrame = -1;
-    }
-
-    protected override void OnLateUpdate()
-    {
-        if (stateHasEnded || animator is not { StateName: "Show" or "Hide", NormalizedTime: >= 1f } machine)
-            return;
-        stateHasEnded = true;
-        if (machine.StateName == "Show")
-            OnShow();
-        else if (!isShow)
-            OnHide();
     }
 
     protected virtual void OnShow() => Announce(onShow, ref m_OnShowDisposable);

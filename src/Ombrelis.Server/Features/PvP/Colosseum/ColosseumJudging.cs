@@ -73,7 +73,8 @@ static class ColosseumJudging
         (List<Dictionary<int, string>>?, List<string>?, Func<int, int>) attack = (
             saved.atkTeam,
             saved.atkPetformation,
-            team => AwakenedOf(saved.awk, team)
+            // A colosseum team keeps no awakened hero: its client lends the skill of the team's first one.
+            _ => 0
         );
         match.awakenings = TeamBattles.Awakenings(player, GameMode.COLOSSEUM, match.defence.Count, attack);
         TeamBattles.QueueEachTeam(
@@ -84,10 +85,6 @@ static class ColosseumJudging
             attack
         );
     }
-
-    /// <summary>The awakened hero chosen for a team of the colosseum's formation, 0 for none.</summary>
-    public static int AwakenedOf(List<string>? chosen, int team) =>
-        int.TryParse(chosen?.ElementAtOrDefault(team), CultureInfo.InvariantCulture, out var hero) ? hero : 0;
 
     /// <summary>Records the server's own result of one team battle.</summary>
     /// <param name="ifWaiting">Only while that battle's verdict is still to come: the server's own fight of one whose runner

@@ -204,7 +204,7 @@ static class ColosseumResidents
 
     /// <summary>
     /// A resident fields its saved colosseum attack, or, with none saved, its campaign team as its one team, as its
-    /// defence stands in for others.
+    /// defence stands in for others. A colosseum team keeps no awakened hero: each team's first one lends its skill.
     /// </summary>
     static (List<Dictionary<int, string>> Heroes, List<string>? Pets, Func<int, int> Awakened) AttackTeamsOf(
         Player resident
@@ -212,8 +212,8 @@ static class ColosseumResidents
     {
         var saved = resident.Blocks.Formation;
         if (saved.colosseumFormation is { atkTeam: [_, ..] teams } colosseum)
-            return (teams, colosseum.atkPetformation, team => ColosseumJudging.AwakenedOf(colosseum.awk, team));
-        return ([saved.camp.l ?? []], [saved.camp.petformation ?? ""], _ => saved.camp.awakenSkillSelected);
+            return (teams, colosseum.atkPetformation, _ => 0);
+        return ([saved.camp.l ?? []], [saved.camp.petformation ?? ""], _ => 0);
     }
 
     static void Hear(Realm realm, ResidentMatch fight, int team, BattleJobOutcome outcome)

@@ -3,18 +3,20 @@ using Newtonsoft.Json;
 namespace Share.PlayFabShare.Models;
 
 /// <summary>
-/// Quests, achievements and what the player has done in each mode. A quest line is null until it begins.
+/// Quests, achievements and what the player has done in each mode, over the record of a quest line. A quest line is
+/// null until it begins.
 /// </summary>
-public sealed class KeyActivity
+public sealed class KeyActivity<T>
+    where T : class
 {
     [JsonProperty("d")]
-    public QuestLineModel? daily;
+    public T? daily;
 
     [JsonProperty("w")]
-    public QuestLineModel? weekly;
+    public T? weekly;
 
     [JsonProperty("p")]
-    public QuestLineModel? progress;
+    public T? progress;
 
     [JsonProperty("a")]
     public Dictionary<int, int>? achievement;
@@ -26,25 +28,25 @@ public sealed class KeyActivity
     public BountyHunter? bounty;
 
     [JsonProperty("bc1")]
-    public QuestLineModel? bootcamp1;
+    public T? bootcamp1;
 
     [JsonProperty("bc2")]
-    public QuestLineModel? bootcamp2;
+    public T? bootcamp2;
 
     [JsonProperty("bc3")]
-    public QuestLineModel? bootcamp3;
+    public T? bootcamp3;
 
     [JsonProperty("bc4")]
-    public QuestLineModel? bootcamp4;
+    public T? bootcamp4;
 
     [JsonProperty("bc5")]
-    public QuestLineModel? bootcamp5;
+    public T? bootcamp5;
 
     [JsonProperty("bc")]
     public BootCampInfo? bootCampInfo;
 
     [JsonProperty("bcc")]
-    public QuestLineModel? bootcampchest;
+    public T? bootcampchest;
 
     [JsonProperty("pvs")]
     public int progressQuestVersion;
@@ -74,10 +76,10 @@ public sealed class KeyActivity
     public TrialHeroOwned trialHeroesOwned = new();
 
     [JsonProperty("aw")]
-    public QuestLineModel? arenaWeekly;
+    public T? arenaWeekly;
 
     /// <summary>The quest line a name stands for, null until it begins; for a name that no line goes by, the fallback.</summary>
-    public QuestLineModel? LineOf(string? name, QuestLineModel? fallback = null) =>
+    public T? LineOf(string? name, T? fallback = null) =>
         name switch
         {
             QuestLineName.DAILY => daily,

@@ -3,7 +3,6 @@ using Newtonsoft.Json;
 namespace Share.PlayFabShare.Models;
 
 /// <summary>The latest battles of each mode, newest first.</summary>
-[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyBattleLog
 {
     [JsonProperty("1")]
@@ -24,7 +23,7 @@ public sealed class KeyBattleLog
     [JsonProperty("6")]
     public ArenaLog arenaSeven = new();
 
-    public const int MAX_LOG = 8;
+    public static int MAX_LOG = 8;
 
     const int TournamentTeams = 3;
 

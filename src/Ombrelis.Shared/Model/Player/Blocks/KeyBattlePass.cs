@@ -3,7 +3,6 @@ using Newtonsoft.Json;
 namespace Share.PlayFabShare.Models;
 
 /// <summary>Progress along the battle passes.</summary>
-[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyBattlePass
 {
     [JsonProperty("0")]

@@ -3,7 +3,6 @@ using Newtonsoft.Json;
 namespace Share.PlayFabShare.Models;
 
 /// <summary>The offers that can be taken once.</summary>
-[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyBigOffer
 {
     [JsonProperty("0")]

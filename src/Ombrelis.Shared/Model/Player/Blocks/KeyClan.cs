@@ -3,7 +3,6 @@ using Newtonsoft.Json;
 namespace Share.PlayFabShare.Models;
 
 /// <summary>The player's own side of clan life.</summary>
-[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyClan
 {
     [JsonProperty("0")]

@@ -4,7 +4,6 @@ using Share.APIServer.Data.Entities.Event;
 namespace Share.PlayFabShare.Models;
 
 /// <summary>The player's state in every timed event.</summary>
-[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyEvent
 {
     [JsonProperty("0")]

@@ -3,7 +3,6 @@ using Newtonsoft.Json;
 namespace Share.PlayFabShare.Models;
 
 /// <summary>The team saved for each mode, and ten spare teams.</summary>
-[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyFormation
 {
     [JsonProperty("100")]

@@ -3,7 +3,6 @@ using Newtonsoft.Json;
 namespace Share.PlayFabShare.Models;
 
 /// <summary>Progress in the dungeon, the race towers and the other modes with a state of their own.</summary>
-[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyGameMode
 {
     [JsonProperty("d")]

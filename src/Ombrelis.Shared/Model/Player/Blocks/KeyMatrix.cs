@@ -1,4 +1,3 @@
-using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Share.PlayFabShare.Models;
@@ -33,11 +32,10 @@ public sealed class KeyMatrix
         (matrix.stages ??= []).TryAdd(stageNumber, new());
         if (stage.listTileInfo.GetValueOrDefault(number) is not { Count: > 0 } tiles)
         {
-            SharedLog.Error(
-                stage.listTileInfo.Count == 0
-                    ? string.Format(CultureInfo.InvariantCulture, "Empty List Tile Info Stage {0}", stage.stage)
-                    : string.Format(CultureInfo.InvariantCulture, "Empty Tiles at floor {0}", number)
-            );
+            if (stage.listTileInfo.Count == 0)
+                Debugger.WriteError("Empty List Tile Info Stage {0}", stage.stage);
+            else
+                Debugger.WriteError("Empty Tiles at floor {0}", number);
             return;
         }
 
@@ -47,7 +45,7 @@ public sealed class KeyMatrix
 
         var enemyTiles = tiles.FindAll(tile => tile.tile.IsEnemyTile());
         if (enemyTiles.Count == 0 && type != MatrixFloorType.CHEST)
-            SharedLog.Warning("Enemy Tile not found");
+            Debugger.WriteWarning("Enemy Tile not found");
         foreach (var tile in enemyTiles)
             PlaceEnemies(floor, tile, withGear: stage.stage >= FirstGearedStage);
 
@@ -59,7 +57,7 @@ public sealed class KeyMatrix
     {
         if (tile.enemies is not { Count: > 0 })
         {
-            SharedLog.Error(string.Format(CultureInfo.InvariantCulture, "Enemy Tile {0} not found", tile.index));
+            Debugger.WriteError("Enemy Tile {0} not found", tile.index);
             return;
         }
 
@@ -92,7 +90,7 @@ public sealed class KeyMatrix
     {
         if (tiles.Find(tile => tile.tile == EMatrixTile.GATE_CLOSED) is not { } gate || floor.matrix is not { } grid)
         {
-            SharedLog.Error("Gate not found");
+            Debugger.WriteError("Gate not found");
             return;
         }
 

@@ -1,9 +1,6 @@
-using Newtonsoft.Json;
-
 namespace Share.PlayFabShare.Models;
 
 /// <summary>The state of every store, pack and offer.</summary>
-[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyShop
 {
     public ShopDailyDeal dailyDeal = new();

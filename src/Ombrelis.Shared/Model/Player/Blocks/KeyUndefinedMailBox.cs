@@ -3,7 +3,6 @@ using Newtonsoft.Json;
 namespace Share.PlayFabShare.Models;
 
 /// <summary>The rewards that the server has mailed, waiting and claimed.</summary>
-[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyUndefinedMailBox
 {
     [JsonProperty("0")]

@@ -3,7 +3,6 @@ using Newtonsoft.Json;
 namespace Share.PlayFabShare.Models;
 
 /// <summary>Which hero wears which gear, artifact, skin and runes, all by instance id.</summary>
-[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyEquippedGear
 {
     [JsonProperty("0")]

@@ -5,7 +5,6 @@ namespace Share.PlayFabShare.Models;
 /// <summary>
 /// The runes that each hero carries, and the three groups that heroes are sorted into for suggestions.
 /// </summary>
-[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class RuneItemEquipment
 {
     const int SuggestionGroups = 3;

@@ -22,7 +22,7 @@ public static class MiscItemHandlerCreator
         if (config.itemClazz == PFConstants.CLASS_ENHANCE_TOKEN)
             return new ItemEnhancementToken(config);
 
-        SharedLog.Error("ERROR: NOT IMPLEMENT MISC ITEM HANDLER: " + config.itemClazz);
+        Debugger.Write("ERROR: NOT IMPLEMENT MISC ITEM HANDLER: " + config.itemClazz);
         return null;
     }
 }

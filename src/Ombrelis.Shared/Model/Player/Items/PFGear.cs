@@ -50,7 +50,7 @@ public abstract class PFGear : PFItemInstanceExtend
         }
         catch (JsonException exception)
         {
-            SharedLog.Error($"The bonus stats of {instance?.ItemId} cannot be read", exception);
+            Debugger.WriteError(exception.StackTrace ?? "");
             return [];
         }
     }

@@ -27,7 +27,7 @@ public abstract class PFHeroTrial : PFHeroProgress
     public static void SetGearInfo(ItemInstance instance, string? gearInfo)
     {
         if (string.IsNullOrEmpty(gearInfo))
-            SharedLog.Error("SET HERO TRIAL GEAR NULL");
+            Debugger.WriteError("SET HERO TRIAL GEAR NULL");
         else
             SetString(instance, KEY_GEAR_INFO, gearInfo);
     }

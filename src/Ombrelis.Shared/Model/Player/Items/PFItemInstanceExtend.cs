@@ -30,7 +30,7 @@ public abstract class PFItemInstanceExtend
     protected static void SetAtLeast(ItemInstance instance, string key, int value, int lowest, string refusal)
     {
         if (value < lowest)
-            SharedLog.Error(string.Format(CultureInfo.InvariantCulture, refusal, value));
+            Debugger.WriteError(refusal, value);
         else
             SetInt(instance, key, value);
     }

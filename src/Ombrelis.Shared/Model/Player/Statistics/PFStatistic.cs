@@ -74,7 +74,7 @@ public partial class PFStatistic : ISyncEntity
     public int ElderLevel { get; set; }
     public int ElderExp { get; set; }
     public int ElderSP { get; set; }
-    public int NumFriend { get; set; }
+    public int NumFriend;
     public int TermServiceConfirm { get; set; }
     public int TimeDeleteAccount { get; set; }
     public int RewardClanWar { get; set; }

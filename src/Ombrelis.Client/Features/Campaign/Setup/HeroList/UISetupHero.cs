@@ -482,7 +482,7 @@ public sealed partial class UISetupHero : View
             toggle.Interactable = tower == ERace.None || toggle.SceneObject.Name == $"img_race{tower}";
         // A race tower's heroes are all of one race already, so no class filter is offered there.
         foreach (var toggle in ClassToggles)
-            toggle.SetInteractWithImageMaterial(tower == ERace.None);
+            toggle.SetInteractWithImageMaterial(tower == ERace.None, SpriteResource.Instance.UIGrayScale);
         CheckLockHeroesInTowerRaceMode(tower);
     }
 

@@ -35,9 +35,6 @@ public sealed partial class STCampaignState : STBaseState
         if (Battle is not { } battle)
             return;
         battle.MapIdleHeroesToListBattle();
-        // Without heroes walking on the campaign map, the saved campaign team stands in.
-        if (!battle.heroesManager.listHeroOnBoard.Exists(unit => unit.OrNull()?.SceneObject.Tag == PlayerTag))
-            battle.LoadPlayerHeroes(true);
         battle.heroesManager.ResetHeroFromRetry();
         if (stage?.listPet is [var pet, ..] && HasPet(pet))
         {

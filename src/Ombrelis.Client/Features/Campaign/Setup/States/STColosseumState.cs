@@ -20,25 +20,13 @@ public sealed class STColosseumState : STBaseState, ITeamRun
     {
         battle.listOpponentTeamColosseum = setup.opponentTeam ?? [];
         battle.awakenSkillIDListOpponent = setup.opponentSkillAwakens ?? [];
-        var saved = player?.Data.KeyFormation.colosseumFormation;
-        var chosen = GameManager.ColosseumAwakenings(setup.isDefTeam ? saved?.awkd : saved?.awk);
-        battle.awakenSkillIDList =
-        [
-            .. Enumerable.Range(0, Math.Max(Teams, chosen.Count)).Select(team => chosen.ElementAtOrDefault(team)),
-        ];
+        // No awakened hero is chosen for a colosseum team, nor one another mode's screen left kept for it.
+        battle.awakenSkillIDList = [];
     }
 
-    // Each team keeps the awakened hero chosen for it, as the tournament's do.
-    public void KeepChoices(GameManager battle)
-    {
-        if (param.team >= 0 && param.team < battle.awakenSkillIDList.Count)
-            battle.awakenSkillIDList[param.team] = param.awakenSkillUsed;
-    }
+    public void KeepChoices(GameManager battle) { }
 
-    public void ShowChoices(GameManager battle) =>
-        param.awakenSkillUsed = battle.awakenSkillIDList.ElementAtOrDefault(param.team) is var chosen and not 0
-            ? chosen
-            : 0;
+    public void ShowChoices(GameManager battle) { }
 
     /// <summary>A refused change of team shows the attack team again; a defence being edited stays as it is.</summary>
     public bool ShowsTeamAgainOnRefusal(PopupSetupTeamParam setup) => !setup.isDefTeam;
@@ -127,7 +115,7 @@ public sealed class STColosseumState : STBaseState, ITeamRun
         KeepChoices(battle);
         setup.team = 0;
         LoadOpponentTeam(battle, 0);
-        // The first team fields the awakened hero kept for it, as the later ones do.
+        // The first team's own awakened hero lends its skill, not one the screen showed for the last team.
         setup.awakenSkillUsed = -1;
         battle.heroesManager.opponentAwk = battle.awakenSkillIDListOpponent is [var theirs, ..] ? theirs : -1;
         base.OnClickedBattle();

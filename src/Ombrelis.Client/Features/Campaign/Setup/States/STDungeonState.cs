@@ -57,7 +57,7 @@ public sealed class STDungeonState : STBaseState
     public override void UpdateHudPos()
     {
         var run = player?.Data.KeyGameMode.DungeonMode;
-        StandAsKept(run?.listHeroes, run?.nextNode?.GetListEnemies(player?.Statistic.Stage ?? 0));
+        StandAsKept(run?.listHeroes, run?.nextNode?.GetListEnemies());
     }
 
     public override void OnToggleSubFormation() { }

@@ -1,0 +1,19 @@
+namespace Ombrelis.Core;
+
+/// <summary>Set in a template: plays its object's animation when something collides with the object, or only the first time.</summary>
+[Authored]
+public sealed class PlayAnimationOnCollider : Component
+{
+    public bool playOnlyOnce;
+    public bool played;
+
+    protected override void OnCollisionEnter(Collision collision) => Play();
+
+    void Play()
+    {
+        if (playOnlyOnce && played)
+            return;
+        GetComponent<Animation>()?.Play();
+        played = true;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Ombrelis.Core;
+
+/// <summary>Set in a template: plays its object's sound when something collides with the object, or only the first time.</summary>
+[Authored]
+public sealed class PlaySoundOnCollider : Component
+{
+    public bool playOnlyOnce;
+    public bool played;
+
+    protected override void OnCollisionEnter(Collision collision) => Play();
+
+    void Play()
+    {
+        if (playOnlyOnce && played)
+            return;
+        GetComponent<AudioSource>()?.Play();
+        played = true;
+    }
+}

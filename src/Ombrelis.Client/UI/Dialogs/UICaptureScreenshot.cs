@@ -1,0 +1,18 @@
+namespace Ombrelis.UI;
+
+/// <summary>
+/// The view that dialogs which capture the screen behind them ask to capture and to clear. Nothing is captured: a
+/// dialog draws over the live screen.
+/// </summary>
+public sealed class UICaptureScreenshot : View
+{
+    public Camera? cameraUI;
+
+    public void Init() { }
+
+    public void CaptureUI() { }
+
+    public void Clear() { }
+
+    protected override Node Layout() => Ui.Stack().Name("Capture");
+}
