@@ -157,10 +157,10 @@ public sealed partial class GameAuthenUIv2 : ManualSingletonMono<GameAuthenUIv2>
         );
     }
 
-    protected override void OnCreate()
+    public override void Create()
     {
         var screen = SceneObject;
-        base.OnCreate();
+        base.Create();
         // A later copy takes its form away with it.
         if (Instance != this)
         {
