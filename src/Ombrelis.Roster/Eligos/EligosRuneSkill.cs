@@ -61,13 +61,8 @@ public class EligosRuneSkill : BaseRuneAbility
     }
 
     /// <summary>Eligos's hits on his master grow by the extra percent; the answer is taken off the damage.</summary>
-    public int OnGetDamage(
-        float damage,
-        DamageType type,
-        bool critical,
-        BaseCharacter attacker,
-        ICharacter victim
-    ) => attacker == _Owner ? -(int)(PercentExtraDamage / 100f * damage) : 0;
+    public int OnGetDamage(float damage, DamageType type, bool critical, BaseCharacter attacker, ICharacter victim) =>
+        attacker == _Owner ? -(int)(PercentExtraDamage / 100f * damage) : 0;
 
     public void OnSwitchMaster(BaseCharacter newMaster)
     {

@@ -2,6 +2,11 @@ using static Ombrelis.Tests.Config.TableFixture;
 
 namespace Ombrelis.Tests.Config;
 
+[CollectionDefinition(nameof(HeroAndGearTableTests), DisableParallelization = true)]
+public sealed class HeroAndGearTableCollection;
+
+/// <summary>The gear and artifact tables keep class-wide maps, which a fixture here fills: no other test runs beside.</summary>
+[Collection(nameof(HeroAndGearTableTests))]
 public class HeroAndGearTableTests : ReplacesTables
 {
     const string GearColumns = "id, stackCatalogId, unstackCatalogId, gearType, heroClazzes, rarity";
@@ -76,6 +81,19 @@ public class HeroAndGearTableTests : ReplacesTables
         Assert.Empty(gear.GetListGearByClass(EClass.Mage, ItemRarity.Ultimate)!);
         Assert.Equal(4, gear.GetGearByCatalogId("g")?.id);
         Assert.Equal([2, 4], gear.GetListGearByType(GearType.Head).Select(row => row.id));
+    }
+
+    [Fact]
+    public void EveryGearTableOfAClassAnswersTheRowsOfTheOneLoadedLast()
+    {
+        var first = Clean<ConfigGear>(GearColumns, "1, a, b, Weapon, Knight, 2");
+        var second = Clean<ConfigGear>(GearColumns, "2, c, d, Weapon, Knight, 2");
+        Assert.Equal(2, first.GetGearByCatalogId("c")?.id);
+        Assert.Null(first.GetGearByCatalogId("a"));
+        Assert.Same(first.GetListGearByClass(EClass.Knight, ItemRarity.Epic), ConfigGear.listGearKnightEpic);
+        Assert.Equal([2], ConfigGear.listGearKnightEpic.Select(row => row.id));
+        Assert.Equal(1, first.GetGearByID(1)?.id);
+        Assert.Null(second.GetGearByID(1));
     }
 
     [Theory]

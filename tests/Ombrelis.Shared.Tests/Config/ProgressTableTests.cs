@@ -122,6 +122,110 @@ public class ProgressTableTests : ReplacesTables
     }
 
     [Theory]
+    [InlineData(511, new[] { "shard_a", "GE" })]
+    [InlineData(512, new[] { "GE" })]
+    [InlineData(2061, new string[0])]
+    public void ClanBossDropsAreListedOncePerBandOfStages(int stage, string[] drops)
+    {
+        var table = Clean<ConfigClanBossItemRate>(
+            "id, itemId, dropRate, dropRate_Stage_511",
+            "1, shard_a, 0.2, 0",
+            "2, GE, 0.5, 0.5",
+            "3, GE, 0.1, 0.3"
+        );
+        Assert.Equal(drops, table.GetListItemRewardByStage(stage));
+        Assert.Equal([("shard_a", 0f), ("GE", 0.5f), ("GE", 0.3f)], table.ListItemsStage511);
+        Assert.Equal(3, table.ListItemsStage2060.Count);
+    }
+
+    [Fact]
+    public void AClanLevelIsFoundByItsRowWhereLevelsRepeat()
+    {
+        // Two rows of level 2: the first counts toward a gain, the row count bounds the climb.
+        Clean<ConfigClan>("level, cumXP", "1, 100", "2, 300", "2, 900", "3, 1000");
+        Assert.Equal(3, ConfigClan.LevelChangeOnUpdateExp(1, 5000));
+        Assert.Equal(2, ConfigClan.LevelChangeOnUpdateExp(1, 300));
+    }
+
+    [Fact]
+    public void AnExplorationBossListsOneGearOfEachRarityAndKeepsItsLastReading()
+    {
+        var boss = Clean<ConfigFriendExploreBossItemRate>(
+            "id, reward",
+            "1, [{'itemId':'Gear_Epic_A','dropRate':1},{'itemId':'Gear_Epic_B','dropRate':1},"
+                + "{'itemId':'Gear_Legend_C','dropRate':2},{'itemId':'GO','dropRate':3},{'itemId':'GO','dropRate':4}]"
+        ).Records[0];
+        Assert.Equal(["Gear_Epic_A", "Gear_Legend_C", "GO"], boss.ListItemIdAbbr);
+        Assert.Equal(5, boss.Items.Count);
+        Assert.Empty(boss.ListItems);
+        Assert.Same(boss.Rewards, boss.ListItems);
+        Assert.Equal(("GO", 4f), boss.ListItems[^1]);
+    }
+
+    [Fact]
+    public void AShortTreasureBoardFailsAtItsLineRewardsAfterItsSlots()
+    {
+        var board = Load<ConfigLostTreasure>(
+            "idx, itemSlot, itemHorizontal",
+            "1, [{'itemId':'GO','quantity':1}], []",
+            "2, [], []",
+            "3, [], []",
+            "4, [], []"
+        );
+        Assert.Single(board.Problems);
+        Assert.Equal([1, 2, 3, 4], ConfigLostTreasure.listSlotReward.Keys);
+        Assert.Equal([1, 2, 3, 4], ConfigLostTreasure.listHorizontalReward.Keys);
+    }
+
+    [Theory]
+    [InlineData(2, 1, 600, 20)]
+    [InlineData(2, 1, 500, 10)]
+    [InlineData(2, 1, 5000, 20)]
+    [InlineData(7, 1, 600, 3)]
+    [InlineData(2, 9, 600, 4)]
+    public void APowerIsReadOnTheCurveOfItsTierAndDivision(int tier, int division, int power, int level)
+    {
+        var table = Clean<ConfigHeroPowerMatrixEvent>(
+            "level, tier, division, power",
+            "20, 2, 1, 900",
+            "10, 2, 1, 500",
+            "3, 5, 1, 1",
+            "4, 2, 4, 1"
+        );
+        Assert.Equal(level, table.GetLevel(tier, division, power));
+        Assert.Equal([10, 20], ConfigHeroPowerMatrixEvent.listTier2_1.Select(row => row.level));
+    }
+
+    [Fact]
+    public void RunesAreListedOncePerModeAndRarityAtEachBuild()
+    {
+        string[] rows = ["1, 1, 0, DUNGEON&GODS_TRIAL", "2, 1, 1, DUNGEON", "3, 4, 0, DUNGEON", "4, 3, 0, GODS_TRIAL"];
+        Clean<ConfigRune>("id, rarity, notUsed, gameMode", rows);
+        var rare = ConfigRune.runeRareId;
+        Clean<ConfigRune>("id, rarity, notUsed, gameMode", rows);
+        Assert.Same(rare, ConfigRune.runeRareId);
+        Assert.Equal([1], ConfigRune.runeRareId);
+        Assert.Equal([1], ConfigRune.runeRareIdGodsTrial);
+        Assert.Equal([4], ConfigRune.runeLegendaryIdGodsTrial);
+        Assert.Empty(ConfigRune.runeEpicId);
+    }
+
+    [Fact]
+    public void ALeagueRangeIsReadInFileOrderFromItsFirstRowToItsDivisionOne()
+    {
+        // The second league starts before the first one's division 1: that division closes the range open now.
+        var ranks = Clean<ConfigColosseumSeasonReward>(
+            "rank, point, itemReward",
+            "Bronze_2, 1-99, ",
+            "Silver_2, 100-199, ",
+            "Bronze_1, 200-299, ",
+            "Silver_1, 300-399, ",
+            "Champion, 12100, "
+        );
+        Assert.Equal([new("Bronze", (100, 299))], ranks.DictLeagueRange);
+    }
+
+    [Theory]
     [InlineData(50, "Bronze", "Bronze_2")]
     [InlineData(350, "Silver", "Silver_2")]
     [InlineData(12100, "Champion", "Champion")]

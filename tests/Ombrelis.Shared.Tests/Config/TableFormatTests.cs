@@ -1,6 +1,7 @@
 namespace Ombrelis.Tests.Config;
 
-public class TableFormatTests
+[Collection(nameof(HeroAndGearTableTests))]
+public class TableFormatTests : ReplacesTables
 {
     sealed class Row
     {

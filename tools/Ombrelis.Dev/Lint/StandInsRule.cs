@@ -87,7 +87,7 @@ sealed class StandInsRule : LintRule
         }
         var bossStats = GameConfigManager
             .configCampaignChapter.Records.Concat(GameConfigManager.ConfigCampaignChapter_Hard.Records)
-            .SelectMany(stage => stage.BossStats)
+            .SelectMany(stage => stage.BossStats ?? [])
             .Concat(
                 GameConfigManager.ConfigRaidBoss.Records.SelectMany(raid =>
                     raid.BossStats.Values.SelectMany(bosses => bosses)

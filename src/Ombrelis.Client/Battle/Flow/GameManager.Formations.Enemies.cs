@@ -20,14 +20,14 @@ public sealed partial class GameManager
         }
         LoadEnemyFromList(confCampaign.listEnemyInfo);
         var setup = PopupSetupTeam.param;
-        if (confCampaign.BossStats.Count > 0 && setup?.gameMode == GameMode.CAMPAIGN)
+        if (confCampaign.BossStats is { Count: > 0 } campaignBosses && setup?.gameMode == GameMode.CAMPAIGN)
         {
             if (RaceClassBuffGiver.IsInstanceValid)
             {
                 RaceClassBuffGiver.Instance.Recalculate();
                 RaceClassBuffGiver.Instance.InitBattle();
             }
-            RaiseEnemyBosses(confCampaign.BossStats, awakened: false);
+            RaiseEnemyBosses(campaignBosses, awakened: false);
         }
         if (
             setup is { gameMode: GameMode.RAID_BOSS, configRaidBoss.BossStats.Count: > 0 }

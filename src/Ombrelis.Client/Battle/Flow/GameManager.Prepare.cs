@@ -216,7 +216,7 @@ public sealed partial class GameManager
     bool IsCampaignBoss(AIController unit) =>
         gameMode == GameMode.CAMPAIGN
         && confCampaign is { IsBossCampaign: true } stage
-        && stage.BossStats.Exists(boss => boss.indexBoss == unit.idxFormation);
+        && stage.BossStats?.Exists(boss => boss.indexBoss == unit.idxFormation) == true;
 
     void WalkIn(PrepareContext context)
     {

@@ -172,8 +172,12 @@ public sealed partial class GameManager
     {
         var setup = PopupSetupTeam.param;
         List<BossBattleData>? bosses = null;
-        if (setup?.gameMode == GameMode.CAMPAIGN && confCampaign is { } stage && team < stage.BossStats.Count)
-            bosses = [stage.BossStats[team]];
+        if (
+            setup?.gameMode == GameMode.CAMPAIGN
+            && confCampaign?.BossStats is { } stageBosses
+            && team < stageBosses.Count
+        )
+            bosses = [stageBosses[team]];
         var raidStats = setup?.configRaidBoss?.BossStats;
         if (setup?.gameMode == GameMode.RAID_BOSS && raidStats is { } stats && team < stats.Count)
             bosses = stats.GetValueOrDefault(team);

@@ -43,6 +43,10 @@ public sealed class TweenAnimation : Component
 
     public void Play() => tween?.IsPaused = false;
 
+    // A dialog moves as widgets do, once a frame whatever the time scale: over a paused battle a hide held half way
+    // would leave the dialog standing, deaf to every close.
+    protected override Pace Pace => Pace.Frame;
+
     void Pose(Widget widget, CanvasGroup group, Vector3 scaleFrom, float t)
     {
         group.Alpha = Maths.LerpUnclamped(alphaFrom, alphaTo, fadeShare > 0f ? Maths.Clamp01(t / fadeShare) : 1f);

@@ -14,8 +14,8 @@ public sealed class ConfigTimeResetSeason : DVConfigDataTable<ConfigTimeResetSea
 {
     public const int ResetHours = 2;
 
-    public static List<DateTime> listDateTimeResetArena { get; private set; } = [];
-    public static List<DateTime> listDateTimeResetTournament { get; private set; } = [];
+    public static List<DateTime> listDateTimeResetArena { get; } = [];
+    public static List<DateTime> listDateTimeResetTournament { get; } = [];
 
     public static bool IsTimeResetSeasonArena() => IsResetting(listDateTimeResetArena);
 
@@ -28,8 +28,13 @@ public sealed class ConfigTimeResetSeason : DVConfigDataTable<ConfigTimeResetSea
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>("season");
-        listDateTimeResetArena = Records.ConvertAll(row => ReadTime(row.timeArena));
-        listDateTimeResetTournament = Records.ConvertAll(row => ReadTime(row.timeTournament));
+        listDateTimeResetArena.Clear();
+        listDateTimeResetTournament.Clear();
+        foreach (var row in Rows)
+        {
+            listDateTimeResetArena.Add(ReadTime(row.timeArena));
+            listDateTimeResetTournament.Add(ReadTime(row.timeTournament));
+        }
     }
 
     static bool IsResetting(List<DateTime> resets)

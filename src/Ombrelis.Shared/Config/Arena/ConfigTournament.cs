@@ -20,20 +20,19 @@ public sealed class ConfigTournamentRecord
 /// <summary>The tournament's ranks, with their rewards and the strength of their bots.</summary>
 public sealed class ConfigTournament : IdTable<ConfigTournamentRecord>
 {
-    List<ConfigTournamentRecord> listChampions = [];
+    List<ConfigTournamentRecord>? listChampions;
 
     public ConfigTournamentRecord? GetConfigByTournamentPoint(int point) =>
         Records.Find(row => row.tournamentPoint == point);
 
     /// <summary>The ranks that pay champion points, best first.</summary>
-    public List<ConfigTournamentRecord> GetListChampionsPoint() => listChampions;
-
-    protected override void RebuildIndex()
+    public List<ConfigTournamentRecord> GetListChampionsPoint()
     {
-        base.RebuildIndex();
-        listChampions =
-        [
-            .. Records.Where(row => row.championPointReward > 0).OrderByDescending(row => row.championPointReward),
+        if (listChampions is { Count: > 0 })
+            return listChampions;
+        // A stable sort: ranks of equal points keep their file order.
+        return listChampions = [
+            .. Records.Where(row => row.championPointReward >= 1).OrderByDescending(row => row.championPointReward),
         ];
     }
 }

@@ -70,8 +70,9 @@ public sealed class ConfigCampaignChapterRecord
     [NonSerialized]
     public Dictionary<int, BattleHeroInfo> listEnemyInfo = [];
 
+    /// <summary>Null while the stage gives no gear.</summary>
     [NonSerialized]
-    public List<int> listGearReward = [];
+    public List<int>? listGearReward;
 
     [NonSerialized]
     public List<BattlePetData> listPet = [];
@@ -82,7 +83,8 @@ public sealed class ConfigCampaignChapterRecord
     [NonSerialized]
     public Dictionary<int, List<EnemyGearJsonInfo>> listGearGroupStage = [];
 
-    public List<BossBattleData> BossStats { get; private set; } = [];
+    /// <summary>Null while the stage has no boss.</summary>
+    public List<BossBattleData>? BossStats { get; private set; }
 
     public int GetChapter => id / 100;
 
@@ -94,9 +96,10 @@ public sealed class ConfigCampaignChapterRecord
     /// <summary>A stage fought with several teams, against <see cref="listEnemyIdGroupStage"/>.</summary>
     public bool IsSpecialStage => id > LastOrdinaryStage && id % 4 == 0;
 
-    public bool IsBossCampaign => BossStats.Count > 0;
+    public bool IsBossCampaign => BossStats is { Count: > 0 };
 
-    public List<(ItemRewardType Type, int Id)> GetListItemReward() => StageRewards.List(heroReward, listGearReward);
+    public List<(ItemRewardType Type, int Id)> GetListItemReward() =>
+        StageRewards.List(heroReward, listGearReward ?? []);
 
     /// <summary>Takes another stage's map, enemies and rewards, under its label marked as a copy.</summary>
     public void CopyFrom(ConfigCampaignChapterRecord other)
@@ -121,9 +124,9 @@ public sealed class ConfigCampaignChapterRecord
     {
         listEnemyInfo = EnemyLineups.Team(enemyId, PackedCell.IntOrZero);
         EnemyLineups.Train(listEnemyInfo, enemyLevel, enemySignature, enemyElderTree);
-        listGearReward = PackedCell.Ints(gearReward);
+        listGearReward = gearReward.Length == 0 ? null : PackedCell.Ints(gearReward);
         EnemyLineups.Equip(listEnemyInfo, enemyGear);
-        BossStats = PackedCell.List<BossBattleData>(bossStats);
+        BossStats = bossStats.Length == 0 ? null : Json.Read<List<BossBattleData>>(bossStats);
         listPet = PackedCell.List<BattlePetData>(enemyPet);
         ParseGroupStage();
     }

@@ -23,15 +23,24 @@ public sealed class ConfigClanRecord
 /// <summary>Clan levels and their limits. <c>cumXP</c> is the total experience at which a level is complete.</summary>
 public sealed class ConfigClan : DVConfigDataTable<ConfigClanRecord>
 {
+    static List<ConfigClanRecord> m_Record = [];
     static readonly Dictionary<int, ConfigClanRecord> dictRecord = [];
 
     /// <summary>How many levels a clan gains when its total experience becomes the given one.</summary>
     public static int LevelChangeOnUpdateExp(int currentLevel, int expUpdated)
     {
-        var level = currentLevel;
-        while (level < dictRecord.Count && expUpdated >= dictRecord[level].cumXP)
-            level++;
-        return level - currentLevel;
+        var gained = 0;
+        while (currentLevel < m_Record.Count)
+        {
+            var row =
+                m_Record.Find(record => record.level == currentLevel)
+                ?? throw new KeyNotFoundException($"No clan level {currentLevel}.");
+            if (expUpdated < row.cumXP)
+                break;
+            currentLevel++;
+            gained++;
+        }
+        return gained;
     }
 
     public ConfigClanRecord GetConfigByLevel(int level) => dictRecord[Math.Min(level, Count)];
@@ -40,6 +49,7 @@ public sealed class ConfigClan : DVConfigDataTable<ConfigClanRecord>
     {
         RebuildIndexByField<int>("level");
         dictRecord.Clear();
+        m_Record = Records;
         foreach (var row in Rows)
             dictRecord[row.level] = row;
     }

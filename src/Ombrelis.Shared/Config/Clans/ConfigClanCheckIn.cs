@@ -35,9 +35,11 @@ public sealed class ConfigClanCheckIn : IdTable<ConfigClanCheckInRecord>
 
     protected override void RebuildIndex()
     {
+        RebuildIndexByField<int>("id");
         listCountUpdateReward.Clear();
         rewards.Clear();
-        base.RebuildIndex();
+        foreach (var row in Rows)
+            Prepare(row);
     }
 
     protected override void Prepare(ConfigClanCheckInRecord row)

@@ -58,13 +58,30 @@ public sealed class ConfigColosseumSeasonReward : IdTable<ConfigColosseumSeasonR
 
     protected override void RebuildIndex()
     {
-        base.RebuildIndex();
         DictLeagueRange.Clear();
-        foreach (var league in Records.GroupBy(row => row.GetRankName().name))
+        RebuildIndexByField<int>("id");
+        List<string> seen = [];
+        // A league's first minimum may be 0, so "not set yet" is kept apart from the value.
+        int? lo = null;
+        int? hi = null;
+        foreach (var row in Rows)
         {
-            var isTopRank = league.Key.Contains(Champion) || league.Key.Contains(Legendary);
-            if (!isTopRank && league.FirstOrDefault(row => row.rank.Contains("_1")) is { } highest)
-                DictLeagueRange[league.Key] = (league.First().GetMinMaxPoint().min, highest.GetMinMaxPoint().max);
+            Prepare(row);
+            var league = row.rank.Split('_')[0];
+            if (league.Contains(Champion) || league.Contains(Legendary))
+                continue;
+            if (!seen.Contains(league))
+            {
+                seen.Add(league);
+                lo = row.GetMinMaxPoint().min;
+            }
+            if (row.rank.Contains("_1"))
+                hi = row.GetMinMaxPoint().max;
+            if (lo is { } min && hi is { } max)
+            {
+                DictLeagueRange[league] = (min, max);
+                (lo, hi) = (null, null);
+            }
         }
     }
 

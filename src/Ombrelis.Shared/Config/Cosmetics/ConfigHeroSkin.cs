@@ -32,7 +32,8 @@ public sealed class ConfigHeroSkinRecord()
 
     public string AvatarFrame => avatar + "_frame";
 
-    (string Term, float Value)[] Bonuses =>
+    /// <summary>The shown bonuses in display order, each under the term that labels it.</summary>
+    public (string Term, float Value)[] Bonuses =>
         [
             ("UI_MAX_HP", maxHpPercentBonus),
             ("UI_ATTACK_DAMAGE", atkDamagePercentBonus),
@@ -52,18 +53,6 @@ public sealed class ConfigHeroSkinRecord()
 
     public static string GetBonusStatString(string key, float value, string keyHexCode, string valueHexCode) =>
         value == 0 ? "" : $"<color={keyHexCode}>{key}</color>: <color={valueHexCode}>+{value:0.##}%</color>\n";
-
-    /// <summary>One line of rich text for each bonus that the skin gives.</summary>
-    public List<string> GetBonusStatsForDisplay(
-        string keyHexCode,
-        string valueHexCode,
-        Func<string, string> localize
-    ) =>
-        [
-            .. Bonuses
-                .Where(bonus => bonus.Value != 0)
-                .Select(bonus => GetBonusStatString(localize(bonus.Term), bonus.Value, keyHexCode, valueHexCode)),
-        ];
 }
 
 /// <summary>Hero skins and the bonuses that they give. A skin's item id is "heroSkin_" and its id.</summary>

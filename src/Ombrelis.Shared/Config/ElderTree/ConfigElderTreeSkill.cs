@@ -55,7 +55,7 @@ public sealed class ConfigElderTreeSkillRecord
 
     public void ParseSkill()
     {
-        ListSkillName = PackedCell.Texts(skillAsset);
+        ListSkillName = [.. skillAsset.Split(';')];
         LevelSkill1Require = ParseThresholds(skill1LevelUnlock);
         LevelSkill2Require = ParseThresholds(skill2LevelUnlock);
         LevelSkill3Require = ParseThresholds(skill3LevelUnlock);

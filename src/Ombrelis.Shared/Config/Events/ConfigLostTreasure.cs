@@ -43,9 +43,9 @@ public sealed class ConfigLostTreasure : DVConfigDataTable<ConfigLostTreasureRec
     const int VerticalLines = 3;
     const int Unreachable = 9999999;
 
-    public static Dictionary<int, List<CustomItemReward>> listSlotReward { get; private set; } = [];
-    public static Dictionary<int, List<CustomItemReward>> listHorizontalReward { get; private set; } = [];
-    public static Dictionary<int, List<CustomItemReward>> listVerticalReward { get; private set; } = [];
+    public static Dictionary<int, List<CustomItemReward>> listSlotReward { get; } = [];
+    public static Dictionary<int, List<CustomItemReward>> listHorizontalReward { get; } = [];
+    public static Dictionary<int, List<CustomItemReward>> listVerticalReward { get; } = [];
     public static CustomItemReward? finalReward { get; private set; }
 
     public int GetProgressRequired(int slotIdx) => GetRecordByIndex("idx", slotIdx)?.valueRequired ?? Unreachable;
@@ -62,22 +62,23 @@ public sealed class ConfigLostTreasure : DVConfigDataTable<ConfigLostTreasureRec
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>("idx");
-        if (Count < HorizontalLines)
-            throw new InvalidDataException($"The board needs at least {HorizontalLines} rows.");
-
-        listSlotReward = ReadRewards(Count, row => row.itemSlot);
-        listHorizontalReward = ReadRewards(HorizontalLines, row => row.itemHorizontal);
-        listVerticalReward = ReadRewards(VerticalLines, row => row.itemVertical);
-        finalReward = Json.Read<CustomItemReward>(Rows.First().itemFinal);
+        ReadRewards(listSlotReward, Count, row => row.itemSlot);
+        // The line and final rewards sit in the first rows by position: a shorter board fails here.
+        ReadRewards(listHorizontalReward, HorizontalLines, row => row.itemHorizontal);
+        ReadRewards(listVerticalReward, VerticalLines, row => row.itemVertical);
+        finalReward = Json.Read<CustomItemReward>(Records[0].itemFinal);
         foreach (var row in Rows)
             row.Init();
     }
 
-    Dictionary<int, List<CustomItemReward>> ReadRewards(int rowCount, Func<ConfigLostTreasureRecord, string> cell)
+    void ReadRewards(
+        Dictionary<int, List<CustomItemReward>> rewards,
+        int rowCount,
+        Func<ConfigLostTreasureRecord, string> cell
+    )
     {
-        Dictionary<int, List<CustomItemReward>> rewards = [];
-        foreach (var row in Rows.Take(rowCount))
-            rewards[row.idx] = PackedCell.Rewards(cell(row));
-        return rewards;
+        rewards.Clear();
+        for (var i = 0; i < rowCount; i++)
+            rewards[Records[i].idx] = PackedCell.Rewards(cell(Records[i]));
     }
 }

@@ -8,15 +8,18 @@ public sealed class ConfigFriendExploreBossItemRateRecord : ExploreDropRecord<Bo
     public string reward = "";
 
     public List<(string itemId, float dropRate)> ListItemRate { get; private set; } = [];
+    public List<(string itemId, float dropRate)> Items => ListItemRate;
 
     /// <summary>The drops as the boss's popup shows them: each item once, and one piece of gear for each rarity.</summary>
     public List<string> ListItemIdAbbr { get; private set; } = [];
+
+    public List<BossItemRate> _listItemRate => ListReward();
 
     public override List<BossItemRate> ListReward() => PackedCell.List<BossItemRate>(reward);
 
     internal void UpdatListItemRate()
     {
-        ListItemRate = [.. Rewards.Distinct()];
+        ListItemRate = [.. ListReward().Select(drop => (drop.itemId, drop.dropRate)).Distinct()];
         ListItemIdAbbr =
         [
             .. ListItemRate

@@ -9,6 +9,8 @@ public sealed class ConfigFriendExploreChestRewardRecord : ExploreDropRecord<Fri
     public int chestQuantity;
     public string iconName = "";
 
+    public List<FriendExploreReward> _listRewards => ListReward();
+
     public override List<FriendExploreReward> ListReward() => PackedCell.List<FriendExploreReward>(reward);
 }
 

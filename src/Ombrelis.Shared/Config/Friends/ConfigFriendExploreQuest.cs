@@ -17,10 +17,6 @@ public sealed class ConfigFriendExploreQuestRecord
     public string DefaultItemReward => defaultReward.Split(';')[0];
     public int Quantity => PackedCell.Int(defaultReward.Split(';')[1]);
 
-    /// <summary>How many friends may go on the quest: its own number, never more than three, and three when unset.</summary>
-    public int MostFriends =>
-        maxFriendRequired is > 0 and < AnyQuestMostFriends ? maxFriendRequired : AnyQuestMostFriends;
-
     public const int AnyQuestMostFriends = 3;
 }
 

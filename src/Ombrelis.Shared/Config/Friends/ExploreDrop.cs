@@ -16,8 +16,11 @@ public sealed class BossItemRate : ExploreDrop;
 public abstract class ExploreDropRecord<TDrop>
     where TDrop : ExploreDrop
 {
+    public List<(string itemId, float dropRate)> ListItems { get; private set; } = [];
+
+    /// <summary>The item and rate of each drop, parsed afresh and kept in <see cref="ListItems"/>.</summary>
     public List<(string itemId, float dropRate)> Rewards =>
-        ListReward().ConvertAll(drop => (drop.itemId, drop.dropRate));
+        ListItems = ListReward().ConvertAll(drop => (drop.itemId, drop.dropRate));
 
     public abstract List<TDrop> ListReward();
 

@@ -106,9 +106,11 @@ public sealed class ConfigArtifact : IdTable<ConfigArtifactRecord>
 
     protected override void RebuildIndex()
     {
+        RebuildIndexByField<int>("id");
         StackArtifact.Clear();
         UnstackArtifact.Clear();
-        base.RebuildIndex();
+        foreach (var row in Rows)
+            Prepare(row);
     }
 
     protected override void Prepare(ConfigArtifactRecord row)

@@ -62,15 +62,17 @@ public sealed class ConfigGearUltimateTier3RandomBonusRecord
 /// <summary>The ranges, written "1.5-3", of the bonuses that a tier 3 piece can roll with a reset scroll.</summary>
 public sealed class ConfigGearUltimateTier3RandomBonus : IdTable<ConfigGearUltimateTier3RandomBonusRecord>
 {
-    readonly Dictionary<string, ConfigGearUltimateTier3RandomBonusRecord> UnstackGears = [];
+    static readonly Dictionary<string, ConfigGearUltimateTier3RandomBonusRecord> UnstackGears = [];
 
     public ConfigGearUltimateTier3RandomBonusRecord? GetGearByCatalogId(string catalogId) =>
         UnstackGears.GetValueOrDefault(catalogId);
 
     protected override void RebuildIndex()
     {
+        RebuildIndexByField<int>("id");
         UnstackGears.Clear();
-        base.RebuildIndex();
+        foreach (var row in Rows)
+            Prepare(row);
     }
 
     protected override void Prepare(ConfigGearUltimateTier3RandomBonusRecord row)

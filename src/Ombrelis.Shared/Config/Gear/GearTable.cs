@@ -4,8 +4,9 @@ namespace Ombrelis.Config;
 public abstract class GearTable<TRecord> : IdTable<TRecord>
     where TRecord : GearRecord, new()
 {
-    readonly Dictionary<string, TRecord> StackGears = [];
-    readonly Dictionary<string, TRecord> UnstackGears = [];
+    // Shared by every table of one class: they answer the rows of the table indexed last.
+    static readonly Dictionary<string, TRecord> StackGears = [];
+    static readonly Dictionary<string, TRecord> UnstackGears = [];
 
     public TRecord? GetGearByID(int id) => GetConfigById(id);
 
@@ -25,10 +26,16 @@ public abstract class GearTable<TRecord> : IdTable<TRecord>
 
     protected override void RebuildIndex()
     {
+        RebuildIndexByField<int>("id");
         StackGears.Clear();
         UnstackGears.Clear();
-        base.RebuildIndex();
+        ClearClassLists();
+        foreach (var row in Rows)
+            Prepare(row);
     }
+
+    /// <summary>Empties the lists that a table keeps by wearer, before its rows are read.</summary>
+    protected virtual void ClearClassLists() { }
 
     protected override void Prepare(TRecord row)
     {

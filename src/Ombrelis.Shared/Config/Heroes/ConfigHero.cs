@@ -21,11 +21,11 @@ public sealed class ConfigHero : DVConfigDataTable<ConfigHeroRecord>
     public ItemRarity GetHeroRarityByCatalogId(string? catalogId) =>
         Exactly(catalogId)?.GetHeroRarity ?? ItemRarity.Common;
 
-    public int GetHeroSFXId(int heroId) => GetConfigRecordById(heroId)?.GetHeroSFXId ?? heroId;
+    public int GetHeroSFXId(int heroId) => WithId(heroId)?.GetHeroSFXId ?? heroId;
 
-    public bool IsHeroCommon(int heroId) => GetConfigRecordById(heroId)?.GetHeroRarity == ItemRarity.Common;
+    public bool IsHeroCommon(int heroId) => WithId(heroId)?.GetHeroRarity == ItemRarity.Common;
 
-    public bool IsHeroAwaken(int heroId) => GetConfigRecordById(heroId)?.isAwakenHero == 1;
+    public bool IsHeroAwaken(int heroId) => WithId(heroId)?.isAwakenHero == 1;
 
     public bool IsHeroAwaken(string? heroCatalogId) => Exactly(heroCatalogId)?.isAwakenHero == 1;
 
@@ -45,7 +45,7 @@ public sealed class ConfigHero : DVConfigDataTable<ConfigHeroRecord>
         [.. Records.Where(row => row._Race.IsSet(race)).Select(row => row.id)];
 
     public ConfigHeroRecord PickHeroHighestIDCanSummon(ItemRarity rarity) =>
-        GetListRecordsByRarity(rarity, onlyHeroAvailable: true)?[^1] ?? Records[0];
+        Records.FindLast(row => row.unableSummon == 0 && row.GetHeroRarity == rarity) ?? Records[0];
 
     protected override void RebuildIndex()
     {
@@ -73,6 +73,8 @@ public sealed class ConfigHero : DVConfigDataTable<ConfigHeroRecord>
         _ = row._Style;
     }
 
-    // Only the id is indexed: a catalogue id is looked up by walking the rows in file order.
+    // Only the id lookups use the index: catalogue ids and the tests of one hero walk the rows in file order.
     ConfigHeroRecord? Exactly(string? catalogId) => Records.Find(row => row.catalogId == catalogId);
+
+    ConfigHeroRecord? WithId(int heroId) => Records.Find(row => row.id == heroId);
 }

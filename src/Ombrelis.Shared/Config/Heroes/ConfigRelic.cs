@@ -6,8 +6,14 @@ public sealed class ConfigRelicRecord
     public string minor_sign = "";
     public string major_sign = "";
 
-    public List<CustomItemReward>? MinorRequire { get; internal set; }
-    public List<CustomItemReward>? MajorRequire { get; internal set; }
+    public List<CustomItemReward>? MinorRequire { get; private set; }
+    public List<CustomItemReward>? MajorRequire { get; private set; }
+
+    internal void Parse()
+    {
+        MinorRequire = Json.Read<List<CustomItemReward>>(minor_sign);
+        MajorRequire = Json.Read<List<CustomItemReward>>(major_sign);
+    }
 }
 
 /// <summary>The items that each level of a minor or major engraving costs.</summary>
@@ -16,9 +22,5 @@ public sealed class ConfigRelic : IdTable<ConfigRelicRecord>
     public List<CustomItemReward>? GetItemRequire(int level, bool isMajor) =>
         isMajor ? GetConfigById(level)?.MajorRequire : GetConfigById(level)?.MinorRequire;
 
-    protected override void Prepare(ConfigRelicRecord row)
-    {
-        row.MinorRequire = Json.Read<List<CustomItemReward>>(row.minor_sign);
-        row.MajorRequire = Json.Read<List<CustomItemReward>>(row.major_sign);
-    }
+    protected override void Prepare(ConfigRelicRecord row) => row.Parse();
 }

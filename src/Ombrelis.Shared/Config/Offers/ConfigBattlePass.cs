@@ -3,32 +3,56 @@ namespace Share.Configs;
 /// <summary>The levels of the heroic, crusade and glorious passes. The static members ask the table that is in force.</summary>
 public sealed class ConfigBattlePass : DVConfigDataTable<ConfigBattlePassRecord>
 {
-    LevelTrack<ConfigBattlePassRecord> heroic = new();
-    LevelTrack<ConfigBattlePassRecord> crusade = new();
-    LevelTrack<ConfigBattlePassRecord> glorius = new();
+    public static Dictionary<int, ConfigBattlePassRecord> HEROIC { get; } = [];
+    public static int[] HEROIC_EXP_TREE { get; private set; } = [0];
+    public static int HEROIC_MAX_LEVEL { get; private set; }
 
-    public static Dictionary<int, ConfigBattlePassRecord> HEROIC => Current.heroic.ByLevel;
-    public static int[] HEROIC_EXP_TREE => Current.heroic.Points;
-    public static int HEROIC_MAX_LEVEL => Current.heroic.MaxLevel;
+    public static Dictionary<int, ConfigBattlePassRecord> CRUSADE { get; } = [];
+    public static int[] CRUSADE_EXP_TREE { get; private set; } = [0];
+    public static int CRUSADE_MAX_LEVEL { get; private set; }
 
-    public static Dictionary<int, ConfigBattlePassRecord> CRUSADE => Current.crusade.ByLevel;
-    public static int[] CRUSADE_EXP_TREE => Current.crusade.Points;
-    public static int CRUSADE_MAX_LEVEL => Current.crusade.MaxLevel;
-
-    public static Dictionary<int, ConfigBattlePassRecord> GLORIUS => Current.glorius.ByLevel;
-    public static int[] GLORIUS_EXP_TREE => Current.glorius.Points;
-    public static int GLORIUS_MAX_LEVEL => Current.glorius.MaxLevel;
-
-    static ConfigBattlePass Current => GameConfigManager.ConfigBattlePass;
+    public static Dictionary<int, ConfigBattlePassRecord> GLORIUS { get; } = [];
+    public static int[] GLORIUS_EXP_TREE { get; private set; } = [0];
+    public static int GLORIUS_MAX_LEVEL { get; private set; }
 
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigBattlePassRecord.id));
+        HEROIC.Clear();
+        CRUSADE.Clear();
+        GLORIUS.Clear();
         foreach (var row in Rows)
+        {
             row.Init();
-        heroic = TrackOf("heroic");
-        crusade = TrackOf("crusade");
-        glorius = TrackOf("glorius");
+            PassOf(row.type)?.Add(row.level, row);
+        }
+        (HEROIC_EXP_TREE, HEROIC_MAX_LEVEL) = PointsOf(HEROIC);
+        (CRUSADE_EXP_TREE, CRUSADE_MAX_LEVEL) = PointsOf(CRUSADE);
+        (GLORIUS_EXP_TREE, GLORIUS_MAX_LEVEL) = PointsOf(GLORIUS);
+    }
+
+    static Dictionary<int, ConfigBattlePassRecord>? PassOf(string type) =>
+        type switch
+        {
+            "heroic" => HEROIC,
+            "crusade" => CRUSADE,
+            "glorius" => GLORIUS,
+            _ => null,
+        };
+
+    // The top level is that of the rows read now: one kept from a longer table would point past the points.
+    static (int[] points, int maxLevel) PointsOf(Dictionary<int, ConfigBattlePassRecord> pass)
+    {
+        var points = new int[pass.Count + 1];
+        var maxLevel = 0;
+        foreach (var (level, row) in pass)
+        {
+            if (level < 0 || level > pass.Count)
+                throw new FormatException($"Level {level} lies outside a pass of {pass.Count} levels.");
+            points[level] = row.cumQP;
+            maxLevel = Math.Max(maxLevel, level);
+        }
+        return (points, maxLevel);
     }
 
     public ConfigBattlePassRecord? GetFromId(int id) => GetRecordByIndex(nameof(ConfigBattlePassRecord.id), id);
@@ -70,9 +94,6 @@ public sealed class ConfigBattlePass : DVConfigDataTable<ConfigBattlePassRecord>
         };
         return levels?.GetValueOrDefault(1)?.ListItemSelect;
     }
-
-    LevelTrack<ConfigBattlePassRecord> TrackOf(string type) =>
-        new(Rows.Where(row => row.type == type), row => row.level, row => row.cumQP);
 }
 
 public sealed class ConfigBattlePassRecord
@@ -94,13 +115,13 @@ public sealed class ConfigBattlePassRecord
     public string itemRewardFree = "";
     public string itemRewardPaid = "";
 
-    public string[] FreeIdOfItems { get; private set; } = [];
+    public string[]? FreeIdOfItems { get; private set; }
 
-    public int[] FreeQuantityOfItems { get; private set; } = [];
+    public int[]? FreeQuantityOfItems { get; private set; }
 
-    public string[] PaidIdOfItems { get; private set; } = [];
+    public string[]? PaidIdOfItems { get; private set; }
 
-    public int[] PaidQuantityOfItems { get; private set; } = [];
+    public int[]? PaidQuantityOfItems { get; private set; }
 
     public List<string> ListItemSelect { get; private set; } = [];
 
@@ -114,12 +135,18 @@ public sealed class ConfigBattlePassRecord
 
     public void Init()
     {
-        (FreeIdOfItems, FreeQuantityOfItems) = PackedCell.ItemArrays(freeIdOfItems, freeQuantityOfItems);
-        (PaidIdOfItems, PaidQuantityOfItems) = PackedCell.ItemArrays(paidIdOfItems, paidQuantityOfItems);
+        (FreeIdOfItems, FreeQuantityOfItems) = ItemArrays(freeIdOfItems, freeQuantityOfItems);
+        (PaidIdOfItems, PaidQuantityOfItems) = ItemArrays(paidIdOfItems, paidQuantityOfItems);
         ListItemSelect = PackedCell.Texts(itemSelect);
         ListRewardFree = PackedCell.PacksByKey(itemRewardFree);
         ListRewardPaid = PackedCell.PacksByKey(itemRewardPaid);
     }
+
+    // Absent unless both columns are filled.
+    static (string[]?, int[]?) ItemArrays(string ids, string quantities) =>
+        string.IsNullOrEmpty(ids) || string.IsNullOrEmpty(quantities)
+            ? (null, null)
+            : PackedCell.ItemArrays(ids, quantities);
 
     GiftPack Chosen(Dictionary<int, GiftPack> packs, int choice) =>
         choice < ListItemSelect.Count && packs.TryGetValue(choice, out var pack) ? pack : new();

@@ -3,20 +3,15 @@ namespace Share.Configs;
 /// <summary>The items with which the player fills the slots of a custom pack.</summary>
 public sealed class ConfigCustomItemBundle : DVConfigDataTable<ConfigCustomItemBundleRecord>
 {
-    public List<CustomItemReward> ListCustomItem { get; private set; } = [];
+    public List<CustomItemReward> ListCustomItem { get; } = [];
 
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigCustomItemBundleRecord.id));
-        ListCustomItem = Records.ConvertAll(row => new CustomItemReward
-        {
-            itemId = row.itemId,
-            quantity = row.quantity,
-        });
+        ListCustomItem.Clear();
+        foreach (var row in Rows)
+            ListCustomItem.Add(new CustomItemReward { itemId = row.itemId, quantity = row.quantity });
     }
-
-    public ConfigCustomItemBundleRecord? GetRecordById(int id) =>
-        GetRecordByIndex(nameof(ConfigCustomItemBundleRecord.id), id);
 
     public ConfigCustomItemBundleRecord? GetRecordByItemId(string itemId) => Records.Find(row => row.itemId == itemId);
 

@@ -4,10 +4,10 @@ namespace Share.Configs;
 public class ConfigCustomOffer : DVConfigDataTable<ConfigCustomOfferRecord>
 {
     protected override void RebuildIndex() => RebuildIndexByField<int>(nameof(ConfigCustomOfferRecord.pack));
-
-    public ConfigCustomOfferRecord? GetConfigByPackId(int pack) =>
-        GetRecordByIndex(nameof(ConfigCustomOfferRecord.pack), pack);
 }
+
+/// <summary>Weekly offers: the registry holds no table of them.</summary>
+public sealed class ConfigCustomOfferWeekly : ConfigCustomOffer;
 
 public sealed class ConfigCustomOfferBiWeekly : ConfigCustomOffer;
 
@@ -15,7 +15,11 @@ public sealed class ConfigCustomOfferMonthly : ConfigCustomOffer;
 
 public sealed class ConfigCustomOfferEvent : ConfigCustomOffer;
 
-public sealed class ConfigCustomOfferDungeon : ConfigCustomOffer;
+public sealed class ConfigCustomOfferDungeon : ConfigCustomOffer
+{
+    public ConfigCustomOfferRecord? GetConfigByPackId(int pack) =>
+        GetRecordByIndex(nameof(ConfigCustomOfferRecord.pack), pack);
+}
 
 public sealed class ConfigCustomOfferRecord
 {
@@ -37,6 +41,21 @@ public sealed class ConfigCustomOfferRecord
     /// A fresh offer of this pack: its gems and VIP points, its own item when it has one, and an empty slot for each
     /// further item the player picks.
     /// </summary>
+    /// <summary>A daily offer: its gems, its VIP points and its item, all three even when an amount is 0.</summary>
+    public PFShopCustomOffer ToDailyOffer() =>
+        new()
+        {
+            pack = pack,
+            numAvailable = limit,
+            itemRewards =
+            [
+                new() { itemId = "GE", quantity = gemReward },
+                new() { itemId = "vipExp", quantity = vipPoint },
+                new() { itemId = itemId, quantity = quantity },
+            ],
+            productId = productId,
+        };
+
     public PFShopCustomOffer ToOffer()
     {
         List<CustomItemReward> items =

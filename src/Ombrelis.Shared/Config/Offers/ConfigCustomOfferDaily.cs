@@ -6,9 +6,12 @@ public sealed class ConfigCustomOfferDaily : ConfigCustomOffer
     const int Drawn = 0;
     const int Fixed = 1;
 
-    /// <summary>The fixed offers, by pack: the tab finds each offer's row by that number.</summary>
+    /// <summary>The fixed offers in file order, numbered from 1; each offer names its pack.</summary>
     public Dictionary<int, PFShopCustomOffer> GetDefaultItemOffers() =>
-        Records.Where(row => row.defaultItem == Fixed).ToDictionary(row => row.pack, row => row.ToOffer());
+        Records
+            .Where(row => row.defaultItem == Fixed)
+            .Select((row, index) => (Key: index + 1, Offer: row.ToDailyOffer()))
+            .ToDictionary(entry => entry.Key, entry => entry.Offer);
 
     /// <summary>A random choice of the offers open at the player's stage, by pack.</summary>
     public Dictionary<int, PFShopCustomOffer> GetRandomItemRefreshOffers(
@@ -26,7 +29,7 @@ public sealed class ConfigCustomOfferDaily : ConfigCustomOffer
         {
             if (row.unlockAt > playerStage || listItemIgnore?.Contains(row.itemId) == true)
                 continue;
-            offers[row.pack] = row.ToOffer();
+            offers[row.pack] = row.ToDailyOffer();
             if (offers.Count >= maxItem)
                 break;
         }

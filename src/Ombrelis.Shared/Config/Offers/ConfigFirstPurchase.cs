@@ -5,7 +5,9 @@ public sealed class ConfigFirstPurchaseRecord
     public int id;
     public string reward = "";
 
-    public List<CustomItemReward> ItemReward { get; internal set; } = [];
+    public List<CustomItemReward> ItemReward { get; private set; } = [];
+
+    internal void ParseReward() => ItemReward = PackedCell.Rewards(reward);
 }
 
 /// <summary>The gift for a player's first purchase. Only the first row counts.</summary>
@@ -20,5 +22,5 @@ public sealed class ConfigFirstPurchase : IdTable<ConfigFirstPurchaseRecord>
         GiftReward.AddCustomRewards(Records[0].ItemReward);
     }
 
-    protected override void Prepare(ConfigFirstPurchaseRecord row) => row.ItemReward = PackedCell.Rewards(row.reward);
+    protected override void Prepare(ConfigFirstPurchaseRecord row) => row.ParseReward();
 }

@@ -11,7 +11,9 @@ public sealed class ConfigLoginPackOfferRecord
     public string bonus = "";
     public string reward = "";
 
-    public List<CustomItemReward> ItemReward { get; internal set; } = [];
+    public List<CustomItemReward> ItemReward { get; private set; } = [];
+
+    internal void ParseItemReward() => ItemReward = PackedCell.Rewards(reward);
 }
 
 /// <summary>The small, medium and big offers shown at login, by the remote setting that names them.</summary>
@@ -23,6 +25,6 @@ public sealed class ConfigLoginPackOffer : DVConfigDataTable<ConfigLoginPackOffe
     {
         RebuildIndexByField<string>("remoteId");
         foreach (var row in Rows)
-            row.ItemReward = PackedCell.Rewards(row.reward);
+            row.ParseItemReward();
     }
 }

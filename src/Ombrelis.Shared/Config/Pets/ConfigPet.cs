@@ -24,6 +24,10 @@ public sealed class ConfigPetRecord
     public List<BonusAttribute> BonusIntHeroBuff { get; private set; } = [];
     public List<BonusAttribute> BonusAglHeroBuff { get; private set; } = [];
 
+    public BaseAttribute GetBaseAttr() => new();
+
+    public BonusAttribute GetBonusAttr() => new();
+
     internal List<BonusAttribute>? HeroBuffs(EAttribute attribute) =>
         attribute switch
         {
@@ -66,8 +70,10 @@ public sealed class ConfigPet : IdTable<ConfigPetRecord>
 
     protected override void RebuildIndex()
     {
+        RebuildIndexByField<int>("id");
         petsByRarity.Clear();
-        base.RebuildIndex();
+        foreach (var row in Rows)
+            Prepare(row);
     }
 
     protected override void Prepare(ConfigPetRecord row)

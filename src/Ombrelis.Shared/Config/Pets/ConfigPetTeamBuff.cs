@@ -53,7 +53,9 @@ public sealed class ConfigPetTeamBuff : DVConfigDataTable<ConfigPetTeamBuffRecor
             : new();
 
     public BonusAttribute GetTotalBonus(ItemRarity rarity, ItemInstance? pet) =>
-        GetTotalBonus(rarity, PFPet.GetLevelStr(pet), PFPet.GetLevelInt(pet), PFPet.GetLevelAgl(pet));
+        rarity is ItemRarity.Rare or ItemRarity.Epic
+            ? GetTotalBonus(rarity, PFPet.GetLevelStr(pet), PFPet.GetLevelInt(pet), PFPet.GetLevelAgl(pet))
+            : new();
 
     protected override void RebuildIndex()
     {

@@ -30,18 +30,27 @@ public sealed class ConfigHallOfFameRewardRecord
 /// <summary>The hall of fame's milestones. Claims are saved by position in a category's list, so add rows at the end.</summary>
 public sealed class ConfigHallOfFameReward : IdTable<ConfigHallOfFameRewardRecord>
 {
-    readonly Dictionary<HallOfFameRewardType, List<(int milestone, int gemReward)>> milestones = [];
+    public readonly List<(int milestone, int gemReward)> elfReward = [];
+    public readonly List<(int milestone, int gemReward)> undeadReward = [];
+    public readonly List<(int milestone, int gemReward)> goblinReward = [];
+    public readonly List<(int milestone, int gemReward)> humanReward = [];
+    public readonly List<(int milestone, int gemReward)> beastReward = [];
+    public readonly List<(int milestone, int gemReward)> campaignReward = [];
+    public readonly List<(int milestone, int gemReward)> towerReward = [];
 
-    public List<(int milestone, int gemReward)> elfReward => Milestones(HallOfFameRewardType.Elf);
-    public List<(int milestone, int gemReward)> undeadReward => Milestones(HallOfFameRewardType.Undead);
-    public List<(int milestone, int gemReward)> goblinReward => Milestones(HallOfFameRewardType.Goblin);
-    public List<(int milestone, int gemReward)> humanReward => Milestones(HallOfFameRewardType.Human);
-    public List<(int milestone, int gemReward)> beastReward => Milestones(HallOfFameRewardType.Beast);
-    public List<(int milestone, int gemReward)> campaignReward => Milestones(HallOfFameRewardType.Campaign);
-    public List<(int milestone, int gemReward)> towerReward => Milestones(HallOfFameRewardType.Tower);
-
+    /// <summary>A category's list, by which the boards and the server read it; an empty one for no category.</summary>
     public List<(int milestone, int gemReward)> Milestones(HallOfFameRewardType type) =>
-        milestones.GetValueOrDefault(type) ?? [];
+        type switch
+        {
+            HallOfFameRewardType.Elf => elfReward,
+            HallOfFameRewardType.Undead => undeadReward,
+            HallOfFameRewardType.Goblin => goblinReward,
+            HallOfFameRewardType.Human => humanReward,
+            HallOfFameRewardType.Beast => beastReward,
+            HallOfFameRewardType.Campaign => campaignReward,
+            HallOfFameRewardType.Tower => towerReward,
+            _ => [],
+        };
 
     public (int milestone, int gemReward) GetPointRewardByIndex(HallOfFameRewardType type, int idx) =>
         Milestones(type) is var list && idx < list.Count ? list[idx] : (-1, 0);
@@ -50,23 +59,22 @@ public sealed class ConfigHallOfFameReward : IdTable<ConfigHallOfFameRewardRecor
     public int GetIdByTypeValue(HallOfFameRewardType type, int value)
     {
         // The campaign's value is the stage still to be won; the towers' is the floor already cleared.
-        var cleared = type == HallOfFameRewardType.Campaign ? value - 1 : value;
-        return Records.FindLast(row => row.Milestone(type) is not 0 and var milestone && milestone <= cleared)?.id
-            ?? -1;
+        bool Reached(int milestone) => type == HallOfFameRewardType.Campaign ? value > milestone : value >= milestone;
+        return Records.FindLast(row => row.Milestone(type) is not 0 and var milestone && Reached(milestone))?.id ?? -1;
     }
 
     protected override void RebuildIndex()
     {
-        milestones.Clear();
-        base.RebuildIndex();
-    }
-
-    protected override void Prepare(ConfigHallOfFameRewardRecord row)
-    {
+        RebuildIndexByField<int>("id");
         foreach (var type in Enum.GetValues<HallOfFameRewardType>())
+            Milestones(type).Clear();
+        foreach (var row in Rows)
         {
-            if (row.Milestone(type) is > 0 and var milestone)
-                milestones.AddToList(type, (milestone, row.gemReward));
+            foreach (var type in Enum.GetValues<HallOfFameRewardType>())
+            {
+                if (row.Milestone(type) is > 0 and var milestone)
+                    Milestones(type).Add((milestone, row.gemReward));
+            }
         }
     }
 }

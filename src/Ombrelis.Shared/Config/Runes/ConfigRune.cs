@@ -14,22 +14,12 @@ public sealed class ConfigRuneRecord
 /// <summary>The runes offered between battles in the dungeon and the gods' trial.</summary>
 public sealed class ConfigRune : IdTable<ConfigRuneRecord>
 {
-    static List<ConfigRuneRecord> inUse = [];
-
-    public static List<int> runeRareId => Offered(GameMode.DUNGEON, ItemRarity.Rare);
-    public static List<int> runeEpicId => Offered(GameMode.DUNGEON, ItemRarity.Epic);
-    public static List<int> runeLegendaryId => Offered(GameMode.DUNGEON, ItemRarity.Legendary);
-    public static List<int> runeRareIdGodsTrial => Offered(GameMode.GODS_TRIAL, ItemRarity.Rare);
-    public static List<int> runeEpicIdGodsTrial => Offered(GameMode.GODS_TRIAL, ItemRarity.Epic);
-    public static List<int> runeLegendaryIdGodsTrial => Offered(GameMode.GODS_TRIAL, ItemRarity.Legendary);
-
-    /// <summary>A new list of the ids of the runes that a mode offers at a rarity.</summary>
-    static List<int> Offered(GameMode mode, ItemRarity rarity) =>
-        [
-            .. inUse
-                .Where(row => row.rarity == (int)rarity && row.gameMode.Contains(mode.ToString()))
-                .Select(row => row.id),
-        ];
+    public static List<int> runeRareId { get; } = [];
+    public static List<int> runeEpicId { get; } = [];
+    public static List<int> runeLegendaryId { get; } = [];
+    public static List<int> runeRareIdGodsTrial { get; } = [];
+    public static List<int> runeEpicIdGodsTrial { get; } = [];
+    public static List<int> runeLegendaryIdGodsTrial { get; } = [];
 
     public ConfigRuneRecord? GetConfigByID(int id) => GetConfigById(id);
 
@@ -37,7 +27,35 @@ public sealed class ConfigRune : IdTable<ConfigRuneRecord>
 
     protected override void RebuildIndex()
     {
-        base.RebuildIndex();
-        inUse = Records.FindAll(row => row.notUsed != 1);
+        RebuildIndexByField<int>("id");
+        List<int>[] lists =
+        [
+            runeRareId,
+            runeEpicId,
+            runeLegendaryId,
+            runeRareIdGodsTrial,
+            runeEpicIdGodsTrial,
+            runeLegendaryIdGodsTrial,
+        ];
+        foreach (var list in lists)
+            list.Clear();
+        foreach (var row in Rows)
+        {
+            if (row.notUsed == 1)
+                continue;
+            if (row.gameMode.Contains(nameof(GameMode.DUNGEON), StringComparison.Ordinal))
+                OfRarity(row.rarity, runeRareId, runeEpicId, runeLegendaryId)?.Add(row.id);
+            if (row.gameMode.Contains(nameof(GameMode.GODS_TRIAL), StringComparison.Ordinal))
+                OfRarity(row.rarity, runeRareIdGodsTrial, runeEpicIdGodsTrial, runeLegendaryIdGodsTrial)?.Add(row.id);
+        }
     }
+
+    static List<int>? OfRarity(int rarity, List<int> rare, List<int> epic, List<int> legendary) =>
+        rarity switch
+        {
+            1 => rare,
+            2 => epic,
+            3 => legendary,
+            _ => null,
+        };
 }

@@ -1,5 +1,10 @@
 namespace Ombrelis.Client.Tests;
 
+[CollectionDefinition(nameof(UnitSetupTests), DisableParallelization = true)]
+public sealed class UnitSetupCollection;
+
+/// <summary>A test here loads a gear table of its own, whose catalogue maps every gear table shares: none runs beside.</summary>
+[Collection(nameof(UnitSetupTests))]
 public sealed class UnitSetupTests : IDisposable
 {
     readonly HeadlessHost host = new();
@@ -23,11 +28,12 @@ public sealed class UnitSetupTests : IDisposable
         }
     );
 
-    readonly ConfigGear shippedGear = GameConfigManager.configGear;
-
     public void Dispose()
     {
-        GameConfigManager.configGear = shippedGear;
+        // The shipped table read again, so that the shared catalogue maps hold its rows once more.
+        var shipped = new ConfigGear();
+        shipped.LoadFromAssetPath("Configs/Share/ConfigGear", useAppDataPath: false);
+        GameConfigManager.configGear = shipped;
         MercenaryManager.Owners.Clear();
         host.Dispose();
     }

@@ -84,7 +84,7 @@ public sealed class OfferClaimTests : MenuTest
     [Fact]
     public void TheFreeEventPackIsReviewedThenClaimedWithoutTheStore()
     {
-        var conf = GameConfigManager.ConfigCustomOfferEvent.GetConfigByPackId(1)!;
+        var conf = GameConfigManager.ConfigCustomOfferEvent.Records.Find(row => row.pack == 1)!;
         PFShopCustomOffer offer = new()
         {
             pack = 1,

@@ -35,7 +35,7 @@ public sealed class CustomOfferTests
     {
         using ServerFixture server = new();
         var client = Spender(server);
-        var row = GameConfigManager.ConfigCustomOfferBiweekly.GetConfigByPackId(1)!;
+        var row = GameConfigManager.ConfigCustomOfferBiweekly.Records.Find(offer => offer.pack == 1)!;
         var bought = Buy(client, row.productId);
         Assert.Equal(
             CUSTOM_OFFER_SLOT_REWARD_EMPTY,
@@ -130,7 +130,7 @@ public sealed class CustomOfferTests
     {
         using ServerFixture server = new();
         var client = Spender(server);
-        var row = GameConfigManager.ConfigCustomOfferDaily.GetConfigByPackId(1)!;
+        var row = GameConfigManager.ConfigCustomOfferDaily.Records.Find(offer => offer.pack == 1)!;
         var bought = Buy(client, row.productId);
 
         client.Api.Ask(new HandlerPackConfirmRequest(row.productId, bought.TransactionId, bought.Receipt));

@@ -24,6 +24,9 @@ public class EconomyTableTests : SlotTests
         );
 
         Assert.Equal([0, 100, 250], ConfigBattlePass.HEROIC_EXP_TREE);
+        Assert.Same(passes.Records[1], ConfigBattlePass.HEROIC[1]);
+        Assert.Null(passes.Records[0].FreeIdOfItems);
+        Assert.Null(passes.Records[0].PaidQuantityOfItems);
         Assert.Equal((2, 0), (ConfigBattlePass.HEROIC_MAX_LEVEL, ConfigBattlePass.CRUSADE_MAX_LEVEL));
         Assert.Equal(
             ["", "GE 5", ""],
@@ -337,8 +340,10 @@ public class EconomyTableTests : SlotTests
 
         Assert.Equal([4, 5], daily.GetRandomItemRefreshOffers(["Seen"], 200, 9).Keys.Order());
         Assert.Equal(3, daily.GetRandomItemRefreshOffers(null, 999, 3).Count);
-        // Keyed by pack like the drawn offers, so that the two merge without one hiding the other.
-        Assert.Equal(6, Assert.Single(daily.GetDefaultItemOffers()).Key);
+        // Numbered from 1 in file order; each offer carries its pack.
+        var (number, offer) = Assert.Single(daily.GetDefaultItemOffers());
+        Assert.Equal((1, 6), (number, offer.pack));
+        Assert.Equal(["GE", "vipExp", ""], offer.itemRewards!.Select(item => item.itemId));
     }
 
     [Theory]

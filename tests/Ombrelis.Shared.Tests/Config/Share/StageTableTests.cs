@@ -331,6 +331,17 @@ public class StageTableTests : SlotTests
         Assert.Equal(["hero_Open 1", "hero_Boss 1"], choices.Select(choice => $"{choice.itemId} {choice.quantity}"));
     }
 
+    [Fact]
+    public void AStageWithoutGearOrBossHasNoListsForThem()
+    {
+        var stage = Unchecked<ConfigCampaignChapter>(new { id = 101, stage = "1_1" }).Records[0];
+
+        Assert.Null(stage.listGearReward);
+        Assert.Null(stage.BossStats);
+        Assert.False(stage.IsBossCampaign);
+        Assert.Empty(stage.GetListItemReward());
+    }
+
     // A stage's gear rewards are read before its enemies' gear, so a broken gear cell leaves them read.
     [Fact]
     public void ABrokenEnemyGearCellLeavesTheStagesGearRewardsRead()

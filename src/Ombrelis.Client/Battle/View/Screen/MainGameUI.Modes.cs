@@ -84,7 +84,7 @@ public sealed partial class MainGameUI
         var team = Setup.team;
         pnlBossUI.SetActive(
             stage.IsBossCampaign
-                && stage.BossStats.ElementAtOrDefault(team) is { passiveSkills.Count: > 0, bonusStats: not null }
+                && stage.BossStats?.ElementAtOrDefault(team) is { passiveSkills.Count: > 0, bonusStats: not null }
         );
     }
 

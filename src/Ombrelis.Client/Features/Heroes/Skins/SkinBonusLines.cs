@@ -16,7 +16,7 @@ public static class SkinBonusLines
         }
         title.Value = Localization.Get("UI_SKIN_BONUS");
         lines.Show(
-            skin.GetBonusStatsForDisplay(KeyColour, ValueColour, Localization.Get),
+            skin.GetBonusStatsForDisplay(KeyColour, ValueColour),
             static (line, text) => line.Value = text.TrimEnd('\n')
         );
     }

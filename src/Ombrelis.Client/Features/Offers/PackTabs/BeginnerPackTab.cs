@@ -200,7 +200,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             return;
         List<(ConfigCustomOfferRecord Row, PFShopCustomOffer Offer)> listed = [];
         foreach (var (pack, offer) in offers!)
-            if (rows!.GetConfigByPackId(pack) is { } row)
+            if (rows!.Records.Find(candidate => candidate.pack == pack) is { } row)
                 listed.Add((row, offer));
         customOfferComp.Show(listed, (comp, entry) => comp.LoadUI(entry.Row, entry.Offer, kind));
         btnRefreshDaily.SetActive(type == MerchantShopType.DAILY_OFFER);

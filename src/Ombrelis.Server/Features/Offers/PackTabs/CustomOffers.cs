@@ -46,7 +46,7 @@ static class CustomOffers
         // The n-th pick fills the n-th slot, from the choices of this pack that the player's stage has opened.
         for (var slot = 1; slot <= ids.Count; slot++)
         {
-            var row = choices.GetRecordById(ids[slot - 1]);
+            var row = choices.Records.Find(choice => choice.id == ids[slot - 1]);
             Refuse.Unless(
                 row is not null && row.pack == request.pack && row.slot == slot && row.unlockAt <= player.Stage,
                 CUSTOM_OFFER_CONF_ID_NOT_FOUND
@@ -60,7 +60,9 @@ static class CustomOffers
     static ClaimCustomOfferResponse Claim(Player player, ClaimCustomOfferRequest request)
     {
         var kind = KindOf(player, request.type);
-        var row = kind.Rows.GetConfigByPackId(request.pack) ?? throw new Refusal(CUSTOM_OFFER_PACK_NOT_FOUND);
+        var row =
+            kind.Rows.Records.Find(candidate => candidate.pack == request.pack)
+            ?? throw new Refusal(CUSTOM_OFFER_PACK_NOT_FOUND);
         var offer = kind.Offers.GetValueOrDefault(request.pack) ?? throw new Refusal(CUSTOM_OFFER_PACK_NOT_FOUND);
         if (FreeOffers.IsFree(row.price))
         {
@@ -197,7 +199,8 @@ static class CustomOffers
     static Dictionary<int, PFShopCustomOffer> DrawDaily(Player player, Dictionary<int, PFShopCustomOffer>? kept)
     {
         var table = GameConfigManager.ConfigCustomOfferDaily;
-        var offers = table.GetDefaultItemOffers();
+        // The table numbers its fixed offers; the tab keeps every offer under its pack.
+        var offers = table.GetDefaultItemOffers().Values.ToDictionary(offer => offer.pack);
         foreach (var pack in offers.Keys.ToList())
             if (kept?.GetValueOrDefault(pack) is { } standing)
                 offers[pack] = standing;

@@ -79,7 +79,7 @@ static class ResidentExploration
             long power = 0;
             foreach (var friend in strongest)
             {
-                if (sent.Count == row.MostFriends || power >= row.powerRequired && sent.Count > 0)
+                if (sent.Count == MostFriendsOf(row) || power >= row.powerRequired && sent.Count > 0)
                     break;
                 if (out_.Contains(friend.Id))
                     continue;
@@ -90,4 +90,10 @@ static class ResidentExploration
                 FriendExploration.Send(resident, explore, quest.questId, sent, out_);
         }
     }
+
+    /// <summary>How many friends a resident sends on a quest: its own number, never more than three, and three when unset.</summary>
+    static int MostFriendsOf(ConfigFriendExploreQuestRecord row) =>
+        row.maxFriendRequired is > 0 and < FriendExploration.MostFriendsSent
+            ? row.maxFriendRequired
+            : FriendExploration.MostFriendsSent;
 }
