@@ -31,10 +31,6 @@ public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
     /// <param name="timeOut">In seconds; below 1 for none.</param>
     /// <param name="onTimeOut">Must hide the loading indicator itself. A late answer still runs the other callbacks.</param>
     /// <param name="autoShowError">Without it, <paramref name="onError"/> hears only of the errors that have feedback.</param>
-    /// <param name="showFeedback">
-    /// Without it no error shows the player anything (a ban still ends the session), and <paramref name="onError"/>
-    /// hears of every error.
-    /// </param>
     public static void SendRequest<TResponse>(
         NetRequest<TResponse> request,
         Action<TResponse, ClientDataPlayer>? onSuccess = null,
@@ -44,8 +40,7 @@ public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
         Action? onTimeOut = null,
         float showLoadingAfter = 0.5f,
         bool autoShowError = true,
-        bool showLoading = true,
-        bool showFeedback = true
+        bool showLoading = true
     )
         where TResponse : NetResponse, new()
     {
@@ -66,13 +61,6 @@ public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
 
         void Refused(TResponse response, int error)
         {
-            if (!showFeedback)
-            {
-                if (error == NetAPIErrorCode.ACCOUNT_BANNED)
-                    APINetworkErrorHandler.OnError(error);
-                onError?.Invoke(response, error);
-                return;
-            }
             if (APINetworkErrorHandler.OnError(error) || autoShowError)
                 onError?.Invoke(response, error);
         }

@@ -127,6 +127,35 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal(linked, Preferences.GetString(PlayerPrefKeys.CustomUID));
     }
 
+    // The chosen account is signed in by the reloaded login scene, whose connection replaces the one open now; no
+    // dialog is left over the login scene.
+    [Fact]
+    public void ChoosingAnAccountReloadsTheLoginWithTheConnectionsLeftToIt()
+    {
+        ServerChatNetwork.Instance.StartService(Me, "token", null);
+        UIManager.ShowDialog(UIDialogName.PopupMainMenuSettings);
+        UIManager.ShowDialog(
+            UIDialogName.PopupSelectAccount,
+            new ChooseAccountInfo(
+                "PLAYER00002",
+                "Maribel",
+                31,
+                0,
+                GameAuthType.FACEBOOK,
+                new() { AccountInfo = new() { CustomIdInfo = new() { CustomId = "maribel-id" } } }
+            )
+        );
+        Host.Wait(0.5f);
+        var loads = LoginSceneLoads;
+
+        Press("btn_choose");
+        Host.Step(2);
+
+        Assert.Equal((loads + 1, true), (LoginSceneLoads, ServerChatNetwork.Instance.IsStarted));
+        Assert.Empty(UIDialogManager.GetListDialogsActive());
+        Assert.True(Preferences.GetBool(PlayerPrefKeys.UseLoginUID));
+    }
+
     sealed class ScriptedSignIn : ISocialSignIn
     {
         public SocialIdentity? Identity { get; private set; }

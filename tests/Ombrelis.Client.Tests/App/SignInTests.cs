@@ -150,7 +150,7 @@ public sealed class SignInTests : ConnectedTest
         Host.Step(2);
         var first = GameAuthenUIv2.Instance;
 
-        var second = Ui.View<GameAuthenUIv2>().Build();
+        var second = GameAuthenUIv2.Screen(out _).Build();
         Host.Step(1);
 
         Assert.Same(first, GameAuthenUIv2.Instance);
@@ -325,7 +325,7 @@ public sealed class SignInTests : ConnectedTest
     [InlineData(null, null)]
     [InlineData(PlayFabErrorCode.AccountAlreadyLinked, "UI_PLAYER_ALREADY_LINK_OPENID")]
     [InlineData(PlayFabErrorCode.LinkedIdentifierAlreadyClaimed, "UI_OPENID_ALREADY_LINK_PLAYER")]
-    public void ALinkIsRememberedOrItsRefusalExplained(PlayFabErrorCode? refusal, string? complaint)
+    public void AnAppleLinkIsAnsweredOrItsRefusalExplained(PlayFabErrorCode? refusal, string? complaint)
     {
         Phone.Services.Apple = new ScriptedPlatform();
         Backend.On(
@@ -338,8 +338,37 @@ public sealed class SignInTests : ConnectedTest
         Settle();
 
         Assert.Equal([refusal is null], answers);
-        Assert.Equal(refusal is null ? ScriptedPlatform.Token : "", PlayFabAuthService.LoadCacheOpenId());
+        // A link leaves the sign-in cache alone: the next Apple sign-in asks Apple again.
+        Assert.Equal("", PlayFabAuthService.LoadCacheOpenId());
         Assert.True(complaint is null || Shows(complaint));
+    }
+
+    // Apple's last answer is the token that signs in, even from cache; before any answer the cached one does.
+    [Fact]
+    public void AnAppleSignInUsesItsLastAnswerOrElseTheCachedToken()
+    {
+        Phone.Services.Apple = new ScriptedPlatform();
+        List<string> sent = [];
+        Backend.On(
+            BackendRoutes.LoginWithOpenIdConnect,
+            request =>
+            {
+                sent.Add(request.IdToken ?? "");
+                return new PlayFabError { Error = PlayFabErrorCode.AccountNotFound };
+            }
+        );
+        var apple = new SceneObject("Apple").AddComponent<OpenIdAuthenComp>();
+        List<bool> answers = [];
+
+        apple.LoginByCache("kept", (_, ok) => answers.Add(ok));
+        Settle();
+        apple.Login((_, ok) => answers.Add(ok));
+        Settle();
+        apple.LoginByCache("kept", (_, ok) => answers.Add(ok));
+        Settle();
+
+        Assert.Equal(["kept", ScriptedPlatform.Token, ScriptedPlatform.Token], sent);
+        Assert.Equal([false, false, false], answers);
     }
 
     // A refused sign-in brings the ways in back, with the form empty; the next sign-in is the player's choice.
@@ -461,6 +490,37 @@ public sealed class SignInTests : ConnectedTest
     )]
     public void AnAddressIsCheckedForItsForm(string address, bool isWellFormed) =>
         Assert.Equal(isWellFormed, LinkAndSwitchEmailComp.IsWellFormed(address));
+
+    // A connected platform's button says so in words and no longer answers.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APlatformButtonSaysWhenItIsConnected(bool isConnected)
+    {
+        var made = ButtonLoginComp.For("UI_FACEBOOK", () => { }, out var button).Build();
+        button.LoadUI(isConnected);
+        Host.Step(1);
+
+        var texts = made.GetComponentsInChildren<Text>().Select(text => text.PlainText);
+        Assert.Equal(isConnected, texts.Contains("Connected"));
+        Assert.Equal(!isConnected, made.GetComponent<Button>()!.Interactable);
+    }
+
+    // A form that sets a pattern of its own checks addresses by it.
+    [Theory]
+    [InlineData(LinkAndSwitchEmailComp.DefaultEmailPattern, true)]
+    [InlineData(@"^[a-z]+@example\.org$", false)]
+    public void AFormChecksAddressesByItsOwnPattern(string pattern, bool accepts)
+    {
+        LinkAndSwitchEmailComp made = new() { emailPattern = pattern };
+        var form = Ui.View(made).Build();
+        Host.Step(1);
+        form.GetComponentInChildren<TextInput>()!.Value = "wren@mail.example.org";
+        form.GetComponentsInChildren<TextInput>()[1].Value = "secret7";
+
+        Assert.Equal(accepts, made.ValidateLoginEmail());
+        Assert.Equal("", made.UserName);
+    }
 
     static LoginResult SignedIn(string player, bool isNew = false) =>
         new()

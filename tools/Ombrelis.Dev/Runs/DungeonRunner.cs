@@ -1,7 +1,7 @@
 using Ombrelis.Dev.Battle;
 using Ombrelis.Dev.Mutate;
 using Ombrelis.Server;
-using static Ombrelis.Model.DungeonNodeType;
+using static global::DungeonNodeType;
 using static Share.APIServer.Request.Config.NetAPIErrorCode;
 
 namespace Ombrelis.Dev.Runs;

@@ -14,65 +14,94 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
     protected override Journal Logs =>
         new(LinkAuthFailed: "Link: Login OpenId error!", SwitchAuthFailed: "Switch: Login AppleId error!");
 
+    Action<LoginResult?, bool>? _loginCallback;
+    ISocialSignIn? service;
+    string lastAnswer = "";
+
+    /// <summary>The token that a sign-in from cache starts with.</summary>
+    public string cacheToken = "";
+
+    /// <summary>The token of Apple's last answer, or else the cached one.</summary>
+    public string idToken => lastAnswer != "" ? lastAnswer : cacheToken;
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (!SocialSignIn.Offers(Phone.Apple))
+        if (SocialSignIn.Offers(Phone.Apple))
+            service = Phone.Apple;
+        else
             Log.Info("Missing SignInWithApple Component");
     }
 
     /// <summary>Asks Apple who the player is, and signs in as them; the flag says whether that holds.</summary>
-    public void Login(Action<LoginResult?, bool> callback) => Login("", callback);
-
-    /// <summary>Signs in with the token kept from an earlier answer, as if Apple had just given it.</summary>
-    public void LoginByCache(string cache, Action<LoginResult?, bool> callback) => Login(cache, callback);
-
-    /// <summary>Signs in with a cached token, or asks for one when it is empty; the flag says whether that holds.</summary>
-    void Login(string cacheToken, Action<LoginResult?, bool> callback)
+    public void Login(Action<LoginResult?, bool> callback)
     {
-        if (cacheToken == "")
-            GetCredential(Use);
-        else
-            Use(cacheToken);
-
-        void Use(string? idToken)
+        _loginCallback = callback;
+        GetCredential(answer =>
         {
-            if (idToken is null)
+            if (answer is null)
             {
                 Log.Warning("Login AppleId error: the platform gave no identity");
                 Refused(null, null);
-                return;
             }
-            Log.Info("Login OpenId successful");
-            SignIn(
-                idToken,
-                result =>
-                {
-                    Debugger.Write("Login OpenId PlayFab successful. PlayFabId = " + result.PlayFabId);
-                    if (Remember(result, idToken))
-                        callback(result, true);
-                    else
-                        Refused(result, "UI_LOGIN_ACCOUNT_FAILED");
-                },
-                error =>
-                {
-                    Debugger.WriteError("Login PlayFab fail, error={0}", error.Error.ToString());
-                    Refused(null, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null);
-                }
-            );
-        }
-
-        void Refused(LoginResult? result, string? complaint)
-        {
-            PlayFabAuthService.ClearCacheOpenId();
-            if (complaint is not null)
-                UIManager.ShowMessage(Localization.Get(complaint));
-            callback(result, false);
-        }
+            else
+                SignInByToken();
+        });
     }
 
+    /// <summary>Signs in with the token kept from an earlier answer, as if Apple had just given it.</summary>
+    public void LoginByCache(string cache, Action<LoginResult?, bool> callback)
+    {
+        (cacheToken, _loginCallback) = (cache, callback);
+        SignInByToken();
+    }
+
+    void SignInByToken()
+    {
+        Log.Info("Login OpenId successful");
+        var token = idToken;
+        SignIn(
+            token,
+            result =>
+            {
+                Debugger.Write("Login OpenId PlayFab successful. PlayFabId = " + result.PlayFabId);
+                if (Remember(result, token))
+                    _loginCallback?.Invoke(result, true);
+                else
+                    Refused(result, "UI_LOGIN_ACCOUNT_FAILED");
+            },
+            error =>
+            {
+                Debugger.WriteError("Login PlayFab fail, error={0}", error.Error.ToString());
+                Refused(null, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null);
+            }
+        );
+    }
+
+    void Refused(LoginResult? result, string? complaint)
+    {
+        PlayFabAuthService.ClearCacheOpenId();
+        if (complaint is not null)
+            UIManager.ShowMessage(Localization.Get(complaint));
+        _loginCallback?.Invoke(result, false);
+    }
+
+    /// <summary>Answers with <see cref="idToken"/> once Apple has answered, or null when it refused.</summary>
     public override void GetCredential(Action<string?> callback) =>
-        SocialSignIn.Ask(Phone.Apple, identity => identity.Token, callback);
+        SocialSignIn.Ask(
+            service ?? Phone.Apple,
+            identity => identity.Token,
+            answer =>
+            {
+                if (answer is null)
+                {
+                    callback(null);
+                    return;
+                }
+                lastAnswer = answer;
+                callback(idToken);
+            }
+        );
 
     public override void Link(string credential, Action onSuccess, Action<PlayFabError> onError, bool force = false) =>
         PFAuthManager.Send(
@@ -83,7 +112,7 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
                 IdToken = credential,
                 ForceLink = force,
             },
-            (() => PlayFabAuthService.CacheOpenId(credential)) + onSuccess,
+            onSuccess,
             onError
         );
 

@@ -16,6 +16,8 @@ public static class RateGameDefine
 /// <summary>Asks whether the player enjoys the game: yes leads to the store's rate prompt, no to a feedback form.</summary>
 public sealed class PopupRateGame : UIDialog
 {
+    // The store's prompt stands in for the rate panel on every platform, so the panel stays empty and hidden.
+    SceneObject ratePopup = null!;
     SceneObject askPopup = null!;
     SceneObject feedbackPopup = null!;
     TextInput feedbackIpt = null!;
@@ -86,6 +88,7 @@ public sealed class PopupRateGame : UIDialog
         base.Shown();
         popupRateGameParams = Parameter as PopupRateGameParams;
         askPopup.SetActive(true);
+        ratePopup.SetActive(false);
         feedbackPopup.SetActive(false);
         feedbackIpt.Value = "";
         Preferences.Set(PlayerPrefKeys.RateGame_Shown, true);
@@ -168,6 +171,7 @@ public sealed class PopupRateGame : UIDialog
 
     protected override Node Layout() =>
         Ui.Stack(
+            Ui.Stack().Name("RatePanel").Bind(out ratePopup).Hidden(),
             Skin.Dialog(
                     "UI_RATE_ASK_TITLE",
                     CloseDialog,

@@ -110,13 +110,19 @@ public sealed class PopupSelectAccount : UIDialog
             Skin.PrimaryButton("btn_choose", "UI_CHOOSE", OnClickedChooseAccount)
         );
 
-    static void DoReloadToLogin(ChooseAccountInfo account, string customId)
+    // The chosen account becomes the one the reloaded login signs in to; the next login's connections replace the
+    // ones open now.
+    void DoReloadToLogin(ChooseAccountInfo account, string customId)
     {
         UIManager.HideLoading();
         Preferences.Set(PlayerPrefKeys.CustomUID, customId);
         Preferences.Set(PlayerPrefKeys.UseLoginUID, true);
         PlayFabAuthService.Instance.SwitchToNodeAccount(account.playFabId, customId, serverId: 0);
         GameAuthenUIv2.SetLastTypeLogin(PlayFabConfig.CustomIdType.GUEST);
-        SessionPrompts.ReturnToLogin();
+        CloseDialog();
+        UIManager.HideDialog(UIDialogName.PopupLogin);
+        // The dialogs outlive the scene: the settings under this one would stand over the login scene.
+        UIDialogManager.Instance.OrNull()?.HideAllActiveDialogs();
+        DVSceneManager.LoadLevel(SceneName.Login);
     }
 }

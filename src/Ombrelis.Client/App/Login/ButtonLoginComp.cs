@@ -1,21 +1,24 @@
 namespace Ombrelis.App;
 
-/// <summary>A platform's button, which shows a tick and stops answering once that platform is connected.</summary>
+/// <summary>A platform's button, which says so and stops answering once that platform is connected.</summary>
 public sealed class ButtonLoginComp : Widget
 {
-    SceneObject txtConnected = null!;
+    Button btnLogin = null!;
+    Text txtConnected = null!;
 
     public static Node For(string term, Action onClick, out ButtonLoginComp button)
     {
-        var tick = Skin.Icon("check", 56f).Hidden();
+        button = new();
+        var made = button;
         return Skin.SecondaryButton(term, term, onClick)
-            .Add(tick)
-            .With(button = new() { txtConnected = tick.SceneObject });
+            .Bind(out made.btnLogin)
+            .Add(Skin.Label("UI_CONNECTED").FontSize(30f).Tint(Palette.Good).Bind(out made.txtConnected).Hidden())
+            .With(made);
     }
 
     public void LoadUI(bool isConnected)
     {
-        GetComponent<Button>()!.Interactable = !isConnected;
-        txtConnected.SetActive(isConnected);
+        btnLogin.Interactable = !isConnected;
+        txtConnected.SceneObject.SetActive(isConnected);
     }
 }

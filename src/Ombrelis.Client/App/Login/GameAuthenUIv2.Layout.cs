@@ -19,7 +19,14 @@ public sealed partial class GameAuthenUIv2
     GooglePlayAuthenComp googlePlayAuthenComp = null!;
     OpenIdAuthenComp openIdAuthenComp = null!;
 
-    protected override Node Layout() =>
+    /// <summary>The sign-in screen, which the login scene shows when it starts.</summary>
+    public static Node Screen(out GameAuthenUIv2 screen)
+    {
+        screen = new();
+        return screen.Layout().Name(nameof(GameAuthenUIv2)).With(screen);
+    }
+
+    Node Layout() =>
         Ui.Stack(
                 Skin.Label(out txtStatus).At(Anchor.Bottom, 0f, 170f),
                 Ui.Stack(

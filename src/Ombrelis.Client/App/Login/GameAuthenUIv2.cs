@@ -3,16 +3,11 @@ using static PlayFabCustom.PlayFabConfig;
 namespace Ombrelis.App;
 
 /// <summary>Signs the player in as they were last time, and shows the ways in only when that is not possible.</summary>
-public sealed partial class GameAuthenUIv2 : View
+public sealed partial class GameAuthenUIv2 : ManualSingletonMono<GameAuthenUIv2>
 {
     const string LastTypeLoginKey = "LastTypeLogin";
 
-    static GameAuthenUIv2? instance;
-
     static ServerAPINetwork Network => ServerAPINetwork.Instance;
-
-    /// <summary>The login scene's one sign-in screen, or none outside it.</summary>
-    public static GameAuthenUIv2? Instance => instance.OrNull();
 
     public static CustomIdType GetLastTypeLogin() => (CustomIdType)Preferences.GetInt(LastTypeLoginKey);
 
@@ -162,14 +157,16 @@ public sealed partial class GameAuthenUIv2 : View
         );
     }
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        if (instance.IsAlive() && instance != this)
+        var screen = SceneObject;
+        base.Create();
+        // A later copy takes its form away with it.
+        if (Instance != this)
         {
-            SceneObject.DestroyNow();
+            screen.DestroyNow();
             return;
         }
-        instance = this;
         PlayFabAuthService.Instance.SetGooglePlayAuthenComp(googlePlayAuthenComp);
         PlayFabAuthService.Instance.SetAppleAuthenComp(openIdAuthenComp);
         txtLanguage.Value = UILanguageSetting.ShownName(Localization.Language);
@@ -188,8 +185,7 @@ public sealed partial class GameAuthenUIv2 : View
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-            instance = null;
+        base.OnDestroy();
         UILanguageSettingComponent.applyCallback -= LanguageChange;
         if (World.Current.IsEnding)
             return;

@@ -3,10 +3,17 @@ using System.Text.RegularExpressions;
 namespace Ombrelis.App;
 
 /// <summary>The e-mail form. Each check shows what is wrong and answers false.</summary>
-public sealed partial class LinkAndSwitchEmailComp : View
+public sealed class LinkAndSwitchEmailComp : View
 {
     const int ShortestPassword = 6;
 
+    public const string DefaultEmailPattern =
+        @"^([0-9a-zA-Z]([\+\-_\.][0-9a-zA-Z]+)*)+@(([0-9a-zA-Z][-\w]*[0-9a-zA-Z]*\.)+[a-zA-Z0-9]{2,17})$";
+
+    static readonly Dictionary<string, Regex> patterns = [];
+
+    // None of the game's forms asks for a user name.
+    readonly TextInput? userNameField = null;
     TextInput emailField = null!;
     TextInput passField = null!;
     TextInput rePassField = null!;
@@ -14,18 +21,31 @@ public sealed partial class LinkAndSwitchEmailComp : View
     /// <summary>For a new password, which is typed twice.</summary>
     public bool RepeatsPassword { get; init; }
 
+    /// <summary>What a well-formed address matches whole; a form may set its own.</summary>
+    public string emailPattern { get; init; } = DefaultEmailPattern;
+
     public Signal Edited { get; } = new();
     public string Email => emailField.Value;
     public string Password => passField.Value;
+    public string UserName => userNameField?.Value ?? "";
     public bool validatePass => Password == rePassField.Value;
 
     public static void ShowMailSent() =>
         UIManager.Instance.AddFloatingText(Localization.Get("UI_RESET_MAIL_SENT"), Vector2.Zero, FloatingType.OK);
 
-    public static bool IsWellFormed(string email) => emailPattern.IsMatch(email);
+    public static bool IsWellFormed(string email, string pattern = DefaultEmailPattern) =>
+        Pattern(pattern).IsMatch(email);
+
+    // With backtracking, a long address that fails at its end would take exponential time.
+    static Regex Pattern(string pattern)
+    {
+        if (!patterns.TryGetValue(pattern, out var regex))
+            patterns[pattern] = regex = new(pattern, RegexOptions.NonBacktracking);
+        return regex;
+    }
 
     public bool ValidateResetMail() =>
-        Check(Email != "", "UI_EMAIL_NOT_BLANK") && Check(IsWellFormed(Email), "UI_INVALID_EMAIL");
+        Check(Email != "", "UI_EMAIL_NOT_BLANK") && Check(IsWellFormed(Email, emailPattern), "UI_INVALID_EMAIL");
 
     public bool ValidateLoginEmail() => ValidateResetMail() && Check(Password != "", "UI_PASS_NOT_BLANK");
 
@@ -34,7 +54,12 @@ public sealed partial class LinkAndSwitchEmailComp : View
         && Check(validatePass, "UI_PASS_NOT_MATCH")
         && Check(Password.Length >= ShortestPassword, "UI_PASS_LENGTH_REQUIRED");
 
-    public void ResetValue() => (emailField.Value, passField.Value, rePassField.Value) = ("", "", "");
+    public void ResetValue()
+    {
+        if (userNameField is not null)
+            userNameField.Value = "";
+        (emailField.Value, passField.Value, rePassField.Value) = ("", "", "");
+    }
 
     protected override void OnEnable() => ResetValue();
 
@@ -56,11 +81,4 @@ public sealed partial class LinkAndSwitchEmailComp : View
 
     Node Field(out TextInput field, string name, string term, TextInputKind kind) =>
         Skin.Input(out field, term, kind, limit: 100).Name(name).OnEdit(_ => Edited.Raise());
-
-    // With backtracking, a long address that fails at its end would take exponential time.
-    [GeneratedRegex(
-        @"^([0-9a-zA-Z]([\+\-_\.][0-9a-zA-Z]+)*)+@(([0-9a-zA-Z][-\w]*[0-9a-zA-Z]*\.)+[a-zA-Z0-9]{2,17})$",
-        RegexOptions.NonBacktracking
-    )]
-    private static partial Regex emailPattern { get; }
 }

@@ -1,5 +1,5 @@
+using static global::ItemConsumableType;
 using static Ombrelis.App.UINotificationManager;
-using static Ombrelis.Model.ItemConsumableType;
 
 namespace Ombrelis.App;
 

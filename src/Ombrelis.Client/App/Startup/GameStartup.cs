@@ -3,6 +3,12 @@ namespace Ombrelis.App;
 /// <summary>Shows the logo while the login scene loads.</summary>
 public sealed class GameStartup : View
 {
+    Image imgLogo = null!;
+    readonly Sprite? sprLogo_GLOBAL = StartupArt.GlobalLogo();
+    readonly Sprite? sprLogo_VN = StartupArt.VietnameseLogo();
+
+    protected override void OnCreate() => StartupArt.ShowLogo(imgLogo, sprLogo_GLOBAL, sprLogo_VN);
+
     protected override void OnStart()
     {
         GameAnalytic.LoadStartupSceneSuccess();
@@ -24,5 +30,5 @@ public sealed class GameStartup : View
     /// <summary>There is no tracking prompt to answer on this platform.</summary>
     public void OnClickedATT() { }
 
-    protected override Node Layout() => Ui.Canvas("Startup", 0, StartupArt.Splash(), StartupArt.Logo());
+    protected override Node Layout() => Ui.Canvas("Startup", 0, StartupArt.Splash(), StartupArt.Logo(out imgLogo));
 }

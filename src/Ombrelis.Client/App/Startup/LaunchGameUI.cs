@@ -4,6 +4,11 @@ namespace Ombrelis.App;
 public sealed class LaunchGameUI : ManualSingletonMono<LaunchGameUI>
 {
     Text lbVersion = null!;
+    Image imgBGSplashScreen = null!;
+    Image imgLogo = null!;
+    SceneObject logoRate_VN = null!;
+    readonly Sprite? sprLogo_GLOBAL = StartupArt.GlobalLogo();
+    readonly Sprite? sprLogo_VN = StartupArt.VietnameseLogo();
 
     public GameAuthenUIv2 gameAuthUI = null!;
     public DownloadAssetUI downloadAssetUI = null!;
@@ -14,7 +19,10 @@ public sealed class LaunchGameUI : ManualSingletonMono<LaunchGameUI>
     {
         base.Create();
         var beta = NetApiConfig.Instance.serverEnv == NetApiConfig.ServerEnvironment.BETA ? " (Beta)" : "";
+        // The package's version code follows the version on a phone; the desktop's package has none.
         lbVersion.Value = $"{Localization.Get("UI_VERSION")} {AppInfo.Version}{beta}";
+        logoRate_VN.SetActive(StartupArt.InVietnamese);
+        StartupArt.ShowLogo(imgLogo, sprLogo_GLOBAL, sprLogo_VN);
     }
 
     protected override void OnStart()
@@ -28,10 +36,16 @@ public sealed class LaunchGameUI : ManualSingletonMono<LaunchGameUI>
         Ui.Canvas(
                 "Login",
                 0,
-                StartupArt.Splash(),
-                StartupArt.Logo(),
+                StartupArt.Splash(out imgBGSplashScreen),
+                StartupArt.Logo(out imgLogo),
+                Ui.Image(StartupArt.AgeRatingMark())
+                    .Name("AgeRating")
+                    .Size(110f, 128f)
+                    .At(Anchor.TopLeft, 30f, -30f)
+                    .Bind(out logoRate_VN)
+                    .Hidden(),
                 Skin.Small(out lbVersion).Tint(Palette.Muted).At(Anchor.BottomRight, -30f, 24f),
-                Ui.View(out gameAuthUI).Hidden(),
+                GameAuthenUIv2.Screen(out gameAuthUI).Hidden(),
                 Ui.View(out downloadAssetUI).Hidden(),
                 Ui.View<LoadingSceneTransition>()
             )

@@ -6,6 +6,9 @@ public sealed class ScenePolicy : View
     public const string PLAYER_PREF_POLICY = "PLAYER_PREF_POLICY";
 
     SceneObject canvas = null!;
+    Image imgLogo = null!;
+    readonly Sprite? sprLogo_GLOBAL = StartupArt.GlobalLogo();
+    readonly Sprite? sprLogo_VN = StartupArt.VietnameseLogo();
 
     public void OnClickedAccept()
     {
@@ -20,6 +23,8 @@ public sealed class ScenePolicy : View
     protected override void OnCreate()
     {
         GameAnalytic.useDelay = true;
+        canvas.SetActive(false);
+        StartupArt.ShowLogo(imgLogo, sprLogo_GLOBAL, sprLogo_VN);
         if (Preferences.GetInt(PLAYER_PREF_POLICY) != 0)
             DVSceneManager.LoadLevel(SceneName.Startup);
         else
@@ -31,7 +36,7 @@ public sealed class ScenePolicy : View
             "Policy",
             0,
             StartupArt.Splash(),
-            StartupArt.Logo(),
+            StartupArt.Logo(out imgLogo),
             Skin.Dialog(
                     "UI_POLICY_TITLE",
                     onClose: null,

@@ -3,15 +3,29 @@ namespace Ombrelis.App;
 /// <summary>What the scenes before the menu have in common.</summary>
 public static class StartupArt
 {
+    public const string Vietnamese = "Vietnamese";
+
     /// <summary>The picture that the player chose, or else the newest.</summary>
-    public static Node Splash() => Ui.Image(SplashPicture()).Name("Splash");
+    public static Node Splash() => Splash(out _);
+
+    public static Node Splash(out Image image) => Ui.Image(out image, SplashPicture()).Name("Splash");
 
     static Sprite? SplashPicture() =>
         SpriteResource.Instance.GetSprite(
             GameConfigManager.ConfigSplashScreen.GetConfigById(PopupChangeSplashScreen.SavedId)?.image
         );
 
-    static Sprite? LogoPicture() => SpriteResource.Instance.GetSprite("logo_lantern");
+    public static Sprite? GlobalLogo() => SpriteResource.Instance.GetSprite("logo_lantern");
+
+    public static Sprite? VietnameseLogo() => SpriteResource.Instance.GetSprite("logo_lantern_lotus");
+
+    public static Sprite? AgeRatingMark() => SpriteResource.Instance.GetSprite("rating_age_mark");
+
+    public static bool InVietnamese => Localization.Language == Vietnamese;
+
+    /// <summary>The Vietnamese artwork while the game speaks Vietnamese, else the global one.</summary>
+    public static void ShowLogo(Image logo, Sprite? global, Sprite? vietnamese) =>
+        logo.Sprite = InVietnamese ? vietnamese : global;
 
     /// <summary>
     /// Reads the drawings of the splash and the logo on a thread of the pool, while the first scene is built: the
@@ -23,7 +37,7 @@ public static class StartupArt
         GameConfigManager.Instance.EnsureLoaded();
         List<Sprite> unread =
         [
-            .. new[] { SplashPicture(), LogoPicture() }
+            .. new[] { SplashPicture(), InVietnamese ? VietnameseLogo() : GlobalLogo() }
                 .OfType<Sprite>()
                 .SelectMany(picture => picture.UnreadDrawings()),
         ];
@@ -31,11 +45,12 @@ public static class StartupArt
             _ = Task.Run(() => unread.ForEach(drawing => drawing.Prepare()));
     }
 
-    public static Node Logo() =>
+    /// <summary>The title under a logo picture that the scene sets by language.</summary>
+    public static Node Logo(out Image picture) =>
         Ui.Stack(
                 Skin.Rays().Size(1000f).Float(),
                 Ui.Column(
-                        Ui.Image(LogoPicture()).Size(230f),
+                        Ui.Image(out picture).Size(230f),
                         Ui.Term(
                             "UI_GAME_TITLE",
                             Lettering.Title with

@@ -1,5 +1,5 @@
+using static global::ItemRewardType;
 using static Ombrelis.Assets.ItemPicture;
-using static Ombrelis.Model.ItemRewardType;
 
 namespace Ombrelis.Assets;
 

@@ -1,5 +1,5 @@
 using MessagePack;
-using static Ombrelis.Battle.ReplayType;
+using static global::ReplayType;
 
 namespace Ombrelis.Battle;
 

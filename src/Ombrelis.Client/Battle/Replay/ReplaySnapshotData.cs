@@ -1,6 +1,5 @@
 using MessagePack;
-
-namespace Ombrelis.Battle;
+using Ombrelis.Battle;
 
 /// <summary>A recorded battle: encoded packets, cut into frames by a one-byte marker.</summary>
 [MessagePackObject]

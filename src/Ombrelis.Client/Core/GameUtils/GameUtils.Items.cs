@@ -1,5 +1,5 @@
 using Ombrelis.Features.HeroScreens;
-using static Ombrelis.Model.ItemRewardType;
+using static global::ItemRewardType;
 
 namespace Ombrelis.Core;
 

@@ -1,4 +1,4 @@
-using static Ombrelis.Model.ItemRewardType;
+using static global::ItemRewardType;
 
 namespace Ombrelis.Model;
 

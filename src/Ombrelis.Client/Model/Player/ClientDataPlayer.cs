@@ -10,7 +10,7 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
 {
     /// <summary>The player of a connection over TCP; the connection id is not kept.</summary>
     public ClientDataPlayer(string playerId, INetPeer? client, string connectionId, string? token)
-        : this(playerId, client, token) { }
+        : this(playerId, null, token) => ClientTCP = client;
 
     const int AveragedHeroes = 5;
     const int HighestLevelCapId = 15;

@@ -6,7 +6,7 @@ public sealed class ClientChatPlayer(string playerId, INetPeer? peer = null, str
 {
     /// <summary>The player of a connection over TCP; the connection id is not kept.</summary>
     public ClientChatPlayer(string playerId, INetPeer? client, string connectionId, string? token)
-        : this(playerId, client, token) { }
+        : this(playerId, null, token) => ClientTCP = client;
 
     public bool IsOnline { get; } = peer is { IsConnected: true };
 }

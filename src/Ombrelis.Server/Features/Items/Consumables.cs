@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Ombrelis.Model.ItemConsumableType;
+using static global::ItemConsumableType;
 using static Share.PlayFabShare.Models.PFConstants;
 
 namespace Ombrelis.Server.Features;

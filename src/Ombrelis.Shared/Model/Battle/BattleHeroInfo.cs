@@ -1,8 +1,6 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
-
 /// <summary>One hero of a team that is fought from a snapshot rather than from a live roster.</summary>
 [MessagePackObject]
 public sealed class BattleHeroInfo

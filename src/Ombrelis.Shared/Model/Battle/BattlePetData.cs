@@ -1,7 +1,5 @@
 using MessagePack;
 
-namespace Ombrelis.Model;
-
 /// <summary>The pet that a team brings, with the levels of its three attributes.</summary>
 [MessagePackObject]
 public sealed class BattlePetData

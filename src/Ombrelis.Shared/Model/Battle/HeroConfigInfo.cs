@@ -1,8 +1,6 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
-
 /// <summary>An enemy or a helper as the matrix's tiles describe it.</summary>
 [MessagePackObject]
 public sealed class HeroConfigInfo

@@ -1,8 +1,6 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
-
 /// <summary>A piece of gear or an artifact that a snapshot hero wears.</summary>
 [MessagePackObject]
 public sealed class HeroGearInfo

@@ -1,7 +1,5 @@
 using MessagePack;
 
-namespace Ombrelis.Model;
-
 /// <summary>One player's team with everything that strengthens it.</summary>
 [MessagePackObject]
 public sealed class PlayerBattleDataInfo

@@ -1,7 +1,5 @@
 using MessagePack;
 
-namespace Ombrelis.Model;
-
 /// <summary>A rune that a snapshot hero wears.</summary>
 [MessagePackObject]
 public sealed class PlayerBattleRuneData

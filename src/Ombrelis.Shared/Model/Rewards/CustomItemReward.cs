@@ -1,6 +1,5 @@
 using MessagePack;
-
-namespace Share.APIServer.Data.Entities;
+using Share.APIServer.Data.Entities;
 
 /// <summary>One reward as the tables list it: an item id and a quantity.</summary>
 [MessagePackObject]

@@ -1,5 +1,3 @@
-namespace Ombrelis.Model;
-
 /// <summary>Where a rewarded advertisement is offered.</summary>
 public enum AdsPlacement
 {

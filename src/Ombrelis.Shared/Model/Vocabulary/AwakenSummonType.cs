@@ -1,5 +1,3 @@
-namespace Ombrelis.Model;
-
 /// <summary>One awakening summon, or ten.</summary>
 public enum AwakenSummonType
 {

@@ -1,5 +1,3 @@
-namespace Ombrelis.Model;
-
 /// <summary>How a battle ended for the attacking side.</summary>
 public enum BattleResult
 {

@@ -1,5 +1,3 @@
-namespace Ombrelis.Model;
-
 /// <summary>What a path of the dungeon leads to.</summary>
 public enum DungeonNodeType
 {

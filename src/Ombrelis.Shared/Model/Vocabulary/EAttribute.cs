@@ -1,5 +1,3 @@
-namespace Ombrelis.Model;
-
 /// <summary>The three attributes of a pet, each levelled on its own.</summary>
 public enum EAttribute
 {

@@ -1,5 +1,3 @@
-namespace Ombrelis.Model;
-
 /// <summary>A hero's races.</summary>
 [Flags]
 public enum ERace : short

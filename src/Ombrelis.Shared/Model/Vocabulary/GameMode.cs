@@ -1,5 +1,3 @@
-namespace Ombrelis.Model;
-
 /// <summary>The kinds of battle.</summary>
 public enum GameMode
 {

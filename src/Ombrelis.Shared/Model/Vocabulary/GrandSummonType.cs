@@ -1,5 +1,3 @@
-namespace Ombrelis.Model;
-
 /// <summary>What pays for a grand summon, and whether it is one or ten.</summary>
 public enum GrandSummonType
 {

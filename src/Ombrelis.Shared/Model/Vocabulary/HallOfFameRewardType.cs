@@ -1,5 +1,3 @@
-namespace Ombrelis.Model;
-
 /// <summary>The leaderboards that have hall of fame milestones.</summary>
 public enum HallOfFameRewardType
 {

@@ -1,5 +1,3 @@
-namespace Ombrelis.Model;
-
 /// <summary>The items that can be used from the bag. A member's name doubles as the item id.</summary>
 public enum ItemConsumableType
 {

@@ -1,5 +1,3 @@
-namespace Ombrelis.Model;
-
 /// <summary>The rarity of an item, and the tier of a hero.</summary>
 public enum ItemRarity
 {

@@ -1,5 +1,3 @@
-namespace Ombrelis.Model;
-
 /// <summary>The kinds of reward, as screens draw and name them.</summary>
 public enum ItemRewardType
 {

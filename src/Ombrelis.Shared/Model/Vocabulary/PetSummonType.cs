@@ -1,5 +1,3 @@
-namespace Ombrelis.Model;
-
 /// <summary>What pays for a pet summon.</summary>
 public enum PetSummonType
 {

@@ -1,5 +1,3 @@
-namespace Ombrelis.Model;
-
 /// <summary>What pays for a hero summon, and whether it is one or ten.</summary>
 public enum SummonHeroType
 {

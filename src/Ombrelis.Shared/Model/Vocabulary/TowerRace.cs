@@ -1,5 +1,3 @@
-namespace Ombrelis.Model;
-
 /// <summary>The towers: the common one, one for each race, and the Seven Lords.</summary>
 public enum TowerRace
 {

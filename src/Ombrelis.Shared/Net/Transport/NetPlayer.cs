@@ -1,18 +1,29 @@
 namespace Share.NetworkV2;
 
 /// <summary>The sending side of one player's connection, on the client or on a server.</summary>
-/// <param name="peer">Null for a player who is only looked at, such as a friend built from a receipt.</param>
-public class NetPlayer(string playerId, INetPeer? peer, string? token) : INetPlayer
+public class NetPlayer : INetPlayer
 {
+    readonly INetPeer? _peer;
     FrameWriter? _writer;
+
+    /// <summary>A player over reliable UDP.</summary>
+    /// <param name="peer">Null for a player who is only looked at, such as a friend built from a receipt.</param>
+    public NetPlayer(string playerId, INetPeer? peer, string? token)
+    {
+        PlayerId = playerId;
+        _peer = peer;
+        Token = token;
+    }
 
     /// <summary>A player over a TCP client; the connection id is the server's business and is not kept.</summary>
     public NetPlayer(string playerId, INetPeer? client, string connectionId, string? token)
-        : this(playerId, client, token) { }
+    {
+        PlayerId = playerId;
+        ClientTCP = client;
+        Token = token;
+    }
 
-    public string PlayerId { get; set; } = playerId;
-
-    public string? Token { get; set; } = token;
+    public string? Token { get; set; }
 
     /// <summary>Kept for the servers, which share this class; the client reads neither.</summary>
     public bool IsLoggedIn { get; set; }
@@ -20,30 +31,48 @@ public class NetPlayer(string playerId, INetPeer? peer, string? token) : INetPla
     /// <inheritdoc cref="IsLoggedIn"/>
     public bool IsLoggedOut { get; set; }
 
-    public bool IsValidConnection => !string.IsNullOrEmpty(Token) && peer is { IsConnected: true };
+    /// <summary>The TCP client this player sends through; null over reliable UDP.</summary>
+    public INetPeer? ClientTCP { get; set; }
+
+    public string PlayerId { get; set; }
+
+    INetPeer? Connection => _peer ?? ClientTCP;
+
+    public bool IsValidConnection => !string.IsNullOrEmpty(Token) && Connection is { IsConnected: true };
 
     public void Send(INetData record, bool flush = true)
     {
         if (Token is not null && record.Header is RequestHeader header)
             header.Token = Token;
-        if (peer is null)
+        if (Connection is not { } connection)
             return;
         var frame = EmptyWriter();
         record.Serialize(frame);
-        peer.Send(frame.Written);
+        connection.Send(frame.Written);
         if (flush)
-            peer.Flush();
+            Flush();
     }
 
-    public void Flush() => peer?.Flush();
+    /// <summary>Only reliable UDP waits for its next tick; TCP sends at once.</summary>
+    public void Flush() => _peer?.Flush();
 
-    public void Disconnect() => peer?.Disconnect();
+    public void Disconnect()
+    {
+        _peer?.Disconnect();
+        ClientTCP?.Disconnect();
+    }
 
+    /// <summary>TCP cannot carry the reason.</summary>
     public void Disconnect(KickReason reason)
     {
+        if (_peer is null)
+        {
+            ClientTCP?.Disconnect();
+            return;
+        }
         var payload = EmptyWriter();
         reason.Serialize(payload);
-        peer?.Disconnect(payload.Written);
+        _peer.Disconnect(payload.Written);
     }
 
     FrameWriter EmptyWriter()

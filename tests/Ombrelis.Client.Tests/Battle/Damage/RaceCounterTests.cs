@@ -1,4 +1,4 @@
-using static Ombrelis.Model.ERace;
+using static global::ERace;
 
 namespace Ombrelis.Client.Tests.Battle;
 

@@ -72,6 +72,6 @@ public sealed class SequenceExtensionsTests
         Log.ErrorLogged -= Heard;
 
         Assert.Equal(rarity, read);
-        Assert.Equal(logged ? [$"Cannot Parse ${text} to $Ombrelis.Model.ItemRarity"] : [], errors);
+        Assert.Equal(logged ? [$"Cannot Parse ${text} to $ItemRarity"] : [], errors);
     }
 }

@@ -62,11 +62,12 @@ public sealed class EngraveBatchTests : ConnectedTest
         Assert.Equal(0, GameManager.PlayerMe.Inventory.NumItemRelicShardOnQueue);
     }
 
+    // The screen itself says nothing of a refusal; only the shared error table speaks, of the codes it knows.
     [Theory]
-    [InlineData(NetAPIErrorCode.ENGRAVE_NODE_LIMIT_LEVEL)]
-    [InlineData(NetAPIErrorCode.NOT_ENOUGH_RESOURCE)]
-    [InlineData(NetAPIErrorCode.LOCK_FEATURE)]
-    public void ARefusedBatchTakesThePreviewAndTheReservedRelicsBackAndSaysNothing(int error)
+    [InlineData(NetAPIErrorCode.ENGRAVE_NODE_LIMIT_LEVEL, false)]
+    [InlineData(NetAPIErrorCode.NOT_ENOUGH_RESOURCE, true)]
+    [InlineData(NetAPIErrorCode.LOCK_FEATURE, true)]
+    public void ARefusedBatchTakesThePreviewAndTheReservedRelicsBack(int error, bool tableSpeaks)
     {
         Api.On<EngvareHeroRequest>(request => new CommonErrorResponse(request, error));
         var dialog = Open();
@@ -77,7 +78,7 @@ public sealed class EngraveBatchTests : ConnectedTest
         Host.Wait(2.5f);
 
         Assert.Single(Api.Received.OfType<EngvareHeroRequest>());
-        Assert.False(UIManager.Instance.messageBox.isShown);
+        Assert.Equal(tableSpeaks, UIManager.Instance.messageBox.isShown);
         Assert.Equal(0, dialog.GetTotalLevel());
         Assert.Empty(PFHero.GetEngraveLevels(bell));
         Assert.Equal(

@@ -1,6 +1,5 @@
 using MessagePack;
-
-namespace Ombrelis.Battle;
+using Ombrelis.Battle;
 
 /// <summary>The older form of a unit's animation: a state by number and its time. Files that hold it still open.</summary>
 [MessagePackObject]

@@ -1,6 +1,5 @@
 using MessagePack;
-
-namespace Ombrelis.Battle;
+using Ombrelis.Battle;
 
 /// <summary>A unit's animator enters a state.</summary>
 [MessagePackObject]

@@ -1,6 +1,5 @@
 using MessagePack;
-
-namespace Ombrelis.Battle;
+using Ombrelis.Battle;
 
 /// <summary>The share of its damage that a boss has taken.</summary>
 [MessagePackObject]

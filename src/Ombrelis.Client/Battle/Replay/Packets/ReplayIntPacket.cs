@@ -1,6 +1,5 @@
 using MessagePack;
-
-namespace Ombrelis.Battle;
+using Ombrelis.Battle;
 
 /// <summary>A new whole number: mana, the countdown, a boss's tally or the result.</summary>
 [MessagePackObject]

@@ -1,6 +1,5 @@
 using MessagePack;
-
-namespace Ombrelis.Battle;
+using Ombrelis.Battle;
 
 /// <summary>A material is put on a unit's model or taken off.</summary>
 [MessagePackObject]

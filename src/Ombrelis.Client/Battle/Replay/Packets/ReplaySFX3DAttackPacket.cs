@@ -1,6 +1,5 @@
 using MessagePack;
-
-namespace Ombrelis.Battle;
+using Ombrelis.Battle;
 
 /// <summary>The sound of one basic attack.</summary>
 [MessagePackObject]

@@ -1,6 +1,5 @@
 using MessagePack;
-
-namespace Ombrelis.Battle;
+using Ombrelis.Battle;
 
 /// <summary>A unit is hidden or shown.</summary>
 [MessagePackObject]

@@ -1,6 +1,5 @@
 using MessagePack;
-
-namespace Ombrelis.Battle;
+using Ombrelis.Battle;
 
 /// <summary>A unit is silenced (1), mesmerised (2), rooted (3) or stunned (4).</summary>
 [MessagePackObject]

@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+using Ombrelis.Battle;
 
 /// <summary>What a replay packet says. Stored replays hold these numbers.</summary>
 public enum ReplayType

@@ -1,6 +1,5 @@
 using MessagePack;
-
-namespace Ombrelis.Battle;
+using Ombrelis.Battle;
 
 /// <summary>A new position, rotation or scale.</summary>
 [MessagePackObject]

@@ -1,6 +1,5 @@
 using MessagePack;
-
-namespace Ombrelis.Battle;
+using Ombrelis.Battle;
 
 /// <summary>A unit loses HP, or gains it when the damage is negative.</summary>
 [MessagePackObject]

@@ -301,8 +301,9 @@ public sealed partial class PopupEngraveHero : UIDialog
                 MessageBus.Send(MessageType.OnEngraveLevelUp, this, 0);
             },
             showLoadingAfter: 0.5f,
-            showLoading: false,
-            showFeedback: false
+            // Every refusal reaches the callback, which takes the preview back.
+            autoShowError: true,
+            showLoading: false
         );
     }
 

@@ -1,4 +1,4 @@
-using static Ombrelis.Model.ItemConsumableType;
+using static global::ItemConsumableType;
 
 namespace Ombrelis.Features.Items;
 

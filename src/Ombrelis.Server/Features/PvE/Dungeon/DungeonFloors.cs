@@ -1,4 +1,4 @@
-using static Ombrelis.Model.DungeonNodeType;
+using static global::DungeonNodeType;
 using static Share.PlayFabShare.Models.PFConstants;
 
 namespace Ombrelis.Server.Features;

@@ -1,8 +1,6 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
-
 /// <summary>What one hero did in a battle.</summary>
 [MessagePackObject]
 public sealed class BattleStatisticsHeroData

@@ -1,8 +1,6 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
-
 /// <summary>A past friendly battle.</summary>
 [MessagePackObject]
 public sealed class FriendBattleLog

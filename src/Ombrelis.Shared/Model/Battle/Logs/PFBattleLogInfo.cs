@@ -1,8 +1,6 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
-
 /// <summary>A past battle as the history lists show it.</summary>
 [MessagePackObject]
 public sealed class PFBattleLogInfo

@@ -1,8 +1,6 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
-
 /// <summary>A past attack on the clan's realm boss.</summary>
 [MessagePackObject]
 public sealed class PFClanRealmBattleLog

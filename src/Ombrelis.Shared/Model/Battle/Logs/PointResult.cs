@@ -1,8 +1,6 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
-
 /// <summary>How a ranked battle moved both players' points.</summary>
 [MessagePackObject]
 public sealed class PointResult

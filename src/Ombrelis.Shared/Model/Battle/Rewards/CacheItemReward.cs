@@ -1,8 +1,6 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
-
 /// <summary>A reward that the server holds for a player, with the words to send it under.</summary>
 [MessagePackObject]
 public sealed class CacheItemReward

@@ -1,8 +1,6 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
-
 /// <summary>A piece of gear that is granted with a bonus race or an enhance stone.</summary>
 [MessagePackObject]
 public sealed class GearRaceBonus

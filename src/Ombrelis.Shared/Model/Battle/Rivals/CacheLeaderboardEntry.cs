@@ -1,8 +1,6 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
-
 /// <summary>A row of a leaderboard that the server keeps.</summary>
 [MessagePackObject]
 public sealed class CacheLeaderboardEntry

@@ -1,8 +1,6 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
-
 /// <summary>A row of a game mode's ranking.</summary>
 [MessagePackObject]
 public sealed class CachePlayerInfoEntry

@@ -1,7 +1,5 @@
 using MessagePack;
 
-namespace Ombrelis.Model;
-
 /// <summary>A short description of a friend.</summary>
 [MessagePackObject]
 public sealed class PFUserFriendInfo

@@ -1,8 +1,6 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
-
 /// <summary>An opponent in the colosseum.</summary>
 [MessagePackObject]
 public sealed class PlayerColosseumProfile

@@ -1,8 +1,6 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
-
 /// <summary>An opponent that matchmaking offers.</summary>
 [MessagePackObject]
 public sealed class PlayerMatchmakeProfile

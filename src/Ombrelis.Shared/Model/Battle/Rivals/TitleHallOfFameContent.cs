@@ -1,8 +1,6 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
-
 /// <summary>Who on a server first reached each milestone: player ids by achievement number.</summary>
 [MessagePackObject]
 public sealed class TitleHallOfFameContent

@@ -1,4 +1,4 @@
-using HeroScore = (Ombrelis.Model.BattleStatisticsHeroData hero, float score, float rating);
+using HeroScore = (global::BattleStatisticsHeroData hero, float score, float rating);
 
 namespace Ombrelis.Model;
 
