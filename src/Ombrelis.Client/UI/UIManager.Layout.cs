@@ -11,7 +11,9 @@ public sealed partial class UIManager
     public UINotification uiNotificationManager = null!;
     public UICloudAnim uiCloudAnim = null!;
     public UITooltipPopup tooltipPopup = null!;
-    public UICaptureScreenshot uiCaptureScreenshot = null!;
+
+    /// <summary>The capture view, second under the root: what flies or bursts out of a dialog is put here to outlive it.</summary>
+    public UICaptureScreenshot rtViewRect = null!;
 
     SceneObject loading = null!;
     Plate imgBackgroundLoading = null!;
@@ -33,7 +35,7 @@ public sealed partial class UIManager
                 "UI",
                 SortOrder,
                 DialogLayer(),
-                Ui.View(out uiCaptureScreenshot),
+                Ui.View(out rtViewRect),
                 UITooltip.Layout(),
                 Ui.View(out tooltipPopup),
                 Ui.View(out uiCloudAnim).Hidden(),

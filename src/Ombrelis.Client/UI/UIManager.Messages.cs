@@ -50,6 +50,13 @@ public sealed partial class UIManager
             }
         );
 
+    /// <summary>A message whose body is a template, kept with the message.</summary>
+    public static void ShowMessage(string caption, SceneObject? template, Buttons buttons, Callback? callback)
+    {
+        Live?.messageBox.EnableCloseBtn = false;
+        Live?.messageBox.Show(callback, caption, template, buttons, DefaultButton.Button1);
+    }
+
     public static void ShowConfirmMessage(
         string message,
         string caption,
@@ -87,17 +94,9 @@ public sealed partial class UIManager
     )
     {
         var hasIcon = currency is <= CurrencyType.HERO_ESSENCE or CurrencyType.BLESSING_ESSENCE;
-        Show(
-            new()
-            {
-                message = message,
-                caption = Notice,
-                buttons = Buttons.YesNo,
-                callback = callback,
-                iconSupport = hasIcon ? SpriteResource.Instance.GetIconCurrency(currency, noFrame: true) : null,
-                currency = (required, owned),
-            }
-        );
+        var icon = hasIcon ? SpriteResource.Instance.GetIconCurrency(currency, noFrame: true) : null;
+        Live?.messageBox.EnableCloseBtn = false;
+        Live?.messageBox.ShowCurrency(message, Notice, required, owned, icon, callback, owned >= required);
     }
 
     public static void HideAllActiveMessageBox() => Live?.messageBox.HideAllActiveMessageBox();
@@ -130,6 +129,15 @@ public sealed partial class UIManager
         float duration = 0f,
         int fontSize = 40
     ) => uiFloatingText.AddText(text, position, type, duration, 1.5f, fontSize);
+
+    public void AddFloatingText(
+        string text,
+        FloatingType type,
+        Vector2 position,
+        float duration,
+        float alphaDelay,
+        int fontSize
+    ) => uiFloatingText.AddText(text, position, type, duration, alphaDelay, fontSize);
 
     public void AddFloatingText(string text, Transform at, FloatingType type = FloatingType.ERROR) =>
         AddFloatingText(text, (Vector2)at.LocalPosition, type);

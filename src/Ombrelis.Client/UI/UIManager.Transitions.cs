@@ -7,7 +7,8 @@ public sealed partial class UIManager
 
     const float LoadingShade = 0.3f;
 
-    float loadingSince;
+    /// <summary>Seconds of frame time that the loading indicator has stood.</summary>
+    float curTimeOutLoading;
 
     public static event Action? OnShowLoading;
     public static event Action? OnHideLoading;
@@ -55,7 +56,7 @@ public sealed partial class UIManager
         if (Live is { } ui)
         {
             ui.loading.SetActive(true);
-            (ui.loadingSince, ui.txtLoading.Term, ui.imgBackgroundLoading.Alpha) = (Time.Unscaled, term, shade);
+            (ui.curTimeOutLoading, ui.txtLoading.Term, ui.imgBackgroundLoading.Alpha) = (0f, term, shade);
         }
         OnShowLoading?.Invoke();
     }

@@ -22,8 +22,13 @@ public sealed partial class UIManager : UISingleton<UIManager>
 
     static UIManager? Live => IsInstanceValid ? Instance : null;
 
-    public static void ShowDialog(UIDialogName name, object? parameter = null, bool ignoreOverlayDepth = false) =>
-        Live?.uiDialogManager.ShowDialog(name, parameter, ignoreOverlayDepth: ignoreOverlayDepth);
+    public static void ShowDialog(
+        UIDialogName name,
+        object? parameter = null,
+        bool useMockup = false,
+        bool ignoreOverlayDepth = false
+    ) =>
+        Live?.uiDialogManager.ShowDialog(name, parameter, useMockup: useMockup, ignoreOverlayDepth: ignoreOverlayDepth);
 
     public static void HideDialog(UIDialogName name, bool ignoreOverlayDepth = false) =>
         Live?.uiDialogManager.HideDialog(name, ignoreOverlayDepth: ignoreOverlayDepth);
@@ -34,6 +39,12 @@ public sealed partial class UIManager : UISingleton<UIManager>
             scroll.Transform.InverseTransformPoint(content.Position)
             - scroll.Transform.InverseTransformPoint(target.Position)
         );
+
+    /// <summary>
+    /// Leaves a popup that has its controller as it is, registered and openable: a dialog is built anew through
+    /// <see cref="UIDialogManager.Discard"/> instead.
+    /// </summary>
+    public static void DestroyDialog(UIDialogName name) { }
 
     public UIDialog? GetTopDialogShowing() => uiDialogManager.Layer.LastOrDefault();
 
@@ -46,6 +57,8 @@ public sealed partial class UIManager : UISingleton<UIManager>
             Log.Error("Can't find UIMessageBox");
         if (!loading.IsAlive())
             Log.Error("Can't find UILoading");
+        Scenes.Loaded -= OnSceneLoaded;
+        Scenes.Loaded += OnSceneLoaded;
         DVSceneManager.Instance.Init();
         Pointers.Clicked += UISounds.PlayFor;
         World.Current.Ended += static () =>
@@ -55,11 +68,13 @@ public sealed partial class UIManager : UISingleton<UIManager>
         };
     }
 
+    void OnSceneLoaded(string scene) => rtViewRect.cameraUI = Camera.Main;
+
     protected override void OnUpdate()
     {
         if (Input.BackPressed && !IsDisableEscape && !fxFadeUI.SceneObject.ActiveSelf)
             ActionBackUI.EventBack();
-        if (IsShowingLoading() && Time.Unscaled - loadingSince >= TIME_OUT_LOADING)
+        if (IsShowingLoading() && (curTimeOutLoading += Time.Delta) >= TIME_OUT_LOADING)
             HideLoading();
         if (Input.PointerPressed)
             ReportTouch();

@@ -10,6 +10,13 @@ public static class EnumExtension
     public static bool IsSet<T>(this T input, T matchTo)
         where T : unmanaged, Enum => (Bits(input) & Bits(matchTo)) != 0;
 
+    /// <summary>The same test for two values whose enumeration is not known here; a negative one overflows.</summary>
+    public static bool IsSet(this Enum input, Enum matchTo) =>
+        (
+            Convert.ToUInt32(input, CultureInfo.InvariantCulture)
+            & Convert.ToUInt32(matchTo, CultureInfo.InvariantCulture)
+        ) != 0;
+
     /// <summary>Every declared value that shares a bit with the set, combinations included; null when none does.</summary>
     public static List<T>? SplitFlagEnumToList<T>(this T values)
         where T : unmanaged, Enum

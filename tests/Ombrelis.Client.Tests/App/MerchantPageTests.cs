@@ -39,40 +39,44 @@ public sealed class MerchantPageTests : MenuTest
     {
         OpenPage(gems: 500, refreshesToday: 0);
 
-        var cells = Menu
-            .SceneObject.GetComponentsInChildren<UIStoreDailyDealComp>()
-            .Where(c => c.SceneObject.ActiveInHierarchy)
-            .ToList();
-        Assert.Equal([false, true], cells.Select(cell => cell.Bought));
+        Assert.Equal([false, true], ShownDeals().Select(cell => cell.Bought));
         Assert.Contains("38", VisibleTexts());
         Assert.DoesNotContain("37", VisibleTexts());
     }
 
-    [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    public void ATappedGoodTakesThePlayerToItsStoreUnlessItIsBought(int good, bool opens)
-    {
-        StandIn(UIDialogName.PopupStore);
-        OpenPage(gems: 500, refreshesToday: 0);
-        var cell = Menu
+    List<UIStoreDailyDealComp> ShownDeals() =>
+        Menu
             .SceneObject.GetComponentsInChildren<UIStoreDailyDealComp>()
             .Where(c => c.SceneObject.ActiveInHierarchy)
-            .ElementAt(good);
+            .ToList();
 
-        Host.Tap(cell.RectTransform.ScreenRect.Center);
+    // Only an emblem is chosen and bought on the page; a tap on any other good, bought or not, opens nothing.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ATappedGoodThatIsNoEmblemOpensNothing(int good)
+    {
+        StandIn(UIDialogName.PopupStore, UIDialogName.PopupItemInfo);
+        OpenPage(gems: 500, refreshesToday: 0);
+
+        Host.Tap(ShownDeals()[good].RectTransform.ScreenRect.Center);
         Host.Wait(0.5f);
 
-        Assert.Equal(opens, IsOpen(UIDialogName.PopupStore));
-        if (opens)
-            Assert.Equal(
-                StoreType.DAILY_DEAL,
-                Assert
-                    .IsType<PopupStore.Param>(
-                        UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupStore)!.Parameter
-                    )
-                    .storeType
-            );
+        Assert.False(UIDialogManager.Instance.isAnyDialogShown);
+    }
+
+    // The badge goes with the price: a deal bought while the page is open shows neither.
+    [Fact]
+    public void ADealBoughtOnThePageHidesItsDiscountBadge()
+    {
+        OpenPage(gems: 500, refreshesToday: 0);
+        Assert.Contains("50%", VisibleTexts());
+
+        MessageBus.Send(MessageType.OnPurchasedItemDailyDealSuccess, data: 0);
+        Host.Wait(0.1f);
+
+        Assert.True(ShownDeals()[0].Bought);
+        Assert.DoesNotContain("50%", VisibleTexts());
     }
 
     [Theory]

@@ -140,6 +140,8 @@ public sealed class AssetPackTests : AssetTest
         AssetBundle bundle = new("art", "0", []);
         packs.AddAssetBundle("art", bundle);
         Assert.Throws<ArgumentException>(() => packs.AddAssetBundle("art", bundle));
+        Assert.Same(bundle, packs.GetAssetBundleForName("art"));
+        Assert.Null(packs.GetAssetBundleForName("music"));
         Assert.Equal(["assetName null ne", "gone null asset"], Host.TakeErrors());
     }
 

@@ -20,6 +20,18 @@ public sealed class AvatarTests : WidgetTest
         Assert.Empty(Canvases.FindVisible<Image>());
     }
 
+    [Fact]
+    public void ADrawingClearsAnAnimationThatTheWidgetCarriedUnknownAndKeepsTheTableRow()
+    {
+        var stray = new SceneObject("stray", avatar.ImagePlayerAvatar.SceneObject, new RectTransform());
+        stray.AddComponent<Animator>();
+
+        avatar.RenderUserAvatar(10002);
+
+        Assert.False(stray.IsAlive());
+        Assert.Equal(10002, avatar.configAva?.id);
+    }
+
     [Theory]
     [InlineData("avatar_item_moth", "AvatarMoth")]
     [InlineData("avatar_item_unknown", null)]

@@ -2,6 +2,19 @@ namespace Ombrelis.Client.Tests.UI;
 
 public sealed class ControlTests : WidgetTest
 {
+    [Fact]
+    public void AComboBoxHeaderTakesItsArrowsTurnAndItsHeightWhenCreated()
+    {
+        var header = new SceneObject("header", null, new RectTransform { SizeDelta = new(300f, 80f) });
+        var arrow = new SceneObject("arrow", header, new RectTransform());
+        arrow.Transform.LocalEulerAngles = new(0f, 0f, 30f);
+
+        var combo = header.AddComponent(new ComboBoxHeader { imageComponent = arrow.AddComponent<Image>() });
+
+        Assert.Equal(80f, combo.height);
+        Assert.Equal(30f, combo.initialRotation, 0.01f);
+    }
+
     // A handle moves its dialog by the pointer's way only once it knows the dialog's content.
     [Theory]
     [InlineData(true)]

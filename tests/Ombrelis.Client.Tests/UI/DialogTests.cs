@@ -20,12 +20,12 @@ public sealed class DialogTests : ClientTest
             .Select(child => child.GetComponent<UIDialog>()?.dialogName.ToString() ?? "overlay");
 
     [Fact]
-    public void ANewDialogGoesUnderThoseAlwaysOnTopAndTheOverlayUnderTheFrontmost()
+    public void ANewDialogGoesUnderThoseAlwaysOnTopAndTheOverlayJustUnderIt()
     {
         Open(UIDialogName.PopupQuest);
         Open(UIDialogName.PopupUserBanned);
         Open(UIDialogName.PopupProfile);
-        Assert.Equal(["PopupQuest", "PopupProfile", "overlay", "PopupUserBanned"], Layer);
+        Assert.Equal(["PopupQuest", "overlay", "PopupProfile", "PopupUserBanned"], Layer);
 
         UIManager.HideDialog(UIDialogName.PopupUserBanned);
         Host.Wait(0.5f);
@@ -34,6 +34,26 @@ public sealed class DialogTests : ClientTest
         Manager.HideAllDialogsWithException(UIDialogName.PopupQuest);
         Host.Wait(0.5f);
         Assert.Equal(["PopupQuest"], Layer);
+    }
+
+    [Fact]
+    public void TheDialogLayerAndTheCaptureViewAreTheRootsFirstTwoChildren()
+    {
+        var root = UIManager.Instance.SceneObject;
+        Assert.Equal("DialogManager", root.Children[0].Name);
+        Assert.Same(root.Children[1], UIManager.Instance.rtViewRect.SceneObject);
+    }
+
+    [Fact]
+    public void DestroyingTheLoadedDialogsWithNothingKeptRebuildsEachOnItsNextShow()
+    {
+        var first = Open(UIDialogName.PopupQuest);
+        Manager.DestroyAllDialogsLoaded(null!);
+        Host.Wait(0.1f);
+        Assert.False(first.IsAlive());
+        Assert.False(Manager.IsModelOverlayVisible);
+
+        Assert.NotSame(first, Open(UIDialogName.PopupQuest));
     }
 
     // A dialog opened over another, over another screen's dialog or over a battle's result, stands on the shade; the
@@ -281,11 +301,58 @@ public sealed class DialogTests : ClientTest
         Assert.Equal(["Pay 250K now?", "You have", "7", "Yes", "No", "Notice"], VisibleTexts());
     }
 
+    [Fact]
+    public void AButtonLeftOverFromALongerSetAnswersNothing()
+    {
+        var box = UIManager.Instance.messageBox;
+        List<MessageBox.DialogResult> answers = [];
+        box.Show(_ => true, "First?", "", MessageBox.Buttons.YesNoCancel, MessageBox.DefaultButton.Button1);
+        box.Show(
+            result =>
+            {
+                answers.Add(result);
+                return false;
+            },
+            "Second?",
+            "",
+            MessageBox.Buttons.OK,
+            MessageBox.DefaultButton.Button1
+        );
+
+        box.OnBtnClick(2);
+        box.OnBtnClick(0);
+
+        Assert.Equal([MessageBox.DialogResult.None, MessageBox.DialogResult.Ok], answers);
+    }
+
+    // The box colours what the player owns by the caller's word that it is enough, and keeps a template unshown.
+    [Theory]
+    [InlineData(true, "<color=#ffffff>7</color>")]
+    [InlineData(false, "<color=#ff0000>7</color>")]
+    public void AnOwnedAmountIsWhiteExactlyWhenTheCallerSaysItIsEnough(bool enough, string owned)
+    {
+        var box = UIManager.Instance.messageBox;
+        box.ShowCurrency("Pay {0}?", "Notice", 250_000, 7, null, null, enough);
+        Host.Wait(0.1f);
+        Assert.Contains(owned, box.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value));
+
+        box.Show(
+            null,
+            "Heads up",
+            new SceneObject("template"),
+            MessageBox.Buttons.OK,
+            MessageBox.DefaultButton.Button2
+        );
+        Host.Wait(0.1f);
+        Assert.Equal(["", "OK", "Heads up"], VisibleTexts());
+    }
+
     // The icon stands before the amount only where the message has one place for it.
     [Theory]
     [InlineData("Pay {0} now?", "Pay <icon={icon}>250K now?")]
     [InlineData("{0} or {0}", "250K or 250K")]
     [InlineData("Pay up", "Pay up")]
+    [InlineData("Pay {0}; now?", "Pay 250K; now?")]
     public void APriceTakesTheIconOnlyAtItsOnePlace(string message, string shown)
     {
         var icon = SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true)!;
@@ -505,12 +572,21 @@ public sealed class DialogTests : ClientTest
     }
 
     [Fact]
-    public void ALoadingIndicatorThatNobodyHidesGoesByItself()
+    public void ALoadingIndicatorThatNobodyHidesGoesByItselfAfterAThousandSecondsOfFrameTime()
     {
+        var hidden = 0;
+        UIManager.OnHideLoading += () => hidden++;
         UIManager.ShowLoading();
         Host.Wait(999f);
         Assert.True(UIManager.IsShowingLoading());
         Host.Wait(2f);
+        Assert.False(UIManager.IsShowingLoading());
+        Assert.Equal(1, hidden);
+
+        // At double speed the frames carry twice the time.
+        Time.Scale = 2f;
+        UIManager.ShowLoading();
+        Host.Wait(501f);
         Assert.False(UIManager.IsShowingLoading());
     }
 

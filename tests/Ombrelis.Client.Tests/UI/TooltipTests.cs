@@ -36,6 +36,23 @@ public sealed class TooltipTests : WidgetTest
     }
 
     [Fact]
+    public void APictureMadeATooltipTakesTapsAndAnswersOnlyItsOwnTooltip()
+    {
+        var picture = new SceneObject("picture", null, new RectTransform());
+        picture.AddComponent(new Image { BlocksPointer = false });
+        var taps = 0;
+        picture.AddComponent<Button>().Clicked.Add(() => taps++);
+
+        UITooltipPopup.AddTooltipItemComponent(picture, "UI_NOTICE", "UI_TOOLTIP_GOLD", null);
+
+        Assert.True(picture.GetComponent<Image>()!.BlocksPointer);
+        var tooltip = picture.GetComponent<UITooltipComponent>()!;
+        Assert.Equal(("UI_TOOLTIP_GOLD", true), (tooltip.localizeKey, tooltip.showWithIcon));
+        picture.GetComponent<Button>()!.Clicked.Raise();
+        Assert.Equal(0, taps);
+    }
+
+    [Fact]
     public void AShowDuringAHideWins()
     {
         Panel.ShowPopup("Old title", "Old", Vector2.Half, ShowDirection.Upper, "Old line");

@@ -49,6 +49,12 @@ public class ExtensionTests
         Assert.Null(ERace.None.SplitFlagEnumToList());
         Assert.All(["", "Elf&&Human", "elf"], text => Assert.Throws<ArgumentException>(() => text.Parse<ERace>('&')));
         Assert.Throws<OverflowException>(() => ((ERace)(-1)).IsSet(ERace.Elf));
+
+        // Two values of enumerations not known where they are tested, as a target filter's against a hit's.
+        Enum hit = EClass.Mage;
+        Enum filter = EClass.Assassin | EClass.Mage;
+        Assert.Equal((true, false), (hit.IsSet(filter), hit.IsSet(EClass.None)));
+        Assert.Throws<OverflowException>(() => ((Enum)(ERace)(-1)).IsSet(filter));
     }
 
     [Theory]

@@ -13,6 +13,9 @@ public sealed class ProgressBar : Component
 
     public int TotalDownloadSizeInMB { get; set; }
 
+    /// <summary>The bar already eases toward <see cref="PercentComplete"/> every frame.</summary>
+    public void UpdatePercentDisplay() { }
+
     protected override void OnUpdate() =>
         slider.Value =
             MathF.Abs(PercentComplete - slider.Value) < SnapGap

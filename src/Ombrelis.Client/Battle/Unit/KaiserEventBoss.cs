@@ -51,7 +51,7 @@ public sealed class KaiserEventBoss : BossCharacter
         var stats = charAttr.baseAttr;
         (charAttr.currentMana, charAttr.currentHP) = (0, stats.maxHP);
         stats.defense = (int)(FactorHP * stats.defense);
-        MaxDamagedCanReceive = (long)Math.Clamp(FactorHP * (double)stats.maxHP, 0d, uint.MaxValue);
+        MaxDamagedCanReceive = (long)Math.Clamp((double)(FactorHP * stats.maxHP), 0d, uint.MaxValue);
         stats.physicResist = MathF.Min(stats.physicResist + FactorPhysicResist * k, MaxResist);
         stats.magicResist = MathF.Min(stats.magicResist + FactorMagicResist * k, MaxResist);
         IsCanMoveOnPerforming = false;

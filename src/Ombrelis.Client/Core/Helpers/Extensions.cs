@@ -5,16 +5,26 @@ namespace QUV;
 /// <summary>Small operations on sequences and grids.</summary>
 public static class Extensions
 {
-    /// <summary>Walks what the sequence holds now, whatever <paramref name="act"/> adds to it or takes from it.</summary>
+    /// <summary>
+    /// Counts the sequence once, then hands over the element now at each position: what <paramref name="act"/> adds
+    /// is not reached, and a walk whose sequence shrinks under it ends where the sequence now ends.
+    /// </summary>
     public static void Foreach<T>(this IEnumerable<T>? input, Action<T>? act) =>
         input.Foreach((element, _) => act?.Invoke(element));
 
     /// <inheritdoc cref="Foreach{T}(IEnumerable{T}, Action{T})"/>
     public static void Foreach<T>(this IEnumerable<T>? input, Action<T, int>? act)
     {
-        T[] elements = [.. input ?? []];
-        for (var position = 0; position < elements.Length; position++)
-            act?.Invoke(elements[position], position);
+        if (input is null)
+            return;
+        var count = input.Count();
+        for (var position = 0; position < count; position++)
+        {
+            using var rest = input.Skip(position).GetEnumerator();
+            if (!rest.MoveNext())
+                return;
+            act?.Invoke(rest.Current, position);
+        }
     }
 
     public static T? GetRandom<T>(this IEnumerable<T>? input) =>

@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.Clans;
 
 // What the server tells every member of the clan.
-public static partial class ClientClanManager
+public sealed partial class ClientClanManager
 {
     public static void OnReceiveCommonMessage(ClanCommonMessageServer message, ClientDataPlayer player)
     {

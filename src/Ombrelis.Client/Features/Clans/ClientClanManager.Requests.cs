@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.Clans;
 
 // The clan's requests and what each answer changes in the cached clan.
-public static partial class ClientClanManager
+public sealed partial class ClientClanManager
 {
     public static void RequestCreateClan(
         string clanName,

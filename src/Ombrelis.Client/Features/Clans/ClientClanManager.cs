@@ -4,7 +4,7 @@ namespace Ombrelis.Features.Clans;
 /// Keeps the player's clan as the server last described it, and sends every clan request: one of a kind at a time,
 /// keeping the cached clan in step with each answer.
 /// </summary>
-public static partial class ClientClanManager
+public sealed partial class ClientClanManager : Singleton<ClientClanManager>
 {
     const int TimeOut = 5;
 
@@ -18,9 +18,6 @@ public static partial class ClientClanManager
 
     /// <summary>The commands in flight.</summary>
     static readonly List<int> requestLockers = [];
-
-    /// <summary>The sender of the clan's bus messages.</summary>
-    static readonly object Sender = new();
 
     public static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -131,5 +128,5 @@ public static partial class ClientClanManager
             () => callback?.Invoke(null)
         );
 
-    static void Post(string message, object? data = null) => MessageBus.Send(message, Sender, data);
+    static void Post(string message, object? data = null) => MessageBus.Send(message, Instance, data);
 }

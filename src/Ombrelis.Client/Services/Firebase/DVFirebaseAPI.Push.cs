@@ -10,6 +10,7 @@ public sealed partial class DVFirebaseAPI
 
     string pushToken = "";
     bool hasPermissionNotification;
+    readonly Wait waitDelayRegisterPush = Wait.UnscaledSeconds(0.1f);
 
     /// <summary>Tells the backend where to send push messages, once there are the permission, an address and a signed-in player.</summary>
     public void RegisterAndroidPushNotification() => StartRoutine(RegisterWhenPossible());
@@ -20,7 +21,7 @@ public sealed partial class DVFirebaseAPI
         if (!hasPermissionNotification)
             Phone.Push.RequestPermission(PermissionNotificationGranted);
         while (!hasPermissionNotification || pushToken == "" || !PlayFabClientAPI.IsClientLoggedIn())
-            yield return Wait.UnscaledSeconds(0.1f);
+            yield return waitDelayRegisterPush;
 
         Log.Error(RegistrationLine);
         PlayFabClientAPI.Call(
@@ -36,6 +37,9 @@ public sealed partial class DVFirebaseAPI
         hasPermissionNotification = true;
         Log.Error(PermissionGrantedLine);
     }
+
+    /// <summary>The ticker shows the messages that arrive during play; here they change nothing.</summary>
+    void OnMessageReceived(string? body) { }
 
     void OnTokenReceived(string? token)
     {

@@ -12,10 +12,30 @@ public sealed partial class DVFirebaseAPI
     public bool GetBoolConfig(RemoteConfigKey key, bool fallback) => Read(key, fallback, bool.Parse);
 
     public int GetIntConfig(RemoteConfigKey key, int fallback) =>
-        Read(key, fallback, text => (int)long.Parse(text, CultureInfo.InvariantCulture));
+        Read(
+            key,
+            fallback,
+            text =>
+            {
+                var value = (int)long.Parse(text, CultureInfo.InvariantCulture);
+                return IsNullOrDefault(value) ? 0 : value;
+            }
+        );
 
     public double GetFloatConfig(RemoteConfigKey key, float fallback) =>
-        Read<double>(key, fallback, text => double.Parse(text, CultureInfo.InvariantCulture), toStandardOutput: true);
+        Read<double>(
+            key,
+            fallback,
+            text =>
+            {
+                var value = double.Parse(text, CultureInfo.InvariantCulture);
+                return IsNullOrDefault(value) ? 0d : value;
+            },
+            toStandardOutput: true
+        );
+
+    /// <summary>Whether the value is its type's default: false, 0, 0.0 or none.</summary>
+    public static bool IsNullOrDefault<T>(T value) => EqualityComparer<T>.Default.Equals(value, default!);
 
     /// <summary>Empty, whatever the fallback, until the settings have arrived.</summary>
     public string GetStringConfig(RemoteConfigKey key, string fallback) =>

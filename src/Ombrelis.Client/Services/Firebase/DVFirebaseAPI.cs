@@ -7,6 +7,9 @@ public sealed partial class DVFirebaseAPI : ManualSingletonMono<DVFirebaseAPI>
 {
     bool isReady;
 
+    /// <summary>The answer of the start-up check of the analytics' dependencies.</summary>
+    DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
+
     /// <summary>Until this is true, analytics events are dropped.</summary>
     public static bool IsInitialized => IsInstanceValid && Instance.isReady;
 
@@ -32,8 +35,17 @@ public sealed partial class DVFirebaseAPI : ManualSingletonMono<DVFirebaseAPI>
     public override void Create()
     {
         base.Create();
-        if (Instance == this)
+        if (Instance != this)
+            return;
+        try
+        {
             Phone.Push.TokenReceived += OnTokenReceived;
+            Phone.Push.MessageReceived += OnMessageReceived;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"FirebaseMessaging exception. {exception.Message}", exception);
+        }
     }
 
     protected override void OnStart()
@@ -52,12 +64,14 @@ public sealed partial class DVFirebaseAPI : ManualSingletonMono<DVFirebaseAPI>
     protected override void OnDestroy()
     {
         Phone.Push.TokenReceived -= OnTokenReceived;
+        Phone.Push.MessageReceived -= OnMessageReceived;
         base.OnDestroy();
     }
 
     void OnDependenciesChecked(DependencyStatus status)
     {
-        if (status != DependencyStatus.Available)
+        dependencyStatus = status;
+        if (dependencyStatus != DependencyStatus.Available)
         {
             Log.Error($"Could not resolve all Firebase dependencies: {status}");
             return;

@@ -17,24 +17,44 @@ public sealed partial class IngameNotiManager : View
     /// <summary>Layout units a second.</summary>
     public float speedInUnit = 100f;
 
+    /// <summary>From the strip's width in layout units to its x; the strip moves in layout units.</summary>
+    public float canvasScaleX = 1f;
+
+    float textDuration = 2f;
+    int replayCounter;
+    float startPosX;
+    float endPosX;
+
     readonly Queue<string> notificationQueue = [];
     CanvasGroup notiCanvasGroup = null!;
-    Text notiText = null!;
+    SceneObject notiText = null!;
+    Text notiTxtBox = null!;
+    RectTransform textRect = null!;
 
     public bool isShowing { get; private set; }
 
     [GeneratedRegex(@"\r\n?|\n")]
     private static partial Regex LineBreak { get; }
 
+    /// <summary>Queues the text once for each of its passes; an idle ticker starts at once.</summary>
     public void addNoti(string text)
     {
-        notificationQueue.Enqueue(text);
-        if (!isShowing)
-            StartRoutine(ShowQueue());
+        for (var copy = 0; copy < replayCount; copy++)
+            notificationQueue.Enqueue(text);
+        if (!isShowing && notificationQueue.TryDequeue(out var first))
+            StartRoutine(showNoti(first, newNotiDelayTimeInSecond));
     }
 
     protected override Node Layout() =>
-        Ui.Stack(Skin.Label(out notiText).Verbatim().Hug().Pivot(Anchor.Left).At(Anchor.Left).Hidden())
+        Ui.Stack(
+                Skin.Label(out notiTxtBox)
+                    .Verbatim()
+                    .Hug()
+                    .Pivot(Anchor.Left)
+                    .At(Anchor.Left)
+                    .Bind(out notiText)
+                    .Hidden()
+            )
             .Background(Plates.Shade)
             .Height(84f)
             .Dock(Edge.Top)
@@ -43,9 +63,35 @@ public sealed partial class IngameNotiManager : View
             .Alpha(0f)
             .PassThrough();
 
-    protected override void OnCreate() => Phone.Push.MessageReceived += OnMessageReceived;
+    protected override void OnCreate()
+    {
+        try
+        {
+            Phone.Push.MessageReceived += OnMessageReceived;
+            Phone.Push.TokenReceived += OnTokenReceived;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"FirebaseMessaging exception. {exception.Message}", exception);
+        }
+    }
 
-    protected override void OnDestroy() => Phone.Push.MessageReceived -= OnMessageReceived;
+    protected override void OnStart()
+    {
+        isShowing = false;
+        notiCanvasGroup.Alpha = 0f;
+        RectTransform.RebuildLayout();
+        // Each pass starts at the band's right edge.
+        startPosX = RectTransform.Width;
+        textRect = notiTxtBox.RectTransform;
+    }
+
+    // The ticker lives as long as the game, but a destroyed one must not be told of messages.
+    protected override void OnDestroy()
+    {
+        Phone.Push.MessageReceived -= OnMessageReceived;
+        Phone.Push.TokenReceived -= OnTokenReceived;
+    }
 
     void OnMessageReceived(string? body)
     {
@@ -53,33 +99,48 @@ public sealed partial class IngameNotiManager : View
             addNoti(LineBreak.Replace(body, " "));
     }
 
-    IEnumerable<Wait> ShowQueue()
+    void OnTokenReceived(string? token) { }
+
+    /// <summary>One pass: the text waits at the right edge, then scrolls until it has left past the left edge.</summary>
+    IEnumerable<Wait> showNoti(string text, float pause)
     {
         isShowing = true;
+        textRect ??= notiTxtBox.RectTransform;
+        textRect.AnchoredPosition = new(startPosX, textRect.AnchoredPosition.Y);
+        notiTxtBox.Value = text;
+        if (pause > 0f)
+            yield return Wait.UnscaledSeconds(pause);
         notiCanvasGroup.Alpha = 1f;
-        while (notificationQueue.TryDequeue(out var text))
-            for (var replayCounter = 0; replayCounter < replayCount; replayCounter++)
-            {
-                var pause = replayCounter == 0 ? newNotiDelayTimeInSecond : oldNotiDelayTimeInSecond;
-                if (pause > 0f)
-                    yield return Wait.UnscaledSeconds(pause);
-                yield return Wait.For(ScrollOnce(text));
-            }
-        notiCanvasGroup.Alpha = 0f;
-        isShowing = false;
+        notiText.SetActive(true);
+        yield return Wait.EndOfFrame;
+        RectTransform.RebuildLayout();
+        endPosX = 0f - textRect.Width * canvasScaleX;
+        textDuration = (startPosX - endPosX) / canvasScaleX / speedInUnit;
+        textRect
+            .TweenAnchoredPosition(new(endPosX, textRect.AnchoredPosition.Y), textDuration)
+            .SetEase(Ease.Linear)
+            .OnComplete(onEndNoti);
     }
 
-    IEnumerable<Wait> ScrollOnce(string text)
+    void onEndNoti()
     {
-        var line = notiText.RectTransform;
-        notiText.Value = text;
-        notiText.SetActive(true);
-        RectTransform.RebuildLayout();
-        line.AnchoredPosition = new(RectTransform.Width, 0f);
-
-        var seconds = (RectTransform.Width + line.Width) / speedInUnit;
-        var scroll = line.TweenAnchoredPosition(new(-line.Width, 0f), seconds).SetEase(Ease.Linear);
-        yield return Wait.While(() => scroll.IsActive);
         notiText.SetActive(false);
+        isShowing = false;
+        notiTxtBox.Value = "";
+        replayCounter++;
+        float pause;
+        if (replayCounter < replayCount)
+            pause = oldNotiDelayTimeInSecond;
+        else
+        {
+            replayCounter = 0;
+            pause = newNotiDelayTimeInSecond;
+        }
+        if (!notificationQueue.TryDequeue(out var next))
+        {
+            notiCanvasGroup.Alpha = 0f;
+            return;
+        }
+        StartRoutine(showNoti(next, pause));
     }
 }

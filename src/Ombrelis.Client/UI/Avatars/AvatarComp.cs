@@ -12,6 +12,9 @@ public sealed partial class AvatarComp : View
     public PopupProfile.Tab[] tabsProfile = [PopupProfile.Tab.Info];
 
     Animator? animator;
+
+    /// <summary>The avatar table's row of the last animated avatar drawn.</summary>
+    public ConfigAvatarRecord? configAva;
     int drawings;
 
     public string? playerId { get; private set; }
@@ -76,7 +79,8 @@ public sealed partial class AvatarComp : View
         Frame.SetActive(active);
     }
 
-    public void DoLoadAvatar(string configAvaIcon)
+    /// <param name="_cb">Not called: the avatar stands once it is built.</param>
+    public void DoLoadAvatar(string configAvaIcon, Action? _cb = null)
     {
         if (Resources.Load<AnimatedAvatar>($"Avatars/{configAvaIcon}") is { } avatar)
             animator = avatar.Layout().Build<Animator>(ImagePlayerAvatar.SceneObject);
@@ -128,7 +132,8 @@ public sealed partial class AvatarComp : View
             DVGameObjectUtils.SetHeroAvatarSprite(ImagePlayerAvatar, avatarId);
             return true;
         }
-        if (GameConfigManager.configAvatar.GetConfigById(avatarId) is not { } row)
+        configAva = GameConfigManager.configAvatar.GetConfigById(avatarId);
+        if (configAva is not { } row)
             return false;
         DoLoadAvatar(row.icon);
         return true;
@@ -136,7 +141,10 @@ public sealed partial class AvatarComp : View
 
     void RemoveAnimation()
     {
-        animator.OrNull()?.SceneObject.DestroyNow();
+        // A widget copied from another may carry that one's animated avatar without knowing it.
+        (
+            animator.OrNull() ?? ImagePlayerAvatar.SceneObject.GetComponentInChildren<Animator>()
+        )?.SceneObject.DestroyNow();
         animator = null;
     }
 

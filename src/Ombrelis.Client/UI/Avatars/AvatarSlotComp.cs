@@ -7,6 +7,12 @@ public sealed class AvatarSlotComp : View
     public Text TextLevel = null!;
     public Text TextDisplayName = null!;
 
+    // The player last drawn.
+    string? _friendId;
+    int _server;
+    int _avatar;
+    int _frame;
+
     public void Render(PlayerProfileModel profile)
     {
         Render(
@@ -28,7 +34,7 @@ public sealed class AvatarSlotComp : View
         var stats = player.Statistic;
         Render(
             player.PlayerId,
-            avatarComp.playerServer,
+            _server,
             stats.Avatar,
             stats.Frame,
             stats.Level,
@@ -47,7 +53,8 @@ public sealed class AvatarSlotComp : View
         string? avtUrl = ""
     )
     {
-        avatarComp.RenderUserAvatar(avatar, frameIsOn: true, frame, playerId, server, urlCustomAvatar: avtUrl);
+        (_friendId, _server, _avatar, _frame) = (playerId, server, avatar, frame);
+        avatarComp.RenderUserAvatar(_avatar, frameIsOn: true, _frame, _friendId, _server, urlCustomAvatar: avtUrl);
         TextDisplayName.Value = string.IsNullOrEmpty(displayName) ? "New Player" : displayName;
         TextLevel.Value = $"{level}";
     }

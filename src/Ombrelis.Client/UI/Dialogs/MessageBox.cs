@@ -40,6 +40,15 @@ public static class MessageBox
         Gem,
     }
 
+    /// <summary>Kept with each message; the box gives the first button the focus whatever it says.</summary>
+    public enum DefaultButton
+    {
+        Button1,
+        Button2,
+        Button3,
+        Button4,
+    }
+
     /// <summary>From left to right. Mind that a set's labels do not always suggest its results.</summary>
     public static (DialogResult Result, string? Term)[] ChoicesOf(Buttons buttons) =>
         buttons switch
@@ -69,12 +78,16 @@ public static class MessageBox
         public string caption = "";
         public Buttons buttons;
         public Callback? callback;
+        public DefaultButton defaultButton;
         public Sprite? iconSupport;
+
+        /// <summary>Kept with the message, never shown.</summary>
+        public SceneObject? prf;
 
         /// <summary>The game cannot go on without an answer, so nothing but one of its buttons takes it away.</summary>
         public bool mustBeAnswered;
 
         /// <summary>For a price: the message's "{0}" becomes the amount, and what the player owns is shown below.</summary>
-        public (long Required, long Owned)? currency;
+        public (long Required, long Owned, bool Enough)? currency;
     }
 }

@@ -11,7 +11,11 @@ public sealed class PopupFeatureLocked : UIDialog
     Text txtStageToUnlock = null!;
     Text txtContent = null!;
 
-    public override void Init() => UIDialogManager.Instance.OnShowDialog += OnShowDialog;
+    public override void Init()
+    {
+        base.Init();
+        UIDialogManager.Instance.OnShowDialog += OnShowDialog;
+    }
 
     public override void Shown()
     {

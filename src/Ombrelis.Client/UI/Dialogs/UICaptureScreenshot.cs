@@ -7,6 +7,10 @@ namespace Ombrelis.UI;
 public sealed class UICaptureScreenshot : View
 {
     public Camera? cameraUI;
+    public Image? img;
+    public Sprite? renderTexture;
+    public Sprite? screenShot;
+    public Rect rectPixel;
 
     public void Init() { }
 

@@ -65,7 +65,7 @@ public abstract class UIDialog : UIDepth
     {
         canvas.Enabled = true;
         if (useUICapture)
-            UIManager.Instance.uiCaptureScreenshot.CaptureUI();
+            UIManager.Instance.rtViewRect.CaptureUI();
     }
 
     public virtual void Reload(object? parameter) => Parameter = parameter;
@@ -74,7 +74,7 @@ public abstract class UIDialog : UIDepth
     public virtual void Hidden()
     {
         if (useUICapture && UIManager.IsInstanceValid)
-            UIManager.Instance.uiCaptureScreenshot.Clear();
+            UIManager.Instance.rtViewRect.Clear();
     }
 
     public virtual void CloseDialog()

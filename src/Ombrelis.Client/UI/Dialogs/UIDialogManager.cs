@@ -187,10 +187,12 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             return;
         }
 
+        if (!IsModelOverlayVisible && controller.isModelDialog)
+            IsModelOverlayVisible = true;
         controller.messageDialogName = messageName;
         controller.DoShow(name, parameter, useMockup);
-        if (controller is { isModelDialog: true, Dialog.state: DialogState.Shown })
-            PlaceOverlay(dialog => dialog.IsModelBox, ignoreOverlayDepth);
+        if (IsModelOverlayVisible && controller.isModelDialog && controller.Dialog is { } shown && !ignoreOverlayDepth)
+            ModelOverlayDepth = shown.Depth - 1;
         OnShowDialog?.Invoke(name);
     }
 
@@ -260,12 +262,15 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
     /// <summary>Each of the others is built anew when it is next shown.</summary>
     public void DestroyAllDialogsLoaded(params UIDialogName[] kept)
     {
-        foreach (var name in _dialogState.Keys.Except(kept).ToList())
+        foreach (var name in _dialogState.Keys.Except(kept ?? []).ToList())
         {
+            if (_dialogState[name] is not { } dialog)
+                continue;
             ControllerOf(name)?.StopMotion();
             ControllerOf(name)?.ForgetWaitingShows();
-            DialogOf(name)?.SceneObject.Destroy();
+            dialog.SceneObject.Destroy();
             _dialogState.Remove(name);
+            // The copy goes only at the end of the frame: a show before then must not take it.
             _cacheDialogPrefabs.Remove(name);
         }
         IsModelOverlayVisible = false;

@@ -78,11 +78,31 @@ public sealed partial class UIMessageBox
         public Text text = null!;
         public MessageBox.DialogResult result;
 
-        public void SetInfomation(MessageBox.DialogResult answer, string? term, int buttons)
+        public RectTransform tranformBtn => RectTransform;
+
+        public void Reset()
         {
+            (result, text.Value) = (None, "");
+            SetActive(false);
+        }
+
+        public void SetInfomation(MessageBox.DialogResult answer, string label)
+        {
+            SetActive(true);
+            (result, text.Value) = (answer, label);
+        }
+
+        /// <summary>Shows the button with its answer and leaves its label empty.</summary>
+        public void SetInfomation(MessageBox.DialogResult answer, int number)
+        {
+            SetActive(true);
             result = answer;
-            text.Value = term is null ? "" : Localization.Get(term);
-            GetComponent<Plate>()!.Style = buttons == 1 || answer is Ok or Yes or Retry ? Plates.Gold : Plates.Blue;
+        }
+
+        /// <summary>The one gold button of the box is its only one, or the one that goes on.</summary>
+        public void Dress(int buttons)
+        {
+            GetComponent<Plate>()!.Style = buttons == 1 || result is Ok or Yes or Retry ? Plates.Gold : Plates.Blue;
             RectTransform.MinSize = new(buttons > 2 ? 260f : 360f, 0f);
         }
     }

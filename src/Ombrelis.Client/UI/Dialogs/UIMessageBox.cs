@@ -25,6 +25,73 @@ public sealed partial class UIMessageBox : View
         set => bgButton.Interactable = value;
     }
 
+    public void Show(
+        MessageBox.Callback? callback,
+        string message,
+        string caption,
+        MessageBox.Buttons buttons,
+        MessageBox.DefaultButton defaultButton
+    ) => Show(NewItem(callback, caption, buttons, defaultButton, message));
+
+    public void Show(
+        MessageBox.Callback? callback,
+        string message,
+        string caption,
+        Sprite? icon,
+        MessageBox.Buttons buttons,
+        MessageBox.DefaultButton defaultButton
+    )
+    {
+        var item = NewItem(callback, caption, buttons, defaultButton, message);
+        item.iconSupport = icon;
+        Show(item);
+    }
+
+    public void Show(
+        MessageBox.Callback? callback,
+        string caption,
+        SceneObject? template,
+        MessageBox.Buttons buttons,
+        MessageBox.DefaultButton defaultButton
+    )
+    {
+        var item = NewItem(callback, caption, buttons, defaultButton, "");
+        item.prf = template;
+        Show(item);
+    }
+
+    /// <summary>Asks whether to pay: the message's "{0}" becomes the amount, and what the player owns is shown below.</summary>
+    public void ShowCurrency(
+        string message,
+        string caption,
+        long required,
+        long owned,
+        Sprite? icon,
+        MessageBox.Callback? callback,
+        bool enough
+    )
+    {
+        var item = NewItem(callback, caption, MessageBox.Buttons.YesNo, MessageBox.DefaultButton.Button1, message);
+        (item.iconSupport, item.currency) = (icon, (required, owned, enough));
+        Show(item);
+    }
+
+    static MessageBox.MessageItem NewItem(
+        MessageBox.Callback? callback,
+        string caption,
+        MessageBox.Buttons buttons,
+        MessageBox.DefaultButton defaultButton,
+        string message
+    ) =>
+        new()
+        {
+            callback = callback,
+            caption = caption,
+            buttons = buttons,
+            defaultButton = defaultButton,
+            message = message,
+        };
+
     public void Show(MessageBox.MessageItem item)
     {
         if (items.Count >= LongestQueue)
@@ -93,7 +160,7 @@ public sealed partial class UIMessageBox : View
         captionText.Value = item.caption;
         // A message without a caption shows no empty ribbon.
         ribbon.SetActive(!string.IsNullOrEmpty(item.caption));
-        contentMessage.Value = item.currency is var (required, _) ? WithPrice(item, required) : item.message;
+        contentMessage.Value = item.currency is var (required, _, _) ? WithPrice(item, required) : item.message;
         ShowPictures(item);
         ShowChoices(MessageBox.ChoicesOf(item.buttons));
         OnShowPopup?.Invoke(this);
@@ -106,7 +173,7 @@ public sealed partial class UIMessageBox : View
     internal static string WithPrice(MessageBox.MessageItem item, long required)
     {
         var amount = GameUtils.MinimizeValue(required);
-        var parts = item.message.Split("{0}");
+        var parts = item.message.Replace("{0}", ";", StringComparison.Ordinal).Split(';');
         return parts.Length == 2 && item.iconSupport is { } icon
             ? $"{parts[0]}<icon={icon.Name}>{amount}{parts[1]}"
             : item.message.Replace("{0}", amount, StringComparison.Ordinal);
@@ -118,18 +185,19 @@ public sealed partial class UIMessageBox : View
         iconContent.SetActive(item is { iconSupport: not null, currency: null });
         iconCurrencyOwned.SetActive(item.iconSupport is not null);
         currencyTransform.SetActive(item.currency is not null);
-        if (item.currency is var (required, owned))
+        if (item.currency is var (_, owned, enough))
             txtSourceOwned.Value =
-                $"<color={(owned >= required ? "#ffffff" : "#ff0000")}>{GameUtils.MinimizeValue(owned)}</color>";
+                $"<color={(enough ? "#ffffff" : "#ff0000")}>{GameUtils.MinimizeValue(owned)}</color>";
     }
 
     void ShowChoices((MessageBox.DialogResult Result, string? Term)[] choices)
     {
-        foreach (var (index, button) in btnDialog.Index())
+        foreach (var button in btnDialog)
+            button.Reset();
+        foreach (var (index, (answer, term)) in choices.Index())
         {
-            button.SetActive(index < choices.Length);
-            if (index < choices.Length)
-                button.SetInfomation(choices[index].Result, choices[index].Term, choices.Length);
+            btnDialog[index].SetInfomation(answer, term is null ? "" : Localization.Get(term));
+            btnDialog[index].Dress(choices.Length);
         }
     }
 }

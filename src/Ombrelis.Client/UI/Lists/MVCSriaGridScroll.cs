@@ -11,7 +11,10 @@ public class MVCSriaGridScroll : MVCSriaView
 
     protected override int CellsPerLine => Math.Max(1, Columns);
 
-    public void UpdateCellData(int dataCount) => StartRoutine(UpdateCellDataYield(dataCount, () => SmoothScrollTo(0)));
+    public void UpdateCellData(int dataCount) => StartRoutine(UpdateCellDataYield(dataCount));
+
+    public IEnumerable<Wait> UpdateCellDataYield(int dataCount) =>
+        UpdateCellDataYield(dataCount, () => SmoothScrollTo(0));
 
     protected override MVCSriaHolder NewHolder() => new MVCSriaScrollGridItem();
 

@@ -11,15 +11,17 @@ public class MVCSriaScroll : MVCSriaView
 
     /// <param name="rescroll">False leaves the list where the player had it.</param>
     public void UpdateCellData(int dataCount, int startIndex = 0, bool rescroll = true) =>
-        StartRoutine(
-            UpdateCellDataYield(
-                dataCount,
-                () =>
-                {
-                    if (rescroll)
-                        ScrollTo(startIndex, Parameters.gravity, Parameters.itemPivotToUse);
-                }
-            )
+        StartRoutine(UpdateCellDataYield(dataCount, startIndex, rescroll));
+
+    /// <inheritdoc cref="UpdateCellData"/>
+    public IEnumerable<Wait> UpdateCellDataYield(int dataCount, int startIndex, bool rescroll = true) =>
+        UpdateCellDataYield(
+            dataCount,
+            () =>
+            {
+                if (rescroll)
+                    ScrollTo(startIndex, Parameters.gravity, Parameters.itemPivotToUse);
+            }
         );
 
     /// <summary>The listener hears of it only when the row is already in sight.</summary>

@@ -53,6 +53,7 @@ public abstract class MVCSriaView : RecyclingScroll
             yield return Wait.Frame;
         ResetItems(dataCount);
         position();
+        yield return Wait.Frame;
     }
 
     protected override ItemHolder CreateViewsHolder(RectTransform root, int index)
@@ -90,3 +91,6 @@ public sealed class MVCSriaParams
 
     public float duration = 0.3f;
 }
+
+/// <summary>What a screen's list data may derive from; it carries nothing itself.</summary>
+public class MVCData;

@@ -12,11 +12,13 @@ public sealed class ScrollRectEnsureVisible : Widget
     public RectTransform? _MaskTransform;
 
     ScrollView mScrollRect = null!;
+    Transform mScrollTransform = null!;
+    RectTransform mContent = null!;
 
     public void CenterOnItem(RectTransform target)
     {
         target.RebuildLayout();
-        var content = mScrollRect.Content;
+        var content = mContent;
         var shift = (_MaskTransform ?? RectTransform).ScreenRect.Center - (Vector2)target.Position;
         var end = content.Position + new Vector3(_LockX ? 0f : shift.X, _LockY ? 0f : shift.Y);
         mScrollRect.StopMovement();
@@ -27,6 +29,9 @@ public sealed class ScrollRectEnsureVisible : Widget
             content.TweenPosition(end, _AnimTime);
     }
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
         mScrollRect = GetComponent<ScrollView>() ?? throw new InvalidOperationException($"{this} needs a scroll view.");
+        (mScrollTransform, mContent) = (mScrollRect.Transform, mScrollRect.Content);
+    }
 }

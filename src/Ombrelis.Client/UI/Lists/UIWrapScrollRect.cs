@@ -6,6 +6,9 @@ public sealed class UIWrapScrollRect : Widget
     const float RestingSpeed = 1f;
 
     public ScrollView scrollRect = null!;
+
+    /// <summary>The few objects that show the list, in their order under the content when last collected.</summary>
+    public UIWrapScrollRectItem[] items = [];
     public int itemSize = 100;
     public int totalItem = 100;
     public Vector2 gap;
@@ -41,9 +44,8 @@ public sealed class UIWrapScrollRect : Widget
     public void Reposition()
     {
         Content.Width = (gap.X + itemSize) * totalItem / maxPerLine;
-        foreach (
-            var (index, item) in Content.GetComponentsInChildren<UIWrapScrollRectItem>(includeInactive: true).Index()
-        )
+        items = [.. Content.GetComponentsInChildren<UIWrapScrollRectItem>(includeInactive: true)];
+        foreach (var (index, item) in items.Index())
         {
             (item.myScrollRect, item.localIndex, item.SceneObject.Name) = (this, index, $"{index:000}");
             Place(item, index);

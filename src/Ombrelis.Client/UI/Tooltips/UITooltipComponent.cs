@@ -28,7 +28,17 @@ public sealed partial class UITooltipComponent : Widget
     public string? iconTitle;
     public string? bottomContent;
 
+    /// <summary>Set where the icon lies on a menu canvas of its own rather than on the interface's.</summary>
+    public bool isCanvasUIMenu;
+
+    /// <summary>The canvas at the root of the icon's object.</summary>
+    public Canvas? rootCanvas;
+
+    public ClientDataPlayer player => GameManager.PlayerMe;
+
     static UITooltipPopup Panel => UIManager.Instance.tooltipPopup;
+
+    protected override void OnStart() => rootCanvas = SceneObject.Root.GetComponent<Canvas>();
 
     bool HasNothingToShow => NamesNoItem && string.IsNullOrEmpty(currencyType + key_content + localizeKey);
 

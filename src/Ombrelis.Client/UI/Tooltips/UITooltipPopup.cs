@@ -33,6 +33,7 @@ public sealed partial class UITooltipPopup : View
     {
         var tooltip = item.GetOrAddComponent<UITooltipComponent>();
         (tooltip.title, tooltip.localizeKey) = (Localization.Get(titleKey), descKey);
+        item.GetComponent<Graphic>()?.BlocksPointer = true;
         (tooltip.showWithIcon, tooltip.icons) = (true, [icon]);
         item.GetOrAddComponent<Button>().Clicked.Set(tooltip.OnClick);
     }

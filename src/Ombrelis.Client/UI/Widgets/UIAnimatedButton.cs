@@ -3,7 +3,7 @@ namespace Ombrelis.UI;
 /// <summary>A button that fires on the press, a moment after starting its animation.</summary>
 public sealed class UIAnimatedButton : Selectable
 {
-    public Signal onClick { get; } = new();
+    public Signal onClick { get; set; } = new();
 
     public override void OnPress(Pointer pointer)
     {

@@ -19,7 +19,7 @@ public static class TrailHelpEnemies
     {
         var power = (int)(floor.powerRate * own / HelpDivisor);
         // Less than a point of power a hero is level 0, which no level cap row holds: the enemies then stand at tier 4.
-        var level = GameFormula.GetLevelFromPowerRating(tier, division, power, Slots);
+        var level = GameFormula.GetLevelFromPowerRating(tier, division, power, Slots, defaultLevel: 1);
         var cap = GameConfigManager.ConfigHeroLevelCap.GetConfigByLevel(level);
         var (capTier, capDivision) = cap is null ? (4, 1) : ((int)cap.Tier, cap.division);
         var enemyTier = Math.Clamp(capTier + floor.tierBonus, 0, 5);

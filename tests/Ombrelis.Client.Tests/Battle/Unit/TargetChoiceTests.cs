@@ -70,4 +70,15 @@ public sealed class TargetChoiceTests : UnitTest
         Assert.Equal(hunter.SceneObject, Board.PieceAtGrid(step.to));
         Assert.Null(Board.PieceAtGrid(Cell("21")));
     }
+
+    [Fact]
+    public void TheDefaultSearchCountsStepsFromWhereAWalkingEnemyStandsNotTheCellItIsBound()
+    {
+        // The far enemy has reserved a cell at the back but still stands next to the hunter.
+        far.Transform.Position = BoardGeometryHexagon.PointFromGrid(2, 2);
+
+        ai.DoFindTarget();
+
+        Assert.Equal(far.LiveCharacter, ai.target);
+    }
 }

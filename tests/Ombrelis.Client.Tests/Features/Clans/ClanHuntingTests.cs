@@ -54,7 +54,7 @@ public sealed class ClanHuntingTests : ConnectedTest
     [Theory]
     [InlineData(ClanBossType.KING_OF_LIGHT, GameMode.CLAN_BOSS_KOL)]
     [InlineData(ClanBossType.QUEEN_OF_DARKNESS, GameMode.CLAN_BOSS_QOD)]
-    public void ALogRowOpensItsFightsStatisticsWithoutAReplay(ClanBossType boss, GameMode mode)
+    public void ALogRowOpensItsFightsStatistics(ClanBossType boss, GameMode mode)
     {
         ClanBattleLog fight = new()
         {
@@ -70,9 +70,24 @@ public sealed class ClanHuntingTests : ConnectedTest
 
         var shown = Assert.IsType<PopupBattleStatistics.Param>(UIManager.Instance.GetTopDialogShowing()?.Parameter);
         Assert.Equal(
-            (mode, 77L, "Maribel", true),
+            (mode, 77L, "Maribel", false),
             (shown.gameMode, shown.battleLog!.battleId, shown.battleLog.friendDisplayName, shown.hideReplay)
         );
+    }
+
+    // Damage is written out whole, the player's best ever and the clan's best of the day alike.
+    [Fact]
+    public void TheBestDamageIsWrittenInFull()
+    {
+        var player = GameManager.PlayerMe;
+        player.Data.KeyClan.activity.highestDamageKOL = 1_234_567;
+        ClientClanManager.myClan!.members[0].highestDamageKoL = 1_234_567;
+
+        UIManager.ShowDialog(UIDialogName.PopupClanHunting);
+        Host.Wait(0.5f);
+
+        Assert.Contains("60000", VisibleTexts());
+        Assert.Contains(VisibleTexts(), text => text.EndsWith(": 1234567", StringComparison.Ordinal));
     }
 
     static SceneObject Named(string name) =>

@@ -3,7 +3,10 @@ using Ombrelis.Features.PvP;
 
 namespace Ombrelis.Client.Tests.Features.PvP;
 
-/// <summary>Closing the frame gallery brings back the tab that was open, and the hall of fame only under its own.</summary>
+/// <summary>
+/// Closing the frame gallery brings back the tab that was open, the hall of fame only under its own, and every button it
+/// covered, the team button included.
+/// </summary>
 public sealed class GrandTournamentFramesTests : MenuTest
 {
     [Theory]
@@ -26,12 +29,15 @@ public sealed class GrandTournamentFramesTests : MenuTest
         screen.OnClickedShowFrameReward();
         Host.Step();
         Assert.False(screen.uiHallofFame.SceneObject.ActiveSelf);
+        Assert.False(screen.btnTeam.ActiveSelf);
         screen.OnClickedClose();
         Host.Step();
 
         Assert.Equal(hallOfFame, screen.uiHallofFame.SceneObject.ActiveSelf);
         Assert.Equal(tab == 1, screen.uiGroupStage.SceneObject.ActiveSelf);
         Assert.Equal(tab == 2, screen.uiFinalRound.SceneObject.ActiveSelf);
+        // Not a contestant, so the rules hid the team button before the gallery; closing it shows the button again.
+        Assert.True(screen.btnTeam.ActiveSelf);
         Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupGrandTournament));
     }
 }

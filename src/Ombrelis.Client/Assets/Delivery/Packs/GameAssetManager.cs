@@ -46,6 +46,13 @@ public sealed partial class GameAssetManager : Component
             .. Settings.ondemandAssetPackNameList,
         ];
 
+    /// <summary>The same names as <see cref="GetAssetPackNameList"/>: each pack carries one bundle of its name.</summary>
+    public static List<string> GetAssetBundleNameList() => GetAssetPackNameList();
+
+    public static List<string> GetDiscreteAssetNameList() => Settings.discreteAssetNameList;
+
+    public AssetBundle? GetAssetBundleForName(string name) => assetBundles.GetValueOrDefault(name);
+
     /// <summary>Always ends in <see cref="OnLoadAllAssetsCompleted"/> or <see cref="OnStoreRefused"/>.</summary>
     public void StartLoadingAssetBundlesFromAssetPacks() => StartRoutine(LoadAssetBundlesFromAssetPacks());
 

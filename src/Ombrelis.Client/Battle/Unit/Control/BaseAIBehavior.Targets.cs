@@ -199,8 +199,8 @@ public partial class BaseAIBehavior
     {
         if (Unit is BossCharacter)
             StableSort(candidates, new InFront(Transform.Position, Transform.Forward));
-        else
-            StableSort(candidates, new FewerCells(Cell, Transform.Position));
+        else if (Unit is { } me)
+            StableSort(candidates, new FewerCells(me, Transform.Position));
     }
 
     /// <summary>Equal candidates keep their board order, so that a battle repeats exactly.</summary>
@@ -217,13 +217,20 @@ public partial class BaseAIBehavior
         public int Compare(AIController? x, AIController? y) => Away(from, x).CompareTo(Away(from, y));
     }
 
-    readonly struct FewerCells(Vector2Int cell, Vector3 from) : IComparer<AIController>
+    // Steps are counted between the cells the units stand over, so one walking to a cell counts from where it is.
+    readonly struct FewerCells(BaseCharacter me, Vector3 from) : IComparer<AIController>
     {
         public int Compare(AIController? x, AIController? y) =>
-            Cells(x).CompareTo(Cells(y)) is not 0 and var byCells ? byCells : new Nearer(from).Compare(x, y);
+            Steps(x, y) is not 0 and var byCells ? byCells : new Nearer(from).Compare(x, y);
 
-        int Cells(AIController? unit) =>
-            unit?.Character is { } each ? KMathf.HexRange(cell, each.GridPoint) : int.MaxValue;
+        int Steps(AIController? x, AIController? y) =>
+            (x?.Character, y?.Character) switch
+            {
+                ({ } a, { } b) => KMathf.FartherHex(me, a, b),
+                (null, null) => 0,
+                (null, _) => 1,
+                _ => -1,
+            };
     }
 
     // A boss turns least to face its target.

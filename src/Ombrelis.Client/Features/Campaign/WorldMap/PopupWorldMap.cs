@@ -35,6 +35,8 @@ public sealed partial class PopupWorldMap : UIDialog
         toggleExpert.Changed.Add(_ => OnToggleValueChanged(toggleExpert));
     }
 
+    bool settingUpChapterChange;
+
     public override void Shown()
     {
         base.Shown();
@@ -49,12 +51,19 @@ public sealed partial class PopupWorldMap : UIDialog
         if (!isChangingChapter)
             return;
         UIManager.ShowLoading();
+        settingUpChapterChange = true;
         StartRoutine(SetupNextFrames());
     }
 
     public override void Hidden()
     {
         base.Hidden();
+        // A close before the chapter change is set up stops the routine that would take the loading cover down.
+        if (settingUpChapterChange)
+        {
+            settingUpChapterChange = false;
+            UIManager.HideLoading();
+        }
         MessageBus.Unsubscribe(WorldMapMessageType.OnReceiveShowFriendProgressMessage, OnShowFriendProgress);
         pnlFriendProgress.Hide();
         emptyComp.OrNull()?.SceneObject.Destroy();
@@ -198,6 +207,7 @@ public sealed partial class PopupWorldMap : UIDialog
         yield return Wait.Frame;
         yield return Wait.Frame;
         SetupForAnim();
+        settingUpChapterChange = false;
         UIManager.HideLoading();
     }
 

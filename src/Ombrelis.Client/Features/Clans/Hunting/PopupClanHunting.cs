@@ -79,7 +79,7 @@ public sealed partial class PopupClanHunting : UIDialog
 
     void Setup()
     {
-        LoadBoss();
+        LoadBackgroundAndButtons();
         LoadRewards();
         var halloween =
             HalloweenRunning
@@ -88,14 +88,19 @@ public sealed partial class PopupClanHunting : UIDialog
         btnEvent.SetActive(halloween);
         if (halloween)
             effectingEvent = EventID.Halloween;
+        LoadBoss();
         isSetupSuccess = true;
     }
 
-    /// <summary>Everything that follows the boss shown, save the event's button.</summary>
-    void LoadBoss()
+    void LoadBackgroundAndButtons()
     {
         imgBackground.Sprite = Resources.Load<Sprite>(IsKing ? bgKingofLight : bgQueenofDarkness);
         SetActiveUIComponents();
+    }
+
+    /// <summary>The best damage of the day, the model, its skills and its name.</summary>
+    void LoadBoss()
+    {
         LoadHighestDamageDealer();
         var boss = GameConfigManager.configBoss.GetConfigRecordById((int)curBossType);
         stage.LoadModel(
@@ -192,7 +197,7 @@ public sealed partial class PopupClanHunting : UIDialog
     {
         var best = Player?.Statistic.GetClanBossHighestDamage(curBossType) ?? 0;
         var left = Limit - FoughtToday;
-        txtPreviousDamage.Value = GameUtils.MinimizeValue(best);
+        txtPreviousDamage.Value = best.ToString(CultureInfo.InvariantCulture);
         txtPreviousReward.Value = GameConfigManager.configClanBossReward.GetConfigByDamage(best) is { } tier
             ? string.Format(CultureInfo.InvariantCulture, "{0} x{1}", tier.itemChest, left)
             : "0";
@@ -242,8 +247,12 @@ public sealed partial class PopupClanHunting : UIDialog
         );
         txtBestName.Value = best.displayName ?? "";
         txtBestLevel.Value = $"{best.level}";
-        // Written short as the milestone's cells beside it write theirs.
-        txtHighestDamage.Value = $"{Localization.Get("UI_DAMAGE")}: {GameUtils.MinimizeValue(damage)}";
+        txtHighestDamage.Value = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}: {1}",
+            Localization.Get("UI_DAMAGE"),
+            damage
+        );
         List<ItemGrid.ItemDetail> milestone = [];
         if (GameConfigManager.configClanBossReward.GetConfigByDamage(damage) is { } tier)
         {
@@ -390,6 +399,7 @@ public sealed partial class PopupClanHunting : UIDialog
         }
         else
             curBossType = ClanBossType.KING_OF_LIGHT;
+        LoadBackgroundAndButtons();
         LoadBoss();
         LoadRewards();
     }

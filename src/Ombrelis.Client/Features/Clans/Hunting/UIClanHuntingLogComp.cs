@@ -34,15 +34,9 @@ public sealed partial class UIClanHuntingLogComp : View
             oppPets = log.oppPets,
             avatarUrl = log.avatarUrl,
         };
-        // The server keeps no replay of a boss fight, so the statistics offer none.
         UIManager.ShowDialog(
             UIDialogName.PopupBattleStatistics,
-            new PopupBattleStatistics.Param
-            {
-                gameMode = mode,
-                battleLog = shown,
-                hideReplay = true,
-            }
+            new PopupBattleStatistics.Param { gameMode = mode, battleLog = shown }
         );
     }
 

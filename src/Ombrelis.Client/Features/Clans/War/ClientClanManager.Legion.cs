@@ -4,7 +4,7 @@ namespace Ombrelis.Features.Clans;
 
 // The legion war: the whole war in one packed answer, the match the clan is fighting and the one whose result waits
 // to be shown, questions about the matches by clan, and the countdown's words for each phase.
-public static partial class ClientClanManager
+public sealed partial class ClientClanManager
 {
     public static Dictionary<int, List<ClanLeaderboard>>? groupBoardData;
     public static Dictionary<string, ClanLegionWarBattleData>? legionWarLog;

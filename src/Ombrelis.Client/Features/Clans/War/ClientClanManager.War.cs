@@ -2,7 +2,7 @@ namespace Ombrelis.Features.Clans;
 
 // The clan war: both sides' towers, the defence teams, attacks, boards, logs, results and the war's chat, with the
 // caches that spare the server a question asked again too soon.
-public static partial class ClientClanManager
+public sealed partial class ClientClanManager
 {
     static readonly TimeSpan LeaderboardFreshFor = TimeSpan.FromMinutes(10);
     static readonly TimeSpan WarLogFreshFor = TimeSpan.FromMinutes(1);

@@ -49,6 +49,12 @@ public sealed partial class PopupAscendHero : UIDialog
     public override void Hidden()
     {
         base.Hidden();
+        // A close while the list still fills stops the filling, and with it the loading cover's own end.
+        if (stillLoading)
+        {
+            stillLoading = false;
+            UIManager.HideLoading();
+        }
         param?.onClose?.Invoke();
         ResetUI();
         UnlockAll();

@@ -9,12 +9,16 @@ public sealed partial class PopupOffers : UIDialog
     /// <summary>Kept while the dialog lives, so that a reopened dialog starts where it was left.</summary>
     int currentIdx;
 
+    /// <summary>The personal offer view's item choices, which must be closed before the dialog.</summary>
+    SceneObject panelSelectItem = null!;
+
     static List<ShopPersonalOffer>? Offers => GameManager.PlayerMe?.Data.KeyShop.personalOffers.offers;
 
     protected override void OnCreate()
     {
         base.OnCreate();
         offerComp.PackSizeChanged = OnTogglePackChanged;
+        panelSelectItem = offerComp.SelectionPanel;
     }
 
     public override void Shown()
@@ -111,7 +115,7 @@ public sealed partial class PopupOffers : UIDialog
     /// <summary>While the item choices are open the close control does nothing: the buy button closes them first.</summary>
     public void CheckCloseDialog()
     {
-        if (offerComp.IsSelectingItems)
+        if (panelSelectItem.ActiveSelf)
             return;
         CloseDialog();
     }

@@ -27,6 +27,9 @@ public sealed partial class PopupOffersPersonalOfferView : View
 
     public bool IsSelectingItems => pnlSelectItem.ActiveSelf;
 
+    /// <summary>The panel of item choices, which the offers dialog watches before it closes.</summary>
+    public SceneObject SelectionPanel => pnlSelectItem;
+
     /// <summary>Heard by the offers dialog, which picks and renders its offer again for the chosen pack size.</summary>
     public Action? PackSizeChanged { get; set; }
 

@@ -52,7 +52,8 @@ public sealed class UIPlayerHelpItemComp : View
         );
         imgAvatar.RenderUserAvatar(entry.avatar, frameId: entry.frame);
         btnSendHelp.SetActive(canHelp);
-        btnStatistics.SetActive(entry.logInfo is not null);
+        // A call for help has no fight behind it yet; the help received or given has.
+        btnStatistics.SetActive(!canHelp);
     }
 
     public void OnClickedPlayerComp()

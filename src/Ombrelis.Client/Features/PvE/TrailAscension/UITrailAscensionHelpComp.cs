@@ -3,13 +3,21 @@ namespace Ombrelis.Features.PvE;
 /// <summary>Help between friends on the trail: friends' calls for help, the help the player received, and gave.</summary>
 public sealed partial class UITrailAscensionHelpComp : View
 {
+    const float TabSettles = 0.01f;
+
     int tab;
 
-    public void Refresh() => OnChangeToggle(tab);
+    public void Refresh() => Load(tab);
 
+    /// <summary>The chosen tab loads a moment after its toggle turns.</summary>
     public void OnChangeToggle(int chosen)
     {
         tab = chosen;
+        Delay.Call(TabSettles, () => Load(chosen), this);
+    }
+
+    void Load(int chosen)
+    {
         pnlHelpRequest.SetActive(chosen == 0);
         pnlHelpReceived.SetActive(chosen == 1);
         pnlHelpGiven.SetActive(chosen == 2);

@@ -49,6 +49,7 @@ public sealed partial class PopupEventWorldBossReward : UIDialog
                 row.Setup(currentTreasure, reward.requiredPoint, reward.ListReward, reward.id);
             }
         );
+        individualNoti.SetActive(player.Data.CanClaimIndividualReward());
         serverRewardContent.Show(
             GameConfigManager.ConfigWorldBossServerReward.Records,
             (row, reward) =>
@@ -57,7 +58,7 @@ public sealed partial class PopupEventWorldBossReward : UIDialog
                 row.Setup(PFDataManager.CachedTotalItemWorldBoss, reward.totalRequired, reward.ListReward, reward.id);
             }
         );
-        OnUpdateTabNoti();
+        serverNoti.SetActive(player.Data.CanClaimServerReward());
         if (listTab[0].IsOn)
             OnToggleChange(listTab[0]);
         else

@@ -396,13 +396,12 @@ public sealed partial class PopupGrandTournament : UIDialog
 
     void CloseFrames() => uiFrameReward.Hide();
 
-    // The hall of fame comes back only under its own tab, and the team button only where the rules show it.
+    // The hall of fame comes back only under its own tab, so that two tabs never stand over each other.
     void Restore()
     {
         foreach (var covered in Covered())
             covered.SetActive(true);
         uiHallofFame.SetActive(Array.FindIndex(listToggles, toggle => toggle.IsOn) == 0);
-        ShowTeamButton();
     }
 
     IEnumerable<SceneObject> Covered() => [tabs, btnI, Decor, Decor1, btnTeam, btnWager, btnREward];

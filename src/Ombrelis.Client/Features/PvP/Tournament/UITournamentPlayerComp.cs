@@ -98,7 +98,6 @@ public partial class UITournamentPlayerComp : View
         Use(Uses.Opponent);
         txtLevel.Value = Number(player.level);
         txtTournamentPoint.Value = Number(player.tournamentPoint);
-        txtPoint.Value = Number(player.tournamentPoint);
         txtPowerRating.Value = GameUtils.MinimizeValue(player.powerRating);
         txtDisplayName.Value = TournamentLeague.NameOf(player.displayName);
         avatarComp.RenderUserAvatar(
@@ -109,7 +108,6 @@ public partial class UITournamentPlayerComp : View
             1,
             PopupProfile.Tab.Formation_Tournament
         );
-        TournamentLeague.Show(player.tournamentPoint, imgLeague, txtLeague, txtGladiatorCoin, imgArrowUp);
     }
 
     /// <summary>A logged match; the battle of the first team speaks for it.</summary>

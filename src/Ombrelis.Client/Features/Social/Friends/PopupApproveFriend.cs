@@ -23,6 +23,8 @@ public sealed partial class PopupApproveFriend : UIDialog
     public override void Init()
     {
         base.Init();
+        callbackWhenClose += OnClose;
+        callbackWhenShown += OnShown;
         var stamps = UINotificationManager.Stamps;
         notiSuggest.SetActive(stamps.suggestFriend == 0);
         if (stamps.suggestFriend == 0)
@@ -34,20 +36,20 @@ public sealed partial class PopupApproveFriend : UIDialog
         OnSearchTextChanged("");
     }
 
-    public override void Shown()
+    void OnShown()
     {
-        base.Shown();
         MessageBus.Subscribe(MessageType.OnDownloadFriendCompleted, OnDownloadFriendCompleted, immediate: true);
         Refresh();
     }
 
-    public override void CloseDialog()
+    /// <summary>The friend screens behind redraw from the list as this popup leaves it.</summary>
+    void OnClose()
     {
         MessageBus.Unsubscribe(MessageType.OnDownloadFriendCompleted, OnDownloadFriendCompleted);
-        base.CloseDialog();
         MessageBus.Send(MessageType.OnDownloadFriendCompleted);
     }
 
+    /// <summary>A popup hidden without closing stops listening, or its next showing would listen twice.</summary>
     public override void Hidden()
     {
         base.Hidden();

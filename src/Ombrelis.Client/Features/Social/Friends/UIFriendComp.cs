@@ -105,7 +105,9 @@ public sealed partial class UIFriendComp : View
                     GameMode.CAMPAIGN,
                     () =>
                     {
-                        Log.Warning($"Friend {_friendId} has no heroes in an arena or campaign team to fight.");
+                        OrdinaryErrors.Write(
+                            $"Friend {_friendId} has no heroes in an arena or campaign team to fight."
+                        );
                         UIManager.Instance.AddFloatingText("UI_LIST_HEROES_OPPONENT_EMPTY");
                     }
                 )

@@ -3,8 +3,6 @@ namespace Ombrelis.Features.Stores;
 /// <summary>A good of the barrack, for hero coins; a whole hero counts the shards it is worth.</summary>
 public sealed class UIStoreBarrackComp : UIStoreGoodsComp
 {
-    protected override StoreType Store => StoreType.BARRACK;
-
     PFShopBarrackData data = new();
     int heroCoinCost;
 

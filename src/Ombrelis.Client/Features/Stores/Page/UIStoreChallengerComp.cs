@@ -3,7 +3,7 @@ namespace Ombrelis.Features.Stores;
 /// <summary>A good of the challenger store, for challenger coins, at the price the server charges after its discount.</summary>
 public sealed class UIStoreChallengerComp : UIStoreGoodsComp
 {
-    protected override StoreType Store => StoreType.CHALLENGER;
+    protected override bool BadgeFollowsBought => true;
 
     PFShopChallengerData data = new();
     int challengerCoinCost;

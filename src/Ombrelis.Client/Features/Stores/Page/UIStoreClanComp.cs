@@ -3,8 +3,6 @@ namespace Ombrelis.Features.Stores;
 /// <summary>A good of the clan store, for clan coins; gear shows the race its bonus is for.</summary>
 public sealed class UIStoreClanComp : UIStoreGoodsComp
 {
-    protected override StoreType Store => StoreType.CLAN;
-
     PFShopClanData data = new();
     int clanCoinCost;
 

@@ -1,12 +1,12 @@
 namespace Ombrelis.Features.Stores;
 
 /// <summary>
-/// A daily deal on the store page, at the price the server charges. An emblem is chosen and bought here; any other good
-/// is bought in the store.
+/// A daily deal on the store page, at the price the server charges. An emblem is chosen and bought here; a tap on any
+/// other good does nothing.
 /// </summary>
 public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
 {
-    protected override StoreType Store => StoreType.DAILY_DEAL;
+    protected override bool BadgeFollowsBought => true;
 
     PFShopDailyDealData data = new();
     int goldCost;
@@ -30,7 +30,7 @@ public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
         ShowPrice(Sprites.GetIconCurrency(currency, noFrame: true), price);
         UpdatePriceColor();
         ActivePurchased = bought;
-        ShowSaleOff(bought ? 0f : good.saleOff);
+        ShowSaleOff(good.saleOff);
         if (good.itemId.StartsWith("Gear_", StringComparison.Ordinal) && good.GuaranteeRaceBonus == 1)
             ShowRace(ERace.All);
         ShowGearHint(good.itemId, bought);
@@ -50,11 +50,6 @@ public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
     public override void OnItemClick()
     {
         if (itemConsumableType != ItemConsumableType.ITEM_EMBLEM || itemRewardType == ItemRewardType.GEAR)
-        {
-            base.OnItemClick();
-            return;
-        }
-        if (!FeatureUnlockComponent.Require(GameFeature.Store))
             return;
         var gems = gemCost >= 1;
         OpenEmblemChoice(StoreType.DAILY_DEAL, gems ? gemCost : goldCost, gems ? CurrencyType.GEM : CurrencyType.GOLD);

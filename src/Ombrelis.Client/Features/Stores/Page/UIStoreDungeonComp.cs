@@ -11,6 +11,8 @@ public sealed class UIStoreDungeonComp : UIStoreGoodsComp
 
     public bool CanPurchase { get; set; }
 
+    protected override bool BadgeFollowsBought => true;
+
     public void LoadUI(int index, PFShopDungeonNode good, bool bought, PopupItemInfo.Action onTap)
     {
         (idx, data, action) = (index, good, onTap);
@@ -20,7 +22,7 @@ public sealed class UIStoreDungeonComp : UIStoreGoodsComp
         ShowPrice(Sprites.GetIconCurrency(currency, noFrame: true), cost);
         UpdatePriceColor();
         ActivePurchased = bought;
-        ShowSaleOff(bought ? 0f : good.saleOff);
+        ShowSaleOff(good.saleOff);
         ShowGearHint(good.itemId, bought);
     }
 
@@ -79,6 +81,7 @@ public sealed class UIStoreDungeonComp : UIStoreGoodsComp
                 isValidResource = valid,
                 shopType = store,
                 dungeonData = data,
+                itemSprite = img_item.img_item.Sprite,
             }
         );
     }

@@ -27,24 +27,11 @@ public abstract partial class UIStoreGoodsComp : View
     /// <summary>The price against the player's balance of the cell's currency.</summary>
     public abstract void UpdatePriceColor();
 
-    /// <summary>The store that sells this cell's goods, whose dialog a tap opens; none for a cell that sells itself.</summary>
-    protected virtual StoreType Store => StoreType.NONE;
+    /// <summary>A good of a panel answers no tap; a cell that sells itself says what its tap opens.</summary>
+    public virtual void OnItemClick() { }
 
-    /// <summary>
-    /// A good that the page does not sell itself takes the player to its store, where it is bought: a price on the page
-    /// that no tap answered would be a dead end. Before the shops open the tap says what opens them instead, as the
-    /// fortress's store sign does, since the store would take the player's price and then refuse it.
-    /// </summary>
-    public virtual void OnItemClick()
-    {
-        if (Bought || Store == StoreType.NONE)
-            return;
-        FeatureUnlockComponent.OpenIfUnlocked(
-            GameFeature.Store,
-            UIDialogName.PopupStore,
-            new PopupStore.Param { storeType = Store }
-        );
-    }
+    /// <summary>The cells whose discount badge goes with the price when the good is bought.</summary>
+    protected virtual bool BadgeFollowsBought => false;
 
     /// <summary>Greys the good and hides its price; the button takes no taps.</summary>
     public virtual bool ActivePurchased
@@ -53,6 +40,8 @@ public abstract partial class UIStoreGoodsComp : View
         {
             Bought = value;
             StoreCellParts.MarkBought(value, img_item, txt_price, img_currency, Price, purchasedGO, btnTapPurchase);
+            if (BadgeFollowsBought)
+                sale_off.SetActive(!value);
             if (value)
                 Notify.SetActive(false);
         }

@@ -72,7 +72,7 @@ public abstract partial class UIStorePanel<TCell> : View
     {
         if (Player is not { } player)
             return;
-        Seconds = Math.Max(0, (int)(NextRestock(player.Data.KeyShop) - GlobalTimer.timeServer).TotalSeconds);
+        Seconds = (int)(NextRestock(player.Data.KeyShop) - GlobalTimer.timeServer).TotalSeconds;
         countdownHandler ??= OnCountdown;
         Changed -= countdownHandler;
         Changed += countdownHandler;
@@ -160,8 +160,7 @@ public abstract partial class UIStorePanel<TCell> : View
                     return;
                 ResetMask(player.Statistic);
                 keep?.Invoke(response);
-                Seconds = Math.Max(0, (int)(nextOf(response) - RefreshedClockFrom).TotalSeconds);
-                countdownHandler?.Invoke(Seconds);
+                Seconds = (int)(nextOf(response) - RefreshedClockFrom).TotalSeconds;
                 if (this.IsAlive())
                     Fill(goodsOf(response), load);
                 var spend = RefreshSpend;

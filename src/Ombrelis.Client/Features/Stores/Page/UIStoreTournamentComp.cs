@@ -3,8 +3,6 @@ namespace Ombrelis.Features.Stores;
 /// <summary>A good of the tournament store, for gladiator coins; shards show their count even when it is one.</summary>
 public sealed class UIStoreTournamentComp : UIStoreGoodsComp
 {
-    protected override StoreType Store => StoreType.TOURNAMENT;
-
     PFShopTournamentData data = new();
     int gladiatorCoinCost;
 

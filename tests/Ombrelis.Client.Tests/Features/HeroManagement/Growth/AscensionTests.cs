@@ -126,6 +126,21 @@ public sealed class AscensionTests : ConnectedTest
     }
 
     [Fact]
+    public void ClosingWhileTheListStillFillsTakesTheLoadingCoverDown()
+    {
+        for (var i = 0; i < 40; i++)
+            Hero("hero_Ava", 2 + i, 1);
+        UIManager.ShowDialog(UIDialogName.PopupAscendHero);
+        Host.Step();
+        Assert.True(UIManager.IsShowingLoading());
+
+        UIManager.Instance.GetTopDialogShowing()!.CloseDialog();
+        Host.Wait(0.5f);
+
+        Assert.False(UIManager.IsShowingLoading());
+    }
+
+    [Fact]
     public void TheListShowsThoseThatCanAscendFirstThenTheStrongestAndKeepsEqualsInTheirOrder()
     {
         var bellLow = Hero("hero_Bell", 5, 1);
