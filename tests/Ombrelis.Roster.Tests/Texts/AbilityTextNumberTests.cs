@@ -34,6 +34,12 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
         [("Ability/REBEL_ABILITY1", "two")] = "he always lays two traps, a count that no asset tunes",
     };
 
+    // Each level of a skill has a text of its own; a word allowed for the skill holds for every one of them.
+    static string Skill(string term) => LevelSuffix().Replace(term, "");
+
+    [GeneratedRegex(@"_LV\d+$")]
+    private static partial Regex LevelSuffix();
+
     [Fact]
     public void EveryNumberASkillTextQuotesIsOneItsAbilityHolds()
     {
@@ -62,7 +68,7 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
     {
         var wrong = SkillTexts()
             .SelectMany(skill => Unfilled(skill.Term, skill.Text, Behind(skill.Name)))
-            .Where(quoted => !Shaped.ContainsKey(quoted))
+            .Where(quoted => !Shaped.ContainsKey((Skill(quoted.Key), quoted.Number)))
             .Select(quoted => $"{quoted.Key} writes {quoted.Number} in place of filling it")
             .ToList();
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
@@ -79,9 +85,9 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
             {
                 // As a boss screen's skill opens its info: at level 1, under the skill's own key.
                 var skill = new UIDataSkill(ability, boss.GetHeroRarity, 0, 1);
-                if (SkillDescription.Find(skill.Key, skill.SkillName, skill.CurrentSkillLevel) is not { } text)
+                if (skill.LevelText(skill.CurrentSkillLevel) is not { } text)
                 {
-                    wrong.Add($"{boss.name} {ability} has no text under Ability/{skill.Key}");
+                    wrong.Add($"{boss.name} {ability} has no text at its level");
                     continue;
                 }
                 shown++;
@@ -148,7 +154,18 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
     {
         foreach (var (term, text) in Localization.Terms("English"))
         {
+            // A boss's skill keeps its one text under its key and "_CONTENT".
+            if (term.Contains("BOSS", StringComparison.Ordinal) && term.EndsWith("_CONTENT", StringComparison.Ordinal))
+            {
+                var boss = term[..^"_CONTENT".Length].Replace("_", "", StringComparison.Ordinal);
+                if (Levels(boss).Count > 0)
+                    yield return (term, text, boss, 0);
+                continue;
+            }
             if (!term.StartsWith("Ability/", StringComparison.Ordinal))
+                continue;
+            // A hero's skill is named under its bare key and explained under each level's.
+            if (SkillKey().Match(term) is { Success: true } named && !named.Groups["level"].Success)
                 continue;
             var (name, at) = SkillKey().Match(term) is { Success: true } key
                 ? (
@@ -319,7 +336,7 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
             .Where(quoted =>
                 !TextNumbers.Holds(held, quoted.Value)
                 && !Worked.Contains((term, quoted.Written))
-                && !Shaped.ContainsKey((term, quoted.Written))
+                && !Shaped.ContainsKey((Skill(term), quoted.Written))
             )
             .Select(quoted => $"{term}{where} quotes {quoted.Written}: {text}");
 

@@ -29,7 +29,7 @@ public sealed partial class IngameNotiManager : View
     CanvasGroup notiCanvasGroup = null!;
     SceneObject notiText = null!;
     Text notiTxtBox = null!;
-    RectTransform textRect = null!;
+    RectTransform? textRect;
 
     public bool isShowing { get; private set; }
 

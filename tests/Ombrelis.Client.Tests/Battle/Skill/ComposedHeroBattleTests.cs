@@ -97,10 +97,10 @@ public sealed class ComposedHeroBattleTests : BattleFlowTest
                     $"ChessName/UI_HERO_{upper}",
                     $"Story/UI_{upper}_TITLE",
                     $"Story/UI_{upper}_STORY",
-                    $"UI_{upper}ULTIMATE_NAME",
                     $"Ability/{upper}_ULTIMATE",
-                    $"UI_{upper}ABILITY1_NAME",
+                    $"Ability/{upper}_ULTIMATE_LV1",
                     $"Ability/{upper}_ABILITY1",
+                    $"Ability/{upper}_ABILITY1_LV1",
                 ],
             term => Assert.True(Localization.Has(term), term)
         );

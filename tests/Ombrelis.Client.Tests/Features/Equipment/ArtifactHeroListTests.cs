@@ -92,4 +92,31 @@ public sealed class ArtifactHeroListTests : ConnectedTest
             rows
         );
     }
+
+    // A hero whose record names an artifact is asked before it changes, even when that artifact is no longer in the bag.
+    [Fact]
+    public void AHeroThatWearsAnArtifactIsAskedBeforeItChanges()
+    {
+        foreach (var hero in Player.Inventory.GetListHeroesInstance().ToList())
+            Player.Inventory.Revoke(hero);
+        Hero("k-121", "Cobble", 121);
+        Player.Data.KeyEquippedGear.SetEquippedGearsOfHero("k-121", new([null, null, null, null, "artifact-gone"]));
+        UIManager.ShowDialog(
+            UIDialogName.PopupArtifactHeroList,
+            new PopupArtifactHeroList.Param { ArtifactInstance = Artifact("ZEUS_AEGIS"), Slot = 0 }
+        );
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupArtifactHeroList>(UIManager.Instance.GetTopDialogShowing());
+        // The portrait takes the row's taps for itself; the row is picked as its own tap picks it.
+        var row = dialog.SceneObject.GetComponentInChildren<HeroPickRow>()!;
+        typeof(HeroPickRow)
+            .GetMethod("Tapped", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .Invoke(row, null);
+
+        dialog.OnEquipArtifact();
+        Host.Wait(0.5f);
+
+        Assert.Empty(Api.Received.OfType<HeroChangeArtifactRequest>());
+        Assert.Contains(Localization.Get("UI_ARTIFACT_REPLACE"), VisibleTexts());
+    }
 }

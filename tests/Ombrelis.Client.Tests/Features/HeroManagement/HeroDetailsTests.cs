@@ -335,7 +335,7 @@ public sealed class HeroDetailsTests : ConnectedTest
         int Shown(string ability) =>
             VisibleTexts()
                 .Count(text =>
-                    text.StartsWith(Localization.Get(UIHeroSkillComp.NameTerm(ability)), StringComparison.Ordinal)
+                    text.StartsWith(new UIDataSkill(ability, row.GetHeroRarity, 0, 0).Title, StringComparison.Ordinal)
                 );
 
         dialog.OnSkillClick(0);
@@ -486,5 +486,17 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.Equal(4, slots.Count);
         Assert.All(slots, slot => Assert.False(slot.imgAdd.SceneObject.ActiveSelf));
         Assert.Equal(pieces, slots.Count(slot => slot.gearComp.SceneObject.ActiveSelf));
+    }
+
+    // A class or race bubble lists its numbered lines up to the first with no text, and nothing in their place.
+    [Theory]
+    [InlineData("BuffDescription/BUFF_CLASS_MAGE", 2)]
+    [InlineData("BuffDescription/BUFF_RACE_ELF", 1)]
+    [InlineData("BuffDescription/BUFF_RACE_KINSHIP", 0)]
+    public void ABonusBubbleListsItsNumberedLinesAndNothingElse(string prefix, int lines)
+    {
+        var expected = string.Concat(Enumerable.Range(1, lines).Select(n => Localization.Get($"{prefix}_{n}") + "\n"));
+
+        Assert.Equal(expected, HeroTexts.Numbered(prefix));
     }
 }

@@ -60,7 +60,7 @@ public sealed class SkillTabTests : ConnectedTest
     [Theory]
     [InlineData("hero_Ava", 3, false, false, "")]
     [InlineData("hero_Ares", -1, true, false, "")]
-    [InlineData("hero_AresAwaken", 12, true, true, "Lv.12")]
+    [InlineData("hero_AresAwaken", 12, true, true, "12")]
     public void TheSignatureAboveRareAndTheAwakeningOfAnAwakenedHeroJoinTheRow(
         string catalogId,
         int signatureLevel,

@@ -97,4 +97,23 @@ public sealed class SynergyInfoTests : ConnectedTest
         Assert.Equal(opens, active.Contains(UIDialogName.PopupElderTree));
         Assert.DoesNotContain(UIDialogName.PopupFeatureLocked, active);
     }
+
+    // The bonus lines scroll; a synergy opened after another was scrolled down starts at its first line, and the demon
+    // race scrolls its own lines.
+    [Fact]
+    public void TheBonusLinesScrollFromTheTopAndTheDemonsScrollTheirOwn()
+    {
+        var dialog = Show(new PopupSynergyInfo.Param { eRace = ERace.Elf, heroes = Summonable });
+        var scroll = dialog
+            .SceneObject.GetComponentsInChildren<ScrollView>()
+            .Single(view => view.SceneObject.Name == "scroll");
+        scroll.VerticalPosition = 0f;
+
+        Show(new PopupSynergyInfo.Param { eRace = ERace.Beast, heroes = Summonable });
+        Assert.Equal(1f, scroll.VerticalPosition);
+        Assert.Equal("bonus_content", scroll.Content.SceneObject.Name);
+
+        Show(new PopupSynergyInfo.Param { eRace = ERace.Demon, heroes = Summonable });
+        Assert.Equal("bonus_demon_content", scroll.Content.SceneObject.Name);
+    }
 }

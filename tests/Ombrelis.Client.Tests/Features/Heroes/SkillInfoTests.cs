@@ -106,7 +106,7 @@ public sealed class SkillInfoTests : ConnectedTest
     }
 
     [Theory]
-    [InlineData(1, true, "Lv.0")]
+    [InlineData(1, true, "0")]
     [InlineData(240, false, null)]
     public void ASkillNotYetOpenedIsGreyAtLevelZero(int heroLevel, bool grey, string? text)
     {
@@ -118,7 +118,7 @@ public sealed class SkillInfoTests : ConnectedTest
         var level = GameConfigManager.configSkillLevel.GetLevelSkill1(hero.GetHeroRarity, heroLevel);
         Assert.Equal(grey, icon.IsIconGrey);
         Assert.Equal(
-            text ?? Localization.Get("UI_LEVEL_COMPACT") + level,
+            text ?? level.ToString(System.Globalization.CultureInfo.InvariantCulture),
             icon.SceneObject.GetComponentsInChildren<Text>().Last().Value
         );
     }
@@ -157,5 +157,66 @@ public sealed class SkillInfoTests : ConnectedTest
             lines
         );
         Assert.DoesNotContain("Level 1: ", lines);
+    }
+
+    // A hero's skill is named under "Ability/" and its key and explained level by level under "_LV" and the level; a
+    // boss's skill is named and explained under its key alone.
+    [Theory]
+    [InlineData("CaplingUltimate", 2, "Ability/CAPLING_ULTIMATE", "Ability/CAPLING_ULTIMATE_LV2")]
+    [InlineData("AvaAbility1(Clone)", 3, "Ability/AVA_ABILITY1", "Ability/AVA_ABILITY1_LV3")]
+    [InlineData("KaiserBossCleave", 1, "KAISERBOSSCLEAVE_NAME", "KAISERBOSSCLEAVE_CONTENT")]
+    public void ASkillsNameAndLevelTextComeFromItsOwnKeys(string name, int level, string title, string text)
+    {
+        var skill = new UIDataSkill(name, ItemRarity.Epic, 0, level);
+
+        Assert.True(Localization.Has(title) && Localization.Has(text), title);
+        Assert.Equal(Localization.Get(title), skill.Title);
+        Assert.Equal(SkillDescription.Fill(Localization.Get(text), name, level), skill.LevelText(level));
+        Assert.Null(new UIDataSkill("CaplingUltimate", ItemRarity.Epic, 0, 0).LevelText(9));
+    }
+
+    // The try-a-hero screens explain a signature inline, every milestone a line of its own.
+    [Fact]
+    public void AnInlineSignatureEndsEachMilestoneWithItsLineBreak()
+    {
+        var row = GameConfigManager.ConfigSignatureItem.Records.First(record => record.Milestones.Count > 0);
+        Ui.Canvas("Skill", 0, Ui.View(out UISkillInfoComp info)).Build();
+
+        info.LoadSignatureData(row.id, false);
+
+        var last = row.Milestones[^1].ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.EndsWith(SignatureSheet.Text(row, "_UNLOCK_" + last) + "\n", info.txt_SubLv.Value);
+    }
+
+    // A signature's icon explains the signature at its level, an awakening's the passive it brings.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASignatureOrAwakeningIconOpensItsOwnExplanation(bool signature)
+    {
+        var row = GameConfigManager.configHero.Records.First(hero => hero.isAwakenHero == 1);
+        var signed = GameConfigManager.ConfigSignatureItem.Records.First();
+        Ui.Canvas("Skills", 0, Ui.View(out UIHeroSkillComp icon)).Build();
+        if (signature)
+            icon.LoadSignatureSkill(signed, signed.id, 12);
+        else
+            icon.LoadAwakenSkill(row);
+
+        (signature ? (Action)icon.OnLoadSignatureInfo : icon.OnLoadAwakenSkillInfo)();
+        Host.Wait(0.5f);
+
+        var shown = Assert.IsType<PopupSkillInfo>(UIManager.Instance.GetTopDialogShowing());
+        var data = Assert.IsType<UIDataSkill>(shown.Parameter);
+        Assert.Equal(
+            (signature, !signature, signature ? signed.id : row.id, signature ? 12 : -1, 0, 0),
+            (
+                data.isSignature,
+                data.isAwakenSkill,
+                data.heroID,
+                data.signatureLevel,
+                data.IndexSkill,
+                data.CurrentSkillLevel
+            )
+        );
     }
 }

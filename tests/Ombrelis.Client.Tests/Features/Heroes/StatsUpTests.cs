@@ -39,8 +39,8 @@ public sealed class StatsUpTests : ConnectedTest
 
         var shown = VisibleTexts();
         Assert.Contains(Localization.Get(heading), shown);
-        Assert.Contains(Localization.Format("UI_LEVEL_SHORT", now), shown);
-        Assert.Equal(before.Length > 0, shown.Contains(Localization.Format("UI_LEVEL_SHORT", before)));
+        Assert.Contains(now.ToString(System.Globalization.CultureInfo.InvariantCulture), shown);
+        Assert.Equal(before.Length > 0, shown.Contains(before));
     }
 
     // A level gained leaves the highest level as it was: the row shows it as both the old and the new value.

@@ -170,6 +170,20 @@ public sealed class ItemDialogTests : ConnectedTest
         Assert.Contains(price, VisibleTexts());
     }
 
+    // A slot of no known store writes no price: the label keeps what it last showed rather than a price of 0.
+    [Fact]
+    public void AnUnknownStoreWritesNoPrice()
+    {
+        Open<PopupItemInfo>(Ware(StoreType.ARENA));
+        UIManager.HideDialog(UIDialogName.PopupItemInfo);
+        Host.Wait(0.5f);
+
+        Open<PopupItemInfo>(Ware(StoreType.NONE));
+
+        Assert.Contains("150", VisibleTexts());
+        Assert.DoesNotContain("0", VisibleTexts());
+    }
+
     // A refusal with a message of its own is told by it, once; any other is told by its code.
     [Theory]
     [InlineData(NetAPIErrorCode.NOT_ENOUGH_GEM, "UI_NOT_ENOUGH_GEM")]

@@ -261,7 +261,7 @@ public sealed class SummonRevealTests : ConnectedTest
         Assert.True(levels > 1);
 
         var cardTexts = skill.SceneObject.GetComponentsInChildren<Text>().Select(text => text.PlainText);
-        Assert.Contains("Lv." + levels, cardTexts);
+        Assert.Contains(levels.ToString(System.Globalization.CultureInfo.InvariantCulture), cardTexts);
     }
 
     // Each hero ends its walk facing the viewer as the hero's details show it, a little smaller than there; a

@@ -81,9 +81,9 @@ public sealed partial class PopupArtifactHeroList : UIDialog
         if (_heroInstance is not { } hero)
             return;
         var present = Player.Data.KeyEquippedGear.GetEquippedGearsOfHero(hero.ItemInstanceId)?.GetArtifact();
-        if (Player.Inventory.FindFromInstanceId(present) is { } worn)
+        if (!string.IsNullOrEmpty(present))
         {
-            OldAtifactComp.SetUpDataWithItemInstance(worn);
+            OldAtifactComp.SetUpDataWithItemInstance(Player.Inventory.FindFromInstanceId(present));
             NewArtifactComp.SetUpDataWithItemInstance(_inputParam.ArtifactInstance);
             HeroTierCompChange.LoadUI(hero, false, true);
             PopupConfirmChange.SetActive(true);

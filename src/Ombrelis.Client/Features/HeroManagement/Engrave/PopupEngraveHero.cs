@@ -341,7 +341,7 @@ public sealed partial class PopupEngraveHero : UIDialog
         {
             var prefix = starTerm.Contains("{0}", StringComparison.Ordinal)
                 ? string.Format(CultureInfo.InvariantCulture, starTerm, step.ultimateStar)
-                : $"{starTerm} {step.ultimateStar}:";
+                : $"{starTerm} {step.ultimateStar}: ";
             var boost =
                 step.abilitySkillBuff > 0 ? step.abilitySkillBuff
                 : step.ultimateSkillBuff > 0 ? step.ultimateSkillBuff
@@ -351,9 +351,7 @@ public sealed partial class PopupEngraveHero : UIDialog
                 // A tier whose text has no place for its number is left out of the list.
                 if (heroConf is null || !RelicTexts.HasNumber(RelicTexts.TierFormat(heroConf, key)))
                     continue;
-                lines.Add(
-                    (step.ultimateStar, prefix + " " + RelicTexts.TierText(heroConf, key, step.ultimateStar, boost))
-                );
+                lines.Add((step.ultimateStar, prefix + RelicTexts.TierText(heroConf, key, step.ultimateStar, boost)));
                 if (total >= key && division >= step.ultimateStar)
                     reached = step.ultimateStar;
             }

@@ -38,20 +38,34 @@ public sealed class DialogLoadModelComponent : Component
             _ => (int)(templateScale - templateScale % 10f),
         };
 
-    /// <summary>Stands the hero's model in the holder; a caller with a voice line of its own passes <paramref name="greet"/> false.</summary>
-    public void LoadModel(int heroId, int skinId, bool greet = true)
+    /// <summary>Stands the hero's model in the holder, greeted with the hero's select sound.</summary>
+    public void LoadModel(int heroId, int skinId)
+    {
+        if (Stand(heroId, skinId) is { } row)
+            SfxManager.Instance.Play2D(
+                string.Format(
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    "SFX_Hero_{0}_Dialog_Select",
+                    row.GetHeroSFXId
+                )
+            );
+    }
+
+    /// <summary>Stands the hero's model in the holder in silence, for a screen with a voice line of its own; the
+    /// hero's row, or null when nothing could stand.</summary>
+    public ConfigHeroRecord? Stand(int heroId, int skinId)
     {
         (this.heroId, this.skinId) = (heroId, skinId);
         configHero = GameConfigManager.configHero.GetConfigRecordById(heroId);
         if (configHero is not { } row || modelHolder.OrNull() is not { } holder)
-            return;
+            return null;
         var name = ModelNameOf(row, skinId) ?? row.prefab;
         foreach (var cached in cachedModels.Values)
             cached.OrNull()?.SetActive(false);
         if (!cachedModels.TryGetValue(name, out var model) || !model.IsAlive())
         {
             if (GameResourceManager.GetPrefab(name) is not { } template)
-                return;
+                return null;
             model = template.Copy(holder.SceneObject);
             model.Transform.LocalPosition = Vector3.Zero;
             model.Transform.LocalRotation = Quaternion.Identity;
@@ -63,14 +77,7 @@ public sealed class DialogLoadModelComponent : Component
         swipeHero?.SetCurrentTarget(model, row);
         DVGameObjectUtils.SetLayerRecursively(model, InterfaceLayer);
         Place(model, row);
-        if (greet)
-            SfxManager.Instance.Play2D(
-                string.Format(
-                    System.Globalization.CultureInfo.InvariantCulture,
-                    "SFX_Hero_{0}_Dialog_Select",
-                    row.GetHeroSFXId
-                )
-            );
+        return row;
     }
 
     /// <summary>

@@ -20,17 +20,19 @@ public static class HeroTexts
 
     public static string Story(ConfigHeroRecord row) => Localization.Find(StoryTerm(row, "_STORY")) ?? "";
 
-    /// <summary>The numbered lines of a bonus, up to the first that has no text; the synergy's summary when none has.</summary>
+    /// <summary>The numbered lines of a bonus, up to the first whose term has no text.</summary>
     public static string Numbered(string prefix)
     {
         var lines = new System.Text.StringBuilder();
         for (var level = 1; level <= MostBonusLines; level++)
         {
-            if (Localization.Find($"{prefix}_{level}") is not { } line)
+            // A term with no text comes back as itself, and so still holds "BUFF_".
+            var line = Localization.Get($"{prefix}_{level}");
+            if (line.Contains("BUFF_", StringComparison.Ordinal))
                 break;
             lines.Append(line).Append('\n');
         }
-        return lines.Length > 0 ? lines.ToString() : Localization.Find(SummaryOf(prefix)) ?? "";
+        return lines.ToString();
     }
 
     public static string DemonBonus(ConfigHeroRecord row)
@@ -41,6 +43,4 @@ public static class HeroTexts
             ? text + Localization.Get("BuffDescription/" + own.localizeKey) + "\n"
             : text;
     }
-
-    static string SummaryOf(string prefix) => "UI_SYNERGY_" + prefix[(prefix.LastIndexOf('_') + 1)..];
 }

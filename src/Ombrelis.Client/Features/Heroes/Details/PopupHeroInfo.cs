@@ -140,6 +140,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         LoadMap(PFHeroRaceOf(row));
         RenderGears();
         skillTab.RenderSkills(comp, cacheLevel: true);
+        skillTab.UpdateCacheHeroLevels(comp);
         OnSkillTabClick();
         ShowStoryDot(comp);
         ShowOwner();

@@ -72,10 +72,6 @@ public static partial class SkillDescription
     // An asset is built at most this many levels over.
     const int MostLevels = 9;
 
-    /// <summary>The description under the key ("AKYLA_ULTIMATE"), filled for the skill at the level; null without one.</summary>
-    public static string? Find(string key, string skillName, int level) =>
-        Localization.Find("Ability/" + key) is { } text ? Fill(text, skillName, level) : null;
-
     /// <summary>The text with every placeholder it names filled from the skill's assets at the level (from 1).</summary>
     public static string Fill(string text, string skillName, int level) => Fill(text, [skillName], level);
 

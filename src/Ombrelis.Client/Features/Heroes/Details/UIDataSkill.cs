@@ -1,9 +1,19 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.HeroScreens;
 
 /// <summary>Which skill the skill info explains, and how far the hero has taken it.</summary>
 public sealed record UIDataSkill(string SkillName, ItemRarity rarity, int IndexSkill, int CurrentSkillLevel)
 {
     public int heroID;
+
+    public UIDataSkill(string SkillName)
+        : this(SkillName, default, 0, 0) { }
+
+    /// <summary>A signature's or an awakening's skill, which the hero's own row explains.</summary>
+    public UIDataSkill(string SkillName, int heroID)
+        : this(SkillName, default, 0, 0) => this.heroID = heroID;
+
     public bool isSignature;
     public bool isAwakenSkill;
     public bool isBoss;
@@ -21,21 +31,31 @@ public sealed record UIDataSkill(string SkillName, ItemRarity rarity, int IndexS
         }
     }
 
-    /// <summary>The skill's name: our texts keep it under "UI_", the upper-cased ability and "_NAME".</summary>
-    public string Title => Localization.Get(UIHeroSkillComp.NameTerm(SkillName));
+    bool IsBossSkill => Key.Contains("BOSS", StringComparison.Ordinal);
 
-    /// <summary>What the skill does at a level: its one description, with the numbers of that level; null when the
-    /// skill has no description.</summary>
-    public string? LevelText(int level) => SkillDescription.Find(Key, SkillName, level);
+    /// <summary>The skill's name: a boss's under its key and "_NAME", a hero's under "Ability/" and its key.</summary>
+    public string Title => Localization.Get(IsBossSkill ? Key + "_NAME" : "Ability/" + Key);
+
+    /// <summary>What the skill does at a level, with the numbers of that level; null when the texts hold no such line.
+    /// A boss's skill has one text, under its key and "_CONTENT".</summary>
+    public string? LevelText(int level) =>
+        Found(IsBossSkill ? Key + "_CONTENT" : "Ability/" + Key + "_LV" + level.ToString(CultureInfo.InvariantCulture))
+            is { } text
+            ? SkillDescription.Fill(text, SkillName, Math.Max(level, 1))
+            : null;
+
+    // A text that is missing comes back as its own term, which holds the key.
+    string? Found(string term) =>
+        Localization.Get(term) is var text && !text.Contains(Key, StringComparison.Ordinal) ? text : null;
 
     /// <summary>The name followed by the level reached ("Spore Shelter(Level 2)"); a boss's skill has no level.</summary>
     public string TitleWithLevel(string title) =>
-        Key.Contains("BOSS", StringComparison.Ordinal)
+        IsBossSkill
             ? title
             : title
                 + "("
                 + Localization.Get("UI_LEVEL")
                 + " "
-                + Math.Max(CurrentSkillLevel, 0).ToString(System.Globalization.CultureInfo.InvariantCulture)
+                + Math.Max(CurrentSkillLevel, 0).ToString(CultureInfo.InvariantCulture)
                 + ")";
 }

@@ -32,8 +32,8 @@ public sealed class UIHeroSkillComp : View
     /// <summary>The term of a skill's name: "UI_" and the upper-cased ability with "_NAME".</summary>
     public static string NameTerm(string ability) => "UI_" + ability.ToUpperInvariant() + "_NAME";
 
-    static string LevelText(int level) =>
-        Localization.Get("UI_LEVEL_COMPACT") + Math.Max(level, 0).ToString(CultureInfo.InvariantCulture);
+    // The icon carries the bare number; a level not reached yet reads 0.
+    static string LevelText(int level) => Math.Max(level, 0).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
     /// Draws a skill's icon at a level: the stand-in icon when it has none of its own, greyed at level 0 while the hero
@@ -194,22 +194,35 @@ public sealed class UIHeroSkillComp : View
         else if (img_skill.Sprite is null)
             UIManager.Instance.AddFloatingText("UI_FEATURE_UNDER_DEVELOPMENT");
         else
-            ShowSkillInfo();
+            ShowSkillInfo(new UIDataSkill(img_skill.Sprite.Name, rarity, IndexSkill, CurrentLevel) { isBoss = isBoss });
     }
 
-    void ShowSkillInfo() =>
-        UIManager.ShowDialog(
-            UIDialogName.PopupSkillInfo,
-            isSignature || isAwakenSkill
-                ? new UIDataSkill("", rarity, 0, 0)
-                {
-                    heroID = SelectHeroId,
-                    isSignature = isSignature,
-                    isAwakenSkill = isAwakenSkill,
-                    signatureLevel = signatureLevel,
-                }
-                : new UIDataSkill(SkillName, rarity, IndexSkill, CurrentLevel) { isBoss = isBoss }
+    /// <summary>A signature's skill at the level it has reached.</summary>
+    public void OnLoadSignatureInfo() =>
+        ShowSkillInfo(
+            new UIDataSkill(img_skill.Sprite?.Name ?? "", SelectHeroId)
+            {
+                isSignature = true,
+                signatureLevel = signatureLevel,
+            }
         );
+
+    /// <summary>The passive that an awakened hero brings.</summary>
+    public void OnLoadAwakenSkillInfo() =>
+        ShowSkillInfo(new UIDataSkill(img_skill.Sprite?.Name ?? "", SelectHeroId) { isAwakenSkill = true });
+
+    // A signature's or an awakening's icon answers with its own explanation, unless a screen has put its own first.
+    void OnButton()
+    {
+        if (Tapped is null && isSignature)
+            OnLoadSignatureInfo();
+        else if (Tapped is null && isAwakenSkill)
+            OnLoadAwakenSkillInfo();
+        else
+            OnClickIconSkill();
+    }
+
+    static void ShowSkillInfo(UIDataSkill skill) => UIManager.ShowDialog(UIDialogName.PopupSkillInfo, skill);
 
     /// <summary>A long name takes a second line rather than shrinking below its neighbour's size.</summary>
     static readonly TextStyle NameStyle = Lettering.Label with { Size = 36f, Wraps = true, MinScale = 1f };
@@ -237,5 +250,5 @@ public sealed class UIHeroSkillComp : View
             .Padding(14f)
             .Background(Plates.Well)
             .Name("btn_skill")
-            .OnClick(OnClickIconSkill);
+            .OnClick(OnButton);
 }

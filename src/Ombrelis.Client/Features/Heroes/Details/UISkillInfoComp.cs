@@ -54,7 +54,7 @@ public sealed class UISkillInfoComp : View
             var text = SignatureSheet.Text(row, "_UNLOCK_" + milestone.ToString(CultureInfo.InvariantCulture));
             milestones.Append($"<color=#B5FFCE>[{label}]</color> {text}\n");
         }
-        txt_SubLv.Value = milestones.ToString().TrimEnd('\n');
+        txt_SubLv.Value = milestones.ToString();
     }
 
     // Below the name, the texts scroll within what the holder gives them: a signature's milestones run long.

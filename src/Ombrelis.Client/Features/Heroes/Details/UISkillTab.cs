@@ -63,6 +63,7 @@ public sealed class UISkillTab : View
         cachedLevels[row.prefab] = PFHero.GetLevel(item);
     }
 
+    /// <summary>Draws the hero's skills; the level seen is remembered by the caller, whatever the second argument.</summary>
     public void RenderSkills(HeroTierComp comp, bool cacheLevel)
     {
         heroTier = comp;
@@ -79,8 +80,6 @@ public sealed class UISkillTab : View
         awakenSkill.SceneObject.SetActive(row.isAwakenHero == 1);
         if (row.isAwakenHero == 1)
             awakenSkill.LoadAwakenSkill(row);
-        if (cacheLevel)
-            UpdateCacheHeroLevels(comp);
     }
 
     // Two skills a line: the signature and an awakened hero's passive take the line below.

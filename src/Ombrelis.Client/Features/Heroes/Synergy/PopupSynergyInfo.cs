@@ -30,6 +30,9 @@ public sealed class PopupSynergyInfo : UIDialog
     SceneObject bonus_demon_content = null!;
     RowList<UISynergyBonusComp> demons = null!;
 
+    /// <summary>Scrolls whichever of the two bonus holders the synergy shows.</summary>
+    ScrollView scroll = null!;
+
     public override void Shown()
     {
         base.Shown();
@@ -53,10 +56,12 @@ public sealed class PopupSynergyInfo : UIDialog
         var demon = param.eRace == ERace.Demon;
         bonus_content.SetActive(!demon);
         bonus_demon_content.SetActive(demon);
+        scroll.Content = (demon ? bonus_demon_content : bonus_content).RectTransform;
         if (demon)
             demons.Show(GameConfigManager.ConfigSynergyDemon.Records, (line, row) => line.SetupRaceDemon(row));
         else
             ShowBonuses();
+        scroll.SceneObject.RectTransform.RebuildLayout();
     }
 
     void ShowHeroes()
@@ -112,6 +117,11 @@ public sealed class PopupSynergyInfo : UIDialog
                 bonusesList.Add(line);
             }
         );
+        // Back at the top, the holder is switched off and on so that its lines are laid out afresh.
+        scroll.VerticalPosition = 1f;
+        bonus_content.SetActive(false);
+        bonus_content.SetActive(true);
+        bonus_content.RectTransform.RebuildLayout();
     }
 
     public void OnExitClick() => CloseDialog();
@@ -137,11 +147,20 @@ public sealed class PopupSynergyInfo : UIDialog
                     .Height(2f * 162f + 75f)
             ),
             Skin.Paper(
-                Ui.Column().Gap(16f).Rows(out bonuses).Bind(out bonus_content),
-                Ui.Column(Skin.Body("UI_DEMON_BONUS_SYNERGY"), Ui.Column().Gap(16f).Rows(out demons))
-                    .Gap(16f)
-                    .Bind(out bonus_demon_content)
-                    .Hidden()
+                Ui.Scroll(
+                        out scroll,
+                        Ui.Column().Gap(16f).Rows(out bonuses).Bind(out bonus_content).Name("bonus_content")
+                    )
+                    .Add(
+                        Ui.Column(Skin.Body("UI_DEMON_BONUS_SYNERGY"), Ui.Column().Gap(16f).Rows(out demons))
+                            .Gap(16f)
+                            .Dock(Edge.Top)
+                            .Bind(out bonus_demon_content)
+                            .Name("bonus_demon_content")
+                            .Hidden()
+                    )
+                    .Name("scroll")
+                    .Height(380f)
             )
         );
 }

@@ -22,7 +22,8 @@ public sealed partial class PopupItemInfo
         suggestedHero.SetActive(true);
     }
 
-    static (int Amount, Sprite? Currency) PriceOf(Param slot) =>
+    /// <summary>The price a store writes for the slot; none for a store that sells nothing here.</summary>
+    static (int Amount, Sprite? Currency)? PriceOf(Param slot) =>
         slot switch
         {
             { shopType: StoreType.DUNGEON, dungeonData: { } ware } => (
@@ -38,7 +39,7 @@ public sealed partial class PopupItemInfo
                 ware.specificCost,
                 Sprites.GetIconByStoreType(slot.shopType)
             ),
-            _ => (0, null),
+            _ => null,
         };
 
     /// <summary>Gems first, then gold, then hero essence, at the price the store charges.</summary>
@@ -59,8 +60,13 @@ public sealed partial class PopupItemInfo
                 : [];
         helpButton.SetActive(listHerosEnable.Count > 0);
 
-        (var amount, imgPrice.Sprite) = PriceOf(param);
-        txtPrice.Value = param.shopType == StoreType.DAILY_DEAL ? GameUtils.MinimizePrice(amount) : $"{amount}";
+        var amount = 0;
+        // An unknown store leaves the price as it stood.
+        if (PriceOf(param) is { } price)
+        {
+            (amount, imgPrice.Sprite) = price;
+            txtPrice.Value = param.shopType == StoreType.DAILY_DEAL ? GameUtils.MinimizePrice(amount) : $"{amount}";
+        }
         txtPrice.Color = param.isValidResource ? affordable : tooDear;
         txtQuantity.Value = param.shop_quantity >= 2 ? Quantity(param.shop_quantity) : "";
         GameAnalytic.StoreItemViewed(Lower(param.shopType), Lower(param.itemConsumableType), amount);
@@ -126,7 +132,7 @@ public sealed partial class PopupItemInfo
                 UIManager.HideDialog(dialogName);
                 MessageBus.Send(storeMessage, this, slot.idx);
                 MessageBus.Send(MessageType.OnPurchasedItemStoreSuccess, this);
-                GameAnalytic.StoreItemPurchased(Lower(slot.shopType), itemName, PriceOf(slot).Amount);
+                GameAnalytic.StoreItemPurchased(Lower(slot.shopType), itemName, PriceOf(slot)?.Amount ?? 0);
             }
         );
     }

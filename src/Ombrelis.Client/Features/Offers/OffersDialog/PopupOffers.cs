@@ -10,7 +10,7 @@ public sealed partial class PopupOffers : UIDialog
     int currentIdx;
 
     /// <summary>The personal offer view's item choices, which must be closed before the dialog.</summary>
-    SceneObject panelSelectItem = null!;
+    SceneObject? panelSelectItem;
 
     static List<ShopPersonalOffer>? Offers => GameManager.PlayerMe?.Data.KeyShop.personalOffers.offers;
 
@@ -115,7 +115,7 @@ public sealed partial class PopupOffers : UIDialog
     /// <summary>While the item choices are open the close control does nothing: the buy button closes them first.</summary>
     public void CheckCloseDialog()
     {
-        if (panelSelectItem.ActiveSelf)
+        if (panelSelectItem is { ActiveSelf: true })
             return;
         CloseDialog();
     }

@@ -97,7 +97,7 @@ public sealed partial class PopupShareFB : UIDialog
         img_race.Sprite = SpriteResource.Instance.GetHeroRaceSprite(hero);
         img_class.Sprite = SpriteResource.Instance.GetHeroClassSprite(hero);
         tierInfo.LoadTier(hero);
-        modelLoader.LoadModel(hero.id, 0, greet: false);
+        modelLoader.Stand(hero.id, 0);
         SfxManager.Instance.Play2D(
             string.Format(
                 CultureInfo.InvariantCulture,
