@@ -9,9 +9,13 @@ public sealed partial class GameResourceManager
     public static IEnumerable<Wait> LoadAssetOnDemand(string? packName, Action<SceneObject?> callback)
     {
         if (!string.IsNullOrEmpty(packName) && GetPrefab(packName) is null)
+        {
             yield return Wait.For(
                 Instance.gameAssetDelivery.LoadAssetBundlesFromAssetPacks_Coroutine(packName, KeepOnDemand)
             );
+            if (GetPrefab(packName) is { } fetched)
+                cachePrefab[fetched.Name.ToLowerInvariant()] = fetched;
+        }
         callback(GetPrefab(packName));
     }
 

@@ -1,10 +1,77 @@
+using System.Globalization;
+
 namespace Ombrelis.Assets;
 
 /// <summary>Gives out models, maps and effects by name.</summary>
 public sealed partial class GameResourceManager : ManualSingletonMono<GameResourceManager>
 {
+    // Templates filed by name for the whole run: they outlive the scene object.
+    static readonly Dictionary<string, SceneObject?> cachePrefab = [];
+    static readonly Dictionary<string, SceneObject?> listEffects = [];
+    static readonly Dictionary<string, SceneObject?> listPools = [];
+
+    // Paths of templates among the packed resources, read once a run from "Text/resources"; absent without that list.
+    static List<string>? listResourcesName;
+    static bool isInitialized;
+
+    /// <summary>Templates put into the cache when <see cref="CachePrefab"/> is asked.</summary>
+    public List<SceneObject> modelPrefabs = [];
+
+    public override void Create()
+    {
+        base.Create();
+        // The run is the world's: its end is the end of everything filed in it.
+        World.Current.Ended += static () =>
+        {
+            cachePrefab.Clear();
+            listEffects.Clear();
+            listPools.Clear();
+            (listResourcesName, isInitialized) = (null, false);
+        };
+        if (isInitialized)
+            return;
+        isInitialized = true;
+        if (listResourcesName is not { Count: > 0 })
+            listResourcesName = LoadFromResourceText<List<string>>("Text/resources");
+    }
+
     /// <summary>The template itself, to be copied or pooled.</summary>
     public static SceneObject? GetPrefab(string? name) =>
+        name is not null && cachePrefab.TryGetValue(name, out var cached)
+            ? cached
+            : FromPackedList(name) ?? FromContent(name);
+
+    /// <summary>A listed packed template, looked up once: once found it is cached and leaves the list.</summary>
+    static SceneObject? FromPackedList(string? name)
+    {
+        if (
+            name is null
+            || listResourcesName?.Find(path => path.EndsWith("/" + name, StringComparison.Ordinal)) is not { } path
+        )
+            return null;
+        if (Resources.Load<SceneObject>(path) is not { } template)
+            return null;
+        cachePrefab[name] = template;
+        listResourcesName.Remove(path);
+        return template;
+    }
+
+    public static bool IsCachePrefab(string name) => cachePrefab.ContainsKey(name);
+
+    /// <summary>An empty name is answered with null; an unknown one is not answered at all.</summary>
+    public static void LoadBundlePrefab(string? name, Action<SceneObject?>? callback = null)
+    {
+        if (!string.IsNullOrEmpty(name) && cachePrefab.TryGetValue(name.ToLowerInvariant(), out var cached))
+        {
+            callback?.Invoke(cached);
+            return;
+        }
+        var template = FromContent(name);
+        if (template is not null || string.IsNullOrEmpty(name))
+            callback?.Invoke(template);
+    }
+
+    static SceneObject? FromContent(string? name) =>
         Catalogs.Templates.Find(name)
         ?? (
             name is null || GameAssetManager.Current is not { } packs ? null
@@ -12,14 +79,25 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
             : packs.LoadAsset(name) as SceneObject
         );
 
-    public static bool IsCachePrefab(string name) => Catalogs.Templates.IsCached(name);
+    /// <summary>The effect template filed under the lower-cased name.</summary>
+    public static SceneObject? GetEffectBundlePrefab(string name) =>
+        listEffects.GetValueOrDefault(name.ToLowerInvariant());
 
-    /// <summary>An empty name is answered with null; an unknown one is not answered at all.</summary>
-    public static void LoadBundlePrefab(string? name, Action<SceneObject?>? callback = null)
+    public SceneObject? GetPoolPrefab(string name) => listPools.GetValueOrDefault(name);
+
+    public void UpdateCache(string name, SceneObject? template) => cachePrefab[name] = template;
+
+    /// <summary>Files <see cref="modelPrefabs"/>; a name already filed keeps its template.</summary>
+    public void CachePrefab()
     {
-        var template = GetPrefab(name);
-        if (template is not null || string.IsNullOrEmpty(name))
-            callback?.Invoke(template);
+        foreach (var template in modelPrefabs)
+            if (!cachePrefab.TryAdd(template.Name, template))
+                Log.Warning(string.Format(CultureInfo.InvariantCulture, "Model {0} had existed", template.Name));
+    }
+
+    public void ClearCaches()
+    {
+        cachePrefab.Clear();
     }
 
     public static T? LoadFromResourceText<T>(string? path) =>

@@ -48,6 +48,42 @@ public sealed class DownloadTests : AssetTest
     }
 
     [Theory]
+    [InlineData("sprites_ui", "sprites")]
+    [InlineData("heroes_a", "prefabs")]
+    [InlineData("maps_forest", "prefabs")]
+    [InlineData("audios_battle", "audios")]
+    [InlineData("pools_fx", "pools")]
+    [InlineData("dialogs_main", "")]
+    [InlineData("fonts_cjk", "")]
+    public void EachBundleIsHandedOutByTheStartOfItsName(string name, string handedTo)
+    {
+        List<string> heard = [];
+        Bundles.OnSpriteBundleLoaded += _ => heard.Add("sprites");
+        Bundles.OnPrefabBundleLoaded += _ => heard.Add("prefabs");
+        Bundles.OnAudioBundleLoaded += _ => heard.Add("audios");
+        Bundles.OnPrefabPoolLoaded += _ => heard.Add("pools");
+        Publish("Android", new() { [name] = Zip("Sprites/a.svg", Svg) });
+
+        Assert.True(Download());
+        Assert.Equal(handedTo == "" ? [] : [handedTo], heard);
+        // A bundle that no one takes is only recorded: nothing of it becomes content.
+        Assert.Equal(handedTo != "", SpriteResource.Instance.GetSprite("a") is not null);
+    }
+
+    [Fact]
+    public void TheFirstCompleteDownloadIsRememberedAfterItIsAnnounced()
+    {
+        Publish("Android", new() { ["sprites_a"] = Zip("Sprites/a.svg", Svg) });
+        int? rememberedWhenAnnounced = null;
+        Bundles.OnCompletedAllDownload += () =>
+            rememberedWhenAnnounced = Preferences.GetInt(GameAssetBundleManager.KEY_FIRST_DOWNLOAD_COMPLETED);
+
+        Assert.True(Download());
+        Assert.Equal(0, rememberedWhenAnnounced);
+        Assert.Equal(1, Preferences.GetInt(GameAssetBundleManager.KEY_FIRST_DOWNLOAD_COMPLETED));
+    }
+
+    [Theory]
     [InlineData("sprites", true)]
     [InlineData("sprites/../../escape", false)]
     public void ATamperedBundleOrAnEscapingNameFailsTheDownload(string name, bool tampered)
@@ -119,6 +155,34 @@ public sealed class DownloadTests : AssetTest
         Assert.All(answers, answer => Assert.Equal(isAccepted, answer is not null));
         // A picture that does not come is no fault of the run.
         Assert.Empty(Host.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, true, 1)]
+    [InlineData(false, true, 2)]
+    [InlineData(true, false, 2)]
+    public void SpritesAndTexturesAreKeptApartAndEachIsFetchedOnce(bool firstIsTexture, bool thenTexture, int fetches)
+    {
+        using SKBitmap picture = new(8, 8);
+        server.Files["flag.png"] = picture.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        List<Sprite?> answers = [];
+
+        Ask(firstIsTexture);
+        PlayUntil(() => answers.Count == 1);
+        Ask(thenTexture);
+        PlayUntil(() => answers.Count == 2);
+
+        Assert.Equal(fetches, server.Asked.Count);
+        Assert.All(answers, answer => Assert.NotNull(answer));
+
+        void Ask(bool texture)
+        {
+            if (texture)
+                DynamicAssetsManager.Instance.GetTextureUrl(server.Address + "flag.png", answers.Add);
+            else
+                DynamicAssetsManager.Instance.GetSpriteFromUrl(server.Address + "flag.png", answers.Add);
+        }
     }
 
     [Theory]

@@ -1,3 +1,6 @@
+using Microsoft.Extensions.Logging;
+using ZK_Modeling;
+
 namespace Ombrelis.Client.Tests.Assets;
 
 public sealed class ModelTests : AssetTest
@@ -25,6 +28,97 @@ public sealed class ModelTests : AssetTest
         Assert.Same(model, Modeling.LoadPrefab<BoxCollider>("Wren", Vector3.One, "Player", root)!.Children[0]);
         Assert.Single(root.GetComponents<BoxCollider>());
         Assert.NotSame(model, Modeling.LoadPrefab("Wren"));
+    }
+
+    [Theory]
+    [InlineData("M24_DungeonTrial", true, true)]
+    [InlineData("m24_dungeontrial", false, false)]
+    public void AFiledTemplateIsFoundByItsExactNameAndByTheBundleLoaderOnlyInLowerCase(
+        string asked,
+        bool foundExactly,
+        bool cachedExactly
+    )
+    {
+        var resources = GameResourceManager.Instance;
+        SceneObject map = new("M24_DungeonTrial");
+        resources.UpdateCache("M24_DungeonTrial", map);
+        SceneObject? loaded = null;
+        GameResourceManager.LoadBundlePrefab(asked, template => loaded = template);
+
+        Assert.Equal(foundExactly, GameResourceManager.GetPrefab(asked) == map);
+        Assert.Equal(cachedExactly, GameResourceManager.IsCachePrefab(asked));
+        // The bundle loader looks for the lower-cased name, which is not the one filed.
+        Assert.Null(loaded);
+
+        resources.ClearCaches();
+        Assert.False(GameResourceManager.IsCachePrefab("M24_DungeonTrial"));
+    }
+
+    [Fact]
+    public void TheFirstOfTwoModelsOfOneNameStaysAndTheSecondIsWarnedOf()
+    {
+        var resources = GameResourceManager.Instance;
+        SceneObject first = new("Twin");
+        resources.modelPrefabs = [first, new("Twin")];
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            resources.CachePrefab();
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Same(first, GameResourceManager.GetPrefab("Twin"));
+        Assert.Equal([(LogLevel.Warning, "Model Twin had existed")], lines.Leveled);
+    }
+
+    [Fact]
+    public void ACopyOutOfThePoolComesBackWhenCalledOrAfterItsDelay()
+    {
+        var pool = ZKPoolManager.instance;
+        SceneObject template = new("Spark");
+        var (early, late) = (pool.PopFromPool(template)!, pool.PopFromPool(template)!);
+        var answers = 0;
+        pool.OnCheckActiveObjInPool += () => answers++;
+
+        pool.InactiveAfterFunc(late, 2f);
+        Host.Wait(1.9f);
+        Assert.True(late.ActiveSelf);
+        Host.Wait(0.2f);
+        Assert.False(late.ActiveSelf);
+
+        pool.CheckActiveObjInPool();
+        Assert.Equal((false, 1), (early.ActiveSelf, answers));
+        Assert.Equal(2, pool.FindInContainer(template).Count);
+    }
+
+    [Fact]
+    public void AnAssetAlreadyLoadedIsCopiedOnlyWhenItIsATemplate()
+    {
+        SceneObject template = new("Crate");
+
+        Assert.Equal("Crate", Modeling.LoadPrefab((object)template)?.Name);
+        Assert.NotSame(template, Modeling.LoadPrefab((object)template));
+        Assert.Null(Modeling.LoadPrefab((object)"just text"));
+        Assert.EndsWith("Cannot load prefab ", Assert.Single(Host.TakeErrors()));
+    }
+
+    [Fact]
+    public void ABackgroundLoadCanBeWaitedOnAndHeardAfterItEnded()
+    {
+        var request = ZKModeling.LoadAsync<SceneObject>("Heroes/Wren/Wren");
+        Assert.False(request.isDone);
+
+        Host.Step();
+        SceneObject? heard = null;
+        ZKModeling.AddCallBack<SceneObject>(request, loaded => heard = loaded);
+
+        Assert.True(request.isDone);
+        Assert.Equal("Wren", heard?.Name);
     }
 
     [Fact]

@@ -8,7 +8,10 @@ public sealed class SoundTests : AssetTest
     {
         foreach (var name in (string[])["a", "b", "SFX_Hero_12_Attack", "SFX_Voice_LeadIn"])
             Content($"Sounds/{name}.yaml", Clip);
-        Content("Sounds/Buses.yaml", "Attack: !KBusAudio { limitAudio: 2 }\nVoice: !KBusAudio { limitAudio: 1 }");
+        Content(
+            "Sounds/Buses.yaml",
+            "Attack: !KBusAudio { limitAudio: 2 }\nVoice: !KBusAudio { limitAudio: 1 }\nUI: !KBusAudio { mixer: Interface }"
+        );
     }
 
     static SfxManager Sfx => SfxManager.Instance;
@@ -49,11 +52,41 @@ public sealed class SoundTests : AssetTest
             Scenes.Load("next");
         Host.Wait(end == "finished" ? 0.6f : 0.05f);
 
-        Assert.Empty(Pool.Named(POOL.POOL_AUDIO).Spawned);
+        // Recalling the effects leaves the voice manager's voice where it is.
+        var recalled = end == "recalled";
+        Assert.Equal(recalled ? [playing[2]!.SceneObject] : [], Pool.Named(POOL.POOL_AUDIO).Spawned);
         Assert.NotNull(Attack());
-        Assert.NotNull(VoiceManager.Instance.PlayVoice("a", Vector3.Zero));
+        Assert.Equal(!recalled, VoiceManager.Instance.PlayVoice("a", Vector3.Zero) is not null);
 
         static SoundComponent? Attack() => Sfx.Play3DAttack(12, Vector3.Zero, isCharacter: true, isCrit: false);
+    }
+
+    [Fact]
+    public void ANameThatResolvedToNothingStaysUnresolvedWhenABundleBringsIt()
+    {
+        var library = AudioManager.Instance;
+        Assert.Null(library["late"]);
+        var bundle = AssetBundle.Open("audios_late", Zip("Sounds/Late.yaml", $"late: {Clip}\nfresh: {Clip}"))!;
+
+        GameResourceManager.Instance.OnAudioBundleLoaded(bundle);
+
+        Assert.Null(library["late"]);
+        Assert.NotNull(library["fresh"]);
+        Assert.Same(library["a"], library.GetClip("a", "ignored/root"));
+        library.ClearAll();
+        Assert.Null(library["late"]);
+    }
+
+    [Fact]
+    public void ABuslessWorldSoundWithADurationLoopsOnTheInterfaceChannelUntilItEnds()
+    {
+        var sound = Sfx.Play3D("a", Vector3.Zero, bus: null, delayTime: 0f, duration: 2f)!;
+
+        Assert.Equal((true, Sfx.UIBus.Mixer), (sound.Source.Loop, sound.Source.Bus));
+        Host.Wait(1.9f);
+        Assert.True(sound.IsPlaying);
+        Host.Wait(0.2f);
+        Assert.False(Pool.Named(POOL.POOL_AUDIO).IsSpawned(sound.SceneObject));
     }
 
     [Fact]

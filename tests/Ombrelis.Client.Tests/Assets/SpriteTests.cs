@@ -30,6 +30,20 @@ public sealed class SpriteTests : AssetTest
         Assert.Equal("bg_common", Sprites.GetIconCommon("bg_common")?.Name);
     }
 
+    [Theory]
+    [InlineData("SignatureBG_Epic", true)]
+    [InlineData("signaturebg_epic", false)]
+    public void TheAtlasRulesFindOnlyTheNameTheyBuild(string filed, bool found)
+    {
+        Content($"Sprites/Signatures/{filed}.svg", Svg);
+        Content("Sprites/Chests/Chest_Wooden.svg", Svg);
+        Content("Sprites/Items/IMG_GOLD_REWARD.svg", Svg);
+
+        Assert.Equal(found, Sprites.GetSignatureRaritySprite(9) is not null);
+        Assert.Null(Sprites.GetListSpriteChests("chest_wooden")![0]);
+        Assert.Null(Sprites.GetIconCurrency(CurrencyType.GOLD));
+    }
+
     // The item-sprite table names the menu atlas's icon exactly; an item it does not list shows its own picture.
     [Fact]
     public void TheItemSpriteTableNamesAnAtlasIcon()

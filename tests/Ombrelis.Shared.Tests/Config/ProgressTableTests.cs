@@ -38,6 +38,19 @@ public class ProgressTableTests : ReplacesTables
         Assert.Equal(place, table.Records[0].UnlockQuestDirection);
     }
 
+    [Fact]
+    public void ARowsPlaceIsReadWhenTheRowIsInitialisedAndAnEmptyCellKeepsIt()
+    {
+        ConfigFeatureUnlockRecord row = new() { unlockQuestDirection = "CLAN" };
+        Assert.Equal(UIDirection.NONE, row.UnlockQuestDirection);
+
+        row.Init();
+        row.unlockQuestDirection = "";
+        row.Init();
+
+        Assert.Equal(UIDirection.CLAN, row.UnlockQuestDirection);
+    }
+
     [Theory]
     [InlineData(1, 37, 0.37f, 0)]
     [InlineData(2, 175, 0.5f, 0)]

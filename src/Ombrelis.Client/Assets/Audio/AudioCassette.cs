@@ -14,6 +14,10 @@ public sealed class AudioCassette : Component
     [Authored]
     public AudioClip? musicAudioClip { get; set; }
 
+    /// <summary>The mixer's channel of the music.</summary>
+    [Authored]
+    public string musicOutput { get; set; } = MixerLevel.Music;
+
     [Authored]
     public bool musicPlayOnAwake { get; set; } = true;
 
@@ -22,6 +26,10 @@ public sealed class AudioCassette : Component
 
     [Authored]
     public AudioClip? ambientAudioClip { get; set; }
+
+    /// <summary>The mixer's channel of the ambient sound.</summary>
+    [Authored]
+    public string ambientOutput { get; set; } = MixerLevel.Music;
 
     [Authored]
     public bool ambientPlayOnAwake { get; set; } = true;
@@ -32,9 +40,9 @@ public sealed class AudioCassette : Component
     /// <summary>The music last asked for, which may still be waiting for its turn.</summary>
     public string? CurrentMusicName { get; private set; }
 
-    internal AudioSource m_MusicAudioSource => field ??= AddLoop(musicAudioClip, musicVolume);
+    internal AudioSource m_MusicAudioSource => field ??= AddLoop(musicAudioClip, musicOutput, musicVolume);
 
-    internal AudioSource m_AmbientAudioSource => field ??= AddLoop(ambientAudioClip, ambientVolume);
+    internal AudioSource m_AmbientAudioSource => field ??= AddLoop(ambientAudioClip, ambientOutput, ambientVolume);
 
     protected override Pace Pace => Pace.Frame;
 
@@ -128,12 +136,21 @@ public sealed class AudioCassette : Component
     public void UnmuteJustMusic(float fadeTime = 0f, Action? callback = null) =>
         StartRoutine(m_MusicAudioSource.VolumeFade(musicVolume, fadeTime, callback));
 
+    public void UnmuteJustMustic() => UnmuteJustMusic();
+
+    public void Test() => ChangeMusicFade("music_battle", 2f);
+
     protected override void OnCreate()
     {
         if (musicPlayOnAwake)
             m_MusicAudioSource.Play();
+        // Both sources are there from the start, the music's first.
+        else
+            _ = m_MusicAudioSource;
         if (ambientPlayOnAwake)
             m_AmbientAudioSource.Play();
+        else
+            _ = m_AmbientAudioSource;
     }
 
     protected override void OnEnable()
@@ -186,12 +203,12 @@ public sealed class AudioCassette : Component
         m_MusicAudioSource.Play();
     }
 
-    AudioSource AddLoop(AudioClip? clip, float volume) =>
+    AudioSource AddLoop(AudioClip? clip, string output, float volume) =>
         SceneObject.AddComponent(
             new AudioSource
             {
                 Clip = clip,
-                Bus = MixerLevel.Music,
+                Bus = output,
                 Loop = true,
                 Volume = volume,
             }

@@ -3,21 +3,75 @@ namespace KAudio;
 /// <summary>The library of clips by name. It restores the player's volumes at start-up.</summary>
 public sealed class AudioManager : MonoSingleton<AudioManager>
 {
+    /// <summary>Where character sounds once lay; no look-up reads it.</summary>
+    public const string PATH_AUDIO = "Audio/SoundFXs/Characters/";
+
+    // Names already resolved, misses included, so that a missing sound is not searched for again.
+    Dictionary<string, AudioClip?> _Audioes = [];
+
     public AudioClip? this[string? name] => GetClip(name);
 
-    public override void Init() => GetCachingSetting();
+    public override void Init()
+    {
+        GetCachingSetting();
+        _Audioes = [];
+    }
 
-    public AudioClip? GetClip(string? name) =>
-        Catalogs.Sounds.Find(name)
-        ?? (
-            name is null || GameAssetManager.Current is not { } packs ? null
-            : packs.AudioClipAssets.TryGetValue(name, out var filed) ? filed
-            : packs.LoadAsset(name) as AudioClip
-        );
+    public AudioClip? GetClip(string? name) => name is null ? null : Load(name, "");
+
+    /// <param name="RootPath">Not used.</param>
+    public AudioClip? GetClip(string fileName, string RootPath) => Load(fileName, RootPath);
+
+    /// <param name="RootPath">Not used.</param>
+    public AudioClip? Load(string fileName, string RootPath)
+    {
+        if (_Audioes.TryGetValue(fileName, out var resolved))
+            return resolved;
+        if (GameResourceManager.IsInstanceValid)
+        {
+            // What the store's packs deliver is asked for afresh each time.
+            if (GameResourceManager.Instance.gameAssetDelivery is not { } packs)
+                return null;
+            if (packs.AudioClipAssets.TryGetValue(fileName, out var filed))
+                return filed;
+            if (packs.LoadAsset(fileName) is { } asset)
+                return asset as AudioClip;
+        }
+        if (_Audioes.TryGetValue(fileName, out resolved))
+            return resolved;
+        var shipped = Catalogs.Sounds.Find(fileName);
+        _Audioes.TryAdd(fileName, shipped);
+        return shipped;
+    }
 
     public void GetCachingSetting()
     {
         MixerLevel.Restore(MixerLevel.Music, MixerLevel.MusicPreference, MixerLevel.MusicSwitch);
         MixerLevel.Restore(MixerLevel.SFX, MixerLevel.SfxPreference, MixerLevel.SfxSwitch);
     }
+
+    /// <param name="volume">The level of everything together, in decibels.</param>
+    public void SetVolume(float volume) => MixerLevel.SetVolume(volume);
+
+    public void Off() => MixerLevel.SetVolume(0f);
+
+    /// <summary>Files the clips that an audio bundle brings; a name already resolved, a miss too, keeps its entry.</summary>
+    public void LoadAudiosFromAssetBundle(AssetBundle bundle)
+    {
+        foreach (var file in bundle.Files)
+        foreach (var path in file.Extension == ".yaml" ? Resources.AssetPathsIn(file) : [file.Key])
+            if (Resources.Load<AudioClip>(path) is { } clip)
+                _Audioes.TryAdd(path[(path.LastIndexOf('/') + 1)..], clip);
+    }
+
+    /// <summary>Lets go of every clip resolved; the misses stay.</summary>
+    public void ClearAll()
+    {
+        foreach (var (name, clip) in _Audioes.ToList())
+            if (clip is not null)
+                _Audioes.Remove(name);
+    }
+
+    /// <summary>Does nothing: sounds are played by the effect and music managers.</summary>
+    public void Play(string fileName, string RootPath) { }
 }

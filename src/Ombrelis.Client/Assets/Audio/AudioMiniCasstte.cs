@@ -5,6 +5,14 @@ public sealed class AudioMiniCasstte : SoundComponent
 {
     public Queue<AudioClip> MusicQueue { get; } = [];
 
+    /// <summary>The mixer's channel of the voices.</summary>
+    [Authored]
+    public string MusicMixer { get; set; } = MixerLevel.SFX;
+
+    /// <summary>The mixer's channel of the lead-in.</summary>
+    [Authored]
+    public string AmbientMixer { get; set; } = MixerLevel.SFX;
+
     /// <summary>The lead-in.</summary>
     [Authored]
     public SoundComponent? ambientAudio { get; set; }
@@ -13,10 +21,12 @@ public sealed class AudioMiniCasstte : SoundComponent
     [Authored]
     public bool IsInterupImmediate { get; set; } = true;
 
-    public void AddMusicToQueue(AudioClip? clip)
+    /// <returns>The clip queued.</returns>
+    public AudioClip? AddMusicToQueue(AudioClip? clip)
     {
         if (clip is not null)
             MusicQueue.Enqueue(clip);
+        return clip;
     }
 
     public void StartCasstte()
@@ -24,6 +34,9 @@ public sealed class AudioMiniCasstte : SoundComponent
         if (PlatformUtils.IsHeadless)
             return;
         ambientAudio?.Stop();
+        if (ambientAudio is not null)
+            ambientAudio.Source.Bus = AmbientMixer;
+        Source.Bus = MusicMixer;
         if (IsInterupImmediate)
         {
             StopAllRoutines();
@@ -34,20 +47,31 @@ public sealed class AudioMiniCasstte : SoundComponent
             Log.Error("MIssing Audio Ambient");
             return;
         }
-        ambientAudio.Completed = SpeakNext;
+        // The lead-in hands over to the next line once, however often the cassette starts.
+        if (ambientAudio.Completed?.GetInvocationList().Contains(SpeakNext) != true)
+            ambientAudio.Completed += SpeakNext;
         ambientAudio.Play();
     }
 
     public void MuteCasstte(float fadeTime, float finalVolume) =>
-        StartRoutine(Source.VolumeFade(finalVolume, fadeTime));
+        StartRoutine(VolumeFade(Source, fadeTime, finalVolume));
+
+    public IEnumerable<Wait> VolumeFade(AudioSource source, float fadeTime, float finalVolume) =>
+        source.VolumeFade(finalVolume, fadeTime);
 
     void SpeakNext()
     {
         if (!MusicQueue.TryDequeue(out var line))
             return;
         Source.Clip = line;
-        Completed = OnLineSpoken;
         Play();
+    }
+
+    /// <summary>Speaks the clip it holds; the delay is not used.</summary>
+    public override void Play(float delayTime = 0f, float duration = 0f)
+    {
+        Completed ??= OnLineSpoken;
+        base.Play(0f, 0f);
     }
 
     void OnLineSpoken()

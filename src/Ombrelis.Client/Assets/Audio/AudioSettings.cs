@@ -1,9 +1,11 @@
 namespace KAudio;
 
-/// <summary>A variation that a bus gives to each sound it admits.</summary>
+/// <summary>A variation that a bus gives to each sound it admits. The base varies nothing.</summary>
 public abstract class AudioSettings : DesignerAsset
 {
-    public abstract void Setting(AudioSource source);
+    public virtual void Setting(AudioSource source) { }
+
+    public virtual void Setting(SoundComponent sound) { }
 }
 
 [Authored]
@@ -13,6 +15,8 @@ public sealed class KPitch : AudioSettings
     public float Max { get; set; } = 1f;
 
     public override void Setting(AudioSource source) => source.Pitch = RandomStream.Looks.Range(Min, Max);
+
+    public override void Setting(SoundComponent sound) => Setting(sound.Source);
 }
 
 [Authored]
@@ -22,4 +26,14 @@ public sealed class KVolume : AudioSettings
     public float Max { get; set; } = 1f;
 
     public override void Setting(AudioSource source) => source.Volume = RandomStream.Looks.Range(Min, Max);
+
+    public override void Setting(SoundComponent sound) => Setting(sound.Source);
+}
+
+/// <summary>A sound's span of life, which varies nothing.</summary>
+[Authored]
+public sealed class KLifeTime : AudioSettings
+{
+    public float StartTime { get; set; }
+    public float EndTime { get; set; } = 10f;
 }

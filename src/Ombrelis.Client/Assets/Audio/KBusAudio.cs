@@ -33,7 +33,7 @@ public sealed class KBusAudio : DesignerAsset
         sound.Bus = this;
         sound.Source.Bus = Mixer;
         foreach (var setting in Settings)
-            setting.Setting(sound.Source);
+            setting?.Setting(sound);
         return true;
     }
 

@@ -13,6 +13,10 @@ public static class MixerLevel
     /// <param name="decibels">The level of everything together.</param>
     public static void SetVolume(float decibels) => Mixer.Current.Master.Decibels = decibels;
 
+    public static void On() => SetVolume(1f);
+
+    public static void Off() => SetVolume(0f);
+
     public static void MusicVolume(float slider) => SetLevel(Music, DecibelsOf(slider));
 
     public static void SFXVolume(float slider) => SetLevel(SFX, DecibelsOf(slider));

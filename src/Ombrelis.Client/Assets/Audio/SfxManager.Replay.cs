@@ -3,7 +3,7 @@ using Ombrelis.Battle;
 namespace KAudio;
 
 // A replay has no attacks to make their own noise, so it carries their sounds.
-public sealed partial class SfxManager
+public partial class SfxManager
 {
     readonly List<ReplaySFX3DAttackPacket> listReplaySFX3DAttackCurrentFrame = [];
 

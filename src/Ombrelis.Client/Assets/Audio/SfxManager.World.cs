@@ -3,7 +3,7 @@ using System.Globalization;
 namespace KAudio;
 
 // Sounds with a place in the world. Each gives null when its clip is missing, its bus is full or the run is headless.
-public sealed partial class SfxManager
+public partial class SfxManager
 {
     public const string SKILL_CAST = "SFX_Skill_{0}_Cast";
     public const string SKILL_FLYING = "SFX_Skill_{0}_Flying";
@@ -29,31 +29,72 @@ public sealed partial class SfxManager
         bool isLoop = false
     )
     {
-        if (SoundComponent.GetAudioSource3D(fileName, bus) is not { } sound)
+        if (GetAudioSource3D(fileName) is not { } sound)
             return null;
+        if (bus?.Add(sound) == false)
+        {
+            sound.Release();
+            return null;
+        }
         sound.Transform.LocalPosition = position;
         sound.Source.Loop = isLoop;
         sound.Play(delayTime, duration);
         return sound;
     }
 
-    /// <summary>Loops for <paramref name="duration"/>, when that is above 0.</summary>
-    public SoundComponent? Play3D(
-        string? fileName,
-        Vector3 position,
-        KBusAudio? bus,
-        float delayTime,
-        float duration
-    ) => LoadAndPlay(fileName, position, bus, delayTime, duration, isLoop: duration > 0f);
+    /// <summary>A pooled sound holding the named clip, listed among this manager's; null without that clip.</summary>
+    public SoundComponent? GetAudioSource3D(string? fileName)
+    {
+        if (SoundComponent.GetAudioSource3D(fileName, bus: null) is not { } sound)
+            return null;
+        if (!_AudioSources3D.Contains(sound))
+            _AudioSources3D.Add(sound);
+        return sound;
+    }
+
+    /// <summary>Loops for <paramref name="duration"/>, when that is above 0; without a bus it plays on the interface's channel.</summary>
+    public SoundComponent? Play3D(string? fileName, Vector3 position, KBusAudio? bus, float delayTime, float duration)
+    {
+        var sound = LoadAndPlay(fileName, position, bus, delayTime, duration, isLoop: duration > 0f);
+        if (sound is not null && bus is null)
+            sound.Source.Bus = UIBus.Mixer;
+        return sound;
+    }
 
     public SoundComponent? Play3D(string? fileName, Vector3 position, bool isLoop = false) =>
         LoadAndPlay(fileName, position, isLoop: isLoop);
 
-    public SoundComponent? Play3D(string? fileName, Transform? parent) =>
-        parent is null ? null : PlayAttached(fileName, parent, bus: null);
+    /// <param name="isLoop">Not read.</param>
+    public SoundComponent? Play3D(string? fileName, Transform? parent, bool isLoop = false)
+    {
+        if (parent is null || Play3D(fileName, parent.Position, null, 0f, 0f) is not { } sound)
+            return null;
+        sound.SceneObject.SetParent(parent.SceneObject, keepWorldPlacement: true);
+        return sound;
+    }
 
-    public SoundComponent? Play(string? fileName, Vector3 position, float delayTime = 0f) =>
+    /// <summary>Plays at once where the transform stands, or at the origin without one.</summary>
+    /// <param name="soundFile">Not read.</param>
+    /// <param name="isLoop">Not read.</param>
+    public SoundComponent? Play3D(string? fileName, string soundFile, Transform? transf, bool isLoop)
+    {
+        if (PlatformUtils.IsHeadless || GetAudioSource3D(fileName) is not { } sound)
+            return null;
+        if (transf is not null)
+            (sound.Transform.LocalPosition, sound.Transform.LocalRotation) = (transf.Position, transf.Rotation);
+        else
+            sound.Transform.LocalPosition = Vector3.Zero;
+        sound.Play(0f);
+        return sound;
+    }
+
+    /// <param name="soundFile">Not read.</param>
+    /// <param name="isLoop">Not read.</param>
+    public SoundComponent? Play(string? fileName, string soundFile, Vector3 position, bool isLoop, float delayTime) =>
         LoadAndPlay(fileName, position, UIBus, delayTime);
+
+    /// <summary>Does nothing.</summary>
+    public void Play(string? fileName, Transform? transform, bool IsLoop) { }
 
     public SoundComponent? Play3DAttack(int idLauncher, Vector3 position, bool isCharacter, bool isCrit)
     {
@@ -90,7 +131,8 @@ public sealed partial class SfxManager
     public SoundComponent? Play3DSkillEndInfluence(int idSkill, Vector3 position) =>
         LoadAndPlay(string.Format(CultureInfo.InvariantCulture, "SFX_Chess_{0}_Skill_EndInfluence", idSkill), position);
 
-    public SoundComponent? Play3D_UltimateCastSkill(int idLauncher, Vector3 position, float time) =>
+    /// <param name="isCharacter">Not read: heroes and others sound alike.</param>
+    public SoundComponent? Play3D_UltimateCastSkill(int idLauncher, Vector3 position, bool isCharacter, float time) =>
         Play3D_VFX($"SFX_Hero_{idLauncher}_Ultimate_Casting", position, time);
 
     public SoundComponent? Play3D_UltimatePerformSkill(string? fileName, Vector3 position, float time) =>
@@ -117,11 +159,29 @@ public sealed partial class SfxManager
     public SoundComponent? Play3D_VFX(string? fileName, Vector3 position, float time) =>
         LoadAndPlay(fileName, position, SkillCast, duration: time);
 
-    public void StopAll3D() => Pool.Find(POOL.POOL_AUDIO)?.DespawnAll();
+    /// <summary>Puts every sound this manager handed out back into the pool.</summary>
+    public void StopAll3D()
+    {
+        if (PlatformUtils.IsHeadless)
+            return;
+        foreach (var sound in _AudioSources3D)
+            if (sound.IsAlive() && Pool.Of(sound.SceneObject) is { } pool && pool.IsSpawned(sound.SceneObject))
+                pool.Despawn(sound.SceneObject);
+    }
 
     public void PauseAll3D() => ForEach3D(static sound => sound.Pause());
 
     public void UnPauseAll3D() => ForEach3D(static sound => sound.UnPause());
+
+    /// <summary>Takes the sound component off every object handed out, and forgets them.</summary>
+    public void ClearAudioSource3D()
+    {
+        if (PlatformUtils.IsHeadless)
+            return;
+        foreach (var sound in _AudioSources3D)
+            sound.Destroy();
+        _AudioSources3D.Clear();
+    }
 
     // Every swing and every hit plays one, so the names are made once a unit.
     readonly Dictionary<(int Id, bool IsCharacter), (string Attack, string Hit)> attackNames = [];
@@ -140,8 +200,13 @@ public sealed partial class SfxManager
 
     static string Named(string pattern, object id) => string.Format(CultureInfo.InvariantCulture, pattern, id);
 
-    static void ForEach3D(Action<SoundComponent> action) =>
-        Pool.Find(POOL.POOL_AUDIO)?.Spawned.ForEach(sound => sound.GetComponents<SoundComponent>().ForEach(action));
+    void ForEach3D(Action<SoundComponent> action)
+    {
+        if (PlatformUtils.IsHeadless)
+            return;
+        foreach (var sound in _AudioSources3D.Where(static sound => sound.IsAlive()))
+            action(sound);
+    }
 
     SoundComponent? PlayAttached(
         string? name,

@@ -1,9 +1,11 @@
 namespace KAudio;
 
 /// <summary>Plays every sound effect: the interface's on sources of its own, the battle's on pooled objects.</summary>
-public sealed partial class SfxManager : MonoSingleton<SfxManager>
+public partial class SfxManager : MonoSingleton<SfxManager>, IAudioManager
 {
     readonly List<AudioSource> _AudioSources2D = [];
+    readonly List<SoundComponent> _AudioSources3D = [];
+    readonly Dictionary<string, AudioClip> _Sfx = [];
     readonly Dictionary<AudioSource, Routine> fadeOuts = [];
 
     /// <summary>The volume at which interface sounds start.</summary>
@@ -50,7 +52,8 @@ public sealed partial class SfxManager : MonoSingleton<SfxManager>
 
     public void PauseAll()
     {
-        PauseAll3D();
+        foreach (var sound in _AudioSources3D.Where(static sound => sound.IsAlive() && sound.IsPlaying))
+            sound.Pause();
         PauseAll2D();
     }
 
@@ -62,17 +65,41 @@ public sealed partial class SfxManager : MonoSingleton<SfxManager>
 
     public void StopAll()
     {
-        StopAll3D();
+        foreach (var sound in _AudioSources3D.Where(static sound => sound.IsAlive() && sound.IsPlaying))
+            sound.Stop();
         StopAll2D();
     }
 
     public void ClearAll()
     {
-        StopAll();
-        StopAllRoutines();
+        ClearAudioAsset();
         fadeOuts.Clear();
         ClearAudioSource2D();
+        ClearAudioSource3D();
     }
+
+    public void ClearAudioAsset() => _Sfx.Clear();
+
+    public AudioClip? FindClipInSfx(string name) => _Sfx.GetValueOrDefault(name);
+
+    /// <param name="Root">Not read.</param>
+    /// <param name="soundExt">Not read.</param>
+    public AudioClip? LoadClip(string fileName, string Root, string soundExt) => AudioManager.Instance[fileName];
+
+    /// <summary>A clip shipped with the game, by its path.</summary>
+    /// <param name="fileExt">Not read.</param>
+    public virtual AudioClip? LoadSfx(string path, string fileExt) => Modeling.LoadResource<AudioClip>(path);
+
+    /// <summary>Not asked for by anything: a clip of the library, by its path's name.</summary>
+    public AudioClip? LoadAudioClip(string path, string soundFileExs) => AudioManager.Instance[path];
+
+    /// <summary>Voices are the voice manager's.</summary>
+    public void PlayVoice(string fileName) { }
+
+    public void RemoveAudio() { }
+
+    /// <summary>A source of its own that is not listed among the interface's.</summary>
+    public AudioSource GetAudioSource() => SceneObject.AddComponent<AudioSource>();
 
     public void ClearAudioSource2D()
     {
@@ -89,7 +116,7 @@ public sealed partial class SfxManager : MonoSingleton<SfxManager>
     static IEnumerable<Wait> FadeOut(AudioSource source, float wait, float fadeOutTime)
     {
         if (wait > 0f)
-            yield return Wait.UnscaledSeconds(wait);
+            yield return Wait.Seconds(wait);
         yield return Wait.For(source.VolumeFade(0f, fadeOutTime, source.Stop));
     }
 

@@ -22,6 +22,24 @@ public class SoundComponent : Component, IPoolable
 
     public bool IsPlaying => Source.IsPlaying;
 
+    public AudioClip? Clip
+    {
+        get => Source.Clip;
+        set => Source.Clip = value;
+    }
+
+    public bool Mute
+    {
+        get => Source.Mute;
+        set => Source.Mute = value;
+    }
+
+    public float Volume
+    {
+        get => Source.Volume;
+        set => Source.Volume = value;
+    }
+
     internal KBusAudio? Bus { get; set; }
 
     protected override Pace Pace => Pace.Frame;
@@ -45,7 +63,7 @@ public class SoundComponent : Component, IPoolable
 
     /// <param name="delayTime">In game seconds.</param>
     /// <param name="duration">How long it lasts; the clip's length unless above 0.</param>
-    public void Play(float delayTime = 0f, float duration = 0f)
+    public virtual void Play(float delayTime = 0f, float duration = 0f)
     {
         if (Source.Clip is { } clip)
             countdown = RestartRoutine(countdown, (steps ??= new(this)).Of(clip, delayTime, duration));
@@ -59,9 +77,16 @@ public class SoundComponent : Component, IPoolable
 
     public void UnPause() => Source.IsPaused = false;
 
-    public void Stop(float delayTime) => After(delayTime, Stop);
+    public void Stop(float delayTime) => StartRoutine(WaitFor(delayTime, null, Stop));
 
-    public void Pause(float delayTime) => After(delayTime, Pause);
+    public void Pause(float delayTime) => StartRoutine(WaitFor(delayTime, null, Pause));
+
+    public IEnumerable<Wait> WaitFor(float Time, Action? before, Action? after)
+    {
+        before?.Invoke();
+        yield return Wait.Seconds(Time);
+        after?.Invoke();
+    }
 
     /// <summary>Ends it now and puts it away.</summary>
     public void Release()

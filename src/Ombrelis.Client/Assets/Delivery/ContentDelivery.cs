@@ -5,19 +5,23 @@ namespace Ombrelis.Assets;
 /// <summary>What both roads of content share: table updates, and holding the next scene until all is ready.</summary>
 static class ContentDelivery
 {
-    public static IEnumerable<Wait> DownloadConfigs()
+    public static IEnumerable<Wait> DownloadConfigs(string address)
     {
-        if (Deployment.Current.urlDownloadConfigOnly is not { Length: > 0 } address)
+        if (address is not { Length: > 0 })
             yield break;
         BundleHost host = new(BundleHost.Join(address, AppInfo.Version));
         yield return Wait.For(host.Initialize());
-        yield return Wait.For(host.GetBundle("configs", OnAssetBundleConfigOnlyDownloaded));
+        yield return Wait.For(OnAssetBundleManagerInitializedForConfigOnly(host));
     }
+
+    // Asked whether or not the host's list came.
+    static IEnumerable<Wait> OnAssetBundleManagerInitializedForConfigOnly(BundleHost host) =>
+        host.GetBundle("configs", OnAssetBundleConfigOnlyDownloaded);
 
     // A bundle that does not come leaves the tables as they are.
     static void OnAssetBundleConfigOnlyDownloaded(AssetBundle? bundle)
     {
-        if (bundle is not null)
+        if (bundle is not null && bundle.IsOfKind("configs"))
             GameConfigManager.Instance.LoadConfigByTextAssets(bundle.Tables);
     }
 

@@ -2,15 +2,9 @@ using System.Globalization;
 
 namespace Ombrelis.Assets;
 
-/// <summary>Loads maps just before the campaign opens the way to them.</summary>
+/// <summary>Loads maps just before the campaign opens the way to them, for whoever hands it the campaign's messages.</summary>
 public sealed class PlayerAssetBundleHelper : Component
 {
-    protected override void OnCreate()
-    {
-        MessageBus.Subscribe(MessageType.OnBeginChangeNextChapter, OnBeginChangeNextChapter);
-        MessageBus.Subscribe(MessageType.OnCompletedCampaignStage, OnCompletedCampaignStage);
-    }
-
     static string[] MapsOpenedBy(int stage) =>
         stage switch
         {
@@ -29,21 +23,34 @@ public sealed class PlayerAssetBundleHelper : Component
             _ => [],
         };
 
-    static void OnBeginChangeNextChapter(BusMessage message)
+    public void OnBeginChangeNextChapter(BusMessage message)
     {
         if (message.Data is not int number)
             return;
-        if (GameConfigManager.configCampaignChapter.GetConfigById(number + 100) is not { } chapter)
+        var chapter = GameConfigManager.configCampaignChapter.GetConfigById(number + 100);
+        if (chapter is null)
             Log.Error(string.Format(CultureInfo.InvariantCulture, "Conf Chapter {0} not found", number));
-        else if (GameConfigManager.configArena.GetConfigById(chapter.arenaId) is not { } arena)
-            Log.Error(string.Format(CultureInfo.InvariantCulture, "Conf Arena {0} not found", chapter.arenaId));
-        else
-            GameResourceManager.LoadBundlePrefab(arena.pathModel);
+        // A chapter that is not in the table has no arena to look for.
+        var arenaId = chapter?.arenaId ?? 0;
+        var arena = chapter is null ? null : GameConfigManager.configArena.GetConfigById(arenaId);
+        if (chapter is not null && arena is null)
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Conf Arena {0} not found", arenaId));
+        var path = arena?.pathModel.ToLowerInvariant() ?? "";
+        if (!GameResourceManager.IsCachePrefab(path))
+            GameResourceManager.LoadBundlePrefab(path);
     }
 
-    static void OnCompletedCampaignStage(BusMessage message)
+    public void OnCompletedCampaignStage(BusMessage message)
     {
         foreach (var map in message.Data is int stage ? MapsOpenedBy(stage) : [])
             GameResourceManager.LoadBundlePrefab(map);
+    }
+
+    public void OnLoginPlayFabSuccess(LoginResult result, CreateParams? createParameters, NodeAccount account) =>
+        StartRoutine(WaitAFrame());
+
+    static IEnumerable<Wait> WaitAFrame()
+    {
+        yield return Wait.Frame;
     }
 }

@@ -21,7 +21,7 @@ public static class Modeling
                 return instance;
             Log.Error($"Cannot load prefab {path}");
         }
-        catch (ContentException problem)
+        catch (Exception problem)
         {
             Log.Error($"Cannot load prefab {path}with error {problem.Message}");
         }
@@ -80,6 +80,27 @@ public static class Modeling
     public static SceneObject? LoadPrefab<T>(string path, Vector3 localScale, string tag, SceneObject? root = null)
         where T : Component, new() => LoadPrefab<T>(path, localScale, Quaternion.Identity, Vector3.Zero, tag, root);
 
+    /// <param name="tag">Not applied: the instance keeps its template's tag.</param>
+    public static SceneObject? LoadPrefab(SceneObject? template, string tag, SceneObject? parent) =>
+        LoadPrefab(template, parent, resetScale: true);
+
+    /// <summary>A copy of an asset already loaded; null, and logged, when it is no live template.</summary>
+    public static SceneObject? LoadPrefab(object? asset)
+    {
+        try
+        {
+            var copy = asset is SceneObject template ? template.Copy() : null;
+            if (copy.IsAlive())
+                return copy;
+            Log.Error($"Cannot load prefab {copy}");
+        }
+        catch (Exception problem)
+        {
+            Log.Error($"Cannot load prefab with error {problem.Message}");
+        }
+        return null;
+    }
+
     public static SceneObject? LoadPrefab(SceneObject? template, SceneObject? parent, bool resetScale = true)
     {
         if (template is null || ZKPoolManager.instance.PopFromPool(template) is not { } model)
@@ -106,6 +127,22 @@ public static class Modeling
     public static SceneObject? LoadGameObject(string path, Vector3 localScale, string tag, SceneObject? parent) =>
         LoadGameObject(path, localScale, Quaternion.Identity, tag, parent);
 
+    /// <summary>A copy of the template at a content path, with a new <typeparamref name="T"/> added.</summary>
+    /// <param name="component">Not read.</param>
+    public static SceneObject? LoadGameObject<T>(
+        string path,
+        T? component,
+        Vector3 localScale,
+        string tag,
+        SceneObject? parent
+    )
+        where T : Component, new()
+    {
+        var copy = LoadGameObject(path, localScale, tag, parent);
+        copy?.AddComponent<T>();
+        return copy;
+    }
+
     /// <summary>A copy of the template at a content path, with a <typeparamref name="T"/> on it.</summary>
     public static SceneObject? LoadObject<T>(
         string path,
@@ -122,8 +159,40 @@ public static class Modeling
         return copy?.With<T>();
     }
 
+    /// <summary>The <typeparamref name="T2"/> of a copy made as <see cref="LoadObject{T}"/> makes it.</summary>
+    public static T2? LoadObject<T, T2>(
+        string path,
+        Vector3 localScale,
+        Quaternion localRotation,
+        Vector3 localPosition,
+        SceneObject? parent,
+        string tag
+    )
+        where T : Component, new()
+        where T2 : Component =>
+        LoadObject<T>(path, localScale, localRotation, localPosition, parent, tag)?.GetComponent<T2>();
+
     public static T? LoadResource<T>(string path)
         where T : class => Resources.Load<T>(path);
+
+    /// <param name="ext">Not read.</param>
+    public static T? LoadResource<T>(string name, string ext)
+        where T : class => Resources.Load<T>(name);
+
+    public static T? Instantiate<T>(SceneObject? original)
+        where T : class => original?.Copy() as T;
+
+    /// <param name="original">Not read.</param>
+    public static SceneObject? Instantiate<T>(SceneObject? original, SceneObject? t) => t?.Copy();
+
+    /// <param name="original">Not read.</param>
+    public static SceneObject? Instantiate<T>(
+        SceneObject? original,
+        SceneObject? t,
+        Vector3 localPosition,
+        Quaternion localRotation,
+        SceneObject? parent
+    ) => t?.Copy(localPosition, localRotation, parent);
 
     /// <summary>Parks something far out of every camera's sight.</summary>
     public static void GotoBeach(Transform target) => target.Position = beach;

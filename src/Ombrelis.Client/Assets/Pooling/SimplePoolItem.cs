@@ -14,9 +14,6 @@ public sealed class SimplePoolItem : Component
         ZKPoolManager.instance.PushToPool(ref own);
     }
 
-    /// <summary>Going back earlier ends the wait.</summary>
-    public void HideAfter(float delay) => StartRoutine(RoutineWaitAndHide(delay));
-
     public void HideWhenChangingScene() => SceneObject.Destroy();
 
     protected override void OnEnable() => LastEnabledFrame = Time.Frames;
@@ -25,11 +22,5 @@ public sealed class SimplePoolItem : Component
     {
         if (ZKPoolManager.IsInstanceExist)
             ZKPoolManager.instance.Forget(this);
-    }
-
-    IEnumerable<Wait> RoutineWaitAndHide(float delay)
-    {
-        yield return Wait.Seconds(delay);
-        Hide();
     }
 }

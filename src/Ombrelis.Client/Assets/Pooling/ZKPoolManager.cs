@@ -7,7 +7,9 @@ public sealed class ZKPoolManager : Component
     static ZKPoolManager? _instance;
 
     readonly Dictionary<SceneObject, Queue<SceneObject>> container = [];
-    readonly List<SimplePoolItem> created = [];
+
+    /// <summary>Every copy the pool made answers it by going back to the pool; a destroyed one leaves it.</summary>
+    public Action? OnCheckActiveObjInPool;
 
     public static ZKPoolManager instance => _instance = _instance.OrNull() ?? Scenes.Find<ZKPoolManager>() ?? Create();
 
@@ -30,8 +32,8 @@ public sealed class ZKPoolManager : Component
         if (!FindInContainer(template).TryDequeue(out var spare) || !spare.IsAlive())
             return instantiateIfNone ? CreateObject(template, parent) : null;
 
-        spare.SetParent(parent);
         spare.SetActive(true);
+        spare.SetParent(parent);
         return spare;
     }
 
@@ -88,8 +90,8 @@ public sealed class ZKPoolManager : Component
         copy.Name = template.Name;
         var item = copy.GetComponent<SimplePoolItem>() ?? copy.AddComponent<SimplePoolItem>();
         item.Prefab = template;
-        created.Add(item);
         copy.SetParent(parent);
+        OnCheckActiveObjInPool += item.Hide;
         return copy;
     }
 
@@ -110,21 +112,27 @@ public sealed class ZKPoolManager : Component
     }
 
     /// <summary>Calls back every copy that is still out.</summary>
-    public void CheckActiveObjInPool()
-    {
-        foreach (var item in created.ToArray())
-            item.Hide();
-    }
+    public void CheckActiveObjInPool() => OnCheckActiveObjInPool?.Invoke();
 
     public void InactiveAfterFunc(SceneObject? returned, float delay)
     {
-        if (delay > 0f)
-            returned?.GetComponent<SimplePoolItem>()?.HideAfter(delay);
-        else
+        if (delay <= 0f)
             PushToPool(ref returned);
+        else if (returned?.GetComponent<SimplePoolItem>() is { } item)
+            item.StartRoutine(RoutineWaitAndHide(item, delay));
     }
 
-    internal void Forget(SimplePoolItem item) => created.Remove(item);
+    /// <summary>Runs on the item itself, so that going back earlier ends the wait.</summary>
+    public IEnumerable<Wait> RoutineWaitAndHide(SimplePoolItem item, float delay)
+    {
+        if (!item.IsAlive())
+            yield break;
+        yield return Wait.Seconds(delay);
+        if (item.IsAlive())
+            item.Hide();
+    }
+
+    internal void Forget(SimplePoolItem item) => OnCheckActiveObjInPool -= item.Hide;
 
     protected override void OnCreate()
     {
@@ -178,8 +186,9 @@ public sealed class ZKPoolManager : Component
     void DropEarlierScenes(string scene)
     {
         ReleasePool();
-        foreach (var item in created.FindAll(item => item.LastEnabledFrame < Time.Frames))
-            item.HideWhenChangingScene();
+        foreach (var answer in OnCheckActiveObjInPool?.GetInvocationList() ?? [])
+            if (answer.Target is SimplePoolItem item && item.LastEnabledFrame < Time.Frames)
+                item.HideWhenChangingScene();
     }
 }
 

@@ -5,14 +5,19 @@ public sealed class AWSStorageManager : ManualSingletonMono<AWSStorageManager>
 {
     protected override Pace Pace => Pace.Frame;
 
-    static string Bucket => Deployment.Current.bucket;
+    /// <summary>The store's address, ending in "/": the release's setting unless one is given here.</summary>
+    public string bucket
+    {
+        get => field ?? Deployment.Current.bucket;
+        set;
+    }
 
     /// <param name="filePath">A folder and a name, such as "replay/abc".</param>
     /// <param name="callback">Gets null when the path is refused or the file does not come.</param>
     public void DownloadFile(string filePath, Action<byte[]?> callback)
     {
-        var request = IsPlainPath(filePath) ? WebRequest.Get(Bucket + filePath) : null;
-        StartRoutine(Answer(request, callback));
+        var request = IsPlainPath(filePath) ? WebRequest.Get(bucket + filePath) : null;
+        StartRoutine(GetFile_Coroutine(request, callback));
     }
 
     /// <param name="folder">With its trailing "/".</param>
@@ -20,16 +25,22 @@ public sealed class AWSStorageManager : ManualSingletonMono<AWSStorageManager>
     {
         var path = folder + fileName;
         var request =
-            WebRequest.IsPlainName(fileName) && IsPlainPath(path) ? WebRequest.Put(Bucket + path, bytes) : null;
-        StartRoutine(Answer(request, body => callback?.Invoke(body is not null)));
+            WebRequest.IsPlainName(fileName) && IsPlainPath(path) ? WebRequest.Put(bucket + path, bytes) : null;
+        StartRoutine(UploadFile_Coroutine(request, callback));
     }
 
     static bool IsPlainPath(string path) =>
         path.Split('/') is { Length: <= 2 } parts && parts.All(WebRequest.IsPlainName);
 
-    static IEnumerable<Wait> Answer(WebRequest? request, Action<byte[]?> callback)
+    static IEnumerable<Wait> GetFile_Coroutine(WebRequest? request, Action<byte[]?> callback)
     {
         yield return request?.Done ?? Wait.Frame;
         callback(request?.Body);
+    }
+
+    static IEnumerable<Wait> UploadFile_Coroutine(WebRequest? request, Action<bool>? callback)
+    {
+        yield return request?.Done ?? Wait.Frame;
+        callback?.Invoke(request?.Body is not null);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class SpriteResource
         Either($"Hero_rarity_{rarity.ToLowerInvariant()}", "Hero_rarity_common");
 
     public Sprite? GetFrameRarity(ItemRarity rarity) =>
-        GetSprite(
+        Atlas(
             rarity switch
             {
                 ItemRarity.Rare => "img_frame_rare_shard",
@@ -43,17 +43,18 @@ public sealed partial class SpriteResource
     public Sprite? GetAvatarFrame(int frameId) =>
         GetAvatarFrame(GameConfigManager.configAvatarFrame.GetConfigById(frameId)?.icon);
 
-    public Sprite? GetUserFrame() => GetSprite(DefaultAvatarFrame);
+    /// <param name="frame">Not read: every player's frame is the same.</param>
+    public Sprite? GetUserFrame(int frame) => Atlas(DefaultAvatarFrame);
 
     public Sprite? GetAvatarDivision(int division) =>
-        division is >= 0 and <= 4 ? GetSprite($"img_frame_star_{division}") : null;
+        division is >= 0 and <= 4 ? Atlas($"img_frame_star_{division}") : null;
 
     public Sprite? GetClanRoleSprite(ClanRoleType role) =>
         role switch
         {
-            ClanRoleType.ELDER => GetSprite("img_decor_elder"),
-            ClanRoleType.DEPUTY => GetSprite("img_decor_deputy"),
-            ClanRoleType.MASTER => GetSprite("img_decor_master"),
+            ClanRoleType.ELDER => Atlas("img_decor_elder"),
+            ClanRoleType.DEPUTY => Atlas("img_decor_deputy"),
+            ClanRoleType.MASTER => Atlas("img_decor_master"),
             _ => null,
         };
 
@@ -61,7 +62,7 @@ public sealed partial class SpriteResource
 
     public Sprite? GetMatrixTileSprite(EMatrixTile tile) => GetSprite($"tile_{tile.ToString().ToLowerInvariant()}");
 
-    public Sprite? getChatEmoteById(int emote) => GetSprite($"chat_emo_{emote}");
+    public Sprite? getChatEmoteById(int emote) => Atlas($"chat_emo_{emote}");
 
     /// <param name="rank">From 0.</param>
     public Sprite? GetSpriteIconTopRank(int rank) =>
@@ -94,7 +95,7 @@ public sealed partial class SpriteResource
         Array.Find(chestKinds, chestName.Contains) is { } kind
             ? chests[kind] =
                 chests.GetValueOrDefault(kind)
-                ?? [GetSprite(chestName), GetSprite($"{chestName}_empty_1"), GetSprite($"{chestName}_empty_2")]
+                ?? [Atlas(chestName), Atlas($"{chestName}_empty_1"), Atlas($"{chestName}_empty_2")]
             : null;
 
     Sprite? League(string league) => GetSpriteAtlasMenu($"img_league_{league}");

@@ -11,30 +11,28 @@ public sealed partial class SpriteResource
     static ConfigHero HeroTable => GameConfigManager.configHero;
 
     public Sprite? GetHeroSprite(ConfigHeroRecord? hero) =>
-        hero is null ? Complain("GetHeroSprite null config ne") : GetSprite(hero.avatar.ToLowerInvariant());
+        hero is null ? Complain("GetHeroSprite null config ne") : Atlas(hero.avatar.ToLowerInvariant());
 
     public Sprite? GetHeroSprite(string? catalogId) =>
-        GetSprite(HeroTable.GetConfigRecordByCatalogId(catalogId)?.avatar.ToLowerInvariant());
+        Atlas(HeroTable.GetConfigRecordByCatalogId(catalogId)?.avatar.ToLowerInvariant());
 
-    public Sprite? GetHeroSprite(int itemId) =>
-        GetSprite(HeroTable.GetConfigRecordById(itemId)?.avatar.ToLowerInvariant());
+    public Sprite? GetHeroSprite(int itemId) => Atlas(HeroTable.GetConfigRecordById(itemId)?.avatar.ToLowerInvariant());
 
     /// <param name="avatar">A hero's id, or a skin's id negated.</param>
     public Sprite? GetSpriteAvatar(int avatar) =>
         avatar > 0
             ? GetHeroSprite(HeroTable.GetConfigRecordById(avatar))
-            : GetSprite(GameConfigManager.configHeroSkin.GetConfigRecordById(-avatar)?.avatar);
+            : Atlas(GameConfigManager.configHeroSkin.GetConfigRecordById(-avatar)?.avatar);
 
     public Sprite? GetHeroPortrait(string heroName) => GetSprite($"{heroName.ToLowerInvariant()}_portrait");
 
     public Sprite? GetPetSprite(ConfigPetRecord? pet) =>
-        pet is null ? Complain("GetPetSprite null config ne") : GetSprite(pet.avatar);
+        pet is null ? Complain("GetPetSprite null config ne") : Atlas(pet.avatar);
 
     public Sprite? GetPetSprite(string? catalogId) =>
-        GetSprite(GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(catalogId)?.avatar);
+        Atlas(GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(catalogId)?.avatar);
 
-    public Sprite? GetPetSprite(int itemId) =>
-        GetSprite(GameConfigManager.ConfigPet.GetConfigRecordById(itemId)?.avatar);
+    public Sprite? GetPetSprite(int itemId) => Atlas(GameConfigManager.ConfigPet.GetConfigRecordById(itemId)?.avatar);
 
     public Sprite? GetPetPortrait(string petName) => GetHeroPortrait(petName);
 
@@ -46,7 +44,7 @@ public sealed partial class SpriteResource
     public Sprite? GetGearSprite(int itemId) => GetGearSprite(GameConfigManager.configGear.GetGearByID(itemId));
 
     public Sprite? GetArtifactCatalogId(string? catalogId) =>
-        GetSprite(GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(catalogId)?.artifactDesc.icon);
+        Atlas(GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(catalogId)?.artifactDesc.icon);
 
     public Sprite? GetImgRuneItem(int id, RuneItemRarity runeRarity, ERace race)
     {
@@ -77,7 +75,7 @@ public sealed partial class SpriteResource
         (int.TryParse(race, out var index) && index > 0 ? GameShareUtils.GetRaceByIndex(index).ToString() : race) switch
         {
             nameof(ERace.None) => null,
-            nameof(ERace.All) => GetSprite("icon_race_random"),
+            nameof(ERace.All) => Atlas("icon_race_random"),
             var name => Prefixed("icon_race_", name?.ToLowerInvariant()),
         };
 
@@ -86,7 +84,7 @@ public sealed partial class SpriteResource
     public Sprite? GetRaceSprite(ERace race)
     {
         var name = $"icon_race_{race}".ToLowerInvariant();
-        return GetSprite(name) ?? Complain($"{name} is not cached yet", "icon_race_beast");
+        return Atlas(name) ?? Complain($"{name} is not cached yet", "icon_race_beast");
     }
 
     public Sprite? GetHeroBannerByRace(ERace race) =>
@@ -122,7 +120,7 @@ public sealed partial class SpriteResource
         ) ?? StandIn($"the banner of {attribute}", Blank);
 
     public Sprite? GetSignatureRaritySprite(int sigLevel) =>
-        GetSprite(
+        Atlas(
             sigLevel switch
             {
                 < 10 => "SignatureBG_Epic",
@@ -133,7 +131,7 @@ public sealed partial class SpriteResource
         );
 
     public Sprite? GetSignatureDefaultSprite(string? heroName) =>
-        Prefixed("SignatureBG_", heroName) ?? GetSprite(DefaultSignatureBackground);
+        Prefixed("SignatureBG_", heroName) ?? Atlas(DefaultSignatureBackground);
 
     public Sprite? GetSignatureDefaultSprite(ConfigHeroRecord? hero) => GetSignatureDefaultSprite(hero?.avatar);
 
@@ -141,10 +139,10 @@ public sealed partial class SpriteResource
         GetSignatureDefaultSprite(item?.heroName);
 
     public Sprite? GetSignatureItemSprite(string? heroName) =>
-        string.IsNullOrEmpty(heroName) ? GetSprite(DefaultSignature) : Either($"Signature_{heroName}", DefaultAbility);
+        string.IsNullOrEmpty(heroName) ? Atlas(DefaultSignature) : Either($"Signature_{heroName}", DefaultAbility);
 
     public Sprite? GetSignatureItemSprite(ConfigHeroRecord? hero) =>
-        Prefixed("Signature_", hero?.avatar) ?? GetSprite(DefaultSignature);
+        Prefixed("Signature_", hero?.avatar) ?? Atlas(DefaultSignature);
 
     public Sprite? GetSignatureItemSprite(ConfigSignatureItemRecord? item) =>
         Prefixed("Signature_", item?.heroName) ?? StandIn($"Signature_{item?.heroName}", DefaultAbility);
@@ -152,11 +150,10 @@ public sealed partial class SpriteResource
     public Sprite? GetSignatureMaterialSprite(ConfigSignatureEnhanceRecord cost, ERace race) =>
         cost switch
         {
-            { regular: >= 1 } => GetSprite("img_regular_emblem_frame"),
-            { super: >= 1 } => GetSprite("img_super_emblem_frame"),
+            { regular: >= 1 } => Atlas("img_regular_emblem_frame"),
+            { super: >= 1 } => Atlas("img_super_emblem_frame"),
             _ => GetSignatureMaterialSpriteByRace(race),
         };
 
-    public Sprite? GetSignatureMaterialSpriteByRace(ERace race) =>
-        GetSprite($"img_emblem_{race}_frame".ToLowerInvariant());
+    public Sprite? GetSignatureMaterialSpriteByRace(ERace race) => Atlas($"img_emblem_{race}_frame".ToLowerInvariant());
 }

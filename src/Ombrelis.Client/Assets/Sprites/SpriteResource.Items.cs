@@ -8,7 +8,7 @@ public sealed partial class SpriteResource
     const string ChoiceChest = "img_item_choice_chest_frame";
 
     public Sprite? GetSpriteByItemId(string itemId) =>
-        ItemPictures.OfFixedId(itemId) is { } name ? GetSprite(name)
+        ItemPictures.OfFixedId(itemId) is { } name ? Atlas(name)
         : itemId.StartsWith("hero_", StringComparison.Ordinal) ? GetHeroSprite(itemId)
         : itemId.StartsWith("shard_", StringComparison.Ordinal) ? GetHeroSprite(itemId.Replace("shard_", "hero_"))
         : itemId.StartsWith("sigil_", StringComparison.Ordinal) ? SigilOf(itemId.Replace("sigil_", ""))
@@ -36,7 +36,7 @@ public sealed partial class SpriteResource
     /// <param name="itemId">Says which choice chest; other types do not need it.</param>
     public Sprite? GetItemConsumable(ItemConsumableType type, string? itemId = null) =>
         type == ItemConsumableType.ITEM_CHOICE_CHEST && !string.IsNullOrEmpty(itemId) ? GetSpriteItemChoiceChest(itemId)
-        : ItemPictures.Of(type) is { } name ? GetSprite(name)
+        : ItemPictures.Of(type) is { } name ? Atlas(name)
         : StandIn($"the consumable {type}", Blank);
 
     public Sprite? GetItemSigilFrame(ERace race, bool noFrame = false)
@@ -52,7 +52,7 @@ public sealed partial class SpriteResource
             noFrame ? "img_cake_fragment_{0}" : "img_cake_fragment_{0}_frame",
             cake
         );
-        return GetSprite(name) ?? Complain($"sprite {name} not found");
+        return Atlas(name) ?? Complain($"sprite {name} not found");
     }
 
     public Sprite? GetSpriteItemChoiceChest(string? itemId) =>
@@ -60,7 +60,7 @@ public sealed partial class SpriteResource
 
     /// <summary>The main menu atlas's icon that the item-sprite table names, or else the item's ordinary picture.</summary>
     internal Sprite? SpriteItemPicture(ConfigSpriteItem table, string? itemId) =>
-        string.IsNullOrEmpty(itemId) ? StandIn("an item-sprite picture without an item", Blank)
+        string.IsNullOrEmpty(itemId) ? GetSprite(Blank)
         : table.GetIconByItemId(itemId) is { } icon ? Atlas(icon)
         : GetSpriteByItemId(itemId);
 
@@ -72,7 +72,7 @@ public sealed partial class SpriteResource
     /// <param name="what">What is pictured, named only for those told of a stand-in.</param>
     Sprite? Pick<T>(ItemPicture? picture, bool noFrame, T what)
         where T : struct, Enum =>
-        picture is null ? StandIn($"the {typeof(T).Name} {what}", Blank) : GetSprite(picture.Value.Name(noFrame));
+        picture is null ? StandIn($"the {typeof(T).Name} {what}", Blank) : Atlas(picture.Value.Name(noFrame));
 
     Sprite? SigilOf(string race) =>
         Named<ERace>(race) is { } known ? GetItemSigilFrame(known) : Complain($"There is no sigil of the race {race}");
@@ -84,13 +84,13 @@ public sealed partial class SpriteResource
         if (GameConfigManager.configGear.GetGearByCatalogId(itemId) is { } gear)
             return GetGearSprite(gear);
         if (GameConfigManager.ConfigMiscItem.GetConfigByCatalog(itemId) is { } misc)
-            return GetSprite(misc.icon);
+            return Atlas(misc.icon);
         if (Named<ItemConsumableType>(itemId) is { } consumable)
             return GetItemConsumable(consumable);
         if (GameUtils.GetItemRewardTypeById(itemId) is not ItemRewardType.NONE and var reward)
             return GetItemReward(reward);
         if (PFCatalog.FindCatalogItem(itemId) is { ItemClass: "ItemChoiceChest", ItemImageUrl: var image })
-            return GetSprite(string.IsNullOrEmpty(image) ? ChoiceChest : image);
+            return Atlas(string.IsNullOrEmpty(image) ? ChoiceChest : image);
         return GameUtils.IsItemIdChoiceChest(itemId)
             ? Either(itemId.Split('-')[0], ChoiceChest)
             : Complain($"SpriteResource: not implement item = {itemId}");

@@ -122,17 +122,17 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
         emote.Transform.Position = poolPos;
     }
 
-    Sprite? Either(string? name, string fallback) => GetSprite(name) ?? StandIn(name ?? "nothing", fallback);
+    Sprite? Either(string? name, string fallback) => Atlas(name) ?? StandIn(name ?? "nothing", fallback);
 
     /// <summary>The fallback, told to whoever listens when it is one of the stand-ins.</summary>
     Sprite? StandIn(string asked, string fallback)
     {
         if (StandIns.Contains(fallback))
             StoodIn?.Invoke(asked, fallback);
-        return GetSprite(fallback);
+        return Atlas(fallback);
     }
 
-    Sprite? Prefixed(string prefix, string? name) => string.IsNullOrEmpty(name) ? null : GetSprite(prefix + name);
+    Sprite? Prefixed(string prefix, string? name) => string.IsNullOrEmpty(name) ? null : Atlas(prefix + name);
 
     Sprite? Complain(string error, string? fallback = Blank)
     {

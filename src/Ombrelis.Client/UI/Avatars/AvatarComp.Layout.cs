@@ -19,7 +19,7 @@ public sealed partial class AvatarComp
                     .Anchors(new(0.07f, 0.07f), new(0.93f, 0.93f))
                     .Clip(PlateStyle.Pill)
                     .Bind(out window),
-                Ui.Image(out Frame, SpriteResource.Instance.GetUserFrame())
+                Ui.Image(out Frame, SpriteResource.Instance.GetUserFrame(0))
             )
             .OnClick(OnClickedAvatar);
 }

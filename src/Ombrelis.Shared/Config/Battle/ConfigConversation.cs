@@ -8,14 +8,17 @@ public sealed class ConfigConversationRecord
 
     int idx;
 
-    public List<string> listConversation => field ??= [.. conversation.Split(';')];
+    /// <summary>The lines, set from <see cref="conversation"/> when the table is loaded.</summary>
+    [NonSerialized]
+    public List<string> listConversation = [];
 
     /// <summary>The next line: each read moves on, and the first follows the last.</summary>
     public string GetConversation
     {
         get
         {
-            idx %= listConversation.Count;
+            if (idx >= listConversation.Count)
+                idx = 0;
             return listConversation[idx++];
         }
     }
@@ -27,4 +30,7 @@ public sealed class ConfigConversation : IdTable<ConfigConversationRecord>
     public ConfigConversationRecord? GetConfigByHeroId(int id) => GetConfigById(id);
 
     public string? GetConversationbyHeroId(int id) => GetConfigById(id)?.GetConversation;
+
+    protected override void Prepare(ConfigConversationRecord row) =>
+        row.listConversation = [.. row.conversation.Split(';')];
 }

@@ -7,7 +7,17 @@ public sealed class ConfigFeatureUnlockRecord
     public string unlockQuestDirection = "";
     public int vip;
 
-    public UIDirection UnlockQuestDirection => PackedCell.Named<UIDirection>(unlockQuestDirection) ?? UIDirection.NONE;
+    UIDirection _unlockQuestDirection;
+
+    /// <summary>The place this row opens: NONE until the table has read it, or when the cell names no place.</summary>
+    public UIDirection UnlockQuestDirection => _unlockQuestDirection;
+
+    /// <summary>Reads the place this row opens; an empty cell leaves it as it was.</summary>
+    public void Init()
+    {
+        if (unlockQuestDirection.Length > 0)
+            _unlockQuestDirection = PackedCell.Named<UIDirection>(unlockQuestDirection) ?? UIDirection.NONE;
+    }
 
     public bool IsUnlockedByCurrentStage(int currentStage) => stage < currentStage;
 }
@@ -39,6 +49,8 @@ public sealed class ConfigFeatureUnlock : DVConfigDataTable<ConfigFeatureUnlockR
     protected override void RebuildIndex()
     {
         RebuildIndexByField<string>("feature");
+        foreach (var row in Rows)
+            row.Init();
         UNLOCK_UI_DIRECTION_BY_STAGE.Clear();
         foreach (var rows in Records.GroupBy(row => row.UnlockQuestDirection))
             UNLOCK_UI_DIRECTION_BY_STAGE[rows.Key] = rows.Min(row => row.stage);

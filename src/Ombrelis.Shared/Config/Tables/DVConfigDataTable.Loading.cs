@@ -29,18 +29,18 @@ public partial class DVConfigDataTable<TRecord>
     int LineInHand => rowInHand is null ? 0 : lines.GetValueOrDefault(rowInHand);
 
     /// <summary>Appends the rows of a file. The path lies below the content folder and has no extension.</summary>
-    public void LoadFromAssetPath(string path, bool useAppDataPath)
+    public virtual void LoadFromAssetPath(string path, bool useAppDataPath)
     {
         if (Columns.Length == 0)
             return;
         Load(path, $"Load config {path}", () => GameConfigManager.Instance.Source.Read(path, useAppDataPath));
     }
 
-    public void LoadFromTextAsset(ConfigText asset) =>
+    public virtual void LoadFromTextAsset(ConfigText asset) =>
         Load(asset.Name, $"Load textasset {asset.Name}", () => asset.Text);
 
     /// <summary>Replaces the rows by those of a JSON array.</summary>
-    public void LoadFromJson(string json)
+    public virtual void LoadFromJson(string json)
     {
         rowInHand = null;
         try
@@ -63,7 +63,7 @@ public partial class DVConfigDataTable<TRecord>
         }
     }
 
-    public string ConvertToJson()
+    public virtual string ConvertToJson()
     {
         try
         {

@@ -24,7 +24,7 @@ public partial class DVConfigDataTable<TRecord> : IDVConfigDataTable
             ? index.GetValueOrDefault(compareValue)
             : null;
 
-    public void Clear()
+    public virtual void Clear()
     {
         Records.Clear();
         rebuildIndex.Clear();

@@ -6,32 +6,56 @@ public sealed class GameAssetBundleManager : ManualSingletonMono<GameAssetBundle
     public const string KEY_HASH_DOWNLOAD_COMPLETED = "hashDownload";
     public const string KEY_FIRST_DOWNLOAD_COMPLETED = "firstDownload";
 
-    const string Platform = "Android";
-    const string ListName = "bundlesManifest";
+    const string ListFile = "bundlesManifest.json";
 
-    static readonly string[] contentKinds = ["dialog", "sprites", "heroes", "audios", "maps", "pools"];
+    /// <summary>The host of the bundles: the release's setting unless one is given here.</summary>
+    public string url
+    {
+        get => field ?? Deployment.Current.url;
+        set;
+    }
 
-    List<BundleInfo> bundleManifestInfo = [];
-    List<CacheDownload> dataLocalHashDownloaded = [];
-    Routine? loadSceneMenuCoroutine;
-    BundleHost? abm;
-    ulong totalDownloaded;
-    int countDownloaded;
-    bool cachedDownloadCompleted;
+    /// <summary>The host of table updates: the release's setting unless one is given here.</summary>
+    public string urlDownloadConfigOnly
+    {
+        get => field ?? Deployment.Current.urlDownloadConfigOnly;
+        set;
+    }
 
     public event Action<ulong>? OnTotalDownloadedChanged;
     public event Action? OnCompletedAllDownload;
     public event Action? OnLoadBundleFailed;
 
-    /// <summary>Every bundle was on the device already. They are still mounted one by one after this.</summary>
+    /// <summary>Every bundle was on the device already. They are still handed out one by one after this.</summary>
     public event Action? OnCacheDownloadCompleted;
+
+#pragma warning disable CS0067 // Tables come by DownloadConfigSilent, fonts and effects by whoever asks: three go unraised here.
+    public event Action<AssetBundle>? OnSpriteBundleLoaded;
+    public event Action<AssetBundle>? OnPrefabBundleLoaded;
+    public event Action<AssetBundle>? OnConfigBundleLoaded;
+    public event Action<AssetBundle>? OnAudioBundleLoaded;
+    public event Action<AssetBundle>? OnFontCJKBundleLoaded;
+    public event Action<AssetBundle>? OnPrefabEffectLoaded;
+    public event Action<AssetBundle>? OnPrefabPoolLoaded;
+#pragma warning restore CS0067
+
+    BundleHost? abm;
+    List<BundleInfo> bundleManifestInfo = [];
+    readonly string platform = "Android";
+    ulong totalDownloaded;
+    int countDownloaded;
+    int numDownload;
+    int dataLocalFirstDownload;
+    bool cachedDownloadCompleted;
+    List<CacheDownload> dataLocalHashDownloaded = [];
+    Routine? loadSceneMenuCoroutine;
 
     public ulong TotalSizeDownload { get; private set; }
     public bool LoadResourceDone { get; private set; }
 
     protected override Pace Pace => Pace.Frame;
 
-    static string Address => BundleHost.Join(Deployment.Current.url, Platform);
+    string Address => BundleHost.Join(url, platform);
 
     public void ProcessDownload()
     {
@@ -45,11 +69,18 @@ public sealed class GameAssetBundleManager : ManualSingletonMono<GameAssetBundle
         (countDownloaded, totalDownloaded, TotalSizeDownload, cachedDownloadCompleted, abm) = (0, 0, 0, false, null);
     }
 
-    /// <summary>Fetches one bundle without mounting it; null when that fails.</summary>
+    /// <summary>Fetches one bundle, from the device when its kept copy is current; null when that fails.</summary>
+    public void GetBundleByName(string name, Action<AssetBundle?> onCompleted, Action<long>? onDownloaded = null)
+    {
+        if (abm is { } host)
+            StartRoutine(host.GetBundle(name, onCompleted, onDownloaded));
+    }
+
+    /// <summary>Fetches one bundle without handing it out; null when that fails.</summary>
     public void GetBundleAsyncByName(string name, Action<AssetBundle?> onCompleted) =>
         StartRoutine(GetBundleAsync(name, onCompleted));
 
-    public void DownloadConfigSilent() => StartRoutine(ContentDelivery.DownloadConfigs());
+    public void DownloadConfigSilent() => StartRoutine(ContentDelivery.DownloadConfigs(urlDownloadConfigOnly));
 
     public void YieldLoadScene(string sceneName)
     {
@@ -69,10 +100,13 @@ public sealed class GameAssetBundleManager : ManualSingletonMono<GameAssetBundle
 
     IEnumerable<Wait> Download()
     {
-        var address = BundleHost.Join(Address, "bundlesManifest.json");
+        var address = BundleHost.Join(Address, ListFile);
         var request = WebRequest.Get(address);
         yield return request.Done;
-        if (!TakeList(request.Text ?? ShippedList(request), address))
+        var text = request.Text;
+        if (text is null)
+            (text, address) = ShippedList(request);
+        if (!TakeList(text, address))
         {
             OnLoadBundleFailed?.Invoke();
             yield break;
@@ -98,16 +132,18 @@ public sealed class GameAssetBundleManager : ManualSingletonMono<GameAssetBundle
             return;
         }
 
+        numDownload = bundleManifestInfo.Count;
         CountWhatIsKept(host);
         foreach (var bundle in bundleManifestInfo)
-            StartRoutine(host.GetBundle(bundle.name, OnAssetBundleDownloaded, NewByteCounter()));
+            GetBundleByName(bundle.name, OnAssetBundleDownloaded, NewByteCounter());
     }
 
-    static string? ShippedList(WebRequest failed)
+    (string? Text, string Address) ShippedList(WebRequest failed)
     {
         Log.Error($"Download bundleManifest failed. {failed.Error}");
         Log.Info("Try download from streamingAssetPath...");
-        return Resources.Load<string>($"Data/{Platform}/{ListName}");
+        var shipped = $"Data/{platform}/{Path.GetFileNameWithoutExtension(ListFile)}";
+        return (Resources.Load<string>(shipped), $"{shipped}.json");
     }
 
     bool TakeList(string? text, string address)
@@ -139,7 +175,8 @@ public sealed class GameAssetBundleManager : ManualSingletonMono<GameAssetBundle
             OnCacheDownloadCompleted?.Invoke();
 
         // An update shows only what is new; a first download that was cut short goes on from where it stood.
-        if (Preferences.GetBool(KEY_FIRST_DOWNLOAD_COMPLETED))
+        dataLocalFirstDownload = Preferences.GetInt(KEY_FIRST_DOWNLOAD_COMPLETED);
+        if (dataLocalFirstDownload == 1)
             (TotalSizeDownload, totalDownloaded) = (TotalSizeDownload - totalDownloaded, 0);
         else
             OnTotalDownloadedChanged?.Invoke(totalDownloaded);
@@ -165,16 +202,31 @@ public sealed class GameAssetBundleManager : ManualSingletonMono<GameAssetBundle
         }
 
         Log.Guard(() => Record(bundle));
-        if (bundle.IsOfKind("dialog"))
-            Log.Guard(() => UIDialogManager.LoadDialogFromAssetBundle(bundle));
-        if (contentKinds.Any(bundle.IsOfKind))
-            BundleMounts.Mount(bundle);
-        if (++countDownloaded < bundleManifestInfo.Count)
+        HandOut(bundle);
+        if (++countDownloaded != numDownload)
             return;
 
         LoadResourceDone = true;
-        Preferences.Set(KEY_FIRST_DOWNLOAD_COMPLETED, true);
         OnCompletedAllDownload?.Invoke();
+        if (dataLocalFirstDownload == 0)
+            Preferences.Set(KEY_FIRST_DOWNLOAD_COMPLETED, 1);
+    }
+
+    // Each test stands on its own; a bundle of no known kind is only recorded.
+    void HandOut(AssetBundle bundle)
+    {
+        if (bundle.IsOfKind("dialog"))
+            UIDialogManager.LoadDialogFromAssetBundle(bundle);
+        if (bundle.IsOfKind("sprites"))
+            OnSpriteBundleLoaded?.Invoke(bundle);
+        if (bundle.IsOfKind("heroes"))
+            OnPrefabBundleLoaded?.Invoke(bundle);
+        if (bundle.IsOfKind("audios"))
+            OnAudioBundleLoaded?.Invoke(bundle);
+        if (bundle.IsOfKind("maps"))
+            OnPrefabBundleLoaded?.Invoke(bundle);
+        if (bundle.IsOfKind("pools"))
+            OnPrefabPoolLoaded?.Invoke(bundle);
     }
 
     void Record(AssetBundle bundle)

@@ -67,7 +67,8 @@ public sealed partial class GameAssetManager : Component
 
     public void TriggerLoadBundleFailed() => OnLoadBundleFailed?.Invoke();
 
-    public void DownloadConfigSilent() => StartRoutine(ContentDelivery.DownloadConfigs());
+    public void DownloadConfigSilent() =>
+        StartRoutine(ContentDelivery.DownloadConfigs(Deployment.Current.urlDownloadConfigOnly));
 
     /// <summary>Switches scene once the content is ready and the player is logged in.</summary>
     public void YieldLoadScene(string sceneName)

@@ -37,6 +37,7 @@ public class CastSkill : CBehaviour
                 ?.Play3D_UltimateCastSkill(
                     GameConfigManager.configHero.GetHeroSFXId(owner.Id),
                     owner.Position,
+                    true,
                     TotalTime
                 );
     }
