@@ -90,8 +90,10 @@ public class LionidasRuneSkill : BaseRuneAbility
                     continue;
                 var own = (FlyAction)leap.DeepCopy();
                 own.SubWhenReach = landing.DeepCopy();
-                own.SubWhenReach.subActionsBasedOnTargetBeaviour.OfType<DoCreateDamage>().First().OnAfterCreateDamage =
-                    Hit;
+                // A leap copied from this rune's earlier copy already reports to it: never report a landing twice.
+                var strike = own.SubWhenReach.subActionsBasedOnTargetBeaviour.OfType<DoCreateDamage>().First();
+                strike.OnAfterCreateDamage -= Hit;
+                strike.OnAfterCreateDamage += Hit;
                 lasting.Actions[i] = own;
                 return;
             }

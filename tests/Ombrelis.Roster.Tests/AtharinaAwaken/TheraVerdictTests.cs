@@ -2,6 +2,8 @@ namespace Ombrelis.Roster.Tests;
 
 public sealed class TheraVerdictTests
 {
+    static Delegate? Before(object ticking) => Listeners.Of<Delegate>(ticking, "OnBeforeCreateDamage");
+
     [Fact]
     public void HerVerdictWatchesOverTimeDamageButNotTheWoundsThatCannotKill()
     {
@@ -12,7 +14,7 @@ public sealed class TheraVerdictTests
         verdict.OnKillEnemyWithSkill(ticking);
         verdict.OnKillEnemyWithSkill(sparing);
 
-        Assert.Single(ticking.OnBeforeCreateDamage?.GetInvocationList() ?? []);
-        Assert.Null(sparing.OnBeforeCreateDamage);
+        Assert.Single(Before(ticking)?.GetInvocationList() ?? []);
+        Assert.Null(Before(sparing));
     }
 }

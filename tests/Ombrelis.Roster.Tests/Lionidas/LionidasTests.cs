@@ -5,6 +5,8 @@ public sealed class LionidasTests : HeroBattleTest
     const int Lionidas = 15;
     const int Tusker = 104;
 
+    static Delegate? After(DoCreateDamage strike) => Listeners.Of<Delegate>(strike, nameof(strike.OnAfterCreateDamage));
+
     static LionidasAbility1 Hunt(BaseCharacter hero) =>
         HeroRelics.SkillCopies(hero).Select(pair => pair.Copy).OfType<LionidasAbility1>().Single();
 
@@ -109,8 +111,8 @@ public sealed class LionidasTests : HeroBattleTest
                 .Single()
                 .SubWhenReach!.subActionsBasedOnTargetBeaviour.OfType<DoCreateDamage>()
                 .Single();
-        Assert.Equal(full, Impale(cast!).OnAfterCreateDamage is not null);
+        Assert.Equal(full, After(Impale(cast!)) is not null);
         // The designer's strike is shared by every Lionidas: the rune never hooks it.
-        Assert.Null(Impale(designed).OnAfterCreateDamage);
+        Assert.Null(After(Impale(designed)));
     }
 }

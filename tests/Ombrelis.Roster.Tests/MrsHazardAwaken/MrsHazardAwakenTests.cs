@@ -5,6 +5,9 @@ public sealed class MrsHazardAwakenTests : HeroBattleTest
     const int MrsHazardAwaken = 89;
     const int Tusker = 104;
 
+    static System.Action<BaseCharacter?>? Crits(CreateDamageHasCriticalPercent blast) =>
+        Listeners.Of<System.Action<BaseCharacter?>>(blast, nameof(blast.OnSkillDamageCrit));
+
     List<BaseCharacter> Side(string side) =>
         [
             .. Battle
@@ -47,8 +50,8 @@ public sealed class MrsHazardAwakenTests : HeroBattleTest
         Assert.InRange(cast._AmountTick, 2f, MathF.Ceiling(cast.Duration / cast.Interval) + 1f);
         Host.StepUntil(() => !ultimate._isUsing, 2f);
         Assert.Empty(passive.heardBlasts);
-        Assert.All(cast.Blasts(), blast => Assert.Null(blast.OnSkillDamageCrit));
-        Assert.All(asset.Blasts(), blast => Assert.Null(blast.OnSkillDamageCrit));
+        Assert.All(cast.Blasts(), blast => Assert.Null(Crits(blast)));
+        Assert.All(asset.Blasts(), blast => Assert.Null(Crits(blast)));
 
         UntilUltimates(hazard, 2);
     }
@@ -137,14 +140,14 @@ public sealed class MrsHazardAwakenTests : HeroBattleTest
         var cast = Assert.IsType<MrsHazardAwakenUltimate>(ultimate._AbilityController!.CachingInit);
         var (before, theirsBefore) = (mine.CurrentStack, theirs.CurrentStack);
 
-        cast.NormalDamage!.OnSkillDamageCrit?.Invoke(left);
-        cast.AdditionaDamageForTarget!.OnSkillDamageCrit?.Invoke(left);
+        Crits(cast.NormalDamage!)?.Invoke(left);
+        Crits(cast.AdditionaDamageForTarget!)?.Invoke(left);
 
         Assert.Equal(before + 2, mine.CurrentStack);
         Assert.Equal(theirsBefore, theirs.CurrentStack);
         Assert.All(
             ((MrsHazardAwakenUltimate)AbilityManager.GetAbility("MrsHazardAwakenUltimate_Lv1")!).Blasts(),
-            blast => Assert.Null(blast.OnSkillDamageCrit)
+            blast => Assert.Null(Crits(blast))
         );
     }
 

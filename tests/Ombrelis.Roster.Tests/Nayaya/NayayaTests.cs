@@ -30,11 +30,17 @@ public sealed class NayayaTests : HeroBattleTest
 
         UntilUltimates(nayaya, 1);
         var cast = Assert.IsType<NayayaUltimate>(ultimate._AbilityController!.CachingInit);
-        Assert.False(Holds(pool.CachDamage!.OnCreatingDamage, pool), "the pool still counts while she casts");
+        Assert.False(
+            Holds(Listeners.Of<Delegate>(pool.CachDamage!, nameof(CreateDamage.OnCreatingDamage)), pool),
+            "the pool still counts while she casts"
+        );
         Host.StepUntil(() => ultimate.IsCompleted || Battle.gamePhase == GamePhase.END, 10f);
         Assert.True(cast._IndexRocket >= 1);
         Assert.NotSame(drained, pool.AOEFieldIngame);
-        Assert.True(Holds(pool.CachDamage!.OnCreatingDamage, pool), "the refilled pool counts again");
+        Assert.True(
+            Holds(Listeners.Of<Delegate>(pool.CachDamage!, nameof(CreateDamage.OnCreatingDamage)), pool),
+            "the refilled pool counts again"
+        );
     }
 
     // The watch on the target outlives the cast: a target that stands it out still pays her fury when it falls later.

@@ -157,7 +157,7 @@ public sealed class SethTests : HeroBattleTest
         if (rune.CachUltimate?.SethDamage is not { } blow)
             return;
         seth.Fury = 0f;
-        blow.onKillVictim?.Invoke(seth, Foes()[1]);
+        Listeners.Of<System.Action<ICharacter?, ICharacter>>(blow, nameof(blow.onKillVictim))?.Invoke(seth, Foes()[1]);
         Assert.Equal(100f, seth.Fury);
     }
 }

@@ -30,7 +30,11 @@ public sealed class SeleneSignatureTests : HeroBattleTest
         Assert.True(sign._CurrentTime >= 0.5f, "a second dodge inside the cool-down danced again");
 
         var held = stacks.currentStack;
-        sign.CachDamage!.OnStartCreatingDamageTakeTargetAmount!(selene, [foe], new());
+        var strike = sign.CachDamage!;
+        Listeners.Of<System.Action<BaseCharacter?, List<ICharacter>, DamagedHasVistior>>(
+            strike,
+            nameof(strike.OnStartCreatingDamageTakeTargetAmount)
+        )!(selene, [foe], new());
         Assert.Equal(held + 1, stacks.currentStack);
     }
 

@@ -31,7 +31,7 @@ public sealed class SethSignatureTests : HeroBattleTest
 
         seth.CurrentHp = seth.MaxHP / 4f;
         var hp = seth.CurrentHp;
-        blow.OnHeal!(seth, 2000f);
+        Listeners.Of<System.Action<ICharacter, float>>(blow, nameof(blow.OnHeal))!(seth, 2000f);
         Assert.Equal(hp + sign.lifeLeechBuffFlatValue * 20f, seth.CurrentHp, 0);
     }
 }

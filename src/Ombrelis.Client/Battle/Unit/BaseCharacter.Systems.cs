@@ -51,7 +51,7 @@ public partial class BaseCharacter
     /// <summary>The debugging switch under which no unit loses health, which only a development server honours.</summary>
     static bool IgnoreAllDamagedSwitch =>
         AbilityManager.IsInstanceValid
-        && AbilityManager.IgnoreAllDamaged
+        && AbilityManager.Instance.IgnoreAllDamaged
         && NetApiConfig.HasInstance
         && NetApiConfig.Instance.serverType == NetApiConfig.ServerType.DEV;
 

@@ -12,13 +12,13 @@ public sealed class MovementTests : SkillTest
     public void ThrowingAUnitEndsItsDashAndItsEarlierThrow()
     {
         ThrowSystem.Instance.Clear();
-        var dash = AbilityManager.Run(Forever())!;
-        DashSystem.Instance.Dash(DashData.Setup(null, Unit, dash));
+        var dash = DashSystem.Instance.Dash(DashData.Setup(null, Unit, Forever()))!;
 
         var first = ThrowSystem.Instance.Throw(new ThrowData(null, Unit, Forever(), null));
         var second = ThrowSystem.Instance.Throw(new ThrowData(null, Unit, Forever(), null));
 
         Assert.False(DashSystem.Instance.HasDashing(Unit));
+        Assert.DoesNotContain(dash, Abilities.routines);
         Assert.Equal([second!], ThrowSystem.Instance._Throw);
         Assert.NotSame(first, second);
         Abilities.ClearAll();
@@ -29,13 +29,12 @@ public sealed class MovementTests : SkillTest
     public void ASecondDashOfAUnitStopsItsFirstAndTheBattlesResetEndsEveryDash()
     {
         var dashes = DashSystem.Instance;
-        var first = AbilityManager.Run(Forever())!;
-        var second = AbilityManager.Run(Forever())!;
-        dashes.Dash(DashData.Setup(null, Unit, first));
-        dashes.Dash(DashData.Setup(null, Unit, second));
+        var first = dashes.Dash(DashData.Setup(null, Unit, Forever()))!;
+        var second = dashes.Dash(DashData.Setup(null, Unit, Forever()))!;
 
         Assert.Equal([second], dashes._Dash);
-        Assert.Same(second, dashes._CurrentDash[Unit]._Tween);
+        Assert.Equal([second], Abilities.routines.Intersect([first, second]));
+        Assert.Same(second, dashes._CurrentDash[Unit].Running);
         Abilities.ClearAll();
         Assert.False(dashes.HasDashing(Unit));
         Assert.Empty(dashes._Dash);

@@ -22,8 +22,12 @@ public class CreateDamage : DamagedAction, IAbilityTag
     [Authored]
     public FlatValue PercentLifeLeech = new();
 
-    public System.Action<BaseCharacter?, BaseCharacter, DamagedHasVistior>? OnCreatingDamage;
-    public System.Action<BaseCharacter?, List<ICharacter>, DamagedHasVistior>? OnStartCreatingDamageTakeTargetAmount;
+    public event System.Action<BaseCharacter?, BaseCharacter, DamagedHasVistior>? OnCreatingDamage;
+    public event System.Action<
+        BaseCharacter?,
+        List<ICharacter>,
+        DamagedHasVistior
+    >? OnStartCreatingDamageTakeTargetAmount;
 
     [Authored]
     public string CameraShake = "";
@@ -135,4 +139,14 @@ public class CreateDamage : DamagedAction, IAbilityTag
             SkillHits.ShowEffects(EffectAtTarget, EffectOnTarget, target, Vector3.Zero);
         }
     }
+
+    // The other blows of the family and the piercing helper tell listeners through these: only this class may raise its events.
+    internal void RaiseCreatingDamage(BaseCharacter? striker, BaseCharacter victim, DamagedHasVistior record) =>
+        OnCreatingDamage?.Invoke(striker, victim, record);
+
+    internal void RaiseStartCreatingDamage(
+        BaseCharacter? striker,
+        List<ICharacter> targets,
+        DamagedHasVistior record
+    ) => OnStartCreatingDamageTakeTargetAmount?.Invoke(striker, targets, record);
 }

@@ -52,8 +52,8 @@ public class CreateDamageBasedOnTargetCurrentHP : DamagedAction, IAbilityTag
     [Authored]
     public float signatureShieldDuration;
 
-    public System.Action<ICharacter?, ICharacter>? onKillVictim;
-    public System.Action<ICharacter, float>? OnHeal;
+    public event System.Action<ICharacter?, ICharacter>? onKillVictim;
+    public event System.Action<ICharacter, float>? OnHeal;
 
     /// <summary>Set by the owning ability.</summary>
     public AkylaImmuneData? akylaImmuneData;

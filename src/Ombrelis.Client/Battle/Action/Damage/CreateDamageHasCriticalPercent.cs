@@ -15,8 +15,8 @@ public class CreateDamageHasCriticalPercent : CreateDamage
     [Authored]
     public FlatValue FactorDamageCritical = new(LeastCriticalFactor);
 
-    public System.Action<BaseCharacter?>? OnSkillDamageCrit;
-    public System.Action<BaseCharacter?, DamagedHasVistior>? OnSkillDamage;
+    public event System.Action<BaseCharacter?>? OnSkillDamageCrit;
+    public event System.Action<BaseCharacter?, DamagedHasVistior>? OnSkillDamage;
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
@@ -27,7 +27,7 @@ public class CreateDamageHasCriticalPercent : CreateDamage
         ViewUltimate.Add(striker, this, targets);
         DamagedHasVistior record = new(damageType);
         striker?.OnCreateSkillDamage?.Invoke(this);
-        OnStartCreatingDamageTakeTargetAmount?.Invoke(striker, targets, record);
+        RaiseStartCreatingDamage(striker, targets, record);
 
         var hitSum = 0f;
         for (var i = 0; i < targets.Count; i++)

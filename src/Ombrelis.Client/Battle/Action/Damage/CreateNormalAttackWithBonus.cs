@@ -73,7 +73,7 @@ public class CreateNormalAttackWithBonus : CreateDamage
             damage = MathF.Min(damage, capOnCasterAttackPercent * attacker.AttackDamage * 0.01f);
         record.IsCritical = criticalRate > RandomStream.Rules.Range(0, 100);
         var result = SkillHits.Hit(victim, damage, damageType, record.IsCritical, caster, Tag);
-        OnCreatingDamage?.Invoke(striker, victim, record);
+        RaiseCreatingDamage(striker, victim, record);
         finalDamage = result.Damaged;
         SkillHits.ShowNumber(result, victim.Position);
     }

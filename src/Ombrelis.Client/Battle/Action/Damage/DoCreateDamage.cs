@@ -52,8 +52,8 @@ public class DoCreateDamage : ActionOverTime, IAbilityTag
     /// <summary>The list that it was given, not a copy: units later added to it are hit too.</summary>
     public List<ICharacter>? cachedTargets;
 
-    public System.Action<ICharacter?, List<ICharacter>>? OnBeforeCreateDamage;
-    public System.Action<ICharacter?, List<ICharacter>>? OnAfterCreateDamage;
+    public event System.Action<ICharacter?, List<ICharacter>>? OnBeforeCreateDamage;
+    public event System.Action<ICharacter?, List<ICharacter>>? OnAfterCreateDamage;
 
     public virtual int A_Tag => (int)Tag;
 

@@ -64,8 +64,8 @@ public class DoCreateDamageModifyManaAndNonKillAble : ActionOverTime, IAbilityTa
     /// <summary>The victim's fury before the hit being made.</summary>
     public float CachMana;
 
-    public System.Action<ICharacter?, List<ICharacter>>? OnBeforeCreateDamage;
-    public System.Action<ICharacter?, List<ICharacter>>? OnAfterCreateDamage;
+    public event System.Action<ICharacter?, List<ICharacter>>? OnBeforeCreateDamage;
+    public event System.Action<ICharacter?, List<ICharacter>>? OnAfterCreateDamage;
 
     public virtual int A_Tag => (int)Tag;
 

@@ -29,21 +29,21 @@ public class FlyAction : TeleportAction
             if (caster is BaseCharacter mover && mover.GetComponent<CharacterMovement>() is { } movement)
                 movement.desPos = destination;
         }
-        var flight = AbilityManager.Run(
-            AbilityManager.IEJumpTo(
-                body,
-                target.Position,
-                destination,
-                FlightHeight,
-                Duration,
-                destination,
-                () => Land(body, PositionLookAt),
-                isTeleport: true
-            )
+        var steps = AbilityManager.IEJumpTo(
+            body,
+            target.Position,
+            destination,
+            FlightHeight,
+            Duration,
+            destination,
+            () => Land(body, PositionLookAt),
+            isTeleport: true
         );
+        var flight = DashSystem.Instance.OrNull() is { } dashes
+            ? dashes.Dash(DashData.Setup(caster as ICharacter, target, steps))
+            : AbilityManager.Run(steps);
         if (flight is null)
             return;
-        DashSystem.Instance.OrNull()?.Dash(DashData.Setup(caster as ICharacter, target, flight));
         routines.Add(flight);
     }
 

@@ -54,7 +54,7 @@ public static class PiercingHits
         ResultDamaged result
     )
     {
-        action.OnCreatingDamage?.Invoke(striker, victim, record);
+        action.RaiseCreatingDamage(striker, victim, record);
         action.finalDamage = result.Damaged;
         SkillHits.ShowNumber(result, victim.Position);
         return result.Status != EResultDamaged.Block;

@@ -37,7 +37,8 @@ public sealed class DamageAbleSystem : Singleton<DamageAbleSystem>
         }
 
         static bool IgnoredByDeveloper =>
-            AbilityManager.IgnoreAllDamaged
+            AbilityManager.IsInstanceValid
+            && AbilityManager.Instance.IgnoreAllDamaged
             && NetApiConfig.HasInstance
             && NetApiConfig.Instance.serverType == NetApiConfig.ServerType.DEV;
     }

@@ -29,7 +29,7 @@ public sealed partial class AbilityManager : ManualSingletonMono<AbilityManager>
     public bool IsUseTest;
 
     /// <summary>A development switch: while set, damage takes no hit points.</summary>
-    public static bool IgnoreAllDamaged { get; set; }
+    public bool IgnoreAllDamaged;
     public float HeightAssasinJump = 0.5f;
     public float DurationAssasinJump = 3f;
 
@@ -79,6 +79,8 @@ public sealed partial class AbilityManager : ManualSingletonMono<AbilityManager>
         base.Create();
         if (Instance != this)
             return;
+        // A tester may switch damage off in the settings before any battle is made: every battle takes that choice.
+        IgnoreAllDamaged = PopupProfileSettingTab.IgnoreDmgChosen;
         if (listAbilitiesName.Count == 0)
             listAbilitiesName = ReadAbilityPaths();
         foreach (var message in ResetMessages)

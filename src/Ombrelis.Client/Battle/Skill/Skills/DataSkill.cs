@@ -34,10 +34,6 @@ public class DataSkill : KScriptableObject
     [Authored]
     public bool IgnoreLevelSkill;
 
-    /// <summary>The level from which a skill's kind changes what it does, as its description names it; the kind holds its own rule.</summary>
-    [Authored]
-    public int ChangesAtLevel;
-
     [Authored]
     public bool IsRemovePreviousCastSkill;
 

@@ -51,7 +51,7 @@ public sealed class SkillManager : ManualSingletonMono<SkillManager>
         _SkillController.Clear();
     }
 
-    static Skill? FindSkillToUse(DataSkill? data) =>
+    internal static Skill? FindSkillToUse(DataSkill? data) =>
         data?.type switch
         {
             SkillType.Ultimate => new UltimateSkill(),

@@ -5,9 +5,12 @@ public sealed class DashData
 {
     public ICharacter? Owner { get; set; }
     public ICharacter? Victim { get; set; }
-    public Routine? _Tween { get; set; }
+    public IEnumerable<Wait>? _Tween { get; set; }
 
-    public static DashData Setup(ICharacter? _Owner, ICharacter _Target, Routine _Tween) =>
+    /// <summary>The running routine, once the dash registry has started it.</summary>
+    public Routine? Running { get; set; }
+
+    public static DashData Setup(ICharacter? _Owner, ICharacter _Target, IEnumerable<Wait> _Tween) =>
         new()
         {
             Owner = _Owner,
@@ -35,19 +38,20 @@ public sealed class DashSystem : ManualSingletonMono<DashSystem>
     public void Stop(ICharacter unit)
     {
         if (_CurrentDash.TryGetValue(unit, out var data))
-            Stop(data._Tween);
+            Stop(data.Running);
     }
 
-    /// <summary>Takes over a routine that the caller has started.</summary>
-    public void Dash(DashData data)
+    /// <summary>Ends the unit's earlier dash, then starts this one.</summary>
+    public Routine? Dash(DashData data)
     {
         if (data.Victim is not { } unit)
-            return;
+            return null;
         if (_CurrentDash.TryGetValue(unit, out var earlier))
-            Stop(earlier._Tween);
+            Stop(earlier.Running);
         _CurrentDash[unit] = data;
-        if (data._Tween is { } running)
-            _Dash.Add(running);
+        if (data._Tween is { } steps)
+            data.Running = Run(steps);
+        return data.Running;
     }
 
     public Routine? Run(IEnumerable<Wait> routine)
@@ -64,7 +68,7 @@ public sealed class DashSystem : ManualSingletonMono<DashSystem>
             return;
         foreach (var (unit, data) in _CurrentDash)
         {
-            if (data._Tween != routine)
+            if (data.Running != routine)
                 continue;
             _CurrentDash.Remove(unit);
             break;

@@ -116,13 +116,23 @@ public static partial class SkillDescription
 
     static bool FromSkill(string path) => path.StartsWith("skill.", StringComparison.Ordinal);
 
-    static string FieldPath(string path) => FromSkill(path) ? path["skill.".Length..] : path;
+    static bool FromKind(string path) => path.StartsWith("kind.", StringComparison.Ordinal);
+
+    static string FieldPath(string path) =>
+        FromSkill(path) ? path["skill.".Length..]
+        : FromKind(path) ? path["kind.".Length..]
+        : path;
 
     // The skill data under the skill's name; the ability under the name its skill data gives, as the fight finds it.
     static object? Asset(string name, string path, int level)
     {
         if (FromSkill(path))
             return AtLevel(level, step => AbilityManager.Read<DataSkill>($"[DataSkill]{name}{step}"));
+        // Some kinds of skill fix a level in their own rule: the text reads it from the kind the fight makes.
+        if (FromKind(path))
+            return SkillManager.FindSkillToUse(
+                AtLevel(level, step => AbilityManager.Read<DataSkill>($"[DataSkill]{name}{step}")) as DataSkill
+            );
         var own = AtLevel(level, step => AbilityManager.Read<DataSkill>($"[DataSkill]{name}{step}"))
             is DataSkill { AbilityName.Length: > 0 } data
             ? data.AbilityName
@@ -190,7 +200,11 @@ public static partial class SkillDescription
         for (var type = value?.GetType(); type is not null; type = type.BaseType)
         {
             var flags =
-                BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+                BindingFlags.Public
+                | BindingFlags.NonPublic
+                | BindingFlags.Instance
+                | BindingFlags.Static
+                | BindingFlags.DeclaredOnly;
             if (type.GetField(name, flags) is { } field)
                 return field.GetValue(value);
         }

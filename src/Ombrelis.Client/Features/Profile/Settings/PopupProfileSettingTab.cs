@@ -28,6 +28,9 @@ public sealed partial class PopupProfileSettingTab : View
     /// <summary>The players who may switch damage off on a development server.</summary>
     static readonly string[] TesterIds = [];
 
+    /// <summary>The tester's damage switch as last set here, for this run of the game only; each battle starts with it.</summary>
+    public static bool IgnoreDmgChosen { get; private set; }
+
     public SceneObject? TransPlayerInfo;
     bool _isInitialized;
     int countTriggerRedemptionCode;
@@ -217,7 +220,9 @@ public sealed partial class PopupProfileSettingTab : View
     {
         if (!CheckContainsTesterId() || !_isInitialized)
             return;
-        AbilityManager.IgnoreAllDamaged = isOn;
+        IgnoreDmgChosen = isOn;
+        if (AbilityManager.IsInstanceValid)
+            AbilityManager.Instance.IgnoreAllDamaged = isOn;
         GameManager.instance?.CheatIgnoreTime = isOn;
     }
 
