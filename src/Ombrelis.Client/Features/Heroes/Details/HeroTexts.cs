@@ -26,9 +26,9 @@ public static class HeroTexts
         var lines = new System.Text.StringBuilder();
         for (var level = 1; level <= MostBonusLines; level++)
         {
-            // A term with no text comes back as itself, and so still holds "BUFF_".
-            var line = Localization.Get($"{prefix}_{level}");
-            if (line.Contains("BUFF_", StringComparison.Ordinal))
+            // A term with no text would come back as itself, still holding "BUFF_": the lines end there.
+            var line = Localization.Find($"{prefix}_{level}");
+            if (line is null || line.Contains("BUFF_", StringComparison.Ordinal))
                 break;
             lines.Append(line).Append('\n');
         }

@@ -11,7 +11,8 @@ public static class HeroSkinBonusTexts
     )
     {
         var lines = skin
-            .Bonuses.Select(bonus =>
+            .Bonuses.Where(bonus => bonus.Value != 0)
+            .Select(bonus =>
                 ConfigHeroSkinRecord.GetBonusStatString(
                     Localization.Get(bonus.Term),
                     bonus.Value,
