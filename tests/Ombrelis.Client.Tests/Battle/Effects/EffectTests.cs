@@ -20,22 +20,14 @@ public sealed class EffectTests : BattleViewTest
         Assert.Empty(EffectManager.Instance.SkillVfx);
     }
 
-    // A skin's effect is its own version, named after the skin; one the content lacks is reported, not replaced.
-    [Theory]
-    [InlineData(0, false)]
-    [InlineData(3, true)]
-    public void AHeroInASkinCastsItsSkinsVersionOfTheEffect(int skinId, bool skinned)
+    [Fact]
+    public void AHeroInASkinWithoutEffectsOfItsOwnCastsTheHerosAndLogsNothing()
     {
-        var skinnedName = $"Skin3_{Hit}";
-        Assert.Equal(skinned ? skinnedName : Hit, new VFXSettings(Hit, 1f).GetVfxName(skinId));
+        var fx = new VFXSettings(Hit, 1f).Spawn(Unit.Transform, false, skinId: 1);
 
-        BattlePool.Current.AddTemplate(new SceneObject(skinnedName));
-        var fx = new VFXSettings(Hit, 1f).Spawn(Unit.Transform, false, skinId);
-        Assert.Equal(skinned ? skinnedName : Hit, fx!.Name);
-
-        Host.ExpectsErrors = true;
-        Assert.Null(new VFXSettings(Hit, 1f).Spawn(Unit.Transform, false, skinId: 5));
-        Assert.Contains($"Missing Effect Skin5_{Hit}", Assert.Single(Host.TakeErrors()));
+        Assert.Equal(Hit, new VFXSettings(Hit, 1f).GetVfxName(1));
+        Assert.NotNull(fx);
+        Assert.Empty(Host.TakeErrors());
     }
 
     [Theory]
@@ -218,7 +210,7 @@ public sealed class EffectTests : BattleViewTest
         Host.ExpectsErrors = true;
         Assert.Null(new VFXSettings().Spawn());
         Assert.Null(new VFXSettings("FxNowhere", 1f).Spawn(Unit.Transform, false, skinId: 3));
-        Assert.Contains("Missing Effect Skin3_FxNowhere", Assert.Single(Host.TakeErrors()));
+        Assert.Contains("Missing Effect FxNowhere", Assert.Single(Host.TakeErrors()));
     }
 
     [Fact]
