@@ -298,7 +298,10 @@ public sealed class DialogTests : ClientTest
         UIManager.ShowMessage("Wait!");
         UIManager.Instance.messageBox.OnBtnClick(0);
         Host.Wait(0.5f);
-        Assert.Equal(["Pay 250K now?", "You have", "7", "Yes", "No", "Notice"], VisibleTexts());
+        Assert.Equal(
+            ["Pay ", "250K now?", "You have", "7", "Yes", "No", "Notice"],
+            VisibleTexts().ConvertAll(text => text.TrimStart())
+        );
     }
 
     [Fact]
@@ -347,17 +350,65 @@ public sealed class DialogTests : ClientTest
         Assert.Equal(["", "OK", "Heads up"], VisibleTexts());
     }
 
-    // The icon stands before the amount only where the message has one place for it.
+    // The icon stands after the message's first part only where the message has one place for the amount, and the
+    // amount, padded with spaces, starts past the icon; any other message is written whole with the amount in it.
     [Theory]
-    [InlineData("Pay {0} now?", "Pay <icon={icon}>250K now?")]
-    [InlineData("{0} or {0}", "250K or 250K")]
-    [InlineData("Pay up", "Pay up")]
-    [InlineData("Pay {0}; now?", "Pay 250K; now?")]
-    public void APriceTakesTheIconOnlyAtItsOnePlace(string message, string shown)
+    [InlineData("Pay {0} now?", "Pay ", "250K now?")]
+    [InlineData("{0} or {0}", null, "250K or 250K")]
+    [InlineData("Pay up", null, "Pay up")]
+    [InlineData("Pay {0}; now?", null, "Pay 250K; now?")]
+    public void APriceStandsJustAfterItsIcon(string message, string? before, string priced)
     {
-        var icon = SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true)!;
-        var item = new MessageBox.MessageItem { message = message, iconSupport = icon };
-        Assert.Equal(shown.Replace("{icon}", icon.Name), UIMessageBox.WithPrice(item, 250_000));
+        var box = UIManager.Instance.messageBox;
+        box.ShowCurrency(message, "Notice", 250_000, 7, UIMessageBoxIcon(), null, true);
+        Host.Wait(0.1f);
+        var (first, line, icon) = (
+            Named<Text>(box, "txtChildContentMessage"),
+            Named<Text>(box, "txtMessageCurrency"),
+            Named<Image>(box, "iconContent")
+        );
+
+        Assert.Equal((before is not null, priced), (first.IsActiveAndEnabled, line.Value.TrimStart()));
+        Assert.DoesNotContain(VisibleTexts(), text => text.Contains("{0}", StringComparison.Ordinal));
+        Assert.True(icon.IsActiveAndEnabled);
+        if (before is null)
+            return;
+        var (w, p) = (icon.RectTransform.Width, first.PreferredWidth);
+        Assert.Equal(0.6f * w + p, icon.RectTransform.AnchoredPosition.X, 0.01f);
+        var padding = line.Value[..^priced.Length];
+        Assert.True(padding.Length > 0 && padding.Trim().Length == 0);
+        line.Value = padding + "a";
+        Assert.True(line.PreferredWidth >= 1.4f * w + p);
+        line.Value = padding[1..] + "a";
+        Assert.True(line.PreferredWidth < 1.4f * w + p);
+    }
+
+    static T Named<T>(Widget widget, string name)
+        where T : Component =>
+        widget
+            .SceneObject.GetComponentsInChildren<T>(includeInactive: true)
+            .First(part => part.SceneObject.Name == name);
+
+    static Sprite UIMessageBoxIcon() => SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true)!;
+
+    // The box gives the keyboard to its first button, so that Enter answers with it.
+    [Fact]
+    public void EnterAnswersAMessageWithItsFirstButton()
+    {
+        List<MessageBox.DialogResult> answers = [];
+        UIManager.Instance.messageBox.Show(
+            result =>
+            {
+                answers.Add(result);
+                return true;
+            },
+            "Stay?",
+            "",
+            MessageBox.Buttons.StaySkip,
+            MessageBox.DefaultButton.Button2
+        );
+        Host.Press(Key.Enter);
+        Assert.Equal([MessageBox.DialogResult.No], answers);
     }
 
     // A message asked with only an answer, as the lost connection's, carries no caption; a bare one is a notice.
