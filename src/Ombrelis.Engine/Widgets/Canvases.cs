@@ -85,6 +85,13 @@ public static class Canvases
         return surface.Snapshot();
     }
 
+    /// <summary>The object the interface holds as chosen, such as a dialog while it is dragged; none when nothing is.</summary>
+    public static SceneObject? Selected
+    {
+        get => World.Current.Get<PointerRouter>().Selected.OrNull();
+        set => World.Current.Get<PointerRouter>().Selected = value;
+    }
+
     /// <summary>The topmost object that stops the pointer at a screen point.</summary>
     public static SceneObject? HitTest(Vector2 point) => WidgetSystem.Current.Collect().HitTest(point);
 

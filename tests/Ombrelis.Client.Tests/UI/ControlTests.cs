@@ -33,6 +33,48 @@ public sealed class ControlTests : WidgetTest
         Assert.Equal(before.Y, dialog.Transform.LocalPosition.Y);
     }
 
+    // The dragged dialog is the chosen object while it is dragged, and no longer once the drag ends, unless something
+    // else was chosen meanwhile.
+    [Theory]
+    [InlineData(false, "dialog", "")]
+    [InlineData(true, "dialog", "other")]
+    public void ADraggedDialogIsChosenUntilItsDragEnds(bool chosenMeanwhile, string during, string after)
+    {
+        Show(
+            Ui.View(out UIDepth dialog).Size(100f).Name("dialog"),
+            Ui.Plate(Plates.Card).Size(300f).With(out UIDraggableDialog handle)
+        );
+        handle.dialogHandler = dialog;
+        var other = new SceneObject("other");
+        handle.OnDragBegin(new(Middle, default, Middle));
+        var chosen = Canvases.Selected?.Name;
+        if (chosenMeanwhile)
+            Canvases.Selected = other;
+        handle.OnDragEnd(new(Middle, default, Middle));
+
+        Assert.Equal((during, after), (chosen, Canvases.Selected?.Name ?? ""));
+    }
+
+    // A press fires once, a tenth of a second later, even while the game is paused; a switched-off button does nothing.
+    [Theory]
+    [InlineData(true, 1f, 1)]
+    [InlineData(true, 0f, 1)]
+    [InlineData(false, 1f, 0)]
+    public void AnAnimatedButtonFiresATenthOfASecondAfterThePress(bool interactable, float timeScale, int fired)
+    {
+        var clicks = 0;
+        Show(Ui.Plate(Plates.Card).Size(300f).With(out UIAnimatedButton button));
+        button.interactable = interactable;
+        button.onClick.Add(() => clicks++);
+        Time.Scale = timeScale;
+        Host.Tap(Middle);
+        Assert.Equal(0, clicks);
+        Host.Wait(0.2f);
+        Time.Scale = 1f;
+
+        Assert.Equal(fired, clicks);
+    }
+
     public enum GroupMove
     {
         SwitchOffTheOneOn,

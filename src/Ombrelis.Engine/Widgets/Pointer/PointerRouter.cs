@@ -18,6 +18,9 @@ sealed class PointerRouter : WorldSystem
     /// <summary>The control that the keyboard reaches: a field that it writes into, or a button or toggle that Enter submits.</summary>
     public Selectable? Focus { get; set; }
 
+    /// <summary>See <see cref="Canvases.Selected"/>.</summary>
+    public SceneObject? Selected { get; set; }
+
     /// <summary>The first object, from this one upward, with a working handler of the kind.</summary>
     public static SceneObject? Nearest<T>(SceneObject? from, Func<T, bool>? accepts = null)
         where T : class, IPointerTarget
