@@ -40,7 +40,7 @@ public sealed class AvatarTests : WidgetTest
         AvatarComp? item = null;
         AvatarComp.LoadAvatar(avatar.SceneObject.Parent!, catalogId, _cb: widget => item = widget);
         Assert.Same(avatar, item);
-        Assert.Equal(shown, item.GetComponentInChildren<Animator>()?.SceneObject.Name);
+        Assert.Equal(shown, item!.GetComponentInChildren<Animator>()?.SceneObject.Name);
     }
 
     [Theory]

@@ -440,6 +440,88 @@ public sealed class DialogTests : ClientTest
         Assert.Empty(VisibleTexts());
     }
 
+    // The back key acts when it is let go, and not while the fade panel runs; the panel's content is loaded after a
+    // second and the panel leaves after two and a half.
+    [Fact]
+    public void TheBackKeyActsOnItsReleaseAndWaitsForTheFade()
+    {
+        var quest = Open(UIDialogName.PopupQuest);
+        Input.Push(InputEvent.KeyPress(Key.Back));
+        Host.Step();
+        Assert.Equal(DialogState.Shown, quest.state);
+
+        var loaded = 0;
+        UIManager.ShowFadeUI("Onward", () => loaded++);
+        Host.Press(Key.Back);
+        Host.Wait(0.9f);
+        Assert.Equal((0, DialogState.Shown), (loaded, quest.state));
+        Host.Wait(0.2f);
+        Assert.Equal(1, loaded);
+        Host.Wait(1.5f);
+        Assert.False(UIManager.Instance.IsShowingTopUI);
+
+        Input.Push(InputEvent.KeyRelease(Key.Back));
+        Host.Wait(0.5f);
+        Assert.NotEqual(DialogState.Shown, quest.state);
+    }
+
+    // A second fade first finishes the one running, whose content is then loaded at once.
+    [Fact]
+    public void ASecondFadeFinishesTheFirst()
+    {
+        List<string> loaded = [];
+        UIManager.ShowFadeUI("", () => loaded.Add("first"));
+        Host.Wait(0.5f);
+        UIManager.ShowFadeUI("", () => loaded.Add("second"));
+        Assert.Equal(["first"], loaded);
+        Host.Wait(2f);
+        Assert.Equal(["first", "second"], loaded);
+        Assert.True(UIManager.Instance.IsShowingTopUI);
+        Host.Wait(0.6f);
+        Assert.False(UIManager.Instance.IsShowingTopUI);
+    }
+
+    // The lost connection's boxes are plain messages: the answer returns to the login, and the back key takes them away.
+    [Theory]
+    [InlineData(0, "UI_NETWORK_NOT_AVAILABLE", "UI_WARNING")]
+    [InlineData(1, "UI_NETWORK_ERROR", "")]
+    [InlineData(2, "Gone", "UI_WARNING")]
+    public void ALostConnectionsBoxIsAPlainMessage(int handler, string message, string caption)
+    {
+        var ui = UIManager.Instance;
+        BusMessage lost = new("lost", Data: "Gone");
+        Action<BusMessage> show = handler switch
+        {
+            0 => ui.OnNetworkNotAvailable,
+            1 => ui.OnNetworkNotReached,
+            _ => ui.OnPeerDisconnected,
+        };
+        show(lost);
+        Host.Wait(0.5f);
+        string[] expected = caption == "" ? [Say(message), "OK"] : [Say(message), "OK", Say(caption)];
+        Assert.Equal(expected, VisibleTexts());
+
+        Host.Press(Key.Back);
+        Host.Wait(0.5f);
+        Assert.Empty(VisibleTexts());
+
+        static string Say(string text) =>
+            text.StartsWith("UI_", StringComparison.Ordinal) ? Localization.Get(text) : text;
+    }
+
+    // The interface is laid out for the 1080 by 1920 reference, and its camera sees it as the screen shows it.
+    [Fact]
+    public void TheInterfaceKnowsItsReferenceAndItsCamera()
+    {
+        var ui = UIManager.Instance;
+        Host.Step();
+        var corner = ui.myCamera.WorldToViewportPoint(new(Canvases.Size.X, Canvases.Size.Y, 0f));
+
+        Assert.Equal(new Vector2(1080f, 1920f), UIManager.ReferenceResolution);
+        Assert.Equal((1f, 1f), (MathF.Round(corner.X, 3), MathF.Round(corner.Y, 3)));
+        Assert.NotSame(ui.myCamera, Camera.Main);
+    }
+
     [Fact]
     public void TheWarmUpOpensNoDialogAndLeavesNothingBehind()
     {
