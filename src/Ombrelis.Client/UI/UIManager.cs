@@ -122,7 +122,7 @@ public sealed partial class UIManager : UISingleton<UIManager>
     void ReportTouch()
     {
         OnTouchUI?.Invoke();
-        if (Pointers.ClickTargetAt(Input.PointerPosition) is not { } touched)
+        if (Canvases.Selected is not { } touched)
             return;
         if (!firstInteract && touched.GetComponent<Button>() is not null)
         {

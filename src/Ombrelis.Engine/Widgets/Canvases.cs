@@ -85,7 +85,10 @@ public static class Canvases
         return surface.Snapshot();
     }
 
-    /// <summary>The object the interface holds as chosen, such as a dialog while it is dragged; none when nothing is.</summary>
+    /// <summary>
+    /// The object the interface holds as chosen: the control last pressed (none after a press on no control), or what
+    /// a screen chooses, such as a dialog while it is dragged.
+    /// </summary>
     public static SceneObject? Selected
     {
         get => World.Current.Get<PointerRouter>().Selected.OrNull();

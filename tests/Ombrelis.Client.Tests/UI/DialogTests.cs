@@ -522,6 +522,30 @@ public sealed class DialogTests : ClientTest
         Assert.NotSame(ui.myCamera, Camera.Main);
     }
 
+    // A touch on a control chooses it: the first button touched is reported once a run, every chosen control each time;
+    // a touch on no control chooses nothing and reports no element.
+    [Fact]
+    public void TouchesReportTheControlTheyChoose()
+    {
+        List<string> first = [],
+            touched = [];
+        var touches = 0;
+        UIManager.OnFirstObjectInteract += button => first.Add(button.Name);
+        UIManager.OnUIElementInteract += control => touched.Add(control.Name);
+        UIManager.OnTouchUI += () => touches++;
+        Ui.Canvas("Screen", 0, Ui.Button("btn_try", () => { }).Size(300f).At(Anchor.Center)).Build();
+        Host.Step();
+
+        Host.Tap(Canvases.Screen.Center);
+        Host.Tap(Canvases.Screen.Center);
+        Host.Tap(new(40f, 40f));
+
+        Assert.Equal(["btn_try"], first);
+        Assert.Equal(["btn_try", "btn_try"], touched);
+        Assert.Equal(3, touches);
+        Assert.Null(Canvases.Selected);
+    }
+
     [Fact]
     public void TheWarmUpOpensNoDialogAndLeavesNothingBehind()
     {
