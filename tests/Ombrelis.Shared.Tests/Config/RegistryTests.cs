@@ -49,6 +49,10 @@ public class RegistryTests : ReplacesTables
     [InlineData("ConfigBossEffect", "configBossEffect")]
     [InlineData("ConfigArenaReward", "configArenaReward")]
     [InlineData("ConfigElderTreeKnightStat", "ConfigElderTreeKnightStat")]
+    [InlineData("ConfigElderTreeLevel", "ConfigElderTreeLevel")]
+    [InlineData("ConfigElderTreeClassLevel", "ConfigElderTreeClassLevel")]
+    [InlineData("ConfigSummonBonusT2", "configSummonBonusT2")]
+    [InlineData("ConfigCustomItemBundleMonthly", "ConfigCustomItemBundleMonthly")]
     [InlineData("ConfigClanStore", null)]
     [InlineData("ConfigGachaIAP", null)]
     [InlineData("ConfigBadWords", null)]
@@ -62,6 +66,23 @@ public class RegistryTests : ReplacesTables
         var before = listFieldInfos.ToDictionary(slot => slot, slot => slot.Table);
         Instance.LoadConfigByTextAssets(Empty(asset));
         Assert.Equal(expected, listFieldInfos.SingleOrDefault(slot => slot.Table != before[slot])?.Name);
+    }
+
+    [Fact]
+    public void AnEngraveFileThatFailsIsLoggedAndTheOthersLoad()
+    {
+        var root = Directory.CreateTempSubdirectory();
+        var folder = root.CreateSubdirectory("Configs/Share/ConfigEngrave").FullName;
+        foreach (var name in new[] { "hero_Ava", "hero_ava", "hero_Bo" })
+            File.WriteAllText(Path.Combine(folder, name + ".tsv"), "header");
+        using var log = new Ombrelis.Tests.Net.NetLog();
+        Instance.Source = new(root.FullName);
+
+        var trees = LoadConfigEngraveHeros("Configs/Share/ConfigEngrave");
+        root.Delete(recursive: true);
+
+        Assert.Equal(["hero_ava", "hero_bo"], trees.listHero.Keys.Order());
+        Assert.Contains(log.Lines, line => line.StartsWith("Load engrave hero_ava failed"));
     }
 
     [Fact]

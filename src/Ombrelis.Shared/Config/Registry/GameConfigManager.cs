@@ -12,6 +12,9 @@ public sealed partial class GameConfigManager
     public const string CONF_PATH_SHARE = "Configs/Share/";
     public const string CONF_PATH_CLIENT_ONLY = "Configs/ClientOnly/";
 
+    /// <summary>Tables that only the server reads; the client never loads this folder.</summary>
+    public const string CONF_PATH_SERVER_ONLY = "_AppGame/Editor/ConfigServerOnly/";
+
     static bool loadConfig = true;
     static volatile bool loaded;
     static volatile LoadBehindLaunch? loadingBehind;
