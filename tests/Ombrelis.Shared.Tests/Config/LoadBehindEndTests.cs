@@ -71,9 +71,9 @@ public class LoadBehindEndTests : ReplacesTables
         Assert.ThrowsAny<Exception>(() => slot.Table);
 
         Instance.LoadAllConfigLocal();
-        Assert.True(slot.Table.Count > 0);
+        Assert.True(slot.Report.Count > 0);
         Instance.EnsureAllLoaded();
-        Assert.DoesNotContain(listFieldInfos, each => each.Path is not null && each.Table.Count == 0 && Shipped(each));
+        Assert.DoesNotContain(listFieldInfos, each => each.Path is not null && each.Report.Count == 0 && Shipped(each));
     }
 
     // The slots whose file holds rows: a few ship empty.
@@ -81,6 +81,6 @@ public class LoadBehindEndTests : ReplacesTables
     {
         var table = slot.NewTable();
         table.LoadFromAssetPath(slot.Path!, useAppDataPath: true);
-        return table.Count > 0;
+        return ((IConfigTableReport)table).Count > 0;
     }
 }

@@ -35,6 +35,9 @@ public sealed class ConfigSlot
         internal set => member.SetValue(null, value);
     }
 
+    /// <summary>What the load of the slot's table made of its file.</summary>
+    public IConfigTableReport Report => (IConfigTableReport)Table;
+
     internal string[] After => options.After;
 
     string Folder => options.ClientOnly ? GameConfigManager.CONF_PATH_CLIENT_ONLY : GameConfigManager.CONF_PATH_SHARE;

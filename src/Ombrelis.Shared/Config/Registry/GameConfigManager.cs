@@ -31,7 +31,7 @@ public sealed partial class GameConfigManager
     /// <summary>Every dropped row and failed load of the tables now in the slots.</summary>
     public static IEnumerable<ConfigProblem> Problems =>
         listFieldInfos
-            .Select(slot => slot.Table)
+            .Select(slot => slot.Report)
             .Concat(configEngraveHeroes.listHero.Values)
             .SelectMany(table => table.Problems);
 
