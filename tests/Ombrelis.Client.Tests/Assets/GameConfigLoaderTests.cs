@@ -39,6 +39,21 @@ public sealed class GameConfigLoaderTests : ClientTest
     }
 
     [Fact]
+    public void ASecondRegistryObjectDestroysItselfAndNoLaterOneReloadsTheTables()
+    {
+        var (first, heroes) = (GameConfigLoader.Instance, GameConfigManager.configHero);
+        Assert.NotEmpty(heroes.Records);
+
+        var second = new SceneObject("Second").AddComponent<GameConfigLoader>();
+        Assert.Equal((false, true), (second.IsAlive(), first.IsAlive()));
+        first.DestroyNow();
+        var later = new SceneObject("Later").AddComponent<GameConfigLoader>();
+
+        Assert.Same(later, GameConfigLoader.Instance);
+        Assert.Same(heroes, GameConfigManager.configHero);
+    }
+
+    [Fact]
     public void TitleDataThatIsNoJsonRaisesAnErrorInTheTickAndChangesNoTable()
     {
         var before = GameConfigManager.configEvent.Records;

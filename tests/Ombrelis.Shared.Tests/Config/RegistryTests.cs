@@ -14,6 +14,50 @@ public class RegistryTests : ReplacesTables
         Assert.Equal(208, listFieldInfos.Count(slot => slot.Path is not null));
     }
 
+    /// <summary>Reads the shipped files, noting the order in which they are asked for.</summary>
+    sealed class NotedSource() : ConfigSource(ContentFolder.Root)
+    {
+        public List<string> Paths { get; } = [];
+
+        public override string Read(string path, bool useAppDataPath)
+        {
+            Paths.Add(path);
+            return base.Read(path, useAppDataPath);
+        }
+    }
+
+    [Fact]
+    public void TheLocalLoadReadsTheFilesOneAfterAnotherInTheOrderOfTheLoadList()
+    {
+        NotedSource source = new();
+        Instance.Source = source;
+
+        Instance.LoadAllConfigLocal();
+
+        var read = source.Paths;
+        Assert.Equal(
+            [
+                CONF_PATH_SHARE + "ConfigCampaignChapter",
+                CONF_PATH_SHARE + "ConfigCampaignChapter_Hard",
+                CONF_PATH_SHARE + "ConfigArena",
+                CONF_PATH_SHARE + "ConfigHero",
+            ],
+            read.Take(4)
+        );
+        int At(string path) => read.IndexOf(path);
+        Assert.True(At(CONF_PATH_CLIENT_ONLY + "ConfigIdleChestStage") < At(CONF_PATH_SHARE + "ConfigEvent"));
+        Assert.True(
+            At(CONF_PATH_SHARE + "ConfigEventLunarNewYearReward") < At(CONF_PATH_CLIENT_ONLY + "ConfigBadNickname")
+        );
+        Assert.True(At(CONF_PATH_SHARE + "ConfigGachaIAP") < At(CONF_PATH_SHARE + "ConfigGachaIAPReward"));
+        // The engrave trees at their place in the list, and after the list the files that it leaves out.
+        var engraved = read.FindIndex(path =>
+            path.StartsWith(CONF_PATH_SHARE + "ConfigEngrave/", StringComparison.Ordinal)
+        );
+        Assert.Equal(At(CONF_PATH_SHARE + "ConfigEventLunarNewYearReward") + 1, engraved);
+        Assert.True(At(CONF_PATH_CLIENT_ONLY + "ConfigBannerPortrait") < At(CONF_PATH_SHARE + "ConfigChatPhrase"));
+    }
+
     [Fact]
     public void TheDataFolderOverridesTheShippedFileAndAMissingFileIsAProblem()
     {

@@ -2,13 +2,8 @@ namespace Ombrelis.Config;
 
 public sealed partial class GameConfigManager
 {
-    static ConfigListEngraveHero engraveHeroes = new();
-
-    public static ConfigListEngraveHero configEngraveHeroes
-    {
-        get => Slot(ref engraveHeroes);
-        set => Slot(ref engraveHeroes) = value;
-    }
+    /// <summary>The folder of the engrave trees, loaded at its place in the load list.</summary>
+    const string EngraveFolder = "ConfigEngrave";
 
     /// <summary>Loads one engrave tree from each file of the folder, named after the hero's catalogue id.</summary>
     internal static ConfigListEngraveHero LoadConfigEngraveHeros(string folderName)

@@ -54,9 +54,6 @@ public sealed partial class GameConfigManager
     )
         where TTable : IDVConfigDataTable => entries.Select(entry => (entry.Asset, entry.Slot, typeof(TTable)));
 
-    readonly List<(IDVConfigDataTable Table, string Path)> listLoadConfigLocal = [];
-    readonly Queue<ConfigText> listLoadConfigTextAsset = [];
-
     public void AddLoadConfigLocal(IDVConfigDataTable conf, string path)
     {
         if (loadConfigImmediately)

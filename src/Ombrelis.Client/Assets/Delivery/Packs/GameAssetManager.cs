@@ -13,6 +13,9 @@ public sealed partial class GameAssetManager : Component
     readonly Dictionary<string, AssetBundle> assetBundles = [];
     readonly Dictionary<string, long> packSizeDownload = [];
     readonly Queue<GameAssetReference> assetQueue = [];
+
+    /// <summary>Made empty with the manager; the packs fill nothing here.</summary>
+    public readonly List<GameAssetReference> listAssetOnDemand = [];
     Routine? loadNextSceneCoroutine;
     bool hasAccessDenied;
 
