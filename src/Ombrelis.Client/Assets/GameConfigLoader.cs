@@ -35,6 +35,13 @@ public sealed class GameConfigLoader : ManualSingletonMono<GameConfigLoader>
         GameConfigManager.Instance.ReadFrom(GlobalData.DataPath);
         SetCulture(CultureInfo.InstalledUICulture.TwoLetterISOLanguageName);
         TakeSceneSettings(GameConfigManager.Instance, Deployment.Current);
+        var frames = Environment.CurrentManagedThreadId;
+        // A server on a thread of its own loads tables too: only the loads of this thread wait on this object's frames.
+        GameConfigManager.Instance.LoadTaskRunner = task =>
+        {
+            if (Environment.CurrentManagedThreadId == frames && this.IsAlive())
+                RunRoutine(Wait.Frame, () => task.MoveNext());
+        };
         GameConfigManager.Instance.EnsureLoaded();
     }
 

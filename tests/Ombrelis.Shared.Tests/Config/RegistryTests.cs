@@ -59,6 +59,21 @@ public class RegistryTests : ReplacesTables
     }
 
     [Fact]
+    public void ALoadFromAPathIsWholeWhenItReturnsAndLeavesItsTaskOneStepMoreForTheRegistryToRun()
+    {
+        List<IEnumerator<bool>> tasks = [];
+        Instance.LoadTaskRunner = tasks.Add;
+        ConfigTower towers = new();
+
+        towers.LoadFromAssetPath(CONF_PATH_SHARE + "ConfigTower", useAppDataPath: true);
+
+        Assert.True(towers.isLoaded);
+        Assert.NotEmpty(towers.Records);
+        Assert.False(Assert.Single(tasks).MoveNext());
+        Assert.True(towers.isLoaded);
+    }
+
+    [Fact]
     public void TheDataFolderOverridesTheShippedFileAndAMissingFileIsAProblem()
     {
         var data = Directory.CreateTempSubdirectory();

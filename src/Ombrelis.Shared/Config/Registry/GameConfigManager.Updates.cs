@@ -54,6 +54,14 @@ public sealed partial class GameConfigManager
     )
         where TTable : IDVConfigDataTable => entries.Select(entry => (entry.Asset, entry.Slot, typeof(TTable)));
 
+    /// <summary>
+    /// Runs the rest of a table's load task over frames on the registry's scene object, which sets it; a server has
+    /// none, and its loads end with their first step.
+    /// </summary>
+    public Action<IEnumerator<bool>>? LoadTaskRunner { get; set; }
+
+    internal void StartLoadTask(IEnumerator<bool> task) => LoadTaskRunner?.Invoke(task);
+
     public void AddLoadConfigLocal(IDVConfigDataTable conf, string path)
     {
         if (loadConfigImmediately)
