@@ -161,4 +161,70 @@ public sealed class ModelTests : AssetTest
         Host.Wait(0.6f);
         Assert.False(model.ActiveSelf);
     }
+
+    const string Holders = """
+        HeroHolder: !ObjectTemplate
+          components:
+            - !GameObjectBundleDelivery { listGameObjects: [!use Knight] }
+        EmptyHolder: !ObjectTemplate
+          components:
+            - !GameObjectBundleDelivery { listGameObjects: [] }
+        Knight: !ObjectTemplate {}
+        Loose: !ObjectTemplate {}
+        """;
+
+    [Theory]
+    [InlineData("heroes_pack", false, "Knight", "")]
+    [InlineData("maps_01", false, "Knight", "")]
+    [InlineData("fonts_cjk", false, "", "")]
+    [InlineData("pools_fx", true, "", "Knight")]
+    [InlineData("fonts_cjk", true, "", "Knight")]
+    public void ABundlesHoldersFileTheTemplatesTheyList(string name, bool pooled, string cached, string pool)
+    {
+        var resources = GameResourceManager.Instance;
+        AssetBundle bundle = new(name, name, [ContentFile.FromText($"Delivered/{name}.yaml", Holders)]);
+        if (pooled)
+            resources.OnPoolPrefabLoaded(bundle);
+        else
+            resources.OnBundlePrefabLoaded(bundle);
+
+        string[] names = ["Knight", "Loose", "HeroHolder", "EmptyHolder"];
+        Assert.Equal(cached == "" ? [] : [cached], names.Where(GameResourceManager.IsCachePrefab));
+        Assert.Equal(pool == "" ? [] : [pool], names.Where(template => resources.GetPoolPrefab(template) is not null));
+    }
+
+    [Theory]
+    [InlineData("assets/_appgame/resources/Effects/Fire", "Effects/Fire", false)]
+    [InlineData("assets/_appgame/resources/effects/fire", "Effects/Fire", true)]
+    [InlineData("effects/smoke", "EFFECTS/Smoke", true)]
+    public void AnEffectIsFiledUnderItsPathInsideTheResourcesAndAskedForInLowerCase(
+        string file,
+        string asked,
+        bool found
+    )
+    {
+        AssetBundle bundle = new("effects", "e", [ContentFile.FromText(file + ".yaml", "!ObjectTemplate {}")]);
+        GameResourceManager.Instance.OnPrefabEffectLoaded(bundle);
+
+        Assert.Equal(found, GameResourceManager.GetEffectBundlePrefab(asked) is not null);
+    }
+
+    [Theory]
+    [InlineData("Wren", false, false)]
+    [InlineData("", true, false)]
+    [InlineData("M24", true, true)]
+    public void TheBundleLoaderAnswersFromItsCacheAndThePacksButNotFromTheShippedContent(
+        string name,
+        bool answered,
+        bool withTemplate
+    )
+    {
+        SceneObject filed = new("M24");
+        GameResourceManager.Instance.UpdateCache("m24", filed);
+        List<SceneObject?> answers = [];
+
+        GameResourceManager.LoadBundlePrefab(name, answers.Add);
+
+        Assert.Equal(answered ? [withTemplate ? filed : null] : [], answers);
+    }
 }

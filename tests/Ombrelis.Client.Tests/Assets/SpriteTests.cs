@@ -186,4 +186,24 @@ public sealed class SpriteTests : AssetTest
         Assert.Equal("pet_clucker_portrait", Sprites.GetPetPortrait("pet_Clucker")?.Name);
         Assert.Equal("tile_normal_enemy", Sprites.GetMatrixTileSprite(EMatrixTile.NORMAL_ENEMY)?.Name);
     }
+
+    [Theory]
+    [InlineData(null, "listed loose")]
+    [InlineData("[!use listed]", "listed")]
+    [InlineData("[]", "")]
+    public void ASpriteBundleGivesWhatItsTableListsOrElseAllItsPictures(string? table, string cached)
+    {
+        List<ContentFile> files = [ContentFile.FromText("Delivered/listed.svg", Svg), ContentFile.FromText("Delivered/loose.svg", Svg)];
+        if (table is not null)
+            files.Add(
+                ContentFile.FromText(
+                    "Delivered/spriteasset.yaml",
+                    $"!ObjectTemplate {{ components: [!SpriteBundleDelivery {{ listSprites: {table} }}] }}"
+                )
+            );
+        GameResourceManager.Instance.OnSpriteBundleLoaded(new("sprites_ui", "s", files));
+
+        string[] names = ["listed", "loose"];
+        Assert.Equal(cached, string.Join(' ', names.Where(name => Sprites.GetSprite(name) is not null)));
+    }
 }

@@ -58,6 +58,8 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     /// <summary>Files the clips that an audio bundle brings; a name already resolved, a miss too, keeps its entry.</summary>
     public void LoadAudiosFromAssetBundle(AssetBundle bundle)
     {
+        // Its files are opened where content is read.
+        BundleMounts.Mount(bundle);
         foreach (var file in bundle.Files)
         foreach (var path in file.Extension == ".yaml" ? Resources.AssetPathsIn(file) : [file.Key])
             if (Resources.Load<AudioClip>(path) is { } clip)

@@ -164,7 +164,7 @@ public sealed partial class GameAssetManager
         ];
 
     /// <summary>A bundle's asset named so (its last path part, in any case), or the one at that path.</summary>
-    static object? LoadFrom(AssetBundle bundle, string name)
+    internal static object? LoadFrom(AssetBundle bundle, string name)
     {
         var path = AssetNamesOf(bundle)
             .Find(path =>
@@ -200,5 +200,13 @@ public sealed class DialogBundleDelivery : Component
 /// <summary>Rides in a bundle on a holder whose name holds "PoolAssetDelivery": the templates it delivers to the pool.</summary>
 public sealed class GameObjectBundleDelivery : Component
 {
+    [Authored]
     public List<SceneObject?> listGameObjects = [];
+}
+
+/// <summary>Rides in a sprite bundle on a holder whose name holds "spriteasset": the sprites the bundle delivers.</summary>
+public sealed class SpriteBundleDelivery : Component
+{
+    [Authored]
+    public List<Sprite?> listSprites = [];
 }
