@@ -39,11 +39,11 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
             listResourcesName = LoadFromResourceText<List<string>>("Text/resources");
     }
 
-    /// <summary>The template itself, to be copied or pooled.</summary>
+    /// <summary>The template itself, to be copied or pooled: from the cache, the packed list, then the packs.</summary>
     public static SceneObject? GetPrefab(string? name) =>
         name is not null && cachePrefab.TryGetValue(name, out var cached)
             ? cached
-            : FromPackedList(name) ?? FromContent(name);
+            : FromPackedList(name) ?? FromPacks(name);
 
     /// <summary>A listed packed template, looked up once: once found it is cached and leaves the list.</summary>
     static SceneObject? FromPackedList(string? name)
@@ -86,13 +86,11 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
         callback?.Invoke(filed);
     }
 
-    static SceneObject? FromContent(string? name) =>
-        Catalogs.Templates.Find(name)
-        ?? (
-            name is null || GameAssetManager.Current is not { } packs ? null
-            : packs.GameObjectAssets.TryGetValue(name, out var filed) ? filed
-            : packs.LoadAsset(name) as SceneObject
-        );
+    static SceneObject? FromPacks(string? name) =>
+        name is null || GameAssetManager.Current is not { } packs ? null
+        : packs.GameObjectAssets.TryGetValue(name, out var filed) ? filed
+        : packs.LoadAsset(name) as SceneObject is { } loaded && loaded.IsAlive() ? loaded
+        : null;
 
     /// <summary>The effect template filed under the lower-cased name.</summary>
     public static SceneObject? GetEffectBundlePrefab(string name) =>

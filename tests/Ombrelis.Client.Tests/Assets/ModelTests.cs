@@ -5,7 +5,8 @@ namespace Ombrelis.Client.Tests.Assets;
 
 public sealed class ModelTests : AssetTest
 {
-    public ModelTests() => Content("Heroes/Wren/Wren.yaml", "!ObjectTemplate { scale: 3 }");
+    public ModelTests()
+        : base(("Heroes/Wren/Wren.yaml", "!ObjectTemplate { scale: 3 }"), ("Text/resources.json", """["Heroes/Wren/Wren"]""")) { }
 
     [Fact]
     public void AUnitsRootCarriesThePlacementAndItsModelComesBackFromThePool()
@@ -226,5 +227,21 @@ public sealed class ModelTests : AssetTest
         GameResourceManager.LoadBundlePrefab(name, answers.Add);
 
         Assert.Equal(answered ? [withTemplate ? filed : null] : [], answers);
+    }
+
+    [Theory]
+    [InlineData("Wren", true)]
+    [InlineData("Unlisted", false)]
+    [InlineData("wren", false)]
+    public void APackedTemplateIsFoundOnlyThroughTheListOfPathsAndIsThenCached(string name, bool found)
+    {
+        Content("Models/Unlisted.yaml", "!ObjectTemplate {}");
+        Assert.False(GameResourceManager.IsCachePrefab(name));
+
+        var template = GameResourceManager.GetPrefab(name);
+
+        Assert.Equal(found, template is not null);
+        Assert.Equal(found, GameResourceManager.IsCachePrefab(name));
+        Assert.Same(template, GameResourceManager.GetPrefab(name));
     }
 }

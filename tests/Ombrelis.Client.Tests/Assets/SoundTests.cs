@@ -4,10 +4,14 @@ public sealed class SoundTests : AssetTest
 {
     const string Clip = "!AudioClip { tracks: [{ notes: 'A4:0.5', release: 0 }] }";
 
+    static readonly string[] shipped = ["a", "b", "SFX_Hero_12_Attack", "SFX_Voice_LeadIn"];
+
     public SoundTests()
+        : base(("Text/sound.json", Json.Write(shipped.Select(name => $"Sounds/{name}"))))
     {
-        foreach (var name in (string[])["a", "b", "SFX_Hero_12_Attack", "SFX_Voice_LeadIn"])
+        foreach (var name in shipped)
             Content($"Sounds/{name}.yaml", Clip);
+        Content("Sounds/Unlisted.yaml", Clip);
         Content(
             "Sounds/Buses.yaml",
             "Attack: !KBusAudio { limitAudio: 2 }\nVoice: !KBusAudio { limitAudio: 1 }\nUI: !KBusAudio { mixer: Interface }"
@@ -66,12 +70,21 @@ public sealed class SoundTests : AssetTest
     {
         var library = AudioManager.Instance;
         Assert.Null(library["late"]);
-        var bundle = AssetBundle.Open("audios_late", Zip("Sounds/Late.yaml", $"late: {Clip}\nfresh: {Clip}"))!;
+        var bundle = AssetBundle.Open(
+            "audios_late",
+            Zip(
+                "Sounds/Late.yaml",
+                $"late: {Clip}\nfresh: {Clip}\nloose: {Clip}\n"
+                    + "Holder: !ObjectTemplate { components: [!AudioBundleDelivery { listAudios: [!use late, !use fresh] }] }"
+            )
+        )!;
 
         GameResourceManager.Instance.OnAudioBundleLoaded(bundle);
 
         Assert.Null(library["late"]);
         Assert.NotNull(library["fresh"]);
+        // Only what the bundle's table lists is the library's.
+        Assert.Null(library["loose"]);
         Assert.Same(library["a"], library.GetClip("a", "ignored/root"));
         library.ClearAll();
         Assert.Null(library["late"]);
@@ -184,5 +197,17 @@ public sealed class SoundTests : AssetTest
         AudioManager.Instance.GetCachingSetting();
 
         Assert.Equal(decibels, Mixer.Current.Bus(AudioCassette.Instance!.m_MusicAudioSource.Bus).Decibels);
+    }
+
+    [Theory]
+    [InlineData("a", true)]
+    [InlineData("Unlisted", false)]
+    [InlineData("A", false)]
+    public void AShippedClipIsFoundOnlyThroughTheListOfPaths(string name, bool found)
+    {
+        var library = AudioManager.Instance;
+
+        Assert.Equal(found, library[name] is not null);
+        Assert.Same(library[name], library.GetClip(name, "ignored/root"));
     }
 }

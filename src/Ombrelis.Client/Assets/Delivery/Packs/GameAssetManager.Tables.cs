@@ -210,3 +210,10 @@ public sealed class SpriteBundleDelivery : Component
     [Authored]
     public List<Sprite?> listSprites = [];
 }
+
+/// <summary>Rides in an audio bundle on a holder: the clips the bundle delivers to the sound library.</summary>
+public sealed class AudioBundleDelivery : Component
+{
+    [Authored]
+    public List<AudioClip?> listAudios = [];
+}
