@@ -6,12 +6,15 @@ namespace Ombrelis.Client.Tests.Assets;
 public sealed class ModelTests : AssetTest
 {
     public ModelTests()
-        : base(("Heroes/Wren/Wren.yaml", "!ObjectTemplate { scale: 3 }"), ("Text/resources.json", """["Heroes/Wren/Wren"]""")) { }
+        : base(
+            ("Heroes/Wren/Wren.yaml", "!ObjectTemplate { scale: 3 }"),
+            ("Text/resources.json", """["Heroes/Wren/Wren"]""")
+        ) { }
 
     [Fact]
     public void AUnitsRootCarriesThePlacementAndItsModelComesBackFromThePool()
     {
-        var root = Modeling.LoadPrefab<BoxCollider>(
+        var root = Modeling.LoadPrefab<BoxCollider, IOnInit>(
             "Wren",
             Vector3.One * 2f,
             Quaternion.Identity,
@@ -26,7 +29,7 @@ public sealed class ModelTests : AssetTest
         ZKPoolManager.instance.PushToPool(model);
 
         Assert.False(model.ActiveSelf);
-        Assert.Same(model, Modeling.LoadPrefab<BoxCollider>("Wren", Vector3.One, "Player", root)!.Children[0]);
+        Assert.Same(model, Modeling.LoadPrefab<BoxCollider, IOnInit>("Wren", Vector3.One, "Player", root)!.Children[0]);
         Assert.Single(root.GetComponents<BoxCollider>());
         Assert.NotSame(model, Modeling.LoadPrefab("Wren"));
     }
@@ -243,5 +246,25 @@ public sealed class ModelTests : AssetTest
         Assert.Equal(found, template is not null);
         Assert.Equal(found, GameResourceManager.IsCachePrefab(name));
         Assert.Same(template, GameResourceManager.GetPrefab(name));
+    }
+
+    [Fact]
+    public void AResourceLoadedForABattleSetsUpTheGivenControllerWithNoHeroData()
+    {
+        var given = new SceneObject("Controller").AddComponent<Readied>();
+
+        var copy = Modeling.LoadObjectOnInit("Heroes/Wren/Wren", given, Vector3.One * 2f, null, "Player", null)!;
+
+        Assert.Equal(("Player", Vector3.One * 2f), (copy.Tag, copy.Transform.LocalScale));
+        Assert.NotSame(given, copy.GetComponent<Readied>());
+        Assert.Equal([(null, null)], given.Calls);
+        Assert.Empty(copy.GetComponent<Readied>()!.Calls);
+    }
+
+    sealed class Readied : Component, IOnInit
+    {
+        public List<(GameManager?, CharacterData?)> Calls { get; } = [];
+
+        public void Init(GameManager? manager, CharacterData? data) => Calls.Add((manager, data));
     }
 }

@@ -210,4 +210,35 @@ public sealed class SoundTests : AssetTest
         Assert.Equal(found, library[name] is not null);
         Assert.Same(library[name], library.GetClip(name, "ignored/root"));
     }
+
+    [Theory]
+    [InlineData("music 0.25", "Tunes", -30f)]
+    [InlineData("music 0", "Tunes", MixerBus.Silence)]
+    [InlineData("sfx 1", "Bangs", 0f)]
+    [InlineData("music off", "Tunes", MixerBus.Silence)]
+    [InlineData("sfx on", "Bangs", 0f)]
+    [InlineData("on", "All", 1f)]
+    [InlineData("off", "All", 0f)]
+    public void ALevelHandleSetsTheParametersItNames(string change, string parameter, float decibels)
+    {
+        var level = new SceneObject("Settings").AddComponent<MixerLevel>();
+        (level.MasterVolume, level.Music, level.SFX) = ("All", "Tunes", "Bangs");
+        foreach (var name in (string[])["All", "Tunes", "Bangs"])
+            Mixer.Current.Bus(name).Decibels = 7f;
+
+        Action apply = change switch
+        {
+            "music 0.25" => () => level.MusicVolume(0.25f),
+            "music 0" => () => level.MusicVolume(0f),
+            "sfx 1" => () => level.SFXVolume(1f),
+            "music off" => () => level.ToggleMusic(false),
+            "sfx on" => () => level.ToggleSFX(true),
+            "on" => level.On,
+            _ => level.Off,
+        };
+        apply();
+
+        Assert.Equal(decibels, Mixer.Current.Bus(parameter).Decibels);
+        Assert.Equal(2, ((string[])["All", "Tunes", "Bangs"]).Count(name => Mixer.Current.Bus(name).Decibels == 7f));
+    }
 }

@@ -63,14 +63,14 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
 
     public void GetCachingSetting()
     {
-        MixerLevel.Restore(MixerLevel.Music, MixerLevel.MusicPreference, MixerLevel.MusicSwitch);
-        MixerLevel.Restore(MixerLevel.SFX, MixerLevel.SfxPreference, MixerLevel.SfxSwitch);
+        MixerParameters.Restore(MixerParameters.Music, MixerParameters.MusicPreference, MixerParameters.MusicSwitch);
+        MixerParameters.Restore(MixerParameters.SFX, MixerParameters.SfxPreference, MixerParameters.SfxSwitch);
     }
 
     /// <param name="volume">The level of everything together, in decibels.</param>
-    public void SetVolume(float volume) => MixerLevel.SetVolume(volume);
+    public void SetVolume(float volume) => MixerParameters.Of(Mixer.Current, MixerParameters.Master).Decibels = volume;
 
-    public void Off() => MixerLevel.SetVolume(0f);
+    public void Off() => MixerParameters.Of(Mixer.Current, MixerParameters.Master).Decibels = 0f;
 
     /// <summary>Files the clips that the bundle's audio tables list; a name already resolved, a miss too, keeps its entry.</summary>
     public void LoadAudiosFromAssetBundle(AssetBundle bundle)
