@@ -31,6 +31,8 @@ public sealed class AssetPackTests : AssetTest
         Load(lists);
 
         Assert.Equal(["completed"], outcomes);
+        // The packs' look-up files the picture it finds, and the next request takes it from the cache.
+        _ = SpriteResource.Instance.GetSprite("art");
         Assert.Equal(hasArt, SpriteResource.Instance.GetSprite("art") is not null);
         Assert.Null(SpriteResource.Instance.GetSprite("dependencies"));
         Assert.Equal(failures, Host.TakeErrors().Count);
@@ -164,10 +166,7 @@ public sealed class AssetPackTests : AssetTest
 
         Assert.Equal([given, given], answers);
         Assert.Equal(given is not null, GameResourceManager.IsCachePrefab(pack));
-        Assert.Equal(
-            given is null ? "" : $"[\"{pack}\"]",
-            Preferences.GetString(PlayerPrefKeys.LocalOndemandLoaded)
-        );
+        Assert.Equal(given is null ? "" : $"[\"{pack}\"]", Preferences.GetString(PlayerPrefKeys.LocalOndemandLoaded));
         var errors = Host.TakeErrors();
         Assert.Equal(error == "" ? 0 : 2, errors.Count);
         Assert.All(errors, line => Assert.StartsWith(error, line));

@@ -67,8 +67,8 @@ public sealed class DownloadTests : AssetTest
 
         Assert.True(Download());
         Assert.Equal(handedTo == "" ? [] : [handedTo], heard);
-        // A bundle that no one takes is only recorded: nothing of it becomes content.
-        Assert.Equal(handedTo != "", SpriteResource.Instance.GetSprite("a") is not null);
+        // Only a sprite bundle gives its pictures to the picture service.
+        Assert.Equal(handedTo == "sprites", SpriteResource.Instance.GetSprite("a") is not null);
     }
 
     [Fact]
