@@ -58,7 +58,10 @@ public sealed partial class GameResourceManager
             bundle =>
             {
                 foreach (var file in bundle?.Files ?? [])
-                    if (file.Extension is ".ttf" or ".otf" && SKTypeface.FromData(SKData.CreateCopy(file.ReadBytes())) is { } font)
+                    if (
+                        file.Extension is ".ttf" or ".otf"
+                        && SKTypeface.FromData(SKData.CreateCopy(file.ReadBytes())) is { } font
+                    )
                         callback(font);
             }
         );

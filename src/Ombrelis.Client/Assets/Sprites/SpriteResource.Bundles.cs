@@ -16,7 +16,10 @@ public sealed partial class SpriteResource
             .ToList();
         foreach (var path in paths)
         {
-            if (!path.Contains("spriteasset", StringComparison.Ordinal) || Resources.Load<SceneObject>(path) is not { } holder)
+            if (
+                !path.Contains("spriteasset", StringComparison.Ordinal)
+                || Resources.Load<SceneObject>(path) is not { } holder
+            )
                 continue;
             if (holder.GetComponent<SpriteBundleDelivery>() is { listSprites.Count: > 0 } table)
                 foreach (var sprite in table.listSprites.OfType<Sprite>())

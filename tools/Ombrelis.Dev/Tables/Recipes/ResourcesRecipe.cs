@@ -7,7 +7,10 @@ sealed class ResourcesRecipe : Recipe
 {
     public override IEnumerable<Sheet> Write()
     {
-        var text = JsonConvert.SerializeObject(Resources.Files.Count > 0 ? Templates() : Mounted(), Formatting.Indented);
+        var text = JsonConvert.SerializeObject(
+            Resources.Files.Count > 0 ? Templates() : Mounted(),
+            Formatting.Indented
+        );
         return [new("Text/resources.json", text.ReplaceLineEndings("\n").Split('\n'))];
     }
 
