@@ -88,6 +88,8 @@ public sealed class SoundTests : AssetTest
         Assert.Same(library["a"], library.GetClip("a", "ignored/root"));
         library.ClearAll();
         Assert.Null(library["late"]);
+        // A clip let go is not looked for again: its path left the list when it was first found.
+        Assert.Null(library["a"]);
     }
 
     [Fact]

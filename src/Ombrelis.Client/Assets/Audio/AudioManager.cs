@@ -88,11 +88,11 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
         }
     }
 
-    /// <summary>Lets go of every clip resolved; the misses stay.</summary>
+    /// <summary>Lets go of the samples of every clip resolved; a clip let go leaves the library, and the misses stay.</summary>
     public void ClearAll()
     {
         foreach (var (name, clip) in _Audioes.ToList())
-            if (clip is not null)
+            if (clip is not null && clip.UnloadAudioData())
                 _Audioes.Remove(name);
     }
 
