@@ -30,6 +30,8 @@ public sealed class AssetPackTests : AssetTest
         Load(lists);
 
         Assert.Equal(["completed"], outcomes);
+        // The packs' look-up files the picture it finds, and the next request takes it from the cache.
+        _ = SpriteResource.Instance.GetSprite("art");
         Assert.Equal(hasArt, SpriteResource.Instance.GetSprite("art") is not null);
         Assert.Null(SpriteResource.Instance.GetSprite("dependencies"));
         Assert.Equal(failures, Host.TakeErrors().Count);
@@ -198,6 +200,31 @@ public sealed class AssetPackTests : AssetTest
         Assert.Same(bundle, packs.GetAssetBundleForName("art"));
         Assert.Null(packs.GetAssetBundleForName("music"));
         Assert.Equal(["assetName null ne", "gone null asset"], Host.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("wren", "Wren", "")]
+    [InlineData("lost", null, "Couldn't load bundle lost : ")]
+    [InlineData("", null, "")]
+    public void APackAskedForOnDemandGivesItsTemplateOnceAndIsRemembered(string pack, string? given, string error)
+    {
+        File.WriteAllBytes(Path.Combine(Folder, "wren.zip"), Zip("Models/Wren.yaml", "!ObjectTemplate {}"));
+        List<string?> answers = [];
+
+        for (var asked = 0; asked < 2; asked++)
+        {
+            GameResourceManager.Instance.StartRoutine(
+                GameResourceManager.LoadAssetOnDemand(pack, template => answers.Add(template?.Name))
+            );
+            Host.Step(5);
+        }
+
+        Assert.Equal([given, given], answers);
+        Assert.Equal(given is not null, GameResourceManager.IsCachePrefab(pack));
+        Assert.Equal(given is null ? "" : $"[\"{pack}\"]", Preferences.GetString(PlayerPrefKeys.LocalOndemandLoaded));
+        var errors = Host.TakeErrors();
+        Assert.Equal(error == "" ? 0 : 2, errors.Count);
+        Assert.All(errors, line => Assert.StartsWith(error, line));
     }
 
     void Load(string lists)

@@ -571,7 +571,10 @@ public sealed class DialogTests : ClientTest
         Host.Wait(20f);
         Assert.True(warmUp.IsAlive());
         Assert.True(Catalogs.Templates.IsIndexed && Catalogs.Sprites.IsIndexed && Catalogs.Sounds.IsIndexed);
-        Assert.DoesNotContain(GameConfigManager.configHero.Records, row => Catalogs.Templates.IsCached(row.prefab));
+        Assert.DoesNotContain(
+            GameConfigManager.configHero.Records,
+            row => GameResourceManager.IsCachePrefab(row.prefab)
+        );
 
         // The menu's first frames, which lay it out and paint it whole, are left to it.
         var before = Log.Logger;
@@ -593,7 +596,10 @@ public sealed class DialogTests : ClientTest
         }
         Assert.Contains("The warm-up turns to the dialogs' pieces", lines.Written);
         Assert.False(warmUp.IsAlive());
-        Assert.All(GameConfigManager.configHero.Records, row => Assert.True(Catalogs.Templates.IsCached(row.prefab)));
+        Assert.All(
+            GameConfigManager.configHero.Records,
+            row => Assert.True(GameResourceManager.IsCachePrefab(row.prefab))
+        );
     }
 
     // A dialog built in parts warms only what its parts are: each must be a kind of panel that the dialog itself shows,
@@ -661,7 +667,7 @@ public sealed class DialogTests : ClientTest
         Assert.NotEmpty(GameConfigManager.configHero.Records);
         Assert.All(
             GameConfigManager.configHero.Records,
-            row => Assert.True(Catalogs.Templates.IsCached(row.prefab), row.prefab)
+            row => Assert.True(GameResourceManager.IsCachePrefab(row.prefab), row.prefab)
         );
     }
 

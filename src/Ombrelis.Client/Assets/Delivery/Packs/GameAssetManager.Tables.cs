@@ -164,7 +164,7 @@ public sealed partial class GameAssetManager
         ];
 
     /// <summary>A bundle's asset named so (its last path part, in any case), or the one at that path.</summary>
-    static object? LoadFrom(AssetBundle bundle, string name)
+    internal static object? LoadFrom(AssetBundle bundle, string name)
     {
         var path = AssetNamesOf(bundle)
             .Find(path =>
@@ -208,19 +208,22 @@ public sealed class DialogBundleDelivery : Component
 /// <summary>Rides in a bundle on a holder whose name holds "PoolAssetDelivery": the templates it delivers to the pool.</summary>
 public sealed class GameObjectBundleDelivery : Component
 {
+    [Authored]
     public List<SceneObject?> listGameObjects = [];
 }
 
-/// <summary>Rides in a bundle: the sound clips it delivers.</summary>
-public sealed class AudioBundleDelivery : Component
-{
-    public List<AudioClip?> listAudios = [];
-}
-
-/// <summary>Rides in a bundle: the sprites it delivers.</summary>
+/// <summary>Rides in a sprite bundle on a holder whose name holds "spriteasset": the sprites the bundle delivers.</summary>
 public sealed class SpriteBundleDelivery : Component
 {
+    [Authored]
     public List<Sprite?> listSprites = [];
+}
+
+/// <summary>Rides in an audio bundle on a holder: the clips the bundle delivers to the sound library.</summary>
+public sealed class AudioBundleDelivery : Component
+{
+    [Authored]
+    public List<AudioClip?> listAudios = [];
 }
 
 /// <summary>Rides in a bundle: the skill assets it delivers.</summary>

@@ -6,10 +6,10 @@ namespace Ombrelis.Features.Profile;
 /// <summary>The own card's settings: this device's choices, the doors to the account's dialogs, and deletion.</summary>
 public sealed partial class PopupProfileSettingTab : View
 {
-    public const string PLAYER_PREFS_KEY_MUSIC = MixerLevel.MusicSwitch;
-    public const string PLAYER_PREFS_KEY_SFX = MixerLevel.SfxSwitch;
-    public const string PLAYER_PREFS_KEY_MUSIC_VOLUME = MixerLevel.MusicPreference;
-    public const string PLAYER_PREFS_KEY_SFX_VOLUME = MixerLevel.SfxPreference;
+    public const string PLAYER_PREFS_KEY_MUSIC = MixerParameters.MusicSwitch;
+    public const string PLAYER_PREFS_KEY_SFX = MixerParameters.SfxSwitch;
+    public const string PLAYER_PREFS_KEY_MUSIC_VOLUME = MixerParameters.MusicPreference;
+    public const string PLAYER_PREFS_KEY_SFX_VOLUME = MixerParameters.SfxPreference;
 
     /// <summary>Ten letters that the server takes as the start of the welcome gift's code, which ends in the server number.</summary>
     public const string WelcomeCodePrefix = "NEWKEEPERS";
@@ -229,13 +229,13 @@ public sealed partial class PopupProfileSettingTab : View
     public void OnSliderMusicChanged(float value)
     {
         Preferences.Set(PLAYER_PREFS_KEY_MUSIC_VOLUME, value);
-        MixerLevel.MusicVolume(value);
+        MixerLevel.Of(SceneObject).MusicVolume(value);
     }
 
     public void OnSliderSFXChanged(float value)
     {
         Preferences.Set(PLAYER_PREFS_KEY_SFX_VOLUME, value);
-        MixerLevel.SFXVolume(value);
+        MixerLevel.Of(SceneObject).SFXVolume(value);
     }
 
     public void OnBtnDailyLoginClick() => UIManager.ShowDialog(UIDialogName.PopupDailyLogin);
