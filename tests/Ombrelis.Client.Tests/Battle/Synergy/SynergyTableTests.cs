@@ -41,7 +41,13 @@ public sealed class SynergyTableTests : ClientTest
             GameConfigManager.configBuffClassNew.Records.Select(row => row.id),
             side.classActiveCOntroller._Condition.Select(record => $"{record._Genus}")
         );
-        Assert.All(side.classActiveCOntroller._Condition, record => Assert.Equal(typeof(ClassActivate), record.GetType()));
-        Assert.All(side.raceActiveController._Condition, record => Assert.Equal(typeof(RaceActivate), record.GetType()));
+        Assert.All(
+            side.classActiveCOntroller._Condition,
+            record => Assert.Equal(typeof(ClassActivate), record.GetType())
+        );
+        Assert.All(
+            side.raceActiveController._Condition,
+            record => Assert.Equal(typeof(RaceActivate), record.GetType())
+        );
     }
 }
