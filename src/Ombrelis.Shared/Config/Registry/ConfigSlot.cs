@@ -37,6 +37,19 @@ public sealed class ConfigSlot
 
     internal string[] After => options.After;
 
+    /// <summary>The slots in the order they load: declaration order, but for a slot that loads before another.</summary>
+    internal static IEnumerable<ConfigSlot> InLoadOrder(IEnumerable<ConfigSlot> slots)
+    {
+        var all = slots.ToList();
+        var moved = all.Where(slot => all.Exists(other => other.Name == slot.options.LoadsBefore)).ToList();
+        foreach (var slot in all.Except(moved))
+        {
+            foreach (var early in moved.Where(early => early.options.LoadsBefore == slot.Name))
+                yield return early;
+            yield return slot;
+        }
+    }
+
     string Folder => options.ClientOnly ? GameConfigManager.CONF_PATH_CLIENT_ONLY : GameConfigManager.CONF_PATH_SHARE;
 
     internal IDVConfigDataTable NewTable() => (IDVConfigDataTable)Activator.CreateInstance(TableType)!;

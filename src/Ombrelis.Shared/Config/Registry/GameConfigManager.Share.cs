@@ -116,6 +116,8 @@ public sealed partial class GameConfigManager
         get => Slot(ref field);
         set => Slot(ref field) = value;
     } = new();
+
+    [Slot(LoadsBefore = nameof(ConfigElderTreeWarriorStat))]
     public static ConfigElderTreeStat ConfigElderTreeSupporterStat
     {
         get => Slot(ref field);

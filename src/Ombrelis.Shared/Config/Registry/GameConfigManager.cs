@@ -152,13 +152,13 @@ public sealed partial class GameConfigManager
                     alone.GroupBy(slot => slot.TableType),
                     kind =>
                     {
-                        foreach (var slot in kind)
+                        foreach (var slot in ConfigSlot.InLoadOrder(kind))
                             Fill(slot);
                     }
                 );
                 started.UnionWith(alone);
             }
-            foreach (var slot in listFieldInfos)
+            foreach (var slot in ConfigSlot.InLoadOrder(listFieldInfos))
                 Load(slot, started);
             ReadEngraveTrees();
             // Every slot holds a table of this load: none is read through the load behind the launch, which might

@@ -116,7 +116,7 @@ sealed class LoadBehindLaunch
         // A slot that reads others while it rebuilds has them in first, whatever their kind.
         foreach (var other in kind.SelectMany(slot => slot.After))
             Await(other);
-        foreach (var slot in kind)
+        foreach (var slot in ConfigSlot.InLoadOrder(kind))
             fill(slot);
         return true;
     }

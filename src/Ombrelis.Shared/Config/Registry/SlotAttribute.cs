@@ -15,4 +15,7 @@ public sealed class SlotAttribute : Attribute
 
     /// <summary>The slots that this table reads while it rebuilds its indexes.</summary>
     public string[] After { get; set; } = [];
+
+    /// <summary>A slot declared after the one named here that loads before it, as the load list orders them.</summary>
+    public string? LoadsBefore { get; set; }
 }
