@@ -234,7 +234,6 @@ sealed class GrandTournamentFramesShot() : DialogShot(UIDialogName.PopupGrandTou
     public override void Prepare()
     {
         GrandTournamentSamples.Publish(0, 3);
-        GameManager.PlayerMe!.Data.KeyGameMode.GrandTournamentWager.seasonsPlayed = 1;
         base.Prepare();
     }
 
