@@ -23,7 +23,7 @@ public sealed class FullChainTests : IDisposable, IAnnouceBasicAttack
         host.Dispose();
     }
 
-    public void Annouce(KDamaged record) => announced.Add(record.DamagedValue);
+    void IAnnouceBasicAttack.Annouce(KDamaged record) => announced.Add(record.DamagedValue);
 
     static BaseCharacter Unit(string name)
     {
