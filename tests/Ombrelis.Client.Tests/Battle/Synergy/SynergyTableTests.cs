@@ -30,4 +30,24 @@ public sealed class SynergyTableTests : ClientTest
         );
         Assert.Equal(5, side.raceActiveController.BuffsActive[side.raceActiveController._Actived[2]].Count);
     }
+
+    // Each row of a shipped table makes one plain record of its genus, in row order, and nothing else.
+    [Fact]
+    public void SetUpMakesOnePlainRecordForEachRow()
+    {
+        var side = new CharacterFilterMangaer();
+
+        Assert.Equal(
+            GameConfigManager.configBuffClassNew.Records.Select(row => row.id),
+            side.classActiveCOntroller._Condition.Select(record => $"{record._Genus}")
+        );
+        Assert.All(
+            side.classActiveCOntroller._Condition,
+            record => Assert.Equal(typeof(ClassActivate), record.GetType())
+        );
+        Assert.All(
+            side.raceActiveController._Condition,
+            record => Assert.Equal(typeof(RaceActivate), record.GetType())
+        );
+    }
 }
