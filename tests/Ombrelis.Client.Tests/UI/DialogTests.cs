@@ -174,6 +174,21 @@ public sealed class DialogTests : ClientTest
         Assert.Same(dialog, Open(UIDialogName.PopupQuest));
     }
 
+    // A show that comes while the dialog fades out is dropped, and so is the shade it would have raised: nothing would
+    // stand on that shade once the fade ends, and it would take every tap on the screen.
+    [Fact]
+    public void AShowDroppedDuringTheFadeOutLeavesNoShadeBehind()
+    {
+        var dialog = Open(UIDialogName.PopupQuest);
+
+        dialog.CloseDialog();
+        UIManager.ShowDialog(UIDialogName.PopupQuest);
+        Host.Wait(0.5f);
+
+        Assert.Equal(DialogState.Hidden, dialog.state);
+        Assert.Empty(Layer);
+    }
+
     // A move that closes every dialog and opens one of them again waits for that one's fade, which a plain show meets
     // and is dropped by.
     [Fact]

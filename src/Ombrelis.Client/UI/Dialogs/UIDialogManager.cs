@@ -187,12 +187,17 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             return;
         }
 
+        var (shaded, shadeDepth) = (IsModelOverlayVisible, ModelOverlayDepth);
         if (!IsModelOverlayVisible && controller.isModelDialog)
             IsModelOverlayVisible = true;
         controller.messageDialogName = messageName;
         controller.DoShow(name, parameter, useMockup);
-        if (IsModelOverlayVisible && controller.isModelDialog && controller.Dialog is { } shown && !ignoreOverlayDepth)
-            ModelOverlayDepth = shown.Depth - 1;
+        // A show dropped while the dialog fades out leaves the shade as it was: raised, it would stay over the screen
+        // with nothing on it once the fade ends.
+        if (controller.Dialog is not { state: DialogState.Shown })
+            (IsModelOverlayVisible, ModelOverlayDepth) = (shaded, shadeDepth);
+        else if (IsModelOverlayVisible && controller.isModelDialog && !ignoreOverlayDepth)
+            ModelOverlayDepth = controller.Dialog.Depth - 1;
         OnShowDialog?.Invoke(name);
     }
 
