@@ -144,7 +144,7 @@ public sealed partial class PopupProfileSettingTab : View
             Offer(welcome);
             return;
         }
-        var codes = Deployment.Current.listRedemptionCode;
+        var codes = GameConfigManager.Instance.listRedemptionCode;
         for (var day = 0; day < codes.Count; day++)
         {
             if (!claimed.Contains(codes[day]) && day <= (Me?.PlayedDays ?? 0))
@@ -258,7 +258,7 @@ public sealed partial class PopupProfileSettingTab : View
             new PopupLinkSwitchAccount.Param(ShowLinkGroup: false)
         );
 
-    public void OnBtnTermOfServicesClick() => Device.OpenLink(Deployment.Current.linkTermOfService);
+    public void OnBtnTermOfServicesClick() => Device.OpenLink(GameConfigManager.Instance.linkTermOfService);
 
     public void OnBtnCommunityClick() => UIManager.ShowDialog(UIDialogName.PopupCommunity);
 
@@ -282,7 +282,7 @@ public sealed partial class PopupProfileSettingTab : View
     {
         var subject = $"{Localization.Get("UI_GAME_NAME")} - Support Player {Me?.PlayerId}";
         Device.OpenMail(
-            $"mailto:{Deployment.Current.mailSupport}?subject={MyEscapeURL(subject)}&body={MyEscapeURL("")}"
+            $"mailto:{GameConfigManager.Instance.mailSupport}?subject={MyEscapeURL(subject)}&body={MyEscapeURL("")}"
         );
     }
 
