@@ -38,9 +38,14 @@ sealed class SkinEffectsRule : LintRule
         foreach (var (skin, line) in GameConfigManager.configHeroSkin.Records.Select((row, index) => (row, index + 2)))
         {
             if (GameConfigManager.configHero.GetConfigRecordById(skin.heroId)?.name is not { Length: > 0 } hero)
+            {
+                yield return $"{Skins}:{line}: skin {skin.id} ({skin.name}) is of hero {skin.heroId}, who has no row";
                 continue;
+            }
             var folder = $"Heroes/{hero}/";
-            var kit = kits.Where(found => found.File.Path.Contains(folder, StringComparison.Ordinal));
+            var kit = kits.Where(found => found.File.Path.Contains(folder, StringComparison.Ordinal)).ToList();
+            if (kit is [])
+                yield return $"{Skins}:{line}: skin {skin.id} ({skin.name}) is of {hero}, who has no kit under {folder}";
             foreach (var problem in ProblemsOf(skin, kit.Select(found => found.Asset), IsEffect))
                 yield return $"{Skins}:{line}: {problem}";
         }
