@@ -53,6 +53,30 @@ public sealed class RowList<T> : Widget
         return row;
     }
 
+    /// <summary>Takes a shown row out of the list and destroys it; the rows after it move up.</summary>
+    public void Remove(T row)
+    {
+        var index = rows.IndexOf(row);
+        if (index < 0 || index >= Count)
+            return;
+        rows.RemoveAt(index);
+        Count--;
+        row.SetActive(false);
+        row.SceneObject.Destroy();
+    }
+
+    /// <summary>Puts the shown rows in the given order, which holds each of them once, in the list and on screen.</summary>
+    public void Reorder(IReadOnlyList<T> order)
+    {
+        if (order.Count != Count)
+            throw new ArgumentException("An order must hold every shown row once.", nameof(order));
+        var places = Shown.Select(row => row.SceneObject.SiblingIndex).Order().ToList();
+        for (var i = 0; i < Count; i++)
+            rows[i] = order[i];
+        for (var i = 0; i < Count; i++)
+            rows[i].SceneObject.SiblingIndex = places[i];
+    }
+
     public void Clear()
     {
         Count = 0;
