@@ -28,6 +28,19 @@ public sealed class RowList<T> : Widget
         HideSpareRows();
     }
 
+    /// <summary>Fills the first rows with the items, adding rows as needed; rows shown after them stay as they are.</summary>
+    public void Fill<TItem>(IEnumerable<TItem> items, Action<T, TItem> fill)
+    {
+        var index = 0;
+        foreach (var item in items)
+        {
+            var row = index < Count ? rows[index] : Add();
+            row.SetActive(true);
+            fill(row, item);
+            index++;
+        }
+    }
+
     /// <summary>
     /// Destroys every row and fills fresh copies of the template, for rows that must start from the template's look
     /// each time rather than keep what an earlier filling left on them.
