@@ -301,7 +301,7 @@ public sealed class AscensionTests : ConnectedTest
         var card = cards.Single(card => card.heroInstanceId == material.ItemInstanceId);
         var wanted = UIManager.ScrollSnapTo(card.RectTransform, scroll.Content, scroll).Y - 250f;
         Assert.InRange(scroll.VerticalPosition, 0.01f, 0.99f);
-        Assert.Equal(scroll.Content.AnchoredPosition.Y - wanted, 0f, 1);
+        Assert.Equal(wanted, scroll.Content.AnchoredPosition.Y, 1);
     }
 
     [Fact]
