@@ -163,6 +163,29 @@ public sealed class TransportTests : IDisposable
         flood.Close();
     }
 
+    // A client keeps its manager for life: stopped, it connects again and is answered on the new connection.
+    [Theory]
+    [InlineData(Link.Udp)]
+    [InlineData(Link.Memory)]
+    public void AStoppedClientConnectsAgainOnTheSameManager(Link link)
+    {
+        Join(link);
+        client.Stop();
+        Assert.Null(client.UdpConnection);
+
+        Assert.True(Start(link, Key));
+        var before = owner.Player;
+        PumpUntil(() => owner.Player != before);
+        string? echoed = null;
+        owner.Router.SendRequest<TestResponse>(
+            owner.Player!,
+            new TestRequest("again"),
+            onSuccess: (answer, _) => echoed = answer.msg
+        );
+        PumpUntil(() => echoed is not null);
+        Assert.Equal("again", echoed);
+    }
+
     // The reliable-UDP manager takes the default settings, unless the owner chose its own before Init: then none.
     [Theory]
     [InlineData(false)]
