@@ -39,6 +39,10 @@ public sealed class SkinEffectsLintTests
                 new BerthaAbility1 { _VfxInTeammate = new("FxBrand", 9999f) },
                 "skin 3 (DurinGilded) casts FxBrand from BerthaAbility1.MarkEffect as Skin3_FxBrand, which is not in the content"
             },
+            {
+                new IntoVictory { _EffectVictory = new("Victory", 1.2f) },
+                "skin 3 (DurinGilded) casts Victory from IntoVictory._EffectVictory as Skin3_Victory, which is not in the content"
+            },
         };
 
     [Theory]

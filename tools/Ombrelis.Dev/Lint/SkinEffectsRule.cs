@@ -29,6 +29,7 @@ sealed class SkinEffectsRule : LintRule
         (typeof(AresUltimateAbility), nameof(AresUltimateAbility.VFX_Shield)),
         (typeof(AresRally), nameof(AresRally._VfxOnAres)),
         (typeof(BerthaBrand), "MarkEffect"),
+        (typeof(IntoVictory), nameof(IntoVictory._EffectVictory)),
     ];
 
     public override IEnumerable<string> Check()
@@ -46,7 +47,9 @@ sealed class SkinEffectsRule : LintRule
             var kit = kits.Where(found => found.File.Path.Contains(folder, StringComparison.Ordinal)).ToList();
             if (kit is [])
                 yield return $"{Skins}:{line}: skin {skin.id} ({skin.name}) is of {hero}, who has no kit under {folder}";
-            foreach (var problem in ProblemsOf(skin, kit.Select(found => found.Asset), IsEffect))
+            // The skin's model plays its victory in the skin's look too.
+            var victories = Catalogs.Templates.Find(skin.name)?.GetComponentsInChildren<IntoVictory>(true) ?? [];
+            foreach (var problem in ProblemsOf(skin, [.. kit.Select(found => found.Asset), .. victories], IsEffect))
                 yield return $"{Skins}:{line}: {problem}";
         }
     }
