@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Share.Configs;
 
 /// <summary>The daily offers: some always on sale, the others drawn at each refresh.</summary>
@@ -22,7 +24,10 @@ public sealed class ConfigCustomOfferDaily : ConfigCustomOffer
     )
     {
         var pool = Records.FindAll(row => row.defaultItem == Drawn);
-        pool.ShuffleList(random);
+        if (random is null)
+            pool.ShuffleList();
+        else
+            random.Shuffle(CollectionsMarshal.AsSpan(pool));
 
         var offers = new Dictionary<int, PFShopCustomOffer>();
         foreach (var row in pool)
