@@ -12,7 +12,7 @@ public sealed class ListTests : WidgetTest
         Host.Wait(1f);
 
         Assert.Single(heard, "arrived");
-        Assert.Equal(4000, list.GetSelectedIndex());
+        Assert.Equal(0, list.GetSelectedIndex());
         Assert.InRange(heard.Count(name => name == "rows@createcell"), 5, 7);
         Assert.Equal(["3998", "3999", "4000", "4001", "4002"], RowsFromTheTop());
 
@@ -45,6 +45,16 @@ public sealed class ListTests : WidgetTest
         foreach (var index in (int[])[50, 40, 1])
             list.SelectCellIndex(index);
         Assert.Single(heard, "rows@select");
+    }
+
+    [Fact]
+    public void AGlideLeavesTheSelectionWhereItWas()
+    {
+        var shortList = List(3);
+        shortList.SelectNextCell();
+        shortList.SmoothScrollTo(2);
+        Host.Wait(0.5f);
+        Assert.Equal(1, shortList.GetSelectedIndex());
     }
 
     [Theory]
