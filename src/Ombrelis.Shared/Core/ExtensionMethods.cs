@@ -73,7 +73,8 @@ public static partial class ExtensionMethods
     }
 
     /// <summary>Stores the value under the key, replacing what was there. Call it by its class: on a map the runtime's own form, which keeps the earlier value, binds first.</summary>
-    public static void TryAdd<TKey, T>(this IDictionary<TKey, T> dic, TKey key, T val) => dic[key] = val;
+    public static void TryAdd<TKey, T>(this Dictionary<TKey, T> dic, TKey key, T val)
+        where TKey : notnull => dic[key] = val;
 
     public static TKey? GetKeyBasedOnValue<TKey, T>(this IDictionary<TKey, T>? dic, T val) =>
         dic is null ? default : dic.FirstOrDefault(entry => EqualityComparer<T>.Default.Equals(entry.Value, val)).Key;

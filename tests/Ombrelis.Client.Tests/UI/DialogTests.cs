@@ -19,6 +19,28 @@ public sealed class DialogTests : ClientTest
             .rectView.Children.Where(child => child.ActiveSelf)
             .Select(child => child.GetComponent<UIDialog>()?.dialogName.ToString() ?? "overlay");
 
+    // The plain bubble stands exactly where its caller puts it, even past the screen's edge.
+    [Theory]
+    [InlineData(0f, 300f)]
+    [InlineData(900f, -1200f)]
+    public void ALockedFeatureBubbleStandsWhereItIsPut(float x, float y)
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupFeatureLocked,
+            new PopupFeatureLocked.Param { text = "Locked", anchorPosition = new(x, y) }
+        );
+        Host.Wait(0.5f);
+
+        var title = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<Text>()
+            .Single(text => text.Value == "Locked");
+        var placed = new List<Vector2>();
+        for (var node = title.Transform.Parent; node is not null; node = node.Parent)
+            placed.Add(node.SceneObject.AsRectTransform()?.AnchoredPosition ?? Vector2.Zero);
+        Assert.Contains(new Vector2(x, y), placed);
+    }
+
     [Fact]
     public void ANewDialogGoesUnderThoseAlwaysOnTopAndTheOverlayJustUnderIt()
     {

@@ -50,7 +50,7 @@ public class ExtensionTests
         Assert.Equal([7, 7], lists["k"]);
         Assert.Equal([1], lists["gone"]);
 
-        IDictionary<string, int> plain = new Dictionary<string, int> { ["k"] = 1 };
+        var plain = new Dictionary<string, int> { ["k"] = 1 };
         ExtensionMethods.TryAdd(plain, "k", 2);
         ExtensionMethods.TryAdd(plain, "n", 3);
         Assert.Equal((2, 3), (plain["k"], plain["n"]));
