@@ -70,6 +70,23 @@ public sealed class ListTests : WidgetTest
         Assert.Equal(50f + 100f * realIndex, strip.LastItem.Transform.LocalPosition.X, 0.01f);
     }
 
+    // The strip's readouts follow it every frame, and its two buttons move an item round either way.
+    [Theory]
+    [InlineData("btn_swap_first", 4)]
+    [InlineData("btn_swap_last", -1)]
+    public void AStripsOverlayReadsItAndSwapsByTap(string button, int movedIndex)
+    {
+        var strip = Strip(ScrollMovement.Unrestricted, items: 4, total: 8);
+        var texts = strip.SceneObject.Root.GetComponentsInChildren<Text>().Select(text => text.Value).ToList();
+        Assert.Contains(texts, text => text.Contains("scrollSensitivity: 170") && text.Contains("cPos: "));
+        Assert.Contains("Swap F-L", texts);
+
+        var tap = strip.SceneObject.Root.SelfAndDescendants().Single(node => node.Name == button).AsRectTransform()!;
+        Host.Tap(tap.ScreenRect.Center);
+        Host.Step(1);
+        Assert.Contains(movedIndex, new[] { strip.FirstItem!.realIndex, strip.LastItem!.realIndex });
+    }
+
     [Fact]
     public void TheWheelAlsoKeepsAStripFull()
     {
