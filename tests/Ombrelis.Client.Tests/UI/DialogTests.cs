@@ -110,6 +110,27 @@ public sealed class DialogTests : ClientTest
         );
     }
 
+    // A show of a name whose dialog exists nowhere still goes through: the creation reports the missing template, and the
+    // show is announced though nothing opens.
+    [Fact]
+    public void AShowOfADialogThatExistsNowhereReportsItAndIsStillAnnounced()
+    {
+        var missing = Enum.GetValues<UIDialogName>()
+            .First(name => name != UIDialogName.None && DialogCatalog.ClassOf(name) is null);
+        var announced = new List<UIDialogName>();
+        Manager.OnShowDialog += announced.Add;
+        Host.ExpectsErrors = true;
+
+        UIManager.ShowDialog(missing);
+        Host.Wait(0.5f);
+
+        Manager.OnShowDialog -= announced.Add;
+        Assert.Equal([missing], announced);
+        Assert.Equal([$"Dialogs/{missing} not found!"], Host.TakeErrors());
+        Assert.False(Manager.IsDialogActivating(missing));
+        Assert.Empty(Canvases.FindVisible<Text>().Where(text => text.Widget.Value.Contains("not available")));
+    }
+
     // A dialog that the list leaves out is found nowhere until a downloaded bundle delivers it; a name in a bundle that
     // is no dialog's stops the rest of that bundle.
     [Fact]
