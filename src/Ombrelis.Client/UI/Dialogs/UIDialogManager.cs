@@ -226,7 +226,6 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             return;
         HideDialog(name);
         ControllerOf(name)?.StopMotion();
-        ControllerOf(name)?.ForgetWaitingShows();
         dialog.SceneObject.Destroy();
         _dialogState.Remove(name);
         _cacheDialogPrefabs.Remove(name);
@@ -246,10 +245,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
                 .Where(dialog => dialog.SceneObject.ActiveSelf && !kept.Contains(dialog.dialogName))
                 .ToList()
         )
-        {
-            ControllerOf(dialog.dialogName)?.ForgetWaitingShows();
             HideDialog(dialog.dialogName);
-        }
         IsModelOverlayVisible = false;
     }
 
@@ -261,7 +257,6 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             if (_dialogState[name] is not { } dialog)
                 continue;
             ControllerOf(name)?.StopMotion();
-            ControllerOf(name)?.ForgetWaitingShows();
             dialog.SceneObject.Destroy();
             _dialogState.Remove(name);
             // The copy goes only at the end of the frame: a show before then must not take it.
@@ -310,7 +305,6 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         var controller = new UIDialogController
         {
             isModelDialog = settings.Modal,
-            queuesShows = settings.QueuesShows,
             alwaysOnTop = settings.AlwaysOnTop,
             hideAction = settings.HideAction,
         };
