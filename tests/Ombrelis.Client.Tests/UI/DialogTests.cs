@@ -128,7 +128,7 @@ public sealed class DialogTests : ClientTest
         Assert.Equal([missing], announced);
         Assert.Equal([$"Dialogs/{missing} not found!"], Host.TakeErrors());
         Assert.False(Manager.IsDialogActivating(missing));
-        Assert.Empty(Canvases.FindVisible<Text>().Where(text => text.Widget.Value.Contains("not available")));
+        Assert.DoesNotContain(Canvases.FindVisible<Text>(), text => text.Widget.Value.Contains("not available"));
     }
 
     // A dialog that the list leaves out is found nowhere until a downloaded bundle delivers it; a name in a bundle that

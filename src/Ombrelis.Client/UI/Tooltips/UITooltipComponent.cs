@@ -110,7 +110,7 @@ public sealed partial class UITooltipComponent : Widget
     void ShowPlain(string term)
     {
         Panel.ShowTooltip("", term, PointSeenBy(isCanvasUIMenu ? rootCanvas?.Camera : null), direction);
-        if (fixedPos != Vector2.Zero)
+        if (fixedPos.LengthSquared >= 1e-10f)
             Panel.SetLocalPosition(fixedPos);
     }
 }
