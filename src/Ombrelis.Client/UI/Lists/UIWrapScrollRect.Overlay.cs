@@ -5,6 +5,9 @@ namespace Ombrelis.UI;
 /// <summary>The readouts and swap buttons that whoever tunes a strip reads over it, refreshed every frame.</summary>
 public sealed partial class UIWrapScrollRect
 {
+    /// <summary>The name of the readouts' panel.</summary>
+    public const string OverlayName = "WrapScrollOverlay";
+
     Text? overlay;
     SceneObject? overlayPanel;
 
@@ -18,6 +21,7 @@ public sealed partial class UIWrapScrollRect
                 )
             )
             .At(Anchor.TopLeft)
+            .Name(OverlayName)
             .Build(SceneObject.Root);
 
     protected override void OnDestroy() => overlayPanel.OrNull()?.Destroy();
