@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Share.Configs;
 
 /// <summary>The daily offers: some always on sale, the others drawn at each refresh.</summary>
@@ -19,15 +17,11 @@ public sealed class ConfigCustomOfferDaily : ConfigCustomOffer
     public Dictionary<int, PFShopCustomOffer> GetRandomItemRefreshOffers(
         List<string>? listItemIgnore,
         int playerStage,
-        int maxItem,
-        Random? random = null
+        int maxItem
     )
     {
         var pool = Records.FindAll(row => row.defaultItem == Drawn);
-        if (random is null)
-            pool.ShuffleList();
-        else
-            random.Shuffle(CollectionsMarshal.AsSpan(pool));
+        pool.ShuffleList();
 
         var offers = new Dictionary<int, PFShopCustomOffer>();
         foreach (var row in pool)
