@@ -181,12 +181,6 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             Log.Warning(string.Format(CultureInfo.InvariantCulture, "Can't show dialog {0}", name));
             return;
         }
-        if (DialogCatalog.ClassOf(name) is null)
-        {
-            UIManager.ShowNotAvailableYet();
-            return;
-        }
-
         var (shaded, shadeDepth) = (IsModelOverlayVisible, ModelOverlayDepth);
         if (!IsModelOverlayVisible && controller.isModelDialog)
             IsModelOverlayVisible = true;
@@ -255,7 +249,6 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             return;
         HideDialog(name);
         ControllerOf(name)?.StopMotion();
-        ControllerOf(name)?.ForgetWaitingShows();
         dialog.SceneObject.Destroy();
         _dialogState.Remove(name);
         _cacheDialogPrefabs.Remove(name);
@@ -275,10 +268,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
                 .Where(dialog => dialog.SceneObject.ActiveSelf && !kept.Contains(dialog.dialogName))
                 .ToList()
         )
-        {
-            ControllerOf(dialog.dialogName)?.ForgetWaitingShows();
             HideDialog(dialog.dialogName);
-        }
         IsModelOverlayVisible = false;
     }
 
@@ -290,7 +280,6 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             if (_dialogState[name] is not { } dialog)
                 continue;
             ControllerOf(name)?.StopMotion();
-            ControllerOf(name)?.ForgetWaitingShows();
             dialog.SceneObject.Destroy();
             _dialogState.Remove(name);
             // The copy goes only at the end of the frame: a show before then must not take it.
@@ -339,7 +328,6 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         var controller = new UIDialogController
         {
             isModelDialog = settings.Modal,
-            queuesShows = settings.QueuesShows,
             alwaysOnTop = settings.AlwaysOnTop,
             hideAction = settings.HideAction,
         };

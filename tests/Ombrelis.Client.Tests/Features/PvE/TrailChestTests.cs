@@ -26,7 +26,7 @@ public sealed class TrailChestTests : MenuTest
     static GiftPack Gold(int amount) => new() { PrimitiveInts = new() { ["GO"] = amount } };
 
     [Fact]
-    public void TwoClaimsAnsweredBackToBackEachShowTheirReward()
+    public void OfTwoClaimsAnsweredBackToBackOnlyTheFirstShowsItsReward()
     {
         OpenTrail();
         Open("chest_1_0");
@@ -41,13 +41,11 @@ public sealed class TrailChestTests : MenuTest
 
         Assert.Equal(111, ShownGold());
         CloseReward();
-        Assert.Equal(222, ShownGold());
-        CloseReward();
         Assert.Null(ShownGold());
     }
 
     [Fact]
-    public void AClaimAnsweredWhileTheLastRewardIsClosingIsShownOnceItHasClosed()
+    public void AClaimAnsweredWhileTheLastRewardIsClosingShowsNothing()
     {
         OpenTrail();
         Open("chest_1_0");
@@ -62,7 +60,7 @@ public sealed class TrailChestTests : MenuTest
         Api.Send(new TrailAscensionClaimFloorRewardResponse(claims[1]) { giftPack = Gold(222) });
         Host.Wait(1f);
 
-        Assert.Equal(222, ShownGold());
+        Assert.Null(ShownGold());
     }
 
     [Fact]
