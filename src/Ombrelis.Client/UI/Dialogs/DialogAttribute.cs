@@ -28,4 +28,10 @@ public sealed class DialogAttribute : Attribute
 
     /// <summary>Stays open when the connection drops and every other dialog closes.</summary>
     public bool SurvivesReconnect { get; set; }
+
+    /// <summary>
+    /// A show asked for while the dialog is open or closing waits for it to close and then comes in its turn, where the
+    /// others drop it: for a dialog that tells of something already done, which must not go untold.
+    /// </summary>
+    public bool QueuesShows { get; set; }
 }

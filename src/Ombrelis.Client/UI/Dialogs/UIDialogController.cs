@@ -4,6 +4,7 @@ namespace Ombrelis.UI;
 public sealed class UIDialogController : Widget
 {
     UIDialogManager? _DialogManager;
+    readonly Queue<object?> waitingShows = new();
 
     public UIDialogName dialogName;
     public UIMessageDialogName messageDialogName;
@@ -16,6 +17,9 @@ public sealed class UIDialogController : Widget
     public float hideTime = 0.1f;
     public bool alwaysOnTop;
     public bool isModelDialog;
+
+    /// <summary>A show asked for while the dialog is open or closing comes once it has closed.</summary>
+    public bool queuesShows;
 
     public TweenAnimation? tweenPathShow;
     public TweenAnimation? tweenPathHide;
@@ -68,13 +72,17 @@ public sealed class UIDialogController : Widget
         }
     }
 
-    /// <summary>Dropped while the dialog is showing, shown or still hiding.</summary>
+    /// <summary>Dropped while the dialog is showing, shown or still hiding, unless it <see cref="queuesShows"/>.</summary>
     /// <remarks>The dialog opens with its own data: the mock-up flag is not passed on.</remarks>
     public void DoShow(UIDialogName name, object? parameter, bool useMockup = false)
     {
         dialogName = name;
         if (Dialog is { state: DialogState.Showing or DialogState.Shown or DialogState.Hiding })
+        {
+            if (queuesShows)
+                waitingShows.Enqueue(parameter);
             return;
+        }
         StartRoutine(ShowRoutine(parameter, false));
     }
 
@@ -146,7 +154,12 @@ public sealed class UIDialogController : Widget
             dialog.StopAllRoutines();
             dialog.SceneObject.DestroyNow();
         }
+        if (waitingShows.TryDequeue(out var next))
+            _DialogManager!.ShowDialog(dialogName, next, messageDialogName);
     }
+
+    /// <summary>Lets go of the shows waiting for the dialog to close, when what they would show over is going away.</summary>
+    public void ForgetWaitingShows() => waitingShows.Clear();
 
     /// <summary>Ends the show or hide under way without its end.</summary>
     public void StopMotion()

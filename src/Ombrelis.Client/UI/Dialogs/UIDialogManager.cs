@@ -249,6 +249,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             return;
         HideDialog(name);
         ControllerOf(name)?.StopMotion();
+        ControllerOf(name)?.ForgetWaitingShows();
         dialog.SceneObject.Destroy();
         _dialogState.Remove(name);
         _cacheDialogPrefabs.Remove(name);
@@ -268,7 +269,10 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
                 .Where(dialog => dialog.SceneObject.ActiveSelf && !kept.Contains(dialog.dialogName))
                 .ToList()
         )
+        {
+            ControllerOf(dialog.dialogName)?.ForgetWaitingShows();
             HideDialog(dialog.dialogName);
+        }
         IsModelOverlayVisible = false;
     }
 
@@ -280,6 +284,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             if (_dialogState[name] is not { } dialog)
                 continue;
             ControllerOf(name)?.StopMotion();
+            ControllerOf(name)?.ForgetWaitingShows();
             dialog.SceneObject.Destroy();
             _dialogState.Remove(name);
             // The copy goes only at the end of the frame: a show before then must not take it.
@@ -328,6 +333,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         var controller = new UIDialogController
         {
             isModelDialog = settings.Modal,
+            queuesShows = settings.QueuesShows,
             alwaysOnTop = settings.AlwaysOnTop,
             hideAction = settings.HideAction,
         };

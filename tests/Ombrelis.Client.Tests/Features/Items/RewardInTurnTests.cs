@@ -7,8 +7,8 @@ using Ombrelis.Features.Social;
 namespace Ombrelis.Client.Tests.Features.Items;
 
 /// <summary>
-/// The reward dialog shows one reward at a time: a claim answered while it is open or still closing is paid, but its
-/// show is dropped, as every dialog drops a show while it is shown or hiding.
+/// Every reward that the server pays is shown, one after another, when two claims of different screens are answered
+/// back to back or one is answered while the last reward is closing.
 /// </summary>
 public sealed class RewardInTurnTests : MenuTest
 {
@@ -47,7 +47,7 @@ public sealed class RewardInTurnTests : MenuTest
     [InlineData("mail", "pass", Answered.BackToBack)]
     [InlineData("pass", "lost sigils", Answered.WhileTheFirstCloses)]
     [InlineData("lost sigils", "mail", Answered.BackToBack)]
-    public void ARewardAnsweredWhileAnotherIsOpenOrClosingIsNotShown(string first, string second, Answered when)
+    public void BothRewardsAreShownInTurn(string first, string second, Answered when)
     {
         claims[first]();
         claims[second]();
@@ -67,11 +67,14 @@ public sealed class RewardInTurnTests : MenuTest
             Answer(held[1], 222);
         }
         Host.Wait(1f);
+        Assert.Equal(222, ShownGold());
+
+        Close();
+        Host.Wait(1f);
         Assert.Null(ShownGold());
-        Assert.Equal(DialogState.Hidden, RewardDialog!.state);
     }
 
-    // Leaving for another place, or losing the session, closes every dialog, the reward dialog with them.
+    // Leaving for another place, or losing the session, closes every dialog: a reward still waiting goes with them.
     [Fact]
     public void ARewardStillWaitingGoesWhenEveryDialogIsClosed()
     {

@@ -26,7 +26,7 @@ public sealed class TrailChestTests : MenuTest
     static GiftPack Gold(int amount) => new() { PrimitiveInts = new() { ["GO"] = amount } };
 
     [Fact]
-    public void OfTwoClaimsAnsweredBackToBackOnlyTheFirstShowsItsReward()
+    public void TwoClaimsAnsweredBackToBackEachShowTheirReward()
     {
         OpenTrail();
         Open("chest_1_0");
@@ -41,11 +41,13 @@ public sealed class TrailChestTests : MenuTest
 
         Assert.Equal(111, ShownGold());
         CloseReward();
+        Assert.Equal(222, ShownGold());
+        CloseReward();
         Assert.Null(ShownGold());
     }
 
     [Fact]
-    public void AClaimAnsweredWhileTheLastRewardIsClosingShowsNothing()
+    public void AClaimAnsweredWhileTheLastRewardIsClosingIsShownOnceItHasClosed()
     {
         OpenTrail();
         Open("chest_1_0");
@@ -60,7 +62,7 @@ public sealed class TrailChestTests : MenuTest
         Api.Send(new TrailAscensionClaimFloorRewardResponse(claims[1]) { giftPack = Gold(222) });
         Host.Wait(1f);
 
-        Assert.Null(ShownGold());
+        Assert.Equal(222, ShownGold());
     }
 
     [Fact]

@@ -255,13 +255,12 @@ public sealed class PurchaseDeliveryTests : MenuTest
         Assert.Empty(store.Confirmed);
     }
 
-    // Purchases left open at the last start are all delivered at once. The reward dialog shows the first; a second one
-    // answered while it is open or closing is delivered and confirmed, but its show is dropped, as every dialog drops a
-    // show while it is shown or hiding.
+    // Purchases left open at the last start are all delivered at once: each shows what it brought, one after the other,
+    // even one whose answer lands while the reward before it is closing.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void EveryPurchaseDeliveredAtOnceIsConfirmedAndTheFirstShowsItsReward(bool secondAnsweredWhileTheFirstCloses)
+    public void EveryPurchaseDeliveredAtOnceShowsItsReward(bool secondAnsweredWhileTheFirstCloses)
     {
         ActiveBattlePassRequest? late = null;
         Api.On<ClaimIAPPackRequest>(request => new ClaimIAPPackResponse(request) { reward = Gold(111) });
@@ -296,7 +295,7 @@ public sealed class PurchaseDeliveryTests : MenuTest
         }
         Host.Wait(1f);
 
-        Assert.Null(ShownGold());
+        Assert.Equal(222, ShownGold());
         Assert.Equal(2, store.Confirmed.Count);
     }
 

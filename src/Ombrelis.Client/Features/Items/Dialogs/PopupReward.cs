@@ -4,6 +4,7 @@ namespace Ombrelis.Features.Items;
 /// Shows what the player has just received. A tap sends it all flying to where it is kept. A reward that comes while
 /// another is on screen or closing is shown once that one has gone, however it was opened.
 /// </summary>
+[Dialog(QueuesShows = true)]
 public sealed partial class PopupReward : UIDialog
 {
     const float NoticeDelay = 1f;
