@@ -25,17 +25,13 @@ public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
 
     protected override IEnumerable<Node> OverGoods() =>
         [
+            // Where the cell's goods stand, which a row's ornament lines up with.
+            Ui.Stack().Stretch().PassThrough().Bind(out rootContent),
             ItemDesc(out pnlItemDesc, out txtItemDesc),
             RaceMark(out raceIcon),
             SaleBadge(out txt_sale_off, out sale_off),
             HintDot(out Notify),
         ];
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        rootContent = SceneObject;
-    }
 
     public void LoadUI(int index, PFShopDailyDealData good, bool bought, Transform content, PopupItemInfo.Action onTap)
     {
