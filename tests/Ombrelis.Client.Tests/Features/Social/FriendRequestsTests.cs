@@ -22,14 +22,14 @@ public sealed class FriendRequestsTests : ConnectedTest
         UIManager.ShowDialog(UIDialogName.PopupApproveFriend);
         Host.Wait(0.5f);
         if (tab != "tab_requests")
-            Tap("tab_blocked");
-        Tap(tab);
+            TapNamed("tab_blocked");
+        TapNamed(tab);
         Host.Wait(0.2f);
 
         Assert.Equal(Rect(rectangle), Rect("scrollView"));
     }
 
-    void Tap(string name)
+    void TapNamed(string name)
     {
         Host.Tap(Rect(name).Center);
         Settle();
