@@ -12,6 +12,7 @@ static class InputTranslation
             SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => OfButton(happened.button, view),
             SDL_EVENT_MOUSE_WHEEL => OfWheel(happened.wheel, view),
             SDL_EVENT_KEY_DOWN => OfKey(happened.key),
+            SDL_EVENT_KEY_UP when happened.key.key == SDL_Keycode.SDLK_ESCAPE => InputEvent.KeyRelease(Key.Back),
             SDL_EVENT_TEXT_INPUT => InputEvent.Typed(happened.text.GetText() ?? ""),
             _ => null,
         };

@@ -87,9 +87,6 @@ int Play(ParseResult arguments)
     {
         // Before the window, so that a second copy opens nothing but its notice.
         using var folderLock = DataFolderLock.Take(options.DataFolder);
-        // The tables take a third of the way to the first screen: they load while the window opens.
-        GameConfigManager.Instance.Source = new(ContentFolder.Root, options.DataFolder);
-        GameConfigManager.Instance.LoadBehind();
         var types = Game.LoadTypesBehind();
         using DesktopHost host = new(new(Game.Title) { UseGl = arguments.GetValue(noGl) ? false : null });
         Phone.Services.Attribution = new LocalAttribution { LaunchLink = arguments.GetValue(link) };

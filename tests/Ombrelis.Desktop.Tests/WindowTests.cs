@@ -62,7 +62,7 @@ public sealed class WindowTests
         RunUntil(() =>
         {
             heard.AddRange(Input.Events);
-            return Input.BackPressed;
+            return Input.BackReleased;
         });
         InputEvent[] expected =
         [
@@ -70,6 +70,7 @@ public sealed class WindowTests
             InputEvent.Typed("W"),
             InputEvent.KeyPress(Key.Paste),
             InputEvent.KeyPress(Key.Back),
+            InputEvent.KeyRelease(Key.Back),
         ];
         Assert.Equal(expected, heard.Where(input => input.Kind != InputKind.PointerMove));
 

@@ -29,6 +29,7 @@ public sealed class Deployment : DesignerAsset
     public string linkReddit = "";
     public string linkTwitter = "";
     public string linkDiscord = "";
+    public string linkSupport = "";
     public string linkInstagram = "";
     public string linkTelegram = "";
     public string linkTiktok = "";

@@ -30,7 +30,7 @@ public sealed partial class GameResourceManager
         bundles.OnPrefabPoolLoaded -= OnPoolPrefabLoaded;
     }
 
-    public void OnSpriteBundleLoaded(AssetBundle bundle) => BundleMounts.Mount(bundle);
+    public void OnSpriteBundleLoaded(AssetBundle bundle) => SpriteResource.Instance.LoadSpriteFromAssetBundle(bundle);
 
     public void OnBundlePrefabLoaded(AssetBundle bundle)
     {
@@ -38,7 +38,7 @@ public sealed partial class GameResourceManager
             bundle.Name.Contains("heroes", StringComparison.Ordinal)
             || bundle.Name.Contains("maps", StringComparison.Ordinal)
         )
-            BundleMounts.Mount(bundle);
+            FileHolders(bundle, cachePrefab);
     }
 
     public void OnTextBundleLoaded(AssetBundle bundle) =>
@@ -46,13 +46,40 @@ public sealed partial class GameResourceManager
 
     public void OnAudioBundleLoaded(AssetBundle bundle)
     {
-        if (!AudioManager.HasInstance)
-            return;
-        BundleMounts.Mount(bundle);
-        AudioManager.Instance.LoadAudiosFromAssetBundle(bundle);
+        if (AudioManager.HasInstance)
+            AudioManager.Instance.LoadAudiosFromAssetBundle(bundle);
     }
 
-    public void OnPrefabEffectLoaded(AssetBundle bundle) => BundleMounts.Mount(bundle);
+    public void OnPrefabEffectLoaded(AssetBundle bundle)
+    {
+        BundleMounts.Mount(bundle);
+        foreach (var path in AssetPaths(bundle))
+        {
+            var key = path.Replace("assets/_appgame/resources/", "", StringComparison.Ordinal)
+                .Replace(".prefab", "", StringComparison.Ordinal);
+            listEffects[key] = Resources.Load<SceneObject>(path);
+        }
+    }
 
-    public void OnPoolPrefabLoaded(AssetBundle bundle) => BundleMounts.Mount(bundle);
+    public void OnPoolPrefabLoaded(AssetBundle bundle) => FileHolders(bundle, listPools);
+
+    // Every template of the bundle may carry a list of the templates it delivers; a later one of a name replaces the earlier.
+    static void FileHolders(AssetBundle bundle, Dictionary<string, SceneObject?> into)
+    {
+        BundleMounts.Mount(bundle);
+        foreach (var path in AssetPaths(bundle))
+        {
+            if (Resources.Load<SceneObject>(path)?.GetComponent<GameObjectBundleDelivery>() is not { } holder)
+                continue;
+            if (holder.listGameObjects is not { Count: > 0 } entries)
+                continue;
+            foreach (var entry in entries)
+                if (entry.IsAlive())
+                    into[entry.Name] = entry;
+        }
+    }
+
+    /// <summary>The paths of a bundle's assets, in its order: one for each file, or each entry of a designer file.</summary>
+    static IEnumerable<string> AssetPaths(AssetBundle bundle) =>
+        bundle.Files.SelectMany(file => file.Extension == ".yaml" ? Resources.AssetPathsIn(file) : [file.Key]);
 }

@@ -10,6 +10,9 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
     static readonly Dictionary<string, SceneObject?> listEffects = [];
     static readonly Dictionary<string, SceneObject?> listPools = [];
 
+    // Pictures by web address; a download that failed is kept as null, so the next request fetches it again.
+    static readonly Dictionary<string, Sprite?> cacheCDN = [];
+
     // Paths of templates among the packed resources, read once a run from "Text/resources"; absent without that list.
     static List<string>? listResourcesName;
     static bool isInitialized;
@@ -26,6 +29,7 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
             cachePrefab.Clear();
             listEffects.Clear();
             listPools.Clear();
+            cacheCDN.Clear();
             (listResourcesName, isInitialized) = (null, false);
         };
         if (isInitialized)
@@ -35,11 +39,11 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
             listResourcesName = LoadFromResourceText<List<string>>("Text/resources");
     }
 
-    /// <summary>The template itself, to be copied or pooled.</summary>
+    /// <summary>The template itself, to be copied or pooled: from the cache, the packed list, then the packs.</summary>
     public static SceneObject? GetPrefab(string? name) =>
         name is not null && cachePrefab.TryGetValue(name, out var cached)
             ? cached
-            : FromPackedList(name) ?? FromContent(name);
+            : FromPackedList(name) ?? FromPacks(name);
 
     /// <summary>A listed packed template, looked up once: once found it is cached and leaves the list.</summary>
     static SceneObject? FromPackedList(string? name)
@@ -61,23 +65,32 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
     /// <summary>An empty name is answered with null; an unknown one is not answered at all.</summary>
     public static void LoadBundlePrefab(string? name, Action<SceneObject?>? callback = null)
     {
-        if (!string.IsNullOrEmpty(name) && cachePrefab.TryGetValue(name.ToLowerInvariant(), out var cached))
+        if (GameUtils.IsEditor() || string.IsNullOrEmpty(name))
+        {
+            callback?.Invoke(null);
+            return;
+        }
+        if (cachePrefab.TryGetValue(name.ToLowerInvariant(), out var cached))
         {
             callback?.Invoke(cached);
             return;
         }
-        var template = FromContent(name);
-        if (template is not null || string.IsNullOrEmpty(name))
-            callback?.Invoke(template);
+        if (GameAssetManager.Current is not { } packs)
+            return;
+        if (!packs.GameObjectAssets.TryGetValue(name, out var filed))
+        {
+            if (packs.LoadAsset(name) is { } asset && callback is not null)
+                callback(asset as SceneObject);
+            return;
+        }
+        callback?.Invoke(filed);
     }
 
-    static SceneObject? FromContent(string? name) =>
-        Catalogs.Templates.Find(name)
-        ?? (
-            name is null || GameAssetManager.Current is not { } packs ? null
-            : packs.GameObjectAssets.TryGetValue(name, out var filed) ? filed
-            : packs.LoadAsset(name) as SceneObject
-        );
+    static SceneObject? FromPacks(string? name) =>
+        name is null || GameAssetManager.Current is not { } packs ? null
+        : packs.GameObjectAssets.TryGetValue(name, out var filed) ? filed
+        : packs.LoadAsset(name) as SceneObject is { } loaded && loaded.IsAlive() ? loaded
+        : null;
 
     /// <summary>The effect template filed under the lower-cased name.</summary>
     public static SceneObject? GetEffectBundlePrefab(string name) =>
@@ -98,6 +111,7 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
     public void ClearCaches()
     {
         cachePrefab.Clear();
+        cacheCDN.Clear();
     }
 
     public static T? LoadFromResourceText<T>(string? path) =>

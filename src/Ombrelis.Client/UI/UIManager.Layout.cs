@@ -5,12 +5,41 @@ public sealed partial class UIManager
     /// <summary>Scenes draw their own canvases below this.</summary>
     public const int SortOrder = 100;
 
+    /// <summary>The interface's drawing root and the scaler that lays it out for the reference resolution.</summary>
+    public Canvas canvas = null!;
+
+    public CanvasScaler canvasScaler = null!;
+
     public UIDialogManager uiDialogManager = null!;
     public UIMessageBox messageBox = null!;
     public UIFloatingText uiFloatingText = null!;
     public UINotification uiNotificationManager = null!;
     public UICloudAnim uiCloudAnim = null!;
     public UITooltipPopup tooltipPopup = null!;
+
+    /// <summary>Read by nothing; a scene may hang an in-game notice here.</summary>
+    public SceneObject? ingameNotification;
+
+    /// <summary>Read by nothing.</summary>
+    public float fadeTime = 0.5f;
+
+    /// <summary>What <see cref="FadeIn"/> and <see cref="FadeOut"/> stop the fades of.</summary>
+    public Image rtOverlay = null!;
+
+    /// <summary>The UI camera: screens turn interface positions into viewport points through it.</summary>
+    public Camera myCamera = null!;
+
+    /// <summary>The cameras a shared screenshot is rendered from.</summary>
+    public Camera shareCamera = null!;
+
+    public Camera share10Camera = null!;
+
+    // Static copies of the scene references, set at start.
+    static Text? staticTxtLoading { get; set; }
+    static CanvasGroup? _staticFadeUI { get; set; }
+    static Text? _staticTxtFadeUIContent { get; set; }
+    static Plate? staticImgBackgroundLoading { get; set; }
+    static bool _isInitialized { get; set; }
 
     /// <summary>The capture view, second under the root: what flies or bursts out of a dialog is put here to outlive it.</summary>
     public UICaptureScreenshot rtViewRect = null!;
@@ -39,7 +68,10 @@ public sealed partial class UIManager
                 UITooltip.Layout(),
                 Ui.View(out tooltipPopup),
                 Ui.View(out uiCloudAnim).Hidden(),
-                Ui.Plate(Plates.Night, Skin.Heading(out txtFadeUIContent).Stretch(120f))
+                Ui.Plate(
+                        Plates.Night,
+                        Ui.Stack(Skin.Heading(out txtFadeUIContent).Stretch(120f)).Stretch().Name("Content")
+                    )
                     .Name("Fade")
                     .With(out fxFadeUI)
                     .Hidden(),
@@ -48,10 +80,23 @@ public sealed partial class UIManager
                 Ui.View(out uiNotificationManager),
                 Ui.View<UIDropdownNotification>(),
                 Ui.View(out uiFloatingText),
-                Ui.View<HUDTouchFeedback>()
+                Ui.View<HUDTouchFeedback>(),
+                Ui.Image(out rtOverlay).Stretch().PassThrough().Hidden().Name("Overlay"),
+                Cameras()
             )
+            .With(new CanvasScaler { ReferenceResolution = Viewport.Reference })
             .With<InoreNotchTrueScreenSize>()
             .With(this);
+
+    // Switched off: they only convert points and render on demand, and must not become the scene's main camera.
+    Node Cameras() =>
+        Ui.Stack(
+                Ui.Stack().Name("UICamera").With(myCamera = new Camera { Orthographic = true, Enabled = false }),
+                Ui.Stack().Name("ShareCamera").With(shareCamera = new Camera { Enabled = false }),
+                Ui.Stack().Name("Share10Camera").With(share10Camera = new Camera { Enabled = false })
+            )
+            .Name("Cameras")
+            .Float();
 
     Node DialogLayer()
     {

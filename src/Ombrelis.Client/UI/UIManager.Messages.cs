@@ -93,7 +93,13 @@ public sealed partial class UIManager
         Callback? callback
     )
     {
-        var hasIcon = currency is <= CurrencyType.HERO_ESSENCE or CurrencyType.BLESSING_ESSENCE;
+        var hasIcon =
+            currency
+            is CurrencyType.GOLD
+                or CurrencyType.GEM
+                or CurrencyType.HERO_EXP
+                or CurrencyType.HERO_ESSENCE
+                or CurrencyType.BLESSING_ESSENCE;
         var icon = hasIcon ? SpriteResource.Instance.GetIconCurrency(currency, noFrame: true) : null;
         Live?.messageBox.EnableCloseBtn = false;
         Live?.messageBox.ShowCurrency(message, Notice, required, owned, icon, callback, owned >= required);
@@ -157,5 +163,14 @@ public sealed partial class UIManager
     }
 
     static void ReturnToLogin(string message, string caption) =>
-        DemandAnswer(message, caption, Buttons.OK, _ => DVSceneManager.LoadLevel(SceneName.Login));
+        ShowMessage(
+            message,
+            caption,
+            Buttons.OK,
+            _ =>
+            {
+                DVSceneManager.LoadLevel(SceneName.Login);
+                return true;
+            }
+        );
 }

@@ -12,7 +12,28 @@ public sealed partial class UIManager : UISingleton<UIManager>
 
     public static event Action<SceneObject>? OnUIElementInteract;
 
-    public static Vector2 ReferenceResolution => Canvases.Size;
+    /// <summary>Never raised here; screens that answer the back key themselves listen to their own marks.</summary>
+    public static event Action? OnEscapePressed;
+
+    /// <summary>Never raised here.</summary>
+    public static event Action<SceneObject>? OnMainButtonInteract;
+
+    public static List<ActionBackUI> ListButtonCurrent { get; } = [];
+
+    /// <summary>Messages kept to be sent once the interface is up; nothing here sends them.</summary>
+    public static List<InitMessage> SomeInitMessages { get; } = [];
+
+    /// <summary>The scaler's reference resolution; zero without the interface.</summary>
+    public static Vector2 ReferenceResolution => Live?.canvasScaler.ReferenceResolution ?? Vector2.Zero;
+
+    /// <summary>The screen's height in pixels over the reference's; 1 without the interface.</summary>
+    public static float ScaleRatio =>
+        Live?.canvasScaler is { } scaler && Renderer.Window.Height > 0
+            ? Renderer.Window.Height / scaler.ReferenceResolution.Y
+            : 1f;
+
+    public static void AddSomeInitMessages(object? sender, object? recipient, string type, object? data, float delay) =>
+        SomeInitMessages.Add(new(sender, recipient, type, data, delay));
 
     /// <summary>While set, the back key does nothing.</summary>
     public bool IsDisableEscape { get; set; }
@@ -53,10 +74,14 @@ public sealed partial class UIManager : UISingleton<UIManager>
         base.OnCreate();
         if (IsDestroyed)
             return;
+        (canvas, canvasScaler) = (GetComponent<Canvas>()!, GetComponent<CanvasScaler>()!);
         if (!messageBox.IsAlive())
             Log.Error("Can't find UIMessageBox");
         if (!loading.IsAlive())
             Log.Error("Can't find UILoading");
+        (staticTxtLoading, _staticFadeUI, _staticTxtFadeUIContent) = (txtLoading, fxFadeUI, txtFadeUIContent);
+        staticImgBackgroundLoading = imgBackgroundLoading;
+        _isInitialized = true;
         Scenes.Loaded -= OnSceneLoaded;
         Scenes.Loaded += OnSceneLoaded;
         DVSceneManager.Instance.Init();
@@ -64,7 +89,12 @@ public sealed partial class UIManager : UISingleton<UIManager>
         World.Current.Ended += static () =>
         {
             (OnTouchUI, OnFirstObjectInteract, OnUIElementInteract) = (null, null, null);
-            (OnShowLoading, OnHideLoading) = (null, null);
+            (OnShowLoading, OnHideLoading, OnEscapePressed, OnMainButtonInteract) = (null, null, null, null);
+            (onLoading, curTimeOutLoading, disableEscapeOnFadeUI, fadeLoad) = (false, 0f, false, null);
+            fadeRun?.Dispose();
+            (fadeRun, fadeOwner) = (null, null);
+            ListButtonCurrent.Clear();
+            SomeInitMessages.Clear();
         };
     }
 
@@ -72,18 +102,27 @@ public sealed partial class UIManager : UISingleton<UIManager>
 
     protected override void OnUpdate()
     {
-        if (Input.BackPressed && !IsDisableEscape && !fxFadeUI.SceneObject.ActiveSelf)
+        if (Input.BackReleased && !disableEscapeOnFadeUI && !IsDisableEscape)
             ActionBackUI.EventBack();
-        if (IsShowingLoading() && (curTimeOutLoading += Time.Delta) >= TIME_OUT_LOADING)
+        if (onLoading && (curTimeOutLoading += Time.Delta) >= TIME_OUT_LOADING)
             HideLoading();
+        AimUICamera();
         if (Input.PointerPressed)
             ReportTouch();
+    }
+
+    // The UI camera sees the interface as the screen shows it, so that its viewport points are the screen's.
+    void AimUICamera()
+    {
+        var size = Canvases.Size;
+        myCamera.Transform.Position = new(size.X / 2f, size.Y / 2f, -10f);
+        myCamera.OrthographicSize = size.Y / 2f;
     }
 
     void ReportTouch()
     {
         OnTouchUI?.Invoke();
-        if (Pointers.ClickTargetAt(Input.PointerPosition) is not { } touched)
+        if (Canvases.Selected is not { } touched)
             return;
         if (!firstInteract && touched.GetComponent<Button>() is not null)
         {

@@ -104,6 +104,16 @@ public sealed class AudioClip : DesignerAsset
     /// <summary>Lets the samples go; the next play synthesises them again.</summary>
     internal void Forget() => samples = null;
 
+    /// <summary>Lets go of its samples, which its next play makes again; refused while a voice is playing it.</summary>
+    public bool UnloadAudioData()
+    {
+        if (Playing > 0)
+            return false;
+        SampleBudget.Shared.Drop(this);
+        Forget();
+        return true;
+    }
+
     protected internal override void OnLoaded(AuthoredNode source)
     {
         if (Tracks.Count == 0 || Tempo <= 0f || Length <= 0f)

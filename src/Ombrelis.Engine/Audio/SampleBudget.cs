@@ -45,6 +45,18 @@ sealed class SampleBudget(long budgetBytes)
         }
     }
 
+    /// <summary>No longer counts the clip's samples, which it has let go of.</summary>
+    public void Drop(AudioClip clip)
+    {
+        lock (kept)
+        {
+            if (!kept.Remove(clip, out var known))
+                return;
+            byLastUse.Remove(known);
+            Bytes -= clip.SampleBytes;
+        }
+    }
+
     internal bool Keeps(AudioClip clip)
     {
         lock (kept)

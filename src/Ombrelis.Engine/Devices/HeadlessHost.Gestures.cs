@@ -19,7 +19,14 @@ public sealed partial class HeadlessHost
 
     public void Scroll(Vector2 position, float notches) => Send(InputEvent.Wheel(position, new(0f, notches)));
 
-    public void Press(Key key) => Send(InputEvent.KeyPress(key));
+    /// <summary>A key pressed and let go within one frame; the back key reports its release too.</summary>
+    public void Press(Key key)
+    {
+        Input.Push(InputEvent.KeyPress(key));
+        if (key == Key.Back)
+            Input.Push(InputEvent.KeyRelease(key));
+        Step();
+    }
 
     public void Type(string text) => Send(InputEvent.Typed(text));
 

@@ -14,10 +14,13 @@ public static class Input
     public static bool PointerPressed => Happened(InputKind.PointerDown);
     public static bool PointerReleased => Happened(InputKind.PointerUp) || Happened(InputKind.PointerCancel);
     public static bool BackPressed => KeyPressed(Key.Back);
+    public static bool BackReleased => KeyReleased(Key.Back);
 
     static InputQueue Queue => World.Current.Get<InputQueue>();
 
     public static bool KeyPressed(Key key) => Happened(InputKind.Key, key);
+
+    public static bool KeyReleased(Key key) => Happened(InputKind.KeyUp, key);
 
     /// <summary>Queues an event for the next frame. For hosts and tests.</summary>
     public static void Push(InputEvent input) => Queue.Push(input);

@@ -11,6 +11,9 @@ public enum InputKind
     Wheel,
     Key,
     Text,
+
+    /// <summary>A key let go: only the back key reports it.</summary>
+    KeyUp,
 }
 
 /// <summary>The keys and shortcuts that the game knows. Letters arrive as <see cref="InputKind.Text"/>.</summary>
@@ -66,6 +69,8 @@ public readonly record struct InputEvent(
     public static InputEvent Wheel(Vector2 position, Vector2 notches) => new(InputKind.Wheel, position, notches);
 
     public static InputEvent KeyPress(Key key, bool shift = false) => new(InputKind.Key, Key: key, Shift: shift);
+
+    public static InputEvent KeyRelease(Key key) => new(InputKind.KeyUp, Key: key);
 
     public static InputEvent Typed(string text) => new(InputKind.Text, Text: text);
 }

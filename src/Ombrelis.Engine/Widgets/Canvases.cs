@@ -85,6 +85,16 @@ public static class Canvases
         return surface.Snapshot();
     }
 
+    /// <summary>
+    /// The object the interface holds as chosen: the control last pressed (none after a press on no control), or what
+    /// a screen chooses, such as a dialog while it is dragged.
+    /// </summary>
+    public static SceneObject? Selected
+    {
+        get => World.Current.Get<PointerRouter>().Selected.OrNull();
+        set => World.Current.Get<PointerRouter>().Selected = value;
+    }
+
     /// <summary>The topmost object that stops the pointer at a screen point.</summary>
     public static SceneObject? HitTest(Vector2 point) => WidgetSystem.Current.Collect().HitTest(point);
 

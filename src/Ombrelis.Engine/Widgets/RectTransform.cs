@@ -115,7 +115,8 @@ public sealed partial class RectTransform : Transform
     Rect ParentRect =>
         SceneObject is null ? Canvases.Screen
         : Parent is RectTransform parent ? parent.Rect
-        : SceneObject.GetComponent<Canvas>() is { } canvas ? (canvas.InWorld ? default : Canvases.Screen)
+        : SceneObject.GetComponent<Canvas>() is { } canvas
+            ? (canvas.InWorld ? default : CanvasScaler.AreaOf(SceneObject))
         : Parent is null ? Canvases.Screen
         : default;
 

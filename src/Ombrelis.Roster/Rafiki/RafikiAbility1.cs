@@ -71,7 +71,8 @@ public class RafikiAbility1 : BaseAbility, ISonata
             return null;
         var facing = teamTag == PlayerTeamTag ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
         if (
-            Modeling.LoadPrefab<AIController>(DeathWardPath, Vector3.One, facing, Vector3.Zero, teamTag) is not { } root
+            Modeling.LoadPrefab<AIController, IOnInit>(DeathWardPath, Vector3.One, facing, Vector3.Zero, teamTag)
+            is not { } root
         )
             return null;
         AddAIControllerComponent(root);

@@ -167,7 +167,7 @@ public class SunUltimate : BaseAbility
         var sun = _Owner!;
         var facing = teamTag == GameTag.Player ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
         // A unit's root of its own holds the place, so a hit's shake of the model never moves the wall.
-        var model = Modeling.LoadPrefab<AIController>(ShieldPath, Vector3.One, facing, Vector3.Zero, teamTag);
+        var model = Modeling.LoadPrefab<AIController, IOnInit>(ShieldPath, Vector3.One, facing, Vector3.Zero, teamTag);
         if (model is null)
             return null;
         AddAIControllerComponent(model);

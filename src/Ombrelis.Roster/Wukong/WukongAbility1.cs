@@ -125,7 +125,10 @@ public class WukongAbility1 : BaseAbility, ITrialCloneAbility
         // The model comes from the hero's own row, never from a path that a line-up record carried in.
         var data = new CharacterData(old.Id);
         var facing = tag == PlayerTag ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
-        if (Modeling.LoadPrefab<AIController>(data.Path, Vector3.One, facing, Vector3.Zero, tag) is not { } root)
+        if (
+            Modeling.LoadPrefab<AIController, IOnInit>(data.Path, Vector3.One, facing, Vector3.Zero, tag)
+            is not { } root
+        )
             return null;
         AddAIControllerComponent(root);
         if (root.GetComponent<AIController>() is not { } controller)

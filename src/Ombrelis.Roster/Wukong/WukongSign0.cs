@@ -344,7 +344,13 @@ public class WukongSign0 : BaseSignature
         var data = new CharacterData(main.Id);
         var tag = main.SceneObject.Tag;
         if (
-            Modeling.LoadPrefab<AIController>(data.Path, Vector3.One, BoardGeometryHexagon.DIR_DOWN, Vector3.Zero, tag)
+            Modeling.LoadPrefab<AIController, IOnInit>(
+                data.Path,
+                Vector3.One,
+                BoardGeometryHexagon.DIR_DOWN,
+                Vector3.Zero,
+                tag
+            )
             is not { } root
         )
             return null;

@@ -170,7 +170,7 @@ public sealed class MerchantPageTests : MenuTest
 
         Press("btn_page_refresh");
 
-        Assert.Contains(Localization.Get("UI_SPEND_GEMS_REFRESH").Replace("{0}", $"{price}"), VisibleTexts());
+        Assert.Contains(Localization.Get("UI_SPEND_GEMS_REFRESH").Replace("{0}", $"{price}"), PriceShown());
     }
 
     [Fact]
@@ -192,7 +192,7 @@ public sealed class MerchantPageTests : MenuTest
         OpenPage(gems: 500, refreshesToday: 1);
 
         Press("btn_page_refresh");
-        Assert.Contains(Localization.Get("UI_SPEND_GEMS_REFRESH").Replace("{0}", "100"), VisibleTexts());
+        Assert.Contains(Localization.Get("UI_SPEND_GEMS_REFRESH").Replace("{0}", "100"), PriceShown());
         Press("Btn01", 1f);
 
         Assert.Single(Api.Received.OfType<RefreshShopDailyDealRequest>());
@@ -292,4 +292,8 @@ public sealed class MerchantPageTests : MenuTest
         if (refreshesToday > 0)
             Assert.NotEqual(value, charged);
     }
+
+    // The price box writes its words before the currency's icon apart from the amount, which spaces push past it.
+    static string PriceShown() =>
+        System.Text.RegularExpressions.Regex.Replace(string.Concat(VisibleTexts()), " +", " ");
 }

@@ -14,13 +14,13 @@ public sealed class SettingsTests : MenuTest
         MainMenuUI.OnClickSetting();
         Host.Wait(0.5f);
         Press("toggle_music");
-        Assert.Equal(MixerBus.Silence, Mixer.Current.Bus(MixerLevel.Music).Decibels);
+        Assert.Equal(MixerBus.Silence, Mixer.Current.Bus(MixerParameters.Music).Decibels);
 
-        MixerLevel.ToggleMusic(true);
+        Mixer.Current.Bus(MixerParameters.Music).Decibels = 0f;
         AudioManager.Instance.GetCachingSetting();
 
-        Assert.Equal(MixerBus.Silence, Mixer.Current.Bus(MixerLevel.Music).Decibels);
-        Assert.NotEqual(MixerBus.Silence, Mixer.Current.Bus(MixerLevel.SFX).Decibels);
+        Assert.Equal(MixerBus.Silence, Mixer.Current.Bus(MixerParameters.Music).Decibels);
+        Assert.NotEqual(MixerBus.Silence, Mixer.Current.Bus(MixerParameters.SFX).Decibels);
     }
 
     [Theory]

@@ -15,7 +15,6 @@ public sealed class AssetPackTests : AssetTest
         packs = GameResourceManager.Instance.gameAssetDelivery;
         packs.Store = store = new(Folder);
         packs.OnLoadAllAssetsCompleted += () => outcomes.Add("completed");
-        packs.OnStoreRefused += () => outcomes.Add("refused");
         foreach (var name in (string[])["art", "dependencies"])
             File.WriteAllBytes(Path.Combine(Folder, $"{name}.zip"), Zip($"Sprites/{name}.svg", Svg));
     }
@@ -31,6 +30,8 @@ public sealed class AssetPackTests : AssetTest
         Load(lists);
 
         Assert.Equal(["completed"], outcomes);
+        // The packs' look-up files the picture it finds, and the next request takes it from the cache.
+        _ = SpriteResource.Instance.GetSprite("art");
         Assert.Equal(hasArt, SpriteResource.Instance.GetSprite("art") is not null);
         Assert.Null(SpriteResource.Instance.GetSprite("dependencies"));
         Assert.Equal(failures, Host.TakeErrors().Count);
@@ -45,8 +46,64 @@ public sealed class AssetPackTests : AssetTest
 
         Load(lists);
 
-        Assert.Equal(["refused"], outcomes);
+        Assert.Empty(outcomes);
+        Assert.True(packs.HasAccessDenied);
         Host.TakeErrors();
+    }
+
+    // The pack named "ondemand" is asked for once its size is known and it is not on the device, and filed once in;
+    // one the device holds gets no request, and one whose size the store cannot give is never asked for.
+    [Theory]
+    [InlineData(true, true, null)]
+    [InlineData(false, false, null)]
+    [InlineData(true, false, "Error getting download size for ondemand: AccessDenied")]
+    public void TheOnDemandPackIsFetchedOnlyWhenItsSizeIsKnownAndTheDeviceLacksIt(
+        bool undelivered,
+        bool fetched,
+        string? error
+    )
+    {
+        File.WriteAllBytes(Path.Combine(Folder, "ondemand.zip"), Zip("Sprites/late.svg", Svg));
+        if (undelivered)
+            store.Undelivered.Add("ondemand");
+        Content("Settings/Deployment.yaml", "!Deployment { ondemandAssetPackNameList: [ondemand] }");
+        packs.DownloadOnDemandPack();
+        store.Refusal = error is null ? AssetPackError.NoError : AssetPackError.AccessDenied;
+
+        var askedFor = false;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Host.Step();
+            askedFor |= packs.IsDownloadingOnDemand;
+            store.Refusal = AssetPackError.NoError;
+        }
+
+        Assert.Equal((fetched, fetched), (askedFor, SpriteResource.Instance.GetSprite("late") is not null));
+        Assert.False(packs.IsDownloadingOnDemand);
+        Assert.Equal(error is null ? [] : [error], Host.TakeErrors());
+    }
+
+    [Fact]
+    public void APacksOwnCellularRequestWaitsForTheAnswerAndThenForTheStoreToGoOn()
+    {
+        store.Undelivered.Add("art");
+        store.IsOnCellularData = true;
+        var pack = new SceneObject("").AddComponent<GameAssetPack>();
+        pack.Store = store;
+        pack.InitializeAssetPack("art", isSingleBundlePack: true);
+        Host.Step();
+        pack.StartDownload();
+        Assert.Equal((AssetPackStatus.WaitingForWifi, true), (pack.GetStatus(), pack.IsDownloadActive()));
+
+        pack.RequestCellularDataDownload();
+        pack.RequestCellularDataDownload();
+        Assert.Equal((true, false), (pack.IsCellularConfirmationActive, pack.DidApproveCellularData));
+        Host.Step(3);
+
+        Assert.Equal((false, true), (pack.IsCellularConfirmationActive, pack.DidApproveCellularData));
+        Assert.Equal((AssetPackStatus.Loaded, true), (pack.GetStatus(), pack.IsDownloaded()));
+        Assert.NotNull(pack.FinishBundleDownload());
+        Assert.Equal((AssetPackStatus.Pending, false), (pack.GetStatus(), pack.IsDownloadActive()));
     }
 
     [Fact]
@@ -143,6 +200,31 @@ public sealed class AssetPackTests : AssetTest
         Assert.Same(bundle, packs.GetAssetBundleForName("art"));
         Assert.Null(packs.GetAssetBundleForName("music"));
         Assert.Equal(["assetName null ne", "gone null asset"], Host.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("wren", "Wren", "")]
+    [InlineData("lost", null, "Couldn't load bundle lost : ")]
+    [InlineData("", null, "")]
+    public void APackAskedForOnDemandGivesItsTemplateOnceAndIsRemembered(string pack, string? given, string error)
+    {
+        File.WriteAllBytes(Path.Combine(Folder, "wren.zip"), Zip("Models/Wren.yaml", "!ObjectTemplate {}"));
+        List<string?> answers = [];
+
+        for (var asked = 0; asked < 2; asked++)
+        {
+            GameResourceManager.Instance.StartRoutine(
+                GameResourceManager.LoadAssetOnDemand(pack, template => answers.Add(template?.Name))
+            );
+            Host.Step(5);
+        }
+
+        Assert.Equal([given, given], answers);
+        Assert.Equal(given is not null, GameResourceManager.IsCachePrefab(pack));
+        Assert.Equal(given is null ? "" : $"[\"{pack}\"]", Preferences.GetString(PlayerPrefKeys.LocalOndemandLoaded));
+        var errors = Host.TakeErrors();
+        Assert.Equal(error == "" ? 0 : 2, errors.Count);
+        Assert.All(errors, line => Assert.StartsWith(error, line));
     }
 
     void Load(string lists)

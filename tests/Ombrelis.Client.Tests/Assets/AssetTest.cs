@@ -8,10 +8,13 @@ public abstract class AssetTest : IDisposable
 {
     protected const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"/>""";
 
-    protected AssetTest()
+    /// <param name="shipped">Content that is there before the managers start, as what the program carries.</param>
+    protected AssetTest(params (string Path, string Text)[] shipped)
     {
         GlobalData.DataPath = Folder;
         Host.World.Ended += () => Directory.Delete(Folder, recursive: true);
+        foreach (var (path, text) in shipped)
+            Content(path, text);
         AssetServices.Install();
     }
 

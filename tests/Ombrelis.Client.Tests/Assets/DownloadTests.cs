@@ -39,7 +39,8 @@ public sealed class DownloadTests : AssetTest
         Assert.True(Download());
         Assert.Equal(((ulong)update.Length, (ulong)update.Length), (shown, Bundles.TotalSizeDownload));
         Assert.Single(server.Asked, "Android/fonts.zip");
-        Assert.Null(SpriteResource.Instance.GetSprite("a"));
+        // The picture service never lets go of a sprite a bundle gave it; the newer bundle adds its own.
+        Assert.NotNull(SpriteResource.Instance.GetSprite("a"));
         Assert.NotNull(SpriteResource.Instance.GetSprite("newer"));
 
         var allKept = false;
@@ -66,8 +67,8 @@ public sealed class DownloadTests : AssetTest
 
         Assert.True(Download());
         Assert.Equal(handedTo == "" ? [] : [handedTo], heard);
-        // A bundle that no one takes is only recorded: nothing of it becomes content.
-        Assert.Equal(handedTo != "", SpriteResource.Instance.GetSprite("a") is not null);
+        // Only a sprite bundle gives its pictures to the picture service.
+        Assert.Equal(handedTo == "sprites", SpriteResource.Instance.GetSprite("a") is not null);
     }
 
     [Fact]
@@ -183,6 +184,40 @@ public sealed class DownloadTests : AssetTest
             else
                 DynamicAssetsManager.Instance.GetSpriteFromUrl(server.Address + "flag.png", answers.Add);
         }
+    }
+
+    [Theory]
+    [InlineData("flag.png", "fr", "flag_FR.png", 1)]
+    [InlineData("flag.png", "", "flag.png", 1)]
+    [InlineData("flag.PNG", "fr", "flag.PNG", 1)]
+    [InlineData("gone.png", "", "gone.png", 2)]
+    public void AnImageByAddressTakesTheLanguagesVersionAndIsFetchedAgainOnlyAfterAFailure(
+        string address,
+        string countryCode,
+        string fetched,
+        int fetches
+    )
+    {
+        using SKBitmap picture = new(8, 8);
+        foreach (var name in (string[])["flag_FR.png", "flag.png", "flag.PNG"])
+            server.Files[name] = picture.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        List<Sprite?> answers = [];
+
+        for (var asked = 1; asked <= 3; asked++)
+        {
+            // Emptied caches fetch every picture anew.
+            if (asked == 3)
+                GameResourceManager.Instance.ClearCaches();
+            GameResourceManager.Instance.LoadTextureByImageUrl(server.Address + address, answers.Add, countryCode);
+            PlayUntil(() => answers.Count == asked);
+        }
+
+        Assert.Equal(Enumerable.Repeat(fetched, fetches + 1), server.Asked);
+        Assert.All(answers, answer => Assert.Equal(fetches == 1, answer is not null));
+        Assert.Equal(
+            fetches == 1 ? 0 : 3,
+            Host.TakeErrors().Count(line => line.StartsWith("Load ", StringComparison.Ordinal))
+        );
     }
 
     [Theory]

@@ -5,12 +5,16 @@ namespace Ombrelis.Client.Tests.Assets;
 
 public sealed class ModelTests : AssetTest
 {
-    public ModelTests() => Content("Heroes/Wren/Wren.yaml", "!ObjectTemplate { scale: 3 }");
+    public ModelTests()
+        : base(
+            ("Heroes/Wren/Wren.yaml", "!ObjectTemplate { scale: 3 }"),
+            ("Text/resources.json", """["Heroes/Wren/Wren"]""")
+        ) { }
 
     [Fact]
     public void AUnitsRootCarriesThePlacementAndItsModelComesBackFromThePool()
     {
-        var root = Modeling.LoadPrefab<BoxCollider>(
+        var root = Modeling.LoadPrefab<BoxCollider, IOnInit>(
             "Wren",
             Vector3.One * 2f,
             Quaternion.Identity,
@@ -25,7 +29,7 @@ public sealed class ModelTests : AssetTest
         ZKPoolManager.instance.PushToPool(model);
 
         Assert.False(model.ActiveSelf);
-        Assert.Same(model, Modeling.LoadPrefab<BoxCollider>("Wren", Vector3.One, "Player", root)!.Children[0]);
+        Assert.Same(model, Modeling.LoadPrefab<BoxCollider, IOnInit>("Wren", Vector3.One, "Player", root)!.Children[0]);
         Assert.Single(root.GetComponents<BoxCollider>());
         Assert.NotSame(model, Modeling.LoadPrefab("Wren"));
     }
@@ -160,5 +164,107 @@ public sealed class ModelTests : AssetTest
         Assert.True(model.ActiveSelf);
         Host.Wait(0.6f);
         Assert.False(model.ActiveSelf);
+    }
+
+    const string Holders = """
+        HeroHolder: !ObjectTemplate
+          components:
+            - !GameObjectBundleDelivery { listGameObjects: [!use Knight] }
+        EmptyHolder: !ObjectTemplate
+          components:
+            - !GameObjectBundleDelivery { listGameObjects: [] }
+        Knight: !ObjectTemplate {}
+        Loose: !ObjectTemplate {}
+        """;
+
+    [Theory]
+    [InlineData("heroes_pack", false, "Knight", "")]
+    [InlineData("maps_01", false, "Knight", "")]
+    [InlineData("fonts_cjk", false, "", "")]
+    [InlineData("pools_fx", true, "", "Knight")]
+    [InlineData("fonts_cjk", true, "", "Knight")]
+    public void ABundlesHoldersFileTheTemplatesTheyList(string name, bool pooled, string cached, string pool)
+    {
+        var resources = GameResourceManager.Instance;
+        AssetBundle bundle = new(name, name, [ContentFile.FromText($"Delivered/{name}.yaml", Holders)]);
+        if (pooled)
+            resources.OnPoolPrefabLoaded(bundle);
+        else
+            resources.OnBundlePrefabLoaded(bundle);
+
+        string[] names = ["Knight", "Loose", "HeroHolder", "EmptyHolder"];
+        Assert.Equal(cached == "" ? [] : [cached], names.Where(GameResourceManager.IsCachePrefab));
+        Assert.Equal(pool == "" ? [] : [pool], names.Where(template => resources.GetPoolPrefab(template) is not null));
+    }
+
+    [Theory]
+    [InlineData("assets/_appgame/resources/Effects/Fire", "Effects/Fire", false)]
+    [InlineData("assets/_appgame/resources/effects/fire", "Effects/Fire", true)]
+    [InlineData("effects/smoke", "EFFECTS/Smoke", true)]
+    public void AnEffectIsFiledUnderItsPathInsideTheResourcesAndAskedForInLowerCase(
+        string file,
+        string asked,
+        bool found
+    )
+    {
+        AssetBundle bundle = new("effects", "e", [ContentFile.FromText(file + ".yaml", "!ObjectTemplate {}")]);
+        GameResourceManager.Instance.OnPrefabEffectLoaded(bundle);
+
+        Assert.Equal(found, GameResourceManager.GetEffectBundlePrefab(asked) is not null);
+    }
+
+    [Theory]
+    [InlineData("Wren", false, false)]
+    [InlineData("", true, false)]
+    [InlineData("M24", true, true)]
+    public void TheBundleLoaderAnswersFromItsCacheAndThePacksButNotFromTheShippedContent(
+        string name,
+        bool answered,
+        bool withTemplate
+    )
+    {
+        SceneObject filed = new("M24");
+        GameResourceManager.Instance.UpdateCache("m24", filed);
+        List<SceneObject?> answers = [];
+
+        GameResourceManager.LoadBundlePrefab(name, answers.Add);
+
+        Assert.Equal(answered ? [withTemplate ? filed : null] : [], answers);
+    }
+
+    [Theory]
+    [InlineData("Wren", true)]
+    [InlineData("Unlisted", false)]
+    [InlineData("wren", false)]
+    public void APackedTemplateIsFoundOnlyThroughTheListOfPathsAndIsThenCached(string name, bool found)
+    {
+        Content("Models/Unlisted.yaml", "!ObjectTemplate {}");
+        Assert.False(GameResourceManager.IsCachePrefab(name));
+
+        var template = GameResourceManager.GetPrefab(name);
+
+        Assert.Equal(found, template is not null);
+        Assert.Equal(found, GameResourceManager.IsCachePrefab(name));
+        Assert.Same(template, GameResourceManager.GetPrefab(name));
+    }
+
+    [Fact]
+    public void AResourceLoadedForABattleSetsUpTheGivenControllerWithNoHeroData()
+    {
+        var given = new SceneObject("Controller").AddComponent<Readied>();
+
+        var copy = Modeling.LoadObjectOnInit("Heroes/Wren/Wren", given, Vector3.One * 2f, null, "Player", null)!;
+
+        Assert.Equal(("Player", Vector3.One * 2f), (copy.Tag, copy.Transform.LocalScale));
+        Assert.NotSame(given, copy.GetComponent<Readied>());
+        Assert.Equal([(null, null)], given.Calls);
+        Assert.Empty(copy.GetComponent<Readied>()!.Calls);
+    }
+
+    sealed class Readied : Component, IOnInit
+    {
+        public List<(GameManager?, CharacterData?)> Calls { get; } = [];
+
+        public void Init(GameManager? manager, CharacterData? data) => Calls.Add((manager, data));
     }
 }

@@ -4,10 +4,14 @@ public sealed class SoundTests : AssetTest
 {
     const string Clip = "!AudioClip { tracks: [{ notes: 'A4:0.5', release: 0 }] }";
 
+    static readonly string[] shipped = ["a", "b", "SFX_Hero_12_Attack", "SFX_Voice_LeadIn"];
+
     public SoundTests()
+        : base(("Text/sound.json", Json.Write(shipped.Select(name => $"Sounds/{name}"))))
     {
-        foreach (var name in (string[])["a", "b", "SFX_Hero_12_Attack", "SFX_Voice_LeadIn"])
+        foreach (var name in shipped)
             Content($"Sounds/{name}.yaml", Clip);
+        Content("Sounds/Unlisted.yaml", Clip);
         Content(
             "Sounds/Buses.yaml",
             "Attack: !KBusAudio { limitAudio: 2 }\nVoice: !KBusAudio { limitAudio: 1 }\nUI: !KBusAudio { mixer: Interface }"
@@ -66,15 +70,26 @@ public sealed class SoundTests : AssetTest
     {
         var library = AudioManager.Instance;
         Assert.Null(library["late"]);
-        var bundle = AssetBundle.Open("audios_late", Zip("Sounds/Late.yaml", $"late: {Clip}\nfresh: {Clip}"))!;
+        var bundle = AssetBundle.Open(
+            "audios_late",
+            Zip(
+                "Sounds/Late.yaml",
+                $"late: {Clip}\nfresh: {Clip}\nloose: {Clip}\n"
+                    + "Holder: !ObjectTemplate { components: [!AudioBundleDelivery { listAudios: [!use late, !use fresh] }] }"
+            )
+        )!;
 
         GameResourceManager.Instance.OnAudioBundleLoaded(bundle);
 
         Assert.Null(library["late"]);
         Assert.NotNull(library["fresh"]);
+        // Only what the bundle's table lists is the library's.
+        Assert.Null(library["loose"]);
         Assert.Same(library["a"], library.GetClip("a", "ignored/root"));
         library.ClearAll();
         Assert.Null(library["late"]);
+        // A clip let go is not looked for again: its path left the list when it was first found.
+        Assert.Null(library["a"]);
     }
 
     [Fact]
@@ -184,5 +199,48 @@ public sealed class SoundTests : AssetTest
         AudioManager.Instance.GetCachingSetting();
 
         Assert.Equal(decibels, Mixer.Current.Bus(AudioCassette.Instance!.m_MusicAudioSource.Bus).Decibels);
+    }
+
+    [Theory]
+    [InlineData("a", true)]
+    [InlineData("Unlisted", false)]
+    [InlineData("A", false)]
+    public void AShippedClipIsFoundOnlyThroughTheListOfPaths(string name, bool found)
+    {
+        var library = AudioManager.Instance;
+
+        Assert.Equal(found, library[name] is not null);
+        Assert.Same(library[name], library.GetClip(name, "ignored/root"));
+    }
+
+    [Theory]
+    [InlineData("music 0.25", "Tunes", -30f)]
+    [InlineData("music 0", "Tunes", MixerBus.Silence)]
+    [InlineData("sfx 1", "Bangs", 0f)]
+    [InlineData("music off", "Tunes", MixerBus.Silence)]
+    [InlineData("sfx on", "Bangs", 0f)]
+    [InlineData("on", "All", 1f)]
+    [InlineData("off", "All", 0f)]
+    public void ALevelHandleSetsTheParametersItNames(string change, string parameter, float decibels)
+    {
+        var level = new SceneObject("Settings").AddComponent<MixerLevel>();
+        (level.MasterVolume, level.Music, level.SFX) = ("All", "Tunes", "Bangs");
+        foreach (var name in (string[])["All", "Tunes", "Bangs"])
+            Mixer.Current.Bus(name).Decibels = 7f;
+
+        Action apply = change switch
+        {
+            "music 0.25" => () => level.MusicVolume(0.25f),
+            "music 0" => () => level.MusicVolume(0f),
+            "sfx 1" => () => level.SFXVolume(1f),
+            "music off" => () => level.ToggleMusic(false),
+            "sfx on" => () => level.ToggleSFX(true),
+            "on" => level.On,
+            _ => level.Off,
+        };
+        apply();
+
+        Assert.Equal(decibels, Mixer.Current.Bus(parameter).Decibels);
+        Assert.Equal(2, ((string[])["All", "Tunes", "Bangs"]).Count(name => Mixer.Current.Bus(name).Decibels == 7f));
     }
 }

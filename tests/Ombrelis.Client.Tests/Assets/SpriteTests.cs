@@ -1,8 +1,23 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ombrelis.Client.Tests.Assets;
 
 public sealed class SpriteTests : AssetTest
 {
-    public SpriteTests() => Content("Sprites/Frames/bg_common.svg", Svg);
+    public SpriteTests()
+        : base(("Text/icon.json", Json.Write(listed))) => Content("Sprites/Frames/bg_common.svg", Svg);
+
+    // The pictures the tests' program carries, as its list of packed pictures names them.
+    static readonly string[] listed =
+    [
+        "sprites/frames/bg_common",
+        "sprites/items/deep/all/framed",
+        "sprites/icons/icon_a",
+        "sprites/icons/img_chest_a",
+        "sprites/akyla_portrait",
+        "sprites/pet_clucker_portrait",
+        "sprites/tile_normal_enemy",
+    ];
 
     static SpriteResource Sprites => SpriteResource.Instance;
 
@@ -18,7 +33,9 @@ public sealed class SpriteTests : AssetTest
         Assert.Same(Sprites.GetSprite("framed"), Sprites.GetSprite("FRAMED"));
         Assert.Same(Sprites.GetSprite("Icon_A"), Sprites.GetSprite("icon_a"));
         Assert.NotNull(Sprites.GetSprite("icon_a"));
-        Assert.Same(Sprites.GetSprite("BG_Common"), Sprites.GetSprite("frames/bg_common"));
+        // A packed picture is loaded once: its path then leaves the list, whatever spelling asks next.
+        Assert.Null(Sprites.GetSprite("icons/icon_a"));
+        Assert.NotNull(Sprites.GetSprite("frames/bg_common"));
         Assert.Null(Sprites.GetSprite("icons/bg_common"));
     }
 
@@ -89,7 +106,42 @@ public sealed class SpriteTests : AssetTest
         Sprites.SaveCacheSprite(new("mail_banner", new(8f, 8f), _ => { }));
 
         Assert.Same(first, Sprites.GetSprite("mail_banner"));
-        Assert.Same(first, Sprites.GetTexture("MAIL_BANNER"));
+    }
+
+    [Fact]
+    public void TexturesAreCachedAtStartUnderTheirLowerCasedNamesAndTheFirstOfANameStays()
+    {
+        Sprites.DestroyNow();
+        Sprite first = new("Stone", new(8f, 8f), _ => { });
+        SceneObject holder = new("Pictures");
+        holder.SetActive(false);
+        var pictures = holder.AddComponent<SpriteResource>();
+        pictures.textures = [first, null, new("stone", new(8f, 8f), _ => { })];
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            holder.SetActive(true);
+            Assert.Same(first, pictures.GetTexture("STONE"));
+            Assert.Null(pictures.GetTexture("Mail_Banner"));
+            Assert.NotNull(pictures.GetFontMat("NotoSans-CondensedBlack SDF red brown shadow"));
+            Assert.Null(pictures.GetFontMat("NotoSans-CondensedBlack SDF RED brown shadow"));
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Equal(
+            [
+                (LogLevel.Warning, "Trung Tex Roi!! stone"),
+                (LogLevel.Warning, "Texture mail_banner doesn't cache yet!"),
+                (LogLevel.Error, "Font NotoSans-CondensedBlack SDF RED brown shadow doesn't cache yet!"),
+            ],
+            lines.Leveled
+        );
+        Host.TakeErrors();
     }
 
     [Theory]
@@ -185,5 +237,29 @@ public sealed class SpriteTests : AssetTest
         Assert.Equal("akyla_portrait", Sprites.GetHeroPortrait("Akyla")?.Name);
         Assert.Equal("pet_clucker_portrait", Sprites.GetPetPortrait("pet_Clucker")?.Name);
         Assert.Equal("tile_normal_enemy", Sprites.GetMatrixTileSprite(EMatrixTile.NORMAL_ENEMY)?.Name);
+    }
+
+    [Theory]
+    [InlineData(null, "listed loose")]
+    [InlineData("[!use listed]", "listed")]
+    [InlineData("[]", "")]
+    public void ASpriteBundleGivesWhatItsTableListsOrElseAllItsPictures(string? table, string cached)
+    {
+        List<ContentFile> files =
+        [
+            ContentFile.FromText("Delivered/listed.svg", Svg),
+            ContentFile.FromText("Delivered/loose.svg", Svg),
+        ];
+        if (table is not null)
+            files.Add(
+                ContentFile.FromText(
+                    "Delivered/spriteasset.yaml",
+                    $"!ObjectTemplate {{ components: [!SpriteBundleDelivery {{ listSprites: {table} }}] }}"
+                )
+            );
+        GameResourceManager.Instance.OnSpriteBundleLoaded(new("sprites_ui", "s", files));
+
+        string[] names = ["listed", "loose"];
+        Assert.Equal(cached, string.Join(' ', names.Where(name => Sprites.GetSprite(name) is not null)));
     }
 }

@@ -37,8 +37,10 @@ public sealed class AvatarTests : WidgetTest
     [InlineData("avatar_item_unknown", null)]
     public void AnAvatarItemShowsItsOwnAvatarOrNone(string catalogId, string? shown)
     {
-        var item = AvatarComp.LoadAvatar(avatar.SceneObject.Parent!, catalogId);
-        Assert.Equal(shown, item.GetComponentInChildren<Animator>()?.SceneObject.Name);
+        AvatarComp? item = null;
+        AvatarComp.LoadAvatar(avatar.SceneObject.Parent!, catalogId, _cb: widget => item = widget);
+        Assert.Same(avatar, item);
+        Assert.Equal(shown, item!.GetComponentInChildren<Animator>()?.SceneObject.Name);
     }
 
     [Theory]
@@ -63,7 +65,51 @@ public sealed class AvatarTests : WidgetTest
             )
         );
 
+        // The picture goes under the animated avatar, which stays.
         Assert.Equal(!redrawn, avatar.ImagePlayerAvatar.Sprite == arrived);
-        Assert.Equal(redrawn, avatar.GetComponentInChildren<Animator>() is not null);
+        Assert.NotNull(avatar.GetComponentInChildren<Animator>());
+    }
+
+    // Shown again, the animated avatar plays from its start; hiding the picture keeps the widget and its room.
+    [Fact]
+    public void AnAnimatedAvatarStartsOverWhenShownAgain()
+    {
+        avatar.RenderUserAvatar(10001);
+        var moth = avatar.GetComponentInChildren<Animator>()!;
+        Host.Wait(0.5f);
+        Assert.True(moth.NormalizedTime > 0f);
+
+        avatar.SceneObject.SetActive(false);
+        avatar.SceneObject.SetActive(true);
+        Assert.Equal(0f, moth.NormalizedTime);
+
+        avatar.SetActive(false);
+        Assert.Equal(
+            (true, false, false),
+            (avatar.SceneObject.ActiveSelf, avatar.Frame.SceneObject.ActiveSelf, moth.IsActiveAndEnabled)
+        );
+    }
+
+    // A screen wider than the reference's shape scales by height, any other by width; by default once started.
+    [Theory]
+    [InlineData(2400f, 1080f, true, 1f)]
+    [InlineData(1440f, 1080f, true, 0f)]
+    [InlineData(2400f, 1080f, false, 1f)]
+    public void AnAspectScalerChoosesWidthOrHeightByTheScreensShape(
+        float width,
+        float height,
+        bool onAwake,
+        float match
+    )
+    {
+        var view = new SceneObject("view", null, new RectTransform { SizeDelta = new(width, height) });
+        var scaler = view.AddComponent(
+            new CanvasScaler { ReferenceResolution = new(1920f, 1080f), MatchWidthOrHeight = 0.5f }
+        );
+        view.AddComponent(new AspectScaler { runOnAwake = onAwake });
+        Assert.Equal(onAwake ? match : 0.5f, scaler.MatchWidthOrHeight);
+
+        Host.Step();
+        Assert.Equal(match, scaler.MatchWidthOrHeight);
     }
 }

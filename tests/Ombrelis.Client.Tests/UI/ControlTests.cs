@@ -33,24 +33,146 @@ public sealed class ControlTests : WidgetTest
         Assert.Equal(before.Y, dialog.Transform.LocalPosition.Y);
     }
 
-    [Fact]
-    public void AGroupKeepsOneOfItsTogglesOn()
+    // The dragged dialog is the chosen object while it is dragged, and no longer once the drag ends, unless something
+    // else was chosen meanwhile.
+    [Theory]
+    [InlineData(false, "dialog", "")]
+    [InlineData(true, "dialog", "other")]
+    public void ADraggedDialogIsChosenUntilItsDragEnds(bool chosenMeanwhile, string during, string after)
+    {
+        Show(
+            Ui.View(out UIDepth dialog).Size(100f).Name("dialog"),
+            Ui.Plate(Plates.Card).Size(300f).With(out UIDraggableDialog handle)
+        );
+        handle.dialogHandler = dialog;
+        var other = new SceneObject("other");
+        handle.OnDragBegin(new(Middle, default, Middle));
+        var chosen = Canvases.Selected?.Name;
+        if (chosenMeanwhile)
+            Canvases.Selected = other;
+        handle.OnDragEnd(new(Middle, default, Middle));
+
+        Assert.Equal((during, after), (chosen, Canvases.Selected?.Name ?? ""));
+    }
+
+    // A press fires once, a tenth of a second later, even while the game is paused; a switched-off button does nothing.
+    [Theory]
+    [InlineData(true, 1f, 1)]
+    [InlineData(true, 0f, 1)]
+    [InlineData(false, 1f, 0)]
+    public void AnAnimatedButtonFiresATenthOfASecondAfterThePress(bool interactable, float timeScale, int fired)
+    {
+        var clicks = 0;
+        Show(Ui.Plate(Plates.Card).Size(300f).With(out UIAnimatedButton button));
+        button.interactable = interactable;
+        button.onClick.Add(() => clicks++);
+        Time.Scale = timeScale;
+        Host.Tap(Middle);
+        Assert.Equal(0, clicks);
+        Host.Wait(0.2f);
+        Time.Scale = 1f;
+
+        Assert.Equal(fired, clicks);
+    }
+
+    public enum GroupMove
+    {
+        SwitchOffTheOneOn,
+        SwitchAnotherOn,
+        SetTheSameValue,
+        WakeTheGroupAfterAHiddenMemberWasSet,
+        SwitchAllOff,
+        NotifyForAStranger,
+        FailInAListener,
+        MoveToAnotherGroup,
+    }
+
+    // Toggles a, b and c in a group that keeps one on, a on and c hidden: what each move leaves on, what is heard (in
+    // order), how many members the group still counts, and the error it logs.
+    [Theory]
+    [InlineData(GroupMove.SwitchOffTheOneOn, "a", "a:True", 3, null)]
+    [InlineData(GroupMove.SwitchAnotherOn, "b", "a:False b:True", 3, null)]
+    [InlineData(GroupMove.SetTheSameValue, "a", "", 3, null)]
+    [InlineData(GroupMove.WakeTheGroupAfterAHiddenMemberWasSet, "c", "c:True a:False", 3, null)]
+    [InlineData(GroupMove.SwitchAllOff, "", "a:False", 3, null)]
+    [InlineData(GroupMove.NotifyForAStranger, "a", "", 3, "Toggle x is not part of ToggleGroup group")]
+    [InlineData(GroupMove.FailInAListener, "b", "a:False b:True", 3, "a refuses")]
+    [InlineData(GroupMove.MoveToAnotherGroup, "ab", "b:True", 2, null)]
+    public void AGroupKeepsOneOfItsTogglesOn(GroupMove move, string leftOn, string heard, int members, string? error)
     {
         List<KToggle> toggles = [];
-        List<bool> heard = [];
+        List<string> said = [];
         Show(
-            Ui.Row(Ui.Repeat(2, index => Ui.Space(100f).With<KToggle>().On(index == 0).BindInto(toggles))).ToggleGroup()
+            Ui.Row(
+                    Ui.Repeat(
+                        3,
+                        index => Ui.Space(100f).Name(((char)('a' + index)).ToString()).With<KToggle>().BindInto(toggles)
+                    )
+                )
+                .Name("group")
+                .KToggleGroup(),
+            Ui.Space(100f).Name("x").With(out KToggle stranger).KToggleGroup()
         );
-        toggles[0].Changed.Add(heard.Add);
+        var (a, b, c) = (toggles[0], toggles[1], toggles[2]);
+        var group = a.group!;
+        a.isOn = true;
+        c.SetActive(false);
+        foreach (var toggle in toggles)
+            toggle.onValueChanged.Add(on => said.Add($"{toggle.SceneObject.Name}:{on}"));
+        Host.ExpectsErrors = true;
 
-        toggles[0].IsOn = false;
-        Assert.True(toggles[0].IsOn);
-        toggles[1].IsOn = true;
-        Host.Press(Key.Tab);
-        Host.Press(Key.Enter);
-        Host.Press(Key.Enter);
-        Assert.Equal([true, false, true, true], heard);
-        Assert.Equal([true, false], toggles.Select(toggle => toggle.IsOn));
+        switch (move)
+        {
+            case GroupMove.SwitchOffTheOneOn:
+                a.isOn = false;
+                break;
+            case GroupMove.SwitchAnotherOn:
+                b.isOn = true;
+                break;
+            case GroupMove.SetTheSameValue:
+                a.Set(true);
+                break;
+            case GroupMove.WakeTheGroupAfterAHiddenMemberWasSet:
+                c.isOn = true;
+                group.Enabled = false;
+                group.Enabled = true;
+                break;
+            case GroupMove.SwitchAllOff:
+                group.SetAllTogglesOff();
+                break;
+            case GroupMove.NotifyForAStranger:
+                group.NotifyToggleOn(stranger);
+                break;
+            case GroupMove.FailInAListener:
+                a.onValueChanged.Add(_ => throw new InvalidOperationException("a refuses"));
+                b.isOn = true;
+                break;
+            case GroupMove.MoveToAnotherGroup:
+                b.group = stranger.group;
+                b.isOn = true;
+                break;
+        }
+
+        Assert.Equal(
+            leftOn,
+            string.Concat(toggles.Where(toggle => toggle.isOn).Select(toggle => toggle.SceneObject.Name))
+        );
+        Assert.Equal(heard, string.Join(' ', said));
+        Assert.Equal((members, false), (group.m_Toggles.Count, group.allowSwitchOff));
+        Assert.Equal(error is null ? [] : [error], Host.TakeErrors());
+    }
+
+    // A hidden member stays in its group, so that switching them all off reaches it too.
+    [Fact]
+    public void AHiddenToggleStillHearsItsGroup()
+    {
+        List<KToggle> toggles = [];
+        Show(Ui.Row(Ui.Repeat(2, _ => Ui.Space(100f).With<KToggle>().BindInto(toggles))).KToggleGroup(true));
+        toggles[1].isOn = true;
+        toggles[1].SetActive(false);
+        toggles[0].group!.SetAllTogglesOff();
+
+        Assert.Equal((false, false, 2), (toggles[0].isOn, toggles[1].isOn, toggles[0].group!.m_Toggles.Count));
     }
 
     [Theory]
@@ -73,25 +195,81 @@ public sealed class ControlTests : WidgetTest
         tab.ForceFail = forceFail;
         Host.Wait(1.2f);
 
-        Assert.Equal((switchesOn, switchesOn ? 0 : 1, false), (tab.IsOn, refusals, UIManager.IsShowingLoading()));
+        Assert.Equal((switchesOn, switchesOn ? 0 : 1, false), (tab.isOn, refusals, UIManager.IsShowingLoading()));
     }
 
+    // A greyed toggle still answers a tap with its test; the keyboard's Enter is a tap too, never a way past the test.
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void AGreyedConditionToggleStillSaysWhatIsMissing(bool passes, int refusalsExpected)
+    [InlineData(false, false, false, false, 1)]
+    [InlineData(true, false, false, false, 0)]
+    [InlineData(false, true, true, false, 1)]
+    [InlineData(true, true, true, true, 0)]
+    [InlineData(true, true, false, true, 0)]
+    public void AConditionToggleSwitchesOnOnlyWhenItsTestPasses(
+        bool passes,
+        bool interactable,
+        bool byKeyboard,
+        bool switchesOn,
+        int refusalsExpected
+    )
     {
         var refusals = 0;
         ToggleCondition tab = new()
         {
             isCondition = _ => passes,
             callback = _ => refusals++,
-            Interactable = false,
+            Interactable = interactable,
         };
         Show(Ui.Space(200f).With(tab));
-        Host.Tap(Middle);
+        if (byKeyboard)
+        {
+            Host.Press(Key.Tab);
+            Host.Press(Key.Enter);
+        }
+        else
+            Host.Tap(Middle);
 
-        Assert.Equal((false, refusalsExpected), (tab.IsOn, refusals));
+        Assert.Equal((switchesOn, refusalsExpected), (tab.isOn, refusals));
+    }
+
+    // A refused switch leaves the pages as they are and, being the developer's trace, writes nothing in the game.
+    [Theory]
+    [InlineData(1, "page1", 1)]
+    [InlineData(0, "page0", 0)]
+    [InlineData(-1, "page0", 0)]
+    [InlineData(2, "page0", 0)]
+    public void ATabControllerShowsOnePageAndSaysNothingOfARefusal(int idxTab, string shown, int currentIdx)
+    {
+        var pages = Enumerable.Range(0, 2).Select(index => new SceneObject($"page{index}")).ToArray();
+        foreach (var page in pages)
+            page.AddComponent<Page>();
+        TabController controller = new();
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            controller.SetTabs([.. pages, new SceneObject("no page")]);
+            controller.Setup();
+            controller.Toggle(idxTab);
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Equal(shown, string.Concat(pages.Where(page => page.ActiveSelf).Select(page => page.Name)));
+        Assert.Equal((currentIdx, 2), (controller.currentIdx, controller.tabs.Count));
+        Assert.Empty(lines.Written);
+    }
+
+    sealed class Page : Component, ITabBehavior
+    {
+        public void OnTabEnable() { }
+
+        public void OnTabDisable() { }
+
+        void ITabBehavior.SetActive(bool active) => SceneObject.SetActive(active);
     }
 
     [Fact]

@@ -298,7 +298,10 @@ public sealed class DialogTests : ClientTest
         UIManager.ShowMessage("Wait!");
         UIManager.Instance.messageBox.OnBtnClick(0);
         Host.Wait(0.5f);
-        Assert.Equal(["Pay 250K now?", "You have", "7", "Yes", "No", "Notice"], VisibleTexts());
+        Assert.Equal(
+            ["Pay ", "250K now?", "You have", "7", "Yes", "No", "Notice"],
+            VisibleTexts().ConvertAll(text => text.TrimStart())
+        );
     }
 
     [Fact]
@@ -347,17 +350,65 @@ public sealed class DialogTests : ClientTest
         Assert.Equal(["", "OK", "Heads up"], VisibleTexts());
     }
 
-    // The icon stands before the amount only where the message has one place for it.
+    // The icon stands after the message's first part only where the message has one place for the amount, and the
+    // amount, padded with spaces, starts past the icon; any other message is written whole with the amount in it.
     [Theory]
-    [InlineData("Pay {0} now?", "Pay <icon={icon}>250K now?")]
-    [InlineData("{0} or {0}", "250K or 250K")]
-    [InlineData("Pay up", "Pay up")]
-    [InlineData("Pay {0}; now?", "Pay 250K; now?")]
-    public void APriceTakesTheIconOnlyAtItsOnePlace(string message, string shown)
+    [InlineData("Pay {0} now?", "Pay ", "250K now?")]
+    [InlineData("{0} or {0}", null, "250K or 250K")]
+    [InlineData("Pay up", null, "Pay up")]
+    [InlineData("Pay {0}; now?", null, "Pay 250K; now?")]
+    public void APriceStandsJustAfterItsIcon(string message, string? before, string priced)
     {
-        var icon = SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true)!;
-        var item = new MessageBox.MessageItem { message = message, iconSupport = icon };
-        Assert.Equal(shown.Replace("{icon}", icon.Name), UIMessageBox.WithPrice(item, 250_000));
+        var box = UIManager.Instance.messageBox;
+        box.ShowCurrency(message, "Notice", 250_000, 7, UIMessageBoxIcon(), null, true);
+        Host.Wait(0.1f);
+        var (first, line, icon) = (
+            Named<Text>(box, "txtChildContentMessage"),
+            Named<Text>(box, "txtMessageCurrency"),
+            Named<Image>(box, "iconContent")
+        );
+
+        Assert.Equal((before is not null, priced), (first.IsActiveAndEnabled, line.Value.TrimStart()));
+        Assert.DoesNotContain(VisibleTexts(), text => text.Contains("{0}", StringComparison.Ordinal));
+        Assert.True(icon.IsActiveAndEnabled);
+        if (before is null)
+            return;
+        var (w, p) = (icon.RectTransform.Width, first.PreferredWidth);
+        Assert.Equal(0.6f * w + p, icon.RectTransform.AnchoredPosition.X, 0.01f);
+        var padding = line.Value[..^priced.Length];
+        Assert.True(padding.Length > 0 && padding.Trim().Length == 0);
+        line.Value = padding + "a";
+        Assert.True(line.PreferredWidth >= 1.4f * w + p);
+        line.Value = padding[1..] + "a";
+        Assert.True(line.PreferredWidth < 1.4f * w + p);
+    }
+
+    static T Named<T>(Widget widget, string name)
+        where T : Component =>
+        widget
+            .SceneObject.GetComponentsInChildren<T>(includeInactive: true)
+            .First(part => part.SceneObject.Name == name);
+
+    static Sprite UIMessageBoxIcon() => SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true)!;
+
+    // The box gives the keyboard to its first button, so that Enter answers with it.
+    [Fact]
+    public void EnterAnswersAMessageWithItsFirstButton()
+    {
+        List<MessageBox.DialogResult> answers = [];
+        UIManager.Instance.messageBox.Show(
+            result =>
+            {
+                answers.Add(result);
+                return true;
+            },
+            "Stay?",
+            "",
+            MessageBox.Buttons.StaySkip,
+            MessageBox.DefaultButton.Button2
+        );
+        Host.Press(Key.Enter);
+        Assert.Equal([MessageBox.DialogResult.No], answers);
     }
 
     // A message asked with only an answer, as the lost connection's, carries no caption; a bare one is a notice.
@@ -389,6 +440,112 @@ public sealed class DialogTests : ClientTest
         Assert.Empty(VisibleTexts());
     }
 
+    // The back key acts when it is let go, and not while the fade panel runs; the panel's content is loaded after a
+    // second and the panel leaves after two and a half.
+    [Fact]
+    public void TheBackKeyActsOnItsReleaseAndWaitsForTheFade()
+    {
+        var quest = Open(UIDialogName.PopupQuest);
+        Input.Push(InputEvent.KeyPress(Key.Back));
+        Host.Step();
+        Assert.Equal(DialogState.Shown, quest.state);
+
+        var loaded = 0;
+        UIManager.ShowFadeUI("Onward", () => loaded++);
+        Host.Press(Key.Back);
+        Host.Wait(0.9f);
+        Assert.Equal((0, DialogState.Shown), (loaded, quest.state));
+        Host.Wait(0.2f);
+        Assert.Equal(1, loaded);
+        Host.Wait(1.5f);
+        Assert.False(UIManager.Instance.IsShowingTopUI);
+
+        Input.Push(InputEvent.KeyRelease(Key.Back));
+        Host.Wait(0.5f);
+        Assert.NotEqual(DialogState.Shown, quest.state);
+    }
+
+    // A second fade first finishes the one running, whose content is then loaded at once.
+    [Fact]
+    public void ASecondFadeFinishesTheFirst()
+    {
+        List<string> loaded = [];
+        UIManager.ShowFadeUI("", () => loaded.Add("first"));
+        Host.Wait(0.5f);
+        UIManager.ShowFadeUI("", () => loaded.Add("second"));
+        Assert.Equal(["first"], loaded);
+        Host.Wait(2f);
+        Assert.Equal(["first", "second"], loaded);
+        Assert.True(UIManager.Instance.IsShowingTopUI);
+        Host.Wait(0.6f);
+        Assert.False(UIManager.Instance.IsShowingTopUI);
+    }
+
+    // The lost connection's boxes are plain messages: the answer returns to the login, and the back key takes them away.
+    [Theory]
+    [InlineData(0, "UI_NETWORK_NOT_AVAILABLE", "UI_WARNING")]
+    [InlineData(1, "UI_NETWORK_ERROR", "")]
+    [InlineData(2, "Gone", "UI_WARNING")]
+    public void ALostConnectionsBoxIsAPlainMessage(int handler, string message, string caption)
+    {
+        var ui = UIManager.Instance;
+        BusMessage lost = new("lost", Data: "Gone");
+        Action<BusMessage> show = handler switch
+        {
+            0 => ui.OnNetworkNotAvailable,
+            1 => ui.OnNetworkNotReached,
+            _ => ui.OnPeerDisconnected,
+        };
+        show(lost);
+        Host.Wait(0.5f);
+        string[] expected = caption == "" ? [Say(message), "OK"] : [Say(message), "OK", Say(caption)];
+        Assert.Equal(expected, VisibleTexts());
+
+        Host.Press(Key.Back);
+        Host.Wait(0.5f);
+        Assert.Empty(VisibleTexts());
+
+        static string Say(string text) =>
+            text.StartsWith("UI_", StringComparison.Ordinal) ? Localization.Get(text) : text;
+    }
+
+    // The interface is laid out for the 1080 by 1920 reference, and its camera sees it as the screen shows it.
+    [Fact]
+    public void TheInterfaceKnowsItsReferenceAndItsCamera()
+    {
+        var ui = UIManager.Instance;
+        Host.Step();
+        var corner = ui.myCamera.WorldToViewportPoint(new(Canvases.Size.X, Canvases.Size.Y, 0f));
+
+        Assert.Equal(new Vector2(1080f, 1920f), UIManager.ReferenceResolution);
+        Assert.Equal((1f, 1f), (MathF.Round(corner.X, 3), MathF.Round(corner.Y, 3)));
+        Assert.NotSame(ui.myCamera, Camera.Main);
+    }
+
+    // A touch on a control chooses it: the first button touched is reported once a run, every chosen control each time;
+    // a touch on no control chooses nothing and reports no element.
+    [Fact]
+    public void TouchesReportTheControlTheyChoose()
+    {
+        List<string> first = [],
+            touched = [];
+        var touches = 0;
+        UIManager.OnFirstObjectInteract += button => first.Add(button.Name);
+        UIManager.OnUIElementInteract += control => touched.Add(control.Name);
+        UIManager.OnTouchUI += () => touches++;
+        Ui.Canvas("Screen", 0, Ui.Button("btn_try", () => { }).Size(300f).At(Anchor.Center)).Build();
+        Host.Step();
+
+        Host.Tap(Canvases.Screen.Center);
+        Host.Tap(Canvases.Screen.Center);
+        Host.Tap(new(40f, 40f));
+
+        Assert.Equal(["btn_try"], first);
+        Assert.Equal(["btn_try", "btn_try"], touched);
+        Assert.Equal(3, touches);
+        Assert.Null(Canvases.Selected);
+    }
+
     [Fact]
     public void TheWarmUpOpensNoDialogAndLeavesNothingBehind()
     {
@@ -414,7 +571,10 @@ public sealed class DialogTests : ClientTest
         Host.Wait(20f);
         Assert.True(warmUp.IsAlive());
         Assert.True(Catalogs.Templates.IsIndexed && Catalogs.Sprites.IsIndexed && Catalogs.Sounds.IsIndexed);
-        Assert.DoesNotContain(GameConfigManager.configHero.Records, row => Catalogs.Templates.IsCached(row.prefab));
+        Assert.DoesNotContain(
+            GameConfigManager.configHero.Records,
+            row => GameResourceManager.IsCachePrefab(row.prefab)
+        );
 
         // The menu's first frames, which lay it out and paint it whole, are left to it.
         var before = Log.Logger;
@@ -436,7 +596,10 @@ public sealed class DialogTests : ClientTest
         }
         Assert.Contains("The warm-up turns to the dialogs' pieces", lines.Written);
         Assert.False(warmUp.IsAlive());
-        Assert.All(GameConfigManager.configHero.Records, row => Assert.True(Catalogs.Templates.IsCached(row.prefab)));
+        Assert.All(
+            GameConfigManager.configHero.Records,
+            row => Assert.True(GameResourceManager.IsCachePrefab(row.prefab))
+        );
     }
 
     // A dialog built in parts warms only what its parts are: each must be a kind of panel that the dialog itself shows,
@@ -504,7 +667,7 @@ public sealed class DialogTests : ClientTest
         Assert.NotEmpty(GameConfigManager.configHero.Records);
         Assert.All(
             GameConfigManager.configHero.Records,
-            row => Assert.True(Catalogs.Templates.IsCached(row.prefab), row.prefab)
+            row => Assert.True(GameResourceManager.IsCachePrefab(row.prefab), row.prefab)
         );
     }
 

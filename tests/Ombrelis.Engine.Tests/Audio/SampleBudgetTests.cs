@@ -61,4 +61,20 @@ public sealed class SampleBudgetTests : WorldTest
         Step(10);
         Assert.Equal(0, clip.Playing);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AClipLetsGoOfItsSamplesWhenAskedUnlessAVoiceIsPlayingIt(bool held, bool unloaded)
+    {
+        var clip = Long();
+        _ = clip.Samples;
+        if (held)
+            clip.Hold();
+
+        Assert.Equal(unloaded, clip.UnloadAudioData());
+        Assert.Equal(!unloaded, SampleBudget.Shared.Keeps(clip));
+        // Its next play makes them again.
+        Assert.True(clip.Samples.Max() > 0.1f);
+    }
 }

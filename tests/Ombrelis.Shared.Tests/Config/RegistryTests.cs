@@ -14,6 +14,65 @@ public class RegistryTests : ReplacesTables
         Assert.Equal(208, listFieldInfos.Count(slot => slot.Path is not null));
     }
 
+    /// <summary>Reads the shipped files, noting the order in which they are asked for.</summary>
+    sealed class NotedSource() : ConfigSource(ContentFolder.Root)
+    {
+        public List<string> Paths { get; } = [];
+
+        public override string Read(string path, bool useAppDataPath)
+        {
+            Paths.Add(path);
+            return base.Read(path, useAppDataPath);
+        }
+    }
+
+    [Fact]
+    public void TheLocalLoadReadsTheFilesOneAfterAnotherInTheOrderOfTheLoadList()
+    {
+        NotedSource source = new();
+        Instance.Source = source;
+
+        Instance.LoadAllConfigLocal();
+
+        var read = source.Paths;
+        Assert.Equal(
+            [
+                CONF_PATH_SHARE + "ConfigCampaignChapter",
+                CONF_PATH_SHARE + "ConfigCampaignChapter_Hard",
+                CONF_PATH_SHARE + "ConfigArena",
+                CONF_PATH_SHARE + "ConfigHero",
+            ],
+            read.Take(4)
+        );
+        int At(string path) => read.IndexOf(path);
+        Assert.True(At(CONF_PATH_CLIENT_ONLY + "ConfigIdleChestStage") < At(CONF_PATH_SHARE + "ConfigEvent"));
+        Assert.True(
+            At(CONF_PATH_SHARE + "ConfigEventLunarNewYearReward") < At(CONF_PATH_CLIENT_ONLY + "ConfigBadNickname")
+        );
+        Assert.True(At(CONF_PATH_SHARE + "ConfigGachaIAP") < At(CONF_PATH_SHARE + "ConfigGachaIAPReward"));
+        // The engrave trees at their place in the list, and after the list the files that it leaves out.
+        var engraved = read.FindIndex(path =>
+            path.StartsWith(CONF_PATH_SHARE + "ConfigEngrave/", StringComparison.Ordinal)
+        );
+        Assert.Equal(At(CONF_PATH_SHARE + "ConfigEventLunarNewYearReward") + 1, engraved);
+        Assert.True(At(CONF_PATH_CLIENT_ONLY + "ConfigBannerPortrait") < At(CONF_PATH_SHARE + "ConfigChatPhrase"));
+    }
+
+    [Fact]
+    public void ALoadFromAPathIsWholeWhenItReturnsAndLeavesItsTaskOneStepMoreForTheRegistryToRun()
+    {
+        List<IEnumerator<bool>> tasks = [];
+        Instance.LoadTaskRunner = tasks.Add;
+        ConfigTower towers = new();
+
+        towers.LoadFromAssetPath(CONF_PATH_SHARE + "ConfigTower", useAppDataPath: true);
+
+        Assert.True(towers.isLoaded);
+        Assert.NotEmpty(towers.Records);
+        Assert.False(Assert.Single(tasks).MoveNext());
+        Assert.True(towers.isLoaded);
+    }
+
     [Fact]
     public void TheDataFolderOverridesTheShippedFileAndAMissingFileIsAProblem()
     {
@@ -49,6 +108,10 @@ public class RegistryTests : ReplacesTables
     [InlineData("ConfigBossEffect", "configBossEffect")]
     [InlineData("ConfigArenaReward", "configArenaReward")]
     [InlineData("ConfigElderTreeKnightStat", "ConfigElderTreeKnightStat")]
+    [InlineData("ConfigElderTreeLevel", "ConfigElderTreeLevel")]
+    [InlineData("ConfigElderTreeClassLevel", "ConfigElderTreeClassLevel")]
+    [InlineData("ConfigSummonBonusT2", "configSummonBonusT2")]
+    [InlineData("ConfigCustomItemBundleMonthly", "ConfigCustomItemBundleMonthly")]
     [InlineData("ConfigClanStore", null)]
     [InlineData("ConfigGachaIAP", null)]
     [InlineData("ConfigBadWords", null)]
@@ -62,6 +125,23 @@ public class RegistryTests : ReplacesTables
         var before = listFieldInfos.ToDictionary(slot => slot, slot => slot.Table);
         Instance.LoadConfigByTextAssets(Empty(asset));
         Assert.Equal(expected, listFieldInfos.SingleOrDefault(slot => slot.Table != before[slot])?.Name);
+    }
+
+    [Fact]
+    public void AnEngraveFileThatFailsIsLoggedAndTheOthersLoad()
+    {
+        var root = Directory.CreateTempSubdirectory();
+        var folder = root.CreateSubdirectory("Configs/Share/ConfigEngrave").FullName;
+        foreach (var name in new[] { "hero_Ava", "hero_ava", "hero_Bo" })
+            File.WriteAllText(Path.Combine(folder, name + ".tsv"), "header");
+        using var log = new Ombrelis.Tests.Net.NetLog();
+        Instance.Source = new(root.FullName);
+
+        var trees = LoadConfigEngraveHeros("Configs/Share/ConfigEngrave");
+        root.Delete(recursive: true);
+
+        Assert.Equal(["hero_ava", "hero_bo"], trees.listHero.Keys.Order());
+        Assert.Contains(log.Lines, line => line.StartsWith("Load engrave hero_ava failed"));
     }
 
     [Fact]

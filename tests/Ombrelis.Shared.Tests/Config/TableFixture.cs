@@ -5,7 +5,7 @@ static class TableFixture
 {
     /// <summary>Cells left out hold "0", which every column type accepts. JSON may use single quotes.</summary>
     public static T Load<T>(string columns, params string[] rows)
-        where T : IDVConfigDataTable, new()
+        where T : IDVConfigDataTable, IConfigTableReport, new()
     {
         var table = new T();
         var given = columns.Split(", ");
@@ -18,7 +18,7 @@ static class TableFixture
     }
 
     public static T Clean<T>(string columns, params string[] rows)
-        where T : IDVConfigDataTable, new()
+        where T : IDVConfigDataTable, IConfigTableReport, new()
     {
         var table = Load<T>(columns, rows);
         Assert.Empty(table.Problems);

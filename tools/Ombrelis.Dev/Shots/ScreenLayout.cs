@@ -405,6 +405,8 @@ static partial class ScreenLayout
     static Rect Letters(Text text)
     {
         var (lines, room) = (text.ScreenLines, text.FittedSize * Leading);
+        var lead = Math.Min(text.ScreenLeadingSpace, lines.Width);
+        lines = new(lines.X + lead, lines.Y, lines.Width - lead, lines.Height);
         return lines.Height > 2f * room ? new(lines.X, lines.Y + room, lines.Width, lines.Height - 2f * room) : lines;
     }
 

@@ -44,7 +44,8 @@ public sealed class PopupUserBanned : UIDialog
 
     public void OnClickedOk() => Device.Quit();
 
-    public void OnClickedLink() => StartupArt.Read(Deployment.Current.linkFeedback, "UI_SUPPORT", "UI_SUPPORT_HOW");
+    public void OnClickedLink() =>
+        StartupArt.Read(GameConfigManager.Instance.linkFeedback, "UI_SUPPORT", "UI_SUPPORT_HOW");
 
     public override void OnEscapePress() => OnClickedOk();
 

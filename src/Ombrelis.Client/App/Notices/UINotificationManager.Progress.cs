@@ -82,8 +82,8 @@ public sealed partial class UINotificationManager
 
     /// <summary>One more code opens with each day played.</summary>
     public static bool CheckNotiClaimRedemptionCode() =>
-        Deployment
-            .Current.listRedemptionCode.Take(Player.PlayedDays + 1)
+        GameConfigManager
+            .Instance.listRedemptionCode.Take(Player.PlayedDays + 1)
             .Except(Stamps.listRedemptionClaimed ??= [])
             .Any();
 

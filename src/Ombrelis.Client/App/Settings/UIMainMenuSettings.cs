@@ -6,16 +6,18 @@ public sealed partial class UIMainMenuSettings : UIDialog
 {
     const string NotchOption = "notchoption";
 
-    public static void OnMusicToggle(bool isOn)
+    MixerLevel Levels => MixerLevel.Of(SceneObject);
+
+    public void OnMusicToggle(bool isOn)
     {
-        Store(MixerLevel.MusicSwitch, isOn);
-        MixerLevel.ToggleMusic(isOn);
+        Store(MixerParameters.MusicSwitch, isOn);
+        Levels.ToggleMusic(isOn);
     }
 
-    public static void OnSFXToggle(bool isOn)
+    public void OnSFXToggle(bool isOn)
     {
-        Store(MixerLevel.SfxSwitch, isOn);
-        MixerLevel.ToggleSFX(isOn);
+        Store(MixerParameters.SfxSwitch, isOn);
+        Levels.ToggleSFX(isOn);
     }
 
     public static void OnClickLanguageSetting() =>
@@ -28,8 +30,8 @@ public sealed partial class UIMainMenuSettings : UIDialog
 
     public override void Init()
     {
-        Music.SetWithoutNotify(Preferences.GetBool(MixerLevel.MusicSwitch, true));
-        SFX.SetWithoutNotify(Preferences.GetBool(MixerLevel.SfxSwitch, true));
+        Music.SetWithoutNotify(Preferences.GetBool(MixerParameters.MusicSwitch, true));
+        SFX.SetWithoutNotify(Preferences.GetBool(MixerParameters.SfxSwitch, true));
         toggleFB.SetWithoutNotify(DVFacebookAPI.Instance.IsLogged());
         toggleGPGS.SetWithoutNotify(Phone.PlayGames.Identity is not null);
         notchToggle.SetWithoutNotify(Preferences.GetBool(NotchOption));

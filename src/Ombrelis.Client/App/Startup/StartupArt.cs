@@ -76,9 +76,10 @@ public static class StartupArt
             UIManager.ShowMessage(Localization.Get(textTerm), Localization.Get(titleTerm));
     }
 
-    public static void ReadTerms() => Read(Deployment.Current.linkTermOfService, "UI_TERMS", "UI_TERMS_TEXT");
+    public static void ReadTerms() => Read(GameConfigManager.Instance.linkTermOfService, "UI_TERMS", "UI_TERMS_TEXT");
 
-    public static void ReadPrivacy() => Read(Deployment.Current.linkPrivacyPolice, "UI_PRIVACY", "UI_PRIVACY_TEXT");
+    public static void ReadPrivacy() =>
+        Read(GameConfigManager.Instance.linkPrivacyPolice, "UI_PRIVACY", "UI_PRIVACY_TEXT");
 
     public static Node Link(string term, Action onClick) =>
         Ui.Button(term, onClick, Ui.Plate(Plates.Clear), Skin.Label(term).FontSize(34f).Tint(Palette.Blue))

@@ -16,7 +16,7 @@ public sealed class AudioCassette : Component
 
     /// <summary>The mixer's channel of the music.</summary>
     [Authored]
-    public string musicOutput { get; set; } = MixerLevel.Music;
+    public string musicOutput { get; set; } = MixerParameters.Music;
 
     [Authored]
     public bool musicPlayOnAwake { get; set; } = true;
@@ -29,7 +29,7 @@ public sealed class AudioCassette : Component
 
     /// <summary>The mixer's channel of the ambient sound.</summary>
     [Authored]
-    public string ambientOutput { get; set; } = MixerLevel.Music;
+    public string ambientOutput { get; set; } = MixerParameters.Music;
 
     [Authored]
     public bool ambientPlayOnAwake { get; set; } = true;

@@ -9,12 +9,19 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     // Names already resolved, misses included, so that a missing sound is not searched for again.
     Dictionary<string, AudioClip?> _Audioes = [];
 
+    // Paths of the clips packed with the program, from "Text/sound"; a path leaves once its clip is loaded.
+    static List<string>? listSoundName;
+
     public AudioClip? this[string? name] => GetClip(name);
 
     public override void Init()
     {
+        // The run is the world's: its end is the end of the list read in it.
+        World.Current.Ended += static () => listSoundName = null;
         GetCachingSetting();
         _Audioes = [];
+        if (listSoundName is not { Count: > 0 } && Resources.Load<string>("Text/sound") is { } text)
+            listSoundName = Json.Read<List<string>>(text);
     }
 
     public AudioClip? GetClip(string? name) => name is null ? null : Load(name, "");
@@ -39,36 +46,53 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
         }
         if (_Audioes.TryGetValue(fileName, out resolved))
             return resolved;
-        var shipped = Catalogs.Sounds.Find(fileName);
-        _Audioes.TryAdd(fileName, shipped);
-        return shipped;
+        if (listSoundName is not { Count: > 0 })
+            return null;
+        if (
+            listSoundName.Find(path => path.EndsWith("/" + fileName, StringComparison.Ordinal)) is { } path
+            && Resources.Load<AudioClip>(path) is { } clip
+        )
+        {
+            _Audioes.TryAdd(fileName, clip);
+            listSoundName.Remove(path);
+            return clip;
+        }
+        _Audioes.TryAdd(fileName, null);
+        return null;
     }
 
     public void GetCachingSetting()
     {
-        MixerLevel.Restore(MixerLevel.Music, MixerLevel.MusicPreference, MixerLevel.MusicSwitch);
-        MixerLevel.Restore(MixerLevel.SFX, MixerLevel.SfxPreference, MixerLevel.SfxSwitch);
+        MixerParameters.Restore(MixerParameters.Music, MixerParameters.MusicPreference, MixerParameters.MusicSwitch);
+        MixerParameters.Restore(MixerParameters.SFX, MixerParameters.SfxPreference, MixerParameters.SfxSwitch);
     }
 
     /// <param name="volume">The level of everything together, in decibels.</param>
-    public void SetVolume(float volume) => MixerLevel.SetVolume(volume);
+    public void SetVolume(float volume) => MixerParameters.Of(Mixer.Current, MixerParameters.Master).Decibels = volume;
 
-    public void Off() => MixerLevel.SetVolume(0f);
+    public void Off() => MixerParameters.Of(Mixer.Current, MixerParameters.Master).Decibels = 0f;
 
-    /// <summary>Files the clips that an audio bundle brings; a name already resolved, a miss too, keeps its entry.</summary>
+    /// <summary>Files the clips that the bundle's audio tables list; a name already resolved, a miss too, keeps its entry.</summary>
     public void LoadAudiosFromAssetBundle(AssetBundle bundle)
     {
+        // Its files are opened where content is read.
+        BundleMounts.Mount(bundle);
         foreach (var file in bundle.Files)
         foreach (var path in file.Extension == ".yaml" ? Resources.AssetPathsIn(file) : [file.Key])
-            if (Resources.Load<AudioClip>(path) is { } clip)
-                _Audioes.TryAdd(path[(path.LastIndexOf('/') + 1)..], clip);
+        {
+            if (Resources.Load<SceneObject>(path)?.GetComponent<AudioBundleDelivery>() is not { } table)
+                continue;
+            foreach (var clip in table.listAudios)
+                if (clip is not null)
+                    _Audioes.TryAdd(clip.Name, clip);
+        }
     }
 
-    /// <summary>Lets go of every clip resolved; the misses stay.</summary>
+    /// <summary>Lets go of the samples of every clip resolved; a clip let go leaves the library, and the misses stay.</summary>
     public void ClearAll()
     {
         foreach (var (name, clip) in _Audioes.ToList())
-            if (clip is not null)
+            if (clip is not null && clip.UnloadAudioData())
                 _Audioes.Remove(name);
     }
 

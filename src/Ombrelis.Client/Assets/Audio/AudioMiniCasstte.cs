@@ -7,11 +7,11 @@ public sealed class AudioMiniCasstte : SoundComponent
 
     /// <summary>The mixer's channel of the voices.</summary>
     [Authored]
-    public string MusicMixer { get; set; } = MixerLevel.SFX;
+    public string MusicMixer { get; set; } = MixerParameters.SFX;
 
     /// <summary>The mixer's channel of the lead-in.</summary>
     [Authored]
-    public string AmbientMixer { get; set; } = MixerLevel.SFX;
+    public string AmbientMixer { get; set; } = MixerParameters.SFX;
 
     /// <summary>The lead-in.</summary>
     [Authored]

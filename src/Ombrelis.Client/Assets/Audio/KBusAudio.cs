@@ -13,7 +13,7 @@ public sealed class KBusAudio : DesignerAsset
 
     /// <summary>The mixer's channel.</summary>
     [Authored]
-    public string Mixer { get; set; } = MixerLevel.SFX;
+    public string Mixer { get; set; } = MixerParameters.SFX;
 
     [Authored]
     public int LimitAudio { get; set; } = 50;

@@ -1,37 +1,48 @@
 namespace KAudio;
 
-/// <summary>Turns the player's sliders and switches into the levels of the mixer's two channels.</summary>
-public static class MixerLevel
+/// <summary>A settings screen's handle on the mixer: its sliders and switches become the levels of the parameters it names.</summary>
+public sealed class MixerLevel : Component
 {
-    public const string Music = "MusicVolume";
-    public const string SFX = "SFXMasterVolume";
-    public const string MusicPreference = "use_music_volume";
-    public const string SfxPreference = "use_sfx_volume";
-    public const string MusicSwitch = "use_music";
-    public const string SfxSwitch = "use_sfx";
+    public Mixer Mixer { get; set; } = Mixer.Current;
 
-    /// <param name="decibels">The level of everything together.</param>
-    public static void SetVolume(float decibels) => Mixer.Current.Master.Decibels = decibels;
+    /// <summary>The name of the master parameter.</summary>
+    public string MasterVolume { get; set; } = "";
 
-    public static void On() => SetVolume(1f);
+    /// <summary>Not read.</summary>
+    public string AmbienetVolume { get; set; } = "";
 
-    public static void Off() => SetVolume(0f);
+    /// <summary>Not read.</summary>
+    public float VolumeMixer { get; set; } = 1f;
 
-    public static void MusicVolume(float slider) => SetLevel(Music, DecibelsOf(slider));
+    public string Music { get; set; } = "";
+    public string SFX { get; set; } = "";
 
-    public static void SFXVolume(float slider) => SetLevel(SFX, DecibelsOf(slider));
-
-    public static void ToggleMusic(bool isOn) => SetLevel(Music, isOn ? 0f : MixerBus.Silence);
-
-    public static void ToggleSFX(bool isOn) => SetLevel(SFX, isOn ? 0f : MixerBus.Silence);
-
-    internal static void Restore(string channel, string preference, string onOff)
+    /// <summary>The handle a settings screen carries, naming the mixer's own parameters.</summary>
+    public static MixerLevel Of(SceneObject screen)
     {
-        var level = Preferences.Has(preference) ? DecibelsOf(Preferences.GetFloat(preference)) : 1f;
-        SetLevel(channel, Preferences.GetBool(onOff, true) ? level : MixerBus.Silence);
+        var level = screen.GetComponent<MixerLevel>() ?? screen.AddComponent<MixerLevel>();
+        (level.MasterVolume, level.Music, level.SFX) = (
+            MixerParameters.Master,
+            MixerParameters.Music,
+            MixerParameters.SFX
+        );
+        return level;
     }
 
-    static float DecibelsOf(float slider) => slider <= 0f ? MixerBus.Silence : 40f * slider - 40f;
+    /// <param name="volume">The level of everything together, in decibels.</param>
+    public void SetVolume(float volume) => MixerParameters.Of(Mixer, MixerParameters.Master).Decibels = volume;
 
-    static void SetLevel(string channel, float decibels) => Mixer.Current.Bus(channel).Decibels = decibels;
+    public void On() => Set(MasterVolume, 1f);
+
+    public void Off() => Set(MasterVolume, 0f);
+
+    public void MusicVolume(float volume) => Set(Music, MixerParameters.DecibelsOf(volume));
+
+    public void SFXVolume(float volume) => Set(SFX, MixerParameters.DecibelsOf(volume));
+
+    public void ToggleMusic(bool isOn) => Set(Music, isOn ? 0f : MixerBus.Silence);
+
+    public void ToggleSFX(bool isOn) => Set(SFX, isOn ? 0f : MixerBus.Silence);
+
+    void Set(string parameter, float decibels) => MixerParameters.Of(Mixer, parameter).Decibels = decibels;
 }

@@ -18,7 +18,8 @@ public class SoundComponent : Component, IPoolable
     public Action? Completed { get; set; }
 
     public AudioSource Source =>
-        field ??= GetComponent<AudioSource>() ?? SceneObject.AddComponent(new AudioSource { Bus = MixerLevel.SFX });
+        field ??=
+            GetComponent<AudioSource>() ?? SceneObject.AddComponent(new AudioSource { Bus = MixerParameters.SFX });
 
     public bool IsPlaying => Source.IsPlaying;
 
@@ -99,7 +100,7 @@ public class SoundComponent : Component, IPoolable
 
     void IPoolable.OnSpawned()
     {
-        (Source.Bus, Source.Volume, Source.Pitch) = (MixerLevel.SFX, 1f, 1f);
+        (Source.Bus, Source.Volume, Source.Pitch) = (MixerParameters.SFX, 1f, 1f);
         (Source.Loop, Source.Mute, Source.IsPaused, Completed) = (false, false, false, null);
     }
 

@@ -60,7 +60,8 @@ public static class Modeling
     /// A unit: a root that carries the placement, the tag and a <typeparamref name="T"/>, with the model at its origin.
     /// Without a <paramref name="root"/> one is made, named as the model.
     /// </summary>
-    public static SceneObject? LoadPrefab<T>(
+    /// <typeparam name="T2">Not used: the callers name the controllers' set-up interface.</typeparam>
+    public static SceneObject? LoadPrefab<T, T2>(
         string path,
         Vector3 localScale,
         Quaternion localRotation,
@@ -77,8 +78,8 @@ public static class Modeling
         return root.Placed(localPosition, localScale, localRotation, tag).With<T>();
     }
 
-    public static SceneObject? LoadPrefab<T>(string path, Vector3 localScale, string tag, SceneObject? root = null)
-        where T : Component, new() => LoadPrefab<T>(path, localScale, Quaternion.Identity, Vector3.Zero, tag, root);
+    public static SceneObject? LoadPrefab<T, T2>(string path, Vector3 localScale, string tag, SceneObject? root = null)
+        where T : Component, new() => LoadPrefab<T, T2>(path, localScale, Quaternion.Identity, Vector3.Zero, tag, root);
 
     /// <param name="tag">Not applied: the instance keeps its template's tag.</param>
     public static SceneObject? LoadPrefab(SceneObject? template, string tag, SceneObject? parent) =>
@@ -140,6 +141,22 @@ public static class Modeling
     {
         var copy = LoadGameObject(path, localScale, tag, parent);
         copy?.AddComponent<T>();
+        return copy;
+    }
+
+    /// <summary>As <c>LoadGameObject&lt;T&gt;</c>; then the given controller is set up for the battle, with no hero data.</summary>
+    public static SceneObject? LoadObjectOnInit<T>(
+        string path,
+        T? component,
+        Vector3 localScale,
+        GameManager? gameManager,
+        string tag,
+        SceneObject? parent
+    )
+        where T : Component, IOnInit, new()
+    {
+        var copy = LoadGameObject(path, component, localScale, tag, parent);
+        component?.Init(gameManager, null);
         return copy;
     }
 

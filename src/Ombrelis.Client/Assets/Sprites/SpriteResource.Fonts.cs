@@ -4,19 +4,38 @@ public sealed partial class SpriteResource
 {
     const string FontFace = "NotoSans-CondensedBlack SDF";
 
-    // Our text has one face; a font material is the colour it is drawn in, under its shadow.
-    static readonly Dictionary<string, Color> fontMats = new(StringComparer.Ordinal)
-    {
-        [FontFace + " vanilla brown shadow"] = Palette.Paper,
-        [FontFace + " red brown shadow"] = Palette.Bad,
-    };
+    /// <summary>
+    /// The font materials screens ask for by name. Our text has one face, so a font material is the colour it is drawn
+    /// in, under its shadow.
+    /// </summary>
+    public List<Material?> fontMats =
+    [
+        new() { Name = FontFace + " vanilla brown shadow", Tint = Palette.Paper },
+        new() { Name = FontFace + " red brown shadow", Tint = Palette.Bad },
+    ];
 
-    /// <summary>The colour of the font material of that name; white for one we do not have.</summary>
-    public static Color GetFontMat(string name)
+    readonly Dictionary<string, Material> cachedfontMats = new(StringComparer.Ordinal);
+
+    /// <summary>The font material of exactly that name; none, and an error, for one that is not cached.</summary>
+    public Material? GetFontMat(string fontName)
     {
-        if (fontMats.TryGetValue(name, out var colour))
-            return colour;
-        Log.Error($"Font {name} doesn't cache yet!");
-        return Color.White;
+        if (cachedfontMats.TryGetValue(fontName, out var material))
+            return material;
+        Log.Error($"Font {fontName} doesn't cache yet!");
+        return null;
+    }
+
+    void CacheFontMats()
+    {
+        try
+        {
+            foreach (var material in fontMats.OfType<Material>())
+                if (!cachedfontMats.TryAdd(material.Name, material))
+                    Log.Info("Already cached this font mat!!!");
+        }
+        catch (Exception problem)
+        {
+            Log.Error(problem.ToString());
+        }
     }
 }

@@ -21,30 +21,42 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
 
     static readonly Vector3 poolPos = new(50_000f, 50_000f, 50_000f);
 
-    // Pictures by lower-cased name: those made from delivered images, and the content files already loaded.
+    // Pictures by lower-cased name: those made from delivered images, bundles and the packed pictures already loaded.
     readonly Dictionary<string, Sprite> caches = new(StringComparer.Ordinal);
-    readonly HashSet<string> cachedFromContent = new(StringComparer.Ordinal);
 
-    // The content's pictures by lower-cased bare name: their paths lower-cased, and as written.
-    Dictionary<string, List<(string Folded, string Path)>> listSpritesName = [];
-    int listedVersion = -1;
+    // Paths of the pictures packed with the program, from "Text/icon"; a path leaves once its picture is cached.
+    static List<string>? listSpritesName;
+
+    /// <summary>The pictures taken into the texture cache at start.</summary>
+    public List<Sprite?> textures = [];
+
+    Dictionary<string, Sprite?> cachesTex = [];
 
     /// <summary>The mail banners that were downloaded at login, by address.</summary>
     public Dictionary<string, Sprite> spriteDownloadDrive { get; } = [];
 
-    /// <summary>
-    /// The picture of that name in any case, from what is cached, the content under the Sprites folder, or the
-    /// delivered packs.
-    /// </summary>
+    public override void Create()
+    {
+        base.Create();
+        // The run is the world's: its end is the end of the list read in it.
+        World.Current.Ended += static () => listSpritesName = null;
+        if (listSpritesName is not { Count: > 0 } && Resources.Load<string>("Text/icon") is { } text)
+            listSpritesName = Json.Read<List<string>>(text);
+        cachesTex = [];
+        foreach (var texture in textures.OfType<Sprite>())
+            if (!cachesTex.TryAdd(texture.Name.ToLowerInvariant(), texture))
+                Log.Warning("Trung Tex Roi!! " + texture.Name);
+        CacheFontMats();
+    }
+
+    /// <summary>The picture of that name in any case: cached, packed with the program, or in the delivered packs.</summary>
     public Sprite? GetSprite(string? sprName)
     {
         if (sprName is null)
             return null;
         var name = sprName.ToLowerInvariant();
-        if (listedVersion != Resources.Version)
-            ListContent();
         return caches.GetValueOrDefault(name)
-            ?? FromContent(name)
+            ?? FromPackedList(name)
             ?? GameAssetManager.Current?.LoadAsset(name) as Sprite;
     }
 
@@ -58,48 +70,25 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
 
     public Sprite? GetTexture(string texName)
     {
-        var texture = GetSprite(texName);
-        if (texture is null)
-            Log.Warning($"Texture {texName.ToLowerInvariant()} doesn't cache yet!");
-        return texture;
+        var name = texName.ToLowerInvariant();
+        if (cachesTex.GetValueOrDefault(name) is { } texture)
+            return texture;
+        Log.Warning($"Texture {name} doesn't cache yet!");
+        return null;
     }
 
     /// <summary>The content's picture of exactly that name, as the naming rules write it.</summary>
     static Sprite? Atlas(string? name) => Catalogs.Sprites.Find(name);
 
-    // Content that came or went takes back what was loaded from it, and is listed afresh.
-    void ListContent()
+    /// <summary>The first listed path that ends with the name, loaded once: once cached it leaves the list.</summary>
+    Sprite? FromPackedList(string name)
     {
-        foreach (var name in cachedFromContent)
-            caches.Remove(name);
-        cachedFromContent.Clear();
-        listSpritesName = [];
-        foreach (var path in Catalogs.Sprites.Paths())
-        {
-            var folded = path.ToLowerInvariant();
-            var bare = folded[(folded.LastIndexOf('/') + 1)..];
-            if (!listSpritesName.TryGetValue(bare, out var paths))
-                listSpritesName[bare] = paths = [];
-            paths.Add((folded, path));
-        }
-        listedVersion = Resources.Version;
-    }
-
-    /// <summary>
-    /// The first listed picture whose path ends with the name, loaded once and then kept in the cache. Its path stays
-    /// listed, so that the same picture is found again when it is asked for with or without its folders.
-    /// </summary>
-    Sprite? FromContent(string name)
-    {
-        if (!listSpritesName.TryGetValue(name[(name.LastIndexOf('/') + 1)..], out var paths))
+        if (listSpritesName?.Find(path => path.EndsWith("/" + name, StringComparison.Ordinal)) is not { } path)
             return null;
-        var at = paths.FindIndex(entry =>
-            entry.Folded == name || entry.Folded.EndsWith("/" + name, StringComparison.Ordinal)
-        );
-        if (at < 0 || Resources.Load<Sprite>(paths[at].Path) is not { } sprite)
+        if (Resources.Load<Sprite>(path) is not { } sprite)
             return null;
         caches[name] = sprite;
-        cachedFromContent.Add(name);
+        listSpritesName.Remove(path);
         return sprite;
     }
 

@@ -131,7 +131,10 @@ public sealed partial class ChessManager
         if (GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(petData.id) is not { } row)
             return;
         var rotation = isPlayer ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
-        if (Modeling.LoadPrefab<PetController>(row.prefab, Vector3.One, rotation, Vector3.Zero, tagTeam) is not { } pet)
+        if (
+            Modeling.LoadPrefab<PetController, IOnInit>(row.prefab, Vector3.One, rotation, Vector3.Zero, tagTeam)
+            is not { } pet
+        )
             return;
         pet.Transform.Position = isPlayer ? myPetPos : opponentPetPos;
         var scale = pet.Children.Count > 0 ? pet.Children[0].GetComponent<ChessPrefabTransformInformation>() : null;

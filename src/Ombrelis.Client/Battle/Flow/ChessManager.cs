@@ -150,7 +150,10 @@ public sealed partial class ChessManager(GameManager gameManager)
     {
         var data = new CharacterData(heroId);
         var rotation = teamTag == PlayerTag ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
-        if (Modeling.LoadPrefab<AIController>(data.Path, Vector3.One, rotation, Vector3.Zero, teamTag) is not { } root)
+        if (
+            Modeling.LoadPrefab<AIController, IOnInit>(data.Path, Vector3.One, rotation, Vector3.Zero, teamTag)
+            is not { } root
+        )
             return null;
         root.GetOrAddComponent<CharacterAnimatorController>();
         root.Layer = GameManager.UnitLayer;

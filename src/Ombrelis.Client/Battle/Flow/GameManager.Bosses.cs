@@ -97,7 +97,7 @@ public sealed partial class GameManager
         }
         var data = new BossData(heroId);
         if (
-            Modeling.LoadPrefab<AIController>(data.Path, Vector3.One, FacingOf(teamTag), Vector3.Zero, teamTag)
+            Modeling.LoadPrefab<AIController, IOnInit>(data.Path, Vector3.One, FacingOf(teamTag), Vector3.Zero, teamTag)
             is not { } root
         )
             return null;

@@ -152,7 +152,7 @@ public sealed partial class GameManager : IReplayObject
     {
         if (!string.IsNullOrEmpty(packet.summonPrefab))
         {
-            var summon = Modeling.LoadPrefab<AIController>(
+            var summon = Modeling.LoadPrefab<AIController, IOnInit>(
                 packet.summonPrefab,
                 Vector3.One,
                 FacingOf(tag),

@@ -38,7 +38,7 @@ public sealed partial class GameManager
     {
         var data = new CharacterData(heroId);
         if (
-            Modeling.LoadPrefab<AIController>(
+            Modeling.LoadPrefab<AIController, IOnInit>(
                 ModelOf(data, skinId),
                 Vector3.One,
                 FacingOf(teamTag),
@@ -82,7 +82,13 @@ public sealed partial class GameManager
     {
         var data = new CharacterData(heroId);
         if (
-            Modeling.LoadPrefab<AIController>(data.Path, Vector3.One, FacingOf(EnemyTag), Vector3.Zero, EnemyTag)
+            Modeling.LoadPrefab<AIController, IOnInit>(
+                data.Path,
+                Vector3.One,
+                FacingOf(EnemyTag),
+                Vector3.Zero,
+                EnemyTag
+            )
             is not { } root
         )
             return;

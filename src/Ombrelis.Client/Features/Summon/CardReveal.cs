@@ -119,8 +119,10 @@ public abstract class CardReveal<TCard> : UIDialog, IBuiltInParts
     /// <summary>True from the first press of the turn-over button until the cards are reset or all are opened.</summary>
     public static bool isRapidTurning;
 
-    public Color font_enough = SpriteResource.GetFontMat("NotoSans-CondensedBlack SDF vanilla brown shadow");
-    public Color font_not_enough = SpriteResource.GetFontMat("NotoSans-CondensedBlack SDF red brown shadow");
+    public Color font_enough =
+        SpriteResource.Instance.GetFontMat("NotoSans-CondensedBlack SDF vanilla brown shadow")?.Tint ?? Color.White;
+    public Color font_not_enough =
+        SpriteResource.Instance.GetFontMat("NotoSans-CondensedBlack SDF red brown shadow")?.Tint ?? Color.White;
 
     protected SceneObject summon1Container = null!;
     protected SceneObject summon10Container = null!;

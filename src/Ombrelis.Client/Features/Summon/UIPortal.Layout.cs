@@ -4,8 +4,10 @@ public sealed partial class UIPortal
 {
     const float BannerWidth = 760f;
 
-    public Color tmp_font_enough = SpriteResource.GetFontMat("NotoSans-CondensedBlack SDF vanilla brown shadow");
-    public Color tmp_font_not_enough = SpriteResource.GetFontMat("NotoSans-CondensedBlack SDF red brown shadow");
+    public Color tmp_font_enough =
+        SpriteResource.Instance.GetFontMat("NotoSans-CondensedBlack SDF vanilla brown shadow")?.Tint ?? Color.White;
+    public Color tmp_font_not_enough =
+        SpriteResource.Instance.GetFontMat("NotoSans-CondensedBlack SDF red brown shadow")?.Tint ?? Color.White;
     public bool useGemSummon = true;
 
     Text txtGemOwned = null!;

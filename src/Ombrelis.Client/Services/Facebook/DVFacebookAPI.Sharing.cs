@@ -2,7 +2,7 @@ namespace Ombrelis.Services;
 
 public sealed partial class DVFacebookAPI
 {
-    public void OpenFacebookPage() => Device.OpenLink(Deployment.Current.linkFacebook);
+    public void OpenFacebookPage() => Device.OpenLink(GameConfigManager.Instance.linkFacebook);
 
     public void Share(string link)
     {

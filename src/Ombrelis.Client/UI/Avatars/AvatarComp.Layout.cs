@@ -2,10 +2,14 @@ namespace Ombrelis.UI;
 
 public sealed partial class AvatarComp
 {
-    const float SquareRadius = 18f;
+    // A frame that is not round clips its picture to a plain rectangle.
+    const float SquareRadius = 0f;
 
     public Image ImagePlayerAvatar = null!;
     public Image Frame = null!;
+
+    /// <summary>A name label where a row's template puts one beside the picture; the widget never writes it.</summary>
+    public Text? txtName;
 
     Mask window = null!;
 

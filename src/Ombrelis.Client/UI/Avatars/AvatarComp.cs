@@ -25,18 +25,34 @@ public sealed partial class AvatarComp : View
 
     public bool IsLoadCustomAvatar { get; set; }
 
-    /// <summary>Makes one that fills a parent.</summary>
-    public static AvatarComp LoadPrefab(SceneObject parent) =>
-        Ui.View<AvatarComp>().Stretch().Build<AvatarComp>(parent);
+    /// <summary>Makes one that fills a parent and hands it to <paramref name="_cb"/>.</summary>
+    public static void LoadPrefab(SceneObject _parent, Action<AvatarComp>? _cb = null)
+    {
+        var widget = Ui.View<AvatarComp>().Stretch().Build<AvatarComp>(_parent);
+        _cb?.Invoke(widget);
+    }
 
     /// <summary>Shows an avatar item, on the widget that a parent has or on a new one.</summary>
-    public static AvatarComp LoadAvatar(SceneObject parent, string? catalogId)
+    /// <param name="_frameIsOn">Not read: every caller shows the frame.</param>
+    public static void LoadAvatar(
+        SceneObject _parent,
+        string? catalogId,
+        bool _frameIsOn = true,
+        Action<AvatarComp>? _cb = null
+    )
     {
-        var widget = parent.GetComponentInChildren<AvatarComp>(includeInactive: true) ?? LoadPrefab(parent);
-        // The table answers an unknown item with its first avatar, which is not the one asked for.
-        if (GameConfigManager.configAvatar.GetConfigByItemId(catalogId) is { } row && row.catalogid == catalogId)
-            widget.RenderUserAvatar(row.id, playerServer: 1);
-        return widget;
+        if (_parent.GetComponentInChildren<AvatarComp>(includeInactive: true) is { } widget)
+            Draw(widget);
+        else
+            LoadPrefab(_parent, Draw);
+
+        void Draw(AvatarComp avatar)
+        {
+            // The table answers an unknown item with its first avatar, which is not the one asked for.
+            if (GameConfigManager.configAvatar.GetConfigByItemId(catalogId) is { } row && row.catalogid == catalogId)
+                avatar.RenderUserAvatar(row.id, true, 0, "", 1, PopupProfile.Tab.Info, "");
+            _cb?.Invoke(avatar);
+        }
     }
 
     public void RenderUserAvatar(
@@ -61,29 +77,42 @@ public sealed partial class AvatarComp : View
         drawings++;
         if (profileTab != PopupProfile.Tab.Info)
             tabsProfile = [PopupProfile.Tab.Info, profileTab];
-        SetPictureActive(true);
+        SetActive(true);
         Frame.SetActive(frameIsOn);
         if (frameIsOn && frameId >= 0)
             DrawFrame(frameId);
         RemoveAnimation();
         if (!TryDrawPicture(avatarId))
-            SetPictureActive(false);
+            SetActive(false);
         else if (IsLoadCustomAvatar && !string.IsNullOrEmpty(urlCustomAvatar))
             FetchCustomPicture(urlCustomAvatar);
     }
 
-    /// <summary>Shows or hides the picture and its frame, and keeps their room.</summary>
-    public void SetPictureActive(bool active)
+    /// <summary>
+    /// Shows or hides the picture and its frame, and keeps their room; the widget's object itself is
+    /// <c>SceneObject.SetActive</c>.
+    /// </summary>
+    public new void SetActive(bool _active)
     {
-        window.SetActive(active);
-        Frame.SetActive(active);
+        window.SetActive(_active);
+        Frame.SetActive(_active);
     }
 
     /// <param name="_cb">Not called: the avatar stands once it is built.</param>
     public void DoLoadAvatar(string configAvaIcon, Action? _cb = null)
     {
         if (Resources.Load<AnimatedAvatar>($"Avatars/{configAvaIcon}") is { } avatar)
-            animator = avatar.Layout().Build<Animator>(ImagePlayerAvatar.SceneObject);
+            LoadAnimObj(avatar);
+    }
+
+    /// <summary>Puts a copy of an animated avatar under the picture, playing from its start.</summary>
+    public void LoadAnimObj(AnimatedAvatar avaPrefab)
+    {
+        var copy = avaPrefab.Layout().Build(ImagePlayerAvatar.SceneObject);
+        copy.Transform.LocalScale = Vector3.One;
+        copy.GetComponent<RectTransform>()!.AnchoredPosition = Vector2.Zero;
+        animator = copy.GetComponent<Animator>() ?? copy.AddComponent<Animator>();
+        Restart(animator);
     }
 
     /// <summary>
@@ -116,6 +145,22 @@ public sealed partial class AvatarComp : View
     }
 
     protected override void OnCreate() => IsLoadCustomAvatar = GameConfigManager.CustomConfigFromServer.useCustomAvatar;
+
+    // The animated avatar starts over each time the widget is shown again.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (animator.IsAlive())
+            Restart(animator);
+    }
+
+    static void Restart(Animator animator)
+    {
+        animator.Enabled = false;
+        animator.Enabled = true;
+        animator.SceneObject.SetActive(false);
+        animator.SceneObject.SetActive(true);
+    }
 
     void DrawFrame(int frameId)
     {
@@ -158,7 +203,6 @@ public sealed partial class AvatarComp : View
             {
                 if (picture is null || asked != drawings || IsDestroyed)
                     return;
-                RemoveAnimation();
                 ImagePlayerAvatar.Sprite = picture;
             }
         );

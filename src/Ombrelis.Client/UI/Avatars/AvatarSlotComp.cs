@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.UI;
 
 /// <summary>An avatar with its player's level and name: a friend on the map, an applicant, a hero's owner.</summary>
@@ -6,6 +8,9 @@ public sealed class AvatarSlotComp : View
     public AvatarComp avatarComp = null!;
     public Text TextLevel = null!;
     public Text TextDisplayName = null!;
+
+    /// <summary>Set by a template; drawing does not read it.</summary>
+    public bool clickToShowProfile;
 
     // The player last drawn.
     string? _friendId;
@@ -54,10 +59,19 @@ public sealed class AvatarSlotComp : View
     )
     {
         (_friendId, _server, _avatar, _frame) = (playerId, server, avatar, frame);
-        avatarComp.RenderUserAvatar(_avatar, frameIsOn: true, _frame, _friendId, _server, urlCustomAvatar: avtUrl);
+        RenderUserFrame();
+        RenderUserAvatar(avtUrl);
         TextDisplayName.Value = string.IsNullOrEmpty(displayName) ? "New Player" : displayName;
-        TextLevel.Value = $"{level}";
+        RenderLevel(level);
     }
+
+    void RenderUserFrame() =>
+        avatarComp.OrNull()?.RenderUserAvatar(_avatar, true, _frame, _friendId, _server, PopupProfile.Tab.Info, "");
+
+    void RenderUserAvatar(string? avtUrl) =>
+        avatarComp.OrNull()?.RenderUserAvatar(_avatar, true, _frame, _friendId, _server, PopupProfile.Tab.Info, avtUrl);
+
+    void RenderLevel(int level) => TextLevel.Value = string.Format(CultureInfo.InvariantCulture, "{0}", level);
 
     protected override Node Layout() =>
         Ui.Column(

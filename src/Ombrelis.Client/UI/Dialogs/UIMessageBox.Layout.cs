@@ -4,6 +4,10 @@ namespace Ombrelis.UI;
 
 public sealed partial class UIMessageBox
 {
+    const float MessageSize = 42f;
+    const float IconSize = 64f;
+    const float LongestLine = 780f;
+
     readonly List<DialogBtnControl> btnDialog = [];
     SceneObject guiControlLocation = null!;
     SceneObject closeBtn = null!;
@@ -11,6 +15,9 @@ public sealed partial class UIMessageBox
     Button bgButton = null!;
     Text captionText = null!;
     Text contentMessage = null!;
+    Text txtMessageCurrency = null!;
+    Text txtChildContentMessage = null!;
+    RectTransform currencyLine = null!;
     Text txtSourceOwned = null!;
     Image iconContent = null!;
     Image iconCurrencyOwned = null!;
@@ -21,7 +28,33 @@ public sealed partial class UIMessageBox
         var box = Skin.Dialog(
             out captionText,
             OnCloseMessageBoxClick,
-            Skin.Paper(Ui.Image(out iconContent).Size(180f), Skin.Body(out contentMessage).FontSize(42f))
+            Skin.Paper(
+                    Ui.Stack(
+                        Skin.Body(out contentMessage).FontSize(MessageSize),
+                        // The price line: the text before the icon, the icon, and the amount padded out past it.
+                        Ui.Stack(
+                                Ui.Text(out txtChildContentMessage, Lettering.Body)
+                                    .FontSize(MessageSize)
+                                    .NoWrap()
+                                    .At(Anchor.Left)
+                                    .Float()
+                                    .Name("txtChildContentMessage"),
+                                Ui.Text(out txtMessageCurrency, Lettering.Body)
+                                    .FontSize(MessageSize)
+                                    .Align(Anchor.Left)
+                                    .Stretch()
+                                    .Name("txtMessageCurrency"),
+                                Ui.Image(out iconContent)
+                                    .Size(IconSize)
+                                    .At(Anchor.Left)
+                                    .Pivot(Anchor.Center)
+                                    .Float()
+                                    .Name("iconContent")
+                            )
+                            .Width(LongestLine)
+                            .Bind(out currencyLine)
+                    )
+                )
                 .MinSize(height: 280f),
             Ui.Row(Skin.Caption("UI_OWNED"), Skin.Amount(out iconCurrencyOwned, out txtSourceOwned))
                 .Gap(20f)

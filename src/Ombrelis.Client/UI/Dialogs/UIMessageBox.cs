@@ -8,6 +8,9 @@ public sealed partial class UIMessageBox : View
     readonly List<MessageBox.MessageItem> items = [];
     long hiddenAtFrame = -1;
 
+    /// <summary>Where the message's icon stands as laid out; a price moves it along the line from there.</summary>
+    Vector2 originIconContentPos;
+
     /// <summary>Raised whenever a message is displayed.</summary>
     public Action<UIMessageBox>? OnShowPopup;
 
@@ -21,7 +24,6 @@ public sealed partial class UIMessageBox : View
 
     public bool EnableCloseOnBG
     {
-        get => bgButton.Interactable;
         set => bgButton.Interactable = value;
     }
 
@@ -71,9 +73,13 @@ public sealed partial class UIMessageBox : View
         bool enough
     )
     {
+        guiControlLocation.SetActive(true);
+        // The entry keeps its words and amounts, so that it is drawn whole when a later answer reveals it again.
         var item = NewItem(callback, caption, MessageBox.Buttons.YesNo, MessageBox.DefaultButton.Button1, message);
         (item.iconSupport, item.currency) = (icon, (required, owned, enough));
-        Show(item);
+        Queue(item);
+        ShowChoices(MessageBox.ChoicesOf(item.buttons));
+        DrawCurrency(item, required, owned, enough);
     }
 
     static MessageBox.MessageItem NewItem(
@@ -94,10 +100,15 @@ public sealed partial class UIMessageBox : View
 
     public void Show(MessageBox.MessageItem item)
     {
+        Queue(item);
+        Display(item);
+    }
+
+    void Queue(MessageBox.MessageItem item)
+    {
         if (items.Count >= LongestQueue)
             items.RemoveAt(Math.Max(items.FindIndex(queued => !queued.mustBeAnswered), 0));
         items.Add(item);
-        Display(item);
     }
 
     public void OnBtnClick(int index)
@@ -145,6 +156,15 @@ public sealed partial class UIMessageBox : View
 
     public SceneObject GetButton(int index) => btnDialog[index].SceneObject;
 
+    // The panel is laid out hidden; a message shown before the first frame keeps its panel and buttons.
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (items.Count == 0)
+            btnDialog.ForEach(button => button.Reset());
+        originIconContentPos = iconContent.RectTransform.AnchoredPosition;
+    }
+
     public bool CheckShowMessageDialog()
     {
         if (items is [.., var newest])
@@ -157,38 +177,77 @@ public sealed partial class UIMessageBox : View
         guiControlLocation.SetActive(true);
         if (item.mustBeAnswered)
             EnableCloseBtn = EnableCloseOnBG = false;
-        captionText.Value = item.caption;
-        // A message without a caption shows no empty ribbon.
-        ribbon.SetActive(!string.IsNullOrEmpty(item.caption));
-        contentMessage.Value = item.currency is var (required, _, _) ? WithPrice(item, required) : item.message;
-        ShowPictures(item);
         ShowChoices(MessageBox.ChoicesOf(item.buttons));
+        if (item.currency is var (required, owned, enough))
+        {
+            DrawCurrency(item, required, owned, enough);
+            return;
+        }
+        contentMessage.Value = item.message;
+        SetCaption(item.caption);
+        iconContent.Sprite = iconCurrencyOwned.Sprite = item.iconSupport;
+        iconContent.SetActive(item.iconSupport is not null);
+        iconCurrencyOwned.SetActive(item.iconSupport is not null);
+        currencyTransform.SetActive(false);
+        txtChildContentMessage.SetActive(false);
+        contentMessage.SetActive(true);
+        txtMessageCurrency.SetActive(false);
+        FocusFirstButton();
+        OnShowPopup?.Invoke(this);
+    }
+
+    void DrawCurrency(MessageBox.MessageItem item, long required, long owned, bool enough)
+    {
+        var amount = GameUtils.MinimizeValue(required);
+        var parts = item.message.Replace("{0}", ";", StringComparison.Ordinal).Split(';');
+        if (parts.Length == 2)
+            PlaceAmountAfterIcon(parts[0], parts[1], amount, item.iconSupport);
+        else
+        {
+            txtMessageCurrency.Value = item.message.Replace("{0}", amount, StringComparison.Ordinal);
+            iconContent.SetActive(false);
+            txtChildContentMessage.SetActive(false);
+        }
+        currencyLine.Width = Math.Min(LongestLine, txtMessageCurrency.PreferredWidth);
+        contentMessage.SetActive(false);
+        txtMessageCurrency.SetActive(true);
+        SetCaption(item.caption);
+        txtSourceOwned.Value = $"<color={(enough ? "#ffffff" : "#ff0000")}>{GameUtils.MinimizeValue(owned)}</color>";
+        currencyTransform.SetActive(true);
+        iconContent.Sprite = iconCurrencyOwned.Sprite = item.iconSupport;
+        iconContent.SetActive(item.iconSupport is not null);
+        guiControlLocation.Transform.LocalPosition = Vector3.Zero;
+        FocusFirstButton();
         OnShowPopup?.Invoke(this);
     }
 
     /// <summary>
-    /// The amount in place of the message's "{0}", just after the currency's icon; a message with no "{0}", or more
-    /// than one, is written without the icon.
+    /// The first part before the icon, and the amount with the rest just after it: spaces push the amount along until
+    /// it starts past the icon.
     /// </summary>
-    internal static string WithPrice(MessageBox.MessageItem item, long required)
+    void PlaceAmountAfterIcon(string before, string after, string amount, Sprite? icon)
     {
-        var amount = GameUtils.MinimizeValue(required);
-        var parts = item.message.Replace("{0}", ";", StringComparison.Ordinal).Split(';');
-        return parts.Length == 2 && item.iconSupport is { } icon
-            ? $"{parts[0]}<icon={icon.Name}>{amount}{parts[1]}"
-            : item.message.Replace("{0}", amount, StringComparison.Ordinal);
+        txtChildContentMessage.Value = before;
+        txtChildContentMessage.SetActive(true);
+        iconContent.SetActive(true);
+        iconContent.Sprite = icon;
+        var (w, p) = (iconContent.RectTransform.Width, txtChildContentMessage.PreferredWidth);
+        iconContent.RectTransform.AnchoredPosition = new(originIconContentPos.X + 0.6f * w + p, originIconContentPos.Y);
+        txtMessageCurrency.Value = "a";
+        for (var spaces = 0; spaces < 100 && txtMessageCurrency.PreferredWidth < 0.8f * w + 0.6f * w + p; spaces++)
+            txtMessageCurrency.Value = " " + txtMessageCurrency.Value;
+        txtMessageCurrency.Value = txtMessageCurrency.Value[..^1] + amount + after;
     }
 
-    void ShowPictures(MessageBox.MessageItem item)
+    void SetCaption(string caption)
     {
-        iconContent.Sprite = iconCurrencyOwned.Sprite = item.iconSupport;
-        iconContent.SetActive(item is { iconSupport: not null, currency: null });
-        iconCurrencyOwned.SetActive(item.iconSupport is not null);
-        currencyTransform.SetActive(item.currency is not null);
-        if (item.currency is var (_, owned, enough))
-            txtSourceOwned.Value =
-                $"<color={(enough ? "#ffffff" : "#ff0000")}>{GameUtils.MinimizeValue(owned)}</color>";
+        captionText.Value = caption;
+        // A message without a caption shows no empty ribbon.
+        ribbon.SetActive(!string.IsNullOrEmpty(caption));
     }
+
+    // Enter answers with the first button, whichever the entry names as its default.
+    void FocusFirstButton() => btnDialog[0].GetComponent<Button>()?.Focus();
 
     void ShowChoices((MessageBox.DialogResult Result, string? Term)[] choices)
     {

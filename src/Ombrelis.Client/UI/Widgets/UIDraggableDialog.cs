@@ -27,6 +27,8 @@ public sealed class UIDraggableDialog : Widget, IDragHandler
         if (dialogHandler is not null)
             _beginDragPosition = _dragPosition = dialogHandler.Transform.LocalPosition;
         _lastTouchOrMousePosition = pointer.Position;
+        if (dialogHandler is not null)
+            Canvases.Selected = dialogHandler.SceneObject;
     }
 
     public void OnDrag(Pointer pointer)
@@ -37,5 +39,9 @@ public sealed class UIDraggableDialog : Widget, IDragHandler
             dialogHandler?.Transform.LocalPosition += moved;
     }
 
-    public void OnDragEnd(Pointer pointer) { }
+    public void OnDragEnd(Pointer pointer)
+    {
+        if (dialogHandler is not null && Canvases.Selected == dialogHandler.SceneObject)
+            Canvases.Selected = null;
+    }
 }

@@ -87,8 +87,8 @@ sealed class DrawList(bool showsPresses)
     {
         var screen = new DrawItem
         {
-            Matrix = Matrix3x2.Identity,
-            Box = Canvases.Screen,
+            Matrix = CanvasScaler.ZoomOf(canvas.SceneObject),
+            Box = CanvasScaler.AreaOf(canvas.SceneObject),
             Alpha = 1f,
             Clip = NoClip,
             Order = canvas.SortOrder,

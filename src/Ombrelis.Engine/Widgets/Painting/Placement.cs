@@ -22,7 +22,9 @@ static class Placement
         if (canvas is { InWorld: true })
             return Projected(canvas);
         var local = ToParent(widget.Transform, (Vector2)widget.Transform.LocalPosition);
-        return widget.Parent is null || canvas is { IsRoot: true } ? local : local * ToScreen(widget.Parent);
+        if (canvas is { IsRoot: true })
+            return local * CanvasScaler.ZoomOf(widget);
+        return widget.Parent is null ? local : local * ToScreen(widget.Parent);
     }
 
     /// <summary>Collapses to nothing when there is no camera or the canvas is behind it.</summary>

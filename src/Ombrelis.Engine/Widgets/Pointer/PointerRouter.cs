@@ -19,6 +19,9 @@ sealed class PointerRouter : WorldSystem
     /// <summary>The control that the keyboard reaches: a field that it writes into, or a button or toggle that Enter submits.</summary>
     public Selectable? Focus { get; set; }
 
+    /// <summary>See <see cref="Canvases.Selected"/>. A press sets it to the control it lands on.</summary>
+    public SceneObject? Selected { get; set; }
+
     /// <summary>The first object, from this one upward, with a working handler of the kind.</summary>
     public static SceneObject? Nearest<T>(SceneObject? from, Func<T, bool>? accepts = null)
         where T : class, IPointerTarget
@@ -139,6 +142,8 @@ sealed class PointerRouter : WorldSystem
             field.Blur();
 
         (pressed, clickable) = (Nearest<IPressHandler>(hit), Nearest<IClickHandler>(hit));
+        // A press chooses the control it lands on, or nothing when it lands on none.
+        Selected = Nearest<IPressHandler>(hit, handler => handler is Selectable);
         Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPress(pointer));
         Send<IDragHandler>(Nearest<IDragHandler>(hit), static (handler, pointer) => handler.OnDragPossible(pointer));
         Enter(hit);

@@ -141,6 +141,24 @@ public sealed class Text : Graphic, ILayoutContent, IBakeable
         }
     }
 
+    /// <summary>
+    /// How far, on the screen, the spaces that lead its first line push the first letter along: a line padded to start
+    /// past a picture is not under it.
+    /// </summary>
+    public float ScreenLeadingSpace
+    {
+        get
+        {
+            var (fitted, first) = (Fitted, 0);
+            while (first < fitted.Glyphs.Length && fitted.Glyphs[first].Character == new Rune(' '))
+                first++;
+            if (first == 0 || first == fitted.Glyphs.Length)
+                return 0f;
+            var (from, to) = (fitted.GapBefore(0), fitted.GapBefore(first));
+            return to.Y == from.Y ? (to.X - from.X) * MathF.Abs(RectTransform.ToScreen.M11) : 0f;
+        }
+    }
+
     /// <summary>The font size after shrinking to fit.</summary>
     public float FittedSize => Fitted.Scale * Style.Size;
 

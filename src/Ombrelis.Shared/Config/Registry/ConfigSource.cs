@@ -1,11 +1,11 @@
 namespace Ombrelis.Config;
 
 /// <summary>Where table files are read: the shipped content, unless the data folder holds a newer copy.</summary>
-public sealed class ConfigSource(string contentRoot, string? dataFolder = null)
+public class ConfigSource(string contentRoot, string? dataFolder = null)
 {
     public const string Extension = ".tsv";
 
-    public string Read(string path, bool useAppDataPath)
+    public virtual string Read(string path, bool useAppDataPath)
     {
         var file = path + Extension;
         var loose = useAppDataPath ? InDataFolder(file) : file;

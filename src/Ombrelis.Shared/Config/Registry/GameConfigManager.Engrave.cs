@@ -2,28 +2,26 @@ namespace Ombrelis.Config;
 
 public sealed partial class GameConfigManager
 {
-    static ConfigListEngraveHero engraveHeroes = new();
-
-    public static ConfigListEngraveHero configEngraveHeroes
-    {
-        get => Slot(ref engraveHeroes);
-        set => Slot(ref engraveHeroes) = value;
-    }
+    /// <summary>The folder of the engrave trees, loaded at its place in the load list.</summary>
+    const string EngraveFolder = "ConfigEngrave";
 
     /// <summary>Loads one engrave tree from each file of the folder, named after the hero's catalogue id.</summary>
-    static ConfigListEngraveHero LoadConfigEngraveHeros(string folderName)
+    internal static ConfigListEngraveHero LoadConfigEngraveHeros(string folderName)
     {
         ConfigListEngraveHero trees = new();
         foreach (var name in Instance.Source.List(folderName))
         {
-            if (trees.GetConfigByName(name) is not null)
+            try
             {
-                SharedLog.Error($"There is more than one engrave tree for {name}.");
-                continue;
+                var tree = new ConfigEngraveHero();
+                tree.LoadFromAssetPath($"{folderName}/{name}", useAppDataPath: true);
+                trees.AddConfig(name, tree);
             }
-            var tree = new ConfigEngraveHero();
-            tree.LoadFromAssetPath($"{folderName}/{name}", useAppDataPath: true);
-            trees.AddConfig(name, tree);
+            catch (Exception problem)
+            {
+                // One bad file, or a second for the same hero, leaves the others loaded.
+                SharedLog.Error($"Load engrave {name} failed", problem);
+            }
         }
         return trees;
     }

@@ -3,43 +3,64 @@ namespace Ombrelis.Config;
 // Tables that arrive after start-up: from a downloaded bundle, or from the backend's title data.
 public sealed partial class GameConfigManager
 {
-    /// <summary>The bundle names that are no table class, and that replace the slot loaded from the same name.</summary>
-    static readonly HashSet<string> listConfigImplicit =
+    /// <summary>The bundle names that are no table class: the slot that each fills, and the class of its table.</summary>
+    static readonly (string Asset, string Slot, Type Class)[] listConfigImplicit =
     [
-        "ConfigTowerBeast",
-        "ConfigTowerElf",
-        "ConfigTowerGoblin",
-        "ConfigTowerHuman",
-        "ConfigTowerUndead",
-        "ConfigTowerGod",
-        "ConfigTowerNaga",
-        "ConfigTowerDemon",
-        "ConfigClanBossItemRateKOL",
-        "ConfigClanBossItemRateQOD",
-        "ConfigBoss",
-        "ConfigBossEffect",
-        "ConfigExchangeItemTreasureHunter",
-        "ConfigExchangeItemHalloween",
-        "ConfigExchangeItemLunar",
-        "ConfigExchangeItemPrestige",
-        "ConfigSummonBonusT2",
-        "ConfigCustomItemBundleWeekly",
-        "ConfigCustomItemBundleMonthly",
-        "ConfigCustomItemBundleEvent",
-        "ConfigElderTreeClassLevel",
-        "ConfigElderTreeAssassinStat",
-        "ConfigElderTreeRangerStat",
-        "ConfigElderTreeWarriorStat",
-        "ConfigElderTreeSupporterStat",
-        "ConfigElderTreeMageStat",
-        "ConfigElderTreeKnightStat",
+        .. Implicit<ConfigTower>(
+            ("ConfigTowerBeast", nameof(configTowerBeast)),
+            ("ConfigTowerElf", nameof(configTowerElf)),
+            ("ConfigTowerGoblin", nameof(configTowerGoblin)),
+            ("ConfigTowerHuman", nameof(configTowerHuman)),
+            ("ConfigTowerUndead", nameof(configTowerUndead)),
+            ("ConfigTowerGod", nameof(configTowerGod)),
+            ("ConfigTowerNaga", "configTowerNaga"),
+            ("ConfigTowerDemon", nameof(configTowerDemon))
+        ),
+        .. Implicit<ConfigClanBossItemRate>(
+            ("ConfigClanBossItemRateKOL", nameof(configClanBossItemRateKOL)),
+            ("ConfigClanBossItemRateQOD", nameof(configClanBossItemRateQOD))
+        ),
+        .. Implicit<ConfigHero>(("ConfigBoss", nameof(configBoss))),
+        .. Implicit<ConfigEffect>(("ConfigBossEffect", nameof(configBossEffect))),
+        .. Implicit<ConfigExchangeItemSingle>(
+            ("ConfigExchangeItemTreasureHunter", nameof(ConfigExchangeItemTreasureHunter)),
+            ("ConfigExchangeItemHalloween", nameof(ConfigExchangeItemHalloween)),
+            ("ConfigExchangeItemLunar", nameof(ConfigExchangeItemLunar)),
+            ("ConfigExchangeItemPrestige", nameof(ConfigExchangeItemPrestige))
+        ),
+        .. Implicit<ConfigSummonBonus>(("ConfigSummonBonusT2", nameof(configSummonBonusT2))),
+        .. Implicit<ConfigCustomItemBundle>(
+            ("ConfigCustomItemBundleWeekly", "ConfigCustomItemBundleWeekly"),
+            ("ConfigCustomItemBundleMonthly", nameof(ConfigCustomItemBundleMonthly)),
+            ("ConfigCustomItemBundleEvent", nameof(ConfigCustomItemBundleEvent))
+        ),
+        .. Implicit<ConfigElderTreeLevel>(
+            ("ConfigElderTreeLevel", nameof(ConfigElderTreeLevel)),
+            ("ConfigElderTreeClassLevel", nameof(ConfigElderTreeClassLevel))
+        ),
+        .. Implicit<ConfigElderTreeStat>(
+            ("ConfigElderTreeStat", nameof(ConfigElderTreeStat)),
+            ("ConfigElderTreeAssassinStat", nameof(ConfigElderTreeAssassinStat)),
+            ("ConfigElderTreeRangerStat", nameof(ConfigElderTreeRangerStat)),
+            ("ConfigElderTreeWarriorStat", nameof(ConfigElderTreeWarriorStat)),
+            ("ConfigElderTreeSupporterStat", nameof(ConfigElderTreeSupporterStat)),
+            ("ConfigElderTreeMageStat", nameof(ConfigElderTreeMageStat)),
+            ("ConfigElderTreeKnightStat", nameof(ConfigElderTreeKnightStat))
+        ),
     ];
 
-    readonly List<(IDVConfigDataTable Table, string Path)> listLoadConfigLocal = [];
-    readonly Queue<ConfigText> listLoadConfigTextAsset = [];
+    static IEnumerable<(string Asset, string Slot, Type Class)> Implicit<TTable>(
+        params (string Asset, string Slot)[] entries
+    )
+        where TTable : IDVConfigDataTable => entries.Select(entry => (entry.Asset, entry.Slot, typeof(TTable)));
 
-    /// <summary>Whether queued loads are done all at once instead of one per frame.</summary>
-    public bool loadConfigImmediately { get; set; }
+    /// <summary>
+    /// Runs the rest of a table's load task over frames on the registry's scene object, which sets it; a server has
+    /// none, and its loads end with their first step.
+    /// </summary>
+    public Action<IEnumerator<bool>>? LoadTaskRunner { get; set; }
+
+    internal void StartLoadTask(IEnumerator<bool> task) => LoadTaskRunner?.Invoke(task);
 
     public void AddLoadConfigLocal(IDVConfigDataTable conf, string path)
     {
@@ -119,17 +140,20 @@ public sealed partial class GameConfigManager
         return true;
     }
 
+    /// <summary>
+    /// The class that the asset's name stands for, and the slot that its table fills: the first slot of a class named
+    /// so, else the slot that the implicit list names. A slot of none drops the table.
+    /// </summary>
     static (Type? Type, ConfigSlot? Slot) Resolve(string assetName)
     {
-        if (listConfigImplicit.Contains(assetName))
-        {
-            var named = listFieldInfos.FirstOrDefault(slot => slot.FileName == assetName);
-            return (named?.TableType, named);
-        }
         var type = Array.Find(
             typeof(GameConfigManager).Assembly.GetExportedTypes(),
             type => type.FullName == "Ombrelis.Config." + assetName || type.FullName == "Share.Configs." + assetName
         );
-        return (type, listFieldInfos.FirstOrDefault(slot => slot.TableType == type));
+        if (type is not null)
+            return (type, listFieldInfos.FirstOrDefault(slot => slot.TableType == type));
+        if (Array.Find(listConfigImplicit, entry => entry.Asset == assetName) is not { Asset: not null } named)
+            return (null, null);
+        return (named.Class, listFieldInfos.FirstOrDefault(slot => slot.Name == named.Slot));
     }
 }

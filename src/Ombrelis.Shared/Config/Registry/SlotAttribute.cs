@@ -2,9 +2,9 @@ namespace Ombrelis.Config;
 
 /// <summary>
 /// How a slot of <see cref="GameConfigManager"/> departs from the rule: that it loads from the shared folder, from the
-/// file with its own name capitalised, and needs no other table to do so.
+/// file with its own name capitalised.
 /// </summary>
-[AttributeUsage(AttributeTargets.Property)]
+[AttributeUsage(AttributeTargets.Field)]
 public sealed class SlotAttribute : Attribute
 {
     public string? File { get; set; }
@@ -12,7 +12,4 @@ public sealed class SlotAttribute : Attribute
 
     /// <summary>The slot has no file, and stays empty unless a download fills it.</summary>
     public bool NoFile { get; set; }
-
-    /// <summary>The slots that this table reads while it rebuilds its indexes.</summary>
-    public string[] After { get; set; } = [];
 }

@@ -33,7 +33,18 @@ public partial class DVConfigDataTable<TRecord>
     {
         if (Columns.Length == 0)
             return;
-        Load(path, $"Load config {path}", () => GameConfigManager.Instance.Source.Read(path, useAppDataPath));
+        var task = LoadReaderAsync(() => GameConfigManager.Instance.Source.Read(path, useAppDataPath), path)
+            .GetEnumerator();
+        // Its first step reads every row, so the table is whole when this returns; the registry paces the rest.
+        task.MoveNext();
+        GameConfigManager.Instance.StartLoadTask(task);
+    }
+
+    /// <summary>The load task: reads the rows, rebuilds the indexes and marks the table loaded, then waits a frame.</summary>
+    IEnumerable<bool> LoadReaderAsync(Func<string> readText, string path)
+    {
+        Load(path, $"Load config {path}", readText);
+        yield return true;
     }
 
     public virtual void LoadFromTextAsset(ConfigText asset) =>

@@ -5,7 +5,7 @@ namespace Ombrelis.Config;
 /// in order; fields marked <see cref="NonSerializedAttribute"/> are derived in <see cref="RebuildIndex"/>.
 /// Rows and lists that a table hands out are its own: callers must not change them.
 /// </summary>
-public partial class DVConfigDataTable<TRecord> : IDVConfigDataTable
+public partial class DVConfigDataTable<TRecord> : IDVConfigDataTable, IConfigTableReport
     where TRecord : class, new()
 {
     readonly Dictionary<string, object> rebuildIndex = [];

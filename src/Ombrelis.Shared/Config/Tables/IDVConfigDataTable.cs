@@ -3,14 +3,6 @@ namespace Ombrelis.Config;
 /// <summary>A table, whatever its rows: what the registry needs in order to load it.</summary>
 public interface IDVConfigDataTable
 {
-    /// <summary>Everything that went wrong while the table was loaded.</summary>
-    IReadOnlyList<ConfigProblem> Problems { get; }
-
-    /// <summary>The column names in file order, as a header line gives them.</summary>
-    IEnumerable<string> ColumnNames { get; }
-
-    int Count { get; }
-
     void LoadFromAssetPath(string path, bool useAppDataPath);
     void LoadFromTextAsset(ConfigText asset);
     void LoadFromJson(string json);

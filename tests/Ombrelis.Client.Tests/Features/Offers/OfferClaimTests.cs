@@ -332,7 +332,11 @@ public sealed class OfferClaimTests : MenuTest
         );
         Settle();
 
-        Assert.True(UIManager.Instance.messageBox.EnableCloseOnBG);
+        var backdrop = UIManager
+            .Instance.messageBox.SceneObject.SelfAndDescendants()
+            .First(part => part.Name == "Backdrop")
+            .GetComponent<Button>()!;
+        Assert.True(backdrop.Interactable);
     }
 
     // A limited offer's price that reads as no whole dollar, or as no number, is free: shown so, and taken at once

@@ -10,7 +10,7 @@ public sealed class CommunityTests : ConnectedTest
     [Fact]
     public void APageOpensTheReleasesLinkAndRecordsTheVisitWhileAnEmptyLinkDoesNothing()
     {
-        var deployment = Deployment.Current;
+        var deployment = GameConfigManager.Instance;
         var (discord, tiktok) = (deployment.linkDiscord, deployment.linkTiktok);
         (deployment.linkDiscord, deployment.linkTiktok) = ("https://chat.elsewhere.example/ombrelis", "");
         try

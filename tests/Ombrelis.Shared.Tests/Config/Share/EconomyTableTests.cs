@@ -593,10 +593,11 @@ public class EconomyTableTests : SlotTests
         {
             var table = slot.NewTable();
             table.LoadFromAssetPath(slot.Path!, useAppDataPath: true);
+            var report = (IConfigTableReport)table;
 
-            Assert.Empty(table.Problems);
+            Assert.Empty(report.Problems);
             Assert.Equal(
-                string.Join('\t', table.ColumnNames),
+                string.Join('\t', report.ColumnNames),
                 File.ReadLines(Path.Combine(ContentFolder.Root, slot.Path + ConfigSource.Extension)).First()
             );
         }

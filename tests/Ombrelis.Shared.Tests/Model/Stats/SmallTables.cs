@@ -5,18 +5,17 @@ namespace Ombrelis.Tests.Model;
 /// <summary>Tests that run on a few round-numbered rows in place of the game's tables.</summary>
 public abstract class SmallTables : ClockedTests
 {
-    readonly Dictionary<PropertyInfo, object?> realTables = typeof(GameConfigManager)
-        .GetProperties(BindingFlags.Public | BindingFlags.Static)
+    readonly Dictionary<FieldInfo, object?> realTables = typeof(GameConfigManager)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Where(slot =>
-            slot.PropertyType.IsAssignableTo(typeof(IDVConfigDataTable))
-            || slot.PropertyType == typeof(ConfigListEngraveHero)
+            slot.FieldType.IsAssignableTo(typeof(IDVConfigDataTable)) || slot.FieldType == typeof(ConfigListEngraveHero)
         )
         .ToDictionary(slot => slot, slot => slot.GetValue(null));
 
     protected SmallTables()
     {
         foreach (var slot in realTables.Keys)
-            slot.SetValue(null, Activator.CreateInstance(slot.PropertyType));
+            slot.SetValue(null, Activator.CreateInstance(slot.FieldType));
 
         Load(
             GameConfigManager.configHero,

@@ -56,7 +56,7 @@ sealed class AvatarsShot : KitShot
             Title("Emotes"),
             Ui.Row(Ui.Repeat(4, _ => Ui.View<UIEmoteComp>().BindInto(emotes))).Gap(Skin.Gap),
             Title("Toggles"),
-            Ui.Row(Ui.Repeat(3, Choice)).Gap(Skin.Gap).ToggleGroup(),
+            Ui.Row(Ui.Repeat(3, Choice)).Gap(Skin.Gap).KToggleGroup(),
         ];
 
     static Node Choice(int index) =>
@@ -74,5 +74,5 @@ sealed class AvatarsShot : KitShot
                     isCondition = choice => choice < 2,
                 }
             )
-            .On(index == 0);
+            .KToggleOn(index == 0);
 }

@@ -46,7 +46,7 @@ public sealed partial class TopInfoComp
     {
         if (!AcceptTap())
             return;
-        Device.OpenLink(Deployment.Current.linkFeedback + Player.PlayerId);
+        Device.OpenLink(GameConfigManager.Instance.linkFeedback + Player.PlayerId);
         if (Player.Statistic.LastFeedback <= 0)
             ServerAPINetwork.SendRequest(new EventFeedbackRequest(), OnThanked, ServerErrorHandler.HandleError);
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ombrelis.Assets;
 
 // The pack that is fetched in the background once the game has started.
@@ -7,75 +5,66 @@ public sealed partial class GameAssetManager
 {
     const string OnDemandPack = "ondemand";
 
-    Routine? onDemandDownload;
-    AssetPackRequest? onDemandRequest;
+    /// <summary>The on-demand pack under way, or null.</summary>
+    GameAssetPack? gameAssetPack;
 
-    public bool IsDownloadingOnDemand => onDemandDownload is { IsRunning: true } && onDemandRequest is not null;
+    public bool IsDownloadingOnDemand => gameAssetPack.IsAlive() && gameAssetPack.IsDownloadActive();
 
-    public static bool IsSingleAssetBundleAssetPack(string packName) => packName != Settings.discreteAssetPackName;
+    public static bool IsSingleAssetBundleAssetPack(string packName) =>
+        !string.Equals(packName, Settings.discreteAssetPackName, StringComparison.Ordinal);
 
     public void DownloadOnDemandPack()
     {
-        if (GetAssetPackNameList().Contains(OnDemandPack) && onDemandDownload is not { IsRunning: true })
-            onDemandDownload = StartRoutine(FetchOnDemand(OnDemandPack));
+        if (GetAssetPackNameList().Find(name => name == OnDemandPack) is not { } name)
+            return;
+        var pack = new SceneObject("").AddComponent<GameAssetPack>();
+        pack.Store = Store;
+        gameAssetPack = pack;
+        pack.InitializeAssetPack(name, IsSingleAssetBundleAssetPack(name));
     }
 
-    /// <summary>Asks for the size, then watches the pack every frame until the store has it on the device.</summary>
-    IEnumerable<Wait> FetchOnDemand(string pack)
+    /// <summary>Watches the on-demand pack each frame: asks for it once its size is known, and files it once in.</summary>
+    protected override void OnUpdate()
     {
-        onDemandRequest = null;
-        var isSizeValid = false;
-        Store.GetDownloadSize(pack, (_, error) => isSizeValid = OnSizeKnown(error));
-        while (onDemandRequest?.Status != AssetPackStatus.Loaded)
+        if (!gameAssetPack.IsAlive())
+            return;
+        switch (gameAssetPack.GetStatus())
         {
-            if (onDemandRequest is null && isSizeValid && !Store.IsDownloaded(pack))
-                onDemandRequest = Store.Retrieve(pack);
-            // A request waiting for Wi-Fi, or one that failed, is left as it is.
-            yield return Wait.Frame;
+            case AssetPackStatus.Loaded:
+                if (gameAssetPack.IsSingleAssetBundlePack)
+                    OnDemandBundleArrived(gameAssetPack.FinishBundleDownload());
+                else if (gameAssetPack.FinishPackDownload() is { } request)
+                    LoadAssetsFromPack(request);
+                gameAssetPack = null;
+                break;
+            case AssetPackStatus.Pending:
+                // A pack already on the device gets no request: its bundle was loaded at start-up.
+                if (gameAssetPack.IsAssetPackSizeValid && !Store.IsDownloaded(gameAssetPack.AssetPackName))
+                    gameAssetPack.StartDownload();
+                break;
         }
-        OnDemandPackArrived(onDemandRequest.Bundle);
-        onDemandRequest = null;
     }
 
-    static void LoadAssetsFromPack(AssetBundle pack)
+    /// <summary>The loose pictures of a whole pack, each made a sprite and filed.</summary>
+    static void LoadAssetsFromPack(AssetPackRequest request)
     {
         foreach (var name in Settings.discreteAssetNameList)
         {
             Log.Info("discreteAsset = " + name);
-            if (pack.Files.FirstOrDefault(file => file.Path == name) is not { } file)
+            if (request.Bundle?.Files.FirstOrDefault(file => file.Path == name) is not { } file)
                 continue;
             var bytes = file.ReadBytes();
             Log.Info("Finished discrete load of " + name);
-            if (RawImage.GenerateSpriteFromRawImage(file.Name, bytes) is { } sprite)
-                SpriteResource.Instance.SaveCacheSprite(sprite);
+            AddSpriteAsset(GenerateSpriteFromRawImage(new Texture(file.Name, bytes)));
         }
     }
 
-    static bool OnSizeKnown(AssetPackError error)
+    void OnDemandBundleArrived(AssetBundle? bundle)
     {
-        if (error != AssetPackError.NoError)
-            Log.Error(
-                string.Format(
-                    CultureInfo.InvariantCulture,
-                    "Error getting download size for {0}: {1}",
-                    OnDemandPack,
-                    error
-                )
-            );
-        return error == AssetPackError.NoError;
-    }
-
-    void OnDemandPackArrived(AssetBundle? pack)
-    {
-        if (pack is null)
+        if (bundle is null)
             return;
-        if (IsSingleAssetBundleAssetPack(pack.Name))
-        {
-            // Its files are opened where content is read, and each asset is filed by its kind.
-            BundleMounts.Mount(pack);
-            StartRoutine(LoadAssetsFromBundle(pack));
-        }
-        else
-            LoadAssetsFromPack(pack);
+        // Its files are opened where content is read, and each asset is filed by its kind.
+        BundleMounts.Mount(bundle);
+        StartRoutine(LoadAssetsFromBundle(bundle));
     }
 }

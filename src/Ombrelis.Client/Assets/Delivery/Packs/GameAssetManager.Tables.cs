@@ -42,7 +42,7 @@ public sealed partial class GameAssetManager
                     continue;
                 if (asset is Texture texture)
                 {
-                    var sprite = SpriteOf(texture);
+                    var sprite = GenerateSpriteFromRawImage(texture);
                     AddSpriteAsset(sprite);
                     return sprite;
                 }
@@ -152,7 +152,7 @@ public sealed partial class GameAssetManager
         yield return Wait.Frame;
         var asset = LoadFrom(bundle, name);
         // A picture file of a bundle is one of its sprites.
-        AddAssetPack(name, asset is Texture texture ? SpriteOf(texture) : asset, "");
+        AddAssetPack(name, asset is Texture texture ? GenerateSpriteFromRawImage(texture) : asset, "");
     }
 
     /// <summary>The paths of a bundle's assets, lower-cased: one for each file, or each entry of a designer file.</summary>
@@ -164,7 +164,7 @@ public sealed partial class GameAssetManager
         ];
 
     /// <summary>A bundle's asset named so (its last path part, in any case), or the one at that path.</summary>
-    static object? LoadFrom(AssetBundle bundle, string name)
+    internal static object? LoadFrom(AssetBundle bundle, string name)
     {
         var path = AssetNamesOf(bundle)
             .Find(path =>
@@ -183,12 +183,20 @@ public sealed partial class GameAssetManager
             ?? Resources.Load<DesignerAsset>(path);
     }
 
-    static Sprite? SpriteOf(Texture texture) => RawImage.GenerateSpriteFromRawImage(texture.Name, texture.Bytes);
+    /// <summary>A sprite over the whole picture, its pivot in the middle; null unless the bytes are a PNG or a JPEG.</summary>
+    public static Sprite? GenerateSpriteFromRawImage(byte[] bytes) => RawImage.GenerateSpriteFromRawImage("", bytes);
+
+    /// <summary>
+    /// As <see cref="GenerateSpriteFromRawImage(byte[])"/>, over a bundle's picture. The sprite takes the picture's
+    /// file name, which is the key of the sprite cache that it is filed in.
+    /// </summary>
+    public static Sprite? GenerateSpriteFromRawImage(Texture texture) =>
+        RawImage.GenerateSpriteFromRawImage(texture.Name, texture.Bytes);
 
     static string ResourcePathName(string path) => path[(path.LastIndexOf('/') + 1)..];
 
     /// <summary>A picture file of a bundle, before a sprite is made of it.</summary>
-    sealed record Texture(string Name, byte[] Bytes);
+    public sealed record Texture(string Name, byte[] Bytes);
 }
 
 /// <summary>Rides in a bundle on a holder whose name holds "DialogAssetDelivery": the dialogs it delivers, by name.</summary>
@@ -200,5 +208,26 @@ public sealed class DialogBundleDelivery : Component
 /// <summary>Rides in a bundle on a holder whose name holds "PoolAssetDelivery": the templates it delivers to the pool.</summary>
 public sealed class GameObjectBundleDelivery : Component
 {
+    [Authored]
     public List<SceneObject?> listGameObjects = [];
+}
+
+/// <summary>Rides in a sprite bundle on a holder whose name holds "spriteasset": the sprites the bundle delivers.</summary>
+public sealed class SpriteBundleDelivery : Component
+{
+    [Authored]
+    public List<Sprite?> listSprites = [];
+}
+
+/// <summary>Rides in an audio bundle on a holder: the clips the bundle delivers to the sound library.</summary>
+public sealed class AudioBundleDelivery : Component
+{
+    [Authored]
+    public List<AudioClip?> listAudios = [];
+}
+
+/// <summary>Rides in a bundle: the skill assets it delivers.</summary>
+public sealed class SkillBundleDelivery : Component
+{
+    public List<KSkill.KScriptableObject?> listSkills = [];
 }

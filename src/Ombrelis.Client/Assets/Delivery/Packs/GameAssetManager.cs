@@ -12,8 +12,15 @@ public sealed partial class GameAssetManager : Component
 
     readonly Dictionary<string, AssetBundle> assetBundles = [];
     readonly Dictionary<string, long> packSizeDownload = [];
+    readonly Queue<GameAssetReference> assetQueue = [];
+
+    /// <summary>Made empty with the manager; the packs fill nothing here.</summary>
+    public readonly List<GameAssetReference> listAssetOnDemand = [];
     Routine? loadNextSceneCoroutine;
     bool hasAccessDenied;
+
+    /// <summary>Whether the store refused, so that the download screen fetches from the game's own host instead.</summary>
+    internal bool HasAccessDenied => hasAccessDenied;
     bool completed;
     int totalItemsToLoad;
     int currentItemsLoaded;
@@ -25,9 +32,6 @@ public sealed partial class GameAssetManager : Component
 
     /// <summary>The pack, its progress from 0 to 1, its size, and the size of all that must be downloaded.</summary>
     public event Action<string, float, long, long>? OnUpdateProgressDownload;
-
-    /// <summary>The store would not deliver, and the download screen was asked to fetch from the game's own host.</summary>
-    public event Action? OnStoreRefused;
 
     public IAssetPackStore Store { get; set; } =
         new LocalAssetPackStore(Path.Combine(AppContext.BaseDirectory, "packs"));
@@ -53,7 +57,7 @@ public sealed partial class GameAssetManager : Component
 
     public AssetBundle? GetAssetBundleForName(string name) => assetBundles.GetValueOrDefault(name);
 
-    /// <summary>Always ends in <see cref="OnLoadAllAssetsCompleted"/> or <see cref="OnStoreRefused"/>.</summary>
+    /// <summary>Always ends in <see cref="OnLoadAllAssetsCompleted"/>, or in the hand-over to the server download.</summary>
     public void StartLoadingAssetBundlesFromAssetPacks() => StartRoutine(LoadAssetBundlesFromAssetPacks());
 
     /// <summary>Files everything in the loaded packs ahead of its use.</summary>
@@ -81,7 +85,7 @@ public sealed partial class GameAssetManager : Component
 
     IEnumerable<Wait> LoadAssetBundlesFromAssetPacks()
     {
-        (hasAccessDenied, completed) = (false, false);
+        completed = false;
         var onDemand = Named(Settings.ondemandAssetPackNameList);
         List<string> packs =
         [
@@ -121,7 +125,6 @@ public sealed partial class GameAssetManager : Component
         hasAccessDenied = true;
         if (LaunchGameUI.IsInstanceValid)
             LaunchGameUI.Instance.downloadAssetUI.ManualStartProgressDownload();
-        OnStoreRefused?.Invoke();
     }
 
     void RaiseCompleted()
@@ -206,20 +209,23 @@ public sealed partial class GameAssetManager : Component
 
     IEnumerable<Wait> LoadAssetsFromQueue()
     {
-        Queue<(string Name, AssetBundle Bundle)> assetQueue = [];
         foreach (var bundle in assetBundles.Values)
         {
             foreach (var path in AssetNamesOf(bundle))
             {
                 Log.Error("bundleAsset = " + path);
-                assetQueue.Enqueue((path, bundle));
+                assetQueue.Enqueue(new(path, null, bundle, 0, 0));
             }
         }
         Log.Error(
             string.Format(CultureInfo.InvariantCulture, "LoadAssetsFromQueue assetQueue.Count = {0}", assetQueue.Count)
         );
+        // Every reference queued here names its bundle.
         while (assetQueue.TryDequeue(out var asset))
-            StartRoutine(LoadAssetAsync(asset.Name, asset.Bundle));
+        {
+            if (asset.AssetBundle is { } bundle)
+                StartRoutine(LoadAssetAsync(asset.AssetName, bundle));
+        }
         while (currentItemsLoaded < totalItemsToLoad)
         {
             yield return Wait.Frame;

@@ -9,7 +9,7 @@ public record struct _ProjectileData(string projectileName, float Speed, string 
 /// Binds a unit's stats and events to its model, animation, movement, bar and attack effects, and runs its basic-attack
 /// cycle. The battle's tick calls <see cref="ManualUpdate"/> once a step.
 /// </summary>
-public partial class BaseController : Component
+public partial class BaseController : Component, IOnInit
 {
     public const string DefaultProjectile = "CrystalMaidenProjectile";
     public const string DefaultHitFx = "CrystalMaiden_Hit";

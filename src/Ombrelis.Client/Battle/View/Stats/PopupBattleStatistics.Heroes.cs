@@ -132,7 +132,7 @@ public sealed partial class PopupBattleStatistics
         if (friend)
         {
             myAvatarComp.RenderUserAvatar(log.avatar, frameId: log.frame, playerServer: 1);
-            oppAvatarComp.SetActive(false);
+            oppAvatarComp.SceneObject.SetActive(false);
             return;
         }
         myAvatarComp.RenderUserAvatar(
@@ -140,7 +140,7 @@ public sealed partial class PopupBattleStatistics
             frameId: Player?.Statistic.Frame ?? 0,
             playerServer: 1
         );
-        oppAvatarComp.SetActive(log.avatar >= 1);
+        oppAvatarComp.SceneObject.SetActive(log.avatar >= 1);
         if (log.avatar >= 1)
             oppAvatarComp.RenderUserAvatar(log.avatar, frameId: log.frame, playerServer: 1);
     }

@@ -107,7 +107,7 @@ public sealed partial class PopupBattleStatistics : UIDialog
         );
         txtStage.SetActive(param.gameMode == GameMode.CAMPAIGN);
         txtEnemyName.SetActive(true);
-        oppAvatarComp.SetActive(true);
+        oppAvatarComp.SceneObject.SetActive(true);
         if (param.gameMode == GameMode.CAMPAIGN && previous is not null)
             ShowStage(log, current!, previous);
 
@@ -130,7 +130,7 @@ public sealed partial class PopupBattleStatistics : UIDialog
         if (param.gameMode is GameMode.TRAIL_ASCENSION or GameMode.ARENA_TRIAL or GameMode.HIDDEN_CHALLENGE)
         {
             txtEnemyName.SetActive(false);
-            oppAvatarComp.SetActive(false);
+            oppAvatarComp.SceneObject.SetActive(false);
         }
         if (param.gameMode == GameMode.LEGION_WAR)
             btnWatch.SetActive(false);

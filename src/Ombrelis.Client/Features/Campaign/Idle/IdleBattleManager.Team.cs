@@ -143,7 +143,10 @@ public sealed partial class IdleBattleManager
         var data = new CharacterData(heroId);
         var tag = isPlayer ? PlayerTag : EnemyTag;
         var facing = isPlayer ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
-        if (Modeling.LoadPrefab<IdleHeroBehaviour>(data.Path, Vector3.One, facing, Vector3.Zero, tag) is not { } root)
+        if (
+            Modeling.LoadPrefab<IdleHeroBehaviour, IOnInit>(data.Path, Vector3.One, facing, Vector3.Zero, tag)
+            is not { } root
+        )
             return null;
         root.SetParent(SceneObject.Parent);
         AddAIControllerComponent(root);

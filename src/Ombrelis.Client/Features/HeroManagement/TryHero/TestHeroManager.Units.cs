@@ -95,7 +95,7 @@ public sealed partial class TestHeroManager
     static AIController? MakeUnit(string model, string tag, Vector3 position)
     {
         var facing = tag == GameTag.Player ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
-        if (Modeling.LoadPrefab<AIController>(model, Vector3.One, facing, position, tag) is not { } root)
+        if (Modeling.LoadPrefab<AIController, IOnInit>(model, Vector3.One, facing, position, tag) is not { } root)
             return null;
         // The trial's unit comes first: the idle walk looks its character up as it wakes, and would otherwise make a
         // plain one that everything finding the unit by its object would take for it.

@@ -72,7 +72,7 @@ public sealed partial class PopupItemInfo : UIDialog
     {
         var isHero = itemId.Contains(ItemIds.Hero);
         var isShard = !isHero && itemId.Contains(ItemIds.Shard);
-        imgItem.GetComponentInChildren<AvatarComp>(includeInactive: true)?.SetPictureActive(false);
+        imgItem.GetComponentInChildren<AvatarComp>(includeInactive: true)?.SetActive(false);
         imgItem.SetActive(!isHero && !isShard);
         pnlHero.SetActive(isHero || isShard);
         imgShard.SetActive(isShard);

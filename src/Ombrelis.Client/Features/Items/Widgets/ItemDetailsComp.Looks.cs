@@ -32,7 +32,7 @@ public sealed partial class ItemDetailsComp
     {
         pnlNormal.SetActive(true);
         img_item.RectTransform.Stretch();
-        img_item.GetComponentInChildren<AvatarComp>(includeInactive: true)?.SetPictureActive(false);
+        img_item.GetComponentInChildren<AvatarComp>(includeInactive: true)?.SetActive(false);
         foreach (
             var panel in (SceneObject[])[pnlHero, pnl_shard, pnlFrame, pnlSkin, pnlGearStone, pnl_bonus, pnl_subscribed]
         )

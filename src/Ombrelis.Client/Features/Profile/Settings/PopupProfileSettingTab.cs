@@ -6,10 +6,10 @@ namespace Ombrelis.Features.Profile;
 /// <summary>The own card's settings: this device's choices, the doors to the account's dialogs, and deletion.</summary>
 public sealed partial class PopupProfileSettingTab : View
 {
-    public const string PLAYER_PREFS_KEY_MUSIC = MixerLevel.MusicSwitch;
-    public const string PLAYER_PREFS_KEY_SFX = MixerLevel.SfxSwitch;
-    public const string PLAYER_PREFS_KEY_MUSIC_VOLUME = MixerLevel.MusicPreference;
-    public const string PLAYER_PREFS_KEY_SFX_VOLUME = MixerLevel.SfxPreference;
+    public const string PLAYER_PREFS_KEY_MUSIC = MixerParameters.MusicSwitch;
+    public const string PLAYER_PREFS_KEY_SFX = MixerParameters.SfxSwitch;
+    public const string PLAYER_PREFS_KEY_MUSIC_VOLUME = MixerParameters.MusicPreference;
+    public const string PLAYER_PREFS_KEY_SFX_VOLUME = MixerParameters.SfxPreference;
 
     /// <summary>Ten letters that the server takes as the start of the welcome gift's code, which ends in the server number.</summary>
     public const string WelcomeCodePrefix = "NEWKEEPERS";
@@ -144,7 +144,7 @@ public sealed partial class PopupProfileSettingTab : View
             Offer(welcome);
             return;
         }
-        var codes = Deployment.Current.listRedemptionCode;
+        var codes = GameConfigManager.Instance.listRedemptionCode;
         for (var day = 0; day < codes.Count; day++)
         {
             if (!claimed.Contains(codes[day]) && day <= (Me?.PlayedDays ?? 0))
@@ -229,13 +229,13 @@ public sealed partial class PopupProfileSettingTab : View
     public void OnSliderMusicChanged(float value)
     {
         Preferences.Set(PLAYER_PREFS_KEY_MUSIC_VOLUME, value);
-        MixerLevel.MusicVolume(value);
+        MixerLevel.Of(SceneObject).MusicVolume(value);
     }
 
     public void OnSliderSFXChanged(float value)
     {
         Preferences.Set(PLAYER_PREFS_KEY_SFX_VOLUME, value);
-        MixerLevel.SFXVolume(value);
+        MixerLevel.Of(SceneObject).SFXVolume(value);
     }
 
     public void OnBtnDailyLoginClick() => UIManager.ShowDialog(UIDialogName.PopupDailyLogin);
@@ -258,7 +258,7 @@ public sealed partial class PopupProfileSettingTab : View
             new PopupLinkSwitchAccount.Param(ShowLinkGroup: false)
         );
 
-    public void OnBtnTermOfServicesClick() => Device.OpenLink(Deployment.Current.linkTermOfService);
+    public void OnBtnTermOfServicesClick() => Device.OpenLink(GameConfigManager.Instance.linkTermOfService);
 
     public void OnBtnCommunityClick() => UIManager.ShowDialog(UIDialogName.PopupCommunity);
 
@@ -282,7 +282,7 @@ public sealed partial class PopupProfileSettingTab : View
     {
         var subject = $"{Localization.Get("UI_GAME_NAME")} - Support Player {Me?.PlayerId}";
         Device.OpenMail(
-            $"mailto:{Deployment.Current.mailSupport}?subject={MyEscapeURL(subject)}&body={MyEscapeURL("")}"
+            $"mailto:{GameConfigManager.Instance.mailSupport}?subject={MyEscapeURL(subject)}&body={MyEscapeURL("")}"
         );
     }
 

@@ -5,23 +5,26 @@ namespace Ombrelis.Features.Social;
 /// </summary>
 public sealed partial class PopupCommunity : UIDialog
 {
-    public void OnClickedVisitFB() => Visit(Deployment.Current.linkFacebook, JoinCommunityRequest.FACE_BOOK);
+    public void OnClickedVisitFB() => Visit(GameConfigManager.Instance.linkFacebook, JoinCommunityRequest.FACE_BOOK);
 
-    public void OnClickedVisitYoutube() => Visit(Deployment.Current.linkYouTube, JoinCommunityRequest.YOU_TUBE);
+    public void OnClickedVisitYoutube() => Visit(GameConfigManager.Instance.linkYouTube, JoinCommunityRequest.YOU_TUBE);
 
-    public void OnClickedVisitDiscord() => Visit(Deployment.Current.linkDiscord, JoinCommunityRequest.DISCORD);
+    public void OnClickedVisitDiscord() => Visit(GameConfigManager.Instance.linkDiscord, JoinCommunityRequest.DISCORD);
 
-    public void OnClickedVisitTwitter() => Visit(Deployment.Current.linkTwitter, JoinCommunityRequest.TWITTER);
+    public void OnClickedVisitTwitter() => Visit(GameConfigManager.Instance.linkTwitter, JoinCommunityRequest.TWITTER);
 
-    public void OnClickedVisitInstagram() => Visit(Deployment.Current.linkInstagram, JoinCommunityRequest.INSTAGRAM);
+    public void OnClickedVisitInstagram() =>
+        Visit(GameConfigManager.Instance.linkInstagram, JoinCommunityRequest.INSTAGRAM);
 
-    public void OnClickedVisitReddit() => Visit(Deployment.Current.linkReddit, JoinCommunityRequest.REDDIT);
+    public void OnClickedVisitReddit() => Visit(GameConfigManager.Instance.linkReddit, JoinCommunityRequest.REDDIT);
 
-    public void OnClickedVisitTelegram() => Visit(Deployment.Current.linkTelegram, JoinCommunityRequest.TELEGRAM);
+    public void OnClickedVisitTelegram() =>
+        Visit(GameConfigManager.Instance.linkTelegram, JoinCommunityRequest.TELEGRAM);
 
-    public void OnClickedVisitTiktok() => Visit(Deployment.Current.linkTiktok, JoinCommunityRequest.TIKTOK);
+    public void OnClickedVisitTiktok() => Visit(GameConfigManager.Instance.linkTiktok, JoinCommunityRequest.TIKTOK);
 
-    public void OnClickedVisitGroupFB() => Visit(Deployment.Current.linkGroupFacebook, JoinCommunityRequest.GROUP_FB);
+    public void OnClickedVisitGroupFB() =>
+        Visit(GameConfigManager.Instance.linkGroupFacebook, JoinCommunityRequest.GROUP_FB);
 
     static void Visit(string? link, int type)
     {

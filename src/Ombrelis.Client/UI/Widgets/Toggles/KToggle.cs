@@ -1,22 +1,30 @@
 namespace Ombrelis.UI;
 
-/// <summary>A toggle whose marks fade, and which even code cannot switch off while its group needs it on.</summary>
-public class KToggle : Toggle
+/// <summary>The game's own toggle: its marks fade, and its group keeps the choice even against code.</summary>
+public class KToggle : Selectable
 {
     const float FadeSeconds = 0.1f;
+
+    /// <summary>Also fades the off mark.</summary>
+    public bool isFadeTargetGraphics;
 
     public ToggleTransition toggleTransition = ToggleTransition.Fade;
 
     /// <summary>The mark shown while on.</summary>
     public Graphic? graphic;
 
-    /// <summary>The mark shown while off, if <see cref="isFadeTargetGraphics"/>.</summary>
-    public Graphic? ElapseImage;
+    public KToggleGroup? m_Group;
 
-    public bool isFadeTargetGraphics;
+    /// <summary>Raised with the new state.</summary>
+    public Signal<bool> onValueChanged { get; } = new();
 
-    /// <summary>Hides the off mark's object as well as fading it.</summary>
+    public bool m_IsOn;
+
+    /// <summary>Also hides the off mark's object while on.</summary>
     public bool IsSetActiveEsplap;
+
+    /// <summary>The mark shown while off.</summary>
+    public Graphic? ElapseImage;
 
     public enum ToggleTransition
     {
@@ -24,12 +32,62 @@ public class KToggle : Toggle
         Fade,
     }
 
-    public override void OnClick(Pointer pointer) => InternalToggle();
-
-    public void InternalToggle()
+    public bool isOn
     {
-        if (IsInteractable)
-            IsOn = !IsOn;
+        get => m_IsOn;
+        set => Set(value, true);
+    }
+
+    public KToggleGroup? group
+    {
+        get => m_Group;
+        set
+        {
+            // The old group is left before the new one is stored, so that it no longer counts this toggle.
+            SetToggleGroup(value, true);
+            PlayEffect(true);
+        }
+    }
+
+    public override bool TakesFocus => true;
+
+    public void Set(bool value) => Set(value, true);
+
+    public void Set(bool value, bool sendCallback)
+    {
+        if (value == m_IsOn)
+        {
+            PlayEffect(toggleTransition == ToggleTransition.None);
+            return;
+        }
+        m_IsOn = value;
+        if (m_Group is not null && IsActiveAndEnabled)
+        {
+            if (m_IsOn)
+                m_Group.NotifyToggleOn(this);
+            else if (!m_Group.AnyTogglesOn() && !m_Group.allowSwitchOff)
+            {
+                m_IsOn = true;
+                m_Group.NotifyToggleOn(this);
+            }
+        }
+        PlayEffect(toggleTransition == ToggleTransition.None);
+        if (m_Group is not null)
+            m_Group.cacheChanged = this;
+        if (sendCallback)
+            onValueChanged.Raise(m_IsOn);
+    }
+
+    public void SetToggleGroup(KToggleGroup? newGroup, bool setMemberValue)
+    {
+        var oldGroup = m_Group;
+        m_Group?.UnregisterToggle(this);
+        if (setMemberValue)
+            m_Group = newGroup;
+        if (m_Group.IsAlive() && IsActiveAndEnabled)
+            m_Group.RegisterToggle(this);
+        if (newGroup is not null && newGroup != oldGroup && m_IsOn && IsActiveAndEnabled)
+            m_Group?.NotifyToggleOn(this);
     }
 
     public void PlayEffect(bool instant)
@@ -37,33 +95,30 @@ public class KToggle : Toggle
         if (!graphic.IsAlive())
             return;
         var seconds = instant ? 0f : FadeSeconds;
-        graphic.CrossFade(IsOn ? 1f : 0f, seconds);
+        graphic.CrossFade(m_IsOn ? 1f : 0f, seconds);
         if (!isFadeTargetGraphics || !ElapseImage.IsAlive())
             return;
-        ElapseImage.CrossFade(IsOn ? 0f : 1f, seconds);
+        ElapseImage.CrossFade(m_IsOn ? 0f : 1f, seconds);
         if (IsSetActiveEsplap)
-            ElapseImage.SetActive(!IsOn);
+            ElapseImage.SetActive(!m_IsOn);
     }
 
-    protected override void Set(bool on, bool notify)
+    public void InternalToggle()
     {
-        if (on || !IsTheChoiceOfItsGroup())
-            base.Set(on, notify);
-        else if (notify)
-            Changed.Raise(true);
+        if (IsInteractable)
+            Set(!m_IsOn, true);
     }
 
-    protected override void ShowState()
+    public override void OnClick(Pointer pointer) => InternalToggle();
+
+    public override void OnSubmit() => InternalToggle();
+
+    protected override void OnEnable()
     {
-        base.ShowState();
-        PlayEffect(instant: toggleTransition == ToggleTransition.None);
+        base.OnEnable();
+        SetToggleGroup(m_Group, false);
+        PlayEffect(true);
     }
 
-    protected override void OnEnable() => PlayEffect(instant: true);
-
-    bool IsTheChoiceOfItsGroup() =>
-        IsOn
-        && IsActiveAndEnabled
-        && Group is { AllowSwitchOff: false } group
-        && group.Toggles.All(other => other == this || !other.IsOn);
+    protected override void OnStart() => PlayEffect(true);
 }

@@ -26,7 +26,7 @@ public class TabController(int startIdx = 0)
             if (page.GetComponent<ITabBehavior>() is { } tab)
                 tabs.Add(tab);
             else
-                Log.Debug(
+                GameUtils.DebugEditor(
                     string.Format(CultureInfo.InvariantCulture, "missing {0} in {1}", nameof(ITabBehavior), page.Name)
                 );
         }
@@ -42,7 +42,7 @@ public class TabController(int startIdx = 0)
     {
         if (Refusal(idxTab) is { } reason)
         {
-            Log.Debug(reason);
+            GameUtils.DebugEditor(reason);
             return;
         }
         tabs[currentIdx].SetActive(false);

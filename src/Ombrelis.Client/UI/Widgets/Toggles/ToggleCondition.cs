@@ -25,26 +25,49 @@ public sealed class ToggleCondition : KToggle
     public override void OnClick(Pointer pointer)
     {
         ForceFail = false;
-        if (IsWaitForCompletedCondition is { } ready)
-            StartRoutine(WaitTimeFor(ready));
+        if (IsWaitForCompletedCondition is null)
+        {
+            if (isCondition(param))
+            {
+                if (!isOn)
+                    base.OnClick(pointer);
+            }
+            else
+                callback?.Invoke(param);
+            ForceFail = false;
+            return;
+        }
+        StartRoutine(
+            WaitTimeFor(
+                IsWaitForCompletedCondition,
+                () => UIManager.ShowLoading(false),
+                () => AfterWait(pointer),
+                Duration
+            )
+        );
+    }
+
+    // The keyboard's Enter is a tap here too, so that it cannot switch on what the test refuses.
+    public override void OnSubmit() =>
+        OnClick(new(RectTransform.ScreenRect.Center, default, RectTransform.ScreenRect.Center));
+
+    public IEnumerable<Wait> WaitTimeFor(Func<bool> Condition, Action? before, Action? after, float TimeOut)
+    {
+        before?.Invoke();
+        yield return new WaitUntilWithTimeOut(Condition, TimeOut);
+        after?.Invoke();
+    }
+
+    void AfterWait(Pointer pointer)
+    {
+        if (isCondition(param) && !ForceFail)
+        {
+            if (!isOn)
+                base.OnClick(pointer);
+        }
         else
-            Decide();
-    }
-
-    IEnumerable<Wait> WaitTimeFor(Func<bool> ready)
-    {
-        UIManager.ShowLoading();
-        yield return new WaitUntilWithTimeOut(ready, Duration);
-        Decide();
-        UIManager.HideLoading();
-    }
-
-    void Decide()
-    {
-        if (!isCondition(param) || ForceFail)
             callback?.Invoke(param);
-        else if (!IsOn)
-            InternalToggle();
         ForceFail = false;
+        UIManager.HideLoading();
     }
 }
