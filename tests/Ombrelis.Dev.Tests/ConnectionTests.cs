@@ -30,9 +30,7 @@ public sealed class ConnectionTests
                         done
                     )
             );
-            var list = Json.Read<TitleDataServers>(
-                signIn.InfoResultPayload?.TitleData?[ServerAccess.ServerListKey] ?? ""
-            );
+            var list = StoredServerList.Read(signIn.InfoResultPayload?.TitleData?[ServerAccess.ServerListKey] ?? "");
             var api = Assert.Single(list?.Servers ?? []);
             var connection = ServerAPINetwork.Instance.APINetworkHandler;
 

@@ -59,7 +59,7 @@ public sealed class ScriptedClient(ServerAccess access, Action pump) : IDisposab
     public TitleDataServers ServerList()
     {
         var titleData = Call(BackendRoutes.GetTitleData, new() { Keys = [ServerAccess.ServerListKey] }).Data;
-        return Json.Read<TitleDataServers>(titleData[ServerAccess.ServerListKey]) ?? new();
+        return StoredServerList.Read(titleData[ServerAccess.ServerListKey]) ?? new();
     }
 
     /// <summary>Connects to the API as the server list says, and logs in.</summary>

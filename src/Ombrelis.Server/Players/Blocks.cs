@@ -40,6 +40,9 @@ sealed class Blocks(Shelf shelf)
         return data;
     }
 
+    /// <summary>The block's text as last saved, whatever this transaction has done to it since; null when never saved.</summary>
+    public string? StoredText(string key) => shelf[key];
+
     /// <summary>Whether the block has been read in this transaction, and so may have been changed.</summary>
     public bool IsOpen(string key) => open.ContainsKey(key);
 

@@ -31,31 +31,42 @@ public sealed class SignInTests : ConnectedTest
         Accounts.SwitchToTempNodeAccount(7);
 
         Assert.Equal("MASTER", Accounts.GetMasterId());
-        Assert.Contains("\"serverID\":7", Preferences.GetString(Tokens));
+        Assert.Contains("{\"0\":7,", Preferences.GetString(Tokens));
     }
 
-    // The ids are saved as one compact object under the members' names; those an earlier version saved under numbers
-    // still read, node by node.
-    [Fact]
-    public void SavedIdsAreNamedAndNumberedOnesStillRead()
+    // The ids are saved as one compact object under the members' numbers; those an earlier version saved under the
+    // members' names still read, node by node, and the device's own key and the player's stored record read alike.
+    [Theory]
+    [InlineData(Numbered)]
+    [InlineData(
+        "{\"isMaster\":true,\"MasterId\":\"MASTER\",\"accounts\":[{\"serverID\":3,\"playFabId\":\"MASTER\","
+            + "\"customId\":\"guest-id\",\"level\":40,\"avatar\":null}],\"startUpPlayFabId\":\"MASTER\","
+            + "\"isLinkedFacebook\":false,\"isLinkedGooglePlay\":false,\"isLinkedAppleId\":false,"
+            + "\"isLinkedGameCenter\":false,\"isLinkedEmail\":false,\"isLinkedGooglePlayGames\":false}"
+    )]
+    [InlineData(
+        "{\"isMaster\":true,\"1\":\"MASTER\",\"accounts\":[{\"0\":3,\"playFabId\":\"MASTER\",\"2\":\"guest-id\",\"level\":40}],\"3\":\"MASTER\"}"
+    )]
+    public void SavedIdsAreNumberedAndNamedOnesStillRead(string stored)
     {
-        Preferences.Set(
-            Tokens,
-            "{\"0\":true,\"1\":\"MASTER\",\"2\":[{\"0\":3,\"1\":\"MASTER\",\"2\":\"guest-id\",\"3\":40,\"4\":null}],\"3\":\"MASTER\"}"
-        );
+        Preferences.Set(Tokens, stored);
 
         Accounts.LoadFromLocal();
         Accounts.SaveToLocal();
 
-        Assert.Equal(
-            "{\"isMaster\":true,\"MasterId\":\"MASTER\",\"accounts\":[{\"serverID\":3,\"playFabId\":\"MASTER\","
-                + "\"customId\":\"guest-id\",\"level\":40,\"avatar\":null}],\"startUpPlayFabId\":\"MASTER\","
-                + "\"isLinkedFacebook\":false,\"isLinkedGooglePlay\":false,\"isLinkedAppleId\":false,"
-                + "\"isLinkedGameCenter\":false,\"isLinkedEmail\":false,\"isLinkedGooglePlayGames\":false}",
-            Preferences.GetString(Tokens)
-        );
+        Assert.Equal(Numbered, Preferences.GetString(Tokens));
         Assert.True(Accounts.IsMasterAccount("MASTER"));
+        var read = StoredAccounts.Read(stored)!;
+        Assert.Equal(
+            ("MASTER", 3, "guest-id", 40),
+            (read.MasterId, read.accounts[0].serverID, read.accounts[0].customId, read.accounts[0].level)
+        );
+        Assert.Same(read.accounts[0], read.GetStartUpAccount());
     }
+
+    const string Numbered =
+        "{\"0\":true,\"1\":\"MASTER\",\"2\":[{\"0\":3,\"1\":\"MASTER\",\"2\":\"guest-id\",\"3\":40,\"4\":null}],"
+        + "\"3\":\"MASTER\",\"4\":false,\"5\":false,\"6\":false,\"7\":false,\"8\":false,\"9\":false}";
 
     [Fact]
     public void TheLoginScreenNamesTheLanguageInItsOwnWords()

@@ -174,6 +174,56 @@ public sealed class DialogTests : ClientTest
         Assert.Same(dialog, Open(UIDialogName.PopupQuest));
     }
 
+    // A show that comes while the dialog fades out is dropped, and so is the shade it would have raised: nothing would
+    // stand on that shade once the fade ends, and it would take every tap on the screen.
+    [Fact]
+    public void AShowDroppedDuringTheFadeOutLeavesNoShadeBehind()
+    {
+        var dialog = Open(UIDialogName.PopupQuest);
+
+        dialog.CloseDialog();
+        UIManager.ShowDialog(UIDialogName.PopupQuest);
+        Host.Wait(0.5f);
+
+        Assert.Equal(DialogState.Hidden, dialog.state);
+        Assert.Empty(Layer);
+    }
+
+    // A move that closes every dialog and opens one of them again waits for that one's fade, which a plain show meets
+    // and is dropped by.
+    [Fact]
+    public void ADialogAskedForOnceHiddenOpensAgainAfterItsFade()
+    {
+        var dialog = Open(UIDialogName.PopupQuest, "first");
+
+        dialog.CloseDialog();
+        Assert.Equal(DialogState.Hiding, dialog.state);
+        Manager.ShowDialogOnceHidden(UIDialogName.PopupQuest, "second");
+        Host.Wait(0.5f);
+
+        Assert.Equal((DialogState.Shown, "second"), (dialog.state, dialog.Parameter));
+        Assert.Equal(["overlay", "PopupQuest"], Layer);
+    }
+
+    // The locked-feature bubble gives way to any dialog opened while it is open; once closed it leaves the shade where
+    // it is, so that a bubble opened over a screen later takes no tap meant for that screen.
+    [Fact]
+    public void AClosedLockedFeatureBubbleLeavesTheShadeUnderTheDialogsOpenedLater()
+    {
+        DialogCatalog.Substitute<Loose>(UIDialogName.PopupSetupTeam);
+        DialogCatalog.Substitute<Loose>(UIDialogName.PopupBuffRace);
+        var bubble = Open(UIDialogName.PopupFeatureLocked, new PopupFeatureLocked.Param { text = "Locked" });
+        Open(UIDialogName.PopupSetupTeam);
+        Assert.NotEqual(DialogState.Shown, bubble.state);
+        UIManager.HideDialog(UIDialogName.PopupSetupTeam);
+        Host.Wait(0.5f);
+
+        Open(UIDialogName.PopupSetupTeam);
+        Open(UIDialogName.PopupBuffRace);
+
+        Assert.Equal(["PopupSetupTeam", "PopupBuffRace"], Layer);
+    }
+
     // A popping dialog starts a little smaller and transparent, and is whole and opaque once its show is through; its
     // hide fades it out and switches it off. A dialog with no tween and no animator is neither touched at its show nor
     // waited for at its hide.
@@ -786,4 +836,7 @@ public sealed class DialogTests : ClientTest
 
     [Dialog(Motion = DialogMotion.Own)]
     sealed class Still : UIDialog;
+
+    [Dialog(Modal = false)]
+    sealed class Loose : UIDialog;
 }

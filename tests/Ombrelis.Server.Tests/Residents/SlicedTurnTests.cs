@@ -95,7 +95,7 @@ public sealed class SlicedTurnTests(SlicedTurnTests.Nights nights) : IClassFixtu
             [
                 $"{title.season} {title.status}",
                 .. state.players.Select(entrant =>
-                    $"{entrant.playfabId} {realm.RequirePlayer(entrant.playfabId).Blocks.GameMode.GrandTournamentWager.seasonsPlayed}"
+                    $"{entrant.playfabId} {GrandTournamentCareer.Of(realm.RequirePlayer(entrant.playfabId)).seasonsPlayed}"
                 ),
                 .. (title.listMatchGroupStage ?? [])
                     .SelectMany(group => group.Value.matchGroupStage ?? [])

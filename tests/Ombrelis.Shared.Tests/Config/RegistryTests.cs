@@ -50,6 +50,10 @@ public class RegistryTests : ReplacesTables
             At(CONF_PATH_SHARE + "ConfigEventLunarNewYearReward") < At(CONF_PATH_CLIENT_ONLY + "ConfigBadNickname")
         );
         Assert.True(At(CONF_PATH_SHARE + "ConfigGachaIAP") < At(CONF_PATH_SHARE + "ConfigGachaIAPReward"));
+        // The supporters' tree table is declared after the warriors' but read before it.
+        Assert.True(
+            At(CONF_PATH_SHARE + "ConfigElderTreeSupporterStat") < At(CONF_PATH_SHARE + "ConfigElderTreeWarriorStat")
+        );
         // The engrave trees at their place in the list, and after the list the files that it leaves out.
         var engraved = read.FindIndex(path =>
             path.StartsWith(CONF_PATH_SHARE + "ConfigEngrave/", StringComparison.Ordinal)

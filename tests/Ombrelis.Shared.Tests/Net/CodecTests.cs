@@ -154,7 +154,7 @@ public sealed class CodecTests
                 new EventChristmas(),
                 "dc0065 c70cff00000000fffffff1886e0900 00 00 00 " + string.Concat(Enumerable.Repeat("c0", 96)) + " 90"
             },
-            // What the server keeps of a trial's window, a career's counters and a won wager's pay is not sent.
+            // What the server keeps of a trial's window is not sent.
             {
                 new ArenaTrialInfo
                 {
@@ -165,18 +165,10 @@ public sealed class CodecTests
                 "92 a161 02"
             },
             {
-                new GrandTournamentBetMode
-                {
-                    checkWinAllBet = true,
-                    seasonsPlayed = 3,
-                    bestFinish = 4,
-                },
+                new GrandTournamentBetMode { checkWinAllBet = true },
                 "92 c0 c3"
             },
-            {
-                new GrandTournamentBetInfo { paid = 5 },
-                "9a 00 00 00 ff 00 00 c0 c0 c2 00"
-            },
+            { new GrandTournamentBetInfo(), "9a 00 00 00 ff 00 00 c0 c0 c2 00" },
             {
                 new MatrixFloor
                 {

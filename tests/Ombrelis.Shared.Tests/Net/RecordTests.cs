@@ -230,11 +230,8 @@ public sealed class RecordTests
     {
         var window = new DateTime(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         Assert.Equal(window, Json.Read<ArenaTrialInfo>(Json.Write(new ArenaTrialInfo { window = window }))!.window);
-        var career = Json.Read<GrandTournamentBetMode>(
-            Json.Write(new GrandTournamentBetMode { seasonsPlayed = 3, bestFinish = 4 })
-        )!;
-        Assert.Equal((3, 4), (career.seasonsPlayed, career.bestFinish));
-        Assert.Equal(5, Json.Read<GrandTournamentBetInfo>(Json.Write(new GrandTournamentBetInfo { paid = 5 }))!.paid);
+        // The wagers' records hold only what the client is sent.
+        Assert.Equal("{\"l\":null,\"w\":true}", Json.Write(new GrandTournamentBetMode { checkWinAllBet = true }));
     }
 
     public static TheoryData<INetData, int> ErrorsAnswered =>

@@ -215,7 +215,6 @@ sealed class GrandTournamentReportShot() : DialogShot(UIDialogName.PopupGrandTou
                 phase = 3,
                 idx = 0,
                 costWager = 300,
-                paid = 570,
                 result = BattleResult.WIN,
                 p1 = players[0],
                 p2 = players[2],
@@ -234,7 +233,6 @@ sealed class GrandTournamentFramesShot() : DialogShot(UIDialogName.PopupGrandTou
     public override void Prepare()
     {
         GrandTournamentSamples.Publish(0, 3);
-        GameManager.PlayerMe!.Data.KeyGameMode.GrandTournamentWager.seasonsPlayed = 1;
         base.Prepare();
     }
 

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace PlayFabCustom;
 
@@ -17,7 +16,7 @@ public sealed partial class PlayFabAuthService
             var stored = Preferences.GetString(PREFS_TOKEN_KEY);
             if (stored.Length == 0)
                 return;
-            _clusterAccount = Json.Read<ClusterAccount>(Named(stored)) ?? _clusterAccount;
+            _clusterAccount = StoredAccounts.Read(stored) ?? _clusterAccount;
             // A list written as null reads as none, so that every later switch can add to it.
             _clusterAccount.accounts ??= [];
         }
@@ -95,53 +94,6 @@ public sealed partial class PlayFabAuthService
         if (_clusterAccount.accounts.Find(matches) is not { } node)
             _clusterAccount.accounts.Add(node = new());
         return node;
-    }
-
-    static readonly string[] ClusterMembers =
-    [
-        nameof(ClusterAccount.isMaster),
-        nameof(ClusterAccount.MasterId),
-        nameof(ClusterAccount.accounts),
-        nameof(ClusterAccount.startUpPlayFabId),
-        nameof(ClusterAccount.isLinkedFacebook),
-        nameof(ClusterAccount.isLinkedGooglePlay),
-        nameof(ClusterAccount.isLinkedAppleId),
-        nameof(ClusterAccount.isLinkedGameCenter),
-        nameof(ClusterAccount.isLinkedEmail),
-        nameof(ClusterAccount.isLinkedGooglePlayGames),
-    ];
-
-    static readonly string[] NodeMembers =
-    [
-        nameof(NodeAccount.serverID),
-        nameof(NodeAccount.playFabId),
-        nameof(NodeAccount.customId),
-        nameof(NodeAccount.level),
-        nameof(NodeAccount.avatar),
-    ];
-
-    /// <summary>Earlier versions saved the members under their numbers; those ids are read under the names.</summary>
-    static string Named(string stored)
-    {
-        if (JToken.Parse(stored) is not JObject cluster || !Renumbered(cluster, ClusterMembers))
-            return stored;
-        if (cluster[nameof(ClusterAccount.accounts)] is JArray nodes)
-            foreach (var node in nodes.OfType<JObject>())
-                Renumbered(node, NodeMembers);
-        return cluster.ToString(Formatting.None);
-    }
-
-    static bool Renumbered(JObject record, string[] members)
-    {
-        var numbered = record.Properties().Where(member => member.Name is [>= '0' and <= '9']).ToList();
-        foreach (var member in numbered)
-        {
-            var index = member.Name[0] - '0';
-            member.Remove();
-            if (index < members.Length)
-                record[members[index]] = member.Value;
-        }
-        return numbered.Count > 0;
     }
 
     /// <summary>They may be the only way back into an account, so they are kept under another key.</summary>

@@ -65,7 +65,7 @@ public sealed class GameServerSuggestion : ManualSingletonMono<GameServerSuggest
 
     public void ParseData(string json)
     {
-        Servers = GameUtils.ParseTitleData<TitleDataServers>(json);
+        Servers = GameUtils.ParseTitleData(json, StoredServerList.Read);
         if (Servers?.Servers is not [_, ..] entries)
             return;
         allServers = [.. from own in OwnEntries from logical in entries select Pair(own, logical)];

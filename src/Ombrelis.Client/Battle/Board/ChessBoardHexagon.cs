@@ -11,7 +11,8 @@ public sealed partial class ChessBoardHexagon : Component
     const int Free = 0;
     const int Taken = 1;
 
-    public static readonly Vector2Int size = new(COLUMN, ROW);
+    /// <summary>The board's columns and rows; a board built in code gives its own.</summary>
+    public static Vector2Int size = new(COLUMN, ROW);
 
     /// <summary>Steps to the six neighbours in an older order, kept for callers; the board's own walks use the table of the geometry.</summary>
     public static readonly Vector2Int[] NEIGHBOUR_HEX =
@@ -51,11 +52,28 @@ public sealed partial class ChessBoardHexagon : Component
     // hands, since a unit's cell is asked for all through every tick.
     readonly Dictionary<SceneObject, ulong> held = [];
 
-    public float innerRadius => outerRadius * BoardMeasures.InnerRadiusRatio;
+    /// <summary>Set as the board wakes, from <see cref="outerRadius"/>.</summary>
+    public float innerRadius;
 
     public GameManager? GameManager { get; private set; }
 
-    public ChessPiece[,] Pieces { get; } = new ChessPiece[COLUMN, ROW];
+    public ChessPiece[,] Pieces { get; private set; } = new ChessPiece[COLUMN, ROW];
+
+    public ChessBoardHexagon() { }
+
+    /// <summary>A board built in code, of its own size, with a cell in every place; scene boards take the scene's values.</summary>
+    public ChessBoardHexagon(int x, int y)
+    {
+        (outerRadius, innerRadius) = (2f, 2f);
+        (cellSpacing, cellSize, offset) = (Vector2.One, Vector2.One, Vector2.Zero);
+        listIgnoreCell = [];
+        IsHideMesh = true;
+        Pieces = new ChessPiece[x, y];
+        for (var column = 0; column < x; column++)
+        for (var row = 0; row < y; row++)
+            Pieces[column, row] = new ChessPiece(column, row);
+        size = new(x, y);
+    }
 
     /// <summary>0 for a free cell and 1 for a taken one, by column and row.</summary>
     public int[,] map { get; } = new int[COLUMN, ROW];
@@ -154,7 +172,11 @@ public sealed partial class ChessBoardHexagon : Component
     /// <summary>The middle row counts as the enemy's.</summary>
     public bool IsGridEnemy(Vector2Int cell) => !isAtAllySide(cell);
 
-    protected override void OnCreate() => Init(this);
+    protected override void OnCreate()
+    {
+        innerRadius = outerRadius * BoardMeasures.InnerRadiusRatio;
+        Init(this);
+    }
 
     protected override void OnDestroy() => BoardSet.Forget(this);
 

@@ -9,6 +9,10 @@ public sealed class ChessPiece : Component, IMathfGeo
     public int X;
     public int Y;
 
+    public ChessPiece() { }
+
+    public ChessPiece(int column, int row) => (X, Y) = (column, row);
+
     // The board this cell belongs to, told whenever the cell changes hands.
     ChessBoardHexagon? board;
     SceneObject? standing;

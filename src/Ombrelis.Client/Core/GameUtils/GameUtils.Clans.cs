@@ -43,11 +43,14 @@ public static partial class GameUtils
     }
 
     /// <summary>Null for an empty text, and for one that cannot be read, which is logged.</summary>
-    public static T? ParseTitleData<T>(string? json)
+    public static T? ParseTitleData<T>(string? json) => ParseTitleData(json, Json.Read<T>);
+
+    /// <summary>Null for an empty text, and for one the reader cannot read, which is logged.</summary>
+    public static T? ParseTitleData<T>(string? json, Func<string, T?> read)
     {
         try
         {
-            return string.IsNullOrEmpty(json) ? default : Json.Read<T>(json);
+            return string.IsNullOrEmpty(json) ? default : read(json);
         }
         catch (Exception problem) when (problem is not OutOfMemoryException)
         {

@@ -159,13 +159,12 @@ public sealed class QuestChestComp : View
             && events.HasEventItemCollectableFrom(EventItemCanCollectable.DAILY_QUEST)
         )
         {
-            var (stage, vip) = (me.Statistic.Stage, me.Statistic.VipLevel);
             if (config.eventPoint > 0)
-                events.AddItemEventToGiftpack(pack, config.eventPoint, stage, vip);
+                events.AddItemEventToGiftpack(pack, config.eventPoint);
             if (config.eventCollectorPoint > 0)
-                events.AddItemEventCollectorToGiftpack(pack, config.eventCollectorPoint, stage, vip);
+                events.AddItemEventCollectorToGiftpack(pack, config.eventCollectorPoint);
             if (config.eventMagicHatPoint > 0)
-                events.AddItemEventMagicHatToGiftpack(pack, config.eventMagicHatPoint, stage, vip);
+                events.AddItemEventMagicHatToGiftpack(pack, config.eventMagicHatPoint);
         }
         return pack;
     }

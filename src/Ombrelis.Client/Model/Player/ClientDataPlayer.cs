@@ -161,7 +161,7 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
         switch (key)
         {
             case PFPlayerDataKey.ACCOUNT:
-                var account = Json.Read<ClusterAccount>(json) ?? new();
+                var account = StoredAccounts.Read(json) ?? new();
                 return player => player.ClusterAccount = account;
             case PFPlayerDataKey.TUTORIAL:
                 var tutorial = Json.Read<TutorialNetworkData>(json);

@@ -33,9 +33,13 @@ public sealed class PopupFeatureLocked : UIDialog
         (txtStageToUnlock.Value, txtContent.Value) = (param.stageUnlock ?? "", param.content!);
     }
 
+    /// <remarks>
+    /// Only an open bubble gives way: closing one that is not open would still lay the shade under whatever dialog is
+    /// in front, and over everything behind it.
+    /// </remarks>
     public void OnShowDialog(UIDialogName dlgName)
     {
-        if (dlgName != UIDialogName.PopupFeatureLocked)
+        if (dlgName != UIDialogName.PopupFeatureLocked && state == DialogState.Shown)
             CloseDialog();
     }
 

@@ -187,13 +187,36 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             return;
         }
 
+        var (shaded, shadeDepth) = (IsModelOverlayVisible, ModelOverlayDepth);
         if (!IsModelOverlayVisible && controller.isModelDialog)
             IsModelOverlayVisible = true;
         controller.messageDialogName = messageName;
         controller.DoShow(name, parameter, useMockup);
-        if (IsModelOverlayVisible && controller.isModelDialog && controller.Dialog is { } shown && !ignoreOverlayDepth)
-            ModelOverlayDepth = shown.Depth - 1;
+        // A show dropped while the dialog fades out leaves the shade as it was: raised, it would stay over the screen
+        // with nothing on it once the fade ends.
+        if (controller.Dialog is not { state: DialogState.Shown })
+            (IsModelOverlayVisible, ModelOverlayDepth) = (shaded, shadeDepth);
+        else if (IsModelOverlayVisible && controller.isModelDialog && !ignoreOverlayDepth)
+            ModelOverlayDepth = controller.Dialog.Depth - 1;
         OnShowDialog?.Invoke(name);
+    }
+
+    /// <summary>
+    /// Shows a dialog that may still be fading out: a show asked for meanwhile would be dropped, so it waits for the
+    /// fade to end. For a move that closes every dialog and then opens one of them again.
+    /// </summary>
+    public void ShowDialogOnceHidden(UIDialogName name, object? parameter = null)
+    {
+        if (DialogOf(name) is { state: DialogState.Hiding } leaving)
+            StartRoutine(ShowAfterHide(leaving, name, parameter));
+        else
+            ShowDialog(name, parameter);
+    }
+
+    IEnumerable<Wait> ShowAfterHide(UIDialog leaving, UIDialogName name, object? parameter)
+    {
+        yield return Wait.While(() => leaving.IsAlive() && leaving.state == DialogState.Hiding);
+        ShowDialog(name, parameter);
     }
 
     public void HideDialog(

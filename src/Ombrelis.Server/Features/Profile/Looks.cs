@@ -53,12 +53,12 @@ static class Looks
     [On(Moment.Login)]
     public static void GrantReachedFrames(Player player)
     {
-        var career = player.Blocks.GameMode.GrandTournamentWager;
+        var career = GrandTournamentCareer.Of(player);
         foreach (var frame in GameConfigManager.configAvatarFrame.Records)
         {
             if (
                 FrameUnlocks.IsWon(frame)
-                && FrameUnlocks.IsReached(frame, player.Level, career)
+                && FrameUnlocks.IsReached(frame, player.Level, career.seasonsPlayed, career.bestFinish)
                 && player.Inventory.Count(frame.itemId) == 0
             )
                 player.Inventory.Add(frame.itemId, 1);

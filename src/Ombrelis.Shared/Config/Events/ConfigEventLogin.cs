@@ -41,15 +41,11 @@ public sealed class ConfigEventLoginRecord : DailyRewardsRecord
     public string loginStyle = "";
     public string rewards = "";
 
-    DateTime fixedActiveAt;
-    DateTime fixedExpiredAt;
-    (int Month, int Day, TimeSpan At)? yearlyStart;
-    (int Month, int Day, TimeSpan At) yearlyEnd;
+    /// <summary>The smallest date-time when <see cref="activeAt"/> cannot be read: the calendar opens at once.</summary>
+    public DateTime ActiveAt { get; private set; }
 
-    /// <summary>For a calendar of every year ("MM-dd HH:mm"), its running open now or else the next.</summary>
-    public DateTime ActiveAt => Occurrence().ActiveAt;
-
-    public DateTime ExpiredAt => Occurrence().ExpiredAt;
+    /// <summary>The smallest date-time when <see cref="expiredAt"/> cannot be read: the calendar never runs.</summary>
+    public DateTime ExpiredAt { get; private set; }
 
     public EventLoginType EventLoginType => PackedCell.EnumOrDefault<EventLoginType>(eventLoginType);
 
@@ -60,50 +56,7 @@ public sealed class ConfigEventLoginRecord : DailyRewardsRecord
 
     public void Init()
     {
-        (yearlyStart, fixedActiveAt, fixedExpiredAt) = (
-            null,
-            UtcTime.ParseOrMin(activeAt),
-            UtcTime.ParseOrMin(expiredAt)
-        );
-        if (Yearly(activeAt) is { } start && Yearly(expiredAt) is { } end)
-            (yearlyStart, yearlyEnd) = (start, end);
+        (ActiveAt, ExpiredAt) = (UtcTime.ParseOrMin(activeAt), UtcTime.ParseOrMin(expiredAt));
         ParseRewards(rewards);
     }
-
-    (DateTime ActiveAt, DateTime ExpiredAt) Occurrence()
-    {
-        if (yearlyStart is not { } start)
-            return (fixedActiveAt, fixedExpiredAt);
-        var now = UtcTime.Now;
-        for (var year = now.Year - 1; ; year++)
-        {
-            var (opens, ends) = (On(year, start), On(year, yearlyEnd));
-            if (ends < opens)
-                ends = On(year + 1, yearlyEnd);
-            if (now <= ends)
-                return (opens, ends);
-        }
-    }
-
-    static DateTime On(int year, (int Month, int Day, TimeSpan At) date) =>
-        new DateTime(
-            year,
-            date.Month,
-            Math.Min(date.Day, DateTime.DaysInMonth(year, date.Month)),
-            0,
-            0,
-            0,
-            DateTimeKind.Utc
-        ) + date.At;
-
-    static (int Month, int Day, TimeSpan At)? Yearly(string text) =>
-        DateTime.TryParseExact(
-            "2000-" + text,
-            "yyyy-MM-dd HH:mm",
-            System.Globalization.CultureInfo.InvariantCulture,
-            System.Globalization.DateTimeStyles.AdjustToUniversal | System.Globalization.DateTimeStyles.AssumeUniversal,
-            out var at
-        )
-            ? (at.Month, at.Day, at.TimeOfDay)
-            : null;
 }

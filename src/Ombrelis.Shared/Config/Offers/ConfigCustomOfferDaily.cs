@@ -17,12 +17,11 @@ public sealed class ConfigCustomOfferDaily : ConfigCustomOffer
     public Dictionary<int, PFShopCustomOffer> GetRandomItemRefreshOffers(
         List<string>? listItemIgnore,
         int playerStage,
-        int maxItem,
-        Random? random = null
+        int maxItem
     )
     {
         var pool = Records.FindAll(row => row.defaultItem == Drawn);
-        pool.ShuffleList(random);
+        pool.ShuffleList();
 
         var offers = new Dictionary<int, PFShopCustomOffer>();
         foreach (var row in pool)

@@ -27,34 +27,13 @@ public sealed class ConfigArenaTrialRecord
     public string playerHeroes = "";
     public bool activeNewbie;
 
+    /// <summary>The opening of the trial; the smallest date-time when <see cref="timeStart"/> cannot be read.</summary>
     [NonSerialized]
-    DateTime firstStart;
+    public DateTime dtStart;
 
+    /// <summary>The close of the trial; the smallest date-time when <see cref="timeEnd"/> cannot be read.</summary>
     [NonSerialized]
-    DateTime firstEnd;
-
-    /// <summary>The opening of the trial's window that is open now, or of the next one.</summary>
-    public DateTime dtStart => Rolled().Start;
-
-    /// <summary>The close of that window.</summary>
-    public DateTime dtEnd => Rolled().End;
-
-    /// <summary>
-    /// A trial's dates name its first window, which comes round again every year on the same dates, so that its
-    /// count-down always reads true. A window of a year or longer, or one with no dates, stands as written.
-    /// </summary>
-    (DateTime Start, DateTime End) Rolled()
-    {
-        if (firstStart == DateTime.MinValue || firstEnd <= firstStart || firstEnd > firstStart.AddYears(1))
-            return (firstStart, firstEnd);
-        var now = UtcTime.Now;
-        for (var years = Math.Max(now.Year - firstStart.Year - 1, 0); ; years++)
-        {
-            var (start, end) = (firstStart.AddYears(years), firstEnd.AddYears(years));
-            if (now < end)
-                return (start, end);
-        }
-    }
+    public DateTime dtEnd;
 
     public Dictionary<int, List<CustomItemReward>> ListReward { get; private set; } = [];
 
@@ -73,7 +52,7 @@ public sealed class ConfigArenaTrialRecord
         ListReward = PackedCell.Map<List<CustomItemReward>>(reward);
         ListFloorEnemies = PackedCell.List<AscensionEnemyInfo>(enemyFormation);
         ListPlayerHeroes = PackedCell.Texts(playerHeroes);
-        (firstStart, firstEnd) = (UtcTime.ParseOrMin(timeStart), UtcTime.ParseOrMin(timeEnd));
+        (dtStart, dtEnd) = (UtcTime.ParseOrMin(timeStart), UtcTime.ParseOrMin(timeEnd));
         if (PackedCell.Texts(anchorPos).ConvertAll(PackedCell.IntOrZero) is [var x, var y, var width, var height])
             (AnchorPortrait, WidthHeightPortrait) = ((x, y), (width, height));
     }

@@ -12,14 +12,6 @@ public sealed class GrandTournamentBetMode
 
     [Key(1), JsonProperty("w")]
     public bool checkWinAllBet;
-
-    /// <summary>Seasons in which the player was drawn into the groups. Kept with the player's state, not sent.</summary>
-    [IgnoreMember, JsonProperty("n")]
-    public int seasonsPlayed;
-
-    /// <summary>The best finish as the size of the field still standing: 1 champion, 2 finalist, 4, 8, 64; 0 never.</summary>
-    [IgnoreMember, JsonProperty("b")]
-    public int bestFinish;
 }
 
 /// <summary>A wager on one match.</summary>
@@ -55,8 +47,4 @@ public sealed class GrandTournamentBetInfo
 
     [Key(9), JsonProperty("t")]
     public int typeBet;
-
-    /// <summary>The gems a won wager paid, stake included; 0 until then. Kept with the player's state, not sent.</summary>
-    [IgnoreMember, JsonProperty("g")]
-    public int paid;
 }

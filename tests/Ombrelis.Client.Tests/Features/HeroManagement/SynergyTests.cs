@@ -73,6 +73,33 @@ public sealed class SynergyTests : ClientTest
         Assert.NotEqual(DialogState.Shown, popup.state);
     }
 
+    // However it was opened, twice in a row, over a dialog on its way out or while it still springs up, one press of
+    // the back key closes the popup and leaves neither it nor the shade in front.
+    [Theory]
+    [InlineData("twice")]
+    [InlineData("over a closing dialog")]
+    [InlineData("springing up")]
+    public void OneBackPressClosesTheSynergyPopupHoweverItWasOpened(string how)
+    {
+        var param = new PopupBuffRace.Param { confBuffRace = elves, gameTag = "" };
+        if (how == "over a closing dialog")
+        {
+            UIManager.ShowDialog(UIDialogName.PopupClassInfo);
+            Host.Wait(0.5f);
+            UIManager.HideDialog(UIDialogName.PopupClassInfo);
+        }
+        UIManager.ShowDialog(UIDialogName.PopupBuffRace, param);
+        if (how == "twice")
+            UIManager.ShowDialog(UIDialogName.PopupBuffRace, param);
+        Host.Wait(how == "springing up" ? 0.05f : 0.5f);
+
+        Host.Press(Key.Back);
+        Host.Wait(0.5f);
+
+        Assert.Empty(UIDialogManager.GetListDialogsActive());
+        Assert.False(UIDialogManager.Instance.IsModelOverlayVisible);
+    }
+
     public static TheoryData<bool, string, string> Sections =>
         new() { { true, "Races", "Elves" }, { false, "Elves", "Races" } };
 

@@ -126,8 +126,8 @@ public sealed class QuestScreenTests : ConnectedTest
     /// <summary>
     /// The chest of 100 points (20 event points, 40 collector points, 24 hat points) tapped while shut, by a player of
     /// stage 300. The events named began three days ago and end their drops five hours from now, or ended them an hour
-    /// ago when marked with "-"; "@" gives the stage an event drops from. The player's key hunt drops its keys for the
-    /// hours given, or ended them an hour ago.
+    /// ago when marked with "-"; "@" gives the stage an event drops from, which the preview does not ask. The player's
+    /// key hunt drops its keys for the hours given, or ended them an hour ago.
     /// </summary>
     [Theory]
     [InlineData(
@@ -138,14 +138,18 @@ public sealed class QuestScreenTests : ConnectedTest
     [InlineData(new[] { "Halloween" }, -1, new[] { "HERO_SCROLL_COMMON:1", "PUMPKIN:20" })]
     [InlineData(new[] { "Lunar", "-LunarNewYear" }, -1, new[] { "HERO_SCROLL_COMMON:1", "GOLD_INGOT:20" })]
     [InlineData(new[] { "-Halloween" }, -1, new[] { "HERO_SCROLL_COMMON:1" })]
-    [InlineData(new[] { "Lunar@301", "LunarNewYear@106" }, -1, new[] { "HERO_SCROLL_COMMON:1", "GOLD_INGOT:20" })]
-    [InlineData(new[] { "Lunar@301" }, -1, new[] { "HERO_SCROLL_COMMON:1" })]
+    [InlineData(new[] { "Lunar@301", "LunarNewYear@106" }, -1, new[] { "HERO_SCROLL_COMMON:1", "GOLD_INGOT:40" })]
+    [InlineData(new[] { "Lunar@301" }, -1, new[] { "HERO_SCROLL_COMMON:1", "GOLD_INGOT:20" })]
     [InlineData(
         new[] { "Treasure_Hunter@212", "MagicTrick@300" },
         -1,
         new[] { "HERO_SCROLL_COMMON:1", "DUNGEON_TREASURE:40", "ITEM_MAGIC_TICKET:24" }
     )]
-    [InlineData(new[] { "Treasure_Hunter@301", "-MagicTrick" }, -1, new[] { "HERO_SCROLL_COMMON:1" })]
+    [InlineData(
+        new[] { "Treasure_Hunter@301", "-MagicTrick" },
+        -1,
+        new[] { "HERO_SCROLL_COMMON:1", "DUNGEON_TREASURE:40" }
+    )]
     public void AShutDailyChestShowsTheItemsTheRunningEventsDropFromItToThePlayerByItsPoints(
         string[] events,
         int huntHoursLeft,

@@ -125,22 +125,23 @@ public sealed class EventDropTests
     /// the same day, from stage 106, and concludes on the 14th. While both run each drops its ingots. The treasure hunt
     /// is played from the 12th of January at 14:00, from stage 212, until the 20th at 14:00; the magic trick from the
     /// 16th of February at 10:00, from stage 408, until the 28th at 10:00, when the next hunt (from the 23rd) is played.
+    /// A chest asks no stage: a player below an event's stage is dropped its items too, as the chest's preview shows.
     /// </summary>
     [Theory]
-    [InlineData("2026-10-21T12:00:00Z", 212, 0, 20, 20, 0, 0, 0, 0)]
+    [InlineData("2026-10-21T12:00:00Z", 212, 0, 20, 20, 0, 0, 0, 24)]
     [InlineData("2027-02-10T12:00:00Z", 212, 0, 0, 20, 40, 0, 0, 0)]
-    [InlineData("2027-02-10T12:00:00Z", 150, 0, 0, 20, 20, 0, 0, 0)]
+    [InlineData("2027-02-10T12:00:00Z", 150, 0, 0, 20, 40, 0, 0, 0)]
     [InlineData("2027-02-14T12:00:00Z", 212, 0, 0, 20, 20, 0, 0, 0)]
-    [InlineData("2027-02-16T23:59:00Z", 212, 11, 0, 20, 20, 0, 0, 0)]
-    [InlineData("2027-02-17T12:00:00Z", 212, 0, 0, 20, 0, 0, 0, 0)]
+    [InlineData("2027-02-16T23:59:00Z", 212, 11, 0, 20, 20, 0, 0, 24)]
+    [InlineData("2027-02-17T12:00:00Z", 212, 0, 0, 20, 0, 0, 0, 24)]
     [InlineData("2027-03-10T12:00:00Z", 212, 11, 0, 20, 0, 0, 0, 0)]
     [InlineData("2027-03-10T12:00:00Z", 212, 12, 0, 0, 0, 0, 0, 0)]
     [InlineData("2027-01-13T12:00:00Z", 212, 12, 0, 0, 0, 0, 40, 0)]
-    [InlineData("2027-01-13T12:00:00Z", 211, 12, 0, 0, 0, 0, 0, 0)]
+    [InlineData("2027-01-13T12:00:00Z", 211, 12, 0, 0, 0, 0, 40, 0)]
     [InlineData("2027-01-20T13:59:00Z", 212, 12, 0, 0, 0, 0, 40, 0)]
     [InlineData("2027-01-20T14:00:00Z", 212, 12, 0, 0, 0, 0, 0, 0)]
     [InlineData("2027-02-20T12:00:00Z", 408, 12, 0, 0, 0, 0, 0, 24)]
-    [InlineData("2027-02-20T12:00:00Z", 407, 12, 0, 0, 0, 0, 0, 0)]
+    [InlineData("2027-02-20T12:00:00Z", 407, 12, 0, 0, 0, 0, 0, 24)]
     [InlineData("2027-02-28T10:00:00Z", 408, 12, 0, 0, 0, 0, 40, 0)]
     public void ADailyChestDropsEachRunningEventsCurrencyByItsPointsAndNothingOnceTheEventConcludes(
         string at,

@@ -12,34 +12,30 @@ public sealed class HolidayLoginTests
         server.Read(client, player => player.Blocks.Reward.LoginInternationalYouth.CurrentDayIndex);
 
     [Fact]
-    public void ADayAUtcDayInOrderEachOnceAndTheNextYearBeginsAfresh()
+    public void ADayAUtcDayInOrderEachOnceUntilTheEnd()
     {
         using ServerFixture server = new();
-        server.Clock.SetUtcNow(At(2026, 8, 8));
+        server.Clock.SetUtcNow(At(2027, 8, 8));
         var client = server.Join();
 
         Assert.NotNull(client.Api.Ask(new ClaimEventLoginRequest(Youth, 0)).reward);
         Assert.Equal(ALREADY_CLAIMED_REWARD, client.Api.ErrorOf(new ClaimEventLoginRequest(Youth, 1)));
-        server.Clock.SetUtcNow(At(2026, 8, 9, 0));
+        server.Clock.SetUtcNow(At(2027, 8, 9, 0));
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new ClaimEventLoginRequest(Youth, 2)));
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new ClaimEventLoginRequest(Youth, 0)));
         client.Api.Ask(new ClaimEventLoginRequest(Youth, 1));
         Assert.Equal(1, Day(server, client));
 
-        server.Clock.SetUtcNow(At(2026, 8, 13, 0));
+        server.Clock.SetUtcNow(At(2027, 8, 13, 0));
         Assert.Equal(END_EVENT, client.Api.ErrorOf(new ClaimEventLoginRequest(Youth, 2)));
         Assert.Equal(1, Day(server, client));
-
-        server.Clock.SetUtcNow(At(2027, 8, 10));
-        client.Api.Ask(new ClaimEventLoginRequest(Youth, 0));
-        Assert.Equal(0, Day(server, client));
     }
 
     [Fact]
     public void AHolidayTakenByHandOpensADayEachMidnightToBeTakenInAnyOrder()
     {
         using ServerFixture server = new();
-        server.Clock.SetUtcNow(At(2026, 10, 29));
+        server.Clock.SetUtcNow(At(2027, 10, 29));
         var client = server.Join();
 
         Assert.Equal(NOT_CLAIMABLE_REWARD, client.Api.ErrorOf(new ClaimEventLoginRequest(Halloween, 3)));
@@ -47,7 +43,7 @@ public sealed class HolidayLoginTests
         client.Api.Ask(new ClaimEventLoginRequest(Halloween, 0));
         Assert.Equal(ALREADY_CLAIMED_REWARD, client.Api.ErrorOf(new ClaimEventLoginRequest(Halloween, 2)));
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new ClaimEventLoginRequest(Halloween, 5)));
-        server.Clock.SetUtcNow(At(2026, 10, 30, 0));
+        server.Clock.SetUtcNow(At(2027, 10, 30, 0));
         client.Api.Ask(new ClaimEventLoginRequest(Halloween, 3));
         Assert.Equal(
             [true, false, true, true, false],
@@ -69,14 +65,34 @@ public sealed class HolidayLoginTests
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new ClaimEventLoginRequest(type, 0)));
     }
 
-    [Fact]
-    public void AYearlyCalendarRunsAcrossTheNewYear()
+    // A calendar runs between its dates as written, both ends included, and does not come round again; a start that
+    // cannot be read opens it at once, an end that cannot be read never lets it run.
+    [Theory]
+    [InlineData("2026-12-31 00:00:00Z", "2027-01-09 23:59:00Z", 2027, 1, 5, true)]
+    [InlineData("2026-12-31 00:00:00Z", "2027-01-09 23:59:00Z", 2028, 1, 5, false)]
+    [InlineData("12-31 00:00", "2027-01-09 23:59:00Z", 2027, 1, 5, true)]
+    [InlineData("2026-12-31 00:00:00Z", "01-09 23:59", 2027, 1, 5, false)]
+    public void ACalendarRunsBetweenItsDatesAsWritten(
+        string opens,
+        string ends,
+        int year,
+        int month,
+        int day,
+        bool runs
+    )
     {
         using ServerFixture server = new();
-        server.Clock.SetUtcNow(At(2027, 1, 5));
-        var newYear = GameConfigManager.ConfigEventLogin.GetConfigByEventType(EventLoginType.NEW_YEAR)!;
-        Assert.Equal((new DateTime(2026, 12, 31), true), (newYear.ActiveAt, newYear.IsActive));
-        server.Clock.SetUtcNow(At(2027, 1, 10));
-        Assert.Equal((new DateTime(2027, 12, 31), false), (newYear.ActiveAt, newYear.IsActive));
+        server.Clock.SetUtcNow(At(year, month, day));
+        ConfigEventLoginRecord calendar = new()
+        {
+            activeAt = opens,
+            expiredAt = ends,
+            enable = true,
+        };
+
+        calendar.Init();
+
+        Assert.Equal(runs, calendar.IsActive);
+        Assert.Equal(UtcTime.ParseOrMin(opens), calendar.ActiveAt);
     }
 }

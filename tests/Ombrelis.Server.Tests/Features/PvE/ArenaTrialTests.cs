@@ -186,27 +186,33 @@ public sealed class ArenaTrialTests
         Assert.Empty(server.Read(client, player => player.Inventory.OfItem("hero_Balerion_Trial")));
     }
 
+    // The dates are the window, whenever it is read: a window shorter than a year does not come round again, and a
+    // text that cannot be read is the smallest date-time.
+    [Theory]
+    [InlineData("2026-03-01 00:00:00Z", "2026-03-08 00:00:00Z", "2026-03-01T00:00:00", "2026-03-08T00:00:00")]
+    [InlineData("2026-03-01 12:30:00Z", "not a date", "2026-03-01T12:30:00", "0001-01-01T00:00:00")]
+    [InlineData("", "2040-01-01 00:00:00Z", "0001-01-01T00:00:00", "2040-01-01T00:00:00")]
+    public void TheWindowIsTheDatesAsWritten(string start, string end, string opens, string closes)
+    {
+        ConfigArenaTrialRecord trial = new() { timeStart = start, timeEnd = end };
+
+        trial.ParseData();
+
+        Assert.Equal((opens, closes), (trial.dtStart.ToString("s"), trial.dtEnd.ToString("s")));
+        Assert.Equal((DateTimeKind.Utc, DateTimeKind.Utc), (trial.dtStart.Kind, trial.dtEnd.Kind));
+    }
+
     [Fact]
-    public void TheTrialComesRoundEveryYearAndANewWindowClimbsFromTheFirstFloor()
+    public void AfterItsEndTheTrialRefusesANewBattle()
     {
         using ServerFixture server = new();
         var client = Trialist(server);
         var trial = GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(Hero)!;
-        Assert.Equal(new DateTime(2027, 1, 1, 0, 0, 0, DateTimeKind.Utc), trial.dtEnd);
         client.Api.Ask(new ArenaTrialStartBattleRequest(1, Hero));
         client.Api.Ask(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 1, Hero));
-        Assert.Equal(2, Floor(server, client));
 
-        server.Clock.Advance(new DateTime(2027, 1, 1, 0, 1, 0, DateTimeKind.Utc) - UtcTime.Now);
+        server.Clock.Advance(trial.dtEnd.AddMinutes(1) - UtcTime.Now);
 
-        Assert.Equal(new DateTime(2028, 1, 1, 0, 0, 0, DateTimeKind.Utc), trial.dtEnd);
-        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new ArenaTrialStartBattleRequest(2, Hero)));
-        client.Api.Ask(new ArenaTrialStartBattleRequest(1, Hero));
-        Assert.Equal(
-            40,
-            client
-                .Api.Ask(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 1, Hero))
-                .giftPack!.GetPrimitiveInt(GEM)
-        );
+        Assert.Equal(END_EVENT, client.Api.ErrorOf(new ArenaTrialStartBattleRequest(2, Hero)));
     }
 }

@@ -110,7 +110,7 @@ public sealed class GrandTournamentTests : IDisposable
         Assert.Equal(TournamentStatus.MATCH_PLAYER, drawn.status);
         Assert.Equal(8, drawn.listMatchGroupStage!.Count);
         Assert.All(drawn.listMatchGroupStage.Values, group => Assert.Equal(2, group.listPlayers!.Count));
-        Assert.Equal(1, server.Read(players[3], player => player.Blocks.GameMode.GrandTournamentWager.seasonsPlayed));
+        Assert.Equal(1, server.Read(players[3], player => GrandTournamentCareer.Of(player).seasonsPlayed));
 
         ToTheQuarterFinals();
         var quarter = Title();
@@ -177,7 +177,6 @@ public sealed class GrandTournamentTests : IDisposable
         var promised = pool.GetGemReceive(winner == backer ? 0 : 2, winner == backer ? 0 : 1);
         Assert.Equal([promised], Mails(winner, "UI_GT_WAGER_MAIL_TITLE").Select(mail => mail.Gems));
         Assert.Empty(Mails(loser, "UI_GT_WAGER_MAIL_TITLE"));
-        Assert.Equal(promised, Wagers(winner).Single().paid);
 
         LiveUntil(UtcTime.Now.AddDays(1));
         Assert.Single(Mails(winner, "UI_GT_WAGER_MAIL_TITLE"));

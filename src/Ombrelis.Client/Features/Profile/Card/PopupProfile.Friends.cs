@@ -197,7 +197,8 @@ public sealed partial class PopupProfile
             MessageType.OnMoveToWhisperChat,
             data: (ShownId, _player.Profile.DisplayName, _player.Statistic.Avatar, _player.Statistic.Frame)
         );
-        UIManager.ShowDialog(UIDialogName.PopupSocialChat);
+        // The shortcut has just begun to close every dialog, the chat among them when the card was opened from it.
+        UIDialogManager.Instance.ShowDialogOnceHidden(UIDialogName.PopupSocialChat);
         base.CloseDialog();
     }
 

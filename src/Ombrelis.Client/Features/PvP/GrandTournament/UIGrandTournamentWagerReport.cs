@@ -9,10 +9,8 @@ public sealed partial class UIGrandTournamentWagerReport : View
         txtTitleStatus.Value = Localization.Get(won ? "UI_WAGER_WIN" : "UI_WAGER_LOSE");
         var round = GrandTournamentData.RoundName(report.phase);
         txtTitleRound.Value = Localization.Get("UI_PREVIOUS_ROUND") + ": " + round;
-        // What the mail holds, which the pool decided; a wager settled before that was kept pays twice its stake.
-        var paid = report.paid > 0 ? report.paid : 2 * report.costWager;
         txtCoinReward.Value = won
-            ? "+" + GameUtils.MinimizeValue(paid, false)
+            ? "+" + GameUtils.MinimizeValue(2 * report.costWager, false)
             : "-" + GameUtils.MinimizeValue(report.costWager, false);
         txtCoinReward.Color = won ? colorWin : colorLose;
         txtBetStatus.Value = Localization.Get(won ? "UI_YOU_RECIEVED" : "UI_YOU_LOSE");

@@ -74,7 +74,8 @@ static class EventDrops
     /// <summary>
     /// Adds what a daily-quest chest drops for the events now played: the fixed drops, the events' currency by the row's
     /// event points, the treasure hunt's treasure by its collector points and the magic trick's tickets by its hat
-    /// points, in the order the quest screen's preview lists them.
+    /// points, in the order the quest screen's preview lists them. As the preview, a chest drops an event's items
+    /// while the event is played, whatever the player's stage or VIP level.
     /// </summary>
     public static void AddTo(Player player, GiftPack pack, ConfigQuestChestRecord chest)
     {
@@ -86,20 +87,22 @@ static class EventDrops
                 var dropping =
                     type == GameEventType.Collect_Key
                         ? EventStates.Personal(player, KeyHunt.Kind)?.IsInPlay(UtcTime.Now) == true
-                        : IsDropping(player, type);
+                        : IsPlayed(type);
                 if (dropping)
                     pack.AddItem(item, chest.eventPoint);
             }
         }
-        if (chest.eventCollectorPoint > 0 && IsDropping(player, GameEventType.Treasure_Hunter))
+        if (chest.eventCollectorPoint > 0 && IsPlayed(GameEventType.Treasure_Hunter))
         {
             pack.AddItem(nameof(ItemRewardType.DUNGEON_TREASURE), chest.eventCollectorPoint);
             // The collector's ladder counts every treasure dropped, whatever is later spent.
             TheCollector.Accumulate(player, chest.eventCollectorPoint);
         }
-        if (chest.eventMagicHatPoint > 0 && IsDropping(player, GameEventType.MagicTrick))
+        if (chest.eventMagicHatPoint > 0 && IsPlayed(GameEventType.MagicTrick))
             pack.AddItem(nameof(ItemRewardType.ITEM_MAGIC_TICKET), chest.eventMagicHatPoint);
     }
+
+    static bool IsPlayed(GameEventType type) => ConfigEvent.IsEventActive(type) && !ConfigEvent.IsEventConcluded(type);
 
     static bool IsDropping(Player player, GameEventType type) =>
         ConfigEvent.IsEventDroppingFor(type, player.Stage, player.VipLevel);

@@ -205,9 +205,9 @@ static class CustomOffers
             if (kept?.GetValueOrDefault(pack) is { } standing)
                 offers[pack] = standing;
         List<string> seen = [.. (kept ?? []).Where(entry => !offers.ContainsKey(entry.Key)).SelectMany(Items)];
-        var drawn = table.GetRandomItemRefreshOffers(seen, player.Stage, DailyDrawn, Dice.Source);
+        var drawn = table.GetRandomItemRefreshOffers(seen, player.Stage, DailyDrawn);
         if (drawn.Count < DailyDrawn)
-            drawn = table.GetRandomItemRefreshOffers(null, player.Stage, DailyDrawn, Dice.Source);
+            drawn = table.GetRandomItemRefreshOffers(null, player.Stage, DailyDrawn);
         foreach (var (pack, offer) in drawn)
             offers.TryAdd(pack, offer);
         return offers;

@@ -120,7 +120,7 @@ static class GrandTournamentRounds
     {
         if (realm.FindPlayer(id ?? "") is not { } player)
             return;
-        var career = player.Blocks.GameMode.GrandTournamentWager;
+        var career = GrandTournamentCareer.Of(player);
         career.bestFinish = career.bestFinish == 0 ? field : Math.Min(career.bestFinish, field);
         Looks.GrantReachedFrames(player);
     }

@@ -239,7 +239,7 @@ static class GrandTournamentSeason
     {
         if (realm.FindPlayer(id) is not { } player)
             return;
-        var career = player.Blocks.GameMode.GrandTournamentWager;
+        var career = GrandTournamentCareer.Of(player);
         career.seasonsPlayed++;
         career.bestFinish = career.bestFinish == 0 ? Places : Math.Min(career.bestFinish, Places);
         Looks.GrantReachedFrames(player);

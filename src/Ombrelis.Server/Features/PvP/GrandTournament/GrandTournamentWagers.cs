@@ -152,16 +152,16 @@ static class GrandTournamentWagers
                 if (!won)
                     continue;
                 var pool = state.pools.GetValueOrDefault(GrandTournamentState.PoolKey(phase, record.match)) ?? new();
-                record.paid = pool.GetGemReceive(record.typeBet, record.idx);
+                var paid = pool.GetGemReceive(record.typeBet, record.idx);
                 GiftPack gems = new();
-                gems.IncGem(record.paid);
+                gems.IncGem(paid);
                 Mailbox.Send(
                     player,
                     "UI_GT_WAGER_MAIL_TITLE",
                     "UI_GT_WAGER_MAIL_BODY",
                     gems,
                     UtcTime.Now + MailLife,
-                    record.paid.ToString(System.Globalization.CultureInfo.InvariantCulture)
+                    paid.ToString(System.Globalization.CultureInfo.InvariantCulture)
                 );
             }
         }

@@ -1,4 +1,5 @@
 using MessagePack;
+using Newtonsoft.Json;
 
 namespace Share.PlayFabShare.Models;
 
@@ -6,34 +7,34 @@ namespace Share.PlayFabShare.Models;
 [MessagePackObject]
 public sealed class ClusterAccount
 {
-    [Key(0)]
+    [Key(0), JsonProperty("0")]
     public bool isMaster;
 
-    [Key(1)]
+    [Key(1), JsonProperty("1")]
     public string? MasterId;
 
-    [Key(2)]
+    [Key(2), JsonProperty("2")]
     public List<NodeAccount> accounts = [];
 
-    [Key(3)]
+    [Key(3), JsonProperty("3")]
     public string? startUpPlayFabId;
 
-    [Key(4)]
+    [Key(4), JsonProperty("4")]
     public bool isLinkedFacebook;
 
-    [Key(5)]
+    [Key(5), JsonProperty("5")]
     public bool isLinkedGooglePlay;
 
-    [Key(6)]
+    [Key(6), JsonProperty("6")]
     public bool isLinkedAppleId;
 
-    [Key(7)]
+    [Key(7), JsonProperty("7")]
     public bool isLinkedGameCenter;
 
-    [Key(8)]
+    [Key(8), JsonProperty("8")]
     public bool isLinkedEmail;
 
-    [Key(9)]
+    [Key(9), JsonProperty("9")]
     public bool isLinkedGooglePlayGames;
 
     public NodeAccount? GetStartUpAccount() => FindAccountByPlayerId(startUpPlayFabId);

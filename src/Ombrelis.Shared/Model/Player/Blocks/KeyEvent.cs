@@ -96,47 +96,26 @@ public sealed class KeyEvent
     [JsonProperty("lunarnewyear")]
     public EventLunarNewYear eventLunarNewYear = new();
 
-    // The three additions below preview what a chest drops. A player's stage and VIP level, when given, hold back what
-    // an event does not yet drop to them, as the server does when it pays; without them every running event counts.
+    // The three additions below preview what a chest drops.
 
     /// <summary>Adds the collectible of each seasonal event that is running.</summary>
-    public void AddItemEventToGiftpack(GiftPack gift, int quantity, int playerStage = int.MaxValue, int playerVip = 0)
+    public void AddItemEventToGiftpack(GiftPack gift, int quantity)
     {
         foreach (var season in RunningSeasons())
-        {
-            if (DropsTo(season.Type, playerStage, playerVip))
-                gift.AddItem(season.Item.ToString(), quantity);
-        }
+            gift.AddItem(season.Item.ToString(), quantity);
     }
 
-    public void AddItemEventCollectorToGiftpack(
-        GiftPack gift,
-        int quantity,
-        int playerStage = int.MaxValue,
-        int playerVip = 0
-    )
+    public void AddItemEventCollectorToGiftpack(GiftPack gift, int quantity)
     {
-        if (
-            treasureHunter.IsActivatingAndNotConcluded()
-            && DropsTo(GameEventType.Treasure_Hunter, playerStage, playerVip)
-        )
+        if (treasureHunter.IsActivatingAndNotConcluded())
             gift.AddItem(nameof(ItemRewardType.DUNGEON_TREASURE), quantity);
     }
 
-    public void AddItemEventMagicHatToGiftpack(
-        GiftPack gift,
-        int quantity,
-        int playerStage = int.MaxValue,
-        int playerVip = 0
-    )
+    public void AddItemEventMagicHatToGiftpack(GiftPack gift, int quantity)
     {
-        if (eventMagicTrick.IsActivatingAndNotConcluded() && DropsTo(GameEventType.MagicTrick, playerStage, playerVip))
+        if (eventMagicTrick.IsActivatingAndNotConcluded())
             gift.AddItem(nameof(ItemRewardType.ITEM_MAGIC_TICKET), quantity);
     }
-
-    /// <summary>The key hunt is the player's own window, which its record alone knows; the others follow the schedule.</summary>
-    static bool DropsTo(GameEventType type, int playerStage, int playerVip) =>
-        type == GameEventType.Collect_Key || ConfigEvent.IsEventDroppingFor(type, playerStage, playerVip);
 
     /// <summary>The running events whose collectible piles up while idle, with the time gathered so far.</summary>
     public List<(GameEventType type, string itemId, long time)> GetItemEventCumulativeTime() =>

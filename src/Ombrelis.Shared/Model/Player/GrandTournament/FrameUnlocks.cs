@@ -7,12 +7,13 @@ public static class FrameUnlocks
     public const string GrandTournamentSeasons = "UI_FRAME_UNLOCK_GRAND_TOURNAMENT";
     public const string GrandTournamentFinish = "UI_FRAME_UNLOCK_GRAND_TOURNAMENT_TOP";
 
-    public static bool IsReached(ConfigAvatarFrameRecord frame, int level, GrandTournamentBetMode career) =>
+    /// <summary>The best finish is the size of the field still standing: 1 champion, 2 finalist, 4, 8, 64; 0 never.</summary>
+    public static bool IsReached(ConfigAvatarFrameRecord frame, int level, int seasonsPlayed, int bestFinish) =>
         frame.unlockDesc switch
         {
             Level => level >= frame.unlockValue,
-            GrandTournamentSeasons => career.seasonsPlayed >= frame.unlockValue,
-            GrandTournamentFinish => career.bestFinish > 0 && career.bestFinish <= frame.unlockValue,
+            GrandTournamentSeasons => seasonsPlayed >= frame.unlockValue,
+            GrandTournamentFinish => bestFinish > 0 && bestFinish <= frame.unlockValue,
             _ => frame.unlockValue <= 0,
         };
 

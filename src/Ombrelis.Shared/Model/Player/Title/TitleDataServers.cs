@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Share.PlayFabShare.Models;
 
 /// <summary>The published list of servers, read before connecting.</summary>
@@ -7,48 +9,64 @@ public sealed class TitleDataServers
     public int suggest;
     public string? globalMaintenanceContent;
 
+    [JsonProperty("accelGlobal")]
     public List<TitleDataGlobalAccelServer>? entryAccelerator;
 
+    [JsonProperty("servers")]
     public List<TitleDataServer>? Servers;
 
+    [JsonProperty("chat")]
     public List<TitleDataServerChat>? Chat;
 
+    [JsonProperty("requireUpdate")]
     public bool requireUpdateVersion;
 
+    [JsonProperty("lockads")]
     public bool lockAds;
 }
 
 /// <summary>An accelerated entry point for one build.</summary>
 public sealed class TitleDataGlobalAccelServer
 {
+    [JsonProperty("v")]
     public string? version;
 
+    [JsonProperty("h")]
     public string? host;
 }
 
 /// <summary>Where one game server listens.</summary>
 public sealed class TitleDataServer
 {
+    [JsonProperty("v")]
     public string? version;
 
+    [JsonProperty("n")]
     public string? name;
 
     public bool isMaintenance;
     public DateTime finishedMaintenanceAt;
 
+    [JsonProperty("i")]
     public string? ip;
 
+    [JsonProperty("i6")]
     public string? ipv6;
 
+    [JsonProperty("p")]
     public int port;
 
+    [JsonProperty("c")]
     public string? continentCode;
 
     public bool tcp;
 
     /// <summary>Players online.</summary>
+    [JsonProperty("o")]
     public int ccu;
 
+    /// <summary>Assigned by the client.</summary>
+    [JsonIgnore]
     public int id;
 }
 
@@ -57,6 +75,7 @@ public sealed class TitleDataServerChat
 {
     public string[]? ips;
 
+    [JsonProperty("p")]
     public int port;
 }
 
