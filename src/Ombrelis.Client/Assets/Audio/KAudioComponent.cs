@@ -27,18 +27,6 @@ public class KAudioComponent : Component, IAudio, IPoolable
 
     public virtual bool IsPlaying => _Sound.source?.IsPlaying ?? false;
 
-    public virtual bool Mute
-    {
-        get => Source.Mute;
-        set => Source.Mute = value;
-    }
-
-    public virtual float Volume
-    {
-        get => Source.Volume;
-        set => Source.Volume = value;
-    }
-
     internal KBusAudio? Bus { get; set; }
 
     protected override Pace Pace => Pace.Frame;
@@ -70,6 +58,18 @@ public class KAudioComponent : Component, IAudio, IPoolable
     }
 
     public virtual void UnPause() => _Sound.source?.IsPaused = false;
+
+    public virtual bool Mute
+    {
+        get => Source.Mute;
+        set => Source.Mute = value;
+    }
+
+    public virtual float Volume
+    {
+        get => Source.Volume;
+        set => Source.Volume = value;
+    }
 
     /// <summary>Plays after the delay, or at once for exactly 0, and counts the clip's length down from its start.</summary>
     public virtual void Play(float timeDelay = 0f)
