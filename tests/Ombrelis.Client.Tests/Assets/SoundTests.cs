@@ -4,7 +4,7 @@ public sealed class SoundTests : AssetTest
 {
     const string Clip = "!AudioClip { tracks: [{ notes: 'A4:0.5', release: 0 }] }";
 
-    static readonly string[] shipped = ["a", "b", "long", "SFX_Hero_12_Attack", "SFX_Voice_LeadIn"];
+    static readonly string[] shipped = ["a", "b", "long", "Music_Login", "SFX_Hero_12_Attack", "SFX_Voice_LeadIn"];
 
     public SoundTests()
         : base(("Text/sound.json", Json.Write(shipped.Select(name => $"Sounds/{name}"))))
@@ -212,10 +212,29 @@ public sealed class SoundTests : AssetTest
         );
     }
 
+    [Theory]
+    [InlineData(true, "Music_Login")]
+    [InlineData(false, null)]
+    public void OnlyTheLoginScenesOwnPlayerGreetsIt(bool ownPlayer, string? music)
+    {
+        var kept = new SceneObject("Music").AddComponent<AudioCassette>();
+        kept.SceneObject.KeepAcrossScenes();
+        AudioCassette? player = null;
+        Scenes.Register(
+            SceneName.Login,
+            () => player = ownPlayer ? new SceneObject("Music").AddComponent<AudioCassette>() : null
+        );
+
+        Scenes.Load(SceneName.Login);
+        Host.Wait(0.1f);
+
+        Assert.Equal((music, (string?)null), (player?.CurrentMusicName, kept.CurrentMusicName));
+    }
+
     [Fact]
     public void ChangesOfMusicPlayOutInTurnEvenWhileTheGameIsPaused()
     {
-        var cassette = AudioCassette.Instance!;
+        var cassette = new SceneObject("Music").AddComponent<AudioCassette>();
         Time.Scale = 0f;
         foreach (var name in (string[])["a", "b", "b", "missing"])
             cassette.ChangeMusicFade(name, 1f);
@@ -265,7 +284,8 @@ public sealed class SoundTests : AssetTest
 
         AudioManager.Instance.GetCachingSetting();
 
-        Assert.Equal(decibels, Mixer.Current.Bus(AudioCassette.Instance!.m_MusicAudioSource.Bus).Decibels);
+        var player = new SceneObject("Music").AddComponent<AudioCassette>();
+        Assert.Equal(decibels, Mixer.Current.Bus(player.m_MusicAudioSource.Bus).Decibels);
     }
 
     [Theory]
