@@ -65,18 +65,20 @@ public sealed partial class StagePainter
     /// <summary>Cuts the canvas to the masks whose range holds the visual; false when nothing of it can show.</summary>
     bool ClipToMasks(Visual visual)
     {
-        using var cut = new SKPath();
+        using var builder = new SKPathBuilder();
+        var cutting = 0;
         foreach (var mask in masks)
-            if (mask.Holds(visual.SortingLayer, visual.Order))
-                cut.AddPath(mask.OutlineIn(this));
-        if (visual.MaskInteraction == SpriteMaskInteraction.VisibleInsideMask)
         {
-            if (cut.IsEmpty)
-                return false;
-            Canvas.ClipPath(cut, SKClipOperation.Intersect, antialias: true);
+            if (!mask.Holds(visual.SortingLayer, visual.Order))
+                continue;
+            mask.Outline(builder, this);
+            cutting++;
         }
-        else if (!cut.IsEmpty)
-            Canvas.ClipPath(cut, SKClipOperation.Difference, antialias: true);
+        var inside = visual.MaskInteraction == SpriteMaskInteraction.VisibleInsideMask;
+        if (cutting == 0)
+            return !inside;
+        using var cut = builder.Detach();
+        Canvas.ClipPath(cut, inside ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
         return true;
     }
 

@@ -33,17 +33,19 @@ public sealed class SpriteMask : Pictured
             && (layer, order).CompareTo((FrontSortingLayer, FrontSortingOrder)) <= 0
         );
 
-    /// <summary>Its box on the painter's canvas, about the picture's pivot as a billboard stands.</summary>
-    internal SKPath OutlineIn(StagePainter painter)
+    /// <summary>Adds its box on the painter's canvas, about the picture's pivot as a billboard stands.</summary>
+    internal void Outline(SKPathBuilder builder, StagePainter painter)
     {
         var scale = Transform.Scale;
         var frame = painter
             .Billboard(OriginIn(painter), Transform.EulerAngles.Z)
             .PreConcat(SKMatrix.CreateScale(Size.X * scale.X, Size.Y * scale.Y));
         var pivot = Sprite?.Pivot ?? Vector2.Half;
-        var outline = new SKPath();
-        outline.AddRect(SKRect.Create(-pivot.X, pivot.Y - 1f, 1f, 1f));
-        outline.Transform(frame);
-        return outline;
+        var (left, top) = (-pivot.X, pivot.Y - 1f);
+        builder.MoveTo(frame.MapPoint(left, top));
+        builder.LineTo(frame.MapPoint(left + 1f, top));
+        builder.LineTo(frame.MapPoint(left + 1f, top + 1f));
+        builder.LineTo(frame.MapPoint(left, top + 1f));
+        builder.Close();
     }
 }
