@@ -6,7 +6,7 @@ namespace Ombrelis.Roster;
 /// The tiny mechs of one side leap together into the super mech, which takes a share of their strength, their rank and
 /// their best artifacts; when it falls they fly back out to their own half, each with part of its health and fury.
 /// </summary>
-public class Mech5 : BaseAbility
+public class Mech5 : BaseAbility, IPieceMerge
 {
     const string CombinedId = "SuperMech5Combine";
     const double Cap = 2147483648d;
@@ -109,6 +109,13 @@ public class Mech5 : BaseAbility
 
     Action<CCharacter>? onDie;
     Action<CCharacter> SuperMechDie => onDie ??= OnSuperMechDie;
+
+    /// <summary>The side's tiny mech row hands over one of each of its mechs.</summary>
+    public void TakePieces(IReadOnlyList<AIController> pieces)
+    {
+        chosenPieces.Clear();
+        chosenPieces.AddRange(pieces);
+    }
 
     public override object DeepCopy()
     {

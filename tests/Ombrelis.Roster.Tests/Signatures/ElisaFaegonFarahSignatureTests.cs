@@ -123,20 +123,13 @@ public sealed class ElisaFaegonFarahSignatureTests : HeroBattleTest
         Assert.Equal(keeps, faegon.ExtraAttackDamge!.IsExists(drain.ownerAttackBuffTimer, fuse));
     }
 
-    // Five tiny mechs are merged as the battle opens; the super mech, the strongest of the side, is his first link, yet
-    // its drain is bounded by a share nothing sets, so it loses nothing and he gains nothing.
+    // Five tiny mechs merge as the battle opens; the super mech, the strongest of the side, is his first link, yet its
+    // drain is bounded by a share nothing sets, so it loses nothing and he gains nothing.
     [Fact]
     public void FaegonsDrainOnTheSuperMechTakesNothing()
     {
+        new SceneObject("Synergies").AddComponent<RaceClassBuffGiver>();
         Start([Faegon, Ares], [106, 107, 108, 109, 110], HeroLevel, 0);
-        var merge = AbilityManager.AddExtraAbility(
-            new ClassActivate(EClass.Warrior, []) { IdTeam = 1 },
-            AbilityManager.GetAbility("Mech5")!
-        )!;
-        ((Mech5)merge.CachingInit!).chosenPieces.AddRange(
-            Battle.heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-        );
-        merge.StartAbility();
         var faegon = Hero("Faegon");
         var fuse = Sign<FaegonSign0>(faegon);
         Host.StepUntil(() => fuse.currentTarget is BaseCharacter linked && KRulesFind.IsSuperMech(linked), 30f);

@@ -49,6 +49,13 @@ sealed class SynergyRule : LintRule
         {
             var at = $"{file}:{i + 2}:";
             var row = rows[i];
+            // The tiny mechs' row counts different mechs, not a class.
+            if (typeof(T) == typeof(EClass) && row.id == TinyMechActive.RowId)
+            {
+                foreach (var problem in Tiers(row))
+                    yield return $"{at} {problem}";
+                continue;
+            }
             if (!Enum.TryParse<T>(string.Join(',', row.id.Split('&', StringSplitOptions.TrimEntries)), out var genus))
             {
                 yield return $"{at} '{row.id}' names no {typeof(T).Name}";

@@ -38,7 +38,7 @@ sealed class SynergyBadgesShot : BattleViewShot
             badge.LoadNodeActive(new(board.Select(count => KeyValuePair.Create(count.Race, count.Count))), "Player");
         ShowClass(badges[^3], "Knight", 2);
         ShowClass(badges[^2], "Mage", 4);
-        ShowClass(badges[^1], "Assassin", 4);
+        ShowClass(badges[^1], TinyMechActive.RowId, 5);
 
         var units = Enumerable.Range(0, 6).Select(index => Stand(index, columns: 3, rowGap: 9.5f)).ToList();
         foreach (var (unit, index) in units.Select((unit, index) => (unit, index)).Where(pair => pair.index % 2 == 0))

@@ -73,9 +73,14 @@ public abstract class ActiveController<T, U>
 
     /// <summary>
     /// One record per row: the genus from the names in <c>id</c> joined by "&amp;", one tier per <c>amounts</c> entry.
-    /// A malformed row throws, so that no side is built from a broken table.
+    /// A row that <paramref name="named"/> makes a record of counts something other than a genus. A malformed row throws,
+    /// so that no side is built from a broken table.
     /// </summary>
-    protected void ReadRows<TRecord>(DVConfigDataTable<TRecord>? table, Func<U, List<(int, string)>, T> make)
+    protected void ReadRows<TRecord>(
+        DVConfigDataTable<TRecord>? table,
+        Func<U, List<(int, string)>, T> make,
+        Func<string, List<(int, string)>, T?>? named = null
+    )
         where TRecord : SynergyRecord, new()
     {
         _Condition.Clear();
@@ -83,6 +88,11 @@ public abstract class ActiveController<T, U>
             return;
         foreach (var row in rows)
         {
+            if (named?.Invoke(row.id, Tiers(row)) is { } record)
+            {
+                _Condition.Add(record);
+                continue;
+            }
             var genus = row.id.Parse<U>('&');
             if (EnumExtension.ToUInt64(genus) == 0)
                 continue;
@@ -110,5 +120,9 @@ public sealed class RaceActiveContronller : ActiveController<RaceActivate, ERace
 public sealed class ClassActiveController : ActiveController<ClassActivate, EClass>
 {
     public override void SetUp() =>
-        ReadRows(GameConfigManager.configBuffClassNew, static (clazz, tiers) => new ClassActivate(clazz, tiers));
+        ReadRows(
+            GameConfigManager.configBuffClassNew,
+            static (clazz, tiers) => new ClassActivate(clazz, tiers),
+            static (id, tiers) => id == TinyMechActive.RowId ? new TinyMechActive(tiers) : null
+        );
 }

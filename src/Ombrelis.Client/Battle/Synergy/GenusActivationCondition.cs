@@ -49,11 +49,11 @@ public class GenusActivationCondition<T>
     }
 
     /// <summary>Finds the highest tier whose threshold the side's count reaches, whatever the order of the thresholds.</summary>
-    public bool Check<U>(_Filter<T, U> filter)
+    public virtual bool Check<U>(_Filter<T, U> filter)
         where U : IChessInfo => Reached(filter[_Genus]);
 
     /// <summary>Finds the highest tier whose threshold the count reaches.</summary>
-    bool Reached(int count)
+    protected bool Reached(int count)
     {
         Current = -1;
         if (ActivationCondition.Count == 0)

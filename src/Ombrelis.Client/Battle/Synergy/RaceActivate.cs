@@ -30,4 +30,7 @@ public partial class ClassActivate : GenusActivationCondition<EClass>, IAbilityE
     public virtual Vector3 Position => Vector3.Zero;
 
     public virtual Transform? _Transform => null;
+
+    /// <summary>Readies the running copy of the ability this synergy starts, before its first tick.</summary>
+    public virtual void Prepare(AbilityController controller) { }
 }

@@ -114,13 +114,14 @@ public sealed class RaceClassBuffGiver : TimedStartLink<RaceClassBuffGiver>
 
     public void ClassGetAbility(ClassActivate owner, string ability) => Start(owner, ability);
 
-    /// <summary>The ability is filed under the synergy's record, which is also its caster.</summary>
+    /// <summary>The ability is filed under the synergy's record, which is also its caster and readies it.</summary>
     static void Start(IAbilityExecuter owner, string name)
     {
         if (AbilityManager.GetAbility(name) is not { } ability)
             return;
         if (AbilityManager.AddExtraAbility(owner, ability) is not { } controller)
             return;
+        (owner as ClassActivate)?.Prepare(controller);
         controller.StartAbility();
     }
 }

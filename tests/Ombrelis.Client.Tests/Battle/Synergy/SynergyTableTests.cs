@@ -31,19 +31,17 @@ public sealed class SynergyTableTests : ClientTest
         Assert.Equal(5, side.raceActiveController.BuffsActive[side.raceActiveController._Actived[2]].Count);
     }
 
-    // Each row of a shipped table makes one plain record of its genus, in row order, and nothing else.
+    // Each race row of a shipped table makes one plain record of its race, in row order; of the class rows only the
+    // tiny mechs' counts something other than a class.
     [Fact]
     public void SetUpMakesOnePlainRecordForEachRow()
     {
         var side = new CharacterFilterMangaer();
 
         Assert.Equal(
-            GameConfigManager.configBuffClassNew.Records.Select(row => row.id),
-            side.classActiveCOntroller._Condition.Select(record => $"{record._Genus}")
-        );
-        Assert.All(
-            side.classActiveCOntroller._Condition,
-            record => Assert.Equal(typeof(ClassActivate), record.GetType())
+            GameConfigManager.configBuffClassNew.Records.Select(row => row.id).Where(id => id != TinyMechActive.RowId),
+            side.classActiveCOntroller._Condition.Where(record => record is not TinyMechActive)
+                .Select(record => $"{record._Genus}")
         );
         Assert.All(
             side.raceActiveController._Condition,
