@@ -463,7 +463,7 @@ public sealed class DialogTests : ClientTest
 
         Assert.Equal((before is not null, priced), (first.IsActiveAndEnabled, line.Value.TrimStart()));
         Assert.DoesNotContain(VisibleTexts(), text => text.Contains("{0}", StringComparison.Ordinal));
-        Assert.True(icon.IsActiveAndEnabled);
+        Assert.Equal(before is not null, icon.IsActiveAndEnabled);
         if (before is null)
             return;
         var (w, p) = (icon.RectTransform.Width, first.PreferredWidth);
