@@ -38,7 +38,7 @@ public sealed class Puppet : Visual
     {
         if (Rig?.Skeleton.Find(joint) is not { } bone)
             return null;
-        var (point, unit) = (Strike(Rig).PointOf(bone), Unit);
+        var (point, unit) = (Strike(Rig, lens).PointOf(bone), Unit);
         return Transform.Position
             + lens.Right * (point.X * unit.X * lens.SideOf(Transform.Forward))
             - lens.Up * (point.Y * unit.Y);
@@ -52,7 +52,7 @@ public sealed class Puppet : Visual
     {
         if (Rig is null)
             return null;
-        var (struck, unit) = (Strike(Rig), Unit);
+        var (struck, unit) = (Strike(Rig, null), Unit);
         SKRect bounds = SKRect.Empty;
         var any = false;
         foreach (var bone in struck.Skeleton.BackToFront)
@@ -85,7 +85,7 @@ public sealed class Puppet : Visual
             return;
         painter.Canvas.Concat(painter.Billboard(origin));
         painter.Canvas.Scale(unit.X * painter.Lens.SideOf(Transform.Forward), unit.Y);
-        var struck = Strike(Rig!);
+        var struck = Strike(Rig!, painter.Lens);
         BeginLook(painter, struck);
         foreach (var bone in struck.Skeleton.BackToFront)
             DrawPart(painter.Canvas, struck, bone, sharpness);
@@ -138,11 +138,40 @@ public sealed class Puppet : Visual
         return left * flash.Color.A > worn.A ? flash.Color with { A = left * flash.Color.A } : worn;
     }
 
-    Pose Strike(PuppetRig rig)
+    /// <summary>The pose of the clips, then the animator's goals where the camera lets them be placed on the drawing.</summary>
+    Pose Strike(PuppetRig rig, Lens? lens)
     {
         if (pose?.Skeleton != rig.Skeleton)
             pose = new(rig.Skeleton);
-        pose.Strike(GetComponentInParent<Animator>());
+        var animator = GetComponentInParent<Animator>();
+        pose.Strike(animator);
+        if (lens is { } view && animator is not null)
+            Reach(rig, animator.RunIKPass(), view);
         return pose;
+    }
+
+    void Reach(PuppetRig rig, ReadOnlySpan<Animator.IKGoal> goals, Lens lens)
+    {
+        var (side, unit) = (lens.SideOf(Transform.Forward), Unit);
+        for (var index = 0; index < goals.Length; index++)
+        {
+            var goal = goals[index];
+            if (
+                (goal.PositionWeight <= 0f && goal.RotationWeight <= 0f)
+                || rig.Limb((AvatarIKGoal)index) is not { } joint
+                || rig.Skeleton.Find(joint) is not { } end
+            )
+                continue;
+            var away = goal.Position - Transform.Position;
+            var target = new SKPoint(
+                Vector3.Dot(away, lens.Right) / (unit.X * side),
+                -Vector3.Dot(away, lens.Up) / unit.Y
+            );
+            var turned = goal.Rotation * Vector3.Right;
+            var heading = Pose.Heading(
+                new(Vector3.Dot(turned, lens.Right) * side * MathF.Sign(unit.X), -Vector3.Dot(turned, lens.Up))
+            );
+            pose!.Reach(end, target, goal.PositionWeight, heading, goal.RotationWeight);
+        }
     }
 }

@@ -100,4 +100,59 @@ public sealed class ModelTests : ClientTest
 
         Assert.True(model.IsIn(state));
     }
+
+    [Theory]
+    [InlineData("", true, true, 30, true)]
+    [InlineData("", true, true, 1, false)]
+    [InlineData("LHIKReduction: 1", true, true, 30, false)]
+    [InlineData("LHIKReduction: 0", false, true, 30, false)]
+    [InlineData("", true, false, 30, false)]
+    public void AModelsLeftHandRestsOnItsAttachPointOnceTheFadeHasEnded(
+        string reduction,
+        bool usingIK,
+        bool handSet,
+        int frames,
+        bool pinned
+    )
+    {
+        var graph = $$"""
+            !AnimatorGraph
+            states: { Idle: }
+            floats: { {{reduction}} }
+            """;
+        const string Rig = """
+            !PuppetRig
+            unitsPerMetre: 100
+            leftHand: offHand
+            joints:
+              root: {}
+              offArm: { parent: root, at: [-30, 100] }
+              offHand: { parent: offArm, at: [-60, 40] }
+            """;
+        using var content = Resources.Mount([
+            ContentFile.FromText("Model.yaml", graph),
+            ContentFile.FromText("Rig.yaml", Rig),
+        ]);
+        var model = new SceneObject("model");
+        model.SetActive(false);
+        model.AddComponent(new Animator { Graph = Resources.Load<AnimatorGraph>("Model") });
+        var puppet = model.AddComponent(new Puppet { Rig = Resources.Load<PuppetRig>("Rig") });
+        var attach = new SceneObject("attach") { Transform = { Position = new(0.3f, 1.2f, 0f) } };
+        var hands = model.AddComponent(
+            new IKHands
+            {
+                isUsingIKHands = usingIK,
+                leftHandObj = handSet ? new SceneObject("hand") : null,
+                attachLeft = attach.Transform,
+            }
+        );
+        model.SetActive(true);
+
+        Host.Step(frames);
+
+        var lens = new Lens(new(0f, 0f, -10f), Quaternion.Identity, Vector2.Zero, 100f, Orthographic: true);
+        var hand = puppet.PointOf("offHand", lens)!.Value;
+        Assert.Equal(pinned, Vector3.Distance(hand, attach.Transform.Position) < 0.01f);
+        Assert.Equal(pinned ? 1f : hands.smoothIK, hands.smoothIK);
+    }
 }
