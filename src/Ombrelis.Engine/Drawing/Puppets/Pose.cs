@@ -21,6 +21,8 @@ sealed class Pose(Skeleton skeleton)
         {
             Add(animator.Current, animator.Blend);
             Add(animator.Fading, 1f - animator.Blend);
+            for (var layer = 1; layer < animator.LayerCount; layer++)
+                Override(animator.Layer(layer));
         }
         foreach (var bone in skeleton.ParentsFirst)
             Place(bone);
@@ -105,6 +107,21 @@ sealed class Pose(Skeleton skeleton)
             if (skeleton.Find(joint) is { } bone)
                 departures[bone.Index * Channels + (int)channel] +=
                     (curve.Evaluate(playback.Phase) - RestValue(channel)) * weight;
+        }
+    }
+
+    /// <summary>A layer above the base takes over the channels its clip moves, as far as its weight says.</summary>
+    void Override((Animator.Playback Playback, float Weight) layer)
+    {
+        var (playback, weight) = layer;
+        if (weight <= 0f)
+            return;
+        foreach (var (joint, channel, curve) in playback.Clip?.JointTracks ?? [])
+        {
+            if (skeleton.Find(joint) is not { } bone)
+                continue;
+            ref var departure = ref departures[bone.Index * Channels + (int)channel];
+            departure = Maths.Lerp(departure, curve.Evaluate(playback.Phase) - RestValue(channel), weight);
         }
     }
 

@@ -70,13 +70,15 @@ public sealed class ModelTests : ClientTest
     }
 
     [Theory]
-    [InlineData(true, "Jump")]
-    [InlineData(false, "Idle")]
-    public void APropsClipStartsTheNamedStateOfAnActiveModel(bool modelShown, string state)
+    [InlineData(true, 3, true)]
+    [InlineData(false, 3, false)]
+    [InlineData(true, 2, false)]
+    public void APropsClipStartsTheNamedStateOnTheThirdLayerOfAnActiveModel(bool modelShown, int layers, bool jumps)
     {
-        const string Graphs = """
+        var graph = $$"""
             !AnimatorGraph
             states: { Idle: , Jump: }
+            layers: [{{string.Join(", ", Enumerable.Range(1, layers).Select(layer => $"{{ name: L{layer} }}"))}}]
             """;
         const string PropGraph = """
             !AnimatorGraph
@@ -85,7 +87,7 @@ public sealed class ModelTests : ClientTest
               Open: { length: 1, events: [{ at: 0.5, name: RaiseEvent, text: Jump }] }
             """;
         using var content = Resources.Mount([
-            ContentFile.FromText("Model.yaml", Graphs),
+            ContentFile.FromText("Model.yaml", graph),
             ContentFile.FromText("Prop.yaml", PropGraph),
         ]);
         var model = new SceneObject("model").AddComponent(
@@ -93,12 +95,14 @@ public sealed class ModelTests : ClientTest
         );
         model.SceneObject.SetActive(modelShown);
         var prop = new SceneObject("prop");
-        prop.AddComponent(new Animator { Graph = Resources.Load<AnimatorGraph>("Prop") });
+        var commanded = false;
+        prop.AddComponent(new Animator { Graph = Resources.Load<AnimatorGraph>("Prop") })
+            .EventRaised.Add(_ => commanded = true);
         prop.AddComponent<PropAnimationEvent>().GetAnimator = () => model;
 
-        Host.StepUntil(() => model.IsIn("Jump"), seconds: 2f);
+        Host.StepUntil(() => commanded, seconds: 2f);
 
-        Assert.True(model.IsIn(state));
+        Assert.Equal((true, jumps), (model.IsIn("Idle"), model.IsIn("Jump", layer: 3)));
     }
 
     [Theory]
