@@ -25,7 +25,7 @@ public sealed class Puppet : Visual
     /// <summary>0 hides the shadow.</summary>
     public float ShadowScale { get; set; } = 1f;
 
-    Color Tint => Color * (Material?.Tint ?? Color.White);
+    Color Tint => Material is { } worn ? Color * worn.Tint * worn.GetColor(Material.MainColor) : Color;
 
     /// <summary>World units for one unit of the drawings.</summary>
     Vector2 Unit => (Vector2)Transform.Scale / (Rig?.UnitsPerMetre ?? DefaultUnitsPerMetre);
@@ -69,7 +69,7 @@ public sealed class Puppet : Visual
     }
 
     protected internal override bool DrawsIn(DrawPass pass) =>
-        Rig is not null && Tint.A > 0f && (pass == Pass || pass == DrawPass.Marks);
+        Rig is not null && (Tint.A > 0f || Outline is not null) && (pass == Pass || pass == DrawPass.Marks);
 
     protected internal override void Draw(StagePainter painter, DrawPass pass)
     {
@@ -86,6 +86,9 @@ public sealed class Puppet : Visual
         painter.Canvas.Concat(painter.Billboard(origin));
         painter.Canvas.Scale(unit.X * painter.Lens.SideOf(Transform.Forward), unit.Y);
         var struck = Strike(Rig!, painter.Lens);
+        DrawOutline(painter, struck, sharpness);
+        if (Tint.A <= 0f)
+            return;
         BeginLook(painter, struck);
         foreach (var bone in struck.Skeleton.BackToFront)
             DrawPart(painter.Canvas, struck, bone, sharpness);
@@ -114,6 +117,30 @@ public sealed class Puppet : Visual
         else
             canvas.DrawImage(bone.Part!.BakeNear(pixelsPerUnit), bone.Box, smooth, faded);
         canvas.Restore();
+    }
+
+    /// <summary>The colour and width of the material's outline; none while it has no width or is see-through.</summary>
+    (Color Color, float Width)? Outline =>
+        Material is { } worn
+        && worn.HasColor(Material.OutlineColor)
+        && worn.GetFloat(Material.OutlineWidth) is > 0f and var width
+        && worn.GetColor(Material.OutlineColor) is { A: > 0f } outline
+            ? (outline, width)
+            : null;
+
+    /// <summary>The material's outline: the figure's shape, grown by the outline's width and filled with its colour, behind it.</summary>
+    void DrawOutline(StagePainter painter, Pose struck, float sharpness)
+    {
+        if (Outline is not var (outline, width))
+            return;
+        using var grow = SKImageFilter.CreateDilate(width, width);
+        using var fill = SKColorFilter.CreateBlendMode(outline, SKBlendMode.SrcIn);
+        using var filter = SKImageFilter.CreateColorFilter(fill, grow);
+        using var paint = new SKPaint { ImageFilter = filter };
+        painter.Canvas.SaveLayer(paint);
+        foreach (var bone in struck.Skeleton.BackToFront)
+            DrawPart(painter.Canvas, struck, bone, sharpness);
+        painter.Canvas.Restore();
     }
 
     /// <summary>A look goes on the whole figure at once, or its parts would show through each other as it fades.</summary>

@@ -21,17 +21,33 @@ public sealed class ModelTests : ClientTest
         );
     }
 
-    [Fact]
-    public void AResetGivesEachPuppetTheOpacityItWasLoadedWith()
+    [Theory]
+    [InlineData("toon", 0.6f, 0xff000000)]
+    [InlineData("plain", 0.1f, 0x40ff0000)]
+    public void AResetGivesEachToonMaterialTheAlphaItWasLoadedWithAndABlackOutline(
+        string shader,
+        float alpha,
+        uint outline
+    )
     {
         var model = new SceneObject("model").AddComponent<ChessPrefabTransformInformation>();
-        var veil = new SceneObject("veil", model.SceneObject).AddComponent<Puppet>();
-        veil.Color = veil.Color with { A = 0.1f };
-        (model.renders, model.OriginColorIndexCach) = ([veil], [0.6f]);
+        var veil = new Material
+        {
+            Shader = shader,
+            Colors =
+            {
+                [Material.MainColor] = Color.Rgb(0x336699) with { A = 0.1f },
+                [Material.OutlineColor] = Color.Rgb(0xff0000) with { A = 0.25f },
+            },
+        };
+        (model.OriginMaterials, model.OriginColorIndexCach) = ([veil], [0.6f]);
 
         ChessPrefabTransformInformation.ResetHeroModelState(model, null);
 
-        Assert.Equal(0.6f, veil.Color.A);
+        Assert.Equal(
+            (Color.Rgb(0x336699) with { A = alpha }, outline),
+            (veil.GetColor(Material.MainColor), (uint)(SkiaSharp.SKColor)veil.GetColor(Material.OutlineColor))
+        );
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed partial class ChessPrefabTransformInformation : Component
     const string StoneLook = "Battle/Looks/Stone";
     const string GhostLook = "Battle/Looks/Ghost";
 
+    /// <summary>The shader of the models' own materials that gets colour handling; any other is treated as plain.</summary>
+    public const string ToonShader = "toon";
+
     public Vector3 LocalPosition;
     public Vector3 LocalRotation = new(25f, 0f, 0f);
     public Vector3 LocalRotationOpposite = new(-25f, 180f, 0f);
@@ -58,7 +61,7 @@ public sealed partial class ChessPrefabTransformInformation : Component
     /// <summary>The look that each puppet was loaded with.</summary>
     public Material?[] OriginMaterials = [];
 
-    /// <summary>The opacity of each puppet as loaded, which a fade or a reset gives back.</summary>
+    /// <summary>The alpha of each material as loaded (1 for a plain one), which a reset gives back.</summary>
     public List<float> OriginColorIndexCach = [];
     public List<Material?> cacheMaterials = [];
     public string matCurrent = "";
@@ -196,15 +199,20 @@ public sealed partial class ChessPrefabTransformInformation : Component
         return false;
     }
 
+    public static bool IsToon(Material? material) => material?.Shader == ToonShader;
+
     /// <summary>Gives a model its loaded look back, as a retry, a reset of the map and a resurrection do.</summary>
     public static void ResetHeroModelState(ChessPrefabTransformInformation? model, BaseCharacter? hero)
     {
         if (model is not null)
-            for (var index = 0; index < model.renders.Length && index < model.OriginColorIndexCach.Count; index++)
-                model
-                    .renders[index]
-                    .OrNull()
-                    ?.Color = model.renders[index].Color with { A = model.OriginColorIndexCach[index] };
+            for (var index = 0; index < model.OriginMaterials.Length && model.OriginColorIndexCach.Count > 0; index++)
+            {
+                if (model.OriginMaterials[index] is not { } material || !IsToon(material))
+                    continue;
+                var alpha = index < model.OriginColorIndexCach.Count ? model.OriginColorIndexCach[index] : 1f;
+                material.SetColor(Material.MainColor, material.GetColor(Material.MainColor) with { A = alpha });
+                material.SetColor(Material.OutlineColor, Color.Black);
+            }
         if (hero.OrNull()?.Controller?.ChessPrefabTransformInformation is not { } own)
             return;
         own.ResetTexture();
@@ -231,8 +239,14 @@ public sealed partial class ChessPrefabTransformInformation : Component
         [
             .. GetComponentsInChildren<Puppet>(true).Where(puppet => !puppet.SceneObject.Name.Contains("joint1")),
         ];
+        // Each model gets materials of its own, so that fading one leaves the others as they are.
+        foreach (var puppet in renders)
+            puppet.Material = puppet.Material?.Instance();
         OriginMaterials = Array.ConvertAll(renders, puppet => puppet.Material);
-        OriginColorIndexCach = [.. renders.Select(puppet => puppet.Color.A)];
+        OriginColorIndexCach =
+        [
+            .. OriginMaterials.Select(material => IsToon(material) ? material!.GetColor(Material.MainColor).A : 1f),
+        ];
         if (!ignoreShadowColor)
             ShadowCaching = [.. renders.Select(puppet => puppet.ShadowScale)];
     }
