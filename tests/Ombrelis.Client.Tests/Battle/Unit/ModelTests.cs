@@ -79,7 +79,7 @@ public sealed class ModelTests : ClientTest
         info.CHangeMaterial(ice, false);
         info.CHangeMaterial(rage, false);
         info.Revert(ice);
-        Assert.Equal(rage, puppet.Material);
+        Assert.Equal(("Rage", false), (puppet.Material?.Name, puppet.Material == rage));
         info.Revert(rage);
 
         Assert.Null(puppet.Material);

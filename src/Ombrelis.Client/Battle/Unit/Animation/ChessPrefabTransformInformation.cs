@@ -164,7 +164,7 @@ public sealed partial class ChessPrefabTransformInformation : Component
         {
             matCurrent = material.Name;
             foreach (var puppet in renders)
-                puppet.OrNull()?.Material = material;
+                puppet.OrNull()?.Material = material.Instance();
         }
         if (!isDiffModel)
             return;
