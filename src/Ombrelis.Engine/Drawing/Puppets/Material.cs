@@ -25,7 +25,25 @@ public sealed class Material : DesignerAsset
     /// <summary>Numbers by name, such as "_Outline".</summary>
     public Dictionary<string, float> Floats { get; set; } = new(StringComparer.Ordinal);
 
+    /// <summary>Textures by name; a puppet lays "_MainTex" over its drawings. A blank one is a property without a picture.</summary>
+    public Dictionary<string, Texture?> Textures { get; set; } = new(StringComparer.Ordinal);
+
     Dictionary<string, float> floats => Floats;
+
+    public const string MainTextureName = "_MainTex";
+    public const string ShadowColor = "_ShadowColor";
+    public const string PlaneHeight = "_PlaneHeight";
+
+    /// <summary>"_MainTex".</summary>
+    public Texture? MainTexture
+    {
+        get => GetTexture(MainTextureName);
+        set => SetTexture(MainTextureName, value);
+    }
+
+    public Texture? GetTexture(string name) => Textures.GetValueOrDefault(name);
+
+    public void SetTexture(string name, Texture? texture) => Textures[name] = texture;
 
     public const string MainColor = "_Color";
     public const string OutlineColor = "_OutlineColor";
@@ -39,7 +57,8 @@ public sealed class Material : DesignerAsset
     public bool HasColor(string name) => Colors.ContainsKey(name);
 
     /// <summary>Whether it has a colour or number of that name.</summary>
-    public bool HasProperty(string name) => Colors.ContainsKey(name) || Floats.ContainsKey(name);
+    public bool HasProperty(string name) =>
+        Colors.ContainsKey(name) || Floats.ContainsKey(name) || Textures.ContainsKey(name);
 
     /// <summary>A number by name, for a look that reads it; 0 when unset.</summary>
     public float GetFloat(string name) => floats.GetValueOrDefault(name);
@@ -59,7 +78,11 @@ public sealed class Material : DesignerAsset
     public Material Instance()
     {
         var copy = (Material)Clone();
-        (copy.Colors, copy.Floats) = (new(Colors, StringComparer.Ordinal), new(Floats, StringComparer.Ordinal));
+        (copy.Colors, copy.Floats, copy.Textures) = (
+            new(Colors, StringComparer.Ordinal),
+            new(Floats, StringComparer.Ordinal),
+            new(Textures, StringComparer.Ordinal)
+        );
         foreach (var (name, offset) in textureOffsets)
             copy.textureOffsets[name] = offset;
         return copy;

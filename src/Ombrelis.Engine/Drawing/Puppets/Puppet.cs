@@ -25,7 +25,23 @@ public sealed class Puppet : Visual
     /// <summary>0 hides the shadow.</summary>
     public float ShadowScale { get; set; } = 1f;
 
-    Color Tint => Material is { } worn ? Color * worn.Tint * worn.GetColor(Material.MainColor) : Color;
+    Color Tint =>
+        Material is { } worn
+            ? Color * worn.Tint * worn.GetColor(Material.MainColor) * (worn.MainTexture?.Tint ?? Color.White)
+            : Color;
+
+    /// <summary>
+    /// How much of its shadow shows: a material's "_ShadowColor" alpha, none while its "_PlaneHeight" is below the
+    /// ground.
+    /// </summary>
+    float ShadowShown =>
+        Material switch
+        {
+            null => 1f,
+            var worn when worn.HasProperty(Material.PlaneHeight) && worn.GetFloat(Material.PlaneHeight) < 0f => 0f,
+            var worn when worn.HasColor(Material.ShadowColor) => worn.GetColor(Material.ShadowColor).A,
+            _ => 1f,
+        };
 
     /// <summary>World units for one unit of the drawings.</summary>
     Vector2 Unit => (Vector2)Transform.Scale / (Rig?.UnitsPerMetre ?? DefaultUnitsPerMetre);
@@ -76,7 +92,7 @@ public sealed class Puppet : Visual
         var (origin, unit) = (Transform.Position, Unit);
         if (pass != Pass)
         {
-            painter.DropShadow(Transform, (Rig!.Shadow ?? 0f) * unit.X * ShadowScale, Tint.A);
+            painter.DropShadow(Transform, (Rig!.Shadow ?? 0f) * unit.X * ShadowScale, Tint.A * ShadowShown);
             return;
         }
 
@@ -146,7 +162,8 @@ public sealed class Puppet : Visual
     /// <summary>A look goes on the whole figure at once, or its parts would show through each other as it fades.</summary>
     void BeginLook(StagePainter painter, Pose struck)
     {
-        using var filter = new ColorWash(MathF.Max(Grey, Material?.Grey ?? 0f), Tint, Flood()).ToFilter();
+        var grey = MathF.Max(Grey, MathF.Max(Material?.Grey ?? 0f, Material?.MainTexture?.Grey ?? 0f));
+        using var filter = new ColorWash(grey, Tint, Flood()).ToFilter();
         if (filter is null && Tint.A * painter.Alpha >= 1f && !Glow)
             return;
 
@@ -161,7 +178,8 @@ public sealed class Puppet : Visual
     Color Flood()
     {
         var left = flash.Seconds > 0f ? 1f - (float)(Now - flash.Start) / flash.Seconds : 0f;
-        var worn = Material?.Flood ?? Color.Clear;
+        var (own, laid) = (Material?.Flood ?? Color.Clear, Material?.MainTexture?.Flood ?? Color.Clear);
+        var worn = laid.A > own.A ? laid : own;
         return left * flash.Color.A > worn.A ? flash.Color with { A = left * flash.Color.A } : worn;
     }
 

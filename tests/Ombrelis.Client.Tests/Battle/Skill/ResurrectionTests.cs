@@ -43,16 +43,26 @@ public sealed class ResurrectionTests : FightingBoardTest
     {
         var model = new SceneObject("model", fallen.SceneObject);
         var body = new SceneObject("body", model).AddComponent(
-            new Puppet { Material = new() { Shader = ChessPrefabTransformInformation.ToonShader } }
+            new Puppet
+            {
+                Material = new()
+                {
+                    Shader = ChessPrefabTransformInformation.ToonShader,
+                    Textures = { [Material.MainTextureName] = null },
+                },
+            }
         );
         model.AddComponent<ChessPrefabTransformInformation>().renders = [body];
         var look = fallen.Controller!.ChessPrefabTransformInformation!;
-        look.ShadowCaching = [1f];
+        look.ShadowCaching = [Color.Black];
         look.HideShadow();
         body.Material!.SetColor(Material.MainColor, Color.White with { A = 0.2f });
 
         KExecuteUnit.OnResurrect(fallen, fallen, new(2, 2), 100f);
 
-        Assert.Equal((1f, 1f), (body.ShadowScale, body.Material.GetColor(Material.MainColor).A));
+        Assert.Equal(
+            (Color.Black, 1f),
+            (body.Material.GetColor(Material.ShadowColor), body.Material.GetColor(Material.MainColor).A)
+        );
     }
 }

@@ -17,6 +17,7 @@ public sealed class DeathFadeTests : UnitTest
         {
             Shader = shader,
             Colors = { [Material.MainColor] = Paint, [Material.OutlineColor] = Color.Black },
+            Textures = { [Material.MainTextureName] = null },
         };
         new SceneObject("body", model).AddComponent(new Puppet { Material = look });
         var info = model.AddComponent<ChessPrefabTransformInformation>();
@@ -44,7 +45,12 @@ public sealed class DeathFadeTests : UnitTest
     {
         var unit = Fighter("22");
         var model = new SceneObject("model", unit.SceneObject);
-        var look = new Material { Shader = "toon", Colors = { [Material.MainColor] = Paint } };
+        var look = new Material
+        {
+            Shader = "toon",
+            Colors = { [Material.MainColor] = Paint },
+            Textures = { [Material.MainTextureName] = null },
+        };
         new SceneObject("body", model).AddComponent(new Puppet { Material = look });
         var info = model.AddComponent<ChessPrefabTransformInformation>();
 

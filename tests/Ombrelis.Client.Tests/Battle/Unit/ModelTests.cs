@@ -51,6 +51,56 @@ public sealed class ModelTests : ClientTest
     }
 
     [Fact]
+    public void StoneAndShadowActOnTheModelsOwnTexturedMaterialsAndAResetGivesTheLoadedOnesBack()
+    {
+        var model = new SceneObject("model");
+        var own = new Texture { Name = "own" };
+        Material Worn(string part, string shader, bool textured)
+        {
+            var material = new Material { Name = part, Shader = shader };
+            material.SetColor(Material.ShadowColor, Color.Rgb(0x123456));
+            if (textured)
+                (material.MainTexture, material.Textures["_STexture"]) = (own, own);
+            new SceneObject(part, model).AddComponent(new Puppet { Material = material });
+            return material;
+        }
+        var asLoaded = new[]
+        {
+            Worn("body", "toon", true),
+            Worn("cape", "plain", true),
+            Worn("joint1", "toon", true),
+            Worn("glow", "toon", false),
+        };
+        var info = model.AddComponent<ChessPrefabTransformInformation>();
+        var (toon, plain) = (info.OriginMaterials[0]!, info.OriginMaterials[1]!);
+
+        Assert.Equal(["body", "cape"], info.OriginMaterials.Select(material => material!.Name));
+        Assert.NotSame(asLoaded[0], toon);
+        Assert.Equal([Color.Rgb(0x123456), Color.Black], info.ShadowCaching);
+        info.SetStoneTexture();
+        Assert.Equal(
+            (info.stoneText, info.stoneText, info.stoneText),
+            (toon.MainTexture, toon.GetTexture("_STexture"), plain.MainTexture)
+        );
+        Assert.NotNull(info.stoneText);
+        info.HideShadow();
+        Assert.Equal((Color.Clear, -1f), (toon.GetColor(Material.ShadowColor), plain.GetFloat(Material.PlaneHeight)));
+        info.ResetTexture();
+        info.ShowShadow();
+        Assert.Equal(
+            (own, own, Color.Rgb(0x123456), 0.05f),
+            (
+                toon.MainTexture,
+                plain.MainTexture,
+                toon.GetColor(Material.ShadowColor),
+                plain.GetFloat(Material.PlaneHeight)
+            )
+        );
+        info.CacheShader();
+        Assert.Equal(["toon", "plain"], info.cache);
+    }
+
+    [Fact]
     public void ANamedPointIsTheFirstThatTheModelHasAndElseTheModelItself()
     {
         var model = new SceneObject("model");
