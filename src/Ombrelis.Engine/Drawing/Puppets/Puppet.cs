@@ -153,7 +153,9 @@ public sealed class Puppet : Visual
         using var fill = SKColorFilter.CreateBlendMode(outline, SKBlendMode.SrcIn);
         using var filter = SKImageFilter.CreateColorFilter(fill, grow);
         using var paint = new SKPaint { ImageFilter = filter };
-        painter.Canvas.SaveLayer(paint);
+        var bounds = Bounds(struck);
+        bounds.Inflate(width, width);
+        painter.Canvas.SaveLayer(bounds, paint);
         foreach (var bone in struck.Skeleton.BackToFront)
             DrawPart(painter.Canvas, struck, bone, sharpness);
         painter.Canvas.Restore();
@@ -167,12 +169,18 @@ public sealed class Puppet : Visual
         if (filter is null && Tint.A * painter.Alpha >= 1f && !Glow)
             return;
 
-        SKRect bounds = default;
-        foreach (var bone in struck.Skeleton.BackToFront)
-            bounds.Union(struck.PartFrame(bone).MapRect(bone.Box));
+        var bounds = Bounds(struck);
         var paint = painter.Brush(Tint, Glow);
         paint.ColorFilter = filter;
         painter.Canvas.SaveLayer(bounds, paint);
+    }
+
+    static SKRect Bounds(Pose struck)
+    {
+        SKRect bounds = default;
+        foreach (var bone in struck.Skeleton.BackToFront)
+            bounds.Union(struck.PartFrame(bone).MapRect(bone.Box));
+        return bounds;
     }
 
     Color Flood()
