@@ -3,6 +3,7 @@ using Ombrelis.Core;
 using Ombrelis.Net;
 using Ombrelis.Platform;
 using PlayFabCustom;
+using ServerChat;
 using Share.APIServer.Clan.Data;
 using Share.APIServer.Data;
 using Share.PlayFabShare.Models;

@@ -10,7 +10,7 @@ public static partial class ExtensionMethods
     public static T ToInt<T>(this string? vString, Func<int, T> actionIfOK, string valName) =>
         int.TryParse(vString, CultureInfo.InvariantCulture, out var value)
             ? actionIfOK(value)
-            : throw new FormatException(
+            : throw new Exception(
                 string.Format(CultureInfo.InvariantCulture, "Khong the parse int value, attribute name = {0}", valName)
             );
 
@@ -20,7 +20,7 @@ public static partial class ExtensionMethods
     public static T ToFloat<T>(this string? vString, Func<float, T> actionIfOK, string valName) =>
         float.TryParse(vString, CultureInfo.InvariantCulture, out var value)
             ? actionIfOK(value)
-            : throw new FormatException(
+            : throw new Exception(
                 string.Format(
                     CultureInfo.InvariantCulture,
                     "Khong the parse float value, attribute name = {0}",

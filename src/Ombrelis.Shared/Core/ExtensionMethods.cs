@@ -22,7 +22,7 @@ public static partial class ExtensionMethods
         [.. source.AsSpan(0, index), .. source.AsSpan(index + 1)];
 
     /// <summary>Slots holding the default value count as vacant, so the default value itself is never found.</summary>
-    public static int IndexOfNonDefault<T>(this T[]? arr, T ele) =>
+    public static int IndexOf<T>(this T[]? arr, T ele) =>
         arr is null || EqualityComparer<T>.Default.Equals(ele, default) ? -1 : Array.IndexOf(arr, ele);
 
     public static bool Exist<T>(this T[] arr, Predicate<T> check) => Array.Exists(arr, check);
@@ -47,11 +47,11 @@ public static partial class ExtensionMethods
         return list.Available() ? listCheck.FindAll(element => !list.Contains(element)) : listCheck;
     }
 
-    public static List<T> GetRandomElements<T>(this IEnumerable<T> list, int elementsCount, Random? random = null)
+    /// <summary>Up to the count of elements in random order: each is keyed by a fresh unique id and the first by key are taken.</summary>
+    public static List<T> GetRandomElements<T>(this IEnumerable<T> list, int elementsCount)
     {
-        var shuffled = list.ToList();
-        shuffled.ShuffleList(random);
-        return shuffled.GetRange(0, Math.Clamp(elementsCount, 0, shuffled.Count));
+        ArgumentNullException.ThrowIfNull(list);
+        return [.. list.OrderBy(_ => Guid.NewGuid()).Take(Math.Max(elementsCount, 0))];
     }
 
     public static string ListToString(this List<int>? arr) =>
@@ -63,7 +63,7 @@ public static partial class ExtensionMethods
         };
 
     /// <summary>Appends to the list under the key, starting one where there is none.</summary>
-    public static void AddToList<TKey, T>(this IDictionary<TKey, List<T>>? dic, TKey key, T val)
+    public static void TryAdd<TKey, T>(this IDictionary<TKey, List<T>>? dic, TKey key, T val)
     {
         if (dic is null)
             return;
@@ -71,6 +71,10 @@ public static partial class ExtensionMethods
             dic[key] = list = [];
         list.Add(val);
     }
+
+    /// <summary>Stores the value under the key, replacing what was there. Call it by its class: on a map the runtime's own form, which keeps the earlier value, binds first.</summary>
+    public static void TryAdd<TKey, T>(this Dictionary<TKey, T> dic, TKey key, T val)
+        where TKey : notnull => dic[key] = val;
 
     public static TKey? GetKeyBasedOnValue<TKey, T>(this IDictionary<TKey, T>? dic, T val) =>
         dic is null ? default : dic.FirstOrDefault(entry => EqualityComparer<T>.Default.Equals(entry.Value, val)).Key;

@@ -3,14 +3,18 @@ namespace Ombrelis.Core;
 /// <summary>Shuffling and cloning of lists.</summary>
 public static class GenericExtension
 {
-    /// <summary>Shuffles in place. Whatever must repeat from a seed, as a battle must, passes its own generator.</summary>
-    public static void ShuffleList<T>(this IList<T> list, Random? random = null)
+    /// <summary>The shared generator of unseeded shuffles, made once for the process.</summary>
+    public static readonly Random rng = new();
+
+    /// <summary>Shuffles in place from the end, one draw for each element but the first.</summary>
+    public static void ShuffleList<T>(this IList<T> list)
     {
-        random ??= Random.Shared;
-        for (var last = list.Count - 1; last > 0; last--)
+        var n = list.Count;
+        while (n > 1)
         {
-            var pick = random.Next(last + 1);
-            (list[pick], list[last]) = (list[last], list[pick]);
+            var k = rng.Next(n);
+            n--;
+            (list[k], list[n]) = (list[n], list[k]);
         }
     }
 

@@ -7,6 +7,21 @@ public sealed class MainMenuTests : MenuTest
 {
     static int Tab => Menu.tabController.currentTabIndex;
 
+    // The battle layer and the player's bar are scene singletons of the manual kind: a second copy loses its component at
+    // once, and the menu's own stays the one the game reaches.
+    [Fact]
+    public void ASecondBattleLayerOrPlayerBarGivesWayAtOnce()
+    {
+        OpenMenu();
+        var (layer, bar) = (MainGameUI.Instance, CurrencyController.Instance);
+
+        Ui.Canvas("Copies", 0, MainGameUI.Scene(out var secondLayer), CurrencyController.Scene(out var secondBar))
+            .Build();
+
+        Assert.Equal((false, false), (secondLayer.IsAlive(), secondBar.IsAlive()));
+        Assert.Equal((layer, bar), (MainGameUI.Instance, CurrencyController.Instance));
+    }
+
     [Fact]
     public void TabsIgnoreTheFirstSecondAndASecondTapDuringTheFade()
     {

@@ -79,6 +79,69 @@ public sealed class MerchantPageTests : MenuTest
         Assert.DoesNotContain("50%", VisibleTexts());
     }
 
+    // The gem chests and the timed chests up to the essence ones write their hours or their name over the picture;
+    // the large idle chests' pictures already say theirs, and other goods write nothing.
+    [Theory]
+    [InlineData("CHEST_10_GEM", "UI_CHEST_10_GEM")]
+    [InlineData("GOLD_6_HOURS", "6 UI_HOURS")]
+    [InlineData("HERO_ESSENCE_24_HOURS", "24 UI_HOURS")]
+    [InlineData("LARGE_AFK_REWARD_CHEST_2_HOURS", null)]
+    [InlineData("HERO_RARE_CARD", null)]
+    [InlineData("Gear_10101", null)]
+    public void ADealWritesTheHoursOfATimedChestOverItsPicture(string itemId, string? written)
+    {
+        Player.Data.KeyShop.dailyDeal.l =
+        [
+            new()
+            {
+                itemId = itemId,
+                quantity = 1,
+                gemCost = 10,
+            },
+        ];
+        OpenPage(gems: 500, refreshesToday: 0);
+
+        var deal = ShownDeals().Single();
+        Assert.Equal(written is not null, deal.pnlItemDesc.ActiveInHierarchy);
+        if (written is not null)
+            Assert.Equal(
+                string.Join(
+                    ' ',
+                    written.Split(' ').Select(word => word.StartsWith("UI_") ? Localization.Get(word) : word)
+                ),
+                deal.txtItemDesc.Value
+            );
+    }
+
+    // A hero and its shards show the hero's portrait in place of the good's picture; a bought one is greyed.
+    [Theory]
+    [InlineData("hero_Ava", true, false)]
+    [InlineData("shard_Ava", true, true)]
+    [InlineData("GOLD_2_HOURS", false, false)]
+    public void TheBarrackDrawsItsHeroGoodsAsHeroes(string itemId, bool portrait, bool shardMark)
+    {
+        Player.Data.KeyShop.barrack.l =
+        [
+            new()
+            {
+                itemId = itemId,
+                quantity = 1,
+                heroCoinRequired = 10,
+            },
+        ];
+        Player.Statistic.Barrack = 0b1;
+        OpenPage(gems: 500, refreshesToday: 0);
+        Press("tab_sub_barrack", 0.5f);
+
+        var cell = Menu
+            .SceneObject.GetComponentsInChildren<UIStoreBarrackComp>()
+            .Single(c => c.SceneObject.ActiveInHierarchy);
+        Assert.Equal(portrait, cell.pnlHeroItem.ActiveInHierarchy);
+        Assert.Equal(!portrait, cell.img_item.SceneObject.ActiveInHierarchy);
+        Assert.Equal(shardMark, cell.imgHeroShard.SceneObject.ActiveInHierarchy);
+        Assert.Equal(1f, (portrait ? cell.imgHeroAvatar : cell.img_item).Material?.Grey);
+    }
+
     [Theory]
     [InlineData(49, 0, "UI_NOT_ENOUGH_GEM")]
     [InlineData(5000, 5, "UI_MAXIMUM_REFRESH_DAILY_DEAL")]

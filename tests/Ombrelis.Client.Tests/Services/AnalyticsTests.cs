@@ -128,7 +128,9 @@ public sealed class AnalyticsTests : ServiceTest
     {
         Host.Wait(40f);
         Pause(TimeSpan.FromSeconds(299));
-        Restart<AnalyticsTimerService>();
+        AnalyticsTimerService.Instance.DestroyNow();
+        new SceneObject(nameof(AnalyticsTimerService)).AddComponent<AnalyticsTimerService>();
+        Host.Wait(0.2f);
         Host.Wait(15f);
         Assert.Equal("", TakeReports());
 

@@ -76,6 +76,30 @@ public sealed class PhoneServiceTests : ServiceTest
         Assert.Equal(["A new hero", "A new hero", "A new hero", "B", "B", "B"], passes);
     }
 
+    // A pass starts at the right anchor and runs until the strip has left past the left anchor, wherever they stand.
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(200f, -300f)]
+    public void ATickerPassRunsFromItsRightAnchorPastItsLeftAnchor(float left, float right)
+    {
+        var ticker = Ui.Canvas("Ticker under test", 0, Ui.View<IngameNotiManager>())
+            .Build()
+            .GetComponentInChildren<IngameNotiManager>()!;
+        ticker.leftPositionRect.AnchoredPosition = new(left, 0f);
+        ticker.rightPositionRect.AnchoredPosition = new(right, 0f);
+        Host.Step(1);
+        var line = ticker.GetComponentInChildren<Text>(includeInactive: true)!.RectTransform;
+        List<float> xs = [];
+        Host.Stepped += () => xs.Add(line.AnchoredPosition.X);
+
+        ticker.addNoti("Hi");
+        Assert.True(Host.StepUntil(() => !ticker.isShowing, 60f));
+
+        var width = ticker.RectTransform.Width;
+        Assert.Equal(width + right, xs[0], 0.01f);
+        Assert.Equal(left - line.Width * ticker.canvasScaleX, xs[^1], 0.5f);
+    }
+
     [Fact]
     public void AVideoRewardsItsPlacementOnceItWasWatchedToTheEnd()
     {

@@ -369,6 +369,28 @@ public sealed class ControlTests : WidgetTest
         Assert.Equal(particles, arrivals);
     }
 
+    // A side turns edge-on while the frames' scaled time runs down from the card's half-turn time; a turn asked for
+    // meanwhile is refused, and the card is free again once the other side starts to open.
+    [Theory]
+    [InlineData(1f, 0.2f, true)]
+    [InlineData(1f, 0.4f, false)]
+    [InlineData(3f, 0.2f, false)]
+    public void ACardTurnsByTheFramesScaledTime(float timeScale, float seconds, bool stillTurning)
+    {
+        Show(
+            Ui.Stack(Ui.Space(100f).Bind(out SceneObject front), Ui.Space(100f).Bind(out SceneObject back))
+                .With(out CardTurnOver card, built => (built.mFront, built.mBack) = (front, back))
+        );
+        card.Init();
+        Time.Scale = timeScale;
+        card.StartBack();
+        card.StartBack();
+        Host.Wait(seconds);
+        Time.Scale = 1f;
+
+        Assert.Equal(stillTurning, card.isActive);
+    }
+
     [Fact]
     public void ASpinStopsOnItsPrize()
     {

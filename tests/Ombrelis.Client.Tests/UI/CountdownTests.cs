@@ -37,17 +37,16 @@ public sealed class CountdownTests : WidgetTest
         Assert.Equal(("1", 1), (timer.txtTime.Value, timeOuts));
     }
 
-    [Fact]
-    public void ACountToAMomentThatNeverComesStandsAsideUntilGivenOneThatDoes()
+    // A count with no end, or with one further off than it can hold, counts down from the largest count and shows it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACountToAMomentThatNeverComesCountsFromTheLargestCount(bool farthestMoment)
     {
-        timer.Init(null, DateTime.MaxValue, () => timeOuts++);
-        Assert.False(timer.SceneObject.ActiveSelf);
-        timer.Init(null, null, () => timeOuts++);
-        Host.Wait(3f);
-        Assert.Equal((false, 0), (timer.SceneObject.ActiveSelf, timeOuts));
-
-        Start(5);
-        Assert.Equal((true, "6"), (timer.SceneObject.ActiveSelf, timer.txtTime.Value));
+        timer.Init(null, farthestMoment ? DateTime.MaxValue : null, () => timeOuts++);
+        Assert.Equal((true, $"{int.MaxValue}"), (timer.SceneObject.ActiveSelf, timer.txtTime.Value));
+        Host.Wait(2.05f);
+        Assert.Equal(($"{int.MaxValue - 2}", 0), (timer.txtTime.Value, timeOuts));
     }
 
     [Fact]

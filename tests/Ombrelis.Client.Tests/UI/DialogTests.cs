@@ -19,6 +19,28 @@ public sealed class DialogTests : ClientTest
             .rectView.Children.Where(child => child.ActiveSelf)
             .Select(child => child.GetComponent<UIDialog>()?.dialogName.ToString() ?? "overlay");
 
+    // The plain bubble stands exactly where its caller puts it, even past the screen's edge.
+    [Theory]
+    [InlineData(0f, 300f)]
+    [InlineData(900f, -1200f)]
+    public void ALockedFeatureBubbleStandsWhereItIsPut(float x, float y)
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupFeatureLocked,
+            new PopupFeatureLocked.Param { text = "Locked", anchorPosition = new(x, y) }
+        );
+        Host.Wait(0.5f);
+
+        var title = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<Text>()
+            .Single(text => text.Value == "Locked");
+        var placed = new List<Vector2>();
+        for (var node = title.Transform.Parent; node is not null; node = node.Parent)
+            placed.Add(node.SceneObject.AsRectTransform()?.AnchoredPosition ?? Vector2.Zero);
+        Assert.Contains(new Vector2(x, y), placed);
+    }
+
     [Fact]
     public void ANewDialogGoesUnderThoseAlwaysOnTopAndTheOverlayJustUnderIt()
     {
@@ -86,6 +108,27 @@ public sealed class DialogTests : ClientTest
             DialogCatalog.Built.Order(),
             listed.Select(path => Enum.Parse<UIDialogName>(Path.GetFileNameWithoutExtension(path))).Order()
         );
+    }
+
+    // A show of a name whose dialog exists nowhere still goes through: the creation reports the missing template, and the
+    // show is announced though nothing opens.
+    [Fact]
+    public void AShowOfADialogThatExistsNowhereReportsItAndIsStillAnnounced()
+    {
+        var missing = Enum.GetValues<UIDialogName>()
+            .First(name => name != UIDialogName.None && DialogCatalog.ClassOf(name) is null);
+        var announced = new List<UIDialogName>();
+        Manager.OnShowDialog += announced.Add;
+        Host.ExpectsErrors = true;
+
+        UIManager.ShowDialog(missing);
+        Host.Wait(0.5f);
+
+        Manager.OnShowDialog -= announced.Add;
+        Assert.Equal([missing], announced);
+        Assert.Equal([$"Dialogs/{missing} not found!"], Host.TakeErrors());
+        Assert.False(Manager.IsDialogActivating(missing));
+        Assert.DoesNotContain(Canvases.FindVisible<Text>(), text => text.Widget.Value.Contains("not available"));
     }
 
     // A dialog that the list leaves out is found nowhere until a downloaded bundle delivers it; a name in a bundle that
@@ -420,7 +463,7 @@ public sealed class DialogTests : ClientTest
 
         Assert.Equal((before is not null, priced), (first.IsActiveAndEnabled, line.Value.TrimStart()));
         Assert.DoesNotContain(VisibleTexts(), text => text.Contains("{0}", StringComparison.Ordinal));
-        Assert.True(icon.IsActiveAndEnabled);
+        Assert.Equal(before is not null, icon.IsActiveAndEnabled);
         if (before is null)
             return;
         var (w, p) = (icon.RectTransform.Width, first.PreferredWidth);
@@ -750,7 +793,7 @@ public sealed class DialogTests : ClientTest
                 Ui.Image(UIWorldMapComp.PicturesInSight().First()).Size(UIWorldMapComp.Wide, UIWorldMapComp.Tall),
                 Skin.Rays().Size(1700f).At(Anchor.Center),
                 Ui.Column([.. portraits.Select(portrait => Ui.Image(portrait).Size(138f))]).At(Anchor.Top),
-                Ui.Stack(PopupNewHero.Hall(out var sky, out var glow))
+                Ui.Stack(RaceMaps.Hall(out var sky, out var glow))
             )
             .Build();
         StageColours.Paint(sky, glow, ERace.Elf);

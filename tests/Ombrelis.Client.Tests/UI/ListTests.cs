@@ -12,7 +12,7 @@ public sealed class ListTests : WidgetTest
         Host.Wait(1f);
 
         Assert.Single(heard, "arrived");
-        Assert.Equal(4000, list.GetSelectedIndex());
+        Assert.Equal(0, list.GetSelectedIndex());
         Assert.InRange(heard.Count(name => name == "rows@createcell"), 5, 7);
         Assert.Equal(["3998", "3999", "4000", "4001", "4002"], RowsFromTheTop());
 
@@ -47,6 +47,16 @@ public sealed class ListTests : WidgetTest
         Assert.Single(heard, "rows@select");
     }
 
+    [Fact]
+    public void AGlideLeavesTheSelectionWhereItWas()
+    {
+        var shortList = List(3);
+        shortList.SelectNextCell();
+        shortList.SmoothScrollTo(2);
+        Host.Wait(0.5f);
+        Assert.Equal(1, shortList.GetSelectedIndex());
+    }
+
     [Theory]
     [InlineData(ScrollMovement.Clamped, 20, 7, 7)]
     [InlineData(ScrollMovement.Unrestricted, 6, 9, 1)]
@@ -58,6 +68,23 @@ public sealed class ListTests : WidgetTest
 
         Assert.Equal((realIndex, dataIndex), (strip.LastItem!.realIndex, strip.LastItem.DataIndex));
         Assert.Equal(50f + 100f * realIndex, strip.LastItem.Transform.LocalPosition.X, 0.01f);
+    }
+
+    // The strip's readouts follow it every frame, and its two buttons move an item round either way.
+    [Theory]
+    [InlineData("btn_swap_first", 4)]
+    [InlineData("btn_swap_last", -1)]
+    public void AStripsOverlayReadsItAndSwapsByTap(string button, int movedIndex)
+    {
+        var strip = Strip(ScrollMovement.Unrestricted, items: 4, total: 8);
+        var texts = strip.SceneObject.Root.GetComponentsInChildren<Text>().Select(text => text.Value).ToList();
+        Assert.Contains(texts, text => text.Contains("scrollSensitivity: 170") && text.Contains("cPos: "));
+        Assert.Contains("Swap F-L", texts);
+
+        var tap = strip.SceneObject.Root.SelfAndDescendants().Single(node => node.Name == button).AsRectTransform()!;
+        Host.Tap(tap.ScreenRect.Center);
+        Host.Step(1);
+        Assert.Contains(movedIndex, new[] { strip.FirstItem!.realIndex, strip.LastItem!.realIndex });
     }
 
     [Fact]

@@ -6,33 +6,30 @@ public sealed class TooltipTests : WidgetTest
 {
     static UITooltipPopup Panel => UIManager.Instance.tooltipPopup;
 
-    // The panel is kept inside the screen; its arrow slides to go on pointing, right up to the panel's edge. A panel
-    // hanging from its top arrow sits yOffSet below the point; one that would run off the screen goes to its other side.
+    // The panel is kept inside the screen from side to side; its arrow slides to go on pointing, right up to the
+    // panel's edge. The arrow is the one of its direction, near an edge too, and the panel sits yOffSet below its place.
     [Theory]
-    [InlineData(0.08f, 0.9f, ShowDirection.Upper, true)]
-    [InlineData(0.92f, 0.5f, ShowDirection.Lower, false)]
-    [InlineData(0.5f, 0.03f, ShowDirection.Upper, false)]
-    [InlineData(0.2f, 0.97f, ShowDirection.Lower, true)]
-    [InlineData(0.99f, 0.9f, ShowDirection.Upper, true)]
-    public void ThePanelStaysOnScreenWithItsArrowOnThePoint(float x, float y, ShowDirection direction, bool hangs)
+    [InlineData(0.08f, 0.9f, ShowDirection.Upper)]
+    [InlineData(0.92f, 0.5f, ShowDirection.Lower)]
+    [InlineData(0.5f, 0.03f, ShowDirection.Upper)]
+    [InlineData(0.2f, 0.97f, ShowDirection.Lower)]
+    [InlineData(0.99f, 0.9f, ShowDirection.Upper)]
+    public void ThePanelStaysOnScreenWithItsArrowOnThePoint(float x, float y, ShowDirection direction)
     {
         Panel.ShowTooltip("Words", new(x, y), direction);
         Host.Wait(0.5f);
 
+        var hangs = direction != ShowDirection.Lower;
         var (box, arrow, other) = (
             Panel.content.ScreenRect,
             hangs ? Panel.topArrow : Panel.botArrow,
             hangs ? Panel.botArrow : Panel.topArrow
         );
-        Assert.Equal(
-            box.Width * box.Height,
-            box.Intersect(Canvases.Screen) is var seen ? seen.Width * seen.Height : 0f,
-            1f
-        );
+        Assert.InRange(box.X, -0.5f, Canvases.Size.X - box.Width + 0.5f);
         Assert.True(arrow.SceneObject.ActiveSelf && !other.SceneObject.ActiveSelf);
         Assert.Equal(x * Canvases.Size.X, arrow.Position.X, 0.5f);
-        if (hangs)
-            Assert.Equal(y * Canvases.Size.Y - Panel.yOffSet, box.Top, 0.5f);
+        var pivotY = hangs ? 1f : -0.5f;
+        Assert.Equal(y * Canvases.Size.Y - Panel.yOffSet, box.Y + box.Height * pivotY, 0.5f);
     }
 
     [Fact]
@@ -124,6 +121,31 @@ public sealed class TooltipTests : WidgetTest
 
         Assert.Equal(-icon.sizeX / 2f, Panel.content.AnchoredPosition.X, 0.5f);
         Assert.Equal(Canvases.Size.X, Panel.content.ScreenRect.Right, 0.5f);
+    }
+
+    // An icon on a menu canvas of its own is placed where that canvas's camera sees it, and otherwise where the screen
+    // shows it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APlainTooltipOnAMenuCanvasIsPlacedByThatCanvasCamera(bool onMenuCanvas)
+    {
+        Show(Ui.Stack().Size(200f).Tooltip(out var icon));
+        icon.localizeKey = "UI_TOOLTIP_GEM";
+        Host.Step(1);
+        var camera = new SceneObject("MenuCamera").AddComponent<Camera>();
+        camera.Transform.Position = icon.Transform.Position + new Vector3(300f, 0f, -3000f);
+        icon.rootCanvas!.Camera = camera;
+        icon.isCanvasUIMenu = onMenuCanvas;
+        Host.Tap(Middle);
+        Host.Wait(0.5f);
+
+        var seen = onMenuCanvas
+            ? TransformExtensions.PositionToViewportPoint(icon.Transform.Position, camera)
+            : icon.RectTransform.ViewportPoint;
+        var expected = TransformExtensions.ViewportPointToPosition(seen, Panel.RectTransform);
+        Assert.Equal(onMenuCanvas, MathF.Abs(expected.X) > 50f);
+        Assert.Equal(expected.X, Panel.content.LocalPosition.X, 0.5f);
     }
 
     void Tap(string? id, string? currency, ItemRewardType reward, ItemConsumableType consumable)

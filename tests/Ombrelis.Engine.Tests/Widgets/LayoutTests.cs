@@ -263,6 +263,39 @@ public class LayoutTests : WidgetTest
         Assert.Equal(["c", "d"], Canvases.FindVisible<Text>().Select(shown => shown.Widget.Value));
     }
 
+    // Filling writes the first rows and adds what is missing; a removed row goes for good; a new order shows at once.
+    [Theory]
+    [InlineData(new[] { "x" }, new[] { "x", "b", "c" })]
+    [InlineData(new[] { "x", "y", "z", "w" }, new[] { "x", "y", "z", "w" })]
+    public void FilledRowsKeepTheRowsAfterThem(string[] items, string[] shown)
+    {
+        Show(Ui.Column().Rows(out RowList<Row> rows).Width(640f).Hug());
+        rows.Show(["a", "b", "c"], (row, name) => row.Label.Value = name);
+
+        rows.Fill(items, (row, name) => row.Label.Value = name);
+
+        Assert.Equal(shown, Canvases.FindVisible<Text>().Select(found => found.Widget.Value));
+    }
+
+    [Fact]
+    public void ARemovedRowIsDestroyedAndAReorderedListShowsItsOrder()
+    {
+        Show(Ui.Column().Rows(out RowList<Row> rows).Width(640f).Hug());
+        rows.Show(["a", "b", "c", "d"], (row, name) => row.Label.Value = name);
+        var second = rows[1];
+
+        rows.Remove(second);
+        rows.Reorder([rows[2], rows[0], rows[1]]);
+        Step();
+
+        Assert.False(second.IsAlive());
+        Assert.Equal(["d", "a", "c"], rows.Shown.Select(row => row.Label.Value));
+        Assert.Equal(
+            ["d", "a", "c"],
+            Canvases.FindVisible<Text>().OrderByDescending(found => found.Area.Y).Select(found => found.Widget.Value)
+        );
+    }
+
     sealed class Row : View
     {
         public Text Label = null!;

@@ -41,6 +41,61 @@ public class PointerTests : WidgetTest
         Assert.Equal(expected, string.Concat(heard));
     }
 
+    // A held pointer tells what it comes over and leaves; a drag let go over something tells it of the drop before the
+    // dragged one hears the drag end.
+    [Theory]
+    [InlineData(true, "enter a,exit a,enter b,drop b,exit b,end")]
+    [InlineData(false, "enter a,exit a,enter b,exit b")]
+    public void AHeldPointerEntersLeavesAndDropsOnWhatItCrosses(bool dragging, string expected)
+    {
+        Node Spot(string name, float x) =>
+            Ui.Plate(PlateStyle.Plain)
+                .Size(200f)
+                .At(Anchor.Center, x, 0f)
+                .With<Heard>(spot => (spot.name, spot.log) = (name, heard));
+        Show(
+            Ui.Plate(PlateStyle.Plain)
+                .Size(200f)
+                .At(Anchor.Center, -300f, 0f)
+                .With<Dragged>(source => (source.log, source.dragging) = (heard, dragging)),
+            Spot("a", 0f),
+            Spot("b", 300f)
+        );
+
+        Send(InputEvent.Down(Middle + new Vector2(-300f, 0f)));
+        for (var i = 1; i <= 12; i++)
+            Send(InputEvent.Move(Middle + new Vector2(-300f + 50f * i, 0f)));
+        Send(InputEvent.Up(Middle + new Vector2(300f, 0f)));
+
+        Assert.Equal(expected, string.Join(',', heard));
+    }
+
+    sealed class Heard : Component, IPointerEnterHandler, IPointerExitHandler, IDropHandler
+    {
+        public string name = "";
+        public List<string> log = [];
+
+        public void OnPointerEnter(Pointer pointer) => log.Add($"enter {name}");
+
+        public void OnPointerExit(Pointer pointer) => log.Add($"exit {name}");
+
+        public void OnDrop(Pointer pointer) => log.Add($"drop {name}");
+    }
+
+    sealed class Dragged : Component, IDragHandler
+    {
+        public List<string> log = [];
+        public bool dragging;
+
+        public bool TakesPointer => dragging;
+
+        public void OnDragBegin(Pointer pointer) { }
+
+        public void OnDrag(Pointer pointer) { }
+
+        public void OnDragEnd(Pointer pointer) => log.Add("end");
+    }
+
     [Fact]
     public void ReleasingElsewhereOrHoldingIsNoClickButAlwaysARelease()
     {

@@ -35,9 +35,25 @@ public class ExtensionTests
     public void ArraysTreatTheDefaultValueAsAVacantSlot()
     {
         int[] slots = [0, 5, 0, 5];
-        Assert.Equal((1, -1), (slots.IndexOfNonDefault(5), slots.IndexOfNonDefault(0)));
+        Assert.Equal((1, -1), (slots.IndexOf(5), slots.IndexOf(0)));
         Assert.Equal([0, 0, 5, 9], slots.RemoveAt(1).Insert(9));
         Assert.ThrowsAny<ArgumentException>(() => slots.RemoveAt(4));
+    }
+
+    [Fact]
+    public void TryAddAppendsToAListAndReplacesAPlainValue()
+    {
+        var lists = new Dictionary<string, List<int>> { ["gone"] = null! };
+        lists.TryAdd("k", 7);
+        lists.TryAdd("k", 7);
+        lists.TryAdd("gone", 1);
+        Assert.Equal([7, 7], lists["k"]);
+        Assert.Equal([1], lists["gone"]);
+
+        var plain = new Dictionary<string, int> { ["k"] = 1 };
+        ExtensionMethods.TryAdd(plain, "k", 2);
+        ExtensionMethods.TryAdd(plain, "n", 3);
+        Assert.Equal((2, 3), (plain["k"], plain["n"]));
     }
 
     [Fact]
@@ -111,7 +127,33 @@ public class ExtensionTests
         Assert.Equal(42, " 42 ".ToInt(value => value, "hp"));
         Assert.Equal(
             "Khong the parse int value, attribute name = hp",
-            Assert.Throws<FormatException>(() => "12x".ToInt(value => value, "hp")).Message
+            Assert.Throws<Exception>(() => "12x".ToInt(value => value, "hp")).Message
         );
+        Assert.Throws<Exception>(() => "1,5x".ToFloat(_ => { }, "speed"));
+    }
+
+    [Fact]
+    public void RandomPicksKeepEveryElementOnceAndHonourTheCount()
+    {
+        int[] three = [1, 2, 3];
+        Assert.Equal(
+            (3, 0, 0, 2),
+            (
+                three.GetRandomElements(5).Count,
+                three.GetRandomElements(0).Count,
+                three.GetRandomElements(-2).Count,
+                three.GetRandomElements(2).Distinct().Count()
+            )
+        );
+        Assert.ThrowsAny<ArgumentException>(() => ((int[])null!).GetRandomElements(1));
+
+        var map = Enumerable.Range(0, 20).ToDictionary(key => key, key => key * 10);
+        var shuffled = map.Shuffle();
+        Assert.NotSame(map, shuffled);
+        Assert.Equal(map.OrderBy(entry => entry.Key), shuffled.OrderBy(entry => entry.Key));
+
+        List<int> five = [1, 2, 3, 4, 5];
+        five.ShuffleList();
+        Assert.Equal([1, 2, 3, 4, 5], five.Order());
     }
 }

@@ -124,6 +124,7 @@ public sealed class TransportTests : IDisposable
         listening = SocketNetwork.Instance.CreateTcp(server, largestIncoming: 1024);
         port = listening.Listen(IPAddress.Loopback, 0, Key);
         client = new NetClient("test", owner, SocketNetwork.Instance);
+        client.Init();
         Assert.True(client.StartTCP("127.0.0.1", port));
         PumpUntil(() => owner.Player is not null && server.Player is not null);
         owner.Player!.Send(new TestRequest(new string('x', 900)));
@@ -162,6 +163,65 @@ public sealed class TransportTests : IDisposable
         flood.Close();
     }
 
+    // A client keeps its manager for life: stopped, it connects again and is answered on the new connection.
+    [Theory]
+    [InlineData(Link.Udp)]
+    [InlineData(Link.Memory)]
+    public void AStoppedClientConnectsAgainOnTheSameManager(Link link)
+    {
+        Join(link);
+        client.Stop();
+        Assert.Null(client.UdpConnection);
+
+        Assert.True(Start(link, Key));
+        var before = owner.Player;
+        PumpUntil(() => owner.Player != before);
+        string? echoed = null;
+        owner.Router.SendRequest<TestResponse>(
+            owner.Player!,
+            new TestRequest("again"),
+            onSuccess: (answer, _) => echoed = answer.msg
+        );
+        PumpUntil(() => echoed is not null);
+        Assert.Equal("again", echoed);
+    }
+
+    // The reliable-UDP manager takes the default settings, unless the owner chose its own before Init: then none.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InitGivesTheManagerTheDefaultSettingsUnlessTheOwnerChoseItsOwn(bool custom)
+    {
+        var network = new RecordingNetwork();
+        client = new NetClient("test", owner, network);
+        List<INetTransport> chosen = [];
+        if (custom)
+            client.CustomParamsEvent = (_, manager) => chosen.Add(manager);
+        Assert.Null(client.Listener);
+
+        client.Init();
+
+        listening = Assert.Single(network.Made);
+        var manager = Assert.IsAssignableFrom<IReliableUdpManager>(listening);
+        Assert.NotNull(client.Listener);
+        Assert.Equal(custom ? [listening] : [], chosen);
+        Assert.Equal(custom ? 5000 : 10_000, manager.DisconnectTimeout);
+        Assert.Equal(!custom, manager.AutoRecycle && manager.ReuseAddress && manager.UnconnectedMessagesEnabled);
+    }
+
+    sealed class RecordingNetwork : INetwork
+    {
+        public List<INetTransport> Made { get; } = [];
+
+        public INetTransport CreateReliableUdp(INetEvents events)
+        {
+            Made.Add(SocketNetwork.Instance.CreateReliableUdp(events));
+            return Made[^1];
+        }
+
+        public INetTransport CreateTcp(INetEvents events) => SocketNetwork.Instance.CreateTcp(events);
+    }
+
     NetPlayer Join(Link link)
     {
         Listen(link);
@@ -176,6 +236,7 @@ public sealed class TransportTests : IDisposable
         listening = link == Link.Tcp ? network.CreateTcp(server) : network.CreateReliableUdp(server);
         port = listening.Listen(IPAddress.Loopback, 0, Key);
         client = new NetClient("test", owner, network);
+        client.Init();
     }
 
     bool Start(Link link, string key) =>

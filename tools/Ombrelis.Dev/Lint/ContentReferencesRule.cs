@@ -117,7 +117,7 @@ sealed class ContentReferencesRule : LintRule
         };
 
     /// <summary>The asset and every object of the game that it holds, each once; effects are checked where they hang.</summary>
-    static IEnumerable<object> PartsOf(object root)
+    internal static IEnumerable<object> PartsOf(object root)
     {
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
         Stack<object> open = new([root]);

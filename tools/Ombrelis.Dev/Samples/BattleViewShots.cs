@@ -21,7 +21,8 @@ abstract class BattleViewShot : Shot
         Ui.Canvas("Texts", 1).With<HUDTextManager>().Build();
     }
 
-    protected static BaseCharacter Stand(int index, int columns, float rowGap)
+    /// <param name="model">A hero's model by name, in place of the sample puppets.</param>
+    protected static BaseCharacter Stand(int index, int columns, float rowGap, string? model = null)
     {
         string[] rigs = ["Knight", "Demon", "Archer", "Goblin", "Witch", "Wraith"];
         var isAlly = index % 2 == 0;
@@ -33,9 +34,14 @@ abstract class BattleViewShot : Shot
             -17f + row * (rowGap + row * 1.6f)
         );
         unit.Transform.EulerAngles = new(0f, isAlly ? 90f : -90f, 0f);
-        var model = Resources.Load<SceneObject>(isAlly ? "Stage/Scene/Ally" : "Stage/Scene/Foe")!.Copy(unit);
-        model.GetComponent<Puppet>()!.Rig = Resources.Load<PuppetRig>($"Stage/Rigs/{rigs[index % rigs.Length]}");
-        model.AddComponent<ChessPrefabTransformInformation>().OffsetHPBar = 5.6f;
+        if (model is not null && Catalogs.Templates.Find(model) is { } hero)
+        {
+            hero.Copy(unit);
+            return unit.AddComponent<BaseCharacter>();
+        }
+        var sample = Resources.Load<SceneObject>(isAlly ? "Stage/Scene/Ally" : "Stage/Scene/Foe")!.Copy(unit);
+        sample.GetComponent<Puppet>()!.Rig = Resources.Load<PuppetRig>($"Stage/Rigs/{rigs[index % rigs.Length]}");
+        sample.AddComponent<ChessPrefabTransformInformation>().OffsetHPBar = 5.6f;
         return unit.AddComponent<BaseCharacter>();
     }
 
@@ -70,6 +76,33 @@ sealed class BattleEffectsShot : BattleViewShot
             host.Wait(seconds);
         }
     }
+}
+
+/// <summary>Each skin's own effects, in the order of their files, each on a unit in that skin, from the near left.</summary>
+sealed class SkinEffectsShot : BattleViewShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        GameConfigManager.Instance.EnsureLoaded();
+        var effects = Resources
+            .AssetPaths("Effects")
+            .Where(path => path.Contains("Skins/"))
+            .Select(Resources.Load<ParticleEffect>)
+            .OfType<ParticleEffect>()
+            .ToList();
+        var units = effects.Select((effect, index) => Stand(index, columns: 4, rowGap: 8f, ModelOf(effect))).ToList();
+        foreach (var (effect, unit) in effects.Zip(units))
+        {
+            unit.skinId = SkinOf(effect);
+            new VFXSettings(effect.Name[(effect.Name.IndexOf('_') + 1)..], 3f).Spawn(unit.Transform, true, unit.skinId);
+        }
+        host.Wait(0.25f);
+    }
+
+    static int SkinOf(ParticleEffect effect) => int.Parse(effect.Name["Skin".Length..effect.Name.IndexOf('_')]);
+
+    static string? ModelOf(ParticleEffect effect) =>
+        GameConfigManager.configHeroSkin.GetConfigRecordById(SkinOf(effect))?.name;
 }
 
 /// <summary>Bars, every status icon and every kind of floating text.</summary>

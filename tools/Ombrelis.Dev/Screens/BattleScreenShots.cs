@@ -24,7 +24,7 @@ static class BattleStage
         // Stacked as the menu stacks them: the units' marks and numbers under the battle screen.
         Ui.Canvas("Bars", -2).With<StatusCompManager>().Build();
         Ui.Canvas("Texts", -1).With<HUDTextManager>().Build();
-        Ui.Canvas("Battle", 0, Ui.View<MainGameUI>()).Build();
+        Ui.Canvas("Battle", 0, MainGameUI.Scene()).Build();
         return battle;
     }
 

@@ -16,7 +16,7 @@ sealed class FeatureLockedShot() : DialogShot(UIDialogName.PopupFeatureLocked)
 sealed class FeatureLockedBubbleShot() : DialogShot(UIDialogName.PopupFeatureLocked)
 {
     protected override object Sample =>
-        new PopupFeatureLocked.Param { text = "Clear campaign 2-12 to unlock", anchorPosition = new(480f, -700f) };
+        new PopupFeatureLocked.Param { text = "Clear campaign 2-12 to unlock", anchorPosition = new(0f, -600f) };
 }
 
 sealed class MessageBoxShot : Shot

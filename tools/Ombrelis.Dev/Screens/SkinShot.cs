@@ -69,13 +69,20 @@ sealed class SkinShot : Shot
                             )
                             .Set<Slider>(_ => (slider.Value, bar.Value) = (0.4f, 0.7f)),
                         Skin.Buttons(
-                            Skin.DangerButton("btn_unbuilt", "SAMPLE_UNBUILT", () => UIManager.ShowDialog(Unbuilt)),
+                            Skin.DangerButton("btn_unbuilt", "SAMPLE_UNBUILT", ShowUnbuilt),
                             Skin.SecondaryButton("btn_ask", "SAMPLE_ASK", AskThrice)
                         )
                     )
                     .Gap(Skin.Gap),
                 Skin.PrimaryButton("btn_open", "SAMPLE_OPEN", () => UIManager.ShowDialog(DialogName))
             );
+
+        // The sample reaches a missing dialog on purpose, so its error line is expected here.
+        static void ShowUnbuilt()
+        {
+            Log.AllowOnOrdinaryPaths($"Dialogs/{Unbuilt} not found!");
+            UIManager.ShowDialog(Unbuilt);
+        }
 
         static void Explain() =>
             UIManager.ShowDialog(

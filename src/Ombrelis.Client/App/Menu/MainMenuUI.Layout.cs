@@ -35,7 +35,7 @@ public sealed partial class MainMenuUI
                     out uiContent_anim,
                     graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Motions/MenuUI")
                 ),
-            Ui.View(out mainGameUI),
+            MainGameUI.Scene(out mainGameUI),
             Ui.View<TestHeroManager>(),
             ChapterCard().With(out fxNextChapter).Hidden()
         );
@@ -44,7 +44,7 @@ public sealed partial class MainMenuUI
     {
         tabController = new();
         // The side columns hang under the player bar and go with it where a page hides the bar.
-        var top = Ui.Stack(TopInfoComp.Scene(out topInfo), Ui.View(out playerBar).Dock(Edge.Top))
+        var top = Ui.Stack(TopInfoComp.Scene(out topInfo), CurrencyController.Scene(out playerBar).Dock(Edge.Top))
             .Name("TopBar")
             .With(out tabController.top);
         var buttons = Ui.View(out tabButtons).Dock(Edge.Bottom);

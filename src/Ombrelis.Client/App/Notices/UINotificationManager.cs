@@ -29,7 +29,7 @@ public sealed partial class UINotificationManager : Component
             notice.typeNoti != NoticeType.NONE
             && listNotices.GetValueOrDefault(notice.typeNoti)?.Contains(notice) != true
         )
-            listNotices.AddToList(notice.typeNoti, notice);
+            listNotices.TryAdd(notice.typeNoti, notice);
     }
 
     public static void AddChildsNotiComponent(SceneObject root) =>

@@ -12,9 +12,9 @@ public class _KDic<TKey, TValue>
     TKey[] _HeroCaching = [];
     TValue[] _DataCaching = [];
 
-    public bool IsContain(TKey _Hero) => _HeroCaching.IndexOfNonDefault(_Hero) >= 0;
+    public bool IsContain(TKey _Hero) => _HeroCaching.IndexOf(_Hero) >= 0;
 
-    public TValue Get(TKey _Hero) => _DataCaching[_HeroCaching.IndexOfNonDefault(_Hero)];
+    public TValue Get(TKey _Hero) => _DataCaching[_HeroCaching.IndexOf(_Hero)];
 
     public bool Add(TKey _Hero, TValue _Data)
     {
@@ -24,9 +24,9 @@ public class _KDic<TKey, TValue>
         return true;
     }
 
-    public bool Remove(TKey _Hero) => RemoveAt(_HeroCaching.IndexOfNonDefault(_Hero));
+    public bool Remove(TKey _Hero) => RemoveAt(_HeroCaching.IndexOf(_Hero));
 
-    public bool Remove(TValue Data) => RemoveAt(_DataCaching.IndexOfNonDefault(Data));
+    public bool Remove(TValue Data) => RemoveAt(_DataCaching.IndexOf(Data));
 
     public void Clear() => (_HeroCaching, _DataCaching) = ([], []);
 

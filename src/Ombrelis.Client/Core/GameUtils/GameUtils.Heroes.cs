@@ -136,7 +136,7 @@ public static partial class GameUtils
     static IEnumerable<ItemInstance> HeroesOf(IHeroOwner player) =>
         player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO);
 
-    static bool Suits(GearRecord gear, EClass wearer) => gear.HeroClazzes.IndexOfNonDefault(wearer) >= 0;
+    static bool Suits(GearRecord gear, EClass wearer) => gear.HeroClazzes.IndexOf(wearer) >= 0;
 
     /// <summary>By slot, with null for an empty one.</summary>
     static IEnumerable<ItemInstance?> Worn(IHeroOwner player, ItemInstance hero) =>

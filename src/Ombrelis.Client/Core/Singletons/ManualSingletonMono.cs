@@ -11,15 +11,12 @@ public abstract class ManualSingletonMono<T> : Component
 
     public static bool IsInstanceValid => instance.IsAlive();
 
-    /// <summary>A manager that answers true takes over from an earlier copy, which stays as it is, no longer asked.</summary>
-    protected virtual bool ReplacesEarlier => false;
-
     protected sealed override void OnCreate() => Create();
 
     /// <summary>The creation step, which the engine runs when the object is made; an override calls it first.</summary>
     public virtual void Create()
     {
-        if (IsInstanceValid && !ReplacesEarlier)
+        if (IsInstanceValid)
         {
             DestroyNow();
             return;

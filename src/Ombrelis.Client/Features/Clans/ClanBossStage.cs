@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ombrelis.Battle;
 
 namespace Ombrelis.Features.Clans;
 
@@ -48,6 +49,7 @@ public sealed class ClanBossStage
                 return;
             model = template.Copy(holder.SceneObject);
             model.Transform.LocalScale = template.Transform.LocalScale;
+            model.GetOrAddComponent<CharacterAnimatorController>();
             cachedModels[modelName] = model;
         }
         current = model;

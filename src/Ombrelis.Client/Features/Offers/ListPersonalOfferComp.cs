@@ -1,22 +1,45 @@
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
-/// The menu's button for the offers made to this player alone: shown from stage 105 while a personal offer, the
-/// dungeon's offer or the day's login offer is open, it counts down the last open personal offer in the list and hides
-/// itself when that runs out.
+/// The menu's button for the offers made to this player alone: shown from stage 105 while a personal offer is open,
+/// it counts down the last open personal offer in the list and hides itself when that runs out.
 /// </summary>
 public sealed class ListPersonalOfferComp : Widget
 {
     public const int FirstStage = 105;
 
+    ShopPersonalOffer? data;
+    ShopDungeonCustomOffer? dataCustomOffer;
+    ShopLoginOffer? dataLoginOffer;
+    SkinOfferConfig? dataSkinOffer;
+
     /// <summary>The offer that the button counts down.</summary>
-    public ShopPersonalOffer? Data { get; private set; }
+    public ShopPersonalOffer? Data
+    {
+        get => data;
+        set => CountDown(data = value, value?.expiredAt);
+    }
 
-    /// <summary>The offer a dungeon run has brought up in the player's tier, while it is open.</summary>
-    public ShopDungeonCustomOffer? DataCustomOffer { get; private set; }
+    /// <summary>A dungeon run's offer; the button has a slot for it, which nothing fills.</summary>
+    public ShopDungeonCustomOffer? DataCustomOffer
+    {
+        get => dataCustomOffer;
+        set => CountDown(dataCustomOffer = value, value?.expiredAt);
+    }
 
-    /// <summary>The day's login offer, while it is open.</summary>
-    public ShopLoginOffer? DataLoginOffer { get; private set; }
+    /// <summary>The day's login offer; the button has a slot for it, which nothing fills.</summary>
+    public ShopLoginOffer? DataLoginOffer
+    {
+        get => dataLoginOffer;
+        set => CountDown(dataLoginOffer = value, value?.expiredAt, loginOffer: true);
+    }
+
+    /// <summary>A skin offer; the button has a slot for it, which nothing fills.</summary>
+    public SkinOfferConfig? DataSkinOffer
+    {
+        get => dataSkinOffer;
+        set => CountDown(dataSkinOffer = value, value?.endDate);
+    }
 
     /// <summary>The button's caption, which counts down the offer it stands for.</summary>
     public CountTimerComp? TextExpired { get; set; }
@@ -30,15 +53,18 @@ public sealed class ListPersonalOfferComp : Widget
         foreach (var offer in player.Data.KeyShop.personalOffers.offers)
             if (PopupOffers.IsOpen(offer, now))
                 Data = offer;
-        DataCustomOffer = PopupOffersShopDungeonView.OpenOffer(player);
-        DataLoginOffer = LoginOfferTier.IsOpen(player) ? player.Data.KeyShop.shopLoginOffer : null;
-        // The personal offer is the one counted down; the others only while none is open.
-        var loginCounted = Data is null && DataCustomOffer is null && DataLoginOffer is not null;
-        if ((Data?.expiredAt ?? DataCustomOffer?.expiredAt ?? DataLoginOffer?.expiredAt) is { } ends)
-            TextExpired?.Init(null, ends, () => OnCountedOut(loginCounted), "UI_LIMITED_OFFER");
-        else
-            TextExpired?.Stop();
         return Data is not null || DataCustomOffer is not null || DataLoginOffer is not null;
+    }
+
+    /// <summary>An offer set starts the countdown to its end; none stops it.</summary>
+    void CountDown(object? offer, DateTime? ends, bool loginOffer = false)
+    {
+        if (offer is null || ends is not { } end)
+        {
+            TextExpired?.Stop();
+            return;
+        }
+        TextExpired?.Init(null, end, () => OnCountedOut(loginOffer), "UI_LIMITED_OFFER");
     }
 
     /// <summary>The offer counted down has run out: the button goes, telling the server first of a login offer.</summary>

@@ -74,8 +74,7 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
         pnlSetup.SetActive(false);
         var row = portrait?.config;
         var sprites = SpriteResource.Instance.OrNull();
-        // Heroes drawn without a portrait of their own show their face.
-        if (row is not null && (sprites?.GetHeroPortrait(row.name) ?? sprites?.GetHeroSprite(row)) is { } face)
+        if (row is not null && sprites?.GetHeroPortrait(row.name) is { } face)
             img_hero_portrait.Sprite = face;
         if (row?.abilities.FirstOrDefault() is { } ability && sprites?.GetAbilitySprite(ability) is { } skill)
             img_skill_hero.Sprite = skill;

@@ -8,9 +8,8 @@ public sealed partial class PopupNewHero
     Image img_class = null!;
     Image img_race = null!;
     Image img_rarity = null!;
-    Image stageSky = null!;
-    Image stageGlow = null!;
-    Image raceMark = null!;
+    SceneObject mapHolder = null!;
+    Transform pos3D = null!;
     HeroTierInfoComp tierInfo = null!;
     UIHeroSkillComp skillUltimate = null!;
     UIHeroSkillComp skill1 = null!;
@@ -24,28 +23,25 @@ public sealed partial class PopupNewHero
     Button btn_fb = null!;
     Button btn_rate = null!;
 
-    protected override Node Layout() =>
-        Ui.Stack([
-                .. Hall(out stageSky, out stageGlow),
+    /// <summary>Stage units in a reference pixel.</summary>
+    const float StageZoom = 230f;
+
+    protected override Node Layout()
+    {
+        // The walk begins off the stage's left edge, a thousand reference pixels from its middle.
+        startPos = -1000f / StageZoom;
+        return Ui.Stack(
+                Ui.Stack().Stretch(0f).Bind(out mapHolder).Name("Map"),
                 Ui.Stack()
-                    .With(out modelHolder, view => (view.Zoom, view.Origin) = (230f, new(0.5f, 0.38f)))
+                    .With(out modelHolder, view => (view.Zoom, view.Origin) = (StageZoom, new(0.5f, 0.38f)))
                     .With(out swipeHero)
                     .Name("Model"),
+                Ui.Stack().Bind(out pos3D).Name("pos3D").Hidden(),
                 Header().Dock(Edge.Top),
-                Sheet().Dock(Edge.Bottom),
-            ])
+                Sheet().Dock(Edge.Bottom)
+            )
             .Name("PopupNewHero");
-
-    /// <summary>The hall behind the hero, back to front. The warm-up paints it once, so that its pictures are baked.</summary>
-    public static Node[] Hall(out Image sky, out Image glow) =>
-        [
-            Ui.Plate(Plates.Night),
-            Ui.Image(out sky, Resources.Load<Sprite>(StageColours.HallSky)).Stretch(0f).Alpha(0.9f),
-            Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.3f),
-            Skin.Rays().Size(1500f).At(Anchor.Center, 0f, 260f).Alpha(0.5f).PassThrough(),
-            Ui.Image(out glow, Skin.Glyph("rays")).Size(1000f).At(Anchor.Center, 0f, 120f).Alpha(0.5f),
-            Ui.Plate(Plates.Well.Round(outlined: false)).Size(560f, 120f).At(Anchor.Center, 0f, -180f).Alpha(0.7f),
-        ];
+    }
 
     Node Header() =>
         Ui.Column(
@@ -61,8 +57,7 @@ public sealed partial class PopupNewHero
                         Ui.View(out tierInfo)
                     )
                     .Gap(16f)
-                    .Align(Anchor.Center),
-                Ui.Image(out raceMark).Size(1f).Hidden()
+                    .Align(Anchor.Center)
             )
             .Gap(6f)
             .Padding(new(30f, 30f, 30f, 0f))

@@ -5,6 +5,14 @@ public sealed partial class PopupNewHero : UIDialog
 {
     const float CloseGuard = 1f;
 
+    /// <summary>The layer named "UI", that the interface's cameras draw.</summary>
+    const int InterfaceLayer = 5;
+
+    /// <summary>The layer named "Character", that of heroes.</summary>
+    const int CharacterLayer = GameManager.UnitLayer;
+
+    const float LayerPassSeconds = 0.2f;
+
     /// <summary>The model stands a little smaller here than in the hero's details.</summary>
     const float ModelShrink = 0.8f;
 
@@ -25,9 +33,15 @@ public sealed partial class PopupNewHero : UIDialog
 
     Param param = new();
     Dictionary<string, SceneObject> cachedModels = null!;
+    Dictionary<string, SceneObject> cachedMap = null!;
     SceneObject? _curHeroModel;
+    SceneObject? _currentMap;
+
+    CharacterAnimatorController? _animController => _curHeroModel.OrNull()?.GetComponent<CharacterAnimatorController>();
 
     internal IReadOnlyDictionary<string, SceneObject> Models => cachedModels;
+
+    internal SceneObject? CurrentMap => _currentMap.OrNull();
     int _hideHeroModelStack;
     float timeSinceShowPopup;
     bool isDialogBagActive;
@@ -36,6 +50,7 @@ public sealed partial class PopupNewHero : UIDialog
     {
         base.Init();
         cachedModels = [];
+        cachedMap = [];
     }
 
     bool isShown;
@@ -197,16 +212,21 @@ public sealed partial class PopupNewHero : UIDialog
             if (GameResourceManager.GetPrefab(hero.prefab) is not { } template)
                 return;
             current = template.Copy(modelHolder.SceneObject);
+            current.Transform.LocalPosition = Vector3.Zero;
             cachedModels[hero.prefab] = current;
+            current.GetOrAddComponent<BaseCharacter>();
+            current.GetOrAddComponent<CharacterAnimatorController>();
         }
         _curHeroModel = current;
-        current.SetActive(_hideHeroModelStack == 0);
+        current.SetActive(true);
         swipeHero.SetCurrentTarget(current, hero);
+        current.Layer = InterfaceLayer;
+        DVGameObjectUtils.SetLayerRecursively(current, CharacterLayer);
         if (current.GetComponent<ChessPrefabTransformInformation>() is { } placement)
-            current.Transform.LocalScale = Vector3.One * (placement.LocalScaleInHeroInfo * ModelShrink / UiRootScale);
-        current.Transform.LocalPosition = new(startPos / modelHolder.Zoom, 0f, 0f);
+            current.Transform.LocalScale =
+                Vector3.One * (1f / UiRootScale * placement.LocalScaleInHeroInfo * ModelShrink);
+        current.Transform.LocalPosition = new(startPos, 0f, pos3D.LocalPosition.Z);
         current.Transform.LocalEulerAngles = new(0f, 90f, 0f);
-        current.GetComponentInChildren<Animator>()?.Play("Idle");
         After(timeBeforeHeroStartMoving, () => MoveToPosition(current));
     }
 
@@ -216,8 +236,10 @@ public sealed partial class PopupNewHero : UIDialog
     {
         if (!model.IsAlive())
             return;
-        var animator = model.GetComponentInChildren<Animator>();
-        animator?.Play("Move");
+        var animator = model.GetComponent<CharacterAnimatorController>();
+        ResetFlags(animator);
+        if (animator is { IsPlayingMovingState: false })
+            animator.OnStartMove(1f);
         var transform = model.Transform;
         Tween
             .To(
@@ -231,8 +253,9 @@ public sealed partial class PopupNewHero : UIDialog
     }
 
     /// <summary>Turns to face the viewer as the hero's details show it, so that it stands the same way on both.</summary>
-    void Turn(SceneObject model, Animator? animator)
+    void Turn(SceneObject model, CharacterAnimatorController? animator)
     {
+        ResetFlags(animator);
         var transform = model.Transform;
         var facing = model.GetComponent<ChessPrefabTransformInformation>()?.LocalRotationInHeroInfo ?? Vector3.Zero;
         Tween
@@ -245,25 +268,56 @@ public sealed partial class PopupNewHero : UIDialog
             )
             .OnComplete(() =>
             {
-                animator?.Play("Victory");
+                animator?.OnVictory();
                 swipeHero.SceneObject.SetActive(true);
                 if (SceneObject.ActiveInHierarchy)
                     StartRoutine(StopCurrentAnim(animator));
             });
     }
 
-    static IEnumerable<Wait> StopCurrentAnim(Animator? animator)
+    static IEnumerable<Wait> StopCurrentAnim(CharacterAnimatorController? animator)
     {
         if (animator is null)
             yield break;
-        yield return Wait.Until(() => animator.NormalizedTime % 1f > 0.9f);
-        animator.CrossFade("Idle", 0.15f);
+        yield return Wait.Until(() => animator.GetNormalizeCurrentAnimStateInfo() % 1f > 0.9f);
+        ResetFlags(animator);
+        animator.targetAnimator?.CrossFade("Idle", 0.15f);
+    }
+
+    static void ResetFlags(CharacterAnimatorController? animator)
+    {
+        animator?.ResetBool();
+        animator?.ResetTrigger();
     }
 
     void LoadMap(ERace race)
     {
-        StageColours.Paint(stageSky, stageGlow, race);
-        raceMark.Sprite = SpriteResource.Instance.OrNull()?.GetHeroRaceSprite(race.ToString());
+        foreach (var cached in cachedMap.Values)
+            cached.SetActive(false);
+        var name = PopupHeroInfo.MapOf(race);
+        if (!cachedMap.TryGetValue(name, out var map))
+        {
+            if (GameResourceManager.GetPrefab(name) is not { } template)
+            {
+                Log.Info("Map not Exist");
+                return;
+            }
+            map = template.Copy(mapHolder);
+            map.GetComponent<RectTransform>()?.RebuildLayout();
+            cachedMap[name] = map;
+        }
+        _currentMap = map;
+        map.SetActive(true);
+        After(LayerPassSeconds, SetCameraUISpecialVFX);
+    }
+
+    /// <summary>The model and the map, and everything under them, on the layer of heroes.</summary>
+    void SetCameraUISpecialVFX()
+    {
+        if (_curHeroModel.OrNull() is { } model)
+            DVGameObjectUtils.SetLayerRecursively(model, CharacterLayer);
+        if (_currentMap.OrNull() is { } map)
+            DVGameObjectUtils.SetLayerRecursively(map, CharacterLayer);
     }
 
     void OnShowHideHeroModel(BusMessage message)

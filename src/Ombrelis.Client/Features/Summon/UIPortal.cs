@@ -111,7 +111,7 @@ public sealed partial class UIPortal : View
             var wished = player.Data.KeyShop.grandSummon.itemHeroEpicSelected;
             if (GameConfigManager.configHero.GetConfigRecordById(wished) is { } hero)
                 grandSummonEpicHeroComp.LoadUI(hero);
-            grandSummonEpicHeroComp.face.OnClick = _ => OnClickedGrandSummon();
+            grandSummonEpicHeroComp.OnClick = _ => OnClickedGrandSummon();
             OnUseGrandSummon();
         }
 

@@ -13,6 +13,7 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
     public APINetworkHandler()
     {
         _netClient = new("api-server", this, ServerAccess.Current?.Network);
+        _netClient.Init();
         _timeOutChecker = new(this);
         _router.RegisterHeader(() => new RequestHeader());
         _router.RegisterHeader(() => new ResponseHeader());

@@ -25,6 +25,7 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
     public ChatNetworkHandler()
     {
         _netClient = new("chat-server", this, ServerAccess.Current?.Network);
+        _netClient.Init();
         _timeOutChecker = new(this);
         _router.RegisterHeader(() => new RequestHeader());
         _router.RegisterHeader(() => new ResponseHeader());

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Ombrelis.Net;
+namespace ServerChat;
 
 public sealed partial class ServerChatNetwork
 {

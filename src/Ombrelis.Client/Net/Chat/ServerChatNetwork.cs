@@ -1,4 +1,4 @@
-namespace Ombrelis.Net;
+namespace ServerChat;
 
 /// <summary>The chat as the game uses it: it relays messages to an open chat screen and keeps them for a closed one.</summary>
 public sealed partial class ServerChatNetwork : ManualSingletonMono<ServerChatNetwork>

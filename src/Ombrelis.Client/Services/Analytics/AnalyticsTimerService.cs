@@ -1,7 +1,7 @@
 namespace Ombrelis.Services;
 
 /// <summary>Counts play time, sessions and days since the first run, from one run to the next.</summary>
-public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerService>
+public sealed class AnalyticsTimerService : Component
 {
     const int SecondsPerMinute = 60;
     const int MinSessionPauseMin = 5;
@@ -31,7 +31,10 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
 
     protected override Pace Pace => Pace.Frame;
 
-    protected override bool ReplacesEarlier => true;
+    static AnalyticsTimerService? instance;
+
+    /// <summary>The service made last: each new one replaces any earlier.</summary>
+    public static AnalyticsTimerService Instance => instance!;
 
     double TotalSeconds => _totalTime + (Time.Frames - sessionStartFrame) / (double)Time.StepsPerSecond;
 
@@ -71,6 +74,8 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
     public void SetDayInterval(int minutes) => _interval = minutes > 0 ? minutes : MinutesInDay;
 
     public long GetFirstRunDate() => _firstRunDate.Value;
+
+    protected override void OnCreate() => instance = this;
 
     protected override void OnStart()
     {
@@ -121,7 +126,8 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
     protected override void OnDestroy()
     {
         SessionEnd();
-        base.OnDestroy();
+        if (instance == this)
+            instance = null;
     }
 
     DateTime Now => (_timeCheatPrevention ??= new()).GetDateTimeUTC();

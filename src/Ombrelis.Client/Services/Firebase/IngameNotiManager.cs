@@ -31,6 +31,12 @@ public sealed partial class IngameNotiManager : View
     Text notiTxtBox = null!;
     RectTransform? textRect;
 
+    /// <summary>The strip scrolls until it has left past this x.</summary>
+    public RectTransform leftPositionRect = null!;
+
+    /// <summary>Each pass starts at this x.</summary>
+    public RectTransform rightPositionRect = null!;
+
     public bool isShowing { get; private set; }
 
     [GeneratedRegex(@"\r\n?|\n")]
@@ -47,6 +53,13 @@ public sealed partial class IngameNotiManager : View
 
     protected override Node Layout() =>
         Ui.Stack(
+                Ui.Stack().Size(0f).At(Anchor.Left).PassThrough().Name("leftPositionRect").Bind(out leftPositionRect),
+                Ui.Stack()
+                    .Size(0f)
+                    .At(Anchor.Right)
+                    .PassThrough()
+                    .Name("rightPositionRect")
+                    .Bind(out rightPositionRect),
                 Skin.Label(out notiTxtBox)
                     .Verbatim()
                     .Hug()
@@ -81,8 +94,7 @@ public sealed partial class IngameNotiManager : View
         isShowing = false;
         notiCanvasGroup.Alpha = 0f;
         RectTransform.RebuildLayout();
-        // Each pass starts at the band's right edge.
-        startPosX = RectTransform.Width;
+        startPosX = XOf(rightPositionRect);
         textRect = notiTxtBox.RectTransform;
     }
 
@@ -114,13 +126,16 @@ public sealed partial class IngameNotiManager : View
         notiText.SetActive(true);
         yield return Wait.EndOfFrame;
         RectTransform.RebuildLayout();
-        endPosX = 0f - textRect.Width * canvasScaleX;
+        endPosX = XOf(leftPositionRect) - textRect.Width * canvasScaleX;
         textDuration = (startPosX - endPosX) / canvasScaleX / speedInUnit;
         textRect
             .TweenAnchoredPosition(new(endPosX, textRect.AnchoredPosition.Y), textDuration)
             .SetEase(Ease.Linear)
             .OnComplete(onEndNoti);
     }
+
+    /// <summary>An anchor's x where the strip stands: from the band's left edge, as the strip is placed.</summary>
+    float XOf(RectTransform anchor) => anchor.LocalPosition.X - RectTransform.Rect.Min.X;
 
     void onEndNoti()
     {

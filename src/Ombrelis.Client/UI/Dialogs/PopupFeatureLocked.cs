@@ -21,12 +21,11 @@ public sealed class PopupFeatureLocked : UIDialog
     {
         base.Shown();
         var param = (Param)Parameter!;
+        (txtTitle.Value, content.AnchoredPosition) = (param.text ?? "", param.anchorPosition);
+        (txtContent.Value, txtFeature.Value, txtStageToUnlock.Value) = ("", "", "");
         var hasBody = !string.IsNullOrEmpty(param.content);
         content.SetActive(!hasBody);
         contentWithBody.SetActive(hasBody);
-        (txtTitle.Value, content.AnchoredPosition) = (param.text ?? "", param.anchorPosition);
-        content.KeepOnScreen();
-        (txtContent.Value, txtFeature.Value, txtStageToUnlock.Value) = ("", "", "");
         if (!hasBody)
             return;
         txtFeature.Term = $"UI_{param.gameFeature.ToString().ToUpperInvariant()}";

@@ -181,12 +181,6 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             Log.Warning(string.Format(CultureInfo.InvariantCulture, "Can't show dialog {0}", name));
             return;
         }
-        if (DialogCatalog.ClassOf(name) is null)
-        {
-            UIManager.ShowNotAvailableYet();
-            return;
-        }
-
         var (shaded, shadeDepth) = (IsModelOverlayVisible, ModelOverlayDepth);
         if (!IsModelOverlayVisible && controller.isModelDialog)
             IsModelOverlayVisible = true;

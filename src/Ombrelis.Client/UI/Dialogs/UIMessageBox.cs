@@ -215,7 +215,8 @@ public sealed partial class UIMessageBox : View
         txtSourceOwned.Value = $"<color={(enough ? "#ffffff" : "#ff0000")}>{GameUtils.MinimizeValue(owned)}</color>";
         currencyTransform.SetActive(true);
         iconContent.Sprite = iconCurrencyOwned.Sprite = item.iconSupport;
-        iconContent.SetActive(item.iconSupport is not null);
+        // A message with no single place for the amount is shown whole, with no icon standing in its words.
+        iconContent.SetActive(item.iconSupport is not null && parts.Length == 2);
         guiControlLocation.Transform.LocalPosition = Vector3.Zero;
         FocusFirstButton();
         OnShowPopup?.Invoke(this);

@@ -7,13 +7,17 @@ public class MVCSriaGridScroll : MVCSriaView
 
     public int Columns { get; set; } = 1;
 
+    public MVCSriaGridParams Params { get; } = new();
+
+    public override MVCSriaSelection Parameters => Params;
+
     protected override Action<string, object[]>? Listener => OnNotificationSriaGridScrollView;
 
     protected override int CellsPerLine => Math.Max(1, Columns);
 
-    public void UpdateCellData(int dataCount) => StartRoutine(UpdateCellDataYield(dataCount));
+    public virtual void UpdateCellData(int dataCount) => StartRoutine(UpdateCellDataYield(dataCount));
 
-    public IEnumerable<Wait> UpdateCellDataYield(int dataCount) =>
+    public virtual IEnumerable<Wait> UpdateCellDataYield(int dataCount) =>
         UpdateCellDataYield(dataCount, () => SmoothScrollTo(0));
 
     protected override MVCSriaHolder NewHolder() => new MVCSriaScrollGridItem();

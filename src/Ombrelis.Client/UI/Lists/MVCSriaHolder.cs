@@ -19,10 +19,15 @@ public abstract class MVCSriaHolder : ItemHolder
 }
 
 /// <summary>A row of an <see cref="MVCSriaScroll"/>.</summary>
-public sealed class MVCSriaScrollItem : MVCSriaHolder;
+public sealed class MVCSriaScrollItem : MVCSriaHolder
+{
+    public new MVCSriaScroll? m_Context => base.m_Context as MVCSriaScroll;
+}
 
 /// <summary>A cell of an <see cref="MVCSriaGridScroll"/>.</summary>
 public sealed class MVCSriaScrollGridItem : MVCSriaHolder
 {
+    public new MVCSriaGridScroll? m_Context => base.m_Context as MVCSriaGridScroll;
+
     public RectTransform? GetViews() => root.SceneObject.Find("Views").AsRectTransform();
 }

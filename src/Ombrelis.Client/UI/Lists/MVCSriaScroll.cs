@@ -5,16 +5,20 @@ public class MVCSriaScroll : MVCSriaView
 {
     public Action<string, object[]>? OnNotificationSriaScrollView;
 
+    public MVCSriaParams Params { get; } = new();
+
+    public override MVCSriaSelection Parameters => Params;
+
     protected override Action<string, object[]>? Listener => OnNotificationSriaScrollView;
 
     bool HasHiddenItems => VisibleItems.Count < ItemCount;
 
     /// <param name="rescroll">False leaves the list where the player had it.</param>
-    public void UpdateCellData(int dataCount, int startIndex = 0, bool rescroll = true) =>
+    public virtual void UpdateCellData(int dataCount, int startIndex = 0, bool rescroll = true) =>
         StartRoutine(UpdateCellDataYield(dataCount, startIndex, rescroll));
 
     /// <inheritdoc cref="UpdateCellData"/>
-    public IEnumerable<Wait> UpdateCellDataYield(int dataCount, int startIndex, bool rescroll = true) =>
+    public virtual IEnumerable<Wait> UpdateCellDataYield(int dataCount, int startIndex, bool rescroll = true) =>
         UpdateCellDataYield(
             dataCount,
             () =>
@@ -25,7 +29,7 @@ public class MVCSriaScroll : MVCSriaView
         );
 
     /// <summary>The listener hears of it only when the row is already in sight.</summary>
-    public void SelectCellIndex(int index)
+    public virtual void SelectCellIndex(int index)
     {
         if (index < 0 || index >= ItemCount)
             return;
@@ -46,7 +50,8 @@ public class MVCSriaScroll : MVCSriaView
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        // Only the player's own scrolling moves it: a list put at one of its ends keeps the row it was given.
+        // Only the player's own scrolling moves it: a row that code glided to at one of the list's ends stays chosen,
+        // where the middle row would take over and the step buttons could never reach the first or the last rows.
         if (VisibleItems.Count > 0 && HasHiddenItems && (IsDragging || Velocity != Vector2.Zero))
             Parameters.currentIndex = VisibleItems[VisibleItems.Count / 2].ItemIndex;
     }

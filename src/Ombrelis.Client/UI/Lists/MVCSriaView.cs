@@ -11,7 +11,8 @@ public abstract class MVCSriaView : RecyclingScroll
     /// <summary>Begins the name of every notification, so that one listener can serve several views.</summary>
     public string m_Notification = "";
 
-    public MVCSriaParams Parameters = new();
+    /// <summary>The selection and the scroll settings, which the list and the grid each hold in their own record.</summary>
+    public abstract MVCSriaSelection Parameters { get; }
 
     public string CreateCellEvent => string.Format(CultureInfo.InvariantCulture, "{0}@createcell", m_Notification);
 
@@ -22,14 +23,16 @@ public abstract class MVCSriaView : RecyclingScroll
 
     protected abstract Action<string, object[]>? Listener { get; }
 
-    public int GetSelectedIndex() => Parameters.currentIndex;
+    /// <summary>Does nothing here; it is the hook a view would clear itself in.</summary>
+    public virtual void Reset() { }
 
-    public void OnSelected(MVCSriaHolder holder) => Listener?.Invoke(SelectEvent, [this, holder, holder.ItemIndex]);
+    public virtual int GetSelectedIndex() => Parameters.currentIndex;
 
-    /// <summary>Glides to a row, which becomes the selection.</summary>
-    public void SmoothScrollTo(int index, Action? onDone = null)
-    {
-        Parameters.currentIndex = Math.Clamp(index, 0, Math.Max(0, ItemCount - 1));
+    public virtual void OnSelected(MVCSriaHolder holder) =>
+        Listener?.Invoke(SelectEvent, [this, holder, holder.ItemIndex]);
+
+    /// <summary>Glides to a row; the selection is left as it is.</summary>
+    public virtual void SmoothScrollTo(int index, Action? onDone = null) =>
         GlideTo(
             index,
             Parameters.gravity,
@@ -37,11 +40,10 @@ public abstract class MVCSriaView : RecyclingScroll
             Maths.Clamp(Parameters.duration, 0.01f, 9f),
             onDone
         );
-    }
 
-    public void SelectNextCell() => MoveSelection(1);
+    public virtual void SelectNextCell() => MoveSelection(1);
 
-    public void SelectPreviousCell() => MoveSelection(-1);
+    public virtual void SelectPreviousCell() => MoveSelection(-1);
 
     protected abstract MVCSriaHolder NewHolder();
 
@@ -79,7 +81,7 @@ public abstract class MVCSriaView : RecyclingScroll
 
 /// <summary>The selection of a recycling view, and how it scrolls to an item.</summary>
 [Authored]
-public sealed class MVCSriaParams
+public abstract class MVCSriaSelection
 {
     public int currentIndex;
 
@@ -91,6 +93,14 @@ public sealed class MVCSriaParams
 
     public float duration = 0.3f;
 }
+
+/// <summary>The settings of a recycling list.</summary>
+[Authored]
+public sealed class MVCSriaParams : MVCSriaSelection;
+
+/// <summary>The settings of a recycling grid.</summary>
+[Authored]
+public sealed class MVCSriaGridParams : MVCSriaSelection;
 
 /// <summary>What a screen's list data may derive from; it carries nothing itself.</summary>
 public class MVCData;

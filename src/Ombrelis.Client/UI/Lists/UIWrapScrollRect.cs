@@ -1,7 +1,7 @@
 namespace Ombrelis.UI;
 
 /// <summary>A sideways strip that moves the items leaving one end round to the other, for a long or an endless list.</summary>
-public sealed class UIWrapScrollRect : Widget
+public sealed partial class UIWrapScrollRect : Widget
 {
     const float RestingSpeed = 1f;
 
@@ -72,6 +72,7 @@ public sealed class UIWrapScrollRect : Widget
     {
         scrollRect.Scrolled.Add(OnScrolling);
         Reposition();
+        ShowOverlay();
     }
 
     // Goes by where the items are, not by the strip's speed, since the wheel moves it without any.

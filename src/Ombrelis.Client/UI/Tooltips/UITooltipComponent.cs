@@ -94,6 +94,12 @@ public sealed partial class UITooltipComponent : Widget
             Panel.ShowTooltip("", term, RectTransform.ViewportPoint, side);
     }
 
+    /// <summary>Where the camera of a menu canvas sees the icon; the interface's own screen point without one.</summary>
+    Vector2 PointSeenBy(Camera? camera) =>
+        camera.IsAlive()
+            ? TransformExtensions.PositionToViewportPoint(Transform.Position, camera)
+            : RectTransform.ViewportPoint;
+
     void ShowFixed()
     {
         Panel.ShowTooltip(key_title, key_content ?? "", RectTransform.ViewportPoint, direction);
@@ -103,8 +109,8 @@ public sealed partial class UITooltipComponent : Widget
 
     void ShowPlain(string term)
     {
-        ShowTerm(term, direction);
-        if (fixedPos != Vector2.Zero)
+        Panel.ShowTooltip("", term, PointSeenBy(isCanvasUIMenu ? rootCanvas?.Camera : null), direction);
+        if (fixedPos.LengthSquared >= 1e-10f)
             Panel.SetLocalPosition(fixedPos);
     }
 }

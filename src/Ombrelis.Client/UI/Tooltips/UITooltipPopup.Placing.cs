@@ -44,33 +44,24 @@ public sealed partial class UITooltipPopup
 
     /// <summary>
     /// Keeps the panel inside the screen from side to side, while its arrow slides along its edge to go on pointing at
-    /// the place tapped. A panel that would run off the top or the bottom of the screen, where it could not be read,
-    /// goes to the other side of the point.
+    /// the place tapped.
     /// </summary>
     Vector2 CheckingBounder(Vector2 position, ShowDirection direction)
     {
         content.RebuildLayout();
+        topArrow.SetActive(false);
+        botArrow.SetActive(false);
+        var arrow = direction == ShowDirection.Lower ? botArrow : topArrow;
+        arrow.SetActive(true);
+
         var limit = RectTransform.Width * 0.5f - content.Width * content.Pivot.X;
         var (x, arrowX) = (position.X, 0f);
         if (x > limit)
             (arrowX, x) = (x - limit, limit);
         if (x < -limit)
             (arrowX, x) = (x + limit, -limit);
-
-        var hangs = direction != ShowDirection.Lower;
-        var y = position.Y - yOffSet;
-        var (box, screen) = (content.Rect, RectTransform.Rect);
-        if (hangs ? y + box.Y < screen.Y : y + box.Top > screen.Top)
-        {
-            hangs = !hangs;
-            SetPivotY(hangs ? 1f : 0f);
-            y = position.Y + (hangs ? -yOffSet : yOffSet);
-        }
-        var arrow = hangs ? topArrow : botArrow;
-        topArrow.SetActive(hangs);
-        botArrow.SetActive(!hangs);
         arrow.AnchoredPosition = arrow.AnchoredPosition with { X = arrowX };
-        return new(x, y);
+        return new(x, position.Y - yOffSet);
     }
 
     void SetPivotY(float y) => content.Pivot = content.Pivot with { Y = y };

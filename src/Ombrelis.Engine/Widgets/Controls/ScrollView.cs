@@ -152,10 +152,9 @@ public partial class ScrollView : Widget, ILayoutContent
 
     float Progress(int axis) => MaxOffset[axis] is > 0f and var max ? Offset[axis] / max : 0f;
 
+    // Code may place the content on an axis that the player cannot drag, as a list that scrolls itself to a row does.
     void SetProgress(int axis, float progress)
     {
-        if (!(axis == 0 ? Horizontal : Vertical))
-            return;
         Content.RebuildLayout();
         StopMovement();
         var offset = Offset;

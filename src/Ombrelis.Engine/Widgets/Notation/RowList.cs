@@ -28,6 +28,19 @@ public sealed class RowList<T> : Widget
         HideSpareRows();
     }
 
+    /// <summary>Fills the first rows with the items, adding rows as needed; rows shown after them stay as they are.</summary>
+    public void Fill<TItem>(IEnumerable<TItem> items, Action<T, TItem> fill)
+    {
+        var index = 0;
+        foreach (var item in items)
+        {
+            var row = index < Count ? rows[index] : Add();
+            row.SetActive(true);
+            fill(row, item);
+            index++;
+        }
+    }
+
     /// <summary>
     /// Destroys every row and fills fresh copies of the template, for rows that must start from the template's look
     /// each time rather than keep what an earlier filling left on them.
@@ -51,6 +64,30 @@ public sealed class RowList<T> : Widget
         var row = rows[Count++];
         row.SetActive(true);
         return row;
+    }
+
+    /// <summary>Takes a shown row out of the list and destroys it; the rows after it move up.</summary>
+    public void Remove(T row)
+    {
+        var index = rows.IndexOf(row);
+        if (index < 0 || index >= Count)
+            return;
+        rows.RemoveAt(index);
+        Count--;
+        row.SetActive(false);
+        row.SceneObject.Destroy();
+    }
+
+    /// <summary>Puts the shown rows in the given order, which holds each of them once, in the list and on screen.</summary>
+    public void Reorder(IReadOnlyList<T> order)
+    {
+        if (order.Count != Count)
+            throw new ArgumentException("An order must hold every shown row once.", nameof(order));
+        var places = Shown.Select(row => row.SceneObject.SiblingIndex).Order().ToList();
+        for (var i = 0; i < Count; i++)
+            rows[i] = order[i];
+        for (var i = 0; i < Count; i++)
+            rows[i].SceneObject.SiblingIndex = places[i];
     }
 
     public void Clear()

@@ -45,6 +45,24 @@ public interface IDragHandler : IPointerTarget
     void OnDragEnd(Pointer pointer);
 }
 
+/// <summary>A held pointer has come over it: the mouse is the one touch, so only a press moves in and out.</summary>
+public interface IPointerEnterHandler : IPointerTarget
+{
+    void OnPointerEnter(Pointer pointer);
+}
+
+/// <summary>A held pointer has left it, or been let go over it.</summary>
+public interface IPointerExitHandler : IPointerTarget
+{
+    void OnPointerExit(Pointer pointer);
+}
+
+/// <summary>A drag was let go over it; it hears this before the dragged object hears the drag end.</summary>
+public interface IDropHandler : IPointerTarget
+{
+    void OnDrop(Pointer pointer);
+}
+
 public interface IWheelHandler : IPointerTarget
 {
     /// <param name="notches">Positive y is away from the player, toward the top of a list.</param>

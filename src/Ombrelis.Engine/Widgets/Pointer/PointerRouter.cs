@@ -9,6 +9,7 @@ sealed class PointerRouter : WorldSystem
     SceneObject? pressed;
     SceneObject? clickable;
     SceneObject? dragged;
+    SceneObject? entered;
 
     public event Action<Selectable>? Clicked;
 
@@ -43,6 +44,7 @@ sealed class PointerRouter : WorldSystem
         var drag = dragged;
         (hit, clickable, dragged) = (null, null, null);
         LetGo();
+        Leave();
         Send<IDragHandler>(drag, static (handler, pointer) => handler.OnDragEnd(pointer));
     }
 
@@ -144,6 +146,7 @@ sealed class PointerRouter : WorldSystem
         Selected = Nearest<IPressHandler>(hit, handler => handler is Selectable);
         Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPress(pointer));
         Send<IDragHandler>(Nearest<IDragHandler>(hit), static (handler, pointer) => handler.OnDragPossible(pointer));
+        Enter(hit);
     }
 
     void Move(Vector2 position)
@@ -154,6 +157,25 @@ sealed class PointerRouter : WorldSystem
         if (dragged is null && Vector2.Distance(position, pointer.PressPosition) >= Pointers.DragThreshold)
             BeginDrag();
         Send<IDragHandler>(dragged, static (handler, pointer) => handler.OnDrag(pointer));
+        Enter(Canvases.HitTest(position));
+    }
+
+    /// <summary>The held pointer is over what it hits now: what it was over hears it leave, the new one hears it come.</summary>
+    void Enter(SceneObject? under)
+    {
+        var now = Nearest<IPointerEnterHandler>(under) ?? Nearest<IPointerExitHandler>(under);
+        if (now == entered)
+            return;
+        Leave();
+        entered = now;
+        Send<IPointerEnterHandler>(now, static (handler, pointer) => handler.OnPointerEnter(pointer));
+    }
+
+    void Leave()
+    {
+        var left = entered;
+        entered = null;
+        Send<IPointerExitHandler>(left, static (handler, pointer) => handler.OnPointerExit(pointer));
     }
 
     void BeginDrag()
@@ -171,6 +193,11 @@ sealed class PointerRouter : WorldSystem
     void Release()
     {
         var target = clickable is not null && IsPointerOn(clickable) ? clickable : null;
+        if (dragged is not null)
+            Send<IDropHandler>(
+                Nearest<IDropHandler>(Canvases.HitTest(pointer.Position)),
+                static (handler, pointer) => handler.OnDrop(pointer)
+            );
         EndPress();
         if (target?.GetComponent<Selectable>() is { IsInteractable: true } control)
             Clicked?.Invoke(control);

@@ -61,14 +61,14 @@ public sealed class ConfigHero : DVConfigDataTable<ConfigHeroRecord>
     void AddToGroups(ConfigHeroRecord row)
     {
         var rarity = row.rarity.Parse<ItemRarity>();
-        heroesByRarity.AddToList(rarity, row);
+        heroesByRarity.TryAdd(rarity, row);
         if (row.unableSummon == 0)
-            heroesAvailableByRarity.AddToList(rarity, row);
+            heroesAvailableByRarity.TryAdd(rarity, row);
         if (row.unplayable != 0)
             return;
 
-        heroesByClass.AddToList(row._Classes, row);
-        heroesByRace.AddToList(row._Race, row);
+        heroesByClass.TryAdd(row._Classes, row);
+        heroesByRace.TryAdd(row._Race, row);
         // A misspelt style should fail the load, not a battle.
         _ = row._Style;
     }

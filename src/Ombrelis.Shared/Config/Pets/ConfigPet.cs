@@ -79,6 +79,6 @@ public sealed class ConfigPet : IdTable<ConfigPetRecord>
     protected override void Prepare(ConfigPetRecord row)
     {
         row.ParseHeroBuff();
-        petsByRarity.AddToList(row.rarity.Parse<ItemRarity>(), row);
+        petsByRarity.TryAdd(row.rarity.Parse<ItemRarity>(), row);
     }
 }

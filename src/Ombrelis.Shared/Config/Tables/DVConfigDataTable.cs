@@ -49,7 +49,7 @@ public partial class DVConfigDataTable<TRecord> : IDVConfigDataTable, IConfigTab
         foreach (var record in Records)
         {
             if (field.GetValue(record) is { } key)
-                index.AddToList((TKey)key, record);
+                index.TryAdd((TKey)key, record);
         }
     }
 

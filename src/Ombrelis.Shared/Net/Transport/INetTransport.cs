@@ -63,6 +63,15 @@ public interface INetEvents
     void OnDisconnected(INetPeer peer, Disconnection info);
 
     void OnNetworkError(string error) { }
+
+    /// <summary>A message from a peer that is not connected, on a transport that takes such messages.</summary>
+    void OnReceivedUnconnected(string address, FrameReader message) { }
+
+    /// <summary>A peer's round trip was measured again, in milliseconds.</summary>
+    void OnLatencyUpdate(INetPeer peer, int latency) { }
+
+    /// <summary>A peer asks to connect to a transport that admits nobody by itself.</summary>
+    void OnConnectionRequest(string address) { }
 }
 
 /// <summary>Why a connection ended, and what the other side sent with it (empty for nothing).</summary>

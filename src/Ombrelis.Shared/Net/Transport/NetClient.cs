@@ -3,7 +3,10 @@ using LiteNetLib;
 
 namespace Share.NetworkV2;
 
-/// <summary>The client's connection to one server. Its owner hears of everything inside <see cref="Update"/>.</summary>
+/// <summary>
+/// The client's connection to one server. Its owner calls <see cref="Init"/> once, and hears of everything inside
+/// <see cref="Update"/>.
+/// </summary>
 public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler, INetwork? network = null) : INetEvents
 {
     readonly INetwork network = network ?? SocketNetwork.Instance;
@@ -11,6 +14,42 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
     INetTransport? tcp;
 
     public string Name => name;
+
+    /// <summary>When set before <see cref="Init"/>, chooses the manager's settings in place of the defaults.</summary>
+    public Action<NetClient, INetTransport>? CustomParamsEvent { get; set; }
+
+    /// <summary>The reliable-UDP manager's events, made by <see cref="Init"/>.</summary>
+    public NetListener? Listener { get; set; }
+
+    /// <summary>Makes the reliable-UDP manager and its listener, and hears the listener's seven events.</summary>
+    public void Init()
+    {
+        Listener = new NetListener();
+        _client = network.CreateReliableUdp(Listener);
+        Listener.PeerConnectedEvent += OnPeerConnected;
+        Listener.PeerDisconnectedEvent += OnPeerDisconnected;
+        Listener.NetworkReceiveEvent += OnNetworkReceive;
+        Listener.NetworkReceiveUnconnectedEvent += OnNetworkReceiveUnconnected;
+        Listener.NetworkLatencyUpdateEvent += OnNetworkLatencyUpdate;
+        Listener.ConnectionRequestEvent += OnConnectionRequest;
+        Listener.NetworkErrorEvent += OnNetworkError;
+        if (CustomParamsEvent is { } custom)
+            custom(this, _client);
+        else if (_client is IReliableUdpManager manager)
+            SetDefaultParams(manager);
+    }
+
+    public static void SetDefaultParams(IReliableUdpManager manager)
+    {
+        manager.DisconnectTimeout = 10_000;
+        manager.ReuseAddress = true;
+        manager.UpdateTime = 15;
+        manager.PingInterval = 1000;
+        manager.ReconnectDelay = 500;
+        manager.MaxConnectAttempts = 10;
+        manager.AutoRecycle = true;
+        manager.UnconnectedMessagesEnabled = true;
+    }
 
     /// <summary>The server, from the moment connecting starts until <see cref="Stop"/>.</summary>
     public INetPeer? UdpConnection { get; private set; }
@@ -22,8 +61,8 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
     {
         if (UdpConnection is not null)
             return false;
-        _client?.Dispose();
-        _client = network.CreateReliableUdp(this);
+        if (_client is null)
+            throw new InvalidOperationException($"NetClient {name} starts before its Init.");
         UdpConnection = _client.Connect(address, port, key, clientPort);
         return UdpConnection is not null;
     }
@@ -45,7 +84,7 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
         Debugger.Write($"Stop NetClient: name={name}.......");
         _client?.Dispose();
         tcp?.Dispose();
-        _client = tcp = null;
+        tcp = null;
         UdpConnection = TCPConnection = null;
     }
 
@@ -55,43 +94,60 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
         tcp?.Poll();
     }
 
-    void INetEvents.OnConnected(INetPeer peer)
+    // A handler may stop the client while a transport still has events of this poll in hand: an event of a
+    // connection already dropped is not passed on.
+    void OnPeerConnected(INetPeer peer)
     {
         if (peer == UdpConnection)
             _handler.OnPeerConnected(peer);
-        else if (peer == TCPConnection)
+    }
+
+    void OnPeerDisconnected(INetPeer peer, Disconnection info)
+    {
+        if (peer != UdpConnection)
+            return;
+        SharedLog.Error(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "NetClient: {0} has a PeerDisconnected reason={1}",
+                name,
+                info.Reason
+            )
+        );
+        _handler.OnConnectFail(this, peer, info);
+    }
+
+    // Every frame of reliable UDP travels reliable and ordered.
+    void OnNetworkReceive(INetPeer peer, FrameReader message)
+    {
+        if (peer == UdpConnection)
+            _handler.Perform(this, peer, message, DeliveryMethod.ReliableOrdered);
+    }
+
+    static void OnNetworkReceiveUnconnected(string address, FrameReader message) { }
+
+    static void OnNetworkLatencyUpdate(INetPeer peer, int latency) { }
+
+    static void OnConnectionRequest(string address) { }
+
+    void OnNetworkError(string error) => SharedLog.Error($"NetClient: {name} has a networkError {error}");
+
+    // The TCP client's connected, data and disconnected events.
+    void INetEvents.OnConnected(INetPeer peer)
+    {
+        if (peer == TCPConnection)
             _handler.OnTCPConnected(peer);
     }
 
     void INetEvents.OnReceived(INetPeer peer, FrameReader message)
     {
-        // A handler may stop the client while the transport still has messages of this poll in hand.
-        // Every frame of either transport travels reliable and ordered.
-        if (peer == UdpConnection)
-            _handler.Perform(this, peer, message, DeliveryMethod.ReliableOrdered);
-        else if (peer == TCPConnection)
+        if (peer == TCPConnection)
             _handler.Perform(this, message);
     }
 
     void INetEvents.OnDisconnected(INetPeer peer, Disconnection info)
     {
-        if (peer == UdpConnection)
-        {
-            SharedLog.Error(
-                string.Format(
-                    CultureInfo.InvariantCulture,
-                    "NetClient: {0} has a PeerDisconnected reason={1}",
-                    name,
-                    info.Reason
-                )
-            );
-            _handler.OnConnectFail(this, peer, info);
-        }
-        else if (peer == TCPConnection)
-        {
+        if (peer == TCPConnection)
             _handler.OnTCPDisconnected(this);
-        }
     }
-
-    void INetEvents.OnNetworkError(string error) => SharedLog.Error($"NetClient: {name} has a networkError {error}");
 }

@@ -4,7 +4,7 @@ using LiteNetLib;
 namespace Share.NetworkV2;
 
 /// <summary>Reliable, ordered messages over UDP.</summary>
-sealed class UdpTransport : INetTransport
+sealed class UdpTransport : INetTransport, IReliableUdpManager
 {
     readonly EventBasedNetListener listener = new();
     readonly NetManager manager;
@@ -14,13 +14,66 @@ sealed class UdpTransport : INetTransport
     public UdpTransport(INetEvents events)
     {
         manager = new NetManager(listener);
-        SetDefaultParams();
+        this.events = events;
         listener.ConnectionRequestEvent += Admit;
         listener.PeerConnectedEvent += peer => events.OnConnected(Wrap(peer));
         listener.PeerDisconnectedEvent += (peer, info) => events.OnDisconnected(Wrap(peer), Describe(info));
         listener.NetworkErrorEvent += (_, error) => events.OnNetworkError(error.ToString());
         listener.NetworkReceiveEvent += (peer, reader, _, _) =>
             events.OnReceived(Wrap(peer), new FrameReader(reader.GetRemainingBytesMemory()));
+        listener.NetworkReceiveUnconnectedEvent += (from, reader, _) =>
+            events.OnReceivedUnconnected(from.ToString(), new FrameReader(reader.GetRemainingBytesMemory()));
+        listener.NetworkLatencyUpdateEvent += (peer, latency) => events.OnLatencyUpdate(Wrap(peer), latency);
+    }
+
+    readonly INetEvents events;
+
+    public int DisconnectTimeout
+    {
+        get => manager.DisconnectTimeout;
+        set => manager.DisconnectTimeout = value;
+    }
+
+    public bool ReuseAddress
+    {
+        get => manager.ReuseAddress;
+        set => manager.ReuseAddress = value;
+    }
+
+    public int UpdateTime
+    {
+        get => manager.UpdateTime;
+        set => manager.UpdateTime = value;
+    }
+
+    public int PingInterval
+    {
+        get => manager.PingInterval;
+        set => manager.PingInterval = value;
+    }
+
+    public int ReconnectDelay
+    {
+        get => manager.ReconnectDelay;
+        set => manager.ReconnectDelay = value;
+    }
+
+    public int MaxConnectAttempts
+    {
+        get => manager.MaxConnectAttempts;
+        set => manager.MaxConnectAttempts = value;
+    }
+
+    public bool AutoRecycle
+    {
+        get => manager.AutoRecycle;
+        set => manager.AutoRecycle = value;
+    }
+
+    public bool UnconnectedMessagesEnabled
+    {
+        get => manager.UnconnectedMessagesEnabled;
+        set => manager.UnconnectedMessagesEnabled = value;
     }
 
     public INetPeer? Connect(string address, int port, string key, int localPort) =>
@@ -40,6 +93,7 @@ sealed class UdpTransport : INetTransport
 
     int Listen(IPAddress address, int port)
     {
+        NetClient.SetDefaultParams(this);
         manager.IPv6Enabled = false;
         // Two servers sharing a port would each get half of the packets.
         manager.ReuseAddress = false;
@@ -52,24 +106,14 @@ sealed class UdpTransport : INetTransport
 
     public void Dispose() => manager.Stop();
 
-    void SetDefaultParams()
-    {
-        manager.DisconnectTimeout = 10_000;
-        manager.ReuseAddress = true;
-        manager.UpdateTime = 15;
-        manager.PingInterval = 1000;
-        manager.ReconnectDelay = 500;
-        manager.MaxConnectAttempts = 10;
-        manager.AutoRecycle = true;
-        manager.UnconnectedMessagesEnabled = true;
-    }
-
     void Admit(ConnectionRequest request)
     {
         if (acceptedKey is not null)
             request.AcceptIfKey(acceptedKey);
         else if (admits is not null)
             AdmitByCheck(request, admits);
+        else
+            events.OnConnectionRequest(request.RemoteEndPoint.ToString());
     }
 
     static void AdmitByCheck(ConnectionRequest request, Func<string, bool> admits)

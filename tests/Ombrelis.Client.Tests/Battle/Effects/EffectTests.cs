@@ -20,14 +20,22 @@ public sealed class EffectTests : BattleViewTest
         Assert.Empty(EffectManager.Instance.SkillVfx);
     }
 
-    [Fact]
-    public void AHeroInASkinWithoutEffectsOfItsOwnCastsTheHerosAndLogsNothing()
+    // A skin's effect is its own version, named after the skin; one the content lacks is reported, not replaced.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void AHeroInASkinCastsItsSkinsVersionOfTheEffect(int skinId, bool skinned)
     {
-        var fx = new VFXSettings(Hit, 1f).Spawn(Unit.Transform, false, skinId: 1);
+        var skinnedName = $"Skin3_{Hit}";
+        Assert.Equal(skinned ? skinnedName : Hit, new VFXSettings(Hit, 1f).GetVfxName(skinId));
 
-        Assert.Equal(Hit, new VFXSettings(Hit, 1f).GetVfxName(1));
-        Assert.NotNull(fx);
-        Assert.Empty(Host.TakeErrors());
+        BattlePool.Current.AddTemplate(new SceneObject(skinnedName));
+        var fx = new VFXSettings(Hit, 1f).Spawn(Unit.Transform, false, skinId);
+        Assert.Equal(skinned ? skinnedName : Hit, fx!.Name);
+
+        Host.ExpectsErrors = true;
+        Assert.Null(new VFXSettings(Hit, 1f).Spawn(Unit.Transform, false, skinId: 5));
+        Assert.Contains($"Missing Effect Skin5_{Hit}", Assert.Single(Host.TakeErrors()));
     }
 
     [Theory]
@@ -210,7 +218,7 @@ public sealed class EffectTests : BattleViewTest
         Host.ExpectsErrors = true;
         Assert.Null(new VFXSettings().Spawn());
         Assert.Null(new VFXSettings("FxNowhere", 1f).Spawn(Unit.Transform, false, skinId: 3));
-        Assert.Contains("Missing Effect FxNowhere", Assert.Single(Host.TakeErrors()));
+        Assert.Contains("Missing Effect Skin3_FxNowhere", Assert.Single(Host.TakeErrors()));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class BattleScreenTests : BattleFlowTest
     public BattleScreenTests()
     {
         new SceneObject("Camera").AddComponent<Camera>();
-        Ui.Canvas("Battle", 0, Ui.View(out MainGameUI built)).Build();
+        Ui.Canvas("Battle", 0, MainGameUI.Scene(out var built)).Build();
         screen = built;
         MessageBus.Subscribe(MessageType.OnRetryGame, message => Heard.Add((message.Name, null)), immediate: true);
         Host.Step();

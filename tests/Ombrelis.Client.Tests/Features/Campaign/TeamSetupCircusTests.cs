@@ -5,7 +5,7 @@ namespace Ombrelis.Client.Tests.Features.Campaign;
 /// <summary>The circus's set-up: the player's circus team against the circus's fixed team and its runes.</summary>
 public sealed class TeamSetupCircusTests : TeamSetupTest
 {
-    public TeamSetupCircusTests() => Ui.Canvas("Battle", 0, Ui.View(out MainGameUI _)).Build();
+    public TeamSetupCircusTests() => Ui.Canvas("Battle", 0, MainGameUI.Scene()).Build();
 
     /// <summary>The player's units on the board: instance id, level, tier and division.</summary>
     List<(string, int, int, int)> PlayerUnits() =>

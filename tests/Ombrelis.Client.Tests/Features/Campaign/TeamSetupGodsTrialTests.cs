@@ -3,7 +3,7 @@ namespace Ombrelis.Client.Tests.Features.Campaign;
 /// <summary>A later floor of a gods' trial: the heroes and foes stand with the health and mana the trial left them.</summary>
 public sealed class TeamSetupGodsTrialTests : TeamSetupTest
 {
-    public TeamSetupGodsTrialTests() => Ui.Canvas("Battle", 0, Ui.View(out MainGameUI _)).Build();
+    public TeamSetupGodsTrialTests() => Ui.Canvas("Battle", 0, MainGameUI.Scene()).Build();
 
     static BattleHeroInfo Record(int hero, int slot, string? instanceId) =>
         new()

@@ -152,8 +152,9 @@ public sealed class ClanHuntingTests : ConnectedTest
     }
 
     // The boss stands on the interface's layer, every part of it, as the screen's camera draws that layer.
+    // The boss moves as the battle's units do, by their own animation control.
     [Fact]
-    public void TheBossModelAndAllItsPartsStandOnTheInterfaceLayer()
+    public void TheBossModelAndAllItsPartsStandOnTheInterfaceLayerAndMoveAsUnitsDo()
     {
         UIManager.ShowDialog(UIDialogName.PopupClanHunting);
         Host.Wait(0.5f);
@@ -165,6 +166,38 @@ public sealed class ClanHuntingTests : ConnectedTest
             boss.GetComponentsInChildren<Transform>(includeInactive: true),
             part => Assert.Equal(5, part.SceneObject.Layer)
         );
+        Assert.NotNull(boss.GetComponent<Ombrelis.Battle.CharacterAnimatorController>());
+    }
+
+    // The hunt's rules and the day's reward milestones each hide the boss while they are open; closing brings it back.
+    [Theory]
+    [InlineData("btn_hunting_info", UIDialogName.PopupInfo)]
+    [InlineData("btn_reward_info", null)]
+    public void AnInfoPanelHidesTheBossWhileItIsOpen(string button, UIDialogName? dialog)
+    {
+        GameManager.PlayerMe.Data.KeyClan.activity.highestDamageKOL = 20_000;
+        UIManager.ShowDialog(UIDialogName.PopupClanHunting);
+        Host.Wait(0.5f);
+        var boss = Named("Model").GetComponentsInChildren<Animator>(includeInactive: true).First().SceneObject;
+        while (boss.Parent?.Name != "Model")
+            boss = boss.Parent!;
+        Assert.DoesNotContain(Localization.Get("UI_LOADING"), VisibleTexts());
+
+        TapButton(button);
+        Assert.False(boss.ActiveSelf);
+
+        if (dialog is { } shown)
+        {
+            Assert.True(UIDialogManager.Instance.IsDialogActivating(shown));
+            UIDialogManager.Instance.GetDialogShownByDialogName(shown)!.CloseDialog();
+        }
+        else
+        {
+            Assert.Contains(Localization.Get("UI_CLAN_BOSS_REWARDS_DESC"), VisibleTexts());
+            TapButton("btn_close");
+        }
+        Host.Wait(0.3f);
+        Assert.True(boss.ActiveSelf);
     }
 
     [Fact]

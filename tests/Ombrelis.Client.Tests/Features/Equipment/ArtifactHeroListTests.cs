@@ -119,4 +119,53 @@ public sealed class ArtifactHeroListTests : ConnectedTest
         Assert.Empty(Api.Received.OfType<HeroChangeArtifactRequest>());
         Assert.Contains(Localization.Get("UI_ARTIFACT_REPLACE"), VisibleTexts());
     }
+
+    // The summary counts each rise from a fresh record of the hero at the portrait's numbers, with only its gear on.
+    [Fact]
+    public void TheSummaryCountsFromTheHerosFreshRecord()
+    {
+        foreach (var hero in Player.Inventory.GetListHeroesInstance().ToList())
+            Player.Inventory.Revoke(hero);
+        Hero("k-121", "Cobble", 121);
+        var aegis = Artifact("ZEUS_AEGIS");
+        Api.On<HeroChangeArtifactRequest>(request =>
+        {
+            Player.Data.KeyEquippedGear.SetEquippedGearsOfHero(
+                "k-121",
+                new([null, null, null, null, aegis.ItemInstanceId])
+            );
+            return new HeroChangeArtifactResponse(request);
+        });
+        UIManager.ShowDialog(
+            UIDialogName.PopupArtifactHeroList,
+            new PopupArtifactHeroList.Param { ArtifactInstance = aegis, Slot = 0 }
+        );
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupArtifactHeroList>(UIManager.Instance.GetTopDialogShowing());
+        var row = dialog.SceneObject.GetComponentInChildren<HeroPickRow>()!;
+        typeof(HeroPickRow)
+            .GetMethod("Tapped", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .Invoke(row, null);
+
+        dialog.OnEquipArtifact();
+        Host.Wait(0.5f);
+
+        var record = new CharacterData(GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Cobble")!.id);
+        var fresh = record.charAttr.baseAttr;
+        (fresh.maxHP, fresh.atkDamage, fresh.defense) = (
+            record.info.GetMaxHPByLevel(121, 5, 0, 0),
+            record.info.GetAtkDamageByLevel(121, 5, 0, 0),
+            record.info.GetDefenseByLevel(121, 5, 0, 0)
+        );
+        var lines = dialog.SceneObject.GetComponentsInChildren<ArtifactStatRow>();
+        Assert.NotEmpty(lines);
+        var freshTexts = typeof(BaseAttribute)
+            .GetFields()
+            .Select(field => Convert.ToString(field.GetValue(fresh), System.Globalization.CultureInfo.InvariantCulture))
+            .ToHashSet();
+        Assert.All(
+            lines,
+            line => Assert.Contains(line.SceneObject.GetComponentsInChildren<Text>()[1].Value, freshTexts)
+        );
+    }
 }

@@ -263,4 +263,24 @@ public sealed class GearInfoTests : ConnectedTest
         Assert.False(done);
         Assert.Contains(Debugger.FindConstName<NetAPIErrorCode>(NetAPIErrorCode.INTERNAL_SERVER_ERROR), lines.Written);
     }
+
+    // An ultimate piece shows the picture of its stone tier: its own icon below the third, its third or fourth after.
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(2, "")]
+    [InlineData(3, "_T3")]
+    [InlineData(4, "_T4")]
+    public void AnUltimatePieceShowsThePictureOfItsStoneTier(int stones, string suffix)
+    {
+        var sword = Put("tiered-sword", Sword, PFConstants.CLASS_GEAR);
+        PFGear.SetEnhanceStone(sword, stones);
+        Ui.Canvas("Cells", 0, Ui.View(out GearComp cell)).Build();
+
+        cell.Show(sword);
+
+        var icon = GameConfigManager.configGear.GetGearByCatalogId(Sword)!.icon;
+        var picture = SpriteResource.Instance.GetSprite(icon + suffix);
+        Assert.NotNull(picture);
+        Assert.Same(picture, cell.imgAvatar.Sprite);
+    }
 }

@@ -96,4 +96,44 @@ public sealed class EngraveDetailTests : ConnectedTest
         Assert.Equal(3, treeRows.Count);
         Assert.All(treeRows, row => Assert.True(row.text_lock.SceneObject.ActiveSelf));
     }
+
+    // A skill's step lines are its tier's text filled with each step's own number from the engrave table.
+    [Theory]
+    [InlineData("hero_Rowan", 60)]
+    [InlineData("hero_Sonata", 30)]
+    [InlineData("hero_Bell", 30)]
+    public void ASkillsStepsReadTheEngraveTablesNumbers(string catalogId, int key)
+    {
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = catalogId + "-steps",
+            ItemId = catalogId,
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        GameManager.PlayerMe.Inventory.Set(hero);
+        UIManager.ShowDialog(UIDialogName.PopupEngraveHero, new PopupEngraveHero.Param(hero, GameManager.PlayerMe));
+        Host.Wait(0.5f);
+        var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId)!;
+        var steps = GameConfigManager.configEngraveHeroes.GetConfigByName(catalogId)!.GetConfigById(1)!.buffLevelDict[
+            key
+        ];
+
+        MessageBus.Send(MessageType.OnClickedSkillEngrave, null, (key, ""));
+        Host.Wait(0.1f);
+
+        var format = RelicTexts.TierFormat(row, key);
+        var shown = string.Join("\n", VisibleTexts());
+        Assert.All(
+            steps.Where(step => step.abilitySkillBuff > 0 || step.ultimateSkillBuff > 0),
+            step =>
+                Assert.Contains(
+                    string.Format(
+                        System.Globalization.CultureInfo.InvariantCulture,
+                        format,
+                        step.abilitySkillBuff > 0 ? step.abilitySkillBuff : step.ultimateSkillBuff
+                    ),
+                    shown
+                )
+        );
+    }
 }

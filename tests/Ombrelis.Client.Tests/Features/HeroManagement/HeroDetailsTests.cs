@@ -499,4 +499,19 @@ public sealed class HeroDetailsTests : ConnectedTest
 
         Assert.Equal(expected, HeroTexts.Numbered(prefix));
     }
+
+    // A hero's title and story are found by its English name, spaces and commas included, not by its model's name.
+    [Theory]
+    [InlineData("Ava", "Story/UI_AVA_TITLE")]
+    [InlineData("MechWrench", "Story/UI_WRENCH_TITLE")]
+    [InlineData("AresAwaken", "Story/UI_ARES, DAWNBRINGER_TITLE")]
+    [InlineData("ClockCrank", "Story/UI_CLOCK CRANK_TITLE")]
+    public void AHerosTitleIsFoundByItsEnglishName(string prefab, string term)
+    {
+        var row = GameConfigManager.configHero.Records.First(hero => hero.prefab == prefab);
+
+        Assert.Equal(term, HeroTexts.StoryTerm(row, "_TITLE"));
+        Assert.Equal(Localization.Get(term), HeroTexts.Title(row));
+        Assert.NotEqual("", HeroTexts.Story(row));
+    }
 }

@@ -57,6 +57,30 @@ public sealed class SkillTabTests : ConnectedTest
         );
     }
 
+    // A hero stands on the stage at the size its placement gives, however tall it is, and on the heroes' layer at once.
+    [Theory]
+    [InlineData("hero_Ava")]
+    [InlineData("hero_SuperMech")]
+    [InlineData("hero_NagaQueen")]
+    [InlineData("hero_AresAwaken")]
+    [InlineData("hero_Fellow")]
+    public void AHeroStandsAtTheSizeItsPlacementGives(string catalogId)
+    {
+        var hero = Give(catalogId + "-placed", 5, catalogId);
+        Ui.Canvas("List", 0, Ui.Row(Ui.View(out HeroTierComp card))).Build();
+        card.source = HeroTierComp.Source.HeroesTab;
+        card.IsMyHero = true;
+        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
+        UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
+
+        var model = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing()).CurrentModel!;
+        var placement = model.GetComponent<ChessPrefabTransformInformation>()!;
+        var root = UIManager.Instance.SceneObject.Transform.LocalScale.X;
+        var wide = Canvases.Size.X / Canvases.Size.Y / (9f / 16f);
+        Assert.Equal(placement.LocalScaleInHeroInfo / root * wide, model.Transform.LocalScale.X, 4);
+        Assert.Equal(GameManager.UnitLayer, model.Layer);
+    }
+
     [Theory]
     [InlineData("hero_Ava", 3, false, false, "")]
     [InlineData("hero_Ares", -1, true, false, "")]

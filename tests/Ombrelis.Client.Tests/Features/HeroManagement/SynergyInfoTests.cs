@@ -116,4 +116,35 @@ public sealed class SynergyInfoTests : ConnectedTest
         Show(new PopupSynergyInfo.Param { eRace = ERace.Demon, heroes = Summonable });
         Assert.Equal("bonus_demon_content", scroll.Content.SceneObject.Name);
     }
+
+    // Each bonus line is its level's text as it is written, with its numbers in it.
+    [Theory]
+    [InlineData(ERace.Elf, null)]
+    [InlineData(ERace.Undead, null)]
+    [InlineData(null, EClass.Knight)]
+    [InlineData(null, EClass.Mage)]
+    public void EachBonusLineIsItsLevelsTextAsWritten(ERace? race, EClass? clazz)
+    {
+        var param = new PopupSynergyInfo.Param { heroes = Summonable };
+        if (race is { } shownRace)
+            param.eRace = shownRace;
+        if (clazz is { } shownClass)
+            param.eClass = shownClass;
+        var dialog = Show(param);
+        var desc = race is not null
+            ? GameConfigManager.configBuffRaceNew.GetConfigById(race.ToString()!)!.desc
+            : GameConfigManager.configBuffClassNew.GetConfigById(clazz.ToString()!)!.desc;
+
+        var lines = dialog.SceneObject.GetComponentsInChildren<UISynergyBonusComp>();
+        Assert.NotEmpty(lines);
+        Assert.All(
+            lines,
+            line =>
+            {
+                var text = line.SceneObject.GetComponentInChildren<Text>()!.PlainText;
+                Assert.Equal(Localization.Get($"BuffDescription/{desc}_{line.myInx + 1}"), text);
+                Assert.DoesNotContain("{", text);
+            }
+        );
+    }
 }

@@ -96,4 +96,23 @@ public sealed class FormationTabTests : ConnectedTest
         if (badges > 1)
             Assert.Equal(EClass.Ranger, card.raceActiveContent[1].eClass);
     }
+
+    // Each time the tab's object is enabled the tab loads its teams afresh and runs its owner's follow-up.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void EnablingTheTabLoadsItAgainAndRunsTheFollowUp(int times)
+    {
+        var tab = Open();
+        var followed = 0;
+        tab.InvokeOnEnable = () => followed++;
+
+        for (var time = 0; time < times; time++)
+        {
+            tab.SceneObject.SetActive(false);
+            tab.SceneObject.SetActive(true);
+        }
+
+        Assert.Equal(times, followed);
+    }
 }

@@ -19,4 +19,26 @@ public sealed class SkinInfoTests : ConnectedTest
         Assert.All(model.GetComponentsInChildren<Transform>(true), part => Assert.Equal(5, part.SceneObject.Layer));
         Assert.NotNull(model.GetComponent<CharacterAnimatorController>());
     }
+
+    // A shadow lies under the skin, at its size, and keeps under the body as the body moves.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.5f)]
+    [InlineData(-0.75f)]
+    public void TheShadowKeepsUnderTheModelsBody(float sway)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupSkinInfo, new PopupSkinInfo.Param { skinCatalogId = "heroSkin_1" });
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupSkinInfo>(UIManager.Instance.GetTopDialogShowing());
+        var body = dialog.CurrentModel!.Children[0].Transform;
+        var height = dialog.Shadow.Transform.Position.Y;
+
+        body.Position = body.Position with { X = body.Position.X + sway };
+        Host.Step();
+
+        Assert.Equal(body.Position.X, dialog.Shadow.Transform.Position.X, 3);
+        Assert.Equal(height, dialog.Shadow.Transform.Position.Y, 3);
+        Assert.Equal(dialog.shadowScale, dialog.Shadow.Transform.LocalScale.X, 3);
+        Assert.NotNull(dialog.Shadow.GetComponent<Decal>());
+    }
 }

@@ -197,6 +197,35 @@ public sealed class ChoiceDialogTests : ConnectedTest
         Assert.Equal(closes, dialog.state == DialogState.Hidden);
     }
 
+    // A hero or a skin entry is drawn by a hero portrait, as one not owned, in the frame of the hero's rarity; a tap on
+    // it tells of the entry rather than opening the hero.
+    [Theory]
+    [InlineData("hero_Ava")]
+    [InlineData("heroSkin_1")]
+    public void AHeroOrSkinEntryIsDrawnByAHeroPortrait(string entry)
+    {
+        var dialog = Open<PopupChoiceItem>(
+            new PopupChoiceItem.Param
+            {
+                type = PopupChoiceItem.Type.Info,
+                itemId = "ChoiceChestProvisions-0",
+                giftPack = new() { Items = [entry], ItemQuantities = [1] },
+            }
+        );
+        var portrait = dialog.SceneObject.GetComponentsInChildren<UIChoiceItemComp>()[0].heroComp;
+        var skin = GameConfigManager.configHeroSkin.GetConfigByItemId(entry);
+        var hero = skin is null
+            ? GameConfigManager.configHero.GetConfigRecordByCatalogId(entry)!
+            : GameConfigManager.configHero.GetConfigRecordById(skin.heroId)!;
+
+        Assert.True(portrait.SceneObject.ActiveInHierarchy);
+        Assert.Equal((hero.id, skin?.id ?? 0), (portrait.config!.id, portrait.skinId));
+        Assert.Equal(SpriteResource.Instance.GetHeroFrameRarity(hero.rarity, 0), portrait.imgFrameRarity.Sprite);
+        portrait.OnClicked();
+        Host.Wait(0.5f);
+        Assert.IsNotType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+    }
+
     static PopupChoiceItem.Param Spread(string key, int quantity) =>
         new()
         {

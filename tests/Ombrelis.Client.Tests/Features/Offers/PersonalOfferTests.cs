@@ -242,4 +242,26 @@ public sealed class PersonalOfferTests : MenuTest
 
         Assert.False(button.SceneObject.ActiveSelf);
     }
+
+    // The button holds the personal offers alone: the day's login offer, open or not, neither shows it nor fills it.
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    public void TheMenuButtonStandsForOpenPersonalOffersOnly(bool personal, bool login, bool shown)
+    {
+        Player.Statistic.Stage = 106;
+        Player.Data.KeyShop.personalOffers.offers = personal
+            ? [new() { shopId = 901, expiredAt = UtcTime.Now.AddDays(1) }]
+            : [];
+        Player.Data.KeyShop.shopLoginOffer.expiredAt = login ? UtcTime.Now.AddHours(5) : UtcTime.Now.AddHours(-1);
+        OpenMenu();
+        var button = TopInfoComp.Instance.listPersonalOfferComp;
+
+        Assert.Equal(shown, button.Refresh());
+        Assert.Equal(shown, button.SceneObject.ActiveSelf);
+        Assert.Null(button.DataLoginOffer);
+        Assert.Null(button.DataCustomOffer);
+    }
 }

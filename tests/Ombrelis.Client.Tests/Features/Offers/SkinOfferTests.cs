@@ -66,4 +66,66 @@ public sealed class SkinOfferTests : MenuTest
         Host.Wait(2f);
         Assert.Equal([true], heard);
     }
+
+    // Opened or refused, the package has the inventory read again from the backend, and the screens hear of it once
+    // that is done.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOpenedPackageReloadsTheInventoryFromTheBackend(bool opened)
+    {
+        ItemInstance skin = new() { ItemId = "heroSkin_1", ItemInstanceId = "skin1" };
+        Backend.On(BackendRoutes.GetUserInventory, _ => new GetUserInventoryResult { Inventory = [skin] });
+        Api.On<OpenSkinPackageRequest>(request =>
+            opened ? new OpenSkinPackageResponse(request) { giftPack = new() } : new CommonErrorResponse(request, 4)
+        );
+        OpenMenu();
+        var heard = 0;
+        MessageBus.Subscribe(MessageType.OnOpenSkinPackageSuccess, () => heard++);
+        UIManager.ShowDialog(UIDialogName.PopupSkinPackage);
+        Host.Wait(0.5f);
+
+        Scenes.Find<PopupSkinPackage>()!.OnClickedOpenPack();
+        Settle();
+
+        Assert.Contains(Player.Inventory.Items, item => item.ItemInstanceId == "skin1");
+        Assert.Equal(1, heard);
+    }
+
+    // The last look before a purchase shows the skin's framed picture, which tells of the skin when it is tapped.
+    [Fact]
+    public void ThePurchasesLastLookShowsTheSkinsFramedPicture()
+    {
+        var skin = GameConfigManager.configHeroSkin.Records[0];
+        OpenMenu();
+
+        UIManager.ShowDialog(UIDialogName.PopupSKinPackInfo, new PopupSKinPackInfo.Param(skin.catalogId, null));
+        Host.Wait(0.5f);
+
+        var picture = Scenes.FindAll<Image>().Single(image => image.SceneObject.Name == "img_skin");
+        Assert.Equal(skin.AvatarFrame, picture.Sprite?.Name);
+        Assert.Equal(skin.catalogId, picture.GetComponent<UITooltipComponent>()!.itemId);
+    }
+
+    // The preview shows the skin's hero as another player's, with the wardrobe open, in place of the merchant.
+    [Fact]
+    public void APreviewShowsTheSkinsHeroWithItsWardrobeOpen()
+    {
+        var row = GameConfigManager.ConfigHeroSkinShop.Records[0];
+        var skin = GameConfigManager.configHeroSkin.GetConfigRecordById(row.skinId)!;
+        OpenMenu();
+        var cell = Ui.View<SkinOfferTabComp>().BuildDetached().GetComponent<SkinOfferTabComp>()!;
+        cell.LoadConfig(row, null);
+
+        cell.OnClickedShowSkin();
+        Host.Wait(0.5f);
+
+        var details = (PopupHeroInfo)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupHeroInfo)!;
+        var card = ((PopupHeroInfo.Param)details.Parameter!).comp!;
+        Assert.Equal(skin.heroId, card.heroId);
+        Assert.Equal((false, HeroTierComp.Source.Merchant_skin), (card.isOwned, card.source));
+        Assert.True(
+            details.SceneObject.GetComponentInChildren<PopupHeroSkin>(includeInactive: true)!.SceneObject.ActiveSelf
+        );
+    }
 }

@@ -49,6 +49,36 @@ public sealed class DefenceOrderTests : MenuTest
         Assert.Equal([1, 0, 2, 3], Saved()!.Select(team => team.Keys.Single()));
     }
 
+    // A team dragged by the pointer over the rows: the row under it shows what the dragged row would hold, a row left
+    // behind shows its own team again, and the row it is let go over swaps teams with it.
+    [Theory]
+    [InlineData(1, new[] { 1, 0, 2 })]
+    [InlineData(2, new[] { 2, 1, 0 })]
+    public void ATeamDraggedOverTheRowsPreviewsAndSwapsWithTheRowItIsDroppedOn(int dropOn, int[] order)
+    {
+        Vector2 Over(int row) => Rows[row].content_heroList.RectTransform.ScreenRect.Center;
+        Host.Send(InputEvent.Down(Over(0)));
+        foreach (var step in Enumerable.Range(1, 10))
+            Host.Send(InputEvent.Move(Vector2.Lerp(Over(0), Over(1), step / 10f)));
+
+        Assert.True(Rows[0].content_placeholder.ActiveSelf);
+        Assert.Equal(0f, Rows[1].lisHeroCanvasGroup.Alpha);
+
+        foreach (var step in Enumerable.Range(1, 10))
+            Host.Send(InputEvent.Move(Vector2.Lerp(Over(1), Over(dropOn), step / 10f)));
+        if (dropOn != 1)
+            Assert.Equal(1f, Rows[1].lisHeroCanvasGroup.Alpha);
+        Host.Send(InputEvent.Up(Over(dropOn)));
+        Host.Step();
+
+        Assert.Equal(
+            order,
+            GameManager.instance!.listPlayerTeamTournamentDef.Take(3).Select(team => team.Keys.Single())
+        );
+        Assert.All(Rows, row => Assert.Equal(1f, row.lisHeroCanvasGroup.Alpha));
+        Assert.All(Rows, row => Assert.False(row.content_placeholder.ActiveSelf));
+    }
+
     // Lifted, the dragged strip draws over every row, those below it included.
     [Fact]
     public void ADraggedTeamIsDrawnAboveTheRowsBelowIt()

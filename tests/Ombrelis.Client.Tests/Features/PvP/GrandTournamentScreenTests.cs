@@ -33,16 +33,20 @@ public sealed class GrandTournamentScreenTests : MenuTest
                 > 1
         );
 
-    // The one region of the list leaves the arrows nowhere to step to.
-    [Fact]
-    public void WithOneRegionTheStepArrowsAreNotOffered()
+    // The arrows stand whatever the list holds; with one region a step has nowhere to go and changes nothing.
+    [Theory]
+    [InlineData("btn_region_previous")]
+    [InlineData("btn_region_next")]
+    public void WithOneRegionTheStepArrowsStayAndStepNowhere(string arrow)
     {
         UIManager.ShowDialog(UIDialogName.PopupGrandTournament);
         Host.Wait(0.5f);
+        var before = VisibleTexts();
 
-        Assert.DoesNotContain(
-            Scenes.All(),
-            shown => shown.Name is "btn_region_previous" or "btn_region_next" && shown.ActiveInHierarchy
-        );
+        var button = Scenes.All().Single(shown => shown.Name == arrow && shown.ActiveInHierarchy);
+        Host.Tap(button.GetComponent<RectTransform>()!.ScreenRect.Center);
+        Host.Wait(0.2f);
+
+        Assert.Equal(before, VisibleTexts());
     }
 }

@@ -43,6 +43,35 @@ public sealed class TournamentBoardTests : MenuTest
         Assert.DoesNotContain("Oswin", rows);
     }
 
+    // Every card of the board offers its fight, however far above or below the player it stands; the player's own
+    // place offers none.
+    [Fact]
+    public void EveryBoardCardButTheOwnOffersAFight()
+    {
+        Player.Statistic.TournamentPoint = 247;
+        Api.On<GetPlayerLeaderboardPositionRequest>(request => new GetPlayerLeaderboardPositionResponse(request));
+        UIManager.ShowDialog(UIDialogName.PopupTournament);
+        Host.Wait(1f);
+        var screen = (PopupTournament)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTournament)!;
+
+        screen.content.Show(
+            new[] { ("TOP0000001", 390), ("TOP0000002", 249), ("TOP0000003", 100) },
+            (row, entry, k) => row.LoadUI(k, Entry(entry.Item1, "Rival", entry.Item2), 1000)
+        );
+        screen.myTournamentRank.LoadUI(0, Entry(Player.PlayerId, "Me", 247), 1000);
+        Host.Step();
+
+        Assert.All(screen.content.Shown, row => Assert.True(Fight(row)));
+        Assert.False(Fight(screen.myTournamentRank));
+    }
+
+    static bool Fight(UITournamentPlayerComp card) =>
+        card
+            .SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
+            .Single(button => button.SceneObject.Name == "btn_fight")
+            .SceneObject.ActiveSelf;
+
     static CacheLeaderboardEntry Entry(string id, string name, long points) =>
         new()
         {

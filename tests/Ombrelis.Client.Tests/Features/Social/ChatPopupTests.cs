@@ -215,6 +215,38 @@ public sealed class ChatPopupTests : ConnectedTest
         ClientClanManager.myClan = null;
     }
 
+    // Each row of the window fits its bubble to its line once it is drawn: a short line keeps the shortest row, a long
+    // one wraps and grows its row, both from the room's lines and as a new line arrives.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachRowFitsItsBubbleToItsLine(bool arriving)
+    {
+        ChatMessage Line(string text) =>
+            new()
+            {
+                playerId = "friend",
+                chanel = ChatManager.LanguageRoom.channel,
+                roomName = ChatManager.LanguageRoom.roomName,
+                isPlayerSendChat = true,
+                textMessage = text,
+            };
+        var lines = new[] { Line("Hi"), Line(string.Join(' ', Enumerable.Repeat("a long line of chat", 8))) };
+        popup.InitListChat(100, arriving ? [] : [.. lines]);
+        if (arriving)
+            foreach (var line in lines)
+                MessageBus.Send(MessageType.OnReceiveNewMessage, data: line);
+        Host.Wait(0.5f);
+
+        var rows = popup
+            .SceneObject.GetComponentsInChildren<UIChatComp>()
+            .Where(row => row.SceneObject.ActiveInHierarchy)
+            .ToList();
+        Assert.Equal(2, rows.Count);
+        Assert.Equal(140f, rows[0].RectTransform.Height);
+        Assert.True(rows[1].RectTransform.Height > 140f);
+    }
+
     [Fact]
     public void EachLineTakesItsOwnRowAndTheRowsStandInTheLinesOrder()
     {

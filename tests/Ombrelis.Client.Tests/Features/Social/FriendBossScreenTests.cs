@@ -82,4 +82,27 @@ public sealed class FriendBossScreenTests : ConnectedTest
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
         Assert.True(Model.ActiveSelf);
     }
+
+    // The boss's rules and its rewards' rules each open over the boss, hiding it, and a second tap closes them.
+    [Theory]
+    [InlineData("btn_boss_info", "UI_EXPLORE_BOSS_DESC")]
+    [InlineData("btn_boss_reward_info", "UI_EXPLORE_BOSS_REWARDS_DESC")]
+    public void AnInfoButtonOpensItsPanelOverTheBossAndClosesItAgain(string button, string text)
+    {
+        Vector2 At() =>
+            Scenes
+                .FindAll<Button>()
+                .Single(each => each.SceneObject.Name == button && each.SceneObject.ActiveInHierarchy)
+                .RectTransform.ScreenRect.Center;
+
+        Host.Tap(At());
+        Host.Step();
+        Assert.Contains(Localization.Get(text), VisibleTexts());
+        Assert.False(Model!.ActiveSelf);
+
+        Host.Tap(At());
+        Host.Step();
+        Assert.DoesNotContain(Localization.Get(text), VisibleTexts());
+        Assert.True(Model.ActiveSelf);
+    }
 }

@@ -293,6 +293,33 @@ public sealed class SummonRevealTests : ConnectedTest
         }
     }
 
+    // A new hero walks as a unit does, onto the map of its race; a hero of any other race, or of several, onto the
+    // map of all races. Both end on the layer of heroes.
+    [Theory]
+    [InlineData(ERace.Goblin, "M_Goblin")]
+    [InlineData(ERace.Undead, "M_Undead")]
+    [InlineData(ERace.Demon, "M_Demon")]
+    [InlineData(ERace.Elf, "M_Elf")]
+    [InlineData(ERace.Human, "M_Human")]
+    [InlineData(ERace.God, "M_God")]
+    [InlineData(ERace.Beast, "M_AllRace")]
+    public void ANewHeroWalksOntoTheMapOfItsRace(ERace race, string map)
+    {
+        var hero = GameConfigManager.configHero.Records.First(row => row._Race == race);
+        UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [hero] });
+        var dialog = Assert.IsType<PopupNewHero>(UIManager.Instance.GetTopDialogShowing());
+        var model = dialog.Models[hero.prefab];
+        var animator = model.GetComponent<CharacterAnimatorController>();
+        Assert.NotNull(model.GetComponent<BaseCharacter>());
+        Assert.NotNull(animator);
+
+        Host.Wait(0.5f);
+        Assert.True(animator.IsPlayingMovingState);
+        Assert.Equal(map, dialog.CurrentMap?.Name);
+        Assert.True(dialog.CurrentMap!.ActiveInHierarchy);
+        Assert.All(new[] { model, dialog.CurrentMap }, shown => Assert.Equal(GameManager.UnitLayer, shown.Layer));
+    }
+
     [Fact]
     public void ANewHeroHiddenByAnyOtherWayLetsTheRevealGoOn()
     {

@@ -19,6 +19,10 @@ sealed class ListsShot : KitShot
         grid.SmoothScrollTo(997);
         host.Drag(new(1000f, 150f), new(60f, 150f), 1f);
         host.Wait(0.5f);
+        // The picture shows the widgets, not the strip's readouts for whoever tunes it.
+        foreach (var node in grid.SceneObject.Root.SelfAndDescendants().ToList())
+            if (node.Name == UIWrapScrollRect.OverlayName)
+                node.SetActive(false);
     }
 
     protected override Node?[] Content() =>

@@ -1,11 +1,14 @@
 namespace Ombrelis.Dev.Screens;
 
-/// <summary>Currencies in the corners of the screen, where a tooltip is hardest to keep in sight.</summary>
+/// <summary>
+/// Currencies at the screen's sides, where a tooltip must slide to stay in sight. A currency's tooltip always hangs below
+/// its icon, so none sits at the bottom.
+/// </summary>
 class TooltipShot : KitShot
 {
     public override void Pose(HeadlessHost host)
     {
-        host.Tap(new(980f, 1820f));
+        host.Tap(new(980f, 960f));
         host.Wait(1f);
     }
 
@@ -13,9 +16,9 @@ class TooltipShot : KitShot
         [
             Currency("GO", CurrencyType.GOLD).At(Anchor.TopLeft, 30f, -30f),
             Currency("GE", CurrencyType.GEM).At(Anchor.TopRight, -30f, -30f),
-            Currency("HX", CurrencyType.HERO_EXP).At(Anchor.BottomLeft, 30f, 30f),
-            Currency("HE", CurrencyType.HERO_ESSENCE).At(Anchor.BottomRight, -30f, 30f),
-            Ui.View<UIInfoComp>().At(Anchor.Center),
+            Currency("HX", CurrencyType.HERO_EXP).At(Anchor.Left, 30f, 0f),
+            Currency("HE", CurrencyType.HERO_ESSENCE).At(Anchor.Right, -30f, 0f),
+            Ui.View<UIInfoComp>().At(Anchor.Bottom, 0f, 200f),
         ];
 
     static Node Currency(string code, CurrencyType currency)
@@ -33,7 +36,7 @@ sealed class TooltipIconsShot : TooltipShot
         UIManager.Instance.tooltipPopup.ShowPopup(
             "Keeper's Chest",
             "Opens when the third lantern is lit.",
-            new(0.1f, 0.055f),
+            new(0.1f, 0.45f),
             UITooltipPopup.ShowDirection.Upper,
             "May hold",
             [Coin(0), Coin(1), Coin(2), Coin(3)],

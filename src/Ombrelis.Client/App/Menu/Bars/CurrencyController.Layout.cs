@@ -21,7 +21,14 @@ public sealed partial class CurrencyController
     Slider expFill = null!;
     AvatarComp avatarComp = null!;
 
-    protected override Node Layout() =>
+    /// <summary>The player's bar, with the component on its root.</summary>
+    public static Node Scene(out CurrencyController bar)
+    {
+        bar = new CurrencyController();
+        return bar.Layout().Name(nameof(CurrencyController)).With(bar);
+    }
+
+    Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Strip with { Shadow = new(Color.Black with { A = 0.35f }, 6f, 12f) })
                     .Stretch(new(-10f, -10f, -10f, 0f)),

@@ -3,19 +3,12 @@ using System.Globalization;
 namespace Ombrelis.App;
 
 /// <summary>The bar at the top of the menu: who the player is, how strong, and how rich.</summary>
-public sealed partial class CurrencyController : View
+public sealed partial class CurrencyController : ManualSingletonMono<CurrencyController>
 {
-    static CurrencyController? instance;
-
     ClientDataPlayer? followed;
 
     /// <summary>Values held back from the bar, by key: "GE" gems, "GO" gold, "level" and "exp".</summary>
     readonly Dictionary<string, long> _pauseValue = new(4);
-
-    /// <inheritdoc cref="MainMenuUI.Instance"/>
-    public static CurrencyController Instance => instance!;
-
-    public static bool IsInstanceValid => instance.IsAlive();
 
     static ClientDataPlayer Player => GameManager.PlayerMe;
 
@@ -74,8 +67,6 @@ public sealed partial class CurrencyController : View
         _pauseValue.Clear();
     }
 
-    protected override void OnCreate() => instance = instance.OrNull() ?? this;
-
     protected override void OnStart()
     {
         ShowPlayer();
@@ -87,7 +78,11 @@ public sealed partial class CurrencyController : View
         MessageBus.Subscribe(MessageType.OnReceivedHeroItem, ShowTotalPower);
     }
 
-    protected override void OnDestroy() => Unfollow();
+    protected override void OnDestroy()
+    {
+        Unfollow();
+        base.OnDestroy();
+    }
 
     void ShowPlayer()
     {

@@ -191,7 +191,7 @@ public partial class ModifierAttribute : Action
             var timer = Init(stat.valueModify);
             timer.DoRemove += stopEffect;
             ModifySoftValue(unit, doNames.GetOrAdd(stat.PropertiesName, static name => "Do" + name), [timer, caster]);
-            _caching.AddToList(unit, new AttributeSoftToChange(stat.PropertiesName, timer));
+            _caching.TryAdd(unit, new AttributeSoftToChange(stat.PropertiesName, timer));
         }
     }
 

@@ -102,7 +102,7 @@ public partial class BuffHardCC : Buff
             && !unit.IsCantChangedPosition
         )
             AbilityManager.Run(AbilityManager.IEKnockUp(unit.SceneObject, KnockUpSeconds, KnockUpHeight, 1));
-        _caching.AddToList(target, timer);
+        _caching.TryAdd(target, timer);
     }
 
     /// <summary>Only the first timer of each state is paired with it; later ones run out by themselves.</summary>

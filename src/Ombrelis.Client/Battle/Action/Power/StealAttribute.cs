@@ -65,7 +65,7 @@ public class StealAttribute : ModifierAttribute
                 var taken = (SoftCCValueTimer)stat.valueModify.Clone();
                 foreach (var receiver in receivers)
                     DoModifyTargetAndCasterSoftValue(target, stat.PropertiesName, taken, receiver);
-                _caching.AddToList(target, new AttributeSoftToChange(stat.PropertiesName, taken));
+                _caching.TryAdd(target, new AttributeSoftToChange(stat.PropertiesName, taken));
             }
             foreach (var change in PropertiesChanged)
                 ChangedProperties(
@@ -93,7 +93,7 @@ public class StealAttribute : ModifierAttribute
         SoftCCValueTimer gain = new(TimeSteal, 0f, -change);
         if (isCapOnStealerStat && CapOf(stealer, propertyName) is { } cap && gain.flatValue > cap)
             gain.flatValue = cap;
-        _cachingStats.AddToList(target, (propertyName, gain));
+        _cachingStats.TryAdd(target, (propertyName, gain));
         take(stealer, gain, target);
     }
 

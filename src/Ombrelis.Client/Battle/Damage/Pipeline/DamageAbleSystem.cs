@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KDamageAble;
 
 /// <summary>Takes HP off a unit directly, beside the damage pipeline.</summary>
 public sealed class DamageAbleSystem : Singleton<DamageAbleSystem>

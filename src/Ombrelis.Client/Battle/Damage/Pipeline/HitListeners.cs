@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KDamageAble;
 
 /// <summary>Listeners of hits by victim and by attacker. The victim's hear first.</summary>
 public abstract class HitListeners<T> : Singleton<T>

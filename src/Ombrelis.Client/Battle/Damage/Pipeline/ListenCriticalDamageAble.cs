@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KDamageAble;
 
 /// <summary>Told, by attacker, of every critical hit.</summary>
 public sealed class ListenCriticalDamageAble : Singleton<ListenCriticalDamageAble>

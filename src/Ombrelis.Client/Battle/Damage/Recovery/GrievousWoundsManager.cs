@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KSkill;
 
 /// <summary>The battle's healing cuts: at most one of each kind on a unit, the strongest.</summary>
 public sealed class GrievousWoundsManager : ManualSingletonMono<GrievousWoundsManager>

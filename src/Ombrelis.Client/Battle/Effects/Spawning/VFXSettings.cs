@@ -73,14 +73,13 @@ public partial class VFXSettings
 
     public virtual SceneObject? GetVFx() => Vfx;
 
-    /// <summary>The effect's name, or its skin's own version when the skin has one.</summary>
+    /// <summary>The effect's name; a skin has a version of its own, named after it.</summary>
     public string GetVfxName(int skinId = 0)
     {
         var name = GetVFx().OrNull()?.Name ?? VfxName;
         if (skinId < 1 || string.IsNullOrEmpty(name))
             return name;
-        var skinned = string.Format(CultureInfo.InvariantCulture, "Skin{0}_{1}", skinId, name);
-        return BattlePool.Current.Template(skinned) is null ? name : skinned;
+        return string.Format(CultureInfo.InvariantCulture, "Skin{0}_{1}", skinId, name);
     }
 
     /// <summary>Stops one effect and hides it at once.</summary>

@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KSkill;
 
 /// <summary>A unit thrown by another, with the routine that carries it.</summary>
 public sealed class ThrowData(

@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KSkill;
 
 /// <summary>The stackable effects of the battle: at most one per victim and kind, ticked after burns and frost.</summary>
 public sealed class EffectStackableMananger : ManualSingletonMono<EffectStackableMananger>

@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KSkill;
 
 /// <summary>A mark that one unit puts on an enemy, to hear of every hit the enemy takes from someone else.</summary>
 public sealed class HazardMarked(

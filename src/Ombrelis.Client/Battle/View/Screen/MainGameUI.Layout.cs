@@ -42,7 +42,17 @@ public sealed partial class MainGameUI
     CanvasGroup layerGroup = null!;
 
     // The bars stay outside the layer: the idle battle of the menu hangs its heroes' bars there too.
-    protected override Node Layout() =>
+    /// <summary>The battle layer, with the component on its root.</summary>
+    public static Node Scene(out MainGameUI layer)
+    {
+        layer = new MainGameUI();
+        return layer.Layout().Name(nameof(MainGameUI)).With(layer);
+    }
+
+    /// <inheritdoc cref="Scene(out MainGameUI)"/>
+    public static Node Scene() => Scene(out _);
+
+    Node Layout() =>
         Ui.Stack(
             Ui.Canvas("HeroHUD", 0).Bind(out canvas_HeroHUD).PassThrough(),
             Ui.Stack(

@@ -6,13 +6,11 @@ namespace Ombrelis.Battle;
 /// The layer over the board while a battle is prepared, fought and ended: countdown, speed, pause, bars, boss panels,
 /// pets and both sides' synergies. It decides nothing of the battle; it follows the flow's messages and the taps.
 /// </summary>
-public sealed partial class MainGameUI : View
+public sealed partial class MainGameUI : ManualSingletonMono<MainGameUI>
 {
     const int StageWithControls = 105;
     const float SynergyReloadDelay = 0.01f;
     const float ReplaySynergyDelay = 3f;
-
-    static MainGameUI? instance;
 
     /// <summary>The rune ids of the enemy's rune buffs in this battle; the team setup replaces them.</summary>
     public List<int> listRune = [];
@@ -29,9 +27,6 @@ public sealed partial class MainGameUI : View
     ConfigLunarBossRewardRecord? cachedConfig;
     ConfigClanBossRewardRecord? cachedConf;
     ConfigWorldBossRewardRecord? worldBossConfig;
-
-    /// <summary>Absent outside the menu scene: code that may run there asks <c>Instance.OrNull()</c>.</summary>
-    public static MainGameUI? Instance => instance.OrNull();
 
     public static Camera? CameraMain => GlobalData.mainCamera;
 
@@ -61,14 +56,11 @@ public sealed partial class MainGameUI : View
             (MessageType.OnClickedChoosePet, OnClickedChoosePet),
         ];
 
-    protected override void OnCreate()
+    public override void Create()
     {
-        if (instance.IsAlive() && instance != this)
-        {
-            this.Destroy();
+        base.Create();
+        if (!this.IsAlive())
             return;
-        }
-        instance = this;
         gameManager ??= Scenes.Find<GameManager>();
         foreach (var (message, listener) in Listeners)
             MessageBus.Subscribe(message, listener, immediate: true);
@@ -79,8 +71,7 @@ public sealed partial class MainGameUI : View
     {
         foreach (var (message, listener) in Listeners)
             MessageBus.Unsubscribe(message, listener);
-        if (instance == this)
-            instance = null;
+        base.OnDestroy();
     }
 
     void OnPreparePhase()

@@ -17,6 +17,8 @@ public sealed partial class PopupClanHunting
     Text txtQuickBattle = null!;
     Text txtPreviousReward = null!;
     SceneObject pnlQuickBattle = null!;
+    SceneObject pnlRewardInfo = null!;
+    SceneObject pnlLoading = null!;
     CountTimerComp expiredTime = null!;
     SceneObject btnChallenge = null!;
     Button btnChallengeButton = null!;
@@ -36,7 +38,7 @@ public sealed partial class PopupClanHunting
     UIClanHuntingEvent pnlEvent = null!;
 
     protected override Node Layout() =>
-        Ui.Stack(Page(), QuickBattle(), Ui.View(out pnlEvent).Hidden()).Name("PopupClanHunting");
+        Ui.Stack(Page(), QuickBattle(), RewardInfo(), Ui.View(out pnlEvent).Hidden()).Name("PopupClanHunting");
 
     /// <summary>What a quick battle at the player's best damage brings, before an attempt is spent on it.</summary>
     Node QuickBattle() =>
@@ -57,6 +59,19 @@ public sealed partial class PopupClanHunting
             .Bind(out pnlQuickBattle)
             .Hidden();
 
+    /// <summary>How the day's best blow is paid, by the milestone it reaches.</summary>
+    Node RewardInfo() =>
+        Ui.Stack(
+                Ui.Plate(Plates.Shade).Stretch(-400f),
+                Skin.Dialog(
+                    "UI_CLAN_BOSS_DAY_REWARD",
+                    () => OnShowHidePnlRewardInfo(false),
+                    Skin.Paper(Skin.Body("UI_CLAN_BOSS_REWARDS_DESC"))
+                )
+            )
+            .Bind(out pnlRewardInfo)
+            .Hidden();
+
     Node Page() =>
         Skin.Page(
             "UI_CLAN_HUNTING",
@@ -69,6 +84,7 @@ public sealed partial class PopupClanHunting
                                 )
                                 .Gap(4f)
                                 .Grow(),
+                            Skin.IconButton("btn_hunting_info", "info", OnClickedInfo),
                             Ui.Stack(
                                 Skin.Button(
                                     "btn_change_boss",
@@ -141,15 +157,26 @@ public sealed partial class PopupClanHunting
                                         .Gap(6f)
                                         .Grow(),
                                     Ui.Column(
-                                            Skin.Caption("UI_CLAN_BOSS_DAY_REWARD"),
+                                            Ui.Row(
+                                                    Skin.Caption("UI_CLAN_BOSS_DAY_REWARD"),
+                                                    Skin.IconButton(
+                                                        "btn_reward_info",
+                                                        "info",
+                                                        () => OnShowHidePnlRewardInfo(true)
+                                                    )
+                                                )
+                                                .Gap(6f)
+                                                .Hug(),
                                             Skin.ItemStrip(out pnlRewardHighestDamage, size: 100f)
                                         )
                                         .Gap(6f)
                                         .Hug()
                                 )
                                 .Gap(16f)
-                                .Bind(out pnlMain),
-                            Skin.Caption("UI_CLAN_BOSS_NOT_YET").Bind(out pnlNotYet).Hidden()
+                                .Bind(out pnlMain)
+                                .Hidden(),
+                            Skin.Caption("UI_CLAN_BOSS_NOT_YET").Bind(out pnlNotYet).Hidden(),
+                            Skin.Caption("UI_LOADING").Bind(out pnlLoading)
                         )
                     ),
                     Ui.Row(Skin.Icon("target", 48f), Skin.Label(out txtHuntingPointQoD))

@@ -209,6 +209,24 @@ public sealed partial class PopupClanHunting : UIDialog
         );
     }
 
+    /// <summary>Only hides the model: the rules open in an info dialog of their own, whose closing shows it again.</summary>
+    void OnShowHidePnlInfo(bool show) => MessageBus.Send(MessageType.OnShowHideHeroModel, this, !show);
+
+    void OnClickedInfo()
+    {
+        OnShowHidePnlInfo(true);
+        UIManager.ShowDialog(
+            UIDialogName.PopupInfo,
+            new PopupInfo.Param { title = "UI_CLAN_HUNTING", content = "UI_CLAN_HUNTING_DESC" }
+        );
+    }
+
+    void OnShowHidePnlRewardInfo(bool show)
+    {
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, !show);
+        pnlRewardInfo.SetActive(show);
+    }
+
     void OnShowHidePnlQickBattle(bool show)
     {
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, !show);
@@ -233,6 +251,7 @@ public sealed partial class PopupClanHunting : UIDialog
         var today = Player?.Data.KeyClan.activity.GetDailyHighestDamage(curBossType) ?? 0;
         pnlMain.SetActive(today > 0);
         pnlNotYet.SetActive(today < 1);
+        pnlLoading.SetActive(false);
         if (today < 1 || Clan?.GetMemberWithHighestDamage(curBossType) is not { } best)
             return;
         var damage = best.playFabId == Player?.PlayerId ? today : best.GetHighestDamageByBossType(curBossType);

@@ -73,8 +73,9 @@ public sealed partial class PopupArtifactEnhance : UIDialog
         RequiredMatTs.SetActive(below);
         EnahanceButton.SceneObject.SetActive(below);
         MaxStatTs.SetActive(!below);
+        // Rows left from an earlier star stay shown until the dialog is hidden.
         if (below)
-            statRows.Show(
+            statRows.Fill(
                 ArtifactModel.Stats(model.artifactAttribute),
                 (row, stat) =>
                     row.Show(

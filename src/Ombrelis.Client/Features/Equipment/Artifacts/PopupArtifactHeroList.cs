@@ -127,19 +127,51 @@ public sealed partial class PopupArtifactHeroList : UIDialog
             .Select(Player.Inventory.FindFromInstanceId)
             .OfType<ItemInstance>()
             .Where(item => item.ItemClass == PFConstants.CLASS_GEAR);
-        var baseline = HeroHelper.FindHeroStats(
-            row,
-            HeroShowStat.level,
-            HeroShowStat.tier,
-            HeroShowStat.division,
-            HeroShowStat.levelStrengthen,
-            gears,
-            0,
-            0
-        );
+        var baseline = Baseline(row, gears);
         var now = HeroHelper.FindHeroStats(Player, hero);
         TsHeroStatContent.Show(Risen(baseline, now), (line, stat) => line.Show(stat.Term, stat.Before, stat.After));
     }
+
+    /// <summary>
+    /// A fresh battle record of the hero at the shown portrait's level, tier, division and strengthening, with only the
+    /// gear it wears added: what the artifact's summary counts its rises from.
+    /// </summary>
+    BaseAttribute Baseline(ConfigHeroRecord row, IEnumerable<ItemInstance> gears)
+    {
+        var record = new CharacterData(row.id);
+        var stats = record.charAttr.baseAttr;
+        var (level, tier, division, strengthen) = (
+            HeroShowStat.level,
+            HeroShowStat.tier,
+            HeroShowStat.division,
+            HeroShowStat.levelStrengthen
+        );
+        stats.maxHP = record.info.GetMaxHPByLevel(level, tier, division, strengthen);
+        stats.atkDamage = record.info.GetAtkDamageByLevel(level, tier, division, strengthen);
+        stats.defense = record.info.GetDefenseByLevel(level, tier, division, strengthen);
+        foreach (var gear in gears)
+        {
+            if (GameConfigManager.configGear.GetGearByCatalogId(gear.ItemId) is not { } gearRow)
+                continue;
+            stats.AddAttribute(GearStats(gear, gearRow, stats));
+            if (HeroHelper.GetGearRaceBonus(row, gear) is { } bonus)
+                stats.AddAttribute(bonus);
+        }
+        return stats;
+    }
+
+    /// <summary>A piece at its stars; an ultimate piece at its stone tier, the last two reckoned on its wearer.</summary>
+    static BaseAttribute GearStats(ItemInstance gear, ConfigGearRecord row, BaseAttribute wearer) =>
+        row.rarity != (int)ItemRarity.Ultimate
+            ? HeroHelper.FindGearAttributes(gear)
+            : PFGear.GetEnhanceStone(gear) switch
+            {
+                1 => HeroHelper.FindGearUltimateTier1Attribute(gear),
+                2 => HeroHelper.FindGearUltimateTier2Attribute(gear),
+                3 => HeroHelper.FindGearUltimateTier3Attribute(gear, wearer, incldeBonus: true, showDebug: false),
+                4 => HeroHelper.FindGearUltimateTier4Attribute(gear, wearer, incldeBonus: true, showDebug: false),
+                _ => HeroHelper.FindGearAttributes(gear),
+            };
 
     /// <summary>The stats that rose, in field order, without the power.</summary>
     public static IEnumerable<(string Term, string Before, string After)> Risen(

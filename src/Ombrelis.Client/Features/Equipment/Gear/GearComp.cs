@@ -19,7 +19,7 @@ public sealed partial class GearComp : View
         SceneObject.SetActive(true);
         var tier =
             PFGear.GetEnhanceStone(gear) is 0 && viewGearStone >= 1 ? viewGearStone : PFGear.GetEnhanceStone(gear);
-        imgAvatar.Sprite = Sprites.GetSprite(row.icon + TierSuffix(tier)) ?? Sprites.GetGearSprite(row);
+        imgAvatar.Sprite = Sprites.GetSprite(row.icon + TierSuffix(tier));
         ShowBonus(raceBonus == ERace.None ? PFGear.GetRaceBonus(gear) : raceBonus, PFGear.GetHeroBonus(gear), tier);
         ShowStars(tier);
         ShowLevel(PFGear.GetStar(gear));

@@ -164,8 +164,7 @@ public sealed class UIEventComebackFriend : View
     public void RenderListFriendSuggest()
     {
         var picked = poolData
-            .OrderBy(_ => Random.Shared.Next())
-            .Take(MostRows)
+            .GetRandomElements(MostRows)
             .Where(entry =>
                 !PFFriendManager.IsFriend(entry.PlayFabId)
                 && !PFFriendManager.IsBlocked(entry.PlayFabId)

@@ -74,6 +74,26 @@ public sealed partial class TabEventFrosty
             }
         );
 
+    /// <summary>Claims a bought pack with the store's transaction and receipt; a refusal is shown once, by the network layer.</summary>
+    public static void RequestClaimReward(
+        string productId,
+        MerchantShopType type,
+        int shopId,
+        bool isEventOffer,
+        Product purchase,
+        Action<bool, string, ClientDataPlayer?> callback
+    ) =>
+        PackPurchases.RequestClaimReward(
+            productId,
+            type,
+            shopId,
+            isEventOffer,
+            purchase.TransactionId ?? "",
+            purchase.Receipt ?? "",
+            (end, id, player) => callback(end.Delivered, id, player),
+            handleError: false
+        );
+
     /// <summary>
     /// The free pack is claimed at once; any other goes through the store and is claimed with its receipt, the
     /// purchase closed only once the server has delivered it. A purchase still in progress leaves the loading
@@ -121,21 +141,19 @@ public sealed partial class TabEventFrosty
                 }
                 var product = unit.product!;
                 Log.Debug("Frosty pack bought: " + product.TransactionId);
-                PackPurchases.RequestClaimReward(
+                RequestClaimReward(
                     productId,
                     type,
                     shopId,
                     isEventOffer,
-                    product.TransactionId ?? "",
-                    product.Receipt ?? "",
-                    (end, id, player) =>
+                    product,
+                    (delivered, id, player) =>
                     {
                         UIManager.HideLoading();
-                        if (end.Delivered)
+                        if (delivered)
                             PurchaseManager.ConfirmPendingPurchase(product);
-                        onCompleted(end.Delivered, id, player);
-                    },
-                    handleError: false
+                        onCompleted(delivered, id, player);
+                    }
                 );
             }
         );

@@ -350,9 +350,13 @@ public sealed partial class PopupEngraveHero : UIDialog
             if (boost > 0)
             {
                 // A tier whose text has no place for its number is left out of the list.
-                if (heroConf is null || !RelicTexts.HasNumber(RelicTexts.TierFormat(heroConf, key)))
+                if (
+                    heroConf is null
+                    || RelicTexts.TierFormat(heroConf, key) is not { } format
+                    || !format.Contains("{0}", StringComparison.Ordinal)
+                )
                     continue;
-                lines.Add((step.ultimateStar, prefix + RelicTexts.TierText(heroConf, key, step.ultimateStar, boost)));
+                lines.Add((step.ultimateStar, prefix + string.Format(CultureInfo.InvariantCulture, format, boost)));
                 if (total >= key && division >= step.ultimateStar)
                     reached = step.ultimateStar;
             }

@@ -39,5 +39,7 @@ public sealed partial class AscendHeroCard : View
     public bool IsLocked => lockMark.ActiveSelf;
     public bool IsMax => max.ActiveSelf;
 
+    public bool CanAscend => can_ascend.ActiveSelf;
+
     void OnClick() => owner?.OnHeroClick(this);
 }

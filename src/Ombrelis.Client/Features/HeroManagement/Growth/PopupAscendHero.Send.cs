@@ -163,14 +163,16 @@ public sealed partial class PopupAscendHero
         foreach (var id in materialIds)
             GameManager.instance.OrNull()?.RemoveHeroesInFormation(id);
         listHeroesInInventory = Player.Inventory.GetListHeroesAvailable(ignoreHeroCommon: true);
+        var slotted = ascendMats
+            .Where(slot => slot.SceneObject.ActiveSelf && slot.hero is not null)
+            .Select(slot => slot.hero!.ItemInstanceId)
+            .ToHashSet();
+        foreach (var used in Cards.Where(card => slotted.Contains(card.heroInstanceId)).ToList())
+            heroContent.Remove(used);
+        var card = Cards.LastOrDefault(card => card.heroInstanceId == ascended.ItemInstanceId);
+        card?.LoadUI(ascended, this);
         if (!giftPack.IsEmpty())
             PopupReward.Show(giftPack);
-        var card = Cards.LastOrDefault(card => card.heroInstanceId == ascended.ItemInstanceId);
-        ResetUI();
-        // The list is built again from the inventory, which no longer holds the materials.
-        heroContent.Show(SortListHero(listHeroesInInventory), (row, hero) => row.LoadUI(hero, this));
-        UnlockAll();
-        card = Cards.LastOrDefault(row => row.heroInstanceId == ascended.ItemInstanceId) ?? card;
         if (card is not null)
             UIManager.ShowDialog(
                 UIDialogName.PopupHeroStatsUp,
@@ -181,10 +183,31 @@ public sealed partial class PopupAscendHero
                     numRewardDroplet = droplets,
                 }
             );
+        ResetUI();
+        UnlockAll();
+        SortCards();
         uiAutoAscend.Setup(this);
         btnAutoAscend.SetActive(uiAutoAscend.haveAscendHero);
         previewPanel.SetActive(false);
         pnlSelectAscend.SetActive(false);
+    }
+
+    /// <summary>The cards by the list's keys as the cards hold them, each highest first, and the hero's id last.</summary>
+    void SortCards()
+    {
+        var sorted = Cards.Select((card, place) => (card, place)).ToList();
+        sorted.Sort(
+            (a, b) =>
+            {
+                int[] first = [a.card.CanAscend ? 1 : 0, a.card.level, a.card.tier, a.card.division, a.card.heroId];
+                int[] second = [b.card.CanAscend ? 1 : 0, b.card.level, b.card.tier, b.card.division, b.card.heroId];
+                for (var key = 0; key < first.Length; key++)
+                    if (first[key] != second[key])
+                        return second[key].CompareTo(first[key]);
+                return a.place.CompareTo(b.place);
+            }
+        );
+        heroContent.Reorder([.. sorted.Select(entry => entry.card)]);
     }
 
     public void OnAutoAscendConfirm()

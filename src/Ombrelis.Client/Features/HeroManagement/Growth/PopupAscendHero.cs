@@ -4,6 +4,9 @@ namespace Ombrelis.Features.HeroManagement;
 public sealed partial class PopupAscendHero : UIDialog
 {
     const float ScrollSeconds = 0.7f;
+
+    /// <summary>How far below the window's origin the last card a target can take is brought.</summary>
+    const float SnapBelowTop = 250f;
     const int ScrollSteps = 50;
     const int CardsPerFrame = 10;
 
@@ -262,8 +265,7 @@ public sealed partial class PopupAscendHero : UIDialog
             UnlockAll();
             return;
         }
-        var last = -1;
-        var index = 0;
+        AscendHeroCard? last = null;
         foreach (var card in Cards)
         {
             var fits = card.hero is { } hero && AscendRules.Fits(hero, chosen, price);
@@ -274,17 +276,27 @@ public sealed partial class PopupAscendHero : UIDialog
                 canAscend: false
             );
             if (fits)
-                last = index;
-            index++;
+                last = card;
         }
-        if (last >= 0)
+        if (last is not null)
             StartRoutine(Scrolling(GoalFor(last), ScrollSeconds));
     }
 
-    float GoalFor(int index)
+    /// <summary>
+    /// The scroll position that brings a card a little below the list's top: the content is moved there for a moment
+    /// and the position read back.
+    /// </summary>
+    float GoalFor(AscendHeroCard card)
     {
-        var rows = Math.Max(1, (heroContent.Count + Columns - 1) / Columns);
-        return rows <= VisibleRows ? 1f : Math.Clamp(1f - (float)(index / Columns) / (rows - VisibleRows), 0f, 1f);
+        var content = scrollRect.Content;
+        var y = UIManager.ScrollSnapTo(card.RectTransform, content, scrollRect).Y - SnapBelowTop;
+        var kept = content.AnchoredPosition;
+        content.AnchoredPosition = kept with { Y = y };
+        Canvases.ForceUpdateCanvases();
+        var goal = scrollRect.VerticalPosition;
+        content.AnchoredPosition = kept;
+        Canvases.ForceUpdateCanvases();
+        return goal;
     }
 
     IEnumerable<Wait> Scrolling(float goal, float duration)

@@ -80,6 +80,8 @@ public sealed partial class FormationTab : View, ITabBehavior
 
     protected override void OnCreate() => Listen(true);
 
+    protected override void OnEnable() => OnTabEnable();
+
     protected override void OnDestroy() => Listen(false);
 
     void Listen(bool on)

@@ -9,12 +9,13 @@ public static class HeroTexts
 
     public static string Name(ConfigHeroRecord row) => Localization.Get(NameTerm(row));
 
-    /// <summary>
-    /// Named as the hero's name term is, whatever the language: a hero called otherwise in English (Wrench, or an
-    /// awakened hero's "Ares, Dawnbringer") keeps the story of its own name.
-    /// </summary>
+    /// <summary>Named after the hero's English name, spaces and all, whatever the language shown.</summary>
     public static string StoryTerm(ConfigHeroRecord row, string suffix) =>
-        "Story/UI_" + row.prefab.ToUpperInvariant() + suffix;
+        "Story/UI_" + EnglishName(row).ToUpperInvariant() + suffix;
+
+    /// <summary>A name with no English text is its term, as the translation of a missing term is.</summary>
+    static string EnglishName(ConfigHeroRecord row) =>
+        Localization.Terms(Localization.DefaultLanguage).GetValueOrDefault(NameTerm(row)) ?? NameTerm(row);
 
     public static string Title(ConfigHeroRecord row) => Localization.Find(StoryTerm(row, "_TITLE")) ?? "";
 

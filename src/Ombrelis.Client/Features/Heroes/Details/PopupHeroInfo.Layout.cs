@@ -4,10 +4,6 @@ public sealed partial class PopupHeroInfo
 {
     internal const float StageHeight = 860f;
 
-    // The height the name, title and rarity take at the top of the stage, and the half-width a hero may spread to
-    // between the arrows.
-    const float HeaderReach = 160f;
-    const float SideReach = 400f;
     const float GearSize = HeroInfoGearComp.Side;
 
     Text txtName = null!;
@@ -114,7 +110,7 @@ public sealed partial class PopupHeroInfo
         Ui.Stack([
                 .. Hall(out stageSky, out stageGlow),
                 Ui.Stack()
-                    .With(out modelHolder, view => (view.Zoom, view.Origin, view.Pitch) = (215f, new(0.5f, 0.14f), 0f))
+                    .With(out modelHolder, view => (view.Zoom, view.Origin, view.Pitch) = (180f, new(0.5f, 0.14f), 0f))
                     .With(out swipe)
                     .Name("Model"),
                 Ui.Stack(Ui.Image(Skin.Glyph("sparkle")).Size(560f))

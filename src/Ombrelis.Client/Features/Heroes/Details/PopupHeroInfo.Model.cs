@@ -37,6 +37,10 @@ public sealed partial class PopupHeroInfo
             return;
         var model = template.Copy(modelHolder.SceneObject);
         model.GetOrAddComponent<CharacterAnimatorController>();
+        _curHeroModel = model;
+        model.SetActive(_hideHeroModelStack == 0);
+        swipe.SetCurrentTarget(model, row);
+        SetCameraUISpecialVFX();
         if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
         {
             DialogLoadModelComponent.Place(model, placement);
@@ -51,10 +55,6 @@ public sealed partial class PopupHeroInfo
             model.Transform.LocalScale =
                 Vector3.One * DialogLoadModelComponent.ScaleFor(template.Transform.LocalScale.X);
         }
-        FitUnderHeader(model);
-        swipe.SetCurrentTarget(model, row);
-        _curHeroModel = model;
-        model.SetActive(_hideHeroModelStack == 0);
         SfxManager.Instance.Play2D(
             string.Format(
                 System.Globalization.CultureInfo.InvariantCulture,
@@ -70,22 +70,6 @@ public sealed partial class PopupHeroInfo
     {
         if (_curHeroModel.OrNull() is { } model)
             DVGameObjectUtils.SetLayerRecursively(model, GameManager.UnitLayer);
-    }
-
-    /// <summary>
-    /// A tall hero (a crown, a raised staff, horns) is drawn smaller, so that it stands between its feet's mark and the
-    /// name, title and rarity over it, and clear of the stage's sides.
-    /// </summary>
-    void FitUnderHeader(SceneObject model)
-    {
-        var (top, side) = (0f, 0f);
-        foreach (var puppet in model.GetComponentsInChildren<Puppet>())
-            if (puppet.Reach() is { } reach)
-                (top, side) = (MathF.Max(top, reach.Top), MathF.Max(side, MathF.Max(-reach.Left, reach.Right)));
-        var (zoom, origin) = (modelHolder.Zoom, modelHolder.Origin.Y);
-        var room = Math.Min((StageHeight * (1f - origin) - HeaderReach) / (top * zoom), SideReach / (side * zoom));
-        if (top > 0f && side > 0f && room < 1f)
-            model.Transform.LocalScale *= room;
     }
 
     /// <summary>Paints the stage in the colours of the race.</summary>

@@ -69,7 +69,7 @@ public sealed partial class PopupHeroInfo
                 comp.levelStrengthen,
                 heroInfo.listGearEquipped,
                 heroInfo.signatureLevel,
-                0,
+                heroInfo.levelTree,
                 heroInfo.skinId
             );
         if (param.player is { } owner && comp.Hero is { } hero)

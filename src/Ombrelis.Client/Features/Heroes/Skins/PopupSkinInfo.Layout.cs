@@ -5,6 +5,7 @@ public sealed partial class PopupSkinInfo
     Image imgBackGround = null!;
     Image stageGlow = null!;
     StageView modelHolder = null!;
+    SceneObject goShadow = null!;
     SwipeHero swipeHero = null!;
     Text txt_Id = null!;
     Text txt_name = null!;
@@ -22,7 +23,14 @@ public sealed partial class PopupSkinInfo
         Ui.Stack([
                 .. PopupHeroInfo.Hall(out imgBackGround, out stageGlow),
                 Ui.Stack()
-                    .With(out modelHolder, view => (view.Zoom, view.Origin, view.Pitch) = (215f, new(0.5f, 0.14f), 0f))
+                    .With(
+                        out modelHolder,
+                        view =>
+                        {
+                            (view.Zoom, view.Origin, view.Pitch) = (215f, new(0.5f, 0.14f), 0f);
+                            goShadow = MakeShadow(view.SceneObject);
+                        }
+                    )
                     .With(out swipeHero)
                     .Name("Model"),
                 Header().Dock(Edge.Top),
@@ -34,6 +42,21 @@ public sealed partial class PopupSkinInfo
             ])
             .Height(PopupHeroInfo.StageHeight + 100f)
             .Clip(0f);
+
+    /// <summary>A soft dark patch on the ground under the model.</summary>
+    static SceneObject MakeShadow(SceneObject stage)
+    {
+        var shadow = new SceneObject("goShadow", stage);
+        shadow.AddComponent(
+            new Decal
+            {
+                Shape = PlainShape.Soft,
+                Color = Color.Rgb(0x120e24) with { A = 0.6f },
+                Width = 2.4f,
+            }
+        );
+        return shadow;
+    }
 
     Node Header() =>
         Ui.Row(

@@ -68,6 +68,11 @@ public sealed partial class PopupSkinInfo : UIDialog
 
     public SceneObject? CurrentModel => curHeroModel.OrNull();
 
+    /// <summary>The shadow's size under a model that carries its placement.</summary>
+    public float shadowScale = 1f;
+
+    internal SceneObject Shadow => goShadow;
+
     public override void Shown()
     {
         base.Shown();
@@ -156,6 +161,8 @@ public sealed partial class PopupSkinInfo : UIDialog
         if (!cachedModels.TryGetValue(modelName, out var shown) || !shown.IsAlive())
         {
             shown = template.Copy(modelHolder.SceneObject);
+            if (modelName == "Spectune")
+                ShowWholeSkeleton(shown);
             shown.AddComponent<CharacterAnimatorController>();
             cachedModels[modelName] = shown;
         }
@@ -166,11 +173,30 @@ public sealed partial class PopupSkinInfo : UIDialog
         if (shown.GetComponent<ChessPrefabTransformInformation>() is { } placement)
         {
             DialogLoadModelComponent.Place(shown, placement);
+            goShadow.Transform.LocalScale = Vector3.One * shadowScale;
             return;
         }
         shown.Transform.LocalScale = scale3D * DialogLoadModelComponent.ScaleFor(template.Transform.LocalScale.X);
         shown.Transform.LocalRotation = rotate3D;
         shown.Transform.LocalPosition = pos3D;
+    }
+
+    /// <summary>This hero's puppet keeps parts hidden that its skin shows.</summary>
+    static void ShowWholeSkeleton(SceneObject model)
+    {
+        if (model.GetComponentInChildren<Puppet>(includeInactive: true) is not { } skeleton)
+            return;
+        foreach (var part in skeleton.SceneObject.Children)
+            part.SetActive(true);
+    }
+
+    /// <summary>The shadow keeps under the model's body as the model sways or is turned.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (curHeroModel.OrNull() is not { ActiveInHierarchy: true } model || model.Children is not [var body, ..])
+            return;
+        var shadow = goShadow.Transform;
+        shadow.Position = shadow.Position with { X = body.Transform.Position.X };
     }
 
     public void LoadPrev() => Step(-1);

@@ -104,16 +104,15 @@ public sealed class PopupSynergyInfo : UIDialog
 
     void ShowBonuses()
     {
-        var buffs = "";
         if (configRace is not null)
-            (amount, desc, buffs) = (configRace.amounts, configRace.desc, configRace.buffs);
+            (amount, desc) = (configRace.amounts, configRace.desc);
         if (configClass is not null)
-            (amount, desc, buffs) = (configClass.amounts, configClass.desc, configClass.buffs);
+            (amount, desc) = (configClass.amounts, configClass.desc);
         bonuses.Show(
             amount.Split(';'),
             (line, _, index) =>
             {
-                line.Setup(index, desc, buffs);
+                line.Setup(index, desc);
                 bonusesList.Add(line);
             }
         );

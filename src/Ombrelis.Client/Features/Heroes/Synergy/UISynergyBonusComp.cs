@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.HeroScreens;
 
 /// <summary>One bonus level of a synergy, or one famed demon and its gift.</summary>
@@ -10,14 +12,15 @@ public sealed partial class UISynergyBonusComp : View
     Text txt_bonus = null!;
 
     /// <summary>Draws level <paramref name="idx"/> of a synergy; without a text stem the line keeps what it held.</summary>
-    /// <remarks>The text takes its numbers from the level's ability among <paramref name="buffs"/>, as a skill's does.</remarks>
-    public void Setup(int idx, string desc, string buffs = "")
+    public void Setup(int idx, string desc)
     {
         myInx = idx;
         if (desc.Length == 0)
             return;
         img_norm.SceneObject.SetActive(true);
-        txt_bonus.Value = LevelText(desc, idx, buffs);
+        txt_bonus.Value = Localization.Get(
+            "BuffDescription/" + desc + "_" + (idx + 1).ToString(CultureInfo.InvariantCulture)
+        );
     }
 
     /// <summary>Level <paramref name="idx"/>'s text, its numbers taken from that level's ability among <paramref name="buffs"/>.</summary>

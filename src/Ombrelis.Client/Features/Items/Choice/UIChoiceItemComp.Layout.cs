@@ -15,11 +15,7 @@ public sealed partial class UIChoiceItemComp
     public Image img_item = null!;
     public SceneObject imgCover = null!;
     public Button btnSelect = null!;
-    public SceneObject heroComp = null!;
-    public Image imgAvatar = null!;
-    public Image imgRace = null!;
-    public Image imgClass = null!;
-    public Image imgFrameRarity = null!;
+    public HeroTierComp heroComp = null!;
     public Text txt_quantity = null!;
     public Text txtItemDesc = null!;
     public Text txt_amount = null!;
@@ -54,14 +50,7 @@ public sealed partial class UIChoiceItemComp
     Node Face() =>
         Ui.Stack(
             Ui.Image(out img_item),
-            Ui.Stack(
-                    Ui.Image(out imgFrameRarity),
-                    Ui.Stack(Ui.Image(out imgAvatar)).Stretch(12f).Clip(Corner - 8f),
-                    Ui.Image(out imgRace).Size(56f).At(Anchor.TopLeft, -6f, 6f),
-                    Ui.Image(out imgClass).Size(48f).At(Anchor.TopLeft, -2f, -50f)
-                )
-                .Bind(out heroComp)
-                .Hidden(),
+            Ui.View(out heroComp).Stretch(0f).Hidden(),
             Ui.Stack(
                     Ui.Image(out imgHeroFrame),
                     Ui.Stack(Ui.Image(out imgHeroAvatar)).Stretch(12f).Clip(Corner - 8f),

@@ -23,6 +23,8 @@ public sealed partial class UIChoiceItemComp : View
     {
         (_itemRewardType, _itemConsuambleType) = (ItemRewardType.NONE, ItemConsumableType.NONE);
         (popupChoiceItem, itemId, itemChoiceId, type) = (dialog, chestId, entryId, mode);
+        // A tap on the portrait tells of the entry, as a tap on any other picture does.
+        heroComp.OnClick = _ => OnItemClickShowInfo();
         txt_quantity.Value = GameUtils.MinimizeValue(quantity, showNumberOne: false);
         btnSelect.SetActive(mode == PopupChoiceItem.Type.Consumable);
         pnlChoiceAmount.SetActive(mode == PopupChoiceItem.Type.ChoiceAmount);
@@ -106,7 +108,9 @@ public sealed partial class UIChoiceItemComp : View
             imgHeroFrame.Sprite = Sprites.GetHeroFrame(heroId);
             return;
         }
-        ShowHero(row, Sprites.GetHeroSprite(row));
+        if (row is not null)
+            heroComp.LoadUINonOwned(row);
+        ShowPortrait();
         pnlHero.SetActive(false);
     }
 
@@ -118,26 +122,28 @@ public sealed partial class UIChoiceItemComp : View
             Log.Error($"LoadItemHeroSkin null {entryId}");
             return;
         }
-        var hero = GameConfigManager.configHero.GetConfigRecordById(skin.heroId);
-        ShowHero(hero, Sprites.GetSprite(skin.avatar) ?? Sprites.GetHeroSprite(hero));
+        heroComp.LoadUISkin(skin.id);
+        if (GameConfigManager.configHero.GetConfigRecordById(skin.heroId) is { } hero)
+        {
+            heroComp.imgRace.Sprite = Sprites.GetHeroRaceSprite(hero);
+            heroComp.imgClass.Sprite = Sprites.GetHeroClassSprite(hero);
+            heroComp.imgFrameRarity.Sprite = Sprites.GetHeroFrameRarity(hero.rarity, 0);
+        }
+        ShowPortrait();
     }
 
-    void ShowHero(ConfigHeroRecord? hero, Sprite? picture)
+    void ShowPortrait()
     {
-        imgAvatar.Sprite = picture;
-        imgRace.Sprite = Sprites.GetHeroRaceSprite(hero?.races);
-        imgClass.Sprite = Sprites.GetHeroClassSprite(hero);
-        imgFrameRarity.Sprite = Sprites.GetHeroFrameRarity(hero?.rarity ?? "", 0);
         ShowPortraitParts(true);
-        imgRace.SetActive(true);
+        heroComp.imgRace.SetActive(true);
         heroComp.SetActive(true);
     }
 
     void ShowPortraitParts(bool shown)
     {
-        imgAvatar.SetActive(shown);
-        imgClass.SetActive(shown);
-        imgFrameRarity.SetActive(shown);
+        heroComp.imgAvatar.SetActive(shown);
+        heroComp.imgClass.SetActive(shown);
+        heroComp.imgFrameRarity.SetActive(shown);
     }
 
     Sprite? PictureOf(string entryId)
@@ -167,8 +173,8 @@ public sealed partial class UIChoiceItemComp : View
         if (race == ERace.None)
             return;
         ShowPortraitParts(false);
-        imgRace.Sprite = Sprites.GetHeroRaceSprite(race.ToString());
-        imgRace.SetActive(true);
+        heroComp.imgRace.Sprite = Sprites.GetHeroRaceSprite(race.ToString());
+        heroComp.imgRace.SetActive(true);
         heroComp.SetActive(true);
     }
 

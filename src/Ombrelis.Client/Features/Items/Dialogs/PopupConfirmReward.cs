@@ -3,7 +3,7 @@ namespace Ombrelis.Features.Items;
 /// <summary>Shows rewards and asks what to do about them. It stays until the caller's answer closes it.</summary>
 public sealed class PopupConfirmReward : UIDialog
 {
-    readonly PreventSendMultiRequests preventer = new();
+    PreventSendMultiRequests? preventer;
 
     Param param;
     ItemGrid itemGrid = null!;
@@ -17,6 +17,7 @@ public sealed class PopupConfirmReward : UIDialog
     {
         base.Shown();
         param = (Param)Parameter!;
+        preventer ??= new();
         preventer.Unlock();
         Setup();
     }
@@ -42,6 +43,7 @@ public sealed class PopupConfirmReward : UIDialog
     {
         param.giftPack?.ShowDebug();
         itemGrid.giftPack = param.giftPack ?? new();
+        (txtNegative.Value, txtPositive.Value) = (param.labelNegative ?? "", param.labelPositive ?? "");
         txtTitle.Value = param.title ?? "";
         // Without a title there is no banner to carry one, nor room kept above the rewards for it; without a text,
         // no empty line over them.
@@ -55,12 +57,11 @@ public sealed class PopupConfirmReward : UIDialog
         }
         txtContent.Value = param.content ?? "";
         txtContent.SetActive(!string.IsNullOrEmpty(param.content));
-        (txtNegative.Value, txtPositive.Value) = (param.labelNegative ?? "", param.labelPositive ?? "");
     }
 
     void Answer(Action? answer)
     {
-        if (preventer.IsLocked())
+        if (preventer is null || preventer.IsLocked())
             return;
         preventer.Lock();
         answer?.Invoke();

@@ -167,7 +167,6 @@ public sealed partial class PopupOffersShopDungeonView : View
                     strPack(pack),
                     (response.reward?.Items ?? []).Where(id => !string.IsNullOrEmpty(id) && id is not (Gems or Vip))!
                 );
-                MessageBus.Send(MessageType.OnClaimedPersonalOffer);
                 onClaimed();
             },
             (_, error) =>

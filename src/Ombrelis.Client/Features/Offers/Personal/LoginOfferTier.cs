@@ -79,12 +79,7 @@ public static class LoginOfferTier
         OfferStore.Claim(
             new ClaimLoginOfferPackRequest(OfPlayer.RemoteId, catalogId),
             response => response.reward,
-            (end, _) =>
-            {
-                ended(end);
-                if (end.Delivered)
-                    MessageBus.Send(MessageType.OnBuyOffer);
-            },
+            (end, _) => ended(end),
             "Receive error RequestClaimLoginOfferPack, error=",
             UIManager.HideLoading,
             handleError: false

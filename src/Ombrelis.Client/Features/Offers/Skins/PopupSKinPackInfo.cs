@@ -19,13 +19,18 @@ public sealed partial class PopupSKinPackInfo : UIDialog
         if (param is null || GameConfigManager.configHeroSkin.GetConfigByItemId(param.skinCatalogId) is not { } skin)
             return;
         var shop = GameConfigManager.ConfigHeroSkinShop.GetConfigByHeroSkin(skin.id);
-        imgSkin.SetupItem(ItemGrid.MakeItemDetail(skin.catalogId, 1));
+        imgSkin.Sprite = SpriteResource.Instance.GetSprite(skin.AvatarFrame);
+        if (
+            ItemGrid.MakeItemDetail(skin.catalogId, 1, useCustomRarity: true, customRarity: ItemRarity.Common) is
+            { } item
+        )
+            tooltipSkin.Setup(item);
         var vip =
             shop is null ? 0
             : SkinPrices.IsOfferActive(skin.catalogId) ? shop.vipPointDiscount
             : shop.vipPoint;
         txtVipPoint.Value = $"{vip}";
-        tooltipVip.SetupItem(ItemGrid.MakeItemDetail("vipExp", vip, isBonus: false));
+        vipCell.SetupItem(ItemGrid.MakeItemDetail("vipExp", vip, isBonus: false));
     }
 
     public void OnClickedPurchase()

@@ -42,5 +42,11 @@ public sealed partial class PopupSkinPackage : UIDialog
         );
     }
 
-    static void ReloadInventory() => MessageBus.Send(MessageType.OnOpenSkinPackageSuccess);
+    /// <summary>The inventory is read again from the backend; its end, however it went, is told to the screens.</summary>
+    static void ReloadInventory()
+    {
+        if (GameManager.PlayerMe is not { } player)
+            return;
+        PFDataManager.ImportInventory(player, _ => MessageBus.Send(MessageType.OnOpenSkinPackageSuccess));
+    }
 }

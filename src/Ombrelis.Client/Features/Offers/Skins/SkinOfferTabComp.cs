@@ -103,14 +103,36 @@ public sealed partial class SkinOfferTabComp : View
         txtOldPrice.Value = PurchaseManager.GetStringPrice(configShop.productId, configShop.price);
     }
 
+    /// <summary>
+    /// The skin's hero, shown as another player's, with its wardrobe open; the merchant's skin offers come back when
+    /// the wardrobe closes.
+    /// </summary>
     public void OnClickedShowSkin()
     {
-        if (configSkin is null)
+        if (configSkin is null || GameConfigManager.configHero.GetConfigRecordById(configSkin.heroId) is not { } hero)
             return;
-        var preview = Ui.View<HeroTierComp>().BuildDetached().GetComponent<HeroTierComp>()!;
-        preview.LoadUISkin(null, configSkin, (int)ItemRarity.Epic);
-        preview.ShowSkinInfo();
+        var card = Ui.View<HeroTierComp>().BuildDetached().GetComponent<HeroTierComp>()!;
+        card.LoadUI(new ItemInstance { ItemId = hero.catalogId, ItemInstanceId = "" }, false, false);
+        (card.isOwned, card.source) = (false, HeroTierComp.Source.Merchant_skin);
+        UIManager.ShowDialog(
+            UIDialogName.PopupHeroInfo,
+            new PopupHeroInfo.Param
+            {
+                comp = card,
+                player = GameManager.PlayerMe,
+                // Once the dialog counts as shown, a frame on.
+                callBackOnShow = () => UIManager.Instance.After(0f, OpenWardrobe),
+                OnCloseSkinView = () => UIRemote.Show(UIDirection.MERCHANT_SKIN_OFFER),
+            }
+        );
+        UIManager.HideDialog(UIDialogName.PopupSkinOffer);
+        UIManager.HideDialog(UIDialogName.PopupMerchantNew);
     }
+
+    static void OpenWardrobe() =>
+        (
+            UIDialogManager.Instance.OrNull()?.GetDialogShownByDialogName(UIDialogName.PopupHeroInfo) as PopupHeroInfo
+        )?.OnSkinSystemClicked();
 
     public void OnClickedPurchase()
     {

@@ -29,9 +29,6 @@ public sealed partial class PopupGrandTournament : UIDialog
     public override void Init()
     {
         base.Init();
-        // The arrows step only between the regions of their list: with one region there is nowhere to go.
-        btnRegionPrevious.SetActive(listRegion.Count > 1);
-        btnRegionNext.SetActive(listRegion.Count > 1);
         currRegion = PFDataManager.playerRegion;
         (grandTournamentInfoSelected, topPlayersInfoSelected) = (
             GrandTournamentData.PlayerTournament,

@@ -57,7 +57,10 @@ public sealed partial class PopupTournament : IBuiltInParts
                                 .Gap(24f),
                             Ui.Text(out txtDailyChallenge, Lettering.Small).Hidden(),
                             Ui.Scroll(Ui.Column().Gap(10f).Rows(out content).Name("board")).Height(535f),
-                            Ui.View(out myTournamentRank).Name("own_row").Hidden(),
+                            Ui.View(out myTournamentRank)
+                                .Set<UITournamentPlayerComp>(own => own.offersFight = false)
+                                .Name("own_row")
+                                .Hidden(),
                             Ui.Column(
                                     Ui.Row(
                                             Skin.SecondaryButton(

@@ -99,15 +99,22 @@ public sealed partial class UiTournamentAdjustOrderComp : View
 }
 
 /// <summary>
-/// The drag handle of a defence team: the row's hero strip, lifted above the others while dragged. Dropped on another
-/// row, the two teams change places.
+/// The drag handle of a defence team: the row's hero strip, lifted above the others while dragged. The strips of the
+/// rows below hear the dragged one come over, leave and be dropped on them; dropped, the two teams change places.
 /// </summary>
-public sealed class UITournamentDragableHeroList : Widget, IDragHandler
+public sealed class UITournamentDragableHeroList
+    : Widget,
+        IDragHandler,
+        IDropHandler,
+        IPointerEnterHandler,
+        IPointerExitHandler
 {
     public List<BattleHeroInfo> listHeroes = [];
     public UiTournamentAdjustOrderComp? row;
     Vector3 originalPos;
-    UiTournamentAdjustOrderComp? over;
+
+    /// <summary>The strip being dragged, whose row gives its team away on a drop.</summary>
+    static UITournamentDragableHeroList? dragging;
 
     public void LoadHeroes(List<BattleHeroInfo> heroes) => listHeroes = heroes;
 
@@ -115,6 +122,7 @@ public sealed class UITournamentDragableHeroList : Widget, IDragHandler
 
     public void OnDragBegin(Pointer pointer)
     {
+        dragging = this;
         originalPos = Transform.Position;
         // Let the rows below the lifted strip have the pointer.
         if (row is not null)
@@ -125,32 +133,42 @@ public sealed class UITournamentDragableHeroList : Widget, IDragHandler
         );
     }
 
-    public void OnDrag(Pointer pointer)
+    // The strip follows the pointer on the screen, which is the anchored move divided by the canvas's scale.
+    public void OnDrag(Pointer pointer) => Transform.Position += new Vector3(pointer.Delta.X, pointer.Delta.Y, 0f);
+
+    public void OnPointerEnter(Pointer pointer)
     {
-        Transform.Position += new Vector3(pointer.Delta.X, pointer.Delta.Y, 0f);
-        var target = Target(pointer);
-        if (target == over)
-            return;
-        if (over is not null && row is not null)
-            over.Hover(row, false);
-        over = target;
-        if (over is not null && row is not null)
-            over.Hover(row, true);
+        if (Rows() is var (source, target))
+            target.Hover(source, true);
+    }
+
+    public void OnPointerExit(Pointer pointer)
+    {
+        if (Rows() is var (source, target))
+            target.Hover(source, false);
+    }
+
+    public void OnDrop(Pointer pointer)
+    {
+        if (Rows() is var (source, target))
+            Drop(source, target);
     }
 
     public void OnDragEnd(Pointer pointer)
     {
-        var target = Target(pointer);
-        over?.Hover(row!, false);
-        over = null;
         Transform.Position = originalPos;
         if (row is not null)
             row.lisHeroCanvasGroup.BlocksPointer = true;
         Lift.OverrideSorting = false;
-        if (target is null || row is null)
-            return;
-        Drop(row, target);
+        if (dragging == this)
+            dragging = null;
     }
+
+    /// <summary>The dragged strip's row and this one, when both are there and not the same row.</summary>
+    (UiTournamentAdjustOrderComp Source, UiTournamentAdjustOrderComp Target)? Rows() =>
+        dragging?.row is { } source && row is { } target && source.SceneObject.Name != target.SceneObject.Name
+            ? (source, target)
+            : null;
 
     /// <summary>The teams of two rows change places, and the panel hears which.</summary>
     public static void Drop(UiTournamentAdjustOrderComp source, UiTournamentAdjustOrderComp target)
@@ -160,11 +178,10 @@ public sealed class UITournamentDragableHeroList : Widget, IDragHandler
         var (mine, theirs) = (Copies(source.listHeroSetup), Copies(target.listHeroSetup));
         target.LoadHeroes(mine);
         source.LoadHeroes(theirs);
+        target.Hover(source, false);
+        source.Hover(target, false);
         MessageBus.Send(MessageType.OnTournamentDefOrderChange, source, (source.idx, target.idx));
     }
-
-    UiTournamentAdjustOrderComp? Target(Pointer pointer) =>
-        row?.owner?.RowAt(pointer.Position) is { } found && found != row ? found : null;
 
     static List<BattleHeroInfo> Copies(List<BattleHeroInfo> heroes) =>
         [

@@ -185,9 +185,6 @@ public sealed partial class UITournamentAdjustOrder : View
     }
 
     /// <summary>The row whose strip lies under a point of the screen.</summary>
-    public UiTournamentAdjustOrderComp? RowAt(Vector2 point) =>
-        content.Shown.FirstOrDefault(row => row.RectTransform.ContainsScreenPoint(point));
-
     List<int> SavedAwakenings(ClientDataPlayer? player)
     {
         var saved = player?.Data.KeyFormation;

@@ -28,6 +28,9 @@ public partial class UITournamentPlayerComp
     public SceneObject seed = null!;
     readonly SceneObject[] rankBadges = new SceneObject[Badges];
     SceneObject btnFight = null!;
+
+    /// <summary>Set by the layout: the card of the player's own place offers no fight.</summary>
+    public bool offersFight = true;
     SceneObject btnRecord = null!;
     SceneObject pointsLine = null!;
     SceneObject powerLine = null!;
@@ -96,7 +99,8 @@ public partial class UITournamentPlayerComp
     {
         rank.SetActive(use is Uses.Board or Uses.Own);
         txtRank.SetActive(use is Uses.Board or Uses.Own);
-        btnFight.SetActive(false);
+        // A card of the board or of the challengers offers its fight; the own card and a logged match do not.
+        btnFight.SetActive(use == Uses.Board && offersFight);
         btnRecord.SetActive(use == Uses.Log);
         txtResult.SetActive(use == Uses.Log);
         txtTime.SetActive(use == Uses.Log);

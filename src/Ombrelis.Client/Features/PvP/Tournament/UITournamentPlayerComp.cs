@@ -44,7 +44,6 @@ public partial class UITournamentPlayerComp : View
         TournamentLeague.Show(player.tournamentPoint, imgLeague, txtLeague, txtGladiatorCoin, imgArrowUp);
         txtFreeOrFight.Value = Localization.Get("UI_FIGHT");
         seed.SetActive(player.hasSeedChampion);
-        btnFight.SetActive(IsChallengeable(player));
     }
 
     public void LoadUI(int rank, CacheLeaderboardEntry entry, long power) =>
@@ -61,15 +60,6 @@ public partial class UITournamentPlayerComp : View
                 tournamentPoint = (int)entry.StatValue,
             }
         );
-
-    /// <summary>Another player a few points above, or a bot there: someone the player may fight.</summary>
-    static bool IsChallengeable(PopupTournament.TournamentPlayerData player)
-    {
-        if (Player is not { } me || player.playFabId == me.PlayerId)
-            return false;
-        var gap = player.tournamentPoint - me.Statistic.TournamentPoint;
-        return gap is > 0 and <= UITournamentListOpponent.Window;
-    }
 
     public void LoadUIMe(int rank)
     {

@@ -30,8 +30,9 @@ public sealed partial class PopupSocialChat
     RectTransform Bottom = null!;
     SceneObject pnlChat = null!;
 
+    // Wide enough for a bubble wrapped at its widest beside the sender's avatar.
     protected override Node Layout() =>
-        Skin.Dialog(
+        Skin.WideDialog(
             "UI_CHAT",
             CloseDialog,
             Ui.Row(
@@ -69,12 +70,9 @@ public sealed partial class PopupSocialChat
             Ui.Stack(
                     // The room's lines and the list of rooms share one band: choosing a room slides the list in
                     // from the left and the lines out to the right.
-                    Ui.Stack(
-                            Ui.Scroll(Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>()))
-                                .Bind(out scroll)
-                        )
+                    Ui.Stack(Ui.Scroll(Ui.Column().Gap(10f).Rows(out rows, Ui.View<UIChatComp>())).Bind(out scroll))
                         .Background(Plates.Well)
-                        .Padding(14f)
+                        .Padding(8f)
                         .Stretch(new Insets(0f, 0f, 0f, InputBarHeight + 14f))
                         .Name("mask")
                         .Bind(out mask),

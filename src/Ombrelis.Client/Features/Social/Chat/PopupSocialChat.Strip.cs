@@ -62,11 +62,12 @@ public sealed partial class PopupSocialChat
         AfterUnscaled(1f, ForceScrollToBot);
     }
 
-    /// <summary>A row takes its line; the window's rows fit their bubbles by their layout.</summary>
+    /// <summary>A row takes its line, then fits its bubble to it.</summary>
     static void ShowLine(UIChatComp row, ChatMessage message, int index)
     {
         row.Init();
         row.LoadContent(message, index);
+        row.StartRoutine(row.ResizeBubble());
     }
 
     /// <summary>A player reading near the end is kept at the end as lines arrive; one reading further up is left there.</summary>

@@ -10,6 +10,7 @@ public sealed partial class PopupFriendExploreBossInfo
     CountTimerComp expiredTime = null!;
     SceneObject pnlDecorDisappear = null!;
     SceneObject pnlInfo = null!;
+    SceneObject pnlRewardInfo = null!;
     ItemGrid pnlReward = null!;
     UIHeroSkillComp skillUltimate = null!;
     UIHeroSkillComp skill1 = null!;
@@ -42,14 +43,27 @@ public sealed partial class PopupFriendExploreBossInfo
                         Ui.Stack(Skin.Countdown(out expiredTime))
                             .At(Anchor.TopLeft, 0f, 0f)
                             .Bind(out pnlDecorDisappear),
-                        Skin.Paper(Skin.Body("UI_EXPLORE_BOSS_DESC")).Stretch(20f).Bind(out pnlInfo).Hidden()
+                        Skin.Paper(Skin.Body("UI_EXPLORE_BOSS_DESC")).Stretch(20f).Bind(out pnlInfo).Hidden(),
+                        Skin.Paper(Skin.Body("UI_EXPLORE_BOSS_REWARDS_DESC"))
+                            .Stretch(20f)
+                            .Name("pnlRewardInfo")
+                            .Bind(out pnlRewardInfo)
+                            .Hidden()
                     )
                     .Height(420f)
                     .Background(Plates.Well)
                     .Clip(),
                 Ui.Grid(2, Ui.View(out skillUltimate), Ui.View(out skill1), Ui.View(out skill2)).Gap(12f),
                 Skin.Card(
-                    Ui.Column(Skin.Caption("UI_EXPLORE_BOSS_REWARDS"), Skin.ItemStrip(out pnlReward, size: 110f))
+                    Ui.Column(
+                            Ui.Row(
+                                    Skin.Caption("UI_EXPLORE_BOSS_REWARDS"),
+                                    Skin.IconButton("btn_boss_reward_info", "info", OnRewardInfoClicked)
+                                )
+                                .Gap(10f)
+                                .Hug(),
+                            Skin.ItemStrip(out pnlReward, size: 110f)
+                        )
                         .Gap(10f)
                 ),
                 Skin.Caption(out txtAttemptRemaining),

@@ -93,6 +93,14 @@ public sealed partial class PopupFriendExploreBossInfo : UIDialog
 
     void OnInfoClicked() => OnShowHidePnlInfo(!pnlInfo.ActiveSelf);
 
+    public void OnShowHidePnlRewardInfo(bool show)
+    {
+        pnlRewardInfo.SetActive(show);
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, !show);
+    }
+
+    void OnRewardInfoClicked() => OnShowHidePnlRewardInfo(!pnlRewardInfo.ActiveSelf);
+
     public void OnClickedChallengeBoss()
     {
         if (!isSetupSuccess || param?.bossInfo is not { } info)

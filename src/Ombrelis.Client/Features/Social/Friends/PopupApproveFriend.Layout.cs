@@ -12,8 +12,16 @@ public sealed partial class PopupApproveFriend
     TextInput inputSearch = null!;
     SceneObject notiSuggest = null!;
     SceneObject searchBar = null!;
-    SceneObject searchRoom = null!;
     SceneObject requestButtons = null!;
+    RectTransform scrollView = null!;
+    RectTransform RequestPos = null!;
+    RectTransform SearchPos = null!;
+    RectTransform BlockPos = null!;
+
+    // The list's room: below the search bar, above the request buttons, or all of it.
+    const float BodyHeight = 1180f;
+    const float SearchRoom = 140f;
+    const float ButtonsRoom = 170f;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -33,6 +41,17 @@ public sealed partial class PopupApproveFriend
                     )
                     .Gap(16f),
                 Ui.Stack(
+                        Ui.Stack()
+                            .Stretch(new(0f, 0f, 0f, ButtonsRoom))
+                            .PassThrough()
+                            .Name("RequestPos")
+                            .Bind(out RequestPos),
+                        Ui.Stack()
+                            .Stretch(new(0f, SearchRoom, 0f, 0f))
+                            .PassThrough()
+                            .Name("SearchPos")
+                            .Bind(out SearchPos),
+                        Ui.Stack().Stretch(0f).PassThrough().Name("BlockPos").Bind(out BlockPos),
                         Ui.Row(
                                 Ui.Stack(
                                         Skin.Input(out inputSearch, "UI_SEARCH_HINT", limit: 24)
@@ -47,27 +66,32 @@ public sealed partial class PopupApproveFriend
                                     .Bind(out btnSearch)
                             )
                             .Gap(16f)
-                            .Stretch(0f)
+                            .Height(124f)
+                            .Dock(Edge.Top)
                             .Bind(out searchBar)
-                            .Hidden()
+                            .Hidden(),
+                        Ui.Stack(
+                                Ui.Scroll(Ui.Column().Gap(14f).Rows(out contents, Ui.View<PopupApproveFriendComp>())),
+                                Ui.Stack(
+                                        Skin.Icon("sprout", 160f),
+                                        Skin.Caption("UI_NOTHING_HERE").At(Anchor.Bottom, 0f, 40f)
+                                    )
+                                    .Size(700f, 320f)
+                                    .Bind(out nothingHere)
+                            )
+                            .Stretch(new(0f, 0f, 0f, ButtonsRoom))
+                            .Background(Plates.Well)
+                            .Padding(16f)
+                            .Name("scrollView")
+                            .Bind(out scrollView),
+                        Skin.Buttons(
+                                Skin.SecondaryButton("btn_ignore_all", "UI_IGNORE_ALL", OnButtonIgnoreAllClick),
+                                Skin.PrimaryButton("btn_accept_all", "UI_ACCEPT_ALL", OnButtonAcceptAllClick)
+                            )
+                            .At(Anchor.Bottom, 0f, 0f)
+                            .Bind(out requestButtons)
                     )
-                    .Height(124f)
-                    .Bind(out searchRoom)
-                    .Hidden(),
-                Ui.Stack(
-                        Ui.Scroll(Ui.Column().Gap(14f).Rows(out contents, Ui.View<PopupApproveFriendComp>())),
-                        Ui.Stack(Skin.Icon("sprout", 160f), Skin.Caption("UI_NOTHING_HERE").At(Anchor.Bottom, 0f, 40f))
-                            .Size(700f, 320f)
-                            .Bind(out nothingHere)
-                    )
-                    .Height(900f)
-                    .Background(Plates.Well)
-                    .Padding(16f),
-                Skin.Buttons(
-                        Skin.SecondaryButton("btn_ignore_all", "UI_IGNORE_ALL", OnButtonIgnoreAllClick),
-                        Skin.PrimaryButton("btn_accept_all", "UI_ACCEPT_ALL", OnButtonAcceptAllClick)
-                    )
-                    .Bind(out requestButtons)
+                    .Height(BodyHeight)
             )
             .Name("PopupApproveFriend");
 

@@ -78,17 +78,25 @@ public sealed partial class PopupApproveFriend : UIDialog
         Refresh();
     }
 
+    /// <summary>The list takes the geometry of the tab's own rectangle.</summary>
+    public void SetScrollViewPos(RectTransform rect)
+    {
+        scrollView.AnchorMin = rect.AnchorMin;
+        scrollView.AnchorMax = rect.AnchorMax;
+        scrollView.AnchoredPosition = rect.AnchoredPosition;
+        scrollView.SizeDelta = rect.SizeDelta;
+    }
+
     public void Refresh()
     {
         txtBlockedStatus.SetActive(_currentSubTab == SubTab.BLOCKED);
-        // The suggestions stand where the search's list stands, under the room of its bar.
-        searchRoom.SetActive(_currentSubTab is SubTab.SEARCH or SubTab.SUGGEST);
         searchBar.SetActive(_currentSubTab == SubTab.SEARCH);
         requestButtons.SetActive(_currentSubTab == SubTab.REQUESTS);
         switch (_currentSubTab)
         {
             case SubTab.REQUESTS:
                 var requests = Profiles(PFFriendManager.GetFriendResponseList());
+                SetScrollViewPos(RequestPos);
                 RenderFriendViews(requests);
                 txtFriendStatus.SetActive(true);
                 RenderFriendCount();
@@ -96,6 +104,7 @@ public sealed partial class PopupApproveFriend : UIDialog
                 nothingHere.SetActive(requests.Count == 0);
                 break;
             case SubTab.SEARCH:
+                SetScrollViewPos(SearchPos);
                 RenderFriendViews([]);
                 txtFriendStatus.SetActive(true);
                 RenderFriendCount();
@@ -104,6 +113,7 @@ public sealed partial class PopupApproveFriend : UIDialog
                 break;
             case SubTab.BLOCKED:
                 var blocked = Profiles(PFFriendManager.GetBlockedList());
+                SetScrollViewPos(BlockPos);
                 RenderFriendViews(blocked);
                 txtFriendStatus.SetActive(false);
                 RenderBlockedCount(blocked.Count);
@@ -115,6 +125,7 @@ public sealed partial class PopupApproveFriend : UIDialog
                 {
                     if (_currentSubTab != SubTab.SUGGEST)
                         return;
+                    SetScrollViewPos(SearchPos);
                     RenderSuggestFriendViews(suggestions);
                     txtFriendStatus.SetActive(true);
                     RenderFriendCount();

@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.Stores;
 
 /// <summary>A good of the barrack, for hero coins; a whole hero counts the shards it is worth.</summary>
-public sealed class UIStoreBarrackComp : UIStoreGoodsComp
+public sealed class UIStoreBarrackComp : UIStoreHeroGoodsComp
 {
     PFShopBarrackData data = new();
     int heroCoinCost;
@@ -12,7 +12,6 @@ public sealed class UIStoreBarrackComp : UIStoreGoodsComp
         ShowGoods(good.itemId, good.quantity, HeroQuantity(good.itemId, good.quantity));
         ShowPrice(Sprites.GetIconByStoreType(StoreType.BARRACK, noFrame: true), heroCoinCost);
         UpdatePriceColor();
-        ShowSaleOff(0f);
         ActivePurchased = bought;
     }
 

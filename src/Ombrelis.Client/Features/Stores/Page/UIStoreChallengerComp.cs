@@ -1,12 +1,15 @@
 namespace Ombrelis.Features.Stores;
 
 /// <summary>A good of the challenger store, for challenger coins, at the price the server charges after its discount.</summary>
-public sealed class UIStoreChallengerComp : UIStoreGoodsComp
+public sealed class UIStoreChallengerComp : UIStoreHeroGoodsComp
 {
-    protected override bool BadgeFollowsBought => true;
+    public Text txt_sale_off = null!;
+    public SceneObject sale_off = null!;
 
     PFShopChallengerData data = new();
     int challengerCoinCost;
+
+    protected override IEnumerable<Node> Badges() => [SaleBadge(out txt_sale_off, out sale_off)];
 
     public void LoadUI(int index, PFShopChallengerData good, bool bought, PopupItemInfo.Action onTap)
     {
@@ -16,7 +19,16 @@ public sealed class UIStoreChallengerComp : UIStoreGoodsComp
         ShowPrice(Sprites.GetIconByStoreType(StoreType.CHALLENGER, noFrame: true), challengerCoinCost);
         UpdatePriceColor();
         ActivePurchased = bought;
-        ShowSaleOff(bought ? 0f : good.saleOff);
+        ShowSaleOff(sale_off, txt_sale_off, bought ? 0f : good.saleOff);
+    }
+
+    public override bool ActivePurchased
+    {
+        set
+        {
+            base.ActivePurchased = value;
+            sale_off.SetActive(!value);
+        }
     }
 
     public override void UpdatePriceColor() => PaintPrice(player?.Currency.ChallengerCoin ?? 0, challengerCoinCost);

@@ -56,6 +56,6 @@ public sealed class UIStoreDailyDeal : UIStorePanel<UIStoreDailyDealComp>
             Load
         );
 
-    static void Load(UIStoreDailyDealComp cell, int index, PFShopDailyDealData good, bool bought) =>
-        cell.LoadUI(index, good, bought, PopupItemInfo.Action.PURCHASE);
+    void Load(UIStoreDailyDealComp cell, int index, PFShopDailyDealData good, bool bought) =>
+        cell.LoadUI(index, good, bought, content.Transform, PopupItemInfo.Action.PURCHASE);
 }

@@ -6,17 +6,43 @@ namespace Ombrelis.Features.Stores;
 /// </summary>
 public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
 {
-    protected override bool BadgeFollowsBought => true;
+    public SceneObject rootContent = null!;
+
+    /// <summary>A row's ornament, which the first cell of each row carries when the layout gives it one.</summary>
+    public SceneObject? img_decor;
+    public Transform? clone_root;
+    public Text txt_sale_off = null!;
+    public SceneObject sale_off = null!;
+    public Text txtItemDesc = null!;
+    public SceneObject pnlItemDesc = null!;
+    public SceneObject Notify = null!;
+    public Image raceIcon = null!;
 
     PFShopDailyDealData data = new();
     int goldCost;
     int gemCost;
     int heCost;
 
-    public void LoadUI(int index, PFShopDailyDealData good, bool bought, PopupItemInfo.Action onTap)
+    protected override IEnumerable<Node> OverGoods() =>
+        [
+            // Where the cell's goods stand, which a row's ornament lines up with.
+            Ui.Stack().Stretch().PassThrough().Bind(out rootContent),
+            ItemDesc(out pnlItemDesc, out txtItemDesc),
+            RaceMark(out raceIcon),
+            SaleBadge(out txt_sale_off, out sale_off),
+            HintDot(out Notify),
+        ];
+
+    public void LoadUI(int index, PFShopDailyDealData good, bool bought, Transform content, PopupItemInfo.Action onTap)
     {
-        (idx, data, action) = (index, good, onTap);
-        ShowGoods(good.itemId, good.quantity, PlainQuantity(good.quantity));
+        (idx, data, action, amount) = (index, good, onTap, good.quantity);
+        if (img_decor is { } decor)
+        {
+            decor.SetActive(index % 4 == 0);
+            clone_root = content;
+            After(0.1f, SwitchDecorPos);
+        }
+        txt_quantity.Value = PlainQuantity(good.quantity);
         (gemCost, goldCost, heCost) = (
             StorePrices.Sale(StoreType.DAILY_DEAL, good.gemCost, good.saleOff),
             StorePrices.Sale(StoreType.DAILY_DEAL, good.goldCost, good.saleOff),
@@ -29,11 +55,34 @@ public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
             : (CurrencyType.HERO_ESSENCE, heCost);
         ShowPrice(Sprites.GetIconCurrency(currency, noFrame: true), price);
         UpdatePriceColor();
+        ShowIcon(good.itemId, pnlItemDesc, txtItemDesc);
         ActivePurchased = bought;
-        ShowSaleOff(good.saleOff);
+        ShowSaleOff(sale_off, txt_sale_off, good.saleOff);
+        // A reused cell drops the mark of the good it showed before.
+        raceIcon.SceneObject.SetActive(false);
         if (good.itemId.StartsWith("Gear_", StringComparison.Ordinal) && good.GuaranteeRaceBonus == 1)
-            ShowRace(ERace.All);
-        ShowGearHint(good.itemId, bought);
+            ShowRace(raceIcon, ERace.All);
+        ShowGearHint(Notify, good.itemId, bought);
+    }
+
+    /// <summary>Lines the row's ornament up with the cell, once the grid has placed it.</summary>
+    public void SwitchDecorPos()
+    {
+        if (img_decor is not { } decor || !rootContent.IsAlive())
+            return;
+        var at = decor.Transform.Position;
+        decor.Transform.Position = at with { X = rootContent.Transform.Position.X };
+    }
+
+    public override bool ActivePurchased
+    {
+        set
+        {
+            base.ActivePurchased = value;
+            if (value)
+                Notify.SetActive(false);
+            sale_off.SetActive(!value);
+        }
     }
 
     public override void UpdatePriceColor()

@@ -6,24 +6,43 @@ namespace Ombrelis.Features.Stores;
 /// </summary>
 public sealed class UIStoreDungeonComp : UIStoreGoodsComp
 {
+    public Text txt_sale_off = null!;
+    public SceneObject sale_off = null!;
+    public Text txtItemDesc = null!;
+    public SceneObject pnlItemDesc = null!;
+    public SceneObject Notify = null!;
+
     PFShopDungeonNode data = new();
     int cost;
 
     public bool CanPurchase { get; set; }
 
-    protected override bool BadgeFollowsBought => true;
+    protected override IEnumerable<Node> OverGoods() =>
+        [ItemDesc(out pnlItemDesc, out txtItemDesc), SaleBadge(out txt_sale_off, out sale_off), HintDot(out Notify)];
 
     public void LoadUI(int index, PFShopDungeonNode good, bool bought, PopupItemInfo.Action onTap)
     {
-        (idx, data, action) = (index, good, onTap);
+        (idx, data, action, amount) = (index, good, onTap, good.quantity);
+        txt_quantity.Value = PlainQuantity(good.quantity);
         cost = StorePrices.Sale(StoreType.DUNGEON, good.cost, good.saleOff);
-        ShowGoods(good.itemId, good.quantity, PlainQuantity(good.quantity));
         var currency = good.currency == PFConstants.GEM ? CurrencyType.GEM : CurrencyType.GOLD;
         ShowPrice(Sprites.GetIconCurrency(currency, noFrame: true), cost);
         UpdatePriceColor();
+        ShowIcon(good.itemId, pnlItemDesc, txtItemDesc);
         ActivePurchased = bought;
-        ShowSaleOff(good.saleOff);
-        ShowGearHint(good.itemId, bought);
+        ShowSaleOff(sale_off, txt_sale_off, good.saleOff);
+        ShowGearHint(Notify, good.itemId, bought);
+    }
+
+    public override bool ActivePurchased
+    {
+        set
+        {
+            base.ActivePurchased = value;
+            if (value)
+                Notify.SetActive(false);
+            sale_off.SetActive(!value);
+        }
     }
 
     /// <summary>Red when the player holds less of the good's own currency than it costs.</summary>
@@ -81,7 +100,7 @@ public sealed class UIStoreDungeonComp : UIStoreGoodsComp
                 isValidResource = valid,
                 shopType = store,
                 dungeonData = data,
-                itemSprite = img_item.img_item.Sprite,
+                itemSprite = img_item.Sprite,
             }
         );
     }

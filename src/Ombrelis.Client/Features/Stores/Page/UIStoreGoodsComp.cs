@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Ombrelis.Features.Stores;
 
 /// <summary>
-/// One good of a store panel on the menu's store page: its picture and count, its price in the store's currency, a
-/// discount badge, and the bought mark. Each store's cell says how it prices and counts its goods.
+/// One good of a store panel on the menu's store page: its picture and count, its price in the store's currency, and
+/// the bought mark. Each store's cell says how it prices and counts its goods and what else it lays over them.
 /// </summary>
 public abstract partial class UIStoreGoodsComp : View
 {
@@ -30,46 +30,71 @@ public abstract partial class UIStoreGoodsComp : View
     /// <summary>A good of a panel answers no tap; a cell that sells itself says what its tap opens.</summary>
     public virtual void OnItemClick() { }
 
-    /// <summary>The cells whose discount badge goes with the price when the good is bought.</summary>
-    protected virtual bool BadgeFollowsBought => false;
-
     /// <summary>Greys the good and hides its price; the button takes no taps.</summary>
     public virtual bool ActivePurchased
     {
         set
         {
             Bought = value;
-            StoreCellParts.MarkBought(value, img_item, txt_price, img_currency, Price, purchasedGO, btnTapPurchase);
-            if (BadgeFollowsBought)
-                sale_off.SetActive(!value);
-            if (value)
-                Notify.SetActive(false);
+            txt_price.SceneObject.SetActive(!value);
+            purchasedGO.SetActive(value);
+            img_currency.SceneObject.SetActive(!value);
+            foreach (var picture in Greyed)
+                picture.Material = value ? matGreyUI : null;
+            btnTapPurchase.Interactable = !value;
+            Price.SetActive(!value);
         }
     }
 
-    /// <summary>Draws the good, and notes whether its id names a consumable or a reward.</summary>
-    protected void ShowGoods(string itemId, int quantity, string quantityText)
+    /// <summary>The pictures that a bought good greys.</summary>
+    protected virtual IEnumerable<Image> Greyed => [img_item];
+
+    /// <summary>
+    /// A consumable's own picture, with the hours of a timed chest or the name of a gem chest written over it, or a
+    /// reward's picture in its frame.
+    /// </summary>
+    protected void ShowIcon(string itemId, SceneObject? pnlItemDesc = null, Text? txtItemDesc = null)
     {
-        (this.amount, itemConsumableType, itemRewardType) = (quantity, ItemConsumableType.NONE, ItemRewardType.NONE);
-        img_item.SetupItem(ItemGrid.MakeItemDetail(itemId, Math.Max(1, quantity)));
-        txt_quantity.Value = quantityText;
-        img_item.button.Clicked.Set(OnItemClick);
-        raceIcon.SetActive(false);
-        if (IsHero(itemId))
+        pnlItemDesc?.SetActive(false);
+        img_item.SceneObject.SetActive(true);
+        if (GameUtils.DetermineItemType(itemId) == typeof(ItemConsumableType))
         {
-            if (itemId.Contains("shard_"))
-                itemConsumableType = ItemConsumableType.HERO_SHARD;
-            itemRewardType = ItemRewardType.HERO;
+            // A choice chest's id names no consumable; it is drawn as the chest it is.
+            itemConsumableType = GameUtils.GetItemConsumableTypeById(itemId);
+            img_item.Sprite = Sprites.GetItemConsumable(itemConsumableType, itemId);
+            if (
+                itemConsumableType is >= ItemConsumableType.CHEST_10_GEM and <= ItemConsumableType.HERO_ESSENCE_24_HOURS
+            )
+            {
+                pnlItemDesc?.SetActive(true);
+                txtItemDesc?.Value = GameUtils.GetTimeItemConsumable(itemConsumableType);
+            }
+            itemRewardType = ItemRewardType.NONE;
+            return;
         }
-        else if (GameUtils.DetermineItemType(itemId) == typeof(ItemConsumableType))
-        {
-            // The item's own picture already tells a timed chest's hours.
-            itemConsumableType = Enum.TryParse<ItemConsumableType>(itemId, out var type)
-                ? type
-                : ItemConsumableType.ITEM_CHOICE_CHEST;
-        }
-        else
-            itemRewardType = GameUtils.GetItemRewardTypeById(itemId);
+        itemConsumableType = ItemConsumableType.NONE;
+        itemRewardType = GameUtils.GetItemRewardTypeById(itemId);
+        img_item.Sprite = Sprites.GetItemReward(itemRewardType, itemId);
+    }
+
+    /// <summary>A hero, or a hero's shards, drawn as the hero's portrait in its rarity frame.</summary>
+    protected void ShowHero(
+        string itemId,
+        SceneObject pnlHeroItem,
+        Image imgHeroAvatar,
+        Image imgHeroFrame,
+        Image imgHeroShard
+    )
+    {
+        var hero = itemId.Replace("shard_", "hero_");
+        pnlHeroItem.SetActive(true);
+        img_item.SceneObject.SetActive(false);
+        imgHeroAvatar.Sprite = Sprites.GetHeroSprite(hero);
+        imgHeroFrame.Sprite = Sprites.GetHeroFrame(hero);
+        var shard = itemId.Contains("shard_");
+        imgHeroShard.SceneObject.SetActive(shard);
+        if (shard)
+            imgHeroShard.Sprite = Sprites.GetIconCommon("icon_shard_heroes");
     }
 
     protected void ShowPrice(Sprite? currency, int price)
@@ -80,22 +105,22 @@ public abstract partial class UIStoreGoodsComp : View
 
     protected void PaintPrice(int owned, int price) => txt_price.Color = owned < price ? TooDear : Affordable;
 
-    protected void ShowSaleOff(float saleOff)
+    protected static void ShowSaleOff(SceneObject badge, Text text, float saleOff)
     {
-        sale_off.SetActive(saleOff > 0f);
-        txt_sale_off.Value = (saleOff * 100f).ToString("0.##", CultureInfo.InvariantCulture) + "%";
+        badge.SetActive(saleOff > 0f);
+        text.Value = (saleOff * 100f).ToString("0.##", CultureInfo.InvariantCulture) + "%";
     }
 
-    protected void ShowRace(ERace race)
+    protected static void ShowRace(Image race, ERace value)
     {
-        raceIcon.SetActive(race != ERace.None);
-        if (race != ERace.None)
-            raceIcon.Sprite = Sprites.GetHeroRaceSprite(race.ToString());
+        race.SceneObject.SetActive(value != ERace.None);
+        if (value != ERace.None)
+            race.Sprite = Sprites.GetHeroRaceSprite(value.ToString());
     }
 
     /// <summary>A gear good that some hero of the player's could wear.</summary>
-    protected void ShowGearHint(string itemId, bool bought) =>
-        Notify.SetActive(
+    protected static void ShowGearHint(SceneObject notify, string itemId, bool bought) =>
+        notify.SetActive(
             !bought
                 && itemId.StartsWith("Gear_", StringComparison.Ordinal)
                 && player is { } mine

@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.Stores;
 
 /// <summary>A good of the tournament store, for gladiator coins; shards show their count even when it is one.</summary>
-public sealed class UIStoreTournamentComp : UIStoreGoodsComp
+public sealed class UIStoreTournamentComp : UIStoreHeroGoodsComp
 {
     PFShopTournamentData data = new();
     int gladiatorCoinCost;
@@ -15,7 +15,6 @@ public sealed class UIStoreTournamentComp : UIStoreGoodsComp
         ShowGoods(good.itemId, good.quantity, quantity);
         ShowPrice(Sprites.GetIconByStoreType(StoreType.TOURNAMENT, noFrame: true), gladiatorCoinCost);
         UpdatePriceColor();
-        ShowSaleOff(0f);
         ActivePurchased = bought;
     }
 

@@ -1,16 +1,11 @@
 namespace Ombrelis.Features.Summon;
 
 /// <summary>A hero of a wished-hero picker: its portrait, and the mark of the chosen one.</summary>
-public abstract class WishedHeroCell : View
+public abstract class WishedHeroCell : HeroTierComp
 {
-    public HeroTierComp face = null!;
     public SceneObject pnl_chosen = null!;
 
     public ItemRarity rarity { get; private set; }
-
-    public int heroId => face.heroId;
-
-    public ConfigHeroRecord? config => face.config;
 
     public bool Chosen
     {
@@ -24,24 +19,22 @@ public abstract class WishedHeroCell : View
     protected virtual bool Shows(ConfigHeroRecord row) => true;
 
     protected override Node Layout() =>
-        Ui.Stack(
-                Ui.View(out face).Stretch(0f),
-                Ui.Plate(Plates.Gold.Round()).Size(40f).At(Anchor.TopRight, -4f, -4f).Bind(out pnl_chosen).Hidden()
-            )
+        base.Layout()
+            .Add(Ui.Plate(Plates.Gold.Round()).Size(40f).At(Anchor.TopRight, -4f, -4f).Bind(out pnl_chosen).Hidden())
             .Size(150f);
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        face.OnClick = _ => OnClickedChoose();
+        OnClick = _ => OnClickedChoose();
     }
 
     public void LoadUI(ConfigHeroRecord? row)
     {
         if (row is null || !Shows(row))
             return;
-        face.LoadUI(row, 1, (int)row.GetHeroRarity, 0, 0, true, -1, 0, null);
-        face.Selected = false;
+        LoadUI(row, 1, (int)row.GetHeroRarity, 0, 0, true, -1, 0, null);
+        Selected = false;
         rarity = row.GetHeroRarity;
     }
 

@@ -69,7 +69,7 @@ public abstract partial class WishedHeroPicker<TCell> : View
 
     /// <summary>A cell shows while it is of the rarity in view and no filter leaves its hero out.</summary>
     static void Place(TCell cell, bool inView) =>
-        cell.SceneObject.SetActive(inView && !cell.face.raceSorted && !cell.face.classSorted);
+        cell.SceneObject.SetActive(inView && !cell.raceSorted && !cell.classSorted);
 
     void ShowSelected(ConfigHeroRecord row)
     {
@@ -102,8 +102,8 @@ public abstract partial class WishedHeroPicker<TCell> : View
         tglClassAll.IsOn = true;
         foreach (var cell in Cells)
         {
-            cell.face.raceSorted = false;
-            cell.face.classSorted = false;
+            cell.raceSorted = false;
+            cell.classSorted = false;
             Place(cell, cell.rarity == rarity);
         }
         UpdateSelectedHero();
@@ -115,7 +115,7 @@ public abstract partial class WishedHeroPicker<TCell> : View
         var race = name.Parse<ERace>();
         foreach (var cell in Cells.Where(cell => cell.rarity == currentHeroRarity && cell.config is not null))
         {
-            cell.face.raceSorted = race != ERace.None && race != cell.config!._Race;
+            cell.raceSorted = race != ERace.None && race != cell.config!._Race;
             Place(cell, true);
         }
     }
@@ -126,7 +126,7 @@ public abstract partial class WishedHeroPicker<TCell> : View
         var heroClass = name.Parse<EClass>();
         foreach (var cell in Cells.Where(cell => cell.rarity == currentHeroRarity && cell.config is not null))
         {
-            cell.face.classSorted = heroClass != EClass.None && heroClass != cell.config!._Classes;
+            cell.classSorted = heroClass != EClass.None && heroClass != cell.config!._Classes;
             Place(cell, true);
         }
     }

@@ -14,8 +14,6 @@ public sealed class CountTimerComp : CountdownLabel
 
     public DateTime initTime { get; private set; }
 
-    bool standingAside;
-
     public DateTime targetTime { get; private set; }
 
     /// <param name="pInitTime">Now, when absent.</param>
@@ -33,17 +31,10 @@ public sealed class CountTimerComp : CountdownLabel
         var seconds = pTargetTime is null
             ? int.MaxValue
             : MathF.Round((float)(targetTime - initTime).TotalSeconds) + 1d;
-        // A count down to a moment that never comes, or that is further off than it can count, has nothing to tell:
-        // it stands aside until it is given one that does.
-        var endless = Direction == DIRECTION.DOWN && seconds >= int.MaxValue;
-        if (endless || standingAside)
-        {
-            standingAside = endless;
-            SceneObject.SetActive(!endless);
-        }
         if (seconds > 0)
         {
-            Restart((int)Math.Min(seconds, int.MaxValue), run: !endless);
+            // A moment further off than a count can hold is counted from the largest one.
+            Restart((int)Math.Min(seconds, int.MaxValue), run: true);
             return;
         }
         TimeOut();

@@ -57,7 +57,8 @@ public sealed class CardTurnOver : Widget
     {
         isActive = true;
         from.Transform.TweenLocalRotation(edgeOn, mTime);
-        yield return Wait.UnscaledSeconds(mTime);
+        for (var left = mTime; left >= 0f; left -= Time.Delta)
+            yield return Wait.Frame;
         to.Transform.TweenLocalRotation(Quaternion.Identity, mTime);
         isActive = false;
     }

@@ -11,7 +11,11 @@ public sealed class CollectParticleController : Graphic
     const float ParticleSize = 84f;
     const float Lifetime = 2.4f;
 
-    readonly List<Particle> particles = [];
+    /// <summary>The emitter of this object, which moves its particles along their velocities.</summary>
+    public readonly CollectParticleEmitter partSys = new(Lifetime);
+
+    /// <summary>Room for every particle the emitter can hold, read and written back each frame.</summary>
+    public readonly CollectParticle[] particles = new CollectParticle[CollectParticleEmitter.MaxParticles];
 
     public Sprite? Sprite;
     public int burstAmount = 5;
@@ -60,27 +64,52 @@ public sealed class CollectParticleController : Graphic
 
     public void Play(int num) => StartRoutine(PlaySequence(num));
 
-    protected override void OnLateUpdate()
+    protected override void OnUpdate() => partSys.Step(Time.Step);
+
+    protected override void OnLateUpdate() => PlayEffect(partSys, des, particles);
+
+    /// <summary>Steers every live particle toward the counter and lets those that reach it arrive.</summary>
+    void PlayEffect(CollectParticleEmitter particleSystem, Vector3 des, CollectParticle[] particles)
     {
-        for (var i = particles.Count - 1; i >= 0; i--)
+        var count = particleSystem.GetParticles(particles);
+        var target = (Vector2)des;
+        for (var i = 0; i < count; i++)
         {
-            var particle = particles[i] = Steered(particles[i]);
+            var particle = particles[i];
+            var way = target - particle.Position;
+            if (particle.RemainingLifetime <= particle.StartLifetime && way.LengthSquared >= 1e-10f)
+                particle = particle with { Velocity = Steered(particle.Velocity, way) };
 
             // One that turns too slowly would circle its counter for ever, and the reward never be reported.
-            var reach = MathF.Max(ArrivalDistance, Speed * Time.Step);
-            if (Vector2.Distance(particle.Position, (Vector2)des) >= reach && particle.Age < Lifetime)
-                continue;
-            particles.RemoveAt(i);
-            Arrive();
+            var reach = MathF.Max(ArrivalDistance, particle.Velocity.Length * Time.Step);
+            if (Vector2.Distance(particle.Position, target) < reach || particle.RemainingLifetime <= Time.Step)
+            {
+                particle = particle with { RemainingLifetime = -1f };
+                Arrive();
+            }
+            particles[i] = particle;
         }
+        particleSystem.SetParticles(particles, count);
+    }
+
+    /// <summary>Turns the velocity toward the target by at most the turning rate, keeping its length.</summary>
+    Vector2 Steered(Vector2 velocity, Vector2 way)
+    {
+        var speed = velocity.Length;
+        var wanted = way.Length <= 1e-5f ? 0f : MathF.Atan2(way.Y, way.X) * Maths.RadiansToDegrees;
+        var heading = MathF.Atan2(velocity.Y, velocity.X) * Maths.RadiansToDegrees;
+        var turn = Maths.DeltaAngle(heading, wanted);
+        heading += Maths.MoveTowards(0f, turn, rotateSpeed * 180f * Time.Step);
+        var (sin, cos) = MathF.SinCos(heading * Maths.DegreesToRadians);
+        return new Vector2(cos, sin) * speed;
     }
 
     protected override void Paint(WidgetPainter painter)
     {
         var pixels = Maths.RoundToInt(ParticleSize * painter.PixelScale);
-        if (particles.Count == 0 || Sprite?.Bake(pixels, pixels) is not { } picture)
+        if (partSys.Live.Count == 0 || Sprite?.Bake(pixels, pixels) is not { } picture)
             return;
-        foreach (var particle in particles)
+        foreach (var particle in partSys.Live)
         {
             var (x, y) = RectTransform.ScreenToLocal(particle.Position);
             var half = ParticleSize / 2f * Maths.Lerp(0.4f, 1f, particle.Age / 0.15f);
@@ -102,19 +131,9 @@ public sealed class CollectParticleController : Graphic
         var burst = num > 1 ? Math.Max(1, burstAmount) : 1;
         for (; total >= 1; total -= burst)
         {
-            for (var i = 0; i < burst; i++)
-                particles.Add(new((Vector2)Transform.Position, RandomStream.Looks.Range(0f, 360f), 0f));
+            partSys.Emit((Vector2)Transform.Position, burst, Speed);
             yield return Wait.UnscaledSeconds(burstRate);
         }
-    }
-
-    Particle Steered(Particle particle)
-    {
-        var way = (Vector2)des - particle.Position;
-        var turn = Maths.DeltaAngle(particle.Heading, MathF.Atan2(way.Y, way.X) * Maths.RadiansToDegrees);
-        var heading = particle.Heading + Maths.MoveTowards(0f, turn, rotateSpeed * 180f * Time.Step);
-        var (sin, cos) = MathF.SinCos(heading * Maths.DegreesToRadians);
-        return new(particle.Position + new Vector2(cos, sin) * (Speed * Time.Step), heading, particle.Age + Time.Step);
     }
 
     void Arrive()
@@ -123,6 +142,4 @@ public sealed class CollectParticleController : Graphic
             icon.Play("Collect_Icon_On");
         OnCollideTarget?.Invoke(this);
     }
-
-    readonly record struct Particle(Vector2 Position, float Heading, float Age);
 }

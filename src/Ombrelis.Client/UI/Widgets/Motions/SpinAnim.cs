@@ -18,7 +18,14 @@ public sealed class SpinAnim : Widget
 
     public void Spin(Action? action) => StartSpin(action);
 
-    public void StartSpin(Action? action) => StartRoutine(MoveObject(action));
+    /// <summary>The spin running last, of any board.</summary>
+    static Routine? spinning;
+
+    public void StartSpin(Action? action)
+    {
+        Routine? own = null;
+        own = spinning = StartRoutine(MoveObject(action, () => own));
+    }
 
     public void StartHlight()
     {
@@ -28,7 +35,7 @@ public sealed class SpinAnim : Widget
 
     protected override void OnEnable() => hlightObject.SetActive(false);
 
-    IEnumerable<Wait> MoveObject(Action? action)
+    IEnumerable<Wait> MoveObject(Action? action, Func<Routine?> self)
     {
         yield return Wait.Frame;
         StartHlight();
@@ -43,6 +50,10 @@ public sealed class SpinAnim : Widget
             if (indexStop < 0 || jump != totalJump - 1)
                 continue;
             yield return Wait.UnscaledSeconds(PauseOnPrize);
+            // The spin ends itself: stopping whatever the shared slot holds would end a spin started after this one,
+            // whose prize would then never be given.
+            if (spinning == self())
+                spinning = null;
             action?.Invoke();
             yield break;
         }

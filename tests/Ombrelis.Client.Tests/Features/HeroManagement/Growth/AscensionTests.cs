@@ -232,6 +232,78 @@ public sealed class AscensionTests : ConnectedTest
         Assert.NotNull(first.GetComponent<CharacterAnimatorController>());
     }
 
+    // After an ascension the cards of the heroes spent go, the ascended hero's card shows its new grade, and the cards
+    // are sorted by what they show: those that can ascend first, then level, tier, division and hero id.
+    [Fact]
+    public void AnAscensionDestroysTheSpentCardsAndSortsTheRestByWhatTheyShow()
+    {
+        var target = Hero("hero_Ava", 20, 1);
+        var spent = new[] { Hero("hero_Ava", 5, 1), Hero("hero_Ava", 4, 1) };
+        var (bell, balerion) = (Hero("hero_Bell", 25, 1), Hero("hero_Balerion", 25, 1));
+        Api.On<HeroAscendRequest>(request =>
+        {
+            foreach (var hero in spent)
+                GameManager.PlayerMe.Inventory.Revoke(hero);
+            PFHero.SetTier(target, 2);
+            return new HeroAscendResponse(request);
+        });
+        UIManager.ShowDialog(
+            UIDialogName.PopupAscendHero,
+            new PopupAscendHero.Param { heroInstanceId = target.ItemInstanceId }
+        );
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupAscendHero>(UIManager.Instance.GetTopDialogShowing());
+        List<AscendHeroCard> Shown() => [.. dialog.SceneObject.GetComponentsInChildren<AscendHeroCard>()];
+        var spentCards = Shown().Where(card => spent.Any(hero => hero.ItemInstanceId == card.heroInstanceId)).ToList();
+        foreach (var card in spentCards)
+            dialog.OnHeroClick(card);
+        dialog.OnAscendClick();
+        Host.Wait(0.5f);
+
+        Assert.All(spentCards, card => Assert.False(card.IsAlive()));
+        var ids = GameConfigManager.configHero;
+        var laterId =
+            ids.GetConfigRecordByCatalogId("hero_Bell")!.id > ids.GetConfigRecordByCatalogId("hero_Balerion")!.id;
+        Assert.Equal(
+            [
+                laterId ? bell.ItemInstanceId : balerion.ItemInstanceId,
+                laterId ? balerion.ItemInstanceId : bell.ItemInstanceId,
+                target.ItemInstanceId,
+            ],
+            Shown().Select(card => card.heroInstanceId)
+        );
+        Assert.Equal(2, Shown().Single(card => card.heroInstanceId == target.ItemInstanceId).tier);
+    }
+
+    // Choosing a target scrolls the list until the last card it can take stands 250 below the window's origin.
+    [Fact]
+    public void ChoosingATargetBringsTheLastCardItCanTakeUnderTheListsTop()
+    {
+        var target = Hero("hero_Ava", 20, 1);
+        var others = GameConfigManager
+            .configHero.Records.Where(row => row.GetHeroRarity == ItemRarity.Rare && row.catalogId != "hero_Ava")
+            .Take(30)
+            .ToList();
+        for (var i = 0; i < 14; i++)
+            Hero(others[i].catalogId, 36 - i, 1);
+        var material = Hero("hero_Ava", 19, 1);
+        for (var i = 14; i < others.Count; i++)
+            Hero(others[i].catalogId, Math.Max(1, 32 - i), 1);
+        UIManager.ShowDialog(
+            UIDialogName.PopupAscendHero,
+            new PopupAscendHero.Param { heroInstanceId = target.ItemInstanceId }
+        );
+        Host.Wait(2.5f);
+        var dialog = Assert.IsType<PopupAscendHero>(UIManager.Instance.GetTopDialogShowing());
+        var cards = dialog.SceneObject.GetComponentsInChildren<AscendHeroCard>();
+
+        var scroll = dialog.SceneObject.GetComponentsInChildren<ScrollView>().Single();
+        var card = cards.Single(card => card.heroInstanceId == material.ItemInstanceId);
+        var wanted = UIManager.ScrollSnapTo(card.RectTransform, scroll.Content, scroll).Y - 250f;
+        Assert.InRange(scroll.VerticalPosition, 0.01f, 0.99f);
+        Assert.Equal(wanted, scroll.Content.AnchoredPosition.Y, 1);
+    }
+
     [Fact]
     public void AConsumedHeroGivesBackItsLevelsAndTheGearItWore()
     {
