@@ -19,4 +19,32 @@ public sealed class TeamSetupLostHeroTests : TeamSetupTest
         Assert.Equal([InstanceOf(0)], Battle.listPlayerBattle.Values.Select(entry => entry.instanceId));
         Assert.Equal([InstanceOf(0)], Placed().Values);
     }
+
+    // A mode that keeps no state of its own after a refused save once closed on Back without its closing, and so
+    // without the menu's tabs.
+    [Fact]
+    public void BackAfterARefusedTrailSaveClosesAsTheTrailDoes()
+    {
+        Api.On<SetupFormationRequest>(request => new CommonErrorResponse(
+            request,
+            NetAPIErrorCode.FORMATION_HERO_NOT_FOUND
+        ));
+        var closed = 0;
+        MessageBus.Subscribe(MessageType.OnClosePopupSetupTeam, () => closed++, immediate: true);
+        Player.Data.KeyFormation.evtLostSigilFormation.formation = new() { [0] = InstanceOf(0) };
+        Battle.SaveListFormationPlayerData(GameMode.TRAIL_ASCENSION, 0, false, TowerRace.Normal);
+        var screen = Open(new PopupSetupTeamParam { gameMode = GameMode.TRAIL_ASCENSION, listEnemies = [] });
+        Card(2).OnClicked();
+
+        screen.OnClickedBattle();
+        Host.Wait(0.5f);
+        Host.TakeErrors();
+        UIManager.HideAllActiveMessageBox();
+        screen.OnClickedBack();
+        Host.Wait(1f);
+
+        Assert.NotEqual(DialogState.Shown, screen.state);
+        Assert.Equal(1, closed);
+        Assert.NotNull(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTrailAscension));
+    }
 }
