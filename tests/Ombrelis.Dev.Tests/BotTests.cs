@@ -1,3 +1,4 @@
+using Ombrelis.Config;
 using Ombrelis.Dev.Bot;
 using Ombrelis.Dev.Bot.Activities;
 using Ombrelis.Engine;
@@ -5,6 +6,7 @@ using Ombrelis.Model;
 using Share.APIServer.Clan.Data;
 using Share.APIServer.Data;
 using Share.APIServer.Data.Entities;
+using Share.PlayFabShare.Models;
 
 namespace Ombrelis.Dev.Tests;
 
@@ -103,6 +105,84 @@ public sealed class BotTests : IDisposable
         Assert.True(BotPlayer.CanTap("btn_buy_slot"), "the heroes' page is left on its list of heroes");
         Assert.Empty(player.Tally.Faults);
     }
+
+    /// <summary>
+    /// A player whose team stands at the caps of its grades, holding three Rare+ elves: the bot picks one at the altar,
+    /// taps the other two into its slots as kin, and the one rises to Epic, which the altar's automatic choice leaves.
+    /// </summary>
+    [Fact]
+    public void WithTheTeamCappedTheBotAscendsAHeroOnKinOfItsRaceAtTheAltar()
+    {
+        var start = new DateTimeOffset(2027, 3, 20, 9, 0, 0, TimeSpan.Zero);
+        using (HeadlessHost host = new(start))
+        {
+            SignIn(host, isNew: true);
+            var server = EmbeddedServer.Host;
+            var id = server.PlayerIds.Last();
+            server.PutAtStage(id, 1201);
+            foreach (var hero in TeamPower.Team())
+                server.Level(id, hero.ItemId!, TeamPower.Cap(hero));
+            GiftPack pack = new();
+            foreach (var elf in elves)
+                pack.AddItem(elf, 1);
+            server.Grant(id, pack);
+            foreach (var elf in elves)
+                server.Ascend(id, elf, tier: 1, division: 1);
+        }
+        using HeadlessHost again = new(start.AddMinutes(1));
+        var player = SignIn(again, isNew: false);
+        Assert.NotEmpty(TeamPower.Team());
+
+        Assert.True(new AscendOnKin().Play(player), string.Join("; ", player.Tally.NotYet));
+
+        var risen = Assert.Single(TeamPower.Heroes(), hero => elves.Contains(hero.ItemId));
+        Assert.Equal(1, player.Tally.Done.GetValueOrDefault("ascend on kin"));
+        Assert.Equal((2, 0), (PFHero.GetTier(risen), PFHero.GetDivision(risen)));
+        Assert.Empty(player.Tally.Faults);
+    }
+
+    /// <summary>
+    /// A player in chapter 12 with gold to spare: the bot buys the day's gear and enhancement tokens that cost gold at
+    /// the fortress's store, and leaves the goods priced in gems.
+    /// </summary>
+    [Fact]
+    public void WithGoldToSpareTheBotBuysTheDaysGearAndTokensAndNoGemGoods()
+    {
+        var start = new DateTimeOffset(2027, 3, 20, 9, 0, 0, TimeSpan.Zero);
+        using (HeadlessHost host = new(start))
+        {
+            SignIn(host, isNew: true);
+            var server = EmbeddedServer.Host;
+            var id = server.PlayerIds.Last();
+            server.PutAtStage(id, 1201);
+            GiftPack pack = new();
+            pack.IncGold(50_000_000);
+            pack.IncGem(5_000);
+            server.Grant(id, pack);
+        }
+        using HeadlessHost again = new(start.AddMinutes(1));
+        var player = SignIn(again, isNew: false);
+        var before = Purse.Of(BotPlayer.Me);
+        var deals = BotPlayer.Me!.Data.KeyShop.dailyDeal.l!;
+        var wanted = deals.Count(deal =>
+            deal.gemCost == 0
+            && deal.goldCost > 0
+            && (
+                GameConfigManager.configGear.GetGearByCatalogId(deal.itemId) is not null
+                || deal.itemId == PFConstants.ITEM_ENHANCE_TOKEN_COMMON
+            )
+        );
+        Assert.True(wanted > 0, string.Join(", ", deals.Select(deal => deal.itemId)));
+
+        Assert.True(new BuyDeals().Play(player), string.Join("; ", player.Tally.NotYet));
+
+        Assert.Equal(wanted, player.Tally.Done.GetValueOrDefault("deal"));
+        Assert.True(Purse.Of(BotPlayer.Me).Gold < before.Gold);
+        Assert.Equal(before.Gems, Purse.Of(BotPlayer.Me).Gems);
+        Assert.Empty(player.Tally.Faults);
+    }
+
+    static readonly string[] elves = ["hero_Finn", "hero_Haze", "hero_Maria"];
 
     static readonly string[] team = ["hero_Ava", "hero_Bell", "hero_Durin", "hero_Neptune", "hero_Atharina"];
 

@@ -20,6 +20,5 @@ public static class AssetServices
         holder.AddComponent<SpriteResource>();
         holder.AddComponent<AudioManager>();
         holder.AddComponent<SfxManager>();
-        holder.AddComponent<AudioCassette>();
     }
 }

@@ -22,6 +22,9 @@ public sealed class AudioClip : DesignerAsset
     /// <summary>In seconds.</summary>
     public float Length => Seamless ? Tracks.Max(End) : RingingLength;
 
+    /// <summary>How many samples it lasts at <see cref="Mixer.SampleRate"/>.</summary>
+    public int SampleCount => (int)(Length * Mixer.SampleRate);
+
     internal float SecondsPerBeat => 60f / Tempo;
 
     internal float RingingLength

@@ -6,6 +6,7 @@ public sealed class AudioSource : Component
 {
     readonly List<Voice> oneShots = [];
     Voice? main;
+    Routine? delayed;
 
     // The voice stopped last, which the next clip plays on once the mixer has let it go: pooled sounds play all battle.
     Voice? stoppedMain;
@@ -27,17 +28,50 @@ public sealed class AudioSource : Component
     [Transient]
     public bool IsPaused { get; set; }
 
-    public bool IsPlaying => main is { IsPlaying: true } || oneShots.Exists(static voice => voice.IsPlaying);
+    /// <summary>Also while a delayed start is pending.</summary>
+    public bool IsPlaying =>
+        delayed is { IsRunning: true }
+        || main is { IsPlaying: true }
+        || oneShots.Exists(static voice => voice.IsPlaying);
+
+    /// <summary>Seconds into the clip it plays; 0 when it plays none. Setting it moves the play there.</summary>
+    public float Time
+    {
+        get => main?.Position ?? 0f;
+        set => main?.Seek(value);
+    }
+
+    /// <summary>The sample of its clip that it has reached.</summary>
+    public int TimeSamples => (int)(Time * Mixer.SampleRate);
 
     internal float Speed => Math.Clamp(Pitch, 0.1f, 4f);
 
     /// <summary>Starts <see cref="Clip"/> from its beginning.</summary>
     public void Play()
     {
+        delayed?.Stop();
+        delayed = null;
         var last = main ?? stoppedMain;
         main?.Stop();
         IsPaused = false;
         (main, stoppedMain) = (Start(Clip, 1f, Loop, last), null);
+    }
+
+    /// <summary>Starts <see cref="Clip"/> once that many seconds of real time have passed; at once for 0 or less.</summary>
+    public void PlayDelayed(float delay)
+    {
+        delayed?.Stop();
+        if (delay <= 0f)
+            Play();
+        else
+            delayed = StartRoutine(StartAfter(delay));
+    }
+
+    IEnumerable<Wait> StartAfter(float delay)
+    {
+        yield return Wait.UnscaledSeconds(delay);
+        delayed = null;
+        Play();
     }
 
     /// <summary>Plays a clip over whatever is already playing.</summary>
@@ -50,6 +84,8 @@ public sealed class AudioSource : Component
 
     public void Stop()
     {
+        delayed?.Stop();
+        delayed = null;
         main?.Stop();
         (main, stoppedMain) = (null, main ?? stoppedMain);
         oneShots.ForEach(static voice => voice.Stop());

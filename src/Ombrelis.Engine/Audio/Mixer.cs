@@ -102,6 +102,20 @@ sealed class Voice
     public bool Loops => loops;
     public float Seconds { get; private set; }
     public bool IsPlaying => !stopped && !source.IsPaused && (loops || Seconds < length);
+
+    /// <summary>Seconds into the clip: 0 once stopped, wrapped while it loops, at most its length.</summary>
+    public float Position =>
+        stopped ? 0f
+        : loops ? Seconds % length
+        : Math.Min(Seconds, length);
+
+    /// <summary>Moves its play to that many seconds into the clip.</summary>
+    public void Seek(float seconds)
+    {
+        Seconds = Math.Clamp(seconds, 0f, length);
+        cursor = Seconds * (double)Mixer.SampleRate;
+    }
+
     public bool IsSpent => (stopped && !(lastGain > 0f && Seconds < length)) || (!loops && Seconds > length + Grace);
 
     static AudioClip Held(AudioClip clip)

@@ -6,6 +6,7 @@ namespace Ombrelis.Engine;
 public sealed partial class StagePainter
 {
     readonly List<Entry> queue = [];
+    readonly List<SpriteMask> masks = [];
 
     public SKCanvas Canvas { get; private set; } = null!;
     public Lens Lens { get; private set; }
@@ -28,6 +29,8 @@ public sealed partial class StagePainter
 
     internal void Enqueue(Visual visual)
     {
+        if (visual is SpriteMask mask)
+            masks.Add(mask);
         for (var pass = DrawPass.Backdrop; pass <= DrawPass.Overlay; pass++)
         {
             if (!visual.DrawsIn(pass))
@@ -46,6 +49,8 @@ public sealed partial class StagePainter
             using var restore = new SKAutoCanvasRestore(Canvas);
             try
             {
+                if (visual.MaskInteraction != SpriteMaskInteraction.None && !ClipToMasks(visual))
+                    continue;
                 visual.Draw(this, pass);
             }
             catch (Exception exception)
@@ -54,11 +59,32 @@ public sealed partial class StagePainter
             }
         }
         queue.Clear();
+        masks.Clear();
+    }
+
+    /// <summary>Cuts the canvas to the masks whose range holds the visual; false when nothing of it can show.</summary>
+    bool ClipToMasks(Visual visual)
+    {
+        using var builder = new SKPathBuilder();
+        var cutting = 0;
+        foreach (var mask in masks)
+        {
+            if (!mask.Holds(visual.SortingLayer, visual.Order))
+                continue;
+            mask.Outline(builder, this);
+            cutting++;
+        }
+        var inside = visual.MaskInteraction == SpriteMaskInteraction.VisibleInsideMask;
+        if (cutting == 0)
+            return !inside;
+        using var cut = builder.Detach();
+        Canvas.ClipPath(cut, inside ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
+        return true;
     }
 
     readonly record struct Entry(Visual Visual, DrawPass Pass, float Depth, int Arrival) : IComparable<Entry>
     {
-        (int, int, float, int) Rank => ((int)Pass, Visual.Order, -Depth, Arrival);
+        (int, int, int, float, int) Rank => ((int)Pass, Visual.SortingLayer, Visual.Order, -Depth, Arrival);
 
         public int CompareTo(Entry other) => Rank.CompareTo(other.Rank);
     }

@@ -4,7 +4,7 @@ public sealed class SoundTests : AssetTest
 {
     const string Clip = "!AudioClip { tracks: [{ notes: 'A4:0.5', release: 0 }] }";
 
-    static readonly string[] shipped = ["a", "b", "SFX_Hero_12_Attack", "SFX_Voice_LeadIn"];
+    static readonly string[] shipped = ["a", "b", "long", "Music_Login", "SFX_Hero_12_Attack", "SFX_Voice_LeadIn"];
 
     public SoundTests()
         : base(("Text/sound.json", Json.Write(shipped.Select(name => $"Sounds/{name}"))))
@@ -12,6 +12,7 @@ public sealed class SoundTests : AssetTest
         foreach (var name in shipped)
             Content($"Sounds/{name}.yaml", Clip);
         Content("Sounds/Unlisted.yaml", Clip);
+        Content("Sounds/long.yaml", "!AudioClip { tracks: [{ notes: 'A4:2', release: 0 }] }");
         Content(
             "Sounds/Buses.yaml",
             "Attack: !KBusAudio { limitAudio: 2 }\nVoice: !KBusAudio { limitAudio: 1 }\nUI: !KBusAudio { mixer: Interface }"
@@ -122,7 +123,7 @@ public sealed class SoundTests : AssetTest
         var sound = Sfx.Play3D("a", Vector3.Zero, bus: null, delayTime: 0f, duration: 1f)!;
         var pool = Pool.Named(POOL.POOL_AUDIO);
         Host.Wait(0.8f);
-        sound.Play(delayTime: 0.2f, duration: 1f);
+        sound.Play(delayTime: 0.2f, Duration: 1f);
 
         Host.Wait(0.6f);
         Assert.True(pool.IsSpawned(sound.SceneObject));
@@ -145,10 +146,95 @@ public sealed class SoundTests : AssetTest
         Assert.False(Pool.Named(POOL.POOL_AUDIO).IsSpawned(sound.SceneObject));
     }
 
+    [Theory]
+    [InlineData("delay", "long", new[] { 0.4f, 0.2f, 1.8f, 0.2f }, new[] { 0, 1, 1, 2 })]
+    [InlineData("no duration", "long", new[] { 0.05f }, new[] { 2 })]
+    [InlineData("paused", "a", new[] { 0.45f, 0.1f }, new[] { 0, 2 })]
+    [InlineData("no clip", "a", new[] { 1f }, new[] { 0 })]
+    public void ACountdownRunsFromTheEndOfItsDelayAndCountsPausedTimeToo(
+        string play,
+        string clip,
+        float[] waits,
+        int[] states
+    )
+    {
+        var sound = SoundComponent.GetAudioSource3D(clip, bus: null)!;
+        var pool = Pool.Named(POOL.POOL_AUDIO);
+        if (play == "delay")
+            sound.Play(0.5f);
+        if (play == "no duration")
+            sound.Play(0f, 0f);
+        if (play == "no clip")
+            sound.Clip = null;
+        if (play is "paused" or "no clip")
+            sound.Play(0f);
+        if (play == "paused")
+            sound.Pause();
+
+        // 0 waiting, 1 heard, 2 gone back to the pool.
+        for (var i = 0; i < waits.Length; i++)
+        {
+            Host.Wait(waits[i]);
+            var state =
+                !pool.IsSpawned(sound.SceneObject) ? 2
+                : sound.IsPlaying ? 1
+                : 0;
+            Assert.Equal((i, states[i]), (i, state));
+        }
+    }
+
+    [Fact]
+    public void ASoundsRecordDrivesItsSourceAndWakesTheSoundsItInterrupts()
+    {
+        var (sound, other) = (SoundComponent.GetAudioSource3D("a", null)!, SoundComponent.GetAudioSource3D("b", null)!);
+        var record = sound._Sound;
+        var finished = 0;
+        (record.interrupts, record.callback) = (true, () => finished++);
+        record.interruptedSounds.Add(other._Sound);
+
+        record.Loop = true;
+        record.Playing = true;
+        Assert.Equal((true, true, false), (sound.Source.Loop, sound.IsPlaying, other.IsPlaying));
+        Host.Wait(0.25f);
+        Assert.Equal(0.5f, record.Progress, 0.05f);
+        record.Reset();
+        Assert.Equal(0f, record.Progress, 0.05f);
+
+        record.Finish();
+        Assert.Equal((1, (byte)1, true), (finished, record._Count, other.IsPlaying));
+
+        record.IsFadeIn = true;
+        (record.VolumFadeInStart, record.TimePercentTargetFadeIn) = (0.2f, 0.9f);
+        record.IsFadeIn = false;
+        Assert.Equal(
+            (0.2f, 0.5f, 0.5f, false),
+            (sound.Volume, record.VolumFadeInStart, record.TimePercentTargetFadeIn, record.IsFadeIn)
+        );
+    }
+
+    [Theory]
+    [InlineData(true, "Music_Login")]
+    [InlineData(false, null)]
+    public void OnlyTheLoginScenesOwnPlayerGreetsIt(bool ownPlayer, string? music)
+    {
+        var kept = new SceneObject("Music").AddComponent<AudioCassette>();
+        kept.SceneObject.KeepAcrossScenes();
+        AudioCassette? player = null;
+        Scenes.Register(
+            SceneName.Login,
+            () => player = ownPlayer ? new SceneObject("Music").AddComponent<AudioCassette>() : null
+        );
+
+        Scenes.Load(SceneName.Login);
+        Host.Wait(0.1f);
+
+        Assert.Equal((music, (string?)null), (player?.CurrentMusicName, kept.CurrentMusicName));
+    }
+
     [Fact]
     public void ChangesOfMusicPlayOutInTurnEvenWhileTheGameIsPaused()
     {
-        var cassette = AudioCassette.Instance!;
+        var cassette = new SceneObject("Music").AddComponent<AudioCassette>();
         Time.Scale = 0f;
         foreach (var name in (string[])["a", "b", "b", "missing"])
             cassette.ChangeMusicFade(name, 1f);
@@ -198,7 +284,8 @@ public sealed class SoundTests : AssetTest
 
         AudioManager.Instance.GetCachingSetting();
 
-        Assert.Equal(decibels, Mixer.Current.Bus(AudioCassette.Instance!.m_MusicAudioSource.Bus).Decibels);
+        var player = new SceneObject("Music").AddComponent<AudioCassette>();
+        Assert.Equal(decibels, Mixer.Current.Bus(player.m_MusicAudioSource.Bus).Decibels);
     }
 
     [Theory]

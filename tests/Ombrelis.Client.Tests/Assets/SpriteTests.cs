@@ -39,6 +39,24 @@ public sealed class SpriteTests : AssetTest
         Assert.Null(Sprites.GetSprite("icons/bg_common"));
     }
 
+    [Fact]
+    public void AReturnedEmoteIsParkedWithItsPicturesOnTheDefaultLayer()
+    {
+        var emote = new SceneObject("emote");
+        var face = new SceneObject("face", emote).AddComponent(new Billboard { SortingLayer = 3, Order = 7 });
+        var mask = new SceneObject("m", emote).AddComponent(
+            new SpriteMask { FrontSortingLayer = 2, FrontSortingOrder = 4 }
+        );
+
+        Sprites.ReturnEmote(emote);
+
+        Assert.Equal((0, 7, 2, 4), (face.SortingLayer, face.Order, mask.FrontSortingLayer, mask.FrontSortingOrder));
+        Assert.Equal(
+            (false, Sprites.SceneObject, new Vector3(50_000f, 50_000f, 50_000f)),
+            (emote.ActiveSelf, emote.Parent, emote.Transform.Position)
+        );
+    }
+
     // The naming rules ask the content for the name they build exactly as they build it.
     [Fact]
     public void ANamingRuleAsksForItsNameExactly()

@@ -174,6 +174,50 @@ public sealed class StageTests : WorldTest
         Assert.Equal((expected, 0xffc02020), ((uint)picture.GetPixel(54, 96), (uint)picture.GetPixel(32, 74)));
     }
 
+    [Theory]
+    [InlineData("layer over order", 0xffff0000, 0xffff0000)]
+    [InlineData("inside a mask", 0xffff0000, 0xff000000)]
+    [InlineData("outside a mask", 0xff000000, 0xffff0000)]
+    [InlineData("mask below its range", 0xff000000, 0xff000000)]
+    public void ALayerDecidesBeforeTheOrderAndAMaskCutsWhatItsRangeHolds(string setting, uint middle, uint side)
+    {
+        camera.Background = Color.Rgb(0x000000);
+        var red = Disc("red", 0xff0000, layer: 1, order: 0);
+        if (setting == "layer over order")
+            Disc("blue", 0x0000ff, layer: 0, order: 5);
+        else
+        {
+            red.MaskInteraction =
+                setting == "outside a mask"
+                    ? SpriteMaskInteraction.VisibleOutsideMask
+                    : SpriteMaskInteraction.VisibleInsideMask;
+            new SceneObject("mask").AddComponent(
+                new SpriteMask
+                {
+                    Width = 1f,
+                    IsCustomRangeActive = setting == "mask below its range",
+                    FrontSortingLayer = 0,
+                    FrontSortingOrder = 10,
+                }
+            );
+        }
+
+        using var picture = Paint();
+        Assert.Equal((middle, side), ((uint)picture.GetPixel(54, 96), (uint)picture.GetPixel(64, 96)));
+
+        static Billboard Disc(string name, uint rgb, int layer, int order) =>
+            new SceneObject(name).AddComponent(
+                new Billboard
+                {
+                    Shape = PlainShape.Square,
+                    Width = 3f,
+                    Color = Color.Rgb(rgb),
+                    SortingLayer = layer,
+                    Order = order,
+                }
+            );
+    }
+
     [Fact]
     public void APortraitIsARepaintedCropOfTheRig()
     {

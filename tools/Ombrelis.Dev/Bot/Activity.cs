@@ -46,7 +46,10 @@ abstract class Activity
         }
         if (!player.WaitFor(() => BotPlayer.IsOpen(UIDialogName.PopupResult), LongestBattle))
         {
-            player.Tally.Faults.Add($"{Name}: no result within {LongestBattle} s");
+            // What the screen shows then tells a battle that never ended from one that lost its way to the result.
+            player.Tally.Faults.Add(
+                $"{Name}: no result within {LongestBattle} s ({Screen.Describe().ReplaceLineEndings(" ")})"
+            );
             player.BackToMenu();
             return null;
         }

@@ -98,6 +98,9 @@ sealed class BotPlayer(HeadlessHost host, Random random)
                 SignInAgain();
             else if (CanTap(Localization.Get("UI_TAP_TO_CLOSE"), isText: true))
                 Tap(Localization.Get("UI_TAP_TO_CLOSE"), isText: true, patience: 0f);
+            // A notice (a refusal the server gave) ignores the back key and waits for its OK.
+            else if (CanTap(Localization.Get("UI_OK"), isText: true))
+                Tap(Localization.Get("UI_OK"), isText: true, patience: 0f);
             else if (UIDialogManager.Instance.isAnyDialogShown)
                 host.Press(Key.Back);
             else if (Scenes.ActiveName == "scene_menu")

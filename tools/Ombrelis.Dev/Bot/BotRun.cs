@@ -138,6 +138,7 @@ static class BotRun
             $"team: {string.Join(", ", TeamPower.Team().Select(Hero))}",
             $"held: {Held()}; for summons: {Activities.SummonHeroes.InHand()}; hero slots free: {(BotPlayer.Me is { } me ? Activities.SummonHeroes.Room(me) : 0)}",
             $"levelling stopped last at {tally.LevelsStop ?? "nothing"}",
+            $"held for the other growth: {OtherGrowth()}",
             .. visit.Modes.Select(mode => ModeLine(tally, mode.Name)),
             BountyLine(tally),
             $"first loss: {visit.Walls.FirstLoss}",
@@ -148,6 +149,17 @@ static class BotRun
         ];
         return string.Join('\n', lines);
     }
+
+    /// <summary>
+    /// What the growth the bot does not reach would take, as held at the end: the elder tree's droplets, the pets' bait,
+    /// the barrack's hero coins and the grand summon's scrolls.
+    /// </summary>
+    static string OtherGrowth() =>
+        BotPlayer.Me is { } me
+            ? $"holy droplets {me.Inventory.NumItemHolyDroplet}, bait {me.Inventory.NumItemBait}, "
+                + $"hero coins {Number(me.Currency.HeroCoin)}, grand scrolls {me.Inventory.NumGrandScroll}, "
+                + $"obsidian ore {me.Inventory.NumItemObsidianOre}"
+            : "nothing";
 
     /// <summary>What a mode the bot climbed past a wall gave: "tower: 12 battles, 9 won; gold 40,000, ...".</summary>
     static string ModeLine(BotTally tally, string mode) =>

@@ -26,11 +26,13 @@ sealed class BotVisit
         grow =
         [
             new LevelUpTeam(),
+            new BuyDeals(),
             new EquipGear(),
             new EnhanceGear(),
             new RetireCommons(),
             new OpenSoulStones(),
             new AscendHeroes(),
+            new AscendOnKin(),
             new SummonHeroes(),
         ];
         claim = [new ClaimQuests()];

@@ -5,6 +5,7 @@ public static class MenuScene
 {
     public static void Build()
     {
+        new SceneObject("Music").AddComponent<AudioCassette>();
         Ui.Canvas("Menu", 0, MainMenuUI.Scene())
             .With<UINotificationManager>(manager => manager.notiPrefab = NoticeDot.Plain().BuildDetached())
             .With<UICachedDataManager>()

@@ -13,7 +13,11 @@ public sealed class LaunchGameUI : ManualSingletonMono<LaunchGameUI>
     public GameAuthenUIv2 gameAuthUI = null!;
     public DownloadAssetUI downloadAssetUI = null!;
 
-    public static void Build() => new LaunchGameUI().Layout().Build();
+    public static void Build()
+    {
+        new SceneObject("Music").AddComponent<AudioCassette>();
+        new LaunchGameUI().Layout().Build();
+    }
 
     public override void Create()
     {

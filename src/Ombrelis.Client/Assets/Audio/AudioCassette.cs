@@ -153,13 +153,12 @@ public sealed class AudioCassette : Component
             _ = m_AmbientAudioSource;
     }
 
+    // Each scene has its own player, so the login scene's greets it once it is enabled.
     protected override void OnEnable()
     {
-        Scenes.Loaded += GreetAtLogin;
-        GreetAtLogin(Scenes.ActiveName);
+        if (this.IsAlive() && Scenes.ActiveName == SceneName.Login)
+            ChangeMusicFade(GameMusicLibrary.LOGIN, 0f);
     }
-
-    protected override void OnDisable() => Scenes.Loaded -= GreetAtLogin;
 
     protected override void OnUpdate()
     {
@@ -170,12 +169,6 @@ public sealed class AudioCassette : Component
             StartMusic(next, loop: false);
         else
             StartMusic(musicAudioClip, loop: true);
-    }
-
-    void GreetAtLogin(string scene)
-    {
-        if (scene == SceneName.Login)
-            ChangeMusicFade(GameMusicLibrary.LOGIN, 0f);
     }
 
     /// <summary>Starts the changes that wait, unless they are already under way.</summary>
@@ -190,8 +183,11 @@ public sealed class AudioCassette : Component
         while (queueMusic.TryDequeue(out var change))
         {
             yield return Wait.For(m_MusicAudioSource.VolumeFade(0f, change.FadeTime));
-            // The name stays the one asked for last, which may be a change still waiting its turn.
-            (musicAudioClip, m_MusicAudioSource.Clip) = (change.Clip, change.Clip);
+            // The name stays the one asked for last, which may be a change still waiting its turn: asking for it again
+            // does nothing while an earlier change still fades.
+            var asked = CurrentMusicName;
+            ChangeMusic(change.Clip);
+            CurrentMusicName = asked;
             PlayJustMusic();
             yield return Wait.For(m_MusicAudioSource.VolumeFade(musicVolume, change.FadeTime));
         }

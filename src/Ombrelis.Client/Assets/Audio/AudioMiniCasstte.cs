@@ -42,14 +42,14 @@ public sealed class AudioMiniCasstte : SoundComponent
             StopAllRoutines();
             Stop();
         }
-        if (ambientAudio?.Source.Clip is null)
+        if (ambientAudio?.Clip is null)
         {
             Log.Error("MIssing Audio Ambient");
             return;
         }
         // The lead-in hands over to the next line once, however often the cassette starts.
-        if (ambientAudio.Completed?.GetInvocationList().Contains(SpeakNext) != true)
-            ambientAudio.Completed += SpeakNext;
+        if (ambientAudio._Sound.callback?.GetInvocationList().Contains(SpeakNext) != true)
+            ambientAudio._Sound.callback += SpeakNext;
         ambientAudio.Play();
     }
 
@@ -63,15 +63,15 @@ public sealed class AudioMiniCasstte : SoundComponent
     {
         if (!MusicQueue.TryDequeue(out var line))
             return;
-        Source.Clip = line;
+        Clip = line;
         Play();
     }
 
     /// <summary>Speaks the clip it holds; the delay is not used.</summary>
-    public override void Play(float delayTime = 0f, float duration = 0f)
+    public override void Play(float timeDelay = 0f)
     {
-        Completed ??= OnLineSpoken;
-        base.Play(0f, 0f);
+        _Sound.callback ??= OnLineSpoken;
+        base.Play(0f);
     }
 
     void OnLineSpoken()

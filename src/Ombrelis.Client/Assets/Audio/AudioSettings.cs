@@ -5,7 +5,7 @@ public abstract class AudioSettings : DesignerAsset
 {
     public virtual void Setting(AudioSource source) { }
 
-    public virtual void Setting(SoundComponent sound) { }
+    public virtual void Setting(KAudioComponent sound) { }
 }
 
 [Authored]
@@ -16,7 +16,11 @@ public sealed class KPitch : AudioSettings
 
     public override void Setting(AudioSource source) => source.Pitch = RandomStream.Looks.Range(Min, Max);
 
-    public override void Setting(SoundComponent sound) => Setting(sound.Source);
+    public override void Setting(KAudioComponent sound)
+    {
+        if (sound._Sound.source is { } source)
+            Setting(source);
+    }
 }
 
 [Authored]
@@ -27,7 +31,11 @@ public sealed class KVolume : AudioSettings
 
     public override void Setting(AudioSource source) => source.Volume = RandomStream.Looks.Range(Min, Max);
 
-    public override void Setting(SoundComponent sound) => Setting(sound.Source);
+    public override void Setting(KAudioComponent sound)
+    {
+        if (sound._Sound.source is { } source)
+            Setting(source);
+    }
 }
 
 /// <summary>A sound's span of life, which varies nothing.</summary>

@@ -3,7 +3,7 @@ namespace KAudio;
 /// <summary>Limits how many sounds of one kind play at once, and varies each so that repeats do not grate.</summary>
 public sealed class KBusAudio : DesignerAsset
 {
-    readonly List<SoundComponent> audios = [];
+    readonly List<KAudioComponent> audios = [];
 
     [Authored]
     public string BusName { get; set; } = "[Bus Name]";
@@ -16,16 +16,16 @@ public sealed class KBusAudio : DesignerAsset
     public string Mixer { get; set; } = MixerParameters.SFX;
 
     [Authored]
-    public int LimitAudio { get; set; } = 50;
+    public uint LimitAudio { get; set; } = 50;
 
-    public IReadOnlyList<SoundComponent> Audios => audios;
+    public IReadOnlyList<KAudioComponent> Audios => audios;
 
     /// <summary>An empty bus set up as content describes it.</summary>
     public static KBusAudio Load(string name) =>
         (KBusAudio?)Resources.Load<KBusAudio>($"Sounds/Buses/{name}")?.Clone() ?? new() { Name = name };
 
     /// <summary>False when the bus is full. A sound that is admitted leaves by itself when it is put away.</summary>
-    public bool Add(SoundComponent sound)
+    public bool Add(KAudioComponent sound)
     {
         if (audios.Count >= LimitAudio)
             return false;

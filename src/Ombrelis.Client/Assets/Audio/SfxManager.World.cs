@@ -37,8 +37,11 @@ public partial class SfxManager
             return null;
         }
         sound.Transform.LocalPosition = position;
-        sound.Source.Loop = isLoop;
-        sound.Play(delayTime, duration);
+        sound._Sound.Loop = isLoop;
+        if (duration > 0f)
+            sound.Play(delayTime, duration);
+        else
+            sound.Play(delayTime);
         return sound;
     }
 

@@ -69,7 +69,7 @@ public sealed class VoiceManager : MonoSingleton<VoiceManager>, IAudioManager
     AudioMiniCasstte NewCassette()
     {
         var leadIn = new SceneObject("Lead-in", SceneObject).AddComponent<SoundComponent>();
-        leadIn.Source.Clip = AudioManager.Instance[LeadIn];
+        leadIn.Clip = AudioManager.Instance[LeadIn];
         return new SceneObject("Voice", SceneObject).AddComponent(new AudioMiniCasstte { ambientAudio = leadIn });
     }
 }

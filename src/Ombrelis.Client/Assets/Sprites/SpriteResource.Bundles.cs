@@ -30,4 +30,20 @@ public sealed partial class SpriteResource
             if (Resources.Load<Sprite>(path) is { } sprite)
                 caches.TryAdd(sprite.Name.ToLowerInvariant(), sprite);
     }
+
+    /// <summary>Files every object template of the bundle under its lower-cased name; those of one name add up.</summary>
+    public void LoadPrefabsFromAssetBundle(AssetBundle data)
+    {
+        BundleMounts.Mount(data);
+        foreach (var file in data.Files.Where(static file => file.Extension == ".yaml"))
+        foreach (var path in Resources.AssetPathsIn(file))
+        {
+            if (Resources.Load<SceneObject>(path) is not { } template)
+                continue;
+            var name = template.Name.ToLowerInvariant();
+            if (!cachePrefabs.TryGetValue(name, out var templates))
+                cachePrefabs[name] = templates = [];
+            templates.Add(template);
+        }
+    }
 }

@@ -32,6 +32,15 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
 
     Dictionary<string, Sprite?> cachesTex = [];
 
+    // Object templates of bundles by lower-cased name, those of one name together.
+    Dictionary<string, List<SceneObject>> cachePrefabs = [];
+
+    // Made at start and read by nothing yet: a place for effects kept by name.
+    internal Dictionary<string, List<SceneObject>> cacheEffects = [];
+
+    // Orders of an emote's pictures by name, "f_" and "b_" before a mask's name for its front and back.
+    readonly Dictionary<string, int> emoteSortingLayer = [];
+
     /// <summary>The mail banners that were downloaded at login, by address.</summary>
     public Dictionary<string, Sprite> spriteDownloadDrive { get; } = [];
 
@@ -42,6 +51,7 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
         World.Current.Ended += static () => listSpritesName = null;
         if (listSpritesName is not { Count: > 0 } && Resources.Load<string>("Text/icon") is { } text)
             listSpritesName = Json.Read<List<string>>(text);
+        (cachePrefabs, cacheEffects) = ([], []);
         cachesTex = [];
         foreach (var texture in textures.OfType<Sprite>())
             if (!cachesTex.TryAdd(texture.Name.ToLowerInvariant(), texture))
@@ -103,12 +113,36 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
 
     public Sprite? GetAbilitySprite(string? abName) => Atlas(abName) ?? StandIn(abName ?? "nothing", DefaultAbility);
 
-    /// <summary>Parks an emote out of sight until it is needed again.</summary>
+    /// <summary>
+    /// Parks an emote out of sight until it is needed again, its pictures back on the default layer and, where the
+    /// table of orders names them, at their orders; its masks' fronts and backs likewise.
+    /// </summary>
     public void ReturnEmote(SceneObject emote)
     {
-        emote.SetActive(false);
-        emote.SetParent(SceneObject);
-        emote.Transform.Position = poolPos;
+        foreach (var picture in emote.GetComponentsInChildren<Billboard>())
+        {
+            if (emoteSortingLayer.TryGetValue(picture.SceneObject.Name, out var order))
+                picture.Order = order;
+            picture.SortingLayer = 0;
+        }
+        foreach (var mask in emote.GetComponentsInChildren<SpriteMask>())
+        {
+            if (emoteSortingLayer.TryGetValue("f_" + mask.SceneObject.Name, out var front))
+                (mask.FrontSortingOrder, mask.FrontSortingLayer) = (front, 0);
+            if (emoteSortingLayer.TryGetValue("b_" + mask.SceneObject.Name, out var back))
+                (mask.BackSortingOrder, mask.BackSortingLayer) = (back, 0);
+        }
+        Park(emote);
+    }
+
+    /// <summary>Parks an effect out of sight until it is needed again.</summary>
+    public void ReturnEffect(SceneObject effect) => Park(effect);
+
+    void Park(SceneObject parked)
+    {
+        parked.SetActive(false);
+        parked.Transform.Position = poolPos;
+        parked.SetParent(SceneObject, keepWorldPlacement: true);
     }
 
     Sprite? Either(string? name, string fallback) => Atlas(name) ?? StandIn(name ?? "nothing", fallback);

@@ -1,11 +1,45 @@
 namespace KSkill;
 
 /// <summary>
-/// What the two shields that react to their neighbours share: a shield on the caster is counted apart, and at most once
-/// a use a copy of an action goes to every unit around the shield that broke.
+/// What the two shields that react to their neighbours share: a start and an end of their own, a shield on the caster
+/// counted apart, and at most once a use a copy of an action on every unit around the shield that broke.
 /// </summary>
 public static class NeighbourShields
 {
+    /// <summary>After the owner is set: the caster told, the clock set back, a shield on each target let through, the use registered.</summary>
+    public static void Start(
+        CreateShield shield,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        List<IVisitor>? extra,
+        Func<IAbilityExecuter?, ICharacter, bool> accepts
+    )
+    {
+        if (caster is BaseCharacter unit)
+            unit.OnOwnerCreateShield?.Invoke(shield);
+        shield.currentOverTime = 0f;
+        foreach (var target in targets.ToArray())
+            if (accepts(caster, target))
+                shield.AddShield(target, caster, extra);
+        if (ShieldManager.IsInstanceValid)
+            ShieldManager.Instance.ShieldAction.Add(shield);
+    }
+
+    /// <summary>The use ends only with its time, whatever its shields hold: then every shield breaks.</summary>
+    public static void RunOut(CreateShield shield, float deltaTime)
+    {
+        if (shield._IsCompleted)
+            return;
+        if (shield.currentOverTime >= shield.TimeExsist._Value)
+        {
+            foreach (var target in shield.CacheShieldWithObject.Keys.ToArray())
+                shield.Break(target);
+            shield.ClearAllShield();
+            shield.Completed();
+        }
+        shield.currentOverTime += deltaTime;
+    }
+
     /// <summary>The amount the caster's own first shield still holds; none while it gave itself no shield.</summary>
     public static float? CasterAmount(List<ShieldSystem.ShieldTimer> casterShields) =>
         casterShields.Count > 0 ? casterShields[0].Shield.Amount : null;

@@ -48,13 +48,7 @@ public class ShieldMaxHpExtra : ShieldBasedOnMaxHp
     {
         CacheShieldWithObject.Clear();
         Owner = caster;
-        if (caster is BaseCharacter unit)
-            unit.OnOwnerCreateShield?.Invoke(this);
-        currentOverTime = 0f;
-        foreach (var target in targets.ToArray())
-            if (Accepts(caster, target))
-                AddShield(target, caster, extra);
-        Manager?.ShieldAction.Add(this);
+        NeighbourShields.Start(this, caster, targets, extra, static (caster, target) => Accepts(caster, target));
         _Caster = caster;
     }
 
@@ -72,25 +66,11 @@ public class ShieldMaxHpExtra : ShieldBasedOnMaxHp
         List<ICharacter> targets,
         float delaTime,
         List<IVisitor>? extra
-    )
-    {
-        if (_IsCompleted)
-            return;
-        if (currentOverTime >= TimeExsist._Value)
-        {
-            foreach (var target in CacheShieldWithObject.Keys.ToArray())
-                Break(target);
-            ClearAllShield();
-            Completed();
-        }
-        currentOverTime += delaTime;
-    }
+    ) => NeighbourShields.RunOut(this, delaTime);
 
     public override void Reset()
     {
-        ClearAllShield();
-        currentOverTime = 0f;
-        _IsCompleted = false;
+        base.Reset();
         IsBreaked = false;
         if (IsEndSubWhenEndSkill)
             NeighbourShields.EndAll(SubInGamePerTrigger, mappingSubWithTarget);

@@ -41,8 +41,14 @@ public abstract class Visual : Component
     public System.Numerics.Vector4 LightmapScaleOffset { get; set; } = new(1f, 1f, 0f, 0f);
     public DrawPass Pass { get; set; } = DrawPass.Standing;
 
-    /// <summary>Within a pass, higher is drawn later, whatever the depth.</summary>
+    /// <summary>Within a pass, a higher layer is drawn later, whatever the order; the default layer is 0.</summary>
+    public int SortingLayer { get; set; }
+
+    /// <summary>Within a pass and layer, higher is drawn later, whatever the depth.</summary>
     public int Order { get; set; }
+
+    /// <summary>Whether the sprite masks of the view cut it.</summary>
+    public SpriteMaskInteraction MaskInteraction { get; set; }
 
     /// <summary>Sorts as if it stood this much nearer to the camera.</summary>
     public float DepthBias { get; set; }

@@ -75,16 +75,16 @@ sealed class EnhanceGear : Activity
     /// <summary>
     /// Levels come first: gold goes to gear only while it would still pay for a few more levels of the whole team.
     /// </summary>
-    static bool HasGoldToSpare() =>
-        BotPlayer.Me is { } me
-        && me.Currency.Gold
-            > LevelsAhead
-                * TeamPower
-                    .Team()
-                    .Sum(hero =>
-                        GameConfigManager.ConfigLevelUpHeroRequire.GetConfigByLevel(PFHero.GetLevel(hero) + 1)?.Gold
-                        ?? 0
-                    );
+    static bool HasGoldToSpare() => BotPlayer.Me is { } me && me.Currency.Gold > GoldKeptBack();
+
+    /// <summary>The gold that a few more levels of the whole team take, which other spending leaves alone.</summary>
+    public static long GoldKeptBack() =>
+        LevelsAhead
+        * TeamPower
+            .Team()
+            .Sum(hero =>
+                GameConfigManager.ConfigLevelUpHeroRequire.GetConfigByLevel(PFHero.GetLevel(hero) + 1)?.Gold ?? 0
+            );
 
     static (int Star, int Points) Progress(ItemInstance gear) =>
         (PFGear.GetStar(gear), PFGear.GetEnhancementPoint(gear));

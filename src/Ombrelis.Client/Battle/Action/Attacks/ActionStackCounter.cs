@@ -43,39 +43,23 @@ public abstract class _ModifyNormalAttack : ActionStackCounter
         return copy;
     }
 
+    static readonly Action<_ModifyNormalAttack, BaseCharacter> hook = static (self, unit) =>
+        unit.OnNormalAttackWhenDo += self.ModifyAttackData;
+    static readonly Action<_ModifyNormalAttack, BaseCharacter> unhook = static (self, unit) =>
+        unit.OnNormalAttackWhenDo -= self.ModifyAttackData;
+
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
-        foreach (var target in targets ?? [])
-        {
-            if (target is not BaseCharacter unit)
-                continue;
-            unit.OnNormalAttackWhenDo += ModifyAttackData;
-            caching.Add(unit);
-        }
+        CountedHooks.Pass(this, targets, caching, hook, hooking: true);
         (caster as CCharacter)?.OnModifiedNormalAttack?.Invoke(this);
         Restart();
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
-    {
-        foreach (var target in targets ?? [])
-        {
-            if (target is not BaseCharacter unit)
-                continue;
-            unit.OnNormalAttackWhenDo -= ModifyAttackData;
-            caching.Remove(unit);
-        }
-    }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+        CountedHooks.Pass(this, targets, caching, unhook, hooking: false);
 
     /// <summary>The units stay listed after a reset; a later reset unhooks them again.</summary>
-    public override void Reset()
-    {
-        foreach (var target in caching)
-        {
-            if (target is BaseCharacter unit)
-                unit.OnNormalAttackWhenDo -= ModifyAttackData;
-        }
-    }
+    public override void Reset() => CountedHooks.UnhookListed(this, caching, unhook);
 
     public abstract void ModifyAttackData(ICharacter Attacker, ICharacter Victim, BasicAttackData attackData);
 
@@ -114,39 +98,25 @@ public abstract class _ModifyNormalAttackWhenDo : ActionStackCounter
         return copy;
     }
 
+    static readonly Action<_ModifyNormalAttackWhenDo, BaseCharacter> hook = static (self, unit) =>
+        unit.OnNormalAttackWhenHit += self.ModifyAttackData;
+    static readonly Action<_ModifyNormalAttackWhenDo, BaseCharacter> unhook = static (self, unit) =>
+        unit.OnNormalAttackWhenHit -= self.ModifyAttackData;
+
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
-        foreach (var target in targets ?? [])
-        {
-            if (target is not BaseCharacter unit)
-                continue;
-            unit.OnNormalAttackWhenHit += ModifyAttackData;
-            caching.Add(unit);
-        }
+        CountedHooks.Pass(this, targets, caching, hook, hooking: true);
         Restart();
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
-    {
-        foreach (var target in targets ?? [])
-        {
-            if (target is not BaseCharacter unit)
-                continue;
-            unit.OnNormalAttackWhenHit -= ModifyAttackData;
-            caching.Remove(unit);
-        }
-    }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+        CountedHooks.Pass(this, targets, caching, unhook, hooking: false);
 
     /// <summary>The units stay listed after a reset; a later reset unhooks them again.</summary>
     public override void Reset()
     {
-        if (_caching is null)
-            return;
-        foreach (var target in _caching)
-        {
-            if (target is BaseCharacter unit)
-                unit.OnNormalAttackWhenHit -= ModifyAttackData;
-        }
+        if (_caching is not null)
+            CountedHooks.UnhookListed(this, _caching, unhook);
     }
 
     public abstract void ModifyAttackData(BaseCharacter attack, BaseCharacter victim, BasicAttackData data);

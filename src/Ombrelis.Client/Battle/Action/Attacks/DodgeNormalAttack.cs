@@ -15,37 +15,24 @@ public class DodgeNormalAttack : ActionStackCounter
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
-        foreach (var target in targets ?? [])
-        {
-            if (target is not BaseCharacter unit)
-                continue;
-            unit.OnDodgeNormalAttack += OnDodge;
-            caching.Add(unit);
-        }
+        CountedHooks.Pass(this, targets, caching, hook, hooking: true);
         Restart();
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
-    {
-        foreach (var target in targets ?? [])
-        {
-            if (target is not BaseCharacter unit)
-                continue;
-            unit.OnDodgeNormalAttack -= OnDodge;
-            caching.Remove(unit);
-        }
-    }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+        CountedHooks.Pass(this, targets, caching, unhook, hooking: false);
 
     /// <summary>Lets go of every unit and starts an empty list.</summary>
     public override void Reset()
     {
-        foreach (var target in caching)
-        {
-            if (target is BaseCharacter unit)
-                unit.OnDodgeNormalAttack -= OnDodge;
-        }
+        CountedHooks.UnhookListed(this, caching, unhook);
         caching = [];
     }
+
+    static readonly Action<DodgeNormalAttack, BaseCharacter> hook = static (self, unit) =>
+        unit.OnDodgeNormalAttack += self.OnDodge;
+    static readonly Action<DodgeNormalAttack, BaseCharacter> unhook = static (self, unit) =>
+        unit.OnDodgeNormalAttack -= self.OnDodge;
 
     public virtual bool OnDodge()
     {

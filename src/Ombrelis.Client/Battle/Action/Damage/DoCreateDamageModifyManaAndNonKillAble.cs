@@ -101,21 +101,21 @@ public class DoCreateDamageModifyManaAndNonKillAble : ActionOverTime, IAbilityTa
         if (IsCompleted)
             return;
         var list = cachedTargets ?? targets;
-        if (list is not null)
-        {
-            for (var i = 0; i < list.Count; i++)
-            {
-                if (currentOverTime < Interval * amount || !list[i].IsAlive())
-                    continue;
-                OnBeforeCreateDamage?.Invoke(caster as ICharacter, list);
-                CreateDamage(caster, list, extra);
-                OnAfterCreateDamage?.Invoke(caster as ICharacter, list);
-            }
-        }
-        currentOverTime += deltaTime;
-        if (currentOverTime > Duration + deltaTime)
-            Completed();
+        var clock = new DamageClock(ref currentOverTime, in amount, in Interval, in Duration);
+        clock.Update(this, caster, list, deltaTime, extra, tick);
     }
+
+    static readonly Action<
+        DoCreateDamageModifyManaAndNonKillAble,
+        IAbilityExecuter,
+        List<ICharacter>,
+        List<IVisitor>?
+    > tick = static (self, caster, list, extra) =>
+    {
+        self.OnBeforeCreateDamage?.Invoke(caster as ICharacter, list);
+        self.CreateDamage(caster, list, extra);
+        self.OnAfterCreateDamage?.Invoke(caster as ICharacter, list);
+    };
 
     public virtual float CalculateFlatValueFromAttribute(IAbilityExecuter? caster, List<IVisitor>? extra)
     {
@@ -136,25 +136,21 @@ public class DoCreateDamageModifyManaAndNonKillAble : ActionOverTime, IAbilityTa
             return;
         SkillHits.Shake(CameraShake);
         var hitBase = MathF.Ceiling(value);
-        var dealt = 0f;
-        foreach (var target in targets)
-        {
-            if (target is not BaseCharacter victim || !victim.IsTargetable())
-                continue;
-            var damage = MathF.Round(hitBase * SkillHits.RaceFactor(caster, victim));
-            var result = Hit(caster, victim, damage);
-            if (result.Status != EResultDamaged.Block)
-                dealt += MathF.Truncate(result.Damaged);
-            SkillHits.ShowNumber(result, victim.Position);
-            EffectAtTarget?.Spawn(victim.Position);
-            EffectOnTarget?.Spawn(victim._Transform, false, -1f);
-        }
+        var dealt = DamageTicks.HitEach(this, caster, targets, hitBase, in EffectAtTarget, in EffectOnTarget, hit);
         if (caster is not CCharacter unit)
             return;
         if (dealt > 0f)
             unit.ReceiveHp(unit, (long)(dealt / 100f * PercentLifeLeech), 0f);
         SkillHits.PlaySound(SFXname, unit, unit.Position);
     }
+
+    static readonly Func<
+        DoCreateDamageModifyManaAndNonKillAble,
+        IAbilityExecuter?,
+        BaseCharacter,
+        float,
+        ResultDamaged
+    > hit = static (self, caster, victim, damage) => self.Hit(caster, victim, damage);
 
     /// <summary>One unit's share of a tick: spared its last hit points and given no fury, as the switches say.</summary>
     protected virtual ResultDamaged Hit(IAbilityExecuter? caster, BaseCharacter victim, float damage)

@@ -35,17 +35,8 @@ public class DiggyShield : CreateShield
     public override void _Tick(ShieldSystem.ShieldTimer shield, float deltaTime)
     {
         base._Tick(shield, deltaTime);
-        if (currentOverTime < _Amount || currentOverTime > _Timer._Value)
+        if (CoveredHeals.Due(this, ref _Amount, VfxHeal, false) is not { } covered)
             return;
-        _Amount++;
-        List<ICharacter> covered = [];
-        foreach (var (unit, left) in CacheShieldWithObject)
-        {
-            if (left < 0f)
-                continue;
-            covered.Add(unit);
-            VfxHeal?.Spawn(unit._Transform, false, -1f);
-        }
         HealingValue heal = new(CacheShieldValue * PercentHealingPerTick);
         HealingSystem.Instance.Heal(Owner, covered, heal, _CachingModifer, 0f);
     }

@@ -27,8 +27,7 @@ public abstract class _HealingShield : CreateShield
     public override float CalculateFlatValueFromAttribute(IAbilityExecuter? caster, List<IVisitor>? extra)
     {
         _CachingModifer = extra ?? [];
-        var attack = (caster as CCharacter)?.OriginAttackDamge ?? 0f;
-        CacheShieldValue = new ShieldValue(PercentBasedOnOriginAttack * attack).Accept(_CachingModifer);
+        CacheShieldValue = OriginAttackShield.Value(caster, PercentBasedOnOriginAttack, _CachingModifer);
         return CacheShieldValue;
     }
 
@@ -45,17 +44,8 @@ public abstract class _HealingShield : CreateShield
     /// </summary>
     protected void HealCoveredEachSecond(bool isUseAnotherUpdate)
     {
-        if (currentOverTime < _Amount || currentOverTime > _Timer._Value)
+        if (CoveredHeals.Due(this, ref _Amount, VfxHeal, isUseAnotherUpdate) is not { } covered)
             return;
-        _Amount++;
-        List<ICharacter> covered = [];
-        foreach (var (unit, left) in CacheShieldWithObject)
-        {
-            if (left < 0f)
-                continue;
-            covered.Add(unit);
-            VfxHeal?.Spawn(unit._Transform, isUseAnotherUpdate, -1f);
-        }
         HealingValue heal = new(CacheShieldValue * PercentHealingPerTick);
         HealingSystem.Instance.Heal(Owner, covered, heal, _CachingModifer, 0f);
     }

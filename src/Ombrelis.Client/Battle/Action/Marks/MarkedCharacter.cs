@@ -67,14 +67,8 @@ public class MarkedCharacter : ActionOverTime
     }
 
     /// <summary>The started abilities run their own course.</summary>
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
-    {
-        foreach (var target in targets ?? [])
-        {
-            if (target is CCharacter unit)
-                beAdded.Remove(unit);
-        }
-    }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+        GrantedAbilities.Forget(beAdded, targets);
 
     public override void Reset()
     {

@@ -41,14 +41,8 @@ public class AddNewAbility : Action
     }
 
     /// <summary>The started abilities run their own course.</summary>
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
-    {
-        foreach (var target in targets ?? [])
-        {
-            if (target is CCharacter unit)
-                beAdded.Remove(unit);
-        }
-    }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+        GrantedAbilities.Forget(beAdded, targets);
 
     public override void Reset()
     {
@@ -98,6 +92,16 @@ public static class GrantedAbilities
                 effectOnMarker?.Spawn(marker.Position);
             controller.StartAbility();
             started.Add(controller);
+        }
+    }
+
+    /// <summary>Takes the units among the targets off the list of those given abilities.</summary>
+    public static void Forget(List<ICharacter> given, List<ICharacter>? targets)
+    {
+        foreach (var target in targets ?? [])
+        {
+            if (target is CCharacter unit)
+                given.Remove(unit);
         }
     }
 }

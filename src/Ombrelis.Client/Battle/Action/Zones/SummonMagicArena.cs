@@ -51,9 +51,7 @@ public class SummonMagicArena : BuffInsideShape
 
     public override void ExecuteWhenCompleted(IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra)
     {
-        if (!string.IsNullOrEmpty(CameraShakeWhenCompleted))
-            Shaker.Shake(CameraShakeWhenCompleted);
-        ActAll(BuffsWhenComplete, caster, units, extra);
+        ZoneActions.Close(CameraShakeWhenCompleted, BuffsWhenComplete, caster, units, extra);
         ExecuteCharacterMoveToOutSide(caster, units, null);
     }
 
@@ -61,31 +59,17 @@ public class SummonMagicArena : BuffInsideShape
         IAbilityExecuter caster,
         List<ICharacter> charactersInSide,
         List<IVisitor>? extra
-    ) => ActAll(BuffsInplace, caster, charactersInSide, extra);
+    ) => ZoneActions.ActAll(BuffsInplace, caster, charactersInSide, extra);
 
     public override void ExecuteCharacterIntoPlace(
         IAbilityExecuter caster,
         List<ICharacter> charactersIntoPlace,
         List<IVisitor>? extra
-    ) => ActAll(BuffsWhenIntoPlace, caster, charactersIntoPlace, extra);
+    ) => ZoneActions.ActAll(BuffsWhenIntoPlace, caster, charactersIntoPlace, extra);
 
     public override void ExecuteCharacterMoveToOutSide(
         IAbilityExecuter? caster,
         List<ICharacter> charactersOutSide,
         List<IVisitor>? extra
-    )
-    {
-        if (charactersOutSide is not { Count: > 0 })
-            return;
-        foreach (var action in BuffsWhenIntoPlace)
-            action?.Remove(caster, charactersOutSide, extra);
-        foreach (var action in BuffsInplace)
-            action?.Remove(caster, charactersOutSide, extra);
-    }
-
-    static void ActAll(List<Action?> actions, IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra)
-    {
-        foreach (var action in actions)
-            action?.Act(caster, units, extra);
-    }
+    ) => ZoneActions.TakeOff(BuffsWhenIntoPlace, BuffsInplace, caster, charactersOutSide, extra);
 }
