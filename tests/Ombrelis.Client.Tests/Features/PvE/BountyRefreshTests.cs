@@ -53,12 +53,9 @@ public sealed class BountyRefreshTests : ConnectedTest
         board.OnRefreshClicked();
         Settle();
 
-        Assert.True(
-            Scenes
-                .FindAll<Button>()
-                .Any(button =>
-                    button.SceneObject.Name == "btn_bounty_pay_refresh" && button.SceneObject.ActiveInHierarchy
-                )
+        Assert.Contains(
+            Scenes.FindAll<Button>(),
+            button => button.SceneObject.Name == "btn_bounty_pay_refresh" && button.SceneObject.ActiveInHierarchy
         );
     }
 }
