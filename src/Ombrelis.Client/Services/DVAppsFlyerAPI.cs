@@ -29,12 +29,13 @@ public sealed class DVAppsFlyerAPI : ManualSingletonMono<DVAppsFlyerAPI>
     protected override void OnStart()
     {
         var release = Deployment.Current;
-        Phone.Attribution.DeepLinkReceived += OnDeepLink;
-        Phone.Attribution.AppOpenAttribution += OnAppOpenAttribution;
-        Phone.Attribution.Start(
-            new(release.devKey, release.appID, release.templateId, release.isDebug),
-            release.getConversionData ? OnConversionData : null
-        );
+        var sdk = Phone.Attribution;
+        sdk.SetIsDebug(release.isDebug);
+        sdk.InitSDK(release.devKey, release.appID, release.getConversionData ? OnConversionData : null);
+        sdk.DeepLinkReceived += OnDeepLink;
+        sdk.AppOpenAttribution += OnAppOpenAttribution;
+        sdk.SetAppInviteOneLinkID(release.templateId);
+        sdk.StartSDK();
     }
 
     protected override void OnDestroy()

@@ -6,6 +6,37 @@ public sealed class MotionTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    // The sway and the breathing start over with each scene, whatever ran before it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASwayAndABreathStartFromTheSceneLoad(bool breathes)
+    {
+        Component? idle = null;
+        Scenes.Register("idle", () => idle = Idle(new SceneObject("idle"), breathes));
+        host.Wait(7.3f);
+        Scenes.Load("idle");
+        host.Step();
+
+        var since = Time.SinceSceneLoad;
+        var k = (MathF.Sin(since * 1.7f) + 1f) / 2f;
+        var seen = breathes ? idle!.Transform.LocalScale.X : idle!.Transform.EulerAngles.Y;
+        Assert.Equal(10f + 40f * k, seen, 0.01f);
+    }
+
+    static Component Idle(SceneObject host, bool breathes)
+    {
+        if (breathes)
+        {
+            var breath = host.AddComponent<ScaleSin>();
+            (breath.minScale, breath.maxScale, breath.rate) = (new(10f, 10f, 10f), new(50f, 50f, 50f), 1.7f);
+            return breath;
+        }
+        var sway = host.AddComponent<RotateSin>();
+        (sway.minRotation, sway.maxRotation, sway.rate) = (new(0f, 10f, 0f), new(0f, 50f, 0f), 1.7f);
+        return sway;
+    }
+
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, 0.2f)]

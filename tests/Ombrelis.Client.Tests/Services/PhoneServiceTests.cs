@@ -135,6 +135,32 @@ public sealed class PhoneServiceTests : ServiceTest
         );
     }
 
+    // Debugging first, then the keys and the receiver, the deep links heard, the invite template, and only then the start.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void TheAttributionServiceIsSetUpInOrderBeforeItStarts(bool debug, bool conversions)
+    {
+        var attribution = new RecordedAttribution();
+        Phone.Services.Attribution = attribution;
+        var release = Deployment.Current;
+        (release.isDebug, release.getConversionData) = (debug, conversions);
+
+        Restart<DVAppsFlyerAPI>();
+
+        Assert.Equal(
+            [
+                $"debug {debug}",
+                $"init {release.devKey} {release.appID} {(conversions ? "heard" : "alone")}",
+                "deep links",
+                "app open",
+                $"template {release.templateId}",
+                "start",
+            ],
+            attribution.Asked.SkipWhile(asked => asked.EndsWith(" gone", StringComparison.Ordinal))
+        );
+    }
+
     [Fact]
     public void AnInviteLinkNamesItsSenderToTheGameThatItStarts()
     {

@@ -104,6 +104,36 @@ public sealed class StageTests : WorldTest
         Assert.Equal((right, left), ((uint)picture.GetPixel(62, 96), (uint)picture.GetPixel(46, 96)));
     }
 
+    [Theory]
+    [InlineData(1f, 40f, 0xff00ff00, 0xff808080)]
+    [InlineData(1f, 0f, 0xff120e24, 0xff808080)]
+    [InlineData(0f, 40f, 0xff120e24, 0xff808080)]
+    [InlineData(1f, 40f, 0xff00ff00, 0x00000000)]
+    public void APuppetsMaterialTintsItAndDrawsItsOutlineInItsOutlineColour(
+        float outlineAlpha,
+        float width,
+        uint beside,
+        uint tint
+    )
+    {
+        var puppet = Place("Red", Vector3.Zero).GetComponent<Puppet>()!;
+        puppet.Material = new()
+        {
+            Shader = "toon",
+            Colors =
+            {
+                [Material.MainColor] = tint == 0 ? Color.Rgb(0xff0000) with { A = 0f } : Color.Rgb(0x808080),
+                [Material.OutlineColor] = Color.Rgb(0x00ff00) with { A = outlineAlpha },
+            },
+            Floats = { [Material.OutlineWidth] = width },
+        };
+        using var picture = Paint();
+        Assert.Equal(
+            (beside, tint == 0 ? beside : 0xff800000),
+            ((uint)picture.GetPixel(52, 96), (uint)picture.GetPixel(62, 96))
+        );
+    }
+
     [Fact]
     public void APuppetInAWidgetIsClippedLikeOne()
     {

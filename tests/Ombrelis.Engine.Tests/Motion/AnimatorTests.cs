@@ -113,4 +113,44 @@ public sealed class AnimatorTests : WorldTest
     [Fact]
     public void NameHashesNeverChangeBecauseReplaysStoreThem() =>
         Assert.Equal(unchecked((int)0xbf9cf968), Animator.Hash("foobar"));
+
+    [Theory]
+    [InlineData(0f, 0, 2f, 1f)]
+    [InlineData(1f, 0, 2f, 1f)]
+    [InlineData(1f, 1, 1f, 2f)]
+    [InlineData(0.5f, 1, 1.5f, 1.5f)]
+    [InlineData(0f, 1, 2f, 1f)]
+    public void ALayerOverridesTheJointsItsClipMovesAsFarAsItsWeight(float weight, int played, float x, float y)
+    {
+        const string Files = """
+            !AnimatorGraph
+            layers: [{ name: Arms }]
+            states: { Rest: , Raise: }
+            clips:
+              Rest: { length: 1, loop: true, tracks: { arm.x: [0, 0] } }
+              Raise: { length: 1, loop: true, tracks: { arm.x: [-100, -100], arm.y: [100, 100] } }
+            """;
+        const string Rig = """
+            !PuppetRig
+            unitsPerMetre: 100
+            joints:
+              root: {}
+              arm: { parent: root, at: [200, 100] }
+            """;
+        using var content = Resources.Mount([
+            ContentFile.FromText("Layered.yaml", Files),
+            ContentFile.FromText("Rig.yaml", Rig),
+        ]);
+        var model = new SceneObject("model");
+        var layered = model.AddComponent(new Animator { Graph = Resources.Load<AnimatorGraph>("Layered") });
+        var puppet = model.AddComponent(new Puppet { Rig = Resources.Load<PuppetRig>("Rig") });
+        layered.SetLayerWeight(1, weight);
+        if (played > 0)
+            layered.Play("Raise", played);
+        Step();
+
+        var lens = new Lens(new(0f, 0f, -10f), Quaternion.Identity, Vector2.Zero, 100f, Orthographic: true);
+        var arm = puppet.PointOf("arm", lens)!.Value;
+        Assert.Equal((x, y, true), (MathF.Round(arm.X, 3), MathF.Round(arm.Y, 3), layered.IsIn("Rest")));
+    }
 }

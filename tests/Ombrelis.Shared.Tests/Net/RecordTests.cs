@@ -94,6 +94,12 @@ public sealed class RecordTests
             { () => new ClanWarNotificationServer(), default, 0 },
             { () => new LegionWarUpdateMessageServer(), default, 0 },
             { () => new ClaimCustomDungeonOfferRequest(), default, 0 },
+            { () => new SelectItemCustomDungeonOfferRequest(), default, 0 },
+            {
+                () => new SelectItemCustomDungeonOfferRequest(1, [2]),
+                ENetType.REQUEST,
+                NetAPICommand.SELECT_ITEM_CUSTOM_DUNGEON_OFFER
+            },
             { () => new ForceDisconnectMessage(), default, 0 },
             { () => new FriendNotifyFromServerMessage(), default, 0 },
             { () => new FriendSendAndReceiveGiftRequest(), default, 0 },

@@ -90,6 +90,9 @@ public sealed class RecordSamples(Random random)
         {
             record = WireCodec.Decode(type, Filled(keyed, depth));
         }
+        // A reader's empty constructor leaves the header to the frame, which carries the declared one.
+        if (record is INetData { Header: RequestHeader { NetCommand: 0 } } bare && CommandAttribute.Of(type).Id != 0)
+            bare.Header = DeclaredHeader(bare);
         foreach (var member in keyed)
         {
             if (member is FieldInfo { IsInitOnly: false } field)
@@ -98,6 +101,13 @@ public sealed class RecordSamples(Random random)
                 property.SetValue(record, Value(property.PropertyType, depth));
         }
         return record;
+    }
+
+    static RequestHeader DeclaredHeader(INetData record)
+    {
+        var command = CommandAttribute.Of(record.GetType());
+        var kind = record is NetRequest ? ENetType.REQUEST : ENetType.MESSAGE;
+        return new(command.NetType == default ? kind : command.NetType, command.Id, null);
     }
 
     byte[] Filled(List<MemberInfo> keyed, int depth)

@@ -62,7 +62,7 @@ public sealed class RotateSin : Component
     public Vector3 maxRotation;
     public float rate;
 
-    internal static float Wave(float rate) => (MathF.Sin(Time.Scaled * rate) + 1f) / 2f;
+    internal static float Wave(float rate) => (MathF.Sin(Time.SinceSceneLoad * rate) + 1f) / 2f;
 
     protected override void OnUpdate() => Transform.EulerAngles = Vector3.Lerp(minRotation, maxRotation, Wave(rate));
 }

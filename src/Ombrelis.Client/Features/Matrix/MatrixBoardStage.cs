@@ -84,6 +84,7 @@ public sealed class MatrixBoardStage : View
         Visualizer = boardObject.AddComponent<MatrixBoardVisualizer>();
         (Visualizer.fxContainer, Visualizer.mainCam) = (fxContainer, matrixCamera);
         Visualizer.matrixBoard = MatrixGameManager.matrixBoard;
+        MatrixGameManager.matrixBoard.Visualizer = Visualizer;
         Visualizer.goldChestAnimator = chestHolder.AddComponent(
             new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Matrix/CrystalChest") }
         );
@@ -124,7 +125,7 @@ public sealed class MatrixBoardStage : View
     public void Show(MatrixBoard shown, Action<TileMatrixComp> tapped)
     {
         (board, onTap) = (shown, tapped);
-        Visualizer.matrixBoard = shown;
+        (Visualizer.matrixBoard, shown.Visualizer) = (shown, Visualizer);
         if (shown.currConfigMatrixStage is { } conf)
             plane.LoadPlaneByStage(conf.stage);
         HashSet<string> kept = [];

@@ -66,42 +66,44 @@ public sealed partial class MatrixBoardVisualizer
     const float TextSeconds = 1f;
 
     /// <summary>
-    /// A floating text over a tile: its own template or the board's, standing where the board camera shows the tile,
-    /// rising to its height over the tile and then going back. A text that cannot be shown is logged and dropped.
+    /// A floating text over a tile: its own template or the board's 3D text, among the board's effects at the tile,
+    /// rising to its height over the board and then going back. A text that cannot be shown is logged and dropped.
     /// </summary>
     public void PlayTextVFX(TilePlayTextVFX data)
     {
         var name = string.IsNullOrEmpty(data.namePrefabFx) ? "FxTextTile" : data.namePrefabFx;
-        if (PopupMatrixGame is not { } screen || Spawn(name, screen.SceneObject) is not { } fx)
+        if (Spawn(name, fxContainer) is not { } fx)
         {
             Log.Error("The floating text " + name + " cannot be shown: " + data.text);
             return;
         }
-        if (fx.GetComponentInChildren<Text>() is not { } label)
+        if (fx.GetComponentInChildren<WorldText>() is not { } label)
         {
             Pool.Despawn(fx);
             Log.Error("The floating text " + name + " has no text: " + data.text);
             return;
         }
-        fx.Transform.LocalScale = Vector3.One;
-        label.Value = data.text;
-        var rect = (RectTransform)fx.Transform;
-        var end = rect.AnchoredPosition;
         if (!data.targetOnPlayerStatus)
         {
-            if (data.srcObj is not { } tile || mainCam is not { } camera)
+            if (data.srcObj is not { } tile)
             {
                 Pool.Despawn(fx);
                 Log.Error("The floating text has no tile to stand over: " + data.text);
                 return;
             }
-            var at = fxContainer.Transform.InverseTransformPoint(tile.Transform.Position);
-            rect.AnchoredPosition = ScreenPlace(camera, screen, at);
-            end = ScreenPlace(camera, screen, new(at.X, TextRise, at.Z));
+            fx.Transform.Position = tile.Transform.Position;
         }
-        var pool = Pool;
+        label.Value = data.text;
+        var (pool, place) = (Pool, fx.Transform);
         var ticket = pool.TicketOf(fx);
-        rect.TweenAnchoredPosition(end, TextSeconds)
+        Tween
+            .To(
+                place,
+                () => place.LocalPosition.Y,
+                height => place.LocalPosition = place.LocalPosition with { Y = height },
+                TextRise,
+                TextSeconds
+            )
             .OnComplete(() =>
             {
                 if (pool.TicketOf(fx) == ticket)

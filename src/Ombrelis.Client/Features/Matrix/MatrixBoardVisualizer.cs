@@ -51,9 +51,20 @@ public sealed partial class MatrixBoardVisualizer : Component
         get
         {
             var pool = Pool.Named(PoolName);
-            pool.FindTemplate ??= static name => MatrixScreenFx.Find(name) ?? Catalogs.Templates.Find(name);
+            pool.FindTemplate ??= static name =>
+                MatrixScreenFx.Find(name) ?? BoardText(name) ?? Catalogs.Templates.Find(name);
             return pool;
         }
+    }
+
+    /// <summary>The board's floating text: a 3D text about as tall as a third of a tile.</summary>
+    static SceneObject? BoardText(string name)
+    {
+        if (name != "FxTextTile")
+            return null;
+        var template = new SceneObject(name);
+        template.AddComponent(new WorldText { Style = Lettering.Heading, CharacterSize = 1f / 88f });
+        return template;
     }
 
     /// <summary>An effect placed at a tile: its template's place, moved by the tile's and the offset; the tile's height is not used.</summary>
@@ -302,8 +313,6 @@ static class MatrixScreenFx
                     .Size(64f),
                 Ui.Plate(new PlateStyle(Color.White) { IsEllipse = true }).Size(30f)
             ),
-            // A tile's floating text, in the colours its words carry.
-            "FxTextTile" => Ui.Text("", Lettering.Heading),
             _ => null,
         };
 }

@@ -119,7 +119,7 @@ public sealed partial class PopupMatrixGame : UIDialog
     }
 
     /// <summary>Plays the board's effects.</summary>
-    public MatrixBoardVisualizer Visualizer => boardStage.Visualizer;
+    public MatrixBoardVisualizer Visualizer => Board.Visualizer ??= boardStage.Visualizer;
 
     /// <summary>
     /// A floor set up: its ground and tiles, its chest, what the floor before left playing taken back, the frost on

@@ -128,7 +128,10 @@ public sealed class UISummonDesireComp : SummonOfferCard
                 limit
             );
         if (GameConfigManager.configHero.GetConfigRecordByCatalogId(desire.heroEpicSelected) is { } hero)
+        {
+            desireHeroEpicSelected.Empty = false;
             desireHeroEpicSelected.LoadUI(hero, 1, 2, 0, 0, false, -1, 0, null);
+        }
         else
             desireHeroEpicSelected.Empty = true;
         txtRefreshDesireSummon.Init(UtcTime.Now, desire.expiredAt, pLocalizeId: "UI_REFRESH_IN");

@@ -89,7 +89,10 @@ public sealed partial class UISummonWishlist : View
         if (hero is null)
             cell.Empty = true;
         else
+        {
+            cell.Empty = false;
             cell.LoadUI(hero, 1, 2, 0, 0, false, -1, 0, null);
+        }
     }
 
     void ShowListHeroesByRace(int slot, ERace race, WishRow row)

@@ -142,6 +142,7 @@ public sealed partial class MatrixBoard
         var kind = source.ETile;
         if (kind == EMatrixTile.CANNON && direction == -1)
         {
+            Visualizer?.ResetHighlightDirection();
             EndAiming();
             return;
         }
@@ -162,6 +163,7 @@ public sealed partial class MatrixBoard
 
     void DirectionAnswered(TileMatrixComp source, int direction, MatrixUseItemResponse? response)
     {
+        Visualizer?.ResetHighlightDirection();
         interactType = InteractType.TILE;
         if (response is not null && Fired(response))
             source.DoTriggerOnInteractItem(direction);

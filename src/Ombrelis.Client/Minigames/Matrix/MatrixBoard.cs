@@ -21,6 +21,9 @@ public sealed partial class MatrixBoard(IMatrixHost host)
     public const float TileSpacing = 2f;
 
     public IMatrixHost Host { get; } = host;
+
+    /// <summary>Plays the board's effects; the board object's stage hands it over as it shows the board.</summary>
+    public Ombrelis.Features.Matrix.MatrixBoardVisualizer? Visualizer { get; set; }
     public List<TileMatrixComp> ListTileComp = [];
     public ConfigMatrixGameModeRecord? currConfigMatrixStage;
     public int currFloor;

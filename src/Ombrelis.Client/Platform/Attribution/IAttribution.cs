@@ -11,8 +11,16 @@ public interface IAttribution
     /// <summary>The service's own debug log, which writes only when it was started with debugging on.</summary>
     void DebugLog(string label, string text);
 
+    void SetIsDebug(bool isDebug);
+
     /// <param name="conversionData">Hears how the game came to be installed, or the error; null when nobody asks.</param>
-    void Start(AttributionSettings settings, Action<ServiceAnswer>? conversionData);
+    void InitSDK(string devKey, string appId, Action<ServiceAnswer>? conversionData);
+
+    /// <summary>The template that invite links are made from.</summary>
+    void SetAppInviteOneLinkID(string templateId);
+
+    /// <summary>Begins answering: the conversion data, and the link that opened the game.</summary>
+    void StartSDK();
 
     void SendEvent(string name, Dictionary<string, string>? values);
 
@@ -34,8 +42,6 @@ public interface IAttribution
 
     void GenerateInviteLink(Dictionary<string, string> parameters, Action<ServiceAnswer> answered);
 }
-
-public sealed record AttributionSettings(string DevKey, string AppId, string InviteTemplateId, bool IsDebug);
 
 /// <summary>A text from a service, which is its error unless it succeeded.</summary>
 public readonly record struct ServiceAnswer(bool Succeeded, string Text);

@@ -10,14 +10,23 @@ public sealed class LocalAttribution : LocalService, IAttribution
     public event Action<ServiceAnswer>? AppOpenAttribution;
 
     bool isDebug;
+    Action<ServiceAnswer>? conversionData;
 
     /// <summary>The link with which the game was started, if any.</summary>
     public string? LaunchLink { get; set; }
 
-    public void Start(AttributionSettings settings, Action<ServiceAnswer>? conversionData)
+    public void SetIsDebug(bool isDebug) => this.isDebug = isDebug;
+
+    public void InitSDK(string devKey, string appId, Action<ServiceAnswer>? conversionData) =>
+        this.conversionData = conversionData;
+
+    // Invite links here carry their parameters themselves, so no template is needed to make one.
+    public void SetAppInviteOneLinkID(string templateId) { }
+
+    public void StartSDK()
     {
-        isDebug = settings.IsDebug;
-        Later(() => conversionData?.Invoke(Answer("""{"af_status":"Organic"}""")));
+        var receiver = conversionData;
+        Later(() => receiver?.Invoke(Answer("""{"af_status":"Organic"}""")));
         if (LaunchLink is not null)
             Open(LaunchLink);
     }

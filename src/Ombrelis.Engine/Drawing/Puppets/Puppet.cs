@@ -25,7 +25,23 @@ public sealed class Puppet : Visual
     /// <summary>0 hides the shadow.</summary>
     public float ShadowScale { get; set; } = 1f;
 
-    Color Tint => Color * (Material?.Tint ?? Color.White);
+    Color Tint =>
+        Material is { } worn
+            ? Color * worn.Tint * worn.GetColor(Material.MainColor) * (worn.MainTexture?.Tint ?? Color.White)
+            : Color;
+
+    /// <summary>
+    /// How much of its shadow shows: a material's "_ShadowColor" alpha, none while its "_PlaneHeight" is below the
+    /// ground.
+    /// </summary>
+    float ShadowShown =>
+        Material switch
+        {
+            null => 1f,
+            var worn when worn.HasProperty(Material.PlaneHeight) && worn.GetFloat(Material.PlaneHeight) < 0f => 0f,
+            var worn when worn.HasColor(Material.ShadowColor) => worn.GetColor(Material.ShadowColor).A,
+            _ => 1f,
+        };
 
     /// <summary>World units for one unit of the drawings.</summary>
     Vector2 Unit => (Vector2)Transform.Scale / (Rig?.UnitsPerMetre ?? DefaultUnitsPerMetre);
@@ -38,7 +54,7 @@ public sealed class Puppet : Visual
     {
         if (Rig?.Skeleton.Find(joint) is not { } bone)
             return null;
-        var (point, unit) = (Strike(Rig).PointOf(bone), Unit);
+        var (point, unit) = (Strike(Rig, lens).PointOf(bone), Unit);
         return Transform.Position
             + lens.Right * (point.X * unit.X * lens.SideOf(Transform.Forward))
             - lens.Up * (point.Y * unit.Y);
@@ -52,7 +68,7 @@ public sealed class Puppet : Visual
     {
         if (Rig is null)
             return null;
-        var (struck, unit) = (Strike(Rig), Unit);
+        var (struck, unit) = (Strike(Rig, null), Unit);
         SKRect bounds = SKRect.Empty;
         var any = false;
         foreach (var bone in struck.Skeleton.BackToFront)
@@ -69,14 +85,14 @@ public sealed class Puppet : Visual
     }
 
     protected internal override bool DrawsIn(DrawPass pass) =>
-        Rig is not null && Tint.A > 0f && (pass == Pass || pass == DrawPass.Marks);
+        Rig is not null && (Tint.A > 0f || Outline is not null) && (pass == Pass || pass == DrawPass.Marks);
 
     protected internal override void Draw(StagePainter painter, DrawPass pass)
     {
         var (origin, unit) = (Transform.Position, Unit);
         if (pass != Pass)
         {
-            painter.DropShadow(Transform, (Rig!.Shadow ?? 0f) * unit.X * ShadowScale, Tint.A);
+            painter.DropShadow(Transform, (Rig!.Shadow ?? 0f) * unit.X * ShadowScale, Tint.A * ShadowShown);
             return;
         }
 
@@ -85,7 +101,10 @@ public sealed class Puppet : Visual
             return;
         painter.Canvas.Concat(painter.Billboard(origin));
         painter.Canvas.Scale(unit.X * painter.Lens.SideOf(Transform.Forward), unit.Y);
-        var struck = Strike(Rig!);
+        var struck = Strike(Rig!, painter.Lens);
+        DrawOutline(painter, struck, sharpness);
+        if (Tint.A <= 0f)
+            return;
         BeginLook(painter, struck);
         foreach (var bone in struck.Skeleton.BackToFront)
             DrawPart(painter.Canvas, struck, bone, sharpness);
@@ -116,33 +135,96 @@ public sealed class Puppet : Visual
         canvas.Restore();
     }
 
+    /// <summary>The colour and width of the material's outline; none while it has no width or is see-through.</summary>
+    (Color Color, float Width)? Outline =>
+        Material is { } worn
+        && worn.HasColor(Material.OutlineColor)
+        && worn.GetFloat(Material.OutlineWidth) is > 0f and var width
+        && worn.GetColor(Material.OutlineColor) is { A: > 0f } outline
+            ? (outline, width)
+            : null;
+
+    /// <summary>The material's outline: the figure's shape, grown by the outline's width and filled with its colour, behind it.</summary>
+    void DrawOutline(StagePainter painter, Pose struck, float sharpness)
+    {
+        if (Outline is not var (outline, width))
+            return;
+        using var grow = SKImageFilter.CreateDilate(width, width);
+        using var fill = SKColorFilter.CreateBlendMode(outline, SKBlendMode.SrcIn);
+        using var filter = SKImageFilter.CreateColorFilter(fill, grow);
+        using var paint = new SKPaint { ImageFilter = filter };
+        var bounds = Bounds(struck);
+        bounds.Inflate(width, width);
+        painter.Canvas.SaveLayer(bounds, paint);
+        foreach (var bone in struck.Skeleton.BackToFront)
+            DrawPart(painter.Canvas, struck, bone, sharpness);
+        painter.Canvas.Restore();
+    }
+
     /// <summary>A look goes on the whole figure at once, or its parts would show through each other as it fades.</summary>
     void BeginLook(StagePainter painter, Pose struck)
     {
-        using var filter = new ColorWash(MathF.Max(Grey, Material?.Grey ?? 0f), Tint, Flood()).ToFilter();
+        var grey = MathF.Max(Grey, MathF.Max(Material?.Grey ?? 0f, Material?.MainTexture?.Grey ?? 0f));
+        using var filter = new ColorWash(grey, Tint, Flood()).ToFilter();
         if (filter is null && Tint.A * painter.Alpha >= 1f && !Glow)
             return;
 
-        SKRect bounds = default;
-        foreach (var bone in struck.Skeleton.BackToFront)
-            bounds.Union(struck.PartFrame(bone).MapRect(bone.Box));
+        var bounds = Bounds(struck);
         var paint = painter.Brush(Tint, Glow);
         paint.ColorFilter = filter;
         painter.Canvas.SaveLayer(bounds, paint);
     }
 
+    static SKRect Bounds(Pose struck)
+    {
+        SKRect bounds = default;
+        foreach (var bone in struck.Skeleton.BackToFront)
+            bounds.Union(struck.PartFrame(bone).MapRect(bone.Box));
+        return bounds;
+    }
+
     Color Flood()
     {
         var left = flash.Seconds > 0f ? 1f - (float)(Now - flash.Start) / flash.Seconds : 0f;
-        var worn = Material?.Flood ?? Color.Clear;
+        var (own, laid) = (Material?.Flood ?? Color.Clear, Material?.MainTexture?.Flood ?? Color.Clear);
+        var worn = laid.A > own.A ? laid : own;
         return left * flash.Color.A > worn.A ? flash.Color with { A = left * flash.Color.A } : worn;
     }
 
-    Pose Strike(PuppetRig rig)
+    /// <summary>The pose of the clips, then the animator's goals where the camera lets them be placed on the drawing.</summary>
+    Pose Strike(PuppetRig rig, Lens? lens)
     {
         if (pose?.Skeleton != rig.Skeleton)
             pose = new(rig.Skeleton);
-        pose.Strike(GetComponentInParent<Animator>());
+        var animator = GetComponentInParent<Animator>();
+        pose.Strike(animator);
+        if (lens is { } view && animator is not null)
+            Reach(rig, animator.RunIKPass(), view);
         return pose;
+    }
+
+    void Reach(PuppetRig rig, ReadOnlySpan<Animator.IKGoal> goals, Lens lens)
+    {
+        var (side, unit) = (lens.SideOf(Transform.Forward), Unit);
+        for (var index = 0; index < goals.Length; index++)
+        {
+            var goal = goals[index];
+            if (
+                (goal.PositionWeight <= 0f && goal.RotationWeight <= 0f)
+                || rig.Limb((AvatarIKGoal)index) is not { } joint
+                || rig.Skeleton.Find(joint) is not { } end
+            )
+                continue;
+            var away = goal.Position - Transform.Position;
+            var target = new SKPoint(
+                Vector3.Dot(away, lens.Right) / (unit.X * side),
+                -Vector3.Dot(away, lens.Up) / unit.Y
+            );
+            var turned = goal.Rotation * Vector3.Right;
+            var heading = Pose.Heading(
+                new(Vector3.Dot(turned, lens.Right) * side * MathF.Sign(unit.X), -Vector3.Dot(turned, lens.Up))
+            );
+            pose!.Reach(end, target, goal.PositionWeight, heading, goal.RotationWeight);
+        }
     }
 }

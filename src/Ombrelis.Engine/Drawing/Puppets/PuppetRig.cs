@@ -19,6 +19,14 @@ public sealed class PuppetRig : DesignerAsset
     /// <summary>The width of its shadow, in the drawings' units.</summary>
     public float? Shadow { get; set; }
 
+    /// <summary>The joint that the left-hand goal of inverse kinematics pulls; it turns the joint it hangs on.</summary>
+    public string? LeftHand { get; set; }
+
+    /// <summary>As <see cref="LeftHand"/>, for the right-hand goal.</summary>
+    public string? RightHand { get; set; }
+
+    internal string? Limb(AvatarIKGoal goal) => goal == AvatarIKGoal.LeftHand ? LeftHand : RightHand;
+
     /// <summary>Back to front.</summary>
     public Dictionary<string, PuppetJoint> Joints { get; set; } = [];
 
@@ -86,6 +94,8 @@ public sealed class PuppetRig : DesignerAsset
         Joints = Joints.Over(parent.Joints);
         Parts = Parts.Over(parent.Parts);
         Portraits = Portraits.Over(parent.Portraits);
+        LeftHand ??= parent.LeftHand;
+        RightHand ??= parent.RightHand;
         DrawnColors = parent.DrawnColors.Over(Palette);
 
         foreach (var (name, shade) in parent.Palette)

@@ -102,6 +102,7 @@ public sealed partial class Animator : Component
         machine = Graph?.Machine;
         values = [.. machine?.StartingValues ?? []];
         (current, fading, justEntered) = (new(machine?.Entry, 0f), default, true);
+        RewindLayers();
         visit++;
     }
 
@@ -125,6 +126,7 @@ public sealed partial class Animator : Component
             fadeAge += MathF.Abs(seconds);
             fading = fadeAge < fadeSeconds ? fading.After(seconds, values) : default;
         }
+        AdvanceLayers(seconds);
         MoveObjects();
         RaiseEvents(before, thisVisit);
         if (visit == thisVisit)

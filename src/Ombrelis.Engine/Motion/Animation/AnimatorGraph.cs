@@ -21,6 +21,9 @@ public sealed class AnimatorGraph : DesignerAsset
 
     public Dictionary<string, AnimationClip> Clips { get; set; } = [];
 
+    /// <summary>The layers above the base one (layer 0), in order from 1; each plays states of this graph over the layers below.</summary>
+    public List<AnimatorLayer> Layers { get; set; } = [];
+
     internal StateMachine Machine { get; private set; } = null!;
 
     AuthoredNode Source { get; set; } = null!;
@@ -56,5 +59,6 @@ public sealed class AnimatorGraph : DesignerAsset
         Floats = Floats.Over(parent.Floats);
         States = States.Over(parent.States);
         Clips = Clips.Over(parent.Clips);
+        Layers = Layers.Count > 0 ? Layers : parent.Layers;
     }
 }

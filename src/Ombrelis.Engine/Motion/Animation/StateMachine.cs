@@ -27,7 +27,10 @@ sealed class StateMachine
         foreach (var (name, plan) in plans)
             Connect(Find(name)!, plan?.Transitions ?? []);
         Entry = states.Values.FirstOrDefault() ?? throw source.Error("a graph needs a state or a clip");
+        Layers = [.. graph.Layers];
     }
+
+    public AnimatorLayer[] Layers { get; }
 
     public State Entry { get; }
     public float[] StartingValues { get; }

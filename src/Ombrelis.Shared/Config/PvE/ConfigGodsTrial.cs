@@ -87,7 +87,7 @@ public sealed class ConfigGodsTrialRecord
             TrialSkills.Add(name, points);
         DictRewards = PackedCell.PacksByKey(itemRewards);
         ListChallenger = PackedCell.List<ConfigGodsTrialChallenge>(challenge);
-        GodsTrialType = Enum.Parse<GodsTrialType>(godsTrialType);
+        GodsTrialType = godsTrialType.ParseName<GodsTrialType>();
     }
 }
 

@@ -19,7 +19,7 @@ public sealed class ConfigRuneItemRecord
 
     internal void Parse()
     {
-        Rarity = rarity.Parse<RuneItemRarity>();
+        Rarity = rarity.ParseName<RuneItemRarity>();
         statItem = BonusCell.Many(stats);
         statTypeItem = BonusCell.ByNumber(statType);
     }

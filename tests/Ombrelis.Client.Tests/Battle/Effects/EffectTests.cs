@@ -146,18 +146,26 @@ public sealed class EffectTests : BattleViewTest
     }
 
     [Fact]
-    public void AZonesStandingEffectLeavesTheGroundWhenTheZoneEnds()
+    public void AZonesStartAndStandingEffectsLeaveTheGroundWhenTheZoneEnds()
     {
-        DetectingZone zone = new() { existingTime = 9999f, zoneExistingVfx = new VFXSettings(Hit, 9999f) };
+        DetectingZone zone = new()
+        {
+            existingTime = 9999f,
+            zoneInitVfx = new VFXSettings("FxStart", 9999f),
+            zoneExistingVfx = new VFXSettings(Hit, 9999f),
+        };
+        BattlePool.Current.AddTemplate(new SceneObject("FxStart"));
         zone.SetUpZone(Unit, new(1f, 0f, 1f));
         zone.InitZone();
+        var start = BattlePool.Current.Spawned.Single(fx => fx.Name == "FxStart");
         zone.DoUpdate(Unit, [], 0.02f, null);
         var standing = zone.zoneExistingVfxObject;
-        Assert.True(IsOut(standing));
+        Assert.True(IsOut(start) && IsOut(standing));
+        AssertNear(new(1f, 0.01f, 1f), start.Transform.Position);
 
         zone.CompleteZone();
 
-        Assert.False(IsOut(standing));
+        Assert.False(IsOut(start) || IsOut(standing));
     }
 
     [Fact]

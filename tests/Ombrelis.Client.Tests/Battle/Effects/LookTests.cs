@@ -29,7 +29,7 @@ public sealed class LookTests : BattleViewTest
 
         Assert.Equal([first, second], action.beChanged);
         Assert.Equal([first, second], FillColorModel._Caching._AllMaterials.Select(change => change._Character));
-        Assert.Equal(stasis, second.Controller!.ChessPrefabTransformInformation!.renders[0].Material);
+        Assert.Equal("Stasis", second.Controller!.ChessPrefabTransformInformation!.renders[0].Material?.Name);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class LookTests : BattleViewTest
         Assert.Equal((true, own), (onPart.isCompleted, body.Material));
 
         Assert.Null(onModel.InitChange(unit.Transform));
-        Assert.Equal(glow, body.Material);
+        Assert.Equal(("Glow", false), (body.Material?.Name, body.Material == glow));
         onModel.ForceStop();
         Assert.Equal(own, body.Material);
         Assert.Null(new MaterialChangeInfo { path = "model/missing", newMaterial = glow }.InitChange(unit.Transform));

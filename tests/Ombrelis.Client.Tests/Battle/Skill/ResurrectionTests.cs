@@ -42,15 +42,27 @@ public sealed class ResurrectionTests : FightingBoardTest
     public void TheRisenBodyGetsItsShadowAndFullColourBack()
     {
         var model = new SceneObject("model", fallen.SceneObject);
-        var body = new SceneObject("body", model).AddComponent<Puppet>();
+        var body = new SceneObject("body", model).AddComponent(
+            new Puppet
+            {
+                Material = new()
+                {
+                    Shader = ChessPrefabTransformInformation.ToonShader,
+                    Textures = { [Material.MainTextureName] = null },
+                },
+            }
+        );
         model.AddComponent<ChessPrefabTransformInformation>().renders = [body];
         var look = fallen.Controller!.ChessPrefabTransformInformation!;
-        look.ShadowCaching = [1f];
+        look.ShadowCaching = [Color.Black];
         look.HideShadow();
-        body.Color = body.Color with { A = 0.2f };
+        body.Material!.SetColor(Material.MainColor, Color.White with { A = 0.2f });
 
         KExecuteUnit.OnResurrect(fallen, fallen, new(2, 2), 100f);
 
-        Assert.Equal((1f, 1f), (body.ShadowScale, body.Color.A));
+        Assert.Equal(
+            (Color.Black, 1f),
+            (body.Material.GetColor(Material.ShadowColor), body.Material.GetColor(Material.MainColor).A)
+        );
     }
 }

@@ -21,17 +21,83 @@ public sealed class ModelTests : ClientTest
         );
     }
 
-    [Fact]
-    public void AResetGivesEachPuppetTheOpacityItWasLoadedWith()
+    [Theory]
+    [InlineData("toon", 0.6f, 0xff000000)]
+    [InlineData("plain", 0.1f, 0x40ff0000)]
+    public void AResetGivesEachToonMaterialTheAlphaItWasLoadedWithAndABlackOutline(
+        string shader,
+        float alpha,
+        uint outline
+    )
     {
         var model = new SceneObject("model").AddComponent<ChessPrefabTransformInformation>();
-        var veil = new SceneObject("veil", model.SceneObject).AddComponent<Puppet>();
-        veil.Color = veil.Color with { A = 0.1f };
-        (model.renders, model.OriginColorIndexCach) = ([veil], [0.6f]);
+        var veil = new Material
+        {
+            Shader = shader,
+            Colors =
+            {
+                [Material.MainColor] = Color.Rgb(0x336699) with { A = 0.1f },
+                [Material.OutlineColor] = Color.Rgb(0xff0000) with { A = 0.25f },
+            },
+        };
+        (model.OriginMaterials, model.OriginColorIndexCach) = ([veil], [0.6f]);
 
         ChessPrefabTransformInformation.ResetHeroModelState(model, null);
 
-        Assert.Equal(0.6f, veil.Color.A);
+        Assert.Equal(
+            (Color.Rgb(0x336699) with { A = alpha }, outline),
+            (veil.GetColor(Material.MainColor), (uint)(SkiaSharp.SKColor)veil.GetColor(Material.OutlineColor))
+        );
+    }
+
+    [Fact]
+    public void StoneAndShadowActOnTheModelsOwnTexturedMaterialsAndAResetGivesTheLoadedOnesBack()
+    {
+        var model = new SceneObject("model");
+        var own = new Texture { Name = "own" };
+        Material Worn(string part, string shader, bool textured)
+        {
+            var material = new Material { Name = part, Shader = shader };
+            material.SetColor(Material.ShadowColor, Color.Rgb(0x123456));
+            if (textured)
+                (material.MainTexture, material.Textures["_STexture"]) = (own, own);
+            new SceneObject(part, model).AddComponent(new Puppet { Material = material });
+            return material;
+        }
+        var asLoaded = new[]
+        {
+            Worn("body", "toon", true),
+            Worn("cape", "plain", true),
+            Worn("joint1", "toon", true),
+            Worn("glow", "toon", false),
+        };
+        var info = model.AddComponent<ChessPrefabTransformInformation>();
+        var (toon, plain) = (info.OriginMaterials[0]!, info.OriginMaterials[1]!);
+
+        Assert.Equal(["body", "cape"], info.OriginMaterials.Select(material => material!.Name));
+        Assert.NotSame(asLoaded[0], toon);
+        Assert.Equal([Color.Rgb(0x123456), Color.Black], info.ShadowCaching);
+        info.SetStoneTexture();
+        Assert.Equal(
+            (info.stoneText, info.stoneText, info.stoneText),
+            (toon.MainTexture, toon.GetTexture("_STexture"), plain.MainTexture)
+        );
+        Assert.NotNull(info.stoneText);
+        info.HideShadow();
+        Assert.Equal((Color.Clear, -1f), (toon.GetColor(Material.ShadowColor), plain.GetFloat(Material.PlaneHeight)));
+        info.ResetTexture();
+        info.ShowShadow();
+        Assert.Equal(
+            (own, own, Color.Rgb(0x123456), 0.05f),
+            (
+                toon.MainTexture,
+                plain.MainTexture,
+                toon.GetColor(Material.ShadowColor),
+                plain.GetFloat(Material.PlaneHeight)
+            )
+        );
+        info.CacheShader();
+        Assert.Equal(["toon", "plain"], info.cache);
     }
 
     [Fact]
@@ -63,20 +129,22 @@ public sealed class ModelTests : ClientTest
         info.CHangeMaterial(ice, false);
         info.CHangeMaterial(rage, false);
         info.Revert(ice);
-        Assert.Equal(rage, puppet.Material);
+        Assert.Equal(("Rage", false), (puppet.Material?.Name, puppet.Material == rage));
         info.Revert(rage);
 
         Assert.Null(puppet.Material);
     }
 
     [Theory]
-    [InlineData(true, "Jump")]
-    [InlineData(false, "Idle")]
-    public void APropsClipStartsTheNamedStateOfAnActiveModel(bool modelShown, string state)
+    [InlineData(true, 3, true)]
+    [InlineData(false, 3, false)]
+    [InlineData(true, 2, false)]
+    public void APropsClipStartsTheNamedStateOnTheThirdLayerOfAnActiveModel(bool modelShown, int layers, bool jumps)
     {
-        const string Graphs = """
+        var graph = $$"""
             !AnimatorGraph
             states: { Idle: , Jump: }
+            layers: [{{string.Join(", ", Enumerable.Range(1, layers).Select(layer => $"{{ name: L{layer} }}"))}}]
             """;
         const string PropGraph = """
             !AnimatorGraph
@@ -85,7 +153,7 @@ public sealed class ModelTests : ClientTest
               Open: { length: 1, events: [{ at: 0.5, name: RaiseEvent, text: Jump }] }
             """;
         using var content = Resources.Mount([
-            ContentFile.FromText("Model.yaml", Graphs),
+            ContentFile.FromText("Model.yaml", graph),
             ContentFile.FromText("Prop.yaml", PropGraph),
         ]);
         var model = new SceneObject("model").AddComponent(
@@ -93,11 +161,68 @@ public sealed class ModelTests : ClientTest
         );
         model.SceneObject.SetActive(modelShown);
         var prop = new SceneObject("prop");
-        prop.AddComponent(new Animator { Graph = Resources.Load<AnimatorGraph>("Prop") });
+        var commanded = false;
+        prop.AddComponent(new Animator { Graph = Resources.Load<AnimatorGraph>("Prop") })
+            .EventRaised.Add(_ => commanded = true);
         prop.AddComponent<PropAnimationEvent>().GetAnimator = () => model;
 
-        Host.StepUntil(() => model.IsIn("Jump"), seconds: 2f);
+        Host.StepUntil(() => commanded, seconds: 2f);
 
-        Assert.True(model.IsIn(state));
+        Assert.Equal((true, jumps), (model.IsIn("Idle"), model.IsIn("Jump", layer: 3)));
+    }
+
+    [Theory]
+    [InlineData("", true, true, 30, true)]
+    [InlineData("", true, true, 1, false)]
+    [InlineData("LHIKReduction: 1", true, true, 30, false)]
+    [InlineData("LHIKReduction: 0", false, true, 30, false)]
+    [InlineData("", true, false, 30, false)]
+    public void AModelsLeftHandRestsOnItsAttachPointOnceTheFadeHasEnded(
+        string reduction,
+        bool usingIK,
+        bool handSet,
+        int frames,
+        bool pinned
+    )
+    {
+        var graph = $$"""
+            !AnimatorGraph
+            states: { Idle: }
+            floats: { {{reduction}} }
+            """;
+        const string Rig = """
+            !PuppetRig
+            unitsPerMetre: 100
+            leftHand: offHand
+            joints:
+              root: {}
+              offArm: { parent: root, at: [-30, 100] }
+              offHand: { parent: offArm, at: [-60, 40] }
+            """;
+        using var content = Resources.Mount([
+            ContentFile.FromText("Model.yaml", graph),
+            ContentFile.FromText("Rig.yaml", Rig),
+        ]);
+        var model = new SceneObject("model");
+        model.SetActive(false);
+        model.AddComponent(new Animator { Graph = Resources.Load<AnimatorGraph>("Model") });
+        var puppet = model.AddComponent(new Puppet { Rig = Resources.Load<PuppetRig>("Rig") });
+        var attach = new SceneObject("attach") { Transform = { Position = new(0.3f, 1.2f, 0f) } };
+        var hands = model.AddComponent(
+            new IKHands
+            {
+                isUsingIKHands = usingIK,
+                leftHandObj = handSet ? new SceneObject("hand") : null,
+                attachLeft = attach.Transform,
+            }
+        );
+        model.SetActive(true);
+
+        Host.Step(frames);
+
+        var lens = new Lens(new(0f, 0f, -10f), Quaternion.Identity, Vector2.Zero, 100f, Orthographic: true);
+        var hand = puppet.PointOf("offHand", lens)!.Value;
+        Assert.Equal(pinned, Vector3.Distance(hand, attach.Transform.Position) < 0.01f);
+        Assert.Equal(pinned ? 1f : hands.smoothIK, hands.smoothIK);
     }
 }

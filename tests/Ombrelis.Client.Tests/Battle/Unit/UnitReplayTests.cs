@@ -11,6 +11,24 @@ public sealed class UnitReplayTests : UnitTest
     }
 
     [Fact]
+    public void PlaybackStopsEveryComponentOfTheGamesCodeButTheModelInformationAndLeavesTheEnginesOn()
+    {
+        var model = new SceneObject("model", unit.SceneObject);
+        var (shadow, info) = (
+            model.AddComponent<PlanarShadow>(),
+            model.AddComponent<ChessPrefabTransformInformation>()
+        );
+        var (animator, puppet) = (model.AddComponent<Animator>(), model.AddComponent<Puppet>());
+
+        unit.OnPreparePlayback();
+
+        Assert.Equal(
+            (false, false, true, true, true),
+            (unit.Enabled, shadow.Enabled, info.Enabled, animator.Enabled, puppet.Enabled)
+        );
+    }
+
+    [Fact]
     public void AUnitThatChangesNothingWritesNothing()
     {
         Assert.NotNull(unit.OnReplaySerialize());

@@ -72,6 +72,23 @@ public sealed class IdleChestCollectTests : MenuTest
         );
     }
 
+    // The chest and the sign are themselves the markers that the tutorial finds by name, so the guide's let-through
+    // flag is theirs.
+    [Theory]
+    [InlineData("IdleChest")]
+    [InlineData("IdleSignInfo")]
+    public void TheChestAndTheSignAreTheTutorialsMarkersOfTheirNames(string name)
+    {
+        OpenMenu();
+        TutorialPlaceHolder expected = name == "IdleChest" ? Menu.battleTab.idleChest : Menu.battleTab.idleSign;
+
+        var marker = Menu
+            .battleTab.SceneObject.GetComponentsInChildren<TutorialPlaceHolder>(includeInactive: true)
+            .Single(found => found.SceneObject.Name == name);
+
+        Assert.Same(expected, marker);
+    }
+
     // The chest hides for every battle; shown again, it goes on filling with the time away.
     [Fact]
     public void TheChestFillsOnAfterItWasHidden()

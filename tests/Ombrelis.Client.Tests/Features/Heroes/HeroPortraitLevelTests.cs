@@ -38,6 +38,47 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         Assert.Equal(rare ? GameColorUtils.GetItemColorByRarity(ItemRarity.Rare) : Color.White, card.txtLevel.Color);
     }
 
+    // A portrait is redrawn by whichever overload its screen calls, and nothing else is reset: a screen that emptied
+    // a portrait fills it again itself, and a skin drawn over a hero keeps the texts and stars it had.
+    [Theory]
+    [InlineData("row")]
+    [InlineData("item")]
+    [InlineData("skin")]
+    public void ARedrawnPortraitKeepsWhatItsOverloadDoesNotWrite(string overload)
+    {
+        var hero = Give("shown");
+        Ui.Canvas("List", 0, Ui.View(out HeroTierComp card)).Build();
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        var level = card.txtLevel.Value;
+        card.Empty = true;
+
+        switch (overload)
+        {
+            case "row":
+                card.LoadUI(
+                    GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!,
+                    3,
+                    2,
+                    0,
+                    0,
+                    false,
+                    -1,
+                    0,
+                    null
+                );
+                break;
+            case "item":
+                card.LoadUI(hero, isGetTrueLevel: true, changeItemName: false);
+                break;
+            default:
+                card.LoadUISkin(null, GameConfigManager.configHeroSkin.Records.First(), 2);
+                Assert.Equal(level, card.txtLevel.Value);
+                break;
+        }
+
+        Assert.True(card.Empty);
+    }
+
     // Ultimate is the top tier: a hero held past it reads Ultimate on its page, as one at Ultimate does.
     [Theory]
     [InlineData(5, 5)]

@@ -71,6 +71,7 @@ public sealed class MatrixAimTests : ClientTest
         MessageBus.Unsubscribe(GameMatrixMessageType.OnMatrixDirectionSelected, Hear);
 
         Assert.Equal([-1], heard);
+        Assert.Same(Scenes.Find<MatrixBoardStage>()!.Visualizer, board.Visualizer);
         Assert.Equal(InteractType.TILE, board.interactType);
         Assert.False(cannon.SceneObject!.GetComponent<MatrixTileModel>()!.Picker!.isHighlight);
     }

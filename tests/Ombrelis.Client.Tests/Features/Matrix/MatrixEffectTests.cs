@@ -251,25 +251,25 @@ public sealed class MatrixEffectTests : ClientTest
     }
 
     [Fact]
-    public void AFloatingTextRisesOverItsTileForASecondThenGoesBack()
+    public void AFloatingTextRisesOverItsTileAmongTheBoardsEffectsForASecondThenGoesBack()
     {
         var board = ShowFloor(0);
         var tile = board.GetTileOnBoard(2, 3)!.SceneObject!;
-        var camera = Scenes.Find<MatrixBoardStage>()!.MatrixCamera;
-        var over = (Vector2)camera.WorldToScreenPoint(tile.Transform.Position);
+        var effects = Scenes.Find<MatrixBoardStage>()!.fxContainer;
 
         Visualizer.PlayTextVFX(new(tile, "", "<color=green>-25%HP"));
         Host.Step();
 
         var text = Assert.Single(Out);
-        Assert.Equal("FxTextTile", text.Name);
-        Assert.Equal("-25%HP", text.GetComponentInChildren<Text>()!.PlainText);
-        var start = (Vector2)text.RectTransform.LocalToScreen(text.RectTransform.Rect.Center);
-        Assert.InRange((start - over).Length, 0f, 12f);
-        Host.Wait(0.5f);
-        var halfway = (Vector2)text.RectTransform.LocalToScreen(text.RectTransform.Rect.Center);
-        Assert.True(halfway.Y > start.Y + 10f || halfway.Y < start.Y - 10f);
-        Host.Wait(0.6f);
+        Assert.Equal(("FxTextTile", effects), (text.Name, text.Parent));
+        Assert.Equal("-25%HP", text.GetComponentInChildren<WorldText>()!.PlainText);
+        var start = text.Transform.LocalPosition;
+        AssertNear(effects.Transform.InverseTransformPoint(tile.Transform.Position) with { Y = start.Y }, start);
+        Host.Wait(1.05f);
         Assert.Empty(Out);
+        Assert.Equal(3.5f, text.Transform.LocalPosition.Y, 0.01f);
     }
+
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True((expected - actual).Length < 0.01f, $"{expected} vs {actual}");
 }

@@ -84,12 +84,34 @@ public class EconomyTableTests : SlotTests
             new
             {
                 id = 2,
-                rarity = "1",
+                rarity = "IMMORTAL",
                 stats = "[]",
             }
         );
-        Assert.Equal(RuneItemRarity.LEGENDARY, runes.GetRuneItemRarity(2));
+        Assert.Equal(RuneItemRarity.IMMORTAL, runes.GetRuneItemRarity(2));
         Assert.Equal([1], ConfigRuneItem.runeLegendaryId.Select(row => row.id));
+    }
+
+    // A rune's rarity is one member's name as written; a number, a list or a padded name is a broken row.
+    [Theory]
+    [InlineData("1")]
+    [InlineData("7")]
+    [InlineData("EPIC, LEGENDARY")]
+    [InlineData(" EPIC")]
+    [InlineData("epic")]
+    [InlineData("")]
+    public void ARuneRarityThatNamesNoMemberFailsTheLoad(string rarity)
+    {
+        var runes = Unchecked<ConfigRuneItem>(
+            new
+            {
+                id = 1,
+                rarity,
+                stats = "[]",
+            }
+        );
+
+        Assert.NotEmpty(runes.Problems);
     }
 
     [Fact]

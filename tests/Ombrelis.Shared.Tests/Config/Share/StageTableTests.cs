@@ -136,6 +136,17 @@ public class StageTableTests : SlotTests
         Assert.Null(ConfigGodsTrial.GetGodsTrial(GodsTrialType.Map2));
     }
 
+    [Theory]
+    [InlineData("1")]
+    [InlineData(" Map1")]
+    [InlineData("Map1, Map2")]
+    public void AGodsTrialTypeThatNamesNoMemberFailsTheLoad(string type)
+    {
+        var trials = Unchecked<ConfigGodsTrial>(new { id = 1, godsTrialType = type });
+
+        Assert.NotEmpty(trials.Problems);
+    }
+
     [Fact]
     public void ABadRaidBossLeavesTheOthersWhole()
     {

@@ -71,7 +71,8 @@ public class DetectingZone : ActionOverTime
     {
         if (cachedZoneOwner is null || currentDetectingCenterPosition.LengthSquared < AtOrigin)
             return;
-        zoneInitVfx?.Spawn(currentDetectingCenterPosition);
+        // Kept by the setting, so that the zone's end takes it away with the lasting effect.
+        zoneInitVfx?.Spawn(currentDetectingCenterPosition, useYPos: false);
         zoneInited = true;
         currentDetectInterval = detectInterval;
     }

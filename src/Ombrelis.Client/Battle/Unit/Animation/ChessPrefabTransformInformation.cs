@@ -7,8 +7,15 @@ namespace Ombrelis.Battle;
 [Authored]
 public sealed partial class ChessPrefabTransformInformation : Component
 {
-    const string StoneLook = "Battle/Looks/Stone";
-    const string GhostLook = "Battle/Looks/Ghost";
+    const string StoneLook = "Battle/Looks/stone-gaze-texture";
+    const string GhostLook = "Battle/Looks/soul-texture";
+    const string ShadeTexture = "_STexture";
+
+    /// <summary>The shader of the models' own materials that gets colour handling; any other is treated as plain.</summary>
+    public const string ToonShader = "toon";
+
+    // Where a plain material's shadow plane stands while the shadow shows.
+    const float ShownPlaneHeight = 0.05f;
 
     public Vector3 LocalPosition;
     public Vector3 LocalRotation = new(25f, 0f, 0f);
@@ -49,17 +56,23 @@ public sealed partial class ChessPrefabTransformInformation : Component
     public Transform[] vfxPlace = [];
     public VFXOnRig[] listVfx = [];
 
-    /// <summary>Shadow size of each puppet as loaded.</summary>
-    public List<float> ShadowCaching = [];
-    public Material? stoneText;
-    public Material? ghostText;
+    /// <summary>The shadow colour of each material as loaded.</summary>
+    public List<Color> ShadowCaching = [];
+    public Texture? stoneText;
+    public Texture? ghostText;
     public Puppet[] renders = [];
 
-    /// <summary>The look that each puppet was loaded with.</summary>
+    /// <summary>The model's own materials, one of its own for each puppet.</summary>
     public Material?[] OriginMaterials = [];
 
-    /// <summary>The opacity of each puppet as loaded, which a fade or a reset gives back.</summary>
+    /// <summary>The alpha of each material as loaded (1 for a plain one), which a reset gives back.</summary>
     public List<float> OriginColorIndexCach = [];
+
+    /// <summary>The main texture of each material as loaded.</summary>
+    public Texture?[] originText = [];
+
+    /// <summary>The shader of each material as loaded.</summary>
+    public List<string> cache = [];
     public List<Material?> cacheMaterials = [];
     public string matCurrent = "";
     bool listensToPhases;
@@ -115,36 +128,78 @@ public sealed partial class ChessPrefabTransformInformation : Component
         MessageBus.Unsubscribe(MessageType.OnPrepareTestHeroPhase, ResetTexture);
     }
 
-    public void SetStoneTexture() => Wear(stoneText);
+    public void SetStoneTexture()
+    {
+        if (PlatformUtils.IsHeadless)
+            return;
+        foreach (var material in OriginMaterials)
+        {
+            if (material is null)
+                continue;
+            material.MainTexture = stoneText;
+            if (material.HasProperty(ShadeTexture))
+                material.SetTexture(ShadeTexture, stoneText);
+        }
+    }
 
-    public void SetGhostTexture() => Wear(ghostText);
+    public void SetGhostTexture()
+    {
+        if (PlatformUtils.IsHeadless)
+            return;
+        foreach (var material in OriginMaterials)
+            material?.MainTexture = ghostText;
+    }
 
-    /// <summary>Gives every puppet back the look it was loaded with.</summary>
+    /// <summary>Gives every material back the texture it was loaded with.</summary>
     public void ResetTexture()
     {
-        if (PlatformUtils.IsHeadless || OriginMaterials.Length == 0)
+        if (PlatformUtils.IsHeadless || originText.Length == 0)
             return;
-        if (OriginMaterials.Length != renders.Length)
+        if (OriginMaterials.Length != originText.Length)
         {
             Log.Warning("Missing Texture");
             return;
         }
-        for (var index = 0; index < renders.Length; index++)
-            renders[index].OrNull()?.Material = OriginMaterials[index];
+        for (var index = 0; index < OriginMaterials.Length; index++)
+        {
+            if (OriginMaterials[index] is not { } material)
+                continue;
+            var loaded = originText[index];
+            material.MainTexture = loaded;
+            if (material.HasProperty(ShadeTexture))
+                material.SetTexture(ShadeTexture, loaded);
+            else if (material.HasProperty(Material.MainTextureName))
+                material.SetTexture(Material.MainTextureName, loaded);
+        }
     }
 
     public void HideShadow()
     {
-        foreach (var puppet in renders)
-            puppet.OrNull()?.ShadowScale = 0f;
+        foreach (var material in OriginMaterials)
+        {
+            if (IsToon(material))
+                material!.SetColor(Material.ShadowColor, Color.Clear);
+            else
+                material?.SetFloat(Material.PlaneHeight, -1f);
+        }
     }
 
     public void ShowShadow()
     {
         if (ShadowCaching.Count == 0)
             return;
-        for (var index = 0; index < renders.Length && index < ShadowCaching.Count; index++)
-            renders[index].OrNull()?.ShadowScale = ShadowCaching[index];
+        for (var index = 0; index < OriginMaterials.Length; index++)
+        {
+            if (OriginMaterials[index] is not { } material)
+                continue;
+            if (IsToon(material))
+            {
+                if (index < ShadowCaching.Count)
+                    material.SetColor(Material.ShadowColor, ShadowCaching[index]);
+            }
+            else
+                material.SetFloat(Material.PlaneHeight, ShownPlaneHeight);
+        }
     }
 
     public void CacheMaterials()
@@ -161,7 +216,7 @@ public sealed partial class ChessPrefabTransformInformation : Component
         {
             matCurrent = material.Name;
             foreach (var puppet in renders)
-                puppet.OrNull()?.Material = material;
+                puppet.OrNull()?.Material = material.Instance();
         }
         if (!isDiffModel)
             return;
@@ -196,15 +251,20 @@ public sealed partial class ChessPrefabTransformInformation : Component
         return false;
     }
 
+    public static bool IsToon(Material? material) => material?.Shader == ToonShader;
+
     /// <summary>Gives a model its loaded look back, as a retry, a reset of the map and a resurrection do.</summary>
     public static void ResetHeroModelState(ChessPrefabTransformInformation? model, BaseCharacter? hero)
     {
         if (model is not null)
-            for (var index = 0; index < model.renders.Length && index < model.OriginColorIndexCach.Count; index++)
-                model
-                    .renders[index]
-                    .OrNull()
-                    ?.Color = model.renders[index].Color with { A = model.OriginColorIndexCach[index] };
+            for (var index = 0; index < model.OriginMaterials.Length && model.OriginColorIndexCach.Count > 0; index++)
+            {
+                if (model.OriginMaterials[index] is not { } material || !IsToon(material))
+                    continue;
+                var alpha = index < model.OriginColorIndexCach.Count ? model.OriginColorIndexCach[index] : 1f;
+                material.SetColor(Material.MainColor, material.GetColor(Material.MainColor) with { A = alpha });
+                material.SetColor(Material.OutlineColor, Color.Black);
+            }
         if (hero.OrNull()?.Controller?.ChessPrefabTransformInformation is not { } own)
             return;
         own.ResetTexture();
@@ -215,26 +275,42 @@ public sealed partial class ChessPrefabTransformInformation : Component
     /// <summary>Gives this model and the hero's own model their loaded look back.</summary>
     public void ResetHeroModelState(BaseCharacter character) => ResetHeroModelState(this, character);
 
-    void Wear(Material? look)
+    public void CacheShader()
     {
-        if (PlatformUtils.IsHeadless)
-            return;
-        foreach (var puppet in renders)
-            puppet.OrNull()?.Material = look;
+        foreach (var material in OriginMaterials)
+            cache.Add(material?.Shader ?? "");
     }
 
     void CacheLooks()
     {
-        stoneText = Resources.Load<Material>(StoneLook);
-        ghostText = Resources.Load<Material>(GhostLook);
-        renders =
+        OriginMaterials = [];
+        stoneText = Resources.Load<Texture>(StoneLook);
+        ghostText = Resources.Load<Texture>(GhostLook);
+        renders = [.. GetComponentsInChildren<Puppet>(true)];
+        if (renders.Length == 0)
+            return;
+        // Each model gets materials of its own, so that fading one leaves the others as they are.
+        foreach (var puppet in renders)
+            puppet.Material = puppet.Material?.Instance();
+        OriginMaterials =
         [
-            .. GetComponentsInChildren<Puppet>(true).Where(puppet => !puppet.SceneObject.Name.Contains("joint1")),
+            .. renders
+                .Where(puppet => !puppet.SceneObject.Name.Contains("joint1"))
+                .Select(puppet => puppet.Material)
+                .Where(material => material?.HasProperty(Material.MainTextureName) == true),
         ];
-        OriginMaterials = Array.ConvertAll(renders, puppet => puppet.Material);
-        OriginColorIndexCach = [.. renders.Select(puppet => puppet.Color.A)];
         if (!ignoreShadowColor)
-            ShadowCaching = [.. renders.Select(puppet => puppet.ShadowScale)];
+            ShadowCaching =
+            [
+                .. OriginMaterials.Select(material =>
+                    IsToon(material) ? material!.GetColor(Material.ShadowColor) : Color.Black
+                ),
+            ];
+        originText = Array.ConvertAll(OriginMaterials, material => material!.MainTexture);
+        OriginColorIndexCach =
+        [
+            .. OriginMaterials.Select(material => IsToon(material) ? material!.GetColor(Material.MainColor).A : 1f),
+        ];
     }
 
     Transform Anchor(string name, float height)

@@ -101,7 +101,7 @@ public partial class AIController
     /// <summary>Switches the unit's own logic off: from now on only packets move it.</summary>
     public virtual void OnPreparePlayback()
     {
-        // The engine's own parts (animator, puppets, transforms) keep drawing what the packets say.
+        // Every component of the game's own code stops; the engine's parts (animator, puppets) draw what the packets say.
         foreach (var component in SceneObject.GetComponentsInChildren<Component>(true))
         {
             if (component is not Battle.ChessPrefabTransformInformation && IsGameLogic(component))
@@ -117,8 +117,7 @@ public partial class AIController
 
     public virtual void OnPreparePlayback(Action? callback) => callback?.Invoke();
 
-    static bool IsGameLogic(Component component) =>
-        component.GetType().Namespace is "Ombrelis.Battle" or nameof(KSkill);
+    static bool IsGameLogic(Component component) => component.GetType().Assembly != typeof(Component).Assembly;
 
     void RecordTransform(ref List<byte[]>? packets)
     {

@@ -105,27 +105,39 @@ public partial class BaseController
         }
     }
 
-    // Answers whether the model has faded away. Each puppet fades on its own colour; the shared materials stay.
+    // Answers whether the model has faded away: toon materials fade, and every plain one sinks the model a little further.
     bool Fade(ChessPrefabTransformInformation model, float dt)
     {
         var vanished = false;
         var speed = gameManager.OrNull()?.FadeSpeed ?? 0f;
-        foreach (var puppet in model.renders)
+        foreach (var material in model.OriginMaterials)
         {
-            if (puppet.OrNull() is not { } shown)
+            if (material is null)
                 continue;
-            var alpha = shown.Color.A - dt * speed;
-            shown.Color = shown.Color with { A = alpha };
-            vanished |= alpha <= 0f;
+            if (!ChessPrefabTransformInformation.IsToon(material))
+            {
+                if (Character.OrNull() is { IsDied: true })
+                    model.Transform.Position += Vector3.Down * (SinkSpeed * dt);
+                continue;
+            }
+            var color = material.GetColor(Material.MainColor);
+            var faded = color with { A = color.A - dt * speed };
+            material.SetColor(Material.MainColor, faded);
+            material.SetColor(Material.OutlineColor, faded);
+            vanished |= faded.A <= 0f;
         }
         return vanished;
     }
 
     void Restore(ChessPrefabTransformInformation model)
     {
-        foreach (var puppet in model.renders)
-            if (puppet.OrNull() is { } shown)
-                shown.Color = shown.Color with { A = 1f };
+        foreach (var material in model.OriginMaterials)
+        {
+            if (!ChessPrefabTransformInformation.IsToon(material))
+                continue;
+            material!.SetColor(Material.MainColor, material.GetColor(Material.MainColor) with { A = 1f });
+            material.SetColor(Material.OutlineColor, Color.Black);
+        }
         ChessPrefabTransformInformation.OrNull()?.ResetTexture();
         ChessPrefabTransformInformation.OrNull()?.ShowShadow();
     }

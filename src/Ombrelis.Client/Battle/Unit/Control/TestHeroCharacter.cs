@@ -39,8 +39,8 @@ public partial class TestHeroCharacter : BaseCharacter
         var extra = gain >= 1f ? PreprocessHP(gain) : 0f;
         var percentBefore = CurrentHpPercent;
         var now = (long)(current + extra);
-        // Kept in 64 bits: a boss-sized pool would wrap in 32.
-        AttributeRef.currentHP = Math.Min(MaxHP, now);
+        // Taken in single precision, but not cut to 32 bits: a pool past what they hold would lose health on a heal.
+        AttributeRef.currentHP = Math.Min(MaxHP, (long)(float)now);
         OnNotifyHpChanged(prev, now);
         OnNotifyHpPercentChanged(percentBefore, CurrentHpPercent);
         if (now < 1)

@@ -5,7 +5,10 @@ public sealed partial class IdleChest
     /// <summary>Its children are the chest's looks, one shown at a time.</summary>
     public Transform coin_stage = null!;
 
-    protected override Node Layout() =>
+    /// <summary>The chest's drawing, with the chest on it.</summary>
+    public static Node Drawn(out IdleChest chest) => (chest = new()).Layout();
+
+    Node Layout() =>
         Ui.Stack(
                 Skin.Rays().Size(260f).Float().Alpha(0.45f),
                 Ui.Stack(
@@ -20,7 +23,7 @@ public sealed partial class IdleChest
                 MenuArt.Sign("UI_IDLE_CHEST").At(Anchor.Bottom, 0f, -20f)
             )
             .Name("IdleChest")
-            .With<TutorialPlaceHolder>()
+            .With(this)
             .Size(210f)
             .Background(Plates.Clear)
             .OnClick(OnTouched);

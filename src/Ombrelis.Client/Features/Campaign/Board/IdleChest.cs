@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.Campaign;
 
 /// <summary>The chest beside the idle battle: it fills as the player stays away, and a tap collects what it holds.</summary>
-public sealed partial class IdleChest : View
+public sealed partial class IdleChest : TutorialPlaceHolder
 {
     const float LookEverySeconds = 300f;
 
@@ -21,9 +21,6 @@ public sealed partial class IdleChest : View
         MessageType.OnCloseMatrixGameSuccess,
     ];
 
-    /// <summary>Lets a tap through when a widget lies over the chest.</summary>
-    public bool raycastThroughUI;
-
     public FxParticlePlayer? fxParticle;
     long _lastCollect;
     bool started;
@@ -40,7 +37,8 @@ public sealed partial class IdleChest : View
 
     /// <summary>Where the tokens of the idle battle land, in the chest's parent.</summary>
     public Vector3 DropPoint =>
-        RectTransform.Position + new Vector3(RectTransform.Width / 2f, RectTransform.Height / 2f, 0f);
+        SceneObject.RectTransform.Position
+        + new Vector3(SceneObject.RectTransform.Width / 2f, SceneObject.RectTransform.Height / 2f, 0f);
 
     public void CheckSetActive(bool active)
     {

@@ -4,7 +4,10 @@ public sealed partial class IdleSignInfo
 {
     Text txtChapterInfo = null!;
 
-    protected override Node Layout() =>
+    /// <summary>The signpost's drawing, with the sign on it.</summary>
+    public static Node Drawn(out IdleSignInfo sign) => (sign = new()).Layout();
+
+    Node Layout() =>
         Ui.Stack(
                 Ui.Image("Sprites/Campaign/campaign_sign"),
                 Ui.Text(out txtChapterInfo, Lettering.PaperHeading with { Size = 32f })
@@ -12,8 +15,8 @@ public sealed partial class IdleSignInfo
                     .At(Anchor.Top, 0f, -20f)
                     .Size(184f, 88f)
             )
-            .Name("IdleSign")
-            .With<TutorialPlaceHolder>()
+            .Name("IdleSignInfo")
+            .With(this)
             .Size(216f, 202f)
             .Background(Plates.Clear)
             .OnClick(OnTouched);

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Ombrelis.Features.Campaign;
 
 /// <summary>The signpost beside the idle battle that names the stage; a tap shows the chapter's reward.</summary>
-public sealed partial class IdleSignInfo : View
+public sealed partial class IdleSignInfo : TutorialPlaceHolder
 {
     static readonly string[] hidingMessages =
     [
@@ -13,9 +13,6 @@ public sealed partial class IdleSignInfo : View
         MessageType.OnStartReplay,
         MessageType.OnSetupMatrixGameSuccess,
     ];
-
-    /// <summary>Lets a tap through when a widget lies over the sign.</summary>
-    public bool raycastThroughUI;
 
     public FxParticlePlayer? fxParticle;
 

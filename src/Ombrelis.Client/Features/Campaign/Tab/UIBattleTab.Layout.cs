@@ -25,8 +25,8 @@ public sealed partial class UIBattleTab
                     .Width(700f)
                     .At(Anchor.Top, 0f, -220f)
                     .OnClick(OnClickedNodeInfo),
-                Ui.View(out idleChest).At(Anchor.BottomLeft, 16f, MenuSlideButtonController.Height + 400f),
-                Ui.View(out idleSign).At(Anchor.BottomRight, -16f, MenuSlideButtonController.Height + 400f),
+                IdleChest.Drawn(out idleChest).At(Anchor.BottomLeft, 16f, MenuSlideButtonController.Height + 400f),
+                IdleSignInfo.Drawn(out idleSign).At(Anchor.BottomRight, -16f, MenuSlideButtonController.Height + 400f),
                 Ui.Row(
                         Shortcut("btn_WorldMap", "campaign_worldmap", "UI_SHORTCUT_MAP", OnClickedWorldMap),
                         Shortcut("btn_FastRewards", "campaign_fast_reward", "UI_SHORTCUT_FAST", OnFastRewardsClick),

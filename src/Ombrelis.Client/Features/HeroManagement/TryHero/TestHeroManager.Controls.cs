@@ -134,6 +134,8 @@ public sealed partial class TestHeroManager
                     details.pnl_arrow.SetActive(false);
                 break;
             case HeroTierComp.Source.Merchant_skin:
+                // The merchant previews a skin on a hero shown as not the player's, as it was before the trial.
+                card.isOwned = false;
                 UIManager.ShowDialog(
                     UIDialogName.PopupHeroInfo,
                     new PopupHeroInfo.Param

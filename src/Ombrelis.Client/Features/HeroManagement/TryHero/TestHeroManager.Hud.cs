@@ -155,7 +155,7 @@ public sealed partial class TestHeroManager
             UIManager.Instance.OrNull()?.AddFloatingText(Localization.Get("UI_TH_WAIT_BEFORE_CAST_SKILL"));
             return;
         }
-        if (isUsingSkill || UltimateStillActs(tried))
+        if (isUsingSkill)
         {
             UIManager.Instance.OrNull()?.AddFloatingText(Localization.Get("UI_TH_WAIT_SKILL_FINISH"));
             return;
@@ -168,18 +168,6 @@ public sealed partial class TestHeroManager
         UpdateSkillUIByStatus();
         tried.skillController?.FindUltimateSkill()?.RequestUseSkill();
     }
-
-    /// <summary>
-    /// An ultimate may act on after its cast has played and shut the hero's fury off meanwhile (one who stays hidden,
-    /// then sharper, for a while), so that in battle it cannot come round again before it ends; the button waits for
-    /// that too, or a new cast would cut the old one short.
-    /// </summary>
-    static bool UltimateStillActs(BaseCharacter tried) =>
-        tried.PrevExecuteManaChange is { } fury
-        && fury(100) <= 0
-        && tried.skillController?.FindUltimateSkill() is { } ultimate
-        && AbilityManager.Instance.OrNull()?.SkillsMapping.GetValueOrDefault(ultimate) is { } uses
-        && uses.Exists(use => use.IsAlive() && !use.IsCompeleted() && use.currentState is not null);
 
     IEnumerable<Wait> UnlockSkill()
     {

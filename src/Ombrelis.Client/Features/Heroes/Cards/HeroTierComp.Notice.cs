@@ -3,9 +3,6 @@ namespace Ombrelis.Features.HeroScreens;
 // The red dot of a portrait: the hero has a story to read, gear worth wearing, or a signature or engrave to raise.
 public partial class HeroTierComp
 {
-    /// <summary>Set by pickers that send heroes away rather than grow them: their portraits show no dot.</summary>
-    public bool hidesNotice;
-
     /// <summary>Whether the portrait's dot is on now.</summary>
     internal bool DotShown => redDot.ActiveSelf;
 
@@ -14,7 +11,7 @@ public partial class HeroTierComp
     {
         if (IsDestroyed || GameManager.PlayerMe is not { } player || config is not { } row)
             return false;
-        var shown = !hidesNotice && Hero is { } hero && isOwned && HasSomethingToImprove(player, hero, row);
+        var shown = Hero is { } hero && isOwned && HasSomethingToImprove(player, hero, row);
         redDot.SetActive(shown);
         return shown;
     }

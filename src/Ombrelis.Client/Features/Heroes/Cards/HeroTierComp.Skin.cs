@@ -10,7 +10,6 @@ public partial class HeroTierComp
             return;
         (configSkin, skinId, skinName, Skin) = (skinRecord, skinRecord.id, skinRecord.name, skinInstance);
         var sprites = SpriteResource.Instance.OrNull();
-        Empty = false;
         imgAvatar.Sprite = sprites?.GetSpriteFromAtlasHero(skinRecord.avatar);
         if (GameConfigManager.configHero.GetConfigRecordById(skinRecord.heroId) is not { } row)
             return;
@@ -18,7 +17,5 @@ public partial class HeroTierComp
         imgRace.Sprite = sprites?.GetHeroRaceSprite(row);
         imgClass.Sprite = sprites?.GetHeroClassSprite(row);
         imgFrameRarity.Sprite = sprites?.GetHeroFrameRarity(((ItemRarity)tier).ToString(), 0);
-        txtLevel.Value = Localization.Get("ChessName/UI_HERO_" + row.prefab.ToUpperInvariant());
-        ShowStars(0, 0);
     }
 }

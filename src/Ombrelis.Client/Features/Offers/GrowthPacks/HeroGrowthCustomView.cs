@@ -55,10 +55,14 @@ public sealed partial class HeroGrowthCustomView : View
     {
         if (GameConfigManager.configHero.GetConfigRecordByCatalogId(_lastSelectedHero) is not { } hero)
             heroComp.Empty = true;
-        else if (Player?.Inventory.FindFirst(hero.catalogId) is { } copy)
-            heroComp.LoadUI(copy, true, false);
         else
-            heroComp.LoadUI(hero, 1, (int)hero.GetHeroRarity, 0, 0, false, -1, 0, null);
+        {
+            heroComp.Empty = false;
+            if (Player?.Inventory.FindFirst(hero.catalogId) is { } copy)
+                heroComp.LoadUI(copy, true, false);
+            else
+                heroComp.LoadUI(hero, 1, (int)hero.GetHeroRarity, 0, 0, false, -1, 0, null);
+        }
         CustomGrowthLook.Grey(ButtonLock, IsLocked);
         TextLock.Value = Localization.Get(IsLocked ? "UI_LOCK" : "UI_LOCK_HERO");
         TextLockDesc.Value = Localization.Get("UI_CUSTOM_GROWTH_CHOOSE");

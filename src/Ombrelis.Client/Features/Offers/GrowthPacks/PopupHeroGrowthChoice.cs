@@ -58,6 +58,7 @@ public sealed partial class PopupHeroGrowthChoice : UIDialog
             heroSelectComp.Empty = true;
         else
         {
+            heroSelectComp.Empty = false;
             Draw(heroSelectComp, last);
             heroSelect = last.catalogId;
             fxSelectHero.SetActive(true);
@@ -96,6 +97,7 @@ public sealed partial class PopupHeroGrowthChoice : UIDialog
         {
             card.Selected = true;
             heroSelect = hero.catalogId;
+            heroSelectComp.Empty = false;
             heroSelectComp.LoadUI(hero, card.level, card.tier, card.division, 0, false, -1, card.skinId, null);
             fxSelectHero.SetActive(true);
         }

@@ -65,7 +65,6 @@ public sealed partial class UIBountyHero : HeroTierComp
     {
         base.OnCreate();
         OnClick = _ => OnTapped();
-        hidesNotice = true;
     }
 
     void Fill(ItemInstance hero)

@@ -161,6 +161,7 @@ public partial class PopupAdvanceBattle : UIDialog
                 card.Empty = true;
                 continue;
             }
+            card.Empty = false;
             card.LoadUI(row, enemy.level, enemy.tier, enemy.division, 0, true, -1, enemy.skinId, null);
             card.EnableStatusBar = true;
             card.SetHeroStatus(enemy.status, enemy.hpPercent, enemy.mana);

@@ -150,6 +150,7 @@ public sealed partial class PopupHiddenChallengeBattle : PopupAdvanceBattle
                 card.Empty = true;
                 continue;
             }
+            card.Empty = false;
             card.LoadUI(row, StageLevel, FullStrength, FullStrength, 0, true, -1, 0, null);
             card.EnableStatusBar = true;
             card.SetHeroStatus(HeroStatus.ALIVE, 1f, 0);

@@ -49,6 +49,7 @@ public sealed partial class UIGTRecordComp : View
                 slot.Empty = true;
                 continue;
             }
+            slot.Empty = false;
             slot.LoadUI(row, ShownLevel, hero.tier, hero.division, 0, true, -1, 0, null);
             slot.SetInactiveComp(greyed, false, false);
         }

@@ -38,6 +38,7 @@ public sealed partial class UiTournamentAdjustOrderComp : View
                 cell.Empty = true;
                 continue;
             }
+            cell.Empty = false;
             cell.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, hero.skinId, null);
         }
     }

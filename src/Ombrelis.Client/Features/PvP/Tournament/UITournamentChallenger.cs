@@ -384,6 +384,7 @@ public sealed partial class UITournamentChallenger : View
                 card.Empty = true;
                 continue;
             }
+            card.Empty = false;
             card.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, hero.signatureLevel, hero.skinId, null);
             card.SetHeroStatus(hero.status, hero.hpPercent, hero.mana);
         }

@@ -93,10 +93,11 @@ public sealed class SelectItemCustomDungeonOfferRequest(int pack, List<int>? lis
     [Key(2)]
     public List<int>? listConfigId = listConfigId;
 
-    // Key 0 stays empty, so the members cannot be read through the constructor.
+    // Key 0 stays empty, so the members cannot be read through the constructor. Made empty, header and all: the
+    // frame's own header replaces it.
     [SerializationConstructor]
     public SelectItemCustomDungeonOfferRequest()
-        : this(0, null) { }
+        : this(0, null) => Header = new RequestHeader();
 
     public override bool IsValid() => listConfigId is { Count: > 0 } && pack >= 0;
 }

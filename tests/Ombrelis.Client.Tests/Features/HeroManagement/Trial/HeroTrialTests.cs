@@ -98,6 +98,34 @@ public sealed class HeroTrialTests : MenuTest
         Assert.False(Trial.isLockingSkill);
     }
 
+    // Once the cast has ended and the lock is over, the button casts again, even while the earlier cast's ability
+    // still acts with the hero's fury shut off: only the cast itself holds the button.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterTheCastAndTheLockTheUltimateCastsAgainWhateverTheFuryDoes(bool furyShut)
+    {
+        TryOut();
+        var tried = Trial.currentHeroCharacter!;
+        Trial.OnUltimateSkillClicked();
+        Host.Wait(0.3f);
+        if (furyShut)
+            tried.PrevExecuteManaChange += _ => 0;
+        // The earlier cast's ability acts on, as one that walks its caster away hidden does.
+        var acting = AbilityManager.AddExtraAbility(tried, new ActingOn())!;
+        acting.StartAbility();
+        AbilityManager.Instance!.SkillsMapping[tried.skillController!.FindUltimateSkill()!].Add(acting);
+        Host.Wait(0.8f);
+        Trial.OnUltimateSkillCompleted();
+        Assert.False(Trial.isLockingSkill);
+
+        Trial.OnUltimateSkillClicked();
+        Host.Wait(0.1f);
+
+        Assert.True((Trial.isUsingSkill, Trial.isLockingSkill) == (true, true));
+        Assert.DoesNotContain("The ultimate is still under way.", VisibleTexts());
+    }
+
     [Fact]
     public void TheLastOfThePlayersSideComesBackAtOnceAndTheOthersAfterASecond()
     {
@@ -479,5 +507,18 @@ public sealed class HeroTrialTests : MenuTest
         Assert.Same(working, preview.currentTestHeroesVfxData.Single());
         Assert.Equal(2, preview.testHeroVfxDatas.Single().spawnCountEachTime);
         preview.intervalSpawning = false;
+    }
+
+    sealed class ActingOn : BaseAbility
+    {
+        public override void DoActions(AbilityController controller, float deltaTime) { }
+
+        public override void TurnOffVFX() { }
+
+        public override void Initialize(AbilityController controller) { }
+
+        public override void DoUpdate(AbilityController controller, float deltaTime) { }
+
+        public override void Exit(AbilityController controller) { }
     }
 }
