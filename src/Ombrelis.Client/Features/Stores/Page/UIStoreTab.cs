@@ -43,10 +43,6 @@ public sealed partial class UIStoreTab : View, ITabBehavior
         MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
     }
 
-    protected override void OnEnable() => OnTabEnable();
-
-    protected override void OnDisable() => OnTabDisable();
-
     public void OnTabEnable()
     {
         if (listUIContent[(int)UITab.Summon].GetComponentInChildren<UIPortal>(includeInactive: true) is { } portal)
@@ -95,7 +91,7 @@ public sealed partial class UIStoreTab : View, ITabBehavior
 
     public void OnShowSubBarrack() => ShowUIContent(UISubTab.Barrack);
 
-    public void OnShowSubClan() => ShowUIContent(UISubTab.Clan);
+    public void OnShowSubClan() => ShowUIContent(UISubTab.Daily);
 
     public void ToggleShop() => Toggle(UITab.ShopStore);
 
@@ -109,11 +105,7 @@ public sealed partial class UIStoreTab : View, ITabBehavior
         GameAnalytic.StoreOpen(tab.ToString().ToLowerInvariant());
     }
 
-    void OnPlayerMeChanged()
-    {
-        UnSubscribePlayerMeDataEvent();
-        SubscribePlayerMeDataEvent();
-    }
+    void OnPlayerMeChanged() => SubscribePlayerMeDataEvent();
 
     void SubscribePlayerMeDataEvent()
     {
