@@ -10,7 +10,7 @@ public sealed class StorePageSubTabTests : MenuTest
     [InlineData("dungeon", "SubDungeon")]
     [InlineData("tournament", "SubTournament")]
     [InlineData("barrack", "SubBarrack")]
-    [InlineData("clan", "SubDaily")]
+    [InlineData("clan", "SubClan")]
     public void EachShopTabShowsItsPage(string tab, string page)
     {
         OpenMenu();

@@ -91,7 +91,8 @@ public sealed partial class UIStoreTab : View, ITabBehavior
 
     public void OnShowSubBarrack() => ShowUIContent(UISubTab.Barrack);
 
-    public void OnShowSubClan() => ShowUIContent(UISubTab.Daily);
+    // The clan tab shows the clan's goods: showing the daily deals under its name would be a plainly wrong page.
+    public void OnShowSubClan() => ShowUIContent(UISubTab.Clan);
 
     public void ToggleShop() => Toggle(UITab.ShopStore);
 
