@@ -4,11 +4,12 @@ namespace Ombrelis.Core;
 
 public static partial class ExtensionMethods
 {
+    // Read in the player's own number format, as a value typed on the device is.
     public static void ToInt(this string? vString, Action<int> actionIfOK, string valName) =>
         actionIfOK(vString.ToInt(value => value, valName));
 
     public static T ToInt<T>(this string? vString, Func<int, T> actionIfOK, string valName) =>
-        int.TryParse(vString, CultureInfo.InvariantCulture, out var value)
+        int.TryParse(vString, CultureInfo.CurrentCulture, out var value)
             ? actionIfOK(value)
             : throw new Exception(
                 string.Format(CultureInfo.InvariantCulture, "Khong the parse int value, attribute name = {0}", valName)
@@ -18,7 +19,7 @@ public static partial class ExtensionMethods
         actionIfOK(vString.ToFloat(value => value, valName));
 
     public static T ToFloat<T>(this string? vString, Func<float, T> actionIfOK, string valName) =>
-        float.TryParse(vString, CultureInfo.InvariantCulture, out var value)
+        float.TryParse(vString, CultureInfo.CurrentCulture, out var value)
             ? actionIfOK(value)
             : throw new Exception(
                 string.Format(

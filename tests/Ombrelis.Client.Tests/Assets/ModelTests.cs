@@ -261,6 +261,41 @@ public sealed class ModelTests : AssetTest
         Assert.Empty(copy.GetComponent<Readied>()!.Calls);
     }
 
+    [Fact]
+    public void AResourceCopyIsPlacedUnderItsParentActiveAndOutsideThePool()
+    {
+        var parent = new SceneObject("Board");
+        parent.Transform.Position = Vector3.Up * 5f;
+        parent.Transform.LocalScale = Vector3.One * 4f;
+
+        var copy = Modeling.LoadObject<BoxCollider>(
+            "Heroes/Wren/Wren",
+            Vector3.One * 2f,
+            Quaternion.Identity,
+            Vector3.Up,
+            parent,
+            "Enemy"
+        )!;
+
+        Assert.Same(parent, copy.Parent);
+        Assert.Equal(
+            (Vector3.Up, Vector3.One * 2f, "Enemy", true),
+            (copy.Transform.LocalPosition, copy.Transform.LocalScale, copy.Tag, copy.ActiveSelf)
+        );
+        Assert.Single(copy.GetComponents<BoxCollider>());
+        Assert.NotSame(
+            copy,
+            Modeling.LoadObject<BoxCollider>(
+                "Heroes/Wren/Wren",
+                Vector3.One,
+                Quaternion.Identity,
+                Vector3.Zero,
+                parent,
+                "Enemy"
+            )
+        );
+    }
+
     sealed class Readied : Component, IOnInit
     {
         public List<(GameManager?, CharacterData?)> Calls { get; } = [];

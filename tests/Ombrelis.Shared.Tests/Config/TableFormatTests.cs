@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Tests.Config;
 
 [Collection(nameof(HeroAndGearTableTests))]
@@ -39,6 +41,25 @@ public class TableFormatTests : ReplacesTables
             (0, 3, 1234.5f, false, -9000000000, DayOfWeek.Monday),
             (row.id, row.length, row.rate, row.flag, row.big, row.day)
         );
+    }
+
+    [Fact]
+    public void NumberCellsAreReadInTheThreadsCulture()
+    {
+        var before = CultureInfo.CurrentCulture;
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (culture.NumberFormat.NumberDecimalSeparator, culture.NumberFormat.NumberGroupSeparator) = (",", ".");
+        culture.NumberFormat.NegativeSign = "~";
+        try
+        {
+            CultureInfo.CurrentCulture = culture;
+            var row = Assert.Single(Load("~3|abc|1.234,5| true |~9|Monday").Records);
+            Assert.Equal((-3, 1234.5f, -9L), (row.id, row.rate, row.big));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO.Compression;
 
 namespace Ombrelis.Tests.Core;
@@ -130,6 +131,27 @@ public class ExtensionTests
             Assert.Throws<Exception>(() => "12x".ToInt(value => value, "hp")).Message
         );
         Assert.Throws<Exception>(() => "1,5x".ToFloat(_ => { }, "speed"));
+    }
+
+    [Theory]
+    [InlineData(".", ",", "1.5", 1.5f)]
+    [InlineData(",", ".", "1,5", 1.5f)]
+    [InlineData(",", ".", "1.500,25", 1500.25f)]
+    public void NumbersAreReadInTheCurrentNumberFormat(string point, string group, string text, float expected)
+    {
+        var before = CultureInfo.CurrentCulture;
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (culture.NumberFormat.NumberDecimalSeparator, culture.NumberFormat.NumberGroupSeparator) = (point, group);
+        culture.NumberFormat.NegativeSign = "~";
+        try
+        {
+            CultureInfo.CurrentCulture = culture;
+            Assert.Equal((expected, -7), (text.ToFloat(value => value, "speed"), "~7".ToInt(value => value, "hp")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

@@ -118,12 +118,7 @@ public static class Modeling
         Quaternion localRotation,
         string tag,
         SceneObject? parent
-    )
-    {
-        var copy = LoadResource<SceneObject>(path)?.Copy(parent);
-        copy?.Placed(Vector3.Zero, localScale, localRotation, tag).SetActive(true);
-        return copy;
-    }
+    ) => LoadCopy(path, Vector3.Zero, localScale, localRotation, tag, parent);
 
     public static SceneObject? LoadGameObject(string path, Vector3 localScale, string tag, SceneObject? parent) =>
         LoadGameObject(path, localScale, Quaternion.Identity, tag, parent);
@@ -169,12 +164,7 @@ public static class Modeling
         SceneObject? parent,
         string tag
     )
-        where T : Component, new()
-    {
-        var copy = LoadGameObject(path, localScale, localRotation, tag, parent);
-        copy?.Transform.LocalPosition = localPosition;
-        return copy?.With<T>();
-    }
+        where T : Component, new() => LoadCopy(path, localPosition, localScale, localRotation, tag, parent)?.With<T>();
 
     /// <summary>The <typeparamref name="T2"/> of a copy made as <see cref="LoadObject{T}"/> makes it.</summary>
     public static T2? LoadObject<T, T2>(
@@ -218,6 +208,22 @@ public static class Modeling
     {
         (target.LocalPosition, target.LocalScale) = (Vector3.Zero, Vector3.One);
         target.SetActive(true);
+    }
+
+    /// <summary>An active copy of the template at a content path, moved under the parent and then placed.</summary>
+    static SceneObject? LoadCopy(
+        string path,
+        Vector3 localPosition,
+        Vector3 localScale,
+        Quaternion localRotation,
+        string tag,
+        SceneObject? parent
+    )
+    {
+        if (DVGameObjectUtils.LoadGameObject(LoadResource<SceneObject>(path), resetScale: true) is not { } copy)
+            return null;
+        copy.SetParent(parent, keepWorldPlacement: true);
+        return copy.Placed(localPosition, localScale, localRotation, tag);
     }
 
     static SceneObject Under(this SceneObject model, SceneObject? parent)

@@ -8,7 +8,8 @@ public static class TableFormat
 {
     const string DatePattern = "yyyy-MM-dd HH:mm:ss,fff";
 
-    static CultureInfo Culture => CultureInfo.InvariantCulture;
+    // Numbers are read in the thread's culture, which the registry's scene object sets at start; dates are fixed.
+    static CultureInfo Culture => CultureInfo.CurrentCulture;
 
     /// <summary>The public serialised fields in declaration order, those of a base class first.</summary>
     public static FieldInfo[] ReadFieldInfo(Type record)
@@ -50,7 +51,9 @@ public static class TableFormat
             TypeCode.Double when double.TryParse(cell, Culture, out var number) => number,
             TypeCode.Boolean when cell is "1" or "0" => cell == "1",
             TypeCode.Boolean when bool.TryParse(cell, out var flag) => flag,
-            TypeCode.DateTime when DateTime.TryParseExact(cell, DatePattern, Culture, default, out var time) => time,
+            TypeCode.DateTime
+                when DateTime.TryParseExact(cell, DatePattern, CultureInfo.InvariantCulture, default, out var time) =>
+                time,
             _ => null,
         };
 

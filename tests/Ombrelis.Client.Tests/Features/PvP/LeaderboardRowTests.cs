@@ -9,6 +9,94 @@ public sealed class LeaderboardRowTests : WidgetTest
 
     public LeaderboardRowTests() => Show(Ui.View(out row));
 
+    UILeaderboardComp Row(RowLook look)
+    {
+        var shown = new UILeaderboardComp { look = look };
+        Show(Ui.View(shown));
+        return shown;
+    }
+
+    // Every loader writes only the widgets it names; what else its board shows is the board's template.
+    [Theory]
+    [InlineData("world boss")]
+    [InlineData("arena")]
+    [InlineData("own arena")]
+    [InlineData("seven heroes")]
+    [InlineData("clan")]
+    [InlineData("colosseum")]
+    [InlineData("clan realm")]
+    [InlineData("circus")]
+    [InlineData("gods trial")]
+    [InlineData("raid boss")]
+    public void ALoaderLeavesTheWidgetsItDoesNotNameAsTheyWere(string board)
+    {
+        foreach (var shown in new[] { true, false })
+        {
+            row.img_progress_icon.SetActive(shown);
+            row.img_progress.SetActive(shown);
+            row.txt_progress_type.SceneObject.SetActive(shown);
+            row.txt_server.SceneObject.SetActive(shown);
+            row.pnl_league.SceneObject.SetActive(shown);
+            row.img_avatar.SceneObject.SetActive(shown);
+            row.txt_progress_icon.Value = "kept";
+            var before = Untouched();
+
+            Load(board);
+
+            Assert.Equal(before, Untouched());
+        }
+    }
+
+    string Untouched() =>
+        string.Join(
+            ",",
+            row.img_progress_icon.ActiveSelf,
+            row.img_progress.ActiveSelf,
+            row.txt_progress_type.SceneObject.ActiveSelf,
+            row.txt_server.SceneObject.ActiveSelf,
+            row.pnl_league.SceneObject.ActiveSelf,
+            row.img_avatar.SceneObject.ActiveSelf,
+            row.txt_progress_icon.Value
+        );
+
+    void Load(string board)
+    {
+        var player = new ClientDataPlayer("player0009");
+        switch (board)
+        {
+            case "world boss":
+                row.LoadDataWorldBoss("P1", null, 3, 58, "Maribel", 9000, "12", "4", "", LeaderboardType.ARENA, 0, 2);
+                break;
+            case "arena":
+                row.LoadArenaLeaderboard("P1", 3, 58, "Maribel", 0, "1462", 0, 0, new(), 0);
+                break;
+            case "own arena":
+                row.LoadPlayerEntry(player, 3, 1462);
+                break;
+            case "seven heroes":
+                row.LoadPlayerLeaderboardEntry(new CachePlayerInfoEntry { PlayFabId = "P2", StatValue = 14 }, 0, "");
+                break;
+            case "clan":
+                row.LoadDataClanWar(new ClanLeaderboard { name = "Emberfall" }, 2);
+                break;
+            case "colosseum":
+                row.LoadPlayerLeaderboardEntry(new CacheLeaderboardEntry { PlayFabId = "P3" }, 1, 412_000, "Silver_2");
+                break;
+            case "clan realm":
+                row.LoadClanRealmData(Entry(85000), 0);
+                break;
+            case "circus":
+                row.LoadMagicTrickLeaderBoard(Entry(4120000), 0, () => { });
+                break;
+            case "gods trial":
+                row.LoadGodsTrialLeaderBoard(Entry(12500), 0);
+                break;
+            default:
+                row.LoadRaidBossLeaderBoard(Entry(999), 1);
+                break;
+        }
+    }
+
     // A clan's row holds its conquest points, the bare number, in either form.
     [Theory]
     [InlineData("")]
@@ -40,6 +128,7 @@ public sealed class LeaderboardRowTests : WidgetTest
     [InlineData("clan realm", 0, "No battles yet")]
     public void ScoresAndDamageShowTheirWholeNumber(string board, long value, string shown)
     {
+        var row = Row(board == "circus" ? RowLook.Score : RowLook.Plain);
         switch (board)
         {
             case "circus":
@@ -62,6 +151,7 @@ public sealed class LeaderboardRowTests : WidgetTest
     [Fact]
     public void ASevenHeroRowWithoutACustomTextShowsItsPointsInThePill()
     {
+        var row = Row(RowLook.Plain);
         row.LoadPlayerLeaderboardEntry(
             new CachePlayerInfoEntry
             {
@@ -72,28 +162,23 @@ public sealed class LeaderboardRowTests : WidgetTest
             0,
             ""
         );
-        Assert.True(row.img_progress_icon.ActiveSelf);
-        Assert.Equal("1462", row.txt_progress_icon.Value);
-        Assert.Equal("1462", row.txt_progress.Value);
+        Assert.Equal(("1462", true), (row.txt_progress.Value, row.txt_progress.SceneObject.ActiveInHierarchy));
     }
 
-    // The season's gems follow the day's in a cell of their own, and a place that brings nothing shows no strip.
+    // An arena place shows its reward pack in the strip, the cell at the last daily item carrying the lock.
     [Fact]
-    public void AnArenaPlaceShowsItsDailyRewardsAndThenItsSeasonsInTheStrip()
+    public void AnArenaPlaceShowsItsRewardsWithTheLastDailyOneLocked()
     {
-        GiftPack daily = new(),
-            season = new();
+        var row = Row(RowLook.Rewards);
+        GiftPack daily = new();
         daily.IncCurrency("GE", 300);
-        season.IncCurrency("GE", 3000);
+        daily.IncCurrency("GO", 5000);
 
-        row.LoadArenaLeaderboard("P1", 3, 58, "Maribel", 0, "1462", 0, 0, daily, 0, "", season);
+        row.LoadArenaLeaderboard("P1", 3, 58, "Maribel", 0, "1462", 0, 0, daily, 1);
 
         Assert.True(row.listReward.SceneObject.ActiveInHierarchy);
-        Assert.Equal([300, 3000], row.listReward.itemDetails.Select(detail => detail.num));
-
-        row.LoadArenaLeaderboard("P1", 3, 58, "Maribel", 0, "1462", 0, 0, new(), 0);
-
-        Assert.False(row.listReward.SceneObject.ActiveInHierarchy);
+        Assert.Equal(2, row.listReward.itemDetails.Count);
+        Assert.Equal([false, true], row.listReward.listComps.Select(cell => cell.isLocked));
     }
 
     // The arena board's own row, as wide as that board's rows, with its points and its place's rewards beside the
@@ -101,13 +186,13 @@ public sealed class LeaderboardRowTests : WidgetTest
     [Fact]
     public void AnOwnRowWithItsRewardsShowsItsLevelAndServerInFull()
     {
-        Show(Ui.View(out UILeaderboardComp own).Width(936f));
-        GiftPack daily = new(),
-            season = new();
+        var own = new UILeaderboardComp { look = RowLook.Rewards };
+        Show(Ui.View(own).Width(936f));
+        GiftPack daily = new();
         daily.IncCurrency("GE", 150);
-        season.IncCurrency("GE", 1500);
+        daily.IncCurrency("GO", 1500);
 
-        own.LoadArenaLeaderboard("P1", 3, 12, "Wren", 0, "1104", 7, 0, daily, 0, "", season);
+        own.LoadArenaLeaderboard("P1", 3, 12, "Wren", 0, "1104", 7, 0, daily, 0, "");
         own.LoadPlayerLeaderboardEntry(
             new CacheLeaderboardEntry
             {
@@ -126,10 +211,11 @@ public sealed class LeaderboardRowTests : WidgetTest
         Assert.False(own.txt_server.Overflows);
     }
 
-    // A colosseum row shows a league where a points board has its pill, which would stand there empty.
+    // A colosseum row's template shows a league where a points board has its pill, which would stand there empty.
     [Fact]
     public void ARowWithALeagueShowsNoEmptyPointsPill()
     {
+        var row = Row(RowLook.League);
         row.LoadPlayerLeaderboardEntry(
             new CacheLeaderboardEntry { PlayFabId = "P3", DisplayName = "Oswin" },
             1,

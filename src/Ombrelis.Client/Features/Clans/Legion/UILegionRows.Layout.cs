@@ -27,7 +27,7 @@ public sealed partial class UILegionGroupRow
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.View(out info).Grow(),
+                Ui.View(info = new UILeaderboardComp { look = RowLook.Clan }).Grow(),
                 Count("UI_LEGION_WAR_WON", out txtWins),
                 Count("UI_LEGION_WAR_LOST", out txtLosses),
                 Skin.IconButton("btn_legion_clan", "bookmark", OnClicked)
@@ -48,9 +48,12 @@ public sealed partial class UILegionMatchRow
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.Stack(Ui.View(out winner), Skin.Icon("crown", 44f).At(Anchor.TopRight, -6f, -10f)),
+                Ui.Stack(
+                    Ui.View(winner = new UILeaderboardComp { look = RowLook.Clan }),
+                    Skin.Icon("crown", 44f).At(Anchor.TopRight, -6f, -10f)
+                ),
                 Skin.Heading("UI_VERSUS"),
-                Ui.View(out loser)
+                Ui.View(loser = new UILeaderboardComp { look = RowLook.Clan })
             )
             .Gap(6f)
             .Padding(10f)
@@ -64,7 +67,11 @@ public sealed partial class UILegionPairingRow
     UILeaderboardComp clanB = null!;
 
     protected override Node Layout() =>
-        Ui.Column(Ui.View(out clanA), Skin.Heading("UI_VERSUS"), Ui.View(out clanB))
+        Ui.Column(
+                Ui.View(clanA = new UILeaderboardComp { look = RowLook.Clan }),
+                Skin.Heading("UI_VERSUS"),
+                Ui.View(clanB = new UILeaderboardComp { look = RowLook.Clan })
+            )
             .Gap(6f)
             .Padding(8f)
             .Background(Plates.Paper)

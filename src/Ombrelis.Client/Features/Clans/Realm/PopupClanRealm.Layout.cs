@@ -137,11 +137,19 @@ public sealed partial class PopupClanRealm
             "UI_LEADERBOARD",
             OnClosePanel,
             Skin.Caption(out txtFloor),
-            Ui.Stack(Ui.Scroll(Ui.Column().Gap(10f).Rows(out boardRows, Ui.View<UILeaderboardComp>())))
+            Ui.Stack(
+                    Ui.Scroll(
+                        Ui.Column()
+                            .Gap(10f)
+                            .Rows(out boardRows, Ui.View(new UILeaderboardComp { look = RowLook.League }))
+                    )
+                )
                 .Height(900f)
                 .Background(Plates.Well)
                 .Padding(14f),
-            Ui.View(out myLeaderboardComp).Background(Plates.Card).Padding(8f)
+            Ui.View(myLeaderboardComp = new UILeaderboardComp { look = RowLook.League })
+                .Background(Plates.Card)
+                .Padding(8f)
         );
 
     Node RewardInfo() =>

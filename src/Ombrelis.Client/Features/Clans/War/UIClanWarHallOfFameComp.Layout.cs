@@ -10,7 +10,7 @@ public sealed partial class UIClanWarHallOfFameComp
     protected override Node Layout() =>
         Ui.Column(
                 Ui.Text(out txtSeason, Lettering.Heading),
-                Ui.Column().Gap(8f).Rows(out content, Ui.View<UILeaderboardComp>())
+                Ui.Column().Gap(8f).Rows(out content, Ui.View(new UILeaderboardComp { look = RowLook.Clan }))
             )
             .Gap(8f)
             .Padding(10f)

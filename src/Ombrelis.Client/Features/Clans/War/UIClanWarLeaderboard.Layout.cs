@@ -22,7 +22,7 @@ public sealed partial class UIClanWarLeaderboard
                         Panel(
                             out pnlLeaderboard,
                             out txtSeasonLeaderboard,
-                            Ui.View<UILeaderboardComp>(),
+                            Ui.View(new UILeaderboardComp { look = RowLook.Clan }),
                             out contentLeaderboard
                         ),
                         Panel(
@@ -39,7 +39,7 @@ public sealed partial class UIClanWarLeaderboard
                     .Height(1000f)
                     .Background(Plates.Well)
                     .Padding(12f),
-                Ui.View(out myClanLeaderboard)
+                Ui.View(myClanLeaderboard = new UILeaderboardComp { look = RowLook.Clan })
             )
             .Name("UIClanWarLeaderboard");
 

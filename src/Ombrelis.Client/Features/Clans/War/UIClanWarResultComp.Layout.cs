@@ -9,7 +9,11 @@ public sealed partial class UIClanWarResultComp
     Text txtBattleResult = null!;
 
     protected override Node Layout() =>
-        Ui.Column(Ui.Text(out txtBattleResult, Lettering.Heading), Ui.View(out playerComp), Ui.View(out opponentComp))
+        Ui.Column(
+                Ui.Text(out txtBattleResult, Lettering.Heading),
+                Ui.View(playerComp = new UILeaderboardComp { look = RowLook.Clan }),
+                Ui.View(opponentComp = new UILeaderboardComp { look = RowLook.Clan })
+            )
             .Gap(6f)
             .Padding(10f)
             .Background(Plates.Well)

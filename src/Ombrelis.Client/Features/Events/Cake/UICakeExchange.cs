@@ -26,7 +26,11 @@ public sealed class UICakeExchange : ExchangeQuantity
     )
     {
         (this.cakes, perExchange) = (cakes, offer.itemRequired);
+        (remainingClaim, OnClick) = (left, onClick);
+        CurrentGain = 1;
+        detailComp.SetupItem(item);
         itemRequired.SetupUI(ItemConsumableType.ITEM_CAKE, offer.itemRequired);
-        Open(item, left, onClick);
+        maxGainable = GetMaxGainable();
+        SceneObject.SetActive(true);
     }
 }

@@ -145,13 +145,13 @@ public sealed partial class PopupMagicianCircus
                             Skin.RecyclingList(
                                     out mvcSriaScrollLeaderBoard,
                                     "sria_listview_leaderboard",
-                                    Ui.View<UILeaderboardComp>()
+                                    Ui.View(new UILeaderboardComp { look = RowLook.Score })
                                 )
                                 .Stretch(0f),
                             Skin.Caption("UI_MAGICIAN_CIRCUS_EMPTY").Bind(out pnlLeaderBoardEmpty).Hidden()
                         )
                         .Height(820f),
-                    Ui.View(out itemMyRank)
+                    Ui.View(itemMyRank = new UILeaderboardComp { look = RowLook.Score })
                 ),
                 Panel(
                     out pnlBattleLog,
@@ -162,7 +162,11 @@ public sealed partial class PopupMagicianCircus
                     out pnlRewardClan,
                     Skin.Label("UI_MAGICIAN_CIRCUS_CLAN_REWARDS"),
                     Skin.Caption("UI_MAGICIAN_CIRCUS_CLAN_REWARDS_DESC"),
-                    Ui.Row(Ui.View(out myClanInfo).Grow(), Skin.Item(out itemRewardClan, 120f)).Gap(12f),
+                    Ui.Row(
+                            Ui.View(myClanInfo = new UILeaderboardComp { look = RowLook.Score }).Grow(),
+                            Skin.Item(out itemRewardClan, 120f)
+                        )
+                        .Gap(12f),
                     Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentTopReward, Ui.View<ClanRankRewardRow>()))
                         .Height(700f)
                 )

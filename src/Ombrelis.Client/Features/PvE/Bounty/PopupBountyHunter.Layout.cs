@@ -17,7 +17,6 @@ public sealed partial class PopupBountyHunter
     Text txtConfirmDepart = null!;
     SceneObject pnlLevelDetails = null!;
     SceneObject pnlRefreshOffer = null!;
-    Text txtRefreshOffer = null!;
     SceneObject pnlDoubleReward = null!;
     UIBountyAssignHero assignHero = null!;
 
@@ -121,11 +120,10 @@ public sealed partial class PopupBountyHunter
                         Skin.Dialog(
                             "UI_BOUNTY_REFRESH",
                             OnCloseRefreshOffer,
-                            Skin.Paper(Skin.Body(out txtRefreshOffer)),
+                            Skin.Paper(Skin.Body(out txtRefreshSentence)),
                             Ui.Row(
                                     Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.GEM)).Size(70f),
-                                    Skin.Label(out txtRefreshPrice),
-                                    Skin.Caption(out txtRefreshSentence).Hidden()
+                                    Skin.Label(out txtRefreshPrice)
                                 )
                                 .Gap(10f)
                                 .Align(Anchor.Center),

@@ -117,10 +117,10 @@ public sealed partial class PopupBountyHunter : UIDialog
     }
 
     void ShowRefreshTime() =>
-        txtRefreshIn.Value = Localization.Format(
-            "UI_REFRESH_IN",
-            GameUtils.GetStringTimeByTotalSeconds(Math.Max(remainingTimeUntilRefresh, 0))
-        );
+        txtRefreshIn.Value =
+            Localization.Get("UI_REFRESH_IN")
+            + " "
+            + GameUtils.GetStringTimeByTotalSeconds(Math.Max(remainingTimeUntilRefresh, 0));
 
     /// <summary>Opening the board with nothing to collect quiets its red dot until the next midnight.</summary>
     static void SilenceNotice(BountyHunter hunter)
@@ -374,7 +374,7 @@ public sealed partial class PopupBountyHunter : UIDialog
     {
         if (Hunter is not { } hunter)
             return;
-        txtRefreshOffer.Value = Localization.Format("UI_SPEND_GEMS_REFRESH", ShownPrice(hunter, currentType));
+        txtRefreshSentence.Value = Localization.Format("UI_SPEND_GEMS_REFRESH", ShownPrice(hunter, currentType));
         pnlRefreshOffer.SetActive(true);
     }
 
@@ -402,7 +402,6 @@ public sealed partial class PopupBountyHunter : UIDialog
             new BountyRefreshRequest(type),
             (_, _) =>
             {
-                pnlRefreshOffer.SetActive(false);
                 SetupBounty(type);
                 GameAnalytic.SpendVirtualCurrency("refresh_bounty_hunter", price, "ge", "refresh_bounty_hunter");
             },

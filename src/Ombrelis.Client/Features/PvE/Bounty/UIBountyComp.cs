@@ -84,7 +84,6 @@ public sealed partial class UIBountyComp : View
         if (TimeRemainToClaim < 1)
         {
             txtTime.Value = Localization.Get("UI_COMPLETED");
-            sliderProgress.Value = 1f;
             ShowButton(btnCollect);
             return;
         }
@@ -96,9 +95,8 @@ public sealed partial class UIBountyComp : View
     public void Depart(BountyQuest departed, bool atOnce)
     {
         quest = departed;
-        CancelRepeats();
-        txtExpiry.Value = "";
         TimeRemainToClaim = atOnce ? 0 : WholeSeconds(departed.claimAt - UtcTime.Now);
+        // The bar's span is the departed quest's own: the one the row was set up with had no claim time.
         startDate = departed.startDate == DateTime.MinValue ? UtcTime.Now : departed.startDate;
         totalTimeWaitToClaim = WholeSeconds(departed.claimAt - startDate);
         ShowButton(btnInProgress);

@@ -15,5 +15,6 @@ public sealed class GodsTrialBoardRow : View
 
     void OnTap() => onTap?.Invoke(place);
 
-    protected override Node Layout() => Ui.Stack(Ui.View(out row)).OnClick(OnTap);
+    protected override Node Layout() =>
+        Ui.Stack(Ui.View(row = new UILeaderboardComp { look = RowLook.Plain })).OnClick(OnTap);
 }

@@ -174,7 +174,7 @@ public sealed partial class PopupGodsTrial
                         Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlLeaderBoardEmpty)
                     )
                     .Grow(),
-                Ui.View(out itemMyRank).Name("me")
+                Ui.View(itemMyRank = new UILeaderboardComp { look = RowLook.Plain }).Name("me")
             )
             .Gap(18f);
 

@@ -31,11 +31,18 @@ public sealed partial class PopupRaidBoss
                     Ui.Column(
                             Skin.Heading("UI_LEADERBOARD"),
                             Ui.Stack(
-                                    Ui.Scroll(Ui.Column().Gap(12f).Rows(out boardRows)),
+                                    Ui.Scroll(
+                                        Ui.Column()
+                                            .Gap(12f)
+                                            .Rows(
+                                                out boardRows,
+                                                Ui.View(new UILeaderboardComp { look = RowLook.Plain })
+                                            )
+                                    ),
                                     Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmptyLeaderBoard)
                                 )
                                 .Grow(),
-                            Ui.View(out itemMyRank)
+                            Ui.View(itemMyRank = new UILeaderboardComp { look = RowLook.Plain })
                         )
                         .Gap(16f)
                         .Bind(out pnlLeaderBoard)

@@ -21,12 +21,23 @@ public sealed class PopupWorldBossLeaderboard : View
                 Skin.Untitled(
                     Hide,
                     Ui.Stack(
-                            Skin.Well(Ui.Scroll(Ui.Column().Gap(12f).Padding(8f).Rows(out ContentList)).Height(980f))
+                            Skin.Well(
+                                    Ui.Scroll(
+                                            Ui.Column()
+                                                .Gap(12f)
+                                                .Padding(8f)
+                                                .Rows(
+                                                    out ContentList,
+                                                    Ui.View(new UILeaderboardComp { look = RowLook.Short })
+                                                )
+                                        )
+                                        .Height(980f)
+                                )
                                 .Bind(out ParentContent),
                             Skin.Caption("UI_WORLD_BOSS_BOARD_EMPTY").Bind(out PnlNoLog).Hidden()
                         )
                         .MinSize(0f, 400f),
-                    Ui.View(out myRank)
+                    Ui.View(myRank = new UILeaderboardComp { look = RowLook.Short })
                 )
             )
             .Name("PopupWorldBossLeaderboard");

@@ -75,11 +75,16 @@ public sealed partial class PopupArena
                     .Wide(
                         "UI_LEADERBOARD",
                         OnClickedCloseLeaderboard,
-                        Podium.Of(top3, hidden: false),
+                        Podium.Of(top3, hidden: false, RowLook.Plain),
                         Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
                         // Two rows and half the third.
-                        Ui.Scroll(Ui.Column().Gap(10f).Rows(out content_list)).Height(2f * 180f + 85f),
-                        Ui.View(out me).Name("me")
+                        Ui.Scroll(
+                                Ui.Column()
+                                    .Gap(10f)
+                                    .Rows(out content_list, Ui.View(new UILeaderboardComp { look = RowLook.Rewards }))
+                            )
+                            .Height(2f * 180f + 85f),
+                        Ui.View(me = new UILeaderboardComp { look = RowLook.Rewards }).Name("me")
                     )
                     .Bind(out pnl_leaderboard)
                     .Hidden()

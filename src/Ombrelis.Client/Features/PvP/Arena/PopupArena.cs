@@ -278,20 +278,32 @@ public sealed partial class PopupArena : UIDialog
                     entry.Frame,
                     reward,
                     daily - 1,
-                    entry.avatarUrl ?? "",
-                    season
+                    entry.avatarUrl ?? ""
                 );
+                AddSeasonReward(row, season, daily - 1);
             }
         );
         if (Player is { } player)
         {
             me.LoadPlayerEntry(player, PFDataManager.ArenaRank, player.Statistic.LadderPoint);
             // Like the places above it, beside whose rewards a server would not fit.
-            me.HideServer();
+            me.txt_server.SceneObject.SetActive(false);
             var (own, season, _) = RewardOf(PFDataManager.ArenaRank + 1);
-            me.ShowRewards(own, -1, season);
+            me.listReward.itemDetails = ItemGrid.MakeItemDetails(own);
+            AddSeasonReward(me, season, -1);
         }
-        UILeaderboardComp.OneNameSize([.. content_list.Shown, me]);
+        RowNames.OneSize([.. content_list.Shown, me]);
+    }
+
+    /// <summary>The season's reward after a place's daily ones, the last daily one keeping its lock mark.</summary>
+    static void AddSeasonReward(UILeaderboardComp row, GiftPack season, int lastDailyItem)
+    {
+        var strip = row.listReward;
+        strip.itemDetails = [.. strip.itemDetails, .. ItemGrid.MakeItemDetails(season)];
+        if (lastDailyItem < 0)
+            return;
+        foreach (var (index, cell) in strip.listComps.Index())
+            cell.isLocked = index == lastDailyItem;
     }
 
     static string Points(double value) => ((long)value).ToString(CultureInfo.InvariantCulture);

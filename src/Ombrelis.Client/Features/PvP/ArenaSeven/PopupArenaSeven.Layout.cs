@@ -28,11 +28,19 @@ public sealed partial class PopupArenaSeven
                             ),
                             Ui.Text(out txtTime, Lettering.Small).Tint(Palette.Muted),
                             // The podium's places stand empty until a board fills them.
-                            Podium.Of(top3, hidden: true),
+                            Podium.Of(top3, hidden: true, RowLook.Short),
                             Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
                             // Two rows and half the third.
-                            Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentListPlayers)).Height(2f * 180f + 85f),
-                            Ui.View(out me).Name("me"),
+                            Ui.Scroll(
+                                    Ui.Column()
+                                        .Gap(10f)
+                                        .Rows(
+                                            out contentListPlayers,
+                                            Ui.View(new UILeaderboardComp { look = RowLook.Short })
+                                        )
+                                )
+                                .Height(2f * 180f + 85f),
+                            Ui.View(me = new UILeaderboardComp { look = RowLook.Short }).Name("me"),
                             Ui.Row(
                                     Ui.Stack(
                                             Skin.SecondaryButton("btn_battle_log", "UI_BATTLE_LOG", OnClickedBattleLog),

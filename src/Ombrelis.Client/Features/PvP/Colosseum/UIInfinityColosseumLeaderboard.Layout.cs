@@ -8,10 +8,17 @@ public sealed partial class UIInfinityColosseumLeaderboard
     protected override Node Layout() =>
         Ui.Column(
                 Skin.Tabs(OnToggleChange, "UI_COLOSSEUM_ALL_SERVERS", "UI_COLOSSEUM_MY_SERVER"),
-                Skin.Well(Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Grow())
+                Skin.Well(
+                        Ui.Scroll(
+                                Ui.Column()
+                                    .Gap(10f)
+                                    .Rows(out content, Ui.View(new UILeaderboardComp { look = RowLook.League }))
+                            )
+                            .Grow()
+                    )
                     .Grow()
                     .Peeks(170f + 10f, Skin.WellPadding),
-                Ui.View(out playerMeComp).Name("own_row").Hidden()
+                Ui.View(playerMeComp = new UILeaderboardComp { look = RowLook.League }).Name("own_row").Hidden()
             )
             .Gap(12f)
             .Name("UIInfinityColosseumLeaderboard");

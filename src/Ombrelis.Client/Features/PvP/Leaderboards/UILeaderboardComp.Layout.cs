@@ -25,12 +25,17 @@ public sealed partial class UILeaderboardComp
     public ItemGrid listReward = null!;
     SceneObject rewardStrip = null!;
 
-    const float NameSize = 38f;
+    internal const float NameSize = 38f;
 
     /// <summary>A place of a podium: the same widgets stood upright in a narrow card, the figures a row needs put away.</summary>
     public bool podium { get; init; }
 
+    /// <summary>The figures the board shows from the start.</summary>
+    public RowLook look { get; init; }
+
     protected override Node Layout() => podium ? Podium() : Row();
+
+    bool Plain => look is RowLook.Plain or RowLook.Short or RowLook.Score or RowLook.Rewards;
 
     Node Podium() =>
         Ui.Column(
@@ -75,7 +80,9 @@ public sealed partial class UILeaderboardComp
                             .Align(Anchor.Left),
                         // The server has a line of its own, since a row with rewards leaves the level's line no room.
                         Ui.Row(
-                                Ui.Text(out txt_server, Lettering.Small).Tint(Palette.Muted),
+                                Ui.Text(out txt_server, Lettering.Small)
+                                    .Tint(Palette.Muted)
+                                    .Hidden(look == RowLook.Clan),
                                 Ui.Text(out txt_Custom, Lettering.Small).Tint(Palette.Muted)
                             )
                             .Gap(18f)
@@ -85,14 +92,14 @@ public sealed partial class UILeaderboardComp
                     .Grow(),
                 Ui.Image(out imgRankArena).Size(90f).Hidden(),
                 Ui.Column(
-                        Ui.Image(out pnl_league).Size(90f).Hidden(),
+                        Ui.Image(out pnl_league).Size(90f).Hidden(look != RowLook.League),
                         Ui.Text(out txt_league, Lettering.Small).NoWrap()
                     )
                     .Align(Anchor.Center),
                 // The progress kind's name stands under whichever pill holds the figure, so that neither shows
                 // its figure unnamed.
                 Progress(RowPills),
-                Skin.ItemStrip(out listReward, 84f).Width(205f).Bind(out rewardStrip).Hidden()
+                Skin.ItemStrip(out listReward, 84f).Width(205f).Bind(out rewardStrip).Hidden(look != RowLook.Rewards)
             )
             .Gap(20f)
             .Padding(new(18f, 16f, 26f, 16f))
@@ -109,7 +116,7 @@ public sealed partial class UILeaderboardComp
 
     Node Avatar() =>
         Ui.Stack(
-            Ui.Image(out img_avatar).Hidden(),
+            Ui.Image(out img_avatar).Hidden(look != RowLook.Clan),
             AvatarComp.Answering(out avatarComp, OnAvatarClick).Name("btn_avatar")
         );
 
@@ -164,15 +171,17 @@ public sealed partial class UILeaderboardComp
                     .Padding(sizes.IconPadding)
                     .Background(Plates.Groove)
                     .Hug()
-                    .Bind(out img_progress_icon),
+                    .Bind(out img_progress_icon)
+                    .Hidden(look != RowLook.Icon),
                 Ui.Column(Ui.Text(out txt_progress, Lettering.Label).FontSize(sizes.FigureFont).NoWrap())
                     .Align(Anchor.Center)
                     .Padding(sizes.FigurePadding)
                     .Background(Plates.Groove)
-                    .Width(sizes.FigureWidth)
+                    // Beside a place's rewards, or a power, the figure keeps to the room a ladder's points need.
+                    .Width(look is RowLook.Rewards or RowLook.Short ? sizes.FigureWidth * 0.6f : sizes.FigureWidth)
                     .Bind(out img_progress)
-                    .Hidden(),
-                sizes.KindShown ? kind : kind.Hidden()
+                    .Hidden(!Plain),
+                kind.Hidden(!sizes.KindShown || look == RowLook.Score)
             )
             .Gap(sizes.Spacing)
             .Align(Anchor.Center)

@@ -181,10 +181,6 @@ public sealed partial class UILeaderboardComp : View
         _type = type;
         txt_power.Value = GameUtils.MinimizeValue(power);
         txt_progress.Value = progress;
-        // The crowns stand beside their picture.
-        txt_progress_icon.Value = progress;
-        img_progress_icon.SetActive(true);
-        img_progress.SetActive(false);
         img_progress_type.Sprite = SpriteResource.Instance.GetItemReward(ItemRewardType.ITEM_CROWN, "");
         ShowServer(_playerServer = Math.Max(server, 1));
     }
@@ -224,19 +220,7 @@ public sealed partial class UILeaderboardComp : View
     public void LoadPlayerEntry(ClientDataPlayer player, int rankIndex, int statisticValue)
     {
         OwnPlayer(player, rankIndex);
-        ShowPoints(statisticValue);
-    }
-
-    // A ladder's points, in the pill beside a trophy.
-    void ShowPoints(int points) => ShowPoints(Text(points));
-
-    void ShowPoints(string points)
-    {
-        txt_progress.Value = txt_progress_icon.Value = points;
-        img_progress_type.Sprite = Skin.Glyph("trophy");
-        img_progress_type.SceneObject.SetActive(true);
-        img_progress_icon.SetActive(true);
-        img_progress.SetActive(false);
+        txt_progress.Value = Text(statisticValue);
     }
 
     public void LoadPlayerEntry(ClientDataPlayer player, long power, int rankIndex, string league)
@@ -269,7 +253,7 @@ public sealed partial class UILeaderboardComp : View
         AvatarOf(entry.Avatar, entry.Frame, entry.avatarUrl);
         if (!string.IsNullOrEmpty(custom))
             txt_Custom.Value = custom;
-        ShowPoints((int)Math.Round(entry.StatValue, MidpointRounding.ToEven));
+        txt_progress.Value = Text((int)Math.Round(entry.StatValue, MidpointRounding.ToEven));
     }
 
     public void LoadPlayerLeaderboardEntry(PlayerLeaderboardEntry entry)
@@ -295,6 +279,7 @@ public sealed partial class UILeaderboardComp : View
     public void LoadGodsTrialLeaderBoard(CacheLeaderboardEntry entry, int rank)
     {
         Ranked(entry, NameOrDefault(entry.DisplayName), Text(entry.StatValue), entry.avatarUrl);
+        _playerServer = ServerOf(entry);
         txt_progress_type.Value = Localization.Get("UI_GODSTRIAL_POINT");
         FromZero(rank);
     }
@@ -303,6 +288,7 @@ public sealed partial class UILeaderboardComp : View
     public void LoadRaidBossLeaderBoard(CacheLeaderboardEntry entry, int rank)
     {
         Ranked(entry, NameOrDefault(entry.DisplayName), Text(entry.StatValue), entry.avatarUrl);
+        _playerServer = ServerOf(entry);
         txt_progress_type.Value = Localization.Get("UI_POINT");
         txt_idx.Value = rank < 0 ? NoPlace : Text(rank);
         ToggleRankIcon(rank is >= 0 and <= 3 ? rank : 4);
@@ -318,10 +304,6 @@ public sealed partial class UILeaderboardComp : View
             onStatistics is null ? entry.ClanName ?? "" : $"{Localization.Get("UI_DAMAGE")}: {Text(entry.StatValue)}",
             ""
         );
-        img_progress_icon.SetActive(false);
-        img_progress.SetActive(true);
-        txt_progress_type.SceneObject.SetActive(false);
-        _playerServer = 1;
         FromZero(rank);
         if (SceneObject.Find("btn_statistic")?.GetComponent<Button>() is { } button)
             button.Clicked.Set(onStatistics ?? (() => { }));
@@ -338,31 +320,24 @@ public sealed partial class UILeaderboardComp : View
         int frameId,
         GiftPack? reward,
         int lastDailyItem,
-        string avatarUrl = "",
-        GiftPack? season = null
+        string avatarUrl = ""
     )
     {
         txt_lvl.Value = Level(level);
         txt_name.Value = NameOrDefault(name);
-        ShowPoints(progress);
+        txt_progress.Value = progress;
         txt_progress_type.Value = Localization.Get("UI_ARENA_POINT");
         ShowPlace(rankIndex);
         Avatar(avatarId, frameId, avatarUrl);
         (_playerId, _type) = (playerId, LeaderboardType.ARENA);
-        ShowRewards(reward, lastDailyItem, season);
+        ShowRewards(reward, lastDailyItem);
     }
 
-    /// <summary>
-    /// The rewards a place brings, in the strip at the row's end, the season's after the daily ones; the cell at
-    /// <paramref name="lastDailyItem"/> (the last of the daily ones, when 0 or more) carries the lock mark. A row with
-    /// nothing to bring shows no strip.
-    /// </summary>
-    public void ShowRewards(GiftPack? reward, int lastDailyItem, GiftPack? season = null)
+    void ShowRewards(GiftPack? reward, int lastDailyItem)
     {
         if (!listReward.IsAlive())
             return;
-        rewardStrip.SetActive(reward?.Count() > 0 || season?.Count() > 0);
-        listReward.itemDetails = [.. ItemGrid.MakeItemDetails(reward), .. ItemGrid.MakeItemDetails(season)];
+        listReward.itemDetails = ItemGrid.MakeItemDetails(reward);
         if (lastDailyItem < 0)
             return;
         foreach (var (index, cell) in listReward.listComps.Index())
@@ -435,14 +410,12 @@ public sealed partial class UILeaderboardComp : View
     {
         txt_lvl.Value = Text(entry.Level);
         txt_name.Value = name;
-        // The score stands in the plain pill it is written into, not in the empty one beside an icon.
-        img_progress_icon.SetActive(false);
-        img_progress.SetActive(true);
         txt_progress.Value = progress;
-        txt_progress_type.SceneObject.SetActive(true);
         Avatar(entry.Avatar, entry.Frame, url);
-        (_playerId, _playerServer) = (entry.PlayFabId ?? "", entry.Server < 2 ? 1 : entry.Server);
+        _playerId = entry.PlayFabId ?? "";
     }
+
+    static int ServerOf(CacheLeaderboardEntry entry) => entry.Server < 2 ? 1 : entry.Server;
 
     void Entry(string? playerId, int server, int level, string name)
     {
@@ -463,9 +436,6 @@ public sealed partial class UILeaderboardComp : View
         avatarComp.OrNull()?.SceneObject.SetActive(true);
     }
 
-    /// <summary>Leaves the server out of the row, on a board whose other rows name none.</summary>
-    public void HideServer() => txt_server.SceneObject.SetActive(false);
-
     void ShowServer(int server)
     {
         if (txt_server.IsAlive())
@@ -476,39 +446,25 @@ public sealed partial class UILeaderboardComp : View
     {
         var badge = GameConfigManager.configClanBadge.GetConfigById(clan.badge);
         if (img_avatar.IsAlive())
-        {
             img_avatar.Sprite = SpriteResource.Instance.GetSprite(
                 $"{badge?.icon}_level_{GameUtils.GetBadgedLevel(clan.badge)}"
             );
-            img_avatar.SceneObject.SetActive(true);
-        }
-        (_playerId, _type) = ("", LeaderboardType.CAMPAIGN);
         avatarComp.OrNull()?.SceneObject.SetActive(false);
-        // A clan row carries its points in the custom line; the progress pills have nothing to hold.
-        img_progress_icon.SetActive(false);
-        img_progress.SetActive(false);
-        txt_server.SceneObject.SetActive(false);
         txt_name.Value = clan.name ?? "";
         txt_lvl.Value = Localization.Get("UI_LEVEL_COMPACT") + Text(clan.level);
     }
 
     void ShowPowerAndLeague(long power, string league)
     {
-        // The league's badge stands for the points here, so the points' pill, which nothing fills, is put away.
-        img_progress_icon.SetActive(false);
-        img_progress.SetActive(false);
         txt_power.Value = GameUtils.MinimizeValue(power);
         var (name, division) = League(league);
         pnl_league.Sprite = SpriteResource.Instance.GetSpriteIconRank(name);
-        pnl_league.SceneObject.SetActive(true);
         txt_league.Value = Localization.Format("UI_" + name.ToUpperInvariant(), division);
     }
 
     void ShowRealmLeague(int index)
     {
         var rank = index < 0 ? 0 : GameConfigManager.ConfigClanRealmLeaderboard.GetRankTopByIndex(index);
-        img_progress_icon.SetActive(false);
-        pnl_league.SetActive(true);
         pnl_league.Sprite = SpriteResource.Instance.GetSpriteIconRank(rank);
         txt_league.Value = GameUtils.GetClanRealmLeagueLocalize(rank);
     }
@@ -551,23 +507,4 @@ public sealed partial class UILeaderboardComp : View
             STAT_RACE_BEAST => "UI_BEAST",
             _ => null,
         };
-
-    /// <summary>
-    /// Sets the names of one board's rows at one size, the largest at which the longest still fits, so that a long name
-    /// does not read smaller than its neighbours.
-    /// </summary>
-    public static void OneNameSize(IReadOnlyList<UILeaderboardComp> rows)
-    {
-        if (rows.Count == 0)
-            return;
-        foreach (var row in rows)
-            row.txt_name.FontSize = NameSize;
-        rows[0].RectTransform.RebuildLayout();
-        var size = NameSize;
-        foreach (var row in rows)
-            if (row.SceneObject.ActiveInHierarchy && !string.IsNullOrEmpty(row.txt_name.Value))
-                size = MathF.Min(size, row.txt_name.FittedSize);
-        foreach (var row in rows)
-            row.txt_name.FontSize = size;
-    }
 }

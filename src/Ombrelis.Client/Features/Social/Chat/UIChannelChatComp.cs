@@ -61,10 +61,7 @@ public sealed partial class UIChannelChatComp : View
             ChatChanel.GLOBAL => Localization.Get("UI_GLOBAL_CHAT"),
             ChatChanel.LANGUAGE => LanguageRoomName(room.roomName),
             ChatChanel.CLAN => FormatLongText(room.roomName ?? "", LongestClanName),
-            // A room opened by a line from someone new has no name of its own yet.
-            _ => room.displayName
-                ?? ClientWhisperManager.GetWhisperData(room.roomName)?.guestName
-                ?? Localization.Get("UI_NEW_PLAYER"),
+            _ => room.displayName ?? "",
         };
 
     /// <summary>The room's newest line under its name, and how long ago it was said; none leaves the entry plain.</summary>

@@ -43,10 +43,6 @@ public sealed partial class UIStoreTab : View, ITabBehavior
         MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
     }
 
-    protected override void OnEnable() => OnTabEnable();
-
-    protected override void OnDisable() => OnTabDisable();
-
     public void OnTabEnable()
     {
         if (listUIContent[(int)UITab.Summon].GetComponentInChildren<UIPortal>(includeInactive: true) is { } portal)
@@ -95,6 +91,7 @@ public sealed partial class UIStoreTab : View, ITabBehavior
 
     public void OnShowSubBarrack() => ShowUIContent(UISubTab.Barrack);
 
+    // The clan tab shows the clan's goods: showing the daily deals under its name would be a plainly wrong page.
     public void OnShowSubClan() => ShowUIContent(UISubTab.Clan);
 
     public void ToggleShop() => Toggle(UITab.ShopStore);
@@ -109,11 +106,7 @@ public sealed partial class UIStoreTab : View, ITabBehavior
         GameAnalytic.StoreOpen(tab.ToString().ToLowerInvariant());
     }
 
-    void OnPlayerMeChanged()
-    {
-        UnSubscribePlayerMeDataEvent();
-        SubscribePlayerMeDataEvent();
-    }
+    void OnPlayerMeChanged() => SubscribePlayerMeDataEvent();
 
     void SubscribePlayerMeDataEvent()
     {
