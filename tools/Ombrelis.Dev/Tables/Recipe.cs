@@ -12,6 +12,19 @@ abstract class Recipe
 
     public abstract IEnumerable<Sheet> Write();
 
+    /// <summary>
+    /// A list of the content's paths as a JSON file, drawn where the content is open; `dev tables` runs outside any
+    /// world, where the content has to be opened first.
+    /// </summary>
+    protected static Sheet PathList(string file, Func<List<string>> paths)
+    {
+        var list = Resources.Files.Count > 0 ? paths() : [];
+        if (Resources.Files.Count == 0)
+            Sandbox.Run(_ => list = paths(), residents: 0);
+        var text = Newtonsoft.Json.JsonConvert.SerializeObject(list, Newtonsoft.Json.Formatting.Indented);
+        return new(file, text.ReplaceLineEndings("\n").Split('\n'));
+    }
+
     /// <summary>The file of the table whose rows these are.</summary>
     /// <param name="file">Names the table where several share a record.</param>
     protected static Sheet Table<TRecord>(IEnumerable<TRecord> rows, string? file = null)

@@ -9,11 +9,5 @@ public sealed class PlayAnimationOnCollider : Component
 
     protected override void OnCollisionEnter(Collision collision) => Play();
 
-    void Play()
-    {
-        if (playOnlyOnce && played)
-            return;
-        GetComponent<Animation>()?.Play();
-        played = true;
-    }
+    void Play() => PlayOnce.Play(playOnlyOnce, ref played, () => GetComponent<Animation>()?.Play());
 }

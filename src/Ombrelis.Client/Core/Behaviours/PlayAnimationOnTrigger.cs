@@ -9,11 +9,5 @@ public sealed class PlayAnimationOnTrigger : Component
 
     protected override void OnTriggerEnter(Collider other) => Play();
 
-    void Play()
-    {
-        if (playOnlyOnce && played)
-            return;
-        GetComponent<Animation>()?.Play();
-        played = true;
-    }
+    void Play() => PlayOnce.Play(playOnlyOnce, ref played, () => GetComponent<Animation>()?.Play());
 }

@@ -9,11 +9,5 @@ public sealed class PlaySoundOnCollider : Component
 
     protected override void OnCollisionEnter(Collision collision) => Play();
 
-    void Play()
-    {
-        if (playOnlyOnce && played)
-            return;
-        GetComponent<AudioSource>()?.Play();
-        played = true;
-    }
+    void Play() => PlayOnce.Play(playOnlyOnce, ref played, () => GetComponent<AudioSource>()?.Play());
 }

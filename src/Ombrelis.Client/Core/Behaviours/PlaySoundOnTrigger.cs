@@ -9,11 +9,5 @@ public sealed class PlaySoundOnTrigger : Component
 
     protected override void OnTriggerEnter(Collider other) => Play();
 
-    void Play()
-    {
-        if (playOnlyOnce && played)
-            return;
-        GetComponent<AudioSource>()?.Play();
-        played = true;
-    }
+    void Play() => PlayOnce.Play(playOnlyOnce, ref played, () => GetComponent<AudioSource>()?.Play());
 }

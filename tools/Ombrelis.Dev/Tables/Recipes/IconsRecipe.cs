@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Ombrelis.Dev.Tables;
 
 /// <summary>
@@ -8,19 +6,7 @@ namespace Ombrelis.Dev.Tables;
 /// </summary>
 sealed class IconsRecipe : Recipe
 {
-    public override IEnumerable<Sheet> Write()
-    {
-        var text = JsonConvert.SerializeObject(Resources.Files.Count > 0 ? Pictures() : Mounted(), Formatting.Indented);
-        return [new("Text/icon.json", text.ReplaceLineEndings("\n").Split('\n'))];
-    }
-
-    // `dev tables` runs outside any world, where the content has to be opened first.
-    static List<string> Mounted()
-    {
-        List<string> pictures = [];
-        Sandbox.Run(_ => pictures = Pictures(), residents: 0);
-        return pictures;
-    }
+    public override IEnumerable<Sheet> Write() => [PathList("Text/icon.json", Pictures)];
 
     static List<string> Pictures() =>
         [
