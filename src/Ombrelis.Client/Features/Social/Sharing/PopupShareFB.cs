@@ -28,6 +28,7 @@ public sealed partial class PopupShareFB : UIDialog
     const float PaintDelay = 1f;
     const float HighlightScale = 1.4f;
     const float SideItemSize = 250f;
+    const float HighlightItemSize = 400f;
 
     /// <summary>The ten cards are laid out, and their picture taken, as a wide screen of this shape.</summary>
     const int WideWidth = 1920,
@@ -147,6 +148,7 @@ public sealed partial class PopupShareFB : UIDialog
             card.RectTransform.LocalScale = Vector3.One * HighlightScale;
         foreach (var panel in (RowList<UICardShare>[])[pnl_left, pnl_right, pnl_highlight])
             panel.RectTransform.LocalScale = Vector3.One * ((float)h / w / WideWidth * WideHeight);
+        Curve(highlighted.Count);
         Fan(highlighted.Count, right.Count, left.Count);
         Raise([.. pnl_highlight.Shown]);
     }
@@ -220,24 +222,39 @@ public sealed partial class PopupShareFB : UIDialog
         ];
     }
 
+    /// <summary>
+    /// The rows' item sizes, the side rows drawing closer together the more rare heroes stand between them, and the
+    /// middle row's left padding, which centres its cards.
+    /// </summary>
+    void Curve(int highlighted)
+    {
+        var (left, right, middle) = (CurveOf(pnl_left), CurveOf(pnl_right), CurveOf(pnl_highlight));
+        (left.ItemSize, right.ItemSize, middle.ItemSize) = (SideItemSize, SideItemSize, HighlightItemSize);
+        middle.Padding = middle.Padding with { Left = 0f };
+        left.ItemSize -= 20f * highlighted;
+        right.ItemSize -= 20f * highlighted;
+
+        var shown = pnl_highlight.Count;
+        var m = shown / 2;
+        // The row's first child is its card template.
+        var width = pnl_highlight.Template.RectTransform.Width;
+        if (shown % 2 == 0)
+            width -= HighlightItemSize;
+        middle.Padding = middle.Padding with { Left = MathF.Truncate(-width * 0.5f - HighlightItemSize * (m + 1)) };
+    }
+
+    static CurvedLayout CurveOf(RowList<UICardShare> panel) => panel.GetComponent<CurvedLayout>()!;
+
     void Fan(int highlighted, int right, int left)
     {
         var middle = highlighted / 2;
         var angles = HighlightAngles(highlighted);
         foreach (var (c, card) in pnl_highlight.Shown.Index())
             card.Transform.LocalEulerAngles = new(0f, 0f, angles[c]);
-        // The side rows draw closer together the more rare heroes stand between them.
-        var side = SideItemSize - 20f * highlighted;
         foreach (var (c, card) in pnl_left.Shown.Index())
-            Tilt(card, 2f * (left + middle - c), side);
+            card.Transform.LocalEulerAngles = new(0f, 0f, 2f * (left + middle - c));
         foreach (var (c, card) in pnl_right.Shown.Index())
-            Tilt(card, 2f * c - 2f * middle - 2f * right, side);
-    }
-
-    static void Tilt(UICardShare card, float degrees, float width)
-    {
-        card.Transform.LocalEulerAngles = new(0f, 0f, degrees);
-        card.RectTransform.Width = width;
+            card.Transform.LocalEulerAngles = new(0f, 0f, 2f * c - 2f * middle - 2f * right);
     }
 
     /// <summary>
