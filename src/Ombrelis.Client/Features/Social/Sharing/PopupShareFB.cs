@@ -189,27 +189,27 @@ public sealed partial class PopupShareFB : UIDialog
     }
 
     /// <summary>
-    /// The middle row with a Legendary hero at its centre and the others spread outwards from it, one to each side in
-    /// turn.
+    /// The middle row walked from the left: a Legendary card moves to the middle, the others in turn to the end and to
+    /// the front. The walk goes on by position, so a card moved ahead of it is met again and one moved behind is not.
     /// </summary>
     public static List<ConfigHeroRecord> Centred(List<ConfigHeroRecord> highlighted)
     {
-        var middle = highlighted.Count / 2;
-        List<ConfigHeroRecord> others = [.. highlighted.Where(hero => hero.GetHeroRarity != ItemRarity.Legendary)];
-        List<ConfigHeroRecord> legends = [.. highlighted.Where(hero => hero.GetHeroRarity == ItemRarity.Legendary)];
-        LinkedList<ConfigHeroRecord> row = new(legends);
-        foreach (var (index, hero) in others.Index())
+        List<ConfigHeroRecord> row = [.. highlighted];
+        var middle = row.Count / 2;
+        var toEnd = true;
+        for (var p = 0; p < row.Count; p++)
         {
-            if (index % 2 == 0)
-                row.AddLast(hero);
+            var card = row[p];
+            row.RemoveAt(p);
+            if (card.GetHeroRarity == ItemRarity.Legendary)
+                row.Insert(middle, card);
             else
-                row.AddFirst(hero);
+            {
+                row.Insert(toEnd ? row.Count : 0, card);
+                toEnd = !toEnd;
+            }
         }
-        var placed = row.ToList();
-        // A Legendary hero sits in the middle whatever came before it.
-        if (legends.Count > 0 && placed.IndexOf(legends[0]) is var at && at != middle && middle < placed.Count)
-            (placed[at], placed[middle]) = (placed[middle], placed[at]);
-        return placed;
+        return row;
     }
 
     /// <summary>The angle of each card of a row, in degrees, as a hand of cards is held.</summary>
