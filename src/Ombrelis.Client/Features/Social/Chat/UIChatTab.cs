@@ -129,6 +129,8 @@ public sealed partial class UIChatTab : View
     {
         if (flagMovetoBottom)
             myScroll.NormalizedPosition = new(0f, 0f);
+        if (isInitListView)
+            rows.Follow(myScroll);
     }
 
     void Unsubscribe()
