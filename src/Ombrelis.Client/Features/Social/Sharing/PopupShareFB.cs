@@ -39,7 +39,7 @@ public sealed partial class PopupShareFB : UIDialog
 
     public Param param = new();
 
-    /// <summary>How many of the sample's ten heroes are rare, when the dialog is opened without heroes.</summary>
+    /// <summary>How many of the mock-up's ten heroes are hero 2.</summary>
     public int NumHeroEpic = 1;
 
     /// <summary>Where the last picture was written: the cache folder of the player's data.</summary>
@@ -48,7 +48,8 @@ public sealed partial class PopupShareFB : UIDialog
     public override void Shown()
     {
         base.Shown();
-        param = Parameter as Param ?? Sample();
+        // Opened without heroes, it has nothing to paint and closes below.
+        param = useMockupData ? Sample() : Parameter as Param ?? new();
         MessageBus.Subscribe(MessageType.OnReceiveImage, OnReceiveImage);
         share1.SetActive(param.type == Type.Share1);
         share10.SetActive(param.type == Type.Share10);
@@ -75,12 +76,13 @@ public sealed partial class PopupShareFB : UIDialog
 
     static void OnReceiveImage() { }
 
-    /// <summary>Ten heroes, the first few of them rare, for a look at the layout.</summary>
+    /// <summary>Ten heroes for a look at the layout: the first few hero 2, the others hero 1.</summary>
     Param Sample()
     {
-        var heroes = GameConfigManager.configHero.Records.Where(row => row.unplayable == 0).ToList();
-        var rare = heroes.FirstOrDefault(row => row.GetHeroRarity >= ItemRarity.Epic) ?? heroes.FirstOrDefault();
-        var common = heroes.FirstOrDefault(row => row.GetHeroRarity < ItemRarity.Epic) ?? rare;
+        var (rare, common) = (
+            GameConfigManager.configHero.GetConfigRecordById(2),
+            GameConfigManager.configHero.GetConfigRecordById(1)
+        );
         return new()
         {
             type = Type.Share10,
