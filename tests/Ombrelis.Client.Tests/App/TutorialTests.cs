@@ -491,6 +491,25 @@ public sealed class TutorialTests : MenuTest
         Assert.Equal((MathF.Round(seen.X), MathF.Round(seen.Y)), (MathF.Round(hand.Center.X), MathF.Round(hand.Top)));
     }
 
+    // The step locks and greys a button; a toggle is no button and is left as it was.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AnActiveComponentStepLocksOnlyAButton(bool isButton, bool stillInteractable)
+    {
+        var node = isButton
+            ? Ui.Plate(Plates.Gold).Name("Locked").Size(200f).OnClick(() => { })
+            : Ui.Toggle("Locked", Ui.Plate(Plates.Gold), Ui.Plate(Plates.Gold)).Size(200f);
+        var built = node.Build(Menu.SceneObject);
+        var step = new TutorialActiveComponentBehaviour
+        {
+            components = [new() { nameObject = "Locked", interactButton = false }],
+        };
+        Run(Tutorial(101, Step(1, step)));
+
+        Assert.Equal(stillInteractable, built.GetComponent<Selectable>()!.Interactable);
+    }
+
     [Theory]
     [InlineData(0, false, true)]
     [InlineData(1, true, false)]
