@@ -4,7 +4,7 @@ public partial class BeginnerPackTab
 {
     protected Text TextTitle = null!;
     protected CountTimerComp ExpiredAt = null!;
-    protected RowList<BeginnerPackSlot> SlotContainer = null!;
+    protected RowList<BeginnerPackSlot>? SlotContainer;
     RowList<CustomPackOfferComp>? customOfferComp;
     SceneObject? vertContainer;
     SceneObject? btnRefreshDaily;
@@ -59,7 +59,7 @@ public partial class BeginnerPackTab
                 Ui.Scroll(
                         Ui.Column(
                                 type == MerchantShopType.SPECIAL_OFFER ? FragmentView() : null,
-                                Ui.Column().Gap(16f).Rows(out SlotContainer),
+                                HasSlots ? Ui.Column().Gap(16f).Rows(out SlotContainer) : null,
                                 HasCustomOfferList ? CustomOfferList() : null
                             )
                             .Gap(16f)

@@ -26,6 +26,9 @@ public partial class BeginnerPackTab(MerchantShopType type, bool desireBundle = 
     /// <summary>Every tab but the plain event tab holds a list of custom offers under its packs.</summary>
     bool HasCustomOfferList => type != MerchantShopType.EVENT_OFFER || desireBundle;
 
+    /// <summary>The chosen bundles' tab lists no packs of its own: the event tab beside it sells them.</summary>
+    bool HasSlots => type != MerchantShopType.EVENT_OFFER || !desireBundle;
+
     ShardGlows? glows;
 
     protected ShardGlows Glows => glows ??= new(() => RectTransform.ScreenRect.Y);
@@ -72,7 +75,7 @@ public partial class BeginnerPackTab(MerchantShopType type, bool desireBundle = 
         _eventOfferSlotIndex = 0;
         if (shopEventOffers?.offers is not { } offers)
         {
-            SlotContainer.Clear();
+            SlotContainer?.Clear();
             return;
         }
         foreach (var (eventType, model) in offers)
@@ -100,16 +103,19 @@ public partial class BeginnerPackTab(MerchantShopType type, bool desireBundle = 
                 continue;
             shown.Add(row);
         }
-        SlotContainer.ShowFrom(
-            _eventOfferSlotIndex,
-            shown,
-            (slot, row) =>
-            {
-                slot.Refresh(row, OnBuy, TextTitle.Value, model.GetBoughtCount(row.id), false, false);
-                Glows.Mark(slot.RewardView);
-            }
-        );
-        _eventOfferSlotIndex = SlotContainer.Count;
+        if (SlotContainer is { } slots)
+        {
+            slots.ShowFrom(
+                _eventOfferSlotIndex,
+                shown,
+                (slot, row) =>
+                {
+                    slot.Refresh(row, OnBuy, TextTitle.Value, model.GetBoughtCount(row.id), false, false);
+                    Glows.Mark(slot.RewardView);
+                }
+            );
+            _eventOfferSlotIndex = slots.Count;
+        }
         // Each event of the pass tells the server, while the offer is new to the player, that it has been shown.
         if (Player is { } seer && !seer.Data.KeyEvent.EventOffer.seem)
             PopupArena.RequestSaveCachesStats(SaveCachesStatsRequest.SEE_EVENT_OFFER, 1);
@@ -159,7 +165,7 @@ public partial class BeginnerPackTab(MerchantShopType type, bool desireBundle = 
             record,
             row => PackRules.GetRepeatConfig(row.nextPack, rows, record)
         );
-        SlotContainer.Show(
+        SlotContainer?.Show(
             shown,
             (slot, pack) =>
             {

@@ -64,7 +64,7 @@ public sealed partial class DeluxePackTab() : BeginnerPackTab(MerchantShopType.D
             if (!IsSet(row) && (Player is not { } player || PackRules.IsPassRequirements(row, player.Statistic)))
                 shown.Add(row);
         Glows.Clear();
-        SlotContainer.Show(
+        SlotContainer?.Show(
             shown,
             (slot, row) =>
             {
