@@ -11,7 +11,15 @@ public class RegistryTests : ReplacesTables
     {
         Instance.LoadAllConfigLocal();
         Assert.Empty(Problems.Select(problem => $"{problem.Table}:{problem.Line} {problem.Message}"));
-        Assert.Equal(208, listFieldInfos.Count(slot => slot.Path is not null));
+        Assert.Equal(205, listFieldInfos.Count(slot => slot.Path is not null));
+    }
+
+    [Fact]
+    public void TheRegistryHasASlotForEveryTableItNamesAndNoOther()
+    {
+        Assert.Equal(207, listFieldInfos.Count);
+        string[] serverOnly = ["ConfigChatPhrase", "ConfigEventWishBoxReward", "configGearUltimateTier3RandomBonus"];
+        Assert.DoesNotContain(listFieldInfos, slot => serverOnly.Contains(slot.Name));
     }
 
     /// <summary>Reads the shipped files, noting the order in which they are asked for.</summary>
@@ -59,7 +67,9 @@ public class RegistryTests : ReplacesTables
             path.StartsWith(CONF_PATH_SHARE + "ConfigEngrave/", StringComparison.Ordinal)
         );
         Assert.Equal(At(CONF_PATH_SHARE + "ConfigEventLunarNewYearReward") + 1, engraved);
-        Assert.True(At(CONF_PATH_CLIENT_ONLY + "ConfigBannerPortrait") < At(CONF_PATH_SHARE + "ConfigChatPhrase"));
+        Assert.True(
+            At(CONF_PATH_CLIENT_ONLY + "ConfigBannerPortrait") < At(CONF_PATH_SHARE + "ConfigExchangeItemLunar")
+        );
     }
 
     [Fact]

@@ -18,9 +18,6 @@ public sealed partial class GameConfigManager
     static IReadOnlyList<ConfigSlot>? slots;
     static bool loadConfig = true;
 
-    /// <summary>Set once the local load has ended, so that a reader on another thread waits for it only until then.</summary>
-    static volatile bool loaded;
-
     public static GameConfigManager Instance { get; set; } = new();
 
     /// <summary>The table slots, in declaration order.</summary>
@@ -49,11 +46,12 @@ public sealed partial class GameConfigManager
     /// <summary>Reads the files from the shipped content and the game's data folder.</summary>
     public void ReadFrom(string dataFolder) => Source = new(ContentFolder.Root, dataFolder);
 
-    /// <summary>Loads the files once per process, whether the client or the server asks first.</summary>
+    /// <summary>
+    /// Loads the files once per process: in the game from the creation step of the registry's first scene object, in
+    /// a server or tool that has none from its first ask.
+    /// </summary>
     public void EnsureLoaded()
     {
-        if (loaded)
-            return;
         // A load under way on another thread holds the gate until every table is in.
         lock (Gate)
         {
@@ -85,7 +83,6 @@ public sealed partial class GameConfigManager
             }
             foreach (var slot in listFieldInfos.Where(slot => !filled.Contains(slot)))
                 Fill(slot);
-            loaded = true;
         }
     }
 
