@@ -61,8 +61,9 @@ public sealed partial class GameConfigManager
     }
 
     /// <summary>
-    /// Gives every slot a new table, read from its file, one after another in the order of the load list, so that a
-    /// table's rebuild may read the tables before it; then the slots that the list leaves out, in slot order.
+    /// Reads every file into its slot's own table, one after another in the order of the load list, so that a
+    /// table's rebuild may read the tables before it; then the slots that the list leaves out, in slot order. A load
+    /// appends rows: the slots hold the empty tables they were made with, and only a bundle replaces them.
     /// </summary>
     public void LoadAllConfigLocal()
     {
@@ -74,7 +75,7 @@ public sealed partial class GameConfigManager
             {
                 if (file == EngraveFolder)
                 {
-                    configEngraveHeroes = LoadConfigEngraveHeros(CONF_PATH_SHARE + EngraveFolder);
+                    LoadConfigEngraveHeros(CONF_PATH_SHARE + EngraveFolder);
                     continue;
                 }
                 var slot = listFieldInfos.First(slot => slot.FileName == file);
@@ -86,12 +87,21 @@ public sealed partial class GameConfigManager
         }
     }
 
-    /// <summary>Reads the slot's file into a new table, and only then puts the whole table in the slot.</summary>
-    internal static void Fill(ConfigSlot slot)
+    /// <summary>For tools and tests that change tables: every slot gets a new, empty table and the files again.</summary>
+    public void ReloadAllConfigLocal()
     {
-        var table = slot.NewTable();
+        lock (Gate)
+        {
+            foreach (var slot in listFieldInfos)
+                slot.Table = slot.NewTable();
+            configEngraveHeroes = new();
+            LoadAllConfigLocal();
+        }
+    }
+
+    static void Fill(ConfigSlot slot)
+    {
         if (slot.Path is { } path)
-            table.LoadFromAssetPath(path, useAppDataPath: true);
-        slot.Table = table;
+            slot.Table.LoadFromAssetPath(path, useAppDataPath: true);
     }
 }
