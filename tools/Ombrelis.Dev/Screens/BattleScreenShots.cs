@@ -347,6 +347,18 @@ sealed class ResultClanWarShot : ResultVictoryShot
         };
 }
 
+/// <summary>A lost-sigils challenge won: the sigils it brought, and the way to the next opponent.</summary>
+sealed class ResultLostSigilsShot : ResultVictoryShot
+{
+    protected override object? Sample =>
+        new PopupResult.Param
+        {
+            result = BattleResult.WIN,
+            gameMode = GameMode.EVENT_LOST_SIGIL,
+            giftPack = ItemSamples.Pack(("GO", 1200)),
+        };
+}
+
 /// <summary>A base taken in the legion war, which brings nothing until the match is settled.</summary>
 sealed class ResultLegionWarShot : ResultVictoryShot
 {
