@@ -192,19 +192,57 @@ public sealed class OfferClaimTests : MenuTest
                 : new CommonErrorResponse(request, error)
         );
         List<ClaimEnd> heard = [];
+        var closes = false;
 
-        ExtendPacks.SendRequestBuyPack(
+        IAPTheLimitedOfferComp.SendRequestBuyPack(
             new(
                 "com.ombrelis.game.limited1",
                 "order-1",
                 "receipt",
                 IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer
             ),
-            (end, _) => heard.Add(end)
+            (success, _) => heard.Add(new(success, success || closes)),
+            refused => closes = PurchaseClaims.Closes(refused)
         );
         Settle();
 
         Assert.Equal([new ClaimEnd(delivered, closed)], heard);
+    }
+
+    // Each showing of a pack panel makes its rows afresh from the template, and hiding it destroys them.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APackPanelMakesItsRowsAfreshAndDestroysThemWhenHidden(bool limited)
+    {
+        Ui.Canvas(
+                "Screen",
+                0,
+                limited ? Ui.View(new IAPTheLimitedOfferComp()).Name("Offer") : Ui.View(new IAPWishingBundleComp())
+            )
+            .Build();
+        View panel = limited
+            ? Scenes.FindAll<IAPTheLimitedOfferComp>(includeInactive: true).Last()
+            : Scenes.FindAll<IAPWishingBundleComp>(includeInactive: true).Last();
+        List<ExtendPackRow> Rows() =>
+            [.. panel.SceneObject.GetComponentsInChildren<ExtendPackRow>(includeInactive: true)];
+        Settle();
+        var first = Rows();
+
+        if (limited)
+            ((IAPTheLimitedOfferComp)panel).Refresh();
+        else
+            ((IAPWishingBundleComp)panel).Refresh();
+        Settle();
+        var second = Rows();
+        panel.SceneObject.SetActive(false);
+        Settle();
+
+        Assert.True(first.Count > 1);
+        Assert.Equal(first.Count, second.Count);
+        Assert.Empty(second.Intersect(first).Where(row => row.SceneObject.ActiveSelf));
+        var template = Assert.Single(Rows());
+        Assert.False(template.SceneObject.ActiveSelf);
     }
 
     [Theory]
@@ -321,7 +359,13 @@ public sealed class OfferClaimTests : MenuTest
     public void AFlashPackWhosePurchaseFailedSaysSoInAMessageATapBesideCloses()
     {
         const string product = "com.ombrelis.game.limited1";
-        ExtendPacks.Buy(product, "1.99", IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer, () => { });
+        ExtendPacks.Buy(
+            product,
+            "1.99",
+            IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer,
+            IAPTheLimitedOfferComp.SendRequestBuyPack,
+            () => { }
+        );
         // A receipt of no store the backend knows is refused before any claim.
         store.Listener!.ProcessPurchase(
             new(new(product, ProductType.Consumable, 1m), 1m, "USD", "$1.99")
@@ -355,6 +399,7 @@ public sealed class OfferClaimTests : MenuTest
             "com.ombrelis.game.limited1",
             price,
             IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer,
+            IAPTheLimitedOfferComp.SendRequestBuyPack,
             () => { }
         );
         Settle();
