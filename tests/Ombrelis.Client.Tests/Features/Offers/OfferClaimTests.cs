@@ -160,6 +160,48 @@ public sealed class OfferClaimTests : MenuTest
         );
     }
 
+    // The limited offer writes the purchase's transaction before its claim; a custom offer goes straight to its claim.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyTheLimitedOfferWritesThePurchaseBeforeItsClaim(bool limited)
+    {
+        var conf = GameConfigManager.ConfigCustomOfferDaily.Records[0];
+        Api.On<ClaimCustomOfferRequest>(request => new ClaimCustomOfferResponse(request) { reward = new() });
+        Api.On<IAPPackExtendBuyRequest>(request => new IAPPackExtendBuyResponse(request) { reward = new() });
+        Ui.Canvas("Screen", 0, Ui.View(new CustomPackOfferComp()).Name("Offer")).Build();
+        var comp = Scenes.FindAll<CustomPackOfferComp>(includeInactive: true).Last();
+        comp.LoadUI(conf, new() { pack = conf.pack, numAvailable = 2 }, CustomPackOfferComp.PackType.DAILY_OFFER);
+        const string pack = "com.ombrelis.game.limited2";
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            if (limited)
+                ExtendPacks.Buy(
+                    pack,
+                    "1.99",
+                    IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer,
+                    IAPTheLimitedOfferComp.SendRequestBuyPack,
+                    () => { }
+                );
+            else
+                comp.OnBuy(conf.productId, conf.pack, false);
+            Pay(limited ? pack : conf.productId);
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Equal(
+            limited,
+            lines.Written.Contains($"IAP Response - transactionID: order-1, receipt: {OfferStore.WithheldReceipt}")
+        );
+        Assert.Single(store.Confirmed);
+    }
+
     [Theory]
     [MemberData(nameof(Answers))]
     public void ACustomOfferCountsDownOnlyOnADelivery(int error, bool delivered, bool closed)

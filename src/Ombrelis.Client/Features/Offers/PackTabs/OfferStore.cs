@@ -31,6 +31,7 @@ public static class OfferStore
     /// <param name="inProgressIsError">Whether a purchase still in progress is written as an error.</param>
     /// <param name="loadingOverClaim">Whether the loading indicator stays up from the purchase into its claim, or the
     /// claim's request brings its own.</param>
+    /// <param name="logsResponse">Whether the purchase's transaction is written to the log before its claim.</param>
     public static void Buy(
         string productId,
         Action<Product, Action<bool>> claim,
@@ -40,7 +41,8 @@ public static class OfferStore
         bool waitsForEarlierPurchase = false,
         bool unsupportedErrorFails = false,
         bool inProgressIsError = false,
-        bool loadingOverClaim = true
+        bool loadingOverClaim = true,
+        bool logsResponse = true
     )
     {
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
@@ -69,14 +71,15 @@ public static class OfferStore
                 if (!loadingOverClaim)
                     UIManager.HideLoading();
                 // The receipt carries the purchase's token, which claims it: it stays out of the log.
-                Log.Info(
-                    string.Format(
-                        CultureInfo.InvariantCulture,
-                        "IAP Response - transactionID: {0}, receipt: {1}",
-                        product.TransactionId,
-                        WithheldReceipt
-                    )
-                );
+                if (logsResponse)
+                    Log.Info(
+                        string.Format(
+                            CultureInfo.InvariantCulture,
+                            "IAP Response - transactionID: {0}, receipt: {1}",
+                            product.TransactionId,
+                            WithheldReceipt
+                        )
+                    );
                 claim(
                     product,
                     settled =>
