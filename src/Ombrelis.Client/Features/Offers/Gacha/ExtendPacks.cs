@@ -105,6 +105,7 @@ public static class ExtendPacks
                     new(productId, product.TransactionId, product.Receipt, type),
                     (success, _) =>
                     {
+                        UIManager.HideLoading();
                         settle(success || closes);
                         done();
                     },
