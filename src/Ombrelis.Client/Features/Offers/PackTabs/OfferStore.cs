@@ -61,12 +61,7 @@ public static class OfferStore
                         unsupportedErrorFails
                     )
                 )
-                {
-                    // Nothing else ends a purchase the store cannot make.
-                    if (unit.purchaseState == PurchaseState.UNSUPPORTED)
-                        UIManager.HideLoading();
                     return;
-                }
                 var product = unit.product!;
                 if (!loadingOverClaim)
                     UIManager.HideLoading();
