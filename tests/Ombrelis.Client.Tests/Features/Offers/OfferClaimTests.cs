@@ -317,7 +317,7 @@ public sealed class OfferClaimTests : MenuTest
 
         Assert.True(first.Count > 1);
         Assert.Equal(first.Count, second.Count);
-        Assert.Empty(second.Intersect(first).Where(row => row.SceneObject.ActiveSelf));
+        Assert.DoesNotContain(second.Intersect(first), row => row.SceneObject.ActiveSelf);
         var template = Assert.Single(Rows());
         Assert.False(template.SceneObject.ActiveSelf);
     }
