@@ -59,6 +59,22 @@ public class LayoutTests : WidgetTest
         Assert.Equal(bottoms, children.Select(child => child.ScreenRect.Y));
     }
 
+    [Theory]
+    [InlineData(1, new[] { 540f })]
+    [InlineData(2, new[] { 440f, 640f })]
+    [InlineData(4, new[] { 240f, 440f, 640f, 840f })]
+    public void ACentredCurveStandsAnyNumberOfChildrenAboutItsMiddle(int count, float[] centres)
+    {
+        var children = new RectTransform[count];
+        Show(
+            Ui.Curve(200f, 0.001f, Ui.Repeat(count, i => Box(100f, 50f, out children[i])))
+                .Padding(new Insets(Left: -900f))
+                .Centred()
+                .Size(1000f, 300f)
+        );
+        Assert.Equal(centres, children.Select(child => child.ScreenRect.Center.X));
+    }
+
     [Fact]
     public void AStackPlacesChildrenInsideItsPadding()
     {

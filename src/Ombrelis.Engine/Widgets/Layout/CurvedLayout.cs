@@ -14,6 +14,13 @@ public sealed class CurvedLayout : LayoutGroup
         set => ChangeLayout(ref field, value);
     }
 
+    /// <summary>Whether the row sets its own left padding so that its children stand centred, whatever their number.</summary>
+    public bool Centred
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
+
     /// <summary>How far a child sinks per square unit of its distance from the middle.</summary>
     public float Bend
     {
@@ -46,7 +53,7 @@ public sealed class CurvedLayout : LayoutGroup
         {
             var child = members[i];
             var childSize = new Vector2(child.PreferredWidth, child.PreferredHeightAt(child.PreferredWidth));
-            var left = middle + Padding.Left + ItemSize * (i + 1);
+            var left = middle + LeftPadding(members) + ItemSize * (i + 1);
             members[i].Place(new(left, Padding.Top + Sink(left + childSize.X / 2f - middle)), childSize);
         }
     }
@@ -58,10 +65,16 @@ public sealed class CurvedLayout : LayoutGroup
         {
             var child = members[i];
             var childWidth = child.PreferredWidth;
-            var centre = Padding.Left + ItemSize * (i + 1) + childWidth / 2f;
+            var centre = LeftPadding(members) + ItemSize * (i + 1) + childWidth / 2f;
             yield return (new(childWidth, child.PreferredHeightAt(childWidth)), Sink(centre));
         }
     }
+
+    // Centred, the first child's start and the last child's end lie as far from the middle on either side.
+    float LeftPadding(List<RectTransform> members) =>
+        Centred && members.Count > 0
+            ? -ItemSize - (ItemSize * (members.Count - 1) + members[^1].PreferredWidth) / 2f
+            : Padding.Left;
 
     float Sink(float fromMiddle) => Bend * fromMiddle * fromMiddle;
 }

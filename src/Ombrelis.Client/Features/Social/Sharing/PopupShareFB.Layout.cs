@@ -28,9 +28,6 @@ public sealed partial class PopupShareFB
     // The rows bow gently, the outer cards a little lower than the middle ones.
     const float CardBend = 0.0001f;
 
-    // Sets a side row of four or five cards near the middle at every item size the ten-hero fan uses.
-    const float SidePadding = -700f;
-
     // The picture, once taken, stands over the cards for the moment before the dialog closes.
     protected override Node Layout() =>
         Ui.Stack(Ui.Plate(Plates.Shade), Single(), Ten(), Ui.Image(out testImg).Stretch(0f).Hidden()).Bind(out view);
@@ -79,12 +76,8 @@ public sealed partial class PopupShareFB
                             .Padding(new Insets(Top: 70f))
                             .Rows(out pnl_highlight, Ui.View<UICardShare>())
                             .Height(420f),
-                        Ui.Curve(SideItemSize, CardBend)
-                            .Padding(new Insets(Left: SidePadding))
-                            .Rows(out pnl_right, Ui.View<UICardShare>()),
-                        Ui.Curve(SideItemSize, CardBend)
-                            .Padding(new Insets(Left: SidePadding))
-                            .Rows(out pnl_left, Ui.View<UICardShare>()),
+                        Ui.Curve(SideItemSize, CardBend).Centred().Rows(out pnl_right, Ui.View<UICardShare>()),
+                        Ui.Curve(SideItemSize, CardBend).Centred().Rows(out pnl_left, Ui.View<UICardShare>()),
                         Player(out avatarComp_10, out txt_player_name_10, out txt_player_id_10)
                     )
                     .Gap(24f)
