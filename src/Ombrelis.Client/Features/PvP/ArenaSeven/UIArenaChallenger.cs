@@ -382,7 +382,7 @@ public sealed partial class UIArenaChallenger : View
             card.Empty = true;
         void Completed()
         {
-            listIgnoreOpponent.Add(activity.opponentSevenId);
+            listIgnoreOpponent.Add(activity.opponentSevenId ?? "");
             (activity.opponentSevenId, activity.resetSevenMatchmaking) = ("", 1);
             Setup();
         }
