@@ -20,7 +20,7 @@ static class ItemSamples
             ("shard_Sample", 10),
             ("HERO_CHOICE_EPIC_CARD", 1),
             ("EPIC_ELF_SHARD", 30),
-            ("Gear_Staff_Legendary", 1),
+            ("Gear_Legend_Weapon_M_W", 1),
             ("EnhanceTokenEpic", 12),
             ("sigil_Beast", 5),
             ("EMBLEM_GOD", 3),
@@ -44,7 +44,7 @@ static class ItemSamples
     /// <summary>Swaps the sample rows in until the world ends.</summary>
     public static void Install()
     {
-        World.Current.Ended += () => (GameConfigManager.Instance = new()).LoadAllConfigLocal();
+        World.Current.Ended += () => (GameConfigManager.Instance = new()).ReloadAllConfigLocal();
         World.Current.Ended += Resources.Mount([ContentFile.FromText("Texts/English/samples.tsv", Texts)]).Dispose;
 
         const string common = "id: 1, name: 'Sample', prefab: 'Sample', avatar: 'avatar_capling'";

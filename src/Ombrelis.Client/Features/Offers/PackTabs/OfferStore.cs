@@ -29,6 +29,9 @@ public static class OfferStore
     /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
     /// <param name="unsupportedErrorFails">Whether an unsupported purchase that carries an error says the purchase failed.</param>
     /// <param name="inProgressIsError">Whether a purchase still in progress is written as an error.</param>
+    /// <param name="loadingOverClaim">Whether the loading indicator stays up from the purchase into its claim, or the
+    /// claim's request brings its own.</param>
+    /// <param name="logsResponse">Whether the purchase's transaction is written to the log before its claim.</param>
     public static void Buy(
         string productId,
         Action<Product, Action<bool>> claim,
@@ -37,7 +40,9 @@ public static class OfferStore
         bool failureClosable = false,
         bool waitsForEarlierPurchase = false,
         bool unsupportedErrorFails = false,
-        bool inProgressIsError = false
+        bool inProgressIsError = false,
+        bool loadingOverClaim = true,
+        bool logsResponse = true
     )
     {
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
@@ -58,15 +63,18 @@ public static class OfferStore
                 )
                     return;
                 var product = unit.product!;
+                if (!loadingOverClaim)
+                    UIManager.HideLoading();
                 // The receipt carries the purchase's token, which claims it: it stays out of the log.
-                Log.Info(
-                    string.Format(
-                        CultureInfo.InvariantCulture,
-                        "IAP Response - transactionID: {0}, receipt: {1}",
-                        product.TransactionId,
-                        WithheldReceipt
-                    )
-                );
+                if (logsResponse)
+                    Log.Info(
+                        string.Format(
+                            CultureInfo.InvariantCulture,
+                            "IAP Response - transactionID: {0}, receipt: {1}",
+                            product.TransactionId,
+                            WithheldReceipt
+                        )
+                    );
                 claim(
                     product,
                     settled =>
@@ -120,7 +128,7 @@ public static class OfferStore
         Action? onTimeOut = null,
         bool handleError = true
     )
-        where TResponse : NetResponse, new() =>
+        where TResponse : NetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (response, player) =>

@@ -1,0 +1,67 @@
+namespace Ombrelis.Engine;
+
+/// <summary>
+/// A row bowed like a hand of cards. Counted from the middle of its rectangle, child i begins at the left padding plus
+/// <see cref="ItemSize"/> × (i + 1), so a left padding of −(n + 1) × item ÷ 2 − width ÷ 2 centres n children of one
+/// width; each child sinks by <see cref="Bend"/> times the square of its centre's distance from the middle.
+/// </summary>
+public sealed class CurvedLayout : LayoutGroup
+{
+    /// <summary>From one child's start to the next.</summary>
+    public float ItemSize
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
+
+    /// <summary>How far a child sinks per square unit of its distance from the middle.</summary>
+    public float Bend
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
+
+    public override float MeasureWidth()
+    {
+        var members = Members();
+        var widest = 0f;
+        foreach (var child in members)
+            widest = MathF.Max(widest, child.PreferredWidth);
+        return Gaps(members.Count, ItemSize) + widest + Padding.Total.X;
+    }
+
+    public override float MeasureHeight(float width)
+    {
+        var (tallest, deepest) = (0f, 0f);
+        foreach (var (size, sink) in Placed(width))
+            (tallest, deepest) = (MathF.Max(tallest, size.Y), MathF.Max(deepest, sink));
+        return tallest + deepest + Padding.Total.Y;
+    }
+
+    internal override void Arrange(Vector2 size)
+    {
+        var members = Members();
+        var middle = size.X / 2f;
+        for (var i = 0; i < members.Count; i++)
+        {
+            var child = members[i];
+            var childSize = new Vector2(child.PreferredWidth, child.PreferredHeightAt(child.PreferredWidth));
+            var left = middle + Padding.Left + ItemSize * (i + 1);
+            members[i].Place(new(left, Padding.Top + Sink(left + childSize.X / 2f - middle)), childSize);
+        }
+    }
+
+    IEnumerable<(Vector2 Size, float Sink)> Placed(float width)
+    {
+        var members = Members();
+        for (var i = 0; i < members.Count; i++)
+        {
+            var child = members[i];
+            var childWidth = child.PreferredWidth;
+            var centre = Padding.Left + ItemSize * (i + 1) + childWidth / 2f;
+            yield return (new(childWidth, child.PreferredHeightAt(childWidth)), Sink(centre));
+        }
+    }
+
+    float Sink(float fromMiddle) => Bend * fromMiddle * fromMiddle;
+}
