@@ -141,6 +141,24 @@ public sealed class ListTests : WidgetTest
         Assert.Equal(Middle.X, items[12].Position.X, 0.5f);
     }
 
+    // The battle pass centres its next reward a moment after its dialog starts to pop in, while the list still grows.
+    [Fact]
+    public void AnItemCentredWhileItsListGrowsInEndsInTheMiddle()
+    {
+        List<RectTransform> items = [];
+        Show(
+            Ui.Scroll(out ScrollView scroll, Ui.Column(Ui.Repeat(30, _ => Ui.Space(200f).BindInto(items))))
+                .Size(800f, 1000f)
+                .With(out ScrollRectEnsureVisible view, view => (view._LockX, view._LockY) = (true, false))
+        );
+        scroll.Transform.LocalScale = Vector3.One * 0.8f;
+        view.CenterOnItem(items[12]);
+        scroll.Transform.TweenScale(1f, 0.3f);
+        Host.Wait(0.5f);
+
+        Assert.Equal(Middle.Y, items[12].ScreenRect.Center.Y, 0.5f);
+    }
+
     [Fact]
     public void CreditsRollDownAndBackAndThenHide()
     {

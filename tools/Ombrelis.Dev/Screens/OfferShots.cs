@@ -119,7 +119,15 @@ sealed class DailyCustomOffersShot() : OfferTabShot(UIDirection.MERCHANT_DAILY_O
 }
 
 /// <summary>The event's bundles of the player's choice: the free one and a paid one with a slot filled.</summary>
-sealed class CustomBundleShot() : OfferTabShot(UIDirection.MERCHANT_EVENT_CUSTOM_OFFER, GameEventType.Custom_Bundle);
+sealed class CustomBundleShot() : OfferTabShot(UIDirection.MERCHANT_EVENT_CUSTOM_OFFER, GameEventType.Custom_Bundle)
+{
+    /// <summary>As the server gives every player, the key hunt's empty record, whose pass loads the bundles.</summary>
+    public override void Prepare()
+    {
+        base.Prepare();
+        GameManager.PlayerMe.Data.KeyShop.shopEventOffers.offers.TryAdd(GameEventType.Collect_Key, new());
+    }
+}
 
 /// <summary>An unlocked heroic pass buying levels with gems, the panel open over the pass.</summary>
 sealed class BuyPassLevelShot() : OfferTabShot(UIDirection.MERCHANT_BATTLE_PASS)

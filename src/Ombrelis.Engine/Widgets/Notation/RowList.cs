@@ -28,6 +28,18 @@ public sealed class RowList<T> : Widget
         HideSpareRows();
     }
 
+    /// <summary>
+    /// Shows the items in the rows from <paramref name="start"/> on, after the rows already shown before it; the rows
+    /// after them are hidden.
+    /// </summary>
+    public void ShowFrom<TItem>(int start, IEnumerable<TItem> items, Action<T, TItem> fill)
+    {
+        Count = Math.Clamp(start, 0, rows.Count);
+        foreach (var item in items)
+            fill(Add(), item);
+        HideSpareRows();
+    }
+
     /// <summary>Fills the first rows with the items, adding rows as needed; rows shown after them stay as they are.</summary>
     public void Fill<TItem>(IEnumerable<TItem> items, Action<T, TItem> fill)
     {

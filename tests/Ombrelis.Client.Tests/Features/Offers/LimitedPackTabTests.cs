@@ -100,13 +100,18 @@ public sealed class LimitedPackTabTests : ConnectedTest
     }
 
     [Theory]
-    // The chosen bundles go with their own event, which is not running here; without a list of them to show the tab
-    // is left as it is.
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void TheChosenBundlesTabGoesWithItsEventOnlyOnceItHasItsList(bool hasList, bool standsUp)
+    // The chosen bundles go with their own event, which is not running here: each running event's pass that finds
+    // their list hides the tab, and a pass without a running event leaves the list alone.
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void TheChosenBundlesTabGoesWithItsEventOnlyOnceItHasItsList(bool eventRuns, bool hasList, bool standsUp)
     {
-        GameManager.PlayerMe.Data.KeyEvent.customBundle.eventOffers = hasList ? [] : null;
+        var player = GameManager.PlayerMe;
+        player.Data.KeyEvent.customBundle.eventOffers = hasList ? [] : null;
+        player.Data.KeyShop.shopEventOffers = new();
+        if (eventRuns)
+            player.Data.KeyShop.shopEventOffers.offers[GameEventType.Collect_Key] = new();
         var hidden = 0;
         MessageBus.Subscribe(MessageType.OnHidePackageTab, () => hidden++, immediate: true);
 
@@ -115,6 +120,29 @@ public sealed class LimitedPackTabTests : ConnectedTest
 
         Assert.Equal(standsUp, tab.SceneObject.ActiveSelf);
         Assert.Equal(standsUp ? 0 : 1, hidden);
+    }
+
+    [Theory]
+    // The daily tab's offers go once the player has no list of them, but the footer under the list stays as it was.
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDailyOffersGoWithoutTheirListAndLeaveTheFooter(bool listKept)
+    {
+        var player = GameManager.PlayerMe;
+        player.Statistic.SpendMoney = 30;
+        var custom = player.Data.KeyShop.shopCustomOffer;
+        var pack = GameConfigManager.ConfigCustomOfferDaily.Records[0].pack;
+        custom.dailyOffers = new() { [pack] = new() };
+        var tab = Tab(MerchantShopType.DAILY_OFFER);
+        Settle();
+        Assert.Single(Scenes.FindAll<CustomPackOfferComp>());
+
+        if (!listKept)
+            custom.dailyOffers = null;
+        tab.Refresh(ConfigIAPPack.DAILY_OFFERS, player.Data.KeyShop.dailyOffer);
+
+        Assert.Equal(listKept ? 1 : 0, Scenes.FindAll<CustomPackOfferComp>().Count());
+        Assert.NotNull(Scenes.Find("btn_refresh_daily"));
     }
 
     [Fact]

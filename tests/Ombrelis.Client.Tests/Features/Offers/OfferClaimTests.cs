@@ -31,9 +31,13 @@ public sealed class OfferClaimTests : MenuTest
             { NetAPIErrorCode.INTERNAL_SERVER_ERROR, false, false },
         };
 
+    // A limited pack closes its purchase only on a delivery: a refusal, for good or not, leaves it open in the store.
     [Theory]
-    [MemberData(nameof(Answers))]
-    public void AStorePackHearsDeliveredOnlyWhenItWas(int error, bool delivered, bool closed)
+    [InlineData(0, true)]
+    [InlineData(NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false)]
+    [InlineData(NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, false)]
+    [InlineData(NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    public void AStorePackClosesItsPurchaseOnlyWhenDelivered(int error, bool delivered)
     {
         const string product = "com.ombrelis.game.specialoffer5";
         Api.On<ClaimIAPPackRequest>(request =>
@@ -41,11 +45,12 @@ public sealed class OfferClaimTests : MenuTest
         );
         List<bool> heard = [];
 
-        PackPurchases.BuyFromStore(product, MerchantShopType.SPECIAL_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
+        BeginnerPackTab.BuyFromStore(product, MerchantShopType.SPECIAL_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
         Pay(product);
 
         Assert.Equal([delivered], heard);
-        Assert.Equal(closed, store.Confirmed.Count == 1);
+        Assert.Equal(delivered, store.Confirmed.Count == 1);
+        Assert.False(UIManager.IsShowingLoading());
     }
 
     // A pack's answer opens the reward dialog with what it carries, even nothing; a refusal is explained by the network
@@ -60,15 +65,14 @@ public sealed class OfferClaimTests : MenuTest
             error == 0 ? new ClaimIAPPackResponse(request) { reward = new() } : new CommonErrorResponse(request, error)
         );
 
-        PackPurchases.RequestClaimReward(
+        BeginnerPackTab.RequestClaimReward(
             "FREE",
             MerchantShopType.DAILY_OFFER,
             1,
             false,
             "",
             "",
-            (_, _, _) => { },
-            handleError: false
+            (bool _, string _, ClientDataPlayer? _) => { }
         );
         Settle();
 
@@ -128,6 +132,37 @@ public sealed class OfferClaimTests : MenuTest
 
         Assert.Contains(Host.TakeErrors(), line => line.Contains("Receive error RequestClaimCustomOffer, error="));
         Assert.False(UIManager.IsShowingLoading());
+    }
+
+    // A refused limited pack is explained by the network layer alone, with no error line of its own.
+    [Fact]
+    public void ARefusedLimitedPackClaimWritesNoErrorLine()
+    {
+        Api.On<ClaimIAPPackRequest>(request => new CommonErrorResponse(request, NetAPIErrorCode.INTERNAL_SERVER_ERROR));
+        List<bool> heard = [];
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            BeginnerPackTab.RequestClaimReward(
+                "FREE",
+                MerchantShopType.DAILY_OFFER,
+                1,
+                false,
+                "",
+                "",
+                (bool ok, string _, ClientDataPlayer? _) => heard.Add(ok)
+            );
+            Settle();
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Equal([false], heard);
+        Assert.DoesNotContain(lines.Leveled, line => line.Level == LogLevel.Error);
     }
 
     // The purchase's line names its transaction but keeps the receipt, whose token claims it, out of the log; a refused
@@ -221,7 +256,7 @@ public sealed class OfferClaimTests : MenuTest
             if (iapTab)
                 IAPPackTab.BuyFromStore(product, MerchantShopType.DAILY_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
             else
-                PackPurchases.BuyFromStore(
+                BeginnerPackTab.BuyFromStore(
                     product,
                     MerchantShopType.SPECIAL_OFFER,
                     60,

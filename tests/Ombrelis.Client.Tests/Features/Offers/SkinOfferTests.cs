@@ -128,4 +128,28 @@ public sealed class SkinOfferTests : MenuTest
             details.SceneObject.GetComponentInChildren<PopupHeroSkin>(includeInactive: true)!.SceneObject.ActiveSelf
         );
     }
+
+    // Closing the previewed wardrobe, by its button or the back key, brings the merchant's skin offers back.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingThePreviewsWardrobeReturnsToTheSkinOffers(bool backKey)
+    {
+        var row = GameConfigManager.ConfigHeroSkinShop.Records[0];
+        OpenMenu();
+        var cell = Ui.View<SkinOfferTabComp>().BuildDetached().GetComponent<SkinOfferTabComp>()!;
+        cell.LoadConfig(row, null);
+        cell.OnClickedShowSkin();
+        Host.Wait(0.5f);
+        var details = (PopupHeroInfo)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupHeroInfo)!;
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant));
+
+        if (backKey)
+            details.OnEscapePress();
+        else
+            details.SceneObject.GetComponentInChildren<PopupHeroSkin>()!.CloseView();
+        Host.Wait(0.5f);
+
+        Assert.NotNull(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant));
+    }
 }

@@ -3,6 +3,7 @@ namespace Ombrelis.Server.Tests;
 public sealed class HeroGrowthTests
 {
     const string Copies = "hero_Akyla";
+    const string Epic = "hero_Bertha";
 
     static List<string> Ids(ServerFixture server, ScriptedClient client, string itemId) =>
         server.Read(client, player => player.Inventory.OfItem(itemId).ConvertAll(item => item.ItemInstanceId));
@@ -149,6 +150,48 @@ public sealed class HeroGrowthTests
         Assert.Equal(copies, Ids(server, client, Copies));
         Assert.Equal((1, 0, 1), Grade(server, client, target));
         Assert.Single(Ids(server, stranger, Copies), id => id == theirs);
+    }
+
+    [Theory]
+    [InlineData(null, 10)]
+    [InlineData("Epic", 10)]
+    [InlineData("Epic+", 0)]
+    [InlineData("Legendary", 0)]
+    public void AnEpicReachingAGradeForTheFirstTimePaysHolyDroplets(string? claimed, int paid)
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Change(
+            client,
+            player =>
+            {
+                if (claimed is not null)
+                    player.Blocks.ElderTree.dropletClaimed = new() { [Epic] = claimed };
+                for (var copy = 0; copy < 2; copy++)
+                    player.Inventory.Add(Epic, customData: null);
+            }
+        );
+        var (target, material) = Ids(server, client, Epic) switch
+        {
+            [var a, var b] => (a, b),
+            var other => throw new InvalidOperationException($"The player holds {other.Count} copies."),
+        };
+
+        var answer = client.Api.Ask(
+            new HeroAscendRequest(
+                [target],
+                [
+                    [material],
+                ],
+                false
+            )
+        );
+
+        Assert.Equal((2, 1, 1), Grade(server, client, target));
+        Assert.Equal(paid, answer.numRewardDroplet);
+        Assert.Equal(paid, server.Read(client, player => player.Inventory.Count(nameof(ItemRewardType.HOLY_DROPLET))));
+        var record = server.Read(client, player => player.Blocks.ElderTree.dropletClaimed?[Epic]);
+        Assert.Equal(paid > 0 ? "Epic+" : claimed, record);
     }
 
     [Fact]

@@ -166,6 +166,22 @@ public sealed class PackClaimTests
         Assert.Equal(1, Bought());
     }
 
+    /// <summary>A new player's event offers already hold the key hunt's record, empty, for the event tab's pass.</summary>
+    [Fact]
+    public void ANewPlayerHasTheKeyHuntsEventRecordBeforeAnyHunt()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+
+        var record = server.Read(
+            client,
+            player => player.Blocks.Shop.shopEventOffers.GetOffer(GameEventType.Collect_Key)
+        );
+
+        Assert.NotNull(record);
+        Assert.Empty(record.boughtProduct);
+    }
+
     /// <summary>
     /// The lunar new year's event deals bring gold ingots with the rest of what they hold, and are sold in the lunar new
     /// year's run alone (the 5th of February to the 15th).

@@ -95,7 +95,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         if (skinPanel.isShowingAcquirePanel)
             skinPanel.OnCloseAcquirePanel();
         else if (skinPanel.SceneObject.ActiveSelf)
-            OnExitSkinSystemClicked();
+            skinPanel.CloseView();
         else if (btnBack.Interactable)
             OnClickExit();
     }

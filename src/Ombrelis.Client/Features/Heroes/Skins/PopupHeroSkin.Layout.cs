@@ -15,10 +15,7 @@ public sealed partial class PopupHeroSkin
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Column(
-                        Ui.Row(
-                                Skin.Heading("UI_SKINS").Align(Anchor.Left).Grow(),
-                                Skin.CloseButton(() => popupHeroInfo?.OnExitSkinSystemClicked())
-                            )
+                        Ui.Row(Skin.Heading("UI_SKINS").Align(Anchor.Left).Grow(), Skin.CloseButton(CloseView))
                             .Gap(16f),
                         Ui.ScrollSideways(
                                 Ui.Row()

@@ -154,6 +154,15 @@ public sealed partial class PopupHeroSkin : View
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
     }
 
+    /// <summary>Closes the wardrobe; whoever opened the hero's sheet for it hears that it closed.</summary>
+    public void CloseView()
+    {
+        if (popupHeroInfo is not { } heroInfo)
+            return;
+        heroInfo.OnExitSkinSystemClicked();
+        heroInfo.param.OnCloseSkinView?.Invoke();
+    }
+
     public void OnCloseAcquirePanel()
     {
         isShowingAcquirePanel = false;

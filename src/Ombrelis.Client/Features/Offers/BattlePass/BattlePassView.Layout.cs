@@ -17,6 +17,9 @@ public sealed partial class BattlePassView
 
     /// <summary>Where the scroll brings the level it centres on.</summary>
     SceneObject center = null!;
+
+    /// <summary>What <see cref="center"/> stands in: a point on a row's middle, near the list's own middle.</summary>
+    SceneObject centreRow = null!;
     ScrollRectEnsureVisible centring = null!;
     Image ImageBattlePassTypeIconInScroll = null!;
     Text TextBattlePassNameInScroll = null!;
@@ -101,8 +104,11 @@ public sealed partial class BattlePassView
             )
             .Gap(12f);
 
+    /// <summary>A level's row (<see cref="BattlePassComp"/>).</summary>
+    const float LevelRow = 220f;
+
     /// <summary>A level's row and the space below it.</summary>
-    const float LevelPitch = 220f + 6f;
+    const float LevelPitch = LevelRow + 6f;
 
     /// <summary>How far below the list's top its first level begins: the margin and the pass's name.</summary>
     const float HeaderLead = 4f + 96f + 6f;
@@ -114,13 +120,30 @@ public sealed partial class BattlePassView
                     out ScrollRect,
                     Ui.Column(Header(), Ui.View<BattlePassComp>())
                         .Gap(6f)
-                        .Padding(new Insets(4f, 4f, 4f, 0f))
+                        // As much room after the last row as before the first, so that the list scrolled to its end
+                        // cuts a row at its top as far through as it cuts one at its foot when at its head.
+                        .Padding(new Insets(4f, 4f, 4f, HeaderLead))
                         .Name("Heroic_Content")
                         .Bind(out Heroic_Content)
                 )
                 .With(out centring, centring => (centring._LockX, centring._LockY) = (true, false)),
-            Ui.Stack().Size(0f).At(Anchor.Center).Name("center").Bind(out center)
+            Ui.Stack(Ui.Stack().Size(0f).At(Anchor.Center).Name("center").Bind(out center))
+                .Size(0f)
+                .At(Anchor.Top)
+                .Bind(out centreRow)
         );
+
+    /// <summary>
+    /// Stands the point the list centres on where, with the list at its head, the middle of the row nearest the
+    /// window's middle lies: a level centred there leaves the window's edges cutting rows as far through as they do at
+    /// the head, so that a centred list too shows there is more at every height.
+    /// </summary>
+    void AlignCentre()
+    {
+        var first = HeaderLead + LevelRow / 2f;
+        var rows = MathF.Max(0f, MathF.Round((ScrollRect.RectTransform.Height / 2f - first) / LevelPitch));
+        centreRow.RectTransform.AnchoredPosition = new(0f, -(first + rows * LevelPitch));
+    }
 
     Node Header() =>
         Ui.Row(

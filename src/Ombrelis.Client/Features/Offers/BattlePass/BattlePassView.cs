@@ -264,6 +264,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         center.RectTransform.AnchoredPosition = new(0f, tall ? TallCentreLift : 0f);
         centring._MaskTransform = center.RectTransform;
         Heroic_Content.RectTransform.RebuildLayout();
+        AlignCentre();
         var content = Heroic_Content.Children;
         if (target <= 1)
             ScrollRect.VerticalPosition = 1f;

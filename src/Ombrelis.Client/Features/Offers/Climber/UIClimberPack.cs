@@ -65,7 +65,7 @@ public sealed partial class UIClimberPack : View
     public void OnBuy(string productId, int shopId, bool isActiveEventOffer)
     {
         var pack = GameConfigManager.ConfigClimberPack.GetPackByProductId(productId);
-        PackPurchases.SendMessageSaveLimitOfferDestiny(shopId, MerchantShopType.CLIMBER_PACK, shopId);
+        BeginnerPackTab.SendMessageSaveLimitOfferDestiny(shopId, MerchantShopType.CLIMBER_PACK, shopId);
         BuyFromStore(productId, pack, MilestonePack.AfterBuying(this, Refresh));
     }
 

@@ -1,13 +1,13 @@
 namespace Ombrelis.Features.Offers;
 
-public sealed partial class BeginnerPackTab
+public partial class BeginnerPackTab
 {
-    Text TextTitle = null!;
-    CountTimerComp ExpiredAt = null!;
-    RowList<BeginnerPackSlot> SlotContainer = null!;
-    RowList<CustomPackOfferComp> customOfferComp = null!;
-    SceneObject vertContainer = null!;
-    SceneObject btnRefreshDaily = null!;
+    protected Text TextTitle = null!;
+    protected CountTimerComp ExpiredAt = null!;
+    protected RowList<BeginnerPackSlot>? SlotContainer;
+    RowList<CustomPackOfferComp>? customOfferComp;
+    SceneObject? vertContainer;
+    SceneObject? btnRefreshDaily;
     UISpecialFragmentComp? specialFragmentComp;
     Text? txtSpecialPrice;
 
@@ -16,6 +16,23 @@ public sealed partial class BeginnerPackTab
     {
         var node = Ui.View(out UISpecialFragmentComp fragment).Hidden();
         specialFragmentComp = fragment;
+        return node;
+    }
+
+    // The custom offers, and under them the footer: the daily tab's refresh button, which only that tab puts up.
+    Node CustomOfferList()
+    {
+        var node = Ui.Column(
+                Ui.Column().Gap(16f).Rows(out RowList<CustomPackOfferComp> rows),
+                Skin.SecondaryButton("btn_refresh_daily", "UI_REFRESH", OnClickedRefreshCustomOfferDaily)
+                    .Bind(out SceneObject refresh)
+                    .Hidden()
+            )
+            .Gap(16f)
+            .Bind(out SceneObject list);
+        customOfferComp = rows;
+        btnRefreshDaily = refresh;
+        vertContainer = list;
         return node;
     }
 
@@ -42,19 +59,8 @@ public sealed partial class BeginnerPackTab
                 Ui.Scroll(
                         Ui.Column(
                                 type == MerchantShopType.SPECIAL_OFFER ? FragmentView() : null,
-                                Ui.Column().Gap(16f).Rows(out SlotContainer),
-                                Ui.Column(
-                                        Ui.Column().Gap(16f).Rows(out customOfferComp),
-                                        Skin.SecondaryButton(
-                                                "btn_refresh_daily",
-                                                "UI_REFRESH",
-                                                OnClickedRefreshCustomOfferDaily
-                                            )
-                                            .Bind(out btnRefreshDaily)
-                                    )
-                                    .Gap(16f)
-                                    .Bind(out vertContainer)
-                                    .Hidden()
+                                HasSlots ? Ui.Column().Gap(16f).Rows(out SlotContainer) : null,
+                                HasCustomOfferList ? CustomOfferList() : null
                             )
                             .Gap(16f)
                             .Padding(6f)

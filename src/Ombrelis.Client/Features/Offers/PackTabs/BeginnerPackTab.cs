@@ -6,10 +6,10 @@ namespace Ombrelis.Features.Offers;
 /// claimed at once.
 /// </summary>
 /// <remarks>
-/// The event tab lists the packs of every running event that sells its own; the bundles of the player's choice are the
-/// event tab's custom offers, in a tab of their own (<paramref name="desireBundle"/>) that lists no packs.
+/// The event tab lists the packs of every running event that sells its own; the one that also holds the list of
+/// bundles of the player's choice (<paramref name="desireBundle"/>) is named after them.
 /// </remarks>
-public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBundle = false) : View
+public partial class BeginnerPackTab(MerchantShopType type, bool desireBundle = false) : View
 {
     const int BeginnerDays = 14;
 
@@ -21,36 +21,49 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
     public BeginnerPackTab()
         : this(MerchantShopType.BEGINNER_PACK) { }
 
-    static ClientDataPlayer? Player => GameManager.PlayerMe;
+    protected static ClientDataPlayer? Player => GameManager.PlayerMe;
 
-    bool HasSlots => !desireBundle;
+    /// <summary>Every tab but the plain event tab holds a list of custom offers under its packs.</summary>
+    bool HasCustomOfferList => type != MerchantShopType.EVENT_OFFER || desireBundle;
 
-    bool HasCustomOffers => type != MerchantShopType.EVENT_OFFER || desireBundle;
+    /// <summary>The chosen bundles' tab lists no packs of its own: the event tab beside it sells them.</summary>
+    bool HasSlots => type != MerchantShopType.EVENT_OFFER || !desireBundle;
 
     ShardGlows? glows;
 
-    ShardGlows Glows => glows ??= new(() => RectTransform.ScreenRect.Y);
+    protected ShardGlows Glows => glows ??= new(() => RectTransform.ScreenRect.Y);
 
     protected override void OnEnable()
     {
+        if (!FindActiveShop())
+        {
+            HideMe();
+            return;
+        }
         Rebuild();
         Glows.Attach();
         // The custom offers' rows settle their sizes a moment after they are filled.
-        if (HasCustomOffers)
-            After(0.01f, () => vertContainer.RectTransform.RebuildLayout());
+        if (vertContainer is { } list)
+            After(0.01f, () => list.RectTransform.RebuildLayout());
     }
 
     protected override void OnDisable() => Glows.Detach();
 
     protected override void OnUpdate() => Glows.Update();
 
-    void Rebuild()
+    /// <summary>Whether the tab is open now; this one always is, once it has put up its name.</summary>
+    public virtual bool FindActiveShop()
     {
         RenderTabName();
+        return true;
+    }
+
+    void Rebuild()
+    {
         if (type == MerchantShopType.EVENT_OFFER)
             RefreshEventOffers(ConfigIAPPack.EVENT_OFFERS, Player?.Data.KeyShop.shopEventOffers);
         else
-            Refresh();
+            Refresh(Packs(), BoughtCounts());
     }
 
     /// <summary>
@@ -60,35 +73,18 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
     public void RefreshEventOffers(Dictionary<int, ConfigIAPPackRecord> configs, ShopEventOffers? shopEventOffers)
     {
         _eventOfferSlotIndex = 0;
-        List<(ConfigIAPPackRecord Row, int Bought)> shown = [];
         if (shopEventOffers?.offers is not { } offers)
         {
-            SlotContainer.Show(shown, (_, _) => { });
+            SlotContainer?.Clear();
             return;
         }
         foreach (var (eventType, model) in offers)
             if (ConfigEvent.IsEventActive(eventType, GameEventType.Collect_Key))
-                LoadEventOffer(configs, eventType, model, shown);
-        Glows.Clear();
-        if (HasSlots)
-            SlotContainer.Show(
-                shown,
-                (slot, pack) =>
-                {
-                    slot.Refresh(pack.Row, OnBuy, TextTitle.Value, pack.Bought, false, false);
-                    Glows.Mark(slot.RewardView);
-                }
-            );
-        LoadCustomOffers();
+                LoadEventOffer(configs, eventType, model);
     }
 
     /// <summary>One event's packs, after the slots of the events before it; the countdown goes to the latest end.</summary>
-    void LoadEventOffer(
-        Dictionary<int, ConfigIAPPackRecord> configs,
-        GameEventType eventType,
-        ShopBeginnerPack model,
-        List<(ConfigIAPPackRecord Row, int Bought)> shown
-    )
+    void LoadEventOffer(Dictionary<int, ConfigIAPPackRecord> configs, GameEventType eventType, ShopBeginnerPack model)
     {
         if (model.expiredAt > _eventOfferTime)
             _eventOfferTime = model.expiredAt;
@@ -97,18 +93,33 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         ExpiredAt.SceneObject.SetActive(counts);
         if (counts)
             ExpiredAt.Init(null, _eventOfferTime, OnExpired, "UI_REFRESH_IN");
+        Glows.Clear();
+        List<ConfigIAPPackRecord> shown = [];
         foreach (var row in configs.Values)
         {
             if (Player is { } player && !PackRules.IsPassRequirements(row, player.Statistic))
                 continue;
             if (!IsSoldIn(row, eventType))
                 continue;
-            shown.Add((row, model.GetBoughtCount(row.id)));
+            shown.Add(row);
         }
-        _eventOfferSlotIndex = shown.Count;
+        if (SlotContainer is { } slots)
+        {
+            slots.ShowFrom(
+                _eventOfferSlotIndex,
+                shown,
+                (slot, row) =>
+                {
+                    slot.Refresh(row, OnBuy, TextTitle.Value, model.GetBoughtCount(row.id), false, false);
+                    Glows.Mark(slot.RewardView);
+                }
+            );
+            _eventOfferSlotIndex = slots.Count;
+        }
         // Each event of the pass tells the server, while the offer is new to the player, that it has been shown.
         if (Player is { } seer && !seer.Data.KeyEvent.EventOffer.seem)
             PopupArena.RequestSaveCachesStats(SaveCachesStatsRequest.SEE_EVENT_OFFER, 1);
+        LoadCustomOffers();
     }
 
     /// <summary>Whether the pass of the event lists the pack: a marked pack only in its own event's pass.</summary>
@@ -129,9 +140,8 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         return true;
     }
 
-    public void Refresh()
+    public void Refresh(Dictionary<int, ConfigIAPPackRecord> rows, ShopBeginnerPack record)
     {
-        var record = BoughtCounts();
         var expiry = ExpiryTime();
         // While the event offer runs, the packs stay whatever their own clock says, and the countdown is left alone.
         if (!IsActiveEventOffer)
@@ -146,7 +156,6 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
                 ExpiredAt.Init(null, expiry, OnExpired, CountdownKey);
         }
         Glows.Clear();
-        var rows = Packs();
         var shown = PackRules.Shown(
             rows.Values,
             row =>
@@ -156,7 +165,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             record,
             row => PackRules.GetRepeatConfig(row.nextPack, rows, record)
         );
-        SlotContainer.Show(
+        SlotContainer?.Show(
             shown,
             (slot, pack) =>
             {
@@ -181,36 +190,34 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
 
     /// <summary>
     /// The tab's custom offers, each with its row; shown once the player has spent enough, or on the event tab. The
-    /// daily tab keeps its refresh button under the list even when the list is empty.
+    /// footer under the list stays as it is.
     /// </summary>
     void LoadCustomOffers()
     {
-        if (!HasCustomOffers)
+        if (vertContainer is null || customOfferComp is null)
             return;
-        var offers = CustomOffers();
-        var rows = CustomOfferRows();
+        customOfferComp.Clear();
+        if (type != MerchantShopType.EVENT_OFFER && Player?.IsUnlockCustomOffer != true)
+            return;
+        if (CustomOffers() is not { } offers || CustomOfferRows() is not { } rows)
+            return;
         var kind = CustomKind;
-        var shown =
-            Player is { } player
-            && offers is not null
-            && rows is not null
-            && (type == MerchantShopType.EVENT_OFFER || player.IsUnlockCustomOffer);
-        vertContainer.SetActive(shown);
-        if (!shown)
-            return;
         List<(ConfigCustomOfferRecord Row, PFShopCustomOffer Offer)> listed = [];
-        foreach (var (pack, offer) in offers!)
-            if (rows!.Records.Find(candidate => candidate.pack == pack) is { } row)
+        foreach (var (pack, offer) in offers)
+            if (rows.Records.Find(candidate => candidate.pack == pack) is { } row)
                 listed.Add((row, offer));
         customOfferComp.Show(listed, (comp, entry) => comp.LoadUI(entry.Row, entry.Offer, kind));
-        btnRefreshDaily.SetActive(type == MerchantShopType.DAILY_OFFER);
-        if (type == MerchantShopType.DAILY_OFFER)
-            btnRefreshDaily
-                .GetComponent<Button>()
-                ?.SetImageMaterial(
-                    (Player?.Data.KeyShop.shopCustomOffer.countRefreshDailyOffer ?? 0) > 0,
-                    SpriteResource.Instance.UIGrayScale
-                );
+        if (btnRefreshDaily is { } refresh)
+        {
+            refresh.SetActive(type == MerchantShopType.DAILY_OFFER);
+            if (type == MerchantShopType.DAILY_OFFER)
+                refresh
+                    .GetComponent<Button>()
+                    ?.SetImageMaterial(
+                        (Player?.Data.KeyShop.shopCustomOffer.countRefreshDailyOffer ?? 0) > 0,
+                        SpriteResource.Instance.UIGrayScale
+                    );
+        }
         // The bundles of the player's choice are sold while their own event runs.
         if (type == MerchantShopType.EVENT_OFFER)
         {
@@ -340,10 +347,14 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             (_, error) => Log.Warning($"Refreshing the daily offers failed with {error}")
         );
 
-    void RenderTabName()
+    /// <summary>The tab's name in its title; the event tab that holds the chosen bundles is named after them.</summary>
+    protected void RenderTabName()
     {
-        if (TabNameKey is { } key)
-            TextTitle.Value = Localization.Get(key);
+        if (TabNameKey is not { } key)
+            return;
+        TextTitle.Value = Localization.Get(key);
+        if (type == MerchantShopType.EVENT_OFFER && vertContainer is not null)
+            TextTitle.Value = Localization.Get("UI_DESIRE_BUNDLE");
     }
 
     static bool IsActiveEventOffer => Player?.Data.KeyEvent.EventOffer.IsActive() == true;
@@ -359,7 +370,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             MerchantShopType.BIWEEKLY_OFFER => "UI_BIWEEKLY_OFFER",
             MerchantShopType.SPECIAL_OFFER => "UI_SPECIAL_OFFER",
             MerchantShopType.DELUXE_OFFER => "UI_DELUXE_OFFER",
-            MerchantShopType.EVENT_OFFER => desireBundle ? "UI_DESIRE_BUNDLE" : "UI_EVENT_OFFER",
+            MerchantShopType.EVENT_OFFER => "UI_EVENT_OFFER",
             _ => null,
         };
 
@@ -388,7 +399,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             _ => [],
         };
 
-    ShopBeginnerPack BoughtCounts()
+    protected ShopBeginnerPack BoughtCounts()
     {
         if (Player is not { } player)
             return new();
@@ -432,20 +443,11 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             return;
         if (row.productId == PackRules.FreeProduct)
         {
-            PackPurchases.RequestClaimReward(
-                row.productId,
-                type,
-                shopId,
-                isEventOffer,
-                "",
-                "",
-                (end, id, player) => OnBuyCompleted(end.Delivered, id, player),
-                handleError: false
-            );
+            RequestClaimReward(row.productId, type, shopId, isEventOffer, "", "", OnBuyCompleted);
             return;
         }
-        PackPurchases.SendMessageSaveLimitOfferDestiny(row.id, type, shopId);
-        PackPurchases.BuyFromStore(row.productId, type, shopId, isEventOffer, OnBuyCompleted, handleError: false);
+        SendMessageSaveLimitOfferDestiny(row.id, type, shopId);
+        BuyFromStore(row.productId, type, shopId, isEventOffer, OnBuyCompleted);
     }
 
     void OnBuyCompleted(bool success, string productId, ClientDataPlayer? player)
@@ -456,11 +458,11 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         MessageBus.Send(MessageType.OnUpdateMerchantNotify);
     }
 
-    void HideMe()
+    protected void HideMe()
     {
         SceneObject.SetActive(false);
         MessageBus.Send(MessageType.OnHidePackageTab);
     }
 
-    void OnExpired() => MessageBus.Send(MessageType.OnUpdatePopupMerchant);
+    protected void OnExpired() => MessageBus.Send(MessageType.OnUpdatePopupMerchant);
 }

@@ -2,10 +2,7 @@ namespace Ombrelis.Features.Offers;
 
 public sealed partial class DeluxePackTab
 {
-    Text TextTitle = null!;
     Text txtPriceDeluxePack = null!;
-    CountTimerComp ExpiredAt = null!;
-    RowList<BeginnerPackSlot> SlotContainer = null!;
     ItemGrid gridDeluxePack = null!;
     Slider saleOffProgress = null!;
     Button btnPurchaseDeluxe = null!;

@@ -4,7 +4,7 @@ namespace Ombrelis.Features.Offers;
 /// The deluxe tab, open while the deluxe event runs for the player: the normal deluxe packs, and the complete set,
 /// whose price steps down for every two normal packs bought and which is sold once an event.
 /// </summary>
-public sealed partial class DeluxePackTab : View
+public sealed partial class DeluxePackTab() : BeginnerPackTab(MerchantShopType.DELUXE_OFFER)
 {
     const string Complete = "COMPLETE";
     const string SaleOff = "SALEOFF";
@@ -20,12 +20,6 @@ public sealed partial class DeluxePackTab : View
         (".deluxespecial50", "49$"),
     ];
 
-    static ClientDataPlayer? Player => GameManager.PlayerMe;
-
-    ShardGlows? glows;
-
-    ShardGlows Glows => glows ??= new(() => RectTransform.ScreenRect.Y);
-
     protected override void OnEnable()
     {
         if (!FindActiveShop())
@@ -37,12 +31,8 @@ public sealed partial class DeluxePackTab : View
         Glows.Attach();
     }
 
-    protected override void OnDisable() => Glows.Detach();
-
-    protected override void OnUpdate() => Glows.Update();
-
     /// <summary>The deluxe event runs for the player's stage and VIP level.</summary>
-    public bool FindActiveShop()
+    public override bool FindActiveShop()
     {
         if (
             Player is not { } player
@@ -53,13 +43,11 @@ public sealed partial class DeluxePackTab : View
             )
         )
             return false;
-        TextTitle.Value = Localization.Get("UI_DELUXE_OFFER");
+        RenderTabName();
         return true;
     }
 
-    static ShopBeginnerPack BoughtCounts() => Player?.Data.KeyShop.deluxeOffer ?? new();
-
-    public void Refresh(Dictionary<int, ConfigIAPPackRecord> rows, ShopBeginnerPack record)
+    public new void Refresh(Dictionary<int, ConfigIAPPackRecord> rows, ShopBeginnerPack record)
     {
         var expiry = ConfigEvent.GetEvent(GameEventType.DeluxeShop)?.dtExpiredAt ?? UtcTime.Now;
         var set = expiry != DateTime.MinValue;
@@ -76,7 +64,7 @@ public sealed partial class DeluxePackTab : View
             if (!IsSet(row) && (Player is not { } player || PackRules.IsPassRequirements(row, player.Statistic)))
                 shown.Add(row);
         Glows.Clear();
-        SlotContainer.Show(
+        SlotContainer?.Show(
             shown,
             (slot, row) =>
             {
@@ -153,24 +141,24 @@ public sealed partial class DeluxePackTab : View
     {
         if (GameConfigManager.ConfigIAPPack.GetConfigById(shopId) is not { } row)
             return;
-        PackPurchases.SendMessageSaveLimitOfferDestiny(row.id, MerchantShopType.DELUXE_OFFER, shopId);
-        PackPurchases.BuyFromStore(row.productId, MerchantShopType.DELUXE_OFFER, shopId, false, OnBuyCompleted);
+        SendMessageSaveLimitOfferDestiny(row.id, MerchantShopType.DELUXE_OFFER, shopId);
+        BuyFromStore(row.productId, MerchantShopType.DELUXE_OFFER, shopId, false, OnBuyCompleted);
     }
 
-    public void OnBuy(string productId, int shopId, bool isEventOffer)
+    public new void OnBuy(string productId, int shopId, bool isEventOffer)
     {
         if (GameConfigManager.ConfigIAPPack.GetConfigById(shopId) is not { } row)
             return;
         if (row.productId == PackRules.FreeProduct)
         {
-            PackPurchases.RequestClaimReward(
+            RequestClaimReward(
                 row.productId,
                 MerchantShopType.DELUXE_OFFER,
                 shopId,
                 isEventOffer,
                 "",
                 "",
-                (end, id, player) => OnBuyCompleted(end.Delivered, id, player)
+                OnBuyCompleted
             );
             return;
         }
@@ -184,12 +172,4 @@ public sealed partial class DeluxePackTab : View
         Refresh(ConfigIAPPack.DELUXE_OFFERS, BoughtCounts());
         MessageBus.Send(MessageType.OnBuyFromMerchant);
     }
-
-    void HideMe()
-    {
-        SceneObject.SetActive(false);
-        MessageBus.Send(MessageType.OnHidePackageTab);
-    }
-
-    void OnExpired() => MessageBus.Send(MessageType.OnUpdatePopupMerchant);
 }

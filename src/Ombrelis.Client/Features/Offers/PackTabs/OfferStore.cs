@@ -56,12 +56,7 @@ public static class OfferStore
                         unsupportedErrorFails
                     )
                 )
-                {
-                    // Nothing else ends a purchase the store cannot make.
-                    if (unit.purchaseState == PurchaseState.UNSUPPORTED)
-                        UIManager.HideLoading();
                     return;
-                }
                 var product = unit.product!;
                 // The receipt carries the purchase's token, which claims it: it stays out of the log.
                 Log.Info(

@@ -1,19 +1,8 @@
-using System.Globalization;
-
 namespace Ombrelis.Features.Offers;
 
 /// <summary>How a merchant pack is paid for and delivered: bought in the store and claimed with its receipt, or claimed free.</summary>
 public static class PackPurchases
 {
-    /// <summary>Tells the server which limited offer the player is about to buy, so that a late delivery finds it.</summary>
-    public static void SendMessageSaveLimitOfferDestiny(int id, MerchantShopType merchantType, int merchantItemId)
-    {
-        Debugger.Write(
-            string.Format(CultureInfo.InvariantCulture, "NET: Send {0}", (int)NetAPICommand.SAVE_LIMIT_OFFER_DESTINY)
-        );
-        ServerAPINetwork.SendMessage(new SaveLimitOfferDestinyRequest(id, (int)merchantType, merchantItemId));
-    }
-
     /// <summary>
     /// Buys the product in the store, then claims the pack with the store's receipt; the completion hears whether the
     /// pack was delivered.

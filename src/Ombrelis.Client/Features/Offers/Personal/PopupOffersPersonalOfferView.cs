@@ -406,7 +406,7 @@ public sealed partial class PopupOffersPersonalOfferView : View
     {
         // The server learns which offer the coming purchase is for, so that a late delivery finds it.
         if (GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId) is { } limited)
-            PackPurchases.SendMessageSaveLimitOfferDestiny(limited.id, MerchantShopType.PERSONAL_OFFER, shopId);
+            BeginnerPackTab.SendMessageSaveLimitOfferDestiny(limited.id, MerchantShopType.PERSONAL_OFFER, shopId);
         var index = GetIndexPack();
         var offer = _data;
         OfferStore.Buy(

@@ -67,8 +67,8 @@ public sealed partial class UISpecialFragmentComp : View
 
     public void OnBuy(string productId, MerchantShopType type, int shopId)
     {
-        PackPurchases.SendMessageSaveLimitOfferDestiny(shopId, type, shopId);
-        PackPurchases.BuyFromStore(productId, type, shopId, false, OnBuyCompleted);
+        BeginnerPackTab.SendMessageSaveLimitOfferDestiny(shopId, type, shopId);
+        BeginnerPackTab.BuyFromStore(productId, type, shopId, false, OnBuyCompleted);
     }
 
     void OnBuyCompleted(bool success, string productId, ClientDataPlayer? player)

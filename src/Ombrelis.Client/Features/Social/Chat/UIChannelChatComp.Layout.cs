@@ -8,6 +8,25 @@ public sealed partial class UIChannelChatComp
     Text txt_sent_time = null!;
     SceneObject noti = null!;
     SceneObject btn_close = null!;
+    Image imgAvatar = null!;
+    Image? imgFrame;
+    Image? imgDivision;
+
+    // A whisper partner's picture, drawn only once someone renders it into it; it sits under the news dot.
+    Node PartnerPicture()
+    {
+        var node = Ui.Stack(
+                Ui.Image(out imgAvatar).Stretch(new Insets(6f, 6f, 6f, 6f)),
+                Ui.Image(out Image frame),
+                Ui.Image(out Image division).Size(28f).At(Anchor.BottomRight)
+            )
+            .Size(64f)
+            .At(Anchor.Right, -10f, 0f)
+            .Name("partner_picture")
+            .PassThrough();
+        (imgFrame, imgDivision) = (frame, division);
+        return node;
+    }
 
     protected override Node Layout()
     {
@@ -39,6 +58,7 @@ public sealed partial class UIChannelChatComp
                     .Name("channel")
                     .With(entry)
                     .Bind(out tlg),
+                PartnerPicture(),
                 Skin.RedDot(out noti).At(Anchor.TopRight, -6f, -6f),
                 // Hung on the corner as the news dot is on the other, so that a long name stays clear of it.
                 Ui.Plate(Plates.Red with { Radius = PlateStyle.Pill }, Skin.Icon("close", 30f))

@@ -64,6 +64,18 @@ public sealed partial class UIChannelChatComp : View
             _ => room.displayName ?? "",
         };
 
+    /// <summary>Puts the whisper partner's avatar into the entry's picture.</summary>
+    public void RenderAvatar(int avatar) => DVGameObjectUtils.SetHeroAvatarSprite(imgAvatar, avatar);
+
+    /// <summary>Puts the whisper partner's frame, and the division badge beside it, into the entry's picture.</summary>
+    public void RenderFrame(int frame)
+    {
+        if (imgFrame is { } image)
+            DVGameObjectUtils.SetupUserFrame(image, frame, false);
+        if (imgDivision is { } badge)
+            DVGameObjectUtils.SetUserFrameDivison(badge, frame);
+    }
+
     /// <summary>The room's newest line under its name, and how long ago it was said; none leaves the entry plain.</summary>
     public void LoadMessage(ChatMessage? message)
     {

@@ -67,14 +67,14 @@ public sealed partial class PurchaseManager
                     Claimed(productId)
                 );
             else
-                PackPurchases.RequestClaimReward(
+                BeginnerPackTab.RequestClaimReward(
                     productId,
                     MerchantTypeOf(pack.type),
                     pack.id,
                     false,
                     transactionId,
                     receipt,
-                    (end, claimed, claimer) => Claimed(claimed)(end, claimer)
+                    (ClaimEnd end, string claimed, ClientDataPlayer? claimer) => Claimed(claimed)(end, claimer)
                 );
             return;
         }

@@ -16,14 +16,38 @@ static class Ascension
             Refuse.Unless(id is { Length: > 0 } && named.Add(id), DUPLICATE_PARAMS);
 
         GiftPack refund = new();
+        var droplets = 0;
         for (var index = 0; index < targets.Length; index++)
-            AscendOne(player, targets[index], materials[index] ?? [], request.optionAscendAwaken, refund);
+            droplets += AscendOne(player, targets[index], materials[index] ?? [], request.optionAscendAwaken, refund);
         HeroUnions.RegradeAll(player);
 
-        return new(request) { giftPack = HeroRefunds.Pay(player, refund) };
+        return new(request) { giftPack = HeroRefunds.Pay(player, refund), numRewardDroplet = droplets };
     }
 
-    static void AscendOne(Player player, string targetId, string[] materialIds, bool awaken, GiftPack refund)
+    // Holy droplets for a grade from Epic up, paid the first time a hero of its kind reaches it, by the grade's tier.
+    static readonly Dictionary<int, int> DropletsByTier = new()
+    {
+        [2] = 10,
+        [3] = 20,
+        [4] = 40,
+        [5] = 80,
+    };
+
+    /// <summary>Pays the droplets of the grade the hero has just reached, when no hero of its kind claimed it.</summary>
+    static int ClaimDroplets(Player player, ItemInstance hero)
+    {
+        var (tier, division) = GradeOf(hero, RowOf(hero));
+        var gradeName = GameFormula.GetNameTierDivision(tier, division);
+        var tree = player.Blocks.ElderTree;
+        if (!tree.CheckCanClaimedDroplet(hero.ItemId, gradeName) || !DropletsByTier.TryGetValue(tier, out var amount))
+            return 0;
+
+        tree.dropletClaimed![hero.ItemId!] = gradeName;
+        player.Grant(nameof(ItemRewardType.HOLY_DROPLET), amount);
+        return amount;
+    }
+
+    static int AscendOne(Player player, string targetId, string[] materialIds, bool awaken, GiftPack refund)
     {
         var hero = player.Inventory.Require(targetId, PFConstants.CLASS_HERO, HERO_INSTANCE_NOT_EXIST);
         var row = RowOf(hero);
@@ -50,6 +74,7 @@ static class Ascension
             Awaken(hero, row, grade);
         else
             SetGrade(hero, GameFormula.GetNextAscendTierDivision(grade.tier, grade.division, special));
+        return ClaimDroplets(player, hero);
     }
 
     static bool Fits(ItemInstance material, ItemInstance hero, ConfigHeroRecord row, HeroAscendReq price)

@@ -69,6 +69,9 @@ static class PackFamilies
         RenewIfOver(shop.monthlyOffer, UtcTime.NextMonth, now);
         if (DeluxeSets.Event() is { } deluxe && shop.deluxeOffer.expiredAt != deluxe.dtExpiredAt)
             shop.deluxeOffer.MakeNewSession(deluxe.dtExpiredAt);
+        // The event tab's pass counts the key hunt as always running, and the bundles of the player's choice load in
+        // the pass: the hunt's record stands from the first sign-in, before any hunt has run.
+        shop.shopEventOffers.offers.TryAdd(GameEventType.Collect_Key, new());
         // Each run of an event sells its packs afresh.
         foreach (var (_, kind) in EventPackMarks.All)
         {
