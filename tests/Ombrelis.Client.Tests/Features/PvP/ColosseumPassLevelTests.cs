@@ -33,4 +33,19 @@ public sealed class ColosseumPassLevelTests : Net.ConnectedTest
             tab.pnlBuyLevel.txt_Owe_Require.PlainText
         );
     }
+
+    // Only its close button, or a purchase, hides the panel: a tap on the shade beside it is taken and does nothing.
+    [Fact]
+    public void ATapBesideTheLevelPanelLeavesItOpen()
+    {
+        GameManager.PlayerMe.Data.KeyBattlePass.colosseum.isPaid = true;
+        tab.OnPurchaseActiveClicked();
+        Host.Step();
+
+        var shade = tab.pnlBuyLevel.RectTransform.ScreenRect;
+        Host.Tap(new(shade.X + 10f, shade.Y + 10f));
+        Settle();
+
+        Assert.True(tab.pnlBuyLevel.SceneObject.ActiveSelf);
+    }
 }
