@@ -75,6 +75,9 @@ public sealed class MembershipTests
         var client = server.Join();
         var card = GameConfigManager.ConfigMonthlyCard.GetConfigRecordByAlias("Small_Monthly_Card")!;
         var daily = card.ItemDailyReward.Single(reward => reward.itemId == GEM).quantity;
+        // A card asked for without a purchase is refused and recorded nowhere.
+        Assert.NotEqual(0, client.Api.ErrorOf(new BuyMonthlyCardRequest(card.productId)));
+        Assert.Empty(server.Read(client, player => player.Blocks.Reward.MonthlyCardRewards.BoughtCards));
         var bought = Buy(client, card.productId);
         var reward = client.Api.Ask(new ClaimMonthlyCardRequest(card.productId, bought.TransactionId, bought.Receipt));
         Assert.Equal(300 + daily, reward.reward!.GetPrimitiveInt(GEM));
