@@ -103,6 +103,9 @@ public sealed class MembershipTests
         var week = $"{AppInfo.Identifier}.sub1w";
         var gems = GameConfigManager.ConfigSubscriptionDetails.Records.Single(row => row.description == "DAILY_GEM");
         int Gems() => server.Read(client, player => player.Wallet[GEM]);
+        // A subscription asked for without a purchase is refused and starts no term.
+        Assert.NotEqual(0, client.Api.ErrorOf(new BuySubscriptionForTestRequest(week)));
+        Assert.False(server.Read(client, player => player.Blocks.Shop.subscriptionPack.isSubscribe));
 
         var before = Gems();
         var bought = Buy(client, week);
