@@ -42,7 +42,7 @@ public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
         bool autoShowError = true,
         bool showLoading = true
     )
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         // The completion of a judged fight carries the sync check of the fight the player has just watched.
         if (request is ISyncedCompletion { sync: null } completion && GameManager.instance.OrNull() is { } battle)

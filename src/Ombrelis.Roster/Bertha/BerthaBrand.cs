@@ -8,58 +8,31 @@ public abstract class BerthaBrand : BaseAbility
 {
     const float FirstTick = 0.1f;
 
-    public BaseCharacter? _Owner;
-    public List<BaseCharacter> _Teammates = [];
+    // Each form declares its own fields, in its own order; the brand reaches them through these.
+    protected abstract ref BaseCharacter? Bertha { get; }
+    protected abstract List<BaseCharacter> MarkedAllies { get; }
+    protected abstract TargetBehaviour? MarkTerm { get; }
+    protected abstract TargetBehaviour? BurnTerm { get; }
+    protected abstract ref CreateDamage? TickDamage { get; }
+    protected abstract float TickInterval { get; }
+    protected abstract ref float TickClock { get; }
+    protected abstract ref int Ticks { get; }
+    protected abstract BerthaBurned? Burn { get; }
+    protected abstract float DefenseGain { get; }
+    protected abstract bool MarksAgain { get; }
+    protected abstract float Delay { get; }
+    protected abstract float StunTime { get; }
+    protected abstract float StunCooldown { get; }
+    protected abstract ref bool HasMarked { get; }
+    protected abstract ref float Waited { get; }
+    protected abstract ref AbilityController? Controller { get; }
+    protected abstract ref bool InTick { get; }
 
-    [Authored]
-    public TargetBehaviour? _Term;
+    /// <summary>Raises the form's <c>OnMarkTargetDead</c>.</summary>
+    protected abstract void MarkTargetDead(BaseCharacter ally);
 
-    [Authored]
-    public TargetBehaviour? _AOETerm;
-
-    [Authored]
-    public CreateDamage? _Damaged;
-
-    [Authored]
-    public float Interval = 0.5f;
-
-    public float _CurrentTime;
-    public int Amount;
-
-    [Authored]
-    public BerthaBurned? _Burned;
-
-    [Authored]
-    public float PercentIncreaseDefense;
-
-    [Authored]
-    public bool ReMarked;
-
-    [Authored]
-    public float delayTimeActivate;
-
-    [Authored]
-    public float TimeStun;
-
-    [Authored]
-    public float CooldownTime;
-
-    public bool FirstMark;
-    public float timeBeforeActivation;
-    public AbilityController? _AbilityController;
-    public bool _Is;
-    public event Action<BaseCharacter>? OnMarkTargetDead;
-    public event Action<List<ICharacter>>? OnDetectTargetsToMark;
-
-    Action<BaseCharacter, BaseCharacter, BasicAttackData, float>? attackHit;
-    System.Action<IAbilityExecuter, List<ICharacter>>? stun;
-    Action<CCharacter>? teammateDeath;
-
-    Action<BaseCharacter, BaseCharacter, BasicAttackData, float> AttackHit => attackHit ??= BasicAttackHit;
-
-    System.Action<IAbilityExecuter, List<ICharacter>> StunHook => stun ??= Stun;
-
-    Action<CCharacter> TeammateDeathHook => teammateDeath ??= TeammateDeath;
+    /// <summary>Raises the form's <c>OnDetectTargetsToMark</c>.</summary>
+    protected abstract void DetectTargetsToMark(List<ICharacter> allies);
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
@@ -73,74 +46,75 @@ public abstract class BerthaBrand : BaseAbility
     public override object DeepCopy()
     {
         var copy = (BerthaBrand)base.DeepCopy();
-        copy._Damaged = _Damaged?.DeepCopy() as CreateDamage;
+        copy.TickDamage = TickDamage?.DeepCopy() as CreateDamage;
         return copy;
     }
 
     public override void Initialize(AbilityController controller)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        _AbilityController = controller;
-        (_CurrentTime, Amount, _Is) = (0f, 0, false);
-        _Teammates.Clear();
+        Bertha = controller.Caster as BaseCharacter;
+        Controller = controller;
+        (TickClock, Ticks, InTick) = (0f, 0, false);
+        MarkedAllies.Clear();
         var cache = BerthaAbilityCaching.Instance;
         if (Timer.IsInstanceValid)
         {
             Timer.Instance.UpdateAction -= cache.UpdateHook;
             Timer.Instance.UpdateAction += cache.UpdateHook;
         }
-        if (TimeStun <= 0f || _Owner is null)
+        if (StunTime <= 0f || Bertha is not { } bertha)
             return;
-        _Owner.OnNormalAttackHitted -= AttackHit;
-        _Owner.OnNormalAttackHitted += AttackHit;
-        if (_Owner.skillController is { } skills)
+        bertha.OnNormalAttackHitted -= BasicAttackHit;
+        bertha.OnNormalAttackHitted += BasicAttackHit;
+        if (bertha.skillController is { } skills)
         {
-            skills.OnAnotherAbility -= StunHook;
-            skills.OnAnotherAbility += StunHook;
+            skills.OnAnotherAbility -= Stun;
+            skills.OnAnotherAbility += Stun;
         }
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
-        timeBeforeActivation += deltaTime;
-        if (timeBeforeActivation <= delayTimeActivate || _Owner is null)
+        Waited += deltaTime;
+        if (Waited <= Delay || Bertha is null)
             return;
-        if (!FirstMark)
+        if (!HasMarked)
         {
             DoMarked();
-            FirstMark = true;
+            HasMarked = true;
         }
         if (_IsCompleted)
             return;
-        _CurrentTime += deltaTime;
-        if (_CurrentTime < Interval * Amount + FirstTick)
+        TickClock += deltaTime;
+        if (TickClock < TickInterval * Ticks + FirstTick)
             return;
-        Amount++;
+        Ticks++;
         Tick();
     }
 
     void Tick()
     {
         List<ICharacter> targets = [];
-        foreach (var ally in _Teammates)
-            targets.AddRange(_AOETerm?.Func(_Owner, ally.Position) ?? []);
-        if (_Burned is not null)
-            AbilityManager.Instance.OrNull()?.BurnedDamaged.Apply(_Owner, targets, _Burned);
-        _Damaged?.Act(_Owner!, targets, _AbilityController?.GetAllModifier());
+        var bertha = Bertha!;
+        foreach (var ally in MarkedAllies)
+            targets.AddRange(BurnTerm?.Func(bertha, ally.Position) ?? []);
+        if (Burn is { } burned)
+            AbilityManager.Instance.OrNull()?.BurnedDamaged.Apply(bertha, targets, burned);
+        TickDamage?.Act(bertha, targets, Controller?.GetAllModifier());
         AfterTickDamage(targets);
-        _Is = true;
-        _Owner!.skillController?.OnAnotherAbility?.Invoke(_Owner, targets);
-        _Is = false;
+        InTick = true;
+        bertha.skillController?.OnAnotherAbility?.Invoke(bertha, targets);
+        InTick = false;
     }
 
     /// <summary>Marks the allies found, each once, with the defense buff and the mark's look.</summary>
     public void DoMarked()
     {
-        (_CurrentTime, Amount) = (0f, 0);
-        if (_Owner is null)
+        (TickClock, Ticks) = (0f, 0);
+        if (Bertha is not { } bertha)
             return;
-        List<ICharacter> allies = [.. _Term?.Func(_Owner, _Owner.Position) ?? []];
-        OnDetectTargetsToMark?.Invoke(allies);
+        List<ICharacter> allies = [.. MarkTerm?.Func(bertha, bertha.Position) ?? []];
+        DetectTargetsToMark(allies);
         if (allies.Count == 0)
         {
             _IsCompleted = true;
@@ -148,43 +122,43 @@ public abstract class BerthaBrand : BaseAbility
         }
         foreach (var unit in allies)
         {
-            if (unit is not BaseCharacter ally || _Teammates.Contains(ally))
+            if (unit is not BaseCharacter ally || MarkedAllies.Contains(ally))
                 continue;
-            _Teammates.Add(ally);
-            MarkEffect?.Spawn(ally.Transform, false, _Owner.skinId);
-            if (PercentIncreaseDefense > 0f)
+            MarkedAllies.Add(ally);
+            MarkEffect?.Spawn(ally.Transform, false, bertha.skinId);
+            if (DefenseGain > 0f)
             {
-                var percent = new FlatValue(PercentIncreaseDefense).Accept(_AbilityController?.GetAllModifier());
+                var percent = new FlatValue(DefenseGain).Accept(Controller?.GetAllModifier());
                 ally.DoModifyDefense(new __BuffTimer(AbilityManager.TIME_BATTLE, percent, 0f), this);
             }
-            ally.OnRealDead += TeammateDeathHook;
+            ally.OnRealDead += TeammateDeath;
         }
     }
 
     void TeammateDeath(CCharacter unit)
     {
         if (unit is BaseCharacter ally)
-            OnMarkTargetDead?.Invoke(ally);
-        if (ReMarked)
+            MarkTargetDead(ally);
+        if (MarksAgain)
             DoMarked();
         else
             _IsCompleted = true;
     }
 
     void BasicAttackHit(BaseCharacter attacker, BaseCharacter victim, BasicAttackData hit, float damage) =>
-        BerthaAbilityCaching.Instance.Stun(victim, CooldownTime, TimeStun, _AbilityController);
+        BerthaAbilityCaching.Instance.Stun(victim, StunCooldown, StunTime, Controller);
 
     void Stun(IAbilityExecuter caster, List<ICharacter> units)
     {
-        if (_Is)
+        if (InTick)
             return;
         foreach (var unit in units)
-            BerthaAbilityCaching.Instance.Stun(unit, CooldownTime, TimeStun, _AbilityController);
+            BerthaAbilityCaching.Instance.Stun(unit, StunCooldown, StunTime, Controller);
     }
 
     public override void Exit(AbilityController controller)
     {
-        FirstMark = false;
+        HasMarked = false;
         CleanUp();
     }
 
@@ -193,11 +167,11 @@ public abstract class BerthaBrand : BaseAbility
     void CleanUp()
     {
         MarkEffect?.RemoveAll();
-        if (_Owner.OrNull() is not { } bertha)
+        if (Bertha.OrNull() is not { } bertha)
             return;
-        bertha.OnNormalAttackHitted -= AttackHit;
+        bertha.OnNormalAttackHitted -= BasicAttackHit;
         if (bertha.skillController is { } skills)
-            skills.OnAnotherAbility -= StunHook;
+            skills.OnAnotherAbility -= Stun;
     }
 
     public override void TurnOffVFX() { }

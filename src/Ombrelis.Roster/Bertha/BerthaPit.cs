@@ -14,57 +14,30 @@ public abstract class BerthaPit : BaseAbility, IAbilityTag
     [Authored]
     public TargetBehaviour? _Zone;
 
-    [Authored]
-    public float Duration;
-
-    [Authored]
-    public float Interval;
-
-    [Authored]
-    public CreateDamage? _Damaged;
-    public CreateDamage? _DamagedUsed;
-
-    [Authored]
-    public float percentPerStack;
-
-    [Authored]
-    public float MaxDefenseStolen;
-
-    public InsideShape? _Shape;
-    public float _CurrentTime;
-    public byte _Amount;
-    public byte _AmountVfx;
-    public BaseCharacter? _Owner;
-    public Vector3 _Position;
-    public Dictionary<ICharacter, SceneObject> _FXs = [];
-    public Func<Vector3, Vector3>? OnZonePosFound;
-
-    [Authored]
-    public VFXSettings? _VfxOnTarget;
-
-    [Authored]
-    public VFXSettings? _VfxZone;
-
-    [Authored]
-    public VFXSettings? _VfxExplosion;
-
-    [Authored]
-    public string ShakeName = "BerthaUltimate";
-
-    [Authored]
-    public Vector3 Offset = new(0.3f, 0f, 0.3f);
-
-    [Authored]
-    public int MinAmountEffect = 3;
-
-    [Authored]
-    public int MaxAmountEffectPerWave = 7;
-
-    [Authored]
-    public float IntervalEffectSpawn = 0.5f;
-
-    [Authored]
-    public float Range = 3.2f;
+    // Each form declares the rest of its fields, in its own order; the pit reaches them through these.
+    protected abstract float Lasts { get; }
+    protected abstract float PulseInterval { get; }
+    protected abstract CreateDamage? Damage { get; }
+    protected abstract ref CreateDamage? DamageUsed { get; }
+    protected abstract float StackShare { get; }
+    protected abstract float StolenCap { get; }
+    protected abstract ref InsideShape? Shape { get; }
+    protected abstract ref float Clock { get; }
+    protected abstract ref byte Pulses { get; }
+    protected abstract ref byte SparkWaves { get; }
+    protected abstract ref BaseCharacter? Bertha { get; }
+    protected abstract ref Vector3 Spot { get; }
+    protected abstract Dictionary<ICharacter, SceneObject> TargetLooks { get; }
+    protected abstract Func<Vector3, Vector3>? SpotFound { get; }
+    protected abstract VFXSettings? SparkLook { get; }
+    protected abstract VFXSettings? ZoneLook { get; }
+    protected abstract VFXSettings? ExplosionLook { get; }
+    protected abstract string EndShake { get; }
+    protected abstract Vector3 SparkOffset { get; }
+    protected abstract int MinSparks { get; }
+    protected abstract int MaxSparks { get; }
+    protected abstract float SparkInterval { get; }
+    protected abstract float SparkRange { get; }
 
     /// <summary>The tag by which the battle records this ultimate's hits.</summary>
     public abstract int A_Tag { get; }
@@ -85,21 +58,21 @@ public abstract class BerthaPit : BaseAbility, IAbilityTag
 
     public override void Initialize(AbilityController controller)
     {
-        (_CurrentTime, _Amount, _AmountVfx) = (0f, 0, 0);
-        _FXs.Clear();
-        _Owner = controller.Caster as BaseCharacter;
-        _DamagedUsed = _Damaged?.DeepCopy() as CreateDamage;
+        (Clock, Pulses, SparkWaves) = (0f, 0, 0);
+        TargetLooks.Clear();
+        Bertha = controller.Caster as BaseCharacter;
+        DamageUsed = Damage?.DeepCopy() as CreateDamage;
         AfterDamageCopied();
-        if (_Owner is not null && _FindPoint is not null)
-            _Position = _FindPoint.Func(_Owner, _Owner);
-        if (OnZonePosFound is not null)
-            _Position = OnZonePosFound(_Position);
-        _Position.Y = 0f;
-        _VfxZone?.Spawn(_Position);
-        _Shape = new()
+        if (Bertha is not null && _FindPoint is not null)
+            Spot = _FindPoint.Func(Bertha, Bertha);
+        if (SpotFound is not null)
+            Spot = SpotFound(Spot);
+        Spot.Y = 0f;
+        ZoneLook?.Spawn(Spot);
+        Shape = new()
         {
-            Interval = Interval,
-            TimeExists = Duration,
+            Interval = PulseInterval,
+            TimeExists = Lasts,
             _InZone = InZone,
             _InToZone = IntoZone,
             _MoveOut = MoveOutZone,
@@ -113,43 +86,43 @@ public abstract class BerthaPit : BaseAbility, IAbilityTag
     {
         if (_IsCompleted)
             return;
-        _CurrentTime += deltaTime;
-        if (_CurrentTime >= IntervalEffectSpawn * _AmountVfx)
+        Clock += deltaTime;
+        if (Clock >= SparkInterval * SparkWaves)
         {
-            _AmountVfx++;
+            SparkWaves++;
             SparkWave();
         }
-        if (_CurrentTime >= Interval * _Amount && _Shape is not null)
+        if (Clock >= PulseInterval * Pulses && Shape is not null)
         {
-            HeroZones.Pulse(_Shape, _Zone, controller.Caster, _Position, _CurrentTime, controller.GetAllModifier());
-            _Amount++;
+            HeroZones.Pulse(Shape, _Zone, controller.Caster, Spot, Clock, controller.GetAllModifier());
+            Pulses++;
         }
-        if (_CurrentTime <= Duration)
+        if (Clock <= Lasts)
             return;
-        ZoneCompleted(controller.Caster, _Shape?.CharacterInPlace ?? [], controller.GetAllModifier());
+        ZoneCompleted(controller.Caster, Shape?.CharacterInPlace ?? [], controller.GetAllModifier());
         _IsCompleted = true;
     }
 
     void SparkWave()
     {
-        if (_VfxOnTarget is null)
+        if (SparkLook is null)
             return;
         var looks = RandomStream.Looks;
-        var count = looks.Range(MinAmountEffect, MaxAmountEffectPerWave);
+        var count = looks.Range(MinSparks, MaxSparks);
         for (var i = 0; i < count; i++)
         {
-            var x = looks.Range(-Range, Range);
-            var z = looks.Range(-Range, Range);
-            _VfxOnTarget.Spawn(_Position + Offset + new Vector3(x, 0f, z));
+            var x = looks.Range(-SparkRange, SparkRange);
+            var z = looks.Range(-SparkRange, SparkRange);
+            SparkLook.Spawn(Spot + SparkOffset + new Vector3(x, 0f, z));
         }
     }
 
     void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
-        if (_Owner is null)
+        if (Bertha is null)
             return;
-        _DamagedUsed?.Act(caster!, units, extra);
-        _Owner.skillController?.OnAnotherAbility?.Invoke(_Owner, units);
+        DamageUsed?.Act(caster!, units, extra);
+        Bertha.skillController?.OnAnotherAbility?.Invoke(Bertha, units);
         foreach (var unit in units)
         {
             if (unit is BossCharacter || KRulesFind.IsSuperMech(unit))
@@ -157,8 +130,8 @@ public abstract class BerthaPit : BaseAbility, IAbilityTag
             else
                 NormalStack(unit);
         }
-        ViewUltimate.Add(_Owner, this, units);
-        _Owner.skillController?.DoAbilityFromAnotherAbilityHit(_Owner, units, extra);
+        ViewUltimate.Add(Bertha, this, units);
+        Bertha.skillController?.DoAbilityFromAnotherAbilityHit(Bertha, units, extra);
     }
 
     /// <summary>Takes one more share of the unit's own defense, never past the cap.</summary>
@@ -170,15 +143,15 @@ public abstract class BerthaPit : BaseAbility, IAbilityTag
         float share;
         if (!stolen.TryGetValue(unit, out var already))
         {
-            share = percentPerStack;
+            share = StackShare;
             stolen[unit] = share;
         }
-        else if (already >= MaxDefenseStolen)
+        else if (already >= StolenCap)
             return;
         else
         {
-            var excess = already + percentPerStack - MaxDefenseStolen;
-            share = excess > 0f ? excess : percentPerStack;
+            var excess = already + StackShare - StolenCap;
+            share = excess > 0f ? excess : StackShare;
             stolen[unit] = already + share;
         }
         victim.DeltaOriginDefense -= share * victim.OriginDefense;
@@ -187,34 +160,34 @@ public abstract class BerthaPit : BaseAbility, IAbilityTag
 
     void SpecialStack(ICharacter unit)
     {
-        if (unit is not CCharacter victim || _Owner is null)
+        if (unit is not CCharacter victim || Bertha is null)
             return;
         var special = BerthaCaching.Instance._SpecialStolen;
-        if (special.TryGetValue(unit, out var timer) && victim.ExtraDefense?.IsExists(timer, _Owner) == true)
+        if (special.TryGetValue(unit, out var timer) && victim.ExtraDefense?.IsExists(timer, Bertha) == true)
         {
-            if (timer.percent >= MaxDefenseStolen)
+            if (timer.percent >= StolenCap)
                 return;
-            var more = timer.percent + percentPerStack - MaxDefenseStolen;
-            timer.flatValue -= (more > 0f ? more : percentPerStack) * victim.Defense;
+            var more = timer.percent + StackShare - StolenCap;
+            timer.flatValue -= (more > 0f ? more : StackShare) * victim.Defense;
             return;
         }
-        var debuff = new __DebuffTimer(AbilityManager.TIME_BATTLE, 0f, -percentPerStack * victim.Defense);
-        victim.DoModifyDefense(debuff, _Owner);
+        var debuff = new __DebuffTimer(AbilityManager.TIME_BATTLE, 0f, -StackShare * victim.Defense);
+        victim.DoModifyDefense(debuff, Bertha);
         special.TryAdd(unit, debuff);
     }
 
     void ZoneCompleted(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
         BeforeZoneEnds(caster, units, extra);
-        _VfxExplosion?.Spawn(_Position);
-        Shake(ShakeName);
+        ExplosionLook?.Spawn(Spot);
+        Shake(EndShake);
     }
 
     void MoveOutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
         foreach (var unit in units)
         {
-            if (!_FXs.Remove(unit, out var fx))
+            if (!TargetLooks.Remove(unit, out var fx))
                 continue;
             fx.GetComponent<EffectBehaviour>()?.StopEffect();
         }
@@ -222,16 +195,16 @@ public abstract class BerthaPit : BaseAbility, IAbilityTag
 
     public override void Exit(AbilityController controller)
     {
-        _FXs.Clear();
+        TargetLooks.Clear();
         ViewUltimate.Remove(this);
     }
 
     protected override void OnDestroy()
     {
-        _FXs.Clear();
-        _VfxExplosion?.RemoveAll();
-        _VfxZone?.RemoveAll();
-        _VfxOnTarget?.RemoveAll();
+        TargetLooks.Clear();
+        ExplosionLook?.RemoveAll();
+        ZoneLook?.RemoveAll();
+        SparkLook?.RemoveAll();
     }
 
     public override void TurnOffVFX() { }

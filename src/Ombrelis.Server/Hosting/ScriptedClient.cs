@@ -90,7 +90,7 @@ public sealed class ScriptedClient(ServerAccess access, Action pump) : IDisposab
         Func<ScriptedLink> connect,
         NetRequest<TResponse> login
     )
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         for (var tried = 1; ; tried++)
         {

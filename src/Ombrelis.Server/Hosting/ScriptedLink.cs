@@ -64,24 +64,24 @@ public sealed class ScriptedLink : INetEvents, IDisposable
 
     /// <summary>The answer, whatever its error code. A lost connection gives INTERNAL_NETWORK_ERROR.</summary>
     public TResponse Try<TResponse>(NetRequest<TResponse> request)
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         var id = request.Header.RequestId = ++lastRequestId;
         sender.Send(request);
         client.WaitUntil(() => answers.ContainsKey(id) || Closed is not null);
         return answers.Remove(id, out var answer)
             ? Decode<TResponse>(answer)
-            : new() { Header = new ResponseHeader(request.Header, INTERNAL_NETWORK_ERROR) };
+            : WireCodec.Bare<TResponse>(new ResponseHeader(request.Header, INTERNAL_NETWORK_ERROR));
     }
 
     public int ErrorOf<TResponse>(NetRequest<TResponse> request)
-        where TResponse : NetResponse, new() => ErrorOf(Try(request));
+        where TResponse : NetResponse => ErrorOf(Try(request));
 
     public static int ErrorOf(NetResponse response) => ((ResponseHeader)response.Header).Error;
 
     /// <summary>The answer to a request that has to succeed.</summary>
     public TResponse Ask<TResponse>(NetRequest<TResponse> request)
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         var response = Try(request);
         return ErrorOf(response) is not SUCCESSFUL and var error
@@ -102,7 +102,7 @@ public sealed class ScriptedLink : INetEvents, IDisposable
 
     /// <summary>The answer to the request sent with that id, once it has come, which it then forgets; null before.</summary>
     public TResponse? TakeAnswer<TResponse>(int id)
-        where TResponse : NetResponse, new() => answers.Remove(id, out var answer) ? Decode<TResponse>(answer) : null;
+        where TResponse : NetResponse => answers.Remove(id, out var answer) ? Decode<TResponse>(answer) : null;
 
     public void Tell(NetClientMessage message) => sender.Send(message);
 

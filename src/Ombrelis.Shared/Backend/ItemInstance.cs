@@ -1,6 +1,7 @@
 namespace Ombrelis.Backend;
 
 /// <summary>One thing that a player owns: a hero, a piece of gear or a stack of consumables.</summary>
+[Serializable]
 public sealed class ItemInstance
 {
     /// <summary>The catalogue id, which every instance of the same item shares.</summary>

@@ -99,4 +99,36 @@ public sealed class ChangeServerTests : MenuTest
             )
         );
     }
+
+    // The recommended tab is on as the dialog shows; the chosen group button keeps its colours and the others turn grey.
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("S11 - S20", 2)]
+    [InlineData("S1 - S10", 1)]
+    public void TheChosenGroupStaysInColourAndTheOthersTurnGrey(string? tapped, int chosen)
+    {
+        TitleDataServers servers = new() { suggest = 25, Servers = [new() { version = ServerAccess.BuildVersion }] };
+        GameServerSuggestion.Instance.ParseData(Json.Write(servers));
+        Api.On<GetAllAccountsRequest>(request => new GetAllAccountsResponse(request) { accounts = [Me] });
+
+        UIManager.ShowDialog(UIDialogName.PopupChangeServer);
+        Host.Wait(0.5f);
+        if (tapped is not null)
+            Tap(tapped);
+
+        var dialog = Scenes.FindAll<PopupChangeServer>().Single();
+        Assert.True(dialog.TabRecommend.IsOn);
+        var groups = Scenes
+            .FindAll<Button>()
+            .Where(button =>
+                button.SceneObject.GetComponentInChildren<Text>()?.PlainText is { } text
+                && (text.Contains(" - ") || text == Localization.Get("UI_RECOMMENDED_SERVER"))
+            )
+            .ToList();
+        Assert.Equal(4, groups.Count);
+        Assert.Equal(
+            Enumerable.Range(0, 4).Select(index => index != chosen),
+            groups.Select(button => button.GetComponent<FillableGraphic>()?.Material is not null)
+        );
+    }
 }

@@ -19,7 +19,7 @@ public abstract class PlayerTest : ClientTest
     {
         base.Dispose();
         GameConfigManager.Instance = new();
-        GameConfigManager.Instance.LoadAllConfigLocal();
+        GameConfigManager.Instance.ReloadAllConfigLocal();
         GC.SuppressFinalize(this);
     }
 

@@ -712,7 +712,7 @@ public sealed class DialogTests : ClientTest
         var parts = dialog.Parts().Select(part => part.BuildDetached()).ToList();
         var shown = Ui.View((View)dialog).BuildDetached();
         var components = shown.GetComponentsInChildren<Component>(includeInactive: true);
-        var panels = components.OfType<View>().Select(view => view.GetType()).ToHashSet();
+        var panels = components.OfType<View>().Where(DrawsItself).Select(view => view.GetType()).ToHashSet();
         var rows = components.Select(component => Kind(component.SceneObject)).ToHashSet();
         HashSet<Sprite> held =
         [
@@ -730,7 +730,7 @@ public sealed class DialogTests : ClientTest
         List<string> kinds = [];
         foreach (var part in parts)
         {
-            if (part.GetComponent<View>() is { } panel)
+            if (part.Components.ToArray().OfType<View>().FirstOrDefault(DrawsItself) is { } panel)
             {
                 Assert.Contains(panel.GetType(), panels);
                 kinds.Add(panel.GetType().Name);
@@ -746,6 +746,11 @@ public sealed class DialogTests : ClientTest
             }
         }
         Assert.Equal(kinds.Count, kinds.Distinct().Count());
+
+        // A panel is a view with a layout of its own; a red dot's notice is a view that draws nothing.
+        static bool DrawsItself(View view) =>
+            view.GetType().GetMethod("Layout", BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType
+            != typeof(View);
 
         // A row by its name, what it is made of and what it shows, and so each of its children.
         static string Kind(SceneObject row) =>

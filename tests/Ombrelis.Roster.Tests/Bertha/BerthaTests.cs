@@ -48,7 +48,7 @@ public sealed class BerthaTests : HeroBattleTest
         {
             UntilUltimates(bertha, cast);
             Host.Step(3);
-            var pit = (BerthaPit)controller._AbilityController!.CachingInit!;
+            var pit = (BerthaUltimateAbility)controller._AbilityController!.CachingInit!;
             Assert.False(pit.IsCompleted(), $"cast {cast} is open");
             Host.StepUntil(() => pit._CurrentTime > pit.Duration / 2f || pit.IsCompleted(), pit.Duration);
             Assert.True(pit._Amount > 1, $"cast {cast} struck inside its pit");

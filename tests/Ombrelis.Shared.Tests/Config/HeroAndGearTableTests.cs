@@ -30,7 +30,7 @@ public class HeroAndGearTableTests : ReplacesTables
     [Fact]
     public void APowerIsEstimatedAsTheLowestLevelThatReachesIt()
     {
-        GameConfigManager.Instance.LoadAllConfigLocal();
+        GameConfigManager.Instance.ReloadAllConfigLocal();
         var hero = new ConfigHeroRecord
         {
             maxHP = 1200,

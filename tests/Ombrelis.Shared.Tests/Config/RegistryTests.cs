@@ -9,9 +9,34 @@ public class RegistryTests : ReplacesTables
     [Fact]
     public void EveryShippedTableLoadsWithoutAProblem()
     {
-        Instance.LoadAllConfigLocal();
+        Instance.ReloadAllConfigLocal();
         Assert.Empty(Problems.Select(problem => $"{problem.Table}:{problem.Line} {problem.Message}"));
-        Assert.Equal(208, listFieldInfos.Count(slot => slot.Path is not null));
+        Assert.Equal(205, listFieldInfos.Count(slot => slot.Path is not null));
+    }
+
+    [Fact]
+    public void TheLocalLoadFillsTheTablesThatTheSlotsWereMadeWith()
+    {
+        foreach (var slot in listFieldInfos)
+            slot.Table = slot.NewTable();
+        configEngraveHeroes = new();
+        Dictionary<ConfigSlot, IDVConfigDataTable> made = listFieldInfos.ToDictionary(slot => slot, slot => slot.Table);
+        var trees = configEngraveHeroes;
+
+        Instance.LoadAllConfigLocal();
+
+        Assert.All(listFieldInfos, slot => Assert.Same(made[slot], slot.Table));
+        Assert.Same(trees, configEngraveHeroes);
+        Assert.NotEmpty(configHero.Records);
+        Assert.NotEmpty(configEngraveHeroes.listHero);
+    }
+
+    [Fact]
+    public void TheRegistryHasASlotForEveryTableItNamesAndNoOther()
+    {
+        Assert.Equal(207, listFieldInfos.Count);
+        string[] serverOnly = ["ConfigChatPhrase", "ConfigEventWishBoxReward", "configGearUltimateTier3RandomBonus"];
+        Assert.DoesNotContain(listFieldInfos, slot => serverOnly.Contains(slot.Name));
     }
 
     /// <summary>Reads the shipped files, noting the order in which they are asked for.</summary>
@@ -32,7 +57,7 @@ public class RegistryTests : ReplacesTables
         NotedSource source = new();
         Instance.Source = source;
 
-        Instance.LoadAllConfigLocal();
+        Instance.ReloadAllConfigLocal();
 
         var read = source.Paths;
         Assert.Equal(
@@ -59,7 +84,9 @@ public class RegistryTests : ReplacesTables
             path.StartsWith(CONF_PATH_SHARE + "ConfigEngrave/", StringComparison.Ordinal)
         );
         Assert.Equal(At(CONF_PATH_SHARE + "ConfigEventLunarNewYearReward") + 1, engraved);
-        Assert.True(At(CONF_PATH_CLIENT_ONLY + "ConfigBannerPortrait") < At(CONF_PATH_SHARE + "ConfigChatPhrase"));
+        Assert.True(
+            At(CONF_PATH_CLIENT_ONLY + "ConfigBannerPortrait") < At(CONF_PATH_SHARE + "ConfigExchangeItemLunar")
+        );
     }
 
     [Fact]
@@ -86,7 +113,7 @@ public class RegistryTests : ReplacesTables
             "id\n9\tnew"
         );
         Instance.Source = new(ContentFolder.Root, data.FullName);
-        Instance.LoadAllConfigLocal();
+        Instance.ReloadAllConfigLocal();
         var missing = new ConfigTip();
         missing.LoadFromAssetPath("Configs/Nowhere", useAppDataPath: true);
         data.Delete(recursive: true);
@@ -141,7 +168,9 @@ public class RegistryTests : ReplacesTables
         using var log = new Ombrelis.Tests.Net.NetLog();
         Instance.Source = new(root.FullName);
 
-        var trees = LoadConfigEngraveHeros("Configs/Share/ConfigEngrave");
+        configEngraveHeroes = new();
+        LoadConfigEngraveHeros("Configs/Share/ConfigEngrave");
+        var trees = configEngraveHeroes;
         root.Delete(recursive: true);
 
         Assert.Equal(["hero_ava", "hero_bo"], trees.listHero.Keys.Order());

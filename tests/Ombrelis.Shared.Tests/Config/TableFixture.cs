@@ -41,7 +41,7 @@ public abstract class ReplacesTables : IDisposable
     {
         UtcTime.Clock = TimeProvider.System;
         GameConfigManager.Instance = new();
-        GameConfigManager.Instance.LoadAllConfigLocal();
+        GameConfigManager.Instance.ReloadAllConfigLocal();
         GC.SuppressFinalize(this);
     }
 }

@@ -1,10 +1,12 @@
 using System.Globalization;
 using System.IO.Compression;
+using System.Runtime.Serialization;
 
 namespace Ombrelis.Tests.Core;
 
 public class ExtensionTests
 {
+    [Serializable]
     sealed class Node
     {
         public Node? next;
@@ -30,6 +32,53 @@ public class ExtensionTests
         Assert.Same(copy, copy.next!.next);
         Assert.Equal(0, copy.cache);
         Assert.Equal([1], Assert.Single(source.map).Value);
+    }
+
+    sealed class Unmarked
+    {
+        public int value = 1;
+    }
+
+    [Serializable]
+    sealed class Holder
+    {
+        public object? held;
+    }
+
+    class UnmarkedBase
+    {
+        public int value = 1;
+    }
+
+    [Serializable]
+    sealed class MarkedOverUnmarked : UnmarkedBase;
+
+    public static TheoryData<object, string> NotSerialisable =>
+        new()
+        {
+            { new Unmarked(), nameof(Unmarked) },
+            {
+                new Holder { held = new Unmarked() },
+                nameof(Unmarked)
+            },
+            {
+                new Holder { held = new List<Unmarked> { new() } },
+                nameof(Unmarked)
+            },
+            { new MarkedOverUnmarked(), nameof(UnmarkedBase) },
+            {
+                new Holder { held = new Dictionary<string, Lock> { ["gate"] = new() } },
+                nameof(Lock)
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(NotSerialisable))]
+    public void ADeepCopyOfATypeNotDeclaredSerialisableFails(object source, string culprit)
+    {
+        var problem = Assert.Throws<SerializationException>(() => source.DeepCopy());
+        Assert.Contains(culprit + "'", problem.Message);
+        Assert.Throws<SerializationException>(() => source.CopyObject<object>());
     }
 
     [Fact]

@@ -71,6 +71,27 @@ public sealed class NetRouterTests : IDisposable
     }
 
     [Fact]
+    public void AnUnreadableAnswerOfARecordReadThroughItsConstructorIsHandedOnEmpty()
+    {
+        var request = new MemberSyncDataMatchLegionWarRequest();
+        MemberSyncDataMatchLegionWarResponse? handed = null;
+        router.SendRequest<MemberSyncDataMatchLegionWarResponse>(
+            player,
+            request,
+            onError: (response, _) => handed = response
+        );
+
+        var header = Wire.Frame(new CommonErrorResponse(request, 0))[..24];
+        Receive([.. header, .. Wire.Hex("01000000 c1")]);
+
+        Assert.NotNull(handed);
+        Assert.Equal(
+            (NetAPIErrorCode.INTERNAL_NETWORK_ERROR, null, null),
+            (((ResponseHeader)handed.Header).Error, handed.myLegionWarData, handed.opponentData)
+        );
+    }
+
+    [Fact]
     public void ACallbackThatThrowsEndsTheWait()
     {
         var request = Send(onSuccess: () => throw new InvalidOperationException());

@@ -14,7 +14,7 @@ sealed class TablesBenchmark : Benchmark
         var registry = Activator.CreateInstance(cold);
         cold.GetMethod(nameof(GameConfigManager.LoadAllConfigLocal), Type.EmptyTypes)!.Invoke(registry, null);
         yield return new("tables.first-load", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
-        yield return Measure.Duration("tables.reload", GameConfigManager.Instance.LoadAllConfigLocal);
+        yield return Measure.Duration("tables.reload", GameConfigManager.Instance.ReloadAllConfigLocal);
     }
 
     static Type Cold(string name)

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Ombrelis.Dev.Screens;
 
 namespace Ombrelis.Dev.Lint;
@@ -13,7 +14,10 @@ sealed class ScreensRule : LintRule
         var views = typeof(UIDialog)
             .Assembly.GetTypes()
             .Where(type =>
-                !type.IsAbstract && type.IsAssignableTo(typeof(View)) && type.GetConstructor([]) is not null
+                !type.IsAbstract
+                && type.IsAssignableTo(typeof(View))
+                && type.GetConstructor([]) is not null
+                && LaysItselfOut(type)
             );
         foreach (var type in views)
         {
@@ -23,6 +27,10 @@ sealed class ScreensRule : LintRule
                 yield return $"{type.Name}.cs:1: its layout does not bind {member.Name}";
         }
     }
+
+    // A red dot's notice is a view too, one that draws nothing of its own; its widgets come from the object it sits on.
+    static bool LaysItselfOut(Type type) =>
+        type.GetMethod("Layout", BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(View);
 
     static bool IsUnbound(View view, StoredMember member) =>
         (member.Type == typeof(SceneObject) || member.Type.IsAssignableTo(typeof(Component)))

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging.Abstractions;
 using Ombrelis.Config;
 using Ombrelis.Core;
+using Ombrelis.Server;
 
 namespace Ombrelis.Dev.Lint;
 
@@ -12,6 +13,8 @@ sealed class TablesRule : LintRule
         // The log would repeat each problem without its line.
         SharedLog.Logger = NullLogger.Instance;
         GameConfigManager.Instance.EnsureLoaded();
-        return GameConfigManager.Problems.Select(problem => $"{problem.Table}:{problem.Line}: {problem.Message}");
+        return GameConfigManager
+            .Problems.Concat(ServerTables.Problems)
+            .Select(problem => $"{problem.Table}:{problem.Line}: {problem.Message}");
     }
 }

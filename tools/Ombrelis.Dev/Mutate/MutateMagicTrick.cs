@@ -56,7 +56,7 @@ static class MutateMagicTrick
         if (api.ErrorOf(new EventExchangeItemRequest(GameEventType.MagicTrick, 3, limit + 1)) == SUCCESSFUL)
             yield return (typeof(EventExchangeItemRequest), "sold the hat's offer past its limit");
 
-        var wishes = GameConfigManager
+        var wishes = ServerTables
             .ConfigEventWishBoxReward.Records.Take(4)
             .ToDictionary(row => row.rewardId, row => row.quantity);
         api.Try(new EventWishBoxInitListWishRequest(wishes));

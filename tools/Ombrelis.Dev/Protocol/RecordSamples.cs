@@ -93,6 +93,9 @@ public sealed class RecordSamples(Random random)
         // A reader's empty constructor leaves the header to the frame, which carries the declared one.
         if (record is INetData { Header: RequestHeader { NetCommand: 0 } } bare && CommandAttribute.Of(type).Id != 0)
             bare.Header = DeclaredHeader(bare);
+        // So does an answer read through a constructor that builds no header.
+        if (record is NetResponse { Header: null } headless)
+            headless.Header = new ResponseHeader();
         foreach (var member in keyed)
         {
             if (member is FieldInfo { IsInitOnly: false } field)

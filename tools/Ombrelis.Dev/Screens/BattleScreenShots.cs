@@ -33,7 +33,7 @@ static class BattleStage
     {
         if (GameConfigManager.configCampaignChapter.GetConfigById(SampleStage + 1) is not null)
             return;
-        World.Current.Ended += () => (GameConfigManager.Instance = new()).LoadAllConfigLocal();
+        World.Current.Ended += () => (GameConfigManager.Instance = new()).ReloadAllConfigLocal();
         (GameConfigManager.configCampaignChapter = new()).LoadFromJson(
             "[{id: 213, stage: 13, goldReward: 3900}, {id: 214, stage: 14, goldReward: 4200},"
                 + " {id: 215, stage: 15, goldReward: 4300}, {id: 216, stage: 16, goldReward: 4400}]"
@@ -344,6 +344,18 @@ sealed class ResultClanWarShot : ResultVictoryShot
             gameMode = GameMode.CLAN_WAR,
             conquestPoint = 14,
             prestigePoint = 30,
+        };
+}
+
+/// <summary>A lost-sigils challenge won: the sigils it brought, and the way to the next opponent.</summary>
+sealed class ResultLostSigilsShot : ResultVictoryShot
+{
+    protected override object? Sample =>
+        new PopupResult.Param
+        {
+            result = BattleResult.WIN,
+            gameMode = GameMode.EVENT_LOST_SIGIL,
+            giftPack = ItemSamples.Pack(("GO", 1200)),
         };
 }
 

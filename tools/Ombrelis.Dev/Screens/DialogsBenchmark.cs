@@ -41,7 +41,7 @@ sealed class DialogsBenchmark : Benchmark
 
         static List<IDVConfigDataTable> Reloaded()
         {
-            (GameConfigManager.Instance = new()).LoadAllConfigLocal();
+            (GameConfigManager.Instance = new()).ReloadAllConfigLocal();
             return Tables();
         }
 

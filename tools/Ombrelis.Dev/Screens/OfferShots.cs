@@ -264,7 +264,7 @@ sealed class SubscriptionSummaryShot() : PurchaseShot(UIDialogName.PopupSubscrip
 
     public static void Subscribe()
     {
-        var term = GameManager.PlayerMe.Data.KeyShop.subscriptionPack;
+        var term = GameManager.PlayerMe.Data.KeyShop.subscriptionPack ??= new();
         (term.productId, term.isSubscribe, term.ExpiredAt) = (
             $"{AppInfo.Identifier}.sub1m",
             true,

@@ -46,7 +46,7 @@ abstract class TeamSetupShot(PopupSetupTeamParam sample) : DialogShot(UIDialogNa
     {
         if (GameConfigManager.configCampaignChapter.GetConfigById(SampleStage) is not null)
             return;
-        World.Current.Ended += () => (GameConfigManager.Instance = new()).LoadAllConfigLocal();
+        World.Current.Ended += () => (GameConfigManager.Instance = new()).ReloadAllConfigLocal();
         (GameConfigManager.configCampaignChapter = new()).LoadFromJson(
             $"[{{id: {SampleStage}, stage: '12_5', arenaId: 1, enemyId: '0_23_60_3_1;1_22_58_2_1;2_102_55_1_0;3_51_57_2_0;4_39_52_1_1', "
                 + "enemyLevel: 60, enemySignature: -1, goldReward: 4200, heroExpReward: 900, playerExpReward: 60}]"

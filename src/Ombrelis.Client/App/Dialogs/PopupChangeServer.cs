@@ -14,12 +14,16 @@ public sealed class PopupChangeServer : UIDialog
     RowList<Button> contentListGroupServer = null!;
     readonly HashSet<string> _gettingDataPlayers = [];
     SwitchServerComp SwitchServerComp = null!;
+
+    /// <summary>The recommended tab: the first group button, which is on each time the dialog shows.</summary>
+    public Toggle TabRecommend { get; private set; } = null!;
+
+    int newServer = 1;
     int _numOfPlayers;
     int _numOfDownloaded;
     long _lastDownloadProfileAt;
 
     static GameServerSuggestion Servers => GameServerSuggestion.Instance;
-    static int newServer => Servers.GetNewUserServer();
     static ClientDataPlayer Player => ServerAPINetwork.GetPlayerMe()!;
     static ServerItemComp.BriefPlayer Me => new(Player.Profile.DisplayName, Player.Statistic);
 
@@ -27,9 +31,19 @@ public sealed class PopupChangeServer : UIDialog
     {
         base.Shown();
         Servers.GetAllServerInfo();
+        newServer = Servers.GetNewUserServer();
         LoadGroupServers();
-        RequestGetAllAccounts((_, accounts) => GetAllAccountsData(accounts));
-        ShowGroup(0);
+        TabRecommend.IsOn = true;
+        RequestGetAllAccounts(
+            (found, accounts) =>
+            {
+                if (found)
+                    GetAllAccountsData(accounts);
+                else
+                    Render();
+            }
+        );
+        Render();
     }
 
     protected override Node Layout() =>
@@ -69,6 +83,10 @@ public sealed class PopupChangeServer : UIDialog
                             GroupSize * group
                         );
                 button.Clicked.Set(() => ShowGroup(group));
+                if (group == 0)
+                    TabRecommend ??=
+                        button.SceneObject.GetComponent<Toggle>() ?? button.SceneObject.AddComponent<Toggle>();
+                button.SetGrayScale(group == 0 ? null : SpriteResource.Instance.UIGrayScale);
             }
         );
 
@@ -80,8 +98,13 @@ public sealed class PopupChangeServer : UIDialog
     {
         var isFresh =
             UtcTime.CurrentSeconds - _lastDownloadProfileAt < CacheSeconds && _allPlayers.Count == accounts?.Count;
-        if (accounts is null || isFresh)
+        if (accounts is null)
             return;
+        if (isFresh)
+        {
+            Render();
+            return;
+        }
         _lastDownloadProfileAt = UtcTime.CurrentSeconds;
         _allPlayers.Clear();
         _allPlayers.Add(Me);
@@ -90,7 +113,7 @@ public sealed class PopupChangeServer : UIDialog
         (_numOfPlayers, _numOfDownloaded) = (_gettingDataPlayers.Count, 0);
         if (_numOfPlayers == 0)
         {
-            ShowGroup(0);
+            Render();
             return;
         }
         UIManager.ShowLoading();
@@ -130,20 +153,25 @@ public sealed class PopupChangeServer : UIDialog
     void OnGetAllAccountDataCompleted()
     {
         UIManager.HideLoading();
-        ShowGroup(0);
+        Render();
+    }
+
+    /// <summary>The current server's row and the recommended list.</summary>
+    void Render()
+    {
+        RenderCurrentServer();
+        RenderRecommendServers();
     }
 
     /// <param name="group">0 is the recommended list; each one after it holds ten servers.</param>
     void ShowGroup(int group)
     {
-        foreach (var (index, button) in contentListGroupServer.Shown.Index())
-            button.GetComponent<Plate>()!.Style =
-                index == group ? Plates.Violet with { Shadow = default } : Plates.Card;
-        RenderCurrentServer();
         if (group == 0)
-            RenderRecommendServers();
+            Render();
         else
             RenderServerByGroup(group - 1);
+        foreach (var (index, button) in contentListGroupServer.Shown.Index())
+            button.SetGrayScale(index == group ? null : SpriteResource.Instance.UIGrayScale);
     }
 
     void RenderCurrentServer()

@@ -1,7 +1,7 @@
 namespace Ombrelis.App;
 
-/// <summary>Something that owns a red dot.</summary>
-public abstract class AbstractNoticeComponent : Component
+/// <summary>Something that owns a red dot. A view, so that a card that draws itself can own its dot too.</summary>
+public abstract class AbstractNoticeComponent : View
 {
     public NoticeType typeNoti;
 

@@ -163,7 +163,7 @@ public sealed partial class GameManager
     /// the battle never stands at its end with nothing to press; only the first answer of all the attempts counts.
     /// </summary>
     void SendCompletion<TResponse>(Func<NetRequest<TResponse>> build, Action<TResponse, ClientDataPlayer> onSuccess)
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         var answered = false;
         var retries = 0;

@@ -79,7 +79,7 @@ public sealed partial class ClientClanManager : Singleton<ClientClanManager>
         bool showLoading = true,
         bool guarded = true
     )
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         var command = request.Header.NetCommand;
         // The same request is under way: this one is dropped, and its caller hears nothing.
@@ -112,7 +112,7 @@ public sealed partial class ClientClanManager : Singleton<ClientClanManager>
 
     /// <summary>The usual request: the error is shown, and the callback hears nothing after an error or a time-out.</summary>
     static void Send<TResponse>(NetRequest<TResponse> request, Action<TResponse?>? callback, Action<TResponse> effect)
-        where TResponse : NetResponse, new() =>
+        where TResponse : NetResponse =>
         Send(
             request,
             response =>

@@ -94,7 +94,7 @@ public static partial class PFFriendManager
         (string Sending, string Done, string Refused) lines,
         Action<int, ClientDataPlayer?>? callback
     )
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         Log.Debug(lines.Sending);
         ServerAPINetwork.SendRequest(

@@ -12,7 +12,7 @@ public sealed partial class MyPFData
 
     /// <summary>Buying the second pack shows the third as well.</summary>
     public bool IsShowOtherInvestmentPack(int syncEntityName) =>
-        KeyShop.investmentPack2.bought
+        KeyShop.investmentPack2?.bought == true
         || syncEntityName switch
         {
             SHOP_INVESTMENT_PACK_2 => IsOffered(KeyShop.investmentPack2, GameFeature.InvestmentPack2, 21, 25),
@@ -39,16 +39,19 @@ public sealed partial class MyPFData
     static bool IsLastStepClaimed(ShopInvestment pack, int firstChapter, int lastChapter) =>
         Steps(firstChapter, lastChapter).LastOrDefault() is { } last && pack.IsClaimedRecord(last.id);
 
-    static bool IsOffered(ShopInvestment pack, GameFeature feature, int firstChapter, int lastChapter)
+    // An emptied record offers nothing and owes nothing.
+    static bool IsOffered(ShopInvestment? pack, GameFeature feature, int firstChapter, int lastChapter)
     {
+        if (pack is null)
+            return false;
         var isUnlocked =
             GameManager.GetCurrentStageId()
             >= GameConfigManager.configFeatureUnlock.GetConfigByFeature(feature.ToString())?.stage;
         return (isUnlocked || pack.bought) && !IsLastStepClaimed(pack, firstChapter, lastChapter);
     }
 
-    static bool HasStepDue(ShopInvestment pack, ClientDataPlayer player, int firstChapter, int lastChapter) =>
-        pack.bought
+    static bool HasStepDue(ShopInvestment? pack, ClientDataPlayer player, int firstChapter, int lastChapter) =>
+        pack is { bought: true }
         && Steps(firstChapter, Math.Min(lastChapter, player.GetCurrentChapter() - 1))
             .Any(step => !pack.IsClaimedRecord(step.id));
 }

@@ -65,7 +65,7 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
         bool showLoading,
         bool showError
     )
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         var isRepeat = false;
         _router.SendRequest(

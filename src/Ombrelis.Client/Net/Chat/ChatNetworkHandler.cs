@@ -88,7 +88,7 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
         Action? onTimeOut,
         float showLoadingAfter = 0.5f
     )
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         // The chat works in the background: it shows no loading indicator, however late the answer.
         _ = showLoadingAfter;

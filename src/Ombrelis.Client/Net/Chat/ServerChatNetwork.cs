@@ -64,7 +64,7 @@ public sealed partial class ServerChatNetwork : ManualSingletonMono<ServerChatNe
         Action? onTimeOut = null,
         float showLoadingAfter = 0.5f
     )
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         ChatNetworkHandler?.SendRequest(request, onSuccess, Refused, onFinally, timeOut, onTimeOut, showLoadingAfter);
 

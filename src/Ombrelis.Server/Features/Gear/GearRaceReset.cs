@@ -69,7 +69,7 @@ static class GearRaceReset
     }
 
     static OrderedDictionary<string, (float min, float max)>? RangesOf(ItemInstance gear) =>
-        GameConfigManager.configGearUltimateTier3RandomBonus.GetGearByCatalogId(gear.ItemId ?? "")
+        ServerTables.configGearUltimateTier3RandomBonus.GetGearByCatalogId(gear.ItemId ?? "")
             is { listRandomAttributes.Count: > 0 } row
             ? row.listRandomAttributes
             : null;

@@ -177,7 +177,7 @@ static class JudgedFights
         NetRequest<TResponse> request,
         Func<TResponse> begin
     )
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         if (mode is not { } known || !Spend(player, known))
             return begin();
@@ -187,7 +187,7 @@ static class JudgedFights
         }
         catch (Refusal refusal)
         {
-            return new() { Header = new ResponseHeader(request.Header, refusal.ErrorCode) };
+            return WireCodec.Bare<TResponse>(new ResponseHeader(request.Header, refusal.ErrorCode));
         }
     }
 

@@ -5,10 +5,10 @@ public sealed partial class GameConfigManager
     /// <summary>The folder of the engrave trees, loaded at its place in the load list.</summary>
     const string EngraveFolder = "ConfigEngrave";
 
-    /// <summary>Loads one engrave tree from each file of the folder, named after the hero's catalogue id.</summary>
-    internal static ConfigListEngraveHero LoadConfigEngraveHeros(string folderName)
+    /// <summary>Adds one engrave tree from each file of the folder, named after the hero's catalogue id.</summary>
+    public static void LoadConfigEngraveHeros(string folderName)
     {
-        ConfigListEngraveHero trees = new();
+        var trees = configEngraveHeroes;
         foreach (var name in Instance.Source.List(folderName))
         {
             try
@@ -23,6 +23,5 @@ public sealed partial class GameConfigManager
                 SharedLog.Error($"Load engrave {name} failed", problem);
             }
         }
-        return trees;
     }
 }

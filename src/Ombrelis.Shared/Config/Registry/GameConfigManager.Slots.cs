@@ -269,12 +269,6 @@ public sealed partial class GameConfigManager
     [Slot(ClientOnly = true)]
     public static ConfigBannerPortrait ConfigBannerPortrait = new();
 
-    // Tables that the load list leaves out, read from the files that ship with the game: it has no bundle host to
-    // bring them.
-    public static ConfigChatPhrase ConfigChatPhrase = new();
-    public static ConfigEventWishBoxReward ConfigEventWishBoxReward = new();
-    public static ConfigGearUltimateTier3RandomBonus configGearUltimateTier3RandomBonus = new();
-
     /// <summary>The switches of the title data, which whoever signs the player in puts here.</summary>
     public static CustomConfigFromServer CustomConfigFromServer = new();
 }

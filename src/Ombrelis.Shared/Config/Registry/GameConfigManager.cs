@@ -18,9 +18,6 @@ public sealed partial class GameConfigManager
     static IReadOnlyList<ConfigSlot>? slots;
     static bool loadConfig = true;
 
-    /// <summary>Set once the local load has ended, so that a reader on another thread waits for it only until then.</summary>
-    static volatile bool loaded;
-
     public static GameConfigManager Instance { get; set; } = new();
 
     /// <summary>The table slots, in declaration order.</summary>
@@ -49,11 +46,12 @@ public sealed partial class GameConfigManager
     /// <summary>Reads the files from the shipped content and the game's data folder.</summary>
     public void ReadFrom(string dataFolder) => Source = new(ContentFolder.Root, dataFolder);
 
-    /// <summary>Loads the files once per process, whether the client or the server asks first.</summary>
+    /// <summary>
+    /// Loads the files once per process: in the game from the creation step of the registry's first scene object, in
+    /// a server or tool that has none from its first ask.
+    /// </summary>
     public void EnsureLoaded()
     {
-        if (loaded)
-            return;
         // A load under way on another thread holds the gate until every table is in.
         lock (Gate)
         {
@@ -63,8 +61,9 @@ public sealed partial class GameConfigManager
     }
 
     /// <summary>
-    /// Gives every slot a new table, read from its file, one after another in the order of the load list, so that a
-    /// table's rebuild may read the tables before it; then the slots that the list leaves out, in slot order.
+    /// Reads every file into its slot's own table, one after another in the order of the load list, so that a
+    /// table's rebuild may read the tables before it; then the slots that the list leaves out, in slot order. A load
+    /// appends rows: the slots hold the empty tables they were made with, and only a bundle replaces them.
     /// </summary>
     public void LoadAllConfigLocal()
     {
@@ -76,7 +75,7 @@ public sealed partial class GameConfigManager
             {
                 if (file == EngraveFolder)
                 {
-                    configEngraveHeroes = LoadConfigEngraveHeros(CONF_PATH_SHARE + EngraveFolder);
+                    LoadConfigEngraveHeros(CONF_PATH_SHARE + EngraveFolder);
                     continue;
                 }
                 var slot = listFieldInfos.First(slot => slot.FileName == file);
@@ -85,16 +84,24 @@ public sealed partial class GameConfigManager
             }
             foreach (var slot in listFieldInfos.Where(slot => !filled.Contains(slot)))
                 Fill(slot);
-            loaded = true;
         }
     }
 
-    /// <summary>Reads the slot's file into a new table, and only then puts the whole table in the slot.</summary>
-    internal static void Fill(ConfigSlot slot)
+    /// <summary>For tools and tests that change tables: every slot gets a new, empty table and the files again.</summary>
+    public void ReloadAllConfigLocal()
     {
-        var table = slot.NewTable();
+        lock (Gate)
+        {
+            foreach (var slot in listFieldInfos)
+                slot.Table = slot.NewTable();
+            configEngraveHeroes = new();
+            LoadAllConfigLocal();
+        }
+    }
+
+    static void Fill(ConfigSlot slot)
+    {
         if (slot.Path is { } path)
-            table.LoadFromAssetPath(path, useAppDataPath: true);
-        slot.Table = table;
+            slot.Table.LoadFromAssetPath(path, useAppDataPath: true);
     }
 }

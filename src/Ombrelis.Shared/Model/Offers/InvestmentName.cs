@@ -23,13 +23,27 @@ public static class InvestmentPacks
         InvestmentName.INVESTMENT_PACK3_PRODUCT_ID,
     ];
 
-    public static ShopInvestment RecordOf(this InvestmentName pack, KeyShop shop) =>
+    /// <summary>The pack's record; null where a receipt emptied it.</summary>
+    public static ShopInvestment? RecordOf(this InvestmentName pack, KeyShop shop) =>
         pack switch
         {
             InvestmentName.INVESTMENT_PACK2_PRODUCT_ID => shop.investmentPack2,
             InvestmentName.INVESTMENT_PACK3_PRODUCT_ID => shop.investmentPack3,
             _ => shop.shopInvestment,
         };
+
+    /// <summary>An emptied record of the second or third pack made anew, as an empty receipt makes it.</summary>
+    public static ShopInvestment Renew(this InvestmentName pack, KeyShop shop)
+    {
+        ShopInvestment fresh = new() { isUnlimited = true };
+        if (pack == InvestmentName.INVESTMENT_PACK2_PRODUCT_ID)
+            shop.investmentPack2 = fresh;
+        else if (pack == InvestmentName.INVESTMENT_PACK3_PRODUCT_ID)
+            shop.investmentPack3 = fresh;
+        else
+            return shop.shopInvestment;
+        return fresh;
+    }
 
     /// <summary>A step of chapter 20 falls between the first pack and the second, and belongs to neither.</summary>
     public static bool Holds(this InvestmentName pack, ConfigInvestmentPackRecord step) =>

@@ -57,7 +57,7 @@ public partial class PFData
         [SHOP_PERSONAL_OFFER] = Field(data => ref data.KeyShop.personalOffers),
         [SHOP_INVESTMENT_PACK_2] = UnlimitedInvestment(data => ref data.KeyShop.investmentPack2),
         [SHOP_INVESTMENT_PACK_3] = UnlimitedInvestment(data => ref data.KeyShop.investmentPack3),
-        [SHOP_SUBSCRIPTION] = Field(data => ref data.KeyShop.subscriptionPack),
+        [SHOP_SUBSCRIPTION] = NullWhenSaid(data => ref data.KeyShop.subscriptionPack, () => new()),
         [SHOP_DESIRE_SUMMON] = Field(data => ref data.KeyShop.shopDesireSummon),
         [SHOP_HERO_GROWTH_PACK] = Field(data => ref data.KeyShop.shopHeroGrowthPack),
         [SHOP_CUSTOM_OFFER] = Field(data => ref data.KeyShop.shopCustomOffer),
@@ -201,6 +201,6 @@ public partial class PFData
         [TRAIL_ASCENSION] = Field(data => ref data.KeyTrailAscension.info),
     };
 
-    static JsonField<ShopInvestment> UnlimitedInvestment(FieldOf<ShopInvestment> field) =>
-        new(field, () => new() { isUnlimited = true });
+    static JsonField<ShopInvestment?> UnlimitedInvestment(FieldOf<ShopInvestment?> field) =>
+        NullWhenSaid(field, () => new() { isUnlimited = true });
 }

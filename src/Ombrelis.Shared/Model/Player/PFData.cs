@@ -222,6 +222,10 @@ public partial class PFData : ISyncEntity
     static JsonField<T?> Optional<T>(FieldOf<T?> field)
         where T : class => new(field, () => null);
 
+    /// <summary>A field that an empty text resets, and a JSON null empties.</summary>
+    static JsonField<T?> NullWhenSaid<T>(FieldOf<T?> field, Func<T> whenEmpty)
+        where T : class => new(field, whenEmpty, nullStays: true);
+
     delegate ref T FieldOf<T>(PFData data);
 
     interface IJsonField
@@ -238,16 +242,23 @@ public partial class PFData : ISyncEntity
         bool IsShared(PFData first, PFData second);
     }
 
-    sealed class JsonField<T>(FieldOf<T> field, Func<T> whenEmpty) : IJsonField
+    sealed class JsonField<T>(FieldOf<T> field, Func<T> whenEmpty, bool nullStays = false) : IJsonField
     {
         public Type Type => typeof(T);
 
-        public void Read(PFData data, string? json) => field(data) = Json.Read<T>(json ?? "") ?? whenEmpty();
+        public void Read(PFData data, string? json) => field(data) = ReadRecord(json);
 
         public Action<PFData> ReadAlone(string json)
         {
-            var record = Json.Read<T>(json) ?? whenEmpty();
+            var record = ReadRecord(json);
             return data => field(data) = record;
+        }
+
+        T ReadRecord(string? json)
+        {
+            if (nullStays)
+                return string.IsNullOrEmpty(json) ? whenEmpty() : Json.Read<T>(json)!;
+            return Json.Read<T>(json ?? "") ?? whenEmpty();
         }
 
         public string Write(PFData data) => Json.Write(field(data));

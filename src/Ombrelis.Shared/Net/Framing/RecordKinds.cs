@@ -14,7 +14,7 @@ public abstract class NetRequest : INetData
 
 /// <summary>A request and the type of its answer, so that the compiler checks both ends.</summary>
 public abstract class NetRequest<TResponse> : NetRequest
-    where TResponse : NetResponse, new();
+    where TResponse : NetResponse;
 
 /// <summary>A server's answer. It takes its command and request id from the request.</summary>
 public abstract class NetResponse : INetData

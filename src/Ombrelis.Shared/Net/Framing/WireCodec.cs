@@ -25,6 +25,20 @@ public static class WireCodec
     public static T Decode<T>(ReadOnlyMemory<byte> body) =>
         MessagePackSerializer.Deserialize<T?>(body, Options) ?? throw Absent(typeof(T));
 
+    /// <summary>
+    /// A record with the given header and no members read, built as its codec builds it from a body that holds none:
+    /// through its parameterless constructor, or the one it reads through with every argument empty.
+    /// </summary>
+    public static T Bare<T>(INetDataHeader header)
+        where T : INetData
+    {
+        var record = Decode<T>(EmptyBody);
+        record.Header = header;
+        return record;
+    }
+
+    static readonly byte[] EmptyBody = [0x90];
+
     public static object Decode(Type type, ReadOnlyMemory<byte> body) =>
         MessagePackSerializer.Deserialize(type, body, Options) ?? throw Absent(type);
 

@@ -94,7 +94,7 @@ public abstract class SeededBeginResponse : NetResponse, IServedBegin
 public abstract class StageCompletedRequest<TResponse>(BattleResult result, int ccode, int cPoint, long powerRating)
     : NetRequest<TResponse>,
         ISyncedCompletion
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public BattleResult result = result;

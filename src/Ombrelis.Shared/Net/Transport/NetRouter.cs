@@ -60,7 +60,7 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
         Action<TResponse, TPlayer>? onFinally = null,
         Action<int>? err = null
     )
-        where TResponse : INetData, new()
+        where TResponse : INetData
     {
         var command = request.Header.NetCommand;
         if (!TryBegin(command))
@@ -174,7 +174,7 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
         Action<TResponse, int>? OnError,
         Action<TResponse, TPlayer>? OnFinally
     )
-        where TResponse : INetData, new()
+        where TResponse : INetData
     {
         public void Answer(ResponseHeader header, FrameReader reader, TPlayer player)
         {
@@ -218,7 +218,7 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
         {
             if (header.Error == NetAPIErrorCode.SUCCESSFUL)
                 header.Error = NetAPIErrorCode.INTERNAL_NETWORK_ERROR;
-            return new TResponse { Header = header };
+            return WireCodec.Bare<TResponse>(header);
         }
     }
 }

@@ -15,7 +15,7 @@ public sealed class RunePlanningTests : PlayerTest
     public RunePlanningTests()
     {
         GameConfigManager.Instance = new();
-        GameConfigManager.Instance.LoadAllConfigLocal();
+        GameConfigManager.Instance.ReloadAllConfigLocal();
     }
 
     int next;

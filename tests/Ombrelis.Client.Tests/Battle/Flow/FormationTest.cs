@@ -31,7 +31,7 @@ public abstract class FormationTest : BattleFlowTest
     {
         base.Dispose();
         GameConfigManager.Instance = new();
-        GameConfigManager.Instance.LoadAllConfigLocal();
+        GameConfigManager.Instance.ReloadAllConfigLocal();
         GC.SuppressFinalize(this);
     }
 

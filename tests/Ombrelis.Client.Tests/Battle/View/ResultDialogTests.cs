@@ -327,6 +327,35 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.Equal(heroes[round].id, PopupResult.BestOf(rounds));
     }
 
+    [Theory]
+    [InlineData(GameMode.EVENT_LOST_SIGIL, BattleResult.WIN, true)]
+    [InlineData(GameMode.EVENT_CAKE, BattleResult.LOSE, true)]
+    [InlineData(GameMode.ARENA, BattleResult.WIN, false)]
+    [InlineData(GameMode.CAMPAIGN, BattleResult.LOSE, false)]
+    public void AChallengeAgainstAMatchedOpponentOffersToFindANewOne(GameMode mode, BattleResult result, bool offered)
+    {
+        MessageBus.Subscribe(
+            MessageType.OnReceiveRequestFindNewOpp,
+            message => Heard.Add((message.Name, null)),
+            immediate: true
+        );
+        player.Statistic.Stage = 215;
+
+        var dialog = Open(result, oldStage: 214, mode);
+        var find = dialog
+            .GetComponentsInChildren<Button>(includeInactive: true)
+            .Find(button => button.SceneObject.Name == "btn_find_new_opp");
+
+        Assert.Equal(offered, find?.SceneObject.ActiveInHierarchy);
+        if (!offered)
+            return;
+        find!.Clicked.Raise();
+        Host.Wait(0.4f);
+        Assert.Equal((DialogState.Hidden, 0), (dialog.state, CountOf(MessageType.OnReceiveRequestFindNewOpp)));
+        Host.Wait(0.2f);
+        Assert.Equal(1, CountOf(MessageType.OnReceiveRequestFindNewOpp));
+    }
+
     [Fact]
     public void TheReplayButtonPlaysTheBattleBackInPlaceOfTheResult()
     {

@@ -50,7 +50,7 @@ public sealed class TeamSetupMercenaryTests : TeamSetupTest
     [InlineData(GameMode.DUNGEON, true, 0, 1)]
     public void ABorrowedHeroHasTheUsesItsModeAllows(GameMode mode, bool subscribed, int used, int left)
     {
-        Player.Data.KeyShop.subscriptionPack.isSubscribe = subscribed;
+        Player.Data.KeyShop.subscriptionPack!.isSubscribe = subscribed;
         Player.Data.KeyFriend.rentMercenaries.IncreaseUseCount(mode, TowerRace.Normal, used);
 
         Open(new PopupSetupTeamParam { gameMode = mode });

@@ -16,7 +16,7 @@ public sealed class SubscriptionPanelTests : ConnectedTest
     [InlineData(false)]
     public void ASubscriberHasTheManageButtonAndNoPlans(bool subscribed)
     {
-        var term = GameManager.PlayerMe.Data.KeyShop.subscriptionPack;
+        var term = GameManager.PlayerMe.Data.KeyShop.subscriptionPack!;
         (term.isSubscribe, term.ExpiredAt) = (subscribed, subscribed ? UtcTime.Now.AddDays(5) : default);
         Ui.Canvas("Screen", 0, Ui.View(out SubscriptionTabComp panel)).Build();
         Host.Step();

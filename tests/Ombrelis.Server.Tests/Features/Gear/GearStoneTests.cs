@@ -1,3 +1,5 @@
+using Ombrelis.Server;
+
 namespace Ombrelis.Server.Tests;
 
 public sealed class GearStoneTests
@@ -146,7 +148,7 @@ public sealed class GearStoneTests
 
         var drawn = client.Api.Ask(new ResetRaceGearRequest(sword));
 
-        var pool = GameConfigManager.configGearUltimateTier3RandomBonus.GetGearByCatalogId(Sword)!.listRandomAttributes;
+        var pool = ServerTables.configGearUltimateTier3RandomBonus.GetGearByCatalogId(Sword)!.listRandomAttributes;
         Assert.Equal(ERace.None, drawn.race);
         Assert.Equal(2, drawn.bonusStat!.Count);
         Assert.All(drawn.bonusStat, stat => Assert.InRange(stat.Value, pool[stat.Key].min, pool[stat.Key].max));

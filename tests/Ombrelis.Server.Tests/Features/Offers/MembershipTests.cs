@@ -112,7 +112,7 @@ public sealed class MembershipTests
         client.Api.Ask(new SubscriptionRequest(week, true, bought.TransactionId, bought.Receipt));
         client.Api.Ask(new SubscriptionRequest(week, true, bought.TransactionId, bought.Receipt));
         Assert.Equal(gems.valueCount, Gems() - before);
-        Assert.True(server.Read(client, player => player.Blocks.Shop.subscriptionPack.isSubscribe));
+        Assert.True(server.Read(client, player => player.Blocks.Shop.subscriptionPack!.isSubscribe));
 
         var paid = new List<int>();
         for (var day = 1; day <= 8; day++)
@@ -123,7 +123,7 @@ public sealed class MembershipTests
             paid.Add(Gems() - before);
         }
         Assert.Equal([.. Enumerable.Repeat(gems.valueCount, 6), 0, 0], paid);
-        Assert.False(server.Read(client, player => player.Blocks.Shop.subscriptionPack.isSubscribe));
+        Assert.False(server.Read(client, player => player.Blocks.Shop.subscriptionPack!.isSubscribe));
     }
 
     // A purchase found again at a start, its claim lost: the fallback claim delivers it by its product, once.

@@ -234,7 +234,7 @@ public sealed class OfferClaimTests
         Assert.False(server.Read(client, p => p.Blocks.Shop.shopInvestment.bought));
         var second = Buy(client, App + ".investment2");
         client.Api.Ask(new ClaimInvestmentPackRequest(App + ".investment2", second.TransactionId, second.Receipt));
-        Assert.True(server.Read(client, p => p.Blocks.Shop.investmentPack2.bought));
+        Assert.True(server.Read(client, p => p.Blocks.Shop.investmentPack2!.bought));
     }
 
     [Fact]

@@ -68,9 +68,47 @@ public class PlayerDataTests : SmallTables
         Sync(SyncEntityName.RAID_BOSS_MODE, "null");
         Sync(SyncEntityName.DAILY_QUEST, "null");
 
-        Assert.True(data.KeyShop.investmentPack2.isUnlimited);
+        Assert.True(data.KeyShop.investmentPack2!.isUnlimited);
         Assert.NotNull(data.KeyGameMode.RaidBoss);
         Assert.Null(data.KeyActivity.daily);
+    }
+
+    public static TheoryData<int, string, string> ShopTexts =>
+        new()
+        {
+            { SyncEntityName.SHOP_INVESTMENT_PACK_2, "", "unlimited" },
+            { SyncEntityName.SHOP_INVESTMENT_PACK_3, "", "unlimited" },
+            { SyncEntityName.SHOP_INVESTMENT_PACK_2, "null", "null" },
+            { SyncEntityName.SHOP_INVESTMENT_PACK_3, "null", "null" },
+            { SyncEntityName.SHOP_INVESTMENT_PACK_3, Json.Write(new ShopInvestment { bought = true }), "bought" },
+            { SyncEntityName.SHOP_SUBSCRIPTION, "", "default" },
+            { SyncEntityName.SHOP_SUBSCRIPTION, "null", "null" },
+            { SyncEntityName.SHOP_SUBSCRIPTION, Json.Write(new ShopSubscription { isSubscribe = true }), "subscribed" },
+        };
+
+    [Theory]
+    [MemberData(nameof(ShopTexts))]
+    public void AnEmptyInvestmentOrSubscriptionTextResetsItAndAJsonNullEmptiesIt(int id, string json, string expected)
+    {
+        data.KeyShop.investmentPack2 = data.KeyShop.investmentPack3 = new() { bought = true };
+        data.KeyShop.subscriptionPack = new() { isSubscribe = true, productId = "old" };
+
+        Sync(id, json);
+
+        object? field =
+            id == SyncEntityName.SHOP_SUBSCRIPTION ? data.KeyShop.subscriptionPack
+            : id == SyncEntityName.SHOP_INVESTMENT_PACK_2 ? data.KeyShop.investmentPack2
+            : data.KeyShop.investmentPack3;
+        var read = field switch
+        {
+            null => "null",
+            ShopInvestment { isUnlimited: true, bought: false } => "unlimited",
+            ShopInvestment { isUnlimited: false, bought: true } => "bought",
+            ShopSubscription { isSubscribe: false, productId: null } => "default",
+            ShopSubscription { isSubscribe: true, productId: null } => "subscribed",
+            _ => "other",
+        };
+        Assert.Equal(expected, read);
     }
 
     [Fact]
@@ -135,7 +173,7 @@ public class PlayerDataTests : SmallTables
         Assert.Equal(DateTime.MinValue, data.KeyShop.GetLastTimePurchase());
 
         var bought = new DateTime(2026, 5, 1, 0, 0, 0, DateTimeKind.Utc);
-        data.KeyShop.investmentPack3.UpdateTimePurchase(bought);
+        data.KeyShop.investmentPack3!.UpdateTimePurchase(bought);
         data.KeyShop.dailyOffer.UpdateTimePurchase(bought.AddDays(-1));
 
         Assert.Equal(bought, data.KeyShop.GetLastTimePurchase());

@@ -1,3 +1,4 @@
+using Ombrelis.Server;
 using Share.APIServer.Data.Entities.Event;
 
 namespace Ombrelis.Dev.Screens;
@@ -20,7 +21,7 @@ abstract class WishBoxSample(bool wished) : DialogShot(UIDialogName.PopupEventWi
         window.ParseTime();
         box.OnInitEvent(
             window,
-            GameConfigManager.ConfigEventWishBoxReward.Records.ConvertAll(row => new RewardAndRequire
+            ServerTables.ConfigEventWishBoxReward.Records.ConvertAll(row => new RewardAndRequire
             {
                 itemId = row.rewardId,
                 quantity = row.quantity,

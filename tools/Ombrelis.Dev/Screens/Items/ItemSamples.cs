@@ -44,7 +44,7 @@ static class ItemSamples
     /// <summary>Swaps the sample rows in until the world ends.</summary>
     public static void Install()
     {
-        World.Current.Ended += () => (GameConfigManager.Instance = new()).LoadAllConfigLocal();
+        World.Current.Ended += () => (GameConfigManager.Instance = new()).ReloadAllConfigLocal();
         World.Current.Ended += Resources.Mount([ContentFile.FromText("Texts/English/samples.tsv", Texts)]).Dispose;
 
         const string common = "id: 1, name: 'Sample', prefab: 'Sample', avatar: 'avatar_capling'";

@@ -78,7 +78,7 @@ public class CreateDamageBasedOnTargetCurrentHP : DamagedAction, IAbilityTag
     public EffectBehaviour? bloodShedVfx;
 
     /// <summary>Carried for the owning ability.</summary>
-    public BaseAbility? sethUltimateAbility;
+    public SethUltimateAbility? sethUltimateAbility;
 
     public int A_Tag => (int)Tag;
 

@@ -2,6 +2,7 @@ namespace Ombrelis.Battle;
 
 /// <summary>Raises numbers by a factor and a flat part. Every kind raises heals; subclasses choose what else.</summary>
 [Authored]
+[Serializable]
 public class ExtraNormalize : IVisitor
 {
     /// <summary>1.25 adds a quarter.</summary>

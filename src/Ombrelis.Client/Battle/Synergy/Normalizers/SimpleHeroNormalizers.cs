@@ -2,6 +2,7 @@ namespace Ombrelis.Battle;
 
 /// <summary>ClockCrank's ultimate grows with the distance to its target.</summary>
 [Authored]
+[Serializable]
 public class ClockCrankUltimateDamageNormalize : ExtraNormalize
 {
     public float distanceToTarget;

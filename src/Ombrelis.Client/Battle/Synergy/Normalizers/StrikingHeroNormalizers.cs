@@ -2,6 +2,7 @@ namespace Ombrelis.Battle;
 
 /// <summary>Dusk's first ability adds a magic hit by the victim's max HP, capped by Dusk's attack.</summary>
 [Authored]
+[Serializable]
 public class DuskSign30Ability1DamageNormalize : ExtraNormalize, IAbilityTag
 {
     public AbilityTag Tag;
@@ -74,6 +75,7 @@ public class PigriderSign0UltimateDamageNormalize : ExtraNormalize, IAbilityTag
 
 /// <summary>Bomber's blast stuns whom it hits, and once a cast stuns and hurts the enemies beyond its squad's reach.</summary>
 [Authored]
+[Serializable]
 public class BomberSuicideDamageNormmalize : ExtraNormalize, IAbilityTag
 {
     const float WholeBoard = 7f;

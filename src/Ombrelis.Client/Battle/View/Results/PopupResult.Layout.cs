@@ -81,6 +81,7 @@ public sealed partial class PopupResult
     public SceneObject pnlEmptyLog = null!;
     public SceneObject contentFriendBattleLog = null!;
     public Button btnFriendBattleLog = null!;
+    public Button btnFindNewOpp = null!;
     SceneObject btnReplay = null!;
 
     protected override Node Layout() =>
@@ -137,6 +138,14 @@ public sealed partial class PopupResult
                                         )
                                         .MinSize(RowButtonWidth)
                                         .Bind(out btnFriendBattleLog)
+                                        .Hidden(),
+                                    Skin.SecondaryButton(
+                                            "btn_find_new_opp",
+                                            "UI_FIND_NEW_OPPONENT",
+                                            OnClickedFindNewOpp
+                                        )
+                                        .MinSize(RowButtonWidth)
+                                        .Bind(out btnFindNewOpp)
                                         .Hidden(),
                                     Progress(
                                             "btn_progress1",

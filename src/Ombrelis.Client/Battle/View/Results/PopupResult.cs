@@ -45,6 +45,7 @@ public sealed partial class PopupResult : UIDialog
         btnReplay.SetActive(
             PopupBattleStatistics.HasReplayInMemory && ReplayManager.Instance.OrNull() is not { IsPlayBack: true }
         );
+        CheckShowButtonFindNewOpp();
         Setup();
         ClearFinishedGroupStage();
     }
@@ -259,6 +260,16 @@ public sealed partial class PopupResult : UIDialog
                 GameMode.TOWER => (Player?.Statistic.TowerLevel ?? 0) >= 81,
                 _ => false,
             }
+        );
+
+    /// <summary>
+    /// Shown after a challenge whose event dialog matches opponents, so the player can go straight to the next one;
+    /// never while a replay plays.
+    /// </summary>
+    void CheckShowButtonFindNewOpp() =>
+        btnFindNewOpp.SetActive(
+            param.gameMode is GameMode.EVENT_LOST_SIGIL or GameMode.EVENT_CAKE
+                && ReplayManager.Instance.OrNull() is not { IsPlayBack: true }
         );
 
     /// <summary>A test of the layout: shows a bonus of gems and gold beside the rewards.</summary>

@@ -265,7 +265,7 @@ public sealed partial class PopupSetupTeam
     }
 
     void Send<TResponse>(NetRequest<TResponse> request, Action<bool> onSuccess)
-        where TResponse : NetResponse, new() =>
+        where TResponse : NetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (_, _) =>

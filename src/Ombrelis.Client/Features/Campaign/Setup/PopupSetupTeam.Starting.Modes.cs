@@ -137,7 +137,7 @@ public sealed partial class PopupSetupTeam
     }
 
     void BeginAndPrepare<TResponse>(NetRequest<TResponse> request, Action<bool> onStartCallback)
-        where TResponse : NetResponse, new() => Begin(request, onStartCallback, _ => EnterPrepare());
+        where TResponse : NetResponse => Begin(request, onStartCallback, _ => EnterPrepare());
 
     public void RequestStartArena(Action<bool> onStartCallback)
     {
@@ -174,7 +174,7 @@ public sealed partial class PopupSetupTeam
         long battleId,
         int opponentFrame
     )
-        where TResponse : NetResponse, new();
+        where TResponse : NetResponse;
 
     /// <summary>Both arenas fight from the begin's seed against the opponent's kept team and keep the free tickets the server counted.</summary>
     void BeginArena<TResponse>(
@@ -184,7 +184,7 @@ public sealed partial class PopupSetupTeam
         Action<ArenaReward, int> keepFreeTickets,
         Action reportStart
     )
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         var setup = param ?? new();
         Begin(

@@ -140,7 +140,7 @@ public sealed partial class PopupSetupTeam
         bool commonErrorHandler = true,
         Action<TResponse>? afterReport = null
     )
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         var settled = false;
         ForgetServed();

@@ -55,7 +55,7 @@ public sealed partial class ClientClanManager
         Action<TResponse> before,
         Action<TResponse> after
     )
-        where TResponse : NetResponse, new() =>
+        where TResponse : NetResponse =>
         Send(
             request,
             response =>

@@ -181,7 +181,7 @@ public sealed partial class PopupGearInfo
     }
 
     void Buy<TResponse>(NetRequest<TResponse> request, Func<TResponse, GiftPack?> packOf)
-        where TResponse : NetResponse, new() =>
+        where TResponse : NetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>

@@ -74,7 +74,6 @@ public partial class HeroTierComp
                     .Hidden()
             )
             .Size(160f)
-            .With<HeroTierNotice>()
             .With<TutorialPlaceHolder>()
             .OnClick(OnClicked);
 

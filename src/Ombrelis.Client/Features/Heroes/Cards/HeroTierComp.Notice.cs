@@ -6,8 +6,11 @@ public partial class HeroTierComp
     /// <summary>Whether the portrait's dot is on now.</summary>
     internal bool DotShown => redDot.ActiveSelf;
 
+    /// <summary>The notice manager asks every portrait again whenever the player's heroes change.</summary>
+    public override bool IsNoticeable() => true;
+
     /// <summary>Whether the player's hero has something to improve; shows or hides the portrait's dot.</summary>
-    public bool CheckShowNotice()
+    public override bool CheckShowNotice()
     {
         if (IsDestroyed || GameManager.PlayerMe is not { } player || config is not { } row)
             return false;
@@ -54,13 +57,4 @@ public partial class HeroTierComp
             .OfType<ItemInstance>();
         return HeroHelper.FindRelevantFreeGears(hero, allGears, [row._Classes], busy, worn, level);
     }
-}
-
-/// <summary>A portrait's red dot, which the notice manager asks again whenever the player's heroes change.</summary>
-public sealed class HeroTierNotice : BaseNotificationComponent
-{
-    public override bool IsNoticeable() => true;
-
-    public override bool CheckShowNotice() =>
-        SceneObject.GetComponentInParent<HeroTierComp>()?.CheckShowNotice() ?? false;
 }

@@ -6,7 +6,7 @@ namespace Ombrelis.Features.HeroScreens;
 /// A hero's square portrait in a list: its face in the frame of its tier, race and class, level and division stars.
 /// It keeps the numbers it was drawn from, and opens the hero's details when tapped.
 /// </summary>
-public partial class HeroTierComp : View
+public partial class HeroTierComp : BaseNotificationComponent
 {
     const int UltimateTier = (int)ItemRarity.Ultimate;
 

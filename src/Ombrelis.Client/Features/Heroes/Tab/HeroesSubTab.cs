@@ -149,8 +149,7 @@ public sealed partial class HeroesSubTab : View, ITabBehavior
         card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
         card.SetInactiveComp(false, false, false);
         // A reused card keeps the dot of the hero it last showed until the dot is asked again.
-        if (card.SceneObject.GetComponentInChildren<HeroTierNotice>() is { } notice)
-            UINotificationManager.CheckAddNotiComponent(notice, card.SceneObject);
+        UINotificationManager.CheckAddNotiComponent(card, card.SceneObject);
     }
 
     void OnPlayerMeChanged()

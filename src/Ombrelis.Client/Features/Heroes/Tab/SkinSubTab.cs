@@ -113,8 +113,7 @@ public sealed partial class SkinSubTab : View, ITabBehavior
         card.IsMyHero = false;
         card.SetInactiveComp(true, false, false);
         card.OnClick = ShowSkin;
-        if (card.SceneObject.GetComponentInChildren<HeroTierNotice>() is { } notice)
-            UINotificationManager.CheckAddNotiComponent(notice, card.SceneObject);
+        UINotificationManager.CheckAddNotiComponent(card, card.SceneObject);
     }
 
     // A skin card explains the skin rather than opening its hero.

@@ -110,7 +110,7 @@ public sealed partial class PopupChoiceItem
         string? storeMessage,
         bool everyStore = true
     )
-        where TResponse : NetResponse, new() =>
+        where TResponse : NetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>

@@ -120,7 +120,7 @@ public sealed partial class PopupItemInfo
     }
 
     void Buy<TResponse>(NetRequest<TResponse> request, Func<TResponse, GiftPack?> giftOf, string storeMessage)
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         // The dialog may show something else by the time the answer comes.
         var (slot, itemName) = (param, ItemId.ToLowerInvariant());

@@ -142,7 +142,7 @@ public sealed partial class PopupItemInfo : UIDialog
 
     /// <summary>Sends a request for which the button is locked, and unlocks it with the answer.</summary>
     void Send<TResponse>(NetRequest<TResponse> request, Action<TResponse> onSuccess)
-        where TResponse : NetResponse, new() =>
+        where TResponse : NetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>

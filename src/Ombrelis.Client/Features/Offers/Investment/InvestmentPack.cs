@@ -15,7 +15,7 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
-    ShopInvestment Model => Player is { } player ? investmentId.RecordOf(player.Data.KeyShop) : new();
+    ShopInvestment Model => Player is { } player ? investmentId.RecordOf(player.Data.KeyShop) ?? new() : new();
 
     bool IsFirstPack =>
         investmentId

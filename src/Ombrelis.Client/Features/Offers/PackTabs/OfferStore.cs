@@ -120,7 +120,7 @@ public static class OfferStore
         Action? onTimeOut = null,
         bool handleError = true
     )
-        where TResponse : NetResponse, new() =>
+        where TResponse : NetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (response, player) =>

@@ -566,7 +566,7 @@ public sealed partial class UIDungeonNode3D : View
     void SendNextFloor(DungeonChooseHardModeRequest request) => Send(request, response => response.nextNode);
 
     void Send<TResponse>(NetRequest<TResponse> request, Func<TResponse, PFDungeonNode?> next)
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         lockRequest = true;
         ServerAPINetwork.SendRequest(

@@ -85,7 +85,7 @@ public sealed class ClientRateHeroManager : Singleton<ClientRateHeroManager>
         );
 
     static void Send<TResponse>(NetRequest<TResponse> request, Action<TResponse> onSuccess)
-        where TResponse : NetResponse, new() =>
+        where TResponse : NetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (response, _) => onSuccess(response),

@@ -150,7 +150,7 @@ public abstract partial class UIStorePanel<TCell> : View
         Action<TResponse>? keep,
         Action<TCell, int, TSlot, bool> load
     )
-        where TResponse : NetResponse, new()
+        where TResponse : NetResponse
     {
         ServerAPINetwork.SendRequest(
             request,

@@ -128,7 +128,7 @@ public sealed partial class PopupStore
         Action<TResponse> refreshed,
         Action done
     )
-        where TResponse : NetResponse, new() =>
+        where TResponse : NetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>

@@ -120,7 +120,7 @@ static class WishBox
     }
 
     static List<RewardAndRequire> RewardsOnOffer() =>
-        GameConfigManager.ConfigEventWishBoxReward.Records.ConvertAll(row => new RewardAndRequire
+        ServerTables.ConfigEventWishBoxReward.Records.ConvertAll(row => new RewardAndRequire
         {
             itemId = row.rewardId,
             quantity = row.quantity,

@@ -27,7 +27,7 @@ static class InvestmentClaims
             ?? throw new Refusal(IAP_ITEM_NOT_FOUND);
         var pack = InvestmentPacks.ByStep(step) ?? throw new Refusal(IAP_ITEM_NOT_FOUND);
         var record = pack.RecordOf(player.Blocks.Shop);
-        Refuse.Unless(record.bought, LOCK_FEATURE);
+        Refuse.Unless(record is { bought: true }, LOCK_FEATURE);
         Refuse.If(player.Stage / 100 - 1 < step.requireChapter, LOCK_FEATURE);
         Refuse.If(record.IsClaimedRecord(step.id), IAP_CLAIMED);
         record.SetClaimedRecord(step.id);
@@ -46,7 +46,8 @@ static class InvestmentClaims
 
     static int ObstacleTo(Player player, InvestmentName pack)
     {
-        var record = pack.RecordOf(player.Blocks.Shop);
+        if (pack.RecordOf(player.Blocks.Shop) is not { } record)
+            return 0;
         if (record.bought)
             return ALREADY_PRUCHASE_PACK;
         if (pack == InvestmentName.INVESTMENT_PACK_PRODUCT_ID && UtcTime.Now >= record.ExpiredAt)
@@ -57,7 +58,7 @@ static class InvestmentClaims
     /// <summary>The pack itself gives only the VIP experience of the table; its gems come step by step.</summary>
     static GiftPack Unlock(Player player, InvestmentName pack)
     {
-        var record = pack.RecordOf(player.Blocks.Shop);
+        var record = pack.RecordOf(player.Blocks.Shop) ?? pack.Renew(player.Blocks.Shop);
         record.bought = true;
         record.UpdateTimePurchase(UtcTime.Now);
         GiftPack vip = new();

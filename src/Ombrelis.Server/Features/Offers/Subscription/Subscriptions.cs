@@ -40,7 +40,7 @@ static class Subscriptions
     static GiftPack Extend(Player player, string productId, int days)
     {
         var now = UtcTime.Now;
-        var term = player.Blocks.Shop.subscriptionPack;
+        var term = player.Blocks.Shop.subscriptionPack ??= new();
         term.productId = productId;
         term.isSubscribe = true;
         term.ExpiredAt = (term.ExpiredAt > now ? term.ExpiredAt : now).AddDays(days);
@@ -54,7 +54,8 @@ static class Subscriptions
     [On(Moment.NewDay)]
     static void Daily(Player player)
     {
-        var term = player.Blocks.Shop.subscriptionPack;
+        if (player.Blocks.Shop.subscriptionPack is not { } term)
+            return;
         if (term.ExpiredAt <= UtcTime.Now)
         {
             term.isSubscribe = false;

@@ -149,7 +149,7 @@ static class ResidentChatter
     {
         List<string> phrases =
         [
-            .. GameConfigManager
+            .. ServerTables
                 .ConfigChatPhrase.OfKind(kind)
                 .Select(phrase => phrase.text.Replace("{name}", name))
                 .Where(text => said?.Contains(text) != true),

@@ -146,7 +146,7 @@ static class HeroRatings
     static void HearResidents(Realm realm, Ledger ledger, int heroId)
     {
         ledger.heard = true;
-        var phrases = GameConfigManager.ConfigChatPhrase.OfKind(ConfigChatPhrase.Review);
+        var phrases = ServerTables.ConfigChatPhrase.OfKind(ConfigChatPhrase.Review);
         Random draw = new(unchecked(realm.Shared.Get<ResidentSeeding.Plan>().Seed * 31 + heroId));
         var said = 0;
         var name = GameConfigManager.configHero.GetConfigRecordById(heroId)?.name ?? "";

@@ -26,9 +26,11 @@ public sealed class KeyShop
     public ShopBeginnerPack eventOffer = new();
     public ShopEventOffers shopEventOffers = new();
     public ShopPersonalOffers personalOffers = new();
-    public ShopInvestment investmentPack2 = new();
-    public ShopInvestment investmentPack3 = new();
-    public ShopSubscription subscriptionPack = new();
+
+    // A receipt's JSON null empties these three.
+    public ShopInvestment? investmentPack2 = new();
+    public ShopInvestment? investmentPack3 = new();
+    public ShopSubscription? subscriptionPack = new();
     public ShopDesireSummon shopDesireSummon = new();
     public ShopHeroGrowthPack shopHeroGrowthPack = new();
     public ShopHeroGrowthCustom shopHeroGrowthCustom = new();
@@ -57,8 +59,8 @@ public sealed class KeyShop
             specialOffer.LastPurchase,
             eventOffer.LastPurchase,
             deluxeOffer.LastPurchase,
-            investmentPack2.LastPurchase,
-            investmentPack3.LastPurchase,
-            subscriptionPack.LastPurchased,
+            investmentPack2?.LastPurchase ?? default,
+            investmentPack3?.LastPurchase ?? default,
+            subscriptionPack?.LastPurchased ?? default,
         ]);
 }

@@ -36,6 +36,7 @@ public sealed class TitleDataGlobalAccelServer
 }
 
 /// <summary>Where one game server listens.</summary>
+[Serializable]
 public sealed class TitleDataServer
 {
     [JsonProperty("v")]

@@ -7,7 +7,7 @@ namespace Share.APIServer.Request;
 /// its own command, so the base carries no mark of its own.
 /// </summary>
 public abstract class ClanChatLineRequest<TResponse>(string? textMessage, int emote) : NetRequest<TResponse>
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public string? textMessage = textMessage;

@@ -8,7 +8,7 @@ namespace Share.APIServer.Request;
 /// command, so the base carries no mark of its own.
 /// </summary>
 public abstract class DefenseBaseRequest<TResponse>(int tower, int defenseBase) : NetRequest<TResponse>
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public int tower = tower;

@@ -165,13 +165,10 @@ public sealed class MemberSyncDataMatchLegionWarResponse : NetResponse
     [Key(1)]
     public ClanLegionWarOpponent? opponentData;
 
-    /// <summary>An answer that could not be read is handed on empty.</summary>
-    public MemberSyncDataMatchLegionWarResponse() { }
-
     /// <summary>Holds both sides as they are, with no header of its own; the codec reads the answer through it.</summary>
     [SerializationConstructor]
-    public MemberSyncDataMatchLegionWarResponse(ClanLegionWar? myLegionWarData, ClanLegionWarOpponent? clanOpponent) =>
-        (this.myLegionWarData, opponentData) = (myLegionWarData, clanOpponent);
+    public MemberSyncDataMatchLegionWarResponse(ClanLegionWar? myLegionWarData, ClanLegionWarOpponent? clanOpponent)
+        : base(header: null!) => (this.myLegionWarData, opponentData) = (myLegionWarData, clanOpponent);
 
     public MemberSyncDataMatchLegionWarResponse(INetData request)
         : base(request) { }

@@ -9,7 +9,7 @@ namespace Share.APIServer.Request;
 /// </summary>
 public abstract class HeroGearsRequest<TResponse>(string? heroInstanceId, List<string>? gearInstanceIds)
     : NetRequest<TResponse>
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public string? heroInstanceId = heroInstanceId;

@@ -62,7 +62,7 @@ public abstract class TeamsSetupRequest<TResponse>(
     List<string>? pets,
     bool setupDefend
 ) : NetRequest<TResponse>
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public List<Dictionary<int, string>>? team = team;

@@ -8,7 +8,7 @@ namespace Share.APIServer.Request;
 /// </summary>
 public abstract class HeroLevelsRequest<TResponse>(string? heroInstanceId, int currentLevel, int uptoLevel)
     : NetRequest<TResponse>
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public string? heroInstanceId = heroInstanceId;

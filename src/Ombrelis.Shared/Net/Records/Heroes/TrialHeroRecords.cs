@@ -7,7 +7,7 @@ namespace Share.APIServer.Request.TrialHero;
 /// carries no mark of its own.
 /// </summary>
 public abstract class TrialHeroClaim<TResponse>(string? heroTrialId, string? highestPowerHeroId) : NetRequest<TResponse>
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public string? heroTrialId = heroTrialId;

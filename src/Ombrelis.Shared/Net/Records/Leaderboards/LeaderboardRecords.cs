@@ -7,7 +7,7 @@ namespace Share.APIServer.Request;
 /// <summary>Fetches a page of a board by its name: at most so many rows from a place.</summary>
 public abstract class LeaderboardPageRequest<TResponse>(string? nameLeaderboard, int maxCount, int start)
     : NetRequest<TResponse>
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public string? nameLeaderboard = nameLeaderboard;

@@ -51,7 +51,7 @@ public abstract class OfferPackRequest<TResponse>(
     int merchantItemId,
     bool isEventOffer
 ) : NetRequest<TResponse>
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public string? productId = productId;

@@ -8,7 +8,7 @@ namespace Share.APIServer.Request;
 /// </summary>
 public abstract class StoreReceiptRequest<TResponse>(string? productId, string? transactionId, string? receipt)
     : NetRequest<TResponse>
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public string? productId = productId;

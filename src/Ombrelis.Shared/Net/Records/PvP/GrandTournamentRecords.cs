@@ -43,7 +43,7 @@ public sealed class GrandTournamentBetResponse : NetResponse
 /// under its own command, so the base carries no mark of its own.
 /// </summary>
 public abstract class BetMatchRequest<TResponse>(int season, int match, int phase) : NetRequest<TResponse>
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public int season = season;

@@ -12,7 +12,7 @@ public abstract class OpponentBeginRequest<TResponse>(
     int opponentLevel,
     int opponentAvatar
 ) : NetRequest<TResponse>
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public string? opponentId = opponentId;
@@ -37,7 +37,7 @@ public abstract class ArenaBattleBeginRequest<TResponse>(
     long battleId,
     int opponentFrame
 ) : OpponentBeginRequest<TResponse>(opponentId, opponentName, opponentLevel, opponentAvatar)
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(4)]
     public bool isRevenge = isRevenge;
@@ -57,7 +57,7 @@ public abstract class TeamMatchBeginRequest<TResponse>(
     int opponentAvatar,
     int opponentFrame
 ) : OpponentBeginRequest<TResponse>(opponentId, opponentName, opponentLevel, opponentAvatar)
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(4)]
     public int opponentFrame = opponentFrame;
@@ -87,7 +87,7 @@ public abstract class ArenaBattleCompletedRequest<TResponse>(
     List<BattlePetData>? myPets,
     List<BattlePetData>? oppPets
 ) : NetRequest<TResponse>, ISyncedCompletion
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public BattleResult result = result;
@@ -153,7 +153,7 @@ public abstract class ArenaBattleCompletedResponse : NetResponse
 
 /// <summary>Picks the opponent to meet next.</summary>
 public abstract class OpponentPickRequest<TResponse>(string? opponentId) : NetRequest<TResponse>
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public string? opponentId = opponentId;

@@ -8,7 +8,7 @@ namespace Share.APIServer.Request;
 /// carries no mark of its own.
 /// </summary>
 public abstract class MailPickRequest<TResponse>(string? idOfMail, string[]? idOfMails) : NetRequest<TResponse>
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public string? idOfMail = idOfMail;

@@ -24,7 +24,7 @@ public sealed class FriendGetShareHeroesResponse : NetResponse
 /// base carries no mark of its own.
 /// </summary>
 public abstract class MercenaryLoanRequest<TResponse>(string? owner, string? heroItemId) : NetRequest<TResponse>
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public string? owner = owner;

@@ -91,7 +91,7 @@ public sealed class FriendGetBattleResponse : NetResponse
 /// base carries no mark of its own.
 /// </summary>
 public abstract class BlockListRequest<TResponse>(string? friendId, int friendServer) : NetRequest<TResponse>
-    where TResponse : NetResponse, new()
+    where TResponse : NetResponse
 {
     [Key(0)]
     public string? friendId = friendId;

@@ -337,7 +337,8 @@ public sealed partial class UISetupHero : View
     static int MercenaryUsesLeft(ClientDataPlayer player)
     {
         var uses = player.Data.KeyFriend.rentMercenaries.GetUseCount(Setup.gameMode, Setup.towerRace);
-        var allowed = Setup.gameMode != GameMode.DUNGEON && player.Data.KeyShop.subscriptionPack.IsSubscribed() ? 2 : 1;
+        var allowed =
+            Setup.gameMode != GameMode.DUNGEON && player.Data.KeyShop.subscriptionPack?.IsSubscribed() == true ? 2 : 1;
         return Math.Max(0, allowed - uses);
     }
 

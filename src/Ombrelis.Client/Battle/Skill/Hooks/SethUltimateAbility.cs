@@ -1,4 +1,4 @@
-namespace Ombrelis.Roster;
+namespace Ombrelis.Battle;
 
 /// <summary>
 /// Seth's hook: a blade on a chain flies to his prey and strikes it (or, once he has mastered it, ends a weak one

@@ -1,4 +1,4 @@
-namespace Ombrelis.Roster;
+namespace Ombrelis.Battle;
 
 /// <summary>
 /// The base of a hook thrown on a chain at one enemy: it owns the hook's flight and the chain's look; what the hook
