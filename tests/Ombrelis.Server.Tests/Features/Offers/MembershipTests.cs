@@ -75,9 +75,6 @@ public sealed class MembershipTests
         var client = server.Join();
         var card = GameConfigManager.ConfigMonthlyCard.GetConfigRecordByAlias("Small_Monthly_Card")!;
         var daily = card.ItemDailyReward.Single(reward => reward.itemId == GEM).quantity;
-        // A card asked for without a purchase is refused and recorded nowhere.
-        Assert.NotEqual(0, client.Api.ErrorOf(new BuyMonthlyCardRequest(card.productId)));
-        Assert.Empty(server.Read(client, player => player.Blocks.Reward.MonthlyCardRewards.BoughtCards));
         var bought = Buy(client, card.productId);
         var reward = client.Api.Ask(new ClaimMonthlyCardRequest(card.productId, bought.TransactionId, bought.Receipt));
         Assert.Equal(300 + daily, reward.reward!.GetPrimitiveInt(GEM));
@@ -103,9 +100,6 @@ public sealed class MembershipTests
         var week = $"{AppInfo.Identifier}.sub1w";
         var gems = GameConfigManager.ConfigSubscriptionDetails.Records.Single(row => row.description == "DAILY_GEM");
         int Gems() => server.Read(client, player => player.Wallet[GEM]);
-        // A subscription asked for without a purchase is refused and starts no term.
-        Assert.NotEqual(0, client.Api.ErrorOf(new BuySubscriptionForTestRequest(week)));
-        Assert.False(server.Read(client, player => player.Blocks.Shop.subscriptionPack.isSubscribe));
 
         var before = Gems();
         var bought = Buy(client, week);
@@ -145,5 +139,34 @@ public sealed class MembershipTests
         var state = PackClaimTests.Holdings(server, client);
         client.Api.Ask(pending);
         Assert.Equal(state, PackClaimTests.Holdings(server, client));
+    }
+
+    // The developers' grants of paid goods have no handler: each is refused, and the wallet stays as it was.
+    [Theory]
+    [InlineData("gems")]
+    [InlineData("pack")]
+    [InlineData("card")]
+    [InlineData("subscription")]
+    public void AGrantAskedForWithoutAPurchaseIsRefused(string kind)
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var gems = server.Read(client, player => player.Wallet[GEM]);
+        var daily = GameConfigManager.ConfigIAPPack.GetConfigById(12)!;
+
+        var error = kind switch
+        {
+            "gems" => client.Api.ErrorOf(new BuyGemShopRequest("com.ombrelis.game.gems80")),
+            "pack" => client.Api.ErrorOf(
+                new BuyIAPPackRequest(daily.productId, (int)MerchantShopType.DAILY_OFFER, daily.id, false)
+            ),
+            "card" => client.Api.ErrorOf(new BuyMonthlyCardRequest("com.ombrelis.game.monthlycard")),
+            _ => client.Api.ErrorOf(new BuySubscriptionForTestRequest($"{AppInfo.Identifier}.sub1w")),
+        };
+
+        Assert.NotEqual(0, error);
+        Assert.Equal(gems, server.Read(client, player => player.Wallet[GEM]));
+        Assert.Empty(server.Read(client, player => player.Blocks.Reward.MonthlyCardRewards.BoughtCards));
+        Assert.False(server.Read(client, player => player.Blocks.Shop.subscriptionPack.isSubscribe));
     }
 }

@@ -3,10 +3,10 @@ using Ombrelis.Features.Offers;
 
 namespace Ombrelis.Client.Tests.Features.Offers;
 
-/// <summary>The deluxe tab: the complete set on sale at the step the normal purchases reached, and a purchase's end.</summary>
-public sealed class DeluxePackTabTests : ConnectedTest
+/// <summary>The merchant's pack tabs: the deluxe set on sale at the step reached, and how a purchase ends on a tab.</summary>
+public sealed class MerchantPackTabTests : ConnectedTest
 {
-    public DeluxePackTabTests() => Connect();
+    public MerchantPackTabTests() => Connect();
 
     static DeluxePackTab Tab()
     {
@@ -36,22 +36,36 @@ public sealed class DeluxePackTabTests : ConnectedTest
 
     // The merchant hears of a purchase even when the tab that started it has gone in the meantime.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ADeliveredPurchaseTellsTheMerchantWhetherOrNotTheTabStands(bool tabGone)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ADeliveredPurchaseTellsTheMerchantWhetherOrNotTheTabStands(bool daily, bool tabGone)
     {
-        var tab = Tab();
+        Action<bool, string, ClientDataPlayer?> ended;
+        SceneObject shown;
+        if (daily)
+        {
+            Ui.Canvas("Screen", 0, Ui.View(new IAPPackTab(MerchantShopType.DAILY_OFFER)).Name("Tab")).Build();
+            var tab = Scenes.FindAll<IAPPackTab>(includeInactive: true).Last();
+            (ended, shown) = (tab.OnBuyCompleted, tab.SceneObject);
+        }
+        else
+        {
+            var tab = Tab();
+            (ended, shown) = (tab.OnBuyCompleted, tab.SceneObject);
+        }
         Settle();
         var heard = 0;
         MessageBus.Subscribe(MessageType.OnBuyFromMerchant, () => heard++, immediate: true);
         if (tabGone)
         {
-            tab.SceneObject.Destroy();
+            shown.Destroy();
             Host.Step();
         }
 
-        tab.OnBuyCompleted(true, "", null);
-        tab.OnBuyCompleted(false, "", null);
+        ended(true, "", null);
+        ended(false, "", null);
 
         Assert.Equal(1, heard);
     }
