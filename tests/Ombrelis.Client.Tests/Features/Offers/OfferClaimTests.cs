@@ -195,6 +195,42 @@ public sealed class OfferClaimTests : MenuTest
         );
     }
 
+    // The pack tabs write the store's answer before their claim; the monthly cards and the investment packs claim at once.
+    [Theory]
+    [InlineData("pack", true)]
+    [InlineData("monthly", false)]
+    [InlineData("investment", false)]
+    public void OnlyThePackTabsLogTheStoresAnswer(string buyer, bool logged)
+    {
+        var product = buyer switch
+        {
+            "pack" => "com.ombrelis.game.specialoffer5",
+            "monthly" => "com.ombrelis.game.monthlycard",
+            _ => InvestmentName.INVESTMENT_PACK_PRODUCT_ID.ProductId(),
+        };
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            Action buy = buyer switch
+            {
+                "pack" => () =>
+                    IAPPackTab.BuyFromStore(product, MerchantShopType.DAILY_OFFER, 60, false, (_, _, _) => { }),
+                "monthly" => () => MonthlyCardTab.BuyFromStore(product, (_, _) => { }),
+                _ => () => InvestmentPack.BuyFromStore(product, (_, _) => { }),
+            };
+            buy();
+            Pay(product);
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Equal(logged, lines.Written.Any(line => line.StartsWith("IAP Response", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [MemberData(nameof(Answers))]
     public void ACustomOfferCountsDownOnlyOnADelivery(int error, bool delivered, bool closed)

@@ -29,6 +29,7 @@ public static class OfferStore
     /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
     /// <param name="unsupportedErrorFails">Whether an unsupported purchase that carries an error says the purchase failed.</param>
     /// <param name="inProgressIsError">Whether a purchase still in progress is written as an error.</param>
+    /// <param name="logsResponse">Whether the store's answer is written to the log before the claim.</param>
     public static void Buy(
         string productId,
         Action<Product, Action<bool>> claim,
@@ -37,7 +38,8 @@ public static class OfferStore
         bool failureClosable = false,
         bool waitsForEarlierPurchase = false,
         bool unsupportedErrorFails = false,
-        bool inProgressIsError = false
+        bool inProgressIsError = false,
+        bool logsResponse = true
     )
     {
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
@@ -59,14 +61,15 @@ public static class OfferStore
                     return;
                 var product = unit.product!;
                 // The receipt carries the purchase's token, which claims it: it stays out of the log.
-                Log.Info(
-                    string.Format(
-                        CultureInfo.InvariantCulture,
-                        "IAP Response - transactionID: {0}, receipt: {1}",
-                        product.TransactionId,
-                        WithheldReceipt
-                    )
-                );
+                if (logsResponse)
+                    Log.Info(
+                        string.Format(
+                            CultureInfo.InvariantCulture,
+                            "IAP Response - transactionID: {0}, receipt: {1}",
+                            product.TransactionId,
+                            WithheldReceipt
+                        )
+                    );
                 claim(
                     product,
                     settled =>
@@ -86,11 +89,13 @@ public static class OfferStore
     /// <paramref name="onBought"/> hears whether it was delivered.
     /// </summary>
     /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
+    /// <param name="logsResponse">Whether the store's answer is written to the log before the claim.</param>
     public static void BuyAndClaim(
         string productId,
         Action<Product, Action<ClaimEnd, ClientDataPlayer?>> claim,
         Action<bool, ClientDataPlayer?> onBought,
-        bool waitsForEarlierPurchase = false
+        bool waitsForEarlierPurchase = false,
+        bool logsResponse = true
     ) =>
         Buy(
             productId,
@@ -103,7 +108,8 @@ public static class OfferStore
                         onBought(end.Delivered, player);
                     }
                 ),
-            waitsForEarlierPurchase: waitsForEarlierPurchase
+            waitsForEarlierPurchase: waitsForEarlierPurchase,
+            logsResponse: logsResponse
         );
 
     /// <summary>
