@@ -31,4 +31,26 @@ public sealed class GachaShopTabTests : ConnectedTest
 
         Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
     }
+
+    // The chance panel draws every prize in the common frame, an epic hero's shards as well as gold.
+    [Fact]
+    public void TheChancePanelFramesEveryPrizeAlike()
+    {
+        GameManager.PlayerMe.Data.KeyShop.shopGacha.rewardListDefault =
+        [
+            new() { itemId = "shard_Bertha", quantity = 5 },
+            new() { itemId = "GO", quantity = 1000 },
+        ];
+        Ui.Canvas("Screen", 0, Ui.View(out PopupGachaReward chances)).Build();
+        Host.Step();
+
+        chances.Refresh();
+
+        var prizes = chances
+            .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+            .Where(cell => cell.SceneObject.ActiveInHierarchy && cell.Item is not null)
+            .ToList();
+        Assert.Equal(2, prizes.Count);
+        Assert.All(prizes, cell => Assert.Equal(ItemRarity.Common, cell.Item!.itemRarity));
+    }
 }
