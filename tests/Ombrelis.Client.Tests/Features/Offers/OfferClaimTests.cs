@@ -195,17 +195,28 @@ public sealed class OfferClaimTests : MenuTest
         );
     }
 
+    static HeroGrowthPackComp GrowthRow(ConfigHeroGrowthPackRecord row)
+    {
+        Ui.Canvas("Screen", 0, Ui.View(new HeroGrowthPackComp()).Name("Row")).Build();
+        var comp = Scenes.FindAll<HeroGrowthPackComp>(includeInactive: true).Last();
+        comp.SetUpInfo(row.ListOfferReward[0], row.catalogId, false);
+        return comp;
+    }
+
     // The pack tabs write the store's answer before their claim; the monthly cards and the investment packs claim at once.
     [Theory]
     [InlineData("pack", true)]
     [InlineData("monthly", false)]
     [InlineData("investment", false)]
+    [InlineData("growth", false)]
     public void OnlyThePackTabsLogTheStoresAnswer(string buyer, bool logged)
     {
+        var growth = GameConfigManager.ConfigHeroGrowthPack.Records.First(row => row.catalogId.StartsWith("hero_"));
         var product = buyer switch
         {
             "pack" => "com.ombrelis.game.specialoffer5",
             "monthly" => "com.ombrelis.game.monthlycard",
+            "growth" => growth.ListOfferReward[0].packageId!,
             _ => InvestmentName.INVESTMENT_PACK_PRODUCT_ID.ProductId(),
         };
         var before = Log.Logger;
@@ -218,6 +229,7 @@ public sealed class OfferClaimTests : MenuTest
                 "pack" => () =>
                     IAPPackTab.BuyFromStore(product, MerchantShopType.DAILY_OFFER, 60, false, (_, _, _) => { }),
                 "monthly" => () => MonthlyCardTab.BuyFromStore(product, (_, _) => { }),
+                "growth" => () => GrowthRow(growth).OnBuy(product, 0, false),
                 _ => () => InvestmentPack.BuyFromStore(product, (_, _) => { }),
             };
             buy();
