@@ -48,6 +48,21 @@ static class Migrations
         """
             CREATE TABLE fighters (player TEXT, battle INTEGER, PRIMARY KEY (player, battle)) WITHOUT ROWID;
             """,
+        // The mages' weapons in the bag took the names that the idle rewards show them by.
+        """
+            UPDATE items SET item = 'Gear_Com_Weapon_M_W', json = replace(json, '"Gear_Staff_Common"', '"Gear_Com_Weapon_M_W"') WHERE item = 'Gear_Staff_Common';
+            UPDATE documents SET text = replace(text, '"Gear_Staff_Common"', '"Gear_Com_Weapon_M_W"') WHERE instr(text, '"Gear_Staff_Common"') > 0;
+            UPDATE items SET item = 'Gear_Rare_Weapon_M_W', json = replace(json, '"Gear_Staff_Rare"', '"Gear_Rare_Weapon_M_W"') WHERE item = 'Gear_Staff_Rare';
+            UPDATE documents SET text = replace(text, '"Gear_Staff_Rare"', '"Gear_Rare_Weapon_M_W"') WHERE instr(text, '"Gear_Staff_Rare"') > 0;
+            UPDATE items SET item = 'Gear_Epic_Weapon_M_W', json = replace(json, '"Gear_Staff_Epic"', '"Gear_Epic_Weapon_M_W"') WHERE item = 'Gear_Staff_Epic';
+            UPDATE documents SET text = replace(text, '"Gear_Staff_Epic"', '"Gear_Epic_Weapon_M_W"') WHERE instr(text, '"Gear_Staff_Epic"') > 0;
+            UPDATE items SET item = 'Gear_Legend_Weapon_M_W', json = replace(json, '"Gear_Staff_Legendary"', '"Gear_Legend_Weapon_M_W"') WHERE item = 'Gear_Staff_Legendary';
+            UPDATE documents SET text = replace(text, '"Gear_Staff_Legendary"', '"Gear_Legend_Weapon_M_W"') WHERE instr(text, '"Gear_Staff_Legendary"') > 0;
+            UPDATE items SET item = 'Gear_Imm_Weapon_M_W', json = replace(json, '"Gear_Staff_Immortal"', '"Gear_Imm_Weapon_M_W"') WHERE item = 'Gear_Staff_Immortal';
+            UPDATE documents SET text = replace(text, '"Gear_Staff_Immortal"', '"Gear_Imm_Weapon_M_W"') WHERE instr(text, '"Gear_Staff_Immortal"') > 0;
+            UPDATE items SET item = 'Gear_Ulti_Weapon_M_W', json = replace(json, '"Gear_Staff_Ultimate"', '"Gear_Ulti_Weapon_M_W"') WHERE item = 'Gear_Staff_Ultimate';
+            UPDATE documents SET text = replace(text, '"Gear_Staff_Ultimate"', '"Gear_Ulti_Weapon_M_W"') WHERE instr(text, '"Gear_Staff_Ultimate"') > 0;
+            """,
     ];
 
     public static int Latest => Steps.Length;

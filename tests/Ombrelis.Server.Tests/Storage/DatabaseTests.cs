@@ -40,6 +40,40 @@ public sealed class DatabaseTests
     }
 
     [Fact]
+    public void AMagesWeaponStoredUnderItsOldNameIsRenamedWhenTheFileIsOpened()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var weapon = server.Read(client, player => player.Inventory.Add("Gear_Rare_Weapon_M_W", 2)[0].ItemInstanceId);
+        server.Change(client, _ => { });
+        server.Host.Stop();
+        var path = Path.Combine(server.Folder, Database.FileName);
+        using (SqliteConnection other = new($"Data Source={path};Pooling=False"))
+        {
+            other.Open();
+            using SqliteCommand command = new(
+                $"""
+                UPDATE items SET item = 'Gear_Staff_Rare', json = replace(json, '"Gear_Rare_Weapon_M_W"', '"Gear_Staff_Rare"');
+                PRAGMA user_version = {Migrations.Latest - 1};
+                """,
+                other
+            );
+            command.ExecuteNonQuery();
+        }
+
+        server.Host.Start();
+
+        var (item, json) = server.Host.Transact(realm =>
+            (
+                realm.Db.Value<string>($"SELECT item FROM items WHERE id = {weapon}"),
+                realm.Db.Value<string>($"SELECT json FROM items WHERE id = {weapon}")
+            )
+        );
+        Assert.Equal("Gear_Rare_Weapon_M_W", item);
+        Assert.DoesNotContain("Gear_Staff_Rare", json);
+    }
+
+    [Fact]
     public void ASecondCopyOnTheSameFolderIsTurnedAway()
     {
         using ServerFixture server = new();

@@ -59,7 +59,7 @@ public static class OfferCells
             if (prize.itemId == "GE")
             {
                 gemCell.SceneObject.SetActive(true);
-                gemCell.SetupItem(ItemGrid.MakeItemDetail(prize.itemId, prize.quantity));
+                gemCell.SetupItem(ItemGrid.MakeItemDetail(prize.itemId, prize.quantity, true, ItemRarity.Common));
                 Lock(gemCell, locked);
                 continue;
             }
@@ -70,7 +70,7 @@ public static class OfferCells
             var cell = row.GetComponent<ItemDetailsComp>()!;
             cell.IsEmpty = string.IsNullOrEmpty(prize.itemId);
             if (!cell.IsEmpty)
-                cell.SetupItem(ItemGrid.MakeItemDetail(prize.itemId, prize.quantity));
+                cell.SetupItem(ItemGrid.MakeItemDetail(prize.itemId, prize.quantity, true, ItemRarity.Common));
             Lock(cell, locked);
             cell.button.Clicked.Set(locked ? static () => { } : onSlot ?? cell.tooltip.OnClick);
             index++;

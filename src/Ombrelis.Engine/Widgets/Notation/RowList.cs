@@ -59,13 +59,20 @@ public sealed class RowList<T> : Widget
     /// </summary>
     public void Rebuild<TItem>(IEnumerable<TItem> items, Action<T, TItem> fill)
     {
+        DestroyRows();
+        Show(items, fill);
+    }
+
+    /// <summary>Destroys every row made from the template; the template stays.</summary>
+    public void DestroyRows()
+    {
         foreach (var row in rows)
         {
             row.SetActive(false);
             row.SceneObject.Destroy();
         }
         rows.Clear();
-        Show(items, fill);
+        Count = 0;
     }
 
     /// <summary>Shows one more row.</summary>

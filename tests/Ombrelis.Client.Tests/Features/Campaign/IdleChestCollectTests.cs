@@ -38,6 +38,46 @@ public sealed class IdleChestCollectTests : MenuTest
         Assert.Equal(requests, asked);
     }
 
+    // A second tap on Collect in the same moment goes the same way as the first, but it falls within the gap, so it asks
+    // nothing more of the server, and the dialog it would close is closed already: the chest is told once.
+    [Theory]
+    [InlineData(1, 4_000)]
+    [InlineData(2, 4_000)]
+    [InlineData(2, 0)]
+    public void ASecondCollectTapAsksNothingMoreAndClosesNothingMore(int taps, int gold)
+    {
+        OpenMenu();
+        var asked = 0;
+        Api.On<CollectIdleRewardRequest>(request =>
+        {
+            asked++;
+            return new CollectIdleRewardResponse(request) { reward = new(), canAccumulate = true };
+        });
+        typeof(PopupCollectIdleReward)
+            .GetField("_lastCollectAt", BindingFlags.NonPublic | BindingFlags.Static)!
+            .SetValue(null, 0L);
+        GiftPack chest = new();
+        if (gold > 0)
+            chest.IncPrimitiveInt("GO", gold);
+        UIManager.ShowDialog(
+            UIDialogName.PopupCollectIdleReward,
+            new PopupCollectIdleReward.Param { rewards = chest, canAccumulate = true }
+        );
+        Host.Wait(1f);
+        var popup = Assert.IsType<PopupCollectIdleReward>(UIManager.Instance.GetTopDialogShowing());
+        var told = 0;
+        Action counted = () => told++;
+        MessageBus.Subscribe(MessageType.OnClosePopupCollectIdle, counted, immediate: true);
+
+        for (var tap = 0; tap < taps; tap++)
+            popup.OnClickCollect();
+        Host.Wait(4f);
+        MessageBus.Unsubscribe(MessageType.OnClosePopupCollectIdle, counted);
+
+        Assert.False(IsOpen(UIDialogName.PopupCollectIdleReward));
+        Assert.Equal((1, 1), (told, asked));
+    }
+
     // The account level's reward claims its progress quest where it is shown, and reports what it paid.
     [Fact]
     public void TheAccountLevelRewardIsClaimedFromItsQuestAndReportedAsEarned()
@@ -138,6 +178,53 @@ public sealed class IdleChestCollectTests : MenuTest
             kinds.Items
         );
         Assert.Equal(["GO"], kinds.PrimitiveInts!.Keys);
+    }
+
+    // A node that yields gear shows one piece of each rarity it pays, the mage's weapon of that rarity, which the bag
+    // knows as gear.
+    [Fact]
+    public void TheNextRewardsShowOnePieceOfEachGearRarity()
+    {
+        ConfigIdleRewardRecord row = new()
+        {
+            CommonItemCooldown = 60,
+            RareItemCooldown = 60,
+            EpicItemCooldown = 60,
+            LegendaryItemCoolDown = 60,
+            ImmortalItemCoolDown = 60,
+            UltimateItemCooldown = 60,
+        };
+
+        var kinds = PopupCollectIdleReward.KindsOf(row);
+
+        Assert.Equal(
+            [
+                "Gear_Com_Weapon_M_W",
+                "Gear_Rare_Weapon_M_W",
+                "Gear_Epic_Weapon_M_W",
+                "Gear_Legend_Weapon_M_W",
+                "Gear_Imm_Weapon_M_W",
+                "Gear_Ulti_Weapon_M_W",
+            ],
+            kinds.Items
+        );
+        Assert.All(kinds.Items!, id => Assert.NotNull(GameConfigManager.configGear.GetGearByCatalogId(id)));
+    }
+
+    // The panel's picture of better gear ahead is the knight's armour of that rarity, never a blank.
+    [Theory]
+    [InlineData(0, "Gear_Com_Armor_K_W")]
+    [InlineData(1, "Gear_Rare_Armor_K_W")]
+    [InlineData(2, "Gear_Epic_Armor_K_W")]
+    [InlineData(3, "Gear_Legend_Armor_K_W")]
+    [InlineData(4, "Gear_Imm_Armor_K_W")]
+    [InlineData(5, "Gear_Ulti_Armor_K_W")]
+    public void TheNextGearPictureExistsForEveryRarity(int rarity, string sprite)
+    {
+        OpenMenu();
+
+        Assert.Equal(sprite, $"Gear_{UIIdleRewardClearCampaign.GetGearRarityNameInImage(rarity)}_Armor_K_W");
+        Assert.NotNull(SpriteResource.Instance.GetSprite(sprite));
     }
 
     // The tooltip of better gear ahead names the gear's rarity rather than leaving its place in the words empty.

@@ -255,6 +255,48 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal(logged, lines.Written.Any(line => line.StartsWith("IAP Response", StringComparison.Ordinal)));
     }
 
+    // The limited offer writes the purchase's transaction before its claim; a custom offer goes straight to its claim.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyTheLimitedOfferWritesThePurchaseBeforeItsClaim(bool limited)
+    {
+        var conf = GameConfigManager.ConfigCustomOfferDaily.Records[0];
+        Api.On<ClaimCustomOfferRequest>(request => new ClaimCustomOfferResponse(request) { reward = new() });
+        Api.On<IAPPackExtendBuyRequest>(request => new IAPPackExtendBuyResponse(request) { reward = new() });
+        Ui.Canvas("Screen", 0, Ui.View(new CustomPackOfferComp()).Name("Offer")).Build();
+        var comp = Scenes.FindAll<CustomPackOfferComp>(includeInactive: true).Last();
+        comp.LoadUI(conf, new() { pack = conf.pack, numAvailable = 2 }, CustomPackOfferComp.PackType.DAILY_OFFER);
+        const string pack = "com.ombrelis.game.limited2";
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            if (limited)
+                ExtendPacks.Buy(
+                    pack,
+                    "1.99",
+                    IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer,
+                    IAPTheLimitedOfferComp.SendRequestBuyPack,
+                    () => { }
+                );
+            else
+                comp.OnBuy(conf.productId, conf.pack, false);
+            Pay(limited ? pack : conf.productId);
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Equal(
+            limited,
+            lines.Written.Contains($"IAP Response - transactionID: order-1, receipt: {OfferStore.WithheldReceipt}")
+        );
+        Assert.Single(store.Confirmed);
+    }
+
     [Theory]
     [MemberData(nameof(Answers))]
     public void ACustomOfferCountsDownOnlyOnADelivery(int error, bool delivered, bool closed)
@@ -287,19 +329,57 @@ public sealed class OfferClaimTests : MenuTest
                 : new CommonErrorResponse(request, error)
         );
         List<ClaimEnd> heard = [];
+        var closes = false;
 
-        ExtendPacks.SendRequestBuyPack(
+        IAPTheLimitedOfferComp.SendRequestBuyPack(
             new(
                 "com.ombrelis.game.limited1",
                 "order-1",
                 "receipt",
                 IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer
             ),
-            (end, _) => heard.Add(end)
+            (success, _) => heard.Add(new(success, success || closes)),
+            refused => closes = PurchaseClaims.Closes(refused)
         );
         Settle();
 
         Assert.Equal([new ClaimEnd(delivered, closed)], heard);
+    }
+
+    // Each showing of a pack panel makes its rows afresh from the template, and hiding it destroys them.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APackPanelMakesItsRowsAfreshAndDestroysThemWhenHidden(bool limited)
+    {
+        Ui.Canvas(
+                "Screen",
+                0,
+                limited ? Ui.View(new IAPTheLimitedOfferComp()).Name("Offer") : Ui.View(new IAPWishingBundleComp())
+            )
+            .Build();
+        View panel = limited
+            ? Scenes.FindAll<IAPTheLimitedOfferComp>(includeInactive: true).Last()
+            : Scenes.FindAll<IAPWishingBundleComp>(includeInactive: true).Last();
+        List<ExtendPackRow> Rows() =>
+            [.. panel.SceneObject.GetComponentsInChildren<ExtendPackRow>(includeInactive: true)];
+        Settle();
+        var first = Rows();
+
+        if (limited)
+            ((IAPTheLimitedOfferComp)panel).Refresh();
+        else
+            ((IAPWishingBundleComp)panel).Refresh();
+        Settle();
+        var second = Rows();
+        panel.SceneObject.SetActive(false);
+        Settle();
+
+        Assert.True(first.Count > 1);
+        Assert.Equal(first.Count, second.Count);
+        Assert.DoesNotContain(second.Intersect(first), row => row.SceneObject.ActiveSelf);
+        var template = Assert.Single(Rows());
+        Assert.False(template.SceneObject.ActiveSelf);
     }
 
     [Theory]
@@ -416,7 +496,13 @@ public sealed class OfferClaimTests : MenuTest
     public void AFlashPackWhosePurchaseFailedSaysSoInAMessageATapBesideCloses()
     {
         const string product = "com.ombrelis.game.limited1";
-        ExtendPacks.Buy(product, "1.99", IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer, () => { });
+        ExtendPacks.Buy(
+            product,
+            "1.99",
+            IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer,
+            IAPTheLimitedOfferComp.SendRequestBuyPack,
+            () => { }
+        );
         // A receipt of no store the backend knows is refused before any claim.
         store.Listener!.ProcessPurchase(
             new(new(product, ProductType.Consumable, 1m), 1m, "USD", "$1.99")
@@ -450,6 +536,7 @@ public sealed class OfferClaimTests : MenuTest
             "com.ombrelis.game.limited1",
             price,
             IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer,
+            IAPTheLimitedOfferComp.SendRequestBuyPack,
             () => { }
         );
         Settle();

@@ -74,15 +74,29 @@ public sealed class SocialTests : ClientTest
         Assert.Equal(name, ClientWhisperManager.GetWhisperData("b1")!.guestName);
     }
 
-    [Fact]
-    public void KeptWhispersThatAreNotJsonLeaveTheStoreAsItWas()
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    public void KeptWhispersThatAreNotAStoreLeaveTheStoreAsItWasAndSayNothing(string kept)
     {
         ClientWhisperManager.UpdateListMessage("b1", Line("b1", "Oswin", "hi"), "Oswin", 8, 0, false, null, false);
-
-        var read = ClientWhisperManager.Restore("{ not json", Me);
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        bool read;
+        try
+        {
+            read = ClientWhisperManager.Restore(kept, Me);
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
 
         Assert.False(read);
         Assert.Equal(["b1"], ClientWhisperManager.PartnerIds());
+        Assert.Empty(lines.Written);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public class GiftPackTests
     public void APackCountsItsCurrenciesItemsInstancesAndUnstackedEntriesOnly()
     {
         var pack = new GiftPack();
-        pack.AddGearRaceBonus(new() { itemId = "Gear_Staff_Epic", raceBonus = (int)ERace.Undead });
+        pack.AddGearRaceBonus(new() { itemId = "Gear_Epic_Weapon_M_W", raceBonus = (int)ERace.Undead });
         Assert.True(pack.IsEmpty());
 
         pack.AddItemUnstack("GO", 5);

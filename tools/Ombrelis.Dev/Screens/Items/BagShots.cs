@@ -20,7 +20,7 @@ static class BagSamples
         Give("EPIC_ELF_SHARD", PFConstants.CLASS_ITEM_CONSUMABLE, 72);
         Give("RARE_SHARD", PFConstants.CLASS_ITEM_CONSUMABLE, 40);
         Give("shard_Sample", PFConstants.CLASS_HERO_SHARD, 35);
-        Give("Gear_Staff_Epic", PFConstants.CLASS_GEAR, 1);
+        Give("Gear_Epic_Weapon_M_W", PFConstants.CLASS_GEAR, 1);
         Give("Gear_Sword_Rare", PFConstants.CLASS_GEAR, 2);
     }
 

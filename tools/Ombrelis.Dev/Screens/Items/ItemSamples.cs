@@ -20,7 +20,7 @@ static class ItemSamples
             ("shard_Sample", 10),
             ("HERO_CHOICE_EPIC_CARD", 1),
             ("EPIC_ELF_SHARD", 30),
-            ("Gear_Staff_Legendary", 1),
+            ("Gear_Legend_Weapon_M_W", 1),
             ("EnhanceTokenEpic", 12),
             ("sigil_Beast", 5),
             ("EMBLEM_GOD", 3),

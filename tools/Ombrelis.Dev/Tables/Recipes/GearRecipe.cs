@@ -67,6 +67,14 @@ sealed class GearRecipe : Recipe
         return piece;
     }
 
+    // The idle chest shows a mage's weapon for each rarity of gear it pays, by these names.
+    static readonly string[] ChestWeaponRarities = ["Com", "Rare", "Epic", "Legend", "Imm", "Ulti"];
+
+    static string StackId(Family family, GearType slot, ItemRarity rarity, string kind) =>
+        slot == GearType.Weapon && family.Classes == "Mage;Supporter"
+            ? $"Gear_{ChestWeaponRarities[(int)rarity]}_Weapon_M_W"
+            : $"Gear_{kind}_{rarity}";
+
     static T Plain<T>(Family family, GearType slot, ItemRarity rarity, int tier)
         where T : GearRecord, new()
     {
@@ -83,7 +91,7 @@ sealed class GearRecipe : Recipe
         return new()
         {
             id = (int)slot * 10000 + grade * 1000 + family.Number,
-            stackCatalogId = $"Gear_{kind}_{rarity}",
+            stackCatalogId = StackId(family, slot, rarity, kind),
             unstackCatalogId = $"Gear_{kind}_{rarity}_Own",
             gearType = $"{slot}",
             heroClazzes = family.Classes,

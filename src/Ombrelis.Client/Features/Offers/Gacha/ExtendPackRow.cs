@@ -24,6 +24,13 @@ public abstract partial class ExtendPackRow : View
     }
 
     void OnTap() => tapped?.Invoke();
+
+    // A row lives for one showing of its panel, which makes its rows afresh each time it is shown.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        SceneObject.Destroy();
+    }
 }
 
 public abstract partial class ExtendPackRow

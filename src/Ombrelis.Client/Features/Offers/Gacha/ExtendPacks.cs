@@ -78,57 +78,67 @@ public static class ExtendPacks
         return node;
     }
 
-    /// <summary>Takes a pack free, or buys it in the store; <paramref name="done"/> hears every outcome.</summary>
-    public static void Buy(string productId, string price, IAPPackExtendBuyRequest.ExtendFeatureType type, Action done)
+    /// <summary>
+    /// Takes a pack free, or buys it in the store, each claimed through <paramref name="send"/>; <paramref name="done"/>
+    /// hears the end of every claim. A purchase is closed once delivered, or refused for good so that it is not
+    /// claimed again at every start; any other failure leaves it open for the next start to deliver.
+    /// </summary>
+    public static void Buy(
+        string productId,
+        string price,
+        IAPPackExtendBuyRequest.ExtendFeatureType type,
+        PackSender send,
+        Action done
+    )
     {
         if (IsFree(price))
         {
-            SendRequestBuyPack(new(productId, "", "", type), (_, _) => done());
+            send(new(productId, "", "", type), (_, _) => done(), null);
             return;
         }
         OfferStore.Buy(
             productId,
             (product, settle) =>
-                SendRequestBuyPack(
-                    new(productId, product.TransactionId, product.Receipt, type),
-                    (end, _) =>
-                    {
-                        settle(end.Closes);
-                        done();
-                    }
-                ),
-            settled =>
             {
-                if (!settled)
-                    done();
+                var closes = false;
+                send(
+                    new(productId, product.TransactionId, product.Receipt, type),
+                    (success, _) =>
+                    {
+                        UIManager.HideLoading();
+                        settle(success || closes);
+                        done();
+                    },
+                    error => closes = PurchaseClaims.Closes(error)
+                );
             },
-            failureClosable: true
+            failureClosable: true,
+            loadingOverClaim: false
         );
     }
 
     /// <summary>
-    /// Sends a prepared claim and shows what it brought. The callback hears whether the pack was delivered, and apart
-    /// from that whether a purchase behind it is closed: a refusal for good closes it too, so that it is not claimed
-    /// again at every start; any other failure leaves it open.
+    /// Sends a prepared claim and shows what it brought; the callback hears whether it was delivered, and
+    /// <paramref name="refused"/>, before it, the code of a refusal.
     /// </summary>
-    public static void SendRequestBuyPack(IAPPackExtendBuyRequest request, Action<ClaimEnd, ClientDataPlayer?> callback)
-    {
-        Log.Info("NET: SendRequestBuyPack...");
+    public static void Send(
+        IAPPackExtendBuyRequest request,
+        Action<bool, ClientDataPlayer?> callback,
+        Action<int>? refused
+    ) =>
         ServerAPINetwork.SendRequest(
             request,
             (response, player) =>
             {
-                Log.Info("NET: SendRequestBuyPack SUCCESS");
                 UIManager.HideLoading();
                 UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
-                callback(ClaimEnd.Delivery, player);
+                callback(true, player);
             },
             (_, error) =>
             {
-                Log.Info("Receive error SendRequestBuyPack, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
                 ServerErrorHandler.HandleError(error);
-                callback(string.IsNullOrEmpty(request.receipt) ? new(false, false) : ClaimEnd.Refusal(error), null);
+                refused?.Invoke(error);
+                callback(false, null);
             }
         );
-    }
 }

@@ -20,6 +20,7 @@ public sealed partial class IAPTheLimitedOfferComp : View
     public void Refresh()
     {
         popInfo.SetActive(false);
+        ClearList();
         var stage = player?.Statistic.Stage ?? 0;
         var record = keyShopTheLimitedOffer;
         gridContent.Show(
@@ -63,9 +64,23 @@ public sealed partial class IAPTheLimitedOfferComp : View
             pack.productId,
             pack.price,
             IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer,
+            SendRequestBuyPack,
             OnBought
         );
     }
+
+    /// <summary>
+    /// Sends a prepared claim of a limited offer pack and shows what it brought; the callback hears whether it was
+    /// delivered, and <paramref name="refused"/>, before it, the code of a refusal.
+    /// </summary>
+    public static void SendRequestBuyPack(
+        IAPPackExtendBuyRequest request,
+        Action<bool, ClientDataPlayer?> callback,
+        Action<int>? refused = null
+    ) => ExtendPacks.Send(request, callback, refused);
+
+    /// <summary>Destroys every row; the template stays.</summary>
+    public void ClearList() => gridContent.DestroyRows();
 
     void OnBought()
     {

@@ -17,6 +17,7 @@ public sealed partial class IAPWishingBundleComp : View
     public void Refresh()
     {
         popInfo.SetActive(false);
+        ClearList();
         var record = keyShopWishingBundle;
         gridContent.Show(
             GameConfigManager.ConfigIAPWishingBundlePack.GetListPack(),
@@ -61,8 +62,24 @@ public sealed partial class IAPWishingBundleComp : View
             UIManager.HideLoading();
             return;
         }
-        ExtendPacks.Buy(pack.productId, pack.price, IAPPackExtendBuyRequest.ExtendFeatureType.WishingBundle, OnBought);
+        ExtendPacks.Buy(
+            pack.productId,
+            pack.price,
+            IAPPackExtendBuyRequest.ExtendFeatureType.WishingBundle,
+            SendRequestBuyPack,
+            OnBought
+        );
     }
+
+    /// <inheritdoc cref="IAPTheLimitedOfferComp.SendRequestBuyPack"/>
+    public static void SendRequestBuyPack(
+        IAPPackExtendBuyRequest request,
+        Action<bool, ClientDataPlayer?> callback,
+        Action<int>? refused = null
+    ) => ExtendPacks.Send(request, callback, refused);
+
+    /// <summary>Destroys every row; the template stays.</summary>
+    public void ClearList() => gridContent.DestroyRows();
 
     void OnBought()
     {

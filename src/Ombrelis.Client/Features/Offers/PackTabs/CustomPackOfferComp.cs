@@ -151,7 +151,8 @@ public sealed partial class CustomPackOfferComp : View
                     product.TransactionId ?? "",
                     product.Receipt ?? "",
                     settle
-                )
+                ),
+            logsResponse: false
         );
     }
 

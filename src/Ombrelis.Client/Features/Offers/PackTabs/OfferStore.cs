@@ -29,7 +29,9 @@ public static class OfferStore
     /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
     /// <param name="unsupportedErrorFails">Whether an unsupported purchase that carries an error says the purchase failed.</param>
     /// <param name="inProgressIsError">Whether a purchase still in progress is written as an error.</param>
-    /// <param name="logsResponse">Whether the store's answer is written to the log before the claim.</param>
+    /// <param name="loadingOverClaim">Whether the loading indicator stays up from the purchase into its claim, or the
+    /// claim's request brings its own.</param>
+    /// <param name="logsResponse">Whether the purchase's transaction is written to the log before its claim.</param>
     public static void Buy(
         string productId,
         Action<Product, Action<bool>> claim,
@@ -39,6 +41,7 @@ public static class OfferStore
         bool waitsForEarlierPurchase = false,
         bool unsupportedErrorFails = false,
         bool inProgressIsError = false,
+        bool loadingOverClaim = true,
         bool logsResponse = true
     )
     {
@@ -60,6 +63,8 @@ public static class OfferStore
                 )
                     return;
                 var product = unit.product!;
+                if (!loadingOverClaim)
+                    UIManager.HideLoading();
                 // The receipt carries the purchase's token, which claims it: it stays out of the log.
                 if (logsResponse)
                     Log.Info(

@@ -15,9 +15,12 @@ public abstract class BossLogRow : View
 
     protected virtual string StatisticsButton => "btn_boss_statistics";
 
+    /// <summary>The fighter's face, whose tap opens its profile.</summary>
+    protected virtual Node Face() => AvatarComp.Answering(out imgAvatar, OnClickedAvatar).Size(120f);
+
     protected override Node Layout() =>
         Ui.Row(
-                AvatarComp.Answering(out imgAvatar, OnClickedAvatar).Size(120f),
+                Face(),
                 Ui.Column(
                         Ui.Text(out txtPlayerName, Lettering.Label).Verbatim().Align(Anchor.Left),
                         Skin.Caption(out txtLevel).Align(Anchor.Left)
@@ -47,8 +50,12 @@ public abstract class BossLogRow : View
         txtPlayerName.Value = name ?? "";
         txtLevel.Value = level.ToString(CultureInfo.InvariantCulture);
         txtGot.Value = string.Format(CultureInfo.InvariantCulture, "{0}", brought);
-        imgAvatar.RenderUserAvatar(avatar, true, frame, playerId, server);
+        ShowFace(avatar, frame, playerId, server);
     }
+
+    /// <summary>Draws the fighter's avatar in its frame.</summary>
+    protected virtual void ShowFace(int avatar, int frame, string? playerId, int server) =>
+        imgAvatar.RenderUserAvatar(avatar, true, frame, playerId, server);
 
     /// <summary>Opens the fighter's profile.</summary>
     public virtual void OnClickedAvatar() { }

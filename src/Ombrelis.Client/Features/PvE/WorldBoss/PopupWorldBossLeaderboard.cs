@@ -73,12 +73,10 @@ public sealed class PopupWorldBossLeaderboard : View
         {
             PnlNoLog.SetActive(true);
             ParentContent.SetActive(false);
-            myRank.SceneObject.SetActive(false);
             return;
         }
         ParentContent.SetActive(true);
         PnlNoLog.SetActive(false);
-        myRank.SceneObject.SetActive(true);
         lbName = nameof(LeaderboardType.WORLD_BOSS);
         List<(int Rank, EventWorldBossPlayerInfo Entry)> ranks =
         [

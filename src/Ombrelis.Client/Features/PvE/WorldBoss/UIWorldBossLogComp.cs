@@ -9,6 +9,24 @@ public sealed class UIWorldBossLogComp : BossLogRow
 
     protected override string StatisticsButton => "btn_world_boss_statistics";
 
+    Image imgDivision = null!;
+
+    protected override Node Face() =>
+        Ui.Stack(
+                base.Face(),
+                Ui.Image(out imgDivision).Size(48f).At(Anchor.TopRight, 0f, 0f).PassThrough().Name("imgDivision")
+            )
+            .Size(120f);
+
+    // The world boss's log draws its fighter by the hero pictures, the frame without its effect and the frame's
+    // division badge.
+    protected override void ShowFace(int avatar, int frame, string? playerId, int server)
+    {
+        DVGameObjectUtils.SetHeroAvatarSprite(imgAvatar.ImagePlayerAvatar, avatar);
+        DVGameObjectUtils.SetupUserFrame(imgAvatar.Frame, frame, false);
+        DVGameObjectUtils.SetUserFrameDivison(imgDivision, frame);
+    }
+
     public void LoadUI(EventWorldBossLog fight)
     {
         log = fight;

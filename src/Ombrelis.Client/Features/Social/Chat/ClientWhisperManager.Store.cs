@@ -34,9 +34,8 @@ public sealed partial class ClientWhisperManager
         {
             kept = Json.Read<Dictionary<string, WhisperData>>(json);
         }
-        catch (Newtonsoft.Json.JsonException error)
+        catch (Newtonsoft.Json.JsonException)
         {
-            Log.Warning($"The kept whispers could not be read: {error.Message}");
             return false;
         }
         if (kept is null)

@@ -44,11 +44,17 @@ public sealed partial class UIFriendExploreQuestComp : View
             _totalExistingTime = (int)(quest.claimAt - _startTick).TotalSeconds;
             TimeRemainToClaim = (int)Math.Max(0, (quest.claimAt - UtcTime.Now).TotalSeconds);
             SetTimeCooldown();
+            var due = UtcTime.Now >= _endTick;
+            btnProgress.SetActive(!due);
+            btnCollect.SetActive(due);
         }
         RenderRewards(_conf);
     }
 
-    /// <summary>The time text and bar from the seconds left; the buttons follow the clock.</summary>
+    /// <summary>
+    /// The time text and bar from the seconds left; once none are left, the collect button alone. A load sets the
+    /// buttons by the clock after this.
+    /// </summary>
     public void SetTimeCooldown()
     {
         if (_conf is null)
@@ -57,6 +63,8 @@ public sealed partial class UIFriendExploreQuestComp : View
         {
             Text_TimeInfo.Value = Localization.Get("UI_COMPLETED");
             progress.Value = 1f;
+            btnProgress.SetActive(false);
+            btnCollect.SetActive(true);
         }
         else
         {
@@ -65,9 +73,6 @@ public sealed partial class UIFriendExploreQuestComp : View
             progress.Value =
                 _totalExistingTime <= 0 ? 1f : (float)(int)(UtcTime.Now - _startTick).TotalSeconds / _totalExistingTime;
         }
-        var due = UtcTime.Now >= _endTick;
-        btnProgress.SetActive(!due);
-        btnCollect.SetActive(due);
     }
 
     void RenderRewards(ConfigFriendExploreQuestRecord conf)

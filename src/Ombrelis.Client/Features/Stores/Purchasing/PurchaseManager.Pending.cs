@@ -178,14 +178,17 @@ public sealed partial class PurchaseManager
                 transactionId = transactionId,
                 receipt = receipt,
             };
-            ExtendPacks.SendRequestBuyPack(
+            // A refusal for good closes the purchase too, so that it is not claimed again at every start.
+            var closes = false;
+            IAPTheLimitedOfferComp.SendRequestBuyPack(
                 request,
-                (end, _) =>
+                (success, _) =>
                 {
                     GameAnalytic.CheckoutShop(productId);
-                    if (end.Closes)
+                    if (success || closes)
                         ConfirmPendingPurchase(product);
-                }
+                },
+                error => closes = PurchaseClaims.Closes(error)
             );
             return;
         }

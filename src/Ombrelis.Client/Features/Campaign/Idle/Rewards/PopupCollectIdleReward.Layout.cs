@@ -8,7 +8,6 @@ public sealed partial class PopupCollectIdleReward
     SceneObject lblEmptyGift = null!;
     Text txtGold = null!;
     Text txtAccountExp = null!;
-    Text txtNextRates = null!;
     CountTimerComp TimerComp = null!;
     ItemGrid itemGrid = null!;
     Button btnCollect = null!;
@@ -53,7 +52,7 @@ public sealed partial class PopupCollectIdleReward
                         Skin.CloseButton(OnClickedCloseNextRewards)
                     ),
                     Skin.ItemStrip(out currItemGrid, PeekingCell),
-                    Ui.Text(out txtNextRates, Lettering.PaperHeading),
+                    Ui.Term("UI_IDLE_NEXT_STAGE", Lettering.PaperHeading),
                     Skin.ItemStrip(out nextItemGrid, PeekingCell),
                     Ui.View(out clearCampaign),
                     Ui.View(out accountLevel)

@@ -6,6 +6,16 @@ public sealed partial class PopupCollectIdleReward : UIDialog
     const int RequestGapSeconds = 5;
     const int FirstStage = 101;
 
+    static readonly string[] GearKinds =
+    [
+        "Gear_Com_Weapon_M_W",
+        "Gear_Rare_Weapon_M_W",
+        "Gear_Epic_Weapon_M_W",
+        "Gear_Legend_Weapon_M_W",
+        "Gear_Imm_Weapon_M_W",
+        "Gear_Ulti_Weapon_M_W",
+    ];
+
     static long _lastCollectAt;
 
     Param param = new();
@@ -98,9 +108,6 @@ public sealed partial class PopupCollectIdleReward : UIDialog
         LoadItemCfg(GameConfigManager.ConfigIdleReward.GetConfigByStage(stage), currItemGrid);
         var next = GameConfigManager.configCampaignChapter.GetNextStageFromCurrentId(stage);
         LoadItemCfg(next is null ? null : GameConfigManager.ConfigIdleReward.GetConfigByStage(next.id), nextItemGrid);
-        txtNextRates.Value = next is null
-            ? ""
-            : Localization.Format("UI_IDLE_NEXT_STAGE", GameUtils.GetStageName(next.id));
     }
 
     /// <summary>The kinds of reward a stage idles for, as icons without amounts.</summary>
@@ -125,13 +132,10 @@ public sealed partial class PopupCollectIdleReward : UIDialog
         )
             if (rate > 0)
                 kinds.IncPrimitiveInt(code, 0);
-        // The chest draws gear of each rarity from the table; one piece of it stands for them all.
+        // The chest draws gear of each rarity from the table; the mage's weapon of that rarity stands for them all.
         for (var rarity = ItemRarity.Common; rarity <= ItemRarity.Ultimate; rarity++)
-            if (
-                row.GearCooldown(rarity) > 0
-                && GameConfigManager.configGear.Records.Find(gear => gear.rarity == (int)rarity) is { } piece
-            )
-                kinds.AddItem(piece.unstackCatalogId, 0);
+            if (row.GearCooldown(rarity) > 0)
+                kinds.AddItem(GearKinds[(int)rarity], 0);
         foreach (var (tier, yields) in (ReadOnlySpan<(int, int)>)[(1, row.StoneT1), (2, row.StoneT2), (3, row.StoneT3)])
             if (yields > 0)
                 foreach (var pair in (ReadOnlySpan<string>)["K_W", "M_W", "A_R"])
@@ -162,8 +166,6 @@ public sealed partial class PopupCollectIdleReward : UIDialog
 
     public void OnClickCollect()
     {
-        if (closing)
-            return;
         closing = true;
         // What the chest gathered while the dialog was read is collected too, without a dialog of its own.
         SendCollectRequest(false);
@@ -213,7 +215,7 @@ public sealed partial class PopupCollectIdleReward : UIDialog
 
     IEnumerable<Wait> CloseOnceFlown()
     {
-        yield return Wait.Until(() => itemGrid.particleLoaded || !itemGrid.Available);
+        yield return Wait.Until(() => itemGrid.particleLoaded);
         CurrencyController.PlayPauseEffect(1f);
         MessageBus.Send(MessageType.OnClosePopupCollectIdle, this);
         SfxManager.Instance.Play2D("SFX_Menu_Reward_Collected");
