@@ -692,7 +692,8 @@ public sealed class OfferClaimTests : MenuTest
     [Fact]
     public void WithoutAStoreACustomGrowthOfferAsksForItsDeliveryAtOnce()
     {
-        Phone.Services.Store = null;
+        // A world without phone services has no store.
+        Phone.Services.Store = null!;
         Api.On<BuyHeroGrowthCustomRequest>(request => new CommonErrorResponse(request, NetAPIErrorCode.PARAM_INVALID));
         Ui.Canvas("Screen", 0, Ui.View(out HeroGrowthPackCustomComp row)).Build();
         row.SetupInfo(

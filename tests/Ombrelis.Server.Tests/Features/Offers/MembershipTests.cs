@@ -167,6 +167,6 @@ public sealed class MembershipTests
         Assert.NotEqual(0, error);
         Assert.Equal(gems, server.Read(client, player => player.Wallet[GEM]));
         Assert.Empty(server.Read(client, player => player.Blocks.Reward.MonthlyCardRewards.BoughtCards));
-        Assert.False(server.Read(client, player => player.Blocks.Shop.subscriptionPack.isSubscribe));
+        Assert.False(server.Read(client, player => player.Blocks.Shop.subscriptionPack?.isSubscribe == true));
     }
 }
