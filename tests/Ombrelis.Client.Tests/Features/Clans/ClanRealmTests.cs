@@ -67,4 +67,43 @@ public sealed class ClanRealmTests : ConnectedTest
         Assert.Equal(2, Api.Received.OfType<ClanRealmGetLeaderboardRequest>().Count());
         Assert.Contains(GameUtils.GetClanRealmLeagueLocalize(ClanRealmRank.BRONZE_5), VisibleTexts());
     }
+
+    // The league pays sigils, essence and clan coins, in that order, and the clan its gems, a nought included.
+    [Fact]
+    public void TheRewardsStandInTheirOrderAndANoughtKeepsItsCell()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(0.5f);
+        UIManager.HideDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(0.5f);
+        UIManager.ShowDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(0.5f);
+
+        var grids = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupClanRealm)!
+            .SceneObject.GetComponentsInChildren<ItemGrid>(includeInactive: true)
+            .Select(grid =>
+                grid.itemDetails.Select(cell =>
+                        (Id: cell.currencyType is { Length: > 0 } currency ? currency : cell.itemID, cell.num)
+                    )
+                    .ToList()
+            )
+            .ToList();
+        Assert.Contains(
+            grids,
+            cells => cells.Select(cell => cell.Id).SequenceEqual(["GLORIUS_POINT", "TWISTED_ESSENCE", "GP"])
+        );
+        Assert.Contains(grids, cells => cells.SequenceEqual([("GE", 0)]));
+    }
+    // Out of a clan the showing still asks for the clan, since a close while the dialog opens is not carried out.
+    [Fact]
+    public void AShowingOutOfAClanStillAsksForTheClan()
+    {
+        (ClientClanManager.myClan, GameManager.PlayerMe.Data.KeyClan.info.id) = (null, "");
+
+        UIManager.ShowDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(0.5f);
+
+        Assert.Single(Api.Received.OfType<ClanGetInfoRequest>());
+    }
 }

@@ -40,11 +40,9 @@ public sealed partial class PopupClanRealm : UIDialog
         isSetupSuccess = false;
         if (Player is not { } player)
             return;
+        // A close while the dialog still opens is not carried out, so the showing goes on to its clan fetch.
         if (!player.IsJoinedClan)
-        {
             CloseDialog();
-            return;
-        }
         MessageBus.Subscribe(MessageType.OnShowHideHeroModel, stage.OnShowHideHeroModel, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked, immediate: true);
         MessageBus.Subscribe(MessageType.OnClosePopupInfo, stage.OnClosePopupInfo, immediate: true);
@@ -82,7 +80,6 @@ public sealed partial class PopupClanRealm : UIDialog
     {
         var activity = Activity;
         var attempts = activity?.dailyBossRealm ?? 0;
-        pnlDecorDisappear.SetActive(true);
         expiredTime.Init(
             UtcTime.Now,
             activity?.nextResetRealm ?? UtcTime.Tomorrow,
@@ -142,11 +139,39 @@ public sealed partial class PopupClanRealm : UIDialog
                 );
             }
         }
-        pnlRewardLeaderboard.giftPack = ClanRealmLeagues.RewardOf(Floor, league);
-        GiftPack clan = new();
-        clan.IncGem(ConfigClanRealmLegendPoint.GetGemRewardByLegendPoint(clanLegendTotalPoint));
-        pnlRewardClan.giftPack = clan;
+        List<ItemGrid.ItemDetail> rewards = [];
+        LoadItemReward(rewards, GloriousPoint, GameConfigManager.ConfigClanRealmTwistedSigil.GetRewardByRank(league));
+        LoadItemReward(
+            rewards,
+            nameof(ItemRewardType.TWISTED_ESSENCE),
+            GameConfigManager.ConfigClanRealmRewardTwistedEssence.GetValue(Floor, league)
+        );
+        LoadItemReward(
+            rewards,
+            PFConstants.CLAN_COIN,
+            GameConfigManager.ConfigClanRealmRewardCoin.GetValue(Floor, league),
+            currency: true
+        );
+        pnlRewardLeaderboard.itemDetails = rewards;
+        List<ItemGrid.ItemDetail> clan = [];
+        LoadItemReward(
+            clan,
+            PFConstants.GEM,
+            ConfigClanRealmLegendPoint.GetGemRewardByLegendPoint(clanLegendTotalPoint),
+            currency: true
+        );
+        pnlRewardClan.itemDetails = clan;
     }
+
+    const string GloriousPoint = "GLORIUS_POINT";
+
+    /// <summary>One reward cell, in the order given; one that cannot be described is left out with an error line.</summary>
+    static void LoadItemReward(List<ItemGrid.ItemDetail> cells, string id, int quantity, bool currency = false) =>
+        PopupClanHunting.AddCell(
+            cells,
+            currency ? ItemGrid.MakeItemDetail(id, quantity, false) : ItemGrid.MakeItemDetail(id, quantity),
+            id
+        );
 
     void LoadBossInfo()
     {
