@@ -250,8 +250,24 @@ public sealed partial class PopupClanRealm : UIDialog
     {
         var logs = Activity?.realmBattleLogs ?? [];
         logEmptyGO.SetActive(logs.Count == 0);
-        contentBattleLogs.Show(logs, (row, log) => row.LoadUI(log, OnClickedShowBattleStatistics));
+        foreach (var row in contentBattleLogs.Children)
+            row.SetActive(false);
+        if (logs.Count > 0)
+            GameLoadComponentUtils.Fill(logs, contentBattleLogs, ShowLogRow);
         pnlLog.SetActive(true);
+    }
+
+    /// <summary>A fight as the player's own: name, damage and level, the face without its frame and the frame apart.</summary>
+    void ShowLogRow(SceneObject row, PFClanRealmBattleLog log)
+    {
+        if (Player is not { } player || row.GetComponent<UICommonComp>() is not { } common)
+            return;
+        common.listText[0].Value = player.Profile.DisplayName ?? "";
+        common.listText[1].Value = $"{Localization.Get("UI_DAMAGE")}: {log.damage}";
+        common.listText[2].Value = $"{player.Statistic.Level}";
+        common.GetComponentInChildren<AvatarComp>()?.RenderUserAvatar(player.Statistic.Avatar, false, 0, null, 1);
+        common.listImg[1].Sprite = SpriteResource.Instance.GetAvatarFrame(player.Statistic.Frame);
+        common.listButton[0].Clicked.Set(() => OnClickedShowBattleStatistics(log));
     }
 
     void OnClickedShowBattleStatistics(PFClanRealmBattleLog log) =>
