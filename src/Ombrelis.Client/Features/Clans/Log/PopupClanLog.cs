@@ -11,6 +11,17 @@ public sealed partial class PopupClanLog : UIDialog
     {
         base.Shown();
         Setup(Parameter is Param param ? param.logs : null);
+        StartRoutine(RebuildView());
+    }
+
+    /// <summary>Lays the groups out afresh: hidden for the rest of the frame, then shown and laid out at once.</summary>
+    IEnumerable<Wait> RebuildView()
+    {
+        contentPanel.SetActive(false);
+        Canvases.ForceUpdateCanvases();
+        yield return Wait.EndOfFrame;
+        contentPanel.SetActive(true);
+        Canvases.ForceUpdateCanvases();
     }
 
     void Setup(List<ClanCommonMessage>? logs)
