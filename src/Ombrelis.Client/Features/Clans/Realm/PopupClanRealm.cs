@@ -29,6 +29,12 @@ public sealed partial class PopupClanRealm : UIDialog
     public override void Init()
     {
         base.Init();
+        GetMembersInfo();
+    }
+
+    /// <summary>Brings the clan's members up to date for the screens after this one; nothing here waits for them.</summary>
+    static void GetMembersInfo()
+    {
         if (ClientClanManager.myClan?.sharedInfo.id is { } id)
             ClientClanManager.RequestFetchMembers(id, null);
     }
