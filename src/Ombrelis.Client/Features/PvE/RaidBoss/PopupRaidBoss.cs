@@ -18,7 +18,6 @@ public sealed partial class PopupRaidBoss : UIDialog
     public List<CacheLeaderboardEntry> listDataLeaderBoard = [];
     public List<CacheLeaderboardEntry> listDataLeaderBoardSv = [];
     public long myrankSv = -1;
-    bool activated;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -28,17 +27,20 @@ public sealed partial class PopupRaidBoss : UIDialog
         footer.currentPopup = this;
     }
 
+    /// <summary>The first frame of the dialog's life opens on the list of floors.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        floorContent.SetActive(true);
+        UIBossInfo.SceneObject.SetActive(false);
+        InitList();
+        Reload();
+    }
+
     public override void Shown()
     {
         base.Shown();
-        if (!activated)
-        {
-            activated = true;
-            floorContent.SetActive(true);
-            UIBossInfo.SceneObject.SetActive(false);
-            InitList();
-        }
-        else if (indexItem == -1)
+        if (indexItem == -1)
             InitList();
         Reload();
         if (indexItem != -1 && UIBossInfo.SceneObject.ActiveSelf && indexItem < listRaidBoss.Count)
