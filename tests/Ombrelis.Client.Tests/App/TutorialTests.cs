@@ -204,28 +204,25 @@ public sealed class TutorialTests : MenuTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void APageAboutTheScreenWaitsUnderADialogAndOneAboutTheDialogDoesNot(bool aboutTheDialog)
+    public void TheFirstPageShowsAtOnceEvenUnderADialog(bool aboutTheDialog)
     {
         StandIn(UIDialogName.PopupLevelUp);
         UIManager.ShowDialog(UIDialogName.PopupLevelUp);
         Host.Wait(0.5f);
         var dialog = Pages("A", "B");
         dialog.listContent[0].isPopup = aboutTheDialog;
+        dialog.listContent[0].useDimOverlay = true;
         Run(Tutorial(101, Step(1, dialog)));
         dialog = Running<TutorialDialogBehaviour>();
 
-        // A tap on the dialog must not turn a page that nobody has seen.
-        Guide.OnClickedDialog();
-        Assert.Equal(aboutTheDialog ? 1 : 0, dialog.idx);
-        Assert.Equal(aboutTheDialog, Guide.SceneObject.ActiveSelf);
-
-        UIManager.HideDialog(UIDialogName.PopupLevelUp);
-        Host.Wait(0.5f);
-
         Assert.True(Guide.SceneObject.ActiveSelf);
-        Assert.Equal(Localization.Get(aboutTheDialog ? "Tutorial/B" : "Tutorial/A"), Guide.txtContent.Value);
+        Assert.True(Guide.imgDim.SceneObject.ActiveSelf);
+        Assert.Equal(Localization.Get("Tutorial/A"), Guide.txtContent.Value);
+        Assert.Same(Guide, dialog.refPopupGuide);
         Guide.OnClickedDialog();
-        Assert.Equal((aboutTheDialog, aboutTheDialog ? 2 : 1), (dialog.IsCompleted, dialog.idx));
+        Assert.Equal(Localization.Get("Tutorial/B"), Guide.txtContent.Value);
+        Guide.OnClickedDialog();
+        Assert.Equal((true, 2), (dialog.IsCompleted, dialog.idx));
     }
 
     [Fact]
@@ -418,16 +415,16 @@ public sealed class TutorialTests : MenuTest
     }
 
     [Theory]
-    [InlineData("dialog")]
-    [InlineData("tab")]
-    public void AHandGuideStepsAsideWhileItsTargetIsOutOfSight(string over)
+    [InlineData("dialog", true)]
+    [InlineData("tab", true)]
+    [InlineData("inactive", false)]
+    public void AHandGuideFollowsItsTargetWhileItIsActiveWhateverStandsOverIt(string over, bool handStays)
     {
         StandIn(UIDialogName.PopupProfile);
         var holder = Ui.Stack(Ui.Plate(Plates.Gold).Name("btn_guided").Size(200f).OnClick(() => { }))
             .Name("Guided")
             .Build(Menu.SceneObject);
         holder.Children[0].AddComponent<TutorialPlaceHolder>();
-        // A tab that is not the one shown stays active, faded out.
         var fade = holder.AddComponent<CanvasGroup>();
         var guide = new TutorialHandGuideBehaviour
         {
@@ -437,23 +434,21 @@ public sealed class TutorialTests : MenuTest
         Host.Wait(0.5f);
         Assert.True(Guide.hand.ActiveSelf);
 
-        Hide(true);
-        Host.Wait(0.5f);
-        Assert.False(Guide.hand.ActiveSelf);
-
-        Hide(false);
-        Host.Wait(0.5f);
-        Assert.True(Guide.hand.ActiveSelf);
-
-        void Hide(bool hidden)
+        switch (over)
         {
-            if (over == "tab")
-                fade.Alpha = hidden ? 0f : 1f;
-            else if (hidden)
+            case "tab":
+                fade.Alpha = 0f;
+                break;
+            case "dialog":
                 UIManager.ShowDialog(UIDialogName.PopupProfile);
-            else
-                UIManager.HideDialog(UIDialogName.PopupProfile);
+                break;
+            default:
+                holder.Children[0].SetActive(false);
+                break;
         }
+        Host.Wait(0.5f);
+
+        Assert.Equal(handStays, Guide.hand.ActiveSelf);
     }
 
     [Fact]
@@ -462,6 +457,8 @@ public sealed class TutorialTests : MenuTest
         var hero = new SceneObject("Pupil");
         hero.AddComponent<BoxCollider>();
         var other = new SceneObject("Other");
+        other.AddComponent<BaseCharacter>();
+        var held = other.AddComponent<BoxCollider>();
         _ = new SceneObject("Spot");
         var drag = new TutorialDragDropHeroBehaviour { nameTarget = "Pupil", nameDesTransform = "Spot" };
         Run(Tutorial(101, Step(1, drag)));
@@ -475,6 +472,101 @@ public sealed class TutorialTests : MenuTest
         MessageBus.Send(MessageType.OnHeroDrop, null, hero);
         Assert.Equal(1, Manager.currentTutorial.stepCompleted);
         Assert.False(Manager.handDragGuide.ActiveSelf);
+        // The lesson leaves the other heroes held; the screen that placed them sets them free again.
+        Assert.False(held.Enabled);
+    }
+
+    [Fact]
+    public void TheDragHandsFingertipStartsWhereTheHeroIsSeen()
+    {
+        var hero = new SceneObject("Pupil");
+        hero.AddComponent<BoxCollider>();
+        hero.Transform.Position = new(1f, 0f, 2f);
+        _ = new SceneObject("Spot");
+        var drag = new TutorialDragDropHeroBehaviour { nameTarget = "Pupil", nameDesTransform = "Spot" };
+        Run(Tutorial(101, Step(1, drag)));
+
+        var seen = GlobalData.mainCamera!.WorldToScreenPoint(hero.Transform.Position);
+        var hand = ((RectTransform)Manager.handDragGuide.Transform).ScreenRect;
+        Assert.Equal((MathF.Round(seen.X), MathF.Round(seen.Y)), (MathF.Round(hand.Center.X), MathF.Round(hand.Top)));
+    }
+
+    // The step locks and greys a button; a toggle is no button and is left as it was.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AnActiveComponentStepLocksOnlyAButton(bool isButton, bool stillInteractable)
+    {
+        var node = isButton
+            ? Ui.Plate(Plates.Gold).Name("Locked").Size(200f).OnClick(() => { })
+            : Ui.Toggle("Locked", Ui.Plate(Plates.Gold), Ui.Plate(Plates.Gold)).Size(200f);
+        var built = node.Build(Menu.SceneObject);
+        var step = new TutorialActiveComponentBehaviour
+        {
+            components = [new() { nameObject = "Locked", interactButton = false }],
+        };
+        Run(Tutorial(101, Step(1, step)));
+
+        Assert.Equal(stillInteractable, built.GetComponent<Selectable>()!.Interactable);
+    }
+
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(1, true, false)]
+    public void AnAnimatorStepPlaysItsStateOnTheLayerItNames(int layer, bool onLayer, bool onBase)
+    {
+        const string Graph = """
+            !AnimatorGraph
+            layers: [{ name: Arms }]
+            states: { Rest: , Wave: }
+            clips:
+              Rest: { length: 1, loop: true }
+              Wave: { length: 1, loop: true }
+            """;
+        using var content = Resources.Mount([ContentFile.FromText("Waver.yaml", Graph)]);
+        var animator = new SceneObject("Waver").AddComponent(
+            new Animator { Graph = Resources.Load<AnimatorGraph>("Waver") }
+        );
+        var step = new TutorialAnimatorBehaviour
+        {
+            components =
+            [
+                new()
+                {
+                    nameObject = "Waver",
+                    clipName = "Wave",
+                    layer = layer,
+                },
+            ],
+        };
+        Run(Tutorial(101, Step(1, step)));
+
+        Assert.Equal((onLayer, onBase), (animator.IsIn("Wave", 1), animator.IsIn("Wave")));
+        Assert.Equal(1, Manager.currentTutorial!.stepCompleted);
+    }
+
+    [Theory]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.COMPONENT_ACTIVE, true)]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.HERO_HP, false)]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.HERO_MANA, false)]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.TIME_DELAY, false)]
+    public void OnlyAnObjectWaitPutsUpTheTouchBlocker(
+        TutorialWaitTriggerConditionBehaviour.ConditionContext context,
+        bool blocked
+    )
+    {
+        var watched = new SceneObject("Watched");
+        watched.AddComponent<BaseCharacter>();
+        var wait = new TutorialWaitTriggerConditionBehaviour
+        {
+            context = context,
+            nameObject = "Watched",
+            macro = TutorialWaitTriggerConditionBehaviour.ValueMacro.NONE,
+            blockRaycast = true,
+        };
+        Run(Tutorial(101, Step(1, wait)));
+
+        Assert.Equal(blocked, Manager.blockRaycastObject.ActiveSelf);
     }
 
     [Theory]

@@ -37,6 +37,44 @@ public class LayoutTests : WidgetTest
         Assert.Equal(canvas.RectTransform.ScreenRect, texts.RectTransform.ScreenRect);
     }
 
+    // The padding that centres n children of width 100 standing 200 apart: −(n + 1) × 200 ÷ 2 − 50.
+    [Theory]
+    [InlineData(3, -450f, new[] { 340f, 540f, 740f }, new[] { 1020f, 1060f, 1020f })]
+    [InlineData(2, -350f, new[] { 440f, 640f }, new[] { 1050f, 1050f })]
+    [InlineData(2, -450f, new[] { 340f, 540f }, new[] { 1020f, 1060f })]
+    public void ACurveStandsItsChildrenItemSizeApartFromItsPaddingAndBowsThemFromTheMiddle(
+        int count,
+        float padding,
+        float[] centres,
+        float[] bottoms
+    )
+    {
+        var children = new RectTransform[count];
+        Show(
+            Ui.Curve(200f, 0.001f, Ui.Repeat(count, i => Box(100f, 50f, out children[i])))
+                .Padding(new Insets(Left: padding))
+                .Size(1000f, 300f)
+        );
+        Assert.Equal(centres, children.Select(child => child.ScreenRect.Center.X));
+        Assert.Equal(bottoms, children.Select(child => child.ScreenRect.Y));
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 540f })]
+    [InlineData(2, new[] { 440f, 640f })]
+    [InlineData(4, new[] { 240f, 440f, 640f, 840f })]
+    public void ACentredCurveStandsAnyNumberOfChildrenAboutItsMiddle(int count, float[] centres)
+    {
+        var children = new RectTransform[count];
+        Show(
+            Ui.Curve(200f, 0.001f, Ui.Repeat(count, i => Box(100f, 50f, out children[i])))
+                .Padding(new Insets(Left: -900f))
+                .Centred()
+                .Size(1000f, 300f)
+        );
+        Assert.Equal(centres, children.Select(child => child.ScreenRect.Center.X));
+    }
+
     [Fact]
     public void AStackPlacesChildrenInsideItsPadding()
     {

@@ -13,7 +13,7 @@ public sealed partial class TutorialManager
                 Ui.Image("Sprites/Tutorial/tutorial_hand")
                     .Name("DragHand")
                     .Size(DragHandSize)
-                    .At(Anchor.BottomLeft)
+                    .At(Anchor.Center)
                     .Pivot(Anchor.Top)
                     .PassThrough()
                     .Layer(PopupGuide.PopupOrder + 2)

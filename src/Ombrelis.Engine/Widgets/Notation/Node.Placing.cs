@@ -205,6 +205,13 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>A bowed row that centres its children, however many it holds.</summary>
+    public Node Centred()
+    {
+        Own<CurvedLayout>().Centred = true;
+        return this;
+    }
+
     /// <summary>The cell size of a grid.</summary>
     public Node Cells(float width, float height)
     {

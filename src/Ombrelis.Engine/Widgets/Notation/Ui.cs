@@ -18,6 +18,10 @@ public static partial class Ui
     public static Node Row(params ReadOnlySpan<Node?> children) =>
         new Node("Row").With(new LinearLayout { IsRow = true, Alignment = Anchor.Center }).Add(children);
 
+    /// <summary>Children fanned along a bowed row, <paramref name="itemSize"/> apart (<see cref="CurvedLayout"/>).</summary>
+    public static Node Curve(float itemSize, float bend, params ReadOnlySpan<Node?> children) =>
+        new Node("Curve").With(new CurvedLayout { ItemSize = itemSize, Bend = bend }).Add(children);
+
     /// <summary>With 0 columns it has as many as fit its <see cref="Node.Cells"/>.</summary>
     public static Node Grid(int columns, params ReadOnlySpan<Node?> children) =>
         new Node("Grid").With(new GridLayout { Columns = columns }).Add(children);

@@ -28,9 +28,10 @@ public sealed class ChatRoomsTests : ConnectedTest
         );
     }
 
-    // The player's own lines are filed by their sending; pushed back by the clan, they would show twice.
+    // The clan's room is the clan's history as it stood when the room was made: the clan's later pushes add nothing
+    // to it, and the player's own lines reach it with their sending.
     [Fact]
-    public void TheClansPushFilesItsNewsAndTheOtherMembersLinesButNotThePlayersOwn()
+    public void TheClanRoomIsACopyOfItsHistoryThatOnlyThePlayersOwnLinesJoin()
     {
         Connect();
         GameManager.PlayerMe.Data.KeyClan.info.id = "clan";
@@ -50,20 +51,23 @@ public sealed class ChatRoomsTests : ConnectedTest
             {
                 new()
                 {
-                    senderId = me,
-                    chatMsg = new() { textMessage = "mine" },
-                },
-                new()
-                {
                     senderId = "friend",
                     chatMsg = new() { textMessage = "theirs" },
                 },
                 new() { senderId = me, sysMsg = EClanSystemMessage.PLAYER_JOIN_CLAN },
             }
         );
+        var own = new ChatMessage
+        {
+            chanel = ChatChanel.CLAN,
+            playerId = me,
+            textMessage = "mine",
+            isPlayerSendChat = true,
+        };
+        MessageBus.Send(MessageType.OnReceiveNewMessage, this, own);
 
         Assert.Equal(
-            [("friend", "theirs"), (me, "PLAYER_JOIN_CLAN;")],
+            [(me, "mine")],
             ChatManager.Messages[new(ChatChanel.CLAN, "Lanterns")]!.Select(line => (line.playerId, line.textMessage))
         );
     }

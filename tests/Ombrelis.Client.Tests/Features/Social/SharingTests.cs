@@ -26,6 +26,23 @@ public sealed class SharingTests : ClientTest
         Assert.Equal("r1 r3 r5 r7", string.Join(' ', left.Select(hero => hero.name)));
     }
 
+    // The walk by position meets a card moved ahead of it again: the Legendary of "E1 E2 L" ends at the end.
+    [Theory]
+    [InlineData("E L", "E L")]
+    [InlineData("L E", "E L")]
+    [InlineData("E1 E2 L", "E1 E2 L")]
+    [InlineData("L E1 E2", "E1 L E2")]
+    [InlineData("E1 L E2", "E2 L E1")]
+    public void TheMiddleRowIsWalkedFromTheLeftMovingEachCardAsItIsMet(string order, string placed)
+    {
+        var row = order
+            .Split(' ')
+            .Select(name => Hero(name, name.StartsWith('L') ? ItemRarity.Legendary : ItemRarity.Epic))
+            .ToList();
+
+        Assert.Equal(placed, string.Join(' ', PopupShareFB.Centred(row).Select(hero => hero.name)));
+    }
+
     [Theory]
     [InlineData(1, new[] { 0f })]
     [InlineData(2, new[] { 2f, -2f })]

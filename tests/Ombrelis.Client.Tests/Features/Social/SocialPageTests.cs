@@ -47,6 +47,51 @@ public sealed class SocialPageTests : PlayerTest
         Assert.Equal([world, french, cy, new(ChatChanel.WHISPER, "di")], rooms.Keys);
     }
 
+    // A long room draws rows only near the window: the newest at the bottom, and the oldest once scrolled to the top.
+    [Fact]
+    public void TheChatPageDrawsRowsOnlyForTheLinesNearItsWindow()
+    {
+        var room = ChatManager.LanguageRoom;
+        ChatManager.Messages[room] =
+        [
+            .. Enumerable
+                .Range(1, 200)
+                .Select(number => new ChatMessage
+                {
+                    playerId = "bo",
+                    playerName = "bo",
+                    textMessage = $"line {number}",
+                    chanel = room.channel,
+                    roomName = room.roomName,
+                }),
+        ];
+        Ui.Canvas("Screen", 0, Ui.View<UIChatTab>().Name("ChatTab")).Build();
+        var page = Scenes.FindAll<UIChatTab>(includeInactive: true).Last();
+        Host.Wait(3f);
+
+        var scroll = page
+            .SceneObject.GetComponentsInChildren<ScrollView>()
+            .Single(view => view.Content.GetComponentInChildren<UIChatComp>() is not null);
+        Assert.InRange(Said(), 1, 60);
+        Assert.Contains("line 200", Texts());
+        Assert.DoesNotContain("line 1", Texts());
+
+        scroll.VerticalPosition = 1f;
+        Host.Wait(0.5f);
+        Assert.Contains("line 1", Texts());
+        Assert.DoesNotContain("line 200", Texts());
+
+        int Said() => page.SceneObject.GetComponentsInChildren<UIChatComp>().Count;
+
+        List<string> Texts() =>
+            [
+                .. page
+                    .SceneObject.GetComponentsInChildren<UIChatComp>()
+                    .SelectMany(row => row.SceneObject.GetComponentsInChildren<Text>())
+                    .Select(text => text.Value),
+            ];
+    }
+
     [Fact]
     public void TheChatPageOpensOnTheLinesTheMenusChatHeardBeforeItAndShowsEachOnce()
     {

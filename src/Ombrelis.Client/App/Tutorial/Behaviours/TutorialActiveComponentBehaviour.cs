@@ -66,7 +66,7 @@ public sealed class TutorialActiveComponentBehaviour : TutorialBaseBehaviour
             DVGameObjectUtils.SetActiveAllChild(found, entry.activeChilds);
         found.GetComponent<BoxCollider>()?.Enabled = !entry.disableCollider;
         found
-            .GetComponent<Selectable>()
+            .GetComponent<Button>()
             ?.SetInteractWithImageMaterial(entry.interactButton, SpriteResource.Instance.UIGrayScale);
         found.GetComponent<Graphic>()?.BlocksPointer = !entry.disableGraphicRaycast;
         if (entry.nameComponent.Length > 0)

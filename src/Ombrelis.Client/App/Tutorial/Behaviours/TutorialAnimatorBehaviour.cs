@@ -24,7 +24,7 @@ public sealed class TutorialAnimatorBehaviour : TutorialBaseBehaviour
     public override void OnInit()
     {
         foreach (var entry in components)
-            Find(entry.nameObject)?.GetComponent<Animator>()?.Play(entry.clipName, entry.normalizedTime);
+            Find(entry.nameObject)?.GetComponent<Animator>()?.Play(entry.clipName, entry.layer, entry.normalizedTime);
         Complete();
     }
 }

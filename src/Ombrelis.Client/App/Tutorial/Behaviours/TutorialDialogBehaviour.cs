@@ -12,62 +12,50 @@ public sealed class TutorialDialogBehaviour : TutorialBaseBehaviour
     public int idx;
     public PopupGuide? refPopupGuide;
 
-    // The first page waits while a dialog stands over the screen it speaks of.
-    bool waiting;
-
     public override void OnInit()
     {
         idx = 0;
         if (listContent.Count == 0)
         {
+            // Nothing to show: an empty page list would otherwise never be acknowledged.
             Finish();
             return;
         }
-        refPopupGuide = TutorialManager.IsInstanceValid ? TutorialManager.Instance.popupGuide : null;
-        waiting = Covered(listContent[0]);
-        if (!waiting)
-            ShowFirstPage();
-    }
-
-    public override void OnUpdate()
-    {
-        if (!waiting || IsCompleted || Covered(listContent[0]))
-            return;
-        waiting = false;
-        ShowFirstPage();
+        PopupGuide.OnActionClicked -= OnPageAcknowledged;
+        PopupGuide.OnActionClicked += OnPageAcknowledged;
+        refPopupGuide = ShowPage(listContent[0], refPopupGuide, guide => refPopupGuide = guide);
+        // A guide standing aside from a focus out of reach keeps its dim down, or it would hold every touch.
+        if (listContent[0].useDimOverlay && refPopupGuide is { FocusPresent: true } shown)
+            shown.imgDim.SceneObject.SetActive(true);
     }
 
     public override void Release()
     {
         base.Release();
-        waiting = false;
         PopupGuide.OnActionClicked -= OnPageAcknowledged;
     }
 
     /// <summary>
-    /// Whether a page about the screen below the dialogs would come out under one: a level gained or a reward won
-    /// after a battle stands over the menu, and the page would show through it, words over words.
+    /// Puts a page on the guide: on the guide itself when it is known and up, else through the manager, learning the
+    /// guide as it shows. Answers the guide as known after the page is up.
     /// </summary>
-    static bool Covered(GuideContent page) =>
-        !page.isPopup && UIManager.IsInstanceValid && UIManager.Instance.IsAnyDialogShown;
-
-    void ShowFirstPage()
+    internal static PopupGuide? ShowPage(GuideContent page, PopupGuide? known, Action<PopupGuide> remember)
     {
-        PopupGuide.OnActionClicked -= OnPageAcknowledged;
-        PopupGuide.OnActionClicked += OnPageAcknowledged;
-        ShowPage(listContent[0]);
-    }
-
-    /// <summary>Puts a page on the guide, showing the guide first when it is away.</summary>
-    internal static void ShowPage(GuideContent page)
-    {
-        if (!TutorialManager.IsInstanceValid)
-            return;
-        var guide = TutorialManager.Instance.popupGuide;
-        if (guide.SceneObject.ActiveSelf)
-            guide.UpdateGuideContent(page);
-        else
+        if (known is null)
+        {
+            void Learn(PopupGuide shown)
+            {
+                PopupGuide.OnShowDialog -= Learn;
+                remember(shown);
+                known = shown;
+            }
+            PopupGuide.OnShowDialog += Learn;
+        }
+        if (known is not null && known.SceneObject.ActiveSelf)
+            known.UpdateGuideContent(page);
+        else if (TutorialManager.IsInstanceValid)
             TutorialManager.Instance.ShowPopupGuide(page);
+        return known;
     }
 
     void OnPageAcknowledged()

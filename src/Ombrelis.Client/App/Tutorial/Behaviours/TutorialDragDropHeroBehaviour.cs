@@ -41,10 +41,9 @@ public sealed class TutorialDragDropHeroBehaviour : TutorialBaseBehaviour
     public float curTimeDelayLoop;
     public bool runUpdate;
     public UISetupHero? uiSetupHero;
+    public PopupGuide? refPopupGuide;
 
     IDisposable? disposableHand;
-    bool away;
-    readonly List<BoxCollider> heldStill = [];
     Action<BusMessage>? onDrag;
     Action<BusMessage>? onDrop;
 
@@ -73,11 +72,8 @@ public sealed class TutorialDragDropHeroBehaviour : TutorialBaseBehaviour
         // Only the hero being taught can be picked up.
         foreach (var unit in Scenes.FindAll<BaseCharacter>())
         {
-            if (unit.SceneObject != target && unit.GetComponentInChildren<BoxCollider>() is { Enabled: true } collider)
-            {
+            if (unit.SceneObject != target && unit.GetComponentInChildren<BoxCollider>() is { } collider)
                 collider.Enabled = false;
-                heldStill.Add(collider);
-            }
         }
         if (!tutorialGuideObject.IsAlive() && TutorialManager.IsInstanceValid)
             tutorialGuideObject = TutorialManager.Instance.handDragGuide;
@@ -96,14 +92,16 @@ public sealed class TutorialDragDropHeroBehaviour : TutorialBaseBehaviour
         Play("click");
         disposableHand = Delay.Call(timeDelayDrag, StartMoving, Owner);
         if (idxDialog >= 0 && idxDialog < listDialogs.Count)
-            TutorialDialogBehaviour.ShowPage(listDialogs[idxDialog]);
+            refPopupGuide = TutorialDialogBehaviour.ShowPage(
+                listDialogs[idxDialog],
+                refPopupGuide,
+                guide => refPopupGuide = guide
+            );
     }
 
     public override void OnUpdate()
     {
-        if (!tutorialGuideObject.IsAlive() || !StillOnBoard())
-            return;
-        if (!runUpdate)
+        if (!tutorialGuideObject.IsAlive() || !runUpdate)
             return;
         var position = Hand.AnchoredPosition;
         Hand.AnchoredPosition = position + (endPos - position) * Math.Clamp(timeLerp, 0f, 1f);
@@ -137,67 +135,14 @@ public sealed class TutorialDragDropHeroBehaviour : TutorialBaseBehaviour
     public override void Release()
     {
         base.Release();
-        if (onDrag is not null)
-            MessageBus.Unsubscribe(MessageType.OnHeroDrag, onDrag);
-        if (onDrop is not null)
-            MessageBus.Unsubscribe(MessageType.OnHeroDrop, onDrop);
-        (onDrag, onDrop) = (null, null);
+        StopListening();
         disposableHand?.Dispose();
         runUpdate = false;
+        // A lesson stopped before its drop gives the hero list and the screen back.
         if (uiSetupHero.IsAlive())
             uiSetupHero!.SetActiveChooseHero(true);
-        // The other heroes can be moved again once the lesson is over.
-        foreach (var collider in heldStill)
-        {
-            if (collider.IsAlive())
-                collider.Enabled = true;
-        }
-        heldStill.Clear();
         if (tutorialGuideObject.IsAlive())
             tutorialGuideObject!.SetActive(false);
-    }
-
-    /// <summary>
-    /// Puts the lesson away while the player has left the board, and takes it up again on the hero's new self when
-    /// the board comes back, so that it never stands over another screen.
-    /// </summary>
-    bool StillOnBoard()
-    {
-        if (target.IsAlive() && target!.ActiveInHierarchy)
-        {
-            if (away)
-                Resume();
-            return !away;
-        }
-        if (!away)
-        {
-            away = true;
-            (runUpdate, curTimeDelayLoop) = (false, 0f);
-            disposableHand?.Dispose();
-            tutorialGuideObject!.SetActive(false);
-            if (TutorialManager.IsInstanceValid)
-                TutorialManager.Instance.HidePopupGuide();
-        }
-        if (Find(nameTarget) is { } again && again.GetComponentInChildren<BoxCollider>() is not null)
-            target = again;
-        return false;
-    }
-
-    void Resume()
-    {
-        if (Find(nameDesTransform) is not { } destination)
-            return;
-        away = false;
-        isDragingTarget = false;
-        target!.GetComponent<BeUserControlled>()?.AllowTapUp = false;
-        startPos = OnScreen(target) + guideOffset;
-        endPos = OnScreen(destination) + guideOffset;
-        Hand.AnchoredPosition = startPos;
-        tutorialGuideObject!.SetActive(true);
-        Play("click");
-        disposableHand = Delay.Call(timeDelayDrag, StartMoving, Owner);
-        if (idxDialog >= 0 && idxDialog < listDialogs.Count)
-            TutorialDialogBehaviour.ShowPage(listDialogs[idxDialog]);
     }
 
     static IDestroyable? Owner => TutorialManager.IsInstanceValid ? TutorialManager.Instance : null;
@@ -211,14 +156,18 @@ public sealed class TutorialDragDropHeroBehaviour : TutorialBaseBehaviour
 
     void Play(string state) => tutorialGuideObject?.GetComponent<Animator>()?.Play(state);
 
+    /// <summary>Where the object is seen, in the units of the hand's parent, from its middle.</summary>
     Vector2 OnScreen(SceneObject placed)
     {
+        if (Hand.Parent is not RectTransform parent)
+            return Vector2.Zero;
+        // An interface object has no place in the camera's world: it is found where it is drawn.
         if (placed.Transform is RectTransform rect)
-            return rect.ScreenRect.Center;
+            return parent.ScreenToLocal(rect.ScreenRect.Center);
         if (mainCamera is null)
             return Vector2.Zero;
-        var seen = mainCamera.WorldToScreenPoint(placed.Transform.Position);
-        return new(seen.X, seen.Y);
+        var seen = mainCamera.WorldToViewportPoint(placed.Transform.Position);
+        return new((seen.X - 0.5f) * parent.Width, (seen.Y - 0.5f) * parent.Height);
     }
 
     void OnHeroDrag(BusMessage message)
@@ -229,7 +178,23 @@ public sealed class TutorialDragDropHeroBehaviour : TutorialBaseBehaviour
 
     void OnHeroDrop(BusMessage _)
     {
-        if (isDragingTarget)
-            Complete();
+        if (!isDragingTarget)
+            return;
+        StopListening();
+        if (uiSetupHero.IsAlive())
+            uiSetupHero!.SetActiveChooseHero(true);
+        disposableHand?.Dispose();
+        if (tutorialGuideObject.IsAlive())
+            tutorialGuideObject!.SetActive(false);
+        Complete();
+    }
+
+    void StopListening()
+    {
+        if (onDrag is not null)
+            MessageBus.Unsubscribe(MessageType.OnHeroDrag, onDrag);
+        if (onDrop is not null)
+            MessageBus.Unsubscribe(MessageType.OnHeroDrop, onDrop);
+        (onDrag, onDrop) = (null, null);
     }
 }

@@ -61,7 +61,7 @@ public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
         {
             if (Find(entry.rootNameObject) is not { } root)
                 continue;
-            if (MarkerUnder(root, ResolveName(entry.name)) is { } marker)
+            if (HasMarkers(root) && MarkerUnder(root, ResolveName(entry.name)) is { } marker)
                 Follow(marker.SceneObject, entry, onToggle: true);
             else if (entry.isPopup)
                 objectHolderNotFounds.Add(entry);
@@ -86,9 +86,7 @@ public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
         currTimeCheck = 0f;
         if (!TutorialManager.IsInstanceValid)
             return;
-        var shown = listObjectFollow.FirstOrDefault(pair =>
-            pair.Target.IsAlive() && pair.Target.ActiveInHierarchy && !Covered(pair.Target)
-        );
+        var shown = listObjectFollow.FirstOrDefault(pair => pair.Target.IsAlive() && pair.Target.ActiveInHierarchy);
         if (shown.Target is not null)
             TutorialManager.Instance.ShowHandGuideFollowObject(shown.Target, shown.Entry, false);
         else
@@ -106,25 +104,8 @@ public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
         hookedToggles.Clear();
     }
 
-    /// <summary>
-    /// Whether the target is out of the player's sight: faded out with a tab that is not the one shown, or under a
-    /// dialog that does not hold it. The hand and its words would point at what no tap can reach, over whatever is
-    /// shown there instead.
-    /// </summary>
-    static bool Covered(SceneObject target)
-    {
-        for (var step = target; step is not null; step = step.Parent)
-        {
-            if (step.GetComponent<CanvasGroup>() is { Enabled: true, Alpha: <= 0f })
-                return true;
-        }
-        if (!UIDialogManager.IsInstanceValid)
-            return false;
-        var top = UIDialogManager.Instance.Layer.LastOrDefault(dialog =>
-            dialog is { state: DialogState.Shown, IsModelBox: true }
-        );
-        return top is not null && target.GetComponentInParent<UIDialog>() != top;
-    }
+    static bool HasMarkers(SceneObject root) =>
+        root.GetComponentsInChildren<TutorialPlaceHolder>(includeInactive: true).Count > 0;
 
     /// <summary>
     /// The alternative that names the player's lowest hero, so that the hand points at a hero the player owns; any

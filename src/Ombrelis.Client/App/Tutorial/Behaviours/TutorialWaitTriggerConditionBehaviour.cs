@@ -77,10 +77,9 @@ public sealed class TutorialWaitTriggerConditionBehaviour : TutorialBaseBehaviou
                     Finish();
                     return;
                 }
+                Blocker()?.SetActive(blockRaycast);
                 break;
         }
-        if (Blocker() is { } blocker)
-            blocker.SetActive(blockRaycast);
     }
 
     public override void OnUpdate()

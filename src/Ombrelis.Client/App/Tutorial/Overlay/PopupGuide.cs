@@ -35,6 +35,9 @@ public sealed partial class PopupGuide : View
     // Whether a touch could reach the focus of the page when last looked at.
     bool focusPresent = true;
 
+    /// <summary>False while the page's focus is out of the player's reach and the guide stands aside.</summary>
+    public bool FocusPresent => focusPresent;
+
     public static event Action<PopupGuide>? OnShowDialog;
     public static event Action? OnActionClicked;
 

@@ -52,9 +52,6 @@ public sealed partial class ChatManager : View
         MessageBus.Subscribe(MessageType.OnChangeLanguage, OnChangeLanguage);
         MessageBus.Subscribe(MessageType.OnClanLeaveSuccess, () => RemoveFirst(ChatChanel.CLAN));
         MessageBus.Subscribe(MessageType.OnGetHistoryChatLogin, OnHistoryAtLogin);
-        MessageBus.Subscribe(MessageType.OnReceiveClanMessageFromServer, OnClanLines);
-        MessageBus.Subscribe(MessageType.OnClanPlayerCreated, OnClanJoined);
-        MessageBus.Subscribe(MessageType.OnClanPlayerMeJoinedClan, OnClanJoined);
         if (ServerChatNetwork.IsInstanceValid)
         {
             var chat = ServerChatNetwork.Instance;
@@ -67,9 +64,6 @@ public sealed partial class ChatManager : View
 
     protected override void OnDestroy()
     {
-        MessageBus.Unsubscribe(MessageType.OnReceiveClanMessageFromServer, OnClanLines);
-        MessageBus.Unsubscribe(MessageType.OnClanPlayerCreated, OnClanJoined);
-        MessageBus.Unsubscribe(MessageType.OnClanPlayerMeJoinedClan, OnClanJoined);
         if (ServerChatNetwork.IsInstanceValid)
         {
             var chat = ServerChatNetwork.Instance;
@@ -86,8 +80,9 @@ public sealed partial class ChatManager : View
     }
 
     /// <summary>
-    /// The clan's room, while the player is in one, with the clan's history; the clan and its history are fetched
-    /// first when they are not known yet. Its new lines come as the clan's members speak.
+    /// The clan's room, while the player is in one, with the clan's history as it stands; the clan is fetched first
+    /// when it is not known yet. The room is a copy of that moment: later lines of the clan reach it only as the
+    /// player's own.
     /// </summary>
     public static void CreateBaseMessage()
     {
@@ -100,7 +95,7 @@ public sealed partial class ChatManager : View
                 response =>
                 {
                     if (response is { isMyClan: true })
-                        ClientClanManager.RequestGetChatHistory(_ => FillClanRoom(withBadge: true));
+                        FillClanRoom(withBadge: true);
                 }
             );
             return;
@@ -121,25 +116,6 @@ public sealed partial class ChatManager : View
         var history = ClientClanManager.MessageHistory.ToListChatMessage();
         history?.ForEach(line => line.roomName = room.roomName);
         ReplaceFirst(ChatChanel.CLAN, room, history);
-        MessageBus.Send(MessageType.UpdateChannelChatMessage);
-    }
-
-    /// <summary>A clan founded or joined opens its room at once; the clan's data may still be on its way.</summary>
-    static void OnClanJoined() => ClientClanManager.RequestGetChatHistory(_ => CreateBaseMessage());
-
-    /// <summary>The clan's news and what the other members say reach its room; the player's own lines come with their sending.</summary>
-    void OnClanLines(BusMessage bus)
-    {
-        if (bus.Data is not List<ClanCommonMessage> entries || FirstOf(ChatChanel.CLAN) is not { } room)
-            return;
-        var me = ServerAPINetwork.GetPlayerMe()?.PlayerId;
-        var heard = entries.Where(entry => entry.sysMsg != EClanSystemMessage.PLAYER_CHAT || entry.senderId != me);
-        foreach (var line in heard.Select(entry => entry.ToChatMessage()))
-        {
-            line.roomName = room.roomName;
-            if (!IsShunned(line))
-                MessageBus.Send(MessageType.OnReceiveNewMessage, this, line);
-        }
     }
 
     /// <summary>Files a line in its room, once.</summary>

@@ -13,7 +13,7 @@ public sealed partial class UIChatTab
     const float InputGap = 14f;
 
     RowList<UIChannelChatComp> channels = null!;
-    ChatRows rows = null!;
+    RecyclingChatRows rows = null!;
     RowList<UIEmoteComp> emotes = null!;
     ScrollView myScroll = null!;
     ScrollView emoteScroll = null!;
@@ -62,7 +62,7 @@ public sealed partial class UIChatTab
                             .Name("pnl_channel")
                             .Bind(out pnl_channel),
                         Ui.Stack(
-                                Ui.Scroll(out myScroll, ChatRows.Column(out rows).Bind(out contentSize)),
+                                Ui.Scroll(out myScroll, RecyclingChatRows.Column(out rows).Bind(out contentSize)),
                                 // Over the lines while a room's waiting lines are filled in.
                                 Ui.Plate(Plates.Well).Stretch().Name("cover").Bind(out cover).Hidden()
                             )

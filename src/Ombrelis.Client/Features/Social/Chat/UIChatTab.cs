@@ -41,7 +41,6 @@ public sealed partial class UIChatTab : View
         Messages[ChatManager.LanguageRoom] = [];
         MessageBus.Subscribe(MessageType.OnClanLeaveSuccess, OnClanLeave);
         MessageBus.Subscribe(MessageType.OnChangeChannelChat, OnChangeChannel);
-        MessageBus.Subscribe(MessageType.OnReceiveNewMessage, OnNewMessageElsewhere);
         FillEmotes();
         inputField.Submitted.Add(_ => OnSubmitMessage());
         inputField.Changed.Add(OnEditInput);
@@ -54,7 +53,6 @@ public sealed partial class UIChatTab : View
     {
         MessageBus.Unsubscribe(MessageType.OnClanLeaveSuccess, OnClanLeave);
         MessageBus.Unsubscribe(MessageType.OnChangeChannelChat, OnChangeChannel);
-        MessageBus.Unsubscribe(MessageType.OnReceiveNewMessage, OnNewMessageElsewhere);
         Unsubscribe();
         base.OnDestroy();
     }
@@ -131,6 +129,8 @@ public sealed partial class UIChatTab : View
     {
         if (flagMovetoBottom)
             myScroll.NormalizedPosition = new(0f, 0f);
+        if (isInitListView)
+            rows.Follow(myScroll);
     }
 
     void Unsubscribe()
@@ -160,19 +160,6 @@ public sealed partial class UIChatTab : View
         if (tgl_channel.IsOn)
             tgl_channel.IsOn = false;
     }
-
-    /// <summary>The lines the menu's popup sent or heard: the page, hidden behind it, keeps up.</summary>
-    void OnNewMessageElsewhere(BusMessage bus)
-    {
-        if (bus.Sender == this || bus.Data is not ChatMessage message || message.chanel == ChatChanel.WHISPER)
-            return;
-        // The clan's lines all arrive by the clans' service, never by the chat connection that the page listens to.
-        if ((message.playerId == MyId || message.chanel == ChatChanel.CLAN) && !Contains(message))
-            AppendMessage(message);
-    }
-
-    bool Contains(ChatMessage message) =>
-        Messages.GetValueOrDefault(new(message.chanel, message.roomName ?? ""))?.Contains(message) ?? false;
 
     /// <summary>What was said in a room since it was last asked, handed over by the chat connection.</summary>
     static LinkedList<ChatMessage>? TakeBuffer(ChannelName room) =>

@@ -25,6 +25,9 @@ public sealed partial class PopupShareFB
     StageView modelHolder = null!;
     DialogLoadModelComponent modelLoader = null!;
 
+    // The rows bow gently, the outer cards a little lower than the middle ones.
+    const float CardBend = 0.0001f;
+
     // The picture, once taken, stands over the cards for the moment before the dialog closes.
     protected override Node Layout() =>
         Ui.Stack(Ui.Plate(Plates.Shade), Single(), Ten(), Ui.Image(out testImg).Stretch(0f).Hidden()).Bind(out view);
@@ -69,9 +72,12 @@ public sealed partial class PopupShareFB
                 Skin.Rays().Size(1400f).Alpha(0.35f),
                 Ui.Column(
                         Ui.Term("UI_SHARE_SUMMONED", Lettering.Title),
-                        Ui.Row().Gap(90f).Rows(out pnl_highlight, Ui.View<UICardShare>()).Height(420f),
-                        Ui.Row().Gap(-16f).Rows(out pnl_right, Ui.View<UICardShare>()),
-                        Ui.Row().Gap(-16f).Rows(out pnl_left, Ui.View<UICardShare>()),
+                        Ui.Curve(HighlightItemSize, CardBend)
+                            .Padding(new Insets(Top: 70f))
+                            .Rows(out pnl_highlight, Ui.View<UICardShare>())
+                            .Height(420f),
+                        Ui.Curve(SideItemSize, CardBend).Centred().Rows(out pnl_right, Ui.View<UICardShare>()),
+                        Ui.Curve(SideItemSize, CardBend).Centred().Rows(out pnl_left, Ui.View<UICardShare>()),
                         Player(out avatarComp_10, out txt_player_name_10, out txt_player_id_10)
                     )
                     .Gap(24f)

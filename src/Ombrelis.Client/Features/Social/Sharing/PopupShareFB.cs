@@ -28,6 +28,7 @@ public sealed partial class PopupShareFB : UIDialog
     const float PaintDelay = 1f;
     const float HighlightScale = 1.4f;
     const float SideItemSize = 250f;
+    const float HighlightItemSize = 400f;
 
     /// <summary>The ten cards are laid out, and their picture taken, as a wide screen of this shape.</summary>
     const int WideWidth = 1920,
@@ -38,7 +39,7 @@ public sealed partial class PopupShareFB : UIDialog
 
     public Param param = new();
 
-    /// <summary>How many of the sample's ten heroes are rare, when the dialog is opened without heroes.</summary>
+    /// <summary>How many of the mock-up's ten heroes are hero 2.</summary>
     public int NumHeroEpic = 1;
 
     /// <summary>Where the last picture was written: the cache folder of the player's data.</summary>
@@ -47,7 +48,8 @@ public sealed partial class PopupShareFB : UIDialog
     public override void Shown()
     {
         base.Shown();
-        param = Parameter as Param ?? Sample();
+        // Opened without heroes, it has nothing to paint and closes below.
+        param = useMockupData ? Sample() : Parameter as Param ?? new();
         MessageBus.Subscribe(MessageType.OnReceiveImage, OnReceiveImage);
         share1.SetActive(param.type == Type.Share1);
         share10.SetActive(param.type == Type.Share10);
@@ -74,12 +76,13 @@ public sealed partial class PopupShareFB : UIDialog
 
     static void OnReceiveImage() { }
 
-    /// <summary>Ten heroes, the first few of them rare, for a look at the layout.</summary>
+    /// <summary>Ten heroes for a look at the layout: the first few hero 2, the others hero 1.</summary>
     Param Sample()
     {
-        var heroes = GameConfigManager.configHero.Records.Where(row => row.unplayable == 0).ToList();
-        var rare = heroes.FirstOrDefault(row => row.GetHeroRarity >= ItemRarity.Epic) ?? heroes.FirstOrDefault();
-        var common = heroes.FirstOrDefault(row => row.GetHeroRarity < ItemRarity.Epic) ?? rare;
+        var (rare, common) = (
+            GameConfigManager.configHero.GetConfigRecordById(2),
+            GameConfigManager.configHero.GetConfigRecordById(1)
+        );
         return new()
         {
             type = Type.Share10,
@@ -147,6 +150,7 @@ public sealed partial class PopupShareFB : UIDialog
             card.RectTransform.LocalScale = Vector3.One * HighlightScale;
         foreach (var panel in (RowList<UICardShare>[])[pnl_left, pnl_right, pnl_highlight])
             panel.RectTransform.LocalScale = Vector3.One * ((float)h / w / WideWidth * WideHeight);
+        Curve(highlighted.Count);
         Fan(highlighted.Count, right.Count, left.Count);
         Raise([.. pnl_highlight.Shown]);
     }
@@ -187,27 +191,27 @@ public sealed partial class PopupShareFB : UIDialog
     }
 
     /// <summary>
-    /// The middle row with a Legendary hero at its centre and the others spread outwards from it, one to each side in
-    /// turn.
+    /// The middle row walked from the left: a Legendary card moves to the middle, the others in turn to the end and to
+    /// the front. The walk goes on by position, so a card moved ahead of it is met again and one moved behind is not.
     /// </summary>
     public static List<ConfigHeroRecord> Centred(List<ConfigHeroRecord> highlighted)
     {
-        var middle = highlighted.Count / 2;
-        List<ConfigHeroRecord> others = [.. highlighted.Where(hero => hero.GetHeroRarity != ItemRarity.Legendary)];
-        List<ConfigHeroRecord> legends = [.. highlighted.Where(hero => hero.GetHeroRarity == ItemRarity.Legendary)];
-        LinkedList<ConfigHeroRecord> row = new(legends);
-        foreach (var (index, hero) in others.Index())
+        List<ConfigHeroRecord> row = [.. highlighted];
+        var middle = row.Count / 2;
+        var toEnd = true;
+        for (var p = 0; p < row.Count; p++)
         {
-            if (index % 2 == 0)
-                row.AddLast(hero);
+            var card = row[p];
+            row.RemoveAt(p);
+            if (card.GetHeroRarity == ItemRarity.Legendary)
+                row.Insert(middle, card);
             else
-                row.AddFirst(hero);
+            {
+                row.Insert(toEnd ? row.Count : 0, card);
+                toEnd = !toEnd;
+            }
         }
-        var placed = row.ToList();
-        // A Legendary hero sits in the middle whatever came before it.
-        if (legends.Count > 0 && placed.IndexOf(legends[0]) is var at && at != middle && middle < placed.Count)
-            (placed[at], placed[middle]) = (placed[middle], placed[at]);
-        return placed;
+        return row;
     }
 
     /// <summary>The angle of each card of a row, in degrees, as a hand of cards is held.</summary>
@@ -220,24 +224,39 @@ public sealed partial class PopupShareFB : UIDialog
         ];
     }
 
+    /// <summary>
+    /// The rows' item sizes, the side rows drawing closer together the more rare heroes stand between them, and the
+    /// middle row's left padding, which centres its cards.
+    /// </summary>
+    void Curve(int highlighted)
+    {
+        var (left, right, middle) = (CurveOf(pnl_left), CurveOf(pnl_right), CurveOf(pnl_highlight));
+        (left.ItemSize, right.ItemSize, middle.ItemSize) = (SideItemSize, SideItemSize, HighlightItemSize);
+        middle.Padding = middle.Padding with { Left = 0f };
+        left.ItemSize -= 20f * highlighted;
+        right.ItemSize -= 20f * highlighted;
+
+        var shown = pnl_highlight.Count;
+        var m = shown / 2;
+        // The row's first child is its card template.
+        var width = pnl_highlight.Template.RectTransform.Width;
+        if (shown % 2 == 0)
+            width -= HighlightItemSize;
+        middle.Padding = middle.Padding with { Left = MathF.Truncate(-width * 0.5f - HighlightItemSize * (m + 1)) };
+    }
+
+    static CurvedLayout CurveOf(RowList<UICardShare> panel) => panel.GetComponent<CurvedLayout>()!;
+
     void Fan(int highlighted, int right, int left)
     {
         var middle = highlighted / 2;
         var angles = HighlightAngles(highlighted);
         foreach (var (c, card) in pnl_highlight.Shown.Index())
             card.Transform.LocalEulerAngles = new(0f, 0f, angles[c]);
-        // The side rows draw closer together the more rare heroes stand between them.
-        var side = SideItemSize - 20f * highlighted;
         foreach (var (c, card) in pnl_left.Shown.Index())
-            Tilt(card, 2f * (left + middle - c), side);
+            card.Transform.LocalEulerAngles = new(0f, 0f, 2f * (left + middle - c));
         foreach (var (c, card) in pnl_right.Shown.Index())
-            Tilt(card, 2f * c - 2f * middle - 2f * right, side);
-    }
-
-    static void Tilt(UICardShare card, float degrees, float width)
-    {
-        card.Transform.LocalEulerAngles = new(0f, 0f, degrees);
-        card.RectTransform.Width = width;
+            card.Transform.LocalEulerAngles = new(0f, 0f, 2f * c - 2f * middle - 2f * right);
     }
 
     /// <summary>

@@ -1,0 +1,55 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Social;
+
+namespace Ombrelis.Client.Tests.Features.Social;
+
+/// <summary>How the ten-hero card bows its three rows.</summary>
+public sealed class ShareFanTests : ConnectedTest
+{
+    public ShareFanTests() => Connect();
+
+    static ConfigHeroRecord Hero(string name, ItemRarity rarity) => new() { name = name, rarity = rarity.ToString() };
+
+    // Side rows close up by 20 for each rare hero between them; the middle row's padding centres its cards: the whole
+    // part of −w ÷ 2 − 400 × (m + 1), w being a card's width, less 400 for an even count.
+    [Theory]
+    [InlineData(0, 250f, -300f)]
+    [InlineData(1, 230f, -500f)]
+    [InlineData(2, 210f, -700f)]
+    [InlineData(3, 190f, -900f)]
+    public void TheRowsTakeTheirItemSizesAndTheMiddleItsPaddingFromTheRareHeroes(
+        int rare,
+        float sideItem,
+        float middlePadding
+    )
+    {
+        List<ConfigHeroRecord> summon =
+        [
+            .. Enumerable.Range(0, rare).Select(i => Hero($"e{i}", ItemRarity.Epic)),
+            .. Enumerable.Range(0, 10 - rare).Select(i => Hero($"r{i}", ItemRarity.Rare)),
+        ];
+        UIManager.ShowDialog(
+            UIDialogName.PopupShareFB,
+            new PopupShareFB.Param { type = PopupShareFB.Type.Share10, configs = summon }
+        );
+        Host.Step();
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupShareFB)!;
+        var curves = dialog.GetComponentsInChildren<CurvedLayout>();
+
+        Assert.Equal(
+            (400f, middlePadding, sideItem, sideItem),
+            (curves[0].ItemSize, curves[0].Padding.Left, curves[1].ItemSize, curves[2].ItemSize)
+        );
+        // The cards keep their own width; only the distance between them changes.
+        Assert.All(
+            curves[1].GetComponentsInChildren<UICardShare>(),
+            card => Assert.Equal(200f, card.RectTransform.Width)
+        );
+        var middle = curves[0].RectTransform.ScreenRect.Center.X;
+        var centres = curves[0]
+            .GetComponentsInChildren<UICardShare>()
+            .Select(card => MathF.Round(card.RectTransform.ScreenRect.Center.X - middle))
+            .ToList();
+        Assert.Equal(centres.Select(x => -x).Reverse(), centres);
+    }
+}
