@@ -127,17 +127,15 @@ public sealed partial class PopupColosseum : UIDialog
             return;
         if (Unlocked(GameFeature.InfinityColosseum) && Player is { } player)
         {
-            // A player with no points this season holds no league yet.
-            txtColosseumLeague.Value = GameConfigManager
-                .ConfigColosseumSeasonReward.GetConfigByPoint(player.ColosseumPoint)
-                ?.GetRankName()
-                is var (name, division)
-                ? string.Format(
-                    CultureInfo.InvariantCulture,
-                    Localization.Get("UI_" + name.ToUpperInvariant()),
-                    division
-                )
-                : NotAvailable;
+            // Points below every league's row name no league: the bare term, with no division.
+            var (name, division) =
+                GameConfigManager.ConfigColosseumSeasonReward.GetConfigByPoint(player.ColosseumPoint)?.GetRankName()
+                ?? ("", 0);
+            txtColosseumLeague.Value = string.Format(
+                CultureInfo.InvariantCulture,
+                Localization.Get("UI_" + name.ToUpperInvariant()),
+                division
+            );
             txtColosseumPower.Value = GameUtils.MinimizeValue(player.Statistic.PowerColosseum);
         }
         else
