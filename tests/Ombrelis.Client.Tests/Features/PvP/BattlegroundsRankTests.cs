@@ -103,4 +103,23 @@ public sealed class BattlegroundsRankTests : MenuTest
             GameConfigManager.configEvent = shipped;
         }
     }
+
+    // Every step's title carries its division, the gold one too, whose term is also the currency's and holds no place
+    // for it.
+    [Theory]
+    [InlineData(250, "Novice 3")]
+    [InlineData(321, "Silver 1")]
+    [InlineData(331, "Gold 3")]
+    [InlineData(355, "Gold 1")]
+    public void TheTournamentEntryNamesTheLeagueStep(int points, string shown)
+    {
+        Player.Statistic.Stage = 2601;
+        Player.Statistic.TournamentPoint = points;
+
+        UIManager.ShowDialog(UIDialogName.PopupColosseum);
+        Host.Wait(1f);
+
+        var hub = (PopupColosseum)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupColosseum)!;
+        Assert.Equal(shown, hub.txtLeague.Value);
+    }
 }

@@ -109,14 +109,7 @@ public sealed partial class PopupColosseum : UIDialog
         txtGladiatorCoin.Value = player
             .Data.GetCumGladiatorCoin(UtcTime.Now, row.gladiatorCoinReward)
             .ToString(CultureInfo.InvariantCulture);
-        var parts = row.name.Split('_');
-        var division =
-            parts.Length > 1 && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var number) ? number : 0;
-        txtLeague.Value = string.Format(
-            CultureInfo.InvariantCulture,
-            Localization.Get("UI_" + parts[0].ToUpperInvariant()),
-            division
-        );
+        txtLeague.Value = TournamentLeague.Title(row);
     }
 
     void SetupInfinityColosseum()
