@@ -1,3 +1,4 @@
+using Ombrelis.Features.Stores;
 using Ombrelis.Tests.Config;
 
 namespace Ombrelis.Client.Tests.Net;
@@ -107,6 +108,28 @@ public sealed class BackendTests : ConnectedTest
             call => Assert.Equal("Live", call.RevisionSelection)
         );
         Assert.Equal(isRecorded, GameManager.PlayerMe.Data.KeyTransaction.Contains("order"));
+    }
+
+    [Fact]
+    public void The_vip_letter_is_asked_of_the_live_script_and_joins_the_inbox()
+    {
+        Backend.On(
+            BackendRoutes.ExecuteCloudScript,
+            _ => new ExecuteCloudScriptResult
+            {
+                FunctionResult = "{\"i\":\"m7\",\"s\":\"UNREAD\",\"t\":\"T\",\"b\":\"B\"}",
+            }
+        );
+        Connect();
+
+        PopupVipLevelUp.SendMailVipLevelUp();
+        Settle();
+
+        var call = Assert.Single(Backend.Received(BackendRoutes.ExecuteCloudScript));
+        Assert.Equal(
+            (PFConstants.CS_SEND_INBOX_LEVEL_VIP_UP, "Live", true),
+            (call.FunctionName, call.RevisionSelection, PFDataManager.inboxes?.Exists(mail => mail.id == "m7") == true)
+        );
     }
 
     [Fact]

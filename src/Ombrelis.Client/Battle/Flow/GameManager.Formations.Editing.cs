@@ -52,9 +52,8 @@ public sealed partial class GameManager
                 chessBoard?.ReleasePiece(cells[slot]);
         }
         formation.Remove(slot);
-        // The campaign keeps its teams in maps of their own; every other mode has just edited its formation in place.
-        if (param.gameMode == GameMode.CAMPAIGN)
-            SaveHeroSetupForTeamCampaign(param.team, formation);
+        // Stored as the screen's campaign team in any mode: the campaign set-up rebuilds its maps from the saved teams.
+        SaveHeroSetupForTeamCampaign(param.team, formation);
     }
 
     void PlaceInFormation(

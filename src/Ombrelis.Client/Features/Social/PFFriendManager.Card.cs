@@ -1,4 +1,4 @@
-namespace Ombrelis.Features.Social;
+namespace DRAV.GameDefine;
 
 // What another player's card asks of the friend list: each answer's error code, 0 for success.
 public static partial class PFFriendManager

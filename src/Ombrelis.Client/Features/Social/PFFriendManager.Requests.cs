@@ -1,4 +1,4 @@
-namespace Ombrelis.Features.Social;
+namespace DRAV.GameDefine;
 
 public static partial class PFFriendManager
 {
@@ -96,12 +96,12 @@ public static partial class PFFriendManager
     )
         where TResponse : NetResponse
     {
-        Log.Debug(lines.Sending);
+        Debugger.Write(lines.Sending);
         ServerAPINetwork.SendRequest(
             request,
             (_, player) =>
             {
-                Log.Debug(lines.Done);
+                Debugger.Write(lines.Done);
                 SyncListFiendToServerChat();
                 callback?.Invoke(0, player);
             },
@@ -175,10 +175,11 @@ public static partial class PFFriendManager
             return;
         chat.SendRequest(
             new ChatSyncFriendsRequest(),
-            (_, _) => Log.Debug("NET: SyncListFiendToServerChat SUCCESS"),
+            (_, _) => Debugger.Write("NET: SyncListFiendToServerChat SUCCESS"),
             (_, error) => LogRefusal("Receive error SyncListFiendToServerChat, error=", error)
         );
     }
 
-    static void LogRefusal(string line, int error) => Log.Debug(line + Debugger.FindConstName<NetAPIErrorCode>(error));
+    static void LogRefusal(string line, int error) =>
+        Debugger.Write(line + Debugger.FindConstName<NetAPIErrorCode>(error));
 }

@@ -1,4 +1,4 @@
-namespace Ombrelis.Features.Social;
+namespace DRAV.GameDefine;
 
 public static partial class PFFriendManager
 {
@@ -17,7 +17,7 @@ public static partial class PFFriendManager
     {
         if (MaybePlayfabId(input))
         {
-            Log.Debug($"Search: input {input} maybe playfabId");
+            Debugger.Write($"Search: input {input} maybe playfabId");
             GetProfile(
                 input,
                 profile =>
@@ -30,7 +30,7 @@ public static partial class PFFriendManager
             );
             return;
         }
-        Log.Debug($"Search: input {input} is display name");
+        Debugger.Write($"Search: input {input} is display name");
         SearchByName(input, callback);
     }
 
@@ -55,13 +55,13 @@ public static partial class PFFriendManager
 
     public static void FindPlayFabIdFromDisplayName(string displayName, bool addEmptySpace, Action<string?> callback)
     {
-        Log.Debug($"GetAccountInfo: {displayName}");
+        Debugger.Write($"GetAccountInfo: {displayName}");
         PlayFabClientAPI.Call(
             BackendRoutes.GetAccountInfo,
             new GetAccountInfoRequest { TitleDisplayName = addEmptySpace ? displayName + ZeroWidthSpace : displayName },
             result =>
             {
-                Log.Debug($"Search result: playfabId from display name = {result.AccountInfo?.PlayFabId}");
+                Debugger.Write($"Search result: playfabId from display name = {result.AccountInfo?.PlayFabId}");
                 callback(result.AccountInfo?.PlayFabId);
             },
             error =>

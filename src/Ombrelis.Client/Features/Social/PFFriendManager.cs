@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Ombrelis.Features.Social;
+namespace DRAV.GameDefine;
 
 /// <summary>
 /// Keeps the friend list as the backend holds it, asks how another player stands to the player, and sends the friend
@@ -20,10 +20,6 @@ public static partial class PFFriendManager
 
     static bool _isDownloading;
     static long _lastPullFriendList;
-
-    // Pulls may overlap; an answer to an older one than the last applied is dropped.
-    static int _pullsStarted;
-    static int _pullApplied;
 
     /// <summary>The whole list from the last pull, every tag; absent before it.</summary>
     public static List<FriendInfo>? FriendInfos { get; private set; }
@@ -47,7 +43,6 @@ public static partial class PFFriendManager
         FriendInfos = null;
         playerFriends = [];
         _isDownloading = false;
-        _pullApplied = _pullsStarted;
     }
 
     /// <summary>Takes a list as a pull that has just succeeded would: for samples and tests.</summary>
@@ -75,7 +70,7 @@ public static partial class PFFriendManager
         NeedPullFriendList = false;
         _isDownloading = true;
         _lastPullFriendList = UtcTime.CurrentSeconds;
-        var pull = ++_pullsStarted;
+        // Pulls may overlap: each answer replaces the list, so the last to arrive wins.
         PlayFabClientAPI.Call(
             BackendRoutes.GetFriendsList,
             new GetFriendsListRequest
@@ -87,9 +82,6 @@ public static partial class PFFriendManager
             result =>
             {
                 Finished(showLoading);
-                if (pull <= _pullApplied)
-                    return;
-                _pullApplied = pull;
                 FriendInfos = result.Friends;
                 MessageBus.Send(MessageType.OnDownloadFriendCompleted);
                 OnCompleted?.Invoke();

@@ -111,7 +111,8 @@ public static partial class PFDataManager
         );
     }
 
-    const string LiveRevision = "Live";
+    /// <summary>The revision every cloud script call asks for: the one the backend runs live.</summary>
+    public const string LiveRevision = "Live";
 
     static void RunScript(string name, string? parameter, Action<string?> onResult, Action<string> onError) =>
         PlayFabClientAPI.Call(

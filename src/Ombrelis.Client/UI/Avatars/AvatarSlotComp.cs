@@ -12,6 +12,9 @@ public sealed class AvatarSlotComp : View
     /// <summary>Set by a template; drawing does not read it.</summary>
     public bool clickToShowProfile;
 
+    /// <summary>Wired by a row that answers a tap on the avatar itself, in place of the player's profile.</summary>
+    public Signal Tapped { get; } = new();
+
     // The player last drawn.
     string? _friendId;
     int _server;
@@ -73,10 +76,26 @@ public sealed class AvatarSlotComp : View
 
     void RenderLevel(int level) => TextLevel.Value = string.Format(CultureInfo.InvariantCulture, "{0}", level);
 
+    /// <summary>A slot whose avatar's tap goes to <paramref name="onTap"/> alone.</summary>
+    public static Node Answering(out AvatarSlotComp slot, Action onTap)
+    {
+        var node = Ui.View(out slot);
+        slot.Tapped.Wire(onTap);
+        return node;
+    }
+
+    void OnAvatarTapped()
+    {
+        if (Tapped.HasListeners)
+            Tapped.Raise();
+        else
+            avatarComp.ShowProfile();
+    }
+
     protected override Node Layout() =>
         Ui.Column(
                 Ui.Stack(
-                        Ui.View(out avatarComp),
+                        AvatarComp.Answering(out avatarComp, OnAvatarTapped),
                         Ui.Plate(Plates.Card.Round(), Skin.Small(out TextLevel).FontSize(30f))
                             .Padding(18f, 2f)
                             .MinSize(84f)

@@ -282,9 +282,10 @@ public sealed class FormationTests : FormationTest
     }
 
     [Theory]
-    [InlineData(GameMode.ARENA, false)]
-    [InlineData(GameMode.CAMPAIGN, true)]
-    public void TakingAHeroOutStoresTheFormationAsACampaignTeamOnlyInTheCampaign(GameMode mode, bool stored)
+    [InlineData(GameMode.ARENA)]
+    [InlineData(GameMode.CAMPAIGN)]
+    [InlineData(GameMode.ARENA_SEVEN_HEROES)]
+    public void TakingAHeroOutStoresTheFormationAsTheScreensCampaignTeamWhateverTheMode(GameMode mode)
     {
         var previous = PopupSetupTeam.param;
         Host.World.Ended += () => PopupSetupTeam.param = previous;
@@ -304,6 +305,7 @@ public sealed class FormationTests : FormationTest
 
         Assert.Equal("Hero 1 not found on board???", Assert.Single(Host.TakeErrors()));
         Assert.Equal([1], formation.Keys);
-        Assert.Equal(stored ? [1] : [0], Battle.listPlayerTeamCampaignBattle[0].Keys);
+        Assert.Equal([1], Battle.listPlayerTeamCampaignBattle[0].Keys);
+        Assert.Equal([1], Battle.listPlayerTeamCampaignMode[0].Keys);
     }
 }

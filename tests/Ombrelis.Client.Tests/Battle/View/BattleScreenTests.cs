@@ -28,7 +28,7 @@ public sealed class BattleScreenTests : BattleFlowTest
         ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001") { Statistic = { Stage = 3104 } };
         PopupSetupTeam.param = new() { gameMode = GameMode.CAMPAIGN };
         // No sign-in stands behind the menu's cache here, so it is given a friend list rather than left to ask.
-        Ombrelis.Features.Social.PFFriendManager.Hold([]);
+        PFFriendManager.Hold([]);
         var cache = new SceneObject("Cache").AddComponent<UICachedDataManager>();
         if (beatenGroup)
             cache.cachedListCampaignTeamBattle[0] = new();

@@ -70,6 +70,51 @@ public sealed class ExchangeTests : WidgetTest
         Assert.Equal(ItemRewardType.PUMPKIN, row.uiRequireComp.Currency);
     }
 
+    // A label with a currency of its own names no item; one without takes its event's currency, the treasure for any
+    // event the table does not list.
+    [Theory]
+    [InlineData(GameEventType.Halloween, ItemRewardType.NONE, ItemRewardType.PUMPKIN, "PUMPKIN")]
+    [InlineData(GameEventType.MagicTrick, ItemRewardType.NONE, ItemRewardType.DUNGEON_TREASURE, "DUNGEON_TREASURE")]
+    [InlineData(GameEventType.MagicTrick, ItemRewardType.ITEM_MAGIC_HALL, ItemRewardType.ITEM_MAGIC_HALL, "")]
+    public void APriceTooltipNamesTheLabelsCurrency(
+        GameEventType kind,
+        ItemRewardType own,
+        ItemRewardType currency,
+        string itemId
+    )
+    {
+        Show(Ui.View(out UIItemExchangeRequireComp label));
+        (label.eventType, label.itemRewardType) = (kind, own);
+
+        label.LoadUI(5, 3);
+
+        var tooltip = label.SceneObject.GetComponentInChildren<UITooltipComponent>()!;
+        Assert.Equal((currency, itemId), (tooltip._rewardType, tooltip.itemId));
+    }
+
+    // Shown with no player, the tavern's sample offer opens its picker like any other.
+    [Fact]
+    public void TheTavernsSampleOfferOpensThePicker()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanWarExchangeItem);
+        Host.Wait(0.5f);
+        var tavern = (PopupExchangeItemPrestige)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanWarExchangeItem)!;
+        var sample = tavern.SceneObject.GetComponentsInChildren<UIExchangeItemRewardComp>().Single();
+
+        Host.Tap(
+            sample
+                .SceneObject.GetComponentsInChildren<Button>()
+                .First(button => button.SceneObject.Name == "btn_exchange")
+                .RectTransform.ScreenRect.Center
+        );
+        Host.Wait(0.5f);
+
+        Assert.True(
+            tavern.SceneObject.GetComponentInChildren<UIItemExchange>(includeInactive: true)!.SceneObject.ActiveSelf
+        );
+    }
+
     [Fact]
     public void ARowFollowsTheHostsNewHolding()
     {

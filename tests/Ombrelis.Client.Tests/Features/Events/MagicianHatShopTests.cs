@@ -28,6 +28,25 @@ public sealed class MagicianHatShopTests : MenuTest
         Assert.Equal(reached, OffersShown());
     }
 
+    // The hat's offers are priced in halls, the rows' own currency, whose tooltip names no item.
+    [Fact]
+    public void TheHatsOffersArePricedInHalls()
+    {
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupMagicianHatExchange);
+        Host.Wait(0.5f);
+
+        var label = Scenes
+            .FindAll<UIEventExchangeItemComp>()
+            .First(row => row.SceneObject.ActiveInHierarchy)
+            .uiRequireComp;
+        var tooltip = label.SceneObject.GetComponentInChildren<UITooltipComponent>()!;
+        Assert.Equal(
+            (ItemRewardType.ITEM_MAGIC_HALL, ItemRewardType.ITEM_MAGIC_HALL, ""),
+            (label.Currency, tooltip._rewardType, tooltip.itemId)
+        );
+    }
+
     // The hat shown again keeps its where-to-get panel as the player left it; only the chest's preview closes.
     [Fact]
     public void TheHatShownAgainKeepsItsWhereToGetPanel()

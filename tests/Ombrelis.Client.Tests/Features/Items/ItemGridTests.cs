@@ -147,7 +147,7 @@ public sealed class ItemGridTests : PlayerTest
     {
         ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
         // No sign-in stands behind this menu, so it is given a friend list rather than left to ask.
-        Ombrelis.Features.Social.PFFriendManager.Hold([]);
+        PFFriendManager.Hold([]);
         MenuScene.Build();
         var (bar, side, menu) = (CurrencyController.Instance, TopInfoComp.Instance, MainMenuUI.Instance);
         grid.giftPack = new()

@@ -92,6 +92,33 @@ public sealed class SkinOfferTests : MenuTest
         Assert.Equal(1, heard);
     }
 
+    // A skin whose hero the player lacks asks first, with Cancel and Confirm; only Confirm goes on to the last look.
+    [Theory]
+    [InlineData("UI_CONFIRM", true)]
+    [InlineData("UI_CANCEL", false)]
+    public void ASkinWithoutItsHeroAsksToCancelOrConfirm(string answer, bool goesOn)
+    {
+        OpenMenu();
+        var owned = Player
+            .Inventory.FindFromItemClass(PFConstants.CLASS_HERO)
+            .Select(hero => GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)?.id)
+            .ToHashSet();
+        var row = GameConfigManager.ConfigHeroSkinShop.Records.First(shop =>
+            !owned.Contains(GameConfigManager.configHeroSkin.GetConfigRecordById(shop.skinId)!.heroId)
+        );
+        var cell = Ui.View<SkinOfferTabComp>().BuildDetached().GetComponent<SkinOfferTabComp>()!;
+        cell.LoadConfig(row, null);
+
+        cell.OnClickedPurchase();
+        Host.Wait(0.5f);
+
+        Assert.Contains(Localization.Get("UI_SKIN_CONFIRM_NOT_POSSESS_HERO"), VisibleTexts());
+        Assert.Contains(Localization.Get("UI_CANCEL"), VisibleTexts());
+        Assert.DoesNotContain(Localization.Get("UI_OK"), VisibleTexts());
+        Tap(answer);
+        Assert.Equal(goesOn, IsOpen(UIDialogName.PopupSKinPackInfo));
+    }
+
     // The last look before a purchase shows the skin's framed picture, which tells of the skin when it is tapped.
     [Fact]
     public void ThePurchasesLastLookShowsTheSkinsFramedPicture()

@@ -49,15 +49,33 @@ public sealed class FriendPullTests : ClientTest, IHttpTransport
         Assert.Null(PFFriendManager.FriendInfos);
     }
 
+    // Two pulls in flight: each answer replaces the list, tells the bus and completes, so the last to arrive wins.
+    [Theory]
+    [InlineData(new[] { 1, 0 }, "OLD")]
+    [InlineData(new[] { 0, 1 }, "NEW")]
+    public void TheLastAnswerToArriveWins(int[] order, string kept)
+    {
+        var (completed, told) = (0, 0);
+        MessageBus.Subscribe(MessageType.OnDownloadFriendCompleted, () => told++, immediate: true);
+        PFFriendManager.PullFriendInfos(force: true, showLoading: false, () => completed++);
+        PFFriendManager.PullFriendInfos(force: true, showLoading: false, () => completed++);
+
+        foreach (var pull in order)
+            Answer(pull, ListOf(pull == 0 ? "OLD" : "NEW"));
+
+        Assert.Equal((kept, 2, 2), (PFFriendManager.GetFriendList().Single().FriendPlayFabId, completed, told));
+    }
+
+    // A clear forgets the list and the download mark alone: a pull already on its way still fills the list.
     [Fact]
-    public void AnOlderAnswerNeverOverwritesANewerList()
+    public void APullAnsweredAfterAClearFillsTheList()
     {
         PFFriendManager.PullFriendInfos(force: true, showLoading: false, null);
-        PFFriendManager.PullFriendInfos(force: true, showLoading: false, null);
-        Answer(1, ListOf("NEW1", "NEW2"));
-        Answer(0, ListOf("OLD"));
+        PFFriendManager.ClearAll();
 
-        Assert.Equal(["NEW1", "NEW2"], PFFriendManager.GetFriendList().Select(friend => friend.FriendPlayFabId));
+        Answer(0, ListOf("A"));
+
+        Assert.Equal(["A"], PFFriendManager.GetFriendList().Select(friend => friend.FriendPlayFabId));
     }
 
     static GetFriendsListResult ListOf(params string[] ids) =>
@@ -128,6 +146,43 @@ public sealed class FriendCardTests : ConnectedTest
 
         Assert.Equal(answer, answered);
         Assert.Equal(1, redrawn);
+    }
+
+    // The block's lines go to the network's debug writer, as every line of the friend operations.
+    [Theory]
+    [InlineData(true, "NET: RequestBlockFriend...", "NET: RequestBlockFriend SUCCESS")]
+    [InlineData(false, "NET: RequestUnBlockFriend...", "NET: RequestUnBlockFriend SUCCESS")]
+    public void ABlocksLinesGoToTheNetworksDebugWriter(bool block, string sending, string done)
+    {
+        Api.On<FriendBlockRequest>(request => new FriendBlockResponse(request));
+        Api.On<FriendUnBlockRequest>(request => new FriendUnBlockResponse(request));
+        NetLines lines = new();
+        var installed = Debugger.Logger;
+        Debugger.Logger = lines;
+        try
+        {
+            if (block)
+                PFFriendManager.RequestBlockFriend("F1", null);
+            else
+                PFFriendManager.RequestUnBlockFriend("F1", null);
+            Settle();
+        }
+        finally
+        {
+            Debugger.Logger = installed;
+        }
+
+        Assert.Equal(
+            [sending, done],
+            lines.Written.Where(line => line.StartsWith("NET: Request", StringComparison.Ordinal))
+        );
+    }
+
+    sealed class NetLines : Share.NetworkV2.Utils.ILogger
+    {
+        public List<string> Written { get; } = [];
+
+        public void WriteNet(DebuggerLevel level, string text, object?[] args) => Written.Add(text);
     }
 
     [Theory]

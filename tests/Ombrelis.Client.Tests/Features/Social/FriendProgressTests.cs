@@ -39,6 +39,20 @@ public sealed class FriendProgressTests : PlayerTest
         Assert.Equal(["Cy"], Names(Shown()!));
     }
 
+    // A tap on the floor's avatar lists the friends there, never the first friend's own profile.
+    [Fact]
+    public void ATapOnTheFloorsAvatarListsTheFriendsThere()
+    {
+        PFFriendManager.Hold([Friend("Ada", 7), Friend("Cy", 7)]);
+        var floor = Floor(7);
+        Host.Wait(0.5f);
+
+        Host.Tap(floor.SceneObject.GetComponentInChildren<AvatarComp>()!.RectTransform.ScreenRect.Center);
+        Host.Wait(0.5f);
+
+        Assert.Equal(["Ada", "Cy"], Names(Shown()!));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -60,11 +60,18 @@ public abstract class ExchangeDialog<TRow> : UIDialog
         ExchangeShop.Lay(content, uiItemExchange, table, Held, UpdateResource);
     }
 
-    /// <summary>Without a player, a sample count and a single sample offer.</summary>
+    /// <summary>Without a player, a sample count and a single sample offer, whose picker confirms nothing.</summary>
     protected void LaySample()
     {
         Held = Random.Shared.Next(0, 200);
-        content.Show([0], (row, _) => row.LoadRandomUI(1, 1, null));
+        content.Show(
+            [0],
+            (row, _) =>
+            {
+                row.uiItemExchange = uiItemExchange;
+                row.LoadRandomUI(1, 1, null);
+            }
+        );
     }
 
     public void OnUpdateResource(int count)

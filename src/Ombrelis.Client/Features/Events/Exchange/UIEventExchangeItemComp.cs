@@ -5,7 +5,11 @@ public sealed class UIEventExchangeItemComp : ExchangeOfferRow
 {
     public GameEventType eventType;
 
-    protected override void Price(UIItemExchangeRequireComp label) => label.eventType = eventType;
+    /// <summary>The currency the price label counts when the event's shop trades in one of its own.</summary>
+    public ItemRewardType currency;
+
+    protected override void Price(UIItemExchangeRequireComp label) =>
+        (label.eventType, label.itemRewardType) = (eventType, currency);
 
     protected override List<ExchangeItem>? History => HistoryOf(GameManager.PlayerMe?.Data.KeyEvent, eventType);
 

@@ -33,7 +33,6 @@ public sealed class UIItemExchangeRequireComp : View
             GameEventType.Collect_Key => ItemRewardType.ITEM_COLLECT_RUNE,
             GameEventType.Lunar => ItemRewardType.GOLD_INGOT,
             GameEventType.Christmas => ItemRewardType.ITEM_CANDY,
-            GameEventType.MagicTrick => ItemRewardType.ITEM_MAGIC_HALL,
             _ => ItemRewardType.DUNGEON_TREASURE,
         };
 

@@ -33,7 +33,12 @@ public sealed partial class PopupMagicianHatExchange
                                 .Rows(
                                     out contentExchange,
                                     Ui.View<UIEventExchangeItemComp>()
-                                        .Set<UIEventExchangeItemComp>(row => row.eventType = GameEventType.MagicTrick)
+                                        .Set<UIEventExchangeItemComp>(row =>
+                                            (row.eventType, row.currency) = (
+                                                GameEventType.MagicTrick,
+                                                ItemRewardType.ITEM_MAGIC_HALL
+                                            )
+                                        )
                                 )
                         )
                         .Height(1000f),

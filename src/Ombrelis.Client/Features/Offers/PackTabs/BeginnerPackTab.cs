@@ -35,13 +35,13 @@ public partial class BeginnerPackTab(MerchantShopType type, bool desireBundle = 
 
     protected override void OnEnable()
     {
-        if (!FindActiveShop())
+        if (FindActiveShop())
         {
-            HideMe();
-            return;
+            Rebuild();
+            Glows.Attach();
         }
-        Rebuild();
-        Glows.Attach();
+        else
+            HideMe();
         // The custom offers' rows settle their sizes a moment after they are filled.
         if (vertContainer is { } list)
             After(0.01f, () => list.RectTransform.RebuildLayout());

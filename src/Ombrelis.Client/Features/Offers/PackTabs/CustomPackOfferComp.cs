@@ -152,6 +152,7 @@ public sealed partial class CustomPackOfferComp : View
                     product.Receipt ?? "",
                     settle
                 ),
+            unsupportedErrorFails: true,
             logsResponse: false
         );
     }

@@ -144,10 +144,10 @@ public sealed partial class SkinOfferTabComp : View
         UIManager.ShowMessage(
             Localization.Get("UI_SKIN_CONFIRM_NOT_POSSESS_HERO"),
             Localization.Get("UI_NOTICE"),
-            MessageBox.Buttons.OKCancel,
+            MessageBox.Buttons.CancelConfirm,
             result =>
             {
-                if (result == MessageBox.DialogResult.Ok)
+                if (result == MessageBox.DialogResult.Yes)
                     ShowPopupInfo();
                 return true;
             }

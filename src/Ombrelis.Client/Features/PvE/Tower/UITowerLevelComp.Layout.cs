@@ -68,10 +68,10 @@ public sealed partial class UITowerLevelComp
                 Skin.Icon("check", 110f).At(Anchor.Right, -70f, 0f).Bind(out img_victory).Hidden(),
                 Skin.Icon("stone", 80f).At(Anchor.BottomLeft, 40f, 30f).Bind(out img_headstone).Hidden(),
                 Skin.Icon("lock", 90f).At(Anchor.Right, -70f, 0f).Bind(out imgLocked).Hidden(),
-                Ui.View(out friendAvatar)
+                AvatarSlotComp
+                    .Answering(out friendAvatar, OnFriendAvatarClick)
                     .Size(110f)
                     .At(Anchor.TopRight, -30f, -30f)
-                    .OnClick(OnFriendAvatarClick)
                     .Hidden()
             )
             .MinSize(0f, 280f)

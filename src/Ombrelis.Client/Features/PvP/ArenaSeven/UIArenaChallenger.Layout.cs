@@ -24,7 +24,10 @@ public sealed partial class UIArenaChallenger
         Ui.Column(
                 Ui.Row(
                         Ui.Stack(
-                                Ui.View(out avatarComp).Size(180f).OnClick(OnClickedPlayerProfile).Name("btn_avatar"),
+                                AvatarComp
+                                    .Answering(out avatarComp, OnClickedPlayerProfile)
+                                    .Size(180f)
+                                    .Name("btn_avatar"),
                                 Ui.Text(out txtLevel, Lettering.Label).At(Anchor.Bottom, 0f, -8f)
                             )
                             .Size(180f)

@@ -77,10 +77,9 @@ public sealed partial class UIArenaChallenger : View
     /// <summary>Starts the search as the screen's challenge button asks; the panel shows itself.</summary>
     public void Setup()
     {
-        // A new search: the answers of the one before are dropped, and the opponent it showed is no longer the one a
-        // fight would be against.
+        // A new search: the answers of the one before are dropped; the opponent last shown stays the one a fight is
+        // against until another appears, and the server's begin refuses one it no longer holds.
         showing++;
-        (opponentProfile, opponentData) = (null, null);
         ShowLoading();
         maxResultCount = FirstSearch;
         var rerolled = Player?.Data.KeyActivity.arenaActivity.resetSevenMatchmaking is > 0;
@@ -356,7 +355,7 @@ public sealed partial class UIArenaChallenger : View
         {
             if (GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { } row)
                 continue;
-            card.SceneObject.SetActive(true);
+            card.Empty = false;
             card.LoadUI(row, hero.level, hero.tier, hero.division, 0, false, hero.signatureLevel, hero.skinId, null);
             card.SetHeroStatus(hero.status, hero.hpPercent, hero.mana);
         }
@@ -364,7 +363,11 @@ public sealed partial class UIArenaChallenger : View
 
     public void OnClickedExit() => SceneObject.SetActive(false);
 
-    /// <summary>Today's one reroll: only a reroll the server granted forgets the opponent shown.</summary>
+    /// <summary>
+    /// Today's one reroll: the cards empty at once, and whatever the server answers the opponent shown is forgotten and
+    /// a new search begins; a refused reroll leaves the server's opponent in place, so the search's registration is
+    /// refused in turn.
+    /// </summary>
     public void OnClickedRefresh()
     {
         if (Player is not { } player)
@@ -375,18 +378,22 @@ public sealed partial class UIArenaChallenger : View
             UIManager.Instance.AddFloatingText("UI_REFRESH_LIMITED");
             return;
         }
+        foreach (var card in pnlHeroes)
+            card.Empty = true;
+        void Completed()
+        {
+            listIgnoreOpponent.Add(activity.opponentSevenId ?? "");
+            (activity.opponentSevenId, activity.resetSevenMatchmaking) = ("", 1);
+            Setup();
+        }
         ServerAPINetwork.SendRequest(
             new ArenaSevenRefreshMatchmakingRequest(),
-            (_, _) =>
+            (_, _) => Completed(),
+            (response, error) =>
             {
-                if (!string.IsNullOrEmpty(activity.opponentSevenId))
-                    listIgnoreOpponent.Add(activity.opponentSevenId);
-                (activity.opponentSevenId, activity.resetSevenMatchmaking) = ("", 1);
-                foreach (var card in pnlHeroes)
-                    card.SceneObject.SetActive(false);
-                Setup();
+                ServerErrorHandler.HandleError(response, error);
+                Completed();
             },
-            (response, error) => ServerErrorHandler.HandleError(response, error),
             showLoading: false
         );
     }

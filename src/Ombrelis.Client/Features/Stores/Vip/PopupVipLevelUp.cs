@@ -53,7 +53,11 @@ public sealed partial class PopupVipLevelUp : UIDialog
     public static void SendMailVipLevelUp() =>
         PlayFabClientAPI.Call(
             BackendRoutes.ExecuteCloudScript,
-            new() { FunctionName = PFConstants.CS_SEND_INBOX_LEVEL_VIP_UP },
+            new()
+            {
+                FunctionName = PFConstants.CS_SEND_INBOX_LEVEL_VIP_UP,
+                RevisionSelection = PFDataManager.LiveRevision,
+            },
             result =>
             {
                 if (Letter(result.FunctionResult) is not { } letter)
