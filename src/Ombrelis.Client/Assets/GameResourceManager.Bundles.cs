@@ -38,7 +38,7 @@ public sealed partial class GameResourceManager
             bundle.Name.Contains("heroes", StringComparison.Ordinal)
             || bundle.Name.Contains("maps", StringComparison.Ordinal)
         )
-            FileHolders(bundle, cachePrefab);
+            FileHolders(bundle, cachePrefab, rebind: true);
     }
 
     public void OnTextBundleLoaded(AssetBundle bundle) =>
@@ -57,14 +57,16 @@ public sealed partial class GameResourceManager
         {
             var key = path.Replace("assets/_appgame/resources/", "", StringComparison.Ordinal)
                 .Replace(".prefab", "", StringComparison.Ordinal);
-            listEffects[key] = Resources.Load<SceneObject>(path);
+            var template = Resources.Load<SceneObject>(path);
+            ReloadPrefabMaterial(template);
+            listEffects[key] = template;
         }
     }
 
-    public void OnPoolPrefabLoaded(AssetBundle bundle) => FileHolders(bundle, listPools);
+    public void OnPoolPrefabLoaded(AssetBundle bundle) => FileHolders(bundle, listPools, rebind: false);
 
     // Every template of the bundle may carry a list of the templates it delivers; a later one of a name replaces the earlier.
-    static void FileHolders(AssetBundle bundle, Dictionary<string, SceneObject?> into)
+    static void FileHolders(AssetBundle bundle, Dictionary<string, SceneObject?> into, bool rebind)
     {
         BundleMounts.Mount(bundle);
         foreach (var path in AssetPaths(bundle))
@@ -74,8 +76,13 @@ public sealed partial class GameResourceManager
             if (holder.listGameObjects is not { Count: > 0 } entries)
                 continue;
             foreach (var entry in entries)
-                if (entry.IsAlive())
-                    into[entry.Name] = entry;
+            {
+                if (!entry.IsAlive())
+                    continue;
+                into[entry.Name] = entry;
+                if (rebind)
+                    ReloadPrefabMaterial(entry);
+            }
         }
     }
 

@@ -13,6 +13,9 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
     // Pictures by web address; a download that failed is kept as null, so the next request fetches it again.
     static readonly Dictionary<string, Sprite?> cacheCDN = [];
 
+    // The program's shaders by the names that bundles' materials give, each looked up once.
+    static readonly Dictionary<string, Shader> listShaderReloaded = [];
+
     // Paths of templates among the packed resources, read once a run from "Text/resources"; absent without that list.
     static List<string>? listResourcesName;
     static bool isInitialized;
@@ -30,6 +33,7 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
             listEffects.Clear();
             listPools.Clear();
             cacheCDN.Clear();
+            listShaderReloaded.Clear();
             (listResourcesName, isInitialized) = (null, false);
         };
         if (isInitialized)
@@ -92,7 +96,38 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
                 callback(asset as SceneObject);
             return;
         }
+        ReloadPrefabMaterial(filed);
         callback?.Invoke(filed);
+    }
+
+    /// <summary>
+    /// Gives the materials of a bundle's template the program's own shaders of the names they carry: the visuals of it
+    /// and its active children, then every particle system in it, hidden ones too.
+    /// </summary>
+    public static void ReloadPrefabMaterial(SceneObject? template)
+    {
+        if (template is null)
+            return;
+        foreach (var visual in template.GetComponentsInChildren<Visual>())
+            Rebind(visual);
+        foreach (var particles in template.GetComponentsInChildren<ParticleSystem>(includeInactive: true))
+            Rebind(particles);
+    }
+
+    static void Rebind(Visual visual)
+    {
+        foreach (var material in visual.Materials)
+        {
+            var name = material.Shader.Name;
+            if (listShaderReloaded.TryGetValue(name, out var reloaded))
+            {
+                material.Shader = reloaded;
+                continue;
+            }
+            if (Shader.Find(name) is { } own)
+                material.Shader = own;
+            listShaderReloaded[name] = material.Shader;
+        }
     }
 
     static SceneObject? FromPacks(string? name) =>

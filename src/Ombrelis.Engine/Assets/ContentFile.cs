@@ -6,6 +6,9 @@ namespace Ombrelis.Engine;
 /// <param name="Path">Relative to the content root, with forward slashes and its extension.</param>
 public sealed record ContentFile(string Path, Func<byte[]> ReadBytes)
 {
+    /// <summary>The bundle that brought it; null for the program's own content.</summary>
+    public string? Bundle { get; init; }
+
     public string Extension => System.IO.Path.GetExtension(Path);
 
     /// <summary>The path that resources are asked for by: no extension.</summary>

@@ -131,4 +131,72 @@ public sealed class ChangeServerTests : MenuTest
             groups.Select(button => button.GetComponent<FillableGraphic>()?.Material is not null)
         );
     }
+
+    // Ada (level 10) answers before Bo (level 20), both on server 3; the suggestion moves to 3 while they are fetched.
+    void ShowTwoCharactersOnServerThree()
+    {
+        TitleDataServers servers = new() { suggest = 5, Servers = [new() { version = ServerAccess.BuildVersion }] };
+        GameServerSuggestion.Instance.ParseData(Json.Write(servers));
+        Api.On<GetAllAccountsRequest>(request => new GetAllAccountsResponse(request)
+        {
+            accounts = [Me, "PLAYER00002", "PLAYER00003"],
+        });
+        Backend.On(
+            BackendRoutes.GetPlayerCombinedInfo,
+            request =>
+            {
+                GameServerSuggestion.Instance.ParseData(
+                    Json.Write(new TitleDataServers { suggest = 3, Servers = servers.Servers })
+                );
+                return new GetPlayerCombinedInfoResult
+                {
+                    InfoResultPayload = new()
+                    {
+                        PlayerProfile = new() { DisplayName = request.PlayFabId == "PLAYER00002" ? "Ada" : "Bo" },
+                        PlayerStatistics =
+                        [
+                            new() { StatisticName = "server", Value = 3 },
+                            new() { StatisticName = "level", Value = request.PlayFabId == "PLAYER00002" ? 10 : 20 },
+                        ],
+                    },
+                };
+            }
+        );
+        UIManager.ShowDialog(UIDialogName.PopupChangeServer);
+        Host.Wait(0.5f);
+    }
+
+    static IEnumerable<string> Shown(Func<string, bool> wanted) =>
+        Scenes
+            .FindAll<ServerItemComp>()
+            .Skip(1)
+            .Where(row => row.SceneObject.ActiveInHierarchy)
+            .Select(row =>
+                string.Join(
+                    ' ',
+                    row.SceneObject.GetComponentsInChildren<Text>().Select(text => text.PlainText).Where(wanted)
+                )
+            );
+
+    // The list is drawn with the suggestion as it stands once the characters are in: a character already plays there.
+    [Fact]
+    public void TheRecommendedListTakesTheSuggestionAsItStandsWhenDrawn() =>
+        Assert.Equal(["S3 Bo", "S3 Ada"], ShowTwoCharactersOnServerThreeAnd(tapped: null));
+
+    // A group's row shows the strongest character on its server, whatever order the profiles answered in.
+    [Fact]
+    public void AGroupsRowShowsTheStrongestCharacterOnItsServer()
+    {
+        var rows = ShowTwoCharactersOnServerThreeAnd(tapped: "S1 - S10").ToList();
+        Assert.Contains("S3 Bo", rows);
+        Assert.DoesNotContain("S3 Ada", rows);
+    }
+
+    IEnumerable<string> ShowTwoCharactersOnServerThreeAnd(string? tapped)
+    {
+        ShowTwoCharactersOnServerThree();
+        if (tapped is not null)
+            Tap(tapped);
+        return Shown(text => text is "S3" or "S5" or "Ada" or "Bo").ToList();
+    }
 }

@@ -197,6 +197,71 @@ public sealed class ModelTests : AssetTest
         Assert.Equal(pool == "" ? [] : [pool], names.Where(template => resources.GetPoolPrefab(template) is not null));
     }
 
+    // A bundle's materials carry their own builds of the shaders they name; "Standard" is one the program lacks.
+    const string Dressed = """
+        Look: !Material { shader: toon }
+        Odd: !Material { shader: Standard }
+        Odder: !Material { shader: Standard }
+        Stowed: !Material { shader: toon }
+        Sparks: !Material { shader: toon }
+        Knight: !ObjectTemplate
+          components:
+            - !Puppet { material: Look }
+          children:
+            Cape: { components: [!Puppet { material: Odd }] }
+            Shield: { components: [!Puppet { material: Odder }] }
+            Pack:
+              active: false
+              components: [!Puppet { material: Stowed }]
+              children:
+                Embers: { components: [!ParticleSystem { sharedMaterial: Sparks }] }
+        Holder: !ObjectTemplate
+          components:
+            - !GameObjectBundleDelivery { listGameObjects: [!use Knight] }
+        """;
+
+    [Theory]
+    [InlineData("packed", true)]
+    [InlineData("heroes_pack", true)]
+    [InlineData("effects", true)]
+    [InlineData("pools_fx", false)]
+    public void ABundlesTemplateIsGivenTheProgramsShadersByNameWhereItsHandlerRebindsIt(string arrival, bool rebound)
+    {
+        var resources = GameResourceManager.Instance;
+        AssetBundle bundle = new(arrival, arrival, [ContentFile.FromText($"Delivered/{arrival}.yaml", Dressed)]);
+        Material Look(string name) => Resources.Load<Material>($"Delivered/{arrival}/{name}")!;
+        List<SceneObject?> answers = [];
+        switch (arrival)
+        {
+            case "packed":
+                resources.gameAssetDelivery.AddAssetBundle(arrival, bundle);
+                resources.gameAssetDelivery.AddAssetPack(
+                    "Knight",
+                    Resources.Load<SceneObject>("Delivered/packed/Knight"),
+                    ""
+                );
+                GameResourceManager.LoadBundlePrefab("Knight", answers.Add);
+                Assert.Single(answers);
+                break;
+            case "effects":
+                resources.OnPrefabEffectLoaded(bundle);
+                break;
+            case "heroes_pack":
+                resources.OnBundlePrefabLoaded(bundle);
+                break;
+            default:
+                resources.OnPoolPrefabLoaded(bundle);
+                break;
+        }
+
+        Assert.Equal(rebound ? Shader.Toon : null, Look("Look").Shader.IsSupported ? Look("Look").Shader : null);
+        Assert.Equal(rebound, Look("Sparks").Shader == Shader.Toon);
+        // A hidden child's figure is left, and a shader the program lacks stays the one first met under its name.
+        Assert.Equal((false, "toon"), (Look("Stowed").Shader.IsSupported, Look("Stowed").Shader.Name));
+        Assert.False(Look("Odd").Shader.IsSupported);
+        Assert.Equal(rebound, ReferenceEquals(Look("Odd").Shader, Look("Odder").Shader));
+    }
+
     [Theory]
     [InlineData("assets/_appgame/resources/Effects/Fire", "Effects/Fire", false)]
     [InlineData("assets/_appgame/resources/effects/fire", "Effects/Fire", true)]

@@ -5,7 +5,16 @@ namespace Ombrelis.Client.Tests.Assets;
 public sealed class SpriteTests : AssetTest
 {
     public SpriteTests()
-        : base(("Text/icon.json", Json.Write(listed))) => Content("Sprites/Frames/bg_common.svg", Svg);
+        : base(("Text/icon.json", Json.Write(listed)), ("Interface/Atlases.yaml", Atlases)) =>
+        Content("Sprites/Frames/bg_common.svg", Svg);
+
+    // The tests' atlases each pack every picture, and besides one folder of their own.
+    const string Atlases = """
+        Hero: !SpriteAtlas { packables: [Sprites, Only/Hero] }
+        MainMenu: !SpriteAtlas { packables: [Sprites, Only/MainMenu] }
+        Ability: !SpriteAtlas { packables: [Sprites, Only/Ability] }
+        RuneItems: !SpriteAtlas { packables: [Sprites, Only/RuneItems] }
+        """;
 
     // The pictures the tests' program carries, as its list of packed pictures names them.
     static readonly string[] listed =
@@ -77,6 +86,53 @@ public sealed class SpriteTests : AssetTest
         Assert.Equal(found, Sprites.GetSignatureRaritySprite(9) is not null);
         Assert.Null(Sprites.GetListSpriteChests("chest_wooden")![0]);
         Assert.Null(Sprites.GetIconCurrency(CurrencyType.GOLD));
+    }
+
+    // Each rule asks the atlas that holds its kind of picture, and only that one.
+    [Theory]
+    [InlineData("signature rarity", "SignatureBG_Epic", "Hero")]
+    [InlineData("race emblem", "img_high_elf", "Hero")]
+    [InlineData("class emblem", "img_high_mage", "MainMenu")]
+    [InlineData("hero frame", "img_frame_hero_epic", "MainMenu")]
+    [InlineData("ability", "WrenUltimate", "Ability")]
+    [InlineData("rune", "img_rune_epic_7", "RuneItems")]
+    [InlineData("artifact item", "img_zeus_master_bolt_frame", "Hero")]
+    [InlineData("currency", "img_gold_reward", "MainMenu")]
+    [InlineData("emblem chest", "img_emblem_chest_frame", "Hero")]
+    public void ARuleFindsItsPictureOnlyInItsOwnAtlas(string rule, string picture, string atlas)
+    {
+        Sprite? Asked() =>
+            rule switch
+            {
+                "signature rarity" => Sprites.GetSignatureRaritySprite(9),
+                "race emblem" => Sprites.GetHeroRaceHighSprite("Elf"),
+                "class emblem" => Sprites.GetHeroClassHighSprite("Mage"),
+                "hero frame" => Sprites.GetHeroFrameRarity(ItemRarity.Epic),
+                "ability" => Sprites.GetAbilitySprite("WrenUltimate"),
+                "rune" => Sprites.GetImgRuneItem(7, RuneItemRarity.EPIC, ERace.Elf),
+                "artifact item" => Sprites.GetItemReward(ItemRewardType.ZEUS_MASTER_BOLT),
+                "currency" => Sprites.GetIconCurrency(CurrencyType.GOLD),
+                _ => Sprites.GetItemConsumable(ItemConsumableType.ITEM_EMBLEM),
+            };
+        List<string> finding = [];
+        foreach (var folder in (string[])["Hero", "MainMenu", "Ability", "RuneItems"])
+        {
+            using var mount = Resources.Mount([ContentFile.FromText($"Only/{folder}/{picture}.svg", Svg)]);
+            if (Asked()?.Name == picture)
+                finding.Add(folder);
+        }
+        Host.TakeErrors();
+
+        Assert.Equal([atlas], finding);
+    }
+
+    // Only an attribute without a banner of its own shows the blank one; a missing banner shows nothing.
+    [Theory]
+    [InlineData(EAttribute.Strength, null)]
+    [InlineData((EAttribute)3, "bg_common")]
+    public void AnAttributesBannerIsItsOwnOrForOtherValuesTheBlankOne(EAttribute attribute, string? picture)
+    {
+        Assert.Equal(picture, Sprites.GetAttributeBanner(attribute)?.Name);
     }
 
     // The item-sprite table names the menu atlas's icon exactly; an item it does not list shows its own picture.

@@ -104,22 +104,27 @@ public sealed class StageTests : WorldTest
         Assert.Equal((right, left), ((uint)picture.GetPixel(62, 96), (uint)picture.GetPixel(46, 96)));
     }
 
+    // The body is red under a grey or a see-through "_Color"; a shader the drawing cannot run draws neither.
     [Theory]
-    [InlineData(1f, 40f, 0xff00ff00, 0xff808080)]
-    [InlineData(1f, 0f, 0xff120e24, 0xff808080)]
-    [InlineData(0f, 40f, 0xff120e24, 0xff808080)]
-    [InlineData(1f, 40f, 0xff00ff00, 0x00000000)]
-    public void APuppetsMaterialTintsItAndDrawsItsOutlineInItsOutlineColour(
+    [InlineData(1f, 40f, 0xff808080, true, 0xff00ff00, 0xff800000)]
+    [InlineData(1f, 0f, 0xff808080, true, 0xff120e24, 0xff800000)]
+    [InlineData(0f, 40f, 0xff808080, true, 0xff120e24, 0xff800000)]
+    [InlineData(1f, 40f, 0x00000000, true, 0xff00ff00, 0xff00ff00)]
+    [InlineData(1f, 40f, 0xff808080, false, 0xff120e24, 0xffff0000)]
+    [InlineData(1f, 40f, 0x00000000, false, 0xff120e24, 0xffff0000)]
+    public void APuppetsMaterialTintsItAndDrawsItsOutlineInItsOutlineColourWhenItsShaderIsTheProgramsOwn(
         float outlineAlpha,
         float width,
+        uint tint,
+        bool programs,
         uint beside,
-        uint tint
+        uint body
     )
     {
         var puppet = Place("Red", Vector3.Zero).GetComponent<Puppet>()!;
         puppet.Material = new()
         {
-            Shader = "toon",
+            Shader = programs ? Shader.Toon : Shader.Carried("toon"),
             Colors =
             {
                 [Material.MainColor] = tint == 0 ? Color.Rgb(0xff0000) with { A = 0f } : Color.Rgb(0x808080),
@@ -128,10 +133,7 @@ public sealed class StageTests : WorldTest
             Floats = { [Material.OutlineWidth] = width },
         };
         using var picture = Paint();
-        Assert.Equal(
-            (beside, tint == 0 ? beside : 0xff800000),
-            ((uint)picture.GetPixel(52, 96), (uint)picture.GetPixel(62, 96))
-        );
+        Assert.Equal((beside, body), ((uint)picture.GetPixel(52, 96), (uint)picture.GetPixel(62, 96)));
     }
 
     [Fact]

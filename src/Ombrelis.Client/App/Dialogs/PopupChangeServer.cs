@@ -32,8 +32,8 @@ public sealed class PopupChangeServer : UIDialog
         base.Shown();
         Servers.GetAllServerInfo();
         newServer = Servers.GetNewUserServer();
+        RecommendedTab().IsOn = true;
         LoadGroupServers();
-        TabRecommend.IsOn = true;
         RequestGetAllAccounts(
             (found, accounts) =>
             {
@@ -83,12 +83,20 @@ public sealed class PopupChangeServer : UIDialog
                             GroupSize * group
                         );
                 button.Clicked.Set(() => ShowGroup(group));
-                if (group == 0)
-                    TabRecommend ??=
-                        button.SceneObject.GetComponent<Toggle>() ?? button.SceneObject.AddComponent<Toggle>();
                 button.SetGrayScale(group == 0 ? null : SpriteResource.Instance.UIGrayScale);
             }
         );
+
+    /// <summary>The toggle on the first group button, made with that button the first time the dialog shows.</summary>
+    Toggle RecommendedTab()
+    {
+        if (TabRecommend is null)
+        {
+            var first = contentListGroupServer.Count > 0 ? contentListGroupServer[0] : contentListGroupServer.Add();
+            TabRecommend = first.SceneObject.GetComponent<Toggle>() ?? first.SceneObject.AddComponent<Toggle>();
+        }
+        return TabRecommend;
+    }
 
     /// <summary>The ids of the player's characters on every server; false and none when they cannot be had.</summary>
     public static void RequestGetAllAccounts(Action<bool, List<string>?> callback) =>
@@ -184,7 +192,13 @@ public sealed class PopupChangeServer : UIDialog
         CurrentServer.Refresh(home, home.server == newServer, Me);
     }
 
-    void RenderRecommendServers() => ShowServers(Recommended());
+    void RenderRecommendServers()
+    {
+        // The suggestion may have moved while the characters were being fetched.
+        newServer = Servers.GetNewUserServer();
+        Servers.GetAllServerInfo();
+        ShowServers(Recommended());
+    }
 
     /// <param name="group">From 0, ten servers each.</param>
     void RenderServerByGroup(int group) =>
@@ -247,7 +261,14 @@ public sealed class PopupChangeServer : UIDialog
     /// </summary>
     IEnumerable<(int server, ServerItemComp.BriefPlayer? character)> Recommended()
     {
-        foreach (var each in _allPlayers.OrderByDescending(each => each.Statistic.Level))
+        // Sorted in place, so that a group's row also shows the strongest of the characters on its server.
+        List<ServerItemComp.BriefPlayer> strongestFirst =
+        [
+            .. _allPlayers.OrderByDescending(each => each.Statistic.Level),
+        ];
+        _allPlayers.Clear();
+        _allPlayers.AddRange(strongestFirst);
+        foreach (var each in _allPlayers)
         {
             if (each.Statistic.Server != ServerAPINetwork.HomeServer)
                 yield return (each.Statistic.Server, each);

@@ -18,7 +18,7 @@ public sealed class ServerItemComp : View
         ImageNew.SetActive(recommendedServer);
         character.SetActive(player is not null);
         if (player is not null)
-            avatar.RenderUserAvatar(player.Statistic.Avatar, frameId: player.Statistic.Frame);
+            avatar.RenderUserAvatar(player.Statistic.Avatar, frameId: player.Statistic.Frame, playerServer: 1);
         TextPlayerName.Value = string.IsNullOrEmpty(player?.name) ? GameConst.PREFIX_DEFAULT_NICK_NAME : player.name;
         TextPlayerLevel.Value = $"{Localization.Get("UI_LEVEL")}: {player?.Statistic.Level}";
     }

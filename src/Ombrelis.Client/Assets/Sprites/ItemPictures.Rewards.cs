@@ -5,6 +5,16 @@ namespace Ombrelis.Assets;
 
 public static partial class ItemPictures
 {
+    /// <summary>The rewards whose pictures the hero atlas holds: the artifact items, their fragments and the emblems.</summary>
+    public static bool InHeroAtlas(ItemRewardType type) =>
+        type
+            is (>= ZEUS_AEGIS and <= ZEUS_VIRTUEOFTHEFOREST)
+                or (>= ZEUS_AEGIS_FRAGMENT and <= ZEUS_VIRTUEOFTHEFOREST_FRAGMENT)
+                or (>= EMBLEM_BEAST and <= EMBLEM_UNDEAD)
+                or EMBLEM_REGULAR
+                or EMBLEM_SUPER
+                or ARTIFACT_CLASS_FRAGMENT;
+
     public static ItemPicture? Of(ItemRewardType type) =>
         type switch
         {

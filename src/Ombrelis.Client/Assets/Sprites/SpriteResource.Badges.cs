@@ -6,55 +6,60 @@ public sealed partial class SpriteResource
     const string DefaultAvatarFrame = "img_frame_avatar";
     const string DefaultHeroFrame = "img_frame_hero_common";
 
-    static readonly string[] chestKinds = ["wooden", "silver", "golden"];
+    readonly List<Sprite?> listWoodenChest = [];
+    readonly List<Sprite?> listSilverChest = [];
+    readonly List<Sprite?> listGoldenChest = [];
 
-    readonly Dictionary<string, List<Sprite?>> chests = [];
-
-    public Sprite? GetRarityInfoSprite(string rarity) => Either($"bg_{rarity.ToLowerInvariant()}_info", Blank);
+    public Sprite? GetRarityInfoSprite(string rarity) =>
+        Either(spriteAtlasHero, $"bg_{rarity.ToLowerInvariant()}_info", spriteAtlasMainMenu, Blank);
 
     public Sprite? GetNewRaritySprite(string rarity) =>
-        Either($"Hero_rarity_{rarity.ToLowerInvariant()}", "Hero_rarity_common");
+        Either(spriteAtlasHero, $"Hero_rarity_{rarity.ToLowerInvariant()}", spriteAtlasHero, "Hero_rarity_common");
 
     public Sprite? GetFrameRarity(ItemRarity rarity) =>
-        Atlas(
-            rarity switch
-            {
-                ItemRarity.Rare => "img_frame_rare_shard",
-                ItemRarity.Epic or ItemRarity.Legendary or ItemRarity.Immortal => $"SignatureBG_{rarity}",
-                _ => "frame_avatar",
-            }
-        );
+        rarity switch
+        {
+            ItemRarity.Rare => Hero("img_frame_rare_shard"),
+            ItemRarity.Epic or ItemRarity.Legendary or ItemRarity.Immortal => Hero($"SignatureBG_{rarity}"),
+            _ => Menu("frame_avatar"),
+        };
 
     public Sprite? GetHeroFrame(string? catalogId) =>
         HeroTable.GetConfigRecordByCatalogId(catalogId) is { } hero ? GetFrameRarity(hero.GetHeroRarity) : null;
 
     public Sprite? GetHeroFrameRarity(ItemRarity rarity) =>
-        Either($"img_frame_hero_{rarity}".ToLowerInvariant(), DefaultHeroFrame);
+        Either(
+            spriteAtlasMainMenu,
+            $"img_frame_hero_{rarity}".ToLowerInvariant(),
+            spriteAtlasMainMenu,
+            DefaultHeroFrame
+        );
 
     public Sprite? GetHeroFrameRarity(string rarity, int division)
     {
         var tier = rarity.Replace("+", "").ToLowerInvariant();
         var plus = division == 1 && tier != "ultimate" ? "_plus" : "";
-        return Either($"img_frame_hero_{tier}{plus}", DefaultHeroFrame);
+        return Either(spriteAtlasMainMenu, $"img_frame_hero_{tier}{plus}", spriteAtlasMainMenu, DefaultHeroFrame);
     }
 
-    public Sprite? GetAvatarFrame(string? key) => Either(key?.ToLowerInvariant(), DefaultAvatarFrame);
+    public Sprite? GetAvatarFrame(string? key) =>
+        Either(spriteAtlasHero, key?.ToLowerInvariant(), spriteAtlasHero, DefaultAvatarFrame);
 
     public Sprite? GetAvatarFrame(int frameId) =>
         GetAvatarFrame(GameConfigManager.configAvatarFrame.GetConfigById(frameId)?.icon);
 
     /// <param name="frame">Not read: every player's frame is the same.</param>
-    public Sprite? GetUserFrame(int frame) => Atlas(DefaultAvatarFrame);
+    public Sprite? GetUserFrame(int frame) => Hero(DefaultAvatarFrame);
 
     public Sprite? GetAvatarDivision(int division) =>
-        division is >= 0 and <= 4 ? Atlas($"img_frame_star_{division}") : null;
+        division is >= 0 and <= 4 ? Hero($"img_frame_star_{division}") : null;
 
     public Sprite? GetClanRoleSprite(ClanRoleType role) =>
         role switch
         {
-            ClanRoleType.ELDER => Atlas("img_decor_elder"),
-            ClanRoleType.DEPUTY => Atlas("img_decor_deputy"),
-            ClanRoleType.MASTER => Atlas("img_decor_master"),
+            ClanRoleType.ELDER => Menu("img_decor_elder"),
+            ClanRoleType.DEPUTY => Menu("img_decor_deputy"),
+            ClanRoleType.MASTER => Menu("img_decor_master"),
             _ => null,
         };
 
@@ -62,7 +67,7 @@ public sealed partial class SpriteResource
 
     public Sprite? GetMatrixTileSprite(EMatrixTile tile) => GetSprite($"tile_{tile.ToString().ToLowerInvariant()}");
 
-    public Sprite? getChatEmoteById(int emote) => Atlas($"chat_emo_{emote}");
+    public Sprite? getChatEmoteById(int emote) => Menu($"chat_emo_{emote}");
 
     /// <param name="rank">From 0.</param>
     public Sprite? GetSpriteIconTopRank(int rank) =>
@@ -90,13 +95,19 @@ public sealed partial class SpriteResource
             }
         );
 
-    /// <summary>The closed chest, the open one and its overlay. The first name asked for a kind of chest decides.</summary>
-    public List<Sprite?>? GetListSpriteChests(string chestName) =>
-        Array.Find(chestKinds, chestName.Contains) is { } kind
-            ? chests[kind] =
-                chests.GetValueOrDefault(kind)
-                ?? [Atlas(chestName), Atlas($"{chestName}_empty_1"), Atlas($"{chestName}_empty_2")]
+    /// <summary>The closed chest, the open one and its overlay, the service's own list. The first name asked for a kind decides.</summary>
+    public List<Sprite?>? GetListSpriteChests(string chestName)
+    {
+        var chest =
+            chestName.Contains("wooden", StringComparison.Ordinal) ? listWoodenChest
+            : chestName.Contains("silver", StringComparison.Ordinal) ? listSilverChest
+            : chestName.Contains("golden", StringComparison.Ordinal) ? listGoldenChest
             : null;
+        if (chest is null || chest.Count > 0)
+            return chest;
+        chest.AddRange([Menu(chestName), Menu($"{chestName}_empty_1"), Menu($"{chestName}_empty_2")]);
+        return chest;
+    }
 
     Sprite? League(string league) => GetSpriteAtlasMenu($"img_league_{league}");
 }

@@ -11,28 +11,28 @@ public sealed partial class SpriteResource
     static ConfigHero HeroTable => GameConfigManager.configHero;
 
     public Sprite? GetHeroSprite(ConfigHeroRecord? hero) =>
-        hero is null ? Complain("GetHeroSprite null config ne") : Atlas(hero.avatar.ToLowerInvariant());
+        hero is null ? Complain("GetHeroSprite null config ne") : Hero(hero.avatar.ToLowerInvariant());
 
     public Sprite? GetHeroSprite(string? catalogId) =>
-        Atlas(HeroTable.GetConfigRecordByCatalogId(catalogId)?.avatar.ToLowerInvariant());
+        Hero(HeroTable.GetConfigRecordByCatalogId(catalogId)?.avatar.ToLowerInvariant());
 
-    public Sprite? GetHeroSprite(int itemId) => Atlas(HeroTable.GetConfigRecordById(itemId)?.avatar.ToLowerInvariant());
+    public Sprite? GetHeroSprite(int itemId) => Hero(HeroTable.GetConfigRecordById(itemId)?.avatar.ToLowerInvariant());
 
     /// <param name="avatar">A hero's id, or a skin's id negated.</param>
     public Sprite? GetSpriteAvatar(int avatar) =>
         avatar > 0
             ? GetHeroSprite(HeroTable.GetConfigRecordById(avatar))
-            : Atlas(GameConfigManager.configHeroSkin.GetConfigRecordById(-avatar)?.avatar);
+            : Hero(GameConfigManager.configHeroSkin.GetConfigRecordById(-avatar)?.avatar);
 
     public Sprite? GetHeroPortrait(string heroName) => GetSprite($"{heroName.ToLowerInvariant()}_portrait");
 
     public Sprite? GetPetSprite(ConfigPetRecord? pet) =>
-        pet is null ? Complain("GetPetSprite null config ne") : Atlas(pet.avatar);
+        pet is null ? Complain("GetPetSprite null config ne") : Hero(pet.avatar);
 
     public Sprite? GetPetSprite(string? catalogId) =>
-        Atlas(GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(catalogId)?.avatar);
+        Hero(GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(catalogId)?.avatar);
 
-    public Sprite? GetPetSprite(int itemId) => Atlas(GameConfigManager.ConfigPet.GetConfigRecordById(itemId)?.avatar);
+    public Sprite? GetPetSprite(int itemId) => Hero(GameConfigManager.ConfigPet.GetConfigRecordById(itemId)?.avatar);
 
     public Sprite? GetPetPortrait(string petName) => GetHeroPortrait(petName);
 
@@ -44,12 +44,12 @@ public sealed partial class SpriteResource
     public Sprite? GetGearSprite(int itemId) => GetGearSprite(GameConfigManager.configGear.GetGearByID(itemId));
 
     public Sprite? GetArtifactCatalogId(string? catalogId) =>
-        Atlas(GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(catalogId)?.artifactDesc.icon);
+        Hero(GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(catalogId)?.artifactDesc.icon);
 
     public Sprite? GetImgRuneItem(int id, RuneItemRarity runeRarity, ERace race)
     {
         var rarity = runeRarity.ToString().ToLowerInvariant();
-        return Atlas(
+        return Rune(
             runeRarity != RuneItemRarity.EPIC && race != ERace.None
                 ? string.Format(
                     CultureInfo.InvariantCulture,
@@ -64,27 +64,31 @@ public sealed partial class SpriteResource
 
     public Sprite? GetHeroClassSprite(ConfigHeroRecord? hero) => GetHeroClassSprite(hero?.classes);
 
-    public Sprite? GetHeroClassSprite(string? className) => Prefixed("icon_class_", className?.ToLowerInvariant());
+    public Sprite? GetHeroClassSprite(string? className) =>
+        Prefixed(spriteAtlasMainMenu, "icon_class_", className?.ToLowerInvariant());
 
-    public Sprite? GetHeroClassHighSprite(string? className) => Prefixed("img_high_", className?.ToLowerInvariant());
+    public Sprite? GetHeroClassHighSprite(string? className) =>
+        Prefixed(spriteAtlasMainMenu, "img_high_", className?.ToLowerInvariant());
 
-    public Sprite? GetHeroRaceSprite(ConfigHeroRecord? hero) => Prefixed("icon_race_", hero?.races.ToLowerInvariant());
+    public Sprite? GetHeroRaceSprite(ConfigHeroRecord? hero) =>
+        Prefixed(spriteAtlasMainMenu, "icon_race_", hero?.races.ToLowerInvariant());
 
     /// <param name="race">A race's name, or its index if that is above 0.</param>
     public Sprite? GetHeroRaceSprite(string? race) =>
         (int.TryParse(race, out var index) && index > 0 ? GameShareUtils.GetRaceByIndex(index).ToString() : race) switch
         {
             nameof(ERace.None) => null,
-            nameof(ERace.All) => Atlas("icon_race_random"),
-            var name => Prefixed("icon_race_", name?.ToLowerInvariant()),
+            nameof(ERace.All) => Menu("icon_race_random"),
+            var name => Prefixed(spriteAtlasMainMenu, "icon_race_", name?.ToLowerInvariant()),
         };
 
-    public Sprite? GetHeroRaceHighSprite(string? race) => Prefixed("img_high_", race?.ToLowerInvariant());
+    public Sprite? GetHeroRaceHighSprite(string? race) =>
+        Prefixed(spriteAtlasHero, "img_high_", race?.ToLowerInvariant());
 
     public Sprite? GetRaceSprite(ERace race)
     {
         var name = $"icon_race_{race}".ToLowerInvariant();
-        return Atlas(name) ?? Complain($"{name} is not cached yet", "icon_race_beast");
+        return Menu(name) ?? Complain($"{name} is not cached yet", "icon_race_beast");
     }
 
     public Sprite? GetHeroBannerByRace(ERace race) =>
@@ -109,18 +113,16 @@ public sealed partial class SpriteResource
             );
 
     public Sprite? GetAttributeBanner(EAttribute attribute) =>
-        GetSprite(
-            attribute switch
-            {
-                EAttribute.Strength => "bg_strength",
-                EAttribute.Inteligence => "bg_intelligence",
-                EAttribute.Agility => "bg_agility",
-                _ => null,
-            }
-        ) ?? StandIn($"the banner of {attribute}", Blank);
+        attribute switch
+        {
+            EAttribute.Strength => GetSprite("bg_strength"),
+            EAttribute.Inteligence => GetSprite("bg_intelligence"),
+            EAttribute.Agility => GetSprite("bg_agility"),
+            _ => Blanked($"the banner of {attribute}"),
+        };
 
     public Sprite? GetSignatureRaritySprite(int sigLevel) =>
-        Atlas(
+        Hero(
             sigLevel switch
             {
                 < 10 => "SignatureBG_Epic",
@@ -131,7 +133,7 @@ public sealed partial class SpriteResource
         );
 
     public Sprite? GetSignatureDefaultSprite(string? heroName) =>
-        Prefixed("SignatureBG_", heroName) ?? Atlas(DefaultSignatureBackground);
+        Prefixed(spriteAtlasHero, "SignatureBG_", heroName) ?? Hero(DefaultSignatureBackground);
 
     public Sprite? GetSignatureDefaultSprite(ConfigHeroRecord? hero) => GetSignatureDefaultSprite(hero?.avatar);
 
@@ -139,21 +141,24 @@ public sealed partial class SpriteResource
         GetSignatureDefaultSprite(item?.heroName);
 
     public Sprite? GetSignatureItemSprite(string? heroName) =>
-        string.IsNullOrEmpty(heroName) ? Atlas(DefaultSignature) : Either($"Signature_{heroName}", DefaultAbility);
+        string.IsNullOrEmpty(heroName)
+            ? Hero(DefaultSignature)
+            : Either(spriteAtlasHero, $"Signature_{heroName}", spriteAtlasAbility, DefaultAbility);
 
     public Sprite? GetSignatureItemSprite(ConfigHeroRecord? hero) =>
-        Prefixed("Signature_", hero?.avatar) ?? Atlas(DefaultSignature);
+        Prefixed(spriteAtlasHero, "Signature_", hero?.avatar) ?? Hero(DefaultSignature);
 
     public Sprite? GetSignatureItemSprite(ConfigSignatureItemRecord? item) =>
-        Prefixed("Signature_", item?.heroName) ?? StandIn($"Signature_{item?.heroName}", DefaultAbility);
+        Prefixed(spriteAtlasHero, "Signature_", item?.heroName)
+        ?? StandIn($"Signature_{item?.heroName}", spriteAtlasAbility, DefaultAbility);
 
     public Sprite? GetSignatureMaterialSprite(ConfigSignatureEnhanceRecord cost, ERace race) =>
         cost switch
         {
-            { regular: >= 1 } => Atlas("img_regular_emblem_frame"),
-            { super: >= 1 } => Atlas("img_super_emblem_frame"),
+            { regular: >= 1 } => Hero("img_regular_emblem_frame"),
+            { super: >= 1 } => Hero("img_super_emblem_frame"),
             _ => GetSignatureMaterialSpriteByRace(race),
         };
 
-    public Sprite? GetSignatureMaterialSpriteByRace(ERace race) => Atlas($"img_emblem_{race}_frame".ToLowerInvariant());
+    public Sprite? GetSignatureMaterialSpriteByRace(ERace race) => Hero($"img_emblem_{race}_frame".ToLowerInvariant());
 }

@@ -8,7 +8,7 @@ public sealed partial class SpriteResource
     const string ChoiceChest = "img_item_choice_chest_frame";
 
     public Sprite? GetSpriteByItemId(string itemId) =>
-        ItemPictures.OfFixedId(itemId) is { } name ? Atlas(name)
+        ItemPictures.OfFixedId(itemId) is { } name ? Menu(name)
         : itemId.StartsWith("hero_", StringComparison.Ordinal) ? GetHeroSprite(itemId)
         : itemId.StartsWith("shard_", StringComparison.Ordinal) ? GetHeroSprite(itemId.Replace("shard_", "hero_"))
         : itemId.StartsWith("sigil_", StringComparison.Ordinal) ? SigilOf(itemId.Replace("sigil_", ""))
@@ -16,13 +16,13 @@ public sealed partial class SpriteResource
         : CataloguedItem(itemId);
 
     public Sprite? GetIconCurrency(CurrencyType type, bool noFrame = false) =>
-        Pick(ItemPictures.Of(type), noFrame, type);
+        Pick(spriteAtlasMainMenu, ItemPictures.Of(type), noFrame, type);
 
     public Sprite? GetIconByStoreType(StoreType type, bool noFrame = false) =>
-        Pick(ItemPictures.Of(type), noFrame, type);
+        Pick(spriteAtlasMainMenu, ItemPictures.Of(type), noFrame, type);
 
     public Sprite? GetSpriteResourceEvent(GameEventType eventType, bool useFrame) =>
-        Pick(ItemPictures.Of(eventType), noFrame: !useFrame, eventType);
+        Pick(spriteAtlasMainMenu, ItemPictures.Of(eventType), noFrame: !useFrame, eventType);
 
     /// <param name="itemId">Says which piece of gear or which hero; other types do not need it.</param>
     public Sprite? GetItemReward(ItemRewardType type, string? itemId = null, bool noFrame = false) =>
@@ -30,19 +30,24 @@ public sealed partial class SpriteResource
         {
             ItemRewardType.GEAR => GetGearSprite(itemId),
             ItemRewardType.HERO => GetHeroSprite(itemId),
-            _ => Pick(ItemPictures.Of(type), noFrame, type),
+            _ => Pick(
+                ItemPictures.InHeroAtlas(type) ? spriteAtlasHero : spriteAtlasMainMenu,
+                ItemPictures.Of(type),
+                noFrame,
+                type
+            ),
         };
 
     /// <param name="itemId">Says which choice chest; other types do not need it.</param>
     public Sprite? GetItemConsumable(ItemConsumableType type, string? itemId = null) =>
         type == ItemConsumableType.ITEM_CHOICE_CHEST && !string.IsNullOrEmpty(itemId) ? GetSpriteItemChoiceChest(itemId)
-        : ItemPictures.Of(type) is { } name ? Atlas(name)
-        : StandIn($"the consumable {type}", Blank);
+        : ItemPictures.Of(type) is { } name ? (type == ItemConsumableType.ITEM_EMBLEM ? Hero(name) : Menu(name))
+        : StandIn($"the consumable {type}", spriteAtlasHero, Blank);
 
     public Sprite? GetItemSigilFrame(ERace race, bool noFrame = false)
     {
         var medal = $"img_medal_{race.ToString().ToLowerInvariant()}";
-        return Pick(ItemPicture.Pair(medal), noFrame, race) ?? StandIn(medal, Blank);
+        return Pick(spriteAtlasMainMenu, ItemPicture.Pair(medal), noFrame, race) ?? Blanked(medal);
     }
 
     public Sprite? GetItemCakeFrame(int cake, bool noFrame = false)
@@ -52,7 +57,7 @@ public sealed partial class SpriteResource
             noFrame ? "img_cake_fragment_{0}" : "img_cake_fragment_{0}_frame",
             cake
         );
-        return Atlas(name) ?? Complain($"sprite {name} not found");
+        return Menu(name) ?? Complain($"sprite {name} not found");
     }
 
     public Sprite? GetSpriteItemChoiceChest(string? itemId) =>
@@ -61,7 +66,7 @@ public sealed partial class SpriteResource
     /// <summary>The main menu atlas's icon that the item-sprite table names, or else the item's ordinary picture.</summary>
     internal Sprite? SpriteItemPicture(ConfigSpriteItem table, string? itemId) =>
         string.IsNullOrEmpty(itemId) ? GetSprite(Blank)
-        : table.GetIconByItemId(itemId) is { } icon ? Atlas(icon)
+        : table.GetIconByItemId(itemId) is { } icon ? Menu(icon)
         : GetSpriteByItemId(itemId);
 
     public Sprite? GetSpriteGearChoiceChest(string? itemId) => GetSpriteItemChoiceChest(itemId);
@@ -70,9 +75,9 @@ public sealed partial class SpriteResource
         where T : struct, Enum => Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : null;
 
     /// <param name="what">What is pictured, named only for those told of a stand-in.</param>
-    Sprite? Pick<T>(ItemPicture? picture, bool noFrame, T what)
+    Sprite? Pick<T>(SpriteAtlas? atlas, ItemPicture? picture, bool noFrame, T what)
         where T : struct, Enum =>
-        picture is null ? StandIn($"the {typeof(T).Name} {what}", Blank) : Atlas(picture.Value.Name(noFrame));
+        picture is null ? Blanked($"the {typeof(T).Name} {what}") : From(atlas, picture.Value.Name(noFrame));
 
     Sprite? SigilOf(string race) =>
         Named<ERace>(race) is { } known ? GetItemSigilFrame(known) : Complain($"There is no sigil of the race {race}");
@@ -84,15 +89,15 @@ public sealed partial class SpriteResource
         if (GameConfigManager.configGear.GetGearByCatalogId(itemId) is { } gear)
             return GetGearSprite(gear);
         if (GameConfigManager.ConfigMiscItem.GetConfigByCatalog(itemId) is { } misc)
-            return Atlas(misc.icon);
+            return Menu(misc.icon);
         if (Named<ItemConsumableType>(itemId) is { } consumable)
             return GetItemConsumable(consumable);
         if (GameUtils.GetItemRewardTypeById(itemId) is not ItemRewardType.NONE and var reward)
             return GetItemReward(reward);
         if (PFCatalog.FindCatalogItem(itemId) is { ItemClass: "ItemChoiceChest", ItemImageUrl: var image })
-            return Atlas(string.IsNullOrEmpty(image) ? ChoiceChest : image);
+            return Menu(string.IsNullOrEmpty(image) ? ChoiceChest : image);
         return GameUtils.IsItemIdChoiceChest(itemId)
-            ? Either(itemId.Split('-')[0], ChoiceChest)
+            ? Either(spriteAtlasMainMenu, itemId.Split('-')[0], spriteAtlasMainMenu, ChoiceChest)
             : Complain($"SpriteResource: not implement item = {itemId}");
     }
 }

@@ -16,33 +16,57 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
     /// </summary>
     public static event Action<string, string>? StoodIn;
 
-    /// <summary>Draws an image in grey: the look of what cannot be used yet.</summary>
-    public Material UIGrayScale = new() { Grey = 1f };
+    /// <summary>Hero and pet avatars, rarity backgrounds, avatar frames, signature pictures, emblems and artifacts.</summary>
+    public SpriteAtlas? spriteAtlasHero = Resources.Load<SpriteAtlas>("Interface/Atlases/Hero");
 
-    static readonly Vector3 poolPos = new(50_000f, 50_000f, 50_000f);
+    /// <summary>Race and class icons, hero frames, league and rank badges, clan decorations, chat emotes, items.</summary>
+    public SpriteAtlas? spriteAtlasMainMenu = Resources.Load<SpriteAtlas>("Interface/Atlases/MainMenu");
 
-    // Pictures by lower-cased name: those made from delivered images, bundles and the packed pictures already loaded.
-    readonly Dictionary<string, Sprite> caches = new(StringComparer.Ordinal);
+    /// <summary>Ability icons and the default one.</summary>
+    public SpriteAtlas? spriteAtlasAbility = Resources.Load<SpriteAtlas>("Interface/Atlases/Ability");
 
-    // Paths of the pictures packed with the program, from "Text/icon"; a path leaves once its picture is cached.
-    static List<string>? listSpritesName;
+    /// <summary>Rune item images.</summary>
+    public SpriteAtlas? spriteAtlasRuneItems = Resources.Load<SpriteAtlas>("Interface/Atlases/RuneItems");
 
     /// <summary>The pictures taken into the texture cache at start.</summary>
     public List<Sprite?> textures = [];
 
-    Dictionary<string, Sprite?> cachesTex = [];
+    /// <summary>The mail banners that were downloaded at login, by address.</summary>
+    public Dictionary<string, Sprite> spriteDownloadDrive { get; } = [];
+
+    // Pictures by lower-cased name: those made from delivered images, bundles and the packed pictures already loaded.
+    readonly Dictionary<string, Sprite> caches = new(StringComparer.Ordinal);
 
     // Object templates of bundles by lower-cased name, those of one name together.
     Dictionary<string, List<SceneObject>> cachePrefabs = [];
 
+    Dictionary<string, Sprite?> cachesTex = [];
+
     // Made at start and read by nothing yet: a place for effects kept by name.
     internal Dictionary<string, List<SceneObject>> cacheEffects = [];
+
+    // Paths of the pictures packed with the program, from "Text/icon"; a path leaves once its picture is cached.
+    static List<string>? listSpritesName;
+
+    /// <summary>Draws an image in grey: the look of what cannot be used yet.</summary>
+    public Material UIGrayScale = new() { Name = nameof(UIGrayScale), Grey = 1f };
+
+    /// <summary>Half grey.</summary>
+    public Material UIGrayScale_half = new() { Name = nameof(UIGrayScale_half), Grey = 0.5f };
+
+    /// <summary>An image's own look.</summary>
+    public Material defaultImageMat = new() { Name = nameof(defaultImageMat) };
+
+    /// <summary>A grey picture in the world.</summary>
+    public Material spriteGrayScale = new() { Name = nameof(spriteGrayScale), Grey = 1f };
+
+    /// <summary>Text in its own colours, which our text draws as its gradient.</summary>
+    public Material textGradiantMat = new() { Name = nameof(textGradiantMat) };
 
     // Orders of an emote's pictures by name, "f_" and "b_" before a mask's name for its front and back.
     readonly Dictionary<string, int> emoteSortingLayer = [];
 
-    /// <summary>The mail banners that were downloaded at login, by address.</summary>
-    public Dictionary<string, Sprite> spriteDownloadDrive { get; } = [];
+    static readonly Vector3 poolPos = new(50_000f, 50_000f, 50_000f);
 
     public override void Create()
     {
@@ -51,12 +75,13 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
         World.Current.Ended += static () => listSpritesName = null;
         if (listSpritesName is not { Count: > 0 } && Resources.Load<string>("Text/icon") is { } text)
             listSpritesName = Json.Read<List<string>>(text);
-        (cachePrefabs, cacheEffects) = ([], []);
         cachesTex = [];
         foreach (var texture in textures.OfType<Sprite>())
             if (!cachesTex.TryAdd(texture.Name.ToLowerInvariant(), texture))
                 Log.Warning("Trung Tex Roi!! " + texture.Name);
+        cacheEffects = [];
         CacheFontMats();
+        cachePrefabs = [];
     }
 
     /// <summary>The picture of that name in any case: cached, packed with the program, or in the delivered packs.</summary>
@@ -87,8 +112,16 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
         return null;
     }
 
-    /// <summary>The content's picture of exactly that name, as the naming rules write it.</summary>
-    static Sprite? Atlas(string? name) => Catalogs.Sprites.Find(name);
+    /// <summary>The hero atlas's picture of exactly that name, as the naming rules write it.</summary>
+    Sprite? Hero(string? name) => From(spriteAtlasHero, name);
+
+    Sprite? Menu(string? name) => From(spriteAtlasMainMenu, name);
+
+    Sprite? Ability(string? name) => From(spriteAtlasAbility, name);
+
+    Sprite? Rune(string? name) => From(spriteAtlasRuneItems, name);
+
+    static Sprite? From(SpriteAtlas? atlas, string? name) => string.IsNullOrEmpty(name) ? null : atlas?.GetSprite(name);
 
     /// <summary>The first listed path that ends with the name, loaded once: once cached it leaves the list.</summary>
     Sprite? FromPackedList(string name)
@@ -102,16 +135,17 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
         return sprite;
     }
 
-    public Sprite? GetSpriteFromAtlasHero(string? spriteName) => Atlas(spriteName);
+    public Sprite? GetSpriteFromAtlasHero(string? spriteName) => Hero(spriteName);
 
-    public Sprite? GetIconCommon(string? name) => Atlas(name);
+    public Sprite? GetIconCommon(string? name) => Menu(name);
 
-    public Sprite? GetArtifactSprite(string? icon) => Atlas(icon);
+    public Sprite? GetArtifactSprite(string? icon) => Hero(icon);
 
     /// <summary>The picture of that name, or else that of the item with that id.</summary>
-    public Sprite? GetSpriteAtlasMenu(string sprite) => Atlas(sprite) ?? GetSpriteByItemId(sprite);
+    public Sprite? GetSpriteAtlasMenu(string sprite) => Menu(sprite) ?? GetSpriteByItemId(sprite);
 
-    public Sprite? GetAbilitySprite(string? abName) => Atlas(abName) ?? StandIn(abName ?? "nothing", DefaultAbility);
+    public Sprite? GetAbilitySprite(string? abName) =>
+        Ability(abName) ?? StandIn(abName ?? "nothing", spriteAtlasAbility, DefaultAbility);
 
     /// <summary>
     /// Parks an emote out of sight until it is needed again, its pictures back on the default layer and, where the
@@ -145,21 +179,28 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
         parked.SetParent(SceneObject, keepWorldPlacement: true);
     }
 
-    Sprite? Either(string? name, string fallback) => Atlas(name) ?? StandIn(name ?? "nothing", fallback);
+    /// <summary>The atlas's picture of that name, or else its fallback from the atlas the rule names for it.</summary>
+    Sprite? Either(SpriteAtlas? atlas, string? name, SpriteAtlas? fallbackAtlas, string fallback) =>
+        From(atlas, name) ?? StandIn(name ?? "nothing", fallbackAtlas, fallback);
 
     /// <summary>The fallback, told to whoever listens when it is one of the stand-ins.</summary>
-    Sprite? StandIn(string asked, string fallback)
+    Sprite? StandIn(string asked, SpriteAtlas? atlas, string fallback)
     {
         if (StandIns.Contains(fallback))
             StoodIn?.Invoke(asked, fallback);
-        return Atlas(fallback);
+        return From(atlas, fallback);
     }
 
-    Sprite? Prefixed(string prefix, string? name) => string.IsNullOrEmpty(name) ? null : Atlas(prefix + name);
+    /// <summary>The main-menu atlas's blank picture, told as a stand-in.</summary>
+    Sprite? Blanked(string asked) => StandIn(asked, spriteAtlasMainMenu, Blank);
 
+    static Sprite? Prefixed(SpriteAtlas? atlas, string prefix, string? name) =>
+        string.IsNullOrEmpty(name) ? null : From(atlas, prefix + name);
+
+    /// <summary>Logs the error and gives the main-menu atlas's fallback, or nothing.</summary>
     Sprite? Complain(string error, string? fallback = Blank)
     {
         Log.Error(error);
-        return fallback is null ? null : StandIn(error, fallback);
+        return fallback is null ? null : StandIn(error, spriteAtlasMainMenu, fallback);
     }
 }

@@ -26,8 +26,7 @@ public sealed partial class ClientClanManager
         switch (entry.sysMsg)
         {
             case EClanSystemMessage.PLAYER_JOIN_CLAN:
-                if (Json.Read<ClanMember>(entry.customData ?? "") is not { } member)
-                    return;
+                var member = Decoded<ClanMember>(entry);
                 AddMemberToMyClan(member);
                 Post(MessageType.OnClanNewPlayerJoined, member);
                 if (member.playFabId == player.PlayerId)
@@ -56,8 +55,7 @@ public sealed partial class ClientClanManager
                     );
                 break;
             case EClanSystemMessage.PLAYER_CHANGED_SETTING:
-                if (Json.Read<SharedClanInfo>(entry.customData ?? "") is not { } info)
-                    return;
+                var info = Decoded<SharedClanInfo>(entry);
                 if (myClan is not null)
                 {
                     info.CountMember = myClan.sharedInfo.CountMember;
@@ -76,6 +74,12 @@ public sealed partial class ClientClanManager
                 break;
         }
     }
+
+    // An entry whose detail names nothing is as damaged as one that does not parse.
+    static T Decoded<T>(ClanCommonMessage entry)
+        where T : class =>
+        Json.Read<T>(entry.customData ?? "")
+        ?? throw new FormatException($"The clan entry {entry.sysMsg} carries no {typeof(T).Name}.");
 
     public static void OnReceiveStartHuntingMessage(ClanStartHuntingBossMessageServer message, ClientDataPlayer player)
     {

@@ -210,10 +210,10 @@ public sealed partial class ClientClanManager
             },
             (_, error) =>
             {
+                // The stored clan id is the server's to clear: its sync follows the kick.
                 if (error == NetAPIErrorCode.CLAN_PLAYER_REQUEST_HAD_LEFT)
                 {
                     ClearAll();
-                    Player?.Data.KeyClan.info.Reset();
                     UIManager.ShowMessage(Localization.Get("UI_YOU_HAD_BEEN_KICKED"));
                 }
                 else

@@ -110,7 +110,7 @@ public sealed partial class ClientClanManager : Singleton<ClientClanManager>
         );
     }
 
-    /// <summary>The usual request: the error is shown, and the callback hears nothing after an error or a time-out.</summary>
+    /// <summary>The usual request: the error is shown, and the callback hears null after an error or a time-out.</summary>
     static void Send<TResponse>(NetRequest<TResponse> request, Action<TResponse?>? callback, Action<TResponse> effect)
         where TResponse : NetResponse =>
         Send(

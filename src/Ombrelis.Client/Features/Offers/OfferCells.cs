@@ -10,7 +10,11 @@ public static class OfferCells
             return null;
         GiftPack one = new();
         one.AddCustomRewards([prize]);
-        return ItemGrid.MakeItemDetails(one).FirstOrDefault();
+        if (ItemGrid.MakeItemDetails(one).FirstOrDefault() is not { } detail)
+            return null;
+        // The wheel frames every prize alike, whatever its rarity.
+        detail.itemRarity = ItemRarity.Common;
+        return detail;
     }
 
     /// <summary>The turning glow behind a cell that an offer singles out, grown by its scale past the cell's edges.</summary>

@@ -13,8 +13,11 @@ public sealed class Material : DesignerAsset
     /// <summary>Every colour moves toward this one, as far as its alpha says.</summary>
     public Color Flood { get; set; }
 
-    /// <summary>The shader's name, which tells the looks that read this material's properties what it is; empty for a plain one.</summary>
-    public string Shader { get; set; } = "";
+    /// <summary>
+    /// How it is drawn; its name tells the looks that read this material's properties what it is. Content of the
+    /// program's own is given the program's shader of the name it writes; a bundle's content keeps the build it carries.
+    /// </summary>
+    public Shader Shader { get; set; } = Shader.Plain;
 
     /// <summary>
     /// Colours by name. A puppet honours "_Color" (multiplying its colours and alpha) and "_OutlineColor" (an outline
@@ -73,6 +76,14 @@ public sealed class Material : DesignerAsset
     public Vector2 GetTextureOffset(string name) => textureOffsets.GetValueOrDefault(name);
 
     public void SetTextureOffset(string name, Vector2 offset) => textureOffsets[name] = offset;
+
+    protected internal override void OnLoaded(AuthoredNode source)
+    {
+        if (Shader is null)
+            Shader = Shader.Plain;
+        else if (source.File.Bundle is null)
+            Shader = Shader.Find(Shader.Name) ?? Shader;
+    }
 
     /// <summary>A material of its own with the same look and numbers.</summary>
     public Material Instance()

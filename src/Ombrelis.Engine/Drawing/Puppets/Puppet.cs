@@ -25,8 +25,15 @@ public sealed class Puppet : Visual
     /// <summary>0 hides the shadow.</summary>
     public float ShadowScale { get; set; } = 1f;
 
+    /// <inheritdoc/>
+    public override IEnumerable<Material> Materials =>
+        Material is null ? base.Materials : base.Materials.Prepend(Material);
+
+    /// <summary>The material as drawn: one whose shader the drawing cannot run is not drawn at all.</summary>
+    Material? Worn => Material is { Shader.IsSupported: true } worn ? worn : null;
+
     Color Tint =>
-        Material is { } worn
+        Worn is { } worn
             ? Color * worn.Tint * worn.GetColor(Material.MainColor) * (worn.MainTexture?.Tint ?? Color.White)
             : Color;
 
@@ -35,7 +42,7 @@ public sealed class Puppet : Visual
     /// ground.
     /// </summary>
     float ShadowShown =>
-        Material switch
+        Worn switch
         {
             null => 1f,
             var worn when worn.HasProperty(Material.PlaneHeight) && worn.GetFloat(Material.PlaneHeight) < 0f => 0f,
@@ -137,7 +144,7 @@ public sealed class Puppet : Visual
 
     /// <summary>The colour and width of the material's outline; none while it has no width or is see-through.</summary>
     (Color Color, float Width)? Outline =>
-        Material is { } worn
+        Worn is { } worn
         && worn.HasColor(Material.OutlineColor)
         && worn.GetFloat(Material.OutlineWidth) is > 0f and var width
         && worn.GetColor(Material.OutlineColor) is { A: > 0f } outline
@@ -164,7 +171,7 @@ public sealed class Puppet : Visual
     /// <summary>A look goes on the whole figure at once, or its parts would show through each other as it fades.</summary>
     void BeginLook(StagePainter painter, Pose struck)
     {
-        var grey = MathF.Max(Grey, MathF.Max(Material?.Grey ?? 0f, Material?.MainTexture?.Grey ?? 0f));
+        var grey = MathF.Max(Grey, MathF.Max(Worn?.Grey ?? 0f, Worn?.MainTexture?.Grey ?? 0f));
         using var filter = new ColorWash(grey, Tint, Flood()).ToFilter();
         if (filter is null && Tint.A * painter.Alpha >= 1f && !Glow)
             return;
@@ -186,7 +193,7 @@ public sealed class Puppet : Visual
     Color Flood()
     {
         var left = flash.Seconds > 0f ? 1f - (float)(Now - flash.Start) / flash.Seconds : 0f;
-        var (own, laid) = (Material?.Flood ?? Color.Clear, Material?.MainTexture?.Flood ?? Color.Clear);
+        var (own, laid) = (Worn?.Flood ?? Color.Clear, Worn?.MainTexture?.Flood ?? Color.Clear);
         var worn = laid.A > own.A ? laid : own;
         return left * flash.Color.A > worn.A ? flash.Color with { A = left * flash.Color.A } : worn;
     }

@@ -34,6 +34,9 @@ public abstract class Visual : Component
 
     Material? ownMaterial;
 
+    /// <summary>The materials it draws with: its own once it has one, else the shared one; none unset.</summary>
+    public virtual IEnumerable<Material> Materials => (ownMaterial ?? SharedMaterial) is { } worn ? [worn] : [];
+
     /// <summary>Its entry in the scene's <see cref="Lightmaps.Table"/>; -1 for none.</summary>
     public int LightmapIndex { get; set; } = -1;
 

@@ -45,11 +45,7 @@ public sealed class ResurrectionTests : FightingBoardTest
         var body = new SceneObject("body", model).AddComponent(
             new Puppet
             {
-                Material = new()
-                {
-                    Shader = ChessPrefabTransformInformation.ToonShader,
-                    Textures = { [Material.MainTextureName] = null },
-                },
+                Material = new() { Shader = Shader.Toon, Textures = { [Material.MainTextureName] = null } },
             }
         );
         model.AddComponent<ChessPrefabTransformInformation>().renders = [body];

@@ -15,7 +15,7 @@ public sealed class DeathFadeTests : UnitTest
         var model = new SceneObject("model", unit.SceneObject);
         var look = new Material
         {
-            Shader = shader,
+            Shader = shader == "toon" ? Shader.Toon : Shader.Plain,
             Colors = { [Material.MainColor] = Paint, [Material.OutlineColor] = Color.Black },
             Textures = { [Material.MainTextureName] = null },
         };
@@ -47,7 +47,7 @@ public sealed class DeathFadeTests : UnitTest
         var model = new SceneObject("model", unit.SceneObject);
         var look = new Material
         {
-            Shader = "toon",
+            Shader = Shader.Toon,
             Colors = { [Material.MainColor] = Paint },
             Textures = { [Material.MainTextureName] = null },
         };

@@ -33,7 +33,7 @@ public sealed class ModelTests : ClientTest
         var model = new SceneObject("model").AddComponent<ChessPrefabTransformInformation>();
         var veil = new Material
         {
-            Shader = shader,
+            Shader = shader == "toon" ? Shader.Toon : Shader.Plain,
             Colors =
             {
                 [Material.MainColor] = Color.Rgb(0x336699) with { A = 0.1f },
@@ -57,7 +57,7 @@ public sealed class ModelTests : ClientTest
         var own = new Texture { Name = "own" };
         Material Worn(string part, string shader, bool textured)
         {
-            var material = new Material { Name = part, Shader = shader };
+            var material = new Material { Name = part, Shader = shader == "toon" ? Shader.Toon : Shader.Plain };
             material.SetColor(Material.ShadowColor, Color.Rgb(0x123456));
             if (textured)
                 (material.MainTexture, material.Textures["_STexture"]) = (own, own);
@@ -97,7 +97,7 @@ public sealed class ModelTests : ClientTest
             )
         );
         info.CacheShader();
-        Assert.Equal(["toon", "plain"], info.cache);
+        Assert.Equal([Shader.Toon, Shader.Plain], info.cache);
     }
 
     [Fact]

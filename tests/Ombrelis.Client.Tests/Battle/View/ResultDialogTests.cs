@@ -133,17 +133,21 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.Equal(Localization.Get("UI_TRY_AGAIN"), dialog.btnProgressText.Value);
     }
 
-    [Fact]
-    public void AWonStageThatAsksForARatingOpensThePromptWithItsRateBox()
+    // Only a defeat keeps the prompt away from a stage that asks for a rating.
+    [Theory]
+    [InlineData(BattleResult.WIN, true)]
+    [InlineData(BattleResult.NONE, true)]
+    [InlineData(BattleResult.LOSE, false)]
+    public void AStageThatAsksForARatingOpensThePromptWithItsRateBoxUnlessLost(BattleResult result, bool asks)
     {
         PopupRateGame.popupRateGameParams = null;
         player.Statistic.Stage = RateGameDefine.chaptersToCheck[0];
 
-        Open(BattleResult.WIN, oldStage: player.Statistic.Stage - 1).CloseDialog();
+        Open(result, oldStage: player.Statistic.Stage - 1).CloseDialog();
         Host.Wait(0.5f);
 
-        Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupRateGame));
-        Assert.True(PopupRateGame.popupRateGameParams?.CanShowRateBox);
+        Assert.Equal(asks, UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupRateGame));
+        Assert.Equal(asks ? true : null, PopupRateGame.popupRateGameParams?.CanShowRateBox);
     }
 
     [Fact]

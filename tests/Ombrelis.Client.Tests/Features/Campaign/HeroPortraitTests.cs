@@ -30,6 +30,34 @@ public sealed class HeroPortraitTests : TeamSetupTest
         Assert.Equal(shown, portrait.CheckShowNotice());
     }
 
+    // Gear worth wearing shows the dot at once, greyed portrait or not; the story alone only on the player's own.
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    public void FreeGearWorthWearingShowsTheDotEvenOnAGreyedPortrait(bool gear, bool greyed, bool shown)
+    {
+        var portrait = Portrait("Dusk");
+        PFHero.SetLevel(portrait.Hero!, 10);
+        if (gear)
+        {
+            Player.Data.KeyActivity.heroStory.readId.Add(portrait.heroId);
+            Player.Inventory.Set(
+                new()
+                {
+                    ItemId = "Gear_Bow_Common_Own",
+                    ItemInstanceId = "PORTRAITBOW",
+                    ItemClass = PFConstants.CLASS_GEAR,
+                }
+            );
+        }
+        portrait.SetInactiveComp(greyed, false, false);
+
+        Assert.Equal(shown, portrait.CheckShowNotice());
+        Assert.Equal(shown, portrait.DotShown);
+    }
+
     [Fact]
     public void ALegendaryHeroAboveThePlusFormShowsThePlusFrameAndNoStars()
     {

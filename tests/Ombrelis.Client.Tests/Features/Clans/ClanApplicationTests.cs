@@ -60,4 +60,39 @@ public sealed class ClanApplicationTests : ConnectedTest
         Assert.Contains("bea", texts);
         Assert.Contains("1/100", texts);
     }
+
+    // The applicant's picture is no way to their profile: a tap on it asks nothing.
+    [Fact]
+    public void TappingAnApplicantsPictureOpensNoProfile()
+    {
+        MessageBus.Send(MessageType.OnClanReceiveNewApplicant, null, Applicant("APPLICANT0001", 1));
+        Settle();
+        Api.Received.Clear();
+        var picture = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupClanApplication)!
+            .SceneObject.GetComponentsInChildren<AvatarComp>()
+            .Last();
+
+        Host.Tap(picture.RectTransform.ScreenRect.Center);
+        Settle();
+
+        Assert.Empty(Api.Received.OfType<FriendGetPlayerRequest>());
+    }
+
+    // Without a clan and without a stored clan id the dialog still asks for the clan, and writes why it would close.
+    [Fact]
+    public void WithNoClanIdTheDialogAsksAnywayAndLogsWhy()
+    {
+        UIManager.HideDialog(UIDialogName.PopupClanApplication);
+        Host.Wait(0.5f);
+        (ClientClanManager.myClan, GameManager.PlayerMe.Data.KeyClan.info.id) = (null, "");
+        Host.TakeErrors();
+
+        UIManager.ShowDialog(UIDialogName.PopupClanApplication);
+        Host.Wait(0.5f);
+        Settle();
+
+        Assert.Equal("", Assert.Single(Api.Received.OfType<ClanGetInfoRequest>()).clanId);
+        Assert.Contains(Host.TakeErrors(), line => line.Contains("Clan not joined caused by empty clan id"));
+    }
 }

@@ -43,4 +43,30 @@ public sealed class ClanGiftClaimTests : ConnectedTest
             Host.TakeErrors().Count(line => line.StartsWith("Claim clan gift error", StringComparison.Ordinal))
         );
     }
+
+    // The buyer's picture is no way to their profile: a tap on it asks nothing.
+    [Fact]
+    public void TappingTheBuyersPictureOpensNoProfile()
+    {
+        Connect();
+        Ui.Canvas("Gifts", 0, Ui.View(out UIClanGiftComp row)).Build();
+        Host.Step();
+        row.LoadUI(
+            new()
+            {
+                id = 7,
+                packId = GameConfigManager.ConfigClanGift.Records[0].pack,
+                timeExpired = UtcTime.Now.AddHours(3),
+                playerBought = new() { playFabId = "OTHER0000001", server = 2 },
+            },
+            received: false,
+            mine: false
+        );
+        Api.Received.Clear();
+
+        Host.Tap(row.SceneObject.GetComponentInChildren<AvatarComp>()!.RectTransform.ScreenRect.Center);
+        Settle();
+
+        Assert.Empty(Api.Received.OfType<FriendGetPlayerRequest>());
+    }
 }

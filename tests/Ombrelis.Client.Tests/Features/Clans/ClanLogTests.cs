@@ -20,7 +20,7 @@ public sealed class ClanLogTests : ClientTest
             sysMsg = EClanSystemMessage.PLAYER_CHANGED_SETTING,
         };
 
-        Assert.StartsWith($"<color=#ffffff>{shown}</color>", PopupClanLog.MakeText(entry));
+        Assert.StartsWith($"<color=#ffffff>{shown}</color>", UIClanLogItemComp.MakeText(entry));
     }
 
     [Theory]

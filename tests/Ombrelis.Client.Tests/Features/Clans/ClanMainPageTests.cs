@@ -262,7 +262,8 @@ public sealed class ClanMainPageTests : ConnectedTest
         Assert.True(DotOf("btn_clan_war"));
 
         TapOn("btn_clan_war");
-        Assert.False(DotOf("btn_clan_war"));
+        // The tap moves the notice on; the dot follows it when the page next sets up.
+        Assert.True(DotOf("btn_clan_war"));
 
         var next = DateTime.UnixEpoch.AddSeconds(PFDataManager.notices.tickClanWarPhaseChanged);
         Assert.Equal((until, TimeSpan.Zero), (next.DayOfWeek, next.TimeOfDay));
@@ -270,17 +271,25 @@ public sealed class ClanMainPageTests : ConnectedTest
         Assert.False(ClientClanManager.HasChangedClanWarPhaseNoti());
     }
 
-    // The dot calls to a war that opens: news of a war the clan cannot enter today leaves it dark.
+    // The dot follows the phase notice alone, whatever the day holds for the clan.
     [Theory]
-    [InlineData(5, true, 12, false)]
-    [InlineData(24 * 60, false, 12, false)]
-    [InlineData(24 * 60, true, 11, false)]
-    [InlineData(24 * 60, true, 12, true)]
-    public void TheClanWarsDotShowsOnlyForAWarThatOpens(int at, bool joined, int members, bool dot)
+    [InlineData(5, true, 12, 0, true)]
+    [InlineData(24 * 60, false, 12, 0, true)]
+    [InlineData(24 * 60, true, 11, 0, true)]
+    [InlineData(24 * 60, true, 12, 0, true)]
+    [InlineData(24 * 60, true, 12, 60, false)]
+    public void TheClanWarsDotFollowsThePhaseNoticeAlone(
+        int at,
+        bool joined,
+        int members,
+        int noticeInMinutes,
+        bool dot
+    )
     {
         At(at);
         (Clan.joinedClanWar, Clan.sharedInfo.CountMember) = (joined, members);
-        PFDataManager.notices!.tickClanWarPhaseChanged = 0;
+        PFDataManager.notices!.tickClanWarPhaseChanged =
+            noticeInMinutes == 0 ? 0 : UtcTime.ConvertToUnixTimestamp(UtcTime.Now.AddMinutes(noticeInMinutes));
         Open();
 
         Assert.Equal(dot, DotOf("btn_clan_war"));
@@ -416,5 +425,32 @@ public sealed class ClanMainPageTests : ConnectedTest
             [(LogLevel.Error, "My Clan not found")],
             lines.Leveled.Where(line => line.Level >= LogLevel.Error)
         );
+    }
+
+    // A clan with nothing to say and no legion war still shows its notice board and legion line, as laid out.
+    [Fact]
+    public void ThePageKeepsItsNoticeBoardAndLegionLineWhenTheyAreEmpty()
+    {
+        (Clan.sharedInfo.notice, Clan.legionWar) = ("", null);
+        Open();
+
+        var page = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClan)!.SceneObject;
+        Assert.All(
+            ["clan_notice", "legion_war_status"],
+            name => Assert.Contains(page.SelfAndDescendants(), shown => shown.Name == name)
+        );
+    }
+
+    // A fetch of the clan that fails leaves the screen as it stood; only an answer sets the page up.
+    [Fact]
+    public void AClanFetchThatFailsLeavesTheClanScreenOpen()
+    {
+        ClientClanManager.myClan = null;
+        Api.On<ClanGetInfoRequest>(request => new CommonErrorResponse(request, NetAPIErrorCode.CLAN_NOT_EXISTED));
+        Open();
+        Settle();
+
+        Assert.Single(Api.Received.OfType<ClanGetInfoRequest>());
+        Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupClan));
     }
 }

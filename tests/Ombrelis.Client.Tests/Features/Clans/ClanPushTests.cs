@@ -55,6 +55,21 @@ public sealed class ClanPushTests : ClientTest
         Assert.Single(Host.TakeErrors());
     }
 
+    // A join or settings entry whose detail is missing or names nothing is damaged too: it ends the push, logged.
+    [Theory]
+    [InlineData(EClanSystemMessage.PLAYER_JOIN_CLAN, null)]
+    [InlineData(EClanSystemMessage.PLAYER_JOIN_CLAN, "null")]
+    [InlineData(EClanSystemMessage.PLAYER_CHANGED_SETTING, "")]
+    [InlineData(EClanSystemMessage.PLAYER_CHANGED_SETTING, "null")]
+    public void AnEntryWhoseDetailNamesNothingEndsThePush(EClanSystemMessage kind, string? detail)
+    {
+        Push(new() { sysMsg = kind, customData = detail }, Join("SECOND000001"));
+
+        Assert.Null(ClientClanManager.myClan!.FindMemberById("SECOND000001"));
+        Assert.Equal("clan000001", ClientClanManager.myClan.sharedInfo.id);
+        Assert.Single(Host.TakeErrors());
+    }
+
     // A pushed applicant joins the cached list once; past fifty waiting, the oldest goes.
     [Fact]
     public void APushedApplicantIsListedOnceAndTheFiftyFirstDropsTheOldest()

@@ -67,4 +67,74 @@ public sealed class ClanRealmTests : ConnectedTest
         Assert.Equal(2, Api.Received.OfType<ClanRealmGetLeaderboardRequest>().Count());
         Assert.Contains(GameUtils.GetClanRealmLeagueLocalize(ClanRealmRank.BRONZE_5), VisibleTexts());
     }
+
+    // The league pays sigils, essence and clan coins, in that order, and the clan its gems, a nought included.
+    [Fact]
+    public void TheRewardsStandInTheirOrderAndANoughtKeepsItsCell()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(0.5f);
+        UIManager.HideDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(0.5f);
+        UIManager.ShowDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(0.5f);
+
+        var grids = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupClanRealm)!
+            .SceneObject.GetComponentsInChildren<ItemGrid>(includeInactive: true)
+            .Select(grid =>
+                grid.itemDetails.Select(cell =>
+                        (Id: cell.currencyType is { Length: > 0 } currency ? currency : cell.itemID, cell.num)
+                    )
+                    .ToList()
+            )
+            .ToList();
+        Assert.Contains(
+            grids,
+            cells => cells.Select(cell => cell.Id).SequenceEqual(["GLORIUS_POINT", "TWISTED_ESSENCE", "GP"])
+        );
+        Assert.Contains(grids, cells => cells.SequenceEqual([("GE", 0)]));
+    }
+
+    // Out of a clan the showing still asks for the clan, since a close while the dialog opens is not carried out.
+    [Fact]
+    public void AShowingOutOfAClanStillAsksForTheClan()
+    {
+        (ClientClanManager.myClan, GameManager.PlayerMe.Data.KeyClan.info.id) = (null, "");
+
+        UIManager.ShowDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(0.5f);
+
+        Assert.Single(Api.Received.OfType<ClanGetInfoRequest>());
+    }
+
+    // Each fight is a plain row: the player's name, the damage and the level, its button opening that fight's figures.
+    [Fact]
+    public void TheLogListsEachFightAsAPlainRowWhoseButtonOpensItsStatistics()
+    {
+        GameManager.PlayerMe.Data.KeyClan.activity.realmBattleLogs =
+        [
+            new() { battleId = 41, damage = 900 },
+            new() { battleId = 42, damage = 700 },
+        ];
+        // The first board question of this fixture is never answered; the second showing is served at once.
+        UIManager.ShowDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(0.5f);
+        UIManager.HideDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(6f);
+        UIManager.ShowDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(0.5f);
+
+        TapButton("btn_realm_log");
+        var rows = Scenes.FindAll<UICommonComp>().Where(row => row.SceneObject.ActiveInHierarchy).ToList();
+        Assert.Equal(
+            [$"{Localization.Get("UI_DAMAGE")}: 900", $"{Localization.Get("UI_DAMAGE")}: 700"],
+            rows.Select(row => row.listText[1].Value)
+        );
+        Host.Tap(rows[1].listButton[0].RectTransform.ScreenRect.Center);
+        Settle();
+
+        var shown = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupBattleStatistics);
+        Assert.Equal(42, Assert.IsType<PopupBattleStatistics.Param>(shown!.Parameter).battleLog?.battleId);
+    }
 }

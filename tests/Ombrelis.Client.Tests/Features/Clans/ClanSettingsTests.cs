@@ -73,4 +73,50 @@ public sealed class ClanSettingsTests : ConnectedTest
         Tap("UI_CONFIRM");
         Assert.Equal(code, Assert.Single(Api.Received.OfType<ClanChangeSettingRequest>()).lang);
     }
+
+    static SceneObject Settings =>
+        UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanSettings)!.SceneObject;
+
+    // The name panel takes the name whole; only one of 3 to 12 characters is sent, and a saved one reaches the settings.
+    [Theory]
+    [InlineData("Owls of Dusk", true)]
+    [InlineData("Owls of the Dusk Lane", false)]
+    public void TheNamePanelTakesAnyLengthAndSendsOnlyANameOfThreeToTwelve(string typed, bool sent)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanSettings);
+        Host.Wait(0.5f);
+        TapButton("btn_change_name");
+        var panel = Settings.GetComponentInChildren<UIChangeClanName>()!;
+        var field = panel.SceneObject.GetComponentInChildren<TextInput>()!;
+
+        field.Value = typed;
+        TapButton("btn_confirm_name");
+
+        Assert.Equal(typed, field.Value);
+        var names = Api
+            .Received.OfType<ClanChangeSettingRequest>()
+            .Select(request => (request.typeSetting, request.clanName));
+        Assert.Equal(sent ? [(0, typed)] : [], names);
+        Assert.Equal(!sent, panel.SceneObject.ActiveSelf);
+        // A saved name heads the settings, the panel gone.
+        Assert.Equal(sent, !panel.SceneObject.ActiveSelf && VisibleTexts().Contains(typed));
+        Assert.Equal(!sent, Shows("UI_CLAN_NAME_INVALID"));
+    }
+
+    // The greeting is taken as typed, however long; the server judges its length.
+    [Fact]
+    public void ALongGreetingIsTakenWholeAndSent()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanSettings);
+        Host.Wait(0.5f);
+        var greeting = Settings
+            .GetComponentsInChildren<TextInput>()
+            .First(field => field.SceneObject.ActiveInHierarchy);
+        var typed = new string('w', 150);
+
+        greeting.Value = typed;
+        TapButton("btn_confirm_settings");
+
+        Assert.Equal(typed, Assert.Single(Api.Received.OfType<ClanChangeSettingRequest>()).clanNotice);
+    }
 }

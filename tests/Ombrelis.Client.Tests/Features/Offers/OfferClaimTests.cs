@@ -195,6 +195,66 @@ public sealed class OfferClaimTests : MenuTest
         );
     }
 
+    static HeroGrowthPackCustomComp CustomRow(PackageInfo step)
+    {
+        Ui.Canvas("Screen", 0, Ui.View(new HeroGrowthPackCustomComp()).Name("Row")).Build();
+        var comp = Scenes.FindAll<HeroGrowthPackCustomComp>(includeInactive: true).Last();
+        comp.SetupInfo(step, "hero_Ava");
+        return comp;
+    }
+
+    static HeroGrowthPackComp GrowthRow(ConfigHeroGrowthPackRecord row)
+    {
+        Ui.Canvas("Screen", 0, Ui.View(new HeroGrowthPackComp()).Name("Row")).Build();
+        var comp = Scenes.FindAll<HeroGrowthPackComp>(includeInactive: true).Last();
+        comp.SetUpInfo(row.ListOfferReward[0], row.catalogId, false);
+        return comp;
+    }
+
+    // The pack tabs write the store's answer before their claim; the monthly cards and the investment packs claim at once.
+    [Theory]
+    [InlineData("pack", true)]
+    [InlineData("monthly", false)]
+    [InlineData("investment", false)]
+    [InlineData("growth", false)]
+    [InlineData("custom", false)]
+    public void OnlyThePackTabsLogTheStoresAnswer(string buyer, bool logged)
+    {
+        var growth = GameConfigManager.ConfigHeroGrowthPack.Records.First(row => row.catalogId.StartsWith("hero_"));
+        var custom = GameConfigManager.ConfigHeroGrowthPack.GetConfigByCatalogId("custom_pack")!.ListOfferReward[0];
+        var product = buyer switch
+        {
+            "pack" => "com.ombrelis.game.specialoffer5",
+            "monthly" => "com.ombrelis.game.monthlycard",
+            "growth" => growth.ListOfferReward[0].packageId!,
+            "custom" => custom.packageId!,
+            _ => InvestmentName.INVESTMENT_PACK_PRODUCT_ID.ProductId(),
+        };
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            Action buy = buyer switch
+            {
+                "pack" => () =>
+                    IAPPackTab.BuyFromStore(product, MerchantShopType.DAILY_OFFER, 60, false, (_, _, _) => { }),
+                "monthly" => () => MonthlyCardTab.BuyFromStore(product, (_, _) => { }),
+                "growth" => () => GrowthRow(growth).OnBuy(product, 0, false),
+                "custom" => () => CustomRow(custom).OnBuy(product, 0, false),
+                _ => () => InvestmentPack.BuyFromStore(product, (_, _) => { }),
+            };
+            buy();
+            Pay(product);
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Equal(logged, lines.Written.Any(line => line.StartsWith("IAP Response", StringComparison.Ordinal)));
+    }
+
     // The limited offer writes the purchase's transaction before its claim; a custom offer goes straight to its claim.
     [Theory]
     [InlineData(true)]
@@ -626,6 +686,33 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal(error == 0, store.Confirmed.Count == 1);
         Assert.Equal(error == 0, UIManager.Instance.GetTopDialogShowing() is PopupReward);
         Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
+    }
+
+    // Where there is no store, a custom growth offer asks for its delivery at once, without a purchase.
+    [Fact]
+    public void WithoutAStoreACustomGrowthOfferAsksForItsDeliveryAtOnce()
+    {
+        // A world without phone services has no store.
+        Phone.Services.Store = null!;
+        Api.On<BuyHeroGrowthCustomRequest>(request => new CommonErrorResponse(request, NetAPIErrorCode.PARAM_INVALID));
+        Ui.Canvas("Screen", 0, Ui.View(out HeroGrowthPackCustomComp row)).Build();
+        row.SetupInfo(
+            new PackageInfo
+            {
+                id = 1,
+                t = 2,
+                r = new() { ["GE"] = 100 },
+                packageId = "com.ombrelis.game.growthcustom1",
+                limit = 1,
+            },
+            "hero_Ava"
+        );
+
+        row.OnBuy("", 0, false);
+        Settle();
+
+        Assert.Empty(store.Initiated);
+        Assert.Equal(1, Assert.Single(Api.Received.OfType<BuyHeroGrowthCustomRequest>()).packId);
     }
 
     // A climber slot's answer opens the reward dialog with what it carries, even nothing; a refused pack claim is

@@ -13,9 +13,11 @@ public sealed class GodsTrialDialogTests : ConnectedTest
     public void ALockedFloorsBossStandsOnTheInterfaceAtTheTowersScale()
     {
         GameManager.PlayerMe!.Data.KeyGameMode.GodsTrial.CurrentTrial = new() { godsTrialType = GodsTrialType.Map1 };
+        GameManager.PlayerMe.Statistic.Stage = 9999;
         var dialog = Open();
 
-        dialog.SetupPnlChallenge();
+        // The running trial's row opens its floors, as a tap on it does.
+        dialog.OnClickedTrial(ConfigGodsTrial.GetGodsTrial(GodsTrialType.Map1)!);
         Host.Wait(0.2f);
 
         var row = dialog

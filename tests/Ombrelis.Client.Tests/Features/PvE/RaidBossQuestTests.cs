@@ -2,7 +2,7 @@ using Ombrelis.Features.PvE;
 
 namespace Ombrelis.Client.Tests;
 
-/// <summary>The raid's half-health probe counts only the raid's own boss, and never a probe left over from elsewhere.</summary>
+/// <summary>The raid's half-health probe counts a boss at half health or less, and a raid never counts one left over from elsewhere.</summary>
 public sealed class RaidBossQuestTests : BattleFlowTest
 {
     public RaidBossQuestTests()
@@ -29,9 +29,9 @@ public sealed class RaidBossQuestTests : BattleFlowTest
     [Theory]
     [InlineData(GameMode.RAID_BOSS, 0.4f, true)]
     [InlineData(GameMode.RAID_BOSS, 0.8f, false)]
-    [InlineData(GameMode.CAMPAIGN, 0.4f, false)]
-    [InlineData(GameMode.TOWER, 0.3f, false)]
-    public void TheProbeCountsOnlyAHalfHealthBossOfARaid(GameMode mode, float share, bool counted)
+    [InlineData(GameMode.CAMPAIGN, 0.4f, true)]
+    [InlineData(GameMode.TOWER, 0.8f, false)]
+    public void TheProbeCountsAHalfHealthBossInAnyMode(GameMode mode, float share, bool counted)
     {
         Battle.gameMode = mode;
         BossAt(share);

@@ -33,4 +33,44 @@ public sealed class ColosseumPassLevelTests : Net.ConnectedTest
             tab.pnlBuyLevel.txt_Owe_Require.PlainText
         );
     }
+
+    // Only its close button, or a purchase, hides the panel: a tap on the shade beside it is taken and does nothing.
+    [Fact]
+    public void ATapBesideTheLevelPanelLeavesItOpen()
+    {
+        GameManager.PlayerMe.Data.KeyBattlePass.colosseum.isPaid = true;
+        tab.OnPurchaseActiveClicked();
+        Host.Step();
+
+        var shade = tab.pnlBuyLevel.RectTransform.ScreenRect;
+        Host.Tap(new(shade.X + 10f, shade.Y + 10f));
+        Settle();
+
+        Assert.True(tab.pnlBuyLevel.SceneObject.ActiveSelf);
+    }
+
+    // Levels bought are announced even when the panel's screen has gone before the answer came; a standing panel hides.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BoughtLevelsAreAnnouncedWhetherOrNotThePanelStands(bool screenGone)
+    {
+        GameManager.PlayerMe.Data.KeyBattlePass.colosseum.isPaid = true;
+        GameManager.PlayerMe.Currency.Gem = 5000;
+        Api.On<BuyBattlePassLevelRequest>(request => new BuyBattlePassLevelResponse(request));
+        var heard = 0;
+        MessageBus.Subscribe(MessageType.OnLevelUPBattlePass, () => heard++, immediate: true);
+        tab.OnPurchaseActiveClicked();
+        Host.Step();
+        var panel = tab.pnlBuyLevel;
+
+        panel.OnPurchasePassLevelClicked();
+        if (screenGone)
+            tab.SceneObject.Destroy();
+        Settle();
+
+        Assert.Equal(1, heard);
+        if (!screenGone)
+            Assert.False(panel.SceneObject.ActiveSelf);
+    }
 }

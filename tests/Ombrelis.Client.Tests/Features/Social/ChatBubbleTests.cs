@@ -67,4 +67,24 @@ public sealed class ChatBubbleTests : ClientTest
         Assert.False(row.IsEmoji);
         Assert.Equal(140f, Height(row));
     }
+
+    [Theory]
+    // any emote id but 0 makes the line an emote, the table's or not
+    [InlineData(1)]
+    [InlineData(987654)]
+    [InlineData(-3)]
+    public void AnyEmoteIdButZeroHidesTheTextBubble(int emote)
+    {
+        var row = Row(
+            new()
+            {
+                playerName = "Oswin",
+                emote = emote,
+                textMessage = "hi",
+            }
+        );
+        Host.Wait(0.4f);
+        Assert.False(Bubble(row).SceneObject.ActiveSelf);
+        Assert.Equal(emote == 1 ? 180f : 140f, Height(row));
+    }
 }

@@ -58,4 +58,18 @@ public sealed class ChatEntryPictureTests : ClientTest
         Assert.Empty(holder.Children);
         Assert.False(emote.ActiveSelf);
     }
+
+    [Fact]
+    public void ARoomOfNoKnownKindLeavesTheEntrysTitleAsItWas()
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out UIChannelChatComp entry)).Build();
+        var title = entry.SceneObject.GetComponentsInChildren<Text>(includeInactive: true).First();
+        entry.channelName = new(ChatChanel.GLOBAL);
+        var global = title.Value;
+
+        entry.channelName = new((ChatChanel)9, "room", displayName: "Oswin");
+
+        Assert.Equal(Localization.Get("UI_GLOBAL_CHAT"), global);
+        Assert.Equal(global, title.Value);
+    }
 }

@@ -21,4 +21,18 @@ public sealed class GemDealsTests : ConnectedTest
                 0.99m
             )
         );
+
+    // A pack's cell tells its gems, price and bonuses, not its name; the VIP dot marks rewards waiting and opens nothing.
+    [Fact]
+    public void APackCellShowsItsGemsAndTheVipDotOpensNothing()
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out GemDeals _)).Build();
+        Host.Step();
+        var row = GameConfigManager.ConfigGemShop.GetGemShopRecords()[0];
+
+        Assert.Contains($"{row.gemReward}", VisibleTexts());
+        Assert.DoesNotContain(Localization.Get(row.displayName), VisibleTexts());
+        Tap("UI_VIP_PRIVILEGES");
+        Assert.Null(UIManager.Instance.GetTopDialogShowing());
+    }
 }

@@ -140,4 +140,33 @@ public sealed class MembershipTests
         client.Api.Ask(pending);
         Assert.Equal(state, PackClaimTests.Holdings(server, client));
     }
+
+    // The developers' grants of paid goods have no handler: each is refused, and the wallet stays as it was.
+    [Theory]
+    [InlineData("gems")]
+    [InlineData("pack")]
+    [InlineData("card")]
+    [InlineData("subscription")]
+    public void AGrantAskedForWithoutAPurchaseIsRefused(string kind)
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var gems = server.Read(client, player => player.Wallet[GEM]);
+        var daily = GameConfigManager.ConfigIAPPack.GetConfigById(12)!;
+
+        var error = kind switch
+        {
+            "gems" => client.Api.ErrorOf(new BuyGemShopRequest("com.ombrelis.game.gems80")),
+            "pack" => client.Api.ErrorOf(
+                new BuyIAPPackRequest(daily.productId, (int)MerchantShopType.DAILY_OFFER, daily.id, false)
+            ),
+            "card" => client.Api.ErrorOf(new BuyMonthlyCardRequest("com.ombrelis.game.monthlycard")),
+            _ => client.Api.ErrorOf(new BuySubscriptionForTestRequest($"{AppInfo.Identifier}.sub1w")),
+        };
+
+        Assert.NotEqual(0, error);
+        Assert.Equal(gems, server.Read(client, player => player.Wallet[GEM]));
+        Assert.Empty(server.Read(client, player => player.Blocks.Reward.MonthlyCardRewards.BoughtCards));
+        Assert.False(server.Read(client, player => player.Blocks.Shop.subscriptionPack?.isSubscribe == true));
+    }
 }

@@ -18,6 +18,9 @@ public sealed class BundleMounts : WorldSystem
         if (mounted.TryGetValue(bundle.Name, out var earlier) && earlier.Hash == bundle.Hash)
             return;
         earlier.Mount?.Dispose();
-        mounted[bundle.Name] = (bundle.Hash, Resources.Mount(bundle.Files));
+        mounted[bundle.Name] = (
+            bundle.Hash,
+            Resources.Mount(bundle.Files.Select(file => file with { Bundle = bundle.Name }))
+        );
     }
 }

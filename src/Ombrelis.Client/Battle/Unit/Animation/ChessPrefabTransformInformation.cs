@@ -72,7 +72,7 @@ public sealed partial class ChessPrefabTransformInformation : Component
     public Texture?[] originText = [];
 
     /// <summary>The shader of each material as loaded.</summary>
-    public List<string> cache = [];
+    public List<Shader> cache = [];
     public List<Material?> cacheMaterials = [];
     public string matCurrent = "";
     bool listensToPhases;
@@ -251,7 +251,7 @@ public sealed partial class ChessPrefabTransformInformation : Component
         return false;
     }
 
-    public static bool IsToon(Material? material) => material?.Shader == ToonShader;
+    public static bool IsToon(Material? material) => material?.Shader.Name == ToonShader;
 
     /// <summary>Gives a model its loaded look back, as a retry, a reset of the map and a resurrection do.</summary>
     public static void ResetHeroModelState(ChessPrefabTransformInformation? model, BaseCharacter? hero)
@@ -278,7 +278,7 @@ public sealed partial class ChessPrefabTransformInformation : Component
     public void CacheShader()
     {
         foreach (var material in OriginMaterials)
-            cache.Add(material?.Shader ?? "");
+            cache.Add(material?.Shader ?? Shader.Plain);
     }
 
     void CacheLooks()

@@ -35,7 +35,7 @@ public sealed partial class PopupResult
             return;
         if (player.Statistic.Stage == FirstRateStage)
             PopupRateGame.ResetPlayerprefs();
-        if (param.result != BattleResult.WIN || !PopupRateGame.CanOpenPopupRate())
+        if (param.result == BattleResult.LOSE || !PopupRateGame.CanOpenPopupRate())
             return;
         if (
             param.gameMode == GameMode.CAMPAIGN
@@ -77,7 +77,7 @@ public sealed partial class PopupResult
             battle.isReplay = false;
             battle.ResetGame(false);
             var setup = SetupParam.Copy();
-            AfterUnscaled(GroupStageReopenDelay, () => OpenSetup(setup));
+            CloseAfter(GroupStageReopenDelay, () => OpenSetup(setup));
             return true;
         }
         battle.heroesManager?.ClearAll();

@@ -112,10 +112,12 @@ public sealed partial class PopupResult
         NextFrame(() => OpenSetup(new() { gameMode = mode }));
     }
 
+    void NextFrame(Action then) => CloseAfter(1f / Time.StepsPerSecond, then);
+
     // A timer, not a routine: the dialog may already be hidden, as it is after auto fight's countdown.
-    void NextFrame(Action then) =>
+    void CloseAfter(float seconds, Action then) =>
         AfterUnscaled(
-            1f / Time.StepsPerSecond,
+            seconds,
             () =>
             {
                 base.CloseDialog();

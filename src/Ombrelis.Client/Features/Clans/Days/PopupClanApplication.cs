@@ -21,13 +21,12 @@ public sealed partial class PopupClanApplication : UIDialog
             LoadData(clan.sharedInfo, clan.applications);
             return;
         }
-        if (Player?.Data.KeyClan.info.id is not { Length: > 0 } id)
-        {
-            Log.Error("Clan not joined caused by empty clan id");
-            CloseDialog();
-            return;
-        }
+        var id = Player?.Data.KeyClan.info.id ?? "";
         Refetch(id);
+        if (id.Length > 0)
+            return;
+        Log.Error("Clan not joined caused by empty clan id");
+        CloseDialog();
     }
 
     public override void Hidden()

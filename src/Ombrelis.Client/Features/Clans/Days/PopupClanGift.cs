@@ -50,8 +50,13 @@ public sealed partial class PopupClanGift : UIDialog
         txtGiftReceived.Value = Localization.Format("UI_TOTAL_GIFT_RECEIVED", activity?.numClaimedGift ?? 0);
         var me = Player?.PlayerId;
         var received = activity?.giftReceived ?? [];
-        var gifts = Ordered(ClientClanManager.myClan?.sharedInfo.giftCandidates ?? [], received)
-            .Where(gift => gift.timeExpired > UtcTime.Now)
+        var info = ClientClanManager.myClan?.sharedInfo;
+        // The clan's own list keeps the order, as the screen shows it.
+        var ordered = Ordered(info?.giftCandidates ?? [], received);
+        if (info is { giftCandidates.Count: > 0 })
+            info.giftCandidates = ordered;
+        var gifts = ordered
+            .Where(gift => gift.timeExpired >= UtcTime.Now)
             .Where(gift => (gift.playerBought?.playFabId == me) == (tab == 1))
             .ToList();
         content.Show(

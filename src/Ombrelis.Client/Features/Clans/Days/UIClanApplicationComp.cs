@@ -8,14 +8,12 @@ public sealed partial class UIClanApplicationComp : View
     public void LoadUI(ClanApplication application)
     {
         clanApp = application;
+        // The row's picture is only a face: drawn for nobody, a tap on it opens no profile.
         avatarComp.RenderUserAvatar(
             application.avatar,
             true,
             application.frame,
-            application.playFabId,
-            application.server,
-            PopupProfile.Tab.Info,
-            application.avatarUrl
+            urlCustomAvatar: application.avatarUrl
         );
         txtName.Value = application.displayName ?? "";
         txtLevel.Value = $"{application.level}";

@@ -25,7 +25,8 @@ public sealed partial class UIClanGiftComp : View
             shop?.price ?? ""
         );
         txtExpired.Init(UtcTime.Now, shown.timeExpired, () => SetActive(false), "UI_DISAPPEAR_AFTER");
-        avatarComp.RenderUserAvatar(buyer?.avatar ?? 1, true, buyer?.frame ?? 0, buyer?.playFabId, buyer?.server ?? 1);
+        // The buyer's picture and frame only: drawn for nobody, a tap on it opens no profile.
+        avatarComp.RenderUserAvatar(buyer?.avatar ?? 1, true, buyer?.frame ?? 0);
         imgGift.Sprite = SpriteResource.Instance.GetSprite(conf?.icon);
         btnReceive.SetActive(!mine && !received);
         btnReceiveButton.SetImageMaterial(interact: !shown.maxClaimed, SpriteResource.Instance.UIGrayScale);

@@ -10,8 +10,33 @@ public sealed partial class PopupClanLog : UIDialog
     public override void Shown()
     {
         base.Shown();
-        var days = Days(Parameter is Param param ? param.logs : null);
-        pnlContent.Show(days, (group, day) => group.LoadUI(day));
+        Setup(Parameter is Param param ? param.logs : null);
+        StartRoutine(RebuildView());
+    }
+
+    /// <summary>Lays the groups out afresh: hidden for the rest of the frame, then shown and laid out at once.</summary>
+    IEnumerable<Wait> RebuildView()
+    {
+        contentPanel.SetActive(false);
+        Canvases.ForceUpdateCanvases();
+        yield return Wait.EndOfFrame;
+        contentPanel.SetActive(true);
+        Canvases.ForceUpdateCanvases();
+    }
+
+    void Setup(List<ClanCommonMessage>? logs)
+    {
+        foreach (var group in pnlContent.Shown)
+            group.ClearAllData();
+        pnlContent.Show(
+            Days(logs),
+            (group, day) =>
+            {
+                foreach (var entry in day)
+                    group.SetData(entry);
+                group.LoadUI();
+            }
+        );
     }
 
     /// <summary>
@@ -36,17 +61,4 @@ public sealed partial class PopupClanLog : UIDialog
     /// <summary>A day's heading: month and day without leading zeros, 7 March as "3-7".</summary>
     public static string DayText(DateTime date) =>
         $"{date.Month.ToString(CultureInfo.InvariantCulture)}-{date.Day.ToString(CultureInfo.InvariantCulture)}";
-
-    /// <summary>The line of an entry: its time on the twelve-hour clock, then what happened.</summary>
-    public static string MakeText(ClanCommonMessage entry)
-    {
-        var time = UtcTime.ConvertFromUnixTimestamp(entry.createAt).ToString("hh:mm:ss", CultureInfo.InvariantCulture);
-        var detail = entry.sysMsg
-            is EClanSystemMessage.PLAYER_JOIN_CLAN
-                or EClanSystemMessage.PLAYER_LEFT_CLAN
-                or EClanSystemMessage.PLAYER_BE_KICKED
-            ? entry.ToChatMessage().textMessage?.Split(';').ElementAtOrDefault(1)
-            : entry.customData;
-        return $"<color=#ffffff>{time}</color><color=#ffffff>{GameUtils.GetClanSystemMessage(entry.sysMsg, detail)}</color>";
-    }
 }

@@ -1,16 +1,19 @@
-using System.Globalization;
-
 namespace Ombrelis.Features.Clans;
 
 /// <summary>One day of the clan's log: its date and its lines.</summary>
 public sealed partial class UIClanLogComp : View
 {
-    public void LoadUI(List<ClanCommonMessage> day)
+    readonly List<ClanCommonMessage> logs = [];
+
+    public void SetData(ClanCommonMessage entry) => logs.Add(entry);
+
+    public void ClearAllData() => logs.Clear();
+
+    public void LoadUI()
     {
-        if (day is not [var first, ..])
+        if (logs is not [var first, ..])
             return;
-        var date = PopupClanLog.DateOf(first);
-        txtDateTime.Value = PopupClanLog.DayText(date);
-        pnlLogItem.Show(day, (line, entry) => line.Value = PopupClanLog.MakeText(entry));
+        txtDateTime.Value = PopupClanLog.DayText(PopupClanLog.DateOf(first));
+        pnlLogItem.Show(logs, (line, entry) => line.LoadUI(entry));
     }
 }

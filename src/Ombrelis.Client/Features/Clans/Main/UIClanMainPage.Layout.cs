@@ -8,7 +8,6 @@ public sealed partial class UIClanMainPage
     Text txtClanAP = null!;
     Text txtClanExp = null!;
     Text txtClanQuote = null!;
-    SceneObject noticeBoard = null!;
     Text txtMember = null!;
     Slider sliderExp = null!;
     Button btnCheckIn = null!;
@@ -23,7 +22,6 @@ public sealed partial class UIClanMainPage
     CountTimerComp timeClanWarStatus = null!;
     CountTimerComp timeLegionWarStatus = null!;
     Text txtLegionWarStatus = null!;
-    SceneObject pnlLegionWarStatus = null!;
     UITooltipComponent tooltipClanPoint = null!;
     UITooltipComponent tooltipClanExp = null!;
 
@@ -58,8 +56,7 @@ public sealed partial class UIClanMainPage
                         ),
                         Skin.Paper(Ui.Text(out txtClanQuote, Lettering.Body).Verbatim())
                             .Height(180f)
-                            .Name("clan_notice")
-                            .Bind(out noticeBoard),
+                            .Name("clan_notice"),
                         Ui.Row(
                                 Tile(
                                     "btn_clan_hunting",
@@ -135,8 +132,7 @@ public sealed partial class UIClanMainPage
                         Skin.Countdown(out timeLegionWarStatus)
                     )
                     .Gap(16f)
-                    .Bind(out pnlLegionWarStatus)
-                    .Hidden()
+                    .Name("legion_war_status")
             )
             .Name("pnl_war_status");
 

@@ -28,19 +28,12 @@ public sealed partial class UIClanMainPage
     {
         var (term, until, setUpAgain) = GetClanWarStatus(clan.joinedClanWar);
         timeClanWarStatus.Init(UtcTime.Now, until, setUpAgain ? SetupWhenShown : null, term);
-        notiClanWar.SetActive(HasClanWarNews(clan));
+        notiClanWar.SetActive(ClientClanManager.HasChangedClanWarPhaseNoti());
     }
-
-    /// <summary>The war's red dot: news since the player last opened it, of a war that opens for this clan today.</summary>
-    static bool HasClanWarNews(MasterClan clan) =>
-        ClientClanManager.HasChangedClanWarPhaseNoti()
-        && !IsSettlingClanWar(UtcTime.Now)
-        && ClanWarRefusal(ConfigClanWar.GetCurrentPhase(), clan.joinedClanWar, clan.sharedInfo.CountMember) is null;
 
     void ShowLegionWarStatus(MasterClan clan)
     {
         notiLegionWar.SetActive(false);
-        pnlLegionWarStatus.SetActive(clan.legionWar is { legionSession.phase: not null });
         if (clan.legionWar is not { legionSession.phase: { } phase } war)
             return;
         if (phase.battlePhase == ClanLegionWarBattlePhase.ERROR)
@@ -101,7 +94,6 @@ public sealed partial class UIClanMainPage
             notices.tickClanWarPhaseChanged = UtcTime.ConvertToUnixTimestamp(next);
             PFDataManager.UpdateNotices();
         }
-        notiClanWar.SetActive(false);
         if (Clan is not { } clan)
         {
             Log.Error("My Clan Null");

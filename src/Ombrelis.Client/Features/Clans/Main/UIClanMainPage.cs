@@ -57,9 +57,9 @@ public sealed partial class UIClanMainPage : View
             flagUserReconnected = false;
             ClientClanManager.RequestGetClanInfo(
                 storedId ?? "",
-                _ =>
+                response =>
                 {
-                    if (this.IsAlive() && SceneObject.ActiveInHierarchy)
+                    if (response is not null && this.IsAlive() && SceneObject.ActiveInHierarchy)
                         Setup();
                 }
             );
@@ -128,8 +128,6 @@ public sealed partial class UIClanMainPage : View
         imgBadge.Sprite = ClanLook.Badge(info.badge);
         txtClanName.Value = info.name ?? "";
         txtClanQuote.Value = info.notice ?? "";
-        // A clan founded without a notice has nothing to pin up yet.
-        noticeBoard.SetActive(!string.IsNullOrWhiteSpace(info.notice));
         ShowLevel();
         UpdateNumClanMember();
         ShowOfficerButtons();

@@ -30,7 +30,7 @@ public sealed partial class PopupClanRealm
     UILeaderboardComp myLeaderboardComp = null!;
     SceneObject pnlLog = null!;
     SceneObject logEmptyGO = null!;
-    RowList<UIClanRealmLogComp> contentBattleLogs = null!;
+    SceneObject contentBattleLogs = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -124,7 +124,7 @@ public sealed partial class PopupClanRealm
             "UI_CLAN_REALM_LOG",
             OnClosePanel,
             Ui.Stack(
-                    Ui.Scroll(Ui.Column().Gap(12f).Rows(out contentBattleLogs, Ui.View<UIClanRealmLogComp>())),
+                    Ui.Scroll(Ui.Column(LogRow()).Gap(12f).Bind(out contentBattleLogs)),
                     Skin.Caption("UI_EMPTY_BATTLE_LOG").Bind(out logEmptyGO).Hidden()
                 )
                 .Height(1100f)
@@ -160,4 +160,32 @@ public sealed partial class PopupClanRealm
         );
 
     static Node Overlay(Node dialog) => Ui.Stack(Ui.Plate(Plates.Shade).Stretch(-400f), dialog).Hidden();
+
+    /// <summary>A fight of the player's: the face and its frame, name, damage and level texts, and the statistics button.</summary>
+    static Node LogRow()
+    {
+        UICommonComp row = new();
+        return Ui.Row(
+                Ui.Stack(
+                        Ui.View<AvatarComp>().Stretch(0f),
+                        Ui.Image().Stretch(0f).BindInto(row.listImg),
+                        Ui.Image().Stretch(0f).BindInto(row.listImg)
+                    )
+                    .Size(120f),
+                Ui.Column(
+                        Ui.Text("", Lettering.Label).Align(Anchor.Left).Verbatim().BindInto(row.listText),
+                        Ui.Text("", Lettering.Small).Align(Anchor.Left).BindInto(row.listText)
+                    )
+                    .Gap(6f)
+                    .Grow(),
+                Ui.Row(Skin.Icon("upgrade", 36f), Ui.Text("", Lettering.Small).BindInto(row.listText)).Gap(6f),
+                Skin.IconButton("btn_realm_statistics", "stat_damage", () => { }).BindInto(row.listButton)
+            )
+            .Gap(16f)
+            .Padding(16f)
+            .Background(Plates.Card)
+            .Name("UIClanRealmLogRow")
+            .With(row)
+            .Hidden();
+    }
 }

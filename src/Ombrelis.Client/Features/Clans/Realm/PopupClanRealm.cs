@@ -29,6 +29,12 @@ public sealed partial class PopupClanRealm : UIDialog
     public override void Init()
     {
         base.Init();
+        GetMembersInfo();
+    }
+
+    /// <summary>Brings the clan's members up to date for the screens after this one; nothing here waits for them.</summary>
+    static void GetMembersInfo()
+    {
         if (ClientClanManager.myClan?.sharedInfo.id is { } id)
             ClientClanManager.RequestFetchMembers(id, null);
     }
@@ -40,11 +46,9 @@ public sealed partial class PopupClanRealm : UIDialog
         isSetupSuccess = false;
         if (Player is not { } player)
             return;
+        // A close while the dialog still opens is not carried out, so the showing goes on to its clan fetch.
         if (!player.IsJoinedClan)
-        {
             CloseDialog();
-            return;
-        }
         MessageBus.Subscribe(MessageType.OnShowHideHeroModel, stage.OnShowHideHeroModel, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked, immediate: true);
         MessageBus.Subscribe(MessageType.OnClosePopupInfo, stage.OnClosePopupInfo, immediate: true);
@@ -82,7 +86,6 @@ public sealed partial class PopupClanRealm : UIDialog
     {
         var activity = Activity;
         var attempts = activity?.dailyBossRealm ?? 0;
-        pnlDecorDisappear.SetActive(true);
         expiredTime.Init(
             UtcTime.Now,
             activity?.nextResetRealm ?? UtcTime.Tomorrow,
@@ -142,11 +145,39 @@ public sealed partial class PopupClanRealm : UIDialog
                 );
             }
         }
-        pnlRewardLeaderboard.giftPack = ClanRealmLeagues.RewardOf(Floor, league);
-        GiftPack clan = new();
-        clan.IncGem(ConfigClanRealmLegendPoint.GetGemRewardByLegendPoint(clanLegendTotalPoint));
-        pnlRewardClan.giftPack = clan;
+        List<ItemGrid.ItemDetail> rewards = [];
+        LoadItemReward(rewards, GloriousPoint, GameConfigManager.ConfigClanRealmTwistedSigil.GetRewardByRank(league));
+        LoadItemReward(
+            rewards,
+            nameof(ItemRewardType.TWISTED_ESSENCE),
+            GameConfigManager.ConfigClanRealmRewardTwistedEssence.GetValue(Floor, league)
+        );
+        LoadItemReward(
+            rewards,
+            PFConstants.CLAN_COIN,
+            GameConfigManager.ConfigClanRealmRewardCoin.GetValue(Floor, league),
+            currency: true
+        );
+        pnlRewardLeaderboard.itemDetails = rewards;
+        List<ItemGrid.ItemDetail> clan = [];
+        LoadItemReward(
+            clan,
+            PFConstants.GEM,
+            ConfigClanRealmLegendPoint.GetGemRewardByLegendPoint(clanLegendTotalPoint),
+            currency: true
+        );
+        pnlRewardClan.itemDetails = clan;
     }
+
+    const string GloriousPoint = "GLORIUS_POINT";
+
+    /// <summary>One reward cell, in the order given; one that cannot be described is left out with an error line.</summary>
+    static void LoadItemReward(List<ItemGrid.ItemDetail> cells, string id, int quantity, bool currency = false) =>
+        PopupClanHunting.AddCell(
+            cells,
+            currency ? ItemGrid.MakeItemDetail(id, quantity, false) : ItemGrid.MakeItemDetail(id, quantity),
+            id
+        );
 
     void LoadBossInfo()
     {
@@ -225,8 +256,24 @@ public sealed partial class PopupClanRealm : UIDialog
     {
         var logs = Activity?.realmBattleLogs ?? [];
         logEmptyGO.SetActive(logs.Count == 0);
-        contentBattleLogs.Show(logs, (row, log) => row.LoadUI(log, OnClickedShowBattleStatistics));
+        foreach (var row in contentBattleLogs.Children)
+            row.SetActive(false);
+        if (logs.Count > 0)
+            GameLoadComponentUtils.Fill(logs, contentBattleLogs, ShowLogRow);
         pnlLog.SetActive(true);
+    }
+
+    /// <summary>A fight as the player's own: name, damage and level, the face without its frame and the frame apart.</summary>
+    void ShowLogRow(SceneObject row, PFClanRealmBattleLog log)
+    {
+        if (Player is not { } player || row.GetComponent<UICommonComp>() is not { } common)
+            return;
+        common.listText[0].Value = player.Profile.DisplayName ?? "";
+        common.listText[1].Value = $"{Localization.Get("UI_DAMAGE")}: {log.damage}";
+        common.listText[2].Value = $"{player.Statistic.Level}";
+        common.GetComponentInChildren<AvatarComp>()?.RenderUserAvatar(player.Statistic.Avatar, false, 0, null, 1);
+        common.listImg[1].Sprite = SpriteResource.Instance.GetAvatarFrame(player.Statistic.Frame);
+        common.listButton[0].Clicked.Set(() => OnClickedShowBattleStatistics(log));
     }
 
     void OnClickedShowBattleStatistics(PFClanRealmBattleLog log) =>

@@ -6,12 +6,10 @@ public sealed partial class PopupClanSettings
     Text txtLanguage = null!;
     Text txtClantype = null!;
     Text txtLevelRequi = null!;
-    Text txtCostChangeName = null!;
     Image imgClanBadge = null!;
     TextInput inputGreetings = null!;
-    TextInput inputName = null!;
     Toggle toggleAutoStartingHunting = null!;
-    SceneObject uiChangeClanName = null!;
+    UIChangeClanName uiChangeClanName = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -37,7 +35,7 @@ public sealed partial class PopupClanSettings
                                 .Grow()
                         )
                         .Gap(24f),
-                    Skin.Input(out inputGreetings, null, TextInputKind.Multiline, limit: 100).Height(220f),
+                    Skin.Input(out inputGreetings, null, TextInputKind.Multiline).Height(220f),
                     Setting(
                         Skin.IconButton("btn_type_previous", "previous", OnPreviousType),
                         Ui.Text(out txtClantype, Lettering.Label).Grow(),
@@ -60,37 +58,10 @@ public sealed partial class PopupClanSettings
                     ),
                     Skin.PrimaryButton("btn_confirm_settings", "UI_CONFIRM", OnConfirmChangeClicked)
                 ),
-                Ui.Stack(
-                        Skin.Backdrop(OnCancelChangeName),
-                        Skin.Bubble(
-                                Skin.Input(out inputName, null, limit: 16),
-                                Skin.Button(
-                                    "btn_confirm_name",
-                                    Plates.Blue,
-                                    OnConfirmChangeNameClicked,
-                                    Ui.Row(
-                                            Skin.Label("UI_CONFIRM"),
-                                            Ui.Image("Sprites/Currencies/icon_gem").Size(52f),
-                                            Skin.Label(out txtCostChangeName)
-                                        )
-                                        .Gap(10f)
-                                )
-                            )
-                            .Width(800f)
-                            .At(Anchor.Center)
-                    )
-                    .Bind(out uiChangeClanName)
-                    .Hidden()
+                Ui.View(out uiChangeClanName).Stretch(0f).Hidden()
             )
             .Name("PopupClanSettings");
 
     static Node Setting(params ReadOnlySpan<Node?> content) =>
         Ui.Row(content).Gap(16f).Padding(14f).Background(Plates.Card);
-
-    public override void Init()
-    {
-        base.Init();
-        txtCostChangeName.Value =
-            $"{GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.COST_CHANGE_NAME_CLAN, 100)}";
-    }
 }

@@ -28,6 +28,12 @@ public sealed partial class PopupClanSettings : UIDialog
     int currentLevelRequi;
     int currentBadgeId;
 
+    public override void Init()
+    {
+        base.Init();
+        imgClanBadge.Sprite = SpriteResource.Instance.GetIconCommon(ClanLook.DefaultBadge);
+    }
+
     public override void Shown()
     {
         base.Shown();
@@ -162,7 +168,7 @@ public sealed partial class PopupClanSettings : UIDialog
     void OnChangeAvatarClicked() =>
         UIManager.ShowDialog(UIDialogName.PopupChangeClanBadge, new PopupChangeClanBadge.Param(currentBadgeId));
 
-    void OnChangeClanNameClicked() => uiChangeClanName.SetActive(true);
+    void OnChangeClanNameClicked() => uiChangeClanName.SceneObject.SetActive(true);
 
     void OnConfirmChangeClicked()
     {
@@ -191,36 +197,4 @@ public sealed partial class PopupClanSettings : UIDialog
             }
         );
     }
-
-    void OnConfirmChangeNameClicked()
-    {
-        var name = inputName.Value;
-        if (name.Length == 0)
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAN_NAME_EMPTY"));
-            return;
-        }
-        if (name.Length is < PopupClanCreate.ShortestName or > PopupClanCreate.LongestName)
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAN_NAME_INVALID"));
-            return;
-        }
-        ClientClanManager.RequestChangeClanName(
-            name,
-            response =>
-            {
-                if (response is null || !this.IsAlive())
-                    return;
-                UIManager.Instance.AddFloatingText(
-                    Localization.Get("UI_CLAN_CHANGE_NAME_SUCCESS"),
-                    Vector2.Zero,
-                    FloatingType.OK
-                );
-                MessageBus.Send(MessageType.OnClanNameChanged, this, name);
-                uiChangeClanName.SetActive(false);
-            }
-        );
-    }
-
-    void OnCancelChangeName() => uiChangeClanName.SetActive(false);
 }

@@ -42,7 +42,7 @@ public sealed partial class UIClanTab
                         Ui.Column(
                                 Ui.Row(
                                         Ui.Stack(
-                                                Skin.Input(out txtKeySearchClan, "UI_SEARCH_CLAN_HINT", limit: 30)
+                                                Skin.Input(out txtKeySearchClan, "UI_SEARCH_CLAN_HINT")
                                                     .OnEdit(OnInputClanSearch),
                                                 Skin.IconButton("btn_clear_search", "close", OnClickedClearClanSearch)
                                                     .Size(80f)

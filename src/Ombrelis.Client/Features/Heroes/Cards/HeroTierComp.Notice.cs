@@ -14,12 +14,13 @@ public partial class HeroTierComp
     {
         if (IsDestroyed || GameManager.PlayerMe is not { } player || config is not { } row)
             return false;
-        var shown = Hero is { } hero && isOwned && HasSomethingToImprove(player, hero, row);
+        var shown = Hero is { } hero && HasSomethingToImprove(player, hero, row);
         redDot.SetActive(shown);
         return shown;
     }
 
-    static bool HasSomethingToImprove(ClientDataPlayer player, ItemInstance hero, ConfigHeroRecord row)
+    // Gear worth wearing answers at once; the story, signature and engrave count only on the owner's own portrait.
+    bool HasSomethingToImprove(ClientDataPlayer player, ItemInstance hero, ConfigHeroRecord row)
     {
         var story =
             row.GetHeroRarity != ItemRarity.Common
@@ -31,8 +32,8 @@ public partial class HeroTierComp
         var signature =
             player.HasResourceToLevelUpSignatureByHero(hero)
             && GameConfigManager.ConfigSignatureItem.GetConfigByHeroCatalogId(hero.ItemId) is { enable: true } item
-            && (int)item.maxLevel != PFHero.GetSignatureLevel(hero);
-        return story || signature || EngraveManager.IsCanUpgradeEngraveHero(hero.ItemInstanceId, row);
+            && item.maxLevel != PFHero.GetSignatureLevel(hero);
+        return isOwned && (story || signature || EngraveManager.IsCanUpgradeEngraveHero(hero.ItemInstanceId, row));
     }
 
     static bool IsBodyGear(ItemInstance gear) =>

@@ -168,7 +168,9 @@ public partial class HeroTierComp : BaseNotificationComponent
     }
 
     /// <summary>Draws a hero from its row and a snapshot of its numbers, skin and engraves.</summary>
-    public void LoadUI(ConfigHeroRecord confHero, BattleHeroInfo heroInfo) =>
+    public void LoadUI(ConfigHeroRecord confHero, BattleHeroInfo heroInfo)
+    {
+        engraveLevel = heroInfo.engraveLevel ?? [];
         LoadUI(
             confHero,
             heroInfo.level,
@@ -180,6 +182,7 @@ public partial class HeroTierComp : BaseNotificationComponent
             heroInfo.skinId,
             heroInfo.engraveLevel
         );
+    }
 
     /// <summary>
     /// Draws a hero item as its owner holds it: the owner's level of it (a resonance slot lends one), the skin the owner

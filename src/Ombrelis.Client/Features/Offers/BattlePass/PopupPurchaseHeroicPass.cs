@@ -52,7 +52,8 @@ public sealed partial class PopupPurchaseHeroicPass : UIDialog
                         if (this.IsAlive())
                             CloseDialog();
                     }
-                )
+                ),
+            logsResponse: false
         );
 
     void Activate(string transactionId, string receipt, Action<ClaimEnd> ended)

@@ -9,7 +9,7 @@ public sealed partial class UIBuyBattlePassLevel
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Plate(Plates.Shade).OnClick(OnCloseClicked),
+                Ui.Plate(Plates.Shade),
                 Ui.Column(
                         Ui.Row(
                                 Ui.Image(out icon).Size(150f),

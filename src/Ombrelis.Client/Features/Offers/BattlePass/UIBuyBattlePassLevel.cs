@@ -93,10 +93,12 @@ public sealed partial class UIBuyBattlePassLevel : View
             (int)Cost,
             (success, _) =>
             {
-                if (!success || !this.IsAlive())
+                if (!success)
                     return;
                 MessageBus.Send(MessageType.OnLevelUPBattlePass);
-                OnCloseClicked();
+                // A panel gone with its screen meanwhile has nothing left to hide.
+                if (this.IsAlive())
+                    OnCloseClicked();
             }
         );
     }

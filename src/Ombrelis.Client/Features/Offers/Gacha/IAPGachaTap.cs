@@ -236,11 +236,12 @@ public sealed partial class IAPGachaTap : View
             new ShopGachaInitItemGachaRequest(itemSelect),
             (_, _) =>
             {
-                if (!this.IsAlive())
-                    return;
-                LoadItemGachaHandle();
-                LoadListRewardOnSpin();
-                pnlWish.SetActive(false);
+                if (this.IsAlive())
+                {
+                    LoadItemGachaHandle();
+                    LoadListRewardOnSpin();
+                    pnlWish.SetActive(false);
+                }
                 MessageBus.Send(MessageType.OnUpdateMerchantNotify);
             },
             (_, error) => ServerErrorHandler.HandleError(error)
@@ -314,15 +315,10 @@ public sealed partial class IAPGachaTap : View
                 if (!success || response is null || !this.IsAlive())
                     return;
                 btnFreeReward.SetActive(false);
-                StartRoutine(ShowLater(response.giftPack));
+                // Owned by the tab: leaving the tab keeps the reward coming, only its destruction drops it.
+                Delay.Call(0.5f, () => ShowReward(response.giftPack), this);
             }
         );
-
-    static IEnumerable<Wait> ShowLater(GiftPack? reward)
-    {
-        yield return Wait.UnscaledSeconds(0.5f);
-        ShowReward(reward);
-    }
 
     static void ShowReward(GiftPack? reward) =>
         UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward });

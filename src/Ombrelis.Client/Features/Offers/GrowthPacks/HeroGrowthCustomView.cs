@@ -28,7 +28,12 @@ public sealed partial class HeroGrowthCustomView : View
 
     protected override void OnDisable() => MessageBus.Unsubscribe(MessageType.OnBuyHeroGrowthCustomComp, OnBought);
 
-    void OnBought() => SetupInfo(_lastSelectedHero);
+    /// <summary>The row bought has drawn itself again; a ladder sold out to its last step goes to the foot.</summary>
+    void OnBought()
+    {
+        foreach (var bought in PackageContent.Shown.Where(cell => cell.IsBought).ToList())
+            bought.SceneObject.SetAsLastSibling();
+    }
 
     public void SetupInfo(string catalogId)
     {
@@ -42,9 +47,7 @@ public sealed partial class HeroGrowthCustomView : View
             row.ListOfferReward.Where(step => step.maxVipRequired <= vip),
             (cell, step) => cell.SetupInfo(step, catalogId)
         );
-        // A ladder sold out to its last step goes to the foot, keeping its order.
-        foreach (var bought in PackageContent.Shown.Where(cell => cell.IsBought).ToList())
-            bought.SceneObject.SetAsLastSibling();
+        OnBought();
         if (Player?.Data.KeyEventOffer.HeroGrowthCustom.config is { } window)
             ExpiredAt.Init(null, window.endAt, HideMe, "UI_ENDS_IN");
         _lastSelectedHero = catalogId;
@@ -106,11 +109,7 @@ public sealed partial class HeroGrowthCustomView : View
             {
                 if (this.IsAlive())
                     SetupInfo(hero);
-            },
-            (_, error) =>
-                Log.Warning(
-                    "Receive error LockHeroGrowthCustomRequest, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
-                )
+            }
         );
     }
 

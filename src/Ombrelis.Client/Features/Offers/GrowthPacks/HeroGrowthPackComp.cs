@@ -210,7 +210,8 @@ public sealed partial class HeroGrowthPackComp : View
                     },
                     (_, error) => settle(PurchaseClaims.Closes(error))
                 ),
-            waitsForEarlierPurchase: true
+            waitsForEarlierPurchase: true,
+            logsResponse: false
         );
     }
 

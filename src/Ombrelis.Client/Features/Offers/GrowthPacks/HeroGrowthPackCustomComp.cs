@@ -132,24 +132,36 @@ public sealed partial class HeroGrowthPackCustomComp : View
     /// </summary>
     public void OnBuy(string productId, int shopId, bool isActiveEventOffer)
     {
-        var (step, catalogId, reward) = (_packageInfo, _catalogId, Reward());
+        // Where there is no store, the developers' path asks for the delivery at once, without a purchase.
+        if (!PurchaseManager.IsStoreHere)
+        {
+            Deliver(_ => { });
+            return;
+        }
         OfferStore.Buy(
-            step.packageId ?? "",
-            (_, settle) =>
-                ServerAPINetwork.SendRequest(
-                    new BuyHeroGrowthCustomRequest(step.id, GrowthPackType.HeroTier),
-                    (_, _) =>
-                    {
-                        settle(true);
-                        if (this.IsAlive())
-                            Draw();
-                        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward });
-                        GameAnalytic.PurchaseHeroCustomGrowthPack(catalogId, step.t, step.d);
-                        MessageBus.Send(MessageType.OnBuyHeroGrowthCustomComp);
-                    },
-                    (_, error) => settle(PurchaseClaims.Closes(error))
-                ),
-            waitsForEarlierPurchase: true
+            _packageInfo.packageId ?? "",
+            (_, settle) => Deliver(settle),
+            waitsForEarlierPurchase: true,
+            logsResponse: false
+        );
+    }
+
+    /// <summary>Asks the server for the step; <paramref name="settle"/> hears whether the purchase is settled.</summary>
+    void Deliver(Action<bool> settle)
+    {
+        var (step, catalogId, reward) = (_packageInfo, _catalogId, Reward());
+        ServerAPINetwork.SendRequest(
+            new BuyHeroGrowthCustomRequest(step.id, GrowthPackType.HeroTier),
+            (_, _) =>
+            {
+                settle(true);
+                if (this.IsAlive())
+                    Draw();
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward });
+                GameAnalytic.PurchaseHeroCustomGrowthPack(catalogId, step.t, step.d);
+                MessageBus.Send(MessageType.OnBuyHeroGrowthCustomComp);
+            },
+            (_, error) => settle(PurchaseClaims.Closes(error))
         );
     }
 }

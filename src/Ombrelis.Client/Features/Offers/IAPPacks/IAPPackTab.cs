@@ -282,11 +282,13 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
             }
         );
 
-    void OnBuyCompleted(bool success, string productId, ClientDataPlayer? player)
+    public void OnBuyCompleted(bool success, string productId, ClientDataPlayer? player)
     {
-        if (!success || !this.IsAlive())
+        if (!success)
             return;
-        Refresh(Configs, Model);
+        // A tab closed while the purchase went through has nothing to draw, but the merchant still hears of it.
+        if (this.IsAlive())
+            Refresh(Configs, Model);
         MessageBus.Send(MessageType.OnBuyFromMerchant);
     }
 

@@ -119,7 +119,8 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
             productId,
             (product, done) => RequestClaimInvestmentPack(productId, product.TransactionId, product.Receipt, done),
             onBuyCompleted,
-            waitsForEarlierPurchase: true
+            waitsForEarlierPurchase: true,
+            logsResponse: false
         );
 
     /// <summary>Claims a bought pack; the pack itself brings no reward to show, only its steps.</summary>

@@ -112,7 +112,8 @@ public sealed partial class MonthlyCardTab : View
                         settle(end.Closes);
                         callback(end.Delivered, player);
                     }
-                )
+                ),
+            logsResponse: false
         );
 
     /// <summary>Claims a bought card; the callback hears whether the card was delivered.</summary>

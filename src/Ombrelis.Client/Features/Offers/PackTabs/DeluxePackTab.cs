@@ -165,11 +165,13 @@ public sealed partial class DeluxePackTab() : BeginnerPackTab(MerchantShopType.D
         OnBuyDeluxePack(productId, shopId, isEventOffer);
     }
 
-    void OnBuyCompleted(bool success, string productId, ClientDataPlayer? player)
+    public void OnBuyCompleted(bool success, string productId, ClientDataPlayer? player)
     {
-        if (!success || !this.IsAlive())
+        if (!success)
             return;
-        Refresh(ConfigIAPPack.DELUXE_OFFERS, BoughtCounts());
+        // A tab closed while the purchase went through has nothing to draw, but the merchant still hears of it.
+        if (this.IsAlive())
+            Refresh(ConfigIAPPack.DELUXE_OFFERS, BoughtCounts());
         MessageBus.Send(MessageType.OnBuyFromMerchant);
     }
 }

@@ -94,11 +94,13 @@ public static class OfferStore
     /// <paramref name="onBought"/> hears whether it was delivered.
     /// </summary>
     /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
+    /// <param name="logsResponse">Whether the store's answer is written to the log before the claim.</param>
     public static void BuyAndClaim(
         string productId,
         Action<Product, Action<ClaimEnd, ClientDataPlayer?>> claim,
         Action<bool, ClientDataPlayer?> onBought,
-        bool waitsForEarlierPurchase = false
+        bool waitsForEarlierPurchase = false,
+        bool logsResponse = true
     ) =>
         Buy(
             productId,
@@ -111,7 +113,8 @@ public static class OfferStore
                         onBought(end.Delivered, player);
                     }
                 ),
-            waitsForEarlierPurchase: waitsForEarlierPurchase
+            waitsForEarlierPurchase: waitsForEarlierPurchase,
+            logsResponse: logsResponse
         );
 
     /// <summary>

@@ -87,7 +87,8 @@ public sealed partial class SubscriptionTabComp : View
         OfferStore.Buy(
             productId,
             (product, settle) =>
-                Report(productId, product.TransactionId ?? "", product.Receipt ?? "", end => settle(end.Closes))
+                Report(productId, product.TransactionId ?? "", product.Receipt ?? "", end => settle(end.Closes)),
+            logsResponse: false
         );
     }
 

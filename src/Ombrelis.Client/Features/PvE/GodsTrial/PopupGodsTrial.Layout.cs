@@ -43,6 +43,7 @@ public sealed partial class PopupGodsTrial
     RowList<UIRuneComp> pnlSKillRare = null!;
     RowList<UIRuneTextComp> pnlSkillSelected = null!;
     ScrollView scrollInfoRune = null!;
+    SceneObject pnlRuneMainContent = null!;
     UIFooterAdvanture footer = null!;
 
     public override void Init()
@@ -113,6 +114,7 @@ public sealed partial class PopupGodsTrial
                                 RarityRow("UI_RARE", out pnlSKillRare).Bind(out pnlHolderSKillRare)
                             )
                             .Gap(16f)
+                            .Bind(out pnlRuneMainContent)
                     )
                     .Grow(),
                 Skin.Well(

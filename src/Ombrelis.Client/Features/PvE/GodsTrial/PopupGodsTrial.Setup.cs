@@ -76,6 +76,7 @@ public sealed partial class PopupGodsTrial
         pnlHolderSKillLegend.SetActive(legend.Count > 0);
         pnlHolderSKillEpic.SetActive(epic.Count > 0);
         pnlHolderSKillRare.SetActive(rare.Count > 0);
+        pnlRuneMainContent.GetComponent<RectTransform>()?.RebuildLayout();
     }
 
     void FillRarity(RowList<UIRuneComp> panel, List<(ConfigRuneRecord Rune, int Points)> runes) =>
@@ -124,7 +125,14 @@ public sealed partial class PopupGodsTrial
     {
         LoadChoosePointLine();
         pnlSkillSelected.Show(chosen.Values.SelectMany(list => list), (row, rune) => row.LoadUI(rune, PointsOf(rune)));
-        After(0.02f, () => scrollInfoRune.NormalizedPosition = new(0f, 0f));
+        After(
+            0.02f,
+            () =>
+            {
+                scrollInfoRune.RectTransform.RebuildLayout();
+                scrollInfoRune.NormalizedPosition = new(0f, 0f);
+            }
+        );
     }
 
     int ChosenPoints() => runeRecordsSelected.Values.SelectMany(list => list).Sum(PointsOf);

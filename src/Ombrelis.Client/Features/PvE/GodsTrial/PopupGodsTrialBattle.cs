@@ -22,6 +22,7 @@ public sealed partial class PopupGodsTrialBattle : PopupAdvanceBattle
     }
 
     const int PreviewStrength = 5;
+    const float BuffRowsRelayoutSeconds = 0.05f;
 
     GodsTrialChallenge? GTParam;
     bool isEnable;
@@ -64,6 +65,8 @@ public sealed partial class PopupGodsTrialBattle : PopupAdvanceBattle
         }
         buffNode.Show(rows, (icon, rune) => icon.Show(rune, OnClickedBuff));
         pnlBuffs.Show(rows, (row, rune) => row.LoadUI(rune, 0));
+        // The text rows wrap once their widths are known, so their column is laid out again a moment later.
+        After(BuffRowsRelayoutSeconds, () => pnlBuffs.RectTransform.RebuildLayout());
     }
 
     protected override void LoadEnemyFormation()

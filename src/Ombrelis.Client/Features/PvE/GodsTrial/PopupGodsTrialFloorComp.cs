@@ -9,9 +9,10 @@ public sealed class PopupGodsTrialFloorComp : View
     /// <summary>Each floor's boss model, by the floor's place in the list.</summary>
     public static Dictionary<int, SceneObject> cachedModels = [];
 
+    const string Notification = "godstrialfloor";
+
     Text txtTitle = null!;
-    RowList<UIGodsTrialFloorComp> floorRows = null!;
-    ScrollView scroll = null!;
+    MVCSriaScroll floorList = null!;
     SceneObject floorContent = null!;
 
     public int indexItem = -1;
@@ -28,18 +29,34 @@ public sealed class PopupGodsTrialFloorComp : View
         currentConfigGodsTrialRecord = trial;
         if (trial is not { ListChallenger: [_, ..] })
         {
-            scroll.SceneObject.SetActive(false);
+            floorList.SceneObject.SetActive(false);
             return;
         }
-        scroll.SceneObject.SetActive(true);
+        floorList.SceneObject.SetActive(true);
+        floorList.OnNotificationSriaScrollView -= OnNotification;
+        floorList.OnNotificationSriaScrollView += OnNotification;
         listFloor = [.. trial.ListChallenger.OrderByDescending(floor => floor.stage)];
         var cleared = GameManager.PlayerMe?.Data.KeyGameMode.GodsTrial.CurrentTrial.ListChallengeCompleted.Count ?? 0;
         indexItem = listFloor.Count - 1 - cleared;
         LoadBossModels();
-        floorRows.Show(listFloor, (row, floor, position) => row.LoadUI(position, trial, floor));
-        if (indexItem >= 0 && listFloor.Count > 1)
-            scroll.NormalizedPosition = new(0f, 1f - indexItem / (float)(listFloor.Count - 1));
+        // With every floor cleared there is no current floor, and the list rests at its top.
+        if (floorList.SceneObject.ActiveInHierarchy)
+            floorList.UpdateCellData(listFloor.Count, Math.Max(indexItem, 0));
         txtTitle.Value = Localization.Get(trial.title);
+    }
+
+    /// <summary>The list fills each row as it comes into sight, and a reused row takes the model of its new place.</summary>
+    void OnNotification(string name, object[] data)
+    {
+        if (
+            name == floorList.UpdateContentEvent
+            && data is [_, MVCSriaHolder cell, int index]
+            && cell.root.OrNull()?.GetComponent<UIGodsTrialFloorComp>() is { } row
+            && currentConfigGodsTrialRecord is { } trial
+            && index >= 0
+            && index < listFloor.Count
+        )
+            row.LoadUI(index, trial, listFloor[index]);
     }
 
     void LoadBossModels()
@@ -74,15 +91,7 @@ public sealed class PopupGodsTrialFloorComp : View
                 // The page's back button stands at the top left, so the trial's name keeps clear of it on both sides.
                 Ui.Row(Ui.Text(out txtTitle, Lettering.Heading).Grow()).Padding(96f, 0f).Height(120f),
                 Ui.Stack(
-                        Skin.Well(
-                            Ui.Scroll(
-                                    Ui.Column()
-                                        .Gap(18f)
-                                        .Padding(10f)
-                                        .Rows(out floorRows, Ui.View<UIGodsTrialFloorComp>())
-                                )
-                                .Bind(out scroll)
-                        ),
+                        Skin.RecyclingList(out floorList, Notification, Ui.View<UIGodsTrialFloorComp>()),
                         Ui.Stack().Bind(out floorContent).Hidden()
                     )
                     .Grow(),

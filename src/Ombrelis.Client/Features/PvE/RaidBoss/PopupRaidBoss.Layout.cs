@@ -3,14 +3,14 @@ namespace Ombrelis.Features.PvE;
 public sealed partial class PopupRaidBoss
 {
     SceneObject floorContent = null!;
-    RowList<UIRaidBossFloorComp> floorList = null!;
+    MVCSriaScroll floorList = null!;
 
     /// <summary>The chosen floor's panel.</summary>
     public UIRaidBossInfoComp UIBossInfo = null!;
 
     SceneObject pnlLeaderBoard = null!;
     SceneObject pnlEmptyLeaderBoard = null!;
-    RowList<UILeaderboardComp> boardRows = null!;
+    MVCSriaScroll boardList = null!;
     UILeaderboardComp itemMyRank = null!;
     UIFooterAdvanture footer = null!;
 
@@ -23,7 +23,7 @@ public sealed partial class PopupRaidBoss
                     Ui.Column(
                             Ui.Row(Ui.Spacer(), Skin.IconButton("btn_raid_board", "crown", OnClickedShowLeaderBoard))
                                 .Gap(16f),
-                            Ui.Scroll(Ui.Column().Gap(20f).Padding(8f).Rows(out floorList)).Grow()
+                            Skin.RecyclingList(out floorList, FloorNotification, Ui.View<UIRaidBossFloorComp>()).Grow()
                         )
                         .Gap(16f)
                         .Bind(out floorContent),
@@ -31,13 +31,10 @@ public sealed partial class PopupRaidBoss
                     Ui.Column(
                             Skin.Heading("UI_LEADERBOARD"),
                             Ui.Stack(
-                                    Ui.Scroll(
-                                        Ui.Column()
-                                            .Gap(12f)
-                                            .Rows(
-                                                out boardRows,
-                                                Ui.View(new UILeaderboardComp { look = RowLook.Plain })
-                                            )
+                                    Skin.RecyclingList(
+                                        out boardList,
+                                        BoardNotification,
+                                        Ui.View(new UILeaderboardComp { look = RowLook.Plain })
                                     ),
                                     Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmptyLeaderBoard)
                                 )

@@ -14,11 +14,13 @@ public sealed partial class PopupRaidBoss : UIDialog
     /// <summary>The active floors in table order, then one placeholder for the floors still to come.</summary>
     public static List<ConfigRaidBossRecord> listRaidBoss = [];
 
+    const string FloorNotification = "raidbossfloor";
+    const string BoardNotification = "raidbossboard";
+
     public int indexItem = -1;
     public List<CacheLeaderboardEntry> listDataLeaderBoard = [];
     public List<CacheLeaderboardEntry> listDataLeaderBoardSv = [];
     public long myrankSv = -1;
-    bool activated;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -28,21 +30,33 @@ public sealed partial class PopupRaidBoss : UIDialog
         footer.currentPopup = this;
     }
 
+    /// <summary>The first frame of the dialog's life opens on the list of floors.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        floorContent.SetActive(true);
+        UIBossInfo.SceneObject.SetActive(false);
+        InitList();
+        Reload();
+    }
+
     public override void Shown()
     {
         base.Shown();
-        if (!activated)
-        {
-            activated = true;
-            floorContent.SetActive(true);
-            UIBossInfo.SceneObject.SetActive(false);
-            InitList();
-        }
-        else if (indexItem == -1)
+        floorList.OnNotificationSriaScrollView += OnFloorNotification;
+        boardList.OnNotificationSriaScrollView += OnBoardNotification;
+        if (indexItem == -1)
             InitList();
         Reload();
         if (indexItem != -1 && UIBossInfo.SceneObject.ActiveSelf && indexItem < listRaidBoss.Count)
             UIBossInfo.LoadUI(listRaidBoss[indexItem]);
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        floorList.OnNotificationSriaScrollView -= OnFloorNotification;
+        boardList.OnNotificationSriaScrollView -= OnBoardNotification;
     }
 
     public void InitList()
@@ -59,16 +73,43 @@ public sealed partial class PopupRaidBoss : UIDialog
     {
         if (listRaidBoss.Count == 0 || !floorList.SceneObject.ActiveInHierarchy)
             return;
-        floorList.Show(listRaidBoss, (row, floor) => row.LoadUI(floor, () => OnClickedFloor(row, floor)));
+        floorList.UpdateCellData(listRaidBoss.Count, rescroll: false);
     }
 
-    void OnClickedFloor(UIRaidBossFloorComp row, ConfigRaidBossRecord floor)
+    /// <summary>Each floor row is filled, and its click bound, as it comes into sight.</summary>
+    void OnFloorNotification(string name, object[] data)
+    {
+        if (
+            name == floorList.UpdateContentEvent
+            && data is [_, MVCSriaHolder cell, int index]
+            && cell.root.OrNull()?.GetComponent<UIRaidBossFloorComp>() is { } row
+            && index >= 0
+            && index < listRaidBoss.Count
+        )
+        {
+            var floor = listRaidBoss[index];
+            row.LoadUI(floor, () => OnClickedFloor(index, floor));
+        }
+    }
+
+    void OnBoardNotification(string name, object[] data)
+    {
+        if (
+            name == boardList.UpdateContentEvent
+            && data is [_, MVCSriaHolder cell, int index]
+            && cell.root.OrNull()?.GetComponent<UILeaderboardComp>() is { } row
+            && index >= 0
+            && index < listDataLeaderBoard.Count
+        )
+            row.LoadRaidBossLeaderBoard(listDataLeaderBoard[index], index + 1);
+    }
+
+    void OnClickedFloor(int index, ConfigRaidBossRecord floor)
     {
         if (!IsReached(floor))
             return;
         floorContent.SetActive(false);
-        indexItem = Math.Max(listRaidBoss.IndexOf(floor), 0);
-        _ = row;
+        indexItem = index;
         UIBossInfo.LoadUI(floor);
     }
 
@@ -139,7 +180,7 @@ public sealed partial class PopupRaidBoss : UIDialog
         listDataLeaderBoard = entries;
         pnlLeaderBoard.SetActive(true);
         pnlEmptyLeaderBoard.SetActive(entries.Count == 0);
-        boardRows.Show(entries, (row, entry, i) => row.LoadRaidBossLeaderBoard(entry, i + 1));
+        boardList.UpdateCellData(entries.Count, rescroll: false);
     }
 
     public void OnLoadMyRank()

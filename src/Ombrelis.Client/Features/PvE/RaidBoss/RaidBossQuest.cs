@@ -108,11 +108,9 @@ public sealed partial class RaidBossQuest
         isBossLost50PercentHp = false;
     }
 
-    /// <summary>The probe counts only in a raid battle, where the boss is the one this floor fights.</summary>
+    /// <summary>Heard in every mode; what another mode's probe leaves is cleared as the next raid battle begins.</summary>
     void OnGetHpBossAfter20Sec(BusMessage message)
     {
-        if (!InRaid)
-            return;
         foreach (var unit in ListEnemyHeroesBattle)
         {
             var character = unit.LiveCharacter;

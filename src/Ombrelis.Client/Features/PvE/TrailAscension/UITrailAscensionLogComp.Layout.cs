@@ -7,7 +7,9 @@ public sealed partial class UITrailAscensionLogComp
     protected override Node Layout() =>
         Ui.Column(
                 Skin.Tabs(OnChangeToggle, "UI_TRAIL_LOGS_ALL", "UI_TRAIL_LOGS_FRIENDS", "UI_TRAIL_LOGS_MINE"),
-                Ui.Scroll(Ui.Column().Gap(12f).Rows(out logContent)).Grow()
+                // Each row answers a tap with its own battle, set as the row is filled.
+                Ui.Scroll(Ui.Column().Gap(12f).Rows(out logContent, Ui.View<UIPlayerInfoComp>().OnClick(() => { })))
+                    .Grow()
             )
             .Gap(14f)
             .Background(Plates.Card)

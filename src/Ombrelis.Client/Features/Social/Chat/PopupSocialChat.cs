@@ -251,7 +251,7 @@ public sealed partial class PopupSocialChat : UIDialog
     void ShowRoom()
     {
         InitListChat(maxAmount, ChatManager.Messages.GetValueOrDefault(currentChatRoom));
-        txt_channel.Value = UIChannelChatComp.NameOf(currentChatRoom);
+        txt_channel.Value = UIChannelChatComp.NameOf(currentChatRoom) ?? currentChatRoom.displayName ?? "";
         foreach (var entry in channels.Shown)
             entry.Setup(
                 entry.channelName,

@@ -38,7 +38,7 @@ public sealed partial class UIChannelChatComp : View
     void OnPartnerChanged() => SetupChatName(channelName);
 
     /// <summary>Writes the room's name only.</summary>
-    public void SetupChatName(ChannelName room) => txt_channel_name.Value = NameOf(room);
+    public void SetupChatName(ChannelName room) => txt_channel_name.Value = NameOf(room) ?? txt_channel_name.Value;
 
     public void Setup(ChannelName room, bool isChosen, bool hasNewMessage)
     {
@@ -54,14 +54,18 @@ public sealed partial class UIChannelChatComp : View
             ? Localization.Get("UI_CHINESE_CHANNEL")
             : Localization.Get($"UI_{(room ?? "").ToUpperInvariant()}_CHANNEL");
 
-    /// <summary>What a room is called in the chat: the world, the player's language, the clan, or the partner.</summary>
-    public static string NameOf(ChannelName room) =>
+    /// <summary>
+    /// What a room is called in the chat: the world, the player's language, the clan, or the partner; a room of no
+    /// known kind has no name, so its entry keeps the one it shows.
+    /// </summary>
+    public static string? NameOf(ChannelName room) =>
         room.channel switch
         {
             ChatChanel.GLOBAL => Localization.Get("UI_GLOBAL_CHAT"),
             ChatChanel.LANGUAGE => LanguageRoomName(room.roomName),
             ChatChanel.CLAN => FormatLongText(room.roomName ?? "", LongestClanName),
-            _ => room.displayName ?? "",
+            ChatChanel.WHISPER => room.displayName ?? "",
+            _ => null,
         };
 
     /// <summary>Puts the whisper partner's avatar into the entry's picture.</summary>

@@ -137,7 +137,7 @@ public sealed partial class UIChatComp : View
         txt_user_name.Value = string.IsNullOrEmpty(message.playerName) ? "New Player" : message.playerName;
         txt_time.Value = GetStringTimeSpan(message.createAt);
         pnlAvatar.SetActive(!mine);
-        var emote = message.emote > 0;
+        var emote = message.emote != 0;
         img_bg_content.SceneObject.SetActive(!emote);
         emoteRow.SetActive(emote);
         if (emote)

@@ -3,7 +3,6 @@ namespace Ombrelis.Features.Stores;
 public sealed partial class GemDealSlot
 {
     Image ImageGemIcon = null!;
-    Text txtName = null!;
     Text TextReceiveGem = null!;
     Text TextPrice = null!;
     Text TextBonusDiscount = null!;
@@ -14,8 +13,7 @@ public sealed partial class GemDealSlot
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Column(
-                        Ui.Text(out txtName, Lettering.Small).FontSize(30f).Height(44f),
-                        Ui.Stack(Ui.Image(out ImageGemIcon).Size(200f)).Height(206f),
+                        Ui.Stack(Ui.Image(out ImageGemIcon).Size(220f)).Height(250f),
                         Ui.Row(
                                 Ui.Image(SpriteResource.Instance.GetIconCurrency(CurrencyType.GEM, noFrame: true))
                                     .Size(50f),

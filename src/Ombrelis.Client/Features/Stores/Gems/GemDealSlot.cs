@@ -30,7 +30,6 @@ public sealed partial class GemDealSlot : View
     {
         (_config, _isX2, _OnBuy) = (config, isX2, OnBuy);
         ImageGemIcon.Sprite = IconOf(config);
-        txtName.Value = Localization.Get(config.displayName);
         TextReceiveGem.Value = Number(config.gemReward);
         TextPrice.Value = PurchaseManager.GetStringPrice(config.productId, config.price);
         ObjSaleOff.SetActive(isX2);

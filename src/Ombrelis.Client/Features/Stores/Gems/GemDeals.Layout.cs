@@ -7,13 +7,9 @@ public sealed partial class GemDeals
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.Row(
-                        Ui.Spacer(),
-                        Skin.SecondaryButton("btn_gem_deals_vip", "UI_VIP_PRIVILEGES", OnVipClicked)
-                            .MinSize(0f)
-                            .Add(Skin.RedDot(out NotifyVip))
-                    )
-                    .Gap(16f)
+                Ui.Row(Ui.Spacer(), Skin.Label("UI_VIP_PRIVILEGES"), Ui.Stack(Skin.RedDot(out NotifyVip)).Size(52f))
+                    .Gap(4f)
+                    .Padding(24f, 0f)
                     .Height(96f),
                 Ui.Scroll(Ui.Grid(3).Gap(18f).Padding(16f, 70f).Rows(out SlotContainer)).Grow().Peeks(500f + 18f, 70f)
             )

@@ -35,8 +35,6 @@ public sealed partial class GemDeals : View
             Refresh(GameConfigManager.ConfigGemShop.GetGemShopRecords());
     }
 
-    void OnVipClicked() => UIManager.ShowDialog(UIDialogName.PopupVipInfo);
-
     /// <summary>
     /// Buys a gem pack: through the store where there is one, else by the developer's request, which only a server run
     /// for developers answers. The callback hears whether the pack was delivered.

@@ -1,0 +1,47 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Clans;
+
+namespace Ombrelis.Client.Tests;
+
+/// <summary>What the clan's answers leave in the cached clan and the player's own record.</summary>
+public sealed class ClanRequestTests : ConnectedTest
+{
+    public ClanRequestTests() => Connect();
+
+    public override void Dispose()
+    {
+        ClientClanManager.ClearAll();
+        base.Dispose();
+    }
+
+    // A fetch answered "you had left" forgets the clan and says so; the stored clan id is left to the server's sync.
+    [Fact]
+    public void AClanInfoAnsweredHadLeftForgetsTheClanButNotTheStoredId()
+    {
+        Api.On<ClanGetInfoRequest>(request => new CommonErrorResponse(
+            request,
+            NetAPIErrorCode.CLAN_PLAYER_REQUEST_HAD_LEFT
+        ));
+        var stored = GameManager.PlayerMe.Data.KeyClan.info;
+        (stored.id, stored.server) = ("clan000001", 2);
+        ClientClanManager.myClan = new() { sharedInfo = new() { id = "clan000001" } };
+        var answered = false;
+        ClanGetInfoResponse? heard = new();
+
+        ClientClanManager.RequestGetClanInfo(
+            "clan000001",
+            response =>
+            {
+                answered = true;
+                heard = response;
+            }
+        );
+        Settle();
+
+        Assert.True(answered);
+        Assert.Null(heard);
+        Assert.Null(ClientClanManager.myClan);
+        Assert.True(Shows("UI_YOU_HAD_BEEN_KICKED"));
+        Assert.Equal(("clan000001", 2), (stored.id, stored.server));
+    }
+}

@@ -1,0 +1,56 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Offers;
+
+namespace Ombrelis.Client.Tests.Features.Offers;
+
+/// <summary>The gacha shop's tab of the merchant.</summary>
+public sealed class GachaShopTabTests : ConnectedTest
+{
+    public GachaShopTabTests() => Connect();
+
+    // The free reward's dialog comes half a second after the answer, whether or not the player stays on the tab.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheAdvertsRewardOpensHalfASecondLaterEvenOffTheTab(bool leaves)
+    {
+        // The plus card takes the reward without a video.
+        GameManager.PlayerMe.Data.KeyReward.MonthlyCardRewards.BoughtCards.Add(
+            new() { Id = 2, ExpiredAt = UtcTime.Now.AddDays(3) }
+        );
+        Api.On<AdsRewardRequest>(request => new AdsRewardResponse(request) { giftPack = new() });
+        Ui.Canvas("Screen", 0, Ui.View(out IAPGachaTap tab)).Build();
+        Host.Step();
+
+        tab.OnClickedClaimAdsReward();
+        Settle();
+        Assert.Single(Api.Received.OfType<AdsRewardRequest>());
+        if (leaves)
+            tab.SceneObject.SetActive(false);
+        Host.Wait(1f);
+
+        Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    // The chance panel draws every prize in the common frame, an epic hero's shards as well as gold.
+    [Fact]
+    public void TheChancePanelFramesEveryPrizeAlike()
+    {
+        GameManager.PlayerMe.Data.KeyShop.shopGacha.rewardListDefault =
+        [
+            new() { itemId = "shard_Bertha", quantity = 5 },
+            new() { itemId = "GO", quantity = 1000 },
+        ];
+        Ui.Canvas("Screen", 0, Ui.View(out PopupGachaReward chances)).Build();
+        Host.Step();
+
+        chances.Refresh();
+
+        var prizes = chances
+            .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+            .Where(cell => cell.SceneObject.ActiveInHierarchy && cell.Item is not null)
+            .ToList();
+        Assert.Equal(2, prizes.Count);
+        Assert.All(prizes, cell => Assert.Equal(ItemRarity.Common, cell.Item!.itemRarity));
+    }
+}

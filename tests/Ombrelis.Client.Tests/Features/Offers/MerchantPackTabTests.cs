@@ -1,0 +1,72 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Offers;
+
+namespace Ombrelis.Client.Tests.Features.Offers;
+
+/// <summary>The merchant's pack tabs: the deluxe set on sale at the step reached, and how a purchase ends on a tab.</summary>
+public sealed class MerchantPackTabTests : ConnectedTest
+{
+    public MerchantPackTabTests() => Connect();
+
+    static DeluxePackTab Tab()
+    {
+        Ui.Canvas("Screen", 0, Ui.View(new DeluxePackTab()).Name("Tab")).Build();
+        return Scenes.FindAll<DeluxePackTab>(includeInactive: true).Last();
+    }
+
+    static int NormalPack => ConfigIAPPack.DELUXE_OFFERS.Values.First(row => row.requirement == "").id;
+
+    // Every two normal purchases take the set one step down, to the lowest after ten.
+    [Theory]
+    [InlineData(0, ".deluxespecial100")]
+    [InlineData(3, ".deluxespecial90")]
+    [InlineData(12, ".deluxespecial50")]
+    public void TheSetOfferedIsTheOneTheNormalPurchasesReached(int normal, string suffix)
+    {
+        GameManager.PlayerMe.Data.KeyShop.deluxeOffer.boughtProduct = new() { [NormalPack] = normal };
+        var tab = Tab();
+        Settle();
+
+        tab.OnClickedBuyDeluxePack();
+        Settle();
+
+        var review = Assert.IsType<PopupReviewPurchase>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Equal(AppInfo.Identifier + suffix, Assert.IsType<PopupReviewPurchase.Param>(review.Parameter).ProductId);
+    }
+
+    // The merchant hears of a purchase even when the tab that started it has gone in the meantime.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ADeliveredPurchaseTellsTheMerchantWhetherOrNotTheTabStands(bool daily, bool tabGone)
+    {
+        Action<bool, string, ClientDataPlayer?> ended;
+        SceneObject shown;
+        if (daily)
+        {
+            Ui.Canvas("Screen", 0, Ui.View(new IAPPackTab(MerchantShopType.DAILY_OFFER)).Name("Tab")).Build();
+            var tab = Scenes.FindAll<IAPPackTab>(includeInactive: true).Last();
+            (ended, shown) = (tab.OnBuyCompleted, tab.SceneObject);
+        }
+        else
+        {
+            var tab = Tab();
+            (ended, shown) = (tab.OnBuyCompleted, tab.SceneObject);
+        }
+        Settle();
+        var heard = 0;
+        MessageBus.Subscribe(MessageType.OnBuyFromMerchant, () => heard++, immediate: true);
+        if (tabGone)
+        {
+            shown.Destroy();
+            Host.Step();
+        }
+
+        ended(true, "", null);
+        ended(false, "", null);
+
+        Assert.Equal(1, heard);
+    }
+}
