@@ -25,4 +25,32 @@ public sealed class FrostyTabTests : ConnectedTest
         Host.Wait(0.5f);
         Assert.False(messages.isShown);
     }
+
+    // Switching boards lifts the chosen toggle's picture in white and sinks the one left in its own colour.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AChosenBoardToggleStandsTallAndWhite(int chosen)
+    {
+        Connect();
+        Ui.Canvas("Fair", 0, Ui.View(out TabEventFrosty tab)).Build();
+        Host.Step();
+
+        Toggle(tab, chosen).IsOn = true;
+        Host.Step();
+
+        foreach (var index in new[] { 0, chosen })
+        {
+            var image = Toggle(tab, index).SceneObject.Children[0].GetComponent<Image>()!;
+            Assert.Equal(
+                index == chosen ? (Color.White, 300f) : (tab.colorNonSelect, 270f),
+                (image.Color, image.RectTransform.Height)
+            );
+        }
+    }
+
+    static Toggle Toggle(TabEventFrosty tab, int index) =>
+        tab
+            .SceneObject.GetComponentsInChildren<Toggle>(includeInactive: true)
+            .Single(toggle => toggle.SceneObject.Name == "tab_board_" + (index + 1));
 }

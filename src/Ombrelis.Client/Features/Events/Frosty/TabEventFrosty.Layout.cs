@@ -10,6 +10,10 @@ public sealed partial class TabEventFrosty
     const float WellPadding = 12f;
 
     readonly Toggle[] boardToggles = new Toggle[3];
+    SceneObject? toggleGroup;
+
+    /// <summary>The colour of an unselected board toggle.</summary>
+    public Color colorNonSelect = new(0.55f, 0.68f, 0.86f);
     readonly ItemGrid[] boards = new ItemGrid[3];
     readonly SceneObject[] boardPanels = new SceneObject[3];
     readonly ItemGrid[] summaries = new ItemGrid[3];
@@ -52,7 +56,7 @@ public sealed partial class TabEventFrosty
                                 .Gap(12f)
                                 .Height(96f),
                             Ui.Column().Gap(24f).Rows(out pnl_iap_pack).Bind(out pnlPacks).Hidden(),
-                            Skin.TabRow(Ui.Repeat(3, BoardTab)),
+                            Skin.TabRow(Ui.Repeat(3, BoardTab)).Align(Anchor.Bottom).Bind(out toggleGroup),
                             Ui.Stack(Ui.Repeat(3, Board), Pointer(out hand1Tut), Pointer(out hand2Tut))
                                 .Background(Plates.Well)
                                 .Padding(WellPadding),
@@ -98,15 +102,23 @@ public sealed partial class TabEventFrosty
                 .PeeksAtPieces()
         );
 
+    // The picture comes first: switching a board recolours and resizes it.
     Node BoardTab(int index) =>
-        Skin.TabToggle(
-            "tab_board_" + (index + 1),
-            "UI_FROSTY_BOARD_" + (index + 1),
-            index == 0,
-            () => OnToggleSellect(index),
-            out boardToggles[index],
-            out _
-        );
+        Ui.Toggle(
+                "tab_board_" + (index + 1),
+                null,
+                null,
+                Ui.Image(Skin.Glyph("fir_tree")).Height(TabOffHeight).Dock(Edge.Bottom).Tint(colorNonSelect),
+                Skin.Label("UI_FROSTY_BOARD_" + (index + 1)).FontSize(36f).Dock(Edge.Bottom, new(0f, 0f, 0f, 12f))
+            )
+            .Size(0f, TabOnHeight)
+            .Grow()
+            .On(index == 0)
+            .OnToggle(_ => OnToggleSellect(boardToggles[index]))
+            .Bind(out boardToggles[index]);
+
+    const float TabOnHeight = 300f;
+    const float TabOffHeight = 270f;
 
     Node Board(int index) =>
         Skin.Items(out boards[index], index + 4, CellSizes[index])

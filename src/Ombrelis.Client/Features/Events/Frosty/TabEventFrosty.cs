@@ -64,7 +64,7 @@ public sealed partial class TabEventFrosty : View
         foreach (var toggle in boardToggles)
             toggle.SetWithoutNotify(false);
         boardToggles[0].IsOn = true;
-        OnToggleSellect(0);
+        OnToggleSellect(boardToggles[0]);
         hand1Tut.SetActive(false);
         hand2Tut.SetActive(false);
         for (var index = 0; index < summaries.Length; index++)
@@ -99,10 +99,18 @@ public sealed partial class TabEventFrosty : View
         btn_x10000.Interactable = left >= 1;
     }
 
-    public void OnToggleSellect(int index)
+    public void OnToggleSellect(Toggle toggle)
     {
-        currentIndex = index;
-        LoadBoardGame(index);
+        if (toggleGroup is null || toggle.SceneObject.Children.FirstOrDefault()?.GetComponent<Image>() is not { } image)
+            return;
+        if (!toggle.IsOn)
+        {
+            (image.Color, image.RectTransform.Height) = (colorNonSelect, TabOffHeight);
+            return;
+        }
+        (image.Color, image.RectTransform.Height) = (Color.White, TabOnHeight);
+        currentIndex = toggleGroup.GetComponentsInChildren<Toggle>().ToList().IndexOf(toggle);
+        LoadBoardGame(currentIndex);
     }
 
     public void LoadBoardGame(int index)
@@ -187,21 +195,45 @@ public sealed partial class TabEventFrosty : View
         grid.giftPack = new();
         grid.giftPack = new GiftPack { Items = [.. pack.Items ?? []], ItemQuantities = [.. pack.ItemQuantities ?? []] };
         var size = columns;
-        foreach (var (cell, comp) in grid.listComps.Where(comp => comp.SceneObject.ActiveSelf).Index())
+        var active = grid.listComps.Where(comp => comp.SceneObject.ActiveSelf).ToList();
+        foreach (var (cell, comp) in active.Index())
+            DrawCell(comp, cell, columns, rows);
+        if (active.Count > columns * columns - 1 && active[columns * columns - 1] is { } corner)
         {
-            if (comp.quantity == 0)
-                comp.SetLocked();
-            else
-                comp.SetFree();
-            comp.button.Interactable = comp.quantity > 0;
-            HideEffects(comp);
-            var prize = cell >= size * (rows - 1) || cell % size == size - 1;
-            comp.SetMaxReward(
-                prize && comp.quantity > 0
-                    ? Localization.Get(Corner(cell, size) ? "UI_FROSTY_FINAL" : "UI_FROSTY_PRIZE")
-                    : ""
-            );
+            corner.pnlFrame.SetActive(corner.quantity > 0);
+            corner.last_reward.SetActive(corner.quantity > 0);
         }
+    }
+
+    /// <summary>Draws a board cell: its picture, its lock, and the frame of a prize still held.</summary>
+    public static void DrawCell(ItemDetailsComp comp, int cell, int size, int rows)
+    {
+        if (comp.Item is { } item)
+        {
+            comp.img_item.Sprite = CellPicture(item);
+            comp.img_item.SetActive(true);
+        }
+        comp.pnl_lock.SetActive(false);
+        comp.button.Interactable = true;
+        if (comp.quantity == 0)
+        {
+            comp.pnl_lock.SetActive(true);
+            comp.button.Interactable = false;
+        }
+        comp.pnlFrame.SetActive(comp.quantity > 0 && (cell >= size * (rows - 1) || cell % size == size - 1));
+        comp.decor.SetActive(!comp.pnl_lock.ActiveSelf);
+        comp.select.SetActive(false);
+        comp.last_reward.SetActive(false);
+        HideEffects(comp);
+    }
+
+    /// <summary>The id names a reward type where it can; otherwise the cell's type, and failing that its consumable.</summary>
+    public static Sprite? CellPicture(ItemGrid.ItemDetail item)
+    {
+        var type = Enum.TryParse<ItemRewardType>(item.itemID, out var named) ? named : item.itemRewardType;
+        return type != ItemRewardType.NONE
+            ? SpriteResource.Instance.GetItemReward(type, item.itemID)
+            : SpriteResource.Instance.GetItemConsumable(item.itemConsumableType, item.itemID);
     }
 
     static bool Corner(int cell, int size) => cell == size * size - 1;

@@ -48,6 +48,14 @@ public sealed partial class ItemDetailsComp
     public Text txt_shard_num = null!;
 
     public SceneObject pnlFrame = null!;
+
+    /// <summary>The avatar frame's own card inside <see cref="pnlFrame"/>.</summary>
+    public SceneObject pnlFrameCard = null!;
+
+    /// <summary>The marks a board can set on a prize cell, under <see cref="pnlFrame"/>.</summary>
+    public SceneObject decor = null!;
+    public Button select = null!;
+    public SceneObject last_reward = null!;
     public Image imgFrame = null!;
     public Image imgDivision = null!;
     public SceneObject pnlSkin = null!;
@@ -105,14 +113,20 @@ public sealed partial class ItemDetailsComp
                             .Hidden()
                     )
                     .Bind(out pnlNormal),
-                Ui.Plate(
-                        Plates.Card with
-                        {
-                            Radius = Corner,
-                        },
-                        Ui.Image(out imgFrame).Stretch(10f),
-                        Ui.Image(out imgDivision).Size(56f).At(Anchor.Bottom, 0f, 8f).Hidden()
+                Ui.Stack(
+                        Ui.Plate(
+                                Plates.Card with
+                                {
+                                    Radius = Corner,
+                                },
+                                Ui.Image(out imgFrame).Stretch(10f),
+                                Ui.Image(out imgDivision).Size(56f).At(Anchor.Bottom, 0f, 8f).Hidden()
+                            )
+                            .Stretch(0f)
+                            .Bind(out pnlFrameCard),
+                        FrameMarks()
                     )
+                    .Stretch(0f)
                     .Bind(out pnlFrame)
                     .Hidden(),
                 Ui.Plate(
@@ -180,6 +194,29 @@ public sealed partial class ItemDetailsComp
                 .Dock(Edge.Top, new(0f, -20f, 0f, 0f))
                 .Hidden(),
         };
+
+    // A golden border for a prize, a tick with its own button, and a crown for the last prize.
+    Node FrameMarks() =>
+        Ui.Stack(
+                Ui.Plate(new(Color.Clear) { Radius = Corner, Outline = new(Palette.Gold, 6f) })
+                    .Stretch(0f)
+                    .PassThrough()
+                    .Name("decor")
+                    .Bind(out decor)
+                    .Hidden(),
+                Ui.Button("select", null, Ui.Plate(veil, Skin.Icon("check", 110f)).Stretch(0f))
+                    .Stretch(0f)
+                    .Bind(out select)
+                    .Hidden(),
+                Skin.Icon("crown", 56f)
+                    .At(Anchor.TopRight, 8f, 8f)
+                    .PassThrough()
+                    .Name("last_reward")
+                    .Bind(out last_reward)
+                    .Hidden()
+            )
+            .Stretch(0f)
+            .PassThrough();
 
     /// <summary>A pulsing golden ring around a cell, hidden at first.</summary>
     internal static Node Highlight(out SceneObject ring) =>

@@ -37,6 +37,8 @@ public sealed partial class ItemDetailsComp
             var panel in (SceneObject[])[pnlHero, pnl_shard, pnlFrame, pnlSkin, pnlGearStone, pnl_bonus, pnl_subscribed]
         )
             panel.SetActive(false);
+        foreach (var mark in (SceneObject[])[pnlFrameCard, decor, select.SceneObject, last_reward])
+            mark.SetActive(false);
         foreach (var part in (Graphic[])[img_item, img_type, imgHeroFrame, img_race_bonus, txt_heroName, txt_info])
             part.SetActive(false);
     }
@@ -140,6 +142,7 @@ public sealed partial class ItemDetailsComp
     {
         pnlNormal.SetActive(false);
         pnlFrame.SetActive(true);
+        pnlFrameCard.SetActive(true);
         var frame = GameConfigManager.configAvatarFrame.GetConfigByItemId(detail.itemID).id;
         DVGameObjectUtils.SetupUserFrame(imgFrame, frame);
         DVGameObjectUtils.SetUserFrameDivison(imgDivision, frame);
