@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Ombrelis.Features.Campaign;
 
 // What the page listens to, and the dialogs it shows one at a time once the menu has loaded.
@@ -8,8 +6,7 @@ public sealed partial class UIBattleTab
     const int FirstStageWithDialogs = 106;
     const int ChestAppearsAt = 105;
 
-    // The menu is built again each time a battle returns to it, so the chain's progress belongs to the signed-in
-    // player rather than to this page object: it runs once per sign-in, as a page living all session would.
+    // The chain's progress lives with this page: a page built again after a battle runs the chain afresh.
     sealed class Chain
     {
         public bool flagCheckShowDialog = true;
@@ -17,9 +14,9 @@ public sealed partial class UIBattleTab
         public List<ConfigEventLoginRecord> listEventShown = [];
     }
 
-    static readonly ConditionalWeakTable<ClientDataPlayer, Chain> chains = new();
+    readonly Chain chain = new();
 
-    static Chain ChainOf(ClientDataPlayer player) => chains.GetOrCreateValue(player);
+    Chain ChainOf(ClientDataPlayer _) => chain;
 
     public void CheckShowStartupDialogs()
     {
