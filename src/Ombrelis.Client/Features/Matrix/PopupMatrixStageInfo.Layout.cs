@@ -6,11 +6,13 @@ public sealed partial class PopupMatrixStageInfo
     UIMatrixStageSelection stageSelection = null!;
     UIMatrixStageRequirement stageRequirement = null!;
     UIMatrixRemainingReward remaining = null!;
+    Text txtTitle = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Page(
-                    "UI_MATRIX_TITLE",
+                    out txtTitle,
+                    Title,
                     CloseDialog,
                     Ui.Column(
                             Skin.Well(
@@ -26,6 +28,8 @@ public sealed partial class PopupMatrixStageInfo
                 Remaining()
             )
             .Name("PopupMatrixStageInfo");
+
+    const string Title = "UI_MATRIX_TITLE";
 
     Node Selection() => Ui.View(out stageSelection).Hidden();
 

@@ -17,6 +17,7 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
     {
         base.Init();
         stageSelection.uiRemainingReward = remaining;
+        stageSelection.txtTitle = txtTitle;
         stageRequirement.OnReset = ResetUI;
     }
 
@@ -78,5 +79,7 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
     {
         base.Hidden();
         stageSelection.HideUI();
+        // The stage's name stood in the title while its panel was up.
+        txtTitle.Term = Title;
     }
 }

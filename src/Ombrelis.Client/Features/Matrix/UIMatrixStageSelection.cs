@@ -20,6 +20,9 @@ public sealed class UIMatrixStageSelection : View
     /// <summary>The remaining rewards' panel, which its host lays over the whole dialog.</summary>
     public UIMatrixRemainingReward? uiRemainingReward;
 
+    /// <summary>The title over the panel, which its host owns.</summary>
+    public Text? txtTitle;
+
     Text txtStageName = null!;
     Text txtStageInfo = null!;
     Text txtStageProgress = null!;
@@ -40,6 +43,8 @@ public sealed class UIMatrixStageSelection : View
         conf = row;
         if (Matrix is not { } matrix)
             return;
+        if (txtTitle is not null)
+            txtTitle.Value = Localization.Get(row.title);
         txtStageName.Value = Localization.Get(row.title);
         txtStageInfo.Value = Localization.Get(row.desc);
         imgStage.Sprite = SpriteResource.Instance.GetSprite(row.icon);

@@ -25,10 +25,14 @@ public static partial class Skin
 
     /// <summary>A whole screen: a title, the content, and a foot with the way back.</summary>
     public static Node Page(string titleTerm, Action onBack, Node content, Node? foot = null) =>
+        Page(out _, titleTerm, onBack, content, foot);
+
+    /// <inheritdoc cref="Page(string, Action, Node, Node?)"/>
+    public static Node Page(out Text title, string titleTerm, Action onBack, Node content, Node? foot = null) =>
         Ui.Stack(
             Ui.Plate(Plates.Night),
             Ui.Column(
-                    Ui.Term(titleTerm, Lettering.Title).Height(170f),
+                    Ui.Term(titleTerm, Lettering.Title).Height(170f).Bind(out title),
                     Ui.Stack(content).Padding(30f, 10f).Grow(),
                     Ui.Row(BackButton(onBack), Ui.Stack(foot).Grow())
                         .Gap(Gap)

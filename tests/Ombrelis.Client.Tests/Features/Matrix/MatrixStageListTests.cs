@@ -48,6 +48,27 @@ public sealed class MatrixStageListTests : ClientTest
         Assert.False(requirement.ActiveInHierarchy);
     }
 
+    // A chosen stage names the dialog; the dialog shown again is the vault's own.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AChosenStageNamesTheDialog(int stage)
+    {
+        var row = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(stage)!;
+        var dialog = ShowList();
+        var title = dialog.SceneObject.GetComponentsInChildren<Text>().First();
+
+        dialog.OnSelectStage(row, false);
+        Host.Step();
+        var chosen = title.Value;
+        UIManager.HideDialog(UIDialogName.PopupMatrixStageInfo);
+        Host.Wait(0.5f);
+        UIManager.ShowDialog(UIDialogName.PopupMatrixStageInfo);
+        Host.Wait(0.5f);
+
+        Assert.Equal((Localization.Get(row.title), Localization.Get("UI_MATRIX_TITLE")), (chosen, title.Value));
+    }
+
     /// <summary>A player's list of stages, shown and settled.</summary>
     PopupMatrixStageInfo ShowList()
     {
