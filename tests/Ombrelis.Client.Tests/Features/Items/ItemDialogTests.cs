@@ -223,14 +223,19 @@ public sealed class ItemDialogTests : ConnectedTest
     [Fact]
     public void TheSlotsOfABundleAreFilledInTurnAndThenConfirmed()
     {
-        Open<PopupSelectItem>(
+        List<CustomItemReward>? handed = null;
+        var dialog = Open<PopupSelectItem>(
             new PopupSelectItem.Param
             {
                 title = "UI_SPECIAL_BUNDLE",
                 firstIndex = 1,
                 listSlot = [new(), new()],
                 listItem = new() { [1] = [Gems(11), Gems(12)], [2] = [Gems(21), Gems(22)] },
-                OnSelectCompleted = chosen => heard.AddRange(chosen.Select(item => $"{item.quantity}")),
+                OnSelectCompleted = chosen =>
+                {
+                    handed = chosen;
+                    heard.AddRange(chosen.Select(item => $"{item.quantity}"));
+                },
             }
         );
 
@@ -239,6 +244,8 @@ public sealed class ItemDialogTests : ConnectedTest
         foreach (var label in (string[])["12", "UI_NEXT", "21", "UI_CONFIRM"])
             Tap(label);
 
+        // The caller is handed the dialog's own list.
+        Assert.Same(dialog.listItemSelected, handed);
         Assert.Equal(["12", "21"], heard);
 
         static CustomItemReward Gems(int amount) => new() { itemId = "GE", quantity = amount };

@@ -8,7 +8,8 @@ public sealed class PopupSelectItem : UIDialog
     int maxSlot;
 
     /// <summary>Copies of the slots' choices in slot order, as the last load of the slots found them.</summary>
-    readonly List<CustomItemReward> listItemSelected = [];
+    /// <summary>One copy a slot, in slot order; handed whole to the caller on confirming.</summary>
+    public List<CustomItemReward> listItemSelected { get; private set; } = [];
 
     SceneObject slotContent = null!;
     SceneObject itemContent = null!;
@@ -88,7 +89,8 @@ public sealed class PopupSelectItem : UIDialog
 
     void LoadSlots()
     {
-        listItemSelected.Clear();
+        // A new list rather than emptied: the one handed to a caller stays as it was given.
+        listItemSelected = [];
         Fill(
             slotContent,
             param.listSlot.Index(),
@@ -141,8 +143,7 @@ public sealed class PopupSelectItem : UIDialog
 
     void Confirm()
     {
-        // The caller keeps what it is handed, and the next load empties the dialog's own list.
-        param.OnSelectCompleted?.Invoke([.. listItemSelected]);
+        param.OnSelectCompleted?.Invoke(listItemSelected);
         UIManager.HideDialog(dialogName);
     }
 
