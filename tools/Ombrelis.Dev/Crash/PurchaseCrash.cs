@@ -46,14 +46,15 @@ static class PurchaseCrash
         new(
             "gem pack",
             false,
-            // The top bar's gem button opens the merchant: its VIP deals, folded and opened again, lead to the gems
+            // The top bar's gem button opens the merchant: its VIP deals, folded and opened again, lead to the gems,
+            // each cell known by its price
             () =>
                 [
                     "btn_buy_gem",
                     "tab_special_deals",
                     "tab_special_deals",
                     "btn_vip_gems",
-                    $"text:{Localization.Get(Pack.displayName)}",
+                    $"text:{PurchaseManager.GetStringPrice(Pack.productId, Pack.price)}",
                     "btn_buy",
                 ],
             () => GemDealSlot.GemsShown(Pack) + Pack.gemReward

@@ -15,6 +15,8 @@ sealed class BattlegroundsShot() : DialogShot(UIDialogName.PopupColosseum)
         PFDataManager.playerRegion = 1;
         PFDataManager.listGTInfo[1] = new() { phase = 0 };
         statistics.PowerArenaSeven = 301_200;
+        // The hub asks title data for the next season's team increase; a shot has no session to read it with.
+        Log.AllowOnOrdinaryPaths("GetTitleData: Must be logged in to call this method");
         base.Prepare();
     }
 

@@ -39,6 +39,29 @@ public sealed class ArenaPanelTests : MenuTest
         Assert.True(holder.Find(panel)!.ActiveInHierarchy);
     }
 
+    // The own row of the board is filled as every own row is, its server label with it, whether the board is empty
+    // or not.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheOwnBoardRowShowsThePlayersServer(int entries)
+    {
+        Player.Statistic.LadderPoint = 1000;
+        UIManager.ShowDialog(UIDialogName.PopupArena);
+        Host.Wait(0.5f);
+        var arena = (PopupArena)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArena)!;
+
+        arena.ShowLeaderboard([
+            .. Enumerable
+                .Range(1, entries)
+                .Select(n => new CacheLeaderboardEntry { PlayFabId = $"a1b2c3d4e5f6071{n}", Server = 1 }),
+        ]);
+        Host.Step();
+
+        Assert.True(arena.me.txt_server.SceneObject.ActiveSelf);
+        Assert.Equal($"{Localization.Get("UI_SERVER")}: {ServerAPINetwork.HomeServer}", arena.me.txt_server.Value);
+    }
+
     // The normal arena's rows hold a place's single rewards; the seven-hero arena's hold its custom lists.
     [Theory]
     [InlineData(GameMode.ARENA)]

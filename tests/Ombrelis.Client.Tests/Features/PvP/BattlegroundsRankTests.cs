@@ -71,4 +71,55 @@ public sealed class BattlegroundsRankTests : MenuTest
         if (shown)
             Assert.Equal(Localization.Format("UI_TEAM_INCREASE_AFTER_SEASON", teams), hub.txtTeamIncrAfterSeason.Value);
     }
+
+    // Points below the lowest league's row hold no league: the bare term stands with no division.
+    [Theory]
+    [InlineData(0, "Unranked")]
+    [InlineData(999, "Unranked")]
+    [InlineData(1100, "Bronze 3")]
+    [InlineData(1450, "Bronze 1")]
+    public void TheColosseumEntryNamesTheLeagueThePointsHold(int points, string shown)
+    {
+        var shipped = GameConfigManager.configEvent;
+        var open = UtcTime.Now.AddDays(-1);
+        GameConfigManager.configEvent = new();
+        GameConfigManager.configEvent.LoadFromJson(
+            $$"""[{"id":60,"eventType":"InfinityColosseum","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{open.AddDays(9):yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{open.AddDays(9):yyyy-MM-dd HH:mm:ss}}"}]"""
+        );
+        try
+        {
+            Player.Statistic.Stage = 2601;
+            Player.Statistic.ColosseumPoint = points;
+
+            UIManager.ShowDialog(UIDialogName.PopupColosseum);
+            Host.Wait(1f);
+
+            var hub = (PopupColosseum)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupColosseum)!;
+            Assert.True(hub.pnlInfinityColosseum.ActiveSelf);
+            Assert.Equal(shown, hub.txtColosseumLeague.Value);
+        }
+        finally
+        {
+            GameConfigManager.configEvent = shipped;
+        }
+    }
+
+    // Every step's title carries its division, the gold one too, whose term is also the currency's and holds no place
+    // for it.
+    [Theory]
+    [InlineData(250, "Novice 3")]
+    [InlineData(321, "Silver 1")]
+    [InlineData(331, "Gold 3")]
+    [InlineData(355, "Gold 1")]
+    public void TheTournamentEntryNamesTheLeagueStep(int points, string shown)
+    {
+        Player.Statistic.Stage = 2601;
+        Player.Statistic.TournamentPoint = points;
+
+        UIManager.ShowDialog(UIDialogName.PopupColosseum);
+        Host.Wait(1f);
+
+        var hub = (PopupColosseum)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupColosseum)!;
+        Assert.Equal(shown, hub.txtLeague.Value);
+    }
 }

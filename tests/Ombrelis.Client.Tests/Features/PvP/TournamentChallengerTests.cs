@@ -57,4 +57,30 @@ public sealed class TournamentChallengerTests : WidgetTest
         Assert.True(panel.avatarCompOpponent.SceneObject.ActiveSelf);
         Assert.False(panel.avatarCompOpponent.Frame.SceneObject.ActiveSelf);
     }
+
+    // The card's portrait is the opponent's avatar as every avatar reads: a hero, the first hero for none, or minus a
+    // skin's id for that skin's picture; never the last face the search shuffled.
+    [Theory]
+    [InlineData(13, 13, 0)]
+    [InlineData(0, 1, 0)]
+    [InlineData(-1, 0, 1)]
+    public void TheCardShowsTheOpponentsAvatar(int avatar, int hero, int skin)
+    {
+        Host.Wait(1.5f);
+
+        panel.LoadUI(
+            new() { playFabId = "a1b2c3d4e5f60718", avatar = avatar },
+            [
+                [],
+            ]
+        );
+
+        var pictures = SpriteResource.Instance;
+        var expected =
+            skin > 0
+                ? pictures.GetSpriteFromAtlasHero(GameConfigManager.configHeroSkin.GetConfigRecordById(skin)!.avatar)
+                : pictures.GetHeroSprite(GameConfigManager.configHero.GetConfigRecordById(hero)!);
+        Assert.NotNull(expected);
+        Assert.Same(expected, panel.imgAvatar.Sprite);
+    }
 }

@@ -286,8 +286,6 @@ public sealed partial class PopupArena : UIDialog
         if (Player is { } player)
         {
             me.LoadPlayerEntry(player, PFDataManager.ArenaRank, player.Statistic.LadderPoint);
-            // Like the places above it, beside whose rewards a server would not fit.
-            me.txt_server.SceneObject.SetActive(false);
             var (own, season, _) = RewardOf(PFDataManager.ArenaRank + 1);
             me.listReward.itemDetails = ItemGrid.MakeItemDetails(own);
             AddSeasonReward(me, season, -1);

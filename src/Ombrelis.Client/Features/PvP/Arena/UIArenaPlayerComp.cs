@@ -84,7 +84,7 @@ public partial class UIArenaPlayerComp : View
             return;
         Show(ShowsAs.Log);
         txtLevel.Value = Number(entry.opponentLevel);
-        imgBg.SetActive(SceneObject.SiblingIndex % 2 == 0);
+        imgBg.SetActive(ShownPosition() % 2 == 0);
         var change = entry.pointChanged;
         txtLadderPoint.Value = (change >= 0 ? "+" : "") + Number(change);
         txtLadderPoint.Color = Color.Rgb(change >= 0 ? 0x6BFF73u : 0xFF696Au);
@@ -116,6 +116,12 @@ public partial class UIArenaPlayerComp : View
             avatarUrl = entry.avatarUrl ?? "",
         };
     }
+
+    /// <summary>The row's place among the shown rows beside it: a list's hidden template and spare rows do not count.</summary>
+    int ShownPosition() =>
+        SceneObject.Parent is { } list
+            ? list.Children.Take(SceneObject.SiblingIndex).Count(row => row.ActiveSelf)
+            : SceneObject.SiblingIndex;
 
     public void LoadUI_Result(PopupArena.ArenaPlayerData player, int newLDPoint, int LDPointChanged)
     {

@@ -116,10 +116,6 @@ public sealed partial class PopupColosseum
             ShowIncrease();
             return;
         }
-        // Title data is read signed in; signed out (a lost session) the panel stays hidden rather than logging a call
-        // that cannot succeed.
-        if (!PlayFabClientAPI.IsClientLoggedIn())
-            return;
         const string key = "zGRAND_TOURNAMENT_TEAM_INCREASE_AFTER_SEASON";
         PFDataManager.GetTitleData(
             [key],

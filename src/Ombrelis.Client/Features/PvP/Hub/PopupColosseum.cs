@@ -109,14 +109,7 @@ public sealed partial class PopupColosseum : UIDialog
         txtGladiatorCoin.Value = player
             .Data.GetCumGladiatorCoin(UtcTime.Now, row.gladiatorCoinReward)
             .ToString(CultureInfo.InvariantCulture);
-        var parts = row.name.Split('_');
-        var division =
-            parts.Length > 1 && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var number) ? number : 0;
-        txtLeague.Value = string.Format(
-            CultureInfo.InvariantCulture,
-            Localization.Get("UI_" + parts[0].ToUpperInvariant()),
-            division
-        );
+        txtLeague.Value = TournamentLeague.Title(row);
     }
 
     void SetupInfinityColosseum()
@@ -127,17 +120,15 @@ public sealed partial class PopupColosseum : UIDialog
             return;
         if (Unlocked(GameFeature.InfinityColosseum) && Player is { } player)
         {
-            // A player with no points this season holds no league yet.
-            txtColosseumLeague.Value = GameConfigManager
-                .ConfigColosseumSeasonReward.GetConfigByPoint(player.ColosseumPoint)
-                ?.GetRankName()
-                is var (name, division)
-                ? string.Format(
-                    CultureInfo.InvariantCulture,
-                    Localization.Get("UI_" + name.ToUpperInvariant()),
-                    division
-                )
-                : NotAvailable;
+            // Points below every league's row name no league: the bare term, with no division.
+            var (name, division) =
+                GameConfigManager.ConfigColosseumSeasonReward.GetConfigByPoint(player.ColosseumPoint)?.GetRankName()
+                ?? ("", 0);
+            txtColosseumLeague.Value = string.Format(
+                CultureInfo.InvariantCulture,
+                Localization.Get("UI_" + name.ToUpperInvariant()),
+                division
+            );
             txtColosseumPower.Value = GameUtils.MinimizeValue(player.Statistic.PowerColosseum);
         }
         else

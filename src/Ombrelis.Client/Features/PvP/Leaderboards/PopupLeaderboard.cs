@@ -178,7 +178,7 @@ public sealed partial class PopupLeaderboard : UIDialog
             (row, entry, index) =>
             {
                 var statistics = entry.Profile?.Statistics;
-                // Which picture each player shows, a warning and not an error: an error would stop a headless run.
+                // Which picture each player shows, written as an error that headless runs allow on this path.
                 OrdinaryErrors.Write(entry.DisplayName + ": urlAvatar: " + entry.Profile?.AvatarUrl);
                 row.LoadData(
                     entry.PlayFabId ?? "",

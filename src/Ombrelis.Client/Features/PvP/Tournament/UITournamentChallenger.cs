@@ -355,8 +355,7 @@ public sealed partial class UITournamentChallenger : View
             profile.statValue is { } points && points.TryGetValue(KeyTournamentPoint, out var value)
                 ? value.ToString(CultureInfo.InvariantCulture)
                 : "???";
-        if (GameConfigManager.configHero.GetConfigRecordById(profile.avatar) is { } hero)
-            imgAvatar.Sprite = SpriteResource.Instance.OrNull()?.GetHeroSprite(hero);
+        DVGameObjectUtils.SetHeroAvatarSprite(imgAvatar, profile.avatar);
         teamTabs.Show(Enumerable.Range(0, teams.Count), (tab, team) => tab.Set(team, this));
         LoadOpponentTeam();
     }
