@@ -13,7 +13,7 @@ public static partial class PFFriendManager
     ];
 
     /// <summary>Finds a player by backend id or by display name; a name is tried with the zero-width space first.</summary>
-    public static void SearchFriend(string input, Action<PlayerProfileModel?> callback)
+    public static void SearchFriend(string input, Action<PlayerProfileModel?>? callback)
     {
         if (MaybePlayfabId(input))
         {
@@ -23,7 +23,7 @@ public static partial class PFFriendManager
                 profile =>
                 {
                     if (profile is not null)
-                        callback(profile);
+                        callback?.Invoke(profile);
                     else
                         SearchByName(input, callback);
                 }
@@ -34,10 +34,10 @@ public static partial class PFFriendManager
         SearchByName(input, callback);
     }
 
-    static void SearchByName(string input, Action<PlayerProfileModel?> callback) =>
+    static void SearchByName(string input, Action<PlayerProfileModel?>? callback) =>
         FindPlayFabIdFromDisplayName(input, true, found => OnSearchCallback1(input, found, callback));
 
-    public static void OnSearchCallback1(string input, string? foundPlayfabId, Action<PlayerProfileModel?> callback)
+    public static void OnSearchCallback1(string input, string? foundPlayfabId, Action<PlayerProfileModel?>? callback)
     {
         if (string.IsNullOrEmpty(foundPlayfabId))
             FindPlayFabIdFromDisplayName(input, false, found => OnSearchCallback2(found, callback));
@@ -45,15 +45,15 @@ public static partial class PFFriendManager
             GetProfile(foundPlayfabId, callback);
     }
 
-    public static void OnSearchCallback2(string? foundPlayfabId, Action<PlayerProfileModel?> callback)
+    public static void OnSearchCallback2(string? foundPlayfabId, Action<PlayerProfileModel?>? callback)
     {
         if (string.IsNullOrEmpty(foundPlayfabId))
-            callback(null);
+            callback?.Invoke(null);
         else
             GetProfile(foundPlayfabId, callback);
     }
 
-    public static void FindPlayFabIdFromDisplayName(string displayName, bool addEmptySpace, Action<string?> callback)
+    public static void FindPlayFabIdFromDisplayName(string displayName, bool addEmptySpace, Action<string?>? callback)
     {
         Debugger.Write($"GetAccountInfo: {displayName}");
         PlayFabClientAPI.Call(
@@ -62,25 +62,25 @@ public static partial class PFFriendManager
             result =>
             {
                 Debugger.Write($"Search result: playfabId from display name = {result.AccountInfo?.PlayFabId}");
-                callback(result.AccountInfo?.PlayFabId);
+                callback?.Invoke(result.AccountInfo?.PlayFabId);
             },
             error =>
             {
                 ReportSearchFailure(error);
-                callback(null);
+                callback?.Invoke(null);
             }
         );
     }
 
-    public static void GetProfile(string playfabId, Action<PlayerProfileModel?> callback) =>
+    public static void GetProfile(string playfabId, Action<PlayerProfileModel?>? callback) =>
         PlayFabClientAPI.Call(
             BackendRoutes.GetPlayerProfile,
             new GetPlayerProfileRequest { PlayFabId = playfabId, ProfileConstraints = Shown },
-            result => callback(result.PlayerProfile),
+            result => callback?.Invoke(result.PlayerProfile),
             error =>
             {
                 ReportSearchFailure(error);
-                callback(null);
+                callback?.Invoke(null);
             }
         );
 

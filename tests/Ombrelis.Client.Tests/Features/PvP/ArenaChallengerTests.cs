@@ -96,8 +96,11 @@ public sealed class ArenaChallengerTests : MenuTest
         Assert.Equal("7", panel.txtLevel.Value);
     }
 
-    [Fact]
-    public void NoFightOpensOnTheSeasonsResetMorning()
+    // The refusal comes first, whether or not an opponent has appeared yet.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoFightOpensOnTheSeasonsResetMorning(bool found)
     {
         var cycles = (UtcTime.Now - GameFormula.shiftTimeResetSeasonArena).Days / 28 + 1;
         var sunday = GameFormula.shiftTimeResetSeasonArena.Date.AddDays(28 * cycles + 1).AddHours(11);
@@ -106,7 +109,7 @@ public sealed class ArenaChallengerTests : MenuTest
         UIManager.ShowDialog(UIDialogName.PopupArenaSeven);
         Host.Wait(0.5f);
         var panel = Screen().challengerComp;
-        panel.opponentProfile = new() { playFabId = "OPP000000001", displayName = "Rival" };
+        panel.opponentProfile = found ? new() { playFabId = "OPP000000001", displayName = "Rival" } : null;
 
         panel.OnClickedChallenge();
         Host.Wait(0.5f);

@@ -89,6 +89,23 @@ public sealed class SevenChallengerCardTests : MenuTest
         );
     }
 
+    // Any mark the server left on the day's reroll, not only a one, locks the button.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(-1, false)]
+    public void TheRerollIsOpenOnlyWhileUnused(int used, bool open)
+    {
+        Player.Data.KeyActivity.arenaActivity.resetSevenMatchmaking = used;
+
+        panel.Setup();
+        Host.Wait(0.5f);
+        Host.TakeErrors();
+
+        var caption = Localization.Get(open ? "UI_REFRESH" : "UI_REFRESH_LIMITED");
+        Assert.Equal((open, caption), (panel.btnRefresh.Interactable, panel.txtRefresh.Value));
+    }
+
     // A fight tapped while a new search runs is against the rival last shown; the server's begin decides on it.
     [Fact]
     public void AFightDuringANewSearchIsAgainstTheRivalShown()

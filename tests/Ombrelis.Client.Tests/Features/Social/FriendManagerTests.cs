@@ -202,4 +202,22 @@ public sealed class FriendCardTests : ConnectedTest
         Assert.Equal(2, Backend.Received(BackendRoutes.GetAccountInfo).Count);
         Assert.Equal(2, Host.TakeErrors().Count(error => error == "GetAccountInfo: no"));
     }
+
+    // A search without a callback still runs both name look-ups and simply tells nobody.
+    [Fact]
+    public void ASearchWithoutACallbackRunsToItsEnd()
+    {
+        Host.ExpectsErrors = true;
+        Backend.On(
+            BackendRoutes.GetAccountInfo,
+            _ => new PlayFabError { Error = PlayFabErrorCode.AccountNotFound, ErrorMessage = "no" }
+        );
+        Host.TakeErrors();
+
+        PFFriendManager.SearchFriend("Tamsin", null);
+        Settle();
+
+        Assert.Equal(2, Backend.Received(BackendRoutes.GetAccountInfo).Count);
+        Assert.All(Host.TakeErrors(), error => Assert.Equal("GetAccountInfo: no", error));
+    }
 }

@@ -82,7 +82,7 @@ public sealed partial class UIArenaChallenger : View
         showing++;
         ShowLoading();
         maxResultCount = FirstSearch;
-        var rerolled = Player?.Data.KeyActivity.arenaActivity.resetSevenMatchmaking is > 0;
+        var rerolled = Player?.Data.KeyActivity.arenaActivity.resetSevenMatchmaking is not (null or 0);
         btnRefresh.Interactable = !rerolled;
         txtRefresh.Value = Localization.Get(rerolled ? "UI_REFRESH_LIMITED" : "UI_REFRESH");
         MatchmakingHandler();
@@ -400,13 +400,14 @@ public sealed partial class UIArenaChallenger : View
 
     public void OnClickedChallenge()
     {
-        if (opponentProfile is not { } opponent)
-            return;
         if (GameFormula.IsTimeDuringResetSeasonArena())
         {
             UIManager.Instance.AddFloatingText("UI_ARENA_RESETTING_SEASON");
             return;
         }
+        // Before any opponent has appeared there is nobody to set a team against.
+        if (opponentProfile is not { } opponent)
+            return;
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
             new PopupSetupTeamParam

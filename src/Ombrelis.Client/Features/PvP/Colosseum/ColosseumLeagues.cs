@@ -13,9 +13,16 @@ public static class ColosseumLeagues
     /// <summary>The league part of a row's rank: "Silver" of "Silver_2".</summary>
     public static string NameOf(string rank) => rank.Split('_')[0];
 
-    /// <summary>The first season row of each league, in table order.</summary>
-    public static List<ConfigColosseumSeasonRewardRecord> FirstRows() =>
-        [.. Seasons.Records.GroupBy(row => NameOf(row.rank)).Select(league => league.First())];
+    /// <summary>The first season row of each league, in table order, among the rows kept.</summary>
+    public static List<ConfigColosseumSeasonRewardRecord> FirstRows(
+        Func<ConfigColosseumSeasonRewardRecord, bool>? keep = null
+    ) =>
+        [
+            .. Seasons
+                .Records.Where(keep ?? (_ => true))
+                .GroupBy(row => NameOf(row.rank))
+                .Select(league => league.First()),
+        ];
 
     /// <summary>"UI_" and the league in capitals, with the division where its words take one.</summary>
     public static string Title(string league, int division = 0) =>

@@ -8,8 +8,6 @@ public sealed partial class PopupInfinityColosseum : UIDialog
 {
     public const string OnActiveColosseumSuccess = nameof(OnActiveColosseumSuccess);
 
-    int shownTab;
-
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     public override void Shown()
@@ -37,7 +35,10 @@ public sealed partial class PopupInfinityColosseum : UIDialog
         var joined = Player?.Data.KeyEvent.eventColosseum.hasActive == true;
         uiEntry.SceneObject.SetActive(!joined);
         topUI.SetActive(joined);
-        ShowTab(joined ? shownTab : -1);
+        ShowTab(joined ? 0 : -1);
+        // The strip marks the main tab too, whichever tab was open when the screen last closed.
+        if (joined && topUI.GetComponentsInChildren<Toggle>(includeInactive: true).FirstOrDefault() is { } main)
+            main.IsOn = true;
     }
 
     public override void CloseDialog()
@@ -46,11 +47,7 @@ public sealed partial class PopupInfinityColosseum : UIDialog
         UIManager.ShowDialog(UIDialogName.PopupColosseum);
     }
 
-    void OnTabChosen(int tab)
-    {
-        shownTab = tab;
-        ShowTab(tab);
-    }
+    void OnTabChosen(int tab) => ShowTab(tab);
 
     void ShowTab(int tab)
     {

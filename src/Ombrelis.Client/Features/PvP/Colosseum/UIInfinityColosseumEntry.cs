@@ -11,7 +11,7 @@ public sealed partial class UIInfinityColosseumEntry : View
 
     public void Setup() =>
         contentReward.Show(
-            ColosseumLeagues.FirstRows().Where(row => !row.rank.Contains("Bronze")),
+            ColosseumLeagues.FirstRows(row => !row.rank.Contains("Bronze")),
             (row, season) =>
             {
                 var league = ColosseumLeagues.NameOf(season.rank);

@@ -98,7 +98,7 @@ public sealed partial class UIInfinityColosseumMain : View
             if (playAnimMoveRound)
                 PlayAnimMoveRound();
             else if (forceSnapToPlayerPosition)
-                After(0.01f, () => scrollRectRounds.ScrollTo(row.RectTransform));
+                After(0.01f, () => scrollRectRounds.ScrollTo(row.RectTransform, 0f));
         }
         btnMoveUp.SceneObject.SetActive(points > minMaxPointRankActive.max);
         btnMoveDown.SceneObject.SetActive(minMaxPointRankActive.min > points);
@@ -238,7 +238,7 @@ public sealed partial class UIInfinityColosseumMain : View
         GlideTo(row, () => After(PortraitSeconds, () => row.btnChallenge.SetActive(true)));
     }
 
-    /// <summary>Scrolls the rounds until the row stands at the top, over a second, slow at first.</summary>
+    /// <summary>Scrolls the rounds until the row stands at the top, where a snap puts it, over a second, slow at first.</summary>
     void GlideTo(ColosseumRoundRow row, Action? then = null)
     {
         var scroll = scrollRectRounds;

@@ -40,7 +40,7 @@ public sealed partial class UIInfinityColosseumMatchmaking : View
             Setup();
             return;
         }
-        Refresh();
+        Refresh(drawFirst: true);
     }
 
     protected override void OnDisable()
@@ -91,18 +91,22 @@ public sealed partial class UIInfinityColosseumMatchmaking : View
             GameUtils.ShowResourceNotEnough();
             return;
         }
-        Refresh();
+        Refresh(drawFirst: false);
     }
 
-    void Refresh()
+    /// <param name="drawFirst">On opening the new list is drawn under the veil; a refresh lifts the veil first.</param>
+    void Refresh(bool drawFirst)
     {
         UIManager.ShowLoading();
         ServerAPINetwork.SendRequest(
             new ColosseumRefreshMatchmakingRequest(),
             (_, _) =>
             {
+                if (drawFirst)
+                    Setup();
                 UIManager.HideLoading();
-                Setup();
+                if (!drawFirst)
+                    Setup();
             },
             (response, error) =>
             {

@@ -10,7 +10,6 @@ public sealed partial class UIHallOfFameComp
     internal Text txt_race_power = null!;
     SceneObject pnl_progress = null!;
     internal SceneObject pnl_race_power = null!;
-    internal SceneObject pnl_unknown = null!;
     SceneObject notiHolder = null!;
 
     /// <summary>The card of one honoured board, its red dot the card's own.</summary>
@@ -30,10 +29,6 @@ public sealed partial class UIHallOfFameComp
             Ui.Image(out comp.imgBG).Stretch(10f),
             Ui.Column(
                     Ui.View(out comp.avatarComp).Size(150f).PassThrough(),
-                    Ui.Stack(Ui.Plate(Plates.Well.Round()), Skin.Icon("helmet", 80f).Alpha(0.5f))
-                        .Size(150f)
-                        .Bind(out comp.pnl_unknown)
-                        .Hidden(),
                     Ui.Text(out comp.txt_name, Lettering.Small).Verbatim().NoWrap(),
                     Ui.Text(out comp.txt_lvl, Lettering.Small).Tint(Palette.Gold),
                     Ui.Stack(Ui.Text(out comp.txt_progress, Lettering.Small).NoWrap())

@@ -91,7 +91,6 @@ public sealed partial class UIHallOfFameComp : BaseNotificationComponent
         var statistics = first.Profile?.Statistics;
         var avatar = PFStatistic.GetValueFromStatisticModel(statistics, PFConstants.STAT_AVATAR);
         avatarComp.SceneObject.SetActive(true);
-        pnl_unknown.SetActive(false);
         avatarComp.RenderUserAvatar(
             keepAvatarOne && avatar is 0 or 1 ? 1 : avatar,
             true,
@@ -111,11 +110,10 @@ public sealed partial class UIHallOfFameComp : BaseNotificationComponent
             : first.DisplayName;
     }
 
-    // An empty place shows the same faceless helmet as a milestone nobody has reached.
+    // An empty place shows nobody: no picture, no level, no name.
     void ShowNobody()
     {
         avatarComp.SceneObject.SetActive(false);
-        pnl_unknown.SetActive(true);
         (txt_lvl.Value, txt_name.Value) = ("", "");
     }
 

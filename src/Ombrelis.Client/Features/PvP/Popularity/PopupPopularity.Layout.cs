@@ -8,7 +8,6 @@ public sealed partial class PopupPopularity
     Toggle toggleArena = null!;
     SceneObject UIHeroGO = null!;
     SceneObject UITeamGO = null!;
-    SceneObject UIEmptyGO = null!;
     RowList<PopularHeroRow> contentListHeroes = null!;
     RowList<PopularTeamRow> contentListTeam = null!;
     RowList<LevelBandRow> contentLevel = null!;
@@ -67,7 +66,6 @@ public sealed partial class PopupPopularity
                                 Skin.Well(Ui.Scroll(Ui.Column().Gap(14f).Rows(out contentListTeam)))
                                     .Bind(out UITeamGO)
                                     .Hidden(),
-                                Ui.Stack(Skin.Caption("UI_POPULARITY_NOT_COUNTED")).Bind(out UIEmptyGO).Hidden(),
                                 Ui.Column()
                                     .Gap(8f)
                                     .Padding(12f)

@@ -37,7 +37,6 @@ public sealed partial class PopupPopularity : UIDialog
         type = Parameter is Param param ? param.type : EnumPopularity.HERO;
         UIHeroGO.SetActive(type == EnumPopularity.HERO);
         UITeamGO.SetActive(type == EnumPopularity.TEAM);
-        UIEmptyGO.SetActive(type is EnumPopularity.GROWTH or EnumPopularity.PET);
         txtTitle.Value = Localization.Get(
             type switch
             {

@@ -14,7 +14,7 @@ public sealed partial class PopupVipLevelUp : UIDialog
     public override void Shown()
     {
         base.Shown();
-        _startShowAt = Time.Unscaled;
+        _startShowAt = Time.Scaled;
         SfxManager.Instance.Play2D("SFX_PlayerLevelUp");
         _gift = Parameter as GiftPack ?? new();
         var oldLevel = _gift.tag;
@@ -43,7 +43,7 @@ public sealed partial class PopupVipLevelUp : UIDialog
 
     public override void CloseDialog()
     {
-        if (Time.Unscaled - _startShowAt > ClosableAfter)
+        if (Time.Scaled - _startShowAt > ClosableAfter)
             base.CloseDialog();
     }
 

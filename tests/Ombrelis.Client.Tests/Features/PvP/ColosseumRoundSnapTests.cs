@@ -1,0 +1,28 @@
+using Ombrelis.Features.PvP;
+
+namespace Ombrelis.Client.Tests.Features.PvP;
+
+/// <summary>Where the main tab puts the player's round when it opens.</summary>
+public sealed class ColosseumRoundSnapTests : Net.ConnectedTest
+{
+    public ColosseumRoundSnapTests()
+    {
+        Connect();
+        Api.On<ColosseumGetLengthPlayerRankRequest>(request => new ColosseumGetLengthPlayerRankResponse(request));
+    }
+
+    // The opening snap stands the player's round where the way back to it glides: at the top of the rounds.
+    [Theory]
+    [InlineData(1200)]
+    [InlineData(1850)]
+    [InlineData(2900)]
+    public void TheOpeningSnapPutsThePlayersRoundAtTheTop(int points)
+    {
+        GameManager.PlayerMe.Statistic.ColosseumPoint = points;
+        Ui.Canvas("Screen", 0, Ui.View(out UIInfinityColosseumMain main).Size(1080f, 1100f)).Build();
+        Host.Wait(0.5f);
+
+        var row = main.contentRounds.Shown.Single(round => round.btnChallenge.ActiveSelf);
+        Assert.Equal(main.scrollRectRounds.OffsetFor(row.RectTransform, 0f), main.scrollRectRounds.Offset);
+    }
+}
