@@ -373,13 +373,17 @@ public sealed class TutorialTests : MenuTest
         var later = new Signaller();
         Run(Tutorial(101, Step(1, click), Step(2, new Signaller()), Step(3, later, TutorialWaitType.WAIT_COMPLETED)));
         click = Running<TutorialButtonClickBehaviour>();
+        var signals = 0;
+        click.OnStepCompleted += _ => signals++;
 
         button.Clicked.Raise();
         button.Clicked.Raise();
         Host.Step();
+        button.Clicked.Raise();
 
         Assert.True(click.IsCompleted);
         Assert.False(later.Started);
+        Assert.Equal(3, signals);
     }
 
     [Fact]

@@ -77,4 +77,29 @@ public sealed class EventsListDotTests : MenuTest
         Assert.Equal(alpha, tile.imgBackground!.Alpha);
         Assert.Equal(tappable, tile.GetComponent<Button>()!.Interactable);
     }
+
+    // The heroes on trial open with the campaign alone: a VIP level that a table row would honour does not open them.
+    [Theory]
+    [InlineData(0, 5, false)]
+    [InlineData(1, 5, false)]
+    [InlineData(1, 0, true)]
+    public void TheArenaTrialsPageOpensAtItsStageWhateverTheVipLevel(int rowVip, int playerVip, bool unlocked)
+    {
+        var row = GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.TrialHero))!;
+        var (stage, vip) = (row.stage, row.vip);
+        Host.World.Ended += () => (row.stage, row.vip) = (stage, vip);
+        (row.stage, row.vip) = (unlocked ? 1 : 99999, rowVip);
+        Player.Statistic.VipLevel = playerVip;
+        OpenMenu();
+
+        UIManager.ShowDialog(UIDialogName.PopupEvents);
+        Host.Wait(1f);
+        var page = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<PopupEventsArenaTrialComp>(includeInactive: true)
+            .Single();
+        page.LoadUI();
+
+        Assert.Equal(!unlocked, page.pnlLockedFeature.ActiveSelf);
+    }
 }

@@ -10,6 +10,23 @@ public sealed class ShareFanTests : ConnectedTest
 
     static ConfigHeroRecord Hero(string name, ItemRarity rarity) => new() { name = name, rarity = rarity.ToString() };
 
+    [Theory]
+    [InlineData(PopupShareFB.Type.Share10, true)]
+    [InlineData(PopupShareFB.Type.Share1, false)]
+    [InlineData((PopupShareFB.Type)7, false)]
+    public void ATenHeroCardOpenedWithoutHeroesStillOpensAndOnlyAnotherTypeOrAnEmptyOneHeroCardCloses(
+        PopupShareFB.Type type,
+        bool shown
+    )
+    {
+        UIManager.ShowDialog(UIDialogName.PopupShareFB, new PopupShareFB.Param { type = type });
+        // Before the picture is taken, a second after opening.
+        Host.Wait(0.6f);
+
+        var dialog = Assert.Single(Scenes.FindAll<PopupShareFB>(includeInactive: true));
+        Assert.Equal(shown, dialog.SceneObject.ActiveSelf);
+    }
+
     // Side rows close up by 20 for each rare hero between them; the middle row's padding centres its cards: the whole
     // part of −w ÷ 2 − 400 × (m + 1), w being a card's width, less 400 for an even count.
     [Theory]

@@ -5,7 +5,13 @@ namespace Ombrelis.Client.Tests.Features.Social;
 /// <summary>How a ten-hero summon is fanned out on its shared card.</summary>
 public sealed class SharingTests : ClientTest
 {
-    static ConfigHeroRecord Hero(string name, ItemRarity rarity) => new() { name = name, rarity = rarity.ToString() };
+    static ConfigHeroRecord Hero(string name, ItemRarity rarity) =>
+        new()
+        {
+            name = name,
+            prefab = name,
+            rarity = rarity.ToString(),
+        };
 
     [Fact]
     public void RareHeroesTakeTheMiddleWithTheLegendaryAtItsCentreAndTheRestAlternateFromTheRight()
@@ -24,6 +30,18 @@ public sealed class SharingTests : ClientTest
         Assert.Equal("E L", string.Join(' ', middle.Select(hero => hero.name)));
         Assert.Equal("c1 r2 r4 r6", string.Join(' ', right.Select(hero => hero.name)));
         Assert.Equal("r1 r3 r5 r7", string.Join(' ', left.Select(hero => hero.name)));
+    }
+
+    [Fact]
+    public void OnlyTheOutlinesTellACardsRarityFromItsFrame()
+    {
+        Ui.Canvas("Screen", 0, Ui.View<UICardShare>(), Ui.View<UICardShare>()).Build();
+        var cards = Scenes.FindAll<UICardShare>();
+        cards[0].LoadUI(Hero("c", ItemRarity.Common));
+        cards[1].LoadUI(Hero("L", ItemRarity.Legendary));
+
+        var frames = cards.Select(card => card.SceneObject.GetComponentsInChildren<Plate>()[0].Style).ToList();
+        Assert.Equal(frames[0], frames[1]);
     }
 
     // The walk by position meets a card moved ahead of it again: the Legendary of "E1 E2 L" ends at the end.

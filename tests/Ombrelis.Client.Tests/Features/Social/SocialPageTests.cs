@@ -92,6 +92,25 @@ public sealed class SocialPageTests : PlayerTest
             ];
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(300f, -300f)]
+    [InlineData(-1080f, -1080f)]
+    public void ReopeningTheChatPageSendsOnlyARoomListStandingOnTheRightOffToTheLeft(float at, float after)
+    {
+        Ui.Canvas("Screen", 0, Ui.View<UIChatTab>().Name("ChatTab")).Build();
+        var page = Scenes.FindAll<UIChatTab>(includeInactive: true).Last();
+        var list = page
+            .SceneObject.GetComponentsInChildren<RectTransform>(includeInactive: true)
+            .Single(rect => rect.SceneObject.Name == "pnl_channel");
+        Host.Wait(1.5f);
+        list.AnchoredPosition = list.AnchoredPosition with { X = at };
+
+        page.OnEnableTab();
+
+        Assert.Equal(after, list.AnchoredPosition.X);
+    }
+
     [Fact]
     public void TheChatPageOpensOnTheLinesTheMenusChatHeardBeforeItAndShowsEachOnce()
     {

@@ -44,7 +44,7 @@ sealed class ComebackClansShot : ComebackEventShot
             Clan("Dawnwatch", 4, 17, 48_200, 3),
             Clan("Mossgrove", 2, 9, 9_600, 7),
             Clan("Sternenwacht", 3, 12, 21_900, 12),
-            Clan("Emberfall", 1, 5, 1_300, 20),
+            Clan("Emberfall", 1, 5, 1_300, 9),
         ];
         OpenTab(host, "btn_comeback_clan");
     }

@@ -1,6 +1,9 @@
 namespace Ombrelis.App;
 
-/// <summary>Waits for the player to press a marked button, or to flip a marked toggle.</summary>
+/// <summary>
+/// Waits for the player to press a marked button, or to flip a marked toggle. The hook stays on the control after the
+/// step, so a further press signals again, which the controller counts for nothing.
+/// </summary>
 public sealed class TutorialButtonClickBehaviour : TutorialBaseBehaviour
 {
     [Authored]
@@ -8,9 +11,6 @@ public sealed class TutorialButtonClickBehaviour : TutorialBaseBehaviour
 
     [Authored]
     public string nameObject = "";
-
-    Button? button;
-    Toggle? toggle;
 
     public override void OnInit()
     {
@@ -32,24 +32,15 @@ public sealed class TutorialButtonClickBehaviour : TutorialBaseBehaviour
         if (marker.GetComponent<Button>() is { } found)
         {
             found.SetInteractWithImageMaterial(true, null);
-            button = found;
             found.Clicked.Remove(Complete);
             found.Clicked.Add(Complete);
         }
         else if (marker.GetComponent<Toggle>() is { } flip)
         {
             flip.SetInteractWithImageMaterial(true, null);
-            toggle = flip;
             flip.Changed.Remove(OnToggled);
             flip.Changed.Add(OnToggled);
         }
-    }
-
-    public override void Release()
-    {
-        base.Release();
-        button?.Clicked.Remove(Complete);
-        toggle?.Changed.Remove(OnToggled);
     }
 
     void OnToggled(bool _) => Complete();

@@ -10,7 +10,7 @@ public sealed class UIComebackClanComp : View
     Text txtLevel = null!;
     Text txtNumMember = null!;
     Text txtAP = null!;
-    Image imgBadge = null!;
+    internal Image imgBadge = null!;
 
     public ClanSuggestData? clan;
 
@@ -29,7 +29,10 @@ public sealed class UIComebackClanComp : View
         txtLevel.Value = $"Lv.{info.level}";
         txtNumMember.Value = ClanLook.Members(data.numMember, info.level);
         txtAP.Value = GameUtils.MinimizeValue(info.expPoint, false);
-        imgBadge.Sprite = ClanLook.Badge(info.badge);
+        // The badge's own icon, as it was chosen, without the level frame the clan's own screens add.
+        imgBadge.Sprite = SpriteResource.Instance.GetSprite(
+            GameConfigManager.configClanBadge.GetConfigById(info.badge)?.icon
+        );
     }
 
     public void OnClicked()

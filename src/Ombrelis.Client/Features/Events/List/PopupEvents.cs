@@ -14,11 +14,9 @@ public sealed partial class PopupEvents : UIDialog
     {
         base.Shown();
         MessageBus.Subscribe(MessageType.OnClosePopupSubEvent, OnPlayerMeChanged);
+        // A tile weighs itself up as it becomes active.
         foreach (var tile in tiles)
-        {
             tile.SceneObject.SetActive(true);
-            tile.CheckShowNotice();
-        }
         SetupEventTrialHero();
     }
 
@@ -31,11 +29,7 @@ public sealed partial class PopupEvents : UIDialog
         tabArenaTrial.SetActive(trials);
         if (!trials)
             toggleArenaTrial.IsOn = false;
-        var unlocked = ConfigFeatureUnlock.IsUnlocked(
-            GameFeature.TrialHero,
-            player.Statistic.Stage,
-            player.Statistic.VipLevel
-        );
+        var unlocked = ConfigFeatureUnlock.IsUnlocked(GameFeature.TrialHero, player.Statistic.Stage, 0);
         notiArenaTrial.SetActive(unlocked && UINotificationManager.CheckEventArenaTrial());
     }
 

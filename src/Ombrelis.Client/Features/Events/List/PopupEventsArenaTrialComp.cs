@@ -8,7 +8,7 @@ public sealed class PopupEventsArenaTrialComp : View
 {
     RowList<TrialHeroRow> listUIHeroTrial = null!;
     RowList<ArenaTrialRow> listUIArenaTrial = null!;
-    SceneObject pnlLockedFeature = null!;
+    internal SceneObject pnlLockedFeature = null!;
     Text txtLockedFeature = null!;
 
     protected override Node Layout() =>
@@ -59,9 +59,7 @@ public sealed class PopupEventsArenaTrialComp : View
         if (GameManager.PlayerMe is not { } player)
             return;
         var stage = player.Statistic.Stage;
-        pnlLockedFeature.SetActive(
-            !ConfigFeatureUnlock.IsUnlocked(GameFeature.TrialHero, stage, player.Statistic.VipLevel)
-        );
+        pnlLockedFeature.SetActive(!ConfigFeatureUnlock.IsUnlocked(GameFeature.TrialHero, stage, 0));
         // The chapter of the stage that opens it.
         if (GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.TrialHero)) is { } unlock)
             txtLockedFeature.Value = Localization.Format("UI_COMPLETE_CHAPTER_TO_UNLOCK", unlock.stage / 100);

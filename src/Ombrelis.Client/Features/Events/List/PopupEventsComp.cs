@@ -44,11 +44,7 @@ public sealed partial class PopupEventsComp : BaseNotificationComponent
         return on;
     }
 
-    public void HideMe()
-    {
-        ImageNotify?.SetActive(false);
-        SceneObject.SetActive(false);
-    }
+    public void HideMe() => SceneObject.SetActive(false);
 
     public void SetInteractComponent(bool isActive)
     {

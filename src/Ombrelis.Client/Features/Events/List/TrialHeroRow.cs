@@ -26,8 +26,7 @@ public sealed class TrialHeroRow : View
         // A trial hero is the real hero with a mark on its id; a hero the table lacks keeps the row's pictures.
         if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.heroId.Replace("_trial", "")) is { } row)
         {
-            imgPortrait.Sprite =
-                SpriteResource.Instance.GetHeroPortrait(row.name) ?? SpriteResource.Instance.GetHeroSprite(row);
+            imgPortrait.Sprite = SpriteResource.Instance.GetHeroPortrait(row.name);
             imgBanner.Sprite = SpriteResource.Instance.GetHeroBannerByRace(row._Race);
         }
         expiredTime.Init(UtcTime.Now, hero.endAt, () => SceneObject.SetActive(false), "UI_ENDS_IN");

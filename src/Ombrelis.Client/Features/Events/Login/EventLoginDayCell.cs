@@ -5,7 +5,7 @@ public sealed class EventLoginDayCell : View
 {
     ItemDetailsComp item = null!;
     SceneObject imgTick = null!;
-    SceneObject fxReward = null!;
+    internal SceneObject fxReward = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -22,6 +22,8 @@ public sealed class EventLoginDayCell : View
         if (day is not null && ItemGrid.MakeItemDetails(day) is [var first, ..])
             item.SetupItem(first);
     }
+
+    public void Unlight() => fxReward.SetActive(false);
 
     /// <summary>Ticked once taken, glowing when it is the next to take.</summary>
     public void Mark(bool claimed, bool next)

@@ -29,6 +29,8 @@ public sealed partial class PopupEventLogin : UIDialog
 
     public void Setup()
     {
+        foreach (var cell in cells.Shown)
+            cell.Unlight();
         onCloseDialog = null;
         if (config is not { } row)
             return;

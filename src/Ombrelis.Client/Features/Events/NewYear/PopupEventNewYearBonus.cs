@@ -16,16 +16,14 @@ public sealed partial class PopupEventNewYearBonus : UIDialog
         Txt_Title.Value = Localization.Get("UI_NEW_YEAR_TITLE");
         Txt_Description.Value = Localization.Get("UI_EVENT_NEW_YEAR_INFO");
         var stage = GameManager.PlayerMe?.Statistic.Stage ?? 0;
-        if (row is null || !ConfigEvent.IsEventPlayerActive(GameEventType.NewYear, stage, 0))
-        {
+        if (!ConfigEvent.IsEventPlayerActive(GameEventType.NewYear, stage, 0))
             HideMe();
-            return;
-        }
-        Txt_Expire_Time.Init(UtcTime.Now, row.dtExpiredAt, HideMe, "UI_OFFER_DISAPPEARS_IN");
+        if (row is not null)
+            Txt_Expire_Time.Init(UtcTime.Now, row.dtExpiredAt, HideMe, "UI_OFFER_DISAPPEARS_IN");
     }
 
-    /// <summary>Closed properly, so that no invisible dialog is left holding the back key and the screen.</summary>
-    public void HideMe() => CloseDialog();
+    /// <summary>Only the dialog's object goes; the dialog stays open to the framework.</summary>
+    public void HideMe() => SceneObject.SetActive(false);
 
     public void OnClickedGotoMerchant() =>
         UIManager.ShowDialog(UIDialogName.PopupMerchant, UIDirection.MERCHANT_DAILY_OFFER);

@@ -114,7 +114,6 @@ public sealed partial class ChatManager : View
             clanBadge: withBadge ? clan.sharedInfo.badge : 0
         );
         var history = ClientClanManager.MessageHistory.ToListChatMessage();
-        history?.ForEach(line => line.roomName = room.roomName);
         ReplaceFirst(ChatChanel.CLAN, room, history);
     }
 

@@ -99,7 +99,14 @@ public sealed partial class UIChatTab : View
         SetItemCount(refresh: true);
         StartScrollToBot();
         UpdateNoti();
-        RestChannelSlide();
+        PutChannelListAside();
+    }
+
+    /// <summary>A list of rooms left standing off to the right goes to wait as far off to the left.</summary>
+    void PutChannelListAside()
+    {
+        if (pnl_channel.AnchoredPosition.X > 0f)
+            pnl_channel.AnchoredPosition = pnl_channel.AnchoredPosition with { X = -pnl_channel.AnchoredPosition.X };
     }
 
     /// <summary>The list is set up once; until then no line is drawn into it.</summary>
@@ -290,19 +297,14 @@ public sealed partial class UIChatTab : View
 
     static ChannelName ClanRoomOf(string? name) => new(ChatChanel.CLAN, name ?? "");
 
-    static List<ChatMessage>? ClanHistory(ChannelName room)
-    {
-        var history = ClientClanManager.MessageHistory.ToListChatMessage();
-        history?.ForEach(line => line.roomName = room.roomName);
-        return history;
-    }
+    static List<ChatMessage>? ClanHistory() => ClientClanManager.MessageHistory.ToListChatMessage();
 
     /// <summary>The clan's room holds the clan's history, in the place the first clan room had among the rooms.</summary>
     void SetClanRoom(ChannelName room)
     {
         if (Messages.Keys.FirstOrDefault(key => key.channel == ChatChanel.CLAN) is { channel: ChatChanel.CLAN } first)
             Messages.Remove(first);
-        Messages[room] = ClanHistory(room);
+        Messages[room] = ClanHistory();
     }
 
     /// <summary>The clan's room, once its info has come, joins the list below the rooms already there.</summary>
@@ -310,7 +312,7 @@ public sealed partial class UIChatTab : View
     {
         ChannelName room = new(ChatChanel.CLAN, clan.sharedInfo.name ?? "", clanBadge: clan.sharedInfo.badge);
         var position = Messages.Count;
-        Messages[room] = ClanHistory(room);
+        Messages[room] = ClanHistory();
         var entry = position < channels.Count ? channels[position] : channels.Add();
         entry.SetActive(true);
         entry.Setup(room, room == currentChatRoom, false);

@@ -48,7 +48,7 @@ public sealed partial class PopupShareFB : UIDialog
     public override void Shown()
     {
         base.Shown();
-        // Opened without heroes, it has nothing to paint and closes below.
+        // One hero's card opened without its hero has nothing to paint and closes below.
         param = useMockupData ? Sample() : Parameter as Param ?? new();
         MessageBus.Subscribe(MessageType.OnReceiveImage, OnReceiveImage);
         share1.SetActive(param.type == Type.Share1);
@@ -58,11 +58,12 @@ public sealed partial class PopupShareFB : UIDialog
             case Type.Share1 when param.configs.Count > 0:
                 Setup();
                 break;
-            case Type.Share10 when param.configs.Count > 0:
+            case Type.Share10:
                 Setup10();
                 break;
             default:
-                CloseDialog();
+                // A dialog still showing cannot be hidden: it goes as soon as its showing is over.
+                RunRoutine(Wait.Frame, CloseDialog);
                 return;
         }
         AfterUnscaled(PaintDelay, Paint);

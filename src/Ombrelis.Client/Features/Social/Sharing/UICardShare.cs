@@ -16,7 +16,6 @@ public sealed partial class UICardShare : View
         pnl_name.SetActive(rare);
         (img_avatar.Grey, img_frame.Grey) = (!rare, !rare);
         img_avatar.Alpha = img_frame.Alpha = rare ? 1f : 0.75f;
-        img_frame.Style = Plates.Card with { Fill = Palette.Of(rarity), FillTo = Palette.PanelDeep };
         txt_name.Value = HeroTexts.Name(hero);
         outline_rare.SetActive(false);
         outline_epic.SetActive(rarity == ItemRarity.Epic);
