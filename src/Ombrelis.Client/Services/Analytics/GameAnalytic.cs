@@ -44,7 +44,7 @@ public static partial class GameAnalytic
             return;
         try
         {
-            Phone.Analytics.LogEvent(name, Utils.ToFirebaseParameters(values));
+            Phone.Analytics.LogEvent(name, DRAV.Extensions.Utils.ToFirebaseParameters(values));
         }
         catch (Exception exception)
         {

@@ -35,8 +35,16 @@ public sealed class TowerHallTests : PlayerTest
         );
     }
 
-    [Fact]
-    public void TheHallsLockLeavesATowerOnceTheTowersOpenAndItsOwnClosedLookStays()
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, true)]
+    public void TheHallsLockIsRaisedWhileTheTowersAreLockedAndOpeningThemLeavesIt(
+        bool lockedBefore,
+        bool locked,
+        bool lockShown
+    )
     {
         Player.Statistic.Stage = 2601;
         var now = UtcTime.Now;
@@ -46,14 +54,19 @@ public sealed class TowerHallTests : PlayerTest
         Ui.Canvas("Hall", 0, Ui.View(out UITowerRaceComp beast)).Build();
         beast.type = TowerRace.Beast;
         beast.Setup();
-
-        beast.ShowLock(true);
         var bigLock = beast.SceneObject.Children.First(child => child.Name == "img_lock");
-        Assert.True(bigLock.ActiveSelf);
-        Assert.False(beast.pnl_deactiveDate.ActiveInHierarchy);
+        bigLock.SetActive(lockedBefore);
 
-        beast.ShowLock(false);
-        Assert.False(bigLock.ActiveSelf);
-        Assert.Equal((true, true), (beast.pnlLockFeature.ActiveInHierarchy, beast.pnl_deactiveDate.ActiveInHierarchy));
+        beast.ShowLock(locked);
+
+        Assert.Equal(lockShown, bigLock.ActiveSelf);
+        Assert.All(
+            beast.SceneObject.Children.Where(child => child.Name != "img_lock"),
+            child => Assert.Equal(!locked, child.ActiveSelf)
+        );
+        Assert.Equal(
+            (!locked, !locked),
+            (beast.pnlLockFeature.ActiveInHierarchy, beast.pnl_deactiveDate.ActiveInHierarchy)
+        );
     }
 }

@@ -48,4 +48,33 @@ public sealed class ColosseumTopLeagueLogTests : Net.ConnectedTest
         Assert.Contains((LogLevel.Debug, $"Colosseum board: error {NetAPIErrorCode.NOT_ENOUGH_GEM}"), written);
         Assert.Contains((LogLevel.Debug, "Player Team not found"), written);
     }
+
+    // The set-up against a top league's challenger keeps its empty portrait; against the matchmaking list's it shows it.
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 7, 3)]
+    public void OnlyTheMatchmakingListsChallengeShowsThePortraitOnTheSetUp(bool matchmaking, int avatar, int frame)
+    {
+        Api.On<ColosseumGetBotTeamRequest>(request => new ColosseumGetBotTeamResponse(request)
+        {
+            opponentTeam = [new()],
+        });
+        if (matchmaking)
+            ColosseumChallenge.Start(new(ColosseumChallenge.Bot, "Rival", 10, 7, 3, "", 12101, [new()]), true);
+        else
+            main.OnClickedChallengeChampionOrLeague(
+                new()
+                {
+                    PlayFabId = "bot_1",
+                    DisplayName = "Rival",
+                    Avatar = 7,
+                    Frame = 3,
+                    StatValue = 12101,
+                }
+            );
+        Host.Wait(0.5f);
+
+        Assert.Equal("Rival", PopupSetupTeam.param?.opponentName);
+        Assert.Equal((avatar, frame), (PopupSetupTeam.param?.opponentAvatar, PopupSetupTeam.param?.opponentFrame));
+    }
 }

@@ -11,7 +11,7 @@ public sealed partial class PopupDungeonTreasureHunt : PopupAdvanceBattle
         path = param.isLeftNode ? 0 : 1;
         var node = param.nodeInfo;
         isBossNode = node is not null && node.node % 10 == 0;
-        advanceAlready = isBossNode || node?.nodeChosen is 0 or 1;
+        advanceAlready = isBossNode || (node is not null && node.nodeChosen != -1);
         txtTitle?.Value = param.title;
         txtButton?.Value = Localization.Get(advanceAlready ? "UI_BATTLE" : "UI_ADVANCE");
         LoadEnemyFormation();
@@ -32,6 +32,7 @@ public sealed partial class PopupDungeonTreasureHunt : PopupAdvanceBattle
             return;
         if (GameConfigManager.configHero.GetConfigRecordById(boss.id) is not { } row)
             return;
+        bossComp.Empty = false;
         bossComp.LoadUI(row, boss.level, boss.tier, boss.division, 0, true, -1, boss.skinId, null);
         bossComp.SetHeroStatus(boss.status, boss.hpPercent, boss.mana);
     }

@@ -7,7 +7,6 @@ public sealed partial class PopupHiddenChallengeBattle
     RowList<RuneBuffIcon> buffNode = null!;
     Text txtFirstWin = null!;
     SceneObject petComp = null!;
-    SceneObject enemyRunes = null!;
     Image petPicture = null!;
     UIRuneComp popRune = null!;
     SceneObject popRuneHolder = null!;
@@ -44,8 +43,7 @@ public sealed partial class PopupHiddenChallengeBattle
                                 )
                                 .Gap(12f)
                         )
-                        .Gap(12f)
-                        .Bind(out enemyRunes),
+                        .Gap(12f),
                     Skin.Caption("UI_ENEMY_TEAM"),
                     Ui.Row(Ui.Repeat(5, _ => Ui.View<HeroTierComp>().Size(150f).BindInto(enemyContent))).Gap(14f),
                     Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance).Bind(out btnAdvance)

@@ -65,8 +65,6 @@ public sealed partial class PopupHiddenChallengeBattle : PopupAdvanceBattle
         LoadTargets();
         LoadBuffs();
         LoadEnemyFormation();
-        // A stage that strengthens its foes with nothing shows no heading over an empty row.
-        enemyRunes.SetActive(PopupHiddenChallenge.listRunes.Count > 0 || HCParam?.stage?.pet is not null);
         isEnable = true;
         btnAdvance.SetActive(HCParam?.canAdvance == true);
         canvas.Enabled = true;
@@ -95,7 +93,8 @@ public sealed partial class PopupHiddenChallengeBattle : PopupAdvanceBattle
             stars[i].SceneObject.SetActive(i < targets.Count);
             stars[i].Sprite = i < wonCount ? star : starEmpty;
         }
-        if (HCParam?.stage?.rewardFirstWin is not [_, ..] firstWin)
+        // An empty list leaves the template's words; only a stage with no list at all clears them.
+        if (HCParam?.stage?.rewardFirstWin is not { } firstWin)
         {
             txtFirstWin.Value = "";
             return;

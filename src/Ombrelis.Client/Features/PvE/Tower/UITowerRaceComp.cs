@@ -49,14 +49,18 @@ public sealed partial class UITowerRaceComp : View
     }
 
     /// <summary>
-    /// The lock look of the hall: every part but the lock hides while the race towers are locked. The entry's own
-    /// closed look (its lock and shade on the days it is shut) sits in a part of its own, so it keeps what its setup
-    /// gave it; the big lock goes once the towers are open, so that it does not stay over an open tower.
+    /// The lock look of the hall: every part but the lock hides while the race towers are locked, and shows again once
+    /// they open. The lock itself is only ever raised here; opening the towers leaves it as it stands.
     /// </summary>
     public void ShowLock(bool locked)
     {
         foreach (var child in SceneObject.Children)
-            child.SetActive(child.Name == "img_lock" ? locked : !locked);
+        {
+            if (child.Name != "img_lock")
+                child.SetActive(!locked);
+            else if (locked)
+                child.SetActive(true);
+        }
     }
 
     static string FloorText(int floor) =>

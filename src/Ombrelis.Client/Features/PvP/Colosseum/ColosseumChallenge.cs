@@ -17,7 +17,8 @@ public static class ColosseumChallenge
         int Frame,
         string? AvatarUrl,
         int Points,
-        List<Dictionary<int, BattleHeroInfo>>? BotTeam = null
+        List<Dictionary<int, BattleHeroInfo>>? BotTeam = null,
+        bool SetUpShowsPortrait = true
     );
 
     /// <summary>Refuses with a floating text when the season's fights are over or no ticket is left.</summary>
@@ -102,8 +103,9 @@ public static class ColosseumChallenge
                 opponentId = opponent.Id,
                 opponentName = opponent.Name ?? "",
                 opponentLevel = opponent.Level,
-                opponentAvatar = opponent.Avatar,
-                opponentFrame = opponent.Frame,
+                // A top league's challenger keeps the set-up's empty portrait; the matchmaking list shows its own.
+                opponentAvatar = opponent.SetUpShowsPortrait ? opponent.Avatar : 0,
+                opponentFrame = opponent.SetUpShowsPortrait ? opponent.Frame : 0,
                 opponentColosseumPoint = opponent.Points,
                 opponentTeam = teams,
                 opponentPetTeam = pets,

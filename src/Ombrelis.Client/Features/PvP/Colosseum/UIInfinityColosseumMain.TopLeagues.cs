@@ -162,6 +162,7 @@ public sealed partial class UIInfinityColosseumMain
             entry.Avatar,
             entry.Frame,
             entry.avatarUrl,
-            (int)entry.StatValue
+            (int)entry.StatValue,
+            SetUpShowsPortrait: false
         );
 }

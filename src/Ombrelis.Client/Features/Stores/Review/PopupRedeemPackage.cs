@@ -3,14 +3,14 @@ namespace Ombrelis.Features.Stores;
 /// <summary>A pack's picture and its open button, which opens nothing: no screen leads here.</summary>
 public sealed class PopupRedeemPackage : UIDialog
 {
-    const string sprBG = "Sprites/Stores/img_goods_bag";
+    const string sprBG = "img_goods_bag";
 
     Image img_bg = null!;
 
     public override void Init()
     {
         base.Init();
-        img_bg.Sprite = Resources.Load<Sprite>(sprBG);
+        img_bg.Sprite = SpriteResource.Instance.GetSprite(sprBG);
     }
 
     public void OnClickedOpenPack() { }

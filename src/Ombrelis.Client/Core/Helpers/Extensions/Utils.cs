@@ -1,8 +1,9 @@
 using System.Globalization;
 
-namespace Ombrelis.Core;
+namespace DRAV.Extensions;
 
-public static partial class Utils
+/// <summary>Turns the game's event values into the analytics service's parameters.</summary>
+public static class Utils
 {
     /// <summary>Null without a map, and also when any of its values is missing.</summary>
     public static AnalyticsParameter[]? ToFirebaseParameters(Dictionary<string, object?>? values)
