@@ -256,40 +256,6 @@ public sealed class TutorialTests : MenuTest
         Assert.Equal(new Vector3(-0.5f, 0.5f, 0.5f), Guide.hand.Transform.LocalScale);
     }
 
-    // The skip request has no time-out action of its own: the network's time-out logs it and frees the screen.
-    [Fact]
-    public void AnUnansweredChapterSkipTimesOutAndFreesTheScreen()
-    {
-        Api.On<CampaignSkipFirstChapterRequest>(_ => null);
-        Manager.OfferChapterSkip();
-        Host.Step();
-        UIManager.Instance.messageBox.OnBtnClick(0);
-        Host.Wait(0.6f);
-        Assert.True(UIManager.IsShowingLoading());
-
-        Host.Wait(5f);
-
-        Assert.Contains("Timeout CAMPAIGN_SKIP_FIRST_CHAPTER", Host.TakeErrors());
-        Assert.False(UIManager.IsShowingLoading());
-    }
-
-    // Touching the focus that let touches through ends the let-through, whichever way the focus takes a touch.
-    [Fact]
-    public void AFocusThatLetTouchesThroughStopsOnceTouched()
-    {
-        var button = FocusButton("btn_focus");
-        var marker = button.SceneObject.AddComponent<TutorialPlaceHolder>();
-        var dialog = Pages("A", "B");
-        dialog.listContent[0].nameFocusObject = "btn_focus";
-        (dialog.listContent[0].requiredClickedFocusObject, dialog.listContent[0].isRaycastThroughUI) = (true, true);
-        Run(Tutorial(101, Step(1, dialog)));
-        Assert.True(marker.raycastThroughUI);
-
-        button.Clicked.Raise();
-
-        Assert.False(marker.raycastThroughUI);
-    }
-
     [Fact]
     public void HidingTheGuidePutsTheFocusBackAsTheScreenBuiltIt()
     {

@@ -3,7 +3,7 @@ namespace Ombrelis.App;
 // A player who starts over on another server may leave the first chapter behind.
 public sealed partial class TutorialManager
 {
-    internal void OfferChapterSkip()
+    void OfferChapterSkip()
     {
         showPopupSkipChapter = true;
         UIManager.ShowConfirmMessage(
@@ -38,6 +38,7 @@ public sealed partial class TutorialManager
             {
                 ServerErrorHandler.HandleError(code);
                 LoadTutorialByStage(stage);
-            }
+            },
+            onTimeOut: () => LoadTutorialByStage(stage)
         );
 }

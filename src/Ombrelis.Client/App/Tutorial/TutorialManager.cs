@@ -129,11 +129,9 @@ public sealed partial class TutorialManager : ManualSingletonMono<TutorialManage
 
     public void HidePopupGuide()
     {
+        popupGuide.Release();
         popupGuide.SetActive(false);
-        popupGuide.SceneObject.SetParent(SceneObject);
-        popupGuide.ActiveHighlightFocusObject(false);
         popupGuide.SetHandGuideParent(popupGuide.SceneObject, false);
-        popupGuide.ReleaseFocusButton();
     }
 
     public void ShowHandGuideFollowObject(

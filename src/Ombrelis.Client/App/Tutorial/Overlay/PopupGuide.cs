@@ -178,12 +178,7 @@ public sealed partial class PopupGuide : View
     }
 
     /// <summary>The focus button's click, while a page asks for it.</summary>
-    public void OnClickedButton()
-    {
-        if (focusObject.IsAlive() && focusObject!.GetComponent<TutorialPlaceHolder>() is { } marker)
-            marker.raycastThroughUI = false;
-        Acknowledge();
-    }
+    public void OnClickedButton() => Acknowledge();
 
     /// <summary>A tap on the guide itself, which moves on only a page that asks for no particular click.</summary>
     public void OnClickedDialog()
@@ -192,8 +187,13 @@ public sealed partial class PopupGuide : View
             Acknowledge();
     }
 
-    /// <summary>Lets go of the focus button when the guide is put away, so that it turns no later page.</summary>
-    public void ReleaseFocusButton() => DetachFocusButton();
+    /// <summary>Lets go of the focus and its button when the guide is put away.</summary>
+    public void Release()
+    {
+        DetachFocusButton();
+        ActiveHighlightFocusObject(false);
+        (param, focusObject, isRaycast3DObject, useEscapeKey) = (null, null, false, false);
+    }
 
     protected override void OnLateUpdate()
     {
