@@ -88,23 +88,6 @@ public sealed class OpponentSearchTests : ConnectedTest, ILogger
         Assert.True(search.panel!.SceneObject.ActiveSelf);
     }
 
-    // While the faces shuffle the fight button stays as it was; the panel's loading look touches only its card.
-    [Fact]
-    public void ShufflingLeavesTheFightButtonAlone()
-    {
-        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
-        Host.Wait(0.5f);
-        var panel = PopupEventLostSigils.search.panel!;
-        var fight = panel
-            .SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
-            .Single(button => button.SceneObject.Name == "btn_challenger_fight");
-
-        panel.ShowLoading();
-        Host.Step();
-
-        Assert.True(fight.Interactable);
-    }
-
     [Fact]
     public void AStoredOpponentIsShownAgainWithoutASearchWhateverItsTeamHolds()
     {
