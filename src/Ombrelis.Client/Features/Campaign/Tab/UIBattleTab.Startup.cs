@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ombrelis.Features.Campaign;
 
 // What the page listens to, and the dialogs it shows one at a time once the menu has loaded.
@@ -6,7 +8,8 @@ public sealed partial class UIBattleTab
     const int FirstStageWithDialogs = 106;
     const int ChestAppearsAt = 105;
 
-    // The chain's progress lives with this page: a page built again after a battle runs the chain afresh.
+    // The menu is built again each time a battle returns to it, so the chain's progress belongs to the signed-in
+    // player rather than to this page object: it runs once per sign-in, as a page living all session would.
     sealed class Chain
     {
         public bool flagCheckShowDialog = true;
@@ -14,9 +17,9 @@ public sealed partial class UIBattleTab
         public List<ConfigEventLoginRecord> listEventShown = [];
     }
 
-    readonly Chain chain = new();
+    static readonly ConditionalWeakTable<ClientDataPlayer, Chain> chains = new();
 
-    Chain ChainOf(ClientDataPlayer _) => chain;
+    static Chain ChainOf(ClientDataPlayer player) => chains.GetOrCreateValue(player);
 
     public void CheckShowStartupDialogs()
     {

@@ -1,10 +1,9 @@
 namespace Ombrelis.Features.Events;
 
 /// <summary>One day of the daily login track: its reward, ticked once taken.</summary>
-public sealed class PopupDailyLoginComp : ItemDetailsComp
+public sealed class PopupDailyLoginComp : View
 {
-    const float ItemSize = 130f;
-
+    ItemDetailsComp item = null!;
     SceneObject ImageClaimedCheck = null!;
     SceneObject CanClaimEffect = null!;
 
@@ -32,7 +31,7 @@ public sealed class PopupDailyLoginComp : ItemDetailsComp
             Log.Error("listItemDetail is empty");
             return;
         }
-        SetupItem(details[0]);
+        item.SetupItem(details[0]);
     }
 
     public void StateToClaimed() => Show(claimed: true, canClaim: false);
@@ -57,17 +56,10 @@ public sealed class PopupDailyLoginComp : ItemDetailsComp
         CanClaimEffect.SetActive(canClaim);
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        ScaleTo(ItemSize);
-    }
-
-    // The item's own cell, shrunk to leave room for the rays behind it and with the tick over it.
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Rays().Size(200f).PassThrough().Bind(out CanClaimEffect),
-                base.Layout().Size(ItemSize),
+                Skin.Item(out item, 130f),
                 Skin.Icon("check", 90f).Tint(Palette.Good).PassThrough().Bind(out ImageClaimedCheck)
             )
             .Size(150f);
