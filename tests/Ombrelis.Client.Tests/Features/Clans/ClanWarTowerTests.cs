@@ -491,11 +491,14 @@ public sealed class ClanWarTowerTests : ConnectedTest
     [InlineData("legion prepare row", "ClanMe null")]
     [InlineData("legion battle row", "ClanMe null")]
     [InlineData("prepare list", "Clan Not Found")]
+    [InlineData("move panel", "Clan Not Found")]
+    [InlineData("legion move panel", "Clan Not Found")]
     public void AWidgetWithoutItsClanSaysSoInTheOrdinaryLog(string widget, string line)
     {
         ClientClanManager.myClan = null;
         var row = Shown<UIClanTowerBaseSetupTeamComp>();
         var panel = Shown<UIClanTowerInfoComp>();
+        var mover = Shown<UIClanWarSetupMoveTeam>();
         var before = Log.Logger;
         WrittenLines lines = new();
         Log.Logger = lines;
@@ -514,6 +517,12 @@ public sealed class ClanWarTowerTests : ConnectedTest
                     break;
                 case "legion battle row":
                     row.LoadUILegionWarBattlePhase(0, 0, new(), opponent: true);
+                    break;
+                case "move panel":
+                    mover.LoadUI(1, new());
+                    break;
+                case "legion move panel":
+                    mover.LoadUILegion(0, new());
                     break;
                 default:
                     panel.TowerId = 1;
