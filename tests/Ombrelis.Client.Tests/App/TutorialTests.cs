@@ -256,6 +256,23 @@ public sealed class TutorialTests : MenuTest
         Assert.Equal(new Vector3(-0.5f, 0.5f, 0.5f), Guide.hand.Transform.LocalScale);
     }
 
+    // The skip request has no time-out action of its own: the network's time-out logs it and frees the screen.
+    [Fact]
+    public void AnUnansweredChapterSkipTimesOutAndFreesTheScreen()
+    {
+        Api.On<CampaignSkipFirstChapterRequest>(_ => null);
+        Manager.OfferChapterSkip();
+        Host.Step();
+        UIManager.Instance.messageBox.OnBtnClick(0);
+        Host.Wait(0.6f);
+        Assert.True(UIManager.IsShowingLoading());
+
+        Host.Wait(5f);
+
+        Assert.Contains("Timeout CAMPAIGN_SKIP_FIRST_CHAPTER", Host.TakeErrors());
+        Assert.False(UIManager.IsShowingLoading());
+    }
+
     [Fact]
     public void HidingTheGuidePutsTheFocusBackAsTheScreenBuiltIt()
     {
