@@ -104,13 +104,34 @@ sealed class DrawList(bool showsPresses)
             ref readonly var item = ref this[i];
             if (
                 item is { Reachable: true, Component: Graphic { BlocksPointer: true } or IPointerTarget }
-                && ClipBounds(item.Clip).Contains(point)
-                && item.Box.Contains(item.Matrix.Unapply(point))
+                && Holds(item, point)
+            )
+                return TouchedThrough(i - 1, point) ?? item.Component.SceneObject;
+        }
+        return null;
+    }
+
+    bool Holds(in DrawItem item, Vector2 point) =>
+        ClipBounds(item.Clip).Contains(point) && item.Box.Contains(item.Matrix.Unapply(point));
+
+    // A target that lets touches through takes one on it whatever lies over it.
+    SceneObject? TouchedThrough(int below, Vector2 point)
+    {
+        for (var i = below; i >= 0; i--)
+        {
+            ref readonly var item = ref this[i];
+            if (
+                item is { Reachable: true, Component: IPointerTarget }
+                && IsTouchedThrough(item.Component.SceneObject)
+                && Holds(item, point)
             )
                 return item.Component.SceneObject;
         }
         return null;
     }
+
+    static bool IsTouchedThrough(SceneObject target) =>
+        target.GetComponent<ITouchThrough>() is { TouchesThrough: true };
 
     void Visit(SceneObject widget, DrawItem state, bool isRow)
     {
