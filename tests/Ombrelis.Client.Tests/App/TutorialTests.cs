@@ -282,11 +282,42 @@ public sealed class TutorialTests : MenuTest
         Run(Tutorial(101, Step(1, dialog)));
         Assert.True(button.GetComponent<Canvas>() is { OverrideSorting: true });
         Assert.Equal(Guide.colorDimActive, Guide.DimColor);
+        var page = Guide.param;
 
         Manager.HidePopupGuide();
 
         Assert.Null(button.GetComponent<Canvas>());
         Assert.Equal(Guide.colorDimDisable, Guide.DimColor);
+        // The page stays the last one shown; the guide only stops guiding it.
+        Assert.NotNull(page);
+        Assert.Same(page, Guide.param);
+        Assert.False(Guide.SceneObject.ActiveSelf);
+    }
+
+    // A veteran's heroes lesson once waited for good: the hand that followed the closed page brought that page's dim
+    // back over the screen when its focus returned, and only the focus could be touched.
+    [Fact]
+    public void AHandShownAfterAPageWasPutAwayNeverBringsThatPagesDimBack()
+    {
+        var button = FocusButton("btn_focus");
+        var dialog = Pages("A");
+        (dialog.listContent[0].nameFocusObject, dialog.listContent[0].useDimOverlay) = ("btn_focus", true);
+        dialog.listContent[0].requiredClickedFocusObject = true;
+        Run(Tutorial(101, Step(1, dialog)));
+        button.Clicked.Raise();
+        Manager.HidePopupGuide();
+        Manager.ShowHandGuideFollowObject(button.SceneObject, new() { text = "B" }, false);
+        Host.Step();
+
+        button.SceneObject.Parent!.SetActive(false);
+        Host.Step();
+        button.SceneObject.Parent.SetActive(true);
+        Host.Step();
+
+        Assert.False(Guide.imgDim.SceneObject.ActiveInHierarchy);
+        Assert.Null(button.GetComponent<Canvas>());
+        Manager.HideHandGuide();
+        Assert.False(Guide.SceneObject.ActiveSelf);
     }
 
     [Fact]
