@@ -63,6 +63,23 @@ public sealed class TutorialTests : MenuTest
         Assert.Equal(1, Manager.currentTutorial.stepCompleted);
     }
 
+    // A step with a start delay runs from its start: it is in the list and updated before its init.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.5f, false)]
+    public void AStepJoinsTheRunningListAtItsStartWhateverItsDelay(float delay, bool initedAtOnce)
+    {
+        var step = new Signaller { timeDelayAtStart = delay };
+        Run(Tutorial(101, Step(1, step)));
+        Host.Step();
+
+        var running = Assert.IsType<Signaller>(Assert.Single(Manager.currentTutorial!.listRunningBehaviour));
+        Assert.Equal(initedAtOnce, step.Started);
+        Assert.Equal(2, running.Updates);
+        Host.Wait(1f);
+        Assert.True(step.Started);
+    }
+
     [Fact]
     public void ADelayedHeroWaitIsNotUpdatedBeforeItsInitAndNeverLeavesTheBlockerUp()
     {
@@ -431,7 +448,7 @@ public sealed class TutorialTests : MenuTest
 
         Assert.True(click.IsCompleted);
         Assert.False(later.Started);
-        Assert.Equal(3, signals);
+        Assert.Equal(1, signals);
     }
 
     [Fact]
@@ -744,6 +761,10 @@ public sealed class TutorialTests : MenuTest
         string Key { get; } = Guid.NewGuid().ToString();
 
         public Signaller() => Name = Key;
+
+        public int Updates { get; private set; }
+
+        public override void OnUpdate() => Updates++;
 
         public override void OnInit()
         {
