@@ -520,6 +520,41 @@ public sealed class TutorialTests : MenuTest
         Assert.Equal(handStays, Guide.hand.ActiveSelf);
     }
 
+    // A world focus takes a page's touch by a collider of its own; one only on a part of it is no focus to touch.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AWorldFocusIsTouchedThroughItsOwnCollider(bool onFocus, bool worldTouch)
+    {
+        var focus = new SceneObject("Statue");
+        var part = new SceneObject("Plinth");
+        part.SetParent(focus);
+        (onFocus ? focus : part).AddComponent<BoxCollider>();
+        var marker = focus.AddComponent<TutorialPlaceHolder>();
+        var dialog = Pages("A", "B");
+        (dialog.listContent[0].nameFocusObject, dialog.listContent[0].is3DObject) = ("Statue", true);
+        (dialog.listContent[0].requiredClickedFocusObject, dialog.listContent[0].isRaycastThroughUI) = (true, true);
+        // The next page points at the same focus: the touch ends the let-through after the page has turned.
+        (dialog.listContent[1].nameFocusObject, dialog.listContent[1].is3DObject) = ("Statue", true);
+        (dialog.listContent[1].requiredClickedFocusObject, dialog.listContent[1].isRaycastThroughUI) = (true, true);
+        Host.ExpectsErrors = true;
+        Run(Tutorial(101, Step(1, dialog)));
+        dialog = Running<TutorialDialogBehaviour>();
+
+        Assert.Equal(worldTouch, Guide.isRaycast3DObject);
+        Assert.Equal(!worldTouch, Host.TakeErrors().Any(line => line.Contains("neither a button nor a collider")));
+        if (!worldTouch)
+            return;
+        Host.Tap(
+            GlobalData.mainCamera!.WorldToScreenPoint(focus.Transform.Position) is var seen
+                ? new(seen.X, seen.Y)
+                : default
+        );
+        Host.Step();
+        Assert.Equal(1, dialog.idx);
+        Assert.False(marker.raycastThroughUI);
+    }
+
     [Fact]
     public void ADragLessonEndsOnlyWhenItsOwnHeroIsDropped()
     {

@@ -210,8 +210,10 @@ public sealed partial class PopupGuide : View
         FollowFocusPresence();
         if (isRaycast3DObject && focusPresent && Input.PointerPressed && focusObject.IsAlive() && WorldTouchHitsFocus())
         {
-            focusObject!.GetComponent<TutorialPlaceHolder>()?.raycastThroughUI = false;
+            // The next page may take another focus; the let-through ends on the one touched.
+            var touched = focusObject!;
             Acknowledge();
+            touched.GetComponent<TutorialPlaceHolder>()?.raycastThroughUI = false;
         }
         if (useEscapeKey && focusPresent && Input.BackPressed)
             Acknowledge();
@@ -251,7 +253,7 @@ public sealed partial class PopupGuide : View
             button.Clicked.Remove(OnClickedButton);
             button.Clicked.Add(OnClickedButton);
         }
-        else if (focus.GetComponentInChildren<BoxCollider>() is not null)
+        else if (focus.GetComponent<BoxCollider>() is not null)
         {
             imgDim.BlocksPointer = false;
             isRaycast3DObject = true;
