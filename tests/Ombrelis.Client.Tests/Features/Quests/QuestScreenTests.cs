@@ -45,6 +45,27 @@ public sealed class QuestScreenTests : ConnectedTest
         Assert.Contains("1/3", VisibleTexts());
     }
 
+    // A daily or weekly row pays its points whatever they are; a boot-camp row shows its points only when it has some.
+    [Theory]
+    [InlineData("daily", 0, "DAILY_AP", 0)]
+    [InlineData("bootcamp_2", 10, "BOOTCAMP_AP", 10)]
+    [InlineData("bootcamp_2", 0, "BOOTCAMP_AP", null)]
+    [InlineData("progress", 10, "BOOTCAMP_AP", null)]
+    public void ARowsPointsShowAsItsLineGivesThem(string line, int points, string code, int? shown)
+    {
+        var pack = QuestComp.RewardOf(
+            new()
+            {
+                line = line,
+                gainActivityPoint = points,
+                gainGem = 5,
+            },
+            line
+        );
+
+        Assert.Equal(shown, pack.PrimitiveInts?.TryGetValue(code, out var value) == true ? value : null);
+    }
+
     [Theory]
     [InlineData(206, true)]
     [InlineData(207, false)]
