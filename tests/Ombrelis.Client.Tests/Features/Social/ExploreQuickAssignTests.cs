@@ -82,21 +82,21 @@ public sealed class ExploreQuickAssignTests : ConnectedTest
     }
 
     [Fact]
-    public void AQuestLeftWithoutFriendsIsSkipped()
+    public void AQuestLeftWithoutFriendsIsSkippedUnlessItAsksNoPower()
     {
-        // Three friends together just reach quest 4; nobody is left for 2, and 1 gets no empty group.
+        // Three friends together just reach quest 4; nobody is left for 2, which fails, and 1 goes with nobody.
         var sent = Assign(Friend("A", 20_000), Friend("B", 8_000), Friend("C", 3_000));
 
-        Assert.Equal(new Dictionary<int, List<string>> { [4] = ["A", "B", "C"] }, Groups(sent));
+        Assert.Equal(new Dictionary<int, List<string>> { [4] = ["A", "B", "C"], [1] = [] }, Groups(sent));
     }
 
     [Fact]
     public void ThreeFriendsGoOnAnyQuestWhateverItsOwnNumber()
     {
-        // Quest 2 takes two by its own row, and needs all three to reach its 3 000.
+        // Quest 2 takes two by its own row, and needs all three to reach its 3 000; 1 then goes with nobody.
         var sent = Assign(Friend("A", 1_000), Friend("B", 1_000), Friend("C", 1_000));
 
-        Assert.Equal(new Dictionary<int, List<string>> { [2] = ["A", "B", "C"] }, Groups(sent));
+        Assert.Equal(new Dictionary<int, List<string>> { [2] = ["A", "B", "C"], [1] = [] }, Groups(sent));
     }
 
     [Fact]
@@ -164,5 +164,23 @@ public sealed class ExploreQuickAssignTests : ConnectedTest
 
         var sent = Assert.Single(Api.Received.OfType<FriendExploreDispatchRequest>());
         Assert.Equal(new Dictionary<int, List<string>> { [1] = ["A"] }, Groups(sent));
+    }
+
+    [Fact]
+    public void ThePickersQuickPickSendsNobodyOnAQuestThatAsksForNoPowerWhenEveryFriendIsAway()
+    {
+        // E is out on quest 3, so the picker locks the only friend there is.
+        PFFriendManager.Hold([Friend("E", 5_000)]);
+        UIManager.ShowDialog(UIDialogName.PopupMercenary);
+        Host.Wait(0.5f);
+        var picker = Assert.Single(Scenes.FindAll<UIFriendExploreSelect>(includeInactive: true));
+        picker.LoadUI(GameConfigManager.ConfigFriendExploreQuest.GetConfigById(1)!);
+        Settle();
+
+        picker.OnQuickAssignClicked();
+        Settle();
+
+        var sent = Assert.Single(Api.Received.OfType<FriendExploreDispatchRequest>());
+        Assert.Equal(new Dictionary<int, List<string>> { [1] = [] }, Groups(sent));
     }
 }

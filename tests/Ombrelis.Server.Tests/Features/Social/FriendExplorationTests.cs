@@ -45,6 +45,24 @@ public sealed class FriendExplorationTests
     }
 
     [Fact]
+    public void OnlyAQuestThatAsksNoPowerGoesOutWithNobody()
+    {
+        using ServerFixture server = new();
+        var player = server.Join("player");
+        server.Change(player, each => each.Statistics[STAT_STAGE] = 301);
+        Offer(server, player, 1, 2);
+
+        Assert.Equal(FRIEND_EXPLORE_POWER_TOO_LOW, player.Api.ErrorOf(Send(2)));
+        player.Api.Ask(Send(1));
+
+        var meadow = server.Read(
+            player,
+            each => each.Blocks.Friend.friendExplore.friendExploreQuest!.Single(q => q.questId == 1)
+        );
+        Assert.Equal((1, 0), (meadow.dispatched, meadow.friendsDispatched!.Count));
+    }
+
+    [Fact]
     public void AQuestOutHoldsAcrossARestartAndTheNextDaysDrawAndPaysOnItsReturn()
     {
         using ServerFixture server = new();

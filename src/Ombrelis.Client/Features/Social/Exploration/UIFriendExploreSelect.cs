@@ -113,7 +113,7 @@ public sealed partial class UIFriendExploreSelect : View
             if (_numOfSelected >= MAX_SELECTED || _totalPower >= (ulong)_conf.powerRequired)
                 break;
         }
-        if (_numOfSelected > 0 && _totalPower >= (ulong)_conf.powerRequired)
+        if (_totalPower >= (ulong)_conf.powerRequired)
         {
             OnDepartClicked();
             return;

@@ -141,8 +141,7 @@ public sealed partial class UITabFriendExplore : View
             if (me.Statistic.Stage < conf.stageRequired)
                 continue;
             var (group, power) = TakeGroup(conf.powerRequired);
-            // Nobody goes on a quest alone with no one: an empty group fails like a weak one.
-            if (group.Count == 0 || power < (ulong)Math.Max(conf.powerRequired, 0))
+            if (power < (ulong)Math.Max(conf.powerRequired, 0))
             {
                 _listFriendInfo = [.. _listFriendInfo.Concat(group).OrderByDescending(UIFriendExploreSelect.PowerOf)];
                 failures++;

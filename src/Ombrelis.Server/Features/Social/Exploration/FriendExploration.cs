@@ -39,14 +39,15 @@ static class FriendExploration
 
     /// <summary>
     /// Sends friends on a quest of today's list: refused for a quest not on it, sent already or above the player's
-    /// stage, for no friends or more than three, one who is not a friend or is out already, and too little power.
+    /// stage, for more than three friends, one who is not a friend or is out already, and too little power: a quest that
+    /// asks no power may go out with nobody.
     /// </summary>
     public static void Send(Player player, FriendExplore explore, int id, List<string> friends, HashSet<string> out_)
     {
         var quest = QuestOf(explore, id);
         var row = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(id);
         Refuse.If(row is null || quest.dispatched != 0 || player.Stage < row.stageRequired, FRIEND_EXPLORE_ID_IN_VALID);
-        Refuse.If(friends.Count == 0 || friends.Count > MostFriendsSent, WRONG_REQUEST);
+        Refuse.If(friends.Count > MostFriendsSent, WRONG_REQUEST);
         long power = 0;
         foreach (var friendId in friends)
         {
