@@ -103,6 +103,11 @@ public sealed partial class UIGrandTournamentFrameReward : View
             return;
         btnClaim.SetActive(!cell.IsLocked);
         cell.SceneObject.Transform.LocalScale = new(Enlarged, Enlarged, Enlarged);
+        // The strip is laid out afresh around the enlarged frame at once.
+        var strip = pnlFrame.SceneObject;
+        strip.SetActive(false);
+        strip.SetActive(true);
+        ((RectTransform)strip.Transform).RebuildLayout();
     }
 
     // Won frames arrive by themselves, so claiming asks for nothing.
