@@ -79,6 +79,8 @@ public sealed partial class PopupClanWar : UIDialog
             this.CloseDialogOnceShown();
             return;
         }
+        // A war replaced since creation may come without towers; the tiles would still show the old war's bases.
+        EnsureTowers(clan.clanWar);
         txtNumTicket.Value = $"{PlayerClanWarData?.warTicker ?? 0}";
         clanPlayer.LoadUI(clan.sharedInfo, clan.clanWar);
         pnlPreparePhase.SetActive(false);
@@ -110,8 +112,7 @@ public sealed partial class PopupClanWar : UIDialog
                 break;
         }
         var war = clan.clanWar;
-        // A clan fetched since the screen was made may come without its towers: none to draw.
-        foreach (var (tower, bases) in war.listTowerDefenseStatus ?? [])
+        foreach (var (tower, bases) in war.listTowerDefenseStatus!)
         {
             if (pnlPlayerTowers.ElementAtOrDefault(tower - 1) is { } tile)
                 tile.LoadUI(
