@@ -196,6 +196,18 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
         Assert.NotEmpty(Api.Received.OfType<PlayerGetDataLegionWarRequest>());
     }
 
+    [Fact]
+    public void TheRegistrationOpenedWithoutAClanClosesAndTheClanScreenOpens()
+    {
+        ClientClanManager.myClan = null;
+
+        UIManager.ShowDialog(UIDialogName.PopupLegionWarRegister);
+        Host.Wait(0.5f);
+
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupLegionWarRegister));
+        Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupClan));
+    }
+
     static ClanLegionWar Registered(params string[] seats)
     {
         var ids = Enumerable.Range(0, 10).Select(i => $"m{i}").ToList();
