@@ -30,6 +30,5 @@ public abstract partial class MilestoneSlot
             .Gap(16f)
             .Padding(16f)
             .Background(Plates.Card)
-            .Name(GetType().Name)
-            .OnClick(OnTap);
+            .Name(GetType().Name);
 }

@@ -92,6 +92,30 @@ public sealed class CollectorTests : MenuTest, ILogger
         Assert.Equal(friends, friendRows.Count(each => each.SceneObject.ActiveInHierarchy));
     }
 
+    // A scroll to the chest that a hide cuts short leaves the arrows working when the ladder is shown again.
+    [Fact]
+    public void AScrollCutShortByAHideLeavesTheArrowsWorking()
+    {
+        OpenMenu();
+        PopupTheCollector.Open(GameEventType.Treasure_Hunter);
+        Settle();
+        var collector = Scenes.FindAll<PopupTheCollector>().Single();
+        var scroll = collector.SceneObject.GetComponentInChildren<ScrollView>()!;
+        scroll.VerticalPosition = 1f;
+        collector.OnClickedScrollToChest();
+        Host.Step(1);
+        UIManager.HideDialog(UIDialogName.PopupTheCollector);
+        Host.Wait(0.5f);
+
+        PopupTheCollector.Open(GameEventType.Treasure_Hunter);
+        Settle();
+        scroll.VerticalPosition = 1f;
+        collector.OnClickedScrollToChest();
+        Host.Wait(1f);
+
+        Assert.Equal(0f, scroll.VerticalPosition, 3);
+    }
+
     void ILogger.Log<TState>(
         LogLevel level,
         EventId id,

@@ -64,4 +64,34 @@ public sealed class MagicianHatShopTests : MenuTest
 
         Assert.Contains(Localization.Get("UI_MAGICIAN_HAT_WHERE_TO_GET"), VisibleTexts());
     }
+
+    // Each bubble over the hat closes on a tap beside it, whichever opened last.
+    [Theory]
+    [InlineData("preview", "UI_MAGICIAN_HAT_CHEST_PREVIEW")]
+    [InlineData("where", "UI_MAGICIAN_HAT_WHERE_TO_GET")]
+    [InlineData("history", "UI_MAGICIAN_HAT_HISTORY")]
+    public void ABubbleOverTheHatClosesOnATapBesideIt(string bubble, string heading)
+    {
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupMagicianHat);
+        Host.Wait(0.5f);
+        var hat = (PopupMagicianHat)UIManager.Instance.GetTopDialogShowing()!;
+        int Headings() => VisibleTexts().Count(text => text == Localization.Get(heading));
+        var closed = Headings();
+        Action open = bubble switch
+        {
+            "preview" => hat.OnClickedClaimChest,
+            "where" => () => hat.OnClickedShowPnlCanGet(false),
+            _ => hat.OnClickedShowRecord,
+        };
+        open();
+        Host.Wait(0.2f);
+        Assert.Equal(closed + 1, Headings());
+
+        var corner = hat.RectTransform.ScreenRect;
+        Host.Tap(corner.Min + new Vector2(20f, 20f));
+        Host.Wait(0.2f);
+
+        Assert.Equal(closed, Headings());
+    }
 }

@@ -13,7 +13,7 @@ public sealed class MilestoneSlotTests : ConnectedTest
         Ui.Canvas("Slot", 0, Ui.View(out slot).Width(1000f)).Build();
     }
 
-    // A tap on the claim button of a milestone not yet claimable says why, as a tap beside it does.
+    // A tap on the claim button of a milestone not yet claimable says why.
     [Theory]
     [InlineData(false, 400, "UI_PLS_PURCHASE_INVESTMENT", 1)]
     [InlineData(true, 250, "UI_CLIMBER_REQUIRED", 2)]
@@ -44,6 +44,34 @@ public sealed class MilestoneSlotTests : ConnectedTest
             Assert.Empty(claimed);
             Assert.Equal(shown, VisibleTexts().Count(text => text == Localization.Format(said, 300)));
         }
+    }
+
+    // Only the claim button answers a tap: a tap on the row beside it neither claims nor says why.
+    [Theory]
+    [InlineData(false, 400, "UI_PLS_PURCHASE_INVESTMENT")]
+    [InlineData(true, 250, "UI_CLIMBER_REQUIRED")]
+    [InlineData(true, 301, "UI_CLIMBER_REQUIRED")]
+    public void ATapBesideTheClaimButtonDoesNothing(bool bought, int tower, string said)
+    {
+        ConfigClimberPackRecord row = new()
+        {
+            id = 7,
+            requireTower = 300,
+            gainGem = 50,
+            pack = 1,
+        };
+        slot.Refresh(row, tower, bought, claimed: false, claimed.Add);
+        Host.Step();
+        var words = VisibleTexts().Count(text => text == Localization.Format(said, 300));
+
+        var progress = slot
+            .SceneObject.GetComponentsInChildren<Text>()
+            .First(text => text.Value.EndsWith("/300", StringComparison.Ordinal));
+        Host.Tap(progress.RectTransform.ScreenRect.Center);
+        Host.Step();
+
+        Assert.Empty(claimed);
+        Assert.Equal(words, VisibleTexts().Count(text => text == Localization.Format(said, 300)));
     }
 
     // The climb so far against what the milestone asks, as it stands, past it too.

@@ -50,6 +50,9 @@ public sealed partial class PopupTheCollector : UIDialog
         MessageBus.Unsubscribe(MessageType.OnClaimedChestCollector, OnClaimedChestCollector);
         tick?.Cancel();
         tick = null;
+        // A hide has stopped the dialog's routines; a scroll under way only ends with the dialog, so it ends at the chest.
+        if (isPlayAnimScroll)
+            EndScroll();
     }
 
     EventTreasureHunter? Hunt =>
@@ -137,14 +140,19 @@ public sealed partial class PopupTheCollector : UIDialog
             p += (target - p) * 0.25f;
             if (p - target <= 0.05f)
             {
-                scrollRect.VerticalPosition = target;
-                isPlayAnimScroll = false;
-                moveNaviObserver = null;
-                naviMoveDown.SetActive(false);
+                EndScroll();
                 yield break;
             }
             scrollRect.VerticalPosition = p;
         }
+    }
+
+    void EndScroll()
+    {
+        scrollRect.VerticalPosition = posScrollBottom;
+        isPlayAnimScroll = false;
+        moveNaviObserver = null;
+        naviMoveDown.SetActive(false);
     }
 
     public void TimerCountDown()

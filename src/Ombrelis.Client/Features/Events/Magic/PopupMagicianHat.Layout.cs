@@ -122,6 +122,12 @@ public sealed partial class PopupMagicianHat
                     .Gap(16f)
         );
 
-    Node Panel(out SceneObject panel, params ReadOnlySpan<Node?> content) =>
-        EventPanels.Bubble(out panel, HidePanels, content);
+    /// <summary>A bubble that a tap beside its content closes; each closes only itself.</summary>
+    static Node Panel(out SceneObject panel, params ReadOnlySpan<Node?> content)
+    {
+        SceneObject? bubble = null;
+        var node = EventPanels.Bubble(out panel, () => bubble?.SetActive(false), content);
+        bubble = panel;
+        return node;
+    }
 }

@@ -20,8 +20,7 @@ public sealed partial class PopupMagicianHatExchange : UIDialog
         base.Shown();
         Subscribe();
         LoadListExchange();
-        if (Player?.Data.KeyEvent.eventMagicTrick is { } trick)
-            ExpiredAt.Init(null, EndOf(trick), null, "UI_END_IN");
+        ExpiredAt.Init(null, EndOf(Player?.Data.KeyEvent.eventMagicTrick), null, "UI_END_IN");
     }
 
     public override void Hidden()
@@ -32,11 +31,15 @@ public sealed partial class PopupMagicianHatExchange : UIDialog
             return;
         subscribed = false;
         inventory.OnChangedItemMagicHall -= SetQuatityItemHall;
+        inventory.OnChangedItemMagicTicket -= SetQuatityItemTicket;
         inventory.OnRevokeItem -= OnRevokeItem;
     }
 
-    static DateTime? EndOf(EventMagicTrick trick) =>
-        trick.endDate > UtcTime.Now ? trick.endDate : ConfigEvent.GetEvent(GameEventType.MagicTrick)?.dtExpiredAt;
+    /// <summary>The end of the player's record of the event; before the first play of a window, the window's own.</summary>
+    static DateTime? EndOf(EventMagicTrick? trick) =>
+        trick is not null && trick.endDate > UtcTime.Now
+            ? trick.endDate
+            : ConfigEvent.GetEvent(GameEventType.MagicTrick)?.dtExpiredAt;
 
     void Subscribe()
     {
@@ -46,10 +49,15 @@ public sealed partial class PopupMagicianHatExchange : UIDialog
             return;
         subscribed = true;
         inventory.OnChangedItemMagicHall += SetQuatityItemHall;
+        inventory.OnChangedItemMagicTicket += SetQuatityItemTicket;
         inventory.OnRevokeItem += OnRevokeItem;
+        SetQuatityItemHall(Hall);
     }
 
     void SetQuatityItemHall(int count) => txtNumHallExchange.Value = count.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The shop shows no ticket count; it hears of tickets as the hat does, and lets them pass.</summary>
+    static void SetQuatityItemTicket(int count) { }
 
     void OnRevokeItem(ItemInstance item)
     {

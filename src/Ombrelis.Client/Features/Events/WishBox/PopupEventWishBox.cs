@@ -1,4 +1,3 @@
-using System.Globalization;
 using Share.APIServer.Data.Entities.Event;
 using Share.APIServer.Request.Event;
 
@@ -129,7 +128,7 @@ public sealed partial class PopupEventWishBox : UIDialog
             record.productId,
             purchase =>
             {
-                if (!purchase.ReadByTheRule() || purchase.product is not { } product)
+                if (!purchase.ReadByTheRule(unsupportedErrorFails: true) || purchase.product is not { } product)
                     return;
                 UIManager.HideLoading();
                 Log.Debug("Wish bought: " + product.TransactionId);
@@ -155,9 +154,8 @@ public sealed partial class PopupEventWishBox : UIDialog
             (response, player) =>
             {
                 UIManager.HideLoading();
-                if (response.reward is { } reward && !reward.IsEmpty())
-                    UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward });
-                Log.Debug("Wish granted for pack " + request.packWish.ToString(CultureInfo.InvariantCulture));
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
+                Log.Debug("Wish answered: " + Json.Write(response));
                 callback(true, player);
                 Preferences.Delete(WishPackKey);
                 if (instance.IsAlive())

@@ -180,8 +180,9 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         UnlockLabel.Value = Localization.Get(model.isPaid ? "UI_BUY_LEVEL" : $"UI_UNLOCK_{Alias}_PASS");
         UnlockButton.Interactable = !model.isPaid || model.TotalLevel < max;
         btnChangeReward.SetActive(model.CanChangeItem());
-        var passIcon = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
-        ImageDecor.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{DecorOf(BPType)}");
+        var sprites = SpriteResource.Instance.OrNull();
+        var passIcon = sprites?.GetSprite(row.icon);
+        ImageDecor.Sprite = sprites?.GetSprite(DecorOf(BPType));
         currentLevel = model.TotalLevel;
         btnCollectAll.SetActive(
             model.freeClaimed.Count < currentLevel || model.isPaid && model.paidClaimed.Count < currentLevel

@@ -95,7 +95,8 @@ public sealed partial class UIClimberPack : View
             productId,
             (product, done) => RequestClaimClimberPack(productId, pack, product.TransactionId, product.Receipt, done),
             onBuyCompleted,
-            waitsForEarlierPurchase: true
+            waitsForEarlierPurchase: true,
+            logsResponse: false
         );
 
     public static void RequestClaimClimberPack(

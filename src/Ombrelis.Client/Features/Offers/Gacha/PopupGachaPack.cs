@@ -54,7 +54,8 @@ public sealed partial class PopupGachaPack : View
                 ),
             _ => Rebuild(),
             showLoading: false,
-            failureClosable: true
+            failureClosable: true,
+            loadingOverClaim: false
         );
     }
 
