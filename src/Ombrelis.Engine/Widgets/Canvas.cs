@@ -25,7 +25,7 @@ public sealed class Canvas : Widget
     public Camera? Camera { get; set; }
 
     /// <summary>The camera whose pictures this root canvas is in, besides the screen.</summary>
-    internal Camera? SeenThrough => InWorld || !IsRoot ? null : Camera.OrNull();
+    internal Camera? SeenThrough => Camera is null || InWorld || !IsRoot ? null : Camera.OrNull();
 
     internal bool IsRoot => SceneObject.Parent?.GetComponentInParent<Canvas>() is null;
 
