@@ -10,7 +10,7 @@ public sealed partial class UICardShare : View
     public void LoadUI(ConfigHeroRecord hero)
     {
         _config = hero;
-        img_avatar.Sprite = HeroFigure.Of(hero);
+        img_avatar.Sprite = SpriteResource.Instance.GetHeroSprite(hero);
         var rarity = hero.GetHeroRarity;
         var rare = rarity >= ItemRarity.Epic;
         pnl_name.SetActive(rare);
