@@ -108,4 +108,41 @@ public sealed class ShareFanTests : ConnectedTest
         Assert.False(dialog.SceneObject.ActiveSelf);
         Assert.Equal(UIManager.Instance.rtViewRect.SceneObject, dialog.SceneObject.Parent);
     }
+
+    // Past the middle a card's order counts back from the last card the row holds: a fan of three after one of five
+    // puts its third card over the middle one.
+    [Theory]
+    [InlineData(3, new[] { 0, 1, 0 })]
+    [InlineData(5, new[] { 0, 1, 2 })]
+    public void TheMiddleCardsDrawInOrderCountedFromTheCardsTheRowHolds(int before, int[] orders)
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupShareFB,
+            new PopupShareFB.Param
+            {
+                type = PopupShareFB.Type.Share10,
+                configs = [.. Enumerable.Range(0, before).Select(i => Hero($"e{i}", ItemRarity.Epic))],
+            }
+        );
+        Host.Step();
+        UIManager.HideDialog(UIDialogName.PopupShareFB);
+        Host.Wait(0.5f);
+        UIManager.ShowDialog(
+            UIDialogName.PopupShareFB,
+            new PopupShareFB.Param
+            {
+                type = PopupShareFB.Type.Share10,
+                configs = [.. Enumerable.Range(0, 3).Select(i => Hero($"e{i}", ItemRarity.Epic))],
+            }
+        );
+        Host.Step();
+
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupShareFB)!;
+        var middle = dialog.GetComponentsInChildren<CurvedLayout>()[0];
+        var sorts = middle
+            .GetComponentsInChildren<UICardShare>()
+            .Select(card => card.GetComponent<Canvas>()!.SortOrder)
+            .ToList();
+        Assert.Equal(orders, sorts.Select(order => order - sorts[0]));
+    }
 }

@@ -159,7 +159,7 @@ public sealed partial class PopupShareFB : UIDialog
             panel.RectTransform.LocalScale = Vector3.One * ((float)h / w / WideWidth * WideHeight);
         Curve(highlighted.Count);
         Fan(highlighted.Count, right.Count, left.Count);
-        Raise([.. pnl_highlight.Shown]);
+        Raise([.. pnl_highlight.Shown], CardsMade(pnl_highlight));
         StandBefore("ShareFbCam10", UIManager.Instance.share10Camera);
     }
 
@@ -179,17 +179,24 @@ public sealed partial class PopupShareFB : UIDialog
     /// <summary>The screen's size in the layout's units, whole.</summary>
     static (int W, int H) ScreenPixels() => ((int)Canvases.Size.X, (int)Canvases.Size.Y);
 
-    /// <summary>Each middle card draws over its neighbours on the way out from the centre.</summary>
-    static void Raise(IReadOnlyList<UICardShare> cards)
+    /// <summary>
+    /// Each middle card draws over its neighbours on the way out from the centre; past the middle a card's order counts
+    /// back from the last card the row holds, shown or kept from an earlier fan.
+    /// </summary>
+    static void Raise(IReadOnlyList<UICardShare> cards, int made)
     {
         var middle = cards.Count / 2;
         foreach (var (c, card) in cards.Index())
         {
             var canvas = card.GetComponent<Canvas>() ?? card.SceneObject.AddComponent(new Canvas());
             canvas.OverrideSorting = true;
-            canvas.SortOrder = OnTopOrder + (c <= middle ? c : cards.Count - 1 - c);
+            canvas.SortOrder = OnTopOrder + (c <= middle ? c : made - 1 - c);
         }
     }
+
+    /// <summary>The cards a row has made so far, shown or not; its template is no card.</summary>
+    static int CardsMade(RowList<UICardShare> row) =>
+        row.SceneObject.Children.Count(child => child.GetComponent<UICardShare>() is { } card && card != row.Template);
 
     /// <summary>Rare heroes to the middle, the others in turn to the right and the left, in the summon's order.</summary>
     public static (
