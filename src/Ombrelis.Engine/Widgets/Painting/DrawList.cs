@@ -12,7 +12,9 @@ struct DrawItem
     public float Alpha;
     public int Clip;
     public int Order;
-    public bool Grey;
+
+    /// <summary>How far its colours are turned to grey: 1 wholly.</summary>
+    public float Grey;
     public bool Additive;
     public bool Reachable;
 }
@@ -74,6 +76,22 @@ sealed class DrawList(bool showsPresses)
     {
         (sight, only) = (view.ScreenRect, view.SceneObject);
         Fill(canvases);
+    }
+
+    /// <summary>
+    /// The root canvases that a camera sees, as it sees the area of the screen's units before it: nothing else, and
+    /// their parts beyond the screen's edges too.
+    /// </summary>
+    public void FillSeen(List<Canvas> canvases, Camera camera, Rect area)
+    {
+        Clear();
+        sight = area;
+        foreach (var canvas in canvases)
+        {
+            if (canvas.IsActiveAndEnabled && canvas.SeenThrough == camera)
+                VisitRoot(canvas);
+        }
+        sortKeys.Sort();
     }
 
     void Clear()
@@ -183,11 +201,11 @@ sealed class DrawList(bool showsPresses)
                     break;
                 case CanvasGroup { Enabled: true } group:
                     state.Alpha *= Maths.Clamp01(group.Alpha);
-                    state.Grey |= group.Grey;
+                    state.Grey = group.Grey ? 1f : state.Grey;
                     state.Reachable &= group.BlocksPointer;
                     break;
                 case Selectable control:
-                    state.Grey |= control is { Interactable: false, GreysWhenDisabled: true };
+                    state.Grey = control is { Interactable: false, GreysWhenDisabled: true } ? 1f : state.Grey;
                     if (showsPresses && control.ShownScale is var scale and not 1f)
                         state.Matrix = Placement.ScaleAbout(state.Box.Center, scale) * state.Matrix;
                     break;
@@ -203,7 +221,7 @@ sealed class DrawList(bool showsPresses)
     void AddGraphic(Graphic graphic, DrawItem state)
     {
         state.Alpha *= graphic.ShownAlpha;
-        state.Grey |= graphic.Grey || graphic.Material is { Grey: > 0f };
+        state.Grey = MathF.Max(state.Grey, graphic.Grey ? 1f : Maths.Clamp01(graphic.Material?.Grey ?? 0f));
         state.Additive = graphic.Additive;
         if (IsInSight(state, graphic.Overhang))
             Add(graphic, state);
