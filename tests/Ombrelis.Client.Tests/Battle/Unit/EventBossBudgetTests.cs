@@ -9,6 +9,8 @@ public sealed class EventBossBudgetTests : IDisposable
     [Fact]
     public void TheEventBossBudgetIsItsHealthTimesTheFactorInSinglePrecision()
     {
+        // A fight set up earlier in the run may have left its growth behind; this boss grows from none.
+        (KaiserEventBoss.Given, KaiserEventBoss.Served) = (null, null);
         var boss = new SceneObject("boss").AddComponent<KaiserEventBoss>();
         (boss.level, boss.FactorBasedOnLevel) = (1, 0.1f);
         var data = new CharacterData(

@@ -53,6 +53,57 @@ public sealed class LostSigilsPassTests : ConnectedTest
         Assert.Contains(Glows(5), glow => glow.ActiveSelf);
     }
 
+    // A reload of the pass lets its glows show again, whatever hid them before.
+    [Fact]
+    public void ReloadingThePassLetsItsGlowsShowAgain()
+    {
+        var player = GameManager.PlayerMe!;
+        player.Statistic.Stage = 9999;
+        player.Data.KeyEvent.lostSigil.lostsigilsMission = new() { level = 12 };
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Host.Wait(0.5f);
+        var view = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<LostSigilsMissionViewComp>(includeInactive: true)
+            .Single();
+        view.OnShowClicked();
+        Host.Wait(0.2f);
+        view.SceneObject.GetComponentInChildren<MVCSriaScroll>()!.ScrollTo(4, 0.5f, 0.5f);
+        Host.Step(2);
+        var glows = view
+            .SceneObject.GetComponentsInChildren<LostSigilsMissionRowComp>()
+            .Single(row => row.Level == 5)
+            .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+            .Select(cell => cell.effect)
+            .OfType<SceneObject>()
+            .ToList();
+        Assert.Contains(glows, glow => glow.ActiveSelf);
+
+        // A covering dialog puts them out; the pass loaded again under it brings them back.
+        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = new() });
+        Host.Wait(0.5f);
+        Assert.True(glows.TrueForAll(glow => !glow.ActiveSelf));
+        view.Refresh();
+        Host.Step(2);
+        Assert.Contains(glows, glow => glow.ActiveSelf);
+
+        // And they follow the list again: a glow scrolled out of the list's window goes out.
+        var list = view.SceneObject.GetComponentInChildren<MVCSriaScroll>()!;
+        var band = list.RectTransform.ScreenRect;
+        // The level's row stands at the window's edge, most of it beyond.
+        list.ScrollTo(4, 0f, 0.9f);
+        Host.Step(2);
+        var outside = glows.Where(glow => glow.IsAlive() && !Inside(glow, band)).ToList();
+        Assert.NotEmpty(outside);
+        Assert.True(outside.TrueForAll(glow => !glow.ActiveSelf));
+    }
+
+    static bool Inside(SceneObject glow, Rect band)
+    {
+        var y = glow.RectTransform.ScreenRect.Center.Y;
+        return y >= band.Y && y <= band.Top;
+    }
+
     [Fact]
     public void WithoutAStorePriceThePassesButtonReadsItsOwnPriceNotTheTables()
     {

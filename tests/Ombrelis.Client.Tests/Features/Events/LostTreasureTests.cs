@@ -25,4 +25,36 @@ public sealed class LostTreasureTests : MenuTest
             .Single(cell => cell.Item?.itemID == ConfigLostTreasure.finalReward!.itemId);
         Assert.Equal(answers, final.button.Clicked.HasListeners);
     }
+
+    // The detail panel shows a quest's rewards one cell each, in the table's order, whatever their kinds.
+    [Theory]
+    [InlineData("HERO_SCROLL_COMMON", "GE")]
+    [InlineData("GE", "HERO_SCROLL_COMMON")]
+    public void AQuestsRewardsShowInTheTablesOrder(string first, string second)
+    {
+        var rewards = GameConfigManager.ConfigLostTreasure.GetItemSlotReward(1)!;
+        List<CustomItemReward> shipped = [.. rewards];
+        Host.World.Ended += () =>
+        {
+            rewards.Clear();
+            rewards.AddRange(shipped);
+        };
+        rewards.Clear();
+        rewards.AddRange([new() { itemId = first, quantity = 2 }, new() { itemId = second, quantity = 3 }]);
+        Player.Data.KeyEvent.lostTreasure.Clear();
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupEventLostTreasure);
+        Host.Wait(0.5f);
+
+        var dialog = (PopupEventLostTreasure)UIManager.Instance.GetTopDialogShowing()!;
+        dialog.OnClickedShowQuestSlot(1);
+        Host.Step();
+
+        var cells = dialog
+            .SceneObject.GetComponentInChildren<UILostTreasureQuestComp>()!
+            .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+            .Where(cell => cell.SceneObject.ActiveInHierarchy)
+            .Select(cell => cell.Item?.num);
+        Assert.Equal([2, 3], cells);
+    }
 }

@@ -47,10 +47,8 @@ public abstract partial class EventShopPopup
     Node SourceRow(int index) =>
         Ui.Row(
                 Ui.Column(Skin.Label(Sources[index].Term), Skin.Small(out sourceTimes[index])).Gap(6f).Grow(),
-                Sources[index].Direction is { } direction
-                    ? Skin.SecondaryButton(Sources[index].Name, "UI_GO", () => Go(direction))
-                        .Width(200f)
-                        .Bind(out sourceWays[index])
+                Sources[index].Way is { } way
+                    ? Skin.SecondaryButton(Sources[index].Name, "UI_GO", way).Width(200f).Bind(out sourceWays[index])
                     : null
             )
             .Gap(16f)

@@ -7,12 +7,12 @@ namespace Ombrelis.Features.Events;
 /// </summary>
 public abstract partial class EventShopPopup : ExchangeDialog<UIEventExchangeItemComp>
 {
-    /// <summary>Where the currency drops: a term, the direction that leads there if it has a way, and the words it counts the drops in, if any.</summary>
+    /// <summary>Where the currency drops: a term, the popup's own way there if it has one, and the words it counts the drops in, if any.</summary>
     /// <remarks>A source that <paramref name="EndsWithDrops"/> loses its way there once the drops have ended.</remarks>
     protected readonly record struct Source(
         string Name,
         string Term,
-        UIDirection? Direction,
+        Action? Way,
         string? TimeTerm,
         bool EndsWithDrops = false
     );

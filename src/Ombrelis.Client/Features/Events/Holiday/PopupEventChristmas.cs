@@ -9,13 +9,13 @@ public sealed class PopupEventChristmas : EventShopPopup
     protected override string TitleTerm => "UI_TILE_CHRISTMAS";
     protected override string DescriptionTerm => "UI_CANDY_DESC";
 
-    protected override Source[] Sources { get; } =
-    [
-        new("btn_campaign", "UI_SOURCE_CAMPAIGN", null, "UI_DROPS_ENDS_IN"),
-        new("btn_quest", "UI_SOURCE_DAILY_QUEST", UIDirection.POPUP_DAILY_QUEST, "UI_DROPS_ENDS_IN"),
-        // The deals sell the feast's packs until the drops end.
-        new("btn_merchant", "UI_SOURCE_GEM_DEALS", UIDirection.MERCHANT_GEM_DEAL, "UI_ENDS_IN"),
-    ];
+    protected override Source[] Sources =>
+        field ??= [
+            new("btn_campaign", "UI_SOURCE_CAMPAIGN", null, "UI_DROPS_ENDS_IN"),
+            new("btn_quest", "UI_SOURCE_DAILY_QUEST", OnClickedMoveToQuest, "UI_DROPS_ENDS_IN"),
+            // The deals sell the feast's packs until the drops end.
+            new("btn_merchant", "UI_SOURCE_GEM_DEALS", OnClickedMoveToMerchant, "UI_ENDS_IN"),
+        ];
 
     public void OnClickedMoveToQuest() => Go(UIDirection.POPUP_DAILY_QUEST);
 

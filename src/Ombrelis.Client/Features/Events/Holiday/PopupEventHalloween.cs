@@ -9,13 +9,13 @@ public sealed class PopupEventHalloween : EventShopPopup
     protected override string TitleTerm => "UI_TILE_HALLOWEEN";
     protected override string DescriptionTerm => "UI_EVENT_HALLOWEEN_DESC";
 
-    protected override Source[] Sources { get; } =
-    [
-        new("btn_campaign", "UI_SOURCE_CAMPAIGN", null, "UI_DROPS_ENDS_IN"),
-        new("btn_quest", "UI_SOURCE_DAILY_QUEST", UIDirection.POPUP_DAILY_QUEST, "UI_DROPS_ENDS_IN"),
-        new("btn_clan_boss", "UI_SOURCE_CLAN_BOSS", null, "UI_DROPS_ENDS_IN"),
-        new("btn_event_deals", "UI_SOURCE_EVENT_DEALS", UIDirection.MERCHANT_EVENT_DEALS, null),
-    ];
+    protected override Source[] Sources =>
+        field ??= [
+            new("btn_campaign", "UI_SOURCE_CAMPAIGN", null, "UI_DROPS_ENDS_IN"),
+            new("btn_quest", "UI_SOURCE_DAILY_QUEST", OnClickedMoveToQuest, "UI_DROPS_ENDS_IN"),
+            new("btn_clan_boss", "UI_SOURCE_CLAN_BOSS", null, "UI_DROPS_ENDS_IN"),
+            new("btn_event_deals", "UI_SOURCE_EVENT_DEALS", OnClickedMoveToSocialTab, null),
+        ];
 
     public void OnClickedMoveToQuest() => Go(UIDirection.POPUP_DAILY_QUEST);
 

@@ -138,6 +138,7 @@ public sealed partial class LostSigilsMissionViewComp : View
                     priceInDollars = PriceWithoutStore,
                 }
             );
+        glows.Resume();
     }
 
     void OnNotification(string name, object[] data)

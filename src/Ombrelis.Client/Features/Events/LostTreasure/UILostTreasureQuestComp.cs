@@ -103,7 +103,13 @@ public sealed class UILostTreasureQuestComp : View
             Hide();
             return;
         }
-        content.giftPack = GameShareUtils.ConvertCustomItemToGiftPack(rewards) ?? new();
+        // One cell a reward, in the table's order.
+        content.itemDetails =
+        [
+            .. rewards
+                .Select(reward => ItemGrid.MakeItemDetail(reward.itemId, reward.quantity))
+                .OfType<ItemGrid.ItemDetail>(),
+        ];
         SceneObject.SetActive(true);
     }
 

@@ -28,14 +28,19 @@ public abstract partial class EventBossPopup : UIDialog
     /// <summary>The event whose conclusion ends the boss's drops.</summary>
     protected abstract GameEventType EventKind { get; }
 
-    /// <summary>The race backgrounds, by the name of the race's ground.</summary>
-    protected virtual string BackgroundOf(ERace race) =>
+    /// <summary>The background of the boss's race.</summary>
+    protected abstract Sprite? BackgroundOf(ERace race);
+
+    /// <summary>The race's background among the six a popup holds; a race without its own takes the gods'.</summary>
+    protected static T ByRace<T>(ERace race, T human, T beast, T elf, T undead, T goblin, T god) =>
         race switch
         {
-            ERace.Beast or ERace.Elf or ERace.Goblin => "menu_wilds_valley",
-            ERace.Human => "menu_fortress_town",
-            ERace.Undead => "menu_campaign_road",
-            _ => "menu_heroes_hall",
+            ERace.Beast => beast,
+            ERace.Elf => elf,
+            ERace.Goblin => goblin,
+            ERace.Undead => undead,
+            ERace.Human => human,
+            _ => god,
         };
 
     public override void Shown()
@@ -73,7 +78,7 @@ public abstract partial class EventBossPopup : UIDialog
     void LoadBackground()
     {
         var race = configBoss?._Race ?? ERace.God;
-        imgBackground.Sprite = Resources.Load<Sprite>("Sprites/Menu/Backdrops/" + BackgroundOf(race));
+        imgBackground.Sprite = BackgroundOf(race);
     }
 
     void LoadBossInfo()

@@ -12,18 +12,12 @@ public sealed class PopupEventLunar : EventShopPopup
     protected override string TitleTerm => "UI_TILE_LUNAR";
     protected override string DescriptionTerm => "UI_EVENT_LUNAR_DESC";
 
-    protected override Source[] Sources { get; } =
-    [
-        new("btn_idle", "UI_SOURCE_IDLE", null, "UI_DROPS_ENDS_IN"),
-        new("btn_boss", "UI_SOURCE_LUNAR_BOSS", UIDirection.EVENT_LUNAR_BOSS, "UI_DROPS_ENDS_IN", EndsWithDrops: true),
-        new(
-            "btn_quest",
-            "UI_SOURCE_DAILY_QUEST",
-            UIDirection.POPUP_DAILY_QUEST,
-            "UI_DROPS_ENDS_IN",
-            EndsWithDrops: true
-        ),
-    ];
+    protected override Source[] Sources =>
+        field ??= [
+            new("btn_idle", "UI_SOURCE_IDLE", null, "UI_DROPS_ENDS_IN"),
+            new("btn_boss", "UI_SOURCE_LUNAR_BOSS", OnClickedMoveToBoss, "UI_DROPS_ENDS_IN", EndsWithDrops: true),
+            new("btn_quest", "UI_SOURCE_DAILY_QUEST", OnClickedMoveToQuest, "UI_DROPS_ENDS_IN", EndsWithDrops: true),
+        ];
 
     public override void Shown()
     {

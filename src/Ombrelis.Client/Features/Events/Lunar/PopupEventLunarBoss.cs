@@ -13,6 +13,19 @@ public sealed class PopupEventLunarBoss : EventBossPopup
 
     protected override GameEventType EventKind => GameEventType.Lunar;
 
+    // The race backgrounds, looked up by name.
+    public string sprBgHuman = "menu_fortress_town";
+    public string sprBgBeast = "menu_wilds_valley";
+    public string sprBgElf = "menu_wilds_valley";
+    public string sprBgUndead = "menu_campaign_road";
+    public string sprBgGoblin = "menu_wilds_valley";
+    public string sprBgGod = "menu_heroes_hall";
+
+    protected override Sprite? BackgroundOf(ERace race) =>
+        SpriteResource.Instance.GetSprite(
+            ByRace(race, sprBgHuman, sprBgBeast, sprBgElf, sprBgUndead, sprBgGoblin, sprBgGod)
+        );
+
     static EventLunar? Model => Player?.Data.KeyEvent.lunar;
 
     static ConfigEventRecord? EventRow => ConfigEvent.GetEvent(GameEventType.Lunar);

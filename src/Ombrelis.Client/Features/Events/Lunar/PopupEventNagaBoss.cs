@@ -11,6 +11,19 @@ public sealed class PopupEventNagaBoss : EventBossPopup
 
     protected override GameEventType EventKind => GameEventType.FortuneWheel;
 
+    const string Backdrops = "Sprites/Menu/Backdrops/";
+
+    // The race backgrounds, held as the pictures themselves.
+    public Sprite? sprBgHuman = Resources.Load<Sprite>(Backdrops + "menu_fortress_town");
+    public Sprite? sprBgBeast = Resources.Load<Sprite>(Backdrops + "menu_wilds_valley");
+    public Sprite? sprBgElf = Resources.Load<Sprite>(Backdrops + "menu_wilds_valley");
+    public Sprite? sprBgUndead = Resources.Load<Sprite>(Backdrops + "menu_campaign_road");
+    public Sprite? sprBgGoblin = Resources.Load<Sprite>(Backdrops + "menu_wilds_valley");
+    public Sprite? sprBgGod = Resources.Load<Sprite>(Backdrops + "menu_heroes_hall");
+
+    protected override Sprite? BackgroundOf(ERace race) =>
+        ByRace(race, sprBgHuman, sprBgBeast, sprBgElf, sprBgUndead, sprBgGoblin, sprBgGod);
+
     protected override Node LogPanel() => Ui.View<UINagaBossLog>();
 
     public override void Shown()

@@ -104,32 +104,14 @@ public sealed partial class PopupMagicianCircus
         {
             var signature = skills.Add();
             signature.LoadSignatureSkill(sig, row.id, SignatureLevel);
-            signature.Tapped = _ => OnLoadSignatureInfo(row.id);
+            signature.Tapped = skill => skill.OnLoadSignatureInfo();
         }
         if (row.isAwakenHero == 1)
         {
             var awakening = skills.Add();
             awakening.LoadUI(SpriteResource.Instance.GetAbilitySprite(row.awakenSkill), 1, 3, row.GetHeroRarity);
-            awakening.isAwakenSkill = true;
-            awakening.Tapped = _ => OnLoadAwakenSkillInfo(row.id);
+            (awakening.isAwakenSkill, awakening.SelectHeroId) = (true, row.id);
+            awakening.Tapped = skill => skill.OnLoadAwakenSkillInfo();
         }
     }
-
-    /// <summary>The enemy's signature, explained at the level the circus fields it.</summary>
-    static void OnLoadSignatureInfo(int heroId) =>
-        UIManager.ShowDialog(
-            UIDialogName.PopupSkillInfo,
-            new UIDataSkill("", ItemRarity.Common, 0, 0)
-            {
-                heroID = heroId,
-                isSignature = true,
-                signatureLevel = SignatureLevel,
-            }
-        );
-
-    static void OnLoadAwakenSkillInfo(int heroId) =>
-        UIManager.ShowDialog(
-            UIDialogName.PopupSkillInfo,
-            new UIDataSkill("", ItemRarity.Common, 0, 0) { heroID = heroId, isAwakenSkill = true }
-        );
 }

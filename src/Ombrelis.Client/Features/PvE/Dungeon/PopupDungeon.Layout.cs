@@ -1,3 +1,5 @@
+using Ombrelis.Features.Events;
+
 namespace Ombrelis.Features.PvE;
 
 public sealed partial class PopupDungeon
@@ -11,6 +13,7 @@ public sealed partial class PopupDungeon
     Text txtHeroResurrectNoti = null!;
     SceneObject pnlTitle = null!;
     SceneObject btnNextFloor = null!;
+    UIDungeonTreasureHunterInfo treasureHunterInfo = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -23,7 +26,8 @@ public sealed partial class PopupDungeon
                                 Skin.IconButton("btn_runes", "sparkle", OnClickedShowRuneList)
                             )
                             .Gap(16f),
-                        Ui.Row(Skin.Small(out txtExpired).Grow()).Padding(24f, 10f).Background(Plates.Bubble)
+                        Ui.Row(Skin.Small(out txtExpired).Grow()).Padding(24f, 10f).Background(Plates.Bubble),
+                        Ui.View(out treasureHunterInfo).Hidden()
                     )
                     .Gap(10f)
                     .Padding(30f, 30f)

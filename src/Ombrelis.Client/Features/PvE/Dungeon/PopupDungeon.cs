@@ -168,6 +168,7 @@ public sealed partial class PopupDungeon : UIDialog
             if (firstShowDialog)
                 PlaceAt(nextNode);
         }
+        treasureHunterInfo.SceneObject.SetActive(false);
         firstShowDialog = false;
         Attach();
     }
