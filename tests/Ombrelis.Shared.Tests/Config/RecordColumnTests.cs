@@ -8,7 +8,7 @@ public class RecordColumnTests
 {
     class Shared
     {
-        public int inherited;
+        public int inherited = 1;
     }
 
     sealed class Row : Shared
@@ -16,8 +16,8 @@ public class RecordColumnTests
         public string own = "";
 
         [NonSerialized]
-        public int derived;
-        public float last;
+        public int derived = 1;
+        public float last = 1;
     }
 
     [Fact]
