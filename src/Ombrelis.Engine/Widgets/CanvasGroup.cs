@@ -11,4 +11,7 @@ public sealed class CanvasGroup : Widget
 
     /// <summary>False lets the pointer through to whatever is behind.</summary>
     public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>True lets the pointer reach this object again inside a group that lets it through.</summary>
+    public bool CatchesPointer { get; set; }
 }

@@ -11,6 +11,7 @@ public class PointerTests : WidgetTest
     [InlineData("lower layer", "under")]
     [InlineData("canvas off", "under")]
     [InlineData("passes through", "under")]
+    [InlineData("caught inside what passes through", "over")]
     [InlineData("clipped away", "under")]
     [InlineData("collapsed", "under")]
     [InlineData("text", "under")]
@@ -27,6 +28,10 @@ public class PointerTests : WidgetTest
                 "lower layer" => over.Layer(-1),
                 "canvas off" => Ui.Stack(over).With<Canvas>(canvas => canvas.Enabled = false),
                 "passes through" => Ui.Stack(over).PassThrough(),
+                "caught inside what passes through" => Ui.Stack(
+                        over.With<CanvasGroup>(group => group.CatchesPointer = true)
+                    )
+                    .PassThrough(),
                 "clipped away" => Ui.Stack(over).Size(20f).Offset(50f, 0f).Clip(),
                 "collapsed" => over.Scale(0f),
                 "text" => Ui.Text("words"),

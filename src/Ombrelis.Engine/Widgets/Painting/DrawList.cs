@@ -202,7 +202,7 @@ sealed class DrawList(bool showsPresses)
                 case CanvasGroup { Enabled: true } group:
                     state.Alpha *= Maths.Clamp01(group.Alpha);
                     state.Grey = group.Grey ? 1f : state.Grey;
-                    state.Reachable &= group.BlocksPointer;
+                    state.Reachable = (state.Reachable || group.CatchesPointer) && group.BlocksPointer;
                     break;
                 case Selectable control:
                     state.Grey = control is { Interactable: false, GreysWhenDisabled: true } ? 1f : state.Grey;

@@ -33,6 +33,33 @@ public sealed class FrostyCellTests : ClientTest
         );
     }
 
+    // The summary sums every cell but the blanks, also where the table runs short of interior rewards.
+    [Theory]
+    [InlineData("GO:1,GE:2,HE:3", "GO:2,GE:4,P0:2,HE:6,P1:2,P2:2,P3:1")]
+    [InlineData("GO:1", "GO:2,P0:2,P1:2,P2:2,P3:1")]
+    public void ABoardsSummaryIsItsCellsSummedWithoutTheBlanks(string board, string expected)
+    {
+        static string Json(string cells) =>
+            "["
+            + string.Join(
+                ",",
+                cells
+                    .Split(',')
+                    .Select(cell => cell.Split(':'))
+                    .Select(cell => $"{{\"itemId\":\"{cell[0]}\",\"quantity\":{cell[1]}}}")
+            )
+            + "]";
+        var record = new ConfigRewardFrostyRecord { board = Json(board), col = Json("P0:1,P1:1,P2:1,P3:1") };
+        record.ParseData();
+
+        var summary = TabEventFrosty.SummaryOf(record, 4);
+
+        Assert.Equal(
+            expected,
+            string.Join(",", summary.Items!.Zip(summary.ItemQuantities!, (id, quantity) => $"{id}:{quantity}"))
+        );
+    }
+
     // The id names the reward type where it can; a consumable falls back to its own picture.
     [Theory]
     [InlineData("GEM", ItemRewardType.GEM)]

@@ -49,6 +49,72 @@ public sealed class FrostyTabTests : ConnectedTest
         }
     }
 
+    // Coming back to the tab chooses the first board again, and the board left chosen sinks with the others.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheTabComesBackOnItsFirstBoardAlone(int left)
+    {
+        Connect();
+        Ui.Canvas("Fair", 0, Ui.View(out TabEventFrosty tab)).Build();
+        Host.Step();
+        Toggle(tab, left).IsOn = true;
+        Host.Step();
+
+        tab.SceneObject.SetActive(false);
+        Host.Step();
+        tab.SceneObject.SetActive(true);
+        Host.Step();
+
+        Assert.Equal(0, tab.currentIndex);
+        foreach (var index in new[] { 0, 1, 2 })
+        {
+            var image = Toggle(tab, index).SceneObject.Children[0].GetComponent<Image>()!;
+            Assert.Equal(
+                index == 0 ? (true, Color.White, 300f) : (false, tab.colorNonSelect, 270f),
+                (Toggle(tab, index).IsOn, image.Color, image.RectTransform.Height)
+            );
+        }
+    }
+
+    // In gem mode each row and column prize still held shows its frame's tick, whose own button asks before it spends;
+    // the corner and a prize already taken show none. Answering No leaves gem mode and sends nothing.
+    [Fact]
+    public void GemModeTicksThePrizesHeldAndTheirTickAsksFirst()
+    {
+        Connect();
+        var frosty = GameManager.PlayerMe!.Data.KeyEvent.eventFrosty;
+        frosty.GenMap(0, GameConfigManager.ConfigRewardFrosty.GetConfigById(1)!, new Random(1));
+        frosty.GetMapReward(0)!.ItemQuantities![3] = 0;
+        Ui.Canvas("Fair", 0, Ui.View(out TabEventFrosty tab)).Build();
+        Host.Step();
+
+        tab.onHanldeClick = true;
+        tab.ActiveHandTut();
+        Host.Step();
+
+        var cells = BoardCells(tab);
+        int[] ticked = [7, 11, 12, 13, 14];
+        foreach (var (cell, comp) in cells.Index())
+            Assert.Equal((cell, ticked.Contains(cell)), (cell, comp.select.SceneObject.ActiveInHierarchy));
+
+        Host.Tap(cells[7].select.RectTransform.ScreenRect.Center);
+        Settle();
+        Assert.True(Shows("UI_WARNING_SPEND_10000_GEM"));
+        UIManager.Instance.messageBox.OnBtnClick(1);
+        Settle();
+
+        Assert.False(tab.onHanldeClick);
+        Assert.DoesNotContain(Api.Received, record => record is EventFrostyOpenRewardRequest);
+        Assert.All(cells, comp => Assert.False(comp.select.SceneObject.ActiveInHierarchy));
+    }
+
+    static List<Ombrelis.Features.Items.ItemDetailsComp> BoardCells(TabEventFrosty tab) =>
+        tab
+            .SceneObject.GetComponentsInChildren<ItemGrid>()
+            .Select(grid => grid.listComps.Where(comp => comp.SceneObject.ActiveSelf).ToList())
+            .First(cells => cells.Count == 16);
+
     static Toggle Toggle(TabEventFrosty tab, int index) =>
         tab
             .SceneObject.GetComponentsInChildren<Toggle>(includeInactive: true)

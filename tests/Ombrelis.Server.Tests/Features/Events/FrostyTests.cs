@@ -62,13 +62,27 @@ public sealed class FrostyTests : IDisposable
         Assert.False(client.Api.Ask(new EventFrostyOpenRewardRequest(0, 2)).reward!.IsEmpty());
         Assert.Equal(1, State().Scrolls);
         Assert.Equal(4, server.Read(client, player => player.Blocks.Event.eventFrosty.NumRewardLeft(0)));
+    }
 
-        Give(20, 0);
-        Assert.Equal(EVENT_FROSTY_WRONG_ACTION, client.Api.ErrorOf(new EventFrostyOpenRewardRequest(0, 5)));
-        client.Api.Ask(new EventFrostyOpenRewardRequest(0, 4));
-        // The board's last cell also pays every row and column prize and the corner.
+    // A draw for more than is left opens the rest, a scroll a cell; the board's last cell also pays every prize left.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void ADrawForMoreThanIsLeftOpensTheRestForAScrollACell(int draw)
+    {
+        client.Api.Ask(new EventFrostyExploreRequest(0));
+        Give(10, 0);
+        client.Api.Ask(new EventFrostyOpenRewardRequest(0, 2));
+        Assert.Equal(4, server.Read(client, player => player.Blocks.Event.eventFrosty.NumRewardLeft(0)));
+
+        Assert.False(client.Api.Ask(new EventFrostyOpenRewardRequest(0, draw)).reward!.IsEmpty());
         Assert.All(State().Cells, quantity => Assert.Equal(0, quantity));
-        Assert.Equal(17, State().Scrolls);
+        Assert.Equal(4, State().Scrolls);
+
+        // An emptied board has nothing to open and takes nothing for it.
+        Assert.True(client.Api.Ask(new EventFrostyOpenRewardRequest(0, 1)).reward!.IsEmpty());
+        Assert.Equal(4, State().Scrolls);
     }
 
     [Theory]

@@ -61,12 +61,13 @@ public sealed partial class TabEventFrosty : View
             OnScrollChanged(player.Inventory.NumScrollFrosty);
             OnCollectGemChanged(player.Currency.Gem);
         }
+        // Each change is heard, so that the toggle left on sinks and the first one loads its board.
         foreach (var toggle in boardToggles)
-            toggle.SetWithoutNotify(false);
+            toggle.IsOn = false;
         boardToggles[0].IsOn = true;
-        OnToggleSellect(boardToggles[0]);
         hand1Tut.SetActive(false);
         hand2Tut.SetActive(false);
+        LoadBoardGame(currentIndex);
         for (var index = 0; index < summaries.Length; index++)
         {
             summaries[index].giftPack = new();
@@ -143,31 +144,38 @@ public sealed partial class TabEventFrosty : View
             Log.Error("ConfigRewardFrosty is null");
             return null;
         }
-        var size = EventFrosty.SizeOfMap(index);
+        return SummaryOf(record, EventFrosty.SizeOfMap(index));
+    }
+
+    public static GiftPack SummaryOf(ConfigRewardFrostyRecord record, int size)
+    {
         GiftPack pack = new();
-        foreach (var (cell, reward) in PreviewCells(record, size).Index())
-            if (cell % size != 0 || cell >= size * (size - 1))
+        foreach (var (blank, reward) in TableBoard(record, size))
+            if (!blank)
                 pack.AddItem(reward.itemId, reward.quantity);
         return pack;
     }
 
     /// <summary>The table's board as dealt before shuffling: a blank first in each row, the prizes last.</summary>
-    public static List<CustomItemReward> PreviewCells(ConfigRewardFrostyRecord record, int size)
+    public static List<CustomItemReward> PreviewCells(ConfigRewardFrostyRecord record, int size) =>
+        [.. TableBoard(record, size).Select(cell => cell.Reward)];
+
+    // Cells the list runs short of are left out, so a cell's place in the sequence need not be its place on the board.
+    static IEnumerable<(bool Blank, CustomItemReward Reward)> TableBoard(ConfigRewardFrostyRecord record, int size)
     {
         List<CustomItemReward> sequence = [.. record.ListRewardBoard, .. Enumerable.Reverse(record.ListRewardBoard)];
         var prizes = record.ListRewardCol;
-        List<CustomItemReward> cells = [];
         var next = 0;
         for (var row = 0; row < size - 1; row++)
         {
-            cells.Add(new() { itemId = "GOLD", quantity = 0 });
+            yield return (true, new() { itemId = "GOLD", quantity = 0 });
             for (var column = 1; column < size - 1 && next < sequence.Count; column++)
-                cells.Add(sequence[next++]);
+                yield return (false, sequence[next++]);
             if (row < prizes.Count)
-                cells.Add(prizes[row]);
+                yield return (false, prizes[row]);
         }
-        cells.AddRange(prizes.Take(size));
-        return cells;
+        foreach (var prize in prizes.Take(size))
+            yield return (false, prize);
     }
 
     public void SetupGridBoard(ConfigRewardFrostyRecord? record, int rows, int columns)
@@ -386,20 +394,15 @@ public sealed partial class TabEventFrosty : View
         foreach (var (cell, comp) in boards[currentIndex].listComps.Index())
         {
             var end = !Corner(cell, size) && (cell >= size * (size - 1) || cell % size == size - 1);
-            if (!end || comp.Item is not { num: not 0 })
+            if (
+                !end
+                || comp.Item is not { num: not 0 }
+                || comp.pnlFrame.Find("select")?.GetComponent<Button>() is not { } select
+            )
                 continue;
-            if (onHanldeClick)
-                comp.SetSelected();
-            else
-                comp.SetFree();
+            select.SceneObject.SetActive(onHanldeClick);
             var at = cell;
-            comp.button.Clicked.Set(() =>
-            {
-                if (onHanldeClick)
-                    OnClickedIndexColRow(at);
-                else
-                    comp.tooltip.OnClick();
-            });
+            select.Clicked.Set(() => OnClickedIndexColRow(at));
         }
     }
 

@@ -195,28 +195,30 @@ public partial class ItemDetailsComp
                 .Hidden(),
         };
 
-    // A golden border for a prize, a tick with its own button, and a crown for the last prize.
+    // A golden border for a prize, a tick with its own button, and a crown for the last prize: children of the frame
+    // itself, where a board looks them up by name.
     Node FrameMarks() =>
-        Ui.Stack(
-                Ui.Plate(new(Color.Clear) { Radius = Corner, Outline = new(Palette.Gold, 6f) })
-                    .Stretch(0f)
-                    .PassThrough()
-                    .Name("decor")
-                    .Bind(out decor)
-                    .Hidden(),
-                Ui.Button("select", null, Ui.Plate(veil, Skin.Icon("check", 110f)).Stretch(0f))
-                    .Stretch(0f)
-                    .Bind(out select)
-                    .Hidden(),
-                Skin.Icon("crown", 56f)
-                    .At(Anchor.TopRight, 8f, 8f)
-                    .PassThrough()
-                    .Name("last_reward")
-                    .Bind(out last_reward)
-                    .Hidden()
-            )
-            .Stretch(0f)
-            .PassThrough();
+        new[]
+        {
+            Ui.Plate(new(Color.Clear) { Radius = Corner, Outline = new(Palette.Gold, 6f) })
+                .Stretch(0f)
+                .PassThrough()
+                .Name("decor")
+                .Bind(out decor)
+                .Hidden(),
+            // The cell's face lets taps through to the cell; the tick takes its own.
+            Ui.Button("select", null, Ui.Plate(veil, Skin.Icon("check", 110f)).Stretch(0f))
+                .Stretch(0f)
+                .With<CanvasGroup>(group => group.CatchesPointer = true)
+                .Bind(out select)
+                .Hidden(),
+            Skin.Icon("crown", 56f)
+                .At(Anchor.TopRight, 8f, 8f)
+                .PassThrough()
+                .Name("last_reward")
+                .Bind(out last_reward)
+                .Hidden(),
+        };
 
     /// <summary>A pulsing golden ring around a cell, hidden at first.</summary>
     internal static Node Highlight(out SceneObject ring) =>

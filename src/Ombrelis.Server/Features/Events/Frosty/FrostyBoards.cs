@@ -28,7 +28,7 @@ static class FrostyBoards
     }
 
     /// <summary>
-    /// A positive count opens that many random cells for as many scrolls; a negative one names the prize cell at the
+    /// A positive count opens that many random cells for as many scrolls, or what is left; a negative one names the prize cell at the
     /// end of a row or column, whose cells still closed open for the gems.
     /// </summary>
     static EventFrostyOpenRewardResponse Open(Player player, EventFrostyOpenRewardRequest request)
@@ -40,9 +40,10 @@ static class FrostyBoards
         GiftPack? won;
         if (request.numOpenReward > 0)
         {
-            Refuse.If(request.numOpenReward > left, EVENT_FROSTY_WRONG_ACTION);
-            player.Inventory.Consume(Scroll, request.numOpenReward);
-            won = frosty.GetRandomItemMap(index, request.numOpenReward, Dice.Source);
+            // A draw asks for more than is left only when it is the board's last: it opens the rest, a scroll a cell.
+            var opened = Math.Min(request.numOpenReward, left);
+            player.Inventory.Consume(Scroll, opened);
+            won = opened > 0 ? frosty.GetRandomItemMap(index, opened, Dice.Source) : null;
         }
         else
         {
