@@ -37,26 +37,19 @@ public sealed partial class PopupComebackLogin : UIDialog
     }
 
     /// <summary>
-    /// What a day's cell shows: its first currency, or else the last of its items; walking the day stops at a currency.
+    /// What a day's cell shows: its first currency as an amount, or else the last of its items with its amount, at
+    /// common rarity; walking the day stops at a currency.
     /// </summary>
-    public static GiftPack DayReward(ConfigComebackLoginRecord row, int day)
+    public static ItemGrid.ItemDetail? DayReward(ConfigComebackLoginRecord row, int day)
     {
-        (string Id, int Quantity)? shown = null;
+        ItemGrid.ItemDetail? shown = null;
         foreach (var (id, quantity) in row.Rewards.GetValueOrDefault(day) ?? [])
         {
-            shown = (id, quantity);
             if (id.Length == 2)
-                break;
+                return ItemGrid.MakeItemDetail(id, quantity, isBonus: false);
+            shown = ItemGrid.MakeItemDetail(id, quantity, useCustomRarity: true, customRarity: ItemRarity.Common);
         }
-        GiftPack pack = new();
-        if (shown is var (itemId, amount))
-        {
-            if (itemId.Length == 2)
-                pack.IncCurrency(itemId, amount);
-            else
-                pack.AddItem(itemId, amount);
-        }
-        return pack;
+        return shown;
     }
 
     /// <summary>The welcome with its offer, clans, friends and heroes, for as long as the comeback lasts.</summary>
@@ -75,12 +68,6 @@ public sealed partial class PopupComebackLogin : UIDialog
     public override void CloseDialog()
     {
         base.CloseDialog();
-        // The first close of a comeback goes on to the welcome, under the day's reward.
-        if (
-            GameManager.PlayerMe is { IsComebackLoginActive: true } returning
-            && !returning.Data.KeyReward.ComebackLoginReward.seenRecommend
-        )
-            UIManager.ShowDialog(UIDialogName.PopupEventComeback);
         if (GameManager.PlayerMe is not { CanClaimComebackLogin: true } player)
             return;
         UIManager.ShowLoading();

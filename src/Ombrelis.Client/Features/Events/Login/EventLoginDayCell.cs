@@ -23,6 +23,13 @@ public sealed class EventLoginDayCell : View
             item.SetupItem(first);
     }
 
+    /// <summary>A day that stands for itself by one reward of its own choosing.</summary>
+    public void Show(ItemGrid.ItemDetail? day)
+    {
+        if (day is not null)
+            item.SetupItem(day);
+    }
+
     public void Unlight() => fxReward.SetActive(false);
 
     /// <summary>Ticked once taken, glowing when it is the next to take.</summary>
