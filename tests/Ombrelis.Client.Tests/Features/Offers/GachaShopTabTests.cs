@@ -32,6 +32,32 @@ public sealed class GachaShopTabTests : ConnectedTest
         Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
     }
 
+    // A wish tapped in the choice list is named and described by its kind: a hero's shards as hero shards, the rest by
+    // their reward kind.
+    [Theory]
+    [InlineData("shard_Bertha", ItemRewardType.HERO_SHARD, "hero_Bertha")]
+    [InlineData("HERO_SCROLL_COMMON", ItemRewardType.HERO_SCROLL_COMMON, "HERO_SCROLL_COMMON")]
+    public void AWishTappedIsNamedAndDescribedByItsKind(string wish, ItemRewardType kind, string id)
+    {
+        GameManager.PlayerMe.Data.KeyShop.shopGacha.rewardListGacha = new() { ["GRAND_SCROLL"] = [], [wish] = [] };
+        Ui.Canvas("Screen", 0, Ui.View(out IAPGachaTap tab)).Build();
+        Host.Step();
+        TapButton("btn_gacha_wish");
+
+        // The scroll is tapped first, so that a wish its lookup could not name would keep the scroll's words.
+        var cells = tab
+            .SceneObject.GetComponentsInChildren<ItemGrid>()
+            .Select(grid => grid.listComps.Where(cell => cell.SceneObject.ActiveInHierarchy).ToList())
+            .Single(cells => cells is [{ Item.itemID: "GRAND_SCROLL" }, _]);
+        cells[0].button.Clicked.Raise();
+        cells[1].button.Clicked.Raise();
+        Host.Step();
+
+        var texts = VisibleTexts();
+        Assert.Contains(GameUtils.GetNameItemReward(kind, id), texts);
+        Assert.Contains(GameUtils.GetDescriptionItemReward(kind, id), texts);
+    }
+
     // The chance panel draws every prize in the common frame, an epic hero's shards as well as gold.
     [Fact]
     public void TheChancePanelFramesEveryPrizeAlike()

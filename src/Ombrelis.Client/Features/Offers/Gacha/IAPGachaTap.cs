@@ -124,7 +124,7 @@ public sealed partial class IAPGachaTap : View
     /// <summary>The list of wishes, the chosen one locked in place.</summary>
     public void LoadListGacha()
     {
-        listItemGacha.ForEach(cell => cell.SetFree());
+        ClearSelectComp(listItemGacha);
         if (Gacha is not { } gacha)
             return;
         GiftPack wishes = new();
@@ -135,6 +135,9 @@ public sealed partial class IAPGachaTap : View
         {
             cell.SetFree();
             cell.SetCustomInfo("");
+            // A shard's cell is drawn as its hero and names no kind; its name and description are a hero shard's.
+            if (cell.Item is { isShardItem: true, itemRewardType: ItemRewardType.NONE } shard)
+                shard.itemRewardType = ItemRewardType.HERO_SHARD;
             var id = IdOf(cell);
             if (id == itemSelect)
                 cell.isSelected = cell.isLocked = true;
@@ -161,14 +164,18 @@ public sealed partial class IAPGachaTap : View
             cell.SetFree();
             return;
         }
-        listItemGacha.ForEach(other => other.SetFree());
+        ClearSelectComp(listItemGacha);
         if (id is null)
             return;
-        cell.isSelected = cell.isLocked = true;
+        if (!cell.isLocked)
+            cell.isSelected = true;
         ShowWish(itemGachaSub, id);
         itemSelect = id;
+        cell.isLocked = true;
         LoadListGacha();
     }
+
+    static void ClearSelectComp(ItemGrid container) => container.ForEach(cell => cell.isSelected = false);
 
     /// <summary>What a wish cell stands for: its item, else its currency, else the kind of its reward.</summary>
     static string? IdOf(ItemDetailsComp cell) =>
@@ -207,14 +214,6 @@ public sealed partial class IAPGachaTap : View
 
     static (string Name, string Description) NameOf(ItemGrid.ItemDetail item)
     {
-        if (item.isShardItem)
-            return (
-                Localization.Format(
-                    "UI_GACHA_WISH_SHARDS",
-                    GameUtils.GetNameItemReward(ItemRewardType.HERO, item.itemID)
-                ),
-                Localization.Get("UI_HERO_SHARD_DESC")
-            );
         if (item.itemRewardType != ItemRewardType.NONE)
             return (
                 GameUtils.GetNameItemReward(item.itemRewardType, item.itemID),
