@@ -32,12 +32,16 @@ public sealed class OfferClaimTests : MenuTest
         };
 
     // A limited pack closes its purchase only on a delivery: a refusal, for good or not, leaves it open in the store.
+    // The IAP pack tab goes the same road, but a refusal for good closes its purchase too.
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false)]
-    [InlineData(NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, false)]
-    [InlineData(NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
-    public void AStorePackClosesItsPurchaseOnlyWhenDelivered(int error, bool delivered)
+    [InlineData(false, 0, true, true)]
+    [InlineData(false, NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false, false)]
+    [InlineData(false, NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, false, false)]
+    [InlineData(false, NetAPIErrorCode.INTERNAL_SERVER_ERROR, false, false)]
+    [InlineData(true, 0, true, true)]
+    [InlineData(true, NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false, true)]
+    [InlineData(true, NetAPIErrorCode.INTERNAL_SERVER_ERROR, false, false)]
+    public void AStorePackClosesItsPurchaseByItsTabsRule(bool iapTab, int error, bool delivered, bool closed)
     {
         const string product = "com.ombrelis.game.specialoffer5";
         Api.On<ClaimIAPPackRequest>(request =>
@@ -45,11 +49,20 @@ public sealed class OfferClaimTests : MenuTest
         );
         List<bool> heard = [];
 
-        BeginnerPackTab.BuyFromStore(product, MerchantShopType.SPECIAL_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
+        if (iapTab)
+            IAPPackTab.BuyFromStore(product, MerchantShopType.DAILY_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
+        else
+            BeginnerPackTab.BuyFromStore(
+                product,
+                MerchantShopType.SPECIAL_OFFER,
+                60,
+                false,
+                (ok, _, _) => heard.Add(ok)
+            );
         Pay(product);
 
         Assert.Equal([delivered], heard);
-        Assert.Equal(delivered, store.Confirmed.Count == 1);
+        Assert.Equal(closed, store.Confirmed.Count == 1);
         Assert.False(UIManager.IsShowingLoading());
     }
 
