@@ -49,6 +49,17 @@ public sealed class OfferClaimTests : MenuTest
         );
         List<bool> heard = [];
 
+        BuyAtTab(iapTab, product, heard);
+        Pay(product);
+
+        Assert.Equal([delivered], heard);
+        Assert.Equal(closed, store.Confirmed.Count == 1);
+        Assert.False(UIManager.IsShowingLoading());
+    }
+
+    /// <summary>Buys a pack in the store from the IAP pack tab, or else from a limited pack tab.</summary>
+    static void BuyAtTab(bool iapTab, string product, List<bool> heard)
+    {
         if (iapTab)
             IAPPackTab.BuyFromStore(product, MerchantShopType.DAILY_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
         else
@@ -59,11 +70,6 @@ public sealed class OfferClaimTests : MenuTest
                 false,
                 (ok, _, _) => heard.Add(ok)
             );
-        Pay(product);
-
-        Assert.Equal([delivered], heard);
-        Assert.Equal(closed, store.Confirmed.Count == 1);
-        Assert.False(UIManager.IsShowingLoading());
     }
 
     // A pack's answer opens the reward dialog with what it carries, even nothing; a refusal is explained by the network
@@ -404,22 +410,9 @@ public sealed class OfferClaimTests : MenuTest
         const string product = "com.ombrelis.game.specialoffer5";
         Api.On<ClaimIAPPackRequest>(request => new ClaimIAPPackResponse(request) { reward = new() });
         List<bool> heard = [];
-        void Buy()
-        {
-            if (iapTab)
-                IAPPackTab.BuyFromStore(product, MerchantShopType.DAILY_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
-            else
-                BeginnerPackTab.BuyFromStore(
-                    product,
-                    MerchantShopType.SPECIAL_OFFER,
-                    60,
-                    false,
-                    (ok, _, _) => heard.Add(ok)
-                );
-        }
 
-        Buy();
-        Buy();
+        BuyAtTab(iapTab, product, heard);
+        BuyAtTab(iapTab, product, heard);
         Settle();
 
         Assert.Equal(stillLoading, UIManager.IsShowingLoading());
