@@ -1,4 +1,7 @@
+using System.Reflection;
 using MessagePack;
+using MessagePack.Resolvers;
+using Ombrelis.Dev.Protocol;
 using Ombrelis.Model;
 using Share.APIServer.Data.Entities.Event;
 using static Ombrelis.Tests.Net.Wire;
@@ -47,5 +50,28 @@ public sealed class BytesMemberTests
         var (before, read) = Members[member];
         var refused = Assert.Throws<MessagePackSerializationException>(() => read(Hex($"{before} d9 04 01020304")));
         Assert.Contains("str 8", refused.ToString());
+    }
+
+    // Records are written as their keys say by codecs made from the keys when asked, a reference for those by hand.
+    static readonly MessagePackSerializerOptions FromTheKeys = MessagePackSerializerOptions.Standard.WithResolver(
+        CompositeResolver.Create(StandardCodecs.Instance, DynamicObjectResolver.Instance, CodecChain.Instance)
+    );
+
+    [Fact]
+    public void CodecsWrittenByHandWriteEveryKeyedMember()
+    {
+        var samples = new RecordSamples(new Random(3));
+        var byHand = RecordSamples
+            .KeyedTypes.Where(type => type.GetCustomAttribute<MessagePackObjectAttribute>()!.SuppressSourceGeneration)
+            .ToList();
+        Assert.Equal(7, byHand.Count);
+        Assert.All(
+            byHand,
+            type =>
+            {
+                var record = samples.Create(type);
+                Assert.Equal(MessagePackSerializer.Serialize(type, record, FromTheKeys), WireCodec.Encode(record));
+            }
+        );
     }
 }
