@@ -9,7 +9,7 @@ namespace Ombrelis;
 /// <summary>The one place where the game is wired into a world, whether a window or the developer tool hosts it.</summary>
 public static class Game
 {
-    public const string Title = "Ombrelis";
+    public const string Title = AppInfo.ProductName;
 
     public static string UserDataFolder =>
         Path.Combine(

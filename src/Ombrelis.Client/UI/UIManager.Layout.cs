@@ -92,11 +92,13 @@ public sealed partial class UIManager
     Node Cameras() =>
         Ui.Stack(
                 Ui.Stack().Name("UICamera").With(myCamera = new Camera { Orthographic = true, Enabled = false }),
-                Ui.Stack().Name("ShareCamera").With(shareCamera = new Camera { Enabled = false }),
-                Ui.Stack().Name("Share10Camera").With(share10Camera = new Camera { Enabled = false })
+                Ui.Stack().Name("ShareFbCam").With(shareCamera = ShareCamera()),
+                Ui.Stack().Name("ShareFbCam10").With(share10Camera = ShareCamera())
             )
             .Name("Cameras")
             .Float();
+
+    static Camera ShareCamera() => new() { Enabled = false, Layers = LayerMask.Of(GameLayer.ShareFB) };
 
     Node DialogLayer()
     {

@@ -64,7 +64,7 @@ public static class Renderer
         Canvases.Paint(canvas);
     }
 
-    /// <summary>What one camera sees, without the widgets.</summary>
+    /// <summary>What one camera sees: the world, and the root canvases that stand before it alone.</summary>
     public static void PaintView(SKCanvas canvas, Camera camera, Vector2 size)
     {
         if (camera.Background.A > 0f)
@@ -78,5 +78,6 @@ public static class Renderer
                 painter.Enqueue(visual);
         }
         painter.Flush();
+        Canvases.PaintSeenBy(canvas, camera, size);
     }
 }

@@ -18,8 +18,14 @@ public sealed class Canvas : Widget
     /// </summary>
     public bool InWorld { get; set; }
 
-    /// <summary>The camera that an <see cref="InWorld"/> canvas is seen through; the main one when absent.</summary>
+    /// <summary>
+    /// The camera that an <see cref="InWorld"/> canvas is seen through; the main one when absent. A root canvas on the
+    /// screen with a camera is also in that camera's pictures (<see cref="Renderer.PaintView"/>), where it stands.
+    /// </summary>
     public Camera? Camera { get; set; }
+
+    /// <summary>The camera whose pictures this root canvas is in, besides the screen.</summary>
+    internal Camera? SeenThrough => Camera is null || InWorld || !IsRoot ? null : Camera.OrNull();
 
     internal bool IsRoot => SceneObject.Parent?.GetComponentInParent<Canvas>() is null;
 

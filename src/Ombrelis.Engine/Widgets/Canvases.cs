@@ -86,6 +86,27 @@ public static class Canvases
     }
 
     /// <summary>
+    /// Paints the root canvases that a camera sees into its picture of that many pixels: the camera stands before the
+    /// middle of the picture, which is as high as the screen in layout units and as wide as its shape makes it.
+    /// </summary>
+    public static void PaintSeenBy(SKCanvas target, Camera camera, Vector2 size)
+    {
+        var system = WidgetSystem.Current;
+        if (!system.Canvases.Exists(canvas => canvas.SeenThrough == camera) || size.Y <= 0f)
+            return;
+        system.LayOut();
+        Vector2 seen = new(Size.Y * size.X / size.Y, Size.Y);
+        var area = new Rect((Vector2)camera.Transform.Position - seen / 2f, seen);
+        DrawList list = new(showsPresses: false);
+        list.FillSeen(system.Canvases, camera, area);
+        using var restore = new SKAutoCanvasRestore(target);
+        target.Scale(size.X / seen.X, size.Y / seen.Y);
+        // The painter turns the layout's upward y down the screen's height.
+        target.Translate(-area.Min.X, area.Max.Y - Size.Y);
+        system.Painter.Paint(target, list);
+    }
+
+    /// <summary>
     /// The object the interface holds as chosen: the control last pressed (none after a press on no control), or what
     /// a screen chooses, such as a dialog while it is dragged.
     /// </summary>

@@ -7,4 +7,7 @@ public static class AppInfo
     public const string Identifier = "com.ombrelis.game";
 
     public const string Version = "1.0.0";
+
+    /// <summary>The game's name as the application carries it, the same in every language.</summary>
+    public const string ProductName = "Ombrelis";
 }

@@ -11,6 +11,10 @@ public abstract class MenuTest : ConnectedTest
         Player.Statistic.Stage = 101;
         // Today's login reward is taken: a test that moves the player past the first chapter meets no greeting over it.
         Player.Data.KeyReward.DailyLoginReward.CanClaimAt = UtcTime.Tomorrow;
+        // So are the holidays' days, whose tracks a sign-in to the server would have begun.
+        foreach (var row in GameConfigManager.ConfigEventLogin.Records)
+            if (Player.Data.KeyReward.GetLoginModelByType(row.EventLoginType) is LoginAutoClaimModel track)
+                track.CanClaimAt = UtcTime.Tomorrow;
         Backend.On(BackendRoutes.GetLeaderboard, _ => new GetLeaderboardResult());
     }
 

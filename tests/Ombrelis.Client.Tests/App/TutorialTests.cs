@@ -63,6 +63,23 @@ public sealed class TutorialTests : MenuTest
         Assert.Equal(1, Manager.currentTutorial.stepCompleted);
     }
 
+    // A step with a start delay runs from its start: it is in the list and updated before its init.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.5f, false)]
+    public void AStepJoinsTheRunningListAtItsStartWhateverItsDelay(float delay, bool initedAtOnce)
+    {
+        var step = new Signaller { timeDelayAtStart = delay };
+        Run(Tutorial(101, Step(1, step)));
+        Host.Step();
+
+        var running = Assert.IsType<Signaller>(Assert.Single(Manager.currentTutorial!.listRunningBehaviour));
+        Assert.Equal(initedAtOnce, step.Started);
+        Assert.Equal(2, running.Updates);
+        Host.Wait(1f);
+        Assert.True(step.Started);
+    }
+
     [Fact]
     public void ADelayedHeroWaitIsNotUpdatedBeforeItsInitAndNeverLeavesTheBlockerUp()
     {
@@ -256,6 +273,23 @@ public sealed class TutorialTests : MenuTest
         Assert.Equal(new Vector3(-0.5f, 0.5f, 0.5f), Guide.hand.Transform.LocalScale);
     }
 
+    // The skip request has no time-out action of its own: the network's time-out logs it and frees the screen.
+    [Fact]
+    public void AnUnansweredChapterSkipTimesOutAndFreesTheScreen()
+    {
+        Api.On<CampaignSkipFirstChapterRequest>(_ => null);
+        Manager.OfferChapterSkip();
+        Host.Step();
+        UIManager.Instance.messageBox.OnBtnClick(0);
+        Host.Wait(0.6f);
+        Assert.True(UIManager.IsShowingLoading());
+
+        Host.Wait(5f);
+
+        Assert.Contains("Timeout CAMPAIGN_SKIP_FIRST_CHAPTER", Host.TakeErrors());
+        Assert.False(UIManager.IsShowingLoading());
+    }
+
     [Fact]
     public void HidingTheGuidePutsTheFocusBackAsTheScreenBuiltIt()
     {
@@ -265,11 +299,42 @@ public sealed class TutorialTests : MenuTest
         Run(Tutorial(101, Step(1, dialog)));
         Assert.True(button.GetComponent<Canvas>() is { OverrideSorting: true });
         Assert.Equal(Guide.colorDimActive, Guide.DimColor);
+        var page = Guide.param;
 
         Manager.HidePopupGuide();
 
         Assert.Null(button.GetComponent<Canvas>());
         Assert.Equal(Guide.colorDimDisable, Guide.DimColor);
+        // The page stays the last one shown; the guide only stops guiding it.
+        Assert.NotNull(page);
+        Assert.Same(page, Guide.param);
+        Assert.False(Guide.SceneObject.ActiveSelf);
+    }
+
+    // A veteran's heroes lesson once waited for good: the hand that followed the closed page brought that page's dim
+    // back over the screen when its focus returned, and only the focus could be touched.
+    [Fact]
+    public void AHandShownAfterAPageWasPutAwayNeverBringsThatPagesDimBack()
+    {
+        var button = FocusButton("btn_focus");
+        var dialog = Pages("A");
+        (dialog.listContent[0].nameFocusObject, dialog.listContent[0].useDimOverlay) = ("btn_focus", true);
+        dialog.listContent[0].requiredClickedFocusObject = true;
+        Run(Tutorial(101, Step(1, dialog)));
+        button.Clicked.Raise();
+        Manager.HidePopupGuide();
+        Manager.ShowHandGuideFollowObject(button.SceneObject, new() { text = "B" }, false);
+        Host.Step();
+
+        button.SceneObject.Parent!.SetActive(false);
+        Host.Step();
+        button.SceneObject.Parent.SetActive(true);
+        Host.Step();
+
+        Assert.False(Guide.imgDim.SceneObject.ActiveInHierarchy);
+        Assert.Null(button.GetComponent<Canvas>());
+        Manager.HideHandGuide();
+        Assert.False(Guide.SceneObject.ActiveSelf);
     }
 
     [Fact]
@@ -383,7 +448,7 @@ public sealed class TutorialTests : MenuTest
 
         Assert.True(click.IsCompleted);
         Assert.False(later.Started);
-        Assert.Equal(3, signals);
+        Assert.Equal(1, signals);
     }
 
     [Fact]
@@ -453,6 +518,41 @@ public sealed class TutorialTests : MenuTest
         Host.Wait(0.5f);
 
         Assert.Equal(handStays, Guide.hand.ActiveSelf);
+    }
+
+    // A world focus takes a page's touch by a collider of its own; one only on a part of it is no focus to touch.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AWorldFocusIsTouchedThroughItsOwnCollider(bool onFocus, bool worldTouch)
+    {
+        var focus = new SceneObject("Statue");
+        var part = new SceneObject("Plinth");
+        part.SetParent(focus);
+        (onFocus ? focus : part).AddComponent<BoxCollider>();
+        var marker = focus.AddComponent<TutorialPlaceHolder>();
+        var dialog = Pages("A", "B");
+        (dialog.listContent[0].nameFocusObject, dialog.listContent[0].is3DObject) = ("Statue", true);
+        (dialog.listContent[0].requiredClickedFocusObject, dialog.listContent[0].isRaycastThroughUI) = (true, true);
+        // The next page points at the same focus: the touch ends the let-through after the page has turned.
+        (dialog.listContent[1].nameFocusObject, dialog.listContent[1].is3DObject) = ("Statue", true);
+        (dialog.listContent[1].requiredClickedFocusObject, dialog.listContent[1].isRaycastThroughUI) = (true, true);
+        Host.ExpectsErrors = true;
+        Run(Tutorial(101, Step(1, dialog)));
+        dialog = Running<TutorialDialogBehaviour>();
+
+        Assert.Equal(worldTouch, Guide.isRaycast3DObject);
+        Assert.Equal(!worldTouch, Host.TakeErrors().Any(line => line.Contains("neither a button nor a collider")));
+        if (!worldTouch)
+            return;
+        Host.Tap(
+            GlobalData.mainCamera!.WorldToScreenPoint(focus.Transform.Position) is var seen
+                ? new(seen.X, seen.Y)
+                : default
+        );
+        Host.Step();
+        Assert.Equal(1, dialog.idx);
+        Assert.False(marker.raycastThroughUI);
     }
 
     [Fact]
@@ -696,6 +796,10 @@ public sealed class TutorialTests : MenuTest
         string Key { get; } = Guid.NewGuid().ToString();
 
         public Signaller() => Name = Key;
+
+        public int Updates { get; private set; }
+
+        public override void OnUpdate() => Updates++;
 
         public override void OnInit()
         {

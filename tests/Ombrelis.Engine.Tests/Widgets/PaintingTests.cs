@@ -13,6 +13,7 @@ public class PaintingTests : WidgetTest
     [InlineData("plain", 0, 0, "#ff0000")]
     [InlineData("faded", 0, 0, "#400000")]
     [InlineData("disabled", 0, 0, "#454545")]
+    [InlineData("half grey", 0, 0, "#a22222")]
     [InlineData("turned", 0, 260, "#ff0000")]
     [InlineData("round mask", 180, 180, "#000000")]
     [InlineData("round mask", 0, 180, "#ff0000")]
@@ -34,6 +35,7 @@ public class PaintingTests : WidgetTest
             {
                 "faded" => Ui.Stack(plate.Alpha(0.5f)).Alpha(0.5f),
                 "disabled" => Ui.Button("Button", null, plate).Set<Button>(button => button.Interactable = false),
+                "half grey" => plate.Set<Plate>(half => half.Material = new() { Grey = 0.5f }),
                 "turned" => plate.Rotate(45f),
                 "round mask" => Ui.Stack(plate).Size(400f).Clip(PlateStyle.Pill),
                 "rising" => plate.Filled(FillMethod.BottomToTop, 0.25f),
@@ -296,6 +298,38 @@ public class PaintingTests : WidgetTest
         canvas.DrawColor(SKColors.Red);
         canvas.ClipRect(new(0f, 20f, 100f, 100f));
         canvas.DrawColor(SKColors.Blue);
+    }
+
+    // A red card stands in the middle of the screen, a blue one fills it; the camera sees only the red card's canvas.
+    [Theory]
+    [InlineData(0f, 0f, 0, 0, "#ff0000")]
+    [InlineData(0f, 0f, 300, 0, "#000000")]
+    [InlineData(300f, 0f, 0, 0, "#000000")]
+    [InlineData(300f, 0f, -300, 0, "#ff0000")]
+    [InlineData(0f, 300f, 0, -300, "#ff0000")]
+    [InlineData(0f, 300f, 0, 300, "#000000")]
+    public void ARootCanvasIsInThePicturesOfItsCameraWhereItStandsBeforeIt(
+        float cameraX,
+        float cameraY,
+        int x,
+        int y,
+        string expected
+    )
+    {
+        var camera = new SceneObject("Share").AddComponent(new Camera { Enabled = false });
+        camera.Transform.Position = new(540f + cameraX, 960f + cameraY, -10f);
+        Show(Ui.Plate(new PlateStyle(new Color(0f, 0f, 1f))).Stretch(0f));
+        Ui.Canvas("Card", 1, Ui.Plate(red).Size(400f)).Build().GetComponent<Canvas>()!.Camera = camera;
+
+        using SKBitmap picture = new(540, 960);
+        using (SKCanvas canvas = new(picture))
+        {
+            canvas.Clear(SKColors.Black);
+            Renderer.PaintView(canvas, camera, new(540f, 960f));
+        }
+
+        Assert.Equal(SKColor.Parse(expected), picture.GetPixel(270 + x / 2, 480 - y / 2));
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
     }
 
     /// <summary>Measured right and up from the middle of the screen.</summary>

@@ -295,6 +295,7 @@ static partial class ScreenLayout
             || IsLight(child.Widget)
             || IsCheckMark(child.Widget)
             || IsRibbon(child.Widget.SceneObject)
+            || IsHungTooltip(child.Widget.SceneObject)
             || CardAround(child.Widget.SceneObject, shown) is not { } card
         )
             return null;
@@ -420,6 +421,21 @@ static partial class ScreenLayout
     }
 
     /// <summary>The skin's ribbon is a dialog's title, meant to straddle the top of its panel.</summary>
+    /// <summary>A tooltip's bubble, floating free of the layout: it hangs from what it tells of, over that one's card.</summary>
+    static bool IsHungTooltip(SceneObject widget)
+    {
+        for (var node = widget; node is not null; node = node.Parent)
+        {
+            if (
+                node.GetComponent<Plate>() is { } plate
+                && plate.Style == Plates.Bubble
+                && node.RectTransform.IgnoresLayout
+            )
+                return true;
+        }
+        return false;
+    }
+
     static bool IsRibbon(SceneObject widget)
     {
         for (var node = widget; node is not null; node = node.Parent)

@@ -3,7 +3,7 @@ namespace Ombrelis.App;
 // A player who starts over on another server may leave the first chapter behind.
 public sealed partial class TutorialManager
 {
-    void OfferChapterSkip()
+    internal void OfferChapterSkip()
     {
         showPopupSkipChapter = true;
         UIManager.ShowConfirmMessage(
@@ -38,7 +38,6 @@ public sealed partial class TutorialManager
             {
                 ServerErrorHandler.HandleError(code);
                 LoadTutorialByStage(stage);
-            },
-            onTimeOut: () => LoadTutorialByStage(stage)
+            }
         );
 }

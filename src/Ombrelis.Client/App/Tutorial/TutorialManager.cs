@@ -129,9 +129,11 @@ public sealed partial class TutorialManager : ManualSingletonMono<TutorialManage
 
     public void HidePopupGuide()
     {
-        popupGuide.Release();
         popupGuide.SetActive(false);
+        popupGuide.SceneObject.SetParent(SceneObject);
+        popupGuide.ActiveHighlightFocusObject(false);
         popupGuide.SetHandGuideParent(popupGuide.SceneObject, false);
+        popupGuide.ReleaseFocusButton();
     }
 
     public void ShowHandGuideFollowObject(
@@ -152,7 +154,7 @@ public sealed partial class TutorialManager : ManualSingletonMono<TutorialManage
     public void HideHandGuide()
     {
         popupGuide.SetHandGuideParent(popupGuide.SceneObject, false);
-        if (popupGuide.param is null)
+        if (!popupGuide.GuidingPage)
             popupGuide.SetActive(false);
     }
 

@@ -123,22 +123,17 @@ public sealed class TutorialStepController : DesignerAsset
     public void DoBehaviour(TutorialBaseBehaviour behaviour)
     {
         behaviour.OnStepCompleted += OnStepCompleted;
-        behaviour.Start(() =>
-        {
-            // It joins the running list as its work begins, so nothing updates it before its init, and a completion
-            // inside the init finds it there.
-            if (!disposed)
-                listRunningBehaviour.Add(behaviour);
-        });
+        // It joins the running list at once, a delayed one before its init, so that a completion inside the init
+        // finds it there.
+        listRunningBehaviour.Add(behaviour);
+        behaviour.Start();
     }
 
-    /// <summary>Counts each behaviour once, however often it signals.</summary>
+    /// <summary>Counts each completion signal; a replaced tutorial counts none, as its steps are over.</summary>
     public void OnStepCompleted(TutorialBaseBehaviour behaviour)
     {
-        if (disposed || behaviour.IsCompleted)
+        if (disposed)
             return;
-        behaviour.IsCompleted = true;
-        behaviour.Release();
         stepCompleted++;
         listRunningBehaviour.Remove(behaviour);
         if (behaviour.RequiredSave)

@@ -18,7 +18,6 @@ public sealed partial class PopupQuest : UIDialog
     QuestLineModel _mockupDailyQuests = new();
     QuestLineModel _mockupWeeklyQuests = new();
     QuestLineModel _mockupProcessQuests = new();
-    bool isShown;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -27,9 +26,8 @@ public sealed partial class PopupQuest : UIDialog
     public override void Shown()
     {
         base.Shown();
-        isShown = true;
         SfxManager.Instance.Play2D("SFX_OpenPopup");
-        if (Player is { } player)
+        if (Player is { } player && !useMockupData)
         {
             var activity = player.Data.KeyActivity;
             _mockupDailyQuests = activity.daily ?? new();
@@ -77,9 +75,6 @@ public sealed partial class PopupQuest : UIDialog
     public override void Hidden()
     {
         base.Hidden();
-        if (!isShown)
-            return;
-        isShown = false;
         chestRewardTooltip.SetActive(false);
         if (Player is { } player)
         {
@@ -147,4 +142,16 @@ public sealed partial class PopupQuest : UIDialog
     }
 
     public void OnPointerDown() => chestRewardTooltip.SetActive(false);
+
+    // A press anywhere on the dialog puts a chest's rewards away; the tap on a chest then shows that chest's own.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (
+            Input.PointerPressed
+            && Canvases.HitTest(Input.PointerPosition) is { } pressed
+            && pressed.IsInside(SceneObject)
+        )
+            OnPointerDown();
+    }
 }

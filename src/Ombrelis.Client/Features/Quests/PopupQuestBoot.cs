@@ -18,7 +18,6 @@ public sealed partial class PopupQuestBoot : UIDialog
         base.Shown();
         isShown = true;
         SfxManager.Instance.Play2D("SFX_OpenPopup");
-        chestRewardTooltip.SetActive(false);
         (questChets.chestRewardTooltip, questChets.chestRewards) = (chestRewardTooltip, chestRewards);
         if (Player is not { } player)
             return;

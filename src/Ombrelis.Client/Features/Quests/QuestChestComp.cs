@@ -99,16 +99,14 @@ public sealed class QuestChestComp : View
     }
 
     /// <summary>
-    /// Hangs the tooltip just above this chest, one column to a reward: centred over it, reaching leftward from the last
-    /// chest and mostly leftward from the fourth, so that it stays on the screen; the arena's sits off to the right.
-    /// It is placed from the chest, then handed back to the dialog where it was at the same place, so that it is drawn
-    /// over the bar's card and the rows around it, and a chest drawn again never carries it off.
+    /// Hangs the tooltip under this chest, just above it, one column to a reward: centred over it, reaching leftward
+    /// from the last chest and mostly leftward from the fourth, so that it stays on the screen; the arena's sits off to
+    /// the right.
     /// </summary>
     void ShowRewards(GiftPack pack, bool arena)
     {
         if (Rewards is not { } grid || _parent?.chestRewardTooltip is not { } tooltip)
             return;
-        var home = tooltip.Parent;
         grid.giftPack = pack;
         if (grid.GetComponent<GridLayout>() is { } cells)
             cells.Columns = Math.Max(1, pack.Count());
@@ -132,7 +130,6 @@ public sealed class QuestChestComp : View
             if (_chestIndex == 3)
                 rect.Pivot = new(0.8f, 0f);
         }
-        tooltip.SetParent(home, keepWorldPlacement: true);
     }
 
     /// <summary>

@@ -51,7 +51,7 @@ public sealed partial class QuestComp : View
         reward.giftPack = RewardOf(row, parent.LineName);
     }
 
-    static GiftPack RewardOf(ConfigQuestRecord row, string line)
+    internal static GiftPack RewardOf(ConfigQuestRecord row, string line)
     {
         GiftPack pack = new();
         switch (line)
@@ -63,7 +63,10 @@ public sealed partial class QuestComp : View
                 pack.IncPrimitiveInt("WEEKLY_AP", row.gainActivityPoint);
                 return pack;
         }
-        if (line == QuestLineName.BOOT_CAMP_CHEST || line.StartsWith("bootcamp_", StringComparison.Ordinal))
+        if (
+            row.gainActivityPoint > 0
+            && (line == QuestLineName.BOOT_CAMP_CHEST || line.StartsWith("bootcamp_", StringComparison.Ordinal))
+        )
             pack.IncPrimitiveInt("BOOTCAMP_AP", row.gainActivityPoint);
         pack.IncGem(row.gainGem);
         pack.IncGold(row.gainGold);

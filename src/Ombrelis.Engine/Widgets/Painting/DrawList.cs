@@ -12,7 +12,9 @@ struct DrawItem
     public float Alpha;
     public int Clip;
     public int Order;
-    public bool Grey;
+
+    /// <summary>How far its colours are turned to grey: 1 wholly.</summary>
+    public float Grey;
     public bool Additive;
     public bool Reachable;
 }
@@ -76,6 +78,22 @@ sealed class DrawList(bool showsPresses)
         Fill(canvases);
     }
 
+    /// <summary>
+    /// The root canvases that a camera sees, as it sees the area of the screen's units before it: nothing else, and
+    /// their parts beyond the screen's edges too.
+    /// </summary>
+    public void FillSeen(List<Canvas> canvases, Camera camera, Rect area)
+    {
+        Clear();
+        sight = area;
+        foreach (var canvas in canvases)
+        {
+            if (canvas.IsActiveAndEnabled && canvas.SeenThrough == camera)
+                VisitRoot(canvas);
+        }
+        sortKeys.Sort();
+    }
+
     void Clear()
     {
         items.Clear();
@@ -104,13 +122,34 @@ sealed class DrawList(bool showsPresses)
             ref readonly var item = ref this[i];
             if (
                 item is { Reachable: true, Component: Graphic { BlocksPointer: true } or IPointerTarget }
-                && ClipBounds(item.Clip).Contains(point)
-                && item.Box.Contains(item.Matrix.Unapply(point))
+                && Holds(item, point)
+            )
+                return TouchedThrough(i - 1, point) ?? item.Component.SceneObject;
+        }
+        return null;
+    }
+
+    bool Holds(in DrawItem item, Vector2 point) =>
+        ClipBounds(item.Clip).Contains(point) && item.Box.Contains(item.Matrix.Unapply(point));
+
+    // A target that lets touches through takes one on it whatever lies over it.
+    SceneObject? TouchedThrough(int below, Vector2 point)
+    {
+        for (var i = below; i >= 0; i--)
+        {
+            ref readonly var item = ref this[i];
+            if (
+                item is { Reachable: true, Component: IPointerTarget }
+                && IsTouchedThrough(item.Component.SceneObject)
+                && Holds(item, point)
             )
                 return item.Component.SceneObject;
         }
         return null;
     }
+
+    static bool IsTouchedThrough(SceneObject target) =>
+        target.GetComponent<ITouchThrough>() is { TouchesThrough: true };
 
     void Visit(SceneObject widget, DrawItem state, bool isRow)
     {
@@ -162,11 +201,11 @@ sealed class DrawList(bool showsPresses)
                     break;
                 case CanvasGroup { Enabled: true } group:
                     state.Alpha *= Maths.Clamp01(group.Alpha);
-                    state.Grey |= group.Grey;
+                    state.Grey = group.Grey ? 1f : state.Grey;
                     state.Reachable &= group.BlocksPointer;
                     break;
                 case Selectable control:
-                    state.Grey |= control is { Interactable: false, GreysWhenDisabled: true };
+                    state.Grey = control is { Interactable: false, GreysWhenDisabled: true } ? 1f : state.Grey;
                     if (showsPresses && control.ShownScale is var scale and not 1f)
                         state.Matrix = Placement.ScaleAbout(state.Box.Center, scale) * state.Matrix;
                     break;
@@ -182,7 +221,7 @@ sealed class DrawList(bool showsPresses)
     void AddGraphic(Graphic graphic, DrawItem state)
     {
         state.Alpha *= graphic.ShownAlpha;
-        state.Grey |= graphic.Grey || graphic.Material is { Grey: > 0f };
+        state.Grey = MathF.Max(state.Grey, graphic.Grey ? 1f : Maths.Clamp01(graphic.Material?.Grey ?? 0f));
         state.Additive = graphic.Additive;
         if (IsInSight(state, graphic.Overhang))
             Add(graphic, state);

@@ -10,7 +10,7 @@ public sealed class WidgetPainter
     static readonly SKSamplingOptions sharp = new(SKCubicResampler.Mitchell);
 
     readonly SKPaint paint = new();
-    readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
+    readonly Dictionary<(SKColor Tint, float Grey), SKColorFilter> filters = [];
     SKColorFilter? filter;
     SKMatrix screenToPixels;
     SKMatrix toPixels;
@@ -30,7 +30,10 @@ public sealed class WidgetPainter
     /// <summary>The graphic's own alpha times that of every group above it.</summary>
     public float Alpha { get; private set; }
 
-    public bool Grey { get; private set; }
+    public bool Grey => Greyness > 0f;
+
+    /// <summary>How far the graphic's colours are turned to grey: 1 wholly, as what cannot be used yet.</summary>
+    public float Greyness { get; private set; }
 
     /// <summary>Whether the graphic's light is added to what is behind it.</summary>
     public bool Additive { get; private set; }
@@ -179,7 +182,7 @@ public sealed class WidgetPainter
         var m = item.Matrix;
         var zoom = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
         PixelScale = screenToPixels.ScaleX * (zoom > 1.25f ? 2f : 1f);
-        (Box, Alpha, Grey, Additive, matrix) = (item.Box.Flipped(), item.Alpha, item.Grey, item.Additive, m);
+        (Box, Alpha, Greyness, Additive, matrix) = (item.Box.Flipped(), item.Alpha, item.Grey, item.Additive, m);
         isPixelExact = m is { M11: 1f, M22: 1f, M12: 0f, M21: 0f };
 
         var before = Canvas.Save();
@@ -234,18 +237,28 @@ public sealed class WidgetPainter
     {
         if (!Grey && tint == Color.White)
             return null;
-        if (filters.TryGetValue((tint, Grey), out var known))
+        if (filters.TryGetValue((tint, Greyness), out var known))
             return known;
         // A colour tween asks for a new tint every frame.
         if (filters.Count >= 256)
             DropFilters();
-        return filters[(tint, Grey)] = Grey ? Greying(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        return filters[(tint, Greyness)] = Grey
+            ? Greying(tint, Greyness)
+            : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
     }
 
-    static SKColorFilter Greying(Color tint)
+    /// <summary>The tinted colours, that share of the way to their grey.</summary>
+    static SKColorFilter Greying(Color tint, float share)
     {
-        ReadOnlySpan<float> luminance = [0.27f * tint.R, 0.53f * tint.G, 0.1f * tint.B, 0f, 0f];
-        float[] matrix = [.. luminance, .. luminance, .. luminance, 0f, 0f, 0f, 1f, 0f];
+        ReadOnlySpan<float> luminance = [0.27f * tint.R, 0.53f * tint.G, 0.1f * tint.B];
+        ReadOnlySpan<float> own = [tint.R, tint.G, tint.B];
+        var matrix = new float[20];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+                matrix[row * 5 + column] = share * luminance[column] + (row == column ? (1f - share) * own[row] : 0f);
+        }
+        matrix[18] = 1f;
         return SKColorFilter.CreateColorMatrix(matrix);
     }
 

@@ -129,6 +129,26 @@ public sealed class IdleChestCollectTests : MenuTest
         Assert.Same(expected, marker);
     }
 
+    // A widget over the sign takes the touch, unless the sign lets touches through; then the sign takes it.
+    [Theory]
+    [InlineData(false, 1, false)]
+    [InlineData(true, 0, true)]
+    public void TheSignTakesATouchUnderAWidgetOnlyWhileItLetsTouchesThrough(bool through, int covered, bool opened)
+    {
+        OpenMenu();
+        var sign = Menu.battleTab.idleSign;
+        sign.raycastThroughUI = through;
+        var tapped = 0;
+        Ui.Plate(Plates.Clear).Stretch().Layer(PopupGuide.PopupOrder).OnClick(() => tapped++).Build(Menu.SceneObject);
+        Host.Step();
+
+        Host.Tap(sign.SceneObject.RectTransform.ScreenRect.Center);
+        Host.Wait(0.5f);
+
+        Assert.Equal(covered, tapped);
+        Assert.Equal(opened, UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupChapterReward));
+    }
+
     // The chest hides for every battle; shown again, it goes on filling with the time away.
     [Fact]
     public void TheChestFillsOnAfterItWasHidden()

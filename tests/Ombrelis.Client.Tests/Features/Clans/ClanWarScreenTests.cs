@@ -9,6 +9,7 @@ public sealed class ClanWarScreenTests : MenuTest
     {
         ClientClanManager.ClearAll();
         ClientClanManager.myClan = null;
+        ClientClanManager.clanOpponentData = null;
         base.Dispose();
     }
 
@@ -32,5 +33,43 @@ public sealed class ClanWarScreenTests : MenuTest
         Host.Wait(1f);
 
         Assert.True(Scenes.Find<UIClanWarChat>()!.SceneObject.ActiveInHierarchy);
+    }
+
+    static MasterClan Ironhollow() =>
+        new()
+        {
+            sharedInfo = new() { id = "clan000001", name = "Ironhollow" },
+        };
+
+    // The fixture's clock starts on a Monday; two days on is a battle day.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnABattleDayTheOpponentsSideStandsWhetherOrNotItsClanIsKnown(bool known)
+    {
+        Host.Clock.Advance(TimeSpan.FromDays(2));
+        OpenMenu();
+        ClientClanManager.myClan = Ironhollow();
+        ClientClanManager.clanOpponentData = known ? new() { name = "Ashmoor", clanWar = new() } : null;
+
+        UIManager.ShowDialog(UIDialogName.PopupClanWar);
+        Host.Wait(1f);
+
+        Assert.Equal(ClanWarPhase.BATTLE, ConfigClanWar.GetCurrentPhase());
+        var opponent = Scenes.Find<PopupClanWar>()!.GetComponentsInChildren<UIClanWarInfoComp>()[1];
+        Assert.True(opponent.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AClanReadWithoutAWarGetsAnEmptyOneOfSixTowersWhenTheScreenIsMade()
+    {
+        OpenMenu();
+        ClientClanManager.myClan = Ironhollow();
+        ClientClanManager.myClan.clanWar = null!;
+
+        UIManager.ShowDialog(UIDialogName.PopupClanWar);
+        Host.Wait(1f);
+
+        Assert.Equal([1, 2, 3, 4, 5, 6], ClientClanManager.myClan.clanWar.listTowerDefenseStatus!.Keys);
     }
 }

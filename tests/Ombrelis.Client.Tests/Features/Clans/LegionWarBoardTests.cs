@@ -122,6 +122,30 @@ public sealed class LegionWarBoardTests() : LegionWarTest("a1")
         Assert.Contains($"{Localization.Get("UI_GROUP")} 2", Texts(board));
     }
 
+    // Round 3 names a fourth group of two: the group board shows the last, and the round is still the one brought
+    // forward, so the next answer in that round leaves the player on the tab they chose.
+    [Fact]
+    public void AGroupBoardOpenedInALaterRoundThanThereAreGroupsKeepsTheRoundBroughtForward()
+    {
+        var war = War(UtcTime.Now.AddHours(1));
+        war.legionSession!.phase!.currentPhase = ClanLegionWarPhase.PlayOff3;
+        fetched = new()
+        {
+            legionWar = war,
+            groupBoardData = new() { [0] = [Clan("a1", 30)], [1] = [Clan("b2", 50)] },
+        };
+        UIManager.ShowDialog(UIDialogName.PopupClanLegionWarBoard);
+        Settle();
+        var board = Scenes.FindAll<PopupClanLegionWarBoard>().Single();
+        board.SetToggle(1);
+        board.LoadUI();
+
+        board.Render();
+
+        Assert.Contains($"{Localization.Get("UI_GROUP")} 2", Texts(board));
+        Assert.True(board.GetComponentsInChildren<Toggle>()[1].IsOn);
+    }
+
     // The board asks again after its step ended also while another screen stands over it.
     [Fact]
     public void AStepEndedIsAskedAgainWhileTheBoardIsHidden()

@@ -177,6 +177,37 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
             ClientClanManager.GetKeyLocalizeCountDownPhase(new() { currentPhase = phase, battlePhase = step })
         );
 
+    // The step named an end gone by: the screen asks a second later, whether or not it is still shown by then.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScreenWhoseStepHasEndedAsksForTheWarASecondLaterEvenOnceAway(bool away)
+    {
+        ClientClanManager.myClan!.legionWar = War(ClanLegionWarPhase.Stage5, ClanLegionWarBattlePhase.Setup, null);
+        ClientClanManager.myClan.legionWar.legionSession!.phase!.dtUpdatePhase = UtcTime.Now.AddMinutes(-1);
+        UIManager.ShowDialog(UIDialogName.PopupClanLegionWar);
+        Host.Wait(0.5f);
+        if (away)
+            UIManager.HideDialog(UIDialogName.PopupClanLegionWar);
+
+        Host.Wait(1f);
+        Settle();
+
+        Assert.NotEmpty(Api.Received.OfType<PlayerGetDataLegionWarRequest>());
+    }
+
+    [Fact]
+    public void TheRegistrationOpenedWithoutAClanClosesAndTheClanScreenOpens()
+    {
+        ClientClanManager.myClan = null;
+
+        UIManager.ShowDialog(UIDialogName.PopupLegionWarRegister);
+        Host.Wait(0.5f);
+
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupLegionWarRegister));
+        Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupClan));
+    }
+
     static ClanLegionWar Registered(params string[] seats)
     {
         var ids = Enumerable.Range(0, 10).Select(i => $"m{i}").ToList();

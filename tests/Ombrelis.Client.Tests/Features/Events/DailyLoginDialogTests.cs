@@ -24,4 +24,39 @@ public sealed class DailyLoginDialogTests : MenuTest
         Assert.Equal(claimable, IsShown("btn_claim"));
         Assert.Equal(closeButtons, Scenes.All().Count(shown => shown.Name == "btn_close"));
     }
+
+    // From day 30 on the whole list shows; going back to a shorter list leaves the cells past it where they were.
+    [Fact]
+    public void AShorterTrackLeavesTheCellsPastItShown()
+    {
+        var model = Player.Data.KeyReward.DailyLoginReward;
+        model.CurrentDayIndex = 30;
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupDailyLogin);
+        Host.Wait(1f);
+        var whole = Cells();
+
+        model.CurrentDayIndex = 3;
+        Scenes.Find<PopupDailyLogin>()!.Refresh();
+
+        Assert.True(whole > 30);
+        Assert.Equal(whole, Cells());
+    }
+
+    // Any refusal but "already claimed" was shown by the network layer; the loading cover comes down all the same.
+    [Theory]
+    [InlineData(NetAPIErrorCode.NOT_ENOUGH_GEM)]
+    [InlineData(NetAPIErrorCode.COMMON_ERROR)]
+    public void ARefusalTakesTheLoadingCoverDown(int error)
+    {
+        OpenMenu();
+        UIManager.ShowLoading();
+        var closed = 0;
+
+        PopupDailyLogin.HandleErrorCode(error, () => closed++, () => closed++);
+
+        Assert.Equal((false, 0), (UIManager.IsShowingLoading(), closed));
+    }
+
+    static int Cells() => Scenes.All().Count(shown => shown.GetComponent<PopupDailyLoginComp>() is not null);
 }

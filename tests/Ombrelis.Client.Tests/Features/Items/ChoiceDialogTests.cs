@@ -180,6 +180,24 @@ public sealed class ChoiceDialogTests : ConnectedTest
         Assert.Equal(DialogState.Hidden, dialog.state);
     }
 
+    // In the dialog framework's mock-up mode the level-up shows its own sample of the kind it is set to.
+    [Theory]
+    [InlineData(false, "777", "100")]
+    [InlineData(true, "100", "777")]
+    public void TheLevelUpsMockUpModeShowsItsSample(bool mockup, string shown, string hidden)
+    {
+        var dialog = Open<PopupLevelUp>(new PopupLevelUp.Param { giftPack = Gold });
+        Host.Wait(2f);
+        dialog.OnBackgroundClick();
+        Host.Wait(1f);
+        (dialog.useMockupData, dialog.type) = (mockup, PopupLevelUp.LevelUpType.PlayerLevel);
+
+        Open<PopupLevelUp>(new PopupLevelUp.Param { giftPack = Gold });
+
+        Assert.Contains(shown, VisibleTexts());
+        Assert.DoesNotContain(hidden, VisibleTexts());
+    }
+
     [Theory]
     [InlineData(0.5f, 2.0f, false)]
     [InlineData(0.5f, 3.4f, true)]

@@ -28,23 +28,38 @@ public sealed class DungeonScreenTests : ConnectedTest
         return screen.SceneObject.GetComponentInChildren<UIDungeonNode3D>(includeInactive: true)!;
     }
 
-    // A normal run is over after the third floor's boss: its last gate leads nowhere, so it reads as finished and no
-    // gate opens; a run with floors ahead shows the gate it waits at.
+    /// <summary>What a finished normal run stands before: the server leaves no gate after its last boss.</summary>
+    static PFDungeonNode End =>
+        new()
+        {
+            node = 11,
+            nodeLeft = DungeonNodeType.NONE,
+            nodeRight = DungeonNodeType.NONE,
+        };
+
+    // A normal run is over after the third floor's boss, where no gate follows: it reads as finished and loads nothing.
+    // A run waiting at a gate shows the gate.
     [Theory]
-    [InlineData(0, false, true, true, false)]
-    [InlineData(2, false, true, false, true)]
-    [InlineData(2, true, true, true, false)]
-    [InlineData(2, false, false, false, true)]
-    public void AFinishedRunReadsAsFinishedAndARunWithFloorsAheadShowsItsGate(
+    [InlineData(0, false, "gate", true, false)]
+    [InlineData(2, false, "end", false, true)]
+    [InlineData(2, true, "gate", true, false)]
+    [InlineData(2, false, "step", false, true)]
+    [InlineData(2, false, "gate", true, false)]
+    public void AFinishedRunReadsAsFinishedAndARunAtAGateShowsIt(
         int floor,
         bool hard,
-        bool atGate,
+        string next,
         bool gateOpen,
         bool finished
     )
     {
         (Run.floor, Run.hardMode, Run.currentNode) = (floor, hard, new() { node = 10 });
-        Run.nextNode = atGate ? Gate : Step(1);
+        Run.nextNode = next switch
+        {
+            "gate" => Gate,
+            "end" => End,
+            _ => Step(1),
+        };
 
         var map = Show();
 

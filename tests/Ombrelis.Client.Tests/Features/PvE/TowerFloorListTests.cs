@@ -54,4 +54,17 @@ public sealed class TowerFloorListTests : PlayerTest
                 .Order(StringComparer.Ordinal)
         );
     }
+
+    // A floor's rewards stand in the row's order, the account's experience after the shards, one cell each.
+    [Theory]
+    [InlineData(10, new[] { "GO", "GE", "HX", "HE", "RARE_SHARD", "exp" })]
+    [InlineData(1, new[] { "GO", "HX", "exp" })]
+    public void AFloorsRewardsStandInTheRowsOrder(int floor, string[] shown)
+    {
+        var row = TowerFloors.TableOf(TowerRace.Normal).GetConfigByLevel(floor)!;
+
+        var cells = UITowerLevelComp.RewardsOf(row, TowerRace.Normal);
+
+        Assert.Equal(shown, cells.Select(cell => cell.currencyType is { Length: > 0 } code ? code : cell.itemID));
+    }
 }

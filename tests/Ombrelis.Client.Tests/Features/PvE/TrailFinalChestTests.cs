@@ -49,6 +49,57 @@ public sealed class TrailFinalChestTests : MenuTest
         Assert.Equal(second, PopupTrailAscension.PlayerTSInfo.listUltiRewardsChoiced![row.id].itemId);
     }
 
+    /// <summary>
+    /// A slot claimed when the chest opened only says so; one that a collect has just given the claimed look without
+    /// collecting it (nothing was picked there) still opens its choices.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 1, true)]
+    public void OnlyASlotClaimedWhenTheChestOpenedRefusesATap(bool claimedBefore, int tapped, bool opensChoices)
+    {
+        var trail = Player.Data.KeyTrailAscension.info;
+        trail.currentFloorUnlocked = 21;
+        Player.Statistic.Stage = 1600;
+        var rows = GameConfigManager.ConfigTrailAscensionUltiReward.Records;
+        trail.listUltiRewardsChoiced![rows[0].id] = ConfigTrailAscensionUltimateReward.ChoicesOf(rows[0])[0];
+        if (claimedBefore)
+            trail.listUltiRewardsClaimed!.Add(rows[0].id);
+        Api.On<TrailAscensionClaimUltiRewardRequest>(request => new TrailAscensionClaimUltiRewardResponse(request)
+        {
+            listUltiRewardsClaimed = [rows[0].id],
+            giftPack = new(),
+        });
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupTrailAscension);
+        Host.Wait(0.5f);
+        ((PopupTrailAscension)UIManager.Instance.GetTopDialogShowing()!).ShowChest();
+        Host.Wait(0.2f);
+        var chest = Scenes.Find<UIAscensionCollectReward>()!;
+        if (!claimedBefore)
+        {
+            chest.OnClickedCollect();
+            Host.Wait(0.5f);
+            UIManager.HideDialog(UIDialogName.PopupReward);
+            Host.Wait(1f);
+        }
+
+        Slots(chest)[tapped].button.Clicked.Raise();
+        Host.Wait(0.2f);
+
+        Assert.Equal(opensChoices, Shown(chest).Count > rows.Count);
+    }
+
+    static List<ItemDetailsComp> Slots(UIAscensionCollectReward chest) =>
+        [.. Shown(chest).Take(GameConfigManager.ConfigTrailAscensionUltiReward.Records.Count)];
+
+    static List<ItemDetailsComp> Shown(UIAscensionCollectReward chest) =>
+        [
+            .. chest
+                .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+                .Where(cell => cell.SceneObject.ActiveInHierarchy),
+        ];
+
     /// <summary>Opens the row's choices, picks the one at <paramref name="place"/> and leaves the list.</summary>
     string PickAndLeave(UIAscensionCollectReward chest, ConfigTrailAscensionUltimateRewardRecord row, int place)
     {

@@ -53,6 +53,21 @@ public sealed class TrialHeroTests : ConnectedTest
         Assert.Null(Shown());
     }
 
+    // The offer's end closes the dialog, whether it comes while the dialog is open or had come before it opened.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-60)]
+    public void TheOffersEndClosesTheDialog(int secondsLeft)
+    {
+        var offer = Offer("hero_Neptune");
+        offer.trialHero[0].endAt = UtcTime.Now.AddSeconds(secondsLeft);
+        UIManager.ShowDialog(UIDialogName.PopupTrialHero, offer);
+        Host.Wait(0.5f);
+        Host.Wait(Math.Max(secondsLeft, 0) + 2f);
+
+        Assert.Null(Shown());
+    }
+
     [Fact]
     public void AShorterOfferLaterStartsFromItsFirstHero()
     {

@@ -49,6 +49,22 @@ public sealed class ColosseumPassLevelTests : Net.ConnectedTest
         Assert.True(tab.pnlBuyLevel.SceneObject.ActiveSelf);
     }
 
+    // The panel stays as it was left when the pass tab is left and shown again: only its close or a purchase hides it.
+    [Fact]
+    public void TheLevelPanelStaysOpenAcrossTheTabBeingShownAgain()
+    {
+        GameManager.PlayerMe.Data.KeyBattlePass.colosseum.isPaid = true;
+        tab.OnPurchaseActiveClicked();
+        Host.Step();
+
+        tab.SceneObject.SetActive(false);
+        Host.Step();
+        tab.SceneObject.SetActive(true);
+        Host.Step();
+
+        Assert.True(tab.pnlBuyLevel.SceneObject.ActiveSelf);
+    }
+
     // Levels bought are announced even when the panel's screen has gone before the answer came; a standing panel hides.
     [Theory]
     [InlineData(false)]

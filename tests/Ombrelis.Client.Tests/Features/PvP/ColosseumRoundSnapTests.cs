@@ -25,4 +25,22 @@ public sealed class ColosseumRoundSnapTests : Net.ConnectedTest
         var row = main.contentRounds.Shown.Single(round => round.btnChallenge.ActiveSelf);
         Assert.Equal(main.scrollRectRounds.OffsetFor(row.RectTransform, 0f), main.scrollRectRounds.Offset);
     }
+
+    // The player's portrait stands on the player's round, inside the rounds, so that it scrolls with them.
+    [Theory]
+    [InlineData(1200)]
+    [InlineData(1850)]
+    [InlineData(2900)]
+    public void ThePlayersPortraitStandsOnThePlayersRound(int points)
+    {
+        GameManager.PlayerMe.Statistic.ColosseumPoint = points;
+        Ui.Canvas("Screen", 0, Ui.View(out UIInfinityColosseumMain main).Size(1080f, 1100f)).Build();
+        Host.Wait(0.5f);
+
+        var row = main.contentRounds.Shown.Single(round => round.btnChallenge.ActiveSelf);
+        var portrait = main.playerAvatarInRound;
+        Assert.True(portrait.SceneObject.ActiveInHierarchy);
+        Assert.Same(main.contentRounds.SceneObject, portrait.SceneObject.Parent);
+        Assert.True(row.RectTransform.ScreenRect.Contains(portrait.RectTransform.ScreenRect.Center));
+    }
 }

@@ -32,4 +32,29 @@ public sealed class FrameGalleryScrollTests : WidgetTest
         Assert.True(gallery.btnClaim.ActiveSelf);
         Assert.Equal(new Vector3(1.2f, 1.2f, 1.2f), gallery.dictComp![id].SceneObject.Transform.LocalScale);
     }
+
+    // The frame stops under the marker wherever the marker stands, not merely at the middle of the strip's window.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(150f)]
+    [InlineData(-200f)]
+    public void ATappedFrameStopsUnderTheMarker(float markerShift)
+    {
+        gallery.Show();
+        Host.Step();
+        var marker = (RectTransform)gallery.middle.Transform;
+        marker.AnchoredPosition += new Vector2(markerShift, 0f);
+        var rows = GameConfigManager.configAvatarFrame.Records;
+        var id = rows[rows.Count / 2].id;
+
+        gallery.SetTarget(id);
+        Host.Wait(3f);
+
+        Assert.False(gallery.flagScrollToCurrentFrame);
+        var frame = gallery.dictComp![id].frame;
+        Assert.True(
+            MathF.Abs(frame.Position.X - marker.Position.X) <= gallery.distanceToStop,
+            $"{frame.Position.X} against {marker.Position.X}"
+        );
+    }
 }

@@ -40,11 +40,11 @@ public sealed class BattleLogRecordTests : Net.ConnectedTest
     public BattleLogRecordTests() => Connect();
 
     // Outside the result the player's side shows the player's own card and the opponent's the first battle's, under
-    // the name the log gives it (a bot's too; nobody's as a new player); the record's battles carry the log's mode.
+    // the name the log gives it, as it stands (a bot's too, an empty one too); the record's battles carry the log's mode.
     [Theory]
     [InlineData(GameMode.TOURNAMENT, "a1b2c3d4e5f60718", "Rival", "Rival")]
     [InlineData(GameMode.TOURNAMENT, "bot", "Keeper of the step", "Keeper of the step")]
-    [InlineData(GameMode.TOURNAMENT, "a1b2c3d4e5f60718", "", "New Player")]
+    [InlineData(GameMode.TOURNAMENT, "a1b2c3d4e5f60718", "", "")]
     [InlineData(GameMode.COLOSSEUM, "a1b2c3d4e5f60718", "Rival", "Rival")]
     public void ARecordFromALogShowsBothPlayersAndTheModeOfItsBattles(
         GameMode mode,

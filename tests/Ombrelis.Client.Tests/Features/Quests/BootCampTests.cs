@@ -35,4 +35,24 @@ public sealed class BootCampTests : ConnectedTest
 
         Assert.Equal(dot, dots.ActiveSelf);
     }
+
+    // Showing the boot camp again leaves a chest's rewards as they were: only a tap on them puts them away.
+    [Fact]
+    public void AChestsRewardsStayAsTheyWereWhenTheBootCampIsShownAgain()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupQuestBootCamp);
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupQuestBoot>(UIManager.Instance.GetTopDialogShowing());
+        var tooltip = dialog
+            .SceneObject.SelfAndDescendants(includeInactive: true)
+            .Single(o => o.Name == "chest_rewards");
+        tooltip.SetActive(true);
+        dialog.CloseDialog();
+        Host.Wait(1f);
+
+        UIManager.ShowDialog(UIDialogName.PopupQuestBootCamp);
+        Host.Wait(0.5f);
+
+        Assert.True(tooltip.ActiveSelf);
+    }
 }

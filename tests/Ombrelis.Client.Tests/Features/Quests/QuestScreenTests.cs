@@ -45,6 +45,27 @@ public sealed class QuestScreenTests : ConnectedTest
         Assert.Contains("1/3", VisibleTexts());
     }
 
+    // A daily or weekly row pays its points whatever they are; a boot-camp row shows its points only when it has some.
+    [Theory]
+    [InlineData("daily", 0, "DAILY_AP", 0)]
+    [InlineData("bootcamp_2", 10, "BOOTCAMP_AP", 10)]
+    [InlineData("bootcamp_2", 0, "BOOTCAMP_AP", null)]
+    [InlineData("progress", 10, "BOOTCAMP_AP", null)]
+    public void ARowsPointsShowAsItsLineGivesThem(string line, int points, string code, int? shown)
+    {
+        var pack = QuestComp.RewardOf(
+            new()
+            {
+                line = line,
+                gainActivityPoint = points,
+                gainGem = 5,
+            },
+            line
+        );
+
+        Assert.Equal(shown, pack.PrimitiveInts?.TryGetValue(code, out var value) == true ? value : null);
+    }
+
     [Theory]
     [InlineData(206, true)]
     [InlineData(207, false)]
@@ -94,6 +115,58 @@ public sealed class QuestScreenTests : ConnectedTest
         Host.Wait(1f);
 
         Assert.Equal(0, Assert.Single(Api.Received.OfType<QuestOpenChestRequest>()).chestIndex);
+    }
+
+    // A chest's rewards hang under the chest; a press anywhere else on the dialog puts them away.
+    [Fact]
+    public void AShutChestsRewardsHangUnderItUntilAPressElsewhereOnTheDialog()
+    {
+        Player.Data.KeyActivity.daily = new() { quests = [Q(1, 0)], expiredAt = UtcTime.Tomorrow };
+        var screen = Open();
+        var chest = screen.SceneObject.GetComponentsInChildren<QuestChestComp>()[1];
+        chest.OnClick();
+        Host.Step();
+        var tooltip = screen
+            .SceneObject.SelfAndDescendants(includeInactive: true)
+            .Single(o => o.Name == "chest_rewards");
+        Assert.Same(chest.SceneObject, tooltip.Parent);
+        Assert.True(tooltip.ActiveInHierarchy);
+
+        Host.Tap(Rows(screen)[0].RectTransform.ScreenRect.Center);
+        Host.Wait(0.2f);
+
+        Assert.False(tooltip.ActiveInHierarchy);
+    }
+
+    // In the dialog framework's mock-up mode the screen draws its own sample lines, even for a signed-in player.
+    [Theory]
+    [InlineData(false, new[] { 4 })]
+    [InlineData(true, new[] { 1, 2, 3 })]
+    public void TheMockUpModeDrawsTheSampleLines(bool mockup, int[] drawn)
+    {
+        Player.Data.KeyActivity.daily = new() { quests = [Q(4, 0)], expiredAt = UtcTime.Tomorrow };
+        var screen = Open();
+        screen.CloseDialog();
+        Host.Wait(1f);
+        screen.useMockupData = mockup;
+
+        screen = Open();
+
+        Assert.Equal(drawn, Rows(screen).Select(row => row.Config!.id));
+    }
+
+    // Every hiding keeps the lines, also the one when the dialog is destroyed after it was put away.
+    [Fact]
+    public void EachHidingKeepsThePlayersLinesForTheCompletedList()
+    {
+        var screen = Open();
+        screen.Hidden();
+        QuestLineModel later = new() { quests = [Q(2, 1)] };
+        Player.Data.KeyActivity.daily = later;
+
+        screen.Hidden();
+
+        Assert.Same(later, PFDataManager.DailyQuests);
     }
 
     [Fact]

@@ -135,6 +135,35 @@ public sealed class ChatPopupTests : ConnectedTest
         Assert.Equal([other], entries.Where(entry => entry.IsOn));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ReturnSendsTheTypedLineOnceWhetherOrNotTheInputHasTheKeyboard(bool focused)
+    {
+        Line.Value = "Lanterns up!";
+        if (focused)
+            Host.Tap(Line.RectTransform.ScreenRect.Center);
+        Host.Step();
+
+        Host.Press(Ombrelis.Engine.Key.Enter);
+        Settle();
+
+        Assert.Equal("Lanterns up!", Assert.Single(Sent).message);
+    }
+
+    [Fact]
+    public void ALineSentWhileTheChatConnectionIsDownGoesNowhereAndStaysInTheInput()
+    {
+        ServerChatNetwork.Instance.PlayerMe!.Token = "";
+        Line.Value = "Lanterns up!";
+
+        popup.OnSubmitMessage();
+        Settle();
+
+        Assert.Empty(Sent);
+        Assert.Equal("Lanterns up!", Line.Value);
+    }
+
     [Fact]
     public void ALineIsTrimmedBeforeItIsCutToItsLength()
     {

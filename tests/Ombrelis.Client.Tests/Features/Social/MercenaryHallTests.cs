@@ -56,4 +56,25 @@ public sealed class MercenaryHallTests : ConnectedTest
         Assert.Equal([0, 0], reports.Select(report => report.value));
         Assert.All(reports, report => Assert.Equal(SaveCachesStatsRequest.SEE_DIFF_NUM_OF_MERCENARY, report.type));
     }
+
+    [Fact]
+    public void TakingAnApplicationBackIsAskedWithCancelAndConfirm()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupMercenaryApplicant, new PopupMercenaryApplicant.Param());
+        Settle();
+
+        Assert.Single(Scenes.FindAll<PopupMercenaryApplicant>()).OnRevokeClick("hero", "owner", new());
+        Host.Wait(0.5f);
+
+        var box = Assert.Single(Scenes.FindAll<UIMessageBox>());
+        List<string> texts =
+        [
+            .. box.GetComponentsInChildren<Button>()
+                .Where(button => button.SceneObject.ActiveInHierarchy)
+                .SelectMany(button => button.GetComponentsInChildren<Text>().Select(text => text.Value)),
+        ];
+        Assert.Contains(Localization.Get("UI_CANCEL"), texts);
+        Assert.Contains(Localization.Get("UI_CONFIRM"), texts);
+        Assert.DoesNotContain(Localization.Get("UI_YES"), texts);
+    }
 }

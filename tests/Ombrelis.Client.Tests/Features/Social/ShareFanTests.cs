@@ -1,9 +1,10 @@
 using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Social;
+using SkiaSharp;
 
 namespace Ombrelis.Client.Tests.Features.Social;
 
-/// <summary>How the ten-hero card bows its three rows.</summary>
+/// <summary>How the cards stand before their cameras, and how the ten-hero card bows its three rows.</summary>
 public sealed class ShareFanTests : ConnectedTest
 {
     public ShareFanTests() => Connect();
@@ -68,5 +69,80 @@ public sealed class ShareFanTests : ConnectedTest
             .Select(card => MathF.Round(card.RectTransform.ScreenRect.Center.X - middle))
             .ToList();
         Assert.Equal(centres.Select(x => -x).Reverse(), centres);
+    }
+
+    // One hero at the screen's size, ten as a wide screen as high as the screen is wide.
+    [Theory]
+    [InlineData(PopupShareFB.Type.Share1, "ShareFbCam", 1080, 1920)]
+    [InlineData(PopupShareFB.Type.Share10, "ShareFbCam10", 1920, 1080)]
+    public void ACardLeavesTheInterfaceForItsCameraWhichTakesItsPicture(
+        PopupShareFB.Type type,
+        string place,
+        int width,
+        int height
+    )
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordById(1)!;
+        UIManager.ShowDialog(
+            UIDialogName.PopupShareFB,
+            new PopupShareFB.Param { type = type, configs = [.. Enumerable.Repeat(hero, type == 0 ? 1 : 10)] }
+        );
+        Host.Step();
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupShareFB)!;
+        var camera = Scenes.Find(place)!.GetComponent<Camera>()!;
+
+        Assert.Null(dialog.SceneObject.Parent);
+        Assert.Equal(
+            (camera.Transform.Position.X, camera.Transform.Position.Y, 0f),
+            (dialog.Transform.Position.X, dialog.Transform.Position.Y, dialog.Transform.Position.Z)
+        );
+        var models = dialog.GetComponentsInChildren<CharacterAnimatorController>(includeInactive: true);
+        Assert.Equal(type == PopupShareFB.Type.Share1, models.Count > 0);
+        Assert.All(models, model => Assert.Equal(GameLayer.ShareFB, model.SceneObject.Layer));
+
+        Host.Wait(1.2f);
+        using var picture = SKBitmap.Decode(PopupShareFB.PicturePath);
+        Assert.Equal((width, height), (picture.Width, picture.Height));
+        // The camera saw the card: the middle of the picture is not the empty black around it.
+        Assert.NotEqual(SKColors.Black, picture.GetPixel(width / 2, height / 2));
+        Assert.False(dialog.SceneObject.ActiveSelf);
+        Assert.Equal(UIManager.Instance.rtViewRect.SceneObject, dialog.SceneObject.Parent);
+    }
+
+    // Past the middle a card's order counts back from the last card the row holds: a fan of three after one of five
+    // puts its third card over the middle one.
+    [Theory]
+    [InlineData(3, new[] { 0, 1, 0 })]
+    [InlineData(5, new[] { 0, 1, 2 })]
+    public void TheMiddleCardsDrawInOrderCountedFromTheCardsTheRowHolds(int before, int[] orders)
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupShareFB,
+            new PopupShareFB.Param
+            {
+                type = PopupShareFB.Type.Share10,
+                configs = [.. Enumerable.Range(0, before).Select(i => Hero($"e{i}", ItemRarity.Epic))],
+            }
+        );
+        Host.Step();
+        UIManager.HideDialog(UIDialogName.PopupShareFB);
+        Host.Wait(0.5f);
+        UIManager.ShowDialog(
+            UIDialogName.PopupShareFB,
+            new PopupShareFB.Param
+            {
+                type = PopupShareFB.Type.Share10,
+                configs = [.. Enumerable.Range(0, 3).Select(i => Hero($"e{i}", ItemRarity.Epic))],
+            }
+        );
+        Host.Step();
+
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupShareFB)!;
+        var middle = dialog.GetComponentsInChildren<CurvedLayout>()[0];
+        var sorts = middle
+            .GetComponentsInChildren<UICardShare>()
+            .Select(card => card.GetComponent<Canvas>()!.SortOrder)
+            .ToList();
+        Assert.Equal(orders, sorts.Select(order => order - sorts[0]));
     }
 }

@@ -30,6 +30,23 @@ public sealed class SocialPageTests : PlayerTest
         );
     }
 
+    // The page hears a formation screen or a replay from the moment it comes back.
+    [Theory]
+    [InlineData(MessageType.OnShowPopupSetupTeam)]
+    [InlineData(MessageType.OnStartReplay)]
+    public void ThePageBroughtBackStepsAsideForAFormationOrReplayAnnouncedAtOnce(string message)
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out UISocialTab page).With<CanvasGroup>()).Build();
+        Host.Wait(0.2f);
+        page.SetActive(false);
+        Host.Step();
+
+        page.SetActive(true);
+        MessageBus.Send(message, this, GameMode.FRIENDLY_BATTLE);
+
+        Assert.Equal(0f, page.GetComponent<CanvasGroup>()!.Alpha);
+    }
+
     [Fact]
     public void AChatRoomAddedAfterARemovalTakesThePlaceTheRemovedRoomLeft()
     {

@@ -565,9 +565,12 @@ public sealed class DungeonTests
                 [1, 2, 3],
                 server.Read(client, p => p.Blocks.Shop.shopDungeonPersonalCustom.listCustomOfferPack.Keys.Order())
             );
-            Assert.Equal(DungeonNodeType.DOOR, boss.nextNode!.nodeLeft);
-            // The gate stays shut until the chest is open.
-            Assert.Equal(DUNGEON_END_INVALID, client.Api.ErrorOf(Node(0, BattleResult.NONE)));
+            // A gate follows each boss but the last, beyond which no floor lies; it stays shut until the chest is open.
+            Assert.Equal(floor == 2 ? DungeonNodeType.NONE : DungeonNodeType.DOOR, boss.nextNode!.nodeLeft);
+            Assert.Equal(
+                floor == 2 ? DUNGEON_NODE_EMPTY : DUNGEON_END_INVALID,
+                client.Api.ErrorOf(Node(0, BattleResult.NONE))
+            );
             var gold = server.Read(client, p => p.Wallet[GOLD]);
             var chest = client.Api.Ask(new DungeonClaimRewardRequest());
             Assert.Equal(gold + chest.giftPack!.GetPrimitiveInt(GOLD), server.Read(client, p => p.Wallet[GOLD]));

@@ -18,7 +18,7 @@ public abstract class TutorialBaseBehaviour : DesignerAsset
     public bool RequiredSaveMainStep { get; set; }
     public bool TriggerCompleteTutorial { get; set; }
 
-    /// <summary>Set by the controller at the first completion; later signals count for nothing.</summary>
+    /// <summary>Set at the first completion; later signals count for nothing.</summary>
     public bool IsCompleted { get; set; }
 
     /// <summary>Cancelled when the tutorial is replaced, with every other timer of the step.</summary>
@@ -28,19 +28,13 @@ public abstract class TutorialBaseBehaviour : DesignerAsset
 
     public virtual void OnUpdate() { }
 
-    /// <summary>Runs the init now or after the start delay, with <paramref name="joining"/> just before it.</summary>
-    public void Start(Action joining)
+    /// <summary>Runs the init now, or after the start delay on a timer that ends with the step.</summary>
+    public void Start()
     {
         if (timeDelayAtStart > 0f)
-            After(timeDelayAtStart, Begin);
+            After(timeDelayAtStart, OnInit);
         else
-            Begin();
-
-        void Begin()
-        {
-            joining();
             OnInit();
-        }
     }
 
     /// <summary>Lets go of the buttons, events and timers the step holds. Called on completion and on disposal.</summary>
@@ -51,7 +45,15 @@ public abstract class TutorialBaseBehaviour : DesignerAsset
         pending.Clear();
     }
 
-    protected void Complete() => OnStepCompleted?.Invoke(this);
+    /// <summary>Signals the step's completion once; a later signal, as a further press of its button, says nothing.</summary>
+    protected void Complete()
+    {
+        if (IsCompleted)
+            return;
+        IsCompleted = true;
+        Release();
+        OnStepCompleted?.Invoke(this);
+    }
 
     /// <summary>A scaled timer that ends with the tutorial manager and with this step.</summary>
     protected void After(float seconds, Action then) =>

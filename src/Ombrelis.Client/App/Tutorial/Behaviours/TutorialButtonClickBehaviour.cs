@@ -2,7 +2,7 @@ namespace Ombrelis.App;
 
 /// <summary>
 /// Waits for the player to press a marked button, or to flip a marked toggle. The hook stays on the control after the
-/// step, so a further press signals again, which the controller counts for nothing.
+/// step, so a further press signals again, which counts for nothing.
 /// </summary>
 public sealed class TutorialButtonClickBehaviour : TutorialBaseBehaviour
 {

@@ -46,8 +46,12 @@ public sealed class TutorialWaitTriggerConditionBehaviour : TutorialBaseBehaviou
     public BaseCharacter? character;
     public float currTime;
 
+    // A delayed wait is updated before its init; until then it has nothing to test.
+    bool begun;
+
     public override void OnInit()
     {
+        begun = true;
         switch (context)
         {
             case ConditionContext.HERO_HP or ConditionContext.HERO_MANA:
@@ -84,7 +88,7 @@ public sealed class TutorialWaitTriggerConditionBehaviour : TutorialBaseBehaviou
 
     public override void OnUpdate()
     {
-        if (IsCompleted)
+        if (IsCompleted || !begun)
             return;
         var holds = context switch
         {

@@ -35,8 +35,14 @@ public sealed partial class PopupGuide : View
     // Whether a touch could reach the focus of the page when last looked at.
     bool focusPresent = true;
 
+    // Whether the page applied last is still on screen, or the guide was put away since.
+    bool guidingPage;
+
     /// <summary>False while the page's focus is out of the player's reach and the guide stands aside.</summary>
     public bool FocusPresent => focusPresent;
+
+    /// <summary>True from a page's showing until the guide is put away; a hand alone guides no page.</summary>
+    public bool GuidingPage => guidingPage;
 
     public static event Action<PopupGuide>? OnShowDialog;
     public static event Action? OnActionClicked;
@@ -76,7 +82,7 @@ public sealed partial class PopupGuide : View
         rectTransContent.AnchoredPosition = TextPlace(data.viewPort);
         imgDim.SceneObject.SetActive(data.useDimOverlay);
         imgDim.BlocksPointer = true;
-        (focusObject, isRaycast3DObject, focusPresent) = (null, false, true);
+        (focusObject, isRaycast3DObject, focusPresent, guidingPage) = (null, false, true, true);
         popupCanvas.SortOrder = data.isPopup ? PopupOrder : MenuOrder;
         // Words take a tap only where a tap moves the page on; elsewhere the player's touches are their own.
         textGroup.BlocksPointer = data.useDimOverlay;
@@ -187,12 +193,16 @@ public sealed partial class PopupGuide : View
             Acknowledge();
     }
 
-    /// <summary>Lets go of the focus and its button when the guide is put away.</summary>
-    public void Release()
+    /// <summary>Lets go of the focus button when the guide is put away, so that it turns no later page.</summary>
+    public void ReleaseFocusButton() => DetachFocusButton();
+
+    // A page is over once the guide is put away, though it stays the last one shown: a hand shown later over the same
+    // overlay never brings that page's dim back.
+    protected override void OnDisable()
     {
-        DetachFocusButton();
-        ActiveHighlightFocusObject(false);
-        (param, focusObject, isRaycast3DObject, useEscapeKey) = (null, null, false, false);
+        if (!SceneObject.ActiveSelf)
+            guidingPage = false;
+        base.OnDisable();
     }
 
     protected override void OnLateUpdate()
@@ -200,8 +210,10 @@ public sealed partial class PopupGuide : View
         FollowFocusPresence();
         if (isRaycast3DObject && focusPresent && Input.PointerPressed && focusObject.IsAlive() && WorldTouchHitsFocus())
         {
-            focusObject!.GetComponent<TutorialPlaceHolder>()?.raycastThroughUI = false;
+            // The next page may take another focus; the let-through ends on the one touched.
+            var touched = focusObject!;
             Acknowledge();
+            touched.GetComponent<TutorialPlaceHolder>()?.raycastThroughUI = false;
         }
         if (useEscapeKey && focusPresent && Input.BackPressed)
             Acknowledge();
@@ -212,7 +224,7 @@ public sealed partial class PopupGuide : View
     // aside until the player can, so that its dim never holds a screen it does not guide.
     void FollowFocusPresence()
     {
-        if (param is not { nameFocusObject.Length: > 0 } page || focusObject is null)
+        if (!guidingPage || param is not { nameFocusObject.Length: > 0 } page || focusObject is null)
             return;
         var present = TutorialTargets.CanReach(focusObject);
         if (present == focusPresent)
@@ -241,7 +253,7 @@ public sealed partial class PopupGuide : View
             button.Clicked.Remove(OnClickedButton);
             button.Clicked.Add(OnClickedButton);
         }
-        else if (focus.GetComponentInChildren<BoxCollider>() is not null)
+        else if (focus.GetComponent<BoxCollider>() is not null)
         {
             imgDim.BlocksPointer = false;
             isRaycast3DObject = true;

@@ -1,8 +1,10 @@
 namespace Ombrelis.Features.Campaign;
 
 /// <summary>The chest beside the idle battle: it fills as the player stays away, and a tap collects what it holds.</summary>
-public sealed partial class IdleChest : TutorialPlaceHolder
+public sealed partial class IdleChest : TutorialPlaceHolder, ITouchThrough
 {
+    bool ITouchThrough.TouchesThrough => raycastThroughUI;
+
     const float LookEverySeconds = 300f;
 
     static readonly string[] hidingMessages =

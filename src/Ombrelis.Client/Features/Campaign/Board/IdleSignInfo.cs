@@ -3,8 +3,10 @@ using System.Globalization;
 namespace Ombrelis.Features.Campaign;
 
 /// <summary>The signpost beside the idle battle that names the stage; a tap shows the chapter's reward.</summary>
-public sealed partial class IdleSignInfo : TutorialPlaceHolder
+public sealed partial class IdleSignInfo : TutorialPlaceHolder, ITouchThrough
 {
+    bool ITouchThrough.TouchesThrough => raycastThroughUI;
+
     static readonly string[] hidingMessages =
     [
         MessageType.OnPreparePhase,

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Ombrelis.Features.Campaign;
 
 // What the page listens to, and the dialogs it shows one at a time once the menu has loaded.
@@ -8,8 +6,7 @@ public sealed partial class UIBattleTab
     const int FirstStageWithDialogs = 106;
     const int ChestAppearsAt = 105;
 
-    // The menu is built again each time a battle returns to it, so the chain's progress belongs to the signed-in
-    // player rather than to this page object: it runs once per sign-in, as a page living all session would.
+    // The chain's progress lives with this page, for as long as the page does.
     sealed class Chain
     {
         public bool flagCheckShowDialog = true;
@@ -17,16 +14,14 @@ public sealed partial class UIBattleTab
         public List<ConfigEventLoginRecord> listEventShown = [];
     }
 
-    static readonly ConditionalWeakTable<ClientDataPlayer, Chain> chains = new();
-
-    static Chain ChainOf(ClientDataPlayer player) => chains.GetOrCreateValue(player);
+    readonly Chain chain = new();
 
     public void CheckShowStartupDialogs()
     {
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
             return;
         // Each call while the chain is open starts one more check every second, and all of them end with the chain.
-        if (ChainOf(player).flagCheckShowDialog)
+        if (chain.flagCheckShowDialog)
             StartRoutine(CheckEverySecond());
         After(0.5f, () => StartChat(player));
     }
@@ -35,7 +30,6 @@ public sealed partial class UIBattleTab
     {
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
             return;
-        var chain = ChainOf(player);
         var (listShownPopup, listEventShown) = (chain.listShownPopup, chain.listEventShown);
         if (!chain.flagCheckShowDialog)
             return;
@@ -63,11 +57,7 @@ public sealed partial class UIBattleTab
         {
             if (listEventShown.Contains(row) || !row.IsActive)
                 continue;
-            // A track the server has not begun for this running has nothing to offer yet.
-            if (
-                player.Data.KeyReward.GetLoginModelByType(row.EventLoginType) is not LoginAutoClaimModel model
-                || model.IsAtdefault()
-            )
+            if (player.Data.KeyReward.GetLoginModelByType(row.EventLoginType) is not LoginAutoClaimModel model)
                 continue;
             if (UtcTime.Now > model.CanClaimAt && model.CurrentDayIndex < row.Rewards.Count - 1)
             {
@@ -81,7 +71,7 @@ public sealed partial class UIBattleTab
 
     IEnumerable<Wait> CheckEverySecond()
     {
-        while (ServerAPINetwork.GetPlayerMe() is { } player && ChainOf(player).flagCheckShowDialog)
+        while (chain.flagCheckShowDialog)
         {
             yield return Wait.Seconds(1f);
             CheckShowDialogs();

@@ -18,7 +18,6 @@ public sealed partial class PopupClanLegionWar : UIDialog
     public static UIClanWarSetupMoveTeam? UISetupMoveTeam;
 
     ClanWarPhase currentPhase = ClanWarPhase.PREPARE;
-    Delay? resyncDelay;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -50,7 +49,6 @@ public sealed partial class PopupClanLegionWar : UIDialog
         MessageBus.Unsubscribe(MessageType.OnClanLegionWarUpdateData, OnClanLegionWarUpdate);
         MessageBus.Unsubscribe(MessageType.OnClanWarChatReceived, OnReceiveClanMessageFromServer);
         MessageBus.Unsubscribe(MessageType.OnLegionWarUpdateTowerFormation, OnLegionWarUpdateTowerFormation);
-        resyncDelay?.Cancel();
         uiSetupMoveTeam.Hide();
         uiTowerInfo.Hide();
         base.Hidden();
@@ -209,11 +207,12 @@ public sealed partial class PopupClanLegionWar : UIDialog
         ClientClanManager.KeyBattleEndData = "";
     }
 
-    /// <summary>The step is over: ask again a moment later, and later still while the server names an end gone by.</summary>
-    void CallSyncData()
-    {
-        resyncDelay?.Cancel();
-        resyncDelay = Delay.CallUnscaled(
+    /// <summary>
+    /// The step is over: ask again a moment later, and later still while the server names an end gone by. The answer
+    /// updates the clan's war even once the screen is away; only a screen still shown is refreshed by it.
+    /// </summary>
+    void CallSyncData() =>
+        Delay.CallUnscaled(
             LegionResync.Wait,
             () =>
                 ClientClanManager.RequestGetDataLegionWar(response =>
@@ -223,7 +222,6 @@ public sealed partial class PopupClanLegionWar : UIDialog
                 }),
             this
         );
-    }
 
     void OnLegionWarUpdateTowerFormation(BusMessage message) => btnSaveTower.SetActive(true);
 

@@ -23,7 +23,6 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
     Dictionary<string, ClanLegionWarBattleData>? legionWarLog;
     Dictionary<int, List<ClanLegionWarBattleData>>? playOffBoardData;
     TitleGrandTournament? grandTournamentInfoSelected;
-    Delay? resyncDelay;
     bool loaded;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
@@ -138,11 +137,7 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
     }
 
     /// <summary>The step's countdown ran out: ask again a second later, and every second while the end stays past.</summary>
-    void UpdateDataSync()
-    {
-        resyncDelay?.Cancel();
-        resyncDelay = Delay.CallUnscaled(LegionResync.Wait, FirstLoad, this);
-    }
+    void UpdateDataSync() => Delay.CallUnscaled(LegionResync.Wait, FirstLoad, this);
 
     public void SetToggle(int idx)
     {
@@ -187,11 +182,13 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
 
     public void LoadGroupBoard()
     {
-        var groups = groupBoardData?.Count ?? 0;
-        if (groups > 0)
+        // In the play-off the remembered round may name a group the data does not hold: the last one is shown, and
+        // the round stays remembered.
+        var group = currentBoard;
+        if (groupBoardData is { Count: > 0 })
         {
-            currentBoard = Math.Clamp(currentBoard, 0, groups - 1);
-            var clans = (groupBoardData!.GetValueOrDefault(currentBoard) ?? [])
+            group = Math.Clamp(currentBoard, 0, groupBoardData.Count - 1);
+            var clans = (groupBoardData.GetValueOrDefault(group) ?? [])
                 .OrderByDescending(clan => clan.conquestPoint)
                 .ToList();
             contentGroupBoard.Show(
@@ -205,7 +202,7 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
                     )
             );
         }
-        txtGroup.Value = $"{Localization.Get("UI_GROUP")} {currentBoard + 1}";
+        txtGroup.Value = $"{Localization.Get("UI_GROUP")} {group + 1}";
     }
 
     public void OnNextGroupBoard()
@@ -394,9 +391,9 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
     /// <summary>The grand tournament's frames, in place of the tabs and buttons until the gallery closes.</summary>
     void OnClickedShowFrameReward()
     {
-        SetChrome(false);
         uiFrameReward.onHidden = () => SetChrome(true);
         uiFrameReward.Show();
+        SetChrome(false);
     }
 
     void SetChrome(bool shown)

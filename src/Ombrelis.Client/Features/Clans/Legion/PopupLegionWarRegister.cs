@@ -205,6 +205,12 @@ public sealed partial class PopupLegionWarRegister : UIDialog
 
     void OnClickedClose()
     {
+        // A dialog still showing cannot be hidden: one opened without a clan goes as soon as its showing is over.
+        if (state == DialogState.Showing)
+        {
+            AfterUnscaled(0f, OnClickedClose);
+            return;
+        }
         CloseDialog();
         UIManager.ShowDialog(UIDialogName.PopupClan);
     }

@@ -26,8 +26,11 @@ public sealed partial class PopupClanWar : UIDialog
     {
         base.Init();
         UISetupMoveTeam = uiSetupMoveTeam;
-        if (ClientClanManager.myClan is { } clan)
-            EnsureTowers(clan.clanWar);
+        if (ClientClanManager.myClan is not { } clan)
+            return;
+        // A record read with no war at all gets an empty one.
+        clan.clanWar ??= new();
+        EnsureTowers(clan.clanWar);
     }
 
     public override void Shown()
@@ -76,13 +79,14 @@ public sealed partial class PopupClanWar : UIDialog
             this.CloseDialogOnceShown();
             return;
         }
+        // A war replaced since creation may come without towers; the tiles would still show the old war's bases.
         EnsureTowers(clan.clanWar);
         txtNumTicket.Value = $"{PlayerClanWarData?.warTicker ?? 0}";
         clanPlayer.LoadUI(clan.sharedInfo, clan.clanWar);
         pnlPreparePhase.SetActive(false);
         pnlBattlePhase.SetActive(false);
         var phase = ConfigClanWar.GetCurrentPhase();
-        var battle = phase == ClanWarPhase.BATTLE && ClientClanManager.clanOpponentData is not null;
+        var battle = phase == ClanWarPhase.BATTLE;
         opponentGO.SetActive(battle);
         clanOpponent.SetActive(battle);
         pnlOpponentTowersGO.SetActive(battle);
@@ -103,11 +107,8 @@ public sealed partial class PopupClanWar : UIDialog
             case ClanWarPhase.BATTLE:
                 txtTimePhase.Init(UtcTime.Now, UtcTime.Tomorrow, null, "UI_CLAN_WAR_END_IN");
                 pnlBattlePhase.SetActive(true);
-                if (ClientClanManager.clanOpponentData is { } opponent)
-                {
-                    clanOpponent.LoadUI(opponent);
-                    SetupClanOpponentOnBattle();
-                }
+                clanOpponent.LoadUI(ClientClanManager.clanOpponentData);
+                SetupClanOpponentOnBattle();
                 break;
         }
         var war = clan.clanWar;

@@ -29,14 +29,21 @@ public sealed partial class PopupDailyLogin : UIDialog
         )
             return;
         var hasX2Reward = player.Data.HasBoughtMonthlyCardPlus();
-        contents.Show(rows, (cell, row) => cell.Setup(row, model, hasX2Reward));
-        var claimable = contents
-            .Shown.Select((cell, index) => (cell, index))
-            .FirstOrDefault(pair => pair.cell.CanClaim);
-        var canClaim = claimable.cell is not null;
+        // Cells past this list keep their state: a refresh only ever fills, never hides.
+        List<PopupDailyLoginComp> cells = [];
+        contents.Fill(
+            rows,
+            (cell, row) =>
+            {
+                cell.Setup(row, model, hasX2Reward);
+                cells.Add(cell);
+            }
+        );
+        var claimable = cells.FindIndex(cell => cell.CanClaim);
+        var canClaim = claimable >= 0;
         TextLoginProgress.SetActive(canClaim);
         if (canClaim)
-            TextLoginProgress.Value = MakeLoginProgressText(claimable.index + 1);
+            TextLoginProgress.Value = MakeLoginProgressText(claimable + 1);
         btnFree.SetActive(false);
         ButtonClaim.SetActive(canClaim);
         ButtonClose.SetActive(!canClaim);
@@ -97,9 +104,12 @@ public sealed partial class PopupDailyLogin : UIDialog
     /// <summary>A day already taken elsewhere: read the track again, so that it shows as taken next time.</summary>
     public static void HandleErrorCode(int err, Action OnSuccess, Action OnFailed)
     {
-        if (err != ALREADY_CLAIMED_REWARD || ServerAPINetwork.GetPlayerMe() is not { } player)
-            return;
         UIManager.ShowLoading();
+        if (err != ALREADY_CLAIMED_REWARD || ServerAPINetwork.GetPlayerMe() is not { } player)
+        {
+            UIManager.HideLoading();
+            return;
+        }
         PlayFabClientAPI.Call(
             BackendRoutes.GetPlayerCombinedInfo,
             new()

@@ -1,9 +1,10 @@
 namespace Ombrelis.Features.Events;
 
 /// <summary>One day of the daily login track: its reward, ticked once taken.</summary>
-public sealed class PopupDailyLoginComp : View
+public sealed class PopupDailyLoginComp : ItemDetailsComp
 {
-    ItemDetailsComp item = null!;
+    const float ItemSize = 130f;
+
     SceneObject ImageClaimedCheck = null!;
     SceneObject CanClaimEffect = null!;
 
@@ -31,7 +32,7 @@ public sealed class PopupDailyLoginComp : View
             Log.Error("listItemDetail is empty");
             return;
         }
-        item.SetupItem(details[0]);
+        SetupItem(details[0]);
     }
 
     public void StateToClaimed() => Show(claimed: true, canClaim: false);
@@ -56,10 +57,17 @@ public sealed class PopupDailyLoginComp : View
         CanClaimEffect.SetActive(canClaim);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ScaleTo(ItemSize);
+    }
+
+    // The item's own cell, shrunk to leave room for the rays behind it and with the tick over it.
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Rays().Size(200f).PassThrough().Bind(out CanClaimEffect),
-                Skin.Item(out item, 130f),
+                base.Layout().Size(ItemSize),
                 Skin.Icon("check", 90f).Tint(Palette.Good).PassThrough().Bind(out ImageClaimedCheck)
             )
             .Size(150f);

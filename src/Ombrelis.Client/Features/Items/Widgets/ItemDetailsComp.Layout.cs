@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.Items;
 
-public sealed partial class ItemDetailsComp
+public partial class ItemDetailsComp
 {
     /// <summary>The side that the cell is drawn for. Other sizes scale it.</summary>
     public const float Side = 176f;

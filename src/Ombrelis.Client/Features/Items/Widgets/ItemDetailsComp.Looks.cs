@@ -3,7 +3,7 @@ using static Ombrelis.Features.Items.ItemGrid;
 namespace Ombrelis.Features.Items;
 
 // How each kind of item is drawn.
-public sealed partial class ItemDetailsComp
+public partial class ItemDetailsComp
 {
     string? _trialHeroData;
 

@@ -4,7 +4,7 @@ using static Ombrelis.Features.Items.ItemGrid;
 namespace Ombrelis.Features.Items;
 
 /// <summary>The square cell that shows one reward, price or possession. A tap on it tells more.</summary>
-public sealed partial class ItemDetailsComp : View
+public partial class ItemDetailsComp : View
 {
     const float HoldSeconds = 1f;
 

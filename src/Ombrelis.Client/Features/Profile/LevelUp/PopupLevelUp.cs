@@ -14,6 +14,9 @@ public sealed partial class PopupLevelUp : UIDialog
     /// <summary>The colour of the power rating's row.</summary>
     public string colorVanila = "#ffdc6e";
 
+    /// <summary>The kind shown in the dialog framework's mock-up mode.</summary>
+    public LevelUpType type;
+
     static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
 
     public override void Shown()
@@ -21,10 +24,20 @@ public sealed partial class PopupLevelUp : UIDialog
         base.Shown();
         _startShowAt = Time.Scaled;
         SfxManager.Instance.Play2D("SFX_PlayerLevelUp");
-        param = Parameter as Param? ?? default;
+        param = useMockupData ? Sample(type) : Parameter as Param? ?? default;
         Setup(param.type);
         if (param.type == LevelUpType.PlayerLevel && param.giftPack is { } pack && itemGrid.giftPack == pack)
             GameAnalytic.EarnVirtualCurrency(pack.PrimitiveInts, "player_level_up", 0);
+    }
+
+    static Param Sample(LevelUpType kind)
+    {
+        GiftPack pack = new() { tag = 1 };
+        pack.IncPrimitiveInt("GE", 100);
+        pack.IncPrimitiveInt("GO", 100);
+        foreach (var item in (string[])["0", "1", "2", "3"])
+            pack.AddItem(item, 1);
+        return new() { giftPack = pack, type = kind };
     }
 
     public void OnBackgroundClick() => CloseDialog();

@@ -280,7 +280,7 @@ public sealed partial class PopupProfileSettingTab : View
 
     public void OnClickedHelpButton()
     {
-        var subject = $"{Localization.Get("UI_GAME_NAME")} - Support Player {Me?.PlayerId}";
+        var subject = $"{AppInfo.ProductName} - Support Player {Me?.PlayerId}";
         Device.OpenMail(
             $"mailto:{GameConfigManager.Instance.mailSupport}?subject={MyEscapeURL(subject)}&body={MyEscapeURL("")}"
         );

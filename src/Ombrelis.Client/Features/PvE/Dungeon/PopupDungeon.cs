@@ -149,14 +149,14 @@ public sealed partial class PopupDungeon : UIDialog
             if (firstShowDialog)
                 PlaceAt(nextNode);
         }
-        // A finished run loads nothing on the board: its last floor's gate leads nowhere, and the server refuses it.
-        else if (run.IsFinished())
-        {
-            txtFloor.Value = Localization.Get("UI_DUNGEON") + ": " + Localization.Get("UI_FINISH");
-            return;
-        }
         else if (nextNode?.nodeLeft != DungeonNodeType.DOOR)
         {
+            // A finished run loads nothing on the board; the server leaves no gate after its last boss.
+            if (run.IsFinished())
+            {
+                txtFloor.Value = Localization.Get("UI_DUNGEON") + ": " + Localization.Get("UI_FINISH");
+                return;
+            }
             if (nextNode is not null)
                 uiNode3D.LoadNode(nextNode, false, firstShowDialog);
         }
@@ -183,16 +183,23 @@ public sealed partial class PopupDungeon : UIDialog
     void Attach()
     {
         Detach();
+        UIDialogManager.Instance.OnShowDialog += OnShowDialog;
         UIDialogManager.Instance.OnCloseDialog += OnCloseDialog;
         attached = true;
     }
 
     void Detach()
     {
-        if (attached)
-            UIDialogManager.Instance.OrNull()?.OnCloseDialog -= OnCloseDialog;
+        if (attached && UIDialogManager.Instance.OrNull() is { } dialogs)
+        {
+            dialogs.OnShowDialog -= OnShowDialog;
+            dialogs.OnCloseDialog -= OnCloseDialog;
+        }
         attached = false;
     }
+
+    // Another dialog coming up changes nothing on the board; only one going away may bring the hero back.
+    static void OnShowDialog(UIDialogName name) { }
 
     void InvokeCountdown()
     {

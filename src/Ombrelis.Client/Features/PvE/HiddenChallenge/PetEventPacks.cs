@@ -23,10 +23,9 @@ public static class PetEventPacks
             productId,
             purchase =>
             {
-                if (!purchase.ReadByTheRule() || purchase.product is not { } product)
+                if (purchase is not { MayClaim: true, product: { } product })
                 {
-                    // A store that cannot sell says nothing; the loading shown for it goes all the same.
-                    UIManager.HideLoading();
+                    Refused(purchase);
                     return;
                 }
                 SendRequestBuyIAPPack(
@@ -39,6 +38,17 @@ public static class PetEventPacks
                 );
             }
         );
+    }
+
+    /// <summary>
+    /// A refusal, or any answer that carries an error (a purchase of the pack already in the store's hands among them),
+    /// is told as a failure; a purchase left incomplete, or a store that cannot sell, only takes the loading down.
+    /// </summary>
+    static void Refused(PurchaseUnit purchase)
+    {
+        UIManager.HideLoading();
+        if (purchase.purchaseState == PurchaseState.FAILED || purchase.errorCode != PlayFabErrorCode.Success)
+            UIManager.ShowMessage(Localization.Get("UI_PURCHASE_FAILED"));
     }
 
     /// <summary>Has the server deliver a pack; a pack it already delivered counts as delivered.</summary>

@@ -182,5 +182,5 @@ public sealed partial class UITower : View
     static UITower() =>
         Log.AllowOnOrdinaryPaths($"{UIDialogManager.DIALOG_PREFAB_LOCATION}{UIDialogName.PopupInformation} not found!");
 
-    public void OnInforclick() => UIManager.ShowDialog(UIDialogName.PopupInformation);
+    public void OnInforclick() => UIManager.ShowDialog(UIDialogName.PopupInformation, useMockup: true);
 }

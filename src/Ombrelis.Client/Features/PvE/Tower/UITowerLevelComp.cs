@@ -81,7 +81,7 @@ public sealed partial class UITowerLevelComp : View
         imgGem.Sprite = ByRace(sprGems, race) ?? Picture(Gems, race);
         After(RescaleDelay, RescaleDoorAndGem);
         var current = shown == Status.Current;
-        rewards.giftPack = RewardsOf(row, race);
+        rewards.itemDetails = RewardsOf(row, race);
         itemContent.SetActive(current);
         btnBattle.SceneObject.SetActive(current);
         img_victory.SetActive(shown == Status.Passed);
@@ -121,38 +121,35 @@ public sealed partial class UITowerLevelComp : View
         btnBattleGroup.TweenAlpha(1f, seconds).SetTarget(this);
     }
 
-    /// <summary>What the floor pays, as its row lists it; its hero and gear rewards are not shown.</summary>
-    static GiftPack RewardsOf(ConfigTowerRecord row, TowerRace race)
+    /// <summary>What the floor pays, a cell each in the row's order; its hero and gear rewards are not shown.</summary>
+    public static List<ItemGrid.ItemDetail> RewardsOf(ConfigTowerRecord row, TowerRace race)
     {
-        GiftPack pack = new();
-        pack.IncGold(row.goldReward);
-        pack.IncGem(row.gemReward);
-        pack.IncHeroExp(row.heroExpReward);
-        pack.IncHeroEssence(row.heroEssence);
-        Add(pack, ItemRewardType.RARE_SHARD.ToString(), row.rareSoulStone);
-        Add(pack, ItemRewardType.EPIC_SHARD.ToString(), row.epicSoulStone);
-        pack.IncAccountExp(row.playerExpReward);
-        Add(pack, ItemRewardType.ENHANCE_TOKEN.ToString(), row.enhanceToken);
-        foreach (
-            var (rarity, count) in new[]
-            {
-                (ItemRarity.Rare, row.rareCard),
-                (ItemRarity.Epic, row.epicCard),
-                (ItemRarity.Legendary, row.legendaryCard),
-            }
-        )
-            if (TowerFloors.HeroCardOf(race, rarity) is { } card)
-                Add(pack, card.ToString(), count);
-        foreach (var item in row.CustomItemReward)
-            Add(pack, item.itemId, item.quantity);
-        return pack;
+        List<(string? Id, int Count)> cells =
+        [
+            (PFConstants.GOLD, row.goldReward),
+            (PFConstants.GEM, row.gemReward),
+            (PFConstants.HERO_EXP, row.heroExpReward),
+            (PFConstants.HERO_ESSENCE, row.heroEssence),
+            (ItemRewardType.RARE_SHARD.ToString(), row.rareSoulStone),
+            (ItemRewardType.EPIC_SHARD.ToString(), row.epicSoulStone),
+            (AccountExp, row.playerExpReward),
+            (ItemRewardType.ENHANCE_TOKEN.ToString(), row.enhanceToken),
+            (TowerFloors.HeroCardOf(race, ItemRarity.Rare)?.ToString(), row.rareCard),
+            (TowerFloors.HeroCardOf(race, ItemRarity.Epic)?.ToString(), row.epicCard),
+            (TowerFloors.HeroCardOf(race, ItemRarity.Legendary)?.ToString(), row.legendaryCard),
+            .. row.CustomItemReward.Select(item => (item.itemId, item.quantity)),
+        ];
+        return
+        [
+            .. cells
+                .Where(cell => cell is { Id.Length: > 0, Count: > 0 })
+                .Select(cell => ItemGrid.MakeItemDetail(cell.Id, cell.Count))
+                .OfType<ItemGrid.ItemDetail>(),
+        ];
     }
 
-    static void Add(GiftPack pack, string? item, int count)
-    {
-        if (count > 0)
-            pack.AddItem(item, count);
-    }
+    /// <summary>The account's experience, as a gift pack counts it.</summary>
+    const string AccountExp = "exp";
 
     /// <summary>The floor's first enemy over its gate.</summary>
     void LoadModel(ConfigHeroRecord? hero) => boss.Show(hero, boss_holder);

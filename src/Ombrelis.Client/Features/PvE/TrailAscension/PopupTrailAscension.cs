@@ -13,9 +13,13 @@ public sealed partial class PopupTrailAscension : UIDialog
     const float ChestArrowBelow = 0.965f;
     const float NearFloor = 0.05f;
 
+    /// <summary>Two frames.</summary>
+    const float GlideEvery = 2f / 60f;
+
     static PopupTrailAscension? shown;
 
     bool isPlayAnimScroll;
+    Delay? moveNaviObserver;
     bool firstScroll = true;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
@@ -163,30 +167,44 @@ public sealed partial class PopupTrailAscension : UIDialog
             ScrollTo(ScrollOf(floor), toChest: false);
     }
 
-    /// <summary>Glides a quarter of the way every second frame; one glide at a time.</summary>
+    /// <summary>
+    /// Glides a quarter of the way every second frame; one glide at a time. It runs on a repeat the dialog owns, which
+    /// goes on while the dialog is hidden, so that a glide cut short by leaving never holds back the next one.
+    /// </summary>
     void ScrollTo(float target, bool toChest)
     {
         if (isPlayAnimScroll)
             return;
         isPlayAnimScroll = true;
-        StartRoutine(Glide(target, toChest));
+        if (GlideStep(target, toChest))
+            return;
+        moveNaviObserver = Delay.Repeat(
+            GlideEvery,
+            GlideEvery,
+            () =>
+            {
+                if (GlideStep(target, toChest))
+                    moveNaviObserver?.Cancel();
+            },
+            this,
+            Pace.Frame
+        );
     }
 
-    IEnumerable<Wait> Glide(float target, bool toChest)
+    /// <summary>Moves one step of a glide; true once the glide has arrived and ended.</summary>
+    bool GlideStep(float target, bool toChest)
     {
-        while (true)
+        var position = scrollRect.NormalizedPosition.Y;
+        if (toChest ? position < 0.99f : position - target > NearFloor)
         {
-            var position = scrollRect.NormalizedPosition.Y;
-            if (toChest ? position >= 0.99f : position - target <= NearFloor)
-                break;
             scrollRect.NormalizedPosition = new(0f, position + (target - position) / 4f);
-            yield return Wait.Frame;
-            yield return Wait.Frame;
+            return false;
         }
         scrollRect.NormalizedPosition = new(0f, target);
         if (!toChest)
             naviMoveDown.SetActive(false);
         isPlayAnimScroll = false;
+        return true;
     }
 
     /// <summary>Asks every friend for help on the current floor, for gems the server takes.</summary>

@@ -33,17 +33,19 @@ public sealed partial class UIAscensionCollectReward : View
                 // A locked slot never looks empty; an open one is empty until something is picked for it.
                 slot.IsEmpty = !locked && !picked;
                 slot.isLocked = locked;
-                slot.isSelected = !locked && picked && info.listUltiRewardsClaimed?.Contains(row.id) == true;
-                slot.button.Clicked.Set(() => OnClickedSlot(slot, row, locked));
+                var claimed = !locked && picked && info.listUltiRewardsClaimed?.Contains(row.id) == true;
+                slot.isSelected = claimed;
+                // Whether a tap says "claimed" is settled here: the look a collect gives later does not change it.
+                slot.button.Clicked.Set(() => OnClickedSlot(slot, row, locked, claimed));
             }
         );
         SceneObject.SetActive(true);
         pnlItemChoiceList.SetActive(false);
     }
 
-    void OnClickedSlot(ItemDetailsComp slot, ConfigTrailAscensionUltimateRewardRecord row, bool locked)
+    void OnClickedSlot(ItemDetailsComp slot, ConfigTrailAscensionUltimateRewardRecord row, bool locked, bool claimed)
     {
-        if (!locked && slot.isSelected)
+        if (claimed)
         {
             UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAIMED_REWARD"));
             return;

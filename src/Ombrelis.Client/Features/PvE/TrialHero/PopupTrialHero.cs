@@ -45,7 +45,8 @@ public sealed partial class PopupTrialHero : UIDialog
             return;
         }
         imgPortrait.Sprite = HeroFigure.Of(row);
-        Txt_Expire_Time.Init(UtcTime.Now, trial.endAt, CloseDialog, "UI_END_IN");
+        // An offer already over runs out inside this show, where a plain close would be dropped.
+        Txt_Expire_Time.Init(UtcTime.Now, trial.endAt, this.CloseDialogOnceShown, "UI_END_IN");
         var prefab = row.prefab.ToUpperInvariant();
         Txt_Title_Hero.Value = Localization.Get("Story/UI_" + prefab + "_TITLE");
         Txt_Hero_Name.Value = Localization.Get("ChessName/UI_HERO_" + prefab);

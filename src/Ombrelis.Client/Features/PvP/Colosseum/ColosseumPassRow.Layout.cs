@@ -6,31 +6,26 @@ public sealed partial class ColosseumPassRow
     internal const float LevelWidth = 120f;
     internal const float Spacing = 12f;
 
-    ItemGrid gridFree = null!;
-    ItemGrid gridPaid = null!;
+    internal ItemGrid gridFree = null!;
+    internal ItemGrid gridPaid = null!;
     Text txtLevel = null!;
     SceneObject btnFree = null!;
     SceneObject btnPaid = null!;
-    SceneObject freeTaken = null!;
-    SceneObject paidTaken = null!;
 
     protected override Node Layout() =>
         Ui.Row(
-                Track(out gridFree, out freeTaken, "btn_claim_free", OnClickedFree, out btnFree),
+                Track(out gridFree, "btn_claim_free", OnClickedFree, out btnFree),
                 Ui.Stack(Skin.Icon("star", 100f), Skin.Label(out txtLevel).At(Anchor.Center)).Size(LevelWidth),
-                Track(out gridPaid, out paidTaken, "btn_claim_paid", OnClickedPaid, out btnPaid)
+                Track(out gridPaid, "btn_claim_paid", OnClickedPaid, out btnPaid)
             )
             .Gap(Spacing)
             .Padding(Spacing)
             .Background(Plates.Card)
             .Name("ColosseumPassRow");
 
-    static Node Track(out ItemGrid grid, out SceneObject taken, string name, Action claim, out SceneObject button) =>
+    static Node Track(out ItemGrid grid, string name, Action claim, out SceneObject button) =>
         Ui.Column(
-                Ui.Stack(
-                    Skin.ItemStrip(out grid, 100f),
-                    Skin.Icon("check", 70f).At(Anchor.Center).Bind(out taken).Hidden()
-                ),
+                Skin.ItemStrip(out grid, 100f),
                 Skin.Button(name, Plates.Green, claim, Ui.Term("UI_CLAIM", Lettering.Small))
                     .Width(200f)
                     .Height(96f)

@@ -21,12 +21,15 @@ public sealed partial class ColosseumPassRow : View
         gridFree.giftPack = GameShareUtils.ConvertCustomItemToGiftPack(level.ListRewardFree) ?? new();
         gridPaid.giftPack = GameShareUtils.ConvertCustomItemToGiftPack(level.ListRewardPaid) ?? new();
         txtLevel.Value = level.level.ToString(CultureInfo.InvariantCulture);
+        SceneObject.Name = "pass_level_" + level.level.ToString(CultureInfo.InvariantCulture);
         btnFree.SetActive(reached && !freeClaimed);
         btnPaid.SetActive(reached && !paidClaimed && bought);
-        freeTaken.SetActive(reached && freeClaimed);
-        paidTaken.SetActive(reached && paidClaimed);
         (claimFree, claimPaid) = (onClaimFree, onClaimPaid);
-        SceneObject.Name = "pass_level_" + level.level.ToString(CultureInfo.InvariantCulture);
+        if (!reached)
+            return;
+        // A reached level's taken rewards are marked on their own cells.
+        gridFree.ForEach(cell => cell.isSelected = freeClaimed);
+        gridPaid.ForEach(cell => cell.isSelected = paidClaimed);
     }
 
     void OnClickedFree() => claimFree?.Invoke();

@@ -2,12 +2,12 @@ namespace Ombrelis.Features.PvP;
 
 public sealed partial class ColosseumQuestRow
 {
-    Text txtDescription = null!;
-    Text txtProgress = null!;
-    Text txtPoints = null!;
-    Text txtButton = null!;
-    Slider bar = null!;
-    Button btnClaim = null!;
+    internal Text txtDescription = null!;
+    internal Text txtProgress = null!;
+    internal Text txtPoints = null!;
+    internal Text txtButton = null!;
+    internal Slider bar = null!;
+    internal Button btnClaim = null!;
 
     protected override Node Layout() =>
         Ui.Row(

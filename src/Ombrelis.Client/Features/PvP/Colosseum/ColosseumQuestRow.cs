@@ -20,7 +20,8 @@ public sealed partial class ColosseumQuestRow : View
             : done ? "UI_CLAIM"
             : "UI_INCOMPLETED"
         );
-        bar.Value = progress is null || quest.need <= 0 ? 0f : Math.Min(1f, progress.Done / (float)quest.need);
+        // The bar holds a fraction past its ends (or of nothing) at its nearest end.
+        bar.Value = progress is null ? 0f : progress.Done / (float)quest.need;
         txtProgress.Value =
             progress is null ? string.Format(CultureInfo.InvariantCulture, "0/{0}", quest.need)
             : progress.Done < quest.need

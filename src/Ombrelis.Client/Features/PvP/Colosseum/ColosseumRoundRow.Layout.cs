@@ -16,7 +16,6 @@ public sealed partial class ColosseumRoundRow
     SceneObject firstMark = null!;
     SceneObject lastMark = null!;
     public SceneObject btnChallenge = null!;
-    AvatarComp me = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -44,7 +43,6 @@ public sealed partial class ColosseumRoundRow
                     .Background(Plates.Card),
                 Ui.Plate(Plates.Shade with { Radius = 28f }).PassThrough().Bind(out unreached).Hidden(),
                 Ui.Plate(Plates.Shade with { Radius = 28f }).PassThrough().Bind(out passed).Hidden(),
-                Ui.View(out me).Size(96f).At(Anchor.Left, 20f, 0f).Hidden(),
                 Ui.Spacer().Size(1f).Bind(out firstMark).Hidden()
             )
             .Name("ColosseumRoundRow");

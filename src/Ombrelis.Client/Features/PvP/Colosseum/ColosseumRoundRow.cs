@@ -61,14 +61,6 @@ public sealed partial class ColosseumRoundRow : View
             cell.button.Clicked.Set(claimable ? OnClickedReward : cell.tooltip.OnClick);
         }
         tops.SetActive(false);
-        me.SceneObject.SetActive(false);
-    }
-
-    /// <summary>The player's own portrait, on the round that holds the player's points.</summary>
-    public void ShowPlayer(int avatar, int frame)
-    {
-        me.RenderUserAvatar(avatar, true, frame);
-        me.SceneObject.SetActive(true);
     }
 
     public void LoadPlayers(string count, List<CacheLeaderboardEntry> best)

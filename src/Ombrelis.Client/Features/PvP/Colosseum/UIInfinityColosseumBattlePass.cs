@@ -23,7 +23,6 @@ public sealed partial class UIInfinityColosseumBattlePass : View
         base.OnEnable();
         foreach (var message in Heard)
             MessageBus.Subscribe(message, Setup);
-        pnlBuyLevel.SceneObject.SetActive(false);
         Setup();
     }
 
@@ -109,15 +108,16 @@ public sealed partial class UIInfinityColosseumBattlePass : View
             pnlBuyLevel.Show(BattlePassType.COLOSSEUM, pass, MaxLevel);
             return;
         }
-        var points = player.Statistic.ColosseumBattlePass;
+        var level = Table.GetLevelBattlePassByPoint(player.Statistic.ColosseumBattlePass);
         GiftPack unlock = new(),
             receive = new();
         foreach (var row in Table.Records)
         {
             var paid = GameShareUtils.ConvertCustomItemToGiftPack(row.ListRewardPaid) ?? new();
             unlock.AddGiftPack(paid);
-            // What the purchase gives at once: the reached levels' paid rewards not yet taken, by the row's id.
-            if (points >= row.cumQP && !(pass.paidClaimed ?? []).Contains(row.id))
+            // What the purchase gives at once: the paid rewards of the levels up to the player's that are not taken,
+            // the taken list looked up by level.
+            if (row.level <= level && !(pass.paidClaimed ?? []).Contains(row.level))
                 receive.AddGiftPack(paid);
         }
         UIManager.ShowDialog(

@@ -24,6 +24,9 @@ public sealed partial class UIInfinityColosseumMain
     public Text txtTicketLegendary = null!;
     public Text txtTicketQuantity = null!;
     public Slider imgFillProgressRank = null!;
+
+    /// <summary>Where the player's portrait stands on the player's round: from the rounds' left, and below the row's middle.</summary>
+    public Vector2 offsetPlayerInRound = new(106f, 0f);
     public RowList<ColosseumPlayerCard> contentPlayerChampion = null!;
     public RowList<ColosseumPlayerCard> contentPlayerLegendTop3 = null!;
     public RowList<ColosseumPlayerCard> contentPlayerLegend = null!;
@@ -86,8 +89,20 @@ public sealed partial class UIInfinityColosseumMain
 
     Node Rounds() =>
         Ui.Column(
-                Ui.Scroll(out scrollRectRounds, Ui.Column().Gap(12f).Rows(out contentRounds)).Grow(),
-                Ui.View(out playerAvatarInRound).Size(1f).Hidden()
+                Ui.Scroll(
+                        out scrollRectRounds,
+                        Ui.Column(
+                                // Rides with the rounds, over the league icon of the player's round.
+                                Ui.View(out playerAvatarInRound)
+                                    .Size(96f)
+                                    .At(Anchor.TopLeft)
+                                    .Pivot(Anchor.Center)
+                                    .Hidden()
+                            )
+                            .Gap(12f)
+                            .Rows(out contentRounds)
+                    )
+                    .Grow()
             )
             .Gap(12f)
             .Bind(out UIRound);

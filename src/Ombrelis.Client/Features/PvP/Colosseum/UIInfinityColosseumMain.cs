@@ -18,6 +18,7 @@ public sealed partial class UIInfinityColosseumMain : View
     const float LeagueSteps = 6f;
     const float GlideSeconds = 1f;
     const float PortraitSeconds = 2f;
+    const float PortraitDrop = 390f;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -83,7 +84,7 @@ public sealed partial class UIInfinityColosseumMain : View
             LoadUIPlayersLegend();
         LoadLeagues(league);
         playerRow = null;
-        LoadRounds(points);
+        LoadRounds(points, forceSnapToPlayerPosition && !playAnimMoveRound);
         if (!topLeague)
             LoadPlayersInRange();
         btnClaimAll.SceneObject.SetActive(
@@ -97,8 +98,8 @@ public sealed partial class UIInfinityColosseumMain : View
         {
             if (playAnimMoveRound)
                 PlayAnimMoveRound();
-            else if (forceSnapToPlayerPosition)
-                After(0.01f, () => scrollRectRounds.ScrollTo(row.RectTransform, 0f));
+            else
+                After(0.01f, () => PlacePlayerAvatar(row));
         }
         btnMoveUp.SceneObject.SetActive(points > minMaxPointRankActive.max);
         btnMoveDown.SceneObject.SetActive(minMaxPointRankActive.min > points);
@@ -133,7 +134,7 @@ public sealed partial class UIInfinityColosseumMain : View
         );
     }
 
-    void LoadRounds(int points)
+    void LoadRounds(int points, bool forceSnap)
     {
         var rounds = GameConfigManager.ConfigColosseumLeagueReward.GetConfigsByRankName(rankActive);
         if (rounds.Count == 0)
@@ -160,15 +161,23 @@ public sealed partial class UIInfinityColosseumMain : View
                     OnClickedChallenge,
                     () => OnClickedClaimRewardLeague(round.id)
                 );
-                if (state == ColosseumRoundRow.State.Players)
-                {
-                    playerRow = row;
-                    if (Player is { } player)
-                        row.ShowPlayer(player.Statistic.Avatar, player.Statistic.Frame);
-                }
+                if (state != ColosseumRoundRow.State.Players)
+                    return;
+                playerRow = row;
+                playerAvatarInRound.SceneObject.SetActive(true);
+                if (forceSnap)
+                    After(0.01f, () => scrollRectRounds.ScrollTo(row.RectTransform, 0f));
             }
         );
+        // The portrait is drawn over the rows it moves among.
+        playerAvatarInRound.SceneObject.SetAsLastSibling();
     }
+
+    void PlacePlayerAvatar(ColosseumRoundRow row) =>
+        playerAvatarInRound.RectTransform.AnchoredPosition = new(
+            offsetPlayerInRound.X,
+            row.RectTransform.AnchoredPosition.Y - offsetPlayerInRound.Y
+        );
 
     public void OnClickedChallenge() => matchmakingPanel.SetActive(true);
 
@@ -235,7 +244,22 @@ public sealed partial class UIInfinityColosseumMain : View
         if (playerRow is not { } row)
             return;
         row.btnChallenge.SetActive(false);
-        GlideTo(row, () => After(PortraitSeconds, () => row.btnChallenge.SetActive(true)));
+        GlideTo(row, () => DropPortraitOnto(row));
+    }
+
+    void DropPortraitOnto(ColosseumRoundRow row)
+    {
+        var portrait = playerAvatarInRound.RectTransform;
+        Tween
+            .To(
+                portrait,
+                () => portrait.AnchoredPosition.Y,
+                y => portrait.AnchoredPosition = new(portrait.AnchoredPosition.X, y),
+                row.RectTransform.AnchoredPosition.Y - PortraitDrop,
+                PortraitSeconds
+            )
+            .SetEase(Ease.InSine)
+            .OnComplete(() => row.btnChallenge.SetActive(true));
     }
 
     /// <summary>Scrolls the rounds until the row stands at the top, where a snap puts it, over a second, slow at first.</summary>

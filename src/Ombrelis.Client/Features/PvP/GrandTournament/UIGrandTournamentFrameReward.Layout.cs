@@ -15,7 +15,11 @@ public sealed partial class UIGrandTournamentFrameReward
                 Ui.Stack(
                         Ui.ScrollSideways(
                             out scroll,
-                            Ui.Row().Gap(0f).Padding(390f, 20f).Rows(out pnlFrame).Name("frames")
+                            Ui.Row()
+                                .Gap(UIGrandTournamentFrameComp.ConnectorLength)
+                                .Padding(390f, 20f)
+                                .Rows(out pnlFrame)
+                                .Name("frames")
                         ),
                         Skin.Icon("tooltip_arrow", 60f).At(Anchor.Top, 0f, 0f).Bind(out middle)
                     )
@@ -34,19 +38,27 @@ public sealed partial class UIGrandTournamentFrameComp
     public SceneObject imgLock = null!;
     public SceneObject connector = null!;
 
+    internal const float ConnectorLength = 60f;
+
+    /// <summary>The frame, whose middle stops under the marker.</summary>
+    public RectTransform frame = null!;
+
+    // The connector reaches from the frame's right edge across the gap to the next frame, outside the frame's box, so
+    // that the frame's middle is the cell's and an enlarged frame grows about it.
     protected override Node Layout() =>
-        Ui.Row(
-                Ui.Stack(
-                        Ui.Plate(Plates.Card),
-                        Ui.Image(out imgFrame).Stretch(14f),
-                        Ui.Image(out imgFrameDivision).Size(48f).At(Anchor.Bottom, 0f, 6f),
-                        Ui.Image(Skin.Glyph("lock")).Size(72f).Bind(out imgLock).Hidden()
-                    )
-                    .Size(180f)
-                    .OnClick(OnClicked)
-                    .Name("frame_cell"),
-                Ui.Plate(Plates.Gold with { Radius = 6f }).Size(60f, 12f).Bind(out connector)
+        Ui.Stack(
+                Ui.Plate(Plates.Card),
+                Ui.Image(out imgFrame).Stretch(14f),
+                Ui.Image(out imgFrameDivision).Size(48f).At(Anchor.Bottom, 0f, 6f),
+                Ui.Image(Skin.Glyph("lock")).Size(72f).Bind(out imgLock).Hidden(),
+                Ui.Plate(Plates.Gold with { Radius = 6f })
+                    .Size(ConnectorLength, 12f)
+                    .At(Anchor.Right)
+                    .Pivot(Anchor.Left)
+                    .Bind(out connector)
             )
-            .Gap(0f)
+            .Size(180f)
+            .OnClick(OnClicked)
+            .Bind(out frame)
             .Name("UIGrandTournamentFrameComp");
 }

@@ -11,7 +11,7 @@ public sealed partial class UIGrandTournamentFrameReward : View
     /// <summary>How much of the strip's length the scroll covers in a second.</summary>
     public float scrollSpeed = 2f;
 
-    /// <summary>How near the marker, in layout units, the frame stops.</summary>
+    /// <summary>How near the marker, in world units, the frame stops.</summary>
     public float distanceToStop = 0.03f;
 
     public bool isShowing;
@@ -71,26 +71,29 @@ public sealed partial class UIGrandTournamentFrameReward : View
         if (GameConfigManager.configAvatarFrame.GetConfigById(frameId) is { } row)
             txtCondition.Value = Localization.Format(row.unlockDesc, row.unlockValue);
         btnClaim.SetActive(false);
-        scroll.StopMovement();
         flagScrollToCurrentFrame = true;
     }
 
-    // The strip moves at its speed towards the frame's place under the marker, and stops on it: a step never passes
-    // that place, and a frame near an end stops as near the marker as the end allows.
+    // The strip moves at its speed until the frame stands under the marker; a step never carries the frame past it,
+    // for a step is far longer than the distance at which it stops.
     protected override void OnUpdate()
     {
         base.OnUpdate();
         if (!flagScrollToCurrentFrame || targetComp is not { } cell)
             return;
-        var offset = scroll.Offset;
-        var dx = scroll.OffsetFor(cell.SceneObject.RectTransform).X - offset.X;
+        var dx = cell.frame.Position.X - middle.Transform.Position.X;
         if (MathF.Abs(dx) <= distanceToStop)
         {
             Arrived();
             return;
         }
-        var step = scrollSpeed * Time.Delta * scroll.MaxOffset.X;
-        scroll.Offset = offset with { X = offset.X + MathF.Sign(dx) * MathF.Min(step, MathF.Abs(dx)) };
+        var strip = scroll.Content;
+        var worldPerPosition =
+            (strip.TransformPoint(Vector3.Right).X - strip.TransformPoint(Vector3.Zero).X) * scroll.MaxOffset.X;
+        var step = scrollSpeed * Time.Delta;
+        if (worldPerPosition > 0f)
+            step = MathF.Min(step, MathF.Abs(dx) / worldPerPosition);
+        scroll.HorizontalPosition += MathF.Sign(dx) * step;
     }
 
     void Arrived()
@@ -100,6 +103,11 @@ public sealed partial class UIGrandTournamentFrameReward : View
             return;
         btnClaim.SetActive(!cell.IsLocked);
         cell.SceneObject.Transform.LocalScale = new(Enlarged, Enlarged, Enlarged);
+        // The strip is laid out afresh around the enlarged frame at once.
+        var strip = pnlFrame.SceneObject;
+        strip.SetActive(false);
+        strip.SetActive(true);
+        ((RectTransform)strip.Transform).RebuildLayout();
     }
 
     // Won frames arrive by themselves, so claiming asks for nothing.

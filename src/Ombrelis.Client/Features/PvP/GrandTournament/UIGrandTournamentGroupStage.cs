@@ -146,10 +146,10 @@ public sealed partial class UIGrandTournamentGroupStage : View
             ShowMatchUIByGroupDay(group, currDaySelected);
         }
         txtGroup.Value = Numbered("UI_GROUP", group + 1);
-        if (panelPlayerJoinedLeague.ActiveSelf && GrandTournamentData.PlayerTournament is { } own)
+        if (panelPlayerJoinedLeague.ActiveSelf)
             LoadGroupPlayerJoinedLeague(
                 GrandTournamentData.PlayerTopPlayers,
-                own.listMatchGroupStage?.GetValueOrDefault(group),
+                GrandTournamentData.PlayerTournament?.listMatchGroupStage?.GetValueOrDefault(group),
                 group
             );
     }

@@ -26,8 +26,8 @@ public sealed partial class UIGrandTournamentMatchComp : View
         UseAsMatch(true);
         p1.LoadUI(p1Info);
         p1.ShowResult(match.result);
-        if (p2Info is not null)
-            p2.LoadUI(p2Info);
+        // Without a second player the card keeps its look and forgets whom it showed.
+        p2.LoadUI(p2Info);
         p2.ShowResult(Mirrored(match.result));
         vsGO.SetActive(match.result == BattleResult.NONE);
         logGO.SetActive(match.result != BattleResult.NONE);

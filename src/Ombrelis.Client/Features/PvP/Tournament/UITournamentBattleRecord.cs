@@ -75,7 +75,7 @@ public partial class UITournamentBattleRecord : View, ILeaguePictures
                     first.avatar,
                     first.frame,
                     first.opponentLevel,
-                    TournamentLeague.NameOf(first.opponentName),
+                    first.opponentName ?? "",
                     "0",
                     0,
                     0,

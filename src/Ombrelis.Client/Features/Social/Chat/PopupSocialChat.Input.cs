@@ -12,6 +12,13 @@ public sealed partial class PopupSocialChat
 
     public bool IsEmotePickerOpen => emotePanel.ActiveSelf;
 
+    // Return sends the typed line whenever the popup shows, whether or not the input has the keyboard.
+    protected override void OnUpdate()
+    {
+        if (Input.KeyPressed(Key.Enter))
+            OnSubmitMessage();
+    }
+
     void FillEmotes()
     {
         EmotePicker.Fill(emotes, OnEmoteClick);

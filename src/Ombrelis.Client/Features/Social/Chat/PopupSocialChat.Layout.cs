@@ -134,7 +134,6 @@ public sealed partial class PopupSocialChat
     public override void Init()
     {
         base.Init();
-        input.Submitted.Add(_ => OnSubmitMessage());
         btn_emote.SetActive(true);
         FillEmotes();
     }

@@ -109,6 +109,8 @@ public sealed partial class PopupSocialChat : UIDialog
 
     void RequestChat(ChannelName room, string text, int emote)
     {
+        if (UIChatTab.ChatConnectionDown)
+            return;
         var request = ChatPlayerSendChatRequest.Line(room.channel, room.roomName ?? "", text, emote);
         ServerChatNetwork.Instance.SendRequest(
             request,

@@ -105,9 +105,13 @@ public sealed partial class UIChatTab
         return true;
     }
 
+    /// <summary>A chat player whose connection is down sends nothing and hears nothing back.</summary>
+    public static bool ChatConnectionDown =>
+        !ServerChatNetwork.IsInstanceValid || ServerChatNetwork.Instance.PlayerMe is { IsValidConnection: false };
+
     void RequestChat(ChannelName room, string text, int emote)
     {
-        if (!ServerChatNetwork.IsInstanceValid || emote <= 0 && text.Length == 0)
+        if (ChatConnectionDown || emote <= 0 && text.Length == 0)
             return;
         var request = ChatPlayerSendChatRequest.Line(room.channel, room.roomName ?? "", text, emote);
         ServerChatNetwork.Instance.SendRequest(

@@ -42,7 +42,6 @@ public sealed partial class UIChatTab : View
         MessageBus.Subscribe(MessageType.OnClanLeaveSuccess, OnClanLeave);
         MessageBus.Subscribe(MessageType.OnChangeChannelChat, OnChangeChannel);
         FillEmotes();
-        inputField.Submitted.Add(_ => OnSubmitMessage());
         inputField.Changed.Add(OnEditInput);
         btn_chat.SetActive(false);
         (chatPnlOriginPos, maskOriginOffsetMin) = (pnl_chat.AnchoredPosition, mask.OffsetMin);
@@ -134,6 +133,9 @@ public sealed partial class UIChatTab : View
 
     protected override void OnUpdate()
     {
+        // Return sends the typed line whenever the page shows, whether or not the input has the keyboard.
+        if (Input.KeyPressed(Key.Enter))
+            OnSubmitMessage();
         if (flagMovetoBottom)
             myScroll.NormalizedPosition = new(0f, 0f);
         if (isInitListView)

@@ -99,7 +99,8 @@ public sealed partial class PopupMercenaryApplicant : UIDialog
                 if (answer == MessageBox.DialogResult.Yes)
                     Revoke(heroId, ownerId, copy);
                 return true;
-            }
+            },
+            MessageBox.Buttons.CancelConfirm
         );
 
     void Revoke(string heroId, string ownerId, ItemInstance copy)

@@ -72,6 +72,10 @@ public sealed partial class PopupShareFB : UIDialog
     public override void Hidden()
     {
         base.Hidden();
+        canvas.Camera = null;
+        // Also run as the game shuts down, when the interface may have gone first.
+        if (UIManager.IsInstanceValid && UIManager.Instance.rtViewRect.IsAlive())
+            SceneObject.SetParent(UIManager.Instance.rtViewRect.SceneObject);
         MessageBus.Unsubscribe(MessageType.OnReceiveImage, OnReceiveImage);
     }
 
@@ -101,7 +105,8 @@ public sealed partial class PopupShareFB : UIDialog
         img_race.Sprite = SpriteResource.Instance.GetHeroRaceSprite(hero);
         img_class.Sprite = SpriteResource.Instance.GetHeroClassSprite(hero);
         tierInfo.LoadTier(hero);
-        modelLoader.Stand(hero.id, 0);
+        if (modelLoader.Stand(hero.id, 0) is not null && modelLoader.curHeroModel is { } model)
+            DVGameObjectUtils.SetLayerRecursively(model, GameLayer.ShareFB);
         SfxManager.Instance.Play2D(
             string.Format(
                 CultureInfo.InvariantCulture,
@@ -113,6 +118,7 @@ public sealed partial class PopupShareFB : UIDialog
         skillUltimate.LoadUI(hero, 0);
         skill1.LoadUI(hero, 1);
         ShowPlayer(avatarComp, txt_player_name, txt_player_id);
+        StandBefore("ShareFbCam", UIManager.Instance.shareCamera);
     }
 
     /// <summary>The backdrop of a race; gods, demons and heroes of more than one race stand before the gods'.</summary>
@@ -153,23 +159,44 @@ public sealed partial class PopupShareFB : UIDialog
             panel.RectTransform.LocalScale = Vector3.One * ((float)h / w / WideWidth * WideHeight);
         Curve(highlighted.Count);
         Fan(highlighted.Count, right.Count, left.Count);
-        Raise([.. pnl_highlight.Shown]);
+        Raise([.. pnl_highlight.Shown], CardsMade(pnl_highlight));
+        StandBefore("ShareFbCam10", UIManager.Instance.share10Camera);
+    }
+
+    /// <summary>
+    /// The dialog leaves the interface and stands where the named camera is, for the share camera to paint it; it is
+    /// still seen on the screen meanwhile.
+    /// </summary>
+    void StandBefore(string place, Camera painter)
+    {
+        SceneObject.SetParent(null);
+        canvas.SortOrder = UIManager.SortOrder;
+        canvas.Camera = painter;
+        var at = Scenes.Find(place)?.GetComponent<Camera>()?.Transform.Position ?? Vector3.Zero;
+        SceneObject.Transform.Position = new(at.X, at.Y, 0f);
     }
 
     /// <summary>The screen's size in the layout's units, whole.</summary>
     static (int W, int H) ScreenPixels() => ((int)Canvases.Size.X, (int)Canvases.Size.Y);
 
-    /// <summary>Each middle card draws over its neighbours on the way out from the centre.</summary>
-    static void Raise(IReadOnlyList<UICardShare> cards)
+    /// <summary>
+    /// Each middle card draws over its neighbours on the way out from the centre; past the middle a card's order counts
+    /// back from the last card the row holds, shown or kept from an earlier fan.
+    /// </summary>
+    static void Raise(IReadOnlyList<UICardShare> cards, int made)
     {
         var middle = cards.Count / 2;
         foreach (var (c, card) in cards.Index())
         {
             var canvas = card.GetComponent<Canvas>() ?? card.SceneObject.AddComponent(new Canvas());
             canvas.OverrideSorting = true;
-            canvas.SortOrder = OnTopOrder + (c <= middle ? c : cards.Count - 1 - c);
+            canvas.SortOrder = OnTopOrder + (c <= middle ? c : made - 1 - c);
         }
     }
+
+    /// <summary>The cards a row has made so far, shown or not; its template is no card.</summary>
+    static int CardsMade(RowList<UICardShare> row) =>
+        row.SceneObject.Children.Count(child => child.GetComponent<UICardShare>() is { } card && card != row.Template);
 
     /// <summary>Rare heroes to the middle, the others in turn to the right and the left, in the summon's order.</summary>
     public static (
@@ -262,7 +289,7 @@ public sealed partial class PopupShareFB : UIDialog
 
     /// <summary>
     /// Once the card has settled, it becomes a picture; a dialog closed in the meantime shares nothing. The picture is
-    /// the dialog's own view, taken off screen: one hero at the screen's size, ten as a wide screen of its height.
+    /// what the share camera sees: one hero at the screen's size, ten as a wide screen of its height.
     /// </summary>
     void Paint()
     {
@@ -271,8 +298,8 @@ public sealed partial class PopupShareFB : UIDialog
         var (w, h) = ScreenPixels();
         using var picture =
             param.type == Type.Share10
-                ? Canvases.Capture(share10.GetComponent<RectTransform>()!, new(h, w))
-                : Canvases.Capture(view.GetComponent<RectTransform>()!, new(w, h));
+                ? GameUtils.TakeScreenshotfromCameraWithCustomSize(UIManager.Instance.share10Camera, h, w)
+                : GameUtils.TakeScreenshotfromCamera(UIManager.Instance.shareCamera);
         var png = picture.Encode(SKEncodedImageFormat.Png, 100).ToArray();
         testImg.Sprite = Sprite.FromImage(PictureName, SKImage.FromEncodedData(png));
         testImg.SceneObject.SetActive(true);

@@ -10,12 +10,11 @@ public sealed partial class UICardShare : View
     public void LoadUI(ConfigHeroRecord hero)
     {
         _config = hero;
-        img_avatar.Sprite = HeroFigure.Of(hero);
+        img_avatar.Sprite = SpriteResource.Instance.GetHeroSprite(hero);
         var rarity = hero.GetHeroRarity;
         var rare = rarity >= ItemRarity.Epic;
         pnl_name.SetActive(rare);
-        (img_avatar.Grey, img_frame.Grey) = (!rare, !rare);
-        img_avatar.Alpha = img_frame.Alpha = rare ? 1f : 0.75f;
+        img_avatar.Material = img_frame.Material = rare ? null : SpriteResource.Instance.UIGrayScale_half;
         txt_name.Value = HeroTexts.Name(hero);
         outline_rare.SetActive(false);
         outline_epic.SetActive(rarity == ItemRarity.Epic);

@@ -58,7 +58,7 @@ public sealed partial class UIGuildTab
                         )
                         .Gap(20f)
                 ),
-                Skin.PrimaryButton("btn_clan", "UI_SOCIAL_OPEN_CLAN", OnClickedClan).Width(640f)
+                Skin.PrimaryButton("btn_clan", "UI_SOCIAL_OPEN_CLAN", UIFortressTab.OnClickedClan).Width(640f)
             )
             .Gap(30f)
             .Padding(30f);

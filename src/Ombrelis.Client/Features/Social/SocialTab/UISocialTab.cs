@@ -38,7 +38,7 @@ public sealed partial class UISocialTab : View
 
     protected override void OnCreate()
     {
-        canvas = GetComponent<CanvasGroup>() ?? SceneObject.Parent?.GetComponent<CanvasGroup>();
+        canvas = GetComponent<CanvasGroup>();
         MessageBus.Subscribe(MessageType.OnClosePopupSetupTeam, OnClosePopupSetupTeam);
         MessageBus.Subscribe(MessageType.OnResetGame, OnResetGame);
     }
@@ -59,8 +59,8 @@ public sealed partial class UISocialTab : View
     {
         MessageBus.Unsubscribe(MessageType.OnShowPopupSetupTeam, FadeOut);
         MessageBus.Unsubscribe(MessageType.OnStartReplay, FadeOut);
-        MessageBus.Subscribe(MessageType.OnShowPopupSetupTeam, FadeOut);
-        MessageBus.Subscribe(MessageType.OnStartReplay, FadeOut);
+        MessageBus.Subscribe(MessageType.OnShowPopupSetupTeam, FadeOut, immediate: true);
+        MessageBus.Subscribe(MessageType.OnStartReplay, FadeOut, immediate: true);
         tabButton.SetActive(true);
         if (cachedActiveTab is null)
             return;
@@ -133,8 +133,5 @@ public sealed partial class UISocialTab : View
     }
 }
 
-/// <summary>The clan page of the social page; the clan's own screens open from it.</summary>
-public sealed partial class UIGuildTab : View
-{
-    static void OnClickedClan() => UIFortressTab.OnClickedClan();
-}
+/// <summary>The clan page of the social page; the clan's own screens open from its button.</summary>
+public sealed partial class UIGuildTab : View;

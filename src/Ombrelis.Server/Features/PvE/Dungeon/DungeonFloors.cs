@@ -82,6 +82,15 @@ static class DungeonFloors
             nodeRight = NONE,
         };
 
+    /// <summary>What stands after the last boss of a normal run: no gate, since no floor lies beyond it.</summary>
+    public static PFDungeonNode RunEnd() =>
+        new()
+        {
+            node = StepsAFloor + 1,
+            nodeLeft = NONE,
+            nodeRight = NONE,
+        };
+
     static void Fill(Player player, DungeonMode run, PFDungeonNode node, DungeonNodeType side, int seed)
     {
         switch (side)

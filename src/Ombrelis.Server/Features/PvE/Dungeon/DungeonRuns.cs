@@ -351,7 +351,8 @@ static class DungeonRuns
             run.currentNode = next;
             run.giftPackFinishedFloor = DungeonFloors.FloorChest(run);
             DungeonOffers.OnFloorCleared(player);
-            run.nextNode = DungeonFloors.Door();
+            // A normal run ends with its third floor's boss: no gate follows it.
+            run.nextNode = run.IsFinished() ? DungeonFloors.RunEnd() : DungeonFloors.Door();
             (run.pathChosen ??= []).Add(0);
             answer.chestEndFloor = true;
         }
