@@ -52,6 +52,16 @@ public sealed class BytesMemberTests
         Assert.Contains("str 8", refused.ToString());
     }
 
+    static Type? KeyedType(MemberInfo member) =>
+        !member.IsDefined(typeof(KeyAttribute))
+            ? null
+            : member switch
+            {
+                FieldInfo field => field.FieldType,
+                PropertyInfo property => property.PropertyType,
+                _ => null,
+            };
+
     // Records are written as their keys say by codecs made from the keys when asked, a reference for those by hand.
     static readonly MessagePackSerializerOptions FromTheKeys = MessagePackSerializerOptions.Standard.WithResolver(
         CompositeResolver.Create(StandardCodecs.Instance, DynamicObjectResolver.Instance, CodecChain.Instance)
@@ -64,7 +74,13 @@ public sealed class BytesMemberTests
         var byHand = RecordSamples
             .KeyedTypes.Where(type => type.GetCustomAttribute<MessagePackObjectAttribute>()!.SuppressSourceGeneration)
             .ToList();
-        Assert.Equal(7, byHand.Count);
+        // A bytes member added to a record whose codec the build makes would take str 8 again.
+        Assert.Equal(
+            RecordSamples.KeyedTypes.Where(type =>
+                type.GetMembers().Any(member => KeyedType(member) == typeof(byte[]))
+            ),
+            byHand
+        );
         Assert.All(
             byHand,
             type =>
