@@ -7,8 +7,8 @@ namespace Share.NetworkV2;
 
 /// <summary>
 /// The first member of <see cref="CodecChain"/>: the codecs of scalars, strings, bytes and dates, their optional
-/// forms, arrays and lists of them, and the value types that an assembly names with <see cref="JoinsCodecChainAttribute"/>. It knows no
-/// enumeration, record, map or other collection.
+/// forms, arrays and lists of them, and of the value types that an assembly names with
+/// <see cref="JoinsCodecChainAttribute"/>. It knows no enumeration, record, map or other collection.
 /// </summary>
 public sealed class StandardCodecs : IFormatterResolver
 {

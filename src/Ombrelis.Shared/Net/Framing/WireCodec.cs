@@ -12,7 +12,10 @@ public static class WireCodec
     /// <summary>Several times what the deepest record needs, and far less than the call stack holds.</summary>
     public const int MaxDepth = 64;
 
-    /// <summary>The options of every record the program writes or reads: the serializer's standard settings over <see cref="CodecChain"/>.</summary>
+    /// <summary>
+    /// The options of every record the program writes or reads: the serializer's standard settings over
+    /// <see cref="CodecChain"/>.
+    /// </summary>
     public static MessagePackSerializerOptions Options { get; } =
         MessagePackSerializerOptions
             .Standard.WithResolver(CodecChain.Instance)
