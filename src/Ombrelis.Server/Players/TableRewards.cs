@@ -3,7 +3,7 @@ namespace Ombrelis.Server;
 /// <summary>The rewards that table rows describe, as packs.</summary>
 static class TableRewards
 {
-    public static GiftPack ListedRewards(this ItemListRecord row)
+    public static GiftPack ListedRewards(this IItemListRecord row)
     {
         GiftPack pack = new();
         foreach (var (itemId, quantity) in row.ListedItems())
@@ -13,13 +13,13 @@ static class TableRewards
 
     public static GiftPack ToGiftPack(this ConfigGiftBoxRecord row)
     {
-        var pack = ((GiftRecord)row).ToGiftPack();
+        var pack = ((IGiftRecord)row).ToGiftPack();
         pack.IncClanCoin(row.clanCoin);
         return pack;
     }
 
     /// <summary>A day of a login track, a redeemed code, or any other gift row.</summary>
-    public static GiftPack ToGiftPack(this GiftRecord row)
+    public static GiftPack ToGiftPack(this IGiftRecord row)
     {
         var pack = row.ListedRewards();
         pack.IncGem(row.gem);

@@ -10,7 +10,7 @@ namespace Ombrelis.Roster.Tests;
 /// </summary>
 public sealed class SynergyTextNumberTests : HeroBattleTest
 {
-    static IEnumerable<SynergyRecord> Synergies() =>
+    static IEnumerable<ISynergyRecord> Synergies() =>
         [.. GameConfigManager.configBuffRaceNew.Records, .. GameConfigManager.configBuffClassNew.Records];
 
     [Fact]

@@ -42,7 +42,7 @@ sealed class SynergyRule : LintRule
 
     static IEnumerable<string> Rows<T, TRecord>(string file, List<TRecord> rows, T[] needed)
         where T : struct, Enum
-        where TRecord : SynergyRecord
+        where TRecord : ISynergyRecord
     {
         List<T> seen = [];
         for (var i = 0; i < rows.Count; i++)
@@ -75,7 +75,7 @@ sealed class SynergyRule : LintRule
     }
 
     // A tier whose threshold is not a rising whole number is never reached, and one without an asset starts nothing.
-    static IEnumerable<string> Tiers(SynergyRecord row)
+    static IEnumerable<string> Tiers(ISynergyRecord row)
     {
         var amounts = row.amounts.Split(';');
         var buffs = row.buffs.Split(';');

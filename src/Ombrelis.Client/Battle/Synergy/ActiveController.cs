@@ -81,7 +81,7 @@ public abstract class ActiveController<T, U>
         Func<U, List<(int, string)>, T> make,
         Func<string, List<(int, string)>, T?>? named = null
     )
-        where TRecord : SynergyRecord, new()
+        where TRecord : class, ISynergyRecord, new()
     {
         _Condition.Clear();
         if (table?.Records is not { Count: > 0 } rows)
@@ -100,7 +100,7 @@ public abstract class ActiveController<T, U>
         }
     }
 
-    static List<(int, string)> Tiers(SynergyRecord row)
+    static List<(int, string)> Tiers(ISynergyRecord row)
     {
         var amounts = row.amounts.Split(';');
         var buffs = row.buffs.Split(';');

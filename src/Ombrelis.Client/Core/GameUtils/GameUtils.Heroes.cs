@@ -54,7 +54,7 @@ public static partial class GameUtils
             && GetStoneEnhanceInventory(player, row, PFGear.GetEnhanceStone(gear))?.ItemId == stoneItemId;
     }
 
-    public static ItemInstance? GetStoneEnhanceInventory(IHeroOwner player, GearRecord gear, int stoneIndex)
+    public static ItemInstance? GetStoneEnhanceInventory(IHeroOwner player, IGearRecord gear, int stoneIndex)
     {
         var family =
             Suits(gear, EClass.Assassin) && Suits(gear, EClass.Ranger) ? "A_R"
@@ -136,7 +136,7 @@ public static partial class GameUtils
     static IEnumerable<ItemInstance> HeroesOf(IHeroOwner player) =>
         player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO);
 
-    static bool Suits(GearRecord gear, EClass wearer) => gear.HeroClazzes.IndexOf(wearer) >= 0;
+    static bool Suits(IGearRecord gear, EClass wearer) => gear.HeroClazzes.IndexOf(wearer) >= 0;
 
     /// <summary>By slot, with null for an empty one.</summary>
     static IEnumerable<ItemInstance?> Worn(IHeroOwner player, ItemInstance hero) =>

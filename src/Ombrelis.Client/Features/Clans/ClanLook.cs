@@ -63,6 +63,17 @@ public static class ClanLook
     public static string LanguageCode =>
         Array.Find(Languages, language => language.Name == Localization.Language).LangCode ?? "en";
 
+    /// <summary>A ranked row's frame by place: the first three places, then every later one.</summary>
+    public static readonly PlateStyle[] PlaceFrames =
+    [
+        Framed(Color.Rgb(0xffd36b)),
+        Framed(Color.Rgb(0xd4dde8)),
+        Framed(Color.Rgb(0xe0a064)),
+        Plates.Card,
+    ];
+
+    static PlateStyle Framed(Color trim) => Plates.Card with { Outline = new Stroke(trim, 5f) };
+
     public static ConfigClanRecord LevelRow(int level) =>
         GameConfigManager.configClan.GetConfigByLevel(Math.Max(1, level));
 

@@ -31,7 +31,7 @@ public sealed class ConfigEventLogin : IdTable<ConfigEventLoginRecord>
     public static bool IsAnyEventActive() => _records.Exists(row => row.IsActive);
 }
 
-public sealed class ConfigEventLoginRecord : DailyRewardsRecord
+public sealed class ConfigEventLoginRecord
 {
     public int id;
     public string eventLoginType = "";
@@ -47,6 +47,8 @@ public sealed class ConfigEventLoginRecord : DailyRewardsRecord
     /// <summary>The smallest date-time when <see cref="expiredAt"/> cannot be read: the calendar never runs.</summary>
     public DateTime ExpiredAt { get; private set; }
 
+    public Dictionary<int, Dictionary<string, int>> Rewards { get; private set; } = [];
+
     public EventLoginType EventLoginType => PackedCell.EnumOrDefault<EventLoginType>(eventLoginType);
 
     public EventLoginStyle EventLoginStyle => PackedCell.EnumOrDefault<EventLoginStyle>(loginStyle);
@@ -54,9 +56,12 @@ public sealed class ConfigEventLoginRecord : DailyRewardsRecord
     /// <summary>Unlike other schedules, a calendar is still open at the instant it expires.</summary>
     public bool IsActive => enable && UtcTime.Now is var now && ActiveAt <= now && now <= ExpiredAt;
 
+    /// <summary>Null for a day outside the calendar.</summary>
+    public GiftPack? GetGiftPack(int day) => DailyRewards.GiftPackOf(Rewards, day);
+
     public void Init()
     {
         (ActiveAt, ExpiredAt) = (UtcTime.ParseOrMin(activeAt), UtcTime.ParseOrMin(expiredAt));
-        ParseRewards(rewards);
+        Rewards = DailyRewards.Parse(rewards);
     }
 }

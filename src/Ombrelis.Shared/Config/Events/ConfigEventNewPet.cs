@@ -23,7 +23,7 @@ public sealed class ConfigEventNewPet : DVConfigDataTable<ConfigEventNewPetRecor
     public ConfigEventNewPetRecord? GetConfig() => Records.FirstOrDefault();
 }
 
-public sealed class ConfigEventNewPetRecord : ItemListRecord
+public sealed class ConfigEventNewPetRecord : IItemListRecord
 {
     public int id;
     public string petCatalogId = "";
@@ -35,6 +35,9 @@ public sealed class ConfigEventNewPetRecord : ItemListRecord
     public string quantityOfItems = "";
     public string quest = "";
 
+    public string[] IdOfItems { get; private set; } = [];
+    public int[] QuantityOfItems { get; private set; } = [];
+
     [NonSerialized]
     public Dictionary<int, BundlePetEvent> bundleList = [];
 
@@ -45,7 +48,7 @@ public sealed class ConfigEventNewPetRecord : ItemListRecord
     {
         bundleList = PackedCell.Map<BundlePetEvent>(bundles);
         questList = PackedCell.Map<List<CustomItemReward>>(quest);
-        ParseItems(idOfItems, quantityOfItems);
+        (IdOfItems, QuantityOfItems) = PackedCell.ItemArrays(idOfItems, quantityOfItems);
     }
 }
 

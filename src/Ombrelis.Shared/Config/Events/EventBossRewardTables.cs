@@ -1,21 +1,37 @@
 namespace Ombrelis.Config;
 
 /// <summary>A tier of an event boss fight. Row 0 is no tier: it pays <c>amount</c> gold per <c>requiredPercent</c> dealt.</summary>
-public abstract class EventBossRewardRecord
+public interface IEventBossRewardRecord
+{
+    float requiredPercent { get; }
+    int amount { get; }
+}
+
+public sealed class ConfigLunarBossRewardRecord : IEventBossRewardRecord
 {
     public int id;
     public float requiredPercent;
     public string catalogId = "";
     public int amount;
+
+    float IEventBossRewardRecord.requiredPercent => requiredPercent;
+    int IEventBossRewardRecord.amount => amount;
 }
 
-public sealed class ConfigLunarBossRewardRecord : EventBossRewardRecord;
+public sealed class ConfigNagaBossRewardRecord : IEventBossRewardRecord
+{
+    public int id;
+    public float requiredPercent;
+    public string catalogId = "";
+    public int amount;
 
-public sealed class ConfigNagaBossRewardRecord : EventBossRewardRecord;
+    float IEventBossRewardRecord.requiredPercent => requiredPercent;
+    int IEventBossRewardRecord.amount => amount;
+}
 
 /// <summary>Rewards by the share of an event boss's health that a team destroys.</summary>
 public abstract class EventBossRewardTable<TRecord> : IdTable<TRecord>
-    where TRecord : EventBossRewardRecord, new()
+    where TRecord : class, IEventBossRewardRecord, new()
 {
     protected static List<TRecord> sRecords { get; private set; } = [];
 

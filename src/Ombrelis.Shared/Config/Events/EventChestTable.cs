@@ -2,7 +2,7 @@ namespace Share.Configs;
 
 /// <summary>An event's chests, numbered from 1, and the chance of drawing each.</summary>
 public abstract class EventChestTable<TRecord> : DVConfigDataTable<TRecord>
-    where TRecord : EventChestRecord, new()
+    where TRecord : class, IEventChestRecord, new()
 {
     /// <summary>The chest that takes whatever chance the others leave.</summary>
     const int FallbackChest = 6;
@@ -12,7 +12,7 @@ public abstract class EventChestTable<TRecord> : DVConfigDataTable<TRecord>
 
     protected override void RebuildIndex()
     {
-        RebuildIndexByField<int>(nameof(EventChestRecord.id));
+        RebuildIndexByField<int>(nameof(IEventChestRecord.id));
         cumulativeChance.Clear();
         foreach (var row in Rows)
         {
@@ -21,7 +21,7 @@ public abstract class EventChestTable<TRecord> : DVConfigDataTable<TRecord>
         }
     }
 
-    public TRecord? GetConfigById(int id) => GetRecordByIndex(nameof(EventChestRecord.id), id);
+    public TRecord? GetConfigById(int id) => GetRecordByIndex(nameof(IEventChestRecord.id), id);
 
     /// <summary>Draws with the table's own generator unless the caller brings one (the server draws with its dice).</summary>
     public int RandomChestId(Random? dice = null)
@@ -36,20 +36,4 @@ public abstract class EventChestTable<TRecord> : DVConfigDataTable<TRecord>
 
 public sealed class ConfigEventGloriaReward : EventChestTable<ConfigEventGloriaRewardRecord>;
 
-public sealed class ConfigEventGloriaRewardRecord : EventChestRecord;
-
 public sealed class ConfigEventLunarNewYearReward : EventChestTable<ConfigEventLunarNewYearRewardRecord>;
-
-public sealed class ConfigEventLunarNewYearRewardRecord : EventChestRecord;
-
-public abstract class EventChestRecord
-{
-    public int id;
-    public float rate;
-    public string reward = "";
-    public string chestName = "";
-
-    public List<CustomItemReward> ListReward { get; private set; } = [];
-
-    public void Init() => ListReward = PackedCell.Rewards(reward);
-}

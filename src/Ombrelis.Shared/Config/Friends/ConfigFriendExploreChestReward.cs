@@ -1,6 +1,6 @@
 namespace Ombrelis.Config;
 
-public sealed class ConfigFriendExploreChestRewardRecord : ExploreDropRecord<FriendExploreReward>
+public sealed class ConfigFriendExploreChestRewardRecord
 {
     public int id;
     public string chestId = "";
@@ -9,9 +9,18 @@ public sealed class ConfigFriendExploreChestRewardRecord : ExploreDropRecord<Fri
     public int chestQuantity;
     public string iconName = "";
 
+    public List<(string itemId, float dropRate)> ListItems { get; private set; } = [];
+
     public List<FriendExploreReward> _listRewards => ListReward();
 
-    public override List<FriendExploreReward> ListReward() => PackedCell.List<FriendExploreReward>(reward);
+    public List<FriendExploreReward> ListReward() => PackedCell.List<FriendExploreReward>(reward);
+
+    /// <summary>The item and rate of each drop, parsed afresh and kept in <see cref="ListItems"/>.</summary>
+    public List<(string itemId, float dropRate)> Rewards => ListItems = ExploreDrop.Pairs(ListReward());
+
+    public string GetItemId(int idx) => ListReward()[idx].itemId;
+
+    public int GetQuantiy(int idx) => ListReward()[idx].quantity;
 }
 
 /// <summary>The chests at the end of an exploration.</summary>

@@ -77,7 +77,7 @@ public sealed class ConfigArtifactRecord
 
     internal void Init()
     {
-        GearType = GearRecord.ReadGearType(gearType);
+        GearType = IGearRecord.ReadGearType(gearType);
         EnhanceDict = Json.Read<Dictionary<int, ConfigArtifactEnhanceRecord>>(enhance) ?? [];
         AbilityMaps = PackedCell.List<int>(abilitymaps);
         Directions = ConfigQuestRecord.ReadDirections(direction, id);

@@ -1,13 +1,5 @@
 namespace Ombrelis.Config;
 
-public sealed class ConfigGearRecord : GearRecord
-{
-    [ColumnAfter(nameof(physicalResist))]
-    public float accuracy;
-
-    protected override float Accuracy => accuracy;
-}
-
 /// <summary>All gear, as it is before any ultimate tier.</summary>
 public sealed class ConfigGear : GearTable<ConfigGearRecord>
 {

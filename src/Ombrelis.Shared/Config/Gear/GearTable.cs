@@ -2,7 +2,7 @@ namespace Ombrelis.Config;
 
 /// <summary>The lookups that all five gear tables share. A piece has one catalogue id stacked and another on its own.</summary>
 public abstract class GearTable<TRecord> : IdTable<TRecord>
-    where TRecord : GearRecord, new()
+    where TRecord : class, IGearRecord, new()
 {
     // Shared by every table of one class: they answer the rows of the table indexed last.
     static readonly Dictionary<string, TRecord> StackGears = [];

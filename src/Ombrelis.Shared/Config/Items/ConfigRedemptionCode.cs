@@ -11,16 +11,41 @@ public sealed class ConfigRedemptionCode : IdTable<ConfigRedemptionCodeRecord>
     public ConfigRedemptionCodeRecord? GetConfigByCode(string code) => Records.Find(row => row.code == code);
 }
 
-/// <summary>A code, the window it may be redeemed in, and the gift it gives. Its columns stand around the gift's.</summary>
-public sealed class ConfigRedemptionCodeRecord : GiftRecord
+/// <summary>A code, the window it may be redeemed in, and the gift it gives.</summary>
+public sealed class ConfigRedemptionCodeRecord : IGiftRecord
 {
-    [ColumnAfter(nameof(catalogId))]
+    public int id;
+    public string catalogId = "";
     public string code = "";
-
-    [ColumnAfter(nameof(description))]
+    public string title = "";
+    public string description = "";
     public string activeAt = "";
-
-    [ColumnAfter(nameof(activeAt))]
     public string expiredAt = "";
+    public int gem;
+    public int gold;
+    public int accountExp;
+    public int heroExp;
+    public int heroEssence;
+    public int vipPoint;
+    public int arenaTicket;
+    public int collectorToken;
+    public string idOfItems = "";
+    public string quantityOfItems = "";
     public int period;
+
+    public string[] IdOfItems { get; private set; } = [];
+    public int[] QuantityOfItems { get; private set; } = [];
+
+    int IGiftRecord.id => id;
+    string IGiftRecord.title => title;
+    int IGiftRecord.gem => gem;
+    int IGiftRecord.gold => gold;
+    int IGiftRecord.accountExp => accountExp;
+    int IGiftRecord.heroExp => heroExp;
+    int IGiftRecord.heroEssence => heroEssence;
+    int IGiftRecord.vipPoint => vipPoint;
+    int IGiftRecord.arenaTicket => arenaTicket;
+    int IGiftRecord.collectorToken => collectorToken;
+
+    public void Init() => (IdOfItems, QuantityOfItems) = PackedCell.ItemArrays(idOfItems, quantityOfItems);
 }

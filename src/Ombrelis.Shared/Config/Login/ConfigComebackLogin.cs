@@ -12,7 +12,7 @@ public sealed class ConfigComebackLogin : IdTable<ConfigComebackLoginRecord>
     public int StageRequired() => Records[0].stage;
 }
 
-public sealed class ConfigComebackLoginRecord : DailyRewardsRecord
+public sealed class ConfigComebackLoginRecord
 {
     public int id;
     public int absentRequire;
@@ -20,5 +20,10 @@ public sealed class ConfigComebackLoginRecord : DailyRewardsRecord
     public int stage;
     public string rewards = "";
 
-    public void Init() => ParseRewards(rewards);
+    public Dictionary<int, Dictionary<string, int>> Rewards { get; private set; } = [];
+
+    /// <summary>Null for a day outside the calendar.</summary>
+    public GiftPack? GetGiftPack(int day) => DailyRewards.GiftPackOf(Rewards, day);
+
+    public void Init() => Rewards = DailyRewards.Parse(rewards);
 }

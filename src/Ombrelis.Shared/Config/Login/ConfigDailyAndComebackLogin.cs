@@ -35,7 +35,7 @@ public sealed class ConfigDailyAndComebackLogin : DVConfigDataTable<ConfigDailyA
         };
 }
 
-public sealed class ConfigDailyAndComebackLoginRecord : ItemListRecord
+public sealed class ConfigDailyAndComebackLoginRecord : IItemListRecord
 {
     public int id;
     public string rewardId = "";
@@ -45,7 +45,10 @@ public sealed class ConfigDailyAndComebackLoginRecord : ItemListRecord
     public string quantityOfItems = "";
     public int upgradeQuantity;
 
+    public string[] IdOfItems { get; private set; } = [];
+    public int[] QuantityOfItems { get; private set; } = [];
+
     public bool IsDaily => rewardId == "DailyLogin";
 
-    public void Init() => ParseItems(idOfItems, quantityOfItems);
+    public void Init() => (IdOfItems, QuantityOfItems) = PackedCell.ItemArrays(idOfItems, quantityOfItems);
 }

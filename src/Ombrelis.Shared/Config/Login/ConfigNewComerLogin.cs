@@ -8,4 +8,36 @@ public sealed class ConfigNewComerLogin : IdTable<ConfigNewComerLoginRecord>
     public ConfigNewComerLoginRecord? GetConfigRecordById(int id) => GetConfigById(id);
 }
 
-public sealed class ConfigNewComerLoginRecord : GiftRecord;
+public sealed class ConfigNewComerLoginRecord : IGiftRecord
+{
+    public int id;
+    public string catalogId = "";
+    public string title = "";
+    public string description = "";
+    public int gem;
+    public int gold;
+    public int accountExp;
+    public int heroExp;
+    public int heroEssence;
+    public int vipPoint;
+    public int arenaTicket;
+    public int collectorToken;
+    public string idOfItems = "";
+    public string quantityOfItems = "";
+
+    public string[] IdOfItems { get; private set; } = [];
+    public int[] QuantityOfItems { get; private set; } = [];
+
+    int IGiftRecord.id => id;
+    string IGiftRecord.title => title;
+    int IGiftRecord.gem => gem;
+    int IGiftRecord.gold => gold;
+    int IGiftRecord.accountExp => accountExp;
+    int IGiftRecord.heroExp => heroExp;
+    int IGiftRecord.heroEssence => heroEssence;
+    int IGiftRecord.vipPoint => vipPoint;
+    int IGiftRecord.arenaTicket => arenaTicket;
+    int IGiftRecord.collectorToken => collectorToken;
+
+    public void Init() => (IdOfItems, QuantityOfItems) = PackedCell.ItemArrays(idOfItems, quantityOfItems);
+}

@@ -14,7 +14,7 @@ public sealed class ConfigBigOffer : DVConfigDataTable<ConfigOfferRecord>
         GetRecordByIndex(nameof(ConfigOfferRecord.catalogId), catalogId);
 }
 
-public sealed class ConfigOfferRecord : ItemListRecord
+public sealed class ConfigOfferRecord : IItemListRecord
 {
     public int id;
     public string catalogId = "";
@@ -27,7 +27,10 @@ public sealed class ConfigOfferRecord : ItemListRecord
     public string idOfItems = "";
     public string quantityOfItems = "";
 
-    public void Init() => ParseItems(idOfItems, quantityOfItems);
+    public string[] IdOfItems { get; private set; } = [];
+    public int[] QuantityOfItems { get; private set; } = [];
+
+    public void Init() => (IdOfItems, QuantityOfItems) = PackedCell.ItemArrays(idOfItems, quantityOfItems);
 
     public GiftPack ConvertToGiftPack()
     {
@@ -36,7 +39,7 @@ public sealed class ConfigOfferRecord : ItemListRecord
         pack.IncGold(gold);
         pack.IncHeroEssence(heroEssence);
         pack.IncVipExp(vipPoint);
-        foreach (var (itemId, quantity) in ListedItems())
+        foreach (var (itemId, quantity) in this.ListedItems())
             pack.AddItem(itemId, quantity);
         return pack;
     }

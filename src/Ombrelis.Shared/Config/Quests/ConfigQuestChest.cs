@@ -36,7 +36,7 @@ public sealed class ConfigQuestChest : DVConfigDataTable<ConfigQuestChestRecord>
     sealed record StageRange(int Min, int Max, List<ConfigQuestChestRecord> Chests);
 }
 
-public sealed class ConfigQuestChestRecord : ItemListRecord
+public sealed class ConfigQuestChestRecord : IItemListRecord
 {
     public int id;
     public string line = "";
@@ -55,13 +55,16 @@ public sealed class ConfigQuestChestRecord : ItemListRecord
     public int eventCollectorPoint;
     public int eventMagicHatPoint;
 
+    public string[] IdOfItems { get; private set; } = [];
+    public int[] QuantityOfItems { get; private set; } = [];
+
     public int MinStage { get; private set; }
 
     public int MaxStage { get; private set; }
 
     public void Init()
     {
-        ParseItems(idOfItems, quantityOfItems);
+        (IdOfItems, QuantityOfItems) = PackedCell.ItemArrays(idOfItems, quantityOfItems);
         MinStage = ParseStage(minChapter);
         MaxStage = ParseStage(maxChapter);
     }

@@ -3,7 +3,7 @@ namespace Share.Configs;
 /// <summary>The products of the gacha shop.</summary>
 public sealed class ConfigGachaPack : ProductPackTable<ConfigGachaPackRecord>;
 
-public sealed class ConfigGachaPackRecord : ProductPackRecord
+public sealed class ConfigGachaPackRecord : IProductPackRecord
 {
     public int id;
     public string productId = "";
@@ -12,5 +12,7 @@ public sealed class ConfigGachaPackRecord : ProductPackRecord
     public int maxPerDay;
     public string price = "";
 
-    protected override string RewardsCell => item;
+    public List<CustomItemReward> GetItemRewards { get; private set; } = [];
+
+    public void InitItem() => GetItemRewards = PackedCell.Rewards(item);
 }

@@ -3,7 +3,7 @@ namespace Share.Configs;
 /// <summary>The packs of the limited offer.</summary>
 public sealed class ConfigIAPExtendPack : ProductPackTable<ConfigIAPExtendPackRecord>;
 
-public sealed class ConfigIAPExtendPackRecord : ProductPackRecord
+public sealed class ConfigIAPExtendPackRecord : IProductPackRecord
 {
     public int id;
     public string productId = "";
@@ -15,5 +15,7 @@ public sealed class ConfigIAPExtendPackRecord : ProductPackRecord
     public int chapterUnlock;
     public int vipUnlock;
 
-    protected override string RewardsCell => item;
+    public List<CustomItemReward> GetItemRewards { get; private set; } = [];
+
+    public void InitItem() => GetItemRewards = PackedCell.Rewards(item);
 }

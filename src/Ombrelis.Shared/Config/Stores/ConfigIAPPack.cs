@@ -172,7 +172,7 @@ public sealed class ConfigIAPPack : DVConfigDataTable<ConfigIAPPackRecord>
 }
 
 /// <summary>One pack. A personal offer lists several products and prices: its single, double and quadruple variants.</summary>
-public sealed class ConfigIAPPackRecord : ItemListRecord
+public sealed class ConfigIAPPackRecord : IItemListRecord
 {
     const string MissionPoint = "LOSTSIGILS_MISSION_POINT";
 
@@ -193,6 +193,9 @@ public sealed class ConfigIAPPackRecord : ItemListRecord
     public string quantityOfItems = "";
     public string nextPack = "";
 
+    public string[] IdOfItems { get; private set; } = [];
+    public int[] QuantityOfItems { get; private set; } = [];
+
     public List<string> ListPersonalOfferPacks { get; private set; } = [];
 
     public List<string> ListPrices { get; private set; } = [];
@@ -207,7 +210,7 @@ public sealed class ConfigIAPPackRecord : ItemListRecord
     {
         ListPersonalOfferPacks = [.. productId.Split(';')];
         ListPrices = [.. price.Split(';')];
-        ParseItems(idOfItems, quantityOfItems);
+        (IdOfItems, QuantityOfItems) = PackedCell.ItemArrays(idOfItems, quantityOfItems);
     }
 
     public GiftPack ConvertToGiftPack(int idx = 0)
@@ -222,7 +225,7 @@ public sealed class ConfigIAPPackRecord : ItemListRecord
         var multiplier = HasMultiPackOffers && idx is 1 or 2 ? 2 * idx : 1;
         gift.IncGem(gem * multiplier);
         gift.IncVipExp(vipPoint * multiplier);
-        foreach (var (itemId, quantity) in ListedItems())
+        foreach (var (itemId, quantity) in this.ListedItems())
         {
             if (itemId == MissionPoint)
                 gift.IncPrimitiveInt(itemId, quantity * multiplier);

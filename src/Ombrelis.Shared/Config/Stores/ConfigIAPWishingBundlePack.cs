@@ -3,7 +3,7 @@ namespace Share.Configs;
 /// <summary>The packs of the wishing bundle's shop.</summary>
 public sealed class ConfigIAPWishingBundlePack : ProductPackTable<ConfigIAPWishingBundlePackRecord>;
 
-public sealed class ConfigIAPWishingBundlePackRecord : ProductPackRecord
+public sealed class ConfigIAPWishingBundlePackRecord : IProductPackRecord
 {
     public int id;
     public string productId = "";
@@ -13,5 +13,7 @@ public sealed class ConfigIAPWishingBundlePackRecord : ProductPackRecord
     public int maxPerDay;
     public string price = "";
 
-    protected override string RewardsCell => item;
+    public List<CustomItemReward> GetItemRewards { get; private set; } = [];
+
+    public void InitItem() => GetItemRewards = PackedCell.Rewards(item);
 }

@@ -19,7 +19,7 @@ public sealed class ConfigVip : DVConfigDataTable<ConfigVipRecord>
     public ConfigVipRecord? GetConfigRecordByLevel(int level) => GetRecordByIndex(nameof(ConfigVipRecord.level), level);
 }
 
-public sealed class ConfigVipRecord : ItemListRecord
+public sealed class ConfigVipRecord : IItemListRecord
 {
     public int level;
     public int deltaXP;
@@ -41,5 +41,8 @@ public sealed class ConfigVipRecord : ItemListRecord
     public int bonusDesiredSummon;
     public int dailyTicketCastleLord;
 
-    public void Init() => ParseItems(idOfItems, quantityOfItems);
+    public string[] IdOfItems { get; private set; } = [];
+    public int[] QuantityOfItems { get; private set; } = [];
+
+    public void Init() => (IdOfItems, QuantityOfItems) = PackedCell.ItemArrays(idOfItems, quantityOfItems);
 }

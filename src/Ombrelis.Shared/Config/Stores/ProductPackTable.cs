@@ -2,7 +2,7 @@ namespace Share.Configs;
 
 /// <summary>A shop whose packs are each one store product with a list of rewards.</summary>
 public abstract class ProductPackTable<TRecord> : DVConfigDataTable<TRecord>
-    where TRecord : ProductPackRecord, new()
+    where TRecord : class, IProductPackRecord, new()
 {
     const string IdColumn = "id";
     const string ProductColumn = "productId";
@@ -20,13 +20,4 @@ public abstract class ProductPackTable<TRecord> : DVConfigDataTable<TRecord>
     public TRecord? GetConfigRecordByProductId(string productId) => GetRecordByIndex(ProductColumn, productId);
 
     public List<TRecord> GetListPack() => Records;
-}
-
-public abstract class ProductPackRecord
-{
-    public List<CustomItemReward> GetItemRewards { get; private set; } = [];
-
-    protected abstract string RewardsCell { get; }
-
-    public void InitItem() => GetItemRewards = PackedCell.Rewards(RewardsCell);
 }

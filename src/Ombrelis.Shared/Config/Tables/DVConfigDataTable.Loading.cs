@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 
 namespace Ombrelis.Config;
 
@@ -11,7 +10,7 @@ public partial class DVConfigDataTable<TRecord>
     TRecord? rowInHand;
 
     public IReadOnlyList<ConfigProblem> Problems => problems;
-    public IEnumerable<string> ColumnNames => Columns.Select(column => column.Name);
+    public IEnumerable<string> ColumnNames => fields.Select(column => column.Name);
 
     /// <summary>The records, for <see cref="RebuildIndex"/>: an error inside the loop is reported at the row's line.</summary>
     protected IEnumerable<TRecord> Rows
@@ -24,14 +23,12 @@ public partial class DVConfigDataTable<TRecord>
         }
     }
 
-    static FieldInfo[] Columns => field ??= TableFormat.ReadFieldInfo(typeof(TRecord));
-
     int LineInHand => rowInHand is null ? 0 : lines.GetValueOrDefault(rowInHand);
 
     /// <summary>Appends the rows of a file. The path lies below the content folder and has no extension.</summary>
     public virtual void LoadFromAssetPath(string path, bool useAppDataPath)
     {
-        if (Columns.Length == 0)
+        if (fields.Length == 0)
             return;
         var task = LoadReaderAsync(() => GameConfigManager.Instance.Source.Read(path, useAppDataPath), path)
             .GetEnumerator();
@@ -130,9 +127,9 @@ public partial class DVConfigDataTable<TRecord>
         {
             var cells = line.Split('\t');
             var record = new TRecord();
-            if (cells.Length < Columns.Length)
-                Report(row + 1, $"{logPrefix} line {row} error {cells.Length},{Columns.Length}");
-            else if (!TableFormat.TryFill(record, Columns, cells))
+            if (cells.Length < fields.Length)
+                Report(row + 1, $"{logPrefix} line {row} error {cells.Length},{fields.Length}");
+            else if (!TableFormat.TryFill(record, fields, cells))
                 Report(row + 1, $"{logPrefix} line {row} error");
             else
             {

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Ombrelis.Config;
 
 /// <summary>
@@ -9,6 +11,10 @@ public partial class DVConfigDataTable<TRecord> : IDVConfigDataTable, IConfigTab
     where TRecord : class, new()
 {
     readonly Dictionary<string, object> rebuildIndex = [];
+    readonly FieldInfo[] fields;
+
+    /// <summary>An empty table, not loaded, whose columns are known from now on.</summary>
+    public DVConfigDataTable() => fields = TableFormat.ReadFieldInfo(typeof(TRecord));
 
     public bool isLoaded { get; private set; }
     public List<TRecord> Records { get; private set; } = [];

@@ -11,20 +11,12 @@ public static class TableFormat
     // Numbers are read in the thread's culture, which the registry's scene object sets at start; dates are fixed.
     static CultureInfo Culture => CultureInfo.CurrentCulture;
 
-    /// <summary>The public serialised fields in declaration order, those of a base class first.</summary>
+    /// <summary>The public serialised fields that the record class declares itself, in declaration order.</summary>
     public static FieldInfo[] ReadFieldInfo(Type record)
     {
-        List<FieldInfo> columns = record.BaseType is { } parent ? [.. ReadFieldInfo(parent)] : [];
         var fields = record.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
         Array.Sort(fields, (a, b) => a.MetadataToken - b.MetadataToken);
-        foreach (var field in fields)
-        {
-            if (field.GetCustomAttribute<ColumnAfterAttribute>() is { } after)
-                columns.Insert(columns.FindIndex(column => column.Name == after.Column) + 1, field);
-            else if (!field.IsDefined(typeof(NonSerializedAttribute)))
-                columns.Add(field);
-        }
-        return [.. columns];
+        return Array.FindAll(fields, field => !field.IsDefined(typeof(NonSerializedAttribute)));
     }
 
     public static bool TryFill(object record, FieldInfo[] columns, string[] cells)

@@ -36,7 +36,7 @@ public static partial class GameShareUtils
     /// The stone that lifts an Ultimate piece past its tier (0 to 3), by the first class pair that the piece lists
     /// whole: Assassin and Ranger, Knight and Warrior, Mage and Supporter.
     /// </summary>
-    public static ItemRewardType? EnhanceStoneFor(GearRecord gear, int tier)
+    public static ItemRewardType? EnhanceStoneFor(IGearRecord gear, int tier)
     {
         if (tier is < 0 or > 3)
             return null;
@@ -51,7 +51,7 @@ public static partial class GameShareUtils
             : null;
     }
 
-    public static string GetEnhanceStoneIdByConfigGear(GearRecord gear, int stoneTier) =>
+    public static string GetEnhanceStoneIdByConfigGear(IGearRecord gear, int stoneTier) =>
         $"ENHANCE_STONE_T{(stoneTier is 2 or 3 ? stoneTier : 1)}{string.Concat(gear.HeroClazzes.Select(StoneSuffix))}";
 
     /// <summary>A full set of the best gear that the hero can wear, for heroes that are lent or shown off.</summary>

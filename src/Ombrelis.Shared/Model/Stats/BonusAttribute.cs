@@ -89,7 +89,7 @@ public sealed class BonusAttribute : ICloneable
     }
 
     /// <summary>Adds the bonus columns of Ultimate gear at tier 3 or 4.</summary>
-    public void AddBonusAttribute(ConfigGearUltimateTier3Record gear)
+    public void AddBonusAttribute(IBonusGearRecord gear)
     {
         bonusMaxHPPercent += gear.bonusMaxHPPercent;
         bonusAtkDamagePercent += gear.bonusAtkDamagePercent;

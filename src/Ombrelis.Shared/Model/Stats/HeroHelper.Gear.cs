@@ -113,7 +113,7 @@ public static partial class HeroHelper
         FindGearPower(config, star);
 
     /// <summary>The power of a row of any of the gear tables, with nobody wearing it.</summary>
-    public static long FindGearPower(GearRecord row, int star) =>
+    public static long FindGearPower(IGearRecord row, int star) =>
         GameFormula.GetTotalPowerRating(GameFormula.GetGearStatLevelUp(row.StatsFor(new()), star, row.rarity));
 
     static BaseAttribute WornGear(ConfigHeroRecord? hero, ItemInstance gear, BaseAttribute wearer, bool isBound) =>
@@ -146,9 +146,9 @@ public static partial class HeroHelper
     }
 
     // From tier 3 on, a piece's resists are percentages of its wearer's.
-    static BaseAttribute FitToWearer(BaseAttribute stats, GearRecord row, BaseAttribute wearer, bool isBound)
+    static BaseAttribute FitToWearer(BaseAttribute stats, IGearRecord row, BaseAttribute wearer, bool isBound)
     {
-        if (row is not ConfigGearUltimateTier3Record highTier)
+        if (row is not IBonusGearRecord highTier)
             return stats;
 
         if (isBound)
@@ -158,10 +158,10 @@ public static partial class HeroHelper
 
     static bool IsBoundTo(ConfigHeroRecord hero, ItemInstance? gear) => PFGear.GetHeroBonus(gear) == hero.catalogId;
 
-    static BaseAttribute AtStars(GearRecord row, int stars) =>
+    static BaseAttribute AtStars(IGearRecord row, int stars) =>
         GameFormula.GetGearStatLevelUp(row.ToBaseAttribute(), stars, row.rarity);
 
-    static GearRecord RowAtTier(string catalogId, int tier)
+    static IGearRecord RowAtTier(string catalogId, int tier)
     {
         var row = GearRow(catalogId);
         return (row.IsUltimate() ? UltimateGear.Find(tier, catalogId) : null) ?? row;

@@ -4,7 +4,7 @@ namespace Ombrelis.Model;
 public static class UltimateGear
 {
     /// <summary>Null for a tier outside 1 to 4.</summary>
-    public static GearRecord? Find(int tier, int id) =>
+    public static IGearRecord? Find(int tier, int id) =>
         tier switch
         {
             1 => GameConfigManager.configGearUltimateTier1.GetGearByID(id),
@@ -14,7 +14,7 @@ public static class UltimateGear
             _ => null,
         };
 
-    public static GearRecord? Find(int tier, string catalogId) =>
+    public static IGearRecord? Find(int tier, string catalogId) =>
         tier switch
         {
             1 => GameConfigManager.configGearUltimateTier1.GetGearByCatalogId(catalogId),
@@ -24,11 +24,9 @@ public static class UltimateGear
             _ => null,
         };
 
-    internal static bool IsUltimate(this GearRecord row) => row.rarity == (int)ItemRarity.Ultimate;
+    internal static bool IsUltimate(this IGearRecord row) => row.rarity == (int)ItemRarity.Ultimate;
 
     /// <summary>The row's stats, with the bonuses that the tiers from 3 up give their wearer.</summary>
-    internal static BaseAttribute StatsFor(this GearRecord row, BaseAttribute wearer) =>
-        row is ConfigGearUltimateTier3Record bound
-            ? bound.ToBaseAttribute(includeBonus: true, wearer)
-            : row.ToBaseAttribute();
+    internal static BaseAttribute StatsFor(this IGearRecord row, BaseAttribute wearer) =>
+        row is IBonusGearRecord bound ? bound.ToBaseAttribute(includeBonus: true, wearer) : row.ToBaseAttribute();
 }

@@ -39,7 +39,7 @@ public sealed class TeamSetupColosseumTests : TeamSetupTest
 
     // The player's first hero wears the first piece of its class's standard set, at stone tier 4; the blessing of 250
     // is open. Both colosseum teams hold it, the second the hero alone.
-    (GearRecord Raised, List<HeroGearInfo> Standard) Dress()
+    (IGearRecord Raised, List<HeroGearInfo> Standard) Dress()
     {
         var shop = Player.Data.KeyShop.shopResonate;
         (shop.strengthBlessing, shop.levelStrengthen) = (1, 250);

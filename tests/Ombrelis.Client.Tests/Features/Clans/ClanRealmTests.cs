@@ -137,4 +137,37 @@ public sealed class ClanRealmTests : ConnectedTest
         var shown = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupBattleStatistics);
         Assert.Equal(42, Assert.IsType<PopupBattleStatistics.Param>(shown!.Parameter).battleLog?.battleId);
     }
+
+    // The realm's rules cover the well: the boss hides while they show and stands again once they close.
+    [Fact]
+    public void TheRealmsRulesHideTheBossUntilTheyClose()
+    {
+        // The fixture's first board question is never answered; the second showing is served at once.
+        UIManager.ShowDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(0.5f);
+        UIManager.HideDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(6f);
+        UIManager.ShowDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(0.5f);
+        var realm = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanRealm)!.SceneObject;
+        var boss = realm.GetComponentsInChildren<Animator>().First().SceneObject;
+        var rules = realm
+            .GetComponentsInChildren<RectTransform>(includeInactive: true)
+            .Single(rect => rect.SceneObject.Name == "pnl_realm_info")
+            .SceneObject;
+
+        TapButton("btn_realm_info");
+        Assert.True(rules.ActiveInHierarchy);
+        Assert.False(boss.ActiveInHierarchy);
+
+        Host.Tap(
+            rules
+                .GetComponentsInChildren<Button>()
+                .Single(button => button.SceneObject.Name == "btn_close")
+                .RectTransform.ScreenRect.Center
+        );
+        Settle();
+        Assert.False(rules.ActiveInHierarchy);
+        Assert.True(boss.ActiveInHierarchy);
+    }
 }

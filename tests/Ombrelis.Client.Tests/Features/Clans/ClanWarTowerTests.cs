@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Clans;
 using Ombrelis.Features.PvP;
@@ -481,5 +482,59 @@ public sealed class ClanWarTowerTests : ConnectedTest
 
         var slot = row.SceneObject.GetComponentsInChildren<HeroTierComp>(includeInactive: true).First();
         Assert.Equal((skin.id, 3, 2), (slot.skinId, slot.levelStrengthen, slot.levelSignature));
+    }
+
+    // Without the clan, a war widget says so in the game's ordinary log and leaves itself as it was.
+    [Theory]
+    [InlineData("prepare row", "ClanMe null")]
+    [InlineData("battle row", "ClanMe null")]
+    [InlineData("legion prepare row", "ClanMe null")]
+    [InlineData("legion battle row", "ClanMe null")]
+    [InlineData("prepare list", "Clan Not Found")]
+    [InlineData("move panel", "Clan Not Found")]
+    [InlineData("legion move panel", "Clan Not Found")]
+    public void AWidgetWithoutItsClanSaysSoInTheOrdinaryLog(string widget, string line)
+    {
+        ClientClanManager.myClan = null;
+        var row = Shown<UIClanTowerBaseSetupTeamComp>();
+        var panel = Shown<UIClanTowerInfoComp>();
+        var mover = Shown<UIClanWarSetupMoveTeam>();
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            switch (widget)
+            {
+                case "prepare row":
+                    row.LoadUIPreparePhase(1, new());
+                    break;
+                case "battle row":
+                    row.LoadUIBattlePhase(1, new(), opponent: true);
+                    break;
+                case "legion prepare row":
+                    row.LoadUILegionWarPreparePhase(0, 0, new());
+                    break;
+                case "legion battle row":
+                    row.LoadUILegionWarBattlePhase(0, 0, new(), opponent: true);
+                    break;
+                case "move panel":
+                    mover.LoadUI(1, new());
+                    break;
+                case "legion move panel":
+                    mover.LoadUILegion(0, new());
+                    break;
+                default:
+                    panel.TowerId = 1;
+                    panel.LoadUIPlayerDefenseBase();
+                    break;
+            }
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Contains((LogLevel.Information, line), lines.Leveled);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Dev.Tables;
 
 /// <summary>Three families of gear, each with four slots in six rarities, and the four tiers beyond the last.</summary>
@@ -43,7 +45,7 @@ sealed class GearRecipe : Recipe
     }
 
     static IEnumerable<T> Set<T>(ItemRarity rarity, int tier)
-        where T : GearRecord, new() =>
+        where T : IGearRecord, new() =>
         from slot in new[] { GearType.Weapon, GearType.Head, GearType.Armor, GearType.Leg }
         from family in families
         select Piece<T>(family, slot, rarity, tier);
@@ -52,17 +54,21 @@ sealed class GearRecipe : Recipe
     static readonly int[] BearerSharePerTier = [0, 0, 0, 3, 5];
 
     static T Piece<T>(Family family, GearType slot, ItemRarity rarity, int tier)
-        where T : GearRecord, new()
+        where T : IGearRecord, new()
     {
-        var piece = Plain<T>(family, slot, rarity, tier);
-        if (piece is ConfigGearUltimateTier3Record bonuses)
+        var plain = Plain(family, slot, rarity, tier);
+        float share = BearerSharePerTier[tier];
+        (plain.bonusMaxHPPercent, plain.bonusAtkDamagePercent) = (share, share);
+        // Each tier's record declares its own columns: the piece takes every one that the plain record has.
+        var piece = new T();
+        foreach (var column in TableFormat.ReadFieldInfo(typeof(T)))
         {
-            var share = BearerSharePerTier[tier];
-            (bonuses.bonusMaxHPPercent, bonuses.bonusAtkDamagePercent, bonuses.bonusDefensePercent) = (
-                share,
-                share,
-                share
-            );
+            var value =
+                column.Name == nameof(IBonusGearRecord.bonusDefensePercent)
+                    ? share
+                    : typeof(ConfigGearRecord).GetField(column.Name)?.GetValue(plain);
+            if (value is not null)
+                column.SetValue(piece, Convert.ChangeType(value, column.FieldType, CultureInfo.InvariantCulture));
         }
         return piece;
     }
@@ -75,8 +81,7 @@ sealed class GearRecipe : Recipe
             ? $"Gear_{ChestWeaponRarities[(int)rarity]}_Weapon_M_W"
             : $"Gear_{kind}_{rarity}";
 
-    static T Plain<T>(Family family, GearType slot, ItemRarity rarity, int tier)
-        where T : GearRecord, new()
+    static ConfigGearRecord Plain(Family family, GearType slot, ItemRarity rarity, int tier)
     {
         var grade = (int)rarity;
         var kind = family.Kinds[(int)slot];
@@ -110,7 +115,7 @@ sealed class GearRecipe : Recipe
         };
     }
 
-    static IEnumerable<(string, string)> Terms(GearRecord piece)
+    static IEnumerable<(string, string)> Terms(IGearRecord piece)
     {
         foreach (var id in new[] { piece.stackCatalogId, piece.unstackCatalogId })
         {

@@ -17,6 +17,9 @@ public sealed partial class PopupClanMember : UIDialog
 
     Param param;
 
+    /// <summary>The rows' frames by place: the first three places, then every later one.</summary>
+    static readonly PlateStyle[] img_frame = ClanLook.PlaceFrames;
+
     static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
 
     public override void Shown()
@@ -92,13 +95,14 @@ public sealed partial class PopupClanMember : UIDialog
             ordered,
             (row, member, index) =>
             {
+                var frame = img_frame[Math.Min(index, img_frame.Length - 1)];
+                row.SetPlace(index, frame);
                 row.LoadUI(member);
-                row.SetPlace(index);
                 if (member.playFabId == Player?.PlayerId)
                 {
                     myplayer.SetActive(true);
                     myplayer.LoadUI(member);
-                    myplayer.SetPlace(index);
+                    myplayer.SetPlace(index, frame);
                 }
             }
         );

@@ -4,6 +4,7 @@ public sealed partial class UIClanMemberComp
 {
     AvatarComp avatarComp = null!;
     Image? imgRank;
+    Plate? imgBackground;
     Image imgRole = null!;
     Text? txtRank;
     Text txtName = null!;
@@ -19,8 +20,9 @@ public sealed partial class UIClanMemberComp
     /// <summary>Whether the row has its place badge and number; a clan's card lists its members without them.</summary>
     public bool Placed { get; init; } = true;
 
-    protected override Node Layout() =>
-        Ui.Row(
+    protected override Node Layout()
+    {
+        var row = Ui.Row(
                 Placed ? Place() : null,
                 Ui.Stack(
                         Ui.View(out avatarComp).Size(140f),
@@ -57,6 +59,12 @@ public sealed partial class UIClanMemberComp
             .Background(Plates.Card)
             .OnClick(OnClickedGetPlayerInfo)
             .Name("UIClanMemberComp");
+        if (!Placed)
+            return row;
+        row = row.Bind(out Plate frame);
+        imgBackground = frame;
+        return row;
+    }
 
     Node Place()
     {

@@ -7,11 +7,15 @@ public sealed partial class UIClanMemberComp : View
 
     static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
 
-    public void SetPlace(int index)
+    /// <summary>The frame, badge and number of the row's place.</summary>
+    public void SetPlace(int index, PlateStyle frame)
     {
-        txtRank?.Value = $"{index + 1}";
+        imgBackground?.Style = frame;
         imgRank?.Sprite = SpriteResource.Instance.GetSpriteIconTopRank(Math.Min(index, 3));
+        txtRank?.Value = $"{index + 1}";
     }
+
+    const float RelayoutDelay = 0.025f;
 
     public void LoadUI(ClanMember member)
     {
@@ -36,7 +40,11 @@ public sealed partial class UIClanMemberComp : View
         imgRole.Sprite = role;
         ExplainRole(member.role);
         btnFriendlyBattle.SetActive(member.playFabId != Player?.PlayerId);
+        After(RelayoutDelay, refreshLayout);
     }
+
+    /// <summary>Lays the row out again once its texts have taken their sizes.</summary>
+    void refreshLayout() => RectTransform.ForceRebuild();
 
     const int LongestAbsenceDays = 7;
 

@@ -22,6 +22,7 @@ public sealed partial class PopupClanRealm
     ItemGrid pnlRewardLeaderboard = null!;
     ItemGrid pnlRewardClan = null!;
     SceneObject pnlRewardInfo = null!;
+    SceneObject pnlInfo = null!;
     SceneObject rewardGO = null!;
     SceneObject emptyGO = null!;
     Image iconLeague = null!;
@@ -55,7 +56,8 @@ public sealed partial class PopupClanRealm
                 ),
                 Overlay(LogPanel()).Bind(out pnlLog),
                 Overlay(BoardPanel()).Bind(out leaderboardGO),
-                Overlay(RewardInfo()).Bind(out pnlRewardInfo)
+                Overlay(RewardInfo()).Bind(out pnlRewardInfo),
+                Overlay(RealmInfo()).Name("pnl_realm_info").Bind(out pnlInfo)
             )
             .Name("PopupClanRealm");
 
@@ -75,6 +77,7 @@ public sealed partial class PopupClanRealm
                     .Gap(6f)
                     .At(Anchor.TopLeft, 24f, -20f),
                 Ui.Column(
+                        Skin.IconButton("btn_realm_info", "info", () => ShowRealmInfo(true)),
                         Skin.IconButton("btn_realm_log", "bookmark", OnClickedBattleLog),
                         Skin.IconButton("btn_realm_board", "crown", OnClickedLeaderboard),
                         Skin.IconButton("btn_realm_pass", "trophy", OnClickedGlorious)
@@ -158,6 +161,9 @@ public sealed partial class PopupClanRealm
             () => OnShowHidePnlRewardInfo(false),
             Skin.Paper(Skin.Body("UI_CLAN_REALM_REWARDS_DESC"))
         );
+
+    Node RealmInfo() =>
+        Skin.Dialog("UI_CLAN_REALM_INFO", () => ShowRealmInfo(false), Skin.Paper(Skin.Body("UI_CLAN_REALM_INFO_DESC")));
 
     static Node Overlay(Node dialog) => Ui.Stack(Ui.Plate(Plates.Shade).Stretch(-400f), dialog).Hidden();
 

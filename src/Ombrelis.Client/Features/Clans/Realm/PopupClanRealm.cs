@@ -179,16 +179,17 @@ public sealed partial class PopupClanRealm : UIDialog
             id
         );
 
+    /// <summary>The realm's warden is the awakened Fellow of the boss roster (a catalog id is "hero_" and the name).</summary>
+    public const string BossCatalogId = "hero_FellowAwaken";
+
     void LoadBossInfo()
     {
-        var id = (int)ClanBossType.REALM;
-        var boss =
-            GameConfigManager.configBoss.GetConfigRecordById(id)
-            ?? GameConfigManager.configHero.GetConfigRecordById(id);
-        if (boss is not null)
+        if (GameConfigManager.configBoss.GetConfigRecordByCatalogId(BossCatalogId) is { } boss)
+        {
             stage.LoadModel(boss.GetHeroSFXId, boss.name, boss, modelHolder, swipeHero, layer: GameManager.UnitLayer);
+            ClanLook.LoadBossSkills([skillUltimate, skill1, skill2, skill3], boss.id, isBoss: true);
+        }
         txtBossName.Value = Localization.Get("UI_BOSS_REALM");
-        ClanLook.LoadBossSkills([skillUltimate, skill1, skill2, skill3], id, isBoss: true);
     }
 
     void OnKicked()
@@ -305,6 +306,14 @@ public sealed partial class PopupClanRealm : UIDialog
     }
 
     void OnClickedGlorious() => UIRemote.Show(UIDirection.MERCHANT_BATTLE_PASS);
+
+    void OnShowHidePnlInfo(bool show) => MessageBus.Send(MessageType.OnShowHideHeroModel, this, !show);
+
+    void ShowRealmInfo(bool show)
+    {
+        pnlInfo.SetActive(show);
+        OnShowHidePnlInfo(show);
+    }
 
     void OnShowHidePnlRewardInfo(bool show)
     {

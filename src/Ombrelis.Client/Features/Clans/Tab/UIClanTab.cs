@@ -17,18 +17,10 @@ public sealed partial class UIClanTab : View
     static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
 
     /// <summary>The board's row frames by place: the first three places, then every later one.</summary>
-    static readonly PlateStyle[] img_bg_frame =
-    [
-        Framed(Color.Rgb(0xffd36b)),
-        Framed(Color.Rgb(0xd4dde8)),
-        Framed(Color.Rgb(0xe0a064)),
-        Plates.Card,
-    ];
+    static readonly PlateStyle[] img_bg_frame = ClanLook.PlaceFrames;
 
     /// <summary>The board's place badges, indexed as the frames.</summary>
     Sprite?[] img_bg_rank = [];
-
-    static PlateStyle Framed(Color trim) => Plates.Card with { Outline = new Stroke(trim, 5f) };
 
     public UIClanMainPage MainPage => mainPage;
 

@@ -18,7 +18,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
         (towerId, defBase, isOpponentBase, legionPlace) = (tower, defence, false, place);
         if (ClientClanManager.myClan is null)
         {
-            Log.Warning("ClanMe null");
+            Log.Info("ClanMe null");
             return;
         }
         ShowCommon(defence);
@@ -43,7 +43,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
         (towerId, defBase, isOpponentBase, legionPlace) = (tower, defence, opponent, place);
         if (ClientClanManager.myClan?.legionWar is not { } war)
         {
-            Log.Warning("ClanMe null");
+            Log.Info("ClanMe null");
             return;
         }
         ShowCommon(defence);
@@ -86,7 +86,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
     {
         if (ClientClanManager.myClan?.legionWar is null || defBase is null)
         {
-            Log.Warning("Clan not found");
+            Log.Info("Clan not found");
             return;
         }
         if (PopupClanLegionWar.UISetupMoveTeam.OrNull() is { } panel)

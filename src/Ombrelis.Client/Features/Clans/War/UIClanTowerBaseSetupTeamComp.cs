@@ -29,7 +29,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
         (towerId, defBase, isOpponentBase) = (tower, defence, false);
         if (ClientClanManager.myClan is null)
         {
-            Log.Warning("ClanMe null");
+            Log.Info("ClanMe null");
             return;
         }
         var role = ClientClanManager.MyRole;
@@ -54,17 +54,17 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
     public void LoadUIBattlePhase(int tower, ClanTowerDefenseBasePlayer? defence, bool opponent)
     {
         isLegionWar = false;
+        (towerId, defBase, isOpponentBase) = (tower, defence, opponent);
         if (ClientClanManager.myClan is not { } clan)
         {
-            Log.Warning("ClanMe null");
+            Log.Info("ClanMe null");
             return;
         }
         if (defence is null)
         {
-            Log.Warning("defBase null");
+            Log.Info("defBase null");
             return;
         }
-        (towerId, defBase, isOpponentBase) = (tower, defence, opponent);
         ShowCommon(defence);
         btnDeploy.SetActive(false);
         btnMove.SetActive(false);
@@ -129,7 +129,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
     {
         if (ClientClanManager.myClan is null || defBase is null)
         {
-            Log.Warning("Clan not found");
+            Log.Info("Clan not found");
             return;
         }
         OpenTeam(deploy: true);
@@ -164,13 +164,13 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
     {
         if (ClientClanManager.myClan?.clanWar is not { } war || defBase is null)
         {
-            Log.Warning("Clan not found");
+            Log.Info("Clan not found");
             return;
         }
         var (tower, from) = war.GetOwnTowerDefenseIdByMemberId(MyId);
         if (tower == -1)
         {
-            Log.Warning("Player not assign");
+            Log.Info("Player not assign");
             return;
         }
         if (ClientClanManager.IsRequesting(NetAPICommand.CLAN_WAR_WITHDRAW))
@@ -208,7 +208,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
         }
         if (ClientClanManager.myClan?.clanWar is null || defBase is null)
         {
-            Log.Warning("Clan not found");
+            Log.Info("Clan not found");
             return;
         }
         if (ClientClanManager.IsRequesting(NetAPICommand.CLAN_WAR_WITHDRAW))

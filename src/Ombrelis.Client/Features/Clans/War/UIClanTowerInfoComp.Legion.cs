@@ -59,7 +59,7 @@ public sealed partial class UIClanTowerInfoComp
         imgTowerPrepare.Sprite = GetSpriteTowerPlayerById(TowerId, IsLegionWar, false);
         if (LegionWar is not { } war)
         {
-            Log.Warning("Clan Not Found");
+            Log.Info("Clan Not Found");
             return;
         }
         var seats = Seats(war.listTowerDefenseStatus, war.listPlayer, TowerId);
@@ -75,7 +75,7 @@ public sealed partial class UIClanTowerInfoComp
     {
         if (ConfigClanLegionWar.GetTowerBase(TowerId + 1) is not { } settings || LegionWar is not { } war)
         {
-            Log.Warning($"ClanConfigTower null: TowerId = {TowerId}");
+            Log.Info($"ClanConfigTower null: TowerId = {TowerId}");
             return;
         }
         txtTowerInfoBattle.Value = Localization.Format("UI_DESTROY_TOWER_TO_GET", settings.conquestPoint);

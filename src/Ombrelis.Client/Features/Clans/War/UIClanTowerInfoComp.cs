@@ -76,7 +76,7 @@ public sealed partial class UIClanTowerInfoComp : ClanWarPanel<UIClanTowerInfoCo
         imgTowerPrepare.Sprite = GetSpriteTowerPlayerById(TowerId, IsLegionWar, false);
         if (ClientClanManager.myClan?.clanWar is not { } war)
         {
-            Log.Warning("Clan Not Found");
+            Log.Info("Clan Not Found");
             return;
         }
         war.listTowerDefenseStatus ??= [];
@@ -92,7 +92,7 @@ public sealed partial class UIClanTowerInfoComp : ClanWarPanel<UIClanTowerInfoCo
     {
         if (ConfigClanWar.GetTowerBase(TowerId) is not { } settings)
         {
-            Log.Warning($"ClanConfigTower null: TowerId = {TowerId}");
+            Log.Info($"ClanConfigTower null: TowerId = {TowerId}");
             return;
         }
         txtTowerInfoBattle.Value = Localization.Format("UI_DESTROY_TOWER_TO_GET", settings.conquestPoint);

@@ -35,7 +35,7 @@ public sealed partial class UIClanWarMoveTeamBaseComp : View
         {
             if (ClientClanManager.myClan?.legionWar is null)
             {
-                Log.Warning("Clan not found");
+                Log.Info("Clan not found");
                 return;
             }
             LoadSwapTeamBaseLegion();
@@ -43,7 +43,7 @@ public sealed partial class UIClanWarMoveTeamBaseComp : View
         }
         if (ClientClanManager.myClan?.clanWar is null || DefBase is null || SrcDefBase is null)
         {
-            Log.Warning("Clan not found");
+            Log.Info("Clan not found");
             return;
         }
         var (from, fromTower, to, toTower) = (SrcDefBase, SrcTowerId, DefBase, TowerId);

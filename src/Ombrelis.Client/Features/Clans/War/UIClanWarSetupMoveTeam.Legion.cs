@@ -12,7 +12,7 @@ public sealed partial class UIClanWarSetupMoveTeam
         (towerIdEdit, defBaseEdit) = (towerId, defBase);
         if (ClientClanManager.myClan?.legionWar is not { } war)
         {
-            Log.Warning("Clan Not Found");
+            Log.Info("Clan Not Found");
             return;
         }
         ClanWarCards.Load(playerInfoComp, defBase);

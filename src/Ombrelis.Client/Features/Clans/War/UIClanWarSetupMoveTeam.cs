@@ -17,7 +17,7 @@ public sealed partial class UIClanWarSetupMoveTeam : ClanWarPanel<UIClanWarSetup
         (towerIdEdit, defBaseEdit) = (towerId, defBase);
         if (ClientClanManager.myClan?.clanWar is not { } war)
         {
-            Log.Warning("Clan Not Found");
+            Log.Info("Clan Not Found");
             return;
         }
         ClanWarCards.Load(playerInfoComp, defBase);

@@ -167,7 +167,7 @@ public sealed partial class PopupGearEnhance : UIDialog
             return GameFormula.GetGearStatNoLimit(row.ToBaseAttribute(), star, row.rarity);
         // From the third tier a piece's percent bonuses are shares of its wearer's own stats.
         var stats =
-            tier >= GEAR_TIER_3 && tierRow is ConfigGearUltimateTier3Record top
+            tier >= GEAR_TIER_3 && tierRow is IBonusGearRecord top
                 ? top.ToBaseAttribute(includeBonus: true, OwnerBlock())
                 : tierRow.ToBaseAttribute();
         return GameFormula.GetGearStatNoLimit(stats, star, tierRow.rarity);

@@ -288,7 +288,7 @@ public sealed partial class PopupGearInfo : UIDialog
         }
         var owner = bound ? StatsWithoutGear(_param.heroOwner!) : new BaseAttribute();
         BonusAttribute bonus = new();
-        ConfigGearUltimateTier3Record? reached = PFGear.GetEnhanceStone(gear) switch
+        IBonusGearRecord? reached = PFGear.GetEnhanceStone(gear) switch
         {
             4 => tier4,
             3 => tier3,
@@ -329,7 +329,7 @@ public sealed partial class PopupGearInfo : UIDialog
         );
     }
 
-    static BonusAttrJson BonusOf(ConfigGearUltimateTier3Record row)
+    static BonusAttrJson BonusOf(IBonusGearRecord row)
     {
         BonusAttrJson bonus = new()
         {

@@ -135,8 +135,7 @@ public sealed partial class PopupGearStrengthen : UIDialog
         var nowLevel = GameShareUtils.GetLevelRequireGear(rarity, PFGear.GetEnhanceStone(inputParams.curGear));
         var nextLevel = GameShareUtils.GetLevelRequireGear(rarity, _curGearTier + 1);
         Fill(statRows, StatLines(_curStat, _nextStat));
-        var tier3 =
-            _curGearTier >= GEAR_TIER_2 ? UltimateGear.Find(GEAR_TIER_3, id) as ConfigGearUltimateTier3Record : null;
+        var tier3 = _curGearTier >= GEAR_TIER_2 ? UltimateGear.Find(GEAR_TIER_3, id) as IBonusGearRecord : null;
         Fill(bonusRows, tier3 is null ? [] : BonusLines(tier3));
         if (tier3 is not null)
         {
@@ -160,10 +159,10 @@ public sealed partial class PopupGearStrengthen : UIDialog
 
     (BaseAttribute Current, BaseAttribute Next) Preview(string id)
     {
-        BaseAttribute At(GearRecord? row, int star) =>
+        BaseAttribute At(IGearRecord? row, int star) =>
             row is null ? new() : GameFormula.GetGearStatLevelUp(row.ToBaseAttribute(), star, row.rarity);
         BaseAttribute Bare(int tier, int star) =>
-            UltimateGear.Find(tier, id) is ConfigGearUltimateTier3Record row
+            UltimateGear.Find(tier, id) is IBonusGearRecord row
                 ? GameFormula.GetGearStatLevelUp(row.ToBaseAttribute(false, new BaseAttribute()), star, row.rarity)
                 : new();
         return _curGearTier switch
@@ -190,7 +189,7 @@ public sealed partial class PopupGearStrengthen : UIDialog
             ("UI_PHYSICAL_DAMAGE_R", now.physicResist, next.physicResist, "%"),
         ];
 
-    static IEnumerable<(string, float, float, string)> BonusLines(ConfigGearUltimateTier3Record row) =>
+    static IEnumerable<(string, float, float, string)> BonusLines(IBonusGearRecord row) =>
         [
             ("UI_HP_PERCENT", 0f, row.bonusMaxHPPercent, "%"),
             ("UI_ATTACK_DAMAGE_PERCENT", 0f, row.bonusAtkDamagePercent, "%"),

@@ -10,12 +10,12 @@ public abstract class LoginDayRow : View
     SceneObject txtWaitingFor = null!;
     CountTimerComp timeCounter = null!;
 
-    GiftRecord? _config;
+    IGiftRecord? _config;
 
     /// <summary>Claims the day, and tells whether it worked.</summary>
     protected abstract void Claim(int day, Action<bool, ClientDataPlayer?> callback);
 
-    public void Setup(GiftRecord row, Func<int, bool> claimed, DateTime createdAt)
+    public void Setup(IGiftRecord row, Func<int, bool> claimed, DateTime createdAt)
     {
         _config = row;
         txtName.Value = Localization.Get(row.title);
@@ -84,7 +84,7 @@ public abstract class LoginDayRow : View
             .Padding(24f, 12f)
             .Background(Plates.Card with { Radius = 30f });
 
-    static GiftPack RewardOf(GiftRecord row)
+    static GiftPack RewardOf(IGiftRecord row)
     {
         GiftPack pack = new();
         pack.IncGold(row.gold);

@@ -10,7 +10,7 @@ public abstract class LoginTrackDialog<TRow> : UIDialog
     protected abstract string Title { get; }
 
     /// <summary>The days of the track's table.</summary>
-    protected abstract IEnumerable<GiftRecord> Days { get; }
+    protected abstract IEnumerable<IGiftRecord> Days { get; }
 
     /// <summary>Tells whether the player has claimed a day.</summary>
     protected abstract Func<int, bool> Claimed(KeyReward reward);

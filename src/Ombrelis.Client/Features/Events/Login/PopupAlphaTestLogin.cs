@@ -5,7 +5,7 @@ public sealed class PopupAlphaTestLogin : LoginTrackDialog<PopupAlphaTestLoginCo
 {
     protected override string Title => "UI_ALPHA_TEST_LOGIN";
 
-    protected override IEnumerable<GiftRecord> Days => GameConfigManager.ConfigAlphaTestLogin.Records;
+    protected override IEnumerable<IGiftRecord> Days => GameConfigManager.ConfigAlphaTestLogin.Records;
 
     protected override Func<int, bool> Claimed(KeyReward reward) => reward.AlphaTestLoginReward.IsClaimed;
 

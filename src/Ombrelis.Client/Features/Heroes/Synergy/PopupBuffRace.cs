@@ -111,7 +111,7 @@ public sealed partial class PopupBuffRace : UIDialog
         string.Format(CultureInfo.InvariantCulture, "<color=#{0}>{1}</color>\n\n", Hex(colour), Localization.Get(term));
 
     /// <summary>A bonus level's line, its numbers filled in as the synergy dialog fills them.</summary>
-    static string LevelLine(Color colour, SynergyRecord row, int level) =>
+    static string LevelLine(Color colour, ISynergyRecord row, int level) =>
         string.Format(
             CultureInfo.InvariantCulture,
             "<color=#{0}>{1}</color>\n\n",
@@ -120,7 +120,7 @@ public sealed partial class PopupBuffRace : UIDialog
         );
 
     /// <summary>The sub-bonus line, its numbers filled from the kinship bonus that every race shares.</summary>
-    static string KinshipLine(Color colour, SynergyRecord race) =>
+    static string KinshipLine(Color colour, ISynergyRecord race) =>
         string.Format(
             CultureInfo.InvariantCulture,
             "<color=#{0}>{1}</color>\n\n",
@@ -138,7 +138,7 @@ public sealed partial class PopupBuffRace : UIDialog
             $"{(int)MathF.Round(colour.R * 255f):x2}{(int)MathF.Round(colour.G * 255f):x2}{(int)MathF.Round(colour.B * 255f):x2}"
         );
 
-    public static (string Title, string Lines) RaceText(SynergyRecord race, Param param)
+    public static (string Title, string Lines) RaceText(ISynergyRecord race, Param param)
     {
         var lines = new System.Text.StringBuilder();
         for (var level = 0; level < race.GetNodeActive().Count; level++)
@@ -162,7 +162,7 @@ public sealed partial class PopupBuffRace : UIDialog
         return lines.ToString();
     }
 
-    public static (string Title, string Lines) ClassText(SynergyRecord heroClass, int activeLevel)
+    public static (string Title, string Lines) ClassText(ISynergyRecord heroClass, int activeLevel)
     {
         var lines = new System.Text.StringBuilder();
         for (var level = 0; level < heroClass.GetNodeActive().Count; level++)

@@ -41,7 +41,7 @@ public sealed class UISynergyComp : View
         heroesNeeded.AddRange(GameConfigManager.configHero.Records.Where(hero => hero.classes == heroClass.ToString()));
     }
 
-    void Fill(SynergyRecord? row, string titlePrefix, string name, Sprite? icon)
+    void Fill(ISynergyRecord? row, string titlePrefix, string name, Sprite? icon)
     {
         myName = row is null ? "" : Localization.Get("BuffDescription/TITLE_" + row.desc);
         myTitle = row is null ? "" : Localization.Get(titlePrefix + name.ToUpperInvariant());

@@ -5,7 +5,7 @@ public sealed class PopupNewComerLogin : LoginTrackDialog<PopupNewComerLoginComp
 {
     protected override string Title => "UI_NEWCOMER_LOGIN";
 
-    protected override IEnumerable<GiftRecord> Days => GameConfigManager.ConfigNewComerLogin.Records;
+    protected override IEnumerable<IGiftRecord> Days => GameConfigManager.ConfigNewComerLogin.Records;
 
     protected override Func<int, bool> Claimed(KeyReward reward) => reward.NewComerLoginReward.IsClaimed;
 

@@ -55,8 +55,6 @@ public sealed partial class PopupMerchant : IBuiltInParts
     SceneObject NotifyDailyOffer = null!;
     SceneObject NotifyBiWeeklyOffer = null!;
     SceneObject NotifyGiftOfSaint = null!;
-    SceneObject NotifyMiracleGift = null!;
-    SceneObject NotifyFortuneGift = null!;
     SceneObject NotifyVipOffer = null!;
     SceneObject NotifyGachaShop = null!;
     SceneObject NotifyShopWishingBundle = null!;
@@ -266,7 +264,7 @@ public sealed partial class PopupMerchant : IBuiltInParts
                                     "tab_miracle_gift",
                                     "UI_MERCHANT_MIRACLE_GIFT",
                                     out ToggleMiracleGift,
-                                    out NotifyMiracleGift,
+                                    out _,
                                     Ui.View(out miracleGiftTab),
                                     false
                                 ),
@@ -274,7 +272,7 @@ public sealed partial class PopupMerchant : IBuiltInParts
                                     "tab_fortune_gift",
                                     "UI_MERCHANT_FORTUNE_GIFT",
                                     out ToggleFortuneGift,
-                                    out NotifyFortuneGift,
+                                    out _,
                                     Ui.View(out fortuneGiftTab),
                                     false
                                 )

@@ -241,8 +241,6 @@ public sealed partial class PopupMerchant : UIDialog
         NotifyDailyOffer.SetActive(data.HasFreeDailyOffer());
         NotifyBiWeeklyOffer.SetActive(data.HasFreeBiWeeklyOffer());
         NotifyGiftOfSaint.SetActive(saint);
-        NotifyMiracleGift.SetActive(data.HasClaimableMiracleGift() || data.HasNotSeeMiracleGift());
-        NotifyFortuneGift.SetActive(data.HasClaimableFortuneGift() || data.HasNotSeeFortuneGift());
         NotifyInvestment.SetActive(data.HasClaimableInvestmentReward(player));
         NotifyInvesment2.SetActive(data.HasClaimableOtherInvestmentPack(player, SyncEntityName.SHOP_INVESTMENT_PACK_2));
         NotifyInvestment3.SetActive(

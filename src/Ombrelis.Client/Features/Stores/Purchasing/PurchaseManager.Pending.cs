@@ -160,7 +160,8 @@ public sealed partial class PurchaseManager
             // Closed once delivered, as the pet event's own screen closes it: closed before the answer, a claim that
             // failed would lose the paid pack.
             EventNewPetBuyPackRequest request = new(productId, transactionId, receipt);
-            if (listed)
+            // A pack with a bundle of its own is the bundle row's, listed or not.
+            if (!bundled)
                 PopupHiddenChallenge.SendRequestBuyIAPPack(request, () => ConfirmPendingPurchase(product));
             else
                 ItemRewardHCComp.SendRequestBuyIAPPack(request, () => ConfirmPendingPurchase(product));

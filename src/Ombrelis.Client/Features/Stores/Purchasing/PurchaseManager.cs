@@ -146,7 +146,8 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
                 && CheckIfProductIsAvailableForSubscriptionManager(receipt)
             );
         }
-        catch (Newtonsoft.Json.JsonException e)
+        // Whatever a store's receipt does to the reading, the game starts without a subscription rather than not at all.
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             Log.Error(e.Message);
             return null;

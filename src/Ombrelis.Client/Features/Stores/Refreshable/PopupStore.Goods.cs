@@ -39,7 +39,8 @@ public sealed partial class PopupStore
                 store,
                 limited!,
                 0,
-                (_, good) => good.purchasedLimited || good.numPurchasedLimited >= good.numLimited
+                (_, good) => good.purchasedLimited || good.numPurchasedLimited >= good.numLimited,
+                limited!.Count
             );
         }
         pnlLimitedRefresh.SetActive(hasLimited);

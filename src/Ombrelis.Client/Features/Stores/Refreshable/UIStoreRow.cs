@@ -22,15 +22,19 @@ public sealed class UIStoreRow : View
 
     public void SetBackground(bool limited) => background.Style = limited ? sprLimitedStore : sprDefautStore;
 
-    /// <summary>Fills the row with its goods, numbered from the first good's index in its list.</summary>
+    /// <summary>
+    /// Fills the row with its goods, numbered from the first good's index in its list: four of them, or as many as
+    /// <paramref name="count"/> says (the limited row holds every limited good).
+    /// </summary>
     public void Fill(
         StoreType store,
         IReadOnlyList<PFStoreItemData> goods,
         int first,
-        Func<int, PFStoreItemData, bool> isBought
+        Func<int, PFStoreItemData, bool> isBought,
+        int count = Cells
     ) =>
         cells.Show(
-            goods.Skip(first).Take(Cells),
+            goods.Skip(first).Take(count),
             (cell, good, offset) =>
                 cell.LoadUI(store, first + offset, good, isBought(first + offset, good), PopupItemInfo.Action.PURCHASE)
         );

@@ -11,12 +11,12 @@ public sealed partial class PopupVipInfo
             return;
         }
         pnlVipPack.SetActive(true);
+        LoadItemVipPack(contentVipPackItem);
         if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(level) is not { } row)
         {
             Log.Error($"ConfigVipPack null level = {level}");
             return;
         }
-        LoadItemVipPack(contentVipPackItem);
         var bought = Statistic?.IsPurchasedVipPack(level, isPack2: false) == true;
         txtPriceVipPack.Value = PurchaseManager.GetStringPrice(row.productId, row.price);
         btnPurchaseVipPack.Interactable = !bought && MyLevel >= level;
@@ -51,13 +51,14 @@ public sealed partial class PopupVipInfo
 
     void OnClickedPurchaseVipPack()
     {
-        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(page._currentLevel) is not { } row)
-            return;
-        // The level alone: this panel sells the first pack, and a later delivery reads it so.
+        // The level, and the first pack: a kind left by an earlier cell would have a later delivery claim the second.
         Preferences.Set(PurchaseManager.VipPackLevelKey, page._currentLevel);
         Preferences.Set(PurchaseManager.VipPackItemKey, 1);
         Preferences.Save();
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
+            return;
+        // A level without a row has no product to buy.
+        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(page._currentLevel) is not { } row)
             return;
         pnlVipPackConfirm.SetActive(false);
         var level = page._currentLevel;
@@ -65,7 +66,7 @@ public sealed partial class PopupVipInfo
             row.productId,
             unit =>
             {
-                if (!unit.ReadByTheRule())
+                if (!unit.ReadByTheRule(unsupportedErrorFails: true))
                     return;
                 var product = unit.product!;
                 Log.Info($"VIP pack purchase {product.TransactionId}");

@@ -85,8 +85,6 @@ public sealed partial class UIVipPackComp : View
 
     public void OnClickedPurchaseVipPack()
     {
-        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(_currentLevel) is not { } row)
-            return;
         Preferences.Set(PurchaseManager.VipPackLevelKey, _currentLevel);
         Preferences.Set(PurchaseManager.VipPackItemKey, isItemPack2 ? 2 : 1);
         Preferences.Save();
@@ -94,16 +92,16 @@ public sealed partial class UIVipPackComp : View
         var (level, pack2) = (_currentLevel, isItemPack2);
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
             return;
+        // A level without a row has no product to buy.
+        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(level) is not { } row)
+            return;
         UIManager.ShowLoading();
         PurchaseManager.Instance.BuyProductID(
             row.productId,
             unit =>
             {
-                if (!unit.ReadByTheRule())
-                {
-                    UIManager.HideLoading();
+                if (!unit.ReadByTheRule(unsupportedErrorFails: true))
                     return;
-                }
                 var product = unit.product!;
                 Log.Info($"VIP pack purchase {product.TransactionId}");
                 SendRequestPurchase(

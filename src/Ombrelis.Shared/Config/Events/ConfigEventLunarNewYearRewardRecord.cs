@@ -1,0 +1,16 @@
+namespace Share.Configs;
+
+public sealed class ConfigEventLunarNewYearRewardRecord : IEventChestRecord
+{
+    public int id;
+    public float rate;
+    public string reward = "";
+    public string chestName = "";
+
+    public List<CustomItemReward> ListReward { get; private set; } = [];
+
+    int IEventChestRecord.id => id;
+    float IEventChestRecord.rate => rate;
+
+    public void Init() => ListReward = PackedCell.Rewards(reward);
+}

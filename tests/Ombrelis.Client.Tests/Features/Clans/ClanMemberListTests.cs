@@ -1,0 +1,44 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Clans;
+
+namespace Ombrelis.Client.Tests;
+
+/// <summary>The clan's member list as it stands in its places.</summary>
+public sealed class ClanMemberListTests : ConnectedTest
+{
+    public ClanMemberListTests()
+    {
+        Api.On<ClanGetMembersRequest>(request => new ClanGetMembersResponse(request)
+        {
+            members =
+            [
+                .. Enumerable
+                    .Range(0, 5)
+                    .Select(place => new ClanMember
+                    {
+                        playFabId = $"a1b2c3d4e5f6a7b{place}",
+                        displayName = $"Member {place}",
+                        activityPoint = 500 - place,
+                    }),
+            ],
+        });
+        Connect();
+    }
+
+    // The first three places have frames of their own; the fourth and every later place share the fourth.
+    [Fact]
+    public void TheFirstThreePlacesHaveTheirOwnFrames()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanMember, new PopupClanMember.Param("clan000001"));
+        Host.Wait(0.5f);
+
+        var frames = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupClanMember)!
+            .SceneObject.GetComponentsInChildren<UIClanMemberComp>()
+            .Where(row => row.SceneObject.Name == "UIClanMemberComp" && row.memberInfo is not null)
+            .Select(row => row.SceneObject.GetComponent<Plate>()!.Style)
+            .ToList();
+        PlateStyle[] expected = [.. ClanLook.PlaceFrames, ClanLook.PlaceFrames[3]];
+        Assert.Equal(expected, frames);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Ombrelis.Tests.Config;
+
+/// <summary>
+/// A table binds cells to columns by position alone, so a record's columns must be exactly the fields that its own
+/// declaration lists, in that order: a column that a base class supplied would sit where the record does not show it.
+/// </summary>
+public class RecordColumnTests
+{
+    class Shared
+    {
+        public int inherited = 1;
+    }
+
+    sealed class Row : Shared
+    {
+        public string own = "";
+
+        [NonSerialized]
+        public int derived = 1;
+        public float last = 1;
+    }
+
+    [Fact]
+    public void OnlyTheFieldsARecordDeclaresItselfAreColumns() =>
+        Assert.Equal(["own", "last"], TableFormat.ReadFieldInfo(typeof(Row)).Select(field => field.Name));
+
+    [Fact]
+    public void EveryTableRecordDerivesFromNoOtherClass()
+    {
+        var records = TableRecords();
+        Assert.Contains(typeof(ConfigGearUltimateTier4Record), records);
+        Assert.Empty(records.Where(record => record.BaseType != typeof(object)).Select(record => record.Name));
+    }
+
+    /// <summary>The record class of every table class that the shared tables define.</summary>
+    static List<Type> TableRecords() =>
+        [
+            .. typeof(TableFormat)
+                .Assembly.GetTypes()
+                .SelectMany(Bases)
+                .Where(type => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(DVConfigDataTable<>))
+                .Select(table => table.GetGenericArguments()[0])
+                .Where(record => !record.IsGenericParameter)
+                .Distinct(),
+        ];
+
+    static IEnumerable<Type> Bases(Type type)
+    {
+        for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
+            yield return parent;
+    }
+}
