@@ -145,8 +145,6 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
         isFinalFloor = conf.IsFinalFloor(floor);
         IsEventMatrix = conf.stage > LastNormalStage;
         TakeMeasure();
-        GameAnalytic.EventMatrixEnterFloor(Player?.Statistic.Stage ?? 0, floor);
-        GameAnalytic.MatrixStart(floor, conf.stage, false);
         UIManager.ShowFadeUI(
             Localization.Format("UI_FLOOR_NAME", floor + 1),
             () => LoadFloor(conf, initFromStart, data),
@@ -158,10 +156,12 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
                 MainTabsController.instance.OrNull()?.ChangeTab(MenuSlideButtonController.TAB_CAMPAIGN, false);
                 IdleBattleManager.StopIdle();
                 ShowBoardCamera();
-                InitOnShownUIMatrix();
+                InitOnShownUIMatrix(conf);
                 OnCompletedInit?.Invoke();
             }
         );
+        GameAnalytic.EventMatrixEnterFloor(Player?.Statistic.Stage ?? 0, floor);
+        GameAnalytic.MatrixStart(floor, conf.stage, false);
     }
 
     static void PlayTheme() => AudioCassette.Instance.OrNull()?.ChangeMusicFade(GameMusicLibrary.MATRIX, 1f);
@@ -201,12 +201,15 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
     }
 
     /// <summary>The board's effects play on the game screen; without one they cannot be seen.</summary>
-    static void InitOnShownUIMatrix()
+    static void InitOnShownUIMatrix(ConfigMatrixGameModeRecord conf)
     {
         if (!UIDialogManager.IsInstanceValid)
             return;
         if (UIDialogManager.Instance.DialogOf(UIDialogName.PopupMatrixGame) is PopupMatrixGame screen)
+        {
             screen.Visualizer.InitOnShownUIMatrix();
+            screen.UpdateTitle(conf);
+        }
         else
             Log.Error("missing PopupMatrixGame in scene");
     }
@@ -276,6 +279,8 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
     /// <summary>Back on the board after a vault battle; a win clears the tile fought on.</summary>
     public static void ShowMatrixBoardOnCompletedBattle(BattleResult result)
     {
+        matrixBoard.SetActiveMatrixBoard(true);
+        ShowBoardCamera();
         if (result == BattleResult.WIN)
         {
             var (row, col) = (
@@ -285,8 +290,6 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
             matrixBoard.ClearWonTile(row, col);
             MessageBus.Send(GameMatrixMessageType.OnMatrixTileDefeatEnemySuccess, data: (row, col), delay: -1f);
         }
-        matrixBoard.SetActiveMatrixBoard(true);
-        ShowBoardCamera();
         UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
         PlayTheme();
     }
@@ -339,12 +342,12 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
                     SendRequestUpdateTileInfo(died.Count > 0 ? died : null, -1);
                 break;
             // The server healed its own copy of the run, which came in ahead of the answer; a heal is shown, and
-            // one who stood at no health falls.
-            case (GameMatrixMessageType.OnTileHealPlayerHP, float):
+            // one who stood at no health falls. A run with no heroes yet has nobody to show healed.
+            case (GameMatrixMessageType.OnTileHealPlayerHP, float) when PlayerMatrix.listHeroes is [_, ..]:
                 MatrixParty.Heal(PlayerMatrix, Formation);
                 Healed("UI_MATRIX_HEAL_HP_HEROES");
                 break;
-            case (GameMatrixMessageType.OnTileHealPlayerMana, int):
+            case (GameMatrixMessageType.OnTileHealPlayerMana, int) when PlayerMatrix.listHeroes is [_, ..]:
                 Healed("UI_MATRIX_MANA_HP_HEROES");
                 break;
             case (GameMatrixMessageType.OnTileResurrectPlayerHero, string instanceId):
