@@ -56,7 +56,10 @@ public sealed class MatrixTileModel : Component
             Tile.Changed -= Redraw;
         (Tile = tile).Changed += Redraw;
         tile.SceneObject = SceneObject;
-        SceneObject.Transform.LocalPosition = MatrixBoard.ScenePositionOf(tile.Grid);
+        var board = tile.MatrixBoard;
+        SceneObject.Transform.LocalPosition = board.ScenePositionOf(tile.Grid);
+        SceneObject.Transform.LocalScale = board.tileSize;
+        SceneObject.Transform.LocalEulerAngles = board.tileRotate;
         Redraw(tile);
     }
 

@@ -144,7 +144,7 @@ public sealed partial class PopupMatrixGame : UIDialog
     /// <summary>Draws the floor: the grid, or on a chest floor its chest and its gate.</summary>
     void DrawBoard()
     {
-        boardStage.Show(Board, OnTileTapped);
+        boardStage.Show(Board, CanPressBoard, OnTileTapped);
         DrawAiming();
     }
 
@@ -189,14 +189,14 @@ public sealed partial class PopupMatrixGame : UIDialog
             Visualizer.UpdateHighlightTiles();
     }
 
+    /// <summary>The board takes presses only with nothing over it: no top element, no info panel, no other dialog.</summary>
+    static bool CanPressBoard() =>
+        !UIManager.Instance.IsShowingTopUI
+        && !IsInfoUIActive
+        && UIManager.Instance.GetTopDialogShowing()?.dialogName is null or UIDialogName.PopupMatrixGame;
+
     void OnTileTapped(TileMatrixComp tile)
     {
-        if (
-            UIManager.Instance.IsShowingTopUI
-            || IsInfoUIActive
-            || UIManager.Instance.GetTopDialogShowing()?.dialogName is { } top && top != UIDialogName.PopupMatrixGame
-        )
-            return;
         MatrixTileChoice.Choose(Board, tile);
         DrawBoard();
     }

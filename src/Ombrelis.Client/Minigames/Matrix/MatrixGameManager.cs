@@ -27,7 +27,20 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
     static APINetworkHandler? heard;
 
     /// <summary>The board of the floor being played; made on first use.</summary>
-    public static MatrixBoard matrixBoard => board ??= new(new GameHost());
+    public static MatrixBoard matrixBoard => board ??= PlaceBoard(new(new GameHost()));
+
+    /// <summary>
+    /// The board as the vault's scene places it: five by five cells two units apart, centred on the board object, level
+    /// with it.
+    /// </summary>
+    public static MatrixBoard PlaceBoard(MatrixBoard placed)
+    {
+        const float middle = 2 * MatrixBoard.TileSpacing;
+        placed.startPosInitBoard = new(-middle, middle);
+        placed.tileContentOffset = new(0f, 0f, 0f);
+        placed.tileSpacing = new(MatrixBoard.TileSpacing, MatrixBoard.TileSpacing);
+        return placed;
+    }
 
     /// <summary>The tile whose enemies are being fought.</summary>
     public static int TILE_INDEX_BATTLE
