@@ -142,6 +142,19 @@ public sealed class MatrixAbilityTests
         Assert.Equal(left, Health(play, 0, target), 3);
     }
 
+    // A thrown item's effect comes on the tile before the figure of its blow.
+    [Theory]
+    [InlineData(EMatrixTile.SMALL_BOMB, "Bomb_Explode")]
+    [InlineData(EMatrixTile.BULLET, "CanonBullet_Explode")]
+    public void AThrownItemsEffectComesBeforeItsFigure(EMatrixTile item, string effect)
+    {
+        var play = MatrixFixture.Revealed("G..n");
+
+        MatrixGameManagerProbe.Use(play.Board, item, 3);
+
+        Assert.Equal([effect, "Damage"], play.Shows.Where(show => show.Tile == 3).Select(show => show.Effect));
+    }
+
     [Fact]
     public void ABoomerangHitsThreeTilesHarderEachTimeAndNeverOneTwice()
     {
