@@ -173,7 +173,6 @@ public static class MatrixTileChoice
     static void OpenTeam(TileMatrixComp tile, List<BattleHeroInfo> enemies)
     {
         UIManager.HideDialog(UIDialogName.PopupMatrixAdvanceBattle);
-        MatrixBoard.TILE_INDEX_BATTLE = tile.Index;
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
             new PopupSetupTeamParam

@@ -285,7 +285,7 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
 
     public static int EventLevel(int tier, int division, float levelRate)
     {
-        var power = (long)Math.Round(levelRate * (playerBestPowerRating / 5f), MidpointRounding.ToEven);
+        var power = (long)MathF.Round(levelRate * playerBestPowerRating / 5f, MidpointRounding.ToEven);
         return GameFormula.GetLevelFromPowerRating(tier, division, power, 5);
     }
 

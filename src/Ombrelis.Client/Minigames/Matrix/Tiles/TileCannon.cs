@@ -66,8 +66,6 @@ public sealed class TileCannon : AbstractTile
             }
             last = index;
         }
-        if (last >= 0)
-            Host.Show(new("CanonBullet_Projectile", Index, last, Seconds: delay));
         var lastPosition = last >= 0 ? MatrixBoard.ScenePositionOf(last) : Vector3.Zero;
         DoTriggerActionAbility(new ActionParam(targetTileIndex, count, lastPosition));
         MatrixBoard.RefreshAll();
