@@ -307,6 +307,6 @@ public sealed partial class MatrixBoard(IMatrixHost host)
         if (conf.levelRate <= 0)
             conf.levelRate = 1;
         var (tier, division) = MatrixGameManager.EventGrade(conf.tierRate, conf.divisionRate);
-        return MatrixGameManager.EventLevel(tier, division, conf.levelRate);
+        return MatrixGameManager.EventLevel(tier, division, MatrixGameManager.TilePower(conf.levelRate));
     }
 }

@@ -283,11 +283,20 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
         return tier < 5 && division > 2 ? (tier + 1, division - 3) : (tier, division);
     }
 
-    public static int EventLevel(int tier, int division, float levelRate)
-    {
-        var power = (long)MathF.Round(levelRate * playerBestPowerRating / 5f, MidpointRounding.ToEven);
-        return GameFormula.GetLevelFromPowerRating(tier, division, power, 5);
-    }
+    /// <summary>The level at which five bare heroes of the grade reach the power.</summary>
+    public static int EventLevel(int tier, int division, long power) =>
+        GameFormula.GetLevelFromPowerRating(tier, division, power, 5);
+
+    /// <summary>The power an event tile's label shows its foes at: the rate times the best power, over five.</summary>
+    public static long TilePower(float levelRate) =>
+        (long)MathF.Round(levelRate * playerBestPowerRating / 5f, MidpointRounding.ToEven);
+
+    /// <summary>
+    /// The power the battle preview fields the foes at, which the server's judge takes too: the rate times a fifth of
+    /// the best power.
+    /// </summary>
+    public static long PreviewPower(float levelRate) =>
+        (long)MathF.Round(levelRate * (playerBestPowerRating / 5f), MidpointRounding.ToEven);
 
     /// <summary>Back on the board after a vault battle; a win clears the tile fought on.</summary>
     public static void ShowMatrixBoardOnCompletedBattle(BattleResult result)

@@ -53,7 +53,7 @@ static class MatrixEventStages
             player.Statistics[PFConstants.STAT_POWER_LOST_SIGIL],
             player.Statistics[PFConstants.STAT_POWER_CAMPAIGN]
         );
-        var power = (long)MathF.Round(rate * best / ScaledTeam, MidpointRounding.ToEven);
+        var power = (long)MathF.Round(rate * (best / (float)ScaledTeam), MidpointRounding.ToEven);
         var level = GameFormula.GetLevelFromPowerRating(tier, division, power, ScaledTeam);
         foreach (var foe in fight.enemies?.Values ?? Enumerable.Empty<BattleHeroInfo>())
             (foe.level, foe.tier, foe.division) = (level, tier, division);
