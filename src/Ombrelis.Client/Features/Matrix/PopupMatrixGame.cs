@@ -398,12 +398,26 @@ public sealed partial class PopupMatrixGame : UIDialog
                 eTile = kind,
                 hasEnemy = MatrixGameManager.PlayerFloor?.HasAnyEnemyOnBoard() == true,
                 fromInventory = true,
-                OnClickedUse = targets => MatrixTileChoice.UseFromSlot(Board, slot, targets),
-                OnClickedDiscardItem = _ => MatrixTileChoice.DiscardFromSlot(slot),
+                OnClickedUse = targets => MatrixTileChoice.UseFromSlot(Board, slot, targets, this),
+                OnClickedDiscardItem = _ => DiscardSlot(slot),
                 itemIndex = 0,
             }
         );
     }
+
+    /// <summary>Throws the slot's item away once the server agrees; a refusal leaves the dialog open.</summary>
+    void DiscardSlot(int slot) =>
+        MatrixGameManager.SendRequestDiscardItem(
+            slot,
+            response =>
+            {
+                if (response is null)
+                    return;
+                Matrix.listItemsCollected?.Remove(slot);
+                DiscardItem(slot);
+                UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
+            }
+        );
 
     public void OnClickedBack()
     {
