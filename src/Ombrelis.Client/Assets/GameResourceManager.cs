@@ -47,16 +47,7 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
     public static SceneObject? GetPrefab(string? name) =>
         name is not null && cachePrefab.TryGetValue(name, out var cached)
             ? cached
-            : FromPackedList(name) ?? FromPacks(name) ?? FromRaceMaps(name);
-
-    /// <summary>A race's map, made once a run and then filed with the other templates.</summary>
-    static SceneObject? FromRaceMaps(string? name)
-    {
-        if (name is null || RaceMaps.Template(name) is not { } map)
-            return null;
-        cachePrefab[name] = map;
-        return map;
-    }
+            : FromPackedList(name) ?? FromPacks(name);
 
     /// <summary>A listed packed template, looked up once: once found it is cached and leaves the list.</summary>
     static SceneObject? FromPackedList(string? name)

@@ -22,13 +22,16 @@ public sealed class ObjectTemplate : DesignerAsset
 
     public bool? Active { get; set; }
 
+    /// <summary>A rectangle among widgets, filling the one it is put under, rather than a place in the world.</summary>
+    public bool Widget { get; set; }
+
     /// <summary>Makes one such child at each of these positions.</summary>
     public List<Vector3> At { get; set; } = [];
 
     public List<AuthoredNode> Components { get; set; } = [];
     public Dictionary<string, ObjectTemplate?> Children { get; set; } = [];
 
-    SceneObject Root => field ??= SceneObject.Detached(Name);
+    SceneObject Root => field ??= Widget ? FillingWidget(Name) : SceneObject.Detached(Name);
 
     protected internal override void OnLoaded(AuthoredNode source)
     {
@@ -91,6 +94,13 @@ public sealed class ObjectTemplate : DesignerAsset
         }
 
         SceneObject NewChild() => new(name, parent) { Layer = parent.Layer };
+    }
+
+    static SceneObject FillingWidget(string name)
+    {
+        var root = SceneObject.Detached(name, new RectTransform());
+        root.RectTransform.Stretch();
+        return root;
     }
 
     void Place(SceneObject target)

@@ -144,10 +144,7 @@ public class BerthaAwakenAbility1 : BerthaBrand
     {
         if (_Owner is null)
             return;
-        foreach (var debuffs in (List<KSkill.Action?>[])[DebuffInZoneListUsed, DebuffInZoneListUsed2])
-        {
-            foreach (var debuff in debuffs)
-                debuff?.Act(_Owner, targets, null);
-        }
+        SubActions.ActAll(DebuffInZoneListUsed, _Owner, targets, null);
+        SubActions.ActAll(DebuffInZoneListUsed2, _Owner, targets, null);
     }
 }

@@ -95,21 +95,13 @@ public class BerthaAwakenUltimateAbility : BerthaPit
 
     protected override void IntoZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
-        if (_Owner is null)
-            return;
-        foreach (var debuff in DebuffInZoneListUsed)
-            debuff?.Act(_Owner, units, extra);
+        if (_Owner is not null)
+            SubActions.ActAll(DebuffInZoneListUsed, _Owner, units, extra);
     }
 
-    protected override void OutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
-    {
-        foreach (var debuff in DebuffInZoneListUsed)
-            debuff?.Remove(_Owner, units, extra);
-    }
+    protected override void OutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) =>
+        SubActions.RemoveAll(DebuffInZoneListUsed, _Owner, units, extra);
 
-    protected override void BeforeZoneEnds(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
-    {
-        foreach (var debuff in DebuffInZoneListUsed)
-            debuff?.Remove(_Owner, units, null);
-    }
+    protected override void BeforeZoneEnds(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) =>
+        SubActions.RemoveAll(DebuffInZoneListUsed, _Owner, units, null);
 }

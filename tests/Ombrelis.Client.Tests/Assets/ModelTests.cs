@@ -301,6 +301,7 @@ public sealed class ModelTests : AssetTest
     [InlineData("Wren", true)]
     [InlineData("Unlisted", false)]
     [InlineData("wren", false)]
+    [InlineData("M_Goblin", false)]
     public void APackedTemplateIsFoundOnlyThroughTheListOfPathsAndIsThenCached(string name, bool found)
     {
         Content("Models/Unlisted.yaml", "!ObjectTemplate {}");

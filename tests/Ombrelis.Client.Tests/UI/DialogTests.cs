@@ -798,7 +798,7 @@ public sealed class DialogTests : ClientTest
                 Ui.Image(UIWorldMapComp.PicturesInSight().First()).Size(UIWorldMapComp.Wide, UIWorldMapComp.Tall),
                 Skin.Rays().Size(1700f).At(Anchor.Center),
                 Ui.Column([.. portraits.Select(portrait => Ui.Image(portrait).Size(138f))]).At(Anchor.Top),
-                Ui.Stack(RaceMaps.Hall(out var sky, out var glow))
+                Ui.Stack(RaceHall.Hall(out var sky, out var glow))
             )
             .Build();
         StageColours.Paint(sky, glow, ERace.Elf);

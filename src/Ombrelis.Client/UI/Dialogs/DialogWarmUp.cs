@@ -473,7 +473,7 @@ public sealed class DialogWarmUp : Component
     {
         var canvas = Unseen(
             "Sample halls",
-            Ui.Stack(RaceMaps.Hall(out var sky, out var glow)),
+            Ui.Stack(RaceHall.Hall(out var sky, out var glow)),
             Ui.Stack(PopupHeroInfo.Hall(out _, out _)).Height(PopupHeroInfo.StageHeight),
             PopupAscendHero.Glow()
         );

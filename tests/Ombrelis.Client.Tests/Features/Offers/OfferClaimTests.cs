@@ -32,12 +32,16 @@ public sealed class OfferClaimTests : MenuTest
         };
 
     // A limited pack closes its purchase only on a delivery: a refusal, for good or not, leaves it open in the store.
+    // The IAP pack tab goes the same road, but a refusal for good closes its purchase too.
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false)]
-    [InlineData(NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, false)]
-    [InlineData(NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
-    public void AStorePackClosesItsPurchaseOnlyWhenDelivered(int error, bool delivered)
+    [InlineData(false, 0, true, true)]
+    [InlineData(false, NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false, false)]
+    [InlineData(false, NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, false, false)]
+    [InlineData(false, NetAPIErrorCode.INTERNAL_SERVER_ERROR, false, false)]
+    [InlineData(true, 0, true, true)]
+    [InlineData(true, NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false, true)]
+    [InlineData(true, NetAPIErrorCode.INTERNAL_SERVER_ERROR, false, false)]
+    public void AStorePackClosesItsPurchaseByItsTabsRule(bool iapTab, int error, bool delivered, bool closed)
     {
         const string product = "com.ombrelis.game.specialoffer5";
         Api.On<ClaimIAPPackRequest>(request =>
@@ -45,12 +49,27 @@ public sealed class OfferClaimTests : MenuTest
         );
         List<bool> heard = [];
 
-        BeginnerPackTab.BuyFromStore(product, MerchantShopType.SPECIAL_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
+        BuyAtTab(iapTab, product, heard);
         Pay(product);
 
         Assert.Equal([delivered], heard);
-        Assert.Equal(delivered, store.Confirmed.Count == 1);
+        Assert.Equal(closed, store.Confirmed.Count == 1);
         Assert.False(UIManager.IsShowingLoading());
+    }
+
+    /// <summary>Buys a pack in the store from the IAP pack tab, or else from a limited pack tab.</summary>
+    static void BuyAtTab(bool iapTab, string product, List<bool> heard)
+    {
+        if (iapTab)
+            IAPPackTab.BuyFromStore(product, MerchantShopType.DAILY_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
+        else
+            BeginnerPackTab.BuyFromStore(
+                product,
+                MerchantShopType.SPECIAL_OFFER,
+                60,
+                false,
+                (ok, _, _) => heard.Add(ok)
+            );
     }
 
     // A pack's answer opens the reward dialog with what it carries, even nothing; a refusal is explained by the network
@@ -391,22 +410,9 @@ public sealed class OfferClaimTests : MenuTest
         const string product = "com.ombrelis.game.specialoffer5";
         Api.On<ClaimIAPPackRequest>(request => new ClaimIAPPackResponse(request) { reward = new() });
         List<bool> heard = [];
-        void Buy()
-        {
-            if (iapTab)
-                IAPPackTab.BuyFromStore(product, MerchantShopType.DAILY_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
-            else
-                BeginnerPackTab.BuyFromStore(
-                    product,
-                    MerchantShopType.SPECIAL_OFFER,
-                    60,
-                    false,
-                    (ok, _, _) => heard.Add(ok)
-                );
-        }
 
-        Buy();
-        Buy();
+        BuyAtTab(iapTab, product, heard);
+        BuyAtTab(iapTab, product, heard);
         Settle();
 
         Assert.Equal(stillLoading, UIManager.IsShowingLoading());

@@ -249,14 +249,26 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
         bool isEventOffer,
         Action<bool, string, ClientDataPlayer?> OnClaimRewardCompleted
     ) =>
-        PackPurchases.BuyFromStore(
+        BeginnerPackTab.BuyFromStore(
             productId,
             type,
             shopId,
             isEventOffer,
             OnClaimRewardCompleted,
-            waitsForEarlierPurchase: true,
-            handleError: false
+            // A refusal after which the pack can never be delivered closes the purchase too.
+            closes: end => end.Closes,
+            (id, packType, pack, isEvent, transactionId, receipt, claimed) =>
+                PackPurchases.RequestClaimReward(
+                    id,
+                    packType,
+                    pack,
+                    isEvent,
+                    transactionId,
+                    receipt,
+                    claimed,
+                    handleError: false
+                ),
+            waitsForEarlierPurchase: true
         );
 
     /// <summary>The pack without a purchase, where there is no store: only a server run for developers grants it.</summary>

@@ -14,6 +14,17 @@ public partial class BeginnerPackTab
         ServerAPINetwork.SendMessage(new SaveLimitOfferDestinyRequest(id, (int)merchantType, merchantItemId));
     }
 
+    /// <summary>A claim of a pack bought in the store, with the store's transaction and receipt.</summary>
+    public delegate void PackClaim(
+        string productId,
+        MerchantShopType type,
+        int shopId,
+        bool isEventOffer,
+        string transactionId,
+        string receipt,
+        Action<ClaimEnd, string, ClientDataPlayer?> callback
+    );
+
     /// <summary>
     /// Buys the product in the store, then claims the pack with the store's receipt. Only a delivered pack closes the
     /// store's purchase: a refused claim leaves it open for the next start's delivery.
@@ -25,22 +36,49 @@ public partial class BeginnerPackTab
         bool isEventOffer,
         Action<bool, string, ClientDataPlayer?> OnClaimRewardCompleted
     ) =>
+        BuyFromStore(
+            productId,
+            type,
+            shopId,
+            isEventOffer,
+            OnClaimRewardCompleted,
+            closes: end => end.Delivered,
+            RequestClaimReward
+        );
+
+    /// <summary>
+    /// The road of every pack bought in the store: the purchase, then the claim with the store's receipt. The store's
+    /// purchase is closed by the ends of the claim that <paramref name="closes"/> picks; the completion hears whether
+    /// the pack was delivered.
+    /// </summary>
+    /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
+    public static void BuyFromStore(
+        string productId,
+        MerchantShopType type,
+        int shopId,
+        bool isEventOffer,
+        Action<bool, string, ClientDataPlayer?> OnClaimRewardCompleted,
+        Func<ClaimEnd, bool> closes,
+        PackClaim claim,
+        bool waitsForEarlierPurchase = false
+    ) =>
         OfferStore.Buy(
             productId,
             (product, settle) =>
-                RequestClaimReward(
+                claim(
                     productId,
                     type,
                     shopId,
                     isEventOffer,
                     product.TransactionId ?? "",
                     product.Receipt ?? "",
-                    (success, id, player) =>
+                    (end, id, player) =>
                     {
-                        settle(success);
-                        OnClaimRewardCompleted(success, id, player);
+                        settle(closes(end));
+                        OnClaimRewardCompleted(end.Delivered, id, player);
                     }
-                )
+                ),
+            waitsForEarlierPurchase: waitsForEarlierPurchase
         );
 
     /// <summary>
