@@ -24,8 +24,8 @@ public sealed class RaidBossBackTests : MenuTest
         return Assert.IsType<PopupRaidBoss>(UIManager.Instance.GetTopDialogShowing());
     }
 
-    /// <summary>Taps the shown control of that name; the list's own template row is hidden.</summary>
-    void Tap(string name)
+    /// <summary>Taps the first shown control of that name, as a floor row is one of several.</summary>
+    void TapFirst(string name)
     {
         Host.Tap(
             Scenes.All().First(shown => shown.Name == name && shown.ActiveInHierarchy).RectTransform.ScreenRect.Center
@@ -41,9 +41,9 @@ public sealed class RaidBossBackTests : MenuTest
     {
         OpenRaid();
         if (panel == "floor")
-            Tap("btn_raid_floor");
+            TapFirst("btn_raid_floor");
         if (panel == "board")
-            Tap("btn_raid_board");
+            TapFirst("btn_raid_board");
 
         Host.Press(Ombrelis.Engine.Key.Back);
         Host.Wait(0.5f);
@@ -55,10 +55,10 @@ public sealed class RaidBossBackTests : MenuTest
     public void TheBoardsBackButtonReturnsToTheFloors()
     {
         OpenRaid();
-        Tap("btn_raid_board");
+        TapFirst("btn_raid_board");
         Assert.Contains("Osric", VisibleTexts());
 
-        Tap("btn_raid_board_back");
+        TapFirst("btn_raid_board_back");
 
         Assert.True(IsOpen(UIDialogName.PopupRaidBoss));
         Assert.DoesNotContain("Osric", VisibleTexts());
@@ -69,7 +69,7 @@ public sealed class RaidBossBackTests : MenuTest
     public void BackFromAFloorShowsTheProgressMadeOnIt()
     {
         OpenRaid();
-        Tap("btn_raid_floor");
+        TapFirst("btn_raid_floor");
         var floor = FirstFloor;
         List<int> claimed = [floor.ListReward[0].require];
         Player.Data.KeyGameMode.RaidBoss.floorsData[floor.id] = new()
@@ -79,7 +79,7 @@ public sealed class RaidBossBackTests : MenuTest
             changeRemainning = 1,
         };
 
-        Tap("btn_raid_floors");
+        TapFirst("btn_raid_floors");
 
         var progress = UIRaidBossFloorComp.Progress(claimed, floor.ListReward.Count) * 100f;
         Assert.Contains(string.Format(CultureInfo.InvariantCulture, "{0}%", progress), VisibleTexts());
