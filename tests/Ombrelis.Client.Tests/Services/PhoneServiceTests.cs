@@ -119,6 +119,16 @@ public sealed class PhoneServiceTests : ServiceTest
         Assert.Equal([AdsPlacement.Fast_Reward, AdsPlacement.None], rewards);
     }
 
+    [Fact]
+    public void TheAdComponentHearsEveryNotificationOfTheAdServiceWhileItLives()
+    {
+        var ads = (LocalRewardedAds)Phone.Ads;
+        Assert.Equal(6, ads.Listeners);
+
+        Scenes.Find<IronSourceAPI>()!.DestroyNow();
+        Assert.Equal(0, ads.Listeners);
+    }
+
     [Theory]
     [InlineData("inter_banner", "banner")]
     [InlineData("interstitial", "inter")]

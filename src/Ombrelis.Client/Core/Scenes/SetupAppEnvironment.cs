@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using MessagePack;
-using MessagePack.Resolvers;
 
 namespace Ombrelis.Core;
 
@@ -18,9 +17,8 @@ public static class SetupAppEnvironment
     {
         if (setupMessagePack)
             return;
-        // The standard codecs first; the records' own codecs serve what the standard ones do not know.
-        var resolver = CompositeResolver.Create(StandardResolver.Instance, GeneratedResolver.Instance);
-        MessagePackSerializer.DefaultOptions = MessagePackSerializerOptions.Standard.WithResolver(resolver);
+        // The one chain of every record, which the client's own codecs joined as it loaded.
+        MessagePackSerializer.DefaultOptions = WireCodec.Options;
         setupMessagePack = true;
     }
 }

@@ -8,6 +8,18 @@ public interface IRewardedAds
 
     event Action<AdImpression?>? ImpressionReady;
 
+    /// <summary>The service has finished starting.</summary>
+    event Action? Initialized;
+
+    /// <summary>A video can be shown again.</summary>
+    event Action? VideoAvailable;
+
+    /// <summary>A video is loaded and can be shown at once.</summary>
+    event Action? VideoReady;
+
+    /// <summary>No video can be shown for now.</summary>
+    event Action? VideoUnavailable;
+
     bool IsVideoAvailable { get; }
 
     bool IsCapped(string placement);

@@ -7,6 +7,27 @@ public sealed class LocalRewardedAds : LocalService, IRewardedAds
 
     public event Action<string>? Rewarded;
     public event Action<AdImpression?>? ImpressionReady;
+    Action? initialized;
+    public event Action? VideoAvailable;
+    public event Action? VideoReady;
+    public event Action? VideoUnavailable;
+
+    /// <summary>The stand-in is up from the start, so each new listener hears so at once.</summary>
+    public event Action? Initialized
+    {
+        add
+        {
+            initialized += value;
+            Later(() => value?.Invoke());
+        }
+        remove => initialized -= value;
+    }
+
+    /// <summary>How many of the service's six notifications someone listens to.</summary>
+    public int Listeners =>
+        new Delegate?[] { Rewarded, ImpressionReady, initialized, VideoAvailable, VideoReady, VideoUnavailable }.Count(
+            static listener => listener is not null
+        );
 
     public HashSet<string> CappedPlacements { get; } = [];
 
@@ -18,7 +39,13 @@ public sealed class LocalRewardedAds : LocalService, IRewardedAds
     {
         if (!IsVideoAvailable || IsCapped(placement))
             return;
-        showing = AdInterlude.Show(() => Rewarded?.Invoke(placement));
+        showing = AdInterlude.Show(() =>
+        {
+            Rewarded?.Invoke(placement);
+            VideoAvailable?.Invoke();
+            VideoReady?.Invoke();
+        });
+        VideoUnavailable?.Invoke();
         DeliverImpression(new("rewarded_video", placement, "local", "tip", Revenue: null));
     }
 

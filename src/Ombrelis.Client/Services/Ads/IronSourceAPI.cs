@@ -8,6 +8,10 @@ public sealed class IronSourceAPI : Component
     /// <summary>The level an ad is reported at before any player is loaded.</summary>
     const int LevelWithoutPlayer = 101;
 
+    /// <summary>The service's keys on each phone. Its package reads them from its own settings, so they are never passed on.</summary>
+    public string appKeyAndroid = "",
+        appKeyIOS = "";
+
     public static bool HasVideoFor(AdsPlacement placement) =>
         Phone.Ads.IsVideoAvailable && !Phone.Ads.IsCapped($"{placement}");
 
@@ -17,15 +21,32 @@ public sealed class IronSourceAPI : Component
         Log.Info("IronSourceAPI started");
         Log.Info($"Rewarded video available: {Phone.Ads.IsVideoAvailable}");
         Log.Info("Listening for rewarded videos and ad impressions");
-        Phone.Ads.Rewarded += OnAdRewardedEvent;
+        Phone.Ads.Initialized += SdkInitializationCompletedEvent;
         Phone.Ads.ImpressionReady += ImpressionDataReadyEvent;
+        Phone.Ads.VideoAvailable += OnAdAvailableEvent;
+        Phone.Ads.VideoReady += OnAdReadyEvent;
+        Phone.Ads.VideoUnavailable += OnAdUnavailableEvent;
+        Phone.Ads.Rewarded += OnAdRewardedEvent;
     }
 
     protected override void OnDestroy()
     {
-        Phone.Ads.Rewarded -= OnAdRewardedEvent;
+        Phone.Ads.Initialized -= SdkInitializationCompletedEvent;
         Phone.Ads.ImpressionReady -= ImpressionDataReadyEvent;
+        Phone.Ads.VideoAvailable -= OnAdAvailableEvent;
+        Phone.Ads.VideoReady -= OnAdReadyEvent;
+        Phone.Ads.VideoUnavailable -= OnAdUnavailableEvent;
+        Phone.Ads.Rewarded -= OnAdRewardedEvent;
     }
+
+    // Whether a video can be shown is asked when a screen wants one, so these notifications change nothing here.
+    static void SdkInitializationCompletedEvent() { }
+
+    static void OnAdAvailableEvent() { }
+
+    static void OnAdReadyEvent() { }
+
+    static void OnAdUnavailableEvent() { }
 
     protected override void OnFocusChanged(bool focused) => Phone.Ads.SetPaused(!focused);
 

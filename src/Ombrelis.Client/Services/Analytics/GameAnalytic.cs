@@ -65,7 +65,7 @@ public static partial class GameAnalytic
     public static void AddAppsFlyerInAppEvent(string name, Dictionary<string, string>? values = null) =>
         Log.Guard(() => Phone.Attribution.SendEvent(name, values));
 
-    public static void SetUserProperty(UserProperty property, long value) => SetProperty(property, Digits(value));
+    public static void SetUserProperty(UserProperty property, int value) => SetProperty(property, Digits(value));
 
     public static void SetUserProperty(UserProperty property, string value) => SetProperty(property, value);
 

@@ -2,7 +2,14 @@ namespace Ombrelis.Services;
 
 public sealed partial class DVFacebookAPI
 {
-    public void OpenFacebookPage() => Device.OpenLink(GameConfigManager.Instance.linkFacebook);
+    public void OpenFacebookPage() => StartRoutine(VisitPage());
+
+    /// <summary>Stays a second after opening the page, while the browser takes the screen.</summary>
+    static IEnumerable<Wait> VisitPage()
+    {
+        Device.OpenLink(GameConfigManager.Instance.linkFacebook);
+        yield return Wait.Seconds(1f);
+    }
 
     public void Share(string link)
     {

@@ -8,7 +8,7 @@ namespace Ombrelis.Model;
 /// The sync check of one fight: on the same battle ticks of every fight of a begin, a hash of each group of the board's
 /// state, so that two fights of one begin can tell the first tick and the first group at which they part.
 /// </summary>
-[MessagePackObject]
+[MessagePackObject(SuppressSourceGeneration = true)]
 public sealed class BattleSync
 {
     /// <summary>The groups of the board's state, in the order each checkpoint holds their hashes.</summary>

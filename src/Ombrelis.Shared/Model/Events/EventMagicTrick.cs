@@ -6,7 +6,7 @@ using Newtonsoft.Json;
 namespace Share.APIServer.Data.Entities.Event;
 
 /// <summary>The magician's circus: daily boss battles, hat rolls and an exchange shop.</summary>
-[MessagePackObject]
+[MessagePackObject(SuppressSourceGeneration = true)]
 public sealed class EventMagicTrick
 {
     const int DailyPurchases = 99;

@@ -12,10 +12,14 @@ public static class WireCodec
     /// <summary>Several times what the deepest record needs, and far less than the call stack holds.</summary>
     public const int MaxDepth = 64;
 
+    /// <summary>
+    /// The options of every record the program writes or reads: the serializer's standard settings over
+    /// <see cref="CodecChain"/>.
+    /// </summary>
     public static MessagePackSerializerOptions Options { get; } =
-        MessagePackSerializerOptions.Standard.WithSecurity(
-            MessagePackSecurity.UntrustedData.WithMaximumObjectGraphDepth(MaxDepth)
-        );
+        MessagePackSerializerOptions
+            .Standard.WithResolver(CodecChain.Instance)
+            .WithSecurity(MessagePackSecurity.UntrustedData.WithMaximumObjectGraphDepth(MaxDepth));
 
     public static byte[] Encode(object record) => MessagePackSerializer.Serialize(record.GetType(), record, Options);
 

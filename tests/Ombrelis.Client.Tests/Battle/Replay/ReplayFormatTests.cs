@@ -158,5 +158,20 @@ public sealed class ReplayFormatTests
     public void DamageIsFoundWhenTheFileIsOpened(string body, bool isSound) =>
         Assert.Equal(isSound, ReplayFile.TryUnpack(Compression.CompressDataZlib(Bytes(body)), out _));
 
+    [Theory]
+    [InlineData("C401FF", "FF")]
+    [InlineData("A1FF", "FF")]
+    [InlineData("DA0001FF", "FF")]
+    [InlineData("DB00000001FF", "FF")]
+    [InlineData("D901FF", null)]
+    public void AnEntryIsReadFromBinOrTheOlderStringHeadersButNeverStr8(string entry, string? bytes)
+    {
+        var body = Bytes($"92 91 {entry} 3C");
+        if (bytes is null)
+            Assert.Throws<MessagePackSerializationException>(() => WireCodec.Decode<ReplaySnapshotData>(body));
+        else
+            Assert.Equal(Bytes(bytes), Assert.Single(WireCodec.Decode<ReplaySnapshotData>(body).list));
+    }
+
     static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
 }

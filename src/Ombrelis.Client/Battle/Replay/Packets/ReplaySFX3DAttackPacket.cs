@@ -8,7 +8,7 @@ public sealed class ReplaySFX3DAttackPacket : ReplayCommonPacket
     [Key(2)]
     public int id;
 
-    [Key(3), MessagePackFormatter(typeof(Vector3Formatter))]
+    [Key(3)]
     public Vector3 position;
 
     [Key(4)]

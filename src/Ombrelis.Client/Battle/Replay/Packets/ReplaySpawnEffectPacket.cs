@@ -11,7 +11,7 @@ public sealed class ReplaySpawnEffectPacket : ReplayCommonPacket
     [Key(3)]
     public string? fxName;
 
-    [Key(4), MessagePackFormatter(typeof(Vector3Formatter))]
+    [Key(4)]
     public Vector3 pos;
 
     protected override void CopyFrom(ReplayCommonPacket packet)

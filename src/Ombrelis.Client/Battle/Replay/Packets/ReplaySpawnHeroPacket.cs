@@ -23,7 +23,7 @@ public sealed class ReplaySpawnHeroPacket : ReplayCommonPacket
     [Key(7)]
     public int division;
 
-    [Key(8), MessagePackFormatter(typeof(FixedPairFormatter))]
+    [Key(8)]
     public Vector2Int gridPoint;
 
     [Key(9)]
@@ -35,7 +35,7 @@ public sealed class ReplaySpawnHeroPacket : ReplayCommonPacket
     [Key(11)]
     public string? modelMaterial;
 
-    [Key(12), MessagePackFormatter(typeof(FixedPairFormatter))]
+    [Key(12)]
     public Vector2Int hpStatus;
 
     [Key(13)]

@@ -5,7 +5,7 @@ using Ombrelis.Battle;
 [MessagePackObject]
 public sealed class ReplayVector3Packet : ReplayCommonPacket
 {
-    [Key(2), MessagePackFormatter(typeof(Vector3Formatter))]
+    [Key(2)]
     public Vector3 vec3;
 
     protected override void CopyFrom(ReplayCommonPacket packet) => vec3 = ((ReplayVector3Packet)packet).vec3;

@@ -37,7 +37,7 @@ public sealed class ChangeFrameResponse : NetResponse
 }
 
 /// <summary>Uploads a picture of the player's own as avatar.</summary>
-[MessagePackObject, Command(NetAPICommand.CHANGE_CUSTOM_AVATAR)]
+[MessagePackObject(SuppressSourceGeneration = true), Command(NetAPICommand.CHANGE_CUSTOM_AVATAR)]
 public sealed class ChangeCustomAvatarRequest(byte[]? dataImgJPG) : NetRequest<ChangeCustomAvatarResponse>
 {
     [Key(0)]

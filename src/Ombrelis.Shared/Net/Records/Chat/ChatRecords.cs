@@ -25,7 +25,7 @@ public sealed class ChatPlayerLoginRequest(string? playerId, string? sessionTick
     public override bool IsValid() => !string.IsNullOrEmpty(playerId) && !string.IsNullOrEmpty(sessionTicket);
 }
 
-[MessagePackObject]
+[MessagePackObject(SuppressSourceGeneration = true)]
 public sealed class ChatLoginResponse : NetResponse
 {
     [Key(0)]

@@ -78,7 +78,7 @@ public sealed class WhisperSeenChatResponse : NetResponse
 [MessagePackObject, Command(NetAPICommand.WHISPER_LOAD_LIST_CHAT)]
 public sealed class WhisperLoadListChatRequest : NetRequest<WhisperLoadListChatResponse>;
 
-[MessagePackObject]
+[MessagePackObject(SuppressSourceGeneration = true)]
 public sealed class WhisperLoadListChatResponse : NetResponse
 {
     [Key(0)]

@@ -140,7 +140,7 @@ public sealed class MemberBattleLegionWarCompletedResponse : NetResponse
 [MessagePackObject, Command(NetAPICommand.CLAN_LEGION_WAR_GET_DATA)]
 public sealed class PlayerGetDataLegionWarRequest : NetRequest<PlayerGetDataLegionWarResponse>;
 
-[MessagePackObject]
+[MessagePackObject(SuppressSourceGeneration = true)]
 public sealed class PlayerGetDataLegionWarResponse : NetResponse
 {
     [Key(0)]

@@ -3,7 +3,7 @@ using MessagePack;
 namespace Share.APIServer.Request;
 
 /// <summary>The state of the legion war changed. It travels as packed JSON until <see cref="DecompressData"/>.</summary>
-[MessagePackObject, Command(NetAPICommand.CLAN_MSG_LEGION_WAR_UPDATE)]
+[MessagePackObject(SuppressSourceGeneration = true), Command(NetAPICommand.CLAN_MSG_LEGION_WAR_UPDATE)]
 public sealed class LegionWarUpdateMessageServer : NetServerMessage
 {
     [Key(0)]

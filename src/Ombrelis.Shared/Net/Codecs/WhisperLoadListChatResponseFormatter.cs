@@ -1,0 +1,40 @@
+using MessagePack;
+using MessagePack.Formatters;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Written by hand so that the conversations is read as bytes only: the generated codecs take any string for bytes.</summary>
+public sealed class WhisperLoadListChatResponseFormatter : IMessagePackFormatter<WhisperLoadListChatResponse?>
+{
+    public void Serialize(
+        ref MessagePackWriter writer,
+        WhisperLoadListChatResponse? value,
+        MessagePackSerializerOptions options
+    )
+    {
+        if (value is null)
+        {
+            writer.WriteNil();
+            return;
+        }
+        writer.WriteArrayHeader(1);
+        WireBytes.Write(ref writer, value.listWhisper);
+    }
+
+    public WhisperLoadListChatResponse? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
+    {
+        if (reader.TryReadNil())
+            return null;
+        options.Security.DepthStep(ref reader);
+        var record = new WhisperLoadListChatResponse();
+        for (int key = 0, count = reader.ReadArrayHeader(); key < count; key++)
+        {
+            if (key == 0)
+                record.listWhisper = WireBytes.Read(ref reader);
+            else
+                reader.Skip();
+        }
+        reader.Depth--;
+        return record;
+    }
+}
