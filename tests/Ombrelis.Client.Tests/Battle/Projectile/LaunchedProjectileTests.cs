@@ -34,7 +34,7 @@ public sealed class LaunchedProjectileTests : IDisposable
         var launcher = Unit(0, Vector3.Zero);
         var struck = new List<SceneObject?>();
         Unit(1, new(0f, 0f, 1f), onBoard: false);
-        var enemies = new List<SceneObject>();
+        var enemies = new List<SceneObject?>();
         for (var z = 2; z <= 6; z += 2)
             enemies.Add(Unit(1, new(0f, 0f, z)).SceneObject);
         Unit(0, new(0f, 0f, 3f));
