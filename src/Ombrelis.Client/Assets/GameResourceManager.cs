@@ -49,6 +49,10 @@ public sealed partial class GameResourceManager : ManualSingletonMono<GameResour
             ? cached
             : FromPackedList(name) ?? FromPacks(name);
 
+    /// <summary>A template among those packed with the program only, never from the packs: null when it is not there.</summary>
+    public static SceneObject? GetPackedPrefab(string name) =>
+        cachePrefab.TryGetValue(name, out var cached) ? cached : FromPackedList(name);
+
     /// <summary>A listed packed template, looked up once: once found it is cached and leaves the list.</summary>
     static SceneObject? FromPackedList(string? name)
     {

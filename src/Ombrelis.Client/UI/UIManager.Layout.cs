@@ -29,6 +29,9 @@ public sealed partial class UIManager
     /// <summary>The UI camera: screens turn interface positions into viewport points through it.</summary>
     public Camera myCamera = null!;
 
+    /// <summary>The camera of the dialogs' band, which a guide over a dialog is rendered with.</summary>
+    public Camera dialogCamera = null!;
+
     /// <summary>The cameras a shared screenshot is rendered from.</summary>
     public Camera shareCamera = null!;
 
@@ -92,6 +95,9 @@ public sealed partial class UIManager
     Node Cameras() =>
         Ui.Stack(
                 Ui.Stack().Name("UICamera").With(myCamera = new Camera { Orthographic = true, Enabled = false }),
+                Ui.Stack()
+                    .Name("DialogCamera")
+                    .With(dialogCamera = new Camera { Orthographic = true, Enabled = false }),
                 Ui.Stack().Name("ShareFbCam").With(shareCamera = ShareCamera()),
                 Ui.Stack().Name("ShareFbCam10").With(share10Camera = ShareCamera())
             )

@@ -115,8 +115,11 @@ public sealed partial class UIManager : UISingleton<UIManager>
     void AimUICamera()
     {
         var size = Canvases.Size;
-        myCamera.Transform.Position = new(size.X / 2f, size.Y / 2f, -10f);
-        myCamera.OrthographicSize = size.Y / 2f;
+        foreach (var camera in (ReadOnlySpan<Camera>)[myCamera, dialogCamera])
+        {
+            camera.Transform.Position = new(size.X / 2f, size.Y / 2f, -10f);
+            camera.OrthographicSize = size.Y / 2f;
+        }
     }
 
     void ReportTouch()

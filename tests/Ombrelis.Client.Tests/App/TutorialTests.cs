@@ -35,6 +35,42 @@ public sealed class TutorialTests : MenuTest
             .ToList();
 
     [Fact]
+    public void TheGuideTakesTheScenesCamerasByName()
+    {
+        // Made at its first showing, as the manager shows it.
+        Guide.SceneObject.SetActive(true);
+        Host.Step();
+
+        Assert.Same(UIManager.Instance.dialogCamera, Guide.dialogCamera);
+        Assert.Same(UIManager.Instance.myCamera, Guide.menuCamera);
+        Assert.Same(GlobalData.mainCamera, Guide.mainCamera);
+        Assert.DoesNotContain(Host.TakeErrors(), error => error.Contains("camera"));
+    }
+
+    [Theory]
+    [InlineData("DialogCamera")]
+    [InlineData("UICamera")]
+    [InlineData("MainCamera")]
+    public void AGuideMadeWithoutOneOfItsCamerasSaysWhichIsMissing(string missing)
+    {
+        Host.TakeErrors();
+        var camera = Scenes.FindAll<Camera>(includeInactive: true).Single(each => each.SceneObject.Name == missing);
+        camera.SceneObject.Name = "Elsewhere";
+
+        var manager = TutorialManager.Layout().BuildDetached().GetComponent<TutorialManager>()!;
+        manager.SceneObject.SetParent(null);
+        manager.SceneObject.SetActive(true);
+        manager.popupGuide.SceneObject.SetActive(true);
+        Host.Step();
+
+        Assert.Equal(
+            [$"The guide finds no camera named {missing}"],
+            Host.TakeErrors().Where(e => e.Contains("camera"))
+        );
+        camera.SceneObject.Name = missing;
+    }
+
+    [Fact]
     public void StepsWaitForEveryEarlierStepAndCountAnExtraSignalForNothing()
     {
         var first = new Signaller();

@@ -62,7 +62,7 @@ public sealed class MailTests
             (new MailBoxClaimRequest(null, [pending, theirs]), PARAM_INVALID),
             (new MailBoxClaimRequest(claimed, []), ALREADY_CLAIMED_REWARD),
             (new MailBoxClaimRequest(null, [pending, pending]), PARAM_INVALID),
-            (new MailBoxClaimRequest(null, [pending, expired]), END_EVENT),
+            (new MailBoxClaimRequest(expired, []), END_EVENT),
             (new MailBoxDeleteRequest(pending, []), PARAM_INVALID),
             (new MailBoxDeleteRequest(null, [claimed, theirs]), PARAM_INVALID),
             (new MailBoxReadMessageRequest(pending), PARAM_INVALID),
@@ -80,6 +80,39 @@ public sealed class MailTests
 
         Assert.Equal(mine, server.Host.Dump(client.PlayerId));
         Assert.Equal(before, server.Host.Dump(other.PlayerId));
+    }
+
+    [Theory]
+    [InlineData(new[] { "good", "old" }, 20, new[] { "good" })]
+    [InlineData(new[] { "old", "good", "older" }, 20, new[] { "good" })]
+    [InlineData(new[] { "old", "older" }, 0, new string[0])]
+    public void AClaimPassesOverExpiredMailsAndPaysTheRest(string[] named, int paid, string[] claimed)
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        Dictionary<string, string> ids = new()
+        {
+            ["old"] = Send(server, client, Gems(30), TimeSpan.FromHours(1)),
+            ["older"] = Send(server, client, Gems(50), TimeSpan.FromMinutes(1)),
+            ["good"] = Send(server, client, Gems(20)),
+        };
+        server.Clock.Advance(TimeSpan.FromHours(2));
+        var gems = Gem(server, client);
+        var before = server.Host.Dump(client.PlayerId);
+        MailBoxClaimRequest request = new(null, [.. named.Select(name => ids[name])]);
+
+        if (paid == 0)
+        {
+            Assert.Equal(END_EVENT, client.Api.ErrorOf(request));
+            Assert.Equal(before, server.Host.Dump(client.PlayerId));
+            return;
+        }
+        Assert.Equal(paid, client.Api.Ask(request).reward!.GetPrimitiveInt(GEM));
+        Assert.Equal(gems + paid, Gem(server, client));
+        var box = Box(server, client);
+        Assert.Equal(claimed.Select(name => ids[name]), box.ClaimedMails.Mails.Select(mail => mail.Id));
+        var left = ids.Keys.Except(named).Select(name => ids[name]);
+        Assert.Equal(left, box.UndefinedMails.Mails.Select(mail => mail.Id));
     }
 
     [Fact]

@@ -109,7 +109,7 @@ public class RegistryTests : ReplacesTables
     {
         var data = Directory.CreateTempSubdirectory();
         File.WriteAllText(
-            Path.Combine(data.CreateSubdirectory(CONF_PATH_CLIENT_ONLY).FullName, "ConfigTip.tsv"),
+            Path.Combine(data.CreateSubdirectory(CONF_PATH_CLIENT_ONLY).FullName, "ConfigTip"),
             "id\n9\tnew"
         );
         Instance.Source = new(ContentFolder.Root, data.FullName);

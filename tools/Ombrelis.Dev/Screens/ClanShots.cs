@@ -496,6 +496,17 @@ sealed class ClanHuntingLogShot() : ClanSample(UIDialogName.PopupClanHuntingLog)
 
 sealed class ClanSettingsShot() : ClanSample(UIDialogName.PopupClanSettings);
 
+/// <summary>The settings with the panel for a new name open over them.</summary>
+sealed class ClanSettingsNameShot() : ClanSample(UIDialogName.PopupClanSettings)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "btn_change_name");
+        host.Wait(0.5f);
+    }
+}
+
 /// <summary>The languages a clan may say it speaks, from its settings.</summary>
 sealed class ClanLanguageShot() : ClanSample(UIDialogName.PopupLanguageSetting)
 {

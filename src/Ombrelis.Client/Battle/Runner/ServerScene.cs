@@ -73,7 +73,7 @@ public static class ServerScene
     /// <summary>The battle's camera, aimed and placed for the battle.</summary>
     public static (SceneObject Eye, GameCameraPosition Placing) AddBattleCamera(SceneObject root)
     {
-        var eye = new SceneObject("Camera", root);
+        var eye = new SceneObject("MainCamera", root);
         BattleView.Aim(eye.AddComponent<Camera>());
         var placing = eye.AddComponent<GameCameraPosition>();
         (placing.posInBattle, placing.cameraRotation, placing.fovBattle) = (

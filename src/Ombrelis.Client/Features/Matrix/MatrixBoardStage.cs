@@ -36,6 +36,7 @@ public sealed class MatrixBoardStage : View
     readonly Dictionary<string, MatrixTileModel> models = [];
     MatrixBoard? board;
     Action<TileMatrixComp>? onTap;
+    Func<bool>? pressable;
 
     /// <summary>The last press's ray.</summary>
     public Ray ray { get; private set; }
@@ -122,9 +123,10 @@ public sealed class MatrixBoardStage : View
     public void SetActiveMatrixCamera(bool active) => matrixCamera.SceneObject.SetActive(active);
 
     /// <summary>Lays the floor out: the stage's plane, and every tile at its place, each made once from the template.</summary>
-    public void Show(MatrixBoard shown, Action<TileMatrixComp> tapped)
+    /// <param name="canPress">Whether a press may reach the tiles at all, asked before its ray is cast.</param>
+    public void Show(MatrixBoard shown, Func<bool> canPress, Action<TileMatrixComp> tapped)
     {
-        (board, onTap) = (shown, tapped);
+        (board, pressable, onTap) = (shown, canPress, tapped);
         (Visualizer.matrixBoard, shown.Visualizer) = (shown, Visualizer);
         if (shown.currConfigMatrixStage is { } conf)
             plane.LoadPlaneByStage(conf.stage);
@@ -201,6 +203,8 @@ public sealed class MatrixBoardStage : View
                 picker.OnSelectDirection(picker.DirectionAt(ray));
             return;
         }
+        if (pressable?.Invoke() == false)
+            return;
         if (Picking.Raycast(ray, LayerMask.Of(TileLayer), Reach) is not { } hit)
             return;
         if (hit.SceneObject.GetComponent<MatrixTileModel>()?.Tile is not { } tile)

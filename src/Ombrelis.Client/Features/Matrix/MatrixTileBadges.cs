@@ -72,7 +72,7 @@ public sealed class MatrixTileBadges : View
     {
         if (tile is null)
             return;
-        SetActiveBuffUI(tile.Visible && tile.ETile.IsEnemyTile() && tile.BuffLevel > 0);
+        SetActiveBuffUI(tile.Visible && tile.ETile.IsEnemyTile() && tile.ShowsBuff);
         txtBuffLevel.Value = string.Create(CultureInfo.InvariantCulture, $"x{tile.BuffLevel}");
     }
 

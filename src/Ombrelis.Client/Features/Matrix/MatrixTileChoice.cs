@@ -173,7 +173,6 @@ public static class MatrixTileChoice
     static void OpenTeam(TileMatrixComp tile, List<BattleHeroInfo> enemies)
     {
         UIManager.HideDialog(UIDialogName.PopupMatrixAdvanceBattle);
-        MatrixBoard.TILE_INDEX_BATTLE = tile.Index;
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
             new PopupSetupTeamParam
@@ -447,7 +446,8 @@ public static class MatrixTileChoice
     }
 
     /// <summary>The slot item's use: at a target when it needs one, at once otherwise.</summary>
-    public static void UseFromSlot(MatrixBoard board, int slot, List<EMatrixTile> targets)
+    /// <param name="screen">The game screen, which announces the slot emptied.</param>
+    public static void UseFromSlot(MatrixBoard board, int slot, List<EMatrixTile> targets, object screen)
     {
         if (targets is [_, ..])
         {
@@ -466,21 +466,8 @@ public static class MatrixTileChoice
                 if (response is null)
                     return;
                 MatrixGameManager.UseTileAbility(kind, -1, "");
-                MessageBus.Send(GameMatrixMessageType.OnUsedItemFromSlot, data: response.itemIndexToRemove);
+                MessageBus.Send(GameMatrixMessageType.OnUsedItemFromSlot, screen, response.itemIndexToRemove);
             }
         );
     }
-
-    public static void DiscardFromSlot(int slot) =>
-        MatrixGameManager.SendRequestDiscardItem(
-            slot,
-            response =>
-            {
-                if (response is null)
-                    return;
-                Matrix.listItemsCollected?.Remove(slot);
-                MessageBus.Send(GameMatrixMessageType.OnUsedItemFromSlot, data: slot);
-                UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
-            }
-        );
 }

@@ -56,7 +56,10 @@ public sealed class MatrixTileModel : Component
             Tile.Changed -= Redraw;
         (Tile = tile).Changed += Redraw;
         tile.SceneObject = SceneObject;
-        SceneObject.Transform.LocalPosition = MatrixBoard.ScenePositionOf(tile.Grid);
+        var board = tile.MatrixBoard;
+        SceneObject.Transform.LocalPosition = board.ScenePositionOf(tile.Grid);
+        SceneObject.Transform.LocalScale = board.tileSize;
+        SceneObject.Transform.LocalEulerAngles = board.tileRotate;
         Redraw(tile);
     }
 
@@ -78,20 +81,18 @@ public sealed class MatrixTileModel : Component
         }
     }
 
-    /// <summary>Tints the slab and every look shown, with the lock over a closed tile.</summary>
+    /// <summary>Tints every look shown, with the lock over a closed tile; the slab under them keeps its colour.</summary>
     public void SetColor(Color colour)
     {
-        meshRenderer.Color = colour;
         foreach (var look in DictTileRenderer.Values.Where(look => look.SceneObject.ActiveSelf))
             Tint(look, colour);
     }
 
-    /// <summary>Tints the slab and the look of the kind, when the tile has one; BLOCKED is the hidden tile's look.</summary>
+    /// <summary>Tints the look of the kind, when the tile has one; BLOCKED is the hidden tile's look.</summary>
     public void SetColor(EMatrixTile kind, Color colour)
     {
         if (GetTileRendererByETile(kind == EMatrixTile.BLOCKED ? EMatrixTile.UNKNOWN : kind) is not { } look)
             return;
-        meshRenderer.Color = colour;
         Tint(look, colour);
     }
 

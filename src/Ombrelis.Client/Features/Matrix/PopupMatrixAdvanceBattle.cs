@@ -41,7 +41,7 @@ public sealed class PopupMatrixAdvanceBattle : PopupAdvanceBattle
         if (shown.enemyLevelRate <= 0)
             shown.enemyLevelRate = 1;
         var (tier, division) = MatrixGameManager.EventGrade(shown.enemyTierRate, shown.enemyDivisionRate);
-        var level = MatrixGameManager.EventLevel(tier, division, shown.enemyLevelRate);
+        var level = MatrixGameManager.EventLevel(tier, division, MatrixGameManager.PreviewPower(shown.enemyLevelRate));
         foreach (var enemy in shown.listEnemies)
             (enemy.level, enemy.tier, enemy.division) = (level, tier, division);
     }

@@ -144,7 +144,7 @@ public sealed partial class PopupMatrixGame : UIDialog
     /// <summary>Draws the floor: the grid, or on a chest floor its chest and its gate.</summary>
     void DrawBoard()
     {
-        boardStage.Show(Board, OnTileTapped);
+        boardStage.Show(Board, CanPressBoard, OnTileTapped);
         DrawAiming();
     }
 
@@ -189,14 +189,14 @@ public sealed partial class PopupMatrixGame : UIDialog
             Visualizer.UpdateHighlightTiles();
     }
 
+    /// <summary>The board takes presses only with nothing over it: no top element, no info panel, no other dialog.</summary>
+    static bool CanPressBoard() =>
+        !UIManager.Instance.IsShowingTopUI
+        && !IsInfoUIActive
+        && UIManager.Instance.GetTopDialogShowing()?.dialogName is null or UIDialogName.PopupMatrixGame;
+
     void OnTileTapped(TileMatrixComp tile)
     {
-        if (
-            UIManager.Instance.IsShowingTopUI
-            || IsInfoUIActive
-            || UIManager.Instance.GetTopDialogShowing()?.dialogName is { } top && top != UIDialogName.PopupMatrixGame
-        )
-            return;
         MatrixTileChoice.Choose(Board, tile);
         DrawBoard();
     }
@@ -286,8 +286,8 @@ public sealed partial class PopupMatrixGame : UIDialog
                     Visualizer.PlayTileTriggerAbilityVFXToPlayerStatus(striker, 0f, null);
                 }
                 break;
-            case "CanonBullet_Projectile":
-                PlayCannonShot(show);
+            case "TriggerAbility":
+                PlayTriggerAbility(show);
                 break;
             default:
                 PlayOnTile(show);
@@ -333,21 +333,14 @@ public sealed partial class PopupMatrixGame : UIDialog
             Visualizer.DespawnChildTile(tile, fallen);
     }
 
-    /// <summary>The cannon's shot down the side it fired along, from the cannon to the last cell it crossed.</summary>
-    void PlayCannonShot(MatrixShow show)
+    /// <summary>A tile's ability acted: a cannon's shot flies down the side it fired along, when it crossed a tile.</summary>
+    void PlayTriggerAbility(MatrixShow show)
     {
-        if (Board.GetTileComponentByIndex(show.Tile) is not { } cannon || show.Target < 0)
-            return;
-        var (from, to) = (cannon.Grid, Board.GridOf(show.Target));
-        var dir = (to.x - from.x, to.y - from.y) switch
-        {
-            (< 0, _) => 0,
-            (_, > 0) => 1,
-            (> 0, _) => 2,
-            _ => 3,
-        };
-        var cells = Math.Abs(to.x - from.x) + Math.Abs(to.y - from.y);
-        Visualizer.PlayTileTriggerAbilityVFX(cannon, new(dir, cells, Board.ScenePositionOf(show.Target)));
+        if (
+            Board.GetTileComponentByIndex(show.Tile) is { } tile
+            && show.Param is TileCannon.ActionParam { countTileInteract: > 0 } shot
+        )
+            Visualizer.PlayTileTriggerAbilityVFX(tile, shot);
     }
 
     /// <summary>The key flies over the board from the fallen foe's tile to the gate, then the gate takes it.</summary>
@@ -405,12 +398,26 @@ public sealed partial class PopupMatrixGame : UIDialog
                 eTile = kind,
                 hasEnemy = MatrixGameManager.PlayerFloor?.HasAnyEnemyOnBoard() == true,
                 fromInventory = true,
-                OnClickedUse = targets => MatrixTileChoice.UseFromSlot(Board, slot, targets),
-                OnClickedDiscardItem = _ => MatrixTileChoice.DiscardFromSlot(slot),
+                OnClickedUse = targets => MatrixTileChoice.UseFromSlot(Board, slot, targets, this),
+                OnClickedDiscardItem = _ => DiscardSlot(slot),
                 itemIndex = 0,
             }
         );
     }
+
+    /// <summary>Throws the slot's item away once the server agrees; a refusal leaves the dialog open.</summary>
+    void DiscardSlot(int slot) =>
+        MatrixGameManager.SendRequestDiscardItem(
+            slot,
+            response =>
+            {
+                if (response is null)
+                    return;
+                Matrix.listItemsCollected?.Remove(slot);
+                DiscardItem(slot);
+                UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
+            }
+        );
 
     public void OnClickedBack()
     {

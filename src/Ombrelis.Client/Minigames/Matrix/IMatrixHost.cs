@@ -42,5 +42,6 @@ public sealed record MatrixShow(
     int Target = -1,
     string Text = "",
     float Seconds = 0f,
-    EMatrixTile Kind = EMatrixTile.EMPTY
+    EMatrixTile Kind = EMatrixTile.EMPTY,
+    object? Param = null
 );

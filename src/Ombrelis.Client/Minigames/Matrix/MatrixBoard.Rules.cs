@@ -158,8 +158,9 @@ public sealed partial class MatrixBoard
             return;
         if (!ListObstacleIgnore.Contains(tile.Grid))
             ListObstacleIgnore.Add(tile.Grid);
+        tile.SetActiveCountdownText(false);
+        tile.SetActiveBuffUI(false);
         Release(GameMatrixBoardHelper.UnblockNeightborTile(row, col, PlayerFloor!, null));
-        tile.Refresh();
     }
 
     void Release(List<Vector2Int> cells)

@@ -17,8 +17,22 @@ public sealed partial class MatrixBoard(IMatrixHost host)
 
     public static Vector2Int POS_GATE = new(0, 0);
 
-    /// <summary>Scene units between the centres of two tiles side by side.</summary>
+    /// <summary>Scene units between the centres of two tiles side by side, as the vault's scene lays its board.</summary>
     public const float TileSpacing = 2f;
+
+    /// <summary>Where the cell at row 0, column 0 stands before the offsets; the scene sets it.</summary>
+    public Vector2 startPosInitBoard = new(0f, 0f);
+
+    /// <summary>Added to every cell; its y is every cell's height.</summary>
+    public Vector3 tileContentOffset = new(0f, 1f, 0f);
+
+    /// <summary>Between columns (x) and between rows (y).</summary>
+    public Vector2 tileSpacing = new(1f, 1f);
+
+    public Vector3 tileSize = new(1f, 1f, 1f);
+
+    /// <summary>Euler angles in degrees.</summary>
+    public Vector3 tileRotate = new(0f, 0f, 0f);
 
     public IMatrixHost Host { get; } = host;
 
@@ -229,12 +243,13 @@ public sealed partial class MatrixBoard(IMatrixHost host)
 
     public EMatrixTile KindAt(Vector2Int cell) => Grid?[cell.x, cell.y] ?? EMatrixTile.EMPTY;
 
-    /// <summary>
-    /// Where a tile stands on the board object, in scene units: the board's middle at the origin, the first row
-    /// farthest from the camera, columns running to the right.
-    /// </summary>
-    public static Vector3 ScenePositionOf(Vector2Int grid) =>
-        new((grid.y - (MATRIX_NUM_COL - 1) / 2f) * TileSpacing, 0f, ((MATRIX_NUM_ROW - 1) / 2f - grid.x) * TileSpacing);
+    /// <summary>Where a tile stands under the tiles' parent: columns to the right, rows away from the first.</summary>
+    public Vector3 ScenePositionOf(Vector2Int grid) =>
+        new(
+            startPosInitBoard.X + tileContentOffset.X + tileSpacing.X * grid.y,
+            tileContentOffset.Y,
+            startPosInitBoard.Y - (tileContentOffset.Z + tileSpacing.Y * grid.x)
+        );
 
     public Vector3 ScenePositionOf(int index) => ScenePositionOf(GridOf(index));
 
@@ -292,6 +307,6 @@ public sealed partial class MatrixBoard(IMatrixHost host)
         if (conf.levelRate <= 0)
             conf.levelRate = 1;
         var (tier, division) = MatrixGameManager.EventGrade(conf.tierRate, conf.divisionRate);
-        return MatrixGameManager.EventLevel(tier, division, conf.levelRate);
+        return MatrixGameManager.EventLevel(tier, division, MatrixGameManager.TilePower(conf.levelRate));
     }
 }

@@ -27,7 +27,20 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
     static APINetworkHandler? heard;
 
     /// <summary>The board of the floor being played; made on first use.</summary>
-    public static MatrixBoard matrixBoard => board ??= new(new GameHost());
+    public static MatrixBoard matrixBoard => board ??= PlaceBoard(new(new GameHost()));
+
+    /// <summary>
+    /// The board as the vault's scene places it: five by five cells two units apart, centred on the board object, level
+    /// with it.
+    /// </summary>
+    public static MatrixBoard PlaceBoard(MatrixBoard placed)
+    {
+        const float middle = 2 * MatrixBoard.TileSpacing;
+        placed.startPosInitBoard = new(-middle, middle);
+        placed.tileContentOffset = new(0f, 0f, 0f);
+        placed.tileSpacing = new(MatrixBoard.TileSpacing, MatrixBoard.TileSpacing);
+        return placed;
+    }
 
     /// <summary>The tile whose enemies are being fought.</summary>
     public static int TILE_INDEX_BATTLE
@@ -145,8 +158,6 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
         isFinalFloor = conf.IsFinalFloor(floor);
         IsEventMatrix = conf.stage > LastNormalStage;
         TakeMeasure();
-        GameAnalytic.EventMatrixEnterFloor(Player?.Statistic.Stage ?? 0, floor);
-        GameAnalytic.MatrixStart(floor, conf.stage, false);
         UIManager.ShowFadeUI(
             Localization.Format("UI_FLOOR_NAME", floor + 1),
             () => LoadFloor(conf, initFromStart, data),
@@ -158,10 +169,12 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
                 MainTabsController.instance.OrNull()?.ChangeTab(MenuSlideButtonController.TAB_CAMPAIGN, false);
                 IdleBattleManager.StopIdle();
                 ShowBoardCamera();
-                InitOnShownUIMatrix();
+                InitOnShownUIMatrix(conf);
                 OnCompletedInit?.Invoke();
             }
         );
+        GameAnalytic.EventMatrixEnterFloor(Player?.Statistic.Stage ?? 0, floor);
+        GameAnalytic.MatrixStart(floor, conf.stage, false);
     }
 
     static void PlayTheme() => AudioCassette.Instance.OrNull()?.ChangeMusicFade(GameMusicLibrary.MATRIX, 1f);
@@ -201,12 +214,15 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
     }
 
     /// <summary>The board's effects play on the game screen; without one they cannot be seen.</summary>
-    static void InitOnShownUIMatrix()
+    static void InitOnShownUIMatrix(ConfigMatrixGameModeRecord conf)
     {
         if (!UIDialogManager.IsInstanceValid)
             return;
         if (UIDialogManager.Instance.DialogOf(UIDialogName.PopupMatrixGame) is PopupMatrixGame screen)
+        {
             screen.Visualizer.InitOnShownUIMatrix();
+            screen.UpdateTitle(conf);
+        }
         else
             Log.Error("missing PopupMatrixGame in scene");
     }
@@ -267,15 +283,26 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
         return tier < 5 && division > 2 ? (tier + 1, division - 3) : (tier, division);
     }
 
-    public static int EventLevel(int tier, int division, float levelRate)
-    {
-        var power = (long)Math.Round(levelRate * (playerBestPowerRating / 5f), MidpointRounding.ToEven);
-        return GameFormula.GetLevelFromPowerRating(tier, division, power, 5);
-    }
+    /// <summary>The level at which five bare heroes of the grade reach the power.</summary>
+    public static int EventLevel(int tier, int division, long power) =>
+        GameFormula.GetLevelFromPowerRating(tier, division, power, 5);
+
+    /// <summary>The power an event tile's label shows its foes at: the rate times the best power, over five.</summary>
+    public static long TilePower(float levelRate) =>
+        (long)MathF.Round(levelRate * playerBestPowerRating / 5f, MidpointRounding.ToEven);
+
+    /// <summary>
+    /// The power the battle preview fields the foes at, which the server's judge takes too: the rate times a fifth of
+    /// the best power.
+    /// </summary>
+    public static long PreviewPower(float levelRate) =>
+        (long)MathF.Round(levelRate * (playerBestPowerRating / 5f), MidpointRounding.ToEven);
 
     /// <summary>Back on the board after a vault battle; a win clears the tile fought on.</summary>
     public static void ShowMatrixBoardOnCompletedBattle(BattleResult result)
     {
+        matrixBoard.SetActiveMatrixBoard(true);
+        ShowBoardCamera();
         if (result == BattleResult.WIN)
         {
             var (row, col) = (
@@ -285,8 +312,6 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
             matrixBoard.ClearWonTile(row, col);
             MessageBus.Send(GameMatrixMessageType.OnMatrixTileDefeatEnemySuccess, data: (row, col), delay: -1f);
         }
-        matrixBoard.SetActiveMatrixBoard(true);
-        ShowBoardCamera();
         UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
         PlayTheme();
     }
@@ -339,12 +364,12 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
                     SendRequestUpdateTileInfo(died.Count > 0 ? died : null, -1);
                 break;
             // The server healed its own copy of the run, which came in ahead of the answer; a heal is shown, and
-            // one who stood at no health falls.
-            case (GameMatrixMessageType.OnTileHealPlayerHP, float):
+            // one who stood at no health falls. A run with no heroes yet has nobody to show healed.
+            case (GameMatrixMessageType.OnTileHealPlayerHP, float) when PlayerMatrix.listHeroes is [_, ..]:
                 MatrixParty.Heal(PlayerMatrix, Formation);
                 Healed("UI_MATRIX_HEAL_HP_HEROES");
                 break;
-            case (GameMatrixMessageType.OnTileHealPlayerMana, int):
+            case (GameMatrixMessageType.OnTileHealPlayerMana, int) when PlayerMatrix.listHeroes is [_, ..]:
                 Healed("UI_MATRIX_MANA_HP_HEROES");
                 break;
             case (GameMatrixMessageType.OnTileResurrectPlayerHero, string instanceId):

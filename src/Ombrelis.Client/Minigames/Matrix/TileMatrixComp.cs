@@ -40,7 +40,12 @@ public sealed partial class TileMatrixComp
     public MatrixFloor? MatrixFloor => MatrixBoard.PlayerFloor;
     public string Name => $"{Row}_{Col}";
     public bool IsFrozen => abilityContext.Tile?.IsDisabledAbility == true;
-    public bool ShowsCountdown => abilityContext.HasCountdown && !IsFrozen;
+
+    /// <summary>Whether the countdown label is out: set with the kind, put away by frost.</summary>
+    public bool ShowsCountdown { get; private set; }
+
+    /// <summary>Whether the boost badge is out: set with the kind and by every boost, put away by frost.</summary>
+    public bool ShowsBuff { get; private set; }
 
     public float GetTotalHPPercent =>
         TileInfo.listEnemies is [_, ..] enemies ? enemies.Average(enemy => enemy.hpPercent) : 0;
@@ -98,11 +103,27 @@ public sealed partial class TileMatrixComp
         if (eTile.IsEnemyTile())
         {
             LevelEnemy = MatrixBoard.EnemyLevelOf(confTileInfo);
+            UpdateBuff();
             if (frozen && !MatrixBoard.ListObstacleIgnore.Contains(Grid))
                 MatrixBoard.ListObstacleIgnore.Add(Grid);
         }
+        ShowsCountdown = abilityContext.HasCountdown;
         Refresh();
     }
+
+    public void SetActiveCountdownText(bool active)
+    {
+        ShowsCountdown = active;
+        Refresh();
+    }
+
+    public void SetActiveBuffUI(bool active)
+    {
+        ShowsBuff = active;
+        Refresh();
+    }
+
+    void UpdateBuff() => ShowsBuff = BuffLevel > 0;
 
     public bool DoTriggerOnOpenTile(EMatrixTile eTile)
     {
@@ -136,13 +157,15 @@ public sealed partial class TileMatrixComp
 
     void OnTileTriggerAbility(object? param)
     {
-        if (ETile == EMatrixTile.CANNON && param is TileCannon.ActionParam { dir: 1 or 3 } shot)
+        if (MatrixBoard.GetTileOnBoard(Row, Col) is not { } tile)
+            return;
+        if (tile.ETile == EMatrixTile.CANNON && param is TileCannon.ActionParam { dir: 1 or 3 } shot)
         {
-            mirrored = shot.dir == 3;
-            Refresh();
+            tile.mirrored = shot.dir == 3;
+            tile.Refresh();
         }
-        MatrixBoard.Host.Show(new($"Trigger_{ETile}", Index));
-        MatrixBoard.Host.sfxPlayer.PlayOnTriggerAbility(ETile);
+        MatrixBoard.Host.Show(new("TriggerAbility", tile.Index, Param: param));
+        MatrixBoard.Host.sfxPlayer.PlayOnTriggerAbility(tile.ETile);
     }
 
     public void OnTileTakeDamage(float value)
@@ -178,17 +201,22 @@ public sealed partial class TileMatrixComp
         Living(enemy => enemy.hpPercent = Round(Math.Clamp(enemy.hpPercent + value, 0, 1)));
 
     public void OnTileBuffDamage(float value) =>
-        Living(enemy => enemy.damageBoostPercent = Round(Math.Clamp(value, 0, 10)));
+        Living(enemy => enemy.damageBoostPercent = Round(Math.Clamp(value, 0, 10)), boost: true);
 
     public void OnTileDeBuffDamage(float value) =>
-        Living(enemy => enemy.damageBoostPercent = Round(Math.Clamp(enemy.damageBoostPercent - value, 0, 10)));
+        Living(
+            enemy => enemy.damageBoostPercent = Round(Math.Clamp(enemy.damageBoostPercent - value, 0, 10)),
+            boost: true
+        );
 
-    void Living(Action<BattleHeroInfo> change)
+    void Living(Action<BattleHeroInfo> change, bool boost = false)
     {
         if (TileInfo.listEnemies is not [_, ..] enemies)
             return;
         foreach (var enemy in enemies.Where(enemy => enemy.status != HeroStatus.DIED))
             change(enemy);
+        if (boost)
+            UpdateBuff();
         Refresh();
     }
 

@@ -7,9 +7,9 @@ public class ConfigSource(string contentRoot, string? dataFolder = null)
 
     public virtual string Read(string path, bool useAppDataPath)
     {
-        var file = path + Extension;
-        var loose = useAppDataPath ? InDataFolder(file) : file;
-        return File.ReadAllText(File.Exists(loose) ? loose : Path.Combine(contentRoot, file));
+        // A loose copy goes by the path itself; the shipped tables are files of their own kind.
+        var loose = useAppDataPath ? InDataFolder(path) : path;
+        return File.ReadAllText(File.Exists(loose) ? loose : Path.Combine(contentRoot, path + Extension));
     }
 
     /// <summary>The names of the shipped tables in a folder.</summary>

@@ -103,6 +103,21 @@ public sealed class ClanSettingsTests : ConnectedTest
         Assert.Equal(!sent, Shows("UI_CLAN_NAME_INVALID"));
     }
 
+    // The name panel goes only once a name is saved: a tap beside it leaves it open, and the settings' close still works.
+    [Fact]
+    public void ATapBesideTheNamePanelLeavesItOpen()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanSettings);
+        Host.Wait(0.5f);
+        TapButton("btn_change_name");
+        var panel = Settings.GetComponentInChildren<UIChangeClanName>()!;
+
+        TapText(Host, "Lanternfolk");
+
+        Assert.True(panel.SceneObject.ActiveSelf);
+        Assert.NotNull(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanSettings));
+    }
+
     // The greeting is taken as typed, however long; the server judges its length.
     [Fact]
     public void ALongGreetingIsTakenWholeAndSent()

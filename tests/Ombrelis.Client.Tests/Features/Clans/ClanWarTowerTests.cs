@@ -120,6 +120,36 @@ public sealed class ClanWarTowerTests : ConnectedTest
         Assert.Equal(["Early", "Between", "Late"], order);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALegionBaseListedByItsTowerGoesByItsPlaceInTheTower(bool battle)
+    {
+        ClanTowerLegionBasePlayerDef Held(string id, int points) =>
+            new()
+            {
+                id = 7,
+                memberAssigned = new() { playFabId = id },
+                conquestPoint = points,
+                listHeroes = [new() { id = 1, level = 1 }],
+            };
+        var (keeper, mine) = (Held("PLAYER00002", 0), Held(Me, 30));
+        ClientClanManager.myClan!.legionWar = new()
+        {
+            listTowerDefenseStatus = new() { [0] = ["", "PLAYER00002", Me] },
+            listPlayer = [keeper, mine],
+        };
+        var panel = Shown<UIClanTowerInfoComp>();
+        (panel.IsLegionWar, panel.TowerId) = (true, 0);
+
+        if (battle)
+            panel.OnChangeToggle(0);
+        else
+            panel.LoadUIPlayerDefenseBase();
+
+        Assert.Equal((1, 2), (keeper.id, mine.id));
+    }
+
     static (int, ClanTowerLegionBasePlayerDef) Seat(int place, int points) =>
         (place, new() { conquestPoint = points, listHeroes = [new()] });
 
@@ -158,7 +188,6 @@ public sealed class ClanWarTowerTests : ConnectedTest
         var row = Shown<UIClanTowerBaseSetupTeamComp>();
 
         row.LoadUILegionWarBattlePhase(
-            0,
             0,
             new()
             {
@@ -286,7 +315,7 @@ public sealed class ClanWarTowerTests : ConnectedTest
                 cell.LoadUILegionWar(0, defence, 0, defence);
                 break;
             case UIClanTowerBaseSetupTeamComp row:
-                row.LoadUILegionWarPreparePhase(0, 0, defence);
+                row.LoadUILegionWarPreparePhase(0, defence);
                 break;
         }
 
@@ -382,7 +411,7 @@ public sealed class ClanWarTowerTests : ConnectedTest
         };
 
         if (legion)
-            row.LoadUILegionWarBattlePhase(0, 0, defence, true);
+            row.LoadUILegionWarBattlePhase(0, defence, true);
         else
             row.LoadUIBattlePhase(1, defence, true);
 
@@ -513,10 +542,10 @@ public sealed class ClanWarTowerTests : ConnectedTest
                     row.LoadUIBattlePhase(1, new(), opponent: true);
                     break;
                 case "legion prepare row":
-                    row.LoadUILegionWarPreparePhase(0, 0, new());
+                    row.LoadUILegionWarPreparePhase(0, new());
                     break;
                 case "legion battle row":
-                    row.LoadUILegionWarBattlePhase(0, 0, new(), opponent: true);
+                    row.LoadUILegionWarBattlePhase(0, new(), opponent: true);
                     break;
                 case "move panel":
                     mover.LoadUI(1, new());

@@ -35,6 +35,28 @@ public sealed class CircusEnemyTests : ConnectedTest
         Assert.Contains(title, VisibleTexts());
     }
 
+    // The awakening row shows the passive's picture alone: an awakening has no level to show.
+    [Fact]
+    public void AnEnemysAwakeningRowShowsNoLevel()
+    {
+        var first = GameConfigManager.ConfigMagicianCircusSetup.GetFirst()!.listEnemyInfo[0];
+        var shipped = first.id;
+        Host.World.Ended += () => first.id = shipped;
+        first.id = 93;
+        UIManager.ShowDialog(UIDialogName.PopupMagicianCircus);
+        Host.Wait(0.5f);
+        MessageBus.Send("OnClickedUIEnemy", this, 0);
+
+        var awakening = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<UIHeroSkillComp>()
+            .Single(skill => skill.isAwakenSkill);
+        Assert.All(
+            awakening.SceneObject.GetComponentsInChildren<Text>(includeInactive: true),
+            text => Assert.DoesNotMatch("[0-9]", text.Value)
+        );
+    }
+
     // Each enemy of the circus stands as its own model in its slot, on the interface's layer, once however often shown.
     [Fact]
     public void EachEnemyStandsAsItsModelInItsSlot()

@@ -43,6 +43,25 @@ public sealed class DailyLoginDialogTests : MenuTest
         Assert.Equal(whole, Cells());
     }
 
+    // One highlight marks the day to take: it leaves a cell past a shorter list, which otherwise keeps its look.
+    [Fact]
+    public void TheHighlightMovesOntoTheOneDayThatCanBeTaken()
+    {
+        var model = Player.Data.KeyReward.DailyLoginReward;
+        (model.CurrentDayIndex, model.CanClaimAt) = (30, UtcTime.Now.AddHours(-1));
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupDailyLogin);
+        Host.Wait(1f);
+
+        model.CurrentDayIndex = 3;
+        var dialog = Scenes.Find<PopupDailyLogin>()!;
+        dialog.Refresh();
+
+        var lit = dialog.SceneObject.GetComponentsInChildren<Spinner>();
+        var cell = Assert.Single(lit).SceneObject.Parent?.GetComponent<PopupDailyLoginComp>();
+        Assert.Equal(3, cell?.SceneObject.SiblingIndex - FirstCell());
+    }
+
     // Any refusal but "already claimed" was shown by the network layer; the loading cover comes down all the same.
     [Theory]
     [InlineData(NetAPIErrorCode.NOT_ENOUGH_GEM)]
@@ -57,6 +76,9 @@ public sealed class DailyLoginDialogTests : MenuTest
 
         Assert.Equal((false, 0), (UIManager.IsShowingLoading(), closed));
     }
+
+    static int FirstCell() =>
+        Scenes.All().Where(shown => shown.GetComponent<PopupDailyLoginComp>() is not null).Min(c => c.SiblingIndex);
 
     static int Cells() => Scenes.All().Count(shown => shown.GetComponent<PopupDailyLoginComp>() is not null);
 }

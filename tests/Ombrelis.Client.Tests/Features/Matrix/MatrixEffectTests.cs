@@ -35,7 +35,7 @@ public sealed class MatrixEffectTests : ClientTest
 
         var fx = Visualizer.SpawnFx("RemoveTile", tile, autoDespawn: true)!;
 
-        var expected = MatrixBoard.ScenePositionOf(new Vector2Int(2, 3)) + MatrixBoardStage.fxOffset;
+        var expected = board.ScenePositionOf(new Vector2Int(2, 3)) + MatrixBoardStage.fxOffset;
         Assert.Equal(expected, fx.Transform.LocalPosition);
         Host.Wait(2.8f);
         Assert.Contains(fx, Out);
@@ -82,7 +82,7 @@ public sealed class MatrixEffectTests : ClientTest
         var cannon = board.GetTileOnBoard(row, col)!;
         cannon.SetTile(EMatrixTile.CANNON);
         var cells = Math.Abs(lastRow - row) + Math.Abs(lastCol - col);
-        var last = MatrixBoard.ScenePositionOf(new Vector2Int(lastRow, lastCol));
+        var last = board.ScenePositionOf(new Vector2Int(lastRow, lastCol));
 
         var shot = Visualizer.PlayTileTriggerAbilityVFX(cannon, new(dir, cells, last))!;
 

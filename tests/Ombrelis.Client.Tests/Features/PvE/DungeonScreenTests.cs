@@ -89,4 +89,39 @@ public sealed class DungeonScreenTests : ConnectedTest
         Assert.True(map.GateOpen);
         Assert.Equal(depth, eye.LocalPosition.Z);
     }
+
+    // The screen places the dungeon's map from the program's own template of that name, or, where the program lacks
+    // it, from the downloaded copy, and lays the run out on it; with neither it waits and lays nothing out.
+    [Theory]
+    [InlineData(true, false, PopupDungeon.MapTemplate)]
+    [InlineData(false, true, PopupDungeon.MapBundle)]
+    [InlineData(false, false, null)]
+    public void TheMapIsPlacedFromTheTemplateOfItsNameOrElseFromTheDownloadedCopy(
+        bool packed,
+        bool downloaded,
+        string? placedFrom
+    )
+    {
+        Run.nextNode = Step(3);
+        var template = GameResourceManager.GetPackedPrefab(PopupDungeon.MapTemplate);
+        Assert.NotNull(template);
+        if (!packed)
+            GameResourceManager.Instance.UpdateCache(PopupDungeon.MapTemplate, null);
+        if (downloaded)
+        {
+            var copy = template.CopyDetached();
+            copy.Name = PopupDungeon.MapBundle;
+            GameResourceManager.Instance.UpdateCache(PopupDungeon.MapBundle, copy);
+        }
+
+        var map = Show();
+
+        Assert.Equal(placedFrom, map?.SceneObject.Parent?.Name);
+        Assert.Equal(placedFrom is null ? null : "Map", map?.SceneObject.Parent?.Parent?.Name);
+        Assert.Equal(
+            placedFrom is not null,
+            VisibleTexts()
+                .Contains(Localization.Get("UI_DUNGEON") + ": " + Localization.Get("UI_FLOOR") + " " + (Run.floor + 1))
+        );
+    }
 }

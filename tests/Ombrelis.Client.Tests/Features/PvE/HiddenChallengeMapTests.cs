@@ -77,4 +77,28 @@ public sealed class HiddenChallengeMapTests : ConnectedTest
 
         Assert.Single(VisibleTexts(), text => text == Localization.Get("UI_HIDDEN_CHALLENGE_REWARDS"));
     }
+
+    // Each map of the table is drawn from its own template among the resources, named after its id: placed alone under
+    // the map's content, its children are the stage nodes in path order and its height is the height scrolled over.
+    [Theory]
+    [InlineData(1, "Models/HiddenChallengeMap/Map1")]
+    [InlineData(2, "Models/HiddenChallengeMap/Map2")]
+    public void EachMapIsDrawnFromTheTemplateNamedAfterItsId(int id, string path)
+    {
+        var map = GameConfigManager.ConfigHiddenChallenge.GetConfigById(id)!;
+        var template = Resources.Load<SceneObject>(path);
+        Assert.NotNull(template);
+
+        var dialog = ShowMap(map);
+
+        var content = dialog.SceneObject.GetComponentInChildren<ScrollView>()!.Content;
+        var placed = Assert.Single(content.SceneObject.Children);
+        Assert.Equal(template.Name, placed.Name);
+        Assert.NotNull(placed.GetComponent<HiddenChallengeMap>());
+        Assert.Equal(
+            map.ListStageEnemies.Select((_, i) => "stage_" + (i + 1)),
+            placed.Children.Select(child => child.GetComponent<StageChallenge>()?.SceneObject.Name)
+        );
+        Assert.Equal(placed.RectTransform.Rect.Height, content.Rect.Height, 0.5f);
+    }
 }

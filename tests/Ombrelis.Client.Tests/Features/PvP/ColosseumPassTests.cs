@@ -71,5 +71,44 @@ public sealed class ColosseumPassTests : Net.ConnectedTest
         );
     }
 
+    // A refusal that the request layer has no words for is not told again by the pass: no box of its code, and the
+    // purchase screen's callback hears the failure.
+    [Theory]
+    [InlineData("claim")]
+    [InlineData("activate")]
+    [InlineData("levels")]
+    public void ARefusalIsLeftToTheRequestLayer(string call)
+    {
+        const int Unknown = NetAPIErrorCode.ITEM_NOT_FOUND;
+        Api.On<ColosseumClaimBattlePassRequest>(request => new CommonErrorResponse(request, Unknown));
+        Api.On<ColosseumActiveBattlePassRequest>(request => new CommonErrorResponse(request, Unknown));
+        Api.On<BuyBattlePassLevelRequest>(request => new CommonErrorResponse(request, Unknown));
+        Ui.Canvas("Screen", 0, Ui.View(out UIInfinityColosseumBattlePass tab)).Build();
+        Host.Step();
+        bool? succeeded = null;
+
+        switch (call)
+        {
+            case "claim":
+                tab.OnClickedClaimAll();
+                break;
+            case "activate":
+                UIInfinityColosseumBattlePass.RequestColosseumActiveBattlePass(
+                    "p",
+                    "t",
+                    "r",
+                    (ok, _) => succeeded = ok
+                );
+                break;
+            default:
+                UIInfinityColosseumBattlePass.RequestBuyBattlePassLevel("COLOSSEUM", 2, 100, (ok, _) => succeeded = ok);
+                break;
+        }
+        Settle();
+
+        Assert.DoesNotContain(VisibleTexts(), shown => shown.StartsWith("Network Error", StringComparison.Ordinal));
+        Assert.Equal(call == "claim" ? null : false, succeeded);
+    }
+
     static int Gems(GiftPack pack) => pack.PrimitiveInts?.GetValueOrDefault("GE") ?? 0;
 }

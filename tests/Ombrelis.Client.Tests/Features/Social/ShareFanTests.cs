@@ -110,7 +110,7 @@ public sealed class ShareFanTests : ConnectedTest
     }
 
     // Past the middle a card's order counts back from the last card the row holds: a fan of three after one of five
-    // puts its third card over the middle one.
+    // puts its third card over the middle one. The cards draw in the band over the whole interface.
     [Theory]
     [InlineData(3, new[] { 0, 1, 0 })]
     [InlineData(5, new[] { 0, 1, 2 })]
@@ -144,5 +144,6 @@ public sealed class ShareFanTests : ConnectedTest
             .Select(card => card.GetComponent<Canvas>()!.SortOrder)
             .ToList();
         Assert.Equal(orders, sorts.Select(order => order - sorts[0]));
+        Assert.Equal(GameSortingLayerName.OrderIn(GameSortingLayerName.UIOnTop, 0), sorts[0]);
     }
 }

@@ -44,6 +44,45 @@ public sealed class MatrixAbilityTests
         Assert.False(play.Tile(0, 2).ShowsCountdown);
     }
 
+    // Frost puts the countdown and the boost badge away; setting the tile again brings out what its kind shows.
+    [Theory]
+    [InlineData(0.3f, false, false, false)]
+    [InlineData(0.3f, true, true, true)]
+    [InlineData(0.1f, true, true, false)]
+    public void FrostPutsTheLabelsAwayUntilTheTileIsSetAgain(float boost, bool setAgain, bool countdown, bool badge)
+    {
+        var play = MatrixFixture.Revealed("G.v..");
+        var striker = play.Tile(0, 2);
+        striker.OnTileBuffDamage(boost);
+        play.Board.OnBeDisabledAbility(2);
+
+        if (setAgain)
+            striker.SetTile(EMatrixTile.VIGILANT_ENEMY);
+
+        Assert.Equal((countdown, badge), (striker.ShowsCountdown, striker.ShowsBuff));
+    }
+
+    // The shot reaches the presentation as the cannon's visible action, with the side, the tiles crossed and the last.
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(3, 2)]
+    public void ACannonsShotIsPlayedFromItsVisibleAction(int side, int crossed)
+    {
+        var play = MatrixFixture.Revealed("..C..");
+        var cannon = play.Tile(0, 2);
+        cannon.SetTile(EMatrixTile.CANNON);
+
+        cannon.DoTriggerOnInteractItem(side);
+
+        var last =
+            side == 1
+                ? play.Board.ScenePositionOf(new Vector2Int(0, 4))
+                : play.Board.ScenePositionOf(new Vector2Int(0, 0));
+        var shown = Assert.Single(play.Shows, show => show.Param is not null);
+        Assert.Equal(("TriggerAbility", cannon.Index), (shown.Effect, shown.Tile));
+        Assert.Equal(new TileCannon.ActionParam(side, crossed, last), shown.Param);
+    }
+
     [Fact]
     public void APriestHealsEveryFoeOfTheFloorItselfIncludedEveryThirdTile()
     {
@@ -140,6 +179,19 @@ public sealed class MatrixAbilityTests
         MatrixGameManagerProbe.Use(play.Board, item, target);
 
         Assert.Equal(left, Health(play, 0, target), 3);
+    }
+
+    // A thrown item's effect comes on the tile before the figure of its blow.
+    [Theory]
+    [InlineData(EMatrixTile.SMALL_BOMB, "Bomb_Explode")]
+    [InlineData(EMatrixTile.BULLET, "CanonBullet_Explode")]
+    public void AThrownItemsEffectComesBeforeItsFigure(EMatrixTile item, string effect)
+    {
+        var play = MatrixFixture.Revealed("G..n");
+
+        MatrixGameManagerProbe.Use(play.Board, item, 3);
+
+        Assert.Equal([effect, "Damage"], play.Shows.Where(show => show.Tile == 3).Select(show => show.Effect));
     }
 
     [Fact]

@@ -32,6 +32,34 @@ public sealed class MatrixBoardTests
         Assert.Equal(reached, GameMatrixBoardHelper.FindPath(grid, new Vector2Int(0, 0), new(r, c), null));
     }
 
+    [Theory]
+    // Columns run along x from the first cell, rows away from it along z, every cell at the offset's height.
+    [InlineData(0, 0, 1.5f, 3f, 1.75f)]
+    [InlineData(0, 3, 7.5f, 3f, 1.75f)]
+    [InlineData(2, 0, 1.5f, 3f, -4.25f)]
+    [InlineData(2, 3, 7.5f, 3f, -4.25f)]
+    public void ATileStandsAtTheFirstCellMovedByItsRowAndColumn(int r, int c, float x, float y, float z)
+    {
+        var board = new MatrixBoard(null!)
+        {
+            startPosInitBoard = new(1f, 2f),
+            tileContentOffset = new(0.5f, 3f, 0.25f),
+            tileSpacing = new(2f, 3f),
+        };
+        Assert.Equal(new Vector3(x, y, z), board.ScenePositionOf(new Vector2Int(r, c)));
+    }
+
+    [Theory]
+    // The vault's scene centres its five-by-five floors on the board object.
+    [InlineData(0, 0, -4f, 4f)]
+    [InlineData(2, 2, 0f, 0f)]
+    [InlineData(4, 1, -2f, -4f)]
+    public void TheVaultsBoardIsCentredOnItsFloor(int r, int c, float x, float z) =>
+        Assert.Equal(
+            new Vector3(x, 0f, z),
+            MatrixGameManager.PlaceBoard(new(null!)).ScenePositionOf(new Vector2Int(r, c))
+        );
+
     [Fact]
     public void AFrozenEnemyCanBeWalkedPast()
     {

@@ -113,7 +113,7 @@ sealed class MatrixFixture : IMatrixHost
         };
         Row.Init();
         new KeyMatrix { matrix = PlayerMatrix }.InitMatrixStagexFloor(Row, 0, null);
-        Board = new(this);
+        Board = MatrixGameManager.PlaceBoard(new(this));
         Board.SetupMatrixBoard(Row);
     }
 

@@ -8,10 +8,14 @@ public sealed class MatrixHealTests : ClientTest
     public MatrixHealTests() => new SceneObject("MatrixGameManager").AddComponent<MatrixGameManager>();
 
     [Theory]
-    [InlineData(EMatrixTile.LIFE_POTION, -1)]
-    [InlineData(EMatrixTile.TREE_OF_LIFE, 1)]
-    [InlineData(EMatrixTile.TREE_OF_LIFE, 2)]
-    public void AHealAnsweredByTheServerIsShownAndNotAddedAgain(EMatrixTile item, int choice)
+    [InlineData(EMatrixTile.LIFE_POTION, -1, true)]
+    [InlineData(EMatrixTile.TREE_OF_LIFE, 1, true)]
+    [InlineData(EMatrixTile.TREE_OF_LIFE, 2, true)]
+    // A run that no hero has joined yet shows no heal at all.
+    [InlineData(EMatrixTile.LIFE_POTION, -1, false)]
+    [InlineData(EMatrixTile.TREE_OF_LIFE, 1, false)]
+    [InlineData(EMatrixTile.TREE_OF_LIFE, 2, false)]
+    public void AHealAnsweredByTheServerIsShownAndNotAddedAgain(EMatrixTile item, int choice, bool heroes)
     {
         ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
         var run = MatrixGameManager.PlayerMatrix;
@@ -27,6 +31,8 @@ public sealed class MatrixHealTests : ClientTest
                 status = HeroStatus.ALIVE,
             },
         ];
+        if (!heroes)
+            run.listHeroes.Clear();
         List<MatrixShow> shown = [];
         void Record(MatrixShow show) => shown.Add(show);
         MatrixGameManager.Shown += Record;
@@ -39,8 +45,8 @@ public sealed class MatrixHealTests : ClientTest
             MatrixGameManager.Shown -= Record;
         }
 
-        var hero = run.listHeroes[0];
-        Assert.Equal((0.6f, 70, 0.6f, 70), (run.hpStatus, run.manaStatus, hero.hpPercent, hero.mana));
-        Assert.Contains(shown, show => show.Effect == "PartyHeal");
+        Assert.Equal((0.6f, 70), (run.hpStatus, run.manaStatus));
+        Assert.All(run.listHeroes, hero => Assert.Equal((0.6f, 70), (hero.hpPercent, hero.mana)));
+        Assert.Equal(heroes, shown.Exists(show => show.Effect == "PartyHeal"));
     }
 }

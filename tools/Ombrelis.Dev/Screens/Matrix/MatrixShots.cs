@@ -409,7 +409,7 @@ sealed class MatrixEffectsShot() : ExploredMatrixShot(UIDialogName.PopupMatrixGa
         var fx = stage.Visualizer;
         var board = MatrixGameManager.matrixBoard;
         SceneObject At(int row, int col) => board.GetTileOnBoard(row, col)!.SceneObject!;
-        Vector3 Place(int row, int col) => MatrixBoard.ScenePositionOf(new Vector2Int(row, col));
+        Vector3 Place(int row, int col) => board.ScenePositionOf(new Vector2Int(row, col));
         foreach (
             var (name, row, col) in (List<(string, int, int)>)
                 [

@@ -30,7 +30,9 @@ public sealed partial class PopupGuide : View
     public bool isRaycast3DObject;
     public bool useEscapeKey;
 
+    public Camera? dialogCamera;
     public Camera? mainCamera;
+    public Camera? menuCamera;
 
     // Whether a touch could reach the focus of the page when last looked at.
     bool focusPresent = true;
@@ -65,6 +67,29 @@ public sealed partial class PopupGuide : View
         set => imgDim.Style = value.A > 0f ? DimStyle : Plates.Clear;
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        FindCameras();
+    }
+
+    /// <summary>The scene's cameras go by their objects' names; one that is missing is reported.</summary>
+    void FindCameras()
+    {
+        var cameras = Scenes.FindAll<Camera>(includeInactive: true);
+        dialogCamera = Named("DialogCamera");
+        menuCamera = Named("UICamera");
+        mainCamera = Named("MainCamera");
+
+        Camera? Named(string name)
+        {
+            var found = cameras.Find(camera => camera.SceneObject.Name == name);
+            if (found is null)
+                Log.Error($"The guide finds no camera named {name}");
+            return found;
+        }
+    }
+
     public void Show(GuideContent content)
     {
         UpdateGuideContent(content);
@@ -84,6 +109,7 @@ public sealed partial class PopupGuide : View
         imgDim.BlocksPointer = true;
         (focusObject, isRaycast3DObject, focusPresent, guidingPage) = (null, false, true, true);
         popupCanvas.SortOrder = data.isPopup ? PopupOrder : MenuOrder;
+        popupCanvas.Camera = data.isPopup ? dialogCamera : menuCamera;
         // Words take a tap only where a tap moves the page on; elsewhere the player's touches are their own.
         textGroup.BlocksPointer = data.useDimOverlay;
         useEscapeKey = data.useEscapeKey;
@@ -326,7 +352,8 @@ public sealed partial class PopupGuide : View
 
     bool WorldCameraShows()
     {
-        mainCamera ??= GlobalData.mainCamera;
+        // A world built again since the guide was made has a camera of its own.
+        mainCamera = mainCamera.OrNull() ?? GlobalData.mainCamera;
         return mainCamera is { IsActiveAndEnabled: true };
     }
 

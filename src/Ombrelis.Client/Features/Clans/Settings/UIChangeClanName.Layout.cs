@@ -8,7 +8,6 @@ public sealed partial class UIChangeClanName
 
     protected override Node Layout() =>
         Ui.Stack(
-                Skin.Backdrop(OnCancel),
                 Skin.Bubble(
                         Skin.Input(out inputField, null),
                         Skin.Button(

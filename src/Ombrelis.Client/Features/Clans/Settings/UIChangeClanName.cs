@@ -40,7 +40,4 @@ public sealed partial class UIChangeClanName : View
             }
         );
     }
-
-    // Without a way back the panel would hold the settings until a name is saved.
-    void OnCancel() => SceneObject.SetActive(false);
 }

@@ -9,13 +9,10 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
 {
     bool isLegionWar;
 
-    /// <summary>The base's place in its tower's list, which is what an attack names.</summary>
-    int legionPlace;
-
-    public void LoadUILegionWarPreparePhase(int tower, int place, ClanTowerLegionBasePlayerDef defence)
+    public void LoadUILegionWarPreparePhase(int tower, ClanTowerLegionBasePlayerDef defence)
     {
         isLegionWar = true;
-        (towerId, defBase, isOpponentBase, legionPlace) = (tower, defence, false, place);
+        (towerId, defBase, isOpponentBase) = (tower, defence, false);
         if (ClientClanManager.myClan is null)
         {
             Log.Info("ClanMe null");
@@ -37,10 +34,10 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
         LoadHeroes(defence);
     }
 
-    public void LoadUILegionWarBattlePhase(int tower, int place, ClanTowerLegionBasePlayerDef defence, bool opponent)
+    public void LoadUILegionWarBattlePhase(int tower, ClanTowerLegionBasePlayerDef defence, bool opponent)
     {
         isLegionWar = true;
-        (towerId, defBase, isOpponentBase, legionPlace) = (tower, defence, opponent, place);
+        (towerId, defBase, isOpponentBase) = (tower, defence, opponent);
         if (ClientClanManager.myClan?.legionWar is not { } war)
         {
             Log.Info("ClanMe null");
@@ -107,7 +104,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
             GameUtils.ShowResourceNotEnough();
             return;
         }
-        OrdinaryErrors.Write(string.Format(CultureInfo.InvariantCulture, "tower {0} {1}", towerId, legionPlace));
+        OrdinaryErrors.Write(string.Format(CultureInfo.InvariantCulture, "tower {0} {1}", towerId, defBase.id));
         UIManager.HideDialog(UIDialogName.PopupClanLegionWar);
         PopupSetupTeamParam setup = new()
         {
@@ -115,7 +112,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
             isDefTeam = false,
             listEnemies = defBase.listHeroes,
             clanTower = towerId,
-            clanDefBase = legionPlace,
+            clanDefBase = defBase.id,
         };
         PopupSetupTeam.param = setup;
         UIManager.ShowDialog(UIDialogName.PopupSetupTeam, setup);

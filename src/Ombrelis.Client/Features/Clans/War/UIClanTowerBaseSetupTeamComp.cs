@@ -127,7 +127,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
 
     void OnClickedDeploy()
     {
-        if (ClientClanManager.myClan is null || defBase is null)
+        if (ClientClanManager.myClan?.clanWar is null || defBase is null)
         {
             Log.Info("Clan not found");
             return;

@@ -66,7 +66,14 @@ public sealed partial class UIClanTowerInfoComp
         // A tower nobody stands in yet shows its empty bases.
         if (seats.Count == 0)
             seats = [.. Enumerable.Range(0, settings?.maxBase ?? 0).Select(place => (place, EmptyBase(place)))];
-        contentTowerPlayer.Show(seats, (row, seat) => row.LoadUILegionWarPreparePhase(TowerId, seat.Place, seat.Base));
+        contentTowerPlayer.Show(seats, (row, seat) => row.LoadUILegionWarPreparePhase(TowerId, Seated(seat)));
+    }
+
+    /// <summary>A legion base goes by its place in its tower's list, which is what a move or an attack names.</summary>
+    static ClanTowerLegionBasePlayerDef Seated((int Place, ClanTowerLegionBasePlayerDef Base) seat)
+    {
+        seat.Base.id = seat.Place;
+        return seat.Base;
     }
 
     static ClanTowerLegionBasePlayerDef EmptyBase(int place) => new() { id = place, conquestPoint = BasePoints };
@@ -86,7 +93,7 @@ public sealed partial class UIClanTowerInfoComp
         seats = StandingFirst(seats).FindAll(seat => seat.Base.listHeroes is { Count: > 0 });
         contentDefenseBase.Show(
             seats,
-            (row, seat) => row.LoadUILegionWarBattlePhase(TowerId, seat.Place, seat.Base, IsOpponentTower)
+            (row, seat) => row.LoadUILegionWarBattlePhase(TowerId, Seated(seat), IsOpponentTower)
         );
         pnlDefenseBase.SetActive(true);
         if (seats.Sum(seat => seat.Base.conquestPoint) <= 0)

@@ -6,8 +6,8 @@ public abstract class LoginTrackDialog<TRow> : UIDialog
 {
     RowList<TRow> contents = null!;
 
-    /// <summary>The dialog's title term.</summary>
-    protected abstract string Title { get; }
+    /// <summary>The dialog's title term; null for a frame without a title.</summary>
+    protected abstract string? Title { get; }
 
     /// <summary>The days of the track's table.</summary>
     protected abstract IEnumerable<IGiftRecord> Days { get; }
@@ -29,10 +29,9 @@ public abstract class LoginTrackDialog<TRow> : UIDialog
         contents.Show(Days, (cell, day) => cell.Setup(day, Claimed(reward), reward.CreatePlayerAt));
     }
 
-    protected override Node Layout() =>
-        Skin.Dialog(
-            Title,
-            CloseDialog,
-            Ui.Scroll(Ui.Column().Gap(16f).Rows(out contents, Ui.View<TRow>())).Height(1150f)
-        );
+    protected override Node Layout()
+    {
+        var days = Ui.Scroll(Ui.Column().Gap(16f).Rows(out contents, Ui.View<TRow>())).Height(1150f);
+        return Title is { } title ? Skin.Dialog(title, CloseDialog, days) : Skin.Untitled(CloseDialog, days);
+    }
 }

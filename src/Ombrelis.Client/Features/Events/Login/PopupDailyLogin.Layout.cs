@@ -9,6 +9,7 @@ public sealed partial class PopupDailyLogin
     SceneObject ButtonClaim = null!;
     SceneObject ButtonClose = null!;
     SceneObject btnFree = null!;
+    SceneObject CanClaimEffect = null!;
     Image imgHero = null!;
 
     // No cross and no tap beside the panel: while a day waits, taking it is the only way out.
@@ -16,7 +17,11 @@ public sealed partial class PopupDailyLogin
         Skin.Dialog(
             "UI_DAILY_LOGIN",
             null,
-            Ui.Row(Ui.Image(out imgHero).Size(170f)).Align(Anchor.Center),
+            Ui.Row(
+                    Ui.Image(out imgHero).Size(170f),
+                    Skin.Rays().Size(200f).At(Anchor.Center).PassThrough().Bind(out CanClaimEffect).Hidden()
+                )
+                .Align(Anchor.Center),
             Skin.Well(
                 Ui.Scroll(
                         Ui.Grid(5)

@@ -39,15 +39,30 @@ public sealed partial class PopupDailyLogin : UIDialog
                 cells.Add(cell);
             }
         );
+        TextLoginProgress.SetActive(false);
         var claimable = cells.FindIndex(cell => cell.CanClaim);
         var canClaim = claimable >= 0;
-        TextLoginProgress.SetActive(canClaim);
         if (canClaim)
+        {
+            HighlightOn(cells[claimable]);
+            TextLoginProgress.SetActive(true);
             TextLoginProgress.Value = MakeLoginProgressText(claimable + 1);
+        }
+        else
+            CanClaimEffect.SetActive(false);
         btnFree.SetActive(false);
         ButtonClaim.SetActive(canClaim);
         ButtonClose.SetActive(!canClaim);
         imgHero.Sprite = RenderBackgroundHero(model.CurrentDayIndex / TrackDays);
+    }
+
+    // The one highlight moves onto the day that can be taken, behind its reward.
+    void HighlightOn(PopupDailyLoginComp cell)
+    {
+        CanClaimEffect.SetActive(true);
+        CanClaimEffect.SetParent(cell.SceneObject);
+        CanClaimEffect.SetAsFirstSibling();
+        CanClaimEffect.Transform.LocalPosition = Vector3.Zero;
     }
 
     public static string MakeLoginProgressText(int value) =>

@@ -6,7 +6,6 @@ public sealed class PopupDailyLoginComp : ItemDetailsComp
     const float ItemSize = 130f;
 
     SceneObject ImageClaimedCheck = null!;
-    SceneObject CanClaimEffect = null!;
 
     ConfigDailyAndComebackLoginRecord? _config;
 
@@ -35,11 +34,11 @@ public sealed class PopupDailyLoginComp : ItemDetailsComp
         SetupItem(details[0]);
     }
 
-    public void StateToClaimed() => Show(claimed: true, canClaim: false);
+    public void StateToClaimed() => ImageClaimedCheck.SetActive(true);
 
-    public void StateToCanClaim() => Show(claimed: false, canClaim: true);
+    public void StateToCanClaim() => ImageClaimedCheck.SetActive(false);
 
-    public void StateToWaiting() => Show(claimed: false, canClaim: false);
+    public void StateToWaiting() => ImageClaimedCheck.SetActive(false);
 
     public static GiftPack ConvertToGiftPack(ConfigDailyAndComebackLoginRecord config, bool hasX2Reward)
     {
@@ -51,22 +50,15 @@ public sealed class PopupDailyLoginComp : ItemDetailsComp
         return pack;
     }
 
-    void Show(bool claimed, bool canClaim)
-    {
-        ImageClaimedCheck.SetActive(claimed);
-        CanClaimEffect.SetActive(canClaim);
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
         ScaleTo(ItemSize);
     }
 
-    // The item's own cell, shrunk to leave room for the rays behind it and with the tick over it.
+    // The item's own cell, shrunk to leave room for the dialog's highlight behind it and with the tick over it.
     protected override Node Layout() =>
         Ui.Stack(
-                Skin.Rays().Size(200f).PassThrough().Bind(out CanClaimEffect),
                 base.Layout().Size(ItemSize),
                 Skin.Icon("check", 90f).Tint(Palette.Good).PassThrough().Bind(out ImageClaimedCheck)
             )

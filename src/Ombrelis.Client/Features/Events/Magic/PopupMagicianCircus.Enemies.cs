@@ -109,8 +109,7 @@ public sealed partial class PopupMagicianCircus
         if (row.isAwakenHero == 1)
         {
             var awakening = skills.Add();
-            awakening.LoadUI(SpriteResource.Instance.GetAbilitySprite(row.awakenSkill), 1, 3, row.GetHeroRarity);
-            (awakening.isAwakenSkill, awakening.SelectHeroId) = (true, row.id);
+            awakening.LoadAwakenSkill(row);
             awakening.Tapped = skill => skill.OnLoadAwakenSkillInfo();
         }
     }

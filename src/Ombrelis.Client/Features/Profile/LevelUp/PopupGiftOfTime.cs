@@ -39,8 +39,7 @@ public sealed class PopupGiftOfTime : UIDialog
         );
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_GIFT_OF_TIME",
+        Skin.Untitled(
             CloseDialog,
             Skin.Paper(Skin.Items(out itemGrid)),
             Skin.Countdown(out timeEnd),

@@ -3,7 +3,7 @@ namespace Ombrelis.Features.Profile;
 /// <summary>The days of the newcomer's login rewards, one row each.</summary>
 public sealed class PopupNewComerLogin : LoginTrackDialog<PopupNewComerLoginComp>
 {
-    protected override string Title => "UI_NEWCOMER_LOGIN";
+    protected override string? Title => null;
 
     protected override IEnumerable<IGiftRecord> Days => GameConfigManager.ConfigNewComerLogin.Records;
 

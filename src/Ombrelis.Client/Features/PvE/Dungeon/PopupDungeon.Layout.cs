@@ -6,7 +6,7 @@ public sealed partial class PopupDungeon
 {
     Text txtExpired = null!;
     Text txtFloor = null!;
-    UIDungeonNode3D uiNode3D = null!;
+    SceneObject mapHolder = null!;
     UIDungeonElixir pnlElixir = null!;
     HeroTierComp heroResurrected = null!;
     SceneObject uiHeroResurrected = null!;
@@ -18,7 +18,7 @@ public sealed partial class PopupDungeon
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Night),
-                Ui.View(out uiNode3D).Stretch(0f),
+                Ui.Stack().Stretch(0f).Bind(out mapHolder).Name("Map"),
                 Ui.Column(
                         Ui.Row(
                                 Skin.BackButton(CloseDialog),

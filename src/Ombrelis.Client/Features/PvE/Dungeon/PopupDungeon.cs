@@ -12,6 +12,14 @@ public sealed partial class PopupDungeon : UIDialog
     const string SupportHeroMark = "sp_";
     const string MercenaryMark = "Mercenary-";
 
+    /// <summary>The map's template among those packed with the program, and its copy among the downloaded ones.</summary>
+    public const string MapTemplate = "M24_DungeonTrial";
+
+    public const string MapBundle = "m24_dungeontrial";
+
+    /// <summary>How often a map still on its way is looked for, in frames.</summary>
+    const int MapWaitFrames = 20;
+
     /// <summary>The floor's chest said the run is over: each reward closed then opens the completed dialog.</summary>
     public static bool isFinishedDungeon;
 
@@ -27,7 +35,9 @@ public sealed partial class PopupDungeon : UIDialog
     PFDungeonNode? nextNode;
     int totalSecExpired;
     bool firstShowDialog = true;
-    bool mapLoaded;
+    SceneObject? mapDungeon;
+    UIDungeonNode3D? uiNode3D;
+    Delay? waitingMap;
     bool attached;
     Delay? countdown;
 
@@ -51,24 +61,25 @@ public sealed partial class PopupDungeon : UIDialog
     {
         base.Shown();
         (s_PnlElixir, s_PnlResurrect) = (pnlElixir.pnlMain, uiHeroResurrected);
-        uiNode3D.DressModel();
         if (TopInfoComp.IsInstanceValid)
             TopInfoComp.Instance.SetActiveLeftRightUI(false);
-        if (mapLoaded)
+        if (mapDungeon.IsAlive())
         {
             CoverMenu();
-            ShowMap();
+            mapDungeon.SetActive(true);
+            SetupNode();
+            FadeInMusic();
             return;
         }
-        // The first showing covers the screen with the floor's name while the board is laid out behind it.
+        // The first showing covers the screen with the floor's name while the map is placed behind it.
         pnlTitle.SetActive(false);
-        uiNode3D.SceneObject.SetActive(false);
         var floor = Player?.Data.KeyGameMode.DungeonMode.floor ?? 0;
         UIManager.ShowFadeUI(
             string.Format(CultureInfo.InvariantCulture, "{0} {1}", Localization.Get("UI_FLOOR"), floor + 1),
             () =>
             {
-                mapLoaded = true;
+                if (!mapDungeon.IsAlive())
+                    LoadMap();
                 CoverMenu();
             },
             () =>
@@ -76,8 +87,52 @@ public sealed partial class PopupDungeon : UIDialog
                 if (!SceneObject.ActiveInHierarchy)
                     return;
                 pnlTitle.SetActive(true);
-                ShowMap();
+                if (mapDungeon.IsAlive())
+                {
+                    mapDungeon.SetActive(true);
+                    SetupNode();
+                }
+                else
+                    WaitForMap();
+                FadeInMusic();
             }
+        );
+    }
+
+    /// <summary>The map from the program's own templates, or else from the downloaded ones once it arrives.</summary>
+    void LoadMap()
+    {
+        if (GameResourceManager.GetPackedPrefab(MapTemplate) is { } template)
+        {
+            mapDungeon = template.Copy(mapHolder);
+            return;
+        }
+        GameResourceManager.LoadBundlePrefab(
+            MapBundle,
+            bundle =>
+            {
+                if (bundle is not null && !mapDungeon.IsAlive() && mapHolder.IsAlive())
+                    mapDungeon = bundle.Copy(mapHolder);
+            }
+        );
+    }
+
+    void WaitForMap()
+    {
+        waitingMap?.Cancel();
+        var every = MapWaitFrames / 60f;
+        waitingMap = Delay.Repeat(
+            every,
+            every,
+            () =>
+            {
+                if (!mapDungeon.IsAlive())
+                    return;
+                waitingMap?.Cancel();
+                SetupNode();
+            },
+            this,
+            Pace.Frame
         );
     }
 
@@ -85,8 +140,9 @@ public sealed partial class PopupDungeon : UIDialog
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (btnNextFloor.ActiveSelf != uiNode3D.GateOpen)
-            btnNextFloor.SetActive(uiNode3D.GateOpen);
+        var open = uiNode3D?.GateOpen == true;
+        if (btnNextFloor.ActiveSelf != open)
+            btnNextFloor.SetActive(open);
     }
 
     /// <summary>The battle and the menu behind the board stop drawing, and the menu's tab steps out, while it is up.</summary>
@@ -100,12 +156,7 @@ public sealed partial class PopupDungeon : UIDialog
         MainTabsController.instance.OrNull()?.SetCurrentTab(seen);
     }
 
-    void ShowMap()
-    {
-        uiNode3D.SceneObject.SetActive(true);
-        SetupNode();
-        AudioCassette.Instance.OrNull()?.ChangeMusicFade("theme_dungeon", 0.5f);
-    }
+    static void FadeInMusic() => AudioCassette.Instance.OrNull()?.ChangeMusicFade("theme_dungeon", 0.5f);
 
     public override void Hidden()
     {
@@ -114,7 +165,7 @@ public sealed partial class PopupDungeon : UIDialog
         if (TopInfoComp.IsInstanceValid)
             TopInfoComp.Instance.SetActiveLeftRightUI(true);
         countdown?.Cancel();
-        uiNode3D.SceneObject.SetActive(false);
+        mapDungeon.OrNull()?.SetActive(false);
         SeeMenu(true);
         AudioCassette.Instance.OrNull()?.ChangeMusicFade("music_menu", 0.5f);
     }
@@ -132,8 +183,13 @@ public sealed partial class PopupDungeon : UIDialog
         MessageBus.Subscribe(MessageType.OnCompletedNodeDungeon, OnCompletedNode, immediate: true);
         MessageBus.Subscribe(MessageType.OnClosePopupReward, OnClosePopupReward, immediate: true);
         MessageBus.Subscribe(MessageType.OnChangeDungeonNextFloor, OnChangeNextFloorMessage, immediate: true);
-        if (Player is not { } me)
+        uiNode3D ??=
+            mapDungeon.OrNull()?.GetComponentInChildren<UIDungeonNode3D>(includeInactive: true)
+            ?? Scenes.Find<UIDungeonNode3D>(includeInactive: true);
+        if (Player is not { } me || uiNode3D is null)
             return;
+        // The hero who walks the map is the run's first standing hero, who may have changed since the last showing.
+        uiNode3D.DressModel();
         var run = me.Data.KeyGameMode.DungeonMode;
         uiNode3D.FirstLoadNode = firstShowDialog;
         totalSecExpired = (int)(run.sessionTime - UtcTime.Now).TotalSeconds;
@@ -147,7 +203,7 @@ public sealed partial class PopupDungeon : UIDialog
         {
             uiNode3D.ActiveChestReward = true;
             if (firstShowDialog)
-                PlaceAt(nextNode);
+                PlaceAt(uiNode3D, nextNode);
         }
         else if (nextNode?.nodeLeft != DungeonNodeType.DOOR)
         {
@@ -166,18 +222,18 @@ public sealed partial class PopupDungeon : UIDialog
             if (uiNode3D.nextNode?.IsBossNode() == true)
                 uiNode3D.nodeBoss.TriggerDisappear();
             if (firstShowDialog)
-                PlaceAt(nextNode);
+                PlaceAt(uiNode3D, nextNode);
         }
         treasureHunterInfo.SceneObject.SetActive(false);
         firstShowDialog = false;
         Attach();
     }
 
-    void PlaceAt(PFDungeonNode? node)
+    static void PlaceAt(UIDungeonNode3D map, PFDungeonNode? node)
     {
-        uiNode3D.nextNode = node;
-        uiNode3D.SetCloudVFX(node?.node ?? 1);
-        uiNode3D.SetCameraModel(node?.node ?? 1);
+        map.nextNode = node;
+        map.SetCloudVFX(node?.node ?? 1);
+        map.SetCameraModel(node?.node ?? 1);
     }
 
     void Attach()
@@ -232,9 +288,9 @@ public sealed partial class PopupDungeon : UIDialog
         var taken = passed?.nodeChosen == 1 ? passed.nodeRight : passed?.nodeLeft ?? DungeonNodeType.NONE;
         nextNode = response.nextNode;
         if (response.chestEndFloor)
-            uiNode3D.ActiveChestReward = true;
+            uiNode3D?.ActiveChestReward = true;
         else if (nextNode is not null)
-            uiNode3D.LoadNode(
+            uiNode3D?.LoadNode(
                 nextNode,
                 taken is DungeonNodeType.BOSS or DungeonNodeType.CHEST or DungeonNodeType.RUNE,
                 false
@@ -275,7 +331,7 @@ public sealed partial class PopupDungeon : UIDialog
 
     public void OnHideHeroResurrectUI()
     {
-        uiNode3D.ShowModel(true);
+        uiNode3D?.ShowModel(true);
         uiHeroResurrected.SetActive(false);
     }
 
@@ -294,7 +350,7 @@ public sealed partial class PopupDungeon : UIDialog
             () =>
             {
                 nextNode = node;
-                uiNode3D.LoadNode(node, false, false);
+                uiNode3D?.LoadNode(node, false, false);
                 txtFloor.Value = FloorText(Player?.Data.KeyGameMode.DungeonMode.floor ?? 0);
             },
             null
@@ -356,7 +412,7 @@ public sealed partial class PopupDungeon : UIDialog
             () =>
             {
                 if (IsTopDialog)
-                    uiNode3D.ShowModel(true);
+                    uiNode3D?.ShowModel(true);
             }
         );
     }

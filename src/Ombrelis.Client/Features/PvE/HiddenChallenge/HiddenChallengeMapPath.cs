@@ -9,14 +9,10 @@ public static class HiddenChallengeMapPath
 
     public static float HeightOf(int stages) => Margin * 2f + Step * Math.Max(stages - 1, 0);
 
-    /// <summary>A stage's place from the bottom middle of the map.</summary>
+    /// <summary>A stage's place from the middle of the map.</summary>
     public static Vector2 PointOf(int index, int stages)
     {
         var x = Sway * MathF.Sin(index * 1.25f);
         return new(x, Margin + Step * index - HeightOf(stages) / 2f);
     }
-
-    /// <summary>The picture a map is drawn on, named after the map's id.</summary>
-    public static string PictureOf(int mapId) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, "Map{0}", mapId);
 }

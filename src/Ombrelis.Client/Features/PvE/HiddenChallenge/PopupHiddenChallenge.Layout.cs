@@ -11,8 +11,6 @@ public sealed partial class PopupHiddenChallenge
     Text txtInfoContent = null!;
     ScrollView mapScroll = null!;
     RectTransform mapContent = null!;
-    Image mapBackground = null!;
-    RowList<StageChallenge> stageNodes = null!;
     SceneObject notiReward = null!;
     SceneObject notiEvent = null!;
     SceneObject EventBundle = null!;
@@ -36,14 +34,7 @@ public sealed partial class PopupHiddenChallenge
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Night),
-                Ui.Scroll(
-                        Ui.Stack(
-                                Ui.Image(out mapBackground).Stretch(0f),
-                                Ui.Stack().Rows(out stageNodes, Ui.View<StageChallenge>().At(Anchor.Center))
-                            )
-                            .Bind(out mapContent)
-                            .Height(HiddenChallengeMapPath.HeightOf(8))
-                    )
+                Ui.Scroll(Ui.Stack().Bind(out mapContent).Height(HiddenChallengeMapPath.HeightOf(8)))
                     .Bind(out mapScroll)
                     .Stretch(0f),
                 Ui.Column(

@@ -67,24 +67,43 @@ public sealed partial class PopupHiddenChallenge : UIDialog
         );
     }
 
+    /// <summary>Where the map with this id is drawn from among the resources.</summary>
+    public static string MapTemplateOf(int mapId) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "Models/HiddenChallengeMap/{0}",
+            string.Format(CultureInfo.InvariantCulture, "Map{0}", mapId)
+        );
+
     void LoadStages(ConfigHiddenChallengeRecord map)
     {
+        // The last map shown goes at once, so that its nodes are not found among this one's.
+        foreach (var child in mapContent.SceneObject.Children.ToList())
+            child.DestroyNow();
+        if (Resources.Load<SceneObject>(MapTemplateOf(map.id)) is not { } template)
+            return;
+        var placed = template.Copy(mapContent.SceneObject);
+        mapContent.SizeDelta = new(mapContent.SizeDelta.X, placed.RectTransform.SizeDelta.Y);
         var current = Progress.GetStageMap(map.id) + 1;
-        var count = map.ListStageEnemies.Count;
-        stageNodes.Show(
-            map.ListStageEnemies,
-            (node, stage, i) =>
+        var stages = map.ListStageEnemies;
+        StageChallenge? snapped = null;
+        for (var i = 0; i < stages.Count; i++)
+        {
+            if (i >= placed.Children.Count || placed.Children[i].GetComponent<StageChallenge>() is not { } node)
             {
-                var n = i + 1;
-                node.Setup(stage, n, current, Progress.GetStarMapStage(map.id, n), OnClickedStage);
-                node.RectTransform.AnchoredPosition = HiddenChallengeMapPath.PointOf(i, count);
+                Log.Error(
+                    string.Format(CultureInfo.InvariantCulture, "Map {0} has no stage node at child {1}", map.id, i)
+                );
+                continue;
             }
-        );
-        mapContent.SizeDelta = new(mapContent.SizeDelta.X, HiddenChallengeMapPath.HeightOf(count));
-        mapBackground.Sprite = SpriteResource.Instance.GetSprite(HiddenChallengeMapPath.PictureOf(map.id));
+            var n = i + 1;
+            node.Setup(stages[i], n, current, Progress.GetStarMapStage(map.id, n), OnClickedStage);
+            if (n == current || (current >= stages.Count && n == stages.Count))
+                snapped = node;
+        }
         // The stage to play next, or the last one once all are cleared, is brought to the middle of the screen.
-        if (count > 0)
-            mapScroll.ScrollTo(stageNodes[Math.Min(current, count) - 1].RectTransform);
+        if (snapped is not null)
+            mapScroll.ScrollTo(snapped.RectTransform);
     }
 
     void OnClickedStage(StageChallenge node)

@@ -17,8 +17,7 @@ public sealed partial class PopupRaidBoss
     protected override Node Layout() =>
         Skin.Page(
                 "UI_RAIDBOSS",
-                // The page's one back button steps back from a floor or the board to the list, as the back key does.
-                OnEscapePress,
+                CloseDialog,
                 Ui.Stack(
                     Ui.Column(
                             Ui.Row(Ui.Spacer(), Skin.IconButton("btn_raid_board", "crown", OnClickedShowLeaderBoard))
@@ -29,7 +28,11 @@ public sealed partial class PopupRaidBoss
                         .Bind(out floorContent),
                     Ui.View(out UIBossInfo).Hidden(),
                     Ui.Column(
-                            Skin.Heading("UI_LEADERBOARD"),
+                            Ui.Stack(
+                                Skin.Heading("UI_LEADERBOARD"),
+                                Skin.IconButton("btn_raid_board_back", "back", OnClickedHideLeaderBoard, Plates.Blue)
+                                    .At(Anchor.Left, 0f, 0f)
+                            ),
                             Ui.Stack(
                                     Skin.RecyclingList(
                                         out boardList,

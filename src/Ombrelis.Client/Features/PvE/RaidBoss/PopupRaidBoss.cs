@@ -129,27 +129,15 @@ public sealed partial class PopupRaidBoss : UIDialog
             ? stage
             : 0;
 
-    /// <summary>Back from a floor's panel to the list of floors.</summary>
+    /// <summary>
+    /// Back from a floor's panel to the list of floors. The rows are drawn again: a claim or a battle since they were
+    /// drawn has moved the floor's progress and its red dot.
+    /// </summary>
     public void OnClickedBackToFloors()
     {
         UIBossInfo.SceneObject.SetActive(false);
         floorContent.SetActive(true);
         Reload();
-    }
-
-    public override void OnEscapePress()
-    {
-        if (UIBossInfo.SceneObject.ActiveSelf)
-        {
-            OnClickedBackToFloors();
-            return;
-        }
-        if (pnlLeaderBoard.ActiveSelf)
-        {
-            OnClickedHideLeaderBoard();
-            return;
-        }
-        base.OnEscapePress();
     }
 
     public void OnClickedShowLeaderBoard()

@@ -37,7 +37,14 @@ public sealed partial class UIRaidBossInfoComp
                             )
                             .Gap(4f)
                             .At(Anchor.Bottom, 0f, 24f),
-                        Ui.View(out info).At(Anchor.TopRight, -20f, -20f)
+                        Ui.View(out info).At(Anchor.TopRight, -20f, -20f),
+                        Skin.IconButton(
+                                "btn_raid_floors",
+                                "back",
+                                () => SceneObject.GetComponentInParent<PopupRaidBoss>()?.OnClickedBackToFloors(),
+                                Plates.Blue
+                            )
+                            .At(Anchor.TopLeft, 20f, -20f)
                     )
                     .Height(420f),
                 Ui.Text(out txtTitle, Lettering.Heading),

@@ -88,12 +88,12 @@ public sealed partial class UIInfinityColosseumBattlePass : View
     void Claim(ColosseumClaimBattlePassRequest request) =>
         ServerAPINetwork.SendRequest(
             request,
+            // A refusal is the request layer's to tell; the tab stays as it was.
             (response, _) =>
             {
                 PopupReward.Show(response.giftPack);
                 Setup();
-            },
-            (response, error) => ServerErrorHandler.HandleError(response, error)
+            }
         );
 
     public void OnClickedClaimAll() => Claim(new(1, true, true));
@@ -147,11 +147,7 @@ public sealed partial class UIInfinityColosseumBattlePass : View
                 if (response.reward is { } reward && reward.Count() > 0)
                     PopupReward.Show(reward);
             },
-            (response, error) =>
-            {
-                ServerErrorHandler.HandleError(response, error);
-                callback?.Invoke(false, null);
-            }
+            (_, _) => callback?.Invoke(false, null)
         );
 
     public static void RequestBuyBattlePassLevel(
@@ -167,10 +163,6 @@ public sealed partial class UIInfinityColosseumBattlePass : View
                 MessageBus.Send(MessageType.OnLevelUpColosseumBattlePass);
                 callback?.Invoke(true, player);
             },
-            (response, error) =>
-            {
-                ServerErrorHandler.HandleError(response, error);
-                callback?.Invoke(false, null);
-            }
+            (_, _) => callback?.Invoke(false, null)
         );
 }

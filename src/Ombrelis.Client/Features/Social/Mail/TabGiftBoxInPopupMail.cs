@@ -75,10 +75,8 @@ public sealed partial class TabGiftBoxInPopupMail : View
 
     static bool IsExpired(PrivateMail letter) => UtcTime.Now >= letter.timeStamp + LetterLife;
 
-    static bool IsExpired(GiftPack gift) => gift.Expiration is { } end && UtcTime.Now >= end;
-
-    /// <summary>The server no longer pays a gift mail past its expiry, so collecting all leaves it out.</summary>
-    static bool IsClaimable(GiftPack gift) => gift.ClaimedAt is null && !gift.IsEmpty() && !IsExpired(gift);
+    /// <summary>An expired gift mail still counts: the server passes it over in a claim and pays the others.</summary>
+    static bool IsClaimable(GiftPack gift) => gift.ClaimedAt is null && !gift.IsEmpty();
 
     void SetupAllMails()
     {
@@ -139,8 +137,9 @@ public sealed partial class TabGiftBoxInPopupMail : View
 
     public void OnButtonCollectXClick()
     {
-        // Nothing left to collect answers as a tap that found nothing claimable does.
-        if (_numOfDefineMail <= 0 || _lockSendReq.IsLocked())
+        if (_numOfDefineMail <= 0)
+            return;
+        if (_lockSendReq.IsLocked())
         {
             UIManager.Instance.AddFloatingText("UI_DELETE_READ_MAIL");
             return;

@@ -71,7 +71,6 @@ public sealed partial class PopupShareFB
         Ui.Stack(
                 Skin.Rays().Size(1400f).Alpha(0.35f),
                 Ui.Column(
-                        Ui.Term("UI_SHARE_SUMMONED", Lettering.Title),
                         Ui.Curve(HighlightItemSize, CardBend)
                             .Padding(new Insets(Top: 70f))
                             .Rows(out pnl_highlight, Ui.View<UICardShare>())
@@ -96,8 +95,7 @@ public sealed partial class PopupShareFB
                         Ui.Text(out name, Lettering.Label).Verbatim().Align(Anchor.Left),
                         Ui.Text(out id, Lettering.Small).Verbatim().Tint(Palette.Muted).Align(Anchor.Left)
                     )
-                    .Grow(),
-                Ui.Term("UI_GAME_TITLE", Lettering.Heading).Tint(Palette.Gold)
+                    .Grow()
             )
             .Gap(20f);
 

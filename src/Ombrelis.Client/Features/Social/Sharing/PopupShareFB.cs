@@ -34,9 +34,6 @@ public sealed partial class PopupShareFB : UIDialog
     const int WideWidth = 1920,
         WideHeight = 1080;
 
-    /// <summary>The middle cards draw over everything, the innermost on top.</summary>
-    const int OnTopOrder = UIManager.SortOrder + 1000;
-
     public Param param = new();
 
     /// <summary>How many of the mock-up's ten heroes are hero 2.</summary>
@@ -190,7 +187,11 @@ public sealed partial class PopupShareFB : UIDialog
         {
             var canvas = card.GetComponent<Canvas>() ?? card.SceneObject.AddComponent(new Canvas());
             canvas.OverrideSorting = true;
-            canvas.SortOrder = OnTopOrder + (c <= middle ? c : made - 1 - c);
+            // The middle cards draw in the band over the whole interface, the innermost on top.
+            canvas.SortOrder = GameSortingLayerName.OrderIn(
+                GameSortingLayerName.UIOnTop,
+                c <= middle ? c : made - 1 - c
+            );
         }
     }
 

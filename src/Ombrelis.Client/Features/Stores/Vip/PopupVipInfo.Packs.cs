@@ -94,7 +94,7 @@ public sealed partial class PopupVipInfo
             request,
             (response, player) =>
             {
-                PopupGem.ShowReward(response.reward);
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
                 callback(true, player);
                 Preferences.Delete(PurchaseManager.VipPackLevelKey);
                 Preferences.Save();

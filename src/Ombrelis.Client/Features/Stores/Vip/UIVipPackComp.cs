@@ -126,7 +126,7 @@ public sealed partial class UIVipPackComp : View
             (response, player) =>
             {
                 Log.Info("RequestClaimVipPack SUCCESS");
-                PopupGem.ShowReward(response.reward);
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
                 callback(true, player);
                 Preferences.Delete(PurchaseManager.VipPackLevelKey);
                 Preferences.Delete(PurchaseManager.VipPackItemKey);

@@ -95,6 +95,34 @@ public abstract class AbstractTile
             )
         );
 
+    /// <summary>The record of an item's target that still has foes; none, with a line in the log, otherwise.</summary>
+    /// <param name="notFound">The log line of a target without a record, "{0}" its index.</param>
+    /// <param name="noEnemies">The log line of a target whose foes are gone, "{0}" its index.</param>
+    protected MatrixTileInfo? ThrownAt(int index, string notFound, string noEnemies)
+    {
+        if (index < 0)
+            return null;
+        if (MatrixFloor?.tilesInfo?.GetValueOrDefault(index) is not { } record)
+        {
+            Log.Error(string.Format(CultureInfo.InvariantCulture, notFound, index));
+            return null;
+        }
+        if (record.listEnemies is not [_, ..])
+        {
+            Log.Error(string.Format(CultureInfo.InvariantCulture, noEnemies, index));
+            return null;
+        }
+        return record;
+    }
+
+    /// <summary>A blow that lands with an effect: the wound, the effect on the tile, then its figure.</summary>
+    protected void Blast(int index, float amount, string effect)
+    {
+        EnemyAt(index)?.OnTakeDamage(amount);
+        Host.Show(new(effect, index));
+        ShowDamage(index, amount);
+    }
+
     protected void HealEnemies(int index, float amount) => EnemyAt(index)?.OnHeal(amount);
 
     /// <summary>The floating text of a heal or a buff: the share of health, in percent.</summary>

@@ -5,7 +5,7 @@ namespace QUV.MatrixGame;
 /// <summary>Fires along one side to the edge of the board: it wounds every enemy and turns over every hidden tile.</summary>
 public sealed class TileCannon : AbstractTile
 {
-    const float Blast = 0.5f;
+    const float Shot = 0.5f;
     const float PerTile = 0.125f;
 
     /// <summary>What the shot did, for its look: the side, how many tiles it passed, and the last one's scene position.</summary>
@@ -42,13 +42,18 @@ public sealed class TileCannon : AbstractTile
             }
             if (kind.IsEnemyTile())
             {
+                var blow = Blow(index, Shot);
                 Host.After(
                     delay,
                     () =>
                     {
+                        ShowDamage(index, blow);
                         // Only a blow that reached an enemy ability is saved afterwards.
-                        wounded |= EnemyAt(index) is not null;
-                        Damage(index, Blow(index, Blast));
+                        if (EnemyAt(index) is { } enemy)
+                        {
+                            enemy.OnTakeDamage(blow);
+                            wounded = true;
+                        }
                         Host.Show(new("CanonBullet_Explode", index));
                         Host.sfxPlayer.PlayOnHit(EMatrixTile.BULLET);
                     }
@@ -61,8 +66,6 @@ public sealed class TileCannon : AbstractTile
             }
             last = index;
         }
-        if (last >= 0)
-            Host.Show(new("CanonBullet_Projectile", Index, last, Seconds: delay));
         var lastPosition = last >= 0 ? MatrixBoard.ScenePositionOf(last) : Vector3.Zero;
         DoTriggerActionAbility(new ActionParam(targetTileIndex, count, lastPosition));
         MatrixBoard.RefreshAll();
@@ -90,7 +93,7 @@ public sealed class TileCannon : AbstractTile
             Host.SendRequestInteractTile(index, "useCannon");
         var revealed = MatrixBoard.DoOpenMatrixTile(place.x, place.y, false);
         if (revealed.IsEnemyTile() && MatrixFloor?.tilesInfo?.GetValueOrDefault(index)?.listEnemies is [_, ..])
-            Damage(index, Blow(index, Blast));
+            Damage(index, Blow(index, Shot));
         MatrixBoard.ListPathInteract.Add(place);
         Host.Show(new("TileVFX", index, Kind: captured));
         Host.Show(new("CanonBullet_Explode", index));

@@ -15,8 +15,7 @@ public sealed class TileElecGun : AbstractTile
         if (targets.Count == 0)
             return true;
         var target = targets[Host.Draw(targets.Count)];
-        Damage(target, Blow(target, 0.15f));
-        Host.Show(new("Electromagnetic", target));
+        Blast(target, Blow(target, 0.15f), "Electromagnetic");
         DoTriggerActionAbility(MatrixBoard.GetTileComponentByIndex(target));
         return true;
     }

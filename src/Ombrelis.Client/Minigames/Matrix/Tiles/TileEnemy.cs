@@ -18,6 +18,30 @@ public class TileEnemy : AbstractTile
 
     public virtual void OnDeBuffDealDamage(float damagePercent) => OnActionDeBuffDealDamage?.Invoke(damagePercent);
 
+    /// <summary>Tiles opened between two strikes of a striking enemy.</summary>
+    protected const int StrikeEvery = 2;
+
+    /// <summary>Seconds a strike flies from the tile to the party.</summary>
+    const float StrikeFlight = 0.75f;
+
+    /// <summary>Counts an opened tile off; when the count comes round, strikes the party and plays the landing.</summary>
+    protected bool StrikeParty(float strike, Action landed)
+    {
+        if (CountDown(StrikeEvery))
+            return true;
+        Host.Send(GameMatrixMessageType.OnTileEnemyStrikeDamagePercent, strike, this);
+        Host.Show(new("vigilantHit", Index, Seconds: StrikeFlight));
+        Host.After(
+            StrikeFlight,
+            () =>
+            {
+                Host.Show(new("PartyHit", -1));
+                landed();
+            }
+        );
+        return true;
+    }
+
     /// <summary>Frost stops the countdown and every trigger after it.</summary>
     public override bool DoTriggerOnBeDisabledAbility()
     {

@@ -87,13 +87,21 @@ static partial class Mailbox
     [On(Moment.NewDay)]
     static void TidyDaily(Player player) => Tidy(player);
 
+    /// <summary>
+    /// Pays the named mails that are still good; one that has expired is passed over and leaves the mailbox, so that
+    /// collecting all never fails on an old mail. A claim left with nothing good is refused.
+    /// </summary>
     static MailBoxClaimResponse Claim(Player player, MailBoxClaimRequest request)
     {
+        var named = Named(player, request.idOfMail, request.idOfMails, Pending(player));
+        Refuse.If(named.TrueForAll(IsExpired), END_EVENT);
         GiftPack reward = new();
-        foreach (var mail in Named(player, request.idOfMail, request.idOfMails, Pending(player)))
+        foreach (var mail in named)
         {
-            Refuse.If(IsExpired(mail), END_EVENT);
-            reward.AddGiftPack(Collect(player, mail));
+            if (IsExpired(mail))
+                Pending(player).Remove(mail);
+            else
+                reward.AddGiftPack(Collect(player, mail));
         }
         return new(request) { reward = reward };
     }

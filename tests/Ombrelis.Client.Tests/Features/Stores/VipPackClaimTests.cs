@@ -1,0 +1,29 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Stores;
+
+namespace Ombrelis.Client.Tests.Features.Stores;
+
+/// <summary>A VIP pack's claim, from the store's cell and from the VIP dialog.</summary>
+public sealed class VipPackClaimTests : ConnectedTest
+{
+    public VipPackClaimTests() => Connect();
+
+    // A claim answered for a pack delivered before carries nothing, and the reward dialog still says it is done.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryClaimedPackOpensTheRewardDialogEvenWithNothingNew(bool fromDialog)
+    {
+        Api.On<ClaimVipPurchaseRequest>(request => new ClaimVipPurchaseResponse(request) { reward = new() });
+        var settled = false;
+        ClaimVipPurchaseRequest request = new(1, false, "transaction", "receipt");
+        if (fromDialog)
+            PopupVipInfo.SendRequestPurchase(request, (done, _) => settled = done);
+        else
+            UIVipPackComp.SendRequestPurchase(request, (done, _) => settled = done);
+        Settle();
+
+        Assert.True(settled);
+        Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
+    }
+}
