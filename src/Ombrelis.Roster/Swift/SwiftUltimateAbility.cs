@@ -135,7 +135,6 @@ public class SwiftUltimateAbility : BaseAbility, IAbilityTag
         if (_Immortal is not null)
             _Owner?.RemoveImmortal(_Immortal, this);
         _CantCangedPosition?.Completed();
-        IsBuffed = false;
         if (_Owner.OrNull() is not { } swift)
             return;
         ViewUltimate.Remove(this);

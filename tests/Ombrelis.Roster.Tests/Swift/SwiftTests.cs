@@ -35,6 +35,26 @@ public sealed class SwiftTests : HeroBattleTest
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void OnlyHerUltimatesRunningOutLetsGoOfItsHold(bool cutShort, bool held)
+    {
+        Start([Swift, Tusker, Tusker], [Tusker, Capling, Tusker], HeroLevelFor("Rare", 1));
+        var swift = Hero("Swift");
+        UntilUltimates(swift, 1);
+        var fury = Fury(swift);
+        Host.StepUntil(() => fury.IsBuffed, 2f);
+
+        // Her death ends the cast before it runs out; only running out lets go of the hold.
+        if (cutShort)
+            fury.Interup(swift);
+        Host.StepUntil(() => fury._IsCompleted, fury._Timer._Value + 1f);
+        Host.StepUntil(() => !swift.IsImmuned, 1f);
+
+        Assert.Equal(held, fury.IsBuffed);
+    }
+
+    [Theory]
     [InlineData(100f)]
     [InlineData(50f)]
     [InlineData(0f)]

@@ -20,6 +20,10 @@ public sealed class PetController : Component, IAbilityExecuter
     public BasePetAbility? abilityUltimate;
     public BasePetAbility? abilityPassive;
     public readonly List<BasePetAbility> abilityUltimates = [];
+
+    // Every cast of a battle uses this one ultimate, which keeps its latest values. A new battle takes a fresh copy: a
+    // fight is a function of its line-ups and seed, so nothing of an earlier battle may carry into it.
+    BasePetAbility? battleUltimate;
     public GamePhase phase = GamePhase.NONE;
 
     /// <summary>The mana as a share of a cast; it may pass 1.</summary>
@@ -114,6 +118,7 @@ public sealed class PetController : Component, IAbilityExecuter
     public void StartBattle()
     {
         abilityUltimates.Clear();
+        battleUltimate = null;
         var pet = petData.battlePetData.id;
         abilityPassive = BasePetAbility.LoadAbility(pet, pet + "_Passive");
         abilityPassive?.Initialize(this, Team(IdTeam), Team(IdTeam == 0 ? 1 : 0));
@@ -135,7 +140,7 @@ public sealed class PetController : Component, IAbilityExecuter
         currMana = 0f;
         sfm.isBlockByAction = true;
         var pet = petData.battlePetData.id;
-        if (BasePetAbility.LoadAbility(pet, pet + "_Ultimate") is not { } ultimate)
+        if ((battleUltimate ??= BasePetAbility.LoadAbility(pet, pet + "_Ultimate")) is not { } ultimate)
             return;
         abilityUltimate = ultimate;
         ultimate.isCompleted = false;

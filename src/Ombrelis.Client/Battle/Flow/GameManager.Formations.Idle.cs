@@ -34,8 +34,6 @@ public sealed partial class GameManager
         };
         hero.Enabled = false;
         var model = hero.SceneObject;
-        // The team setup stops the idle battle, which hides its heroes; as the board's units they must be seen.
-        model.SetActive(true);
         var controller = model.GetOrAddComponent<AIController>();
         AddAIControllerComponent(model);
         controller.Enabled = true;

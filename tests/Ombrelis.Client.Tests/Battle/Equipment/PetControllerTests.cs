@@ -67,6 +67,29 @@ public sealed class PetControllerTests : BattleFlowTest
         Assert.Equal(2, casts.Count);
     }
 
+    [Fact]
+    public void EveryCastOfABattleUsesThePetsOneUltimateAndTheNextBattleAFreshOne()
+    {
+        var mine = Pet("Player");
+        List<BasePetAbility> casts = [];
+        mine.OnUseUltimate += casts.Add;
+        Fight();
+        Host.StepUntil(() => casts.Count == 1, 20f);
+        mine.currMana = mine.MAX_MANA;
+        Host.StepUntil(() => casts.Count == 2, 20f);
+
+        Battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
+        Host.Step();
+        Battle.ChangeGamePhase(GamePhase.BATTLE, BattleResult.NONE);
+        mine.currMana = mine.MAX_MANA;
+        Host.StepUntil(() => casts.Count == 3, 20f);
+
+        Assert.Same(casts[0], casts[1]);
+        Assert.Equal(2, ((CountedPetAbility)casts[1]).Casts);
+        Assert.NotSame(casts[1], casts[2]);
+        Assert.Equal(1, ((CountedPetAbility)casts[2]).Casts);
+    }
+
     [Theory]
     [InlineData("../wolf")]
     [InlineData("Pet/wolf")]
@@ -100,7 +123,13 @@ public sealed class CountedPetAbility : BasePetAbility
         PetController petController,
         List<ICharacter> teamTargets,
         List<ICharacter> enemyTargets
-    ) => Caster = petController;
+    )
+    {
+        Caster = petController;
+        Casts++;
+    }
+
+    public int Casts;
 
     public override void Update() => Updates++;
 }

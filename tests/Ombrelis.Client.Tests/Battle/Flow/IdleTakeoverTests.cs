@@ -3,7 +3,7 @@ namespace Ombrelis.Client.Tests;
 public sealed class IdleTakeoverTests : BattleFlowTest
 {
     [Fact]
-    public void TheMapsHeroesHiddenByTheTeamSetupStandVisibleOnTheBoard()
+    public void TheMapsHeroesHiddenByTheTeamSetupStandVisibleOnTheBoardOnceTheStageIsSetUp()
     {
         var idle = new SceneObject("Idle").AddComponent<IdleBattleManager>();
         Host.Step();
@@ -16,7 +16,14 @@ public sealed class IdleTakeoverTests : BattleFlowTest
 
         var unit = Assert.Single(Battle.heroesManager.listHeroOnBoard);
         Assert.Same(hero.SceneObject, unit.SceneObject);
+        // Taking the heroes over leaves them as they were; the stage's set-up then puts each on its cell, shown.
+        Assert.False(unit.SceneObject.ActiveSelf);
+        Battle.heroesManager.ResetHeroFromRetry();
+        Host.Step();
+
         Assert.True(unit.SceneObject.ActiveSelf);
+        Assert.Equal((101, 2), (unit.LiveCharacter.Id, unit.idxFormation));
+        Assert.Equal(ChessBoardHexagon.PLAYER_FORMATION[2], unit.LiveCharacter.GridPoint);
         Assert.Equal(ChessBoardHexagon.PLAYER_FORMATION[2], Battle.listPlayerBattle[2].gridPoint);
     }
 

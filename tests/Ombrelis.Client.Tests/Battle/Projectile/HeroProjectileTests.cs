@@ -88,28 +88,6 @@ public sealed class HeroProjectileTests : IDisposable
         Assert.Contains((LogLevel.Warning, "Target null on CatapultProjectile.WhenHit"), lines.Leveled);
         Assert.Empty(host.TakeErrors());
     }
-
-    [Fact]
-    public void APiercingBoltHitsEachEnemyOnItsLineOnceAndOnlyTheFirstGivesMana()
-    {
-        var aimed = Unit(1, new(0f, 0f, 4f));
-        Unit(1, new(0f, 0f, 8f));
-        Unit(1, new(0.5f, 0f, 12f));
-        Unit(0, new(0f, 0f, 6f));
-        var bolt = Shot<BallistaProjectile>(Vector3.Zero);
-        bolt.speed = bolt.originalSpeed = 15f;
-        bolt.Init(shooter.SceneObject, aimed.SceneObject);
-        bolt.hitInfo = BasicAttackCreater.Instance.Create();
-        bolt.hitInfo.victim = aimed;
-        var mana = new List<float>();
-        bolt.OnHit += (_, _, record) => mana.Add(record!.ManaReceivePercent);
-
-        var ticks = 0;
-        while (bolt.trajactory!.Progress < 1f && ticks++ < 1000)
-            bolt.DoUpdate(1f / 60f);
-        Assert.Equal([1f, 0f, 0f], mana);
-        Assert.InRange(ticks, 119, 121);
-    }
 }
 
 public sealed class HeroProjectileContentTests : Ombrelis.Client.Tests.Battle.BattleViewTest

@@ -5,20 +5,26 @@ namespace Ombrelis.Client.Tests;
 public sealed class LaunchedProjectileTests : IDisposable
 {
     readonly HeadlessHost host = new();
+    readonly GameManager battle = SceneObject.Detached("battle").AddComponent<GameManager>();
 
     public LaunchedProjectileTests()
     {
         new SceneObject("timer").AddComponent<Timer>();
         new SceneObject("units").AddComponent<CCharacterManager>();
+        battle.heroesManager = new(battle);
     }
 
     public void Dispose() => host.Dispose();
 
-    static BaseCharacter Unit(int team, Vector3 at)
+    /// <summary>A unit of the battle, on its board unless told otherwise; every unit is in the registry.</summary>
+    BaseCharacter Unit(int team, Vector3 at, bool onBoard = true)
     {
-        var unit = new SceneObject("unit").AddComponent<BaseCharacter>();
-        (unit.IdTeam, unit.Transform.Position) = (team, at);
+        var controller = new SceneObject("unit").AddComponent<AIController>();
+        var unit = controller.LiveCharacter;
+        (unit.IdTeam, unit.Transform.Position, unit.gameManager) = (team, at, battle);
         CCharacterManager.Instance.Add(unit);
+        if (onBoard)
+            battle.heroesManager.listUnitOnBoard.Add(controller);
         return unit;
     }
 
@@ -27,8 +33,10 @@ public sealed class LaunchedProjectileTests : IDisposable
     {
         var launcher = Unit(0, Vector3.Zero);
         var struck = new List<SceneObject?>();
+        Unit(1, new(0f, 0f, 1f), onBoard: false);
+        var enemies = new List<SceneObject?>();
         for (var z = 2; z <= 6; z += 2)
-            Unit(1, new(0f, 0f, z));
+            enemies.Add(Unit(1, new(0f, 0f, z)).SceneObject);
         Unit(0, new(0f, 0f, 3f));
         var data = new ProjectileData
         {
@@ -51,7 +59,8 @@ public sealed class LaunchedProjectileTests : IDisposable
         );
         host.Wait(2f);
 
-        Assert.Equal(2, struck.Count);
+        // Only the battle's units on the board are met, and the projectile ends at its second.
+        Assert.Equal(enemies[..2], struck);
         Assert.Equal("Bolt", shot.SceneObject.Name);
         Assert.Equal(Ombrelis.Battle.Launched.Projectile.ProjectileStatus.Idle, shot.status);
     }
@@ -70,5 +79,50 @@ public sealed class LaunchedProjectileTests : IDisposable
         Assert.Equal(new Vector3(0f, 0f, 4.5f), contact.Point);
         Assert.Equal(new Vector3(0f, 0f, -1f), contact.Normal);
         Assert.Same(aside.SceneObject, contact.ContactObject);
+    }
+
+    [Fact]
+    public void AProjectileLaunchedAtItsOwnPointFacesStraightAhead()
+    {
+        var shot = ProjectileManager.GetAProjectile();
+        shot.Transform.Rotation = Quaternion.Euler(0f, 90f, 0f);
+        var data = new ProjectileData { Id = "Still", LifeTime = 5f };
+
+        // A chasing projectile keeps its last point: launched from there, it has no way to face.
+        shot.Launch(data, DRAV.GameDefine.ProjectileMoveType.Chasing, null, shot.targetPosition, default, null, null);
+        host.Step();
+
+        Assert.Equal(Quaternion.Identity, shot.Transform.Rotation);
+    }
+
+    [Fact]
+    public void AChaserThatLosesItsTargetStillLandsOnThePointItHeld()
+    {
+        var launcher = Unit(0, Vector3.Zero);
+        var target = Unit(1, new(0f, 0f, 10f));
+        var struck = new List<SceneObject?>();
+        var data = new ProjectileData
+        {
+            Id = "Chaser",
+            CollisionSize = 1f,
+            LifeTime = 5f,
+            StartingSpeed = 1f,
+        };
+        var shot = ProjectileManager.LaunchAProjectile(
+            data,
+            DRAV.GameDefine.ProjectileMoveType.Chasing,
+            launcher.SceneObject,
+            Vector3.Zero,
+            Vector3.Zero,
+            target.SceneObject,
+            struck.Add
+        );
+        host.Step(2);
+        target.SceneObject.DestroyNow();
+
+        host.Step();
+
+        Assert.Single(struck);
+        Assert.False(shot.SceneObject.ActiveSelf);
     }
 }

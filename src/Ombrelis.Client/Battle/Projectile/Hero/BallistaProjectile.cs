@@ -62,7 +62,7 @@ public class BallistaProjectile : BaseProjectile
 
     public override void DoUpdate(float dt)
     {
-        if (FirstBarricade() is { } barricade)
+        if (Barricade(AllEnemies(FinderCharacter.GetAllCharacter(), [])) is { } barricade)
         {
             isCollidedTarget = true;
             HitEffect(target?.Transform);
@@ -72,6 +72,14 @@ public class BallistaProjectile : BaseProjectile
         }
         OnCollideTarget();
         UpdateMovement(Timer.FixedDeltaTime);
+    }
+
+    static BaseCharacter? Barricade(List<ICharacter> touched)
+    {
+        foreach (var unit in touched)
+            if (unit is BaseCharacter { _Type: CharacterType.Barricade } barricade)
+                return barricade;
+        return null;
     }
 
     public override void HitEffect(Transform? target) { }
@@ -96,14 +104,15 @@ public class BallistaProjectile : BaseProjectile
         DoDestroy();
     }
 
-    /// <summary>Each unit is hit once; only the first gives the shooter mana.</summary>
+    /// <summary>Each unit on the board is hit once, in the board's order; only the first gives the shooter mana.</summary>
     void Pierce()
     {
-        if (owner is null || hitInfo is null)
+        if (owner is null || hitInfo is null || GameManager.instance.OrNull()?.heroesManager is not { } board)
             return;
-        foreach (var unit in FinderCharacter.GetAllCharacter())
+        // By index: a hit may put a summon on the board, which the same sweep then reaches.
+        for (var i = 0; i < board.listUnitOnBoard.Count; i++)
         {
-            if (unit is not BaseCharacter victim || !IsPierced(victim))
+            if (board.listUnitOnBoard[i].OrNull()?.Character is not { } victim || !IsPierced(victim))
                 continue;
             except.Add(victim);
             HitEffect(victim.Transform);

@@ -107,16 +107,20 @@ public partial class Projectile
         StopFlightEffect();
     }
 
-    List<BaseCharacter> Candidates()
+    /// <summary>The launcher's battle's units on the board, not yet hit, active, and of the sides the data aims at.</summary>
+    List<AIController> Candidates()
     {
-        List<BaseCharacter> found = [];
-        foreach (var unit in FinderCharacter.GetAllCharacter())
+        List<AIController> found = [];
+        if (launcherCharacter!.gameManager.OrNull()?.heroesManager is not { } board)
+            return found;
+        foreach (var controller in board.listUnitOnBoard)
             if (
-                unit is BaseCharacter { SceneObject.ActiveInHierarchy: true } body
-                && !contacts.Contains(body)
+                controller.OrNull() is { SceneObject.ActiveInHierarchy: true } unit
+                && !contacts.Contains(unit)
+                && unit.Character is { } body
                 && Passes(body)
             )
-                found.Add(body);
+                found.Add(unit);
         return found;
     }
 
@@ -147,7 +151,7 @@ public partial class Projectile
         return true;
     }
 
-    int TryCollideAndHit(List<BaseCharacter> candidates, int limit)
+    int TryCollideAndHit(List<AIController> candidates, int limit)
     {
         var hits = 0;
         foreach (var unit in candidates)

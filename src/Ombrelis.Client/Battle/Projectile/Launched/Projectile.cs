@@ -25,8 +25,8 @@ public partial class Projectile : Component
     public int MaxCollide = int.MaxValue;
     public Vector3 flyThroughDirection;
 
-    /// <summary>Units already hit.</summary>
-    public List<BaseCharacter> contacts = [];
+    /// <summary>The controllers of the units already hit.</summary>
+    public List<AIController> contacts = [];
 
     public ProjectileStatus status;
     public CollisionInfo collisionInfo;
@@ -93,8 +93,7 @@ public partial class Projectile : Component
                 break;
             case ProjectileStatus.Flying:
                 Fly(dt);
-                if (status == ProjectileStatus.Flying)
-                    Contact();
+                Contact();
                 break;
             case ProjectileStatus.End:
                 Finish();
@@ -108,8 +107,7 @@ public partial class Projectile : Component
     {
         Transform.Position = launchingPosition;
         flyThroughDirection = (targetPosition - launchingPosition).Normalized;
-        if (flyThroughDirection != Vector3.Zero)
-            Transform.Rotation = Quaternion.LookRotation(flyThroughDirection);
+        Transform.Rotation = Quaternion.LookRotation(flyThroughDirection);
         amountCollided = 0;
         status = ProjectileStatus.Flying;
     }
