@@ -162,7 +162,12 @@ static partial class ScreenLayout
     {
         var node = content;
         while (node.Children.Where(child => child.ActiveInHierarchy).ToList() is [{ Children.Count: > 0 } only])
+        {
+            // A lone child that draws, as a map under its stages does, shows its own length as well as its pieces'.
+            if (only.GetComponent<Graphic>() is not null && only.GetComponent<RectTransform>() is { } drawn)
+                yield return (only, drawn.ScreenRect);
             node = only;
+        }
         foreach (var child in node.Children)
         {
             if (!child.ActiveInHierarchy || child.GetComponent<RectTransform>() is not { } place)
