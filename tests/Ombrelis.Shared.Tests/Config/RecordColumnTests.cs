@@ -32,6 +32,21 @@ public class RecordColumnTests
         Assert.Empty(records.Where(record => record.BaseType != typeof(object)).Select(record => record.Name));
     }
 
+    // The tier tables write accuracy as a whole number, the plain table as a float: the shared view reads both.
+    [Fact]
+    public void ASharedColumnIsReadFromTheRecordsOwnFieldOfItsName()
+    {
+        IGearRecord tier = new ConfigGearUltimateTier1Record
+        {
+            id = 7,
+            accuracy = 12,
+            displayName = "Helm",
+        };
+        IGearRecord plain = new ConfigGearRecord { accuracy = 2.5f };
+
+        Assert.Equal((7, 12f, "Helm", 2.5f), (tier.id, tier.accuracy, tier.displayName, plain.accuracy));
+    }
+
     /// <summary>The record class of every table class that the shared tables define.</summary>
     static List<Type> TableRecords() =>
         [

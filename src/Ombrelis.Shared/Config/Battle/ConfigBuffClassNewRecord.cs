@@ -9,10 +9,5 @@ public sealed class ConfigBuffClassNewRecord : ISynergyRecord
 
     List<int>? listNodeActive;
 
-    string ISynergyRecord.id => id;
-    string ISynergyRecord.amounts => amounts;
-    string ISynergyRecord.buffs => buffs;
-    string ISynergyRecord.desc => desc;
-
     public List<int> GetNodeActive() => listNodeActive ??= ISynergyRecord.ReadNodes(amounts);
 }

@@ -1,12 +1,14 @@
+using Share.Configs;
+
 namespace Ombrelis.Config;
 
 /// <summary>A class or race, and how many of its heroes on the board light each node of its synergy.</summary>
 public interface ISynergyRecord
 {
-    string id { get; }
-    string amounts { get; }
-    string buffs { get; }
-    string desc { get; }
+    string id => RecordColumn.Of<string>(this);
+    string amounts => RecordColumn.Of<string>(this);
+    string buffs => RecordColumn.Of<string>(this);
+    string desc => RecordColumn.Of<string>(this);
 
     List<int> GetNodeActive();
 

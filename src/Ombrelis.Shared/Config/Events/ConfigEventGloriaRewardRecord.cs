@@ -9,8 +9,5 @@ public sealed class ConfigEventGloriaRewardRecord : IEventChestRecord
 
     public List<CustomItemReward> ListReward { get; private set; } = [];
 
-    int IEventChestRecord.id => id;
-    float IEventChestRecord.rate => rate;
-
     public void Init() => ListReward = PackedCell.Rewards(reward);
 }

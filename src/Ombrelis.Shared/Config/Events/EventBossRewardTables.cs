@@ -1,10 +1,12 @@
+using Share.Configs;
+
 namespace Ombrelis.Config;
 
 /// <summary>A tier of an event boss fight. Row 0 is no tier: it pays <c>amount</c> gold per <c>requiredPercent</c> dealt.</summary>
 public interface IEventBossRewardRecord
 {
-    float requiredPercent { get; }
-    int amount { get; }
+    float requiredPercent => RecordColumn.Of<float>(this);
+    int amount => RecordColumn.Of<int>(this);
 }
 
 public sealed class ConfigLunarBossRewardRecord : IEventBossRewardRecord
@@ -13,9 +15,6 @@ public sealed class ConfigLunarBossRewardRecord : IEventBossRewardRecord
     public float requiredPercent;
     public string catalogId = "";
     public int amount;
-
-    float IEventBossRewardRecord.requiredPercent => requiredPercent;
-    int IEventBossRewardRecord.amount => amount;
 }
 
 public sealed class ConfigNagaBossRewardRecord : IEventBossRewardRecord
@@ -24,9 +23,6 @@ public sealed class ConfigNagaBossRewardRecord : IEventBossRewardRecord
     public float requiredPercent;
     public string catalogId = "";
     public int amount;
-
-    float IEventBossRewardRecord.requiredPercent => requiredPercent;
-    int IEventBossRewardRecord.amount => amount;
 }
 
 /// <summary>Rewards by the share of an event boss's health that a team destroys.</summary>

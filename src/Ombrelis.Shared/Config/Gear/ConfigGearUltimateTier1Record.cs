@@ -52,42 +52,4 @@ public sealed class ConfigGearUltimateTier1Record : IGearRecord
 
     /// <summary>The piece's own stats, without its bonuses.</summary>
     public BaseAttribute ToBaseAttribute() => IGearRecord.StatsOf(this);
-
-    int IGearRecord.id => id;
-    string IGearRecord.unstackCatalogId => unstackCatalogId;
-    string IGearRecord.stackCatalogId => stackCatalogId;
-    string IGearRecord.gearType => gearType;
-    string IGearRecord.heroClazzes => heroClazzes;
-    string IGearRecord.displayName => displayName;
-    string IGearRecord.description => description;
-    string IGearRecord.icon => icon;
-    int IGearRecord.rarity => rarity;
-    int IGearRecord.tier => tier;
-    int IGearRecord.maxHP => maxHP;
-    int IGearRecord.atkDamage => atkDamage;
-    float IGearRecord.atkSpeed => atkSpeed;
-    float IGearRecord.criticalRate => criticalRate;
-    int IGearRecord.defense => defense;
-    float IGearRecord.evasion => evasion;
-    int IGearRecord.recovery => recovery;
-    float IGearRecord.lifeLeech => lifeLeech;
-    float IGearRecord.magicResist => magicResist;
-    float IGearRecord.physicalResist => physicalResist;
-    float IGearRecord.accuracy => accuracy;
-    int IGearRecord.bonusMaxHP => bonusMaxHP;
-    float IGearRecord.bonusMaxHPPercent => bonusMaxHPPercent;
-    int IGearRecord.bonusAtkDamage => bonusAtkDamage;
-    float IGearRecord.bonusAtkDamagePercent => bonusAtkDamagePercent;
-    float IGearRecord.bonusAtkSpeed => bonusAtkSpeed;
-    float IGearRecord.bonusAtkSpeedPercent => bonusAtkSpeedPercent;
-    float IGearRecord.bonusCriticalRate => bonusCriticalRate;
-    float IGearRecord.bonusCriticalDamage => bonusCriticalDamage;
-    float IGearRecord.bonusLifeLeech => bonusLifeLeech;
-    int IGearRecord.bonusEvasion => bonusEvasion;
-    float IGearRecord.bonusCooldownReduce => bonusCooldownReduce;
-    int IGearRecord.bonusDefense => bonusDefense;
-    float IGearRecord.bonusMagicResist => bonusMagicResist;
-    float IGearRecord.bonusPhysicResist => bonusPhysicResist;
-    float IGearRecord.bonusCCReduce => bonusCCReduce;
-    float IGearRecord.bonusAccuracy => bonusAccuracy;
 }

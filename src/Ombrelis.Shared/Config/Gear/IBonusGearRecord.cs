@@ -1,9 +1,11 @@
+using Share.Configs;
+
 namespace Ombrelis.Config;
 
 /// <summary>A piece from tier 3 on: it also gives bonuses, some of them a share of its wearer's stats.</summary>
 public interface IBonusGearRecord : IGearRecord
 {
-    float bonusDefensePercent { get; }
+    float bonusDefensePercent => RecordColumn.Of<float>(this);
 
     BaseAttribute ToBaseAttribute(bool includeBonus, BaseAttribute? heroOwner);
 

@@ -1,49 +1,50 @@
 using System.Globalization;
+using Share.Configs;
 
 namespace Ombrelis.Config;
 
 /// <summary>A piece of gear at one tier: the columns that all five gear tables share, and what is made of them.</summary>
 public interface IGearRecord
 {
-    int id { get; }
-    string unstackCatalogId { get; }
-    string stackCatalogId { get; }
-    string gearType { get; }
-    string heroClazzes { get; }
-    string displayName { get; }
-    string description { get; }
-    string icon { get; }
-    int rarity { get; }
-    int tier { get; }
-    int maxHP { get; }
-    int atkDamage { get; }
-    float atkSpeed { get; }
-    float criticalRate { get; }
-    int defense { get; }
-    float evasion { get; }
-    int recovery { get; }
-    float lifeLeech { get; }
-    float magicResist { get; }
-    float physicalResist { get; }
+    int id => RecordColumn.Of<int>(this);
+    string unstackCatalogId => RecordColumn.Of<string>(this);
+    string stackCatalogId => RecordColumn.Of<string>(this);
+    string gearType => RecordColumn.Of<string>(this);
+    string heroClazzes => RecordColumn.Of<string>(this);
+    string displayName => RecordColumn.Of<string>(this);
+    string description => RecordColumn.Of<string>(this);
+    string icon => RecordColumn.Of<string>(this);
+    int rarity => RecordColumn.Of<int>(this);
+    int tier => RecordColumn.Of<int>(this);
+    int maxHP => RecordColumn.Of<int>(this);
+    int atkDamage => RecordColumn.Of<int>(this);
+    float atkSpeed => RecordColumn.Of<float>(this);
+    float criticalRate => RecordColumn.Of<float>(this);
+    int defense => RecordColumn.Of<int>(this);
+    float evasion => RecordColumn.Of<float>(this);
+    int recovery => RecordColumn.Of<int>(this);
+    float lifeLeech => RecordColumn.Of<float>(this);
+    float magicResist => RecordColumn.Of<float>(this);
+    float physicalResist => RecordColumn.Of<float>(this);
 
     /// <summary>A float in the plain table, a whole number in the tier tables.</summary>
-    float accuracy { get; }
-    int bonusMaxHP { get; }
-    float bonusMaxHPPercent { get; }
-    int bonusAtkDamage { get; }
-    float bonusAtkDamagePercent { get; }
-    float bonusAtkSpeed { get; }
-    float bonusAtkSpeedPercent { get; }
-    float bonusCriticalRate { get; }
-    float bonusCriticalDamage { get; }
-    float bonusLifeLeech { get; }
-    int bonusEvasion { get; }
-    float bonusCooldownReduce { get; }
-    int bonusDefense { get; }
-    float bonusMagicResist { get; }
-    float bonusPhysicResist { get; }
-    float bonusCCReduce { get; }
-    float bonusAccuracy { get; }
+    float accuracy => RecordColumn.Of<float>(this);
+    int bonusMaxHP => RecordColumn.Of<int>(this);
+    float bonusMaxHPPercent => RecordColumn.Of<float>(this);
+    int bonusAtkDamage => RecordColumn.Of<int>(this);
+    float bonusAtkDamagePercent => RecordColumn.Of<float>(this);
+    float bonusAtkSpeed => RecordColumn.Of<float>(this);
+    float bonusAtkSpeedPercent => RecordColumn.Of<float>(this);
+    float bonusCriticalRate => RecordColumn.Of<float>(this);
+    float bonusCriticalDamage => RecordColumn.Of<float>(this);
+    float bonusLifeLeech => RecordColumn.Of<float>(this);
+    int bonusEvasion => RecordColumn.Of<int>(this);
+    float bonusCooldownReduce => RecordColumn.Of<float>(this);
+    int bonusDefense => RecordColumn.Of<int>(this);
+    float bonusMagicResist => RecordColumn.Of<float>(this);
+    float bonusPhysicResist => RecordColumn.Of<float>(this);
+    float bonusCCReduce => RecordColumn.Of<float>(this);
+    float bonusAccuracy => RecordColumn.Of<float>(this);
 
     GearType GearType { get; }
     EClass[] HeroClazzes { get; }

@@ -28,16 +28,5 @@ public sealed class ConfigNewComerLoginRecord : IGiftRecord
     public string[] IdOfItems { get; private set; } = [];
     public int[] QuantityOfItems { get; private set; } = [];
 
-    int IGiftRecord.id => id;
-    string IGiftRecord.title => title;
-    int IGiftRecord.gem => gem;
-    int IGiftRecord.gold => gold;
-    int IGiftRecord.accountExp => accountExp;
-    int IGiftRecord.heroExp => heroExp;
-    int IGiftRecord.heroEssence => heroEssence;
-    int IGiftRecord.vipPoint => vipPoint;
-    int IGiftRecord.arenaTicket => arenaTicket;
-    int IGiftRecord.collectorToken => collectorToken;
-
     public void Init() => (IdOfItems, QuantityOfItems) = PackedCell.ItemArrays(idOfItems, quantityOfItems);
 }
