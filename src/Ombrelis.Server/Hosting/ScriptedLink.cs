@@ -105,7 +105,7 @@ public sealed class ScriptedLink : INetEvents, IDisposable
         where TResponse : INetData, INetResponse =>
         answers.Remove(id, out var answer) ? Decode<TResponse>(answer) : null;
 
-    /// <summary>Sends a message, or a request that the game sends without waiting for an answer and that has none.</summary>
+    /// <summary>Sends a message, or a request that the game sends without waiting and that has no answer.</summary>
     public void Tell(INetData record) => sender.Send(record);
 
     /// <summary>The pushes of one command that have arrived since the last call.</summary>
