@@ -213,6 +213,34 @@ public sealed class HudTests : BattleViewTest
         Assert.Equal((null, null, null), (bar.characterOwner, shields._Character, shields._Shield));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLevelStandsInOnePlaceWhetherTheGaugesShowOrNot(bool gauges)
+    {
+        var bar = BarInBattle();
+        var level = bar.GetComponentInChildren<Text>(includeInactive: true)!.SceneObject.Parent!.Parent!.RectTransform!;
+        var before = level.AnchoredPosition;
+
+        (bar.ActiveTextLevel, bar.ActiveHPBar) = (true, gauges);
+
+        Assert.Equal(before, level.AnchoredPosition);
+    }
+
+    [Fact]
+    public void ABarWhoseCameraIsGoneStaysWhereItWas()
+    {
+        var bar = BarInBattle();
+        var placed = bar.RectTransform.AnchoredPosition;
+        Camera.SceneObject.DestroyNow();
+        _ = new SceneObject("Other camera").AddComponent<Camera>();
+
+        Unit.Transform.Position += new Vector3(3f, 0f, 2f);
+        Host.Step();
+
+        Assert.Equal(placed, bar.RectTransform.AnchoredPosition);
+    }
+
     // A bar bound mid-battle shows the phase before it measures its unit, so a fresh bar's first boss keeps its gauges.
     [Fact]
     public void ABarBoundToABossInBattleShowsThePhaseBeforeItTakesTheBossScale()
