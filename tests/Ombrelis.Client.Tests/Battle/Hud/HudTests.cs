@@ -53,6 +53,22 @@ public sealed class HudTests : BattleViewTest
         Assert.Equal((1f, start), (text.txt.Alpha, text.RectTransform.AnchoredPosition));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void ATextTakesOneStepAFrameWhateverTheBattlesSpeed(float scale)
+    {
+        var text = HUDTextManager.Instance.SpawnHUDText(HUDTextBehaviour.Type.HEAL, "5", Vector3.Zero)!;
+        var start = text.RectTransform.AnchoredPosition;
+        var step = text.MoveToOffsetY * Math.Clamp(Timer.FixedDeltaTime * text.speed, 0f, 1f);
+        Time.Scale = scale;
+
+        Host.Step();
+
+        Assert.Equal(start.Y + step, text.RectTransform.AnchoredPosition.Y, 0.01f);
+    }
+
     [Fact]
     public void ACriticalNumberQuiversAsItPops()
     {
