@@ -191,6 +191,24 @@ public sealed class HudTests : BattleViewTest
     }
 
     [Fact]
+    public void ARowOfIconsIsPlacedByTheCameraOfItsSetUp()
+    {
+        var icons = StatusCompManager.Instance;
+        icons.InitCharacter(Unit);
+        var row = icons.AllHeroComp[0];
+        (Unit.Stun.TotalTime, Unit.Stun.RemainTime) = (2f, 2f);
+        icons.DoUpdate(Time.Step);
+        var placed = row.RectTransform.AnchoredPosition;
+        Camera.SceneObject.DestroyNow();
+        _ = new SceneObject("Other camera").AddComponent<Camera>();
+
+        Unit.Transform.Position += new Vector3(3f, 0f, 2f);
+        icons.DoUpdate(Time.Step);
+
+        Assert.Equal(placed, row.RectTransform.AnchoredPosition);
+    }
+
+    [Fact]
     public void EachShowingOfAnIconIsRecordedOnceEvenAfterAReset()
     {
         var replay = new SceneObject("Replay").AddComponent<ReplayManager>();
