@@ -533,6 +533,32 @@ public sealed class SignInTests : ConnectedTest
         Assert.Equal("", made.UserName);
     }
 
+    // A platform's sign-in writes its success line before the success goes to analytics, and hands the answer on last.
+    [Theory]
+    [InlineData("LoginWithGameCenter Success!")]
+    [InlineData("LoginWithGoogleAccount Success!")]
+    public void APlatformsSuccessLineComesBeforeItsReport(string line)
+    {
+        Backend.On(BackendRoutes.LoginWithGameCenter, _ => SignedIn(Me));
+        Backend.On(BackendRoutes.LoginWithGoogleAccount, _ => SignedIn(Me));
+        Host.Wait(0.2f);
+        GameAnalytic.useDelay = false;
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        Host.World.Ended += () => Log.Logger = before;
+        LocalJournal.Current.Written += entry => lines.Written.Add(entry.Name);
+
+        if (line.Contains("GameCenter"))
+            PFAuthManager.LoginWithGameCenter("gc-player", _ => lines.Written.Add("answered"), _ => { });
+        else
+            PFAuthManager.LoginWithGoogleAccount("code", false, _ => lines.Written.Add("answered"), _ => { });
+        Settle();
+
+        var order = lines.Written.Where(each => each is "login_playfab_success" or "answered" || each == line);
+        Assert.Equal([line, "login_playfab_success", "answered"], order);
+    }
+
     static LoginResult SignedIn(string player, bool isNew = false) =>
         new()
         {
