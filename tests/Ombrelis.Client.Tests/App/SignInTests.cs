@@ -533,6 +533,67 @@ public sealed class SignInTests : ConnectedTest
         Assert.Equal("", made.UserName);
     }
 
+    // A platform's sign-in reads the player again with the custom-id sign-ins' own set, as that set now stands: the
+    // server list's key, the linked accounts, the contact address and the creation date.
+    [Fact]
+    public void APlatformSignInReadsThePlayerWithTheSharedSet()
+    {
+        List<GetPlayerCombinedInfoRequestParams> asked = [];
+        Backend.On(BackendRoutes.LoginWithCustomID, _ => SignedIn(Me));
+        Backend.On(BackendRoutes.LoginWithFacebook, _ => SignedIn(Me));
+        Backend.On(
+            BackendRoutes.GetPlayerCombinedInfo,
+            request =>
+            {
+                asked.Add(request.InfoRequestParameters!);
+                return new GetPlayerCombinedInfoResult { InfoResultPayload = new() };
+            }
+        );
+        SignIn(CustomIdType.GUEST);
+        PlayFabAuthService.CacheFB("a token");
+
+        SignIn(CustomIdType.CACHE_OR_FB);
+
+        var shared = Assert.Single(asked);
+        Assert.Equal([GameServerSuggestion.TitleDataKey], shared.TitleDataKeys!);
+        Assert.Equal(
+            (true, true, true),
+            (
+                shared.ProfileConstraints!.ShowLinkedAccounts,
+                shared.ProfileConstraints.ShowContactEmailAddresses,
+                shared.ProfileConstraints.ShowCreated
+            )
+        );
+    }
+
+    // A platform that refuses the player has its cache cleared before its failure line, and the line comes where the
+    // road puts it: after the failed step for Facebook, before it for Google.
+    [Theory]
+    [InlineData(CustomIdType.CACHE_OR_FB, "login facebook fail", true)]
+    [InlineData(CustomIdType.CACHE_OR_GOOGLE, "LoginFromCacheOrLoginByGoogle: Authenticate failed.", false)]
+    public void ARefusingPlatformClearsItsCacheThenSaysSo(CustomIdType kind, string line, bool lineAfterStep)
+    {
+        SceneObject screen = new("Login");
+        Accounts.SetGooglePlayAuthenComp(screen.AddComponent<GooglePlayAuthenComp>());
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        Host.World.Ended += () => Log.Logger = before;
+        ServerAPINetwork.Instance.OnLoginStatus += step =>
+        {
+            if (step == ServerAPINetwork.LOGIN_STEP.LOGIN_PLAYFAB_FAIL)
+                lines.Written.Add($"failed step, cache '{Preferences.GetString(PlayFabAuthService.PREFS_GG_DATA)}'");
+        };
+        Preferences.Set(PlayFabAuthService.PREFS_GG_DATA, "a code");
+
+        SignIn(kind);
+
+        var order = lines.Written.Where(each =>
+            each == line || each.StartsWith("failed step", StringComparison.Ordinal)
+        );
+        Assert.Equal(lineAfterStep ? ["failed step, cache 'a code'", line] : [line, "failed step, cache ''"], order);
+    }
+
     // A platform's sign-in writes its success line before the success goes to analytics, and hands the answer on last.
     [Theory]
     [InlineData("LoginWithGameCenter Success!")]
