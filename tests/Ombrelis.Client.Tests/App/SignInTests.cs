@@ -239,6 +239,7 @@ public sealed class SignInTests : ConnectedTest
         Assert.Equal(asked, Api.Received.OfType<FriendGetShareHeroesRequest>().Count());
     }
 
+    // A platform that is not there refuses as any platform may: the login fails, and the player is told nothing.
     [Theory]
     [InlineData(CustomIdType.CACHE_OR_FB)]
     [InlineData(CustomIdType.CACHE_OR_GOOGLE)]
@@ -252,7 +253,7 @@ public sealed class SignInTests : ConnectedTest
         SignIn(kind);
 
         Assert.Equal(ServerAPINetwork.LOGIN_STEP.LOGIN_PLAYFAB_FAIL, ServerAPINetwork.Instance.LoginStep);
-        Assert.True(Shows("UI_PLATFORM_UNAVAILABLE"));
+        Assert.Empty(VisibleTexts());
         Assert.Empty(Backend.Calls);
     }
 
@@ -632,6 +633,38 @@ public sealed class SignInTests : ConnectedTest
     {
         ServerAPINetwork.Instance.StartService(kind);
         Settle();
+    }
+
+    // Each platform's answer writes its own line: Game Center's success or failure, Play Games' refusal or empty code.
+    [Theory]
+    [InlineData(true, "", "Authenticated GC successful")]
+    [InlineData(true, null, "Authenticated GC fail")]
+    [InlineData(false, null, "PlayGamesPlatform Authenticate Error: Canceled")]
+    [InlineData(false, "", "GetAnotherServerAuthCode empty")]
+    public void EachPlatformsAnswerIsLogged(bool gameCenter, string? token, string line)
+    {
+        AnsweringPlatform platform = new(token is null ? null : new("someone", token));
+        if (gameCenter)
+            Phone.Services.GameCenter = platform;
+        else
+            Phone.Services.PlayGames = platform;
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        Host.World.Ended += () => Log.Logger = before;
+
+        SocialSignIn.Ask(gameCenter ? Phone.GameCenter : Phone.PlayGames, identity => identity.Token, _ => { });
+
+        Assert.Contains(line, lines.Written);
+    }
+
+    sealed class AnsweringPlatform(SocialIdentity? answer) : ISocialSignIn
+    {
+        public SocialIdentity? Identity => answer;
+
+        public void Authenticate(Action<SocialIdentity?> answered) => answered(answer);
+
+        public void SignOut() { }
     }
 
     sealed class ScriptedPlatform : ISocialSignIn
