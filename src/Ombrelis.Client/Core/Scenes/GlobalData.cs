@@ -6,11 +6,7 @@ public sealed class GlobalData : Component
     static readonly Dictionary<string, SceneObject> cache = [];
 
     /// <summary>Still known while it is switched off, which is how screens switch it on again.</summary>
-    public static Camera? mainCamera
-    {
-        get => field = field.OrNull() ?? Camera.Main;
-        private set;
-    }
+    public static Camera? mainCamera { get; private set; }
 
     /// <summary>The folder of the player's saves, set by the host.</summary>
     public static string DataPath { get; set; } = "";

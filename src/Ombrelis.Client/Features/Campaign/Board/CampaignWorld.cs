@@ -68,6 +68,8 @@ public static class CampaignWorld
         );
         placing.posInChangeChapter = BattleView.Position + new Vector3(0f, 6f, -10f);
         eye.AddComponent<CameraShaker>();
+        // The menu's copy of the global object: it hands the new camera over as it is made, and goes at once.
+        new SceneObject(ClientBoot.RootName).AddComponent<GlobalData>();
     }
 
     static void Idle(SceneObject root, UIBattleTab page)
