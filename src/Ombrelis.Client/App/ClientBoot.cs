@@ -3,9 +3,6 @@ namespace Ombrelis.App;
 /// <summary>Creates the managers that last for the whole run, each after those it needs.</summary>
 public static class ClientBoot
 {
-    /// <summary>The object that holds the managers; a scene's own copy of it is a copy of its global data.</summary>
-    public const string RootName = "Client";
-
     /// <param name="tutorial">Whether new players are guided through their first stages.</param>
     public static void Install(bool tutorial = false)
     {
@@ -15,7 +12,7 @@ public static class ClientBoot
         UILanguageSettingComponent.RestoreLanguage();
         UIManager.Install();
         PlatformServices.Install();
-        var root = new SceneObject(RootName);
+        var root = new SceneObject(GlobalData.KeptName);
         root.AddComponent<GlobalData>();
         root.AddComponent<GameTargetFrameRateController>();
         root.AddComponent<GlobalTimer>();

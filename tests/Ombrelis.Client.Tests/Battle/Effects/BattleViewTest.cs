@@ -9,7 +9,7 @@ public abstract class BattleViewTest : ClientTest
         Camera = new SceneObject("Camera").AddComponent<Camera>();
         Camera.Transform.Position = new(0f, 5f, -30f);
         // As in the menu, the scene's copy of the global object hands the battle's camera over.
-        new SceneObject(ClientBoot.RootName).AddComponent<GlobalData>();
+        GlobalData.CopyIntoScene();
         Catalogs.Templates.Find("BattleEffects")!.Copy();
         Unit = new SceneObject("Unit").AddComponent<BaseCharacter>();
         Unit.Transform.Position = new(2f, 3f, 4f);

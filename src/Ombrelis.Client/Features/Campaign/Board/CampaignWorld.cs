@@ -68,8 +68,8 @@ public static class CampaignWorld
         );
         placing.posInChangeChapter = BattleView.Position + new Vector3(0f, 6f, -10f);
         eye.AddComponent<CameraShaker>();
-        // The menu's copy of the global object: it hands the new camera over as it is made, and goes at once.
-        new SceneObject(ClientBoot.RootName).AddComponent<GlobalData>();
+        // The menu's camera is made after its load, so the menu's copy of the global object hands it over.
+        GlobalData.CopyIntoScene();
     }
 
     static void Idle(SceneObject root, UIBattleTab page)
