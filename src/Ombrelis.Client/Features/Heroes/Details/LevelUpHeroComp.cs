@@ -5,7 +5,8 @@ namespace Ombrelis.Features.HeroScreens;
 /// <summary>
 /// The level-up panel of the hero details. A tap levels once (or up to five levels while no essence is near); a hold
 /// keeps levelling on the client, spending the local currency at once, and the gathered levels go to the server in
-/// one request when the hold ends. The server's answer replaces the preview; a refusal gives the preview's spending back.
+/// one request when the hold ends. The server's answer replaces the preview; what the preview spent stays off the local
+/// wallet until the server next sends the player's state.
 /// </summary>
 public sealed partial class LevelUpHeroComp : View
 {
@@ -27,9 +28,6 @@ public sealed partial class LevelUpHeroComp : View
     public int _fakeLevelUp;
     public bool _isHoldLevelUpButton;
     public readonly PreventSendMultiRequests _lockSendReq = new();
-
-    /// <summary>What the preview has taken from the local wallet and the server has not yet confirmed.</summary>
-    (int Gold, int HeroExp, int HeroEssence) previewSpent;
 
     static ConfigLevelUpHeroRequire Costs => GameConfigManager.ConfigLevelUpHeroRequire;
 
@@ -147,8 +145,6 @@ public sealed partial class LevelUpHeroComp : View
     {
         requireContainer.SetActive(false);
         SetActiveLevelButton(false);
-        // A hero opened held back has never had its button's words written; a greyed button still says what it does.
-        txtLevelUp.Value = Localization.Get("UI_LEVEL_UP");
         txtLevelUpOtherRequire.SetActive(reason.Length > 0);
         txtLevelUpOtherRequire.Value = reason;
     }
@@ -200,13 +196,11 @@ public sealed partial class LevelUpHeroComp : View
             return;
         var blessing = player.Data.KeyShop.shopResonate.IsOpenedStrengthenBlessing;
         if (blessing || GameShareUtils.CanOpenStrengthenBlessing(player.Inventory, GameConfigManager.configHero, []))
-        {
-            // The blessing levels the heroes from here on: its button stands where the level-up button stood, or the
-            // page would show the costs with no way to act on them.
             btnLevelUp.SetActive(false);
-            btnStrengthenBlessing.SetActive(true);
-        }
     }
+
+    // The button's own words until a render writes the levels it takes.
+    protected override void OnCreate() => txtLevelUp.Value = Localization.Get("UI_LEVEL_UP");
 
     protected override void OnEnable()
     {
@@ -216,6 +210,7 @@ public sealed partial class LevelUpHeroComp : View
         btnStrengthenBlessing.SetActive(blessing);
         if (_currentHero is null)
             return;
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
         if (blessing)
         {
             btnLevelUp.SetActive(false);
