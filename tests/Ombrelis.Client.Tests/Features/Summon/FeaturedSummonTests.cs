@@ -128,6 +128,27 @@ public sealed class FeaturedSummonTests : ConnectedTest
         Assert.All(Glows(), Assert.True);
     }
 
+    // The grand page formats the news only when its own channel has some: the awaken channel's twelve stay stored.
+    [Fact]
+    public void TheGrandTickerLeavesTheOtherChannelsNewsAloneWhileItHasNone()
+    {
+        NotiSummonManager.Instance.ListMsgNoti = new()
+        {
+            [SummonTicker.AwakenChannel] =
+            [
+                .. Enumerable
+                    .Range(0, 12)
+                    .Select(i => new NotiMessageObject { playerName = $"P{i}", itemGet = "hero_Ava" }),
+            ],
+        };
+        Ui.Canvas("Page", 0, Ui.View(out UIGrandSummonTab tab)).Build();
+        Host.Wait(0.2f);
+
+        tab.LoadNotiMsgSummon();
+
+        Assert.Equal(12, NotiSummonManager.Instance.ListMsgNoti[SummonTicker.AwakenChannel].Count);
+    }
+
     // Every stored notice goes to the debug log as a push comes in.
     [Fact]
     public void APushedNoticeIsWrittenToTheDebugLog()
