@@ -155,9 +155,8 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Assert.Equal(1_000_000 - Cost(PFConstants.GOLD, 6, 6) - Cost(PFConstants.GOLD, 10, 10), Wallet.Gold);
     }
 
-    // The preview's spending stays off the local wallet after a refusal, until the server next sends the state.
     [Fact]
-    public void ARefusedLevelUpShowsTheRealLevelAndLeavesThePreviewsSpending()
+    public void ARefusedLevelUpGivesBackWhatThePreviewSpent()
     {
         Api.On<HeroLevelUpRequest>(request => new CommonErrorResponse(request, NetAPIErrorCode.NOT_ENOUGH_GOLD));
         var panel = OpenAt(1);
@@ -168,8 +167,7 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Host.Wait(1f);
 
         Assert.Single(Sent);
-        Assert.True(Wallet.Gold < 1_000_000);
-        Assert.True(Wallet.HeroExp < 1_000_000);
+        Assert.Equal((1_000_000, 1_000_000), (Wallet.Gold, Wallet.HeroExp));
         Assert.Contains(Localization.Get("UI_LEVEL_COMPACT") + "1", VisibleTexts());
     }
 

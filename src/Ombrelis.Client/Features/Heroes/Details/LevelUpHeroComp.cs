@@ -5,8 +5,7 @@ namespace Ombrelis.Features.HeroScreens;
 /// <summary>
 /// The level-up panel of the hero details. A tap levels once (or up to five levels while no essence is near); a hold
 /// keeps levelling on the client, spending the local currency at once, and the gathered levels go to the server in
-/// one request when the hold ends. The server's answer replaces the preview; what the preview spent stays off the local
-/// wallet until the server next sends the player's state.
+/// one request when the hold ends. The server's answer replaces the preview; a refusal gives the preview's spending back.
 /// </summary>
 public sealed partial class LevelUpHeroComp : View
 {
@@ -28,6 +27,9 @@ public sealed partial class LevelUpHeroComp : View
     public int _fakeLevelUp;
     public bool _isHoldLevelUpButton;
     public readonly PreventSendMultiRequests _lockSendReq = new();
+
+    /// <summary>What the preview has taken from the local wallet and the server has not yet confirmed.</summary>
+    (int Gold, int HeroExp, int HeroEssence) previewSpent;
 
     static ConfigLevelUpHeroRequire Costs => GameConfigManager.ConfigLevelUpHeroRequire;
 
