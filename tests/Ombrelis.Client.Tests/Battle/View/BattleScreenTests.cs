@@ -21,6 +21,20 @@ public sealed class BattleScreenTests : BattleFlowTest
     }
 
     [Theory]
+    [InlineData(GameMode.RAID_BOSS)]
+    [InlineData(GameMode.CAMPAIGN)]
+    public void AReplayedBossBarShowsItsHealthAsTwoNumbersInEveryMode(GameMode mode)
+    {
+        Battle.gameMode = mode;
+        Ui.Canvas("Boss", 0, Ui.View(out UIBossHudComp panel)).Build();
+        Host.Step();
+
+        panel.Show(123_456f, 1_000_000, 0.5f);
+
+        Assert.Equal("123456/1000000", panel.txtBossHP.Value);
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
     public void LeavingAStageFoughtGroupByGroupAsksFirstOnceAGroupIsBeaten(bool beatenGroup, int leftAtOnce)
