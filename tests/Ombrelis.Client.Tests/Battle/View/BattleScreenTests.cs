@@ -20,6 +20,25 @@ public sealed class BattleScreenTests : BattleFlowTest
         base.Dispose();
     }
 
+    [Fact]
+    public void AReplayedBossBarFillsItsRowOfThePanelEvenWhileTheRowIsHidden()
+    {
+        var row = screen.BossPanel(0)!;
+        row.SceneObject.SetActive(false);
+        var packet = new ReplayBossUIPacket
+        {
+            replayType = ReplayType.BOSS_HP,
+            bossIndex = 0,
+            currentHP = 500f,
+            maxHP = 1000,
+            fillDamage = 0.5f,
+        };
+
+        Battle.OnReplayDeserialize(ReplayType.BOSS_HP, packet.OnReplaySerialize());
+
+        Assert.Equal("500/1000", row.txtBossHP.Value);
+    }
+
     [Theory]
     [InlineData(GameMode.RAID_BOSS)]
     [InlineData(GameMode.CAMPAIGN)]
