@@ -32,11 +32,12 @@ public sealed partial class GameManager : IReplayObject
                 break;
             case ReplayType.SPAWN_EFFECT:
                 var effect = ReplayCommonPacket.Read<ReplaySpawnEffectPacket>(bytes);
+                var at = effect.pos.ToVector3();
                 SpawnReplayed(
                     effect.replayId,
                     nameof(effect.fxName),
                     effect.fxName,
-                    effect.pos.IsNear(Vector3.One) ? OffStage : effect.pos
+                    at.IsNear(Vector3.One) ? OffStage : at
                 );
                 break;
             case ReplayType.SFX3DAttack:
