@@ -62,28 +62,21 @@ public sealed partial class GameConfigManager
 
     /// <summary>
     /// Reads every file into its slot's own table, one after another in the order of the load list, so that a
-    /// table's rebuild may read the tables before it; then the slots that the list leaves out, in slot order. A load
-    /// appends rows: the slots hold the empty tables they were made with, and only a bundle replaces them.
+    /// table's rebuild may read the tables before it. A load appends rows: the slots hold the empty tables they were
+    /// made with, and only a bundle replaces them; the slots with no file stay empty until one does.
     /// </summary>
     public void LoadAllConfigLocal()
     {
         lock (Gate)
         {
             loadConfig = false;
-            HashSet<ConfigSlot> filled = [];
             foreach (var file in LoadList)
             {
                 if (file == EngraveFolder)
-                {
                     LoadConfigEngraveHeros(CONF_PATH_SHARE + EngraveFolder);
-                    continue;
-                }
-                var slot = listFieldInfos.First(slot => slot.FileName == file);
-                Fill(slot);
-                filled.Add(slot);
+                else
+                    Fill(listFieldInfos.First(slot => slot.FileName == file));
             }
-            foreach (var slot in listFieldInfos.Where(slot => !filled.Contains(slot)))
-                Fill(slot);
         }
     }
 

@@ -45,7 +45,7 @@ public sealed class EventRefusalTests
             GameEventType.Lunar,
             new(2027, 2, 6, 12, 0, 0, TimeSpan.Zero),
             Items(nameof(ItemRewardType.GOLD_INGOT)),
-            () => FirstSingle(GameConfigManager.ConfigExchangeItemLunar)
+            () => FirstSingle(ServerTables.ConfigExchangeItemLunar)
         ),
         ["Treasure hunter"] = new(
             GameEventType.Treasure_Hunter,

@@ -25,7 +25,7 @@ static class EventExchange
                 ItemRewardType.ITEM_CANDY,
                 events.christmas
             ),
-            GameEventType.Lunar => (GameConfigManager.ConfigExchangeItemLunar, ItemRewardType.GOLD_INGOT, events.lunar),
+            GameEventType.Lunar => (ServerTables.ConfigExchangeItemLunar, ItemRewardType.GOLD_INGOT, events.lunar),
             GameEventType.Treasure_Hunter => (
                 GameConfigManager.ConfigExchangeItemTreasureHunter,
                 ItemRewardType.DUNGEON_TREASURE,
