@@ -200,6 +200,29 @@ public class RegistryTests : ReplacesTables
         Assert.Contains(log.Lines, line => line.StartsWith("Load engrave hero_ava failed"));
     }
 
+    sealed class BrokenTable : DVConfigDataTable<ConfigTipRecord>
+    {
+        public override void LoadFromAssetPath(string path, bool useAppDataPath) =>
+            throw new InvalidDataException("torn");
+    }
+
+    [Fact]
+    public void ALocalLoadThatFailsAtOnceIsLoggedAndGoesNoFurther()
+    {
+        using var log = new Ombrelis.Tests.Net.NetLog();
+        Instance.loadConfigImmediately = true;
+        try
+        {
+            Instance.AddLoadConfigLocal(new BrokenTable(), CONF_PATH_CLIENT_ONLY + "ConfigTip");
+        }
+        finally
+        {
+            Instance.loadConfigImmediately = false;
+        }
+
+        Assert.Contains(log.Lines, line => line.StartsWith("Load config Configs/ClientOnly/ConfigTip failed"));
+    }
+
     [Fact]
     public void EventTablesApplyAtOnceAndTheRestOnePerFrame()
     {

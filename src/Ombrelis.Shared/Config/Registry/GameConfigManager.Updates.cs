@@ -64,11 +64,18 @@ public sealed partial class GameConfigManager
 
     public void AddLoadConfigLocal(IDVConfigDataTable conf, string path)
     {
-        if (loadConfigImmediately)
-            lock (Gate)
-                conf.LoadFromAssetPath(path, useAppDataPath: true);
-        else
-            listLoadConfigLocal.Add((conf, path));
+        try
+        {
+            if (loadConfigImmediately)
+                lock (Gate)
+                    conf.LoadFromAssetPath(path, useAppDataPath: true);
+            else
+                listLoadConfigLocal.Add((conf, path));
+        }
+        catch (Exception problem)
+        {
+            SharedLog.Error($"Load config {path} failed", problem);
+        }
     }
 
     /// <summary>Takes a bundle's tables. The first screen needs events and campaign at once; the rest are queued.</summary>
