@@ -62,29 +62,29 @@ public sealed class ConnectionTests
         Sandbox.Run(host =>
         {
             (IDVConfigDataTable Lunar, IDVConfigDataTable Boss, IDVConfigDataTable Offers) before = (
-                GameConfigManager.ConfigExchangeItemLunar,
-                GameConfigManager.ConfigLunarBossReward,
-                GameConfigManager.ConfigLoginPackOffer
+                ConfigTables.ConfigExchangeItemLunar,
+                ConfigTables.ConfigLunarBossReward,
+                ConfigTables.ConfigLoginPackOffer
             );
 
             Assets.GameResourceManager.Instance.gameAssetDelivery.DownloadConfigSilent();
 
             Assert.True(
                 host.StepUntil(() =>
-                    GameConfigManager.ConfigExchangeItemLunar != before.Lunar
-                    && GameConfigManager.ConfigLunarBossReward != before.Boss
-                    && GameConfigManager.ConfigLoginPackOffer != before.Offers
+                    ConfigTables.ConfigExchangeItemLunar != before.Lunar
+                    && ConfigTables.ConfigLunarBossReward != before.Boss
+                    && ConfigTables.ConfigLoginPackOffer != before.Offers
                 )
             );
             Assert.Equal(
                 Server.ServerTables.ConfigLoginPackOffer.Records.ConvertAll(row => row.productId),
-                GameConfigManager.ConfigLoginPackOffer.Records.ConvertAll(row => row.productId)
+                ConfigTables.ConfigLoginPackOffer.Records.ConvertAll(row => row.productId)
             );
             Assert.Equal(
                 Server.ServerTables.ConfigExchangeItemLunar.Records.Count,
-                GameConfigManager.ConfigExchangeItemLunar.Records.Count
+                ConfigTables.ConfigExchangeItemLunar.Records.Count
             );
-            Assert.NotEmpty(GameConfigManager.ConfigLunarBossReward.Records);
+            Assert.NotEmpty(ConfigTables.ConfigLunarBossReward.Records);
         });
 
     static T Await<T>(Engine.HeadlessHost host, Action<Action<T>> start)

@@ -20,7 +20,7 @@ static class Sandbox
     /// </summary>
     static void ReceiveConfigsBundle()
     {
-        var registry = GameConfigManager.Instance;
+        var registry = ConfigTables.Instance;
         registry.LoadConfigByTextAssets(ConfigsBundle.Tables(registry.Source));
         foreach (var _ in ConfigsBundle.Files)
             registry.LoadQueued();

@@ -44,7 +44,7 @@ public sealed partial class GameResourceManager
     // Only while the registry's scene object is there to apply them over its frames.
     public void OnTextBundleLoaded(AssetBundle bundle)
     {
-        if (GameConfigLoader.IsInstanceValid)
+        if (GameConfigManager.IsInstanceValid)
             GameConfigManager.Instance.LoadConfigByTextAssets(bundle.Tables);
     }
 

@@ -55,7 +55,7 @@ public static class ServerTables
     {
         // Once per process: the statics that these tables index into are filled by this load alone.
         T table = new();
-        table.LoadFromAssetPath(GameConfigManager.CONF_PATH_SHARE + file, useAppDataPath: true);
+        table.LoadFromAssetPath(ConfigTables.CONF_PATH_SHARE + file, useAppDataPath: true);
         return table;
     }
 }

@@ -17,7 +17,7 @@ public abstract class MenuTest : ConnectedTest
                 track.CanClaimAt = UtcTime.Tomorrow;
         Backend.On(BackendRoutes.GetLeaderboard, _ => new GetLeaderboardResult());
         // The tables that the loading scene would have downloaded in the "configs" bundle.
-        var registry = GameConfigManager.Instance;
+        var registry = ConfigTables.Instance;
         registry.LoadConfigByTextAssets(ConfigsBundle.Tables(registry.Source));
         foreach (var _ in ConfigsBundle.Files)
             registry.LoadQueued();

@@ -1,4 +1,4 @@
-using static Ombrelis.Config.GameConfigManager;
+using static Ombrelis.Config.ConfigTables;
 
 namespace Ombrelis.Tests.Config;
 
@@ -20,9 +20,9 @@ public class RegistryTests : ReplacesTables
         Instance.ReloadAllConfigLocal();
         IDVConfigDataTable[] bundled =
         [
-            GameConfigManager.ConfigExchangeItemLunar,
-            GameConfigManager.ConfigLunarBossReward,
-            GameConfigManager.ConfigLoginPackOffer,
+            ConfigTables.ConfigExchangeItemLunar,
+            ConfigTables.ConfigLunarBossReward,
+            ConfigTables.ConfigLoginPackOffer,
         ];
         Assert.All(bundled, table => Assert.Equal(0, ((IConfigTableReport)table).Count));
         Assert.Equal(0, configBuffClass.Count + configBuffRace.Count);
@@ -33,9 +33,9 @@ public class RegistryTests : ReplacesTables
 
         Ombrelis.Config.ConfigLoginPackOffer shipped = new();
         shipped.LoadFromAssetPath(CONF_PATH_SHARE + "ConfigLoginPackOffer", useAppDataPath: false);
-        Assert.Equal(shipped.Records.Count, GameConfigManager.ConfigLoginPackOffer.Records.Count);
-        Assert.NotEmpty(GameConfigManager.ConfigExchangeItemLunar.Records);
-        Assert.NotEmpty(GameConfigManager.ConfigLunarBossReward.Records);
+        Assert.Equal(shipped.Records.Count, ConfigTables.ConfigLoginPackOffer.Records.Count);
+        Assert.NotEmpty(ConfigTables.ConfigExchangeItemLunar.Records);
+        Assert.NotEmpty(ConfigTables.ConfigLunarBossReward.Records);
     }
 
     [Fact]
@@ -210,15 +210,7 @@ public class RegistryTests : ReplacesTables
     public void ALocalLoadThatFailsAtOnceIsLoggedAndGoesNoFurther()
     {
         using var log = new Ombrelis.Tests.Net.NetLog();
-        Instance.loadConfigImmediately = true;
-        try
-        {
-            Instance.AddLoadConfigLocal(new BrokenTable(), CONF_PATH_CLIENT_ONLY + "ConfigTip");
-        }
-        finally
-        {
-            Instance.loadConfigImmediately = false;
-        }
+        Instance.AddLoadConfigLocal(new BrokenTable(), CONF_PATH_CLIENT_ONLY + "ConfigTip", immediately: true);
 
         Assert.Contains(log.Lines, line => line.StartsWith("Load config Configs/ClientOnly/ConfigTip failed"));
     }

@@ -20,7 +20,7 @@ public static class ConfigsBundle
 
     /// <summary>The shipped text of each table, under its name.</summary>
     public static IEnumerable<ConfigText> Tables(ConfigSource source) =>
-        Files.Select(file => new ConfigText(file, source.Read(GameConfigManager.CONF_PATH_SHARE + file, false)));
+        Files.Select(file => new ConfigText(file, source.Read(ConfigTables.CONF_PATH_SHARE + file, false)));
 
     /// <summary>The bundle as a host keeps it: a zip of the tables, laid out as the content folder is.</summary>
     public static byte[] Zip(ConfigSource source)
@@ -31,7 +31,7 @@ public static class ConfigsBundle
             {
                 // A fixed time, so that the same tables always make the same bytes and the kept copy stays current.
                 var entry = zip.CreateEntry(
-                    GameConfigManager.CONF_PATH_SHARE + table.Name + ConfigSource.Extension,
+                    ConfigTables.CONF_PATH_SHARE + table.Name + ConfigSource.Extension,
                     System.IO.Compression.CompressionLevel.Optimal
                 );
                 entry.LastWriteTime = Stamp;

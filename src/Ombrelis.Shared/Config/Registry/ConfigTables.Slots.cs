@@ -2,7 +2,7 @@ namespace Ombrelis.Config;
 
 // The slots, in the order that the registry declares them: the first slot of a class is the one a bundle asset
 // named after the class fills.
-public sealed partial class GameConfigManager
+public sealed partial class ConfigTables
 {
     public static ConfigAccountLevel configAccountLevel = new();
     public static ConfigCampaignChapter configCampaignChapter = new();

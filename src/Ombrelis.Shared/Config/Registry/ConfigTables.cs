@@ -1,11 +1,12 @@
 namespace Ombrelis.Config;
 
 /// <summary>
-/// Every table of the game. Each public static table field is a slot (see <see cref="SlotAttribute"/>), read as
-/// <c>GameConfigManager.configHero</c>; <see cref="Instance"/> fills them. A load may replace a slot's table, so
-/// nobody keeps one.
+/// Every table of the game, as client and server share them. Each public static table field is a slot (see
+/// <see cref="SlotAttribute"/>); <see cref="Instance"/> fills them. The game reaches them through its registry, the
+/// scene object <c>GameConfigManager</c>, which owns this set (<c>GameConfigManager.configHero</c>); the server,
+/// which has no scenes, reads them here. A load may replace a slot's table, so nobody keeps one.
 /// </summary>
-public sealed partial class GameConfigManager
+public sealed partial class ConfigTables
 {
     public const string CONF_PATH_SHARE = "Configs/Share/";
     public const string CONF_PATH_CLIENT_ONLY = "Configs/ClientOnly/";
@@ -18,7 +19,7 @@ public sealed partial class GameConfigManager
     static IReadOnlyList<ConfigSlot>? slots;
     static bool loadConfig = true;
 
-    public static GameConfigManager Instance { get; set; } = new();
+    public static ConfigTables Instance { get; set; } = new();
 
     /// <summary>The table slots, in declaration order.</summary>
     public static IReadOnlyList<ConfigSlot> listFieldInfos => slots ??= ConfigSlot.FindAll();
