@@ -74,6 +74,13 @@ public sealed partial class IdleBattleManager
             }
             if (Player.GetBattleHeroInfo(instanceId, GameMode.CAMPAIGN) is not { } info)
                 continue;
+            // An own hero stands in the gear put on it; a trial hero's own kit is not worn gear.
+            if (!IsMercenaryId(instanceId))
+                info.listGearEquipped =
+                    Player.Inventory.GetHeroGearsEquipped(
+                        Player.Data.KeyEquippedGear.GetEquippedGearsOfHero(instanceId),
+                        item
+                    ) ?? [];
             if (listPlayer.Find(hero => hero.OrNull()?.Character.Id == info.id) is { } standing)
             {
                 standing.Character.InstanceId = instanceId;
