@@ -56,7 +56,7 @@ public sealed class STClanWarState : STBaseState
     List<HeroGearInfo> GearWornBy(string? instanceId) =>
         player is { } me
             ? me.Inventory.GetHeroGearsEquipped(
-                me.Data.KeyEquippedGear.GetEquippedGearsOfHero(instanceId),
+                me.Data.KeyEquippedGear.GetEquippedGearsOfHero(instanceId ?? ""),
                 me.Inventory.FindFromInstanceId(instanceId)
             ) ?? []
             : [];
