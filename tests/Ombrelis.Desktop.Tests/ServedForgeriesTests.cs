@@ -224,7 +224,7 @@ public sealed class ServedForgeriesTests : IDisposable
 
     /// <summary>Asked again every 2 s, as the client does, while the serve's judge or runner still fights the battle.</summary>
     static T Asked<T>(Func<T> ask)
-        where T : NetResponse
+        where T : INetData, INetResponse
     {
         var clock = Stopwatch.StartNew();
         while (true)

@@ -207,7 +207,7 @@ public sealed class ServedStringsTests : IDisposable
 
     /// <summary>A completion asked again while the judge is still fighting its begin.</summary>
     static T Asked<T>(Func<T> ask)
-        where T : NetResponse
+        where T : INetData, INetResponse
     {
         var clock = Stopwatch.StartNew();
         while (true)

@@ -32,7 +32,7 @@ public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
     /// <param name="onTimeOut">Must hide the loading indicator itself. A late answer still runs the other callbacks.</param>
     /// <param name="autoShowError">Without it, <paramref name="onError"/> hears only of the errors that have feedback.</param>
     public static void SendRequest<TResponse>(
-        NetRequest<TResponse> request,
+        INetRequest<TResponse> request,
         Action<TResponse, ClientDataPlayer>? onSuccess = null,
         Action<TResponse, int>? onError = null,
         Action<TResponse, ClientDataPlayer>? onFinally = null,
@@ -42,7 +42,7 @@ public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
         bool autoShowError = true,
         bool showLoading = true
     )
-        where TResponse : NetResponse
+        where TResponse : INetData, INetResponse
     {
         // The completion of a judged fight carries the sync check of the fight the player has just watched.
         if (request is ISyncedCompletion { sync: null } completion && GameManager.instance.OrNull() is { } battle)

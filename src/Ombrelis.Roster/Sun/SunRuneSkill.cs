@@ -57,18 +57,27 @@ public class SunRuneSkill : BaseRuneAbility
         if (caster is null || caster != _Owner)
             return;
         if (DebuffListWhenGettingCCWithLimitUsed.Count > 0)
-        {
-            var count = TrackingHeroWithLimit.GetValueOrDefault(victim) + 1;
-            TrackingHeroWithLimit[victim] = count;
-            if (count <= LimitPerHero)
-                ApplyActions(DebuffListWhenGettingCCWithLimitUsed, [victim]);
-        }
+            AnswerWithLimit(victim);
         if (DebuffListWhenGettingCCWithCooldownUsed.Count == 0)
             return;
         if (TrackingHeroWithCooldown.TryGetValue(victim, out var since) && since < Cooldown)
             return;
         TrackingHeroWithCooldown[victim] = 0f;
         ApplyActions(DebuffListWhenGettingCCWithCooldownUsed, [victim]);
+    }
+
+    // A foe met for the first time is answered whatever the limit; the limit counts the answers after.
+    void AnswerWithLimit(CCharacter victim)
+    {
+        if (TrackingHeroWithLimit.TryGetValue(victim, out var count))
+        {
+            TrackingHeroWithLimit[victim] = ++count;
+            if (count > LimitPerHero)
+                return;
+        }
+        else
+            TrackingHeroWithLimit[victim] = 1;
+        ApplyActions(DebuffListWhenGettingCCWithLimitUsed, [victim]);
     }
 
     public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>

@@ -146,7 +146,6 @@ public class SunUltimate : BaseAbility
         ReturnColliders();
         if (wall.OrNull()?.Character.OrNull() is { } unit)
         {
-            DropShieldsOf(unit);
             if (CCharacterManager.IsInstanceValid)
                 CCharacterManager.Instance.Remove(unit);
             wall.hudController.OrNull()?.SceneObject.DestroyNow();
@@ -265,7 +264,6 @@ public class SunUltimate : BaseAbility
         {
             if (wall.OrNull() is null || wall.Character.OrNull() is not { } unit)
                 continue;
-            DropShieldsOf(unit);
             wall.hudController.OrNull()?.SceneObject.DestroyNow();
             GameManager.instance.OrNull()?.heroesManager?.RemoveHeroUnit(wall);
             if (CCharacterManager.IsInstanceValid)
@@ -274,21 +272,6 @@ public class SunUltimate : BaseAbility
         }
         _ProgressTime = [];
         ShieldList = [];
-    }
-
-    /// <summary>
-    /// A friend's shield may have landed on the wall, which counts as one of Sun's side; it goes with the wall, so
-    /// that nothing later looks for the wall's effects on an object that is gone.
-    /// </summary>
-    static void DropShieldsOf(BaseCharacter unit)
-    {
-        if (!ShieldManager.IsInstanceValid)
-            return;
-        var shields = ShieldManager.Instance.ShieldSystem;
-        foreach (
-            var shield in shields._AllShields.Where(shield => ReferenceEquals(shield.Shield.Target, unit)).ToList()
-        )
-            shields.RemoveShield(shield);
     }
 
     public int ResultManaReceive(int amount) => 0;

@@ -12,7 +12,7 @@ sealed class ChatGateway(GameServer server) : Gateway(server, RequestCatalog.Cha
     public string? LanguageOf(string playerId) =>
         Find(playerId) is null ? null : languages.GetValueOrDefault(playerId, ChatRules.DefaultLanguage);
 
-    protected override Func<Realm, NetResponse>? AsLogin(Connection connection, INetData request) =>
+    protected override Func<Realm, INetData>? AsLogin(Connection connection, INetData request) =>
         request is ChatPlayerLoginRequest login ? realm => LogIn(realm, connection, login) : null;
 
     protected override void Left(string playerId) => languages.Remove(playerId);

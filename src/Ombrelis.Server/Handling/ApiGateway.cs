@@ -3,7 +3,7 @@ namespace Ombrelis.Server;
 /// <summary>The game's API. Logging in to it for the first time is what makes an account a player.</summary>
 sealed class ApiGateway(GameServer server) : Gateway(server, RequestCatalog.Api)
 {
-    protected override Func<Realm, NetResponse>? AsLogin(Connection connection, INetData request) =>
+    protected override Func<Realm, INetData>? AsLogin(Connection connection, INetData request) =>
         request is LoginRequest login ? realm => LogIn(realm, connection, login) : null;
 
     LoginResponse LogIn(Realm realm, Connection connection, LoginRequest request)

@@ -47,11 +47,11 @@ sealed class FeatureIndex
     }
 
     /// <summary>By the class of the request. The answer to a message is null.</summary>
-    public IReadOnlyDictionary<Type, Func<Player, INetData, NetResponse?>> Handlers { get; }
+    public IReadOnlyDictionary<Type, Func<Player, INetData, INetData?>> Handlers { get; }
     public ILookup<Moment, Action<Player>> Hooks { get; }
 
     /// <summary>By the class of the request whose answer they follow.</summary>
-    public ILookup<Type, Action<Player, INetData, NetResponse?>> Followers { get; }
+    public ILookup<Type, Action<Player, INetData, INetData?>> Followers { get; }
 
     /// <summary>The requests whose handlers are marked <see cref="PacedBeginAttribute"/>.</summary>
     public IReadOnlySet<Type> PacedBegins { get; }
@@ -73,17 +73,17 @@ sealed class FeatureIndex
         && player.ParameterType == typeof(Player)
         && request.ParameterType.IsSubclassOf(typeof(INetData));
 
-    static Func<Player, INetData, NetResponse?> Bind(MethodInfo method)
+    static Func<Player, INetData, INetData?> Bind(MethodInfo method)
     {
         var answer = AnswerTo(method.GetParameters()[1].ParameterType);
         if (method.ReturnType != answer)
             throw new InvalidOperationException($"{method.DeclaringType}.{method.Name} must return {answer.Name}.");
 
         var invoker = MethodInvoker.Create(method);
-        return (player, request) => (NetResponse?)invoker.Invoke(null, player, request);
+        return (player, request) => (INetData?)invoker.Invoke(null, player, request);
     }
 
-    static Action<Player, INetData, NetResponse?> Follow(MethodInfo method)
+    static Action<Player, INetData, INetData?> Follow(MethodInfo method)
     {
         if (
             method.GetParameters() is not [var player, var request, var response]
@@ -96,14 +96,7 @@ sealed class FeatureIndex
         return (who, asked, answer) => invoker.Invoke(null, who, asked, answer);
     }
 
-    static Type AnswerTo(Type? request) =>
-        request switch
-        {
-            null => typeof(void),
-            { IsGenericType: true } when request.GetGenericTypeDefinition() == typeof(NetRequest<>) =>
-                request.GenericTypeArguments[0],
-            _ => AnswerTo(request.BaseType),
-        };
+    static Type AnswerTo(Type request) => RecordAnswers.AnswerTo(request) ?? typeof(void);
 
     IEnumerable<(MethodInfo Method, TMark Mark)> Marked<TMark>()
         where TMark : Attribute =>

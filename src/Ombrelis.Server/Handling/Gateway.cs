@@ -193,7 +193,7 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         }
 
         var rest = message.ReadRemaining();
-        NetResponse? answer;
+        INetData? answer;
         try
         {
             answer = RequestLists.AreWithinCaps(rest)
@@ -215,7 +215,7 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
     }
 
     /// <summary>Null when the request is not this service's login.</summary>
-    protected abstract Func<Realm, NetResponse>? AsLogin(Connection connection, INetData request);
+    protected abstract Func<Realm, INetData>? AsLogin(Connection connection, INetData request);
 
     /// <summary>Checks a login's ticket against the player whom it names.</summary>
     protected static Player Authenticate(Realm realm, Connection connection, string? playerId, string? ticket)
@@ -253,7 +253,7 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         }
     }
 
-    NetResponse? Answer(Connection connection, RequestHeader header, FrameReader body)
+    INetData? Answer(Connection connection, RequestHeader header, FrameReader body)
     {
         try
         {
@@ -286,7 +286,7 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         }
     }
 
-    NetResponse? Handle(Connection connection, RequestHeader header, INetData request)
+    INetData? Handle(Connection connection, RequestHeader header, INetData request)
     {
         Refuse.Unless(connection.Accepts(header.Token), AUTHENTICATE_SEASON_TICKET_INVALID);
         var handler = server.Features.Handlers.GetValueOrDefault(request.GetType());

@@ -88,9 +88,9 @@ public sealed class ScriptedClient(ServerAccess access, Action pump) : IDisposab
     /// </summary>
     (ScriptedLink Link, TResponse Response) LogInOnNewLink<TResponse>(
         Func<ScriptedLink> connect,
-        NetRequest<TResponse> login
+        INetRequest<TResponse> login
     )
-        where TResponse : NetResponse
+        where TResponse : INetData, INetResponse
     {
         for (var tried = 1; ; tried++)
         {

@@ -63,25 +63,25 @@ public sealed class ScriptedLink : INetEvents, IDisposable
             : null;
 
     /// <summary>The answer, whatever its error code. A lost connection gives INTERNAL_NETWORK_ERROR.</summary>
-    public TResponse Try<TResponse>(NetRequest<TResponse> request)
-        where TResponse : NetResponse
+    public TResponse Try<TResponse>(INetRequest<TResponse> request)
+        where TResponse : INetData, INetResponse
     {
         var id = request.Header.RequestId = ++lastRequestId;
-        sender.Send(request);
+        sender.Send((INetData)request);
         client.WaitUntil(() => answers.ContainsKey(id) || Closed is not null);
         return answers.Remove(id, out var answer)
             ? Decode<TResponse>(answer)
             : WireCodec.Bare<TResponse>(new ResponseHeader(request.Header, INTERNAL_NETWORK_ERROR));
     }
 
-    public int ErrorOf<TResponse>(NetRequest<TResponse> request)
-        where TResponse : NetResponse => ErrorOf(Try(request));
+    public int ErrorOf<TResponse>(INetRequest<TResponse> request)
+        where TResponse : INetData, INetResponse => ErrorOf(Try(request));
 
-    public static int ErrorOf(NetResponse response) => ((ResponseHeader)response.Header).Error;
+    public static int ErrorOf(INetData response) => ((ResponseHeader)response.Header).Error;
 
     /// <summary>The answer to a request that has to succeed.</summary>
-    public TResponse Ask<TResponse>(NetRequest<TResponse> request)
-        where TResponse : NetResponse
+    public TResponse Ask<TResponse>(INetRequest<TResponse> request)
+        where TResponse : INetData, INetResponse
     {
         var response = Try(request);
         return ErrorOf(response) is not SUCCESSFUL and var error
@@ -90,7 +90,7 @@ public sealed class ScriptedLink : INetEvents, IDisposable
     }
 
     /// <summary>Sends the request without waiting, and gives the id that its answer comes back with.</summary>
-    public int Send(NetRequest request)
+    public int Send(INetData request)
     {
         var id = request.Header.RequestId = ++lastRequestId;
         sender.Send(request);
@@ -102,12 +102,11 @@ public sealed class ScriptedLink : INetEvents, IDisposable
 
     /// <summary>The answer to the request sent with that id, once it has come, which it then forgets; null before.</summary>
     public TResponse? TakeAnswer<TResponse>(int id)
-        where TResponse : NetResponse => answers.Remove(id, out var answer) ? Decode<TResponse>(answer) : null;
+        where TResponse : INetData, INetResponse =>
+        answers.Remove(id, out var answer) ? Decode<TResponse>(answer) : null;
 
-    public void Tell(NetClientMessage message) => sender.Send(message);
-
-    /// <summary>Sends a request that the game sends without waiting for an answer, and that has none.</summary>
-    public void Tell(NetRequest request) => sender.Send(request);
+    /// <summary>Sends a message, or a request that the game sends without waiting and that has no answer.</summary>
+    public void Tell(INetData record) => sender.Send(record);
 
     /// <summary>The pushes of one command that have arrived since the last call.</summary>
     public List<T> Take<T>(int command)

@@ -49,7 +49,7 @@ sealed partial class Player
     public int Frame => Statistics[PFConstants.STAT_FRAME];
 
     /// <summary>Sent after the commit, if the player is online.</summary>
-    public void Push(NetServerMessage message) => Realm.AfterCommit(() => Realm.Server.Api.Send(Id, message));
+    public void Push(INetData message) => Realm.AfterCommit(() => Realm.Server.Api.Send(Id, message));
 
     /// <summary>For a change to the sign-ins. A change to the account's name or picture is noticed without it.</summary>
     public void PushProfile() => profileChanged = true;

@@ -49,6 +49,20 @@ public sealed class CountdownTests : WidgetTest
         Assert.Equal(($"{int.MaxValue - 2}", 0), (timer.txtTime.Value, timeOuts));
     }
 
+    // The count is game time: a paused game holds it, a doubled one hurries it.
+    [Theory]
+    [InlineData(0f, "11")]
+    [InlineData(1f, "7")]
+    [InlineData(2f, "3")]
+    public void ItCountsTheGamesTime(float timeScale, string shown)
+    {
+        Start(10);
+        Time.Scale = timeScale;
+        Host.Wait(4.05f);
+        Time.Scale = 1f;
+        Assert.Equal(shown, timer.txtTime.Value);
+    }
+
     [Fact]
     public void ItsCallbackCanStartTheNextCount()
     {
@@ -62,12 +76,17 @@ public sealed class CountdownTests : WidgetTest
     {
         Show(Ui.View(out SlotCooldownComp slot));
         slot.SetTimeCooldown(3, "Resting");
-        slot.OnCooldownCompleted = _ => timeOuts++;
+        var coveredAtTheEnd = false;
+        slot.OnCooldownCompleted = done =>
+        {
+            timeOuts++;
+            coveredAtTheEnd = done.UIGameObject.ActiveSelf;
+        };
         Host.Wait(1.5f);
         Assert.Equal((true, 1), (slot.UIGameObject.ActiveSelf, slot.timeRemaining));
 
         Host.Wait(5f);
-        Assert.Equal((false, 1), (slot.UIGameObject.ActiveSelf, timeOuts));
+        Assert.Equal((false, 1, true), (slot.UIGameObject.ActiveSelf, timeOuts, coveredAtTheEnd));
     }
 
     void Start(double seconds) => timer.Init(UtcTime.Now, UtcTime.Now.AddSeconds(seconds), () => timeOuts++);

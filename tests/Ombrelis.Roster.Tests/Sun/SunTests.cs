@@ -132,4 +132,53 @@ public sealed class SunTests : HeroBattleTest
         foe.DoStun(new CCValueTimer(0.1f), other);
         Assert.Equal(3, rune.TrackingHeroWithLimit[foe]);
     }
+
+    // The limit counts the answers after a foe's first: a first stun always cuts his armour, later ones while within it.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public void HisRuneAnswersAFoesFirstStunWhateverTheLimit(int limit, int cuts)
+    {
+        Start([Sun, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var sun = Hero("Sun");
+        var foe = Hero("Tusker", "Enemy");
+        var rune = StartRune<SunRuneSkill>(sun, "SunRuneSkill", 0);
+        rune.LimitPerHero = limit;
+        var armour = new List<float> { foe.Defense };
+        for (var stun = 0; stun < 3; stun++)
+        {
+            foe.DoStun(new CCValueTimer(0.1f), sun);
+            armour.Add(foe.Defense);
+        }
+
+        Assert.Equal(cuts, armour.Zip(armour.Skip(1)).Count(pair => pair.Second < pair.First));
+    }
+
+    // A friend's shield on the wall keeps its own time: the wall burning out does not take it off.
+    [Fact]
+    public void AShieldOnHisWallRunsItsOwnTimeAfterTheWallBurnsOut()
+    {
+        Start([Sun, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var sun = Hero("Sun");
+        UntilUltimates(sun, 1);
+        var wall = Wall(sun);
+        Host.StepUntil(() => wall.ShieldList.Count > 0, wall.DelayBeforeActivateShield + 1f);
+        var unit = wall.ShieldList[0].LiveCharacter;
+        new BuffShield
+        {
+            damageType = DamageType.All,
+            flatDamage = 50f,
+            EffectOnTarget = new("FxHit", 1f),
+            TimeExsist = wall.ShieldDuration + 2f,
+        }.Act(sun, [unit], null);
+        var shields = ShieldManager.Instance.ShieldSystem;
+        int OnWall() => shields._AllShields.Count(shield => ReferenceEquals(shield.Shield.Target, unit));
+        Assert.Equal(1, OnWall());
+
+        Host.StepUntil(() => wall.ShieldList.Count == 0, wall.ShieldDuration + 1f);
+        Assert.Equal(1, OnWall());
+        Host.Wait(2.5f);
+        Assert.Equal(0, OnWall());
+    }
 }

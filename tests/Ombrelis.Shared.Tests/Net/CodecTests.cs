@@ -333,7 +333,7 @@ public sealed class CodecTests
     {
         var samples = new RecordSamples(new Random(2));
         var sent = RecordSamples.KeyedTypes.Where(type =>
-            type.IsSubclassOf(typeof(NetRequest)) || type.IsSubclassOf(typeof(NetClientMessage))
+            type.IsAssignableTo(typeof(INetRequest)) || type.IsAssignableTo(typeof(INetClientMessage))
         );
         Assert.All(
             sent,

@@ -278,6 +278,40 @@ public sealed class RecordTests
         Assert.Equal(4, new HelloResponse(hello.Header).Header.RequestId);
     }
 
+    static readonly Type[] Kinds =
+    [
+        typeof(INetRequest),
+        typeof(INetResponse),
+        typeof(INetClientMessage),
+        typeof(INetServerMessage),
+    ];
+
+    static IEnumerable<Type> Records =>
+        typeof(INetData)
+            .Assembly.GetExportedTypes()
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(INetData)));
+
+    // No record inherits another's members or constructors; the chat's broadcast alone stands on its own base.
+    [Fact]
+    public void EveryRecordDerivesTheRecordBaseItself() =>
+        Assert.All(
+            Records,
+            record =>
+                Assert.Equal(
+                    record == typeof(ChatServerSendBroadcastResponse)
+                        ? typeof(IBroadCastChatMessage)
+                        : typeof(INetData),
+                    record.BaseType
+                )
+        );
+
+    [Fact]
+    public void EveryRecordButTheBroadcastIsOfOneKind() =>
+        Assert.All(
+            Records.Where(record => record != typeof(ChatServerSendBroadcastResponse)),
+            record => Assert.Single(Kinds, record.IsAssignableTo)
+        );
+
     static ArenaBeginRequest Arena() => new("rival", "Rival", 30, 1, false, 0, 0) { Header = { RequestId = 9 } };
 
     static T Relay<T>(T record)

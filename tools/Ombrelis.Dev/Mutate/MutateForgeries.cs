@@ -63,7 +63,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
     )
     {
         /// <summary>Looks at what the begin answered and what it left; gives a fault, or null.</summary>
-        public Func<INetData, NetResponse?, string?>? CheckBegin { get; init; }
+        public Func<INetData, INetData?, string?>? CheckBegin { get; init; }
 
         /// <summary>Whether the server is stopped at once after the begin, as a kill would, and started again.</summary>
         public bool Restarts { get; init; }
@@ -726,7 +726,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         Forge(forgery, "a completion that no begin came before", begins[0], Inflated(12), settles: false);
 
         List<int> refusals = [];
-        NetResponse? begunAnswer = null;
+        INetData? begunAnswer = null;
         var begun = begins.FirstOrDefault(begin =>
         {
             var (error, answer) = Send(begin);
@@ -775,7 +775,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
     /// Where a begin answers the enemies or the boss's growth that its judge fields, they are the kept fight's, drawn
     /// from what the server holds: a fault where they part, or null.
     /// </summary>
-    string? ServedOtherwise(NetResponse? answer, GameMode mode)
+    string? ServedOtherwise(INetData? answer, GameMode mode)
     {
         if (answer is not (IServedEnemies or IServedBoss))
             return null;
@@ -1066,20 +1066,15 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         attacker.WaitUntil(() => true);
     }
 
-    (int Error, NetResponse? Answer) Send(INetData request)
+    (int Error, INetData? Answer) Send(INetData request)
     {
         var answerType = AnswerTo(request.GetType());
-        var response = (NetResponse)TryRequest.MakeGenericMethod(answerType).Invoke(Api, [request])!;
+        var response = (INetData)TryRequest.MakeGenericMethod(answerType).Invoke(Api, [request])!;
         return (ScriptedLink.ErrorOf(response), response);
     }
 
-    static Type AnswerTo(Type request)
-    {
-        for (var type = request; type is not null; type = type.BaseType)
-            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(NetRequest<>))
-                return type.GenericTypeArguments[0];
-        throw new InvalidOperationException($"{request.Name} has no answer.");
-    }
+    static Type AnswerTo(Type request) =>
+        RecordAnswers.AnswerTo(request) ?? throw new InvalidOperationException($"{request.Name} has no answer.");
 
     static IEnumerable<(string Name, object? Value)> Members(object answer) =>
         Payloads

@@ -404,19 +404,16 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         var link = RequestCatalog.Api.Types.Values.Contains(request.GetType()) ? attacker.Api : chat;
         try
         {
-            if (request is NetClientMessage or NetRequest && AnswerTo(request.GetType()) is null)
+            if (request is INetClientMessage or INetRequest && AnswerTo(request.GetType()) is null)
             {
-                if (request is NetClientMessage message)
-                    link.Tell(message);
-                else
-                    link.Tell((NetRequest)request);
+                link.Tell(request);
                 attacker.WaitUntil(() => true);
                 attacker.WaitUntil(() => true);
             }
             else
             {
                 var answer = AnswerTo(request.GetType())!;
-                var response = (NetResponse)TryRequest.MakeGenericMethod(answer).Invoke(link, [request])!;
+                var response = (INetData)TryRequest.MakeGenericMethod(answer).Invoke(link, [request])!;
                 error = ScriptedLink.ErrorOf(response);
             }
         }
@@ -545,13 +542,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     }
 
     /// <summary>The response type of a request, or null for one that the game sends without waiting for an answer.</summary>
-    static Type? AnswerTo(Type request)
-    {
-        for (var type = request; type is not null; type = type.BaseType)
-            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(NetRequest<>))
-                return type.GenericTypeArguments[0];
-        return null;
-    }
+    static Type? AnswerTo(Type request) => RecordAnswers.AnswerTo(request);
 
     void ILogger.Log<T>(LogLevel level, EventId id, T state, Exception? exception, Func<T, Exception?, string> format)
     {

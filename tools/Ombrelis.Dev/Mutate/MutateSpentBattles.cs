@@ -335,14 +335,9 @@ sealed class MutateSpentBattles(ScriptedClient attacker, ScriptedClient victim, 
 
     int Send(INetData request) =>
         ScriptedLink.ErrorOf(
-            (NetResponse)TryRequest.MakeGenericMethod(AnswerTo(request.GetType())).Invoke(Api, [request])!
+            (INetData)TryRequest.MakeGenericMethod(AnswerTo(request.GetType())).Invoke(Api, [request])!
         );
 
-    static Type AnswerTo(Type request)
-    {
-        for (var type = request; type is not null; type = type.BaseType)
-            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(NetRequest<>))
-                return type.GenericTypeArguments[0];
-        throw new InvalidOperationException($"{request.Name} has no answer.");
-    }
+    static Type AnswerTo(Type request) =>
+        RecordAnswers.AnswerTo(request) ?? throw new InvalidOperationException($"{request.Name} has no answer.");
 }

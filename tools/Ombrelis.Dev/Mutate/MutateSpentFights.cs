@@ -82,20 +82,15 @@ static class MutateSpentFights
 
     static int Send(ScriptedLink api, INetData request) =>
         ScriptedLink.ErrorOf(
-            (NetResponse)
+            (INetData)
                 typeof(ScriptedLink)
                     .GetMethod(nameof(ScriptedLink.Try))!
                     .MakeGenericMethod(AnswerTo(request.GetType()))
                     .Invoke(api, [request])!
         );
 
-    static Type AnswerTo(Type request)
-    {
-        for (var type = request; type is not null; type = type.BaseType)
-            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(NetRequest<>))
-                return type.GenericTypeArguments[0];
-        throw new InvalidOperationException($"{request.Name} has no answer.");
-    }
+    static Type AnswerTo(Type request) =>
+        RecordAnswers.AnswerTo(request) ?? throw new InvalidOperationException($"{request.Name} has no answer.");
 
     static T Copy<T>(T value) => Json.Read<T>(Json.Write(value))!;
 

@@ -167,7 +167,7 @@ sealed class Payloads(Random random, PayloadPool pool)
             return made;
         if (made.GetType().GetCustomAttribute<CommandAttribute>() is not { } command)
             return made;
-        var netType = made is NetRequest ? ENetType.REQUEST : ENetType.MESSAGE;
+        var netType = made is INetRequest ? ENetType.REQUEST : ENetType.MESSAGE;
         record.Header = new RequestHeader(command.NetType == default ? netType : command.NetType, command.Id, null);
         return made;
     }

@@ -94,7 +94,7 @@ public sealed class RecordSamples(Random random)
         if (record is INetData { Header: RequestHeader { NetCommand: 0 } } bare && CommandAttribute.Of(type).Id != 0)
             bare.Header = DeclaredHeader(bare);
         // So does an answer read through a constructor that builds no header.
-        if (record is NetResponse { Header: null } headless)
+        if (record is INetResponse { Header: null } headless)
             headless.Header = new ResponseHeader();
         foreach (var member in keyed)
         {
@@ -109,7 +109,7 @@ public sealed class RecordSamples(Random random)
     static RequestHeader DeclaredHeader(INetData record)
     {
         var command = CommandAttribute.Of(record.GetType());
-        var kind = record is NetRequest ? ENetType.REQUEST : ENetType.MESSAGE;
+        var kind = record is INetRequest ? ENetType.REQUEST : ENetType.MESSAGE;
         return new(command.NetType == default ? kind : command.NetType, command.Id, null);
     }
 

@@ -318,8 +318,8 @@ sealed class DungeonRunner(HeadlessHost host, RunTally tally, int level)
         };
 
     /// <summary>Sends a request the game would send; a refusal is a fault.</summary>
-    TResponse? Send<TResponse>(NetRequest<TResponse> request)
-        where TResponse : NetResponse, new()
+    TResponse? Send<TResponse>(INetRequest<TResponse> request)
+        where TResponse : INetData, INetResponse, new()
     {
         tally.Steps++;
         var answer = api.Try(request);

@@ -252,8 +252,8 @@ sealed class MatrixRunner(
         return answer is null ? false : null;
     }
 
-    TResponse? Send<TResponse>(NetRequest<TResponse> request, string what)
-        where TResponse : NetResponse, new()
+    TResponse? Send<TResponse>(INetRequest<TResponse> request, string what)
+        where TResponse : INetData, INetResponse, new()
     {
         tally.Steps++;
         var answer = api.Try(request);

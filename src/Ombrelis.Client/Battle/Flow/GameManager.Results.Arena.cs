@@ -73,22 +73,22 @@ public sealed partial class GameManager
         }
 
         // Both arenas' completions are answered, refused and timed alike; only their records differ.
-        void Send<TResponse>(ArenaBattleCompletedRequest<TResponse> request)
-            where TResponse : ArenaBattleCompletedResponse, new() =>
+        void Send<TResponse>(INetRequest<TResponse> request)
+            where TResponse : INetData, INetResponse, IArenaBattleVerdict, new() =>
             ServerAPINetwork.SendRequest(
                 request,
                 (response, _) =>
                     OnArenaAnswer(
                         mode,
-                        response.battleResult,
-                        response.giftPack,
+                        response.BattleResult,
+                        response.GiftPack,
                         Points(
-                            response.playerNewLP,
-                            response.playerLPChanged,
-                            response.opponentNewLP,
-                            response.opponentLPChanged
+                            response.PlayerNewLP,
+                            response.PlayerLPChanged,
+                            response.OpponentNewLP,
+                            response.OpponentLPChanged
                         ),
-                        response.battleId,
+                        response.BattleId,
                         heroes,
                         power,
                         enemyPower,

@@ -162,8 +162,8 @@ public sealed partial class GameManager
     /// Sends a completion with the common settings. A time-out offers to send it again or to leave for the menu, so
     /// the battle never stands at its end with nothing to press; only the first answer of all the attempts counts.
     /// </summary>
-    void SendCompletion<TResponse>(Func<NetRequest<TResponse>> build, Action<TResponse, ClientDataPlayer> onSuccess)
-        where TResponse : NetResponse
+    void SendCompletion<TResponse>(Func<INetRequest<TResponse>> build, Action<TResponse, ClientDataPlayer> onSuccess)
+        where TResponse : INetData, INetResponse
     {
         var answered = false;
         var retries = 0;

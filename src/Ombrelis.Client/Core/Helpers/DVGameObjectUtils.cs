@@ -8,11 +8,13 @@ public static partial class DVGameObjectUtils
     {
         if (!template.IsAlive())
             return null;
-        var copy = template.CopyDetached();
-        copy.SetActive(false);
+        var copy = template.Copy(Vector3.Zero, Quaternion.Identity);
         copy.SetParent(parent);
-        Centre(copy, resetScale);
+        copy.Transform.LocalPosition = Vector3.Zero;
+        copy.Transform.LocalRotation = Quaternion.Identity;
         copy.SetActive(true);
+        if (resetScale)
+            copy.Transform.LocalScale = Vector3.One;
         return copy;
     }
 

@@ -72,14 +72,14 @@ public sealed partial class ClientClanManager : Singleton<ClientClanManager>
     /// runs. The guard is released by the first answer, error or time-out.
     /// </summary>
     static void Send<TResponse>(
-        NetRequest<TResponse> request,
+        INetRequest<TResponse> request,
         Action<TResponse> onSuccess,
         Action<TResponse, int>? onError,
         Action? onTimeOut,
         bool showLoading = true,
         bool guarded = true
     )
-        where TResponse : NetResponse
+        where TResponse : INetData, INetResponse
     {
         var command = request.Header.NetCommand;
         // The same request is under way: this one is dropped, and its caller hears nothing.
@@ -111,8 +111,8 @@ public sealed partial class ClientClanManager : Singleton<ClientClanManager>
     }
 
     /// <summary>The usual request: the error is shown, and the callback hears null after an error or a time-out.</summary>
-    static void Send<TResponse>(NetRequest<TResponse> request, Action<TResponse?>? callback, Action<TResponse> effect)
-        where TResponse : NetResponse =>
+    static void Send<TResponse>(INetRequest<TResponse> request, Action<TResponse?>? callback, Action<TResponse> effect)
+        where TResponse : INetData, INetResponse =>
         Send(
             request,
             response =>

@@ -90,11 +90,11 @@ public static partial class PFFriendManager
 
     /// <param name="lines">What the debug log says on sending, on success and, with the refusal's name, on a refusal.</param>
     static void SendBlock<TResponse>(
-        NetRequest<TResponse> request,
+        INetRequest<TResponse> request,
         (string Sending, string Done, string Refused) lines,
         Action<int, ClientDataPlayer?>? callback
     )
-        where TResponse : NetResponse
+        where TResponse : INetData, INetResponse
     {
         Debugger.Write(lines.Sending);
         ServerAPINetwork.SendRequest(

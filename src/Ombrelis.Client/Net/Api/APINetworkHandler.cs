@@ -55,7 +55,7 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
     /// <summary>Features use <see cref="ServerAPINetwork.SendRequest"/>, which adds the feedback on errors.</summary>
     /// <param name="showError">Whether a time-out that has a callback also shows its box.</param>
     public void SendRequest<TResponse>(
-        NetRequest<TResponse> request,
+        INetRequest<TResponse> request,
         Action<TResponse, ClientDataPlayer>? onSuccess,
         Action<TResponse, int>? onError,
         Action<TResponse, ClientDataPlayer>? onFinally,
@@ -65,13 +65,13 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
         bool showLoading,
         bool showError
     )
-        where TResponse : NetResponse
+        where TResponse : INetData, INetResponse
     {
         var isRepeat = false;
         _router.SendRequest(
             Sender,
             request,
-            (_, _) => StopWaitingFor(request),
+            (_, _) => StopWaitingFor((INetData)request),
             onSuccess,
             onError,
             onFinally,
@@ -81,9 +81,9 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
             return;
 
         if (showLoading)
-            _showNetworkLoadingChecker.Add(request, showLoadingAfter);
+            _showNetworkLoadingChecker.Add((INetData)request, showLoadingAfter);
         if (timeOut > 0)
-            _timeOutChecker.Add(request, timeOut, onTimeOut, showError);
+            _timeOutChecker.Add((INetData)request, timeOut, onTimeOut, showError);
     }
 
     public void SendMessage(INetData message) => Sender.Send(message);
@@ -107,7 +107,7 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
 
     void StopWaitingFor(INetData request)
     {
-        _timeOutChecker.Remove(request);
+        _timeOutChecker.Remove((INetData)request);
         _showNetworkLoadingChecker.Remove(request);
         if (UIManager.IsShowingLoading())
             UIManager.HideLoading();

@@ -80,7 +80,7 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
 
     /// <summary>Before the first connection the request is dropped, and no callback runs.</summary>
     public void SendRequest<TResponse>(
-        NetRequest<TResponse> request,
+        INetRequest<TResponse> request,
         Action<TResponse, ClientChatPlayer>? onSuccess,
         Action<TResponse, int>? onError,
         Action<TResponse, ClientChatPlayer>? onFinally,
@@ -88,7 +88,7 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
         Action? onTimeOut,
         float showLoadingAfter = 0.5f
     )
-        where TResponse : NetResponse
+        where TResponse : INetData, INetResponse
     {
         // The chat works in the background: it shows no loading indicator, however late the answer.
         _ = showLoadingAfter;
@@ -99,14 +99,14 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
         _router.SendRequest(
             Player,
             request,
-            (_, _) => _timeOutChecker.Remove(request),
+            (_, _) => _timeOutChecker.Remove((INetData)request),
             onSuccess,
             onError,
             onFinally,
             _ => isRepeat = true
         );
         if (!isRepeat && timeOut > 0)
-            _timeOutChecker.Add(request, timeOut, onTimeOut, showError: false);
+            _timeOutChecker.Add((INetData)request, timeOut, onTimeOut, showError: false);
     }
 
     public void SendMessage(INetData message) => Player?.Send(message);

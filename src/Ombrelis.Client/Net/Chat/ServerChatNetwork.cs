@@ -56,7 +56,7 @@ public sealed partial class ServerChatNetwork : ManualSingletonMono<ServerChatNe
     }
 
     public void SendRequest<TResponse>(
-        NetRequest<TResponse> request,
+        INetRequest<TResponse> request,
         Action<TResponse, ClientChatPlayer>? onSuccess = null,
         Action<TResponse, int>? onError = null,
         Action<TResponse, ClientChatPlayer>? onFinally = null,
@@ -64,7 +64,7 @@ public sealed partial class ServerChatNetwork : ManualSingletonMono<ServerChatNe
         Action? onTimeOut = null,
         float showLoadingAfter = 0.5f
     )
-        where TResponse : NetResponse
+        where TResponse : INetData, INetResponse
     {
         ChatNetworkHandler?.SendRequest(request, onSuccess, Refused, onFinally, timeOut, onTimeOut, showLoadingAfter);
 

@@ -9,7 +9,7 @@ public static class ServerErrorHandler
     /// As a request's <c>onError</c>. That request has already shown the feedback of a known code, which is therefore
     /// not shown again.
     /// </summary>
-    public static void HandleError(NetResponse response, int error)
+    public static void HandleError(INetData response, int error)
     {
         if (!APINetworkErrorHandler.HasFeedback(error))
             HandleError(error);

@@ -122,7 +122,7 @@ static class ClanBook
         };
 
     /// <summary>Tells every member who is online; the others are not opened, since nothing would reach them.</summary>
-    public static void PushAll(Realm realm, StoredClan stored, NetServerMessage message, string? except = null)
+    public static void PushAll(Realm realm, StoredClan stored, INetData message, string? except = null)
     {
         foreach (var member in stored.clan.members)
         {

@@ -174,10 +174,10 @@ static class JudgedFights
     public static TResponse Spending<TResponse>(
         Player player,
         GameMode? mode,
-        NetRequest<TResponse> request,
+        INetRequest<TResponse> request,
         Func<TResponse> begin
     )
-        where TResponse : NetResponse
+        where TResponse : INetData, INetResponse
     {
         if (mode is not { } known || !Spend(player, known))
             return begin();
@@ -199,7 +199,7 @@ static class JudgedFights
     /// and only while no fight of the mode is kept.
     /// </summary>
     public static TResponse? Recorded<TResponse>(Player player, GameMode mode, INetData request)
-        where TResponse : NetResponse
+        where TResponse : INetData, INetResponse
     {
         var fights = player.Private.Get<KeptFights>();
         if (fights.byMode.ContainsKey(mode) || !fights.settled.Remove(mode, out var settled))
@@ -210,7 +210,7 @@ static class JudgedFights
     }
 
     /// <summary>Keeps what the settling of a spent fight answered, for its completion if one still comes.</summary>
-    public static void Record(Player player, KeptFight kept, NetResponse answer) =>
+    public static void Record(Player player, KeptFight kept, INetData answer) =>
         player.Private.Get<KeptFights>().settled[kept.fight.mode] = new()
         {
             id = kept.fight.id,

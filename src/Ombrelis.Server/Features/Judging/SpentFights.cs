@@ -31,7 +31,7 @@ static class SpentFights
                 or GameMode.ARENA_TRIAL;
 
     // Each mode settles through its own completion, as an honest report of the server's fight.
-    static NetResponse? Unreported(Player player, KeptFight kept) =>
+    static INetData? Unreported(Player player, KeptFight kept) =>
         kept.fight.mode switch
         {
             GameMode.DUNGEON => DungeonRuns.Unreported(player, kept),
@@ -62,7 +62,7 @@ static class SpentFights
     public static void Settle(Player player, KeptFight kept)
     {
         player.CatchUp();
-        NetResponse? answer = null;
+        INetData? answer = null;
         try
         {
             answer = Unreported(player, kept);

@@ -14,7 +14,7 @@ static class LateCompletions
 
     /// <summary>Answers the error and keeps what the request changed.</summary>
     public static TResponse Refused<TResponse>(TResponse response, int errorCode)
-        where TResponse : NetResponse
+        where TResponse : INetData, INetResponse
     {
         ((ResponseHeader)response.Header).Error = errorCode;
         return response;

@@ -2,10 +2,14 @@ using MessagePack;
 
 namespace Share.NetworkV2.TransportData.Base;
 
-/// <summary>A record that travels as one frame: its header, then its keyed members as the body.</summary>
+/// <summary>
+/// The base of every record that travels as one frame: its header, then its keyed members as the body. A record derives
+/// it directly and tells its kind by one of <see cref="INetRequest"/>, <see cref="INetResponse"/>,
+/// <see cref="INetClientMessage"/> and <see cref="INetServerMessage"/>.
+/// </summary>
 public abstract class INetData
 {
-    /// <summary>Without a header, which a kind of record or the reader of a frame gives it.</summary>
+    /// <summary>Without a header, which the reader of a frame gives it.</summary>
     protected INetData() => Header = null!;
 
     protected INetData(INetDataHeader header) => Header = header;
@@ -13,13 +17,21 @@ public abstract class INetData
     [IgnoreMember]
     public INetDataHeader Header { get; set; }
 
-    /// <summary>Writes the frame's hash and header; each kind of record then writes its body.</summary>
-    public virtual void Serialize(FrameWriter writer) => writer.WriteHeader(Header);
-
-    /// <summary>The header that the class declares through <see cref="CommandAttribute"/>.</summary>
-    protected RequestHeader DeclaredHeader(ENetType netType)
+    /// <summary>Writes the frame's hash and header, then the keyed members as one length-prefixed body.</summary>
+    public virtual void Serialize(FrameWriter writer)
     {
-        var command = CommandAttribute.Of(GetType());
+        writer.WriteHeader(Header);
+        writer.WriteBody(this);
+    }
+
+    /// <summary>
+    /// The header of a request or message: its kind's net type, the command it declares through
+    /// <see cref="CommandAttribute"/>, and no token until the sending player stamps one.
+    /// </summary>
+    protected static RequestHeader DeclaredHeader<TRecord>(ENetType netType)
+        where TRecord : INetData
+    {
+        var command = CommandAttribute.Of(typeof(TRecord));
         return new(command.NetType == default ? netType : command.NetType, command.Id, null);
     }
 

@@ -1,60 +1,29 @@
 namespace Share.NetworkV2.TransportData.Base;
 
-/// <summary>Something the client asks of a server.</summary>
-public abstract class NetRequest : INetData
+/// <summary>A record the client asks of a server; its constructor builds a request header.</summary>
+public interface INetRequest
 {
-    protected NetRequest() => Header = DeclaredHeader(ENetType.REQUEST);
-
-    public override void Serialize(FrameWriter writer)
-    {
-        base.Serialize(writer);
-        writer.WriteBody(this);
-    }
+    INetDataHeader Header { get; set; }
 }
 
 /// <summary>A request and the type of its answer, so that the compiler checks both ends.</summary>
-public abstract class NetRequest<TResponse> : NetRequest
-    where TResponse : NetResponse;
+public interface INetRequest<TResponse> : INetRequest
+    where TResponse : INetData, INetResponse;
 
 /// <summary>A server's answer. It takes its command and request id from the request.</summary>
-public abstract class NetResponse : INetData
+public interface INetResponse
 {
-    protected NetResponse()
-        : base(new ResponseHeader()) { }
-
-    protected NetResponse(INetDataHeader header)
-        : base(header) { }
-
-    protected NetResponse(INetData request, int errorCode = 0)
-        : base(new ResponseHeader(request.Header, errorCode)) { }
-
-    public override void Serialize(FrameWriter writer)
-    {
-        base.Serialize(writer);
-        writer.WriteBody(this);
-    }
+    INetDataHeader Header { get; set; }
 }
 
-/// <summary>Something the client tells a server, expecting no answer.</summary>
-public abstract class NetClientMessage : INetData
+/// <summary>A record the client tells a server, expecting no answer.</summary>
+public interface INetClientMessage
 {
-    protected NetClientMessage() => Header = DeclaredHeader(ENetType.MESSAGE);
-
-    public override void Serialize(FrameWriter writer)
-    {
-        base.Serialize(writer);
-        writer.WriteBody(this);
-    }
+    INetDataHeader Header { get; set; }
 }
 
-/// <summary>Something a server pushes to the handler subscribed for its command.</summary>
-public abstract class NetServerMessage : INetData
+/// <summary>A record a server pushes to the handler subscribed for its command.</summary>
+public interface INetServerMessage
 {
-    protected NetServerMessage() => Header = DeclaredHeader(ENetType.MESSAGE);
-
-    public override void Serialize(FrameWriter writer)
-    {
-        base.Serialize(writer);
-        writer.WriteBody(this);
-    }
+    INetDataHeader Header { get; set; }
 }

@@ -64,62 +64,6 @@ public sealed class ServedBossGrowth
 }
 
 /// <summary>
-/// The answer to a battle's begin, as <see cref="IServedBegin"/>. Only its kinds travel, so the base carries no mark of
-/// its own.
-/// </summary>
-public abstract class SeededBeginResponse : NetResponse, IServedBegin
-{
-    protected SeededBeginResponse() { }
-
-    protected SeededBeginResponse(INetData request)
-        : base(request) { }
-
-    [Key(0)]
-    public long seed { get; set; }
-
-    [Key(1)]
-    public string? lineUp { get; set; }
-
-    [Key(2)]
-    public List<BattleHeroInfo>? states { get; set; }
-
-    [Key(3)]
-    public List<BattleHeroInfo>? heroes { get; set; }
-}
-
-/// <summary>
-/// How a stage of a climb ended: the result, the client's check code and points, the team's power and each side's
-/// statistics. Only its kinds travel, each under its own command.
-/// </summary>
-public abstract class StageCompletedRequest<TResponse>(BattleResult result, int ccode, int cPoint, long powerRating)
-    : NetRequest<TResponse>,
-        ISyncedCompletion
-    where TResponse : NetResponse
-{
-    [Key(0)]
-    public BattleResult result = result;
-
-    [Key(1)]
-    public int ccode = ccode;
-
-    [Key(2)]
-    public int cPoint = cPoint;
-
-    [Key(3)]
-    public long powerRating = powerRating;
-
-    [Key(4)]
-    public List<BattleStatisticsHeroData>? playerStatistics;
-
-    [Key(5)]
-    public List<BattleStatisticsHeroData>? opponentStatistics;
-
-    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
-    [Key(6)]
-    public BattleSync? sync { get; set; }
-}
-
-/// <summary>
 /// A completion of a fight that the server's judge fights too: it carries the client's sync check of the fight, which the
 /// server compares with its own fight's.
 /// </summary>

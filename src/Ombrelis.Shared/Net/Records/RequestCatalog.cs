@@ -8,7 +8,9 @@ public sealed class RequestCatalog
     RequestCatalog(Func<CommandAttribute, bool> accepts) =>
         Types = (
             from type in typeof(INetData).Assembly.GetExportedTypes()
-            where type.IsSubclassOf(typeof(NetRequest)) || type.IsSubclassOf(typeof(NetClientMessage))
+            where
+                type.IsClass
+                && (type.IsAssignableTo(typeof(INetRequest)) || type.IsAssignableTo(typeof(INetClientMessage)))
             let command = type.GetCustomAttribute<CommandAttribute>()
             where command is { IsAlias: false } && accepts(command)
             select KeyValuePair.Create(command.Id, type)

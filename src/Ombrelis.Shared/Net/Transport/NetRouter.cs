@@ -53,14 +53,14 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
     /// <param name="err">Runs instead of all the others when the same command is still under way.</param>
     public void SendRequest<TResponse>(
         TPlayer player,
-        INetData request,
+        INetRequest<TResponse> request,
         Action<TResponse?, TPlayer>? onResponse = null,
         Action<TResponse, TPlayer>? onSuccess = null,
         Action<TResponse, int>? onError = null,
         Action<TResponse, TPlayer>? onFinally = null,
         Action<int>? err = null
     )
-        where TResponse : INetData
+        where TResponse : INetData, INetResponse
     {
         var command = request.Header.NetCommand;
         if (!TryBegin(command))
@@ -78,7 +78,7 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
                 callbacks.Answer(header, reader, receiver);
             };
         }
-        player.Send(request, flush: true);
+        player.Send((INetData)request, flush: true);
     }
 
     /// <summary>For a closed connection: no answer is awaited any more, and any command may be sent again at once.</summary>

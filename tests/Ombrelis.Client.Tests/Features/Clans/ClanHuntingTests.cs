@@ -66,7 +66,7 @@ public sealed class ClanHuntingTests : ConnectedTest
         UIManager.ShowDialog(UIDialogName.PopupClanHuntingLog, new PopupClanHuntingLog.Param([fight], boss));
         Host.Wait(0.5f);
 
-        TapButton("btn_clan_boss_statistics");
+        TapButton("btn_statistic");
 
         var shown = Assert.IsType<PopupBattleStatistics.Param>(UIManager.Instance.GetTopDialogShowing()?.Parameter);
         Assert.Equal(

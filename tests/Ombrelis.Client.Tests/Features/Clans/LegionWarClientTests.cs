@@ -177,11 +177,12 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
             ClientClanManager.GetKeyLocalizeCountDownPhase(new() { currentPhase = phase, battlePhase = step })
         );
 
-    // The step named an end gone by: the screen asks a second later, whether or not it is still shown by then.
+    // The step named an end gone by: the screen asks a second later, and the answer refreshes it and tells the tower
+    // panels, whether or not it is still shown by then.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AScreenWhoseStepHasEndedAsksForTheWarASecondLaterEvenOnceAway(bool away)
+    public void AScreenWhoseStepHasEndedAsksForTheWarASecondLaterAndTheAnswerRefreshesItEvenOnceAway(bool away)
     {
         ClientClanManager.myClan!.legionWar = War(ClanLegionWarPhase.Stage5, ClanLegionWarBattlePhase.Setup, null);
         ClientClanManager.myClan.legionWar.legionSession!.phase!.dtUpdatePhase = UtcTime.Now.AddMinutes(-1);
@@ -189,11 +190,48 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
         Host.Wait(0.5f);
         if (away)
             UIManager.HideDialog(UIDialogName.PopupClanLegionWar);
+        var refreshed = 0;
+        MessageBus.Subscribe(MessageType.OnClanWarUpdate, _ => refreshed++, immediate: true);
 
         Host.Wait(1f);
         Settle();
 
         Assert.NotEmpty(Api.Received.OfType<PlayerGetDataLegionWarRequest>());
+        Assert.NotEqual(0, refreshed);
+    }
+
+    // A saved arrangement moves the cached war on and tells the tower panels, even when the screen was let go first.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASavedArrangementRefreshesTheScreenWhenTheAnswerComes(bool discarded)
+    {
+        var war = Registered("m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", "m9");
+        war.legionSession = War(ClanLegionWarPhase.Stage5, ClanLegionWarBattlePhase.Setup, null).legionSession;
+        war.legionSession!.phase!.dtUpdatePhase = UtcTime.Now.AddHours(1);
+        ClientClanManager.myClan!.legionWar = war;
+        Api.On<MasterSetupTowerDefenseLegionWarRequest>(request => new MasterSetupTowerDefenseLegionWarResponse(
+            request
+        ));
+        UIManager.ShowDialog(UIDialogName.PopupClanLegionWar);
+        Host.Wait(0.5f);
+        MessageBus.Send(MessageType.OnLegionWarUpdateTowerFormation, this);
+        Host.Step(2);
+        var save = Scenes
+            .FindAll<Button>()
+            .Single(button =>
+                button.SceneObject.Name == "btn_legion_save_towers" && button.SceneObject.ActiveInHierarchy
+            );
+        Host.Tap(save.RectTransform.ScreenRect.Center);
+        if (discarded)
+            UIDialogManager.Instance.Discard(UIDialogName.PopupClanLegionWar);
+        var refreshed = 0;
+        MessageBus.Subscribe(MessageType.OnClanWarUpdate, _ => refreshed++, immediate: true);
+
+        Settle();
+
+        Assert.Single(Api.Received.OfType<MasterSetupTowerDefenseLegionWarRequest>());
+        Assert.Equal(1, refreshed);
     }
 
     [Fact]

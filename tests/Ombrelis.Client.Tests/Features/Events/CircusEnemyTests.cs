@@ -57,6 +57,25 @@ public sealed class CircusEnemyTests : ConnectedTest
         );
     }
 
+    // An enemy whose model cannot be found keeps its portrait, and choosing it lists its skills all the same.
+    [Fact]
+    public void AnEnemyWithoutAModelStillListsItsSkills()
+    {
+        var first = GameConfigManager.ConfigMagicianCircusSetup.GetFirst()!.listEnemyInfo[0];
+        var row = GameConfigManager.configHero.GetConfigRecordById(first.id)!;
+        var shipped = row.prefab;
+        Host.World.Ended += () => row.prefab = shipped;
+        row.prefab = "NoSuchModel";
+        UIManager.ShowDialog(UIDialogName.PopupMagicianCircus);
+        Host.Wait(0.5f);
+        MessageBus.Send("OnClickedUIEnemy", this, first.idx);
+
+        Assert.Contains(
+            UIManager.Instance.GetTopDialogShowing()!.SceneObject.GetComponentsInChildren<UIHeroSkillComp>(),
+            skill => skill.SceneObject.ActiveInHierarchy
+        );
+    }
+
     // Each enemy of the circus stands as its own model in its slot, on the interface's layer, once however often shown.
     [Fact]
     public void EachEnemyStandsAsItsModelInItsSlot()

@@ -12,7 +12,7 @@ namespace Ombrelis.Client.Tests.Features.Items;
 /// </summary>
 public sealed class RewardInTurnTests : MenuTest
 {
-    readonly List<NetRequest> held = [];
+    readonly List<INetData> held = [];
 
     public RewardInTurnTests()
     {
@@ -92,14 +92,14 @@ public sealed class RewardInTurnTests : MenuTest
     }
 
     void Hold<TRequest>()
-        where TRequest : NetRequest =>
+        where TRequest : INetData, INetRequest =>
         Api.On<TRequest>(request =>
         {
             held.Add(request);
             return null;
         });
 
-    void Answer(NetRequest request, int gold)
+    void Answer(INetData request, int gold)
     {
         GiftPack reward = new() { PrimitiveInts = new() { ["GO"] = gold } };
         Api.Send(

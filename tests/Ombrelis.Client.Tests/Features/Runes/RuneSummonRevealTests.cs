@@ -93,7 +93,7 @@ public sealed class RuneSummonRevealTests : ConnectedTest
         Api.On<RuneDivineGachaRequest>(request =>
             !answered ? new CommonErrorResponse(request, NetAPIErrorCode.PARAM_INVALID)
             : withRunes ? Runes(request)
-            : (NetResponse)new RuneDivineGachaResponse(request)
+            : (INetData)new RuneDivineGachaResponse(request)
         );
         var param = new SummonRuneParam();
         param.listSummon.Add(Rune(0));

@@ -198,7 +198,7 @@ public sealed class PurchaseDeliveryTests : MenuTest
         PurchaseManager.Connected_OnHandlerPendingSuccessProduct(Pending(productId), Player);
         Settle();
 
-        var sent = Assert.Single(Api.Received.OfType<NetRequest>(), IsClaim);
+        var sent = Assert.Single(Api.Received.OfType<INetRequest>(), IsClaim);
         Assert.Equal(
             (pack, kind),
             sent switch
@@ -314,7 +314,7 @@ public sealed class PurchaseDeliveryTests : MenuTest
             Receipt = "receipt",
         };
 
-    static bool IsClaim(NetRequest request) =>
+    static bool IsClaim(INetRequest request) =>
         request
             is ClaimPersonalOfferRequest
                 or ClaimIAPPackRequest
@@ -323,7 +323,7 @@ public sealed class PurchaseDeliveryTests : MenuTest
                 or HandlerPackConfirmRequest
                 or EventNewPetBuyPackRequest;
 
-    List<string> Claims() => [.. Api.Received.OfType<NetRequest>().Where(IsClaim).Select(each => each.GetType().Name)];
+    List<string> Claims() => [.. Api.Received.OfType<INetRequest>().Where(IsClaim).Select(each => each.GetType().Name)];
 
     sealed class TestStore : IStore
     {

@@ -129,8 +129,8 @@ public sealed class ServedBeginTests
     }
 
     // A fight whose loss costs nothing is handed to the judge when its completion first asks for the verdict.
-    static IServedBegin AskedOf<TResponse>(ScriptedClient client, IServedBegin begun, NetRequest<TResponse> completion)
-        where TResponse : NetResponse, new()
+    static IServedBegin AskedOf<TResponse>(ScriptedClient client, IServedBegin begun, INetRequest<TResponse> completion)
+        where TResponse : INetData, INetResponse, new()
     {
         Assert.Equal(REQUEST_PROCESSING, client.Api.ErrorOf(completion));
         return begun;

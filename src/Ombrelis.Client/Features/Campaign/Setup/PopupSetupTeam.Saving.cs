@@ -264,8 +264,8 @@ public sealed partial class PopupSetupTeam
             );
     }
 
-    void Send<TResponse>(NetRequest<TResponse> request, Action<bool> onSuccess)
-        where TResponse : NetResponse =>
+    void Send<TResponse>(INetRequest<TResponse> request, Action<bool> onSuccess)
+        where TResponse : INetData, INetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (_, _) =>

@@ -136,8 +136,8 @@ public sealed partial class PopupSetupTeam
         );
     }
 
-    void BeginAndPrepare<TResponse>(NetRequest<TResponse> request, Action<bool> onStartCallback)
-        where TResponse : NetResponse => Begin(request, onStartCallback, _ => EnterPrepare());
+    void BeginAndPrepare<TResponse>(INetRequest<TResponse> request, Action<bool> onStartCallback)
+        where TResponse : INetData, INetResponse => Begin(request, onStartCallback, _ => EnterPrepare());
 
     public void RequestStartArena(Action<bool> onStartCallback)
     {
@@ -165,7 +165,7 @@ public sealed partial class PopupSetupTeam
         );
     }
 
-    delegate NetRequest<TResponse> ArenaChallenge<TResponse>(
+    delegate INetRequest<TResponse> ArenaChallenge<TResponse>(
         string? opponentId,
         string? opponentName,
         int opponentLevel,
@@ -174,7 +174,7 @@ public sealed partial class PopupSetupTeam
         long battleId,
         int opponentFrame
     )
-        where TResponse : NetResponse;
+        where TResponse : INetData, INetResponse;
 
     /// <summary>Both arenas fight from the begin's seed against the opponent's kept team and keep the free tickets the server counted.</summary>
     void BeginArena<TResponse>(
@@ -184,7 +184,7 @@ public sealed partial class PopupSetupTeam
         Action<ArenaReward, int> keepFreeTickets,
         Action reportStart
     )
-        where TResponse : NetResponse
+        where TResponse : INetData, INetResponse
     {
         var setup = param ?? new();
         Begin(

@@ -133,14 +133,14 @@ public sealed partial class PopupSetupTeam
     /// kind or a time-out, which also give the phase back to the menu.
     /// </summary>
     void Begin<TResponse>(
-        NetRequest<TResponse> request,
+        INetRequest<TResponse> request,
         Action<bool> onStartCallback,
         Action<TResponse>? onSuccess = null,
         bool autoShowError = true,
         bool commonErrorHandler = true,
         Action<TResponse>? afterReport = null
     )
-        where TResponse : NetResponse
+        where TResponse : INetData, INetResponse
     {
         var settled = false;
         ForgetServed();
@@ -192,7 +192,7 @@ public sealed partial class PopupSetupTeam
     }
 
     /// <summary>Keeps what a begin answered for the battle it begins: seed, sides, boss and awakened hero.</summary>
-    static void TakeServed(NetResponse response)
+    static void TakeServed(INetData response)
     {
         serverSeed = SeedOf(response);
         if (response is IServedEnemies { enemies: { } enemies })
@@ -228,7 +228,7 @@ public sealed partial class PopupSetupTeam
 
     static List<BattleHeroInfo>? servedStates;
 
-    static int? AwakeningOf(NetResponse response) =>
+    static int? AwakeningOf(INetData response) =>
         response switch
         {
             ArenaBeginResponse arena => arena.awakening,
@@ -240,7 +240,7 @@ public sealed partial class PopupSetupTeam
             _ => null,
         };
 
-    static long SeedOf(NetResponse response) =>
+    static long SeedOf(INetData response) =>
         response switch
         {
             IServedBegin served => served.seed,
@@ -280,5 +280,5 @@ public sealed partial class PopupSetupTeam
                     ?? Enumerable.Empty<BattleHeroInfo>(),
             ];
 
-    static int ErrorOf(NetResponse response) => (response.Header as ResponseHeader)?.Error ?? 0;
+    static int ErrorOf(INetData response) => (response.Header as ResponseHeader)?.Error ?? 0;
 }

@@ -21,7 +21,7 @@ public sealed partial class UIClanHuntingLogComp
                     )
                     .Gap(8f)
                     .Grow(),
-                Skin.IconButton("btn_clan_boss_statistics", "stat_damage", OnClickedBattleStatistic)
+                Skin.IconButton(StatisticsButton, "stat_damage", OnClickedBattleStatistic)
             )
             .Gap(16f)
             .Padding(16f)

@@ -3,6 +3,8 @@ namespace Ombrelis.Features.Clans;
 /// <summary>One member's fight: who, and how much damage they dealt.</summary>
 public sealed partial class UIClanHuntingLogComp : View
 {
+    const string StatisticsButton = "btn_statistic";
+
     ClanBattleLog? log;
     ClanBossType bossType;
 
@@ -13,6 +15,20 @@ public sealed partial class UIClanHuntingLogComp : View
         txtName.Value = battle.displayName ?? "";
         txtLevel.Value = $"{battle.level}";
         txtDamage.Value = $"{Localization.Get("UI_DAMAGE")}: {battle.totalDealDamage}";
+    }
+
+    /// <summary>
+    /// Another mode's fight, with no level to show: the row hands its statistics button to <paramref name="statistics"/>,
+    /// which decides what the button opens.
+    /// </summary>
+    public void LoadUI(PFBattleLogInfo battle, long damage, Action<Button>? statistics)
+    {
+        avatarComp.RenderUserAvatar(battle.avatar, true, battle.frame, null, 1);
+        txtName.Value = battle.friendDisplayName ?? "";
+        txtLevel.Value = "";
+        txtDamage.Value = $"{Localization.Get("UI_DAMAGE")}: {damage}";
+        if (SceneObject.Find(StatisticsButton)?.GetComponent<Button>() is { } button && statistics is not null)
+            statistics(button);
     }
 
     void OnClickedBattleStatistic()

@@ -208,8 +208,8 @@ public sealed partial class PopupClanLegionWar : UIDialog
     }
 
     /// <summary>
-    /// The step is over: ask again a moment later, and later still while the server names an end gone by. The answer
-    /// updates the clan's war even once the screen is away; only a screen still shown is refreshed by it.
+    /// The step is over: ask again a moment later, and later still while the server names an end gone by. Every answer
+    /// refreshes the screen, shown or not, so that the cached war moves on to its next step and the tower panels hear.
     /// </summary>
     void CallSyncData() =>
         Delay.CallUnscaled(
@@ -217,7 +217,7 @@ public sealed partial class PopupClanLegionWar : UIDialog
             () =>
                 ClientClanManager.RequestGetDataLegionWar(response =>
                 {
-                    if (response is not null && this.IsAlive() && SceneObject.ActiveInHierarchy)
+                    if (response is not null)
                         Setup();
                 }),
             this
@@ -246,11 +246,7 @@ public sealed partial class PopupClanLegionWar : UIDialog
         }
         ServerAPINetwork.SendRequest(
             new MasterSetupTowerDefenseLegionWarRequest(war.listTowerDefenseStatus),
-            (_, _) =>
-            {
-                if (this.IsAlive())
-                    Setup();
-            },
+            (_, _) => Setup(),
             (_, error) => ServerErrorHandler.HandleError(error)
         );
     }

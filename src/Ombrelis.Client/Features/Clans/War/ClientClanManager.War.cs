@@ -50,12 +50,12 @@ public sealed partial class ClientClanManager
 
     /// <summary>The usual request, with one effect before its callback hears the answer and another after.</summary>
     static void SendAround<TResponse>(
-        NetRequest<TResponse> request,
+        INetRequest<TResponse> request,
         Action<TResponse?>? callback,
         Action<TResponse> before,
         Action<TResponse> after
     )
-        where TResponse : NetResponse =>
+        where TResponse : INetData, INetResponse =>
         Send(
             request,
             response =>

@@ -180,8 +180,8 @@ public sealed partial class PopupGearInfo
         }
     }
 
-    void Buy<TResponse>(NetRequest<TResponse> request, Func<TResponse, GiftPack?> packOf)
-        where TResponse : NetResponse =>
+    void Buy<TResponse>(INetRequest<TResponse> request, Func<TResponse, GiftPack?> packOf)
+        where TResponse : INetData, INetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>

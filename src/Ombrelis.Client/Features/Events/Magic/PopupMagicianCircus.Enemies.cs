@@ -34,7 +34,7 @@ public sealed partial class PopupMagicianCircus
             DVGameObjectUtils.SetLayerRecursively(model, InterfaceLayer);
             Place(model, template);
             model.SetActive(true);
-            listEnemy.Add(enemy);
+            listEnemy.Add(model);
         }
         skills.SceneObject.SetActive(false);
     }
@@ -91,7 +91,7 @@ public sealed partial class PopupMagicianCircus
         skills.SceneObject.SetActive(true);
         Log.Debug("OnClickedUIEnemy " + slot);
         if (
-            listEnemy.Find(enemy => enemy.idx == slot) is not { } enemy
+            configCircus?.listEnemyInfo.Values.FirstOrDefault(enemy => enemy.idx == slot) is not { } enemy
             || GameConfigManager.configHero.GetConfigRecordById(enemy.id) is not { } row
         )
             return;

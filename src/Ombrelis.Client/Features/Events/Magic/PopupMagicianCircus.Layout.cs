@@ -28,7 +28,7 @@ public sealed partial class PopupMagicianCircus
     MVCSriaScroll mvcSriaScrollLeaderBoard = null!;
     UILeaderboardComp itemMyRank = null!;
     SceneObject pnlBattleLog = null!;
-    RowList<CircusLogRow> contentBattleLog = null!;
+    RowList<Clans.UIClanHuntingLogComp> contentBattleLog = null!;
     SceneObject pnlRewardClan = null!;
     UILeaderboardComp myClanInfo = null!;
     ItemDetailsComp itemRewardClan = null!;
@@ -156,7 +156,8 @@ public sealed partial class PopupMagicianCircus
                 Panel(
                     out pnlBattleLog,
                     Skin.Label("UI_MAGICIAN_CIRCUS_BATTLE_LOG"),
-                    Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentBattleLog, Ui.View<CircusLogRow>())).Height(900f)
+                    Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentBattleLog, Ui.View<Clans.UIClanHuntingLogComp>()))
+                        .Height(900f)
                 ),
                 Panel(
                     out pnlRewardClan,

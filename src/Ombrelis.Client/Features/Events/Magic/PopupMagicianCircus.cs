@@ -25,7 +25,7 @@ public sealed partial class PopupMagicianCircus : UIDialog
 
     readonly ConfigMagicianCircusSetupRecord? configCircus = GameConfigManager.ConfigMagicianCircusSetup.GetFirst();
     int currentIdx = -1;
-    readonly List<BattleHeroInfo> listEnemy = [];
+    readonly List<SceneObject> listEnemy = [];
     LeaderBoardType currentLeaderBoard = LeaderBoardType.ALL;
     List<CacheLeaderboardEntry> listDataLeaderBoardSv = [];
     List<CacheLeaderboardEntry> listDataLeaderBoardClan = [];
@@ -81,7 +81,10 @@ public sealed partial class PopupMagicianCircus : UIDialog
         var closing = confEvent.dtExpiredAt - ClosesBeforeExpiry;
         var closed = closing < UtcTime.Now;
         if (closed)
-            ExpiredAt.Stop(pLocalizeId: "UI_EXPIRED");
+        {
+            ExpiredAt.Stop();
+            ExpiredAt.txtTime.Value = Localization.Get("UI_EXPIRED");
+        }
         else
             ExpiredAt.Init(null, closing, null, "UI_EXPIRE_IN");
         btnChallange.Interactable = !closed;

@@ -105,12 +105,12 @@ public sealed partial class PopupChoiceItem
     }
 
     void Buy<TResponse>(
-        NetRequest<TResponse> request,
+        INetRequest<TResponse> request,
         Func<TResponse, GiftPack?> gift,
         string? storeMessage,
         bool everyStore = true
     )
-        where TResponse : NetResponse =>
+        where TResponse : INetData, INetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>

@@ -119,8 +119,8 @@ public sealed partial class PopupItemInfo
         }
     }
 
-    void Buy<TResponse>(NetRequest<TResponse> request, Func<TResponse, GiftPack?> giftOf, string storeMessage)
-        where TResponse : NetResponse
+    void Buy<TResponse>(INetRequest<TResponse> request, Func<TResponse, GiftPack?> giftOf, string storeMessage)
+        where TResponse : INetData, INetResponse
     {
         // The dialog may show something else by the time the answer comes.
         var (slot, itemName) = (param, ItemId.ToLowerInvariant());

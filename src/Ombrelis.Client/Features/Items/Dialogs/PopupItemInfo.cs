@@ -141,8 +141,8 @@ public sealed partial class PopupItemInfo : UIDialog
     }
 
     /// <summary>Sends a request for which the button is locked, and unlocks it with the answer.</summary>
-    void Send<TResponse>(NetRequest<TResponse> request, Action<TResponse> onSuccess)
-        where TResponse : NetResponse =>
+    void Send<TResponse>(INetRequest<TResponse> request, Action<TResponse> onSuccess)
+        where TResponse : INetData, INetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>

@@ -124,14 +124,14 @@ public static class OfferStore
     /// <param name="errorLine">Written to the error log with the refusal's name, when the claim has a line of its own.</param>
     /// <param name="onTimeOut">Run when the claim goes unanswered, for a claim that says what then.</param>
     public static void Claim<TResponse>(
-        NetRequest<TResponse> request,
+        INetRequest<TResponse> request,
         Func<TResponse, GiftPack?> reward,
         Action<ClaimEnd, ClientDataPlayer?> callback,
         string? errorLine = null,
         Action? onTimeOut = null,
         bool handleError = true
     )
-        where TResponse : NetResponse =>
+        where TResponse : INetData, INetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (response, player) =>

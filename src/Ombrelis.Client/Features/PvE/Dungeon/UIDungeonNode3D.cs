@@ -565,8 +565,8 @@ public sealed partial class UIDungeonNode3D : View
 
     void SendNextFloor(DungeonChooseHardModeRequest request) => Send(request, response => response.nextNode);
 
-    void Send<TResponse>(NetRequest<TResponse> request, Func<TResponse, PFDungeonNode?> next)
-        where TResponse : NetResponse
+    void Send<TResponse>(INetRequest<TResponse> request, Func<TResponse, PFDungeonNode?> next)
+        where TResponse : INetData, INetResponse
     {
         lockRequest = true;
         ServerAPINetwork.SendRequest(

@@ -25,7 +25,7 @@ public sealed partial class UIInfinityColosseumMain
         );
 
     // The board's refusals are shown as every colosseum request's are, and their code is written to the debug log.
-    static void Refused(NetResponse response, int error)
+    static void Refused(INetData response, int error)
     {
         Log.Debug($"Colosseum board: error {error}");
         ServerErrorHandler.HandleError(response, error);

@@ -84,8 +84,8 @@ public sealed class ClientRateHeroManager : Singleton<ClientRateHeroManager>
             }
         );
 
-    static void Send<TResponse>(NetRequest<TResponse> request, Action<TResponse> onSuccess)
-        where TResponse : NetResponse =>
+    static void Send<TResponse>(INetRequest<TResponse> request, Action<TResponse> onSuccess)
+        where TResponse : INetData, INetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (response, _) => onSuccess(response),

@@ -142,7 +142,7 @@ public abstract partial class UIStorePanel<TCell> : View
     /// reports no spend, save for the store that reports every one; the page knows nothing of the reset event's refreshes.
     /// </summary>
     protected void SendRefresh<TResponse, TSlot>(
-        NetRequest<TResponse> request,
+        INetRequest<TResponse> request,
         bool isFree,
         string spendName,
         Func<TResponse, List<TSlot>?> goodsOf,
@@ -150,7 +150,7 @@ public abstract partial class UIStorePanel<TCell> : View
         Action<TResponse>? keep,
         Action<TCell, int, TSlot, bool> load
     )
-        where TResponse : NetResponse
+        where TResponse : INetData, INetResponse
     {
         ServerAPINetwork.SendRequest(
             request,

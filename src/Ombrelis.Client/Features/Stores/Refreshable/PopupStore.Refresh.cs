@@ -122,13 +122,13 @@ public sealed partial class PopupStore
     }
 
     static void Send<TResponse>(
-        NetRequest<TResponse> request,
+        INetRequest<TResponse> request,
         string analyticsName,
         int price,
         Action<TResponse> refreshed,
         Action done
     )
-        where TResponse : NetResponse =>
+        where TResponse : INetData, INetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>

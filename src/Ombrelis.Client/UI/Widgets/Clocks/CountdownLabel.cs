@@ -1,10 +1,11 @@
 namespace Ombrelis.UI;
 
-/// <summary>Counts whole seconds down in a label, and makes up for the time that it spends hidden.</summary>
+/// <summary>Counts whole seconds of game time down in a label, and makes up for the time that it spends hidden.</summary>
 public abstract class CountdownLabel : Widget
 {
-    int framesIntoSecond;
-    long? hiddenAtFrame;
+    // Game time, so a paused game holds the count and a faster one hurries it.
+    long ticksIntoSecond;
+    long? hiddenAtTick;
 
     /// <summary>The first text on or below its object, unless another is given.</summary>
     public Text txtTime
@@ -28,8 +29,8 @@ public abstract class CountdownLabel : Widget
 
     protected void Restart(int seconds, bool run = true)
     {
-        (timeLeft, running, framesIntoSecond) = (seconds, run, 0);
-        hiddenAtFrame = IsActiveAndEnabled ? null : Time.Frames;
+        (timeLeft, running, ticksIntoSecond) = (seconds, run, 0);
+        hiddenAtTick = IsActiveAndEnabled ? null : Time.Ticks;
         txtTime.Value = Wording();
     }
 
@@ -42,20 +43,23 @@ public abstract class CountdownLabel : Widget
 
     protected override void OnUpdate()
     {
-        if (!running || ++framesIntoSecond < Time.StepsPerSecond)
+        if (!running)
             return;
-        framesIntoSecond = 0;
+        ticksIntoSecond += (long)MathF.Round(Time.Delta * Time.StepsPerSecond);
+        if (ticksIntoSecond < Time.StepsPerSecond)
+            return;
+        ticksIntoSecond -= Time.StepsPerSecond;
         if (--timeLeft > 0)
             txtTime.Value = Wording();
         else
             TimeOut();
     }
 
-    protected override void OnDisable() => hiddenAtFrame = Time.Frames;
+    protected override void OnDisable() => hiddenAtTick = Time.Ticks;
 
     protected override void OnEnable()
     {
-        if (running && (Time.Frames - hiddenAtFrame) / Time.StepsPerSecond is > 0 and var missed)
-            (timeLeft, framesIntoSecond) = (timeLeft - (int)missed, 0);
+        if (running && (Time.Ticks - hiddenAtTick) / Time.StepsPerSecond is > 0 and var missed)
+            (timeLeft, ticksIntoSecond) = (timeLeft - (int)missed, 0);
     }
 }

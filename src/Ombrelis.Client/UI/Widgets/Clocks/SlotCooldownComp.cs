@@ -71,8 +71,8 @@ public sealed class SlotCooldownComp : View
             return;
         }
         txtCooldown.Value = "";
-        Uncover();
         OnCooldownCompleted?.Invoke(this);
+        Uncover();
     }
 
     // Eight upper-case digits, the alpha included.

@@ -101,12 +101,12 @@ static class ArenaFights
     public static TResponse Complete<TResponse>(
         Player player,
         ArenaMode mode,
-        ArenaBattleCompletedRequest<TResponse> request,
+        IArenaBattleCompletion request,
         TResponse answer
     )
-        where TResponse : ArenaBattleCompletedResponse, new()
+        where TResponse : INetData, INetResponse, IArenaBattleVerdict, new()
     {
-        if (Judge.Recorded(player, mode.Mode, request.result == BattleResult.WIN) is { } recorded)
+        if (Judge.Recorded(player, mode.Mode, request.Result == BattleResult.WIN) is { } recorded)
         {
             if (recorded.late)
                 return LateCompletions.Refused(answer, ARENA_IN_RESET_SEASON);
@@ -116,8 +116,8 @@ static class ArenaFights
                 new(recorded.battleId, recorded.figures[0], recorded.figures[1], recorded.figures[2])
             );
         }
-        var (attackers, defenders) = (request.playerStatistics, request.opponentStatistics);
-        var (battle, won) = Judge.Close(player, mode.Mode, request.result, attackers, defenders, request.sync);
+        var (attackers, defenders) = (request.PlayerStatistics, request.OpponentStatistics);
+        var (battle, won) = Judge.Close(player, mode.Mode, request.Result, attackers, defenders, request.sync);
         // The logs carry the statistics of the server's own fight where there was one; else the claim's, bounded.
         if (battle.attackerStatistics is not null || battle.defenderStatistics is not null)
             (attackers, defenders) = (battle.attackerStatistics, battle.defenderStatistics);
@@ -195,14 +195,14 @@ static class ArenaFights
     public const int WeeklyPointsPerLoss = 1;
 
     static TResponse Answer<TResponse>(TResponse answer, bool won, ArenaSettlement.Settled settled)
-        where TResponse : ArenaBattleCompletedResponse
+        where TResponse : IArenaBattleVerdict
     {
-        answer.battleResult = won ? BattleResult.WIN : BattleResult.LOSE;
-        answer.playerNewLP = settled.AttackerPoints;
-        answer.playerLPChanged = settled.Gain;
-        answer.opponentNewLP = settled.DefenderPoints;
-        answer.opponentLPChanged = -settled.Gain;
-        answer.battleId = settled.BattleId;
+        answer.BattleResult = won ? BattleResult.WIN : BattleResult.LOSE;
+        answer.PlayerNewLP = settled.AttackerPoints;
+        answer.PlayerLPChanged = settled.Gain;
+        answer.OpponentNewLP = settled.DefenderPoints;
+        answer.OpponentLPChanged = -settled.Gain;
+        answer.BattleId = settled.BattleId;
         return answer;
     }
 }

@@ -50,7 +50,7 @@ static class PaidClaims
     /// what a refused request changes, so that the purchase is not claimed again at every start.
     /// </summary>
     public static TResponse Void<TResponse>(Player player, Purchase purchase, TResponse response, int errorCode)
-        where TResponse : NetResponse
+        where TResponse : INetData, INetResponse
     {
         PurchaseLedger.Mark(player.Realm, purchase, PurchaseState.Void);
         ((ResponseHeader)response.Header).Error = errorCode;

@@ -5,7 +5,8 @@ namespace Share.APIServer.Request.CustomMail;
 /// <summary>Asks for a password recovery or verification e-mail.</summary>
 [MessagePackObject, Command(NetAPICommand.SEND_CUSTOM_MAIL)]
 public sealed class SendCustomMailRequest(string? email, MailMessageTyple mailMessageType)
-    : NetRequest<SendCustomMailResponse>
+    : INetData(DeclaredHeader<SendCustomMailRequest>(ENetType.REQUEST)),
+        INetRequest<SendCustomMailResponse>
 {
     [Key(0)]
     public string? email = email;
@@ -15,10 +16,11 @@ public sealed class SendCustomMailRequest(string? email, MailMessageTyple mailMe
 }
 
 [MessagePackObject]
-public sealed class SendCustomMailResponse : NetResponse
+public sealed class SendCustomMailResponse : INetData, INetResponse
 {
-    public SendCustomMailResponse() { }
+    public SendCustomMailResponse()
+        : base(new ResponseHeader()) { }
 
     public SendCustomMailResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

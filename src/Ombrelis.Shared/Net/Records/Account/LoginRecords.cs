@@ -4,7 +4,9 @@ namespace Share.APIServer.Request;
 
 /// <summary>Opens a session with the ticket from the backend's sign-in.</summary>
 [MessagePackObject, Command(NetAPICommand.LOGIN)]
-public sealed class LoginRequest(string? playerId, string? sessionTicket) : NetRequest<LoginResponse>
+public sealed class LoginRequest(string? playerId, string? sessionTicket)
+    : INetData(DeclaredHeader<LoginRequest>(ENetType.REQUEST)),
+        INetRequest<LoginResponse>
 {
     [Key(0)]
     public string? playerId = playerId;
@@ -40,7 +42,7 @@ public sealed class LoginRequest(string? playerId, string? sessionTicket) : NetR
 }
 
 [MessagePackObject]
-public sealed class LoginResponse : NetResponse
+public sealed class LoginResponse : INetData, INetResponse
 {
     [Key(0)]
     public string? token;
@@ -51,7 +53,8 @@ public sealed class LoginResponse : NetResponse
     [Key(2)]
     public SyncPlayerDataReceipt? Receipt;
 
-    public LoginResponse() { }
+    public LoginResponse()
+        : base(new ResponseHeader()) { }
 
     /// <summary>Answers the request whose header was received.</summary>
     public LoginResponse(INetDataHeader requestHeader)
@@ -60,12 +63,15 @@ public sealed class LoginResponse : NetResponse
 
 /// <summary>Checks that the server still answers.</summary>
 [MessagePackObject, Command(NetAPICommand.HELLO)]
-public sealed class HelloRequest : NetRequest<HelloResponse>;
+public sealed class HelloRequest()
+    : INetData(DeclaredHeader<HelloRequest>(ENetType.REQUEST)),
+        INetRequest<HelloResponse>;
 
 [MessagePackObject]
-public sealed class HelloResponse : NetResponse
+public sealed class HelloResponse : INetData, INetResponse
 {
-    public HelloResponse() { }
+    public HelloResponse()
+        : base(new ResponseHeader()) { }
 
     /// <summary>Answers the request whose header was received.</summary>
     public HelloResponse(INetDataHeader requestHeader)
@@ -75,7 +81,9 @@ public sealed class HelloResponse : NetResponse
 /// <summary>Tells the client to leave, for one of the <see cref="KickReason"/> reasons.</summary>
 [MessagePackObject, Command(NetAPICommand.FORCE_DISCONNECT, NetType = ENetType.REQUEST)]
 [method: SerializationConstructor]
-public sealed class ForceDisconnectMessage(int disconnectReason) : NetServerMessage
+public sealed class ForceDisconnectMessage(int disconnectReason)
+    : INetData(DeclaredHeader<ForceDisconnectMessage>(ENetType.MESSAGE)),
+        INetServerMessage
 {
     /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
     public ForceDisconnectMessage()
@@ -87,32 +95,37 @@ public sealed class ForceDisconnectMessage(int disconnectReason) : NetServerMess
 
 /// <summary>A new day began: the player has to log in again.</summary>
 [MessagePackObject, Command(NetAPICommand.NOTIFY_OVERDAY_FROM_SERVER)]
-public sealed class OverDayNotifyServerMessage : NetServerMessage;
+public sealed class OverDayNotifyServerMessage()
+    : INetData(DeclaredHeader<OverDayNotifyServerMessage>(ENetType.MESSAGE)),
+        INetServerMessage;
 
 /// <summary>Echoes a text.</summary>
 [MessagePackObject, Command(NetAPICommand.TEST_REQUEST)]
-public sealed class TestRequest : NetRequest<TestResponse>
+public sealed class TestRequest : INetData, INetRequest<TestResponse>
 {
     [Key(0)]
     public string? msg;
 
     /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
-    public TestRequest() => Header = new RequestHeader();
+    public TestRequest()
+        : base(DeclaredHeader<TestRequest>(ENetType.REQUEST)) => Header = new RequestHeader();
 
     [SerializationConstructor]
-    public TestRequest(string? msg) => this.msg = msg;
+    public TestRequest(string? msg)
+        : base(DeclaredHeader<TestRequest>(ENetType.REQUEST)) => this.msg = msg;
 
     public override bool IsValid() => !string.IsNullOrEmpty(msg);
 }
 
 [MessagePackObject]
-public sealed class TestResponse : NetResponse
+public sealed class TestResponse : INetData, INetResponse
 {
     [Key(0)]
     public string? msg;
 
-    public TestResponse() { }
+    public TestResponse()
+        : base(new ResponseHeader()) { }
 
     public TestResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

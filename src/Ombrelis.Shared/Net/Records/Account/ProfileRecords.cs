@@ -4,58 +4,69 @@ namespace Share.APIServer.Request;
 
 /// <summary>Takes a hero's portrait as avatar.</summary>
 [MessagePackObject, Command(NetAPICommand.CHANGE_AVATAR)]
-public sealed class ChangeAvatarRequest(int heroId) : NetRequest<ChangeAvatarResponse>
+public sealed class ChangeAvatarRequest(int heroId)
+    : INetData(DeclaredHeader<ChangeAvatarRequest>(ENetType.REQUEST)),
+        INetRequest<ChangeAvatarResponse>
 {
     [Key(0)]
     public int heroId = heroId;
 }
 
 [MessagePackObject]
-public sealed class ChangeAvatarResponse : NetResponse
+public sealed class ChangeAvatarResponse : INetData, INetResponse
 {
-    public ChangeAvatarResponse() { }
+    public ChangeAvatarResponse()
+        : base(new ResponseHeader()) { }
 
     public ChangeAvatarResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Picks the frame around the avatar.</summary>
 [MessagePackObject, Command(NetAPICommand.CHANGE_FRAME)]
-public sealed class ChangeFrameRequest(int frameId) : NetRequest<ChangeFrameResponse>
+public sealed class ChangeFrameRequest(int frameId)
+    : INetData(DeclaredHeader<ChangeFrameRequest>(ENetType.REQUEST)),
+        INetRequest<ChangeFrameResponse>
 {
     [Key(0)]
     public int frameId = frameId;
 }
 
 [MessagePackObject]
-public sealed class ChangeFrameResponse : NetResponse
+public sealed class ChangeFrameResponse : INetData, INetResponse
 {
-    public ChangeFrameResponse() { }
+    public ChangeFrameResponse()
+        : base(new ResponseHeader()) { }
 
     public ChangeFrameResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Uploads a picture of the player's own as avatar.</summary>
 [MessagePackObject(SuppressSourceGeneration = true), Command(NetAPICommand.CHANGE_CUSTOM_AVATAR)]
-public sealed class ChangeCustomAvatarRequest(byte[]? dataImgJPG) : NetRequest<ChangeCustomAvatarResponse>
+public sealed class ChangeCustomAvatarRequest(byte[]? dataImgJPG)
+    : INetData(DeclaredHeader<ChangeCustomAvatarRequest>(ENetType.REQUEST)),
+        INetRequest<ChangeCustomAvatarResponse>
 {
     [Key(0)]
     public byte[]? dataImgJPG = dataImgJPG;
 }
 
 [MessagePackObject]
-public sealed class ChangeCustomAvatarResponse : NetResponse
+public sealed class ChangeCustomAvatarResponse : INetData, INetResponse
 {
-    public ChangeCustomAvatarResponse() { }
+    public ChangeCustomAvatarResponse()
+        : base(new ResponseHeader()) { }
 
     public ChangeCustomAvatarResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Renames the player.</summary>
 [MessagePackObject, Command(NetAPICommand.CHANGE_NAME)]
-public sealed class ChangeNameRequest(string? newNickName) : NetRequest<ChangeNameResponse>
+public sealed class ChangeNameRequest(string? newNickName)
+    : INetData(DeclaredHeader<ChangeNameRequest>(ENetType.REQUEST)),
+        INetRequest<ChangeNameResponse>
 {
     [Key(0)]
     public string? newNickName = newNickName;
@@ -64,18 +75,20 @@ public sealed class ChangeNameRequest(string? newNickName) : NetRequest<ChangeNa
 }
 
 [MessagePackObject]
-public sealed class ChangeNameResponse : NetResponse
+public sealed class ChangeNameResponse : INetData, INetResponse
 {
-    public ChangeNameResponse() { }
+    public ChangeNameResponse()
+        : base(new ResponseHeader()) { }
 
     public ChangeNameResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves one switch: "1" for on, "0" for off.</summary>
 [MessagePackObject, Command(NetAPICommand.UPDATE_COMMON_SETTING)]
 public sealed class UpdateCommonSettingRequest(SettingCommonType settingCommonType, string? value)
-    : NetRequest<UpdateCommonSettingResponse>
+    : INetData(DeclaredHeader<UpdateCommonSettingRequest>(ENetType.REQUEST)),
+        INetRequest<UpdateCommonSettingResponse>
 {
     [Key(0)]
     public SettingCommonType settingCommonType = settingCommonType;
@@ -85,17 +98,20 @@ public sealed class UpdateCommonSettingRequest(SettingCommonType settingCommonTy
 }
 
 [MessagePackObject]
-public sealed class UpdateCommonSettingResponse : NetResponse
+public sealed class UpdateCommonSettingResponse : INetData, INetResponse
 {
-    public UpdateCommonSettingResponse() { }
+    public UpdateCommonSettingResponse()
+        : base(new ResponseHeader()) { }
 
     public UpdateCommonSettingResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports that the player opened a community page.</summary>
 [MessagePackObject, Command(NetAPICommand.JOIN_COMMUNITY)]
-public sealed class JoinCommunityRequest(int type) : NetRequest<JoinCommunityResponse>
+public sealed class JoinCommunityRequest(int type)
+    : INetData(DeclaredHeader<JoinCommunityRequest>(ENetType.REQUEST)),
+        INetRequest<JoinCommunityResponse>
 {
     public const int FACE_BOOK = 1;
     public const int YOU_TUBE = 2;
@@ -114,10 +130,11 @@ public sealed class JoinCommunityRequest(int type) : NetRequest<JoinCommunityRes
 }
 
 [MessagePackObject]
-public sealed class JoinCommunityResponse : NetResponse
+public sealed class JoinCommunityResponse : INetData, INetResponse
 {
-    public JoinCommunityResponse() { }
+    public JoinCommunityResponse()
+        : base(new ResponseHeader()) { }
 
     public JoinCommunityResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -4,27 +4,33 @@ namespace Share.APIServer.Request;
 
 /// <summary>Brings the client's copy of the player up to date.</summary>
 [MessagePackObject, Command(NetAPICommand.SYNC_DATA, NetType = ENetType.REQUEST)]
-public sealed class SyncDataMessage : NetServerMessage
+public sealed class SyncDataMessage : INetData, INetServerMessage
 {
     [Key(0)]
     public SyncPlayerDataReceipt? Receipt;
 
     /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
-    public SyncDataMessage() => Header = new RequestHeader();
+    public SyncDataMessage()
+        : base(DeclaredHeader<SyncDataMessage>(ENetType.MESSAGE)) => Header = new RequestHeader();
 
     [SerializationConstructor]
-    public SyncDataMessage(SyncPlayerDataReceipt? receipt) => Receipt = receipt;
+    public SyncDataMessage(SyncPlayerDataReceipt? receipt)
+        : base(DeclaredHeader<SyncDataMessage>(ENetType.MESSAGE)) => Receipt = receipt;
 
     public override bool IsValid() => Receipt is not null;
 }
 
 /// <summary>The inventory changed and has to be imported again.</summary>
 [MessagePackObject, Command(NetAPICommand.INVENTORY_NOTIFY_FROM_SERVER)]
-public sealed class UpdateInventoryNotifyServerMessage : NetServerMessage;
+public sealed class UpdateInventoryNotifyServerMessage()
+    : INetData(DeclaredHeader<UpdateInventoryNotifyServerMessage>(ENetType.MESSAGE)),
+        INetServerMessage;
 
 /// <summary>New values of the player's statistics, by name.</summary>
 [MessagePackObject, Command(NetAPICommand.UPDATE_CUSTOM_STATISTICS)]
-public sealed class UpdateCustomStatisticsMessage(Dictionary<string, string>? data) : NetServerMessage
+public sealed class UpdateCustomStatisticsMessage(Dictionary<string, string>? data)
+    : INetData(DeclaredHeader<UpdateCustomStatisticsMessage>(ENetType.MESSAGE)),
+        INetServerMessage
 {
     [Key(0)]
     public Dictionary<string, string>? data = data;
@@ -32,7 +38,9 @@ public sealed class UpdateCustomStatisticsMessage(Dictionary<string, string>? da
 
 /// <summary>Stores one of the player's arena statistics.</summary>
 [MessagePackObject, Command(NetAPICommand.SAVE_CACHE_STATS)]
-public sealed class SaveCachesStatsRequest(int type, int value) : NetRequest<SaveCachesStatsResponse>
+public sealed class SaveCachesStatsRequest(int type, int value)
+    : INetData(DeclaredHeader<SaveCachesStatsRequest>(ENetType.REQUEST)),
+        INetRequest<SaveCachesStatsResponse>
 {
     public const int PEAK_ARENA_RANK = 1;
     public const int SHARE_HERO_ON_FACEBOOK = 2;
@@ -50,10 +58,11 @@ public sealed class SaveCachesStatsRequest(int type, int value) : NetRequest<Sav
 }
 
 [MessagePackObject]
-public sealed class SaveCachesStatsResponse : NetResponse
+public sealed class SaveCachesStatsResponse : INetData, INetResponse
 {
-    public SaveCachesStatsResponse() { }
+    public SaveCachesStatsResponse()
+        : base(new ResponseHeader()) { }
 
     public SaveCachesStatsResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -5,7 +5,8 @@ namespace Share.APIServer.Request;
 /// <summary>Opens a session with the chat server, with the recent history if asked.</summary>
 [MessagePackObject, ChatCommand(NetChatCommand.CHAT_PLAYER_LOGIN)]
 public sealed class ChatPlayerLoginRequest(string? playerId, string? sessionTicket, int serverId)
-    : NetRequest<ChatLoginResponse>
+    : INetData(DeclaredHeader<ChatPlayerLoginRequest>(ENetType.REQUEST)),
+        INetRequest<ChatLoginResponse>
 {
     [Key(0)]
     public string? playerId = playerId;
@@ -26,7 +27,7 @@ public sealed class ChatPlayerLoginRequest(string? playerId, string? sessionTick
 }
 
 [MessagePackObject(SuppressSourceGeneration = true)]
-public sealed class ChatLoginResponse : NetResponse
+public sealed class ChatLoginResponse : INetData, INetResponse
 {
     [Key(0)]
     public string? token;
@@ -43,10 +44,11 @@ public sealed class ChatLoginResponse : NetResponse
     [IgnoreMember]
     public List<RoomChatObject> roomChats = [];
 
-    public ChatLoginResponse() { }
+    public ChatLoginResponse()
+        : base(new ResponseHeader()) { }
 
     public ChatLoginResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 
     public ChatLoginResponse(INetDataHeader header)
         : base(header) { }
@@ -57,7 +59,8 @@ public sealed class ChatLoginResponse : NetResponse
 /// <summary>Says a text or an emote in a channel.</summary>
 [MessagePackObject, ChatCommand(NetChatCommand.CHAT_PLAYER_SEND_CHAT)]
 public sealed class ChatPlayerSendChatRequest(int server, ChatChanel chanel, string? roomName)
-    : NetRequest<ChatPlayerSendChatResponse>
+    : INetData(DeclaredHeader<ChatPlayerSendChatRequest>(ENetType.REQUEST)),
+        INetRequest<ChatPlayerSendChatResponse>
 {
     [Key(0)]
     public int server = server;
@@ -88,15 +91,16 @@ public sealed class ChatPlayerSendChatRequest(int server, ChatChanel chanel, str
 }
 
 [MessagePackObject]
-public sealed class ChatPlayerSendChatResponse : NetResponse
+public sealed class ChatPlayerSendChatResponse : INetData, INetResponse
 {
     [Key(0)]
     public ChatMessage? msg;
 
-    public ChatPlayerSendChatResponse() { }
+    public ChatPlayerSendChatResponse()
+        : base(new ResponseHeader()) { }
 
     public ChatPlayerSendChatResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Someone else spoke in one of the player's channels. It is a push, despite its name and header.</summary>
@@ -112,14 +116,17 @@ public sealed class ChatServerSendBroadcastResponse(ChatMessage? msg)
 
 /// <summary>The player's name, avatar or frame changed.</summary>
 [MessagePackObject, ChatCommand(NetChatCommand.CHAT_PLAYER_UPDATE_PROFILE)]
-public sealed class ChatPlayerUpdateProfileMessage : NetClientMessage;
+public sealed class ChatPlayerUpdateProfileMessage()
+    : INetData(DeclaredHeader<ChatPlayerUpdateProfileMessage>(ENetType.MESSAGE)),
+        INetClientMessage;
 
 /// <summary>Refuses any chat request with a <see cref="NetChatErrorCode"/>.</summary>
 [MessagePackObject]
-public sealed class ChatCommonErrorResponse : NetResponse
+public sealed class ChatCommonErrorResponse : INetData, INetResponse
 {
-    public ChatCommonErrorResponse() { }
+    public ChatCommonErrorResponse()
+        : base(new ResponseHeader()) { }
 
     public ChatCommonErrorResponse(INetData request, int errorCode)
-        : base(request, errorCode) { }
+        : base(new ResponseHeader(request.Header, errorCode)) { }
 }

@@ -4,10 +4,4 @@ namespace Share.NetworkV2.TransportData.Base;
 public abstract class IBroadCastChatMessage(INetDataHeader header) : INetData(header)
 {
     public abstract ChatMessage? GetChatMessage();
-
-    public override void Serialize(FrameWriter writer)
-    {
-        base.Serialize(writer);
-        writer.WriteBody(this);
-    }
 }

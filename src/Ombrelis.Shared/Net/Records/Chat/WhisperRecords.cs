@@ -10,7 +10,7 @@ public sealed class WhisperBroadcastRequest(
     int guestAvatar,
     int guestFrame,
     ChatMessage? chatMessage
-) : NetRequest<WhisperBroadcastResponse>
+) : INetData(DeclaredHeader<WhisperBroadcastRequest>(ENetType.REQUEST)), INetRequest<WhisperBroadcastResponse>
 {
     [Key(0)]
     public string? guestId = guestId;
@@ -29,57 +29,66 @@ public sealed class WhisperBroadcastRequest(
 }
 
 [MessagePackObject]
-public sealed class WhisperBroadcastResponse : NetResponse
+public sealed class WhisperBroadcastResponse : INetData, INetResponse
 {
     [Key(0)]
     public ChatMessage? chatMessage;
 
-    public WhisperBroadcastResponse() { }
+    public WhisperBroadcastResponse()
+        : base(new ResponseHeader()) { }
 
     public WhisperBroadcastResponse(INetData request, ChatMessage chatMessage)
-        : base(request) => this.chatMessage = chatMessage;
+        : base(new ResponseHeader(request.Header, 0)) => this.chatMessage = chatMessage;
 }
 
 /// <summary>Removes a conversation.</summary>
 [MessagePackObject, Command(NetAPICommand.WHISPER_REMOVE_CHAT)]
-public sealed class WhisperBroadcastRemoveChatRequest(string? guestId) : NetRequest<WhisperBroadcastRemoveChatResponse>
+public sealed class WhisperBroadcastRemoveChatRequest(string? guestId)
+    : INetData(DeclaredHeader<WhisperBroadcastRemoveChatRequest>(ENetType.REQUEST)),
+        INetRequest<WhisperBroadcastRemoveChatResponse>
 {
     [Key(0)]
     public string? guestId = guestId;
 }
 
 [MessagePackObject]
-public sealed class WhisperBroadcastRemoveChatResponse : NetResponse
+public sealed class WhisperBroadcastRemoveChatResponse : INetData, INetResponse
 {
-    public WhisperBroadcastRemoveChatResponse() { }
+    public WhisperBroadcastRemoveChatResponse()
+        : base(new ResponseHeader()) { }
 
     public WhisperBroadcastRemoveChatResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Marks a conversation as read.</summary>
 [MessagePackObject, Command(NetAPICommand.WHISPER_SEEN_CHAT)]
-public sealed class WhisperSeenChatRequest(string? guestId) : NetRequest<WhisperSeenChatResponse>
+public sealed class WhisperSeenChatRequest(string? guestId)
+    : INetData(DeclaredHeader<WhisperSeenChatRequest>(ENetType.REQUEST)),
+        INetRequest<WhisperSeenChatResponse>
 {
     [Key(0)]
     public string? guestId = guestId;
 }
 
 [MessagePackObject]
-public sealed class WhisperSeenChatResponse : NetResponse
+public sealed class WhisperSeenChatResponse : INetData, INetResponse
 {
-    public WhisperSeenChatResponse() { }
+    public WhisperSeenChatResponse()
+        : base(new ResponseHeader()) { }
 
     public WhisperSeenChatResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches the player's conversations.</summary>
 [MessagePackObject, Command(NetAPICommand.WHISPER_LOAD_LIST_CHAT)]
-public sealed class WhisperLoadListChatRequest : NetRequest<WhisperLoadListChatResponse>;
+public sealed class WhisperLoadListChatRequest()
+    : INetData(DeclaredHeader<WhisperLoadListChatRequest>(ENetType.REQUEST)),
+        INetRequest<WhisperLoadListChatResponse>;
 
 [MessagePackObject(SuppressSourceGeneration = true)]
-public sealed class WhisperLoadListChatResponse : NetResponse
+public sealed class WhisperLoadListChatResponse : INetData, INetResponse
 {
     [Key(0)]
     public byte[]? listWhisper;
@@ -87,25 +96,29 @@ public sealed class WhisperLoadListChatResponse : NetResponse
     [IgnoreMember]
     public List<RoomChatObject> roomChats = [];
 
-    public WhisperLoadListChatResponse() { }
+    public WhisperLoadListChatResponse()
+        : base(new ResponseHeader()) { }
 
     public WhisperLoadListChatResponse(INetData request, List<RoomChatObject> rooms)
-        : base(request) => listWhisper = WhisperHelper.ZipJson(rooms);
+        : base(new ResponseHeader(request.Header, 0)) => listWhisper = WhisperHelper.ZipJson(rooms);
 
     public void Unzip() => roomChats = WhisperHelper.UnzipJson<List<RoomChatObject>>(listWhisper) ?? roomChats;
 }
 
 /// <summary>Has the chat server learn the player's friend list.</summary>
 [MessagePackObject, Command(NetAPICommand.SYNC_LIST_FRIEND_SERVER_CHAT)]
-public sealed class ChatSyncFriendsRequest : NetRequest<ChatSyncFriendsResponse>;
+public sealed class ChatSyncFriendsRequest()
+    : INetData(DeclaredHeader<ChatSyncFriendsRequest>(ENetType.REQUEST)),
+        INetRequest<ChatSyncFriendsResponse>;
 
 [MessagePackObject]
-public sealed class ChatSyncFriendsResponse : NetResponse
+public sealed class ChatSyncFriendsResponse : INetData, INetResponse
 {
-    public ChatSyncFriendsResponse() { }
+    public ChatSyncFriendsResponse()
+        : base(new ResponseHeader()) { }
 
     public ChatSyncFriendsResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>A private message arrived, over either connection.</summary>
@@ -117,7 +130,7 @@ public sealed class WhisperMessageFromServer(
     string? senderName,
     int senderAvatar,
     int senderFrame
-) : NetServerMessage
+) : INetData(DeclaredHeader<WhisperMessageFromServer>(ENetType.MESSAGE)), INetServerMessage
 {
     [Key(0)]
     public string? senderId = senderId;
@@ -146,7 +159,7 @@ public sealed class WhisperBlockMessageFromServer(
     int blockerAvatar,
     int blockerFrame,
     bool doLock
-) : NetServerMessage
+) : INetData(DeclaredHeader<WhisperBlockMessageFromServer>(ENetType.MESSAGE)), INetServerMessage
 {
     [Key(0)]
     public string? blockerId = blockerId;

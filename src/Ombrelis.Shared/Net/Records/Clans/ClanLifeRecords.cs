@@ -2,12 +2,11 @@ using MessagePack;
 
 namespace Share.APIServer.Request;
 
-/// <summary>
-/// A line said in a clan's chat: its text, cut to the chat's length, and an emote. Only its kinds travel, each under
-/// its own command, so the base carries no mark of its own.
-/// </summary>
-public abstract class ClanChatLineRequest<TResponse>(string? textMessage, int emote) : NetRequest<TResponse>
-    where TResponse : NetResponse
+/// <summary>Says something in the clan's chat.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAN_CHAT)]
+public sealed class ClanChatRequest(string? textMessage, int emote)
+    : INetData(DeclaredHeader<ClanChatRequest>(ENetType.REQUEST)),
+        INetRequest<ClanChatResponse>
 {
     [Key(0)]
     public string? textMessage = textMessage;
@@ -18,62 +17,66 @@ public abstract class ClanChatLineRequest<TResponse>(string? textMessage, int em
     public string? GetValidMessage() => ChatUtils.Truncate(textMessage);
 }
 
-/// <summary>Says something in the clan's chat.</summary>
-[MessagePackObject, Command(NetAPICommand.CLAN_CHAT)]
-public sealed class ClanChatRequest(string? textMessage, int emote)
-    : ClanChatLineRequest<ClanChatResponse>(textMessage, emote);
-
 [MessagePackObject]
-public sealed class ClanChatResponse : NetResponse
+public sealed class ClanChatResponse : INetData, INetResponse
 {
-    public ClanChatResponse() { }
+    public ClanChatResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanChatResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches the clan's chat.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_GET_CHAT_HISTORY)]
-public sealed class ClanGetChatHistoryRequest : NetRequest<ClanGetChatHistoryResponse>;
+public sealed class ClanGetChatHistoryRequest()
+    : INetData(DeclaredHeader<ClanGetChatHistoryRequest>(ENetType.REQUEST)),
+        INetRequest<ClanGetChatHistoryResponse>;
 
 [MessagePackObject]
-public sealed class ClanGetChatHistoryResponse : NetResponse
+public sealed class ClanGetChatHistoryResponse : INetData, INetResponse
 {
     [Key(0)]
     public ClanChatHistory? chatHistory;
 
-    public ClanGetChatHistoryResponse() { }
+    public ClanGetChatHistoryResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanGetChatHistoryResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Checks in with the clan for today.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_CHECK_IN)]
-public sealed class ClanCheckInRequest : NetRequest<ClanCheckInResponse>;
+public sealed class ClanCheckInRequest()
+    : INetData(DeclaredHeader<ClanCheckInRequest>(ENetType.REQUEST)),
+        INetRequest<ClanCheckInResponse>;
 
 [MessagePackObject]
-public sealed class ClanCheckInResponse : NetResponse
+public sealed class ClanCheckInResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public ClanCheckInResponse() { }
+    public ClanCheckInResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanCheckInResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Takes a share of a clan gift.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_CLAN_GIFT)]
-public sealed class ClaimClanGiftRequest(int giftId) : NetRequest<ClaimClanGiftResponse>
+public sealed class ClaimClanGiftRequest(int giftId)
+    : INetData(DeclaredHeader<ClaimClanGiftRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimClanGiftResponse>
 {
     [Key(0)]
     public int giftId = giftId;
 }
 
 [MessagePackObject]
-public sealed class ClaimClanGiftResponse : NetResponse
+public sealed class ClaimClanGiftResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
@@ -84,8 +87,9 @@ public sealed class ClaimClanGiftResponse : NetResponse
     [Key(2)]
     public int numClaimed;
 
-    public ClaimClanGiftResponse() { }
+    public ClaimClanGiftResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimClanGiftResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -4,27 +4,32 @@ namespace Share.APIServer.Request;
 
 /// <summary>Founds a clan.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_CREATE)]
-public sealed class ClanCreateRequest(ClanCreateRequestData? requestData) : NetRequest<ClanCreateResponse>
+public sealed class ClanCreateRequest(ClanCreateRequestData? requestData)
+    : INetData(DeclaredHeader<ClanCreateRequest>(ENetType.REQUEST)),
+        INetRequest<ClanCreateResponse>
 {
     [Key(0)]
     public ClanCreateRequestData? requestData = requestData;
 }
 
 [MessagePackObject]
-public sealed class ClanCreateResponse : NetResponse
+public sealed class ClanCreateResponse : INetData, INetResponse
 {
     [Key(0)]
     public string? clanId;
 
-    public ClanCreateResponse() { }
+    public ClanCreateResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanCreateResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Joins a clan, or applies to one that is not open.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_JOIN)]
-public sealed class JoinClanRequest(string? clanId, bool ignorePenalty) : NetRequest<JoinClanResponse>
+public sealed class JoinClanRequest(string? clanId, bool ignorePenalty)
+    : INetData(DeclaredHeader<JoinClanRequest>(ENetType.REQUEST)),
+        INetRequest<JoinClanResponse>
 {
     [Key(0)]
     public string? clanId = clanId;
@@ -36,7 +41,7 @@ public sealed class JoinClanRequest(string? clanId, bool ignorePenalty) : NetReq
 }
 
 [MessagePackObject]
-public sealed class JoinClanResponse : NetResponse
+public sealed class JoinClanResponse : INetData, INetResponse
 {
     [Key(0)]
     public SharedClanInfo? clanInfo;
@@ -56,29 +61,34 @@ public sealed class JoinClanResponse : NetResponse
     [Key(5)]
     public int seasonClanWar;
 
-    public JoinClanResponse() { }
+    public JoinClanResponse()
+        : base(new ResponseHeader()) { }
 
     public JoinClanResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Leaves the player's clan.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_LEAVE)]
-public sealed class LeaveClanRequest : NetRequest<LeaveClanResponse>;
+public sealed class LeaveClanRequest()
+    : INetData(DeclaredHeader<LeaveClanRequest>(ENetType.REQUEST)),
+        INetRequest<LeaveClanResponse>;
 
 [MessagePackObject]
-public sealed class LeaveClanResponse : NetResponse
+public sealed class LeaveClanResponse : INetData, INetResponse
 {
-    public LeaveClanResponse() { }
+    public LeaveClanResponse()
+        : base(new ResponseHeader()) { }
 
     public LeaveClanResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Accepts or refuses applicants.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_APPLICATION)]
 public sealed class ClanApplicationRequest(string? playFabId, ClanApplicationAct action)
-    : NetRequest<ClanApplicationResponse>
+    : INetData(DeclaredHeader<ClanApplicationRequest>(ENetType.REQUEST)),
+        INetRequest<ClanApplicationResponse>
 {
     [Key(0)]
     public string? playFabId = playFabId;
@@ -88,34 +98,40 @@ public sealed class ClanApplicationRequest(string? playFabId, ClanApplicationAct
 }
 
 [MessagePackObject]
-public sealed class ClanApplicationResponse : NetResponse
+public sealed class ClanApplicationResponse : INetData, INetResponse
 {
-    public ClanApplicationResponse() { }
+    public ClanApplicationResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanApplicationResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Removes a member from the clan.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_KICK)]
-public sealed class ClanKickMemberRequest(string? playerId) : NetRequest<ClanKickMemberResponse>
+public sealed class ClanKickMemberRequest(string? playerId)
+    : INetData(DeclaredHeader<ClanKickMemberRequest>(ENetType.REQUEST)),
+        INetRequest<ClanKickMemberResponse>
 {
     [Key(0)]
     public string? playerId = playerId;
 }
 
 [MessagePackObject]
-public sealed class ClanKickMemberResponse : NetResponse
+public sealed class ClanKickMemberResponse : INetData, INetResponse
 {
-    public ClanKickMemberResponse() { }
+    public ClanKickMemberResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanKickMemberResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Promotes or demotes a member.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_CHANGE_ROLE)]
-public sealed class ClanChangeRoleRequest(string? playFabId, ClanRoleType newRole) : NetRequest<ClanChangeRoleResponse>
+public sealed class ClanChangeRoleRequest(string? playFabId, ClanRoleType newRole)
+    : INetData(DeclaredHeader<ClanChangeRoleRequest>(ENetType.REQUEST)),
+        INetRequest<ClanChangeRoleResponse>
 {
     [Key(0)]
     public string? playFabId = playFabId;
@@ -125,12 +141,13 @@ public sealed class ClanChangeRoleRequest(string? playFabId, ClanRoleType newRol
 }
 
 [MessagePackObject]
-public sealed class ClanChangeRoleResponse : NetResponse
+public sealed class ClanChangeRoleResponse : INetData, INetResponse
 {
-    public ClanChangeRoleResponse() { }
+    public ClanChangeRoleResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanChangeRoleResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Renames the clan (setting type 0) or changes its other settings (1).</summary>
@@ -144,7 +161,7 @@ public sealed class ClanChangeSettingRequest(
     ClanVerificationType verificationType,
     string? lang,
     bool autoStartHunting
-) : NetRequest<ClanChangeSettingResponse>
+) : INetData(DeclaredHeader<ClanChangeSettingRequest>(ENetType.REQUEST)), INetRequest<ClanChangeSettingResponse>
 {
     [Key(0)]
     public int typeSetting = typeSetting;
@@ -172,10 +189,11 @@ public sealed class ClanChangeSettingRequest(
 }
 
 [MessagePackObject]
-public sealed class ClanChangeSettingResponse : NetResponse
+public sealed class ClanChangeSettingResponse : INetData, INetResponse
 {
-    public ClanChangeSettingResponse() { }
+    public ClanChangeSettingResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanChangeSettingResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -5,7 +5,9 @@ namespace Share.APIServer.Request;
 /// <summary>New lines and notices in the clan's chat.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_NOTICE)]
 [method: SerializationConstructor]
-public sealed class ClanCommonMessageServer(List<ClanCommonMessage>? contents) : NetServerMessage
+public sealed class ClanCommonMessageServer(List<ClanCommonMessage>? contents)
+    : INetData(DeclaredHeader<ClanCommonMessageServer>(ENetType.MESSAGE)),
+        INetServerMessage
 {
     public ClanCommonMessageServer()
         : this(null) => Header = new RequestHeader();
@@ -18,7 +20,8 @@ public sealed class ClanCommonMessageServer(List<ClanCommonMessage>? contents) :
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_START_HUNTING)]
 [method: SerializationConstructor]
 public sealed class ClanStartHuntingBossMessageServer(ClanBossType bossType, DateTime timeSession, int newHuntingPoint)
-    : NetServerMessage
+    : INetData(DeclaredHeader<ClanStartHuntingBossMessageServer>(ENetType.MESSAGE)),
+        INetServerMessage
 {
     public ClanStartHuntingBossMessageServer()
         : this(default, default, 0) => Header = new RequestHeader();
@@ -36,7 +39,9 @@ public sealed class ClanStartHuntingBossMessageServer(ClanBossType bossType, Dat
 /// <summary>Another member checked in.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_CHECKED_IN)]
 [method: SerializationConstructor]
-public sealed class ClanMemberCheckedInMessageServer(int totalCheckedIn) : NetServerMessage
+public sealed class ClanMemberCheckedInMessageServer(int totalCheckedIn)
+    : INetData(DeclaredHeader<ClanMemberCheckedInMessageServer>(ENetType.MESSAGE)),
+        INetServerMessage
 {
     public ClanMemberCheckedInMessageServer()
         : this(0) => Header = new RequestHeader();
@@ -48,7 +53,9 @@ public sealed class ClanMemberCheckedInMessageServer(int totalCheckedIn) : NetSe
 /// <summary>The clan's experience, hunting points or level changed.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_EXP_POINT)]
 [method: SerializationConstructor]
-public sealed class ClanExpPointMessageServer(int exp, int pointHunting, int level, bool levelUp) : NetServerMessage
+public sealed class ClanExpPointMessageServer(int exp, int pointHunting, int level, bool levelUp)
+    : INetData(DeclaredHeader<ClanExpPointMessageServer>(ENetType.MESSAGE)),
+        INetServerMessage
 {
     public ClanExpPointMessageServer()
         : this(0, 0, 0, false) => Header = new RequestHeader();
@@ -69,7 +76,9 @@ public sealed class ClanExpPointMessageServer(int exp, int pointHunting, int lev
 /// <summary>Someone applied to the clan.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_NEW_APPLICANT)]
 [method: SerializationConstructor]
-public sealed class ClanNewApplicantMessageServer(ClanApplication? applicant) : NetServerMessage
+public sealed class ClanNewApplicantMessageServer(ClanApplication? applicant)
+    : INetData(DeclaredHeader<ClanNewApplicantMessageServer>(ENetType.MESSAGE)),
+        INetServerMessage
 {
     public ClanNewApplicantMessageServer()
         : this(null) => Header = new RequestHeader();
@@ -81,7 +90,9 @@ public sealed class ClanNewApplicantMessageServer(ClanApplication? applicant) : 
 /// <summary>The clan received a gift.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_NEW_GIFT)]
 [method: SerializationConstructor]
-public sealed class ClanNewGiftMessageServer(ClanGift? gift) : NetServerMessage
+public sealed class ClanNewGiftMessageServer(ClanGift? gift)
+    : INetData(DeclaredHeader<ClanNewGiftMessageServer>(ENetType.MESSAGE)),
+        INetServerMessage
 {
     public ClanNewGiftMessageServer()
         : this(null) => Header = new RequestHeader();
@@ -93,7 +104,9 @@ public sealed class ClanNewGiftMessageServer(ClanGift? gift) : NetServerMessage
 /// <summary>A member took a share of a clan gift.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_CLAIMED_GIFT)]
 [method: SerializationConstructor]
-public sealed class ClanClaimedGiftMessageServer(int id, int numClaimed, bool maxClaimed) : NetServerMessage
+public sealed class ClanClaimedGiftMessageServer(int id, int numClaimed, bool maxClaimed)
+    : INetData(DeclaredHeader<ClanClaimedGiftMessageServer>(ENetType.MESSAGE)),
+        INetServerMessage
 {
     public ClanClaimedGiftMessageServer()
         : this(0, 0, false) => Header = new RequestHeader();

@@ -4,7 +4,9 @@ namespace Share.APIServer.Request;
 
 /// <summary>Fetches a clan, with its inner affairs if it is the player's.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_GET_INFO)]
-public sealed class ClanGetInfoRequest(string? clanId) : NetRequest<ClanGetInfoResponse>
+public sealed class ClanGetInfoRequest(string? clanId)
+    : INetData(DeclaredHeader<ClanGetInfoRequest>(ENetType.REQUEST)),
+        INetRequest<ClanGetInfoResponse>
 {
     [Key(0)]
     public string? clanId = clanId;
@@ -13,7 +15,7 @@ public sealed class ClanGetInfoRequest(string? clanId) : NetRequest<ClanGetInfoR
 }
 
 [MessagePackObject]
-public sealed class ClanGetInfoResponse : NetResponse
+public sealed class ClanGetInfoResponse : INetData, INetResponse
 {
     [Key(0)]
     public SharedClanInfo? sharedInfo;
@@ -45,15 +47,18 @@ public sealed class ClanGetInfoResponse : NetResponse
     [Key(9)]
     public ClanLegionWar? legionWar;
 
-    public ClanGetInfoResponse() { }
+    public ClanGetInfoResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanGetInfoResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches a clan's members.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_GET_MEMBERS)]
-public sealed class ClanGetMembersRequest(string? clanId) : NetRequest<ClanGetMembersResponse>
+public sealed class ClanGetMembersRequest(string? clanId)
+    : INetData(DeclaredHeader<ClanGetMembersRequest>(ENetType.REQUEST)),
+        INetRequest<ClanGetMembersResponse>
 {
     [Key(0)]
     public string? clanId = clanId;
@@ -62,7 +67,7 @@ public sealed class ClanGetMembersRequest(string? clanId) : NetRequest<ClanGetMe
 }
 
 [MessagePackObject]
-public sealed class ClanGetMembersResponse : NetResponse
+public sealed class ClanGetMembersResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<ClanMember>? members;
@@ -73,35 +78,41 @@ public sealed class ClanGetMembersResponse : NetResponse
     [Key(2)]
     public List<int>? listOnline;
 
-    public ClanGetMembersResponse() { }
+    public ClanGetMembersResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanGetMembersResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches the name of another player's clan.</summary>
 [MessagePackObject, Command(NetAPICommand.GET_CLAN_NAME)]
-public sealed class GetClanNameRequest(string? playerId) : NetRequest<GetClanNameResponse>
+public sealed class GetClanNameRequest(string? playerId)
+    : INetData(DeclaredHeader<GetClanNameRequest>(ENetType.REQUEST)),
+        INetRequest<GetClanNameResponse>
 {
     [Key(0)]
     public string? playerId = playerId;
 }
 
 [MessagePackObject]
-public sealed class GetClanNameResponse : NetResponse
+public sealed class GetClanNameResponse : INetData, INetResponse
 {
     [Key(0)]
     public string? clanName;
 
-    public GetClanNameResponse() { }
+    public GetClanNameResponse()
+        : base(new ResponseHeader()) { }
 
     public GetClanNameResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Searches for clans.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_SEARCH)]
-public sealed class ClanSearchRequest(string? keySearch, string? lang) : NetRequest<ClanSearchResponse>
+public sealed class ClanSearchRequest(string? keySearch, string? lang)
+    : INetData(DeclaredHeader<ClanSearchRequest>(ENetType.REQUEST)),
+        INetRequest<ClanSearchResponse>
 {
     [Key(0)]
     public string? keySearch = keySearch;
@@ -111,7 +122,7 @@ public sealed class ClanSearchRequest(string? keySearch, string? lang) : NetRequ
 }
 
 [MessagePackObject]
-public sealed class ClanSearchResponse : NetResponse
+public sealed class ClanSearchResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<SharedClanInfo>? clans;
@@ -119,22 +130,25 @@ public sealed class ClanSearchResponse : NetResponse
     [Key(1)]
     public List<int>? clanCountMembers;
 
-    public ClanSearchResponse() { }
+    public ClanSearchResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanSearchResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches the ranking of clans.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_SORT_OPTIONS)]
-public sealed class ClanSortOptionsRequest(ClanSortOptions sortoptions) : NetRequest<ClanSortOptionsResponse>
+public sealed class ClanSortOptionsRequest(ClanSortOptions sortoptions)
+    : INetData(DeclaredHeader<ClanSortOptionsRequest>(ENetType.REQUEST)),
+        INetRequest<ClanSortOptionsResponse>
 {
     [Key(0)]
     public ClanSortOptions sort_options = sortoptions;
 }
 
 [MessagePackObject]
-public sealed class ClanSortOptionsResponse : NetResponse
+public sealed class ClanSortOptionsResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<SharedClanInfo>? clans;
@@ -142,16 +156,18 @@ public sealed class ClanSortOptionsResponse : NetResponse
     [Key(1)]
     public List<int>? listMembers;
 
-    public ClanSortOptionsResponse() { }
+    public ClanSortOptionsResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanSortOptionsResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches one clan's rank.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MYCLAN_RANK)]
 public sealed class MyClanSortOptionsRequest(ClanSortOptions sortoptions, string? clanId)
-    : NetRequest<MyClanSortOptionsResponse>
+    : INetData(DeclaredHeader<MyClanSortOptionsRequest>(ENetType.REQUEST)),
+        INetRequest<MyClanSortOptionsResponse>
 {
     [Key(0)]
     public ClanSortOptions sort_options = sortoptions;
@@ -161,13 +177,14 @@ public sealed class MyClanSortOptionsRequest(ClanSortOptions sortoptions, string
 }
 
 [MessagePackObject]
-public sealed class MyClanSortOptionsResponse : NetResponse
+public sealed class MyClanSortOptionsResponse : INetData, INetResponse
 {
     [Key(0)]
     public int myClanrankingbyOptions;
 
-    public MyClanSortOptionsResponse() { }
+    public MyClanSortOptionsResponse()
+        : base(new ResponseHeader()) { }
 
     public MyClanSortOptionsResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -6,7 +6,8 @@ namespace Share.APIServer.Request;
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_WAR_UPDATE)]
 [method: SerializationConstructor]
 public sealed class ClanWarUpdateMessageServer(ClanWar? clanWar, ClanOpponentBattleData? opponentBattleData)
-    : NetServerMessage
+    : INetData(DeclaredHeader<ClanWarUpdateMessageServer>(ENetType.MESSAGE)),
+        INetServerMessage
 {
     public ClanWarUpdateMessageServer()
         : this(null, null) => Header = new RequestHeader();
@@ -21,7 +22,9 @@ public sealed class ClanWarUpdateMessageServer(ClanWar? clanWar, ClanOpponentBat
 /// <summary>New lines in the war chat.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_WAR_CHAT)]
 [method: SerializationConstructor]
-public sealed class ClanWarChatMessageServer(List<ClanCommonMessage>? contents) : NetServerMessage
+public sealed class ClanWarChatMessageServer(List<ClanCommonMessage>? contents)
+    : INetData(DeclaredHeader<ClanWarChatMessageServer>(ENetType.MESSAGE)),
+        INetServerMessage
 {
     public ClanWarChatMessageServer()
         : this(null) => Header = new RequestHeader();
@@ -33,7 +36,9 @@ public sealed class ClanWarChatMessageServer(List<ClanCommonMessage>? contents) 
 /// <summary>News from the war, as a text key and the values to fill it with.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_WAR_NOTIFICATION)]
 [method: SerializationConstructor]
-public sealed class ClanWarNotificationServer(string? keyMessage, string[]? customParam) : NetServerMessage
+public sealed class ClanWarNotificationServer(string? keyMessage, string[]? customParam)
+    : INetData(DeclaredHeader<ClanWarNotificationServer>(ENetType.MESSAGE)),
+        INetServerMessage
 {
     public ClanWarNotificationServer()
         : this(null, null) => Header = new RequestHeader();

@@ -3,12 +3,70 @@ using static Share.APIServer.Request.RecordRules;
 
 namespace Share.APIServer.Request;
 
-/// <summary>
-/// Names one of the war's defence bases: its tower and its place there. Only its kinds travel, each under its own
-/// command, so the base carries no mark of its own.
-/// </summary>
-public abstract class DefenseBaseRequest<TResponse>(int tower, int defenseBase) : NetRequest<TResponse>
-    where TResponse : NetResponse
+/// <summary>Places a team on a defence base.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAN_WAR_ASSIGN_BASE)]
+public sealed class ClanWarAssignDefenseBaseRequest(int tower, int defenseBase, List<BattleHeroInfo>? listHeroes)
+    : INetData(DeclaredHeader<ClanWarAssignDefenseBaseRequest>(ENetType.REQUEST)),
+        INetRequest<ClanWarAssignDefenseBaseResponse>
+{
+    [Key(0)]
+    public int tower = tower;
+
+    [Key(1)]
+    public int defenseBase = defenseBase;
+
+    [Key(2)]
+    public List<BattleHeroInfo>? listHeroes = listHeroes;
+
+    public override bool IsValid() => IsDefenseBase(tower, defenseBase);
+}
+
+[MessagePackObject]
+public sealed class ClanWarAssignDefenseBaseResponse : INetData, INetResponse
+{
+    public ClanWarAssignDefenseBaseResponse()
+        : base(new ResponseHeader()) { }
+
+    public ClanWarAssignDefenseBaseResponse(INetData request)
+        : base(new ResponseHeader(request.Header, 0)) { }
+}
+
+/// <summary>Moves a team to another defence base.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAN_WAR_SWITCH_BASE)]
+public sealed class ClanWarSwitchAssignBaseRequest(int tower, int defenseBase, int towerTarget, int defenseTarget)
+    : INetData(DeclaredHeader<ClanWarSwitchAssignBaseRequest>(ENetType.REQUEST)),
+        INetRequest<ClanWarSwitchAssignBaseResponse>
+{
+    [Key(0)]
+    public int tower = tower;
+
+    [Key(1)]
+    public int defenseBase = defenseBase;
+
+    [Key(2)]
+    public int towerTarget = towerTarget;
+
+    [Key(3)]
+    public int defenseBaseTarget = defenseTarget;
+
+    public override bool IsValid() => IsDefenseBase(tower, defenseBase);
+}
+
+[MessagePackObject]
+public sealed class ClanWarSwitchAssignBaseResponse : INetData, INetResponse
+{
+    public ClanWarSwitchAssignBaseResponse()
+        : base(new ResponseHeader()) { }
+
+    public ClanWarSwitchAssignBaseResponse(INetData request)
+        : base(new ResponseHeader(request.Header, 0)) { }
+}
+
+/// <summary>Takes a team off a defence base.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAN_WAR_WITHDRAW)]
+public sealed class ClanWarWithdrawRequest(int tower, int defenseBase)
+    : INetData(DeclaredHeader<ClanWarWithdrawRequest>(ENetType.REQUEST)),
+        INetRequest<ClanWarWithdrawResponse>
 {
     [Key(0)]
     public int tower = tower;
@@ -19,66 +77,33 @@ public abstract class DefenseBaseRequest<TResponse>(int tower, int defenseBase) 
     public override bool IsValid() => IsDefenseBase(tower, defenseBase);
 }
 
-/// <summary>Places a team on a defence base.</summary>
-[MessagePackObject, Command(NetAPICommand.CLAN_WAR_ASSIGN_BASE)]
-public sealed class ClanWarAssignDefenseBaseRequest(int tower, int defenseBase, List<BattleHeroInfo>? listHeroes)
-    : DefenseBaseRequest<ClanWarAssignDefenseBaseResponse>(tower, defenseBase)
-{
-    [Key(2)]
-    public List<BattleHeroInfo>? listHeroes = listHeroes;
-}
-
 [MessagePackObject]
-public sealed class ClanWarAssignDefenseBaseResponse : NetResponse
+public sealed class ClanWarWithdrawResponse : INetData, INetResponse
 {
-    public ClanWarAssignDefenseBaseResponse() { }
-
-    public ClanWarAssignDefenseBaseResponse(INetData request)
-        : base(request) { }
-}
-
-/// <summary>Moves a team to another defence base.</summary>
-[MessagePackObject, Command(NetAPICommand.CLAN_WAR_SWITCH_BASE)]
-public sealed class ClanWarSwitchAssignBaseRequest(int tower, int defenseBase, int towerTarget, int defenseTarget)
-    : DefenseBaseRequest<ClanWarSwitchAssignBaseResponse>(tower, defenseBase)
-{
-    [Key(2)]
-    public int towerTarget = towerTarget;
-
-    [Key(3)]
-    public int defenseBaseTarget = defenseTarget;
-}
-
-[MessagePackObject]
-public sealed class ClanWarSwitchAssignBaseResponse : NetResponse
-{
-    public ClanWarSwitchAssignBaseResponse() { }
-
-    public ClanWarSwitchAssignBaseResponse(INetData request)
-        : base(request) { }
-}
-
-/// <summary>Takes a team off a defence base.</summary>
-[MessagePackObject, Command(NetAPICommand.CLAN_WAR_WITHDRAW)]
-public sealed class ClanWarWithdrawRequest(int tower, int defenseBase)
-    : DefenseBaseRequest<ClanWarWithdrawResponse>(tower, defenseBase);
-
-[MessagePackObject]
-public sealed class ClanWarWithdrawResponse : NetResponse
-{
-    public ClanWarWithdrawResponse() { }
+    public ClanWarWithdrawResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanWarWithdrawResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Attacks one of the opponent's bases.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_WAR_BATTLE_BEGIN)]
 public sealed class ClanWarBattleBeginRequest(int tower, int defenseBase)
-    : DefenseBaseRequest<ClanWarBattleBeginResponse>(tower, defenseBase);
+    : INetData(DeclaredHeader<ClanWarBattleBeginRequest>(ENetType.REQUEST)),
+        INetRequest<ClanWarBattleBeginResponse>
+{
+    [Key(0)]
+    public int tower = tower;
+
+    [Key(1)]
+    public int defenseBase = defenseBase;
+
+    public override bool IsValid() => IsDefenseBase(tower, defenseBase);
+}
 
 [MessagePackObject]
-public sealed class ClanWarBattleBeginResponse : NetResponse
+public sealed class ClanWarBattleBeginResponse : INetData, INetResponse
 {
     [Key(0)]
     public long battleId;
@@ -98,10 +123,11 @@ public sealed class ClanWarBattleBeginResponse : NetResponse
     [Key(3)]
     public int awakening;
 
-    public ClanWarBattleBeginResponse() { }
+    public ClanWarBattleBeginResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanWarBattleBeginResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports how the attack on a base ended.</summary>
@@ -112,7 +138,10 @@ public sealed class ClanWarBattleCompletedRequest(
     BattleResult result,
     List<BattleHeroInfo>? listHeroesStatus,
     PFBattleLogInfo? battleLog
-) : NetRequest<ClanWarBattleCompletedResponse>, ISyncedCompletion
+)
+    : INetData(DeclaredHeader<ClanWarBattleCompletedRequest>(ENetType.REQUEST)),
+        INetRequest<ClanWarBattleCompletedResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public int tower = tower;
@@ -137,7 +166,7 @@ public sealed class ClanWarBattleCompletedRequest(
 }
 
 [MessagePackObject]
-public sealed class ClanWarBattleCompletedResponse : NetResponse
+public sealed class ClanWarBattleCompletedResponse : INetData, INetResponse
 {
     [Key(0)]
     public int rewardPrestigePoint;
@@ -148,35 +177,50 @@ public sealed class ClanWarBattleCompletedResponse : NetResponse
     [Key(2)]
     public int defBaseConquestPoint;
 
-    public ClanWarBattleCompletedResponse() { }
+    public ClanWarBattleCompletedResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanWarBattleCompletedResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Has the server bring the war's result up to date.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_WAR_UPDATE_RESULT)]
-public sealed class ClanWarUpdateWarResultRequest : NetRequest<ClanWarUpdateWarResultResponse>;
+public sealed class ClanWarUpdateWarResultRequest()
+    : INetData(DeclaredHeader<ClanWarUpdateWarResultRequest>(ENetType.REQUEST)),
+        INetRequest<ClanWarUpdateWarResultResponse>;
 
 [MessagePackObject]
-public sealed class ClanWarUpdateWarResultResponse : NetResponse
+public sealed class ClanWarUpdateWarResultResponse : INetData, INetResponse
 {
-    public ClanWarUpdateWarResultResponse() { }
+    public ClanWarUpdateWarResultResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanWarUpdateWarResultResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Says something in the war chat.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_WAR_SEND_CHAT)]
 public sealed class ClanWarSendChatRequest(string? textMessage, int emote)
-    : ClanChatLineRequest<ClanWarSendChatResponse>(textMessage, emote);
+    : INetData(DeclaredHeader<ClanWarSendChatRequest>(ENetType.REQUEST)),
+        INetRequest<ClanWarSendChatResponse>
+{
+    [Key(0)]
+    public string? textMessage = textMessage;
+
+    [Key(1)]
+    public int emote = emote;
+
+    public string? GetValidMessage() => ChatUtils.Truncate(textMessage);
+}
 
 [MessagePackObject]
-public sealed class ClanWarSendChatResponse : NetResponse
+public sealed class ClanWarSendChatResponse : INetData, INetResponse
 {
-    public ClanWarSendChatResponse() { }
+    public ClanWarSendChatResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanWarSendChatResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -5,25 +5,29 @@ namespace Share.APIServer.Request;
 
 /// <summary>Registers the clan's roster for the legion war.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_LEGION_WAR_REGISTER)]
-public sealed class ClanLegionWarRegisterRequest(List<string>? playerIds) : NetRequest<ClanLegionWarRegisterResponse>
+public sealed class ClanLegionWarRegisterRequest(List<string>? playerIds)
+    : INetData(DeclaredHeader<ClanLegionWarRegisterRequest>(ENetType.REQUEST)),
+        INetRequest<ClanLegionWarRegisterResponse>
 {
     [Key(0)]
     public List<string>? playerIds = playerIds;
 }
 
 [MessagePackObject]
-public sealed class ClanLegionWarRegisterResponse : NetResponse
+public sealed class ClanLegionWarRegisterResponse : INetData, INetResponse
 {
-    public ClanLegionWarRegisterResponse() { }
+    public ClanLegionWarRegisterResponse()
+        : base(new ResponseHeader()) { }
 
     public ClanLegionWarRegisterResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves a member's legion war team.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_LEGION_WAR_UPDATE_FORMATION)]
 public sealed class MemberSetupFormationLegionWarRequest(List<BattleHeroInfo>? listHeroes, long power)
-    : NetRequest<MemberSetupFormationLegionWarResponse>
+    : INetData(DeclaredHeader<MemberSetupFormationLegionWarRequest>(ENetType.REQUEST)),
+        INetRequest<MemberSetupFormationLegionWarResponse>
 {
     [Key(0)]
     public List<BattleHeroInfo>? listHeroes = listHeroes;
@@ -33,18 +37,20 @@ public sealed class MemberSetupFormationLegionWarRequest(List<BattleHeroInfo>? l
 }
 
 [MessagePackObject]
-public sealed class MemberSetupFormationLegionWarResponse : NetResponse
+public sealed class MemberSetupFormationLegionWarResponse : INetData, INetResponse
 {
-    public MemberSetupFormationLegionWarResponse() { }
+    public MemberSetupFormationLegionWarResponse()
+        : base(new ResponseHeader()) { }
 
     public MemberSetupFormationLegionWarResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Spreads the ten defenders over the three towers.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_LEGION_WAR_SETUP_TOWER_DEFENSE)]
 public sealed class MasterSetupTowerDefenseLegionWarRequest(Dictionary<int, List<string>>? listTowerDefenseStatus)
-    : NetRequest<MasterSetupTowerDefenseLegionWarResponse>
+    : INetData(DeclaredHeader<MasterSetupTowerDefenseLegionWarRequest>(ENetType.REQUEST)),
+        INetRequest<MasterSetupTowerDefenseLegionWarResponse>
 {
     [Key(0)]
     public Dictionary<int, List<string>>? listTowerDefenseStatus = listTowerDefenseStatus;
@@ -57,18 +63,20 @@ public sealed class MasterSetupTowerDefenseLegionWarRequest(Dictionary<int, List
 }
 
 [MessagePackObject]
-public sealed class MasterSetupTowerDefenseLegionWarResponse : NetResponse
+public sealed class MasterSetupTowerDefenseLegionWarResponse : INetData, INetResponse
 {
-    public MasterSetupTowerDefenseLegionWarResponse() { }
+    public MasterSetupTowerDefenseLegionWarResponse()
+        : base(new ResponseHeader()) { }
 
     public MasterSetupTowerDefenseLegionWarResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Attacks a base in the legion war.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_LEGION_WAR_START_BATTLE)]
 public sealed class MemberBattleLegionWarBeginRequest(int towerIdx, int baseIdx)
-    : NetRequest<MemberBattleLegionWarBeginResponse>
+    : INetData(DeclaredHeader<MemberBattleLegionWarBeginRequest>(ENetType.REQUEST)),
+        INetRequest<MemberBattleLegionWarBeginResponse>
 {
     [Key(0)]
     public int towerIdx = towerIdx;
@@ -78,7 +86,7 @@ public sealed class MemberBattleLegionWarBeginRequest(int towerIdx, int baseIdx)
 }
 
 [MessagePackObject]
-public sealed class MemberBattleLegionWarBeginResponse : NetResponse
+public sealed class MemberBattleLegionWarBeginResponse : INetData, INetResponse
 {
     [Key(0)]
     public long battleId;
@@ -98,16 +106,18 @@ public sealed class MemberBattleLegionWarBeginResponse : NetResponse
     [Key(3)]
     public int awakening;
 
-    public MemberBattleLegionWarBeginResponse() { }
+    public MemberBattleLegionWarBeginResponse()
+        : base(new ResponseHeader()) { }
 
     public MemberBattleLegionWarBeginResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports how a legion war attack ended.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_LEGION_WAR_COMPLETED_BATTLE)]
 public sealed class MemberBattleLegionWarCompletedRequest(int towerIdx, int baseIdx, PFBattleLogInfo? battleLog)
-    : NetRequest<MemberBattleLegionWarCompletedResponse>,
+    : INetData(DeclaredHeader<MemberBattleLegionWarCompletedRequest>(ENetType.REQUEST)),
+        INetRequest<MemberBattleLegionWarCompletedResponse>,
         ISyncedCompletion
 {
     [Key(0)]
@@ -125,39 +135,45 @@ public sealed class MemberBattleLegionWarCompletedRequest(int towerIdx, int base
 }
 
 [MessagePackObject]
-public sealed class MemberBattleLegionWarCompletedResponse : NetResponse
+public sealed class MemberBattleLegionWarCompletedResponse : INetData, INetResponse
 {
     [Key(0)]
     public PointResult? pointResult;
 
-    public MemberBattleLegionWarCompletedResponse() { }
+    public MemberBattleLegionWarCompletedResponse()
+        : base(new ResponseHeader()) { }
 
     public MemberBattleLegionWarCompletedResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches the whole legion war, as a packed <see cref="DataFetchLegionWar"/>.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_LEGION_WAR_GET_DATA)]
-public sealed class PlayerGetDataLegionWarRequest : NetRequest<PlayerGetDataLegionWarResponse>;
+public sealed class PlayerGetDataLegionWarRequest()
+    : INetData(DeclaredHeader<PlayerGetDataLegionWarRequest>(ENetType.REQUEST)),
+        INetRequest<PlayerGetDataLegionWarResponse>;
 
 [MessagePackObject(SuppressSourceGeneration = true)]
-public sealed class PlayerGetDataLegionWarResponse : NetResponse
+public sealed class PlayerGetDataLegionWarResponse : INetData, INetResponse
 {
     [Key(0)]
     public byte[]? dataBytes;
 
-    public PlayerGetDataLegionWarResponse() { }
+    public PlayerGetDataLegionWarResponse()
+        : base(new ResponseHeader()) { }
 
     public PlayerGetDataLegionWarResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches both sides of the current legion war match.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_LEGION_WAR_FETCH_DATA)]
-public sealed class MemberSyncDataMatchLegionWarRequest : NetRequest<MemberSyncDataMatchLegionWarResponse>;
+public sealed class MemberSyncDataMatchLegionWarRequest()
+    : INetData(DeclaredHeader<MemberSyncDataMatchLegionWarRequest>(ENetType.REQUEST)),
+        INetRequest<MemberSyncDataMatchLegionWarResponse>;
 
 [MessagePackObject]
-public sealed class MemberSyncDataMatchLegionWarResponse : NetResponse
+public sealed class MemberSyncDataMatchLegionWarResponse : INetData, INetResponse
 {
     [Key(0)]
     public ClanLegionWar? myLegionWarData;
@@ -171,5 +187,5 @@ public sealed class MemberSyncDataMatchLegionWarResponse : NetResponse
         : base(header: null!) => (this.myLegionWarData, opponentData) = (myLegionWarData, clanOpponent);
 
     public MemberSyncDataMatchLegionWarResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

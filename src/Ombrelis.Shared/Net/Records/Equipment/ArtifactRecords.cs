@@ -5,7 +5,8 @@ namespace Share.APIServer.Request;
 /// <summary>Puts an artifact in one of a hero's slots.</summary>
 [MessagePackObject, Command(NetAPICommand.HERO_CHANGE_ARTIFACT)]
 public sealed class HeroChangeArtifactRequest(string? heroInstanceId, string? artifactInstanceId, int slot)
-    : NetRequest<HeroChangeArtifactResponse>
+    : INetData(DeclaredHeader<HeroChangeArtifactRequest>(ENetType.REQUEST)),
+        INetRequest<HeroChangeArtifactResponse>
 {
     [Key(0)]
     public string? heroInstanceId = heroInstanceId;
@@ -18,18 +19,20 @@ public sealed class HeroChangeArtifactRequest(string? heroInstanceId, string? ar
 }
 
 [MessagePackObject]
-public sealed class HeroChangeArtifactResponse : NetResponse
+public sealed class HeroChangeArtifactResponse : INetData, INetResponse
 {
-    public HeroChangeArtifactResponse() { }
+    public HeroChangeArtifactResponse()
+        : base(new ResponseHeader()) { }
 
     public HeroChangeArtifactResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Takes an artifact off a hero.</summary>
 [MessagePackObject, Command(NetAPICommand.HERO_REMOVE_ARTIFACT)]
 public sealed class HeroRemoveArtifactRequest(string? heroInstanceId, string? artifactInstanceId)
-    : NetRequest<HeroRemoveArtifactResponse>
+    : INetData(DeclaredHeader<HeroRemoveArtifactRequest>(ENetType.REQUEST)),
+        INetRequest<HeroRemoveArtifactResponse>
 {
     [Key(0)]
     public string? heroInstanceId = heroInstanceId;
@@ -42,27 +45,31 @@ public sealed class HeroRemoveArtifactRequest(string? heroInstanceId, string? ar
 }
 
 [MessagePackObject]
-public sealed class HeroRemoveArtifactResponse : NetResponse
+public sealed class HeroRemoveArtifactResponse : INetData, INetResponse
 {
-    public HeroRemoveArtifactResponse() { }
+    public HeroRemoveArtifactResponse()
+        : base(new ResponseHeader()) { }
 
     public HeroRemoveArtifactResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Adds a star to an artifact.</summary>
 [MessagePackObject, Command(NetAPICommand.HERO_ENHANCE_ARTIFACT)]
-public sealed class EnhanceArtifactRequest(string? artifactInstanceId) : NetRequest<EnhanceArtifactResponse>
+public sealed class EnhanceArtifactRequest(string? artifactInstanceId)
+    : INetData(DeclaredHeader<EnhanceArtifactRequest>(ENetType.REQUEST)),
+        INetRequest<EnhanceArtifactResponse>
 {
     [Key(0)]
     public string? artifactInstanceId = artifactInstanceId;
 }
 
 [MessagePackObject]
-public sealed class EnhanceArtifactResponse : NetResponse
+public sealed class EnhanceArtifactResponse : INetData, INetResponse
 {
-    public EnhanceArtifactResponse() { }
+    public EnhanceArtifactResponse()
+        : base(new ResponseHeader()) { }
 
     public EnhanceArtifactResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -3,13 +3,11 @@ using static Share.APIServer.Request.RecordRules;
 
 namespace Share.APIServer.Request;
 
-/// <summary>
-/// Names a hero and several pieces of gear, each once. Only its kinds travel, each under its own command, so the base
-/// carries no mark of its own.
-/// </summary>
-public abstract class HeroGearsRequest<TResponse>(string? heroInstanceId, List<string>? gearInstanceIds)
-    : NetRequest<TResponse>
-    where TResponse : NetResponse
+/// <summary>Puts several pieces of gear on a hero.</summary>
+[MessagePackObject, Command(NetAPICommand.HERO_EQUIP_GEARS)]
+public sealed class HeroEquipGearsRequest(string? heroInstanceId, List<string>? gearInstanceIds)
+    : INetData(DeclaredHeader<HeroEquipGearsRequest>(ENetType.REQUEST)),
+        INetRequest<HeroEquipGearsResponse>
 {
     [Key(0)]
     public string? heroInstanceId = heroInstanceId;
@@ -22,38 +20,48 @@ public abstract class HeroGearsRequest<TResponse>(string? heroInstanceId, List<s
     public bool IsDuplicate() => HasDuplicates(gearInstanceIds);
 }
 
-/// <summary>Puts several pieces of gear on a hero.</summary>
-[MessagePackObject, Command(NetAPICommand.HERO_EQUIP_GEARS)]
-public sealed class HeroEquipGearsRequest(string? heroInstanceId, List<string>? gearInstanceIds)
-    : HeroGearsRequest<HeroEquipGearsResponse>(heroInstanceId, gearInstanceIds);
-
 [MessagePackObject]
-public sealed class HeroEquipGearsResponse : NetResponse
+public sealed class HeroEquipGearsResponse : INetData, INetResponse
 {
-    public HeroEquipGearsResponse() { }
+    public HeroEquipGearsResponse()
+        : base(new ResponseHeader()) { }
 
     public HeroEquipGearsResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Takes gear off a hero.</summary>
 [MessagePackObject, Command(NetAPICommand.HERO_REMOVE_GEARS)]
 public sealed class HeroRemoveGearRequest(string? heroInstanceId, List<string>? gearInstanceIds)
-    : HeroGearsRequest<HeroRemoveGearResponse>(heroInstanceId, gearInstanceIds);
+    : INetData(DeclaredHeader<HeroRemoveGearRequest>(ENetType.REQUEST)),
+        INetRequest<HeroRemoveGearResponse>
+{
+    [Key(0)]
+    public string? heroInstanceId = heroInstanceId;
+
+    [Key(1)]
+    public List<string>? gearInstanceIds = gearInstanceIds;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(heroInstanceId) && gearInstanceIds is { Count: > 0 };
+
+    public bool IsDuplicate() => HasDuplicates(gearInstanceIds);
+}
 
 [MessagePackObject]
-public sealed class HeroRemoveGearResponse : NetResponse
+public sealed class HeroRemoveGearResponse : INetData, INetResponse
 {
-    public HeroRemoveGearResponse() { }
+    public HeroRemoveGearResponse()
+        : base(new ResponseHeader()) { }
 
     public HeroRemoveGearResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Swaps one piece of a hero's gear.</summary>
 [MessagePackObject, Command(NetAPICommand.HERO_CHANGE_GEAR)]
 public sealed class HeroChangeGearRequest(string? heroInstanceId, string? gearInstanceId)
-    : NetRequest<HeroChangeGearResponse>
+    : INetData(DeclaredHeader<HeroChangeGearRequest>(ENetType.REQUEST)),
+        INetRequest<HeroChangeGearResponse>
 {
     [Key(0)]
     public string? heroInstanceId = heroInstanceId;
@@ -65,12 +73,13 @@ public sealed class HeroChangeGearRequest(string? heroInstanceId, string? gearIn
 }
 
 [MessagePackObject]
-public sealed class HeroChangeGearResponse : NetResponse
+public sealed class HeroChangeGearResponse : INetData, INetResponse
 {
-    public HeroChangeGearResponse() { }
+    public HeroChangeGearResponse()
+        : base(new ResponseHeader()) { }
 
     public HeroChangeGearResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Feeds gear and tokens to a piece of gear.</summary>
@@ -83,7 +92,7 @@ public sealed class HeroEnhanceGearRequest(
     List<string>? itemTokens,
     List<int>? itemQuantities,
     int gainEP
-) : NetRequest<HeroEnhanceGearResponse>
+) : INetData(DeclaredHeader<HeroEnhanceGearRequest>(ENetType.REQUEST)), INetRequest<HeroEnhanceGearResponse>
 {
     [Key(0)]
     public string? heroInstanceId = heroInstanceId;
@@ -115,17 +124,20 @@ public sealed class HeroEnhanceGearRequest(
 }
 
 [MessagePackObject]
-public sealed class HeroEnhanceGearResponse : NetResponse
+public sealed class HeroEnhanceGearResponse : INetData, INetResponse
 {
-    public HeroEnhanceGearResponse() { }
+    public HeroEnhanceGearResponse()
+        : base(new ResponseHeader()) { }
 
     public HeroEnhanceGearResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Raises a piece of gear with an enhance stone.</summary>
 [MessagePackObject, Command(NetAPICommand.ENHANCE_GEAR_STONE)]
-public sealed class EnhanceGearStoneRequest(string? gearInstanceId) : NetRequest<EnhanceGearStoneResponse>
+public sealed class EnhanceGearStoneRequest(string? gearInstanceId)
+    : INetData(DeclaredHeader<EnhanceGearStoneRequest>(ENetType.REQUEST)),
+        INetRequest<EnhanceGearStoneResponse>
 {
     [Key(0)]
     public string? gearInstanceId = gearInstanceId;
@@ -134,24 +146,27 @@ public sealed class EnhanceGearStoneRequest(string? gearInstanceId) : NetRequest
 }
 
 [MessagePackObject]
-public sealed class EnhanceGearStoneResponse : NetResponse
+public sealed class EnhanceGearStoneResponse : INetData, INetResponse
 {
-    public EnhanceGearStoneResponse() { }
+    public EnhanceGearStoneResponse()
+        : base(new ResponseHeader()) { }
 
     public EnhanceGearStoneResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Rolls a new race for a piece of gear.</summary>
 [MessagePackObject, Command(NetAPICommand.USE_ITEM_RESET_RACEGEAR)]
-public sealed class ResetRaceGearRequest(string? gearInstanceId) : NetRequest<ResetRaceGearResponse>
+public sealed class ResetRaceGearRequest(string? gearInstanceId)
+    : INetData(DeclaredHeader<ResetRaceGearRequest>(ENetType.REQUEST)),
+        INetRequest<ResetRaceGearResponse>
 {
     [Key(0)]
     public string? gearInstanceId = gearInstanceId;
 }
 
 [MessagePackObject]
-public sealed class ResetRaceGearResponse : NetResponse
+public sealed class ResetRaceGearResponse : INetData, INetResponse
 {
     [Key(0)]
     public ERace race;
@@ -159,18 +174,21 @@ public sealed class ResetRaceGearResponse : NetResponse
     [Key(1)]
     public Dictionary<string, float>? bonusStat;
 
-    public ResetRaceGearResponse() { }
+    public ResetRaceGearResponse()
+        : base(new ResponseHeader()) { }
 
     public ResetRaceGearResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Abandons the last race roll.</summary>
 [MessagePackObject, Command(NetAPICommand.REVERT_RACE_GEAR)]
-public sealed class RevertRaceGearRequest : NetRequest<RevertRaceGearResponse>;
+public sealed class RevertRaceGearRequest()
+    : INetData(DeclaredHeader<RevertRaceGearRequest>(ENetType.REQUEST)),
+        INetRequest<RevertRaceGearResponse>;
 
 [MessagePackObject]
-public sealed class RevertRaceGearResponse : NetResponse
+public sealed class RevertRaceGearResponse : INetData, INetResponse
 {
     [Key(0)]
     public ERace race;
@@ -178,8 +196,9 @@ public sealed class RevertRaceGearResponse : NetResponse
     [Key(1)]
     public Dictionary<string, float>? bonusStat;
 
-    public RevertRaceGearResponse() { }
+    public RevertRaceGearResponse()
+        : base(new ResponseHeader()) { }
 
     public RevertRaceGearResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

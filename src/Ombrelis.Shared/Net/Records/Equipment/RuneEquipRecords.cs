@@ -5,7 +5,8 @@ namespace Share.APIServer.Request.RuneDivine;
 /// <summary>Puts a rune in one of a hero's slots.</summary>
 [MessagePackObject, Command(NetAPICommand.RUNE_DIVINE_EQUIP)]
 public sealed class RuneDivineEquipRequest(string? itemInstanceId, string? heroInstanceId, int index)
-    : NetRequest<RuneDivineEquipResponse>
+    : INetData(DeclaredHeader<RuneDivineEquipRequest>(ENetType.REQUEST)),
+        INetRequest<RuneDivineEquipResponse>
 {
     [Key(0)]
     public string? itemInstanceId = itemInstanceId;
@@ -18,47 +19,53 @@ public sealed class RuneDivineEquipRequest(string? itemInstanceId, string? heroI
 }
 
 [MessagePackObject]
-public sealed class RuneDivineEquipResponse : NetResponse
+public sealed class RuneDivineEquipResponse : INetData, INetResponse
 {
-    public RuneDivineEquipResponse() { }
+    public RuneDivineEquipResponse()
+        : base(new ResponseHeader()) { }
 
     public RuneDivineEquipResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Takes a rune off its hero.</summary>
 [MessagePackObject, Command(NetAPICommand.RUNE_DIVINE_UNEQUIP)]
-public sealed class RuneDivineUnequipRequest(string? itemInstanceId) : NetRequest<RuneDivineUnequipResponse>
+public sealed class RuneDivineUnequipRequest(string? itemInstanceId)
+    : INetData(DeclaredHeader<RuneDivineUnequipRequest>(ENetType.REQUEST)),
+        INetRequest<RuneDivineUnequipResponse>
 {
     [Key(0)]
     public string? itemInstanceId = itemInstanceId;
 }
 
 [MessagePackObject]
-public sealed class RuneDivineUnequipResponse : NetResponse
+public sealed class RuneDivineUnequipResponse : INetData, INetResponse
 {
-    public RuneDivineUnequipResponse() { }
+    public RuneDivineUnequipResponse()
+        : base(new ResponseHeader()) { }
 
     public RuneDivineUnequipResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves the runes suggested for each hero.</summary>
 [MessagePackObject, Command(NetAPICommand.RUNE_DIVINE_UPDATE_LIST_SUGGEST)]
 public sealed class RuneDivineListHeroSuggestionRequest(Dictionary<int, List<string>>? listSuggest)
-    : NetRequest<RuneDivineListHeroSuggestionResponse>
+    : INetData(DeclaredHeader<RuneDivineListHeroSuggestionRequest>(ENetType.REQUEST)),
+        INetRequest<RuneDivineListHeroSuggestionResponse>
 {
     [Key(0)]
     public Dictionary<int, List<string>>? listSuggest = listSuggest;
 }
 
 [MessagePackObject]
-public sealed class RuneDivineListHeroSuggestionResponse : NetResponse
+public sealed class RuneDivineListHeroSuggestionResponse : INetData, INetResponse
 {
-    public RuneDivineListHeroSuggestionResponse() { }
+    public RuneDivineListHeroSuggestionResponse()
+        : base(new ResponseHeader()) { }
 
     public RuneDivineListHeroSuggestionResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Equips and strips the runes of several heroes at once.</summary>
@@ -66,7 +73,7 @@ public sealed class RuneDivineListHeroSuggestionResponse : NetResponse
 public sealed class RuneDivineQuickEquipRequest(
     Dictionary<string, Dictionary<int, string[]>>? listHeroEquip,
     List<string>? listHeroUnEquip
-) : NetRequest<RuneDivineQuickEquipResponse>
+) : INetData(DeclaredHeader<RuneDivineQuickEquipRequest>(ENetType.REQUEST)), INetRequest<RuneDivineQuickEquipResponse>
 {
     [Key(0)]
     public Dictionary<string, Dictionary<int, string[]>>? listHeroEquip = listHeroEquip;
@@ -76,31 +83,34 @@ public sealed class RuneDivineQuickEquipRequest(
 }
 
 [MessagePackObject]
-public sealed class RuneDivineQuickEquipResponse : NetResponse
+public sealed class RuneDivineQuickEquipResponse : INetData, INetResponse
 {
     [Key(0)]
     public Dictionary<string, Dictionary<int, string[]>>? listHeroEquip;
 
-    public RuneDivineQuickEquipResponse() { }
+    public RuneDivineQuickEquipResponse()
+        : base(new ResponseHeader()) { }
 
     public RuneDivineQuickEquipResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Upgrades the runes of several heroes at once.</summary>
 [MessagePackObject, Command(NetAPICommand.RUNE_DIVINE_QUICK_UPGRADE)]
 public sealed class RuneDivineQuickUpgradeRequest(Dictionary<string, List<string>>? listHeroUpgrade)
-    : NetRequest<RuneDivineQuickUpgradeResponse>
+    : INetData(DeclaredHeader<RuneDivineQuickUpgradeRequest>(ENetType.REQUEST)),
+        INetRequest<RuneDivineQuickUpgradeResponse>
 {
     [Key(0)]
     public Dictionary<string, List<string>>? listHeroUpgrade = listHeroUpgrade;
 }
 
 [MessagePackObject]
-public sealed class RuneDivineQuickUpgradeResponse : NetResponse
+public sealed class RuneDivineQuickUpgradeResponse : INetData, INetResponse
 {
-    public RuneDivineQuickUpgradeResponse() { }
+    public RuneDivineQuickUpgradeResponse()
+        : base(new ResponseHeader()) { }
 
     public RuneDivineQuickUpgradeResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

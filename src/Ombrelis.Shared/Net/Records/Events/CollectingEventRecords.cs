@@ -5,7 +5,8 @@ namespace Share.APIServer.Request;
 /// <summary>Trades an event's currency by a row of its exchange table.</summary>
 [MessagePackObject, Command(NetAPICommand.EVENT_EXCHANGE_ITEM)]
 public sealed class EventExchangeItemRequest(GameEventType eventType, int confId, int quantity)
-    : NetRequest<EventExchangeItemResponse>
+    : INetData(DeclaredHeader<EventExchangeItemRequest>(ENetType.REQUEST)),
+        INetRequest<EventExchangeItemResponse>
 {
     [Key(0)]
     public GameEventType eventType = eventType;
@@ -20,15 +21,16 @@ public sealed class EventExchangeItemRequest(GameEventType eventType, int confId
 }
 
 [MessagePackObject]
-public sealed class EventExchangeItemResponse : NetResponse
+public sealed class EventExchangeItemResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public EventExchangeItemResponse() { }
+    public EventExchangeItemResponse()
+        : base(new ResponseHeader()) { }
 
     public EventExchangeItemResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Takes one action in the key dungeon. The brick index is -1 unless a key is used.</summary>
@@ -39,7 +41,7 @@ public sealed class EventCollectKeyRequest(
     int brickIndex,
     List<string>? itemDesireSelected,
     bool useDefault
-) : NetRequest<EventCollectKeyResponse>
+) : INetData(DeclaredHeader<EventCollectKeyRequest>(ENetType.REQUEST)), INetRequest<EventCollectKeyResponse>
 {
     [Key(0)]
     public GameEventType eventType = eventType;
@@ -58,7 +60,7 @@ public sealed class EventCollectKeyRequest(
 }
 
 [MessagePackObject]
-public sealed class EventCollectKeyResponse : NetResponse
+public sealed class EventCollectKeyResponse : INetData, INetResponse
 {
     [Key(0)]
     public int rewardId;
@@ -69,16 +71,18 @@ public sealed class EventCollectKeyResponse : NetResponse
     [Key(2)]
     public Dictionary<int, int>? listRewardsAutoSearch;
 
-    public EventCollectKeyResponse() { }
+    public EventCollectKeyResponse()
+        : base(new ResponseHeader()) { }
 
     public EventCollectKeyResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims a quest reward or the final chest of the lost treasure.</summary>
 [MessagePackObject, Command(NetAPICommand.EVENT_COLLECT_LOST_TREASURE)]
 public sealed class EventCollectLostTreasureRequest(int idx, int typeReward)
-    : NetRequest<EventCollectLostTreasureResponse>
+    : INetData(DeclaredHeader<EventCollectLostTreasureRequest>(ENetType.REQUEST)),
+        INetRequest<EventCollectLostTreasureResponse>
 {
     public const int COLLECT_QUEST_SLOT = 0;
     public const int COLLECT_HORIZONTAL = 1;
@@ -95,21 +99,23 @@ public sealed class EventCollectLostTreasureRequest(int idx, int typeReward)
 }
 
 [MessagePackObject]
-public sealed class EventCollectLostTreasureResponse : NetResponse
+public sealed class EventCollectLostTreasureResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public EventCollectLostTreasureResponse() { }
+    public EventCollectLostTreasureResponse()
+        : base(new ResponseHeader()) { }
 
     public EventCollectLostTreasureResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Opens a chest of a collector event.</summary>
 [MessagePackObject, Command(NetAPICommand.EVENT_COLLECTOR_CLAIM_CHEST)]
 public sealed class EventCollectorClaimChestRequest(GameEventType eventType, int confId)
-    : NetRequest<EventCollectorClaimChestResponse>
+    : INetData(DeclaredHeader<EventCollectorClaimChestRequest>(ENetType.REQUEST)),
+        INetRequest<EventCollectorClaimChestResponse>
 {
     [Key(0)]
     public GameEventType eventType = eventType;
@@ -119,34 +125,37 @@ public sealed class EventCollectorClaimChestRequest(GameEventType eventType, int
 }
 
 [MessagePackObject]
-public sealed class EventCollectorClaimChestResponse : NetResponse
+public sealed class EventCollectorClaimChestResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public EventCollectorClaimChestResponse() { }
+    public EventCollectorClaimChestResponse()
+        : base(new ResponseHeader()) { }
 
     public EventCollectorClaimChestResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches how far each friend has come in a collector event.</summary>
 [MessagePackObject, Command(NetAPICommand.EVENT_COLLECTOR_GET_FRIEND_PROGRESS)]
 public sealed class EventCollectorGetFriendProgressRequest(GameEventType eventType)
-    : NetRequest<EventCollectorGetFriendProgressResponse>
+    : INetData(DeclaredHeader<EventCollectorGetFriendProgressRequest>(ENetType.REQUEST)),
+        INetRequest<EventCollectorGetFriendProgressResponse>
 {
     [Key(0)]
     public GameEventType eventType = eventType;
 }
 
 [MessagePackObject]
-public sealed class EventCollectorGetFriendProgressResponse : NetResponse
+public sealed class EventCollectorGetFriendProgressResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<SyncPlayerDataReceipt>? Receipts;
 
-    public EventCollectorGetFriendProgressResponse() { }
+    public EventCollectorGetFriendProgressResponse()
+        : base(new ResponseHeader()) { }
 
     public EventCollectorGetFriendProgressResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

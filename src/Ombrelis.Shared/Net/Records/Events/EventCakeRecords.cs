@@ -4,18 +4,21 @@ namespace Share.APIServer.Request;
 
 /// <summary>Starts a battle of the cake challenge.</summary>
 [MessagePackObject, Command(NetAPICommand.EVENT_CAKE_BEGIN)]
-public sealed class EventCakeBeginRequest : NetRequest<EventCakeBeginResponse>;
+public sealed class EventCakeBeginRequest()
+    : INetData(DeclaredHeader<EventCakeBeginRequest>(ENetType.REQUEST)),
+        INetRequest<EventCakeBeginResponse>;
 
 [MessagePackObject]
-public sealed class EventCakeBeginResponse : NetResponse
+public sealed class EventCakeBeginResponse : INetData, INetResponse
 {
     [Key(0)]
     public Dictionary<int, BattleHeroInfo>? opponentTeam;
 
-    public EventCakeBeginResponse() { }
+    public EventCakeBeginResponse()
+        : base(new ResponseHeader()) { }
 
     public EventCakeBeginResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 
     /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the answer as it was skips it.</summary>
     [Key(1)]
@@ -25,7 +28,8 @@ public sealed class EventCakeBeginResponse : NetResponse
 /// <summary>Reports how a battle of the cake challenge ended.</summary>
 [MessagePackObject, Command(NetAPICommand.EVENT_CAKE_COMPLETED)]
 public sealed class EventCakeCompletedRequest(BattleResult result)
-    : NetRequest<EventCakeCompletedResponse>,
+    : INetData(DeclaredHeader<EventCakeCompletedRequest>(ENetType.REQUEST)),
+        INetRequest<EventCakeCompletedResponse>,
         ISyncedCompletion
 {
     [Key(0)]
@@ -37,28 +41,32 @@ public sealed class EventCakeCompletedRequest(BattleResult result)
 }
 
 [MessagePackObject]
-public sealed class EventCakeCompletedResponse : NetResponse
+public sealed class EventCakeCompletedResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public EventCakeCompletedResponse() { }
+    public EventCakeCompletedResponse()
+        : base(new ResponseHeader()) { }
 
     public EventCakeCompletedResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Asks for a new opponent in the cake challenge.</summary>
 [MessagePackObject, Command(NetAPICommand.EVENT_CAKE_REFRESH_OPPONENT)]
-public sealed class EventCakeRefreshOpponentRequest : NetRequest<EventCakeRefreshOpponentResponse>;
+public sealed class EventCakeRefreshOpponentRequest()
+    : INetData(DeclaredHeader<EventCakeRefreshOpponentRequest>(ENetType.REQUEST)),
+        INetRequest<EventCakeRefreshOpponentResponse>;
 
 [MessagePackObject]
-public sealed class EventCakeRefreshOpponentResponse : NetResponse
+public sealed class EventCakeRefreshOpponentResponse : INetData, INetResponse
 {
-    public EventCakeRefreshOpponentResponse() { }
+    public EventCakeRefreshOpponentResponse()
+        : base(new ResponseHeader()) { }
 
     public EventCakeRefreshOpponentResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves the opponent picked for the cake challenge.</summary>
@@ -66,7 +74,9 @@ public sealed class EventCakeRefreshOpponentResponse : NetResponse
 public sealed class EventCakeUpdateOpponentFormationRequest(
     PlayerMatchmakeProfile? opponentProfile,
     PlayerBattleDataInfo? opponentTeam
-) : NetRequest<EventCakeUpdateOpponentFormationResponse>
+)
+    : INetData(DeclaredHeader<EventCakeUpdateOpponentFormationRequest>(ENetType.REQUEST)),
+        INetRequest<EventCakeUpdateOpponentFormationResponse>
 {
     [Key(0)]
     public PlayerMatchmakeProfile? opponentProfile = opponentProfile;
@@ -76,26 +86,30 @@ public sealed class EventCakeUpdateOpponentFormationRequest(
 }
 
 [MessagePackObject]
-public sealed class EventCakeUpdateOpponentFormationResponse : NetResponse
+public sealed class EventCakeUpdateOpponentFormationResponse : INetData, INetResponse
 {
-    public EventCakeUpdateOpponentFormationResponse() { }
+    public EventCakeUpdateOpponentFormationResponse()
+        : base(new ResponseHeader()) { }
 
     public EventCakeUpdateOpponentFormationResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Combines slices into cakes.</summary>
 [MessagePackObject, Command(NetAPICommand.EVENT_CAKE_COMBINE_ITEM)]
-public sealed class EventCakeCombineItemRequest : NetRequest<EventCakeCombineItemResponse>;
+public sealed class EventCakeCombineItemRequest()
+    : INetData(DeclaredHeader<EventCakeCombineItemRequest>(ENetType.REQUEST)),
+        INetRequest<EventCakeCombineItemResponse>;
 
 [MessagePackObject]
-public sealed class EventCakeCombineItemResponse : NetResponse
+public sealed class EventCakeCombineItemResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public EventCakeCombineItemResponse() { }
+    public EventCakeCombineItemResponse()
+        : base(new ResponseHeader()) { }
 
     public EventCakeCombineItemResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

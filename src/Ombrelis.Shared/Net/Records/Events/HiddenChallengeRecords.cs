@@ -5,7 +5,8 @@ namespace Share.APIServer.Request;
 /// <summary>Starts a stage of the hidden challenge.</summary>
 [MessagePackObject, Command(NetAPICommand.HIDDEN_CHALLENGE_START_BATTLE)]
 public sealed class HiddenChallengeStartBattleRequest(string? mapCatalog, int indexStage)
-    : NetRequest<HiddenChallengeStartBattleResponse>
+    : INetData(DeclaredHeader<HiddenChallengeStartBattleRequest>(ENetType.REQUEST)),
+        INetRequest<HiddenChallengeStartBattleResponse>
 {
     [Key(0)]
     public string? mapCatalog = mapCatalog;
@@ -17,12 +18,25 @@ public sealed class HiddenChallengeStartBattleRequest(string? mapCatalog, int in
 }
 
 [MessagePackObject]
-public sealed class HiddenChallengeStartBattleResponse : SeededBeginResponse
+public sealed class HiddenChallengeStartBattleResponse : INetData, INetResponse, IServedBegin
 {
-    public HiddenChallengeStartBattleResponse() { }
+    [Key(0)]
+    public long seed { get; set; }
+
+    [Key(1)]
+    public string? lineUp { get; set; }
+
+    [Key(2)]
+    public List<BattleHeroInfo>? states { get; set; }
+
+    [Key(3)]
+    public List<BattleHeroInfo>? heroes { get; set; }
+
+    public HiddenChallengeStartBattleResponse()
+        : base(new ResponseHeader()) { }
 
     public HiddenChallengeStartBattleResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports how a hidden stage ended and which stars were earned.</summary>
@@ -32,7 +46,10 @@ public sealed class HiddenChallengeCompletedBattleRequest(
     int indexStage,
     BattleResult battleResult,
     List<int>? starsSet
-) : NetRequest<HiddenChallengeCompletedBattleResponse>, ISyncedCompletion
+)
+    : INetData(DeclaredHeader<HiddenChallengeCompletedBattleRequest>(ENetType.REQUEST)),
+        INetRequest<HiddenChallengeCompletedBattleResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public string? mapCatalog = mapCatalog;
@@ -54,21 +71,23 @@ public sealed class HiddenChallengeCompletedBattleRequest(
 }
 
 [MessagePackObject]
-public sealed class HiddenChallengeCompletedBattleResponse : NetResponse
+public sealed class HiddenChallengeCompletedBattleResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public HiddenChallengeCompletedBattleResponse() { }
+    public HiddenChallengeCompletedBattleResponse()
+        : base(new ResponseHeader()) { }
 
     public HiddenChallengeCompletedBattleResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims a map's reward for a number of stars.</summary>
 [MessagePackObject, Command(NetAPICommand.HIDDEN_CHALLENGE_GET_REWARD)]
 public sealed class HiddenChallengeGetRewardRequest(string? mapCatalog, int starRequire)
-    : NetRequest<HiddenChallengeGetRewardResponse>
+    : INetData(DeclaredHeader<HiddenChallengeGetRewardRequest>(ENetType.REQUEST)),
+        INetRequest<HiddenChallengeGetRewardResponse>
 {
     [Key(0)]
     public string? mapCatalog = mapCatalog;
@@ -80,13 +99,14 @@ public sealed class HiddenChallengeGetRewardRequest(string? mapCatalog, int star
 }
 
 [MessagePackObject]
-public sealed class HiddenChallengeGetRewardResponse : NetResponse
+public sealed class HiddenChallengeGetRewardResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public HiddenChallengeGetRewardResponse() { }
+    public HiddenChallengeGetRewardResponse()
+        : base(new ResponseHeader()) { }
 
     public HiddenChallengeGetRewardResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -4,18 +4,21 @@ namespace Share.APIServer.Request;
 
 /// <summary>Starts a battle for the lost sigils.</summary>
 [MessagePackObject, Command(NetAPICommand.LOST_SIGIL_BEGIN)]
-public sealed class LostSigilBeginRequest : NetRequest<LostSigilBeginResponse>;
+public sealed class LostSigilBeginRequest()
+    : INetData(DeclaredHeader<LostSigilBeginRequest>(ENetType.REQUEST)),
+        INetRequest<LostSigilBeginResponse>;
 
 [MessagePackObject]
-public sealed class LostSigilBeginResponse : NetResponse
+public sealed class LostSigilBeginResponse : INetData, INetResponse
 {
     [Key(0)]
     public Dictionary<int, BattleHeroInfo>? opponentTeam;
 
-    public LostSigilBeginResponse() { }
+    public LostSigilBeginResponse()
+        : base(new ResponseHeader()) { }
 
     public LostSigilBeginResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 
     /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the answer as it was skips it.</summary>
     [Key(1)]
@@ -25,7 +28,8 @@ public sealed class LostSigilBeginResponse : NetResponse
 /// <summary>Reports how a sigil battle ended and the race of each hero in it.</summary>
 [MessagePackObject, Command(NetAPICommand.LOST_SIGIL_COMPLETED)]
 public sealed class LostSigilCompletedRequest(BattleResult result, List<int>? races)
-    : NetRequest<LostSigilCompletedResponse>,
+    : INetData(DeclaredHeader<LostSigilCompletedRequest>(ENetType.REQUEST)),
+        INetRequest<LostSigilCompletedResponse>,
         ISyncedCompletion
 {
     [Key(0)]
@@ -40,28 +44,32 @@ public sealed class LostSigilCompletedRequest(BattleResult result, List<int>? ra
 }
 
 [MessagePackObject]
-public sealed class LostSigilCompletedResponse : NetResponse
+public sealed class LostSigilCompletedResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public LostSigilCompletedResponse() { }
+    public LostSigilCompletedResponse()
+        : base(new ResponseHeader()) { }
 
     public LostSigilCompletedResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Asks for a new opponent in the lost sigils.</summary>
 [MessagePackObject, Command(NetAPICommand.LOST_SIGIL_REFRESH_OPPONENT)]
-public sealed class LostSigilRefreshOpponentRequest : NetRequest<LostSigilRefreshOpponentResponse>;
+public sealed class LostSigilRefreshOpponentRequest()
+    : INetData(DeclaredHeader<LostSigilRefreshOpponentRequest>(ENetType.REQUEST)),
+        INetRequest<LostSigilRefreshOpponentResponse>;
 
 [MessagePackObject]
-public sealed class LostSigilRefreshOpponentResponse : NetResponse
+public sealed class LostSigilRefreshOpponentResponse : INetData, INetResponse
 {
-    public LostSigilRefreshOpponentResponse() { }
+    public LostSigilRefreshOpponentResponse()
+        : base(new ResponseHeader()) { }
 
     public LostSigilRefreshOpponentResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves the opponent picked for the lost sigils.</summary>
@@ -69,7 +77,9 @@ public sealed class LostSigilRefreshOpponentResponse : NetResponse
 public sealed class LostSigilUpdateOpponentFormationRequest(
     PlayerMatchmakeProfile? opponentProfile,
     PlayerBattleDataInfo? opponentTeam
-) : NetRequest<LostSigilUpdateOpponentFormationResponse>
+)
+    : INetData(DeclaredHeader<LostSigilUpdateOpponentFormationRequest>(ENetType.REQUEST)),
+        INetRequest<LostSigilUpdateOpponentFormationResponse>
 {
     [Key(0)]
     public PlayerMatchmakeProfile? opponentProfile = opponentProfile;
@@ -79,18 +89,20 @@ public sealed class LostSigilUpdateOpponentFormationRequest(
 }
 
 [MessagePackObject]
-public sealed class LostSigilUpdateOpponentFormationResponse : NetResponse
+public sealed class LostSigilUpdateOpponentFormationResponse : INetData, INetResponse
 {
-    public LostSigilUpdateOpponentFormationResponse() { }
+    public LostSigilUpdateOpponentFormationResponse()
+        : base(new ResponseHeader()) { }
 
     public LostSigilUpdateOpponentFormationResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims missions of the lost sigils.</summary>
 [MessagePackObject, Command(NetAPICommand.LOST_SIGILS_MISSION_CLAIM_REWARD)]
 public sealed class ClaimLostSigilsMissionRewardRequest(string? alias, List<int>? claimList)
-    : NetRequest<ClaimLostSigilsMissionRewardResponse>
+    : INetData(DeclaredHeader<ClaimLostSigilsMissionRewardRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimLostSigilsMissionRewardResponse>
 {
     [Key(0)]
     public string? alias = alias;
@@ -102,18 +114,32 @@ public sealed class ClaimLostSigilsMissionRewardRequest(string? alias, List<int>
 }
 
 [MessagePackObject]
-public sealed class ClaimLostSigilsMissionRewardResponse : NetResponse
+public sealed class ClaimLostSigilsMissionRewardResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ClaimLostSigilsMissionRewardResponse() { }
+    public ClaimLostSigilsMissionRewardResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimLostSigilsMissionRewardResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Activates the missions' extra card bought in the store.</summary>
 [MessagePackObject, Command(NetAPICommand.LOST_SIGILS_ACTIVE_EXTRA_CARD)]
 public sealed class ActiveLostSigilsMissionExtraCardRequest(string? productId, string? transactionId, string? receipt)
-    : StoreReceiptRequest<ClaimLostSigilsMissionRewardResponse>(productId, transactionId, receipt);
+    : INetData(DeclaredHeader<ActiveLostSigilsMissionExtraCardRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimLostSigilsMissionRewardResponse>
+{
+    [Key(0)]
+    public string? productId = productId;
+
+    [Key(1)]
+    public string? transactionId = transactionId;
+
+    [Key(2)]
+    public string? receipt = receipt;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(productId);
+}

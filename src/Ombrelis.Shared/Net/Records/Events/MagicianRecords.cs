@@ -4,54 +4,63 @@ namespace Share.APIServer.Request;
 
 /// <summary>Rolls the magician's hat.</summary>
 [MessagePackObject, Command(NetAPICommand.MAGICIAN_HAT_ROLL)]
-public sealed class MagicianHatRollRequest(int rollCount) : NetRequest<MagicianHatRollResponse>
+public sealed class MagicianHatRollRequest(int rollCount)
+    : INetData(DeclaredHeader<MagicianHatRollRequest>(ENetType.REQUEST)),
+        INetRequest<MagicianHatRollResponse>
 {
     [Key(0)]
     public int rollCount = rollCount;
 }
 
 [MessagePackObject]
-public sealed class MagicianHatRollResponse : NetResponse
+public sealed class MagicianHatRollResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public MagicianHatRollResponse() { }
+    public MagicianHatRollResponse()
+        : base(new ResponseHeader()) { }
 
     public MagicianHatRollResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Opens the hat's chest.</summary>
 [MessagePackObject, Command(NetAPICommand.MAGICIAN_HAT_CLAIM_CHEST)]
-public sealed class MagicianHatClaimChestRequest : NetRequest<MagicianHatClaimChestResponse>;
+public sealed class MagicianHatClaimChestRequest()
+    : INetData(DeclaredHeader<MagicianHatClaimChestRequest>(ENetType.REQUEST)),
+        INetRequest<MagicianHatClaimChestResponse>;
 
 [MessagePackObject]
-public sealed class MagicianHatClaimChestResponse : NetResponse
+public sealed class MagicianHatClaimChestResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public MagicianHatClaimChestResponse() { }
+    public MagicianHatClaimChestResponse()
+        : base(new ResponseHeader()) { }
 
     public MagicianHatClaimChestResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Starts a circus battle.</summary>
 [MessagePackObject, Command(NetAPICommand.MAGICIAN_CIRCUS_START_BATTLE)]
-public sealed class MagicianCircusStartBattleRequest : NetRequest<MagicianCircusStartBattleResponse>;
+public sealed class MagicianCircusStartBattleRequest()
+    : INetData(DeclaredHeader<MagicianCircusStartBattleRequest>(ENetType.REQUEST)),
+        INetRequest<MagicianCircusStartBattleResponse>;
 
 [MessagePackObject]
-public sealed class MagicianCircusStartBattleResponse : NetResponse
+public sealed class MagicianCircusStartBattleResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public MagicianCircusStartBattleResponse() { }
+    public MagicianCircusStartBattleResponse()
+        : base(new ResponseHeader()) { }
 
     public MagicianCircusStartBattleResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 
     /// <summary>The seed the server drew for the battle, which the client fights it from. A reader that knows only the answer's first entry skips it.</summary>
     [Key(1)]
@@ -67,7 +76,10 @@ public sealed class MagicianCircusCompleteBattledRequest(
     List<BattleStatisticsHeroData>? opponentStatisticsTeam,
     KeyElderTree? myElderTree,
     List<BattlePetData>? myPets
-) : NetRequest<MagicianCircusCompleteBattledResponse>, ISyncedCompletion
+)
+    : INetData(DeclaredHeader<MagicianCircusCompleteBattledRequest>(ENetType.REQUEST)),
+        INetRequest<MagicianCircusCompleteBattledResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public long totalDamage = totalDamage;
@@ -93,20 +105,23 @@ public sealed class MagicianCircusCompleteBattledRequest(
 }
 
 [MessagePackObject]
-public sealed class MagicianCircusCompleteBattledResponse : NetResponse
+public sealed class MagicianCircusCompleteBattledResponse : INetData, INetResponse
 {
-    public MagicianCircusCompleteBattledResponse() { }
+    public MagicianCircusCompleteBattledResponse()
+        : base(new ResponseHeader()) { }
 
     public MagicianCircusCompleteBattledResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches the circus rankings of players and of clans.</summary>
 [MessagePackObject, Command(NetAPICommand.MAGICIAN_CIRCUS_LEADERBOARD)]
-public sealed class MagicianCircusGetLeaderboardRequest : NetRequest<MagicianCircusGetLeaderboardResponse>;
+public sealed class MagicianCircusGetLeaderboardRequest()
+    : INetData(DeclaredHeader<MagicianCircusGetLeaderboardRequest>(ENetType.REQUEST)),
+        INetRequest<MagicianCircusGetLeaderboardResponse>;
 
 [MessagePackObject]
-public sealed class MagicianCircusGetLeaderboardResponse : NetResponse
+public sealed class MagicianCircusGetLeaderboardResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<CacheLeaderboardEntry>? data;
@@ -126,7 +141,8 @@ public sealed class MagicianCircusGetLeaderboardResponse : NetResponse
     [Key(5)]
     public CacheLeaderboardEntry? clanMember;
 
-    public MagicianCircusGetLeaderboardResponse() { }
+    public MagicianCircusGetLeaderboardResponse()
+        : base(new ResponseHeader()) { }
 
     [SerializationConstructor]
     public MagicianCircusGetLeaderboardResponse(
@@ -136,7 +152,8 @@ public sealed class MagicianCircusGetLeaderboardResponse : NetResponse
         List<CacheLeaderboardEntry>? dataClan,
         int myClanRank,
         CacheLeaderboardEntry? clanMember
-    ) =>
+    )
+        : base(new ResponseHeader()) =>
         (this.data, this.myRank, this.myData, this.dataClan, this.myClanRank, this.clanMember) = (
             data,
             myRank,
@@ -147,57 +164,67 @@ public sealed class MagicianCircusGetLeaderboardResponse : NetResponse
         );
 
     public MagicianCircusGetLeaderboardResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches past circus battles, each as JSON text.</summary>
 [MessagePackObject, Command(NetAPICommand.MAGICIAN_CIRCUS_BATTLE_LOG)]
-public sealed class MagicianCircusGetBattleLogRequest : NetRequest<MagicianCircusGetBattleLogResponse>;
+public sealed class MagicianCircusGetBattleLogRequest()
+    : INetData(DeclaredHeader<MagicianCircusGetBattleLogRequest>(ENetType.REQUEST)),
+        INetRequest<MagicianCircusGetBattleLogResponse>;
 
 [MessagePackObject]
-public sealed class MagicianCircusGetBattleLogResponse : NetResponse
+public sealed class MagicianCircusGetBattleLogResponse : INetData, INetResponse
 {
     [Key(0)]
     public Dictionary<double, string>? data;
 
-    public MagicianCircusGetBattleLogResponse() { }
+    public MagicianCircusGetBattleLogResponse()
+        : base(new ResponseHeader()) { }
 
     [SerializationConstructor]
-    public MagicianCircusGetBattleLogResponse(Dictionary<double, string>? data) => this.data = data;
+    public MagicianCircusGetBattleLogResponse(Dictionary<double, string>? data)
+        : base(new ResponseHeader()) => this.data = data;
 
     public MagicianCircusGetBattleLogResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Opens a circus chest.</summary>
 [MessagePackObject, Command(NetAPICommand.MAGICIAN_CIRCUS_CLAIM_CHEST)]
-public sealed class MagicianCircusClaimChestRequest(int chestIdx) : NetRequest<MagicianCircusClaimChestResponse>
+public sealed class MagicianCircusClaimChestRequest(int chestIdx)
+    : INetData(DeclaredHeader<MagicianCircusClaimChestRequest>(ENetType.REQUEST)),
+        INetRequest<MagicianCircusClaimChestResponse>
 {
     [Key(0)]
     public int chestIdx = chestIdx;
 }
 
 [MessagePackObject]
-public sealed class MagicianCircusClaimChestResponse : NetResponse
+public sealed class MagicianCircusClaimChestResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public MagicianCircusClaimChestResponse() { }
+    public MagicianCircusClaimChestResponse()
+        : base(new ResponseHeader()) { }
 
     public MagicianCircusClaimChestResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Buys another circus battle.</summary>
 [MessagePackObject, Command(NetAPICommand.MAGICIAN_CIRCUS_BUY_CHANGE_BATTLE)]
-public sealed class MagicianCircusBuyChangeRequest : NetRequest<MagicianCircusBuyChangeResponse>;
+public sealed class MagicianCircusBuyChangeRequest()
+    : INetData(DeclaredHeader<MagicianCircusBuyChangeRequest>(ENetType.REQUEST)),
+        INetRequest<MagicianCircusBuyChangeResponse>;
 
 [MessagePackObject]
-public sealed class MagicianCircusBuyChangeResponse : NetResponse
+public sealed class MagicianCircusBuyChangeResponse : INetData, INetResponse
 {
-    public MagicianCircusBuyChangeResponse() { }
+    public MagicianCircusBuyChangeResponse()
+        : base(new ResponseHeader()) { }
 
     public MagicianCircusBuyChangeResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

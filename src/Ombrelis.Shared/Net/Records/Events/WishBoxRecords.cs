@@ -5,25 +5,28 @@ namespace Share.APIServer.Request.Event;
 /// <summary>Saves the player's wishes, as counts by item id.</summary>
 [MessagePackObject, Command(NetAPICommand.EVENT_WISH_BOX_INIT)]
 public sealed class EventWishBoxInitListWishRequest(Dictionary<string, int>? listWish)
-    : NetRequest<EventWishBoxInitListWishResponse>
+    : INetData(DeclaredHeader<EventWishBoxInitListWishRequest>(ENetType.REQUEST)),
+        INetRequest<EventWishBoxInitListWishResponse>
 {
     [Key(0)]
     public Dictionary<string, int>? listWish = listWish;
 }
 
 [MessagePackObject]
-public sealed class EventWishBoxInitListWishResponse : NetResponse
+public sealed class EventWishBoxInitListWishResponse : INetData, INetResponse
 {
-    public EventWishBoxInitListWishResponse() { }
+    public EventWishBoxInitListWishResponse()
+        : base(new ResponseHeader()) { }
 
     public EventWishBoxInitListWishResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Makes a wish with one of the three packs.</summary>
 [MessagePackObject, Command(NetAPICommand.EVENT_WISH_BOX)]
 public sealed class EventWishBoxRequest(int packWish, string? transactionId, string? receipt)
-    : NetRequest<EventWishBoxResponse>
+    : INetData(DeclaredHeader<EventWishBoxRequest>(ENetType.REQUEST)),
+        INetRequest<EventWishBoxResponse>
 {
     [Key(0)]
     public int packWish = packWish;
@@ -38,13 +41,14 @@ public sealed class EventWishBoxRequest(int packWish, string? transactionId, str
 }
 
 [MessagePackObject]
-public sealed class EventWishBoxResponse : NetResponse
+public sealed class EventWishBoxResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public EventWishBoxResponse() { }
+    public EventWishBoxResponse()
+        : base(new ResponseHeader()) { }
 
     public EventWishBoxResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -14,7 +14,7 @@ public sealed class SetupFormationRequest(
     string? formationName,
     int awakenSkillSelected,
     string? petSelected
-) : NetRequest<SetupFormationResponse>
+) : INetData(DeclaredHeader<SetupFormationRequest>(ENetType.REQUEST)), INetRequest<SetupFormationResponse>
 {
     [Key(0)]
     public GameMode gameMode = gameMode;
@@ -45,33 +45,13 @@ public sealed class SetupFormationRequest(
 }
 
 [MessagePackObject]
-public sealed class SetupFormationResponse : NetResponse
+public sealed class SetupFormationResponse : INetData, INetResponse
 {
-    public SetupFormationResponse() { }
+    public SetupFormationResponse()
+        : base(new ResponseHeader()) { }
 
     public SetupFormationResponse(INetData request, int errorCode = 0)
-        : base(request) { }
-}
-
-/// <summary>
-/// Saves a mode's teams, hero instance ids by slot, with a pet each, as the attack or the defence. Only its kinds travel,
-/// each under its own command, so the base carries no mark of its own.
-/// </summary>
-public abstract class TeamsSetupRequest<TResponse>(
-    List<Dictionary<int, string>>? team,
-    List<string>? pets,
-    bool setupDefend
-) : NetRequest<TResponse>
-    where TResponse : NetResponse
-{
-    [Key(0)]
-    public List<Dictionary<int, string>>? team = team;
-
-    [Key(1)]
-    public List<string>? pets = pets;
-
-    [Key(2)]
-    public bool setupDefend = setupDefend;
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves the teams of the tournament or the grand tournament.</summary>
@@ -82,8 +62,17 @@ public sealed class SetupTournamentRequest(
     bool setupDefend,
     bool isGrandTournament,
     List<int>? awk
-) : TeamsSetupRequest<SetupTournamentResponse>(team, pets, setupDefend)
+) : INetData(DeclaredHeader<SetupTournamentRequest>(ENetType.REQUEST)), INetRequest<SetupTournamentResponse>
 {
+    [Key(0)]
+    public List<Dictionary<int, string>>? team = team;
+
+    [Key(1)]
+    public List<string>? pets = pets;
+
+    [Key(2)]
+    public bool setupDefend = setupDefend;
+
     [Key(3)]
     public bool isGrandTournament = isGrandTournament;
 
@@ -92,12 +81,13 @@ public sealed class SetupTournamentRequest(
 }
 
 [MessagePackObject]
-public sealed class SetupTournamentResponse : NetResponse
+public sealed class SetupTournamentResponse : INetData, INetResponse
 {
-    public SetupTournamentResponse() { }
+    public SetupTournamentResponse()
+        : base(new ResponseHeader()) { }
 
     public SetupTournamentResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves the teams of the colosseum, each with the awakened hero chosen for it (0 for none).</summary>
@@ -107,19 +97,29 @@ public sealed class SetupColosseumRequest(
     List<string>? pets,
     bool setupDefend,
     List<int>? awk = null
-) : TeamsSetupRequest<SetupColosseumResponse>(team, pets, setupDefend)
+) : INetData(DeclaredHeader<SetupColosseumRequest>(ENetType.REQUEST)), INetRequest<SetupColosseumResponse>
 {
+    [Key(0)]
+    public List<Dictionary<int, string>>? team = team;
+
+    [Key(1)]
+    public List<string>? pets = pets;
+
+    [Key(2)]
+    public bool setupDefend = setupDefend;
+
     [Key(3)]
     public List<int>? awk = awk;
 }
 
 [MessagePackObject]
-public sealed class SetupColosseumResponse : NetResponse
+public sealed class SetupColosseumResponse : INetData, INetResponse
 {
-    public SetupColosseumResponse() { }
+    public SetupColosseumResponse()
+        : base(new ResponseHeader()) { }
 
     public SetupColosseumResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves the teams of a campaign stage that takes several.</summary>
@@ -131,7 +131,9 @@ public sealed class SetupTeamCampaignFormationRequest(
     Dictionary<int, Dictionary<int, string>>? teamHeroes,
     Dictionary<int, int>? awakenSkillSelected,
     List<string>? listPet
-) : NetRequest<SetupTeamCampaignFormationResponse>
+)
+    : INetData(DeclaredHeader<SetupTeamCampaignFormationRequest>(ENetType.REQUEST)),
+        INetRequest<SetupTeamCampaignFormationResponse>
 {
     [Key(0)]
     public Dictionary<int, string>? heroes = heroes;
@@ -153,12 +155,13 @@ public sealed class SetupTeamCampaignFormationRequest(
 }
 
 [MessagePackObject]
-public sealed class SetupTeamCampaignFormationResponse : NetResponse
+public sealed class SetupTeamCampaignFormationResponse : INetData, INetResponse
 {
-    public SetupTeamCampaignFormationResponse() { }
+    public SetupTeamCampaignFormationResponse()
+        : base(new ResponseHeader()) { }
 
     public SetupTeamCampaignFormationResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves the teams of the raid boss.</summary>
@@ -168,7 +171,9 @@ public sealed class SetupTeamRaidBossFormationRequest(
     Dictionary<int, Dictionary<int, string>>? teamHeroes,
     Dictionary<int, int>? awakenSkillSelected,
     List<string>? listPet
-) : NetRequest<SetupTeamRaidBossFormationResponse>
+)
+    : INetData(DeclaredHeader<SetupTeamRaidBossFormationRequest>(ENetType.REQUEST)),
+        INetRequest<SetupTeamRaidBossFormationResponse>
 {
     [Key(0)]
     public Dictionary<int, string>? heroes = heroes;
@@ -184,18 +189,20 @@ public sealed class SetupTeamRaidBossFormationRequest(
 }
 
 [MessagePackObject]
-public sealed class SetupTeamRaidBossFormationResponse : NetResponse
+public sealed class SetupTeamRaidBossFormationResponse : INetData, INetResponse
 {
-    public SetupTeamRaidBossFormationResponse() { }
+    public SetupTeamRaidBossFormationResponse()
+        : base(new ResponseHeader()) { }
 
     public SetupTeamRaidBossFormationResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports the power of a mode's formation.</summary>
 [MessagePackObject, Command(NetAPICommand.UPDATE_POWER_RATING)]
 public sealed class UpdateFormationPowerRatingRequest(GameMode gameMode, int powerRating)
-    : NetRequest<UpdateFormationPowerRatingResponse>
+    : INetData(DeclaredHeader<UpdateFormationPowerRatingRequest>(ENetType.REQUEST)),
+        INetRequest<UpdateFormationPowerRatingResponse>
 {
     [Key(0)]
     public GameMode gameMode = gameMode;
@@ -205,10 +212,11 @@ public sealed class UpdateFormationPowerRatingRequest(GameMode gameMode, int pow
 }
 
 [MessagePackObject]
-public sealed class UpdateFormationPowerRatingResponse : NetResponse
+public sealed class UpdateFormationPowerRatingResponse : INetData, INetResponse
 {
-    public UpdateFormationPowerRatingResponse() { }
+    public UpdateFormationPowerRatingResponse()
+        : base(new ResponseHeader()) { }
 
     public UpdateFormationPowerRatingResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -4,7 +4,9 @@ namespace Share.APIServer.Request;
 
 /// <summary>Renames a saved formation.</summary>
 [MessagePackObject, Command(NetAPICommand.SETUP_SUBFORMATION_NAME)]
-public sealed class SetupSubFormationNameRequest(int idx, string? name) : NetRequest<SetupSubFormationNameResponse>
+public sealed class SetupSubFormationNameRequest(int idx, string? name)
+    : INetData(DeclaredHeader<SetupSubFormationNameRequest>(ENetType.REQUEST)),
+        INetRequest<SetupSubFormationNameResponse>
 {
     [Key(0)]
     public int idx = idx;
@@ -14,34 +16,40 @@ public sealed class SetupSubFormationNameRequest(int idx, string? name) : NetReq
 }
 
 [MessagePackObject]
-public sealed class SetupSubFormationNameResponse : NetResponse
+public sealed class SetupSubFormationNameResponse : INetData, INetResponse
 {
-    public SetupSubFormationNameResponse() { }
+    public SetupSubFormationNameResponse()
+        : base(new ResponseHeader()) { }
 
     public SetupSubFormationNameResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Empties a saved formation.</summary>
 [MessagePackObject, Command(NetAPICommand.CLEAR_FORMATION)]
-public sealed class ClearSubFormationRequest(int idxFormation) : NetRequest<ClearSubFormationResponse>
+public sealed class ClearSubFormationRequest(int idxFormation)
+    : INetData(DeclaredHeader<ClearSubFormationRequest>(ENetType.REQUEST)),
+        INetRequest<ClearSubFormationResponse>
 {
     [Key(0)]
     public int idxFormation = idxFormation;
 }
 
 [MessagePackObject]
-public sealed class ClearSubFormationResponse : NetResponse
+public sealed class ClearSubFormationResponse : INetData, INetResponse
 {
-    public ClearSubFormationResponse() { }
+    public ClearSubFormationResponse()
+        : base(new ResponseHeader()) { }
 
     public ClearSubFormationResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Moves a saved formation one place up the list.</summary>
 [MessagePackObject, Command(NetAPICommand.SWAP_SUB_FORMATION)]
-public sealed class SwapSubFormationRequest(int idxSubFormation) : NetRequest<SwapSubFormationResponse>
+public sealed class SwapSubFormationRequest(int idxSubFormation)
+    : INetData(DeclaredHeader<SwapSubFormationRequest>(ENetType.REQUEST)),
+        INetRequest<SwapSubFormationResponse>
 {
     [Key(0)]
     public int idxSubFormation = idxSubFormation;
@@ -50,10 +58,11 @@ public sealed class SwapSubFormationRequest(int idxSubFormation) : NetRequest<Sw
 }
 
 [MessagePackObject]
-public sealed class SwapSubFormationResponse : NetResponse
+public sealed class SwapSubFormationResponse : INetData, INetResponse
 {
-    public SwapSubFormationResponse() { }
+    public SwapSubFormationResponse()
+        : base(new ResponseHeader()) { }
 
     public SwapSubFormationResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -4,20 +4,25 @@ namespace Share.APIServer.Request;
 
 /// <summary>Buys room for more heroes.</summary>
 [MessagePackObject, Command(NetAPICommand.BUY_HERO_SLOT)]
-public sealed class BuyHeroSlotRequest : NetRequest<BuyHeroSlotResponse>;
+public sealed class BuyHeroSlotRequest()
+    : INetData(DeclaredHeader<BuyHeroSlotRequest>(ENetType.REQUEST)),
+        INetRequest<BuyHeroSlotResponse>;
 
 [MessagePackObject]
-public sealed class BuyHeroSlotResponse : NetResponse
+public sealed class BuyHeroSlotResponse : INetData, INetResponse
 {
-    public BuyHeroSlotResponse() { }
+    public BuyHeroSlotResponse()
+        : base(new ResponseHeader()) { }
 
     public BuyHeroSlotResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims the reward for reading a hero's story.</summary>
 [MessagePackObject, Command(NetAPICommand.HERO_CLAIM_STORY_REWARD)]
-public sealed class HeroClaimStoryRewardRequest(string? heroInstanceId) : NetRequest<HeroClaimStoryRewardResponse>
+public sealed class HeroClaimStoryRewardRequest(string? heroInstanceId)
+    : INetData(DeclaredHeader<HeroClaimStoryRewardRequest>(ENetType.REQUEST)),
+        INetRequest<HeroClaimStoryRewardResponse>
 {
     [Key(0)]
     public string? heroInstanceId = heroInstanceId;
@@ -26,20 +31,23 @@ public sealed class HeroClaimStoryRewardRequest(string? heroInstanceId) : NetReq
 }
 
 [MessagePackObject]
-public sealed class HeroClaimStoryRewardResponse : NetResponse
+public sealed class HeroClaimStoryRewardResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public HeroClaimStoryRewardResponse() { }
+    public HeroClaimStoryRewardResponse()
+        : base(new ResponseHeader()) { }
 
     public HeroClaimStoryRewardResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Places heroes in a union.</summary>
 [MessagePackObject, Command(NetAPICommand.HERO_UNION)]
-public sealed class HeroUnionRequest(int id, List<string>? listItemsInstance) : NetRequest<HeroUnionResponse>
+public sealed class HeroUnionRequest(int id, List<string>? listItemsInstance)
+    : INetData(DeclaredHeader<HeroUnionRequest>(ENetType.REQUEST)),
+        INetRequest<HeroUnionResponse>
 {
     [Key(0)]
     public int id = id;
@@ -49,10 +57,11 @@ public sealed class HeroUnionRequest(int id, List<string>? listItemsInstance) : 
 }
 
 [MessagePackObject]
-public sealed class HeroUnionResponse : NetResponse
+public sealed class HeroUnionResponse : INetData, INetResponse
 {
-    public HeroUnionResponse() { }
+    public HeroUnionResponse()
+        : base(new ResponseHeader()) { }
 
     public HeroUnionResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -2,13 +2,11 @@ using MessagePack;
 
 namespace Share.APIServer.Request;
 
-/// <summary>
-/// Raises something of a hero from the level the client shows to a higher one. Only its kinds travel, each under its
-/// own command, so the base carries no mark of its own.
-/// </summary>
-public abstract class HeroLevelsRequest<TResponse>(string? heroInstanceId, int currentLevel, int uptoLevel)
-    : NetRequest<TResponse>
-    where TResponse : NetResponse
+/// <summary>Raises a hero to a level.</summary>
+[MessagePackObject, Command(NetAPICommand.HERO_LEVEL_UP)]
+public sealed class HeroLevelUpRequest(string? heroInstanceId, int currentLevel, int uptoLevel)
+    : INetData(DeclaredHeader<HeroLevelUpRequest>(ENetType.REQUEST)),
+        INetRequest<HeroLevelUpResponse>
 {
     [Key(0)]
     public string? heroInstanceId = heroInstanceId;
@@ -18,32 +16,28 @@ public abstract class HeroLevelsRequest<TResponse>(string? heroInstanceId, int c
 
     [Key(2)]
     public int uptoLevel = uptoLevel;
-}
 
-/// <summary>Raises a hero to a level.</summary>
-[MessagePackObject, Command(NetAPICommand.HERO_LEVEL_UP)]
-public sealed class HeroLevelUpRequest(string? heroInstanceId, int currentLevel, int uptoLevel)
-    : HeroLevelsRequest<HeroLevelUpResponse>(heroInstanceId, currentLevel, uptoLevel)
-{
     public override bool IsValid() => uptoLevel <= 1200 && uptoLevel > currentLevel;
 }
 
 [MessagePackObject]
-public sealed class HeroLevelUpResponse : NetResponse
+public sealed class HeroLevelUpResponse : INetData, INetResponse
 {
     [Key(0)]
     public Dictionary<long, int>? tokenIdUpgradeLimitBreak;
 
-    public HeroLevelUpResponse() { }
+    public HeroLevelUpResponse()
+        : base(new ResponseHeader()) { }
 
     public HeroLevelUpResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Ascends heroes, each consuming the materials at its index.</summary>
 [MessagePackObject, Command(NetAPICommand.HERO_ASCEND)]
 public sealed class HeroAscendRequest(string[]? heroItemId, List<string[]>? matIds, bool optionAscendAwaken)
-    : NetRequest<HeroAscendResponse>
+    : INetData(DeclaredHeader<HeroAscendRequest>(ENetType.REQUEST)),
+        INetRequest<HeroAscendResponse>
 {
     [Key(0)]
     public string[]? heroItemId = heroItemId;
@@ -56,7 +50,7 @@ public sealed class HeroAscendRequest(string[]? heroItemId, List<string[]>? matI
 }
 
 [MessagePackObject]
-public sealed class HeroAscendResponse : NetResponse
+public sealed class HeroAscendResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
@@ -64,55 +58,64 @@ public sealed class HeroAscendResponse : NetResponse
     [Key(1)]
     public int numRewardDroplet;
 
-    public HeroAscendResponse() { }
+    public HeroAscendResponse()
+        : base(new ResponseHeader()) { }
 
     public HeroAscendResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Takes a hero back to its first level for a refund.</summary>
 [MessagePackObject, Command(NetAPICommand.HERO_RESET)]
-public sealed class HeroResetRequest(string? heroInstanceId) : NetRequest<HeroResetResponse>
+public sealed class HeroResetRequest(string? heroInstanceId)
+    : INetData(DeclaredHeader<HeroResetRequest>(ENetType.REQUEST)),
+        INetRequest<HeroResetResponse>
 {
     [Key(0)]
     public string? heroInstanceId = heroInstanceId;
 }
 
 [MessagePackObject]
-public sealed class HeroResetResponse : NetResponse
+public sealed class HeroResetResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public HeroResetResponse() { }
+    public HeroResetResponse()
+        : base(new ResponseHeader()) { }
 
     public HeroResetResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Retires heroes for their worth.</summary>
 [MessagePackObject, Command(NetAPICommand.HERO_RETIRE)]
-public sealed class HeroRetireRequest(List<string>? retireList) : NetRequest<HeroRetireResponse>
+public sealed class HeroRetireRequest(List<string>? retireList)
+    : INetData(DeclaredHeader<HeroRetireRequest>(ENetType.REQUEST)),
+        INetRequest<HeroRetireResponse>
 {
     [Key(0)]
     public List<string>? retireList = retireList;
 }
 
 [MessagePackObject]
-public sealed class HeroRetireResponse : NetResponse
+public sealed class HeroRetireResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public HeroRetireResponse() { }
+    public HeroRetireResponse()
+        : base(new ResponseHeader()) { }
 
     public HeroRetireResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Engraves a batch of a hero's nodes.</summary>
 [MessagePackObject, Command(NetAPICommand.HERO_ENGRAVE)]
-public sealed class EngvareHeroRequest(string? heroInstanceId, List<int>? nodeIndex) : NetRequest<EngvareHeroResponse>
+public sealed class EngvareHeroRequest(string? heroInstanceId, List<int>? nodeIndex)
+    : INetData(DeclaredHeader<EngvareHeroRequest>(ENetType.REQUEST)),
+        INetRequest<EngvareHeroResponse>
 {
     [Key(0)]
     public string? heroInstanceId = heroInstanceId;
@@ -124,31 +127,46 @@ public sealed class EngvareHeroRequest(string? heroInstanceId, List<int>? nodeIn
 }
 
 [MessagePackObject]
-public sealed class EngvareHeroResponse : NetResponse
+public sealed class EngvareHeroResponse : INetData, INetResponse
 {
-    public EngvareHeroResponse() { }
+    public EngvareHeroResponse()
+        : base(new ResponseHeader()) { }
 
     public EngvareHeroResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Raises a hero's signature to a level.</summary>
 [MessagePackObject, Command(NetAPICommand.SIGNATURE_LEVEL_UP)]
 public sealed class SignatureLevelUpRequest(string? heroInstanceId, int currentLevel, int uptoLevel)
-    : HeroLevelsRequest<SignatureLevelUpResponse>(heroInstanceId, currentLevel, uptoLevel);
+    : INetData(DeclaredHeader<SignatureLevelUpRequest>(ENetType.REQUEST)),
+        INetRequest<SignatureLevelUpResponse>
+{
+    [Key(0)]
+    public string? heroInstanceId = heroInstanceId;
+
+    [Key(1)]
+    public int currentLevel = currentLevel;
+
+    [Key(2)]
+    public int uptoLevel = uptoLevel;
+}
 
 [MessagePackObject]
-public sealed class SignatureLevelUpResponse : NetResponse
+public sealed class SignatureLevelUpResponse : INetData, INetResponse
 {
-    public SignatureLevelUpResponse() { }
+    public SignatureLevelUpResponse()
+        : base(new ResponseHeader()) { }
 
     public SignatureLevelUpResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>A hero's tier changed on the server.</summary>
 [MessagePackObject, Command(NetAPICommand.NOTIFY_HERO_TIER_UPDATE_FROM_SERVER)]
-public sealed class HeroTierUpdateNotifyServerMessage(string? heroInstanceId, int tier, int division) : NetServerMessage
+public sealed class HeroTierUpdateNotifyServerMessage(string? heroInstanceId, int tier, int division)
+    : INetData(DeclaredHeader<HeroTierUpdateNotifyServerMessage>(ENetType.MESSAGE)),
+        INetServerMessage
 {
     [Key(0)]
     public string? heroInstanceId = heroInstanceId;

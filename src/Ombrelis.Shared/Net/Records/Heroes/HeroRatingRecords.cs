@@ -4,7 +4,9 @@ namespace Share.APIServer.Request;
 
 /// <summary>Fetches a hero's score and reviews.</summary>
 [MessagePackObject, Command(NetAPICommand.RATING_HERO_GET_RATING)]
-public sealed class GetHeroRateRequest(string? playerId, int heroId) : NetRequest<GetHeroRateResponse>
+public sealed class GetHeroRateRequest(string? playerId, int heroId)
+    : INetData(DeclaredHeader<GetHeroRateRequest>(ENetType.REQUEST)),
+        INetRequest<GetHeroRateResponse>
 {
     [Key(0)]
     public string? playerId = playerId;
@@ -14,21 +16,23 @@ public sealed class GetHeroRateRequest(string? playerId, int heroId) : NetReques
 }
 
 [MessagePackObject]
-public sealed class GetHeroRateResponse : NetResponse
+public sealed class GetHeroRateResponse : INetData, INetResponse
 {
     [Key(0)]
     public ClientHeroRating? heroRating;
 
-    public GetHeroRateResponse() { }
+    public GetHeroRateResponse()
+        : base(new ResponseHeader()) { }
 
     public GetHeroRateResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Posts a review of a hero.</summary>
 [MessagePackObject, Command(NetAPICommand.RATING_HERO_REVIEW_HERO)]
 public sealed class ReviewHeroRequest(string? playerId, string? playerName, string? review, int heroId)
-    : NetRequest<ReviewHeroResponse>
+    : INetData(DeclaredHeader<ReviewHeroRequest>(ENetType.REQUEST)),
+        INetRequest<ReviewHeroResponse>
 {
     [Key(0)]
     public string? playerId = playerId;
@@ -47,20 +51,23 @@ public sealed class ReviewHeroRequest(string? playerId, string? playerName, stri
 }
 
 [MessagePackObject]
-public sealed class ReviewHeroResponse : NetResponse
+public sealed class ReviewHeroResponse : INetData, INetResponse
 {
     [Key(0)]
     public ClientHeroRating? clientHeroRating;
 
-    public ReviewHeroResponse() { }
+    public ReviewHeroResponse()
+        : base(new ResponseHeader()) { }
 
     public ReviewHeroResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Gives a hero a score.</summary>
 [MessagePackObject, Command(NetAPICommand.RATING_HERO_RATE_HERO)]
-public sealed class ScoreHeroRequest(string? playerId, int heroId, int score) : NetRequest<ScoreHeroResponse>
+public sealed class ScoreHeroRequest(string? playerId, int heroId, int score)
+    : INetData(DeclaredHeader<ScoreHeroRequest>(ENetType.REQUEST)),
+        INetRequest<ScoreHeroResponse>
 {
     public ScoreHeroRequest()
         : this(default, default, default) { }
@@ -76,7 +83,7 @@ public sealed class ScoreHeroRequest(string? playerId, int heroId, int score) : 
 }
 
 [MessagePackObject]
-public sealed class ScoreHeroResponse : NetResponse
+public sealed class ScoreHeroResponse : INetData, INetResponse
 {
     [Key(0)]
     public float aveScore;
@@ -84,16 +91,18 @@ public sealed class ScoreHeroResponse : NetResponse
     [Key(1)]
     public int numRated;
 
-    public ScoreHeroResponse() { }
+    public ScoreHeroResponse()
+        : base(new ResponseHeader()) { }
 
     public ScoreHeroResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Likes or dislikes a review.</summary>
 [MessagePackObject, Command(NetAPICommand.RATING_HERO_REACT_REVIEW)]
 public sealed class ReactReviewRequest(int heroId, string? reactorId, string? reviewId, ReviewReactState reactState)
-    : NetRequest<ReactReviewResponse>
+    : INetData(DeclaredHeader<ReactReviewRequest>(ENetType.REQUEST)),
+        INetRequest<ReactReviewResponse>
 {
     public ReactReviewRequest()
         : this(default, default, default, default) { }
@@ -114,13 +123,14 @@ public sealed class ReactReviewRequest(int heroId, string? reactorId, string? re
 }
 
 [MessagePackObject]
-public sealed class ReactReviewResponse : NetResponse
+public sealed class ReactReviewResponse : INetData, INetResponse
 {
     [Key(0)]
     public ClientHeroRating? clientHeroRating;
 
-    public ReactReviewResponse() { }
+    public ReactReviewResponse()
+        : base(new ResponseHeader()) { }
 
     public ReactReviewResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

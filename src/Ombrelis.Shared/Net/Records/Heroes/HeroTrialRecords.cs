@@ -7,18 +7,29 @@ namespace Share.APIServer.Request.HeroTrial;
 [MessagePackObject, Command(NetAPICommand.GET_HERO_TRIAL, IsAlias = true)]
 [method: SerializationConstructor]
 public sealed class GetTrialHeroRequest(string? heroTrialId, string? highestPowerHeroId)
-    : TrialHeroClaim<GetTrialHeroResponse>(heroTrialId, highestPowerHeroId)
+    : INetData(DeclaredHeader<GetTrialHeroRequest>(ENetType.REQUEST)),
+        INetRequest<GetTrialHeroResponse>
 {
+    [Key(0)]
+    public string? heroTrialId = heroTrialId;
+
+    [Key(1)]
+    public string? highestPowerHeroId = highestPowerHeroId;
+
     /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public GetTrialHeroRequest()
         : this(null, null) => Header = new RequestHeader();
 }
 
 [MessagePackObject]
-public sealed class GetTrialHeroResponse : TrialHeroReward
+public sealed class GetTrialHeroResponse : INetData, INetResponse
 {
-    public GetTrialHeroResponse() { }
+    [Key(0)]
+    public GiftPack? reward;
+
+    public GetTrialHeroResponse()
+        : base(new ResponseHeader()) { }
 
     public GetTrialHeroResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

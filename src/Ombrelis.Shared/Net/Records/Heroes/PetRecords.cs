@@ -4,27 +4,32 @@ namespace Share.APIServer.Request;
 
 /// <summary>Summons pets with bait.</summary>
 [MessagePackObject, Command(NetAPICommand.PET_SUMMON_BAIT)]
-public sealed class PetSummonRequest(PetSummonType summonType) : NetRequest<PetSummonResponse>
+public sealed class PetSummonRequest(PetSummonType summonType)
+    : INetData(DeclaredHeader<PetSummonRequest>(ENetType.REQUEST)),
+        INetRequest<PetSummonResponse>
 {
     [Key(0)]
     public PetSummonType summonType = summonType;
 }
 
 [MessagePackObject]
-public sealed class PetSummonResponse : NetResponse
+public sealed class PetSummonResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public PetSummonResponse() { }
+    public PetSummonResponse()
+        : base(new ResponseHeader()) { }
 
     public PetSummonResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Summons a chosen pet with secret savour.</summary>
 [MessagePackObject, Command(NetAPICommand.PET_SUMMON_SECRET_SAVOUR)]
-public sealed class PetSummonSecretSavourRequest(int petId, int numSummon) : NetRequest<PetSummonSecretSavourResponse>
+public sealed class PetSummonSecretSavourRequest(int petId, int numSummon)
+    : INetData(DeclaredHeader<PetSummonSecretSavourRequest>(ENetType.REQUEST)),
+        INetRequest<PetSummonSecretSavourResponse>
 {
     [Key(0)]
     public int petId = petId;
@@ -36,21 +41,23 @@ public sealed class PetSummonSecretSavourRequest(int petId, int numSummon) : Net
 }
 
 [MessagePackObject]
-public sealed class PetSummonSecretSavourResponse : NetResponse
+public sealed class PetSummonSecretSavourResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public PetSummonSecretSavourResponse() { }
+    public PetSummonSecretSavourResponse()
+        : base(new ResponseHeader()) { }
 
     public PetSummonSecretSavourResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Raises one of a pet's attributes.</summary>
 [MessagePackObject, Command(NetAPICommand.PET_UPGRADE)]
 public sealed class PetUpgradeRequest(EAttribute eAttribute, string? itemInstanceId, int numUpgrade)
-    : NetRequest<PetUpgradeResponse>
+    : INetData(DeclaredHeader<PetUpgradeRequest>(ENetType.REQUEST)),
+        INetRequest<PetUpgradeResponse>
 {
     [Key(0)]
     public EAttribute eAttribute = eAttribute;
@@ -63,10 +70,11 @@ public sealed class PetUpgradeRequest(EAttribute eAttribute, string? itemInstanc
 }
 
 [MessagePackObject]
-public sealed class PetUpgradeResponse : NetResponse
+public sealed class PetUpgradeResponse : INetData, INetResponse
 {
-    public PetUpgradeResponse() { }
+    public PetUpgradeResponse()
+        : base(new ResponseHeader()) { }
 
     public PetUpgradeResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -4,7 +4,9 @@ namespace Share.APIServer.Request;
 
 /// <summary>Dresses a hero in a skin.</summary>
 [MessagePackObject, Command(NetAPICommand.SKIN_EQUIP)]
-public sealed class SkinEquipRequest(string? heroInstanceId, int skinId) : NetRequest<SkinEquipResponse>
+public sealed class SkinEquipRequest(string? heroInstanceId, int skinId)
+    : INetData(DeclaredHeader<SkinEquipRequest>(ENetType.REQUEST)),
+        INetRequest<SkinEquipResponse>
 {
     [Key(0)]
     public string? heroInstanceId = heroInstanceId;
@@ -16,17 +18,20 @@ public sealed class SkinEquipRequest(string? heroInstanceId, int skinId) : NetRe
 }
 
 [MessagePackObject]
-public sealed class SkinEquipResponse : NetResponse
+public sealed class SkinEquipResponse : INetData, INetResponse
 {
-    public SkinEquipResponse() { }
+    public SkinEquipResponse()
+        : base(new ResponseHeader()) { }
 
     public SkinEquipResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims a skin pack bought in the store.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_SKIN_PACK)]
-public sealed class ClaimSkinPackRequest(string? productId) : NetRequest<ClaimSkinPackResponse>
+public sealed class ClaimSkinPackRequest(string? productId)
+    : INetData(DeclaredHeader<ClaimSkinPackRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimSkinPackResponse>
 {
     [Key(0)]
     public string? productId = productId;
@@ -35,20 +40,23 @@ public sealed class ClaimSkinPackRequest(string? productId) : NetRequest<ClaimSk
 }
 
 [MessagePackObject]
-public sealed class ClaimSkinPackResponse : NetResponse
+public sealed class ClaimSkinPackResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public ClaimSkinPackResponse() { }
+    public ClaimSkinPackResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimSkinPackResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Buys a skin pack without the store.</summary>
 [MessagePackObject, Command(NetAPICommand.BUY_SKIN_PACK)]
-public sealed class BuySkinPackRequest(string? productId) : NetRequest<BuySkinPackResponse>
+public sealed class BuySkinPackRequest(string? productId)
+    : INetData(DeclaredHeader<BuySkinPackRequest>(ENetType.REQUEST)),
+        INetRequest<BuySkinPackResponse>
 {
     [Key(0)]
     public string? productId = productId;
@@ -57,49 +65,56 @@ public sealed class BuySkinPackRequest(string? productId) : NetRequest<BuySkinPa
 }
 
 [MessagePackObject]
-public sealed class BuySkinPackResponse : NetResponse
+public sealed class BuySkinPackResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public BuySkinPackResponse() { }
+    public BuySkinPackResponse()
+        : base(new ResponseHeader()) { }
 
     public BuySkinPackResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Marks skin offers as seen.</summary>
 [MessagePackObject, Command(NetAPICommand.MARK_SEEN_SKIN_OFFER)]
-public sealed class MarkSeenSkinOfferRequest(List<int>? seenSkinIds) : NetRequest<MarkSeenSkinOfferResponse>
+public sealed class MarkSeenSkinOfferRequest(List<int>? seenSkinIds)
+    : INetData(DeclaredHeader<MarkSeenSkinOfferRequest>(ENetType.REQUEST)),
+        INetRequest<MarkSeenSkinOfferResponse>
 {
     [Key(0)]
     public List<int>? seenSkinIds = seenSkinIds;
 }
 
 [MessagePackObject]
-public sealed class MarkSeenSkinOfferResponse : NetResponse
+public sealed class MarkSeenSkinOfferResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<int>? seenSkinIds;
 
-    public MarkSeenSkinOfferResponse() { }
+    public MarkSeenSkinOfferResponse()
+        : base(new ResponseHeader()) { }
 
     public MarkSeenSkinOfferResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Opens a skin package.</summary>
 [MessagePackObject, Command(NetAPICommand.OPEN_SKIN_PACKAGE)]
-public sealed class OpenSkinPackageRequest : NetRequest<OpenSkinPackageResponse>;
+public sealed class OpenSkinPackageRequest()
+    : INetData(DeclaredHeader<OpenSkinPackageRequest>(ENetType.REQUEST)),
+        INetRequest<OpenSkinPackageResponse>;
 
 [MessagePackObject]
-public sealed class OpenSkinPackageResponse : NetResponse
+public sealed class OpenSkinPackageResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public OpenSkinPackageResponse() { }
+    public OpenSkinPackageResponse()
+        : base(new ResponseHeader()) { }
 
     public OpenSkinPackageResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

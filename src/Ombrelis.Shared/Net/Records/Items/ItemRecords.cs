@@ -5,7 +5,8 @@ namespace Share.APIServer.Request;
 /// <summary>Uses consumables, with a race where the item asks for one.</summary>
 [MessagePackObject, Command(NetAPICommand.USE_ITEM_CONSUMABLE)]
 public sealed class UseItemConsumableRequest(ItemConsumableType itemType, int quantity, int idxRace, string? itemId)
-    : NetRequest<UseItemConsumableResponse>
+    : INetData(DeclaredHeader<UseItemConsumableRequest>(ENetType.REQUEST)),
+        INetRequest<UseItemConsumableResponse>
 {
     [Key(0)]
     public ItemConsumableType itemType = itemType;
@@ -21,15 +22,16 @@ public sealed class UseItemConsumableRequest(ItemConsumableType itemType, int qu
 }
 
 [MessagePackObject]
-public sealed class UseItemConsumableResponse : NetResponse
+public sealed class UseItemConsumableResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public UseItemConsumableResponse() { }
+    public UseItemConsumableResponse()
+        : base(new ResponseHeader()) { }
 
     public UseItemConsumableResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Opens choice chests, for one item or for a quantity of each of several.</summary>
@@ -38,7 +40,7 @@ public sealed class UseItemChoiceChestRequest(
     string? itemId,
     string? itemChoiceId,
     Dictionary<string, int>? itemChoices
-) : NetRequest<UseItemChoiceChestResponse>
+) : INetData(DeclaredHeader<UseItemChoiceChestRequest>(ENetType.REQUEST)), INetRequest<UseItemChoiceChestResponse>
 {
     [Key(0)]
     public string? itemId = itemId;
@@ -51,21 +53,23 @@ public sealed class UseItemChoiceChestRequest(
 }
 
 [MessagePackObject]
-public sealed class UseItemChoiceChestResponse : NetResponse
+public sealed class UseItemChoiceChestResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public UseItemChoiceChestResponse() { }
+    public UseItemChoiceChestResponse()
+        : base(new ResponseHeader()) { }
 
     public UseItemChoiceChestResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Trades items by a row of the exchange table.</summary>
 [MessagePackObject, Command(NetAPICommand.EXCHANGE_ITEM)]
 public sealed class ExchangeItemRequest(ItemRewardType itemType, int confId, int quantity)
-    : NetRequest<ExchangeItemResponse>
+    : INetData(DeclaredHeader<ExchangeItemRequest>(ENetType.REQUEST)),
+        INetRequest<ExchangeItemResponse>
 {
     [Key(0)]
     public ItemRewardType itemType = itemType;
@@ -80,20 +84,23 @@ public sealed class ExchangeItemRequest(ItemRewardType itemType, int confId, int
 }
 
 [MessagePackObject]
-public sealed class ExchangeItemResponse : NetResponse
+public sealed class ExchangeItemResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public ExchangeItemResponse() { }
+    public ExchangeItemResponse()
+        : base(new ResponseHeader()) { }
 
     public ExchangeItemResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Asks a development server for an item.</summary>
 [MessagePackObject, Command(NetAPICommand.DEV_GRANT_ITEM)]
-public sealed class DevGrantItemRequest(string? itemId) : NetRequest<DevGrantItemResponse>
+public sealed class DevGrantItemRequest(string? itemId)
+    : INetData(DeclaredHeader<DevGrantItemRequest>(ENetType.REQUEST)),
+        INetRequest<DevGrantItemResponse>
 {
     [Key(0)]
     public string? itemId = itemId;
@@ -102,10 +109,11 @@ public sealed class DevGrantItemRequest(string? itemId) : NetRequest<DevGrantIte
 }
 
 [MessagePackObject]
-public sealed class DevGrantItemResponse : NetResponse
+public sealed class DevGrantItemResponse : INetData, INetResponse
 {
-    public DevGrantItemResponse() { }
+    public DevGrantItemResponse()
+        : base(new ResponseHeader()) { }
 
     public DevGrantItemResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

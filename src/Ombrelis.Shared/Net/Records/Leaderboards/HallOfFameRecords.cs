@@ -4,7 +4,9 @@ namespace Share.APIServer.Request;
 
 /// <summary>Fetches the hall of fame, or one of its leaderboards.</summary>
 [MessagePackObject, Command(NetAPICommand.GET_LEADERBOARD_CACHE)]
-public sealed class GetLeaderboardCacheRequest(int type, bool top1) : NetRequest<GetLeaderboardCacheResponse>
+public sealed class GetLeaderboardCacheRequest(int type, bool top1)
+    : INetData(DeclaredHeader<GetLeaderboardCacheRequest>(ENetType.REQUEST)),
+        INetRequest<GetLeaderboardCacheResponse>
 {
     [Key(0)]
     public int cacheDataType = type;
@@ -14,7 +16,7 @@ public sealed class GetLeaderboardCacheRequest(int type, bool top1) : NetRequest
 }
 
 [MessagePackObject]
-public sealed class GetLeaderboardCacheResponse : NetResponse
+public sealed class GetLeaderboardCacheResponse : INetData, INetResponse
 {
     [Key(0)]
     public Dictionary<string, List<CacheLeaderboardEntry>>? data;
@@ -25,16 +27,18 @@ public sealed class GetLeaderboardCacheResponse : NetResponse
     [Key(2)]
     public TitleHallOfFameContent? hofContent;
 
-    public GetLeaderboardCacheResponse() { }
+    public GetLeaderboardCacheResponse()
+        : base(new ResponseHeader()) { }
 
     public GetLeaderboardCacheResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims milestones of a hall of fame track.</summary>
 [MessagePackObject, Command(NetAPICommand.HALL_OF_FAME_REWARD)]
 public sealed class HallOfFameRewardRequest(HallOfFameRewardType rewardType, List<int>? claimIndex)
-    : NetRequest<HallOfFameRewardResponse>
+    : INetData(DeclaredHeader<HallOfFameRewardRequest>(ENetType.REQUEST)),
+        INetRequest<HallOfFameRewardResponse>
 {
     [Key(0)]
     public HallOfFameRewardType rewardType = rewardType;
@@ -44,13 +48,14 @@ public sealed class HallOfFameRewardRequest(HallOfFameRewardType rewardType, Lis
 }
 
 [MessagePackObject]
-public sealed class HallOfFameRewardResponse : NetResponse
+public sealed class HallOfFameRewardResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public HallOfFameRewardResponse() { }
+    public HallOfFameRewardResponse()
+        : base(new ResponseHeader()) { }
 
     public HallOfFameRewardResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

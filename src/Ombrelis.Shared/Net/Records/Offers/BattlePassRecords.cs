@@ -5,24 +5,39 @@ namespace Share.APIServer.Request;
 /// <summary>Activates a battle pass bought in the store.</summary>
 [MessagePackObject, Command(NetAPICommand.ACTIVE_BATTLE_PASS)]
 public sealed class ActiveBattlePassRequest(string? productId, string? transactionId, string? receipt)
-    : StoreReceiptRequest<ActiveBattlePassResponse>(productId, transactionId, receipt);
+    : INetData(DeclaredHeader<ActiveBattlePassRequest>(ENetType.REQUEST)),
+        INetRequest<ActiveBattlePassResponse>
+{
+    [Key(0)]
+    public string? productId = productId;
+
+    [Key(1)]
+    public string? transactionId = transactionId;
+
+    [Key(2)]
+    public string? receipt = receipt;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(productId);
+}
 
 [MessagePackObject]
-public sealed class ActiveBattlePassResponse : NetResponse
+public sealed class ActiveBattlePassResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ActiveBattlePassResponse() { }
+    public ActiveBattlePassResponse()
+        : base(new ResponseHeader()) { }
 
     public ActiveBattlePassResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Buys battle pass levels with gems.</summary>
 [MessagePackObject, Command(NetAPICommand.BUY_LEVEL_BATTLE_PASS)]
 public sealed class BuyBattlePassLevelRequest(string? alias, int uptoLevel, int spendGem)
-    : NetRequest<BuyBattlePassLevelResponse>
+    : INetData(DeclaredHeader<BuyBattlePassLevelRequest>(ENetType.REQUEST)),
+        INetRequest<BuyBattlePassLevelResponse>
 {
     [Key(0)]
     public string? alias = alias;
@@ -37,18 +52,20 @@ public sealed class BuyBattlePassLevelRequest(string? alias, int uptoLevel, int 
 }
 
 [MessagePackObject]
-public sealed class BuyBattlePassLevelResponse : NetResponse
+public sealed class BuyBattlePassLevelResponse : INetData, INetResponse
 {
-    public BuyBattlePassLevelResponse() { }
+    public BuyBattlePassLevelResponse()
+        : base(new ResponseHeader()) { }
 
     public BuyBattlePassLevelResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims the free and paid rewards of battle pass levels.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_BATTLE_PASS_REWARD)]
 public sealed class ClaimBattlePassRewardRequest(string? alias, List<int>? freeList, List<int>? paidList)
-    : NetRequest<ClaimBattlePassRewardResponse>
+    : INetData(DeclaredHeader<ClaimBattlePassRewardRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimBattlePassRewardResponse>
 {
     [Key(0)]
     public string? alias = alias;
@@ -64,20 +81,23 @@ public sealed class ClaimBattlePassRewardRequest(string? alias, List<int>? freeL
 }
 
 [MessagePackObject]
-public sealed class ClaimBattlePassRewardResponse : NetResponse
+public sealed class ClaimBattlePassRewardResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ClaimBattlePassRewardResponse() { }
+    public ClaimBattlePassRewardResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimBattlePassRewardResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Picks the item of a battle pass level that offers a choice.</summary>
 [MessagePackObject, Command(NetAPICommand.SELECT_ITEM_BATTLE_PASS)]
-public sealed class SelectItemBattlePassRequest(string? alias, int itemIndex) : NetRequest<SelectItemBattlePassResponse>
+public sealed class SelectItemBattlePassRequest(string? alias, int itemIndex)
+    : INetData(DeclaredHeader<SelectItemBattlePassRequest>(ENetType.REQUEST)),
+        INetRequest<SelectItemBattlePassResponse>
 {
     [Key(0)]
     public string? alias = alias;
@@ -87,10 +107,11 @@ public sealed class SelectItemBattlePassRequest(string? alias, int itemIndex) : 
 }
 
 [MessagePackObject]
-public sealed class SelectItemBattlePassResponse : NetResponse
+public sealed class SelectItemBattlePassResponse : INetData, INetResponse
 {
-    public SelectItemBattlePassResponse() { }
+    public SelectItemBattlePassResponse()
+        : base(new ResponseHeader()) { }
 
     public SelectItemBattlePassResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

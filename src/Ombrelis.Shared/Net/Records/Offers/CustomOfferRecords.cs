@@ -5,7 +5,8 @@ namespace Share.APIServer.Request;
 /// <summary>Saves the items placed in a custom offer's slots.</summary>
 [MessagePackObject, Command(NetAPICommand.SELECT_ITEM_CUSTOM_OFFER)]
 public sealed class SelectItemCustomOfferRequest(int type, int pack, List<int>? listConfigId)
-    : NetRequest<SelectItemCustomOfferResponse>
+    : INetData(DeclaredHeader<SelectItemCustomOfferRequest>(ENetType.REQUEST)),
+        INetRequest<SelectItemCustomOfferResponse>
 {
     public const int TYPE_BIWEEKLY_OFFER = 1;
     public const int TYPE_EVENT_OFFER = 3;
@@ -22,18 +23,20 @@ public sealed class SelectItemCustomOfferRequest(int type, int pack, List<int>? 
 }
 
 [MessagePackObject]
-public sealed class SelectItemCustomOfferResponse : NetResponse
+public sealed class SelectItemCustomOfferResponse : INetData, INetResponse
 {
-    public SelectItemCustomOfferResponse() { }
+    public SelectItemCustomOfferResponse()
+        : base(new ResponseHeader()) { }
 
     public SelectItemCustomOfferResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims a custom offer bought in the store. The monthly offer is type 2.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_CUSTOM_OFFER_REWARD)]
 public sealed class ClaimCustomOfferRequest(int type, int pack, string? transactionId, string? receipt)
-    : NetRequest<ClaimCustomOfferResponse>
+    : INetData(DeclaredHeader<ClaimCustomOfferRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimCustomOfferResponse>
 {
     public const int TYPE_DAILY_OFFER = 0;
     public const int TYPE_BIWEEKLY_OFFER = 1;
@@ -55,37 +58,42 @@ public sealed class ClaimCustomOfferRequest(int type, int pack, string? transact
 }
 
 [MessagePackObject]
-public sealed class ClaimCustomOfferResponse : NetResponse
+public sealed class ClaimCustomOfferResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ClaimCustomOfferResponse() { }
+    public ClaimCustomOfferResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimCustomOfferResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Rolls new daily custom offers.</summary>
 [MessagePackObject, Command(NetAPICommand.REFRESH_CUSTOM_DAILY_OFFER)]
-public sealed class RefreshCustomDailyOfferRequest : NetRequest<RefreshCustomDailyOfferResponse>;
+public sealed class RefreshCustomDailyOfferRequest()
+    : INetData(DeclaredHeader<RefreshCustomDailyOfferRequest>(ENetType.REQUEST)),
+        INetRequest<RefreshCustomDailyOfferResponse>;
 
 [MessagePackObject]
-public sealed class RefreshCustomDailyOfferResponse : NetResponse
+public sealed class RefreshCustomDailyOfferResponse : INetData, INetResponse
 {
     [Key(0)]
     public Dictionary<int, PFShopCustomOffer>? newOffers;
 
-    public RefreshCustomDailyOfferResponse() { }
+    public RefreshCustomDailyOfferResponse()
+        : base(new ResponseHeader()) { }
 
     public RefreshCustomDailyOfferResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves the items placed in a dungeon offer's slots.</summary>
 [MessagePackObject, Command(NetAPICommand.SELECT_ITEM_CUSTOM_DUNGEON_OFFER)]
 public sealed class SelectItemCustomDungeonOfferRequest(int pack, List<int>? listConfigId)
-    : NetRequest<SelectItemCustomDungeonOfferResponse>
+    : INetData(DeclaredHeader<SelectItemCustomDungeonOfferRequest>(ENetType.REQUEST)),
+        INetRequest<SelectItemCustomDungeonOfferResponse>
 {
     [Key(1)]
     public int pack = pack;
@@ -103,18 +111,21 @@ public sealed class SelectItemCustomDungeonOfferRequest(int pack, List<int>? lis
 }
 
 [MessagePackObject]
-public sealed class SelectItemCustomDungeonOfferResponse : NetResponse
+public sealed class SelectItemCustomDungeonOfferResponse : INetData, INetResponse
 {
-    public SelectItemCustomDungeonOfferResponse() { }
+    public SelectItemCustomDungeonOfferResponse()
+        : base(new ResponseHeader()) { }
 
     public SelectItemCustomDungeonOfferResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims a dungeon offer bought in the store.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_CUSTOM_DUNGEON_OFFER)]
 [method: SerializationConstructor]
-public sealed class ClaimCustomDungeonOfferRequest(int pack) : NetRequest<ClaimCustomDungeonOfferResponse>
+public sealed class ClaimCustomDungeonOfferRequest(int pack)
+    : INetData(DeclaredHeader<ClaimCustomDungeonOfferRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimCustomDungeonOfferResponse>
 {
     /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public ClaimCustomDungeonOfferRequest()
@@ -127,13 +138,14 @@ public sealed class ClaimCustomDungeonOfferRequest(int pack) : NetRequest<ClaimC
 }
 
 [MessagePackObject]
-public sealed class ClaimCustomDungeonOfferResponse : NetResponse
+public sealed class ClaimCustomDungeonOfferResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ClaimCustomDungeonOfferResponse() { }
+    public ClaimCustomDungeonOfferResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimCustomDungeonOfferResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

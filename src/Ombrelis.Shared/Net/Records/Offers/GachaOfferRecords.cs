@@ -5,7 +5,8 @@ namespace Share.APIServer.Request;
 /// <summary>Claims a gacha pack bought in the store.</summary>
 [MessagePackObject, Command(NetAPICommand.SHOP_GACHA_BUY_IAP)]
 public sealed class ShopGachaBuyIAPRequest(int packId, string? transactionId, string? receipt)
-    : NetRequest<ShopGachaBuyIAPResponse>
+    : INetData(DeclaredHeader<ShopGachaBuyIAPRequest>(ENetType.REQUEST)),
+        INetRequest<ShopGachaBuyIAPResponse>
 {
     [Key(0)]
     public int packId = packId;
@@ -18,40 +19,46 @@ public sealed class ShopGachaBuyIAPRequest(int packId, string? transactionId, st
 }
 
 [MessagePackObject]
-public sealed class ShopGachaBuyIAPResponse : NetResponse
+public sealed class ShopGachaBuyIAPResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ShopGachaBuyIAPResponse() { }
+    public ShopGachaBuyIAPResponse()
+        : base(new ResponseHeader()) { }
 
     public ShopGachaBuyIAPResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves the item wished for on the gacha wheel.</summary>
 [MessagePackObject, Command(NetAPICommand.SHOP_GACHA_INIT_ITEM)]
-public sealed class ShopGachaInitItemGachaRequest(string? itemWish) : NetRequest<ShopGachaInitItemGachaResponse>
+public sealed class ShopGachaInitItemGachaRequest(string? itemWish)
+    : INetData(DeclaredHeader<ShopGachaInitItemGachaRequest>(ENetType.REQUEST)),
+        INetRequest<ShopGachaInitItemGachaResponse>
 {
     [Key(0)]
     public string? itemWish = itemWish;
 }
 
 [MessagePackObject]
-public sealed class ShopGachaInitItemGachaResponse : NetResponse
+public sealed class ShopGachaInitItemGachaResponse : INetData, INetResponse
 {
-    public ShopGachaInitItemGachaResponse() { }
+    public ShopGachaInitItemGachaResponse()
+        : base(new ResponseHeader()) { }
 
     public ShopGachaInitItemGachaResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Spins the gacha wheel.</summary>
 [MessagePackObject, Command(NetAPICommand.SHOP_GACHA_SPIN)]
-public sealed class ShopGachaSpinRequest : NetRequest<ShopGachaSpinResponse>;
+public sealed class ShopGachaSpinRequest()
+    : INetData(DeclaredHeader<ShopGachaSpinRequest>(ENetType.REQUEST)),
+        INetRequest<ShopGachaSpinResponse>;
 
 [MessagePackObject]
-public sealed class ShopGachaSpinResponse : NetResponse
+public sealed class ShopGachaSpinResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
@@ -59,10 +66,11 @@ public sealed class ShopGachaSpinResponse : NetResponse
     [Key(1)]
     public int indexSpin;
 
-    public ShopGachaSpinResponse() { }
+    public ShopGachaSpinResponse()
+        : base(new ResponseHeader()) { }
 
     public ShopGachaSpinResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Rolls one of the two wishing bundles.</summary>
@@ -70,7 +78,7 @@ public sealed class ShopGachaSpinResponse : NetResponse
 public sealed class WishingBundleRollRequest(
     ConfigWishingBundle.WishingType wishingType,
     WishingBundleRollRequest.RollAmount amount
-) : NetRequest<WishingBundleRollResponse>
+) : INetData(DeclaredHeader<WishingBundleRollRequest>(ENetType.REQUEST)), INetRequest<WishingBundleRollResponse>
 {
     public enum RollAmount
     {
@@ -86,7 +94,7 @@ public sealed class WishingBundleRollRequest(
 }
 
 [MessagePackObject]
-public sealed class WishingBundleRollResponse : NetResponse
+public sealed class WishingBundleRollResponse : INetData, INetResponse
 {
     [Key(0)]
     public ConfigWishingBundle.WishingType WishingType;
@@ -94,8 +102,9 @@ public sealed class WishingBundleRollResponse : NetResponse
     [Key(1)]
     public GiftPack? giftPack;
 
-    public WishingBundleRollResponse() { }
+    public WishingBundleRollResponse()
+        : base(new ResponseHeader()) { }
 
     public WishingBundleRollResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

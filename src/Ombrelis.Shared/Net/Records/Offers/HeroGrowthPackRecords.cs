@@ -10,7 +10,7 @@ public sealed class BuyHeroGrowthPackRequest(
     string? transactionId,
     string? receipt,
     GrowthPackType typePack
-) : NetRequest<BuyHeroGrowthPackResponse>
+) : INetData(DeclaredHeader<BuyHeroGrowthPackRequest>(ENetType.REQUEST)), INetRequest<BuyHeroGrowthPackResponse>
 {
     [Key(0)]
     public string? catalogId = catalogId;
@@ -29,18 +29,20 @@ public sealed class BuyHeroGrowthPackRequest(
 }
 
 [MessagePackObject]
-public sealed class BuyHeroGrowthPackResponse : NetResponse
+public sealed class BuyHeroGrowthPackResponse : INetData, INetResponse
 {
-    public BuyHeroGrowthPackResponse() { }
+    public BuyHeroGrowthPackResponse()
+        : base(new ResponseHeader()) { }
 
     public BuyHeroGrowthPackResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims the free half of a hero growth pack.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_FREE_GROWTH_PACK)]
 public sealed class GetFreePackRequest(string? catalogId, int packId, GrowthPackType typePack)
-    : NetRequest<GetFreePackResponse>
+    : INetData(DeclaredHeader<GetFreePackRequest>(ENetType.REQUEST)),
+        INetRequest<GetFreePackResponse>
 {
     [Key(0)]
     public string? catalogId = catalogId;
@@ -55,21 +57,23 @@ public sealed class GetFreePackRequest(string? catalogId, int packId, GrowthPack
 }
 
 [MessagePackObject]
-public sealed class GetFreePackResponse : NetResponse
+public sealed class GetFreePackResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public GetFreePackResponse() { }
+    public GetFreePackResponse()
+        : base(new ResponseHeader()) { }
 
     public GetFreePackResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Buys a growth pack of the hero the player chose.</summary>
 [MessagePackObject, Command(NetAPICommand.BUY_HERO_GROWTH_CUSTOM_PACK)]
 public sealed class BuyHeroGrowthCustomRequest(int packId, GrowthPackType typePack)
-    : NetRequest<BuyHeroGrowthCustomResponse>
+    : INetData(DeclaredHeader<BuyHeroGrowthCustomRequest>(ENetType.REQUEST)),
+        INetRequest<BuyHeroGrowthCustomResponse>
 {
     [Key(0)]
     public int packId = packId;
@@ -81,17 +85,20 @@ public sealed class BuyHeroGrowthCustomRequest(int packId, GrowthPackType typePa
 }
 
 [MessagePackObject]
-public sealed class BuyHeroGrowthCustomResponse : NetResponse
+public sealed class BuyHeroGrowthCustomResponse : INetData, INetResponse
 {
-    public BuyHeroGrowthCustomResponse() { }
+    public BuyHeroGrowthCustomResponse()
+        : base(new ResponseHeader()) { }
 
     public BuyHeroGrowthCustomResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Settles the hero of the custom growth pack.</summary>
 [MessagePackObject, Command(NetAPICommand.LOCK_HERO_GROWTH_CUSTOM_PACK)]
-public sealed class LockHeroGrowthCustomRequest(string? hero) : NetRequest<LockHeroGrowthCustomResponse>
+public sealed class LockHeroGrowthCustomRequest(string? hero)
+    : INetData(DeclaredHeader<LockHeroGrowthCustomRequest>(ENetType.REQUEST)),
+        INetRequest<LockHeroGrowthCustomResponse>
 {
     [Key(0)]
     public string? hero = hero;
@@ -100,10 +107,11 @@ public sealed class LockHeroGrowthCustomRequest(string? hero) : NetRequest<LockH
 }
 
 [MessagePackObject]
-public sealed class LockHeroGrowthCustomResponse : NetResponse
+public sealed class LockHeroGrowthCustomResponse : INetData, INetResponse
 {
-    public LockHeroGrowthCustomResponse() { }
+    public LockHeroGrowthCustomResponse()
+        : base(new ResponseHeader()) { }
 
     public LockHeroGrowthCustomResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

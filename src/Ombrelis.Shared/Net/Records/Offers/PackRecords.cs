@@ -5,23 +5,39 @@ namespace Share.APIServer.Request;
 /// <summary>Claims gems bought in the store.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_GEM_SHOP)]
 public sealed class ClaimGemShopRequest(string? productId, string? transactionId, string? receipt)
-    : StoreReceiptRequest<ClaimGemShopResponse>(productId, transactionId, receipt);
+    : INetData(DeclaredHeader<ClaimGemShopRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimGemShopResponse>
+{
+    [Key(0)]
+    public string? productId = productId;
+
+    [Key(1)]
+    public string? transactionId = transactionId;
+
+    [Key(2)]
+    public string? receipt = receipt;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(productId);
+}
 
 [MessagePackObject]
-public sealed class ClaimGemShopResponse : NetResponse
+public sealed class ClaimGemShopResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ClaimGemShopResponse() { }
+    public ClaimGemShopResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimGemShopResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Buys gems without the store.</summary>
 [MessagePackObject, Command(NetAPICommand.BUY_GEM_SHOP)]
-public sealed class BuyGemShopRequest(string? productId) : NetRequest<BuyGemShopResponse>
+public sealed class BuyGemShopRequest(string? productId)
+    : INetData(DeclaredHeader<BuyGemShopRequest>(ENetType.REQUEST)),
+        INetRequest<BuyGemShopResponse>
 {
     [Key(0)]
     public string? productId = productId;
@@ -30,28 +46,28 @@ public sealed class BuyGemShopRequest(string? productId) : NetRequest<BuyGemShop
 }
 
 [MessagePackObject]
-public sealed class BuyGemShopResponse : NetResponse
+public sealed class BuyGemShopResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public BuyGemShopResponse() { }
+    public BuyGemShopResponse()
+        : base(new ResponseHeader()) { }
 
     public BuyGemShopResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
-/// <summary>
-/// Names an offer pack: its product, the merchant that sells it and the merchant's item, and whether an event offers it.
-/// Only its kinds travel, each under its own command, so the base carries no mark of its own.
-/// </summary>
-public abstract class OfferPackRequest<TResponse>(
+/// <summary>Claims an offer pack bought in the store.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAIM_IAP_PACK)]
+public sealed class ClaimIAPPackRequest(
     string? productId,
     int merchantType,
     int merchantItemId,
-    bool isEventOffer
-) : NetRequest<TResponse>
-    where TResponse : NetResponse
+    bool isEventOffer,
+    string? transactionId,
+    string? receipt
+) : INetData(DeclaredHeader<ClaimIAPPackRequest>(ENetType.REQUEST)), INetRequest<ClaimIAPPackResponse>
 {
     [Key(0)]
     public string? productId = productId;
@@ -64,19 +80,7 @@ public abstract class OfferPackRequest<TResponse>(
 
     [Key(3)]
     public bool isEventOffer = isEventOffer;
-}
 
-/// <summary>Claims an offer pack bought in the store.</summary>
-[MessagePackObject, Command(NetAPICommand.CLAIM_IAP_PACK)]
-public sealed class ClaimIAPPackRequest(
-    string? productId,
-    int merchantType,
-    int merchantItemId,
-    bool isEventOffer,
-    string? transactionId,
-    string? receipt
-) : OfferPackRequest<ClaimIAPPackResponse>(productId, merchantType, merchantItemId, isEventOffer)
-{
     [Key(4)]
     public string? transactionId = transactionId;
 
@@ -87,35 +91,50 @@ public sealed class ClaimIAPPackRequest(
 }
 
 [MessagePackObject]
-public sealed class ClaimIAPPackResponse : NetResponse
+public sealed class ClaimIAPPackResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ClaimIAPPackResponse() { }
+    public ClaimIAPPackResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimIAPPackResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Buys an offer pack without the store.</summary>
 [MessagePackObject, Command(NetAPICommand.BUY_IAP_PACK)]
 public sealed class BuyIAPPackRequest(string? productId, int merchantType, int merchantItemId, bool isEventOffer)
-    : OfferPackRequest<BuyIAPPackResponse>(productId, merchantType, merchantItemId, isEventOffer)
+    : INetData(DeclaredHeader<BuyIAPPackRequest>(ENetType.REQUEST)),
+        INetRequest<BuyIAPPackResponse>
 {
+    [Key(0)]
+    public string? productId = productId;
+
+    [Key(1)]
+    public int merchantType = merchantType;
+
+    [Key(2)]
+    public int merchantItemId = merchantItemId;
+
+    [Key(3)]
+    public bool isEventOffer = isEventOffer;
+
     public override bool IsValid() => !string.IsNullOrEmpty(productId) && merchantItemId > 0;
 }
 
 [MessagePackObject]
-public sealed class BuyIAPPackResponse : NetResponse
+public sealed class BuyIAPPackResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public BuyIAPPackResponse() { }
+    public BuyIAPPackResponse()
+        : base(new ResponseHeader()) { }
 
     public BuyIAPPackResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims a wishing bundle or limited offer pack bought in the store.</summary>
@@ -125,34 +144,47 @@ public sealed class IAPPackExtendBuyRequest(
     string? transactionId,
     string? receipt,
     IAPPackExtendBuyRequest.ExtendFeatureType type
-) : StoreReceiptRequest<IAPPackExtendBuyResponse>(productId, transactionId, receipt)
+) : INetData(DeclaredHeader<IAPPackExtendBuyRequest>(ENetType.REQUEST)), INetRequest<IAPPackExtendBuyResponse>
 {
+    [Key(0)]
+    public string? productId = productId;
+
+    [Key(1)]
+    public string? transactionId = transactionId;
+
+    [Key(2)]
+    public string? receipt = receipt;
+
+    [Key(3)]
+    public ExtendFeatureType type = type;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(productId);
+
     public enum ExtendFeatureType
     {
         WishingBundle,
         TheLimitedOffer,
     }
-
-    [Key(3)]
-    public ExtendFeatureType type = type;
 }
 
 [MessagePackObject]
-public sealed class IAPPackExtendBuyResponse : NetResponse
+public sealed class IAPPackExtendBuyResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public IAPPackExtendBuyResponse() { }
+    public IAPPackExtendBuyResponse()
+        : base(new ResponseHeader()) { }
 
     public IAPPackExtendBuyResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Hands over a pending store purchase that matches no known pack.</summary>
 [MessagePackObject, Command(NetAPICommand.TRY_HANDLER_TRANSACTION_BUY_ON_PENDING)]
 public sealed class HandlerPackConfirmRequest(string? prodId, string? transID, string? recipt)
-    : NetRequest<HandlerPackConfirmResponse>
+    : INetData(DeclaredHeader<HandlerPackConfirmRequest>(ENetType.REQUEST)),
+        INetRequest<HandlerPackConfirmResponse>
 {
     [Key(0)]
     public string? prodId = prodId;
@@ -165,10 +197,11 @@ public sealed class HandlerPackConfirmRequest(string? prodId, string? transID, s
 }
 
 [MessagePackObject]
-public sealed class HandlerPackConfirmResponse : NetResponse
+public sealed class HandlerPackConfirmResponse : INetData, INetResponse
 {
-    public HandlerPackConfirmResponse() { }
+    public HandlerPackConfirmResponse()
+        : base(new ResponseHeader()) { }
 
     public HandlerPackConfirmResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

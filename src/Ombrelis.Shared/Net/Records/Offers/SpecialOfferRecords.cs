@@ -4,7 +4,9 @@ namespace Share.APIServer.Request;
 
 /// <summary>Claims the reward of one of the big offers.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_BIG_OFFER_REWARD)]
-public sealed class ClaimBigOfferRequest(int type) : NetRequest<ClaimBigOfferResponse>
+public sealed class ClaimBigOfferRequest(int type)
+    : INetData(DeclaredHeader<ClaimBigOfferRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimBigOfferResponse>
 {
     public const int TYPE_FIRST_PURCHASE = 0;
     public const int TYPE_GIFT_OF_SAINT = 1;
@@ -18,20 +20,23 @@ public sealed class ClaimBigOfferRequest(int type) : NetRequest<ClaimBigOfferRes
 }
 
 [MessagePackObject]
-public sealed class ClaimBigOfferResponse : NetResponse
+public sealed class ClaimBigOfferResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ClaimBigOfferResponse() { }
+    public ClaimBigOfferResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimBigOfferResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>The player saw the tab of one of the big offers.</summary>
 [MessagePackObject, Command(NetAPICommand.SEE_EVENT)]
-public sealed class SeeEventMessage(int type) : NetClientMessage
+public sealed class SeeEventMessage(int type)
+    : INetData(DeclaredHeader<SeeEventMessage>(ENetType.MESSAGE)),
+        INetClientMessage
 {
     public const int GIFT_OF_SAINT = 1;
     public const int MIRACLE_GIFT = 2;
@@ -43,24 +48,29 @@ public sealed class SeeEventMessage(int type) : NetClientMessage
 
 /// <summary>Swaps the hero of the special beginner pack.</summary>
 [MessagePackObject, Command(NetAPICommand.SWAP_HERO_SPECIAL_PACK)]
-public sealed class SwapHeroSpecialPackRequest(string? heroCatalogId) : NetRequest<SwapHeroSpecialPackResponse>
+public sealed class SwapHeroSpecialPackRequest(string? heroCatalogId)
+    : INetData(DeclaredHeader<SwapHeroSpecialPackRequest>(ENetType.REQUEST)),
+        INetRequest<SwapHeroSpecialPackResponse>
 {
     [Key(0)]
     public string? heroCatalogId = heroCatalogId;
 }
 
 [MessagePackObject]
-public sealed class SwapHeroSpecialPackResponse : NetResponse
+public sealed class SwapHeroSpecialPackResponse : INetData, INetResponse
 {
-    public SwapHeroSpecialPackResponse() { }
+    public SwapHeroSpecialPackResponse()
+        : base(new ResponseHeader()) { }
 
     public SwapHeroSpecialPackResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves the player's pick among the limited offers. It is not answered.</summary>
 [MessagePackObject, Command(NetAPICommand.SAVE_LIMIT_OFFER_DESTINY)]
-public sealed class SaveLimitOfferDestinyRequest(int productId, int merchantType, int merchantItemId) : NetRequest
+public sealed class SaveLimitOfferDestinyRequest(int productId, int merchantType, int merchantItemId)
+    : INetData(DeclaredHeader<SaveLimitOfferDestinyRequest>(ENetType.REQUEST)),
+        INetRequest
 {
     [Key(0)]
     public int productId = productId;
@@ -77,7 +87,8 @@ public sealed class SaveLimitOfferDestinyRequest(int productId, int merchantType
 /// <summary>Claims a pack offered at login.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_LOGIN_OFFER_PACK)]
 public sealed class ClaimLoginOfferPackRequest(string? remoteId, string? catatlogId)
-    : NetRequest<ClaimLoginOfferPackResponse>
+    : INetData(DeclaredHeader<ClaimLoginOfferPackRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimLoginOfferPackResponse>
 {
     [Key(0)]
     public string? remoteId = remoteId;
@@ -87,32 +98,36 @@ public sealed class ClaimLoginOfferPackRequest(string? remoteId, string? catatlo
 }
 
 [MessagePackObject]
-public sealed class ClaimLoginOfferPackResponse : NetResponse
+public sealed class ClaimLoginOfferPackResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ClaimLoginOfferPackResponse() { }
+    public ClaimLoginOfferPackResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimLoginOfferPackResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves how many more times the login offer shows.</summary>
 [MessagePackObject, Command(NetAPICommand.UPDATE_LOGIN_OFFER_PACK)]
-public sealed class UpdateLoginOfferPackRequest(int limitShowUp) : NetRequest<UpdateLoginOfferPackResponse>
+public sealed class UpdateLoginOfferPackRequest(int limitShowUp)
+    : INetData(DeclaredHeader<UpdateLoginOfferPackRequest>(ENetType.REQUEST)),
+        INetRequest<UpdateLoginOfferPackResponse>
 {
     [Key(0)]
     public int limitShowUp = limitShowUp;
 }
 
 [MessagePackObject]
-public sealed class UpdateLoginOfferPackResponse : NetResponse
+public sealed class UpdateLoginOfferPackResponse : INetData, INetResponse
 {
-    public UpdateLoginOfferPackResponse() { }
+    public UpdateLoginOfferPackResponse()
+        : base(new ResponseHeader()) { }
 
     public UpdateLoginOfferPackResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims a personal offer bought in the store.</summary>
@@ -123,7 +138,7 @@ public sealed class ClaimPersonalOfferRequest(
     string? transactionId,
     string? receipt,
     int indexPack
-) : NetRequest<ClaimPersonalOfferResponse>
+) : INetData(DeclaredHeader<ClaimPersonalOfferRequest>(ENetType.REQUEST)), INetRequest<ClaimPersonalOfferResponse>
 {
     [Key(0)]
     public string? productId = productId;
@@ -144,21 +159,23 @@ public sealed class ClaimPersonalOfferRequest(
 }
 
 [MessagePackObject]
-public sealed class ClaimPersonalOfferResponse : NetResponse
+public sealed class ClaimPersonalOfferResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ClaimPersonalOfferResponse() { }
+    public ClaimPersonalOfferResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimPersonalOfferResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves the items picked for a personal offer.</summary>
 [MessagePackObject, Command(NetAPICommand.UPDATE_CUSTOM_ITEM_PERSONAL_OFFER)]
 public sealed class UpdateCustomItemPersonalOfferRequest(int merchantItemId, Dictionary<int, string>? customItems)
-    : NetRequest<UpdateCustomItemPersonalOfferResponse>
+    : INetData(DeclaredHeader<UpdateCustomItemPersonalOfferRequest>(ENetType.REQUEST)),
+        INetRequest<UpdateCustomItemPersonalOfferResponse>
 {
     [Key(0)]
     public int merchantItemId = merchantItemId;
@@ -168,10 +185,11 @@ public sealed class UpdateCustomItemPersonalOfferRequest(int merchantItemId, Dic
 }
 
 [MessagePackObject]
-public sealed class UpdateCustomItemPersonalOfferResponse : NetResponse
+public sealed class UpdateCustomItemPersonalOfferResponse : INetData, INetResponse
 {
-    public UpdateCustomItemPersonalOfferResponse() { }
+    public UpdateCustomItemPersonalOfferResponse()
+        : base(new ResponseHeader()) { }
 
     public UpdateCustomItemPersonalOfferResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -5,7 +5,8 @@ namespace Share.APIServer.Request;
 /// <summary>Starts a floor of a hero's arena trial.</summary>
 [MessagePackObject, Command(NetAPICommand.ARENA_TRIAL_START_BATTLE)]
 public sealed class ArenaTrialStartBattleRequest(int floor, string? heroCatalogId)
-    : NetRequest<ArenaTrialStartBattleResponse>
+    : INetData(DeclaredHeader<ArenaTrialStartBattleRequest>(ENetType.REQUEST)),
+        INetRequest<ArenaTrialStartBattleResponse>
 {
     [Key(0)]
     public int floor = floor;
@@ -22,18 +23,32 @@ public sealed class ArenaTrialStartBattleRequest(int floor, string? heroCatalogI
 }
 
 [MessagePackObject]
-public sealed class ArenaTrialStartBattleResponse : SeededBeginResponse
+public sealed class ArenaTrialStartBattleResponse : INetData, INetResponse, IServedBegin
 {
-    public ArenaTrialStartBattleResponse() { }
+    [Key(0)]
+    public long seed { get; set; }
+
+    [Key(1)]
+    public string? lineUp { get; set; }
+
+    [Key(2)]
+    public List<BattleHeroInfo>? states { get; set; }
+
+    [Key(3)]
+    public List<BattleHeroInfo>? heroes { get; set; }
+
+    public ArenaTrialStartBattleResponse()
+        : base(new ResponseHeader()) { }
 
     public ArenaTrialStartBattleResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports how a floor of the arena trial ended.</summary>
 [MessagePackObject, Command(NetAPICommand.ARENA_TRIAL_COMPLETED_BATTLE)]
 public sealed class ArenaTrialCompletedBattleRequest(BattleResult result, int floor, string? heroCatalogId)
-    : NetRequest<ArenaTrialCompletedBattleResponse>,
+    : INetData(DeclaredHeader<ArenaTrialCompletedBattleRequest>(ENetType.REQUEST)),
+        INetRequest<ArenaTrialCompletedBattleResponse>,
         ISyncedCompletion
 {
     [Key(0)]
@@ -53,13 +68,14 @@ public sealed class ArenaTrialCompletedBattleRequest(BattleResult result, int fl
 }
 
 [MessagePackObject]
-public sealed class ArenaTrialCompletedBattleResponse : NetResponse
+public sealed class ArenaTrialCompletedBattleResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public ArenaTrialCompletedBattleResponse() { }
+    public ArenaTrialCompletedBattleResponse()
+        : base(new ResponseHeader()) { }
 
     public ArenaTrialCompletedBattleResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -4,7 +4,9 @@ namespace Share.APIServer.Request;
 
 /// <summary>Advances along one of the two paths.</summary>
 [MessagePackObject, Command(NetAPICommand.DUNGEON_CHOOSE_NODE)]
-public sealed class DungeonChooseNodeRequest(int node) : NetRequest<DungeonChooseNodeResponse>
+public sealed class DungeonChooseNodeRequest(int node)
+    : INetData(DeclaredHeader<DungeonChooseNodeRequest>(ENetType.REQUEST)),
+        INetRequest<DungeonChooseNodeResponse>
 {
     [Key(0)]
     public int node = node;
@@ -13,7 +15,7 @@ public sealed class DungeonChooseNodeRequest(int node) : NetRequest<DungeonChoos
 }
 
 [MessagePackObject]
-public sealed class DungeonChooseNodeResponse : NetResponse
+public sealed class DungeonChooseNodeResponse : INetData, INetResponse
 {
     [Key(0)]
     public bool isCompleted;
@@ -21,23 +23,39 @@ public sealed class DungeonChooseNodeResponse : NetResponse
     [Key(1)]
     public List<BattleHeroInfo>? enemyHeroes;
 
-    public DungeonChooseNodeResponse() { }
+    public DungeonChooseNodeResponse()
+        : base(new ResponseHeader()) { }
 
     public DungeonChooseNodeResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Starts the battle of the current node.</summary>
 [MessagePackObject, Command(NetAPICommand.DUNGEON_START_BATTLE)]
-public sealed class DungeonStartBattleRequest : NetRequest<DungeonStartBattleResponse>;
+public sealed class DungeonStartBattleRequest()
+    : INetData(DeclaredHeader<DungeonStartBattleRequest>(ENetType.REQUEST)),
+        INetRequest<DungeonStartBattleResponse>;
 
 [MessagePackObject]
-public sealed class DungeonStartBattleResponse : SeededBeginResponse
+public sealed class DungeonStartBattleResponse : INetData, INetResponse, IServedBegin
 {
-    public DungeonStartBattleResponse() { }
+    [Key(0)]
+    public long seed { get; set; }
+
+    [Key(1)]
+    public string? lineUp { get; set; }
+
+    [Key(2)]
+    public List<BattleHeroInfo>? states { get; set; }
+
+    [Key(3)]
+    public List<BattleHeroInfo>? heroes { get; set; }
+
+    public DungeonStartBattleResponse()
+        : base(new ResponseHeader()) { }
 
     public DungeonStartBattleResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports how the player left a node: a battle's outcome, or the option taken.</summary>
@@ -48,7 +66,10 @@ public sealed class DungeonCompletedNodeRequest(
     BattleResult result,
     List<BattleHeroInfo>? enemiesStatus,
     int pathChosen
-) : NetRequest<DungeonCompletedNodeResponse>, ISyncedCompletion
+)
+    : INetData(DeclaredHeader<DungeonCompletedNodeRequest>(ENetType.REQUEST)),
+        INetRequest<DungeonCompletedNodeResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public List<BattleHeroInfo>? heroesStatus = heroesStatus;
@@ -71,7 +92,7 @@ public sealed class DungeonCompletedNodeRequest(
 }
 
 [MessagePackObject]
-public sealed class DungeonCompletedNodeResponse : NetResponse
+public sealed class DungeonCompletedNodeResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
@@ -94,54 +115,63 @@ public sealed class DungeonCompletedNodeResponse : NetResponse
     [Key(6)]
     public bool isResurrect;
 
-    public DungeonCompletedNodeResponse() { }
+    public DungeonCompletedNodeResponse()
+        : base(new ResponseHeader()) { }
 
     public DungeonCompletedNodeResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Drinks an elixir to restore the team.</summary>
 [MessagePackObject, Command(NetAPICommand.DUNGEON_USE_ELIXIR)]
-public sealed class DungeonUseElixirRequest : NetRequest<DungeonUseElixirResponse>;
+public sealed class DungeonUseElixirRequest()
+    : INetData(DeclaredHeader<DungeonUseElixirRequest>(ENetType.REQUEST)),
+        INetRequest<DungeonUseElixirResponse>;
 
 [MessagePackObject]
-public sealed class DungeonUseElixirResponse : NetResponse
+public sealed class DungeonUseElixirResponse : INetData, INetResponse
 {
     [Key(0)]
     public PFDungeonNode? nextNode;
 
-    public DungeonUseElixirResponse() { }
+    public DungeonUseElixirResponse()
+        : base(new ResponseHeader()) { }
 
     public DungeonUseElixirResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Buys from the dungeon's store.</summary>
 [MessagePackObject, Command(NetAPICommand.DUNGEON_BUY_ITEM_STORE)]
-public sealed class DungeonBuyItemRequest(int idx) : NetRequest<DungeonBuyItemResponse>
+public sealed class DungeonBuyItemRequest(int idx)
+    : INetData(DeclaredHeader<DungeonBuyItemRequest>(ENetType.REQUEST)),
+        INetRequest<DungeonBuyItemResponse>
 {
     [Key(0)]
     public int idx = idx;
 }
 
 [MessagePackObject]
-public sealed class DungeonBuyItemResponse : NetResponse
+public sealed class DungeonBuyItemResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public DungeonBuyItemResponse() { }
+    public DungeonBuyItemResponse()
+        : base(new ResponseHeader()) { }
 
     public DungeonBuyItemResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Opens the chest at the end of a floor.</summary>
 [MessagePackObject, Command(NetAPICommand.DUNGEON_CLAIM_REWARD)]
-public sealed class DungeonClaimRewardRequest : NetRequest<DungeonClaimRewardResponse>;
+public sealed class DungeonClaimRewardRequest()
+    : INetData(DeclaredHeader<DungeonClaimRewardRequest>(ENetType.REQUEST)),
+        INetRequest<DungeonClaimRewardResponse>;
 
 [MessagePackObject]
-public sealed class DungeonClaimRewardResponse : NetResponse
+public sealed class DungeonClaimRewardResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
@@ -149,24 +179,28 @@ public sealed class DungeonClaimRewardResponse : NetResponse
     [Key(1)]
     public bool finishedDungeon;
 
-    public DungeonClaimRewardResponse() { }
+    public DungeonClaimRewardResponse()
+        : base(new ResponseHeader()) { }
 
     public DungeonClaimRewardResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Takes the hard way to the next floor.</summary>
 [MessagePackObject, Command(NetAPICommand.DUNGEON_CHOOSE_HARD_MODE)]
-public sealed class DungeonChooseHardModeRequest : NetRequest<DungeonChooseHardModeResponse>;
+public sealed class DungeonChooseHardModeRequest()
+    : INetData(DeclaredHeader<DungeonChooseHardModeRequest>(ENetType.REQUEST)),
+        INetRequest<DungeonChooseHardModeResponse>;
 
 [MessagePackObject]
-public sealed class DungeonChooseHardModeResponse : NetResponse
+public sealed class DungeonChooseHardModeResponse : INetData, INetResponse
 {
     [Key(0)]
     public PFDungeonNode? nextNode;
 
-    public DungeonChooseHardModeResponse() { }
+    public DungeonChooseHardModeResponse()
+        : base(new ResponseHeader()) { }
 
     public DungeonChooseHardModeResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

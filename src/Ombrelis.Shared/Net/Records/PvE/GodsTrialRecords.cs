@@ -7,7 +7,7 @@ namespace Share.APIServer.Request;
 public sealed class GodsTrialSelectedRequest(
     GodsTrialType godsTrialType,
     Dictionary<string, List<string>>? listSkillSelected
-) : NetRequest<GodsTrialSelectedResponse>
+) : INetData(DeclaredHeader<GodsTrialSelectedRequest>(ENetType.REQUEST)), INetRequest<GodsTrialSelectedResponse>
 {
     [Key(0)]
     public GodsTrialType godsTrialType = godsTrialType;
@@ -17,7 +17,7 @@ public sealed class GodsTrialSelectedRequest(
 }
 
 [MessagePackObject]
-public sealed class GodsTrialSelectedResponse : NetResponse
+public sealed class GodsTrialSelectedResponse : INetData, INetResponse
 {
     [Key(0)]
     public GodsTrialType godsTrialType;
@@ -25,10 +25,11 @@ public sealed class GodsTrialSelectedResponse : NetResponse
     [Key(1)]
     public Dictionary<string, List<string>>? listSkillSelected;
 
-    public GodsTrialSelectedResponse() { }
+    public GodsTrialSelectedResponse()
+        : base(new ResponseHeader()) { }
 
     public GodsTrialSelectedResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Starts a stage of a trial.</summary>
@@ -37,7 +38,7 @@ public sealed class GodsTrialStartBattleRequest(
     GodsTrialType godsTrialType,
     int stageIndex,
     Dictionary<string, List<string>>? listSkillSelected
-) : NetRequest<GodsTrialStartBattleResponse>
+) : INetData(DeclaredHeader<GodsTrialStartBattleRequest>(ENetType.REQUEST)), INetRequest<GodsTrialStartBattleResponse>
 {
     [Key(0)]
     public GodsTrialType godsTrialType = godsTrialType;
@@ -50,7 +51,7 @@ public sealed class GodsTrialStartBattleRequest(
 }
 
 [MessagePackObject]
-public sealed class GodsTrialStartBattleResponse : NetResponse, IServedBegin
+public sealed class GodsTrialStartBattleResponse : INetData, INetResponse, IServedBegin
 {
     [Key(0)]
     public GodsTrialType godsTrialType;
@@ -71,10 +72,11 @@ public sealed class GodsTrialStartBattleResponse : NetResponse, IServedBegin
     [Key(5)]
     public List<BattleHeroInfo>? heroes { get; set; }
 
-    public GodsTrialStartBattleResponse() { }
+    public GodsTrialStartBattleResponse()
+        : base(new ResponseHeader()) { }
 
     public GodsTrialStartBattleResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports how a trial's stage ended and the state of both sides.</summary>
@@ -85,7 +87,10 @@ public sealed class GodsTrialCompletedBattleRequest(
     BattleResult battleResult,
     List<BattleHeroInfo>? heroesStatus,
     List<BattleHeroInfo>? enemiesStatus
-) : NetRequest<GodsTrialCompletedBattleResponse>, ISyncedCompletion
+)
+    : INetData(DeclaredHeader<GodsTrialCompletedBattleRequest>(ENetType.REQUEST)),
+        INetRequest<GodsTrialCompletedBattleResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public GodsTrialType godsTrialType = godsTrialType;
@@ -111,28 +116,30 @@ public sealed class GodsTrialCompletedBattleRequest(
 }
 
 [MessagePackObject]
-public sealed class GodsTrialCompletedBattleResponse : NetResponse
+public sealed class GodsTrialCompletedBattleResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public GodsTrialCompletedBattleResponse() { }
+    public GodsTrialCompletedBattleResponse()
+        : base(new ResponseHeader()) { }
 
     public GodsTrialCompletedBattleResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches a trial's leaders on this server (Sv) and on all (Gb).</summary>
 [MessagePackObject, Command(NetAPICommand.GODSTRIAL_GET_LEADER_BOARD_RETQUEST)]
 public sealed class GodsTrialGetLeaderBoardRequest(GodsTrialType godsTrialType)
-    : NetRequest<GodsTrialGetLeaderBoardResponse>
+    : INetData(DeclaredHeader<GodsTrialGetLeaderBoardRequest>(ENetType.REQUEST)),
+        INetRequest<GodsTrialGetLeaderBoardResponse>
 {
     [Key(0)]
     public GodsTrialType godsTrialType = godsTrialType;
 }
 
 [MessagePackObject]
-public sealed class GodsTrialGetLeaderBoardResponse : NetResponse
+public sealed class GodsTrialGetLeaderBoardResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<CacheLeaderboardEntry>? dataSv;
@@ -146,16 +153,18 @@ public sealed class GodsTrialGetLeaderBoardResponse : NetResponse
     [Key(3)]
     public long myrankGb;
 
-    public GodsTrialGetLeaderBoardResponse() { }
+    public GodsTrialGetLeaderBoardResponse()
+        : base(new ResponseHeader()) { }
 
     public GodsTrialGetLeaderBoardResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches how another player ran a trial.</summary>
 [MessagePackObject, Command(NetAPICommand.GODSTRIAL_GET_OTHER_PLAYER_INFO_RETQUEST)]
 public sealed class GodsTrialGetOtherPlayerInfoRequest(GodsTrialType godsTrialType, string? playerId)
-    : NetRequest<GodsTrialGetOtherPlayerInfoResponse>
+    : INetData(DeclaredHeader<GodsTrialGetOtherPlayerInfoRequest>(ENetType.REQUEST)),
+        INetRequest<GodsTrialGetOtherPlayerInfoResponse>
 {
     [Key(0)]
     public GodsTrialType godsTrialType = godsTrialType;
@@ -165,7 +174,7 @@ public sealed class GodsTrialGetOtherPlayerInfoRequest(GodsTrialType godsTrialTy
 }
 
 [MessagePackObject]
-public sealed class GodsTrialGetOtherPlayerInfoResponse : NetResponse
+public sealed class GodsTrialGetOtherPlayerInfoResponse : INetData, INetResponse
 {
     [Key(0)]
     public GodsTrialData? godsTrialData;
@@ -173,8 +182,9 @@ public sealed class GodsTrialGetOtherPlayerInfoResponse : NetResponse
     [Key(1)]
     public string? clanName;
 
-    public GodsTrialGetOtherPlayerInfoResponse() { }
+    public GodsTrialGetOtherPlayerInfoResponse()
+        : base(new ResponseHeader()) { }
 
     public GodsTrialGetOtherPlayerInfoResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

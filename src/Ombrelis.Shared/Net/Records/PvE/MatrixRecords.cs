@@ -4,7 +4,9 @@ namespace Share.APIServer.Request;
 
 /// <summary>Enters a matrix stage, from its start or where it was left.</summary>
 [MessagePackObject, Command(NetAPICommand.MATRIX_INIT_STAGE)]
-public sealed class MatrixInitStageRequest(int stage) : NetRequest<MatrixInitStageResponse>
+public sealed class MatrixInitStageRequest(int stage)
+    : INetData(DeclaredHeader<MatrixInitStageRequest>(ENetType.REQUEST)),
+        INetRequest<MatrixInitStageResponse>
 {
     [Key(0)]
     public int stage = stage;
@@ -13,7 +15,7 @@ public sealed class MatrixInitStageRequest(int stage) : NetRequest<MatrixInitSta
 }
 
 [MessagePackObject]
-public sealed class MatrixInitStageResponse : NetResponse
+public sealed class MatrixInitStageResponse : INetData, INetResponse
 {
     [Key(0)]
     public bool initFromStart;
@@ -21,44 +23,57 @@ public sealed class MatrixInitStageResponse : NetResponse
     [Key(1)]
     public MatrixFloor? data;
 
-    public MatrixInitStageResponse() { }
+    public MatrixInitStageResponse()
+        : base(new ResponseHeader()) { }
 
     public MatrixInitStageResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Leaves a matrix stage for good.</summary>
 [MessagePackObject, Command(NetAPICommand.MATRIX_FINISH_STAGE)]
-public sealed class MatrixFinishStageRequest(int stage) : NetRequest<MatrixFinishStageResponse>
+public sealed class MatrixFinishStageRequest(int stage)
+    : INetData(DeclaredHeader<MatrixFinishStageRequest>(ENetType.REQUEST)),
+        INetRequest<MatrixFinishStageResponse>
 {
     [Key(0)]
     public int stage = stage;
 }
 
 [MessagePackObject]
-public sealed class MatrixFinishStageResponse : NetResponse
+public sealed class MatrixFinishStageResponse : INetData, INetResponse
 {
-    public MatrixFinishStageResponse() { }
+    public MatrixFinishStageResponse()
+        : base(new ResponseHeader()) { }
 
     public MatrixFinishStageResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Starts the battle against a tile's enemy.</summary>
 [MessagePackObject, Command(NetAPICommand.MATRIX_START_BATTLE)]
-public sealed class MatrixStartBattleRequest(int tileIndex) : NetRequest<MatrixStartBattleResponse>
+public sealed class MatrixStartBattleRequest(int tileIndex)
+    : INetData(DeclaredHeader<MatrixStartBattleRequest>(ENetType.REQUEST)),
+        INetRequest<MatrixStartBattleResponse>
 {
     [Key(0)]
     public int tileIndex = tileIndex;
 }
 
 [MessagePackObject]
-public sealed class MatrixStartBattleResponse : SeededBeginResponse, IServedEnemies
+public sealed class MatrixStartBattleResponse : INetData, INetResponse, IServedBegin, IServedEnemies
 {
-    public MatrixStartBattleResponse() { }
+    [Key(0)]
+    public long seed { get; set; }
 
-    public MatrixStartBattleResponse(INetData request)
-        : base(request) { }
+    [Key(1)]
+    public string? lineUp { get; set; }
+
+    [Key(2)]
+    public List<BattleHeroInfo>? states { get; set; }
+
+    [Key(3)]
+    public List<BattleHeroInfo>? heroes { get; set; }
 
     /// <summary>
     /// The tile's foes as the judge fields them (on an event stage at the player's strength and grade as the server
@@ -66,6 +81,12 @@ public sealed class MatrixStartBattleResponse : SeededBeginResponse, IServedEnem
     /// </summary>
     [Key(4)]
     public List<BattleHeroInfo>? enemies { get; set; }
+
+    public MatrixStartBattleResponse()
+        : base(new ResponseHeader()) { }
+
+    public MatrixStartBattleResponse(INetData request)
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports how a tile's battle ended and the state of both sides.</summary>
@@ -75,7 +96,10 @@ public sealed class MatrixCompletedBattleRequest(
     List<BattleHeroInfo>? playerHeroesStatus,
     List<BattleHeroInfo>? enemyHeroesStatus,
     int tileIndex
-) : NetRequest<MatrixCompletedBattleResponse>, ISyncedCompletion
+)
+    : INetData(DeclaredHeader<MatrixCompletedBattleRequest>(ENetType.REQUEST)),
+        INetRequest<MatrixCompletedBattleResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public BattleResult result = result;
@@ -95,21 +119,23 @@ public sealed class MatrixCompletedBattleRequest(
 }
 
 [MessagePackObject]
-public sealed class MatrixCompletedBattleResponse : NetResponse
+public sealed class MatrixCompletedBattleResponse : INetData, INetResponse
 {
     [Key(0)]
     public int tileIndex;
 
-    public MatrixCompletedBattleResponse() { }
+    public MatrixCompletedBattleResponse()
+        : base(new ResponseHeader()) { }
 
     public MatrixCompletedBattleResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Acts on a tile. The custom data depends on the kind of tile.</summary>
 [MessagePackObject, Command(NetAPICommand.MATRIX_INTERACT_TILE)]
 public sealed class MatrixInteractTileRequest(int tileIndex, string? customData)
-    : NetRequest<MatrixInteractTileResponse>
+    : INetData(DeclaredHeader<MatrixInteractTileRequest>(ENetType.REQUEST)),
+        INetRequest<MatrixInteractTileResponse>
 {
     [Key(0)]
     public int tileIndex = tileIndex;
@@ -119,7 +145,7 @@ public sealed class MatrixInteractTileRequest(int tileIndex, string? customData)
 }
 
 [MessagePackObject]
-public sealed class MatrixInteractTileResponse : NetResponse
+public sealed class MatrixInteractTileResponse : INetData, INetResponse
 {
     [Key(0)]
     public EMatrixTile eTile;
@@ -151,15 +177,18 @@ public sealed class MatrixInteractTileResponse : NetResponse
     [Key(9)]
     public string? customData;
 
-    public MatrixInteractTileResponse() { }
+    public MatrixInteractTileResponse()
+        : base(new ResponseHeader()) { }
 
     public MatrixInteractTileResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Uses an item from the matrix inventory.</summary>
 [MessagePackObject, Command(NetAPICommand.MATRIX_USE_ITEM)]
-public sealed class MatrixUseItemRequest(int itemIdx, string? customData) : NetRequest<MatrixUseItemResponse>
+public sealed class MatrixUseItemRequest(int itemIdx, string? customData)
+    : INetData(DeclaredHeader<MatrixUseItemRequest>(ENetType.REQUEST)),
+        INetRequest<MatrixUseItemResponse>
 {
     [Key(0)]
     public int itemIdx = itemIdx;
@@ -169,7 +198,7 @@ public sealed class MatrixUseItemRequest(int itemIdx, string? customData) : NetR
 }
 
 [MessagePackObject]
-public sealed class MatrixUseItemResponse : NetResponse
+public sealed class MatrixUseItemResponse : INetData, INetResponse
 {
     [Key(0)]
     public int itemIndexToRemove;
@@ -180,30 +209,34 @@ public sealed class MatrixUseItemResponse : NetResponse
     [Key(2)]
     public int itemIndexCombined;
 
-    public MatrixUseItemResponse() { }
+    public MatrixUseItemResponse()
+        : base(new ResponseHeader()) { }
 
     public MatrixUseItemResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Throws away an item from the matrix inventory.</summary>
 [MessagePackObject, Command(NetAPICommand.MATRIX_DISCARD_ITEM)]
-public sealed class MatrixDiscardItemRequest(int itemIdx) : NetRequest<MatrixDiscardItemResponse>
+public sealed class MatrixDiscardItemRequest(int itemIdx)
+    : INetData(DeclaredHeader<MatrixDiscardItemRequest>(ENetType.REQUEST)),
+        INetRequest<MatrixDiscardItemResponse>
 {
     [Key(0)]
     public int itemIdx = itemIdx;
 }
 
 [MessagePackObject]
-public sealed class MatrixDiscardItemResponse : NetResponse
+public sealed class MatrixDiscardItemResponse : INetData, INetResponse
 {
     [Key(0)]
     public int itemIndexToRemove;
 
-    public MatrixDiscardItemResponse() { }
+    public MatrixDiscardItemResponse()
+        : base(new ResponseHeader()) { }
 
     public MatrixDiscardItemResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves the changed tiles and the heroes' health.</summary>
@@ -214,7 +247,7 @@ public sealed class MatrixUpdateTileInfoRequest(
     List<string>? listHeroesDied,
     int tileEnemyDied,
     Dictionary<string, float>? listHeroesSetupHP
-) : NetRequest<MatrixUpdateTileInfoResponse>
+) : INetData(DeclaredHeader<MatrixUpdateTileInfoRequest>(ENetType.REQUEST)), INetRequest<MatrixUpdateTileInfoResponse>
 {
     [Key(0)]
     public Dictionary<int, MatrixTileInfo>? tileInfo = tileInfo;
@@ -233,40 +266,47 @@ public sealed class MatrixUpdateTileInfoRequest(
 }
 
 [MessagePackObject]
-public sealed class MatrixUpdateTileInfoResponse : NetResponse
+public sealed class MatrixUpdateTileInfoResponse : INetData, INetResponse
 {
-    public MatrixUpdateTileInfoResponse() { }
+    public MatrixUpdateTileInfoResponse()
+        : base(new ResponseHeader()) { }
 
     public MatrixUpdateTileInfoResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves that the floor's gate opened.</summary>
 [MessagePackObject, Command(NetAPICommand.MATRIX_UPDATE_GATE_OPEN)]
-public sealed class MatrixUpdateGateOpenRequest : NetRequest<MatrixUpdateGateOpenResponse>;
+public sealed class MatrixUpdateGateOpenRequest()
+    : INetData(DeclaredHeader<MatrixUpdateGateOpenRequest>(ENetType.REQUEST)),
+        INetRequest<MatrixUpdateGateOpenResponse>;
 
 [MessagePackObject]
-public sealed class MatrixUpdateGateOpenResponse : NetResponse
+public sealed class MatrixUpdateGateOpenResponse : INetData, INetResponse
 {
-    public MatrixUpdateGateOpenResponse() { }
+    public MatrixUpdateGateOpenResponse()
+        : base(new ResponseHeader()) { }
 
     public MatrixUpdateGateOpenResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Marks a matrix stage as seen.</summary>
 [MessagePackObject, Command(NetAPICommand.MATRIX_MARK_AS_READ)]
-public sealed class MatrixMarkAsReadRequest(int matrixStage) : NetRequest<MatrixMarkAsReadResponse>
+public sealed class MatrixMarkAsReadRequest(int matrixStage)
+    : INetData(DeclaredHeader<MatrixMarkAsReadRequest>(ENetType.REQUEST)),
+        INetRequest<MatrixMarkAsReadResponse>
 {
     [Key(0)]
     public int matrixStage = matrixStage;
 }
 
 [MessagePackObject]
-public sealed class MatrixMarkAsReadResponse : NetResponse
+public sealed class MatrixMarkAsReadResponse : INetData, INetResponse
 {
-    public MatrixMarkAsReadResponse() { }
+    public MatrixMarkAsReadResponse()
+        : base(new ResponseHeader()) { }
 
     public MatrixMarkAsReadResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -4,19 +4,28 @@ namespace Share.APIServer.Request;
 
 /// <summary>Starts the fight for a raid floor.</summary>
 [MessagePackObject, Command(NetAPICommand.RAID_BOSS_FLOOR_BEGIN)]
-public sealed class RaidBossFloorBeginRequest(int playerFloor) : NetRequest<RaidBossFloorBeginResponse>
+public sealed class RaidBossFloorBeginRequest(int playerFloor)
+    : INetData(DeclaredHeader<RaidBossFloorBeginRequest>(ENetType.REQUEST)),
+        INetRequest<RaidBossFloorBeginResponse>
 {
     [Key(0)]
     public int playerFloor = playerFloor;
 }
 
 [MessagePackObject]
-public sealed class RaidBossFloorBeginResponse : SeededBeginResponse
+public sealed class RaidBossFloorBeginResponse : INetData, INetResponse, IServedBegin
 {
-    public RaidBossFloorBeginResponse() { }
+    [Key(0)]
+    public long seed { get; set; }
 
-    public RaidBossFloorBeginResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+    [Key(1)]
+    public string? lineUp { get; set; }
+
+    [Key(2)]
+    public List<BattleHeroInfo>? states { get; set; }
+
+    [Key(3)]
+    public List<BattleHeroInfo>? heroes { get; set; }
 
     /// <summary>
     /// The second team as the server holds it for the floor, as its JSON, which the judge fields if the first team loses;
@@ -24,29 +33,39 @@ public sealed class RaidBossFloorBeginResponse : SeededBeginResponse
     /// </summary>
     [Key(4)]
     public string? secondLineUp { get; set; }
+
+    public RaidBossFloorBeginResponse()
+        : base(new ResponseHeader()) { }
+
+    public RaidBossFloorBeginResponse(INetData request, int errorCode = 0)
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports one team's battle on a raid floor.</summary>
 [MessagePackObject, Command(NetAPICommand.RAID_BOSS_FLOOR_TEAM_RESULT)]
-public sealed class RaidBossFloorTeamResultRequest(BattleResult result) : NetRequest<RaidBossFloorTeamResultResponse>
+public sealed class RaidBossFloorTeamResultRequest(BattleResult result)
+    : INetData(DeclaredHeader<RaidBossFloorTeamResultRequest>(ENetType.REQUEST)),
+        INetRequest<RaidBossFloorTeamResultResponse>
 {
     [Key(0)]
     public BattleResult result = result;
 }
 
 [MessagePackObject]
-public sealed class RaidBossFloorTeamResultResponse : NetResponse
+public sealed class RaidBossFloorTeamResultResponse : INetData, INetResponse
 {
-    public RaidBossFloorTeamResultResponse() { }
+    public RaidBossFloorTeamResultResponse()
+        : base(new ResponseHeader()) { }
 
     public RaidBossFloorTeamResultResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports how a raid floor ended.</summary>
 [MessagePackObject, Command(NetAPICommand.RAID_BOSS_FLOOR_COMPLETED)]
 public sealed class RaidBossFloorCompletedRequest(BattleResult result, int floorRequest, List<int>? listQuestDone)
-    : NetRequest<RaidBossFloorCompletedResponse>,
+    : INetData(DeclaredHeader<RaidBossFloorCompletedRequest>(ENetType.REQUEST)),
+        INetRequest<RaidBossFloorCompletedResponse>,
         ISyncedCompletion
 {
     [Key(0)]
@@ -64,7 +83,7 @@ public sealed class RaidBossFloorCompletedRequest(BattleResult result, int floor
 }
 
 [MessagePackObject]
-public sealed class RaidBossFloorCompletedResponse : NetResponse
+public sealed class RaidBossFloorCompletedResponse : INetData, INetResponse
 {
     [Key(0)]
     public BattleResult battleResult;
@@ -75,15 +94,18 @@ public sealed class RaidBossFloorCompletedResponse : NetResponse
     [Key(2)]
     public int nextFloor;
 
-    public RaidBossFloorCompletedResponse() { }
+    public RaidBossFloorCompletedResponse()
+        : base(new ResponseHeader()) { }
 
     public RaidBossFloorCompletedResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims a raid floor's reward.</summary>
 [MessagePackObject, Command(NetAPICommand.RAID_BOSS_CLAIM_REWARD)]
-public sealed class RaidBossClaimRewardRequest(int floor, int rewardId) : NetRequest<RaidBossClaimRewardResponse>
+public sealed class RaidBossClaimRewardRequest(int floor, int rewardId)
+    : INetData(DeclaredHeader<RaidBossClaimRewardRequest>(ENetType.REQUEST)),
+        INetRequest<RaidBossClaimRewardResponse>
 {
     [Key(0)]
     public int floor = floor;
@@ -93,23 +115,26 @@ public sealed class RaidBossClaimRewardRequest(int floor, int rewardId) : NetReq
 }
 
 [MessagePackObject]
-public sealed class RaidBossClaimRewardResponse : NetResponse
+public sealed class RaidBossClaimRewardResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public RaidBossClaimRewardResponse() { }
+    public RaidBossClaimRewardResponse()
+        : base(new ResponseHeader()) { }
 
     public RaidBossClaimRewardResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches the raid's leaderboard.</summary>
 [MessagePackObject, Command(NetAPICommand.RAID_BOSS_GET_LEADERBOARD)]
-public sealed class RaidBossGetLeaderBoardRequest : NetRequest<RaidBossGetLeaderBoardResponse>;
+public sealed class RaidBossGetLeaderBoardRequest()
+    : INetData(DeclaredHeader<RaidBossGetLeaderBoardRequest>(ENetType.REQUEST)),
+        INetRequest<RaidBossGetLeaderBoardResponse>;
 
 [MessagePackObject]
-public sealed class RaidBossGetLeaderBoardResponse : NetResponse
+public sealed class RaidBossGetLeaderBoardResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<CacheLeaderboardEntry>? data;
@@ -117,8 +142,9 @@ public sealed class RaidBossGetLeaderBoardResponse : NetResponse
     [Key(1)]
     public long myRank;
 
-    public RaidBossGetLeaderBoardResponse() { }
+    public RaidBossGetLeaderBoardResponse()
+        : base(new ResponseHeader()) { }
 
     public RaidBossGetLeaderBoardResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -5,7 +5,8 @@ namespace Share.APIServer.Request;
 /// <summary>Starts a floor of the trail, perhaps to help another player.</summary>
 [MessagePackObject, Command(NetAPICommand.TRAIL_ASCENSION_START_BATTLE)]
 public sealed class TrailAscensionStartBattleRequest(int floor, bool isHelp)
-    : NetRequest<TrailAscensionStartBattleResponse>
+    : INetData(DeclaredHeader<TrailAscensionStartBattleRequest>(ENetType.REQUEST)),
+        INetRequest<TrailAscensionStartBattleResponse>
 {
     [Key(0)]
     public int floor = floor;
@@ -17,12 +18,19 @@ public sealed class TrailAscensionStartBattleRequest(int floor, bool isHelp)
 }
 
 [MessagePackObject]
-public sealed class TrailAscensionStartBattleResponse : SeededBeginResponse, IServedEnemies
+public sealed class TrailAscensionStartBattleResponse : INetData, INetResponse, IServedBegin, IServedEnemies
 {
-    public TrailAscensionStartBattleResponse() { }
+    [Key(0)]
+    public long seed { get; set; }
 
-    public TrailAscensionStartBattleResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+    [Key(1)]
+    public string? lineUp { get; set; }
+
+    [Key(2)]
+    public List<BattleHeroInfo>? states { get; set; }
+
+    [Key(3)]
+    public List<BattleHeroInfo>? heroes { get; set; }
 
     /// <summary>
     /// The floor's enemies as the judge fields them, grown from the team's strength as the server holds it at the
@@ -30,6 +38,12 @@ public sealed class TrailAscensionStartBattleResponse : SeededBeginResponse, ISe
     /// </summary>
     [Key(4)]
     public List<BattleHeroInfo>? enemies { get; set; }
+
+    public TrailAscensionStartBattleResponse()
+        : base(new ResponseHeader()) { }
+
+    public TrailAscensionStartBattleResponse(INetData request, int errorCode = 0)
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports how a floor ended and which of its quests were met.</summary>
@@ -40,7 +54,10 @@ public sealed class TrailAscensionCompletedBattleRequest(
     List<int>? completedQuest,
     PFBattleLogInfo? logInfo,
     string? playerBeHelp
-) : NetRequest<TrailAscensionCompletedBattleResponse>, ISyncedCompletion
+)
+    : INetData(DeclaredHeader<TrailAscensionCompletedBattleRequest>(ENetType.REQUEST)),
+        INetRequest<TrailAscensionCompletedBattleResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public BattleResult result = result;
@@ -65,7 +82,7 @@ public sealed class TrailAscensionCompletedBattleRequest(
 }
 
 [MessagePackObject]
-public sealed class TrailAscensionCompletedBattleResponse : NetResponse
+public sealed class TrailAscensionCompletedBattleResponse : INetData, INetResponse
 {
     [Key(0)]
     public Dictionary<int, List<int>>? listQuestCompleted;
@@ -73,16 +90,18 @@ public sealed class TrailAscensionCompletedBattleResponse : NetResponse
     [Key(1)]
     public bool isRefund;
 
-    public TrailAscensionCompletedBattleResponse() { }
+    public TrailAscensionCompletedBattleResponse()
+        : base(new ResponseHeader()) { }
 
     public TrailAscensionCompletedBattleResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims a floor's reward.</summary>
 [MessagePackObject, Command(NetAPICommand.TRAIL_ASCENSION_CLAIM_REWARD_FLOOR)]
 public sealed class TrailAscensionClaimFloorRewardRequest(int floor, int typeReward)
-    : NetRequest<TrailAscensionClaimFloorRewardResponse>
+    : INetData(DeclaredHeader<TrailAscensionClaimFloorRewardRequest>(ENetType.REQUEST)),
+        INetRequest<TrailAscensionClaimFloorRewardResponse>
 {
     [Key(0)]
     public int floor = floor;
@@ -94,23 +113,26 @@ public sealed class TrailAscensionClaimFloorRewardRequest(int floor, int typeRew
 }
 
 [MessagePackObject]
-public sealed class TrailAscensionClaimFloorRewardResponse : NetResponse
+public sealed class TrailAscensionClaimFloorRewardResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public TrailAscensionClaimFloorRewardResponse() { }
+    public TrailAscensionClaimFloorRewardResponse()
+        : base(new ResponseHeader()) { }
 
     public TrailAscensionClaimFloorRewardResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims the trail's final rewards.</summary>
 [MessagePackObject, Command(NetAPICommand.TRAIL_ASCENSION_CLAIM_REWARD_ULTI)]
-public sealed class TrailAscensionClaimUltiRewardRequest : NetRequest<TrailAscensionClaimUltiRewardResponse>;
+public sealed class TrailAscensionClaimUltiRewardRequest()
+    : INetData(DeclaredHeader<TrailAscensionClaimUltiRewardRequest>(ENetType.REQUEST)),
+        INetRequest<TrailAscensionClaimUltiRewardResponse>;
 
 [MessagePackObject]
-public sealed class TrailAscensionClaimUltiRewardResponse : NetResponse
+public sealed class TrailAscensionClaimUltiRewardResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
@@ -118,16 +140,18 @@ public sealed class TrailAscensionClaimUltiRewardResponse : NetResponse
     [Key(1)]
     public List<int>? listUltiRewardsClaimed;
 
-    public TrailAscensionClaimUltiRewardResponse() { }
+    public TrailAscensionClaimUltiRewardResponse()
+        : base(new ResponseHeader()) { }
 
     public TrailAscensionClaimUltiRewardResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves the items picked as final rewards.</summary>
 [MessagePackObject, Command(NetAPICommand.TRAIL_ASCENSION_SELECT_ITEM)]
 public sealed class TrailAscensionUpdateItemRewardRequest(Dictionary<int, CustomItemReward>? choiceItems)
-    : NetRequest<TrailAscensionUpdateItemRewardResponse>
+    : INetData(DeclaredHeader<TrailAscensionUpdateItemRewardRequest>(ENetType.REQUEST)),
+        INetRequest<TrailAscensionUpdateItemRewardResponse>
 {
     [Key(0)]
     public Dictionary<int, CustomItemReward>? choiceItems = choiceItems;
@@ -136,17 +160,20 @@ public sealed class TrailAscensionUpdateItemRewardRequest(Dictionary<int, Custom
 }
 
 [MessagePackObject]
-public sealed class TrailAscensionUpdateItemRewardResponse : NetResponse
+public sealed class TrailAscensionUpdateItemRewardResponse : INetData, INetResponse
 {
-    public TrailAscensionUpdateItemRewardResponse() { }
+    public TrailAscensionUpdateItemRewardResponse()
+        : base(new ResponseHeader()) { }
 
     public TrailAscensionUpdateItemRewardResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Asks for help on a floor.</summary>
 [MessagePackObject, Command(NetAPICommand.TRAIL_ASCENSION_SEND_HELP)]
-public sealed class TrailAscensionSendHelpRequest(int floor) : NetRequest<TrailAscensionSendHelpResponse>
+public sealed class TrailAscensionSendHelpRequest(int floor)
+    : INetData(DeclaredHeader<TrailAscensionSendHelpRequest>(ENetType.REQUEST)),
+        INetRequest<TrailAscensionSendHelpResponse>
 {
     [Key(0)]
     public int floor = floor;
@@ -155,30 +182,34 @@ public sealed class TrailAscensionSendHelpRequest(int floor) : NetRequest<TrailA
 }
 
 [MessagePackObject]
-public sealed class TrailAscensionSendHelpResponse : NetResponse
+public sealed class TrailAscensionSendHelpResponse : INetData, INetResponse
 {
-    public TrailAscensionSendHelpResponse() { }
+    public TrailAscensionSendHelpResponse()
+        : base(new ResponseHeader()) { }
 
     public TrailAscensionSendHelpResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches other players' battles on a floor.</summary>
 [MessagePackObject, Command(NetAPICommand.GET_TRAIL_ASCENSION_LOG_CACHE)]
-public sealed class GetTrailAscensionLogCacheRequest(int floor) : NetRequest<GetTrailAscensionLogCacheResponse>
+public sealed class GetTrailAscensionLogCacheRequest(int floor)
+    : INetData(DeclaredHeader<GetTrailAscensionLogCacheRequest>(ENetType.REQUEST)),
+        INetRequest<GetTrailAscensionLogCacheResponse>
 {
     [Key(0)]
     public int floor = floor;
 }
 
 [MessagePackObject]
-public sealed class GetTrailAscensionLogCacheResponse : NetResponse
+public sealed class GetTrailAscensionLogCacheResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<PFBattleLogInfo>? battleLogs;
 
-    public GetTrailAscensionLogCacheResponse() { }
+    public GetTrailAscensionLogCacheResponse()
+        : base(new ResponseHeader()) { }
 
     public GetTrailAscensionLogCacheResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

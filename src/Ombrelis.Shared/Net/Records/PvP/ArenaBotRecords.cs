@@ -4,10 +4,12 @@ namespace Share.APIServer.Request;
 
 /// <summary>The headless runner asks which bot battles to fight.</summary>
 [MessagePackObject, Command(NetAPICommand.ARENA_BOT_LIST_BATTLE)]
-public sealed class ArenaBotGetListBattleRequest : NetRequest<ArenaBotGetListBattleResponse>;
+public sealed class ArenaBotGetListBattleRequest()
+    : INetData(DeclaredHeader<ArenaBotGetListBattleRequest>(ENetType.REQUEST)),
+        INetRequest<ArenaBotGetListBattleResponse>;
 
 [MessagePackObject]
-public sealed class ArenaBotGetListBattleResponse : NetResponse
+public sealed class ArenaBotGetListBattleResponse : INetData, INetResponse
 {
     [Key(0)]
     public Dictionary<string, List<string>>? listBot;
@@ -15,15 +17,18 @@ public sealed class ArenaBotGetListBattleResponse : NetResponse
     [Key(1)]
     public Dictionary<string, List<string>>? leaderboardArena;
 
-    public ArenaBotGetListBattleResponse() { }
+    public ArenaBotGetListBattleResponse()
+        : base(new ResponseHeader()) { }
 
     public ArenaBotGetListBattleResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>The headless runner reports a bot battle. It is not answered.</summary>
 [MessagePackObject, Command(NetAPICommand.ARENA_BOT_COMPLETED_BATTLE)]
-public sealed class ArenaBotCompletedBattle : NetRequest
+public sealed class ArenaBotCompletedBattle()
+    : INetData(DeclaredHeader<ArenaBotCompletedBattle>(ENetType.REQUEST)),
+        INetRequest
 {
     [Key(0)]
     public BattleResult result;

@@ -4,28 +4,34 @@ namespace Share.APIServer.Request;
 
 /// <summary>Enters the player in the colosseum's season.</summary>
 [MessagePackObject, Command(NetAPICommand.COLOSSEUM_ACTIVE)]
-public sealed class ColosseumActiveRequest : NetRequest<ColosseumActiveResponse>;
+public sealed class ColosseumActiveRequest()
+    : INetData(DeclaredHeader<ColosseumActiveRequest>(ENetType.REQUEST)),
+        INetRequest<ColosseumActiveResponse>;
 
 [MessagePackObject]
-public sealed class ColosseumActiveResponse : NetResponse
+public sealed class ColosseumActiveResponse : INetData, INetResponse
 {
-    public ColosseumActiveResponse() { }
+    public ColosseumActiveResponse()
+        : base(new ResponseHeader()) { }
 
     public ColosseumActiveResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Asks for new colosseum opponents.</summary>
 [MessagePackObject, Command(NetAPICommand.COLOSSEUM_REFRESH_MATCHMAKING)]
-public sealed class ColosseumRefreshMatchmakingRequest : NetRequest<ColosseumRefreshMatchmakingResponse>;
+public sealed class ColosseumRefreshMatchmakingRequest()
+    : INetData(DeclaredHeader<ColosseumRefreshMatchmakingRequest>(ENetType.REQUEST)),
+        INetRequest<ColosseumRefreshMatchmakingResponse>;
 
 [MessagePackObject]
-public sealed class ColosseumRefreshMatchmakingResponse : NetResponse
+public sealed class ColosseumRefreshMatchmakingResponse : INetData, INetResponse
 {
-    public ColosseumRefreshMatchmakingResponse() { }
+    public ColosseumRefreshMatchmakingResponse()
+        : base(new ResponseHeader()) { }
 
     public ColosseumRefreshMatchmakingResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Challenges a colosseum opponent.</summary>
@@ -36,18 +42,30 @@ public sealed class ColosseumBeginRequest(
     int opponentLevel,
     int opponentAvatar,
     int opponentFrame
-)
-    : TeamMatchBeginRequest<ColosseumBeginResponse>(
-        opponentId,
-        opponentName,
-        opponentLevel,
-        opponentAvatar,
-        opponentFrame
-    );
+) : INetData(DeclaredHeader<ColosseumBeginRequest>(ENetType.REQUEST)), INetRequest<ColosseumBeginResponse>
+{
+    [Key(0)]
+    public string? opponentId = opponentId;
+
+    [Key(1)]
+    public string? opponentName = opponentName;
+
+    [Key(2)]
+    public int opponentLevel = opponentLevel;
+
+    [Key(3)]
+    public int opponentAvatar = opponentAvatar;
+
+    [Key(4)]
+    public int opponentFrame = opponentFrame;
+}
 
 [MessagePackObject]
-public sealed class ColosseumBeginResponse : TicketedBeginResponse
+public sealed class ColosseumBeginResponse : INetData, INetResponse
 {
+    [Key(0)]
+    public int freeTicketUsed;
+
     [Key(1)]
     public List<long>? battleId;
 
@@ -62,10 +80,11 @@ public sealed class ColosseumBeginResponse : TicketedBeginResponse
     [Key(3)]
     public List<int>? awakenings;
 
-    public ColosseumBeginResponse() { }
+    public ColosseumBeginResponse()
+        : base(new ResponseHeader()) { }
 
     public ColosseumBeginResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports a colosseum match, with the statistics of each battle by its index.</summary>
@@ -78,7 +97,7 @@ public sealed class ColosseumCompletedRequest(
     KeyElderTree? opponentElderTree,
     List<BattlePetData>? myPets,
     List<BattlePetData>? oppPets
-) : NetRequest<ColosseumCompletedResponse>
+) : INetData(DeclaredHeader<ColosseumCompletedRequest>(ENetType.REQUEST)), INetRequest<ColosseumCompletedResponse>
 {
     [Key(0)]
     public BattleResult result = result;
@@ -107,7 +126,7 @@ public sealed class ColosseumCompletedRequest(
 }
 
 [MessagePackObject]
-public sealed class ColosseumCompletedResponse : NetResponse
+public sealed class ColosseumCompletedResponse : INetData, INetResponse
 {
     [Key(0)]
     public BattleResult battleResult;
@@ -124,54 +143,63 @@ public sealed class ColosseumCompletedResponse : NetResponse
     [Key(4)]
     public int oppPointChanged;
 
-    public ColosseumCompletedResponse() { }
+    public ColosseumCompletedResponse()
+        : base(new ResponseHeader()) { }
 
     public ColosseumCompletedResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Buys a colosseum ticket.</summary>
 [MessagePackObject, Command(NetAPICommand.COLOSSEUM_BUY_TICKET)]
-public sealed class ColosseumBuyTicketRequest : NetRequest<ColosseumBuyTicketResponse>;
+public sealed class ColosseumBuyTicketRequest()
+    : INetData(DeclaredHeader<ColosseumBuyTicketRequest>(ENetType.REQUEST)),
+        INetRequest<ColosseumBuyTicketResponse>;
 
 [MessagePackObject]
-public sealed class ColosseumBuyTicketResponse : NetResponse
+public sealed class ColosseumBuyTicketResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public ColosseumBuyTicketResponse() { }
+    public ColosseumBuyTicketResponse()
+        : base(new ResponseHeader()) { }
 
     public ColosseumBuyTicketResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches the teams of the bot that guards the next league.</summary>
 [MessagePackObject, Command(NetAPICommand.COLOSSEUM_GET_BOT_TEAM)]
-public sealed class ColosseumGetBotTeamRequest : NetRequest<ColosseumGetBotTeamResponse>;
+public sealed class ColosseumGetBotTeamRequest()
+    : INetData(DeclaredHeader<ColosseumGetBotTeamRequest>(ENetType.REQUEST)),
+        INetRequest<ColosseumGetBotTeamResponse>;
 
 [MessagePackObject]
-public sealed class ColosseumGetBotTeamResponse : NetResponse
+public sealed class ColosseumGetBotTeamResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<Dictionary<int, BattleHeroInfo>>? opponentTeam;
 
-    public ColosseumGetBotTeamResponse() { }
+    public ColosseumGetBotTeamResponse()
+        : base(new ResponseHeader()) { }
 
     public ColosseumGetBotTeamResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches the size and the leaders of a league.</summary>
 [MessagePackObject, Command(NetAPICommand.COLOSSEUM_LENGTH_PLAYER_RANK)]
-public sealed class ColosseumGetLengthPlayerRankRequest(string? rank) : NetRequest<ColosseumGetLengthPlayerRankResponse>
+public sealed class ColosseumGetLengthPlayerRankRequest(string? rank)
+    : INetData(DeclaredHeader<ColosseumGetLengthPlayerRankRequest>(ENetType.REQUEST)),
+        INetRequest<ColosseumGetLengthPlayerRankResponse>
 {
     [Key(0)]
     public string? rank = rank;
 }
 
 [MessagePackObject]
-public sealed class ColosseumGetLengthPlayerRankResponse : NetResponse
+public sealed class ColosseumGetLengthPlayerRankResponse : INetData, INetResponse
 {
     [Key(0)]
     public Dictionary<string, long>? countPlayers;
@@ -179,18 +207,21 @@ public sealed class ColosseumGetLengthPlayerRankResponse : NetResponse
     [Key(1)]
     public Dictionary<string, List<CacheLeaderboardEntry>>? listTop;
 
-    public ColosseumGetLengthPlayerRankResponse() { }
+    public ColosseumGetLengthPlayerRankResponse()
+        : base(new ResponseHeader()) { }
 
     public ColosseumGetLengthPlayerRankResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches the colosseum's leaders on this server and on all.</summary>
 [MessagePackObject, Command(NetAPICommand.GET_COLOSSEUM_LEADERBOARD_CACHE)]
-public sealed class GetColosseumLeaderboardCacheRequest : NetRequest<GetColosseumLeaderboardCacheResponse>;
+public sealed class GetColosseumLeaderboardCacheRequest()
+    : INetData(DeclaredHeader<GetColosseumLeaderboardCacheRequest>(ENetType.REQUEST)),
+        INetRequest<GetColosseumLeaderboardCacheResponse>;
 
 [MessagePackObject]
-public sealed class GetColosseumLeaderboardCacheResponse : NetResponse
+public sealed class GetColosseumLeaderboardCacheResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<CacheLeaderboardEntry>? topGlobal;
@@ -204,8 +235,9 @@ public sealed class GetColosseumLeaderboardCacheResponse : NetResponse
     [Key(3)]
     public long rankPlayerGlobal;
 
-    public GetColosseumLeaderboardCacheResponse() { }
+    public GetColosseumLeaderboardCacheResponse()
+        : base(new ResponseHeader()) { }
 
     public GetColosseumLeaderboardCacheResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -5,7 +5,8 @@ namespace Share.APIServer.Request;
 /// <summary>Wagers one of three stakes on a side of a match.</summary>
 [MessagePackObject, Command(NetAPICommand.GRAND_TOURNAMENT_WAGER)]
 public sealed class GrandTournamentBetRequest(int region, int match, int phase, int idx, int typeBet)
-    : NetRequest<GrandTournamentBetResponse>
+    : INetData(DeclaredHeader<GrandTournamentBetRequest>(ENetType.REQUEST)),
+        INetRequest<GrandTournamentBetResponse>
 {
     public const int TYPE_100 = 0;
     public const int TYPE_200 = 1;
@@ -30,20 +31,20 @@ public sealed class GrandTournamentBetRequest(int region, int match, int phase, 
 }
 
 [MessagePackObject]
-public sealed class GrandTournamentBetResponse : NetResponse
+public sealed class GrandTournamentBetResponse : INetData, INetResponse
 {
-    public GrandTournamentBetResponse() { }
+    public GrandTournamentBetResponse()
+        : base(new ResponseHeader()) { }
 
     public GrandTournamentBetResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
-/// <summary>
-/// Names a match of the bracket that a wager is on: its season, its place and its phase. Only its kinds travel, each
-/// under its own command, so the base carries no mark of its own.
-/// </summary>
-public abstract class BetMatchRequest<TResponse>(int season, int match, int phase) : NetRequest<TResponse>
-    where TResponse : NetResponse
+/// <summary>Marks a wager's outcome as seen.</summary>
+[MessagePackObject, Command(NetAPICommand.GRAND_TOURNAMENT_WAGER_REPORT)]
+public sealed class GrandTournamentViewBetReportRequest(int season, int match, int phase)
+    : INetData(DeclaredHeader<GrandTournamentViewBetReportRequest>(ENetType.REQUEST)),
+        INetRequest<GrandTournamentViewBetReportResponse>
 {
     [Key(0)]
     public int season = season;
@@ -55,40 +56,50 @@ public abstract class BetMatchRequest<TResponse>(int season, int match, int phas
     public int phase = phase;
 }
 
-/// <summary>Marks a wager's outcome as seen.</summary>
-[MessagePackObject, Command(NetAPICommand.GRAND_TOURNAMENT_WAGER_REPORT)]
-public sealed class GrandTournamentViewBetReportRequest(int season, int match, int phase)
-    : BetMatchRequest<GrandTournamentViewBetReportResponse>(season, match, phase);
-
 [MessagePackObject]
-public sealed class GrandTournamentViewBetReportResponse : NetResponse
+public sealed class GrandTournamentViewBetReportResponse : INetData, INetResponse
 {
-    public GrandTournamentViewBetReportResponse() { }
+    public GrandTournamentViewBetReportResponse()
+        : base(new ResponseHeader()) { }
 
     public GrandTournamentViewBetReportResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches a match's wager pool as JSON text; empty when there is none.</summary>
 [MessagePackObject, Command(NetAPICommand.GRAND_TOURNAMENT_WAGER_POOL_INFO)]
 public sealed class GrandTournamentGetBetPoolRequest(int season, int match, int phase)
-    : BetMatchRequest<GrandTournamentGetBetPoolResponse>(season, match, phase);
+    : INetData(DeclaredHeader<GrandTournamentGetBetPoolRequest>(ENetType.REQUEST)),
+        INetRequest<GrandTournamentGetBetPoolResponse>
+{
+    [Key(0)]
+    public int season = season;
+
+    [Key(1)]
+    public int match = match;
+
+    [Key(2)]
+    public int phase = phase;
+}
 
 [MessagePackObject]
-public sealed class GrandTournamentGetBetPoolResponse : NetResponse
+public sealed class GrandTournamentGetBetPoolResponse : INetData, INetResponse
 {
     [Key(0)]
     public string? data;
 
-    public GrandTournamentGetBetPoolResponse() { }
+    public GrandTournamentGetBetPoolResponse()
+        : base(new ResponseHeader()) { }
 
     public GrandTournamentGetBetPoolResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches what the server keeps of the grand tournament.</summary>
 [MessagePackObject, Command(NetAPICommand.GET_GRAND_TOURNAMENT_CACHE)]
-public sealed class GetGrandTournamentCacheRequest(int type) : NetRequest<GetGrandTournamentCacheResponse>
+public sealed class GetGrandTournamentCacheRequest(int type)
+    : INetData(DeclaredHeader<GetGrandTournamentCacheRequest>(ENetType.REQUEST)),
+        INetRequest<GetGrandTournamentCacheResponse>
 {
     public const int ALL = 0;
     public const int INFO = 1;
@@ -99,13 +110,14 @@ public sealed class GetGrandTournamentCacheRequest(int type) : NetRequest<GetGra
 }
 
 [MessagePackObject]
-public sealed class GetGrandTournamentCacheResponse : NetResponse
+public sealed class GetGrandTournamentCacheResponse : INetData, INetResponse
 {
     [Key(0)]
     public Dictionary<int, string>? listData;
 
-    public GetGrandTournamentCacheResponse() { }
+    public GetGrandTournamentCacheResponse()
+        : base(new ResponseHeader()) { }
 
     public GetGrandTournamentCacheResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

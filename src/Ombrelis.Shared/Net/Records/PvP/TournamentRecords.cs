@@ -4,15 +4,18 @@ namespace Share.APIServer.Request;
 
 /// <summary>Enters the player in the tournament.</summary>
 [MessagePackObject, Command(NetAPICommand.TOURNAMENT_ACTIVE)]
-public sealed class TournamentActiveRequest : NetRequest<TournamentActiveResponse>;
+public sealed class TournamentActiveRequest()
+    : INetData(DeclaredHeader<TournamentActiveRequest>(ENetType.REQUEST)),
+        INetRequest<TournamentActiveResponse>;
 
 [MessagePackObject]
-public sealed class TournamentActiveResponse : NetResponse
+public sealed class TournamentActiveResponse : INetData, INetResponse
 {
-    public TournamentActiveResponse() { }
+    public TournamentActiveResponse()
+        : base(new ResponseHeader()) { }
 
     public TournamentActiveResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Challenges a tournament opponent.</summary>
@@ -23,18 +26,30 @@ public sealed class TournamentBeginRequest(
     int opponentLevel,
     int opponentAvatar,
     int opponentFrame
-)
-    : TeamMatchBeginRequest<TournamentBeginResponse>(
-        opponentId,
-        opponentName,
-        opponentLevel,
-        opponentAvatar,
-        opponentFrame
-    );
+) : INetData(DeclaredHeader<TournamentBeginRequest>(ENetType.REQUEST)), INetRequest<TournamentBeginResponse>
+{
+    [Key(0)]
+    public string? opponentId = opponentId;
+
+    [Key(1)]
+    public string? opponentName = opponentName;
+
+    [Key(2)]
+    public int opponentLevel = opponentLevel;
+
+    [Key(3)]
+    public int opponentAvatar = opponentAvatar;
+
+    [Key(4)]
+    public int opponentFrame = opponentFrame;
+}
 
 [MessagePackObject]
-public sealed class TournamentBeginResponse : TicketedBeginResponse
+public sealed class TournamentBeginResponse : INetData, INetResponse
 {
+    [Key(0)]
+    public int freeTicketUsed;
+
     [Key(1)]
     public List<long>? tournamentBattleId;
 
@@ -49,10 +64,11 @@ public sealed class TournamentBeginResponse : TicketedBeginResponse
     [Key(3)]
     public List<int>? awakenings;
 
-    public TournamentBeginResponse() { }
+    public TournamentBeginResponse()
+        : base(new ResponseHeader()) { }
 
     public TournamentBeginResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports how the up to three battles of a tournament match ended.</summary>
@@ -70,7 +86,7 @@ public sealed class TournamentCompletedRequest(
     List<BattlePetData>? myPets,
     List<BattlePetData>? oppPets,
     Dictionary<int, bool>? logwinlose
-) : NetRequest<TournamentCompletedResponse>
+) : INetData(DeclaredHeader<TournamentCompletedRequest>(ENetType.REQUEST)), INetRequest<TournamentCompletedResponse>
 {
     [Key(0)]
     public BattleResult result = result;
@@ -114,7 +130,7 @@ public sealed class TournamentCompletedRequest(
 }
 
 [MessagePackObject]
-public sealed class TournamentCompletedResponse : NetResponse
+public sealed class TournamentCompletedResponse : INetData, INetResponse
 {
     [Key(0)]
     public BattleResult battleResult;
@@ -131,87 +147,106 @@ public sealed class TournamentCompletedResponse : NetResponse
     [Key(4)]
     public int oppTPChanged;
 
-    public TournamentCompletedResponse() { }
+    public TournamentCompletedResponse()
+        : base(new ResponseHeader()) { }
 
     public TournamentCompletedResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Buys a tournament ticket.</summary>
 [MessagePackObject, Command(NetAPICommand.TOURNAMENT_BUY_TICKET)]
-public sealed class TournamentBuyTicketRequest : NetRequest<TournamentBuyTicketResponse>;
+public sealed class TournamentBuyTicketRequest()
+    : INetData(DeclaredHeader<TournamentBuyTicketRequest>(ENetType.REQUEST)),
+        INetRequest<TournamentBuyTicketResponse>;
 
 [MessagePackObject]
-public sealed class TournamentBuyTicketResponse : NetResponse
+public sealed class TournamentBuyTicketResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public TournamentBuyTicketResponse() { }
+    public TournamentBuyTicketResponse()
+        : base(new ResponseHeader()) { }
 
     public TournamentBuyTicketResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Collects the gladiator coins earned by rank.</summary>
 [MessagePackObject, Command(NetAPICommand.TOURNAMENT_CLAIM_COIN)]
-public sealed class TournamentClaimCoinRequest : NetRequest<TournamentClaimCoinResponse>;
+public sealed class TournamentClaimCoinRequest()
+    : INetData(DeclaredHeader<TournamentClaimCoinRequest>(ENetType.REQUEST)),
+        INetRequest<TournamentClaimCoinResponse>;
 
 [MessagePackObject]
-public sealed class TournamentClaimCoinResponse : NetResponse
+public sealed class TournamentClaimCoinResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public TournamentClaimCoinResponse() { }
+    public TournamentClaimCoinResponse()
+        : base(new ResponseHeader()) { }
 
     public TournamentClaimCoinResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches the teams of the bot that holds a rank.</summary>
 [MessagePackObject, Command(NetAPICommand.TOURNAMENT_GET_BOT_TEAM)]
-public sealed class TournamentGetBotTeamRequest(int idxRank) : NetRequest<TournamentGetBotTeamResponse>
+public sealed class TournamentGetBotTeamRequest(int idxRank)
+    : INetData(DeclaredHeader<TournamentGetBotTeamRequest>(ENetType.REQUEST)),
+        INetRequest<TournamentGetBotTeamResponse>
 {
     [Key(0)]
     public int idxRank = idxRank;
 }
 
 [MessagePackObject]
-public sealed class TournamentGetBotTeamResponse : NetResponse
+public sealed class TournamentGetBotTeamResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<Dictionary<int, BattleHeroInfo>>? opponentTeam;
 
-    public TournamentGetBotTeamResponse() { }
+    public TournamentGetBotTeamResponse()
+        : base(new ResponseHeader()) { }
 
     public TournamentGetBotTeamResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Picks a tournament opponent.</summary>
 [MessagePackObject, Command(NetAPICommand.TOURNAMENT_UPDATE_MATCHMAKING)]
 public sealed class TournamentUpdateMatchmakingRequest(string? opponentId)
-    : OpponentPickRequest<TournamentUpdateMatchmakingResponse>(opponentId);
+    : INetData(DeclaredHeader<TournamentUpdateMatchmakingRequest>(ENetType.REQUEST)),
+        INetRequest<TournamentUpdateMatchmakingResponse>
+{
+    [Key(0)]
+    public string? opponentId = opponentId;
+}
 
 [MessagePackObject]
-public sealed class TournamentUpdateMatchmakingResponse : NetResponse
+public sealed class TournamentUpdateMatchmakingResponse : INetData, INetResponse
 {
-    public TournamentUpdateMatchmakingResponse() { }
+    public TournamentUpdateMatchmakingResponse()
+        : base(new ResponseHeader()) { }
 
     public TournamentUpdateMatchmakingResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Asks for new tournament opponents.</summary>
 [MessagePackObject, Command(NetAPICommand.TOURNAMENT_REFRESH_MATCHMAKING)]
-public sealed class TournamentRefreshMatchmakingRequest : NetRequest<TournamentRefreshMatchmakingResponse>;
+public sealed class TournamentRefreshMatchmakingRequest()
+    : INetData(DeclaredHeader<TournamentRefreshMatchmakingRequest>(ENetType.REQUEST)),
+        INetRequest<TournamentRefreshMatchmakingResponse>;
 
 [MessagePackObject]
-public sealed class TournamentRefreshMatchmakingResponse : NetResponse
+public sealed class TournamentRefreshMatchmakingResponse : INetData, INetResponse
 {
-    public TournamentRefreshMatchmakingResponse() { }
+    public TournamentRefreshMatchmakingResponse()
+        : base(new ResponseHeader()) { }
 
     public TournamentRefreshMatchmakingResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

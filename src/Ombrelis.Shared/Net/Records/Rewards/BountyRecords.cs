@@ -10,7 +10,7 @@ public sealed class BountyDispatchRequest(
     int questId,
     int questType,
     List<string>? heroesDispatch
-) : NetRequest<BountyDispatchResponse>
+) : INetData(DeclaredHeader<BountyDispatchRequest>(ENetType.REQUEST)), INetRequest<BountyDispatchResponse>
 {
     [Key(0)]
     public bool dispatchAll = dispatchAll;
@@ -29,21 +29,23 @@ public sealed class BountyDispatchRequest(
 }
 
 [MessagePackObject]
-public sealed class BountyDispatchResponse : NetResponse
+public sealed class BountyDispatchResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<BountyQuest>? questsDispatched;
 
-    public BountyDispatchResponse() { }
+    public BountyDispatchResponse()
+        : base(new ResponseHeader()) { }
 
     public BountyDispatchResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Collects one finished bounty quest, or all of a kind.</summary>
 [MessagePackObject, Command(NetAPICommand.BOUNTY_COLLECT)]
 public sealed class BountyCollectRequest(bool collectAll, int questId, int questType)
-    : NetRequest<BountyCollectResponse>
+    : INetData(DeclaredHeader<BountyCollectRequest>(ENetType.REQUEST)),
+        INetRequest<BountyCollectResponse>
 {
     [Key(0)]
     public bool collectAll = collectAll;
@@ -56,7 +58,7 @@ public sealed class BountyCollectRequest(bool collectAll, int questId, int quest
 }
 
 [MessagePackObject]
-public sealed class BountyCollectResponse : NetResponse
+public sealed class BountyCollectResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
@@ -67,28 +69,32 @@ public sealed class BountyCollectResponse : NetResponse
     [Key(2)]
     public int bountyLevelChanged;
 
-    public BountyCollectResponse() { }
+    public BountyCollectResponse()
+        : base(new ResponseHeader()) { }
 
     public BountyCollectResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Rolls new bounty quests of a kind.</summary>
 [MessagePackObject, Command(NetAPICommand.BOUNTY_REFRESH)]
-public sealed class BountyRefreshRequest(BountyType questType) : NetRequest<BountyRefreshResponse>
+public sealed class BountyRefreshRequest(BountyType questType)
+    : INetData(DeclaredHeader<BountyRefreshRequest>(ENetType.REQUEST)),
+        INetRequest<BountyRefreshResponse>
 {
     [Key(0)]
     public BountyType questType = questType;
 }
 
 [MessagePackObject]
-public sealed class BountyRefreshResponse : NetResponse
+public sealed class BountyRefreshResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<BountyQuest>? quests;
 
-    public BountyRefreshResponse() { }
+    public BountyRefreshResponse()
+        : base(new ResponseHeader()) { }
 
     public BountyRefreshResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

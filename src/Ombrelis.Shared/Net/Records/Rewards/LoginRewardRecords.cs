@@ -4,7 +4,9 @@ namespace Share.APIServer.Request;
 
 /// <summary>Claims a day of the daily calendar.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_DAILY_LOGIN)]
-public sealed class ClaimDailyLoginRequest(int day) : NetRequest<ClaimDailyLoginLoginResponse>
+public sealed class ClaimDailyLoginRequest(int day)
+    : INetData(DeclaredHeader<ClaimDailyLoginRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimDailyLoginLoginResponse>
 {
     [Key(0)]
     public int day = day;
@@ -13,20 +15,23 @@ public sealed class ClaimDailyLoginRequest(int day) : NetRequest<ClaimDailyLogin
 }
 
 [MessagePackObject]
-public sealed class ClaimDailyLoginLoginResponse : NetResponse
+public sealed class ClaimDailyLoginLoginResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ClaimDailyLoginLoginResponse() { }
+    public ClaimDailyLoginLoginResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimDailyLoginLoginResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims a day of the newcomer calendar.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_NEWCOMER_LOGIN)]
-public sealed class ClaimNewComerLoginRequest(int day) : NetRequest<ClaimNewComerLoginResponse>
+public sealed class ClaimNewComerLoginRequest(int day)
+    : INetData(DeclaredHeader<ClaimNewComerLoginRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimNewComerLoginResponse>
 {
     [Key(0)]
     public int day = day;
@@ -35,40 +40,46 @@ public sealed class ClaimNewComerLoginRequest(int day) : NetRequest<ClaimNewCome
 }
 
 [MessagePackObject]
-public sealed class ClaimNewComerLoginResponse : NetResponse
+public sealed class ClaimNewComerLoginResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ClaimNewComerLoginResponse() { }
+    public ClaimNewComerLoginResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimNewComerLoginResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims a day of the comeback calendar.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_COMEBACK_LOGIN)]
-public sealed class ClaimComebackLoginRequest(int day) : NetRequest<ClaimComebackLoginResponse>
+public sealed class ClaimComebackLoginRequest(int day)
+    : INetData(DeclaredHeader<ClaimComebackLoginRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimComebackLoginResponse>
 {
     [Key(0)]
     public int day = day;
 }
 
 [MessagePackObject]
-public sealed class ClaimComebackLoginResponse : NetResponse
+public sealed class ClaimComebackLoginResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ClaimComebackLoginResponse() { }
+    public ClaimComebackLoginResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimComebackLoginResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims a day of the alpha test calendar.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_ALPHA_TEST_LOGIN)]
-public sealed class ClaimAlphaTestLoginRequest(int day) : NetRequest<ClaimAlphaTestLoginResponse>
+public sealed class ClaimAlphaTestLoginRequest(int day)
+    : INetData(DeclaredHeader<ClaimAlphaTestLoginRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimAlphaTestLoginResponse>
 {
     [Key(0)]
     public int day = day;
@@ -77,20 +88,23 @@ public sealed class ClaimAlphaTestLoginRequest(int day) : NetRequest<ClaimAlphaT
 }
 
 [MessagePackObject]
-public sealed class ClaimAlphaTestLoginResponse : NetResponse
+public sealed class ClaimAlphaTestLoginResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ClaimAlphaTestLoginResponse() { }
+    public ClaimAlphaTestLoginResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimAlphaTestLoginResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims a day of an event's calendar.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_ANNIVERSARY_LOGIN)]
-public sealed class ClaimEventLoginRequest(int type, int day) : NetRequest<ClaimEventLoginReponse>
+public sealed class ClaimEventLoginRequest(int type, int day)
+    : INetData(DeclaredHeader<ClaimEventLoginRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimEventLoginReponse>
 {
     [Key(0)]
     public int type = type;
@@ -100,13 +114,14 @@ public sealed class ClaimEventLoginRequest(int type, int day) : NetRequest<Claim
 }
 
 [MessagePackObject]
-public sealed class ClaimEventLoginReponse : NetResponse
+public sealed class ClaimEventLoginReponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ClaimEventLoginReponse() { }
+    public ClaimEventLoginReponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimEventLoginReponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -4,7 +4,9 @@ namespace Share.APIServer.Request;
 
 /// <summary>Claims a finished quest of a quest line.</summary>
 [MessagePackObject, Command(NetAPICommand.QUEST_CLAIM_REWARD)]
-public sealed class QuestClaimRewardRequest(string? lineName, int questId) : NetRequest<QuestClaimRewardResponse>
+public sealed class QuestClaimRewardRequest(string? lineName, int questId)
+    : INetData(DeclaredHeader<QuestClaimRewardRequest>(ENetType.REQUEST)),
+        INetRequest<QuestClaimRewardResponse>
 {
     [Key(0)]
     public string? lineName = lineName;
@@ -16,20 +18,23 @@ public sealed class QuestClaimRewardRequest(string? lineName, int questId) : Net
 }
 
 [MessagePackObject]
-public sealed class QuestClaimRewardResponse : NetResponse
+public sealed class QuestClaimRewardResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public QuestClaimRewardResponse() { }
+    public QuestClaimRewardResponse()
+        : base(new ResponseHeader()) { }
 
     public QuestClaimRewardResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Opens one of a quest line's chests.</summary>
 [MessagePackObject, Command(NetAPICommand.QUEST_OPEN_CHESS)]
-public sealed class QuestOpenChestRequest(string? lineName, int chestIndex) : NetRequest<QuestOpenChestResponse>
+public sealed class QuestOpenChestRequest(string? lineName, int chestIndex)
+    : INetData(DeclaredHeader<QuestOpenChestRequest>(ENetType.REQUEST)),
+        INetRequest<QuestOpenChestResponse>
 {
     [Key(0)]
     public string? lineName = lineName;
@@ -41,13 +46,14 @@ public sealed class QuestOpenChestRequest(string? lineName, int chestIndex) : Ne
 }
 
 [MessagePackObject]
-public sealed class QuestOpenChestResponse : NetResponse
+public sealed class QuestOpenChestResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public QuestOpenChestResponse() { }
+    public QuestOpenChestResponse()
+        : base(new ResponseHeader()) { }
 
     public QuestOpenChestResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -5,7 +5,9 @@ using MessagePack;
 /// <summary>Starts the fight with an exploration boss.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_START_BOSS)]
 [method: SerializationConstructor]
-public sealed class FriendExploreBossStartBattleRequest(int bossId) : NetRequest<FriendExploreBossStartBattleResponse>
+public sealed class FriendExploreBossStartBattleRequest(int bossId)
+    : INetData(DeclaredHeader<FriendExploreBossStartBattleRequest>(ENetType.REQUEST)),
+        INetRequest<FriendExploreBossStartBattleResponse>
 {
     public FriendExploreBossStartBattleRequest()
         : this(0) { }
@@ -17,23 +19,37 @@ public sealed class FriendExploreBossStartBattleRequest(int bossId) : NetRequest
 }
 
 [MessagePackObject]
-public sealed class FriendExploreBossStartBattleResponse : SeededBeginResponse, IServedBoss
+public sealed class FriendExploreBossStartBattleResponse : INetData, INetResponse, IServedBegin, IServedBoss
 {
-    public FriendExploreBossStartBattleResponse() { }
+    [Key(0)]
+    public long seed { get; set; }
 
-    public FriendExploreBossStartBattleResponse(INetData request)
-        : base(request) { }
+    [Key(1)]
+    public string? lineUp { get; set; }
+
+    [Key(2)]
+    public List<BattleHeroInfo>? states { get; set; }
+
+    [Key(3)]
+    public List<BattleHeroInfo>? heroes { get; set; }
 
     /// <summary>What the judge grows the boss from, as the server holds it at the begin; the client grows it from this.</summary>
     [Key(4)]
     public ServedBossGrowth? bossGrowth { get; set; }
+
+    public FriendExploreBossStartBattleResponse()
+        : base(new ResponseHeader()) { }
+
+    public FriendExploreBossStartBattleResponse(INetData request)
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports the damage dealt to a player's exploration boss.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_COMPLETE_BOSS)]
 [method: SerializationConstructor]
 public sealed class FriendExploreBossBattleCompleteRequest(long damage, int bossId, string? playerId)
-    : NetRequest<FriendExploreBossBattleCompleteResponse>,
+    : INetData(DeclaredHeader<FriendExploreBossBattleCompleteRequest>(ENetType.REQUEST)),
+        INetRequest<FriendExploreBossBattleCompleteResponse>,
         ISyncedCompletion
 {
     public FriendExploreBossBattleCompleteRequest()
@@ -54,13 +70,14 @@ public sealed class FriendExploreBossBattleCompleteRequest(long damage, int boss
 }
 
 [MessagePackObject]
-public sealed class FriendExploreBossBattleCompleteResponse : NetResponse
+public sealed class FriendExploreBossBattleCompleteResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public FriendExploreBossBattleCompleteResponse() { }
+    public FriendExploreBossBattleCompleteResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendExploreBossBattleCompleteResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -6,7 +6,8 @@ namespace Share.APIServer.Request.FriendExplore;
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_DISPATCH)]
 [method: SerializationConstructor]
 public sealed class FriendExploreDispatchRequest(List<int>? questId, Dictionary<int, List<string>>? friendId)
-    : NetRequest<FriendExploreDispatchResponse>
+    : INetData(DeclaredHeader<FriendExploreDispatchRequest>(ENetType.REQUEST)),
+        INetRequest<FriendExploreDispatchResponse>
 {
     /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public FriendExploreDispatchRequest()
@@ -20,19 +21,21 @@ public sealed class FriendExploreDispatchRequest(List<int>? questId, Dictionary<
 }
 
 [MessagePackObject]
-public sealed class FriendExploreDispatchResponse : NetResponse
+public sealed class FriendExploreDispatchResponse : INetData, INetResponse
 {
-    public FriendExploreDispatchResponse() { }
+    public FriendExploreDispatchResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendExploreDispatchResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Collects one finished exploration, or all.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_CLAIM_REWARD)]
 [method: SerializationConstructor]
 public sealed class FriendExploreClaimRewardRequest(bool collectAll, int questId)
-    : NetRequest<FriendExploreClaimRewardResponse>
+    : INetData(DeclaredHeader<FriendExploreClaimRewardRequest>(ENetType.REQUEST)),
+        INetRequest<FriendExploreClaimRewardResponse>
 {
     /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public FriendExploreClaimRewardRequest()
@@ -49,7 +52,7 @@ public sealed class FriendExploreClaimRewardRequest(bool collectAll, int questId
 }
 
 [MessagePackObject]
-public sealed class FriendExploreClaimRewardResponse : NetResponse
+public sealed class FriendExploreClaimRewardResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
@@ -57,16 +60,19 @@ public sealed class FriendExploreClaimRewardResponse : NetResponse
     [Key(1)]
     public bool isActiveBoss;
 
-    public FriendExploreClaimRewardResponse() { }
+    public FriendExploreClaimRewardResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendExploreClaimRewardResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reveals an exploration boss.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_OPEN_BOSS)]
 [method: SerializationConstructor]
-public sealed class FriendExploreOpenBossRequest(int curCount) : NetRequest<FriendExploreOpenBossResponse>
+public sealed class FriendExploreOpenBossRequest(int curCount)
+    : INetData(DeclaredHeader<FriendExploreOpenBossRequest>(ENetType.REQUEST)),
+        INetRequest<FriendExploreOpenBossResponse>
 {
     /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public FriendExploreOpenBossRequest()
@@ -77,7 +83,7 @@ public sealed class FriendExploreOpenBossRequest(int curCount) : NetRequest<Frie
 }
 
 [MessagePackObject]
-public sealed class FriendExploreOpenBossResponse : NetResponse
+public sealed class FriendExploreOpenBossResponse : INetData, INetResponse
 {
     [Key(0)]
     public bool isChanged;
@@ -85,21 +91,25 @@ public sealed class FriendExploreOpenBossResponse : NetResponse
     [Key(1)]
     public SyncPlayerDataReceipt? Receipt;
 
-    public FriendExploreOpenBossResponse() { }
+    public FriendExploreOpenBossResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendExploreOpenBossResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Refreshes the exploration bosses.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_UPDATE_BOSS)]
-public sealed class FriendExploreUpdateBossRequest : NetRequest<FriendExploreUpdateBossResponse>;
+public sealed class FriendExploreUpdateBossRequest()
+    : INetData(DeclaredHeader<FriendExploreUpdateBossRequest>(ENetType.REQUEST)),
+        INetRequest<FriendExploreUpdateBossResponse>;
 
 [MessagePackObject]
-public sealed class FriendExploreUpdateBossResponse : NetResponse
+public sealed class FriendExploreUpdateBossResponse : INetData, INetResponse
 {
-    public FriendExploreUpdateBossResponse() { }
+    public FriendExploreUpdateBossResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendExploreUpdateBossResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

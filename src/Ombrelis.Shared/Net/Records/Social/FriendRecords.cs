@@ -5,7 +5,9 @@ namespace Share.APIServer.Request;
 
 /// <summary>Asks a player to be friends.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_ADD)]
-public sealed class FriendAddRequest(string? friendId) : NetRequest<FriendAddResponse>
+public sealed class FriendAddRequest(string? friendId)
+    : INetData(DeclaredHeader<FriendAddRequest>(ENetType.REQUEST)),
+        INetRequest<FriendAddResponse>
 {
     [Key(0)]
     public string? friendId = friendId;
@@ -14,17 +16,20 @@ public sealed class FriendAddRequest(string? friendId) : NetRequest<FriendAddRes
 }
 
 [MessagePackObject]
-public sealed class FriendAddResponse : NetResponse
+public sealed class FriendAddResponse : INetData, INetResponse
 {
-    public FriendAddResponse() { }
+    public FriendAddResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendAddResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Accepts or refuses friend requests, paired by index.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_APPROVE)]
-public sealed class FriendApproveRequest(string[]? friendIds, bool[]? isApprove) : NetRequest<FriendApproveResponse>
+public sealed class FriendApproveRequest(string[]? friendIds, bool[]? isApprove)
+    : INetData(DeclaredHeader<FriendApproveRequest>(ENetType.REQUEST)),
+        INetRequest<FriendApproveResponse>
 {
     [Key(0)]
     public string[]? friendIds = friendIds;
@@ -36,17 +41,20 @@ public sealed class FriendApproveRequest(string[]? friendIds, bool[]? isApprove)
 }
 
 [MessagePackObject]
-public sealed class FriendApproveResponse : NetResponse
+public sealed class FriendApproveResponse : INetData, INetResponse
 {
-    public FriendApproveResponse() { }
+    public FriendApproveResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendApproveResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Ends a friendship.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_REMOVE)]
-public sealed class FriendRemoveRequest(string? friendId) : NetRequest<FriendRemoveResponse>
+public sealed class FriendRemoveRequest(string? friendId)
+    : INetData(DeclaredHeader<FriendRemoveRequest>(ENetType.REQUEST)),
+        INetRequest<FriendRemoveResponse>
 {
     [Key(0)]
     public string? friendId = friendId;
@@ -55,19 +63,21 @@ public sealed class FriendRemoveRequest(string? friendId) : NetRequest<FriendRem
 }
 
 [MessagePackObject]
-public sealed class FriendRemoveResponse : NetResponse
+public sealed class FriendRemoveResponse : INetData, INetResponse
 {
-    public FriendRemoveResponse() { }
+    public FriendRemoveResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendRemoveResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Sends gifts to friends and collects theirs.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_SEND_AND_RECEIVE, NetType = ENetType.MESSAGE)]
 [method: SerializationConstructor]
 public sealed class FriendSendAndReceiveGiftRequest(List<string>? sendList, List<string>? receiveList)
-    : NetRequest<FriendSendAndReceiveGiftResponse>
+    : INetData(DeclaredHeader<FriendSendAndReceiveGiftRequest>(ENetType.REQUEST)),
+        INetRequest<FriendSendAndReceiveGiftResponse>
 {
     /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
     public FriendSendAndReceiveGiftRequest()
@@ -83,17 +93,20 @@ public sealed class FriendSendAndReceiveGiftRequest(List<string>? sendList, List
 }
 
 [MessagePackObject]
-public sealed class FriendSendAndReceiveGiftResponse : NetResponse
+public sealed class FriendSendAndReceiveGiftResponse : INetData, INetResponse
 {
-    public FriendSendAndReceiveGiftResponse() { }
+    public FriendSendAndReceiveGiftResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendSendAndReceiveGiftResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports how many friends the player has.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_UPDATE_FRIEND_NUM)]
-public sealed class FriendUpdateFriendNumRequest(int friendNum) : NetRequest<FriendUpdateFriendNumResponse>
+public sealed class FriendUpdateFriendNumRequest(int friendNum)
+    : INetData(DeclaredHeader<FriendUpdateFriendNumRequest>(ENetType.REQUEST)),
+        INetRequest<FriendUpdateFriendNumResponse>
 {
     [Key(0)]
     public int friendNum = friendNum;
@@ -102,18 +115,21 @@ public sealed class FriendUpdateFriendNumRequest(int friendNum) : NetRequest<Fri
 }
 
 [MessagePackObject]
-public sealed class FriendUpdateFriendNumResponse : NetResponse
+public sealed class FriendUpdateFriendNumResponse : INetData, INetResponse
 {
-    public FriendUpdateFriendNumResponse() { }
+    public FriendUpdateFriendNumResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendUpdateFriendNumResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Something changed among the player's friends or mercenaries.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_NOTIFY_FROM_SERVER)]
 [method: SerializationConstructor]
-public sealed class FriendNotifyFromServerMessage(int notifyId) : NetServerMessage
+public sealed class FriendNotifyFromServerMessage(int notifyId)
+    : INetData(DeclaredHeader<FriendNotifyFromServerMessage>(ENetType.MESSAGE)),
+        INetServerMessage
 {
     /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
     public FriendNotifyFromServerMessage()

@@ -5,26 +5,28 @@ namespace Share.APIServer.Request;
 
 /// <summary>Fetches the heroes that friends lend.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_GET_SHARE_HEROES)]
-public sealed class FriendGetShareHeroesRequest : NetRequest<FriendGetShareHeroesResponse>;
+public sealed class FriendGetShareHeroesRequest()
+    : INetData(DeclaredHeader<FriendGetShareHeroesRequest>(ENetType.REQUEST)),
+        INetRequest<FriendGetShareHeroesResponse>;
 
 [MessagePackObject]
-public sealed class FriendGetShareHeroesResponse : NetResponse
+public sealed class FriendGetShareHeroesResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<SyncPlayerDataReceipt>? Receipts = [];
 
-    public FriendGetShareHeroesResponse() { }
+    public FriendGetShareHeroesResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendGetShareHeroesResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
-/// <summary>
-/// Names a friend's hero on loan: its owner and its instance. Only its kinds travel, each under its own command, so the
-/// base carries no mark of its own.
-/// </summary>
-public abstract class MercenaryLoanRequest<TResponse>(string? owner, string? heroItemId) : NetRequest<TResponse>
-    where TResponse : NetResponse
+/// <summary>Asks to borrow a friend's hero.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_RENT_MERCENARY)]
+public sealed class FriendRentMercenaryRequest(string? owner, string? heroItemId)
+    : INetData(DeclaredHeader<FriendRentMercenaryRequest>(ENetType.REQUEST)),
+        INetRequest<FriendRentMercenaryResponse>
 {
     [Key(0)]
     public string? owner = owner;
@@ -35,38 +37,46 @@ public abstract class MercenaryLoanRequest<TResponse>(string? owner, string? her
     public override bool IsValid() => !string.IsNullOrEmpty(owner) && !string.IsNullOrEmpty(heroItemId);
 }
 
-/// <summary>Asks to borrow a friend's hero.</summary>
-[MessagePackObject, Command(NetAPICommand.FRIEND_RENT_MERCENARY)]
-public sealed class FriendRentMercenaryRequest(string? owner, string? heroItemId)
-    : MercenaryLoanRequest<FriendRentMercenaryResponse>(owner, heroItemId);
-
 [MessagePackObject]
-public sealed class FriendRentMercenaryResponse : NetResponse
+public sealed class FriendRentMercenaryResponse : INetData, INetResponse
 {
-    public FriendRentMercenaryResponse() { }
+    public FriendRentMercenaryResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendRentMercenaryResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Withdraws a request to borrow a hero.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_REVOKE_RENT_MERCENARY)]
 public sealed class FriendRevokeRentMercenaryRequest(string? owner, string? heroItemId)
-    : MercenaryLoanRequest<FriendRevokeRentMercenaryResponse>(owner, heroItemId);
+    : INetData(DeclaredHeader<FriendRevokeRentMercenaryRequest>(ENetType.REQUEST)),
+        INetRequest<FriendRevokeRentMercenaryResponse>
+{
+    [Key(0)]
+    public string? owner = owner;
+
+    [Key(1)]
+    public string? heroItemId = heroItemId;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(owner) && !string.IsNullOrEmpty(heroItemId);
+}
 
 [MessagePackObject]
-public sealed class FriendRevokeRentMercenaryResponse : NetResponse
+public sealed class FriendRevokeRentMercenaryResponse : INetData, INetResponse
 {
-    public FriendRevokeRentMercenaryResponse() { }
+    public FriendRevokeRentMercenaryResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendRevokeRentMercenaryResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Grants or refuses loans, paired by index.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_APPROVE_LOAN_MERCENARY)]
 public sealed class FriendApproveLoanMercenaryRequest(string[]? applicants, string[]? heroItemIds, bool[]? isApprove)
-    : NetRequest<FriendApproveLoanMercenaryResponse>
+    : INetData(DeclaredHeader<FriendApproveLoanMercenaryRequest>(ENetType.REQUEST)),
+        INetRequest<FriendApproveLoanMercenaryResponse>
 {
     [Key(0)]
     public string[]? applicants = applicants;
@@ -81,24 +91,36 @@ public sealed class FriendApproveLoanMercenaryRequest(string[]? applicants, stri
 }
 
 [MessagePackObject]
-public sealed class FriendApproveLoanMercenaryResponse : NetResponse
+public sealed class FriendApproveLoanMercenaryResponse : INetData, INetResponse
 {
-    public FriendApproveLoanMercenaryResponse() { }
+    public FriendApproveLoanMercenaryResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendApproveLoanMercenaryResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Gives a borrowed hero back.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_RETURN_MERCENARY)]
 public sealed class FriendReturnMercenaryRequest(string? owner, string? heroItemId)
-    : MercenaryLoanRequest<FriendReturnMercenaryResponse>(owner, heroItemId);
+    : INetData(DeclaredHeader<FriendReturnMercenaryRequest>(ENetType.REQUEST)),
+        INetRequest<FriendReturnMercenaryResponse>
+{
+    [Key(0)]
+    public string? owner = owner;
+
+    [Key(1)]
+    public string? heroItemId = heroItemId;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(owner) && !string.IsNullOrEmpty(heroItemId);
+}
 
 [MessagePackObject]
-public sealed class FriendReturnMercenaryResponse : NetResponse
+public sealed class FriendReturnMercenaryResponse : INetData, INetResponse
 {
-    public FriendReturnMercenaryResponse() { }
+    public FriendReturnMercenaryResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendReturnMercenaryResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

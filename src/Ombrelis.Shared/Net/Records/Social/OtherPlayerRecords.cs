@@ -5,7 +5,9 @@ namespace Share.APIServer.Request;
 /// <summary>Fetches another player's state, with the formations asked for.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_GET_PLAYER)]
 [method: SerializationConstructor]
-public sealed class FriendGetPlayerRequest(string? playerId) : NetRequest<FriendGetPlayerResponse>
+public sealed class FriendGetPlayerRequest(string? playerId)
+    : INetData(DeclaredHeader<FriendGetPlayerRequest>(ENetType.REQUEST)),
+        INetRequest<FriendGetPlayerResponse>
 {
     /// <summary>The reader's: the frame's own header replaces this empty one.</summary>
     public FriendGetPlayerRequest()
@@ -30,40 +32,46 @@ public sealed class FriendGetPlayerRequest(string? playerId) : NetRequest<Friend
 }
 
 [MessagePackObject]
-public sealed class FriendGetPlayerResponse : NetResponse
+public sealed class FriendGetPlayerResponse : INetData, INetResponse
 {
     [Key(0)]
     public SyncPlayerDataReceipt? Receipt;
 
-    public FriendGetPlayerResponse() { }
+    public FriendGetPlayerResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendGetPlayerResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches another player's friends as JSON text.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_GET_OTHER_LIST_FRIEND)]
-public sealed class GetPlayerListFriendRequest(string? pfId) : NetRequest<GetPlayerListFriendResponse>
+public sealed class GetPlayerListFriendRequest(string? pfId)
+    : INetData(DeclaredHeader<GetPlayerListFriendRequest>(ENetType.REQUEST)),
+        INetRequest<GetPlayerListFriendResponse>
 {
     [Key(0)]
     public string? pfId = pfId;
 }
 
 [MessagePackObject]
-public sealed class GetPlayerListFriendResponse : NetResponse
+public sealed class GetPlayerListFriendResponse : INetData, INetResponse
 {
     [Key(0)]
     public string? SerializedfriendInfos;
 
-    public GetPlayerListFriendResponse() { }
+    public GetPlayerListFriendResponse()
+        : base(new ResponseHeader()) { }
 
     public GetPlayerListFriendResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Fetches how friends won the current campaign stage (log type 0) or tower level (1).</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_GET_BATTLE_LOG)]
-public sealed class FriendGetBattleRequest(int typeLog) : NetRequest<FriendGetBattleResponse>
+public sealed class FriendGetBattleRequest(int typeLog)
+    : INetData(DeclaredHeader<FriendGetBattleRequest>(ENetType.REQUEST)),
+        INetRequest<FriendGetBattleResponse>
 {
     public const int CAMPAIGN_LOG = 0;
     public const int TOWER_LOG = 1;
@@ -75,23 +83,23 @@ public sealed class FriendGetBattleRequest(int typeLog) : NetRequest<FriendGetBa
 }
 
 [MessagePackObject]
-public sealed class FriendGetBattleResponse : NetResponse
+public sealed class FriendGetBattleResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<FriendBattleLog>? logs;
 
-    public FriendGetBattleResponse() { }
+    public FriendGetBattleResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendGetBattleResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
-/// <summary>
-/// Names a player to block or let through, with their server. Only its kinds travel, each under its own command, so the
-/// base carries no mark of its own.
-/// </summary>
-public abstract class BlockListRequest<TResponse>(string? friendId, int friendServer) : NetRequest<TResponse>
-    where TResponse : NetResponse
+/// <summary>Blocks a player.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_BLOCK)]
+public sealed class FriendBlockRequest(string? friendId, int friendServer)
+    : INetData(DeclaredHeader<FriendBlockRequest>(ENetType.REQUEST)),
+        INetRequest<FriendBlockResponse>
 {
     [Key(0)]
     public string? friendId = friendId;
@@ -102,37 +110,46 @@ public abstract class BlockListRequest<TResponse>(string? friendId, int friendSe
     public override bool IsValid() => !string.IsNullOrEmpty(friendId);
 }
 
-/// <summary>Blocks a player.</summary>
-[MessagePackObject, Command(NetAPICommand.FRIEND_BLOCK)]
-public sealed class FriendBlockRequest(string? friendId, int friendServer)
-    : BlockListRequest<FriendBlockResponse>(friendId, friendServer);
-
 [MessagePackObject]
-public sealed class FriendBlockResponse : NetResponse
+public sealed class FriendBlockResponse : INetData, INetResponse
 {
-    public FriendBlockResponse() { }
+    public FriendBlockResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendBlockResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Lifts a block.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_UNBLOCK)]
 public sealed class FriendUnBlockRequest(string? friendId, int friendServer)
-    : BlockListRequest<FriendUnBlockResponse>(friendId, friendServer);
+    : INetData(DeclaredHeader<FriendUnBlockRequest>(ENetType.REQUEST)),
+        INetRequest<FriendUnBlockResponse>
+{
+    [Key(0)]
+    public string? friendId = friendId;
+
+    [Key(1)]
+    public int friendServer = friendServer;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(friendId);
+}
 
 [MessagePackObject]
-public sealed class FriendUnBlockResponse : NetResponse
+public sealed class FriendUnBlockResponse : INetData, INetResponse
 {
-    public FriendUnBlockResponse() { }
+    public FriendUnBlockResponse()
+        : base(new ResponseHeader()) { }
 
     public FriendUnBlockResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Reports a player.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_REPORT_PLAYER)]
-public sealed class SendReportPlayerRequest(string? friendId, string? reason) : NetRequest<SendReportPlayerResponse>
+public sealed class SendReportPlayerRequest(string? friendId, string? reason)
+    : INetData(DeclaredHeader<SendReportPlayerRequest>(ENetType.REQUEST)),
+        INetRequest<SendReportPlayerResponse>
 {
     [Key(0)]
     public string? friendId = friendId;
@@ -144,10 +161,11 @@ public sealed class SendReportPlayerRequest(string? friendId, string? reason) : 
 }
 
 [MessagePackObject]
-public sealed class SendReportPlayerResponse : NetResponse
+public sealed class SendReportPlayerResponse : INetData, INetResponse
 {
-    public SendReportPlayerResponse() { }
+    public SendReportPlayerResponse()
+        : base(new ResponseHeader()) { }
 
     public SendReportPlayerResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -4,7 +4,9 @@ namespace Share.APIServer.Request.FriendReferral;
 
 /// <summary>Names the player who invited this one.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_REFERRAL_UPDATE_INVITER)]
-public sealed class UpdateInviterRequest(string? inviterId, int serverId) : NetRequest<UpdateInviterResponse>
+public sealed class UpdateInviterRequest(string? inviterId, int serverId)
+    : INetData(DeclaredHeader<UpdateInviterRequest>(ENetType.REQUEST)),
+        INetRequest<UpdateInviterResponse>
 {
     [Key(0)]
     public string? inviterId = inviterId;
@@ -14,17 +16,20 @@ public sealed class UpdateInviterRequest(string? inviterId, int serverId) : NetR
 }
 
 [MessagePackObject]
-public sealed class UpdateInviterResponse : NetResponse
+public sealed class UpdateInviterResponse : INetData, INetResponse
 {
-    public UpdateInviterResponse() { }
+    public UpdateInviterResponse()
+        : base(new ResponseHeader()) { }
 
     public UpdateInviterResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Claims a referral milestone.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_REFERRAL_CLAIM_REWARD)]
-public sealed class ClaimRewardRequest(int rewardIndex) : NetRequest<ClaimRewardResponse>
+public sealed class ClaimRewardRequest(int rewardIndex)
+    : INetData(DeclaredHeader<ClaimRewardRequest>(ENetType.REQUEST)),
+        INetRequest<ClaimRewardResponse>
 {
     [Key(0)]
     public int rewardIndex = rewardIndex;
@@ -33,21 +38,23 @@ public sealed class ClaimRewardRequest(int rewardIndex) : NetRequest<ClaimReward
 }
 
 [MessagePackObject]
-public sealed class ClaimRewardResponse : NetResponse
+public sealed class ClaimRewardResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? reward;
 
-    public ClaimRewardResponse() { }
+    public ClaimRewardResponse()
+        : base(new ResponseHeader()) { }
 
     public ClaimRewardResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Rewards both the inviter and the invited.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_REFERRAL_REWARD_BOTH_PARTIES)]
 public sealed class SendRewardsToBothPartiesRequest(string? inviterId, int serverId)
-    : NetRequest<SendRewardsToBothPartiesResponse>
+    : INetData(DeclaredHeader<SendRewardsToBothPartiesRequest>(ENetType.REQUEST)),
+        INetRequest<SendRewardsToBothPartiesResponse>
 {
     [Key(0)]
     public string? inviterId = inviterId;
@@ -57,34 +64,40 @@ public sealed class SendRewardsToBothPartiesRequest(string? inviterId, int serve
 }
 
 [MessagePackObject]
-public sealed class SendRewardsToBothPartiesResponse : NetResponse
+public sealed class SendRewardsToBothPartiesResponse : INetData, INetResponse
 {
-    public SendRewardsToBothPartiesResponse() { }
+    public SendRewardsToBothPartiesResponse()
+        : base(new ResponseHeader()) { }
 
     public SendRewardsToBothPartiesResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves the player's invitation link.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_REFERRAL_UPDATE_LINK_INVITE)]
-public sealed class UpdateLinkInviteRequest(string? linkInvite) : NetRequest<UpdateLinkInviteResponse>
+public sealed class UpdateLinkInviteRequest(string? linkInvite)
+    : INetData(DeclaredHeader<UpdateLinkInviteRequest>(ENetType.REQUEST)),
+        INetRequest<UpdateLinkInviteResponse>
 {
     [Key(0)]
     public string? linkInvite = linkInvite;
 }
 
 [MessagePackObject]
-public sealed class UpdateLinkInviteResponse : NetResponse
+public sealed class UpdateLinkInviteResponse : INetData, INetResponse
 {
     [Key(0)]
     public string? linkInvite;
 
-    public UpdateLinkInviteResponse() { }
+    public UpdateLinkInviteResponse()
+        : base(new ResponseHeader()) { }
 
     public UpdateLinkInviteResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>The player's referrals changed.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_REFERRAL_UPDATE_MESSAGE)]
-public sealed class FriendReferUpdateMessage : NetServerMessage;
+public sealed class FriendReferUpdateMessage()
+    : INetData(DeclaredHeader<FriendReferUpdateMessage>(ENetType.MESSAGE)),
+        INetServerMessage;

@@ -4,7 +4,9 @@ namespace Share.APIServer.Request;
 
 /// <summary>Buys a slot of the daily deals.</summary>
 [MessagePackObject, Command(NetAPICommand.BUY_DAILY_DEAL)]
-public sealed class BuyShopDailyDealRequest(int idx, bool isLimited) : NetRequest<BuyShopDailyDealResponse>
+public sealed class BuyShopDailyDealRequest(int idx, bool isLimited)
+    : INetData(DeclaredHeader<BuyShopDailyDealRequest>(ENetType.REQUEST)),
+        INetRequest<BuyShopDailyDealResponse>
 {
     [Key(0)]
     public int idx = idx;
@@ -16,20 +18,23 @@ public sealed class BuyShopDailyDealRequest(int idx, bool isLimited) : NetReques
 }
 
 [MessagePackObject]
-public sealed class BuyShopDailyDealResponse : NetResponse
+public sealed class BuyShopDailyDealResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public BuyShopDailyDealResponse() { }
+    public BuyShopDailyDealResponse()
+        : base(new ResponseHeader()) { }
 
     public BuyShopDailyDealResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Buys a slot of the barrack store.</summary>
 [MessagePackObject, Command(NetAPICommand.BUY_BARRACK)]
-public sealed class BuyShopBarrackRequest(int idx) : NetRequest<BuyShopBarrackResponse>
+public sealed class BuyShopBarrackRequest(int idx)
+    : INetData(DeclaredHeader<BuyShopBarrackRequest>(ENetType.REQUEST)),
+        INetRequest<BuyShopBarrackResponse>
 {
     [Key(0)]
     public int idx = idx;
@@ -38,20 +43,23 @@ public sealed class BuyShopBarrackRequest(int idx) : NetRequest<BuyShopBarrackRe
 }
 
 [MessagePackObject]
-public sealed class BuyShopBarrackResponse : NetResponse
+public sealed class BuyShopBarrackResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public BuyShopBarrackResponse() { }
+    public BuyShopBarrackResponse()
+        : base(new ResponseHeader()) { }
 
     public BuyShopBarrackResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Buys a slot of the arena store.</summary>
 [MessagePackObject, Command(NetAPICommand.BUY_ARENA_SHOP)]
-public sealed class BuyShopArenaRequest(int idx) : NetRequest<BuyShopArenaResponse>
+public sealed class BuyShopArenaRequest(int idx)
+    : INetData(DeclaredHeader<BuyShopArenaRequest>(ENetType.REQUEST)),
+        INetRequest<BuyShopArenaResponse>
 {
     [Key(0)]
     public int idx = idx;
@@ -60,20 +68,23 @@ public sealed class BuyShopArenaRequest(int idx) : NetRequest<BuyShopArenaRespon
 }
 
 [MessagePackObject]
-public sealed class BuyShopArenaResponse : NetResponse
+public sealed class BuyShopArenaResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public BuyShopArenaResponse() { }
+    public BuyShopArenaResponse()
+        : base(new ResponseHeader()) { }
 
     public BuyShopArenaResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Buys a slot of the tournament store.</summary>
 [MessagePackObject, Command(NetAPICommand.BUY_TOURNAMENT)]
-public sealed class BuyShopTournamentRequest(int idx) : NetRequest<BuyShopTournamentResponse>
+public sealed class BuyShopTournamentRequest(int idx)
+    : INetData(DeclaredHeader<BuyShopTournamentRequest>(ENetType.REQUEST)),
+        INetRequest<BuyShopTournamentResponse>
 {
     [Key(0)]
     public int idx = idx;
@@ -82,40 +93,46 @@ public sealed class BuyShopTournamentRequest(int idx) : NetRequest<BuyShopTourna
 }
 
 [MessagePackObject]
-public sealed class BuyShopTournamentResponse : NetResponse
+public sealed class BuyShopTournamentResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public BuyShopTournamentResponse() { }
+    public BuyShopTournamentResponse()
+        : base(new ResponseHeader()) { }
 
     public BuyShopTournamentResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Buys a slot of the challenger store.</summary>
 [MessagePackObject, Command(NetAPICommand.BUY_CHALLENGER)]
-public sealed class BuyShopChallengerRequest(int idx) : NetRequest<BuyShopChallengerResponse>
+public sealed class BuyShopChallengerRequest(int idx)
+    : INetData(DeclaredHeader<BuyShopChallengerRequest>(ENetType.REQUEST)),
+        INetRequest<BuyShopChallengerResponse>
 {
     [Key(0)]
     public int idx = idx;
 }
 
 [MessagePackObject]
-public sealed class BuyShopChallengerResponse : NetResponse
+public sealed class BuyShopChallengerResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public BuyShopChallengerResponse() { }
+    public BuyShopChallengerResponse()
+        : base(new ResponseHeader()) { }
 
     public BuyShopChallengerResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Buys a slot of the clan store.</summary>
 [MessagePackObject, Command(NetAPICommand.BUY_CLAN_SHOP)]
-public sealed class BuyShopClanRequest(int idx, bool isLimited) : NetRequest<BuyShopClanResponse>
+public sealed class BuyShopClanRequest(int idx, bool isLimited)
+    : INetData(DeclaredHeader<BuyShopClanRequest>(ENetType.REQUEST)),
+        INetRequest<BuyShopClanResponse>
 {
     [Key(0)]
     public int idx = idx;
@@ -125,13 +142,14 @@ public sealed class BuyShopClanRequest(int idx, bool isLimited) : NetRequest<Buy
 }
 
 [MessagePackObject]
-public sealed class BuyShopClanResponse : NetResponse
+public sealed class BuyShopClanResponse : INetData, INetResponse
 {
     [Key(0)]
     public GiftPack? giftPack;
 
-    public BuyShopClanResponse() { }
+    public BuyShopClanResponse()
+        : base(new ResponseHeader()) { }
 
     public BuyShopClanResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -4,10 +4,12 @@ namespace Share.APIServer.Request;
 
 /// <summary>Restocks the daily deals.</summary>
 [MessagePackObject, Command(NetAPICommand.REFRESH_DAILY_DEAL)]
-public sealed class RefreshShopDailyDealRequest : NetRequest<RefreshShopDailyDealResponse>;
+public sealed class RefreshShopDailyDealRequest()
+    : INetData(DeclaredHeader<RefreshShopDailyDealRequest>(ENetType.REQUEST)),
+        INetRequest<RefreshShopDailyDealResponse>;
 
 [MessagePackObject]
-public sealed class RefreshShopDailyDealResponse : NetResponse
+public sealed class RefreshShopDailyDealResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<PFShopDailyDealData>? listItem;
@@ -15,18 +17,21 @@ public sealed class RefreshShopDailyDealResponse : NetResponse
     [Key(1)]
     public long timeRefresh;
 
-    public RefreshShopDailyDealResponse() { }
+    public RefreshShopDailyDealResponse()
+        : base(new ResponseHeader()) { }
 
     public RefreshShopDailyDealResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Restocks the barrack store.</summary>
 [MessagePackObject, Command(NetAPICommand.REFRESH_BARRACK)]
-public sealed class RefreshShopBarrackRequest : NetRequest<RefreshShopBarrackResponse>;
+public sealed class RefreshShopBarrackRequest()
+    : INetData(DeclaredHeader<RefreshShopBarrackRequest>(ENetType.REQUEST)),
+        INetRequest<RefreshShopBarrackResponse>;
 
 [MessagePackObject]
-public sealed class RefreshShopBarrackResponse : NetResponse
+public sealed class RefreshShopBarrackResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<PFShopBarrackData>? listItem;
@@ -34,18 +39,21 @@ public sealed class RefreshShopBarrackResponse : NetResponse
     [Key(1)]
     public long timeRefresh;
 
-    public RefreshShopBarrackResponse() { }
+    public RefreshShopBarrackResponse()
+        : base(new ResponseHeader()) { }
 
     public RefreshShopBarrackResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Restocks the arena store.</summary>
 [MessagePackObject, Command(NetAPICommand.REFRESH_ARENA_SHOP)]
-public sealed class RefreshShopArenaRequest : NetRequest<RefreshShopArenaResponse>;
+public sealed class RefreshShopArenaRequest()
+    : INetData(DeclaredHeader<RefreshShopArenaRequest>(ENetType.REQUEST)),
+        INetRequest<RefreshShopArenaResponse>;
 
 [MessagePackObject]
-public sealed class RefreshShopArenaResponse : NetResponse
+public sealed class RefreshShopArenaResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<PFShopArenaData>? listItem;
@@ -53,18 +61,21 @@ public sealed class RefreshShopArenaResponse : NetResponse
     [Key(1)]
     public DateTime timeRefresh;
 
-    public RefreshShopArenaResponse() { }
+    public RefreshShopArenaResponse()
+        : base(new ResponseHeader()) { }
 
     public RefreshShopArenaResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Restocks the tournament store.</summary>
 [MessagePackObject, Command(NetAPICommand.REFRESH_TOURNAMENT)]
-public sealed class RefreshShopTournamentRequest : NetRequest<RefreshShopTournamentResponse>;
+public sealed class RefreshShopTournamentRequest()
+    : INetData(DeclaredHeader<RefreshShopTournamentRequest>(ENetType.REQUEST)),
+        INetRequest<RefreshShopTournamentResponse>;
 
 [MessagePackObject]
-public sealed class RefreshShopTournamentResponse : NetResponse
+public sealed class RefreshShopTournamentResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<PFShopTournamentData>? listItem;
@@ -72,18 +83,21 @@ public sealed class RefreshShopTournamentResponse : NetResponse
     [Key(1)]
     public DateTime timeRefresh;
 
-    public RefreshShopTournamentResponse() { }
+    public RefreshShopTournamentResponse()
+        : base(new ResponseHeader()) { }
 
     public RefreshShopTournamentResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Restocks the challenger store.</summary>
 [MessagePackObject, Command(NetAPICommand.REFRESH_CHALLENGER)]
-public sealed class RefreshShopChallengerRequest : NetRequest<RefreshShopChallengerResponse>;
+public sealed class RefreshShopChallengerRequest()
+    : INetData(DeclaredHeader<RefreshShopChallengerRequest>(ENetType.REQUEST)),
+        INetRequest<RefreshShopChallengerResponse>;
 
 [MessagePackObject]
-public sealed class RefreshShopChallengerResponse : NetResponse
+public sealed class RefreshShopChallengerResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<PFShopChallengerData>? listItem;
@@ -91,18 +105,21 @@ public sealed class RefreshShopChallengerResponse : NetResponse
     [Key(1)]
     public DateTime timeRefresh;
 
-    public RefreshShopChallengerResponse() { }
+    public RefreshShopChallengerResponse()
+        : base(new ResponseHeader()) { }
 
     public RefreshShopChallengerResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Restocks the clan store.</summary>
 [MessagePackObject, Command(NetAPICommand.REFRESH_CLAN_SHOP)]
-public sealed class RefreshShopClanRequest : NetRequest<RefreshShopClanResponse>;
+public sealed class RefreshShopClanRequest()
+    : INetData(DeclaredHeader<RefreshShopClanRequest>(ENetType.REQUEST)),
+        INetRequest<RefreshShopClanResponse>;
 
 [MessagePackObject]
-public sealed class RefreshShopClanResponse : NetResponse
+public sealed class RefreshShopClanResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<PFShopClanData>? listItem;
@@ -110,8 +127,9 @@ public sealed class RefreshShopClanResponse : NetResponse
     [Key(1)]
     public DateTime timeRefresh;
 
-    public RefreshShopClanResponse() { }
+    public RefreshShopClanResponse()
+        : base(new ResponseHeader()) { }
 
     public RefreshShopClanResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

@@ -4,27 +4,32 @@ namespace Share.APIServer.Request;
 
 /// <summary>Starts or stops the notices of other players' notable draws.</summary>
 [MessagePackObject, Command(NetAPICommand.REGISTER_HANDLER_NOTI_SUMMON)]
-public sealed class RegisterHandlerNotiSummonRequest(bool isRegister) : NetRequest<RegisterHandlerNotiSummonResponse>
+public sealed class RegisterHandlerNotiSummonRequest(bool isRegister)
+    : INetData(DeclaredHeader<RegisterHandlerNotiSummonRequest>(ENetType.REQUEST)),
+        INetRequest<RegisterHandlerNotiSummonResponse>
 {
     [Key(0)]
     public bool isRegister = isRegister;
 }
 
 [MessagePackObject]
-public sealed class RegisterHandlerNotiSummonResponse : NetResponse
+public sealed class RegisterHandlerNotiSummonResponse : INetData, INetResponse
 {
     [Key(0)]
     public Dictionary<int, List<NotiMessageObject>>? ListMsgNoti = [];
 
-    public RegisterHandlerNotiSummonResponse() { }
+    public RegisterHandlerNotiSummonResponse()
+        : base(new ResponseHeader()) { }
 
     public RegisterHandlerNotiSummonResponse(INetData request)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Other players' notable draws, by channel.</summary>
 [MessagePackObject, Command(NetAPICommand.SERVER_SEND_NOTI_SUMMON_MESSAGE)]
-public sealed class FetchNotiSummonFromServer : NetServerMessage
+public sealed class FetchNotiSummonFromServer()
+    : INetData(DeclaredHeader<FetchNotiSummonFromServer>(ENetType.MESSAGE)),
+        INetServerMessage
 {
     [Key(0)]
     public Dictionary<int, List<NotiMessageObject>>? ListMsgNoti = [];

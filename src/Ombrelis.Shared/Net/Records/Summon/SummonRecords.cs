@@ -4,14 +4,16 @@ namespace Share.APIServer.Request;
 
 /// <summary>Summons heroes.</summary>
 [MessagePackObject, Command(NetAPICommand.SUMMON_HERO)]
-public sealed class SummonHeroRequest(SummonHeroType summonType) : NetRequest<SummonHeroResponse>
+public sealed class SummonHeroRequest(SummonHeroType summonType)
+    : INetData(DeclaredHeader<SummonHeroRequest>(ENetType.REQUEST)),
+        INetRequest<SummonHeroResponse>
 {
     [Key(0)]
     public SummonHeroType summonType = summonType;
 }
 
 [MessagePackObject]
-public sealed class SummonHeroResponse : NetResponse
+public sealed class SummonHeroResponse : INetData, INetResponse
 {
     [Key(0)]
     public List<int>? listHeroId;
@@ -22,27 +24,31 @@ public sealed class SummonHeroResponse : NetResponse
     [Key(2)]
     public List<int>? slotEpic;
 
-    public SummonHeroResponse() { }
+    public SummonHeroResponse()
+        : base(new ResponseHeader()) { }
 
     public SummonHeroResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Picks the hero that the desire summon aims at.</summary>
 [MessagePackObject, Command(NetAPICommand.DESIRE_SUMMON_SELECT_HERO)]
-public sealed class DesireSummonSelectHeroRequest(int heroEpicId) : NetRequest<DesireSummonSelectHeroResponse>
+public sealed class DesireSummonSelectHeroRequest(int heroEpicId)
+    : INetData(DeclaredHeader<DesireSummonSelectHeroRequest>(ENetType.REQUEST)),
+        INetRequest<DesireSummonSelectHeroResponse>
 {
     [Key(0)]
     public int heroEpicId = heroEpicId;
 }
 
 [MessagePackObject]
-public sealed class DesireSummonSelectHeroResponse : NetResponse
+public sealed class DesireSummonSelectHeroResponse : INetData, INetResponse
 {
-    public DesireSummonSelectHeroResponse() { }
+    public DesireSummonSelectHeroResponse()
+        : base(new ResponseHeader()) { }
 
     public DesireSummonSelectHeroResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Saves the wish list of each race.</summary>
@@ -53,7 +59,7 @@ public sealed class UpdateWishlistRequest(
     List<string>? listRaceHuman,
     List<string>? listRaceGoblin,
     List<string>? listRaceUndead
-) : NetRequest<UpdateWishlistResponse>
+) : INetData(DeclaredHeader<UpdateWishlistRequest>(ENetType.REQUEST)), INetRequest<UpdateWishlistResponse>
 {
     [Key(0)]
     public List<string>? listRaceBeast = listRaceBeast;
@@ -72,27 +78,31 @@ public sealed class UpdateWishlistRequest(
 }
 
 [MessagePackObject]
-public sealed class UpdateWishlistResponse : NetResponse
+public sealed class UpdateWishlistResponse : INetData, INetResponse
 {
-    public UpdateWishlistResponse() { }
+    public UpdateWishlistResponse()
+        : base(new ResponseHeader()) { }
 
     public UpdateWishlistResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }
 
 /// <summary>Picks the race of the special summon.</summary>
 [MessagePackObject, Command(NetAPICommand.SWITCH_RACE)]
-public sealed class SwitchRaceRequest(int race) : NetRequest<SwitchRaceResponse>
+public sealed class SwitchRaceRequest(int race)
+    : INetData(DeclaredHeader<SwitchRaceRequest>(ENetType.REQUEST)),
+        INetRequest<SwitchRaceResponse>
 {
     [Key(0)]
     public int race = race;
 }
 
 [MessagePackObject]
-public sealed class SwitchRaceResponse : NetResponse
+public sealed class SwitchRaceResponse : INetData, INetResponse
 {
-    public SwitchRaceResponse() { }
+    public SwitchRaceResponse()
+        : base(new ResponseHeader()) { }
 
     public SwitchRaceResponse(INetData request, int errorCode = 0)
-        : base(request) { }
+        : base(new ResponseHeader(request.Header, 0)) { }
 }

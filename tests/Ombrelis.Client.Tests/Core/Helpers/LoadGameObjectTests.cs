@@ -1,0 +1,47 @@
+using Ombrelis.Core;
+using Ombrelis.Engine;
+
+namespace Ombrelis.Client.Tests;
+
+public sealed class LoadGameObjectTests : ClientTest
+{
+    // A copy wakes where it is made, at the root, and is scaled only once it is awake under its parent.
+    [Theory]
+    [InlineData(true, false, 2f)]
+    [InlineData(false, true, 2f)]
+    public void ACopyWakesBeforeItsScaleIsReset(bool templateActive, bool wakesUnderParent, float scaleSeen)
+    {
+        var parent = new SceneObject("parent");
+        var template = new SceneObject("template");
+        template.Transform.LocalScale = new Vector3(2f, 2f, 2f);
+        template.Transform.LocalPosition = new Vector3(5f, 5f, 5f);
+        template.AddComponent<Witness>();
+        template.SetActive(templateActive);
+
+        var copy = DVGameObjectUtils.LoadGameObject(parent, template)!;
+
+        var witness = copy.GetComponent<Witness>()!;
+        Assert.Equal(
+            (wakesUnderParent, scaleSeen, true, Vector3.One, Vector3.Zero),
+            (
+                witness.underParent,
+                witness.scale,
+                copy.ActiveSelf,
+                copy.Transform.LocalScale,
+                copy.Transform.LocalPosition
+            )
+        );
+    }
+
+    sealed class Witness : Component
+    {
+        public bool underParent;
+        public float scale;
+
+        protected override void OnEnable()
+        {
+            underParent = SceneObject.Parent is not null;
+            scale = SceneObject.Transform.LocalScale.X;
+        }
+    }
+}
