@@ -20,6 +20,7 @@ static class BattleScenery
     {
         var eye = new SceneObject("Camera", root);
         BattleView.Aim(eye.AddComponent<Camera>());
+        GlobalData.CopyIntoScene();
         var placing = eye.AddComponent<GameCameraPosition>();
         (placing.posInBattle, placing.cameraRotation, placing.fovBattle) = (
             BattleView.Position,

@@ -15,6 +15,7 @@ abstract class BattleViewShot : Shot
         Resources.Load<SceneObject>("Stage/Scene/Meadow")!.Copy();
         var camera = new SceneObject("Camera").AddComponent(new Camera { FieldOfView = 42f });
         (camera.Transform.Position, camera.Transform.EulerAngles) = (new(0f, 33f, -43f), new(34f, 0f, 0f));
+        GlobalData.CopyIntoScene();
         new SceneObject("Timer").AddComponent<Timer>();
         Catalogs.Templates.Find("BattleEffects")!.Copy();
         overlay = Ui.Canvas("Bars", 0).With<StatusCompManager>().Build();

@@ -157,8 +157,8 @@ public sealed partial class EffectManager : ManualSingletonMono<EffectManager>
         var lifetime = effect.GetOrAddComponent<EffectBehaviour>();
         // An effect that went back to the pool while it was hidden had no hook in which to do this.
         lifetime.ForgetOwner();
-        lifetime.duration = duration;
         ReplayManager.Instance.OrNull()?.RegisterRelayTransformObject(effect, name, true, recordsScale);
+        lifetime.duration = duration;
         return lifetime;
     }
 

@@ -13,10 +13,14 @@ public sealed class Shader
     /// <summary>The figure look: "_Color", "_MainTex", "_ShadowColor", "_PlaneHeight" and the "_OutlineColor" outline.</summary>
     public static readonly Shader Toon = new("toon", isProgramShader: true);
 
+    /// <summary>The see-through look: "_Color" with its alpha, over the drawings' own colours.</summary>
+    public static readonly Shader Transparent = new("transparent", isProgramShader: true);
+
     static readonly Dictionary<string, Shader> program = new(StringComparer.Ordinal)
     {
         [Plain.Name] = Plain,
         [Toon.Name] = Toon,
+        [Transparent.Name] = Transparent,
     };
 
     readonly bool isProgramShader;

@@ -36,33 +36,50 @@ public sealed class LookTests : BattleViewTest
     public void SeeThroughKeepsACacheForEveryTargetInTurnAnEmptyOneWhereThereIsNoModel()
     {
         var bare = new SceneObject("bare").AddComponent<BossCharacter>();
-        var (unit, body) = Modelled("assassin");
+        var (unit, own) = Worn("assassin");
         InvisibleMaterials looks = new();
 
         looks.Act(null, [bare, unit.LiveCharacter], null);
 
         Assert.Equal([0, 1], looks._Caches.Select(cache => cache._Mats.Length));
-        Assert.Same(body, looks._Caches[1]._Mats[0]);
+        Assert.Same(own, looks._Caches[1]._Mats[0]);
     }
 
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
-    public void ASeeThroughModelGetsItsLookBackUnlessItWasMadeSeeThroughTwice(int times, bool stillSeeThrough)
+    public void ASeeThroughModelGetsItsShaderAndColourBackUnlessItWasMadeSeeThroughTwice(
+        int times,
+        bool stillSeeThrough
+    )
     {
-        var (unit, body) = Modelled("assassin");
-        Material own = new() { Name = "Own" };
-        (body.Material, body.Color) = (own, Color.White);
+        var (unit, own) = Worn("assassin");
         InvisibleMaterials looks = new();
 
         for (var time = 0; time < times; time++)
             looks.AddNew(unit);
-        Assert.Equal(looks.transCol, body.Color);
+        Assert.Equal(
+            ("transparent", looks.transCol, looks.transEmissCol),
+            (own.Shader.Name, own.GetColor(Material.MainColor), own.GetColor("_Emission"))
+        );
         looks.Reset();
 
-        Assert.Equal(stillSeeThrough, body.Color == looks.transCol);
-        Assert.Equal(stillSeeThrough ? looks.shaderAssassinTransparent : own, body.Material);
+        Assert.Equal(
+            stillSeeThrough ? ("transparent", looks.transCol) : ("toon", Color.White),
+            (own.Shader.Name, own.GetColor(Material.MainColor))
+        );
         Assert.Empty(looks._Caches);
+    }
+
+    /// <summary>A modelled unit whose model keeps the toon material its body wears among its unchanged materials.</summary>
+    static (AIController Unit, Material Own) Worn(string name)
+    {
+        var (unit, body) = Modelled(name);
+        Material own = new() { Name = "Own", Shader = Shader.Toon };
+        own.SetColor(Material.MainColor, Color.White);
+        body.Material = own;
+        unit.ChessPrefabTransformInformation!.OriginMaterials = [own];
+        return (unit, own);
     }
 
     [Fact]

@@ -53,6 +53,22 @@ public sealed class HudTests : BattleViewTest
         Assert.Equal((1f, start), (text.txt.Alpha, text.RectTransform.AnchoredPosition));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void ATextTakesOneStepAFrameWhateverTheBattlesSpeed(float scale)
+    {
+        var text = HUDTextManager.Instance.SpawnHUDText(HUDTextBehaviour.Type.HEAL, "5", Vector3.Zero)!;
+        var start = text.RectTransform.AnchoredPosition;
+        var step = text.MoveToOffsetY * Math.Clamp(Timer.FixedDeltaTime * text.speed, 0f, 1f);
+        Time.Scale = scale;
+
+        Host.Step();
+
+        Assert.Equal(start.Y + step, text.RectTransform.AnchoredPosition.Y, 0.01f);
+    }
+
     [Fact]
     public void ACriticalNumberQuiversAsItPops()
     {
@@ -175,6 +191,24 @@ public sealed class HudTests : BattleViewTest
     }
 
     [Fact]
+    public void ARowOfIconsIsPlacedByTheCameraOfItsSetUp()
+    {
+        var icons = StatusCompManager.Instance;
+        icons.InitCharacter(Unit);
+        var row = icons.AllHeroComp[0];
+        (Unit.Stun.TotalTime, Unit.Stun.RemainTime) = (2f, 2f);
+        icons.DoUpdate(Time.Step);
+        var placed = row.RectTransform.AnchoredPosition;
+        Camera.SceneObject.DestroyNow();
+        _ = new SceneObject("Other camera").AddComponent<Camera>();
+
+        Unit.Transform.Position += new Vector3(3f, 0f, 2f);
+        icons.DoUpdate(Time.Step);
+
+        Assert.Equal(placed, row.RectTransform.AnchoredPosition);
+    }
+
+    [Fact]
     public void EachShowingOfAnIconIsRecordedOnceEvenAfterAReset()
     {
         var replay = new SceneObject("Replay").AddComponent<ReplayManager>();
@@ -211,6 +245,34 @@ public sealed class HudTests : BattleViewTest
         canvas.DestroyNow();
         Assert.True(bar.IsDestroyed);
         Assert.Equal((null, null, null), (bar.characterOwner, shields._Character, shields._Shield));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLevelStandsInOnePlaceWhetherTheGaugesShowOrNot(bool gauges)
+    {
+        var bar = BarInBattle();
+        var level = bar.GetComponentInChildren<Text>(includeInactive: true)!.SceneObject.Parent!.Parent!.RectTransform!;
+        var before = level.AnchoredPosition;
+
+        (bar.ActiveTextLevel, bar.ActiveHPBar) = (true, gauges);
+
+        Assert.Equal(before, level.AnchoredPosition);
+    }
+
+    [Fact]
+    public void ABarWhoseCameraIsGoneStaysWhereItWas()
+    {
+        var bar = BarInBattle();
+        var placed = bar.RectTransform.AnchoredPosition;
+        Camera.SceneObject.DestroyNow();
+        _ = new SceneObject("Other camera").AddComponent<Camera>();
+
+        Unit.Transform.Position += new Vector3(3f, 0f, 2f);
+        Host.Step();
+
+        Assert.Equal(placed, bar.RectTransform.AnchoredPosition);
     }
 
     // A bar bound mid-battle shows the phase before it measures its unit, so a fresh bar's first boss keeps its gauges.

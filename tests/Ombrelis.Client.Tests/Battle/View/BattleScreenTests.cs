@@ -137,6 +137,19 @@ public sealed class BattleScreenTests : BattleFlowTest
         );
     }
 
+    // The prepare phase lights the double-speed button as the flag stands; triple speed is lit when the fight begins.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void PreparingLightsOnlyTheDoubleSpeedButton(bool x2, bool x3)
+    {
+        (Battle.usingSpeedX2, Battle.usingSpeedX3) = (x2, x3);
+
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+
+        Assert.Equal((x2, false), (screen.btnX2_fx.ActiveSelf, screen.btnX3_fx.ActiveSelf));
+    }
+
     [Fact]
     public void AFinishedBattleCannotBePausedNorSpedUpNorRetried()
     {
@@ -263,6 +276,27 @@ public sealed class BattleScreenTests : BattleFlowTest
     [InlineData(4_000_000L, 8_000_000L)]
     public void TheMagicianTrickAimsAtTheNextDoublingOfAMillion(long damage, long target) =>
         Assert.Equal(target, MainGameUI.MagicTrickTarget(damage));
+
+    // The damage panel follows each attack as it goes on, and a hero's death that no revival undoes.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMagicianTrickPanelSumsThePlayersDamageAsTheyAttackAndAsTheyFall(bool attacking)
+    {
+        Battle.gameMode = GameMode.MAGICIAN_TRICK;
+        var hero = NewUnit("Player", "hero");
+        Battle.heroesManager.Add(hero);
+        Fight();
+        var unit = hero.LiveCharacter;
+        unit.totalDealDamage = 1234;
+
+        if (attacking)
+            unit.UpdateAttacking?.Invoke();
+        else
+            unit.OnRealDead?.Invoke(unit);
+
+        Assert.Equal("1234/1000000", screen.txtClanBossTotalDamage.Value);
+    }
 
     [Fact]
     public void EachSideCountsItsUnitsUnderEveryRaceTheyCarry()

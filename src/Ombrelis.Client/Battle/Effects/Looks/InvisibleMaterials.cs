@@ -1,25 +1,27 @@
 namespace Ombrelis.Battle;
 
 /// <summary>
-/// Turns the models of leaping units see-through while a battle is prepared, and gives them back their looks when the
-/// fight starts. A puppet's look is its material and its colour.
+/// Turns the models of leaping units see-through while a battle is prepared, and gives them back their shaders and
+/// colours when the fight starts.
 /// </summary>
 public sealed class InvisibleMaterials
 {
-    const string TransparentLook = "Battle/Looks/Transparent";
+    const string TransparentShader = "transparent";
+    const string EmissionColor = "_Emission";
 
-    /// <summary>One model's puppets with the material and colour that each wore before.</summary>
-    public sealed record CachingMaterials(Puppet[] _Mats, Material?[] _Shaders, Color[] _Colors);
+    /// <summary>One model's unchanged materials with the shader and "_Color" that each had before.</summary>
+    public sealed record CachingMaterials(Material?[] _Mats, Shader?[] _Shaders, Color[] _Colors);
 
-    public Material? shaderAssassinTransparent;
+    public Shader? shaderAssassinTransparent;
     public Color transCol = new(1f, 1f, 1f, 0.4f);
+    public Color transEmissCol = new(0.6f, 0.6f, 0.6f, 1f);
     public List<CachingMaterials> _Caches { get; } = [];
 
     public void AddNew(AIController? _Target) => _Caches.Add(CreateCache(_Target));
 
     public void Act(IAbilityExecuter? caster, List<ICharacter> targetBehaviour, List<IVisitor>? extra)
     {
-        LoadLook();
+        LoadShader();
         // A target without a controller has no model to change, and keeps an empty cache in its turn.
         foreach (var target in targetBehaviour)
             AddNew(target._Transform?.GetComponent<AIController>());
@@ -35,10 +37,10 @@ public sealed class InvisibleMaterials
         {
             for (var index = 0; index < cache._Mats.Length; index++)
             {
-                if (cache._Mats[index].OrNull() is not { } puppet)
+                if (cache._Mats[index] is not { } material)
                     continue;
-                puppet.Material = cache._Shaders[index];
-                puppet.Color = cache._Colors[index];
+                material.Shader = cache._Shaders[index] ?? Shader.Plain;
+                material.SetColor(Material.MainColor, cache._Colors[index]);
             }
         }
         _Caches.Clear();
@@ -46,23 +48,24 @@ public sealed class InvisibleMaterials
 
     CachingMaterials CreateCache(AIController? target)
     {
-        LoadLook();
-        if (target.OrNull()?.ChessPrefabTransformInformation is not { renders: { Length: > 0 } puppets })
+        LoadShader();
+        if (target.OrNull()?.ChessPrefabTransformInformation?.OriginMaterials is not { } materials)
             return new([], [], []);
         var cache = new CachingMaterials(
-            [.. puppets],
-            Array.ConvertAll(puppets, puppet => puppet.OrNull()?.Material),
-            Array.ConvertAll(puppets, puppet => puppet.OrNull()?.Color ?? Color.White)
+            [.. materials],
+            Array.ConvertAll(materials, material => material?.Shader),
+            Array.ConvertAll(materials, material => material?.GetColor(Material.MainColor) ?? Color.White)
         );
-        foreach (var puppet in puppets)
+        foreach (var material in materials)
         {
-            if (puppet.OrNull() is null)
+            if (material is null)
                 continue;
-            puppet.Material = shaderAssassinTransparent;
-            puppet.Color = transCol;
+            material.Shader = shaderAssassinTransparent ?? material.Shader;
+            material.SetColor(Material.MainColor, transCol);
+            material.SetColor(EmissionColor, transEmissCol);
         }
         return cache;
     }
 
-    void LoadLook() => shaderAssassinTransparent ??= Resources.Load<Material>(TransparentLook);
+    void LoadShader() => shaderAssassinTransparent ??= Shader.Find(TransparentShader);
 }

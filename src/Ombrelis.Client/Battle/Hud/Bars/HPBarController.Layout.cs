@@ -4,6 +4,9 @@ public sealed partial class HPBarController
 {
     const float HealthHeight = 10f;
 
+    /// <summary>The level and stars stand over the gauges, so that both may show at once before a battle.</summary>
+    const float LevelOverGauges = 27f;
+
     /// <summary>Tall enough to read how near a hero stands to its ultimate, under its health.</summary>
     const float ManaHeight = 8f;
 
@@ -22,7 +25,7 @@ public sealed partial class HPBarController
     public UIShieldComp ShieldComp = null!;
 
     protected override Node Layout() =>
-        Ui.Stack(Gauges().Bind(out rct_hpmana), LevelPanel().Bind(out pnlLevel))
+        Ui.Stack(Gauges().Bind(out rct_hpmana), LevelPanel().Offset(0f, LevelOverGauges).Bind(out pnlLevel))
             .Size(WIDTH + 6f, HealthHeight + ManaHeight + 8f)
             .Scale(1.3f)
             .At(Anchor.BottomLeft)

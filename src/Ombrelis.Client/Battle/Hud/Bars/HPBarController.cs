@@ -18,17 +18,9 @@ public sealed partial class HPBarController : View
 
     public BaseCharacter? characterOwner { get; private set; }
 
-    /// <summary>How far the level and stars rise when the gauges show too, so that they stand over the bar.</summary>
-    const float LevelOverGauges = 27f;
-
     public bool ActiveHPBar
     {
-        set
-        {
-            rct_hpmana.SetActive(value);
-            // Before a battle of a mode that carries wounds both show; the level must not hide the health.
-            pnlLevel.RectTransform?.AnchoredPosition = new(0f, value ? LevelOverGauges : 0f);
-        }
+        set => rct_hpmana.SetActive(value);
     }
 
     public bool ActiveTextLevel
@@ -88,7 +80,7 @@ public sealed partial class HPBarController : View
 
     public void UpdatePosition()
     {
-        if (Owner is { } unit && (cameraMain.OrNull() ?? MainGameUI.CameraMain) is { } camera)
+        if (Owner is { } unit && cameraMain.OrNull() is { } camera)
             RectTransform.PlaceOver(
                 unit.Transform.Position + Vector3.Up * (OffsetHead * bossStatscale),
                 camera,
@@ -215,7 +207,9 @@ public sealed partial class HPBarController : View
         {
             SetActive(true);
             SetActiveByGamePhase(GamePhase.BATTLE);
-            Restart();
+            ResetHPBar();
+            canUpdate = true;
+            UpdatePosition();
         }
     }
 }

@@ -37,9 +37,11 @@ public sealed class StatusComp : View
 
     public BaseCharacter? character { get; private set; }
 
+    Camera? cameraMain;
+
     public void Setup(BaseCharacter unit)
     {
-        character = unit;
+        (character, cameraMain) = (unit, MainGameUI.CameraMain);
         for (var i = 0; i < kinds.Length; i++)
             Status.Add(new(unit, kinds[i].Status, kinds[i].State(unit), icons[i], fades[i]));
         OffsetHead =
@@ -53,17 +55,20 @@ public sealed class StatusComp : View
 
     public void Clear()
     {
-        character = null;
+        (character, cameraMain) = (null, null);
         Status.Clear();
         icons.ForEach(static icon => icon.SetActive(false));
     }
 
     public void DoUpdate(float dt)
     {
-        // A row with no icon up shows nothing, so it needs no place.
-        if (UpdateStatus(dt))
+        // Where nothing paints the battle a row needs no place.
+        if (!Undrawn)
             UpdatePosition();
+        UpdateStatus(dt);
     }
+
+    bool Undrawn => character.OrNull()?.gameManager is { Undrawn: true };
 
     // The padding lifts the icons clear of the unit's bar, which sits at the same point.
     protected override Node Layout() =>
@@ -82,34 +87,28 @@ public sealed class StatusComp : View
 
     void UpdatePosition()
     {
-        if (character.OrNull() is { } unit && MainGameUI.CameraMain is { } camera)
-            RectTransform.PlaceOver(unit.Transform.Position + Vector3.Up * OffsetHead, camera);
+        if (character.OrNull() is { } unit && cameraMain.OrNull() is { } camera)
+            RectTransform.PlaceOver(unit.Transform.Position + Vector3.Up * OffsetHead, camera, ref lastPlacing);
     }
 
-    /// <summary>Answers whether any icon of the row is up.</summary>
-    bool UpdateStatus(float dt)
+    // Placed every tick, while a unit that stands and swings mostly stays where it was.
+    HudPlacing.LastPlacing lastPlacing;
+
+    void UpdateStatus(float dt)
     {
         // No rules run in a replay, so the icons count their states down themselves.
         var countsDown = ReplayManager.Instance.OrNull() is { IsPlayBack: true };
         // Where nothing paints the battle, the states are still asked (the asking keeps their forced flags as the rules
-        // read them) and a replay still hears each icon come up, but no icon is shown, filled or placed.
-        var undrawn = character.OrNull()?.gameManager is { Undrawn: true };
-        var shown = false;
-        for (var i = 0; i < Status.Count; i++)
+        // read them) and a replay still hears each icon come up, but no icon is shown or filled.
+        var undrawn = Undrawn;
+        foreach (var status in Status)
         {
-            var status = Status[i];
             if (countsDown && status.CCValue.RemainTime > 0f)
                 status.CCValue.DoUpdate(dt);
             if (undrawn)
                 status.Hear();
             else
-                shown |= status.Refresh();
+                status.Refresh();
         }
-        if (undrawn)
-            return false;
-        // Icons that the row holds beyond its unit's states stay as they are.
-        for (var i = Status.Count; !shown && i < icons.Count; i++)
-            shown = icons[i].SceneObject.ActiveSelf;
-        return shown;
     }
 }

@@ -43,16 +43,9 @@ public sealed partial class StatusCompManager : IReplayObject
         if (type != ReplayType.SPAWN_STATUS_EFFECT)
             return;
         var packet = ReplayCommonPacket.Read<ReplayStatusEffectPacket>(bytes);
-        var units = FinderCharacter.GetAllCharacter().OfType<BaseCharacter>();
-        if (
-            units
-                .FirstOrDefault(unit =>
-                    unit.Controller?.idxFormation == packet.heroIdx && (unit.IdTeam == 0) == packet.isPlayer
-                )
-                ?.Controller is
-            { } controller
-        )
-            Replay(controller, (EnumStatus)packet.status, packet.totalTime);
+        var board = GameManager.instance.OrNull()?.heroesManager?.listHeroOnBoard ?? [];
+        if (board.Find(unit => unit.idxFormation == packet.heroIdx && unit.IsPlayer == packet.isPlayer) is { } found)
+            Replay(found, (EnumStatus)packet.status, packet.totalTime);
     }
 
     byte[] Encode(ReplayStatusEffectPacket packet)
@@ -75,6 +68,6 @@ public sealed partial class StatusCompManager : IReplayObject
         inflict?.Invoke(new() { TotalTime = seconds, RemainTime = seconds }, controller);
         // Each row counts the unit's states down, so a second one would end them twice as fast.
         if (RowsOf(unit) is [])
-            SpawnStatusComp(unit);
+            SpawnStatusComp(unit, subscribe: false);
     }
 }

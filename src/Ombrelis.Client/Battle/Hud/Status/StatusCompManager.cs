@@ -25,7 +25,7 @@ public sealed partial class StatusCompManager : ManualSingletonMono<StatusCompMa
             InitCharacter(unit);
     }
 
-    public void InitCharacter(BaseCharacter unit) => SpawnStatusComp(unit)?.Subscribe();
+    public void InitCharacter(BaseCharacter unit) => SpawnStatusComp(unit, subscribe: true);
 
     public void HideUnit(BaseCharacter unit) => RowsOf(unit).ForEach(static row => row.SetActive(false));
 
@@ -106,7 +106,8 @@ public sealed partial class StatusCompManager : ManualSingletonMono<StatusCompMa
 
     List<StatusComp> RowsOf(BaseCharacter unit) => AllHeroComp.FindAll(row => row.character == unit);
 
-    StatusComp? SpawnStatusComp(BaseCharacter unit)
+    /// <summary>A row that a replay brings back is not subscribed, so that a playback records nothing.</summary>
+    StatusComp? SpawnStatusComp(BaseCharacter unit, bool subscribe)
     {
         if (
             BattlePool
@@ -116,7 +117,10 @@ public sealed partial class StatusCompManager : ManualSingletonMono<StatusCompMa
         )
             return null;
         row.SetActive(unit.SceneObject.ActiveSelf);
+        row.Transform.LocalScale = Vector3.One;
         row.Setup(unit);
+        if (subscribe)
+            row.Subscribe();
         AllHeroComp.Add(row);
         return row;
     }

@@ -49,8 +49,6 @@ public sealed class HUDTextBehaviour : Widget
     /// <summary>What a speech bubble follows.</summary>
     public SceneObject? TargetAnchor { get; set; }
 
-    protected override Pace Pace => Pace.Tick;
-
     public void SetText(string text) => txt.Value = text;
 
     public void Reset() => (curDuration, txt.Alpha, TargetAnchor) = (0f, 1f, null);

@@ -53,6 +53,7 @@ public sealed class HUDTextManager : ManualSingletonMono<HUDTextManager>
     {
         var shown = Spawn(type, text);
         shown?.UpdatePositionAtWorldPos(position + lift);
+        shown?.Reset();
         return shown;
     }
 
@@ -84,8 +85,13 @@ public sealed class HUDTextManager : ManualSingletonMono<HUDTextManager>
             SpawnHudSkillDamaged(result.type, WholeNumber(result.Damaged), position, result.IsCritical);
     }
 
-    public void SpawnConversation(string key, SceneObject anchor) =>
-        Spawn(TextKind.CONVERSATION, Localization.Get(key))?.TargetAnchor = anchor;
+    public void SpawnConversation(string key, SceneObject anchor)
+    {
+        if (Spawn(TextKind.CONVERSATION, Localization.Get(key)) is not { } bubble)
+            return;
+        bubble.Reset();
+        bubble.TargetAnchor = anchor;
+    }
 
     public void DespawnAll() =>
         GetComponentsInChildren<HUDTextBehaviour>(includeInactive: true).ForEach(static text => text.Despawn());
@@ -157,9 +163,10 @@ public sealed class HUDTextManager : ManualSingletonMono<HUDTextManager>
     {
         if (GameManager.FoughtUndrawn || TemplateOf(type) is not { } name)
             return null;
-        var shown = BattlePool.Current.Spawn(name, parent: SceneObject)?.GetComponent<HUDTextBehaviour>();
-        shown?.SetText(text);
-        shown?.Reset();
+        if (BattlePool.Current.Spawn(name, parent: SceneObject)?.GetComponent<HUDTextBehaviour>() is not { } shown)
+            return null;
+        shown.Transform.LocalScale = Vector3.One;
+        shown.SetText(text);
         return shown;
     }
 }

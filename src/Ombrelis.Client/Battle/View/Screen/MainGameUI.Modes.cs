@@ -168,18 +168,18 @@ public sealed partial class MainGameUI
                 break;
             case GameMode.LUNAR_BOSS when bossChar is { } boss:
                 boss.OnBossTakeDamaged = (hit, _) => UpdateUILunarBossDealtDamage(hit.PercentReceive);
-                boss.OnDead = _ => FillOnDeath(boss, UpdateUILunarBossDealtDamage);
+                boss.OnRealDead += _ => FillOnDeath(boss, UpdateUILunarBossDealtDamage);
                 break;
             case GameMode.WORLD_BOSS when bossChar is { } boss:
                 boss.OnBossTakeDamaged = (hit, _) => UpdateUIWorlBossDealtDamage(hit.PercentReceive);
-                boss.OnDead = _ => FillOnDeath(boss, UpdateUIWorlBossDealtDamage);
+                boss.OnRealDead += _ => FillOnDeath(boss, UpdateUIWorlBossDealtDamage);
                 break;
             case GameMode.MAGICIAN_TRICK when Battle is { } battle:
                 foreach (var unit in battle.heroesManager.listHeroOnBoard)
                     if (unit.OrNull() is { IsPlayer: true, Character: { IsDied: false } hero })
                     {
-                        hero.OnEndAttack += OnMagicTrickUpdateDamage;
-                        hero.OnDead += _ => OnMagicTrickUpdateDamage();
+                        hero.UpdateAttacking += OnMagicTrickUpdateDamage;
+                        hero.OnRealDead += _ => OnMagicTrickUpdateDamage();
                     }
                 break;
         }

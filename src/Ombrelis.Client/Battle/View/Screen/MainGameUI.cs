@@ -88,7 +88,7 @@ public sealed partial class MainGameUI : ManualSingletonMono<MainGameUI>
         btnX2.Interactable = true;
         // Triple speed comes later in the campaign than the rest of the controls.
         btnX3.SetActive(ConfigFeatureUnlock.IsUnlocked(GameFeature.X3Speed, PlayerStage, 0));
-        ShowSpeedHighlights(Battle?.usingSpeedX2 == true, Battle?.usingSpeedX3 == true);
+        btnX2_fx.SetActive(Battle?.usingSpeedX2 == true);
         roundPanel.SetActive(false);
         pnlClanBoss.SetActive(false);
         pnlBossUI.SetActive(false);

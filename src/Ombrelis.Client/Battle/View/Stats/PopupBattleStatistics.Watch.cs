@@ -40,8 +40,8 @@ public sealed partial class PopupBattleStatistics
         UIManager.ShowLoading();
         if (log.battleId < 1)
         {
-            UIManager.HideLoading();
             TooOld();
+            UIManager.HideLoading();
             return;
         }
         ReplayManager.Instance.DownloadReplay(
