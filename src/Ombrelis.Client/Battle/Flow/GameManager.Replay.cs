@@ -36,7 +36,7 @@ public sealed partial class GameManager : IReplayObject
                     effect.replayId,
                     nameof(effect.fxName),
                     effect.fxName,
-                    effect.pos.IsNear(Vector3.One) ? OffStage : effect.pos
+                    effect.pos == Vector3.One ? OffStage : effect.pos
                 );
                 break;
             case ReplayType.SFX3DAttack:
