@@ -1,7 +1,7 @@
 namespace Ombrelis.Config;
 
 // Tables that arrive after start-up: from a downloaded bundle, or from the backend's title data.
-public sealed partial class GameConfigManager
+public sealed partial class ConfigTables
 {
     /// <summary>The bundle names that are no table class: the slot that each fills, and the class of its table.</summary>
     static readonly (string Asset, string Slot, Type Class)[] listConfigImplicit =
@@ -62,13 +62,21 @@ public sealed partial class GameConfigManager
 
     internal void StartLoadTask(IEnumerator<bool> task) => LoadTaskRunner?.Invoke(task);
 
-    public void AddLoadConfigLocal(IDVConfigDataTable conf, string path)
+    /// <param name="immediately">The registry's setting: load at once rather than queue for the frames.</param>
+    public void AddLoadConfigLocal(IDVConfigDataTable conf, string path, bool immediately)
     {
-        if (loadConfigImmediately)
-            lock (Gate)
-                conf.LoadFromAssetPath(path, useAppDataPath: true);
-        else
-            listLoadConfigLocal.Add((conf, path));
+        try
+        {
+            if (immediately)
+                lock (Gate)
+                    conf.LoadFromAssetPath(path, useAppDataPath: true);
+            else
+                listLoadConfigLocal.Add((conf, path));
+        }
+        catch (Exception problem)
+        {
+            SharedLog.Error($"Load config {path} failed", problem);
+        }
     }
 
     /// <summary>Takes a bundle's tables. The first screen needs events and campaign at once; the rest are queued.</summary>
@@ -106,10 +114,10 @@ public sealed partial class GameConfigManager
         }
     }
 
-    /// <summary>One frame's share of the queued loads. The client calls it every frame.</summary>
-    public void LoadQueued()
+    /// <summary>One frame's share of the queued loads, or all of the bundle's at once. The client calls it every frame.</summary>
+    public void LoadQueued(bool immediately = false)
     {
-        if (!loadConfigImmediately && listLoadConfigLocal is [var (table, path), ..])
+        if (!immediately && listLoadConfigLocal is [var (table, path), ..])
         {
             listLoadConfigLocal.RemoveAt(0);
             lock (Gate)
@@ -118,7 +126,7 @@ public sealed partial class GameConfigManager
         while (listLoadConfigTextAsset.TryDequeue(out var asset))
         {
             LoadConfigByTextAssets(asset);
-            if (!loadConfigImmediately)
+            if (!immediately)
                 break;
         }
     }
@@ -147,7 +155,7 @@ public sealed partial class GameConfigManager
     static (Type? Type, ConfigSlot? Slot) Resolve(string assetName)
     {
         var type = Array.Find(
-            typeof(GameConfigManager).Assembly.GetExportedTypes(),
+            typeof(ConfigTables).Assembly.GetExportedTypes(),
             type => type.FullName == "Ombrelis.Config." + assetName || type.FullName == "Share.Configs." + assetName
         );
         if (type is not null)

@@ -1,5 +1,4 @@
 using MessagePack;
-using Ombrelis.Battle;
 
 /// <summary>The share of its damage that a boss has taken.</summary>
 [MessagePackObject]

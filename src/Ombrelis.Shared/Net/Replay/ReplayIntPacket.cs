@@ -1,5 +1,4 @@
 using MessagePack;
-using Ombrelis.Battle;
 
 /// <summary>A new whole number: mana, the countdown, a boss's tally or the result.</summary>
 [MessagePackObject]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Ombrelis.Client.Tests.Assets;
 
@@ -28,29 +29,47 @@ public sealed class GameConfigLoaderTests : ClientTest
     )
     {
         var before = GameConfigManager.configEvent.Records;
-        GameConfigLoader.Instance.LoadConfigsFromJson(TitleData(thisVersion ? AppInfo.Version : "0.0.1", active));
+        GameConfigManager.Instance.LoadConfigsFromJson(TitleData(thisVersion ? AppInfo.Version : "0.0.1", active));
 
         Host.Step(29);
         Assert.Same(before, GameConfigManager.configEvent.Records);
         Host.Step(1);
         Assert.Equal(applies, before != GameConfigManager.configEvent.Records);
         Host.Step(90);
-        Assert.Equal(!applies, GameConfigLoader.Instance.loadJsonObserver!.IsPending);
+        Assert.Equal(!applies, GameConfigManager.Instance.loadJsonObserver!.IsPending);
+    }
+
+    [Fact]
+    public void TheRegistryReadsEverySlotOfTheTableSet()
+    {
+        var slots = typeof(ConfigTables)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => !field.IsLiteral)
+            .Select(field => (field.Name, field.FieldType));
+        var read = typeof(GameConfigManagerSlots)
+            .GetMethods(BindingFlags.Public | BindingFlags.Static)
+            .Where(method => method.Name.StartsWith("get_", StringComparison.Ordinal))
+            .Select(method => (method.Name[4..], method.ReturnType));
+
+        Assert.Equal(209, slots.Count());
+        Assert.Equal(slots.Order(), read.Order());
     }
 
     [Fact]
     public void ASecondRegistryObjectDestroysItselfAndNoLaterOneReloadsTheTables()
     {
-        var (first, heroes) = (GameConfigLoader.Instance, GameConfigManager.configHero);
+        var (first, heroes) = (GameConfigManager.Instance, GameConfigManager.configHero);
         Assert.NotEmpty(heroes.Records);
 
-        var second = new SceneObject("Second").AddComponent<GameConfigLoader>();
+        var second = new SceneObject("Second").AddComponent<GameConfigManager>();
         Assert.Equal((false, true), (second.IsAlive(), first.IsAlive()));
         first.DestroyNow();
-        var later = new SceneObject("Later").AddComponent<GameConfigLoader>();
+        Assert.False(GameConfigManager.IsInstanceValid);
+        var later = new SceneObject("Later").AddComponent<GameConfigManager>();
 
-        Assert.Same(later, GameConfigLoader.Instance);
+        Assert.Same(later, GameConfigManager.Instance);
         Assert.Same(heroes, GameConfigManager.configHero);
+        Assert.Same(ConfigTables.configHero, GameConfigManager.configHero);
     }
 
     [Fact]
@@ -58,7 +77,7 @@ public sealed class GameConfigLoaderTests : ClientTest
     {
         var before = GameConfigManager.configEvent.Records;
         Host.ExpectsErrors = true;
-        GameConfigLoader.Instance.LoadConfigsFromJson("{not json");
+        GameConfigManager.Instance.LoadConfigsFromJson("{not json");
         Host.Step(30);
 
         Assert.NotEmpty(Host.TakeErrors());
@@ -76,7 +95,7 @@ public sealed class GameConfigLoaderTests : ClientTest
         var gaveUp = false;
         System.Threading.Thread loader = new(() =>
         {
-            lock (GameConfigManager.Gate)
+            lock (ConfigTables.Gate)
             {
                 held.Set();
                 gaveUp = !release.Wait(TimeSpan.FromMinutes(2));
@@ -85,7 +104,7 @@ public sealed class GameConfigLoaderTests : ClientTest
         loader.Start();
         held.Wait();
 
-        GameConfigLoader.Instance.LoadConfigsFromJson(TitleData(AppInfo.Version, active: true));
+        GameConfigManager.Instance.LoadConfigsFromJson(TitleData(AppInfo.Version, active: true));
         Host.Step(90);
         Assert.Same(before, GameConfigManager.configEvent.Records);
 
@@ -108,7 +127,7 @@ public sealed class GameConfigLoaderTests : ClientTest
         current.NumberFormat.NumberDecimalSeparator = ",";
         current.NumberFormat.CurrencySymbol = "#";
 
-        var culture = GameConfigLoader.CultureFor(current, systemLanguage);
+        var culture = GameConfigManager.CultureFor(current, systemLanguage);
 
         if (systemLanguage is "th" or "ar")
         {
@@ -135,7 +154,7 @@ public sealed class GameConfigLoaderTests : ClientTest
         };
         GameConfigManager registry = new();
 
-        GameConfigLoader.TakeSceneSettings(registry, scene);
+        GameConfigManager.TakeSceneSettings(registry, scene);
 
         Assert.Equal(
             ("https://page.example", "https://help.example", "https://feedback.example/?id=", "help@example.org"),

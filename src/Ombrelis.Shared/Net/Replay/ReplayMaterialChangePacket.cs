@@ -1,5 +1,4 @@
 using MessagePack;
-using Ombrelis.Battle;
 
 /// <summary>A material is put on a unit's model or taken off.</summary>
 [MessagePackObject]

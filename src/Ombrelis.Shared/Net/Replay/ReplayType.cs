@@ -1,5 +1,3 @@
-using Ombrelis.Battle;
-
 /// <summary>What a replay packet says. Stored replays hold these numbers.</summary>
 public enum ReplayType
 {

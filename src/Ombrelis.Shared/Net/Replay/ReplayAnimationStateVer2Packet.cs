@@ -1,5 +1,4 @@
 using MessagePack;
-using Ombrelis.Battle;
 
 /// <summary>A unit's animator enters a state.</summary>
 [MessagePackObject]

@@ -1,5 +1,4 @@
 using MessagePack;
-using Ombrelis.Battle;
 
 /// <summary>A recorded battle: encoded packets, cut into frames by a one-byte marker.</summary>
 [MessagePackObject]

@@ -1,5 +1,4 @@
 using MessagePack;
-using Ombrelis.Battle;
 
 /// <summary>What a boss's health panel shows.</summary>
 [MessagePackObject]

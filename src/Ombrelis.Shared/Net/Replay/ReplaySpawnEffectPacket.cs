@@ -1,5 +1,4 @@
 using MessagePack;
-using Ombrelis.Battle;
 
 /// <summary>An effect is taken from the pool.</summary>
 [MessagePackObject]
@@ -12,7 +11,7 @@ public sealed class ReplaySpawnEffectPacket : ReplayCommonPacket
     public string? fxName;
 
     [Key(4)]
-    public Vector3 pos;
+    public Float3 pos;
 
     protected override void CopyFrom(ReplayCommonPacket packet)
     {

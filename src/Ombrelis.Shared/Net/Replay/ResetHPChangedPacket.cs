@@ -1,5 +1,4 @@
 using MessagePack;
-using Ombrelis.Battle;
 
 /// <summary>A unit loses HP, or gains it when the damage is negative.</summary>
 [MessagePackObject]

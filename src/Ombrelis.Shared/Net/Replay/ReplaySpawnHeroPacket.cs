@@ -1,5 +1,4 @@
 using MessagePack;
-using Ombrelis.Battle;
 
 /// <summary>A unit comes onto the board.</summary>
 [MessagePackObject]

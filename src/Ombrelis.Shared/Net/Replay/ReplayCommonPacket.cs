@@ -1,5 +1,4 @@
 using MessagePack;
-using Ombrelis.Battle;
 
 /// <summary>A record that a replay can store.</summary>
 public interface IReplaySerialize

@@ -1,5 +1,4 @@
 using MessagePack;
-using Ombrelis.Battle;
 
 /// <summary>A unit is silenced (1), mesmerised (2), rooted (3) or stunned (4).</summary>
 [MessagePackObject]

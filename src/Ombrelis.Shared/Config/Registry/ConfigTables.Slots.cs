@@ -2,7 +2,7 @@ namespace Ombrelis.Config;
 
 // The slots, in the order that the registry declares them: the first slot of a class is the one a bundle asset
 // named after the class fills.
-public sealed partial class GameConfigManager
+public sealed partial class ConfigTables
 {
     public static ConfigAccountLevel configAccountLevel = new();
     public static ConfigCampaignChapter configCampaignChapter = new();
@@ -80,11 +80,15 @@ public sealed partial class GameConfigManager
     public static ConfigIAPEventActivePack configIAPEventActivePack = new();
     public static ConfigExchangeItemSingle ConfigExchangeItemTreasureHunter = new();
     public static ConfigExchangeItemSingle ConfigExchangeItemHalloween = new();
+
+    [Slot(NoFile = true)]
     public static ConfigExchangeItemSingle ConfigExchangeItemLunar = new();
     public static ConfigExchangeItemSingle ConfigExchangeItemPrestige = new();
     public static ConfigExchangeItemCake ConfigExchangeItemCake = new();
     public static ConfigExchangeItemSingle ConfigExchangeItemChristmas = new();
     public static ConfigExchangeItemSingle ConfigExchangeItemCollectKey = new();
+
+    [Slot(NoFile = true)]
     public static ConfigLunarBossReward ConfigLunarBossReward = new();
     public static ConfigMatrixGameMode ConfigMatrixGameMode = new();
     public static ConfigArtifact ConfigArtifact = new();
@@ -128,6 +132,8 @@ public sealed partial class GameConfigManager
     public static ConfigHeroWishlist ConfigHeroWishlist = new();
     public static ConfigLostTreasure ConfigLostTreasure = new();
     public static ConfigClanWar ConfigClanWar = new();
+
+    [Slot(NoFile = true)]
     public static ConfigLoginPackOffer ConfigLoginPackOffer = new();
     public static ConfigFriendExploreQuest ConfigFriendExploreQuest = new();
     public static ConfigFriendExploreChestReward ConfigFriendExploreChestReward = new();

@@ -1,11 +1,12 @@
 namespace Ombrelis.Config;
 
 /// <summary>
-/// Every table of the game. Each public static table field is a slot (see <see cref="SlotAttribute"/>), read as
-/// <c>GameConfigManager.configHero</c>; <see cref="Instance"/> fills them. A load may replace a slot's table, so
-/// nobody keeps one.
+/// Every table of the game, as client and server share them. Each public static table field is a slot (see
+/// <see cref="SlotAttribute"/>); <see cref="Instance"/> fills them. The game reaches them through its registry, the
+/// scene object <c>GameConfigManager</c>, which owns this set (<c>GameConfigManager.configHero</c>); the server,
+/// which has no scenes, reads them here. A load may replace a slot's table, so nobody keeps one.
 /// </summary>
-public sealed partial class GameConfigManager
+public sealed partial class ConfigTables
 {
     public const string CONF_PATH_SHARE = "Configs/Share/";
     public const string CONF_PATH_CLIENT_ONLY = "Configs/ClientOnly/";
@@ -18,7 +19,7 @@ public sealed partial class GameConfigManager
     static IReadOnlyList<ConfigSlot>? slots;
     static bool loadConfig = true;
 
-    public static GameConfigManager Instance { get; set; } = new();
+    public static ConfigTables Instance { get; set; } = new();
 
     /// <summary>The table slots, in declaration order.</summary>
     public static IReadOnlyList<ConfigSlot> listFieldInfos => slots ??= ConfigSlot.FindAll();
@@ -62,28 +63,21 @@ public sealed partial class GameConfigManager
 
     /// <summary>
     /// Reads every file into its slot's own table, one after another in the order of the load list, so that a
-    /// table's rebuild may read the tables before it; then the slots that the list leaves out, in slot order. A load
-    /// appends rows: the slots hold the empty tables they were made with, and only a bundle replaces them.
+    /// table's rebuild may read the tables before it. A load appends rows: the slots hold the empty tables they were
+    /// made with, and only a bundle replaces them; the slots with no file stay empty until one does.
     /// </summary>
     public void LoadAllConfigLocal()
     {
         lock (Gate)
         {
             loadConfig = false;
-            HashSet<ConfigSlot> filled = [];
             foreach (var file in LoadList)
             {
                 if (file == EngraveFolder)
-                {
                     LoadConfigEngraveHeros(CONF_PATH_SHARE + EngraveFolder);
-                    continue;
-                }
-                var slot = listFieldInfos.First(slot => slot.FileName == file);
-                Fill(slot);
-                filled.Add(slot);
+                else
+                    Fill(listFieldInfos.First(slot => slot.FileName == file));
             }
-            foreach (var slot in listFieldInfos.Where(slot => !filled.Contains(slot)))
-                Fill(slot);
         }
     }
 

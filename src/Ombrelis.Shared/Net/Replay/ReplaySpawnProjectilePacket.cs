@@ -1,5 +1,4 @@
 using MessagePack;
-using Ombrelis.Battle;
 
 /// <summary>A projectile is taken from the pool.</summary>
 [MessagePackObject]

@@ -1,5 +1,4 @@
 using MessagePack;
-using Ombrelis.Battle;
 
 /// <summary>The sound of one basic attack.</summary>
 [MessagePackObject]
@@ -9,7 +8,7 @@ public sealed class ReplaySFX3DAttackPacket : ReplayCommonPacket
     public int id;
 
     [Key(3)]
-    public Vector3 position;
+    public Float3 position;
 
     [Key(4)]
     public bool isCharacter;

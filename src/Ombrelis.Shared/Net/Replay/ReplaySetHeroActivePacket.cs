@@ -1,5 +1,4 @@
 using MessagePack;
-using Ombrelis.Battle;
 
 /// <summary>A unit is hidden or shown.</summary>
 [MessagePackObject]

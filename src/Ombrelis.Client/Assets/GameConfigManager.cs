@@ -1,12 +1,13 @@
 using System.Globalization;
 
-namespace Ombrelis.Assets;
+namespace Ombrelis.Config;
 
 /// <summary>
-/// The table registry's scene object: loads the tables at start-up, applies over the following frames those that
-/// arrive later, and gives the registry the settings of its scene.
+/// The registry of every table, a scene object: it loads the shared table set (<see cref="ConfigTables"/>, which it
+/// owns and whose slots the game reads through it) at start-up, applies over the following frames the tables that
+/// arrive later, and carries the settings of its scene.
 /// </summary>
-public sealed class GameConfigLoader : ManualSingletonMono<GameConfigLoader>
+public sealed partial class GameConfigManager : ManualSingletonMono<GameConfigManager>
 {
     const int FramesBetweenAttempts = 30;
 
@@ -27,25 +28,42 @@ public sealed class GameConfigLoader : ManualSingletonMono<GameConfigLoader>
         loadJsonObserver = tick;
     }
 
+    static ConfigTables Tables => ConfigTables.Instance;
+
     public override void Create()
     {
         base.Create();
         if (Instance != this)
             return;
-        GameConfigManager.Instance.ReadFrom(GlobalData.DataPath);
+        Tables.ReadFrom(GlobalData.DataPath);
         SetCulture(CultureInfo.InstalledUICulture.TwoLetterISOLanguageName);
-        TakeSceneSettings(GameConfigManager.Instance, Deployment.Current);
+        TakeSceneSettings(this, Deployment.Current);
         var frames = Environment.CurrentManagedThreadId;
         // A server on a thread of its own loads tables too: only the loads of this thread wait on this object's frames.
-        GameConfigManager.Instance.LoadTaskRunner = task =>
+        Tables.LoadTaskRunner = task =>
         {
             if (Environment.CurrentManagedThreadId == frames && this.IsAlive())
                 RunRoutine(Wait.Frame, () => task.MoveNext());
         };
-        GameConfigManager.Instance.EnsureLoaded();
+        Tables.EnsureLoaded();
     }
 
-    protected override void OnUpdate() => GameConfigManager.Instance.LoadQueued();
+    protected override void OnUpdate() => Tables.LoadQueued(loadConfigImmediately);
+
+    /// <summary>Loads every table from its file; the creation step does it once per process.</summary>
+    public void LoadAllConfigLocal() => Tables.LoadAllConfigLocal();
+
+    public void LoadConfigEngraveHeros(string folderName) => ConfigTables.LoadConfigEngraveHeros(folderName);
+
+    /// <summary>Loads at once with <see cref="loadConfigImmediately"/>, else queues the load for the frames.</summary>
+    public void AddLoadConfigLocal(IDVConfigDataTable conf, string path) =>
+        Tables.AddLoadConfigLocal(conf, path, loadConfigImmediately);
+
+    /// <summary>Takes a bundle's tables: events and campaign at once, the rest over the following frames.</summary>
+    public void LoadConfigByTextAssets(IEnumerable<ConfigText> assets) => Tables.LoadConfigByTextAssets(assets);
+
+    /// <summary>Puts a new table in the slot that the asset's name stands for.</summary>
+    public void LoadConfigByTextAssets(ConfigText asset) => Tables.LoadConfigByTextAssets(asset);
 
     /// <summary>
     /// The thread's culture, copied with a "." decimal separator and the month-first date patterns, unless the
@@ -99,16 +117,16 @@ public sealed class GameConfigLoader : ManualSingletonMono<GameConfigLoader>
     static void ApplyTitleData(string? json, Delay tick)
     {
         // The server's loop may hold the gate for a moment: this tick gives way, and the next one tries again.
-        if (!GameConfigManager.Gate.TryEnter())
+        if (!ConfigTables.Gate.TryEnter())
             return;
         try
         {
-            if (GameConfigManager.Instance.TryLoadConfigsFromJson(json, AppInfo.Version))
+            if (Tables.TryLoadConfigsFromJson(json, AppInfo.Version))
                 tick.Cancel();
         }
         finally
         {
-            GameConfigManager.Gate.Exit();
+            ConfigTables.Gate.Exit();
         }
     }
 }

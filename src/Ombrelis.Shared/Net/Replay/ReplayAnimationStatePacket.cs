@@ -1,5 +1,4 @@
 using MessagePack;
-using Ombrelis.Battle;
 
 /// <summary>The older form of a unit's animation: a state by number and its time. Files that hold it still open.</summary>
 [MessagePackObject]

@@ -1,6 +1,6 @@
 namespace Ombrelis.Config;
 
-public sealed partial class GameConfigManager
+public sealed partial class ConfigTables
 {
     /// <summary>The folder of the engrave trees, loaded at its place in the load list.</summary>
     const string EngraveFolder = "ConfigEngrave";

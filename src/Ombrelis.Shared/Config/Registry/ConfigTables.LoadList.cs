@@ -1,6 +1,6 @@
 namespace Ombrelis.Config;
 
-public sealed partial class GameConfigManager
+public sealed partial class ConfigTables
 {
     /// <summary>
     /// The files of the local load, in the order they load: a table's rebuild may read the tables before it. Each fills
