@@ -16,7 +16,7 @@ public sealed partial class AscendHeroCard
                 Plates.Clear,
                 Ui.Column(
                     Ui.Stack(
-                            Ui.View(out portrait).Size(Width),
+                            Ui.View(out portrait).Size(Width).PassThrough(),
                             Ui.Plate(glow).PassThrough().Bind(out mat_can_use).Hidden(),
                             Ui.Plate(veil, Skin.Icon("lock", 64f).At(Anchor.Center))
                                 .PassThrough()

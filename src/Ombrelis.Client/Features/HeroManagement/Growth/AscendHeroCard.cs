@@ -27,7 +27,6 @@ public sealed partial class AscendHeroCard : View
         level = GameManager.PlayerMe.GetLevelHero(item);
         (tier, division) = HeroCells.Grade(item);
         portrait.LoadUI(item, isGetTrueLevel: false, changeItemName: true);
-        portrait.OnClick = _ => OnClick();
         SceneObject.Name = $"ascend_{config?.prefab}";
     }
 
