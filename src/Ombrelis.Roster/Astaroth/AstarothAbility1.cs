@@ -23,9 +23,10 @@ public class AstarothAbility1 : BaseAbility
 
     public BaseCharacter? astaroth;
 
-    Func<float, DamageType, bool, BaseCharacter, ICharacter, int>? onDamage;
+    Func<float, DamageType, bool, BaseCharacter, BaseCharacter, int>? onDamage;
 
-    Func<float, DamageType, bool, BaseCharacter, ICharacter, int> OnDamage => onDamage ??= OnCharacterReceiveDamage;
+    // The hook's own delegate type, so that it combines with the other handlers of the hook.
+    Func<float, DamageType, bool, BaseCharacter, BaseCharacter, int> OnDamage => onDamage ??= OnCharacterReceiveDamage;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
