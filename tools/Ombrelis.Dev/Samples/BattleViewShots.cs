@@ -84,7 +84,7 @@ sealed class SkinEffectsShot : BattleViewShot
 {
     public override void Pose(HeadlessHost host)
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         var effects = Resources
             .AssetPaths("Effects")
             .Where(path => path.Contains("Skins/"))
@@ -103,7 +103,7 @@ sealed class SkinEffectsShot : BattleViewShot
     static int SkinOf(ParticleEffect effect) => int.Parse(effect.Name["Skin".Length..effect.Name.IndexOf('_')]);
 
     static string? ModelOf(ParticleEffect effect) =>
-        GameConfigManager.configHeroSkin.GetConfigRecordById(SkinOf(effect))?.name;
+        ConfigTables.configHeroSkin.GetConfigRecordById(SkinOf(effect))?.name;
 }
 
 /// <summary>Bars, every status icon and every kind of floating text.</summary>
