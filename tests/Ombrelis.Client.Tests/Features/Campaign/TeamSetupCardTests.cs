@@ -46,6 +46,25 @@ public sealed class TeamSetupCardTests : TeamSetupTest
         Assert.Equal([InstanceOf(2), InstanceOf(5), InstanceOf(4), InstanceOf(3), InstanceOf(0), InstanceOf(1)], shown);
     }
 
+    // Sorted again after the placed heroes are taken off, equals keep the order they stand in, not the order filled.
+    [Fact]
+    public void ASortAgainKeepsEqualsInTheOrderTheyStand()
+    {
+        Player.Inventory.FindFromInstanceId(InstanceOf(4))!.CustomData![PFHero.KEY_LEVEL] = "30";
+        Player.Inventory.FindFromInstanceId(InstanceOf(3))!.CustomData![PFHero.KEY_LEVEL] = "20";
+        Open(GameMode.CAMPAIGN, 5, 2);
+        Card(2).OnClicked();
+        Card(5).OnClicked();
+        Host.Wait(0.2f);
+
+        Screen.uISetupHero.SortListHero();
+
+        var shown = Screen
+            .uISetupHero.heroCards.Shown.OrderBy(card => card.SceneObject.SiblingIndex)
+            .Select(card => card.heroInstanceId);
+        Assert.Equal([InstanceOf(4), InstanceOf(3), InstanceOf(2), InstanceOf(5), InstanceOf(0), InstanceOf(1)], shown);
+    }
+
     [Fact]
     public void ASixthHeroFindsTheTeamFull()
     {
