@@ -36,6 +36,14 @@ public sealed partial class UISetupHero : View
     /// <summary>The cards in the order shown.</summary>
     IEnumerable<UIHeroComp> Cards => heroCards.Shown;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        chessBoard = Scenes.Find<ChessBoardHexagon>();
+        if (chessBoard is null)
+            Log.Error("Missing ChessBoard in scene");
+    }
+
     public void Shown(ChessBoardHexagon? board)
     {
         panelChooseHero.SetActive(true);
