@@ -116,6 +116,24 @@ public sealed class TeamSetupCardTests : TeamSetupTest
         Assert.Equal((level, grade, grade), (Card(0).heroLevel, Card(0).heroTier, Card(0).heroDivision));
     }
 
+    // A resonated hero's level reads in the Rare colour, and every level in the realm's clan boss; the hidden
+    // challenge's cards, filled from the hero's ids, stay white.
+    [Theory]
+    [InlineData(GameMode.CAMPAIGN, 0, true)]
+    [InlineData(GameMode.CAMPAIGN, 1, false)]
+    [InlineData(GameMode.CLAN_BOSS_REALM, 1, true)]
+    [InlineData(GameMode.HIDDEN_CHALLENGE, 0, false)]
+    public void ALevelLentByResonanceReadsInTheRareColour(GameMode mode, int hero, bool rare)
+    {
+        Player.Data.KeyShop.shopResonate.slotData = [new() { heroInstanceId = InstanceOf(0) }];
+        Open(mode);
+
+        Assert.Equal(
+            rare ? GameColorUtils.GetItemColorByRarity(ItemRarity.Rare) : Color.White,
+            Card(hero).txtLevel.Color
+        );
+    }
+
     [Theory]
     [InlineData(0, "icon_star")]
     [InlineData(29, "icon_star")]

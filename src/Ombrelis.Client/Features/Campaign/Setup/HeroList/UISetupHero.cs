@@ -348,8 +348,10 @@ public sealed partial class UISetupHero : View
             level = MercenaryManager.GetHighestHeroLevel();
         var usesLeft = mercenary ? MercenaryUsesLeft(player) : 0;
         card.LoadUI(row, record, level, tier, division, mercenary, usesLeft, trial);
+        // The hidden challenge fills its cards from the hero's ids, whose level is never coloured.
         card.txtLevel.Color =
-            player.IsHeroResonated(hero) || Setup.gameMode == GameMode.CLAN_BOSS_REALM
+            Setup.gameMode != GameMode.HIDDEN_CHALLENGE
+            && (player.IsHeroResonated(hero) || Setup.gameMode == GameMode.CLAN_BOSS_REALM)
                 ? GameColorUtils.GetItemColorByRarity(ItemRarity.Rare)
                 : Color.White;
         card.ShowHP = false;
