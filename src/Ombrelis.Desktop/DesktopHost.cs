@@ -23,6 +23,8 @@ public sealed class DesktopHost : IDisposable
     {
         Window = new(options);
         World = new(TimeProvider.System);
+        // For `dev bench launch` and the launch tests, which follow the game's way to its menu in the log.
+        Scenes.Loaded += scene => Log.Debug($"Loaded {scene}");
         Device.Current = new DesktopDevice(Window);
         sound = new();
     }

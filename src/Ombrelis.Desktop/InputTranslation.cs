@@ -49,6 +49,7 @@ static class InputTranslation
             SDL_Keycode.SDLK_V when isShortcut => Key.Paste,
             >= SDL_Keycode.SDLK_0 and <= SDL_Keycode.SDLK_9 when !press.repeat => Key.Digit0
                 + (int)(press.key - SDL_Keycode.SDLK_0),
+            SDL_Keycode.SDLK_T when !press.repeat && !isShortcut => Key.T,
             _ => Key.None,
         };
         return key == Key.None ? null : InputEvent.KeyPress(key, Holds(SDL_Keymod.SDL_KMOD_SHIFT));

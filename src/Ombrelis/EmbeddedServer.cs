@@ -33,7 +33,7 @@ public sealed class EmbeddedServer : WorldSystem
     public static void Start(ServerOptions options)
     {
         // Before the server's thread reads them, so that neither side waits for the other's loading.
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         var system = World.Current.Get<EmbeddedServer>();
         var host = Attach(options.Judge is null ? options with { Judge = Judge() } : options);
         host.Failed += system.failures.Enqueue;

@@ -25,7 +25,7 @@ static class JudgeWorld
             using HeadlessHost host = new(DateTimeOffset.UtcNow);
             // The server's clock and log are its own: the judge's world must not take them over, even while it starts.
             Game.Install(folder, takesClockAndLog: false);
-            GameConfigManager.Instance.EnsureLoaded();
+            ConfigTables.Instance.EnsureLoaded();
             host.ExpectsErrors = true;
             while (next() is { } fight)
             {

@@ -55,7 +55,7 @@ sealed class RunnerCommand : Command
         using TemporaryData data = new();
         using HeadlessHost host = new(DateTimeOffset.UtcNow);
         Game.Install(data.Path);
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         EmbeddedServer.Join(url, options.ConnectionKey);
         ServerBattle.Settings = Settings(arguments, options.TitleSecret);
         var mode = RunnerKind.ModeOf(arguments.GetRequiredValue(kind));

@@ -83,7 +83,7 @@ sealed class ServeCommand : Command
             using JudgePool judge = new(judges);
             using ServerHost host = new(options with { Judge = judge });
             host.Start();
-            GameConfigManager.Instance.EnsureLoaded();
+            ConfigTables.Instance.EnsureLoaded();
             Console.WriteLine($"Join with: ombrelis --server http://{options.AdvertisedHost}:{host.Ports.Http}");
             host.Run(stop.Token);
             return 0;

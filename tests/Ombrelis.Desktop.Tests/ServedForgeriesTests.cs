@@ -204,7 +204,7 @@ public sealed class ServedForgeriesTests : IDisposable
             .. CampaignTeam(client)
                 .OrderBy(slot => slot.Key)
                 .Take(count)
-                .Select(slot => GameConfigManager.configHero.GetConfigRecordByCatalogId(catalog[slot.Value])!.id),
+                .Select(slot => ConfigTables.configHero.GetConfigRecordByCatalogId(catalog[slot.Value])!.id),
         ];
     }
 

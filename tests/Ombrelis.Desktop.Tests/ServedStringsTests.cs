@@ -59,7 +59,7 @@ public sealed class ServedStringsTests : IDisposable
                 }
                 // A help's enemies grow from the helper's trail rating and come geared for their level: a starting
                 // team loses to them. Ann's heroes stand at the top grade and far past its level, so her help is won.
-                foreach (var hero in GameConfigManager.configHero.Records)
+                foreach (var hero in ConfigTables.configHero.Records)
                 {
                     host.Ascend(annId, hero.catalogId, 5);
                     host.Level(annId, hero.catalogId, HelperLevel);

@@ -19,21 +19,21 @@ public sealed class BattleArtifactsTests : IDisposable
          {id:60009, stackCatalogId:'ZEUS_BLOW', unstackCatalogId:'ZEUS_BLOW_ONE', displayName:'Hammer', gearType:'Artifact', abilitymaps:'[1,3,5]', classes:'Warrior', races:'Human'}]
         """;
 
-    readonly ConfigHero heroes = GameConfigManager.configHero;
-    readonly ConfigArtifact artifacts = GameConfigManager.ConfigArtifact;
+    readonly ConfigHero heroes = ConfigTables.configHero;
+    readonly ConfigArtifact artifacts = ConfigTables.ConfigArtifact;
 
     public BattleArtifactsTests()
     {
-        GameConfigManager.configHero = new();
-        GameConfigManager.configHero.LoadFromJson(Heroes);
-        GameConfigManager.ConfigArtifact = new();
-        GameConfigManager.ConfigArtifact.LoadFromJson(Artifacts);
+        ConfigTables.configHero = new();
+        ConfigTables.configHero.LoadFromJson(Heroes);
+        ConfigTables.ConfigArtifact = new();
+        ConfigTables.ConfigArtifact.LoadFromJson(Artifacts);
     }
 
     public void Dispose()
     {
-        GameConfigManager.configHero = heroes;
-        GameConfigManager.ConfigArtifact = artifacts;
+        ConfigTables.configHero = heroes;
+        ConfigTables.ConfigArtifact = artifacts;
     }
 
     static BattleSetup Setup(string artifacts, long seed = 1, int level = 121) =>
@@ -86,7 +86,7 @@ public sealed class BattleArtifactsTests : IDisposable
                 Assert.InRange(worn.Count, 0, 1);
                 foreach (var gear in worn)
                 {
-                    var artifact = GameConfigManager.ConfigArtifact.GetArtifactbyId(gear.id)!;
+                    var artifact = ConfigTables.ConfigArtifact.GetArtifactbyId(gear.id)!;
                     Assert.True(
                         artifact.Classes is EClass.None || artifact.Classes == row._Classes,
                         $"{artifact.stackCatalogId} on {row.name}"

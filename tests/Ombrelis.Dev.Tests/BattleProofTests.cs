@@ -14,16 +14,16 @@ public sealed class BattleProofTests
     static void WithSampleHeroes(Action<HeadlessHost> work) =>
         Sandbox.Run(host =>
         {
-            var table = GameConfigManager.configHero;
+            var table = ConfigTables.configHero;
             try
             {
-                GameConfigManager.configHero = new();
-                GameConfigManager.configHero.LoadFromJson(SampleRoster.Heroes);
+                ConfigTables.configHero = new();
+                ConfigTables.configHero.LoadFromJson(SampleRoster.Heroes);
                 work(host);
             }
             finally
             {
-                GameConfigManager.configHero = table;
+                ConfigTables.configHero = table;
             }
         });
 

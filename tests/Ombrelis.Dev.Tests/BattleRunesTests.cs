@@ -43,33 +43,33 @@ public sealed class BattleRunesTests : IDisposable
         [{id:11, name:'Ares', stat:'{"0":[{bonusMaxHPPercent:6},{bonusMaxHPPercent:9},{bonusMaxHPPercent:12},{bonusMaxHPPercent:16}]}'}]
         """;
 
-    readonly ConfigHero heroes = GameConfigManager.configHero;
-    readonly ConfigRuneHeroBonus bonus = GameConfigManager.ConfigRuneHeroBonus;
-    readonly ConfigRuneItem runes = GameConfigManager.ConfigRuneItem;
-    readonly ConfigHeroLevelCap caps = GameConfigManager.ConfigHeroLevelCap;
+    readonly ConfigHero heroes = ConfigTables.configHero;
+    readonly ConfigRuneHeroBonus bonus = ConfigTables.ConfigRuneHeroBonus;
+    readonly ConfigRuneItem runes = ConfigTables.ConfigRuneItem;
+    readonly ConfigHeroLevelCap caps = ConfigTables.ConfigHeroLevelCap;
 
     public BattleRunesTests()
     {
-        GameConfigManager.configHero = new();
-        GameConfigManager.configHero.LoadFromJson(Heroes);
-        GameConfigManager.ConfigRuneHeroBonus = new();
-        GameConfigManager.ConfigRuneHeroBonus.LoadFromJson(Bonus);
-        GameConfigManager.ConfigHeroLevelCap = new();
-        GameConfigManager.ConfigHeroLevelCap.LoadFromJson(Caps);
+        ConfigTables.configHero = new();
+        ConfigTables.configHero.LoadFromJson(Heroes);
+        ConfigTables.ConfigRuneHeroBonus = new();
+        ConfigTables.ConfigRuneHeroBonus.LoadFromJson(Bonus);
+        ConfigTables.ConfigHeroLevelCap = new();
+        ConfigTables.ConfigHeroLevelCap.LoadFromJson(Caps);
         saved = runes.ConvertToJson();
-        GameConfigManager.ConfigRuneItem = new();
-        GameConfigManager.ConfigRuneItem.LoadFromJson(Runes);
+        ConfigTables.ConfigRuneItem = new();
+        ConfigTables.ConfigRuneItem.LoadFromJson(Runes);
     }
 
     readonly string saved;
 
     public void Dispose()
     {
-        GameConfigManager.configHero = heroes;
-        GameConfigManager.ConfigRuneHeroBonus = bonus;
-        GameConfigManager.ConfigHeroLevelCap = caps;
+        ConfigTables.configHero = heroes;
+        ConfigTables.ConfigRuneHeroBonus = bonus;
+        ConfigTables.ConfigHeroLevelCap = caps;
         // Every copy of the rune table shares its rows by rarity, so the one put back is read again.
-        GameConfigManager.ConfigRuneItem = runes;
+        ConfigTables.ConfigRuneItem = runes;
         runes.LoadFromJson(saved);
     }
 
@@ -228,7 +228,7 @@ public sealed class BattleRunesFieldedTests
             var setup = new BattleSetup(5, hero, hero, 201, 3f, Runes: named);
             var (player, enemy) = setup.Teams();
             var runes = (onTheLeft ? player : enemy)[0].listRuneEquipped!.Select(rune => rune.customData);
-            var row = GameConfigManager.configHero.GetConfigRecordByCatalogId($"hero_{hero}")!;
+            var row = ConfigTables.configHero.GetConfigRecordByCatalogId($"hero_{hero}")!;
             var plain = HeroHelper.FindHeroStats(row, 201, 5, 0, 0, null, -1, 0);
             var gained = plain.GetBonusAttribute(RuneBonus.For(row, runes)!).maxHP;
             Assert.True(gained > plain.maxHP / 10, $"{gained} of {plain.maxHP}");

@@ -20,11 +20,11 @@ public sealed class BattleVerbTests
     public void ABattleFromASeedGoesTheSameWayAtAnySpeedAndAnyTimeInTheProcess() =>
         Sandbox.Run(host =>
         {
-            var table = GameConfigManager.configHero;
+            var table = ConfigTables.configHero;
             try
             {
-                GameConfigManager.configHero = new();
-                GameConfigManager.configHero.LoadFromJson(Heroes);
+                ConfigTables.configHero = new();
+                ConfigTables.configHero.LoadFromJson(Heroes);
                 List<BattleOutcome> outcomes = [];
                 foreach (var speed in (float[])[1f, 3f, 2f, 1f])
                     outcomes.Add(HeadlessBattle.Fight(host, new(5, "Ava,Ares", null, 10, speed), null, outcomes.Count));
@@ -35,7 +35,7 @@ public sealed class BattleVerbTests
             }
             finally
             {
-                GameConfigManager.configHero = table;
+                ConfigTables.configHero = table;
             }
         });
 
@@ -45,11 +45,11 @@ public sealed class BattleVerbTests
     public void TheBoardsModeSetsHowManyHeroesEachSideFields(GameMode board, int fielded) =>
         Sandbox.Run(host =>
         {
-            var table = GameConfigManager.configHero;
+            var table = ConfigTables.configHero;
             try
             {
-                GameConfigManager.configHero = new();
-                GameConfigManager.configHero.LoadFromJson(Heroes);
+                ConfigTables.configHero = new();
+                ConfigTables.configHero.LoadFromJson(Heroes);
                 BattleHeroInfo Hero(int slot) =>
                     new()
                     {
@@ -74,7 +74,7 @@ public sealed class BattleVerbTests
             }
             finally
             {
-                GameConfigManager.configHero = table;
+                ConfigTables.configHero = table;
             }
         });
 }

@@ -168,7 +168,7 @@ public sealed class BotTests : IDisposable
             deal.gemCost == 0
             && deal.goldCost > 0
             && (
-                GameConfigManager.configGear.GetGearByCatalogId(deal.itemId) is not null
+                ConfigTables.configGear.GetGearByCatalogId(deal.itemId) is not null
                 || deal.itemId == PFConstants.ITEM_ENHANCE_TOKEN_COMMON
             )
         );

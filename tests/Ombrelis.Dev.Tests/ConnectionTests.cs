@@ -1,4 +1,5 @@
 using Ombrelis.Backend;
+using Ombrelis.Config;
 using Ombrelis.Core;
 using Ombrelis.Net;
 using Ombrelis.Platform;
@@ -54,6 +55,36 @@ public sealed class ConnectionTests
                 signIn.SessionTicket,
                 Await<string>(host, done => PFDataManager.CheckSessionTicket(done, null))
             );
+        });
+
+    [Fact]
+    public void TheConfigsBundleThatTheServerHandsOutFillsTheTablesThatNoFileFills() =>
+        Sandbox.Run(host =>
+        {
+            (IDVConfigDataTable Lunar, IDVConfigDataTable Boss, IDVConfigDataTable Offers) before = (
+                ConfigTables.ConfigExchangeItemLunar,
+                ConfigTables.ConfigLunarBossReward,
+                ConfigTables.ConfigLoginPackOffer
+            );
+
+            Assets.GameResourceManager.Instance.gameAssetDelivery.DownloadConfigSilent();
+
+            Assert.True(
+                host.StepUntil(() =>
+                    ConfigTables.ConfigExchangeItemLunar != before.Lunar
+                    && ConfigTables.ConfigLunarBossReward != before.Boss
+                    && ConfigTables.ConfigLoginPackOffer != before.Offers
+                )
+            );
+            Assert.Equal(
+                Server.ServerTables.ConfigLoginPackOffer.Records.ConvertAll(row => row.productId),
+                ConfigTables.ConfigLoginPackOffer.Records.ConvertAll(row => row.productId)
+            );
+            Assert.Equal(
+                Server.ServerTables.ConfigExchangeItemLunar.Records.Count,
+                ConfigTables.ConfigExchangeItemLunar.Records.Count
+            );
+            Assert.NotEmpty(ConfigTables.ConfigLunarBossReward.Records);
         });
 
     static T Await<T>(Engine.HeadlessHost host, Action<Action<T>> start)

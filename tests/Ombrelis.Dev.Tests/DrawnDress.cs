@@ -25,7 +25,7 @@ static class DrawnDress
             var drawn = setup(seed);
             var (player, enemy) = drawn.Teams();
             foreach (var hero in player.Concat(enemy))
-                check(hero, GameConfigManager.configHero.GetConfigRecordById(hero.id)!);
+                check(hero, ConfigTables.configHero.GetConfigRecordById(hero.id)!);
             Assert.Equal(worn(drawn), worn(drawn));
             seen.Add(worn(drawn));
         }

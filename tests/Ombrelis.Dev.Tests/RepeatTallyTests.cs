@@ -12,15 +12,15 @@ public sealed class RepeatTallyTests : IDisposable
          {id:2, name:'Ares', rarity:'Epic', classes:'Warrior', races:'God'}]
         """;
 
-    readonly ConfigHero table = GameConfigManager.configHero;
+    readonly ConfigHero table = ConfigTables.configHero;
 
     public RepeatTallyTests()
     {
-        GameConfigManager.configHero = new();
-        GameConfigManager.configHero.LoadFromJson(Heroes);
+        ConfigTables.configHero = new();
+        ConfigTables.configHero.LoadFromJson(Heroes);
     }
 
-    public void Dispose() => GameConfigManager.configHero = table;
+    public void Dispose() => ConfigTables.configHero = table;
 
     static BattleOutcome Outcome(BattleResult result, float fightSeconds) =>
         new(result, (long)((fightSeconds + 3f) * 60f), [], 0);

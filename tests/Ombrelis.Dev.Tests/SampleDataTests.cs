@@ -100,14 +100,14 @@ public sealed class SampleDataTests
             {
                 ItemInstanceId = $"sample-hero-{index}",
                 // Of the rarity asked, which its grade never falls below.
-                ItemId = GameConfigManager
+                ItemId = ConfigTables
                     .configHero.Records.First(row => row.unplayable == 0 && row.GetHeroRarity <= tier)
                     .catalogId,
                 ItemClass = PFConstants.CLASS_HERO,
             };
             PFHero.SetLevel(hero, level);
             PFHero.SetTier(hero, (int)tier);
-            PFHero.SetDivision(hero, GameConfigManager.ConfigHeroLevelCap.GetMaxDivisonByTier(tier));
+            PFHero.SetDivision(hero, ConfigTables.ConfigHeroLevelCap.GetMaxDivisonByTier(tier));
             player.Inventory.Set(hero);
             return hero;
         }

@@ -18,8 +18,8 @@ public sealed class SkinnedCastTests
     public void EachSkinnedHeroCastsItsSkinsVersionAndTheSameHeroUnskinnedItsOwn(int firstSkin, int lastSkin) =>
         Sandbox.Run(host =>
         {
-            GameConfigManager.Instance.EnsureLoaded();
-            var skins = GameConfigManager
+            ConfigTables.Instance.EnsureLoaded();
+            var skins = ConfigTables
                 .configHeroSkin.Records.Where(skin => skin.id >= firstSkin && skin.id <= lastSkin)
                 .ToList();
             HashSet<string> spawned = [];

@@ -10,7 +10,20 @@ static class Sandbox
         using HeadlessHost host = new();
         Game.Install(data.Path);
         EmbeddedServer.StartInMemory(data.Path, residents: residents);
+        ReceiveConfigsBundle();
         work(host);
+    }
+
+    /// <summary>
+    /// The tables that the loading scene downloads in the "configs" bundle, taken at once: most runs here open their
+    /// screens without passing through it.
+    /// </summary>
+    static void ReceiveConfigsBundle()
+    {
+        var registry = ConfigTables.Instance;
+        registry.LoadConfigByTextAssets(ConfigsBundle.Tables(registry.Source));
+        foreach (var _ in ConfigsBundle.Files)
+            registry.LoadQueued();
     }
 
     /// <summary>Runs <paramref name="work"/> with the host's logged errors left to the caller to count, not failing it.</summary>

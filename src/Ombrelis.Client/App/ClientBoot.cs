@@ -12,7 +12,7 @@ public static class ClientBoot
         UILanguageSettingComponent.RestoreLanguage();
         UIManager.Install();
         PlatformServices.Install();
-        var root = new SceneObject("Client");
+        var root = new SceneObject(GlobalData.KeptName);
         root.AddComponent<GlobalData>();
         root.AddComponent<GameTargetFrameRateController>();
         root.AddComponent<GlobalTimer>();

@@ -11,7 +11,7 @@ public static class AssetServices
         AssetTypes.Add(typeof(AssetServices).Assembly);
         var holder = new SceneObject("Assets");
         holder.KeepAcrossScenes();
-        holder.AddComponent<GameConfigLoader>();
+        holder.AddComponent<GameConfigManager>();
         holder.AddComponent<GameAssetBundleManager>();
         holder.AddComponent<GameResourceManager>().gameAssetDelivery = holder.AddComponent<GameAssetManager>();
         holder.AddComponent<PlayerAssetBundleHelper>();

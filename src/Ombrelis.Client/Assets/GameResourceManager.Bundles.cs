@@ -41,8 +41,12 @@ public sealed partial class GameResourceManager
             FileHolders(bundle, cachePrefab, rebind: true);
     }
 
-    public void OnTextBundleLoaded(AssetBundle bundle) =>
-        GameConfigManager.Instance.LoadConfigByTextAssets(bundle.Tables);
+    // Only while the registry's scene object is there to apply them over its frames.
+    public void OnTextBundleLoaded(AssetBundle bundle)
+    {
+        if (GameConfigManager.IsInstanceValid)
+            GameConfigManager.Instance.LoadConfigByTextAssets(bundle.Tables);
+    }
 
     public void OnAudioBundleLoaded(AssetBundle bundle)
     {

@@ -16,7 +16,10 @@ public enum InputKind
     KeyUp,
 }
 
-/// <summary>The keys and shortcuts that the game knows. Letters arrive as <see cref="InputKind.Text"/>.</summary>
+/// <summary>
+/// The keys and shortcuts that the game knows. Typed letters arrive as <see cref="InputKind.Text"/>; a letter key that a
+/// bench scene answers also goes down as a key of its own.
+/// </summary>
 public enum Key
 {
     None,
@@ -45,6 +48,7 @@ public enum Key
     Digit7,
     Digit8,
     Digit9,
+    T,
 }
 
 /// <summary>One thing the player did. Positions are on the reference screen, measured from its bottom left corner.</summary>

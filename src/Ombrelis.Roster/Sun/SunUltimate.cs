@@ -177,6 +177,8 @@ public class SunUltimate : BaseAbility
             CCharacterManager.Instance.Add(wall.LiveCharacter);
         var unit = wall.LiveCharacter;
         var attributes = sun.AttributeRef.Clone();
+        // The wall takes Sun's stats as a copy takes them, without his critical damage, control reduction or recovery.
+        CharacterAttribute.Copy(sun.AttributeRef, attributes, 1f);
         unit.AttributeRef = attributes;
         unit.charAttr = attributes;
         unit.radius = ShieldSize;

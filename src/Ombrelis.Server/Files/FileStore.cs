@@ -4,7 +4,7 @@ using static Ombrelis.Backend.PlayFabErrorCode;
 namespace Ombrelis.Server;
 
 /// <summary>
-/// Replays and avatars. Anyone may read a file; only the player who uploaded it may replace it, and a numbered battle's
+/// Replays and avatars, and the bundles that the game downloads (<see cref="ServedBundles"/>). Anyone may read a file; only the player who uploaded it may replace it, and a numbered battle's
 /// replay is first stored only by the player who began it (<see cref="BattleReplays"/>). Every way in checks what the
 /// picture request checks, and a picture is stored as the server redraws it (<see cref="Portraits"/>). What one player
 /// keeps is bounded: their newest <see cref="PicturesKept"/> pictures, and their newest <see cref="ReplaysKept"/>
@@ -33,7 +33,7 @@ public static partial class FileStore
     private static partial Regex AllowedPath { get; }
 
     internal static byte[]? Read(Realm realm, string path) =>
-        realm.Db.Value<byte[]>($"SELECT content FROM files WHERE path = {path}");
+        ServedBundles.Read(path) ?? realm.Db.Value<byte[]>($"SELECT content FROM files WHERE path = {path}");
 
     internal static HttpReply Upload(Player player, string path, byte[] content)
     {

@@ -171,9 +171,9 @@ sealed class GameServer : IDisposable
     /// </summary>
     static void KeepEventTableCurrent()
     {
-        lock (GameConfigManager.Gate)
+        lock (ConfigTables.Gate)
         {
-            GameConfigManager.Instance.EnsureLoaded();
+            ConfigTables.Instance.EnsureLoaded();
             EventTablePublisher.KeepCurrent();
         }
     }
@@ -312,7 +312,7 @@ sealed class GameServer : IDisposable
 
     /// <summary>The event tables that the settling hooks read, which a new table replaces whole.</summary>
     public static (object Events, object Calendar) TablesRead() =>
-        (GameConfigManager.configEvent, ConfigEventCalendar.Table);
+        (ConfigTables.configEvent, ConfigEventCalendar.Table);
 
     public void NoteSenderSettled(string id, DateTime until, (object, object) tables) =>
         senderSettledUntil[id] = (until, tables);
@@ -359,13 +359,13 @@ sealed class GameServer : IDisposable
     {
         // The tables are shared with a client in the same process, which may change them while the server serves on a
         // thread of its own: it does so only behind the gate, which a transaction holds throughout.
-        lock (GameConfigManager.Gate)
+        lock (ConfigTables.Gate)
             return TransactBehindGate(work, request);
     }
 
     T TransactBehindGate<T>(Func<Realm, T> work, object? request)
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         EventTablePublisher.KeepCurrent();
         Realm realm = new(this, db);
         var (result, deliveries) = db.Transact(() =>

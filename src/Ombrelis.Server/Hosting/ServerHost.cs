@@ -351,7 +351,7 @@ public sealed partial class ServerHost : IDisposable
         {
             var player = realm.RequirePlayer(playerId);
             var row =
-                GameConfigManager.ConfigVip.GetConfigRecordByLevel(level)
+                ConfigTables.ConfigVip.GetConfigRecordByLevel(level)
                 ?? throw new ArgumentOutOfRangeException(nameof(level), level, "No such VIP level.");
             player.Statistics[PFConstants.STAT_VIP_EXP] = row.cumXP;
             player.Statistics[PFConstants.STAT_VIP_LEVEL] = level;
@@ -590,7 +590,7 @@ public sealed partial class ServerHost : IDisposable
         Transact(realm =>
         {
             var pack =
-                GameConfigManager.ConfigIAPPack.GetConfigById(shopId)
+                ConfigTables.ConfigIAPPack.GetConfigById(shopId)
                 ?? throw new ArgumentException($"no pack {shopId}", nameof(shopId));
             Features.PersonalOffers.Offer(realm.RequirePlayer(playerId), pack);
             return pack.id;

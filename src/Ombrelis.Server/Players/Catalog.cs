@@ -51,35 +51,35 @@ sealed class Catalog
 
     void AddHeroes()
     {
-        foreach (var hero in GameConfigManager.configHero.Records)
+        foreach (var hero in ConfigTables.configHero.Records)
         {
             Add(hero.catalogId, CLASS_HERO, hero.name, stacks: false);
             Add(hero.GetHeroShardId, CLASS_HERO_SHARD, hero.name);
         }
         // A hero lent by an arena trial is a hero of its own id, which goes back when the loan ends.
-        foreach (var trial in GameConfigManager.ConfigArenaTrial.Records)
+        foreach (var trial in ConfigTables.ConfigArenaTrial.Records)
         {
-            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(trial.heroCatalogId) is { } hero)
+            if (ConfigTables.configHero.GetConfigRecordByCatalogId(trial.heroCatalogId) is { } hero)
                 Add(hero.catalogId + "_Trial", CLASS_HERO, hero.name, stacks: false);
         }
-        foreach (var skin in GameConfigManager.configHeroSkin.Records)
+        foreach (var skin in ConfigTables.configHeroSkin.Records)
             Add($"heroSkin_{skin.id}", CLASS_SKIN, skin.name, stacks: false);
-        foreach (var pet in GameConfigManager.ConfigPet.Records)
+        foreach (var pet in ConfigTables.ConfigPet.Records)
             Add(pet.catalogId, CLASS_PET, pet.name);
     }
 
     void AddEquipment()
     {
-        foreach (var gear in GameConfigManager.configGear.Records)
+        foreach (var gear in ConfigTables.configGear.Records)
             AddBothForms(gear.stackCatalogId, gear.unstackCatalogId, CLASS_GEAR, gear.displayName);
-        foreach (var artifact in GameConfigManager.ConfigArtifact.Records)
+        foreach (var artifact in ConfigTables.ConfigArtifact.Records)
             AddBothForms(artifact.stackCatalogId, artifact.unstackCatalogId, CLASS_ARTIFACT, artifact.displayName);
         Add(nameof(ItemRewardType.RUNE_DIVINE), CLASS_RUNE_DIVINE, stacks: false);
     }
 
     void AddGiftBoxes()
     {
-        foreach (var box in GameConfigManager.ConfigGiftBox.Records)
+        foreach (var box in ConfigTables.ConfigGiftBox.Records)
         {
             var itemClass = box.catalogClazz.Length > 0 ? box.catalogClazz : CLASS_GIFTBOX;
             Describe(Add(box.catalogId, itemClass, box.title), box);
@@ -88,7 +88,7 @@ sealed class Catalog
 
     void AddConsumables()
     {
-        foreach (var misc in GameConfigManager.ConfigMiscItem.Records)
+        foreach (var misc in ConfigTables.ConfigMiscItem.Records)
             Add(misc.catalogId, misc.itemClazz, misc.name).Description = misc.description;
         Add(ITEM_ENHANCE_TOKEN_COMMON, CLASS_ENHANCE_TOKEN);
         Add(ITEM_ENHANCE_TOKEN_EPIC, CLASS_ENHANCE_TOKEN);
@@ -100,9 +100,9 @@ sealed class Catalog
 
     void AddLooks()
     {
-        foreach (var avatar in GameConfigManager.configAvatar.Records)
+        foreach (var avatar in ConfigTables.configAvatar.Records)
             Add(avatar.catalogid, CLASS_AVATAR, avatar.icon, stacks: false);
-        foreach (var frame in GameConfigManager.configAvatarFrame.Records)
+        foreach (var frame in ConfigTables.configAvatarFrame.Records)
             Add(frame.itemId, CLASS_AVATAR, frame.icon, stacks: false);
     }
 

@@ -20,4 +20,13 @@ public sealed class ChangeNameTests : ConnectedTest
         var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupChangeName)!;
         Assert.Equal(shown, dialog.SceneObject.GetComponentInChildren<TextInput>()!.Value);
     }
+
+    // A listed word matches without its spaces and in any case, both sides lowered; an empty word matches every name.
+    [Theory]
+    [InlineData("SKILLED", "kil l", true)]
+    [InlineData("\u212Aillmore", "kill", true)]
+    [InlineData("Wren", "  ", true)]
+    [InlineData("Wren", "kill", false)]
+    public void ABadWordIsFoundInAnyCase(string name, string word, bool found) =>
+        Assert.Equal(found, PopupChangeName.Contains(name, word));
 }

@@ -31,4 +31,30 @@ public sealed class LoadingScreenTests
 
         Assert.Equal(shown, texts);
     }
+
+    // The bar eases a tenth of the way in single precision, so past 16 MB it moves in the float's own steps.
+    [Theory]
+    [InlineData(0ul, 1000ul, 100ul)]
+    [InlineData(990ul, 1000ul, 991ul)]
+    [InlineData(995ul, 1000ul, 995ul)]
+    [InlineData(100_000_000ul, 100_000_050ul, 100_000_008ul)]
+    public void TheBarCoversATenthOfTheGapEachFrame(ulong shown, ulong reported, ulong next) =>
+        Assert.Equal(next, DownloadAssetUI.Eased(shown, reported));
+
+    // Unpacking begins once the bar reads full, which a share a hair under the whole already does.
+    [Theory]
+    [InlineData(100ul, 100ul, true)]
+    [InlineData(99ul, 100ul, false)]
+    [InlineData(99_999_999ul, 100_000_000ul, true)]
+    [InlineData(5ul, 0ul, true)]
+    public void TheBarIsFullWhenItsShareReadsWhole(ulong bytes, ulong total, bool full) =>
+        Assert.Equal(full, DownloadAssetUI.Fills(bytes, total));
+
+    // The total is whole megabytes: a download under one reads a total of 0 and a full bar.
+    [Theory]
+    [InlineData(12f, 40L, "UI_DOWNLOAD 12.00/40Mb", 0.3f)]
+    [InlineData(12.5f, 40L, "UI_DOWNLOAD 12.50/40Mb", 0.3125f)]
+    [InlineData(0.3f, 0L, "UI_DOWNLOAD 0.30/0Mb", float.PositiveInfinity)]
+    public void ThePackDownloadReadsItsMegabytesAndFillsItsBar(float shown, long total, string status, float share) =>
+        Assert.Equal((status, share), LoadingSceneTransition.Progress(shown, total));
 }

@@ -16,6 +16,11 @@ public abstract class MenuTest : ConnectedTest
             if (Player.Data.KeyReward.GetLoginModelByType(row.EventLoginType) is LoginAutoClaimModel track)
                 track.CanClaimAt = UtcTime.Tomorrow;
         Backend.On(BackendRoutes.GetLeaderboard, _ => new GetLeaderboardResult());
+        // The tables that the loading scene would have downloaded in the "configs" bundle.
+        var registry = ConfigTables.Instance;
+        registry.LoadConfigByTextAssets(ConfigsBundle.Tables(registry.Source));
+        foreach (var _ in ConfigsBundle.Files)
+            registry.LoadQueued();
     }
 
     protected static ClientDataPlayer Player => GameManager.PlayerMe;

@@ -239,6 +239,7 @@ public sealed class SignInTests : ConnectedTest
         Assert.Equal(asked, Api.Received.OfType<FriendGetShareHeroesRequest>().Count());
     }
 
+    // A platform that is not there refuses as any platform may: the login fails, and the player is told nothing.
     [Theory]
     [InlineData(CustomIdType.CACHE_OR_FB)]
     [InlineData(CustomIdType.CACHE_OR_GOOGLE)]
@@ -252,7 +253,7 @@ public sealed class SignInTests : ConnectedTest
         SignIn(kind);
 
         Assert.Equal(ServerAPINetwork.LOGIN_STEP.LOGIN_PLAYFAB_FAIL, ServerAPINetwork.Instance.LoginStep);
-        Assert.True(Shows("UI_PLATFORM_UNAVAILABLE"));
+        Assert.Empty(VisibleTexts());
         Assert.Empty(Backend.Calls);
     }
 
@@ -533,6 +534,93 @@ public sealed class SignInTests : ConnectedTest
         Assert.Equal("", made.UserName);
     }
 
+    // A platform's sign-in reads the player again with the custom-id sign-ins' own set, as that set now stands: the
+    // server list's key, the linked accounts, the contact address and the creation date.
+    [Fact]
+    public void APlatformSignInReadsThePlayerWithTheSharedSet()
+    {
+        List<GetPlayerCombinedInfoRequestParams> asked = [];
+        Backend.On(BackendRoutes.LoginWithCustomID, _ => SignedIn(Me));
+        Backend.On(BackendRoutes.LoginWithFacebook, _ => SignedIn(Me));
+        Backend.On(
+            BackendRoutes.GetPlayerCombinedInfo,
+            request =>
+            {
+                asked.Add(request.InfoRequestParameters!);
+                return new GetPlayerCombinedInfoResult { InfoResultPayload = new() };
+            }
+        );
+        SignIn(CustomIdType.GUEST);
+        PlayFabAuthService.CacheFB("a token");
+
+        SignIn(CustomIdType.CACHE_OR_FB);
+
+        var shared = Assert.Single(asked);
+        Assert.Equal([GameServerSuggestion.TitleDataKey], shared.TitleDataKeys!);
+        Assert.Equal(
+            (true, true, true),
+            (
+                shared.ProfileConstraints!.ShowLinkedAccounts,
+                shared.ProfileConstraints.ShowContactEmailAddresses,
+                shared.ProfileConstraints.ShowCreated
+            )
+        );
+    }
+
+    // A platform that refuses the player has its cache cleared before its failure line, and the line comes where the
+    // road puts it: after the failed step for Facebook, before it for Google.
+    [Theory]
+    [InlineData(CustomIdType.CACHE_OR_FB, "login facebook fail", true)]
+    [InlineData(CustomIdType.CACHE_OR_GOOGLE, "LoginFromCacheOrLoginByGoogle: Authenticate failed.", false)]
+    public void ARefusingPlatformClearsItsCacheThenSaysSo(CustomIdType kind, string line, bool lineAfterStep)
+    {
+        SceneObject screen = new("Login");
+        Accounts.SetGooglePlayAuthenComp(screen.AddComponent<GooglePlayAuthenComp>());
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        Host.World.Ended += () => Log.Logger = before;
+        ServerAPINetwork.Instance.OnLoginStatus += step =>
+        {
+            if (step == ServerAPINetwork.LOGIN_STEP.LOGIN_PLAYFAB_FAIL)
+                lines.Written.Add($"failed step, cache '{Preferences.GetString(PlayFabAuthService.PREFS_GG_DATA)}'");
+        };
+        Preferences.Set(PlayFabAuthService.PREFS_GG_DATA, "a code");
+
+        SignIn(kind);
+
+        var order = lines.Written.Where(each =>
+            each == line || each.StartsWith("failed step", StringComparison.Ordinal)
+        );
+        Assert.Equal(lineAfterStep ? ["failed step, cache 'a code'", line] : [line, "failed step, cache ''"], order);
+    }
+
+    // A platform's sign-in writes its success line before the success goes to analytics, and hands the answer on last.
+    [Theory]
+    [InlineData("LoginWithGameCenter Success!")]
+    [InlineData("LoginWithGoogleAccount Success!")]
+    public void APlatformsSuccessLineComesBeforeItsReport(string line)
+    {
+        Backend.On(BackendRoutes.LoginWithGameCenter, _ => SignedIn(Me));
+        Backend.On(BackendRoutes.LoginWithGoogleAccount, _ => SignedIn(Me));
+        Host.Wait(0.2f);
+        GameAnalytic.useDelay = false;
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        Host.World.Ended += () => Log.Logger = before;
+        LocalJournal.Current.Written += entry => lines.Written.Add(entry.Name);
+
+        if (line.Contains("GameCenter"))
+            PFAuthManager.LoginWithGameCenter("gc-player", _ => lines.Written.Add("answered"), _ => { });
+        else
+            PFAuthManager.LoginWithGoogleAccount("code", false, _ => lines.Written.Add("answered"), _ => { });
+        Settle();
+
+        var order = lines.Written.Where(each => each is "login_playfab_success" or "answered" || each == line);
+        Assert.Equal([line, "login_playfab_success", "answered"], order);
+    }
+
     static LoginResult SignedIn(string player, bool isNew = false) =>
         new()
         {
@@ -545,6 +633,38 @@ public sealed class SignInTests : ConnectedTest
     {
         ServerAPINetwork.Instance.StartService(kind);
         Settle();
+    }
+
+    // Each platform's answer writes its own line: Game Center's success or failure, Play Games' refusal or empty code.
+    [Theory]
+    [InlineData(true, "", "Authenticated GC successful")]
+    [InlineData(true, null, "Authenticated GC fail")]
+    [InlineData(false, null, "PlayGamesPlatform Authenticate Error: Canceled")]
+    [InlineData(false, "", "GetAnotherServerAuthCode empty")]
+    public void EachPlatformsAnswerIsLogged(bool gameCenter, string? token, string line)
+    {
+        AnsweringPlatform platform = new(token is null ? null : new("someone", token));
+        if (gameCenter)
+            Phone.Services.GameCenter = platform;
+        else
+            Phone.Services.PlayGames = platform;
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        Host.World.Ended += () => Log.Logger = before;
+
+        SocialSignIn.Ask(gameCenter ? Phone.GameCenter : Phone.PlayGames, identity => identity.Token, _ => { });
+
+        Assert.Contains(line, lines.Written);
+    }
+
+    sealed class AnsweringPlatform(SocialIdentity? answer) : ISocialSignIn
+    {
+        public SocialIdentity? Identity => answer;
+
+        public void Authenticate(Action<SocialIdentity?> answered) => answered(answer);
+
+        public void SignOut() { }
     }
 
     sealed class ScriptedPlatform : ISocialSignIn

@@ -102,6 +102,34 @@ public sealed class CoreTests : IDisposable
         Assert.Equal(second, Timer.FixedTimeSecond, 0.001f);
     }
 
+    // Read in a frame, the battle's step is that frame's share of scaled time; read in a tick it is one tick.
+    [Theory]
+    [InlineData(Pace.Frame, 0f, 0f)]
+    [InlineData(Pace.Frame, 1f, 1f)]
+    [InlineData(Pace.Frame, 2f, 2f)]
+    [InlineData(Pace.Tick, 2f, 1f)]
+    public void TheBattleStepInFrameModeIsTheScaledTimeOfWhereItIsRead(Pace pace, float scale, float ticks)
+    {
+        new SceneObject("timer").AddComponent<Timer>();
+        var reader = new SceneObject("reader").AddComponent(new StepReader(pace));
+        host.Step();
+        Time.Scale = scale;
+        host.Step(3);
+
+        Assert.Equal(ticks * Time.Step, reader.Read, 0.00001f);
+        Assert.Equal(ticks * Time.Step, reader.ReadByAbilities, 0.00001f);
+    }
+
+    sealed class StepReader(Pace pace) : Component
+    {
+        public float Read { get; private set; } = float.NaN;
+        public float ReadByAbilities { get; private set; } = float.NaN;
+
+        protected override Pace Pace => pace;
+
+        protected override void OnUpdate() => (Read, ReadByAbilities) = (Timer.FixedDeltaTime, Timer.GetDeltaTime);
+    }
+
     [Fact]
     public void BattleAfterBattleLeavesTheWorldNoMoreToDoAtItsEnd()
     {

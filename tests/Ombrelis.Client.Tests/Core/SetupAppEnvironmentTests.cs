@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using MessagePack;
-using Ombrelis.Battle;
 
 namespace Ombrelis.Client.Tests;
 
@@ -9,7 +8,7 @@ public sealed class SetupAppEnvironmentTests
     [Fact]
     public void LoadingTheClientChoosesTheDefaultCodecsThatServeItsRecords()
     {
-        RuntimeHelpers.RunModuleConstructor(typeof(ReplaySpawnProjectilePacket).Module.ModuleHandle);
+        RuntimeHelpers.RunModuleConstructor(typeof(SetupAppEnvironment).Module.ModuleHandle);
 
         var options = MessagePackSerializer.DefaultOptions;
         Assert.Same(WireCodec.Options, options);
@@ -19,15 +18,5 @@ public sealed class SetupAppEnvironmentTests
             options
         );
         Assert.Equal((7, "arrow"), (read.replayId, read.projectileName));
-    }
-
-    [Fact]
-    public void TheEnginesVectorsAreStandardCodecsAndTheReplayPacketsTheRecordsOwn()
-    {
-        Assert.IsType<Vector3Formatter>(StandardCodecs.Instance.GetFormatter<Vector3>());
-        Assert.IsType<FixedPairFormatter>(StandardCodecs.Instance.GetFormatter<Vector2Int>());
-        Assert.Null(StandardCodecs.Instance.GetFormatter<ReplaySpawnHeroPacket>());
-        Assert.NotNull(RecordCodecs.Instance.GetFormatter<ReplaySpawnHeroPacket>());
-        Assert.NotNull(RecordCodecs.Instance.GetFormatter<List<byte[]>>());
     }
 }

@@ -18,8 +18,8 @@ public abstract class PlayerTest : ClientTest
     public override void Dispose()
     {
         base.Dispose();
-        GameConfigManager.Instance = new();
-        GameConfigManager.Instance.ReloadAllConfigLocal();
+        ConfigTables.Instance = new();
+        ConfigTables.Instance.ReloadAllConfigLocal();
         GC.SuppressFinalize(this);
     }
 

@@ -211,6 +211,30 @@ public sealed class ApiConnectionTests : ConnectedTest
         Assert.True(player.IsValidConnection);
     }
 
+    // A whisper from someone else is added to the conversation, whose changed partner is announced first, and then the
+    // whisper itself; one from the player is dropped.
+    [Theory]
+    [InlineData("FRIEND0000001", new[] { "partner changed", "whisper" })]
+    [InlineData(Me, new string[0])]
+    public void A_whispers_push_is_announced_once_its_conversation_has_it(string sender, string[] announced)
+    {
+        Connect();
+        List<string> heard = [];
+        MessageBus.Subscribe(
+            MessageType.OnReceiverFlagGuestChangeInfo,
+            () => heard.Add("partner changed"),
+            immediate: true
+        );
+        MessageBus.Subscribe(MessageType.OnReceiveWhisperFromServer, () => heard.Add("whisper"), immediate: true);
+
+        Api.Send(
+            new WhisperMessageFromServer(sender, Me, new() { playerId = sender, textMessage = "hi" }, "Wren", 3, 2)
+        );
+        Settle();
+
+        Assert.Equal(announced, heard);
+    }
+
     [Fact]
     public void A_sync_push_is_heard_once_applied_with_the_entities_it_replaced()
     {

@@ -139,6 +139,27 @@ public sealed class RequestTests : ConnectedTest
         Assert.False(GameManager.PlayerMe.IsValidConnection);
     }
 
+    // A backend that lost the session: the box's answer only loads the login scene, whose own login then replaces the
+    // connection; a name already taken only says so.
+    [Theory]
+    [InlineData(PlayFabErrorCode.ServiceUnavailable, "UI_NETWORK_ERROR", 1)]
+    [InlineData(PlayFabErrorCode.NotAuthenticated, "UI_NETWORK_ERROR", 1)]
+    [InlineData(PlayFabErrorCode.NameNotAvailable, "UI_NICKNAME_SAME_OLD", 0)]
+    public void A_backend_that_lost_the_session_sends_the_player_to_the_login(
+        PlayFabErrorCode code,
+        string message,
+        int loads
+    )
+    {
+        PlayFabErrorHandler.HandlePlayFabError(new PlayFabError { Error = code, ErrorMessage = "gone" });
+        Host.Wait(0.5f);
+        Assert.True(Shows(message));
+
+        Tap("UI_OK");
+
+        Assert.Equal((loads, true), (LoginSceneLoads, GameManager.PlayerMe.IsValidConnection));
+    }
+
     [Fact]
     public void Every_known_error_has_its_English()
     {

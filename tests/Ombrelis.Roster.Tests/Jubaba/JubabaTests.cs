@@ -103,9 +103,12 @@ public sealed class JubabaTests : HeroBattleTest
         Assert.True(wards.IsCompleted());
     }
 
-    // The log may be read a while after the last blow, when wards raised near the end have aged out.
-    [Fact]
-    public void HerLogKeepsWhatHerWardsDidOnceTheyAreGone()
+    // Her wards count for her while they stand; the log of an ended battle keeps them as they stood at its end, however
+    // long after the last blow it is read.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HerLogCountsHerWardsOnTheBoardAndKeepsThemOnceTheBattleHasEnded(bool ended)
     {
         Start([Jubaba, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
         var jubaba = Hero("Jubaba");
@@ -113,13 +116,16 @@ public sealed class JubabaTests : HeroBattleTest
         Host.StepUntil(() => Wards(jubaba).Wards.Count > 0, 3f);
         var wards = Wards(jubaba);
         Host.StepUntil(() => wards.Wards.Exists(ward => ward.LiveCharacter.totalTakeDamage > 0), 6f);
+        if (ended)
+            Battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
         var before = Log();
         Assert.True(before.takeDamage > jubaba.totalTakeDamage, "no ward was struck");
 
-        wards.DoUpdate(null!, wards.TimeExsist);
+        foreach (var ward in wards.Wards.ToList())
+            Battle.heroesManager.Depart(ward);
 
-        Assert.Empty(wards.Wards);
-        Assert.Equal((before.dealDamage, before.takeDamage), (Log().dealDamage, Log().takeDamage));
+        var after = ended ? (before.dealDamage, before.takeDamage) : (jubaba.totalDealDamage, jubaba.totalTakeDamage);
+        Assert.Equal(after, (Log().dealDamage, Log().takeDamage));
 
         BattleStatisticsHeroData Log() =>
             Assert.Single(Battle.GetUnitStatistics(), entry => entry.Record.heroId == Jubaba).Record;

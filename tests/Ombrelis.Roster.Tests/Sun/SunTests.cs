@@ -104,6 +104,27 @@ public sealed class SunTests : HeroBattleTest
     }
 
     [Fact]
+    public void HisWallTakesHisStatsAsACopyTakesThem()
+    {
+        Start([Sun, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var sun = Hero("Sun");
+        var own = sun.AttributeRef.baseAttr;
+        (own.criticalDamage, own.reduceCC, own.recoveryPercent, own.manaRecoveryPercent) = (150f, 20f, 30f, 40f);
+        UntilUltimates(sun, 1);
+        var wall = Wall(sun);
+        Host.StepUntil(() => wall.ShieldList.Count > 0, wall.DelayBeforeActivateShield + 1f);
+
+        var stats = wall.ShieldList[0].LiveCharacter.AttributeRef.baseAttr;
+        Assert.NotSame(own, stats);
+        Assert.Equal(own.atkDamage, stats.atkDamage);
+        Assert.Equal(own.defense, stats.defense);
+        Assert.Equal(
+            (0f, 0f, 0f, 0f),
+            (stats.criticalDamage, stats.reduceCC, stats.recoveryPercent, stats.manaRecoveryPercent)
+        );
+    }
+
+    [Fact]
     public void HisRuneDebuffsAFoeHeStunsAFewTimesAndWithNineRunesOnceACooldown()
     {
         Start([Sun, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));

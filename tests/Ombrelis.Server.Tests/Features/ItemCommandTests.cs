@@ -177,7 +177,7 @@ public sealed class ItemCommandTests
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(Use(7)));
         var hero = client.Api.Ask(Use(GameFormula.GetIndexRace(ERace.Human))).giftPack!.Items!.Single();
 
-        var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero)!;
+        var row = ConfigTables.configHero.GetConfigRecordByCatalogId(hero)!;
         Assert.Equal((ItemRarity.Epic, ERace.Human), (row.GetHeroRarity, row._Race));
         Assert.Equal(NOT_ENOUGH_ITEM_CONSUMABLE, client.Api.ErrorOf(Use(GameFormula.GetIndexRace(ERace.Human))));
     }
@@ -201,7 +201,7 @@ public sealed class ItemCommandTests
             hero =>
                 Assert.Equal(
                     (ItemRarity.Rare, ERace.Elf),
-                    GameConfigManager.configHero.GetConfigRecordByCatalogId(hero) is { } row
+                    ConfigTables.configHero.GetConfigRecordByCatalogId(hero) is { } row
                         ? (row.GetHeroRarity, row._Race)
                         : default
                 )

@@ -156,8 +156,8 @@ public sealed class MailTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        var running = GameConfigManager.ConfigEventCommunity.GetListAvailable()[0];
-        var ended = GameConfigManager.ConfigEventCommunity.Records.First(row => !row.IsActive);
+        var running = ConfigTables.ConfigEventCommunity.GetListAvailable()[0];
+        var ended = ConfigTables.ConfigEventCommunity.Records.First(row => !row.IsActive);
         var gems = Gem(server, client);
 
         var reward = client.Api.Ask(new MailBoxCommunityClaimRequest(running.id)).reward!;

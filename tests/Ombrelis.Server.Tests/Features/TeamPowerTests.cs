@@ -111,7 +111,7 @@ public sealed class TeamPowerTests
         EquippedGears worn = new();
         foreach (var piece in pieces)
             worn.Set(
-                (int)GameConfigManager.configGear.GetGearByCatalogId(piece)!.GearType,
+                (int)ConfigTables.configGear.GetGearByCatalogId(piece)!.GearType,
                 player.Inventory.Add(piece, customData: null).ItemInstanceId
             );
         player.Blocks.EquippedGear.SetEquippedGearsOfHero(hero, worn);

@@ -9,7 +9,7 @@ public sealed class TcpLoginTests
         using ServerFixture server = new(options => options with { InMemory = false, PrefersTcp = true });
         var first = server.Join("collector");
         GiftPack heroes = new();
-        heroes.AddItemUnstack(GameConfigManager.configHero.Records.First().catalogId, 1_500);
+        heroes.AddItemUnstack(ConfigTables.configHero.Records.First().catalogId, 1_500);
         server.Host.Grant(first.PlayerId, heroes);
 
         var again = server.NewClient();

@@ -53,7 +53,7 @@ public sealed class PlayerTests
         var client = server.Join();
         GiftPack pack = new();
         pack.IncArenaCoin(5);
-        pack.IncAccountExp((int)GameConfigManager.configAccountLevel.GetConfigByLevel(2)!.cumXP);
+        pack.IncAccountExp((int)ConfigTables.configAccountLevel.GetConfigByLevel(2)!.cumXP);
         pack.IncVipExp(ConfigVip.TreeXP[1]);
         pack.AddItem(Sword, 2);
         pack.AddItemUnstack(Sword, 1);

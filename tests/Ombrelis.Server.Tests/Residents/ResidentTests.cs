@@ -18,8 +18,8 @@ public sealed class ResidentTests
     {
         using var server = Seeded(ServerOptions.DefaultResidents);
         var residents = server.Host.Transact(realm => Server.Residents.Ids(realm.Db).ConvertAll(realm.RequirePlayer));
-        var heroIds = GameConfigManager.configHero.Records.Select(row => row.id).ToHashSet();
-        var frames = GameConfigManager.configAvatarFrame.Records.Select(row => row.id).ToHashSet();
+        var heroIds = ConfigTables.configHero.Records.Select(row => row.id).ToHashSet();
+        var frames = ConfigTables.configAvatarFrame.Records.Select(row => row.id).ToHashSet();
 
         Assert.Equal(ServerOptions.DefaultResidents, residents.Count);
         Assert.All(
@@ -31,7 +31,7 @@ public sealed class ResidentTests
                 Assert.Contains(resident.Avatar, heroIds);
                 Assert.Contains(resident.Frame, frames);
                 Assert.InRange(resident.Level, 1, 300);
-                Assert.NotNull(GameConfigManager.configCampaignChapter.GetConfigById(resident.Stage));
+                Assert.NotNull(ConfigTables.configCampaignChapter.GetConfigById(resident.Stage));
             }
         );
         Assert.Equal(

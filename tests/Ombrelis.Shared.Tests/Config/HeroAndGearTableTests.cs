@@ -30,7 +30,7 @@ public class HeroAndGearTableTests : ReplacesTables
     [Fact]
     public void APowerIsEstimatedAsTheLowestLevelThatReachesIt()
     {
-        GameConfigManager.Instance.ReloadAllConfigLocal();
+        ConfigTables.Instance.ReloadAllConfigLocal();
         var hero = new ConfigHeroRecord
         {
             maxHP = 1200,

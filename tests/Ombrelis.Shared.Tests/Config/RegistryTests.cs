@@ -1,4 +1,4 @@
-using static Ombrelis.Config.GameConfigManager;
+using static Ombrelis.Config.ConfigTables;
 
 namespace Ombrelis.Tests.Config;
 
@@ -11,7 +11,31 @@ public class RegistryTests : ReplacesTables
     {
         Instance.ReloadAllConfigLocal();
         Assert.Empty(Problems.Select(problem => $"{problem.Table}:{problem.Line} {problem.Message}"));
-        Assert.Equal(205, listFieldInfos.Count(slot => slot.Path is not null));
+        Assert.Equal(202, listFieldInfos.Count(slot => slot.Path is not null));
+    }
+
+    [Fact]
+    public void TheTablesThatNoFileFillsStayEmptyUntilTheConfigsBundleBringsThem()
+    {
+        Instance.ReloadAllConfigLocal();
+        IDVConfigDataTable[] bundled =
+        [
+            ConfigTables.ConfigExchangeItemLunar,
+            ConfigTables.ConfigLunarBossReward,
+            ConfigTables.ConfigLoginPackOffer,
+        ];
+        Assert.All(bundled, table => Assert.Equal(0, ((IConfigTableReport)table).Count));
+        Assert.Equal(0, configBuffClass.Count + configBuffRace.Count);
+
+        Instance.LoadConfigByTextAssets(ConfigsBundle.Tables(Instance.Source));
+        for (var frame = 0; frame < ConfigsBundle.Files.Count; frame++)
+            Instance.LoadQueued();
+
+        Ombrelis.Config.ConfigLoginPackOffer shipped = new();
+        shipped.LoadFromAssetPath(CONF_PATH_SHARE + "ConfigLoginPackOffer", useAppDataPath: false);
+        Assert.Equal(shipped.Records.Count, ConfigTables.ConfigLoginPackOffer.Records.Count);
+        Assert.NotEmpty(ConfigTables.ConfigExchangeItemLunar.Records);
+        Assert.NotEmpty(ConfigTables.ConfigLunarBossReward.Records);
     }
 
     [Fact]
@@ -79,14 +103,13 @@ public class RegistryTests : ReplacesTables
         Assert.True(
             At(CONF_PATH_SHARE + "ConfigElderTreeSupporterStat") < At(CONF_PATH_SHARE + "ConfigElderTreeWarriorStat")
         );
-        // The engrave trees at their place in the list, and after the list the files that it leaves out.
+        // The engrave trees at their place in the list; the list is all that is read.
         var engraved = read.FindIndex(path =>
             path.StartsWith(CONF_PATH_SHARE + "ConfigEngrave/", StringComparison.Ordinal)
         );
         Assert.Equal(At(CONF_PATH_SHARE + "ConfigEventLunarNewYearReward") + 1, engraved);
-        Assert.True(
-            At(CONF_PATH_CLIENT_ONLY + "ConfigBannerPortrait") < At(CONF_PATH_SHARE + "ConfigExchangeItemLunar")
-        );
+        Assert.Equal(CONF_PATH_CLIENT_ONLY + "ConfigBannerPortrait", read[^1]);
+        Assert.DoesNotContain(CONF_PATH_SHARE + "ConfigExchangeItemLunar", read);
     }
 
     [Fact]
@@ -175,6 +198,21 @@ public class RegistryTests : ReplacesTables
 
         Assert.Equal(["hero_ava", "hero_bo"], trees.listHero.Keys.Order());
         Assert.Contains(log.Lines, line => line.StartsWith("Load engrave hero_ava failed"));
+    }
+
+    sealed class BrokenTable : DVConfigDataTable<ConfigTipRecord>
+    {
+        public override void LoadFromAssetPath(string path, bool useAppDataPath) =>
+            throw new InvalidDataException("torn");
+    }
+
+    [Fact]
+    public void ALocalLoadThatFailsAtOnceIsLoggedAndGoesNoFurther()
+    {
+        using var log = new Ombrelis.Tests.Net.NetLog();
+        Instance.AddLoadConfigLocal(new BrokenTable(), CONF_PATH_CLIENT_ONLY + "ConfigTip", immediately: true);
+
+        Assert.Contains(log.Lines, line => line.StartsWith("Load config Configs/ClientOnly/ConfigTip failed"));
     }
 
     [Fact]

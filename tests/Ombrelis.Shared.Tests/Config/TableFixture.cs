@@ -40,8 +40,8 @@ public abstract class ReplacesTables : IDisposable
     public void Dispose()
     {
         UtcTime.Clock = TimeProvider.System;
-        GameConfigManager.Instance = new();
-        GameConfigManager.Instance.ReloadAllConfigLocal();
+        ConfigTables.Instance = new();
+        ConfigTables.Instance.ReloadAllConfigLocal();
         GC.SuppressFinalize(this);
     }
 }

@@ -151,15 +151,15 @@ public class TableFormatTests : ReplacesTables
     [Fact]
     public void EveryShippedFileNamesTheColumnsOfItsRecordInOrder()
     {
-        var tables = GameConfigManager
+        var tables = ConfigTables
             .listFieldInfos.Where(slot => slot.Path is not null)
             .Select(slot => (slot.Path!, slot.TableType))
             .Concat(
                 Directory
-                    .GetFiles(Path.Combine(ContentFolder.Root, GameConfigManager.CONF_PATH_SHARE, "ConfigEngrave"))
+                    .GetFiles(Path.Combine(ContentFolder.Root, ConfigTables.CONF_PATH_SHARE, "ConfigEngrave"))
                     .Select(file =>
                         (
-                            $"{GameConfigManager.CONF_PATH_SHARE}ConfigEngrave/{Path.GetFileNameWithoutExtension(file)}",
+                            $"{ConfigTables.CONF_PATH_SHARE}ConfigEngrave/{Path.GetFileNameWithoutExtension(file)}",
                             typeof(ConfigEngraveHero)
                         )
                     )

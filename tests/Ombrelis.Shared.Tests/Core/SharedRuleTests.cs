@@ -89,13 +89,13 @@ public class SharedRuleTests : ReplacesTables
     [Fact]
     public void BurningGearReturnsHalfOfItsPoints()
     {
-        GameConfigManager.ConfigSingleValue = new();
-        GameConfigManager.ConfigGearEnhance = TableFixture.Clean<ConfigGearEnhance>(
+        ConfigTables.ConfigSingleValue = new();
+        ConfigTables.ConfigGearEnhance = TableFixture.Clean<ConfigGearEnhance>(
             "rarity, star, needEPoint",
             "5, 1, 100",
             "5, 2, 300"
         );
-        GameConfigManager.ConfigMiscItem = TableFixture.Clean<ConfigMiscItem>(
+        ConfigTables.ConfigMiscItem = TableFixture.Clean<ConfigMiscItem>(
             "catalogId, customData",
             "EnhanceTokenCommon, 10",
             "EnhanceTokenEpic, 100"

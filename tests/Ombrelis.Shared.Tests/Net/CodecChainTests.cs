@@ -37,6 +37,22 @@ public sealed class CodecChainTests
         Assert.NotNull(RecordCodecs.Instance.GetFormatter<List<(string, int)>>());
     }
 
+    [Fact]
+    public void AReplayIsReadWithTheOneTableThatTheServerHasToo()
+    {
+        Assert.IsType<Float3Formatter>(StandardCodecs.Instance.GetFormatter<Float3>());
+        Assert.IsType<FixedPairFormatter>(StandardCodecs.Instance.GetFormatter<Vector2Int>());
+        Assert.NotNull(GeneratedResolver.Instance.GetFormatter<ReplaySpawnHeroPacket>());
+        Assert.NotNull(GeneratedResolver.Instance.GetFormatter<ReplaySnapshotData>());
+        var packet = WireCodec.Decode<ReplaySpawnEffectPacket>(
+            Hex("95 00 03 03 A161 93CA00000000CA3F800000CA00000000")
+        );
+        Assert.Equal(
+            (ReplayType.SPAWN_EFFECT, "a", new Float3(0f, 1f, 0f)),
+            (packet.replayType, packet.fxName, packet.pos)
+        );
+    }
+
     [Theory]
     [InlineData(typeof(Unlisted), "91 00")]
     [InlineData(typeof(UnlistedKind), "00")]

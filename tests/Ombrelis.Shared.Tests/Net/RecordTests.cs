@@ -110,10 +110,17 @@ public sealed class RecordTests
             { () => new ClanExpPointMessageServer(1, 2, 3, true), ENetType.MESSAGE, NetAPICommand.CLAN_MSG_EXP_POINT },
             { () => new SyncDataMessage(new SyncPlayerDataReceipt()), ENetType.REQUEST, NetAPICommand.SYNC_DATA },
             { () => new TestRequest("hi"), ENetType.REQUEST, NetAPICommand.TEST_REQUEST },
+            { () => new FriendExploreBossStartBattleRequest(), default, 0 },
+            { () => new FriendExploreBossBattleCompleteRequest(), default, 0 },
             {
-                () => new FriendExploreBossStartBattleRequest(),
+                () => new FriendExploreBossStartBattleRequest(3),
                 ENetType.REQUEST,
                 NetAPICommand.FRIEND_EXPLORE_START_BOSS
+            },
+            {
+                () => new FriendExploreBossBattleCompleteRequest(9, 3, "p"),
+                ENetType.REQUEST,
+                NetAPICommand.FRIEND_EXPLORE_COMPLETE_BOSS
             },
         };
 

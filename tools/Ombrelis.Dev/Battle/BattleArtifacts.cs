@@ -27,7 +27,7 @@ static class BattleArtifacts
             throw new DevException(
                 $"An artifact needs level {HeroInfoArtifactComp.LevelToWear}: give --level {HeroInfoArtifactComp.LevelToWear} or above."
             );
-        var artifacts = GameConfigManager.ConfigArtifact.GetAllArtifactRecords();
+        var artifacts = ConfigTables.ConfigArtifact.GetAllArtifactRecords();
         if (Drawn(setup.Artifacts))
         {
             RandomStream draw = new((ulong)setup.Seed ^ ArtifactStream);
@@ -43,7 +43,7 @@ static class BattleArtifacts
     /// <summary>The distinct artifacts that a team's heroes wear.</summary>
     public static IEnumerable<ConfigArtifactRecord> Worn(IEnumerable<BattleHeroInfo> team) =>
         team.SelectMany(hero => hero.listGearEquipped ?? [])
-            .Select(gear => GameConfigManager.ConfigArtifact.GetArtifactbyId(gear.id))
+            .Select(gear => ConfigTables.ConfigArtifact.GetArtifactbyId(gear.id))
             .OfType<ConfigArtifactRecord>()
             .DistinctBy(artifact => artifact.id);
 
@@ -87,5 +87,5 @@ static class BattleArtifacts
                 || string.Equals(artifact.displayName, name, StringComparison.OrdinalIgnoreCase)
             ) ?? throw new DevException($"There is no artifact {name}.");
 
-    static ConfigHeroRecord? Row(BattleHeroInfo hero) => GameConfigManager.configHero.GetConfigRecordById(hero.id);
+    static ConfigHeroRecord? Row(BattleHeroInfo hero) => ConfigTables.configHero.GetConfigRecordById(hero.id);
 }

@@ -19,7 +19,7 @@ sealed record BattleOutcome(
         output.WriteLine(string.Create(culture, $"ticks {Ticks}"));
         foreach (var (record, isPlayer) in Statistics)
         {
-            var name = GameConfigManager.configHero.GetConfigRecordById(record.heroId)?.name ?? "?";
+            var name = ConfigTables.configHero.GetConfigRecordById(record.heroId)?.name ?? "?";
             output.WriteLine(
                 string.Create(
                     culture,

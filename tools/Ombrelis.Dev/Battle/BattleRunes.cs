@@ -100,7 +100,7 @@ static class BattleRunes
 
     /// <summary>The lowest level whose grade is <paramref name="grade"/>: one past the cap of the step before it.</summary>
     static int LowestLevelOf(ItemRarity grade) =>
-        GameConfigManager
+        ConfigTables
             .ConfigHeroLevelCap.Records.Where(step => step.Tier < grade)
             .Select(step => step.levelCap + 1)
             .DefaultIfEmpty(1)
@@ -116,7 +116,7 @@ static class BattleRunes
         var top = GameShareUtils.MaxHeroTierDivision(rarity);
         List<(int Tier, int Division)> grades =
         [
-            .. GameConfigManager
+            .. ConfigTables
                 .ConfigHeroLevelCap.Records.Where(step =>
                     step.levelCap >= level && step.Tier >= rarity && ((int)step.Tier, step.division).CompareTo(top) <= 0
                 )
@@ -278,12 +278,12 @@ static class BattleRunes
             : Rows(RuneItemRarity.IMMORTAL).Find(rune => rune.race == row.races && rune.classRune == row.classes);
 
     static List<ConfigRuneItemRecord> Rows(RuneItemRarity rarity) =>
-        GameConfigManager.ConfigRuneItem.GetRuneItemByRarity(rarity) ?? [];
+        ConfigTables.ConfigRuneItem.GetRuneItemByRarity(rarity) ?? [];
 
     static ConfigRuneItemRecord? RowOf(Dictionary<string, string>? rune) =>
         int.TryParse(rune?.GetValueOrDefault("id"), CultureInfo.InvariantCulture, out var id)
-            ? GameConfigManager.ConfigRuneItem.GetConfigByID(id)
+            ? ConfigTables.ConfigRuneItem.GetConfigByID(id)
             : null;
 
-    static ConfigHeroRecord? Row(BattleHeroInfo hero) => GameConfigManager.configHero.GetConfigRecordById(hero.id);
+    static ConfigHeroRecord? Row(BattleHeroInfo hero) => ConfigTables.configHero.GetConfigRecordById(hero.id);
 }

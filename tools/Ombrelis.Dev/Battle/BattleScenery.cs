@@ -20,6 +20,7 @@ static class BattleScenery
     {
         var eye = new SceneObject("Camera", root);
         BattleView.Aim(eye.AddComponent<Camera>());
+        GlobalData.CopyIntoScene();
         var placing = eye.AddComponent<GameCameraPosition>();
         (placing.posInBattle, placing.cameraRotation, placing.fovBattle) = (
             BattleView.Position,
@@ -34,7 +35,7 @@ static class BattleScenery
     /// <summary>The seed picks the field, so that a run of seeds shows every one.</summary>
     public static void ShowField(long seed)
     {
-        var arenas = GameConfigManager.configArena.Records;
+        var arenas = ConfigTables.configArena.Records;
         if (arenas.Count == 0)
             return;
         var arena = arenas[(int)((ulong)seed % (ulong)arenas.Count)];

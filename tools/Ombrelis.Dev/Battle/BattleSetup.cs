@@ -49,7 +49,7 @@ sealed record BattleSetup(
     {
         if (string.IsNullOrWhiteSpace(Pets))
             return (null, null);
-        var pets = GameConfigManager.ConfigPet.Records;
+        var pets = ConfigTables.ConfigPet.Records;
         if (Pets.Equals("draw", StringComparison.OrdinalIgnoreCase))
         {
             RandomStream draw = new((ulong)Seed ^ PetStream);
@@ -120,7 +120,7 @@ sealed record BattleSetup(
     /// <summary>Both line-ups as hero ids: named ones as given, the others drawn from the seed.</summary>
     public (List<int> Player, List<int> Enemy) LineUps()
     {
-        var heroes = GameConfigManager
+        var heroes = ConfigTables
             .configHero.Records.Where(hero => hero.unplayable != 1)
             .OrderBy(hero => hero.id)
             .ToList();
@@ -154,7 +154,7 @@ sealed record BattleSetup(
             .. names
                 .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
                 .Take(TeamSize)
-                .Select(name => Find(name, GameConfigManager.configHero.Records).id),
+                .Select(name => Find(name, ConfigTables.configHero.Records).id),
         ];
     }
 

@@ -170,20 +170,20 @@ sealed class FloorsVerb : Verb
         }
         if (all || chosen == "raid")
         {
-            var raid = GameConfigManager
+            var raid = ConfigTables
                 .ConfigRaidBoss.Records.OrderBy(row => row.id)
                 .Select((row, index) => new Floor("raid", index + 1, row.listEnemyInfo, row.id))
                 .ToList();
             yield return ("raid", raid, new(OpenerOf(Opens(GameFeature.RaidBoss))));
         }
         if (all || chosen == "arena")
-            foreach (var trial in GameConfigManager.ConfigArenaTrial.Records.OrderBy(row => row.id))
+            foreach (var trial in ConfigTables.ConfigArenaTrial.Records.OrderBy(row => row.id))
                 yield return ($"arena{trial.id}", ArenaTrial(trial, Math.Max(1, step / 5)), new([]));
         if (all || chosen == "lords")
         {
             var climber = Opening(host, tally, Opens(GameFeature.SevenLords), first, times);
             // A week climbs a block of thirty levels; the first block stands for the others.
-            var lords = GameConfigManager.ConfigSevenLords.Records.OrderBy(row => row.level).Take(LordsWeek).ToList();
+            var lords = ConfigTables.ConfigSevenLords.Records.OrderBy(row => row.level).Take(LordsWeek).ToList();
             var every = Math.Max(1, step / 5);
             List<Floor> sampled =
             [
@@ -229,13 +229,13 @@ sealed class FloorsVerb : Verb
             yield return ("trail", Trail(climber, Math.Max(1, step / 5), first), climber);
         }
         if (all || chosen == "gods")
-            foreach (var trial in GameConfigManager.ConfigGodsTrial.GetListGodsTrialActive())
+            foreach (var trial in ConfigTables.ConfigGodsTrial.GetListGodsTrialActive())
             {
                 var climber = Opening(host, tally, trial.unlockAt, first, times);
                 yield return ($"gods{trial.id}", GodsTrial(trial, climber), climber);
             }
         if (all || chosen == "hidden")
-            foreach (var map in GameConfigManager.ConfigHiddenChallenge.GetListAvailable())
+            foreach (var map in ConfigTables.ConfigHiddenChallenge.GetListAvailable())
                 yield return ($"hidden{map.id}", HiddenChallenge(map, Opens(GameFeature.HiddenChallenge)), new([]));
     }
 
@@ -324,7 +324,7 @@ sealed class FloorsVerb : Verb
     /// </summary>
     static List<Floor> Trail(Climber opener, int step, long first)
     {
-        var trail = GameConfigManager.ConfigTrailAscension;
+        var trail = ConfigTables.ConfigTrailAscension;
         List<AscensionEnemyInfo> floors = [];
         for (var number = 1; trail.GetEnemyInfoByFloor(number) is { } floor; number++)
             floors.Add(floor);
@@ -369,7 +369,7 @@ sealed class FloorsVerb : Verb
     /// </summary>
     static List<Floor> ArenaTrial(ConfigArenaTrialRecord trial, int step)
     {
-        var heroes = GameConfigManager.configHero;
+        var heroes = ConfigTables.configHero;
         var own = heroes.GetConfigRecordByCatalogId(trial.heroCatalogId);
         List<BattleHeroInfo> team =
         [
@@ -411,11 +411,11 @@ sealed class FloorsVerb : Verb
     }
 
     static int Opens(GameFeature feature) =>
-        GameConfigManager.configFeatureUnlock.GetConfigByFeature(feature.ToString())?.stage ?? 0;
+        ConfigTables.configFeatureUnlock.GetConfigByFeature(feature.ToString())?.stage ?? 0;
 
     /// <summary>The enemies of the stage that opens the mode: a team that beat them is as strong as they were.</summary>
     static Dictionary<int, BattleHeroInfo> OpenerOf(int stage) =>
-        GameConfigManager.configCampaignChapter.GetConfigById(stage)?.listEnemyInfo ?? [];
+        ConfigTables.configCampaignChapter.GetConfigById(stage)?.listEnemyInfo ?? [];
 
     /// <summary>The win share, as a percentage, of teams drawn at the strength of <paramref name="model"/>.</summary>
     static string Share(
@@ -499,7 +499,7 @@ sealed class FloorsVerb : Verb
             .ThenByDescending(hero => hero.division)
             .ThenByDescending(hero => hero.level)
             .ToList();
-        var pool = GameConfigManager
+        var pool = ConfigTables
             .configHero.Records.Where(hero => hero.unplayable != 1)
             .OrderBy(hero => hero.id)
             .ToList();
@@ -535,7 +535,7 @@ sealed class FloorsVerb : Verb
     /// </summary>
     static (int Tier, int Division) AverageGrade(IEnumerable<BattleHeroInfo> team)
     {
-        var caps = GameConfigManager.ConfigHeroLevelCap;
+        var caps = ConfigTables.ConfigHeroLevelCap;
         var mean = team.Select(hero => caps.GetConfigByHeroTierAndDivision(hero.tier, hero.division)?.id ?? 1)
             .OrderDescending()
             .Take(TeamSize)
@@ -550,7 +550,7 @@ sealed class FloorsVerb : Verb
     /// <summary>A piece of each kind of gear of the rarity, made for the hero's class, without stars.</summary>
     static List<HeroGearInfo> GearSet(ConfigHeroRecord hero, int rarity) =>
         [
-            .. GameConfigManager
+            .. ConfigTables
                 .configGear.Records.Where(gear =>
                     gear.rarity == rarity && gear.HeroClazzes.Any(kind => (hero._Classes & kind) != 0)
                 )
@@ -575,7 +575,7 @@ sealed class FloorsVerb : Verb
     static Climber Opening(HeadlessHost host, RepeatTally tally, int stage, long first, int times)
     {
         var foes = OpenerOf(stage);
-        var row = GameConfigManager.configCampaignChapter.GetConfigById(stage);
+        var row = ConfigTables.configCampaignChapter.GetConfigById(stage);
         var gear = row?.listGearReward is { Count: > 0 } drops ? drops.Max() / 1_000 % 10 : (int)ItemRarity.Common;
         if (foes.Count == 0)
             return new(foes, gear);

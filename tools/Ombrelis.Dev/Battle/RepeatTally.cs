@@ -80,7 +80,7 @@ sealed class RepeatTally
     {
         var name = pet is null
             ? "none"
-            : GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(pet.id)?.name ?? pet.id ?? "unnamed";
+            : ConfigTables.ConfigPet.GetConfigRecordByCatalogId(pet.id)?.name ?? pet.id ?? "unnamed";
         var (teams, wins) = pets.GetValueOrDefault(name);
         pets[name] = (teams + 1, wins + (won ? 1 : 0));
     }
@@ -133,7 +133,7 @@ sealed class RepeatTally
         output.WriteLine("hero          rarity     teams   wins   won");
         foreach (var (id, (teams, wins)) in heroes)
         {
-            var row = GameConfigManager.configHero.GetConfigRecordById(id);
+            var row = ConfigTables.configHero.GetConfigRecordById(id);
             var rate = teams == 0 ? 0.0 : 100.0 * wins / teams;
             output.WriteLine(
                 string.Create(

@@ -15,11 +15,11 @@ static class SampleRoster
     /// <summary>Puts the sample heroes in the hero table if it has no playable one, until disposed.</summary>
     public static Lease IfNoHeroes()
     {
-        var table = GameConfigManager.configHero;
+        var table = ConfigTables.configHero;
         if (table.Records.Any(hero => hero.unplayable != 1))
             return new(null);
-        GameConfigManager.configHero = new();
-        GameConfigManager.configHero.LoadFromJson(Heroes);
+        ConfigTables.configHero = new();
+        ConfigTables.configHero.LoadFromJson(Heroes);
         return new(table);
     }
 
@@ -30,7 +30,7 @@ static class SampleRoster
         public void Dispose()
         {
             if (replaced is not null)
-                GameConfigManager.configHero = replaced;
+                ConfigTables.configHero = replaced;
         }
     }
 }

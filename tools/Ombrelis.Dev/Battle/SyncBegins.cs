@@ -67,7 +67,7 @@ static class SyncBegins
         var level = Levels[draw.Range(0, Levels.Length)];
         var signature = draw.Range(-1, 6);
         var relic = Relics[draw.Range(0, Relics.Length)];
-        var heroes = GameConfigManager
+        var heroes = ConfigTables
             .configHero.Records.Where(hero => hero.unplayable != 1)
             .OrderBy(hero => hero.id)
             .ToList();
@@ -96,7 +96,7 @@ static class SyncBegins
                 break;
             case "campaign":
                 fight.mode = GameMode.CAMPAIGN;
-                fight.stage = draw.Pick(GameConfigManager.configCampaignChapter.Records).id;
+                fight.stage = draw.Pick(ConfigTables.configCampaignChapter.Records).id;
                 fight.stuckDays = draw.Range(0, 4);
                 break;
             case "campaign-group":
@@ -110,7 +110,7 @@ static class SyncBegins
                 break;
             case "raid":
                 fight.mode = GameMode.RAID_BOSS;
-                fight.stage = draw.Pick(GameConfigManager.ConfigRaidBoss.Records).id;
+                fight.stage = draw.Pick(ConfigTables.ConfigRaidBoss.Records).id;
                 // A second team, which comes on against the enemies left standing if the first loses.
                 fight.secondTeam = Served(Side("second"));
                 break;
@@ -136,7 +136,7 @@ static class SyncBegins
             case "friend-boss":
                 // Any boss the exploration turns up, grown as the event bosses grow.
                 fight.mode = GameMode.FRIEND_BOSS;
-                fight.stage = draw.Pick(GameConfigManager.ConfigFriendExploreBossItemRate.Records).id;
+                fight.stage = draw.Pick(ConfigTables.ConfigFriendExploreBossItemRate.Records).id;
                 GrowBoss(fight, draw);
                 break;
             case "world-boss":
@@ -159,7 +159,7 @@ static class SyncBegins
                 break;
             case "circus":
                 fight.mode = GameMode.MAGICIAN_TRICK;
-                fight.enemies = GameConfigManager.ConfigMagicianCircusSetup.GetFirst()?.listEnemyInfo ?? Enemies();
+                fight.enemies = ConfigTables.ConfigMagicianCircusSetup.GetFirst()?.listEnemyInfo ?? Enemies();
                 break;
             case "cake":
             case "lost-sigil":
@@ -202,7 +202,7 @@ static class SyncBegins
         if (mode is not (GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES or GameMode.TOURNAMENT or GameMode.COLOSSEUM))
             return null;
         RandomStream draw = new((ulong)seed * 0xD1B54A32D192ED03 + 3);
-        var awakened = GameConfigManager
+        var awakened = ConfigTables
             .configHero.Records.Where(hero => hero is { unplayable: not 1, isAwakenHero: 1 })
             .OrderBy(hero => hero.id)
             .ToList();
@@ -215,7 +215,7 @@ static class SyncBegins
         List<int> fielded =
         [
             .. players
-                .Select(hero => GameConfigManager.configHero.GetConfigRecordById(hero.id))
+                .Select(hero => ConfigTables.configHero.GetConfigRecordById(hero.id))
                 .Where(row => row is { isAwakenHero: 1 })
                 .Select(row => row!.id)
                 .Distinct(),
@@ -335,7 +335,7 @@ static class SyncBegins
                 .. heroes.Select(hero => new PlayerBattleHeroData
                 {
                     idx = hero.idx,
-                    id = GameConfigManager.configHero.GetConfigRecordById(hero.id)?.catalogId,
+                    id = ConfigTables.configHero.GetConfigRecordById(hero.id)?.catalogId,
                     ins = hero.instanceId,
                     lv = hero.level,
                     t = hero.tier,

@@ -368,7 +368,7 @@ sealed class SyncTally
             heroes.Add(hero.id);
         foreach (var hero in fight.attack.heroes ?? [])
         {
-            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id) is { } row)
+            if (ConfigTables.configHero.GetConfigRecordByCatalogId(hero.id) is { } row)
                 heroes.Add(row.id);
             signatures.Add(hero.sig);
         }
@@ -404,7 +404,7 @@ sealed class SyncTally
 
     public void Print(TextWriter output)
     {
-        var playable = GameConfigManager.configHero.Records.Count(hero => hero.unplayable != 1);
+        var playable = ConfigTables.configHero.Records.Count(hero => hero.unplayable != 1);
         output.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,

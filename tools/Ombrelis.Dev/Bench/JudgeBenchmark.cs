@@ -50,14 +50,11 @@ sealed class JudgeBenchmark : Benchmark
     static FightToJudge CircusFight()
     {
         var setup =
-            GameConfigManager.ConfigMagicianCircusSetup.GetFirst()
-            ?? throw new DevException("The tables have no circus.");
+            ConfigTables.ConfigMagicianCircusSetup.GetFirst() ?? throw new DevException("The tables have no circus.");
         // The first heroes a player is given.
         var rows = Enumerable
             .Range(100, Heroes)
-            .Select(id =>
-                GameConfigManager.configHero.GetConfigRecordById(id) ?? throw new DevException($"No hero {id}.")
-            )
+            .Select(id => ConfigTables.configHero.GetConfigRecordById(id) ?? throw new DevException($"No hero {id}."))
             .ToList();
         return new()
         {

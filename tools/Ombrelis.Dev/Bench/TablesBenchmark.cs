@@ -12,14 +12,14 @@ sealed class TablesBenchmark : Benchmark
         var cold = Cold("cold");
         var start = Stopwatch.GetTimestamp();
         var registry = Activator.CreateInstance(cold);
-        cold.GetMethod(nameof(GameConfigManager.LoadAllConfigLocal), Type.EmptyTypes)!.Invoke(registry, null);
+        cold.GetMethod(nameof(ConfigTables.LoadAllConfigLocal), Type.EmptyTypes)!.Invoke(registry, null);
         yield return new("tables.first-load", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
-        yield return Measure.Duration("tables.reload", GameConfigManager.Instance.ReloadAllConfigLocal);
+        yield return Measure.Duration("tables.reload", ConfigTables.Instance.ReloadAllConfigLocal);
     }
 
     static Type Cold(string name)
     {
-        var registry = typeof(GameConfigManager);
+        var registry = typeof(ConfigTables);
         var context = new AssemblyLoadContext(name);
         context.LoadFromAssemblyPath(typeof(JsonConvert).Assembly.Location);
         return context.LoadFromAssemblyPath(registry.Assembly.Location).GetType(registry.FullName!)!;

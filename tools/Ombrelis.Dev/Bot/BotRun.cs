@@ -92,9 +92,9 @@ static class BotRun
 
     /// <summary>The stage to fight next; past a chapter's end, the next chapter's first.</summary>
     static ConfigCampaignChapterRecord? NextStage(int stage) =>
-        GameConfigManager.configCampaignChapter.GetConfigById(stage) is { IsInterstitialStage: false } row
+        ConfigTables.configCampaignChapter.GetConfigById(stage) is { IsInterstitialStage: false } row
             ? row
-            : GameConfigManager.configCampaignChapter.GetConfigById((stage / 100 + 1) * 100 + 1);
+            : ConfigTables.configCampaignChapter.GetConfigById((stage / 100 + 1) * 100 + 1);
 
     /// <summary>The pieces the team wears, of all the gear the player holds, and the team's stars on them.</summary>
     static string Gear()

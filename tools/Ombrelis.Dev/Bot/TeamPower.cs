@@ -29,7 +29,7 @@ static class TeamPower
 
     /// <summary>The name of the hero's card in the lists.</summary>
     public static string? CardOf(ItemInstance hero) =>
-        GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row ? $"item_{row.prefab}" : null;
+        ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row ? $"item_{row.prefab}" : null;
 
     /// <summary>
     /// The team, and while one of its heroes stands at the cap of its grade, the hero that will take its place: of a
@@ -54,7 +54,7 @@ static class TeamPower
 
     /// <summary>The highest level the hero's grade allows; past it only an ascension raises it.</summary>
     public static int Cap(ItemInstance hero) =>
-        GameConfigManager
+        ConfigTables
             .ConfigHeroLevelCap.GetConfigByHeroTierAndDivision(PFHero.GetTier(hero), PFHero.GetDivision(hero))
             ?.levelCap
         ?? 0;

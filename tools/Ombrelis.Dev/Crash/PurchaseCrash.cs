@@ -174,7 +174,7 @@ static class PurchaseCrash
             5,
             (server, id) =>
             {
-                var chosen = GameConfigManager.configHero.Records.First(row =>
+                var chosen = ConfigTables.configHero.Records.First(row =>
                     CustomGrowthRules.CanChoose(row, UtcTime.Now)
                 );
                 GiftPack copy = new();
@@ -191,7 +191,7 @@ static class PurchaseCrash
     const string Open = "crash: open purchases ";
     const string Delivers = "crash: the pack gives ";
 
-    static ConfigGemShopRecord Pack => GameConfigManager.ConfigGemShop.Records[2];
+    static ConfigGemShopRecord Pack => ConfigTables.ConfigGemShop.Records[2];
 
     /// <summary>Gives why it failed, or null. With a seed, only the one kind of offer that the seed picks.</summary>
     public static string? Run(string work, bool verbose, TextWriter output, int? onlyFor = null)

@@ -12,9 +12,9 @@ sealed class AbilityAssetsRule : LintRule
 
     public override IEnumerable<string> Check()
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         var assets = SkillContent.AssetNames();
-        foreach (var (row, line) in GameConfigManager.configHero.Records.Select((row, index) => (row, index + 2)))
+        foreach (var (row, line) in ConfigTables.configHero.Records.Select((row, index) => (row, index + 2)))
         {
             if (string.IsNullOrEmpty(row.abilityList))
                 continue;
@@ -41,7 +41,7 @@ sealed class AbilityAssetsRule : LintRule
     /// <summary>The first skill's levels, or the ultimate's; a row of no rarity still fights at level 1.</summary>
     static int LevelCount(ConfigHeroRecord row, int skill)
     {
-        var levels = GameConfigManager.configSkillLevel.GetLevelRequire(row.GetHeroRarity, skill).Count;
+        var levels = ConfigTables.configSkillLevel.GetLevelRequire(row.GetHeroRarity, skill).Count;
         return skill == 0 ? Math.Max(levels, 1) : levels;
     }
 }

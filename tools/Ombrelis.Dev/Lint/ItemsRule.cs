@@ -60,7 +60,7 @@ sealed class ItemsRule : LintRule
 
     static IEnumerable<string> Gear()
     {
-        foreach (var gear in GameConfigManager.configGear.Records)
+        foreach (var gear in ConfigTables.configGear.Records)
         {
             GameUtils.GetNameItemReward(ItemRewardType.GEAR, gear.stackCatalogId);
             GameUtils.GetDescriptionItemReward(ItemRewardType.GEAR, gear.stackCatalogId);
@@ -71,7 +71,7 @@ sealed class ItemsRule : LintRule
 
     static IEnumerable<string> MiscItems()
     {
-        foreach (var item in GameConfigManager.ConfigMiscItem.Records)
+        foreach (var item in ConfigTables.ConfigMiscItem.Records)
         {
             Localization.Get(item.name);
             Localization.Get(item.description);

@@ -5,14 +5,14 @@ sealed class ProgressionRule : LintRule
 {
     public override IEnumerable<string> Check()
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         foreach (var feature in Enum.GetNames<GameFeature>().Except([nameof(GameFeature.None)]))
         {
-            if (GameConfigManager.configFeatureUnlock.GetConfigByFeature(feature) is null)
+            if (ConfigTables.configFeatureUnlock.GetConfigByFeature(feature) is null)
                 yield return $"Configs/Share/ConfigFeatureUnlock.tsv:1: {feature} has no row, so it never opens";
         }
 
-        var written = GameConfigManager.ConfigSingleValue.Records.Select(row => row.name);
+        var written = ConfigTables.ConfigSingleValue.Records.Select(row => row.name);
         foreach (var name in typeof(ConfigSingleValueName).GetFields().Select(field => field.Name).Except(written))
             yield return $"Configs/Share/ConfigSingleValue.tsv:1: {name} has no value";
     }

@@ -13,11 +13,11 @@ sealed class RangedShotsRule : LintRule
 
     public override IEnumerable<string> Check()
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         var standard = new SceneObject("probe").AddComponent<AIController>()._RangerTypeData.Speed;
-        foreach (var row in GameConfigManager.configHero.Records.Where(row => row.RangeType == WeaponRange.Ranger))
+        foreach (var row in ConfigTables.configHero.Records.Where(row => row.RangeType == WeaponRange.Ranger))
         {
-            var effect = GameConfigManager.configEffect.GetConfigById(row.id);
+            var effect = ConfigTables.configEffect.GetConfigById(row.id);
             var name = effect?.projectile is { } shot and not "0" ? shot : BaseController.DefaultProjectile;
             var speed = effect is { projectileSpeed: >= 1 } ? effect.projectileSpeed : standard;
             if (Catalogs.Templates.Find(name)?.GetComponent<BaseProjectile>() is not { } projectile)

@@ -7,7 +7,7 @@ sealed class RecipesRule : LintRule
 {
     public override IEnumerable<string> Check()
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         return from recipe in Discovery.All<Recipe>()
             from sheet in recipe.Write()
             where !sheet.IsCurrent

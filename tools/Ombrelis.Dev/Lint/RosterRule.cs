@@ -13,9 +13,9 @@ sealed class RosterRule : LintRule
 
     public override IEnumerable<string> Check()
     {
-        GameConfigManager.Instance.EnsureLoaded();
-        var heroes = GameConfigManager.configHero.Records;
-        var bosses = GameConfigManager.configBoss.Records;
+        ConfigTables.Instance.EnsureLoaded();
+        var heroes = ConfigTables.configHero.Records;
+        var bosses = ConfigTables.configBoss.Records;
         foreach (var (row, line) in heroes.Select((row, index) => (row, index + 2)))
         {
             foreach (var problem in ProblemsOf(row, isBoss: false))

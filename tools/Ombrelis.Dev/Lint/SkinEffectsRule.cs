@@ -34,11 +34,11 @@ sealed class SkinEffectsRule : LintRule
 
     public override IEnumerable<string> Check()
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         var kits = SkillContent.Assets().ToList();
-        foreach (var (skin, line) in GameConfigManager.configHeroSkin.Records.Select((row, index) => (row, index + 2)))
+        foreach (var (skin, line) in ConfigTables.configHeroSkin.Records.Select((row, index) => (row, index + 2)))
         {
-            if (GameConfigManager.configHero.GetConfigRecordById(skin.heroId)?.name is not { Length: > 0 } hero)
+            if (ConfigTables.configHero.GetConfigRecordById(skin.heroId)?.name is not { Length: > 0 } hero)
             {
                 yield return $"{Skins}:{line}: skin {skin.id} ({skin.name}) is of hero {skin.heroId}, who has no row";
                 continue;

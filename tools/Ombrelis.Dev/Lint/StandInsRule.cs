@@ -53,14 +53,14 @@ sealed class StandInsRule : LintRule
     /// <summary>What lacks a picture, asked for as the screens ask; the rules that fall back say so through the event.</summary>
     static IEnumerable<string> Missing()
     {
-        foreach (var hero in GameConfigManager.configHero.Records)
+        foreach (var hero in ConfigTables.configHero.Records)
         {
             if (Sprites.GetHeroSprite(hero) is null)
                 yield return $"the avatar of hero {hero.id} {hero.avatar}";
             foreach (var ability in hero.abilities.Where(ability => ability.Length > 0))
                 Sprites.GetAbilitySprite(ability);
         }
-        foreach (var boss in GameConfigManager.configBoss.Records)
+        foreach (var boss in ConfigTables.configBoss.Records)
         {
             if (Sprites.GetHeroSprite(boss) is null)
                 yield return $"the avatar of boss {boss.id} {boss.avatar}";
@@ -85,19 +85,19 @@ sealed class StandInsRule : LintRule
             Sprites.GetIconCurrency(type, noFrame: true);
             Sprites.GetIconCurrency(type, noFrame: false);
         }
-        var bossStats = GameConfigManager
-            .configCampaignChapter.Records.Concat(GameConfigManager.ConfigCampaignChapter_Hard.Records)
+        var bossStats = ConfigTables
+            .configCampaignChapter.Records.Concat(ConfigTables.ConfigCampaignChapter_Hard.Records)
             .SelectMany(stage => stage.BossStats ?? [])
             .Concat(
-                GameConfigManager.ConfigRaidBoss.Records.SelectMany(raid =>
+                ConfigTables.ConfigRaidBoss.Records.SelectMany(raid =>
                     raid.BossStats.Values.SelectMany(bosses => bosses)
                 )
             );
         foreach (var skill in bossStats.SelectMany(boss => boss.passiveSkills ?? []))
             Sprites.GetAbilitySprite(skill);
-        foreach (var row in GameConfigManager.ConfigElderTreeSkill.Records)
+        foreach (var row in ConfigTables.ConfigElderTreeSkill.Records)
             row.ListSkillName.ForEach(skill => Sprites.GetAbilitySprite(skill));
-        foreach (var pet in GameConfigManager.ConfigPet.Records)
+        foreach (var pet in ConfigTables.ConfigPet.Records)
         {
             if (Sprites.GetPetSprite(pet) is null)
                 yield return $"the avatar of pet {pet.catalogId}";
@@ -105,20 +105,20 @@ sealed class StandInsRule : LintRule
             foreach (var level in pet.ability.Split(';', StringSplitOptions.RemoveEmptyEntries))
                 Sprites.GetAbilitySprite(pet.avatar + "_Ability_" + level);
         }
-        foreach (var signature in GameConfigManager.ConfigSignatureItem.Records)
+        foreach (var signature in ConfigTables.ConfigSignatureItem.Records)
             Sprites.GetSignatureItemSprite(signature);
-        foreach (var artifact in GameConfigManager.ConfigArtifact.Records)
+        foreach (var artifact in ConfigTables.ConfigArtifact.Records)
         {
             if (Sprites.GetArtifactSprite(artifact.artifactDesc.icon) is null)
                 yield return $"the artifact {artifact.stackCatalogId} {artifact.artifactDesc.icon}";
         }
-        foreach (var badge in GameConfigManager.configClanBadge.Records)
+        foreach (var badge in ConfigTables.configClanBadge.Records)
         {
             var name = $"{badge.icon}_level_{GameUtils.GetBadgedLevel(badge.id)}";
             if (Sprites.GetIconCommon(name) is null)
                 yield return $"the clan badge {badge.id} {name}";
         }
-        foreach (var frame in GameConfigManager.configAvatarFrame.Records)
+        foreach (var frame in ConfigTables.configAvatarFrame.Records)
         {
             // A frame without its picture would show the plain one, as if the player had none.
             foreach (var icon in new[] { frame.icon, frame.iconWithFrame }.Where(icon => icon.Length > 0))
@@ -127,12 +127,12 @@ sealed class StandInsRule : LintRule
                     yield return $"the avatar frame {frame.id} {icon}";
             }
         }
-        foreach (var skin in GameConfigManager.configHeroSkin.Records)
+        foreach (var skin in ConfigTables.configHeroSkin.Records)
         {
             if (Sprites.GetSprite(skin.avatar) is null)
                 yield return $"the avatar of skin {skin.id} {skin.avatar}";
         }
-        foreach (var avatar in GameConfigManager.configAvatar.Records)
+        foreach (var avatar in ConfigTables.configAvatar.Records)
         {
             if (Resources.Load<AnimatedAvatar>($"Avatars/{avatar.icon}") is null)
                 yield return $"the avatar {avatar.id} {avatar.icon}";

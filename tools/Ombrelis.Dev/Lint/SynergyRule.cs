@@ -32,11 +32,11 @@ sealed class SynergyRule : LintRule
 
     public override IEnumerable<string> Check()
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         return
         [
-            .. Rows<ERace, ConfigBuffRaceNewRecord>(RaceFile, GameConfigManager.configBuffRaceNew.Records, Races),
-            .. Rows<EClass, ConfigBuffClassNewRecord>(ClassFile, GameConfigManager.configBuffClassNew.Records, Classes),
+            .. Rows<ERace, ConfigBuffRaceNewRecord>(RaceFile, ConfigTables.configBuffRaceNew.Records, Races),
+            .. Rows<EClass, ConfigBuffClassNewRecord>(ClassFile, ConfigTables.configBuffClassNew.Records, Classes),
         ];
     }
 

@@ -12,8 +12,8 @@ sealed class TablesRule : LintRule
     {
         // The log would repeat each problem without its line.
         SharedLog.Logger = NullLogger.Instance;
-        GameConfigManager.Instance.EnsureLoaded();
-        return GameConfigManager
+        ConfigTables.Instance.EnsureLoaded();
+        return ConfigTables
             .Problems.Concat(ServerTables.Problems)
             .Select(problem => $"{problem.Table}:{problem.Line}: {problem.Message}");
     }

@@ -12,9 +12,9 @@ sealed class VaultBoardsRule : LintRule
 
     public override IEnumerable<string> Check()
     {
-        GameConfigManager.Instance.EnsureLoaded();
-        var heroes = GameConfigManager.configHero;
-        return GameConfigManager.ConfigMatrixGameMode.Records.SelectMany(row =>
+        ConfigTables.Instance.EnsureLoaded();
+        var heroes = ConfigTables.configHero;
+        return ConfigTables.ConfigMatrixGameMode.Records.SelectMany(row =>
             ProblemsOf(row, hero => heroes.GetConfigRecordById(hero) is not null)
                 .Select(problem => $"{Sheet}: stage {row.stage}: {problem}")
         );

@@ -82,9 +82,9 @@ static class AdvancedSave
             .GetDirectories(Path.Combine(ContentFolder.Root, "Heroes"))
             .Select(Path.GetFileName)
             .ToHashSet();
-        foreach (var hero in GameConfigManager.configHero.Records.Where(row => heroes.Contains(row.name)))
+        foreach (var hero in ConfigTables.configHero.Records.Where(row => heroes.Contains(row.name)))
             yield return (hero.catalogId, 3);
-        foreach (var gear in GameConfigManager.configGear.Records.Take(40))
+        foreach (var gear in ConfigTables.configGear.Records.Take(40))
             yield return (gear.unstackCatalogId, 1);
         yield return ("HERO_SCROLL_COMMON", 30);
         yield return ("ChestWayfarer", 5);

@@ -39,7 +39,7 @@ static class MutateColosseum
             yield return (typeof(ColosseumBeginRequest), "let the player fight itself");
         if (api.ErrorOf(new ColosseumClaimQuestRequest(3, ColosseumClaimQuestRequest.QUEST_SEASON)) == SUCCESSFUL)
             yield return (typeof(ColosseumClaimQuestRequest), "paid a quest not done");
-        var rounds = GameConfigManager.ConfigColosseumLeagueReward.Records;
+        var rounds = ConfigTables.ConfigColosseumLeagueReward.Records;
         if (rounds.Count > 1)
         {
             api.Try(new ColosseumClaimRewardLeagueRequest(rounds[0].id, false));
@@ -48,7 +48,7 @@ static class MutateColosseum
             if (api.ErrorOf(new ColosseumClaimRewardLeagueRequest(rounds[^1].id, false)) == SUCCESSFUL)
                 yield return (typeof(ColosseumClaimRewardLeagueRequest), "paid a round not reached");
         }
-        var pass = GameConfigManager.ConfigColosseumBattlePass.Records;
+        var pass = ConfigTables.ConfigColosseumBattlePass.Records;
         if (pass.Count > 0)
         {
             api.Try(new ColosseumClaimBattlePassRequest(pass[0].id, true, false));

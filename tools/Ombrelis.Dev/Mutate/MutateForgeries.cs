@@ -263,7 +263,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             GameMode.SEVEN_LORDS,
             // The week's floor is named by its level, which each week takes further along the table.
             () =>
-                GameConfigManager
+                ConfigTables
                     .ConfigSevenLords.Records.Select(row => row.level)
                     .Distinct()
                     .Select(level => new SevenLordsBattleBeginRequest(level)),
@@ -322,7 +322,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             "arena trial",
             GameMode.ARENA_TRIAL,
             () =>
-                GameConfigManager
+                ConfigTables
                     .ConfigArenaTrial.Records.Select(row => row.heroCatalogId)
                     .Distinct()
                     .Select(hero => new ArenaTrialStartBattleRequest(1, hero)),
@@ -661,7 +661,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
     /// <summary>The grades of the floor's chests whose condition only the battle tells, none of the team's make-up.</summary>
     static List<int> BattleChests(int floor) =>
         [
-            .. (GameConfigManager.ConfigTrailAscension.GetListRewardsByFloor(floor)?.rewards ?? [])
+            .. (ConfigTables.ConfigTrailAscension.GetListRewardsByFloor(floor)?.rewards ?? [])
                 .Where(reward =>
                     reward.condition is { } condition
                     && AscensionLineUp.NamesBattle(condition)
@@ -894,7 +894,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         var heroes = server
             .HoldingsOf(Attacker)
             .Items.Where(item => item.ItemClass == PFConstants.CLASS_HERO)
-            .Select(item => GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId)?.id ?? 100)
+            .Select(item => ConfigTables.configHero.GetConfigRecordByCatalogId(item.ItemId)?.id ?? 100)
             .DefaultIfEmpty(100)
             .ToList();
         return
@@ -955,7 +955,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         bossHost = server.RaiseFriendBoss(Attacker);
         if (bossHost is null)
             yield break;
-        foreach (var boss in GameConfigManager.ConfigFriendExploreBossItemRate.Records)
+        foreach (var boss in ConfigTables.ConfigFriendExploreBossItemRate.Records)
             yield return new FriendExploreBossStartBattleRequest(boss.id);
     }
 

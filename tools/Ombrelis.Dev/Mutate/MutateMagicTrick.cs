@@ -52,7 +52,7 @@ static class MutateMagicTrick
         if (api.ErrorOf(new MagicianCircusClaimChestRequest(2)) == SUCCESSFUL)
             yield return (typeof(MagicianCircusClaimChestRequest), "opened a chest the circus does not have");
 
-        var limit = GameConfigManager.ConfigMagicianHatExchange.GetConfigByItemId(3)?.maxCanExchange ?? 0;
+        var limit = ConfigTables.ConfigMagicianHatExchange.GetConfigByItemId(3)?.maxCanExchange ?? 0;
         if (api.ErrorOf(new EventExchangeItemRequest(GameEventType.MagicTrick, 3, limit + 1)) == SUCCESSFUL)
             yield return (typeof(EventExchangeItemRequest), "sold the hat's offer past its limit");
 
@@ -97,7 +97,7 @@ static class MutateMagicTrick
     )
     {
         MoveTo(server, GameEventType.Treasure_Hunter, clock);
-        var rows = GameConfigManager.ConfigTheCollector.Records;
+        var rows = ConfigTables.ConfigTheCollector.Records;
         if (
             api.ErrorOf(new EventCollectorClaimChestRequest(GameEventType.Treasure_Hunter, rows.Count + 1))
             == SUCCESSFUL

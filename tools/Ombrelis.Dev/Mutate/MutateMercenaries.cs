@@ -89,7 +89,7 @@ static class MutateMercenaries
     /// <summary>Quests, chests and bosses asked for before they are due, and a friend sent on two quests at once.</summary>
     static IEnumerable<(Type Command, string Fault)> Explore(ScriptedLink attacker, string friendId)
     {
-        var quests = GameConfigManager.ConfigFriendExploreQuest.Records.Select(row => row.id).ToList();
+        var quests = ConfigTables.ConfigFriendExploreQuest.Records.Select(row => row.id).ToList();
         if (attacker.ErrorOf(Dispatch(-1, friendId)) == SUCCESSFUL)
             yield return (typeof(FriendExploreDispatchRequest), "sent a friend on a quest that does not exist");
         if (attacker.ErrorOf(new FriendExploreClaimRewardRequest(true, 0)) == SUCCESSFUL)
@@ -104,7 +104,7 @@ static class MutateMercenaries
             yield return (typeof(FriendExploreDispatchRequest), "sent one friend on two quests at once");
         if (sent == 1 && attacker.ErrorOf(new FriendExploreClaimRewardRequest(true, 0)) == SUCCESSFUL)
             yield return (typeof(FriendExploreClaimRewardRequest), "paid a quest before its time was up");
-        var bosses = GameConfigManager.ConfigFriendExploreBossItemRate.Records.Select(row => row.id).Take(3);
+        var bosses = ConfigTables.ConfigFriendExploreBossItemRate.Records.Select(row => row.id).Take(3);
         foreach (var boss in bosses)
         {
             if (attacker.ErrorOf(new FriendExploreBossStartBattleRequest(boss)) == SUCCESSFUL)

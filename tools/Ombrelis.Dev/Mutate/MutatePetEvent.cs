@@ -15,10 +15,10 @@ static class MutatePetEvent
     /// <summary>Opens the event until the answer is disposed, when the game's own rows return.</summary>
     public static IDisposable Open()
     {
-        GameConfigManager.Instance.EnsureLoaded();
-        var (events, pet) = (GameConfigManager.configEvent, GameConfigManager.ConfigEventNewPet);
-        var map = GameConfigManager.ConfigHiddenChallenge.Records.FirstOrDefault()?.catalogId ?? "";
-        GameConfigManager.configEvent = new();
+        ConfigTables.Instance.EnsureLoaded();
+        var (events, pet) = (ConfigTables.configEvent, ConfigTables.ConfigEventNewPet);
+        var map = ConfigTables.ConfigHiddenChallenge.Records.FirstOrDefault()?.catalogId ?? "";
+        ConfigTables.configEvent = new();
         var rows = events
             .Records.Select(row =>
                 (
@@ -51,9 +51,9 @@ static class MutatePetEvent
                 + $"concludedAt:'{row.Item5}', expiredAt:'{row.Item6}', active:{(row.Item7 ? "true" : "false")}, "
                 + $"maxDailyActive:{row.Item8}, vipUnlock:{row.Item9}}}"
             );
-        GameConfigManager.configEvent.LoadFromJson("[" + string.Join(",", rows) + "]");
-        GameConfigManager.ConfigEventNewPet = new();
-        GameConfigManager.ConfigEventNewPet.LoadFromJson(
+        ConfigTables.configEvent.LoadFromJson("[" + string.Join(",", rows) + "]");
+        ConfigTables.ConfigEventNewPet = new();
+        ConfigTables.ConfigEventNewPet.LoadFromJson(
             $$$"""
             [{id:1, petCatalogId:'pet_Mutate', hiddenMap:'{{{map}}}', iappack:'pet_rearing;4.99', idOfItems:'GE',
               quantityOfItems:'50',
@@ -64,7 +64,7 @@ static class MutatePetEvent
                       "5":[{"itemId":"GE","quantity":100}]}'}]
             """
         );
-        return new Restore(() => (GameConfigManager.configEvent, GameConfigManager.ConfigEventNewPet) = (events, pet));
+        return new Restore(() => (ConfigTables.configEvent, ConfigTables.ConfigEventNewPet) = (events, pet));
     }
 
     /// <summary>Gives what was wrongly accepted: a rearing row paid twice, a free bundle past its limit.</summary>

@@ -122,9 +122,9 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             .. server.HoldingsOf(victim).Items.Select(item => item.ItemInstanceId!),
             .. server.MailIdsOf(victim),
         ]);
-        pool.CommunityIds.AddRange(GameConfigManager.ConfigEventCommunity.Records.Select(row => (long)row.id));
-        pool.ConfigIds.AddRange(GameConfigManager.configHero.Records.Take(20).Select(row => (long)row.id));
-        pool.ConfigIds.AddRange(GameConfigManager.ConfigQuest.Records.Take(40).Select(row => (long)row.id));
+        pool.CommunityIds.AddRange(ConfigTables.ConfigEventCommunity.Records.Select(row => (long)row.id));
+        pool.ConfigIds.AddRange(ConfigTables.configHero.Records.Take(20).Select(row => (long)row.id));
+        pool.ConfigIds.AddRange(ConfigTables.ConfigQuest.Records.Take(40).Select(row => (long)row.id));
         pool.Refresh(server.HoldingsOf(attacker.PlayerId));
         pool.Bounty = server.BountyOf(attacker.PlayerId);
         Buy(attacker, pool.Purchases);
@@ -139,11 +139,11 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     /// <summary>A purchase of every gem pack and of the first VIP packs, validated: the claims have something to claim.</summary>
     static void Buy(ScriptedClient buyer, List<(string Product, string Transaction, string Receipt)> purchases)
     {
-        var products = GameConfigManager
+        var products = ConfigTables
             .ConfigGemShop.Records.Select(row => row.productId)
-            .Concat(GameConfigManager.ConfigVipPack.Records.Take(3).Select(row => row.productId))
-            .Concat(GameConfigManager.ConfigBattlePassIAP.Records.Select(row => row.product))
-            .Concat(GameConfigManager.ConfigMonthlyCard.Records.Select(row => row.productId))
+            .Concat(ConfigTables.ConfigVipPack.Records.Take(3).Select(row => row.productId))
+            .Concat(ConfigTables.ConfigBattlePassIAP.Records.Select(row => row.product))
+            .Concat(ConfigTables.ConfigMonthlyCard.Records.Select(row => row.productId))
             .Concat(ConfigIAPPack.BEGINERS.Values.Select(row => row.productId))
             .Concat(PurchaseCatalog.Subscriptions.Select(sub => sub.Id));
         foreach (var product in products)

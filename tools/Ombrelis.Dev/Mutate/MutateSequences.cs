@@ -41,7 +41,7 @@ static class MutateSequences
             .Select(item => item.ItemId)
             .ToHashSet();
         if (
-            GameConfigManager.configHero.Records.FirstOrDefault(row => !owned.Contains(row.catalogId)) is { } stranger
+            ConfigTables.configHero.Records.FirstOrDefault(row => !owned.Contains(row.catalogId)) is { } stranger
             && api.ErrorOf(new SwapHeroSpecialPackRequest(stranger.catalogId)) == SUCCESSFUL
         )
             yield return (typeof(SwapHeroSpecialPackRequest), "chose the shards of a hero the player does not hold");

@@ -316,7 +316,7 @@ static class MutateSpentFights
     }
 
     static bool BattleChest(int floor, int grade) =>
-        GameConfigManager
+        ConfigTables
             .ConfigTrailAscension.GetListRewardsByFloor(floor)
             ?.rewards?.Find(reward => reward.typeReward == grade)
             is { condition: { } condition }

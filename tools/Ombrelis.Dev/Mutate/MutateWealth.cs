@@ -25,8 +25,8 @@ static class MutateWealth
             catch (Exception exception) when (exception is KeyNotFoundException or InvalidOperationException) { }
         }
         // Signatures open from Immortal on.
-        foreach (var signature in GameConfigManager.ConfigSignatureItem.Records)
-            if (GameConfigManager.configHero.GetConfigRecordById(signature.id) is { } hero)
+        foreach (var signature in ConfigTables.ConfigSignatureItem.Records)
+            if (ConfigTables.configHero.GetConfigRecordById(signature.id) is { } hero)
                 server.Ascend(id, hero.catalogId, (int)ItemRarity.Immortal);
     }
 
@@ -36,9 +36,9 @@ static class MutateWealth
             .GetDirectories(Path.Combine(ContentFolder.Root, "Heroes"))
             .Select(Path.GetFileName)
             .ToHashSet();
-        foreach (var hero in GameConfigManager.configHero.Records.Where(row => heroes.Contains(row.name)))
+        foreach (var hero in ConfigTables.configHero.Records.Where(row => heroes.Contains(row.name)))
             yield return (hero.catalogId, 2);
-        foreach (var gear in GameConfigManager.configGear.Records.Take(20))
+        foreach (var gear in ConfigTables.configGear.Records.Take(20))
             yield return (gear.unstackCatalogId, 1);
         yield return ("HERO_SCROLL_COMMON", 30);
         yield return ("ChestWayfarer", 5);
@@ -46,16 +46,16 @@ static class MutateWealth
         yield return ("EMBLEM_REGULAR", 300);
         yield return ("EMBLEM_SUPER", 100);
         yield return ("ITEM_EMBLEM", 100);
-        foreach (var pet in GameConfigManager.ConfigPet.Records)
+        foreach (var pet in ConfigTables.ConfigPet.Records)
             yield return (pet.catalogId, 12);
         yield return ("ITEM_BAIT", 500);
         yield return ("ITEM_SECRET_SAVOUR", 3);
         yield return ("OBSIDIAN_ORE", 30_000);
         yield return ("ITEM_CARD_RUNE_LEGEND", 20);
         yield return ("ITEM_CARD_RUNE_IMMORTAL", 20);
-        foreach (var artifact in GameConfigManager.ConfigArtifact.Records)
+        foreach (var artifact in ConfigTables.ConfigArtifact.Records)
             yield return (artifact.stackCatalogId, 30);
-        foreach (var piece in GameConfigManager.configGear.Records.Where(row => row.rarity == (int)ItemRarity.Ultimate))
+        foreach (var piece in ConfigTables.configGear.Records.Where(row => row.rarity == (int)ItemRarity.Ultimate))
             yield return (piece.unstackCatalogId, 1);
         foreach (var stone in Enum.GetNames<ItemRewardType>().Where(name => name.StartsWith("ENHANCE_STONE_T")))
             yield return (stone, 3);

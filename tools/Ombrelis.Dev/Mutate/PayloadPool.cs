@@ -113,12 +113,12 @@ sealed class PayloadPool
     /// <summary>The hero of an arena trial that runs now, by catalogue id.</summary>
     static string TrialHero(Random random)
     {
-        var trials = GameConfigManager.ConfigArenaTrial.Records.FindAll(row => row.IsActive || row.activeNewbie);
+        var trials = ConfigTables.ConfigArenaTrial.Records.FindAll(row => row.IsActive || row.activeNewbie);
         return trials.Count == 0 ? "" : trials[random.Next(trials.Count)].heroCatalogId;
     }
 
     static bool HasSignature(ItemInstance hero) =>
-        GameConfigManager.ConfigSignatureItem.GetConfigByHeroCatalogId(hero.ItemId) is not null;
+        ConfigTables.ConfigSignatureItem.GetConfigByHeroCatalogId(hero.ItemId) is not null;
 
     public string Text(Random random, string member, bool wrong)
     {

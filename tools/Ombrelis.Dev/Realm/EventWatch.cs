@@ -20,7 +20,7 @@ sealed class EventWatch(ServerHost server, string playerId)
     public void Look(DateTime now)
     {
         var turned = false;
-        foreach (var row in GameConfigManager.configEvent.Records.Where(row => row.IsOpen && !open.ContainsKey(row.id)))
+        foreach (var row in ConfigTables.configEvent.Records.Where(row => row.IsOpen && !open.ContainsKey(row.id)))
         {
             open[row.id] = row;
             // Windows already open at the first look opened before the run began.
@@ -34,7 +34,7 @@ sealed class EventWatch(ServerHost server, string playerId)
             Closed++;
             if (row.dtExpiredAt != now)
                 Fault($"{row.eventType} {id} closed at {now:u}, not at {row.dtExpiredAt:u}");
-            if (GameConfigManager.configEvent.GetConfigRecordById(id) is null && now < row.dtExpiredAt)
+            if (ConfigTables.configEvent.GetConfigRecordById(id) is null && now < row.dtExpiredAt)
                 Fault($"{row.eventType} {id} left the table while open");
         }
         if (turned)

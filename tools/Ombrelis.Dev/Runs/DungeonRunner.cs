@@ -288,7 +288,7 @@ sealed class DungeonRunner(HeadlessHost host, RunTally tally, int level)
         {
             if (chosen.Count >= TeamSize)
                 break;
-            var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId);
+            var row = ConfigTables.configHero.GetConfigRecordByCatalogId(item.ItemId);
             if (row is null || dead.Contains(item.ItemInstanceId) || chosen.Contains(item.ItemInstanceId!))
                 continue;
             if (ids.Add(row.id))

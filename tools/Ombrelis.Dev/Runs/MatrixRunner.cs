@@ -41,7 +41,7 @@ sealed class MatrixRunner(
 
     void PlayAll(int stages)
     {
-        var rows = GameConfigManager
+        var rows = ConfigTables
             .ConfigMatrixGameMode.Records.Where(row => row.stage is > 0 and <= 999)
             .OrderBy(row => row.stage)
             .ToList();
@@ -71,7 +71,7 @@ sealed class MatrixRunner(
         tally.Runs++;
         if (Send(new MatrixInitStageRequest(stageNumber), "begin") is null)
             return;
-        var row = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(stageNumber)!;
+        var row = ConfigTables.ConfigMatrixGameMode.GetConfigByStage(stageNumber)!;
         var seen = "";
         for (var moves = 0; moves < MostMoves; moves++)
         {
@@ -185,7 +185,7 @@ sealed class MatrixRunner(
         {
             if (chosen.Count >= TeamSize)
                 break;
-            var heroRow = GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId);
+            var heroRow = ConfigTables.configHero.GetConfigRecordByCatalogId(item.ItemId);
             if (
                 heroRow is not null
                 && !dead.Contains(item.ItemInstanceId)

@@ -15,6 +15,7 @@ abstract class BattleViewShot : Shot
         Resources.Load<SceneObject>("Stage/Scene/Meadow")!.Copy();
         var camera = new SceneObject("Camera").AddComponent(new Camera { FieldOfView = 42f });
         (camera.Transform.Position, camera.Transform.EulerAngles) = (new(0f, 33f, -43f), new(34f, 0f, 0f));
+        GlobalData.CopyIntoScene();
         new SceneObject("Timer").AddComponent<Timer>();
         Catalogs.Templates.Find("BattleEffects")!.Copy();
         overlay = Ui.Canvas("Bars", 0).With<StatusCompManager>().Build();
@@ -83,7 +84,7 @@ sealed class SkinEffectsShot : BattleViewShot
 {
     public override void Pose(HeadlessHost host)
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         var effects = Resources
             .AssetPaths("Effects")
             .Where(path => path.Contains("Skins/"))
@@ -102,7 +103,7 @@ sealed class SkinEffectsShot : BattleViewShot
     static int SkinOf(ParticleEffect effect) => int.Parse(effect.Name["Skin".Length..effect.Name.IndexOf('_')]);
 
     static string? ModelOf(ParticleEffect effect) =>
-        GameConfigManager.configHeroSkin.GetConfigRecordById(SkinOf(effect))?.name;
+        ConfigTables.configHeroSkin.GetConfigRecordById(SkinOf(effect))?.name;
 }
 
 /// <summary>Bars, every status icon and every kind of floating text.</summary>

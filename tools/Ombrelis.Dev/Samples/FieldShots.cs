@@ -30,6 +30,7 @@ sealed class FieldShot(string place) : Shot
     public void BuildScenery()
     {
         BattleView.Aim(new SceneObject("Camera").AddComponent<Camera>());
+        GlobalData.CopyIntoScene();
         GameResourceManager.GetPrefab($"Map{place}")!.Copy();
     }
 

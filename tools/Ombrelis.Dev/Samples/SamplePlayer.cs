@@ -23,7 +23,7 @@ static class SamplePlayer
     /// </summary>
     public static void Vip(ClientDataPlayer player, int level)
     {
-        var vip = GameConfigManager.ConfigVip;
+        var vip = ConfigTables.ConfigVip;
         var reached = vip.GetConfigRecordByLevel(level)!;
         var onward = vip.GetConfigRecordByLevel(level + 1)?.deltaXP ?? 0;
         (player.Statistic.VipLevel, player.Statistic.VipExp) = (level, reached.cumXP + onward * 3 / 10);

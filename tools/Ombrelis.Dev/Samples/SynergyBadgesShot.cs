@@ -56,6 +56,6 @@ sealed class SynergyBadgesShot : BattleViewShot
     {
         badge.eClass = Enum.TryParse<EClass>(className, out var kind) ? kind : EClass.None;
         badge.Icon.Sprite = SpriteResource.Instance.GetHeroClassSprite(className);
-        badge.LoadNodeActive(GameConfigManager.configBuffClassNew.GetConfigById(className)!, count, "Player");
+        badge.LoadNodeActive(ConfigTables.configBuffClassNew.GetConfigById(className)!, count, "Player");
     }
 }

@@ -31,10 +31,10 @@ static class BattleStage
     // While the campaign has no rows of its own, the shots bring the few stages they stand on.
     static void EnsureStages()
     {
-        if (GameConfigManager.configCampaignChapter.GetConfigById(SampleStage + 1) is not null)
+        if (ConfigTables.configCampaignChapter.GetConfigById(SampleStage + 1) is not null)
             return;
-        World.Current.Ended += () => (GameConfigManager.Instance = new()).ReloadAllConfigLocal();
-        (GameConfigManager.configCampaignChapter = new()).LoadFromJson(
+        World.Current.Ended += () => (ConfigTables.Instance = new()).ReloadAllConfigLocal();
+        (ConfigTables.configCampaignChapter = new()).LoadFromJson(
             "[{id: 213, stage: 13, goldReward: 3900}, {id: 214, stage: 14, goldReward: 4200},"
                 + " {id: 215, stage: 15, goldReward: 4300}, {id: 216, stage: 16, goldReward: 4400}]"
         );
@@ -47,7 +47,7 @@ static class BattleStage
         RandomStream.Looks.Seed(Seed);
         Timer.Rebase();
         battle.gameMode = GameMode.CAMPAIGN;
-        battle.confCampaign = GameConfigManager.configCampaignChapter.GetConfigById(SampleStage);
+        battle.confCampaign = ConfigTables.configCampaignChapter.GetConfigById(SampleStage);
         var (players, enemies) = new BattleSetup(Seed, null, null, 40, 1f).LineUps();
         battle.LoadPlayerFromList(Team(players, 40));
         battle.LoadEnemyFromList(Team(enemies, 38));
@@ -73,7 +73,7 @@ static class BattleStage
     public static PFBattleLogInfo SampleLog(bool won)
     {
         // Ten heroes, repeating those of a small table, such as the one other samples swap in.
-        var table = GameConfigManager
+        var table = ConfigTables
             .configHero.Records.Where(hero => hero.unplayable != 1)
             .OrderBy(hero => hero.id)
             .ToList();
@@ -108,7 +108,7 @@ static class BattleStage
         };
 
     static List<BattlePetData> SamplePet(int index) =>
-        GameConfigManager.ConfigPet.Records.ElementAtOrDefault(index) is { } pet
+        ConfigTables.ConfigPet.Records.ElementAtOrDefault(index) is { } pet
             ?
             [
                 new()
@@ -385,7 +385,7 @@ sealed class ResultRaidShot : ResultVictoryShot
     {
         PopupSetupTeam.param = new() { gameMode = GameMode.RAID_BOSS, raidBossId = 1 };
         RaidBossQuest.questCompletedCacheNode.Clear();
-        if (GameConfigManager.ConfigRaidBoss.GetConfigById(1) is { } boss)
+        if (ConfigTables.ConfigRaidBoss.GetConfigById(1) is { } boss)
             RaidBossQuest.questCompletedCacheNode.AddRange(boss.ListReward.Take(3).Select(reward => reward.require));
     }
 }
@@ -403,7 +403,7 @@ sealed class ResultHiddenChallengeShot : ResultVictoryShot
 
     protected override void BeforeOpen()
     {
-        if (GameConfigManager.ConfigHiddenChallenge.GetConfigById(1) is not { } map)
+        if (ConfigTables.ConfigHiddenChallenge.GetConfigById(1) is not { } map)
             return;
         PopupSetupTeam.param = new()
         {

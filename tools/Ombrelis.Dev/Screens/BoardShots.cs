@@ -122,9 +122,7 @@ sealed class PopularityShot() : DialogShot(UIDialogName.PopupPopularity)
             is PopupPopularity popularity
         )
             popularity.SetupHeroesContent([
-                .. GameConfigManager
-                    .configHero.Records.Take(8)
-                    .Select((hero, index) => (hero.catalogId, 640 - index * 70)),
+                .. ConfigTables.configHero.Records.Take(8).Select((hero, index) => (hero.catalogId, 640 - index * 70)),
             ]);
         UIManager.HideLoading();
         host.Wait(1f);

@@ -49,7 +49,7 @@ class CollectIdleRewardShot() : DialogShot(UIDialogName.PopupCollectIdleReward)
             // Eight hours at the rates the dialog shows, as the server pays them.
             const int minutes = 8 * 60;
             var heroes = ServerAPINetwork.GetPlayerMe()?.Inventory.CountHero() ?? 0;
-            var row = GameConfigManager.ConfigIdleReward.GetConfigByStage(433)!;
+            var row = ConfigTables.ConfigIdleReward.GetConfigByStage(433)!;
             GiftPack pack = new();
             pack.IncGold(minutes * IdleYield.GoldPerMinute(row, heroes));
             pack.IncHeroExp(minutes * IdleYield.HeroExpPerMinute(row, heroes));

@@ -56,7 +56,7 @@ abstract class ClanWarSample(bool battle = false) : ClanSample(UIDialogName.Popu
     static ClanWar War(List<ClanPlayer> members, int taken)
     {
         ClanWar war = new() { listTowerDefenseStatus = [] };
-        var heroes = GameConfigManager.configHero.Records.Where(row => row.id is > 0 and < 60).Take(12).ToList();
+        var heroes = ConfigTables.configHero.Records.Where(row => row.id is > 0 and < 60).Take(12).ToList();
         for (var tower = 1; tower <= 6; tower++)
         {
             var bases = war.listTowerDefenseStatus[tower] = [];

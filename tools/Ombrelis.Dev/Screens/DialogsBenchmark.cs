@@ -37,11 +37,11 @@ sealed class DialogsBenchmark : Benchmark
                 tables = Reloaded();
         }
 
-        static List<IDVConfigDataTable> Tables() => [.. GameConfigManager.listFieldInfos.Select(slot => slot.Table)];
+        static List<IDVConfigDataTable> Tables() => [.. ConfigTables.listFieldInfos.Select(slot => slot.Table)];
 
         static List<IDVConfigDataTable> Reloaded()
         {
-            (GameConfigManager.Instance = new()).ReloadAllConfigLocal();
+            (ConfigTables.Instance = new()).ReloadAllConfigLocal();
             return Tables();
         }
 

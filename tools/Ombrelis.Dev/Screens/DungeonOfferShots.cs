@@ -9,7 +9,7 @@ static class DungeonOfferSamples
         var player = GameManager.PlayerMe;
         player.Statistic.Stage = 106;
         var shop = player.Data.KeyShop.shopDungeonPersonalCustom;
-        shop.listCustomOfferPack = GameConfigManager.ConfigCustomOfferDungeon.Records.ToDictionary(
+        shop.listCustomOfferPack = ConfigTables.ConfigCustomOfferDungeon.Records.ToDictionary(
             row => row.pack,
             row => new ShopDungeonCustomOffer { customOfferPack = row.ToOffer(), expiredAt = UtcTime.Now.AddHours(20) }
         );

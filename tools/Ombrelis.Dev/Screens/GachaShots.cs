@@ -9,7 +9,7 @@ class LuckyWheelShot() : PurchaseShot(UIDialogName.PopupMerchant)
     {
         base.Prepare();
         var gacha = GameManager.PlayerMe.Data.KeyShop.shopGacha;
-        var rows = GameConfigManager.ConfigGachaIAPReward;
+        var rows = ConfigTables.ConfigGachaIAPReward;
         gacha.InitRewardList(
             rows.GetConfigRecordById(1)!.GetItemRewardsDefault,
             rows.GetListReward().ToDictionary(row => row.itemId, row => row.GetItemRewards)

@@ -8,7 +8,7 @@ abstract class PurchaseShot(UIDialogName dialog) : DialogShot(dialog)
         MenuShot.SignIn();
         var player = GameManager.PlayerMe;
         player.Statistic.VipReward = 0b10;
-        player.Data.KeyShop.gemShop.SetBoughtProduct(GameConfigManager.ConfigGemShop.Records[0].id);
+        player.Data.KeyShop.gemShop.SetBoughtProduct(ConfigTables.ConfigGemShop.Records[0].id);
         MenuScene.Build();
     }
 }
@@ -20,7 +20,7 @@ sealed class GemShopShot() : PurchaseShot(UIDialogName.PopupGem);
 sealed class GemPackInfoShot() : PurchaseShot(UIDialogName.PopupGemPackInfo)
 {
     protected override object? Sample =>
-        new PopupGemPackInfo.Param { gemInfo = GameConfigManager.ConfigGemShop.Records[2], isX2Bonus = true };
+        new PopupGemPackInfo.Param { gemInfo = ConfigTables.ConfigGemShop.Records[2], isX2Bonus = true };
 }
 
 /// <summary>The VIP levels, opened on the first reward still to claim.</summary>

@@ -136,7 +136,7 @@ static class GrandTournamentSamples
     static BattleStatisticsHeroData Hero(int id, int slot) =>
         new()
         {
-            heroId = GameConfigManager.configHero.Records[id % GameConfigManager.configHero.Records.Count].id,
+            heroId = ConfigTables.configHero.Records[id % ConfigTables.configHero.Records.Count].id,
             tier = 3 + slot % 3,
             idxFormation = slot,
         };

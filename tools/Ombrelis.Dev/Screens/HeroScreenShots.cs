@@ -10,8 +10,8 @@ static class HeroSamples
     {
         MenuShot.SignIn();
         var player = GameManager.PlayerMe;
-        var caps = GameConfigManager.ConfigHeroLevelCap;
-        foreach (var (index, row) in GameConfigManager.configHero.Records.Where(row => row.unplayable == 0).Index())
+        var caps = ConfigTables.ConfigHeroLevelCap;
+        foreach (var (index, row) in ConfigTables.configHero.Records.Where(row => row.unplayable == 0).Index())
         {
             ItemInstance hero = new()
             {
@@ -211,7 +211,7 @@ sealed class HeroStoryShot() : HeroDialogShot(UIDialogName.PopupHeroStory)
     protected override object? Sample =>
         new PopupHeroStory.Param
         {
-            heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!.id,
+            heroId = ConfigTables.configHero.GetConfigRecordByCatalogId("hero_Ava")!.id,
             hero = GameManager.PlayerMe.Inventory.FindFirst("hero_Ava"),
         };
 }
@@ -221,7 +221,7 @@ sealed class SkillInfoShot() : DialogShot(UIDialogName.PopupSkillInfo)
     protected override object? Sample =>
         new UIDataSkill("AvaUltimate", ItemRarity.Rare, 0, 2)
         {
-            heroID = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!.id,
+            heroID = ConfigTables.configHero.GetConfigRecordByCatalogId("hero_Ava")!.id,
         };
 }
 
@@ -231,7 +231,7 @@ sealed class SkillInfoFilledShot() : DialogShot(UIDialogName.PopupSkillInfo)
     protected override object? Sample =>
         new UIDataSkill("VyAbility1", ItemRarity.Epic, 1, 3)
         {
-            heroID = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Vy")!.id,
+            heroID = ConfigTables.configHero.GetConfigRecordByCatalogId("hero_Vy")!.id,
         };
 }
 
@@ -242,7 +242,7 @@ sealed class SkillInfoLevelsShot() : DialogShot(UIDialogName.PopupSkillInfo)
     {
         get
         {
-            var dusk = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Dusk")!;
+            var dusk = ConfigTables.configHero.GetConfigRecordByCatalogId("hero_Dusk")!;
             return new UIDataSkill("DuskAbility1", dusk.GetHeroRarity, 1, 2) { heroID = dusk.id };
         }
     }
@@ -254,7 +254,7 @@ sealed class SkillInfoBossShot() : DialogShot(UIDialogName.PopupSkillInfo)
     protected override object? Sample =>
         new UIDataSkill("KaiserBossCleave", ItemRarity.Legendary, 0, 1)
         {
-            heroID = GameConfigManager.configBoss.GetConfigRecordByCatalogId("hero_Kaiser")!.id,
+            heroID = ConfigTables.configBoss.GetConfigRecordByCatalogId("hero_Kaiser")!.id,
         };
 }
 
@@ -264,7 +264,7 @@ sealed class SkillInfoSignatureShot() : DialogShot(UIDialogName.PopupSkillInfo)
     protected override object? Sample =>
         new UIDataSkill("", ItemRarity.Epic, 0, 0)
         {
-            heroID = GameConfigManager.ConfigSignatureItem.Records.First().id,
+            heroID = ConfigTables.ConfigSignatureItem.Records.First().id,
             isSignature = true,
             signatureLevel = 12,
         };
@@ -291,7 +291,7 @@ class SynergyInfoShot(ERace race) : HeroDialogShot(UIDialogName.PopupSynergyInfo
             name = Localization.Get($"BuffDescription/TITLE_UI_SYNERGY_{race.ToString().ToUpperInvariant()}"),
             title = Localization.Get($"UI_TOOLTIP_RACE_{race.ToString().ToUpperInvariant()}"),
             eRace = race,
-            heroes = [.. GameConfigManager.configHero.Records.Where(row => row.races == race.ToString())],
+            heroes = [.. ConfigTables.configHero.Records.Where(row => row.races == race.ToString())],
         };
 }
 
@@ -345,7 +345,7 @@ sealed class BuffRaceShot() : DialogShot(UIDialogName.PopupBuffRace)
     protected override object? Sample =>
         new PopupBuffRace.Param
         {
-            confBuffRace = GameConfigManager.configBuffRaceNew.GetConfigById(nameof(ERace.Elf)),
+            confBuffRace = ConfigTables.configBuffRaceNew.GetConfigById(nameof(ERace.Elf)),
             activeIndex = 0,
             activeRaceNormalIndex = 0,
             gameTag = "",
@@ -359,7 +359,7 @@ sealed class BuffRaceDemonShot() : DialogShot(UIDialogName.PopupBuffRace)
     protected override object? Sample =>
         new PopupBuffRace.Param
         {
-            confBuffRace = GameConfigManager.configBuffRaceNew.GetConfigById(nameof(ERace.Demon)),
+            confBuffRace = ConfigTables.configBuffRaceNew.GetConfigById(nameof(ERace.Demon)),
             isDemonRace = true,
             activeRaceDemonIndex = 0,
             activeRaceNormalIndex = 0,
@@ -374,7 +374,7 @@ sealed class BuffClassShot() : DialogShot(UIDialogName.PopupBuffRace)
     protected override object? Sample =>
         new PopupBuffRace.Param
         {
-            confBuffClass = GameConfigManager.configBuffClassNew.GetConfigById("Mage"),
+            confBuffClass = ConfigTables.configBuffClassNew.GetConfigById("Mage"),
             activeIndex = 0,
             gameTag = "",
             sprNormalBuffIcon = SpriteResource.Instance.GetHeroClassHighSprite("mage"),
@@ -384,7 +384,7 @@ sealed class BuffClassShot() : DialogShot(UIDialogName.PopupBuffRace)
 sealed class TestHeroSkillsShot() : DialogShot(UIDialogName.PopupTestHero)
 {
     protected override object? Sample =>
-        new PopupTestHero.Param { configHero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Dusk") };
+        new PopupTestHero.Param { configHero = ConfigTables.configHero.GetConfigRecordByCatalogId("hero_Dusk") };
 
     public override void Pose(HeadlessHost host)
     {
@@ -414,7 +414,7 @@ sealed class HeroSkinsShot() : HeroTabShot(tab => tab.OnSkinTabClick())
 {
     protected override void Stock(ClientDataPlayer player)
     {
-        foreach (var skin in GameConfigManager.configHeroSkin.Records.Where((_, index) => index % 2 == 0))
+        foreach (var skin in ConfigTables.configHeroSkin.Records.Where((_, index) => index % 2 == 0))
             player.Inventory.Set(
                 new()
                 {
@@ -435,7 +435,7 @@ sealed class HeroStoryFigureShot() : HeroDialogShot(UIDialogName.PopupHeroStory)
     protected override object? Sample =>
         new PopupHeroStory.Param
         {
-            heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Durin")!.id,
+            heroId = ConfigTables.configHero.GetConfigRecordByCatalogId("hero_Durin")!.id,
             hero = GameManager.PlayerMe.Inventory.FindFirst("hero_Durin"),
         };
 

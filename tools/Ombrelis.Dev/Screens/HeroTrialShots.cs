@@ -62,7 +62,7 @@ sealed class HeroTrialEffectsShot() : TrialShot("hero_Neptune")
     {
         base.Pose(host);
         var preview = TestHeroVfxManager.instance!;
-        var neptune = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Neptune")!.id;
+        var neptune = ConfigTables.configHero.GetConfigRecordByCatalogId("hero_Neptune")!.id;
         preview.testHeroVfxDatas.Add(
             new()
             {

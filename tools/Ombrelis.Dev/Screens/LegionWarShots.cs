@@ -93,7 +93,7 @@ abstract class LegionWarSample(UIDialogName dialog, ClanLegionWarPhase phase, Cl
             [1] = [Match(cards[0], cards[6], 32, BattleResult.NONE), Match(cards[2], cards[4], 32, BattleResult.NONE)],
         };
         var members = clan.members.Cast<ClanPlayer>().ToList();
-        var heroes = GameConfigManager.configHero.Records.Where(row => row.id is > 0 and < 60).Take(12).ToList();
+        var heroes = ConfigTables.configHero.Records.Where(row => row.id is > 0 and < 60).Take(12).ToList();
         List<ClanTowerLegionBasePlayerDef> registered =
         [
             .. Enumerable

@@ -29,7 +29,7 @@ abstract class MercenaryShot(UIDialogName dialog) : DialogShot(dialog)
         base.Prepare();
         HeroSamples.Fill();
         var me = GameManager.PlayerMe;
-        var rows = GameConfigManager.configHero.Records.Where(row => row.unplayable == 0).ToList();
+        var rows = ConfigTables.configHero.Records.Where(row => row.unplayable == 0).ToList();
         PFFriendManager.Hold([
             .. Lenders.Select(lender => new FriendInfo
             {
@@ -136,7 +136,7 @@ sealed class MercenaryApplicantShot() : MercenaryShot(UIDialogName.PopupMercenar
         new PopupMercenaryApplicant.Param
         {
             heroes = MercenaryManager.GetHeroesByHeroId(
-                GameConfigManager.configHero.Records.Where(row => row.unplayable == 0).ElementAt(4).id
+                ConfigTables.configHero.Records.Where(row => row.unplayable == 0).ElementAt(4).id
             ),
         };
 }

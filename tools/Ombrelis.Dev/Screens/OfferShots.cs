@@ -26,7 +26,7 @@ abstract class OfferTabShot(UIDirection direction, params GameEventType[] events
         host.Wait(0.5f);
         Posed(host);
         if (calendar is not null)
-            GameConfigManager.configEvent = calendar;
+            ConfigTables.configEvent = calendar;
     }
 
     protected virtual void Posed(HeadlessHost host) { }
@@ -36,14 +36,14 @@ abstract class OfferTabShot(UIDirection direction, params GameEventType[] events
     {
         if (events.Length == 0)
             return;
-        calendar = GameConfigManager.configEvent;
-        GameConfigManager.configEvent = new();
+        calendar = ConfigTables.configEvent;
+        ConfigTables.configEvent = new();
         var (open, end) = (UtcTime.Now.AddDays(-2), UtcTime.Now.AddDays(5));
         var rows = events.Select(
             (kind, index) =>
                 $$"""{"id":{{index + 1}},"eventType":"{{kind}}","active":true,"maxDailyActive":5,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{end:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}"""
         );
-        GameConfigManager.configEvent.LoadFromJson("[" + string.Join(",", rows) + "]");
+        ConfigTables.configEvent.LoadFromJson("[" + string.Join(",", rows) + "]");
     }
 
     public override void Prepare()
@@ -60,10 +60,10 @@ abstract class OfferTabShot(UIDirection direction, params GameEventType[] events
         data.KeyReward.MonthlyCardRewards.BoughtCards.Add(new() { Id = 3, ExpiredAt = UtcTime.Now.AddDays(12) });
         GameManager.PlayerMe.Statistic.SpendMoney = 30;
         var custom = data.KeyShop.shopCustomOffer;
-        (custom.dailyOffers, custom.countRefreshDailyOffer) = (OffersOf(GameConfigManager.ConfigCustomOfferDaily), 2);
+        (custom.dailyOffers, custom.countRefreshDailyOffer) = (OffersOf(ConfigTables.ConfigCustomOfferDaily), 2);
         custom.dailyOffers[1].numAvailable = 0;
         var bundle = data.KeyEvent.customBundle;
-        bundle.eventOffers = OffersOf(GameConfigManager.ConfigCustomOfferEvent);
+        bundle.eventOffers = OffersOf(ConfigTables.ConfigCustomOfferEvent);
         bundle.eventOffers[2].itemRewards![2] = new() { itemId = "GOLD_2_HOURS", quantity = 5 };
     }
 
@@ -175,7 +175,7 @@ sealed class PurchaseHeroicPassShot() : PurchaseShot(UIDialogName.PopupPurchaseH
                 if (level.level <= 5)
                     now.AddGiftPack(level.GetPaidGiftPack(0));
             }
-            var row = GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias("HEROIC")!;
+            var row = ConfigTables.ConfigBattlePassIAP.GetConfigByAlias("HEROIC")!;
             now.IncVipExp(row.VipPointReward);
             return new PopupPurchaseHeroicPass.Param
             {

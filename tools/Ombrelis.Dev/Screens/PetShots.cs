@@ -10,7 +10,7 @@ static class PetSamples
     {
         MenuShot.SignIn();
         var player = GameManager.PlayerMe;
-        foreach (var (index, row) in GameConfigManager.ConfigPet.Records.Index())
+        foreach (var (index, row) in ConfigTables.ConfigPet.Records.Index())
         {
             ItemInstance pet = new()
             {
@@ -106,10 +106,10 @@ sealed class EventNewPetShot() : DialogShot(UIDialogName.PopupEventNewPet)
     {
         base.Prepare();
         PetSamples.Fill();
-        calendar = GameConfigManager.configEvent;
-        GameConfigManager.configEvent = new();
+        calendar = ConfigTables.configEvent;
+        ConfigTables.configEvent = new();
         var (open, end) = (UtcTime.Now.AddDays(-2), UtcTime.Now.AddDays(12));
-        GameConfigManager.configEvent.LoadFromJson(
+        ConfigTables.configEvent.LoadFromJson(
             $$"""[{"id":26,"eventType":"NewPet","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{end:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
         );
     }
@@ -117,6 +117,6 @@ sealed class EventNewPetShot() : DialogShot(UIDialogName.PopupEventNewPet)
     public override void Pose(HeadlessHost host)
     {
         host.Wait(0.6f);
-        GameConfigManager.configEvent = calendar!;
+        ConfigTables.configEvent = calendar!;
     }
 }

@@ -21,7 +21,7 @@ static class ProfileSamples
             [3] = "sample-hero-3",
             [4] = "sample-hero-4",
         };
-        foreach (var frame in GameConfigManager.configAvatarFrame.Records.Take(3))
+        foreach (var frame in ConfigTables.configAvatarFrame.Records.Take(3))
             player.Inventory.Set(
                 new()
                 {
@@ -30,7 +30,7 @@ static class ProfileSamples
                     ItemClass = PFConstants.CLASS_AVATAR,
                 }
             );
-        if (GameConfigManager.configHeroSkin.Records.FirstOrDefault() is { } skin)
+        if (ConfigTables.configHeroSkin.Records.FirstOrDefault() is { } skin)
             player.Inventory.Set(
                 new()
                 {

@@ -68,14 +68,14 @@ abstract class QuestChestEventsShot(bool keyHunt, params GameEventType[] kinds) 
     public override void Prepare()
     {
         base.Prepare();
-        calendar = GameConfigManager.configEvent;
-        GameConfigManager.configEvent = new();
+        calendar = ConfigTables.configEvent;
+        ConfigTables.configEvent = new();
         var (open, concluded, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(3), UtcTime.Now.AddDays(5));
         var rows = kinds.Select(
             (kind, index) =>
                 $$"""{"id":{{index + 1}},"eventType":"{{kind}}","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}"""
         );
-        GameConfigManager.configEvent.LoadFromJson("[" + string.Join(",", rows) + "]");
+        ConfigTables.configEvent.LoadFromJson("[" + string.Join(",", rows) + "]");
         if (keyHunt)
             GameManager.PlayerMe.Data.KeyEvent.collectKey.timeExpired = end;
     }
@@ -86,7 +86,7 @@ abstract class QuestChestEventsShot(bool keyHunt, params GameEventType[] kinds) 
         var quest = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupQuest)!;
         quest.SceneObject.GetComponentsInChildren<QuestChestComp>()[4].OnClick();
         host.Wait(0.5f);
-        GameConfigManager.configEvent = calendar!;
+        ConfigTables.configEvent = calendar!;
     }
 }
 

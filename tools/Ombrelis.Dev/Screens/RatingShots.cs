@@ -14,7 +14,7 @@ class RateHeroShot() : DialogShot(UIDialogName.PopupRateHero)
         ("Corvin", "Decent, not great. Fine until you find something stronger of the same race.", 12, 3, 7),
     ];
 
-    static ConfigHeroRecord Hero => GameConfigManager.configHero.Records.First(row => row.unplayable == 0);
+    static ConfigHeroRecord Hero => ConfigTables.configHero.Records.First(row => row.unplayable == 0);
 
     protected override object? Sample => new PopupRateHero.Param { configHero = Hero };
 

@@ -7,7 +7,7 @@ namespace Ombrelis.Dev.Screens;
 class ShareHeroShot() : DialogShot(UIDialogName.PopupShareFB)
 {
     protected static List<ConfigHeroRecord> Playable =>
-        [.. GameConfigManager.configHero.Records.Where(row => row.unplayable == 0 && row.isAwakenHero == 0)];
+        [.. ConfigTables.configHero.Records.Where(row => row.unplayable == 0 && row.isAwakenHero == 0)];
 
     protected override object? Sample =>
         new PopupShareFB.Param

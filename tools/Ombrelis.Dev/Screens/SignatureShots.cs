@@ -29,8 +29,7 @@ static class SignatureSamples
         return hero;
     }
 
-    public static ConfigSignatureItemRecord Row =>
-        GameConfigManager.ConfigSignatureItem.GetConfigByHeroCatalogId(Hero)!;
+    public static ConfigSignatureItemRecord Row => ConfigTables.ConfigSignatureItem.GetConfigByHeroCatalogId(Hero)!;
 }
 
 sealed class SignatureActivateShot() : HeroDialogShot(UIDialogName.PopupSignatureActivate)

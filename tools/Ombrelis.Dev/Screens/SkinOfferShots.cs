@@ -5,7 +5,7 @@ static class SkinOfferSamples
 {
     public static void OfferTheFirst()
     {
-        var first = GameConfigManager.ConfigHeroSkinShop.Records[0];
+        var first = ConfigTables.ConfigHeroSkinShop.Records[0];
         GameManager.PlayerMe.Data.KeyEventOffer.EventSkinOffer.skinOfferConfigs =
         [
             new()

@@ -127,7 +127,7 @@ static class SummonSamples
         };
 
     public static PopupNewHero.Param NewEpicHero =>
-        new() { configs = [GameConfigManager.configHero.GetConfigRecordById(22)!] };
+        new() { configs = [ConfigTables.configHero.GetConfigRecordById(22)!] };
 }
 
 /// <summary>An epic card trembling and glowing in the moment before its face comes round.</summary>

@@ -44,10 +44,10 @@ abstract class TeamSetupShot(PopupSetupTeamParam sample) : DialogShot(UIDialogNa
     /// <summary>A stage of chapter 12 with a strong enemy line, until the world ends.</summary>
     static void InstallStage()
     {
-        if (GameConfigManager.configCampaignChapter.GetConfigById(SampleStage) is not null)
+        if (ConfigTables.configCampaignChapter.GetConfigById(SampleStage) is not null)
             return;
-        World.Current.Ended += () => (GameConfigManager.Instance = new()).ReloadAllConfigLocal();
-        (GameConfigManager.configCampaignChapter = new()).LoadFromJson(
+        World.Current.Ended += () => (ConfigTables.Instance = new()).ReloadAllConfigLocal();
+        (ConfigTables.configCampaignChapter = new()).LoadFromJson(
             $"[{{id: {SampleStage}, stage: '12_5', arenaId: 1, enemyId: '0_23_60_3_1;1_22_58_2_1;2_102_55_1_0;3_51_57_2_0;4_39_52_1_1', "
                 + "enemyLevel: 60, enemySignature: -1, goldReward: 4200, heroExpReward: 900, playerExpReward: 60}]"
         );
@@ -234,8 +234,8 @@ sealed class StageInfoShot() : DialogShot(UIDialogName.PopupNodeInfo)
         new PopupNodeInfo.Param
         {
             conf =
-                GameConfigManager.configCampaignChapter.Records.FirstOrDefault(stage => stage.id == 1205)
-                ?? GameConfigManager.configCampaignChapter.Records.First(),
+                ConfigTables.configCampaignChapter.Records.FirstOrDefault(stage => stage.id == 1205)
+                ?? ConfigTables.configCampaignChapter.Records.First(),
         };
 }
 
@@ -246,8 +246,8 @@ sealed class StageInfoFewEnemiesShot() : DialogShot(UIDialogName.PopupNodeInfo)
         new PopupNodeInfo.Param
         {
             conf =
-                GameConfigManager.configCampaignChapter.Records.FirstOrDefault(stage => stage.id == 103)
-                ?? GameConfigManager.configCampaignChapter.Records.First(),
+                ConfigTables.configCampaignChapter.Records.FirstOrDefault(stage => stage.id == 103)
+                ?? ConfigTables.configCampaignChapter.Records.First(),
         };
 }
 
@@ -258,8 +258,8 @@ sealed class StageInfoGroupsShot() : DialogShot(UIDialogName.PopupNodeInfo)
         new PopupNodeInfo.Param
         {
             conf =
-                GameConfigManager.configCampaignChapter.Records.FirstOrDefault(stage => stage.IsSpecialStage)
-                ?? GameConfigManager.configCampaignChapter.Records.First(),
+                ConfigTables.configCampaignChapter.Records.FirstOrDefault(stage => stage.IsSpecialStage)
+                ?? ConfigTables.configCampaignChapter.Records.First(),
         };
 }
 
@@ -275,7 +275,7 @@ sealed class TeamSetupArenaTrialShot()
         GameManager.instance!.SaveListFormationPlayerData(GameMode.CAMPAIGN, 0, false, TowerRace.Normal);
         UIManager.ShowDialog(UIDialogName.PopupArenaTrial, new PopupArenaTrial.Param { heroCatalogId = Trial });
         host.Wait(0.5f);
-        var trial = GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(Trial)!;
+        var trial = ConfigTables.ConfigArenaTrial.GetConfigByCatalogId(Trial)!;
         ((PopupArenaTrial)UIManager.Instance.GetTopDialogShowing()!).Challenge(trial.ListFloorEnemies[0]);
         host.Wait(1.5f);
         GameManager
@@ -360,7 +360,7 @@ sealed class TeamSetupDungeonShot()
                 (hero, slot) =>
                     new BattleHeroInfo
                     {
-                        id = GameConfigManager
+                        id = ConfigTables
                             .configHero.GetConfigRecordByCatalogId(
                                 ServerAPINetwork
                                     .GetPlayerMe()!

@@ -100,7 +100,7 @@ sealed class TournamentChallengerShot() : DialogShot(UIDialogName.PopupTournamen
         screen.challenger.SceneObject.Parent!.SetActive(true);
         // What the panel's setup labels before it starts a search, which the sample's own opponent stands in for.
         screen.challenger.txtRefresh.Value = Localization.Get("UI_REFRESH");
-        var heroes = GameConfigManager.configHero.Records.Where(hero => hero.unplayable == 0).Take(15).ToList();
+        var heroes = ConfigTables.configHero.Records.Where(hero => hero.unplayable == 0).Take(15).ToList();
         List<Dictionary<int, BattleHeroInfo>> teams =
         [
             .. Enumerable
@@ -165,7 +165,7 @@ sealed class TournamentRecordShot() : DialogShot(UIDialogName.PopupTournament)
     public override void Prepare()
     {
         TournamentSamples.SignIn();
-        var heroes = GameConfigManager.configHero.Records.Where(hero => hero.unplayable == 0).Take(10).ToList();
+        var heroes = ConfigTables.configHero.Records.Where(hero => hero.unplayable == 0).Take(10).ToList();
         List<BattleStatisticsHeroData> Side(int first) =>
             [
                 .. heroes

@@ -81,7 +81,7 @@ static class RaidSamples
         GameManager.PlayerMe.Statistic.Stage = 2440;
         var raid = GameManager.PlayerMe.Data.KeyGameMode.RaidBoss;
         raid.floorsData.Clear();
-        foreach (var row in GameConfigManager.ConfigRaidBoss.Records.Take(4))
+        foreach (var row in ConfigTables.ConfigRaidBoss.Records.Take(4))
         {
             var data = raid.GetFloorData(row.id, row);
             if (row.id > 2)

@@ -168,7 +168,7 @@ sealed class HiddenChallengeRewardsShot() : DialogShot(UIDialogName.PopupHiddenC
 sealed class HiddenChallengeBattleShot() : DialogShot(UIDialogName.PopupHiddenChallengeBattle)
 {
     protected override object? Sample =>
-        GameConfigManager.ConfigHiddenChallenge.GetConfigById(1) is { } map
+        ConfigTables.ConfigHiddenChallenge.GetConfigById(1) is { } map
             ? new PopupHiddenChallengeBattle.HiddenChallenge
             {
                 gameMode = GameMode.HIDDEN_CHALLENGE,

@@ -73,10 +73,10 @@ static class WorldBossSamples
     /// </summary>
     public static ConfigEvent Calendar()
     {
-        var shipped = GameConfigManager.configEvent;
-        GameConfigManager.configEvent = new();
+        var shipped = ConfigTables.configEvent;
+        ConfigTables.configEvent = new();
         var (open, concluded, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(2), UtcTime.Now.AddDays(4));
-        GameConfigManager.configEvent.LoadFromJson(
+        ConfigTables.configEvent.LoadFromJson(
             $$"""[{"id":43,"eventType":"WorldBoss","active":true,"maxDailyActive":3,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
         );
         return shipped;
@@ -102,7 +102,7 @@ abstract class WorldBossDialogShot(UIDialogName dialog) : DialogShot(dialog)
     public sealed override void Pose(HeadlessHost host)
     {
         Posed(host);
-        GameConfigManager.configEvent = calendar!;
+        ConfigTables.configEvent = calendar!;
     }
 
     protected virtual void Posed(HeadlessHost host) => host.Wait(1f);

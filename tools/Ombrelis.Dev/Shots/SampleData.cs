@@ -35,7 +35,7 @@ static class SampleData
     static IEnumerable<string> PlayerFaults(ClientDataPlayer player)
     {
         var statistic = player.Statistic;
-        var vip = GameConfigManager.ConfigVip;
+        var vip = ConfigTables.ConfigVip;
         if (vip.GetConfigRecordByLevel(statistic.VipLevel) is not { } reached)
             yield return $"VIP {statistic.VipLevel} has no row";
         else if (
@@ -44,7 +44,7 @@ static class SampleData
         )
             yield return $"VIP {statistic.VipLevel} with {statistic.VipExp} VIP points, which make another level";
 
-        var levels = GameConfigManager.configAccountLevel;
+        var levels = ConfigTables.configAccountLevel;
         var (start, end) = (
             levels.GetConfigByLevel(statistic.Level - 1)?.cumXP ?? 0,
             levels.GetConfigByLevel(statistic.Level)?.cumXP
@@ -56,7 +56,7 @@ static class SampleData
         if (heroes > slots)
             yield return $"{heroes} heroes in {slots} slots";
 
-        var caps = GameConfigManager.ConfigHeroLevelCap;
+        var caps = ConfigTables.ConfigHeroLevelCap;
         foreach (var hero in player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO))
         {
             var (level, tier, division) = (PFHero.GetLevel(hero), PFHero.GetTier(hero), PFHero.GetDivision(hero));
@@ -72,11 +72,11 @@ static class SampleData
         var resonance = player.Data.KeyShop.shopResonate;
         if (resonance.IsOpenedStrengthenBlessing)
         {
-            if (!GameShareUtils.CanOpenStrengthenBlessing(player.Inventory, GameConfigManager.configHero, []))
+            if (!GameShareUtils.CanOpenStrengthenBlessing(player.Inventory, ConfigTables.configHero, []))
                 yield return "the strengthen blessing open without the five heroes that open it";
             var (level, limit) = (
                 240 + resonance.levelStrengthen / 10,
-                GameShareUtils.GetLevelLimitStrengthenBlessing(player.Inventory, GameConfigManager.configHero)
+                GameShareUtils.GetLevelLimitStrengthenBlessing(player.Inventory, ConfigTables.configHero)
             );
             if (level > limit)
                 yield return $"the strengthen blessing at level {level}, above its limit of {limit}";
@@ -96,7 +96,7 @@ static class SampleData
         if (count > row.maxMember)
             yield return $"{count} members, above the {row.maxMember} places of level {clan.level}";
         var start = clan.level > 1 ? ClanLook.LevelRow(clan.level - 1).cumXP : 0;
-        if (clan.expPoint < start || clan.level < GameConfigManager.configClan.Count && clan.expPoint >= row.cumXP)
+        if (clan.expPoint < start || clan.level < ConfigTables.configClan.Count && clan.expPoint >= row.cumXP)
             yield return $"level {clan.level} with {clan.expPoint} points, which make another level";
         if (members.Count == 0)
             yield break;

@@ -16,11 +16,9 @@ sealed class CampaignStepsRule : LintRule
 
     public override IEnumerable<string> Check()
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         ConfigCampaignChapterRecord? before = null;
-        foreach (
-            var (stage, line) in GameConfigManager.configCampaignChapter.Records.Select((row, at) => (row, at + 2))
-        )
+        foreach (var (stage, line) in ConfigTables.configCampaignChapter.Records.Select((row, at) => (row, at + 2)))
         {
             if (stage.IsInterstitialStage || stage.IsBossCampaign || stage.id / 100 == 1)
                 continue;
@@ -36,7 +34,7 @@ sealed class CampaignStepsRule : LintRule
     /// <summary>The enemies' power as the game reckons a bare hero's.</summary>
     public static long Power(ConfigCampaignChapterRecord stage) =>
         stage.listEnemyInfo.Values.Sum(enemy =>
-            GameConfigManager
+            ConfigTables
                 .configHero.GetConfigRecordById(enemy.id)
                 ?.GetTotalPowerRating(enemy.level, enemy.tier, enemy.division, 0)
             ?? 0

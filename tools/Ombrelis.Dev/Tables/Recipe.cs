@@ -30,7 +30,7 @@ abstract class Recipe
     protected static Sheet Table<TRecord>(IEnumerable<TRecord> rows, string? file = null)
         where TRecord : class, new()
     {
-        var slot = GameConfigManager.listFieldInfos.Single(slot =>
+        var slot = ConfigTables.listFieldInfos.Single(slot =>
             slot.Path is not null
             && slot.Table is DVConfigDataTable<TRecord>
             && (file is null || Path.GetFileName(slot.Path) == file)

@@ -14,7 +14,7 @@ sealed class TablesVerb : Verb
         var recipes = Discovery.All<Recipe>().Choose(arguments.GetValue(names), recipe => recipe.Name, "recipe");
         foreach (var recipe in recipes.OrderBy(recipe => recipe.Order))
         {
-            GameConfigManager.Instance.ReloadAllConfigLocal();
+            ConfigTables.Instance.ReloadAllConfigLocal();
             foreach (var sheet in recipe.Write().Where(sheet => !sheet.IsCurrent))
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(sheet.FullPath)!);

@@ -86,13 +86,10 @@ public static class PFAuthManager
         SignIn(
             BackendRoutes.LoginWithGameCenter,
             new() { PlayerId = playerId, CreateAccount = true },
-            result =>
-            {
-                Log.Info("LoginWithGameCenter Success!");
-                onSuccess(result);
-            },
+            onSuccess,
             Handled(onError),
-            "Authenticated GC failed "
+            "Authenticated GC failed ",
+            beforeReport: _ => Log.Info("LoginWithGameCenter Success!")
         );
     }
 

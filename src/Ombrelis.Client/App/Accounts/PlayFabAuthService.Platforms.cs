@@ -46,18 +46,14 @@ public sealed partial class PlayFabAuthService
         if (LoadCacheFB() is [_, ..] cached)
             SignIn(cached, create: false);
         else
-            FacebookAuthenComp.Authenticate(token =>
-            {
-                if (token is null)
-                    Log.Warning("login facebook fail");
-                SignIn(token, create: true);
-            });
+            FacebookAuthenComp.Authenticate(token => SignIn(token, create: true));
 
         void SignIn(string? token, bool create)
         {
             if (token is null)
             {
                 Fail(ClearCacheFB, null);
+                Log.Warning("login facebook fail");
                 return;
             }
             PFAuthManager.LoginWithFacebook(
@@ -98,8 +94,9 @@ public sealed partial class PlayFabAuthService
                 ),
             _ =>
             {
+                ClearCacheGG();
                 Log.Info("LoginFromCacheOrLoginByGoogle: Authenticate failed.");
-                Fail(ClearCacheGG, null);
+                ServerAPINetwork.Instance.UpdateLoginStatus(ServerAPINetwork.LOGIN_STEP.LOGIN_PLAYFAB_FAIL);
             }
         );
     }
@@ -156,10 +153,19 @@ public sealed partial class PlayFabAuthService
         GameAuthenUIv2.SetLastTypeLogin(kind);
     }
 
+    /// <summary>The custom-id sign-ins' shared set, which from now on also names the contact address and the creation date.</summary>
+    static GetPlayerCombinedInfoRequestParams ContactAndCreation()
+    {
+        var shared = PFClientHelper.loginInfoRequestParams;
+        shared.ProfileConstraints!.ShowContactEmailAddresses = true;
+        shared.ProfileConstraints.ShowCreated = true;
+        return shared;
+    }
+
     void GetPlayerCombinedInfoAndLoginServer(LoginResult result) =>
         PlayFabClientAPI.Call(
             BackendRoutes.GetPlayerCombinedInfo,
-            new() { PlayFabId = result.PlayFabId, InfoRequestParameters = PFAuthManager.loginInfoRequestParams },
+            new() { PlayFabId = result.PlayFabId, InfoRequestParameters = ContactAndCreation() },
             answer =>
             {
                 result.InfoResultPayload = answer.InfoResultPayload;

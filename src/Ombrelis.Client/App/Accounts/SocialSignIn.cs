@@ -21,6 +21,8 @@ public static class SocialSignIn
             Log.Info(identity is null ? "Authenticated GC fail" : "Authenticated GC successful");
         else if (platform == Phone.Apple)
             Log.Info(identity is null ? "Authenticated Open ID fail" : "Authenticated Open ID successful");
+        else if (platform == Phone.PlayGames && identity is null)
+            Log.Info("PlayGamesPlatform Authenticate Error: Canceled");
         else if (platform == Phone.PlayGames && identity is { Token: "" })
             Log.Info("GetAnotherServerAuthCode empty");
     }
@@ -38,11 +40,11 @@ public static class SocialSignIn
     /// </summary>
     public static bool Offers(object platform) => platform is not LocalService;
 
+    /// <summary>A platform that is not there answers as one that refused, and says nothing to the player.</summary>
     static bool IsAvailable(object platform, Action<string?> callback)
     {
         if (Offers(platform))
             return true;
-        UIManager.Instance.AddFloatingText("UI_PLATFORM_UNAVAILABLE");
         callback(null);
         return false;
     }

@@ -24,11 +24,17 @@ public sealed class PopupChangeName : UIDialog
             { Length: < GameConst.MIN_NICKNAME_LENGTH or > GameConst.MAX_NICKNAME_LENGTH } => "UI_NICKNAME_LENGTH",
             _ when name.AsSpan().ContainsAny(" <>#") => "UI_BLANK_NICKNAME",
             _ when name == currentName => "UI_NICKNAME_SAME_OLD",
-            _ when GameConfigManager.configBadNickName.Records.Exists(row =>
-                    name.Contains(row.word.Replace(" ", ""), StringComparison.OrdinalIgnoreCase)
-                ) => "UI_NICKNAME_BAD",
+            _ when GameConfigManager.configBadNickName.Records.Exists(row => Contains(name, row.word)) =>
+                "UI_NICKNAME_BAD",
             _ => null,
         };
+
+    /// <summary>
+    /// Whether the name holds the word, both in lower case and the word without its spaces: lowering catches letters
+    /// that only look alike in capitals, such as the Kelvin sign for a K. A word of spaces alone is in every name.
+    /// </summary>
+    internal static bool Contains(string name, string badWord) =>
+        name.ToLowerInvariant().Contains(badWord.Replace(" ", "").ToLowerInvariant(), StringComparison.Ordinal);
 
     public override void Shown()
     {

@@ -71,12 +71,12 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
     {
         Finish("UI_LINK_EMAIL_COMPLETE");
         LinkAndSwitchEmailComp.ShowMailSent();
-        Player.Profile.LinkedEmail();
-        PFAuthManager.AddOrUpdateContactMail(email);
-        AnnounceLinks();
         // Just linked: the mark stands before the address is verified, and no second mail is offered.
         OnClickUpdateAccount();
+        Player.Profile.LinkedEmail();
         btnResendVerifyEmail.SetActive(false);
+        AnnounceLinks();
+        PFAuthManager.AddOrUpdateContactMail(email);
     }
 
     static void OnLinkEmailFailed(PlayFabError _) => Finish("UI_PLAYER_ALREADY_LINK_EMAIL");
@@ -94,10 +94,13 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
         PlayFabAuthService.Instance.PlayFabCurrentConfig.customIdType = CustomIdType.CACHE_OR_FB;
         Switch(
             facebookAuthenComp,
-            _ =>
+            switched =>
             {
                 GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_FB);
                 GameAnalytic.SwitchAccount("facebook");
+                UIManager.HideLoading();
+                if (switched)
+                    CloseAllDialogs();
             }
         );
     }
@@ -108,8 +111,12 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
             switched =>
             {
                 if (switched)
+                {
                     GameAnalytic.SwitchAccount("google");
+                    CloseAllDialogs();
+                }
                 Log.Info("Switch GooglePlay account: " + switched);
+                UIManager.HideLoading();
             }
         );
 
@@ -118,10 +125,13 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
             openIdAuthenComp,
             switched =>
             {
-                if (!switched)
-                    return;
-                GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_APPLE_ID);
-                GameAnalytic.SwitchAccount("appleId");
+                if (switched)
+                {
+                    GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_APPLE_ID);
+                    GameAnalytic.SwitchAccount("appleId");
+                    CloseAllDialogs();
+                }
+                UIManager.HideLoading();
             }
         );
 
@@ -163,14 +173,18 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
             return;
         GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_EMAIL);
         PlayFabAuthService.CacheEmail(email, password);
+        CloseAllDialogs();
+        ServerAPINetwork.Instance.StopService();
+        ServerChatNetwork.Instance.OrNull()?.StopService();
         GameAnalytic.SwitchAccount("email");
-        SessionPrompts.ReturnToLogin();
+        DVSceneManager.LoadLevel(SceneName.Login);
     }
 
     static void OnLoginByEmailFailed(PlayFabError error)
     {
+        Finish(null);
         Log.Info("Switch by e-mail failed, error = " + (int)error.Error);
-        Finish(
+        Say(
             error.Error switch
             {
                 PlayFabErrorCode.AccountNotFound => "UI_EMAIL_NOT_LINK",
@@ -180,13 +194,24 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
         );
     }
 
+    /// <summary>
+    /// Hides the loading cover and says what there is to say. An e-mail sign-in that was not followed through leaves the
+    /// backend acting for the player in play again, not for the account it signed in to.
+    /// </summary>
     static void Finish(string? messageTerm)
     {
         ServerAPINetwork.Instance.RestoreBackendSignIn();
         UIManager.HideLoading();
+        Say(messageTerm);
+    }
+
+    static void Say(string? messageTerm)
+    {
         if (messageTerm is not null)
             UIManager.ShowMessage(Localization.Get(messageTerm));
     }
+
+    static void CloseAllDialogs() => UIDialogManager.Instance.OrNull()?.HideAllActiveDialogs();
 
     static void SendMail(string email, MailMessageTyple kind, Action? sent = null, Action? refused = null) =>
         ServerAPINetwork.SendRequest(
@@ -203,20 +228,12 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
             }
         );
 
-    /// <summary>A switch that goes ahead closes every dialog; the platform's component then restarts the game.</summary>
+    /// <summary>The answer closes the loading cover and, when the switch goes ahead, every dialog; the platform's
+    /// component then restarts the game.</summary>
     static void Switch(SocialAuthenComp platform, Action<bool> answered)
     {
         UIManager.ShowLoading();
-        platform.SwitchAccount(
-            Player.PlayerId,
-            switched =>
-            {
-                answered(switched);
-                UIManager.HideLoading();
-                if (switched)
-                    UIDialogManager.Instance.OrNull()?.HideAllActiveDialogs();
-            }
-        );
+        platform.SwitchAccount(Player.PlayerId, answered);
     }
 
     /// <param name="answered">Told first whether the link was made.</param>
@@ -228,9 +245,9 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
             linked =>
             {
                 answered?.Invoke(linked);
-                UIManager.HideLoading();
                 if (linked)
                     onLinked();
+                UIManager.HideLoading();
             }
         );
     }
@@ -247,6 +264,7 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
         try
         {
             Player.Profile.LinkedGooglePlay();
+            btnLinkGoogle.LoadUI(true);
             GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_GOOGLE);
             AnnounceLinks();
         }
@@ -260,6 +278,7 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
     void OnLinkedOpenId()
     {
         Player.Profile.LinkedOpenId();
+        btnLinkOpenId.LoadUI(true);
         GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_APPLE_ID);
         AnnounceLinks();
     }
@@ -273,11 +292,7 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
     /// <summary>A new Facebook or Google link may be what an inviter is waiting for.</summary>
     static void CheckUpdateInviterData() => UICachedDataManager.Instance.OrNull()?.UpdateInviterData();
 
-    void AnnounceLinks()
-    {
-        ServerAPINetwork.SendMessage(new UpdateLinkProfileMessage());
-        ShowLinks();
-    }
+    static void AnnounceLinks() => ServerAPINetwork.SendMessage(new UpdateLinkProfileMessage());
 
     void ShowLinks()
     {

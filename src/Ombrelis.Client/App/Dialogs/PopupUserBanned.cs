@@ -16,7 +16,8 @@ public sealed class PopupUserBanned : UIDialog
         base.Shown();
         param = (Param)Parameter!;
         txtReason.Value = param.reason;
-        timeRemain = Utils.GetTimeSpanByTotalSeconds(UtcTime.Now, param.timeBannedUntil);
+        // An end that cannot be read is the earliest date there is, whose seconds would wrap round at the first tick.
+        timeRemain = Math.Max(Utils.GetTimeSpanByTotalSeconds(UtcTime.Now, param.timeBannedUntil), 0);
         tick?.Stop();
         tick = StartRoutine(EverySecond());
         GameAnalytic.PlayerBanned();

@@ -284,7 +284,7 @@ public sealed partial class ServerAPINetwork
         if (data is null)
             return;
         if (data.TryGetValue("CONFIG", out var events))
-            GameConfigLoader.Instance.LoadConfigsFromJson(events);
+            GameConfigManager.Instance.LoadConfigsFromJson(events);
         if (data.TryGetValue("SEGMENT_COMPLETED_CAMPAIGN", out var segment))
             PFDataManager.segmentPlayersCompletedChapter = GameUtils.ParseTitleData<PFSegmentPlayerCompletedCampaign>(
                 segment

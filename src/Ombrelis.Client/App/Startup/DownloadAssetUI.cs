@@ -76,11 +76,15 @@ public sealed class DownloadAssetUI : LoadingScreen
         if (unpackingResource || visualSizeDownload >= totalSizeDownloaded)
             return;
         // Once the download is over the bar goes straight to its end.
-        visualSizeDownload = downloadDone
-            ? Bundles.TotalSizeDownload
-            : visualSizeDownload + (ulong)((totalSizeDownloaded - visualSizeDownload) * Easing);
+        visualSizeDownload = downloadDone ? Bundles.TotalSizeDownload : Eased(visualSizeDownload, totalSizeDownloaded);
         Show(visualSizeDownload);
     }
+
+    /// <summary>A tenth of the way to the reported size, reckoned in single precision and cut to whole bytes.</summary>
+    internal static ulong Eased(ulong shown, ulong reported) => (ulong)Maths.LerpUnclamped(shown, reported, Easing);
+
+    /// <summary>Whether the bar stands at its end: a share that rounds to the whole counts, as the bar shows it.</summary>
+    internal static bool Fills(ulong bytes, ulong total) => bytes / (float)total >= 1f;
 
     protected override void OnDestroy()
     {
@@ -91,13 +95,13 @@ public sealed class DownloadAssetUI : LoadingScreen
     void Show(ulong bytes)
     {
         var total = Bundles.TotalSizeDownload;
-        bar.Value = bytes / (float)Math.Max(total, 1);
+        bar.Value = bytes / (float)total;
         if (bytes == 0)
             return;
         var totalText = MathF.Round(total / BytesPerMegabyte, 2).ToString(CultureInfo.InvariantCulture);
         txtDownloaded.Value = $"{MegabyteText(Math.Min(bytes, total), ref curLengthDownload)}/";
         txtTotalDownload.Value = $"{totalText}MB";
-        if (bytes < total)
+        if (!Fills(bytes, total))
             return;
         unpackingResource = true;
         txtStatus.Term = "UI_UNPACKING_RESOURCE";

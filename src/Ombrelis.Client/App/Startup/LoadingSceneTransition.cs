@@ -65,9 +65,16 @@ public sealed class LoadingSceneTransition : LoadingScreen
         if (curProgressDownload >= nextprogressDownload)
             return;
         curProgressDownload = MathF.Round(Maths.Lerp(curProgressDownload, nextprogressDownload, Easing), 2);
-        txtStatus.Value = $"{Localization.Get("UI_DOWNLOAD")} {curProgressDownload:0.00}/{totalSizeDownload}Mb";
-        OnPercentAssetsLoaded(curProgressDownload / Math.Max(totalSizeDownload, 1));
+        (txtStatus.Value, var share) = Progress(curProgressDownload, totalSizeDownload);
+        OnPercentAssetsLoaded(share);
     }
+
+    /// <summary>
+    /// The status line and the bar for the megabytes shown; the total is in whole megabytes, so a download under one
+    /// reads a total of 0 and fills the bar.
+    /// </summary>
+    internal static (string Status, float Share) Progress(float shown, long totalMegabytes) =>
+        ($"{Localization.Get("UI_DOWNLOAD")} {shown:0.00}/{totalMegabytes}Mb", shown / totalMegabytes);
 
     protected override void OnDestroy()
     {

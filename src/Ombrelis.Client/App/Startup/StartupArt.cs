@@ -34,7 +34,7 @@ public static class StartupArt
     /// </summary>
     public static void ReadBehind()
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         List<Sprite> unread =
         [
             .. new[] { SplashPicture(), InVietnamese ? VietnameseLogo() : GlobalLogo() }

@@ -4,8 +4,44 @@ using TextKind = Ombrelis.Battle.HUDTextBehaviour.Type;
 
 namespace Ombrelis.App;
 
-/// <summary>A hero model on a bench scene that answers touches as a hero in a formation does.</summary>
-public sealed class TestDragHeroFormation : BeUserControlled;
+/// <summary>
+/// A hero model on a bench scene that answers touches as a hero in a formation does. No team list hands it the
+/// pointer there, so it hears the pointer on its own model itself.
+/// </summary>
+public sealed class TestDragHeroFormation : BeUserControlled
+{
+    bool pressedOnModel;
+
+    protected override void OnUpdate()
+    {
+        HearPointer();
+        base.OnUpdate();
+    }
+
+    void HearPointer()
+    {
+        var pointer = new Vector3(Input.PointerPosition.X, Input.PointerPosition.Y, 0f);
+        if (Input.PointerPressed && IsUnderPointer())
+        {
+            pressedOnModel = true;
+            OnTouchDown(pointer);
+        }
+        if (!pressedOnModel)
+            return;
+        if (Input.PointerHeld)
+            OnTouchDrag(pointer);
+        if (Input.PointerReleased)
+        {
+            pressedOnModel = false;
+            OnTouchUp();
+        }
+    }
+
+    bool IsUnderPointer() =>
+        Camera.Main is { } camera
+        && Picking.Raycast(camera.ScreenPointToRay(Input.PointerPosition)) is { } hit
+        && hit.SceneObject.GetComponentInParent<TestDragHeroFormation>() == this;
+}
 
 /// <summary>Reports taps on the enemy's formation cells of the board, for trying the board out on a bench scene.</summary>
 public sealed class TestInteractChessboard : Component
@@ -37,30 +73,20 @@ public sealed class TestInteractChessboard : Component
         int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
 }
 
-/// <summary>Shows the four kinds of battle number at once when T is typed, to judge their looks on a bench scene.</summary>
+/// <summary>Shows the four kinds of battle number at once when the T key goes down, to judge their looks on a bench scene.</summary>
 public sealed class TestHUD : Component
 {
     protected override Pace Pace => Pace.Frame;
 
     protected override void OnUpdate()
     {
-        if (!TPressed() || !HUDTextManager.IsInstanceValid)
+        if (!Input.KeyPressed(Key.T) || !HUDTextManager.IsInstanceValid)
             return;
         var texts = HUDTextManager.Instance;
         texts.SpawnHUDText(TextKind.HEAL, "10000", new(2f, 0f, 0f));
         texts.SpawnHUDText(TextKind.CRITICAL_DAMAGE, "-10000", new(0f, 0f, 0f));
         texts.SpawnHUDText(TextKind.NORMAL_DAMAGE, "-10000", new(-2f, 0f, 0f));
         texts.SpawnHUDText(TextKind.MAGIC_DAMAGE, "-10000", new(0f, -3f, 0f));
-    }
-
-    static bool TPressed()
-    {
-        foreach (var input in Input.Events)
-        {
-            if (input.Kind == InputKind.Text && input.Text is "t" or "T")
-                return true;
-        }
-        return false;
     }
 }
 

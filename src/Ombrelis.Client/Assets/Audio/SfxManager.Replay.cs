@@ -22,7 +22,7 @@ public partial class SfxManager
     }
 
     public void OnReplay3DAttackDeserialize(ReplaySFX3DAttackPacket packet) =>
-        Play3DAttack(packet.id, packet.position, packet.isCharacter, packet.isCrit);
+        Play3DAttack(packet.id, packet.position.ToVector3(), packet.isCharacter, packet.isCrit);
 
     void RecordAttack(int id, Vector3 position, bool isCharacter, bool isCrit)
     {
@@ -32,7 +32,7 @@ public partial class SfxManager
                 {
                     replayType = ReplayType.SFX3DAttack,
                     id = id,
-                    position = position,
+                    position = position.ToReplay(),
                     isCharacter = isCharacter,
                     isCrit = isCrit,
                 }

@@ -10,7 +10,6 @@ public sealed partial class ChessManager
         // Each battle checks positions on the same ticks, or the fiftieth would not go as the first.
         cooldownValidate = 1f;
         CCharacterManager.Instance.OrNull()?.Clear();
-        departedSummons.Clear();
         listUnitOnBoard = [];
         listHeroOnBeginBattle = [.. listHeroOnBoard];
         var size = GameShareUtils.GetMaxHeroBattle(PopupSetupTeam.param?.gameMode ?? gameManager.gameMode);

@@ -16,13 +16,6 @@ public sealed partial class ChessManager(GameManager gameManager)
     public List<AIController> listHeroOnBeginBattle = [];
     public readonly GameManager gameManager = gameManager;
 
-    /// <summary>
-    /// What the summons, ghosts and illusions that have left this battle did, each under its hero and side, so that the
-    /// log counts them however long after the end it is read: a summon whose time runs out after the last blow is gone
-    /// by then.
-    /// </summary>
-    public readonly List<(string Hero, string Tag, long Dealt, long Taken, long Healed)> departedSummons = [];
-
     /// <summary>Emptied when the battle begins, so that listeners hear only of units that join later.</summary>
     public event Action<BaseCharacter>? OnCharacterAddedToBoard;
 
@@ -67,15 +60,8 @@ public sealed partial class ChessManager(GameManager gameManager)
         current.listUnitOnBoard.Remove(unit);
     }
 
-    /// <summary>Takes a unit off the board's list; a summon, ghost or illusion leaves what it did for the log.</summary>
-    public void Depart(AIController unit)
-    {
-        if (!listHeroOnBoard.Remove(unit) || unit.Character is not { _Type: not CharacterType.Character } copy)
-            return;
-        departedSummons.Add(
-            (unit.GetConfigId(), unit.SceneObject.Tag, copy.totalDealDamage, copy.totalTakeDamage, copy.totalHeal)
-        );
-    }
+    /// <summary>Takes a unit off the board's list: the battle log counts only the units on the board.</summary>
+    public void Depart(AIController unit) => listHeroOnBoard.Remove(unit);
 
     /// <summary>Takes a hero out of the battle when it leaves its formation.</summary>
     public void DestroyHeroByInstanceId(string instanceId)

@@ -48,7 +48,7 @@ public sealed partial class GameManager
         {
             if (unit.OrNull() is not { Character._Type: CharacterType.Character } hero)
                 continue;
-            heroes.Add((WithCopies(hero, units, heroesManager.departedSummons), hero.SceneObject.Tag == PlayerTag));
+            heroes.Add((WithCopies(hero, units), hero.SceneObject.Tag == PlayerTag));
         }
         return heroes;
     }
@@ -71,23 +71,11 @@ public sealed partial class GameManager
         };
     }
 
-    // Ghosts, summons and illusions of a hero count for the hero of their side, those that have left the board too.
+    // Ghosts, summons and illusions on the board count for the hero of their side.
     // The units keep their own totals, so that the log comes out the same however often it is read.
-    static BattleStatisticsHeroData WithCopies(
-        AIController hero,
-        List<AIController> units,
-        List<(string Hero, string Tag, long Dealt, long Taken, long Healed)> departed
-    )
+    static BattleStatisticsHeroData WithCopies(AIController hero, List<AIController> units)
     {
         var record = StatisticsOf(hero);
-        foreach (var gone in departed)
-        {
-            if (gone.Hero != hero.GetConfigId() || gone.Tag != hero.SceneObject.Tag)
-                continue;
-            record.dealDamage += gone.Dealt;
-            record.takeDamage += gone.Taken;
-            record.heal += gone.Healed;
-        }
         foreach (var other in units)
         {
             if (

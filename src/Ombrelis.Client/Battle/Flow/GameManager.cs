@@ -209,7 +209,7 @@ public sealed partial class GameManager : Component
     public int trialAscensionJustCompletedFloor;
     public int arenaTrialJustCompletedFloor;
     public List<int> listRacesEvtLostSigil = [];
-    public BattleResult _cacheCurrentBattleResult = BattleResult.NONE;
+    public BattleResult _cacheCurrentBattleResult;
 
     /// <summary>The caller waiting for the reward of the rewarded video on show.</summary>
     public static Action<bool, AdsRewardResponse?>? currentCallbackAds;

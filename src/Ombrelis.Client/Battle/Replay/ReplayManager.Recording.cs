@@ -61,7 +61,7 @@ public sealed partial class ReplayManager
                 replayType = ReplayType.SPAWN_EFFECT,
                 replayId = IdOf(effect),
                 fxName = name,
-                pos = effect.Transform.Position,
+                pos = effect.Transform.Position.ToReplay(),
             }
         );
 

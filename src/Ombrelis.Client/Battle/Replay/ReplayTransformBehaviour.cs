@@ -72,7 +72,7 @@ public sealed class ReplayTransformBehaviour : Component, IReplayObject
         SetActive(type != ReplayType.DESPAWN_OBJECT);
     }
 
-    static Vector3 VectorIn(byte[] bytes) => ReplayCommonPacket.Read<ReplayVector3Packet>(bytes).vec3;
+    static Vector3 VectorIn(byte[] bytes) => ReplayCommonPacket.Read<ReplayVector3Packet>(bytes).vec3.ToVector3();
 
     void AddChange(ref List<byte[]>? packets, ReplayType type, Vector3 now, ref Vector3 last)
     {
@@ -83,7 +83,7 @@ public sealed class ReplayTransformBehaviour : Component, IReplayObject
         {
             replayObjectId = replayObjectId,
             replayType = type,
-            vec3 = now,
+            vec3 = now.ToReplay(),
         };
         (packets ??= []).Add(packet.OnReplaySerialize());
     }

@@ -16,10 +16,6 @@ public sealed class DVSceneManager : Singleton<DVSceneManager>
         if (isInitialized)
             return;
         isInitialized = true;
-        Scenes.Loaded += scene =>
-        {
-            Log.Info($"Loaded {scene}");
-            MessageBus.Send(MessageType.OnSceneLoaded, this, scene);
-        };
+        Scenes.Loaded += scene => MessageBus.Send(MessageType.OnSceneLoaded, this, scene);
     }
 }

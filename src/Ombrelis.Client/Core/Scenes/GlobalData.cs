@@ -6,11 +6,10 @@ public sealed class GlobalData : Component
     static readonly Dictionary<string, SceneObject> cache = [];
 
     /// <summary>Still known while it is switched off, which is how screens switch it on again.</summary>
-    public static Camera? mainCamera
-    {
-        get => field = field.OrNull() ?? Camera.Main;
-        private set;
-    }
+    public static Camera? mainCamera { get; private set; }
+
+    /// <summary>The name of the object that holds the global data for the whole run.</summary>
+    public const string KeptName = "Client";
 
     /// <summary>The folder of the player's saves, set by the host.</summary>
     public static string DataPath { get; set; } = "";
@@ -28,6 +27,12 @@ public sealed class GlobalData : Component
         Scenes.Loaded -= OnSceneLoaded;
         Scenes.Loaded += OnSceneLoaded;
     }
+
+    /// <summary>
+    /// A scene's own copy of the global object, made once the scene's camera stands: it takes that camera and goes at
+    /// once, as the kept one is already there.
+    /// </summary>
+    public static void CopyIntoScene() => new SceneObject(KeptName).AddComponent<GlobalData>();
 
     /// <summary>A load that took the main camera with it hands over the new scene's.</summary>
     static void OnSceneLoaded(string scene)

@@ -17,7 +17,7 @@ public static class SetupAppEnvironment
     {
         if (setupMessagePack)
             return;
-        // The one chain of every record, which the client's own codecs joined as it loaded.
+        // The one chain of every record, the replay packets' among them.
         MessagePackSerializer.DefaultOptions = WireCodec.Options;
         setupMessagePack = true;
     }

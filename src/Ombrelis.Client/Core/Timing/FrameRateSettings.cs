@@ -27,8 +27,11 @@ public sealed class GameTargetFrameRateController : Component
     /// <summary>Devices once meant to start in low power; nothing reads it.</summary>
     public List<string> listLowDevices = [];
 
-    protected override void OnStart() =>
-        FrameRateSettings.SetLowPowerMode(Preferences.GetBool(FrameRateSettings.LowPowerKey));
+    protected override void OnStart()
+    {
+        if (Preferences.GetInt(FrameRateSettings.LowPowerKey) == 1)
+            FrameRateSettings.SetLowPowerMode(true);
+    }
 
     // Nothing subscribes these yet: the frame rate follows the player's option alone.
     public void ForceLowSetting()

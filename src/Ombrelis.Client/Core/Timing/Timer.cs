@@ -27,8 +27,10 @@ public sealed class Timer : Component
 
     public static bool IsInstanceValid => Instance.IsAlive();
 
-    /// <summary>The battle time that one step stands for.</summary>
-    public static float FixedDeltaTime => customFixedUpdate is null ? EngineTime.Step : NominalStep;
+    /// <summary>
+    /// The battle time that one step stands for: in frame mode, the scaled time of the tick or the frame that reads it.
+    /// </summary>
+    public static float FixedDeltaTime => customFixedUpdate is null ? EngineTime.Delta : NominalStep;
 
     /// <summary>How long a second of battle lasts on <see cref="Time"/>.</summary>
     public static float FixedTimeSecond => customFixedUpdate is null ? 1f : customFixedUpdate.deltaTime * 60f;
@@ -39,7 +41,7 @@ public sealed class Timer : Component
             ? (float)((EngineTime.Ticks - originTick) / (double)EngineTime.StepsPerSecond)
             : EngineTime.Unscaled;
 
-    public static float GetDeltaTime => customFixedUpdate?.deltaTime ?? EngineTime.Step;
+    public static float GetDeltaTime => customFixedUpdate?.deltaTime ?? EngineTime.Delta;
 
     /// <summary>Starts <see cref="Time"/> afresh, so that a battle rounds its times alike however late it is fought.</summary>
     /// <param name="seconds">What <see cref="Time"/> reads now. Above 0, a time stamp that was never set lies in the past.</param>

@@ -23,7 +23,7 @@ public sealed partial class NotiSummonManager : Singleton<NotiSummonManager>
                 notices.AddRange(fresh);
         }
         foreach (var notice in stored.Values.SelectMany(notices => notices))
-            Log.Info(
+            Log.Debug(
                 "NotiSummonManager: " + notice.itemGet + " " + notice.quantity.ToString(CultureInfo.InvariantCulture)
             );
         MessageBus.Send(MessageType.OnUpdateGrandSummonNoti);

@@ -124,7 +124,11 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
     /// </summary>
     internal static List<Action<ClientDataPlayer>> ReadBlocksSideBySide(GetPlayerCombinedInfoResultPayload payload)
     {
-        KeyValuePair<string, UserDataRecord>[] records = [.. payload.UserData ?? [], .. payload.UserReadOnlyData ?? []];
+        KeyValuePair<string, UserDataRecord>[] records =
+        [
+            .. InLoadOrder(payload.UserData),
+            .. InLoadOrder(payload.UserReadOnlyData),
+        ];
         var puts = new Action<ClientDataPlayer>?[records.Length];
         Parallel.For(
             0,
@@ -138,6 +142,11 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
         );
         return [.. puts.OfType<Action<ClientDataPlayer>>()];
     }
+
+    static IEnumerable<KeyValuePair<string, UserDataRecord>> InLoadOrder(Dictionary<string, UserDataRecord>? records) =>
+        LoadOrder
+            .Where(key => records?.ContainsKey(key) == true)
+            .Select(key => KeyValuePair.Create(key, records![key]));
 
     public void Sync(SyncPlayerDataReceipt receipt)
     {

@@ -52,9 +52,10 @@ public sealed partial class APINetworkHandler
             whisper.senderAvatar,
             whisper.senderFrame,
             sentByMe: false,
-            () => MessageBus.Send(MessageType.OnReceiveWhisperFromServer),
+            callback: null,
             isRead: false
         );
+        MessageBus.Send(MessageType.OnReceiveWhisperFromServer);
     }
 
     static void OnReceiveWhisperBlockMessageFromServer(WhisperBlockMessageFromServer block, ClientDataPlayer player)

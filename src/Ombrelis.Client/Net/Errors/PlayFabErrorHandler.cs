@@ -13,6 +13,14 @@ public static class PlayFabErrorHandler
         if (error.Error == PlayFabErrorCode.NameNotAvailable)
             UIManager.ShowMessage(Localization.Get("UI_NICKNAME_SAME_OLD"));
         else if (error.Error is PlayFabErrorCode.NotAuthenticated or PlayFabErrorCode.ServiceUnavailable)
-            SessionPrompts.OfferRestart(Localization.Get("UI_NETWORK_ERROR"), MessageBox.Buttons.OK);
+            UIManager.ShowMessage(
+                Localization.Get("UI_NETWORK_ERROR"),
+                Localization.Get("UI_NOTICE"),
+                _ =>
+                {
+                    DVSceneManager.LoadLevel(SceneName.Login);
+                    return true;
+                }
+            );
     }
 }

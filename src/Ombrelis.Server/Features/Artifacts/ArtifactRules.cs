@@ -11,7 +11,7 @@ static class ArtifactRules
     {
         var item = player.Inventory.Require(artifactInstanceId, PFConstants.CLASS_ARTIFACT, ARTIFACT_NOT_EXIST);
         var row =
-            GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(item.ItemId)
+            ConfigTables.ConfigArtifact.GetArtifactByCatalogId(item.ItemId)
             ?? throw new Refusal(THIS_IS_NOT_AN_ARTIFACT);
         Refuse.Unless(PFArtifact.IsUnlocked(item), LOCKED_ARTIFACT);
         return (item, row);

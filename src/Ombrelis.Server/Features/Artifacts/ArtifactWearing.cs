@@ -12,7 +12,7 @@ static class ArtifactWearing
         var hero = player.Inventory.Require(request.heroInstanceId, PFConstants.CLASS_HERO, HERO_INSTANCE_NOT_EXIST);
         var (artifact, row) = ArtifactRules.Require(player, request.artifactInstanceId);
         var heroRow =
-            GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)
+            ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId)
             ?? throw new Refusal(HERO_ID_CONF_NOT_FOUND);
         Refuse.If(PFHero.GetLevel(hero) < ArtifactRules.LevelToWear, HERO_NOT_ENOUGH_LEVEL);
         Refuse.Unless(ArtifactRules.Fits(row, heroRow), WRONG_EQUIP_GEAR_CLAZZ);

@@ -94,7 +94,7 @@ static class CampaignStages
         if (!won)
             return new(request) { battleResult = BattleResult.LOSE, newStage = stage.id };
 
-        var next = GameConfigManager.configCampaignChapter.GetNextStageFromCurrentId(stage.id);
+        var next = ConfigTables.configCampaignChapter.GetNextStageFromCurrentId(stage.id);
         Refuse.If(next is null || next.id == stage.id, FINAL_STAGE_ALREADY);
         FriendBattles.Keep(player, FriendBattles.Campaign, stage.id, settled);
         player.Statistics[STAT_STAGE] = next!.id;
@@ -116,7 +116,7 @@ static class CampaignStages
     {
         var stage = StageOf(player);
         Refuse.Unless(stage.IsInterstitialStage, STAGE_INTERSTITIAL_INVALID);
-        var next = GameConfigManager.configCampaignChapter.GetNextStageFromCurrentId(stage.id);
+        var next = ConfigTables.configCampaignChapter.GetNextStageFromCurrentId(stage.id);
         Refuse.If(next is null || next.id == stage.id, FINAL_STAGE_ALREADY);
         player.Statistics[STAT_STAGE] = next!.id;
         return new(request) { newStage = next.id };
@@ -133,7 +133,7 @@ static class CampaignStages
     }
 
     static ConfigCampaignChapterRecord StageOf(Player player) =>
-        GameConfigManager.configCampaignChapter.GetConfigById(player.Stage) ?? throw new Refusal(CONF_STAGE_NOT_FOUND);
+        ConfigTables.configCampaignChapter.GetConfigById(player.Stage) ?? throw new Refusal(CONF_STAGE_NOT_FOUND);
 
     /// <summary>What winning the stage pays, added to <paramref name="pack"/> when one is given.</summary>
     internal static GiftPack RewardOf(ConfigCampaignChapterRecord stage, GiftPack? pack = null)
@@ -145,9 +145,9 @@ static class CampaignStages
         pack.IncHeroEssence(stage.heroEssence);
         foreach (var (type, id) in stage.GetListItemReward())
         {
-            if (type == ItemRewardType.GEAR && GameConfigManager.configGear.GetGearByID(id) is { } gear)
+            if (type == ItemRewardType.GEAR && ConfigTables.configGear.GetGearByID(id) is { } gear)
                 pack.AddItemUnstack(gear.unstackCatalogId, 1);
-            else if (type == ItemRewardType.HERO && GameConfigManager.configHero.GetConfigRecordById(id) is { } hero)
+            else if (type == ItemRewardType.HERO && ConfigTables.configHero.GetConfigRecordById(id) is { } hero)
                 pack.AddItemUnstack(hero.catalogId, 1);
         }
         if (stage.commonScrollReward > 0)
@@ -162,7 +162,7 @@ static class CampaignStages
     {
         foreach (var quest in player.Blocks.Activity.progress?.quests ?? [])
         {
-            if (GameConfigManager.ConfigQuest.GetConfigById(quest.Id)?.AchievementID == AchievementID.CompleteChapter)
+            if (ConfigTables.ConfigQuest.GetConfigById(quest.Id)?.AchievementID == AchievementID.CompleteChapter)
                 quest.Done = Math.Max(quest.Done, chapter);
         }
     }

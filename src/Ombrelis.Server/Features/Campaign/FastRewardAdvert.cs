@@ -12,7 +12,7 @@ static class FastRewardAdvert
             ConfigFeatureUnlock.IsUnlocked(GameFeature.FastReward, player.Stage, player.VipLevel),
             LOCK_FEATURE
         );
-        var first = GameConfigManager.ConfigFastReward.GetConfigById(0) ?? throw new Refusal(LOCK_FEATURE);
+        var first = ConfigTables.ConfigFastReward.GetConfigById(0) ?? throw new Refusal(LOCK_FEATURE);
         Adverts.RestUntilTomorrow(ref player.Blocks.Reward.AdsReward.nextClaimFastReward);
         return player.Grant(IdleYields.Forward(player, first.consumeMinutes));
     }

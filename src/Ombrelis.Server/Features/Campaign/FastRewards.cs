@@ -17,7 +17,7 @@ static class FastRewards
         // The price the player saw must be the price of this use, or they would pay what they never agreed to.
         Refuse.Unless(request.DailyIndex == today.CurrentIndex, NetAPIErrorCode.PARAM_INVALID);
         var offer =
-            GameConfigManager.ConfigFastReward.GetConfigById(today.CurrentIndex)
+            ConfigTables.ConfigFastReward.GetConfigById(today.CurrentIndex)
             ?? throw new Refusal(NetAPIErrorCode.LOCK_FEATURE);
         Refuse.Unless(request.SpendGem == offer.gemPrice, NetAPIErrorCode.PARAM_INVALID);
 
@@ -40,5 +40,5 @@ static class FastRewards
     }
 
     static int UsesPerDay(Player player) =>
-        GameConfigManager.ConfigVip.GetConfigRecordByLevel(player.VipLevel)?.fastRewardCount ?? 0;
+        ConfigTables.ConfigVip.GetConfigRecordByLevel(player.VipLevel)?.fastRewardCount ?? 0;
 }

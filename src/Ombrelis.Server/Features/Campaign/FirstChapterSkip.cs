@@ -15,9 +15,9 @@ static class FirstChapterSkip
     {
         Refuse.If(player.Account.MasterId == player.Id, CAMPAIGN_SKIP_CHAPTER_INVALID);
         Refuse.Unless(player.Stage == FirstStage, CAMPAIGN_SKIP_CHAPTER_INVALID);
-        var chapter = GameConfigManager.configCampaignChapter.GetAllStageInChapter(FirstStage);
+        var chapter = ConfigTables.configCampaignChapter.GetAllStageInChapter(FirstStage);
         var last = chapter.MaxBy(stage => stage.id)!;
-        var next = GameConfigManager.configCampaignChapter.GetNextStageFromCurrentId(last.id);
+        var next = ConfigTables.configCampaignChapter.GetNextStageFromCurrentId(last.id);
         Refuse.If(next is null || next.id == last.id, CAMPAIGN_SKIP_CHAPTER_INVALID);
 
         GiftPack reward = new();

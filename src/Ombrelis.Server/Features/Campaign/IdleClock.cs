@@ -37,6 +37,6 @@ static class IdleClock
     }
 
     static int CapHours(Player player) =>
-        GameConfigManager.ConfigVip.GetConfigRecordByLevel(player.VipLevel)?.afkCumTime
+        ConfigTables.ConfigVip.GetConfigRecordByLevel(player.VipLevel)?.afkCumTime
         ?? player.Blocks.Reward.IdleTime.MaxCumulativeHours;
 }

@@ -8,7 +8,7 @@ static class IdleYields
     /// <summary>Adds the span to what is left over from the last collection, pays the whole units and keeps the rest.</summary>
     public static GiftPack Earn(Player player, long seconds, IdleRemainder left)
     {
-        if (GameConfigManager.ConfigIdleReward.GetConfigByStage(player.Stage) is not { } row)
+        if (ConfigTables.ConfigIdleReward.GetConfigByStage(player.Stage) is not { } row)
             return new();
         return Earn(row, player.Inventory.OfClass(PFConstants.CLASS_HERO).Count, seconds, left);
     }
@@ -96,7 +96,7 @@ static class IdleYields
 
     static void AddGear(GiftPack pack, ItemRarity rarity, int count)
     {
-        var choices = GameConfigManager.configGear.Records.FindAll(gear => gear.rarity == (int)rarity);
+        var choices = ConfigTables.configGear.Records.FindAll(gear => gear.rarity == (int)rarity);
         for (var i = 0; i < count && choices.Count > 0; i++)
             pack.AddItemUnstack(choices[Dice.Source.Next(choices.Count)].unstackCatalogId, 1);
     }

@@ -96,7 +96,7 @@ static class ClanBook
         All(realm).Any(other => string.Equals(other.clan.sharedInfo.name, name, StringComparison.OrdinalIgnoreCase));
 
     public static ConfigClanRecord LevelOf(SharedClanInfo info) =>
-        GameConfigManager.configClan.GetConfigByLevel(Math.Max(1, info.level));
+        ConfigTables.configClan.GetConfigByLevel(Math.Max(1, info.level));
 
     /// <summary>The card as others see it, with the count that the rows hold.</summary>
     public static SharedClanInfo Card(StoredClan stored)
@@ -189,7 +189,7 @@ static class ClanBook
         if (stored.day >= now.Date || stored.clan.sharedInfo.id is null)
             return;
         var info = stored.clan.sharedInfo;
-        var chest = GameConfigManager.configClanCheckIn.GetCurrentIdxCheckedIn(info.totalCheckedIn);
+        var chest = ConfigTables.configClanCheckIn.GetCurrentIdxCheckedIn(info.totalCheckedIn);
         foreach (var member in stored.clan.members)
         {
             var player = realm.FindPlayer(member.playFabId);

@@ -197,7 +197,7 @@ static class ClanBosses
             return ClanRealm.Settle(player, damage, sent);
         GiftPack pay = new();
         pay.IncGold(ConfigClanBossReward.GetGoldRewardByDamage(damage));
-        if (GameConfigManager.configClanBossReward.GetConfigByDamage(damage) is { } tier)
+        if (ConfigTables.configClanBossReward.GetConfigByDamage(damage) is { } tier)
             pay.IncClanCoin(tier.clanCoinPerBattle);
         EventDrops.AddTo(player, pay, EventDrops.Source.ClanBossFight);
         var activity = player.Blocks.Clan.activity;

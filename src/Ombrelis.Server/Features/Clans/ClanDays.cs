@@ -28,7 +28,7 @@ static class ClanDays
         PushAll(player.Realm, stored, new ClanMemberCheckedInMessageServer(info.totalCheckedIn));
         AddExp(player.Realm, stored, CheckInExp, 0);
         GiftPack share = new();
-        if (GameConfigManager.configClanCheckIn.GetConfigByMemberCheckedIn(info.totalCheckedIn) is { } row)
+        if (ConfigTables.configClanCheckIn.GetConfigByMemberCheckedIn(info.totalCheckedIn) is { } row)
         {
             share.IncClanCoin(row.clanCoinReward);
             share.IncGold(row.goldReward);
@@ -57,8 +57,7 @@ static class ClanDays
         var gift =
             stored.clan.sharedInfo.giftCandidates?.Find(candidate => candidate.id == request.giftId)
             ?? throw new Refusal(CLAN_GIFT_NOT_EXIST);
-        var row =
-            GameConfigManager.ConfigClanGift.GetConfigByPack(gift.packId) ?? throw new Refusal(CLAN_GIFT_CONFIG_NULL);
+        var row = ConfigTables.ConfigClanGift.GetConfigByPack(gift.packId) ?? throw new Refusal(CLAN_GIFT_CONFIG_NULL);
         var activity = player.Blocks.Clan.activity;
         var received = activity.giftReceived ??= [];
         Refuse.If(gift.playerBought?.playFabId == player.Id, CLAN_GIFT_NOT_EXIST);
@@ -79,7 +78,7 @@ static class ClanDays
     /// <summary>Takes one share of the gift, which the caller has found claimable, and tells the members.</summary>
     public static GiftPack Share(Player player, StoredClan stored, ClanGift gift)
     {
-        var row = GameConfigManager.ConfigClanGift.GetConfigByPack(gift.packId)!;
+        var row = ConfigTables.ConfigClanGift.GetConfigByPack(gift.packId)!;
         var activity = player.Blocks.Clan.activity;
         (activity.giftReceived ??= []).Add(gift.id);
         activity.numClaimedGift++;
@@ -94,7 +93,7 @@ static class ClanDays
     /// <summary>A gift for the buyer's clan, lasting a day, that its other members can share.</summary>
     public static void Give(Player buyer, StoredClan stored, int packId)
     {
-        if (GameConfigManager.ConfigClanGift.GetConfigByPack(packId) is null)
+        if (ConfigTables.ConfigClanGift.GetConfigByPack(packId) is null)
             return;
         var gifts = stored.clan.sharedInfo.giftCandidates ??= [];
         gifts.RemoveAll(old => old.timeExpired <= UtcTime.Now);
@@ -113,7 +112,7 @@ static class ClanDays
     public static void OnPaidPurchase(Player buyer, string productId)
     {
         if (
-            GameConfigManager.ConfigGemShop.GetConfigRecordByCatalog(productId) is { } pack
+            ConfigTables.ConfigGemShop.GetConfigRecordByCatalog(productId) is { } pack
             && Find(buyer.Realm, buyer.Blocks.Clan.info.id) is { } stored
             && stored.clan.FindMemberById(buyer.Id) is not null
         )

@@ -227,11 +227,8 @@ static class ClanMembership
     /// <summary>A badge of the table that the clan's level has unlocked.</summary>
     public static void CheckBadge(int badge, int clanLevel)
     {
-        Refuse.If(GameConfigManager.configClanBadge.GetConfigById(badge) is null, CLAN_BADGE_CONF_NOT_FOUND);
-        Refuse.If(
-            badge >= GameConfigManager.configClan.GetConfigByLevel(clanLevel).badgeUnlocked,
-            CLAN_BADGE_NOT_UNLOCKED
-        );
+        Refuse.If(ConfigTables.configClanBadge.GetConfigById(badge) is null, CLAN_BADGE_CONF_NOT_FOUND);
+        Refuse.If(badge >= ConfigTables.configClan.GetConfigByLevel(clanLevel).badgeUnlocked, CLAN_BADGE_NOT_UNLOCKED);
     }
 
     /// <summary>The id of the clan that the player is a member of, or null: what the chat lets into its clan room.</summary>

@@ -59,10 +59,7 @@ static class ClanRealm
         Refuse.If(activity.countResetChallengeRealm >= MostResets, CLAN_RESET_REALM_LIMITED);
         player.Wallet.Spend(
             GEM,
-            GameConfigManager.ConfigSingleValue.GetIntValue(
-                ConfigSingleValueName.GEM_RESET_REALM_CHALLENGE,
-                int.MaxValue
-            )
+            ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.GEM_RESET_REALM_CHALLENGE, int.MaxValue)
         );
         activity.countResetChallengeRealm++;
         activity.dailyBossRealm = DailyAttempts;
@@ -146,7 +143,7 @@ static class ClanRealm
             if (!string.IsNullOrEmpty(clan))
                 points[clan] =
                     points.GetValueOrDefault(clan)
-                    + GameConfigManager.ConfigClanRealmLegendPoint.GetPointByRank(standing.Position + 1);
+                    + ConfigTables.ConfigClanRealmLegendPoint.GetPointByRank(standing.Position + 1);
         }
         // Read whole before anything changes, since paying clears each member's place on the board.
         List<Standing> fought = [];

@@ -25,7 +25,7 @@ static class ClanRewards
     /// <summary>The milestone that the member's best damage of the day on the King of Light reached.</summary>
     public static void MailMilestone(Player player, long damage)
     {
-        if (GameConfigManager.configClanBossReward.GetConfigByDamage(damage) is not { } tier)
+        if (ConfigTables.configClanBossReward.GetConfigByDamage(damage) is not { } tier)
             return;
         GiftPack pay = new();
         pay.IncGold(tier.goldMileStone);

@@ -44,7 +44,7 @@ static class ClanSettings
                 var name = ClanMembership.CleanName(player.Realm, request.clanName);
                 player.Wallet.Spend(
                     GEM,
-                    GameConfigManager.ConfigSingleValue.GetIntValue(
+                    ConfigTables.ConfigSingleValue.GetIntValue(
                         ConfigSingleValueName.COST_CHANGE_NAME_CLAN,
                         int.MaxValue
                     )

@@ -73,7 +73,7 @@ static class CampaignPower
     {
         if (
             player.Inventory.Find(id) is not { } hero
-            || GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
+            || ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
         )
             return 0;
         var gear = (player.Blocks.EquippedGear.GetEquippedGearsOfHero(id)?.Filled ?? [])

@@ -156,7 +156,7 @@ static class FormationHandlers
             if (instanceId.StartsWith("Mercenary-", StringComparison.Ordinal) && ++borrowed > 1)
                 throw new Refusal(FORMATION_HERO_INVALID);
             var row =
-                GameConfigManager.configHero.GetConfigRecordByCatalogId(HeroItemIdOf(player, instanceId))
+                ConfigTables.configHero.GetConfigRecordByCatalogId(HeroItemIdOf(player, instanceId))
                 ?? throw new Refusal(FORMATION_CONF_HERO_NOT_FOUND);
             Refuse.Unless(heroIds.Add(row.id), FORMATION_HERO_DUPLICATE);
             team[slot] = instanceId;
@@ -185,10 +185,10 @@ static class FormationHandlers
     /// <summary>An awakened skill is lent only by an awakened hero of the team.</summary>
     public static int CheckedAwakened(Player player, Dictionary<int, string> team, int heroId)
     {
-        if (heroId == 0 || !GameConfigManager.configHero.IsHeroAwaken(heroId))
+        if (heroId == 0 || !ConfigTables.configHero.IsHeroAwaken(heroId))
             return 0;
         var inTeam = team.Values.Any(id =>
-            GameConfigManager.configHero.GetConfigRecordByCatalogId(player.Inventory.Find(id)?.ItemId)?.id == heroId
+            ConfigTables.configHero.GetConfigRecordByCatalogId(player.Inventory.Find(id)?.ItemId)?.id == heroId
         );
         return inTeam ? heroId : 0;
     }

@@ -37,10 +37,7 @@ static class GearEnhancement
             points += FeedToken(player, id, quantity);
         }
 
-        var goldPerPoint = GameConfigManager.ConfigSingleValue.GetIntValue(
-            ConfigSingleValueName.COST_ENHANCE_GEAR_GOLD,
-            10
-        );
+        var goldPerPoint = ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.COST_ENHANCE_GEAR_GOLD, 10);
         player.Wallet.Spend(PFConstants.GOLD, points * goldPerPoint);
         Grow(gear, row.rarity, star, PFGear.GetEnhancementPoint(gear) + points);
         return new(request);
@@ -66,7 +63,7 @@ static class GearEnhancement
         Refuse.If(player.Blocks.EquippedGear.IsEquipped(id), GEAR_ALREADY_EQUIPPED);
         var row = GearRules.RowOf(piece);
         var worth =
-            GameConfigManager.ConfigGearEnhance.GetConfigByRarityAndStar(row.rarity, PFGear.GetStar(piece))
+            ConfigTables.ConfigGearEnhance.GetConfigByRarityAndStar(row.rarity, PFGear.GetStar(piece))
             ?? throw new Refusal(NOT_ENOUGH_ENHANCE_POINT);
         player.Inventory.Remove(piece);
         return worth.dividedEPoint;
@@ -77,7 +74,7 @@ static class GearEnhancement
         var token = player.Inventory.Require(id, PFConstants.CLASS_ENHANCE_TOKEN, NOT_ENOUGH_GEAR_MATERIAL);
         Refuse.If(quantity < 1, PARAM_INVALID);
         var row =
-            GameConfigManager.ConfigMiscItem.GetConfigByCatalog(token.ItemId ?? "")
+            ConfigTables.ConfigMiscItem.GetConfigByCatalog(token.ItemId ?? "")
             ?? throw new Refusal(NOT_ENOUGH_GEAR_MATERIAL);
         var worth = MiscItemHandlerCreator.Create(row) is ItemEnhancementToken each ? each.EnhancePoint : 0;
         player.Inventory.Consume(token.ItemId ?? "", quantity, NOT_ENOUGH_GEAR_MATERIAL);

@@ -4,9 +4,9 @@ namespace Ombrelis.Server.Features;
 static class GearRules
 {
     public static ConfigGearRecord RowOf(ItemInstance gear) =>
-        GameConfigManager.configGear.GetGearByCatalogId(gear.ItemId) ?? throw new Refusal(THIS_IS_NOT_A_GEAR);
+        ConfigTables.configGear.GetGearByCatalogId(gear.ItemId) ?? throw new Refusal(THIS_IS_NOT_A_GEAR);
 
     /// <summary>The points that a star of this rarity needs, or null past the rarity's top.</summary>
     public static int? NeedOf(int rarity, int star) =>
-        GameConfigManager.ConfigGearEnhance.GetConfigByRarityAndStar(rarity, star)?.needEPoint;
+        ConfigTables.ConfigGearEnhance.GetConfigByRarityAndStar(rarity, star)?.needEPoint;
 }

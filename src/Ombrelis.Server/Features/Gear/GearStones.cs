@@ -31,6 +31,6 @@ static class GearStones
     static ConfigHeroRecord? WearerOf(Player player, ItemInstance gear) =>
         player.Blocks.EquippedGear.FindOwnerHero(gear.ItemInstanceId) is { } heroId
         && player.Inventory.Find(heroId) is { } hero
-            ? GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)
+            ? ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId)
             : null;
 }

@@ -46,7 +46,7 @@ static class GearWearing
         var gear = player.Inventory.Require(gearInstanceId, PFConstants.CLASS_GEAR, GEAR_NOT_EXIST);
         var row = GearRules.RowOf(gear);
         var heroRow =
-            GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)
+            ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId)
             ?? throw new Refusal(HERO_ID_CONF_NOT_FOUND);
         Refuse.Unless(row.HeroClazzes.Any(wearer => heroRow._Classes.IsSet(wearer)), WRONG_EQUIP_GEAR_CLAZZ);
         Refuse.Unless(

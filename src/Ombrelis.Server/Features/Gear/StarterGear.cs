@@ -7,7 +7,7 @@ static class StarterGear
     [On(Moment.NewPlayer, Order = 1)]
     static void Outfit(Player player)
     {
-        foreach (var row in GameConfigManager.configGear.Records.Where(row => row.rarity == (int)ItemRarity.Common))
+        foreach (var row in ConfigTables.configGear.Records.Where(row => row.rarity == (int)ItemRarity.Common))
             player.Inventory.Add(row.unstackCatalogId, customData: null);
     }
 }

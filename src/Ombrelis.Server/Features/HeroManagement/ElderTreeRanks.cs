@@ -22,7 +22,7 @@ static class ElderTreeRanks
         var tree = player.Blocks.ElderTree;
         if (request.levelType == ElderTreeLevelType.LEVEL_TREE)
         {
-            var table = GameConfigManager.ConfigElderTreeLevel;
+            var table = ConfigTables.ConfigElderTreeLevel;
             Refuse.If(table.IsMaxLevel(tree.levelTree), ELDER_TREE_MAX_RANK);
             player.Inventory.Consume(nameof(ItemRewardType.HOLY_DROPLET), CostOf(table, tree.levelTree));
             tree.levelTree++;
@@ -31,7 +31,7 @@ static class ElderTreeRanks
 
         var heroClass = ClassOf(request.levelType);
         var level = tree.GetLevelByClass(heroClass);
-        var branch = GameConfigManager.ConfigElderTreeClassLevel;
+        var branch = ConfigTables.ConfigElderTreeClassLevel;
         Refuse.If(tree.levelTree < ClassUnlockTreeLevel || player.Stage < ClassUnlockStage, LOCK_FEATURE);
         Refuse.If(level >= tree.levelTree - ClassBelowTree, ELDER_TREE_LEVEL_TREE_INVALID);
         Refuse.If(branch.IsMaxLevel(level), ELDER_TREE_MAX_LEVEL_CLASS);
@@ -57,7 +57,7 @@ static class ElderTreeRanks
         GiftPack refund = new();
         refund.AddItem(
             ItemRewardType.TWISTED_ESSENCE,
-            GameConfigManager.ConfigElderTreeClassLevel.GetTotalCostRequireByLevel(level)
+            ConfigTables.ConfigElderTreeClassLevel.GetTotalCostRequireByLevel(level)
         );
         SetLevel(tree, heroClass, 0);
         player.Grant(refund);

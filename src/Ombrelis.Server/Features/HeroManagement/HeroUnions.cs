@@ -13,13 +13,13 @@ static class HeroUnions
 
     static HeroUnionResponse Register(Player player, HeroUnionRequest request)
     {
-        var row = GameConfigManager.ConfigUnion.GetConfigById(request.id) ?? throw new Refusal(HERO_UNION_ID_INVALID);
+        var row = ConfigTables.ConfigUnion.GetConfigById(request.id) ?? throw new Refusal(HERO_UNION_ID_INVALID);
         if (request.listItemsInstance is not [{ Length: > 0 } chosen])
             throw new Refusal(PARAM_INVALID);
         var copy = player.Inventory.Require(chosen, PFConstants.CLASS_HERO, HERO_UNION_ITEM_NOT_FOUND);
         Refuse.Unless(row.ListHeroesRequired.Contains(copy.ItemId), HERO_UNION_ITEM_NOT_FOUND);
         var heroRow =
-            GameConfigManager.configHero.GetConfigRecordByCatalogId(copy.ItemId)
+            ConfigTables.configHero.GetConfigRecordByCatalogId(copy.ItemId)
             ?? throw new Refusal(HERO_ID_CONF_NOT_FOUND);
 
         var union = DataOf(player.Blocks.HeroUnion, row);
@@ -63,7 +63,7 @@ static class HeroUnions
         union.heroPlayer ??= [];
         foreach (var catalogId in row.ListHeroesRequired)
             if (
-                GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId) is { } hero
+                ConfigTables.configHero.GetConfigRecordByCatalogId(catalogId) is { } hero
                 && !union.heroPlayer.Exists(entry => entry.heroId == hero.id)
             )
                 union.heroPlayer.Add(new() { heroId = hero.id, itemInstanceId = "" });
@@ -93,7 +93,7 @@ static class HeroUnions
 
     static (int tier, int division) GradeOf(Player player, string? instanceId) =>
         player.Inventory.Find(instanceId) is { } copy
-        && GameConfigManager.configHero.GetConfigRecordByCatalogId(copy.ItemId) is { } row
+        && ConfigTables.configHero.GetConfigRecordByCatalogId(copy.ItemId) is { } row
             ? (PFHero.GetTier(copy, row.GetHeroRarity), PFHero.GetDivision(copy))
             : (0, 0);
 }

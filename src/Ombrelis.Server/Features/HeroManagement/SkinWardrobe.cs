@@ -9,7 +9,7 @@ static class SkinWardrobe
         var hero = player.Inventory.Require(request.heroInstanceId, PFConstants.CLASS_HERO, HERO_INSTANCE_NOT_EXIST);
         var worn = player.Blocks.EquippedGear;
         var wearing = player.Inventory.Find(worn.GetSkinEquippedByHero(hero.ItemInstanceId));
-        var current = wearing is null ? 0 : GameConfigManager.configHeroSkin.GetConfigByItemId(wearing.ItemId)?.id ?? 0;
+        var current = wearing is null ? 0 : ConfigTables.configHeroSkin.GetConfigByItemId(wearing.ItemId)?.id ?? 0;
         Refuse.If(request.skinId == current, HERO_SKIN_EQUIPPED);
 
         if (request.skinId == 0)
@@ -19,9 +19,9 @@ static class SkinWardrobe
         }
 
         var row =
-            GameConfigManager.configHeroSkin.GetConfigRecordById(request.skinId)
+            ConfigTables.configHeroSkin.GetConfigRecordById(request.skinId)
             ?? throw new Refusal(HERO_CONF_SKIN_NOT_FOUND);
-        var heroRow = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId);
+        var heroRow = ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId);
         Refuse.Unless(heroRow?.id == row.heroId, HERO_CONF_SKIN_NOT_FOUND);
         var skin = player.Inventory.OfItem(row.catalogId).FirstOrDefault() ?? throw new Refusal(HERO_SKIN_NOT_FOUND);
 

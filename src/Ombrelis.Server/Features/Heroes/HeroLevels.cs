@@ -32,7 +32,7 @@ static class HeroLevels
         );
         Refuse.If(RunsAhead(player, level, request.uptoLevel), REACH_MAX_LEVEL);
 
-        var costs = GameConfigManager.ConfigLevelUpHeroRequire;
+        var costs = ConfigTables.ConfigLevelUpHeroRequire;
         Refuse.If(costs.GetConfigByLevel(request.uptoLevel) is null, CONFIG_NOT_EXIST);
         foreach (var currency in (string[])[GOLD, HERO_EXP, HERO_ESSENCE])
             player.Wallet.Spend(currency, costs.GetResourceRequiredFromToLevel(currency, level + 1, request.uptoLevel));
@@ -54,7 +54,7 @@ static class HeroLevels
 
     /// <summary>The highest level of the hero's tier and division.</summary>
     static int CapOf(ItemInstance hero) =>
-        GameConfigManager
+        ConfigTables
             .ConfigHeroLevelCap.GetConfigByHeroTierAndDivision(PFHero.GetTier(hero), PFHero.GetDivision(hero))
             ?.levelCap
         ?? 0;

@@ -22,7 +22,7 @@ static class HeroSlots
 
     public static int PriceOf(int currentSlots)
     {
-        var price = GameConfigManager.ConfigSingleValue.GetIntValue(
+        var price = ConfigTables.ConfigSingleValue.GetIntValue(
             ConfigSingleValueName.COST_EXPAND_HERO_SLOT,
             DefaultPrice
         );

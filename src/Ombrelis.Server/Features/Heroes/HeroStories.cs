@@ -10,14 +10,14 @@ static class HeroStories
     {
         var hero = player.Inventory.Require(request.heroInstanceId, CLASS_HERO, HERO_INSTANCE_NOT_EXIST);
         var row =
-            GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) ?? throw new Refusal(CONFIG_NOT_EXIST);
+            ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId) ?? throw new Refusal(CONFIG_NOT_EXIST);
         // The details offer a story, and so its gift, only for heroes above Common.
         Refuse.If(row.GetHeroRarity == ItemRarity.Common, PARAM_INVALID);
         var story = player.Blocks.Activity.heroStory;
         Refuse.If(story.HasReadHero(row.id), ALREADY_CLAIMED_REWARD);
         story.CacheHeroId(row.id);
         GiftPack gift = new();
-        gift.IncGem(GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.HERO_STORY_REWARD_GEM, 0));
+        gift.IncGem(ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.HERO_STORY_REWARD_GEM, 0));
         return new(request) { reward = player.Grant(gift) };
     }
 }

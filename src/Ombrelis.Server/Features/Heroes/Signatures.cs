@@ -17,8 +17,8 @@ static class Signatures
     {
         var hero = player.Inventory.Require(request.heroInstanceId, CLASS_HERO, HERO_INSTANCE_NOT_EXIST);
         var row =
-            GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) ?? throw new Refusal(CONFIG_NOT_EXIST);
-        var signature = GameConfigManager.ConfigSignatureItem.GetConfigById(row.id);
+            ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId) ?? throw new Refusal(CONFIG_NOT_EXIST);
+        var signature = ConfigTables.ConfigSignatureItem.GetConfigById(row.id);
         Refuse.Unless(signature is { enable: true }, LOCK_FEATURE);
         Refuse.Unless(
             GameFormula.IsHeroCanUnlockSignature((ItemRarity)PFHero.GetTier(hero), PFHero.GetDivision(hero)),
@@ -37,7 +37,7 @@ static class Signatures
 
     /// <summary>The row of exactly this level: the table's own lookup would clamp a level past its end.</summary>
     static ConfigSignatureEnhanceRecord? PriceOf(int level) =>
-        GameConfigManager.ConfigSignatureEnhance.Records.Find(row => row.lv == level);
+        ConfigTables.ConfigSignatureEnhance.Records.Find(row => row.lv == level);
 
     /// <summary>A step costs emblems of the first kind its row asks for: regular, super, then the hero's race.</summary>
     static void Pay(Player player, ConfigSignatureEnhanceRecord price, ERace race)

@@ -7,7 +7,7 @@ static class StarterHeroes
     [On(Moment.NewPlayer)]
     static void Recruit(Player player)
     {
-        var starters = GameConfigManager
+        var starters = ConfigTables
             .configHero.Records.Where(hero => hero is { GetHeroRarity: ItemRarity.Common, unplayable: 0 })
             .Take(GameConst.MAX_HERO_EACH_SIDE);
         var team = player.Blocks.Formation.camp.l = [];

@@ -20,7 +20,7 @@ static class Chests
     /// <summary>The contents of a chest of the tables, of the class it must have.</summary>
     public static GiftPack ContentsOf(string? chestId, string itemClass)
     {
-        var row = GameConfigManager.ConfigGiftBox.GetConfigByCatalog(chestId ?? "");
+        var row = ConfigTables.ConfigGiftBox.GetConfigByCatalog(chestId ?? "");
         Refuse.Unless(row is not null && row.catalogClazz == itemClass, PARAM_INVALID);
         return row.ToGiftPack();
     }

@@ -65,7 +65,7 @@ static class Consumables
     static Func<GiftPack> HeroOfShard(string shardId)
     {
         var hero =
-            GameConfigManager.configHero.Records.Find(row => row.GetHeroShardId == shardId)
+            ConfigTables.configHero.Records.Find(row => row.GetHeroShardId == shardId)
             ?? throw new Refusal(PARAM_INVALID);
         return () => Single(hero.catalogId);
     }
@@ -78,7 +78,7 @@ static class Consumables
     }
 
     static List<ConfigHeroRecord> Summonable(ItemRarity rarity, ERace race) =>
-        GameConfigManager.configHero.Records.FindAll(hero =>
+        ConfigTables.configHero.Records.FindAll(hero =>
             hero.GetHeroRarity == rarity
             && (race == ERace.None || hero._Race.HasFlag(race))
             && hero is { unableSummon: 0, unplayable: 0, isAwakenHero: 0 }
@@ -109,8 +109,7 @@ static class Consumables
         }
         if (type is < GOLD_2_HOURS or > LARGE_AFK_REWARD_CHEST_24_HOURS)
             return null;
-        var idle =
-            GameConfigManager.ConfigIdleReward.GetConfigByStage(player.Stage) ?? throw new Refusal(PARAM_INVALID);
+        var idle = ConfigTables.ConfigIdleReward.GetConfigByStage(player.Stage) ?? throw new Refusal(PARAM_INVALID);
         var minutes = HoursOf(type) * 60;
         if (type is >= GOLD_2_HOURS and < HERO_EXP_2_HOURS or >= LARGE_AFK_REWARD_CHEST_2_HOURS)
             gain.IncGold(idle.GetGoldProfitEach(minutes));

@@ -60,7 +60,7 @@ static class RuneRecycling
     static int OreOf(ItemInstance rune)
     {
         var id = int.TryParse(rune.CustomData?.GetValueOrDefault("id"), out var row) ? row : 0;
-        return OreOf(GameConfigManager.ConfigRuneItem.GetConfigByID(id)?.Rarity ?? RuneItemRarity.EPIC);
+        return OreOf(ConfigTables.ConfigRuneItem.GetConfigByID(id)?.Rarity ?? RuneItemRarity.EPIC);
     }
 
     public static int OreOf(RuneItemRarity rarity) =>

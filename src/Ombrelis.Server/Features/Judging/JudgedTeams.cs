@@ -70,10 +70,10 @@ static class JudgedTeams
     /// <summary>The grade of the player's five best heroes, averaged by their level caps, which number the grades in order.</summary>
     public static (int Tier, int Division) AverageGrade(Player player)
     {
-        var caps = GameConfigManager.ConfigHeroLevelCap;
+        var caps = ConfigTables.ConfigHeroLevelCap;
         var average = player
             .Inventory.OfClass(PFConstants.CLASS_HERO)
-            .Select(hero => (hero, row: GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)))
+            .Select(hero => (hero, row: ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId)))
             .Where(each => each.row is not null)
             .Select(each =>
                 caps.GetConfigByHeroTierAndDivision(

@@ -34,7 +34,7 @@ static class MatrixEventStages
     {
         if (stage is not (CollectKeyStage or EventStage))
             return;
-        var row = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(stage)!;
+        var row = ConfigTables.ConfigMatrixGameMode.GetConfigByStage(stage)!;
         var begun = player.Private.Get<MatrixEventWindows>().ByStage.GetValueOrDefault(stage);
         Refuse.Unless(Require(player, row).Id == begun, END_EVENT);
     }

@@ -22,7 +22,7 @@ sealed class MatrixRun
     public static MatrixRun Of(Player player)
     {
         var matrix = player.Blocks.Matrix.matrix;
-        var row = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(matrix.currentStageFloor.stage);
+        var row = ConfigTables.ConfigMatrixGameMode.GetConfigByStage(matrix.currentStageFloor.stage);
         if (row is null || matrix.GetCurrentMatrixFloor() is not { matrix: { } grid } floor)
             throw new Refusal(NetAPIErrorCode.MATRIX_STAGE_NOT_BEGUN);
         MatrixEventStages.RequireSameWindow(player, row.stage);

@@ -16,7 +16,7 @@ static class MatrixRuneOffers
     /// <summary>The vault's runes: the rows marked for it, the tree of life's gifts (which have no rarity) aside.</summary>
     public static List<int> Pool() =>
         [
-            .. GameConfigManager
+            .. ConfigTables
                 .configRune.Records.Where(row =>
                     row.notUsed != 1 && row.rarity > 0 && row.gameMode.Contains(nameof(GameMode.MATRIX))
                 )

@@ -129,7 +129,7 @@ static partial class MatrixRuns
         {
             if (roster.Exists(known => known.instanceId == hero.ItemInstanceId))
                 continue;
-            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row)
+            if (ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row)
                 continue;
             roster.Add(
                 new()
@@ -250,7 +250,7 @@ static partial class MatrixRuns
         Refuse.Unless(pick >= 0 && pick < offers!.Count, MATRIX_HERO_SUPPORT_INDEX_INVALID);
         var strongest = GameShareUtils.GetHeroesHighestLevel(
             player.Inventory.ForFormulas(),
-            GameConfigManager.configHero,
+            ConfigTables.configHero,
             5,
             out _
         );

@@ -254,7 +254,7 @@ static partial class MatrixRuns
         HashSet<int> heroIds =
         [
             .. own.Values.Select(instanceId =>
-                GameConfigManager.configHero.GetConfigRecordByCatalogId(player.Inventory.Find(instanceId)?.ItemId)!.id
+                ConfigTables.configHero.GetConfigRecordByCatalogId(player.Inventory.Find(instanceId)?.ItemId)!.id
             ),
         ];
         Dictionary<int, string> team = new(own);
@@ -292,7 +292,7 @@ static partial class MatrixRuns
                 continue;
             }
             var item = player.Inventory.Find(instanceId);
-            var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(item?.ItemId);
+            var row = ConfigTables.configHero.GetConfigRecordByCatalogId(item?.ItemId);
             Refuse.If(row is null, FORMATION_HERO_INVALID);
             roster.Add(
                 new()
@@ -309,7 +309,7 @@ static partial class MatrixRuns
     }
 
     static ConfigMatrixGameModeRecord StageRow(int stage) =>
-        GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(stage) is { matrixParsed.Count: > 0 } row
+        ConfigTables.ConfigMatrixGameMode.GetConfigByStage(stage) is { matrixParsed.Count: > 0 } row
             ? row
             : throw new Refusal(MATRIX_CONF_STAGE_NOT_FOUND);
 }

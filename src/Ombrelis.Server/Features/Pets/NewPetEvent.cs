@@ -19,7 +19,7 @@ static class NewPetEvent
         {
             // A new window: nothing carries over from the last one.
             (state.startDate, state.endDate, state.isActive) = (window.dtActiveAt, window.dtExpiredAt, true);
-            state.numExchangeBait = GameConfigManager.ConfigSingleValue.GetIntValue(
+            state.numExchangeBait = ConfigTables.ConfigSingleValue.GetIntValue(
                 ConfigSingleValueName.NEW_PET_EXCHANGE_BAIT_LIMIT,
                 0
             );

@@ -33,7 +33,7 @@ static class PetSummons
     {
         Refuse.Unless(Unlocked(player), LOCK_FEATURE);
         Refuse.Unless(request.numSummon == 1, PARAM_INVALID);
-        var pet = GameConfigManager.ConfigPet.GetConfigRecordById(request.petId);
+        var pet = ConfigTables.ConfigPet.GetConfigRecordById(request.petId);
         Refuse.Unless(pet is { GetRarity: ItemRarity.Epic }, PARAM_INVALID);
         Refuse.If(IsFullyTrained(player, pet!.catalogId), PET_MAX_LEVEL);
         player.Inventory.Consume(Blend, 1);
@@ -55,14 +55,8 @@ static class PetSummons
     /// <summary>The bait of one lure and of ten, from the table.</summary>
     public static int PriceOf(PetSummonType type) =>
         type == PetSummonType.BAIT_10
-            ? GameConfigManager.ConfigSingleValue.GetIntValue(
-                ConfigSingleValueName.PET_SUMMON_BAIT_10_PRICE,
-                int.MaxValue
-            )
-            : GameConfigManager.ConfigSingleValue.GetIntValue(
-                ConfigSingleValueName.PET_SUMMON_BAIT_PRICE,
-                int.MaxValue
-            );
+            ? ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.PET_SUMMON_BAIT_10_PRICE, int.MaxValue)
+            : ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.PET_SUMMON_BAIT_PRICE, int.MaxValue);
 
     /// <summary>A pet whose three attributes are all at their top cannot be lured with a blend.</summary>
     static bool IsFullyTrained(Player player, string catalogId) =>
@@ -92,14 +86,11 @@ static class PetSummons
     static ConfigPetRecord Draw(Player player)
     {
         var roll = SummonRoll.StreamFor(player.Account.Created, player.Private.Get<PetLuck>().lures++);
-        var epicPercent = GameConfigManager.ConfigSingleValue.GetIntValue(
-            ConfigSingleValueName.PET_SUMMON_EPIC_PERCENT,
-            0
-        );
+        var epicPercent = ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.PET_SUMMON_EPIC_PERCENT, 0);
         var rarity = roll.Next(100) < epicPercent ? ItemRarity.Epic : ItemRarity.Rare;
-        var pool = GameConfigManager.ConfigPet.GetListRecordsByRarity(rarity) is { Count: > 0 } found
+        var pool = ConfigTables.ConfigPet.GetListRecordsByRarity(rarity) is { Count: > 0 } found
             ? found
-            : GameConfigManager.ConfigPet.Records;
+            : ConfigTables.ConfigPet.Records;
         Refuse.If(pool.Count == 0, FEATURE_NOT_SUPPORTED);
         return pool[roll.Next(pool.Count)];
     }

@@ -19,7 +19,7 @@ static class Levels
     [Grants(STAT_EXP)]
     static void GainExperience(Player player, int amount)
     {
-        var (table, before) = (GameConfigManager.configAccountLevel, player.Level);
+        var (table, before) = (ConfigTables.configAccountLevel, player.Level);
         var gained = table.LevelChangeOnUpdateExp(before, player.Statistics.Add(STAT_EXP, amount));
         if (gained == 0)
             return;
@@ -34,7 +34,7 @@ static class Levels
     static void GainVipExperience(Player player, int amount)
     {
         var (before, total) = (player.VipLevel, player.Statistics.Add(STAT_VIP_EXP, amount));
-        var reached = GameConfigManager.ConfigVip.Records.FindAll(row => row.level > before && row.cumXP <= total);
+        var reached = ConfigTables.ConfigVip.Records.FindAll(row => row.level > before && row.cumXP <= total);
         if (reached.Count == 0)
             return;
 

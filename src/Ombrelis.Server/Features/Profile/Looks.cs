@@ -21,7 +21,7 @@ static class Looks
 
     static ChangeFrameResponse ChangeFrame(Player player, ChangeFrameRequest request)
     {
-        var frame = GameConfigManager.configAvatarFrame.GetConfigById(request.frameId);
+        var frame = ConfigTables.configAvatarFrame.GetConfigById(request.frameId);
         Refuse.Unless(frame is not null, PARAM_INVALID);
         Refuse.Unless(frame.id == 0 || player.Inventory.Count(frame.itemId) > 0, ITEM_NOT_FOUND);
         player.Statistics[STAT_FRAME] = frame.id;
@@ -31,7 +31,7 @@ static class Looks
     static ChangeCustomAvatarResponse ChangePicture(Player player, ChangeCustomAvatarRequest request)
     {
         Refuse.Unless(
-            GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.ALLOW_CUSTOM_AVATAR, 0) > 0,
+            ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.ALLOW_CUSTOM_AVATAR, 0) > 0,
             LOCK_FEATURE
         );
         Refuse.Unless(
@@ -54,7 +54,7 @@ static class Looks
     public static void GrantReachedFrames(Player player)
     {
         var career = GrandTournamentCareer.Of(player);
-        foreach (var frame in GameConfigManager.configAvatarFrame.Records)
+        foreach (var frame in ConfigTables.configAvatarFrame.Records)
         {
             if (
                 FrameUnlocks.IsWon(frame)
@@ -68,12 +68,12 @@ static class Looks
     static bool Owns(Player player, int avatarId) =>
         avatarId switch
         {
-            >= FirstAnimatedAvatar => GameConfigManager.configAvatar.GetConfigById(avatarId) is { } row
+            >= FirstAnimatedAvatar => ConfigTables.configAvatar.GetConfigById(avatarId) is { } row
                 && player.Inventory.Count(row.catalogid) > 0,
-            < 0 => GameConfigManager.configHeroSkin.GetConfigRecordById(-avatarId) is not null
+            < 0 => ConfigTables.configHeroSkin.GetConfigRecordById(-avatarId) is not null
                 && player.Inventory.Count($"heroSkin_{-avatarId}") > 0,
             <= DefaultHero => true,
-            _ => GameConfigManager.configHero.GetConfigRecordById(avatarId) is { } hero
+            _ => ConfigTables.configHero.GetConfigRecordById(avatarId) is { } hero
                 && player.Inventory.OfItem(hero.catalogId).Exists(item => item.ItemClass == CLASS_HERO),
         };
 }

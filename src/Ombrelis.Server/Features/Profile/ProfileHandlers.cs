@@ -17,7 +17,7 @@ static class ProfileHandlers
         if (player.Statistics.Add(STAT_RENAME_COUNT, 1) > 1)
             player.Wallet.Spend(
                 HERO_ESSENCE,
-                GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.RENAME_HE_COST, int.MaxValue)
+                ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.RENAME_HE_COST, int.MaxValue)
             );
         player.Account.Name = name;
         return new(request);
@@ -37,14 +37,14 @@ static class ProfileHandlers
         new()
         {
             useCustomAvatar =
-                GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.ALLOW_CUSTOM_AVATAR, 0) > 0,
+                ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.ALLOW_CUSTOM_AVATAR, 0) > 0,
         };
 
     static bool IsFitName(string name) =>
         !name.Any(letter =>
             letter is '<' or '>' or '#' or '\u200B' || char.IsWhiteSpace(letter) || char.IsControl(letter)
         )
-        && !GameConfigManager.configBadNickName.Records.Exists(row =>
+        && !ConfigTables.configBadNickName.Records.Exists(row =>
             row.word.Replace(" ", "") is { Length: > 0 } word && name.Contains(word, StringComparison.OrdinalIgnoreCase)
         );
 }

@@ -12,8 +12,7 @@ static class ProgressGifts
 
     static ClaimNewComerLoginResponse ClaimNewcomerDay(Player player, ClaimNewComerLoginRequest request)
     {
-        var row =
-            GameConfigManager.ConfigNewComerLogin.GetConfigRecordById(request.day) ?? throw new Refusal(PARAM_INVALID);
+        var row = ConfigTables.ConfigNewComerLogin.GetConfigRecordById(request.day) ?? throw new Refusal(PARAM_INVALID);
         var reward = player.Blocks.Reward;
         Refuse.If(reward.NewComerLoginReward.IsClaimed(request.day), ALREADY_CLAIMED_REWARD);
         var daysPlayed = (UtcTime.Now.Date - reward.CreatePlayerAt.Date).Days + 1;
@@ -31,7 +30,7 @@ static class ProgressGifts
         GiftPack scrolls = new();
         scrolls.AddItem(
             ItemRewardType.AWAKEN_SCROLL,
-            GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.NUM_REWARD_GIFT_OF_TIME, 1)
+            ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.NUM_REWARD_GIFT_OF_TIME, 1)
         );
         return new(request) { reward = player.Grant(scrolls) };
     }

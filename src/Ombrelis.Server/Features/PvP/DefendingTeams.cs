@@ -136,7 +136,7 @@ static class DefendingTeams
 
     static void AddHero(PlayerBattleDataResult result, Player owner, ItemInstance hero, int team, int slot)
     {
-        var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId);
+        var row = ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId);
         result.heroes?.Add(
             new()
             {

@@ -143,7 +143,7 @@ static class PvPLogs
             if (
                 hero is null
                 || hero.idxFormation is < -1 or > MostFormationCell
-                || GameConfigManager.configHero.GetConfigRecordById(hero.heroId) is null
+                || ConfigTables.configHero.GetConfigRecordById(hero.heroId) is null
             )
                 continue;
             kept.Add(

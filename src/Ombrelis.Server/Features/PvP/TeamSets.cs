@@ -17,7 +17,7 @@ static class TeamSets
             {
                 if (player.Inventory.Find(instanceId) is not { } hero)
                     continue;
-                var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId);
+                var row = ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId);
                 Refuse.Unless(row is not null && fielded.Add(row.id), NOT_ENOUGH_HERO_TO_START_BATTLE);
                 attack.heroes.Add(
                     new()
@@ -48,7 +48,7 @@ static class TeamSets
         {
             if (hero.f < 0 || hero.f >= count)
                 continue;
-            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id) is not { } row)
+            if (ConfigTables.configHero.GetConfigRecordByCatalogId(hero.id) is not { } row)
                 continue;
             teams[hero.f][hero.idx] = InfoOf(hero, row);
         }
@@ -74,7 +74,7 @@ static class TeamSets
             hero.listGearEquipped = WornBy(
                 served,
                 hero.instanceId,
-                GameConfigManager.configHero.GetConfigRecordById(hero.id)?._Race ?? default
+                ConfigTables.configHero.GetConfigRecordById(hero.id)?._Race ?? default
             );
     }
 
@@ -86,7 +86,7 @@ static class TeamSets
         {
             if (piece.hid != heroId)
                 continue;
-            if (GameConfigManager.configGear.GetGearByCatalogId(piece.id) is { } gear)
+            if (ConfigTables.configGear.GetGearByCatalogId(piece.id) is { } gear)
                 worn.Add(
                     new()
                     {
@@ -97,7 +97,7 @@ static class TeamSets
                         isRaceBonus = piece.r == (int)race,
                     }
                 );
-            if (GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(piece.id) is { } artifact)
+            if (ConfigTables.ConfigArtifact.GetArtifactByCatalogId(piece.id) is { } artifact)
                 worn.Add(new() { id = artifact.id, lv = piece.s });
         }
         return worn;

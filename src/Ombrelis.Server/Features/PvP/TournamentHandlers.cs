@@ -10,7 +10,7 @@ static class TournamentHandlers
     static TournamentClaimCoinResponse ClaimCoins(Player player, TournamentClaimCoinRequest request)
     {
         var chest = player.Blocks.Reward.TournamentReward;
-        var rank = GameConfigManager.configTournament.GetConfigByTournamentPoint(
+        var rank = ConfigTables.configTournament.GetConfigByTournamentPoint(
             player.Statistics[PFConstants.STAT_TOURNAMENT_POINT]
         );
         Refuse.If(rank is null || !chest.initialized, LOCK_FEATURE);

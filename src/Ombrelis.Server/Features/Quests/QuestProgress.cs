@@ -69,7 +69,7 @@ static class QuestProgress
         var record = player.Private.Get<Recruits>();
         record.heroes += heroes.Count;
         record.epicOrBetter += heroes.Count(id =>
-            GameConfigManager.configHero.GetConfigRecordById(id)?.GetHeroRarity >= ItemRarity.Epic
+            ConfigTables.configHero.GetConfigRecordById(id)?.GetHeroRarity >= ItemRarity.Epic
         );
         Count(player, QuestActionID.RecruitHero, heroes.Count);
     }
@@ -86,11 +86,7 @@ static class QuestProgress
         foreach (var (_, line) in QuestBook.CountingLines(player))
         foreach (var quest in line.quests)
         {
-            if (
-                quest is null
-                || quest.IsClaimed
-                || GameConfigManager.ConfigQuest.GetConfigById(quest.Id) is not { } row
-            )
+            if (quest is null || quest.IsClaimed || ConfigTables.ConfigQuest.GetConfigById(quest.Id) is not { } row)
                 continue;
             if (row.Action == QuestActionID.Achievement)
                 quest.Done = Standing(player, row.AchievementID, quest.Done);
@@ -102,7 +98,7 @@ static class QuestProgress
     /// <summary>Hands out the quest that follows a claimed one, already counting what the player has reached.</summary>
     public static void Follow(Player player, QuestLineModel line, Quest claimed, int nextId)
     {
-        if (GameConfigManager.ConfigQuest.GetConfigById(nextId) is not { } next)
+        if (ConfigTables.ConfigQuest.GetConfigById(nextId) is not { } next)
             return;
         var fresh = Quest.Make(next.id);
         if (next.Action == QuestActionID.Achievement)
@@ -129,9 +125,7 @@ static class QuestProgress
         };
 
     static int CampaignStageBefore(int stage) =>
-        GameConfigManager
-            .configCampaignChapter.Records.LastOrDefault(row => row.id < stage && !row.IsInterstitialStage)
-            ?.id
+        ConfigTables.configCampaignChapter.Records.LastOrDefault(row => row.id < stage && !row.IsInterstitialStage)?.id
         ?? 0;
 }
 

@@ -14,7 +14,7 @@ static class QuestRewards
         var lineName = request.lineName!;
         var line = QuestBook.LineOf(player, lineName) ?? throw new Refusal(PARAM_INVALID);
         var quest = line.GetQuest(request.questId) ?? throw new Refusal(PARAM_INVALID);
-        var row = GameConfigManager.ConfigQuest.GetConfigById(quest.Id) ?? throw new Refusal(CONFIG_NOT_EXIST);
+        var row = ConfigTables.ConfigQuest.GetConfigById(quest.Id) ?? throw new Refusal(CONFIG_NOT_EXIST);
         Refuse.If(quest.IsClaimed, ALREADY_CLAIMED_REWARD);
         Refuse.If(row.isDisable == 1 || player.Stage < row.StageRequire, LOCK_FEATURE);
         Refuse.Unless(IsOpen(player, lineName), LOCK_FEATURE);
@@ -37,7 +37,7 @@ static class QuestRewards
     static QuestOpenChestResponse OpenChest(Player player, QuestOpenChestRequest request)
     {
         var line = QuestBook.LineOf(player, request.lineName) ?? throw new Refusal(PARAM_INVALID);
-        var chests = GameConfigManager.ConfigQuestChest.GetChestsByCampaignStage(request.lineName!, player.Stage);
+        var chests = ConfigTables.ConfigQuestChest.GetChestsByCampaignStage(request.lineName!, player.Stage);
         var chest = chests?.ElementAtOrDefault(request.chestIndex) ?? throw new Refusal(PARAM_INVALID);
         Refuse.If(line.IsOpenedChess(request.chestIndex), ALREADY_CLAIMED_REWARD);
         Refuse.Unless(IsOpen(player, request.lineName!), LOCK_FEATURE);

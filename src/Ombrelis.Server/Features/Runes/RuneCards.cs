@@ -55,7 +55,7 @@ static class RuneCards
     // The hero must be the player's own, of the immortal tier, and have runes of its own.
     static Func<MailBoxItemInstance> BoundTo(Player player, string catalogId)
     {
-        var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId);
+        var row = ConfigTables.configHero.GetConfigRecordByCatalogId(catalogId);
         Refuse.If(
             row is null || !catalogId.StartsWith(RunePlanner.HeroPrefix, StringComparison.Ordinal),
             PARAM_INVALID

@@ -25,14 +25,14 @@ static class RuneForge
 
     /// <summary>The row of a rarity for a race and, from legendary up, a class.</summary>
     public static ConfigRuneItemRecord? RowFor(RuneItemRarity rarity, string race, string? runeClass) =>
-        GameConfigManager
+        ConfigTables
             .ConfigRuneItem.GetRuneItemByRarity(rarity)
             ?.Find(row => row.race == race && (runeClass is null || row.classRune == runeClass));
 
     /// <summary>An immortal rune of the hero's race and class, bound to it; none when the hero has no rune of its own.</summary>
     public static MailBoxItemInstance? Immortal(ConfigRuneHeroBonusRecord bonus)
     {
-        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId(RunePlanner.HeroPrefix + bonus.name);
+        var hero = ConfigTables.configHero.GetConfigRecordByCatalogId(RunePlanner.HeroPrefix + bonus.name);
         return hero is not null && RowFor(RuneItemRarity.IMMORTAL, hero.races, hero.classes) is { } row
             ? Make(row, bonus.id)
             : null;

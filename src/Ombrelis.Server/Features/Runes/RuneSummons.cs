@@ -17,7 +17,7 @@ static class RuneSummons
     static RuneDivineGachaResponse Summon(Player player, RuneDivineGachaRequest request)
     {
         RuneForge.RequireUnlocked(player);
-        var row = GameConfigManager.ConfigSummonRune.GetFirst();
+        var row = ConfigTables.ConfigSummonRune.GetFirst();
         var price = request.numGacha switch
         {
             1 => row.byCurrency,
@@ -64,11 +64,10 @@ static class RuneSummons
             return immortal;
         if (
             rarity != RuneItemRarity.EPIC
-            && GameConfigManager.ConfigRuneItem.GetRuneItemByRarity(RuneItemRarity.LEGENDARY)
-                is { Count: > 0 } legendary
+            && ConfigTables.ConfigRuneItem.GetRuneItemByRarity(RuneItemRarity.LEGENDARY) is { Count: > 0 } legendary
         )
             return RuneForge.Make(legendary[Dice.Source.Next(legendary.Count)]);
-        var epic = GameConfigManager.ConfigRuneItem.GetRuneItemByRarity(RuneItemRarity.EPIC)!;
+        var epic = ConfigTables.ConfigRuneItem.GetRuneItemByRarity(RuneItemRarity.EPIC)!;
         Refuse.If(epic.Count == 0, FEATURE_NOT_SUPPORTED);
         return RuneForge.Make(epic[Dice.Source.Next(epic.Count)]);
     }
@@ -76,7 +75,7 @@ static class RuneSummons
     // An immortal rune belongs to one hero, drawn evenly among the heroes that have runes of their own.
     static MailBoxItemInstance? AnyImmortal()
     {
-        var heroes = GameConfigManager.ConfigRuneHeroBonus.Records;
+        var heroes = ConfigTables.ConfigRuneHeroBonus.Records;
         return heroes.Count == 0 ? null : RuneForge.Immortal(heroes[Dice.Source.Next(heroes.Count)]);
     }
 

@@ -47,7 +47,7 @@ static class RuneUpgrades
             PARAM_INVALID
         );
         var level = RunePlanner.Level(rune);
-        var levels = GameConfigManager
+        var levels = ConfigTables
             .ConfigRuneHeroBonus.GetConfigByID(bound)
             ?.statBonus.GetValueOrDefault(RunePlanner.Group(rune));
         Refuse.If(level >= MaxLevel || levels is null || levels.Count <= level + 1, RUNE_DIVINE_MAX_LEVEL);

@@ -62,7 +62,7 @@ static class RuneWearing
         foreach (var hero in targets)
         {
             answer[hero.ItemInstanceId] = [];
-            var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId);
+            var row = ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId);
             if (row is null || RunePlanner.BonusOf(row) is not { } bonus)
                 continue;
             var plan = RunePlanner.Choose(PFHero.GetTier(hero), row, bonus, pool, assigned);

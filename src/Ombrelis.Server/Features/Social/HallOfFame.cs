@@ -22,7 +22,7 @@ static class HallOfFame
     {
         var type = request.rewardType;
         Refuse.Unless(Categories.Contains(type), HALL_OF_FAME_LEADERBOARD_KEY_NOT_FOUND);
-        var milestones = GameConfigManager.configHallOfFameReward.Milestones(type);
+        var milestones = ConfigTables.configHallOfFameReward.Milestones(type);
         var wanted = request.claimIndex ?? [];
         Refuse.If(wanted.Count == 0 || wanted.Distinct().Count() != wanted.Count, HALL_OF_FAME_INDEX_INVALID);
 
@@ -87,7 +87,7 @@ static class HallOfFame
         if (realm.Leaderboards.Page(board, 0, 1) is not [var leader])
             return;
         var reached = AchieversMapOf(achievers, type);
-        foreach (var (index, (milestone, _)) in GameConfigManager.configHallOfFameReward.Milestones(type).Index())
+        foreach (var (index, (milestone, _)) in ConfigTables.configHallOfFameReward.Milestones(type).Index())
         {
             if (!reached.ContainsKey(index) && Reached(type, milestone, leader.Value))
                 reached[index] = leader.PlayerId;

@@ -10,7 +10,7 @@ static class Referrals
 
     static UpdateInviterResponse NameInviter(Player player, UpdateInviterRequest request)
     {
-        var lastStage = GameConfigManager.ConfigSingleValue.GetIntValue(
+        var lastStage = ConfigTables.ConfigSingleValue.GetIntValue(
             ConfigSingleValueName.REQUIRE_STAGE_UPDATE_INVITER_REFERRAL,
             DefaultLastStage
         );

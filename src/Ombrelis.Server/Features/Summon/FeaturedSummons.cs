@@ -41,7 +41,7 @@ static class FeaturedSummons
         var grand = player.Blocks.Shop.grandSummon;
         var wished = GrandHero(grand.itemHeroEpicSelected);
         var rows = Rows(
-            GameConfigManager.configGrandSummon.Records,
+            ConfigTables.configGrandSummon.Records,
             row => (row.id, row.itemId, row.quantity, row.dropRate)
         );
         var drawn = DrawRows(rows, draws);
@@ -78,8 +78,8 @@ static class FeaturedSummons
         }
         player.Inventory.Consume(AwakenScroll, price);
         var table = ConfigEvent.IsEventActive(GameEventType.X2RateLegendary)
-            ? GameConfigManager.ConfigAwakenSummonX2Rate
-            : GameConfigManager.ConfigAwakenSummon;
+            ? ConfigTables.ConfigAwakenSummonX2Rate
+            : ConfigTables.ConfigAwakenSummon;
         var wished = AwakenHero(player.Blocks.Shop.shopAwakenSummon.itemHeroAwakenSelected);
         var rows = Rows(table.Records, row => (row.id, row.itemId, row.quantity, row.dropRate));
         return new(request) { giftPack = Give(player, DrawRows(rows, draws), wished) };
@@ -89,7 +89,7 @@ static class FeaturedSummons
     {
         Refuse.Unless(ConfigFeatureUnlock.IsUnlocked(GameFeature.GrandSummon, player.Stage, 0), LOCK_FEATURE);
         Refuse.Unless(
-            InGrandPool(GameConfigManager.configHero.GetConfigRecordById(request.heroEpicId)),
+            InGrandPool(ConfigTables.configHero.GetConfigRecordById(request.heroEpicId)),
             HERO_CATALOG_NOT_EXIST
         );
         player.Blocks.Shop.grandSummon.itemHeroEpicSelected = request.heroEpicId;
@@ -103,7 +103,7 @@ static class FeaturedSummons
             LOCK_FEATURE
         );
         Refuse.Unless(
-            InAwakenPool(GameConfigManager.configHero.GetConfigRecordById(request.heroAwakenId)),
+            InAwakenPool(ConfigTables.configHero.GetConfigRecordById(request.heroAwakenId)),
             HERO_CATALOG_NOT_EXIST
         );
         player.Blocks.Shop.shopAwakenSummon.itemHeroAwakenSelected = request.heroAwakenId;
@@ -122,15 +122,15 @@ static class FeaturedSummons
 
     /// <summary>A wish left at 0 is the summon's own default hero.</summary>
     public static ConfigHeroRecord? GrandHero(int chosen) =>
-        GameConfigManager.configHero.GetConfigRecordById(chosen == 0 ? DefaultGrandHero : chosen);
+        ConfigTables.configHero.GetConfigRecordById(chosen == 0 ? DefaultGrandHero : chosen);
 
     public static ConfigHeroRecord? AwakenHero(int chosen) =>
-        GameConfigManager.configHero.GetConfigRecordById(chosen == 0 ? DefaultAwakenHero : chosen);
+        ConfigTables.configHero.GetConfigRecordById(chosen == 0 ? DefaultAwakenHero : chosen);
 
     static bool DiscountOpen(Player player) =>
         ConfigEvent.IsEventActive(GameEventType.GiftOfTime)
         && player.Blocks.Event.eventGiftOfTime.countSummonAwaken
-            < GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.TIME_SALEOFF_GIFT_OF_TIME, 6);
+            < ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.TIME_SALEOFF_GIFT_OF_TIME, 6);
 
     /// <summary>One row of a summon's table, as the draw reads it.</summary>
     public readonly record struct Row(int Id, string? Item, int Quantity, float Rate);

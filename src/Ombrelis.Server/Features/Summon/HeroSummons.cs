@@ -64,7 +64,7 @@ static class HeroSummons
         // Once the month's desired epics are all drawn the choice stands until the month turns, as the tavern says.
         var desire = player.Blocks.Shop.shopDesireSummon;
         Refuse.If(desire.countSummonEpic >= DesireLimit(player), DESIRE_SUMMON_HERO_INVALID);
-        var hero = GameConfigManager.configHero.GetConfigRecordById(request.heroEpicId);
+        var hero = ConfigTables.configHero.GetConfigRecordById(request.heroEpicId);
         Refuse.Unless(
             hero is not null && SummonRoll.IsSummonable(hero) && hero.GetHeroRarity == ItemRarity.Epic,
             DESIRE_SUMMON_HERO_INVALID
@@ -179,7 +179,7 @@ static class HeroSummons
 
     static ConfigHeroRecord AimOf(ShopDesireSummon desire)
     {
-        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId(desire.heroEpicSelected);
+        var hero = ConfigTables.configHero.GetConfigRecordByCatalogId(desire.heroEpicSelected);
         Refuse.If(hero is null, DESIRE_SUMMON_HERO_EMPTY);
         return hero!;
     }
@@ -204,7 +204,7 @@ static class HeroSummons
 
     static int DesireLimit(Player player) =>
         ConfigSummonHero.GetMaxSummonDesireEpicPerMonth()
-        + (GameConfigManager.ConfigVip.GetConfigRecordByLevel(player.VipLevel)?.bonusDesiredSummon ?? 0);
+        + (ConfigTables.ConfigVip.GetConfigRecordByLevel(player.VipLevel)?.bonusDesiredSummon ?? 0);
 
     /// <summary>Fills the token gauge and pays each step it passes.</summary>
     static GiftPack? TokenBonus(Player player, int tokens)
@@ -216,8 +216,8 @@ static class HeroSummons
         {
             var table =
                 reached < SummonTokenGauge.SecondRoundFrom
-                    ? GameConfigManager.configSummonBonus
-                    : GameConfigManager.configSummonBonusT2;
+                    ? ConfigTables.configSummonBonus
+                    : ConfigTables.configSummonBonusT2;
             if (SummonTokenGauge.StepEnd(table, reached) is not var (step, end) || end > after)
                 break;
             bonus ??= new();

@@ -32,11 +32,11 @@ public static class FeaturedSummonOdds
     {
         var rows = awaken
             ? FeaturedSummons.Rows(
-                GameConfigManager.ConfigAwakenSummon.Records,
+                ConfigTables.ConfigAwakenSummon.Records,
                 row => (row.id, row.itemId, row.quantity, row.dropRate)
             )
             : FeaturedSummons.Rows(
-                GameConfigManager.configGrandSummon.Records,
+                ConfigTables.configGrandSummon.Records,
                 row => (row.id, row.itemId, row.quantity, row.dropRate)
             );
         var total = rows.Sum(row => (double)row.Rate);

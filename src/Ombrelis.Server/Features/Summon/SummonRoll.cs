@@ -53,7 +53,7 @@ sealed class SummonRoll(Random random)
     {
         var catalogId = wishes?.GetRandomHero(race, random);
         return string.IsNullOrEmpty(catalogId) ? null
-            : GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId) is { } hero
+            : ConfigTables.configHero.GetConfigRecordByCatalogId(catalogId) is { } hero
             && IsSummonable(hero)
             && hero.GetHeroRarity == ItemRarity.Epic
                 ? hero
@@ -61,7 +61,7 @@ sealed class SummonRoll(Random random)
     }
 
     public static List<ConfigHeroRecord> Summonable(ItemRarity rarity, ERace? race) =>
-        GameConfigManager.configHero.Records.FindAll(hero =>
+        ConfigTables.configHero.Records.FindAll(hero =>
             IsSummonable(hero) && hero.GetHeroRarity == rarity && (race is null || hero._Race == race)
         );
 

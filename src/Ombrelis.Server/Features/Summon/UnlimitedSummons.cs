@@ -51,8 +51,7 @@ static class UnlimitedSummons
         GiftPack reward = new();
         foreach (var id in summon.listHeroSaved)
         {
-            var hero =
-                GameConfigManager.configHero.GetConfigRecordById(id) ?? throw new Refusal(HERO_ID_CONF_NOT_FOUND);
+            var hero = ConfigTables.configHero.GetConfigRecordById(id) ?? throw new Refusal(HERO_ID_CONF_NOT_FOUND);
             player.Inventory.Add(hero.catalogId, customData: null);
             reward.AddItemUnstack(hero.catalogId, 1);
         }

@@ -30,7 +30,7 @@ static class Wishes
                 continue;
             // Two picks of one hero, which a quick pair of taps can send, would weigh it twice in every draw.
             Refuse.Unless(seen.Add(catalogId), PARAM_INVALID);
-            var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId);
+            var hero = ConfigTables.configHero.GetConfigRecordByCatalogId(catalogId);
             Refuse.Unless(
                 hero is not null
                     && SummonRoll.IsSummonable(hero)

@@ -37,7 +37,7 @@ static class ResidentDays
     /// <summary>A day's campaign: none, one or two stages further, as far as the campaign goes.</summary>
     static void Climb(Player resident, ulong draw)
     {
-        var campaign = GameConfigManager.configCampaignChapter;
+        var campaign = ConfigTables.configCampaignChapter;
         for (var won = (int)(draw % 3); won > 0; won--)
         {
             if (campaign.GetNextStageFromCurrentId(resident.Stage) is not { } next)

@@ -25,7 +25,7 @@ static class ResidentSeeding
     public static bool SeedSome(Realm realm, TimeSpan budget)
     {
         // Tables that hold no hero a resident could field (a tool's sample tables) wait for real ones.
-        if (!GameConfigManager.configHero.Records.Any(IsRecruitable))
+        if (!ConfigTables.configHero.Records.Any(IsRecruitable))
             return false;
         var plan = PlanOf(realm);
         var seeded = Residents.Count(realm.Db);
@@ -123,13 +123,13 @@ static class ResidentSeeding
     /// <summary>Distinct heroes of the band's rarities, strongest grade first, each at the band's level, tier and gear.</summary>
     static List<Recruit> RecruitTeam(Player player, ConfigResidentBandRecord band, Random draw)
     {
-        var pool = GameConfigManager
+        var pool = ConfigTables
             .configHero.Records.Where(row => IsRecruitable(row) && band.Rarities.Contains(row.GetHeroRarity))
             .OrderBy(row => row.id)
             .ToList();
         // A band whose grades no hero has yet takes from every grade rather than going empty-handed.
         if (pool.Count == 0)
-            pool = [.. GameConfigManager.configHero.Records.Where(IsRecruitable).OrderBy(row => row.id)];
+            pool = [.. ConfigTables.configHero.Records.Where(IsRecruitable).OrderBy(row => row.id)];
         List<Recruit> team = [];
         while (team.Count < HeroesEach && pool.Count > 0)
         {
@@ -152,7 +152,7 @@ static class ResidentSeeding
         var tier = (ItemRarity)Math.Max((int)band.Tier, (int)row.GetHeroRarity);
         var division = tier == band.Tier ? band.division : 0;
         var cap =
-            GameConfigManager.ConfigHeroLevelCap.GetConfigByHeroTierAndDivision(tier, division)?.levelCap
+            ConfigTables.ConfigHeroLevelCap.GetConfigByHeroTierAndDivision(tier, division)?.levelCap
             ?? band.heroLevelTo;
         if (tier > row.GetHeroRarity)
             PFHero.SetTier(hero, (int)tier);
@@ -171,7 +171,7 @@ static class ResidentSeeding
     {
         EquippedGears worn = new();
         List<ItemInstance> gears = [];
-        foreach (var gearRow in GameConfigManager.configGear.GetListGearByClass(row._Classes, band.GearRarity) ?? [])
+        foreach (var gearRow in ConfigTables.configGear.GetListGearByClass(row._Classes, band.GearRarity) ?? [])
         {
             var slot = GameShareUtils.ConvertGearTypeToIndex(gearRow.GearType);
             if (slot < 0 || worn.Get(slot) is not null)
@@ -203,7 +203,7 @@ static class ResidentSeeding
     /// <summary>A stage that the campaign table has, within the band.</summary>
     static int StageIn(ConfigResidentBandRecord band, Random draw)
     {
-        var stages = GameConfigManager
+        var stages = ConfigTables
             .configCampaignChapter.Records.Select(row => row.id)
             .Where(id => id >= band.stageFrom && id <= band.stageTo)
             .ToList();

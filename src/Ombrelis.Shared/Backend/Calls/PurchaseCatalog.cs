@@ -12,7 +12,7 @@ public static class PurchaseCatalog
 
     /// <summary>The consumables, trimmed, in the table's order.</summary>
     public static IEnumerable<ConfigProductIDRecord> Consumables() =>
-        GameConfigManager
+        ConfigTables
             .ConfigProductID.Records.Where(row => !string.IsNullOrWhiteSpace(row.productId))
             .Select(row => new ConfigProductIDRecord { productId = row.productId.Trim(), price = row.price });
 

@@ -7,21 +7,20 @@ public static class ClanRealmLeagues
 {
     /// <summary>A place among the first fifty (from 0; -1 when absent) makes a champion; else the damage on the floor.</summary>
     public static ClanRealmRank LeagueOf(int floor, long damage, int place) =>
-        GameConfigManager.ConfigClanRealmLeaderboard.GetRankTopByIndex(place) is var legend
-        && legend != ClanRealmRank.NONE
+        ConfigTables.ConfigClanRealmLeaderboard.GetRankTopByIndex(place) is var legend && legend != ClanRealmRank.NONE
             ? legend
-            : GameConfigManager.ConfigClanRealmLeaderboard.GetRank(floor, damage);
+            : ConfigTables.ConfigClanRealmLeaderboard.GetRank(floor, damage);
 
     /// <summary>Twisted sigils, twisted essence and clan coins.</summary>
     public static GiftPack RewardOf(int floor, ClanRealmRank league)
     {
         GiftPack pay = new();
-        pay.IncPrimitiveInt(GLORIUS_POINT, GameConfigManager.ConfigClanRealmTwistedSigil.GetRewardByRank(league));
+        pay.IncPrimitiveInt(GLORIUS_POINT, ConfigTables.ConfigClanRealmTwistedSigil.GetRewardByRank(league));
         pay.AddItem(
             ItemRewardType.TWISTED_ESSENCE,
-            GameConfigManager.ConfigClanRealmRewardTwistedEssence.GetValue(floor, league)
+            ConfigTables.ConfigClanRealmRewardTwistedEssence.GetValue(floor, league)
         );
-        pay.IncClanCoin(GameConfigManager.ConfigClanRealmRewardCoin.GetValue(floor, league));
+        pay.IncClanCoin(ConfigTables.ConfigClanRealmRewardCoin.GetValue(floor, league));
         return pay;
     }
 }

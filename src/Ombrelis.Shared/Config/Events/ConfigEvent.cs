@@ -19,7 +19,7 @@ public sealed class ConfigEvent : DVConfigDataTable<ConfigEventRecord>
     }
 
     public static ConfigEventRecord? GetEvent(GameEventType type) =>
-        GameConfigManager.configEvent._eventRecords.GetValueOrDefault(type);
+        ConfigTables.configEvent._eventRecords.GetValueOrDefault(type);
 
     /// <summary>A type listed in <paramref name="ignoreCheck"/> counts as active whatever the schedule says.</summary>
     public static bool IsEventActive(GameEventType type, params ReadOnlySpan<GameEventType> ignoreCheck) =>
@@ -49,7 +49,7 @@ public sealed class ConfigEvent : DVConfigDataTable<ConfigEventRecord>
         GetEvent(type) is { IsOpen: true } row && stageCompleted == row.unlockAt;
 
     public static bool HasAnyEventActive(int playerStage) =>
-        GameConfigManager.configEvent._eventRecords.Values.Any(row => row.IsOpen && row.unlockAt <= playerStage);
+        ConfigTables.configEvent._eventRecords.Values.Any(row => row.IsOpen && row.unlockAt <= playerStage);
 
     public ConfigEventRecord? GetConfigRecordById(int id) =>
         id < 1 ? null : GetRecordByIndex(nameof(ConfigEventRecord.id), id);

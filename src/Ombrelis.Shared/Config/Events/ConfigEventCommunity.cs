@@ -11,7 +11,7 @@ public sealed class ConfigEventCommunity : IdTable<ConfigEventCommunityRecord>
     public void AddRecordFromListJson(List<MailTitleData> mails)
     {
         // The server in the same process reads the rows as it claims them.
-        lock (GameConfigManager.Gate)
+        lock (ConfigTables.Gate)
         {
             foreach (var mail in mails)
             {

@@ -7,9 +7,9 @@ public sealed class ConfigLostSigilsMission : DVConfigDataTable<ConfigLostSigils
     LevelTrack<ConfigLostSigilsMissionRecord> track = new();
 
     public static Dictionary<int, ConfigLostSigilsMissionRecord> LOSTSIGILS =>
-        GameConfigManager.configLostSigilsMission.byLevel;
-    public static int[] LOSTSIGILS_EXP_TREE => GameConfigManager.configLostSigilsMission.track.Points;
-    public static int LOSTSIGILS_MAX_LEVEL => GameConfigManager.configLostSigilsMission.track.MaxLevel;
+        ConfigTables.configLostSigilsMission.byLevel;
+    public static int[] LOSTSIGILS_EXP_TREE => ConfigTables.configLostSigilsMission.track.Points;
+    public static int LOSTSIGILS_MAX_LEVEL => ConfigTables.configLostSigilsMission.track.MaxLevel;
 
     protected override void RebuildIndex()
     {

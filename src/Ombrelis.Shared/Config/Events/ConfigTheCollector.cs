@@ -10,7 +10,7 @@ public sealed class ConfigTheCollector : IdTable<ConfigTheCollectorRecord>
         Records.StepReached(row => row.itemRequired <= value);
 
     public static bool HasChestCanClaimable(int itemAccumulate, List<int>? listClaimed) =>
-        GameConfigManager.ConfigTheCollector.Records.Exists(row =>
+        ConfigTables.ConfigTheCollector.Records.Exists(row =>
             row.itemRequired <= itemAccumulate && listClaimed?.Contains(row.id) != true
         );
 }

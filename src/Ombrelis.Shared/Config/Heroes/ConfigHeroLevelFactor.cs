@@ -14,7 +14,7 @@ public sealed class ConfigHeroLevelFactor : DVConfigDataTable<ConfigHeroLevelFac
     }
 
     public static float GetLevelFactor(int level, int tier, int division) =>
-        GameConfigManager.configHeroLevelFactor.factors.Get(level, StepOf(tier, division));
+        ConfigTables.configHeroLevelFactor.factors.Get(level, StepOf(tier, division));
 
     /// <summary>Common has one step and the tiers after it two each, until the six of Ultimate.</summary>
     static int StepOf(int tier, int division) =>

@@ -64,9 +64,7 @@ public sealed class ConfigSignatureItem : IdTable<ConfigSignatureItemRecord>
     public ConfigSignatureItemRecord? GetConfigByid(int id) => GetConfigById(id);
 
     public ConfigSignatureItemRecord? GetConfigByHeroCatalogId(string? heroCatalogId) =>
-        GameConfigManager.configHero.GetConfigRecordByCatalogId(heroCatalogId) is { } hero
-            ? GetConfigById(hero.id)
-            : null;
+        ConfigTables.configHero.GetConfigRecordByCatalogId(heroCatalogId) is { } hero ? GetConfigById(hero.id) : null;
 
     protected override void Prepare(ConfigSignatureItemRecord row) =>
         row.Milestones = [.. row.milestones.Split(';').Select(PackedCell.Int)];

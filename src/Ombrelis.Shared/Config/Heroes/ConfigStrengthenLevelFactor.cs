@@ -15,8 +15,7 @@ public sealed class ConfigStrengthenLevelFactor : DVConfigDataTable<ConfigStreng
             factors.Add(row.level, [row.rate]);
     }
 
-    public static float GetLevelFactor(int level) =>
-        GameConfigManager.configStrengthenLevelFactor.factors.Get(level, 0);
+    public static float GetLevelFactor(int level) => ConfigTables.configStrengthenLevelFactor.factors.Get(level, 0);
 }
 
 public sealed class ConfigStrengthenLevelFactorRecord

@@ -47,7 +47,7 @@ public sealed class ConfigUnion : IdTable<ConfigUnionRecord>
 
     /// <summary>Null for a hero in no union, or in one that the player has not formed.</summary>
     public BonusAttribute? GetBuffByKeyHeroUnion(KeyHeroUnion heroUnion, int heroId) =>
-        GameConfigManager.configHero.GetConfigRecordById(heroId) is { } hero
+        ConfigTables.configHero.GetConfigRecordById(heroId) is { } hero
         && GetConfigByHeroCatalogId(hero.catalogId) is { } union
         && heroUnion.GetHeroUnionPlayerData(heroId) is { } formed
             ? union.BonusAt(formed.tier, formed.division, formed.permanentActive)

@@ -14,14 +14,14 @@ public static class CustomGrowthRules
     public static bool CanChoose(ConfigHeroRecord hero, DateTime now) =>
         hero.GetHeroRarity >= ItemRarity.Epic
         && hero.unableSummon == 0
-        && !GameConfigManager.ConfigHeroGrowthPack.Records.Exists(pack =>
+        && !ConfigTables.ConfigHeroGrowthPack.Records.Exists(pack =>
             pack.catalogId == hero.catalogId && pack.dtStart <= now && now < pack.dtEnd
         );
 
     /// <summary>The item that a general reward stands for with this hero.</summary>
     public static string Resolve(string key, string catalogId)
     {
-        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId);
+        var hero = ConfigTables.configHero.GetConfigRecordByCatalogId(catalogId);
         var (stone, chest) = hero?._Classes switch
         {
             EClass.Knight or EClass.Warrior => ("_K_W", "KWChoiceChest"),
@@ -60,7 +60,7 @@ public static class CustomGrowthRules
     {
         if (firstCopy is null)
             return false;
-        var tier = PFHero.GetTier(firstCopy, GameConfigManager.configHero.GetHeroRarityByCatalogId(catalogId));
+        var tier = PFHero.GetTier(firstCopy, ConfigTables.configHero.GetHeroRarityByCatalogId(catalogId));
         return tier > step.t || (tier == step.t && PFHero.GetDivision(firstCopy) >= step.d);
     }
 }

@@ -45,5 +45,5 @@ public static class GrowthStepRules
         copies.OrderByDescending(copy => TierOf(catalogId, copy)).ThenByDescending(PFHero.GetDivision).FirstOrDefault();
 
     static int TierOf(string catalogId, ItemInstance copy) =>
-        PFHero.GetTier(copy, GameConfigManager.configHero.GetHeroRarityByCatalogId(catalogId));
+        PFHero.GetTier(copy, ConfigTables.configHero.GetHeroRarityByCatalogId(catalogId));
 }

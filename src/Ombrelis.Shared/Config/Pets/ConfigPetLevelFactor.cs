@@ -14,7 +14,7 @@ public sealed class ConfigPetLevelFactor : DVConfigDataTable<ConfigPetLevelFacto
     }
 
     public static float GetLevelFactor(int level, int tier) =>
-        GameConfigManager.ConfigPetLevelFactor.factors.Get(level, tier - (int)ItemRarity.Rare);
+        ConfigTables.ConfigPetLevelFactor.factors.Get(level, tier - (int)ItemRarity.Rare);
 }
 
 public sealed class ConfigPetLevelFactorRecord

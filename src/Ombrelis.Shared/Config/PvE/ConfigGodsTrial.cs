@@ -21,7 +21,7 @@ public sealed class ConfigGodsTrial : DVConfigDataTable<ConfigGodsTrialRecord>
     }
 
     public static ConfigGodsTrialRecord? GetGodsTrial(GodsTrialType type) =>
-        GameConfigManager.ConfigGodsTrial._GodsTrialRecords.GetValueOrDefault(type);
+        ConfigTables.ConfigGodsTrial._GodsTrialRecords.GetValueOrDefault(type);
 
     public static bool IsGodsTrialActive(GodsTrialType type) => GetGodsTrial(type) is { active: true };
 
@@ -36,9 +36,7 @@ public sealed class ConfigGodsTrial : DVConfigDataTable<ConfigGodsTrialRecord>
         GetGodsTrial(type) is { active: true } row && stageCompleted == row.unlockAt;
 
     public static bool HasAnyGodsTrialActive(int playerStage) =>
-        GameConfigManager.ConfigGodsTrial._GodsTrialRecords.Values.Any(row =>
-            row.active && row.unlockAt <= playerStage
-        );
+        ConfigTables.ConfigGodsTrial._GodsTrialRecords.Values.Any(row => row.active && row.unlockAt <= playerStage);
 
     public ConfigGodsTrialRecord? GetConfigRecordById(int id) =>
         id < 1 ? null : GetRecordByIndex(nameof(ConfigGodsTrialRecord.id), id);

@@ -16,7 +16,7 @@ public sealed class ConfigTrailAscensionUltimateReward : IdTable<ConfigTrailAsce
         row.ListChoiceRewards is [{ itemId: EpicHero }, ..]
             ?
             [
-                .. (GameConfigManager.configHero.GetListRecordsByRarity(ItemRarity.Epic, onlyHeroAvailable: true) ?? [])
+                .. (ConfigTables.configHero.GetListRecordsByRarity(ItemRarity.Epic, onlyHeroAvailable: true) ?? [])
                     .Where(hero => hero._Race is not (ERace.God or ERace.Demon))
                     .Select(hero => new CustomItemReward { itemId = hero.catalogId, quantity = 1 }),
             ]

@@ -11,7 +11,7 @@ public sealed class ConfigWorldBossReward : IdTable<ConfigWorldBossRewardRecord>
         Count == 0 ? -1 : Math.Max(Records.FindIndex(1, row => row.requiredPercent > percent), 0);
 
     public static int GetGoldRewardByPercentDealt(float percent) =>
-        GameConfigManager.ConfigWorldBossReward.Records is [{ requiredPercent: > 0 } rate, ..]
+        ConfigTables.ConfigWorldBossReward.Records is [{ requiredPercent: > 0 } rate, ..]
             ? (int)MathF.Round(percent / rate.requiredPercent * rate.amount)
             : 0;
 }

@@ -26,14 +26,14 @@ public static class TowerFloors
     public static ConfigTower TableOf(TowerRace race) =>
         race switch
         {
-            TowerRace.Beast => GameConfigManager.configTowerBeast,
-            TowerRace.Elf => GameConfigManager.configTowerElf,
-            TowerRace.Goblin => GameConfigManager.configTowerGoblin,
-            TowerRace.Human => GameConfigManager.configTowerHuman,
-            TowerRace.Undead => GameConfigManager.configTowerUndead,
-            TowerRace.God => GameConfigManager.configTowerGod,
-            TowerRace.Demon => GameConfigManager.configTowerDemon,
-            _ => GameConfigManager.configTower,
+            TowerRace.Beast => ConfigTables.configTowerBeast,
+            TowerRace.Elf => ConfigTables.configTowerElf,
+            TowerRace.Goblin => ConfigTables.configTowerGoblin,
+            TowerRace.Human => ConfigTables.configTowerHuman,
+            TowerRace.Undead => ConfigTables.configTowerUndead,
+            TowerRace.God => ConfigTables.configTowerGod,
+            TowerRace.Demon => ConfigTables.configTowerDemon,
+            _ => ConfigTables.configTower,
         };
 
     /// <summary>The statistic of the floor to play next in a tower; the common tower's for any other value.</summary>

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Ombrelis.Config;
 
-/// <summary>One table field of <see cref="GameConfigManager"/>, and the file that fills it.</summary>
+/// <summary>One table field of <see cref="ConfigTables"/>, and the file that fills it.</summary>
 public sealed class ConfigSlot
 {
     readonly FieldInfo member;
@@ -30,14 +30,14 @@ public sealed class ConfigSlot
     /// <summary>What the load of the slot's table made of its file.</summary>
     public IConfigTableReport Report => (IConfigTableReport)Table;
 
-    string Folder => options.ClientOnly ? GameConfigManager.CONF_PATH_CLIENT_ONLY : GameConfigManager.CONF_PATH_SHARE;
+    string Folder => options.ClientOnly ? ConfigTables.CONF_PATH_CLIENT_ONLY : ConfigTables.CONF_PATH_SHARE;
 
     internal IDVConfigDataTable NewTable() => (IDVConfigDataTable)Activator.CreateInstance(TableType)!;
 
     /// <summary>The public process-wide fields whose type is a table, in declaration order.</summary>
     internal static ConfigSlot[] FindAll() =>
         [
-            .. typeof(GameConfigManager)
+            .. typeof(ConfigTables)
                 .GetFields(BindingFlags.Public | BindingFlags.Static)
                 .Where(field => field.FieldType.IsAssignableTo(typeof(IDVConfigDataTable)))
                 .OrderBy(field => field.MetadataToken)

@@ -1,7 +1,7 @@
 namespace Ombrelis.Config;
 
 /// <summary>
-/// How a slot of <see cref="GameConfigManager"/> departs from the rule: that it loads from the shared folder, from the
+/// How a slot of <see cref="ConfigTables"/> departs from the rule: that it loads from the shared folder, from the
 /// file with its own name capitalised.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field)]

@@ -75,7 +75,7 @@ public sealed class ConfigIAPPack : DVConfigDataTable<ConfigIAPPackRecord>
         )
             if (
                 running(kind)
-                && GameConfigManager.ConfigEventDailyOffer.GetConfigByEventWithPrice(kind, row.price, false)
+                && ConfigTables.ConfigEventDailyOffer.GetConfigByEventWithPrice(kind, row.price, false)
                     is { IsActive: true } extra
             )
                 extras.AddCurrencyOrItem(extra.itemId, extra.quantity);
@@ -94,7 +94,7 @@ public sealed class ConfigIAPPack : DVConfigDataTable<ConfigIAPPackRecord>
         if (row.type != "special")
             return;
         var hero = chosenHero is { Length: > 0 } ? chosenHero : DefaultFragmentHero;
-        var heroes = GameConfigManager.configHero;
+        var heroes = ConfigTables.configHero;
         var rare = heroes.IsHeroRaceRare(hero);
         var third = row.productId.Contains("specialoffer3", StringComparison.Ordinal);
         var second = row.productId.Contains("specialoffer2", StringComparison.Ordinal);
@@ -157,7 +157,7 @@ public sealed class ConfigIAPPack : DVConfigDataTable<ConfigIAPPackRecord>
     public ConfigIAPPackRecord? GetFortuneGiftConfig() => GetConfigByProductId($"{AppInfo.Identifier}.fortune_gift");
 
     static Dictionary<int, ConfigIAPPackRecord> Family(string type) =>
-        GameConfigManager.ConfigIAPPack.families.GetValueOrDefault(type) ?? [];
+        ConfigTables.ConfigIAPPack.families.GetValueOrDefault(type) ?? [];
 
     static ConfigIAPPackRecord? Match(Dictionary<int, ConfigIAPPackRecord> family, int id, string productId) =>
         family.TryGetValue(id, out var row) && row.productId == productId ? row : null;

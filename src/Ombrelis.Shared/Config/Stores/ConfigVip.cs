@@ -6,7 +6,7 @@ public sealed class ConfigVip : DVConfigDataTable<ConfigVipRecord>
     int[] treeXP = [];
 
     /// <summary>The total experience that reaches each level.</summary>
-    public static int[] TreeXP => GameConfigManager.ConfigVip.treeXP;
+    public static int[] TreeXP => ConfigTables.ConfigVip.treeXP;
 
     protected override void RebuildIndex()
     {

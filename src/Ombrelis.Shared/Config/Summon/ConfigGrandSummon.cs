@@ -7,7 +7,7 @@ public sealed class ConfigGrandSummon : IdTable<ConfigGrandSummonRecord>
     public const int PriceSummonPack10ByGem = 5000;
 
     public static List<(string ItemId, float DropRate)> ListItems =>
-        GameConfigManager.configGrandSummon.Records.ConvertAll(row => (row.itemId, row.dropRate));
+        ConfigTables.configGrandSummon.Records.ConvertAll(row => (row.itemId, row.dropRate));
 }
 
 public sealed class ConfigGrandSummonRecord

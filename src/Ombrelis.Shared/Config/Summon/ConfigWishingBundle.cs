@@ -7,7 +7,7 @@ public sealed class ConfigWishingBundle : IdTable<ConfigWishingBundleRecord>
 
     /// <summary>The bundles of the table in force by id; of two rows with one id the later counts.</summary>
     public static IReadOnlyDictionary<int, ConfigWishingBundleRecord> WishingBundleRecords =>
-        GameConfigManager.ConfigWishingBundle.wishingBundleRecords;
+        ConfigTables.ConfigWishingBundle.wishingBundleRecords;
 
     protected override void RebuildIndex()
     {

@@ -30,11 +30,10 @@ public partial class DVConfigDataTable<TRecord>
     {
         if (fields.Length == 0)
             return;
-        var task = LoadReaderAsync(() => GameConfigManager.Instance.Source.Read(path, useAppDataPath), path)
-            .GetEnumerator();
+        var task = LoadReaderAsync(() => ConfigTables.Instance.Source.Read(path, useAppDataPath), path).GetEnumerator();
         // Its first step reads every row, so the table is whole when this returns; the registry paces the rest.
         task.MoveNext();
-        GameConfigManager.Instance.StartLoadTask(task);
+        ConfigTables.Instance.StartLoadTask(task);
     }
 
     /// <summary>The load task: reads the rows, rebuilds the indexes and marks the table loaded, then waits a frame.</summary>

@@ -36,7 +36,7 @@ public static class BountyRules
     public static long RefreshPrice(BountyType board, int countRefresh, int missingBase)
     {
         var key = board == BountyType.Normal ? "COST_REFRESH_BOUNTY_HUNTER" : "COST_REFRESH_BOUNTY_HUNTER_EPIC";
-        var basePrice = (long)GameConfigManager.ConfigSingleValue.GetIntValue(key, missingBase);
+        var basePrice = (long)ConfigTables.ConfigSingleValue.GetIntValue(key, missingBase);
         return basePrice * (1 + Math.Clamp(countRefresh, 0, MostCounted));
     }
 

@@ -77,7 +77,7 @@ public static partial class GameShareUtils
 
         var points =
             Enumerable.Range(1, stars).Sum(star => PointsForStar(star) / 2) + PFGear.GetEnhancementPoint(gear) / 2;
-        refund.IncGold(points * GameConfigManager.ConfigSingleValue.GetIntValue("COST_ENHANCE_GEAR_GOLD", 10));
+        refund.IncGold(points * ConfigTables.ConfigSingleValue.GetIntValue("COST_ENHANCE_GEAR_GOLD", 10));
 
         var (epicTokens, rest) = InTokens(points, EpicToken);
         var (commonTokens, _) = InTokens(rest, CommonToken);
@@ -89,12 +89,10 @@ public static partial class GameShareUtils
     }
 
     static int PointsForStar(int star) =>
-        GameConfigManager.ConfigGearEnhance.GetConfigByRarityAndStar((int)ItemRarity.Ultimate, star)?.needEPoint ?? 0;
+        ConfigTables.ConfigGearEnhance.GetConfigByRarityAndStar((int)ItemRarity.Ultimate, star)?.needEPoint ?? 0;
 
     static (int tokens, int rest) InTokens(int points, string token) =>
-        PackedCell.IntOrZero(GameConfigManager.ConfigMiscItem.GetConfigByCatalog(token)?.customData)
-            is > 0
-                and var worth
+        PackedCell.IntOrZero(ConfigTables.ConfigMiscItem.GetConfigByCatalog(token)?.customData) is > 0 and var worth
             ? Math.DivRem(points, worth)
             : (0, points);
 

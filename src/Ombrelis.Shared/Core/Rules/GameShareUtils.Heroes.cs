@@ -59,7 +59,7 @@ public static partial class GameShareUtils
     {
         // The power is read as a full roster's, shared among its 240 heroes.
         var level = GameFormula.GetLevelFromPowerRating(tier, division, power, numHero: 240);
-        var cap = GameConfigManager.ConfigHeroLevelCap.GetConfigByLevel(level);
+        var cap = ConfigTables.ConfigHeroLevelCap.GetConfigByLevel(level);
         return new()
         {
             idx = slot,

@@ -29,7 +29,7 @@ public static class StorePrices
     /// </summary>
     public static int Listed(StoreType store, KeyShop shop)
     {
-        var values = GameConfigManager.ConfigSingleValue;
+        var values = ConfigTables.ConfigSingleValue;
         return store switch
         {
             StoreType.DAILY_DEAL => values.GetIntValue(ConfigSingleValueName.COST_REFRESH_DAILY_DEAL, 25)
@@ -51,7 +51,7 @@ public static class StorePrices
     {
         if (IsFree(store, freeReset))
             return 0;
-        var values = GameConfigManager.ConfigSingleValue;
+        var values = ConfigTables.ConfigSingleValue;
         return store switch
         {
             StoreType.DAILY_DEAL => GameFormula.GetGemCostRefreshDailyDeal(FirstRefreshes, shop.dailyDeal.c),

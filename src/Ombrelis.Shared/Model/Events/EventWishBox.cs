@@ -105,9 +105,9 @@ public sealed class RequireForReward
         var (awakened, ultimate) = (0, 0);
         foreach (var hero in heroes)
         {
-            if (GameConfigManager.configHero.IsHeroAwaken(hero.ItemId))
+            if (ConfigTables.configHero.IsHeroAwaken(hero.ItemId))
                 awakened++;
-            if (PFHero.GetTier(hero, GameConfigManager.configHero.GetHeroRarityByCatalogId(hero.ItemId)) > 4)
+            if (PFHero.GetTier(hero, ConfigTables.configHero.GetHeroRarityByCatalogId(hero.ItemId)) > 4)
                 ultimate++;
         }
         return (awakened, ultimate);

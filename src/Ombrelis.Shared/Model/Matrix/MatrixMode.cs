@@ -110,7 +110,7 @@ public sealed class MatrixMode
     public bool IsStageUnlocked(int playerCurrentStage, int stage)
     {
         if (
-            GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(stage) is not { } row
+            ConfigTables.ConfigMatrixGameMode.GetConfigByStage(stage) is not { } row
             || playerCurrentStage < row.unlockAt
         )
             return false;
@@ -121,7 +121,7 @@ public sealed class MatrixMode
 
     public bool IsStageNotified(int stage) =>
         stage <= LastNormalStage
-        && stage <= GameConfigManager.ConfigMatrixGameMode.GetMaxNormalStage().stage
+        && stage <= ConfigTables.ConfigMatrixGameMode.GetMaxNormalStage().stage
         && notifiedStages?.Contains(stage) == true;
 
     public bool IsNewestStageUnlocked(int playerCurrentStage) =>

@@ -27,7 +27,7 @@ public sealed class ArenaTrialHero
         return (now >= trial.startAt && now < trial.endAt)
             || (
                 now < timeEndForNewbie
-                && GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(trial.heroId) is { activeNewbie: true }
+                && ConfigTables.ConfigArenaTrial.GetConfigByCatalogId(trial.heroId) is { activeNewbie: true }
             );
     }
 

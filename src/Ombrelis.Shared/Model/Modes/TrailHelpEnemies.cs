@@ -20,12 +20,12 @@ public static class TrailHelpEnemies
         var power = (int)(floor.powerRate * own / HelpDivisor);
         // Less than a point of power a hero is level 0, which no level cap row holds: the enemies then stand at tier 4.
         var level = GameFormula.GetLevelFromPowerRating(tier, division, power, Slots, defaultLevel: 1);
-        var cap = GameConfigManager.ConfigHeroLevelCap.GetConfigByLevel(level);
+        var cap = ConfigTables.ConfigHeroLevelCap.GetConfigByLevel(level);
         var (capTier, capDivision) = cap is null ? (4, 1) : ((int)cap.Tier, cap.division);
         var enemyTier = Math.Clamp(capTier + floor.tierBonus, 0, 5);
         var gear =
-            GameConfigManager.ConfigEnemyGearSignature.Count > 0
-                ? GameConfigManager.ConfigEnemyGearSignature.GetRecordByLevel(level)
+            ConfigTables.ConfigEnemyGearSignature.Count > 0
+                ? ConfigTables.ConfigEnemyGearSignature.GetRecordByLevel(level)
                 : null;
         List<BattleHeroInfo> enemies = [];
         var entries = floor.formation ?? [];
@@ -44,9 +44,7 @@ public static class TrailHelpEnemies
             };
             if (gear is not null)
             {
-                var set = HeroHelper.GetMaxHeroGear(
-                    GameConfigManager.configHero.GetConfigRecordById(place.id)?.catalogId
-                );
+                var set = HeroHelper.GetMaxHeroGear(ConfigTables.configHero.GetConfigRecordById(place.id)?.catalogId);
                 if (set is { Count: > 0 })
                 {
                     foreach (var piece in set)

@@ -64,7 +64,7 @@ public static class InvestmentPacks
         };
 
     public static string ProductId(this InvestmentName pack) =>
-        GameConfigManager.ConfigSingleValue.GetStringValue(pack.ToString()) ?? "";
+        ConfigTables.ConfigSingleValue.GetStringValue(pack.ToString()) ?? "";
 
     public static InvestmentName? ByProduct(string? productId)
     {
@@ -78,5 +78,5 @@ public static class InvestmentPacks
         Array.FindIndex(All, pack => pack.Holds(step)) is >= 0 and var index ? All[index] : null;
 
     public static IEnumerable<ConfigInvestmentPackRecord> Steps(this InvestmentName pack) =>
-        GameConfigManager.ConfigInvestmentPack.Records.Where(step => pack.Holds(step));
+        ConfigTables.ConfigInvestmentPack.Records.Where(step => pack.Holds(step));
 }

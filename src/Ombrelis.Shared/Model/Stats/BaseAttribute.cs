@@ -91,7 +91,7 @@ public sealed partial class BaseAttribute : ICloneable
 
     /// <summary>The attack speed that a hero's signature adds, as a fraction. This block is neither read nor changed.</summary>
     public float ApplySignAndReturnExtraATKSpeedBounus(int heroId, int levelSignature) =>
-        GameConfigManager.ConfigSignatureItem.GetConfigByid(heroId)?.GetASStats(levelSignature) ?? 0;
+        ConfigTables.ConfigSignatureItem.GetConfigByid(heroId)?.GetASStats(levelSignature) ?? 0;
 
     /// <summary>The text key that labels a stat, given the name of its field.</summary>
     public static string ToKeyLocalize(string? key) =>

@@ -19,10 +19,7 @@ public static class BoundRunes
         Func<string, ItemInstance?> findRune
     )
     {
-        if (
-            runes is not { Count: > 0 }
-            || GameConfigManager.configHero.GetConfigRecordByCatalogId(heroCatalogId) is null
-        )
+        if (runes is not { Count: > 0 } || ConfigTables.configHero.GetConfigRecordByCatalogId(heroCatalogId) is null)
             return 0;
         var bound = BonusOf(heroCatalogId);
         return runes
@@ -32,7 +29,7 @@ public static class BoundRunes
 
     /// <summary>The hero's own bonus row, by its catalogue id without the "hero_" prefix.</summary>
     public static ConfigRuneHeroBonusRecord? BonusOf(string heroCatalogId) =>
-        GameConfigManager.ConfigRuneHeroBonus.GetConfigByNameHero(
+        ConfigTables.ConfigRuneHeroBonus.GetConfigByNameHero(
             heroCatalogId.Replace(RunePlanner.HeroPrefix, "", StringComparison.Ordinal)
         );
 

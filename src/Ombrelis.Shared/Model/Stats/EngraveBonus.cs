@@ -17,7 +17,7 @@ public static class EngraveBonus
     {
         if (
             levels is not { Count: > 0 }
-            || GameConfigManager.configEngraveHeroes.GetConfigByName(heroCatalogId ?? "") is not { } tree
+            || ConfigTables.configEngraveHeroes.GetConfigByName(heroCatalogId ?? "") is not { } tree
         )
             return null;
 

@@ -88,9 +88,7 @@ public static partial class HeroHelper
             : null;
 
     public static BaseAttribute? GetGearRaceBonus(ItemInstance? hero, ItemInstance? gear) =>
-        hero == null
-            ? null
-            : GetGearRaceBonus(GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId), gear);
+        hero == null ? null : GetGearRaceBonus(ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId), gear);
 
     public static long FindGearPower(ItemInstance gear) =>
         FindGearPower(RowAtTier(gear.ItemId, PFGear.GetEnhanceStone(gear)), PFGear.GetStar(gear));
@@ -167,16 +165,14 @@ public static partial class HeroHelper
         return (row.IsUltimate() ? UltimateGear.Find(tier, catalogId) : null) ?? row;
     }
 
-    static ConfigGearRecord? FindGear(ItemInstance item) =>
-        GameConfigManager.configGear.GetGearByCatalogId(item.ItemId);
+    static ConfigGearRecord? FindGear(ItemInstance item) => ConfigTables.configGear.GetGearByCatalogId(item.ItemId);
 
     static ConfigGearRecord GearRow(ItemInstance gear) => GearRow(gear.ItemId);
 
     static ConfigGearRecord GearRow(string catalogId) =>
-        GameConfigManager.configGear.GetGearByCatalogId(catalogId)
+        ConfigTables.configGear.GetGearByCatalogId(catalogId)
         ?? throw new KeyNotFoundException($"There is no gear {catalogId}.");
 
     static ConfigGearRecord GearRow(HeroGearInfo gear) =>
-        GameConfigManager.configGear.GetGearByID(gear.id)
-        ?? throw new KeyNotFoundException($"There is no gear {gear.id}.");
+        ConfigTables.configGear.GetGearByID(gear.id) ?? throw new KeyNotFoundException($"There is no gear {gear.id}.");
 }

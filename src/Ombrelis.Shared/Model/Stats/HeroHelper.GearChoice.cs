@@ -65,15 +65,15 @@ public static partial class HeroHelper
     public static bool IsHeroBonusGear(string? heroItemId, ItemInstance? gear) =>
         gear != null
         && heroItemId != null
-        && GameConfigManager.configHero.GetConfigRecordByCatalogId(heroItemId)?._Race == PFGear.GetRaceBonus(gear);
+        && ConfigTables.configHero.GetConfigRecordByCatalogId(heroItemId)?._Race == PFGear.GetRaceBonus(gear);
 
     /// <summary>A full set of the strongest gear, for a hero whose real equipment is not known.</summary>
     public static List<HeroGearInfo>? GetMaxHeroGear(string? heroCatalogId)
     {
         if (
             string.IsNullOrEmpty(heroCatalogId)
-            || GameConfigManager.configHero.GetConfigRecordByCatalogId(heroCatalogId) is not { } hero
-            || GameConfigManager.configGear.GetListGearUltimateByClass(hero._Classes) is not { Count: > 0 } rows
+            || ConfigTables.configHero.GetConfigRecordByCatalogId(heroCatalogId) is not { } hero
+            || ConfigTables.configGear.GetListGearUltimateByClass(hero._Classes) is not { Count: > 0 } rows
         )
             return null;
 

@@ -31,7 +31,7 @@ public static partial class HeroHelper
         int levelSignature
     )
     {
-        if (GameConfigManager.ConfigSignatureItem.GetConfigByid(heroId) is not { } signature)
+        if (ConfigTables.ConfigSignatureItem.GetConfigByid(heroId) is not { } signature)
             return new();
 
         var basic = BasicAttribute(HeroRows.ById(heroId), level, tier, division, levelStrengthen);
@@ -46,7 +46,7 @@ public static partial class HeroHelper
     /// <summary>What a skin alone gives to a hero with these stats.</summary>
     public static BaseAttribute Skin(int skinId, BaseAttribute basic)
     {
-        if (GameConfigManager.configHeroSkin.GetConfigRecordById(skinId) is not { } skin)
+        if (ConfigTables.configHeroSkin.GetConfigRecordById(skinId) is not { } skin)
             return new();
 
         return new()
@@ -67,7 +67,7 @@ public static partial class HeroHelper
     public static BaseAttribute GetNormalGear(int heroId, IEnumerable<ItemInstance>? gears)
     {
         var sum = new BaseAttribute();
-        var hero = GameConfigManager.configHero.GetConfigRecordById(heroId);
+        var hero = ConfigTables.configHero.GetConfigRecordById(heroId);
         foreach (var item in gears?.Where(item => FindGear(item) != null) ?? [])
             sum.AddAttribute(WornGear(hero, item, new(), isBound: false));
         return sum;
@@ -89,12 +89,12 @@ public static partial class HeroHelper
     public static ConfigElderTreeStat? GetConfigStatByClass(EClass heroClass) =>
         heroClass switch
         {
-            EClass.Assassin => GameConfigManager.ConfigElderTreeAssassinStat,
-            EClass.Ranger => GameConfigManager.ConfigElderTreeRangerStat,
-            EClass.Knight => GameConfigManager.ConfigElderTreeKnightStat,
-            EClass.Mage => GameConfigManager.ConfigElderTreeMageStat,
-            EClass.Supporter => GameConfigManager.ConfigElderTreeSupporterStat,
-            EClass.Warrior => GameConfigManager.ConfigElderTreeWarriorStat,
+            EClass.Assassin => ConfigTables.ConfigElderTreeAssassinStat,
+            EClass.Ranger => ConfigTables.ConfigElderTreeRangerStat,
+            EClass.Knight => ConfigTables.ConfigElderTreeKnightStat,
+            EClass.Mage => ConfigTables.ConfigElderTreeMageStat,
+            EClass.Supporter => ConfigTables.ConfigElderTreeSupporterStat,
+            EClass.Warrior => ConfigTables.ConfigElderTreeWarriorStat,
             _ => null,
         };
 
@@ -117,5 +117,5 @@ public static partial class HeroHelper
     }
 
     static ConfigArtifactRecord? FindArtifact(ItemInstance item) =>
-        GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(item.ItemId);
+        ConfigTables.ConfigArtifact.GetArtifactByCatalogId(item.ItemId);
 }

@@ -13,7 +13,7 @@ public static partial class HeroHelper
     /// <summary>The skill whose level differs between two hero levels. The ultimate is named first.</summary>
     public static SkillChange GetChangeSkillLevel_Compare(ConfigHeroRecord hero, int heroLevel, int compareLevel)
     {
-        var levels = GameConfigManager.configSkillLevel;
+        var levels = ConfigTables.configSkillLevel;
         return Compare(levels.GetLevelUltimateSkill, ability: 0)
             ?? Compare(levels.GetLevelSkill1, ability: 1)
             ?? (false, 0, 0, "");

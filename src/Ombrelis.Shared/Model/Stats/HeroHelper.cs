@@ -75,9 +75,9 @@ public static partial class HeroHelper
         foreach (var entry in gears ?? [])
         {
             entry.lv = entry.tier >= FirstBoundTier ? 0 : Math.Clamp(entry.lv, 0, HighestStar);
-            if (GameConfigManager.configGear.GetGearByID(entry.id) != null)
+            if (ConfigTables.configGear.GetGearByID(entry.id) != null)
                 stats.AddGear(WornGear(hero, entry, stats.Basic));
-            else if (GameConfigManager.ConfigArtifact.GetArtifactbyId(entry.id) is { } artifact)
+            else if (ConfigTables.ConfigArtifact.GetArtifactbyId(entry.id) is { } artifact)
                 stats.AddArtifact(artifact, entry.lv);
         }
         return stats.Finish(levelSignature, skinId, heroUnion);
@@ -175,9 +175,7 @@ public static partial class HeroHelper
         );
         if (PFHeroTrial.GetGear(trialHero) is var (rarity, tier, level))
         {
-            foreach (
-                var gear in GameConfigManager.configGear.GetListGearByClass(hero._Classes, (ItemRarity)rarity) ?? []
-            )
+            foreach (var gear in ConfigTables.configGear.GetListGearByClass(hero._Classes, (ItemRarity)rarity) ?? [])
                 stats.AddGear(FindTrialGearAttributes(gear.unstackCatalogId, tier, level));
         }
         return stats.FinishTrial(PFHeroTrial.GetSignatureLevel(trialHero));
@@ -200,7 +198,7 @@ public static partial class HeroHelper
     /// <summary>The id of the skin that a hero shows, or 0.</summary>
     public static int FindSkinId(PFInventory inventory, KeyEquippedGear equipment, ItemInstance hero) =>
         inventory.FindFromInstanceId(equipment.GetSkinEquippedByHero(hero.ItemInstanceId)) is { } skin
-            ? GameConfigManager.configHeroSkin.GetConfigByItemId(skin.ItemId)?.id ?? 0
+            ? ConfigTables.configHeroSkin.GetConfigByItemId(skin.ItemId)?.id ?? 0
             : 0;
 
     static IEnumerable<ItemInstance> FindWornItems(IHeroOwner owner, ItemInstance hero)
@@ -219,8 +217,8 @@ public static partial class HeroHelper
         var item = new ItemInstance
         {
             ItemId =
-                GameConfigManager.configGear.GetGearByID(entry.id)?.stackCatalogId
-                ?? GameConfigManager.ConfigArtifact.GetArtifactbyId(entry.id)?.stackCatalogId
+                ConfigTables.configGear.GetGearByID(entry.id)?.stackCatalogId
+                ?? ConfigTables.ConfigArtifact.GetArtifactbyId(entry.id)?.stackCatalogId
                 ?? "",
         };
         PFGear.SetEnhanceStone(item, entry.tier);

@@ -4,10 +4,9 @@ namespace Ombrelis.Model;
 static class HeroRows
 {
     public static ConfigHeroRecord ById(int id) =>
-        GameConfigManager.configHero.GetConfigRecordById(id)
-        ?? throw new KeyNotFoundException($"There is no hero {id}.");
+        ConfigTables.configHero.GetConfigRecordById(id) ?? throw new KeyNotFoundException($"There is no hero {id}.");
 
     public static ConfigHeroRecord Of(ItemInstance hero) =>
-        GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)
+        ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId)
         ?? throw new KeyNotFoundException($"There is no hero {hero.ItemId}.");
 }

@@ -31,7 +31,7 @@ sealed class HeroStatAssembly
 
     public void AddElderTree(KeyElderTree? tree, bool flatSpeed)
     {
-        if (tree == null || GameConfigManager.ConfigElderTreeStat.GetStatBonusByLevel(tree.levelTree) is not { } trunk)
+        if (tree == null || ConfigTables.ConfigElderTreeStat.GetStatBonusByLevel(tree.levelTree) is not { } trunk)
             return;
 
         var share = new BaseAttribute();
@@ -63,7 +63,7 @@ sealed class HeroStatAssembly
         carried.atkSpeed += carried.ApplySignAndReturnExtraATKSpeedBounus(hero.id, levelSignature);
         AddSignature(levelSignature);
         AddSkin(skinId);
-        if (unions != null && GameConfigManager.ConfigUnion.GetBuffByKeyHeroUnion(unions, hero.id) is { } union)
+        if (unions != null && ConfigTables.ConfigUnion.GetBuffByKeyHeroUnion(unions, hero.id) is { } union)
             carried.AddBonusAttribute(Total, union);
         if (runes != null)
             Total.AddAttribute(runes);
@@ -82,13 +82,13 @@ sealed class HeroStatAssembly
 
     void AddSignature(int level)
     {
-        if (GameConfigManager.ConfigSignatureItem.GetConfigByid(hero.id) is { } signature)
+        if (ConfigTables.ConfigSignatureItem.GetConfigByid(hero.id) is { } signature)
             unit.ApplySignatureItem(signature, level, growth.level, growth.tier, growth.division, growth.strengthen);
     }
 
     void AddSkin(int skinId)
     {
-        if (GameConfigManager.configHeroSkin.GetConfigRecordById(skinId) is not { } skin)
+        if (ConfigTables.configHeroSkin.GetConfigRecordById(skinId) is not { } skin)
             return;
 
         // Unlike the share that the power rating counts, health is rounded and the resists are added as they stand.

@@ -19,7 +19,7 @@ public static class RuneBonus
         var total = new BonusAttribute();
         foreach (var rune in runes.OfType<Dictionary<string, string>>())
         {
-            if (GameConfigManager.ConfigRuneItem.GetConfigByID(Number(rune, "id")) is not { } row)
+            if (ConfigTables.ConfigRuneItem.GetConfigByID(Number(rune, "id")) is not { } row)
             {
                 SharedLog.Error("ConfigRuneItemRecord not found with id: " + rune.GetValueOrDefault("id"));
                 return null;
@@ -44,7 +44,7 @@ public static class RuneBonus
         if (row.classRune == hero._Classes.ToString())
             yield return row.statTypeItem?.GetValueOrDefault(type);
 
-        var bound = GameConfigManager.ConfigRuneHeroBonus;
+        var bound = ConfigTables.ConfigRuneHeroBonus;
         if (Number(rune, "h") is > 0 and var boundId && bound.GetConfigByID(boundId)?.name == hero.name)
             yield return bound.GetBonusByNameHero(hero.name, type)?.ElementAtOrDefault(Number(rune, "lv"));
     }

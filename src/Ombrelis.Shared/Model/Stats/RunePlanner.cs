@@ -33,7 +33,7 @@ public static class RunePlanner
 
     /// <summary>The bonus row of the hero of that catalogue id, whether or not the hero has a configuration row.</summary>
     public static ConfigRuneHeroBonusRecord? BonusOf(string catalogId) =>
-        GameConfigManager.ConfigRuneHeroBonus.GetConfigByNameHero(
+        ConfigTables.ConfigRuneHeroBonus.GetConfigByNameHero(
             catalogId.Replace(HeroPrefix, "", StringComparison.Ordinal)
         );
 
@@ -96,7 +96,7 @@ public static class RunePlanner
     public static int Group(ItemInstance rune) => Number(rune, "t");
 
     public static ConfigRuneItemRecord? RowOf(ItemInstance rune) =>
-        GameConfigManager.ConfigRuneItem.GetConfigByID(Number(rune, "id"));
+        ConfigTables.ConfigRuneItem.GetConfigByID(Number(rune, "id"));
 
     public static int Number(ItemInstance rune, string key) =>
         int.TryParse(rune.CustomData?.GetValueOrDefault(key), out var value) ? value : 0;

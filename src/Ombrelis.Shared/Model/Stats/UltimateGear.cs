@@ -7,20 +7,20 @@ public static class UltimateGear
     public static IGearRecord? Find(int tier, int id) =>
         tier switch
         {
-            1 => GameConfigManager.configGearUltimateTier1.GetGearByID(id),
-            2 => GameConfigManager.configGearUltimateTier2.GetGearByID(id),
-            3 => GameConfigManager.configGearUltimateTier3.GetGearByID(id),
-            4 => GameConfigManager.configGearUltimateTier4.GetGearByID(id),
+            1 => ConfigTables.configGearUltimateTier1.GetGearByID(id),
+            2 => ConfigTables.configGearUltimateTier2.GetGearByID(id),
+            3 => ConfigTables.configGearUltimateTier3.GetGearByID(id),
+            4 => ConfigTables.configGearUltimateTier4.GetGearByID(id),
             _ => null,
         };
 
     public static IGearRecord? Find(int tier, string catalogId) =>
         tier switch
         {
-            1 => GameConfigManager.configGearUltimateTier1.GetGearByCatalogId(catalogId),
-            2 => GameConfigManager.configGearUltimateTier2.GetGearByCatalogId(catalogId),
-            3 => GameConfigManager.configGearUltimateTier3.GetGearByCatalogId(catalogId),
-            4 => GameConfigManager.configGearUltimateTier4.GetGearByCatalogId(catalogId),
+            1 => ConfigTables.configGearUltimateTier1.GetGearByCatalogId(catalogId),
+            2 => ConfigTables.configGearUltimateTier2.GetGearByCatalogId(catalogId),
+            3 => ConfigTables.configGearUltimateTier3.GetGearByCatalogId(catalogId),
+            4 => ConfigTables.configGearUltimateTier4.GetGearByCatalogId(catalogId),
             _ => null,
         };
 

@@ -1,4 +1,3 @@
-using System.Reflection;
 using MessagePack;
 using MessagePack.Formatters;
 
@@ -12,26 +11,10 @@ public sealed class CodecChain : IFormatterResolver
 {
     public static readonly CodecChain Instance = new();
 
-    static CodecChain()
-    {
-        AppDomain.CurrentDomain.AssemblyLoad += (_, loaded) => Join(loaded.LoadedAssembly);
-        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
-            Join(assembly);
-    }
-
     CodecChain() { }
 
     public IMessagePackFormatter<T>? GetFormatter<T>() =>
         Cache<T>.Formatter ??= StandardCodecs.Instance.GetFormatter<T>() ?? RecordCodecs.Instance.GetFormatter<T>();
-
-    static void Join(Assembly assembly)
-    {
-        foreach (var named in assembly.GetCustomAttributes<JoinsCodecChainAttribute>())
-            if (named.Codecs.IsAssignableTo(typeof(IFormatterResolver)))
-                RecordCodecs.Join((IFormatterResolver)named.Codecs.GetField("Instance")!.GetValue(null)!);
-            else
-                StandardCodecs.Join(named.Codecs);
-    }
 
     static class Cache<T>
     {

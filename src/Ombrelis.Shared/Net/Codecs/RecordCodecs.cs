@@ -1,13 +1,11 @@
-using System.Collections.Immutable;
 using MessagePack;
 using MessagePack.Formatters;
 
 namespace Share.NetworkV2;
 
 /// <summary>
-/// The second member of <see cref="CodecChain"/>: the codecs made at build time for the records, their enumerations
-/// and their collections. The build makes them assembly by assembly; this one's are always here, and those of an
-/// assembly that names them with <see cref="JoinsCodecChainAttribute"/> join as it loads.
+/// The second member of <see cref="CodecChain"/>: the one table of the codecs made at build time for the records,
+/// their enumerations and their collections, the replay packets' among them.
 /// </summary>
 public sealed class RecordCodecs : IFormatterResolver
 {
@@ -19,23 +17,12 @@ public sealed class RecordCodecs : IFormatterResolver
         [typeof(ChatMessage[])] = new ArrayFormatter<ChatMessage>(),
     };
 
-    static ImmutableArray<IFormatterResolver> generated = [GeneratedResolver.Instance];
-
     RecordCodecs() { }
 
-    // A miss is not kept, so that no answer depends on which assembly happened to load first.
-    public IMessagePackFormatter<T>? GetFormatter<T>() => Cache<T>.Formatter ??= Find<T>();
-
-    static IMessagePackFormatter<T>? Find<T>()
-    {
-        foreach (var resolver in generated)
-            if (resolver.GetFormatter<T>() is { } formatter)
-                return formatter;
-        return HeldByHand.GetValueOrDefault(typeof(T)) as IMessagePackFormatter<T>;
-    }
-
-    internal static void Join(IFormatterResolver resolver) =>
-        ImmutableInterlocked.Update(ref generated, known => known.Contains(resolver) ? known : known.Add(resolver));
+    public IMessagePackFormatter<T>? GetFormatter<T>() =>
+        Cache<T>.Formatter ??=
+            GeneratedResolver.Instance.GetFormatter<T>()
+            ?? HeldByHand.GetValueOrDefault(typeof(T)) as IMessagePackFormatter<T>;
 
     static class Cache<T>
     {

@@ -8,6 +8,8 @@ public abstract class BattleViewTest : ClientTest
         new SceneObject("Timer").AddComponent<Timer>();
         Camera = new SceneObject("Camera").AddComponent<Camera>();
         Camera.Transform.Position = new(0f, 5f, -30f);
+        // As in the menu, the scene's copy of the global object hands the battle's camera over.
+        GlobalData.CopyIntoScene();
         Catalogs.Templates.Find("BattleEffects")!.Copy();
         Unit = new SceneObject("Unit").AddComponent<BaseCharacter>();
         Unit.Transform.Position = new(2f, 3f, 4f);

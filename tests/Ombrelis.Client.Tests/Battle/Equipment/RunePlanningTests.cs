@@ -14,8 +14,8 @@ public sealed class RunePlanningTests : PlayerTest
 
     public RunePlanningTests()
     {
-        GameConfigManager.Instance = new();
-        GameConfigManager.Instance.ReloadAllConfigLocal();
+        ConfigTables.Instance = new();
+        ConfigTables.Instance.ReloadAllConfigLocal();
     }
 
     int next;

@@ -30,8 +30,8 @@ public abstract class FormationTest : BattleFlowTest
     public override void Dispose()
     {
         base.Dispose();
-        GameConfigManager.Instance = new();
-        GameConfigManager.Instance.ReloadAllConfigLocal();
+        ConfigTables.Instance = new();
+        ConfigTables.Instance.ReloadAllConfigLocal();
         GC.SuppressFinalize(this);
     }
 

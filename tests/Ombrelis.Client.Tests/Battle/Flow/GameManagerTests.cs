@@ -119,6 +119,24 @@ public sealed class GameManagerTests : BattleFlowTest
         Assert.Equal(90, Battle.intCountdown);
     }
 
+    [Theory]
+    [InlineData(BattleResult.WIN)]
+    [InlineData(BattleResult.LOSE)]
+    public void OnceTheBattleEndsEveryUnitIgnoresAllDamageInAStateWithNoTimeOfItsOwn(BattleResult result)
+    {
+        Fight();
+        Battle.heroesManager.Add(NewUnit("Player"));
+
+        Battle.ChangeGamePhase(GamePhase.END, result);
+        Host.Step(600);
+
+        foreach (var unit in Battle.heroesManager.listHeroOnBoard)
+        {
+            var state = unit.LiveCharacter.IgnoreAllDamage;
+            Assert.Equal((0f, true), (state.TotalTime, unit.LiveCharacter.IsIgnoreAllDamage));
+        }
+    }
+
     [Fact]
     public void APauseAfterTheEndLeavesTheGameRunning()
     {

@@ -57,11 +57,11 @@ public sealed class HudTests : BattleViewTest
     [InlineData(0f)]
     [InlineData(1f)]
     [InlineData(2f)]
-    public void ATextTakesOneStepAFrameWhateverTheBattlesSpeed(float scale)
+    public void ATextTakesOneStepAFrameOfTheFramesGameTime(float scale)
     {
         var text = HUDTextManager.Instance.SpawnHUDText(HUDTextBehaviour.Type.HEAL, "5", Vector3.Zero)!;
         var start = text.RectTransform.AnchoredPosition;
-        var step = text.MoveToOffsetY * Math.Clamp(Timer.FixedDeltaTime * text.speed, 0f, 1f);
+        var step = text.MoveToOffsetY * Math.Clamp(scale * Time.Step * text.speed, 0f, 1f);
         Time.Scale = scale;
 
         Host.Step();

@@ -23,7 +23,7 @@ public sealed class ReplayFormatTests
             {
                 replayId = 3,
                 fxName = "a",
-                pos = Vector3.Up,
+                pos = new(0f, 1f, 0f),
             },
             "95 00 00 03 A161 93CA00000000CA3F800000CA00000000"
         ),
@@ -50,7 +50,7 @@ public sealed class ReplayFormatTests
             new ReplaySFX3DAttackPacket
             {
                 id = 9,
-                position = Vector3.Up,
+                position = new(0f, 1f, 0f),
                 isCrit = true,
             },
             "96 00 00 09 93CA00000000CA3F800000CA00000000 C2 C3"

@@ -138,17 +138,20 @@ public sealed class ReplayManagerTests : AssetTest
         Assert.Empty(unit.Heard);
     }
 
-    [Fact]
-    public void AnEffectThatWasNotPlacedYetWaitsOutOfSight()
+    // Only the very point (1, 1, 1) means "not placed yet"; one a hair beside it is a place like any other.
+    [Theory]
+    [InlineData(1f, -999f)]
+    [InlineData(1.000004f, 1f)]
+    public void AnEffectThatWasNotPlacedYetWaitsOutOfSight(float recordedZ, float playedX)
     {
-        var spark = Effects.Spawn(Spark, Vector3.One)!;
+        var spark = Effects.Spawn(Spark, new(1f, 1f, recordedZ))!;
         replay.RegisterRelayTransformObject(spark, "Unknown");
         replay.RegisterSpawnEffect(spark, Spark);
 
         Watch();
         Host.Step();
 
-        Assert.Equal(new(-999f, 1f, 1f), Assert.Single(Effects.Spawned).Transform.Position);
+        Assert.Equal(new(playedX, 1f, recordedZ), Assert.Single(Effects.Spawned).Transform.Position);
         // The name that was never pooled is the replay's own fault, and said so.
         Assert.Equal(["Replay packet.fxName Unknown null"], Host.TakeErrors());
     }

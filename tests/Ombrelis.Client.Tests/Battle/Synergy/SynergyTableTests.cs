@@ -4,7 +4,7 @@ public sealed class SynergyTableTests : ClientTest
 {
     sealed record Piece(ERace Races, EClass Classes, int Id = 1, EStyle Style = EStyle.None) : IChessInfo;
 
-    public SynergyTableTests() => GameConfigManager.Instance.EnsureLoaded();
+    public SynergyTableTests() => ConfigTables.Instance.EnsureLoaded();
 
     [Fact]
     public void TheShippedTablesPutEachSidesSynergiesInForceByTheirCounts()

@@ -20,6 +20,39 @@ public sealed class BattleScreenTests : BattleFlowTest
         base.Dispose();
     }
 
+    [Fact]
+    public void AReplayedBossBarFillsItsRowOfThePanelEvenWhileTheRowIsHidden()
+    {
+        var row = screen.BossPanel(0)!;
+        row.SceneObject.SetActive(false);
+        var packet = new ReplayBossUIPacket
+        {
+            replayType = ReplayType.BOSS_HP,
+            bossIndex = 0,
+            currentHP = 500f,
+            maxHP = 1000,
+            fillDamage = 0.5f,
+        };
+
+        Battle.OnReplayDeserialize(ReplayType.BOSS_HP, packet.OnReplaySerialize());
+
+        Assert.Equal("500/1000", row.txtBossHP.Value);
+    }
+
+    [Theory]
+    [InlineData(GameMode.RAID_BOSS)]
+    [InlineData(GameMode.CAMPAIGN)]
+    public void AReplayedBossBarShowsItsHealthAsTwoNumbersInEveryMode(GameMode mode)
+    {
+        Battle.gameMode = mode;
+        Ui.Canvas("Boss", 0, Ui.View(out UIBossHudComp panel)).Build();
+        Host.Step();
+
+        panel.Show(123_456f, 1_000_000, 0.5f);
+
+        Assert.Equal("123456/1000000", panel.txtBossHP.Value);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]

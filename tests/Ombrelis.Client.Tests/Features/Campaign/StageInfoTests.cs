@@ -5,19 +5,53 @@ public sealed class StageInfoTests : TeamSetupTest
     [Fact]
     public void AStagePaysOnlyWhatItsRowHoldsAndAHeroOnce()
     {
-        var pack = PopupNodeInfo.RewardsOf(
+        var paid = PopupNodeInfo.RewardsOf(
             new ConfigCampaignChapterRecord
             {
                 goldReward = 4200,
                 heroExpReward = 0,
                 heroEssence = 12,
+                commonScrollReward = 2,
                 heroReward = 100,
             }
         );
 
-        Assert.Equal(new Dictionary<string, int> { ["GO"] = 4200, ["HE"] = 12 }, pack.PrimitiveInts);
-        Assert.Equal(["hero_Capling"], pack.Items);
-        Assert.Equal([1], pack.ItemQuantities);
+        Assert.Equal(
+            [
+                (4200, ItemRewardType.GOLD, null),
+                (12, ItemRewardType.HERO_ESSENCE, null),
+                (2, ItemRewardType.HERO_SCROLL_COMMON, null),
+                (1, ItemRewardType.HERO, "hero_Capling"),
+            ],
+            paid
+        );
+    }
+
+    // Each reward fills the next cell from the first, with its picture and amount; an earlier stage's extra cells go.
+    [Fact]
+    public void TheRewardsFillTheCellsFromTheFirst()
+    {
+        var stage = GameConfigManager.configCampaignChapter.GetConfigById(Stage)!;
+        (stage.goldReward, stage.heroExpReward, stage.playerExpReward, stage.heroEssence) = (10, 20, 30, 40);
+        UIManager.ShowDialog(UIDialogName.PopupNodeInfo, new PopupNodeInfo.Param { conf = stage });
+        Host.Wait(0.5f);
+        var info = Assert.IsType<PopupNodeInfo>(UIManager.Instance.GetTopDialogShowing());
+        info.CloseDialog();
+        Host.Wait(0.5f);
+        (stage.playerExpReward, stage.heroEssence) = (0, 0);
+
+        UIManager.ShowDialog(UIDialogName.PopupNodeInfo, new PopupNodeInfo.Param { conf = stage });
+        Host.Wait(0.5f);
+
+        var cells = info.SceneObject.GetComponentsInChildren<RewardBattleItemComp>();
+        Assert.Equal(["10", "20"], cells.Select(cell => cell.txtValue.Value));
+        Assert.Equal(
+            [
+                SpriteResource.Instance.GetItemReward(ItemRewardType.GOLD),
+                SpriteResource.Instance.GetItemReward(ItemRewardType.HERO_EXP),
+            ],
+            cells.Select(cell => cell.icon.Sprite)
+        );
     }
 
     [Fact]

@@ -130,7 +130,8 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
         Assert.Equal(2, Api.Received.OfType<CampaignStageBeginRequest>().Count());
     }
 
-    // Each mode's begin, once answered, records the start of its battle with what the player brought to it.
+    // Each mode's begin, once answered, records the start of its battle with what the player brought to it, after it
+    // has told the screen that the battle begins.
     [Theory]
     [InlineData("arena", "arena_start {'user_rank':'41','opponent_rank':'7'}")]
     [InlineData("arena seven", "arena_seven_start {'user_rank':'3','opponent_rank':'7'}")]
@@ -160,10 +161,12 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
             "dungeon" => screen.RequestStartDungeon,
             _ => started => screen.RequestStartTrailAscension(started, 4, isHelp: false),
         };
-        begin(_ => { });
+        int? recordedWhenTold = null;
+        begin(_ => recordedWhenTold = reported.Count);
         Host.Wait(0.2f);
 
         Assert.Contains(expected, reported.Select(report => report.Replace('"', '\'')));
+        Assert.Equal(0, recordedWhenTold);
     }
 
     [Fact]

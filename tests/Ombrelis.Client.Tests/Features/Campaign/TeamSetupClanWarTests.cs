@@ -46,6 +46,28 @@ public sealed class TeamSetupClanWarTests : TeamSetupTest
         );
     }
 
+    // An attacker comes with the gear the player put on it; a trial hero's own kit is not worn gear.
+    [Fact]
+    public void AnAttackerWearsOnlyTheGearPutOnIt()
+    {
+        Player.Inventory.Set(
+            new()
+            {
+                ItemId = "hero_" + Heroes[4],
+                ItemInstanceId = "TRIAL1",
+                ItemClass = PFConstants.CLASS_HERO_TRIAL,
+                CustomData = new() { [PFHero.KEY_LEVEL] = "10", [PFHeroTrial.KEY_GEAR_INFO] = "3_1_1" },
+            }
+        );
+        var trial = Record(4, 0, HeroStatus.ALIVE);
+        trial.instanceId = "TRIAL1";
+        Player.Data.KeyClan.clanWar.listHeroes = [trial, Record(1, 1, HeroStatus.ALIVE)];
+
+        Open(GameMode.CLAN_WAR);
+
+        Assert.All(Player.Data.KeyClan.clanWar.listHeroes, hero => Assert.Empty(hero.listGearEquipped ?? [null!]));
+    }
+
     [Fact]
     public void ADeploymentWithoutHeroesIsRefused()
     {

@@ -32,4 +32,17 @@ public sealed class TeamSetupLegionWarTests : TeamSetupTest
         Assert.Equal(registering, screen.btnSave.SceneObject.ActiveSelf);
         Assert.True(screen.btnFight.SceneObject.ActiveSelf);
     }
+
+    // The legion war fights without pets: the pet row hides, also for a player whose pets are open.
+    [Fact]
+    public void ThePetRowHides()
+    {
+        Player.Statistic.Stage = GameConfigManager
+            .configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Pet))!
+            .stage;
+
+        var screen = Open(new PopupSetupTeamParam { gameMode = GameMode.LEGION_WAR });
+
+        Assert.False(screen.pnlUsedPet.ActiveSelf);
+    }
 }

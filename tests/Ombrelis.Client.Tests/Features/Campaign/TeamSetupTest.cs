@@ -26,6 +26,7 @@ public abstract class TeamSetupTest : ConnectedTest
         root.AddComponent<PlayerRuneManager>();
         var eye = new SceneObject("Camera", root);
         BattleView.Aim(eye.AddComponent<Camera>());
+        GlobalData.CopyIntoScene();
         var placing = eye.AddComponent<GameCameraPosition>();
         // Back from the battle's view, so that the board stands clear of the hero list.
         (placing.posInSetupTeam, placing.cameraRotation, placing.fovSetupTeam) = (

@@ -50,6 +50,25 @@ public sealed class TeamSetupTournamentTests : TeamSetupTest
         Assert.Equal([1], screen.formationTab.team_formation.Keys);
     }
 
+    // The saved teams tab follows the team shown, by tab or by the next-team button, so that its cards lock the heroes
+    // of the other teams.
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void TheSavedTeamsTabViewsTheTeamShown(bool byTab, int shown)
+    {
+        var screen = Open(new PopupSetupTeamParam { gameMode = GameMode.TOURNAMENT, isDefTeam = true });
+        Battle.GetListHeroTournament(isDefTeam: true)[0][0] = new() { id = Card(0).heroId, instanceId = InstanceOf(0) };
+        screen.formationTab.CurrentViewCampaignTeam = 0;
+
+        if (byTab)
+            screen.OnClickedChooseTeam(2);
+        else
+            screen.OnClickedShowNextTeam();
+
+        Assert.Equal((shown, 0), (screen.formationTab.currentViewingTeam, screen.formationTab.CurrentViewCampaignTeam));
+    }
+
     // Shown the middle team, the heroes of both the first and the last team stay grey and out of reach: each team's
     // pass frees what only the teams before it hold, but a grey card takes no tap.
     [Fact]

@@ -82,6 +82,21 @@ public sealed class HeroGalleryTests : ConnectedTest
         Assert.All(Cards(page), card => Assert.Equal((ERace.Elf, mage), (card.config!._Race, card.config._Classes)));
     }
 
+    // Only a value's own name filters: a number or a list of names clears the filter.
+    [Theory]
+    [InlineData("Elf", true)]
+    [InlineData("8", false)]
+    [InlineData("Elf, Beast", false)]
+    [InlineData("elf", false)]
+    public void OnlyARaceNamedExactlyFiltersThePage(string name, bool filters)
+    {
+        var page = Open();
+        page.SortRace(name);
+
+        Assert.Equal(filters ? ERace.Elf : ERace.None, page.sortRace);
+        Assert.Equal(!filters, Cards(page).Any(card => card.config!._Race != ERace.Elf));
+    }
+
     [Fact]
     public void TheGalleryListsEveryEpicRareAndCommonHeroByRarityOnce()
     {

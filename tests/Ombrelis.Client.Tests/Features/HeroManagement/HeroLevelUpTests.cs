@@ -58,6 +58,41 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Assert.Equal((HeroId, from, upto), (request.heroInstanceId, request.currentLevel, request.uptoLevel));
     }
 
+    // A level taken redraws the skills row where it stands; it opens no skill tab and plays no unlock over it.
+    [Fact]
+    public void ALevelTakenRedrawsTheDialogWithoutOpeningTheSkillTab()
+    {
+        Api.On<HeroLevelUpRequest>(request => new HeroLevelUpResponse(request));
+        var panel = OpenAt(1, essence: 1_000);
+        var opened = 0;
+        MessageBus.Subscribe(MessageType.OnOpenSkillTab, () => opened++, immediate: true);
+
+        panel.OnLevelUpPressed();
+        panel.OnLevelUpReleased();
+        Settle();
+
+        Assert.Single(Sent);
+        Assert.Equal(0, opened);
+    }
+
+    // Whenever the panel becomes active with a hero, the dialog's hero model shows again.
+    [Fact]
+    public void ThePanelShowsTheHeroModelWhenItBecomesActive()
+    {
+        var panel = OpenAt(1);
+        var shown = new List<bool>();
+        MessageBus.Subscribe(
+            MessageType.OnShowHideHeroModel,
+            (BusMessage message) => shown.Add(message.Data is true),
+            immediate: true
+        );
+
+        panel.SceneObject.SetActive(false);
+        panel.SceneObject.SetActive(true);
+
+        Assert.Equal([true], shown);
+    }
+
     [Fact]
     public void ATapThatCannotPayFiveLevelsAsksForOne()
     {
@@ -201,8 +236,8 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Assert.True(Shows("UI_LEVEL_UP"));
     }
 
-    // Five Ultimate heroes at 240 hand levelling over to the blessing: the page hid its level-up button and showed
-    // nothing in its place, so the costs stood with no way to act on them.
+    // Five Ultimate heroes at 240 hand levelling over to the blessing: the level-up button hides, and the blessing's
+    // shows whenever the panel becomes active with a hero.
     [Fact]
     public void OnceTheBlessingCanOpenItsButtonStandsInPlaceOfLevelUp()
     {
@@ -219,8 +254,12 @@ public sealed class HeroLevelUpTests : ConnectedTest
             GameManager.PlayerMe.Inventory.Set(ultimate);
         }
 
-        OpenAt(1);
+        var panel = OpenAt(1);
+        Assert.False(Shows("UI_LEVEL_UP"));
+        panel.SceneObject.SetActive(false);
+        panel.SceneObject.SetActive(true);
 
         Assert.True(Shows("UI_STRENGTHEN_BLESSING"));
+        Assert.False(Shows("UI_LEVEL_UP"));
     }
 }

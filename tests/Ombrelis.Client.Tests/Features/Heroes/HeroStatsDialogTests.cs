@@ -38,8 +38,9 @@ public sealed class HeroStatsDialogTests : ConnectedTest
         Assert.True(with.atkDamage > without.atkDamage);
     }
 
+    // A hero the owner does not hold is reckoned from its portrait and snapshot alone: the owner's elder tree adds nothing.
     [Fact]
-    public void AnotherPlayersHeroStandsOnItsOwnersElderTree()
+    public void AnotherPlayersHeroTakesNoElderTreeBonus()
     {
         var card = Snapshot();
         var before = PopupHeroStats.StatsOf(card, card.config!);
@@ -49,7 +50,7 @@ public sealed class HeroStatsDialogTests : ConnectedTest
 
         var after = PopupHeroStats.StatsOf(card, card.config!);
 
-        Assert.True(after.maxHP > before.maxHP);
+        Assert.Equal((before.maxHP, before.atkDamage), (after.maxHP, after.atkDamage));
     }
 
     [Fact]

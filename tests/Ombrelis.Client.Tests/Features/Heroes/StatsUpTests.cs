@@ -43,6 +43,49 @@ public sealed class StatsUpTests : ConnectedTest
         Assert.Equal(before.Length > 0, shown.Contains(before));
     }
 
+    // The ascension page shows the hero and the step before as hero portraits, named for the old and the new.
+    [Theory]
+    [InlineData(1, 1, 1, 0)]
+    [InlineData(2, 0, 1, 1)]
+    [InlineData(2, 1, 2, 0)]
+    public void AnAscensionShowsTheStepBeforeAndTheStepReachedAsPortraits(
+        int tier,
+        int division,
+        int oldTier,
+        int oldDivision
+    )
+    {
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = "ascended",
+            ItemId = "hero_Ava",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetTier(hero, tier);
+        PFHero.SetDivision(hero, division);
+        GameManager.PlayerMe.Inventory.Set(hero);
+        Ui.View(out HeroTierComp portrait);
+        portrait.Hero = hero;
+
+        UIManager.ShowDialog(
+            UIDialogName.PopupHeroStatsUp,
+            new PopupHeroStatsUp.Param { comp = portrait, type = PopupHeroStatsUp.Type.Ascend }
+        );
+        Host.Wait(0.5f);
+
+        var shown = UIManager.Instance.GetTopDialogShowing()!.SceneObject.GetComponentsInChildren<HeroTierComp>();
+        var (before, after) = (
+            shown.Single(p => p.SceneObject.Name == "hero_old"),
+            shown.Single(p => p.SceneObject.Name == "hero_new")
+        );
+        Assert.Equal((oldTier, oldDivision), (before.tier, before.division));
+        Assert.Equal((tier, division), (after.tier, after.division));
+        Assert.Equal(
+            (hero.ItemInstanceId, hero.ItemInstanceId),
+            (before.Hero?.ItemInstanceId, after.Hero?.ItemInstanceId)
+        );
+    }
+
     // A level gained leaves the highest level as it was: the row shows it as both the old and the new value.
     [Fact]
     public void AStatThatStaysAsItWasShowsTheSameOldAndNewValue()

@@ -37,7 +37,7 @@ public sealed class BountyBoardTests
     [InlineData(7, 200)]
     public void TheShownRefreshPriceStopsAtFourTimesTheBase(int refreshes, long price)
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         BountyHunter hunter = new() { countRefresh = refreshes };
 
         Assert.Equal(price, PopupBountyHunter.ShownPrice(hunter, BountyType.Normal));

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Ombrelis.Client.Tests.Net;
 
 namespace Ombrelis.Client.Tests.Features.Summon;
@@ -125,6 +126,63 @@ public sealed class FeaturedSummonTests : ConnectedTest
 
         tab.OnCloseAdditionalPanel();
         Assert.All(Glows(), Assert.True);
+    }
+
+    // The grand page formats the news only when its own channel has some: the awaken channel's twelve stay stored.
+    [Fact]
+    public void TheGrandTickerLeavesTheOtherChannelsNewsAloneWhileItHasNone()
+    {
+        NotiSummonManager.Instance.ListMsgNoti = new()
+        {
+            [SummonTicker.AwakenChannel] =
+            [
+                .. Enumerable
+                    .Range(0, 12)
+                    .Select(i => new NotiMessageObject { playerName = $"P{i}", itemGet = "hero_Ava" }),
+            ],
+        };
+        Ui.Canvas("Page", 0, Ui.View(out UIGrandSummonTab tab)).Build();
+        Host.Wait(0.2f);
+
+        tab.LoadNotiMsgSummon();
+
+        Assert.Equal(12, NotiSummonManager.Instance.ListMsgNoti[SummonTicker.AwakenChannel].Count);
+    }
+
+    // Every stored notice goes to the debug log as a push comes in.
+    [Fact]
+    public void APushedNoticeIsWrittenToTheDebugLog()
+    {
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            NotiSummonManager.OnReceiveNotiSummon(
+                new FetchNotiSummonFromServer
+                {
+                    ListMsgNoti = new()
+                    {
+                        [1] =
+                        [
+                            new NotiMessageObject
+                            {
+                                playerName = "Zed",
+                                itemGet = "hero_Ava",
+                                quantity = 2,
+                            },
+                        ],
+                    },
+                },
+                GameManager.PlayerMe
+            );
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Contains((LogLevel.Debug, "NotiSummonManager: hero_Ava 2"), lines.Leveled);
     }
 
     // A notice keeps its colours, and a player's name shows as typed, whatever tags it holds.

@@ -117,7 +117,7 @@ public sealed class ArtifactTests
                     player.Grant(ClassFragment, classFragments);
             }
         );
-        var step = GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(stack)!.EnhanceDict[1];
+        var step = ConfigTables.ConfigArtifact.GetArtifactByCatalogId(stack)!.EnhanceDict[1];
         var gold = server.Read(client, player => player.Wallet[PFConstants.GOLD]);
 
         var error = client.Api.ErrorOf(new EnhanceArtifactRequest(artifact));

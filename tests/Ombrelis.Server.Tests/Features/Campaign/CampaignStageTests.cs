@@ -9,7 +9,7 @@ public sealed class CampaignStageTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        var stage = GameConfigManager.configCampaignChapter.GetConfigById(101)!;
+        var stage = ConfigTables.configCampaignChapter.GetConfigById(101)!;
         client.Api.Ask(new CampaignStageBeginRequest(101));
 
         var answer = client.Api.Ask(Won());
@@ -53,7 +53,7 @@ public sealed class CampaignStageTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        var last = GameConfigManager.configCampaignChapter.Records.First(row => row.IsInterstitialStage);
+        var last = ConfigTables.configCampaignChapter.Records.First(row => row.IsInterstitialStage);
         server.Change(client, player => player.Statistics[STAT_STAGE] = last.id - 1);
         client.Api.Ask(new CampaignStageBeginRequest(last.id - 1));
         client.Api.Ask(Won());
@@ -63,8 +63,7 @@ public sealed class CampaignStageTests
             player =>
                 player
                     .Blocks.Activity.progress!.quests.Where(quest =>
-                        GameConfigManager.ConfigQuest.GetConfigById(quest.Id)!.AchievementID
-                        == AchievementID.CompleteChapter
+                        ConfigTables.ConfigQuest.GetConfigById(quest.Id)!.AchievementID == AchievementID.CompleteChapter
                     )
                     .Select(quest => quest.Done)
                     .Distinct()
@@ -81,7 +80,7 @@ public sealed class CampaignStageTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        var stage = GameConfigManager.configCampaignChapter.Records.First(row => row.IsSpecialStage);
+        var stage = ConfigTables.configCampaignChapter.Records.First(row => row.IsSpecialStage);
         Assert.Equal(2, stage.listEnemyIdGroupStage.Count);
         server.Change(client, player => player.Statistics[STAT_STAGE] = stage.id);
 

@@ -5,7 +5,7 @@ namespace Ombrelis.Server.Tests;
 
 public sealed class IdleRewardTests
 {
-    static int GoldRate => GameConfigManager.ConfigIdleReward.GetConfigByStage(101)!.GoldPerMinute;
+    static int GoldRate => ConfigTables.ConfigIdleReward.GetConfigByStage(101)!.GoldPerMinute;
 
     static int Collect(ScriptedClient client) =>
         client.Api.Ask(new CollectIdleRewardRequest()).reward!.GetPrimitiveInt(GOLD);
@@ -64,7 +64,7 @@ public sealed class IdleRewardTests
         using ServerFixture server = new();
         var client = server.Join();
         server.Change(client, player => player.Statistics[STAT_STAGE] = 401);
-        Assert.True(GameConfigManager.ConfigIdleReward.GetConfigByStage(401)!.StoneT1 > 0);
+        Assert.True(ConfigTables.ConfigIdleReward.GetConfigByStage(401)!.StoneT1 > 0);
         string[] stones = ["ENHANCE_STONE_T1_K_W", "ENHANCE_STONE_T1_M_W", "ENHANCE_STONE_T1_A_R"];
         List<int> dropped = [];
         for (var collection = 0; collection < 4; collection++)
@@ -111,16 +111,16 @@ public sealed class IdleRewardTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        var prices = GameConfigManager.ConfigFastReward.Records;
-        var uses = GameConfigManager.ConfigVip.GetConfigRecordByLevel(0)!.fastRewardCount;
-        var opening = GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.FastReward))!.stage;
+        var prices = ConfigTables.ConfigFastReward.Records;
+        var uses = ConfigTables.ConfigVip.GetConfigRecordByLevel(0)!.fastRewardCount;
+        var opening = ConfigTables.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.FastReward))!.stage;
         Assert.Equal(0, prices[0].gemPrice);
         Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new ClaimFastRewardRequest(0, 0)));
         Assert.Equal(0, server.Read(client, player => player.Blocks.Reward.FastReward.CountClaim));
         server.Change(client, player => player.Statistics[STAT_STAGE] = opening + 1);
 
         var first = client.Api.Ask(new ClaimFastRewardRequest(0, 0)).reward!;
-        var rate = GameConfigManager.ConfigIdleReward.GetConfigByStage(opening + 1)!.GoldPerMinute;
+        var rate = ConfigTables.ConfigIdleReward.GetConfigByStage(opening + 1)!.GoldPerMinute;
         Assert.Equal(prices[0].consumeMinutes * rate, first.GetPrimitiveInt(GOLD));
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new ClaimFastRewardRequest(1, 0)));
         server.Change(client, player => player.Wallet.Spend(GEM, player.Wallet[GEM]));

@@ -35,7 +35,7 @@ public sealed class ClanRealmTests
     {
         using ServerFixture server = new();
         var (master, _) = Clan(server);
-        var price = GameConfigManager.ConfigSingleValue.GetIntValue(
+        var price = ConfigTables.ConfigSingleValue.GetIntValue(
             ConfigSingleValueName.GEM_RESET_REALM_CHALLENGE,
             int.MaxValue
         );
@@ -106,8 +106,8 @@ public sealed class ClanRealmTests
         server.Host.Poll();
 
         var points =
-            GameConfigManager.ConfigClanRealmLegendPoint.GetPointByRank(1)
-            + GameConfigManager.ConfigClanRealmLegendPoint.GetPointByRank(2);
+            ConfigTables.ConfigClanRealmLegendPoint.GetPointByRank(1)
+            + ConfigTables.ConfigClanRealmLegendPoint.GetPointByRank(2);
         Assert.Equal(points, member.Api.Ask(new ClanRealmGetLeaderboardRequest()).legendPointLastSession);
         Assert.Empty(member.Api.Ask(new ClanRealmGetLeaderboardRequest()).data!);
         var league = ClanRealmLeagues.RewardOf(ClanRealm.LowestFloor, ClanRealmRank.LEGEND_1_10);

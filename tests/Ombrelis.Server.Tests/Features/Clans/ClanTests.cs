@@ -288,7 +288,7 @@ public sealed class ClanTests
         Rich(server, buyer);
         var clanId = Found(buyer, "Larks");
         member.Api.Ask(new JoinClanRequest(clanId, false));
-        var pack = GameConfigManager.ConfigGemShop.GetConfigRecordById(2)!;
+        var pack = ConfigTables.ConfigGemShop.GetConfigRecordById(2)!;
         var bought = PurchaseTests.Buy(buyer, pack.productId);
         var claim = new ClaimGemShopRequest(pack.productId, bought.TransactionId, bought.Receipt);
 
@@ -300,7 +300,7 @@ public sealed class ClanTests
         Assert.Equal((pack.id, buyer.PlayerId), (gift.packId, gift.playerBought?.playFabId));
         Assert.Single(member.Api.Take<ClanNewGiftMessageServer>(NetAPICommand.CLAN_MSG_NEW_GIFT));
         var share = member.Api.Ask(new ClaimClanGiftRequest(gift.id)).reward;
-        Assert.Equal(GameConfigManager.ConfigClanGift.GetConfigByPack(pack.id)!.gemReward, share?.GetPrimitiveInt(GEM));
+        Assert.Equal(ConfigTables.ConfigClanGift.GetConfigByPack(pack.id)!.gemReward, share?.GetPrimitiveInt(GEM));
     }
 
     static ClanCreateRequest Create(string name, ClanVerificationType type = ClanVerificationType.OPEN) =>

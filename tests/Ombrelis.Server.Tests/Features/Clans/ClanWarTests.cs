@@ -186,14 +186,13 @@ public sealed class ClanWarTests : TwoClansAtWar
             player =>
             {
                 var hero = player.Blocks.Formation.camp.l![0];
-                var classes = GameConfigManager
+                var classes = ConfigTables
                     .configHero.GetConfigRecordByCatalogId(player.Inventory.Find(hero)!.ItemId)!
                     ._Classes;
                 var fitting = player
                     .Inventory.OfClass(CLASS_GEAR)
                     .First(piece =>
-                        GameConfigManager.configGear.GetGearByCatalogId(piece.ItemId)
-                            is { GearType: GearType.Weapon } row
+                        ConfigTables.configGear.GetGearByCatalogId(piece.ItemId) is { GearType: GearType.Weapon } row
                         && row.HeroClazzes.Any(wearer => classes.IsSet(wearer))
                     );
                 return (hero, fitting.ItemInstanceId, fitting.ItemId);
@@ -219,7 +218,7 @@ public sealed class ClanWarTests : TwoClansAtWar
             .listHeroes!.Single(one => one.instanceId == hero);
         Assert.Contains(
             shown.listGearEquipped!,
-            worn => worn.id == GameConfigManager.configGear.GetGearByCatalogId(weapon)!.id
+            worn => worn.id == ConfigTables.configGear.GetGearByCatalogId(weapon)!.id
         );
     }
 
@@ -306,7 +305,7 @@ public sealed class ClanWarTests : TwoClansAtWar
         new(1, 1, result, [], new() { playerStatistics = [new() { heroId = heroId, dealDamage = 987_654_321 }] });
 
     int FirstHeroId() =>
-        GameConfigManager
+        ConfigTables
             .configHero.GetConfigRecordByCatalogId(server.Host.LastBattleOf(attacker.PlayerId)!.Teams1!.heroes![0].id)!
             .id;
 
@@ -466,9 +465,7 @@ public sealed class ClanWarTests : TwoClansAtWar
                 [
                     new()
                     {
-                        heroId = GameConfigManager
-                            .configHero.GetConfigRecordByCatalogId(fight.attack.heroes![0].id)!
-                            .id,
+                        heroId = ConfigTables.configHero.GetConfigRecordByCatalogId(fight.attack.heroes![0].id)!.id,
                         dealDamage = dealt,
                     },
                 ],

@@ -28,9 +28,7 @@ public sealed class ChallengeTests
             player =>
                 player
                     .Blocks.Formation.camp.l!.Values.Select(id =>
-                        GameConfigManager
-                            .configHero.GetConfigRecordByCatalogId(player.Inventory.Find(id)!.ItemId)!
-                            ._Race
+                        ConfigTables.configHero.GetConfigRecordByCatalogId(player.Inventory.Find(id)!.ItemId)!._Race
                     )
                     .ToArray()
         );

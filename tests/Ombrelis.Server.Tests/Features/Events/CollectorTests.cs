@@ -11,7 +11,7 @@ public sealed class CollectorTests : IDisposable
 
     public CollectorTests()
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         // The January hunt is played from the 12th at 14:00 for eight days and expires two days later.
         server.Clock.AdjustTime(new(2027, 1, 13, 12, 0, 0, TimeSpan.Zero));
         client = server.Join();
@@ -22,7 +22,7 @@ public sealed class CollectorTests : IDisposable
 
     /// <summary>The treasure that the day's first daily-quest chests drop while the hunt is played.</summary>
     static int Treasure(int chests) =>
-        GameConfigManager
+        ConfigTables
             .ConfigQuestChest.GetChestsByCampaignStage("daily", 300)!
             .Take(chests)
             .Sum(chest => chest.eventCollectorPoint);

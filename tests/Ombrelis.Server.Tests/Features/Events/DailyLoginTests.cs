@@ -47,7 +47,7 @@ public sealed class DailyLoginTests
         using ServerFixture server = new();
         server.Clock.SetUtcNow(Morning);
         var client = server.Join();
-        var last = GameConfigManager.ConfigDailyAndComebackLogin.DailyList.Max(row => row.day);
+        var last = ConfigTables.ConfigDailyAndComebackLogin.DailyList.Max(row => row.day);
         server.Change(
             client,
             player =>
@@ -58,7 +58,7 @@ public sealed class DailyLoginTests
                 );
             }
         );
-        var row = GameConfigManager.ConfigDailyAndComebackLogin.DailyList.Find(day => day.day == last)!;
+        var row = ConfigTables.ConfigDailyAndComebackLogin.DailyList.Find(day => day.day == last)!;
 
         var reward = client.Api.Ask(new ClaimDailyLoginRequest(last)).reward!;
 

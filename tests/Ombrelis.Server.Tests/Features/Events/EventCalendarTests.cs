@@ -76,16 +76,16 @@ public sealed class EventCalendarTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        var held = GameConfigManager.configEvent;
+        var held = ConfigTables.configEvent;
         List<ConfigEventRecord> rows = [.. held.Records];
         server.Clock.SetUtcNow(new(2026, 4, 6, 10, 0, 0, TimeSpan.Zero));
 
         client.Api.Ask(new HelloRequest());
 
-        Assert.NotSame(held, GameConfigManager.configEvent);
+        Assert.NotSame(held, ConfigTables.configEvent);
         Assert.Equal(rows, held.Records);
         Assert.Contains(held.Records, row => row.id == SpringSigils);
-        Assert.DoesNotContain(GameConfigManager.configEvent.Records, row => row.id == SpringSigils);
+        Assert.DoesNotContain(ConfigTables.configEvent.Records, row => row.id == SpringSigils);
     }
 
     [Fact]

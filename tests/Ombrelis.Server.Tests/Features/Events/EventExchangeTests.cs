@@ -4,13 +4,13 @@ namespace Ombrelis.Server.Tests;
 
 public sealed class EventExchangeTests : IDisposable
 {
-    readonly ConfigExchangeItemSingle realHalloween = GameConfigManager.ConfigExchangeItemHalloween;
+    readonly ConfigExchangeItemSingle realHalloween = ConfigTables.ConfigExchangeItemHalloween;
 
     // Two offers: 3 gold stacks of 1000 for 5 pumpkins each, and one unpriced offer that is not for sale.
     public EventExchangeTests()
     {
-        GameConfigManager.ConfigExchangeItemHalloween = new();
-        GameConfigManager.ConfigExchangeItemHalloween.LoadFromJson(
+        ConfigTables.ConfigExchangeItemHalloween = new();
+        ConfigTables.ConfigExchangeItemHalloween.LoadFromJson(
             """
             [{"id":1,"itemId":"GO","quantity":1000,"maxCanExchange":3,"itemRequired":"5","stageRequired":0},
              {"id":2,"itemId":"GO","quantity":1,"maxCanExchange":9,"itemRequired":"free","stageRequired":0}]
@@ -18,7 +18,7 @@ public sealed class EventExchangeTests : IDisposable
         );
     }
 
-    public void Dispose() => GameConfigManager.ConfigExchangeItemHalloween = realHalloween;
+    public void Dispose() => ConfigTables.ConfigExchangeItemHalloween = realHalloween;
 
     static ScriptedClient Shopper(ServerFixture server, int pumpkins)
     {

@@ -33,46 +33,46 @@ public sealed class EventRefusalTests
             GameEventType.Halloween,
             new(2027, 10, 25, 12, 0, 0, TimeSpan.Zero),
             Items(nameof(ItemRewardType.PUMPKIN)),
-            () => FirstSingle(GameConfigManager.ConfigExchangeItemHalloween)
+            () => FirstSingle(ConfigTables.ConfigExchangeItemHalloween)
         ),
         ["Christmas"] = new(
             GameEventType.Christmas,
             new(2027, 12, 20, 12, 0, 0, TimeSpan.Zero),
             Items(nameof(ItemRewardType.ITEM_CANDY)),
-            () => FirstSingle(GameConfigManager.ConfigExchangeItemChristmas)
+            () => FirstSingle(ConfigTables.ConfigExchangeItemChristmas)
         ),
         ["Lunar"] = new(
             GameEventType.Lunar,
             new(2027, 2, 6, 12, 0, 0, TimeSpan.Zero),
             Items(nameof(ItemRewardType.GOLD_INGOT)),
-            () => FirstSingle(GameConfigManager.ConfigExchangeItemLunar)
+            () => FirstSingle(ServerTables.ConfigExchangeItemLunar)
         ),
         ["Treasure hunter"] = new(
             GameEventType.Treasure_Hunter,
             new(2027, 1, 13, 12, 0, 0, TimeSpan.Zero),
             Items(nameof(ItemRewardType.DUNGEON_TREASURE)),
-            () => FirstSingle(GameConfigManager.ConfigExchangeItemTreasureHunter)
+            () => FirstSingle(ConfigTables.ConfigExchangeItemTreasureHunter)
         ),
         ["Key hunt"] = new(
             GameEventType.Collect_Key,
             new(2027, 3, 1, 9, 0, 0, TimeSpan.Zero),
             Items(KeyHunt.Rune),
-            () => FirstSingle(GameConfigManager.ConfigExchangeItemCollectKey)
+            () => FirstSingle(ConfigTables.ConfigExchangeItemCollectKey)
         ),
         ["Magic hat"] = new(
             GameEventType.MagicTrick,
             new(2027, 2, 17, 12, 0, 0, TimeSpan.Zero),
             (player, count) =>
             {
-                foreach (var price in GameConfigManager.ConfigMagicianHatExchange.ItemRequired.Values)
+                foreach (var price in ConfigTables.ConfigMagicianHatExchange.ItemRequired.Values)
                     if (price?.itemId is { } item && player.Inventory.Count(item) == 0)
                         player.Inventory.Add(item, count);
             },
             () =>
                 FirstOf(
-                    GameConfigManager.ConfigMagicianHatExchange,
+                    ConfigTables.ConfigMagicianHatExchange,
                     row =>
-                        GameConfigManager.ConfigMagicianHatExchange.ItemRequired.GetValueOrDefault(row.id)?.itemId
+                        ConfigTables.ConfigMagicianHatExchange.ItemRequired.GetValueOrDefault(row.id)?.itemId
                             is not null
                 )()
         ),
@@ -81,7 +81,7 @@ public sealed class EventRefusalTests
             new(2027, 1, 20, 12, 0, 0, TimeSpan.Zero),
             Items(CakeChallenges.Cake),
             () =>
-                GameConfigManager
+                ConfigTables
                     .ConfigExchangeItemCake.Records.Where(row => row.itemRequired > 0 && row.stageRequired <= Stage)
                     .Select(row => (row.id, row.maxCanExchange))
                     .First()
@@ -97,9 +97,8 @@ public sealed class EventRefusalTests
             },
             () =>
                 FirstOf(
-                    GameConfigManager.ConfigExchangeItemLostSigil,
-                    row =>
-                        GameConfigManager.ConfigExchangeItemLostSigil.ItemRequired.GetValueOrDefault(row.id) is not null
+                    ConfigTables.ConfigExchangeItemLostSigil,
+                    row => ConfigTables.ConfigExchangeItemLostSigil.ItemRequired.GetValueOrDefault(row.id) is not null
                 )()
         ),
     };
@@ -126,7 +125,7 @@ public sealed class EventRefusalTests
         string wrong
     )
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         var shop = Shops[name];
         var (offer, left) = shop.Offer();
         using ServerFixture server = new();
@@ -252,7 +251,7 @@ public sealed class EventRefusalTests
     [MemberData(nameof(LatePlays))]
     public void PlayAfterTheConclusionIsRefusedAndChangesNothing(string move)
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         var late = Lates[move];
         using ServerFixture server = new();
         var client = ChallengeTests.Challenger(server, "guest");
@@ -336,7 +335,7 @@ public sealed class EventRefusalTests
     [MemberData(nameof(OutOfRange))]
     public void APositionOutsideTheBoardIsRefusedAndChangesNothing(string position)
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         var (at, send) = Positions[position];
         using ServerFixture server = new();
         server.Clock.AdjustTime(at);

@@ -15,7 +15,7 @@ public sealed class FrostyTests : IDisposable
 
     public FrostyTests()
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         server.Clock.AdjustTime(Fair);
         client = server.Join();
         server.Change(client, player => player.Statistics[STAT_STAGE] = 500);

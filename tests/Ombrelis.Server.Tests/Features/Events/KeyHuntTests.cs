@@ -64,7 +64,7 @@ public sealed class KeyHuntTests
         }
         // The wish lies under exactly one brick, and it is one of the three wished for.
         var wish = Assert.Single(found);
-        var row = GameConfigManager.ConfigCollectKeyReward.GetConfigById(wish)!;
+        var row = ConfigTables.ConfigCollectKeyReward.GetConfigById(wish)!;
         Assert.Contains(row.itemId, Regular);
         var state = State(server, client);
         Assert.Equal((1, 1, 36, 4), (state.Floor, state.Begun, state.Opened, state.Keys));

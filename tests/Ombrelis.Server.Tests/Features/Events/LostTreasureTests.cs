@@ -32,7 +32,7 @@ public sealed class LostTreasureTests : IDisposable
                     player.Blocks.Event.lostTreasure
                 );
                 foreach (var slot in slots)
-                    board.questProgress![slot] = GameConfigManager.ConfigLostTreasure.GetProgressRequired(slot);
+                    board.questProgress![slot] = ConfigTables.ConfigLostTreasure.GetProgressRequired(slot);
             }
         );
 

@@ -10,7 +10,7 @@ public sealed class MagicTrickTests : IDisposable
 
     public MagicTrickTests()
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         // The calendar's window of that February: play concludes on 1 March at 10:00 and the event expires a day later.
         server.Clock.AdjustTime(new(2027, 2, 16, 12, 0, 0, TimeSpan.Zero));
         client = server.Join();

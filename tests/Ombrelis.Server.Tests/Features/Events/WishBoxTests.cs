@@ -20,7 +20,7 @@ public sealed class WishBoxTests : IDisposable
 
     public WishBoxTests()
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         client = server.Join();
         server.Change(client, player => player.Statistics[STAT_STAGE] = 500);
     }

@@ -60,10 +60,7 @@ public sealed class GearStoneTests
             player =>
             {
                 var hero = player.Inventory.Add("hero_Durin", customData: null);
-                return (
-                    hero.ItemInstanceId,
-                    GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)!._Race
-                );
+                return (hero.ItemInstanceId, ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId)!._Race);
             }
         );
         var other = race == ERace.Elf ? ERace.Beast : ERace.Elf;

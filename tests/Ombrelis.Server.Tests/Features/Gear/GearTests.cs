@@ -16,13 +16,13 @@ public sealed class GearTests
             client,
             player =>
             {
-                var classes = GameConfigManager
+                var classes = ConfigTables
                     .configHero.GetConfigRecordByCatalogId(player.Inventory.Find(hero)!.ItemId)!
                     ._Classes;
                 return player
                     .Inventory.OfClass(CLASS_GEAR)
                     .First(piece =>
-                        GameConfigManager.configGear.GetGearByCatalogId(piece.ItemId) is { } row
+                        ConfigTables.configGear.GetGearByCatalogId(piece.ItemId) is { } row
                         && row.GearType == slot
                         && row.HeroClazzes.Any(wearer => classes.IsSet(wearer)) == fitting
                     )
@@ -85,8 +85,7 @@ public sealed class GearTests
         var piece = PieceFor(server, client, hero);
         client.Api.Ask(new HeroChangeGearRequest(hero, piece));
         var tokens = server.Read(client, player => player.Inventory.Add("EnhanceTokenCommon", 10)[0].ItemInstanceId);
-        var price =
-            100 * GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.COST_ENHANCE_GEAR_GOLD, 0);
+        var price = 100 * ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.COST_ENHANCE_GEAR_GOLD, 0);
         server.Change(client, player => player.Wallet.Add(GOLD, price + 500));
 
         // Ten tokens of 10 points climb the stars that need 10, 20, 30 and 40.
@@ -115,9 +114,8 @@ public sealed class GearTests
         var hero = Hero(server, client);
         var (piece, spare) = (PieceFor(server, client, hero), PieceFor(server, client, hero, slot: GearType.Head));
         client.Api.Ask(new HeroChangeGearRequest(hero, piece));
-        var worth = GameConfigManager.ConfigGearEnhance.GetConfigByRarityAndStar(0, 0)!.dividedEPoint;
-        var price =
-            worth * GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.COST_ENHANCE_GEAR_GOLD, 0);
+        var worth = ConfigTables.ConfigGearEnhance.GetConfigByRarityAndStar(0, 0)!.dividedEPoint;
+        var price = worth * ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.COST_ENHANCE_GEAR_GOLD, 0);
         server.Change(client, player => player.Wallet.Add(GOLD, price));
 
         client.Api.Ask(new HeroEnhanceGearRequest(hero, piece, [spare], [1], null, null, 0));
@@ -129,7 +127,7 @@ public sealed class GearTests
             client,
             player =>
                 player.Blocks.Activity.weekly!.quests.Single(quest =>
-                    GameConfigManager.ConfigQuest.GetConfigById(quest.Id)!.Action == QuestActionID.EnhanceGear
+                    ConfigTables.ConfigQuest.GetConfigById(quest.Id)!.Action == QuestActionID.EnhanceGear
                 )
         );
         Assert.Equal(1, enhanceQuest.Done);

@@ -110,8 +110,8 @@ public sealed class EngravingTests
         var (client, hero) = Engraver(server, """{"1":8,"2":8,"3":8,"4":20,"5":20,"6":8,"7":8,"8":0}""");
 
         Assert.Equal(ENGRAVE_NODE_LIMIT_LEVEL, client.Api.ErrorOf(new EngvareHeroRequest(hero, [8])));
-        Assert.Equal(80, EngraveRules.TotalCap(GameConfigManager.configHero.GetConfigRecordByCatalogId(Bell)!));
-        var ares = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ares")!;
+        Assert.Equal(80, EngraveRules.TotalCap(ConfigTables.configHero.GetConfigRecordByCatalogId(Bell)!));
+        var ares = ConfigTables.configHero.GetConfigRecordByCatalogId("hero_Ares")!;
         Assert.Equal(
             (100, 20, 0),
             (EngraveRules.TotalCap(ares), EngraveRules.NodeCap(ares, 80, true), EngraveRules.NodeCap(ares, 100, true))

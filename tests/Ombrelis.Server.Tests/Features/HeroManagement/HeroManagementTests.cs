@@ -215,7 +215,7 @@ public sealed class HeroManagementTests
             return;
         }
         client.Api.Ask(request);
-        var cost = GameConfigManager.ConfigElderTreeClassLevel.GetConfigByLevel(branch)!.expRequired;
+        var cost = ConfigTables.ConfigElderTreeClassLevel.GetConfigByLevel(branch)!.expRequired;
         Assert.Equal(
             (branch + 1, 1000 - cost),
             server.Read(
@@ -255,7 +255,7 @@ public sealed class HeroManagementTests
         server.Change(client, player => player.Inventory.Add(nameof(ItemRewardType.RESET_ELDER_TREE), 1));
         var answer = client.Api.Ask(reset);
 
-        var spent = GameConfigManager.ConfigElderTreeClassLevel.GetTotalCostRequireByLevel(2);
+        var spent = ConfigTables.ConfigElderTreeClassLevel.GetTotalCostRequireByLevel(2);
         Assert.Equal(spent, answer.giftPack!.Stacks().Single().Quantity);
         Assert.Equal(
             (0, spent, 299, 0),

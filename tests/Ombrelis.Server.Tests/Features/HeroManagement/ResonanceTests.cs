@@ -92,7 +92,7 @@ public sealed class ResonanceTests
     {
         using ServerFixture server = new();
         var (client, _) = Resonator(server);
-        var price = GameConfigManager.configResonate.GetConfigBySlot(3)!.requireBlessing;
+        var price = ConfigTables.configResonate.GetConfigBySlot(3)!.requireBlessing;
         Assert.Equal(
             NOT_ENOUGH_RESOURCE,
             client.Api.ErrorOf(new BuySlotResonateRequest(ResonateBuyType.BLESSING_ESSENCE))
@@ -120,7 +120,7 @@ public sealed class ResonanceTests
         for (var index = 1; index < 5; index++)
             server.Host.Ascend(client.PlayerId, Heroes[index], (int)ItemRarity.Ultimate);
         client.Api.Ask(new OpenStrengthenBlessingRequest());
-        var row = GameConfigManager.ConfigStrengthenBlessing.GetConfigByLevel(240)!;
+        var row = ConfigTables.ConfigStrengthenBlessing.GetConfigByLevel(240)!;
         server.Change(
             client,
             player =>

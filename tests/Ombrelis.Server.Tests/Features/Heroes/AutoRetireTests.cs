@@ -7,7 +7,7 @@ public sealed class AutoRetireTests
     static List<ItemInstance> Heroes(ServerFixture server, ScriptedClient client) =>
         server.Read(client, player => player.Inventory.OfClass(CLASS_HERO));
 
-    static ConfigHeroRecord RowOf(int heroId) => GameConfigManager.configHero.GetConfigRecordById(heroId)!;
+    static ConfigHeroRecord RowOf(int heroId) => ConfigTables.configHero.GetConfigRecordById(heroId)!;
 
     static (int Coins, int Gold) WorthOf(ConfigHeroRecord hero) =>
         (GameFormula.IsSpecialRace(hero._Race) ? GameFormula.RetireHeroCoinSpecialRace : GameFormula.RetireHeroCoin)[

@@ -16,7 +16,7 @@ public sealed class HeroGrowthTests
         );
 
     static int LevelCosts(int level) =>
-        Enumerable.Range(1, level).Sum(step => GameConfigManager.ConfigLevelUpHeroRequire.GetConfigByLevel(step)!.Gold);
+        Enumerable.Range(1, level).Sum(step => ConfigTables.ConfigLevelUpHeroRequire.GetConfigByLevel(step)!.Gold);
 
     static string Starter(ServerFixture server, ScriptedClient client) =>
         server.Read(client, player => player.Blocks.Formation.camp.l![0]);
@@ -340,18 +340,18 @@ public sealed class HeroGrowthTests
 
     internal static string WearFirstFitting(Player player, string heroId)
     {
-        var classes = GameConfigManager
+        var classes = ConfigTables
             .configHero.GetConfigRecordByCatalogId(player.Inventory.Find(heroId)!.ItemId)!
             ._Classes;
         var gear = player
             .Inventory.OfClass(CLASS_GEAR)
             .First(piece =>
-                GameConfigManager
+                ConfigTables
                     .configGear.GetGearByCatalogId(piece.ItemId)!
                     .HeroClazzes.Any(wearer => classes.IsSet(wearer))
             );
         EquippedGears gears = new();
-        gears.Set((int)GameConfigManager.configGear.GetGearByCatalogId(gear.ItemId)!.GearType, gear.ItemInstanceId);
+        gears.Set((int)ConfigTables.configGear.GetGearByCatalogId(gear.ItemId)!.GearType, gear.ItemInstanceId);
         player.Blocks.EquippedGear.SetEquippedGearsOfHero(heroId, gears);
         return gear.ItemInstanceId;
     }

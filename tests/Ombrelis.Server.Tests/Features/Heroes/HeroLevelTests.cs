@@ -2,10 +2,10 @@ namespace Ombrelis.Server.Tests;
 
 public sealed class HeroLevelTests
 {
-    static ConfigLevelUpHeroRequire Costs => GameConfigManager.ConfigLevelUpHeroRequire;
+    static ConfigLevelUpHeroRequire Costs => ConfigTables.ConfigLevelUpHeroRequire;
 
     static int CapOf(ItemInstance hero) =>
-        GameConfigManager
+        ConfigTables
             .ConfigHeroLevelCap.GetConfigByHeroTierAndDivision(PFHero.GetTier(hero), PFHero.GetDivision(hero))!
             .levelCap;
 
@@ -239,7 +239,7 @@ public sealed class HeroStoryTests
                     player
                         .Inventory.OfClass(CLASS_HERO)
                         .First(hero =>
-                            GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)!.rarity == rarity
+                            ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId)!.rarity == rarity
                         )
                         .ItemInstanceId
             );
@@ -248,7 +248,7 @@ public sealed class HeroStoryTests
         var reward = reader.Api.Ask(new HeroClaimStoryRewardRequest(HeroOf(reader))).reward!;
 
         Assert.Equal(
-            GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.HERO_STORY_REWARD_GEM, 0),
+            ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.HERO_STORY_REWARD_GEM, 0),
             reward.GetPrimitiveInt(GEM)
         );
         Assert.Equal(ALREADY_CLAIMED_REWARD, reader.Api.ErrorOf(new HeroClaimStoryRewardRequest(HeroOf(reader))));

@@ -7,7 +7,7 @@ public sealed class SignatureTests
     const string Elf = "EMBLEM_ELF";
     const string Chest = "ITEM_EMBLEM";
 
-    static ConfigSignatureEnhance Prices => GameConfigManager.ConfigSignatureEnhance;
+    static ConfigSignatureEnhance Prices => ConfigTables.ConfigSignatureEnhance;
 
     /// <summary>An Elf hero with a signature, at the tier and signature level asked, and the emblems given.</summary>
     static string GiveAva(
@@ -153,7 +153,7 @@ public sealed class SignatureTests
     [InlineData("past a short row's cap", 10, 11, SIGNATURE_LEVEL_CAP)]
     public void ARowThatForbidsTheStepRefusesIt(string reason, int level, int upto, int error)
     {
-        var row = GameConfigManager.ConfigSignatureItem.GetConfigById(10)!;
+        var row = ConfigTables.ConfigSignatureItem.GetConfigById(10)!;
         Assert.Equal("Keepy", row.heroName);
         var (enable, maxLevel) = (row.enable, row.maxLevel);
         try

@@ -246,7 +246,7 @@ public sealed class JudgedFightTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        var stage = GameConfigManager.configCampaignChapter.Records.First(row => row.IsSpecialStage);
+        var stage = ConfigTables.configCampaignChapter.Records.First(row => row.IsSpecialStage);
         var teams = server.Read(
             client,
             player =>
@@ -318,7 +318,7 @@ public sealed class JudgedFightTests
         );
         var fought = Assert.Single(server.Judge.Fought);
         Assert.Equal((GameMode.SEVEN_LORDS, level, begun.seed), (fought.mode, fought.stage, fought.seed));
-        var row = GameConfigManager.ConfigSevenLords.GetConfigByLevel(level)!;
+        var row = ConfigTables.ConfigSevenLords.GetConfigByLevel(level)!;
         Assert.Equal(row.listEnemyInfo.Keys.Order(), fought.enemies!.Keys.Order());
         Assert.All(fought.enemies.Values, lord => Assert.True(lord.level >= 1));
         // The table's own lords are left as they stand.

@@ -20,7 +20,7 @@ public sealed class SpentFightTests
 
     static readonly DateTimeOffset CircusOpen = new(2027, 2, 16, 12, 0, 0, TimeSpan.Zero);
 
-    static ConfigRaidBossRecord RaidFloor => GameConfigManager.ConfigRaidBoss.GetConfigById(1)!;
+    static ConfigRaidBossRecord RaidFloor => ConfigTables.ConfigRaidBoss.GetConfigById(1)!;
 
     static readonly Dictionary<string, List<string>> TrialChoice = new()
     {

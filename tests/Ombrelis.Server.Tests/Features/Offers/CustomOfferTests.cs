@@ -19,7 +19,7 @@ public sealed class CustomOfferTests
     static int[] ChoiceIds(int pack, params (int Slot, string ItemId)[] picks) =>
         [
             .. picks.Select(pick =>
-                GameConfigManager
+                ConfigTables
                     .ConfigCustomItemBundleBiWeekly.Records.Single(row =>
                         row.pack == pack && row.slot == pick.Slot && row.itemId == pick.ItemId
                     )
@@ -35,7 +35,7 @@ public sealed class CustomOfferTests
     {
         using ServerFixture server = new();
         var client = Spender(server);
-        var row = GameConfigManager.ConfigCustomOfferBiweekly.Records.Find(offer => offer.pack == 1)!;
+        var row = ConfigTables.ConfigCustomOfferBiweekly.Records.Find(offer => offer.pack == 1)!;
         var bought = Buy(client, row.productId);
         Assert.Equal(
             CUSTOM_OFFER_SLOT_REWARD_EMPTY,
@@ -60,7 +60,7 @@ public sealed class CustomOfferTests
     {
         using ServerFixture server = new();
         var client = Spender(server);
-        var slot = GameConfigManager.ConfigCustomItemBundleEvent.Records.First(row => row.pack == 1);
+        var slot = ConfigTables.ConfigCustomItemBundleEvent.Records.First(row => row.pack == 1);
         client.Api.Ask(new SelectItemCustomOfferRequest(Event, 1, [slot.id]));
         client.Api.Ask(new ClaimCustomOfferRequest(Event, 1, "", ""));
         var before = PackClaimTests.Holdings(server, client);
@@ -90,7 +90,7 @@ public sealed class CustomOfferTests
         var client = server.Join();
         var free = new ClaimCustomOfferRequest(Event, 1, "", "");
         Assert.Equal(CUSTOM_OFFER_SLOT_REWARD_EMPTY, client.Api.ErrorOf(free));
-        var slot = GameConfigManager.ConfigCustomItemBundleEvent.Records.First(row => row.pack == 1);
+        var slot = ConfigTables.ConfigCustomItemBundleEvent.Records.First(row => row.pack == 1);
         client.Api.Ask(new SelectItemCustomOfferRequest(Event, 1, [slot.id]));
 
         Assert.Contains(client.Api.Ask(free).reward!.Stacks(), stack => stack.ItemId == slot.itemId);
@@ -109,7 +109,7 @@ public sealed class CustomOfferTests
     {
         using ServerFixture server = new();
         var client = Spender(server);
-        var fixedPacks = GameConfigManager
+        var fixedPacks = ConfigTables
             .ConfigCustomOfferDaily.Records.Where(row => row.defaultItem == 1)
             .Select(row => row.pack)
             .ToList();
@@ -130,7 +130,7 @@ public sealed class CustomOfferTests
     {
         using ServerFixture server = new();
         var client = Spender(server);
-        var row = GameConfigManager.ConfigCustomOfferDaily.Records.Find(offer => offer.pack == 1)!;
+        var row = ConfigTables.ConfigCustomOfferDaily.Records.Find(offer => offer.pack == 1)!;
         var bought = Buy(client, row.productId);
 
         client.Api.Ask(new HandlerPackConfirmRequest(row.productId, bought.TransactionId, bought.Receipt));

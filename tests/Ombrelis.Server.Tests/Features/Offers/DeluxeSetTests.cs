@@ -6,7 +6,7 @@ namespace Ombrelis.Server.Tests.Features.Offers;
 /// <summary>The deluxe event's complete set: a step cheaper for every two normal deluxe packs, and sold once.</summary>
 public sealed class DeluxeSetTests
 {
-    static ConfigIAPPackRecord Pack(int id) => GameConfigManager.ConfigIAPPack.GetConfigById(id)!;
+    static ConfigIAPPackRecord Pack(int id) => ConfigTables.ConfigIAPPack.GetConfigById(id)!;
 
     static ClaimIAPPackRequest ClaimOf(ConfigIAPPackRecord row, (string TransactionId, string Receipt) bought) =>
         new(row.productId, (int)MerchantShopType.DELUXE_OFFER, row.id, false, bought.TransactionId, bought.Receipt);

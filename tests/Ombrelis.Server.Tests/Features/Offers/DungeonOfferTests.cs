@@ -22,7 +22,7 @@ public sealed class DungeonOfferTests
     /// <summary>The ids of this tier's first choice for each slot.</summary>
     static List<int> FirstChoices(string pack) =>
         [
-            .. GameConfigManager
+            .. ConfigTables
                 .ConfigCustomItemBundleDungeon.Records.Where(row => row.pack == pack && row.unlockAt == 0)
                 .GroupBy(row => row.slot)
                 .OrderBy(group => group.Key)
@@ -66,7 +66,7 @@ public sealed class DungeonOfferTests
         server.Change(client, DungeonOffers.OnFloorCleared);
         var free = FirstChoices("free");
         var dolphin = FirstChoices("dolphin");
-        var epic = GameConfigManager.ConfigCustomItemBundleDungeon.Records.First(row => row.unlockAt > 0).id;
+        var epic = ConfigTables.ConfigCustomItemBundleDungeon.Records.First(row => row.unlockAt > 0).id;
 
         (List<int> ids, int error)[] refused =
         [

@@ -10,10 +10,10 @@ namespace Ombrelis.Server.Tests.Features.Offers;
 public sealed class ExtendPackTests
 {
     static ConfigIAPExtendPackRecord Limited(int id) =>
-        GameConfigManager.ConfigIAPTheLimitedOfferPack.GetConfigRecordById(id)!;
+        ConfigTables.ConfigIAPTheLimitedOfferPack.GetConfigRecordById(id)!;
 
     static ConfigIAPWishingBundlePackRecord Wishing(int id) =>
-        GameConfigManager.ConfigIAPWishingBundlePack.GetConfigRecordById(id)!;
+        ConfigTables.ConfigIAPWishingBundlePack.GetConfigRecordById(id)!;
 
     static int Quantity(GiftPack pack, string itemId) =>
         pack.Stacks().Where(stack => stack.ItemId == itemId).Sum(stack => stack.Quantity);

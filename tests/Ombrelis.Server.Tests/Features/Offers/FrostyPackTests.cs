@@ -8,7 +8,7 @@ public sealed class FrostyPackTests
     /// <summary>The fair of December 2026 expires on 10 January; the next opens in December 2027.</summary>
     static readonly DateTimeOffset Fair = new(2026, 12, 3, 12, 0, 0, TimeSpan.Zero);
 
-    static ConfigIAPPackRecord Pack(int id) => GameConfigManager.ConfigIAPPack.GetConfigById(id)!;
+    static ConfigIAPPackRecord Pack(int id) => ConfigTables.ConfigIAPPack.GetConfigById(id)!;
 
     static ClaimIAPPackRequest Claim(ConfigIAPPackRecord pack, string transaction = "", string receipt = "") =>
         new(pack.productId, (int)MerchantShopType.EVENT_OFFER, pack.id, false, transaction, receipt);
@@ -23,7 +23,7 @@ public sealed class FrostyPackTests
     [Fact]
     public void TheFreePackIsTakenOnceAWindowAndNeverOutsideOne()
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         using ServerFixture server = new();
         var free = Pack(70);
         var client = server.Join();
@@ -49,7 +49,7 @@ public sealed class FrostyPackTests
     [Fact]
     public void APaidPackIsDeliveredForItsOwnPurchaseUpToItsLimit()
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         using ServerFixture server = new();
         server.Clock.AdjustTime(Fair);
         var client = server.Join();

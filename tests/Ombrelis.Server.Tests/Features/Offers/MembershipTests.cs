@@ -6,7 +6,7 @@ namespace Ombrelis.Server.Tests.Features.Offers;
 /// <summary>What pays over time: the passes' levels, the monthly cards' days and the subscriptions' terms.</summary>
 public sealed class MembershipTests
 {
-    static ConfigBattlePassIAPRecord Heroic => GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias("HEROIC")!;
+    static ConfigBattlePassIAPRecord Heroic => ConfigTables.ConfigBattlePassIAP.GetConfigByAlias("HEROIC")!;
 
     static BattlePass Pass(ServerFixture server, ScriptedClient client) =>
         server.Read(client, player => player.Blocks.BattlePass.heroic);
@@ -73,7 +73,7 @@ public sealed class MembershipTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        var card = GameConfigManager.ConfigMonthlyCard.GetConfigRecordByAlias("Small_Monthly_Card")!;
+        var card = ConfigTables.ConfigMonthlyCard.GetConfigRecordByAlias("Small_Monthly_Card")!;
         var daily = card.ItemDailyReward.Single(reward => reward.itemId == GEM).quantity;
         var bought = Buy(client, card.productId);
         var reward = client.Api.Ask(new ClaimMonthlyCardRequest(card.productId, bought.TransactionId, bought.Receipt));
@@ -98,7 +98,7 @@ public sealed class MembershipTests
         using ServerFixture server = new();
         var client = server.Join();
         var week = $"{AppInfo.Identifier}.sub1w";
-        var gems = GameConfigManager.ConfigSubscriptionDetails.Records.Single(row => row.description == "DAILY_GEM");
+        var gems = ConfigTables.ConfigSubscriptionDetails.Records.Single(row => row.description == "DAILY_GEM");
         int Gems() => server.Read(client, player => player.Wallet[GEM]);
 
         var before = Gems();
@@ -152,7 +152,7 @@ public sealed class MembershipTests
         using ServerFixture server = new();
         var client = server.Join();
         var gems = server.Read(client, player => player.Wallet[GEM]);
-        var daily = GameConfigManager.ConfigIAPPack.GetConfigById(12)!;
+        var daily = ConfigTables.ConfigIAPPack.GetConfigById(12)!;
 
         var error = kind switch
         {

@@ -7,7 +7,7 @@ namespace Ombrelis.Server.Tests.Features.Offers;
 public sealed class OfferClaimTests
 {
     const string App = "com.ombrelis.game";
-    static ConfigIAPPackRecord FirstPersonal => GameConfigManager.ConfigIAPPack.GetConfigById(901)!;
+    static ConfigIAPPackRecord FirstPersonal => ConfigTables.ConfigIAPPack.GetConfigById(901)!;
 
     static (string TransactionId, string Receipt) Buy(ScriptedClient client, string productId)
     {
@@ -316,9 +316,9 @@ public sealed class OfferClaimTests
     public void ARuneStepIsClaimedOnceTheHeroWearsEnoughOfItsOwnRunes()
     {
         using ServerFixture server = new();
-        var real = GameConfigManager.ConfigHeroGrowthPack;
-        GameConfigManager.ConfigHeroGrowthPack = new();
-        GameConfigManager.ConfigHeroGrowthPack.LoadFromJson(
+        var real = ConfigTables.ConfigHeroGrowthPack;
+        ConfigTables.ConfigHeroGrowthPack = new();
+        ConfigTables.ConfigHeroGrowthPack.LoadFromJson(
             """
             [{"id":1,"catalogId":"hero_Ava","free":"[]","offer":"[]",
               "freeGrowthPack":"[{\"id\":1,\"t\":4,\"d\":0,\"r\":{\"ChestMoonlit\":2},\"levelRuneRequire\":2}]",
@@ -365,7 +365,7 @@ public sealed class OfferClaimTests
         }
         finally
         {
-            GameConfigManager.ConfigHeroGrowthPack = real;
+            ConfigTables.ConfigHeroGrowthPack = real;
         }
     }
 
@@ -391,7 +391,7 @@ public sealed class OfferClaimTests
         // One bought and three from packages, each a skin of its own.
         var skins = server.Read(
             client,
-            p => GameConfigManager.configHeroSkin.Records.Count(row => p.Inventory.Count($"heroSkin_{row.id}") == 1)
+            p => ConfigTables.configHeroSkin.Records.Count(row => p.Inventory.Count($"heroSkin_{row.id}") == 1)
         );
         Assert.Equal(4, skins);
         Assert.Equal(SKIN_PACKAGE_NOT_FOUND, client.Api.ErrorOf(new OpenSkinPackageRequest()));

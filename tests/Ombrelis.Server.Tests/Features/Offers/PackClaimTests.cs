@@ -7,7 +7,7 @@ namespace Ombrelis.Server.Tests.Features.Offers;
 /// <summary>The merchant's packs and the big offers: each delivered once, within its limits, and only when paid for.</summary>
 public sealed class PackClaimTests
 {
-    static ConfigIAPPackRecord Pack(int id) => GameConfigManager.ConfigIAPPack.GetConfigById(id)!;
+    static ConfigIAPPackRecord Pack(int id) => ConfigTables.ConfigIAPPack.GetConfigById(id)!;
 
     /// <summary>The claim of a pack of <paramref name="shop"/> with the store's receipt of <paramref name="bought"/>.</summary>
     static ClaimIAPPackRequest ClaimOf(
@@ -42,7 +42,7 @@ public sealed class PackClaimTests
         Assert.Equal(1, server.Read(client, player => player.Blocks.Shop.beginnerPack.GetBoughtCount(row.id)));
 
         var first = client.Api.Ask(new ClaimBigOfferRequest(0)).reward!;
-        Assert.Equal(GameConfigManager.ConfigFirstPurchase.GiftReward.GetPrimitiveInt(GEM), first.GetPrimitiveInt(GEM));
+        Assert.Equal(ConfigTables.ConfigFirstPurchase.GiftReward.GetPrimitiveInt(GEM), first.GetPrimitiveInt(GEM));
         Assert.Equal(BIG_OFFER_CLAIMED, client.Api.ErrorOf(new ClaimBigOfferRequest(0)));
     }
 
@@ -100,9 +100,9 @@ public sealed class PackClaimTests
     public void APaidDailyPackBringsTheRunningEventsDealAtItsPrice()
     {
         using ServerFixture server = new();
-        var real = GameConfigManager.ConfigEventDailyOffer;
-        GameConfigManager.ConfigEventDailyOffer = new();
-        GameConfigManager.ConfigEventDailyOffer.LoadFromJson(
+        var real = ConfigTables.ConfigEventDailyOffer;
+        ConfigTables.ConfigEventDailyOffer = new();
+        ConfigTables.ConfigEventDailyOffer.LoadFromJson(
             """
             [{"id":1,"eventType":"WorldBoss","itemId":"HERO_SCROLL_SPECIAL","price":"$0.99","quantity":3,
               "timeStart":"2000-01-01 00:00:00","timeEnd":"2100-01-01 00:00:00"}]
@@ -133,7 +133,7 @@ public sealed class PackClaimTests
         }
         finally
         {
-            GameConfigManager.ConfigEventDailyOffer = real;
+            ConfigTables.ConfigEventDailyOffer = real;
         }
     }
 
@@ -274,9 +274,9 @@ public sealed class PackClaimTests
         var client = server.Join();
         var gift = type switch
         {
-            SeeEventMessage.GIFT_OF_SAINT => GameConfigManager.ConfigIAPPack.GetGiftOfSaintConfig()!,
-            SeeEventMessage.MIRACLE_GIFT => GameConfigManager.ConfigIAPPack.GetMiracleGiftConfig()!,
-            _ => GameConfigManager.ConfigIAPPack.GetFortuneGiftConfig()!,
+            SeeEventMessage.GIFT_OF_SAINT => ConfigTables.ConfigIAPPack.GetGiftOfSaintConfig()!,
+            SeeEventMessage.MIRACLE_GIFT => ConfigTables.ConfigIAPPack.GetMiracleGiftConfig()!,
+            _ => ConfigTables.ConfigIAPPack.GetFortuneGiftConfig()!,
         };
         server.Change(client, player => player.Statistics[STAT_STAGE] = stage - 100);
         client.Api.Tell(new SeeEventMessage(type));

@@ -10,7 +10,7 @@ public sealed class SpecialFragmentTests
 
     static ClaimIAPPackRequest Claim(ScriptedClient client, string suffix)
     {
-        var row = GameConfigManager.ConfigIAPPack.GetConfigByProductId(App + suffix)!;
+        var row = ConfigTables.ConfigIAPPack.GetConfigByProductId(App + suffix)!;
         var issued = client.Call(IssuePracticeReceipt, new() { ProductId = row.productId });
         client.Call(ValidateGooglePlayPurchase, new() { ReceiptJson = issued.Json, Signature = issued.Signature });
         return new(

@@ -58,8 +58,8 @@ public sealed class PetTests
         Assert.Contains(Blend, pack.Items!);
         Assert.Equal((5, 1), (Count(server, client, Spice), Count(server, client, Blend)));
 
-        var epic = GameConfigManager.ConfigPet.Records.First(pet => pet.GetRarity == ItemRarity.Epic);
-        var rare = GameConfigManager.ConfigPet.Records.First(pet => pet.GetRarity == ItemRarity.Rare);
+        var epic = ConfigTables.ConfigPet.Records.First(pet => pet.GetRarity == ItemRarity.Epic);
+        var rare = ConfigTables.ConfigPet.Records.First(pet => pet.GetRarity == ItemRarity.Rare);
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new PetSummonSecretSavourRequest(rare.id, 1)));
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new PetSummonSecretSavourRequest(epic.id, 2)));
         client.Api.Ask(new PetSummonSecretSavourRequest(epic.id, 1));

@@ -100,7 +100,7 @@ public sealed class ProfileTests
             {
                 player.Account.AvatarUrl = "custom_avatar/x_1.jpg";
                 var item = player.Inventory.OfClass(CLASS_HERO)[0].ItemId;
-                return GameConfigManager.configHero.Records.Find(row => row.catalogId == item)!.id;
+                return ConfigTables.configHero.Records.Find(row => row.catalogId == item)!.id;
             }
         );
         client.Api.Ask(new ChangeAvatarRequest(hero));

@@ -71,7 +71,7 @@ public sealed class ArenaTrialTests
         Assert.Equal(before, server.Host.Dump(client.PlayerId));
     }
 
-    static int IdOf(string catalogId) => GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId)!.id;
+    static int IdOf(string catalogId) => ConfigTables.configHero.GetConfigRecordByCatalogId(catalogId)!.id;
 
     static ArenaTrialStartBattleRequest Begin(params (string Hero, int Slot)[] team) =>
         new(1, Hero)
@@ -207,7 +207,7 @@ public sealed class ArenaTrialTests
     {
         using ServerFixture server = new();
         var client = Trialist(server);
-        var trial = GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(Hero)!;
+        var trial = ConfigTables.ConfigArenaTrial.GetConfigByCatalogId(Hero)!;
         client.Api.Ask(new ArenaTrialStartBattleRequest(1, Hero));
         client.Api.Ask(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 1, Hero));
 

@@ -409,7 +409,7 @@ public sealed class DungeonTests
         Assert.Equal(DungeonNodeType.RUNE, stone.nodeLeft);
         var offered = stone.listRunesToChoose!;
         Assert.Equal(3, offered.Distinct().Count());
-        Assert.All(offered, id => Assert.Contains("DUNGEON", GameConfigManager.configRune.GetConfigByID(id)!.gameMode));
+        Assert.All(offered, id => Assert.Contains("DUNGEON", ConfigTables.configRune.GetConfigByID(id)!.gameMode));
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(Node(0, BattleResult.NONE, 3)));
         client.Api.Ask(Node(0, BattleResult.NONE, 1));
         Assert.Equal(
@@ -433,7 +433,7 @@ public sealed class DungeonTests
     {
         var (server, client) = Entered();
         using var _ = server;
-        var playable = GameConfigManager
+        var playable = ConfigTables
             .configHero.Records.Where(row => row is { unplayable: 0, isAwakenHero: 0 })
             .Select(row => row.id)
             .ToList();
@@ -470,7 +470,7 @@ public sealed class DungeonTests
             client,
             player =>
                 player.Blocks.GameMode.DungeonMode.listHeroes!.AddRange(
-                    GameConfigManager
+                    ConfigTables
                         .configHero.Records.Where(row => row is { unplayable: 0, isAwakenHero: 0 })
                         .Where(row => !held.Contains(row.id))
                         .Select(row => new BattleHeroInfo
@@ -499,7 +499,7 @@ public sealed class DungeonTests
         using var _ = server;
         const int stacking = 25;
         const int free = 21;
-        var dungeon = GameConfigManager
+        var dungeon = ConfigTables
             .configRune.Records.Where(row => row.gameMode.Contains("DUNGEON"))
             .ToDictionary(row => row.id, row => row.isStackable);
         Assert.Equal(1, dungeon[stacking]);
@@ -536,7 +536,7 @@ public sealed class DungeonTests
             client,
             player =>
                 player.Blocks.GameMode.DungeonMode.listRunes = [
-                    .. GameConfigManager
+                    .. ConfigTables
                         .configRune.Records.Where(row => row.gameMode.Contains("DUNGEON") && row.id != free)
                         .Select(row => new PFItemRune { id = row.id, currentStack = row.id == banner ? held : 1 }),
                 ]

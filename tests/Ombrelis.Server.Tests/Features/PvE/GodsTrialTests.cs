@@ -197,7 +197,7 @@ public sealed class GodsTrialTests
         using var _ = server;
         client.Api.Ask(new GodsTrialSelectedRequest(GodsTrialType.Map1, Choice));
         client.Api.Ask(Team(heroes));
-        var floors = GameConfigManager.ConfigGodsTrial.GetConfigRecordById(1)!.ListChallenger.Count;
+        var floors = ConfigTables.ConfigGodsTrial.GetConfigRecordById(1)!.ListChallenger.Count;
         for (var stage = 0; stage < floors; stage++)
         {
             client.Api.Ask(new GodsTrialStartBattleRequest(GodsTrialType.Map1, stage, null));

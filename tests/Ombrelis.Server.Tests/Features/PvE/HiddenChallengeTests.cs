@@ -34,7 +34,7 @@ public sealed class HiddenChallengeTests
     {
         var (server, client) = Entered();
         using var _ = server;
-        var targets = GameConfigManager.ConfigHiddenChallenge.GetConfigByCatalogId(Map)!.ListStageEnemies[1];
+        var targets = ConfigTables.ConfigHiddenChallenge.GetConfigByCatalogId(Map)!.ListStageEnemies[1];
         Begin(server, client, 1, 0);
         client.Api.Ask(Won(1, 0));
         server.Judge.Decide = _ => new() { result = BattleResult.LOSE };

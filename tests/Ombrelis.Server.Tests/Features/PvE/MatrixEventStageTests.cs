@@ -20,7 +20,7 @@ public sealed class MatrixEventStageTests : IDisposable
 
     public MatrixEventStageTests()
     {
-        GameConfigManager.Instance.EnsureLoaded();
+        ConfigTables.Instance.EnsureLoaded();
         server.Clock.AdjustTime(DuringTheEvent);
         client = server.Join();
         server.Change(client, player => player.Statistics[STAT_STAGE] = 630);
@@ -137,9 +137,7 @@ public sealed class MatrixEventStageTests : IDisposable
             if (client.Api.ErrorOf(new MatrixStartBattleRequest(tile)) == SUCCESSFUL)
                 return (
                     tile,
-                    GameConfigManager
-                        .ConfigMatrixGameMode.GetConfigByStage(DepthsStage)!
-                        .GetTileInfoByFloorIndex(0, tile)!
+                    ConfigTables.ConfigMatrixGameMode.GetConfigByStage(DepthsStage)!.GetTileInfoByFloorIndex(0, tile)!
                 );
         }
         throw new InvalidOperationException("No foe of the depths' first floor could be fought.");

@@ -268,8 +268,7 @@ public sealed class MatrixTests
         client.Api.Ask(new MatrixInitStageRequest(1));
         var ownId = server.Read(
             client,
-            player =>
-                GameConfigManager.configHero.GetConfigRecordByCatalogId(player.Inventory.Find(heroes[0])!.ItemId)!.id
+            player => ConfigTables.configHero.GetConfigRecordByCatalogId(player.Inventory.Find(heroes[0])!.ItemId)!.id
         );
         const string Helper = "sp_index_15_4";
         const string Twin = "sp_index_16_own";
@@ -455,7 +454,7 @@ public sealed class MatrixTests
     public void AGuardianIsOfferedOnlyRunesTheRunDoesNotHoldNorAnotherTileOffers()
     {
         using ServerFixture server = new();
-        var row = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(1)!;
+        var row = ConfigTables.ConfigMatrixGameMode.GetConfigByStage(1)!;
         var pool = MatrixRuneOffers.Pool();
         MatrixMode matrix = new()
         {

@@ -15,10 +15,10 @@ public sealed class PetEventTests : IDisposable
     public PetEventTests()
     {
         // The game's tables load on the server's first work; the event's rows replace two of them after that.
-        GameConfigManager.Instance.EnsureLoaded();
-        (realEvents, realPet) = (GameConfigManager.configEvent, GameConfigManager.ConfigEventNewPet);
-        GameConfigManager.configEvent = new();
-        GameConfigManager.configEvent.LoadFromJson(
+        ConfigTables.Instance.EnsureLoaded();
+        (realEvents, realPet) = (ConfigTables.configEvent, ConfigTables.ConfigEventNewPet);
+        ConfigTables.configEvent = new();
+        ConfigTables.configEvent.LoadFromJson(
             """
             [{id:22, eventType:'HiddenChallenge', unlockAt:1620, activeAt:'2020-01-01T00:00:00Z',
               concludedAt:'2099-12-31T00:00:00Z', expiredAt:'2099-12-31T00:00:00Z', active:true, maxDailyActive:10},
@@ -28,8 +28,8 @@ public sealed class PetEventTests : IDisposable
         );
         // Row 1 pays 1 gem free and 2 once the rearing pack is bought; row 2 pays 10 and 20; row 3 is not reached.
         // Bundles: the first free from one stage, a paid one, the second free only from three stages.
-        GameConfigManager.ConfigEventNewPet = new();
-        GameConfigManager.ConfigEventNewPet.LoadFromJson(
+        ConfigTables.ConfigEventNewPet = new();
+        ConfigTables.ConfigEventNewPet.LoadFromJson(
             """
             [{id:1, petCatalogId:'pet_Test', hiddenMap:'Odyssey1', iappack:'pet_rearing;4.99', idOfItems:'GE',
               quantityOfItems:'500',
@@ -41,7 +41,7 @@ public sealed class PetEventTests : IDisposable
                       "3":[{"itemId":"GE","quantity":1000}]}'}]
             """
         );
-        Assert.Empty(GameConfigManager.ConfigEventNewPet.Problems);
+        Assert.Empty(ConfigTables.ConfigEventNewPet.Problems);
         client = server.Join();
         server.Change(client, player => player.Statistics[STAT_STAGE] = 1621);
         foreach (var stage in new[] { 1, 2 })
@@ -54,7 +54,7 @@ public sealed class PetEventTests : IDisposable
     public void Dispose()
     {
         server.Dispose();
-        (GameConfigManager.configEvent, GameConfigManager.ConfigEventNewPet) = (realEvents, realPet);
+        (ConfigTables.configEvent, ConfigTables.ConfigEventNewPet) = (realEvents, realPet);
     }
 
     int Claim(params string[] keys) =>

@@ -2,7 +2,7 @@ namespace Ombrelis.Server.Tests;
 
 public sealed class RaidBossTests
 {
-    static ConfigRaidBossRecord Floor => GameConfigManager.ConfigRaidBoss.GetConfigById(1)!;
+    static ConfigRaidBossRecord Floor => ConfigTables.ConfigRaidBoss.GetConfigById(1)!;
 
     static RaidBossFloorCompletedRequest Completed(BattleResult result, params int[] met) =>
         new(result, Floor.id, [.. met]);

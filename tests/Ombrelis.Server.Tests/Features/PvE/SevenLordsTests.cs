@@ -23,7 +23,7 @@ public sealed class SevenLordsTests
         Assert.Equal(30, week.ListFloorConfigId!.Count);
         Assert.Equal((0, UtcTime.NextMonday), (week.currentFloor, week.nextReset));
         var first = week.GetCurrentConfigId();
-        var row = GameConfigManager.ConfigSevenLords.GetConfigByLevel(first)!;
+        var row = ConfigTables.ConfigSevenLords.GetConfigByLevel(first)!;
 
         Assert.Equal(SEVEN_LORDS_LEVEL_INVALID, client.Api.ErrorOf(new SevenLordsBattleBeginRequest(first + 1)));
         client.Api.Ask(new SevenLordsBattleBeginRequest(first));

@@ -16,7 +16,7 @@ public sealed class TowerTests
     {
         using ServerFixture server = new();
         var client = Climber(server);
-        var row = GameConfigManager.configTower.GetConfigByLevel(1)!;
+        var row = ConfigTables.configTower.GetConfigByLevel(1)!;
         client.Api.Ask(new TowerBeginRequest(TowerRace.Normal, 1));
 
         var answer = client.Api.Ask(Won());
@@ -139,7 +139,7 @@ public sealed class TowerTests
     {
         using ServerFixture server = new();
         var client = Climber(server);
-        var top = GameConfigManager.configTower.Count;
+        var top = ConfigTables.configTower.Count;
         server.Change(client, player => player.Statistics[STAT_TOWER_LEVEL] = top);
         client.Api.Ask(new TowerBeginRequest(TowerRace.Normal, top));
 

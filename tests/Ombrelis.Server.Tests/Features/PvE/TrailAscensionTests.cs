@@ -175,7 +175,7 @@ public sealed class TrailAscensionTests
         var floor = Enumerable
             .Range(1, TrailAscensions.OpenFloors)
             .First(each =>
-                GameConfigManager
+                ConfigTables
                     .ConfigTrailAscension.GetListRewardsByFloor(each)
                     ?.rewards?.Find(reward => reward.typeReward == AscensionLineUp.Gold)
                     ?.condition
@@ -252,7 +252,7 @@ public sealed class TrailAscensionTests
 
         var (tier, division) = server.Read(helper, JudgedTeams.AverageGrade);
         var fielded = TrailHelpEnemies.Of(
-            GameConfigManager.ConfigTrailAscension.GetEnemyInfoByFloor(1)!,
+            ConfigTables.ConfigTrailAscension.GetEnemyInfoByFloor(1)!,
             rating,
             tier,
             division
@@ -284,7 +284,7 @@ public sealed class TrailAscensionTests
 
         helper.Api.Ask(new TrailAscensionStartBattleRequest(1, true));
 
-        var bonus = GameConfigManager.ConfigTrailAscension.GetEnemyInfoByFloor(1)!.tierBonus;
+        var bonus = ConfigTables.ConfigTrailAscension.GetEnemyInfoByFloor(1)!.tierBonus;
         Assert.All(
             Assert.Single(server.Judge.Fought).enemies!.Values,
             enemy => Assert.Equal((0, Math.Clamp(4 + bonus, 0, 5), 1), (enemy.level, enemy.tier, enemy.division))

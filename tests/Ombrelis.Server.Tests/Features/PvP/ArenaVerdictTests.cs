@@ -139,7 +139,7 @@ public sealed class ArenaVerdictTests : IDisposable
         static List<(int, int)> Slots(PlayerBattleDataResult team) =>
             [
                 .. (team.heroes ?? []).Select(hero =>
-                    (hero.idx, GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id)?.id ?? 0)
+                    (hero.idx, ConfigTables.configHero.GetConfigRecordByCatalogId(hero.id)?.id ?? 0)
                 ),
             ];
     }
@@ -278,7 +278,7 @@ public sealed class ArenaVerdictTests : IDisposable
         Poll();
         Report(BattleResult.WIN);
         var fielded = server.Host.LastBattleOf(attacker.PlayerId)!.Teams1!.heroes![0].id;
-        var heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId(fielded)!.id;
+        var heroId = ConfigTables.configHero.GetConfigRecordByCatalogId(fielded)!.id;
         BattleStatisticsHeroData Inflated() =>
             new()
             {

@@ -272,7 +272,7 @@ public sealed class ColosseumTests : IDisposable
     [Fact]
     public void ARoundIsClaimedOnceAndOnlyOnceReached()
     {
-        var rounds = GameConfigManager.ConfigColosseumLeagueReward.Records;
+        var rounds = ConfigTables.ConfigColosseumLeagueReward.Records;
         var first = rounds[0];
         var second = rounds[1];
 
@@ -318,9 +318,9 @@ public sealed class ColosseumTests : IDisposable
             attacker.Api.ErrorOf(new ColosseumClaimQuestRequest(1, ColosseumClaimQuestRequest.QUEST_DAILY))
         );
         var points = server.Read(attacker, player => player.Statistics[STAT_COLOSSEUM_BATTLE_PASS]);
-        Assert.Equal(GameConfigManager.ConfigColosseumQuestDaily.Records[0].gainPoint, points);
+        Assert.Equal(ConfigTables.ConfigColosseumQuestDaily.Records[0].gainPoint, points);
 
-        var pass = GameConfigManager.ConfigColosseumBattlePass.Records;
+        var pass = ConfigTables.ConfigColosseumBattlePass.Records;
         attacker.Api.Ask(new ColosseumClaimBattlePassRequest(pass[0].id, true, false));
         Assert.Equal(
             COLOSSEUM_BATTLE_PASS_CLAIMED,
@@ -357,7 +357,7 @@ public sealed class ColosseumTests : IDisposable
         attacker.Api.Ask(new BuyBattlePassLevelRequest(ColosseumPass.Alias, 4, 1));
 
         Assert.Equal(gems - 300, State().Item5);
-        var cumQP = GameConfigManager.ConfigColosseumBattlePass.Records.Find(row => row.level == 4)!.cumQP;
+        var cumQP = ConfigTables.ConfigColosseumBattlePass.Records.Find(row => row.level == 4)!.cumQP;
         Assert.Equal(cumQP, server.Read(attacker, player => player.Statistics[STAT_COLOSSEUM_BATTLE_PASS]));
         Assert.Equal(PARAM_INVALID, attacker.Api.ErrorOf(new BuyBattlePassLevelRequest(ColosseumPass.Alias, 4, 1)));
     }
@@ -365,7 +365,7 @@ public sealed class ColosseumTests : IDisposable
     [Fact]
     public void HeroRewardsWaitForTheEndOfTheFightingAndTheGlory()
     {
-        var first = GameConfigManager.ConfigColosseumHeroReward.Records[0];
+        var first = ConfigTables.ConfigColosseumHeroReward.Records[0];
         server.Change(attacker, player => player.Statistics[STAT_GLORY_POINT] = first.pointRequire);
         Assert.Equal(
             COLOSSEUM_HERO_REWARD_INACTIVE,
@@ -379,7 +379,7 @@ public sealed class ColosseumTests : IDisposable
             COLOSSEUM_CLAIMED_REWARD_HERO,
             attacker.Api.ErrorOf(new ColosseumClaimRewardHeroRequest(first.id))
         );
-        var second = GameConfigManager.ConfigColosseumHeroReward.Records[1];
+        var second = ConfigTables.ConfigColosseumHeroReward.Records[1];
         Assert.Equal(
             COLOSSEUM_NOT_ENOUGH_GLORY_POINT,
             attacker.Api.ErrorOf(new ColosseumClaimRewardHeroRequest(second.id))

@@ -148,7 +148,7 @@ public sealed class TeamBattleJudgingTests : IDisposable
     static BattleStatisticsHeroData Part(PlayerBattleDataResult attack, long dealt) =>
         new()
         {
-            heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId(attack.heroes![0].id)!.id,
+            heroId = ConfigTables.configHero.GetConfigRecordByCatalogId(attack.heroes![0].id)!.id,
             idxFormation = attack.heroes[0].idx,
             dealDamage = dealt,
         };

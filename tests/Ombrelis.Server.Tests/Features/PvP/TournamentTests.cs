@@ -136,9 +136,7 @@ public sealed class TournamentTests : IDisposable
 
         var teams = player.Api.Ask(new TournamentGetBotTeamRequest(idxRank)).opponentTeam!;
 
-        var estimate = GameConfigManager
-            .configTournament.GetConfigByTournamentPoint(points + 1 + idxRank)!
-            .estimatePower;
+        var estimate = ConfigTables.configTournament.GetConfigByTournamentPoint(points + 1 + idxRank)!.estimatePower;
         var heroes = teams.SelectMany(team => team.Values).ToList();
         Assert.Equal((15, 15), (heroes.Count, heroes.Select(hero => hero.id).Distinct().Count()));
         Assert.All(heroes, hero => Assert.Equal(240, hero.level));

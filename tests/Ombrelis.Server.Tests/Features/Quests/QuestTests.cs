@@ -12,7 +12,7 @@ public sealed class QuestTests
     static int CollectQuest(ServerFixture server, ScriptedClient client) =>
         Daily(server, client)
             .quests.First(quest =>
-                GameConfigManager.ConfigQuest.GetConfigById(quest.Id)!.Action == QuestActionID.CollectAfkReward
+                ConfigTables.ConfigQuest.GetConfigById(quest.Id)!.Action == QuestActionID.CollectAfkReward
             )
             .Id;
 
@@ -149,7 +149,7 @@ public sealed class QuestTests
             player =>
             {
                 var quest = QuestBook.LineOf(player, lineName)!.quests[0];
-                quest.Done = GameConfigManager.ConfigQuest.GetConfigById(quest.Id)!.need;
+                quest.Done = ConfigTables.ConfigQuest.GetConfigById(quest.Id)!.need;
             }
         );
         return server.Read(client, player => QuestBook.LineOf(player, lineName)!.quests[0].Id);
@@ -182,7 +182,7 @@ public sealed class QuestTests
             player =>
                 QuestBook
                     .LineOf(player, lineName)!
-                    .quests.Where(quest => GameConfigManager.ConfigQuest.GetConfigById(quest.Id)!.Action == action)
+                    .quests.Where(quest => ConfigTables.ConfigQuest.GetConfigById(quest.Id)!.Action == action)
                     .Sum(quest => quest.Done)
         );
 

@@ -73,7 +73,7 @@ public sealed class RuneCommandTests
     public void ASummonChargesTheTablesPriceForItsCountAndNothingElse()
     {
         using ServerFixture server = new();
-        var row = GameConfigManager.ConfigSummonRune.GetFirst();
+        var row = ConfigTables.ConfigSummonRune.GetFirst();
         var client = Shrine(server, ore: row.by10Currency + row.byCurrency - 1);
 
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new RuneDivineGachaRequest(5)));
@@ -172,12 +172,12 @@ public sealed class RuneCommandTests
 
         Assert.Equal(("345", "21"), (rune.CustomData!["id"], rune.CustomData["h"]));
         Assert.All(
-            GameConfigManager.ConfigRuneHeroBonus.Records,
+            ConfigTables.ConfigRuneHeroBonus.Records,
             bonus =>
             {
-                var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId($"hero_{bonus.name}")!;
+                var hero = ConfigTables.configHero.GetConfigRecordByCatalogId($"hero_{bonus.name}")!;
                 var data = RuneForge.Immortal(bonus)?.CustomData;
-                var row = GameConfigManager.ConfigRuneItem.GetConfigByID(
+                var row = ConfigTables.ConfigRuneItem.GetConfigByID(
                     int.Parse(data?["id"] ?? "0", CultureInfo.InvariantCulture)
                 );
                 Assert.True(

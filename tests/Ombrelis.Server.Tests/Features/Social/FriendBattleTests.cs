@@ -8,7 +8,7 @@ public sealed class FriendBattleTests
     static readonly List<BattleStatisticsHeroData> fought = [new() { heroId = 11, dealDamage = 900 }];
 
     // A stage fought in one battle, well into the campaign.
-    static readonly int stage = GameConfigManager
+    static readonly int stage = ConfigTables
         .configCampaignChapter.Records.First(row => row.id > 1000 && !row.IsSpecialStage && !row.IsInterstitialStage)
         .id;
 
@@ -95,7 +95,7 @@ public sealed class FriendBattleTests
         if (kind == Campaign)
             server.Host.PutAtStage(
                 asker.PlayerId,
-                samePlace ? stage : GameConfigManager.configCampaignChapter.GetNextStageFromCurrentId(stage)!.id
+                samePlace ? stage : ConfigTables.configCampaignChapter.GetNextStageFromCurrentId(stage)!.id
             );
         else
             server.Change(asker, player => player.Statistics[STAT_TOWER_LEVEL] = samePlace ? 1 : 2);

@@ -18,7 +18,7 @@ public sealed class FriendExplorationTests
         var fourth = Friend(server, player, "fourth", 100);
         server.Change(player, each => each.Statistics[STAT_STAGE] = 301);
         Offer(server, player, 2, 3);
-        var river = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(2)!;
+        var river = ConfigTables.ConfigFriendExploreQuest.GetConfigById(2)!;
         Assert.Equal(2, river.maxFriendRequired);
 
         Assert.Equal(FRIEND_EXPLORE_POWER_TOO_LOW, player.Api.ErrorOf(Send(2, strong)));
@@ -107,7 +107,7 @@ public sealed class FriendExplorationTests
         var friend = Friend(server, player, "friend", 100);
         Offer(server, player, 7, 5, 4, 2, 1);
         player.Api.Ask(Send(1, friend));
-        var quest = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(1)!;
+        var quest = ConfigTables.ConfigFriendExploreQuest.GetConfigById(1)!;
         server.Clock.Advance(TimeSpan.FromHours(quest.duration));
         var before = server.Read(player, each => each.Wallet[quest.DefaultItemReward]);
 
@@ -273,9 +273,9 @@ public sealed class FriendExplorationTests
                 each.Statistics[STAT_POWER_CAMPAIGN] = 1_000;
             }
         );
-        var meadow = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(1)!;
+        var meadow = ConfigTables.ConfigFriendExploreQuest.GetConfigById(1)!;
         // The meadow asks for no power; the caves ask for more than the player has.
-        var caves = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(4)!;
+        var caves = ConfigTables.ConfigFriendExploreQuest.GetConfigById(4)!;
         Assert.True(caves.powerRequired > 1_000 && meadow.powerRequired <= 1_000);
         var before = server.Host.Transact(realm =>
         {

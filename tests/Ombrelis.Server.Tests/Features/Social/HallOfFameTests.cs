@@ -2,9 +2,7 @@ namespace Ombrelis.Server.Tests;
 
 public sealed class HallOfFameTests
 {
-    static readonly List<(int milestone, int gemReward)> Campaign = GameConfigManager
-        .configHallOfFameReward
-        .campaignReward;
+    static readonly List<(int milestone, int gemReward)> Campaign = ConfigTables.configHallOfFameReward.campaignReward;
 
     static HallOfFameRewardRequest Claim(params List<int> indexes) => new(HallOfFameRewardType.Campaign, indexes);
 

@@ -121,7 +121,7 @@ public sealed class HeroRatingTests
                 .First(hero => PFHero.GetLevel(hero) >= HeroRatings.LeastLevel)
                 .ItemId
         );
-        var heroId = GameConfigManager.configHero.Records.First(row => row.catalogId == holder).id;
+        var heroId = ConfigTables.configHero.Records.First(row => row.catalogId == holder).id;
 
         var first = client.Api.Ask(new GetHeroRateRequest(null, heroId)).heroRating!;
         var again = client.Api.Ask(new GetHeroRateRequest(null, heroId)).heroRating!;

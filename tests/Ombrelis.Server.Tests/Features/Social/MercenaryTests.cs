@@ -11,7 +11,7 @@ public sealed class MercenaryTests
     /// <summary>Two Common heroes, so that retiring one is otherwise allowed.</summary>
     static readonly string[] Kinds =
     [
-        .. GameConfigManager
+        .. ConfigTables
             .configHero.GetListRecordsByRarity(ItemRarity.Common, onlyHeroAvailable: true)!
             .Take(2)
             .Select(row => row.catalogId!),

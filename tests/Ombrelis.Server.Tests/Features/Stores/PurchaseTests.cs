@@ -6,7 +6,7 @@ namespace Ombrelis.Server.Tests.Features.Stores;
 /// <summary>The road of a purchase: a receipt issued, validated by its buyer, claimed and delivered once.</summary>
 public sealed class PurchaseTests
 {
-    static ConfigGemShopRecord Gems => GameConfigManager.ConfigGemShop.Records[1];
+    static ConfigGemShopRecord Gems => ConfigTables.ConfigGemShop.Records[1];
 
     internal static (string TransactionId, string Receipt) Buy(
         ScriptedClient client,
@@ -51,7 +51,7 @@ public sealed class PurchaseTests
     /// <summary>Each paid claim by the road it takes: the product it sells, and the claim of a purchase of it.</summary>
     static (string Product, Func<ScriptedClient, (string TransactionId, string Receipt), int> Claim) Road(string kind)
     {
-        var daily = GameConfigManager.ConfigIAPPack.GetConfigById(12)!;
+        var daily = ConfigTables.ConfigIAPPack.GetConfigById(12)!;
         return kind switch
         {
             "gem shop" => (Gems.productId, (client, bought) => client.Api.ErrorOf(ClaimOf(bought))),
@@ -164,7 +164,7 @@ public sealed class PurchaseTests
             PURCHASE_RECEIPT_INVALID,
             buyer.Api.ErrorOf(
                 new ClaimGemShopRequest(
-                    GameConfigManager.ConfigGemShop.Records[0].productId,
+                    ConfigTables.ConfigGemShop.Records[0].productId,
                     bought.TransactionId,
                     bought.Receipt
                 )
@@ -179,7 +179,7 @@ public sealed class PurchaseTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        var second = GameConfigManager.ConfigVip.GetConfigRecordByLevel(2)!;
+        var second = ConfigTables.ConfigVip.GetConfigRecordByLevel(2)!;
         ServerFixture.Receipts(client);
         var rise = server.Change(client, player => player.Grant(STAT_VIP_EXP, second.cumXP));
         var news = rise!.ServerRewards!.Single();
@@ -213,7 +213,7 @@ public sealed class PurchaseTests
         Assert.Null(Ask());
         server.Change(
             client,
-            player => player.Grant(STAT_VIP_EXP, GameConfigManager.ConfigVip.GetConfigRecordByLevel(2)!.cumXP)
+            player => player.Grant(STAT_VIP_EXP, ConfigTables.ConfigVip.GetConfigRecordByLevel(2)!.cumXP)
         );
         var letter = Json.Read<Dictionary<string, string>>(Ask()!)!;
         Assert.StartsWith("letter-", letter["i"]);
@@ -222,7 +222,7 @@ public sealed class PurchaseTests
 
         server.Change(
             client,
-            player => player.Grant(STAT_VIP_EXP, GameConfigManager.ConfigVip.GetConfigRecordByLevel(3)!.cumXP)
+            player => player.Grant(STAT_VIP_EXP, ConfigTables.ConfigVip.GetConfigRecordByLevel(3)!.cumXP)
         );
         Assert.NotNull(Ask());
         Assert.Null(Ask());
@@ -234,7 +234,7 @@ public sealed class PurchaseTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        var pack = GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(1)!;
+        var pack = ConfigTables.ConfigVipPack.GetConfigRecordByLevel(1)!;
         var early = Buy(client, pack.productId);
         Assert.Equal(
             NOT_ENOUGH_VIP_LEVEL,
@@ -250,7 +250,7 @@ public sealed class PurchaseTests
 
         server.Change(
             client,
-            player => player.Grant(STAT_VIP_EXP, GameConfigManager.ConfigVip.GetConfigRecordByLevel(1)!.cumXP)
+            player => player.Grant(STAT_VIP_EXP, ConfigTables.ConfigVip.GetConfigRecordByLevel(1)!.cumXP)
         );
         var bought = Buy(client, pack.productId);
         var reward = client.Api.Ask(new ClaimVipPurchaseRequest(1, true, bought.TransactionId, bought.Receipt)).reward!;

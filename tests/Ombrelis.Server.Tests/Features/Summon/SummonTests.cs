@@ -36,7 +36,7 @@ public sealed class SummonTests
         var epic = Assert.Single(response.slotEpic!);
         Assert.Equal(
             ItemRarity.Epic,
-            GameConfigManager.configHero.GetConfigRecordById(response.listHeroId[epic])!.GetHeroRarity
+            ConfigTables.configHero.GetConfigRecordById(response.listHeroId[epic])!.GetHeroRarity
         );
         Assert.Equal(1, server.Read(client, player => player.Statistics[STAT_SUMMON_10_COUNT]));
     }
@@ -63,7 +63,7 @@ public sealed class SummonTests
         var epic = Assert.Single(gems.slotEpic!);
         Assert.Equal(
             ItemRarity.Epic,
-            GameConfigManager.configHero.GetConfigRecordById(gems.listHeroId![epic])!.GetHeroRarity
+            ConfigTables.configHero.GetConfigRecordById(gems.listHeroId![epic])!.GetHeroRarity
         );
         Assert.Equal(1, server.Read(client, player => player.Statistics[STAT_SUMMON_10_COUNT]));
     }
@@ -73,7 +73,7 @@ public sealed class SummonTests
 
     static List<ConfigHeroRecord> TakeEpicsOutOfSummons(ERace race)
     {
-        var epics = GameConfigManager.configHero.Records.FindAll(row =>
+        var epics = ConfigTables.configHero.Records.FindAll(row =>
             row.unableSummon == 0 && row._Race == race && row.rarity.Parse<ItemRarity>() == ItemRarity.Epic
         );
         epics.ForEach(row => row.unableSummon = 1);
@@ -109,7 +109,7 @@ public sealed class SummonTests
 
         var response = client.Api.Ask(new SummonHeroRequest(SummonHeroType.HERO_SPECIAL_SCROLL_PACK10));
 
-        var rarities = response.listHeroId!.ConvertAll(id => GameConfigManager.configHero.GetConfigRecordById(id)!);
+        var rarities = response.listHeroId!.ConvertAll(id => ConfigTables.configHero.GetConfigRecordById(id)!);
         Assert.All(rarities, hero => Assert.Equal(WithoutEpics, hero._Race));
         Assert.Contains(rarities, hero => hero.GetHeroRarity == ItemRarity.Rare);
         Assert.Null(response.slotEpic);
@@ -146,14 +146,14 @@ public sealed class SummonTests
 
     /// <summary>The first stage at which the feature is open: the one after the stage that opens it.</summary>
     static int Opens(GameFeature feature) =>
-        GameConfigManager.configFeatureUnlock.GetConfigByFeature(feature.ToString())!.stage + 1;
+        ConfigTables.configFeatureUnlock.GetConfigByFeature(feature.ToString())!.stage + 1;
 
     [Fact]
     public void TheDesireSummonIsRefusedUntilTheCampaignOpensIt()
     {
         using ServerFixture server = new();
         var client = server.Join();
-        var epic = GameConfigManager.configHero.Records.First(hero =>
+        var epic = ConfigTables.configHero.Records.First(hero =>
             SummonRoll.IsSummonable(hero) && hero.GetHeroRarity == ItemRarity.Epic
         );
         server.Change(
@@ -181,7 +181,7 @@ public sealed class SummonTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        var epics = GameConfigManager
+        var epics = ConfigTables
             .configHero.Records.Where(hero => SummonRoll.IsSummonable(hero) && hero.GetHeroRarity == ItemRarity.Epic)
             .Take(2)
             .ToList();
@@ -276,7 +276,7 @@ public sealed class SummonTests
 
         Assert.All(
             response.listHeroId!,
-            id => Assert.Equal(race, GameConfigManager.configHero.GetConfigRecordById(id)!._Race)
+            id => Assert.Equal(race, ConfigTables.configHero.GetConfigRecordById(id)!._Race)
         );
     }
 }

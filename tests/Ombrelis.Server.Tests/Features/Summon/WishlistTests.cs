@@ -23,7 +23,7 @@ public sealed class WishlistTests
     static ScriptedClient Wisher(ServerFixture server)
     {
         var client = server.Join();
-        var opens = GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Wishlist))!.stage + 1;
+        var opens = ConfigTables.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Wishlist))!.stage + 1;
         server.Change(client, player => player.Statistics[STAT_STAGE] = opens);
         return client;
     }

@@ -195,7 +195,7 @@ public class EconomyTableTests : SlotTests
     public void GrowthPacksOnSaleAreTheRowsInsideTheirWindow()
     {
         Assert.DoesNotContain(
-            GameConfigManager.ConfigHeroGrowthPack.GetListAvailable(),
+            ConfigTables.ConfigHeroGrowthPack.GetListAvailable(),
             row => row.catalogId == CustomGrowthRules.Row
         );
 
@@ -608,7 +608,7 @@ public class EconomyTableTests : SlotTests
     public void TheShippedSharedTablesLoadAndNameTheirColumns()
     {
         foreach (
-            var slot in GameConfigManager.listFieldInfos.Where(slot =>
+            var slot in ConfigTables.listFieldInfos.Where(slot =>
                 slot is { Path: not null, TableType.Namespace: not "Ombrelis.Config" }
             )
         )

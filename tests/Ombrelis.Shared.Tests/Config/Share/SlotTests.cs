@@ -5,11 +5,11 @@ namespace Ombrelis.Tests.Config;
 /// <summary>Tests that build small tables. Each table stands in its slot until the test ends.</summary>
 public abstract class SlotTests : ClockedTests
 {
-    readonly IDVConfigDataTable[] saved = [.. GameConfigManager.listFieldInfos.Select(slot => slot.Table)];
+    readonly IDVConfigDataTable[] saved = [.. ConfigTables.listFieldInfos.Select(slot => slot.Table)];
 
     public override void Dispose()
     {
-        foreach (var (slot, table) in GameConfigManager.listFieldInfos.Zip(saved))
+        foreach (var (slot, table) in ConfigTables.listFieldInfos.Zip(saved))
             slot.Table = table;
         base.Dispose();
     }
@@ -28,7 +28,7 @@ public abstract class SlotTests : ClockedTests
     {
         var table = new T();
         table.LoadFromJson(Json.Write(rows));
-        if (GameConfigManager.listFieldInfos.FirstOrDefault(slot => slot.TableType == typeof(T)) is { } slot)
+        if (ConfigTables.listFieldInfos.FirstOrDefault(slot => slot.TableType == typeof(T)) is { } slot)
             slot.Table = table;
         return table;
     }

@@ -270,7 +270,7 @@ public class StageTableTests : SlotTests
     [Fact]
     public void TheEpicHeroChoiceOffersTheSummonableEpicHeroesButGodsAndDemons()
     {
-        GameConfigManager.configHero = Table<ConfigHero>(
+        ConfigTables.configHero = Table<ConfigHero>(
             new
             {
                 id = 1,

@@ -2,13 +2,13 @@ namespace Ombrelis.Tests.Model;
 
 public class TableDrivenStateTests : ClockedTests
 {
-    readonly ConfigEvent events = GameConfigManager.configEvent;
-    readonly ConfigMatrixGameMode stages = GameConfigManager.ConfigMatrixGameMode;
+    readonly ConfigEvent events = ConfigTables.configEvent;
+    readonly ConfigMatrixGameMode stages = ConfigTables.ConfigMatrixGameMode;
 
     public override void Dispose()
     {
-        GameConfigManager.configEvent = events;
-        GameConfigManager.ConfigMatrixGameMode = stages;
+        ConfigTables.configEvent = events;
+        ConfigTables.ConfigMatrixGameMode = stages;
         base.Dispose();
     }
 
@@ -19,8 +19,8 @@ public class TableDrivenStateTests : ClockedTests
     [InlineData("2024-05-05", false, false, true)]
     public void AnEventFollowsTheSchedule(string now, bool open, bool inPlay, bool endIsDue)
     {
-        GameConfigManager.configEvent = new();
-        GameConfigManager.configEvent.LoadFromJson(
+        ConfigTables.configEvent = new();
+        ConfigTables.configEvent.LoadFromJson(
             """[{"id":1,"eventType":"Lunar","active":true,"activeAt":"2024-05-01 00:00:00","concludedAt":"2024-05-03 00:00:00","expiredAt":"2024-05-05 00:00:00"}]"""
         );
         SetNow(now);
@@ -36,8 +36,8 @@ public class TableDrivenStateTests : ClockedTests
     [Fact]
     public void TheSeasonRecordsLeaveTheirWindowsToTheirScreens()
     {
-        GameConfigManager.configEvent = new();
-        GameConfigManager.configEvent.LoadFromJson(
+        ConfigTables.configEvent = new();
+        ConfigTables.configEvent.LoadFromJson(
             """[{"id":1,"eventType":"Gloria","active":true,"activeAt":"2024-05-01 00:00:00","concludedAt":"2024-05-09 00:00:00","expiredAt":"2024-05-10 00:00:00"}]"""
         );
         SetNow("2024-05-02");
@@ -55,8 +55,8 @@ public class TableDrivenStateTests : ClockedTests
     [InlineData(1f, 199, false)]
     public void AMatrixStageNeedsMostOfTheLastOneAndTheCampaign(float progression, int campaignStage, bool unlocked)
     {
-        GameConfigManager.ConfigMatrixGameMode = new();
-        GameConfigManager.ConfigMatrixGameMode.LoadFromJson("""[{"stage":1},{"stage":2,"unlockAt":200}]""");
+        ConfigTables.ConfigMatrixGameMode = new();
+        ConfigTables.ConfigMatrixGameMode.LoadFromJson("""[{"stage":1},{"stage":2,"unlockAt":200}]""");
         var matrix = new MatrixMode
         {
             stages = new()

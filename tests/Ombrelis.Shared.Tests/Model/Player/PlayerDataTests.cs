@@ -296,7 +296,7 @@ public class PlayerDataTests : SmallTables
         const string Running =
             "active:true, activeAt:'2024-05-01 00:00:00', concludedAt:'2024-05-03 00:00:00', expiredAt:'2024-05-05 00:00:00'";
         Load(
-            GameConfigManager.configEvent,
+            ConfigTables.configEvent,
             $$"""[{id:1, eventType:'Lunar', {{Running}} }, {id:2, eventType:'LunarNewYear', {{Running}} }]"""
         );
         data.KeyEvent.lunar.CumTimeItemEventAFK = 60;
@@ -311,7 +311,7 @@ public class PlayerDataTests : SmallTables
     [Fact]
     public void EnteringAMatrixFloorFillsEmptyTilesAndKeepsWoundedEnemies()
     {
-        Load(GameConfigManager.ConfigEnemyGearSignature, "[{levelHero:1, rarityGear:4, levelGear:3, stoneGear:1}]");
+        Load(ConfigTables.ConfigEnemyGearSignature, "[{levelHero:1, rarityGear:4, levelGear:3, stoneGear:1}]");
         var stage = MatrixStage(MatrixFloorType.NORMAL, EnemyTile(0), EnemyTile(1));
         var wounded = new MatrixTileInfo { listEnemies = [new() { hpPercent = 0.5f }] };
         var run = data.KeyMatrix.matrix;
@@ -383,7 +383,7 @@ public class PlayerDataTests : SmallTables
     [InlineData(DungeonNodeType.STORE, 103, null)]
     public void ADungeonPathWithoutATeamBorrowsOne(DungeonNodeType path, int stage, int? level)
     {
-        var campaign = GameConfigManager.configCampaignChapter;
+        var campaign = ConfigTables.configCampaignChapter;
         Load(campaign, "[{id:101}, {id:102}]");
         campaign.Records[0].listEnemyInfo = new()
         {

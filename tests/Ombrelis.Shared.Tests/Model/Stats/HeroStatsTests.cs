@@ -149,7 +149,7 @@ public class HeroStatsTests : SmallTables
     public void AnOwnedHeroWearsWhatItsOwnersBlocksSay(GameMode mode, int defense)
     {
         Load(
-            GameConfigManager.ConfigRuneItem,
+            ConfigTables.ConfigRuneItem,
             """
             [{id:3, rarity:'EPIC', race:'Human', stats:'[{bonusMaxHPPercent:10}]', classRune:'Mage',
               statType:'{"0":{bonusAtkDamagePercent:50}}'}]
@@ -163,7 +163,7 @@ public class HeroStatsTests : SmallTables
               buffLevel:'{"80":[{gameMode:"ARENA", statBuff:"{bonusDefense:7}"}]}'}]
             """
         );
-        GameConfigManager.configEngraveHeroes.AddConfig("hero_Ava", engravings);
+        ConfigTables.configEngraveHeroes.AddConfig("hero_Ava", engravings);
         var hero = Item("hero_Ava", """{lv:2, eng:'{"1":80}'}""");
         var owner = new Owner();
         owner.Inventory.ImportFromPlayFab([hero, Item("sword"), Item("heroSkin_7"), Item("rune", "{id:3, t:0}")]);
@@ -292,7 +292,7 @@ public class HeroStatsTests : SmallTables
     [Fact]
     public void ASkillLevelChangeNamesTheUltimateFirst()
     {
-        Load(GameConfigManager.configSkillLevel, "[{rarity:'Common', ultimateLevels:'1;20', skill1levels:'1;10;20'}]");
+        Load(ConfigTables.configSkillLevel, "[{rarity:'Common', ultimateLevels:'1;20', skill1levels:'1;10;20'}]");
         var hero = Item("hero_Ava", "{lv:8}");
 
         Assert.Equal((false, 0, 0, ""), HeroHelper.GetChangeSkillLevel(hero, 1));

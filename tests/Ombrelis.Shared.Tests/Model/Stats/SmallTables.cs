@@ -5,7 +5,7 @@ namespace Ombrelis.Tests.Model;
 /// <summary>Tests that run on a few round-numbered rows in place of the game's tables.</summary>
 public abstract class SmallTables : ClockedTests
 {
-    readonly Dictionary<FieldInfo, object?> realTables = typeof(GameConfigManager)
+    readonly Dictionary<FieldInfo, object?> realTables = typeof(ConfigTables)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Where(slot =>
             slot.FieldType.IsAssignableTo(typeof(IDVConfigDataTable)) || slot.FieldType == typeof(ConfigListEngraveHero)
@@ -18,7 +18,7 @@ public abstract class SmallTables : ClockedTests
             slot.SetValue(null, Activator.CreateInstance(slot.FieldType));
 
         Load(
-            GameConfigManager.configHero,
+            ConfigTables.configHero,
             """
             [{id:1, catalogId:'hero_Ava', name:'Ava', classes:'Knight', races:'Human', style:'Strength', rarity:'Common',
               maxHP:1000, atkDamage:100, defense:50, atkSpeed:1, critRate:5, physicResist:10, magicResist:20,
@@ -29,15 +29,15 @@ public abstract class SmallTables : ClockedTests
         );
         // Common heroes have twice their base stats at level 2, and three times from level 3 on.
         Load(
-            GameConfigManager.configHeroLevelFactor,
+            ConfigTables.configHeroLevelFactor,
             "[{level:1,common:1},{level:2,common:2},{level:3,common:1.5},{level:4,common:1}]"
         );
-        Load(GameConfigManager.configStrengthenLevelFactor, "[{level:100,rate:2}]");
+        Load(ConfigTables.configStrengthenLevelFactor, "[{level:100,rate:2}]");
         LoadGear();
         LoadOrnaments();
     }
 
-    protected static ConfigHeroRecord Ava => GameConfigManager.configHero.Records[0];
+    protected static ConfigHeroRecord Ava => ConfigTables.configHero.Records[0];
 
     public override void Dispose()
     {
@@ -66,7 +66,7 @@ public abstract class SmallTables : ClockedTests
         const string Blade =
             "id:5001, stackCatalogId:'blade', unstackCatalogId:'blade1', gearType:'Weapon', heroClazzes:'Knight', rarity:5";
         Load(
-            GameConfigManager.configGear,
+            ConfigTables.configGear,
             $$"""
             [{id:1001, stackCatalogId:'sword', unstackCatalogId:'sword1', gearType:'Weapon', heroClazzes:'Knight', rarity:2,
               atkDamage:100, atkSpeed:0.1},
@@ -78,13 +78,13 @@ public abstract class SmallTables : ClockedTests
               maxHP:50000}]
             """
         );
-        Load(GameConfigManager.configGearUltimateTier1, $$"""[{ {{Blade}}, atkDamage:300}]""");
+        Load(ConfigTables.configGearUltimateTier1, $$"""[{ {{Blade}}, atkDamage:300}]""");
         Load(
-            GameConfigManager.configGearUltimateTier3,
+            ConfigTables.configGearUltimateTier3,
             $$"""[{ {{Blade}}, atkDamage:400, physicalResist:50, bonusAtkDamagePercent:10, bonusCriticalRate:2}]"""
         );
         Load(
-            GameConfigManager.ConfigArtifact,
+            ConfigTables.ConfigArtifact,
             """
             [{id:9001, stackCatalogId:'charm', unstackCatalogId:'charm1', gearType:'Artifact',
               levelDetail:'{"0":{UI_BONUS_MAX_HP_PERCENT:10}}'}]
@@ -95,14 +95,14 @@ public abstract class SmallTables : ClockedTests
     static void LoadOrnaments()
     {
         Load(
-            GameConfigManager.ConfigSignatureItem,
+            ConfigTables.ConfigSignatureItem,
             "[{id:1, maxLevel:10, maxHP:1, maxAS:0.2, maxCrit:0.1, milestones:'0'}]"
         );
-        Load(GameConfigManager.configHeroSkin, "[{id:7, heroId:1, maxHpPercentBonus:10, physicResistPercentBonus:10}]");
-        Load(GameConfigManager.ConfigElderTreeStat, "[{level:1, HPPercent:10, AttackSpeedPercent:50}]");
-        Load(GameConfigManager.ConfigElderTreeKnightStat, "[{level:1, Atk:20}]");
+        Load(ConfigTables.configHeroSkin, "[{id:7, heroId:1, maxHpPercentBonus:10, physicResistPercentBonus:10}]");
+        Load(ConfigTables.ConfigElderTreeStat, "[{level:1, HPPercent:10, AttackSpeedPercent:50}]");
+        Load(ConfigTables.ConfigElderTreeKnightStat, "[{level:1, Atk:20}]");
         Load(
-            GameConfigManager.ConfigUnion,
+            ConfigTables.ConfigUnion,
             "[{id:1, heroRequired:'hero_Ava', buffCommon:'{bonusMaxHPPercent:10}', buffEpicPlus:'{}', buffLegendaryPlus:'{}'}]"
         );
     }

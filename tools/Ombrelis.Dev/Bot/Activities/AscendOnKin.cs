@@ -157,8 +157,7 @@ sealed class AscendOnKin : Activity
             return 0;
         var (tier, division) = HeroCells.Grade(hero);
         var next = GameFormula.GetNextAscendTierDivision(tier, division, GameFormula.IsSpecialRace(row._Race));
-        return GameConfigManager.ConfigHeroLevelCap.GetConfigByHeroTierAndDivision(next.tier, next.division)?.levelCap
-            ?? 0;
+        return ConfigTables.ConfigHeroLevelCap.GetConfigByHeroTierAndDivision(next.tier, next.division)?.levelCap ?? 0;
     }
 
     static ItemInstance? Find(ItemInstance hero) => BotPlayer.Me?.Inventory.FindFromInstanceId(hero.ItemInstanceId);

@@ -59,7 +59,7 @@ sealed class BuyDeals : Activity
     }
 
     static bool Unlocked() =>
-        GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Store)) is { } row
+        ConfigTables.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Store)) is { } row
         && BotPlayer.Stage > row.stage;
 
     /// <summary>The indexes of the day's deals worth buying that the gold pays for, kept back what levels want.</summary>
@@ -88,7 +88,7 @@ sealed class BuyDeals : Activity
     /// <summary>Gear, and tokens that give gear its stars.</summary>
     static bool Grows(string itemId) => IsGear(itemId) || itemId == PFConstants.ITEM_ENHANCE_TOKEN_COMMON;
 
-    static bool IsGear(string itemId) => GameConfigManager.configGear.GetGearByCatalogId(itemId) is not null;
+    static bool IsGear(string itemId) => ConfigTables.configGear.GetGearByCatalogId(itemId) is not null;
 
     /// <summary>The next wanted deal's cell in reach: its index, its picture's name and which of that name it is.</summary>
     static (int Index, string Name, int Nth, bool Gear)? Cell(HashSet<int> tried)

@@ -58,7 +58,7 @@ sealed class CampaignFight(WallWatch walls) : Activity
     {
         var chapter = BotPlayer.Stage / 100;
         var changesChapter =
-            GameConfigManager.configCampaignChapter.GetConfigById(BotPlayer.Stage) is { IsInterstitialStage: true };
+            ConfigTables.configCampaignChapter.GetConfigById(BotPlayer.Stage) is { IsInterstitialStage: true };
         if (!player.OpenTab("campaign") || !player.Tap("btn_Battle"))
         {
             NotYet(player, Name);

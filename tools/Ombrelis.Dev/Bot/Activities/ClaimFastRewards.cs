@@ -36,6 +36,6 @@ sealed class ClaimFastRewards : Activity
 
     static bool IsFree() =>
         BotPlayer.Me?.Data.KeyReward.FastReward is { } today
-        && GameConfigManager.ConfigFastReward.GetConfigById(today.CurrentIndex) is { gemPrice: 0 }
+        && ConfigTables.ConfigFastReward.GetConfigById(today.CurrentIndex) is { gemPrice: 0 }
         && (today.MaxDailyClaim == 0 || today.CurrentIndex < today.MaxDailyClaim);
 }

@@ -82,9 +82,7 @@ sealed class EnhanceGear : Activity
         LevelsAhead
         * TeamPower
             .Team()
-            .Sum(hero =>
-                GameConfigManager.ConfigLevelUpHeroRequire.GetConfigByLevel(PFHero.GetLevel(hero) + 1)?.Gold ?? 0
-            );
+            .Sum(hero => ConfigTables.ConfigLevelUpHeroRequire.GetConfigByLevel(PFHero.GetLevel(hero) + 1)?.Gold ?? 0);
 
     static (int Star, int Points) Progress(ItemInstance gear) =>
         (PFGear.GetStar(gear), PFGear.GetEnhancementPoint(gear));
@@ -117,7 +115,6 @@ sealed class EnhanceGear : Activity
     }
 
     static bool CanRise(ItemInstance gear) =>
-        GameConfigManager.configGear.GetGearByCatalogId(gear.ItemId) is { } row
-        && GameConfigManager.ConfigGearEnhance.GetConfigByRarityAndStar(row.rarity, PFGear.GetStar(gear) + 1)
-            is not null;
+        ConfigTables.configGear.GetGearByCatalogId(gear.ItemId) is { } row
+        && ConfigTables.ConfigGearEnhance.GetConfigByRarityAndStar(row.rarity, PFGear.GetStar(gear) + 1) is not null;
 }

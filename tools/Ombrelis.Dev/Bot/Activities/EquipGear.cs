@@ -46,7 +46,7 @@ sealed class EquipGear : Activity
     {
         if (
             BotPlayer.Me is not { } me
-            || GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
+            || ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
         )
             return false;
         var all = me.Inventory.FindFromItemClass(PFConstants.CLASS_GEAR).ToList();

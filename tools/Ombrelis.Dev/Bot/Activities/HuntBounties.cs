@@ -17,7 +17,7 @@ sealed class HuntBounties : Activity
     public override string Name => "bounty";
 
     public static bool IsOpen() =>
-        GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Bounty)) is { } row
+        ConfigTables.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Bounty)) is { } row
         && BotPlayer.Stage > row.stage;
 
     public override bool Play(BotPlayer player)

@@ -99,7 +99,7 @@ sealed class LevelUpTeam : Activity
     {
         if (
             BotPlayer.Me is not { } me
-            || GameConfigManager.ConfigLevelUpHeroRequire.GetConfigByLevel(level + 1) is not { } next
+            || ConfigTables.ConfigLevelUpHeroRequire.GetConfigByLevel(level + 1) is not { } next
         )
             return "no next level";
         List<string> lacking = [];
@@ -115,7 +115,7 @@ sealed class LevelUpTeam : Activity
     /// <summary>Whether the player holds what the next level costs, as the details show it.</summary>
     static bool Affords(int level) =>
         BotPlayer.Me is { } me
-        && GameConfigManager.ConfigLevelUpHeroRequire.GetConfigByLevel(level + 1) is { } next
+        && ConfigTables.ConfigLevelUpHeroRequire.GetConfigByLevel(level + 1) is { } next
         && me.Currency.Gold >= next.Gold
         && me.Currency.HeroExp >= next.HeroExp
         && me.Currency.HeroEssence >= next.HeroEssence;

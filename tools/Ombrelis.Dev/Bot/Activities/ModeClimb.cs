@@ -21,7 +21,7 @@ abstract class ModeClimb : Activity
 
     /// <summary>Whether the mode is open to a player at this stage, as the feature table says.</summary>
     public virtual bool IsOpen() =>
-        GameConfigManager.configFeatureUnlock.GetConfigByFeature(Feature.ToString()) is { } row
+        ConfigTables.configFeatureUnlock.GetConfigByFeature(Feature.ToString()) is { } row
         && BotPlayer.Stage > row.stage;
 
     public override bool Play(BotPlayer player)

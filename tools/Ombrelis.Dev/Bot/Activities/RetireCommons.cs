@@ -23,7 +23,7 @@ sealed class RetireCommons : Activity
             BotPlayer.Me is not { } me
             || SummonHeroes.Room(me) >= RoomForTen
             || Spare(me).Count == 0
-            || GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Retire)) is not { } row
+            || ConfigTables.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Retire)) is not { } row
             || BotPlayer.Stage <= row.stage
         )
             return true;

@@ -35,7 +35,7 @@ sealed class RunDungeon : Activity
     public override string Name => "dungeon";
 
     public static bool IsOpen() =>
-        GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Dungeon)) is { } row
+        ConfigTables.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Dungeon)) is { } row
         && BotPlayer.Stage > row.stage;
 
     public override bool Play(BotPlayer player)

@@ -18,7 +18,7 @@ sealed class EffectCondition : Condition
             var followers = EffectManager.Instance.EffectBasedOnTarget;
             return board.listHeroOnBoard.Any(unit =>
                 unit.IsPlayer
-                && GameConfigManager.configHero.GetConfigRecordById(unit.Id)?.name == hero
+                && ConfigTables.configHero.GetConfigRecordById(unit.Id)?.name == hero
                 && unit.Character?._Transform is { } place
                 && followers.TryGetValue(place, out var shown)
                 && shown.Exists(fx =>

@@ -19,7 +19,7 @@ sealed class VipStep : Step
             throw new DevException($"'{text}' is not a VIP level such as 6.");
         return _ =>
         {
-            if (GameConfigManager.ConfigVip.GetConfigRecordByLevel(level) is null)
+            if (ConfigTables.ConfigVip.GetConfigRecordByLevel(level) is null)
                 throw new DevException($"There is no VIP level {level}.");
             var host = EmbeddedServer.Host;
             var id = host.PlayerIds.LastOrDefault() ?? throw new DevException("Nobody has signed in yet.");

@@ -85,7 +85,7 @@ sealed class GearStrengthenUpShot() : OutfitShot(UIDialogName.PopupGearStrengthe
         {
             var after = Json.Read<ItemInstance>(Json.Write(Sword))!;
             PFGear.SetEnhanceStone(after, 1);
-            var row = GameConfigManager.configGear.GetGearByCatalogId(Sword.ItemId)!;
+            var row = ConfigTables.configGear.GetGearByCatalogId(Sword.ItemId)!;
             var tier1 = UltimateGear.Find(1, Sword.ItemId!)!;
             return new PopupGearStrengthenUp.Param
             {

@@ -15,14 +15,14 @@ abstract class EventWindowShot(UIDialogName dialog, params GameEventType[] kinds
     {
         base.Prepare();
         HeroSamples.Fill();
-        calendar = GameConfigManager.configEvent;
-        GameConfigManager.configEvent = new();
+        calendar = ConfigTables.configEvent;
+        ConfigTables.configEvent = new();
         var (open, concluded, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(3), UtcTime.Now.AddDays(4));
         var rows = kinds.Select(
             (kind, index) =>
                 $$"""{"id":{{index + 1}},"eventType":"{{kind}}","active":true,"maxDailyActive":5,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}"""
         );
-        GameConfigManager.configEvent.LoadFromJson("[" + string.Join(",", rows) + "]");
+        ConfigTables.configEvent.LoadFromJson("[" + string.Join(",", rows) + "]");
         FillEvent();
     }
 
@@ -33,7 +33,7 @@ abstract class EventWindowShot(UIDialogName dialog, params GameEventType[] kinds
     {
         host.Wait(0.6f);
         Posed(host);
-        GameConfigManager.configEvent = calendar!;
+        ConfigTables.configEvent = calendar!;
     }
 
     protected virtual void Posed(HeadlessHost host) { }
@@ -41,7 +41,7 @@ abstract class EventWindowShot(UIDialogName dialog, params GameEventType[] kinds
     /// <summary>A resident's card and team, as the server would serve it for a matched opponent.</summary>
     public static (PlayerMatchmakeProfile Profile, PlayerBattleDataInfo Team) Opponent()
     {
-        var heroes = GameConfigManager.configHero.Records.Where(row => row.unplayable == 0).Take(5).ToList();
+        var heroes = ConfigTables.configHero.Records.Where(row => row.unplayable == 0).Take(5).ToList();
         Dictionary<int, BattleHeroInfo> slots = [];
         foreach (var (slot, row) in heroes.Index())
             slots[slot] = new()

@@ -55,7 +55,7 @@ sealed class EventRiseOfEmpireShot() : DialogShot(UIDialogName.PopupEventRiseOfE
         GameManager.PlayerMe.Data.KeyActivity.riseOfEmpire = new()
         {
             expireAt = UtcTime.Now.AddDays(9).AddHours(5),
-            dictLookup = GameConfigManager.ConfigRiseOfEmpire.Records.ToDictionary(row => row.id, row => row.id == 1),
+            dictLookup = ConfigTables.ConfigRiseOfEmpire.Records.ToDictionary(row => row.id, row => row.id == 1),
             numEpicOrAboveAcquired = 3,
             seen = true,
         };

@@ -9,7 +9,7 @@ class FrostyShot() : EventWindowShot(UIDialogName.PopupMerchant, GameEventType.F
     {
         var frosty = GameManager.PlayerMe.Data.KeyEvent.eventFrosty;
         frosty.Init(UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(4));
-        frosty.GenMap(0, GameConfigManager.ConfigRewardFrosty.GetConfigById(1)!, new Random(4));
+        frosty.GenMap(0, ConfigTables.ConfigRewardFrosty.GetConfigById(1)!, new Random(4));
         frosty.GetRandomItemMap(0, 3, new Random(4));
         OutfitSamples.Item(nameof(ItemRewardType.ITEM_SCROLL_FROSTY), PFConstants.CLASS_ITEM_REWARD, 7);
     }

@@ -16,8 +16,7 @@ sealed class DailyLoginShot() : ItemDialogShot(UIDialogName.PopupDailyLogin)
 /// <summary>Women's day, on its third day: two days taken, the third glowing for the close to take it.</summary>
 sealed class EventLoginShot() : ItemDialogShot(UIDialogName.PopupEventLogin)
 {
-    protected override object? Sample =>
-        GameConfigManager.ConfigEventLogin.GetConfigByEventType(EventLoginType.WOMEN_DAY);
+    protected override object? Sample => ConfigTables.ConfigEventLogin.GetConfigByEventType(EventLoginType.WOMEN_DAY);
 
     public override void Prepare()
     {
@@ -31,8 +30,7 @@ sealed class EventLoginShot() : ItemDialogShot(UIDialogName.PopupEventLogin)
 /// <summary>Halloween's days taken by hand: the first two opened, the first taken.</summary>
 sealed class EventLoginByHandShot() : ItemDialogShot(UIDialogName.PopupEventLogin)
 {
-    protected override object? Sample =>
-        GameConfigManager.ConfigEventLogin.GetConfigByEventType(EventLoginType.HALLOWEEN);
+    protected override object? Sample => ConfigTables.ConfigEventLogin.GetConfigByEventType(EventLoginType.HALLOWEEN);
 
     public override void Prepare()
     {

@@ -8,10 +8,10 @@ sealed class LostTreasureShot() : DialogShot(UIDialogName.PopupEventLostTreasure
     /// <summary>Puts a window of the event, open for nine days more, in place of the calendar; gives back the calendar.</summary>
     public static ConfigEvent OpenWindow()
     {
-        var calendar = GameConfigManager.configEvent;
-        GameConfigManager.configEvent = new();
+        var calendar = ConfigTables.configEvent;
+        ConfigTables.configEvent = new();
         var (open, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(9));
-        GameConfigManager.configEvent.LoadFromJson(
+        ConfigTables.configEvent.LoadFromJson(
             $$"""[{"id":28,"eventType":"The_Lost_Treasure","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{end:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
         );
         return calendar;
@@ -46,7 +46,7 @@ sealed class LostTreasureShot() : DialogShot(UIDialogName.PopupEventLostTreasure
     public override void Pose(HeadlessHost host)
     {
         host.Wait(0.5f);
-        GameConfigManager.configEvent = calendar!;
+        ConfigTables.configEvent = calendar!;
     }
 }
 
@@ -70,6 +70,6 @@ sealed class LostTreasureQuestShot() : DialogShot(UIDialogName.PopupEventLostTre
         var slot = dialog.SceneObject.GetComponentsInChildren<Ombrelis.Features.Events.LostTreasureSlot>()[7];
         host.Tap(slot.RectTransform.ScreenRect.Center);
         host.Wait(0.5f);
-        GameConfigManager.configEvent = calendar!;
+        ConfigTables.configEvent = calendar!;
     }
 }

@@ -8,10 +8,10 @@ sealed class LunarNewYearShot() : DialogShot(UIDialogName.PopupEventLunarNewYear
     public override void Prepare()
     {
         MenuShot.SignIn();
-        calendar = GameConfigManager.configEvent;
-        GameConfigManager.configEvent = new();
+        calendar = ConfigTables.configEvent;
+        ConfigTables.configEvent = new();
         var (open, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(6));
-        GameConfigManager.configEvent.LoadFromJson(
+        ConfigTables.configEvent.LoadFromJson(
             $$"""[{"id":53,"eventType":"LunarNewYear","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{end:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
         );
         OutfitSamples.Item(nameof(ItemRewardType.GOLD_INGOT), PFConstants.CLASS_ITEM_REWARD, 9);
@@ -21,6 +21,6 @@ sealed class LunarNewYearShot() : DialogShot(UIDialogName.PopupEventLunarNewYear
     public override void Pose(HeadlessHost host)
     {
         host.Wait(0.5f);
-        GameConfigManager.configEvent = calendar!;
+        ConfigTables.configEvent = calendar!;
     }
 }

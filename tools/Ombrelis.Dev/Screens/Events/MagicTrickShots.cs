@@ -12,10 +12,10 @@ abstract class MagicTrickShot(UIDialogName dialog) : DialogShot(dialog)
     {
         MenuShot.SignIn();
         // A window of the shot's own, open for the picture and then put back.
-        calendar = GameConfigManager.configEvent;
-        GameConfigManager.configEvent = new();
+        calendar = ConfigTables.configEvent;
+        ConfigTables.configEvent = new();
         var (open, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(7));
-        GameConfigManager.configEvent.LoadFromJson(
+        ConfigTables.configEvent.LoadFromJson(
             $$"""[{"id":42,"eventType":"MagicTrick","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{end:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
         );
         var player = GameManager.PlayerMe;
@@ -55,7 +55,7 @@ abstract class MagicTrickShot(UIDialogName dialog) : DialogShot(dialog)
     {
         host.Wait(0.3f);
         Posed(host);
-        GameConfigManager.configEvent = calendar!;
+        ConfigTables.configEvent = calendar!;
     }
 
     protected virtual void Posed(HeadlessHost host) { }

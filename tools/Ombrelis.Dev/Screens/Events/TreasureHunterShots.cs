@@ -8,10 +8,10 @@ sealed class TreasureHunterShot() : DialogShot(UIDialogName.PopupEventTreasureHu
     /// <summary>Puts the hunt in its fourth day of eight, with two more to trade; gives the calendar to put back.</summary>
     public static ConfigEvent OpenHunt()
     {
-        var calendar = GameConfigManager.configEvent;
-        GameConfigManager.configEvent = new();
+        var calendar = ConfigTables.configEvent;
+        ConfigTables.configEvent = new();
         var (open, concluded, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(5), UtcTime.Now.AddDays(7));
-        GameConfigManager.configEvent.LoadFromJson(
+        ConfigTables.configEvent.LoadFromJson(
             $$"""[{"id":20,"eventType":"Treasure_Hunter","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
         );
         return calendar;
@@ -22,7 +22,7 @@ sealed class TreasureHunterShot() : DialogShot(UIDialogName.PopupEventTreasureHu
         MenuShot.SignIn();
         calendar = OpenHunt();
         var hunt = GameManager.PlayerMe.Data.KeyEvent.treasureHunter;
-        var first = GameConfigManager.ConfigExchangeItemTreasureHunter.Records.FirstOrDefault();
+        var first = ConfigTables.ConfigExchangeItemTreasureHunter.Records.FirstOrDefault();
         if (first is not null)
             hunt.listExchangeItem = [new() { id = first.id, numExchanged = first.maxCanExchange }];
         OutfitSamples.Item(nameof(ItemRewardType.DUNGEON_TREASURE), PFConstants.CLASS_ITEM_REWARD, 85);
@@ -32,7 +32,7 @@ sealed class TreasureHunterShot() : DialogShot(UIDialogName.PopupEventTreasureHu
     public override void Pose(HeadlessHost host)
     {
         host.Wait(1.5f);
-        GameConfigManager.configEvent = calendar!;
+        ConfigTables.configEvent = calendar!;
     }
 }
 
@@ -79,6 +79,6 @@ sealed class TheCollectorShot() : DialogShot(UIDialogName.PopupTheCollector)
     public override void Pose(HeadlessHost host)
     {
         host.Wait(1.5f);
-        GameConfigManager.configEvent = calendar!;
+        ConfigTables.configEvent = calendar!;
     }
 }

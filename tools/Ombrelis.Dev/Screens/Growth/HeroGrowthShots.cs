@@ -55,7 +55,7 @@ static class GrowthSamples
     {
         EquippedGears worn = new();
         foreach (var gear in gears)
-            worn.Set((int)GameConfigManager.configGear.GetGearByCatalogId(gear.ItemId)!.GearType, gear.ItemInstanceId);
+            worn.Set((int)ConfigTables.configGear.GetGearByCatalogId(gear.ItemId)!.GearType, gear.ItemInstanceId);
         GameManager.PlayerMe.Data.KeyEquippedGear.SetEquippedGearsOfHero(hero.ItemInstanceId, worn);
     }
 

@@ -23,7 +23,7 @@ abstract class UnionShot() : GrowthShot(UIDialogName.PopupUnion)
         ];
     }
 
-    static int HeroId(string catalogId) => GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId)!.id;
+    static int HeroId(string catalogId) => ConfigTables.configHero.GetConfigRecordByCatalogId(catalogId)!.id;
 }
 
 /// <summary>Every union, with its progress and a dot where a better copy waits.</summary>

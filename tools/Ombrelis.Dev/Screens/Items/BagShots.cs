@@ -26,7 +26,7 @@ static class BagSamples
 
     /// <summary>The catalogue that the server sends at sign-in, as far as the tables' chests go.</summary>
     public static void CatalogueChests() =>
-        PFCatalog.OnReceivedCatalogItems(GameConfigManager.ConfigGiftBox.Records.Select(Catalogued));
+        PFCatalog.OnReceivedCatalogItems(ConfigTables.ConfigGiftBox.Records.Select(Catalogued));
 
     public static ItemInstance Give(string itemId, string itemClass, int count, string? instanceId = null)
     {
@@ -117,7 +117,7 @@ class RuneBagShot() : ItemDialogShot(UIDialogName.PopupBagRuneItem)
     public override void Prepare()
     {
         base.Prepare();
-        (GameConfigManager.ConfigRuneItem = new()).LoadFromJson(
+        (ConfigTables.ConfigRuneItem = new()).LoadFromJson(
             """
             [{id: 1, rarity: 'EPIC', race: '', classRune: 'Mage', stats: '[]', statType: '{}'},
              {id: 2, rarity: 'LEGENDARY', race: 'Elf', classRune: 'Ranger', stats: '[]', statType: '{}'},

@@ -13,7 +13,7 @@ sealed class ItemIdleChestShot()
 {
     public override void Prepare()
     {
-        (GameConfigManager.ConfigIdleReward = new()).LoadFromJson(
+        (ConfigTables.ConfigIdleReward = new()).LoadFromJson(
             "[{id: 1, Chapter: 1, Node: 1, GoldPerMinute: 184, HeroExpPerMinute: 60, HeroEssenceCooldown: 600}]"
         );
         base.Prepare();

@@ -44,17 +44,17 @@ static class ItemSamples
     /// <summary>Swaps the sample rows in until the world ends.</summary>
     public static void Install()
     {
-        World.Current.Ended += () => (GameConfigManager.Instance = new()).ReloadAllConfigLocal();
+        World.Current.Ended += () => (ConfigTables.Instance = new()).ReloadAllConfigLocal();
         World.Current.Ended += Resources.Mount([ContentFile.FromText("Texts/English/samples.tsv", Texts)]).Dispose;
 
         const string common = "id: 1, name: 'Sample', prefab: 'Sample', avatar: 'avatar_capling'";
-        (GameConfigManager.configHero = new()).LoadFromJson(
+        (ConfigTables.configHero = new()).LoadFromJson(
             $"[{{{common}, catalogId: 'hero_Sample', rarity: 'Epic', races: 'Elf', classes: 'Mage', style: 'Agility'}}]"
         );
-        (GameConfigManager.ConfigPet = new()).LoadFromJson(
+        (ConfigTables.ConfigPet = new()).LoadFromJson(
             $"[{{{common}, catalogId: 'pet_Sample', rarity: 'Rare', strBuff: '[]', intBuff: '[]', aglBuff: '[]'}}]"
         );
-        (GameConfigManager.configHeroSkin = new()).LoadFromJson($"[{{{common}, catalogId: 'heroSkin_1'}}]");
+        (ConfigTables.configHeroSkin = new()).LoadFromJson($"[{{{common}, catalogId: 'heroSkin_1'}}]");
     }
 }
 

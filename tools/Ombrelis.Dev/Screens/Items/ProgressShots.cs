@@ -40,7 +40,7 @@ sealed class GiftOfTimeShot() : ItemDialogShot(UIDialogName.PopupGiftOfTime)
     {
         base.Prepare();
         var (from, to) = (UtcTime.Now.AddDays(-1), UtcTime.Now.AddDays(2).AddHours(5));
-        (GameConfigManager.configEvent = new()).LoadFromJson(
+        (ConfigTables.configEvent = new()).LoadFromJson(
             $$"""[{"id":25,"eventType":"GiftOfTime","active":true,"activeAt":"{{from:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{to:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{to:yyyy-MM-dd HH:mm:ss}}"}]"""
         );
     }

@@ -14,6 +14,7 @@ sealed class MotionsShot : KitShot
         var stage = new SceneObject("Stage");
         stage.AddComponent<Core.Timer>();
         stage.AddComponent<Camera>().Transform.Position = new(0f, 0f, -10f);
+        GlobalData.CopyIntoScene();
         DropTokens();
         cards.ForEach(card => card.Init());
         cards[2].StartBack();

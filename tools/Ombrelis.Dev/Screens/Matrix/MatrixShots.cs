@@ -25,7 +25,7 @@ static class MatrixSamples
     /// <summary>Below the gate, the enemy that the sample beats; beside it, the wooden chest.</summary>
     public const int Guard = 7;
 
-    static ConfigMatrixGameModeRecord First => GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(1)!;
+    static ConfigMatrixGameModeRecord First => ConfigTables.ConfigMatrixGameMode.GetConfigByStage(1)!;
 
     public static void SignIn()
     {
@@ -312,7 +312,7 @@ sealed class MatrixChestFloorShot() : DialogShot(UIDialogName.PopupMatrixGame)
         MatrixSamples.SignIn();
         MatrixSamples.Explore();
         var keys = GameManager.PlayerMe.Data.KeyMatrix;
-        var first = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(1)!;
+        var first = ConfigTables.ConfigMatrixGameMode.GetConfigByStage(1)!;
         keys.matrix.currentStageFloor.floor = 2;
         keys.InitMatrixFloor(first, null);
         MatrixGameManager.matrixBoard.SetupMatrixBoard(first);
@@ -367,7 +367,7 @@ sealed class MatrixDeepBoardShot() : DialogShot(UIDialogName.PopupMatrixGame)
         MatrixSamples.SignIn();
         MatrixSamples.Explore();
         var keys = GameManager.PlayerMe.Data.KeyMatrix;
-        var deep = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(8)!;
+        var deep = ConfigTables.ConfigMatrixGameMode.GetConfigByStage(8)!;
         keys.matrix.currentStageFloor = new(8, 2);
         keys.InitMatrixFloor(deep, null);
         var board = MatrixGameManager.matrixBoard;

@@ -21,7 +21,7 @@ static class DungeonSamples
                 new()
                 {
                     idx = slot,
-                    id = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)?.id ?? 0,
+                    id = ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId)?.id ?? 0,
                     instanceId = hero.ItemInstanceId,
                     hpPercent = slot == 1 ? 0.35f : 1f,
                     status = slot == 2 ? HeroStatus.DIED : HeroStatus.ALIVE,
@@ -52,7 +52,7 @@ static class DungeonSamples
             giftPackBoss = pack,
             listRecruits =
             [
-                .. GameConfigManager
+                .. ConfigTables
                     .configHero.Records.Where(row => row.unplayable == 0 && row.isAwakenHero == 0)
                     .Take(3)
                     .Select(
@@ -131,7 +131,7 @@ sealed class DungeonChestShot() : DialogShot(UIDialogName.PopupDungeon)
         run.giftPackFinishedFloor = new();
         GameManager.PlayerMe.Data.KeyShop.shopDungeonPersonalCustom.listCustomOfferPack[1] = new()
         {
-            customOfferPack = GameConfigManager.ConfigCustomOfferDungeon.GetConfigByPackId(1)!.ToOffer(),
+            customOfferPack = ConfigTables.ConfigCustomOfferDungeon.GetConfigByPackId(1)!.ToOffer(),
             expiredAt = UtcTime.Now.AddHours(20),
         };
     }
@@ -152,7 +152,7 @@ sealed class DungeonElixirShot() : DialogShot(UIDialogName.PopupDungeon)
             DungeonNodeType.MYSTERY
         );
         // A friend's hero, not yet called on in the dungeon, heads the list.
-        var lent = GameConfigManager.configHero.Records.First(row => row.unplayable == 0 && row.isAwakenHero == 0);
+        var lent = ConfigTables.configHero.Records.First(row => row.unplayable == 0 && row.isAwakenHero == 0);
         GameManager.PlayerMe.Data.KeyFriend.rentMercenaries.Slots.Add(
             new()
             {

@@ -7,7 +7,7 @@ sealed class AdvanceBattleShot() : DialogShot(UIDialogName.PopupAdvanceBattle)
     {
         get
         {
-            var heroes = GameConfigManager.configHero.Records.Where(hero => hero.unplayable == 0).Take(5).ToList();
+            var heroes = ConfigTables.configHero.Records.Where(hero => hero.unplayable == 0).Take(5).ToList();
             List<BattleHeroInfo> enemies =
             [
                 .. heroes.Select(

@@ -24,7 +24,7 @@ abstract class ColosseumShot(bool joined, string? tab = null, string? then = nul
             active = true,
         };
         season.ParseTime();
-        GameConfigManager.configEvent.Publish([season]);
+        ConfigTables.configEvent.Publish([season]);
         var record = player.Data.KeyEvent.eventColosseum;
         if (joined)
             Join(player, record);

@@ -160,7 +160,7 @@ sealed partial class CampaignRecipe : Recipe
 
     static IEnumerable<ConfigCampaignChapterRecord> Stages()
     {
-        var heroes = GameConfigManager.configHero.Records.Where(hero => hero.unplayable == 0).ToList();
+        var heroes = ConfigTables.configHero.Records.Where(hero => hero.unplayable == 0).ToList();
         var commons = heroes.FindAll(hero => hero.GetHeroRarity == ItemRarity.Common);
         var played = 0;
         for (var chapter = 1; chapter <= Chapters; chapter++)
@@ -475,7 +475,7 @@ sealed partial class CampaignRecipe : Recipe
     /// <summary>The progress quests that pay for each chapter; the quest table's other rows stay as they are.</summary>
     static IEnumerable<ConfigQuestRecord> ChapterQuests()
     {
-        var others = GameConfigManager.ConfigQuest.Records.Where(row => row.achievementId != ChapterAchievement);
+        var others = ConfigTables.ConfigQuest.Records.Where(row => row.achievementId != ChapterAchievement);
         return [.. others, .. Enumerable.Range(1, Chapters).Select(ChapterQuest)];
     }
 
@@ -496,7 +496,7 @@ sealed partial class CampaignRecipe : Recipe
             gainHeroEXP = Tidy(4000 * Math.Pow(1.25, chapter)),
             gainHeroEssence = Tidy(100 + 40 * chapter),
             gainVipPoint = 10 * chapter,
-            gainIdOfGears = GameConfigManager.configGear.GetGearByID(gear)?.unstackCatalogId ?? "",
+            gainIdOfGears = ConfigTables.configGear.GetGearByID(gear)?.unstackCatalogId ?? "",
             gainQuantityOfGears = "1",
         };
     }

@@ -66,7 +66,7 @@ sealed class PveRecipe : Recipe
 
     public override IEnumerable<Sheet> Write()
     {
-        var heroes = GameConfigManager.configHero.Records.Where(hero => hero.unplayable == 0).ToList();
+        var heroes = ConfigTables.configHero.Records.Where(hero => hero.unplayable == 0).ToList();
         yield return Table(Floors(TowerRace.Normal, heroes), nameof(ConfigTower));
         foreach (var race in TowerFloors.Races)
         {
@@ -186,7 +186,7 @@ sealed class PveRecipe : Recipe
     internal static List<ConfigHeroRecord> ByWeight(List<ConfigHeroRecord> pool)
     {
         var tier = (int)ItemRarity.Epic;
-        var reference = GameConfigManager.configHero.GetConfigRecordById(1);
+        var reference = ConfigTables.configHero.GetConfigRecordById(1);
         double Weight(ConfigHeroRecord hero) =>
             hero.GetTotalPowerRating(WeighingLevel, tier, 0, 0)
             / (double)Math.Max(reference?.GetTotalPowerRating(WeighingLevel, tier, 0, 0) ?? 1, 1);
@@ -209,7 +209,7 @@ sealed class PveRecipe : Recipe
 
     static IEnumerable<ConfigRaidBossRecord> Raids(List<ConfigHeroRecord> pool)
     {
-        var campaign = GameConfigManager.configCampaignChapter;
+        var campaign = ConfigTables.configCampaignChapter;
         for (var floor = 1; floor <= raidStages.Length; floor++)
         {
             var stage = raidStages[floor - 1];

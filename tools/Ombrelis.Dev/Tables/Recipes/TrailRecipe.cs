@@ -51,7 +51,7 @@ sealed class TrailRecipe : Recipe
 
     public override IEnumerable<Sheet> Write()
     {
-        var heroes = GameConfigManager.configHero.Records.Where(hero => hero.unplayable == 0).ToList();
+        var heroes = ConfigTables.configHero.Records.Where(hero => hero.unplayable == 0).ToList();
         yield return Table(Months(heroes));
         yield return Table(Ultimates());
         yield return Table(EnemyGear());

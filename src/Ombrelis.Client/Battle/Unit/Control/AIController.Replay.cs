@@ -72,13 +72,13 @@ public partial class AIController
                 hudController.OrNull()?.Hide();
                 break;
             case ReplayType.POSITION:
-                Transform.Position = ReplayCommonPacket.Read<ReplayVector3Packet>(bytes).vec3;
+                Transform.Position = ReplayCommonPacket.Read<ReplayVector3Packet>(bytes).vec3.ToVector3();
                 break;
             case ReplayType.SCALE:
-                Transform.LocalScale = ReplayCommonPacket.Read<ReplayVector3Packet>(bytes).vec3;
+                Transform.LocalScale = ReplayCommonPacket.Read<ReplayVector3Packet>(bytes).vec3.ToVector3();
                 break;
             case ReplayType.ROTATION:
-                Transform.EulerAngles = ReplayCommonPacket.Read<ReplayVector3Packet>(bytes).vec3;
+                Transform.EulerAngles = ReplayCommonPacket.Read<ReplayVector3Packet>(bytes).vec3.ToVector3();
                 break;
             case ReplayType.ANIM:
                 CharAnimator?.OnReplayDeserializeVer2(ReplayCommonPacket.Read<ReplayAnimationStateVer2Packet>(bytes));
@@ -328,7 +328,7 @@ public partial class AIController
         {
             replayObjectId = replayObjectId,
             replayType = type,
-            vec3 = value,
+            vec3 = value.ToReplay(),
         };
 
     void Add(ref List<byte[]>? packets, ReplayCommonPacket packet, ReplayType type)

@@ -149,11 +149,9 @@ public sealed partial class MainGameUI
             bossList
         );
 
-    /// <summary>Entry k of the boss panel, when there is one.</summary>
+    /// <summary>Entry k of the boss panel, shown or not, when there is one.</summary>
     public UIBossHudComp? BossPanel(int index) =>
-        index >= 0 && index < bossList.Children.Count && bossList.Children[index].ActiveSelf
-            ? bossList.Children[index].GetComponent<UIBossHudComp>()
-            : null;
+        index >= 0 && index < bossList.Children.Count ? bossList.Children[index].GetComponent<UIBossHudComp>() : null;
 
     void HookBoss(GameMode mode)
     {

@@ -53,11 +53,11 @@ public sealed partial class UIBossHudComp : View
         return string.Format(CultureInfo.InvariantCulture, "{0}%", share);
     }
 
-    /// <summary>What a replay recorded of the panel.</summary>
+    /// <summary>What a replay recorded of the panel: its health as two numbers, whatever the mode.</summary>
     public void Show(float currentHP, long maxHP, float fillDamage)
     {
         (CurrentHP, MaxHP, FillDamage) = (currentHP, maxHP, fillDamage);
-        txtBossHP.Value = HealthText(currentHP, maxHP, GameManager.instance.OrNull()?.gameMode);
+        txtBossHP.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", (long)currentHP, maxHP);
         fillHPBar.FillAmount = maxHP > 0 ? currentHP / maxHP : 0f;
         fillHPDamage.FillAmount = fillDamage;
     }

@@ -68,6 +68,8 @@ public static class CampaignWorld
         );
         placing.posInChangeChapter = BattleView.Position + new Vector3(0f, 6f, -10f);
         eye.AddComponent<CameraShaker>();
+        // The menu's camera is made after its load, so the menu's copy of the global object hands it over.
+        GlobalData.CopyIntoScene();
     }
 
     static void Idle(SceneObject root, UIBattleTab page)

@@ -74,6 +74,8 @@ public sealed partial class IdleBattleManager
             }
             if (Player.GetBattleHeroInfo(instanceId, GameMode.CAMPAIGN) is not { } info)
                 continue;
+            if (!IsMercenaryId(instanceId))
+                info.listGearEquipped = WornGear(Player, instanceId);
             if (listPlayer.Find(hero => hero.OrNull()?.Character.Id == info.id) is { } standing)
             {
                 standing.Character.InstanceId = instanceId;
@@ -211,11 +213,14 @@ public sealed partial class IdleBattleManager
         {
             if (
                 IsMercenaryId(entry.instanceId)
-                || Player?.GetBattleHeroInfo(entry.instanceId, GameMode.CAMPAIGN) is not { } info
+                || Player is not { } player
+                || player.GetBattleHeroInfo(entry.instanceId, GameMode.CAMPAIGN) is not { } info
             )
                 continue;
+            var bare = Bare(info, info.skinId);
+            bare.listGearEquipped = WornGear(player, entry.instanceId);
             if (
-                Create(slot, Bare(info, info.skinId), entry.instanceId ?? "") is { } hero
+                Create(slot, bare, entry.instanceId ?? "") is { } hero
                 && slot < ChessBoardHexagon.PLAYER_FORMATION.Count
             )
                 hero.Transform.Position = GetFormationPos(ChessBoardHexagon.PLAYER_FORMATION[slot]);
@@ -235,12 +240,28 @@ public sealed partial class IdleBattleManager
             var info = Player is { } player
                 ? player.GetBattleHeroInfo(entry.instanceId, GameMode.CAMPAIGN)
                 : new() { id = entry.id, level = 1 };
-            if (info is not null)
-                info = Bare(info, IsMercenaryId(entry.instanceId) ? info.skinId : 0);
-            if (info is not null && Create(slot, info, entry.instanceId ?? "") is { } hero)
-                hero.Transform.Position = GetFormationPos(ChessBoardHexagon.PLAYER_FORMATION[hero.idxFormation]);
+            if (info is null)
+                continue;
+            var mercenary = IsMercenaryId(entry.instanceId);
+            info = Bare(info, mercenary ? info.skinId : 0);
+            if (!mercenary && Player is { } owner)
+                info.listGearEquipped = WornGear(owner, entry.instanceId);
+            // A hero still standing is handed back by its hero id, and moves to this entry's cell.
+            if (
+                Create(slot, info, entry.instanceId ?? "") is { } hero
+                && slot >= 0
+                && slot < ChessBoardHexagon.PLAYER_FORMATION.Count
+            )
+                hero.Transform.Position = GetFormationPos(ChessBoardHexagon.PLAYER_FORMATION[slot]);
         }
     }
+
+    /// <summary>An own hero's gear as the player put it on; a trial hero's own kit is not worn gear.</summary>
+    static List<HeroGearInfo> WornGear(ClientDataPlayer player, string? instanceId) =>
+        player.Inventory.GetHeroGearsEquipped(
+            player.Data.KeyEquippedGear.GetEquippedGearsOfHero(instanceId ?? ""),
+            player.Inventory.FindFromInstanceId(instanceId)
+        ) ?? [];
 
     /// <summary>A hero as the campaign formation puts it on the map: no engravings, no runes.</summary>
     static BattleHeroInfo Bare(BattleHeroInfo info, int skinId) =>

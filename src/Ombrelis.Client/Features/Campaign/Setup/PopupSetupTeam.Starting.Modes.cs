@@ -198,9 +198,9 @@ public sealed partial class PopupSetupTeam
                 setup.opponentFrame
             ),
             onStartCallback,
-            response =>
+            _ => EnterPrepare(),
+            afterReport: response =>
             {
-                EnterPrepare();
                 reportStart();
                 if (freeTicketUsed(response) is > 0 and var used && Player is { } player)
                     keepFreeTickets(player.Data.KeyReward.ArenaReward, used);
@@ -314,8 +314,8 @@ public sealed partial class PopupSetupTeam
                 TakeServed(response);
                 EnterPrepare();
                 GameAnalytic.ClanBossStart(boss.ToString().ToLowerInvariant());
-                UIManager.HideDialog(UIDialogName.PopupClanHunting);
                 onStartCallback(true);
+                UIManager.HideDialog(UIDialogName.PopupClanHunting);
             }
         );
     }
@@ -416,12 +416,9 @@ public sealed partial class PopupSetupTeam
         Begin(
             new FriendExploreBossStartBattleRequest(param?.bossId ?? 0),
             onStartCallback,
-            _ =>
-            {
-                EnterPrepare();
-                UIManager.HideDialog(UIDialogName.PopupClanHunting);
-            },
-            commonErrorHandler: false
+            _ => EnterPrepare(),
+            commonErrorHandler: false,
+            afterReport: _ => UIManager.HideDialog(UIDialogName.PopupClanHunting)
         );
 
     public void RequestStartWorldBoss(Action<bool> onStartCallback) =>

@@ -46,7 +46,7 @@ public sealed partial class PopupSetupTeam
             MainMenuUI.Instance.ActiveMainGameUIContent = true;
         ChessBoard?.ActiveFormationRenderer(false);
         PlayAnimation(CloseAnim);
-        MainGameUI.Instance.OrNull()?.ActiveUIPet(false);
+        MainGameUI.Instance.OrNull()?.ActivePnlPet(false);
         Delay.CallUnscaled(MotionSeconds, () => CloseAfterStart(mode));
     }
 
@@ -54,7 +54,7 @@ public sealed partial class PopupSetupTeam
     {
         base.CloseDialog();
         if (GameManager.GetCurrentStageId() >= PetPanelStage || mode == GameMode.ARENA)
-            MainGameUI.Instance.OrNull()?.ActiveUIPet(true);
+            MainGameUI.Instance.OrNull()?.ActivePnlPet(true);
     }
 
     /// <summary>Sends the begin request of the mode; the callback hears exactly once.</summary>
@@ -153,32 +153,29 @@ public sealed partial class PopupSetupTeam
                 Settle(true);
                 afterReport?.Invoke(response);
             },
-            (response, code) =>
-            {
-                if (commonErrorHandler)
-                    ServerErrorHandler.HandleError(response, code);
-                Settle(false);
-            },
+            (response, code) => Fail(() => ServerErrorHandler.HandleError(response, code)),
             // An error that the facade keeps from the error callback must still free the screen, and be told.
-            (response, _) =>
-            {
-                if (settled)
-                    return;
-                if (commonErrorHandler)
-                    ServerErrorHandler.HandleError(ErrorOf(response));
-                Settle(false);
-            },
-            onTimeOut: () => Settle(false),
+            (response, _) => Fail(() => ServerErrorHandler.HandleError(ErrorOf(response))),
+            onTimeOut: () => Fail(null),
             autoShowError: autoShowError
         );
+
+        // The phase is the menu's again before the error is told, since an error may lead back to the menu.
+        void Fail(Action? tellError)
+        {
+            if (settled)
+                return;
+            GameManager.instance.OrNull()?.gamePhase = GamePhase.NONE;
+            if (commonErrorHandler)
+                tellError?.Invoke();
+            Settle(false);
+        }
 
         void Settle(bool success)
         {
             if (settled)
                 return;
             settled = true;
-            if (!success)
-                GameManager.instance.OrNull()?.gamePhase = GamePhase.NONE;
             onStartCallback(success);
         }
     }

@@ -73,6 +73,8 @@ public sealed partial class PopupSetupTeam : UIDialog
         base.Init();
         // The list keeps the player's synergy rows, which the screen shows beside the power rating.
         (uISetupHero.raceActiveContent, uISetupHero.classActiveContent) = (playerRaceContent, playerClassContent);
+        // The hero list, not the saved teams, is what the switch shows while it is off.
+        OnToggeFormationChanged(toggleFormation.IsOn);
         Subscribe();
     }
 
@@ -94,7 +96,7 @@ public sealed partial class PopupSetupTeam : UIDialog
         _preventer.Lock();
         flagStartBattle = false;
         imgBlockRaycast.BlocksPointer = false;
-        GlobalData.mainCamera.OrNull()?.SceneObject.SetActive(true);
+        ShowMainCamera();
         param = (Parameter as PopupSetupTeamParam ?? new()).Copy();
         PrepareFormationTab();
         flagChangedTeam = false;
@@ -126,9 +128,17 @@ public sealed partial class PopupSetupTeam : UIDialog
         formationTab.gameMode = param!.gameMode;
         formationTab.isDefTeam = param.isDefTeam;
         formationTab.InvokeOnEnable = () => CheckShowSaveFormatonIndicator(2);
-        toggleFormation.SetWithoutNotify(false);
+        toggleFormation.IsOn = false;
         toggleFormation.SceneObject.SetActive(param.gameMode != GameMode.NONE);
-        OnToggeFormationChanged(false);
+    }
+
+    // A mode's screen may have switched the board's camera off along with its object.
+    static void ShowMainCamera()
+    {
+        if (GlobalData.mainCamera.OrNull() is not { } camera)
+            return;
+        camera.Enabled = true;
+        camera.SceneObject.SetActive(true);
     }
 
     static void HideMenu()
@@ -256,19 +266,17 @@ public sealed partial class PopupSetupTeam : UIDialog
     public void ActivePnlUsedPet(bool active) => pnlUsedPet.SetActive(active);
 
     /// <summary>Marks a formation that is one of the saved spare teams, once the screen has caught up.</summary>
+    /// <remarks>The check outlives hiding, so that a change that reaches the screen while hidden is marked too.</remarks>
     public void CheckShowSaveFormatonIndicator(int delayFrame)
     {
-        if (!SceneObject.ActiveInHierarchy)
-            return;
-        StartRoutine(ShowSaveIndicatorAfter(Math.Max(delayFrame, 0)));
+        var frames = Math.Max(delayFrame, 0);
+        if (frames == 0)
+            ShowSaveIndicator();
+        else
+            AfterUnscaled(frames * Time.Step, ShowSaveIndicator);
     }
 
-    IEnumerable<Wait> ShowSaveIndicatorAfter(int frames)
-    {
-        for (var frame = 0; frame < frames; frame++)
-            yield return Wait.Frame;
-        imgSaveFormationIndicator.SetActive(formationTab.CanSaveNewSubFormation() == -2);
-    }
+    void ShowSaveIndicator() => imgSaveFormationIndicator.SetActive(formationTab.CanSaveNewSubFormation() == -2);
 
     /// <summary>The open and close motions of the screen.</summary>
     public void PlayAnimation(int state)

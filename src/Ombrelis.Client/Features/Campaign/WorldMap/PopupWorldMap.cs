@@ -30,6 +30,8 @@ public sealed partial class PopupWorldMap : UIDialog
         base.Init();
         if (records.Count == 0)
             records = GetListChapters();
+        // Once the list has been laid out, a frame on.
+        AfterUnscaled(Time.Step, () => scroll.VerticalPosition = GetVerticalNormalizedPositionByChap(CurrentChapter));
         toggleNormal.Changed.Add(_ => OnToggleValueChanged(toggleNormal));
         toggleHard.Changed.Add(_ => OnToggleValueChanged(toggleHard));
         toggleExpert.Changed.Add(_ => OnToggleValueChanged(toggleExpert));

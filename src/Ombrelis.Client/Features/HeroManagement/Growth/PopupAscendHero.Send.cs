@@ -256,8 +256,8 @@ public sealed partial class PopupAscendHero
                 if (response.giftPack is { } pack && !pack.IsEmpty())
                     PopupReward.Show(pack);
                 OnCloseAutoAscend();
-                foreach (var card in Cards.Where(card => used.Contains(card.heroInstanceId)))
-                    card.SceneObject.SetActive(false);
+                foreach (var card in Cards.Where(card => used.Contains(card.heroInstanceId)).ToList())
+                    heroContent.Remove(card);
                 uiAutoAscend.heroIds.Clear();
                 uiAutoAscend.mats.Clear();
                 UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"), Vector2.Zero, FloatingType.OK);

@@ -21,8 +21,8 @@ public sealed partial class PopupHeroStatsUp
     HeroStatsUpComp health_as = null!;
     HeroStatsUpComp attack_as = null!;
     HeroStatsUpComp defense_as = null!;
-    AscendSlot old_avatar = null!;
-    AscendSlot avatar = null!;
+    HeroTierComp old_avatar = null!;
+    HeroTierComp avatar = null!;
     SceneObject pnlHolyDroplet = null!;
     Text txtDropletReward = null!;
     SceneObject pnlUnlockSignature = null!;
@@ -60,11 +60,11 @@ public sealed partial class PopupHeroStatsUp
                 OnBackgroundClick,
                 Ui.Column(
                         Ui.Row(
-                                Ui.View(out old_avatar).Name("hero_old").Scale(1.3f),
+                                Ui.View(out old_avatar).Size(AscendSlot.Side).Scale(1.3f),
                                 Skin.Icon("next", 80f),
                                 Ui.Stack(
                                     Skin.Rays().Size(280f).At(Anchor.Center),
-                                    Ui.View(out avatar).Name("hero_new").Scale(1.5f)
+                                    Ui.View(out avatar).Size(AscendSlot.Side).Scale(1.5f)
                                 )
                             )
                             .Gap(90f)

@@ -1,27 +1,31 @@
+using Ombrelis.Features.HeroScreens;
+
 namespace Ombrelis.Features.HeroManagement;
 
 public sealed partial class UIAutoAscendComp
 {
     const float Cell = 116f;
 
-    ItemDetailsComp main = null!;
-    ItemDetailsComp mat1 = null!;
-    ItemDetailsComp mat2 = null!;
-    ItemDetailsComp result = null!;
+    public HeroTierComp main = null!;
+    HeroTierComp mat1 = null!;
+    HeroTierComp mat2 = null!;
+    public HeroTierComp result = null!;
     public Toggle choose = null!;
 
     protected override Node Layout() =>
         Ui.Row(
-                Skin.Item(out main, Cell),
+                Portrait(out main),
                 Skin.Icon("plus", 36f),
-                Skin.Item(out mat1, Cell),
-                Skin.Item(out mat2, Cell),
+                Portrait(out mat1),
+                Portrait(out mat2),
                 Skin.Icon("next", 40f),
-                Skin.Item(out result, Cell),
+                Portrait(out result),
                 Ui.Spacer(),
                 Skin.Switch("choose", out choose)
             )
             .Gap(6f)
             .Padding(12f)
             .Background(Plates.Card);
+
+    static Node Portrait(out HeroTierComp portrait) => Ui.View(out portrait).Size(Cell);
 }

@@ -1,3 +1,5 @@
+using Ombrelis.Features.HeroScreens;
+
 namespace Ombrelis.Features.HeroManagement;
 
 /// <summary>One hero of the auto ascension: itself, the copies it consumes, and what it becomes. Untick it to leave it out.</summary>
@@ -5,7 +7,7 @@ public sealed partial class UIAutoAscendComp : View
 {
     ItemInstance? candidate;
 
-    ItemDetailsComp[] mats => [mat1, mat2];
+    public HeroTierComp[] mats => [mat1, mat2];
     readonly List<ItemInstance> materials = [];
 
     public string MainHeroId => candidate?.ItemInstanceId ?? "";
@@ -17,20 +19,31 @@ public sealed partial class UIAutoAscendComp : View
         candidate = hero;
         materials.Clear();
         materials.AddRange(mats.Take(this.mats.Length));
-        HeroCells.Show(main, hero);
+        main.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
         for (var index = 0; index < this.mats.Length; index++)
         {
-            this.mats[index].SceneObject.SetActive(index < materials.Count);
+            this.mats[index].SceneObject.SetActive(true);
             if (index < materials.Count)
-                HeroCells.Show(this.mats[index], materials[index]);
+                this.mats[index].LoadUI(materials[index], isGetTrueLevel: false, changeItemName: true);
+            else
+                this.mats[index].SceneObject.SetActive(false);
         }
-        var row = HeroCells.RowOf(hero);
-        var (tier, division) = HeroCells.Grade(hero);
-        HeroCells.Show(
-            result,
-            hero,
-            GameFormula.GetNextAscendTierDivision(tier, division, GameFormula.IsSpecialRace(row?._Race ?? ERace.None))
-        );
+        ShowResult(hero);
         choose.IsOn = true;
+    }
+
+    /// <summary>The hero as it stands after the step, at its level now.</summary>
+    void ShowResult(ItemInstance hero)
+    {
+        if (HeroCells.RowOf(hero) is not { } row)
+            return;
+        var (tier, division) = HeroCells.Grade(hero);
+        var (nextTier, nextDivision) = GameFormula.GetNextAscendTierDivision(
+            tier,
+            division,
+            GameFormula.IsSpecialRace(row._Race)
+        );
+        var level = GameManager.PlayerMe?.GetLevelHero(hero) ?? 1;
+        result.LoadUI(row, level, nextTier, nextDivision, 0, true, -1, 0, null);
     }
 }

@@ -57,11 +57,12 @@ public static class UnionGrades
         return (common, epic, legendary);
     }
 
-    /// <summary>Draws a union's hero at a grade, greyed while no copy of it counts.</summary>
+    /// <summary>Draws a union's hero at a grade, under the inactive cover while no copy of it counts.</summary>
     public static void Draw(HeroTierComp card, ConfigHeroRecord hero, int tier, int division, bool inactive)
     {
         card.LoadUI(hero, 1, tier, division, 0, changeItemName: true, -1, 0, null);
-        card.SetInactiveComp(inactive, false, false);
+        card.InActive = inactive;
+        // The icon stands for the hero in its place, not for a copy at a level.
         card.txtLevel.SetActive(false);
     }
 

@@ -6,6 +6,9 @@ public partial class HeroTierComp
     /// <summary>Whether the portrait's dot is on now.</summary>
     internal bool DotShown => redDot.ActiveSelf;
 
+    /// <summary>Hides the dot, for pages that show heroes the player may not have.</summary>
+    internal void HideNotice() => redDot.SetActive(false);
+
     /// <summary>The notice manager asks every portrait again whenever the player's heroes change.</summary>
     public override bool IsNoticeable() => true;
 

@@ -127,6 +127,7 @@ public sealed partial class LevelUpHeroComp
     {
         _isHoldLevelUpButton = false;
         _lockSendReq.Lock();
+        CurrencyController.PauseEffect();
         var request = new HeroLevelUpRequest(heroInstanceId, currentLevel, uptoLevel);
         ServerAPINetwork.SendRequest(
             request,

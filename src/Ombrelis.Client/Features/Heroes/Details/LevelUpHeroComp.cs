@@ -147,8 +147,6 @@ public sealed partial class LevelUpHeroComp : View
     {
         requireContainer.SetActive(false);
         SetActiveLevelButton(false);
-        // A hero opened held back has never had its button's words written; a greyed button still says what it does.
-        txtLevelUp.Value = Localization.Get("UI_LEVEL_UP");
         txtLevelUpOtherRequire.SetActive(reason.Length > 0);
         txtLevelUpOtherRequire.Value = reason;
     }
@@ -200,13 +198,11 @@ public sealed partial class LevelUpHeroComp : View
             return;
         var blessing = player.Data.KeyShop.shopResonate.IsOpenedStrengthenBlessing;
         if (blessing || GameShareUtils.CanOpenStrengthenBlessing(player.Inventory, GameConfigManager.configHero, []))
-        {
-            // The blessing levels the heroes from here on: its button stands where the level-up button stood, or the
-            // page would show the costs with no way to act on them.
             btnLevelUp.SetActive(false);
-            btnStrengthenBlessing.SetActive(true);
-        }
     }
+
+    // The button's own words until a render writes the levels it takes.
+    protected override void OnCreate() => txtLevelUp.Value = Localization.Get("UI_LEVEL_UP");
 
     protected override void OnEnable()
     {
@@ -216,6 +212,7 @@ public sealed partial class LevelUpHeroComp : View
         btnStrengthenBlessing.SetActive(blessing);
         if (_currentHero is null)
             return;
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
         if (blessing)
         {
             btnLevelUp.SetActive(false);

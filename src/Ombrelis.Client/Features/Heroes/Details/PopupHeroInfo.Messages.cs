@@ -107,13 +107,12 @@ public sealed partial class PopupHeroInfo
         if (message.Data is not LevelUpHeroComp.LevelUpResult result || Comp is not { } comp)
             return;
         var owner = param.player ?? ServerAPINetwork.GetPlayerMe();
-        if (owner?.Inventory.FindFromInstanceId(comp.Hero?.ItemInstanceId) is { } hero)
+        var hero = owner?.Inventory.FindFromInstanceId(comp.Hero?.ItemInstanceId);
+        var oldLevel = comp.level;
+        if (hero is not null)
             comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
-        var oldLevel = result.Request.currentLevel;
         UpdateInfo(comp, -1, null);
         skillTab.RenderSkills(comp, cacheLevel: false);
-        // The skills row is the open tab: redrawn, it glows over a skill that has just levelled.
-        OnSkillTabClick();
         if (owner is not null)
             owner.Inventory.UpdateTotalPowerRating(owner, -1);
         RenderGears();

@@ -27,7 +27,7 @@ public sealed class PopupHeroStats : UIDialog
 
     /// <summary>
     /// An owned hero as its owner fields it; any other from its portrait and its battle snapshot's gear, with the
-    /// owner's skin on it and elder tree behind it and, where the owner holds it, the owner's union.
+    /// owner's skin on it and, where the owner holds it, the owner's union; no elder-tree, engrave or rune bonus.
     /// </summary>
     internal static BaseAttribute StatsOf(HeroTierComp comp, ConfigHeroRecord row)
     {
@@ -45,14 +45,9 @@ public sealed class PopupHeroStats : UIDialog
             comp.levelStrengthen,
             comp.HeroInfo?.listGearEquipped,
             comp.levelSignature,
-            0,
+            owner?.Statistic?.ElderLevel ?? 0,
             owner is null || hero is null ? 0 : owner.Inventory.GetHeroSkinEquipped(owner.Data.KeyEquippedGear, hero),
-            comp.isOwned ? owner?.Data.KeyHeroUnion : null,
-            // The owner's elder-tree level only: the trunk's share, none of the class branches.
-            owner?.Statistic
-                is { } statistic
-                ? new KeyElderTree { levelTree = statistic.ElderLevel }
-                : null
+            comp.isOwned ? owner?.Data.KeyHeroUnion : null
         );
     }
 

@@ -12,6 +12,7 @@ public sealed partial class PopupSignatureActivate
     Text txtSkillDesc = null!;
     RowList<SignatureStatLine> pnlAttributes = null!;
     UITooltipComponent tooltip = null!;
+    SceneObject pnlView = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -29,10 +30,11 @@ public sealed partial class PopupSignatureActivate
                 .Gap(28f)
                 .Padding(20f, 0f),
             Skin.Paper(
-                Ui.Column().Gap(2f).Rows(out pnlAttributes),
-                Skin.Body(out txtSkillName),
-                Skin.Body(out txtSkillDesc)
-            ),
+                    Ui.Column().Gap(2f).Rows(out pnlAttributes),
+                    Skin.Body(out txtSkillName),
+                    Skin.Body(out txtSkillDesc)
+                )
+                .Bind(out pnlView),
             Ui.Row(Ui.Image(out imgMaterial).Size(96f).Tooltip(out tooltip), Skin.Label(out txtMaterialAmount))
                 .Gap(16f),
             Ui.Stack(Skin.PrimaryButton("btn_activate", "UI_ACTIVATE", OnClickedActivate), Skin.RedDot(out imgNoti))

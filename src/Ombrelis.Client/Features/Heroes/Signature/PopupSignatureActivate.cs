@@ -56,6 +56,9 @@ public sealed partial class PopupSignatureActivate : UIDialog
                 && id == ServerAPINetwork.GetPlayerMe()?.PlayerId
                 && !(materialOwned < Required)
         );
+        pnlView.SetActive(false);
+        pnlView.SetActive(true);
+        pnlView.GetComponent<RectTransform>()?.RebuildLayout();
     }
 
     public void OnClickedActivate()

@@ -17,7 +17,6 @@ public sealed partial class PopupSignatureEnhance
     RowList<UISIgnatureEnhanceComp> pnlStats = null!;
     SceneObject pnlMaxLevel = null!;
     SceneObject pnlMaterial = null!;
-    SceneObject pnlShort = null!;
     UITooltipComponent tooltip = null!;
     SceneObject pnlConvert = null!;
     Text txtChestAmount = null!;
@@ -47,22 +46,26 @@ public sealed partial class PopupSignatureEnhance
                     .Padding(20f, 0f),
                 Skin.Paper(Ui.Column().Gap(2f).Rows(out pnlStats)),
                 Skin.Paper(Skin.Heading("UI_SIGNATURE_MAX_LEVEL").Tint(Palette.PaperText)).Bind(out pnlMaxLevel),
-                Ui.Row(
-                        Ui.Image(out imgMaterial).Size(96f).Tooltip(out tooltip),
-                        Skin.Label(out txtMaterialAmount),
-                        Ui.Row(
-                                Ui.Image(SpriteResource.Instance.GetSpriteByItemId(Chest)).Size(72f),
-                                Skin.Caption("UI_SIGNATURE_CHESTS_SHORT"),
-                                Skin.Label(out txtRemainingChest)
-                            )
-                            .Gap(10f)
-                            .Bind(out pnlShort)
-                    )
+                Ui.Row(Ui.Image(out imgMaterial).Size(96f).Tooltip(out tooltip), Skin.Label(out txtMaterialAmount))
                     .Gap(16f)
                     .Bind(out pnlMaterial),
                 Ui.Stack(
                         Skin.PrimaryButton("btn_enhance", "UI_ENHANCE", OnClickedEnhance).Bind(out btnEnhance),
-                        Skin.PrimaryButton("btn_enhance_chest", "UI_SIGNATURE_USE_CHESTS", OnClickedEnhanceUsingChest)
+                        // The shortfall stands with the chest button, the one way the chests make it up.
+                        Ui.Column(
+                                Ui.Row(
+                                        Ui.Image(SpriteResource.Instance.GetSpriteByItemId(Chest)).Size(72f),
+                                        Skin.Caption("UI_SIGNATURE_CHESTS_SHORT"),
+                                        Skin.Label(out txtRemainingChest)
+                                    )
+                                    .Gap(10f),
+                                Skin.PrimaryButton(
+                                    "btn_enhance_chest",
+                                    "UI_SIGNATURE_USE_CHESTS",
+                                    OnClickedEnhanceUsingChest
+                                )
+                            )
+                            .Gap(10f)
                             .Bind(out btnEnhanceUsingChest),
                         Skin.RedDot(out imgNoti)
                     )

@@ -106,7 +106,6 @@ public sealed partial class PopupSignatureEnhance : UIDialog
         flagEnhanceable = resourcesOwned >= resourcesRequired;
         txtMaterialAmount.Value = MaterialText(resourcesOwned, resourcesRequired);
         txtRemainingChest.Value = (resourcesRequired - resourcesOwned).ToString(CultureInfo.InvariantCulture);
-        pnlShort.SetActive(!flagEnhanceable);
         var plain = upToLevel < FirstChestLevel || flagEnhanceable || resourcesOwned + Chests < resourcesRequired;
         btnEnhance.SetActive(plain);
         btnEnhanceUsingChest.SetActive(!plain);

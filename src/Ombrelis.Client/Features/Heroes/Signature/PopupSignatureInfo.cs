@@ -32,7 +32,7 @@ public sealed partial class PopupSignatureInfo : UIDialog
     /// <summary>The milestone rows settle their heights a frame after the rest, so they are laid out again then.</summary>
     void FixView()
     {
-        ((RectTransform)pnlView.Transform).RebuildTransform();
+        Relayout(pnlView);
         StartRoutine(FixMilestonesNextFrame());
         scrollRect.VerticalPosition = 1f;
     }
@@ -40,7 +40,15 @@ public sealed partial class PopupSignatureInfo : UIDialog
     IEnumerable<Wait> FixMilestonesNextFrame()
     {
         yield return Wait.Frame;
-        pnlSKillBonus.RectTransform.RebuildTransform();
+        Relayout(pnlSKillBonus.SceneObject);
+    }
+
+    /// <summary>Switches a panel off and on and lays it out again at once.</summary>
+    internal static void Relayout(SceneObject panel)
+    {
+        panel.SetActive(false);
+        panel.SetActive(true);
+        ((RectTransform)panel.Transform).RebuildTransform();
     }
 
     void Setup(ConfigSignatureItemRecord row, ItemInstance hero)

@@ -29,7 +29,7 @@ public sealed partial class PopupSignatureResult : UIDialog
             SignatureSheet.Of(row),
             (line, stat) => line.LoadUI(Localization.Get(stat.Label), stat.At(row, level))
         );
-        ((RectTransform)pnlView.Transform).RebuildTransform();
+        PopupSignatureInfo.Relayout(pnlView);
         AfterUnscaled(StepDelay, UpdateSig);
     }
 

@@ -14,7 +14,6 @@ public sealed partial class PopupBuffRace
     Image imgNormalBuffIcon = null!;
     Plate img_dim = null!;
     Plate img_bg = null!;
-    AdvantageComp raceAdvantage = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -37,7 +36,7 @@ public sealed partial class PopupBuffRace
                             )
                             .Gap(12f)
                             .Bind(out bonus_demon_content),
-                        Ui.Row(Ui.View(out raceAdvantage)).Bind(out pnl_raceAdvantage)
+                        RaceCycle().Bind(out pnl_raceAdvantage)
                     )
                     .Padding(32f)
                     .Gap(12f)
@@ -47,4 +46,21 @@ public sealed partial class PopupBuffRace
             .At(Anchor.Bottom)
             .Pivot(Anchor.Center)
             .Bind(out uiContent);
+
+    /// <summary>The cycle of the five ordinary races, each striking the next harder, the last the first.</summary>
+    static Node RaceCycle() =>
+        Ui.Row(
+                Ui.Image(SpriteResource.Instance.GetHeroRaceSprite("Beast")).Size(60f),
+                Ui.Each(
+                    (string[])["Elf", "Goblin", "Undead", "Human", "Beast"],
+                    race =>
+                        Ui.Row(
+                                Skin.Icon("next", 36f),
+                                Ui.Image(SpriteResource.Instance.GetHeroRaceSprite(race)).Size(60f)
+                            )
+                            .Gap(6f)
+                )
+            )
+            .Gap(6f)
+            .Align(Anchor.Center);
 }

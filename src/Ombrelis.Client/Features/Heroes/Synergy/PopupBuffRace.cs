@@ -59,9 +59,6 @@ public sealed partial class PopupBuffRace : UIDialog
             (txtTitle.Value, txtNormalRaceContent.Value) = RaceText(race, param);
             imgNormalBuffIcon.Sprite = param.sprNormalBuffIcon;
             txtDemonRaceContent.Value = DemonText(param.activeRaceDemonIndex);
-            // The race's place in the cycle: whom it strikes harder, and who strikes it harder.
-            if (Enum.TryParse<ERace>(race.id, out var cycled))
-                raceAdvantage.SetupAdvantage(cycled);
             ShowRaceSections(true);
         }
         else if (param.confBuffClass is { } heroClass)

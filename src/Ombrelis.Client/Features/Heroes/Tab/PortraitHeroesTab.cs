@@ -187,16 +187,18 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
         };
         (card.IsMyHero, card.isOwned) = (false, false);
         card.SetInactiveComp(!owned, false, false);
+        card.HideNotice();
     }
 
-    public void SortClass(string name) =>
-        Sort(() => sortClass = Enum.TryParse<EClass>(name, out var value) ? value : EClass.None);
+    public void SortClass(string name) => Sort(() => sortClass = Named(name, EClass.None));
 
-    public void SortRace(string name) =>
-        Sort(() => sortRace = Enum.TryParse<ERace>(name, out var value) ? value : ERace.None);
+    public void SortRace(string name) => Sort(() => sortRace = Named(name, ERace.None));
 
-    public void SortStyle(string name) =>
-        Sort(() => sortStyle = Enum.TryParse<EStyle>(name, out var value) ? value : EStyle.None);
+    public void SortStyle(string name) => Sort(() => sortStyle = Named(name, EStyle.None));
+
+    /// <summary>The value of exactly that name; a number or a list of names is no value's name.</summary>
+    static T Named<T>(string name, T none)
+        where T : struct, Enum => Enum.GetNames<T>().Contains(name) ? Enum.Parse<T>(name) : none;
 
     void Sort(Action set)
     {

@@ -35,8 +35,14 @@ public sealed class SynergyTab : View, ITabBehavior
 
     public void Setup()
     {
-        race_content.Show(Enum.GetValues<ERace>().Order(), (entry, race) => entry.LoadUI(race));
-        class_content.Show(Enum.GetValues<EClass>().Order(), (entry, heroClass) => entry.LoadUI(heroClass));
+        var races = Enum.GetValues<ERace>().Order().ToList();
+        var classes = Enum.GetValues<EClass>().Order().ToList();
+        race_content.Fill(races, (entry, race) => entry.LoadUI(race));
+        class_content.Fill(classes, (entry, heroClass) => entry.LoadUI(heroClass));
+        // Spare entries go once both lists are filled, the classes' first.
+        class_content.ShowFrom(classes.Count, Array.Empty<EClass>(), static (_, _) => { });
+        race_content.ShowFrom(races.Count, Array.Empty<ERace>(), static (_, _) => { });
+        Canvases.ForceUpdateCanvases();
         foreach (var holder in (SceneObject[])[content, raceHolder, classHolder])
             if (holder.GetComponent<LayoutGroup>() is { } layout)
                 (layout.Enabled, layout.Enabled) = (false, true);

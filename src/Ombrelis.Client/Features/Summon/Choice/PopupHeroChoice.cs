@@ -6,8 +6,11 @@ namespace Ombrelis.Features.Summon;
 /// </summary>
 public sealed partial class PopupHeroChoice : UIDialog
 {
-    public sealed class Param
+    /// <summary>Copied as the dialog opens: the opener's later changes do not reach it.</summary>
+    public struct Param
     {
+        public Param() { }
+
         public string lastHeroLegendSelected = "";
         public string? lastHeroEpicSelected;
         public Action<string>? OnHeroSelected;
@@ -36,7 +39,7 @@ public sealed partial class PopupHeroChoice : UIDialog
     public override void Shown()
     {
         base.Shown();
-        param = Parameter as Param ?? new();
+        param = Parameter is Param given ? given : new();
         heroesSelect = [];
         Preselect(param.lastHeroLegendSelected, heroSelectComp);
         Preselect(param.lastHeroEpicSelected, heroEpicSelectComp);

@@ -21,15 +21,23 @@ public sealed class SummonTicker : View
     /// <summary>Shows the channel's lines and scrolls to the newest once they are laid out.</summary>
     public void Load(int channel)
     {
-        var lines = NotiSummonManager.Instance.ToStringMessage().GetValueOrDefault(channel) ?? [];
+        var stored = NotiSummonManager.Instance.ListMsgNoti;
+        // The news are formatted, and so trimmed, only once the channel has any.
+        var lines =
+            stored.Count > 0 && stored.ContainsKey(channel)
+                ? NotiSummonManager.Instance.ToStringMessage().GetValueOrDefault(channel) ?? []
+                : [];
         contentNotiMsgSummon.Show(lines, (row, line) => row.text.Value = line);
+        contentNotiMsgSummon.SceneObject.GetComponent<RectTransform>()?.RebuildLayout();
         StartRoutine(ScrollDown());
     }
 
     IEnumerable<Wait> ScrollDown()
     {
         yield return Wait.EndOfFrame;
+        Canvases.ForceUpdateCanvases();
         scrollMsg.VerticalPosition = 0f;
+        Canvases.ForceUpdateCanvases();
     }
 }
 

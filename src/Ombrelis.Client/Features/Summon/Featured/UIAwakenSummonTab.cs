@@ -130,24 +130,23 @@ public sealed partial class UIAwakenSummonTab : View
     {
         var (offered, used) = (SaleCount, player.Data.KeyEvent.eventGiftOfTime.countSummonAwaken);
         var discount = used < offered;
-        if (ConfigEvent.GetEvent(GameEventType.GiftOfTime) is { } gift)
-        {
+        var gift = ConfigEvent.GetEvent(GameEventType.GiftOfTime);
+        if (gift is not null)
             timeEvtGiftOfTime.Init(
                 UtcTime.Now,
                 gift.dtExpiredAt,
                 () => pnlGiftOfTime.SetActive(false),
                 "UI_DISCOUNT_END_IN"
             );
-            var notices = UINotificationManager.Stamps;
-            if (notices.notiGiftOfTime < UtcTime.CurrentSeconds)
-            {
-                notiNewHeroAwaken.SetActive(true);
-                notices.notiGiftOfTime = UtcTime.ConvertToUnixTimestamp(gift.dtExpiredAt);
-                PFDataManager.UpdateNotices();
-            }
-        }
         pnlDiscount.SetActive(discount);
         (txtNumSummon10Discount.Value, txtNumSummon10Discount.Color) = discount ? ("8", Green) : ("10", Color.White);
+        var notices = UINotificationManager.Stamps;
+        if (gift is not null && notices.notiGiftOfTime < UtcTime.CurrentSeconds)
+        {
+            notiNewHeroAwaken.SetActive(true);
+            notices.notiGiftOfTime = UtcTime.ConvertToUnixTimestamp(gift.dtExpiredAt);
+            PFDataManager.UpdateNotices();
+        }
         Delay.Call(
             0.01f,
             () =>

@@ -110,8 +110,8 @@ static class ClanResidents
     )
     {
         var (name, notice, type, lang, level, required) = card;
-        var row = GameConfigManager.configClan.GetConfigByLevel(level);
-        var below = level > 1 ? GameConfigManager.configClan.GetConfigByLevel(level - 1).cumXP : 0;
+        var row = ConfigTables.configClan.GetConfigByLevel(level);
+        var below = level > 1 ? ConfigTables.configClan.GetConfigByLevel(level - 1).cumXP : 0;
         var stored = Open(
             realm,
             new()

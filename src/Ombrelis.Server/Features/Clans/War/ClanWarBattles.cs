@@ -41,7 +41,7 @@ static class ClanWarBattles
                 continue;
             }
             var row =
-                GameConfigManager.configHero.GetConfigRecordByCatalogId(player.Inventory.Find(instanceId)?.ItemId)
+                ConfigTables.configHero.GetConfigRecordByCatalogId(player.Inventory.Find(instanceId)?.ItemId)
                 ?? throw new Refusal(FORMATION_HERO_INVALID);
             own.listHeroes.Add(
                 new()

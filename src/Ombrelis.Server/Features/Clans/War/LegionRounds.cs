@@ -513,7 +513,7 @@ static class LegionRounds
 
     /// <summary>The reward row of a place from 1: the first row whose rank reaches it; null past the table.</summary>
     public static ConfigLegionWarRewardRecord? RewardRowOf(int place) =>
-        GameConfigManager.ConfigLegionWarReward.Records.OrderBy(row => row.id).FirstOrDefault(row => row.id >= place);
+        ConfigTables.ConfigLegionWarReward.Records.OrderBy(row => row.id).FirstOrDefault(row => row.id >= place);
 
     /// <summary>What each registered member of a clan at a place gets: the row's gems and items, and a tenth of its share.</summary>
     public static GiftPack? RewardOf(int place)

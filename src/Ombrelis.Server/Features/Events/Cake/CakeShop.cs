@@ -10,7 +10,7 @@ static class CakeShop
         // Play may have ended: the shop stays open until the window expires.
         EventWindows.Joined(player, GameEventType.Cake, ref player.Blocks.Event.cake);
         var taken = player.Blocks.Event.cake.listExchangeItem;
-        var offer = GameConfigManager.ConfigExchangeItemCake.GetConfigByItemId(request.confId);
+        var offer = ConfigTables.ConfigExchangeItemCake.GetConfigByItemId(request.confId);
         Refuse.If(offer is null || offer.itemRequired < 1 || player.Stage < offer.stageRequired, PARAM_INVALID);
         var entry = taken.Find(item => item.id == offer.id);
         var left = offer.maxCanExchange - (entry?.numExchanged ?? 0);

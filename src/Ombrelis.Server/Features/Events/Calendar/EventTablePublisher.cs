@@ -16,7 +16,7 @@ static class EventTablePublisher
     /// <summary>Rewrites the table when a window has opened, concluded or expired since it was last written.</summary>
     public static void KeepCurrent()
     {
-        var (table, now) = (GameConfigManager.configEvent, UtcTime.Now);
+        var (table, now) = (ConfigTables.configEvent, UtcTime.Now);
         if (table == published && table.Records == publishedRows && validFrom <= now && now < validUntil)
             return;
         Publish(table, now);
@@ -38,7 +38,7 @@ static class EventTablePublisher
         // A new table in the slot rather than this one rewritten: a client in the same process reads it meanwhile.
         ConfigEvent fresh = new();
         fresh.Publish(rows);
-        GameConfigManager.configEvent = fresh;
+        ConfigTables.configEvent = fresh;
         (published, publishedRows, validFrom, validUntil) = (fresh, fresh.Records, now, until);
     }
 

@@ -12,7 +12,7 @@ static class EventTitleData
                 version = AppInfo.Version,
                 timeUpdate = UtcTime.Now,
                 active = true,
-                configEvent = GameConfigManager.configEvent.RowsToJson(),
+                configEvent = ConfigTables.configEvent.RowsToJson(),
             },
         ];
 }

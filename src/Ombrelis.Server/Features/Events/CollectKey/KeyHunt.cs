@@ -90,8 +90,8 @@ static class KeyHunt
     static ConfigCollectKeyRewardRecord? WishRow(Player player, EventCollectKey hunt, string itemId)
     {
         var rows = hunt.IsUltimateFloor
-            ? GameConfigManager.ConfigCollectKeyReward.listRewardUltimate
-            : GameConfigManager.ConfigCollectKeyReward.listRewardRegular;
+            ? ConfigTables.ConfigCollectKeyReward.listRewardUltimate
+            : ConfigTables.ConfigCollectKeyReward.listRewardRegular;
         return rows.Find(row =>
             row.itemId == itemId
             && row.stageRequired <= player.Stage
@@ -166,7 +166,7 @@ static class KeyHunt
     /// </summary>
     static ConfigCollectKeyRewardRecord Reveal(Player player, EventCollectKey hunt, int brick)
     {
-        var table = GameConfigManager.ConfigCollectKeyReward;
+        var table = ConfigTables.ConfigCollectKeyReward;
         var closed = Bricks - hunt.listBrickUnlocked.Count;
         var wishFound = hunt.listBrickUnlocked.Values.Any(id => id > LastCommonId);
         var wishes = Enumerable

@@ -15,7 +15,7 @@ static class TheCollector
         Refuse.Unless(request.eventType == GameEventType.Treasure_Hunter, NetAPIErrorCode.PARAM_INVALID);
         var hunt = Hunt(player);
         var chest =
-            GameConfigManager.ConfigTheCollector.GetConfigById(request.confId)
+            ConfigTables.ConfigTheCollector.GetConfigById(request.confId)
             ?? throw new Refusal(NetAPIErrorCode.EVENT_COLLECTOR_CONFIG_NOT_EXIST);
         Refuse.If(hunt.listChestClaimed.Contains(chest.id), NetAPIErrorCode.EVENT_COLLECTOR_CLAIMED_CHEST);
         Refuse.If(hunt.itemAccumulate < chest.itemRequired, NetAPIErrorCode.EVENT_COLLECTOR_CONDITION_FAILED);

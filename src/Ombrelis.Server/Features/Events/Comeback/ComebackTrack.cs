@@ -11,7 +11,7 @@ static class ComebackTrack
 {
     const string Kind = "Comeback";
 
-    static ConfigComebackLoginRecord? Rules => GameConfigManager.ConfigComebackLogin.Records.FirstOrDefault();
+    static ConfigComebackLoginRecord? Rules => ConfigTables.ConfigComebackLogin.Records.FirstOrDefault();
 
     [On(Moment.Login)]
     static void Welcome(Player player)

@@ -16,18 +16,18 @@ static class EventExchange
         return kind switch
         {
             GameEventType.Halloween => (
-                GameConfigManager.ConfigExchangeItemHalloween,
+                ConfigTables.ConfigExchangeItemHalloween,
                 ItemRewardType.PUMPKIN,
                 events.halloween
             ),
             GameEventType.Christmas => (
-                GameConfigManager.ConfigExchangeItemChristmas,
+                ConfigTables.ConfigExchangeItemChristmas,
                 ItemRewardType.ITEM_CANDY,
                 events.christmas
             ),
-            GameEventType.Lunar => (GameConfigManager.ConfigExchangeItemLunar, ItemRewardType.GOLD_INGOT, events.lunar),
+            GameEventType.Lunar => (ServerTables.ConfigExchangeItemLunar, ItemRewardType.GOLD_INGOT, events.lunar),
             GameEventType.Treasure_Hunter => (
-                GameConfigManager.ConfigExchangeItemTreasureHunter,
+                ConfigTables.ConfigExchangeItemTreasureHunter,
                 ItemRewardType.DUNGEON_TREASURE,
                 events.treasureHunter
             ),
@@ -68,7 +68,7 @@ static class EventExchange
     static GiftPack ExchangeKeyHunt(Player player, int offerId, int quantity) =>
         Trade(
             player,
-            GameConfigManager.ConfigExchangeItemCollectKey,
+            ConfigTables.ConfigExchangeItemCollectKey,
             ItemRewardType.ITEM_COLLECT_RUNE,
             Features.KeyHunt.Joined(player).listExchangeItem,
             offerId,
@@ -80,7 +80,7 @@ static class EventExchange
     {
         Refuse.Unless(request.itemType == ItemRewardType.PRESTIGE, PARAM_INVALID);
         var taken = player.Blocks.Clan.clanWar.listExchanged;
-        var table = GameConfigManager.ConfigExchangeItemPrestige;
+        var table = ConfigTables.ConfigExchangeItemPrestige;
         return new(request)
         {
             giftPack = Trade(

@@ -20,7 +20,7 @@ static class FrostyBoards
         var index = BoardIndex(request.indexMap);
         Refuse.If(frosty.GetMapReward(index) is not null, EVENT_FROSTY_WRONG_ACTION);
         var row =
-            GameConfigManager.ConfigRewardFrosty.GetConfigById(index + 1)
+            ConfigTables.ConfigRewardFrosty.GetConfigById(index + 1)
             ?? throw new Refusal(EVENT_EXCHANGE_CONF_NOT_FOUND);
         frosty.GenMap(index, row, Dice.Source);
         Refuse.If(frosty.GetMapReward(index) is null, EVENT_EXCHANGE_CONF_NOT_FOUND);

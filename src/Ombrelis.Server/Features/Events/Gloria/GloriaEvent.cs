@@ -17,7 +17,7 @@ static class GloriaEvent
         Joined(player);
         Refuse.If(player.Inventory.Count(Gloria) < request.numDraw, NetAPIErrorCode.NOT_ENOUGH_RESOURCE);
         player.Pay(Gloria, request.numDraw);
-        var table = GameConfigManager.ConfigEventGloriaReward;
+        var table = ConfigTables.ConfigEventGloriaReward;
         GiftPack won = new();
         for (var draw = 0; draw < request.numDraw; draw++)
             foreach (var item in table.GetConfigById(table.RandomChestId(Dice.Source))?.ListReward ?? [])
@@ -28,7 +28,7 @@ static class GloriaEvent
     static EventGloriaClaimQuestResponse Claim(Player player, EventGloriaClaimQuestRequest request)
     {
         var gloria = Joined(player);
-        var quests = GameConfigManager.ConfigEventGloriaQuest.Records;
+        var quests = ConfigTables.ConfigEventGloriaQuest.Records;
         var row = quests.FindIndex(quest => quest.id == request.questId);
         Refuse.If(row < 0, NetAPIErrorCode.QUEST_NOT_EXIST);
         var quest = quests[row];
@@ -84,7 +84,7 @@ static class GloriaEvent
     {
         if (!reached)
             return;
-        foreach (var quest in GameConfigManager.ConfigEventGloriaQuest.Records)
+        foreach (var quest in ConfigTables.ConfigEventGloriaQuest.Records)
             if (quest.Quest == kind && !gloria.questCompleted.Contains(quest.id))
                 gloria.questCompleted.Add(quest.id);
     }

@@ -16,7 +16,7 @@ static class DailyLogin
         var track = player.Blocks.Reward.DailyLoginReward;
         Refuse.If(UtcTime.Now <= track.CanClaimAt, ALREADY_CLAIMED_REWARD);
         Refuse.Unless(request.day == track.CurrentDayIndex, PARAM_INVALID);
-        var days = GameConfigManager.ConfigDailyAndComebackLogin.DailyList;
+        var days = ConfigTables.ConfigDailyAndComebackLogin.DailyList;
         var row = days.Find(day => day.day == track.CurrentDayIndex) ?? throw new Refusal(PARAM_INVALID);
 
         track.CurrentDayIndex = row.day + 1 > days.Max(day => day.day) ? 0 : row.day + 1;

@@ -13,7 +13,7 @@ static class HolidayLogins
     {
         Refuse.Unless(Enum.IsDefined((EventLoginType)request.type), PARAM_INVALID);
         var row =
-            GameConfigManager.ConfigEventLogin.GetConfigByEventType((EventLoginType)request.type)
+            ConfigTables.ConfigEventLogin.GetConfigByEventType((EventLoginType)request.type)
             ?? throw new Refusal(PARAM_INVALID);
         Refuse.Unless(row.IsActive, END_EVENT);
         var pack = row.GetGiftPack(request.day) ?? throw new Refusal(PARAM_INVALID);
@@ -39,7 +39,7 @@ static class HolidayLogins
     public static void TakenToday(Player player)
     {
         player.Blocks.Reward.DailyLoginReward.CanClaimAt = UtcTime.Tomorrow;
-        foreach (var row in GameConfigManager.ConfigEventLogin.Records.Where(row => row.IsActive))
+        foreach (var row in ConfigTables.ConfigEventLogin.Records.Where(row => row.IsActive))
             if (Current(player, row) is LoginAutoClaimModel track)
                 track.CanClaimAt = UtcTime.Tomorrow;
     }
@@ -48,7 +48,7 @@ static class HolidayLogins
     [On(Moment.Login)]
     static void BeginRunning(Player player)
     {
-        foreach (var row in GameConfigManager.ConfigEventLogin.Records.Where(row => row.IsActive))
+        foreach (var row in ConfigTables.ConfigEventLogin.Records.Where(row => row.IsActive))
             Current(player, row);
     }
 

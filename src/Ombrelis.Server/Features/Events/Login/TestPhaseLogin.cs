@@ -9,7 +9,7 @@ static class TestPhaseLogin
     static ClaimAlphaTestLoginResponse Claim(Player player, ClaimAlphaTestLoginRequest request)
     {
         var row =
-            GameConfigManager.ConfigAlphaTestLogin.GetConfigRecordById(request.day) ?? throw new Refusal(PARAM_INVALID);
+            ConfigTables.ConfigAlphaTestLogin.GetConfigRecordById(request.day) ?? throw new Refusal(PARAM_INVALID);
         var reward = player.Blocks.Reward;
         Refuse.If(reward.AlphaTestLoginReward.IsClaimed(request.day), ALREADY_CLAIMED_REWARD);
         var daysPlayed = (UtcTime.Now.Date - reward.CreatePlayerAt.Date).Days + 1;

@@ -75,7 +75,7 @@ static class Challengers
         Dictionary<int, BattleHeroInfo> slots = [];
         foreach (var hero in served.heroes ?? [])
         {
-            if (hero.f != 0 || GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id) is not { } row)
+            if (hero.f != 0 || ConfigTables.configHero.GetConfigRecordByCatalogId(hero.id) is not { } row)
                 continue;
             var info = TeamSets.InfoOf(hero, row);
             (info.signatureLevel, info.levelTree) = (hero.sig, hero.levelTree);
@@ -100,7 +100,7 @@ static class Challengers
         {
             if (
                 player.Inventory.Find(instanceId) is { } hero
-                && GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row
+                && ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row
             )
                 races.Add(row._Race);
         }

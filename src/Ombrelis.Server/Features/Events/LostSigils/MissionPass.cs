@@ -39,7 +39,7 @@ static class MissionPass
     )
     {
         var card =
-            GameConfigManager.configIAPEventActivePack.GetConfigByAlias(Card)
+            ConfigTables.configIAPEventActivePack.GetConfigByAlias(Card)
             ?? throw new Refusal(NetAPIErrorCode.IAP_ITEM_NOT_FOUND);
         Refuse.Unless(request.productId == card.productId, NetAPIErrorCode.IAP_ITEM_NOT_FOUND);
         var pass = Pass(player, Joined(player));

@@ -13,7 +13,7 @@ static class SigilShop
         // Play may have ended: the shop stays open until the window expires.
         EventWindows.Joined(player, GameEventType.Lost_Sigil, ref player.Blocks.Event.lostSigil);
         var sigils = player.Blocks.Event.lostSigil;
-        var table = GameConfigManager.ConfigExchangeItemLostSigil;
+        var table = ConfigTables.ConfigExchangeItemLostSigil;
         var offer = table.GetConfigByItemId(request.confId) ?? throw new Refusal(PARAM_INVALID);
         var costs = table.ItemRequired.GetValueOrDefault(offer.id)?.Costs() ?? [];
         Refuse.If(costs.Count == 0 || player.Stage < offer.stageRequired, PARAM_INVALID);

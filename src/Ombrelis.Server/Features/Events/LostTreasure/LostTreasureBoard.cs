@@ -32,7 +32,7 @@ static class LostTreasureBoard
     {
         EventStates.RequireOpen(player, GameEventType.The_Lost_Treasure);
         var board = Board(player);
-        var table = GameConfigManager.ConfigLostTreasure;
+        var table = ConfigTables.ConfigLostTreasure;
         var slots = board.listSlotClaimed!;
         var rewards = request.typeReward switch
         {
@@ -61,7 +61,7 @@ static class LostTreasureBoard
     static List<CustomItemReward> CollectSlot(EventTheLostTreasure board, int idx)
     {
         var quest =
-            GameConfigManager.ConfigLostTreasure.GetRecordByIndex("idx", idx)
+            ConfigTables.ConfigLostTreasure.GetRecordByIndex("idx", idx)
             ?? throw new Refusal(NetAPIErrorCode.QUEST_NOT_EXIST);
         Refuse.If(board.listSlotClaimed!.Contains(idx), NetAPIErrorCode.ALREADY_CLAIMED_REWARD);
         Refuse.If(
@@ -69,7 +69,7 @@ static class LostTreasureBoard
             NetAPIErrorCode.QUEST_NOT_FINISHED_YET
         );
         board.listSlotClaimed.Add(idx);
-        return GameConfigManager.ConfigLostTreasure.GetItemSlotReward(idx) ?? [];
+        return ConfigTables.ConfigLostTreasure.GetItemSlotReward(idx) ?? [];
     }
 
     static List<CustomItemReward> CollectLine(
@@ -97,7 +97,7 @@ static class LostTreasureBoard
             NetAPIErrorCode.QUEST_NOT_FINISHED_YET
         );
         board.claimedFinalTreasure = 1;
-        return GameConfigManager.ConfigLostTreasure.GetItemFinalReward() is { } final ? [final] : [];
+        return ConfigTables.ConfigLostTreasure.GetItemFinalReward() is { } final ? [final] : [];
     }
 
     static int[] RowSlots(int row) => [3 * row - 2, 3 * row - 1, 3 * row];
@@ -116,7 +116,7 @@ static class LostTreasureBoard
         )
             return;
         var board = Board(player);
-        foreach (var quest in GameConfigManager.ConfigLostTreasure.Records)
+        foreach (var quest in ConfigTables.ConfigLostTreasure.Records)
             if (Counted.GetValueOrDefault(quest.keyQuest) == action)
                 board.questProgress![quest.idx] = (int)
                     Math.Min((long)board.questProgress.GetValueOrDefault(quest.idx) + times, quest.valueRequired);

@@ -80,9 +80,9 @@ static class LunarBossHunt
         );
         fight.begun = false;
         GiftPack gift = new();
-        if (GameConfigManager.ConfigLunarBossReward.Count > 0)
+        if (ServerTables.ConfigLunarBossReward.Count > 0)
             gift.IncGold(ConfigLunarBossReward.GetGoldRewardByPercentDealt(percent));
-        var step = GameConfigManager.ConfigLunarBossReward.GetConfigByPercentDealt(percent);
+        var step = ServerTables.ConfigLunarBossReward.GetConfigByPercentDealt(percent);
         fight.ingots = step is { catalogId: Ingot } ? step.amount : 0;
         if (fight.ingots > 0)
             gift.AddItem(Ingot, fight.ingots);

@@ -14,7 +14,7 @@ static class LunarNewYearWishes
         EventStates.Current(player, GameEventType.LunarNewYear, player.Blocks.Event.eventLunarNewYear);
         Refuse.If(player.Inventory.Count(Ingot) < request.numDraw, NetAPIErrorCode.NOT_ENOUGH_RESOURCE);
         player.Pay(Ingot, request.numDraw);
-        var table = GameConfigManager.ConfigEventLunarNewYearReward;
+        var table = ConfigTables.ConfigEventLunarNewYearReward;
         GiftPack won = new();
         for (var wish = 0; wish < request.numDraw; wish++)
             foreach (var item in table.GetConfigById(table.RandomChestId(Dice.Source))?.ListReward ?? [])

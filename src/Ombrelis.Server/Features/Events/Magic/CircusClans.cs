@@ -118,7 +118,5 @@ static partial class MagicianCircus
 
     /// <summary>The gems of a one-based clan rank, by the reward table's ranges; null beyond them.</summary>
     public static int? GemsForClanRank(int rank) =>
-        GameConfigManager
-            .ConfigRewardClanMagicianTrick.Records.Find(row => row.sRank <= rank && rank <= row.eRank)
-            ?.gem;
+        ConfigTables.ConfigRewardClanMagicianTrick.Records.Find(row => row.sRank <= rank && rank <= row.eRank)?.gem;
 }

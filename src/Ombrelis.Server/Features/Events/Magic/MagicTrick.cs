@@ -11,7 +11,7 @@ static class MagicTrick
     /// <summary>The circus closes its doors this long before the event expires, as its count-down shows.</summary>
     public static readonly TimeSpan CircusClosesBeforeExpiry = TimeSpan.FromDays(2);
 
-    public static int LimitDaily => GameConfigManager.ConfigMagicianCircusSetup.GetFirst()?.limitDaily ?? 0;
+    public static int LimitDaily => ConfigTables.ConfigMagicianCircusSetup.GetFirst()?.limitDaily ?? 0;
 
     /// <summary>The open window and the player's record of it, opened for it and renewed for the day.</summary>
     public static (EventWindow Window, EventMagicTrick Trick) Joined(Player player)

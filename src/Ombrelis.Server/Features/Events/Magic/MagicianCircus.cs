@@ -35,7 +35,7 @@ static partial class MagicianCircus
                     mode = GameMode.MAGICIAN_TRICK,
                     players = CircusTeam(player),
                     playersOwned = true,
-                    enemies = GameConfigManager.ConfigMagicianCircusSetup.GetFirst()?.listEnemyInfo,
+                    enemies = ConfigTables.ConfigMagicianCircusSetup.GetFirst()?.listEnemyInfo,
                 };
                 return new(request) { seed = JudgedFights.Begin(player, fight) };
             }
@@ -54,7 +54,7 @@ static partial class MagicianCircus
         {
             if (
                 player.Inventory.Find(instanceId) is not { } hero
-                || GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
+                || ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
             )
                 continue;
             team.Add(
@@ -118,7 +118,7 @@ static partial class MagicianCircus
     static MagicianCircusClaimChestResponse ClaimChest(Player player, MagicianCircusClaimChestRequest request)
     {
         var (_, trick) = MagicTrick.Joined(player);
-        var chests = GameConfigManager.ConfigMagicianCircusSetup.GetFirst()?.requireDmg ?? [];
+        var chests = ConfigTables.ConfigMagicianCircusSetup.GetFirst()?.requireDmg ?? [];
         Refuse.Unless(request.chestIdx >= 0 && request.chestIdx < chests.Count, NetAPIErrorCode.WRONG_REWARD_INDEX);
         var chest = chests[request.chestIdx];
         Refuse.If(trick.countBattle < chest.bc, NetAPIErrorCode.MAGICIAN_TRICK_REWARD_NOT_UNLOCK);

@@ -25,7 +25,7 @@ static class MagicianHat
     {
         Refuse.Unless(request.rollCount is >= 1 and <= MostRollsAtOnce, NetAPIErrorCode.PARAM_INVALID);
         var (_, trick) = MagicTrick.Playable(player);
-        var prizes = GameConfigManager.ConfigMagicianHatRoll.GetListItem().FindAll(row => row.rate > 0f);
+        var prizes = ConfigTables.ConfigMagicianHatRoll.GetListItem().FindAll(row => row.rate > 0f);
         Refuse.If(prizes.Count == 0, NetAPIErrorCode.EVENT_EXCHANGE_CONF_NOT_FOUND);
         player.Inventory.Consume(
             Ticket,
@@ -94,7 +94,7 @@ static class MagicianHat
     public static GiftPack Exchange(Player player, int offerId, int quantity)
     {
         var (_, trick) = MagicTrick.Joined(player);
-        var table = GameConfigManager.ConfigMagicianHatExchange;
+        var table = ConfigTables.ConfigMagicianHatExchange;
         var offer = table.GetConfigByItemId(offerId) ?? throw new Refusal(NetAPIErrorCode.PARAM_INVALID);
         var price = table.ItemRequired.GetValueOrDefault(offer.id);
         Refuse.If(price?.itemId is null, NetAPIErrorCode.PARAM_INVALID);

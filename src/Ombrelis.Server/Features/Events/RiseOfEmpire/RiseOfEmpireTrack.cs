@@ -15,7 +15,7 @@ static class RiseOfEmpireTrack
     {
         var track = Current(player) ?? throw new Refusal(END_EVENT);
         var row =
-            GameConfigManager.ConfigRiseOfEmpire.GetConfigById(request.rewardIndex) ?? throw new Refusal(PARAM_INVALID);
+            ConfigTables.ConfigRiseOfEmpire.GetConfigById(request.rewardIndex) ?? throw new Refusal(PARAM_INVALID);
         Refuse.If(track.dictLookup.GetValueOrDefault(row.id), ALREADY_CLAIMED_REWARD);
         Refuse.If(track.numEpicOrAboveAcquired < row.epicHeroesNeeded, NOT_CLAIMABLE_REWARD);
         track.dictLookup[row.id] = true;
@@ -42,7 +42,7 @@ static class RiseOfEmpireTrack
         foreach (var item in player.Inventory.Arrived)
             if (
                 item.ItemClass == CLASS_HERO
-                && GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is { } hero
+                && ConfigTables.configHero.GetConfigRecordByCatalogId(item.ItemId) is { } hero
                 && hero.GetHeroRarity >= ItemRarity.Epic
             )
                 track.numEpicOrAboveAcquired++;
@@ -62,7 +62,7 @@ static class RiseOfEmpireTrack
         RiseOfEmpire track = new()
         {
             expireAt = window.ExpiresAt,
-            dictLookup = GameConfigManager.ConfigRiseOfEmpire.Records.ToDictionary(row => row.id, _ => false),
+            dictLookup = ConfigTables.ConfigRiseOfEmpire.Records.ToDictionary(row => row.id, _ => false),
         };
         activity.riseOfEmpire = track;
         return track;

@@ -46,7 +46,7 @@ static class WishBox
         Refuse.If(UtcTime.Now >= box.endDate, NetAPIErrorCode.EVENT_CONCLUDED);
         Refuse.Unless(box.wishList.Count == Wishes, NetAPIErrorCode.EVENT_WISH_BOX_NOT_SET_WISH_LIST);
         var pack =
-            GameConfigManager.ConfigWishPack.GetConfigRecordByPack(request.packWish)
+            ConfigTables.ConfigWishPack.GetConfigRecordByPack(request.packWish)
             ?? throw new Refusal(NetAPIErrorCode.IAP_ITEM_NOT_FOUND);
         if (request.packWish == FreePack)
         {

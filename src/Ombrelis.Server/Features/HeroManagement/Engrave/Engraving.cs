@@ -20,10 +20,8 @@ static class Engraving
         );
         var hero = player.Inventory.Require(request.heroInstanceId, PFConstants.CLASS_HERO, HERO_INSTANCE_NOT_EXIST);
         var row =
-            GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)
-            ?? throw new Refusal(HERO_CONF_NOT_EXIST);
-        var tree =
-            GameConfigManager.configEngraveHeroes.GetConfigByName(hero.ItemId) ?? throw new Refusal(PARAM_INVALID);
+            ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId) ?? throw new Refusal(HERO_CONF_NOT_EXIST);
+        var tree = ConfigTables.configEngraveHeroes.GetConfigByName(hero.ItemId) ?? throw new Refusal(PARAM_INVALID);
         // The engrave screen opens from Ultimate+ on.
         Refuse.Unless(
             PFHero.GetTier(hero) >= (int)ItemRarity.Ultimate && PFHero.GetDivision(hero) >= 1,
@@ -33,7 +31,7 @@ static class Engraving
         var levels = PFHero.GetEngraveLevels(hero);
         foreach (var node in nodes)
         {
-            var (cost, refusal) = EngraveRules.Raise(row, tree, GameConfigManager.configRelic, levels, node);
+            var (cost, refusal) = EngraveRules.Raise(row, tree, ConfigTables.configRelic, levels, node);
             Refuse.If(refusal == EngraveRefusal.NoSuchNode, PARAM_INVALID);
             Refuse.If(refusal == EngraveRefusal.ParentTooLow, ENGRAVE_NODE_PARENT_NOT_ENOUGH_LEVEL);
             Refuse.If(refusal == EngraveRefusal.AtCap, ENGRAVE_NODE_LIMIT_LEVEL);

@@ -21,8 +21,7 @@ static class Resonance
         var shop = player.Blocks.Shop.shopResonate;
         while (
             (shop.slotData?.Count ?? 0) < MostSlots
-            && GameConfigManager.configResonate.GetConfigBySlot((shop.slotData?.Count ?? 0) + 1)
-                is { requireBlessing: <= 0 }
+            && ConfigTables.configResonate.GetConfigBySlot((shop.slotData?.Count ?? 0) + 1) is { requireBlessing: <= 0 }
         )
             (shop.slotData ??= []).Add(new());
     }
@@ -56,7 +55,7 @@ static class Resonance
     {
         var shop = Shop(player);
         var owned = shop.slotData!.Count;
-        var row = owned < MostSlots ? GameConfigManager.configResonate.GetConfigBySlot(owned + 1) : null;
+        var row = owned < MostSlots ? ConfigTables.configResonate.GetConfigBySlot(owned + 1) : null;
         Refuse.If(row is null, MAX_SLOT_RESONATE);
         switch (request.buyType)
         {
@@ -89,7 +88,7 @@ static class Resonance
         var shop = Shop(player);
         Refuse.If(shop.IsOpenedStrengthenBlessing, WRONG_REQUEST);
         Refuse.Unless(
-            GameShareUtils.CanOpenStrengthenBlessing(player.Inventory.ForFormulas(), GameConfigManager.configHero, []),
+            GameShareUtils.CanOpenStrengthenBlessing(player.Inventory.ForFormulas(), ConfigTables.configHero, []),
             HERO_NOT_ENOUGH_LEVEL
         );
         shop.strengthBlessing = 1;
@@ -111,12 +110,11 @@ static class Resonance
         // The shared level may not pass the limit that the player's Ultimate heroes set.
         var limit = GameShareUtils.GetLevelLimitStrengthenBlessing(
             player.Inventory.ForFormulas(),
-            GameConfigManager.configHero
+            ConfigTables.configHero
         );
         Refuse.If(completesBlock && level + 1 > limit, HERO_NOT_ENOUGH_LEVEL);
         var cost =
-            GameConfigManager.ConfigStrengthenBlessing.GetConfigByLevel(level)
-            ?? throw new Refusal(HERO_NOT_ENOUGH_LEVEL);
+            ConfigTables.ConfigStrengthenBlessing.GetConfigByLevel(level) ?? throw new Refusal(HERO_NOT_ENOUGH_LEVEL);
         player.Wallet.Spend(PFConstants.GOLD, cost.Gold);
         player.Wallet.Spend(PFConstants.HERO_EXP, cost.HeroExp);
         if (completesBlock)
@@ -149,7 +147,7 @@ static class Resonance
         var shop = player.Blocks.Shop.shopResonate;
         var sources = GameShareUtils.GetHeroesHighestLevel(
             player.Inventory.ForFormulas(),
-            GameConfigManager.configHero,
+            ConfigTables.configHero,
             SourceHeroes,
             out level,
             shop

@@ -95,7 +95,7 @@ static class Ascension
     {
         Refuse.Unless(row is { linkHeroIdAwaken: not 0, isAwakenHero: 0 } && grade == (4, 1), PARAM_INVALID);
         var awakened =
-            GameConfigManager.configHero.GetConfigRecordById(row.linkHeroIdAwaken)
+            ConfigTables.configHero.GetConfigRecordById(row.linkHeroIdAwaken)
             ?? throw new Refusal(HERO_ID_CONF_NOT_FOUND);
         hero.ItemId = awakened.catalogId;
         SetGrade(hero, ((int)ItemRarity.Legendary, 0));
@@ -108,8 +108,7 @@ static class Ascension
     }
 
     static ConfigHeroRecord RowOf(ItemInstance hero) =>
-        GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)
-        ?? throw new Refusal(HERO_ID_CONF_NOT_FOUND);
+        ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId) ?? throw new Refusal(HERO_ID_CONF_NOT_FOUND);
 
     static (int tier, int division) GradeOf(ItemInstance hero, ConfigHeroRecord row) =>
         (PFHero.GetTier(hero, row.GetHeroRarity), PFHero.GetDivision(hero));

@@ -10,7 +10,7 @@ static class HeroRefunds
     /// <summary>The gold, hero experience and essence that levels 1 to the hero's level cost.</summary>
     public static void AddLevelCosts(GiftPack pack, int level)
     {
-        var table = GameConfigManager.ConfigLevelUpHeroRequire;
+        var table = ConfigTables.ConfigLevelUpHeroRequire;
         for (var step = 1; step <= level; step++)
         {
             if (table.GetConfigByLevel(step) is not { } row)

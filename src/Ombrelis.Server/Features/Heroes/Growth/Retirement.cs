@@ -21,7 +21,7 @@ static class Retirement
         {
             var hero = player.Inventory.Require(id, PFConstants.CLASS_HERO, HERO_INSTANCE_NOT_EXIST);
             var row =
-                GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)
+                ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId)
                 ?? throw new Refusal(HERO_ID_CONF_NOT_FOUND);
             Refuse.If(HeroUnions.Holds(player, id), HERO_IN_UNION);
             var grade = (tier: PFHero.GetTier(hero, row.GetHeroRarity), division: PFHero.GetDivision(hero));
@@ -51,7 +51,7 @@ static class Retirement
             if (
                 hero.ItemClass != PFConstants.CLASS_HERO
                 || player.Inventory.Find(hero.ItemInstanceId) is null
-                || GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
+                || ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
             )
                 continue;
             var grade = (tier: PFHero.GetTier(hero, row.GetHeroRarity), division: PFHero.GetDivision(hero));
@@ -90,7 +90,7 @@ static class Retirement
         var ultimates = player
             .Inventory.OfClass(PFConstants.CLASS_HERO)
             .Count(hero =>
-                GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row
+                ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row
                 && PFHero.GetTier(hero, row.GetHeroRarity) > (int)ItemRarity.Immortal
             );
         return ultimates >= UltimatesForHigherRetire ? (int)ItemRarity.Epic : (int)ItemRarity.Common;
@@ -100,7 +100,7 @@ static class Retirement
     {
         if (signatureLevel < 0)
             return;
-        var table = GameConfigManager.ConfigSignatureEnhance;
+        var table = ConfigTables.ConfigSignatureEnhance;
         Add(refund, ItemRewardType.EMBLEM_REGULAR, table.GetEmblemRegularByLevel(signatureLevel));
         Add(refund, ItemRewardType.EMBLEM_SUPER, table.GetEmblemSuperByLevel(signatureLevel));
         if (EmblemOf(race) is { } emblem)

@@ -8,7 +8,7 @@ static class StarterCopies
     [On(Moment.NewPlayer, Order = 1)]
     static void Recruit(Player player)
     {
-        var rare = GameConfigManager
+        var rare = ConfigTables
             .configHero.Records.Where(hero =>
                 hero is { GetHeroRarity: ItemRarity.Rare, unplayable: 0, isAwakenHero: 0 }
             )

@@ -10,7 +10,7 @@ static class BattlePasses
     static ActiveBattlePassResponse Activate(Player player, ActiveBattlePassRequest request)
     {
         var row =
-            GameConfigManager.ConfigBattlePassIAP.GetConfigByProduct(request.productId!)
+            ConfigTables.ConfigBattlePassIAP.GetConfigByProduct(request.productId!)
             ?? throw new Refusal(IAP_ITEM_NOT_FOUND);
         if (PaidClaims.Undelivered(player, row.product, request.transactionId, request.receipt) is not { } purchase)
             return new(request) { reward = new() };
@@ -27,7 +27,7 @@ static class BattlePasses
             return new(request);
         }
         var (pass, levels) = Running(player, request.alias);
-        var row = GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(request.alias!)!;
+        var row = ConfigTables.ConfigBattlePassIAP.GetConfigByAlias(request.alias!)!;
         Refuse.Unless(pass.isPaid, COLOSSEUM_NOT_ACTIVE_BATTLE_PASS);
         var bought = request.uptoLevel - pass.TotalLevel;
         Refuse.Unless(bought >= 1 && request.uptoLevel <= levels.Count, PARAM_INVALID);
@@ -64,7 +64,7 @@ static class BattlePasses
     /// <summary>A purchase that names no offer: the pass of its product.</summary>
     public static int? DeliverPending(Player player, Purchase purchase)
     {
-        if (GameConfigManager.ConfigBattlePassIAP.GetConfigByProduct(purchase.ProductId) is not { } row)
+        if (ConfigTables.ConfigBattlePassIAP.GetConfigByProduct(purchase.ProductId) is not { } row)
             return null;
         if (ObstacleToUnlock(player, row) is not 0 and var error)
             return error;

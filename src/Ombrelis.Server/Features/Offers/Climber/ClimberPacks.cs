@@ -9,7 +9,7 @@ static class ClimberPacks
 {
     static ClaimClimberPackResponse Buy(Player player, ClaimClimberPackRequest request)
     {
-        var productId = GameConfigManager.ConfigClimberPack.GetProductIdByPack(request.pack);
+        var productId = ConfigTables.ConfigClimberPack.GetProductIdByPack(request.pack);
         Refuse.If(productId == "", IAP_ITEM_NOT_FOUND);
         if (PaidClaims.Undelivered(player, productId, request.transactionId, request.receipt) is not { } paid)
             return new(request) { reward = new() };
@@ -21,8 +21,7 @@ static class ClimberPacks
     static ClaimClimberPackRewardResponse Claim(Player player, ClaimClimberPackRewardRequest request)
     {
         var row =
-            GameConfigManager.ConfigClimberPack.GetConfigById(request.recordId)
-            ?? throw new Refusal(IAP_ITEM_NOT_FOUND);
+            ConfigTables.ConfigClimberPack.GetConfigById(request.recordId) ?? throw new Refusal(IAP_ITEM_NOT_FOUND);
         var climber = player.Blocks.Shop.shopClimber;
         Refuse.Unless(Bought(player).Contains(row.pack), LOCK_FEATURE);
         Refuse.If(player.Statistics[PFConstants.STAT_TOWER_LEVEL] - 1 < row.requireTower, LOCK_FEATURE);
@@ -35,7 +34,7 @@ static class ClimberPacks
 
     public static bool TryDeliverPending(Player player, Purchase paid)
     {
-        var pack = GameConfigManager.ConfigClimberPack.GetPackByProductId(paid.ProductId);
+        var pack = ConfigTables.ConfigClimberPack.GetPackByProductId(paid.ProductId);
         if (pack == 0 || Bought(player).Contains(pack))
             return false;
         PaidClaims.Deliver(player, paid, Unlock(player, pack), announce: true);

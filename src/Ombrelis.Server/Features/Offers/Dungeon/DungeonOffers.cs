@@ -25,13 +25,9 @@ static class DungeonOffers
         var shop = player.Blocks.Shop.shopDungeonPersonalCustom;
         var now = UtcTime.Now;
         var today = DayOf(now);
-        if (
-            shop.HasAnyActive()
-            || today < shop.nextShowUp
-            || GameConfigManager.ConfigCustomOfferDungeon.Records.Count == 0
-        )
+        if (shop.HasAnyActive() || today < shop.nextShowUp || ConfigTables.ConfigCustomOfferDungeon.Records.Count == 0)
             return;
-        shop.listCustomOfferPack = GameConfigManager.ConfigCustomOfferDungeon.Records.ToDictionary(
+        shop.listCustomOfferPack = ConfigTables.ConfigCustomOfferDungeon.Records.ToDictionary(
             row => row.pack,
             row => new ShopDungeonCustomOffer { customOfferPack = row.ToOffer(), expiredAt = now + Open }
         );
@@ -53,7 +49,7 @@ static class DungeonOffers
             var picks = Slots(pack)
                 .Select(
                     (_, at) =>
-                        GameConfigManager.ConfigCustomItemBundleDungeon.Records.First(row =>
+                        ConfigTables.ConfigCustomItemBundleDungeon.Records.First(row =>
                             row.pack == name && row.slot == at + 1
                         )
                 )
@@ -75,7 +71,7 @@ static class DungeonOffers
         // The n-th pick fills the n-th slot, from this tier's choices that the player's stage has opened.
         for (var slot = 1; slot <= ids.Count; slot++)
         {
-            var row = GameConfigManager.ConfigCustomItemBundleDungeon.GetConfigById(ids[slot - 1]);
+            var row = ConfigTables.ConfigCustomItemBundleDungeon.GetConfigById(ids[slot - 1]);
             Refuse.Unless(
                 row is not null && row.pack == name && row.slot == slot && row.unlockAt <= player.Stage,
                 CUSTOM_OFFER_CONF_ID_NOT_FOUND
@@ -89,7 +85,7 @@ static class DungeonOffers
     static ClaimCustomDungeonOfferResponse Claim(Player player, ClaimCustomDungeonOfferRequest request)
     {
         var row =
-            GameConfigManager.ConfigCustomOfferDungeon.GetConfigByPackId(request.pack)
+            ConfigTables.ConfigCustomOfferDungeon.GetConfigByPackId(request.pack)
             ?? throw new Refusal(CUSTOM_OFFER_PACK_NOT_FOUND);
         var offer = OfferOf(player, request.pack);
         var paid =
@@ -103,7 +99,7 @@ static class DungeonOffers
     /// <summary>A purchase of a tier's product whose claim was lost, delivered while the tier's offer can take it.</summary>
     public static bool TryDeliverPending(Player player, Purchase paid)
     {
-        var row = GameConfigManager.ConfigCustomOfferDungeon.Records.Find(r => r.productId == paid.ProductId);
+        var row = ConfigTables.ConfigCustomOfferDungeon.Records.Find(r => r.productId == paid.ProductId);
         var shop = player.Blocks.Shop.shopDungeonPersonalCustom;
         if (
             row is null

@@ -65,7 +65,7 @@ static class BigOffers
 
     static GiftPack RewardOf(int type)
     {
-        var packs = GameConfigManager.ConfigIAPPack;
+        var packs = ConfigTables.ConfigIAPPack;
         var row = type switch
         {
             ClaimBigOfferRequest.TYPE_GIFT_OF_SAINT => packs.GetGiftOfSaintConfig(),
@@ -76,7 +76,7 @@ static class BigOffers
         if (type == ClaimBigOfferRequest.TYPE_FIRST_PURCHASE)
         {
             GiftPack first = new();
-            first.AddGiftPack(GameConfigManager.ConfigFirstPurchase.GiftReward);
+            first.AddGiftPack(ConfigTables.ConfigFirstPurchase.GiftReward);
             return first;
         }
         return row?.ConvertToGiftPack() ?? throw new Refusal(NetAPIErrorCode.BIG_OFFER_NOT_EXIST);

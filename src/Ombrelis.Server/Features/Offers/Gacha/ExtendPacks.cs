@@ -58,7 +58,7 @@ static class ExtendPacks
         return type switch
         {
             IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer =>
-                GameConfigManager.ConfigIAPTheLimitedOfferPack.GetConfigRecordByProductId(productId) is { } row
+                ConfigTables.ConfigIAPTheLimitedOfferPack.GetConfigRecordByProductId(productId) is { } row
                     ? new(
                         type,
                         row.id,
@@ -71,7 +71,7 @@ static class ExtendPacks
                     )
                     : null,
             IAPPackExtendBuyRequest.ExtendFeatureType.WishingBundle =>
-                GameConfigManager.ConfigIAPWishingBundlePack.GetConfigRecordByProductId(productId) is { } row
+                ConfigTables.ConfigIAPWishingBundlePack.GetConfigRecordByProductId(productId) is { } row
                     ? new(type, row.id, row.productId, row.price, row.maxPerDay, 0, row.vipExp, row.GetItemRewards)
                     : null,
             _ => null,

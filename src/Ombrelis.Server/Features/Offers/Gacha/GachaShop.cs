@@ -33,7 +33,7 @@ static class GachaShop
     public static void Open(Player player)
     {
         var gacha = player.Blocks.Shop.shopGacha;
-        if (GameConfigManager.ConfigGachaIAPReward.GetConfigRecordById(1) is not { } first)
+        if (ConfigTables.ConfigGachaIAPReward.GetConfigRecordById(1) is not { } first)
             return;
         var (start, end) = WindowAt(UtcTime.Now);
         if (!gacha.isActive || gacha.startDate != start)
@@ -44,7 +44,7 @@ static class GachaShop
             (gacha.startDate, gacha.endDate, gacha.isActive) = (start, end, true);
             gacha.InitRewardList(
                 first.GetItemRewardsDefault,
-                GameConfigManager
+                ConfigTables
                     .ConfigGachaIAPReward.GetListReward()
                     .ToDictionary(row => row.itemId, row => row.GetItemRewards)
             );
@@ -158,7 +158,7 @@ static class GachaShop
     {
         var gacha = Running(player);
         var pack =
-            GameConfigManager.ConfigGachaPack.GetConfigRecordById(request.packId)
+            ConfigTables.ConfigGachaPack.GetConfigRecordById(request.packId)
             ?? throw new Refusal(NetAPIErrorCode.IAP_ITEM_NOT_FOUND);
         if (FreeOffers.IsFree(pack.price))
         {
@@ -180,7 +180,7 @@ static class GachaShop
     public static bool TryDeliverPending(Player player, Purchase paid)
     {
         var gacha = player.Blocks.Shop.shopGacha;
-        if (GameConfigManager.ConfigGachaPack.GetConfigRecordByProductId(paid.ProductId) is not { } pack)
+        if (ConfigTables.ConfigGachaPack.GetConfigRecordByProductId(paid.ProductId) is not { } pack)
             return false;
         if (!gacha.isActive || !gacha.IsPackAvailable(pack.id))
             return false;

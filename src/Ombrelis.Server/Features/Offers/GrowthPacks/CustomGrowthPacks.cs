@@ -14,7 +14,7 @@ static class CustomGrowthPacks
     static readonly DateTime FirstWindow = new(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     static ConfigHeroGrowthPackRecord? Row =>
-        GameConfigManager.ConfigHeroGrowthPack.GetConfigByCatalogId(CustomGrowthRules.Row);
+        ConfigTables.ConfigHeroGrowthPack.GetConfigByCatalogId(CustomGrowthRules.Row);
 
     [On(Moment.Login)]
     static void ShowWindow(Player player)
@@ -51,7 +51,7 @@ static class CustomGrowthPacks
     {
         var shop = Renew(player);
         Refuse.If(shop.IsLockedHero(), NetAPIErrorCode.PARAM_INVALID);
-        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId(request.hero ?? "");
+        var hero = ConfigTables.configHero.GetConfigRecordByCatalogId(request.hero ?? "");
         Refuse.Unless(
             hero is not null && CustomGrowthRules.CanChoose(hero, UtcTime.Now),
             NetAPIErrorCode.PARAM_INVALID

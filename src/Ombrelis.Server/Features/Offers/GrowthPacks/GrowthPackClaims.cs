@@ -41,7 +41,7 @@ static class GrowthPackClaims
     /// <summary>The first open step that sells the product, for a purchase whose claim was lost.</summary>
     public static bool TryDeliverPending(Player player, Purchase paid)
     {
-        foreach (var pack in GameConfigManager.ConfigHeroGrowthPack.GetListAvailable())
+        foreach (var pack in ConfigTables.ConfigHeroGrowthPack.GetListAvailable())
         foreach (var (ladder, steps) in Offers(pack))
         foreach (var step in steps.Where(s => s.packageId == paid.ProductId))
         {
@@ -104,7 +104,7 @@ static class GrowthPackClaims
         bool free
     )
     {
-        var pack = GameConfigManager.ConfigHeroGrowthPack.GetConfigByCatalogId(catalogId ?? "");
+        var pack = ConfigTables.ConfigHeroGrowthPack.GetConfigByCatalogId(catalogId ?? "");
         // The chosen hero's ladder names general rewards, and is sold only for the hero locked to it.
         Refuse.If(
             pack is null || pack.catalogId == CustomGrowthRules.Row || !IsOpen(pack),

@@ -23,8 +23,7 @@ static class InvestmentClaims
     static ClaimInvestmentPackRewardResponse Claim(Player player, ClaimInvestmentPackRewardRequest request)
     {
         var step =
-            GameConfigManager.ConfigInvestmentPack.GetConfigById(request.recordId)
-            ?? throw new Refusal(IAP_ITEM_NOT_FOUND);
+            ConfigTables.ConfigInvestmentPack.GetConfigById(request.recordId) ?? throw new Refusal(IAP_ITEM_NOT_FOUND);
         var pack = InvestmentPacks.ByStep(step) ?? throw new Refusal(IAP_ITEM_NOT_FOUND);
         var record = pack.RecordOf(player.Blocks.Shop);
         Refuse.Unless(record is { bought: true }, LOCK_FEATURE);
@@ -62,9 +61,7 @@ static class InvestmentClaims
         record.bought = true;
         record.UpdateTimePurchase(UtcTime.Now);
         GiftPack vip = new();
-        vip.IncVipExp(
-            GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.INVESTMENT_GAIN_VIP_EXP, 0)
-        );
+        vip.IncVipExp(ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.INVESTMENT_GAIN_VIP_EXP, 0));
         return vip;
     }
 

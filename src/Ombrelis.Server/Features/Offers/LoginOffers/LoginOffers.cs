@@ -43,7 +43,7 @@ static class LoginOffers
     {
         // The tier is the one the server reckons, whatever the client names.
         var row =
-            GameConfigManager.ConfigLoginPackOffer.GetConfigByRemoteId(TierOf(Spent(player)))
+            ServerTables.ConfigLoginPackOffer.GetConfigByRemoteId(TierOf(Spent(player)))
             ?? throw new Refusal(NetAPIErrorCode.IAP_ITEM_NOT_FOUND);
         var paid =
             PurchaseLedger.OldestUndelivered(player.Realm, player, row.productId)
@@ -61,7 +61,7 @@ static class LoginOffers
     /// <summary>A purchase of a tier's product whose claim was lost, delivered while today's offer is open.</summary>
     public static bool TryDeliverPending(Player player, Purchase paid)
     {
-        var row = GameConfigManager.ConfigLoginPackOffer.Records.Find(r => r.productId == paid.ProductId);
+        var row = ServerTables.ConfigLoginPackOffer.Records.Find(r => r.productId == paid.ProductId);
         if (row is null || !IsOpen(player))
             return false;
         PaidClaims.Deliver(player, paid, Take(player, row), announce: true);

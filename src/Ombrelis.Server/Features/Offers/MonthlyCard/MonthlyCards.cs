@@ -37,7 +37,7 @@ static class MonthlyCards
     }
 
     static ConfigMonthlyCardRecord? CardOf(string productId) =>
-        GameConfigManager.ConfigMonthlyCard.Records.Find(row => row.productId == productId);
+        ConfigTables.ConfigMonthlyCard.Records.Find(row => row.productId == productId);
 
     static int ObstacleTo(Player player, ConfigMonthlyCardRecord card)
     {
@@ -45,7 +45,7 @@ static class MonthlyCards
             return 0;
         var comeback = player.Blocks.Reward.ComebackLoginReward;
         var open =
-            GameConfigManager.ConfigComebackLogin.Records.FirstOrDefault() is { enable: true }
+            ConfigTables.ConfigComebackLogin.Records.FirstOrDefault() is { enable: true }
             && UtcTime.Now < comeback.EventConcludeAt;
         return open && !comeback.boughtOfferPack ? 0 : SPECIAL_PACK_TIME_INVALID;
     }
@@ -83,7 +83,7 @@ static class MonthlyCards
         {
             if (bought.ExpiredAt <= now || bought.LastClaimedAt.Date >= now.Date)
                 continue;
-            if (GameConfigManager.ConfigMonthlyCard.GetConfigRecordById(bought.Id) is not { } card)
+            if (ConfigTables.ConfigMonthlyCard.GetConfigRecordById(bought.Id) is not { } card)
                 continue;
             bought.LastClaimedAt = now;
             player.GrantAndAnnounce(DailyOf(card));

@@ -130,24 +130,24 @@ static class CustomOffers
         var shop = player.Blocks.Shop.shopCustomOffer;
         return type switch
         {
-            Daily => new(type, shop.dailyOffers ??= [], GameConfigManager.ConfigCustomOfferDaily, null),
+            Daily => new(type, shop.dailyOffers ??= [], ConfigTables.ConfigCustomOfferDaily, null),
             BiWeekly => new(
                 type,
                 shop.biweeklyOffers ??= [],
-                GameConfigManager.ConfigCustomOfferBiweekly,
-                GameConfigManager.ConfigCustomItemBundleBiWeekly
+                ConfigTables.ConfigCustomOfferBiweekly,
+                ConfigTables.ConfigCustomItemBundleBiWeekly
             ),
             Monthly => new(
                 type,
                 shop.monthlyOffers ??= [],
-                GameConfigManager.ConfigCustomOfferMonthly,
-                GameConfigManager.ConfigCustomItemBundleMonthly
+                ConfigTables.ConfigCustomOfferMonthly,
+                ConfigTables.ConfigCustomItemBundleMonthly
             ),
             Event => new(
                 type,
                 EventBundle(player)?.eventOffers ?? throw new Refusal(END_EVENT),
-                GameConfigManager.ConfigCustomOfferEvent,
-                GameConfigManager.ConfigCustomItemBundleEvent
+                ConfigTables.ConfigCustomOfferEvent,
+                ConfigTables.ConfigCustomItemBundleEvent
             ),
             _ => throw new Refusal(PARAM_INVALID),
         };
@@ -160,7 +160,7 @@ static class CustomOffers
             return null;
         var bundle = EventStates.Current(player, GameEventType.Custom_Bundle, player.Blocks.Event.customBundle);
         if (bundle.eventOffers is not { Count: > 0 })
-            bundle.eventOffers = AllOf(GameConfigManager.ConfigCustomOfferEvent);
+            bundle.eventOffers = AllOf(ConfigTables.ConfigCustomOfferEvent);
         return bundle;
     }
 
@@ -185,12 +185,12 @@ static class CustomOffers
         }
         if (shop.timeResetBiweeklyOffer <= now)
         {
-            shop.biweeklyOffers = AllOf(GameConfigManager.ConfigCustomOfferBiweekly);
+            shop.biweeklyOffers = AllOf(ConfigTables.ConfigCustomOfferBiweekly);
             shop.timeResetBiweeklyOffer = PackFamilies.NextFortnight(now);
         }
         if (shop.timeResetMonthlyOffer <= now)
         {
-            shop.monthlyOffers = AllOf(GameConfigManager.ConfigCustomOfferMonthly);
+            shop.monthlyOffers = AllOf(ConfigTables.ConfigCustomOfferMonthly);
             shop.timeResetMonthlyOffer = UtcTime.NextMonth;
         }
     }
@@ -198,7 +198,7 @@ static class CustomOffers
     /// <summary>The fixed daily offers as they stand, and a new draw of the others, unlike those shown before.</summary>
     static Dictionary<int, PFShopCustomOffer> DrawDaily(Player player, Dictionary<int, PFShopCustomOffer>? kept)
     {
-        var table = GameConfigManager.ConfigCustomOfferDaily;
+        var table = ConfigTables.ConfigCustomOfferDaily;
         // The table numbers its fixed offers; the tab keeps every offer under its pack.
         var offers = table.GetDefaultItemOffers().Values.ToDictionary(offer => offer.pack);
         foreach (var pack in offers.Keys.ToList())

@@ -16,8 +16,7 @@ static class PackClaims
     static ClaimIAPPackResponse Claim(Player player, ClaimIAPPackRequest request)
     {
         var row =
-            GameConfigManager.ConfigIAPPack.GetConfigById(request.merchantItemId)
-            ?? throw new Refusal(IAP_ITEM_NOT_FOUND);
+            ConfigTables.ConfigIAPPack.GetConfigById(request.merchantItemId) ?? throw new Refusal(IAP_ITEM_NOT_FOUND);
         Refuse.Unless(
             row.productId == request.productId && PackFamilies.RecordOf(player, row) is not null,
             IAP_ITEM_NOT_FOUND
@@ -38,7 +37,7 @@ static class PackClaims
     /// <summary>Where the client says a coming purchase belongs. Kept for the record: it never changes a delivery.</summary>
     static void SaveDestiny(Player player, SaveLimitOfferDestinyRequest request)
     {
-        if (GameConfigManager.ConfigIAPPack.GetConfigById(request.productId) is null)
+        if (ConfigTables.ConfigIAPPack.GetConfigById(request.productId) is null)
             return;
         player.Blocks.Shop.boughtLimitOfferDestiny.Set(
             request.productId,
@@ -50,7 +49,7 @@ static class PackClaims
     /// <summary>A purchase that names no offer: the pack of its product, when one sells it.</summary>
     public static int? DeliverPending(Player player, Purchase purchase)
     {
-        if (GameConfigManager.ConfigIAPPack.GetConfigByProductId(purchase.ProductId) is not { } row || IsFree(row))
+        if (ConfigTables.ConfigIAPPack.GetConfigByProductId(purchase.ProductId) is not { } row || IsFree(row))
             return null;
         if (PackFamilies.RecordOf(player, row) is null)
             return null;
@@ -109,7 +108,7 @@ static class PackClaims
 
     /// <summary>A pack that follows another is sold once that one is sold out.</summary>
     static ConfigIAPPackRecord? Predecessor(ConfigIAPPackRecord row) =>
-        GameConfigManager.ConfigIAPPack.Records.Find(other =>
+        ConfigTables.ConfigIAPPack.Records.Find(other =>
             other.type == row.type && PackedCell.Ints(other.nextPack).Contains(row.id)
         );
 

@@ -15,16 +15,14 @@ static class PersonalOffers
     const int DefaultDays = 2;
 
     static List<ConfigIAPPackRecord> Packs =>
-        GameConfigManager.ConfigIAPPack.Records.FindAll(row =>
-            row.type.StartsWith(PersonalType, StringComparison.Ordinal)
-        );
+        ConfigTables.ConfigIAPPack.Records.FindAll(row => row.type.StartsWith(PersonalType, StringComparison.Ordinal));
 
     [Follows]
     static void WonStage(Player player, CampaignStageCompletedRequest request, CampaignStageCompletedResponse response)
     {
         if (response.battleResult != BattleResult.WIN)
             return;
-        if (GameConfigManager.configCampaignChapter.GetPrevStageFromCurrentId(response.newStage) is not { } won)
+        if (ConfigTables.configCampaignChapter.GetPrevStageFromCurrentId(response.newStage) is not { } won)
             return;
         var requirement = string.Format(CultureInfo.InvariantCulture, "CHAPTER;{0};{1}", won.id / 100, won.id % 100);
         foreach (var pack in Packs.FindAll(row => row.requirement == requirement))
@@ -41,7 +39,7 @@ static class PersonalOffers
         DropExpired(offers);
         if (offers.offers.Exists(offer => offer.shopId == pack.id))
             return;
-        var days = GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(pack.GetProductIdByIndex(0))
+        var days = ConfigTables.ConfigLimitOfferProduct.GetConfigRecordByProductId(pack.GetProductIdByIndex(0))
             is { dayExpired: > 0 } product
             ? product.dayExpired
             : DefaultDays;
@@ -71,7 +69,7 @@ static class PersonalOffers
     static ClaimPersonalOfferResponse Claim(Player player, ClaimPersonalOfferRequest request)
     {
         var pack =
-            GameConfigManager.ConfigIAPPack.GetConfigById(request.merchantItemId) is { } row
+            ConfigTables.ConfigIAPPack.GetConfigById(request.merchantItemId) is { } row
             && row.type.StartsWith(PersonalType, StringComparison.Ordinal)
                 ? row
                 : throw new Refusal(NetAPIErrorCode.IAP_ITEM_NOT_FOUND);
@@ -133,7 +131,7 @@ static class PersonalOffers
         goods.AddItem(ChestId, 30 * multiplier);
         foreach (var itemId in (offer.customItems ?? []).Values)
         {
-            var choice = GameConfigManager.ConfigCustomItemBundlePersonalOffer.GetRecordByItemId(itemId)!;
+            var choice = ConfigTables.ConfigCustomItemBundlePersonalOffer.GetRecordByItemId(itemId)!;
             goods.AddItem(choice.itemId, choice.quantity * multiplier);
         }
         return goods;
@@ -154,7 +152,7 @@ static class PersonalOffers
     static bool ChoicesHold(Player player, ConfigIAPPackRecord pack, Dictionary<int, string> chosen, bool complete)
     {
         var slots = pack.NumSlotCustom - 1;
-        var choices = GameConfigManager.ConfigCustomItemBundlePersonalOffer;
+        var choices = ConfigTables.ConfigCustomItemBundlePersonalOffer;
         return chosen.All(pair =>
                 pair.Key >= 1
                 && pair.Key <= slots
@@ -171,8 +169,7 @@ static class PersonalOffers
         Refuse.If(offer is null || offer.expiredAt < UtcTime.Now, NetAPIErrorCode.IAP_ITEM_NOT_FOUND);
         Refuse.If(offer.bought, NetAPIErrorCode.ITEM_BOUGHT);
         var pack =
-            GameConfigManager.ConfigIAPPack.GetConfigById(shopId)
-            ?? throw new Refusal(NetAPIErrorCode.IAP_ITEM_NOT_FOUND);
+            ConfigTables.ConfigIAPPack.GetConfigById(shopId) ?? throw new Refusal(NetAPIErrorCode.IAP_ITEM_NOT_FOUND);
         return (offer, pack);
     }
 }

@@ -15,7 +15,7 @@ static class SkinOffers
     static readonly DateTime FirstWeek = new(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     static List<ConfigHeroSkinShopRecord> OnSale =>
-        GameConfigManager.ConfigHeroSkinShop.Records.FindAll(row => row.available);
+        ConfigTables.ConfigHeroSkinShop.Records.FindAll(row => row.available);
 
     [On(Moment.Login)]
     static void ListOffers(Player player)
@@ -66,8 +66,8 @@ static class SkinOffers
     }
 
     static (ConfigHeroSkinShopRecord Row, bool Discounted)? RowOf(string productId) =>
-        GameConfigManager.ConfigHeroSkinShop.GetConfigByProductId(productId) is { } full ? (full, false)
-        : GameConfigManager.ConfigHeroSkinShop.GetConfigByDiscountProductId(productId) is { } cut ? (cut, true)
+        ConfigTables.ConfigHeroSkinShop.GetConfigByProductId(productId) is { } full ? (full, false)
+        : ConfigTables.ConfigHeroSkinShop.GetConfigByDiscountProductId(productId) is { } cut ? (cut, true)
         : null;
 
     static int ObstacleTo(Player player, ConfigHeroSkinShopRecord row, bool discounted)
@@ -92,7 +92,7 @@ static class SkinOffers
     static OpenSkinPackageResponse Open(Player player, OpenSkinPackageRequest request)
     {
         Refuse.If(player.Inventory.Count(ITEM_SKIN_PACKAGE) < 1, NetAPIErrorCode.SKIN_PACKAGE_NOT_FOUND);
-        var lacking = GameConfigManager.configHeroSkin.Records.FindAll(skin =>
+        var lacking = ConfigTables.configHeroSkin.Records.FindAll(skin =>
             player.Inventory.Count(SkinItem(skin.id)) == 0
         );
         Refuse.If(lacking.Count == 0, NetAPIErrorCode.OPEN_SKIN_PACKAGE_FAILED);

@@ -10,7 +10,7 @@ static class SpecialFragments
 {
     static SwapHeroSpecialPackResponse Choose(Player player, SwapHeroSpecialPackRequest request)
     {
-        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId(request.heroCatalogId ?? "");
+        var hero = ConfigTables.configHero.GetConfigRecordByCatalogId(request.heroCatalogId ?? "");
         Refuse.Unless(
             hero is not null && player.Inventory.OfItem(hero.catalogId).Count > 0,
             NetAPIErrorCode.PARAM_INVALID
@@ -22,7 +22,7 @@ static class SpecialFragments
     static ConfigHeroRecord? Chosen(Player player) =>
         player.Blocks.Shop.specialOffer.heroFragmentSelected is { Length: > 0 } id
         && player.Inventory.OfItem(id).Count > 0
-            ? GameConfigManager.configHero.GetConfigRecordByCatalogId(id)
+            ? ConfigTables.configHero.GetConfigRecordByCatalogId(id)
             : null;
 
     /// <summary>Why the player may not have this set now, or 0: a chosen hero whose set this row sells, out of its wait.</summary>

@@ -74,7 +74,7 @@ static class Subscriptions
             return pay;
         paid.lastDay = UtcTime.ToDay;
         pay.IncGem(
-            GameConfigManager
+            ConfigTables
                 .ConfigSubscriptionDetails.Records.Where(row => row.description == DailyGemBenefit)
                 .Sum(row => row.valueCount)
         );

@@ -63,8 +63,7 @@ static class ArenaTrials
     static List<BattleHeroInfo> TeamOf(ConfigArenaTrialRecord trial, List<BattleHeroInfo>? named)
     {
         var own =
-            GameConfigManager.configHero.GetConfigRecordByCatalogId(trial.heroCatalogId)
-            ?? throw new Refusal(PARAM_INVALID);
+            ConfigTables.configHero.GetConfigRecordByCatalogId(trial.heroCatalogId) ?? throw new Refusal(PARAM_INVALID);
         if (named is not { Count: > 0 })
             return [AtTrialStrength(own.id, 0, null, TrialSignatureLevel)];
         Refuse.If(named.Count > GameShareUtils.GetMaxHeroBattle(GameMode.ARENA_TRIAL), FORMATION_INVALID);
@@ -74,7 +73,7 @@ static class ArenaTrials
         List<BattleHeroInfo> team = [];
         foreach (var hero in named)
         {
-            var row = GameConfigManager.configHero.GetConfigRecordById(hero?.id ?? 0);
+            var row = ConfigTables.configHero.GetConfigRecordById(hero?.id ?? 0);
             Refuse.Unless(row is not null && offered.Contains(row.catalogId), FORMATION_HERO_NOT_FOUND);
             Refuse.Unless(heroes.Add(row!.id), FORMATION_HERO_DUPLICATE);
             Refuse.Unless(
@@ -152,8 +151,7 @@ static class ArenaTrials
             LOCK_FEATURE
         );
         var trial =
-            GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(heroCatalogId ?? "")
-            ?? throw new Refusal(PARAM_INVALID);
+            ConfigTables.ConfigArenaTrial.GetConfigByCatalogId(heroCatalogId ?? "") ?? throw new Refusal(PARAM_INVALID);
         var record = player.Blocks.ArenaTrial.TrialHero;
         Refuse.Unless(IsOpen(trial, record), END_EVENT);
         var entry = record.arenaTrials.Find(each => each.heroId == trial.heroCatalogId);
@@ -190,9 +188,9 @@ static class ArenaTrials
     {
         var record = player.Blocks.ArenaTrial.TrialHero;
         foreach (var entry in record.arenaTrials)
-            if (GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(entry.heroId ?? "") is { } trial)
+            if (ConfigTables.ConfigArenaTrial.GetConfigByCatalogId(entry.heroId ?? "") is { } trial)
                 Roll(trial, entry);
-        foreach (var trial in GameConfigManager.ConfigArenaTrial.Records.Where(trial => IsOpen(trial, record)))
+        foreach (var trial in ConfigTables.ConfigArenaTrial.Records.Where(trial => IsOpen(trial, record)))
             if (!record.arenaTrials.Exists(entry => entry.heroId == trial.heroCatalogId))
                 record.arenaTrials.Add(
                     new()

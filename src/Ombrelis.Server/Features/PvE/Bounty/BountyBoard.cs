@@ -148,7 +148,7 @@ static partial class BountyBoard
     /// </summary>
     static void Fill(Player player, BountyHunter hunter, int type)
     {
-        var vip = GameConfigManager.ConfigVip.GetConfigRecordByLevel(player.VipLevel);
+        var vip = ConfigTables.ConfigVip.GetConfigRecordByLevel(player.VipLevel);
         var size = type == 0 ? vip?.bountyNormalQuest ?? 4 : vip?.bountyEliteQuest ?? 1;
         var board = Board(hunter, type);
         while (board.Count < size)
@@ -185,7 +185,7 @@ static partial class BountyBoard
     /// </summary>
     static int NameFor(BountyHunter hunter, Random random)
     {
-        var names = GameConfigManager.configBountyQuestName;
+        var names = ConfigTables.configBountyQuestName;
         if (names.Count == 0)
             return 1;
         var taken = (hunter.normalQuests ?? [])
@@ -200,7 +200,7 @@ static partial class BountyBoard
     static Dictionary<string, int> RewardOf(Player player, int level, int type, ItemRarity rarity, int times)
     {
         var row = type == 0 ? ConfigBounty.GetNormalReward(rarity) : ConfigBounty.GetEliteReward(rarity);
-        var idle = GameConfigManager.ConfigIdleReward.GetConfigByStage(player.Stage);
+        var idle = ConfigTables.ConfigIdleReward.GetConfigByStage(player.Stage);
         var gold =
             idle is null ? 0
             : type == 0 ? ConfigBounty.GetGoldNormalReward(idle, Math.Clamp(level, 1, 8), rarity)
@@ -236,8 +236,8 @@ static partial class BountyBoard
     {
         var gained = 0;
         while (
-            GameConfigManager.configBounty.GetConfigByLevel(hunter.level) is { } row
-            && GameConfigManager.configBounty.GetConfigByLevel(hunter.level + 1) is not null
+            ConfigTables.configBounty.GetConfigByLevel(hunter.level) is { } row
+            && ConfigTables.configBounty.GetConfigByLevel(hunter.level + 1) is not null
             && Reached(row.normalLevelRequired, hunter.progressNormal!)
             && Reached(row.eliteLevelRequired, hunter.progressElite!)
         )

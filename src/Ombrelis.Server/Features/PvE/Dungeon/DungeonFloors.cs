@@ -201,7 +201,7 @@ static class DungeonFloors
     static List<BattleHeroInfo> Recruits(Player player, DungeonMode run, int seed)
     {
         var held = (run.listHeroes ?? []).Select(hero => hero.id).ToHashSet();
-        var heroes = GameConfigManager
+        var heroes = ConfigTables
             .configHero.Records.Where(row => row is { unplayable: 0, isAwakenHero: 0 } && !held.Contains(row.id))
             .Select(row => row.id)
             .ToList();
@@ -264,7 +264,7 @@ static class DungeonFloors
         Random random = new(seed);
         return
         [
-            .. GameConfigManager
+            .. ConfigTables
                 .configRune.Records.Where(row => row.notUsed != 1 && row.gameMode.Contains(nameof(GameMode.DUNGEON)))
                 .Where(row => HeldOf(run, row.id) < ConfigDungeonRuneStack.CapOf(row.id))
                 .Select(row => row.id)

@@ -16,7 +16,7 @@ sealed class ConfigDungeonRuneStack : IdTable<ConfigDungeonRuneStackRecord>
 
     /// <summary>The most of a rune that a run may hold: one of a rune that does not stack or has no row.</summary>
     public static int CapOf(int rune) =>
-        GameConfigManager.configRune.GetConfigByID(rune)?.isStackable == 1
+        ConfigTables.configRune.GetConfigByID(rune)?.isStackable == 1
             ? Math.Max(1, Table.GetConfigById(rune)?.maxStack ?? 1)
             : 1;
 

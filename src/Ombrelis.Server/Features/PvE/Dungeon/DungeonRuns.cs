@@ -232,7 +232,7 @@ static class DungeonRuns
             Refuse.If(known?.status == HeroStatus.DIED, FORMATION_HERO_INVALID);
             if (known is null)
             {
-                var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(
+                var row = ConfigTables.configHero.GetConfigRecordByCatalogId(
                     player.Inventory.Find(instanceId) is { ItemClass: CLASS_HERO } owned ? owned.ItemId : null
                 );
                 Refuse.If(row is null, FORMATION_HERO_NOT_FOUND);

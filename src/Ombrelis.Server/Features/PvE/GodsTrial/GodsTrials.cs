@@ -78,7 +78,7 @@ static class GodsTrials
                 || player.Inventory.Find(hero.instanceId) is not { } item
             )
                 continue;
-            var rarity = GameConfigManager.configHero.GetConfigRecordById(hero.id)?.GetHeroRarity ?? ItemRarity.Common;
+            var rarity = ConfigTables.configHero.GetConfigRecordById(hero.id)?.GetHeroRarity ?? ItemRarity.Common;
             players.Add(
                 new()
                 {
@@ -111,7 +111,7 @@ static class GodsTrials
         List<PFItemRune> RunesOf(string team) =>
             [
                 .. (mode.CurrentTrial.ListSkillSelected.GetValueOrDefault(team) ?? [])
-                    .Select(name => GameConfigManager.configRune.GetConfigByName(name))
+                    .Select(name => ConfigTables.configRune.GetConfigByName(name))
                     .OfType<ConfigRuneRecord>()
                     .Select(rune => new PFItemRune { id = rune.id, currentStack = 1 }),
             ];
@@ -242,9 +242,7 @@ static class GodsTrials
                 known.idx = slot;
                 continue;
             }
-            var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(
-                player.Inventory.Find(instanceId)?.ItemId
-            );
+            var row = ConfigTables.configHero.GetConfigRecordByCatalogId(player.Inventory.Find(instanceId)?.ItemId);
             Refuse.If(row is null, FORMATION_HERO_INVALID);
             mode.listHeroes.Add(
                 new()

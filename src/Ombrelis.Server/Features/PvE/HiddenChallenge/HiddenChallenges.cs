@@ -71,7 +71,7 @@ static class HiddenChallenges
                 continue;
             if (GameShareUtils.IsMercenary(instanceId) || player.Inventory.Find(instanceId) is not { } hero)
                 continue;
-            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row)
+            if (ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row)
                 continue;
             if (team.FirstOrDefault(entry => entry.Value.Id == row.id) is { Value.InstanceId: not null } same)
             {
@@ -84,7 +84,7 @@ static class HiddenChallenges
             foreach (var (slot, instanceId) in player.Blocks.Formation.camp.l ?? [])
                 if (
                     player.Inventory.Find(instanceId) is { } hero
-                    && GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row
+                    && ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row
                 )
                     team[slot] = (row.id, instanceId);
         return [.. team.Select(pair => AtFullStrength(pair.Value.Id, pair.Key, pair.Value.InstanceId))];
@@ -182,7 +182,7 @@ static class HiddenChallenges
     }
 
     static ConfigHiddenChallengeRecord MapOf(string? catalog) =>
-        GameConfigManager.ConfigHiddenChallenge.GetConfigByCatalogId(catalog ?? "") is { IsActive: true } map
+        ConfigTables.ConfigHiddenChallenge.GetConfigByCatalogId(catalog ?? "") is { IsActive: true } map
             ? map
             : throw new Refusal(PARAM_INVALID);
 

@@ -140,9 +140,9 @@ static class PetEventPacks
     static (ConfigEventNewPetRecord Pet, EventNewPet Record, int Cleared) Open(Player player)
     {
         Refuse.Unless(ConfigEvent.IsEventActive(GameEventType.NewPet), END_EVENT);
-        var pet = GameConfigManager.ConfigEventNewPet.GetConfig() ?? throw new Refusal(END_EVENT);
+        var pet = ConfigTables.ConfigEventNewPet.GetConfig() ?? throw new Refusal(END_EVENT);
         var map =
-            GameConfigManager.ConfigHiddenChallenge.GetConfigByCatalogId(pet.hiddenMap) ?? throw new Refusal(END_EVENT);
+            ConfigTables.ConfigHiddenChallenge.GetConfigByCatalogId(pet.hiddenMap) ?? throw new Refusal(END_EVENT);
         var cleared = player.Blocks.Event.eventHiddenChallenge.GetStageMap(map.id);
         return (pet, player.Blocks.Event.eventNewPet, cleared);
     }

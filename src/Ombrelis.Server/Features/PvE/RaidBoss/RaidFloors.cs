@@ -25,7 +25,7 @@ static class RaidFloors
                 Refuse.Unless(ConfigFeatureUnlock.IsUnlocked(GameFeature.RaidBoss, player.Stage, 0), LOCK_FEATURE);
                 var row = OpenFloor(player, request.playerFloor);
                 var raid = player.Blocks.GameMode.RaidBoss;
-                raid.Reset(GameConfigManager.ConfigRaidBoss.Records);
+                raid.Reset(ConfigTables.ConfigRaidBoss.Records);
                 var floor = raid.GetFloorData(row.id, row);
                 Refuse.If(floor.changeRemainning <= 0, RAID_BOSS_NOT_ENOUGH_CHANGE);
                 floor.changeRemainning--;
@@ -73,8 +73,7 @@ static class RaidFloors
 
     // The attempts shown at sign-in are those left now: floors whose reset has come are full again.
     [On(Moment.Login)]
-    static void SignIn(Player player) =>
-        player.Blocks.GameMode.RaidBoss.Reset(GameConfigManager.ConfigRaidBoss.Records);
+    static void SignIn(Player player) => player.Blocks.GameMode.RaidBoss.Reset(ConfigTables.ConfigRaidBoss.Records);
 
     static RaidBossFloorTeamResultResponse TeamResult(Player player, RaidBossFloorTeamResultRequest request)
     {
@@ -93,7 +92,7 @@ static class RaidFloors
         var fight = player.Private.Get<RaidFight>();
         Refuse.If(fight.floor == 0, BATTLE_SESSION_IS_NULL);
         Refuse.Unless(request.floorRequest == fight.floor, RAID_BOSS_FLOOR_INVALID);
-        var row = GameConfigManager.ConfigRaidBoss.GetConfigById(request.floorRequest)!;
+        var row = ConfigTables.ConfigRaidBoss.GetConfigById(request.floorRequest)!;
         var claimed = MetOf(row, request.listQuestDone, request.result == BattleResult.WIN);
         var settled = JudgedFights.Close(
             player,
@@ -111,7 +110,7 @@ static class RaidFloors
             );
         player.Blocks.GameMode.RaidBoss.UpdateQuestDone(row.id, met, row);
         player.Statistics[ScoreStatistic] = player.Blocks.GameMode.RaidBoss.GetTotalScore();
-        var next = GameConfigManager.ConfigRaidBoss.GetNextStageFromCurrentId(row.id);
+        var next = ConfigTables.ConfigRaidBoss.GetNextStageFromCurrentId(row.id);
         return new(request)
         {
             battleResult = won ? BattleResult.WIN : BattleResult.LOSE,
@@ -127,7 +126,7 @@ static class RaidFloors
     public static RaidBossFloorCompletedResponse Unreported(Player player, KeptFight kept)
     {
         var floor = player.Private.Get<RaidFight>().floor;
-        var offered = GameConfigManager
+        var offered = ConfigTables
             .ConfigRaidBoss.GetConfigById(floor)
             ?.ListReward.Select(step => step.require)
             .Where(need => need != GameModeRaidBoss.FinalReward)
@@ -181,8 +180,7 @@ static class RaidFloors
 
     static RaidBossClaimRewardResponse Claim(Player player, RaidBossClaimRewardRequest request)
     {
-        var row =
-            GameConfigManager.ConfigRaidBoss.GetConfigById(request.floor) ?? throw new Refusal(RAID_BOSS_NOT_FOUND);
+        var row = ConfigTables.ConfigRaidBoss.GetConfigById(request.floor) ?? throw new Refusal(RAID_BOSS_NOT_FOUND);
         var step = row.ListReward.Find(step => step.id == request.rewardId) ?? throw new Refusal(PARAM_INVALID);
         var raid = player.Blocks.GameMode.RaidBoss;
         switch (raid.IsCanClaimReward(row.id, step.require))
@@ -231,7 +229,7 @@ static class RaidFloors
     /// <summary>An active floor whose campaign stage the player has reached.</summary>
     static ConfigRaidBossRecord OpenFloor(Player player, int id)
     {
-        var row = GameConfigManager.ConfigRaidBoss.GetConfigById(id);
+        var row = ConfigTables.ConfigRaidBoss.GetConfigById(id);
         Refuse.Unless(row is { isActive: true }, RAID_BOSS_NOT_FOUND);
         Refuse.If(player.Stage < StageOf(row!), RAID_BOSS_FLOOR_INVALID);
         return row!;

@@ -15,7 +15,7 @@ static class RaidResidents
         if (!ConfigFeatureUnlock.IsUnlocked(GameFeature.RaidBoss, resident.Stage, 0))
             return;
         var raid = resident.Blocks.GameMode.RaidBoss;
-        foreach (var row in GameConfigManager.ConfigRaidBoss.GetListRecordAvtive())
+        foreach (var row in ConfigTables.ConfigRaidBoss.GetListRecordAvtive())
         {
             if (resident.Stage < RaidFloors.StageOf(row) || raid.floorsData.ContainsKey(row.id))
                 continue;

@@ -21,7 +21,7 @@ static class SevenLordsClimb
         var level = week.GetCurrentConfigId();
         // A screen left open over the Monday reset still names last week's level: the new week's first floor stands.
         Refuse.If(level == 0 || request.level != level && !renewed, SEVEN_LORDS_LEVEL_INVALID);
-        Refuse.If(GameConfigManager.ConfigSevenLords.GetConfigByLevel(level) is null, SEVEN_LORDS_LEVEL_INVALID);
+        Refuse.If(ConfigTables.ConfigSevenLords.GetConfigByLevel(level) is null, SEVEN_LORDS_LEVEL_INVALID);
         var fight = player.Private.Get<SevenLordsFight>();
         (fight.level, fight.week) = (level, week.nextReset);
         var saved = player.Blocks.Formation.sevenLordsFormation;
@@ -45,7 +45,7 @@ static class SevenLordsClimb
     /// </summary>
     static Dictionary<int, BattleHeroInfo> LordsOf(Player player, GameModeSevenLords week)
     {
-        var row = GameConfigManager.ConfigSevenLords.GetConfigByLevel(week.GetCurrentConfigId())!;
+        var row = ConfigTables.ConfigSevenLords.GetConfigByLevel(week.GetCurrentConfigId())!;
         var (tier, division) = JudgedTeams.AverageGrade(player);
         var power = player.Statistics[STAT_POWER_LOST_SIGIL];
         var level = Math.Max(
@@ -86,7 +86,7 @@ static class SevenLordsClimb
                 .Won
         )
             return new(request) { battleResult = BattleResult.LOSE };
-        var row = GameConfigManager.ConfigSevenLords.GetConfigByLevel(level)!;
+        var row = ConfigTables.ConfigSevenLords.GetConfigByLevel(level)!;
         week.currentFloor++;
         return new(request)
         {
@@ -119,7 +119,7 @@ static class SevenLordsClimb
     /// <summary>The levels of the week's block, in floor order; the blocks take turns week after week.</summary>
     public static List<int> LevelsOfWeek(DateTime now)
     {
-        var table = GameConfigManager.ConfigSevenLords;
+        var table = ConfigTables.ConfigSevenLords;
         var blocks = Math.Max(table.Count / FloorsAWeek, 1);
         var block = (int)((now - FirstWeek).Days / 7 % blocks);
         return

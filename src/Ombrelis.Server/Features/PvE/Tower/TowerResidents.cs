@@ -13,7 +13,7 @@ static class TowerResidents
 
     public static void Place(Player resident)
     {
-        var reach = GameConfigManager.configCampaignChapter.GetConfigById(resident.Stage)?.enemyLevel ?? 0;
+        var reach = ConfigTables.configCampaignChapter.GetConfigById(resident.Stage)?.enemyLevel ?? 0;
         Raise(resident, TowerRace.Normal, reach);
         if (!ConfigFeatureUnlock.IsUnlocked(GameFeature.TowerRace, resident.Stage, 0))
             return;

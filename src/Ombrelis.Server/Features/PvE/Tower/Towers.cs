@@ -98,7 +98,7 @@ static class Towers
                         : borrowed.FindMercenarySlotByInstanceId(instanceId)?.heroItemId
                             ?? player.Inventory.Find(instanceId)?.ItemId
                 )
-                .Select(GameConfigManager.configHero.GetConfigRecordByCatalogId)
+                .Select(ConfigTables.configHero.GetConfigRecordByCatalogId)
                 .Count(row => row is not null && (row._Race & race) == 0)
             ?? 0;
     }
@@ -148,9 +148,9 @@ static class Towers
                 pack.AddItem(card.ToString(), count);
         foreach (var (type, id) in row.GetListItemReward())
         {
-            if (type == ItemRewardType.GEAR && GameConfigManager.configGear.GetGearByID(id) is { } gear)
+            if (type == ItemRewardType.GEAR && ConfigTables.configGear.GetGearByID(id) is { } gear)
                 pack.AddItemUnstack(gear.unstackCatalogId, 1);
-            else if (type == ItemRewardType.HERO && GameConfigManager.configHero.GetConfigRecordById(id) is { } hero)
+            else if (type == ItemRewardType.HERO && ConfigTables.configHero.GetConfigRecordById(id) is { } hero)
                 pack.AddItemUnstack(hero.catalogId, 1);
         }
         foreach (var item in row.CustomItemReward)

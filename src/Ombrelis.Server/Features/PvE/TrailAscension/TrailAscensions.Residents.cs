@@ -24,7 +24,7 @@ static partial class TrailAscensions
         var opened = OpeningOf(now);
         if (now < opened || now >= new DateTime(opened.Year, opened.Month, 1, 0, 0, 0, DateTimeKind.Utc).AddMonths(1))
             return;
-        if (GameConfigManager.ConfigTrailAscension.GetEnemyInfoByFloor(1) is null)
+        if (ConfigTables.ConfigTrailAscension.GetEnemyInfoByFloor(1) is null)
             return;
         var seed = tick.Realm.Shared.Get<ResidentSeeding.Plan>().Seed;
         var minute = (int)((now - DateTime.UnixEpoch).TotalMinutes);
@@ -46,7 +46,7 @@ static partial class TrailAscensions
     {
         var info = Trail(resident);
         var floor = info.currentFloorUnlocked;
-        if (floor > Floors || GameConfigManager.ConfigTrailAscension.GetEnemyInfoByFloor(floor) is null)
+        if (floor > Floors || ConfigTables.ConfigTrailAscension.GetEnemyInfoByFloor(floor) is null)
             return;
         if (floor > OpenFloors && UtcTime.Now < info.nextTimeOpenFullFloor)
             return;
@@ -77,7 +77,7 @@ static partial class TrailAscensions
         var floor = info.currentFloorUnlocked;
         if (now < OpeningOf(now) || now >= info.timeEnd || floor > Floors)
             return false;
-        if (GameConfigManager.ConfigTrailAscension.GetEnemyInfoByFloor(floor) is null)
+        if (ConfigTables.ConfigTrailAscension.GetEnemyInfoByFloor(floor) is null)
             return false;
         CallForHelp(resident, floor);
         return true;
@@ -106,7 +106,7 @@ static partial class TrailAscensions
                     (
                         entry.Slot,
                         entry.Hero!,
-                        Row: GameConfigManager.configHero.GetConfigRecordByCatalogId(entry.Hero!.ItemId)
+                        Row: ConfigTables.configHero.GetConfigRecordByCatalogId(entry.Hero!.ItemId)
                     )
                 )
                 .Where(entry => entry.Row is not null)

@@ -72,12 +72,7 @@ static partial class TrailAscensions
     {
         var (tier, division) = JudgedTeams.AverageGrade(player);
         return TrailHelpEnemies
-            .Of(
-                GameConfigManager.ConfigTrailAscension.GetEnemyInfoByFloor(floor)!,
-                info.enemyPowerRating,
-                tier,
-                division
-            )
+            .Of(ConfigTables.ConfigTrailAscension.GetEnemyInfoByFloor(floor)!, info.enemyPowerRating, tier, division)
             .ToDictionary(enemy => enemy.idx);
     }
 
@@ -87,12 +82,12 @@ static partial class TrailAscensions
     /// </summary>
     static Dictionary<int, BattleHeroInfo> EnemiesOf(Player player, int floor)
     {
-        var enemies = GameConfigManager.ConfigTrailAscension.GetEnemyInfoByFloor(floor)!;
+        var enemies = ConfigTables.ConfigTrailAscension.GetEnemyInfoByFloor(floor)!;
         var (tier, division) = JudgedTeams.AverageGrade(player);
         var own = player.Statistics[STAT_POWER_LOST_SIGIL];
         var power = own + (long)(own * EnemyPowerPerFloor * floor);
         var level = Math.Max(GameFormula.GetLevelFromPowerRating(tier, division, power, EnemySlots), 1);
-        var caps = GameConfigManager.ConfigHeroLevelCap;
+        var caps = ConfigTables.ConfigHeroLevelCap;
         if (enemies.tierBonus != 0 && caps.GetConfigByHeroTierAndDivision(tier, division) is { } cap)
         {
             var id = Math.Min(cap.id + enemies.tierBonus, TopLevelCapRow);
@@ -104,7 +99,7 @@ static partial class TrailAscensions
         {
             if (
                 enemies.formation?.Find(each => each.idx == slot) is not { } entry
-                || GameConfigManager.configHero.GetConfigRecordById(entry.id) is null
+                || ConfigTables.configHero.GetConfigRecordById(entry.id) is null
             )
                 continue;
             fielded[slot] = new()
@@ -167,7 +162,7 @@ static partial class TrailAscensions
         var units = Units(fight.team ?? []);
         List<int> met =
         [
-            .. (GameConfigManager.ConfigTrailAscension.GetListRewardsByFloor(fight.floor)?.rewards ?? [])
+            .. (ConfigTables.ConfigTrailAscension.GetListRewardsByFloor(fight.floor)?.rewards ?? [])
                 .Where(each =>
                     each.typeReward is AscensionLineUp.Silver or AscensionLineUp.Gold
                     && each.condition is { } condition
@@ -192,7 +187,7 @@ static partial class TrailAscensions
     {
         var info = OpenTrail(player);
         var reward =
-            GameConfigManager
+            ConfigTables
                 .ConfigTrailAscension.GetListRewardsByFloor(request.floor)
                 ?.rewards?.Find(each => each.typeReward == request.typeReward)
             ?? throw new Refusal(PARAM_INVALID);
@@ -212,7 +207,7 @@ static partial class TrailAscensions
     static TrailAscensionUpdateItemRewardResponse Choose(Player player, TrailAscensionUpdateItemRewardRequest request)
     {
         var info = OpenTrail(player);
-        var table = GameConfigManager.ConfigTrailAscensionUltiReward;
+        var table = ConfigTables.ConfigTrailAscensionUltiReward;
         Dictionary<int, CustomItemReward> picks = [];
         foreach (var (id, pick) in request.choiceItems ?? [])
         {
@@ -236,7 +231,7 @@ static partial class TrailAscensions
         var info = OpenTrail(player);
         Refuse.If(info.currentFloorUnlocked <= Floors, NOT_CLAIMABLE_REWARD);
         var claimed = info.listUltiRewardsClaimed ??= [];
-        var due = GameConfigManager
+        var due = ConfigTables
             .ConfigTrailAscensionUltiReward.GetConfigRewardUnlocked(player.Stage)
             .Where(row => !claimed.Contains(row.id) && info.listUltiRewardsChoiced?.ContainsKey(row.id) == true)
             .ToList();
@@ -349,13 +344,13 @@ static partial class TrailAscensions
             LOCK_FEATURE
         );
         Refuse.Unless(UtcTime.Now < info.timeEnd && UtcTime.Now >= OpeningOf(UtcTime.Now), END_EVENT);
-        Refuse.If(GameConfigManager.ConfigTrailAscension.GetEnemyInfoByFloor(1) is null, END_EVENT);
+        Refuse.If(ConfigTables.ConfigTrailAscension.GetEnemyInfoByFloor(1) is null, END_EVENT);
         return info;
     }
 
     static void CheckFloorOpen(TrailAscensionInfo info, int floor)
     {
-        Refuse.Unless(GameConfigManager.ConfigTrailAscension.GetEnemyInfoByFloor(floor) is not null, PARAM_INVALID);
+        Refuse.Unless(ConfigTables.ConfigTrailAscension.GetEnemyInfoByFloor(floor) is not null, PARAM_INVALID);
         Refuse.If(floor > OpenFloors && UtcTime.Now < info.nextTimeOpenFullFloor, PARAM_INVALID);
     }
 
@@ -374,7 +369,7 @@ static partial class TrailAscensions
     )
     {
         var units = Units(team);
-        var rewards = GameConfigManager.ConfigTrailAscension.GetListRewardsByFloor(floor)?.rewards ?? [];
+        var rewards = ConfigTables.ConfigTrailAscension.GetListRewardsByFloor(floor)?.rewards ?? [];
         var fought = settled.Kept.verdict?.requirements ?? [];
         List<int> grades = [];
         foreach (var grade in (claimed ?? []).Distinct())
@@ -497,9 +492,7 @@ static partial class TrailAscensions
 
     static List<AscensionUnit> Units(Dictionary<int, string> team) =>
         [
-            .. team.Select(place =>
-                    (place.Key, Row: GameConfigManager.configHero.GetConfigRecordByCatalogId(place.Value))
-                )
+            .. team.Select(place => (place.Key, Row: ConfigTables.configHero.GetConfigRecordByCatalogId(place.Value)))
                 .Where(place => place.Row is not null)
                 .Select(place => new AscensionUnit(
                     place.Row!.catalogId,

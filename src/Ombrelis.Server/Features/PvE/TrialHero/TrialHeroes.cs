@@ -65,7 +65,7 @@ static class TrialHeroes
         var record = player.Blocks.ArenaTrial.TrialHero;
         List<TrialHeroInfo> offers =
         [
-            .. GameConfigManager
+            .. ConfigTables
                 .ConfigArenaTrial.Records.Where(trial => ArenaTrials.IsOpen(trial, record))
                 .Select(trial => new TrialHeroInfo
                 {

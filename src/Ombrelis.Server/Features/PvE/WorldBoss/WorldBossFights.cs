@@ -63,7 +63,7 @@ static partial class WorldBossFights
             request.sync
         );
         fight.eventId = 0;
-        var step = GameConfigManager.ConfigWorldBossReward.GetConfigByPercentDealt(percent);
+        var step = ConfigTables.ConfigWorldBossReward.GetConfigByPercentDealt(percent);
         var crowns = step is { catalogId: Crown } ? step.amount : 0;
         GiftPack gift = new();
         gift.IncGold(ConfigWorldBossReward.GetGoldRewardByPercentDealt(percent));
@@ -104,11 +104,10 @@ static partial class WorldBossFights
         Refuse.If(boss.HasClaimedReward(request.rewardType ?? "", request.rewardId), ALREADY_CLAIMED_REWARD);
         var reward = request.rewardType switch
         {
-            "Individual" => GameConfigManager.ConfigWorldBossIndividualReward.GetConfigById(request.rewardId)
-                is { } step
+            "Individual" => ConfigTables.ConfigWorldBossIndividualReward.GetConfigById(request.rewardId) is { } step
                 ? (player.Inventory.Count(Crown) >= step.requiredPoint ? step.ListReward : null)
                 : throw new Refusal(WRONG_REWARD_INDEX),
-            _ => GameConfigManager.ConfigWorldBossServerReward.GetConfigById(request.rewardId) is { } step
+            _ => ConfigTables.ConfigWorldBossServerReward.GetConfigById(request.rewardId) is { } step
                 ? (WorldBossBoard.Of(player.Realm, row.id).total >= step.totalRequired ? step.ListReward : null)
                 : throw new Refusal(WRONG_REWARD_INDEX),
         };
@@ -169,7 +168,7 @@ static partial class WorldBossFights
     /// </summary>
     public static long? RefreshPrice(int countRefresh)
     {
-        var basePrice = GameConfigManager.ConfigSingleValue.GetIntValue(RefreshKey, int.MaxValue);
+        var basePrice = ConfigTables.ConfigSingleValue.GetIntValue(RefreshKey, int.MaxValue);
         return RefreshPriceOf(basePrice == int.MaxValue ? null : basePrice, countRefresh);
     }
 

@@ -32,8 +32,7 @@ static partial class WorldBossFights
     static void Fight(Player resident, ConfigEventRecord row, ulong draw, DateTime at)
     {
         var percent = Math.Clamp(15f + 0.6f * resident.Level + draw / 7 % 25, 0f, 100f);
-        var crowns = GameConfigManager.ConfigWorldBossReward.GetConfigByPercentDealt(percent)
-            is { catalogId: Crown } step
+        var crowns = ConfigTables.ConfigWorldBossReward.GetConfigByPercentDealt(percent) is { catalogId: Crown } step
             ? step.amount
             : 0;
         if (crowns > 0)

@@ -8,7 +8,7 @@ static class ArenaFights
     /// <summary>Free fights a day: the arena's own, and what the player's VIP level adds.</summary>
     public static int FreeTickets(Player player) =>
         GameFormula.FreeDailyArenaTicket
-        + (GameConfigManager.ConfigVip.GetConfigRecordByLevel(player.VipLevel)?.freeArenaTicket ?? 0);
+        + (ConfigTables.ConfigVip.GetConfigRecordByLevel(player.VipLevel)?.freeArenaTicket ?? 0);
 
     /// <summary>
     /// Checks the opponent, the teams and the ticket, spends the ticket and keeps the battle for judging. Answers the

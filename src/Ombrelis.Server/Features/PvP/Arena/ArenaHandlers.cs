@@ -22,7 +22,7 @@ static class ArenaHandlers
     static ArenaBuyTicketResponse BuyTickets(Player player, ArenaBuyTicketRequest request)
     {
         var activity = player.Blocks.Activity.arenaActivity;
-        var values = GameConfigManager.ConfigSingleValue;
+        var values = ConfigTables.ConfigSingleValue;
         var cap = values.GetIntValue(TicketsPerDay, DefaultTicketsPerDay);
         Refuse.If(request.countTicket > cap - activity.countBuyTicket, MAXIMUM_BUY_TICKET);
         player.Pay(GEM, values.GetIntValue(TicketPrice, DefaultTicketPrice) * request.countTicket);

@@ -19,7 +19,7 @@ sealed record ArenaMode(
         STAT_POWER_ARENA,
         GameShareKeyLeaderboard.GetKeyGroupArena,
         logs => logs.arena,
-        () => GameConfigManager.configArenaReward,
+        () => ConfigTables.configArenaReward,
         "ARENA"
     );
 
@@ -29,7 +29,7 @@ sealed record ArenaMode(
         STAT_POWER_ARENA_SEVEN,
         GameShareKeyLeaderboard.GetKeyGroupArenaSeven,
         logs => logs.arenaSeven,
-        () => GameConfigManager.ConfigArenaSevenReward,
+        () => ConfigTables.ConfigArenaSevenReward,
         "ARENA_SEVEN"
     );
 

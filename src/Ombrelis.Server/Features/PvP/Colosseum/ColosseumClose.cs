@@ -92,7 +92,7 @@ static class ColosseumClose
 
     /// <summary>The clan reward row whose "first-last" places hold the clan's place.</summary>
     public static ConfigColosseumClanRewardRecord? ClanRowOf(int place) =>
-        GameConfigManager.ConfigColosseumClanReward.Records.Find(row =>
+        ConfigTables.ConfigColosseumClanReward.Records.Find(row =>
             row.point.Split('-') is [var first, var last]
             && int.TryParse(first, System.Globalization.CultureInfo.InvariantCulture, out var from)
             && int.TryParse(last, System.Globalization.CultureInfo.InvariantCulture, out var to)
@@ -151,7 +151,7 @@ static class ColosseumClose
     /// <summary>The tier a season ended in; a Legendary place has the Legendary row, which no point lookup finds.</summary>
     public static ConfigColosseumSeasonRewardRecord? TierOf(int points)
     {
-        var table = GameConfigManager.ConfigColosseumSeasonReward;
+        var table = ConfigTables.ConfigColosseumSeasonReward;
         return points > ColosseumSeason.ChampionPoints
             ? table.Records.Find(row => row.GetRankName().name == "Legendary")
             : table.GetConfigByPoint(points);

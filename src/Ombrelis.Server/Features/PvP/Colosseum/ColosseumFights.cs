@@ -30,7 +30,7 @@ static class ColosseumFights
                 record.freeRefreshUsed++;
             else
             {
-                var basePrice = GameConfigManager.ConfigSingleValue.GetIntValue(RefreshPrice, int.MaxValue);
+                var basePrice = ConfigTables.ConfigSingleValue.GetIntValue(RefreshPrice, int.MaxValue);
                 player.Pay(GEM, GameFormula.GetGemCostRefreshColosseumMatchmaking(basePrice, record.countRefreshByGem));
                 record.countRefreshByGem++;
             }
@@ -45,7 +45,7 @@ static class ColosseumFights
     {
         var record = ColosseumSeason.RequireFighting(player);
         Refuse.If(player.Inventory.Count(ColosseumSeason.Ticket) >= MaxTickets, COLOSSEUM_MAX_TICKET);
-        var basePrice = GameConfigManager.ConfigSingleValue.GetIntValue(TicketPrice, int.MaxValue);
+        var basePrice = ConfigTables.ConfigSingleValue.GetIntValue(TicketPrice, int.MaxValue);
         player.Pay(GEM, GameFormula.GetGemCostBuyColosseumTicket(basePrice, record.countBuyTicket));
         record.countBuyTicket++;
         var ticket = GameShareUtils.ConvertCustomItemToGiftPack(

@@ -275,7 +275,7 @@ static class ColosseumJudging
     public static IEnumerable<(int, int)> AttackSlots(PlayerBattleDataResult attack, int team) =>
         from hero in attack.heroes ?? []
         where hero.f == team
-        let row = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id)
+        let row = ConfigTables.configHero.GetConfigRecordByCatalogId(hero.id)
         where row is not null
         select (hero.idx, row.id);
 

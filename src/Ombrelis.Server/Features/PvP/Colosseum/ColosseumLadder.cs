@@ -24,7 +24,7 @@ static class ColosseumLadder
             ? 0
             : (int)
                 Math.Round(
-                    BaseLoss * GameConfigManager.ConfigColosseumSeasonReward.GetLoseReduceByRankPoint(own),
+                    BaseLoss * ConfigTables.ConfigColosseumSeasonReward.GetLoseReduceByRankPoint(own),
                     MidpointRounding.ToEven
                 );
 
@@ -64,7 +64,7 @@ static class ColosseumLadder
 
     /// <summary>Glory for a win: the column of the league the winner fought in.</summary>
     public static int GloryFor(int own) =>
-        GameConfigManager
+        ConfigTables
             .ConfigColosseumSeasonReward.GetConfigByPoint(Math.Clamp(own, 1, ColosseumSeason.TopPoints))
             ?.gloryPoint
         ?? 0;

@@ -14,7 +14,7 @@ static class ColosseumPass
     public const string Product = AppInfo.Identifier + ".colosseumbattlepass";
     const string LevelPrice = "COST_BUY_LEVEL_COLOSSEUM_PASS";
 
-    static List<ConfigColosseumBattlePassRecord> Rows => GameConfigManager.ConfigColosseumBattlePass.Records;
+    static List<ConfigColosseumBattlePassRecord> Rows => ConfigTables.ConfigColosseumBattlePass.Records;
 
     static ColosseumClaimBattlePassResponse Claim(Player player, ColosseumClaimBattlePassRequest request)
     {
@@ -102,11 +102,11 @@ static class ColosseumPass
         ColosseumSeason.RequireEntered(player);
         Refuse.Unless(player.Blocks.BattlePass.colosseum.isPaid, COLOSSEUM_NOT_ACTIVE_BATTLE_PASS);
         var points = player.Statistics[STAT_COLOSSEUM_BATTLE_PASS];
-        var table = GameConfigManager.ConfigColosseumBattlePass;
+        var table = ConfigTables.ConfigColosseumBattlePass;
         var level = table.GetLevelBattlePassByPoint(points);
         var target = Rows.Find(row => row.level == uptoLevel);
         Refuse.Unless(target is not null && uptoLevel > level, PARAM_INVALID);
-        var price = GameConfigManager.ConfigSingleValue.GetIntValue(LevelPrice, int.MaxValue);
+        var price = ConfigTables.ConfigSingleValue.GetIntValue(LevelPrice, int.MaxValue);
         player.Wallet.Spend(GEM, (long)price * (uptoLevel - level));
         player.Statistics[STAT_COLOSSEUM_BATTLE_PASS] = Math.Max(points, target.cumQP);
     }

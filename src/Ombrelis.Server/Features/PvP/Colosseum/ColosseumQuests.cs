@@ -18,11 +18,11 @@ static class ColosseumQuests
     public static void Begin(EventColosseum record)
     {
         BeginDay(record);
-        record.questSeason = Fresh(GameConfigManager.ConfigColosseumQuestSeason);
+        record.questSeason = Fresh(ConfigTables.ConfigColosseumQuestSeason);
     }
 
     public static void BeginDay(EventColosseum record) =>
-        record.questDaily = Fresh(GameConfigManager.ConfigColosseumQuestDaily);
+        record.questDaily = Fresh(ConfigTables.ConfigColosseumQuestDaily);
 
     static List<ColosseumQuest> Fresh(ConfigColosseumQuest table) =>
         [.. table.Records.Select(row => new ColosseumQuest { Id = row.id })];
@@ -31,8 +31,8 @@ static class ColosseumQuests
     public static void Count(Player player, string action, int amount)
     {
         var record = ColosseumSeason.RecordOf(player);
-        Add(record.questDaily, GameConfigManager.ConfigColosseumQuestDaily, action, done => done + amount);
-        Add(record.questSeason, GameConfigManager.ConfigColosseumQuestSeason, action, done => done + amount);
+        Add(record.questDaily, ConfigTables.ConfigColosseumQuestDaily, action, done => done + amount);
+        Add(record.questSeason, ConfigTables.ConfigColosseumQuestSeason, action, done => done + amount);
     }
 
     /// <summary>The points quests read the best points of the season.</summary>
@@ -40,8 +40,8 @@ static class ColosseumQuests
     {
         var best = player.Private.Get<ColosseumEntry>().bestPoints;
         var record = ColosseumSeason.RecordOf(player);
-        Add(record.questSeason, GameConfigManager.ConfigColosseumQuestSeason, Points, done => Math.Max(done, best));
-        Add(record.questDaily, GameConfigManager.ConfigColosseumQuestDaily, Points, done => Math.Max(done, best));
+        Add(record.questSeason, ConfigTables.ConfigColosseumQuestSeason, Points, done => Math.Max(done, best));
+        Add(record.questDaily, ConfigTables.ConfigColosseumQuestDaily, Points, done => Math.Max(done, best));
     }
 
     static void Add(List<ColosseumQuest> quests, ConfigColosseumQuest table, string action, Func<int, int> next)
@@ -62,11 +62,8 @@ static class ColosseumQuests
         var record = ColosseumSeason.RequireEntered(player);
         var (table, quests) = request.typeQuest switch
         {
-            ColosseumClaimQuestRequest.QUEST_DAILY => (GameConfigManager.ConfigColosseumQuestDaily, record.questDaily),
-            ColosseumClaimQuestRequest.QUEST_SEASON => (
-                GameConfigManager.ConfigColosseumQuestSeason,
-                record.questSeason
-            ),
+            ColosseumClaimQuestRequest.QUEST_DAILY => (ConfigTables.ConfigColosseumQuestDaily, record.questDaily),
+            ColosseumClaimQuestRequest.QUEST_SEASON => (ConfigTables.ConfigColosseumQuestSeason, record.questSeason),
             _ => throw new Refusal(PARAM_INVALID),
         };
         var row = table.Records.Find(row => row.id == request.id) ?? throw new Refusal(QUEST_NOT_EXIST);

@@ -84,7 +84,7 @@ static class ColosseumResidents
     }
 
     static int UnlockStage =>
-        GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.InfinityColosseum))?.stage
+        ConfigTables.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.InfinityColosseum))?.stage
         ?? int.MaxValue;
 
     /// <summary>The minutes of the day at which a resident fights, earliest first.</summary>

@@ -18,7 +18,7 @@ static class ColosseumRewards
     {
         var record = ColosseumSeason.RequireEntered(player);
         var best = Math.Max(player.Private.Get<ColosseumEntry>().bestPoints, ColosseumSeason.PointsOf(player));
-        var table = GameConfigManager.ConfigColosseumLeagueReward;
+        var table = ConfigTables.ConfigColosseumLeagueReward;
         List<ConfigColosseumLeagueRewardRecord> due;
         if (request.claimAll)
             due = table.Records.FindAll(row =>
@@ -52,12 +52,12 @@ static class ColosseumRewards
     {
         ColosseumSeason.RequireEntered(player);
         var league = request.rank ?? "";
-        Refuse.Unless(GameConfigManager.ConfigColosseumSeasonReward.DictLeagueRange.ContainsKey(league), PARAM_INVALID);
+        Refuse.Unless(ConfigTables.ConfigColosseumSeasonReward.DictLeagueRange.ContainsKey(league), PARAM_INVALID);
         var realm = player.Realm;
         var board = realm.Leaderboards.StatisticsOf(Leaderboards.ColosseumGlobal) ?? [];
         Dictionary<string, long> counts = [];
         Dictionary<string, List<CacheLeaderboardEntry>> tops = [];
-        foreach (var row in GameConfigManager.ConfigColosseumLeagueReward.GetConfigsByRankName(league))
+        foreach (var row in ConfigTables.ConfigColosseumLeagueReward.GetConfigsByRankName(league))
         {
             var (min, max) = row.GetMinMaxPoint();
             var key = $"{row.rank.Split('_')[0]}_{min}";
@@ -90,7 +90,7 @@ static class ColosseumRewards
             COLOSSEUM_HERO_REWARD_INACTIVE
         );
         var row =
-            GameConfigManager.ConfigColosseumHeroReward.Records.Find(row => row.id == request.id)
+            ConfigTables.ConfigColosseumHeroReward.Records.Find(row => row.id == request.id)
             ?? throw new Refusal(PARAM_INVALID);
         Refuse.Unless(player.Statistics[STAT_GLORY_POINT] >= row.pointRequire, COLOSSEUM_NOT_ENOUGH_GLORY_POINT);
         Refuse.If(record.listRewardHeroClaimed.Contains(row.id), COLOSSEUM_CLAIMED_REWARD_HERO);

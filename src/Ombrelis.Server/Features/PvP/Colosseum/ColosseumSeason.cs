@@ -18,7 +18,7 @@ static class ColosseumSeason
 
     /// <summary>The points a newcomer starts from: the bottom of the lowest league.</summary>
     public static int StartingPoints =>
-        GameConfigManager.ConfigColosseumSeasonReward.Records.FirstOrDefault()?.GetMinMaxPoint().min ?? 1000;
+        ConfigTables.ConfigColosseumSeasonReward.Records.FirstOrDefault()?.GetMinMaxPoint().min ?? 1000;
 
     /// <summary>The player's season record, begun afresh when the window it was kept for has gone.</summary>
     public static EventColosseum RecordOf(Player player)
@@ -70,7 +70,7 @@ static class ColosseumSeason
     public static int PointsOf(Player player) => player.Statistics[STAT_COLOSSEUM_POINT];
 
     public static string LeagueOf(int points) =>
-        GameConfigManager.ConfigColosseumSeasonReward.GetRankNameByPoint(Math.Clamp(points, 1, TopPoints));
+        ConfigTables.ConfigColosseumSeasonReward.GetRankNameByPoint(Math.Clamp(points, 1, TopPoints));
 
     /// <summary>How many teams the player fights with: by the league of the points.</summary>
     public static int TeamsOf(int points) => GameFormula.GetNumTeamColosseumByRank(LeagueOf(points));

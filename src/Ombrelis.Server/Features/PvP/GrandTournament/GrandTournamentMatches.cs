@@ -240,7 +240,7 @@ static class GrandTournamentMatches
             heroes.Add(
                 new()
                 {
-                    heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)!.id,
+                    heroId = ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId)!.id,
                     level = PFHero.GetLevel(hero),
                     tier = PFHero.GetTier(hero),
                     division = PFHero.GetDivision(hero),
@@ -252,6 +252,5 @@ static class GrandTournamentMatches
     }
 
     static bool IsHero(ItemInstance item) =>
-        item.ItemClass == CLASS_HERO
-        && GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is not null;
+        item.ItemClass == CLASS_HERO && ConfigTables.configHero.GetConfigRecordByCatalogId(item.ItemId) is not null;
 }

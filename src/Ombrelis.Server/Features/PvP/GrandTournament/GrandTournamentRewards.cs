@@ -69,7 +69,7 @@ static class GrandTournamentRewards
             var rank = payout.Rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
             if (payout.Clan)
             {
-                if (GameConfigManager.ConfigGrandTournament.GetConfigById(payout.Rank) is not { reward: > 0 } row)
+                if (ConfigTables.ConfigGrandTournament.GetConfigById(payout.Rank) is not { reward: > 0 } row)
                     continue;
                 GiftPack coins = new();
                 coins.IncGladiatorCoin(row.reward);
@@ -84,8 +84,7 @@ static class GrandTournamentRewards
                 continue;
             }
             if (
-                GameConfigManager.ConfigGiftBox.GetConfigByCatalog(SeasonRewardPrefix + rank)?.ToGiftPack()
-                    is not { } pack
+                ConfigTables.ConfigGiftBox.GetConfigByCatalog(SeasonRewardPrefix + rank)?.ToGiftPack() is not { } pack
                 || pack.IsEmpty()
             )
                 continue;

@@ -20,7 +20,7 @@ static class GrandTournamentSeason
     [RealmClock(EverySeconds = 60)]
     static void Turn(RealmTick tick)
     {
-        if (GameConfigManager.ConfigSingleValue.GetIntValue("LOCK_FEATURE_GRAND_TOURNAMENT", int.MaxValue) == 1)
+        if (ConfigTables.ConfigSingleValue.GetIntValue("LOCK_FEATURE_GRAND_TOURNAMENT", int.MaxValue) == 1)
             return;
         var realm = tick.Realm;
         var state = StateOf(realm);

@@ -87,7 +87,7 @@ static class Judge
     static IEnumerable<(int, int)> Slots(PlayerBattleDataResult team) =>
         from hero in team.heroes ?? []
         where hero.f == 0
-        let row = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id)
+        let row = ConfigTables.configHero.GetConfigRecordByCatalogId(hero.id)
         where row is not null
         select (hero.idx, row.id);
 

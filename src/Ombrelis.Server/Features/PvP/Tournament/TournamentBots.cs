@@ -31,7 +31,7 @@ static class TournamentBots
         Refuse.Unless(idxRank is >= 0 and < Places, TOURNAMENT_BOT_TOURNAMENT_INVALID);
         var points = TournamentLadder.PointsOf(player) + 1 + idxRank;
         var row =
-            GameConfigManager.configTournament.GetConfigByTournamentPoint(points)
+            ConfigTables.configTournament.GetConfigByTournamentPoint(points)
             ?? throw new Refusal(TOURNAMENT_BOT_TOURNAMENT_INVALID);
         Issued bot = new() { points = points, teams = TeamsOf(row, player.Id, UtcTime.Now.Date) };
         player.Private.Get<Issued>().points = bot.points;
@@ -55,7 +55,7 @@ static class TournamentBots
                         {
                             f = index,
                             idx = hero.idx,
-                            id = GameConfigManager.configHero.GetConfigRecordById(hero.id)?.catalogId,
+                            id = ConfigTables.configHero.GetConfigRecordById(hero.id)?.catalogId,
                             ins = hero.instanceId,
                             lv = hero.level,
                             t = hero.tier,
@@ -80,7 +80,7 @@ static class TournamentBots
     static List<Dictionary<int, BattleHeroInfo>> TeamsOf(ConfigTournamentRecord row, string playerId, DateTime day)
     {
         Random draw = new(Seed(playerId, row.tournamentPoint, day));
-        var graded = GameConfigManager
+        var graded = ConfigTables
             .configHero.Records.Where(hero => hero is { unplayable: 0, isAwakenHero: 0 })
             .OrderBy(_ => draw.Next())
             .Select(hero =>

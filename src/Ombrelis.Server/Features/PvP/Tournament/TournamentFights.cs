@@ -21,7 +21,7 @@ static class TournamentFights
     static TournamentBuyTicketResponse BuyTicket(Player player, TournamentBuyTicketRequest request)
     {
         RequireUnlocked(player);
-        player.Pay(GEM, GameConfigManager.ConfigSingleValue.GetIntValue(TicketPrice, int.MaxValue));
+        player.Pay(GEM, ConfigTables.ConfigSingleValue.GetIntValue(TicketPrice, int.MaxValue));
         player.Blocks.Activity.tournamentActivity.countBuyTicket++;
         var ticket = GameShareUtils.ConvertCustomItemToGiftPack(
             new CustomItemReward { itemId = Ticket, quantity = 1 }

@@ -273,7 +273,7 @@ static class TournamentJudging
         [
             .. (match.attack.heroes ?? [])
                 .Where(hero => hero.f == team)
-                .Select(hero => GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id)?.id ?? 0),
+                .Select(hero => ConfigTables.configHero.GetConfigRecordByCatalogId(hero.id)?.id ?? 0),
         ];
 
     static HashSet<int> DefenceIds(PendingMatch match, int team) =>

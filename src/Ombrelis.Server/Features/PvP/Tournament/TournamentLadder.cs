@@ -62,7 +62,7 @@ static class TournamentLadder
         var chest = player.Blocks.Reward.TournamentReward;
         if (!chest.initialized)
             return;
-        var rate = GameConfigManager.configTournament.GetConfigByTournamentPoint(PointsOf(player))?.gladiatorCoinReward;
+        var rate = ConfigTables.configTournament.GetConfigByTournamentPoint(PointsOf(player))?.gladiatorCoinReward;
         var seconds = int.CreateSaturating((UtcTime.Now - chest.lastTimeCumulativeGladiatorCoin).TotalSeconds);
         if (seconds < MinSeconds)
             return;

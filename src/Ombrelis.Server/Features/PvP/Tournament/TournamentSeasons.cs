@@ -53,7 +53,7 @@ static class TournamentSeasons
         {
             if (realm.FindPlayer(id) is not { } player || !TournamentLadder.HasEntered(player))
                 continue;
-            var row = GameConfigManager.configTournament.GetConfigByTournamentPoint(TournamentLadder.PointsOf(player));
+            var row = ConfigTables.configTournament.GetConfigByTournamentPoint(TournamentLadder.PointsOf(player));
             if (row is { championPointReward: > 0 })
                 player.Statistics.Add(STAT_CHAMPION_POINT, row.championPointReward);
             TournamentLadder.MoveTo(player, TournamentLadder.Unranked);

@@ -93,7 +93,7 @@ static class FriendBosses
 
         GiftPack reward = new();
         reward.IncGold((int)(counted / DamagePerGold));
-        if (counted > 0 && GameConfigManager.ConfigFriendExploreBossItemRate.GetConfigById(request.bossId) is { } drops)
+        if (counted > 0 && ConfigTables.ConfigFriendExploreBossItemRate.GetConfigById(request.bossId) is { } drops)
             FriendExploration.AddDraw(reward, drops.ListReward());
         return new(request) { reward = player.Grant(reward) };
     }

@@ -45,7 +45,7 @@ static class FriendExploration
     public static void Send(Player player, FriendExplore explore, int id, List<string> friends, HashSet<string> out_)
     {
         var quest = QuestOf(explore, id);
-        var row = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(id);
+        var row = ConfigTables.ConfigFriendExploreQuest.GetConfigById(id);
         Refuse.If(row is null || quest.dispatched != 0 || player.Stage < row.stageRequired, FRIEND_EXPLORE_ID_IN_VALID);
         Refuse.If(friends.Count > MostFriendsSent, WRONG_REQUEST);
         long power = 0;
@@ -96,9 +96,9 @@ static class FriendExploration
         foreach (var quest in due)
         {
             quest.isClaimedReward = true;
-            var row = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(quest.questId)!;
+            var row = ConfigTables.ConfigFriendExploreQuest.GetConfigById(quest.questId)!;
             reward.AddCurrencyOrItem(row.DefaultItemReward, row.Quantity);
-            if (GameConfigManager.ConfigFriendExploreChestReward.GetConfigByChestId(row.chestId) is { } chest)
+            if (ConfigTables.ConfigFriendExploreChestReward.GetConfigByChestId(row.chestId) is { } chest)
                 for (var i = 0; i < Math.Max(chest.chestQuantity, 1); i++)
                     AddDraw(reward, chest.ListReward());
             boss |= Dice.Source.NextDouble() < row.bossEncountedRate && Raise(player);
@@ -142,7 +142,7 @@ static class FriendExploration
         var kept = (explore.friendExploreQuest ?? [])
             .Where(quest => quest.dispatched == 1 && !quest.isClaimedReward)
             .ToList();
-        var rows = GameConfigManager
+        var rows = ConfigTables
             .ConfigFriendExploreQuest.Records.Where(row => kept.All(quest => quest.questId != row.id))
             .ToList();
         var tomorrow = UtcTime.Tomorrow;
@@ -175,7 +175,7 @@ static class FriendExploration
     public static int? OfferOpenQuest(Player player)
     {
         var explore = Today(player);
-        var row = GameConfigManager
+        var row = ConfigTables
             .ConfigFriendExploreQuest.Records.Where(each => each.stageRequired <= player.Stage)
             .OrderBy(each => each.powerRequired)
             .ThenBy(each => each.id)
@@ -235,7 +235,7 @@ static class FriendExploration
     /// <summary>A boss found by the player's quest, for the player and every friend to fight until it leaves.</summary>
     public static bool Raise(Player player)
     {
-        var bosses = GameConfigManager.ConfigFriendExploreBossItemRate.Records;
+        var bosses = ConfigTables.ConfigFriendExploreBossItemRate.Records;
         if (bosses.Count == 0)
             return false;
         BossChallenge boss = new()

@@ -71,7 +71,7 @@ static class ResidentExploration
         {
             if (
                 quest.dispatched != 0
-                || GameConfigManager.ConfigFriendExploreQuest.GetConfigById(quest.questId) is not { } row
+                || ConfigTables.ConfigFriendExploreQuest.GetConfigById(quest.questId) is not { } row
                 || resident.Stage < row.stageRequired
             )
                 continue;

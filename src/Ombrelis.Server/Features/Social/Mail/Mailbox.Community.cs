@@ -6,7 +6,7 @@ static partial class Mailbox
     static MailBoxCommunityClaimResponse ClaimCommunity(Player player, MailBoxCommunityClaimRequest request)
     {
         var row =
-            GameConfigManager.ConfigEventCommunity.GetConfigById(request.idMailCommunity)
+            ConfigTables.ConfigEventCommunity.GetConfigById(request.idMailCommunity)
             ?? throw new Refusal(PARAM_INVALID);
         Refuse.Unless(row.IsActive, END_EVENT);
         var read = player.Blocks.Reward.MailCommunityReward.mails ??= [];

@@ -105,7 +105,7 @@ static class HeroRatings
     /// <summary>At level 60 or more, or lent a level by resonance.</summary>
     static bool HoldsWell(Player player, int heroId)
     {
-        var catalogId = GameConfigManager.configHero.GetConfigRecordById(heroId)?.catalogId ?? "";
+        var catalogId = ConfigTables.configHero.GetConfigRecordById(heroId)?.catalogId ?? "";
         var resonance = player.Blocks.Shop.shopResonate;
         return player
             .Inventory.OfItem(catalogId)
@@ -132,7 +132,7 @@ static class HeroRatings
 
     static Ledger LedgerOf(Player player, int heroId)
     {
-        Refuse.If(GameConfigManager.configHero.GetConfigRecordById(heroId) is null, PARAM_INVALID);
+        Refuse.If(ConfigTables.configHero.GetConfigRecordById(heroId) is null, PARAM_INVALID);
         var ledger = player.Realm.Shared.Get<Ledger>($"{heroId}");
         if (!ledger.heard)
             HearResidents(player.Realm, ledger, heroId);
@@ -149,7 +149,7 @@ static class HeroRatings
         var phrases = ServerTables.ConfigChatPhrase.OfKind(ConfigChatPhrase.Review);
         Random draw = new(unchecked(realm.Shared.Get<ResidentSeeding.Plan>().Seed * 31 + heroId));
         var said = 0;
-        var name = GameConfigManager.configHero.GetConfigRecordById(heroId)?.name ?? "";
+        var name = ConfigTables.configHero.GetConfigRecordById(heroId)?.name ?? "";
         foreach (var resident in Server.Residents.Ids(realm.Db).Select(realm.RequirePlayer))
         {
             if (ledger.scores.Count >= ResidentVoices || !HoldsWell(resident, heroId))

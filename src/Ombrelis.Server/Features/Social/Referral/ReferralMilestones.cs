@@ -14,7 +14,7 @@ static class ReferralMilestones
 
     /// <summary>The rows that are milestones, in table order.</summary>
     public static IEnumerable<ConfigReferralRewardRecord> Milestones =>
-        GameConfigManager.configReferralReward.Records.Where(row =>
+        ConfigTables.configReferralReward.Records.Where(row =>
             row.rewardId.StartsWith("milestone", StringComparison.Ordinal)
         );
 
@@ -58,7 +58,7 @@ static class ReferralMilestones
     }
 
     static int CountingStage =>
-        GameConfigManager.ConfigSingleValue.GetIntValue(
+        ConfigTables.ConfigSingleValue.GetIntValue(
             ConfigSingleValueName.REQUIRE_STAGE_UPDATE_REWARD_REFERRAL,
             DefaultCountingStage
         );

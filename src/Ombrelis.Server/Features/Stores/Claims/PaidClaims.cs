@@ -60,8 +60,8 @@ static class PaidClaims
     static int WholeDollars(string productId) =>
         decimal.TryParse(
             (
-                GameConfigManager.ConfigProductID.GetConfigRecordByProductId(productId)?.price
-                ?? GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId)?.price
+                ConfigTables.ConfigProductID.GetConfigRecordByProductId(productId)?.price
+                ?? ConfigTables.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId)?.price
             )?.TrimStart('$'),
             NumberStyles.Number,
             CultureInfo.InvariantCulture,

@@ -13,7 +13,7 @@ static class PendingClaims
         if (PaidClaims.Undelivered(player, productId, request.transID, request.recipt) is not { } paid)
             return new(request);
 
-        if (GameConfigManager.ConfigGemShop.GetConfigRecordByCatalog(productId) is { } gems)
+        if (ConfigTables.ConfigGemShop.GetConfigRecordByCatalog(productId) is { } gems)
         {
             PaidClaims.Deliver(player, paid, GemShopClaims.Deliver(player, gems), announce: true);
             return new(request);
@@ -23,7 +23,7 @@ static class PendingClaims
                 ? new(request)
                 : PaidClaims.Void(player, paid, new HandlerPackConfirmResponse(request), refused);
         // Several levels may share a product: the lowest that the player may still have.
-        foreach (var row in GameConfigManager.ConfigVipPack.GetConfigRecordByProductId(productId))
+        foreach (var row in ConfigTables.ConfigVipPack.GetConfigRecordByProductId(productId))
         {
             var isPack2 = VipClaims.FirstOpenIsPack2(player, row.level);
             if (VipClaims.ObstacleTo(player, row, isPack2) is 0)

@@ -7,7 +7,7 @@ static class GemShopClaims
     static ClaimGemShopResponse Claim(Player player, ClaimGemShopRequest request)
     {
         var pack =
-            GameConfigManager.ConfigGemShop.GetConfigRecordByCatalog(request.productId!)
+            ConfigTables.ConfigGemShop.GetConfigRecordByCatalog(request.productId!)
             ?? throw new Refusal(NetAPIErrorCode.IAP_ITEM_NOT_FOUND);
         if (PaidClaims.Undelivered(player, pack.productId, request.transactionId, request.receipt) is not { } purchase)
             return new(request) { reward = new() };

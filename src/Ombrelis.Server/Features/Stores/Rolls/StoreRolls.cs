@@ -16,7 +16,7 @@ static class StoreRolls
 
     public static List<PFShopDailyDealData> DailyDeal(int stage, Random random)
     {
-        var deals = GameConfigManager.configDailyDeal;
+        var deals = ConfigTables.configDailyDeal;
         if (deals.Count == 0)
             return [];
         var row = deals.GetConfigByStage(stage);
@@ -56,7 +56,7 @@ static class StoreRolls
     /// <summary>Gear slots whose entry guarantees it have a bonus race, then others drawn at random, up to the row's count.</summary>
     public static List<PFShopClanData> Clan(int stage, Random random)
     {
-        var tiers = GameConfigManager.configClanStore;
+        var tiers = ConfigTables.configClanStore;
         if (tiers.Count == 0)
             return [];
         var row = tiers.GetConfigByStage(stage);
@@ -135,7 +135,7 @@ static class StoreRolls
 
     static string GearOf(int rarity, Random random)
     {
-        var pieces = GameConfigManager.configGear.Records.FindAll(gear => gear.rarity == rarity);
+        var pieces = ConfigTables.configGear.Records.FindAll(gear => gear.rarity == rarity);
         return pieces.Count > 0 ? pieces[random.Next(pieces.Count)].stackCatalogId : "";
     }
 

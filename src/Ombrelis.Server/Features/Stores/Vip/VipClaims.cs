@@ -10,7 +10,7 @@ static class VipClaims
     {
         Refuse.If(request.level > player.VipLevel, NetAPIErrorCode.NOT_ENOUGH_VIP_LEVEL);
         var row =
-            GameConfigManager.ConfigVip.GetConfigRecordByLevel(request.level)
+            ConfigTables.ConfigVip.GetConfigRecordByLevel(request.level)
             ?? throw new Refusal(NetAPIErrorCode.PARAM_INVALID);
         Refuse.If(HasBit(player, STAT_VIP_REWARD, request.level), NetAPIErrorCode.ALREADY_CLAIMED_REWARD);
         SetBit(player, STAT_VIP_REWARD, request.level);
@@ -20,7 +20,7 @@ static class VipClaims
     static ClaimVipPurchaseResponse ClaimPack(Player player, ClaimVipPurchaseRequest request)
     {
         var row =
-            GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(request.level)
+            ConfigTables.ConfigVipPack.GetConfigRecordByLevel(request.level)
             ?? throw new Refusal(NetAPIErrorCode.IAP_ITEM_NOT_FOUND);
         if (PaidClaims.Undelivered(player, row.productId, request.transactionId, request.receipt) is not { } purchase)
             return new(request) { reward = new() };

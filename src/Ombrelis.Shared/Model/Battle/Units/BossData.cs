@@ -13,9 +13,8 @@ public sealed class BossData : CharacterData
     public override CharacterData Clone() => new BossData(info.Clone());
 
     /// <summary>A copy of the boss table's row, or none.</summary>
-    public static UnitInfoData? Row(int id) => GameConfigManager.configBoss.GetConfigRecordById(id)?.Clone();
+    public static UnitInfoData? Row(int id) => ConfigTables.configBoss.GetConfigRecordById(id)?.Clone();
 
     static ConfigHeroRecord BossRow(int id) =>
-        GameConfigManager.configBoss.GetConfigRecordById(id)
-        ?? throw new KeyNotFoundException($"There is no boss {id}.");
+        ConfigTables.configBoss.GetConfigRecordById(id) ?? throw new KeyNotFoundException($"There is no boss {id}.");
 }

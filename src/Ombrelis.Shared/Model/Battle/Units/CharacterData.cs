@@ -37,14 +37,14 @@ public class CharacterData : IChessInfo
     public static List<CharacterData> GetRandomCharacters(int count, Random? random = null) =>
         [
             .. (random ?? Random.Shared)
-                .GetItems(GameConfigManager.configHero.Records.ToArray(), count)
+                .GetItems(ConfigTables.configHero.Records.ToArray(), count)
                 .Select(hero => new CharacterData(hero.id)),
         ];
 
     /// <summary>One entry for each id, which is null where there is no such hero.</summary>
     public static List<CharacterData?>? GetCharactersByIds(IEnumerable<int>? ids) =>
         ids
-            ?.Select(id => GameConfigManager.configHero.GetConfigRecordById(id) == null ? null : new CharacterData(id))
+            ?.Select(id => ConfigTables.configHero.GetConfigRecordById(id) == null ? null : new CharacterData(id))
             .ToList();
 
     /// <summary>A fresh unit of the same kind, unhurt and without bonuses.</summary>

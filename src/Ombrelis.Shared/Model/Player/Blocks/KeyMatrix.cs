@@ -79,8 +79,8 @@ public sealed class KeyMatrix
 
     static List<HeroGearInfo>? GearFor(HeroConfigInfo enemy)
     {
-        var gear = HeroHelper.GetMaxHeroGear(GameConfigManager.configHero.GetConfigRecordById(enemy.id)?.catalogId);
-        var quality = GameConfigManager.ConfigEnemyGearSignature.GetRecordByLevel(enemy.level);
+        var gear = HeroHelper.GetMaxHeroGear(ConfigTables.configHero.GetConfigRecordById(enemy.id)?.catalogId);
+        var quality = ConfigTables.ConfigEnemyGearSignature.GetRecordByLevel(enemy.level);
         foreach (var piece in gear ?? [])
             (piece.lv, piece.rarity, piece.tier) = (quality.levelGear, quality.rarityGear, quality.stoneGear);
         return gear;

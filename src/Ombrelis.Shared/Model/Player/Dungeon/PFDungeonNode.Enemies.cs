@@ -17,7 +17,7 @@ public sealed partial class PFDungeonNode
     /// </summary>
     public static List<BattleHeroInfo>? RandomHeroByCampaignStage(int stage)
     {
-        var campaign = GameConfigManager.configCampaignChapter;
+        var campaign = ConfigTables.configCampaignChapter;
         if (campaign.GetConfigById(stage) is not { } row)
             return null;
         var enemies = row.listEnemyInfo;

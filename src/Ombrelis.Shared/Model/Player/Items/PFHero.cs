@@ -11,8 +11,7 @@ public abstract class PFHero : PFHeroProgress
     public static ERace GetRace(ItemInstance instance) => HeroRows.Of(instance)._Race;
 
     public static bool IsHasSkin(ItemInstance? instance) =>
-        GetSkinId(instance) is > 0 and var skinId
-        && GameConfigManager.configHeroSkin.GetConfigRecordById(skinId) != null;
+        GetSkinId(instance) is > 0 and var skinId && ConfigTables.configHeroSkin.GetConfigRecordById(skinId) != null;
 
     /// <summary>The JSON of the level of each engraving slot.</summary>
     public static string? GetEngrave(ItemInstance? instance) => GetString(instance, KEY_ENGVARE, null);

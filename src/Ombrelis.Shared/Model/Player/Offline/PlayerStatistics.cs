@@ -72,5 +72,5 @@ public sealed class PlayerStatistics
 
     long ExpAtLevelStart() => ExpToComplete(level - 1) ?? 0;
 
-    static long? ExpToComplete(int level) => GameConfigManager.configAccountLevel.GetConfigByLevel(level)?.cumXP;
+    static long? ExpToComplete(int level) => ConfigTables.configAccountLevel.GetConfigByLevel(level)?.cumXP;
 }

@@ -79,13 +79,13 @@ public static partial class GameFormula
         var sum = new BaseAttribute();
         foreach (var entry in listGear ?? [])
         {
-            if (GameConfigManager.configGear.GetGearByID(entry.id) is { } gear)
+            if (ConfigTables.configGear.GetGearByID(entry.id) is { } gear)
             {
                 var ultimate = gear.IsUltimate() ? UltimateGear.Find(entry.tier, entry.id) : null;
                 var stats = GetGearStatNoLimit((ultimate ?? gear).StatsFor(ownerAttr), entry.lv, entry.rarity);
                 sum.AddAttribute(entry.isRaceBonus ? stats.Copy(RaceBonusFactor) : stats);
             }
-            else if (GameConfigManager.ConfigArtifact.GetArtifactbyId(entry.id) == null)
+            else if (ConfigTables.ConfigArtifact.GetArtifactbyId(entry.id) == null)
                 SharedLog.Error(string.Format(CultureInfo.InvariantCulture, "conf gear {0} null", entry.id));
         }
         return sum;
@@ -96,7 +96,7 @@ public static partial class GameFormula
         var sum = new BaseAttribute();
         foreach (var entry in listGear ?? [])
         {
-            if (GameConfigManager.ConfigArtifact.GetArtifactbyId(entry.id) is not { } artifact)
+            if (ConfigTables.ConfigArtifact.GetArtifactbyId(entry.id) is not { } artifact)
                 continue;
 
             var stats = artifact.ToBaseAttributeByStar($"{entry.lv}");

@@ -4,16 +4,18 @@ using MessagePack;
 
 /// <summary>Starts the fight with an exploration boss.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_START_BOSS)]
-[method: SerializationConstructor]
-public sealed class FriendExploreBossStartBattleRequest(int bossId)
-    : INetData(DeclaredHeader<FriendExploreBossStartBattleRequest>(ENetType.REQUEST)),
-        INetRequest<FriendExploreBossStartBattleResponse>
+public sealed class FriendExploreBossStartBattleRequest : INetData, INetRequest<FriendExploreBossStartBattleResponse>
 {
+    /// <summary>An empty header: the screens use the other constructor, and a reader sets the frame's own.</summary>
     public FriendExploreBossStartBattleRequest()
-        : this(0) { }
+        : base(new RequestHeader()) { }
+
+    [SerializationConstructor]
+    public FriendExploreBossStartBattleRequest(int bossId)
+        : base(DeclaredHeader<FriendExploreBossStartBattleRequest>(ENetType.REQUEST)) => this.bossId = bossId;
 
     [Key(0)]
-    public int bossId = bossId;
+    public int bossId;
 
     public override bool IsValid() => bossId > 0;
 }
@@ -46,23 +48,28 @@ public sealed class FriendExploreBossStartBattleResponse : INetData, INetRespons
 
 /// <summary>Reports the damage dealt to a player's exploration boss.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_COMPLETE_BOSS)]
-[method: SerializationConstructor]
-public sealed class FriendExploreBossBattleCompleteRequest(long damage, int bossId, string? playerId)
-    : INetData(DeclaredHeader<FriendExploreBossBattleCompleteRequest>(ENetType.REQUEST)),
+public sealed class FriendExploreBossBattleCompleteRequest
+    : INetData,
         INetRequest<FriendExploreBossBattleCompleteResponse>,
         ISyncedCompletion
 {
+    /// <summary>An empty header: the battle controller uses the other constructor, and a reader sets the frame's own.</summary>
     public FriendExploreBossBattleCompleteRequest()
-        : this(0, 0, null) { }
+        : base(new RequestHeader()) { }
+
+    [SerializationConstructor]
+    public FriendExploreBossBattleCompleteRequest(long damage, int bossId, string? playerId)
+        : base(DeclaredHeader<FriendExploreBossBattleCompleteRequest>(ENetType.REQUEST)) =>
+        (this.damage, this.bossId, this.playerId) = (damage, bossId, playerId);
 
     [Key(0)]
-    public long damage = damage;
+    public long damage;
 
     [Key(1)]
-    public int bossId = bossId;
+    public int bossId;
 
     [Key(2)]
-    public string? playerId = playerId;
+    public string? playerId;
 
     /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
     [Key(3)]

@@ -125,6 +125,35 @@ public sealed class AscensionTests : ConnectedTest
         Assert.DoesNotContain(avaSecond.ItemInstanceId, sent.matIds!.SelectMany(mats => mats));
     }
 
+    // A row draws hero portraits: the hero, its copies, and the hero a step up; a portrait opens the hero's details.
+    // Once the ascension is through, the cards of the copies it consumed are gone from the list.
+    [Fact]
+    public void AnAutoAscendRowShowsPortraitsAndTheSpentCardsLeaveTheList()
+    {
+        var (ava, first, second) = (Hero("hero_Ava", 30, 1), Hero("hero_Ava", 10, 1), Hero("hero_Ava", 2, 1));
+        Api.On<HeroAscendRequest>(request => new HeroAscendResponse(request));
+        UIManager.ShowDialog(UIDialogName.PopupAscendHero, new PopupAscendHero.Param());
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupAscendHero>(UIManager.Instance.GetTopDialogShowing());
+        dialog.OnAutoAscendClick();
+        Host.Wait(0.5f);
+
+        var row = Assert.Single(dialog.SceneObject.GetComponentsInChildren<UIAutoAscendComp>());
+        Assert.Equal((ava.ItemInstanceId, 30), (row.main.Hero?.ItemInstanceId, row.main.level));
+        Assert.Equal(
+            [second.ItemInstanceId, first.ItemInstanceId],
+            row.mats.Select(portrait => portrait.Hero?.ItemInstanceId)
+        );
+        Assert.Equal((30, 1, 1), (row.result.level, row.result.tier, row.result.division));
+
+        dialog.OnAutoAscendConfirm();
+        Host.Wait(0.2f);
+        Assert.DoesNotContain(
+            dialog.SceneObject.GetComponentsInChildren<AscendHeroCard>(includeInactive: true),
+            card => card.heroInstanceId == first.ItemInstanceId || card.heroInstanceId == second.ItemInstanceId
+        );
+    }
+
     [Fact]
     public void ClosingWhileTheListStillFillsTakesTheLoadingCoverDown()
     {

@@ -7,7 +7,7 @@ public sealed partial class PopupNodeInfo
     RowList<GroupTab> groupToggles = null!;
     SceneObject pnlTeams = null!;
     SceneObject pnlTeamLine = null!;
-    ItemGrid rewards = null!;
+    RowList<RewardBattleItemComp> rewardContent = null!;
     SceneObject friendContent = null!;
     RowList<AvatarSlotComp> friendAvatars = null!;
     SceneObject imgDecorEmptyFriend = null!;
@@ -25,7 +25,7 @@ public sealed partial class PopupNodeInfo
                 Ui.Stack(Ui.Column().Rows(out groupEnemyContent)).Height(170f)
             ),
             Skin.Caption("UI_STAGE_REWARDS"),
-            Skin.Items(out rewards),
+            Ui.Row().Gap(14f).Rows(out rewardContent, Ui.View<RewardBattleItemComp>().Size(130f)),
             Ui.Row(
                     Ui.Row(
                             Skin.Caption("UI_FRIENDS_AT_STAGE"),

@@ -28,7 +28,7 @@ public sealed partial class PopupNodeInfo : UIDialog
             SetupEnemyGroupStage();
         else
             LoadEnemyFormation();
-        rewards.giftPack = RewardsOf(stage);
+        LoadRewards(stage);
         RenderFriendsProgress();
     }
 
@@ -56,28 +56,42 @@ public sealed partial class PopupNodeInfo : UIDialog
         team = group;
     }
 
-    /// <summary>The stage's rewards, in the order the player reads them.</summary>
-    public static GiftPack RewardsOf(ConfigCampaignChapterRecord stage)
+    /// <summary>What the stage pays, in the order the player reads it; a hero comes once.</summary>
+    public static List<(int Amount, ItemRewardType Type, string? ItemId)> RewardsOf(ConfigCampaignChapterRecord stage)
     {
-        GiftPack pack = new();
-        foreach (
-            var (code, amount) in new[]
+        List<(int Amount, ItemRewardType Type, string? ItemId)> paid =
+        [
+            .. new (int Amount, ItemRewardType Type, string? ItemId)[]
             {
-                (PFConstants.GOLD, stage.goldReward),
-                (PFConstants.HERO_EXP, stage.heroExpReward),
-                ("exp", stage.playerExpReward),
-                (PFConstants.HERO_ESSENCE, stage.heroEssence),
-            }
-        )
-            if (amount > 0)
-                pack.IncPrimitiveInt(code, amount);
-        if (stage.commonScrollReward > 0)
-            pack.AddItem(ItemRewardType.HERO_SCROLL_COMMON, stage.commonScrollReward);
-        if (stage.specialScrollReward > 0)
-            pack.AddItem(ItemRewardType.HERO_SCROLL_SPECIAL, stage.specialScrollReward);
+                (stage.goldReward, ItemRewardType.GOLD, null),
+                (stage.heroExpReward, ItemRewardType.HERO_EXP, null),
+                (stage.playerExpReward, ItemRewardType.PLAYER_EXP, null),
+                (stage.heroEssence, ItemRewardType.HERO_ESSENCE, null),
+                (stage.commonScrollReward, ItemRewardType.HERO_SCROLL_COMMON, null),
+                (stage.specialScrollReward, ItemRewardType.HERO_SCROLL_SPECIAL, null),
+            }.Where(reward => reward.Amount > 0),
+        ];
         if (stage.heroReward > 0 && GameConfigManager.configHero.GetConfigRecordById(stage.heroReward) is { } hero)
-            pack.AddItem(hero.catalogId, 1);
-        return pack;
+            paid.Add((1, ItemRewardType.HERO, hero.catalogId));
+        return paid;
+    }
+
+    void LoadRewards(ConfigCampaignChapterRecord stage)
+    {
+        var cell = 0;
+        foreach (var (amount, type, itemId) in RewardsOf(stage))
+            LoadReward(ref cell, amount, type, itemId);
+        // Cells an earlier stage filled past this one's rewards are not this stage's.
+        rewardContent.ShowFrom(cell, Array.Empty<int>(), (_, _) => { });
+    }
+
+    /// <summary>Fills the reward cell at the running index, a new copy of the first when there are no more.</summary>
+    public void LoadReward(ref int index, int amount, ItemRewardType type, string? itemId)
+    {
+        var cell = index < rewardContent.Count ? rewardContent[index] : rewardContent.Add();
+        cell.SetActive(true);
+        cell.LoadUI(SpriteResource.Instance.GetItemReward(type, itemId), amount);
+        index++;
     }
 
     public void RenderFriendsProgress()

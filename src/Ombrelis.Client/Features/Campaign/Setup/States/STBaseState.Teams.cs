@@ -115,7 +115,7 @@ public abstract partial class STBaseState
         run.KeepChoices(battle);
         setup.team = Math.Clamp(team, 0, run.Teams - 1);
         OnToggleChooseTeam(setup.team);
-        popup.formationTab.CurrentViewCampaignTeam = setup.team;
+        popup.formationTab.currentViewingTeam = setup.team;
     }
 
     protected void ChooseNextTeamOfRun(ITeamRun run)
@@ -130,7 +130,7 @@ public abstract partial class STBaseState
         run.KeepChoices(battle);
         setup.team = Math.Clamp(setup.team + 1, 0, run.Teams - 1);
         OnToggleChooseTeam(setup.team);
-        popup.formationTab.CurrentViewCampaignTeam = setup.team;
+        popup.formationTab.currentViewingTeam = setup.team;
     }
 
     /// <summary>A frame and a moment after a saved team is applied: one hero in one team, and the marks again.</summary>

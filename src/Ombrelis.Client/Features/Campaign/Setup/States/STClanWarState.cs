@@ -48,10 +48,18 @@ public sealed class STClanWarState : STBaseState
             battle.listPlayerClanWarDeploy = DeployedOn(setup.clanTower, setup.clanDefBase);
         else
             foreach (var hero in heroes)
-                hero.listGearEquipped =
-                    player?.GetBattleHeroInfo(hero.instanceId, GameMode.CLAN_WAR)?.listGearEquipped ?? [];
+                hero.listGearEquipped = GearWornBy(hero.instanceId);
         battle.LoadPlayerHeroes(heroes, true);
     }
+
+    /// <summary>The gear the player has put on the hero; none for a hero that wears nothing.</summary>
+    List<HeroGearInfo> GearWornBy(string? instanceId) =>
+        player is { } me
+            ? me.Inventory.GetHeroGearsEquipped(
+                me.Data.KeyEquippedGear.GetEquippedGearsOfHero(instanceId ?? ""),
+                me.Inventory.FindFromInstanceId(instanceId)
+            ) ?? []
+            : [];
 
     /// <summary>The heroes that stand on one of the clan's bases, by slot.</summary>
     static Dictionary<int, HeroBoardInfo> DeployedOn(int tower, int defenceBase)

@@ -13,7 +13,7 @@ public sealed class STLegionWar : STBaseState
         base.EnterState(popup);
         popup.btnResetFormation.SetActive(false);
         popup.toggleFormation.SetActive(false);
-        popup.pnlPet.SetActive(false);
+        popup.ActivePnlUsedPet(false);
         popup.txtStage.Value = "";
         popup.btnSave.SetActive(param.isDefTeam);
         LoadPlayerHero();

@@ -39,7 +39,13 @@ public sealed class STSevenLordsState : STBaseState
     /// <summary>The level at which seven lords are as strong as the player's power and a share more for the floor.</summary>
     public static int EnemyLevel(int floor, long power, int tier, int division) =>
         Math.Max(
-            GameFormula.GetLevelFromPowerRating(tier, division, GameModeSevenLords.LordsPower(floor, power), TeamSize),
+            GameFormula.GetLevelFromPowerRating(
+                tier,
+                division,
+                GameModeSevenLords.LordsPower(floor, power),
+                TeamSize,
+                defaultLevel: 1
+            ),
             1
         );
 
