@@ -163,4 +163,29 @@ public sealed class RetireAndResetTests : ConnectedTest
     [InlineData("AvaAbility1", "Ability/AVA_ABILITY1")]
     public void ASkillNameBecomesItsTextKey(string ability, string key) =>
         Assert.Equal(key, PopupHeroLvlUpConfirm.SkillKey(ability));
+
+    [Fact]
+    public void ADialogShownWithSampleDataKeepsTheHeroItHadAndIgnoresTheNewParameter()
+    {
+        var hero = Hero("hero_Snik", level: 9);
+        PopupHeroLvlUpConfirm.Param Quick(int level) =>
+            new()
+            {
+                heroInstanceId = hero.ItemInstanceId,
+                levelRequest = level,
+                type = PopupHeroLvlUpConfirm.Type.Quick,
+            };
+        UIManager.ShowDialog(UIDialogName.PopupHeroLvlUpConfirm, Quick(12));
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupHeroLvlUpConfirm>(UIManager.Instance.GetTopDialogShowing());
+        dialog.CloseDialog();
+        Host.Wait(0.5f);
+
+        dialog.useMockupData = true;
+        UIManager.ShowDialog(UIDialogName.PopupHeroLvlUpConfirm, Quick(30));
+        Host.Wait(0.5f);
+
+        Assert.Contains("Lv.12", VisibleTexts());
+        Assert.DoesNotContain("Lv.30", VisibleTexts());
+    }
 }
