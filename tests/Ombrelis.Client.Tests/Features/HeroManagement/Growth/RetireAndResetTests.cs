@@ -130,6 +130,26 @@ public sealed class RetireAndResetTests : ConnectedTest
         Assert.Equal([("hero_Capling", 1)], pack.Stacks());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRefundListsEveryWornPieceTheArtifactIncluded(bool retire)
+    {
+        var hero = Hero("hero_Capling", 4);
+        GameManager.PlayerMe.Inventory.Set(new() { ItemInstanceId = "sword", ItemId = "Gear_Sword_Common" });
+        GameManager.PlayerMe.Inventory.Set(new() { ItemInstanceId = "aegis", ItemId = "ZEUS_AEGIS" });
+        GameManager.PlayerMe.Data.KeyEquippedGear.SetEquippedGearsOfHero(
+            hero.ItemInstanceId,
+            new(["sword", null, null, null, "aegis"])
+        );
+
+        var pack = retire
+            ? HeroPicks.RetireRefund(GameManager.PlayerMe, [hero.ItemInstanceId])
+            : HeroPicks.ResetRefund(GameManager.PlayerMe, hero);
+
+        Assert.Equal(["Gear_Sword_Common", "ZEUS_AEGIS"], pack.ItemInstances!.Select(item => item.ItemId));
+    }
+
     // A reset names the hero by its kind, a retirement by the copy.
     [Theory]
     [InlineData(false, "hero_Capling")]
