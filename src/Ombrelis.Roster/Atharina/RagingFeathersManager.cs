@@ -112,18 +112,13 @@ public class RagingFeathersManager
             HUDTextManager.Instance.SpawnHUD(result, victim.Position + new Vector3(0f, TextAbove, 0f));
     }
 
-    /// <summary>Takes the target's feathers off and forgets it; a living unit that never showed one keeps its record.</summary>
+    /// <summary>Takes the target's feathers off and forgets it; a unit that never showed one keeps its record.</summary>
     public void RemoveRagingFeathers(ICharacter target)
     {
         if (!AllRagingFeathersElement.TryGetValue(target, out var record))
             return;
         if (!record.JavelinList.TryGetValue(target, out var feathers))
-        {
-            // A fallen unit that never showed a feather is forgotten too, or it would be withdrawn on every tick.
-            if (target.IsDied)
-                AllRagingFeathersElement.Remove(target);
             return;
-        }
         while (feathers.Count > 0)
         {
             record.JavelinFX?.Despawn(feathers[0]);

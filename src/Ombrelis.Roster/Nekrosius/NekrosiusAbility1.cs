@@ -69,12 +69,15 @@ public class NekrosiusAbility1 : BaseAbility, ISonata
             return;
         currentCheckTime = 0f;
         targetsInside = nekroPassiveAOETerm?.Func(nekrosius, nekrosius.Position) ?? [];
-        // Backwards, so that a record taken out never hides the next one.
-        for (var i = debuffDatas.Count - 1; i >= 0; i--)
+        // In order; the index stays put where a record is taken out, so the next one is not skipped.
+        for (var i = 0; i < debuffDatas.Count; )
         {
             var record = debuffDatas[i];
             if (targetsInside.Remove(record.character!))
+            {
+                i++;
                 continue;
+            }
             Release(record);
             debuffDatas.RemoveAt(i);
         }

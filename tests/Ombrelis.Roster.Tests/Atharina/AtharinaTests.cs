@@ -53,4 +53,27 @@ public sealed class AtharinaTests : HeroBattleTest
         Assert.Equal(runes >= 9, stormBuffed);
         Assert.False(whileStorm._caching.ContainsKey(atharina));
     }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, false)]
+    public void AWithdrawalForgetsOnlyAUnitThatShowedAFeather(bool dead, bool showed, bool kept)
+    {
+        Start([Atharina], [Akyla], HeroLevelFor("Epic", 1));
+        var atharina = Hero("Atharina");
+        var foe = Hero("Akyla", "Enemy");
+        RagingFeathersManager feathers = new() { ManagerOwner = atharina };
+        RagingFeathers record = new(3, 10f, foe, atharina);
+        if (showed)
+            record.JavelinList[foe] = [new SceneObject("feather")];
+        feathers.AllRagingFeathersElement[foe] = record;
+        foe.OnDead = null;
+        foe.IsDied = dead;
+
+        feathers.RemoveRagingFeathers(foe);
+
+        Assert.Equal(kept, feathers.AllRagingFeathersElement.ContainsKey(foe));
+    }
 }

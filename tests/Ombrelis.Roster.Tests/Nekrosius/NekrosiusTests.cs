@@ -54,6 +54,8 @@ public sealed class NekrosiusTests : HeroBattleTest
         var nekrosius = Hero("Nekrosius");
         var chill = Chill(nekrosius);
         chill.nekroPassiveAOETerm = new AOETerm { Range = 99, relationShip = RelationShip.Enemies };
+        List<Transform?> released = [];
+        chill.grievousWoundsVfxSettings = new Marks(released);
         Check(chill);
         Check(chill);
         Assert.Equal(3, chill.debuffDatas.Count);
@@ -64,6 +66,7 @@ public sealed class NekrosiusTests : HeroBattleTest
         Check(chill);
 
         Assert.Empty(chill.debuffDatas);
+        Assert.Equal(foes.Select(foe => foe._Transform), released);
         Assert.All(
             foes,
             foe => Assert.DoesNotContain(chill, foe.PreReceiveHp?.GetInvocationList().Select(h => h.Target) ?? [])
@@ -98,5 +101,21 @@ public sealed class NekrosiusTests : HeroBattleTest
         var cast = Assert.IsType<AbilityOverTime>(ultimate._AbilityController!.CachingInit);
         Assert.Same(rune.newTargetsFinderForUlti, cast.ActionsOverTimeController[0].TargetFinder);
         Assert.Equal(friend.Position, cast.ActionsOverTimeController[0].ModifyPrevPoint!(nekrosius));
+    }
+
+    // A mark per foe that notes the foe when it is put away, so the order of release shows.
+    sealed class Marks(List<Transform?> released) : VFXSettings
+    {
+        public override SceneObject? Spawn(Transform? parent, bool isUseAnotherUpdate, float _Duration = -1f)
+        {
+            var mark = new SceneObject("mark");
+            mark.AddComponent(new Note(released, parent));
+            return mark;
+        }
+    }
+
+    sealed class Note(List<Transform?> released, Transform? foe) : Component
+    {
+        protected override void OnDisable() => released.Add(foe);
     }
 }

@@ -4,8 +4,8 @@ using Plan = System.Collections.Generic.Dictionary<int, string?[]>;
 namespace Ombrelis.Battle;
 
 // The rune screens' one-touch actions: the best runes for the suggested heroes or for one, upgrade plans of immortal
-// runes, the heroes whose runes may be melted, and the stat change of a swap. Nothing here changes the player's data:
-// the server answers each plan and its push is what the screens then show.
+// runes, the heroes whose runes may be melted, and the stat change of a swap. Only the all-heroes equip writes its plan
+// into the local rune equipment, so the screen shows it at once; the server's answer and push then stand.
 public sealed partial class RuneSkillManager
 {
     const int MaxRuneLevel = 3;
@@ -25,7 +25,8 @@ public sealed partial class RuneSkillManager
 
     /// <summary>
     /// Plans the best runes for every suggested hero, earlier groups and heroes choosing first, and calls back with
-    /// (plans before, plans after, heroes outside the groups who wear runes) when any plan differs.
+    /// (plans before, plans after, heroes outside the groups who wear runes) when any plan differs. The plans are
+    /// written into the local rune equipment either way, and the heroes outside the groups lose theirs.
     /// </summary>
     public static void QuickEquipRune(
         Action<Dictionary<string, Plan>, Dictionary<string, Plan>, List<string>>? callback
@@ -49,6 +50,7 @@ public sealed partial class RuneSkillManager
             before[heroId] = RunePlanner.Copy(equipment.GetRunesEquippedByHero(heroId));
             after[heroId] = PlanFor(player, heroId, pool, assigned) ?? [];
         }
+        WritePlans(equipment, removed, after);
         if (callback is not null && targets.Exists(hero => !UIHeroChangeRuneComp.Same(before[hero], after[hero])))
             callback(before, after, removed);
     }
@@ -182,6 +184,17 @@ public sealed partial class RuneSkillManager
         before is null || after is null
             ? (0, 0, 0)
             : (after.defense - before.defense, after.atkDamage - before.atkDamage, after.maxHP - before.maxHP);
+
+    // Each id goes into the first free slot of its group, so the runes end up packed at the front.
+    static void WritePlans(RuneItemEquipment equipment, List<string> removed, Dictionary<string, Plan> plans)
+    {
+        foreach (var heroId in removed.Concat(plans.Keys))
+            equipment.RemoveRuneEquippedByHero(heroId);
+        foreach (var (heroId, plan) in plans)
+        foreach (var (group, ids) in plan)
+        foreach (var id in ids)
+            equipment.SetRuneEquippedByHero(heroId, EquippedRunes.COUNT * group, id);
+    }
 
     static List<string> SuggestedHeroes(RuneItemEquipment equipment)
     {

@@ -6,6 +6,7 @@ namespace Ombrelis.Battle;
 public sealed partial class GameManager
 {
     const int HighestPlainLevel = 240;
+    const int SevenHeroes = 7;
 
     /// <summary>The player's stored formation for the mode of the formation screen, read from the inventory.</summary>
     public void LoadPlayerHeroes(bool spawnEffect)
@@ -24,7 +25,7 @@ public sealed partial class GameManager
         {
             if (made >= size)
                 break;
-            if (slot < 0 || slot >= cells.Count)
+            if (slot < 0 || OutOfPlayerCells(slot, size, cells.Count))
                 continue;
             listPlayerBattle[slot] = new()
             {
@@ -78,12 +79,19 @@ public sealed partial class GameManager
         chessBoard?.UpdateFormationHighLight(true);
     }
 
+    // The board's own bound, and the mode's table, the shorter of the two when the board is laid out for seven.
+    bool OutOfPlayerCells(int slot, int size, int cells) =>
+        slot >= cells || chessBoard?.CheckPlayerFormationOutOfLength(slot, size == SevenHeroes) == true;
+
     void ShowSelectEffect(Vector2Int cell)
     {
         if (chessBoard?.GetPiece(cell) is not { } piece)
             return;
-        if (Pool.Named(POOL.KEY).Spawn("FxTeamSetup_SelectHero", Vector3.Zero, parent: piece.SceneObject) is { } effect)
-            Delay.Call(2f, () => Pool.Named(POOL.KEY).Despawn(effect));
+        if (Pool.Named(POOL.KEY).Spawn("FxTeamSetup_SelectHero", parent: piece.SceneObject) is not { } effect)
+            return;
+        // The pool places in the world; the effect stands at the piece's own origin.
+        effect.Transform.LocalPosition = Vector3.Zero;
+        Delay.Call(2f, () => Pool.Named(POOL.KEY).Despawn(effect));
     }
 
     BattleHeroInfo? PlayerRecordOf(HeroBoardInfo entry, GameMode mode, PopupSetupTeamParam? setup)

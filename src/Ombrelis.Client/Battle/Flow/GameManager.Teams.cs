@@ -45,7 +45,8 @@ public sealed partial class GameManager
                 );
                 if (unit is null)
                     return false;
-                Stand(unit, cell, PlayerTag, listPlayerBattle, slot, record.id, record.instanceId ?? "");
+                heroesManager.listHeroOnBoard.Add(unit);
+                chessBoard?.SetPlayerToBoard(unit.SceneObject, cell);
                 if (spawnEffect)
                     ShowSelectEffect(cell);
                 unit.hudController.OrNull()?.ActiveTextLevel = true;

@@ -206,7 +206,7 @@ public sealed partial class PopupRuneGacha : UIDialog
         });
     }
 
-    /// <summary>Saves the groups and asks the server to equip the plan; the player's runes change only by its answer.</summary>
+    /// <summary>Saves the groups and asks the server to equip the plan that the planner has already written locally.</summary>
     public void OnClickedQuickEquip() =>
         RuneSkillManager.QuickEquipRune(
             (listEquipOld, listHeroEquip, listHeroRemove) =>

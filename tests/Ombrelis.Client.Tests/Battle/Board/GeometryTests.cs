@@ -1,3 +1,4 @@
+using QUV;
 using static Ombrelis.Battle.BoardGeometryHexagon;
 
 namespace Ombrelis.Client.Tests;
@@ -72,6 +73,23 @@ public sealed class GeometryTests : BoardTest
         BFSHexagon.Node start = new(0, 0, null);
         Assert.Same(start, finder.Find(map, start, new(0, 6)));
         Assert.Empty(finder.FindPath(map, new(0, 0), new(0, 6)));
+    }
+
+    [Theory]
+    [InlineData(false, "30", null)]
+    [InlineData(true, "", "there is no path from (0, 0) to (3, 0) on map ")]
+    public void TheGridSearchOpensItsTargetAndLogsTheSearchedMapWhenThereIsNoWay(bool walled, string path, string? line)
+    {
+        var map = new int[COLUMN, ROW];
+        map[3, 0] = 1;
+        if (walled)
+            (map[1, 0], map[1, 1], map[0, 1]) = (1, 1, 1);
+        var steps = new AStarGrid().FindPath(map, new(0, 0), new(3, 0));
+
+        Assert.Equal(walled ? 0 : 3, steps.Count);
+        Assert.Equal(path, steps.Count > 0 ? $"{steps[^1].x}{steps[^1].y}" : "");
+        Assert.Equal(0, map[3, 0]);
+        Assert.Equal(line is null ? [] : [line + map.ArrayToString()], Host.TakeErrors());
     }
 
     [Theory]

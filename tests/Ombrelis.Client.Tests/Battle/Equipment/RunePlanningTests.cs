@@ -85,18 +85,28 @@ public sealed class RunePlanningTests : PlayerTest
         Assert.Equal($"{warrior.ItemInstanceId},{mage.ItemInstanceId},{epic.ItemInstanceId}", Slots(Best(hero), 1));
     }
 
-    [Fact]
-    public void TheFirstSuggestedHeroTakesTheBetterRunesAndPlanningWritesNothing()
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheFirstSuggestedHeroTakesTheBetterRunesAndThePlanIsWornLocally(bool alreadyBest, bool calledBack)
     {
         var first = Ares(3);
         var second = Ares(3);
         var outsider = Ares(3);
         var legend = Rune(GodWarriorLegend, 0);
         var epic = Rune(GodEpic, 0);
+        var elf = Rune(ElfEpic, 0);
         var worn = Data.KeyEquippedGear.RuneItemEquipment;
-        worn.SetRuneEquippedByHero(outsider.ItemInstanceId, 0, epic.ItemInstanceId);
+        worn.SetRuneEquippedByHero(outsider.ItemInstanceId, 0, elf.ItemInstanceId);
         worn.AddSuggestionHero(second.ItemInstanceId, 1);
         worn.AddSuggestionHero(first.ItemInstanceId, 0);
+        if (alreadyBest)
+        {
+            var best = RunePlanner.EmptyPlan();
+            (best[0][0], best[0][1]) = (legend.ItemInstanceId, epic.ItemInstanceId);
+            worn.EquippedRune[first.ItemInstanceId] = new(best!);
+            worn.EquippedRune[second.ItemInstanceId] = new(RunePlanner.EmptyPlan()!);
+        }
         (
             Dictionary<string, Dictionary<int, string?[]>>,
             Dictionary<string, Dictionary<int, string?[]>>,
@@ -105,12 +115,16 @@ public sealed class RunePlanningTests : PlayerTest
 
         RuneSkillManager.QuickEquipRune((before, after, removed) => called = (before, after, removed));
 
-        var (_, plans, stripped) = called!.Value;
-        Assert.Equal($"{legend.ItemInstanceId},{epic.ItemInstanceId},", Slots(plans[first.ItemInstanceId], 0));
-        Assert.Equal(",,", Slots(plans[second.ItemInstanceId], 0));
-        Assert.Equal([outsider.ItemInstanceId], stripped);
-        Assert.Equal(epic.ItemInstanceId, worn.GetRunesEquippedByHero(outsider.ItemInstanceId)[0][0]);
-        Assert.Empty(worn.GetRunesEquippedByHero(first.ItemInstanceId));
+        Assert.Equal(calledBack, called is not null);
+        if (called is var (_, plans, stripped))
+        {
+            Assert.Equal($"{legend.ItemInstanceId},{epic.ItemInstanceId},", Slots(plans[first.ItemInstanceId], 0));
+            Assert.Equal(",,", Slots(plans[second.ItemInstanceId], 0));
+            Assert.Equal([outsider.ItemInstanceId], stripped);
+        }
+        Assert.Empty(worn.GetRunesEquippedByHero(outsider.ItemInstanceId));
+        var mine = worn.GetRunesEquippedByHero(first.ItemInstanceId);
+        Assert.Equal($"{legend.ItemInstanceId},{epic.ItemInstanceId},", Slots(mine, 0));
     }
 
     [Fact]

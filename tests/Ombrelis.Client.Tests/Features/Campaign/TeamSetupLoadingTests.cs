@@ -56,6 +56,23 @@ public sealed class TeamSetupLoadingTests : TeamSetupTest
         Assert.Equal(borrowed, Battle.listPlayerBattle[1].instanceId);
     }
 
+    // The spawn effect marks the cell of each hero the formation brings, standing on that cell's piece.
+    [Fact]
+    public void TheSpawnEffectStandsOnTheCellOfEachHero()
+    {
+        Pool.Named(POOL.KEY).AddTemplate(SceneObject.Detached(POOL.FXTEAMSETUP_SELECTHERO));
+        Stored(new PopupSetupTeamParam { gameMode = GameMode.ARENA }, InstanceOf(0), InstanceOf(1));
+
+        Battle.LoadPlayerHeroes(true);
+
+        foreach (var cell in ChessBoardHexagon.PLAYER_FORMATION.Take(2))
+        {
+            var piece = Board.GetPiece(cell)!.SceneObject;
+            var effect = Assert.Single(piece.Children, child => child.Name == POOL.FXTEAMSETUP_SELECTHERO);
+            Assert.Equal(Vector3.Zero, effect.Transform.LocalPosition);
+        }
+    }
+
     // The formation screen's parameters for the mode, with its stored formation holding these heroes slot by slot.
     void Stored(PopupSetupTeamParam setup, params string[] instances)
     {

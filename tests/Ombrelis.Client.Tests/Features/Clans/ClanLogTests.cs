@@ -54,4 +54,28 @@ public sealed class ClanLogTests : ClientTest
             UtcTime.ConvertFromUnixTimestamp(days[0][0].createAt).ToString("s", CultureInfo.InvariantCulture)
         );
     }
+
+    // The panel is laid out afresh, hidden until the end of the frame, only when there are entries to lay out.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void TheLogIsLaidOutAfreshOnlyWhenItHasEntries(int entries, bool shownAtOnce)
+    {
+        List<ClanCommonMessage> logs =
+        [
+            .. Enumerable
+                .Range(0, entries)
+                .Select(i => new ClanCommonMessage
+                {
+                    createAt = 1_700_000_000 + i,
+                    sysMsg = EClanSystemMessage.BOSS_HUNT,
+                }),
+        ];
+        UIManager.ShowDialog(UIDialogName.PopupClanLog, new PopupClanLog.Param(logs));
+        var log = Assert.IsType<PopupClanLog>(UIManager.Instance.GetTopDialogShowing());
+
+        Assert.Equal(shownAtOnce, log.contentPanel.ActiveSelf);
+        Host.Step();
+        Assert.True(log.contentPanel.ActiveSelf);
+    }
 }

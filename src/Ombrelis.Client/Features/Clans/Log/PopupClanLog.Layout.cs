@@ -3,7 +3,7 @@ namespace Ombrelis.Features.Clans;
 public sealed partial class PopupClanLog
 {
     RowList<UIClanLogComp> pnlContent = null!;
-    SceneObject contentPanel = null!;
+    internal SceneObject contentPanel = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(

@@ -11,7 +11,6 @@ public sealed partial class PopupClanLog : UIDialog
     {
         base.Shown();
         Setup(Parameter is Param param ? param.logs : null);
-        StartRoutine(RebuildView());
     }
 
     /// <summary>Lays the groups out afresh: hidden for the rest of the frame, then shown and laid out at once.</summary>
@@ -28,6 +27,11 @@ public sealed partial class PopupClanLog : UIDialog
     {
         foreach (var group in pnlContent.Shown)
             group.ClearAllData();
+        if (logs is not { Count: > 0 })
+        {
+            pnlContent.Clear();
+            return;
+        }
         pnlContent.Show(
             Days(logs),
             (group, day) =>
@@ -37,6 +41,7 @@ public sealed partial class PopupClanLog : UIDialog
                 group.LoadUI();
             }
         );
+        StartRoutine(RebuildView());
     }
 
     /// <summary>

@@ -44,10 +44,10 @@ public sealed partial class PopupReferFriend : UIDialog
 
     public override void Hidden()
     {
+        base.Hidden();
         if (attribution is not null)
             attribution.OnInviteLinkGenerated -= OnInviteLinkGenerated;
         attribution = null;
-        base.Hidden();
     }
 
     public void ShowInviteLink(bool active, string link)
