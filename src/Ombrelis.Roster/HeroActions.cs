@@ -16,6 +16,18 @@ public static class HeroActions
         }
     }
 
+    /// <summary>Each action that still exists, in list order, with no extra: the caster's spell power leaves it as designed.</summary>
+    public static void ApplyPlain(List<KSkill.Action?> actions, BaseCharacter? caster, List<ICharacter> targets)
+    {
+        if (caster is null)
+            return;
+        foreach (var action in actions)
+        {
+            if (action is { IsDestroyed: false })
+                action.Act(caster, targets, null);
+        }
+    }
+
     /// <summary>Like <see cref="Apply"/>, each action reset first, so that it acts afresh.</summary>
     public static void Reapply(List<KSkill.Action?> actions, BaseCharacter? caster, List<ICharacter> targets)
     {

@@ -22,11 +22,8 @@ public class AkylaAbility1 : BaseAbility
     [Authored]
     public TeleportAction? teleport;
 
-    public CCValueTimer ForceCantBeChosen = new();
-
-    /// <summary>Seconds that Akyla cannot be chosen while she slips away; a state's timer is not content of its own.</summary>
     [Authored]
-    public float ForceCantBeChosenTime;
+    public CCValueTimer ForceCantBeChosen = new();
 
     [Authored]
     public bool IsLevel2;
@@ -57,6 +54,9 @@ public class AkylaAbility1 : BaseAbility
     public PassiveStep _Step;
     public BaseCharacter? Akyla;
 
+    // The state put on Akyla runs a clock of its own, so that a second dodge starts from the designer's length.
+    CCValueTimer unchosen = new();
+
     Func<BaseCharacter, BaseCharacter, bool>? dodge;
     Action<BaseCharacter, BaseCharacter, BasicAttackData>? effectBuff;
 
@@ -77,7 +77,7 @@ public class AkylaAbility1 : BaseAbility
     public override void Initialize(AbilityController controller)
     {
         Akyla = controller._CharacterOwner as BaseCharacter;
-        ForceCantBeChosen = new(ForceCantBeChosenTime);
+        unchosen = new(ForceCantBeChosen.TotalTime, ForceCantBeChosen._IsForce);
         if (Akyla is not null)
         {
             Akyla.FDodgeNormalAttack -= DodgeHook;
@@ -98,7 +98,7 @@ public class AkylaAbility1 : BaseAbility
         teleport?.Reset();
         teleport = teleport?.DeepCopy() as TeleportAction;
         teleport?.Act(defender, [defender], null);
-        Akyla.DoCantBeChosen(ForceCantBeChosen, this);
+        Akyla.DoCantBeChosen(unchosen, this);
         Effect?.Spawn(defender.Transform, false, -1f);
         if (defender.Controller?.CharAnimator.OrNull() is { } animator)
         {
@@ -123,7 +123,7 @@ public class AkylaAbility1 : BaseAbility
         {
             Akyla?.Controller?.CharAnimator.OrNull()?.OnEndPerformSkill();
             IsDodged = false;
-            Akyla?.RemoveCantBeChosen(ForceCantBeChosen, this);
+            Akyla?.RemoveCantBeChosen(unchosen, this);
             teleport.IsCompleted = false;
             _IsCompleted = true;
             return;
@@ -151,7 +151,7 @@ public class AkylaAbility1 : BaseAbility
         _IsCompleted = true;
         if (Akyla.OrNull() is not { } akyla)
             return;
-        akyla.RemoveCantBeChosen(ForceCantBeChosen, this);
+        akyla.RemoveCantBeChosen(unchosen, this);
         akyla.FDodgeNormalAttack -= DodgeHook;
     }
 

@@ -48,17 +48,8 @@ public class AkylaUltimateAbility : BaseAbility
 
     public float _CurrentTime;
 
+    [Authored]
     public CCValueTimer AmeMark = new();
-
-    /// <summary>Seconds of the states this ultimate puts on units; a state's timer is not content of its own.</summary>
-    [Authored]
-    public float AmeMarkTime;
-
-    [Authored]
-    public float ForceCantBeChosenTime;
-
-    [Authored]
-    public float SilentTime;
 
     [Authored]
     public DamagedAction? Damaged;
@@ -85,7 +76,10 @@ public class AkylaUltimateAbility : BaseAbility
 
     public EFlow _State = EFlow.Init;
 
+    [Authored]
     public CCValueTimer ForceCantBeChosen = new();
+
+    [Authored]
     public CCValueTimer Silent = new();
 
     [Authored]
@@ -114,6 +108,11 @@ public class AkylaUltimateAbility : BaseAbility
     [Authored]
     public float ManaRecover;
 
+    // The states put on units run clocks of their own, so that the next cast starts from the designer's lengths.
+    CCValueTimer mark = new();
+    CCValueTimer unchosen = new();
+    CCValueTimer silence = new();
+
     Action<CCharacter, CCharacter>? onKill;
     Action<CCharacter>? onDeath;
 
@@ -135,7 +134,7 @@ public class AkylaUltimateAbility : BaseAbility
     public override void Initialize(AbilityController controller)
     {
         _CurrentTime = 0f;
-        (AmeMark, ForceCantBeChosen, Silent) = (new(AmeMarkTime), new(ForceCantBeChosenTime), new(SilentTime));
+        (mark, unchosen, silence) = (Clock(AmeMark), Clock(ForceCantBeChosen), Clock(Silent));
         _IsCompleted = false;
         Animator(controller.Caster)?.OnSetSkillIndex(UltimateSkillIndex);
         var from = controller.Marker?.Position ?? controller.Caster?.Position ?? Vector3.Zero;
@@ -168,8 +167,8 @@ public class AkylaUltimateAbility : BaseAbility
         switch (_State)
         {
             case EFlow.Init:
-                Face(Akyla, _TargetFound.Position);
-                Akyla.DoCantBeChosen(ForceCantBeChosen, this);
+                Akyla.Transform.LookAt(_TargetFound.Position);
+                Akyla.DoCantBeChosen(unchosen, this);
                 _State = EFlow.Mark;
                 break;
             case EFlow.Mark:
@@ -215,21 +214,21 @@ public class AkylaUltimateAbility : BaseAbility
         if (!Trajectory.IsCompleted())
             return;
         if (!targetsHit.Contains(_TargetFound!))
-            _TargetFound!.DoSilent(Silent, Akyla);
+            _TargetFound!.DoSilent(silence, Akyla);
         Shake(CameraShakeAkylaPunch);
-        _TargetFound!.DoAmeMark(AmeMark, Akyla);
+        _TargetFound!.DoAmeMark(mark, Akyla);
         Damaged?.Act(controller.Caster!, [_TargetFound], controller.GetAllModifier());
         _State = EFlow.ExecuteAfterDash;
     }
 
     void Explode(AbilityController controller)
     {
-        Akyla!.RemoveCantBeChosen(ForceCantBeChosen, this);
+        Akyla!.RemoveCantBeChosen(unchosen, this);
         if (_CurrentTime < ExplosveTime)
             return;
         Shake(CameraShakeAkylaPunch);
         ExplosionDamaged?.Act(controller.Caster!, [_TargetFound!], controller.GetAllModifier());
-        _TargetFound!.RemoveAmeMark(AmeMark, Akyla);
+        _TargetFound!.RemoveAmeMark(mark, Akyla);
         _IsCompleted = true;
     }
 
@@ -258,12 +257,12 @@ public class AkylaUltimateAbility : BaseAbility
             if (CalculateCollision(akyla, other) && other.IdTeam != akyla.IdTeam && !targetsHit.Contains(other))
             {
                 targetsHit.Add(other);
-                other.DoSilent(Silent, akyla);
+                other.DoSilent(silence, akyla);
             }
         }
     }
 
-    bool CalculateCollision(CCharacter? a, CCharacter? b)
+    bool CalculateCollision(IEntityWorld? a, IEntityWorld? b)
     {
         if (a is null || b is null)
             return false;
@@ -282,7 +281,7 @@ public class AkylaUltimateAbility : BaseAbility
 
     void ExitSkill(CCharacter dead)
     {
-        Akyla?.RemoveCantBeChosen(ForceCantBeChosen, this);
+        Akyla?.RemoveCantBeChosen(unchosen, this);
         targetsHit.Clear();
         if (Akyla is not null)
         {
@@ -297,7 +296,7 @@ public class AkylaUltimateAbility : BaseAbility
     public override void Exit(AbilityController controller)
     {
         _CurrentTime = 0f;
-        Akyla?.RemoveCantBeChosen(ForceCantBeChosen, this);
+        Akyla?.RemoveCantBeChosen(unchosen, this);
         targetsHit.Clear();
         if (Akyla is not null)
             Akyla.OnKill -= OnKillHook;
@@ -315,16 +314,10 @@ public class AkylaUltimateAbility : BaseAbility
         VFxExplosion?.RemoveAll();
     }
 
+    static CCValueTimer Clock(CCValueTimer designed) => new(designed.TotalTime, designed._IsForce);
+
     static CharacterAnimatorController? Animator(IAbilityExecuter? caster) =>
         (caster as BaseCharacter)?.Controller?.CharAnimator.OrNull();
-
-    static void Face(BaseCharacter unit, Vector3 point)
-    {
-        var direction = point - unit.Position;
-        direction.Y = 0f;
-        if (direction != Vector3.Zero)
-            unit.Transform.Rotation = Quaternion.LookRotation(direction);
-    }
 
     static void Shake(string preset)
     {

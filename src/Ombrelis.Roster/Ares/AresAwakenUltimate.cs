@@ -7,13 +7,54 @@ namespace Ombrelis.Roster;
 /// leaps back, then charges through to behind his target, setting on fire and weakening every other enemy he passes,
 /// and ends by stunning and striking the target and blasting the units around it.
 /// </summary>
-public class AresAwakenUltimate : AresSpearUltimate
+public class AresAwakenUltimate : BaseAbility
 {
+    public enum EFlow
+    {
+        Init = 1,
+        Mark = 2,
+        Marked = 3,
+        SubDash = 4,
+        Dash = 5,
+        ExecuteAfterDash = 6,
+        Completed = 7,
+    }
+
+    const float LandingContactAfter = 0.1f;
+    const int FarthestRing = 7;
+
+    [Authored]
+    public UnitTerm? TargetFinder;
+
     public List<ICharacter> Targets = [];
+    public BaseCharacter? _TargetFound;
+    public BaseCharacter? Ares;
+
+    [Authored]
+    public float BackDistance = 10f;
+
+    [Authored]
+    public VFXSettings? VFXSpears;
+
+    [Authored]
+    public float SpeedSpears;
+
+    [Authored]
+    public VFXSettings? SpearsImpact;
+
+    public KTrajectory? SpearsTrajectory;
+
+    [Authored]
+    public float TimeDelayToDash;
 
     [Authored]
     public float TimeDelayToThrowSpear;
 
+    [Authored]
+    public float DashSpeed;
+
+    public bool _IsAppeared;
+    public float _CurrentTime;
     public float _currentInterval;
 
     [Authored]
@@ -21,6 +62,20 @@ public class AresAwakenUltimate : AresSpearUltimate
 
     [Authored]
     public CreateDamage? DamageForTarget;
+
+    [Authored]
+    public VFXSettings? VFX_DisAppear;
+
+    [Authored]
+    public VFXSettings? VFX_Trail;
+
+    [Authored]
+    public VFXSettings? VFX_Explosion;
+
+    [Authored]
+    public VFXSettings? VFX_Marker;
+
+    public SceneObject? _SpearsInGame;
 
     [Authored]
     public AOETerm? FindTargetGetDebuff;
@@ -46,11 +101,23 @@ public class AresAwakenUltimate : AresSpearUltimate
 
     public List<ActionOverTime?> _DebufAOEOverTimeAfterDash = [];
     public List<ICharacter> targetsHit = [];
+    public List<ICharacter> BeHitted = [];
+    public KTrajectory? Trajectory;
+
+    [Authored]
     public CCValueTimer StunTarget = new();
 
-    /// <summary>Seconds of the target's stun; a state's timer is not content of its own.</summary>
     [Authored]
-    public float StunTime;
+    public TargetBehaviour? AOERange;
+
+    [Authored]
+    public int RangeBack;
+
+    [Authored]
+    public AresBurned? Ignite;
+
+    public bool isFightingBoss;
+    public EFlow _State = EFlow.Init;
 
     // The designer's actions are shared by every battle, and a modifier keeps each unit it touched: this copy acts
     // through its own copies of them, which go with the battle.
@@ -58,6 +125,9 @@ public class AresAwakenUltimate : AresSpearUltimate
     readonly List<KSkill.Action?> debuffWhileDashUsed = [];
     readonly List<ActionOverTime?> debuffOverTimeWhileDashUsed = [];
     readonly List<KSkill.Action?> debufAOEAfterDashUsed = [];
+
+    // The stun put on the target runs a clock of its own, so that the next cast starts from the designer's length.
+    CCValueTimer stun = new();
 
     Action<CCharacter>? onDeath;
 
@@ -79,16 +149,22 @@ public class AresAwakenUltimate : AresSpearUltimate
         (_CurrentTime, _IsCompleted, _IsAppeared) = (0f, false, false);
         Ares = controller._CharacterOwner as BaseCharacter;
         Ignite?.owner = Ares;
-        StunTarget = new CCValueTimer(StunTime);
+        stun = new CCValueTimer(StunTarget.TotalTime, StunTarget._IsForce);
         targetsHit.Clear();
         _DebuffOverTimeWhileDash.Clear();
-        Targets = FindTargets(controller);
+        var from = controller.Marker?.Position ?? controller.Caster?.Position ?? Vector3.Zero;
+        Targets = TargetFinder?.Func(controller.Caster, from) ?? [];
         if (Ares is not null)
         {
             Ares.OnRealDead -= OnDeath;
             Ares.OnRealDead += OnDeath;
         }
-        Aim(Targets);
+        BeHitted = [];
+        if (Targets is [BaseCharacter target, ..])
+            (_State, _TargetFound) = (EFlow.Init, target);
+        else
+            (_State, _IsCompleted) = (EFlow.Completed, true);
+        isFightingBoss = GuardedBoss.Faces(Ares);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
@@ -104,18 +180,38 @@ public class AresAwakenUltimate : AresSpearUltimate
             debuff?.DoUpdate(ares, targetsHit, deltaTime, null);
         if (Trajectory is { } path && !path.IsCompleted())
             ActionWhileCharging(ares, controller);
-        Step(controller, ares, target, deltaTime);
+        switch (_State)
+        {
+            case EFlow.Init:
+                Leave(ares, target);
+                break;
+            case EFlow.Mark:
+                ThrowWhenDue(ares, target, deltaTime);
+                break;
+            case EFlow.Marked:
+                Hover(ares, deltaTime);
+                break;
+            case EFlow.SubDash:
+                ares.Transform.Position = Trajectory!.Calculate(deltaTime);
+                if (Trajectory.IsCompleted())
+                    _State = EFlow.Dash;
+                break;
+            case EFlow.Dash:
+                Land(controller, ares, deltaTime);
+                break;
+            case EFlow.ExecuteAfterDash:
+                AfterDash(ares, target, deltaTime);
+                break;
+            case EFlow.Completed:
+                _IsCompleted = true;
+                VFX_Trail?.RemoveAll();
+                break;
+        }
     }
 
-    protected override void Finish(BaseCharacter ares)
+    void Leave(BaseCharacter ares, BaseCharacter target)
     {
-        _IsCompleted = true;
-        VFX_Trail?.RemoveAll();
-    }
-
-    protected override void Leave(BaseCharacter ares, BaseCharacter target)
-    {
-        Face(ares, target.Position);
+        ares.Transform.LookAt(target.Position);
         VFX_DisAppear?.Spawn(ares.Transform, true, ares.skinId);
         ares.RemoveCC();
         List<ICharacter> around = [.. AOERange?.Func(ares, ares.Position) ?? []];
@@ -126,18 +222,28 @@ public class AresAwakenUltimate : AresSpearUltimate
             trail.Transform.LocalPosition = Vector3.Zero;
     }
 
-    protected override void ThrowWhenDue(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    void ThrowWhenDue(BaseCharacter ares, BaseCharacter target, float deltaTime)
     {
         _CurrentTime += deltaTime;
         if (_CurrentTime < TimeDelayToThrowSpear)
             return;
-        ThrowSpears(ares, target);
+        (_CurrentTime, _State) = (0f, EFlow.Marked);
+        // From his torso as it stands unshaken, so that a hit's shake never moves the spears' landing.
+        var torso = ares.Unshaken(Torso(ares));
+        SpearsTrajectory = new LinearTrajectory(torso, target.Position, SpeedSpears);
+        SpearsTrajectory.ActionCompleted += OnSpearsLanded;
+        _SpearsInGame = VFXSpears?.SpawnWithYPos(torso, ares.skinId);
+        _SpearsInGame?.Transform.LookAt(target.Position);
     }
 
-    protected override void Hover(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    void Hover(BaseCharacter ares, float deltaTime)
     {
         _CurrentTime += deltaTime;
-        FlySpears(deltaTime);
+        if (SpearsTrajectory is { } spears && !spears.IsCompleted() && _SpearsInGame is not null)
+        {
+            _SpearsInGame.Transform.Position = spears.Calculate(deltaTime);
+            _SpearsInGame.Transform.LookAt(spears.m_End);
+        }
         _IsAppeared = true;
         if (_CurrentTime < TimeDelayToDash)
             return;
@@ -147,23 +253,33 @@ public class AresAwakenUltimate : AresSpearUltimate
         _State = EFlow.SubDash;
     }
 
-    protected override void Land(AbilityController controller, BaseCharacter ares, float deltaTime)
+    // Down on the ground he claims his cell behind the target as the dash on toward it starts.
+    void Land(AbilityController controller, BaseCharacter ares, float deltaTime)
     {
         ares.Transform.Position = Trajectory!.Calculate(deltaTime);
         if (!Trajectory.IsCompleted())
             return;
+        Trajectory = new LinearTrajectory(ares.Position, FindPositionAfterDash(controller), DashSpeed);
         var behind = FindPositionAfterDash(controller);
-        DashOn(ares, behind);
         SetBoard(ares, behind, behind);
+        _CurrentTime = 0f;
+        _SpearsInGame?.SetActive(false);
+        VFX_Explosion?.SpawnWithYPos(ares.Position, ares.skinId);
+        _State = EFlow.ExecuteAfterDash;
     }
 
     /// <summary>Behind the target, he stuns and strikes it and blasts the units around it.</summary>
-    protected override void AfterDash(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    void AfterDash(BaseCharacter ares, BaseCharacter target, float deltaTime)
     {
-        if (!DashedOn(ares, deltaTime))
+        _CurrentTime += deltaTime;
+        if (_CurrentTime < LandingContactAfter || !Trajectory!.IsCompleted())
+        {
+            ares.Transform.Position = Trajectory!.Calculate(deltaTime);
             return;
+        }
+        Face(ares, Trajectory.m_End);
         (ares.Controller as AIController)?.aIBehavior?.SwitchTarget(target);
-        target.DoStun(StunTarget, ares);
+        target.DoStun(stun, ares);
         List<ICharacter> around = [.. AOERange?.Func(ares, ares.Position) ?? []];
         around.Remove(target);
         DamageForTarget?.Act(ares, [target], null);
@@ -220,16 +336,23 @@ public class AresAwakenUltimate : AresSpearUltimate
         return true;
     }
 
-    protected override void OnSpearsLanded()
+    void OnSpearsLanded()
     {
         if (Ares is null || SpearsTrajectory is null)
             return;
         SpearsImpact?.SpawnWithYPos(SpearsTrajectory.m_End, Ares.skinId);
         VFX_Marker?.SpawnWithYPos(SpearsTrajectory.m_End, Ares.skinId);
         if (_TargetFound is not null)
-            Face(Ares, _TargetFound.Position);
+            Ares.Transform.LookAt(_TargetFound.Position);
         Ares.Transform.Position -= Ares.Transform.Forward * BackDistance;
     }
+
+    /// <summary>The point most directly behind the target, searching ever wider rings, or Ares's own cell.</summary>
+    protected virtual Vector3 FindPositionAfterDash(AbilityController controller) =>
+        Behind(Ares, _TargetFound, RangeBack, FarthestRing);
+
+    protected virtual void SetBoard(IAbilityExecuter caster, Vector3 Position, Vector3 PositionLookAt) =>
+        Settle(caster, Position);
 
     void ExitSkill(CCharacter dead)
     {
@@ -249,4 +372,6 @@ public class AresAwakenUltimate : AresSpearUltimate
         if (_TargetFound.OrNull() is not null)
             _IsAppeared = false;
     }
+
+    public override void TurnOffVFX() => VFXSpears?.RemoveAll();
 }

@@ -3,8 +3,8 @@ using static Ombrelis.Roster.AresCharge;
 namespace Ombrelis.Roster;
 
 /// <summary>
-/// What both of Ares's ultimates share: the target, the spears he throws at it before he leaves, his dash down and
-/// on to behind the target, and the states of the cast.
+/// The flow of Ares's spear ultimate: the target, the spears he throws at it before he leaves, his dash down and on
+/// to behind the target, and the states of the cast.
 /// </summary>
 public abstract class AresSpearUltimate : BaseAbility
 {

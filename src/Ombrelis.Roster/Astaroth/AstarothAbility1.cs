@@ -25,6 +25,7 @@ public class AstarothAbility1 : BaseAbility
 
     Func<float, DamageType, bool, BaseCharacter, BaseCharacter, int>? onDamage;
 
+    // The hook's own delegate type, so that it combines with the other handlers of the hook.
     Func<float, DamageType, bool, BaseCharacter, BaseCharacter, int> OnDamage => onDamage ??= OnCharacterReceiveDamage;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
@@ -45,7 +46,13 @@ public class AstarothAbility1 : BaseAbility
             return;
         astaroth.OnCharacterReceiveDamage -= OnDamage;
         astaroth.OnCharacterReceiveDamage += OnDamage;
-        HeroActions.Apply(buffs, astaroth, [astaroth]);
+        ApplyActions(buffs, [astaroth]);
+    }
+
+    void ApplyActions(List<KSkill.Action?>? actions, List<ICharacter> targets)
+    {
+        if (actions is not null)
+            HeroActions.Apply(actions, astaroth, targets);
     }
 
     int OnCharacterReceiveDamage(
@@ -53,7 +60,7 @@ public class AstarothAbility1 : BaseAbility
         DamageType type,
         bool isCritical,
         BaseCharacter attacker,
-        BaseCharacter victim
+        ICharacter victim
     )
     {
         if (createDamageViaCode is null || astaroth is null)

@@ -62,7 +62,13 @@ public class AstarothRuneSkill : BaseRuneAbility
     public void OnUlti(IAbilityExecuter caster, List<ICharacter> reached)
     {
         if (reached.Count >= WideHit && astaroth is not null)
-            HeroActions.Apply(buffsWhenUltiHit, astaroth, [astaroth]);
+            ApplyActions(buffsWhenUltiHit, [astaroth]);
+    }
+
+    public void ApplyActions(List<KSkill.Action?>? actions, List<ICharacter> targets)
+    {
+        if (actions is not null)
+            HeroActions.Apply(actions, astaroth, targets);
     }
 
     public void OnDmgCreated(BaseCharacter? attacker, BaseCharacter victim, DamagedHasVistior damage)

@@ -22,19 +22,15 @@ public class AstarothUltimateAbility : BaseAbility
 
     [Authored]
     public List<KSkill.Action?> buffWhenUnti = [];
-    public List<KSkill.Action?> buffWhenUntiUsed = [];
 
     [Authored]
     public List<KSkill.Action?> firstStrikeDebuffs = [];
-    public List<KSkill.Action?> firstStrikeDebuffsUsed = [];
 
     [Authored]
     public List<KSkill.Action?> secondStrikeDebuffs = [];
-    public List<KSkill.Action?> secondStrikeDebuffsUsed = [];
 
     [Authored]
     public List<KSkill.Action?> hittedByBothStrikesDebuffs = [];
-    public List<KSkill.Action?> hittedByBothStrikesDebuffsUsed = [];
 
     /// <summary>His strikes, each on its own delay and with its own actions: the count his text quotes.</summary>
     public List<KSkill.Action?>[] Strikes => [firstStrikeDebuffs, secondStrikeDebuffs];
@@ -50,6 +46,13 @@ public class AstarothUltimateAbility : BaseAbility
     public float currentDelayBeforeEndAbility;
     public BaseCharacter? astaroth;
     public List<ICharacter> strikedFoes = [];
+
+    // The designer's actions are shared by every battle, and a modifier keeps each unit it touched: this copy casts
+    // its own copies of them, which go with the battle.
+    readonly List<KSkill.Action?> buffWhenUntiUsed = [];
+    readonly List<KSkill.Action?> firstStrikeDebuffsUsed = [];
+    readonly List<KSkill.Action?> secondStrikeDebuffsUsed = [];
+    readonly List<KSkill.Action?> hittedByBothStrikesDebuffsUsed = [];
 
     System.Action? onStun;
     System.Action? onSilent;

@@ -36,6 +36,7 @@ public class TheraAwakenSkill : BaseAbility
     public bool isInitDamageOverTime;
 
     System.Action<BusMessage>? onBattlePhase;
+    Tween? turning;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
@@ -119,15 +120,15 @@ public class TheraAwakenSkill : BaseAbility
         ShowDamage(enemies);
     }
 
-    // She turns about the vertical axis only, a share of the way at each tick.
-    static void Turn(BaseCharacter thera, Vector3 target)
+    // She turns about the vertical axis only, over a moment that starts again on each tick she stands landed.
+    void Turn(BaseCharacter thera, Vector3 target)
     {
         var facing = target - thera.Transform.Position;
         facing.Y = 0f;
         if (facing.LengthSquared < 1e-6f)
             return;
-        var share = MathF.Min(1f, Timer.FixedDeltaTime / TurnSeconds);
-        thera.Transform.Rotation = Quaternion.Slerp(thera.Transform.Rotation, Quaternion.LookRotation(facing), share);
+        turning?.Kill();
+        turning = thera.Transform.TweenRotation(Quaternion.LookRotation(facing), TurnSeconds);
     }
 
     void ShowDamage(List<ICharacter> enemies)

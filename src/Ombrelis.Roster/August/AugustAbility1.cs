@@ -6,8 +6,6 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class AugustAbility1 : BaseAbility
 {
-    const float MeteorSideOffset = 5f;
-
     [Authored]
     public int percentToDropMeteorWhenEnemiesAttack;
 
@@ -139,16 +137,20 @@ public class AugustAbility1 : BaseAbility
         if (!AugustMeteors.Lucky(percentToDropMeteorWhenEnemiesAttack))
             return;
         currentMeteorData.august = august;
-        var start = new Vector3(
-            attacker.Position.X + MeteorSideOffset,
-            currentMeteorData.projectileDistanceToGround,
-            attacker.Position.Z
+        currentMeteorData.InitMeteor(
+            attacker,
+            AugustMeteors.StartAbove(attacker, currentMeteorData.projectileDistanceToGround)
         );
-        currentMeteorData.InitMeteor(attacker, start);
     }
 
     public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
         HeroActions.Apply(actions, august, targets);
+
+    public void ApplyActionOTs(List<ActionOverTime?> actions, List<ICharacter> targets) =>
+        AugustMeteors.Cast(actions, august, targets);
+
+    public void RemoveActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
+        HeroActions.Remove(actions, august, targets);
 
     public override void Exit(AbilityController controller) { }
 

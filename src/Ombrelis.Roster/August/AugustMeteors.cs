@@ -7,31 +7,39 @@ public static class AugustMeteors
     const int MostSpeed = 31;
     const float SideOffset = 5f;
 
-    /// <summary>Throws a copy of the meteor at the unit from above and beside it, at a random speed.</summary>
+    /// <summary>
+    /// Throws a copy of the meteor at the unit from the start point, at a random speed; the asset then gets back the
+    /// speed saved before the throw and no start point of its own.
+    /// </summary>
     public static LinearProjectileBasedOnDistance? Throw(
         LinearProjectileBasedOnDistance? meteor,
         BaseCharacter? august,
         ICharacter target,
-        float height,
+        Vector3 start,
+        float savedSpeed,
         System.Action<ICharacter, List<ICharacter>, Projectile> onHit
     )
     {
         if (meteor is null || august is null)
             return null;
-        var (speed, useStart, start) = (
-            meteor.rocket.Speed,
-            meteor.rocket.useCustomStartPos,
-            meteor.rocket.customStartPos
-        );
+        var useStart = meteor.rocket.useCustomStartPos;
         meteor.rocket.Speed = RandomStream.Rules.Range(LeastSpeed, MostSpeed);
         meteor.rocket.useCustomStartPos = true;
-        meteor.rocket.customStartPos = new(target.Position.X + SideOffset, height, target.Position.Z);
+        meteor.rocket.customStartPos = start;
         var copy = (LinearProjectileBasedOnDistance)meteor.DeepCopy();
-        (meteor.rocket.Speed, meteor.rocket.useCustomStartPos, meteor.rocket.customStartPos) = (speed, useStart, start);
         copy.OnHitTargets += onHit;
         copy.Act(august, [target], august.GetPowerSpellFactor());
+        (meteor.rocket.Speed, meteor.rocket.useCustomStartPos, meteor.rocket.customStartPos) = (
+            savedSpeed,
+            useStart,
+            Vector3.Zero
+        );
         return copy;
     }
+
+    /// <summary>Where a meteor thrown at the unit starts: above and beside it.</summary>
+    public static Vector3 StartAbove(ICharacter target, float height) =>
+        new(target.Position.X + SideOffset, height, target.Position.Z);
 
     /// <summary>Advances each enemy's lingering actions; an entry goes only once its list is missing or empty.</summary>
     public static void Linger(Dictionary<ICharacter, List<ActionOverTime?>> lingering, BaseCharacter? august, float dt)

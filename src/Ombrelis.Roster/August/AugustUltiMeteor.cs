@@ -45,7 +45,7 @@ public sealed class AugustUltiMeteor
         if (meteor is null)
             return;
         originalMeteorSpeed = meteor.rocket.Speed;
-        if (AugustMeteors.Throw(meteor, august, target, start.Y, OnHit) is { } thrown)
+        if (AugustMeteors.Throw(meteor, august, target, start, originalMeteorSpeed, OnHit) is { } thrown)
             currentMeteors.Add(thrown);
     }
 
@@ -68,16 +68,12 @@ public sealed class AugustUltiMeteor
         {
             var wounded = (unit as CCharacter)?.CurrentHpPercent < percentTargetsHpToApplyBonusActs;
             if (unit.IdTeam == august.IdTeam)
-                HeroActions.Apply(wounded ? actionHitTeamatesTriggeredByHp : actionWhenHitTeamates, august, [unit]);
+                ApplyActions(wounded ? actionHitTeamatesTriggeredByHp : actionWhenHitTeamates, [unit]);
             else
             {
                 hitEnemiesAction?.Invoke();
-                HeroActions.Apply(wounded ? actionHitEnemiesTriggeredByHp : actionWhenHitEnemies, august, [unit]);
-                AugustMeteors.Cast(
-                    AugustMeteors.Refill(currentEnemiesGetOTActs, unit, actionOTsWhenHitEnemies),
-                    august,
-                    [unit]
-                );
+                ApplyActions(wounded ? actionHitEnemiesTriggeredByHp : actionWhenHitEnemies, [unit]);
+                ApplyActionOTs(AugustMeteors.Refill(currentEnemiesGetOTActs, unit, actionOTsWhenHitEnemies), [unit]);
             }
             LeaveZone(unit);
         }
@@ -97,4 +93,15 @@ public sealed class AugustUltiMeteor
 
     public void OnDetectUnitsByEffectArea(DetectingZone zone, List<ICharacter> previous, List<ICharacter> current) =>
         AugustMeteors.Shift(effectAreaDebuffs, august, previous, current);
+
+    public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
+        HeroActions.Apply(actions, august, targets);
+
+    public void ApplyActionOTs(List<ActionOverTime?> actions, List<ICharacter> targets) =>
+        AugustMeteors.Cast(actions, august, targets);
+
+    public void RemoveActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
+        HeroActions.Remove(actions, august, targets);
+
+    public void Reset() { }
 }

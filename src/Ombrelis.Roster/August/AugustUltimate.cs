@@ -153,7 +153,8 @@ public class AugustUltimate : BaseAbility
     void ThrowAtRandom()
     {
         var target = allUnitsInArea[RandomStream.Rules.Range(0, allUnitsInArea.Count)];
-        if (AugustMeteors.Throw(meteor, august, target, projectileDistanceToGround, OnHit) is { } thrown)
+        var start = AugustMeteors.StartAbove(target, projectileDistanceToGround);
+        if (AugustMeteors.Throw(meteor, august, target, start, originalMeteorSpeed, OnHit) is { } thrown)
             currentMeteors.Add(thrown);
     }
 

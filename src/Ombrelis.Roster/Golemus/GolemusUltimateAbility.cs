@@ -216,9 +216,11 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
 
     public void Grounded(BaseCharacter caster, ICharacter target, Vector2Int cell, List<IVisitor> visitors)
     {
-        var ground = target.IsAlive() ? target.Position : BoardGeometryHexagon.PointFromGrid(cell);
+        // A unit that fell in flight still lands: only one that is gone altogether leaves the cell's centre to aim at.
+        var landed = target.OrNull();
+        var ground = landed?.Position ?? BoardGeometryHexagon.PointFromGrid(cell);
         ground.Y = 0f;
-        if (target.IsAlive())
+        if (landed is not null)
             EffectAtTarget?.Spawn(ground);
         if (_Grounded is not null)
         {
@@ -229,8 +231,8 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
             foreach (var unit in hit)
             {
                 _Damaged?.Act(caster, [unit], visitors);
-                if (unit is CCharacter victim)
-                    victim.DoStun(new CCValueTimer(stun), this);
+                var timer = new CCValueTimer(stun);
+                __CC.Stun(caster, unit, ref timer, this);
             }
         }
         _State = StateTransform.Grounded;

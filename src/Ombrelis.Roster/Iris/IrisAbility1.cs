@@ -102,7 +102,7 @@ public class IrisAbility1 : BaseAbility
         CurrentTrackingUsed = TrackingTriggerMoreThan50Used;
         if (_Owner.GetCurrentTarget is { } first && !CharacterListMoreThan50Stack.Contains(first))
             CharacterListMoreThan50Stack.Add(first);
-        HeroActions.Apply(HeroActions.Own(BuffWhenBattleStartUsed, BuffWhenBattleStart), _Owner, [_Owner]);
+        HeroActions.ApplyPlain(HeroActions.Own(BuffWhenBattleStartUsed, BuffWhenBattleStart), _Owner, [_Owner]);
         HeroActions.Own(BuffListUsed, BuffList);
         _State = EState.MoreThan50;
     }
@@ -131,7 +131,7 @@ public class IrisAbility1 : BaseAbility
         {
             HasUsedBuff = true;
             VFXBuff?.Spawn(iris.Transform, false, -1f);
-            HeroActions.Apply(BuffListUsed, iris, [iris]);
+            HeroActions.ApplyPlain(BuffListUsed, iris, [iris]);
         }
         if (target.IsDied && CurrentTrackingUsed is not null)
         {

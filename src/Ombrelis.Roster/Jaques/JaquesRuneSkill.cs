@@ -37,7 +37,7 @@ public class JaquesRuneSkill : BaseRuneAbility, ISonata
     List<KSkill.Action?> miniTargetActionsUsed = [];
 
     public BaseCharacter? jaques;
-    public SceneObject? currentDivideVfxEffect;
+    public EffectBehaviour? currentDivideVfxEffect;
     public List<AIController> listMiniJaquesForDestroy = [];
     public List<MiniJaquesForDieData> listMiniJaquesForDie = [];
 
@@ -71,7 +71,10 @@ public class JaquesRuneSkill : BaseRuneAbility, ISonata
             return;
         var count = levelImmortal < LevelOfTheLargerSplit ? divideCountLv3 : divideCountLv9;
         HeroLooks.Drop(this, currentDivideVfxEffect);
-        currentDivideVfxEffect = HeroLooks.Keep(this, divideVfxSettings?.Spawn(jaques.Transform, false, -1f));
+        currentDivideVfxEffect = HeroLooks.Keep(
+            this,
+            divideVfxSettings?.Spawn(jaques.Transform, false, -1f)?.GetComponent<EffectBehaviour>()
+        );
         var centre = unit.GridPoint;
         for (var range = 1; range <= FarthestRing && count > 0 && BoardSet._Board is { } board; range++)
         {

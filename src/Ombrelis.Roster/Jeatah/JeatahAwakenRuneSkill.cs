@@ -61,6 +61,18 @@ public class JeatahAwakenRuneSkill : BaseRuneAbility
             data.dmgType = damageType;
     }
 
-    public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
-        HeroActions.Apply(actions, jeatah, targets);
+    /// <summary>Each action is taken off the targets first, so that it starts again on them rather than stacking.</summary>
+    public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets)
+    {
+        if (jeatah is null)
+            return;
+        var power = jeatah.GetPowerSpellFactor();
+        foreach (var action in actions)
+        {
+            if (action is not { IsDestroyed: false })
+                continue;
+            action.Remove(jeatah, targets, power);
+            action.Act(jeatah, targets, power);
+        }
+    }
 }

@@ -24,7 +24,7 @@ public class JubabaAbility1 : BaseAbility
 
     public BaseCharacter? Jubaba;
 
-    public System.Action<ICharacter, CCValueTimer>? OnEnemyHexed;
+    public event System.Action<ICharacter, CCValueTimer>? OnEnemyHexed;
 
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData>? onTaken;
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData, float>? onHitted;

@@ -39,7 +39,7 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
     public float _CurrentTime;
     public BaseCharacter? Jubaba;
     public BaseCharacter? _Target;
-    public System.Action<AIController>? OnWardRemoved;
+    public event System.Action<AIController>? OnWardRemoved;
 
     /// <summary>Kept for the designers: the wards' shots do not bounce.</summary>
     [Authored]
@@ -55,7 +55,7 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
     [Authored]
     public bool IsLevel3;
 
-    public System.Action<AIController>? OnWardSummoned;
+    public event System.Action<AIController>? OnWardSummoned;
 
     Func<int, int>? onMana;
     Func<int, int> Mana => onMana ??= DontRecieveMana;

@@ -9,8 +9,12 @@ public class HellishRageAbility : BaseAbility
     [Authored]
     public CreateDamage? createDamageConfig;
 
+    public CreateDamage? createDamage;
+
     [Authored]
     public BreakShield? breakShieldConfig;
+
+    public BreakShield? breakShield;
 
     [Authored]
     public IgniteBurned? igniteBurnedConfig;
@@ -20,9 +24,6 @@ public class HellishRageAbility : BaseAbility
 
     [Authored]
     public VFXSettings? hellishRageBurnVfxSettings;
-
-    public CreateDamage? createDamage;
-    public BreakShield? breakShield;
 
     public override void Initialize(AbilityController controller)
     {

@@ -20,8 +20,14 @@ public class KaiserUltimateAbility : BaseAbility
     [Authored]
     public CCValueTimer KaiMark = new();
 
+    public BaseCharacter? Target;
+    public BaseCharacter? Owner;
+    public CCProgress _Timer = new();
+
     [Authored]
     public DecreaseDamageExclusive? DecreaseDamage;
+
+    public DecreaseDamageExclusive? _DecreaseDamage;
 
     [Authored]
     public StealAttribute? Steal;
@@ -29,10 +35,6 @@ public class KaiserUltimateAbility : BaseAbility
     [Authored]
     public CCValueTimer Silent = new();
 
-    public BaseCharacter? Target;
-    public BaseCharacter? Owner;
-    public CCProgress _Timer = new();
-    public DecreaseDamageExclusive? _DecreaseDamage;
     public StealAttribute? _Steal;
 
     // The clocks given to each unit, so that each is taken back exactly.

@@ -23,7 +23,7 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
     }
 
     [Authored]
-    public AbilityTag Tag = AbilityTag.KeppyUltimate;
+    public AbilityTag Tag;
 
     [Authored]
     public UnitTerm? TargetFinder;

@@ -42,7 +42,7 @@ public class SwiftAwakenSkill : BaseAbility
     [Authored]
     public int StackRotateSpeed;
 
-    public Transform? _RotatePoint;
+    public SceneObject? _RotatePoint;
     public List<SwiftStack> CachStack = [];
 
     [Authored]
@@ -92,16 +92,16 @@ public class SwiftAwakenSkill : BaseAbility
         var holder = new SceneObject("StackHolder");
         holder.SetParent(unit.SceneObject);
         holder.Transform.Position = unit.Transform.Position;
-        _RotatePoint = holder.Transform;
+        _RotatePoint = holder;
         CachStackVFX.Add(holder);
         if (isStackRotate)
         {
             var loop = StackRotateSpeed == 0 ? 0 : StackRotateDuration / StackRotateSpeed;
-            _RotatePoint.TweenSpin(new(0f, 360f * StackRotateDuration, 0f), 360f * loop).SetLoops(999);
+            holder.Transform.TweenSpin(new(0f, 360f * StackRotateDuration, 0f), 360f * loop).SetLoops(999);
         }
         for (var i = 0; i < count; i++)
         {
-            var orb = _Soul?.Spawn(_RotatePoint, false);
+            var orb = _Soul?.Spawn(holder.Transform, false);
             orbs.Add(orb);
             if (orb is not null)
             {

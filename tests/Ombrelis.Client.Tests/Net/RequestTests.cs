@@ -45,7 +45,6 @@ public sealed class RequestTests : ConnectedTest
     [InlineData(133, false, null)]
     [InlineData(NetAPIErrorCode.CLAN_JOIN_TIME_PENALTY, false, null)]
     [InlineData(NetAPIErrorCode.CLAN_CHECKED_IN_ALREADY, false, null)]
-    [InlineData(NetAPIErrorCode.HERO_IN_UNION, false, null)]
     [InlineData(NetAPIErrorCode.COLOSSEUM_MAX_TICKET, false, null)]
     [InlineData(NetAPIErrorCode.ACCOUNT_TOO_MANY_REQUESTS, false, null)]
     public void Only_the_codes_of_the_table_have_feedback(int error, bool known, string? term)

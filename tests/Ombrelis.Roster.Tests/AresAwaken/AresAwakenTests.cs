@@ -82,6 +82,32 @@ public sealed class AresAwakenTests : HeroBattleTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void HisSpearsFlyPointingAtWhereTheyLandAndTheTargetReelsAfterTheCharge(int skillLevel)
+    {
+        Start([AresAwaken, Bertha, Ava], [Bertha, Ava, Akyla], HeroLevelFor("Legendary", skillLevel));
+        var ares = Hero("AresAwaken");
+        UntilUltimates(ares, 1);
+        var charge = (AresAwakenUltimate)ares.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit!;
+        Host.StepUntil(() => charge._State >= AresAwakenUltimate.EFlow.Marked, 3f);
+        Host.Step(1);
+
+        // Thrown from his torso down at the ground, they point down along their path, not level.
+        var spears = charge._SpearsInGame!.Transform;
+        var along = (charge.SpearsTrajectory!.m_End - spears.Position).Normalized;
+        Assert.True(along.Y < 0f && spears.Forward.Y < 0f, $"spears point {spears.Forward}, path {along}");
+        Assert.True(Vector3.Dot(spears.Forward, along) > 0.999f, $"spears point {spears.Forward}, path {along}");
+
+        var target = charge._TargetFound!;
+        Host.StepUntil(() => charge.IsCompleted(), 6f);
+        if (target.IsDied)
+            return;
+        Assert.True(target.IsStunned);
+        Assert.True(charge.StunTarget.TotalTime > 0f, "the stun's length is the designer's");
+    }
+
+    [Theory]
     [InlineData(3)]
     [InlineData(9)]
     public void HisRuneSkillLengthensTheHoldOnTheFoesAroundHimWhenHeCharges(int runes)

@@ -8,6 +8,32 @@ public sealed class AstarothTests : HeroBattleTest
     const int Akyla = 1;
 
     [Theory]
+    [InlineData(40f, DamageType.Magical, 500)]
+    [InlineData(60f, DamageType.Magical, 0)]
+    [InlineData(40f, DamageType.Physical, 0)]
+    public void BelowHisThresholdAShareOfAMagicalHitIsTakenOutBesideTheOtherWardsOfTheHook(
+        float hpPercent,
+        DamageType type,
+        int takenOut
+    )
+    {
+        Start([Astaroth, Bertha, Ava], [Bertha, Ava, Akyla], HeroLevelFor("Epic", 1));
+        var astaroth = Hero("Astaroth");
+        var hide = (AstarothAbility1)astaroth.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+        (hide.belowPercentHPToConvertDamage, hide.percentReceiveDamageToConvert) = (50f, 0.5f);
+        // Another ward on the same hook: both are handlers of the hook's one delegate type.
+        astaroth.OnCharacterReceiveDamage += (_, _, _, _, _) => 0;
+        astaroth.CurrentHp = astaroth.MaxHP * hpPercent / 100f;
+        var attacker = Hero("Bertha", "Enemy");
+
+        var answers = astaroth
+            .OnCharacterReceiveDamage!.GetInvocationList()
+            .Select(ward => (int)ward.DynamicInvoke(1000f, type, false, attacker, astaroth)!);
+
+        Assert.Equal(takenOut, answers.Sum());
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(3)]
     [InlineData(5)]

@@ -31,6 +31,21 @@ public sealed class TheraAwakenSkillTests : HeroBattleTest
     }
 
     [Fact]
+    public void LandedSheTurnsToHerMarkOverAMomentThatStartsAgainOnEachTick()
+    {
+        Start([AtharinaAwaken], [Neptune, Neptune, Neptune], 60);
+        var skill = Running();
+        var thera = Hero("AtharinaAwaken");
+        Host.StepUntil(() => skill.Teleport!.IsCompleted, 5f);
+        // A landing that found her mark, off to her side.
+        var mark = Hero("Neptune", "Enemy");
+        skill.Teleport!._TargetMoveTo = [mark];
+        Host.Step(1);
+
+        Assert.True(Tween.IsTweening(thera.Transform), "her turn is a tween begun again on each landed tick");
+    }
+
+    [Fact]
     public void TheSkillEndsWithHer()
     {
         Start([AtharinaAwaken], [Neptune], 60);

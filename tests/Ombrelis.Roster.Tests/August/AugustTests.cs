@@ -7,6 +7,28 @@ public sealed class AugustTests : HeroBattleTest
     const int Ava = 13;
 
     [Theory]
+    [InlineData(0f, 12f, 0f)]
+    [InlineData(-3f, 8f, 2.5f)]
+    public void AMeteorLeavesFromTheStartItIsGivenAndTheAssetKeepsItsSpeedAndNoStartOfItsOwn(float x, float y, float z)
+    {
+        Start([August, Bertha, Bertha], [August, Bertha, Ava], HeroLevelFor("Rare", 1));
+        var august = Hero("August");
+        var court = (AugustAbility1)august.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+        var meteors = court.currentMeteorData!;
+        var asset = meteors.meteor!.rocket;
+        var speed = asset.Speed;
+        meteors.august = august;
+
+        meteors.InitMeteor(Hero("Ava", "Enemy"), new(x, y, z));
+
+        var thrown = meteors.currentMeteors[^1].rocket;
+        Assert.Equal(new Vector3(x, y, z), thrown.customStartPos);
+        Assert.InRange(thrown.Speed, 20f, 30f);
+        Assert.Equal(speed, asset.Speed);
+        Assert.Equal(Vector3.Zero, asset.customStartPos);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]

@@ -150,4 +150,25 @@ public sealed class GolemusTests : HeroBattleTest
 
         Assert.Equal(stun, asset.LandingStun(golemus), 3);
     }
+
+    // An immune unit refuses the landing's stun before it is asked: nothing that waits on a unit's crowd control hears it.
+    [Theory]
+    [InlineData(false, 1, true)]
+    [InlineData(true, 0, false)]
+    public void TheLandingStunsWhomItHitsAndAnImmuneUnitRefusesItUnasked(bool immune, int asked, bool stunned)
+    {
+        Start([Golemus], [Tusker], HeroLevelFor("Epic", 1));
+        var golemus = Hero("Golemus");
+        var enemy = Hero("Tusker", "Enemy");
+        if (immune)
+            enemy.DoImmune(new CCValueTimer(60f), this);
+        var asks = 0;
+        enemy.OnBeforeReceiveCC += (_, _, _) => asks++;
+        var landing = (GolemusUltimateAbility)AbilityManager.GetAbility("GolemusUltimate_Lv1")!.DeepCopy();
+
+        landing.Grounded(golemus, enemy, enemy.GridPoint, []);
+
+        Assert.Equal(asked, asks);
+        Assert.Equal(stunned, enemy.IsStunned);
+    }
 }

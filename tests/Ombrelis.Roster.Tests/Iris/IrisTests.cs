@@ -109,4 +109,53 @@ public sealed class IrisTests : HeroBattleTest
         eye.OnChangedTarget();
         Assert.Equal(3, eye.TrackingTriggerLessThan50Used.beAdded[iris]);
     }
+
+    // Her start and both-full blessings are acted with no extra: her spell power never scales them.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HerBlessingsAreActedWithoutHerSpellPower(bool bothFull)
+    {
+        Start([Iris], [Cobble], HeroLevelFor("Epic", 1));
+        var iris = Hero("Iris");
+        iris._AnotherModifier.Add(new DamageNormalize { factor = 2f, normalizeTime = 1f });
+        var eye = (IrisAbility1)AbilityManager.GetAbility("IrisAbility1_Lv1")!.DeepCopy();
+        var designed = bothFull ? eye.BuffList : eye.BuffWhenBattleStart;
+        designed.Clear();
+        designed.Add(new HeardExtra());
+        var controller = AbilityManager.AddExtraAbility(iris, eye)!;
+
+        controller.StartAbility();
+        var running = (IrisAbility1)controller.CachingInit!;
+        if (bothFull)
+        {
+            Host.StepUntil(() => running.HasInnit && iris.GetCurrentTarget is not null, 5f);
+            foreach (
+                var tracker in (TrackingAttackToGainBuff[])
+                    [running.TrackingTriggerMoreThan50Used!, running.TrackingTriggerLessThan50Used!]
+            )
+                tracker.beAdded[iris] = tracker.Limit;
+            Host.Step();
+            Assert.True(running.HasUsedBuff);
+        }
+
+        // The running state acts its own copies of the designer's list.
+        var heard = (HeardExtra)(bothFull ? running.BuffListUsed : running.BuffWhenBattleStartUsed).Single()!;
+        Assert.True(heard.Acted);
+        Assert.Null(heard.Extra);
+    }
+
+    /// <summary>Remembers whether it was acted, and the extra it was handed.</summary>
+    sealed class HeardExtra : KSkill.Action
+    {
+        public bool Acted { get; private set; }
+        public List<IVisitor>? Extra { get; private set; }
+
+        public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+            (Acted, Extra) = (true, extra);
+
+        public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+        public override void Reset() { }
+    }
 }

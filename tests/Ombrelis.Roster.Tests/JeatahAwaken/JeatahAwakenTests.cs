@@ -78,9 +78,11 @@ public sealed class JeatahAwakenTests : HeroBattleTest
         Assert.True(((JeatahAwakenUltimate)controller.CachingInit!).IsCompleted());
     }
 
-    // Each sear is laid on top of those still running on the unit; none is taken off to start it again.
-    [Fact]
-    public void HerRuneSearsStackOnTheUnitSheKeepsHitting()
+    // Each sear is taken off the unit before it is laid again: it starts over rather than stacking.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void HerRuneSearStartsOverOnTheUnitSheKeepsHitting(int hits)
     {
         Start([JeatahAwaken, Cobble], [Tusker, Tusker], HeroLevelFor("Legendary", 1));
         var jeatah = Hero("JeatahAwaken");
@@ -91,10 +93,11 @@ public sealed class JeatahAwakenTests : HeroBattleTest
 
         rune.OnNormalAttackHitted(jeatah, enemy, new BasicAttackData(), 0f);
         var once = enemy.PhysicResist;
-        rune.OnNormalAttackHitted(jeatah, enemy, new BasicAttackData(), 0f);
+        for (var hit = 1; hit < hits; hit++)
+            rune.OnNormalAttackHitted(jeatah, enemy, new BasicAttackData(), 0f);
 
         Assert.True(once < bare, "the first sear did not land");
-        Assert.Equal(bare - 2 * (bare - once), enemy.PhysicResist, 3);
+        Assert.Equal(once, enemy.PhysicResist, 3);
     }
 
     [Fact]

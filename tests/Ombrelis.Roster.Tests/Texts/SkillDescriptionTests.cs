@@ -6,13 +6,13 @@ namespace Ombrelis.Roster.Tests;
 public sealed class SkillDescriptionTests : HeroBattleTest
 {
     [Theory]
-    [InlineData("AkylaUltimate", 1, "{SilentTime} s", "1.5 s")]
-    [InlineData("AkylaUltimate", 3, "{SilentTime} s", "2 s")]
-    [InlineData("AkylaUltimate", 9, "{SilentTime} s", "2.25 s")]
+    [InlineData("AkylaUltimate", 1, "{Silent._TotalTime} s", "1.5 s")]
+    [InlineData("AkylaUltimate", 3, "{Silent._TotalTime} s", "2 s")]
+    [InlineData("AkylaUltimate", 9, "{Silent._TotalTime} s", "2.25 s")]
     [InlineData("AkylaUltimate(Clone)", 2, "{Damaged.PercentBasedOnCasterAttribute}%", "175%")]
     [InlineData("CaplingAbility1", 1, "every {skill.Triggers[0].Stack:nth} flick", "every third flick")]
     [InlineData("CaplingAbility1", 1, "{skill.Triggers[0].Stack:word} flicks", "three flicks")]
-    [InlineData("AkylaUltimate", 1, "{SilentTime:nth} time", "1.5 time")]
+    [InlineData("AkylaUltimate", 1, "{Silent._TotalTime:nth} time", "1.5 time")]
     [InlineData("VyAbility1", 4, "after {TimeToApplyLv3Buffs} seconds", "after 30 seconds")]
     [InlineData("AkylaUltimate", 1, "no numbers at all", "no numbers at all")]
     [InlineData("SnikUltimate", 1, "cuts it {ActionsController[0].Strikes:word} times", "cuts it four times")]
@@ -72,7 +72,7 @@ public sealed class SkillDescriptionOutsideBattleTests : ClientTest
         Assert.Null(AbilityManager.Instance.OrNull());
 
         Assert.Equal("after 30 seconds", SkillDescription.Fill("after {TimeToApplyLv3Buffs} seconds", "VyAbility1", 2));
-        Assert.Equal("2 s", SkillDescription.Fill("{SilentTime} s", "AkylaUltimate", 3));
+        Assert.Equal("2 s", SkillDescription.Fill("{Silent._TotalTime} s", "AkylaUltimate", 3));
         Assert.Equal("every third", SkillDescription.Fill("every {skill.Triggers[0].Stack:nth}", "CaplingAbility1", 1));
     }
 

@@ -22,7 +22,7 @@ public sealed class SynergyTextNumberTests : HeroBattleTest
             var abilities = row.buffs.Split(';');
             for (var level = 0; level < row.GetNodeActive().Count; level++)
             {
-                var text = UISynergyBonusComp.LevelText(row.desc, level, row.buffs);
+                var text = Localization.Get($"BuffDescription/{row.desc}_{level + 1}");
                 var held = TextNumbers.Held([AbilityManager.GetAbility(abilities[level])]);
                 wrong.AddRange(Faults($"{row.desc} level {level + 1}", text, held));
             }

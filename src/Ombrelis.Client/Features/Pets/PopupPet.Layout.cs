@@ -73,6 +73,7 @@ public sealed partial class PopupPet
                         Ui.Image(Skin.Glyph("rays")).Size(620f).At(Anchor.Center).Alpha(0.25f).PassThrough(),
                         Ui.Stack()
                             .With(out pnlHolder, view => (view.Zoom, view.Origin) = (190f, new(0.5f, 0.2f)))
+                            .With<Button>(SwipeHero.TapButton)
                             .With(out swipePet),
                         Ui.Row(Skin.Heading(out txtPetName), Skin.Label(out txtPetLevel).Tint(Palette.Gold))
                             .Gap(20f)

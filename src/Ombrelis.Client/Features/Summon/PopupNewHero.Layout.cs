@@ -34,6 +34,7 @@ public sealed partial class PopupNewHero
                 Ui.Stack().Stretch(0f).Bind(out mapHolder).Name("Map"),
                 Ui.Stack()
                     .With(out modelHolder, view => (view.Zoom, view.Origin) = (StageZoom, new(0.5f, 0.38f)))
+                    .With<Button>(SwipeHero.TapButton)
                     .With(out swipeHero)
                     .Name("Model"),
                 Ui.Stack().Bind(out pos3D).Name("pos3D").Hidden(),

@@ -9,7 +9,7 @@ public sealed partial class UICardSummonComponent
         Body(
             "Interface/Summon/SummonCard",
             Ui.Stack(
-                Ui.Image(out img_frame).Hidden(),
+                Ui.Image(out img_frame, Catalogs.Sprites.Find("spr_card_face")).Hidden(),
                 Ui.Stack(Ui.Image(out img_avatar).Stretch(-6f).Offset(0f, -10f).Hidden())
                     .Stretch(new(18f, 18f, 18f, 90f))
                     .Clip(22f),

@@ -40,7 +40,6 @@ public sealed partial class UICardSummonComponent : RevealCard
             if (isEpicFromRareHero)
                 itemRarity = ItemRarity.Epic;
             sprRace = sprites?.GetHeroRaceSprite(hero);
-            img_frame.Sprite = sprites?.GetHeroFrameRarity(hero.GetHeroRarity);
         }
         if (_summonType is SummonHeroType.HERO_SPECIAL_SCROLL or SummonHeroType.HERO_SPECIAL_SCROLL_PACK10)
             SetupBackCard(HeroSummonRequests.CurrentRace());

@@ -3,8 +3,8 @@ namespace Ombrelis.Server.Features;
 /// <summary>
 /// Unions of two or three heroes. The player registers one copy of each; the union stands at the grade of its
 /// lowest registered copy. A copy that reaches Legendary+ makes its place permanent and is set free, and a union
-/// whose places are all permanent keeps every bonus for good. A copy held in a place that is not permanent cannot be
-/// consumed.
+/// whose places are all permanent keeps every bonus for good. A registered copy that leaves the inventory counts for
+/// nothing until another copy is registered.
 /// </summary>
 [Handlers]
 static class HeroUnions
@@ -25,16 +25,11 @@ static class HeroUnions
         var union = DataOf(player.Blocks.HeroUnion, row);
         var place = union.heroPlayer!.Find(entry => entry.heroId == heroRow.id) ?? throw new Refusal(PARAM_INVALID);
         Refuse.If(union.permanentActive || place.permanentActive, HERO_UNION_PERMANENT_ALREADY);
-        // A copy stands in one union at a time.
-        Refuse.If(HoldingUnion(player, copy.ItemInstanceId) is { } other && other != union, HERO_IN_UNION);
 
         place.itemInstanceId = copy.ItemInstanceId;
         Regrade(player, union);
         return new(request);
     }
-
-    /// <summary>True when the copy holds a place that is not yet permanent; such a copy cannot be consumed.</summary>
-    public static bool Holds(Player player, string? heroInstanceId) => HoldingUnion(player, heroInstanceId) is not null;
 
     /// <summary>A registered copy that ascended may have raised its union, or made its place permanent.</summary>
     public static void RegradeAll(Player player)
@@ -42,14 +37,6 @@ static class HeroUnions
         foreach (var union in player.Blocks.HeroUnion.listUnions ?? [])
             Regrade(player, union);
     }
-
-    static HeroUnionData? HoldingUnion(Player player, string? heroInstanceId) =>
-        heroInstanceId is { Length: > 0 }
-            ? player.Blocks.HeroUnion.listUnions?.Find(union =>
-                union.heroPlayer?.Exists(entry => !entry.permanentActive && entry.itemInstanceId == heroInstanceId)
-                == true
-            )
-            : null;
 
     /// <summary>The union's data, made with one empty place per required hero the first time it is touched.</summary>
     static HeroUnionData DataOf(KeyHeroUnion unions, ConfigUnionRecord row)

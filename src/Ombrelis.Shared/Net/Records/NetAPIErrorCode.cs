@@ -236,7 +236,6 @@ public abstract class NetAPIErrorCode
     public const int HERO_UNION_PERMANENT_ALREADY = 363;
     public const int HERO_UNION_ITEM_NOT_FOUND = 364;
     public const int HERO_UNION_ID_INVALID = 365;
-    public const int HERO_IN_UNION = 366;
     public const int HERO_CONF_SKIN_NOT_FOUND = 376;
     public const int HERO_SKIN_NOT_FOUND = 377;
     public const int HERO_SKIN_EQUIPPED = 378;

@@ -71,8 +71,8 @@ public sealed class SynergyInfoTests : ConnectedTest
         var shown = Lines(Show(new() { eRace = ERace.Beast, heroes = [] }));
         Assert.Equal(
             [
-                UISynergyBonusComp.LevelText(beasts.desc, 0, beasts.buffs),
-                UISynergyBonusComp.LevelText(beasts.desc, 1, beasts.buffs),
+                Localization.Get($"BuffDescription/{beasts.desc}_1"),
+                Localization.Get($"BuffDescription/{beasts.desc}_2"),
             ],
             shown
         );

@@ -46,14 +46,27 @@ public sealed class SynergyTests : ClientTest
         Assert.All(Lit(PopupBuffRace.DemonText(count - 1)), Assert.True);
     }
 
+    // Each line is the translation of its key as it stands, in the colour of its state.
     [Fact]
-    public void TheBattlePopupFillsABonusLevelsNumbersAsTheSynergyDialogDoes()
+    public void TheBattlePopupWritesEachLineAsItsTranslationStands()
     {
         var beasts = GameConfigManager.configBuffRaceNew.GetConfigById(nameof(ERace.Beast))!;
 
-        var (_, lines) = PopupBuffRace.RaceText(beasts, new() { gameTag = "" });
+        var (_, lines) = PopupBuffRace.RaceText(beasts, new() { gameTag = "", activeRaceNormalIndex = 0 });
 
-        Assert.Contains(UISynergyBonusComp.LevelText(beasts.desc, 0, beasts.buffs), lines);
+        Assert.Equal(
+            PopupBuffRace.Line(PopupBuffRace.colorActive, $"BuffDescription/{beasts.desc}_1")
+                + string.Concat(
+                    Enumerable
+                        .Range(2, beasts.GetNodeActive().Count - 1)
+                        .Select(level =>
+                            PopupBuffRace.Line(PopupBuffRace.colorInActive, $"BuffDescription/{beasts.desc}_{level}")
+                        )
+                )
+                + PopupBuffRace.Line(PopupBuffRace.colorSubTitle, $"BuffDescription/{beasts.desc}_SUB_TITLE")
+                + PopupBuffRace.Line(PopupBuffRace.colorInActive, $"BuffDescription/{beasts.desc}_SUB"),
+            lines
+        );
         Assert.DoesNotContain("{", lines);
     }
 

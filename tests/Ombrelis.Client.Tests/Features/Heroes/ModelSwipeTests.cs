@@ -1,9 +1,10 @@
+using Ombrelis.Client.Tests.UI;
 using Ombrelis.Features.HeroScreens;
 
 namespace Ombrelis.Client.Tests.Features.Heroes;
 
 /// <summary>A tap on a dialog's puppet plays a clip, and the puppet stands again only once that clip has nearly played.</summary>
-public sealed class ModelSwipeTests : ClientTest
+public sealed class ModelSwipeTests : WidgetTest
 {
     static (SceneObject Model, Animator Animator) Puppet()
     {
@@ -44,5 +45,58 @@ public sealed class ModelSwipeTests : ClientTest
         Assert.Equal(played, animator.StateName);
         Host.Wait(clip * 0.2f + 0.1f);
         Assert.Equal("Idle", animator.StateName);
+    }
+
+    // The view's tap button is a button like any other (the shared tap sound hears it); a drag switches it off, so that
+    // letting go plays nothing, and it answers again a frame later.
+    [Theory]
+    [InlineData(false, false, 1, true)]
+    [InlineData(false, true, 0, false)]
+    [InlineData(true, false, 1, true)]
+    [InlineData(true, true, 0, false)]
+    public void ATapOnTheViewIsAButtonsTapAndADragIsNone(bool pet, bool drag, int heard, bool plays)
+    {
+        var (model, animator) = Puppet();
+        var view = Ui.Stack().Size(600f).With<Button>(SwipeHero.TapButton);
+        Button? button;
+        if (pet)
+        {
+            Show(view.With(out SwipePet swipe));
+            swipe.InitModel(model, null);
+            button = swipe.btnTapPet;
+        }
+        else
+        {
+            Show(view.With(out SwipeHero swipe));
+            swipe.SetCurrentTarget(model, GameConfigManager.configHero.Records[0]);
+            button = swipe.btnTapHero;
+        }
+        Assert.NotNull(button);
+        var clicked = 0;
+        Pointers.Clicked += _ => clicked++;
+        Host.Step();
+
+        if (drag)
+            Host.Drag(Middle, Middle + new Vector2(200f, 0f));
+        else
+            Host.Tap(Middle);
+        var played = animator.StateName;
+        Host.Step(2);
+
+        Assert.Equal((heard, plays, true), (clicked, played != "Idle", button.Interactable));
+    }
+
+    [Fact]
+    public void ADragSwitchesTheTapButtonOffWhileItLasts()
+    {
+        var (model, _) = Puppet();
+        Show(Ui.Stack().Size(600f).With<Button>(SwipeHero.TapButton).With(out SwipeHero swipe));
+        swipe.SetCurrentTarget(model, GameConfigManager.configHero.Records[0]);
+        var before = model.Transform.Rotation;
+
+        swipe.OnDrag(new(Middle, new(40f, 0f), Middle));
+
+        Assert.False(swipe.btnTapHero!.Interactable);
+        Assert.NotEqual(before, model.Transform.Rotation);
     }
 }

@@ -62,6 +62,16 @@ public sealed class SummonRevealTests : ConnectedTest
         Assert.True(Button(reveal, "btn_open_all").ActiveSelf);
     }
 
+    // The face's frame is the card's own whatever the hero's rarity; the turn's glow tells the rarity.
+    [Fact]
+    public void EveryCardFaceWearsTheCardsOwnFrame()
+    {
+        var reveal = Open(Ten);
+
+        Assert.True(Cards(reveal).Select(card => card.Hero?.GetHeroRarity).Distinct().Count() > 1);
+        Assert.All(Cards(reveal), card => Assert.Equal("spr_card_face", card.img_frame.Sprite?.Name));
+    }
+
     [Fact]
     public void OneCardHasNoOpenAllAndTheRevealEndsWithBackAndAgain()
     {

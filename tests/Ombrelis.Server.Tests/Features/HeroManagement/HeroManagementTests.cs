@@ -35,8 +35,11 @@ public sealed class HeroManagementTests
                 )
         );
 
-    [Fact]
-    public void AHeroInAUnionIsRegisteredAndCannotBeConsumed()
+    // A registered copy may be given up like any other; its place then names a copy that is gone.
+    [Theory]
+    [InlineData("retire")]
+    [InlineData("ascend")]
+    public void AHeroInAUnionIsRegisteredAndMayStillBeGivenUp(string use)
     {
         using ServerFixture server = new();
         var client = server.Join();
@@ -53,10 +56,20 @@ public sealed class HeroManagementTests
         Assert.Equal(held, union.heroPlayer.Single(place => place.heroId == 1).itemInstanceId);
         Assert.Equal((0, 0, false), (union.tier, union.division, union.permanentActive));
 
-        var before = Snapshot(server, client);
-        Assert.Equal(
-            HERO_IN_UNION,
-            client.Api.ErrorOf(
+        if (use == "retire")
+            // Rare heroes retire once the player holds sixty Ultimate ones.
+            server.Change(
+                client,
+                player =>
+                {
+                    for (var i = 0; i < 60; i++)
+                        PFHero.SetTier(player.Inventory.Add("hero_Durin", customData: null), (int)ItemRarity.Ultimate);
+                }
+            );
+        var error = use switch
+        {
+            "retire" => client.Api.ErrorOf(new HeroRetireRequest([held])),
+            _ => client.Api.ErrorOf(
                 new HeroAscendRequest(
                     [target],
                     [
@@ -64,10 +77,20 @@ public sealed class HeroManagementTests
                     ],
                     false
                 )
-            )
+            ),
+        };
+
+        Assert.Equal(0, error);
+        var after = server.Read(
+            client,
+            player =>
+                (
+                    owned: player.Inventory.Find(held) is not null,
+                    place: player.Blocks.HeroUnion.listUnions!.Single().heroPlayer!.Single(p => p.heroId == 1)
+                )
         );
-        Assert.Equal(HERO_IN_UNION, client.Api.ErrorOf(new HeroRetireRequest([held])));
-        Assert.Equal(before, Snapshot(server, client));
+        Assert.False(after.owned);
+        Assert.Equal((held, false), (after.place.itemInstanceId, after.place.permanentActive));
     }
 
     [Fact]
@@ -94,7 +117,6 @@ public sealed class HeroManagementTests
         Assert.Equal("", place.itemInstanceId);
         // Chiron and Balerion are not registered, so the union has no grade yet.
         Assert.Equal((0, 0, false), (union.tier, union.division, union.permanentActive));
-        Assert.False(server.Read(client, player => Ombrelis.Server.Features.HeroUnions.Holds(player, held)));
         Assert.Equal(
             HERO_UNION_PERMANENT_ALREADY,
             client.Api.ErrorOf(new HeroUnionRequest(PrideUnion, [Copies(server, client)[1]]))

@@ -101,6 +101,7 @@ public sealed partial class PopupClanHunting
                             Ui.Image(Skin.Glyph("rays")).Size(620f).Alpha(0.3f),
                             Ui.Stack()
                                 .With(out modelHolder, view => (view.Zoom, view.Origin) = (100f, new(0.5f, 0.12f)))
+                                .With<Button>(SwipeHero.TapButton)
                                 .With(out swipeHero)
                                 .Stretch(0f)
                                 .Name("Model"),

@@ -66,6 +66,7 @@ public sealed partial class PopupClanRealm
                 Ui.Image(Skin.Glyph("rays")).Size(560f).Alpha(0.35f),
                 Ui.Stack()
                     .With(out modelHolder, view => (view.Zoom, view.Origin) = (100f, new(0.5f, 0.1f)))
+                    .With<Button>(SwipeHero.TapButton)
                     .With(out swipeHero)
                     .Stretch(0f)
                     .Name("Model"),

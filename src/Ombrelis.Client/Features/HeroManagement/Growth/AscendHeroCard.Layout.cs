@@ -5,8 +5,7 @@ public sealed partial class AscendHeroCard
     static readonly PlateStyle veil = new(Palette.Well with { A = 0.7f }) { Radius = 26f };
     static readonly PlateStyle glow = new(Palette.Good with { A = 0.3f }) { Radius = 26f };
 
-    ItemDetailsComp cell = null!;
-    Text txtLevel = null!;
+    HeroTierComp portrait = null!;
     SceneObject lockMark = null!;
     SceneObject mat_can_use = null!;
     SceneObject max = null!;
@@ -16,30 +15,28 @@ public sealed partial class AscendHeroCard
         Ui.Plate(
                 Plates.Clear,
                 Ui.Column(
-                        Ui.Stack(
-                                Skin.Item(out cell, Width).PassThrough(),
-                                Ui.Plate(glow).PassThrough().Bind(out mat_can_use).Hidden(),
-                                Ui.Plate(veil, Skin.Icon("lock", 64f).At(Anchor.Center))
-                                    .PassThrough()
-                                    .Bind(out lockMark)
-                                    .Hidden(),
-                                Ui.Plate(Plates.Gold.Round(), Ui.Term("UI_ASCEND_MAX", Lettering.Small))
-                                    .Padding(14f, 2f)
-                                    .At(Anchor.Bottom, 0f, 8f)
-                                    .PassThrough()
-                                    .Bind(out max)
-                                    .Hidden(),
-                                Ui.Image(Skin.Glyph("sparkle"))
-                                    .Size(64f)
-                                    .At(Anchor.TopRight, 8f, 8f)
-                                    .PassThrough()
-                                    .Bind(out can_ascend)
-                                    .Hidden()
-                            )
-                            .Size(Width),
-                        Skin.Small(out txtLevel)
-                    )
-                    .Gap(8f)
+                    Ui.Stack(
+                            Ui.View(out portrait).Size(Width).PassThrough(),
+                            Ui.Plate(glow).PassThrough().Bind(out mat_can_use).Hidden(),
+                            Ui.Plate(veil, Skin.Icon("lock", 64f).At(Anchor.Center))
+                                .PassThrough()
+                                .Bind(out lockMark)
+                                .Hidden(),
+                            Ui.Plate(Plates.Gold.Round(), Ui.Term("UI_ASCEND_MAX", Lettering.Small))
+                                .Padding(14f, 2f)
+                                .At(Anchor.Bottom, 0f, 8f)
+                                .PassThrough()
+                                .Bind(out max)
+                                .Hidden(),
+                            Ui.Image(Skin.Glyph("sparkle"))
+                                .Size(64f)
+                                .At(Anchor.TopRight, 8f, 8f)
+                                .PassThrough()
+                                .Bind(out can_ascend)
+                                .Hidden()
+                        )
+                        .Size(Width)
+                )
             )
             .Size(Width, Height)
             .OnClick(OnClick);

@@ -16,6 +16,9 @@ public sealed partial class AscendHeroCard : View
 
     public string heroInstanceId => hero?.ItemInstanceId ?? "";
 
+    /// <summary>The hero's card as it now stands.</summary>
+    public HeroTierComp Portrait => portrait;
+
     public void LoadUI(ItemInstance item, PopupAscendHero popup)
     {
         (hero, owner) = (item, popup);
@@ -23,9 +26,8 @@ public sealed partial class AscendHeroCard : View
         heroId = config?.id ?? 0;
         level = GameManager.PlayerMe.GetLevelHero(item);
         (tier, division) = HeroCells.Grade(item);
-        HeroCells.Show(cell, item);
+        portrait.LoadUI(item, isGetTrueLevel: false, changeItemName: true);
         SceneObject.Name = $"ascend_{config?.prefab}";
-        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", level);
     }
 
     public void Mark(bool locked, bool canUse, bool max, bool canAscend)

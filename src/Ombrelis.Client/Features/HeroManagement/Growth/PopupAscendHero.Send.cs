@@ -178,7 +178,7 @@ public sealed partial class PopupAscendHero
                 UIDialogName.PopupHeroStatsUp,
                 new PopupHeroStatsUp.Param
                 {
-                    comp = card,
+                    comp = card.Portrait,
                     type = PopupHeroStatsUp.Type.Ascend,
                     numRewardDroplet = droplets,
                 }

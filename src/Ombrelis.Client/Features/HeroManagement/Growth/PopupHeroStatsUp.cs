@@ -15,8 +15,8 @@ public sealed partial class PopupHeroStatsUp : UIDialog
 
     public struct Param
     {
-        /// <summary>The hero's card, showing it as it now is: its portrait, or its card in the ascension list.</summary>
-        public View? comp;
+        /// <summary>The hero's card, showing it as it now is.</summary>
+        public HeroTierComp? comp;
         public Type type;
         public int numRewardDroplet;
     }
@@ -48,13 +48,7 @@ public sealed partial class PopupHeroStatsUp : UIDialog
     }
 
     /// <summary>The hero the card shows.</summary>
-    internal static ItemInstance? HeroOf(Param param) =>
-        param.comp switch
-        {
-            HeroTierComp portrait => portrait.Hero,
-            AscendHeroCard card => card.hero,
-            _ => null,
-        };
+    internal static ItemInstance? HeroOf(Param param) => param.comp.OrNull()?.Hero;
 
     public void MoveToState(StatsUpBaseState state)
     {

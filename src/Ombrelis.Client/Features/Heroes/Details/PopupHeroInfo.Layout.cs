@@ -111,6 +111,7 @@ public sealed partial class PopupHeroInfo
                 .. Hall(out stageSky, out stageGlow),
                 Ui.Stack()
                     .With(out modelHolder, view => (view.Zoom, view.Origin, view.Pitch) = (180f, new(0.5f, 0.14f), 0f))
+                    .With<Button>(SwipeHero.TapButton)
                     .With(out swipe)
                     .Name("Model"),
                 Ui.Stack(Ui.Image(Skin.Glyph("sparkle")).Size(560f))

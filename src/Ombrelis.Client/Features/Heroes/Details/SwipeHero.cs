@@ -4,7 +4,7 @@ namespace Ombrelis.Features.HeroScreens;
 /// Lies over a hero's puppet: dragging turns it about its upright axis, and a tap plays a short animation and sound
 /// before the puppet goes back to standing. A drag never counts as a tap.
 /// </summary>
-public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
+public sealed class SwipeHero : Widget, IDragHandler
 {
     public float rotateSpeed = 10f;
     public SceneObject? currentModel;
@@ -12,7 +12,16 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
     public ConfigHeroRecord? confHero;
     public bool flagPlaySfx = true;
 
-    bool dragged;
+    public Button? btnTapHero;
+
+    protected override void OnCreate()
+    {
+        btnTapHero = GetComponent<Button>();
+        btnTapHero?.Clicked.Add(OnTapHero);
+    }
+
+    /// <summary>The tap button laid over a model: it presses and sounds like any button, but never greys the model.</summary>
+    public static void TapButton(Button button) => button.GreysWhenDisabled = false;
 
     public void SetCurrentTarget(SceneObject? model, ConfigHeroRecord? row)
     {
@@ -32,7 +41,8 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
         if (currentModel.OrNull() is not { } model)
             return;
         TurnByDrag(model, pointer, rotateSpeed);
-        dragged = true;
+        if (btnTapHero.IsAlive())
+            btnTapHero.Interactable = false;
     }
 
     /// <summary>
@@ -47,12 +57,11 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
         model.Transform.Rotation = Quaternion.AngleAxis(degrees, Vector3.Up) * model.Transform.Rotation;
     }
 
-    public void OnDragEnd(Pointer pointer) => AfterUnscaled(1f / 60f, () => dragged = false);
-
-    public void OnClick(Pointer pointer)
+    /// <summary>The tap button answers again a frame after the drag, so that letting go of a drag is no tap.</summary>
+    public void OnDragEnd(Pointer pointer)
     {
-        if (!dragged)
-            OnTapHero();
+        if (btnTapHero is { } button && button.IsAlive())
+            AfterUnscaled(1f / 60f, () => button.Interactable = true);
     }
 
     /// <summary>One of two swings, a cheer or a strong blow, picked at random from the looks stream.</summary>

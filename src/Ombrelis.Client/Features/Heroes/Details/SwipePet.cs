@@ -1,14 +1,20 @@
 namespace Ombrelis.Features.HeroScreens;
 
 /// <summary>Lies over a pet's model: dragging turns it, and a tap makes it cheer before it settles again.</summary>
-public sealed class SwipePet : Widget, IDragHandler, IClickHandler
+public sealed class SwipePet : Widget, IDragHandler
 {
     public float rotateSpeed = 10f;
     public SceneObject? currentModel;
     public PetAnimatorController? AnimController;
     public ConfigPetRecord? confPet;
 
-    bool dragged;
+    public Button? btnTapPet;
+
+    protected override void OnCreate()
+    {
+        btnTapPet = GetComponent<Button>();
+        btnTapPet?.Clicked.Add(OnTapPet);
+    }
 
     public void InitModel(SceneObject? model, ConfigPetRecord? row)
     {
@@ -25,15 +31,15 @@ public sealed class SwipePet : Widget, IDragHandler, IClickHandler
         if (currentModel.OrNull() is not { } model)
             return;
         SwipeHero.TurnByDrag(model, pointer, rotateSpeed);
-        dragged = true;
+        if (btnTapPet.IsAlive())
+            btnTapPet.Interactable = false;
     }
 
-    public void OnDragEnd(Pointer pointer) => AfterUnscaled(1f / 60f, () => dragged = false);
-
-    public void OnClick(Pointer pointer)
+    /// <summary>The tap button answers again a frame after the drag, so that letting go of a drag is no tap.</summary>
+    public void OnDragEnd(Pointer pointer)
     {
-        if (!dragged)
-            OnTapPet();
+        if (btnTapPet is { } button && button.IsAlive())
+            AfterUnscaled(1f / 60f, () => button.Interactable = true);
     }
 
     public void OnTapPet()

@@ -31,6 +31,7 @@ public sealed partial class PopupSkinInfo
                             goShadow = MakeShadow(view.SceneObject);
                         }
                     )
+                    .With<Button>(SwipeHero.TapButton)
                     .With(out swipeHero)
                     .Name("Model"),
                 Header().Dock(Edge.Top),

@@ -107,27 +107,8 @@ public sealed partial class PopupBuffRace : UIDialog
     public static string Line(Color colour, string term) =>
         string.Format(CultureInfo.InvariantCulture, "<color=#{0}>{1}</color>\n\n", Hex(colour), Localization.Get(term));
 
-    /// <summary>A bonus level's line, its numbers filled in as the synergy dialog fills them.</summary>
-    static string LevelLine(Color colour, ISynergyRecord row, int level) =>
-        string.Format(
-            CultureInfo.InvariantCulture,
-            "<color=#{0}>{1}</color>\n\n",
-            Hex(colour),
-            UISynergyBonusComp.LevelText(row.desc, level, row.buffs)
-        );
-
-    /// <summary>The sub-bonus line, its numbers filled from the kinship bonus that every race shares.</summary>
-    static string KinshipLine(Color colour, ISynergyRecord race) =>
-        string.Format(
-            CultureInfo.InvariantCulture,
-            "<color=#{0}>{1}</color>\n\n",
-            Hex(colour),
-            UISynergyBonusComp.FilledText(
-                $"BuffDescription/{race.desc}_SUB",
-                0,
-                GameConfigManager.configBuffRaceNew.GetConfigById(nameof(ERace.All))?.buffs ?? ""
-            )
-        );
+    static string LevelKey(ISynergyRecord row, int level) =>
+        string.Create(CultureInfo.InvariantCulture, $"BuffDescription/{row.desc}_{level + 1}");
 
     static string Hex(Color colour) =>
         string.Create(
@@ -141,10 +122,10 @@ public sealed partial class PopupBuffRace : UIDialog
         for (var level = 0; level < race.GetNodeActive().Count; level++)
         {
             var lit = level == param.activeRaceNormalIndex && !param.activeSubRaceNormal;
-            lines.Append(LevelLine(lit ? colorActive : colorInActive, race, level));
+            lines.Append(Line(lit ? colorActive : colorInActive, LevelKey(race, level)));
         }
         lines.Append(Line(colorSubTitle, $"BuffDescription/{race.desc}_SUB_TITLE"));
-        lines.Append(KinshipLine(param.activeSubRaceNormal ? colorActive : colorInActive, race));
+        lines.Append(Line(param.activeSubRaceNormal ? colorActive : colorInActive, $"BuffDescription/{race.desc}_SUB"));
         return (Localization.Get("BuffDescription/TITLE_" + race.desc), lines.ToString());
     }
 
@@ -155,7 +136,7 @@ public sealed partial class PopupBuffRace : UIDialog
             return "";
         var lines = new System.Text.StringBuilder();
         for (var level = 0; level < demon.GetNodeActive().Count; level++)
-            lines.Append(LevelLine(level <= activeLevel ? colorActive : colorInActive, demon, level));
+            lines.Append(Line(level <= activeLevel ? colorActive : colorInActive, LevelKey(demon, level)));
         return lines.ToString();
     }
 
@@ -163,7 +144,7 @@ public sealed partial class PopupBuffRace : UIDialog
     {
         var lines = new System.Text.StringBuilder();
         for (var level = 0; level < heroClass.GetNodeActive().Count; level++)
-            lines.Append(LevelLine(level == activeLevel ? colorActive : colorInActive, heroClass, level));
+            lines.Append(Line(level == activeLevel ? colorActive : colorInActive, LevelKey(heroClass, level)));
         return (Localization.Get("BuffDescription/TITLE_" + heroClass.desc), lines.ToString());
     }
 }

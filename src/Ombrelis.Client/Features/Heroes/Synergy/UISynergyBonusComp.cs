@@ -23,22 +23,6 @@ public sealed partial class UISynergyBonusComp : View
         );
     }
 
-    /// <summary>Level <paramref name="idx"/>'s text, its numbers taken from that level's ability among <paramref name="buffs"/>.</summary>
-    public static string LevelText(string desc, int idx, string buffs) =>
-        FilledText($"BuffDescription/{desc}_{idx + 1}", idx, buffs);
-
-    /// <summary>The text under <paramref name="term"/>, its numbers taken from level <paramref name="idx"/>'s ability.</summary>
-    public static string FilledText(string term, int idx, string buffs)
-    {
-        var text = Localization.Get(term);
-        return buffs.Split(';') is var abilities && idx < abilities.Length && abilities[idx].Length > 0
-            ? SkillDescription.Fill(text, LevelSuffix().Replace(abilities[idx], ""), idx + 1)
-            : text;
-    }
-
-    [System.Text.RegularExpressions.GeneratedRegex(@"_Lv\d+$")]
-    private static partial System.Text.RegularExpressions.Regex LevelSuffix();
-
     public void SetupRaceDemon(ConfigSynergyDemonRecord conf)
     {
         img_norm.Sprite = SpriteResource.Instance.GetSpriteFromAtlasHero(conf.heroAvatar);

@@ -36,6 +36,7 @@ public sealed class BossStage(int layer = GameManager.UnitLayer, bool withShadow
                 Ui.Stack()
                     // Level with the dialog, so that a model's depth moves it nowhere on the page.
                     .With(out holder, view => (view.Zoom, view.Origin, view.Pitch) = (104f, StageOrigin, 0f))
+                    .With<Button>(SwipeHero.TapButton)
                     .With(out swipe)
                     .Stretch(0f)
                     .Name("Model")

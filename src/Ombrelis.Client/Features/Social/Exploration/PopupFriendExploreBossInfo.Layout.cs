@@ -37,6 +37,7 @@ public sealed partial class PopupFriendExploreBossInfo
                                 out modelHolder,
                                 view => (view.Zoom, view.Origin, view.Pitch) = (100f, new(0.5f, 0.12f), 0f)
                             )
+                            .With<Button>(SwipeHero.TapButton)
                             .With(out swipeHero)
                             .Stretch(0f)
                             .Name("Model"),

@@ -65,7 +65,6 @@ static class Ascension
             var material = player.Inventory.Require(id, PFConstants.CLASS_HERO, HERO_INSTANCE_NOT_EXIST);
             // A hero lent to the union blessing must be taken out of it before it can be given up.
             Refuse.If(player.Blocks.Shop.shopResonate.IsHeroResonating(id), HERO_HAD_RESONATED);
-            Refuse.If(HeroUnions.Holds(player, id), HERO_IN_UNION);
             Refuse.Unless(Fits(material, hero, row, price), WRONG_HERO_ASCEND_MATERIAL);
             Consume(player, material, refund);
         }

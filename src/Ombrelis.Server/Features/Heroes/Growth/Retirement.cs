@@ -23,7 +23,6 @@ static class Retirement
             var row =
                 ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId)
                 ?? throw new Refusal(HERO_ID_CONF_NOT_FOUND);
-            Refuse.If(HeroUnions.Holds(player, id), HERO_IN_UNION);
             var grade = (tier: PFHero.GetTier(hero, row.GetHeroRarity), division: PFHero.GetDivision(hero));
             Refuse.If(grade.tier > highestTier || grade.division > 1, HERO_TIER_TOO_LOW);
             Refuse.If(HeroRefunds.IsDefending(player, id), FORMATION_HERO_INVALID);
@@ -55,11 +54,7 @@ static class Retirement
             )
                 continue;
             var grade = (tier: PFHero.GetTier(hero, row.GetHeroRarity), division: PFHero.GetDivision(hero));
-            if (
-                grade.tier != (int)ItemRarity.Common
-                || HeroRefunds.IsDefending(player, hero.ItemInstanceId)
-                || HeroUnions.Holds(player, hero.ItemInstanceId)
-            )
+            if (grade.tier != (int)ItemRarity.Common || HeroRefunds.IsDefending(player, hero.ItemInstanceId))
                 continue;
             if (TrySeeOff(player, hero, row, grade, refund))
                 retired++;

@@ -302,6 +302,12 @@ public sealed class AscensionTests : ConnectedTest
             Shown().Select(card => card.heroInstanceId)
         );
         Assert.Equal(2, Shown().Single(card => card.heroInstanceId == target.ItemInstanceId).tier);
+        // The stats-up dialog is handed the ascended card's hero portrait, drawn at the step reached.
+        var statsUp = Assert.IsType<PopupHeroStatsUp>(
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupHeroStatsUp)
+        );
+        var portrait = Assert.IsType<HeroTierComp>(statsUp.param.comp);
+        Assert.Equal((target.ItemInstanceId, 2), (portrait.Hero?.ItemInstanceId, PFHero.GetTier(portrait.Hero!)));
     }
 
     // Choosing a target scrolls the list until the last card it can take stands 250 below the window's origin.
