@@ -44,8 +44,6 @@ public class GumihoUltimateAbility : BaseAbility, IAbilityTag
 
     System.Action<ICharacter, List<ICharacter>, Projectile> OnHit => onHit ??= _Hit;
 
-    public int A_Tag => (int)AbilityTag.GumihoUltimate;
-
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public KProjectileType? FuncInit() => Init is not null ? Init() : _Knot?.DeepCopy();
@@ -56,15 +54,15 @@ public class GumihoUltimateAbility : BaseAbility, IAbilityTag
         Owner = controller.Caster as BaseCharacter;
         _AbilityController = controller;
         _Current = FuncInit();
-        _BeHitted = [];
-        // The leech is set per cast on a copy, so the designer's damage keeps its own for the next cast and battle.
-        _DamagedUsed = _Damaged?.DeepCopy() as CreateDamage;
         if (_Current is null || Owner is null)
             return;
         _Current.OnHits -= OnHit;
         _Current.OnHits += OnHit;
+        _BeHitted = [];
         _Current.Owner = Owner;
         _Current.Projectiles ??= [];
+        // The leech is set per cast on a copy, so the designer's damage keeps its own for the next cast and battle.
+        _DamagedUsed = _Damaged?.DeepCopy() as CreateDamage;
         var targets = _Term?.Func(Owner, controller.Marker?.Position ?? Owner.Position) ?? [];
         if (controller.SkillRef is GumihoUltimate { TargetFounded: { } chosen } ultimate)
         {
@@ -133,4 +131,6 @@ public class GumihoUltimateAbility : BaseAbility, IAbilityTag
     }
 
     public override void TurnOffVFX() { }
+
+    public int A_Tag => (int)AbilityTag.GumihoUltimate;
 }

@@ -28,7 +28,7 @@ public sealed partial class PopupEventMatrix : UIDialog
     public override void Shown()
     {
         base.Shown();
-        param = Parameter is Param given ? given : new((int)EventMatrixMode.Matrix_Common);
+        param = Parameter is Param given ? given : default;
         if (GameManager.PlayerMe?.Data.KeyMatrix.matrix is not { } matrix)
             return;
         matrix.stages ??= [];

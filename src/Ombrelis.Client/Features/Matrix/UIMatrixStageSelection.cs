@@ -47,7 +47,6 @@ public sealed class UIMatrixStageSelection : View
             txtTitle.Value = Localization.Get(row.title);
         txtStageName.Value = Localization.Get(row.title);
         txtStageInfo.Value = Localization.Get(row.desc);
-        imgStage.Sprite = SpriteResource.Instance.GetSprite(row.icon);
         var (woods, golds) = (row.GetTotalWoodChest(), row.GetTotalGoldChest());
         var started = matrix.stages?.ContainsKey(row.stage) == true;
         var progress = started ? matrix.GetStageProgression(row) : 0;
@@ -57,18 +56,19 @@ public sealed class UIMatrixStageSelection : View
         txtStageProgress.Value = string.Create(CultureInfo.InvariantCulture, $"{progress * 100f}%");
         txtProgressWood.Value = string.Create(CultureInfo.InvariantCulture, $"{wood}/{woods}");
         txtProgressGold.Value = string.Create(CultureInfo.InvariantCulture, $"{gold}/{golds}");
+        imgStage.Sprite = SpriteResource.Instance.GetSprite(row.icon);
         imgFillStageProgress.Value = progress;
         // A stage without chests of a kind has none left to find, so its bar stands full.
         imgFillWoodProgress.Value = woods == 0 ? 1 : (float)wood / woods;
         imgFillGoldProgress.Value = golds == 0 ? 1 : (float)gold / golds;
         var inProgress = matrix.currentStageFloor.stage == row.stage;
         btnFinishStage.SetActive(inProgress);
-        goFx.SetActive(inProgress);
         txtButtonBeginStage.Value = Localization.Get(
             progress > 0 && matrix.currentStageFloor.stage > 0 ? "UI_CONTINUE_ADVENTURE" : "UI_START"
         );
         SceneObject.SetActive(true);
         uiRemainingReward?.HideUI();
+        goFx.SetActive(inProgress);
     }
 
     public void HideUI() => SceneObject.SetActive(false);

@@ -109,6 +109,14 @@ public sealed class RowList<T> : Widget
             rows[i].SceneObject.SiblingIndex = places[i];
     }
 
+    /// <summary>Shows every row made so far, as they were last filled.</summary>
+    public void ShowAll()
+    {
+        Count = rows.Count;
+        foreach (var row in rows)
+            row.SetActive(true);
+    }
+
     public void Clear()
     {
         Count = 0;

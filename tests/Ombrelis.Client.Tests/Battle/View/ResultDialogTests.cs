@@ -51,6 +51,19 @@ public sealed class ResultDialogTests : BattleFlowTest
         );
     }
 
+    // A stage the chapters do not know makes the auto-fight step fail: the log shows it, the rest stands.
+    [Fact]
+    public void AStageWithNoChapterRecordIsLoggedAndLeavesTheResultAsSetUp()
+    {
+        player.Statistic.Stage = 9_999;
+        Host.ExpectsErrors = true;
+
+        var dialog = Open(BattleResult.WIN, oldStage: 9_998);
+
+        Assert.Contains("SetupAutoFight", Assert.Single(Host.TakeErrors()));
+        Assert.True(dialog.btn_stat_win.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void TryingAgainClosesTheDialogAndAsksForTheSameBattle()
     {

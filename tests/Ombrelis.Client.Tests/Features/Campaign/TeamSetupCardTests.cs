@@ -46,6 +46,25 @@ public sealed class TeamSetupCardTests : TeamSetupTest
         Assert.Equal([InstanceOf(2), InstanceOf(5), InstanceOf(4), InstanceOf(3), InstanceOf(0), InstanceOf(1)], shown);
     }
 
+    // Sorted again after the placed heroes are taken off, equals keep the order they stand in, not the order filled.
+    [Fact]
+    public void ASortAgainKeepsEqualsInTheOrderTheyStand()
+    {
+        Player.Inventory.FindFromInstanceId(InstanceOf(4))!.CustomData![PFHero.KEY_LEVEL] = "30";
+        Player.Inventory.FindFromInstanceId(InstanceOf(3))!.CustomData![PFHero.KEY_LEVEL] = "20";
+        Open(GameMode.CAMPAIGN, 5, 2);
+        Card(2).OnClicked();
+        Card(5).OnClicked();
+        Host.Wait(0.2f);
+
+        Screen.uISetupHero.SortListHero();
+
+        var shown = Screen
+            .uISetupHero.heroCards.Shown.OrderBy(card => card.SceneObject.SiblingIndex)
+            .Select(card => card.heroInstanceId);
+        Assert.Equal([InstanceOf(4), InstanceOf(3), InstanceOf(2), InstanceOf(5), InstanceOf(0), InstanceOf(1)], shown);
+    }
+
     [Fact]
     public void ASixthHeroFindsTheTeamFull()
     {
@@ -95,6 +114,24 @@ public sealed class TeamSetupCardTests : TeamSetupTest
         Open(mode);
 
         Assert.Equal((level, grade, grade), (Card(0).heroLevel, Card(0).heroTier, Card(0).heroDivision));
+    }
+
+    // A resonated hero's level reads in the Rare colour, and every level in the realm's clan boss; the hidden
+    // challenge's cards, filled from the hero's ids, stay white.
+    [Theory]
+    [InlineData(GameMode.CAMPAIGN, 0, true)]
+    [InlineData(GameMode.CAMPAIGN, 1, false)]
+    [InlineData(GameMode.CLAN_BOSS_REALM, 1, true)]
+    [InlineData(GameMode.HIDDEN_CHALLENGE, 0, false)]
+    public void ALevelLentByResonanceReadsInTheRareColour(GameMode mode, int hero, bool rare)
+    {
+        Player.Data.KeyShop.shopResonate.slotData = [new() { heroInstanceId = InstanceOf(0) }];
+        Open(mode);
+
+        Assert.Equal(
+            rare ? GameColorUtils.GetItemColorByRarity(ItemRarity.Rare) : Color.White,
+            Card(hero).txtLevel.Color
+        );
     }
 
     [Theory]

@@ -76,12 +76,17 @@ public sealed class TeamSetupGodsTrialTests : TeamSetupTest
         );
     }
 
-    [Fact]
-    public void EveryCardShowsTheLevelTheTrialFightsAt()
+    // The list sets the trial's level itself, from the player's best hero: a tenth of it above 240.
+    [Theory]
+    [InlineData(10, 241)]
+    [InlineData(199, 259)]
+    [InlineData(240, 264)]
+    public void EveryCardShowsTheLevelTheTrialFightsAt(int best, int shown)
     {
         var cap = ConfigGodsTrial.LEVEL_PLAYER_CAP;
         Host.World.Ended += () => ConfigGodsTrial.LEVEL_PLAYER_CAP = cap;
         ConfigGodsTrial.LEVEL_PLAYER_CAP = 251;
+        PFHero.SetLevel(Player.Inventory.FindFromInstanceId(InstanceOf(5))!, best);
         Open(
             new PopupSetupTeamParam
             {
@@ -92,7 +97,8 @@ public sealed class TeamSetupGodsTrialTests : TeamSetupTest
         );
         Host.Wait(0.5f);
 
-        Assert.All(Heroes.Index(), hero => Assert.Equal(251, Card(hero.Index).heroLevel));
-        Assert.Equal(Localization.Get("UI_LEVEL_COMPACT") + "251", Card(4).txtLevel.Value);
+        Assert.Equal(shown, ConfigGodsTrial.LEVEL_PLAYER_CAP);
+        Assert.All(Heroes.Index(), hero => Assert.Equal(shown, Card(hero.Index).heroLevel));
+        Assert.Equal(Localization.Get("UI_LEVEL_COMPACT") + shown, Card(4).txtLevel.Value);
     }
 }

@@ -69,7 +69,8 @@ public sealed class TeamSetupTournamentTests : TeamSetupTest
         Assert.Equal((shown, 0), (screen.formationTab.currentViewingTeam, screen.formationTab.CurrentViewCampaignTeam));
     }
 
-    // Shown the middle team, the heroes of both the first and the last team stay out of reach.
+    // Shown the middle team, the heroes of both the first and the last team stay grey and out of reach: each team's
+    // pass frees what only the teams before it hold, but a grey card takes no tap.
     [Fact]
     public void TheHeroesOfEveryOtherTeamAreLocked()
     {
@@ -79,8 +80,13 @@ public sealed class TeamSetupTournamentTests : TeamSetupTest
         teams[2][0] = new() { id = Card(2).heroId, instanceId = InstanceOf(2) };
 
         screen.OnClickedChooseTeam(1);
+        Card(0).OnClicked();
+        Card(2).OnClicked();
+        Host.Wait(0.2f);
 
-        Assert.Equal((false, true, false), (Card(0).AllowChooseHero, Card(1).AllowChooseHero, Card(2).AllowChooseHero));
+        Assert.Equal((true, false, true), (Card(0).GrayScale, Card(1).GrayScale, Card(2).GrayScale));
+        Assert.Equal((true, true, false), (Card(0).AllowChooseHero, Card(1).AllowChooseHero, Card(2).AllowChooseHero));
+        Assert.Empty(Placed());
     }
 
     // The tournament fields every hero at 240: the opponent's first team reads so from the moment the screen opens,

@@ -29,4 +29,18 @@ public sealed class MatrixEventDialogTests : ClientTest
         Assert.IsType<PopupEvents>(UIManager.Instance.GetTopDialogShowing());
         Assert.False(dialog.SceneObject.ActiveInHierarchy);
     }
+
+    [Theory]
+    // The dialog shows the stage its opener names; shown without one, it has no stage to fill.
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDialogFillsOnlyTheStageItsOpenerNames(bool named)
+    {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
+        var row = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage((int)EventMatrixMode.Matrix_Common)!;
+        UIManager.ShowDialog(UIDialogName.PopupEventMatrix, named ? new PopupEventMatrix.Param(row.stage) : null);
+        Host.Wait(0.5f);
+
+        Assert.Equal(named, VisibleTexts().Contains(Localization.Get(row.title)));
+    }
 }

@@ -1,5 +1,8 @@
 using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroScreens;
+using Ombrelis.Features.Runes;
 using Ombrelis.Features.Social;
+using Ombrelis.Features.Summon;
 
 namespace Ombrelis.Client.Tests.Features.Social;
 
@@ -42,6 +45,24 @@ public sealed class RatingDialogTests : ConnectedTest
 
     static int Rows(PopupRateHero dialog) =>
         dialog.SceneObject.GetComponentsInChildren<UIReviewComp>().Count(row => row.SceneObject.ActiveInHierarchy);
+
+    [Theory]
+    // Every dialog that opens the rating closes it by name.
+    [InlineData(typeof(PopupHeroInfo))]
+    [InlineData(typeof(PopupNewHero))]
+    [InlineData(typeof(PopupHeroRuneInfo))]
+    public void TheDialogsThatOpenTheRatingCloseItByName(Type opener)
+    {
+        Api.On<GetHeroRateRequest>(request => new GetHeroRateResponse(request) { heroRating = Rating(0) });
+        Open();
+
+        var close = opener.GetMethod("onExitRateButtonClicked");
+        Assert.NotNull(close);
+        close.Invoke(Activator.CreateInstance(opener), null);
+        Host.Wait(0.5f);
+
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupRateHero));
+    }
 
     [Fact]
     public void MoreReviewsAreOfferedAtTheFootOfTheListUntilAllAreShown()

@@ -17,15 +17,17 @@ public sealed partial class PopupResult
 
     void SetupAutoFight()
     {
-        var stage = Stages.GetConfigById(GameManager.GetCurrentStageId());
-        var interstitial = stage?.IsInterstitialStage == true;
+        // A stage the chapters do not know is a fault the log must show; the dialog stays as it was set up.
+        var stage =
+            Stages.GetConfigById(GameManager.GetCurrentStageId())
+            ?? throw new InvalidOperationException($"No chapter record for stage {GameManager.GetCurrentStageId()}");
+        var interstitial = stage.IsInterstitialStage;
         if (interstitial)
             Battle?.IsAutoFight = false;
         var visible =
             btnProgress.SceneObject.ActiveSelf
             && param.result == BattleResult.WIN
             && GameManager.GetCurrentStageId() >= FirstAutoFightStage
-            && stage is not null
             && !interstitial
             && (
                 param.gameMode == GameMode.CAMPAIGN

@@ -117,9 +117,12 @@ public sealed partial class PopupResult
         img_txt_result_vic.SetActive(false);
         bossResultRibbon.SetActive(true);
         bossRewardGrid.giftPack = param.giftPack;
+        var table = GameConfigManager.configClanBossReward;
+        var damage = param.dealDamageClanBoss;
         var (slider, damageText, chests) = ClanBossProgress(
-            param.dealDamageClanBoss,
-            GameConfigManager.configClanBossReward.Records
+            damage,
+            table.Records,
+            table.GetNextIndexConfigRecordByDamage(damage)
         );
         (sldBossDamage.Value, txtBossDamage.Value, txtBossChestReward.Value) = (slider, damageText, chests);
     }
@@ -128,15 +131,24 @@ public sealed partial class PopupResult
     public static (float Slider, string Damage, string Chests) ClanBossProgress(
         long damage,
         IReadOnlyList<ConfigClanBossRewardRecord> tiers
-    )
+    ) => ClanBossProgress(damage, tiers, NextTier(damage, tiers));
+
+    /// <summary>The first tier the damage has not reached; -1 once it reaches them all.</summary>
+    static int NextTier(long damage, IReadOnlyList<ConfigClanBossRewardRecord> tiers)
     {
-        var index = -1;
         for (var i = 0; i < tiers.Count; i++)
             if (tiers[i].requiredDamage > damage)
-            {
-                index = i;
-                break;
-            }
+                return i;
+        return -1;
+    }
+
+    /// <summary>The chest bar for the tier the reward table gives as the next one.</summary>
+    static (float Slider, string Damage, string Chests) ClanBossProgress(
+        long damage,
+        IReadOnlyList<ConfigClanBossRewardRecord> tiers,
+        int index
+    )
+    {
         if (index < 0)
         {
             var last = tiers.Count > 0 ? tiers[^1].requiredDamage : 0;

@@ -361,6 +361,8 @@ public sealed partial class PopupHeroInfo : UIDialog
     public void onRateButtonClicked() =>
         UIManager.ShowDialog(UIDialogName.PopupRateHero, new PopupRateHero.Param { configHero = Row });
 
+    public void onExitRateButtonClicked() => UIManager.HideDialog(UIDialogName.PopupRateHero);
+
     public void OnClickedMoveToResetLevel() => UIManager.ShowDialog(UIDialogName.PopupResetLvlHero);
 
     /// <summary>Opens the engravings of the hero shown, as its owner holds it.</summary>

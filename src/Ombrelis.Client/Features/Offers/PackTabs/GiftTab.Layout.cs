@@ -8,10 +8,7 @@ public abstract partial class GiftTab
 
     protected override Node Layout() =>
         Skin.Paper(
-            Ui.Row(
-                    Ui.Image("Sprites/Stores/img_shopkeeper").Size(200f),
-                    Ui.Column(Skin.Heading(TitleKey), Skin.Body(out txtDescription)).Gap(8f).Width(0f).Grow()
-                )
+            Ui.Row(Ui.Image("Sprites/Stores/img_shopkeeper").Size(200f), Skin.Body(out txtDescription).Width(0f).Grow())
                 .Gap(20f),
             Skin.Items(out RewardView, columns: 3),
             Skin.PrimaryButton($"btn_collect_{GetType().Name}", "UI_COLLECT", OnButtonCollect).Bind(out btnCollect)

@@ -24,7 +24,6 @@ public abstract partial class GiftTab : View
 
     /// <summary>The same number names the gift when it is seen and when it is collected.</summary>
     protected abstract int Type { get; }
-    protected abstract string TitleKey { get; }
     protected abstract string DescriptionKey { get; }
     protected abstract string ReceivedMessage { get; }
     protected abstract bool Shines(ItemGrid.ItemDetail item);
@@ -39,27 +38,28 @@ public abstract partial class GiftTab : View
             HideMe();
             return;
         }
+        var gift = OfferOf(GameManager.PlayerMe.Data.KeyBigOffer);
+        Render(gift);
         if (UIDialogManager.Instance.OrNull() is { } dialogs)
         {
             _isSubscribeShowOtherDlg = true;
             dialogs.OnShowDialog += OnShowOtherDialog;
         }
-        Render();
+        if (gift.canActive && !gift.seem && CanTellSeen)
+            ServerAPINetwork.SendMessage(new SeeEventMessage(Type));
     }
 
+    /// <summary>Whether the sighting may be sent now; the gift of saint waits for the network service.</summary>
+    protected virtual bool CanTellSeen => true;
+
     /// <summary>Drawn at each showing: a gift that its sighting activates offers its collect button at the next one.</summary>
-    void Render()
+    void Render(FirstPurchaseOffer gift)
     {
-        if (GameManager.PlayerMe is not { } player)
-            return;
         var row = Row;
         txtDescription.Value = Localization.Format(DescriptionKey, row is null ? "" : PriceOf(row));
-        var gift = OfferOf(player.Data.KeyBigOffer);
         btnCollect.SetActive(gift.IsActive() && !gift.IsClaimed());
         RewardView.giftPack = row?.ConvertToGiftPack() ?? new();
         MarkRareCells();
-        if (gift.canActive && !gift.seem)
-            ServerAPINetwork.SendMessage(new SeeEventMessage(Type));
     }
 
     protected override void OnDisable()
@@ -96,11 +96,12 @@ public abstract partial class GiftTab : View
         if (name == UIDialogName.PopupMerchant)
             return;
         _effects.ForEach(effect => effect.SetActive(false));
-        if (!_isSubscribeHideOtherDlg && UIDialogManager.Instance.OrNull() is { } dialogs)
-        {
-            _isSubscribeHideOtherDlg = true;
-            dialogs.OnCloseDialog += OnHideOtherDialog;
-        }
+        if (UIDialogManager.Instance.OrNull() is not { } dialogs)
+            return;
+        _isSubscribeHideOtherDlg = true;
+        // Subscribed anew at every dialog, yet held once, so that hiding the tab lets go of it whole.
+        dialogs.OnCloseDialog -= OnHideOtherDialog;
+        dialogs.OnCloseDialog += OnHideOtherDialog;
     }
 
     public void OnHideOtherDialog(UIDialogName name)
@@ -139,7 +140,6 @@ public sealed class GiftOfSaintTab : GiftTab
     protected override FirstPurchaseOffer OfferOf(KeyBigOffer offers) => offers.giftOfSaint;
 
     protected override int Type => SeeEventMessage.GIFT_OF_SAINT;
-    protected override string TitleKey => "UI_GIFT_OF_SAINT";
     protected override string DescriptionKey => "UI_GIFT_OF_SAINT_DES";
     protected override string ReceivedMessage => MessageType.OnReceiveGiftOfSaint;
 
@@ -149,6 +149,8 @@ public sealed class GiftOfSaintTab : GiftTab
     const string PricedLike = "co.zelt.ombrelis.gempack100";
 
     protected override string PriceOf(ConfigIAPPackRecord row) => PurchaseManager.GetStringPrice(PricedLike, row.price);
+
+    protected override bool CanTellSeen => ServerAPINetwork.HasInstance;
 }
 
 public sealed class MiracleGiftTab : GiftTab
@@ -158,7 +160,6 @@ public sealed class MiracleGiftTab : GiftTab
     protected override FirstPurchaseOffer OfferOf(KeyBigOffer offers) => offers.miracleGift;
 
     protected override int Type => SeeEventMessage.MIRACLE_GIFT;
-    protected override string TitleKey => "UI_MIRACLE_GIFT";
     protected override string DescriptionKey => "UI_MIRACLE_GIFT_DES";
     protected override string ReceivedMessage => MessageType.OnReceiveMiracleGift;
 
@@ -172,7 +173,6 @@ public sealed class FortuneGiftTab : GiftTab
     protected override FirstPurchaseOffer OfferOf(KeyBigOffer offers) => offers.fortuneGift;
 
     protected override int Type => SeeEventMessage.FORTUNE_GIFT;
-    protected override string TitleKey => "UI_FORTUNE_GIFT";
     protected override string DescriptionKey => "UI_FORTUNE_GIFT_DES";
     protected override string ReceivedMessage => MessageType.OnReceiveFortuneGift;
 

@@ -36,6 +36,14 @@ public sealed partial class UISetupHero : View
     /// <summary>The cards in the order shown.</summary>
     IEnumerable<UIHeroComp> Cards => heroCards.Shown;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        chessBoard = Scenes.Find<ChessBoardHexagon>();
+        if (chessBoard is null)
+            Log.Error("Missing ChessBoard in scene");
+    }
+
     public void Shown(ChessBoardHexagon? board)
     {
         panelChooseHero.SetActive(true);
@@ -44,13 +52,21 @@ public sealed partial class UISetupHero : View
         countHeroesOnLoad = 0;
         HideClassPanel();
         MakeDropMarker();
+        heroCards.ShowAll();
         listSetup = Battle?.GetListFormationByGameMode(Setup) ?? [];
         LoadListHeroes();
+        foreach (var team in OtherTeams(opening: true))
+            UpdateLockedOtherTeam(team);
         SortListHero();
+        CheckFilterHeroesByGameMode();
     }
 
-    /// <summary>The teams of the same battle besides the one being edited, whose heroes this one may not take.</summary>
-    IEnumerable<Dictionary<int, HeroBoardInfo>> OtherTeams()
+    /// <summary>
+    /// The teams of the same battle besides the one being edited, whose heroes this one may not take. On opening the
+    /// colosseum counts only the teams the player has; the marks count every kept team, after giving an attack that
+    /// reaches past the kept ones an empty team.
+    /// </summary>
+    IEnumerable<Dictionary<int, HeroBoardInfo>> OtherTeams(bool opening)
     {
         if (Battle is not { } battle)
             yield break;
@@ -58,17 +74,18 @@ public sealed partial class UISetupHero : View
         var teams = setup.gameMode switch
         {
             GameMode.TOURNAMENT => battle.GetListHeroTournament(setup.isDefTeam),
-            GameMode.COLOSSEUM => battle
+            GameMode.COLOSSEUM when opening => battle
                 .GetListHeroColosseum(setup.isDefTeam)
                 .Take(GameManager.PlayerMe?.GetCurrentNumTeamColosseum() ?? 0)
                 .ToList(),
+            GameMode.COLOSSEUM => ColosseumTeams(battle, setup),
             GameMode.GRAND_TOURNAMENT => battle.listPlayerTeamGrandTournament,
             GameMode.RAID_BOSS =>
             [
                 .. battle.listPlayerTeamRaidBossBattle.Where(pair => pair.Key is 0 or 1).Select(pair => pair.Value),
             ],
             // A group stage's teams, one for each enemy group.
-            GameMode.CAMPAIGN when OnGroupStage(setup) =>
+            GameMode.CAMPAIGN when !opening && OnGroupStage(setup) =>
             [
                 .. Enumerable
                     .Range(
@@ -84,6 +101,14 @@ public sealed partial class UISetupHero : View
         for (var team = 0; team < teams.Count; team++)
             if (team != setup.team)
                 yield return teams[team];
+    }
+
+    static List<Dictionary<int, HeroBoardInfo>> ColosseumTeams(GameManager battle, PopupSetupTeamParam setup)
+    {
+        var teams = battle.GetListHeroColosseum(setup.isDefTeam);
+        if (!setup.isDefTeam && teams.Count < setup.team)
+            teams.Add([]);
+        return teams;
     }
 
     public void Hide()
@@ -136,6 +161,9 @@ public sealed partial class UISetupHero : View
     /// </summary>
     void LoadFiltered(HeroFilter filter)
     {
+        // The trial fields every hero at a tenth of the player's best level above the plain cap.
+        if (Setup.gameMode == GameMode.GODS_TRIAL)
+            ConfigGodsTrial.LEVEL_PLAYER_CAP = MercenaryManager.GetHighestHeroLevel() / 10 + PlainLevel;
         if (Setup.gameMode == GameMode.ARENA_TRIAL)
         {
             LoadListHeroesArenaTrial(filter);
@@ -165,6 +193,7 @@ public sealed partial class UISetupHero : View
                 .Select(helper => (Action<UIHeroComp>)(card => FillHelper(card, helper.row, helper.record))),
         ];
         heroCards.Show(fills, (card, fill) => fill(card));
+        StandInFillOrder();
         UpdateSelectedHero(false);
         LoadPlayerRaceActiveUI();
         ShowEmptyList();
@@ -182,14 +211,11 @@ public sealed partial class UISetupHero : View
             Log.Error("ConfigArenaTrial null " + hero);
             return;
         }
-        var lent = trial
-            .ListPlayerHeroes.Where(id =>
-                id != hero
-                && GameConfigManager.configHero.GetConfigRecordByCatalogId(id) is { } row
-                && filter.Passes(row)
-            )
-            .Distinct();
+        var lent = trial.ListPlayerHeroes.Where(id =>
+            GameConfigManager.configHero.GetConfigRecordByCatalogId(id) is { } row && filter.Passes(row)
+        );
         heroCards.Show([hero, .. lent], FillTrialHero);
+        StandInFillOrder();
         UpdateSelectedHero(false);
         LoadPlayerRaceActiveUI();
         ShowEmptyList();
@@ -311,7 +337,7 @@ public sealed partial class UISetupHero : View
         card.linkHeroIdAwaken = row.linkHeroIdAwaken;
         card.heroInstanceId = hero.ItemInstanceId;
         var level = ForcedLevel(Setup.gameMode, player) is > 0 and var forced ? forced : player.GetLevelHero(hero);
-        var (tier, division) = (Math.Min(PFHero.GetTier(hero), (int)ItemRarity.Ultimate), PFHero.GetDivision(hero));
+        var (tier, division) = (PFHero.GetTier(hero), PFHero.GetDivision(hero));
         // The hidden challenge fields every hero at the top of its grade.
         if (Setup.gameMode == GameMode.HIDDEN_CHALLENGE)
             (tier, division) = ((int)ItemRarity.Ultimate, TopDivision);
@@ -322,8 +348,10 @@ public sealed partial class UISetupHero : View
             level = MercenaryManager.GetHighestHeroLevel();
         var usesLeft = mercenary ? MercenaryUsesLeft(player) : 0;
         card.LoadUI(row, record, level, tier, division, mercenary, usesLeft, trial);
+        // The hidden challenge fills its cards from the hero's ids, whose level is never coloured.
         card.txtLevel.Color =
-            player.IsHeroResonated(hero) || Setup.gameMode == GameMode.CLAN_BOSS_REALM
+            Setup.gameMode != GameMode.HIDDEN_CHALLENGE
+            && (player.IsHeroResonated(hero) || Setup.gameMode == GameMode.CLAN_BOSS_REALM)
                 ? GameColorUtils.GetItemColorByRarity(ItemRarity.Rare)
                 : Color.White;
         card.ShowHP = false;
@@ -361,14 +389,23 @@ public sealed partial class UISetupHero : View
             _ => 0,
         };
 
+    /// <summary>Cards are filled from the first one shown on, so a list filled anew stands in the order filled.</summary>
+    void StandInFillOrder()
+    {
+        var index = 0;
+        foreach (var card in Cards)
+            card.SceneObject.SiblingIndex = ++index;
+    }
+
     void ShowEmptyList() => emptyListGO.SetActive(!Cards.Any(card => card.SceneObject.ActiveSelf));
 
     /// <summary>Orders the cards: heroes on the board first, then by level, true level, tier and division.</summary>
     public void SortListHero()
     {
-        var cards = Cards.ToArray();
+        // Equal cards keep the order in which they stand now, which an earlier sort may have changed.
+        var cards = Cards.OrderBy(card => card.SceneObject.SiblingIndex).ToArray();
         var keys = Array.ConvertAll(cards, SortKeys);
-        // A stable insertion sort on keys read once per card: equals keep the order in which they are shown.
+        // A stable insertion sort on keys read once per card.
         var order = new int[cards.Length];
         for (var i = 0; i < order.Length; i++)
         {
@@ -428,11 +465,9 @@ public sealed partial class UISetupHero : View
             else
                 card.GrayScale = card.IsMercenary && (card.RemainMercenaryUseCount < 1 || MercenaryTaken(card));
         }
-        // Every other team at once: each pass frees the heroes that it does not hold itself.
-        UpdateLockedOtherTeam(
-            OtherTeams().SelectMany(team => team.Values).Index().ToDictionary(entry => entry.Index, entry => entry.Item)
-        );
-        CheckFilterHeroesByGameMode();
+        // Each pass frees the heroes that its team does not hold; their cards stay grey, which no tap gets past.
+        foreach (var team in OtherTeams(opening: false))
+            UpdateLockedOtherTeam(team);
     }
 
     /// <summary>
@@ -487,12 +522,23 @@ public sealed partial class UISetupHero : View
         CheckLockHeroesInTowerRaceMode(tower);
     }
 
-    /// <summary>In a race tower: greys the heroes of other races that may no longer join.</summary>
+    /// <summary>
+    /// In a race tower: while the board holds fewer heroes of other races than the tower allows every card may be
+    /// chosen; once it holds as many, the cards of other races are grey and only those on the board may be tapped.
+    /// </summary>
     void CheckLockHeroesInTowerRaceMode(ERace tower)
     {
         if (tower == ERace.None)
             return;
-        var others = listSetup.Values.Count(entry => (RaceOfHero(entry.id) & tower) == 0);
+        var others = OtherRacesOnBoard(tower);
+        if (others < OtherRacesAllowed)
+        {
+            foreach (var card in Cards)
+                (card.GrayScale, card.AllowChooseHero) = (false, true);
+            UpdateSelectedHero(false);
+            return;
+        }
+        UpdateSelectedHero(false);
         foreach (var card in Cards)
         {
             var locked = LockedByTowerRace(tower, RaceOfHero(card.heroId), card.ActiveSelected, others);
@@ -501,6 +547,14 @@ public sealed partial class UISetupHero : View
                 card.GrayScale = true;
         }
     }
+
+    /// <summary>The player's units on the board of another race than the tower's.</summary>
+    int OtherRacesOnBoard(ERace tower) =>
+        (Battle?.heroesManager.listHeroOnBoard ?? []).Count(unit =>
+            unit.OrNull() is { } placed
+            && placed.SceneObject.Tag == GameTag.Player
+            && (RaceOfHero(placed.Id) & tower) == 0
+        );
 
     /// <summary>Greys the heroes of another team of the same battle; the others may be chosen.</summary>
     public void UpdateLockedOtherTeam(Dictionary<int, HeroBoardInfo>? formation)
@@ -608,12 +662,12 @@ public sealed partial class UISetupHero : View
     {
         if (message.Data is not ChooseHeroInfo { isFull: false } info)
             return;
-        // A borrowed hero taken off the board no longer counts as fielded; one still on it marks it again below.
-        if (info.contains && MercenaryManager.IsMercenary(info.heroInstanceId))
-            Setup.hasMercenery = false;
+        if (info.isAddToBoard)
+            MarkAdded(info);
+        else
+            MarkTakenOff(info);
         listSetup = Battle?.GetListFormationByGameMode(Setup) ?? [];
         Battle?.SaveHeroSetupForTeamCampaign(Setup.team, listSetup);
-        UpdateSelectedHero(false);
         LoadPlayerRaceActiveUI();
         // The battle places or removes the hero on the same message, so the marks are read again once it has.
         After(
@@ -628,6 +682,75 @@ public sealed partial class UISetupHero : View
         CheckFilterHeroesByGameMode();
     }
 
+    /// <summary>The chosen card is marked; another borrowed hero, or another copy or form of the hero, may not join.</summary>
+    void MarkAdded(ChooseHeroInfo info)
+    {
+        var chosen = Cards.FirstOrDefault(card => card.heroInstanceId == info.heroInstanceId);
+        if (chosen is not null)
+        {
+            (chosen.ActiveSelected, chosen.GrayScale, chosen.AllowChooseHero) = (true, false, true);
+            if (chosen.IsMercenary)
+            {
+                foreach (var other in OtherMercenaries(info))
+                    (other.ActiveSelected, other.GrayScale) = (false, true);
+                Setup.hasMercenery = true;
+            }
+        }
+        foreach (var copy in CopiesOf(info))
+            (copy.ActiveSelected, copy.GrayScale) = (false, true);
+    }
+
+    /// <summary>
+    /// The card taken off is unmarked, and the cards it kept out free again: the other borrowed heroes while they have
+    /// battles left and the team holds none, and the other copies and forms of the hero.
+    /// </summary>
+    void MarkTakenOff(ChooseHeroInfo info)
+    {
+        if (Cards.FirstOrDefault(card => card.heroInstanceId == info.heroInstanceId) is { } taken)
+        {
+            taken.ActiveSelected = false;
+            if (taken.IsMercenary)
+            {
+                if (taken.RemainMercenaryUseCount < 1)
+                    taken.GrayScale = true;
+                Setup.hasMercenery = false;
+            }
+            else
+                taken.GrayScale = false;
+        }
+        var others = OtherMercenaries(info).ToList();
+        var hasUses = others is [{ RemainMercenaryUseCount: > 0 }, ..];
+        foreach (var other in others)
+        {
+            if (!hasUses || HeldElsewhere(other))
+                (other.ActiveSelected, other.GrayScale) = (false, true);
+            else if (!Setup.hasMercenery)
+                (other.GrayScale, other.ActiveSelected) = (
+                    false,
+                    listSetup.Values.Any(entry => entry.instanceId == other.heroInstanceId)
+                );
+        }
+        foreach (var copy in CopiesOf(info).Where(card => !card.IsMercenary))
+            (copy.ActiveSelected, copy.GrayScale, copy.AllowChooseHero) = (false, false, true);
+    }
+
+    /// <summary>Whether the team holds a borrowed hero's hero under another instance, or another borrowed hero.</summary>
+    bool HeldElsewhere(UIHeroComp mercenary) =>
+        listSetup.Values.Any(entry =>
+            entry.instanceId != mercenary.heroInstanceId
+            && (entry.id == mercenary.heroId || MercenaryManager.IsMercenary(entry.instanceId))
+        );
+
+    IEnumerable<UIHeroComp> OtherMercenaries(ChooseHeroInfo info) =>
+        Cards.Where(card => card.IsMercenary && card.heroInstanceId != info.heroInstanceId);
+
+    /// <summary>The cards of the hero's other copies, and of its other form when it awakens.</summary>
+    IEnumerable<UIHeroComp> CopiesOf(ChooseHeroInfo info) =>
+        Cards.Where(card =>
+            card.heroInstanceId != info.heroInstanceId
+            && (card.heroId == info.heroId || (card.linkHeroIdAwaken != 0 && card.linkHeroIdAwaken == info.heroId))
+        );
+
     /// <summary>
     /// In a race tower, a hero of another race chosen or taken off: once more than one such hero stands on the board the
     /// race filters hold to the tower's race, and they are held again as the board goes back below that.
@@ -637,12 +760,7 @@ public sealed partial class UISetupHero : View
         var tower = TowerRaceOf(Setup);
         if (tower == ERace.None || (race & tower) != 0)
             return;
-        var others = (Battle?.heroesManager.listHeroOnBoard ?? []).Count(unit =>
-            unit.OrNull() is { } placed
-            && placed.SceneObject.Tag == GameTag.Player
-            && (RaceOfHero(placed.Id) & tower) == 0
-        );
-        if (others > 1)
+        if (OtherRacesOnBoard(tower) > 1)
             flagLockHeroes = true;
         else if (flagLockHeroes)
             flagLockHeroes = false;
@@ -667,6 +785,7 @@ public sealed partial class UISetupHero : View
                 SortListHero();
                 UpdateSelectedHero(false);
                 LoadPlayerRaceActiveUI();
+                CheckFilterHeroesByGameMode();
             }
         );
 }
