@@ -137,7 +137,7 @@ public sealed class NoticeTests : MenuTest
                 // Seen for good, and out at the dots' next look.
                 PopupVipInfo.MarkPacksSeen();
                 Assert.False(UINotificationManager.CheckVipPack());
-                UINotificationManager.CheckNotices();
+                UINotificationManager.instance!.CheckNotices();
                 break;
         }
         Assert.False(dot.ActiveSelf);
@@ -195,7 +195,7 @@ public sealed class NoticeTests : MenuTest
         Host.Wait(0.5f);
         Assert.Equal(outAtOnce, !dots.Any(dot => dot.ActiveSelf));
 
-        UINotificationManager.CheckNotices();
+        UINotificationManager.instance!.CheckNotices();
         Assert.DoesNotContain(dots, dot => dot.ActiveSelf);
     }
 
@@ -278,12 +278,12 @@ public sealed class NoticeTests : MenuTest
         UINotificationManager.CheckAddNotiComponent(cell, holder);
         UINotificationManager.CheckAddNotiComponent(cell, holder);
         cell.Checks = 0;
-        UINotificationManager.CheckShowNotice(NoticeType.BAG);
+        UINotificationManager.instance!.CheckShowNotice(NoticeType.BAG);
         Assert.Equal((1, 1), (holder.Children.Count, cell.Checks));
 
         cell.CanHaveNews = false;
         UINotificationManager.CheckAddNotiComponent(cell, holder);
-        UINotificationManager.CheckShowNotice(NoticeType.BAG);
+        UINotificationManager.instance!.CheckShowNotice(NoticeType.BAG);
         Assert.Equal((0, 1), (holder.Children.Count, cell.Checks));
     }
 

@@ -74,4 +74,15 @@ public sealed class TopBarTests : MenuTest
         var merchant = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchantNew);
         Assert.Equal(UIDirection.MERCHANT_GEM_DEAL, merchant?.Parameter);
     }
+
+    [Fact]
+    public void TheGoldPurseAnswersATapWithNothing()
+    {
+        OpenMenu();
+        var shown = UIManager.Instance.GetTopDialogShowing();
+        Press("btn_buy_gold");
+
+        Assert.Same(shown, UIManager.Instance.GetTopDialogShowing());
+        Assert.False(IsOpen(UIDialogName.PopupMerchantNew));
+    }
 }

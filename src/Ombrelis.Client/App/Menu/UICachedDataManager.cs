@@ -151,7 +151,7 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
 
     void OnPlayerMeChanged() => Follow(Player.Statistic);
 
-    void OnReceiveFFUpdateMessage() => UINotificationManager.CheckNoticeFriendReferral();
+    void OnReceiveFFUpdateMessage() => UINotificationManager.instance?.CheckNoticeFriendReferral();
 
     void OnReceiveHero(BusMessage message)
     {

@@ -59,23 +59,23 @@ public sealed partial class UINotificationManager : Component
         notice.ImageNoti.OrNull()?.DestroyNow();
     }
 
-    public static void CheckShowNotice(params ReadOnlySpan<NoticeType> types)
+    public void CheckShowNotice(params ReadOnlySpan<NoticeType> types)
     {
         foreach (var type in types)
         {
             if (!listNotices.TryGetValue(type, out var notices))
                 continue;
-            notices.RemoveAll(notice => notice.IsDestroyed);
             foreach (var notice in notices.ToArray())
                 notice.CheckShowNotice();
         }
     }
 
-    public static void CheckNotices() => CheckShowNotice([.. listNotices.Keys]);
+    public void CheckNotices() => CheckShowNotice([.. listNotices.Keys]);
 
-    public static void CheckNoticesMail() => CheckShowNotice(NoticeType.MAIL);
+    public void CheckNoticesMail() => CheckShowNotice(NoticeType.MAIL);
 
-    public static void CheckNoticeFriendReferral() => CheckShowNotice(affectedBy[MessageType.OnClaimReferralReward]);
+    public void CheckNoticeFriendReferral() =>
+        CheckShowNotice(NoticeType.SOCIAL, NoticeType.FRIEND, NoticeType.FRIEND_REFERRAL);
 
     protected override void OnCreate()
     {
@@ -89,9 +89,7 @@ public sealed partial class UINotificationManager : Component
 
     protected override void OnStart()
     {
-        foreach (var message in affectedBy.Keys)
-            MessageBus.Subscribe(message, OnNews);
-        MessageBus.Subscribe(MessageType.OnReceiveSyncDataMessage, OnReceiveSyncDataMessage);
+        SubscribeMessages();
         MessageBus.Subscribe(MessageType.OnPlayerMeChanged, FollowPlayer);
         FollowPlayer();
     }
@@ -104,22 +102,12 @@ public sealed partial class UINotificationManager : Component
         listNotices.Clear();
     }
 
-    static void OnSpendMoneyChanged(int spent) => CheckShowNotice(NoticeType.FIRST_PURCHASE);
-
     void FollowPlayer()
     {
         followed?.OnSpendMoneyChanged -= OnSpendMoneyChanged;
         followed = ServerAPINetwork.GetPlayerMe()?.Statistic;
         followed?.OnSpendMoneyChanged += OnSpendMoneyChanged;
         CheckNotices();
-    }
-
-    void OnNews(BusMessage message) => CheckShowNotice(affectedBy[message.Name]);
-
-    void OnReceiveSyncDataMessage(BusMessage message)
-    {
-        if (message.Data is IEnumerable<int> synced && synced.Contains(SyncEntityName.UNDEFINED_MAILS))
-            CheckNoticesMail();
     }
 
     sealed class Registry : WorldSystem

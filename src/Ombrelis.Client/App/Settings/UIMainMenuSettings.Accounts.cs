@@ -32,10 +32,10 @@ public sealed partial class UIMainMenuSettings
         {
             toggleFB.SetWithoutNotify(token is not null);
             if (token is not null)
-                PFAuthManager.Send(
-                    BackendRoutes.LinkFacebookAccount,
-                    new() { AccessToken = token },
-                    onError: error => OnFacebookNotLinked(token, error)
+                PFAuthManager.LinkFacebookAccount(
+                    token,
+                    () => Log.Info("LinkFacebookAccount Success"),
+                    error => OnFacebookNotLinked(token, error)
                 );
         });
     }
@@ -53,7 +53,11 @@ public sealed partial class UIMainMenuSettings
         GooglePlayAuthenComp.Authenticate(code =>
         {
             if (code is not null)
-                PFAuthManager.Send(BackendRoutes.LinkGoogleAccount, new() { ServerAuthCode = code, ForceLink = true });
+                PFAuthManager.Send(
+                    BackendRoutes.LinkGoogleAccount,
+                    new() { ServerAuthCode = code, ForceLink = true },
+                    () => Log.Info("LinkGoogleAccount Success")
+                );
             GooglePlayAuthenComp.LinkGooglePlayGamesAccount();
         });
     }

@@ -30,6 +30,7 @@ public sealed partial class UIMainMenuSettings : UIDialog
 
     public override void Init()
     {
+        base.Init();
         Music.SetWithoutNotify(Preferences.GetBool(MixerParameters.MusicSwitch, true));
         SFX.SetWithoutNotify(Preferences.GetBool(MixerParameters.SfxSwitch, true));
         toggleFB.SetWithoutNotify(DVFacebookAPI.Instance.IsLogged());

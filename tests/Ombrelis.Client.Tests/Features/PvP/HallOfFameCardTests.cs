@@ -61,11 +61,14 @@ public sealed class HallOfFameCardTests : WidgetTest
     [Fact]
     public void ACardIsANoticeOfTheHallOfFame()
     {
+        var notices = new SceneObject("Notices").AddComponent(
+            new UINotificationManager { notiPrefab = new SceneObject("Dot") }
+        );
         held.Setup();
         Host.Step();
         held.ImageNoti!.SetActive(true);
 
-        UINotificationManager.CheckShowNotice(NoticeType.HALL_OF_FAME);
+        notices.CheckShowNotice(NoticeType.HALL_OF_FAME);
 
         Assert.True(held.IsNoticeable());
         Assert.False(held.ImageNoti.ActiveSelf);

@@ -35,7 +35,10 @@ public sealed partial class CurrencyController
                 Ui.Row(
                         Badge(),
                         Standing().Width(0f).Grow(),
-                        Purse(CurrencyType.GOLD, out ico_gold, out gold).Width(236f),
+                        Purse(CurrencyType.GOLD, out ico_gold, out gold)
+                            .Name("btn_buy_gold")
+                            .Width(236f)
+                            .OnClick(OnBuyGoldClick),
                         Purse(CurrencyType.GEM, out ico_gem, out txtGem)
                             .Add(
                                 Ui.Plate(Plates.Green with { Radius = 16f, Shadow = default }, Skin.Icon("plus", 40f))

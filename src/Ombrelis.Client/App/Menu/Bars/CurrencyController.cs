@@ -89,6 +89,7 @@ public sealed partial class CurrencyController : ManualSingletonMono<CurrencyCon
         Unfollow();
         OnGoldChanged(Player.Currency.Gold);
         OnGemChanged(Player.Currency.Gem);
+        ShowExperience(Player.Statistic.Exp);
         ShowAvatar();
         UpdateUserName(Player.Profile.DisplayName);
         ShowLevel();

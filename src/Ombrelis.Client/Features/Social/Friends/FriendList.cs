@@ -44,7 +44,7 @@ sealed partial class FriendList
     public void CheckReferral()
     {
         if (BtnReferFriend.ActiveInHierarchy)
-            UINotificationManager.CheckNoticeFriendReferral();
+            UINotificationManager.instance?.CheckNoticeFriendReferral();
     }
 
     public void StopListening()

@@ -31,7 +31,7 @@ public sealed partial class PopupApproveFriend : UIDialog
         {
             stamps.suggestFriend = 1;
             PFDataManager.UpdateNotices();
-            UINotificationManager.CheckShowNotice(NoticeType.SOCIAL);
+            UINotificationManager.instance?.CheckShowNotice(NoticeType.SOCIAL);
         }
         OnSearchTextChanged("");
     }
