@@ -55,10 +55,11 @@ public class QQTroxAbility1 : BaseAbility
     {
         if (!isAttackEnhance || Timer.Time <= OriginTime + hitTime)
             return;
-        if (!isFightingBoss && _Owner is not null)
-            DamageUsed?.Act(_Owner, HitTarget, null);
+        // The range bonus came on only for a hero, and the strike is the designer's to set: neither is tested here.
+        if (!isFightingBoss)
+            DamageUsed!.Act(_Owner!, HitTarget, null);
         isAttackEnhance = false;
-        _Owner?.AttackRange -= attackRangeBonus;
+        _Owner!.AttackRange -= attackRangeBonus;
     }
 
     public override void Exit(AbilityController controller) => characterCustomEffectSettings.ForceStopAll();

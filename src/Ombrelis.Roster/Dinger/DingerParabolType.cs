@@ -20,13 +20,15 @@ public class DingerParabolType : ParabolType
 
     /// <summary>
     /// Launches this copy of a configured volley from the caster's hands at the targets, as the caster's volley number
-    /// <paramref name="index"/>, each shot calling <paramref name="onHit"/> when it lands.
+    /// <paramref name="index"/>, each shot calling <paramref name="onHit"/> when it lands. The hands are the model's own
+    /// unless <paramref name="hands"/> names them.
     /// </summary>
     public void Fire(
         IAbilityExecuter caster,
         List<ICharacter> targets,
         int index,
-        Action<ICharacter, List<ICharacter>, Projectile> onHit
+        Action<ICharacter, List<ICharacter>, Projectile> onHit,
+        (SceneObject? Left, SceneObject? Right)? hands = null
     )
     {
         Projectiles ??= [];
@@ -34,7 +36,7 @@ public class DingerParabolType : ParabolType
         EntityMarked = caster as IEntity;
         IndexRocket = index;
         var model = (caster as Component)?.SceneObject.GetComponentInChildren<ChessPrefabTransformInformation>();
-        (Left, Right) = (model?.LeftHand?.SceneObject, model?.RightHand?.SceneObject);
+        (Left, Right) = hands ?? (model?.LeftHand?.SceneObject, model?.RightHand?.SceneObject);
         var shots = CreateNew(targets);
         SetupActionWhenOnHit(shots, onHit);
         Launch(shots);

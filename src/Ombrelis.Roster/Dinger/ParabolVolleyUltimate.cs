@@ -1,7 +1,7 @@
 namespace Ombrelis.Roster;
 
 /// <summary>
-/// What Dinger's and Nayaya's ultimates share: volleys of arcing projectiles of one make at the target their finder
+/// What Dinger's ultimates share: volleys of arcing projectiles of one make at the target their finder
 /// picks, one every interval, counted with the rocket volleys; a cast broken off by the caster's death, and a target
 /// whose fall each handles its own way.
 /// </summary>

@@ -8,7 +8,7 @@ public class PiperRuneSkill : BaseRuneAbility
 {
     const int LevelThatGivesFury = 3;
     const int LevelThatUsesHisCrit = 9;
-    const AbilityTag UltimateTag = (AbilityTag)2004;
+    const AbilityTag UltimateTag = AbilityTag.Ultimate;
 
     [Authored]
     public int manaHeal;

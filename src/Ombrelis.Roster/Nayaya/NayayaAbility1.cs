@@ -63,9 +63,6 @@ public class NayayaAbility1 : BaseAbility
             return;
         VFX.RemoveAll();
         VFX.Spawn(Owner._Transform, false);
-        // The pool of an earlier fill gives back what it still holds on the foes before the new one takes over.
-        if (AOEFieldIngame is { } drained)
-            drained.Remove(Owner, drained.CharacterInPlace, Owner.GetPowerSpellFactor());
         AOEFieldIngame = (SummonMagicArena)AOEField.DeepCopy();
         AOEFieldIngame.Act(Owner, [Owner], Owner.GetPowerSpellFactor());
         CachDamage = null;
@@ -103,9 +100,15 @@ public class NayayaAbility1 : BaseAbility
         if (owner is null)
             return;
         List<ICharacter> struck = [victim];
-        var debuffs = HeroActions.Own(DebuffListUsed, DebuffList);
-        HeroActions.Remove(debuffs, owner, struck);
-        HeroActions.Apply(debuffs, owner, struck);
+        var power = owner.GetPowerSpellFactor();
+        // Each debuff is taken off and laid again before the next one, so it starts afresh on every wave.
+        foreach (var debuff in HeroActions.Own(DebuffListUsed, DebuffList))
+        {
+            if (debuff is not { IsDestroyed: false })
+                continue;
+            debuff.Remove(owner, struck, power);
+            debuff.Act(owner, struck, power);
+        }
     }
 
     /// <summary>The pool drains off the foes beside her; it keeps washing them meanwhile, uncounted.</summary>

@@ -45,6 +45,10 @@ public class RagnukAbility1 : BaseAbility, ISonata
     [Authored]
     public float StunTime;
 
+    /// <summary>Kept with the designer's values; no rule reads it.</summary>
+    [Authored]
+    public int MaxShrine;
+
     public float _Cooldown;
     public float _CurrentTime;
     public int _counterInterval;
@@ -106,10 +110,7 @@ public class RagnukAbility1 : BaseAbility, ISonata
         RaiseShrine();
         RaiseShrine();
         if (_Owner is CCharacter owner)
-        {
-            owner.OnRealDead -= OnEnd;
             owner.OnRealDead += OnEnd;
-        }
     }
 
     void Listen(bool on)
@@ -190,16 +191,18 @@ public class RagnukAbility1 : BaseAbility, ISonata
 
     public void Trapped(CCharacter unit, AbilityController controller)
     {
-        if (_Owner is not CCharacter owner || controller.Caster is not { } caster)
+        // The heal and the strike are the designer's to set: a trigger uses them untested.
+        if (_Owner is not CCharacter owner)
             return;
+        var caster = controller.Caster!;
         var side = owner.IdTeam + (owner.IsMesmerized ? 1 : 0);
         var power = owner.GetPowerSpellFactor();
         var ally = unit.IdTeam == side;
         if (ally)
-            BuffHP?.Act(caster, [unit], power);
+            BuffHP!.Act(caster, [unit], power);
         else
         {
-            Damaged?.Act(caster, [unit], power);
+            Damaged!.Act(caster, [unit], power);
             if (IsLevel3)
                 unit.DoStun(new CCValueTimer(StunTime), caster);
         }
@@ -240,9 +243,8 @@ public class RagnukAbility1 : BaseAbility, ISonata
             ShrineVFX.Despawn(shrine.VFX);
         _Shrines = [];
         ShrineVFX.RemoveAll();
-        Listen(false);
-        if (_Owner is CCharacter owner)
-            owner.OnRealDead -= OnEnd;
+        if (IsLevel2)
+            Listen(false);
     }
 
     public override void TurnOffVFX() => ShrineVFX.RemoveAll();

@@ -85,4 +85,27 @@ public sealed class AstarothTests : HeroBattleTest
         Assert.NotEmpty(marked);
         Assert.Contains(marked, pair => pair.Key.CurrentHp < pair.Value);
     }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheLungeStrikesWithItsCopyUntestedWhileTheGuardedBossIsAway(bool withStrike, bool fails)
+    {
+        Start([Astaroth, Bertha, Ava], [Bertha, Ava, Akyla], HeroLevelFor("Epic", 1));
+        var astaroth = Hero("Astaroth");
+        var controller = AbilityManager.AddExtraAbility(astaroth, AbilityManager.GetAbility("QQTroxAbility1_Lv1")!)!;
+        controller.StartAbility();
+        var lunge = (QQTroxAbility1)controller.CachingInit!;
+        if (!withStrike)
+            lunge.DamageUsed = null;
+        lunge.OriginTime = Timer.Time - lunge.hitTime - 1f;
+
+        var strike = () => lunge.DoUpdate(controller, 0f);
+
+        if (fails)
+            Assert.Throws<NullReferenceException>(strike);
+        else
+            strike();
+        Assert.Equal(fails, lunge.isAttackEnhance);
+    }
 }

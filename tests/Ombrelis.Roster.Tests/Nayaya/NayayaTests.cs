@@ -103,4 +103,60 @@ public sealed class NayayaTests : HeroBattleTest
 
         Assert.Equal(10f + gained, nayaya.Fury, 3);
     }
+
+    sealed class Logged : KSkill.Action
+    {
+        // The pool lays its own copies of the debuffs, so the log is one for all copies.
+        public static readonly List<string> Log = [];
+
+        [Authored]
+        public string Tag = "";
+
+        public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+            Log.Add("on:" + Tag);
+
+        public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+            Log.Add("off:" + Tag);
+
+        public override void Reset() { }
+    }
+
+    [Theory]
+    [InlineData("a", "off:a on:a")]
+    [InlineData("ab", "off:a on:a off:b on:b")]
+    [InlineData("abc", "off:a on:a off:b on:b off:c on:c")]
+    public void EachWaveTakesOffAndLaysAgainEveryDebuffBeforeTheNext(string debuffs, string expected)
+    {
+        Start([Nayaya], [Tusker], 60);
+        var nayaya = Hero("Nayaya");
+        var foe = Hero("Tusker", "Enemy");
+        Logged.Log.Clear();
+        var pool = new NayayaAbility1
+        {
+            DebuffList = [.. debuffs.Select(tag => (KSkill.Action?)new Logged { Tag = tag.ToString() })],
+        };
+
+        pool.OnDealingDamage(nayaya, foe, new DamagedHasVistior(1f));
+
+        Assert.Equal(expected, string.Join(' ', Logged.Log));
+        Assert.Equal(1, pool.CachDamagedTarget[foe]);
+    }
+
+    [Fact]
+    public void EveryRippleOfACastStrikesWithTheCastsOneCopyOfItsHit()
+    {
+        Start([Nayaya], [Tusker, Tusker, Tusker], 60);
+        var nayaya = Hero("Nayaya");
+        var ultimate = nayaya.skillController!.FindUltimateSkill()!;
+        UntilUltimates(nayaya, 1);
+        var cast = (NayayaUltimate)ultimate._AbilityController!.CachingInit!;
+        List<KSkill.Action> struck = [];
+        cast._Hitted += (_, _, _, action, _) => struck.Add(action);
+
+        Host.StepUntil(() => cast.IsCompleted() || Battle.gamePhase == GamePhase.END, 10f);
+
+        Assert.True(struck.Count >= 2, $"{struck.Count} hits");
+        Assert.Single(struck.Distinct());
+        Assert.Same(cast.WhenHit, struck[0]);
+    }
 }

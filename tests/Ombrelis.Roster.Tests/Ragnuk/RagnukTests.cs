@@ -152,4 +152,27 @@ public sealed class RagnukTests : HeroBattleTest
         Assert.Empty(shrines._Shrines);
         Assert.All(looks, look => Assert.False(look!.ActiveInHierarchy, "a shrine still shows after his end"));
     }
+
+    [Theory]
+    [InlineData("Friend", false)]
+    [InlineData("Foe", false)]
+    [InlineData("Friend", true)]
+    [InlineData("Foe", true)]
+    public void AShrineUsesItsHealOrStrikeUntested(string who, bool unset)
+    {
+        Start([Ragnuk, Tusker], [Tusker], HeroLevelFor("Rare", 1));
+        var ragnuk = Hero("Ragnuk");
+        var shrines = Shrines(ragnuk);
+        var controller = ragnuk.skillController!.FindPassiveSkill()!._AbilityController!;
+        var unit = who == "Friend" ? Hero("Tusker") : Hero("Tusker", "Enemy");
+        if (unset)
+            (shrines.BuffHP, shrines.Damaged) = (null, null);
+
+        var trigger = () => shrines.Trapped(unit, controller);
+
+        if (unset)
+            Assert.Throws<NullReferenceException>(trigger);
+        else
+            trigger();
+    }
 }

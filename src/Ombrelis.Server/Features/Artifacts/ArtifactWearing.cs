@@ -51,7 +51,7 @@ static class ArtifactWearing
     }
 
     /// <summary>The hero leaves whatever artifact it wears; the holders left close ranks.</summary>
-    static void TakeOff(Player player, string heroId)
+    internal static void TakeOff(Player player, string heroId)
     {
         var worn = player.Blocks.EquippedGear;
         foreach (var (itemId, holders) in worn.EquipedArtifactOfHero.ToList())

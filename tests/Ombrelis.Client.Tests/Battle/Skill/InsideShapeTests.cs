@@ -73,4 +73,35 @@ public sealed class InsideShapeTests : IDisposable
         zone.DoUpdate(null, [b], 5f, null);
         Assert.Equal(3, heard.Count);
     }
+
+    [Theory]
+    [InlineData("in", true)]
+    [InlineData("out", true)]
+    [InlineData("tick", true)]
+    [InlineData("end", false)]
+    public void OnlyTheCompletionMayBeLeftUnwired(string unwired, bool fails)
+    {
+        var zone = Zone(lifetime: 0.5f);
+        switch (unwired)
+        {
+            case "in":
+                zone._InToZone = null!;
+                break;
+            case "out":
+                zone._MoveOut = null!;
+                break;
+            case "tick":
+                zone._InZone = null!;
+                break;
+            default:
+                zone._OnCompleted = null;
+                break;
+        }
+        var update = () => zone.DoUpdate(null, [a], 1f, null);
+        if (fails)
+            Assert.Throws<NullReferenceException>(update);
+        else
+            update();
+        Assert.Equal(!fails, zone.IsCompleted);
+    }
 }

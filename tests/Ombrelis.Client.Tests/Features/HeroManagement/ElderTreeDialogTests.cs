@@ -50,4 +50,13 @@ public sealed class ElderTreeDialogTests : MenuTest
         dialog.OnSelectClass(Shown("elder_Assassin").GetComponent<UIElderTreeClassComp>()!);
         Assert.False(IsShown("btn_reset_class_tree"));
     }
+
+    [Theory]
+    [InlineData(0.4f, 0.6f, "0.4<color=green>(+0.2)")]
+    [InlineData(0.075f, 0.15f, "0.075<color=green>(+0.075)")]
+    [InlineData(0f, 0.15f, "0<color=green>(+0.15)")]
+    [InlineData(1.125f, 1.125f, "1.125")]
+    [InlineData(2.5f, 1f, "2.5")]
+    public void ARateReadsAsItsNumberWithTheNextRanksGain(float current, float next, string shown) =>
+        Assert.Equal(shown, PopupElderTree.StatText(current, next));
 }

@@ -32,6 +32,24 @@ public sealed class ArtifactTests
         server.Read(client, player => player.Blocks.EquippedGear.GetEquippedGearsOfHero(hero)?.GetArtifact());
 
     [Fact]
+    public void AResetHeroLeavesItsArtifactAndTheAnswerListsIt()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var aegis = Artifact(server, client, Aegis, 1, star: 2);
+        var (reset, kept) = (Hero(server, client), Hero(server, client));
+        client.Api.Ask(new HeroChangeArtifactRequest(reset, aegis, 0));
+        client.Api.Ask(new HeroChangeArtifactRequest(kept, aegis, 1));
+
+        var answer = client.Api.Ask(new HeroResetRequest(reset));
+
+        Assert.Equal(Aegis, Assert.Single(answer.giftPack!.ItemInstances!).ItemId);
+        Assert.Equal([kept], Holders(server, client, Aegis));
+        Assert.Null(Worn(server, client, reset));
+        Assert.NotNull(server.Read(client, player => player.Inventory.Find(aegis)));
+    }
+
+    [Fact]
     public void AnArtifactArrivesUnlockedAndHeroesFillItsPlacesPacked()
     {
         using ServerFixture server = new();

@@ -7,9 +7,11 @@ namespace KSkill;
 public class InsideShape
 {
     public ZoneCompleted? _OnCompleted;
-    public InZone _InZone = delegate { };
-    public IntoZone _InToZone = delegate { };
-    public MoveOutZone _MoveOut = delegate { };
+
+    // The owner wires these three; an unwired zone fails at its first update rather than falling silent.
+    public InZone _InZone = null!;
+    public IntoZone _InToZone = null!;
+    public MoveOutZone _MoveOut = null!;
     public OutZone? _OutZone;
     public List<ICharacter> CharacterInPlace = [];
     public float currentOverTime;

@@ -157,11 +157,11 @@ public sealed partial class PopupElderTree : UIDialog
             : string.Format(CultureInfo.InvariantCulture, "{0}", current);
 
     /// <inheritdoc cref="StatText(int, int)"/>
-    /// Rates are shown to two places, so that a gain of 0.2 does not read 0.19999981.
+    /// A rate is written as a float's own seven digits, so that 0.6 - 0.4 reads 0.2 and not its last-bit remainder.
     internal static string StatText(float current, float next) =>
         next > current ? $"{Rate(current)}<color=green>(+{Rate(next - current)})" : Rate(current);
 
-    static string Rate(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
+    static string Rate(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 
     static BonusAttribute BonusAt(ConfigElderTreeStat table, int level) =>
         table.GetStatBonusByLevel(level) ?? new BonusAttribute();

@@ -119,7 +119,7 @@ public static class HeroPicks
             || worn.CountNumOfWearingGears() == 0
         )
             return;
-        for (var slot = EquippedGears.INDEX_WEAPON; slot <= EquippedGears.INDEX_LEG; slot++)
+        for (var slot = EquippedGears.INDEX_WEAPON; slot <= EquippedGears.INDEX_ARTIFACT; slot++)
         {
             if (worn.Get(slot) is not { Length: > 0 } id)
                 continue;

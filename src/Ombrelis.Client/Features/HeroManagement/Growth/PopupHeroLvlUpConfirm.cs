@@ -37,8 +37,11 @@ public sealed partial class PopupHeroLvlUpConfirm : UIDialog
     public override void Shown()
     {
         base.Shown();
-        param = Parameter as Param ?? new();
-        myHero = Player?.Inventory.FindFromInstanceId(param.heroInstanceId);
+        if (!useMockupData)
+        {
+            param = Parameter as Param ?? new();
+            myHero = Player?.Inventory.FindFromInstanceId(param.heroInstanceId);
+        }
         Subscribe();
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
         Setup();
@@ -114,11 +117,7 @@ public sealed partial class PopupHeroLvlUpConfirm : UIDialog
             (txt_current_pr_large.Value, txt_new_pr_large.Value) = (now, then);
             return;
         }
-        var name = SkillDescription.Fill(
-            Localization.Get(SkillKey(change.abilityName)),
-            change.abilityName,
-            change.levelAfter
-        );
+        var name = Localization.Get(SkillKey(change.abilityName));
         var icon = SpriteResource.Instance.GetAbilitySprite(change.abilityName);
         var single = change.levelAfter == 1;
         // Skill index -1: these icons only show the change, and open nothing when touched.

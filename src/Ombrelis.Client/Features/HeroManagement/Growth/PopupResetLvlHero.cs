@@ -148,7 +148,8 @@ public sealed partial class PopupResetLvlHero : UIDialog
     {
         preview = HeroPicks.ResetRefund(Player, hero);
         var (tier, division) = HeroCells.Grade(hero);
-        (itemGrid.customHeroRarity, itemGrid.tierList, itemGrid.divisionList) = (true, [(ItemRarity)tier], [division]);
+        (itemGrid.customHeroRarity, itemGrid.customHeroDivision) = (true, true);
+        (itemGrid.tierList, itemGrid.divisionList) = ([(ItemRarity)tier], [division]);
         itemGrid.giftPack = preview;
     }
 

@@ -31,7 +31,10 @@ static class HeroRefunds
         return refund;
     }
 
-    /// <summary>Takes the hero's gear off and lists it in the pack. The pieces stay in the bag, so they are not granted.</summary>
+    /// <summary>
+    /// Takes the hero's gear off and lists it in the pack, its artifact too; the caller frees the artifact's place. The
+    /// pieces stay in the bag, so they are not granted.
+    /// </summary>
     public static void TakeOffGear(Player player, ItemInstance hero, GiftPack pack)
     {
         if (player.Blocks.EquippedGear.GetEquippedGearsOfHero(hero.ItemInstanceId) is not { } gears)
@@ -42,6 +45,8 @@ static class HeroRefunds
                 pack.AddItemInstance(piece);
             gears.Set(slot, null);
         }
+        if (player.Inventory.Find(gears.GetArtifact()) is { } artifact)
+            pack.AddItemInstance(artifact);
     }
 
     /// <summary>

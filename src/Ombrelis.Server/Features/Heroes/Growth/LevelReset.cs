@@ -13,6 +13,8 @@ static class LevelReset
         GiftPack refund = new();
         HeroRefunds.AddLevelCosts(refund, level);
         HeroRefunds.TakeOffGear(player, hero, refund);
+        // A hero at level 1 is far below what an artifact asks of its wearer.
+        ArtifactWearing.TakeOff(player, hero.ItemInstanceId);
         PFHero.SetLevel(hero, 1);
         return new(request) { giftPack = HeroRefunds.Pay(player, refund) };
     }

@@ -130,6 +130,26 @@ public sealed class RetireAndResetTests : ConnectedTest
         Assert.Equal([("hero_Capling", 1)], pack.Stacks());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRefundListsEveryWornPieceTheArtifactIncluded(bool retire)
+    {
+        var hero = Hero("hero_Capling", 4);
+        GameManager.PlayerMe.Inventory.Set(new() { ItemInstanceId = "sword", ItemId = "Gear_Sword_Common" });
+        GameManager.PlayerMe.Inventory.Set(new() { ItemInstanceId = "aegis", ItemId = "ZEUS_AEGIS" });
+        GameManager.PlayerMe.Data.KeyEquippedGear.SetEquippedGearsOfHero(
+            hero.ItemInstanceId,
+            new(["sword", null, null, null, "aegis"])
+        );
+
+        var pack = retire
+            ? HeroPicks.RetireRefund(GameManager.PlayerMe, [hero.ItemInstanceId])
+            : HeroPicks.ResetRefund(GameManager.PlayerMe, hero);
+
+        Assert.Equal(["Gear_Sword_Common", "ZEUS_AEGIS"], pack.ItemInstances!.Select(item => item.ItemId));
+    }
+
     // A reset names the hero by its kind, a retirement by the copy.
     [Theory]
     [InlineData(false, "hero_Capling")]
@@ -163,4 +183,29 @@ public sealed class RetireAndResetTests : ConnectedTest
     [InlineData("AvaAbility1", "Ability/AVA_ABILITY1")]
     public void ASkillNameBecomesItsTextKey(string ability, string key) =>
         Assert.Equal(key, PopupHeroLvlUpConfirm.SkillKey(ability));
+
+    [Fact]
+    public void ADialogShownWithSampleDataKeepsTheHeroItHadAndIgnoresTheNewParameter()
+    {
+        var hero = Hero("hero_Snik", level: 9);
+        PopupHeroLvlUpConfirm.Param Quick(int level) =>
+            new()
+            {
+                heroInstanceId = hero.ItemInstanceId,
+                levelRequest = level,
+                type = PopupHeroLvlUpConfirm.Type.Quick,
+            };
+        UIManager.ShowDialog(UIDialogName.PopupHeroLvlUpConfirm, Quick(12));
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupHeroLvlUpConfirm>(UIManager.Instance.GetTopDialogShowing());
+        dialog.CloseDialog();
+        Host.Wait(0.5f);
+
+        dialog.useMockupData = true;
+        UIManager.ShowDialog(UIDialogName.PopupHeroLvlUpConfirm, Quick(30));
+        Host.Wait(0.5f);
+
+        Assert.Contains("Lv.12", VisibleTexts());
+        Assert.DoesNotContain("Lv.30", VisibleTexts());
+    }
 }

@@ -58,6 +58,9 @@ public class THSetupState
             enemyHeroes = [.. Enemies.Select(Hero)],
         };
 
+    /// <summary>Kept for a state that hands out skills itself; the battle gives them out on its own.</summary>
+    public virtual void SetupAllyAndEnemySkill() { }
+
     static TestHeroManager.TestHeroData Hero(Place place) =>
         new()
         {
