@@ -37,7 +37,7 @@ public sealed class SkinEffectsLintTests
             },
             {
                 new BerthaAbility1 { _VfxInTeammate = new("FxBrand", 9999f) },
-                "skin 3 (DurinGilded) casts FxBrand from BerthaAbility1.MarkEffect as Skin3_FxBrand, which is not in the content"
+                "skin 3 (DurinGilded) casts FxBrand from BerthaAbility1._VfxInTeammate as Skin3_FxBrand, which is not in the content"
             },
             {
                 new IntoVictory { _EffectVictory = new("Victory", 1.2f) },

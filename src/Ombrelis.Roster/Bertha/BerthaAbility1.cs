@@ -1,7 +1,10 @@
 namespace Ombrelis.Roster;
 
-/// <summary>Bertha's first skill: her brand on her strongest allies, which her rune skill may widen.</summary>
-public class BerthaAbility1 : BerthaBrand
+/// <summary>
+/// Bertha's first skill: after a delay she marks allies, who gain defense for the battle; every interval the units
+/// around each marked ally are burned and damaged, and her hits stun the burned. Her rune skill may widen the marking.
+/// </summary>
+public class BerthaAbility1 : BaseAbility
 {
     public BaseCharacter? _Owner;
     public List<BaseCharacter> _Teammates = [];
@@ -49,27 +52,140 @@ public class BerthaAbility1 : BerthaBrand
     public event Action<BaseCharacter>? OnMarkTargetDead;
     public event Action<List<ICharacter>>? OnDetectTargetsToMark;
 
-    protected override ref BaseCharacter? Bertha => ref _Owner;
-    protected override List<BaseCharacter> MarkedAllies => _Teammates;
-    protected override TargetBehaviour? MarkTerm => _Term;
-    protected override TargetBehaviour? BurnTerm => _AOETerm;
-    protected override ref CreateDamage? TickDamage => ref _Damaged;
-    protected override float TickInterval => Interval;
-    protected override ref float TickClock => ref _CurrentTime;
-    protected override ref int Ticks => ref Amount;
-    protected override BerthaBurned? Burn => _Burned;
-    protected override float DefenseGain => PercentIncreaseDefense;
-    protected override bool MarksAgain => ReMarked;
-    protected override float Delay => delayTimeActivate;
-    protected override float StunTime => TimeStun;
-    protected override float StunCooldown => CooldownTime;
-    protected override ref bool HasMarked => ref FirstMark;
-    protected override ref float Waited => ref timeBeforeActivation;
-    protected override ref AbilityController? Controller => ref _AbilityController;
-    protected override ref bool InTick => ref _Is;
-    protected override VFXSettings? MarkEffect => _VfxInTeammate;
+    const float FirstTick = 0.1f;
 
-    protected override void MarkTargetDead(BaseCharacter ally) => OnMarkTargetDead?.Invoke(ally);
+    public override void DoActions(AbilityController controller, float deltaTime) { }
 
-    protected override void DetectTargetsToMark(List<ICharacter> allies) => OnDetectTargetsToMark?.Invoke(allies);
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (BerthaAbility1)base.DeepCopy();
+        copy._Damaged = _Damaged?.DeepCopy() as CreateDamage;
+        return copy;
+    }
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.Caster as BaseCharacter;
+        _AbilityController = controller;
+        (_CurrentTime, Amount, _Is) = (0f, 0, false);
+        _Teammates.Clear();
+        var cache = BerthaAbilityCaching.Instance;
+        if (Timer.IsInstanceValid)
+        {
+            Timer.Instance.UpdateAction -= cache.UpdateHook;
+            Timer.Instance.UpdateAction += cache.UpdateHook;
+        }
+        if (TimeStun <= 0f || _Owner is not { } bertha)
+            return;
+        bertha.OnNormalAttackHitted -= BasicAttackHit;
+        bertha.OnNormalAttackHitted += BasicAttackHit;
+        if (bertha.skillController is { } skills)
+        {
+            skills.OnAnotherAbility -= Stun;
+            skills.OnAnotherAbility += Stun;
+        }
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        timeBeforeActivation += deltaTime;
+        if (timeBeforeActivation <= delayTimeActivate || _Owner is null)
+            return;
+        if (!FirstMark)
+        {
+            DoMarked();
+            FirstMark = true;
+        }
+        if (_IsCompleted)
+            return;
+        _CurrentTime += deltaTime;
+        if (_CurrentTime < Interval * Amount + FirstTick)
+            return;
+        Amount++;
+        Tick();
+    }
+
+    void Tick()
+    {
+        List<ICharacter> targets = [];
+        var bertha = _Owner!;
+        foreach (var ally in _Teammates)
+            targets.AddRange(_AOETerm?.Func(bertha, ally.Position) ?? []);
+        if (_Burned is { } burned)
+            AbilityManager.Instance.OrNull()?.BurnedDamaged.Apply(bertha, targets, burned);
+        _Damaged?.Act(bertha, targets, _AbilityController?.GetAllModifier());
+        _Is = true;
+        bertha.skillController?.OnAnotherAbility?.Invoke(bertha, targets);
+        _Is = false;
+    }
+
+    /// <summary>Marks the allies found, each once, with the defense buff and the mark's look.</summary>
+    public void DoMarked()
+    {
+        (_CurrentTime, Amount) = (0f, 0);
+        if (_Owner is not { } bertha)
+            return;
+        List<ICharacter> allies = [.. _Term?.Func(bertha, bertha.Position) ?? []];
+        OnDetectTargetsToMark?.Invoke(allies);
+        if (allies.Count == 0)
+        {
+            _IsCompleted = true;
+            return;
+        }
+        foreach (var unit in allies)
+        {
+            if (unit is not BaseCharacter ally || _Teammates.Contains(ally))
+                continue;
+            _Teammates.Add(ally);
+            _VfxInTeammate?.Spawn(ally.Transform, false, bertha.skinId);
+            if (PercentIncreaseDefense > 0f)
+            {
+                var percent = new FlatValue(PercentIncreaseDefense).Accept(_AbilityController?.GetAllModifier());
+                ally.DoModifyDefense(new __BuffTimer(AbilityManager.TIME_BATTLE, percent, 0f), this);
+            }
+            ally.OnRealDead += TeammateDeath;
+        }
+    }
+
+    void TeammateDeath(CCharacter unit)
+    {
+        if (unit is BaseCharacter ally)
+            OnMarkTargetDead?.Invoke(ally);
+        if (ReMarked)
+            DoMarked();
+        else
+            _IsCompleted = true;
+    }
+
+    void BasicAttackHit(BaseCharacter attacker, BaseCharacter victim, BasicAttackData hit, float damage) =>
+        BerthaAbilityCaching.Instance.Stun(victim, CooldownTime, TimeStun, _AbilityController);
+
+    void Stun(IAbilityExecuter caster, List<ICharacter> units)
+    {
+        if (_Is)
+            return;
+        foreach (var unit in units)
+            BerthaAbilityCaching.Instance.Stun(unit, CooldownTime, TimeStun, _AbilityController);
+    }
+
+    public override void Exit(AbilityController controller)
+    {
+        FirstMark = false;
+        CleanUp();
+    }
+
+    protected override void OnDestroy() => CleanUp();
+
+    void CleanUp()
+    {
+        _VfxInTeammate?.RemoveAll();
+        if (_Owner.OrNull() is not { } bertha)
+            return;
+        bertha.OnNormalAttackHitted -= BasicAttackHit;
+        if (bertha.skillController is { } skills)
+            skills.OnAnotherAbility -= Stun;
+    }
+
+    public override void TurnOffVFX() { }
 }

@@ -1,7 +1,7 @@
 namespace Ombrelis.Roster;
 
 /// <summary>
-/// Bertha's brand, of both her forms: after a delay she marks allies, who gain defense for the battle; every interval
+/// The awakened Bertha's brand: after a delay she marks allies, who gain defense for the battle; every interval
 /// the units around each marked ally are burned and damaged, and her hits stun the burned.
 /// </summary>
 public abstract class BerthaBrand : BaseAbility

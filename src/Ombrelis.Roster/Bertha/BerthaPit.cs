@@ -1,7 +1,7 @@
 namespace Ombrelis.Roster;
 
 /// <summary>
-/// Bertha's forge-pit, of both her forms: a zone opens at a found point; each interval it damages the units inside and steals part of their
+/// The awakened Bertha's forge-pit: a zone opens at a found point; each interval it damages the units inside and steals part of their
 /// defense, stack by stack up to a cap, while waves of sparks burst inside it.
 /// </summary>
 public abstract class BerthaPit : BaseAbility, IAbilityTag

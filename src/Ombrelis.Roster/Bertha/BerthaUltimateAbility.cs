@@ -1,10 +1,21 @@
 namespace Ombrelis.Roster;
 
-/// <summary>Bertha's ultimate: her forge-pit, whose spot her rune skill may choose.</summary>
-public class BerthaUltimateAbility : BerthaPit
+/// <summary>
+/// Bertha's ultimate: a zone opens at a found point, whose spot her rune skill may choose; each interval it damages the
+/// units inside and steals part of their defense, stack by stack up to a cap, while waves of sparks burst inside it.
+/// </summary>
+public class BerthaUltimateAbility : BaseAbility, IAbilityTag
 {
     /// <summary>The tag by which the battle records this ultimate's hits.</summary>
-    public const int BerthaUltimateTag = 36;
+    public const int BerthaUltimateTag = (int)AbilityTag.BerthaUltimate;
+
+    const string OpeningShake = "BerthaUltimate";
+
+    [Authored]
+    public FindPointToMove? _FindPoint;
+
+    [Authored]
+    public TargetBehaviour? _Zone;
 
     [Authored]
     public float Duration;
@@ -58,29 +69,162 @@ public class BerthaUltimateAbility : BerthaPit
     [Authored]
     public float Range = 3.2f;
 
-    protected override float Lasts => Duration;
-    protected override float PulseInterval => Interval;
-    protected override CreateDamage? Damage => _Damaged;
-    protected override ref CreateDamage? DamageUsed => ref _DamagedUsed;
-    protected override float StackShare => percentPerStack;
-    protected override float StolenCap => MaxDefenseStolen;
-    protected override ref InsideShape? Shape => ref _Shape;
-    protected override ref float Clock => ref _CurrentTime;
-    protected override ref byte Pulses => ref _Amount;
-    protected override ref byte SparkWaves => ref _AmountVfx;
-    protected override ref BaseCharacter? Bertha => ref _Owner;
-    protected override ref Vector3 Spot => ref _Position;
-    protected override Dictionary<ICharacter, SceneObject> TargetLooks => _FXs;
-    protected override Func<Vector3, Vector3>? SpotFound => OnZonePosFound;
-    protected override VFXSettings? SparkLook => _VfxOnTarget;
-    protected override VFXSettings? ZoneLook => _VfxZone;
-    protected override VFXSettings? ExplosionLook => _VfxExplosion;
-    protected override string EndShake => ShakeName;
-    protected override Vector3 SparkOffset => Offset;
-    protected override int MinSparks => MinAmountEffect;
-    protected override int MaxSparks => MaxAmountEffectPerWave;
-    protected override float SparkInterval => IntervalEffectSpawn;
-    protected override float SparkRange => Range;
+    public int A_Tag => BerthaUltimateTag;
 
-    public override int A_Tag => BerthaUltimateTag;
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
+    public override void Initialize(AbilityController controller)
+    {
+        (_CurrentTime, _Amount, _AmountVfx) = (0f, 0, 0);
+        _FXs.Clear();
+        _Owner = controller.Caster as BaseCharacter;
+        _DamagedUsed = _Damaged?.DeepCopy() as CreateDamage;
+        if (_Owner is not null && _FindPoint is not null)
+            _Position = _FindPoint.Func(_Owner, _Owner);
+        if (OnZonePosFound is not null)
+            _Position = OnZonePosFound(_Position);
+        _Position.Y = 0f;
+        _VfxZone?.Spawn(_Position);
+        _Shape = new()
+        {
+            Interval = Interval,
+            TimeExists = Duration,
+            _InZone = InZone,
+            _InToZone = IntoZone,
+            _MoveOut = MoveOutZone,
+            _OutZone = OutZone,
+            _OnCompleted = ZoneCompleted,
+        };
+        SkillHits.Shake(OpeningShake);
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (_IsCompleted)
+            return;
+        _CurrentTime += deltaTime;
+        if (_CurrentTime >= IntervalEffectSpawn * _AmountVfx)
+        {
+            _AmountVfx++;
+            SparkWave();
+        }
+        if (_CurrentTime >= Interval * _Amount && _Shape is not null)
+        {
+            HeroZones.Pulse(_Shape, _Zone, controller.Caster, _Position, _CurrentTime, controller.GetAllModifier());
+            _Amount++;
+        }
+        if (_CurrentTime <= Duration)
+            return;
+        ZoneCompleted(controller.Caster, _Shape?.CharacterInPlace ?? [], controller.GetAllModifier());
+        _IsCompleted = true;
+    }
+
+    void SparkWave()
+    {
+        if (_VfxOnTarget is null)
+            return;
+        var looks = RandomStream.Looks;
+        var count = looks.Range(MinAmountEffect, MaxAmountEffectPerWave);
+        for (var i = 0; i < count; i++)
+        {
+            var x = looks.Range(-Range, Range);
+            var z = looks.Range(-Range, Range);
+            _VfxOnTarget.Spawn(_Position + Offset + new Vector3(x, 0f, z));
+        }
+    }
+
+    void IntoZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
+
+    void OutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
+
+    void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        if (_Owner is null)
+            return;
+        _DamagedUsed?.Act(caster!, units, extra);
+        _Owner.skillController?.OnAnotherAbility?.Invoke(_Owner, units);
+        foreach (var unit in units)
+        {
+            if (unit is BossCharacter || KRulesFind.IsSuperMech(unit))
+                SpecialStack(unit);
+            else
+                NormalStack(unit);
+        }
+        ViewUltimate.Add(_Owner, this, units);
+        _Owner.skillController?.DoAbilityFromAnotherAbilityHit(_Owner, units, extra);
+    }
+
+    /// <summary>Takes one more share of the unit's own defense, never past the cap.</summary>
+    void NormalStack(ICharacter unit)
+    {
+        if (unit is not CCharacter victim)
+            return;
+        var stolen = BerthaCaching.Instance._DefenseStolen;
+        float share;
+        if (!stolen.TryGetValue(unit, out var already))
+        {
+            share = percentPerStack;
+            stolen[unit] = share;
+        }
+        else if (already >= MaxDefenseStolen)
+            return;
+        else
+        {
+            var excess = already + percentPerStack - MaxDefenseStolen;
+            share = excess > 0f ? excess : percentPerStack;
+            stolen[unit] = already + share;
+        }
+        victim.DeltaOriginDefense -= share * victim.OriginDefense;
+        victim.ExtraDefense?.OriginValue = victim.OriginDefense + victim.DeltaOriginDefense;
+    }
+
+    void SpecialStack(ICharacter unit)
+    {
+        if (unit is not CCharacter victim || _Owner is null)
+            return;
+        var special = BerthaCaching.Instance._SpecialStolen;
+        if (special.TryGetValue(unit, out var timer) && victim.ExtraDefense?.IsExists(timer, _Owner) == true)
+        {
+            if (timer.percent >= MaxDefenseStolen)
+                return;
+            var more = timer.percent + percentPerStack - MaxDefenseStolen;
+            timer.flatValue -= (more > 0f ? more : percentPerStack) * victim.Defense;
+            return;
+        }
+        var debuff = new __DebuffTimer(AbilityManager.TIME_BATTLE, 0f, -percentPerStack * victim.Defense);
+        victim.DoModifyDefense(debuff, _Owner);
+        special.TryAdd(unit, debuff);
+    }
+
+    void ZoneCompleted(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        _VfxExplosion?.Spawn(_Position);
+        SkillHits.Shake(ShakeName);
+    }
+
+    void MoveOutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        foreach (var unit in units)
+        {
+            if (!_FXs.Remove(unit, out var fx))
+                continue;
+            fx.GetComponent<EffectBehaviour>()?.StopEffect();
+        }
+    }
+
+    public override void Exit(AbilityController controller)
+    {
+        _FXs.Clear();
+        ViewUltimate.Remove(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        _FXs.Clear();
+        _VfxExplosion?.RemoveAll();
+        _VfxZone?.RemoveAll();
+        _VfxOnTarget?.RemoveAll();
+    }
+
+    public override void TurnOffVFX() { }
 }

@@ -65,8 +65,8 @@ public class BlazeAbility : BaseAbility
     public Skill? ulti;
     public BaseCharacter? blaze;
     public BlazeUltimateAbility? blazeUltimateAbility;
-    public List<StackableLingeringMark> currentMarks = [];
     public List<_ProjectileAction> currentCritProjs = [];
+    public List<StackableLingeringMark> currentMarks = [];
 
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData>? onDo;
     System.Action<CCharacter>? onReach;

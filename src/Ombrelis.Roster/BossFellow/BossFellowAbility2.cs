@@ -1,13 +1,24 @@
 namespace Ombrelis.Roster;
 
 /// <summary>The boss Fellow's punishment: for a while, every heal a unit near it receives hurts that unit.</summary>
-public class BossFellowAbility2 : BossFellowAreaAbility
+public class BossFellowAbility2 : BaseAbility
 {
-    // Every unit this curse hooked, wherever it stands when the curse ends.
-    readonly List<CCharacter> hooked = [];
+    [Authored]
+    public AOETerm? Terms;
+
+    [Authored]
+    public float Duration;
+
+    public BaseCharacter? _Owner;
+    public float _CurrentTime;
+    public float _AmountTick;
+    public List<ICharacter> ALlCharacters = [];
 
     [Authored]
     public List<KSkill.Action?> DamageWhenHeal = [];
+
+    // Every unit this curse hooked, wherever it stands when the curse ends.
+    readonly List<CCharacter> hooked = [];
 
     System.Action<float, float, CCharacter>? onHealed;
 
@@ -27,7 +38,18 @@ public class BossFellowAbility2 : BossFellowAreaAbility
         }
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime) => Tick(controller, deltaTime);
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (_IsCompleted)
+            return;
+        _CurrentTime += deltaTime;
+        if (_Owner is { IsDied: false } && _CurrentTime <= Duration)
+            return;
+        _IsCompleted = true;
+        Exit(controller);
+    }
 
     // The area is asked again for what it holds now; every unit the curse hooked, also one that has walked out of
     // it, is let go, or its heals would hurt it for the rest of the battle.
@@ -43,6 +65,8 @@ public class BossFellowAbility2 : BossFellowAreaAbility
             unit.OnAbsorbHP -= OnHealed;
         hooked.Clear();
     }
+
+    public override void TurnOffVFX() { }
 
     public void OnBuffHP(float restored, float requested, CCharacter unit) =>
         BossFellowArea.Act(DamageWhenHeal, _Owner, [unit]);

@@ -4,10 +4,39 @@ namespace Ombrelis.Roster;
 /// The boss Fellow's curse: every unit of the battle heals less, and every unit that dies for good explodes, until the
 /// boss falls.
 /// </summary>
-public class BossFellowPassive : BoardDeathsAbility
+public class BossFellowPassive : BaseAbility
 {
+    public BaseCharacter? Owner;
+
+    [Authored]
+    public VFXSettings? ExploveVFX;
+
+    [Authored]
+    public List<KSkill.Action?> ExploveAction = [];
+
     [Authored]
     public GrievousWounds? _GrievousWounds;
+
+    System.Action<CCharacter>? onDied;
+
+    System.Action<CCharacter> Died => onDied ??= OnEnemyDied;
+
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
+    /// <summary>Once the boss has fallen, the curse ends and hears no more deaths.</summary>
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (_IsCompleted || Owner is not { IsDied: true })
+            return;
+        _IsCompleted = true;
+        foreach (var unit in FinderCharacter.GetAllCharacter())
+        {
+            if (unit is CCharacter watched)
+                watched.OnRealDead -= Died;
+        }
+    }
+
+    public override void Exit(AbilityController controller) { }
 
     public override void Initialize(AbilityController controller)
     {
@@ -21,13 +50,21 @@ public class BossFellowPassive : BoardDeathsAbility
                 units,
                 (__GrievousWounds)_GrievousWounds.DeepCopy()
             );
-        HearDeaths(units);
+        foreach (var unit in units)
+        {
+            if (unit is not CCharacter watched)
+                continue;
+            watched.OnRealDead -= Died;
+            watched.OnRealDead += Died;
+        }
     }
 
-    public override void OnEnemyDied(CCharacter dead)
+    public void OnEnemyDied(CCharacter dead)
     {
         ExploveVFX?.Spawn(dead._Transform, true);
         if (Owner is not null)
             HeroActions.Apply(ExploveAction, Owner, [dead]);
     }
+
+    public override void TurnOffVFX() => ExploveVFX?.RemoveAll();
 }

@@ -4,8 +4,14 @@ namespace Ombrelis.Roster;
 /// The boss Fellow's ultimate: damage at every interval to the units around it for a while; when only a few stand
 /// there, it first debuffs them and throws them into the air.
 /// </summary>
-public class BossFellowUltimate : BossFellowAreaAbility
+public class BossFellowUltimate : BaseAbility
 {
+    [Authored]
+    public AOETerm? Terms;
+
+    [Authored]
+    public float Duration;
+
     [Authored]
     public float Interval;
 
@@ -21,7 +27,11 @@ public class BossFellowUltimate : BossFellowAreaAbility
     [Authored]
     public VFXSettings? VFXAOEGlobal;
 
+    public BaseCharacter? _Owner;
+    public float _CurrentTime;
+    public float _AmountTick;
     public float _InternalDuration;
+    public List<ICharacter> ALlCharacters = [];
 
     [Authored]
     public VFXSettings? VFXKnockAOE;
@@ -46,6 +56,8 @@ public class BossFellowUltimate : BossFellowAreaAbility
 
     public bool HasUsedBuff;
 
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
     public override void Initialize(AbilityController controller)
     {
         HasUsedBuff = false;
@@ -69,9 +81,15 @@ public class BossFellowUltimate : BossFellowAreaAbility
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
-        // The tick that ends the skill still strikes.
-        if (!Tick(controller, deltaTime))
+        if (_IsCompleted)
             return;
+        _CurrentTime += deltaTime;
+        // The tick that ends the skill still strikes.
+        if (_Owner is not { IsDied: false } || _CurrentTime > Duration)
+        {
+            _IsCompleted = true;
+            Exit(controller);
+        }
         if (_CurrentTime <= Interval * _AmountTick)
             return;
         _AmountTick++;
@@ -85,4 +103,6 @@ public class BossFellowUltimate : BossFellowAreaAbility
         VFXAtTarget?.RemoveAll();
         VFXAOEGlobal?.RemoveAll();
     }
+
+    public override void TurnOffVFX() { }
 }

@@ -34,6 +34,7 @@ sealed class SkinEffectsRule : LintRule
         (typeof(AresAwakenUltimate), nameof(AresAwakenUltimate.VFX_Explosion)),
         (typeof(AresAwakenUltimate), nameof(AresAwakenUltimate.VFX_Marker)),
         (typeof(AresRally), nameof(AresRally._VfxOnAres)),
+        (typeof(BerthaAbility1), nameof(BerthaAbility1._VfxInTeammate)),
         (typeof(BerthaBrand), "MarkEffect"),
         (typeof(IntoVictory), nameof(IntoVictory._EffectVictory)),
     ];
