@@ -119,61 +119,8 @@ public abstract class BerthaPit : BaseAbility, IAbilityTag
 
     void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
-        if (Bertha is null)
-            return;
-        DamageUsed?.Act(caster!, units, extra);
-        Bertha.skillController?.OnAnotherAbility?.Invoke(Bertha, units);
-        foreach (var unit in units)
-        {
-            if (unit is BossCharacter || KRulesFind.IsSuperMech(unit))
-                SpecialStack(unit);
-            else
-                NormalStack(unit);
-        }
-        ViewUltimate.Add(Bertha, this, units);
-        Bertha.skillController?.DoAbilityFromAnotherAbilityHit(Bertha, units, extra);
-    }
-
-    /// <summary>Takes one more share of the unit's own defense, never past the cap.</summary>
-    void NormalStack(ICharacter unit)
-    {
-        if (unit is not CCharacter victim)
-            return;
-        var stolen = BerthaCaching.Instance._DefenseStolen;
-        float share;
-        if (!stolen.TryGetValue(unit, out var already))
-        {
-            share = StackShare;
-            stolen[unit] = share;
-        }
-        else if (already >= StolenCap)
-            return;
-        else
-        {
-            var excess = already + StackShare - StolenCap;
-            share = excess > 0f ? excess : StackShare;
-            stolen[unit] = already + share;
-        }
-        victim.DeltaOriginDefense -= share * victim.OriginDefense;
-        victim.ExtraDefense?.OriginValue = victim.OriginDefense + victim.DeltaOriginDefense;
-    }
-
-    void SpecialStack(ICharacter unit)
-    {
-        if (unit is not CCharacter victim || Bertha is null)
-            return;
-        var special = BerthaCaching.Instance._SpecialStolen;
-        if (special.TryGetValue(unit, out var timer) && victim.ExtraDefense?.IsExists(timer, Bertha) == true)
-        {
-            if (timer.percent >= StolenCap)
-                return;
-            var more = timer.percent + StackShare - StolenCap;
-            timer.flatValue -= (more > 0f ? more : StackShare) * victim.Defense;
-            return;
-        }
-        var debuff = new __DebuffTimer(AbilityManager.TIME_BATTLE, 0f, -StackShare * victim.Defense);
-        victim.DoModifyDefense(debuff, Bertha);
-        special.TryAdd(unit, debuff);
+        if (Bertha is not null)
+            BerthaPitTheft.Strike(Bertha, this, DamageUsed, (StackShare, StolenCap), caster, units, extra);
     }
 
     void ZoneCompleted(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)

@@ -139,61 +139,16 @@ public class BerthaUltimateAbility : BaseAbility, IAbilityTag
 
     void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
-        if (_Owner is null)
-            return;
-        _DamagedUsed?.Act(caster!, units, extra);
-        _Owner.skillController?.OnAnotherAbility?.Invoke(_Owner, units);
-        foreach (var unit in units)
-        {
-            if (unit is BossCharacter || KRulesFind.IsSuperMech(unit))
-                SpecialStack(unit);
-            else
-                NormalStack(unit);
-        }
-        ViewUltimate.Add(_Owner, this, units);
-        _Owner.skillController?.DoAbilityFromAnotherAbilityHit(_Owner, units, extra);
-    }
-
-    /// <summary>Takes one more share of the unit's own defense, never past the cap.</summary>
-    void NormalStack(ICharacter unit)
-    {
-        if (unit is not CCharacter victim)
-            return;
-        var stolen = BerthaCaching.Instance._DefenseStolen;
-        float share;
-        if (!stolen.TryGetValue(unit, out var already))
-        {
-            share = percentPerStack;
-            stolen[unit] = share;
-        }
-        else if (already >= MaxDefenseStolen)
-            return;
-        else
-        {
-            var excess = already + percentPerStack - MaxDefenseStolen;
-            share = excess > 0f ? excess : percentPerStack;
-            stolen[unit] = already + share;
-        }
-        victim.DeltaOriginDefense -= share * victim.OriginDefense;
-        victim.ExtraDefense?.OriginValue = victim.OriginDefense + victim.DeltaOriginDefense;
-    }
-
-    void SpecialStack(ICharacter unit)
-    {
-        if (unit is not CCharacter victim || _Owner is null)
-            return;
-        var special = BerthaCaching.Instance._SpecialStolen;
-        if (special.TryGetValue(unit, out var timer) && victim.ExtraDefense?.IsExists(timer, _Owner) == true)
-        {
-            if (timer.percent >= MaxDefenseStolen)
-                return;
-            var more = timer.percent + percentPerStack - MaxDefenseStolen;
-            timer.flatValue -= (more > 0f ? more : percentPerStack) * victim.Defense;
-            return;
-        }
-        var debuff = new __DebuffTimer(AbilityManager.TIME_BATTLE, 0f, -percentPerStack * victim.Defense);
-        victim.DoModifyDefense(debuff, _Owner);
-        special.TryAdd(unit, debuff);
+        if (_Owner is not null)
+            BerthaPitTheft.Strike(
+                _Owner,
+                this,
+                _DamagedUsed,
+                (percentPerStack, MaxDefenseStolen),
+                caster,
+                units,
+                extra
+            );
     }
 
     void ZoneCompleted(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
