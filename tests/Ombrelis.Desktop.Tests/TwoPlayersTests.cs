@@ -160,7 +160,8 @@ public sealed class TwoPlayersTests : IDisposable
 
     /// <summary>
     /// A player signed in. A new serve may still be busy with its first slices of residents and too slow to answer the
-    /// connection's handshake on a loaded machine, so the player knocks again until let in, for three minutes at most.
+    /// connection's handshake or its login on a loaded machine, so the player knocks again until let in, for three
+    /// minutes at most.
     /// </summary>
     internal static ScriptedClient Player(Uri url, string guest)
     {
@@ -187,8 +188,16 @@ public sealed class TwoPlayersTests : IDisposable
             ServerOptions.DefaultConnectionKey
         );
         ScriptedClient client = new(access, () => Thread.Sleep(1));
-        client.SignIn(guest);
-        return (client, ScriptedLink.ErrorOf(client.LogIn()));
+        try
+        {
+            client.SignIn(guest);
+            return (client, ScriptedLink.ErrorOf(client.LogIn()));
+        }
+        catch (TimeoutException)
+        {
+            // A serve still busy with its first slices may leave a knock unanswered; the player knocks again.
+            return (client, INTERNAL_NETWORK_ERROR);
+        }
     }
 
     /// <summary>Whether the notice reaches the player within a few seconds, among those the residents send.</summary>
