@@ -24,12 +24,7 @@ public class KeepyAwakenRelicAbility : TieredRelicAbility<int>
     /// <summary>Raised for each tick of the pool, so each tick carries its share of the whole.</summary>
     public void OnCreateDamage(KSkill.Action action)
     {
-        if (
-            action is DoCreateDamage pool
-            && pool.Passes(BuffNameUltimate)
-            && this.Buff30(Level30Buff) is { } value
-            && pool.Interval > 0f
-        )
+        if (action is DoCreateDamage pool && pool.Passes(BuffNameUltimate) && this.Buff30(Level30Buff) is { } value)
             pool.PercentBasedOnCasterAttribute = new(value / (pool.Duration / pool.Interval + 1f));
     }
 }
