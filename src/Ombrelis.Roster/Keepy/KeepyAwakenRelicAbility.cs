@@ -24,7 +24,15 @@ public class KeepyAwakenRelicAbility : TieredRelicAbility<int>
     /// <summary>Raised for each tick of the pool, so each tick carries its share of the whole.</summary>
     public void OnCreateDamage(KSkill.Action action)
     {
-        if (action is DoCreateDamage pool && pool.Passes(BuffNameUltimate) && this.Buff30(Level30Buff) is { } value)
-            pool.PercentBasedOnCasterAttribute = new(value / (pool.Duration / pool.Interval + 1f));
+        if (
+            action is not DoCreateDamage pool
+            || !pool.Passes(BuffNameUltimate)
+            || this.Buff30(Level30Buff) is not { } value
+        )
+            return;
+        var share = value / (pool.Duration / pool.Interval + 1f);
+        // A pool of no length and no interval has no count of ticks: it keeps what it has.
+        if (float.IsFinite(share))
+            pool.PercentBasedOnCasterAttribute = new(share);
     }
 }

@@ -102,6 +102,7 @@ public sealed class JaquesJeatahKeepyRelicTests : HeroBattleTest
     [InlineData(3f, 1f, 4f)]
     [InlineData(0.5f, 0.5f, 2f)]
     [InlineData(2f, 0f, float.PositiveInfinity)]
+    [InlineData(0f, 0f, float.NaN)]
     public void TheAwakenedKeepysPoolSharesItsFirstTierOverItsTicks(float duration, float interval, float ticks)
     {
         Start([KeepyAwaken], [Neptune], 60);
@@ -115,6 +116,7 @@ public sealed class JaquesJeatahKeepyRelicTests : HeroBattleTest
             PercentBasedOnCasterAttribute = new(500f),
         };
         awakened.OnCreateSkillDamage?.Invoke(tick);
-        Assert.Equal(pool.Level30Buff[2] / ticks, tick.PercentBasedOnCasterAttribute._Value, 3);
+        var expected = float.IsNaN(ticks) ? 500f : pool.Level30Buff[2] / ticks;
+        Assert.Equal(expected, tick.PercentBasedOnCasterAttribute._Value, 3);
     }
 }
