@@ -7,7 +7,7 @@ public sealed class ArtifactChalice : BaseArtifact, ISonataNothingTodo
     public float PercentAttack;
 
     [Authored]
-    public TargetBehaviour? _Term;
+    public AOETerm? _Term;
 
     [Authored]
     public float IntervalPerCheck;
