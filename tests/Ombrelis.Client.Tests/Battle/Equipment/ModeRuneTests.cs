@@ -165,4 +165,25 @@ public sealed class ModeRuneTests : BattleFlowTest
         Assert.Equal(expected, unit.AttributeRef.currentHP);
         Assert.Empty(heard);
     }
+
+    // A mana restore is written straight onto the unit, up to its row's cap, and tells no change of fury: the triggers
+    // that wait on fury read it at the unit's next change.
+    [Theory]
+    [InlineData(RuneAttributeKey.Mana_Recovery_At_Start_Battle, 80f, 100)]
+    [InlineData(RuneAttributeKey.Recovery_Point_Mana_Per_Times, 30.5f, 90)]
+    [InlineData(RuneAttributeKey.Recovery_Point_Mana_End_Battle, 180f, 200)]
+    public void AManaRestoreIsWrittenUpToItsCapAndToldToNoFuryHook(RuneAttributeKey key, float value, int expected)
+    {
+        var unit = Fighter("Player");
+        unit.AttributeRef.currentMana = 60;
+        var heard = 0;
+        unit.OnFuryChange += () => heard++;
+
+        var rune = Give<RuneBehaviour>(unit, key, value, duration: 1f);
+        rune.OnUpdate(1f, 80);
+        rune.OnEndBattle();
+
+        Assert.Equal(expected, unit.AttributeRef.currentMana);
+        Assert.Equal(0, heard);
+    }
 }
