@@ -69,6 +69,30 @@ public sealed class MoonTests : HeroBattleTest
             .OfType<Func<float, DamageType, bool, BaseCharacter, BaseCharacter, int>>()
             .Single(hook => hook.Target == ability)(100f, DamageType.Physical, false, attacker, foe);
 
+    // A slash that lands in a tick leaves her list on the next one, so after her fall the skill ends a tick later.
+    [Fact]
+    public void ASlashThatLandsLeavesTheListOnTheNextTick()
+    {
+        Start([Moon, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var moon = Hero("Moon");
+        var ability = Slashes(moon);
+        moon.OnSwitchTarget!(moon, Foe());
+        ability.currentSpecialProjectileClones.Clear();
+        ability.InitSpecialSlash(true);
+        var slash = Assert.Single(ability.currentSpecialProjectileClones);
+        moon.ImDead();
+
+        for (var tick = 0; tick < 600 && !slash.IsCompleted; tick++)
+            ability.DoUpdate(null!, 1f / 60f);
+
+        Assert.True(slash.IsCompleted, "the slash never landed");
+        Assert.Contains(slash, ability.currentSpecialProjectileClones);
+        Assert.False(ability.IsCompleted());
+        ability.DoUpdate(null!, 1f / 60f);
+        Assert.Empty(ability.currentSpecialProjectileClones);
+        Assert.True(ability.IsCompleted());
+    }
+
     [Fact]
     public void AHelplessTargetDrawsASlashExceptWhileTheCooldownRuns()
     {
