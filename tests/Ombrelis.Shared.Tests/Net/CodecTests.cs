@@ -238,8 +238,12 @@ public sealed class CodecTests
             RecordSamples.KeyedTypes,
             type =>
             {
-                var body = WireCodec.Encode(samples.Create(type));
-                Assert.Equal(body, WireCodec.Encode(WireCodec.Decode(type, body)));
+                var options = WireCodec.OptionsFor(type);
+                var body = MessagePackSerializer.Serialize(type, samples.Create(type), options);
+                Assert.Equal(
+                    body,
+                    MessagePackSerializer.Serialize(type, WireCodec.Decode(type, body, options), options)
+                );
             }
         );
     }
@@ -342,7 +346,9 @@ public sealed class CodecTests
                 var request = (INetData)samples.Create(type);
                 var catalog =
                     CommandAttribute.Of(type) is ChatCommandAttribute ? RequestCatalog.Chat : RequestCatalog.Api;
-                var received = catalog.ReadRequest(new FrameReader(Frame(request)))!;
+                var received = catalog.ReadRequest(
+                    new FrameReader(Frame(request)) { Options = WireCodec.OptionsFor(type) }
+                )!;
                 Assert.Equal(Frame(request), Frame(received));
                 if (type.BaseType!.GenericTypeArguments is [var answer] && !BuiltBare.Contains(answer))
                     Assert.Contains(
