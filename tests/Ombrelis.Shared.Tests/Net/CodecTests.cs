@@ -17,6 +17,17 @@ public sealed class CodecTests
         {
             { new HelloRequest(), "90" },
             { new LoginRequest("a", ""), "99 a161 a0 c2 c2 c0 00 c2 c0 c0" },
+            // A summon's counts stay with the answer that holds them; they never travel.
+            {
+                new SummonHeroResponse
+                {
+                    listHeroId = [7],
+                    numOfSummon = 10,
+                    incrHeroCoin = 2,
+                    incrHeroEssence = 5,
+                },
+                "93 9107 c0 c0"
+            },
             {
                 new PointResult
                 {
