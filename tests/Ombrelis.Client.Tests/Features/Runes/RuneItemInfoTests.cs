@@ -10,7 +10,24 @@ public sealed class RuneItemInfoTests : ConnectedTest
     const int AresImmortal = 364;
     const int AresBonus = 11;
 
-    public RuneItemInfoTests() => Connect();
+    readonly ConfigRuneItem kept = GameConfigManager.ConfigRuneItem;
+
+    public RuneItemInfoTests()
+    {
+        Connect();
+        // Other pages' tests leave tables of their own behind; this rune is an immortal God Warrior rune of Ares.
+        (GameConfigManager.ConfigRuneItem = new()).LoadFromJson(
+            $"[{{id: {AresImmortal}, rarity: 'IMMORTAL', race: 'God', classRune: 'Warrior',"
+                + " stats: '[{\"bonusMaxHPPercent\":3},{\"bonusAtkDamagePercent\":3},{\"bonusDefensePercent\":5}]',"
+                + " statType: '{\"0\":{\"bonusMaxHPPercent\":1},\"1\":{\"bonusAtkDamagePercent\":1}}'}]"
+        );
+    }
+
+    public override void Dispose()
+    {
+        GameConfigManager.ConfigRuneItem = kept;
+        base.Dispose();
+    }
 
     static ItemInstance Rune()
     {
