@@ -177,7 +177,6 @@ public sealed partial class PopupSetupTeam : UIDialog
         pnl_rune_active.SetActive(param.gameMode is GameMode.DUNGEON or GameMode.MATRIX);
         pnlConfirmClearHeroes.SetActive(false);
         txtEnemyPowerRating.Value = "0";
-        ShowAsChapterGate(false);
     }
 
     bool IsPetUnlocked() =>
