@@ -15,31 +15,38 @@ public sealed class TeamSetupGateTests : TeamSetupTest
         Player.Statistic.Stage = Gate;
     }
 
-    // The step between chapters opens the screen as any stage does, and its Battle asks the server to begin the stage.
-    [Theory]
-    [InlineData(Gate)]
-    [InlineData(Stage)]
-    public void EveryStageOpensTheScreenAsABattleWhoseButtonAsksToBeginIt(int stage)
+    // Opened on the step between chapters, Battle once asked the server to begin a stage that has no battle.
+    [Fact]
+    public void AtAChaptersGateTheGoldButtonLeadsOnAndBeginsNoBattle()
     {
         StandAtTheGate();
-        Player.Statistic.Stage = stage;
         Api.On<SetupFormationRequest>(request => new SetupFormationResponse(request));
-        Api.On<CampaignStageBeginRequest>(request => new CommonErrorResponse(
-            request,
-            NetAPIErrorCode.STAGE_INTERSTITIAL_INVALID
-        ));
         var screen = Open(GameMode.CAMPAIGN, 0, 1);
+
+        Assert.Contains(Localization.Get("UI_NEXT_CHAPTER"), VisibleTexts());
+        Assert.DoesNotContain("VS", VisibleTexts());
+        Card(2).OnClicked();
+        screen.OnClickedBattle();
+        Settle();
+        Host.Wait(1f);
+
+        Assert.Equal([typeof(SetupFormationRequest)], Sent());
+        Assert.NotEqual(DialogState.Shown, screen.state);
+    }
+
+    [Fact]
+    public void TheNextStageOpensTheScreenAsABattleAgain()
+    {
+        StandAtTheGate();
+        Open(GameMode.CAMPAIGN, 0).OnClickedBack();
+        Host.Wait(1f);
+        Player.Statistic.Stage = Stage;
+
+        Open(GameMode.CAMPAIGN, 0);
 
         Assert.Contains(Localization.Get("UI_BATTLE"), VisibleTexts());
         Assert.Contains("VS", VisibleTexts());
         Assert.DoesNotContain(Localization.Get("UI_NEXT_CHAPTER"), VisibleTexts());
-        screen.OnClickedBattle();
-        Settle();
-        Host.Wait(1f);
-        Host.TakeErrors();
-
-        Assert.Contains(typeof(CampaignStageBeginRequest), Sent());
-        UIManager.HideAllActiveMessageBox();
     }
 
     // A code the error table maps is told in its words, once; any other is told by its number.

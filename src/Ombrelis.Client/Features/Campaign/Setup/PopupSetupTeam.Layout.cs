@@ -28,6 +28,8 @@ public sealed partial class PopupSetupTeam
     public List<Toggle> teamToggles = [];
     public Button btnBack = null!;
     public Button btnFight = null!;
+    Text txtFight = null!;
+    SceneObject versus = null!;
     public Button btnSave = null!;
     public Button btnNextTeam = null!;
     public Button btnClanDeploy = null!;
@@ -77,7 +79,7 @@ public sealed partial class PopupSetupTeam
                             Palette.Blue,
                             Anchor.Left
                         ),
-                        Ui.Text("VS", Lettering.Title).Verbatim().Width(120f),
+                        Ui.Text("VS", Lettering.Title).Verbatim().Width(120f).Bind(out versus),
                         Side(
                             out txtEnemyPowerRating,
                             out enemyRaceContent,
@@ -176,7 +178,9 @@ public sealed partial class PopupSetupTeam
                         Skin.SecondaryButton("btn_next_team", "UI_NEXT_TEAM", OnClickedShowNextTeam)
                             .Bind(out btnNextTeam),
                         Skin.SecondaryButton("btn_deploy", "UI_DEPLOY", OnClickedBattle).Bind(out btnClanDeploy),
-                        Skin.PrimaryButton("btn_Battle", "UI_BATTLE", OnClickedBattle, out btnFight).Width(380f)
+                        Skin.Button("btn_Battle", Plates.Gold, OnClickedBattle, Skin.Label(out txtFight))
+                            .Bind(out btnFight)
+                            .Width(380f)
                     )
                     .Gap(20f)
             )

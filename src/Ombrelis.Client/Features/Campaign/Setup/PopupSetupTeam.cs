@@ -177,6 +177,7 @@ public sealed partial class PopupSetupTeam : UIDialog
         pnl_rune_active.SetActive(param.gameMode is GameMode.DUNGEON or GameMode.MATRIX);
         pnlConfirmClearHeroes.SetActive(false);
         txtEnemyPowerRating.Value = "0";
+        ShowAsChapterGate(false);
     }
 
     bool IsPetUnlocked() =>

@@ -32,12 +32,8 @@ public sealed partial class PopupNodeInfo : UIDialog
         RenderFriendsProgress();
     }
 
-    /// <summary>The stage's one formation in the five places of the first enemy row; the other rows stay hidden.</summary>
-    public void LoadEnemyFormation()
-    {
-        groupEnemyContent.Show([0], (_, _) => { });
-        enemyContent.Show(param.conf?.listEnemyInfo ?? []);
-    }
+    public void LoadEnemyFormation() =>
+        groupEnemyContent.Show([param.conf?.listEnemyInfo ?? []], (line, formation) => line.Show(formation));
 
     public void SetupEnemyGroupStage()
     {
@@ -115,6 +111,12 @@ public sealed partial class PopupNodeInfo : UIDialog
     public void OnClickedBattle()
     {
         CloseDialog();
+        // The step between chapters has no enemies to fight: its battle leads on to the next chapter, as the tab's does.
+        if (param.conf is { IsInterstitialStage: true } && MainMenuUI.IsInstanceValid)
+        {
+            MainMenuUI.Instance.battleTab.OnPlayClick();
+            return;
+        }
         var chosen = param.conf is { IsSpecialStage: true } ? team : 0;
         GameManager
             .instance.OrNull()

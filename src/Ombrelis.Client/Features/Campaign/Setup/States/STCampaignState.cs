@@ -26,6 +26,7 @@ public sealed partial class STCampaignState : STBaseState
         popup.txtEnemyPowerRating.Value = Units?.GetStringEnemyPowerRating() ?? "0";
         popup.txtStage.Value = $"{Localization.Get("UI_STAGE")} {GameUtils.GetStageName(stageId)}";
         popup.txtStage.SetActive(true);
+        popup.ShowAsChapterGate(stage is { IsInterstitialStage: true });
     }
 
     void SetUpSingleStage(ConfigCampaignChapterRecord? stage)
@@ -177,6 +178,11 @@ public sealed partial class STCampaignState : STBaseState
 
     public override void OnClickedBattle()
     {
+        if (popup.IsChapterGate)
+        {
+            LeaveThroughGate();
+            return;
+        }
         if (OnGroupStage && PopupSetupTeam.param is { } setup && Battle is { } battle)
         {
             setup.hasMercenery = popup.uISetupHero.listSetup.Values.Any(hero => IsMercenary(hero.instanceId));
@@ -184,5 +190,32 @@ public sealed partial class STCampaignState : STBaseState
                 popup.uISetupHero.listSetup = Cloned(battle.listPlayerTeamCampaignBattle.GetValueOrDefault(setup.team));
         }
         base.OnClickedBattle();
+    }
+
+    /// <summary>Keeps the team as arranged, then changes chapter as the campaign tab's gold button does.</summary>
+    void LeaveThroughGate()
+    {
+        var formation = Cloned(popup.uISetupHero.listSetup);
+        if (formation.Count == 0)
+        {
+            Refuse("UI_FORMATION_EMPTY");
+            return;
+        }
+        if (Battle is not { } battle || popup.flagStartBattle)
+            return;
+        popup.flagStartBattle = true;
+        battle.listPlayerBattle = Cloned(formation);
+        popup.RequestSetupTeam(
+            saved =>
+            {
+                popup.flagStartBattle = false;
+                if (!saved)
+                    return;
+                popup.CloseDialog();
+                if (MainMenuUI.IsInstanceValid)
+                    MainMenuUI.Instance.battleTab.OnPlayClick();
+            },
+            isBack: false
+        );
     }
 }
