@@ -30,9 +30,6 @@ public class PigriderAbility1 : BaseAbility
         ability._Owner = controller.owner as BaseCharacter;
         if (ability._Owner is not { } owner)
             return;
-        // A revival starts the same copy again: the effects it handed out first are taken back before new ones go on.
-        ability.effectOnNormalAttack?.Remove(owner, [owner], null);
-        ability.actionFromAnotherAbility?.Remove(owner, [owner], null);
         ability.effectOnNormalAttack = ability.effectOnNormalAttackConfig?.DeepCopy() as EffectOnNormalAttack;
         ability.actionFromAnotherAbility =
             ability.actionFromAnotherAbilityConfig?.DeepCopy() as ActionReceiveFromAnotherAbility;
