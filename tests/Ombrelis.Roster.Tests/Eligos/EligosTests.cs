@@ -87,12 +87,21 @@ public sealed class EligosTests : HeroBattleTest
     }
 
     [Theory]
-    [InlineData("a", "off:a on:a")]
-    [InlineData("ab", "off:a on:a off:b on:b")]
-    public void EachDriveTakesOffAndLaysAgainEveryMasterBuffBeforeTheNext(string buffs, string expected)
+    [InlineData("a", 1f, 1f, "off:a on:a")]
+    [InlineData("ab", 1f, 1f, "off:a on:a off:b on:b")]
+    // The surroundings are measured by his own attack range, not by a bonus on it: within 0 there is no way in.
+    [InlineData("a", 0f, 2f, "")]
+    public void EachDriveTakesOffAndLaysAgainEveryMasterBuffBeforeTheNext(
+        string buffs,
+        float ownRange,
+        float range,
+        string expected
+    )
     {
         Start([Eligos], [Tusker], HeroLevelFor("Rare", 2));
         var eligos = Hero("Eligos");
+        eligos.AttributeRef.atkRange = ownRange;
+        eligos.AttackRange = range;
         var bond = new SpectuneAbility1
         {
             isLevel2 = true,
