@@ -18,6 +18,31 @@ public sealed class RuneChoiceTests : ConnectedTest
         return dialog.SceneObject.GetComponentsInChildren<UIRuneComp>()[0];
     }
 
+    // A card switched on plays its rarity's state; the card beside it, off, rests, and rests again when the first goes off.
+    [Theory]
+    [InlineData(1, "Rare")]
+    [InlineData(3, "Epic")]
+    [InlineData(5, "Legend")]
+    public void ACardSwitchedOnPlaysItsRarityAndItsNeighboursRest(int rune, string state)
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupChooseRune,
+            new PopupChooseRune.Param { runesId = [rune, 2], gameMode = GameMode.DUNGEON }
+        );
+        Host.Wait(0.5f);
+        var cards = UIManager.Instance.GetTopDialogShowing()!.SceneObject.GetComponentsInChildren<UIRuneComp>();
+
+        cards[0].toggleRune.IsOn = true;
+        Host.Wait(0.5f);
+
+        Assert.Equal((state, "Idle"), (cards[0].animator.StateName, cards[1].animator.StateName));
+        Assert.True(cards[0].SceneObject.Find("glow")!.ActiveSelf);
+        cards[0].toggleRune.IsOn = false;
+        Host.Wait(0.5f);
+        Assert.Equal("Idle", cards[0].animator.StateName);
+        Assert.False(cards[0].SceneObject.Find("glow")!.ActiveSelf);
+    }
+
     int Sent() => Api.Received.OfType<DungeonCompletedNodeRequest>().Count();
 
     [Fact]
