@@ -41,7 +41,8 @@ public sealed partial class GameManager
                     hero.levelTree,
                     false,
                     hero.level,
-                    hero.levelStrengthen
+                    hero.levelStrengthen,
+                    withRunes: true
                 );
                 if (unit is null)
                     return false;

@@ -727,6 +727,62 @@ public sealed class JudgedAsPlayedTests : ClientTest
         Assert.InRange(enemy.hpPercent, 0.01f, 1f);
     }
 
+    /// <summary>
+    /// A borrowed hero comes on in the judge as the client's formation loader brings it, with the runes of its rent
+    /// slot: the same rune skill and bonus on both sides.
+    /// </summary>
+    [Fact]
+    public void AJudgedBorrowedHeroWearsTheRunesOfItsSlot()
+    {
+        var row = GameConfigManager.configHero.GetConfigRecordById(101)!;
+        const string borrowed = "Mercenary-OWNER0000001-hero_x";
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = GameMode.CAMPAIGN,
+            seed = 5,
+            stage = 101,
+            mercenaryLevel = 100,
+            mercenaries =
+            [
+                new()
+                {
+                    slot = 1,
+                    instanceId = borrowed,
+                    hero = new()
+                    {
+                        heroItemId = row.catalogId,
+                        tier = 2,
+                        runeEquip =
+                        [
+                            new()
+                            {
+                                hid = borrowed,
+                                customData = new() { ["id"] = "101", ["h"] = $"{row.id}" },
+                            },
+                        ],
+                    },
+                },
+            ],
+            enemies = new() { [0] = Hero(0, 103) },
+        };
+        List<int> runes = [];
+
+        var verdict = JudgedBattle.Fight(
+            Host,
+            fight,
+            prepared: battle =>
+                runes.AddRange(
+                    battle
+                        .heroesManager.listHeroOnBoard.Where(unit => unit.LiveCharacter.InstanceId == borrowed)
+                        .Select(unit => unit.LiveCharacter.runeEquips.Count)
+                )
+        );
+
+        Assert.Null(verdict.failure);
+        Assert.Equal([1], runes);
+    }
+
     static BattleHeroInfo Hero(int slot, int id, int level = 100) =>
         new()
         {
