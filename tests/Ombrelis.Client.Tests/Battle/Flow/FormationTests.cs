@@ -108,6 +108,23 @@ public sealed class FormationTests : FormationTest
         Assert.Equal(["kept"], Battle.myPetList);
     }
 
+    // Only the first entry that holds the hero is looked at: it leaves when its slot is 0 or more, and a later entry of
+    // the same hero stays either way.
+    [Theory]
+    [InlineData(new[] { 3, 1 }, new[] { 1 })]
+    [InlineData(new[] { -1, 1 }, new[] { -1, 1 })]
+    public void OnlyTheFirstHolderOfTheHeroLeavesAFormation(int[] slots, int[] left)
+    {
+        Dictionary<int, HeroBoardInfo> formation = [];
+        foreach (var slot in slots)
+            formation[slot] = Entry(1, Ava.ItemInstanceId, 0);
+        formation[2] = Entry(2, Bo.ItemInstanceId, 2);
+
+        Battle.RemoveHeroByInstanceIdFormation(formation, Ava.ItemInstanceId);
+
+        Assert.Equal(left.Append(2).Order(), formation.Keys.Order());
+    }
+
     // With two raid teams held, the lookup refreshes the numbers 0 and 1 and reads no saved team beyond the first
     // one's pet: a team kept under 2 stays as it is, and 0, which held none, holds an empty team.
     [Fact]
