@@ -19,7 +19,6 @@ public sealed class NamesAskedOfContentTests : HeroBattleTest
             { typeof(JubabaUltimateAbility), "WardProjectile", "effect" },
             { typeof(JubabaUltimateAbility), "WardHit", "effect" },
             { typeof(NagaQueenAttackAction), "VanishingShot", "effect" },
-            { typeof(BerthaUltimateAbility), "OpeningShake", "shake" },
             { typeof(BerthaPit), "OpeningShake", "shake" },
             { typeof(ClockCrankUltimateAbility), "HandPath", "part of ClockCrankHook" },
             { typeof(SethUltimateAbility), "HookName", "part of SethHook" },

@@ -4,7 +4,7 @@ namespace Ombrelis.Roster;
 /// Bertha's first skill: after a delay she marks allies, who gain defense for the battle; every interval the units
 /// around each marked ally are burned and damaged, and her hits stun the burned. Her rune skill may widen the marking.
 /// </summary>
-public class BerthaAbility1 : BaseAbility
+public class BerthaAbility1 : BaseAbility, IBerthaBrand
 {
     public BaseCharacter? _Owner;
     public List<BaseCharacter> _Teammates = [];
@@ -52,7 +52,29 @@ public class BerthaAbility1 : BaseAbility
     public event Action<BaseCharacter>? OnMarkTargetDead;
     public event Action<List<ICharacter>>? OnDetectTargetsToMark;
 
-    const float FirstTick = 0.1f;
+    ref BaseCharacter? IBerthaBrand.Owner => ref _Owner;
+    List<BaseCharacter> IBerthaBrand.Teammates => _Teammates;
+    TargetBehaviour? IBerthaBrand.Term => _Term;
+    TargetBehaviour? IBerthaBrand.AOETerm => _AOETerm;
+    CreateDamage? IBerthaBrand.Damaged => _Damaged;
+    float IBerthaBrand.Interval => Interval;
+    ref float IBerthaBrand.CurrentTime => ref _CurrentTime;
+    ref int IBerthaBrand.Amount => ref Amount;
+    BerthaBurned? IBerthaBrand.Burned => _Burned;
+    VFXSettings? IBerthaBrand.MarkEffect => _VfxInTeammate;
+    float IBerthaBrand.PercentIncreaseDefense => PercentIncreaseDefense;
+    bool IBerthaBrand.ReMarked => ReMarked;
+    float IBerthaBrand.DelayTimeActivate => delayTimeActivate;
+    float IBerthaBrand.TimeStun => TimeStun;
+    float IBerthaBrand.CooldownTime => CooldownTime;
+    ref bool IBerthaBrand.FirstMark => ref FirstMark;
+    ref float IBerthaBrand.TimeBeforeActivation => ref timeBeforeActivation;
+    ref AbilityController? IBerthaBrand.Controller => ref _AbilityController;
+    ref bool IBerthaBrand.Is => ref _Is;
+
+    void IBerthaBrand.MarkTargetDead(BaseCharacter ally) => OnMarkTargetDead?.Invoke(ally);
+
+    void IBerthaBrand.DetectTargetsToMark(List<ICharacter> allies) => OnDetectTargetsToMark?.Invoke(allies);
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
@@ -66,108 +88,21 @@ public class BerthaAbility1 : BaseAbility
 
     public override void Initialize(AbilityController controller)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        _AbilityController = controller;
-        (_CurrentTime, Amount, _Is) = (0f, 0, false);
-        _Teammates.Clear();
-        var cache = BerthaAbilityCaching.Instance;
-        if (Timer.IsInstanceValid)
-        {
-            Timer.Instance.UpdateAction -= cache.UpdateHook;
-            Timer.Instance.UpdateAction += cache.UpdateHook;
-        }
-        if (TimeStun <= 0f || _Owner is not { } bertha)
-            return;
-        bertha.OnNormalAttackHitted -= BasicAttackHit;
-        bertha.OnNormalAttackHitted += BasicAttackHit;
-        if (bertha.skillController is { } skills)
-        {
-            skills.OnAnotherAbility -= Stun;
-            skills.OnAnotherAbility += Stun;
-        }
+        BerthaBrand.Initialize(this, controller, BasicAttackHit, Stun);
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        timeBeforeActivation += deltaTime;
-        if (timeBeforeActivation <= delayTimeActivate || _Owner is null)
-            return;
-        if (!FirstMark)
-        {
-            DoMarked();
-            FirstMark = true;
-        }
-        if (_IsCompleted)
-            return;
-        _CurrentTime += deltaTime;
-        if (_CurrentTime < Interval * Amount + FirstTick)
-            return;
-        Amount++;
-        Tick();
-    }
-
-    void Tick()
-    {
-        List<ICharacter> targets = [];
-        var bertha = _Owner!;
-        foreach (var ally in _Teammates)
-            targets.AddRange(_AOETerm?.Func(bertha, ally.Position) ?? []);
-        if (_Burned is { } burned)
-            AbilityManager.Instance.OrNull()?.BurnedDamaged.Apply(bertha, targets, burned);
-        _Damaged?.Act(bertha, targets, _AbilityController?.GetAllModifier());
-        _Is = true;
-        bertha.skillController?.OnAnotherAbility?.Invoke(bertha, targets);
-        _Is = false;
-    }
+    public override void DoUpdate(AbilityController controller, float deltaTime) =>
+        BerthaBrand.Update(this, deltaTime, DoMarked);
 
     /// <summary>Marks the allies found, each once, with the defense buff and the mark's look.</summary>
-    public void DoMarked()
-    {
-        (_CurrentTime, Amount) = (0f, 0);
-        if (_Owner is not { } bertha)
-            return;
-        List<ICharacter> allies = [.. _Term?.Func(bertha, bertha.Position) ?? []];
-        OnDetectTargetsToMark?.Invoke(allies);
-        if (allies.Count == 0)
-        {
-            _IsCompleted = true;
-            return;
-        }
-        foreach (var unit in allies)
-        {
-            if (unit is not BaseCharacter ally || _Teammates.Contains(ally))
-                continue;
-            _Teammates.Add(ally);
-            _VfxInTeammate?.Spawn(ally.Transform, false, bertha.skinId);
-            if (PercentIncreaseDefense > 0f)
-            {
-                var percent = new FlatValue(PercentIncreaseDefense).Accept(_AbilityController?.GetAllModifier());
-                ally.DoModifyDefense(new __BuffTimer(AbilityManager.TIME_BATTLE, percent, 0f), this);
-            }
-            ally.OnRealDead += TeammateDeath;
-        }
-    }
+    public void DoMarked() => BerthaBrand.Mark(this, TeammateDeath);
 
-    void TeammateDeath(CCharacter unit)
-    {
-        if (unit is BaseCharacter ally)
-            OnMarkTargetDead?.Invoke(ally);
-        if (ReMarked)
-            DoMarked();
-        else
-            _IsCompleted = true;
-    }
+    void TeammateDeath(CCharacter unit) => BerthaBrand.TeammateDied(this, unit, DoMarked);
 
     void BasicAttackHit(BaseCharacter attacker, BaseCharacter victim, BasicAttackData hit, float damage) =>
-        BerthaAbilityCaching.Instance.Stun(victim, CooldownTime, TimeStun, _AbilityController);
+        BerthaBrand.Stun(this, victim);
 
-    void Stun(IAbilityExecuter caster, List<ICharacter> units)
-    {
-        if (_Is)
-            return;
-        foreach (var unit in units)
-            BerthaAbilityCaching.Instance.Stun(unit, CooldownTime, TimeStun, _AbilityController);
-    }
+    void Stun(IAbilityExecuter caster, List<ICharacter> units) => BerthaBrand.StunStruck(this, units);
 
     public override void Exit(AbilityController controller)
     {
@@ -177,15 +112,7 @@ public class BerthaAbility1 : BaseAbility
 
     protected override void OnDestroy() => CleanUp();
 
-    void CleanUp()
-    {
-        _VfxInTeammate?.RemoveAll();
-        if (_Owner.OrNull() is not { } bertha)
-            return;
-        bertha.OnNormalAttackHitted -= BasicAttackHit;
-        if (bertha.skillController is { } skills)
-            skills.OnAnotherAbility -= Stun;
-    }
+    void CleanUp() => BerthaBrand.CleanUp(this, BasicAttackHit, Stun);
 
     public override void TurnOffVFX() { }
 }

@@ -1,7 +1,7 @@
 namespace Ombrelis.Roster;
 
 /// <summary>The awakened Bertha's first skill: her brand, whose ticks also cast two lists of debuffs on their units.</summary>
-public class BerthaAwakenAbility1 : BerthaBrand
+public class BerthaAwakenAbility1 : BaseAbility, IBerthaBrand
 {
     public BaseCharacter? _Owner;
     public List<BaseCharacter> _Teammates = [];
@@ -109,42 +109,77 @@ public class BerthaAwakenAbility1 : BerthaBrand
     public Action<BaseCharacter>? OnMarkTargetDead2;
     public Action<List<ICharacter>>? OnDetectTargetsToMark2;
 
-    protected override ref BaseCharacter? Bertha => ref _Owner;
-    protected override List<BaseCharacter> MarkedAllies => _Teammates;
-    protected override TargetBehaviour? MarkTerm => _Term;
-    protected override TargetBehaviour? BurnTerm => _AOETerm;
-    protected override ref CreateDamage? TickDamage => ref _Damaged;
-    protected override float TickInterval => Interval;
-    protected override ref float TickClock => ref _CurrentTime;
-    protected override ref int Ticks => ref Amount;
-    protected override BerthaBurned? Burn => _Burned;
-    protected override float DefenseGain => PercentIncreaseDefense;
-    protected override bool MarksAgain => ReMarked;
-    protected override float Delay => delayTimeActivate;
-    protected override float StunTime => TimeStun;
-    protected override float StunCooldown => CooldownTime;
-    protected override ref bool HasMarked => ref FirstMark;
-    protected override ref float Waited => ref timeBeforeActivation;
-    protected override ref AbilityController? Controller => ref _AbilityController;
-    protected override ref bool InTick => ref _Is;
-    protected override VFXSettings? MarkEffect => VFXFirstDebuff;
+    ref BaseCharacter? IBerthaBrand.Owner => ref _Owner;
+    List<BaseCharacter> IBerthaBrand.Teammates => _Teammates;
+    TargetBehaviour? IBerthaBrand.Term => _Term;
+    TargetBehaviour? IBerthaBrand.AOETerm => _AOETerm;
+    CreateDamage? IBerthaBrand.Damaged => _Damaged;
+    float IBerthaBrand.Interval => Interval;
+    ref float IBerthaBrand.CurrentTime => ref _CurrentTime;
+    ref int IBerthaBrand.Amount => ref Amount;
+    BerthaBurned? IBerthaBrand.Burned => _Burned;
+    VFXSettings? IBerthaBrand.MarkEffect => VFXFirstDebuff;
+    float IBerthaBrand.PercentIncreaseDefense => PercentIncreaseDefense;
+    bool IBerthaBrand.ReMarked => ReMarked;
+    float IBerthaBrand.DelayTimeActivate => delayTimeActivate;
+    float IBerthaBrand.TimeStun => TimeStun;
+    float IBerthaBrand.CooldownTime => CooldownTime;
+    ref bool IBerthaBrand.FirstMark => ref FirstMark;
+    ref float IBerthaBrand.TimeBeforeActivation => ref timeBeforeActivation;
+    ref AbilityController? IBerthaBrand.Controller => ref _AbilityController;
+    ref bool IBerthaBrand.Is => ref _Is;
 
-    protected override void MarkTargetDead(BaseCharacter ally) => OnMarkTargetDead?.Invoke(ally);
+    void IBerthaBrand.MarkTargetDead(BaseCharacter ally) => OnMarkTargetDead?.Invoke(ally);
 
-    protected override void DetectTargetsToMark(List<ICharacter> allies) => OnDetectTargetsToMark?.Invoke(allies);
+    void IBerthaBrand.DetectTargetsToMark(List<ICharacter> allies) => OnDetectTargetsToMark?.Invoke(allies);
 
-    public override void Initialize(AbilityController controller)
-    {
-        DebuffInZoneListUsed.AddRange(CopyAll(DebuffInZoneList));
-        DebuffInZoneListUsed2.AddRange(CopyAll(DebuffInZoneList2));
-        base.Initialize(controller);
-    }
-
-    protected override void AfterTickDamage(List<ICharacter> targets)
+    void IBerthaBrand.AfterTickDamage(List<ICharacter> targets)
     {
         if (_Owner is null)
             return;
         SubActions.ActAll(DebuffInZoneListUsed, _Owner, targets, null);
         SubActions.ActAll(DebuffInZoneListUsed2, _Owner, targets, null);
     }
+
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (BerthaAwakenAbility1)base.DeepCopy();
+        copy._Damaged = _Damaged?.DeepCopy() as CreateDamage;
+        return copy;
+    }
+
+    public override void Initialize(AbilityController controller)
+    {
+        DebuffInZoneListUsed.AddRange(CopyAll(DebuffInZoneList));
+        DebuffInZoneListUsed2.AddRange(CopyAll(DebuffInZoneList2));
+        BerthaBrand.Initialize(this, controller, BasicAttackHit, Stun);
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime) =>
+        BerthaBrand.Update(this, deltaTime, DoMarked);
+
+    /// <summary>Marks the allies found, each once, with the defense buff and the mark's look.</summary>
+    public void DoMarked() => BerthaBrand.Mark(this, TeammateDeath);
+
+    void TeammateDeath(CCharacter unit) => BerthaBrand.TeammateDied(this, unit, DoMarked);
+
+    void BasicAttackHit(BaseCharacter attacker, BaseCharacter victim, BasicAttackData hit, float damage) =>
+        BerthaBrand.Stun(this, victim);
+
+    void Stun(IAbilityExecuter caster, List<ICharacter> units) => BerthaBrand.StunStruck(this, units);
+
+    public override void Exit(AbilityController controller)
+    {
+        FirstMark = false;
+        CleanUp();
+    }
+
+    protected override void OnDestroy() => CleanUp();
+
+    void CleanUp() => BerthaBrand.CleanUp(this, BasicAttackHit, Stun);
+
+    public override void TurnOffVFX() { }
 }

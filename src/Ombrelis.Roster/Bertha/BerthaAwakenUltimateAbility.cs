@@ -1,10 +1,16 @@
 namespace Ombrelis.Roster;
 
 /// <summary>The awakened Bertha's ultimate: her forge-pit, which also debuffs whoever walks in until it ends.</summary>
-public class BerthaAwakenUltimateAbility : BerthaPit
+public class BerthaAwakenUltimateAbility : BaseAbility, IBerthaPit
 {
     /// <summary>Its hits count as any ultimate's.</summary>
     public const int UltimateTag = 2004;
+
+    [Authored]
+    public FindPointToMove? _FindPoint;
+
+    [Authored]
+    public TargetBehaviour? _Zone;
 
     [Authored]
     public List<KSkill.Action?> DebuffInZoneList = [];
@@ -62,46 +68,74 @@ public class BerthaAwakenUltimateAbility : BerthaPit
     [Authored]
     public float Range = 3.2f;
 
-    protected override float Lasts => Duration;
-    protected override float PulseInterval => Interval;
-    protected override CreateDamage? Damage => _Damaged;
-    protected override ref CreateDamage? DamageUsed => ref _DamagedUsed;
-    protected override float StackShare => percentPerStack;
-    protected override float StolenCap => MaxDefenseStolen;
-    protected override ref InsideShape? Shape => ref _Shape;
-    protected override ref float Clock => ref _CurrentTime;
-    protected override ref byte Pulses => ref _Amount;
-    protected override ref byte SparkWaves => ref _AmountVfx;
-    protected override ref BaseCharacter? Bertha => ref _Owner;
-    protected override ref Vector3 Spot => ref _Position;
-    protected override Dictionary<ICharacter, SceneObject> TargetLooks => _FXs;
-    protected override Func<Vector3, Vector3>? SpotFound => OnZonePosFound;
-    protected override VFXSettings? SparkLook => _VfxOnTarget;
-    protected override VFXSettings? ZoneLook => _VfxZone;
-    protected override VFXSettings? ExplosionLook => _VfxExplosion;
-    protected override string EndShake => ShakeName;
-    protected override Vector3 SparkOffset => Offset;
-    protected override int MinSparks => MinAmountEffect;
-    protected override int MaxSparks => MaxAmountEffectPerWave;
-    protected override float SparkInterval => IntervalEffectSpawn;
-    protected override float SparkRange => Range;
-
-    public override int A_Tag => UltimateTag;
+    public int A_Tag => UltimateTag;
 
     /// <summary>A debuff with its stack count, as the assets describe one; the pit reads none.</summary>
     public sealed record _Stackable(int Amount, KSkill.Action? Debuff);
 
-    protected override void AfterDamageCopied() => DebuffInZoneListUsed.AddRange(CopyAll(DebuffInZoneList));
+    FindPointToMove? IBerthaPit.FindPoint => _FindPoint;
+    TargetBehaviour? IBerthaPit.Zone => _Zone;
+    float IBerthaPit.Duration => Duration;
+    float IBerthaPit.Interval => Interval;
+    CreateDamage? IBerthaPit.Damaged => _Damaged;
+    ref CreateDamage? IBerthaPit.DamagedUsed => ref _DamagedUsed;
+    float IBerthaPit.PercentPerStack => percentPerStack;
+    float IBerthaPit.MaxDefenseStolen => MaxDefenseStolen;
+    ref InsideShape? IBerthaPit.Shape => ref _Shape;
+    ref float IBerthaPit.CurrentTime => ref _CurrentTime;
+    ref byte IBerthaPit.Amount => ref _Amount;
+    ref byte IBerthaPit.AmountVfx => ref _AmountVfx;
+    ref BaseCharacter? IBerthaPit.Owner => ref _Owner;
+    ref Vector3 IBerthaPit.Position => ref _Position;
+    Dictionary<ICharacter, SceneObject> IBerthaPit.FXs => _FXs;
+    Func<Vector3, Vector3>? IBerthaPit.OnZonePosFound => OnZonePosFound;
+    VFXSettings? IBerthaPit.VfxOnTarget => _VfxOnTarget;
+    VFXSettings? IBerthaPit.VfxZone => _VfxZone;
+    VFXSettings? IBerthaPit.VfxExplosion => _VfxExplosion;
+    string IBerthaPit.ShakeName => ShakeName;
+    Vector3 IBerthaPit.Offset => Offset;
+    int IBerthaPit.MinAmountEffect => MinAmountEffect;
+    int IBerthaPit.MaxAmountEffectPerWave => MaxAmountEffectPerWave;
+    float IBerthaPit.IntervalEffectSpawn => IntervalEffectSpawn;
+    float IBerthaPit.Range => Range;
 
-    protected override void IntoZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
+    public override void Initialize(AbilityController controller) =>
+        BerthaPit.Initialize(
+            this,
+            controller,
+            new(InZone, IntoZone, MoveOutZone, OutZone, ZoneCompleted),
+            () => DebuffInZoneListUsed.AddRange(CopyAll(DebuffInZoneList))
+        );
+
+    public override void DoUpdate(AbilityController controller, float deltaTime) =>
+        BerthaPit.Update(this, controller, deltaTime, ZoneCompleted);
+
+    void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) =>
+        BerthaPit.InZone(this, caster, units, extra);
+
+    void MoveOutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) =>
+        BerthaPit.MoveOutZone(this, units);
+
+    public override void Exit(AbilityController controller) => BerthaPit.Exit(this);
+
+    protected override void OnDestroy() => BerthaPit.CleanUp(this);
+
+    public override void TurnOffVFX() { }
+
+    void IntoZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
         if (_Owner is not null)
             SubActions.ActAll(DebuffInZoneListUsed, _Owner, units, extra);
     }
 
-    protected override void OutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) =>
+    void OutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) =>
         SubActions.RemoveAll(DebuffInZoneListUsed, _Owner, units, extra);
 
-    protected override void BeforeZoneEnds(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) =>
+    void ZoneCompleted(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
         SubActions.RemoveAll(DebuffInZoneListUsed, _Owner, units, null);
+        BerthaPit.Explode(this);
+    }
 }

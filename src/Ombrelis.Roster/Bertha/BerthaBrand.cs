@@ -1,178 +1,149 @@
 namespace Ombrelis.Roster;
 
 /// <summary>
-/// The awakened Bertha's brand: after a delay she marks allies, who gain defense for the battle; every interval
-/// the units around each marked ally are burned and damaged, and her hits stun the burned.
+/// Bertha's brand, which both forms of her first skill run over their own fields: after a delay she marks allies, who
+/// gain defense for the battle; every interval the units around each marked ally are burned and damaged, and her hits
+/// stun the burned.
 /// </summary>
-public abstract class BerthaBrand : BaseAbility
+public static class BerthaBrand
 {
     const float FirstTick = 0.1f;
 
-    // Each form declares its own fields, in its own order; the brand reaches them through these.
-    protected abstract ref BaseCharacter? Bertha { get; }
-    protected abstract List<BaseCharacter> MarkedAllies { get; }
-    protected abstract TargetBehaviour? MarkTerm { get; }
-    protected abstract TargetBehaviour? BurnTerm { get; }
-    protected abstract ref CreateDamage? TickDamage { get; }
-    protected abstract float TickInterval { get; }
-    protected abstract ref float TickClock { get; }
-    protected abstract ref int Ticks { get; }
-    protected abstract BerthaBurned? Burn { get; }
-    protected abstract float DefenseGain { get; }
-    protected abstract bool MarksAgain { get; }
-    protected abstract float Delay { get; }
-    protected abstract float StunTime { get; }
-    protected abstract float StunCooldown { get; }
-    protected abstract ref bool HasMarked { get; }
-    protected abstract ref float Waited { get; }
-    protected abstract ref AbilityController? Controller { get; }
-    protected abstract ref bool InTick { get; }
-
-    /// <summary>Raises the form's <c>OnMarkTargetDead</c>.</summary>
-    protected abstract void MarkTargetDead(BaseCharacter ally);
-
-    /// <summary>Raises the form's <c>OnDetectTargetsToMark</c>.</summary>
-    protected abstract void DetectTargetsToMark(List<ICharacter> allies);
-
-    public override void DoActions(AbilityController controller, float deltaTime) { }
-
-    /// <summary>The look of a marked ally.</summary>
-    protected abstract VFXSettings? MarkEffect { get; }
-
-    /// <summary>What a form adds to a tick, after its damage.</summary>
-    protected virtual void AfterTickDamage(List<ICharacter> targets) { }
-
-    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
-    public override object DeepCopy()
+    public static void Initialize<T>(
+        T skill,
+        AbilityController controller,
+        Action<BaseCharacter, BaseCharacter, BasicAttackData, float> basicAttackHit,
+        Action<IAbilityExecuter, List<ICharacter>> stun
+    )
+        where T : BaseAbility, IBerthaBrand
     {
-        var copy = (BerthaBrand)base.DeepCopy();
-        copy.TickDamage = TickDamage?.DeepCopy() as CreateDamage;
-        return copy;
-    }
-
-    public override void Initialize(AbilityController controller)
-    {
-        Bertha = controller.Caster as BaseCharacter;
-        Controller = controller;
-        (TickClock, Ticks, InTick) = (0f, 0, false);
-        MarkedAllies.Clear();
+        skill.Owner = controller.Caster as BaseCharacter;
+        skill.Controller = controller;
+        (skill.CurrentTime, skill.Amount, skill.Is) = (0f, 0, false);
+        skill.Teammates.Clear();
         var cache = BerthaAbilityCaching.Instance;
         if (Timer.IsInstanceValid)
         {
             Timer.Instance.UpdateAction -= cache.UpdateHook;
             Timer.Instance.UpdateAction += cache.UpdateHook;
         }
-        if (StunTime <= 0f || Bertha is not { } bertha)
+        if (skill.TimeStun <= 0f || skill.Owner is not { } bertha)
             return;
-        bertha.OnNormalAttackHitted -= BasicAttackHit;
-        bertha.OnNormalAttackHitted += BasicAttackHit;
+        bertha.OnNormalAttackHitted -= basicAttackHit;
+        bertha.OnNormalAttackHitted += basicAttackHit;
         if (bertha.skillController is { } skills)
         {
-            skills.OnAnotherAbility -= Stun;
-            skills.OnAnotherAbility += Stun;
+            skills.OnAnotherAbility -= stun;
+            skills.OnAnotherAbility += stun;
         }
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
+    /// <summary>Marks once the delay is over, then ticks at every interval until the skill completes.</summary>
+    public static void Update<T>(T skill, float deltaTime, Action mark)
+        where T : BaseAbility, IBerthaBrand
     {
-        Waited += deltaTime;
-        if (Waited <= Delay || Bertha is null)
+        skill.TimeBeforeActivation += deltaTime;
+        if (skill.TimeBeforeActivation <= skill.DelayTimeActivate || skill.Owner is null)
             return;
-        if (!HasMarked)
+        if (!skill.FirstMark)
         {
-            DoMarked();
-            HasMarked = true;
+            mark();
+            skill.FirstMark = true;
         }
-        if (_IsCompleted)
+        if (skill._IsCompleted)
             return;
-        TickClock += deltaTime;
-        if (TickClock < TickInterval * Ticks + FirstTick)
+        skill.CurrentTime += deltaTime;
+        if (skill.CurrentTime < skill.Interval * skill.Amount + FirstTick)
             return;
-        Ticks++;
-        Tick();
+        skill.Amount++;
+        Tick(skill);
     }
 
-    void Tick()
+    static void Tick<T>(T skill)
+        where T : BaseAbility, IBerthaBrand
     {
         List<ICharacter> targets = [];
-        var bertha = Bertha!;
-        foreach (var ally in MarkedAllies)
-            targets.AddRange(BurnTerm?.Func(bertha, ally.Position) ?? []);
-        if (Burn is { } burned)
+        var bertha = skill.Owner!;
+        foreach (var ally in skill.Teammates)
+            targets.AddRange(skill.AOETerm?.Func(bertha, ally.Position) ?? []);
+        if (skill.Burned is { } burned)
             AbilityManager.Instance.OrNull()?.BurnedDamaged.Apply(bertha, targets, burned);
-        TickDamage?.Act(bertha, targets, Controller?.GetAllModifier());
-        AfterTickDamage(targets);
-        InTick = true;
+        skill.Damaged?.Act(bertha, targets, skill.Controller?.GetAllModifier());
+        skill.AfterTickDamage(targets);
+        skill.Is = true;
         bertha.skillController?.OnAnotherAbility?.Invoke(bertha, targets);
-        InTick = false;
+        skill.Is = false;
     }
 
     /// <summary>Marks the allies found, each once, with the defense buff and the mark's look.</summary>
-    public void DoMarked()
+    public static void Mark<T>(T skill, Action<CCharacter> teammateDeath)
+        where T : BaseAbility, IBerthaBrand
     {
-        (TickClock, Ticks) = (0f, 0);
-        if (Bertha is not { } bertha)
+        (skill.CurrentTime, skill.Amount) = (0f, 0);
+        if (skill.Owner is not { } bertha)
             return;
-        List<ICharacter> allies = [.. MarkTerm?.Func(bertha, bertha.Position) ?? []];
-        DetectTargetsToMark(allies);
+        List<ICharacter> allies = [.. skill.Term?.Func(bertha, bertha.Position) ?? []];
+        skill.DetectTargetsToMark(allies);
         if (allies.Count == 0)
         {
-            _IsCompleted = true;
+            skill._IsCompleted = true;
             return;
         }
         foreach (var unit in allies)
         {
-            if (unit is not BaseCharacter ally || MarkedAllies.Contains(ally))
+            if (unit is not BaseCharacter ally || skill.Teammates.Contains(ally))
                 continue;
-            MarkedAllies.Add(ally);
-            MarkEffect?.Spawn(ally.Transform, false, bertha.skinId);
-            if (DefenseGain > 0f)
+            skill.Teammates.Add(ally);
+            skill.MarkEffect?.Spawn(ally.Transform, false, bertha.skinId);
+            if (skill.PercentIncreaseDefense > 0f)
             {
-                var percent = new FlatValue(DefenseGain).Accept(Controller?.GetAllModifier());
-                ally.DoModifyDefense(new __BuffTimer(AbilityManager.TIME_BATTLE, percent, 0f), this);
+                var percent = new FlatValue(skill.PercentIncreaseDefense).Accept(skill.Controller?.GetAllModifier());
+                ally.DoModifyDefense(new __BuffTimer(AbilityManager.TIME_BATTLE, percent, 0f), skill);
             }
-            ally.OnRealDead += TeammateDeath;
+            ally.OnRealDead += teammateDeath;
         }
     }
 
-    void TeammateDeath(CCharacter unit)
+    /// <summary>A marked ally's death: told, then the brand marks again or completes.</summary>
+    public static void TeammateDied<T>(T skill, CCharacter unit, Action mark)
+        where T : BaseAbility, IBerthaBrand
     {
         if (unit is BaseCharacter ally)
-            MarkTargetDead(ally);
-        if (MarksAgain)
-            DoMarked();
+            skill.MarkTargetDead(ally);
+        if (skill.ReMarked)
+            mark();
         else
-            _IsCompleted = true;
+            skill._IsCompleted = true;
     }
 
-    void BasicAttackHit(BaseCharacter attacker, BaseCharacter victim, BasicAttackData hit, float damage) =>
-        BerthaAbilityCaching.Instance.Stun(victim, StunCooldown, StunTime, Controller);
-
-    void Stun(IAbilityExecuter caster, List<ICharacter> units)
+    public static void Stun<T>(T skill, ICharacter victim)
+        where T : BaseAbility, IBerthaBrand
     {
-        if (InTick)
+        BerthaAbilityCaching.Instance.Stun(victim, skill.CooldownTime, skill.TimeStun, skill.Controller);
+    }
+
+    /// <summary>Stuns the units another of Bertha's skills struck, but not those of the brand's own tick.</summary>
+    public static void StunStruck<T>(T skill, List<ICharacter> units)
+        where T : BaseAbility, IBerthaBrand
+    {
+        if (skill.Is)
             return;
         foreach (var unit in units)
-            BerthaAbilityCaching.Instance.Stun(unit, StunCooldown, StunTime, Controller);
+            Stun(skill, unit);
     }
 
-    public override void Exit(AbilityController controller)
+    public static void CleanUp<T>(
+        T skill,
+        Action<BaseCharacter, BaseCharacter, BasicAttackData, float> basicAttackHit,
+        Action<IAbilityExecuter, List<ICharacter>> stun
+    )
+        where T : BaseAbility, IBerthaBrand
     {
-        HasMarked = false;
-        CleanUp();
-    }
-
-    protected override void OnDestroy() => CleanUp();
-
-    void CleanUp()
-    {
-        MarkEffect?.RemoveAll();
-        if (Bertha.OrNull() is not { } bertha)
+        skill.MarkEffect?.RemoveAll();
+        if (skill.Owner.OrNull() is not { } bertha)
             return;
-        bertha.OnNormalAttackHitted -= BasicAttackHit;
+        bertha.OnNormalAttackHitted -= basicAttackHit;
         if (bertha.skillController is { } skills)
-            skills.OnAnotherAbility -= Stun;
+            skills.OnAnotherAbility -= stun;
     }
-
-    public override void TurnOffVFX() { }
 }

@@ -1,164 +1,137 @@
 namespace Ombrelis.Roster;
 
 /// <summary>
-/// The awakened Bertha's forge-pit: a zone opens at a found point; each interval it damages the units inside and steals part of their
-/// defense, stack by stack up to a cap, while waves of sparks burst inside it.
+/// Bertha's pit, which both forms of her ultimate run over their own fields: a zone opens at a found point; each
+/// interval it damages the units inside and steals part of their defense, stack by stack up to a cap, while waves of
+/// sparks burst inside it.
 /// </summary>
-public abstract class BerthaPit : BaseAbility, IAbilityTag
+public static class BerthaPit
 {
     const string OpeningShake = "BerthaUltimate";
 
-    [Authored]
-    public FindPointToMove? _FindPoint;
+    /// <summary>The zone's callbacks are the form's own, so that each form adds what it does to the units.</summary>
+    public readonly record struct Callbacks(
+        InZone InZone,
+        IntoZone IntoZone,
+        MoveOutZone MoveOutZone,
+        OutZone OutZone,
+        ZoneCompleted ZoneCompleted
+    );
 
-    [Authored]
-    public TargetBehaviour? _Zone;
-
-    // Each form declares the rest of its fields, in its own order; the pit reaches them through these.
-    protected abstract float Lasts { get; }
-    protected abstract float PulseInterval { get; }
-    protected abstract CreateDamage? Damage { get; }
-    protected abstract ref CreateDamage? DamageUsed { get; }
-    protected abstract float StackShare { get; }
-    protected abstract float StolenCap { get; }
-    protected abstract ref InsideShape? Shape { get; }
-    protected abstract ref float Clock { get; }
-    protected abstract ref byte Pulses { get; }
-    protected abstract ref byte SparkWaves { get; }
-    protected abstract ref BaseCharacter? Bertha { get; }
-    protected abstract ref Vector3 Spot { get; }
-    protected abstract Dictionary<ICharacter, SceneObject> TargetLooks { get; }
-    protected abstract Func<Vector3, Vector3>? SpotFound { get; }
-    protected abstract VFXSettings? SparkLook { get; }
-    protected abstract VFXSettings? ZoneLook { get; }
-    protected abstract VFXSettings? ExplosionLook { get; }
-    protected abstract string EndShake { get; }
-    protected abstract Vector3 SparkOffset { get; }
-    protected abstract int MinSparks { get; }
-    protected abstract int MaxSparks { get; }
-    protected abstract float SparkInterval { get; }
-    protected abstract float SparkRange { get; }
-
-    /// <summary>The tag by which the battle records this ultimate's hits.</summary>
-    public abstract int A_Tag { get; }
-
-    /// <summary>What a form does to the units that walk into its zone.</summary>
-    protected virtual void IntoZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
-
-    /// <summary>What a form does to the units outside its zone; the tracker never reports them.</summary>
-    protected virtual void OutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
-
-    /// <summary>What a form does to the units still inside as the zone ends.</summary>
-    protected virtual void BeforeZoneEnds(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
-
-    /// <summary>What a form prepares for its cast once the cast's damage is copied.</summary>
-    protected virtual void AfterDamageCopied() { }
-
-    public override void DoActions(AbilityController controller, float deltaTime) { }
-
-    public override void Initialize(AbilityController controller)
+    /// <summary>Opens the zone; <paramref name="damageCopied"/> is what a form prepares once the damage is copied.</summary>
+    public static void Initialize<T>(T pit, AbilityController controller, Callbacks zone, Action? damageCopied = null)
+        where T : BaseAbility, IBerthaPit
     {
-        (Clock, Pulses, SparkWaves) = (0f, 0, 0);
-        TargetLooks.Clear();
-        Bertha = controller.Caster as BaseCharacter;
-        DamageUsed = Damage?.DeepCopy() as CreateDamage;
-        AfterDamageCopied();
-        if (Bertha is not null && _FindPoint is not null)
-            Spot = _FindPoint.Func(Bertha, Bertha);
-        if (SpotFound is not null)
-            Spot = SpotFound(Spot);
-        Spot.Y = 0f;
-        ZoneLook?.Spawn(Spot);
-        Shape = new()
+        (pit.CurrentTime, pit.Amount, pit.AmountVfx) = (0f, 0, 0);
+        pit.FXs.Clear();
+        pit.Owner = controller.Caster as BaseCharacter;
+        pit.DamagedUsed = pit.Damaged?.DeepCopy() as CreateDamage;
+        damageCopied?.Invoke();
+        if (pit.Owner is not null && pit.FindPoint is not null)
+            pit.Position = pit.FindPoint.Func(pit.Owner, pit.Owner);
+        if (pit.OnZonePosFound is not null)
+            pit.Position = pit.OnZonePosFound(pit.Position);
+        pit.Position.Y = 0f;
+        pit.VfxZone?.Spawn(pit.Position);
+        pit.Shape = new()
         {
-            Interval = PulseInterval,
-            TimeExists = Lasts,
-            _InZone = InZone,
-            _InToZone = IntoZone,
-            _MoveOut = MoveOutZone,
-            _OutZone = OutZone,
-            _OnCompleted = ZoneCompleted,
+            Interval = pit.Interval,
+            TimeExists = pit.Duration,
+            _InZone = zone.InZone,
+            _InToZone = zone.IntoZone,
+            _MoveOut = zone.MoveOutZone,
+            _OutZone = zone.OutZone,
+            _OnCompleted = zone.ZoneCompleted,
         };
-        Shake(OpeningShake);
+        SkillHits.Shake(OpeningShake);
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
+    public static void Update<T>(T pit, AbilityController controller, float deltaTime, ZoneCompleted completed)
+        where T : BaseAbility, IBerthaPit
     {
-        if (_IsCompleted)
+        if (pit._IsCompleted)
             return;
-        Clock += deltaTime;
-        if (Clock >= SparkInterval * SparkWaves)
+        pit.CurrentTime += deltaTime;
+        if (pit.CurrentTime >= pit.IntervalEffectSpawn * pit.AmountVfx)
         {
-            SparkWaves++;
-            SparkWave();
+            pit.AmountVfx++;
+            SparkWave(pit);
         }
-        if (Clock >= PulseInterval * Pulses && Shape is not null)
+        if (pit.CurrentTime >= pit.Interval * pit.Amount && pit.Shape is not null)
         {
-            HeroZones.Pulse(Shape, _Zone, controller.Caster, Spot, Clock, controller.GetAllModifier());
-            Pulses++;
+            HeroZones.Pulse(
+                pit.Shape,
+                pit.Zone,
+                controller.Caster,
+                pit.Position,
+                pit.CurrentTime,
+                controller.GetAllModifier()
+            );
+            pit.Amount++;
         }
-        if (Clock <= Lasts)
+        if (pit.CurrentTime <= pit.Duration)
             return;
-        ZoneCompleted(controller.Caster, Shape?.CharacterInPlace ?? [], controller.GetAllModifier());
-        _IsCompleted = true;
+        completed(controller.Caster, pit.Shape?.CharacterInPlace ?? [], controller.GetAllModifier());
+        pit._IsCompleted = true;
     }
 
-    void SparkWave()
+    static void SparkWave(IBerthaPit pit)
     {
-        if (SparkLook is null)
+        if (pit.VfxOnTarget is null)
             return;
         var looks = RandomStream.Looks;
-        var count = looks.Range(MinSparks, MaxSparks);
+        var count = looks.Range(pit.MinAmountEffect, pit.MaxAmountEffectPerWave);
         for (var i = 0; i < count; i++)
         {
-            var x = looks.Range(-SparkRange, SparkRange);
-            var z = looks.Range(-SparkRange, SparkRange);
-            SparkLook.Spawn(Spot + SparkOffset + new Vector3(x, 0f, z));
+            var x = looks.Range(-pit.Range, pit.Range);
+            var z = looks.Range(-pit.Range, pit.Range);
+            pit.VfxOnTarget.Spawn(pit.Position + pit.Offset + new Vector3(x, 0f, z));
         }
     }
 
-    void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    /// <summary>The units inside at a pulse: struck, and a share of their defense taken.</summary>
+    public static void InZone(IBerthaPit pit, IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
-        if (Bertha is not null)
-            BerthaPitTheft.Strike(Bertha, this, DamageUsed, (StackShare, StolenCap), caster, units, extra);
+        if (pit.Owner is { } bertha)
+            BerthaPitTheft.Strike(
+                bertha,
+                pit,
+                pit.DamagedUsed,
+                (pit.PercentPerStack, pit.MaxDefenseStolen),
+                caster,
+                units,
+                extra
+            );
     }
 
-    void ZoneCompleted(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    public static void Explode(IBerthaPit pit)
     {
-        BeforeZoneEnds(caster, units, extra);
-        ExplosionLook?.Spawn(Spot);
-        Shake(EndShake);
+        pit.VfxExplosion?.Spawn(pit.Position);
+        SkillHits.Shake(pit.ShakeName);
     }
 
-    void MoveOutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    public static void MoveOutZone(IBerthaPit pit, List<ICharacter> units)
     {
         foreach (var unit in units)
         {
-            if (!TargetLooks.Remove(unit, out var fx))
+            if (!pit.FXs.Remove(unit, out var fx))
                 continue;
             fx.GetComponent<EffectBehaviour>()?.StopEffect();
         }
     }
 
-    public override void Exit(AbilityController controller)
+    public static void Exit<T>(T pit)
+        where T : BaseAbility, IBerthaPit
     {
-        TargetLooks.Clear();
-        ViewUltimate.Remove(this);
+        pit.FXs.Clear();
+        ViewUltimate.Remove(pit);
     }
 
-    protected override void OnDestroy()
+    public static void CleanUp(IBerthaPit pit)
     {
-        TargetLooks.Clear();
-        ExplosionLook?.RemoveAll();
-        ZoneLook?.RemoveAll();
-        SparkLook?.RemoveAll();
-    }
-
-    public override void TurnOffVFX() { }
-
-    static void Shake(string preset)
-    {
-        if (preset.Length > 0)
-            Shaker.Shake(preset);
+        pit.FXs.Clear();
+        pit.VfxExplosion?.RemoveAll();
+        pit.VfxZone?.RemoveAll();
+        pit.VfxOnTarget?.RemoveAll();
     }
 }

@@ -4,12 +4,10 @@ namespace Ombrelis.Roster;
 /// Bertha's ultimate: a zone opens at a found point, whose spot her rune skill may choose; each interval it damages the
 /// units inside and steals part of their defense, stack by stack up to a cap, while waves of sparks burst inside it.
 /// </summary>
-public class BerthaUltimateAbility : BaseAbility, IAbilityTag
+public class BerthaUltimateAbility : BaseAbility, IBerthaPit
 {
     /// <summary>The tag by which the battle records this ultimate's hits.</summary>
     public const int BerthaUltimateTag = (int)AbilityTag.BerthaUltimate;
-
-    const string OpeningShake = "BerthaUltimate";
 
     [Authored]
     public FindPointToMove? _FindPoint;
@@ -71,115 +69,56 @@ public class BerthaUltimateAbility : BaseAbility, IAbilityTag
 
     public int A_Tag => BerthaUltimateTag;
 
+    FindPointToMove? IBerthaPit.FindPoint => _FindPoint;
+    TargetBehaviour? IBerthaPit.Zone => _Zone;
+    float IBerthaPit.Duration => Duration;
+    float IBerthaPit.Interval => Interval;
+    CreateDamage? IBerthaPit.Damaged => _Damaged;
+    ref CreateDamage? IBerthaPit.DamagedUsed => ref _DamagedUsed;
+    float IBerthaPit.PercentPerStack => percentPerStack;
+    float IBerthaPit.MaxDefenseStolen => MaxDefenseStolen;
+    ref InsideShape? IBerthaPit.Shape => ref _Shape;
+    ref float IBerthaPit.CurrentTime => ref _CurrentTime;
+    ref byte IBerthaPit.Amount => ref _Amount;
+    ref byte IBerthaPit.AmountVfx => ref _AmountVfx;
+    ref BaseCharacter? IBerthaPit.Owner => ref _Owner;
+    ref Vector3 IBerthaPit.Position => ref _Position;
+    Dictionary<ICharacter, SceneObject> IBerthaPit.FXs => _FXs;
+    Func<Vector3, Vector3>? IBerthaPit.OnZonePosFound => OnZonePosFound;
+    VFXSettings? IBerthaPit.VfxOnTarget => _VfxOnTarget;
+    VFXSettings? IBerthaPit.VfxZone => _VfxZone;
+    VFXSettings? IBerthaPit.VfxExplosion => _VfxExplosion;
+    string IBerthaPit.ShakeName => ShakeName;
+    Vector3 IBerthaPit.Offset => Offset;
+    int IBerthaPit.MinAmountEffect => MinAmountEffect;
+    int IBerthaPit.MaxAmountEffectPerWave => MaxAmountEffectPerWave;
+    float IBerthaPit.IntervalEffectSpawn => IntervalEffectSpawn;
+    float IBerthaPit.Range => Range;
+
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
-    public override void Initialize(AbilityController controller)
-    {
-        (_CurrentTime, _Amount, _AmountVfx) = (0f, 0, 0);
-        _FXs.Clear();
-        _Owner = controller.Caster as BaseCharacter;
-        _DamagedUsed = _Damaged?.DeepCopy() as CreateDamage;
-        if (_Owner is not null && _FindPoint is not null)
-            _Position = _FindPoint.Func(_Owner, _Owner);
-        if (OnZonePosFound is not null)
-            _Position = OnZonePosFound(_Position);
-        _Position.Y = 0f;
-        _VfxZone?.Spawn(_Position);
-        _Shape = new()
-        {
-            Interval = Interval,
-            TimeExists = Duration,
-            _InZone = InZone,
-            _InToZone = IntoZone,
-            _MoveOut = MoveOutZone,
-            _OutZone = OutZone,
-            _OnCompleted = ZoneCompleted,
-        };
-        SkillHits.Shake(OpeningShake);
-    }
+    public override void Initialize(AbilityController controller) =>
+        BerthaPit.Initialize(this, controller, new(InZone, IntoZone, MoveOutZone, OutZone, ZoneCompleted));
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (_IsCompleted)
-            return;
-        _CurrentTime += deltaTime;
-        if (_CurrentTime >= IntervalEffectSpawn * _AmountVfx)
-        {
-            _AmountVfx++;
-            SparkWave();
-        }
-        if (_CurrentTime >= Interval * _Amount && _Shape is not null)
-        {
-            HeroZones.Pulse(_Shape, _Zone, controller.Caster, _Position, _CurrentTime, controller.GetAllModifier());
-            _Amount++;
-        }
-        if (_CurrentTime <= Duration)
-            return;
-        ZoneCompleted(controller.Caster, _Shape?.CharacterInPlace ?? [], controller.GetAllModifier());
-        _IsCompleted = true;
-    }
+    public override void DoUpdate(AbilityController controller, float deltaTime) =>
+        BerthaPit.Update(this, controller, deltaTime, ZoneCompleted);
 
-    void SparkWave()
-    {
-        if (_VfxOnTarget is null)
-            return;
-        var looks = RandomStream.Looks;
-        var count = looks.Range(MinAmountEffect, MaxAmountEffectPerWave);
-        for (var i = 0; i < count; i++)
-        {
-            var x = looks.Range(-Range, Range);
-            var z = looks.Range(-Range, Range);
-            _VfxOnTarget.Spawn(_Position + Offset + new Vector3(x, 0f, z));
-        }
-    }
+    void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) =>
+        BerthaPit.InZone(this, caster, units, extra);
+
+    void MoveOutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) =>
+        BerthaPit.MoveOutZone(this, units);
+
+    public override void Exit(AbilityController controller) => BerthaPit.Exit(this);
+
+    protected override void OnDestroy() => BerthaPit.CleanUp(this);
+
+    public override void TurnOffVFX() { }
 
     void IntoZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
 
     void OutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
 
-    void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
-    {
-        if (_Owner is not null)
-            BerthaPitTheft.Strike(
-                _Owner,
-                this,
-                _DamagedUsed,
-                (percentPerStack, MaxDefenseStolen),
-                caster,
-                units,
-                extra
-            );
-    }
-
-    void ZoneCompleted(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
-    {
-        _VfxExplosion?.Spawn(_Position);
-        SkillHits.Shake(ShakeName);
-    }
-
-    void MoveOutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
-    {
-        foreach (var unit in units)
-        {
-            if (!_FXs.Remove(unit, out var fx))
-                continue;
-            fx.GetComponent<EffectBehaviour>()?.StopEffect();
-        }
-    }
-
-    public override void Exit(AbilityController controller)
-    {
-        _FXs.Clear();
-        ViewUltimate.Remove(this);
-    }
-
-    protected override void OnDestroy()
-    {
-        _FXs.Clear();
-        _VfxExplosion?.RemoveAll();
-        _VfxZone?.RemoveAll();
-        _VfxOnTarget?.RemoveAll();
-    }
-
-    public override void TurnOffVFX() { }
+    void ZoneCompleted(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) =>
+        BerthaPit.Explode(this);
 }

@@ -35,7 +35,7 @@ sealed class SkinEffectsRule : LintRule
         (typeof(AresAwakenUltimate), nameof(AresAwakenUltimate.VFX_Marker)),
         (typeof(AresRally), nameof(AresRally._VfxOnAres)),
         (typeof(BerthaAbility1), nameof(BerthaAbility1._VfxInTeammate)),
-        (typeof(BerthaBrand), "MarkEffect"),
+        (typeof(BerthaAwakenAbility1), nameof(BerthaAwakenAbility1.VFXFirstDebuff)),
         (typeof(IntoVictory), nameof(IntoVictory._EffectVictory)),
     ];
 

@@ -9,15 +9,16 @@ public sealed class ShowRewardFromServerComp : Component
     const int VipLevelUp = 2;
     const float Pause = 0.5f;
 
-    static readonly UIDialogName[] _excludePopup = [UIDialogName.PopupQuest, UIDialogName.PopupProfile];
+    /// <summary>Dialogs that may stay open under a reward: the scene may name some, and the start adds two.</summary>
+    public List<UIDialogName> _excludePopup = [];
 
     static MyPFData Data => GameManager.PlayerMe.Data;
 
-    static bool IsMenuFree => !UIDialogManager.Instance.HasActiveDialog(_excludePopup) && !MainMenuUI.IsInBattle;
+    bool IsMenuFree => !UIDialogManager.Instance.HasActiveDialog(_excludePopup) && !MainMenuUI.IsInBattle;
 
     protected override void OnCreate()
     {
-        MessageBus.Subscribe(MessageType.OnResetGame, UpdatePopupQueue);
+        MessageBus.Subscribe(MessageType.OnResetGame, OnResetGame);
         MessageBus.Subscribe(MessageType.OnSceneLoaded, OnSceneLoaded);
     }
 
@@ -25,11 +26,12 @@ public sealed class ShowRewardFromServerComp : Component
     {
         UIDialogManager.Instance.OnShowDialog += OnShowDialogResult;
         UIDialogManager.Instance.OnCloseDialog += OnCloseDialog;
+        _excludePopup.AddRange([UIDialogName.PopupQuest, UIDialogName.PopupProfile]);
     }
 
     protected override void OnDestroy()
     {
-        MessageBus.Unsubscribe(MessageType.OnResetGame, UpdatePopupQueue);
+        MessageBus.Unsubscribe(MessageType.OnResetGame, OnResetGame);
         MessageBus.Unsubscribe(MessageType.OnSceneLoaded, OnSceneLoaded);
         UIDialogManager.Instance.OrNull()?.OnShowDialog -= OnShowDialogResult;
         UIDialogManager.Instance.OrNull()?.OnCloseDialog -= OnCloseDialog;
@@ -41,7 +43,7 @@ public sealed class ShowRewardFromServerComp : Component
             Soon(ShowPersonalOffer);
     }
 
-    static void ShowNext()
+    void ShowNext()
     {
         if (IsMenuFree && !ShowNextReward())
             ShowNewPersonalOffer();
@@ -86,13 +88,16 @@ public sealed class ShowRewardFromServerComp : Component
         TopInfoComp.Instance.ShowOffers();
     }
 
-    static void ShowPersonalOffer()
+    void ShowPersonalOffer()
     {
         if (IsMenuFree)
             TopInfoComp.Instance.ShowOffers();
     }
 
     void UpdatePopupQueue() => Soon(ShowNext);
+
+    // A battle was left.
+    void OnResetGame() => UpdatePopupQueue();
 
     void OnCloseDialog(UIDialogName name) => UpdatePopupQueue();
 

@@ -16,9 +16,9 @@ public sealed partial class UICachedDataManager
     /// <summary>Credits the friend whose link installed the game, if there is one.</summary>
     public void UpdateInviterData()
     {
-        senderID = Preferences.GetString(InviterKey);
-        if (ServerAPINetwork.GetPlayerMe() is not { } player || senderID == "")
+        if (ServerAPINetwork.GetPlayerMe() is not { } player)
             return;
+        senderID = Preferences.GetString(InviterKey);
         if (senderID.StartsWith(PackagePrefix, StringComparison.Ordinal) || senderID == player.PlayerId)
             ForgetInviter();
         else if (PlayFabClientAPI.IsClientLoggedIn())
