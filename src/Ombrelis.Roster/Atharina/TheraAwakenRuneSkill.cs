@@ -57,12 +57,20 @@ public class TheraAwakenRuneSkill : BaseRuneAbility
         }
     }
 
-    /// <summary>Takes the pulse's debuffs off its units and puts them on afresh, so they refresh rather than stack.</summary>
+    /// <summary>Takes each of the pulse's debuffs off its units and puts it on afresh, so they refresh rather than stack.</summary>
     public void OnDamageByUltimate(IAbilityExecuter executer, List<ICharacter> units)
     {
         CachEnemy = units;
-        HeroActions.Remove(DebuffListUsed, _Owner, units);
-        HeroActions.Apply(DebuffListUsed, _Owner, units);
+        if (_Owner is null)
+            return;
+        var power = _Owner.GetPowerSpellFactor();
+        foreach (var debuff in DebuffListUsed)
+        {
+            if (debuff is not { IsDestroyed: false })
+                continue;
+            debuff.Remove(_Owner, units, power);
+            debuff.Act(_Owner, units, power);
+        }
     }
 
     public void CheckSkill(Skill skill)

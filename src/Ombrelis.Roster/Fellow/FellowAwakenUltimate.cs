@@ -42,7 +42,7 @@ public class FellowAwakenUltimate : BaseAbility
     public DebuffDontReceiveMana? NoMana;
 
     [Authored]
-    public __GrievousWounds? _GrievousWounds;
+    public GrievousWounds? _GrievousWounds;
 
     [Authored]
     public List<KSkill.Action?> DamageList = [];

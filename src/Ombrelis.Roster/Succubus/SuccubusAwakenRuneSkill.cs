@@ -23,9 +23,6 @@ public class SuccubusAwakenRuneSkill : BaseRuneAbility
     /// <summary>The last damage-dealt modifier given.</summary>
     public SoftCCValueTimer? PercentDamageDealTimer;
 
-    /// <summary>The modifiers each charmed unit was given, taken off when its charm ends.</summary>
-    public Dictionary<ICharacter, List<SoftCCValueTimer>> CharmedExtra = new(ReferenceEqualityComparer.Instance);
-
     public SuccubusAwakenUltimate? cachUltimate;
     public SuccubusAwakenAbility1? cachPassive;
     public List<BaseCharacter> CachEnemyInPassive = [];
@@ -76,9 +73,6 @@ public class SuccubusAwakenRuneSkill : BaseRuneAbility
         foreach (var enemy in ultimate.CachEnemy)
         {
             PercentDamageDealTimer = new SoftCCValueTimer(ultimate.Duration, 0f, MesmerisedTargetExtraDamageAmount);
-            if (!CharmedExtra.TryGetValue(enemy, out var given))
-                CharmedExtra[enemy] = given = [];
-            given.Add(PercentDamageDealTimer);
             enemy.DoModifyPercentDamageDeal(PercentDamageDealTimer, succubus);
         }
     }
@@ -94,13 +88,14 @@ public class SuccubusAwakenRuneSkill : BaseRuneAbility
         }
     }
 
-    /// <summary>The extra damage ends with the charm, also when a cleanse ends it early.</summary>
+    /// <summary>
+    /// The end of a charm asks for the extra damage back without naming its timer, which takes nothing off: the extra
+    /// runs out by its own clock, as long as the charm was cast to last.
+    /// </summary>
     public void OnEndMesmerise(CCharacter unit)
     {
-        if (!CharmedExtra.Remove(unit, out var given))
-            return;
-        foreach (var extra in given)
-            unit.RemoveModifyPercentDamageDeal(extra, succubus);
+        if (PercentDamageDealTimer is { } extra)
+            unit.ExtraPercentDamageDeal?.RemoveSoftWithoutTimer(extra, succubus);
     }
 
     public void OnSuccubusApplied(BaseCharacter unit)

@@ -90,15 +90,14 @@ public class TranquiBossAbility2 : BaseAbility
     public void RemoveTranquiShield()
     {
         shieldVfx.RemoveAll();
+        if (_Owner is { } boss && blockBurnTimer is not null)
+            boss.RemoveDontReceiveDameBurn(blockBurnTimer, this);
+        if (_Owner is { } guarded && decreaseDameInputTimer is not null)
+            guarded.RemoveModifyPercentDecreaseDamge(decreaseDameInputTimer, this);
         if (ShieldManager.IsInstanceValid)
             ShieldManager.Instance.ShieldSystem.OnSomeoneShieldBroken -= OnShieldBroken;
-        if (_Owner is not { } boss)
-            return;
-        if (blockBurnTimer is not null)
-            boss.RemoveDontReceiveDameBurn(blockBurnTimer, this);
-        if (decreaseDameInputTimer is not null)
-            boss.RemoveModifyPercentDecreaseDamge(decreaseDameInputTimer, this);
-        boss.OnNormalAttackWhenHit = OnNormalAttackCaching;
+        if (_Owner is { } striker)
+            striker.OnNormalAttackWhenHit = OnNormalAttackCaching;
     }
 
     public void OnNormalAttackWhenHit(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data) =>

@@ -84,16 +84,16 @@ public class VanAbility1 : BaseAbility, ITeleportInProgress
         {
             van.OnNormalAttackWhenDo -= OnDoNormalAttackHandler;
             van.OnNormalAttackWhenDo += OnDoNormalAttackHandler;
-            if (van.Controller.OrNull()?.CharAnimator.OrNull() is { } animator)
-            {
-                animator.DoneAnimSkillAction -= DoneAnimActionHandler;
-                animator.DoneAnimSkillAction += DoneAnimActionHandler;
-            }
         }
         if (vanUlti is not null)
         {
             vanUlti.OnCompleted -= OnCompleteUltiHandler;
             vanUlti.OnCompleted += OnCompleteUltiHandler;
+        }
+        if (van?.Controller.OrNull()?.CharAnimator.OrNull() is { } animator)
+        {
+            animator.DoneAnimSkillAction -= DoneAnimActionHandler;
+            animator.DoneAnimSkillAction += DoneAnimActionHandler;
         }
         if (teleportAction is not null)
             teleportAction.actionWhenReach = AfterTeleportingSetupHandler;

@@ -115,10 +115,11 @@ public class WukongRuneSkill : BaseRuneAbility
 
     public void OnCloneDead(CCharacter unit)
     {
+        if (targetsFinderCloneDeadActions is not null && unit is BaseCharacter clone)
+        {
+            var targets = targetsFinderCloneDeadActions.Func(clone, clone.Position);
+            HeroActions.Apply(HeroActions.Own(actionsWhenCloneDeadUsed, actionsWhenCloneDead), wukong, targets);
+        }
         unit.OnRealDead -= CloneDead;
-        if (targetsFinderCloneDeadActions is null || unit is not BaseCharacter clone)
-            return;
-        var targets = targetsFinderCloneDeadActions.Func(clone, clone.Position);
-        HeroActions.Apply(HeroActions.Own(actionsWhenCloneDeadUsed, actionsWhenCloneDead), wukong, targets);
     }
 }

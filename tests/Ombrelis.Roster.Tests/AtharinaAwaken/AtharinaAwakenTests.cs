@@ -89,4 +89,40 @@ public sealed class AtharinaAwakenTests : HeroBattleTest
             "a withdrawal stopped another's burst"
         );
     }
+
+    sealed class Logged : KSkill.Action
+    {
+        public List<string> Log = [];
+
+        [Authored]
+        public string Tag = "";
+
+        public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+            Log.Add("on:" + Tag);
+
+        public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+            Log.Add("off:" + Tag);
+
+        public override void Reset() { }
+    }
+
+    [Theory]
+    [InlineData("a", "off:a on:a")]
+    [InlineData("ab", "off:a on:a off:b on:b")]
+    [InlineData("abc", "off:a on:a off:b on:b off:c on:c")]
+    public void EachPulseOfHerStormTakesOffAndLaysAgainEveryRuneDebuffBeforeTheNext(string debuffs, string expected)
+    {
+        Start([AtharinaAwaken], [Bertha], HeroLevelFor("Legendary", 1));
+        var thera = Hero("AtharinaAwaken");
+        var rune = StartRune<TheraAwakenRuneSkill>(thera, "AtharinaAwakenRuneSkill", 3);
+        List<string> log = [];
+        rune.DebuffListUsed =
+        [
+            .. debuffs.Select(tag => (KSkill.Action?)new Logged { Tag = tag.ToString(), Log = log }),
+        ];
+
+        thera.skillController!.OnAnotherAbility?.Invoke(thera, [Hero("Bertha", "Enemy")]);
+
+        Assert.Equal(expected, string.Join(' ', log));
+    }
 }

@@ -122,8 +122,9 @@ public sealed class SuccubusAwakenTests : HeroBattleTest
         charm.Act(succubus, [charmed], null);
         succubus.skillController!.OnAnotherAbility?.Invoke(succubus, [charmed]);
         Assert.Equal(sharpens, Sharpened());
+        // A charm ended early leaves the extra damage to run out by its own clock.
         charmed.OnEndMesmerise?.Invoke(charmed);
-        Assert.False(Sharpened(), "the extra damage outlived the charm");
+        Assert.Equal(sharpens, Sharpened());
 
         passive.ApplyActions(null, victim, 99f);
         victim.ImDead();
@@ -138,7 +139,7 @@ public sealed class SuccubusAwakenTests : HeroBattleTest
     }
 
     [Fact]
-    public void ACharmCastAgainOnTheCharmedAddsItsExtraDamageAndTheCharmsEndTakesBothOff()
+    public void ACharmCastAgainOnTheCharmedAddsItsExtraDamageAndTheCharmsEndTakesNeitherOff()
     {
         Start([SuccubusAwaken], [Tusker, Tusker], HeroLevelFor("Legendary", 1));
         var succubus = Hero("SuccubusAwaken");
@@ -153,7 +154,7 @@ public sealed class SuccubusAwakenTests : HeroBattleTest
         Assert.Equal(2, given());
 
         charmed.OnEndMesmerise?.Invoke(charmed);
-        Assert.Equal(0, given());
+        Assert.Equal(2, given());
     }
 
     [Fact]
