@@ -47,7 +47,9 @@ public sealed partial class GameManager
             // adds to that.
             if (mode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM)
                 (hero.level, hero.levelStrengthen) = (HighestPlainLevel, 0);
-            // The mode's state may change the record, its level and gear alike, before the unit is made of it.
+            // The state may change the record's level, which the unit takes, and its gear, which it does not: the
+            // hero fights in what it wears.
+            var worn = hero.listGearEquipped;
             popupSetupTeam.OrNull()?.currentState?.HandleOnSetupHeroPlayer(hero);
             var unit = MakeUnit(
                 hero,
@@ -58,6 +60,7 @@ public sealed partial class GameManager
                 false,
                 hero.level,
                 hero.levelStrengthen,
+                worn,
                 withRunes: true
             );
             if (unit is null)
@@ -216,6 +219,7 @@ public sealed partial class GameManager
         bool withEngraves,
         int level,
         int levelStrengthen,
+        List<HeroGearInfo>? gears = null,
         bool withRunes = false
     ) =>
         LoadAIController(
@@ -227,7 +231,7 @@ public sealed partial class GameManager
             hero.division,
             levelStrengthen,
             hero.signatureLevel,
-            hero.listGearEquipped,
+            gears ?? hero.listGearEquipped,
             tag,
             levelTree,
             hero.skinId,

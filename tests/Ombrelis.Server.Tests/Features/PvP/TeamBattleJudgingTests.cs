@@ -589,37 +589,21 @@ public sealed class TeamBattleJudgingTests : IDisposable
         Assert.Equal(0, hero.ls);
     }
 
-    // The attacker's client fields every colosseum team from its formation in the standard Ultimate set of each hero's
-    // class, at 240 and the open blessing's levels: the first team and the later ones alike, a piece of the set worn at
-    // stone tier 4 kept at 3, every other piece at 1, and nothing the heroes wear besides.
+    // The attacker's client fields every colosseum team from its formation, in what each hero wears, at 240 and the
+    // open blessing's levels: the first team and the later ones alike, a piece worn at stone tier 4 kept at 4.
     [Fact]
-    public void EveryColosseumAttackTeamFightsInTheStandardSet()
+    public void EveryColosseumAttackTeamFightsInItsOwnGear()
     {
-        var (first, later, sets, raised) = server.Read(
+        var (first, later) = server.Read(
             attacker,
             player =>
             {
                 var heroes = player.Inventory.ForFormulas().FindFromItemClass(PFConstants.CLASS_HERO).Take(2).ToList();
-                var sets = heroes.ToDictionary(
-                    hero => hero.ItemInstanceId,
-                    hero =>
-                        GameShareUtils.GetHeroGear(
-                            ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId),
-                            ConfigTables.configGear,
-                            ItemRarity.Ultimate,
-                            1
-                        )!
-                );
-                var piece = ConfigTables.configGear.GetGearByID(sets[heroes[1].ItemInstanceId][0].id)!;
-                var worn = player.Inventory.Add(piece.unstackCatalogId, customData: null);
-                PFGear.SetEnhanceStone(worn, 4);
                 var sword = player.Inventory.Add("Gear_Sword_Ultimate_Own", customData: null);
-                var slots = new string?[EquippedGears.COUNT];
-                slots[GameShareUtils.ConvertGearTypeToIndex(piece.GearType)] = worn.ItemInstanceId;
-                player.Blocks.EquippedGear.SetEquippedGearsOfHero(heroes[1].ItemInstanceId, new(slots));
-                EquippedGears own = new();
-                own.SetWeapon(sword.ItemInstanceId);
-                player.Blocks.EquippedGear.SetEquippedGearsOfHero(heroes[0].ItemInstanceId, own);
+                PFGear.SetEnhanceStone(sword, 4);
+                EquippedGears worn = new();
+                worn.SetWeapon(sword.ItemInstanceId);
+                player.Blocks.EquippedGear.SetEquippedGearsOfHero(heroes[1].ItemInstanceId, worn);
                 var shop = player.Blocks.Shop.shopResonate;
                 (shop.strengthBlessing, shop.levelStrengthen) = (1, 250);
                 return (
@@ -630,9 +614,7 @@ public sealed class TeamBattleJudgingTests : IDisposable
                         new() { [0] = heroes[0].ItemInstanceId, [1] = heroes[1].ItemInstanceId },
                         null,
                         0
-                    ),
-                    sets,
-                    piece
+                    )
                 );
             }
         );
@@ -640,12 +622,8 @@ public sealed class TeamBattleJudgingTests : IDisposable
         foreach (var team in (PlayerBattleDataResult[])[first, later])
         {
             Assert.All(team.heroes!, hero => Assert.Equal(242, hero.lv));
-            var expected = team.heroes!.SelectMany(hero =>
-                sets[hero.ins!]
-                    .Select(set => ConfigTables.configGear.GetGearByID(set.id)!)
-                    .Select(row => (hero.ins, row.unstackCatalogId, 5, row == raised ? 3 : 1))
-            );
-            Assert.Equal(expected, team.gears!.Select(gear => (gear.hid, gear.id, gear.s, gear.t)));
+            var gear = Assert.Single(team.gears!);
+            Assert.Equal(("Gear_Sword_Ultimate_Own", 4), (gear.id, gear.t));
         }
     }
 }

@@ -283,8 +283,7 @@ static class TeamBattles
 
     /// <summary>
     /// One attack team as the attacker's client fields it in <paramref name="mode"/>: every hero at the mode's level
-    /// (the colosseum adds a level for each hundred steps of the strengthen blessing, and dresses it in the standard
-    /// set), none strengthened.
+    /// (the colosseum adds a level for each hundred steps of the strengthen blessing), none strengthened.
     /// </summary>
     public static PlayerBattleDataResult Attack(
         Player player,
@@ -300,41 +299,7 @@ static class TeamBattles
         var level = mode == GameMode.COLOSSEUM ? ModeLevel + blessing / BlessingPerColosseumLevel : ModeLevel;
         foreach (var hero in team.heroes ?? [])
             (hero.lv, hero.ls) = (level, 0);
-        if (mode == GameMode.COLOSSEUM)
-            team.gears = ColosseumGear(team);
         return team;
-    }
-
-    /// <summary>
-    /// The colosseum fields every attacking hero in the standard Ultimate set of its class, as its client's formation
-    /// screen dresses it, in place of what it wears: the pieces it wears at stone tier 3 or more keep tier 3.
-    /// </summary>
-    static List<PlayerBattleGearData> ColosseumGear(PlayerBattleDataResult team)
-    {
-        List<PlayerBattleGearData> dressed = [];
-        foreach (var hero in team.heroes ?? [])
-        {
-            if (ConfigTables.configHero.GetConfigRecordByCatalogId(hero.id) is not { } row)
-                continue;
-            var worn = (team.gears ?? [])
-                .Where(gear => gear.hid == hero.ins)
-                .Select(gear => (ConfigTables.configGear.GetGearByCatalogId(gear.id)?.id ?? 0, gear.t));
-            foreach (var piece in GameShareUtils.GetColosseumGear(row, ConfigTables.configGear, worn) ?? [])
-            {
-                if (ConfigTables.configGear.GetGearByID(piece.id) is { } gear)
-                    dressed.Add(
-                        new()
-                        {
-                            hid = hero.ins,
-                            id = gear.unstackCatalogId,
-                            s = piece.lv,
-                            r = (int)row._Race,
-                            t = piece.tier,
-                        }
-                    );
-            }
-        }
-        return dressed;
     }
 
     /// <summary>
