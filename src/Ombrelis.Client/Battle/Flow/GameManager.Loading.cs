@@ -47,9 +47,9 @@ public sealed partial class GameManager
             // adds to that.
             if (mode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM)
                 (hero.level, hero.levelStrengthen) = (HighestPlainLevel, 0);
-            // The state may change the record's level, which the unit takes, and its gear, which it does not: the
-            // hero fights in what it wears.
-            var worn = hero.listGearEquipped;
+            // The mode's state may change the record, its level and its gear, before the unit is made of it. An own
+            // hero's stats still come from what it wears; the record's gear is the unit's list, which its artifact's
+            // effect and the mode's runes read.
             popupSetupTeam.OrNull()?.currentState?.HandleOnSetupHeroPlayer(hero);
             var unit = MakeUnit(
                 hero,
@@ -60,7 +60,6 @@ public sealed partial class GameManager
                 false,
                 hero.level,
                 hero.levelStrengthen,
-                worn,
                 withRunes: true
             );
             if (unit is null)
