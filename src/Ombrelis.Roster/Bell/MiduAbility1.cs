@@ -148,7 +148,7 @@ public class MiduAbility1 : BaseAbility, ISonata
     /// <summary>One shield copy serves every starred ally of this start; an ally still shielded gets no other.</summary>
     public virtual void CreateShield(bool conditionMet, BaseCharacter target)
     {
-        if (!conditionMet || Shield is null || Midu is null)
+        if (!conditionMet || !Shield.IsAlive() || Midu is null)
             return;
         if (ShieldIngame is null)
         {

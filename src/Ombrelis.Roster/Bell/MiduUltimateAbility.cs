@@ -264,7 +264,6 @@ public class MiduUltimateAbility : BaseAbility, IAbilityTag
                 UnlinkTransforms(midu);
             SettleReturn(midu);
         }
-        AllyAttach?.OnRealDead -= OnAllyDead;
         AllyAttach = null;
         ViewUltimate.Remove(this);
     }

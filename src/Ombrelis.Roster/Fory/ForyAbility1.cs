@@ -1,4 +1,6 @@
-namespace Ombrelis.Roster;
+using Ombrelis.Roster;
+
+namespace DRAV.GameDefine;
 
 /// <summary>
 /// Fory's own fury: she fills a bar of her own size at a steady pace and from the skills her friends cast near her,

@@ -1,3 +1,5 @@
+using DRAV.GameDefine;
+
 namespace Ombrelis.Roster;
 
 /// <summary>

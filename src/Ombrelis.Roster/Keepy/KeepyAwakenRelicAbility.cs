@@ -25,11 +25,14 @@ public class KeepyAwakenRelicAbility : TieredRelicAbility<int>
     public void OnCreateDamage(KSkill.Action action)
     {
         if (
-            action is DoCreateDamage pool
-            && pool.Passes(BuffNameUltimate)
-            && this.Buff30(Level30Buff) is { } value
-            && pool.Interval > 0f
+            action is not DoCreateDamage pool
+            || !pool.Passes(BuffNameUltimate)
+            || this.Buff30(Level30Buff) is not { } value
         )
-            pool.PercentBasedOnCasterAttribute = new(value / (pool.Duration / pool.Interval + 1f));
+            return;
+        var share = value / (pool.Duration / pool.Interval + 1f);
+        // A pool of no length and no interval has no count of ticks: it keeps what it has.
+        if (float.IsFinite(share))
+            pool.PercentBasedOnCasterAttribute = new(share);
     }
 }

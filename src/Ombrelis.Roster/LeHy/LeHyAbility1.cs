@@ -53,6 +53,8 @@ public class LeHyAbility1 : BaseAbility, IAbilityTag
     public float currentDuration;
     public float CounterInterval = 1f;
     public List<GemCounter?> GemCounterList = [];
+    public List<GemCounter?> TempGemCounterList = [];
+    public List<GemCounter?> TempGemCounteroDeleteList = [];
 
     /// <summary>Raised once for each holder other than LeHy when the gems are dealt again.</summary>
     public System.Action<ICharacter>? OnApplyCounter;
@@ -67,6 +69,7 @@ public class LeHyAbility1 : BaseAbility, IAbilityTag
     [Authored]
     public List<KSkill.Action?> Level3BuffList = [];
 
+    public int cachIndex;
     public AbilityController? _AbilityController;
 
     System.Action<TestHeroCharacter, TestHeroCharacter>? onRespawn;
@@ -92,8 +95,10 @@ public class LeHyAbility1 : BaseAbility, IAbilityTag
         CounterInterval = 1f;
         currentDuration = 0f;
         _IsCompleted = false;
-        // A revival starts the skill again on this copy: the per-level debuffs are copied afresh, not appended again.
-        HeroActions.Renew(DebuffPerCounterListUsed, DebuffPerCounterList);
+        // A revival starts the skill again on this copy: its new copies go after the first life's, which stay the
+        // ones a level picks.
+        if (DebuffPerCounterList.Count > 0)
+            DebuffPerCounterListUsed.AddRange(KScriptableObject.CopyAll(DebuffPerCounterList));
         _Owner = controller.Caster as BaseCharacter;
         HeroList = _Owner is null ? [] : [.. Enemies(_Owner)];
         if (TestHeroManager.instance is { } trial)
@@ -159,18 +164,19 @@ public class LeHyAbility1 : BaseAbility, IAbilityTag
 
     bool CanBurst(GemCounter counter) =>
         counter.Owner is { } holder
-        && (holder == _Owner ? _Owner.IsAlive() && _Owner.CurrentHpPercent > OwnerHealthThreshold : holder.IsAlive());
+        && (holder == _Owner ? holder.CurrentHpPercent > OwnerHealthThreshold : holder.IsAlive());
 
     void Burst(GemCounter counter)
     {
         if (_Owner is null || counter.Owner is not { } holder)
             return;
+        var damage = LevelDamage(counter.Count);
         if (
             DebuffPerCounterListUsed.Count > counter.Count
             && DebuffPerCounterListUsed[counter.Count] is { IsDestroyed: false } debuff
         )
             debuff.Act(_Owner, [holder], null);
-        LevelDamage(counter.Count)?.Act(_Owner, [holder], _Owner.GetPowerSpellFactor());
+        damage?.Act(_Owner, [holder], _Owner.GetPowerSpellFactor());
         if (Level3BuffList.Count >= 2 && holder == _Owner)
         {
             var buff = Level3BuffList[counter.Count > CounterCheck ? 0 : 1];

@@ -136,7 +136,6 @@ public class LeHyUltimate : BaseAbility, ISonata
             trial.OnRespawnHero -= Respawn;
             trial.OnRespawnHero += Respawn;
         }
-        _Owner.OnRealDead -= Dead;
         _Owner.OnRealDead += Dead;
     }
 
@@ -383,10 +382,9 @@ public class LeHyUltimate : BaseAbility, ISonata
                     return false;
                 }
             }
-            var full = lehys * ((share + BonusStatForOwnerUsed) / 100f);
-            if (current + full < ceiling)
+            if (current + lehys * ((share + BonusStatForOwnerUsed) / 100f) < ceiling)
             {
-                modify(Record(time, full), source);
+                modify(Record(time, lehys * (share + BonusStatForOwnerUsed) / 100f), source);
                 return true;
             }
             if (current + lehys * (share / 100f) > ceiling)
@@ -410,7 +408,7 @@ public class LeHyUltimate : BaseAbility, ISonata
             var cut = lehys * (share / 100f);
             if (current - cut > floor)
             {
-                modify(Record(time, -cut), source);
+                modify(Record(time, -(lehys * share / 100f)), source);
                 return true;
             }
             if (current - cut < floor)

@@ -48,7 +48,7 @@ public class LionidasAbility1 : BaseAbility
     /// <summary>Raised when the hunt begins on a unit other than the last one hunted.</summary>
     public System.Action<ICharacter>? OnNewTargetFound;
 
-    public SceneObject? bloodHuntVfxInGame;
+    public EffectBehaviour? bloodHuntVfxInGame;
 
     public bool IsHunting => atkSpeedBuffTimer is { percent: > 0f } || critRateBuffTimer is { flatValue: > 0f };
 
@@ -81,8 +81,14 @@ public class LionidasAbility1 : BaseAbility
         currentCheckTimer -= deltaTime;
         if (currentCheckTimer >= 0f || !_Owner.IsAlive())
             return;
+        Check(_Owner);
         currentCheckTimer = checkInterval;
-        if (_Owner.Controller?.target is not { } aimed)
+    }
+
+    /// <summary>One look at the quarry; without a target the hunt keeps its last state.</summary>
+    void Check(BaseCharacter owner)
+    {
+        if (owner.Controller?.target is not { } aimed)
             return;
         if (BaseController.UnitOf(aimed) is not { } quarry)
         {
@@ -105,8 +111,11 @@ public class LionidasAbility1 : BaseAbility
             currentTarget = quarry;
         }
         StopHuntEffect();
-        if (_Owner._Transform is { } body)
-            bloodHuntVfxInGame = HeroLooks.Keep(this, bloodHuntVfxConfig?.Spawn(body, false, -1f));
+        if (owner._Transform is { } body)
+            bloodHuntVfxInGame = HeroLooks.Keep(
+                this,
+                bloodHuntVfxConfig?.Spawn(body, false, -1f)?.GetComponent<EffectBehaviour>()
+            );
     }
 
     void Deactivate()
@@ -123,7 +132,7 @@ public class LionidasAbility1 : BaseAbility
             return;
         // Two of him share the settings: only his own outing of the look is his to stop.
         if (HeroLooks.Holds(this, bloodHuntVfxInGame))
-            bloodHuntVfxConfig?.Despawn(bloodHuntVfxInGame);
+            bloodHuntVfxConfig?.Despawn(bloodHuntVfxInGame.SceneObject);
         bloodHuntVfxInGame = null;
     }
 

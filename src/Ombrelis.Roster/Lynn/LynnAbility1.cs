@@ -65,9 +65,6 @@ public class LynnAbility1 : BaseAbility
         lynn = controller._CharacterOwner as BaseCharacter;
         currentDebuffIntervalTime = 0f;
         SetUpShield(lynn is null ? [] : [lynn]);
-        // Leaving the last start took every shield's look away; the shields that still hold show again.
-        for (var i = 0; i < shieldTargets.Count; i++)
-            Show(i);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)

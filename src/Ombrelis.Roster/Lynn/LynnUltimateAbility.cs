@@ -62,8 +62,8 @@ public class LynnUltimateAbility : BaseAbility, IAbilityTag
         _IsCompleted = false;
         shieldOn = false;
         lynn = controller._CharacterOwner as BaseCharacter;
-        // The gusts of one cast carry one set of its debuffs, however often the copy is entered.
-        HeroActions.Renew(windTargetsDebuffUsed, windTargetsDebuff);
+        // Every entry of this copy adds its own set: a copy entered again gusts with each set it has been given.
+        windTargetsDebuffUsed.AddRange(KScriptableObject.CopyAll(windTargetsDebuff));
         Own();
         lynnPassiveSkill = lynn?.skillController?.FindPassiveSkill();
         if (lynn is not null && targetFinder?.Func(lynn, lynn.Position) is { Count: > 0 })
@@ -108,8 +108,7 @@ public class LynnUltimateAbility : BaseAbility, IAbilityTag
         _IsCompleted = true;
     }
 
-    /// <summary>A cast cut short, by Lynn's fall or the battle's end, takes its gale off the board with it.</summary>
-    public override void Exit(AbilityController controller) => BlowOut();
+    public override void Exit(AbilityController controller) { }
 
     void BlowOut()
     {

@@ -31,9 +31,11 @@ public class MariaAwakenAbility1 : BaseAbility
     public override void Initialize(AbilityController controller)
     {
         maria = controller.Caster as BaseCharacter;
-        _IsCompleted = true;
         if (maria is null)
+        {
+            _IsCompleted = true;
             return;
+        }
         targets = targetsFinder?.Func(maria, maria.Position) ?? [];
         if (_Shield.IsAlive() && _Shield.DeepCopy() is ShieldBasedOnMaxHp copy)
         {
@@ -47,6 +49,7 @@ public class MariaAwakenAbility1 : BaseAbility
         debuffsForEnemiesUsed.AddRange(KScriptableObject.CopyAll(debuffsForEnemies));
         ApplyBuffsDebuffs(buffsForMariaUsed, [maria]);
         ApplyBuffsDebuffs(debuffsForEnemiesUsed, targets);
+        _IsCompleted = true;
     }
 
     /// <summary>

@@ -105,7 +105,7 @@ public class MariaRuneSkill : BaseRuneAbility
         if (maria is null)
             return;
         var times = taunted.Count;
-        if (buffsWhenUltiTargetsFinder is not null)
+        if (buffsWhenUltiTargetsFinder.IsAlive())
         {
             var allies = buffsWhenUltiTargetsFinder.Func(maria, maria.Position);
             Repeat(HeroActions.Own(buffsWhenUltiUsed, buffsWhenUlti), allies, times);

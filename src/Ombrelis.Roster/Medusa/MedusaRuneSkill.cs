@@ -26,10 +26,6 @@ public class MedusaRuneSkill : BaseRuneAbility
     public BaseCharacter? medusa;
     public Skill? ulti;
 
-    /// <summary>The extra shot made pure, and the kind it had, given back once the shot has gone.</summary>
-    public ExtraNormalAttack? converted;
-
-    public DamageType convertedFrom;
     public List<KSkill.Action?> debuffsForUltiTargetsUsed = [];
 
     Action<BaseCharacter, BaseCharacter, BasicAttackData>? onAttack;
@@ -66,12 +62,10 @@ public class MedusaRuneSkill : BaseRuneAbility
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
         currentLv3BuffCooldown += deltaTime;
-        Restore();
     }
 
     public void OnNormalAttackWhenDo(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data)
     {
-        Restore();
         pureDmgForExtraAtk = false;
         if (!data.isCritDmg || currentLv3BuffCooldown < lv3BuffCooldown)
             return;
@@ -79,26 +73,13 @@ public class MedusaRuneSkill : BaseRuneAbility
         pureDmgForExtraAtk = true;
     }
 
-    /// <summary>
-    /// Makes the armed extra shot pure. The action is her passive's own, so its kind is given back once that shot has
-    /// gone: the shots take their kind as they leave, and every later shot is ordinary again.
-    /// </summary>
+    /// <summary>Makes the armed extra shot pure; the action keeps that kind for the rest of the battle.</summary>
     public void OnCreatingUltiDamage(KSkill.Action action)
     {
-        Restore();
         if (action is not ExtraNormalAttack extra || !extra.Passes(BuffNamePassive) || !pureDmgForExtraAtk)
             return;
         pureDmgForExtraAtk = false;
-        (converted, convertedFrom) = (extra, extra.damageType);
         extra.damageType = DamageType.Pure;
-    }
-
-    void Restore()
-    {
-        if (converted is null)
-            return;
-        converted.damageType = convertedFrom;
-        converted = null;
     }
 
     /// <summary>The cast that raised this already strikes its second group with the new finder.</summary>

@@ -182,12 +182,17 @@ public class MoonAbility1 : BaseAbility, ISonata
             return;
         if (currentCoolDown > 0f)
             currentCoolDown -= deltaTime;
+        // A slash that ends in its flight this tick leaves the list on the next.
+        List<LinearProjectileBasedOnDistance> ended = [];
         foreach (var slash in currentSpecialProjectileClones.ToList())
         {
-            if (!slash.IsCompleted && moon is not null)
+            if (slash.IsCompleted)
+                ended.Add(slash);
+            else if (moon is not null)
                 slash.DoUpdate(moon, [], deltaTime, moon.GetPowerSpellFactor());
         }
-        currentSpecialProjectileClones.RemoveAll(slash => slash.IsCompleted);
+        foreach (var slash in ended)
+            currentSpecialProjectileClones.Remove(slash);
         if (currentSpecialProjectileClones.Count == 0 && moon?.IsAlive() != true)
             _IsCompleted = true;
     }
@@ -209,7 +214,7 @@ public class MoonAbility1 : BaseAbility, ISonata
     public override void TurnOffVFX() { }
 
     /// <summary>The count is compared before it rises, so the slash comes on the attack after the counted ones.</summary>
-    public void OnReachPointAttack(CCharacter unit)
+    void OnReachPointAttack(CCharacter unit)
     {
         if (currentNormalAttackCount >= normalAttackToCastSpecialSlash && currentCoolDown <= 0f)
         {
@@ -221,7 +226,7 @@ public class MoonAbility1 : BaseAbility, ISonata
             currentNormalAttackCount++;
     }
 
-    public void OnReceiveHardEffects()
+    void OnReceiveHardEffects()
     {
         if (currentCoolDown > 0f || ulti is { _isUsing: true })
             return;
@@ -255,7 +260,7 @@ public class MoonAbility1 : BaseAbility, ISonata
             else if (specialSlashToAllHardCCEnemies && CheckHardEffects(enemy).Count > 0)
                 aims.Add(enemy);
         }
-        if (specialProjectile is not null && specialProjectile.DeepCopy() is LinearProjectileBasedOnDistance slash)
+        if (specialProjectile.IsAlive() && specialProjectile.DeepCopy() is LinearProjectileBasedOnDistance slash)
         {
             slash.OnHitTargets -= Slash;
             slash.OnHitTargets += Slash;
@@ -265,7 +270,7 @@ public class MoonAbility1 : BaseAbility, ISonata
         initAbilityCallBack?.Invoke(aims);
     }
 
-    public void OnSlashHit(ICharacter caster, List<ICharacter> hits, Projectile projectile)
+    void OnSlashHit(ICharacter caster, List<ICharacter> hits, Projectile projectile)
     {
         foreach (var unit in hits.ToList())
             ApplyBuffsDebuffs(
@@ -274,7 +279,7 @@ public class MoonAbility1 : BaseAbility, ISonata
             );
     }
 
-    public void OnNormalAttackWhenDo(BaseCharacter attacker, BaseCharacter defender, BasicAttackData data)
+    void OnNormalAttackWhenDo(BaseCharacter attacker, BaseCharacter defender, BasicAttackData data)
     {
         if (!data.isCritDmg || moon?.Controller is not { } controller)
             return;
@@ -283,7 +288,7 @@ public class MoonAbility1 : BaseAbility, ISonata
     }
 
     /// <summary>Delivers the critical blow as a crescent slash, once.</summary>
-    public void EnpoweredNormalAttack(BaseController controller, BasicAttackData data)
+    void EnpoweredNormalAttack(BaseController controller, BasicAttackData data)
     {
         currentCritAttackData = data;
         InitCritSlash();
@@ -308,7 +313,7 @@ public class MoonAbility1 : BaseAbility, ISonata
         currentSpecialProjectileClones.Add(slash);
     }
 
-    public void OnCritSlashHit(ICharacter caster, List<ICharacter> hits, Projectile projectile)
+    void OnCritSlashHit(ICharacter caster, List<ICharacter> hits, Projectile projectile)
     {
         if (!receivedManaFromCritSlash && moon is not null)
         {
@@ -331,7 +336,7 @@ public class MoonAbility1 : BaseAbility, ISonata
     /// Follows Moon's target, and beside Sun turns her to the foe nearest Sun when one is in her reach. The switch is
     /// heard again at once and ends at the first step when it picked the unit she already faces.
     /// </summary>
-    public void OnSwitchTarget(CCharacter unit, CCharacter target)
+    void OnSwitchTarget(CCharacter unit, CCharacter target)
     {
         if (target is not BaseCharacter next || ReferenceEquals(next, currentMoonTarget))
             return;
@@ -368,7 +373,7 @@ public class MoonAbility1 : BaseAbility, ISonata
     /// <summary>
     /// Only the crowd control of a Sun fighting at Moon's side counts; without her, the crowd control that no unit cast.
     /// </summary>
-    public void OnCharacterReceiveCC(CCharacter victim, CCValueTimer timer, CCharacter? caster)
+    void OnCharacterReceiveCC(CCharacter victim, CCValueTimer timer, CCharacter? caster)
     {
         if (!ReferenceEquals(caster.OrNull() as BaseCharacter, sunTeammate.OrNull()))
             return;
@@ -381,7 +386,7 @@ public class MoonAbility1 : BaseAbility, ISonata
         timers.Add(timer);
     }
 
-    public void OnCCTimerEnd(CCValueTimer timer)
+    void OnCCTimerEnd(CCValueTimer timer)
     {
         foreach (var (enemy, timers) in allEnemiesGetCCFromSun.ToList())
             if (!timers.Exists(held => held is not null && !held.IsCompleted()))
@@ -389,7 +394,7 @@ public class MoonAbility1 : BaseAbility, ISonata
         timer.OnCCTimerEnd -= TimerEnd;
     }
 
-    public int OnCharacterReceiveDamage(
+    int OnCharacterReceiveDamage(
         float damage,
         DamageType type,
         bool critical,
@@ -400,7 +405,7 @@ public class MoonAbility1 : BaseAbility, ISonata
             ? -(int)(percentDamageAddToEmemiesOfSunCC * damage)
             : 0;
 
-    public void OnEnemyDead(CCharacter dead)
+    void OnEnemyDead(CCharacter dead)
     {
         if (moon is not null && findAllEnemies is not null)
             allEnemies = findAllEnemies.Func(moon, moon.Position);

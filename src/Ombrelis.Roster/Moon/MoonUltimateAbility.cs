@@ -69,19 +69,19 @@ public class MoonUltimateAbility : BaseAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
-    /// <summary>Everything a cast counts begins again here, so that a copy entered twice spins as a fresh one.</summary>
+    /// <summary>
+    /// Starts a cast: only the spin count, the working lists and the zones begin again, so each cast runs on a fresh
+    /// copy (the ultimate's skill gives it one a cast).
+    /// </summary>
     public override void Initialize(AbilityController controller)
     {
-        _IsCompleted = false;
-        (currentDelayToPerformAdditionalSpins, currentDelayBeforeCompleteSkill, currentSpin) = (0f, 0f, null);
-        currentSpins.Clear();
-        allCurrentUltiChars.Clear();
-        allEnemiesAddedTimeHardEffects.Clear();
         moon = controller.owner as BaseCharacter;
         currentAdditionalSpins = defaultAdditionalSpins;
         ulti = controller.SkillRef as UltimateSkill;
-        HeroActions.Renew(insideUltiDebuffsUsed, insideUltiDebuffs);
-        HeroActions.Renew(outsideUltiDebuffsUsed, outsideUltiDebuffs);
+        insideUltiDebuffsUsed.Clear();
+        insideUltiDebuffsUsed.AddRange(KScriptableObject.CopyAll(insideUltiDebuffs));
+        outsideUltiDebuffsUsed.Clear();
+        outsideUltiDebuffsUsed.AddRange(KScriptableObject.CopyAll(outsideUltiDebuffs));
         if (moon is null)
             return;
         if (insideUltiTargetsFinder is not null)
@@ -92,7 +92,7 @@ public class MoonUltimateAbility : BaseAbility
         allCurrentUltiChars.AddRange(outsideUltiChars);
         currentAdditionalSpins += allCurrentUltiChars.Count(unit => MoonAbility1.CheckHardEffects(unit).Count > 0);
         for (var i = 0; i < currentAdditionalSpins && i < additionalSpins.Count; i++)
-            currentSpins.Enqueue(additionalSpins[i].Fresh());
+            currentSpins.Enqueue(additionalSpins[i]);
         if (ulti is not null)
             foreach (var spin in currentSpins)
                 ulti.Perform.TotalTime += spin.animTime;
@@ -197,11 +197,7 @@ public class MoonUltimateAbility : BaseAbility
     public override void Exit(AbilityController controller)
     {
         ulti?.Perform.TotalTime = originalSkillTotalTime;
-        if (outsideUltiVFX is not null)
-        {
-            outsideUltiVFX.RemoveAll();
-            outsideUltiVFX.affectPointAction -= Wave;
-        }
+        outsideUltiVFX?.RemoveAll();
         if (moon is not null)
             moon.PrevExecuteManaChange -= Mana;
     }

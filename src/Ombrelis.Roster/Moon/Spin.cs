@@ -22,27 +22,17 @@ public sealed class Spin
     public void DoUpdate(float step)
     {
         currentAnimTime += step;
-        if (action1 is { } first && currentAnimTime >= action1ApplyTime)
+        if (action1 is not null && currentAnimTime >= action1ApplyTime)
         {
+            action1();
             action1 = null;
-            first();
         }
-        if (action2 is { } second && currentAnimTime >= action2ApplyTime)
+        if (action2 is not null && currentAnimTime >= action2ApplyTime)
         {
+            action2();
             action2 = null;
-            second();
         }
     }
-
-    /// <summary>A copy of the designer's timings for one cast, with its clock at the start.</summary>
-    public Spin Fresh() =>
-        new()
-        {
-            animIndex = animIndex,
-            animTime = animTime,
-            action1ApplyTime = action1ApplyTime,
-            action2ApplyTime = action2ApplyTime,
-        };
 
     public bool IsCompleted() => currentAnimTime >= animTime;
 }

@@ -121,9 +121,8 @@ public class MrsHazardAwakenUltimate : BaseAbility
     {
         foreach (var transition in TriggerTransitions)
             transition.Init(controller);
+        // The beat is not started again here: each cast runs on a fresh copy, which starts it at 0.
         isUsingExtraDamage = false;
-        // A copy entered again starts its beat afresh.
-        (_CurrentTime, _AmountTick, _IsCompleted) = (0f, 0f, false);
         _Owner = controller.Caster as BaseCharacter;
         if (_Owner is null)
         {

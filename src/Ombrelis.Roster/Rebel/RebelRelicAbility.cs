@@ -6,8 +6,6 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class RebelRelicAbility : NamedRelicAbility<float>
 {
-    /// <summary>Seconds the trap's stun lasts from 60.</summary>
-    /// <summary>The corner's quickening from 60, in the percent its buff is authored in.</summary>
     Action<BuffHardCC>? onHardCC;
     Action<ModifierAttribute>? onModified;
 

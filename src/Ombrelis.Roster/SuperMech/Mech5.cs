@@ -160,15 +160,16 @@ public class Mech5 : BaseAbility, IPieceMerge
         chosenPieces = pieces.GetRange(0, NumberOfPieces);
         var side = chosenPieces[0].SceneObject.Tag;
         var idTeam = (_caster as IEntity)?.IdTeam ?? chosenPieces[0].LiveCharacter.IdTeam;
-        var cell = CellForMech(board, idTeam);
+        // The pieces leave the board first: their cells are free for the super mech.
+        foreach (var piece in chosenPieces)
+            PutAside(piece);
+        var cell = board.FindRandomEmptyGridAtLowestLine(FormationSize, idTeam, BackorFront);
+        // No free cell on the line would put the super mech on none.
         if (!cell.GridValid())
         {
             _IsCompleted = true;
             return;
         }
-        // The pieces leave the board before the super mech takes its cell, which may be one of theirs.
-        foreach (var piece in chosenPieces)
-            PutAside(piece);
         if (Heroes.AddAHeroUnit(SuperMechHeroId, side, cell, false) is not { } mech)
         {
             _IsCompleted = true;
@@ -201,35 +202,6 @@ public class Mech5 : BaseAbility, IPieceMerge
         Timer.Instance.OrNull()?.StartRoutine(RoutineMerge());
     }
 
-    /// <summary>
-    /// A free cell of the side's line for the super mech. The pieces leave their own cells as it lands, so those count
-    /// as free; every piece not leaving its cell for the mech's is seated back where it stood.
-    /// </summary>
-    Vector2Int CellForMech(ChessBoardHexagon board, int idTeam)
-    {
-        var seats = chosenPieces.ConvertAll(piece =>
-        {
-            var unit = piece.LiveCharacter;
-            return (
-                Piece: piece,
-                Cell: unit.GridPoint,
-                Held: unit.GridPoint.GridValid() && board.GetPiece(unit.GridPoint)?.chessCharacter == unit
-            );
-        });
-        foreach (var seat in seats)
-        {
-            if (seat.Held)
-                board.ReleasePiece(seat.Cell);
-        }
-        var cell = board.FindRandomEmptyGridAtLowestLine(FormationSize, idTeam, BackorFront);
-        foreach (var seat in seats)
-        {
-            if (seat.Held && seat.Cell != cell)
-                board.SetPiece(seat.Piece.SceneObject, seat.Cell);
-        }
-        return cell;
-    }
-
     void StartSideBuff()
     {
         if (
@@ -256,7 +228,7 @@ public class Mech5 : BaseAbility, IPieceMerge
     void GiveTribute(BaseCharacter mech)
     {
         var units = chosenPieces.ConvertAll(piece => piece.LiveCharacter);
-        var hp = Math.Min(units.Sum(unit => (double)(float)unit.MaxHP) * HpTributePercent * 0.01, Cap);
+        var hp = Math.Min(units.Sum(unit => (float)unit.MaxHP) * HpTributePercent * 0.01, Cap);
         _actionHp!.FlatMaxHP = new FlatValue(FlatBonus(hp));
         _actionHp.Act(_caster!, [mech], null);
         mech.totalHeal = 0;
@@ -286,7 +258,7 @@ public class Mech5 : BaseAbility, IPieceMerge
 
     static float Averaged(List<BaseCharacter> units, Func<BaseCharacter, float> stat, int percent)
     {
-        var average = units.Average(unit => (double)stat(unit)) * 0.01 * percent;
+        var average = units.Average(unit => stat(unit) * 0.01) * percent;
         return (float)Math.Min(Math.Min(average, Cap), units.Max(stat));
     }
 
@@ -407,23 +379,21 @@ public class Mech5 : BaseAbility, IPieceMerge
         InitAI(mech, best);
     }
 
-    /// <summary>
-    /// Starts each inherited artifact on the mech at the highest threshold its level reaches. The thresholds are the
-    /// artifact's own, as its wearer would start it; only an artifact without any falls back on the bands' bounds.
-    /// </summary>
+    /// <summary>Starts each inherited artifact on the mech, named by the lower bound of the band its level falls in.</summary>
     public static void InitAI(BaseCharacter mech, List<HeroGearInfo> artifacts)
     {
         foreach (var artifact in artifacts)
         {
             if (GameConfigManager.ConfigArtifact.GetArtifactbyId(artifact.id) is not { } record)
                 continue;
-            List<int> thresholds = record.AbilityMaps.Count > 0 ? record.AbilityMaps : [.. Bands[..^1]];
-            var reached = thresholds.FindLastIndex(threshold => threshold <= artifact.lv);
-            if (reached < 0)
-                continue;
-            var name = ArtifactManager.AbilityName(record.stackCatalogId, thresholds[reached]);
-            if (AbilityManager.GetAbility(name) is { } ability)
-                AbilityManager.AddExtraAbility(mech, ability)?.StartAbility();
+            for (var band = 0; band < Bands.Length - 1; band++)
+            {
+                if (artifact.lv < Bands[band] || artifact.lv >= Bands[band + 1])
+                    continue;
+                var name = ArtifactManager.AbilityName(record.stackCatalogId, Bands[band]);
+                if (AbilityManager.GetAbility(name) is { } ability)
+                    AbilityManager.AddExtraAbility(mech, ability)?.StartAbility();
+            }
         }
     }
 

@@ -9,7 +9,6 @@ public class WukongRelicAbility : NamedRelicAbility<float>
     public WukongAbility1? CachAbility1;
 
     Action<ModifierAttribute, BaseCharacter>? onModified;
-    System.Action<Skill>? onCheck;
     Action<BaseCharacter, BaseCharacter>? onNewBody;
 
     protected override void Hook(BaseCharacter owner)
@@ -18,20 +17,12 @@ public class WukongRelicAbility : NamedRelicAbility<float>
         foreach (var (_, copy) in HeroRelics.SkillCopies(owner))
             if (copy is WukongAbility1 clones)
                 Take(clones);
-        // His clone skill makes its copy at its first cast: the relic takes it there if it has not yet.
-        HeroRelics.HookStarts(owner, skill => skill.ability is WukongAbility1, onCheck ??= _Check);
     }
 
     void HearModified(BaseCharacter body)
     {
         body.OnModifyOtherttribute -= onModified;
         body.OnModifyOtherttribute += onModified ??= OnModified;
-    }
-
-    public void _Check(Skill skill)
-    {
-        if (skill._AbilityController?.CachingInit is WukongAbility1 clones)
-            Take(clones);
     }
 
     void Take(WukongAbility1 clones)

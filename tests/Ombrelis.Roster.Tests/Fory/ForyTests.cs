@@ -1,3 +1,5 @@
+using DRAV.GameDefine;
+
 namespace Ombrelis.Roster.Tests;
 
 public sealed class ForyTests : HeroBattleTest

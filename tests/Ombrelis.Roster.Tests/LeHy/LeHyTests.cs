@@ -118,6 +118,50 @@ public sealed class LeHyTests : HeroBattleTest
         Assert.Equal(changeInShares * share, unit.AttackDamage - before, 1);
     }
 
+    /// <summary>
+    /// A share that fits is given as LeHy's stat times the share, over a hundred, in that order; the test against the
+    /// limit divides the share first. The share is one for which the two orders round apart.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFittingShareIsHerStatTimesTheShareOverAHundred(bool enemy)
+    {
+        Start([LeHy, Tusker], [Tusker], HeroLevelFor("Epic", 1));
+        var lehy = Hero("LeHy");
+        var unit = enemy ? Hero("Tusker", "Enemy") : Hero("Tusker");
+        UntilUltimates(lehy, 1);
+        var controller = lehy.skillController!.FindUltimateSkill()!._AbilityController!;
+        var ultimate = (LeHyUltimate)AbilityManager.GetAbility("LeHyUltimate_Lv1")!.DeepCopy();
+        ultimate.Initialize(controller);
+        var stat = lehy.AttackDamage;
+        var share = Enumerable.Range(1, 2000).Select(n => n / 10f).First(b => stat * (b / 100f) != stat * b / 100f);
+        (ultimate.BuffAmountList, ultimate.CapStatModify, ultimate.BuffDuration) = ([0f, share], 1000f, 5f);
+        (enemy ? ultimate.CachDamageEnemy : ultimate.CachDamageAlly)[unit] = unit.AttackDamage;
+
+        Assert.True(ultimate.StepIn(unit, controller, new Orb(new(2, 2), null, lehy, 1)));
+
+        var record = unit.ExtraAttackDamge!.Effected[lehy].Last();
+        Assert.Equal(enemy ? -(stat * share / 100f) : stat * share / 100f, record.flatValue);
+    }
+
+    [Fact]
+    public void ASecondStartOnHerCopyKeepsTheFirstDebuffCopiesAndAddsNewOnesAfterThem()
+    {
+        Start([LeHy], [Tusker], HeroLevelFor("Epic", 1));
+        var lehy = Hero("LeHy");
+        var gems = Copy<LeHyAbility1>(lehy);
+        var first = gems.DebuffPerCounterListUsed.ToList();
+        var levels = gems.DebuffPerCounterList.Count;
+        Assert.Equal(levels, first.Count);
+
+        gems.Initialize(lehy.skillController!.FindPassiveSkill()!._AbilityController!);
+
+        Assert.Equal(2 * levels, gems.DebuffPerCounterListUsed.Count);
+        Assert.Equal(first, gems.DebuffPerCounterListUsed.Take(levels));
+        Assert.All(first, copy => Assert.False(copy!.IsDestroyed));
+    }
+
     // A friend's stat already resting at its ceiling takes nothing from the orb, which stays, and the moment is written
     // as an error. An orb's own top-up leaves a stat exactly there, so this comes in ordinary play and fails no run.
     [Fact]
@@ -153,16 +197,19 @@ public sealed class LeHyTests : HeroBattleTest
     }
 
     [Theory]
-    [InlineData(10f, false)]
-    [InlineData(0f, false)] // at the threshold it waits
-    [InlineData(-1f, true)]
-    public void HerOwnGemOnlyBurstsWhileSheIsHealthy(float thresholdOverHp, bool bursts)
+    [InlineData(10f, false, false)]
+    [InlineData(0f, false, false)] // at the threshold it waits
+    [InlineData(-1f, false, true)]
+    [InlineData(-1f, true, true)] // her health alone decides, in the tick that finds her fallen too
+    public void HerOwnGemOnlyBurstsWhileSheIsHealthy(float thresholdOverHp, bool fallen, bool bursts)
     {
         Start([LeHy], [Tusker], HeroLevelFor("Epic", 3));
         var lehy = Hero("LeHy");
         var gems = Copy<LeHyAbility1>(lehy);
         var own = gems.GemCounterList[^1]!;
         lehy.CurrentHp = lehy.MaxHP * 0.4f;
+        if (fallen)
+            lehy.ImDead();
         (own.Count, own.Interval, own.CurrentAmount) = (0, 1, 1);
         gems.OwnerHealthThreshold = lehy.CurrentHpPercent + thresholdOverHp;
         gems.currentDuration = 1f;

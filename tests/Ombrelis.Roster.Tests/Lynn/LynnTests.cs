@@ -145,8 +145,9 @@ public sealed class LynnTests : HeroBattleTest
         Assert.Equal(speed, lynn.AttackSpeed);
     }
 
+    // Leaving the cast leaves its gale as it stands: only the gale's own end, or the battle's clear, takes it away.
     [Fact]
-    public void ACastCutShortTakesItsGaleOffTheBoard()
+    public void LeavingACastLeavesItsGaleToTheBattlesClear()
     {
         Start([Lynn, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
         var lynn = Hero("Lynn");
@@ -158,8 +159,49 @@ public sealed class LynnTests : HeroBattleTest
 
         casts[0].Exit(null!);
 
-        Assert.Empty(gale.vfx.VFXs);
-        Assert.Null(casts[0].currentUltiProjectileClone);
+        Assert.NotEmpty(gale.vfx.VFXs);
+        Assert.NotNull(casts[0].currentUltiProjectileClone);
+    }
+
+    [Fact]
+    public void ACopyEnteredAgainAddsASetOfGustDebuffsAfterTheFirst()
+    {
+        Start([Lynn, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var lynn = Hero("Lynn");
+        UntilUltimates(lynn, 1);
+        var controller = lynn.skillController!.FindUltimateSkill()!._AbilityController!;
+        var copy = (LynnUltimateAbility)AbilityManager.GetAbility("LynnUltimate_Lv1")!.DeepCopy();
+        var designed = copy.windTargetsDebuff.Count;
+        Assert.True(designed > 0);
+
+        copy.Initialize(controller);
+        var first = copy.windTargetsDebuffUsed.ToList();
+        copy.Initialize(controller);
+
+        Assert.Equal(2 * designed, copy.windTargetsDebuffUsed.Count);
+        Assert.Equal(first, copy.windTargetsDebuffUsed.Take(designed));
+    }
+
+    // A start after a leave shows Lynn her shield again; a friend's shield, still held, stays without its look.
+    [Fact]
+    public void AStartAfterALeaveShowsOnlyLynnsShieldAgain()
+    {
+        Start([Lynn, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var lynn = Hero("Lynn");
+        var friend = Hero("Tusker");
+        var passive = lynn.skillController!.FindPassiveSkill()!._AbilityController!;
+        var shield = Shield(lynn);
+        passive.StartAbility();
+        shield.SetUpShield([friend]);
+        var at = shield.shieldTargets.IndexOf(friend);
+        Assert.True(shield.shieldVfxs[at].IsAlive(), "the friend's shield shows no wind");
+
+        shield.Exit(passive);
+        shield.Initialize(passive);
+
+        Assert.True(shield.shieldVfxs[shield.shieldTargets.IndexOf(lynn)].IsAlive(), "Lynn's shield shows no wind");
+        Assert.False(shield.shieldVfxs[at].IsAlive(), "the friend's shield showed again");
+        Assert.Contains(friend, shield.shieldTargets);
     }
 
     [Fact]

@@ -64,9 +64,9 @@ public sealed class MedusaTests : HeroBattleTest
         Assert.Equal(arms, rune.pureDmgForExtraAtk);
         medusa.OnCreateSkillDamage?.Invoke(gaze);
         Assert.Equal(arms ? DamageType.Pure : DamageType.None, gaze.damageType);
-        // The shot has gone: the next one is ordinary again, and a crit inside the cool-down arms nothing.
+        // The shot has gone and its action stays pure; a crit inside the cool-down arms nothing.
         Host.Step();
-        Assert.Equal(DamageType.None, gaze.damageType);
+        Assert.Equal(arms ? DamageType.Pure : DamageType.None, gaze.damageType);
         medusa.OnNormalAttackWhenDo?.Invoke(medusa, foe, Swing(true));
         Assert.False(rune.pureDmgForExtraAtk);
 

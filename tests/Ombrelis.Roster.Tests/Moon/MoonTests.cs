@@ -58,9 +58,39 @@ public sealed class MoonTests : HeroBattleTest
         ability.initAbilityCallBack += _ => slashes++;
 
         for (var i = 0; i < attacks; i++)
-            ability.OnReachPointAttack(moon);
+            moon.OnReachPointAttack!(moon);
 
         Assert.Equal(thrown, slashes);
+    }
+
+    /// <summary>What the skill's own damage hook on the foe takes off a hit of 100 from the attacker.</summary>
+    static int Bonus(MoonAbility1 ability, BaseCharacter attacker, BaseCharacter foe) =>
+        foe.OnCharacterReceiveDamage!.GetInvocationList()
+            .OfType<Func<float, DamageType, bool, BaseCharacter, BaseCharacter, int>>()
+            .Single(hook => hook.Target == ability)(100f, DamageType.Physical, false, attacker, foe);
+
+    // A slash that lands in a tick leaves her list on the next one, so after her fall the skill ends a tick later.
+    [Fact]
+    public void ASlashThatLandsLeavesTheListOnTheNextTick()
+    {
+        Start([Moon, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var moon = Hero("Moon");
+        var ability = Slashes(moon);
+        moon.OnSwitchTarget!(moon, Foe());
+        ability.currentSpecialProjectileClones.Clear();
+        ability.InitSpecialSlash(true);
+        var slash = Assert.Single(ability.currentSpecialProjectileClones);
+        moon.ImDead();
+
+        for (var tick = 0; tick < 600 && !slash.IsCompleted; tick++)
+            ability.DoUpdate(null!, 1f / 60f);
+
+        Assert.True(slash.IsCompleted, "the slash never landed");
+        Assert.Contains(slash, ability.currentSpecialProjectileClones);
+        Assert.False(ability.IsCompleted());
+        ability.DoUpdate(null!, 1f / 60f);
+        Assert.Empty(ability.currentSpecialProjectileClones);
+        Assert.True(ability.IsCompleted());
     }
 
     [Fact]
@@ -70,7 +100,7 @@ public sealed class MoonTests : HeroBattleTest
         var moon = Hero("Moon");
         var ability = Slashes(moon);
         var foe = Foe();
-        ability.OnSwitchTarget(moon, foe);
+        moon.OnSwitchTarget!(moon, foe);
         ability.currentCoolDown = 0f;
         List<List<ICharacter>> aimed = [];
         ability.initAbilityCallBack += aims => aimed.Add(aims);
@@ -114,7 +144,7 @@ public sealed class MoonTests : HeroBattleTest
         var moon = Hero("Moon");
         var ability = Slashes(moon);
         var foe = Foe();
-        ability.OnSwitchTarget(moon, foe);
+        moon.OnSwitchTarget!(moon, foe);
         var data = new BasicAttackData
         {
             attacker = moon,
@@ -129,8 +159,9 @@ public sealed class MoonTests : HeroBattleTest
         Assert.Same(data, ability.currentCritAttackData);
         var fury = moon.Fury;
         var hp = foe.CurrentHp;
-        ability.OnCritSlashHit(moon, [foe], null!);
-        ability.OnCritSlashHit(moon, [foe], null!);
+        var crescent = ability.currentSpecialProjectileClones[^1];
+        crescent.OnHitTargets!(moon, [foe], null!);
+        crescent.OnHitTargets!(moon, [foe], null!);
         Assert.Equal(fury + 10f, moon.Fury, 3);
         Assert.True(foe.CurrentHp < hp);
     }
@@ -147,16 +178,16 @@ public sealed class MoonTests : HeroBattleTest
         var foe = Foe();
         var bond = new CCValueTimer(2f);
 
-        ability.OnCharacterReceiveCC(foe, bond, moon);
+        foe.OnAfterReceiveCC!(foe, bond, moon);
         Assert.Empty(ability.allEnemiesGetCCFromSun);
-        ability.OnCharacterReceiveCC(foe, bond, sun);
-        ability.OnCharacterReceiveCC(foe, bond, sun);
+        foe.OnAfterReceiveCC!(foe, bond, sun);
+        foe.OnAfterReceiveCC!(foe, bond, sun);
         Assert.Single(ability.allEnemiesGetCCFromSun[foe]);
-        Assert.Equal(-20, ability.OnCharacterReceiveDamage(100f, DamageType.Physical, false, moon, foe));
-        Assert.Equal(0, ability.OnCharacterReceiveDamage(100f, DamageType.Physical, false, sun, foe));
+        Assert.Equal(-20, Bonus(ability, moon, foe));
+        Assert.Equal(0, Bonus(ability, sun, foe));
 
         bond.RemainTime = 0f;
-        ability.OnCCTimerEnd(bond);
+        bond.OnCCTimerEnd!(bond);
         Assert.Empty(ability.allEnemiesGetCCFromSun);
     }
 
@@ -170,11 +201,11 @@ public sealed class MoonTests : HeroBattleTest
         var foe = Foe();
         Assert.Null(ability.sunTeammate);
 
-        ability.OnCharacterReceiveCC(foe, new CCValueTimer(2f), moon);
+        foe.OnAfterReceiveCC!(foe, new CCValueTimer(2f), moon);
         Assert.Empty(ability.allEnemiesGetCCFromSun);
-        ability.OnCharacterReceiveCC(foe, new CCValueTimer(2f), null);
+        foe.OnAfterReceiveCC!(foe, new CCValueTimer(2f), null);
 
         Assert.Single(ability.allEnemiesGetCCFromSun[foe]);
-        Assert.Equal(-20, ability.OnCharacterReceiveDamage(100f, DamageType.Physical, false, moon, foe));
+        Assert.Equal(-20, Bonus(ability, moon, foe));
     }
 }

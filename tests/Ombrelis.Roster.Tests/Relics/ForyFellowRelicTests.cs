@@ -1,3 +1,5 @@
+using DRAV.GameDefine;
+
 namespace Ombrelis.Roster.Tests;
 
 /// <summary>The relics of Fory, Fellow and awakened Fellow on their heroes in a battle, at each tier and star.</summary>

@@ -96,4 +96,27 @@ public sealed class JaquesJeatahKeepyRelicTests : HeroBattleTest
         awakened.OnCreateSkillDamage?.Invoke(tick);
         Assert.Equal(pool.Level30Buff[tier30] / 5f, tick.PercentBasedOnCasterAttribute._Value, 3);
     }
+
+    [Theory]
+    [InlineData(2f, 0.5f, 5f)]
+    [InlineData(3f, 1f, 4f)]
+    [InlineData(0.5f, 0.5f, 2f)]
+    [InlineData(2f, 0f, float.PositiveInfinity)]
+    [InlineData(0f, 0f, float.NaN)]
+    public void TheAwakenedKeepysPoolSharesItsFirstTierOverItsTicks(float duration, float interval, float ticks)
+    {
+        Start([KeepyAwaken], [Neptune], 60);
+        var awakened = Hero("KeepyAwaken");
+        var pool = Relic<KeepyAwakenRelicAbility>("KeepyAwaken", 30, 3);
+        var tick = new DoCreateDamage
+        {
+            Name = pool.BuffNameUltimate,
+            Duration = duration,
+            Interval = interval,
+            PercentBasedOnCasterAttribute = new(500f),
+        };
+        awakened.OnCreateSkillDamage?.Invoke(tick);
+        var expected = float.IsNaN(ticks) ? 500f : pool.Level30Buff[2] / ticks;
+        Assert.Equal(expected, tick.PercentBasedOnCasterAttribute._Value, 3);
+    }
 }

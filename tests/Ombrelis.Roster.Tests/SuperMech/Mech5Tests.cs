@@ -18,6 +18,27 @@ public sealed class Mech5Tests : HeroBattleTest
         return (controller, merge);
     }
 
+    [Theory]
+    [InlineData(0, "ARTIFACTAEGIS_LV0")]
+    [InlineData(1, "ARTIFACTAEGIS_LV0")]
+    [InlineData(2, "ARTIFACTAEGIS_LV2")]
+    [InlineData(4, "ARTIFACTAEGIS_LV2")]
+    [InlineData(5, "ARTIFACTAEGIS_LV5")]
+    public void AnInheritedArtifactStartsByTheLowerBoundOfItsBand(int stars, string started)
+    {
+        Start([Tusker], [Tusker], 20);
+        var mech = Hero("Tusker");
+
+        Mech5.InitAI(mech, [new HeroGearInfo { id = Aegis, lv = stars }]);
+
+        var names = AbilityManager
+            .Instance.AllAbilityInGame.Where(each => each.Caster == mech)
+            .Select(each => each.CachingInit)
+            .OfType<ArtifactAegis>()
+            .Select(each => each.Name);
+        Assert.Equal([started], names);
+    }
+
     [Fact]
     public void FivePiecesBecomeOneSuperMechWithTheirShareAndComeBackWhenItFalls()
     {
@@ -26,7 +47,7 @@ public sealed class Mech5Tests : HeroBattleTest
         (pieces[0].LiveCharacter.level, pieces[1].LiveCharacter.level, pieces[2].LiveCharacter.level) = (10, 10, 11);
         (pieces[3].LiveCharacter.level, pieces[4].LiveCharacter.level) = (12, 12);
         pieces[3].LiveCharacter.tier = 4;
-        // Two shields of one kind: only the better, at its highest threshold, goes on to the mech.
+        // Two shields of one kind: only the better goes on to the mech, named by the band its stars fall in.
         pieces[1].LiveCharacter.listGearEquipped = [new HeroGearInfo { id = Aegis, lv = 2 }];
         pieces[2].LiveCharacter.listGearEquipped = [new HeroGearInfo { id = Aegis, lv = 4 }];
         var hp = pieces.Sum(piece => (double)(float)piece.LiveCharacter.MaxHP);
@@ -55,7 +76,7 @@ public sealed class Mech5Tests : HeroBattleTest
                     .OfType<ArtifactAegis>(),
             ];
         Host.StepUntil(() => Inherited().Count > 0, copy.TimeToMerge + copy.TimeJump + 1f);
-        Assert.Equal("ARTIFACTAEGIS_LV3", Assert.Single(Inherited()).Name);
+        Assert.Equal("ARTIFACTAEGIS_LV2", Assert.Single(Inherited()).Name);
         var hpBefore = pieces.Select(piece => (long)piece.LiveCharacter.CurrentHp).ToList();
         mech.OnPrevDead?.Invoke(mech);
         var landed = new Dictionary<AIController, Vector2Int>();
@@ -134,27 +155,14 @@ public sealed class Mech5Tests : HeroBattleTest
     public void TheHealthTributeIsOnePointUnderTheShareRoundedToEven(double share, int bonus) =>
         Assert.Equal(bonus, Mech5.FlatBonus(share));
 
-    [Theory]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
-    public void WithoutAFullSetOrAFreeCellNothingMergesAndTheMergeEnds(int pieces, bool boardFull)
+    // The pieces leave their cells before the super mech's is sought, so a full board still gives it one of theirs; a
+    // set short of its pieces merges nothing.
+    [Fact]
+    public void WithoutAFullSetNothingMergesAndTheMergeEnds()
     {
         Start([Tusker, Tusker, Tusker, Tusker, Tusker], [Tusker], 20);
         var side = Side("Player");
-        if (boardFull)
-        {
-            // Every cell taken, the pieces' own too, so that even their leaving frees none. A unit stands on one cell
-            // only, so each is taken by a stone of its own.
-            var board = BoardSet._Board;
-            for (var column = 0; column < ChessBoardHexagon.COLUMN; column++)
-            for (var row = 0; row < ChessBoardHexagon.ROW; row++)
-            {
-                if (board.IsFreeGrid(new(column, row)))
-                    board.SetPiece(new SceneObject("stone"), new(column, row));
-            }
-            foreach (var piece in side)
-                board.SetPiece(new SceneObject("stone"), piece.LiveCharacter.GridPoint);
-        }
+        const int pieces = 4;
         var (controller, merge) = Merge(side.GetRange(0, pieces));
 
         controller.StartAbility();

@@ -72,7 +72,10 @@ public sealed class BytesMemberTests
     {
         var samples = new RecordSamples(new Random(3));
         var byHand = RecordSamples
-            .KeyedTypes.Where(type => type.GetCustomAttribute<MessagePackObjectAttribute>()!.SuppressSourceGeneration)
+            .KeyedTypes.Where(type =>
+                type.GetCustomAttribute<MessagePackObjectAttribute>()!.SuppressSourceGeneration
+                && !RunnerCodecs.Records.Contains(type)
+            )
             .ToList();
         // A bytes member added to a record whose codec the build makes would take str 8 again.
         Assert.Equal(

@@ -17,6 +17,17 @@ public sealed class CodecTests
         {
             { new HelloRequest(), "90" },
             { new LoginRequest("a", ""), "99 a161 a0 c2 c2 c0 00 c2 c0 c0" },
+            // A summon's counts stay with the answer that holds them; they never travel.
+            {
+                new SummonHeroResponse
+                {
+                    listHeroId = [7],
+                    numOfSummon = 10,
+                    incrHeroCoin = 2,
+                    incrHeroEssence = 5,
+                },
+                "93 9107 c0 c0"
+            },
             {
                 new PointResult
                 {
@@ -238,8 +249,12 @@ public sealed class CodecTests
             RecordSamples.KeyedTypes,
             type =>
             {
-                var body = WireCodec.Encode(samples.Create(type));
-                Assert.Equal(body, WireCodec.Encode(WireCodec.Decode(type, body)));
+                var options = WireCodec.OptionsFor(type);
+                var body = MessagePackSerializer.Serialize(type, samples.Create(type), options);
+                Assert.Equal(
+                    body,
+                    MessagePackSerializer.Serialize(type, WireCodec.Decode(type, body, options), options)
+                );
             }
         );
     }
@@ -342,7 +357,9 @@ public sealed class CodecTests
                 var request = (INetData)samples.Create(type);
                 var catalog =
                     CommandAttribute.Of(type) is ChatCommandAttribute ? RequestCatalog.Chat : RequestCatalog.Api;
-                var received = catalog.ReadRequest(new FrameReader(Frame(request)))!;
+                var received = catalog.ReadRequest(
+                    new FrameReader(Frame(request)) { Options = WireCodec.OptionsFor(type) }
+                )!;
                 Assert.Equal(Frame(request), Frame(received));
                 if (type.BaseType!.GenericTypeArguments is [var answer] && !BuiltBare.Contains(answer))
                     Assert.Contains(

@@ -69,14 +69,14 @@ public sealed class FrameFuzzer
 
     static byte[] Frame(INetData record)
     {
-        var writer = new FrameWriter();
+        var writer = new FrameWriter { Options = WireCodec.OptionsFor(record.GetType()) };
         record.Serialize(writer);
         return writer.Written.ToArray();
     }
 
     static void Read(Type type, byte[] frame)
     {
-        var reader = new FrameReader(frame);
+        var reader = new FrameReader(frame) { Options = WireCodec.OptionsFor(type) };
         reader.ReadRecord(type, reader.ReadHeader()).IsValid();
     }
 

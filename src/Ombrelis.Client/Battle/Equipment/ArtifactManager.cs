@@ -59,9 +59,10 @@ public sealed class ArtifactManager : ManualSingletonMono<ArtifactManager>
     /// <summary>Hands the first artifact ability of one unit to the unit that replaces it.</summary>
     public void Switch(BaseCharacter Old, BaseCharacter New)
     {
-        if (!_Caching.Remove(Old, out var controller))
+        if (!_Caching.TryGetValue(Old, out var controller))
             return;
         controller.SwitchCaster(New);
+        _Caching.Remove(Old);
         _Caching.TryAdd(New, controller);
     }
 

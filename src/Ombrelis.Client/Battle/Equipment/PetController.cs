@@ -10,6 +10,9 @@ public sealed class PetController : Component, IAbilityExecuter
     Animator? _animator;
     PetAnimatorController? petAnimator;
     BoxCollider? _collider;
+
+    public int IdTeam { get; set; }
+
     public PetData petData = new();
     public readonly PetFSM sfm = new();
     public float currMana;
@@ -17,20 +20,22 @@ public sealed class PetController : Component, IAbilityExecuter
     public float REGEN_MANA = 7.5f;
     public Vector3 originPos;
     public Vector3 targetPos;
-    public BasePetAbility? abilityUltimate;
-    public BasePetAbility? abilityPassive;
-    public readonly List<BasePetAbility> abilityUltimates = [];
-
-    // Every cast of a battle uses this one ultimate, which keeps its latest values. A new battle takes a fresh copy: a
-    // fight is a function of its line-ups and seed, so nothing of an earlier battle may carry into it.
-    BasePetAbility? battleUltimate;
-    public GamePhase phase = GamePhase.NONE;
 
     /// <summary>The mana as a share of a cast; it may pass 1.</summary>
     public event Action<float>? UpdateMPPercent;
 
+    public BasePetAbility? abilityUltimate;
+    public BasePetAbility? abilityPassive;
+    public readonly List<BasePetAbility> abilityUltimates = [];
+
     /// <summary>Raised with the ultimate at every cast, before it starts.</summary>
     public event Action<BasePetAbility>? OnUseUltimate;
+
+    public GamePhase phase = GamePhase.NONE;
+
+    // Every cast of a battle uses this one ultimate, which keeps its latest values. A new battle takes a fresh copy: a
+    // fight is a function of its line-ups and seed, so nothing of an earlier battle may carry into it.
+    BasePetAbility? battleUltimate;
 
     public SimpleNavigation Navigation => navi ??= SceneObject.GetOrAddComponent<SimpleNavigation>();
 
@@ -41,8 +46,6 @@ public sealed class PetController : Component, IAbilityExecuter
     public BoxCollider? Collider => _collider ??= SceneObject.GetComponent<BoxCollider>();
 
     public bool IsPlayer => SceneObject.Tag == GameTag.Player;
-
-    public int IdTeam { get; set; }
 
     public Vector3 Position => IsDestroyed ? Vector3.Zero : Transform.Position;
 
@@ -148,6 +151,9 @@ public sealed class PetController : Component, IAbilityExecuter
         abilityUltimates.Add(ultimate);
         ultimate.Initialize(this, Team(IdTeam), Team(IdTeam == 0 ? 1 : 0));
     }
+
+    /// <summary>Nothing happens while a cast runs; the state machine counts the cast down itself.</summary>
+    public void UpdateActiveSkill() { }
 
     /// <summary>Ends the cast's perform animation.</summary>
     public void ExitActiveSkill() => PetAnimator.OnEndPerformSkill();

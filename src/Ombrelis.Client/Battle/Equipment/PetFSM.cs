@@ -39,7 +39,7 @@ public sealed class PetFSM
         {
             EntryAction = () => petController?.EntryActiveSkill(),
             UpdateAction = CountDownCast,
-            ExitAction = () => petController?.ExitActiveSkill(),
+            ExitAction = () => petController?.PetAnimator.OnEndPerformSkill(),
         };
 
     public void CreateIdleStateTransition() =>

@@ -29,7 +29,7 @@ public class RuneBehaviour
     [Authored]
     public BuffHardCC? buffhardcc;
 
-    public BaseCharacter? Target;
+    public BaseCharacter? Target { get; set; }
 
     /// <summary>Seconds gathered by the tick operations.</summary>
     public float timeUpdate;
@@ -42,16 +42,19 @@ public class RuneBehaviour
 
     public virtual void OnInit() { }
 
+    /// <summary>Lets go of what the rune subscribed to or spawned.</summary>
+    public virtual void OnDestroy() { }
+
+    public virtual void OnEndBattle() { }
+
     public virtual void OnBattlePhase() { }
 
     public virtual void OnUpdate(float dt, int timeBattleRemaining) => timeUpdate += dt;
 
     public virtual void OnUpdateWeaknessHPTarget(float dt, int timeBattleRemaining) => timeUpdate += dt;
 
-    public virtual void OnEndBattle() { }
-
-    /// <summary>Lets go of what the rune subscribed to or spawned.</summary>
-    public virtual void OnDestroy() { }
+    /// <summary>What a rune would do to a hero's snapshot between battles; no rune does anything, and nothing asks.</summary>
+    public virtual void OnApplyToBattleHero(BattleHeroInfo hero) { }
 
     /// <summary>A rune's own account of what it did; the runes keep no log.</summary>
     public void ShowLog() { }

@@ -20,7 +20,7 @@ public sealed partial class PopupHeroRuneInfo
     SceneObject btnQuickUpgrade1 = null!;
     SceneObject btnQuickUpgrade2 = null!;
     SceneObject btnQuickUpgrade3 = null!;
-    readonly List<RuneLine> skillDetails = [];
+    readonly List<ArtifactEffectDetailComp> skillDetails = [];
 
     Image img_hero_portrait = null!;
     Image img_skill_hero = null!;
@@ -66,7 +66,7 @@ public sealed partial class PopupHeroRuneInfo
                                 Ui.Text(out TxtNameSkill, Lettering.PaperHeading).Grow()
                             )
                             .Gap(16f),
-                        Ui.Column(Ui.Repeat(2, _ => RuneLine.Into(skillDetails))).Gap(8f)
+                        Ui.Column(Ui.Repeat(2, _ => ArtifactEffectDetailComp.Into(skillDetails))).Gap(8f)
                     )
                     .Bind(out ActiveSkill),
                 Skin.Paper(Ui.Column().Rows(out stats).Gap(2f)),

@@ -2,8 +2,8 @@ namespace Ombrelis.Features.Runes;
 
 public sealed partial class PopupRuneItemInfo
 {
-    readonly List<RuneLine> statDetails = [];
-    readonly List<RuneLine> skillDetails = [];
+    readonly List<ArtifactEffectDetailComp> statDetails = [];
+    readonly List<ArtifactEffectDetailComp> skillDetails = [];
 
     Image imageAvatar = null!;
     Text TxtArtifactName = null!;
@@ -32,10 +32,12 @@ public sealed partial class PopupRuneItemInfo
                         Skin.Heading(out TxtArtifactName).Align(Anchor.Left).Grow()
                     )
                     .Gap(24f),
-                Skin.Paper(Ui.Column(Ui.Repeat(3, _ => RuneLine.Into(statDetails))).Gap(10f)),
+                Skin.Paper(
+                    Ui.Column(Ui.Repeat(3, _ => ArtifactEffectDetailComp.Into(statDetails, pictureMark: true))).Gap(10f)
+                ),
                 Skin.Paper(
                         Ui.Text(out TxtNameSkill, Lettering.PaperHeading),
-                        Ui.Column(Ui.Repeat(2, _ => RuneLine.Into(skillDetails))).Gap(8f)
+                        Ui.Column(Ui.Repeat(2, _ => ArtifactEffectDetailComp.Into(skillDetails))).Gap(8f)
                     )
                     .Bind(out RuneActiveSkill),
                 Ui.Stack(

@@ -8,6 +8,9 @@ public sealed class FrameReader(ReadOnlyMemory<byte> message)
 {
     ReadOnlyMemory<byte> unread = message;
 
+    /// <summary>The codecs the bodies are read with: the program's, or the headless runner's own.</summary>
+    public MessagePack.MessagePackSerializerOptions Options { get; init; } = WireCodec.Options;
+
     public int AvailableBytes => unread.Length;
 
     public int ReadInt32() => BinaryPrimitives.ReadInt32LittleEndian(Take(sizeof(int)).Span);
@@ -22,7 +25,7 @@ public sealed class FrameReader(ReadOnlyMemory<byte> message)
     /// <summary>Everything not read yet, as a view like <see cref="ReadBytesWithLength"/>.</summary>
     public ReadOnlyMemory<byte> ReadRemaining() => Take(unread.Length);
 
-    public T ReadBody<T>() => WireCodec.Decode<T>(ReadBytesWithLength());
+    public T ReadBody<T>() => WireCodec.Decode<T>(ReadBytesWithLength(), Options);
 
     public T ReadRecord<T>(INetDataHeader header)
         where T : INetData
@@ -34,7 +37,7 @@ public sealed class FrameReader(ReadOnlyMemory<byte> message)
 
     public INetData ReadRecord(Type type, INetDataHeader header)
     {
-        var record = (INetData)WireCodec.Decode(type, ReadBytesWithLength());
+        var record = (INetData)WireCodec.Decode(type, ReadBytesWithLength(), Options);
         record.Header = header;
         return record;
     }

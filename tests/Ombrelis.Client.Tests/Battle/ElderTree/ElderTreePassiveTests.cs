@@ -123,6 +123,44 @@ public sealed class ElderTreePassiveTests : SkillTest
         Assert.Equal(glows ? 1 : 0, running.VFXBuff.VFXs.Count);
     }
 
+    [Theory]
+    [InlineData(1f, false, 0f, true)]
+    [InlineData(3f, false, 0f, false)]
+    [InlineData(3f, true, 1f, true)]
+    public void ARangersKillOrAssistCountsAnEnemyItHitWithinItsWindowOnce(
+        float sinceHit,
+        bool hitsAgain,
+        float sinceSecondHit,
+        bool fires
+    )
+    {
+        var board = CCharacterManager.Instance ?? new SceneObject("units").AddComponent<CCharacterManager>();
+        var prey = Armed.Unit("prey", team: 1);
+        var other = Armed.Unit("other", team: 1);
+        board.Add(prey);
+        board.Add(other);
+        var ranger = Started<RangerElderTreeAbility3>();
+        (ranger.trackDuration, ranger.Cooldown) = (2f, 10f);
+        prey.OnPrevCalculateTakeDamge?.Invoke(other, prey, 10f);
+        prey.OnPrevCalculateTakeDamge?.Invoke(owner, prey, 10f);
+        other.OnPrevCalculateTakeDamge?.Invoke(owner, other, 10f);
+        ranger.DoUpdate(null!, sinceHit);
+        if (hitsAgain)
+            prey.OnPrevCalculateTakeDamge?.Invoke(owner, prey, 10f);
+        ranger.DoUpdate(null!, sinceSecondHit);
+
+        prey.OnRealDead?.Invoke(prey);
+
+        Assert.Equal([prey, other], ranger.TrackingDamage.Select(entry => entry.target));
+        Assert.Equal(!fires, ranger.canStartBuff);
+        var state = fires ? CoolingElderTreePassive.EFlow.OnCooldown : CoolingElderTreePassive.EFlow.Buff;
+        Assert.Equal(state, ranger._State);
+        var speed = owner.AttackSpeed;
+        other.OnRealDead?.Invoke(other);
+        Assert.Equal(!fires, ranger.canStartBuff);
+        Assert.Equal(speed, owner.AttackSpeed);
+    }
+
     T Started<T>()
         where T : ElderTreePassive
     {

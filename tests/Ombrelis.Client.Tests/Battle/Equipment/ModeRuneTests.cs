@@ -73,6 +73,8 @@ public sealed class ModeRuneTests : BattleFlowTest
         var (guard, striker) = (Fighter("Player", hp: 5000), Fighter("Enemy"));
         List<string> heard = [];
         striker.OnPrevDead += _ => heard.Add("dying");
+        striker.OnHPChange += (_, _, _) => heard.Add("hp");
+        striker.OnChangeHPPercent += (_, _, _) => heard.Add("percent");
         Give<ReflectDamagePercent>(guard, RuneAttributeKey.ReflectDamagePercent, 50f);
         Give<ReflectDamagePercent>(striker, RuneAttributeKey.ReflectDamagePercent, 50f);
 
@@ -164,5 +166,54 @@ public sealed class ModeRuneTests : BattleFlowTest
 
         Assert.Equal(expected, unit.AttributeRef.currentHP);
         Assert.Empty(heard);
+    }
+
+    // A mana restore is written straight onto the unit, up to its row's cap, and tells no change of fury: the triggers
+    // that wait on fury read it at the unit's next change.
+    [Theory]
+    [InlineData(RuneAttributeKey.Mana_Recovery_At_Start_Battle, 80f, 100)]
+    [InlineData(RuneAttributeKey.Recovery_Point_Mana_Per_Times, 30.5f, 90)]
+    [InlineData(RuneAttributeKey.Recovery_Point_Mana_End_Battle, 180f, 200)]
+    public void AManaRestoreIsWrittenUpToItsCapAndToldToNoFuryHook(RuneAttributeKey key, float value, int expected)
+    {
+        var unit = Fighter("Player");
+        unit.AttributeRef.currentMana = 60;
+        var heard = 0;
+        unit.OnFuryChange += () => heard++;
+
+        var rune = Give<RuneBehaviour>(unit, key, value, duration: 1f);
+        rune.OnUpdate(1f, 80);
+        rune.OnEndBattle();
+
+        Assert.Equal(expected, unit.AttributeRef.currentMana);
+        Assert.Equal(0, heard);
+    }
+
+    // The runes that empty their unit's mana once it has cast enough ultimates write it straight to nothing: no change
+    // of fury is told, as a cast or a fury-fed buff would hear it.
+    [Theory]
+    [InlineData(RuneAttributeKey.Silent_After_Used_Ulti_Times, 0f, 2, 70)]
+    [InlineData(RuneAttributeKey.Silent_After_Used_Ulti_Times, 0f, 3, 0)]
+    [InlineData(RuneAttributeKey.Block_Ultimate_After_Used_Times, 2f, 1, 70)]
+    [InlineData(RuneAttributeKey.Block_Ultimate_After_Used_Times, 2f, 2, 0)]
+    public void ARuneThatEmptiesManaAfterUltimatesWritesItStraight(
+        RuneAttributeKey key,
+        float value,
+        int ultimates,
+        int expected
+    )
+    {
+        var unit = Fighter("Player");
+        var rune = Give<RuneBehaviour>(unit, key, value);
+        for (var i = 0; i < ultimates; i++)
+            unit.OnUseSkill?.Invoke(unit, new UltimateSkill());
+        unit.AttributeRef.currentMana = 70;
+        var heard = 0;
+        unit.OnFuryChange += () => heard++;
+
+        rune.OnUpdate(1f, 80);
+
+        Assert.Equal(expected, unit.AttributeRef.currentMana);
+        Assert.Equal(0, heard);
     }
 }

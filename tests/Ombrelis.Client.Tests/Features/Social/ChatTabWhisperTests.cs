@@ -66,4 +66,46 @@ public sealed class ChatTabWhisperTests : ConnectedTest
         var sent = Assert.Single(chat.Received.OfType<WhisperBroadcastRequest>());
         Assert.Equal((Partner, "Oswin the Bold", 1), (sent.guestId, sent.guestName, sent.chatMessage!.emote));
     }
+
+    [Theory]
+    [InlineData(false, "Oswin the Bold")]
+    [InlineData(true, "World chat")]
+    public void APartnersProfileThatComesIsKeptWhicheverRoomIsShownAndOnlyTheShownRoomsHeaderTakesItsName(
+        bool movedAway,
+        string header
+    )
+    {
+        ClientWhisperManager.UpdateListMessage(
+            Partner,
+            new()
+            {
+                playerId = Partner,
+                textMessage = "hello",
+                chanel = ChatChanel.WHISPER,
+            },
+            Partner,
+            0,
+            0,
+            false,
+            null,
+            true
+        );
+        Ui.Canvas("Screen", 0, Ui.View<UIChatTab>()).Build();
+        Settle();
+        var tab = Assert.Single(Scenes.FindAll<UIChatTab>());
+        UIChannelChatComp Entry(ChatChanel channel) =>
+            Scenes.FindAll<UIChannelChatComp>().First(entry => entry.channelName.channel == channel);
+        Entry(ChatChanel.WHISPER).OnClick();
+        var saves = Backend.Received(BackendRoutes.UpdateUserData).Count;
+        if (movedAway)
+            Entry(ChatChanel.GLOBAL).OnClick();
+
+        Settle();
+
+        Assert.Equal("Oswin the Bold", ClientWhisperManager.GetWhisperData(Partner)?.guestName);
+        Assert.True(Backend.Received(BackendRoutes.UpdateUserData).Count > saves);
+        var texts = tab.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value).ToList();
+        Assert.Contains(header, texts);
+        Assert.Equal(movedAway ? 0 : 1, texts.Count(text => text == "Oswin the Bold"));
+    }
 }

@@ -69,7 +69,9 @@ public sealed class SocialPageTests : PlayerTest
     public void TheChatPageDrawsRowsOnlyForTheLinesNearItsWindow()
     {
         var room = ChatManager.LanguageRoom;
-        ChatManager.Messages[room] =
+        Ui.Canvas("Screen", 0, Ui.View<UIChatTab>().Name("ChatTab")).Build();
+        var page = Scenes.FindAll<UIChatTab>(includeInactive: true).Last();
+        page.Messages[room] =
         [
             .. Enumerable
                 .Range(1, 200)
@@ -82,8 +84,7 @@ public sealed class SocialPageTests : PlayerTest
                     roomName = room.roomName,
                 }),
         ];
-        Ui.Canvas("Screen", 0, Ui.View<UIChatTab>().Name("ChatTab")).Build();
-        var page = Scenes.FindAll<UIChatTab>(includeInactive: true).Last();
+        page.OnEnableTab();
         Host.Wait(3f);
 
         var scroll = page
@@ -126,43 +127,6 @@ public sealed class SocialPageTests : PlayerTest
         page.OnEnableTab();
 
         Assert.Equal(after, list.AnchoredPosition.X);
-    }
-
-    [Fact]
-    public void TheChatPageOpensOnTheLinesTheMenusChatHeardBeforeItAndShowsEachOnce()
-    {
-        // The menu's chat took the room's lines at sign-in, so the connection holds none of them for the page.
-        var room = ChatManager.LanguageRoom;
-        ChatMessage Line(string sender, string text) =>
-            new()
-            {
-                playerId = sender,
-                playerName = sender,
-                textMessage = text,
-                chanel = room.channel,
-                roomName = room.roomName,
-            };
-        ChatManager.Messages[room] = [Line("bo", "Evening all"), Line(Player.PlayerId, "Hello"), Line("cy", "Welcome")];
-        Ui.Canvas("Screen", 0, Ui.View<UIChatTab>().Name("ChatTab")).Build();
-        var page = Scenes.FindAll<UIChatTab>(includeInactive: true).Last();
-        var cover = page
-            .SceneObject.GetComponentsInChildren<RectTransform>(includeInactive: true)
-            .Single(rect => rect.SceneObject.Name == "cover");
-        Host.Wait(0.5f);
-        Assert.True(cover.SceneObject.ActiveSelf);
-
-        Host.Wait(0.7f);
-        page.OnEnableTab();
-        Host.Wait(1.2f);
-
-        Assert.False(cover.SceneObject.ActiveSelf);
-        var rows = page.SceneObject.GetComponentsInChildren<UIChatComp>().ToList();
-        Assert.Equal(["item_left", "item_right", "item_left"], rows.Select(row => row.Template));
-        var said = rows.SelectMany(row => row.SceneObject.GetComponentsInChildren<Text>()).Select(text => text.Value);
-        Assert.Equal(
-            ["Evening all", "Hello", "Welcome"],
-            said.Where(text => text is "Evening all" or "Hello" or "Welcome")
-        );
     }
 
     [Fact]

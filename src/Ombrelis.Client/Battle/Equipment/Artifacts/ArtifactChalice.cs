@@ -1,13 +1,13 @@
 namespace Ombrelis.Battle;
 
 /// <summary>Stronger while no one stands near, and now and then it pushes away whoever does.</summary>
-public sealed class ArtifactChalice : BaseArtifact
+public sealed class ArtifactChalice : BaseArtifact, ISonataNothingTodo
 {
     [Authored]
     public float PercentAttack;
 
     [Authored]
-    public TargetBehaviour? _Term;
+    public AOETerm? _Term;
 
     [Authored]
     public float IntervalPerCheck;
@@ -66,4 +66,7 @@ public sealed class ArtifactChalice : BaseArtifact
         _Owner = newCaster as BaseCharacter;
         _Owner?.DoModifyAttackDamage(_AttackTimer, _Owner);
     }
+
+    /// <summary>A revival is none of the artifact's concern.</summary>
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 }

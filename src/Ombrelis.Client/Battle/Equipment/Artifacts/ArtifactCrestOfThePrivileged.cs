@@ -7,13 +7,13 @@ public sealed class ArtifactCrestOfThePrivileged : BaseArtifact
     public float DefenseAmountReduce;
 
     public BaseCharacter? _Owner;
-    public List<CCharacter> CachEnemyList = [];
+    public List<ICharacter> CachEnemyList = [];
 
     public override void Initialize(AbilityController controller)
     {
         _Owner = controller.Caster as BaseCharacter;
-        CachEnemyList = _Owner is null ? [] : ArtifactTeams.Enemies(_Owner);
-        foreach (var enemy in CachEnemyList)
+        CachEnemyList = _Owner is null ? [] : [.. ArtifactTeams.Enemies(_Owner)];
+        foreach (var enemy in CachEnemyList.OfType<CCharacter>())
         {
             enemy.OnAfterReceiveCC -= OnGetCC;
             enemy.OnAfterReceiveCC += OnGetCC;
@@ -32,7 +32,7 @@ public sealed class ArtifactCrestOfThePrivileged : BaseArtifact
 
     public override void Exit(AbilityController controller)
     {
-        foreach (var enemy in CachEnemyList)
+        foreach (var enemy in CachEnemyList.OfType<CCharacter>())
             enemy.OnAfterReceiveCC -= OnGetCC;
     }
 

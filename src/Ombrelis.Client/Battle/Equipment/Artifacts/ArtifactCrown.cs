@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>Its owner recovers a share of its maximum HP every second for a while.</summary>
-public sealed class ArtifactCrown : BaseArtifact
+public sealed class ArtifactCrown : BaseArtifact, ISonataNothingTodo
 {
     [Authored]
     public float PercentMaxHP;
@@ -55,4 +55,7 @@ public sealed class ArtifactCrown : BaseArtifact
         Unhook();
         Hook(newCaster as BaseCharacter);
     }
+
+    /// <summary>A revival is none of the artifact's concern.</summary>
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 }

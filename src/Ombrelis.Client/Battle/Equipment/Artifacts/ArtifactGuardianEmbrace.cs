@@ -9,7 +9,7 @@ public sealed class ArtifactGuardianEmbrace : BaseArtifact
     public float BuffGain;
 
     public BaseCharacter? _Owner;
-    public List<CCharacter> CachEnemyList = [];
+    public List<ICharacter> CachEnemyList = [];
 
     /// <summary>The three modifiers granted for each credited attacker.</summary>
     public Dictionary<CCharacter, SoftCCValueTimer[]> Granted { get; } = new(ReferenceEqualityComparer.Instance);

@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>Mana for its owner every few seconds; at its death, what it held is shared among its allies.</summary>
-public sealed class ArtifactTalaria : BaseArtifact
+public sealed class ArtifactTalaria : BaseArtifact, ISonataNothingTodo
 {
     const int MostPasses = 10;
 
@@ -96,4 +96,7 @@ public sealed class ArtifactTalaria : BaseArtifact
             _Owner.OnRealDead -= ManaShared;
         Hook(newCaster as BaseCharacter);
     }
+
+    /// <summary>A revival is none of the artifact's concern.</summary>
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 }

@@ -2,16 +2,16 @@ namespace QUV.Rune;
 
 // The runes that fire, rest for a while and fire again.
 
-/// <summary>The two states of a rune that rests after it fires.</summary>
-public enum EFlow
-{
-    Buff = 1,
-    OnCooldown = 2,
-}
-
 /// <summary>Fires on its unit's basic hits, then rests for <c>duration</c> seconds.</summary>
 public abstract class OnHitCooldown : ModeRune
 {
+    /// <summary>The two states of a rune that rests after it fires.</summary>
+    public enum EFlow
+    {
+        Buff = 1,
+        OnCooldown = 2,
+    }
+
     public EFlow _State = EFlow.Buff;
     public float currentDuration;
 
@@ -153,6 +153,13 @@ public sealed class On_Deal_Dmg_Kaboom_Near : OnHitCooldown
 /// <summary>At moments drawn from the battle's stream, the unit may hurt and bind itself.</summary>
 public sealed class On_RandomTime_Owner_Take_Dmg : ModeRune
 {
+    /// <summary>The two states of a rune that rests after it fires.</summary>
+    public enum EFlow
+    {
+        Buff = 1,
+        OnCooldown = 2,
+    }
+
     public CreateDamage? DamageConfigInGame;
     public BuffHardCC? BuffHardCC;
     public EFlow _State = EFlow.Buff;

@@ -85,8 +85,8 @@ public sealed class Block_DMG_From_Race_God_Beast_Undead : OnHitTaken
 
 /// <summary>
 /// Sends back a share of each hit onto the attacker's health, written straight onto it: no shield, immunity or
-/// reduction stands in its way and no hit is raised, so a reflection never reflects again. An attacker left with
-/// nothing dies as any other.
+/// reduction stands in its way, no hit is raised, so a reflection never reflects again, and no health hook hears it. An
+/// attacker left with nothing dies as any other.
 /// </summary>
 public sealed class ReflectDamagePercent : ModeRune
 {
@@ -108,11 +108,8 @@ public sealed class ReflectDamagePercent : ModeRune
             return;
         var reflected = value / 100f * damage;
         var health = striker.AttributeRef;
-        var (before, maxBefore) = (health.currentHP, (float)striker.MaxHP);
-        var now = Math.Clamp((long)(before - reflected), 0L, health.baseAttr.maxHP);
+        var now = Math.Clamp((long)(health.currentHP - reflected), 0L, health.baseAttr.maxHP);
         health.currentHP = now;
-        striker.OnNotifyHpChanged(before, now);
-        striker.OnNotifyHpPercentChanged(before * 100f / maxBefore, striker.CurrentHpPercent);
         if (HUDTextManager.IsInstanceValid)
             HUDTextManager.Instance.SpawnHUD(
                 new(now, reflected, false, DamageType.Pure, EResultDamaged.Hit),
@@ -259,7 +256,7 @@ public sealed class Silent_After_Used_Ulti_Times : CountsUltimates
     public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         if (Every(1f, dt) && UnitLives && countTimes > 2 && Unit is { } unit)
-            unit.Fury = 0f;
+            unit.AttributeRef.currentMana = 0;
     }
 }
 
@@ -281,6 +278,6 @@ public sealed class Block_Ultimate_After_Used_Times : CountsUltimates
     {
         timeUpdate += dt;
         if (value <= usedTimes && Unit is { } unit)
-            unit.Fury = 0f;
+            unit.AttributeRef.currentMana = 0;
     }
 }

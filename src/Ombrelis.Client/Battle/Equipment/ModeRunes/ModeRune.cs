@@ -48,9 +48,9 @@ public abstract class ModeRune : RuneBehaviour
         if (Unit is not { } unit)
             return;
         var gain = (int)MathF.Round(amount, MidpointRounding.ToEven);
-        // Written past the usual cap on purpose: the end-of-battle rune may leave up to 200.
+        // Written straight, past the usual cap on purpose (the end-of-battle rune may leave up to 200), and with no
+        // change of fury told: the unit's triggers read it at its next change.
         unit.AttributeRef.currentMana = Math.Clamp(unit.AttributeRef.currentMana + gain, 0, cap);
-        unit.OnFuryChanged();
     }
 
     /// <summary>A working copy of a template action of the expected kind, or none.</summary>

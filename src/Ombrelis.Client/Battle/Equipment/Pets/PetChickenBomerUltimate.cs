@@ -1,8 +1,10 @@
 namespace Ombrelis.Battle;
 
 /// <summary>A lobbed bomb: a direct hit, a splash around each unit hit, and mana back for the pet.</summary>
-public sealed class PetChickenBomerUltimate : PetProjectileUltimate
+public sealed class PetChickenBomerUltimate : BasePetAbility
 {
+    const float SplashRadius = 1f;
+
     [Authored]
     public float DMG_LV1 = 0.5f;
 
@@ -39,17 +41,77 @@ public sealed class PetChickenBomerUltimate : PetProjectileUltimate
     [Authored]
     public float REGEN_LV4 = 10f;
 
+    [Authored]
+    public AOETerm? _SubTerm;
+
+    public BaseCharacter? OwnerBaseCharacter;
+    public List<ICharacter> _BeHitted = [];
+    public KProjectileType? _Current;
+
+    [Authored]
+    public ParabolType? _Knot;
+
+    [Authored]
+    public CreateDamage? _Damaged;
+
+    [Authored]
+    public VFXSettings? _VFxHit;
+
+    /// <summary>Supplies the shot's kind in place of a copy of <see cref="_Knot"/>.</summary>
+    public Func<KProjectileType>? Init;
+
     public float _damage;
     public float _subdamage;
     public float _regenmana;
+    public PetController? petController;
 
-    const float SplashRadius = 1f;
+    Action<ICharacter, List<ICharacter>, Projectile>? onHit;
 
-    protected override float DirectDamage => _damage;
+    Action<ICharacter, List<ICharacter>, Projectile> OnHit => onHit ??= _Hit;
 
-    protected override float ManaPerHit => _regenmana;
+    /// <summary>Each copy casts actions of its own: an action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (PetChickenBomerUltimate)base.DeepCopy();
+        copy._Damaged = _Damaged?.DeepCopy() as CreateDamage;
+        return copy;
+    }
 
-    protected override void PickNumbers(int tier, PetController pet)
+    public override void Initialize(
+        PetController petController,
+        List<ICharacter> teamTargets,
+        List<ICharacter> enemyTargets
+    )
+    {
+        if (teamTargets.Count == 0)
+            return;
+        OwnerBaseCharacter = PetAbilityRules.OffBoard(petController.IdTeam);
+        this.petController = petController;
+        _Current = FuncInit();
+        if (_Current is not { } kind)
+            return;
+        _BeHitted = [];
+        PetShot.Launch(kind, petController, enemyTargets, OnHit);
+        PickNumbers(PetAbilityRules.Tier(PetAbilityRules.TotalLevel(petController)), petController);
+    }
+
+    public KProjectileType? FuncInit() => PetShot.Kind(Init, _Knot);
+
+    public override void Update()
+    {
+        if (PetShot.Done(_Current))
+            isCompleted = true;
+    }
+
+    public override void Exit()
+    {
+        _Current?.Reset();
+        _BeHitted.Clear();
+    }
+
+    public void TurnOffVFX() { }
+
+    void PickNumbers(int tier, PetController pet)
     {
         var attack = PetAbilityRules.Attack(pet);
         (_damage, _subdamage, _regenmana) = tier switch
@@ -61,13 +123,32 @@ public sealed class PetChickenBomerUltimate : PetProjectileUltimate
         };
     }
 
-    protected override void OnNewUnitHit(ICharacter unit)
+    public void _Hit(ICharacter attacker, List<ICharacter> hits, Projectile projectile)
     {
-        if (_Damaged is null)
+        if (hits.Count == 0)
             return;
-        var splash = FinderCharacter.FindAOECharacter(petController, unit.Position, SplashRadius, RelationShip.Enemies);
-        List<ICharacter> around = [.. splash];
-        around.Remove(unit);
-        _Damaged.ActPet(_subdamage, around);
+        var fresh = PetShot.Newly(hits, OwnerBaseCharacter, _BeHitted);
+        _Damaged?.ActPet(_damage, fresh);
+        foreach (var unit in fresh)
+        {
+            _BeHitted.Add(unit);
+            if (_Damaged is not null)
+            {
+                List<ICharacter> around =
+                [
+                    .. FinderCharacter.FindAOECharacter(
+                        petController,
+                        unit.Position,
+                        SplashRadius,
+                        RelationShip.Enemies
+                    ),
+                ];
+                around.Remove(unit);
+                _Damaged.ActPet(_subdamage, around);
+            }
+            _VFxHit?.Spawn(unit.Position, false);
+        }
+        if (petController.IsAlive())
+            petController!.currMana += _regenmana;
     }
 }

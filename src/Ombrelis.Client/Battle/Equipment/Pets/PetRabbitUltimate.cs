@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>A lobbed shot that hurts and stuns the unit it lands on.</summary>
-public sealed class PetRabbitUltimate : PetProjectileUltimate
+public sealed class PetRabbitUltimate : BasePetAbility
 {
     [Authored]
     public float DMG_LV1 = 1.5f;
@@ -27,12 +27,73 @@ public sealed class PetRabbitUltimate : PetProjectileUltimate
     [Authored]
     public float STUN_LV4 = 4f;
 
+    public BaseCharacter? OwnerBaseCharacter;
+    public List<ICharacter> _BeHitted = [];
+    public KProjectileType? _Current;
+
+    [Authored]
+    public ParabolType? _Knot;
+
+    [Authored]
+    public CreateDamage? _Damaged;
+
+    [Authored]
+    public VFXSettings? _VFxHit;
+
+    /// <summary>Supplies the shot's kind in place of a copy of <see cref="_Knot"/>.</summary>
+    public Func<KProjectileType>? Init;
+
     public float _damage;
     public float _stunTime;
+    public PetController? petController;
 
-    protected override float DirectDamage => _damage;
+    Action<ICharacter, List<ICharacter>, Projectile>? onHit;
 
-    protected override void PickNumbers(int tier, PetController pet)
+    Action<ICharacter, List<ICharacter>, Projectile> OnHit => onHit ??= _Hit;
+
+    /// <summary>Each copy casts actions of its own: an action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (PetRabbitUltimate)base.DeepCopy();
+        copy._Damaged = _Damaged?.DeepCopy() as CreateDamage;
+        return copy;
+    }
+
+    public override void Initialize(
+        PetController petController,
+        List<ICharacter> teamTargets,
+        List<ICharacter> enemyTargets
+    )
+    {
+        if (teamTargets.Count == 0)
+            return;
+        OwnerBaseCharacter = PetAbilityRules.OffBoard(petController.IdTeam);
+        this.petController = petController;
+        _Current = FuncInit();
+        if (_Current is not { } kind)
+            return;
+        _BeHitted = [];
+        PetShot.Launch(kind, petController, enemyTargets, OnHit);
+        PickNumbers(PetAbilityRules.Tier(PetAbilityRules.TotalLevel(petController)), petController);
+    }
+
+    public KProjectileType? FuncInit() => PetShot.Kind(Init, _Knot);
+
+    public override void Update()
+    {
+        if (PetShot.Done(_Current))
+            isCompleted = true;
+    }
+
+    public override void Exit()
+    {
+        _Current?.Reset();
+        _BeHitted.Clear();
+    }
+
+    public void TurnOffVFX() { }
+
+    void PickNumbers(int tier, PetController pet)
     {
         var attack = PetAbilityRules.Attack(pet);
         (_damage, _stunTime) = tier switch
@@ -44,9 +105,18 @@ public sealed class PetRabbitUltimate : PetProjectileUltimate
         };
     }
 
-    protected override void OnNewUnitHit(ICharacter unit)
+    public void _Hit(ICharacter attacker, List<ICharacter> hits, Projectile projectile)
     {
-        if (_stunTime > 0f && unit is CCharacter victim)
-            victim.DoStun(new CCValueTimer(_stunTime), this);
+        if (hits.Count == 0)
+            return;
+        var fresh = PetShot.Newly(hits, OwnerBaseCharacter, _BeHitted);
+        _Damaged?.ActPet(_damage, fresh);
+        foreach (var unit in fresh)
+        {
+            _BeHitted.Add(unit);
+            if (_stunTime > 0f && unit is CCharacter victim)
+                victim.DoStun(new CCValueTimer(_stunTime), this);
+            _VFxHit?.Spawn(unit.Position, false);
+        }
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class UIChatTab : View
             subscribed = true;
         }
         // The room's waiting lines are filled in under a cover, which lifts a frame after the list has gone down.
-        if (Waiting(currentChatRoom, TakeBuffer(currentChatRoom)) is { Count: > 0 } waiting)
+        if (TakeBuffer(currentChatRoom) is { Count: > 0 } waiting)
         {
             cover.SetActive(true);
             InitListView();
@@ -176,30 +176,19 @@ public sealed partial class UIChatTab : View
             ? ServerChatNetwork.Instance.GetNotShowMessages(room.channel, room.roomName)
             : null;
 
-    /// <summary>
-    /// The lines a room waits with, oldest first: what the menu's chat heard in it and what the connection still held,
-    /// less the lines the page already shows. The connection hands a room's lines over only once, at sign-in, and
-    /// keeps none while anyone listens; the menu's chat takes them first and listens from then on, so without its
-    /// lines the page would open on an empty room.
-    /// </summary>
-    List<ChatMessage> Waiting(ChannelName room, IEnumerable<ChatMessage>? buffered)
-    {
-        var shown = Messages.GetValueOrDefault(room) ?? [];
-        var heard = ChatManager.Messages.GetValueOrDefault(room) ?? [];
-        return [.. heard.Concat(buffered ?? []).Distinct().Where(line => !shown.Contains(line))];
-    }
-
     void FillOtherRooms()
     {
         foreach (var room in Messages.Keys.ToList())
         {
-            if (room.channel == ChatChanel.WHISPER || room == currentChatRoom)
+            if (IsShown(room) || TakeBuffer(room) is not { } buffered)
                 continue;
-            // A whisper room's lines are the whisper store's conversation, which the whisper itself already reached.
-            (Messages[room] ??= []).AddRange(Waiting(room, TakeBuffer(room)));
+            (Messages[room] ??= []).AddRange(buffered);
         }
         CreateOrUpdateChannelChats();
     }
+
+    bool IsShown(ChannelName room) =>
+        room.channel == currentChatRoom.channel && room.roomName == currentChatRoom.roomName;
 
     void AddMessage(ChatMessage message)
     {
@@ -217,9 +206,11 @@ public sealed partial class UIChatTab : View
 
     void OnReceiveBroadcast(ChatMessage message)
     {
-        if (ChatManager.IsShunned(message) || message.playerId == MyId)
+        if (ChatManager.IsShunned(message))
             return;
         InitListView();
+        if (message.playerId == MyId)
+            return;
         AddMessage(message);
         MessageBus.Send(MessageType.OnReceiveNewMessage, this, message);
         if (myScroll.VerticalPosition <= NearTheEnd)
@@ -233,7 +224,7 @@ public sealed partial class UIChatTab : View
             foreach (var room in Messages.Keys.Where(room => room.channel != ChatChanel.WHISPER).ToList())
                 Messages[room] = [];
             InitListView();
-            foreach (var message in Waiting(currentChatRoom, buffered))
+            foreach (var message in buffered)
                 AddMessage(message);
             CreateOrUpdateChannelChats();
             SetItemCount(refresh: true);
@@ -341,9 +332,11 @@ public sealed partial class UIChatTab : View
             key.server,
             profile =>
             {
-                if (profile is null || currentChatRoom != key)
+                if (profile is null)
                     return;
-                txt_channel.Value = profile.Profile.DisplayName ?? "";
+                // The header belongs to the room shown now; the partner's name is kept whichever room that is.
+                if (currentChatRoom == key)
+                    txt_channel.Value = profile.Profile.DisplayName ?? "";
                 if (ClientWhisperManager.GetWhisperData(partner) is { } data)
                 {
                     (data.guestName, data.guestAvatar, data.guestFrame) = (

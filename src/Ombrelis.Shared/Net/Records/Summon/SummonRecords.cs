@@ -24,6 +24,16 @@ public sealed class SummonHeroResponse : INetData, INetResponse
     [Key(2)]
     public List<int>? slotEpic;
 
+    // Counts the answer carries for whoever wants them, never on the wire: a decoded answer has them at 0.
+    [IgnoreMember]
+    public int numOfSummon;
+
+    [IgnoreMember]
+    public int incrHeroCoin;
+
+    [IgnoreMember]
+    public int incrHeroEssence;
+
     public SummonHeroResponse()
         : base(new ResponseHeader()) { }
 

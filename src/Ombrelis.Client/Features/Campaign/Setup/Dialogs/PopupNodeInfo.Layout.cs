@@ -4,6 +4,9 @@ public sealed partial class PopupNodeInfo
 {
     Text txtStage = null!;
     RowList<EnemyLine> groupEnemyContent = null!;
+
+    /// <summary>The five enemy places of a stage of one formation: the first of the group rows.</summary>
+    EnemyLine enemyContent => groupEnemyContent[0];
     RowList<GroupTab> groupToggles = null!;
     SceneObject pnlTeams = null!;
     SceneObject pnlTeamLine = null!;

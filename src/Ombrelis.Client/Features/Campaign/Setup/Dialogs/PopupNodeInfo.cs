@@ -32,8 +32,12 @@ public sealed partial class PopupNodeInfo : UIDialog
         RenderFriendsProgress();
     }
 
-    public void LoadEnemyFormation() =>
-        groupEnemyContent.Show([param.conf?.listEnemyInfo ?? []], (line, formation) => line.Show(formation));
+    /// <summary>The stage's one formation in the five places of the first enemy row; the other rows stay hidden.</summary>
+    public void LoadEnemyFormation()
+    {
+        groupEnemyContent.Show([0], (_, _) => { });
+        enemyContent.Show(param.conf?.listEnemyInfo ?? []);
+    }
 
     public void SetupEnemyGroupStage()
     {
