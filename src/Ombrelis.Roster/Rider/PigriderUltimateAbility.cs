@@ -67,14 +67,12 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
 
     public System.Action<PigriderUltimateAbility, List<ICharacter>>? OnDealDameToTargets;
 
-    public int A_Tag => (int)AbilityTag.PigriderUltimate;
-
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public override void Initialize(AbilityController controller)
     {
         _Owner = controller.Caster as BaseCharacter;
-        (_CurrentTime, _Amount, _Exploded, _IsCompleted) = (0f, 0, false, false);
+        (_CurrentTime, _Amount) = (0f, 0);
         _Caching.Clear();
         _FXs.Clear();
         _Position = (_FindPoint?.Func(_Owner) ?? _Owner?.Position ?? Vector3.Zero) with { Y = 0f };
@@ -131,7 +129,6 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
     {
         if (caster is null)
             return;
-        _DamagedUsed?.DestroyNow();
         _DamagedUsed = _Damaged?.DeepCopy() as CreateDamage;
         _DamagedUsed?.Act(caster, units, extra);
         OnDealDameToTargets?.Invoke(this, units);
@@ -185,6 +182,8 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
     }
 
     public override void TurnOffVFX() { }
+
+    public int A_Tag => (int)AbilityTag.PigriderUltimate;
 
     /// <summary>A stamp thrown away takes its ring, its bursts and the marks on its victims with it.</summary>
     protected override void OnDestroy()

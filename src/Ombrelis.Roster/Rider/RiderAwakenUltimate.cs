@@ -3,10 +3,51 @@ namespace Ombrelis.Roster;
 /// <summary>
 /// The awakened Rider's ultimate: the pig's stamp as before, but the ring strips the defense and magic resistance of
 /// everyone it catches, more the more it catches at once, and at its end it lays his debuffs on those inside and his
-/// buffs on him in place of the stun.
+/// buffs on him in place of the stun. The end comes only with the ring's own last tick.
 /// </summary>
-public class RiderAwakenUltimate : PigriderUltimateAbility
+public class RiderAwakenUltimate : BaseAbility, IAbilityTag
 {
+    [Authored]
+    public PrevFindPositionToPerform? _FindPoint;
+
+    [Authored]
+    public TargetBehaviour? _Zone;
+
+    [Authored]
+    public float Duration;
+
+    [Authored]
+    public float Interval = 1f;
+
+    [Authored]
+    public CreateDamage? _Damaged;
+
+    /// <summary>Carried by the assets as for the pig's stamp; the awakened ring stuns nobody.</summary>
+    [Authored]
+    public float StunTime;
+
+    /// <summary>Percent off attack and movement speed while in the ring; 0 slows nobody there.</summary>
+    [Authored]
+    public float SlowPercent;
+
+    [Authored]
+    public float TimeBonusSlow;
+
+    [Authored]
+    public float SlowBonus;
+
+    [Authored]
+    public VFXSettings? _VfxOnTarget;
+
+    [Authored]
+    public VFXSettings? _VfxZone;
+
+    [Authored]
+    public VFXSettings? _VfxExplosion;
+
+    [Authored]
+    public string ShakeName = nameof(AbilityTag.PigriderUltimate);
+
     /// <summary>Percent points off defense, and points off magic resistance, for each unit inside at that tick.</summary>
     [Authored]
     public float ResistDebuffInit;
@@ -20,24 +61,91 @@ public class RiderAwakenUltimate : PigriderUltimateAbility
     [Authored]
     public List<KSkill.Action?> BuffWhenZoneFinished = [];
 
+    public BaseCharacter? _Owner;
+    public CreateDamage? _DamagedUsed;
+    public InsideShape _Shape = new();
+    public float _CurrentTime;
+
+    /// <summary>A byte wraps after 255 refreshes; a ring refreshes a few times a second for a few seconds.</summary>
+    public byte _Amount;
+
+    public Vector3 _Position;
+
+    /// <summary>The ring on the ground; it stands at a point, so its settings do not keep it.</summary>
+    public SceneObject? _ZoneLook;
+    public Dictionary<ICharacter, D_Slow> _Caching = new(ReferenceEqualityComparer.Instance);
+    public Dictionary<ICharacter, EffectBehaviour?> _FXs = new(ReferenceEqualityComparer.Instance);
+    public System.Action<RiderAwakenUltimate, List<ICharacter>>? OnDealDameToTargets;
     public System.Action<RiderAwakenUltimate, List<ICharacter>>? OnTauntEnemy;
     public List<ICharacter> cachEnemy = [];
 
     List<KSkill.Action?> debuffsUsed = [];
     List<KSkill.Action?> buffsUsed = [];
 
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
     public override void Initialize(AbilityController controller)
     {
-        base.Initialize(controller);
-        cachEnemy = [];
+        _Owner = controller.Caster as BaseCharacter;
+        (_CurrentTime, _Amount) = (0f, 0);
         // One copy of the damage serves the whole ring.
-        _DamagedUsed?.DestroyNow();
         _DamagedUsed = _Damaged?.DeepCopy() as CreateDamage;
+        _Caching.Clear();
+        _FXs.Clear();
+        // This cast's own end actions: an action keeps the units it touched, and the designer's would keep them past
+        // their battle.
         debuffsUsed = HeroActions.Own(debuffsUsed, DebuffWhenZoneFinished);
         buffsUsed = HeroActions.Own(buffsUsed, BuffWhenZoneFinished);
+        _Position = (_FindPoint?.Func(_Owner) ?? _Owner?.Position ?? Vector3.Zero) with { Y = 0f };
+        _ZoneLook = _VfxZone?.Spawn(_Position);
+        _Shape = new InsideShape
+        {
+            Interval = Interval,
+            TimeExists = Duration,
+            _InToZone = IntoZone,
+            _InZone = InZone,
+            _OutZone = OutZone,
+            _MoveOut = MoveOutZone,
+            _OnCompleted = ZoneCompleted,
+        };
+        Shaker.Shake(nameof(AbilityTag.PigriderUltimate));
     }
 
-    public override void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (_IsCompleted)
+            return;
+        _CurrentTime += deltaTime;
+        if (_CurrentTime >= Interval * _Amount && _Owner is not null)
+        {
+            HeroZones.Pulse(_Shape, _Zone, controller.Caster, _Position, _CurrentTime, controller.GetAllModifier());
+            _Amount++;
+        }
+        if (_CurrentTime <= Duration)
+            return;
+        // The clock's end stops the ring without its end: that comes only from the ring's own last tick.
+        _Shape.Completed();
+        _IsCompleted = true;
+    }
+
+    public void IntoZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        if (SlowPercent <= 0f)
+            return;
+        foreach (var unit in units)
+        {
+            var slow = new D_Slow(Duration, SlowPercent, SlowPercent);
+            var look = HeroLooks.Keep(
+                this,
+                _VfxOnTarget?.Spawn(unit._Transform, false, -1f)?.GetComponent<EffectBehaviour>()
+            );
+            _FXs.TryAdd(unit, look);
+            _Caching.TryAdd(unit, slow);
+            Debuff.Apply(slow, caster as ICharacter, unit, this);
+        }
+    }
+
+    public void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
         if (caster is null)
             return;
@@ -55,15 +163,29 @@ public class RiderAwakenUltimate : PigriderUltimateAbility
         if (caster is not BaseCharacter rider)
             return;
         ViewUltimate.Add(rider, this, units);
-        rider.skillController?.DoAbilityFromAnotherAbilityHit(caster, units, extra);
+        if (rider.skillController.IsAlive())
+            rider.skillController!.DoAbilityFromAnotherAbilityHit(caster, units, extra);
     }
 
-    /// <summary>The ring's end, once, whether the tracker or the ultimate's clock gets there first.</summary>
-    public override void ZoneCompleted(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    public void MoveOutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
-        if (_Exploded)
+        if (SlowPercent <= 0f)
             return;
-        _Exploded = true;
+        foreach (var unit in units)
+        {
+            if (!_Caching.Remove(unit, out var slow))
+                continue;
+            if (_FXs.Remove(unit, out var look))
+                HeroLooks.Drop(this, look);
+            Debuff.Remove(slow, this);
+        }
+    }
+
+    public void OutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
+
+    /// <summary>The ring's end: his debuffs on those inside, his buffs on him, and the word to his signature.</summary>
+    public void ZoneCompleted(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
         TurnOffVFX();
         _VfxExplosion?.Spawn(_Position);
         Shaker.Shake(ShakeName);
@@ -75,8 +197,10 @@ public class RiderAwakenUltimate : PigriderUltimateAbility
 
     public override void Exit(AbilityController controller)
     {
-        base.Exit(controller);
+        _Caching.Clear();
+        _FXs.Clear();
         TurnOffVFX();
+        ViewUltimate.Remove(this);
     }
 
     public override void TurnOffVFX()
@@ -84,5 +208,19 @@ public class RiderAwakenUltimate : PigriderUltimateAbility
         _VfxZone?.Despawn(_ZoneLook);
         _ZoneLook = null;
         _VfxZone?.RemoveAll();
+    }
+
+    public int A_Tag => (int)AbilityTag.PigriderUltimate;
+
+    /// <summary>A ring thrown away takes its look, its bursts and the marks on its victims with it.</summary>
+    protected override void OnDestroy()
+    {
+        _Caching.Clear();
+        _FXs.Clear();
+        _VfxExplosion?.RemoveAll();
+        _VfxZone?.Despawn(_ZoneLook);
+        _ZoneLook = null;
+        _VfxZone?.RemoveAll();
+        _VfxOnTarget?.RemoveAll();
     }
 }
