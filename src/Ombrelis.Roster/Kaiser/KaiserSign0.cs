@@ -50,13 +50,12 @@ public class KaiserSign0 : BaseSignature
     public void KaiserUltiamte(AbilityController controller, BaseAbility? ability)
     {
         controller.OnAbilityAfterStart -= Started;
-        if (ability is not KaiserUltimateAbility duel || duel.Target.OrNull() is not { } foe)
+        if (ability is not KaiserUltimateAbility duel)
             return;
-        // A new duel forgets the foe of the last one.
-        if (Target.OrNull() is { } earlier)
-            earlier.OnRealDead -= Death;
-        Target = foe;
-        foe.OnRealDead -= Death;
+        Target = duel.Target;
+        if (Target.OrNull() is not { } foe)
+            return;
+        // Added plainly: each duel that marks a unit watches its death once more.
         foe.OnRealDead += Death;
         controller.OnCompleted -= Removed;
         controller.OnCompleted += Removed;
@@ -72,9 +71,17 @@ public class KaiserSign0 : BaseSignature
 
     public void _Death(CCharacter unit)
     {
+        var healed = HealKaiser();
         unit.OnRealDead -= Death;
+        if (healed && Owner is { } kaiser)
+            _VfxHeal?.Spawn(kaiser.Position);
+    }
+
+    /// <summary>A fallen Kaiser is not raised by the death of his foe.</summary>
+    bool HealKaiser()
+    {
         if (Owner is not { IsDied: false } kaiser)
-            return;
+            return false;
         HealingSystem.Instance._HealBasedOnAnotherHp(
             kaiser,
             [kaiser],
@@ -84,7 +91,7 @@ public class KaiserSign0 : BaseSignature
             _cachingController.OrNull()?.GetAllModifier(),
             0f
         );
-        _VfxHeal?.Spawn(kaiser.Position);
+        return true;
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime) { }

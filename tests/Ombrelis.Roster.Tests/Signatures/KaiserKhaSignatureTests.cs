@@ -47,6 +47,48 @@ public sealed class KaiserKhaSignatureTests : HeroBattleTest
         Assert.Equal(healed, kaiser.CurrentHp, 0);
     }
 
+    // A duel that starts again before the last one ends: the earlier foe stays watched, each mark of a foe is one more
+    // heal at its death, and a duel that marks nobody forgets the last foe without unhooking it.
+    [Theory]
+    [InlineData("other", 1, "other")]
+    [InlineData("same", 2, "first")]
+    [InlineData("none", 1, "none")]
+    public void EveryDuelThatMarksAFoeWatchesItsDeathUntilThatDuelEnds(string second, int heals, string kept)
+    {
+        Start([Kaiser, Tusker], [Tusker, Tusker, Tusker], HeroLevel, 0);
+        var kaiser = Hero("Kaiser");
+        var sign = Sign<KaiserSign0>(kaiser);
+        var controller = new AbilityController();
+        var enemies = Battle
+            .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
+            .Select(unit => unit.LiveCharacter)
+            .ToList();
+        var (first, other) = (enemies[0], enemies[1]);
+        var duel = new KaiserUltimateAbility();
+
+        duel.Target = first;
+        sign.KaiserUltiamte(controller, duel);
+        duel.Target = second switch
+        {
+            "other" => other,
+            "same" => first,
+            _ => null,
+        };
+        sign.KaiserUltiamte(controller, duel);
+        var expected = kept switch
+        {
+            "other" => other,
+            "first" => first,
+            _ => null,
+        };
+        Assert.Same(expected, sign.Target);
+
+        kaiser.AttributeRef.currentHP = 1;
+        first.OnRealDead?.Invoke(first);
+        var heal = kaiser.MaxHP * sign.PercentBasedOnMaxHp / 100f;
+        Assert.InRange(kaiser.CurrentHp - 1f, heals * heal - heals, heals * heal);
+    }
+
     [Theory]
     [InlineData(100f, 0f)]
     [InlineData(45.5f, 16.2f)]
