@@ -76,6 +76,13 @@ public sealed class LeHyLeoricLionidasSignatureTests : HeroBattleTest
                 .First(unit => unit.IdTeam != leoric.IdTeam && unit != cursed);
         cursed.OnRealDead!(cursed);
         Assert.Equal(leaps ? other : cursed, curse.curseData.curseTarget);
+
+        // A unit the curse once held that falls again (raised, then slain) moves the curse once more.
+        if (leaps)
+            Host.StepUntil(() => curse.curseData.isCurseReady, 10f);
+        Assert.True(curse.curseData.isCurseReady, "the curse did not land again");
+        cursed.OnRealDead?.Invoke(cursed);
+        Assert.Equal(!leaps, curse.curseData.isCurseReady);
     }
 
     [Fact]
