@@ -50,12 +50,13 @@ public class KaiserSign0 : BaseSignature
     public void KaiserUltiamte(AbilityController controller, BaseAbility? ability)
     {
         controller.OnAbilityAfterStart -= Started;
-        if (ability is not KaiserUltimateAbility duel)
+        if (ability is not KaiserUltimateAbility duel || duel.Target.OrNull() is not { } foe)
             return;
-        Target = duel.Target;
-        if (Target.OrNull() is not { } foe)
-            return;
-        // Added plainly: each duel that marks a unit watches its death once more.
+        // A duel begun before the last one ended forgets that foe: only a running duel's foe heals, and once.
+        if (Target.OrNull() is { } earlier)
+            earlier.OnRealDead -= Death;
+        Target = foe;
+        foe.OnRealDead -= Death;
         foe.OnRealDead += Death;
         controller.OnCompleted -= Removed;
         controller.OnCompleted += Removed;

@@ -169,9 +169,10 @@ public class LeoricSign0 : BaseSignature, IHurt, ISonataNothingTodo
         }
     }
 
-    /// <summary>Each unit the curse has held stays watched: one raised and slain again moves the curse once more.</summary>
+    /// <summary>Heard once for each unit: a unit the curse has left, raised and slain again, moves nothing.</summary>
     public void OnCurseTargetDeath(CCharacter unit)
     {
+        unit.OnRealDead -= Death;
         if (!isSign30 || curseData is not { remainTime: > 0f })
             return;
         curseData.EndCurseEffect();

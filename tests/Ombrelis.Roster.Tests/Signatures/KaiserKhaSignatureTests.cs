@@ -47,13 +47,13 @@ public sealed class KaiserKhaSignatureTests : HeroBattleTest
         Assert.Equal(healed, kaiser.CurrentHp, 0);
     }
 
-    // A duel that starts again before the last one ends: the earlier foe stays watched, each mark of a foe is one more
-    // heal at its death, and a duel that marks nobody forgets the last foe without unhooking it.
+    // A duel that starts again before the last one ends watches only its own foe, each foe once; one that marks nobody
+    // keeps the last foe watched until the duel ends.
     [Theory]
-    [InlineData("other", 1, "other")]
-    [InlineData("same", 2, "first")]
-    [InlineData("none", 1, "none")]
-    public void EveryDuelThatMarksAFoeWatchesItsDeathUntilThatDuelEnds(string second, int heals, string kept)
+    [InlineData("other", 0, "other")]
+    [InlineData("same", 1, "first")]
+    [InlineData("none", 1, "first")]
+    public void ADuelStartedAgainWatchesOnlyItsOwnFoeAndEachFoeOnce(string second, int heals, string kept)
     {
         Start([Kaiser, Tusker], [Tusker, Tusker, Tusker], HeroLevel, 0);
         var kaiser = Hero("Kaiser");
@@ -75,13 +75,7 @@ public sealed class KaiserKhaSignatureTests : HeroBattleTest
             _ => null,
         };
         sign.KaiserUltiamte(controller, duel);
-        var expected = kept switch
-        {
-            "other" => other,
-            "first" => first,
-            _ => null,
-        };
-        Assert.Same(expected, sign.Target);
+        Assert.Same(kept == "other" ? other : first, sign.Target);
 
         kaiser.AttributeRef.currentHP = 1;
         first.OnRealDead?.Invoke(first);
