@@ -30,6 +30,30 @@ public sealed class PersonalOfferTests : MenuTest
             .Single();
     }
 
+    // The return from the background shows the offers only while one is still open: bought or expired ones would
+    // bring up a dialog with nothing in it.
+    [Theory]
+    [InlineData(false, 1, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, -1, false)]
+    public void TheReturnFromTheBackgroundShowsTheOffersWhileOneIsOpen(bool bought, int days, bool isShown)
+    {
+        Player.Data.KeyShop.personalOffers.offers =
+        [
+            new()
+            {
+                shopId = 901,
+                bought = bought,
+                expiredAt = UtcTime.Now.AddDays(days),
+            },
+        ];
+        OpenMenu();
+        Host.World.SetFocus(false);
+        Host.World.SetFocus(true);
+        Host.Wait(1f);
+        Assert.Equal(isShown, IsOpen(UIDialogName.PopupOffers));
+    }
+
     // The card hugs its cells, so the cells a row takes come from the page: a card left wide by a lone offer
     // would spill past the arrows once a second offer pages it.
     [Fact]
