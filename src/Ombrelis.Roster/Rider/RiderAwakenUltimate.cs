@@ -5,7 +5,7 @@ namespace Ombrelis.Roster;
 /// everyone it catches, more the more it catches at once, and at its end it lays his debuffs on those inside and his
 /// buffs on him in place of the stun. The end comes only with the ring's own last tick.
 /// </summary>
-public class RiderAwakenUltimate : BaseAbility, IAbilityTag
+public class RiderAwakenUltimate : BaseAbility, IPigStamp
 {
     [Authored]
     public PrevFindPositionToPerform? _FindPoint;
@@ -82,6 +82,23 @@ public class RiderAwakenUltimate : BaseAbility, IAbilityTag
     List<KSkill.Action?> debuffsUsed = [];
     List<KSkill.Action?> buffsUsed = [];
 
+    PrevFindPositionToPerform? IPigStamp.FindPoint => _FindPoint;
+    TargetBehaviour? IPigStamp.Zone => _Zone;
+    float IPigStamp.Duration => Duration;
+    float IPigStamp.Interval => Interval;
+    float IPigStamp.SlowPercent => SlowPercent;
+    VFXSettings? IPigStamp.VfxOnTarget => _VfxOnTarget;
+    VFXSettings? IPigStamp.VfxZone => _VfxZone;
+    VFXSettings? IPigStamp.VfxExplosion => _VfxExplosion;
+    ref BaseCharacter? IPigStamp.Owner => ref _Owner;
+    ref InsideShape IPigStamp.Shape => ref _Shape;
+    ref float IPigStamp.CurrentTime => ref _CurrentTime;
+    ref byte IPigStamp.Amount => ref _Amount;
+    ref Vector3 IPigStamp.Position => ref _Position;
+    ref SceneObject? IPigStamp.ZoneLook => ref _ZoneLook;
+    Dictionary<ICharacter, D_Slow> IPigStamp.Caching => _Caching;
+    Dictionary<ICharacter, EffectBehaviour?> IPigStamp.FXs => _FXs;
+
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public override void Initialize(AbilityController controller)
@@ -96,32 +113,12 @@ public class RiderAwakenUltimate : BaseAbility, IAbilityTag
         // their battle.
         debuffsUsed = HeroActions.Own(debuffsUsed, DebuffWhenZoneFinished);
         buffsUsed = HeroActions.Own(buffsUsed, BuffWhenZoneFinished);
-        _Position = (_FindPoint?.Func(_Owner) ?? _Owner?.Position ?? Vector3.Zero) with { Y = 0f };
-        _ZoneLook = _VfxZone?.Spawn(_Position);
-        _Shape = new InsideShape
-        {
-            Interval = Interval,
-            TimeExists = Duration,
-            _InToZone = IntoZone,
-            _InZone = InZone,
-            _OutZone = OutZone,
-            _MoveOut = MoveOutZone,
-            _OnCompleted = ZoneCompleted,
-        };
-        Shaker.Shake(nameof(AbilityTag.PigriderUltimate));
+        PigStamp.Open(this, new(IntoZone, InZone, OutZone, MoveOutZone, ZoneCompleted));
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
-        if (_IsCompleted)
-            return;
-        _CurrentTime += deltaTime;
-        if (_CurrentTime >= Interval * _Amount && _Owner is not null)
-        {
-            HeroZones.Pulse(_Shape, _Zone, controller.Caster, _Position, _CurrentTime, controller.GetAllModifier());
-            _Amount++;
-        }
-        if (_CurrentTime <= Duration)
+        if (!PigStamp.Tick(this, controller, deltaTime))
             return;
         // The clock's end stops the ring without its end: that comes only from the ring's own last tick.
         _Shape.Completed();
@@ -133,16 +130,7 @@ public class RiderAwakenUltimate : BaseAbility, IAbilityTag
         if (SlowPercent <= 0f)
             return;
         foreach (var unit in units)
-        {
-            var slow = new D_Slow(Duration, SlowPercent, SlowPercent);
-            var look = HeroLooks.Keep(
-                this,
-                _VfxOnTarget?.Spawn(unit._Transform, false, -1f)?.GetComponent<EffectBehaviour>()
-            );
-            _FXs.TryAdd(unit, look);
-            _Caching.TryAdd(unit, slow);
-            Debuff.Apply(slow, caster as ICharacter, unit, this);
-        }
+            PigStamp.Slow(this, caster, unit, new D_Slow(Duration, SlowPercent, SlowPercent));
     }
 
     public void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
@@ -167,19 +155,8 @@ public class RiderAwakenUltimate : BaseAbility, IAbilityTag
             rider.skillController!.DoAbilityFromAnotherAbilityHit(caster, units, extra);
     }
 
-    public void MoveOutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
-    {
-        if (SlowPercent <= 0f)
-            return;
-        foreach (var unit in units)
-        {
-            if (!_Caching.Remove(unit, out var slow))
-                continue;
-            if (_FXs.Remove(unit, out var look))
-                HeroLooks.Drop(this, look);
-            Debuff.Remove(slow, this);
-        }
-    }
+    public void MoveOutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) =>
+        PigStamp.MoveOut(this, units);
 
     public void OutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
 
@@ -213,14 +190,5 @@ public class RiderAwakenUltimate : BaseAbility, IAbilityTag
     public int A_Tag => (int)AbilityTag.PigriderUltimate;
 
     /// <summary>A ring thrown away takes its look, its bursts and the marks on its victims with it.</summary>
-    protected override void OnDestroy()
-    {
-        _Caching.Clear();
-        _FXs.Clear();
-        _VfxExplosion?.RemoveAll();
-        _VfxZone?.Despawn(_ZoneLook);
-        _ZoneLook = null;
-        _VfxZone?.RemoveAll();
-        _VfxOnTarget?.RemoveAll();
-    }
+    protected override void OnDestroy() => PigStamp.CleanUp(this);
 }
