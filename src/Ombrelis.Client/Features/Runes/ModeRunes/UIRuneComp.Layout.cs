@@ -13,7 +13,7 @@ public sealed partial class UIRuneComp
     public Toggle toggleRune = null!;
     SceneObject pnl_decor_rune = null!;
     RowList<UIRuneRequirement> classContent = null!;
-    Canvas canvas = null!;
+    internal Canvas canvas = null!;
     SceneObject glow = null!;
     internal Animator animator = null!;
     SceneObject selectedFrame = null!;

@@ -10,7 +10,9 @@ namespace Ombrelis.Features.Runes;
 public sealed partial class UIRuneComp : View
 {
     const float UnlockSeconds = 1f;
-    const int RaisedSortOrder = 50;
+
+    // A card switched on draws in the band over the whole interface, as its neighbours' dialog would hide it otherwise.
+    static readonly int RaisedSortOrder = GameSortingLayerName.OrderIn(GameSortingLayerName.UIOnTop, 0);
 
     public readonly int TriggerIdle = Animator.Hash("TriggerIdle");
     public readonly int TriggerLegend = Animator.Hash("TriggerLegend");
@@ -146,7 +148,7 @@ public sealed partial class UIRuneComp : View
         else if (rune.rarity == 1)
             ToRare();
         canvas.OverrideSorting = on;
-        canvas.SortOrder = on ? RaisedSortOrder : 0;
+        canvas.SortOrder = on ? RaisedSortOrder : GameSortingLayerName.OrderIn(GameSortingLayerName.Default, 0);
         StartRoutine(UpdateAnimStateNextFrame());
         MessageBus.Send("OnChooseRuneClicked", this, rune.id);
     }
