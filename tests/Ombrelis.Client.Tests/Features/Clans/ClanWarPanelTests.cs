@@ -3,7 +3,7 @@ using Ombrelis.Features.Clans;
 namespace Ombrelis.Client.Tests;
 
 /// <summary>The war's banners and its members' log: what they count and whom they list.</summary>
-public sealed class ClanWarPanelTests
+public sealed class ClanWarPanelTests : ClientTest
 {
     [Theory]
     [InlineData(300, 20, 250)]
@@ -74,5 +74,16 @@ public sealed class ClanWarPanelTests
         Dictionary<int, List<ClanTowerDefenseBasePlayer>> towers = new() { [1] = [Base(1, "A")] };
         Assert.All(UIClanWarLog.MemberStatusByTower(null, towers), rows => Assert.Empty(rows));
         Assert.All(UIClanWarLog.MemberStatusByTower([], towers), rows => Assert.Empty(rows));
+    }
+
+    [Fact]
+    public void ALegionMatchsLogShowsTheAttacksAndLeavesTheTabs()
+    {
+        var log = Ui.View<UIClanWarLog>().Build<UIClanWarLog>(Ui.Canvas("Clan", 0).Build());
+        log.LoadUILogLegionWar([]);
+        Assert.Equal(
+            (true, false, true),
+            (log.tabsGO.ActiveSelf, log.pnlMemberStatus.ActiveSelf, log.pnlWarLog.ActiveSelf)
+        );
     }
 }

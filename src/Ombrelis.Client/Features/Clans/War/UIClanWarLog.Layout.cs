@@ -2,10 +2,10 @@ namespace Ombrelis.Features.Clans;
 
 public sealed partial class UIClanWarLog
 {
-    SceneObject pnlMemberStatus = null!;
-    SceneObject pnlWarLog = null!;
+    internal SceneObject pnlMemberStatus = null!;
+    internal SceneObject pnlWarLog = null!;
     SceneObject warlogEmpty = null!;
-    SceneObject tabsGO = null!;
+    internal SceneObject tabsGO = null!;
 
     /// <summary>The six tower headers, tower k at position k - 1, each above its own rows.</summary>
     readonly List<SceneObject> listTowerName = [];

@@ -2,7 +2,7 @@ namespace Ombrelis.Features.Clans;
 
 /// <summary>
 /// What the clan has done in the war: each defender's base, attacks and defences under the tower they hold, and every
-/// attack either way. The legion war shows a match's attacks in it too, without the members' tab.
+/// attack either way. The legion war shows a match's attacks in it too.
 /// </summary>
 public sealed partial class UIClanWarLog : View
 {
@@ -118,12 +118,10 @@ public sealed partial class UIClanWarLog : View
         pnlWarLog.SetActive(true);
     }
 
-    /// <summary>A legion match's attacks, in the order given; the members' tab belongs to the clan war alone.</summary>
+    /// <summary>A legion match's attacks, in the order given, under the tabs as they stand.</summary>
     public void LoadUILogLegionWar(List<ClanWarLog> listLog)
     {
         SceneObject.Parent?.SetActive(true);
-        tab = 1;
-        tabsGO.SetActive(false);
         pnlMemberStatus.SetActive(false);
         contentWarLog.Show(listLog, (row, log) => row.LoadUI(log));
         pnlWarLog.SetActive(true);
