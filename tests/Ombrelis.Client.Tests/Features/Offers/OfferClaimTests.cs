@@ -316,6 +316,39 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Single(store.Confirmed);
     }
 
+    // A limited offer or wishing bundle pack closes its purchase on a delivery alone; a refusal, for good or not,
+    // leaves it open in the store to be delivered at a later start.
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false)]
+    [InlineData(true, NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, false)]
+    [InlineData(false, NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false)]
+    [InlineData(false, NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    [InlineData(false, 0, true)]
+    public void AnExtendPackClosesItsPurchaseOnlyOnADelivery(bool limited, int error, bool closed)
+    {
+        const string pack = "com.ombrelis.game.limited2";
+        Api.On<IAPPackExtendBuyRequest>(request =>
+            error == 0
+                ? new IAPPackExtendBuyResponse(request) { reward = new() }
+                : new CommonErrorResponse(request, error)
+        );
+        var ends = 0;
+
+        ExtendPacks.Buy(
+            pack,
+            "1.99",
+            limited
+                ? IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer
+                : IAPPackExtendBuyRequest.ExtendFeatureType.WishingBundle,
+            limited ? IAPTheLimitedOfferComp.SendRequestBuyPack : IAPWishingBundleComp.SendRequestBuyPack,
+            () => ends++
+        );
+        Pay(pack);
+
+        Assert.Equal((1, closed, false), (ends, store.Confirmed.Count == 1, UIManager.IsShowingLoading()));
+    }
+
     [Theory]
     [MemberData(nameof(Answers))]
     public void ACustomOfferCountsDownOnlyOnADelivery(int error, bool delivered, bool closed)

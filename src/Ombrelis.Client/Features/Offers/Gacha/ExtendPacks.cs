@@ -80,8 +80,8 @@ public static class ExtendPacks
 
     /// <summary>
     /// Takes a pack free, or buys it in the store, each claimed through <paramref name="send"/>; <paramref name="done"/>
-    /// hears the end of every claim. A purchase is closed once delivered, or refused for good so that it is not
-    /// claimed again at every start; any other failure leaves it open for the next start to deliver.
+    /// hears the end of every claim. A purchase is closed only once delivered; a refused one stays open in the store for
+    /// the next start to deliver.
     /// </summary>
     public static void Buy(
         string productId,
@@ -99,19 +99,16 @@ public static class ExtendPacks
         OfferStore.Buy(
             productId,
             (product, settle) =>
-            {
-                var closes = false;
                 send(
                     new(productId, product.TransactionId, product.Receipt, type),
                     (success, _) =>
                     {
                         UIManager.HideLoading();
-                        settle(success || closes);
+                        settle(success);
                         done();
                     },
-                    error => closes = PurchaseClaims.Closes(error)
-                );
-            },
+                    null
+                ),
             failureClosable: true,
             loadingOverClaim: false
         );
