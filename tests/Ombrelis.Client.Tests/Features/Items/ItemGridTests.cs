@@ -124,10 +124,14 @@ public sealed class ItemGridTests : PlayerTest
         Assert.Equal(2, cell.pnl_Division.Children.Count(mark => mark.ActiveInHierarchy));
     }
 
+    // The hold counts game time, fires once a press, and leaves the tap to the release as any press does.
     [Theory]
-    [InlineData(0.9f, "tap")]
-    [InlineData(2.5f, "hold")]
-    public void APressIsEitherATapOrOneHold(float seconds, string expected)
+    [InlineData(0.9f, 1f, "tap")]
+    [InlineData(1f, 1f, "hold tap")]
+    [InlineData(2.5f, 1f, "hold tap")]
+    [InlineData(2.5f, 2f, "hold tap")]
+    [InlineData(2.5f, 0f, "tap")]
+    public void APressHeldForASecondOfGameTimeFiresTheHoldOnce(float seconds, float timeScale, string expected)
     {
         List<string> heard = [];
         grid.giftPack = Gold(1);
@@ -135,11 +139,12 @@ public sealed class ItemGridTests : PlayerTest
         cell.button.Clicked.Set(() => heard.Add("tap"));
         cell.OnActionHoldItem += _ => heard.Add("hold");
         Host.Step();
+        Time.Scale = timeScale;
 
         Host.Hold(cell.RectTransform.ScreenRect.Center, seconds);
         Host.Wait(1f);
 
-        Assert.Equal([expected], heard);
+        Assert.Equal(expected, string.Join(' ', heard));
     }
 
     [Fact]
@@ -236,6 +241,49 @@ public sealed class ItemGridTests : PlayerTest
         scrolling.itemDetails = [.. Enumerable.Range(0, rewards).Select(_ => ItemGrid.MakeItemDetail("GO", 1)!)];
 
         Assert.Equal(scrolls, scrolling.myRect!.Vertical);
+    }
+
+    // A gear piece of one race wears the race alone; a timed chest says its hours; an empty slot covers what it held;
+    // a grey cell draws with the shared grey.
+    [Theory]
+    [InlineData("race gear", "img_item img_race_bonus")]
+    [InlineData("timed chest", "img_item txt_info txt_num")]
+    [InlineData("empty", "img_item txt_num pnl_empty")]
+    [InlineData("grey", "img_item txt_num")]
+    public void ACellShowsWhatItsItemAndItsOwnerAskFor(string setup, string shown)
+    {
+        grid.giftPack = Gold(1);
+        Host.Step();
+        var cell = grid.listComps[0];
+        var detail = setup switch
+        {
+            "race gear" => new ItemGrid.ItemDetail
+            {
+                itemID = "Gear_Boots_Common",
+                num = 0,
+                sprite = SpriteResource.Instance.GetSpriteAtlasMenu("img_immortal_buff"),
+                spriteType = SpriteResource.Instance.GetSpriteAtlasMenu("img_immortal_buff"),
+                gearRaceBonus = ERace.Elf,
+            },
+            "timed chest" => ItemGrid.MakeItemDetail("GOLD_8_HOURS", 2)!,
+            _ => ItemGrid.MakeItemDetail("GO", 5)!,
+        };
+
+        cell.SetupItem(detail);
+        cell.IsEmpty = setup == "empty";
+        cell.SetActiveItem(setup != "grey");
+
+        (string Name, SceneObject Part)[] parts =
+        [
+            ("img_item", cell.img_item.SceneObject),
+            ("img_type", cell.img_type.SceneObject),
+            ("img_race_bonus", cell.img_race_bonus.SceneObject),
+            ("txt_info", cell.txt_info.SceneObject),
+            ("txt_num", cell.txt_num.SceneObject),
+            ("pnl_empty", cell.pnl_empty),
+        ];
+        Assert.Equal(shown, string.Join(' ', parts.Where(p => p.Part.ActiveInHierarchy).Select(p => p.Name)));
+        Assert.Equal(setup == "grey" ? SpriteResource.Instance.UIGrayScale : null, cell.img_item.Material);
     }
 
     static GiftPack Gold(int amount) => new() { PrimitiveInts = new() { ["GO"] = amount } };
