@@ -187,6 +187,7 @@ public sealed class ItemGridTests : PlayerTest
             150f
         );
         Assert.InRange(Vector3.Distance(cells[1].Transform.Position, side.bagGO.Transform.Position), 0f, 150f);
+        Assert.All(cells, flying => Assert.Same(UIManager.Instance.rtViewRect.SceneObject, flying.SceneObject.Parent));
         Host.Wait(3f);
         Assert.All<Component>([.. bursts, .. cells], flown => Assert.False(flown.IsAlive()));
     }
@@ -284,6 +285,62 @@ public sealed class ItemGridTests : PlayerTest
         ];
         Assert.Equal(shown, string.Join(' ', parts.Where(p => p.Part.ActiveInHierarchy).Select(p => p.Name)));
         Assert.Equal(setup == "grey" ? SpriteResource.Instance.UIGrayScale : null, cell.img_item.Material);
+    }
+
+    // The bar's icon is told by the picture a currency shows, whatever its code.
+    [Theory]
+    [InlineData("img_gem_reward", "gem")]
+    [InlineData("img_gold_reward", "gold")]
+    [InlineData("img_exp_frame", "avatar")]
+    public void ACurrencyFliesToTheBarIconOfThePictureItShows(string picture, string target)
+    {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
+        PFFriendManager.Hold([]);
+        MenuScene.Build();
+        var bar = CurrencyController.Instance;
+        grid.itemDetails =
+        [
+            new ItemGrid.ItemDetail
+            {
+                num = 5,
+                isFlyingCurrency = true,
+                sprite = SpriteResource.Instance.GetSprite(picture),
+            },
+        ];
+        Host.Step();
+
+        grid.PlayGetItemsEffect();
+
+        var targets = new Dictionary<string, SceneObject>
+        {
+            ["gem"] = bar.ico_gem.SceneObject,
+            ["gold"] = bar.ico_gold.SceneObject,
+            ["avatar"] = bar.avatar,
+        };
+        Assert.Same(targets[target], Assert.Single(grid.listEffects).desObject);
+    }
+
+    // A child that is no cell takes the place of the detail it was given and of every detail after it.
+    [Fact]
+    public void DetailsStopAtAChildThatIsNoCell()
+    {
+        grid.giftPack = Gold(1);
+        Host.Step();
+        SceneObject stranger = new("stranger");
+        stranger.SetParent(grid.SceneObject);
+
+        grid.giftPack = new()
+        {
+            PrimitiveInts = new()
+            {
+                ["GO"] = 1,
+                ["GE"] = 2,
+                ["HE"] = 3,
+            },
+        };
+
+        Assert.Single(grid.listComps);
+        Assert.Equal([true, false], grid.SceneObject.Children.Select(child => child.ActiveSelf));
     }
 
     static GiftPack Gold(int amount) => new() { PrimitiveInts = new() { ["GO"] = amount } };
