@@ -22,7 +22,7 @@ public sealed partial class ItemGrid
     public CollectParticleController? collectEffectTemplate;
 
     /// <summary>False from the start of a receive effect until the end of that frame, when things begin to fly.</summary>
-    public bool particleLoaded { get; private set; }
+    public bool particleLoaded { get; set; }
 
     /// <summary>The particles of the last receive effect, in the order of their cells.</summary>
     [Transient]
