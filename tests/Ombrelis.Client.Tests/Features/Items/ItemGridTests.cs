@@ -343,5 +343,20 @@ public sealed class ItemGridTests : PlayerTest
         Assert.Equal([true, false], grid.SceneObject.Children.Select(child => child.ActiveSelf));
     }
 
+    // A material shows its table name as written, never looked up, and counts only from two uses up.
+    [Theory]
+    [InlineData(5, "5 UI_REWARD")]
+    [InlineData(1, "UI_REWARD")]
+    [InlineData(null, "UI_REWARD")]
+    public void AMaterialShowsItsNameAsTheTableWritesItAndCountsFromTwo(int? uses, string shown)
+    {
+        GameConfigManager.ConfigMiscItem.GetConfigByCatalog("EnhanceTokenEpic")!.name = "UI_REWARD";
+        Ui.Canvas("Material", 1, Ui.View(out MiscItemComp material)).Build();
+
+        material.Show(new() { ItemId = "EnhanceTokenEpic", RemainingUses = uses });
+
+        Assert.Equal(shown, string.Join(' ', VisibleTexts()));
+    }
+
     static GiftPack Gold(int amount) => new() { PrimitiveInts = new() { ["GO"] = amount } };
 }
