@@ -213,6 +213,14 @@ public class AugustUltimate : BaseAbility
 
     public int DontReceiveMana(int mana) => 0;
 
+    /// <summary>Once the ultimate has ended, August gains mana again; it lets go of the end it heard.</summary>
+    public void OnCompletedUlti(ICharacter owner, Skill skill)
+    {
+        skill.OnCompleted -= OnCompletedUlti;
+        if (august is not null)
+            august.PrevExecuteManaChange -= NoMana;
+    }
+
     public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
         HeroActions.Apply(actions, august, targets);
 

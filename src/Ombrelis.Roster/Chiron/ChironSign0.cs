@@ -201,8 +201,7 @@ public class ChironSign0 : BaseSignature
                 _Buff[ally] = blessing;
             }
             var reached = ally.Position + new Vector3(0f, 1f, 0f);
-            _Vfx?.SpawnAndLookAtPos(chiron.Position, reached, TimeEffectReched)
-                ?.Transform.TweenPosition(reached, TimeEffectReched);
+            _Vfx?.Spawn(chiron.Position, false)?.Transform.TweenPosition(reached, TimeEffectReched);
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class PullAbilities : ManualSingletonMono<PullAbilities>
 {
     public Dictionary<BaseCharacter, ClockCrankUltimateAbility> _AllAbilities { get; } = [];
 
-    public List<Routine> _Pulled { get; } = [];
+    public List<IEnumerable<Wait>> _Pulled { get; } = [];
 
     readonly Dictionary<IEnumerable<Wait>, Routine> started = new(ReferenceEqualityComparer.Instance);
 
@@ -40,23 +40,23 @@ public sealed class PullAbilities : ManualSingletonMono<PullAbilities>
 
     public Routine Run(IEnumerable<Wait> routine)
     {
+        _Pulled.Add(routine);
         var running = StartRoutine(routine);
-        _Pulled.Add(running);
         started[routine] = running;
         return running;
     }
 
     public void StopPull(IEnumerable<Wait> routine)
     {
-        if (!started.Remove(routine, out var running) || !_Pulled.Remove(running))
+        if (!_Pulled.Remove(routine))
             return;
-        running.Stop();
+        if (started.Remove(routine, out var running))
+            running.Stop();
     }
 
     public void ClearAll()
     {
-        foreach (var routine in _Pulled)
-            routine.Stop();
+        StopAllRoutines();
         _Pulled.Clear();
         started.Clear();
         _AllAbilities.Clear();

@@ -4,10 +4,35 @@ namespace Ombrelis.Roster;
 /// Dinger's ultimate: volleys of rockets at one target every interval, one more volley for every unit his two kin
 /// filters find; later volleys may hit harder, and he takes less damage while he fires.
 /// </summary>
-public class DingerUltimateAbility : ParabolVolleyUltimate
+public class DingerUltimateAbility : BaseAbility, IAbilityTag
 {
+    const int DingerUltimateTag = 8;
+
+    [Authored]
+    public UnitTerm? TargetFinder;
+
+    public int _IndexRocket;
+    public ICharacter? __TargetBeFinded;
+
     /// <summary>Raised once a cast, after the first volley.</summary>
     public System.Action? OnInitRocketAmount;
+
+    [Authored]
+    public DingerParabolType? _ConfigRipple;
+
+    /// <summary>The volleys of a cast before the extra ones, the first among them.</summary>
+    [Authored]
+    public int AmountRocket;
+
+    [Authored]
+    public float Interval = 0.25f;
+
+    public List<DingerParabolType> _RippleInGame = [];
+    public int _AmountBeCreated;
+    public float currentTime;
+
+    [Authored]
+    public KSkill.Action? WhenHit;
 
     [Authored]
     public bool IsLevel2;
@@ -39,9 +64,40 @@ public class DingerUltimateAbility : ParabolVolleyUltimate
     public List<ICharacter> cachExtraTarget = [];
     public int targetIndex;
     public int _AmountCompleted;
+    public bool _IsInterupt;
+    public List<ICharacter> _TargetsCaching = [];
+    public IAbilityExecuter? _Owner;
+    public List<IVisitor> _CachingSpellPower = [];
+
+    /// <summary>Raised after a volley's hit action, with the units it touched.</summary>
+    public System.Action<ICharacter, List<ICharacter>, Projectile, KSkill.Action, List<IVisitor>>? _Hitted;
+
+    System.Action<CCharacter>? onDeath;
+    System.Action<BaseCharacter>? onTargetDead;
+    System.Action<ICharacter, List<ICharacter>, Projectile>? onVolleyHit;
+
+    System.Action<CCharacter> OnDeath => onDeath ??= Death;
+
+    System.Action<BaseCharacter> OnTargetDead => onTargetDead ??= UpdateTarget;
+
+    System.Action<ICharacter, List<ICharacter>, Projectile> OnVolleyHit => onVolleyHit ??= OnHit;
+
     BaseCharacter? Dinger => _Owner as BaseCharacter;
 
     int Total => AmountRocket + AmountIncrease;
+
+    public int A_Tag => DingerUltimateTag;
+
+    public ICharacter? _TargetBeFinded
+    {
+        get => __TargetBeFinded;
+        set
+        {
+            if (_Owner is ICharacter owner && value is not null)
+                owner.SkillTarget(value);
+            __TargetBeFinded = value;
+        }
+    }
 
     /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
     public override object DeepCopy()
@@ -97,6 +153,8 @@ public class DingerUltimateAbility : ParabolVolleyUltimate
             );
     }
 
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
         if (_IsCompleted)
@@ -128,8 +186,28 @@ public class DingerUltimateAbility : ParabolVolleyUltimate
             owner.SkillRemove(target);
     }
 
+    public override void TurnOffVFX() { }
+
+    public void LookAt(AbilityController controller, Vector3 position) =>
+        HeroLooks.Face((controller.owner as Component)?.Transform, position);
+
+    /// <summary>A copy of the volley's make fired at the targets; none without one.</summary>
+    public DingerParabolType? CreateRipple(IAbilityExecuter caster, List<ICharacter> targets)
+    {
+        if (_ConfigRipple?.DeepCopy() is not DingerParabolType volley)
+            return null;
+        volley.Fire(caster, targets, ++_IndexRocket, OnVolleyHit);
+        return volley;
+    }
+
+    public void Death(CCharacter unit)
+    {
+        unit.OnRealDead -= OnDeath;
+        _IsInterupt = true;
+    }
+
     /// <summary>The target has died: the rockets in flight turn to the next one.</summary>
-    public override void UpdateTarget(BaseCharacter victim)
+    public void UpdateTarget(BaseCharacter victim)
     {
         var found = _Owner is null || TargetFinder is null ? [] : TargetFinder.Func(_Owner, _Owner.Position);
         victim.OnDead -= OnTargetDead;
@@ -157,7 +235,7 @@ public class DingerUltimateAbility : ParabolVolleyUltimate
     public int FindIndexProjectileHit(Projectile Projectile) =>
         _RippleInGame.FindIndex(volley => volley.Projectiles?.Contains(Projectile) == true);
 
-    public override void OnHit(ICharacter caster, List<ICharacter> hits, Projectile projectile)
+    public void OnHit(ICharacter caster, List<ICharacter> hits, Projectile projectile)
     {
         ViewUltimate.Add(caster as BaseCharacter, this, hits);
         var action = WhenHit;

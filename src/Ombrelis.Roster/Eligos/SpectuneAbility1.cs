@@ -158,12 +158,19 @@ public class SpectuneAbility1 : BaseAbility
             FindNewMaster();
         if (!isLevel2 || _Owner is null || cachTarget is not { IsDied: false } master)
             return;
-        if (BoardSet._Board.IsGridSurrounded(master.GridPoint, (int)_Owner.AttackRange))
+        if (BoardSet._Board.IsGridSurrounded(master.GridPoint, (int)_Owner.AttributeRef.atkRange))
             return;
         _Owner.DoForceAttackTarget(TimeForceAttack, master);
         List<ICharacter> self = [_Owner];
-        HeroActions.Remove(masterBuffs, _Owner, self);
-        HeroActions.Apply(masterBuffs, _Owner, self);
+        var power = _Owner.GetPowerSpellFactor();
+        // Each buff comes off and goes on again before the next one does.
+        foreach (var buff in masterBuffs)
+        {
+            if (buff is not { IsDestroyed: false })
+                continue;
+            buff.Remove(_Owner, self, power);
+            buff.Act(_Owner, self, power);
+        }
     }
 
     void Act(List<KSkill.Action?> actions)

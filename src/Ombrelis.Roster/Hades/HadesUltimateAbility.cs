@@ -15,8 +15,10 @@ public class HadesUltimateAbility : BaseAbility
     [Authored]
     public List<KSkill.Action?> debuffList2ForEnemies = [];
 
-    public List<KSkill.Action?> debuffList1ForEnemiesUsed = [];
     public List<KSkill.Action?> debuffList2ForEnemiesUsed = [];
+
+    // The first wave acts the same actions at every cast; they are this ability's own, not the designer's shared ones.
+    readonly List<KSkill.Action?> firstWave = [];
 
     [Authored]
     public VFXSettings? ultiStartVFX;
@@ -52,8 +54,7 @@ public class HadesUltimateAbility : BaseAbility
     {
         _IsCompleted = false;
         Hades = controller.owner as BaseCharacter;
-        // Each cast works on its own copies, also when one copy is entered again.
-        HeroActions.Renew(debuffList1ForEnemiesUsed, debuffList1ForEnemies);
+        // Each cast's second wave works on copies of its own, also when one copy is entered again.
         HeroActions.Renew(debuffList2ForEnemiesUsed, debuffList2ForEnemies);
         targets = Hades is not null && ultTargetFinder is not null ? ultTargetFinder.Func(Hades, Hades.Position) : [];
         if (CameShakeBefore.Length > 0)
@@ -69,7 +70,7 @@ public class HadesUltimateAbility : BaseAbility
 
     public void ApplyDebuffList1()
     {
-        foreach (var action in debuffList1ForEnemiesUsed)
+        foreach (var action in HeroActions.Own(firstWave, debuffList1ForEnemies))
         {
             if (action is not { IsDestroyed: false } || Hades is null)
                 continue;

@@ -19,7 +19,7 @@ public sealed class JeathSign0 : BaseSignature, ISonataNothingTodo
     [Authored]
     public TargetBehaviour? MyForce;
 
-    public BaseCharacter? _Owner;
+    public ICharacter? _Owner;
 
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData>? onHit;
 
@@ -27,13 +27,13 @@ public sealed class JeathSign0 : BaseSignature, ISonataNothingTodo
 
     public override void Initialize(AbilityController controller)
     {
-        _Owner = controller.owner as BaseCharacter;
-        if (_Owner is null)
+        _Owner = controller.owner;
+        if (_Owner is not BaseCharacter jeatah)
             return;
-        _Owner.OnNormalAttackWhenHit += Hit;
+        jeatah.OnNormalAttackWhenHit += Hit;
         if (PercentHealingEfficient <= 0f || MyForce is null)
             return;
-        foreach (var unit in MyForce.Func(_Owner, _Owner.Position))
+        foreach (var unit in MyForce.Func(jeatah, jeatah.Position))
             unit.DoModifyPercentHealingIsAmplified(
                 new __BuffTimer(TimerConstant.TIME_BATTLE, 0f, PercentHealingEfficient),
                 this
@@ -62,7 +62,7 @@ public sealed class JeathSign0 : BaseSignature, ISonataNothingTodo
 
     public override void Clear()
     {
-        if (_Owner.OrNull() is { } jeatah)
+        if (_Owner.OrNull() is BaseCharacter jeatah)
             jeatah.OnNormalAttackWhenHit -= Hit;
     }
 

@@ -132,8 +132,12 @@ public sealed class JubabaSign0 : BaseSignature
             ApplyHexSettings(hex);
     }
 
-    /// <summary>Counts the unit with this hex unless it is counted already; true when it was.</summary>
-    public bool AddHexEnemy(ICharacter unit, CCValueTimer timer) => !currentHexedEnemiesCaching.TryAdd(unit, timer);
+    /// <summary>Counts the unit with this hex unless it is counted already; answers false either way.</summary>
+    public bool AddHexEnemy(ICharacter unit, CCValueTimer timer)
+    {
+        currentHexedEnemiesCaching.TryAdd(unit, timer);
+        return false;
+    }
 
     public void OnEnemyHexed(ICharacter unit, CCValueTimer timer)
     {
@@ -141,7 +145,7 @@ public sealed class JubabaSign0 : BaseSignature
             return;
         if (isSign20 && unit is CCharacter hexed && hexed.IsAlive())
         {
-            AddHexEnemy(unit, timer);
+            currentHexedEnemiesCaching.TryAdd(unit, timer);
             if (decreaseDamageTimer is not null)
                 jubaba.RemoveModifyPercentDecreaseDamge(decreaseDamageTimer, this);
             decreaseDamageTimer = new(TimerConstant.TIME_BATTLE, 0f, percentDameTransferToHexTarget);

@@ -52,7 +52,7 @@ public class KaiserSign0 : BaseSignature
         controller.OnAbilityAfterStart -= Started;
         if (ability is not KaiserUltimateAbility duel || duel.Target.OrNull() is not { } foe)
             return;
-        // A new duel forgets the foe of the last one.
+        // A duel begun before the last one ended forgets that foe: only a running duel's foe heals, and once.
         if (Target.OrNull() is { } earlier)
             earlier.OnRealDead -= Death;
         Target = foe;
@@ -72,9 +72,17 @@ public class KaiserSign0 : BaseSignature
 
     public void _Death(CCharacter unit)
     {
+        var healed = HealKaiser();
         unit.OnRealDead -= Death;
+        if (healed && Owner is { } kaiser)
+            _VfxHeal?.Spawn(kaiser.Position);
+    }
+
+    /// <summary>A fallen Kaiser is not raised by the death of his foe.</summary>
+    bool HealKaiser()
+    {
         if (Owner is not { IsDied: false } kaiser)
-            return;
+            return false;
         HealingSystem.Instance._HealBasedOnAnotherHp(
             kaiser,
             [kaiser],
@@ -84,7 +92,7 @@ public class KaiserSign0 : BaseSignature
             _cachingController.OrNull()?.GetAllModifier(),
             0f
         );
-        _VfxHeal?.Spawn(kaiser.Position);
+        return true;
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime) { }

@@ -92,6 +92,9 @@ public class LeHySign0 : BaseSignature
 
     public void OnHeroDied(CCharacter unit) => unit.OnPrevDead -= Died;
 
+    /// <summary>Hears nothing: no skill start concerns this signature.</summary>
+    public void _Check(Skill skill) { }
+
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
         if (_IsCompleted)

@@ -169,6 +169,7 @@ public class LeoricSign0 : BaseSignature, IHurt, ISonataNothingTodo
         }
     }
 
+    /// <summary>Heard once for each unit: a unit the curse has left, raised and slain again, moves nothing.</summary>
     public void OnCurseTargetDeath(CCharacter unit)
     {
         unit.OnRealDead -= Death;

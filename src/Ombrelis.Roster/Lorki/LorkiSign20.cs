@@ -26,8 +26,6 @@ public sealed class LorkiSign20 : BaseSignature
     public BaseCharacter? _Owner;
     public DecreaseDefenseOnHit? _Effect;
 
-    // Both the end of the signature and the battle's clean-up give back what it gave, and the range only once.
-    bool given;
     Action? onEndAttack;
 
     Action ReChecking => onEndAttack ??= ReCheck;
@@ -38,7 +36,6 @@ public sealed class LorkiSign20 : BaseSignature
         if (_Owner is null)
             return;
         _Owner.AttackRange += ATR;
-        given = true;
         Behaviour()?.SwitchFindTargetBehaviour(type);
         _Owner.OnEndAttack += ReChecking;
         SetEffect();
@@ -68,26 +65,27 @@ public sealed class LorkiSign20 : BaseSignature
 
     BaseAIBehavior? Behaviour() => (_Owner.OrNull()?.Controller as AIController)?.aIBehavior.OrNull();
 
-    void GiveBack()
+    // The battle's clean-up runs both Exit and Clear: the range setter holds the second take-back at the unit's own.
+    public override void DoUpdate(AbilityController controller, float deltaTime) { }
+
+    public override void Exit(AbilityController controller)
     {
         if (_Owner.OrNull() is not { } lorki)
             return;
-        if (given)
-            lorki.AttackRange -= ATR;
-        given = false;
+        lorki.AttackRange -= ATR;
         Behaviour()?.SwitchFindTargetBehaviour(FindTargetType.Default);
         if (_Effect is not null)
             lorki.RemoveEffect(_Effect);
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime) { }
-
-    public override void Exit(AbilityController controller) => GiveBack();
-
     public override void Clear()
     {
-        GiveBack();
-        if (_Owner.OrNull() is { } lorki)
-            lorki.OnEndAttack -= ReChecking;
+        if (_Owner.OrNull() is not { } lorki)
+            return;
+        lorki.AttackRange -= ATR;
+        lorki.OnEndAttack -= ReChecking;
+        Behaviour()?.SwitchFindTargetBehaviour(FindTargetType.Default);
+        if (_Effect is not null)
+            lorki.RemoveEffect(_Effect);
     }
 }

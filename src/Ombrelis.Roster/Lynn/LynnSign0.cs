@@ -78,6 +78,15 @@ public sealed class LynnSign0 : BaseSignature
         ApplyBuffs2ForLynn();
     }
 
+    /// <summary>Takes her own buffs off and gives them again while she lives.</summary>
+    public void OnResurrect(ICharacter unit)
+    {
+        if (lynn is not { IsDied: false })
+            return;
+        RemoveBuffs2FromLynn();
+        ApplyBuffs2ForLynn();
+    }
+
     public void ApplyBuffs2ForLynn()
     {
         if (lynn is null)

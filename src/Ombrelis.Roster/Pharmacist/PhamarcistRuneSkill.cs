@@ -43,8 +43,8 @@ public class PhamarcistRuneSkill : BaseRuneAbility
         fullDoses = HeroActions.Own(fullDoses, lv9Debuffs);
         if (pharmacist is null)
             return;
-        // The other side of his own: a Pharmacist fielded on the right doses the left.
-        foreach (var unit in FinderCharacter.FindBasedOnIdTeam(pharmacist.IdTeam == 0 ? 1 : 0))
+        // The enemy side, team 1, whichever side he stands on: on team 1 he hooks his own, whom his skills never hurt.
+        foreach (var unit in FinderCharacter.GetAllEnemies())
         {
             if (unit is not BaseCharacter { IsDied: false } enemy)
                 continue;

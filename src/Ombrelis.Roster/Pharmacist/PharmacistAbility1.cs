@@ -54,13 +54,10 @@ public class PharmacistAbility1 : BaseAbility, ISonataNothingTodo
     public override void Initialize(AbilityController controller)
     {
         _Owner = controller.Caster as BaseCharacter;
-        // A revival starts the same copy again: its switch buffs are its own already and are not copied twice.
-        BuffWhenSwitchStateUsed = HeroActions.Own(BuffWhenSwitchStateUsed, BuffWhenSwitchState);
+        BuffWhenSwitchStateUsed.AddRange(KScriptableObject.CopyAll(BuffWhenSwitchState));
         highBuffs = HeroActions.Own(highBuffs, BuffMoreThan50List);
         lowBuffs = HeroActions.Own(lowBuffs, BuffLessThan50List);
         _CurrentInterval = Interval;
-        (vfxIndex, isUsingHighBuff, _IsCompleted) = (0, false, false);
-        HeroLooks.Drop(this, bubbleVfx);
         bubbleVfx = _Owner is null
             ? null
             : HeroLooks.Keep(this, bubbleVfxChangeInfoHealthHigh?.InitChange(_Owner.Transform));

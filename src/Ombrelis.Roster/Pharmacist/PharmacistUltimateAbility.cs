@@ -36,9 +36,6 @@ public class PharmacistUltimateAbility : BaseAbility
     public float currentTime;
     public EffectBehaviour? bubbleVfx;
 
-    /// <summary>The fury gain this cast added, so that its end takes back exactly that.</summary>
-    float manaAdded;
-
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public override void Initialize(AbilityController controller)
@@ -52,7 +49,6 @@ public class PharmacistUltimateAbility : BaseAbility
         defensedBuffTimer = new __BuffTimer(buffDuration, percentDefefenseBonus, 0f);
         _Owner.DoModifyDefense(defensedBuffTimer, this);
         _Owner.PercentManaRecover += percentManaRecoverBonus;
-        manaAdded = percentManaRecoverBonus;
         recoveryBuffTimer = null;
         if (percentRecoveryBasedOnMissingHealthBonus > 0f)
         {
@@ -85,10 +81,9 @@ public class PharmacistUltimateAbility : BaseAbility
                 _Owner.RemoveModifyDefense(defensedBuffTimer, this);
             if (recoveryBuffTimer is not null)
                 _Owner.RemoveModifyRecoveryBasedOnMissingHealth(recoveryBuffTimer, this);
-            // An exit that follows an exit gives nothing back twice.
-            _Owner.PercentManaRecover -= manaAdded;
+            _Owner.PercentManaRecover -= percentManaRecoverBonus;
         }
-        (attackSpeedBuffTimer, defensedBuffTimer, recoveryBuffTimer, manaAdded) = (null, null, null, 0f);
+        (attackSpeedBuffTimer, defensedBuffTimer, recoveryBuffTimer) = (null, null, null);
         HeroLooks.Drop(this, bubbleVfx);
         bubbleVfx = null;
     }

@@ -63,7 +63,7 @@ public class QQTroxSign0 : BaseSignature, ISonataNothingTodo
 
     public void UseDemonicPower(Skill skill)
     {
-        if (currentUsageCount >= maxUsageCount)
+        if (currentUsageCount == maxUsageCount)
         {
             skill.OnUseSkill -= UltimateUsed;
             return;

@@ -52,10 +52,8 @@ public class RafikiAbility1 : BaseAbility, ISonata
     {
         _IsCompleted = false;
         Rafiki = controller._CharacterOwner as BaseCharacter;
-        if (Rafiki is null)
-            return;
-        Rafiki.OnRealDead -= Dead;
-        Rafiki.OnRealDead += Dead;
+        if (Rafiki is not null)
+            Rafiki.OnRealDead += Dead;
     }
 
     public void OnDead(CCharacter unit)
@@ -102,10 +100,7 @@ public class RafikiAbility1 : BaseAbility, ISonata
         unit.CurrentHp = unit.MaxHP;
         HideBar(ward);
         if (IsLevel2)
-        {
-            ward.ModifyProjectile -= Fired;
             ward.ModifyProjectile += Fired;
-        }
         if (IsLevel3)
             unit.AttackCantDodge = true;
         root.SetActive(false);
@@ -166,7 +161,6 @@ public class RafikiAbility1 : BaseAbility, ISonata
                 unit.ImDead();
                 ReleaseBoard(unit);
             }
-            ward.ModifyProjectile -= Fired;
             Wards.RemoveAt(i);
             _ProgressTime.RemoveAt(i);
             Destroy(ward);

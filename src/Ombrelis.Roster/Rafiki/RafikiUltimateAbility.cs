@@ -164,11 +164,8 @@ public class RafikiUltimateAbility : BaseAbility, IAbilityTag
             if (arrival is not BaseCharacter unit || !unit.IsAlive() || !unit.IsTargetable())
                 continue;
             var before = unit.PercentManaRecover;
-            if (unit.skillController is { } skills)
-            {
-                skills.OnSkillUsed -= SkillUsed;
-                skills.OnSkillUsed += SkillUsed;
-            }
+            if (unit.skillController.IsAlive())
+                unit.skillController!.OnSkillUsed += SkillUsed;
             unit.PercentManaRecover += value;
             unit.percentHealingIsAmplified = unit.PercentHealingIsAmplified + value;
             if (value > unit.PercentHealingIsAmplified)
@@ -235,7 +232,7 @@ public class RafikiUltimateAbility : BaseAbility, IAbilityTag
         Damaged?.Act(Rafiki, [user], _SpellPowerCaching);
         if (VFXConfig.Spawn() is not { } fx || fx.GetComponentInChildren<LineRenderer>(true) is not { } line)
             return;
-        fx.Transform.LocalPosition = Vector3.Zero;
+        fx.Transform.ResetLocal();
         fx.Transform.Position = PositionOfWard;
         line.Points = [new Vector3(0f, 2f, 0f), user.Position - PositionOfWard];
     }

@@ -106,9 +106,8 @@ public class RebelAbility1 : BaseAbility
 
     public override void Initialize(AbilityController controller)
     {
-        _IsCompleted = false;
         rebel = controller._CharacterOwner as BaseCharacter;
-        HeroActions.Renew(trapExplodeDebuffsUsed, trapExplodeDebuffs);
+        trapExplodeDebuffsUsed.AddRange(KScriptableObject.CopyAll(trapExplodeDebuffs));
         if (rebel is null)
             return;
         shooter = rebel.Controller;
@@ -119,7 +118,6 @@ public class RebelAbility1 : BaseAbility
             shooter.ModifyProjectile += Fired;
         }
         currentPercentSpecialBullet = percentSpecialBullet;
-        currentSpecialProjectile = -1;
         rebel.OnNormalAttackWhenDo -= Attack;
         rebel.OnNormalAttackWhenDo += Attack;
         LayTraps();
@@ -143,10 +141,7 @@ public class RebelAbility1 : BaseAbility
             var copy = (DetectingZone)trap.DeepCopy();
             var known = kind < trapVfx.Count;
             copy.zoneExistingVfx = known && trapVfx[kind] is { } standing ? new VFXSettings(standing) : null;
-            copy.zoneDisappearVfx =
-                known && kind < trapExplodeVfx.Count && trapExplodeVfx[kind] is { } blast
-                    ? new VFXSettings(blast)
-                    : null;
+            copy.zoneDisappearVfx = known && trapExplodeVfx[kind] is { } blast ? new VFXSettings(blast) : null;
             copy.detectedUnitsAction -= Detected;
             copy.detectedUnitsAction += Detected;
             copy.SetUpZone(rebel, point);
@@ -267,7 +262,7 @@ public class RebelAbility1 : BaseAbility
         foreach (var zone in trapsAndTrapTypes.Keys.ToList())
         {
             if (!zone.IsCompleted)
-                zone.DoUpdate(rebel, [], deltaTime, null);
+                zone.DoUpdate(null!, [], deltaTime, null);
         }
         var power = rebel.GetPowerSpellFactor();
         var count = allActionsOverTime.Count;
@@ -279,22 +274,10 @@ public class RebelAbility1 : BaseAbility
     public override void Exit(AbilityController controller)
     {
         foreach (var zone in trapsAndTrapTypes.Keys)
-        {
-            zone.detectedUnitsAction -= Detected;
             zone.RemoveVFX();
-        }
         trapsAndTrapTypes.Clear();
         allActionsOverTime.Clear();
-        foreach (var projectile in specialProjectileDict.Keys)
-            projectile.OnHit -= Hit;
         specialProjectileDict.Clear();
-        if (rebel is not null)
-            rebel.OnNormalAttackWhenDo -= Attack;
-        if (shooter is not null)
-        {
-            shooter.ModifyProjectile -= Fired;
-            shooter._RangerTypeData = originalProjectileData;
-        }
     }
 
     public override void TurnOffVFX() { }

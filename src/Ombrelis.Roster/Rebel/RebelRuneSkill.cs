@@ -78,10 +78,10 @@ public class RebelRuneSkill : BaseRuneAbility
 
     public void OnTimerEnd(CCValueTimer timer)
     {
-        timer.OnCCTimerEnd -= TimerEnd;
-        if (!stunCCsAndEmemies.Remove(timer, out var enemy))
+        if (!stunCCsAndEmemies.TryGetValue(timer, out var enemy))
             return;
         ApplyActions(debuffsAfterStun, [enemy]);
+        stunCCsAndEmemies.Remove(timer);
     }
 
     public void OnUseUlti(Skill skill)

@@ -54,7 +54,6 @@ public class RebelUltimateAbility : BaseAbility
     /// <summary>Every enemy this cast has hooked, so that its exit lets go of each one.</summary>
     readonly HashSet<CCharacter> hooked = [];
 
-    bool exited;
     System.Action<CCharacter?, CCharacter, float>? onTakeDamage;
     System.Action<CCharacter>? onEnemyDead;
 
@@ -74,11 +73,8 @@ public class RebelUltimateAbility : BaseAbility
 
     public override void Initialize(AbilityController controller)
     {
-        _IsCompleted = false;
-        exited = false;
-        skillSetUpDone = false;
         rebel = controller._CharacterOwner as BaseCharacter;
-        HeroActions.Renew(buffsUsed, buffs);
+        buffsUsed.AddRange(KScriptableObject.CopyAll(buffs));
         if (rebel is null)
             return;
         rebelPassive = rebel.skillController?.FindPassiveSkill();
@@ -151,8 +147,6 @@ public class RebelUltimateAbility : BaseAbility
     /// <summary>Every blow a watched foe takes also looks for foes anew, so one that rose again is watched again.</summary>
     public void OnTakeDamage(CCharacter? attacker, CCharacter victim, float damage)
     {
-        if (exited)
-            return;
         if (ReferenceEquals(attacker, rebel) && !enemiesKilledWithRebelAssist.Contains(victim))
         {
             victim.OnPrevCalculateTakeDamge -= TakeDamage;
@@ -163,7 +157,7 @@ public class RebelUltimateAbility : BaseAbility
 
     public void OnEnemyDead(CCharacter enemy)
     {
-        if (exited || !enemiesKilledWithRebelAssist.Remove(enemy))
+        if (!enemiesKilledWithRebelAssist.Remove(enemy))
             return;
         currentSkillTime = MathF.Max(0f, currentSkillTime - bonuesSkillTimeEachEnemyDead);
         OnAnEnemyDead?.Invoke(enemy);
@@ -187,9 +181,6 @@ public class RebelUltimateAbility : BaseAbility
 
     public override void Exit(AbilityController controller)
     {
-        if (exited)
-            return;
-        exited = true;
         if (rebel is not null)
             rebel.AttackRange = originalAttackRange;
         currentMoveToNearestCorner?.DestroyNow();

@@ -22,22 +22,30 @@ public class PigriderAbility1 : BaseAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
-    public override void Initialize(AbilityController controller) => HandOut(this, controller);
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.owner as BaseCharacter;
+        (effectOnNormalAttack, actionFromAnotherAbility) = HandOut(
+            _Owner,
+            effectOnNormalAttackConfig,
+            actionFromAnotherAbilityConfig
+        );
+    }
 
     /// <summary>The steps the awakened Rider's first skill shares: copy both effects and put them on the hero.</summary>
-    internal static void HandOut(PigriderAbility1 ability, AbilityController controller)
+    internal static (EffectOnNormalAttack?, ActionReceiveFromAnotherAbility?) HandOut(
+        BaseCharacter? owner,
+        EffectOnNormalAttack? onAttackConfig,
+        ActionReceiveFromAnotherAbility? fromAnotherConfig
+    )
     {
-        ability._Owner = controller.owner as BaseCharacter;
-        if (ability._Owner is not { } owner)
-            return;
-        // A revival starts the same copy again: the effects it handed out first are taken back before new ones go on.
-        ability.effectOnNormalAttack?.Remove(owner, [owner], null);
-        ability.actionFromAnotherAbility?.Remove(owner, [owner], null);
-        ability.effectOnNormalAttack = ability.effectOnNormalAttackConfig?.DeepCopy() as EffectOnNormalAttack;
-        ability.actionFromAnotherAbility =
-            ability.actionFromAnotherAbilityConfig?.DeepCopy() as ActionReceiveFromAnotherAbility;
-        ability.effectOnNormalAttack?.Act(owner, [owner], null);
-        ability.actionFromAnotherAbility?.Act(owner, [owner], null);
+        var onAttack = onAttackConfig?.DeepCopy() as EffectOnNormalAttack;
+        var fromAnother = fromAnotherConfig?.DeepCopy() as ActionReceiveFromAnotherAbility;
+        if (owner is null)
+            return (onAttack, fromAnother);
+        onAttack?.Act(owner, [owner], null);
+        fromAnother?.Act(owner, [owner], null);
+        return (onAttack, fromAnother);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime) { }

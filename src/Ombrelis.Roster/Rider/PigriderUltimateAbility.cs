@@ -5,7 +5,7 @@ namespace Ombrelis.Roster;
 /// tick and are slowed while they stand in it; when its time is up it bursts, stunning those still inside, who are
 /// slowed again as the stun wears off.
 /// </summary>
-public class PigriderUltimateAbility : BaseAbility, IAbilityTag
+public class PigriderUltimateAbility : BaseAbility, IPigStamp
 {
     [Authored]
     public PrevFindPositionToPerform? _FindPoint;
@@ -67,42 +67,37 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
 
     public System.Action<PigriderUltimateAbility, List<ICharacter>>? OnDealDameToTargets;
 
-    public int A_Tag => (int)AbilityTag.PigriderUltimate;
+    PrevFindPositionToPerform? IPigStamp.FindPoint => _FindPoint;
+    TargetBehaviour? IPigStamp.Zone => _Zone;
+    float IPigStamp.Duration => Duration;
+    float IPigStamp.Interval => Interval;
+    float IPigStamp.SlowPercent => SlowPercent;
+    VFXSettings? IPigStamp.VfxOnTarget => _VfxOnTarget;
+    VFXSettings? IPigStamp.VfxZone => _VfxZone;
+    VFXSettings? IPigStamp.VfxExplosion => _VfxExplosion;
+    ref BaseCharacter? IPigStamp.Owner => ref _Owner;
+    ref InsideShape IPigStamp.Shape => ref _Shape;
+    ref float IPigStamp.CurrentTime => ref _CurrentTime;
+    ref byte IPigStamp.Amount => ref _Amount;
+    ref Vector3 IPigStamp.Position => ref _Position;
+    ref SceneObject? IPigStamp.ZoneLook => ref _ZoneLook;
+    Dictionary<ICharacter, D_Slow> IPigStamp.Caching => _Caching;
+    Dictionary<ICharacter, EffectBehaviour?> IPigStamp.FXs => _FXs;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public override void Initialize(AbilityController controller)
     {
         _Owner = controller.Caster as BaseCharacter;
-        (_CurrentTime, _Amount, _Exploded, _IsCompleted) = (0f, 0, false, false);
+        (_CurrentTime, _Amount) = (0f, 0);
         _Caching.Clear();
         _FXs.Clear();
-        _Position = (_FindPoint?.Func(_Owner) ?? _Owner?.Position ?? Vector3.Zero) with { Y = 0f };
-        _ZoneLook = _VfxZone?.Spawn(_Position);
-        _Shape = new InsideShape
-        {
-            Interval = Interval,
-            TimeExists = Duration,
-            _InToZone = IntoZone,
-            _InZone = InZone,
-            _OutZone = OutZone,
-            _MoveOut = MoveOutZone,
-            _OnCompleted = ZoneCompleted,
-        };
-        Shaker.Shake(nameof(AbilityTag.PigriderUltimate));
+        PigStamp.Open(this, new(IntoZone, InZone, OutZone, MoveOutZone, ZoneCompleted));
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
-        if (_IsCompleted)
-            return;
-        _CurrentTime += deltaTime;
-        if (_CurrentTime >= Interval * _Amount && _Owner is not null)
-        {
-            HeroZones.Pulse(_Shape, _Zone, controller.Caster, _Position, _CurrentTime, controller.GetAllModifier());
-            _Amount++;
-        }
-        if (_CurrentTime <= Duration)
+        if (!PigStamp.Tick(this, controller, deltaTime))
             return;
         ZoneCompleted(controller.Caster, _Shape.CharacterInPlace, controller.GetAllModifier());
         _IsCompleted = true;
@@ -116,22 +111,13 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
             Slow(caster, unit, new D_Slow(Duration, SlowPercent, SlowPercent));
     }
 
-    protected void Slow(IAbilityExecuter? caster, ICharacter unit, D_Slow slow)
-    {
-        var look = HeroLooks.Keep(
-            this,
-            _VfxOnTarget?.Spawn(unit._Transform, false, -1f)?.GetComponent<EffectBehaviour>()
-        );
-        _FXs.TryAdd(unit, look);
-        _Caching.TryAdd(unit, slow);
-        Debuff.Apply(slow, caster as ICharacter, unit, this);
-    }
+    protected void Slow(IAbilityExecuter? caster, ICharacter unit, D_Slow slow) =>
+        PigStamp.Slow(this, caster, unit, slow);
 
     public virtual void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
         if (caster is null)
             return;
-        _DamagedUsed?.DestroyNow();
         _DamagedUsed = _Damaged?.DeepCopy() as CreateDamage;
         _DamagedUsed?.Act(caster, units, extra);
         OnDealDameToTargets?.Invoke(this, units);
@@ -142,19 +128,8 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
         }
     }
 
-    public void MoveOutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
-    {
-        if (SlowPercent <= 0f)
-            return;
-        foreach (var unit in units)
-        {
-            if (!_Caching.Remove(unit, out var slow))
-                continue;
-            if (_FXs.Remove(unit, out var look))
-                HeroLooks.Drop(this, look);
-            Debuff.Remove(slow, this);
-        }
-    }
+    public void MoveOutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) =>
+        PigStamp.MoveOut(this, units);
 
     public void OutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
 
@@ -186,15 +161,8 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
 
     public override void TurnOffVFX() { }
 
+    public int A_Tag => (int)AbilityTag.PigriderUltimate;
+
     /// <summary>A stamp thrown away takes its ring, its bursts and the marks on its victims with it.</summary>
-    protected override void OnDestroy()
-    {
-        _Caching.Clear();
-        _FXs.Clear();
-        _VfxExplosion?.RemoveAll();
-        _VfxZone?.Despawn(_ZoneLook);
-        _ZoneLook = null;
-        _VfxZone?.RemoveAll();
-        _VfxOnTarget?.RemoveAll();
-    }
+    protected override void OnDestroy() => PigStamp.CleanUp(this);
 }

@@ -32,8 +32,8 @@ public class RiderRuneSkill : BaseRuneAbility
         rider = controller.owner as BaseCharacter;
         if (rider is null || levelImmortal < FirstRunes)
             return;
-        // The other side of his own: a Rider fielded on the right holds the left.
-        foreach (var unit in FinderCharacter.FindBasedOnIdTeam(rider.IdTeam == 0 ? 1 : 0))
+        // The enemy side, team 1, whichever side he stands on: on team 1 he hooks his own, whom he never holds.
+        foreach (var unit in FinderCharacter.GetAllEnemies())
         {
             if (unit is not CCharacter { IsDied: false } enemy)
                 continue;

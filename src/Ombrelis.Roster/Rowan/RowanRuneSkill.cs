@@ -14,15 +14,32 @@ public class RowanRuneSkill : BaseRuneAbility
     [Authored]
     public List<KSkill.Action?> BuffListWhenInit2 = [];
 
+    /// <summary>Carried by the assets; nothing reads it.</summary>
+    [Authored]
+    public float IntervalBetweenBuff;
+
+    /// <summary>Carried by the assets; nothing reads it.</summary>
+    [Authored]
+    public float PercentApplyEffect;
+
+    /// <summary>Carried by the assets; nothing reads it.</summary>
+    [Authored]
+    public List<KSkill.Action?> EnemyDebuff = [];
+
     public List<KSkill.Action?> BuffListWhenInitUsed = [];
     public BaseCharacter? _Owner;
+    public float CurrentTime;
+    public List<KSkill.Action?> EnemyDebuffUsed = [];
+    public Vector3 currentPosition;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public override void Initialize(AbilityController controller)
     {
         _IsCompleted = false;
-        HeroActions.Renew(BuffListWhenInitUsed, levelImmortal >= FullRunes ? BuffListWhenInit2 : BuffListWhenInit);
+        BuffListWhenInitUsed.AddRange(
+            KScriptableObject.CopyAll(levelImmortal >= FullRunes ? BuffListWhenInit2 : BuffListWhenInit)
+        );
         _Owner = controller.Caster as BaseCharacter;
         if (_Owner is not null)
             HeroActions.Apply(BuffListWhenInitUsed, _Owner, [_Owner]);

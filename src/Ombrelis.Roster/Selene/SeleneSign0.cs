@@ -43,6 +43,10 @@ public class SeleneSign0 : BaseSignature, IAbilityTag
     [Authored]
     public float TimeStartDamage;
 
+    /// <summary>Kept for the assets that carry it; nothing reads it.</summary>
+    [Authored]
+    public float DurationDance;
+
     public BaseCharacter? _Owner;
     public KSkill.Action? DamageIngame;
     public CreateDamage? CachDamage;

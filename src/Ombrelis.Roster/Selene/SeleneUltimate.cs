@@ -45,8 +45,6 @@ public class SeleneUltimate : BaseAbility, IAbilityTag
     {
         Owner = controller.Caster as BaseCharacter;
         CurrentAmountDance = AmountDance;
-        // A copy that serves the next cast starts its count again, or it would dance past its end for ever.
-        (amount, _CurrentTime) = (0, 0f);
         DamageIngame = Damage?.DeepCopy() as KSkill.Action;
         if (Owner is null)
             return;
@@ -66,7 +64,7 @@ public class SeleneUltimate : BaseAbility, IAbilityTag
         if (_IsCompleted)
             return;
         _CurrentTime += deltaTime;
-        if (amount >= CurrentAmountDance)
+        if (CurrentAmountDance == amount)
         {
             if (isBuffIfKillTarget && HasKill)
             {

@@ -61,7 +61,6 @@ public class SethAbility1 : BaseAbility
     public override void Initialize(AbilityController controller)
     {
         _Seth = controller.Caster as BaseCharacter;
-        MessageBus.Unsubscribe(MessageType.OnHeroDied, Died);
         MessageBus.Subscribe(MessageType.OnHeroDied, Died, immediate: true);
     }
 
@@ -86,7 +85,6 @@ public class SethAbility1 : BaseAbility
             PercentReceiveStats > 0f
                 ? new DataSoul(PercentReceiveStats * dead.OriginAttackDamge, PercentReceiveStats * dead.OriginDefense)
                 : null;
-        soul.OnHits -= Arrive;
         soul.OnHits += Arrive;
         _Souls.Add(soul);
         _SoulsData.Add(carried);

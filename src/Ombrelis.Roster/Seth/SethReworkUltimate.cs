@@ -36,7 +36,6 @@ public class SethReworkUltimate : BaseAbility
         }
         Teleport = (TeleportAction)TeleportConfig.DeepCopy();
         Teleport.Act(Caster, [Caster], null);
-        Teleport.OnDoingSubActOnTarget -= Reach;
         Teleport.OnDoingSubActOnTarget += Reach;
         _SethShield = SethShield?.DeepCopy() as BuffShield;
         SethDamage = null;

@@ -38,7 +38,6 @@ public class SethRuneSkill : BaseRuneAbility
         {
             if (unit is not CCharacter body)
                 continue;
-            body.OnRealDead -= Died;
             body.OnRealDead += Died;
         }
         if (levelImmortal == FullRunes && seth.skillController is { } skills)
@@ -47,7 +46,6 @@ public class SethRuneSkill : BaseRuneAbility
             {
                 if (skill is not UltimateSkill)
                     continue;
-                skill.OnUseSkill -= Use;
                 skill.OnUseSkill += Use;
             }
         }

@@ -69,7 +69,7 @@ public class SethSign0 : BaseSignature
 
     public void OnHealWithUltimate(ICharacter unit, float damage)
     {
-        if (_Owner is { IsDied: false } seth)
+        if (_Owner is { } seth)
             HealingSystem.Instance.Heal(
                 seth,
                 [seth],

@@ -35,8 +35,7 @@ public class KissofDeathAbility : BaseAbility
         return copy;
     }
 
-    // Every start acts once, also when the skill enters this same copy again.
-    public override void Initialize(AbilityController controller) => _IsCompleted = false;
+    public override void Initialize(AbilityController controller) { }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {

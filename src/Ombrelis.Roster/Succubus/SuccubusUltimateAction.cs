@@ -4,7 +4,7 @@ namespace Ombrelis.Roster;
 /// Succubus's charm: each target is mesmerized and silenced, for less time when she has charmed it before and it has
 /// not been cleansed since.
 /// </summary>
-public class SuccubusUltimateAction : SuccubusCharm
+public class SuccubusUltimateAction : KSkill.Action
 {
     [Authored]
     public float BaseDuration;
@@ -18,12 +18,24 @@ public class SuccubusUltimateAction : SuccubusCharm
     public float ThirdTimeReducePercent;
 
     public float FinalUsedDuration;
+    public ICharacter? cachedCaster;
     public List<List<KSkill.Action>> ultiActionBasedHitTimeCount = [];
 
-    protected override void Charm(CCharacter unit, BaseCharacter succubus)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
-        FinalUsedDuration = DurationFor(unit, succubus);
-        MesmerizeAndSilence(unit, FinalUsedDuration, succubus);
+        cachedCaster = caster as ICharacter;
+        if (caster is not BaseCharacter succubus)
+            return;
+        succubus.OnSpecialTriggerCallback?.Invoke(this);
+        succubus.battleDetail.CountCC++;
+        foreach (var target in targets)
+        {
+            if (target is not CCharacter unit)
+                continue;
+            FinalUsedDuration = DurationFor(unit, succubus);
+            unit.DoMesmerize(new CCValueTimer(FinalUsedDuration), succubus);
+            unit.DoSilent(new CCValueTimer(FinalUsedDuration), succubus);
+        }
     }
 
     public float DurationFor(CCharacter unit, object caster)
@@ -34,4 +46,8 @@ public class SuccubusUltimateAction : SuccubusCharm
         var cut = earlier.Count == 1 ? SeconndTimeReducePercent : ThirdTimeReducePercent;
         return BaseDuration * (1f - cut / 100f);
     }
+
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+    public override void Reset() { }
 }

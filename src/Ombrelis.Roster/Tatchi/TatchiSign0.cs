@@ -10,14 +10,12 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class TatchiSign0 : BaseSignature
 {
-    const float FullHealth = 100f;
+    const double FullHealth = 100.0;
     const float ReadyTime = 0.1f;
     const float SwordHeight = 0.01f;
-    const float StepSlack = 1e-4f;
 
     /// <summary>The level of her ultimate from which each marking sword also cuts.</summary>
-    [Authored]
-    public int ultimateLevelThatStrikes = 3;
+    const int UltimateLevelThatStrikes = 3;
 
     [Authored]
     public int enemiesHitCountToTele;
@@ -186,8 +184,10 @@ public class TatchiSign0 : BaseSignature
             return;
         if (percentHPLostToApplyBuffStack != 0)
         {
-            // A hair of slack: health of exactly 60 percent reads as 60.000004, which must still be two steps of 20.
-            var stacks = (int)((FullHealth - tatchi.CurrentHpPercent) / percentHPLostToApplyBuffStack + StepSlack);
+            // Reckoned in doubles: the float percent of a health past a million falls a hair short of a share lost
+            // exactly on its step.
+            var lost = FullHealth - (double)tatchi.CurrentHp * FullHealth / tatchi.MaxHP;
+            var stacks = (int)(lost / percentHPLostToApplyBuffStack);
             if (stacks > currentPercentLostStack)
             {
                 // The stacks go back on together, so each counts once however many hits brought them.
@@ -304,7 +304,7 @@ public class TatchiSign0 : BaseSignature
         {
             debuffWhenSwordStrikeEnemiesUsed = debuffs;
         }
-        if (tatchiUltimateLv >= ultimateLevelThatStrikes)
+        if (tatchiUltimateLv >= UltimateLevelThatStrikes)
             StrikeAllDeployedSword();
     }
 

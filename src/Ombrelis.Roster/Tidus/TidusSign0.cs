@@ -96,7 +96,8 @@ public class TidusSign0 : BaseSignature, ISonataNothingTodo
     }
 
     /// <summary>
-    /// A second strike restarts the enemy's one reduction. One that had run out has left the enemy, so it goes back on.
+    /// A second strike restarts the enemy's one reduction: a spent one stays on the enemy and counts again. One the enemy
+    /// shook off as it landed is not there to restart.
     /// </summary>
     void Weaken(ICharacter enemy)
     {
@@ -105,11 +106,7 @@ public class TidusSign0 : BaseSignature, ISonataNothingTodo
         {
             held.modifyDamageTimer.ResetTimer();
             if (enemy is CCharacter unit)
-            {
-                if (!unit.IsExistModifyPercentDamageDeal(held.modifyDamageTimer, this))
-                    unit.DoModifyPercentDamageDeal(held.modifyDamageTimer, this);
                 unit.OnResetSoft?.Invoke(held.modifyDamageTimer, this, unit);
-            }
             return;
         }
         var timer = new __DebuffTimer(aoeDurationReduceAttackDamage, 0f, -aoePercentRecduceTargetDamage);

@@ -74,10 +74,6 @@ public class VictorSign0 : BaseSignature
         Publish();
     }
 
-    /// <summary>
-    /// The wind-up of a cast hands the vortex a fresh list of visitors, so the overload's visitor joins it as the
-    /// vortex starts rather than when the cast is chosen.
-    /// </summary>
     // The visitor joins the cast's list as the ultimate is used, once however often that list hears a use; a cast cut
     // short that launches anyway hands the ability a list of its own, without it.
     public void OnUseSkillUltmate(Skill skill)

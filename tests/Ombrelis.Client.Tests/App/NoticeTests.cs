@@ -162,12 +162,12 @@ public sealed class NoticeTests : MenuTest
         Assert.Equal(expected, IsLit(NoticeType.TAVERN));
     }
 
-    // The friends dialog checks its dots as it is shown; the tavern only stamps its first look, which the menu's
-    // own checks read the next time they run.
+    // The tavern and the friend requests only stamp their first look, which the menu's own checks read the next time
+    // they run: the dot stays lit until then.
     [Theory]
-    [InlineData(UIDialogName.PopupTavern, NoticeType.TAVERN, false)]
-    [InlineData(UIDialogName.PopupApproveFriend, NoticeType.SOCIAL, true)]
-    public void AFirstLookPutsOutTheMenusDotWhereTheScreenChecksIt(UIDialogName screen, NoticeType type, bool outAtOnce)
+    [InlineData(UIDialogName.PopupTavern, NoticeType.TAVERN)]
+    [InlineData(UIDialogName.PopupApproveFriend, NoticeType.SOCIAL)]
+    public void AFirstLookPutsOutTheMenusDotAtItsNextCheck(UIDialogName screen, NoticeType type)
     {
         Player.Statistic.Stage = 405;
         var videos = Player.Data.KeyReward.AdsReward;
@@ -193,7 +193,7 @@ public sealed class NoticeTests : MenuTest
 
         UIManager.ShowDialog(screen);
         Host.Wait(0.5f);
-        Assert.Equal(outAtOnce, !dots.Any(dot => dot.ActiveSelf));
+        Assert.Contains(dots, dot => dot.ActiveSelf);
 
         UINotificationManager.instance!.CheckNotices();
         Assert.DoesNotContain(dots, dot => dot.ActiveSelf);

@@ -76,6 +76,9 @@ public sealed class ChironTests : HeroBattleTest
         var sent = Assert.Single(sign._Vfx!.VFXs);
         var reached = ally.Position + new Vector3(0f, 1f, 0f);
         var away = (sent.Transform.Position - reached).Length;
+        // It leaves from the ground under him, turned as its settings say, not aimed at the ally.
+        Assert.Equal(0.01f, sent.Transform.Position.Y, 3);
+        Assert.Equal(Quaternion.Euler(sign._Vfx.Rotate), sent.Transform.LocalRotation);
         Host.Wait(sign.TimeEffectReched * 0.9f);
 
         Assert.True(away > 0.5f, "the blessing was sent from where it lands");

@@ -68,4 +68,61 @@ public sealed class EligosTests : HeroBattleTest
         Assert.Equal(-199, rune.OnGetDamage(999.5f, DamageType.Physical, false, eligos, foe));
         Assert.Equal(0, rune.OnGetDamage(1000f, DamageType.Physical, false, friend, foe));
     }
+
+    sealed class Logged : KSkill.Action
+    {
+        // The bond drives with its own copies of the buffs, so the log is one for all copies.
+        public static readonly List<string> Log = [];
+
+        [Authored]
+        public string Tag = "";
+
+        public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+            Log.Add("on:" + Tag);
+
+        public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+            Log.Add("off:" + Tag);
+
+        public override void Reset() { }
+    }
+
+    [Theory]
+    [InlineData("a", 1f, 1f, "off:a on:a")]
+    [InlineData("ab", 1f, 1f, "off:a on:a off:b on:b")]
+    // The surroundings are measured by his own attack range, not by a bonus on it: within 0 there is no way in.
+    [InlineData("a", 0f, 2f, "")]
+    public void EachDriveTakesOffAndLaysAgainEveryMasterBuffBeforeTheNext(
+        string buffs,
+        float ownRange,
+        float range,
+        string expected
+    )
+    {
+        Start([Eligos], [Tusker], HeroLevelFor("Rare", 2));
+        var eligos = Hero("Eligos");
+        eligos.AttributeRef.atkRange = ownRange;
+        eligos.AttackRange = range;
+        var bond = new SpectuneAbility1
+        {
+            isLevel2 = true,
+            TargetFinder = new UnitTerm
+            {
+                typeFinder = EUnitTermType.HighestAttackDamage,
+                relationShip = RelationShip.Enemies,
+            },
+            BuffWhenTargetIsMasterList = [.. buffs.Select(tag => (KSkill.Action?)new Logged { Tag = tag.ToString() })],
+        };
+        AbilityManager.AddExtraAbility(eligos, bond)!.StartAbility();
+        var running = eligos.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit;
+        Logged.Log.Clear();
+        var copy = (SpectuneAbility1)
+            AbilityManager
+                .Instance.AllAbilityInGame.Select(controller => controller.currentState)
+                .OfType<SpectuneAbility1>()
+                .First(state => state != running);
+
+        copy.OnSkillDone();
+
+        Assert.Equal(expected, string.Join(' ', Logged.Log));
+    }
 }

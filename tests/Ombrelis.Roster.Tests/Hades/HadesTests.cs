@@ -39,6 +39,53 @@ public sealed class HadesTests : HeroBattleTest
         UntilUltimates(hades, 2);
     }
 
+    sealed class Acting : KSkill.Action
+    {
+        public static readonly List<KSkill.Action> Acted = [];
+
+        public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+            Acted.Add(this);
+
+        public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+        public override void Reset() { }
+    }
+
+    // Every cast of one curse acts the same first-wave actions, which are its own and not the designer's shared ones;
+    // another Hades's curse has others.
+    [Fact]
+    public void EachCastActsItsCursesOwnFirstWave()
+    {
+        Start([Hades], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var hades = Hero("Hades");
+        var asset = (HadesUltimateAbility)AbilityManager.GetAbility("HadesUltimate_Lv1")!;
+        var designed = asset.debuffList1ForEnemies;
+        var spy = new Acting();
+        Acting.Acted.Clear();
+        try
+        {
+            asset.debuffList1ForEnemies = [spy, .. designed];
+            var first = AbilityManager.AddExtraAbility(hades, asset)!;
+            var second = AbilityManager.AddExtraAbility(hades, asset)!;
+            foreach (var controller in (AbilityController[])[first, first, second])
+            {
+                controller.StartAbility();
+                var curse = (HadesUltimateAbility)controller.CachingInit!;
+                Host.StepUntil(() => curse.IsCompleted(), curse.debuffList1Time + 3f);
+                Assert.True(curse.IsCompleted());
+            }
+        }
+        finally
+        {
+            asset.debuffList1ForEnemies = designed;
+        }
+
+        Assert.Equal(3, Acting.Acted.Count);
+        Assert.DoesNotContain(spy, Acting.Acted);
+        Assert.Same(Acting.Acted[0], Acting.Acted[1]);
+        Assert.NotSame(Acting.Acted[0], Acting.Acted[2]);
+    }
+
     [Fact]
     public void AFirstWaveWithNothingTimedBringsTheSecondAtOnce()
     {

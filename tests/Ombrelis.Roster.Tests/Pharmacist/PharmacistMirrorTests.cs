@@ -33,11 +33,12 @@ public sealed class PharmacistMirrorTests : HeroBattleTest
     [Fact]
     public void EachRuneShakesItsOwnDosesOffItsFoe()
     {
-        Start([Pharmacist, Tusker], [Pharmacist, Tusker], HeroLevelFor("Rare", 1));
-        var (left, right) = (Hero("Pharmacist"), Hero("Pharmacist", "Enemy"));
+        // Both on the left, since each rune hooks team 1: one foe for each.
+        Start([Pharmacist, Pharmacist], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var (left, right) = Pair("Player");
         var leftRune = StartRune<PhamarcistRuneSkill>(left, "PharmacistRuneSkill", 3);
         StartRune<PhamarcistRuneSkill>(right, "PharmacistRuneSkill", 3);
-        var (leftFoe, rightFoe) = (Hero("Tusker", "Enemy"), Hero("Tusker"));
+        var (leftFoe, rightFoe) = Pair("Enemy");
         var (leftFoeResist, rightFoeResist) = (leftFoe.PhysicResist, rightFoe.PhysicResist);
 
         leftFoe.OnTakeDameFromSkill?.Invoke(left, leftFoe, new DamagedHasVistior(10f, DamageType.Magical));
@@ -49,6 +50,15 @@ public sealed class PharmacistMirrorTests : HeroBattleTest
         Assert.Empty(leftRune.enemiesBuffsAndDebuffsStack);
         Assert.Equal(leftFoeResist, leftFoe.PhysicResist, 2);
         Assert.True(rightFoe.PhysicResist < rightFoeResist, "the other's dose came off with his");
+    }
+
+    (BaseCharacter First, BaseCharacter Second) Pair(string side)
+    {
+        var units = Battle
+            .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == side)
+            .Select(unit => unit.LiveCharacter)
+            .ToList();
+        return (units[0], units[1]);
     }
 
     [Fact]

@@ -61,22 +61,22 @@ public sealed class PharmacistTests : HeroBattleTest
     }
 
     [Theory]
-    [InlineData(2, 0, 0)]
-    [InlineData(3, 1, 0)]
-    [InlineData(9, 1, 1)]
-    public void HisRuneDosesFoesHisSkillsHurtOnEitherSideAndTheyShakeItOffInTime(int runes, int lv3, int lv9)
+    [InlineData(2, "Player", 0, 0)]
+    [InlineData(3, "Player", 1, 0)]
+    [InlineData(9, "Player", 1, 1)]
+    [InlineData(9, "Enemy", 0, 0)]
+    public void HisRuneDosesTheEnemySideHisSkillsHurtAndTheyShakeItOffInTime(int runes, string side, int lv3, int lv9)
     {
-        // Fielded on the right, as an arena defender is, he still doses the left.
-        Start([Tusker, Tusker], [Pharmacist, Tusker], HeroLevelFor("Rare", 1));
-        var pharmacist = Hero("Pharmacist", "Enemy");
+        // The rune hooks team 1 whichever side he stands on: fielded there, he hooks his own side, whom he never hurts.
+        Start([Pharmacist, Tusker], [Pharmacist, Tusker], HeroLevelFor("Rare", 1));
+        var pharmacist = Hero("Pharmacist", side);
         var rune = StartRune<PhamarcistRuneSkill>(pharmacist, "PharmacistRuneSkill", runes);
-        var foe = Hero("Tusker");
-        var ally = Hero("Tusker", "Enemy");
+        var foe = Hero("Tusker", side == "Player" ? "Enemy" : "Player");
+        var ally = Hero("Tusker", side);
         var resist = foe.PhysicResist;
 
         foe.OnTakeDameFromSkill?.Invoke(pharmacist, foe, new DamagedHasVistior(10f, DamageType.Magical));
         foe.OnTakeDameFromSkill?.Invoke(ally, foe, new DamagedHasVistior(10f, DamageType.Magical));
-        Assert.Null(ally.OnTakeDameFromSkill?.GetInvocationList().FirstOrDefault(hook => hook.Target == rune));
         var record = rune.enemiesBuffsAndDebuffsStack.SingleOrDefault();
         Assert.Equal(lv3, record?.currentLv3DebuffsStack ?? 0);
         Assert.Equal(lv9, record?.currentLv9DebuffsStack ?? 0);

@@ -109,9 +109,9 @@ public sealed class RebelTests : HeroBattleTest
             Assert.DoesNotContain(foe.OnPrevCalculateTakeDamge?.GetInvocationList() ?? [], hook => hook.Target == cast);
             Assert.DoesNotContain(foe.OnRealDead?.GetInvocationList() ?? [], hook => hook.Target == cast);
         }
-        // A finished ultimate hears nothing more.
-        cast.OnTakeDamage(rebel, watched[0], 10f);
-        cast.OnEnemyDead(watched[0]);
+        // A finished ultimate hears nothing more: its foes' blows and falls no longer reach it.
+        watched[0].OnPrevCalculateTakeDamge?.Invoke(rebel, watched[0], 10f);
+        watched[0].OnRealDead?.Invoke(watched[0]);
         Assert.Equal(0, raised);
         Assert.Empty(cast.enemiesKilledWithRebelAssist);
     }

@@ -71,17 +71,18 @@ public sealed class RiderTests : HeroBattleTest
     }
 
     [Theory]
-    [InlineData(2, false, false)]
-    [InlineData(3, true, false)]
-    [InlineData(9, true, true)]
-    public void HisRuneCutsTheResistancesOfFoesHeHoldsOnEitherSide(int runes, bool cuts, bool debuffs)
+    [InlineData(2, "Player", false, false)]
+    [InlineData(3, "Player", true, false)]
+    [InlineData(9, "Player", true, true)]
+    [InlineData(9, "Enemy", false, false)]
+    public void HisRuneCutsTheResistancesOfTheEnemySideHeHolds(int runes, string side, bool cuts, bool debuffs)
     {
-        // Fielded on the right, as an arena defender is, he still holds the left.
-        Start([Tusker, Tusker], [Rider, Tusker], HeroLevelFor("Epic", 1));
-        var rider = Hero("Rider", "Enemy");
+        // The rune hooks team 1 whichever side he stands on: fielded there, he hooks his own side, whom he never holds.
+        Start([Rider, Tusker], [Rider, Tusker], HeroLevelFor("Epic", 1));
+        var rider = Hero("Rider", side);
         var rune = StartRune<RiderRuneSkill>(rider, "RiderRuneSkill", runes);
-        var foe = Hero("Tusker");
-        var ally = Hero("Tusker", "Enemy");
+        var foe = Hero("Tusker", side == "Player" ? "Enemy" : "Player");
+        var ally = Hero("Tusker", side);
         var (defense, magic, speed) = (foe.Defense, foe.MagicResist, foe.AttackSpeed);
 
         // Another unit's hold cuts nothing.

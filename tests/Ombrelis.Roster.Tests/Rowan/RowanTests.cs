@@ -72,4 +72,25 @@ public sealed class RowanTests : HeroBattleTest
         rune.Exit(null!);
         Assert.Equal(defence, rowan.Defense, 3);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HisRuneEndsWithHisDeathAndItsBlessingLiftsThen(bool dies)
+    {
+        Start([Rowan, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var rowan = Hero("Rowan");
+        var defence = rowan.Defense;
+        var rune = StartRune<RowanRuneSkill>(rowan, "RowanRuneSkill", 3);
+        var blessed = rowan.Defense;
+        Assert.True(blessed > defence);
+
+        if (dies)
+            rowan.ImDead();
+        Host.Step();
+        Host.Step();
+
+        Assert.Equal(dies, rune.IsCompleted());
+        Assert.Equal(dies ? defence : blessed, rowan.Defense, 3);
+    }
 }

@@ -81,22 +81,28 @@ public sealed class SeleneTests : HeroBattleTest
         Assert.Equal(0f, stacks.StackTimer!.flatValue);
     }
 
-    [Fact]
-    public void AReusedWaltzStartsItsCountAgainAndStillEnds()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void AWaltzServingTheNextCastKeepsItsCountAndDancesOnceMoreForAKillBetween(bool killed, int dances)
     {
         Start([Selene], [Tusker], HeroLevelFor("Epic", 1));
         var selene = Hero("Selene");
-        var waltz = (SeleneUltimate)((SeleneUltimate)AbilityManager.GetAbility("SeleneUltimate_Lv1")!).DeepCopy();
+        var waltz = (SeleneUltimate)((SeleneUltimate)AbilityManager.GetAbility("SeleneUltimate_Lv2")!).DeepCopy();
         var controller = new SceneObject("waltz").AddComponent<AbilityController>();
         controller._CharacterOwner = selene;
-        (waltz.amount, waltz._CurrentTime) = (7, 9f);
+        // The count, clock and kill flag of the cast before: the start leaves them as they are, so the count is met at
+        // once; the tick that ends it still dances, and a kill between the casts adds one dance first.
+        var before = (int)waltz.AmountDance;
+        (waltz.amount, waltz._CurrentTime, waltz.HasKill) = (before, 9f, killed);
 
         waltz.Initialize(controller);
-        Assert.Equal(0, waltz.amount);
+        Assert.Equal(before, waltz.amount);
         for (var tick = 0; tick < 600 && !waltz._IsCompleted; tick++)
             waltz.DoUpdate(controller, 1f / 60f);
+
         Assert.True(waltz._IsCompleted);
-        Assert.Equal((int)waltz.AmountDance, waltz.amount);
+        Assert.Equal(before + dances, waltz.amount);
     }
 
     [Fact]

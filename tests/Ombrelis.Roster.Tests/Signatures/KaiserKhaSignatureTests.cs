@@ -47,6 +47,42 @@ public sealed class KaiserKhaSignatureTests : HeroBattleTest
         Assert.Equal(healed, kaiser.CurrentHp, 0);
     }
 
+    // A duel that starts again before the last one ends watches only its own foe, each foe once; one that marks nobody
+    // keeps the last foe watched until the duel ends.
+    [Theory]
+    [InlineData("other", 0, "other")]
+    [InlineData("same", 1, "first")]
+    [InlineData("none", 1, "first")]
+    public void ADuelStartedAgainWatchesOnlyItsOwnFoeAndEachFoeOnce(string second, int heals, string kept)
+    {
+        Start([Kaiser, Tusker], [Tusker, Tusker, Tusker], HeroLevel, 0);
+        var kaiser = Hero("Kaiser");
+        var sign = Sign<KaiserSign0>(kaiser);
+        var controller = new AbilityController();
+        var enemies = Battle
+            .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
+            .Select(unit => unit.LiveCharacter)
+            .ToList();
+        var (first, other) = (enemies[0], enemies[1]);
+        var duel = new KaiserUltimateAbility();
+
+        duel.Target = first;
+        sign.KaiserUltiamte(controller, duel);
+        duel.Target = second switch
+        {
+            "other" => other,
+            "same" => first,
+            _ => null,
+        };
+        sign.KaiserUltiamte(controller, duel);
+        Assert.Same(kept == "other" ? other : first, sign.Target);
+
+        kaiser.AttributeRef.currentHP = 1;
+        first.OnRealDead?.Invoke(first);
+        var heal = kaiser.MaxHP * sign.PercentBasedOnMaxHp / 100f;
+        Assert.InRange(kaiser.CurrentHp - 1f, heals * heal - heals, heals * heal);
+    }
+
     [Theory]
     [InlineData(100f, 0f)]
     [InlineData(45.5f, 16.2f)]

@@ -76,6 +76,14 @@ public sealed class LeHyLeoricLionidasSignatureTests : HeroBattleTest
                 .First(unit => unit.IdTeam != leoric.IdTeam && unit != cursed);
         cursed.OnRealDead!(cursed);
         Assert.Equal(leaps ? other : cursed, curse.curseData.curseTarget);
+
+        // A unit the curse has left that falls again (raised, then slain) leaves the curse where it is.
+        if (leaps)
+            Host.StepUntil(() => curse.curseData.isCurseReady, 10f);
+        Assert.True(curse.curseData.isCurseReady, "the curse did not land again");
+        cursed.OnRealDead?.Invoke(cursed);
+        Assert.True(curse.curseData.isCurseReady, "a fall of a unit the curse had left moved it");
+        Assert.Equal(leaps ? other : cursed, curse.curseData.curseTarget);
     }
 
     [Fact]

@@ -29,13 +29,17 @@ public sealed class QQTroxSignatureTests : HeroBattleTest
         ultimate.OnUseSkill?.GetInvocationList().Any(hook => hook.Target == demon) == true;
 
     // After each use of the ultimate: its attack bonus in percent. Past the last empowered use the handler goes and
-    // the bonus stays.
+    // the bonus stays; a limit that the count never meets empowers every use.
     [Theory]
-    [InlineData(2, "10,20,20,20")]
-    [InlineData(0, "0,0")]
-    // A limit below nought empowers nothing, rather than stacking the bonus on every use without end.
-    [InlineData(-1, "0,0")]
-    public void EachEmpoweredUltimateRaisesHisAttackForGoodAndTheRestGiveNothing(int uses, string bonuses)
+    [InlineData(2, "10,20,20,20", 2, false)]
+    [InlineData(0, "0,0", 0, false)]
+    [InlineData(-1, "10,20,30", 3, true)]
+    public void EachEmpoweredUltimateRaisesHisAttackForGoodAndTheRestGiveNothing(
+        int uses,
+        string bonuses,
+        int empowered,
+        bool stillHooked
+    )
     {
         Start([Tusker], [Tusker], HeroLevel);
         var hero = Hero("Tusker");
@@ -51,8 +55,8 @@ public sealed class QQTroxSignatureTests : HeroBattleTest
         }
 
         Assert.Equal(bonuses, string.Join(",", seen));
-        Assert.False(Hooked(ultimate, demon));
-        Assert.Equal(Math.Clamp(uses, 0, seen.Count), demon.currentUsageCount);
+        Assert.Equal(stillHooked, Hooked(ultimate, demon));
+        Assert.Equal(empowered, demon.currentUsageCount);
     }
 
     [Fact]

@@ -34,4 +34,22 @@ public sealed class SethSignatureTests : HeroBattleTest
         Listeners.Of<System.Action<ICharacter, float>>(blow, nameof(blow.OnHeal))!(seth, 2000f);
         Assert.Equal(hp + sign.lifeLeechBuffFlatValue * 20f, seth.CurrentHp, 0);
     }
+
+    // The blow's own leech heals him even when a blow's recoil has felled him, and the signature's share goes with it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HisBlowsShareHealsHimThroughTheHealingSystemStandingOrFallen(bool fallen)
+    {
+        Start([Seth, Tusker], [Tusker, Tusker, Tusker], HeroLevel, 0);
+        var seth = Hero("Seth");
+        var sign = Assert.IsType<SethSign0>(Assert.Single(SignatureManager.Instance.listSignatureWithOwner[seth]));
+        seth.IsDied = fallen;
+        var (count, healed) = (seth.battleDetail.TotalHealCount, seth.battleDetail.TotalHealHP);
+
+        sign.OnHealWithUltimate(seth, 2000f);
+
+        Assert.Equal(count + 1, seth.battleDetail.TotalHealCount);
+        Assert.Equal(healed + sign.lifeLeechBuffFlatValue * 20f, seth.battleDetail.TotalHealHP, 0);
+    }
 }

@@ -104,6 +104,7 @@ public sealed class TatchiSignatureTests : HeroBattleTest
         var sign = StartSign();
         var tatchi = Hero("Tatchi");
         sign.percentHPLostToApplyBuffStack = 20;
+        tatchi.MaxHP = 10_000;
         var speed = tatchi.AttackSpeed;
         var seen = new List<int>();
         var previous = 100f;
@@ -116,6 +117,27 @@ public sealed class TatchiSignatureTests : HeroBattleTest
         }
         Assert.Equal(stacks, string.Join(",", seen));
         Assert.True(tatchi.AttackSpeed > speed, "no stack of buffs landed");
+    }
+
+    // Health left of a maximum, and the stacks of a fifth lost: a share lost exactly on its step counts however great
+    // the health, and one point short of it does not.
+    [Theory]
+    [InlineData(10_000, 6_000, 2)]
+    [InlineData(10_000, 6_001, 1)]
+    [InlineData(1_118_485, 671_091, 2)]
+    [InlineData(1_000_000, 600_010, 1)]
+    public void AShareOfHealthCountsAStackExactlyOnItsStep(long maxHp, long health, int stacks)
+    {
+        var sign = StartSign();
+        var tatchi = Hero("Tatchi");
+        sign.percentHPLostToApplyBuffStack = 20;
+        tatchi.MaxHP = maxHp;
+        tatchi.CurrentHp = health;
+        Assert.Equal((maxHp, health), (tatchi.MaxHP, (long)tatchi.CurrentHp));
+
+        sign.OnChangeHPPercent(tatchi, 100f, tatchi.CurrentHpPercent);
+
+        Assert.Equal(stacks, sign.currentPercentLostStack);
     }
 
     [Theory]

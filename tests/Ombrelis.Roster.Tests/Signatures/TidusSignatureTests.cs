@@ -65,6 +65,29 @@ public sealed class TidusSignatureTests : HeroBattleTest
     }
 
     [Fact]
+    public void AFoeThatShookOffItsReductionIsNotWeakenedByALaterStrike()
+    {
+        Start([Tidus, Tusker], [Tusker, Tusker], HeroLevel, 20);
+        var tidus = Hero("Tidus");
+        var sign = Assert.IsType<TidusSign0>(Assert.Single(SignatureManager.Instance.listSignatureWithOwner[tidus]));
+        (sign.aoePercentPerform, sign.aoeRangeAroundTarget) = (100f, 99f);
+        var foes = Battle
+            .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
+            .Select(unit => unit.LiveCharacter)
+            .ToList();
+        // The record of a reduction the foe resisted as it landed: kept, though the foe never took it.
+        var shaken = new __DebuffTimer(sign.aoeDurationReduceAttackDamage, 0f, -sign.aoePercentRecduceTargetDamage);
+        sign.enemyModifyDamageDatas.Add(new(foes[1], shaken));
+        var dealt = foes[1].PercentDamageDeal;
+
+        sign.OnNormalAttackHit(tidus, foes[0], new() { attacker = tidus, victim = foes[0] });
+
+        Assert.False(foes[1].IsExistModifyPercentDamageDeal(shaken, sign));
+        Assert.Equal(dealt, foes[1].PercentDamageDeal, 3);
+        Assert.Single(sign.enemyModifyDamageDatas);
+    }
+
+    [Fact]
     public void WithNoChanceNobodyIsStruck()
     {
         Start([Tidus, Tusker], [Tusker, Tusker], HeroLevel, 0);

@@ -3,7 +3,7 @@ namespace Ombrelis.Dev.Screens;
 /// <summary>The offers a dungeon boss has brought up, open for the rest of the day, for a player who has spent little.</summary>
 static class DungeonOfferSamples
 {
-    public static void Found(bool picked)
+    public static void Found()
     {
         MenuShot.SignIn();
         var player = GameManager.PlayerMe;
@@ -13,14 +13,6 @@ static class DungeonOfferSamples
             row => row.pack,
             row => new ShopDungeonCustomOffer { customOfferPack = row.ToOffer(), expiredAt = UtcTime.Now.AddHours(20) }
         );
-        if (picked)
-            shop.listCustomOfferPack[1].customOfferPack.itemRewards =
-            [
-                new() { itemId = "GE", quantity = 120 },
-                new() { itemId = "vipExp", quantity = 10 },
-                new() { itemId = "ELIXIR", quantity = 1 },
-                new() { itemId = "HERO_EXP_6_HOURS", quantity = 2 },
-            ];
         MenuScene.Build();
     }
 }
@@ -28,11 +20,5 @@ static class DungeonOfferSamples
 /// <summary>The dungeon's offer in its own dialog, its slots still empty.</summary>
 sealed class DungeonOfferShot() : DialogShot(UIDialogName.PopupDungeonCustomOffer)
 {
-    public override void Prepare() => DungeonOfferSamples.Found(picked: false);
-}
-
-/// <summary>The dungeon's offer as a page of the offers dialog, every slot chosen.</summary>
-sealed class DungeonOfferPageShot() : DialogShot(UIDialogName.PopupOffers)
-{
-    public override void Prepare() => DungeonOfferSamples.Found(picked: true);
+    public override void Prepare() => DungeonOfferSamples.Found();
 }

@@ -21,10 +21,22 @@ sealed class LoginPackOfferShot() : DialogShot(UIDialogName.PopupLoginPackOffer)
     public override void Prepare() => LoginOfferSamples.OpenToday();
 }
 
-/// <summary>The offers dialog with no personal offer open: the login offer's page.</summary>
-sealed class LoginOfferPageShot() : DialogShot(UIDialogName.PopupOffers)
+/// <summary>The offers dialog with every personal offer bought, the day's login offer open: an empty page.</summary>
+sealed class OffersAllBoughtShot() : DialogShot(UIDialogName.PopupOffers)
 {
-    public override void Prepare() => LoginOfferSamples.OpenToday();
+    public override void Prepare()
+    {
+        LoginOfferSamples.OpenToday();
+        GameManager.PlayerMe.Data.KeyShop.personalOffers.offers =
+        [
+            new()
+            {
+                shopId = 902,
+                expiredAt = UtcTime.Now.AddDays(1),
+                bought = true,
+            },
+        ];
+    }
 }
 
 /// <summary>Two open personal offers, the first shown: the arrows and a dot for each.</summary>

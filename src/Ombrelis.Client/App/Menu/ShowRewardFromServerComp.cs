@@ -39,7 +39,11 @@ public sealed class ShowRewardFromServerComp : Component
 
     protected override void OnFocusChanged(bool focused)
     {
-        if (focused && ServerAPINetwork.GetPlayerMe()?.Data.KeyShop.personalOffers.offers.Count > 0)
+        if (
+            focused
+            && ServerAPINetwork.GetPlayerMe()?.Data.KeyShop.personalOffers.offers is { } offers
+            && PopupOffers.HasOpenOffer(offers)
+        )
             Soon(ShowPersonalOffer);
     }
 

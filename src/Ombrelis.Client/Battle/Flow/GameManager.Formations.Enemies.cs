@@ -102,11 +102,17 @@ public sealed partial class GameManager
         {
             if (bosses.Find(boss => boss.indexBoss == enemy.idxFormation) is not { } boss)
                 continue;
-            if (awakened && GameConfigManager.configHero.GetConfigRecordById(enemy.Id) is { isAwakenHero: 1 } hero)
+            if (awakened && AwakenedHeroOf(enemy) is { } hero)
                 heroesManager.opponentAwk = hero.id;
             BoostBoss(enemy, boss);
         }
     }
+
+    static ConfigHeroRecord? AwakenedHeroOf(AIController unit) =>
+        int.TryParse(unit.GetConfigId(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)
+        && GameConfigManager.configHero.GetConfigRecordById(id) is { isAwakenHero: 1 } hero
+            ? hero
+            : null;
 
     List<AIController> EnemiesOnBoard() =>
         heroesManager.listHeroOnBoard.FindAll(unit => unit.OrNull() is not null && unit.SceneObject.Tag == EnemyTag);
@@ -159,5 +165,5 @@ public sealed partial class GameManager
         }
     }
 
-    static __BuffConst LastingBuff(float percent) => new(TimerConstant.TIME_BATTLE, percent, 0f);
+    static __BuffConst LastingBuff(float percent) => new(AbilityManager.TIME_BATTLE, percent, 0f);
 }

@@ -28,15 +28,14 @@ public sealed partial class GameManager
             SingleOrSubFormationOf(_gameMode, idxSubFormation, isDefTeam, _towerType, isDeploy)?.Clear();
             return;
         }
-        var cells = _gameMode is GameMode.SEVEN_LORDS or GameMode.ARENA_SEVEN_HEROES
-            ? ChessBoardHexagon.PLAYER_FORMATION_7
-            : ChessBoardHexagon.PLAYER_FORMATION;
+        var sevenHeroes = _gameMode is GameMode.SEVEN_LORDS or GameMode.ARENA_SEVEN_HEROES;
+        var cells = sevenHeroes ? ChessBoardHexagon.PLAYER_FORMATION_7 : ChessBoardHexagon.PLAYER_FORMATION;
         Dictionary<int, HeroBoardInfo> formation = [];
         List<int> lost = [];
         List<string> removed = [];
         foreach (var (slot, instanceId) in source)
         {
-            if (string.IsNullOrEmpty(instanceId) || slot < 0 || slot >= cells.Count)
+            if (string.IsNullOrEmpty(instanceId) || OutOfCells(slot, sevenHeroes, cells.Count))
                 continue;
             if (SavedHeroOf(instanceId, _gameMode) is { } hero)
                 formation[slot] = new()
@@ -60,6 +59,10 @@ public sealed partial class GameManager
         else
             ReplaceSingleFormation(_gameMode, isDefTeam, _towerType, isDeploy, formation);
     }
+
+    // The board's own bound, and the table's, which is the shorter while a seven-hero setup is open.
+    bool OutOfCells(int slot, bool sevenHeroes, int cells) =>
+        slot < 0 || slot >= cells || chessBoard?.CheckPlayerFormationOutOfLength(slot, sevenHeroes) == true;
 
     Dictionary<int, HeroBoardInfo>? SingleOrSubFormationOf(
         GameMode mode,

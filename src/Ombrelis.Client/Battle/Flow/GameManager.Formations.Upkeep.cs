@@ -196,9 +196,11 @@ public sealed partial class GameManager
             return;
         foreach (var (slot, entry) in dictFormation)
         {
-            if (string.IsNullOrEmpty(entry.instanceId) || entry.instanceId != heroInstanceId || slot < 0)
+            if (string.IsNullOrEmpty(entry.instanceId) || entry.instanceId != heroInstanceId)
                 continue;
-            dictFormation.Remove(slot);
+            // Only the first holder is looked at; one kept under a slot below 0 stays, and so do the later ones.
+            if (slot >= 0)
+                dictFormation.Remove(slot);
             return;
         }
     }

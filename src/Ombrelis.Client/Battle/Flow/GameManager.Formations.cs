@@ -271,19 +271,22 @@ public sealed partial class GameManager
         return formation;
     }
 
-    /// <summary>The two raid teams lose the heroes that have left the inventory.</summary>
+    /// <summary>
+    /// The raid teams under 0 and 1 lose the heroes that have left the inventory; a number that held no team holds an
+    /// empty one.
+    /// </summary>
     void KeepOwnedRaidHeroes()
     {
         var inventory = ServerAPINetwork.GetPlayerMe()?.Inventory;
-        for (var team = 0; team < listPlayerTeamRaidBossBattle.Count; team++)
+        var count = listPlayerTeamRaidBossBattle.Count;
+        for (var team = 0; team < count; team++)
         {
             try
             {
-                if (!listPlayerTeamRaidBossBattle.TryGetValue(team, out var old))
-                    continue;
+                listPlayerTeamRaidBossBattle.TryGetValue(team, out var old);
                 Dictionary<int, HeroBoardInfo> kept = [];
                 listPlayerTeamRaidBossBattle[team] = kept;
-                foreach (var (slot, entry) in old)
+                foreach (var (slot, entry) in old ?? [])
                     if (inventory?.FindFromInstanceId(entry.instanceId) is { } item)
                         kept[slot] = new()
                         {
@@ -357,7 +360,7 @@ public sealed partial class GameManager
         {
             if (string.IsNullOrEmpty(instanceId) || !IsFiveHeroSlot(slot))
                 continue;
-            var item = GameShareUtils.IsMercenary(instanceId)
+            var item = MercenaryManager.IsMercenary(instanceId)
                 ? player.Data.KeyFriend.rentMercenaries.FindMercenaryByInstanceId(
                     instanceId,
                     MercenaryManager.GetHighestHeroLevel()

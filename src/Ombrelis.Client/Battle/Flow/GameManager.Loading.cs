@@ -47,9 +47,9 @@ public sealed partial class GameManager
             // adds to that.
             if (mode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM)
                 (hero.level, hero.levelStrengthen) = (HighestPlainLevel, 0);
-            // The state may change the record's level, which the unit takes, and its gear, which it does not: the
-            // hero fights in what it wears.
-            var worn = hero.listGearEquipped;
+            // The mode's state may change the record, its level and its gear, before the unit is made of it. An own
+            // hero's stats still come from what it wears; the record's gear is the unit's list, which its artifact's
+            // effect and the mode's runes read.
             popupSetupTeam.OrNull()?.currentState?.HandleOnSetupHeroPlayer(hero);
             var unit = MakeUnit(
                 hero,
@@ -60,7 +60,7 @@ public sealed partial class GameManager
                 false,
                 hero.level,
                 hero.levelStrengthen,
-                worn
+                withRunes: true
             );
             if (unit is null)
                 continue;
@@ -218,7 +218,8 @@ public sealed partial class GameManager
         bool withEngraves,
         int level,
         int levelStrengthen,
-        List<HeroGearInfo>? gears = null
+        List<HeroGearInfo>? gears = null,
+        bool withRunes = false
     ) =>
         LoadAIController(
             slot,
@@ -234,7 +235,8 @@ public sealed partial class GameManager
             levelTree,
             hero.skinId,
             withEngraves ? hero.engraveLevel : null,
-            tag == PlayerTag ? hero.listRuneEquipped : null
+            // Runes reach a unit only through the player's own formation loaders.
+            withRunes ? hero.listRuneEquipped : null
         );
 
     /// <summary>A hero above the plain levels without a strengthen level fights with one worked out from its level.</summary>

@@ -20,7 +20,7 @@ public sealed partial class GameManager
             playerStatistics = LastBattleLog?.playerStatistics,
             opponentStatistics = LastBattleLog?.opponentStatistics,
         };
-        // Reached on every battle, so a warning and not an error.
+        // An error line on every battle, which a headless run allows as an ordinary one.
         OrdinaryErrors.Write(string.Format(CultureInfo.InvariantCulture, "Time spend {0}", spent));
         var setup = PopupSetupTeam.param;
         ServerAPINetwork.SendRequest(

@@ -41,7 +41,8 @@ public sealed partial class GameManager
                     hero.levelTree,
                     false,
                     hero.level,
-                    hero.levelStrengthen
+                    hero.levelStrengthen,
+                    withRunes: true
                 );
                 if (unit is null)
                     return false;
@@ -56,7 +57,7 @@ public sealed partial class GameManager
     }
 
     static bool IsSpentMercenary(ClientDataPlayer? player, string? instanceId, GameMode mode) =>
-        GameShareUtils.IsMercenary(instanceId)
+        MercenaryManager.IsMercenary(instanceId)
         && player?.Data.KeyFriend.rentMercenaries.GetUseCount(mode, PopupSetupTeam.param?.towerRace ?? TowerRace.Normal)
             > 0;
 

@@ -123,7 +123,7 @@ public static class JudgedBattle
             // The stage's pet comes on before either side, as the hidden challenge's screen summons it.
             if (fight.enemyPet is { } theirPet)
                 battle.heroesManager.SummonPet(theirPet, GameTag.Enemy);
-            battle.LoadPlayerFromList(heroes);
+            LoadPlayers(battle, fight, heroes);
             if (!LoadEnemies(battle, fight))
                 return new() { id = fight.id, failure = $"The server fights no {fight.mode} battles." };
             var board = battle.heroesManager;
@@ -164,7 +164,8 @@ public static class JudgedBattle
                 battle.ResetToNextTeamBattle(1);
                 var next = new RivalTeams(second, ownTiers: true).AsOne();
                 List<BattleHeroInfo> nextHeroes = [.. next.listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>()];
-                battle.LoadPlayerFromList(nextHeroes);
+                // The second team comes on from the floor's formation, as the first did.
+                battle.LoadPlayerHeroes(nextHeroes, false);
                 if (next.petData is { } nextPet)
                     board.SummonPet(nextPet, GameTag.Player);
                 battle.fieldedSides = new(
@@ -269,6 +270,18 @@ public static class JudgedBattle
             )
                 team.Add(hero);
         RaidBossQuest.GivenLastTeam = team;
+    }
+
+    /// <summary>
+    /// The player's side as the client's formation screen loads it: a line-up of the player's formation, borrowed heroes
+    /// with their runes, through the formation's loader; heroes the mode fields bare, as the records stand.
+    /// </summary>
+    static void LoadPlayers(GameManager battle, FightToJudge fight, List<BattleHeroInfo> heroes)
+    {
+        if (fight.players is not null)
+            battle.LoadPlayerFromList(heroes);
+        else
+            battle.LoadPlayerHeroes(heroes, false);
     }
 
     /// <summary>The team with its borrowed heroes, in the order of its formation's slots, as the client makes them.</summary>

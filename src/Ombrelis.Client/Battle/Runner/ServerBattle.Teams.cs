@@ -216,6 +216,8 @@ public sealed partial class ServerBattle
             units.listHeroOnBoard = [];
             PlaceTeam(game, board, mine, GameTag.Player, mode, ownLevels: true);
             units.listHeroOnBoard.AddRange(enemies);
+            if (fieldedAs == GameMode.COLOSSEUM)
+                DressForTheColosseum(units.listHeroOnBoard);
         }
         else
         {
@@ -239,6 +241,27 @@ public sealed partial class ServerBattle
         {
             BaseCharacter.GivenOwned = owned;
             GameManager.GivenStates = given;
+        }
+    }
+
+    /// <summary>
+    /// The attacker's heroes as the colosseum's formation screen dresses them: each unit's list becomes the standard
+    /// set, while its stats keep coming from what it wears, as its client reads them from the inventory.
+    /// </summary>
+    static void DressForTheColosseum(List<AIController> units)
+    {
+        foreach (var unit in units)
+        {
+            if (unit.OrNull() is not { IsPlayer: true, LiveCharacter: var hero })
+                continue;
+            var worn = hero.listGearEquipped;
+            hero.statGears = worn;
+            hero.listGearEquipped =
+                GameShareUtils.GetColosseumGear(
+                    GameConfigManager.configHero.GetConfigRecordById(unit.Id),
+                    GameConfigManager.configGear,
+                    worn.Select(gear => (gear.id, gear.tier))
+                ) ?? [];
         }
     }
 

@@ -367,7 +367,7 @@ public partial class BaseCharacter
             tier,
             division,
             levelStrengthen,
-            listGearEquipped,
+            statGears ?? listGearEquipped,
             levelSignature,
             0,
             skinId,

@@ -54,6 +54,12 @@ public partial class BaseCharacter : CCharacter, IChessInfo
     public BonusAttribute? engraveBonus;
     public BaseAttribute? baseAttributeEngrave;
     public List<HeroGearInfo> listGearEquipped = [];
+
+    /// <summary>
+    /// Where nobody is signed in to read an own hero's worn gear, the gear its stats come from when its list holds
+    /// other gear (a colosseum hero's standard set); null takes the list.
+    /// </summary>
+    public List<HeroGearInfo>? statGears;
     public List<QUV.Rune.RuneBehaviour> listRunesActive = [];
     public BonusAttribute _artifactBonusAttr = new();
     public BonusAttribute _gearBonusAttrs = new();

@@ -67,6 +67,29 @@ public static partial class GameShareUtils
         int stoneTier
     ) => hero is null ? null : OnePiecePerSlot(gear?.GetListGearByClass(hero._Classes, rarity), level: 5, stoneTier);
 
+    /// <summary>
+    /// The standard Ultimate set of the hero's class, which the colosseum gives every hero it fields: at stone tier 1,
+    /// but for the pieces of it the hero wears at tier 3 or more, which keep tier 3. <paramref name="worn"/> gives the
+    /// worn pieces' gear ids and stone tiers.
+    /// </summary>
+    public static List<HeroGearInfo>? GetColosseumGear(
+        ConfigHeroRecord? hero,
+        ConfigGear? gear,
+        IEnumerable<(int Id, int Tier)> worn
+    )
+    {
+        const int StandardStoneTier = 1;
+        const int RaisedStoneTier = 3;
+        var raised = worn.Where(piece => piece.Tier >= RaisedStoneTier).Select(piece => piece.Id).ToHashSet();
+        var set = GetHeroGear(hero, gear, ItemRarity.Ultimate, StandardStoneTier);
+        foreach (var piece in set ?? [])
+        {
+            if (raised.Contains(piece.id))
+                piece.tier = RaisedStoneTier;
+        }
+        return set;
+    }
+
     /// <summary>Burning a starred piece returns half of the points spent on it, as gold and as enhance tokens.</summary>
     public static GiftPack GetResourceBurnGear(ItemInstance gear)
     {

@@ -108,6 +108,51 @@ public sealed class FormationTests : FormationTest
         Assert.Equal(["kept"], Battle.myPetList);
     }
 
+    // Only the first entry that holds the hero is looked at: it leaves when its slot is 0 or more, and a later entry of
+    // the same hero stays either way.
+    [Theory]
+    [InlineData(new[] { 3, 1 }, new[] { 1 })]
+    [InlineData(new[] { -1, 1 }, new[] { -1, 1 })]
+    public void OnlyTheFirstHolderOfTheHeroLeavesAFormation(int[] slots, int[] left)
+    {
+        Dictionary<int, HeroBoardInfo> formation = [];
+        foreach (var slot in slots)
+            formation[slot] = Entry(1, Ava.ItemInstanceId, 0);
+        formation[2] = Entry(2, Bo.ItemInstanceId, 2);
+
+        Battle.RemoveHeroByInstanceIdFormation(formation, Ava.ItemInstanceId);
+
+        Assert.Equal(left.Append(2).Order(), formation.Keys.Order());
+    }
+
+    // With two raid teams held, the lookup refreshes the numbers 0 and 1 and reads no saved team beyond the first
+    // one's pet: a team kept under 2 stays as it is, and 0, which held none, holds an empty team.
+    [Fact]
+    public void TheRaidRefreshGivesEveryNumberItWalksATeam()
+    {
+        Saved.raidBossFormation.lt = new()
+        {
+            [0] = new() { petformation = "first" },
+            [1] = new(),
+        };
+        var second = Entry(1, Ava.ItemInstanceId, 0);
+        var kept = new Dictionary<int, HeroBoardInfo> { [0] = Entry(1, "gone", 0) };
+        Battle.listPlayerTeamRaidBossBattle = new()
+        {
+            [1] = new() { [0] = second, [1] = Entry(1, "gone", 1) },
+            [2] = kept,
+        };
+
+        Battle.GetListFormationByGameMode(new() { gameMode = GameMode.RAID_BOSS, team = 1 });
+
+        var teams = Battle.listPlayerTeamRaidBossBattle;
+        Assert.Equal([0, 1, 2], teams.Keys.Order());
+        Assert.Empty(teams[0]);
+        Assert.Equal([(0, Ava.ItemInstanceId)], teams[1].Select(each => (each.Key, each.Value.instanceId)));
+        Assert.Same(kept, teams[2]);
+        Assert.Equal(["first"], Battle.myPetList);
+    }
+
     [Theory]
     [InlineData(3100, new[] { "a", "", "c" }, true)]
     [InlineData(3101, new[] { "single" }, false)]

@@ -727,6 +727,161 @@ public sealed class JudgedAsPlayedTests : ClientTest
         Assert.InRange(enemy.hpPercent, 0.01f, 1f);
     }
 
+    /// <summary>
+    /// A colosseum attack, fought by the judge as an arena battle, dresses the attacker's heroes as the colosseum's
+    /// formation screen does: the unit's gear is the standard set of its class (the worn piece of it at tier 4 kept at
+    /// 3), while its stats come from what it wears, as its client reads them; a tournament's team wears its own.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.COLOSSEUM, true)]
+    [InlineData(GameMode.TOURNAMENT, false)]
+    public void AJudgedColosseumAttackWearsTheStandardSetOverItsOwnStats(GameMode fieldedAs, bool dressed)
+    {
+        var row = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Tusker")!;
+        var standard = GameShareUtils.GetHeroGear(row, GameConfigManager.configGear, ItemRarity.Ultimate, 1)!;
+        var piece = GameConfigManager.configGear.GetGearByID(standard[0].id)!;
+        List<(List<(int, int)> Gear, long MaxHp)> atStart = [];
+        void Started(BusMessage message)
+        {
+            if (message.Sender is GameManager battle)
+                atStart.AddRange(
+                    battle
+                        .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
+                        .Select(unit =>
+                            (
+                                unit.LiveCharacter.listGearEquipped.Select(gear => (gear.id, gear.tier)).ToList(),
+                                unit.LiveCharacter.MaxHP
+                            )
+                        )
+                );
+        }
+        long Fought(GameMode? mode)
+        {
+            atStart.Clear();
+            FightToJudge fight = new()
+            {
+                id = 1,
+                mode = GameMode.ARENA,
+                seed = 5,
+                fieldedAs = mode,
+                attack = new()
+                {
+                    heroes =
+                    [
+                        new()
+                        {
+                            idx = 0,
+                            id = "hero_Tusker",
+                            ins = "mine-0",
+                            lv = 240,
+                            t = 2,
+                        },
+                    ],
+                    gears =
+                    [
+                        new()
+                        {
+                            hid = "mine-0",
+                            id = piece.unstackCatalogId,
+                            s = 5,
+                            t = 4,
+                        },
+                    ],
+                },
+                defence = new()
+                {
+                    heroes =
+                    [
+                        new()
+                        {
+                            idx = 0,
+                            id = "hero_Tusker",
+                            ins = "theirs-0",
+                            lv = 100,
+                            t = 2,
+                        },
+                    ],
+                },
+            };
+            var failure = JudgedBattle.Fight(Host, fight).failure;
+            Assert.True(failure is null, failure);
+            return Assert.Single(atStart).MaxHp;
+        }
+        MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+        try
+        {
+            var worn = Fought(GameMode.TOURNAMENT);
+            var hp = Fought(fieldedAs);
+            Assert.Equal(worn, hp);
+            Assert.Equal(
+                dressed
+                    ? [.. standard.Select(gear => (gear.id, gear.id == piece.id ? 3 : 1)).Order()]
+                    : [(piece.id, 4)],
+                atStart[0].Gear.Order()
+            );
+        }
+        finally
+        {
+            MessageBus.Unsubscribe("OnBattlePhase", Started);
+        }
+    }
+
+    /// <summary>
+    /// A borrowed hero comes on in the judge as the client's formation loader brings it, with the runes of its rent
+    /// slot: the same rune skill and bonus on both sides.
+    /// </summary>
+    [Fact]
+    public void AJudgedBorrowedHeroWearsTheRunesOfItsSlot()
+    {
+        var row = GameConfigManager.configHero.GetConfigRecordById(101)!;
+        const string borrowed = "Mercenary-OWNER0000001-hero_x";
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = GameMode.CAMPAIGN,
+            seed = 5,
+            stage = 101,
+            mercenaryLevel = 100,
+            mercenaries =
+            [
+                new()
+                {
+                    slot = 1,
+                    instanceId = borrowed,
+                    hero = new()
+                    {
+                        heroItemId = row.catalogId,
+                        tier = 2,
+                        runeEquip =
+                        [
+                            new()
+                            {
+                                hid = borrowed,
+                                customData = new() { ["id"] = "101", ["h"] = $"{row.id}" },
+                            },
+                        ],
+                    },
+                },
+            ],
+            enemies = new() { [0] = Hero(0, 103) },
+        };
+        List<int> runes = [];
+
+        var verdict = JudgedBattle.Fight(
+            Host,
+            fight,
+            prepared: battle =>
+                runes.AddRange(
+                    battle
+                        .heroesManager.listHeroOnBoard.Where(unit => unit.LiveCharacter.InstanceId == borrowed)
+                        .Select(unit => unit.LiveCharacter.runeEquips.Count)
+                )
+        );
+
+        Assert.Null(verdict.failure);
+        Assert.Equal([1], runes);
+    }
+
     static BattleHeroInfo Hero(int slot, int id, int level = 100) =>
         new()
         {

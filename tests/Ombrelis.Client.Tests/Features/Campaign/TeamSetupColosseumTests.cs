@@ -68,13 +68,14 @@ public sealed class TeamSetupColosseumTests : TeamSetupTest
     }
 
     // The colosseum's state gives the hero's record the standard set, the piece worn at tier 4 kept at tier 3, and
-    // the blessing's two levels once: the formation's loader fields the level and what the hero wears, on the first
-    // team and on a later one alike, where a team list's loader fields the set.
+    // the blessing's two levels once; every loader fields the record as the state left it, the formation's on the
+    // first team and on a later one alike, and a team list's. The own hero's stats still come from what it wears.
     [Fact]
-    public void EveryTeamFightsInItsOwnGearAtTheBlessedLevelWhereATeamListTakesTheStandardSet()
+    public void EveryTeamFieldsTheStandardSetAtTheBlessedLevel()
     {
         var (raised, standard) = Dress();
         Open(new PopupSetupTeamParam { gameMode = GameMode.COLOSSEUM });
+        var dressed = standard.Select(gear => (gear.id, gear.id == raised.id ? 3 : 1)).Order().ToList();
 
         var record = Player.GetBattleHeroInfo(InstanceOf(0), GameMode.COLOSSEUM)!;
         record.level = 240;
@@ -95,7 +96,7 @@ public sealed class TeamSetupColosseumTests : TeamSetupTest
                 )
                 .LiveCharacter;
             Assert.Equal(242, hero.level);
-            Assert.Equal([(raised.id, 4)], hero.listGearEquipped.Select(gear => (gear.id, gear.tier)));
+            Assert.Equal(dressed, hero.listGearEquipped.Select(gear => (gear.id, gear.tier)).Order());
         }
 
         Battle.LoadHeroesFromTeam(
@@ -105,9 +106,6 @@ public sealed class TeamSetupColosseumTests : TeamSetupTest
         );
         var fielded = Battle.heroesManager.listHeroOnBoard.Single(unit => unit.IsPlayer).LiveCharacter;
         Assert.Equal(242, fielded.level);
-        Assert.Equal(
-            standard.Select(gear => (gear.id, gear.id == raised.id ? 3 : 1)).Order(),
-            fielded.listGearEquipped.Select(gear => (gear.id, gear.tier)).Order()
-        );
+        Assert.Equal(dressed, fielded.listGearEquipped.Select(gear => (gear.id, gear.tier)).Order());
     }
 }

@@ -73,6 +73,50 @@ public sealed class TeamSetupLoadingTests : TeamSetupTest
         }
     }
 
+    // Runes reach a unit only through the formation's own loaders: a borrowed hero's record that lists one fields it
+    // there, and through every other member of the family bare.
+    [Theory]
+    [InlineData("LoadPlayerHeroes", true)]
+    [InlineData("LoadPlayerFromList", false)]
+    [InlineData("LoadAllHerosFromList", false)]
+    [InlineData("LoadHeroesFromTeam", false)]
+    [InlineData("LoadHeroesFromTeamInCastleMode", false)]
+    public void OnlyTheFormationsLoadersFieldARecordsRunes(string member, bool worn)
+    {
+        Stored(new PopupSetupTeamParam { gameMode = GameMode.TOWER });
+        BattleHeroInfo borrowed = new()
+        {
+            idx = 0,
+            id = HeroIdOf(InstanceOf(0)),
+            instanceId = "Mercenary-OWNER0000001-hero_" + Heroes[0],
+            level = 10,
+            listRuneEquipped = [new() { hid = "Mercenary-OWNER0000001-hero_" + Heroes[0], id = "rune" }],
+        };
+        Dictionary<int, BattleHeroInfo> team = new() { [0] = borrowed };
+
+        switch (member)
+        {
+            case "LoadPlayerHeroes":
+                Battle.LoadPlayerHeroes([borrowed], false);
+                break;
+            case "LoadPlayerFromList":
+                Battle.LoadPlayerFromList([borrowed]);
+                break;
+            case "LoadAllHerosFromList":
+                Battle.LoadAllHerosFromList([borrowed], null, mine: true);
+                break;
+            case "LoadHeroesFromTeam":
+                Battle.LoadHeroesFromTeam([team], 0, GameTag.Player);
+                break;
+            default:
+                Battle.LoadHeroesFromTeamInCastleMode(new() { [0] = team }, 0, GameTag.Player);
+                break;
+        }
+
+        var unit = Assert.Single(Battle.heroesManager.listHeroOnBoard).LiveCharacter;
+        Assert.Equal(worn, unit.runeEquips.Count > 0);
+    }
+
     // The formation screen's parameters for the mode, with its stored formation holding these heroes slot by slot.
     void Stored(PopupSetupTeamParam setup, params string[] instances)
     {

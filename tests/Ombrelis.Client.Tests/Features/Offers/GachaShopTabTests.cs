@@ -79,4 +79,33 @@ public sealed class GachaShopTabTests : ConnectedTest
         Assert.Equal(2, prizes.Count);
         Assert.All(prizes, cell => Assert.Equal(ItemRarity.Common, cell.Item!.itemRarity));
     }
+
+    // The two panels show their figures and nothing more: the chance rows' names and chances, the pieces' count.
+    [Theory]
+    [InlineData(true, "UI_GACHA_HIGH_PERCENT|1%|UI_GACHA_MEDIUM_PERCENT|6,60%|UI_GACHA_NORMAL_PERCENT|92,4%")]
+    [InlineData(false, "0/90")]
+    public void ThePanelsShowTheirFiguresAlone(bool chancePanel, string shown)
+    {
+        GameManager.PlayerMe.Data.KeyShop.shopGacha.rewardListDefault = [];
+        if (chancePanel)
+        {
+            Ui.Canvas("Screen", 0, Ui.View(out PopupGachaReward chances)).Build();
+            Host.Step();
+            chances.Refresh();
+        }
+        else
+        {
+            Ui.Canvas("Screen", 0, Ui.View(out PopupInfoGacha pieces)).Build();
+            Host.Step();
+            pieces.Refresh();
+        }
+        Host.Step();
+
+        var expected = shown
+            .Split('|')
+            .Select(text => text.StartsWith("UI_", StringComparison.Ordinal) ? Localization.Get(text) : text);
+        Assert.Equal(expected, VisibleTexts().Where(text => text.Length > 0));
+        var piece = SpriteResource.Instance.GetSprite("item_gacha_piece");
+        Assert.DoesNotContain(Canvases.FindVisible<Image>(), image => image.Widget.Sprite == piece);
+    }
 }

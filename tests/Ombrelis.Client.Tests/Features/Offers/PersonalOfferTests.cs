@@ -30,6 +30,30 @@ public sealed class PersonalOfferTests : MenuTest
             .Single();
     }
 
+    // The return from the background shows the offers only while one is still open: bought or expired ones would
+    // bring up a dialog with nothing in it.
+    [Theory]
+    [InlineData(false, 1, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, -1, false)]
+    public void TheReturnFromTheBackgroundShowsTheOffersWhileOneIsOpen(bool bought, int days, bool isShown)
+    {
+        Player.Data.KeyShop.personalOffers.offers =
+        [
+            new()
+            {
+                shopId = 901,
+                bought = bought,
+                expiredAt = UtcTime.Now.AddDays(days),
+            },
+        ];
+        OpenMenu();
+        Host.World.SetFocus(false);
+        Host.World.SetFocus(true);
+        Host.Wait(1f);
+        Assert.Equal(isShown, IsOpen(UIDialogName.PopupOffers));
+    }
+
     // The card hugs its cells, so the cells a row takes come from the page: a card left wide by a lone offer
     // would spill past the arrows once a second offer pages it.
     [Fact]
@@ -102,6 +126,52 @@ public sealed class PersonalOfferTests : MenuTest
         dialog.MoveNext(false);
 
         Assert.Same(first, ViewOf(dialog).ShownOffer);
+    }
+
+    // With no offer to show the page keeps what it showed, even with the day's login offer and a dungeon offer open:
+    // an empty list, every offer bought, and the offer shown bought since.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void NoOfferToShowRendersNothing(int bought, bool shownFirst)
+    {
+        Player.Data.KeyShop.shopLoginOffer.expiredAt = UtcTime.Now.AddHours(5);
+        Player.Data.KeyShop.shopDungeonPersonalCustom.listCustomOfferPack =
+            ConfigTables.ConfigCustomOfferDungeon.Records.ToDictionary(
+                row => row.pack,
+                row => new ShopDungeonCustomOffer
+                {
+                    customOfferPack = row.ToOffer(),
+                    expiredAt = UtcTime.Now.AddHours(5),
+                }
+            );
+        List<ShopPersonalOffer> offers =
+        [
+            .. Enumerable
+                .Range(0, bought)
+                .Select(_ => new ShopPersonalOffer
+                {
+                    shopId = 902,
+                    expiredAt = UtcTime.Now.AddDays(1),
+                    bought = !shownFirst,
+                }),
+        ];
+        var dialog = Paged([.. offers]);
+        var shown = ViewOf(dialog).ShownOffer;
+        Assert.Equal(shownFirst ? offers[0] : null, shown);
+        offers.ForEach(offer => offer.bought = true);
+
+        dialog.Setup();
+
+        Assert.Same(shown, ViewOf(dialog).ShownOffer);
+        Assert.True(ViewOf(dialog).SceneObject.ActiveInHierarchy);
+        Assert.DoesNotContain(
+            dialog.SceneObject.GetComponentsInChildren<View>(),
+            page =>
+                page is PopupOffersLoginOfferView or PopupOffersShopDungeonView && page.SceneObject.ActiveInHierarchy
+        );
+        Assert.False(ArrowsShown);
     }
 
     // A pack size is chosen through the dialog, which counts its open offers again: one gone meanwhile takes the arrows.

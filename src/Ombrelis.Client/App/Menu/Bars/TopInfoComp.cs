@@ -116,7 +116,7 @@ public sealed partial class TopInfoComp : ManualSingletonMono<TopInfoComp>
         yield return Wait.Frame;
         UpdateNotiLeftArrow();
         UpdateNotiRightArrow();
-        if (Player.Data.KeyShop.personalOffers.offers.Count > 0)
+        if (PopupOffers.HasOpenOffer(Player.Data.KeyShop.personalOffers.offers))
             After(0.5f, ShowOffers);
     }
 

@@ -133,10 +133,7 @@ public abstract class PullAbility : BaseAbility
     {
         _Hand.OrNull()?.SceneObject.SetParent(null, keepWorldPlacement: true);
         if (Target is not null)
-        {
-            Target.OnRealDead -= OnDeadHook;
             Target.OnRealDead += OnDeadHook;
-        }
         State = HookState.Fly;
         RootPosition = controller.Caster?.Position ?? RootPosition;
         _Chain.OrNull()?.SceneObject.SetActive(true);

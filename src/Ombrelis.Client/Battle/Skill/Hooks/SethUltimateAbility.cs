@@ -57,17 +57,10 @@ public class SethUltimateAbility : PullAbility
         return copy;
     }
 
-    public override void Initialize(AbilityController controller)
-    {
-        (IsPulled, ShieldInGame) = (false, null);
-        base.Initialize(controller);
-    }
-
     public override void DoActions(AbilityController controller, float deltaTime)
     {
         if (Caster is not { } seth || Target is not { } target)
             return;
-        target.OnRealDead -= TargetDead;
         target.OnRealDead += TargetDead;
         SkillHits.Shake(CameraShake);
         if (IsLevel3 && target.CurrentHpPercent <= PercentHPTriggerDead && !Spares(seth, target))

@@ -1,8 +1,7 @@
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
-/// The player's personal offers, one at a time, with arrows and a dot for each while two or more are still open; once
-/// none is, the offer a dungeon run has brought up, and then the day's login offer.
+/// The player's personal offers, one at a time, with arrows and a dot for each while two or more are still open.
 /// </summary>
 public sealed partial class PopupOffers : UIDialog
 {
@@ -33,11 +32,9 @@ public sealed partial class PopupOffers : UIDialog
         btnLeft.SetActive(false);
         btnRight.SetActive(false);
         pnlIndexer.SetActive(false);
+        // With no offer at all the page keeps whatever it showed last.
         if (Offers is not { Count: > 0 } offers)
-        {
-            ShowLoginOffer();
             return;
-        }
         if (currentIdx >= offers.Count)
             currentIdx = 0;
         // Only a bought offer is passed over: an expired one is shown, and its countdown closes the dialog. When only
@@ -46,11 +43,8 @@ public sealed partial class PopupOffers : UIDialog
         if (index >= 0)
         {
             currentIdx = index;
-            Show(offerComp);
             offerComp.Render(offers[index]);
         }
-        else if (!offers.Exists(offer => !offer.bought))
-            ShowLoginOffer();
         var open = offers.Where(offer => IsOpen(offer, now)).ToList();
         if (open.Count >= 2)
         {
@@ -58,29 +52,8 @@ public sealed partial class PopupOffers : UIDialog
             btnRight.SetActive(true);
             SetIndexer(open.Count, index < 0 ? -1 : open.IndexOf(offers[index]));
         }
-        if (offerComp.SceneObject.ActiveSelf)
-            offerComp.FitColumns();
-    }
-
-    void ShowLoginOffer()
-    {
-        if (PopupOffersShopDungeonView.OpenOffer(GameManager.PlayerMe) is not null)
-        {
-            Show(dungeonOfferView);
-            dungeonOfferView.Render();
-            return;
-        }
-        if (!LoginOfferTier.IsOpen(GameManager.PlayerMe))
-            return;
-        Show(loginOfferView);
-        loginOfferView.Render(true);
-    }
-
-    void Show(View page)
-    {
-        offerComp.SetActive(page == offerComp);
-        dungeonOfferView.SetActive(page == dungeonOfferView);
-        loginOfferView.SetActive(page == loginOfferView);
+        // The arrows shown or hidden change the page's width, and with it the cells a row takes.
+        offerComp.FitColumns();
     }
 
     void SetIndexer(int count, int current)
@@ -94,6 +67,13 @@ public sealed partial class PopupOffers : UIDialog
     }
 
     public static bool IsOpen(ShopPersonalOffer offer, DateTime now) => !offer.bought && offer.expiredAt > now;
+
+    /// <summary>
+    /// Whether the dialog has an offer to draw: over bought or expired ones alone it draws nothing, so the menu does
+    /// not bring it up by itself for them.
+    /// </summary>
+    public static bool HasOpenOffer(List<ShopPersonalOffer> offers) =>
+        offers.Exists(offer => IsOpen(offer, UtcTime.Now));
 
     public void MoveNext(bool isLeft)
     {

@@ -105,6 +105,7 @@ public sealed partial class PopupOffersPersonalOfferView : View
             UIManager.HideDialog(UIDialogName.PopupOffers);
             return;
         }
+        card.SetActive(true);
         togglePrices.SetActive(conf.HasMultiPackOffers);
         var fields = conf.requirement.Split(';');
         PanelCon.SetActive(fields.Length >= 2);

@@ -98,7 +98,8 @@ public sealed partial class PopupSocialChat
                             Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote).Bind(out btn_emote),
                             Skin.Input(out input, "UI_CHAT_TYPE_HERE").Grow(),
                             Skin.IconButton("btn_remove_chat", "close", OnClickedRemoveChat, Plates.Red)
-                                .Bind(out btn_remove),
+                                .Bind(out btn_remove)
+                                .Hidden(),
                             Skin.PrimaryButton("btn_send", "UI_CHAT_SEND", OnSubmitMessage).Width(220f)
                         )
                         .Gap(14f)
@@ -134,6 +135,7 @@ public sealed partial class PopupSocialChat
     public override void Init()
     {
         base.Init();
+        scroll.Scrolled.Add(_ => ScrolltoBot());
         btn_emote.SetActive(true);
         FillEmotes();
     }

@@ -6,7 +6,7 @@ public sealed partial class PopupSocialChat
     /// <summary>Below this the whole list fits, so there is nothing to scroll to.</summary>
     const float TallList = 1600f;
 
-    /// <summary>How close to its end the list must be for a new line to take it there.</summary>
+    /// <summary>How close to the list's height its position must come for the list to settle at its end.</summary>
     const float NearTheEnd = 400f;
 
     public int currentIndexList => rows.Count;
@@ -39,12 +39,7 @@ public sealed partial class PopupSocialChat
     void InitWhisperStrip() =>
         contentWhisper.Show(
             [.. ChatManager.Messages.Keys.Where(room => room.channel == ChatChanel.WHISPER)],
-            (entry, room) =>
-                entry.Setup(
-                    room,
-                    room == currentChatRoom,
-                    ChatManager.listPrivateRoomNoti.Contains(room.roomName ?? "")
-                )
+            (entry, room) => entry.channelName = room
         );
 
     /// <summary>A conversation that has just begun joins the strip after those already open.</summary>
@@ -52,7 +47,7 @@ public sealed partial class PopupSocialChat
     {
         if (contentWhisper.Shown.Any(entry => entry.channelName.roomName == room.roomName))
             return;
-        contentWhisper.Add().Setup(room, false, false);
+        contentWhisper.Add().channelName = room;
     }
 
     /// <summary>The newest lines of a room, oldest first.</summary>
@@ -70,11 +65,11 @@ public sealed partial class PopupSocialChat
         row.StartRoutine(row.ResizeBubble());
     }
 
-    /// <summary>A player reading near the end is kept at the end as lines arrive; one reading further up is left there.</summary>
+    /// <summary>A list pulled to within its last stretch below its own height settles at its end.</summary>
     public void ScrolltoBot()
     {
-        var left = scroll.MaxOffset.Y * scroll.VerticalPosition;
-        if (left > 0f && left < NearTheEnd)
+        var (position, height) = (scroll.Offset.Y, scroll.Content.Height);
+        if (position < height && height - position < NearTheEnd)
             scroll.VerticalPosition = 0f;
     }
 

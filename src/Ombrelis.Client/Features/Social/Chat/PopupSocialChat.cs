@@ -33,10 +33,7 @@ public sealed partial class PopupSocialChat : UIDialog
     public override void Shown()
     {
         base.Shown();
-        if (ChatManager.instance is { } manager && manager.currentChatRoom.roomName != currentChatRoom.roomName)
-            currentChatRoom = manager.currentChatRoom;
-        if (!ChatManager.Messages.ContainsKey(currentChatRoom))
-            ChatManager.Messages[currentChatRoom] = [];
+        Setup();
         MessageBus.Subscribe(MessageType.OnChangeChannelChat, OnChangeChannel);
         MessageBus.Subscribe(MessageType.OnReceiveNewMessage, OnNewMessage);
         MessageBus.Subscribe(MessageType.OnCloseWhisper, OnCloseWhisper);
@@ -46,17 +43,24 @@ public sealed partial class PopupSocialChat : UIDialog
         if (ServerChatNetwork.IsInstanceValid)
             ServerChatNetwork.Instance.OnReceiveBroadcastChat += OnReceiveBroadcastChatHandler;
         MainMenuUI.OnOpenChatPopup?.Invoke(true);
-        pnl_Setting.SetActive(false);
+        ChatManager.instance?.ClearDot();
+    }
+
+    /// <summary>Each showing starts on the room the chat state has chosen, its lines at the end.</summary>
+    void Setup()
+    {
         RestInputArea();
+        pnl_Setting.SetActive(false);
         tgl_whisper.SetWithoutNotify(false);
         pnl_whisper.SetActive(false);
+        if (ChatManager.instance is { } manager && manager.currentChatRoom.roomName != currentChatRoom.roomName)
+            currentChatRoom = manager.currentChatRoom;
+        if (!ChatManager.Messages.ContainsKey(currentChatRoom))
+            ChatManager.Messages[currentChatRoom] = [];
         InitChannelTabs();
-        // The remove button comes with the first switch into a conversation; outside one it has nothing to remove.
-        if (currentChatRoom.channel != ChatChanel.WHISPER)
-            btn_remove.SetActive(false);
         ShowRoom();
         AfterUnscaled(0.2f, ForceScrollToBot);
-        ChatManager.instance?.ClearDot();
+        OnSeenChatWhisper();
     }
 
     public override void Hidden()
@@ -182,6 +186,7 @@ public sealed partial class PopupSocialChat : UIDialog
             return;
         currentChatRoom = room;
         btn_remove.SetActive(room.channel == ChatChanel.WHISPER);
+        OnSeenChatWhisper();
         ShowRoom();
         AfterUnscaled(0.5f, ForceScrollToBot);
         if (tgl_channel.IsOn)
@@ -221,14 +226,7 @@ public sealed partial class PopupSocialChat : UIDialog
             if (entry.channelName.channel == closed.channel && entry.channelName.roomName == closed.roomName)
                 entry.SceneObject.SetActive(false);
         if (contentWhisper.Shown.FirstOrDefault(entry => entry.SceneObject.ActiveSelf) is { } next)
-        {
-            next.Setup(
-                next.channelName,
-                true,
-                ChatManager.listPrivateRoomNoti.Contains(next.channelName.roomName ?? "")
-            );
             next.OnClick();
-        }
         else
             rows.Clear();
     }
@@ -254,27 +252,12 @@ public sealed partial class PopupSocialChat : UIDialog
     {
         InitListChat(maxAmount, ChatManager.Messages.GetValueOrDefault(currentChatRoom));
         txt_channel.Value = UIChannelChatComp.NameOf(currentChatRoom) ?? currentChatRoom.displayName ?? "";
-        foreach (var entry in channels.Shown)
-            entry.Setup(
-                entry.channelName,
-                entry.channelName == currentChatRoom,
-                entry.channelName.channel == ChatChanel.WHISPER
-                    && ChatManager.listPrivateRoomNoti.Contains(entry.channelName.roomName ?? "")
-            );
-        foreach (var entry in contentWhisper.Shown)
-            entry.Setup(
-                entry.channelName,
-                entry.channelName == currentChatRoom,
-                ChatManager.listPrivateRoomNoti.Contains(entry.channelName.roomName ?? "")
-            );
-        if (currentChatRoom.channel == ChatChanel.WHISPER)
-            OnSeenChatWhisper();
     }
 
     void OnSeenChatWhisper()
     {
         var room = currentChatRoom;
-        if (ChatManager.Messages.GetValueOrDefault(room) is not [.., var newest])
+        if (room.channel != ChatChanel.WHISPER || ChatManager.Messages.GetValueOrDefault(room) is not [.., var newest])
             return;
         if (
             newest.playerId == MyId

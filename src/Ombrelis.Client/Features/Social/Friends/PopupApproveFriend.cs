@@ -31,7 +31,6 @@ public sealed partial class PopupApproveFriend : UIDialog
         {
             stamps.suggestFriend = 1;
             PFDataManager.UpdateNotices();
-            UINotificationManager.instance?.CheckShowNotice(NoticeType.SOCIAL);
         }
         OnSearchTextChanged("");
     }

@@ -8,8 +8,6 @@ namespace Ombrelis.Features.Campaign;
 public sealed class STColosseumState : STBaseState, ITeamRun
 {
     const int StrengthenPerLevel = 100;
-    const int StandardStoneTier = 1;
-    const int RaisedStoneTier = 3;
 
     public int Teams => GameManager.PlayerMe?.GetCurrentNumTeamColosseum() ?? 1;
 
@@ -135,27 +133,16 @@ public sealed class STColosseumState : STBaseState, ITeamRun
     /// <summary>
     /// The player's heroes rise a level for each hundred steps of the open strengthen blessing, and take the standard
     /// Ultimate set of their class, at stone tier 1 but for the pieces they wear at tier 3 or more, which keep tier 3.
-    /// Which of the two reaches the battle is the loader's to say.
     /// </summary>
     public override void HandleOnSetupHeroPlayer(BattleHeroInfo hero)
     {
         if (player?.Data.KeyShop.shopResonate is { IsOpenedStrengthenBlessing: true } resonance)
             hero.level += resonance.levelStrengthen / StrengthenPerLevel;
-        var raised = (hero.listGearEquipped ?? [])
-            .Where(gear => gear.tier >= RaisedStoneTier)
-            .Select(gear => gear.id)
-            .ToHashSet();
-        hero.listGearEquipped = GameShareUtils.GetHeroGear(
+        hero.listGearEquipped = GameShareUtils.GetColosseumGear(
             GameConfigManager.configHero.GetConfigRecordById(hero.id),
             GameConfigManager.configGear,
-            ItemRarity.Ultimate,
-            StandardStoneTier
+            (hero.listGearEquipped ?? []).Select(gear => (gear.id, gear.tier))
         );
-        foreach (var gear in hero.listGearEquipped ?? [])
-        {
-            if (raised.Contains(gear.id))
-                gear.tier = RaisedStoneTier;
-        }
     }
 
     // The opponent's heroes rise a level for each hundred steps of its strengthen blessing.

@@ -14,8 +14,15 @@ public sealed class THZakSetupState : THSetupState
             FindAndSetupZakSignature();
     }
 
-    /// <summary>Whether a started signature of Zak's offers its copies to watch; none does.</summary>
-    static bool FindAndSetupZakSignature() => false;
+    /// <summary>Looks among the battle's started signatures for Zak's; none offers its copies to watch, so none is set up.</summary>
+    static bool FindAndSetupZakSignature()
+    {
+        // The roster's class is known here by its name alone.
+        _ = SignatureManager
+            .Instance.OrNull()
+            ?.listSignatureAfterStart.Exists(sign => sign.GetType().Name == "ZakSign0");
+        return false;
+    }
 
     public override void OnDead(BaseCharacter unit)
     {
