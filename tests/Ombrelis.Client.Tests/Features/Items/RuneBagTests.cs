@@ -96,7 +96,7 @@ public sealed class RuneBagTests : ConnectedTest
             PopupHeroRuneInfo.param = null;
         }
 
-        Assert.Equal(grey ? SpriteResource.Instance.UIGrayScale : null, cell.iconRaceBonus.Material);
+        Assert.Equal(grey ? SpriteResource.Instance.UIGrayScale : null, cell.iconRaceBonus!.Material);
     }
 
     void ShowRecyclePanel(PopupBagRuneItem bag)
