@@ -73,7 +73,7 @@ sealed class ItemsRule : LintRule
     {
         foreach (var item in ConfigTables.ConfigMiscItem.Records)
         {
-            Localization.Get(item.name);
+            // The name is written out in the table as it is shown; only the description is a term.
             Localization.Get(item.description);
             if (Sprites.GetSprite(item.icon) is null)
                 yield return item.catalogId;

@@ -89,7 +89,7 @@ public sealed class EngraveDetailTests : ConnectedTest
             [detail.ability, detail.ultimate, detail.buff],
             row =>
             {
-                Assert.True(row.image.Grey);
+                Assert.Equal(SpriteResource.Instance.UIGrayScale, row.image.Material);
                 Assert.False(row.text_lock.SceneObject.ActiveInHierarchy);
             }
         );

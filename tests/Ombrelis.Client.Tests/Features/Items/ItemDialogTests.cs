@@ -36,10 +36,10 @@ public sealed class ItemDialogTests : ConnectedTest
     }
 
     // Only the plain layout takes the caller's tiers (and empties them on closing), and only a grid on show
-    // announces heroes.
+    // announces heroes: the plain one is on show even with nothing in it.
     [Theory]
     [InlineData(PopupReward.Type.Normal, true, 0, 0)]
-    [InlineData(PopupReward.Type.Normal, false, 0, 1)]
+    [InlineData(PopupReward.Type.Normal, false, 0, 0)]
     [InlineData(PopupReward.Type.Summon, true, 1, 1)]
     public void TheRewardDialogTakesTheTiersAndAnnouncesHeroesOnlyWhereItShowsThem(
         PopupReward.Type type,
@@ -64,6 +64,25 @@ public sealed class ItemDialogTests : ConnectedTest
         Host.Wait(1f);
 
         Assert.Equal((tiersLeft, giftHeroesLeft), (param.customHeroTiers.Count, PFDataManager.cachedGiftHeroes.Count));
+    }
+
+    // The dialog framework's sample shows the dialog without a caller: six rewards, and a word when it closes.
+    [Fact]
+    public void TheRewardDialogsSampleShowsItsOwnRewardsAndSaysSoOnClosing()
+    {
+        var dialog = Open<PopupReward>(new PopupReward.Param { rewards = Gold });
+        dialog.CloseDialog();
+        Host.Wait(0.5f);
+        dialog.useMockupData = true;
+
+        Open<PopupReward>(new PopupReward.Param { rewards = Gold });
+        Assert.Equal(
+            6,
+            dialog.GetComponentsInChildren<ItemDetailsComp>().Count(cell => cell.SceneObject.ActiveInHierarchy)
+        );
+        dialog.OnClick();
+        Host.Wait(0.5f);
+        Assert.Contains("Received Rewards", VisibleTexts());
     }
 
     [Fact]

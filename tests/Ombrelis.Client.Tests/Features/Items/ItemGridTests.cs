@@ -124,10 +124,14 @@ public sealed class ItemGridTests : PlayerTest
         Assert.Equal(2, cell.pnl_Division.Children.Count(mark => mark.ActiveInHierarchy));
     }
 
+    // The hold counts game time, fires once a press, and leaves the tap to the release as any press does.
     [Theory]
-    [InlineData(0.9f, "tap")]
-    [InlineData(2.5f, "hold")]
-    public void APressIsEitherATapOrOneHold(float seconds, string expected)
+    [InlineData(0.9f, 1f, "tap")]
+    [InlineData(1f, 1f, "hold tap")]
+    [InlineData(2.5f, 1f, "hold tap")]
+    [InlineData(2.5f, 2f, "hold tap")]
+    [InlineData(2.5f, 0f, "tap")]
+    public void APressHeldForASecondOfGameTimeFiresTheHoldOnce(float seconds, float timeScale, string expected)
     {
         List<string> heard = [];
         grid.giftPack = Gold(1);
@@ -135,11 +139,12 @@ public sealed class ItemGridTests : PlayerTest
         cell.button.Clicked.Set(() => heard.Add("tap"));
         cell.OnActionHoldItem += _ => heard.Add("hold");
         Host.Step();
+        Time.Scale = timeScale;
 
         Host.Hold(cell.RectTransform.ScreenRect.Center, seconds);
         Host.Wait(1f);
 
-        Assert.Equal([expected], heard);
+        Assert.Equal(expected, string.Join(' ', heard));
     }
 
     [Fact]
@@ -182,6 +187,7 @@ public sealed class ItemGridTests : PlayerTest
             150f
         );
         Assert.InRange(Vector3.Distance(cells[1].Transform.Position, side.bagGO.Transform.Position), 0f, 150f);
+        Assert.All(cells, flying => Assert.Same(UIManager.Instance.rtViewRect.SceneObject, flying.SceneObject.Parent));
         Host.Wait(3f);
         Assert.All<Component>([.. bursts, .. cells], flown => Assert.False(flown.IsAlive()));
     }
@@ -236,6 +242,120 @@ public sealed class ItemGridTests : PlayerTest
         scrolling.itemDetails = [.. Enumerable.Range(0, rewards).Select(_ => ItemGrid.MakeItemDetail("GO", 1)!)];
 
         Assert.Equal(scrolls, scrolling.myRect!.Vertical);
+    }
+
+    // A gear piece of one race wears the race alone; a timed chest says its hours; an empty slot covers what it held;
+    // a grey cell draws with the shared grey.
+    [Theory]
+    [InlineData("race gear", "img_item img_race_bonus")]
+    [InlineData("timed chest", "img_item txt_info txt_num")]
+    [InlineData("empty", "img_item txt_num pnl_empty")]
+    [InlineData("grey", "img_item txt_num")]
+    public void ACellShowsWhatItsItemAndItsOwnerAskFor(string setup, string shown)
+    {
+        grid.giftPack = Gold(1);
+        Host.Step();
+        var cell = grid.listComps[0];
+        var detail = setup switch
+        {
+            "race gear" => new ItemGrid.ItemDetail
+            {
+                itemID = "Gear_Boots_Common",
+                num = 0,
+                sprite = SpriteResource.Instance.GetSpriteAtlasMenu("img_immortal_buff"),
+                spriteType = SpriteResource.Instance.GetSpriteAtlasMenu("img_immortal_buff"),
+                gearRaceBonus = ERace.Elf,
+            },
+            "timed chest" => ItemGrid.MakeItemDetail("GOLD_8_HOURS", 2)!,
+            _ => ItemGrid.MakeItemDetail("GO", 5)!,
+        };
+
+        cell.SetupItem(detail);
+        cell.IsEmpty = setup == "empty";
+        cell.SetActiveItem(setup != "grey");
+
+        (string Name, SceneObject Part)[] parts =
+        [
+            ("img_item", cell.img_item.SceneObject),
+            ("img_type", cell.img_type.SceneObject),
+            ("img_race_bonus", cell.img_race_bonus.SceneObject),
+            ("txt_info", cell.txt_info.SceneObject),
+            ("txt_num", cell.txt_num.SceneObject),
+            ("pnl_empty", cell.pnl_empty),
+        ];
+        Assert.Equal(shown, string.Join(' ', parts.Where(p => p.Part.ActiveInHierarchy).Select(p => p.Name)));
+        Assert.Equal(setup == "grey" ? SpriteResource.Instance.UIGrayScale : null, cell.img_item.Material);
+    }
+
+    // The bar's icon is told by the picture a currency shows, whatever its code.
+    [Theory]
+    [InlineData("img_gem_reward", "gem")]
+    [InlineData("img_gold_reward", "gold")]
+    [InlineData("img_exp_frame", "avatar")]
+    public void ACurrencyFliesToTheBarIconOfThePictureItShows(string picture, string target)
+    {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
+        PFFriendManager.Hold([]);
+        MenuScene.Build();
+        var bar = CurrencyController.Instance;
+        grid.itemDetails =
+        [
+            new ItemGrid.ItemDetail
+            {
+                num = 5,
+                isFlyingCurrency = true,
+                sprite = SpriteResource.Instance.GetSprite(picture),
+            },
+        ];
+        Host.Step();
+
+        grid.PlayGetItemsEffect();
+
+        var targets = new Dictionary<string, SceneObject>
+        {
+            ["gem"] = bar.ico_gem.SceneObject,
+            ["gold"] = bar.ico_gold.SceneObject,
+            ["avatar"] = bar.avatar,
+        };
+        Assert.Same(targets[target], Assert.Single(grid.listEffects).desObject);
+    }
+
+    // A child that is no cell takes the place of the detail it was given and of every detail after it.
+    [Fact]
+    public void DetailsStopAtAChildThatIsNoCell()
+    {
+        grid.giftPack = Gold(1);
+        Host.Step();
+        SceneObject stranger = new("stranger");
+        stranger.SetParent(grid.SceneObject);
+
+        grid.giftPack = new()
+        {
+            PrimitiveInts = new()
+            {
+                ["GO"] = 1,
+                ["GE"] = 2,
+                ["HE"] = 3,
+            },
+        };
+
+        Assert.Single(grid.listComps);
+        Assert.Equal([true, false], grid.SceneObject.Children.Select(child => child.ActiveSelf));
+    }
+
+    // A material shows its table name as written, never looked up, and counts only from two uses up.
+    [Theory]
+    [InlineData(5, "5 UI_REWARD")]
+    [InlineData(1, "UI_REWARD")]
+    [InlineData(null, "UI_REWARD")]
+    public void AMaterialShowsItsNameAsTheTableWritesItAndCountsFromTwo(int? uses, string shown)
+    {
+        GameConfigManager.ConfigMiscItem.GetConfigByCatalog("EnhanceTokenEpic")!.name = "UI_REWARD";
+        Ui.Canvas("Material", 1, Ui.View(out MiscItemComp material)).Build();
+
+        material.Show(new() { ItemId = "EnhanceTokenEpic", RemainingUses = uses });
+
+        Assert.Equal(shown, string.Join(' ', VisibleTexts()));
     }
 
     static GiftPack Gold(int amount) => new() { PrimitiveInts = new() { ["GO"] = amount } };

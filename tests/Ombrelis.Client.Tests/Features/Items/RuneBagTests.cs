@@ -65,6 +65,40 @@ public sealed class RuneBagTests : ConnectedTest
         Assert.DoesNotContain("70", VisibleTexts());
     }
 
+    // Against the hero whose runes are chosen, a rune of another race wears its race in the shared grey.
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void ARuneOfAnotherRaceThanTheHeroShowsItsRaceGrey(int row, bool grey)
+    {
+        var elf = GameConfigManager.configHero.Records.First(hero => hero.races == "Elf");
+        GameManager.PlayerMe.Inventory.Set(
+            new()
+            {
+                ItemInstanceId = "wearer",
+                ItemId = elf.catalogId,
+                ItemClass = CLASS_HERO,
+            }
+        );
+        Give(("rune", row, "0"));
+        Ui.Canvas("Slot", 1, ItemConsumableComp.Cell(out var cell)).Build();
+        PopupHeroRuneInfo.param = new() { heroInstanceId = "wearer" };
+        try
+        {
+            cell.SetupRuneItem(
+                GameManager.PlayerMe.Inventory.FindFromInstanceId("rune"),
+                false,
+                PopupRuneItemInfo.Action.EQUIP
+            );
+        }
+        finally
+        {
+            PopupHeroRuneInfo.param = null;
+        }
+
+        Assert.Equal(grey ? SpriteResource.Instance.UIGrayScale : null, cell.iconRaceBonus!.Material);
+    }
+
     void ShowRecyclePanel(PopupBagRuneItem bag)
     {
         bag.SceneObject.SelfAndDescendants()

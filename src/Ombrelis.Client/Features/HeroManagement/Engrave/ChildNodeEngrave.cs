@@ -35,8 +35,8 @@ public sealed class ChildNodeEngrave : View
             Outline = new(Palette.Gold, major ? 8f : 5f),
         };
         RectTransform.SizeDelta = major ? new(150f, 150f) : new(80f, 80f);
-        // The node's own picture, when the menu's sprites hold one for the race; the drawn face stands in otherwise.
-        var sprite = SpriteResource.Instance.GetSprite(
+        // The node's own picture, when the menu's atlas holds one for the race; the drawn face stands in otherwise.
+        var sprite = SpriteResource.Instance.spriteAtlasMainMenu?.GetSprite(
             "engrave_" + race.ToString().ToLowerInvariant() + (major ? "_bnode" : "_snode")
         );
         picture.Sprite = sprite;

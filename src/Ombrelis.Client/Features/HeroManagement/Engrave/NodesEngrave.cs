@@ -58,8 +58,9 @@ public sealed class NodesEngrave : View
         {
             var (from, to) = Links[i];
             var linked = conf.GetConfigById(from)?.childsNode.Contains(to) == true;
+            // Drawn as the weapon's own picture: only the nodes tell how far the engraving has come.
             lines[i].SceneObject.SetActive(linked);
-            lines[i].Color = engraveLevel.ContainsKey(to) ? Palette.Gold : new Color(1f, 1f, 1f, 0.18f);
+            lines[i].Color = new Color(1f, 1f, 1f, 0.18f);
         }
         for (var i = 0; i < nodes.Count; i++)
         {

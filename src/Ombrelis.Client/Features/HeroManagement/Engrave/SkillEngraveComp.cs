@@ -35,7 +35,7 @@ public sealed class SkillEngraveComp : View
     void RefreshLock()
     {
         text_lock.SceneObject.SetActive(Locked && lockContainer.ActiveSelf);
-        image.Grey = Locked;
+        image.Material = Locked ? SpriteResource.Instance.UIGrayScale : null;
     }
 
     protected override void OnEnable()

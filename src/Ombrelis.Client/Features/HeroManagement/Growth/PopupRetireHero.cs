@@ -191,7 +191,6 @@ public sealed partial class PopupRetireHero : UIDialog
 
     public void OnRetireClick()
     {
-        pnl_YesNo.SetActive(false);
         ServerAPINetwork.SendRequest(
             new HeroRetireRequest([.. retireHeroList]),
             (response, _) =>
@@ -203,6 +202,7 @@ public sealed partial class PopupRetireHero : UIDialog
             },
             (_, code) => ServerErrorHandler.HandleError(code)
         );
+        pnl_YesNo.SetActive(false);
     }
 
     public void OnCloseYesNoPanel() => pnl_YesNo.SetActive(false);

@@ -49,7 +49,7 @@ public sealed partial class ItemConsumableComp
         if (race == ERace.None)
             return;
         iconRaceBonus.Sprite = Sprites.GetRaceSprite(race);
-        iconRaceBonus.Grey = wearer != ERace.None && wearer != race;
+        Greyed(iconRaceBonus, wearer != ERace.None && wearer != race);
     }
 
     void ShowRuneClass(EClass runeClass, EClass wearer)
@@ -60,7 +60,7 @@ public sealed partial class ItemConsumableComp
         if (runeClass == EClass.None)
             return;
         iconClass_runeBonus.Sprite = Sprites.GetHeroClassSprite(runeClass.ToString());
-        iconClass_runeBonus.Grey = wearer != EClass.None && wearer != runeClass;
+        Greyed(iconClass_runeBonus, wearer != EClass.None && wearer != runeClass);
     }
 
     void ShowRuneHero(int bonusId, ConfigHeroRecord? wearer)
@@ -72,8 +72,10 @@ public sealed partial class ItemConsumableComp
         if (bonus is null)
             return;
         iconHero_runeBonus.Sprite = Sprites.GetHeroSprite($"{ItemIds.Hero}{bonus.name}");
-        iconHero_runeBonus.Grey = wearer is not null && wearer.catalogId.Replace(ItemIds.Hero, "") != bonus.name;
+        Greyed(iconHero_runeBonus, wearer is not null && wearer.catalogId.Replace(ItemIds.Hero, "") != bonus.name);
     }
+
+    static void Greyed(Image badge, bool grey) => badge.Material = grey ? Sprites.UIGrayScale : null;
 
     void OpenRune(int slotIndex)
     {

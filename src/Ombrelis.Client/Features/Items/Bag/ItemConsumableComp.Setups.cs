@@ -71,8 +71,10 @@ public sealed partial class ItemConsumableComp
 
     public void SetupItemChoiceChest(string key, GiftPack contents, int quantity)
     {
+        // A choice chest leaves the offered action as it was: its tap never reads it.
+        var kept = action;
         Reset(ItemRewardType.NONE, ITEM_CHOICE_CHEST, quantity);
-        (ItemId, giftPack) = (key, contents);
+        (ItemId, giftPack, action) = (key, contents, kept);
         txtAmount.Value = $"{quantity}";
         iconReward.Sprite = ChoiceChestPicture(key);
         HideInfo();

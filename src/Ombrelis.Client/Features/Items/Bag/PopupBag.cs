@@ -30,11 +30,11 @@ public sealed partial class PopupBag : UIDialog
         LoadInventory();
         toggleAll.IsOn = true;
         currentTabName = TAB_ALL;
-        OnChangedTab(TAB_ALL);
         notiSoulStone.SetActive(HaveNoticeSoulStone());
         MessageBus.Subscribe(MessageType.OnUsedItemConsumable, OnUsedItemConsumable);
         MessageBus.Subscribe(MessageType.OnUseItemChoiceChestSuccess, OnUseItemChoiceChestSuccess);
         MessageBus.Subscribe(MessageType.OnBurnGearSuccess, OnBurnGearSuccess);
+        // A skin package opened from the bag leaves it the way a used consumable does.
         MessageBus.Subscribe(MessageType.OnOpenSkinPackageSuccess, OnUsedItemConsumable);
     }
 

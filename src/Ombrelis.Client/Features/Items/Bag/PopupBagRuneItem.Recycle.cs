@@ -12,7 +12,7 @@ public sealed partial class PopupBagRuneItem
         foreach (var rune in itemsRuneRecycle)
         {
             var cell = LoadItemComp(ref position, contentRecycle, recycleTemplate);
-            cell.SetupRuneItem(rune, false, PopupRuneItemInfo.Action.NONE);
+            cell.SetupRuneItem(rune, false, NextAction);
             var mark = cell
                 .SceneObject.SelfAndDescendants(includeInactive: true)
                 .FirstOrDefault(found => found.Name == ChosenMark);

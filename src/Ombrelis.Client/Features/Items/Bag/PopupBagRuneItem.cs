@@ -67,9 +67,8 @@ public sealed partial class PopupBagRuneItem : UIDialog
         txt_countItem.Value = $"{itemsRune.Count}/{Shelves}";
 
         var position = 0;
-        var next = param.isSelectRune ? PopupRuneItemInfo.Action.EQUIP : PopupRuneItemInfo.Action.NONE;
         foreach (var rune in itemsRune)
-            LoadItemComp(ref position, content, template).SetupRuneItem(rune, false, next);
+            LoadItemComp(ref position, content, template).SetupRuneItem(rune, false, NextAction);
         DestroyFrom(content, position);
 
         if (param.isShowRecycle)
@@ -108,6 +107,10 @@ public sealed partial class PopupBagRuneItem : UIDialog
         };
         LoadInventory(sortClass, sortRace, number);
     }
+
+    /// <summary>What a tap on a listed rune leads to: equipping it when a slot is being filled.</summary>
+    static PopupRuneItemInfo.Action NextAction =>
+        param.isSelectRune ? PopupRuneItemInfo.Action.EQUIP : PopupRuneItemInfo.Action.NONE;
 
     public int CountActiveItems() => content.Children.Count(child => child.ActiveSelf);
 

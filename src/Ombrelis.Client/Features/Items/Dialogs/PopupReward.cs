@@ -37,7 +37,8 @@ public sealed partial class PopupReward : UIDialog
     {
         base.Shown();
         SfxManager.Instance.Play2D("SFX_Menu_Reward_Collected");
-        (param, isClosing) = (Parameter as Param ?? new(), false);
+        // A stray parameter shows an empty reward rather than failing with nothing to close.
+        (param, isClosing) = (useMockupData ? Sample() : Parameter as Param ?? new(), false);
         LoadUI();
         AfterUnscaled(NoticeDelay, () => MessageBus.Send(MessageType.OnClaimedGiftPack, this));
     }
@@ -69,23 +70,79 @@ public sealed partial class PopupReward : UIDialog
         OnClick();
     }
 
+    static Param Sample()
+    {
+        GiftPack pack = new();
+        pack.IncPrimitiveInt("GE", 100);
+        pack.IncPrimitiveInt("GO", 100);
+        pack.AddItem("GOLD_24_HOURS", 1);
+        pack.AddItem("HERO_CHOICE_EPIC_CARD", 1);
+        pack.AddItem("shard_Fellow", 10);
+        pack.AddItem("hero_Fellow", 1);
+        return new() { rewards = pack, callbacks = () => UIManager.Instance.AddFloatingText("Received Rewards") };
+    }
+
     void LoadUI()
     {
-        content.SetActive(param.type is not (Type.Summon or Type.GrandSummon));
-        contentSummon.SetActive(param.type == Type.Summon);
-        contentGrandSummon.SetActive(param.type == Type.GrandSummon);
-        // Only the plain layout shows heroes at the caller's tiers; the closing empties the caller's list.
-        if (param.type is not (Type.Summon or Type.GrandSummon))
-            (itemGrid.tierList, itemGrid.customHeroRarity) = (param.customHeroTiers, param._customHeroRarity);
-
-        GiftPack?[] packs =
-            param.type == Type.GrandSummon
-                ? [param.rewards, param.convertedDuplicated]
-                : [param.rewards, param.convertedCommons, param.convertedDuplicated];
-        foreach (var (grid, pack) in Grids.Zip(packs))
+        switch (param.type)
         {
-            grid.giftPack = pack ?? new();
+            case Type.Summon:
+                LoadSummon();
+                break;
+            case Type.GrandSummon:
+                LoadGrandSummon();
+                break;
+            default:
+                LoadNormal();
+                break;
+        }
+        // Writing none into a grid leaves its cells, which an earlier showing filled.
+        if (param.rewards is null)
+            DVGameObjectUtils.SetActiveAllChild(itemGrid.SceneObject, false);
+    }
+
+    void LoadSummon()
+    {
+        content.SetActive(false);
+        contentGrandSummon.SetActive(false);
+        contentSummon.SetActive(true);
+        (summonRewardGrid.giftPack, convertedGrid.giftPack, duplicateGrid.giftPack) = (
+            param.rewards,
+            param.convertedCommons,
+            param.convertedDuplicated
+        );
+        foreach (var grid in (ItemGrid[])[summonRewardGrid, convertedGrid, duplicateGrid])
             sections[grid].SetActive(grid.Available);
+        Appear(summonRewardGrid, convertedGrid, duplicateGrid);
+    }
+
+    void LoadGrandSummon()
+    {
+        content.SetActive(false);
+        contentSummon.SetActive(false);
+        contentGrandSummon.SetActive(true);
+        (GSRewardGrid.giftPack, GSDuplicatedGrid.giftPack) = (param.rewards, param.convertedDuplicated);
+        sections[GSRewardGrid].SetActive(GSRewardGrid.Available);
+        sections[GSDuplicatedGrid].SetActive(GSDuplicatedGrid.Available);
+        ((RectTransform)contentGrandSummon.Transform).RebuildTransform();
+        Appear(GSRewardGrid, GSDuplicatedGrid);
+    }
+
+    void LoadNormal()
+    {
+        content.SetActive(true);
+        contentSummon.SetActive(false);
+        contentGrandSummon.SetActive(false);
+        // Only the plain layout shows heroes at the caller's tiers; the closing empties the caller's list.
+        (itemGrid.tierList, itemGrid.customHeroRarity) = (param.customHeroTiers, param._customHeroRarity);
+        itemGrid.giftPack = param.rewards;
+        Appear(itemGrid);
+    }
+
+    static void Appear(params ItemGrid[] grids)
+    {
+        foreach (var grid in grids)
+        {
             if (grid.SceneObject.ActiveInHierarchy)
                 grid.PlayEffectItemsAppear();
         }
@@ -93,7 +150,19 @@ public sealed partial class PopupReward : UIDialog
 
     IEnumerable<Wait> Close(ItemGrid[] flying)
     {
-        yield return Wait.Until(() => Array.TrueForAll(flying, grid => grid.particleLoaded));
+        ItemGrid[] waited = param.type switch
+        {
+            Type.Summon => [summonRewardGrid, convertedGrid],
+            Type.GrandSummon => [GSRewardGrid, GSDuplicatedGrid],
+            _ => [itemGrid],
+        };
+        // A grid that plays no effect would never say it had begun.
+        foreach (var grid in waited)
+        {
+            if (!flying.Contains(grid))
+                grid.particleLoaded = true;
+        }
+        yield return Wait.Until(() => Array.TrueForAll(waited, grid => grid.particleLoaded));
         if (param.type == Type.FriendExplore)
             UIManager.ShowDialog(
                 UIDialogName.PopupFriendExploreBossApproach,

@@ -14,7 +14,6 @@ public partial class ItemDetailsComp
     static readonly PlateStyle veil = new(Palette.Well with { A = 0.6f }) { Radius = Corner };
 
     RectTransform face = null!;
-    SceneObject pnlFilled = null!;
 
     public Button button = null!;
     public UITooltipComponent tooltip = null!;
@@ -78,13 +77,14 @@ public partial class ItemDetailsComp
     protected override Node Layout() =>
         Ui.Plate(
                 Plates.Clear,
-                Ui.Stack(EmptySlot(), Filled(), Overlays()).Size(Side).At(Anchor.Center).PassThrough().Bind(out face)
+                Ui.Stack(Filled(), EmptySlot(), Overlays()).Size(Side).At(Anchor.Center).PassThrough().Bind(out face)
             )
             .Size(Side)
-            .OnHold(BeginHold, EndHold)
+            .OnHold(OnPointDown, OnPointUp)
             .Bind(out button)
             .With(out tooltip);
 
+    // Over the item, which it hides while the slot is empty.
     Node EmptySlot() =>
         Ui.Plate(
                 Plates.Well with
@@ -99,56 +99,55 @@ public partial class ItemDetailsComp
 
     Node Filled() =>
         Ui.Stack(
-                Ui.Stack(
-                        Ui.Image(out imgHeroFrame).Hidden(),
-                        Ui.Image(out img_item).Add(Amount(out txt_num)),
-                        Ui.Image(out img_type).Size(56f).At(Anchor.TopLeft, -6f, 6f).Hidden(),
-                        HeroPanel(),
-                        ShardPanel(),
-                        Ui.Image(out img_race_bonus).Size(56f).At(Anchor.TopLeft, -6f, 6f).Hidden(),
-                        Marks("stone", out pnlGearStone).At(Anchor.TopRight, -10f, -10f),
-                        Ui.Text(out txt_heroName, tagStyle with { MinScale = 0.35f })
-                            .Height(40f)
-                            .Dock(Edge.Bottom, new(6f, 0f, 6f, -18f))
-                            .Hidden()
-                    )
-                    .Bind(out pnlNormal),
-                Ui.Stack(
-                        Ui.Plate(
-                                Plates.Card with
-                                {
-                                    Radius = Corner,
-                                },
-                                Ui.Image(out imgFrame).Stretch(10f),
-                                Ui.Image(out imgDivision).Size(56f).At(Anchor.Bottom, 0f, 8f).Hidden()
-                            )
-                            .Stretch(0f)
-                            .Bind(out pnlFrameCard),
-                        FrameMarks()
-                    )
-                    .Stretch(0f)
-                    .Bind(out pnlFrame)
-                    .Hidden(),
-                Ui.Plate(
-                        Plates.Violet with
-                        {
-                            Radius = Corner,
-                            Shadow = default,
-                            Gloss = 0f,
-                        },
-                        Portrait(out imgHeroSkin),
-                        Skin.Icon("sparkle", 56f).At(Anchor.TopLeft, -6f, 6f)
-                    )
-                    .Bind(out pnlSkin)
-                    .Hidden(),
-                Ui.Text(out txt_info, tagStyle with { Wraps = true, LineHeight = 1f, Alignment = Anchor.Top })
-                    .Height(64f)
-                    .Dock(Edge.Top, new(8f, 10f, 8f, 0f))
-                    .Hidden(),
-                Tag("UI_ITEM_BONUS", Plates.Green).At(Anchor.Top, 0f, 18f).Bind(out pnl_bonus).Hidden(),
-                Skin.Icon("crown", 60f).At(Anchor.TopRight, 10f, 14f).Bind(out pnl_subscribed).Hidden()
-            )
-            .Bind(out pnlFilled);
+            Ui.Stack(
+                    Ui.Image(out imgHeroFrame).Hidden(),
+                    Ui.Image(out img_item).Add(Amount(out txt_num)),
+                    Ui.Image(out img_type).Size(56f).At(Anchor.TopLeft, -6f, 6f).Hidden(),
+                    HeroPanel(),
+                    ShardPanel(),
+                    Ui.Image(out img_race_bonus).Size(56f).At(Anchor.TopLeft, -6f, 6f).Hidden(),
+                    Marks("stone", out pnlGearStone).At(Anchor.TopRight, -10f, -10f),
+                    Ui.Text(out txt_heroName, tagStyle with { MinScale = 0.35f })
+                        .Height(40f)
+                        .Dock(Edge.Bottom, new(6f, 0f, 6f, -18f))
+                        .Hidden()
+                )
+                .Bind(out pnlNormal),
+            Ui.Stack(
+                    Ui.Plate(
+                            Plates.Card with
+                            {
+                                Radius = Corner,
+                            },
+                            Ui.Image(out imgFrame).Stretch(10f),
+                            Ui.Image(out imgDivision).Size(56f).At(Anchor.Bottom, 0f, 8f).Hidden()
+                        )
+                        .Stretch(0f)
+                        .Bind(out pnlFrameCard),
+                    FrameMarks()
+                )
+                .Stretch(0f)
+                .Bind(out pnlFrame)
+                .Hidden(),
+            Ui.Plate(
+                    Plates.Violet with
+                    {
+                        Radius = Corner,
+                        Shadow = default,
+                        Gloss = 0f,
+                    },
+                    Portrait(out imgHeroSkin),
+                    Skin.Icon("sparkle", 56f).At(Anchor.TopLeft, -6f, 6f)
+                )
+                .Bind(out pnlSkin)
+                .Hidden(),
+            Ui.Text(out txt_info, tagStyle with { Wraps = true, LineHeight = 1f, Alignment = Anchor.Top })
+                .Height(64f)
+                .Dock(Edge.Top, new(8f, 10f, 8f, 0f))
+                .Hidden(),
+            Tag("UI_ITEM_BONUS", Plates.Green).At(Anchor.Top, 0f, 18f).Bind(out pnl_bonus).Hidden(),
+            Skin.Icon("crown", 60f).At(Anchor.TopRight, 10f, 14f).Bind(out pnl_subscribed).Hidden()
+        );
 
     Node HeroPanel() =>
         Ui.Stack(

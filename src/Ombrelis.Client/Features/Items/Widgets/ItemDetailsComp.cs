@@ -8,14 +8,17 @@ public partial class ItemDetailsComp : View
 {
     const float HoldSeconds = 1f;
 
-    Delay? hold;
-
-    /// <summary>Raised once when a press has lasted a second. That press is then no tap.</summary>
+    /// <summary>Raised once when a press has lasted a second of game time.</summary>
     public event Action<ItemDetailsComp>? OnActionHoldItem;
 
+    public bool isPointDown;
+    public float timeSinceHolding;
+
     public ItemDetail? Item { get; private set; }
-    public int quantity => Item?.num ?? 0;
-    public bool isFlyingCurrency => Item?.isFlyingCurrency == true;
+
+    /// <summary>The amount last shown; it stays when the item is forgotten.</summary>
+    public int quantity;
+    public bool isFlyingCurrency;
 
     /// <summary>A highlight that the owning screen has attached.</summary>
     public SceneObject? effect { get; set; }
@@ -35,11 +38,7 @@ public partial class ItemDetailsComp : View
     public bool IsEmpty
     {
         get => pnl_empty.ActiveSelf;
-        set
-        {
-            pnl_empty.SetActive(value);
-            pnlFilled.SetActive(!value);
-        }
+        set => pnl_empty.SetActive(value);
     }
 
     /// <summary>Forgets the item, and keeps its look.</summary>
@@ -54,13 +53,18 @@ public partial class ItemDetailsComp : View
     /// <summary>An item that is not active is grey.</summary>
     public void SetActiveItem(bool value)
     {
+        var material = value ? null : SpriteResource.Instance.UIGrayScale;
         foreach (
             var picture in (Image[])[img_item, imgHeroAvatar, imgHeroFrame, img_shard, img_shard_frame, img_shard_type]
         )
-            picture.Grey = !value;
+            picture.Material = material;
     }
 
-    public void SetMaxReward(string text) => Write(txt_max_reward, text);
+    public void SetMaxReward(string text)
+    {
+        txt_max_reward.Value = text;
+        txt_max_reward.SetActive(true);
+    }
 
     public void SetCustomInfo(string text) => Write(txt_info, text);
 
@@ -68,9 +72,12 @@ public partial class ItemDetailsComp : View
     public void SetUpCustom(Sprite? sprite, int num, string content)
     {
         (tooltip.isStatic, tooltip.key_content) = (true, content);
-        Wipe();
-        SetFree();
-        Draw(img_item, sprite);
+        pnlNormal.SetActive(true);
+        foreach (var panel in (SceneObject[])[pnlHero, pnl_shard, pnl_bonus, pnl_lock, pnl_select, pnlFrame, pnlSkin])
+            panel.SetActive(false);
+        img_type.SetActive(false);
+        txt_info.SetActive(false);
+        img_item.Sprite = sprite;
         // Only the amount's text changes: whether it shows stays with the cell's owner.
         txt_num.Value = num == 0 ? "" : num.ToString(CultureInfo.InvariantCulture);
     }
@@ -93,19 +100,21 @@ public partial class ItemDetailsComp : View
     // Added rather than wired, so that a screen can put its own tap in its place with Clicked.Set.
     protected override void OnCreate() => button.Clicked.Add(tooltip.OnClick);
 
-    void BeginHold()
-    {
-        EndHold();
-        if (OnActionHoldItem is not null)
-            hold = AfterUnscaled(HoldSeconds, CompleteHold);
-    }
+    void OnPointDown() => (timeSinceHolding, isPointDown) = (0f, true);
 
-    void EndHold() => hold?.Cancel();
+    void OnPointUp() => (isPointDown, timeSinceHolding) = (false, 0f);
 
-    void CompleteHold()
+    // Counted in scaled frame time, so that a press held while the world is paused waits with it.
+    protected override void OnUpdate()
     {
-        Pointers.Cancel();
-        OnActionHoldItem?.Invoke(this);
+        if (OnActionHoldItem is null || !isPointDown)
+            return;
+        timeSinceHolding += Time.Delta;
+        // Sixty frames of a sixtieth sum a hair under one second in floats.
+        if (timeSinceHolding < HoldSeconds - 1e-4f)
+            return;
+        OnActionHoldItem(this);
+        (timeSinceHolding, isPointDown) = (0f, false);
     }
 
     static void Draw(Image image, Sprite? picture)

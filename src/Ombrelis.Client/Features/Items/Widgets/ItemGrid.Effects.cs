@@ -22,13 +22,13 @@ public sealed partial class ItemGrid
     public CollectParticleController? collectEffectTemplate;
 
     /// <summary>False from the start of a receive effect until the end of that frame, when things begin to fly.</summary>
-    public bool particleLoaded { get; private set; }
+    public bool particleLoaded { get; set; }
 
     /// <summary>The particles of the last receive effect, in the order of their cells.</summary>
     [Transient]
     public List<CollectParticleController> listEffects { get; } = [];
 
-    static SceneObject Sky => UIManager.Instance.SceneObject;
+    static SceneObject Sky => UIManager.Instance.rtViewRect.SceneObject;
 
     public void PlayEffectItemsAppear() => StartRoutine(Appear([.. listComps]));
 
@@ -76,11 +76,12 @@ public sealed partial class ItemGrid
         }
     }
 
+    /// <summary>Told, as the particle's picture is, by the picture the cell shows.</summary>
     static SceneObject TargetOnBar(ItemDetailsComp cell, CurrencyController bar) =>
-        cell.Item?.currencyType switch
+        cell.img_item.Sprite?.Name switch
         {
-            "GE" => bar.ico_gem.SceneObject,
-            "GO" => bar.ico_gold.SceneObject,
+            "img_gem_reward" => bar.ico_gem.SceneObject,
+            "img_gold_reward" => bar.ico_gold.SceneObject,
             _ => bar.avatar,
         };
 
@@ -105,13 +106,12 @@ public sealed partial class ItemGrid
         if (cell.Transform.LocalScale != Vector3.One)
             cell.Transform.LocalScale = Vector3.One;
         var copy = cell.Copy(Sky).RectTransform;
-        copy.SceneObject.GetOrAddComponent<CanvasGroup>().BlocksPointer = false;
         (copy.SizeDelta, copy.Position, copy.LocalScale) = (
             cell.RectTransform.Size,
             cell.Transform.Position,
             Vector3.One
         );
-        copy.TweenScale(Vector3.One / 2f, ShrinkSeconds);
+        copy.TweenScale(Vector3.One / 2f, ShrinkSeconds).OnComplete(copy.SceneObject.Destroy);
         copy.TweenPosition(home.Position, FlightSeconds).SetEase(Ease.InBack).OnComplete(copy.SceneObject.Destroy);
     }
 

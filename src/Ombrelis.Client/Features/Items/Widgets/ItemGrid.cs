@@ -62,8 +62,16 @@ public sealed partial class ItemGrid : Widget
         Rewind();
         listComps.Clear();
         listEffects.Clear();
+        var children = SceneObject.Children;
+        if (_itemDetails.Count == 0 && children is [var template, ..])
+            template.SetActive(false);
+        var next = 0;
         // The builders answer null for what they cannot show, and screens collect their answers as they come.
-        GameLoadComponentUtils.Fill(_itemDetails.OfType<ItemDetail>(), SceneObject, Fill);
+        foreach (var detail in _itemDetails.OfType<ItemDetail>())
+            if (Fill(CellAt(next), detail))
+                next++;
+        for (; next < children.Count; next++)
+            children[next].SetActive(false);
     }
 
     /// <summary>Merges a pack into the rewards, or into the bonus rewards that are shown after them.</summary>
@@ -71,14 +79,19 @@ public sealed partial class ItemGrid : Widget
     {
         if (pack is null || pack.IsEmpty())
             return;
+        List<ItemDetail> bonuses = [];
         if (isBonus)
+        {
             bonusGiftPack = Merged(bonusGiftPack, pack);
+            bonuses = MakeItemDetails(bonusGiftPack);
+            SetBonusItems(bonuses, true);
+        }
         else
-            mainPack = Merged(mainPack, pack);
+            giftPack = Merged(giftPack, pack);
 
-        var bonuses = isBonus ? MakeItemDetails(bonusGiftPack) : [];
-        SetBonusItems(bonuses, true);
-        itemDetails = [.. MakeItemDetails(mainPack), .. bonuses];
+        itemDetails = MakeItemDetails(giftPack);
+        _itemDetails.AddRange(bonuses);
+        Setup();
     }
 
     public void ForEach(Action<ItemDetailsComp> OnEach) => listComps.ForEach(OnEach);
@@ -132,15 +145,24 @@ public sealed partial class ItemGrid : Widget
             .Select(GameConfigManager.configHero.GetConfigRecordByCatalogId)
             .OfType<ConfigHeroRecord>();
 
-    void Fill(SceneObject child, ItemDetail detail)
+    SceneObject? CellAt(int index) =>
+        index < SceneObject.Children.Count ? SceneObject.Children[index]
+        : SceneObject.Children is [var template, ..] ? DVGameObjectUtils.LoadGameObject(SceneObject, template)
+        : null;
+
+    /// <summary>False when the child is no cell, which leaves the detail to the next child.</summary>
+    bool Fill(SceneObject? child, ItemDetail detail)
     {
-        if (child.GetComponent<ItemDetailsComp>() is not { } cell)
-            return;
+        if (child?.GetComponent<ItemDetailsComp>() is not { } cell)
+            return false;
         if (giftPack?.customData is { Length: > 0 } trial)
             cell.UpdateHeroTrialData(trial);
+        // A receive effect may have stopped the cell's appearance at nothing.
         cell.StopAppearEffect();
         cell.SetupItem(detail);
+        cell.SetActive(true);
         listComps.Add(cell);
+        return true;
     }
 
     void Rewind()

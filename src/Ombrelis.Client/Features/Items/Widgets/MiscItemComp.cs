@@ -17,7 +17,8 @@ public sealed class MiscItemComp : View
             return;
         }
         imgAvatar.Sprite = SpriteResource.Instance.GetSpriteAtlasMenu(row.icon);
-        (txtName.Value, txtQuantity.Value) = (Localization.Find(row.name) ?? row.name, $"{item.RemainingUses}");
+        // The table writes the name out, in the words shown.
+        (txtName.Value, txtQuantity.Value) = (row.name, $"{item.RemainingUses}");
         txtQuantity.SetActive(item.RemainingUses >= 2);
     }
 
