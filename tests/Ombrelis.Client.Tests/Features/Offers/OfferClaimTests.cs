@@ -399,6 +399,41 @@ public sealed class OfferClaimTests : MenuTest
     }
 
     // Each showing of a pack panel makes its rows afresh from the template, and hiding it destroys them.
+    // A chosen pack is reviewed inside the panel itself: only the review's reward grid is filled, and its close hides it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChosenPackIsReviewedInsideThePanelWithOnlyItsRewards(bool limited)
+    {
+        Ui.Canvas(
+                "Screen",
+                0,
+                limited ? Ui.View(new IAPTheLimitedOfferComp()).Name("Offer") : Ui.View(new IAPWishingBundleComp())
+            )
+            .Build();
+        Settle();
+        View panel = limited
+            ? Scenes.FindAll<IAPTheLimitedOfferComp>(includeInactive: true).Last()
+            : Scenes.FindAll<IAPWishingBundleComp>(includeInactive: true).Last();
+        if (panel is IAPTheLimitedOfferComp offer)
+            offer.OnBuyPackIAP(GameConfigManager.ConfigIAPTheLimitedOfferPack.Records[0].id);
+        else
+            ((IAPWishingBundleComp)panel).OnBuyPackIAP(GameConfigManager.ConfigIAPWishingBundlePack.Records[0].id);
+
+        var review = Assert.Single(
+            panel.SceneObject.GetComponentsInChildren<PopupReviewPurchase>(includeInactive: true)
+        );
+        Assert.Equal(
+            ("popInfo", true, "", false),
+            (
+                review.SceneObject.Name,
+                review.SceneObject.ActiveSelf,
+                review.TextTitle.Value,
+                review.RewardView.giftPack.IsEmpty()
+            )
+        );
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

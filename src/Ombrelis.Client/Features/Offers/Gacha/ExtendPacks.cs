@@ -60,20 +60,14 @@ public static class ExtendPacks
         IsFree(price) ? Localization.Get("UI_FREE") : PurchaseManager.GetStringPrice(productId, price);
 
     /// <summary>
-    /// The panel over the list that shows a chosen pack's rewards, with the way to buy it; its close hides it.
+    /// The panel over the list that shows a chosen pack's rewards in a purchase review, with the way to buy it; its
+    /// close hides it.
     /// </summary>
-    public static Node Info(string title, out SceneObject popInfo, out ItemGrid rewardView, Action buy)
+    public static Node Info(out SceneObject popInfo, out PopupReviewPurchase review, Action buy)
     {
         SceneObject panel = null!;
-        var node = Skin.Dialog(
-                title,
-                () => panel.SetActive(false),
-                Skin.Paper(Skin.Items(out rewardView)),
-                Skin.PrimaryButton("btn_review_confirm", "UI_CONFIRM", buy)
-            )
-            .Name("popInfo")
-            .Bind(out panel)
-            .Hidden();
+        review = new PopupReviewPurchase(() => panel.SetActive(false), buy);
+        var node = Ui.View(review).Name("popInfo").Bind(out panel).Hidden();
         popInfo = panel;
         return node;
     }

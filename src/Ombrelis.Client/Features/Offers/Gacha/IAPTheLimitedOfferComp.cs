@@ -51,7 +51,7 @@ public sealed partial class IAPTheLimitedOfferComp : View
             UIManager.ShowMessage(Localization.Get("UI_PACK_ALREADY_BOUGHT"), true);
             return;
         }
-        RewardView.giftPack = ExtendPacks.RewardOf(pack.GetItemRewards, pack.vipExp);
+        review.RewardView.giftPack = ExtendPacks.RewardOf(pack.GetItemRewards, pack.vipExp);
         popInfo.SetActive(true);
     }
 
@@ -96,11 +96,11 @@ public sealed partial class IAPTheLimitedOfferComp
     RowList<ItemTheLimitedOfferPack> gridContent = null!;
     CountTimerComp ExpiredAt = null!;
     SceneObject popInfo = null!;
-    ItemGrid RewardView = null!;
+    PopupReviewPurchase review = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
             ExtendPacks.Page(out ExpiredAt, out gridContent),
-            ExtendPacks.Info("UI_THE_LIMITED_OFFER", out popInfo, out RewardView, OnBuyPackTheLimitedOffer)
+            ExtendPacks.Info(out popInfo, out review, OnBuyPackTheLimitedOffer)
         );
 }

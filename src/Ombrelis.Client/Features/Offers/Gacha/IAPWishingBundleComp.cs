@@ -44,7 +44,7 @@ public sealed partial class IAPWishingBundleComp : View
             UIManager.ShowMessage(Localization.Get("UI_PACK_ALREADY_BOUGHT"), true);
             return;
         }
-        RewardView.giftPack = ExtendPacks.RewardOf(pack.GetItemRewards, pack.vipExp);
+        review.RewardView.giftPack = ExtendPacks.RewardOf(pack.GetItemRewards, pack.vipExp);
         popInfo.SetActive(true);
     }
 
@@ -98,7 +98,7 @@ public sealed partial class IAPWishingBundleComp
     RowList<ItemWishingBundlePack> gridContent = null!;
     CountTimerComp ExpiredAt = null!;
     SceneObject popInfo = null!;
-    ItemGrid RewardView = null!;
+    PopupReviewPurchase review = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -107,6 +107,6 @@ public sealed partial class IAPWishingBundleComp
                 out gridContent,
                 Skin.PrimaryButton("btn_make_a_wish", "UI_WISHING_BUNDLE_GO", OnShowWishPopup).Size(240f, 100f)
             ),
-            ExtendPacks.Info("UI_MERCHANT_WISHING_BUNDLE", out popInfo, out RewardView, OnBuyPackWishingBundle)
+            ExtendPacks.Info(out popInfo, out review, OnBuyPackWishingBundle)
         );
 }

@@ -17,6 +17,19 @@ public sealed partial class PopupReviewPurchase : UIDialog
 
     Param _param = new();
 
+    /// <summary>Set for a review carried inside another panel, whose own hide and buy its buttons call.</summary>
+    readonly Action? panelClose,
+        panelBuy;
+
+    public PopupReviewPurchase() { }
+
+    /// <summary>A review inside a panel that shows and hides it itself; only its reward grid is filled.</summary>
+    internal PopupReviewPurchase(Action close, Action buy) => (panelClose, panelBuy) = (close, buy);
+
+    void OnCloseClick() => (panelClose ?? CloseDialog)();
+
+    void OnConfirmClick() => (panelBuy ?? OnButtonConfirmClick)();
+
     public override void Shown()
     {
         base.Shown();
