@@ -429,7 +429,7 @@ public sealed class OfferClaimTests : MenuTest
                 review.SceneObject.Name,
                 review.SceneObject.ActiveSelf,
                 review.TextTitle.Value,
-                review.RewardView.giftPack.IsEmpty()
+                review.RewardView.giftPack?.IsEmpty()
             )
         );
     }
