@@ -146,8 +146,6 @@ public class ForyAbility1 : BaseAbility
             _Owner.PrevExecuteManaChange -= Mana;
     }
 
-    protected override void OnDestroy() => MessageBus.Unsubscribe(MessageType.OnTestHeroRespawn, Respawn);
-
     public override void TurnOffVFX() { }
 
     public void OnTestHeroRespawn(BusMessage message)
