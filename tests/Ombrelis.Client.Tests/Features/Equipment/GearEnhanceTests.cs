@@ -43,6 +43,9 @@ public sealed class GearEnhanceTests : ConnectedTest
     [InlineData(15f * 1.1f, "16.5")]
     [InlineData(2.6000001f, "2.6")]
     [InlineData(0.3f * 3f, "0.9")]
+    [InlineData(2.6f * 0.3f, "0.78")]
+    [InlineData(2.6f * 1.3f, "3.38")]
+    [InlineData(0.15f, "0.15")]
     public void StatsAreWrittenWithoutFloatingPointNoise(float value, string shown) =>
         Assert.Equal(shown, GearStats.Number(value));
 

@@ -201,6 +201,33 @@ public sealed class GearInfoTests : ConnectedTest
         Assert.Contains("Ultimate Tier 3", VisibleTexts());
     }
 
+    // The dialog is kept between showings: a trial piece after an elven piece on an elf has no race bonus to show.
+    [Fact]
+    public void ATrialPieceShownAfterARaceBonusPieceShowsNoBonus()
+    {
+        var worn = OpenWorn(ERace.Elf);
+        Assert.True(worn.fxRaceBonus.ActiveSelf);
+        worn.CloseDialog();
+        Host.Wait(0.5f);
+        var hero = Put("hero-2", "hero_Ava", PFConstants.CLASS_HERO_TRIAL);
+        PFHeroTrial.SetGearInfo(hero, "5_3_10");
+
+        UIManager.ShowDialog(
+            UIDialogName.PopupGearInfo,
+            new PopupGearInfo.Param
+            {
+                type = PopupGearInfo.Type.TrialInfo,
+                heroOwner = hero,
+                configGear = GameConfigManager.configGear.GetGearByCatalogId(Sword),
+            }
+        );
+        Host.Wait(0.5f);
+
+        var trial = Assert.IsType<PopupGearInfo>(UIManager.Instance.GetTopDialogShowing());
+        Assert.False(trial.fxRaceBonus.ActiveSelf);
+        Assert.DoesNotContain(Canvases.FindVisible<Text>(), shown => shown.Widget.Value.Contains("<color=#00ff00>"));
+    }
+
     [Theory]
     [InlineData(1, "141")]
     [InlineData(3, "181")]

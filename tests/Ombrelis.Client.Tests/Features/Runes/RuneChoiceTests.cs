@@ -18,6 +18,44 @@ public sealed class RuneChoiceTests : ConnectedTest
         return dialog.SceneObject.GetComponentsInChildren<UIRuneComp>()[0];
     }
 
+    // A card switched on plays its rarity's state over every canvas that holds it; the card beside it, off, rests, and
+    // the first rests again, back in its place, when it goes off.
+    [Theory]
+    [InlineData(1, "Rare")]
+    [InlineData(3, "Epic")]
+    [InlineData(5, "Legend")]
+    public void ACardSwitchedOnPlaysItsRarityAndItsNeighboursRest(int rune, string state)
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupChooseRune,
+            new PopupChooseRune.Param { runesId = [rune, 2], gameMode = GameMode.DUNGEON }
+        );
+        Host.Wait(0.5f);
+        var cards = UIManager.Instance.GetTopDialogShowing()!.SceneObject.GetComponentsInChildren<UIRuneComp>();
+
+        cards[0].toggleRune.IsOn = true;
+        Host.Wait(0.5f);
+
+        Assert.Equal((state, "Idle"), (cards[0].animator.StateName, cards[1].animator.StateName));
+        Assert.True(cards[0].SceneObject.Find("glow")!.ActiveSelf);
+        Assert.True(cards[0].canvas.OverrideSorting && cards[0].canvas.SortOrder > OrderAbove(cards[0].SceneObject));
+        cards[0].toggleRune.IsOn = false;
+        Host.Wait(0.5f);
+        Assert.Equal("Idle", cards[0].animator.StateName);
+        Assert.False(cards[0].SceneObject.Find("glow")!.ActiveSelf);
+        Assert.False(cards[0].canvas.OverrideSorting);
+    }
+
+    /// <summary>The highest draw order of the canvases that hold a card: its dialog's, among others.</summary>
+    static int OrderAbove(SceneObject card)
+    {
+        var order = int.MinValue;
+        for (var holder = card.Parent; holder is not null; holder = holder.Parent)
+            if (holder.GetComponent<Canvas>() is { } canvas)
+                order = Math.Max(order, canvas.SortOrder);
+        return order;
+    }
+
     int Sent() => Api.Received.OfType<DungeonCompletedNodeRequest>().Count();
 
     [Fact]

@@ -228,8 +228,6 @@ public sealed partial class PopupGearEnhance : UIDialog
         _curEPoint = total - spent;
         if (previewed != _curStar)
             Render(previewed, _curEPoint, initial: false);
-        else
-            _curEPoint = Math.Max(_curEPoint, 0);
         RenderSlider();
     }
 

@@ -202,6 +202,8 @@ public sealed partial class PopupGearInfo : UIDialog
     void ShowTrial()
     {
         var (tier, level) = PFHeroTrial.GetGear(_param.heroOwner) is { } worn ? (worn.tier, worn.level) : (0, 0);
+        // A trial piece has no race bonus, whatever piece this dialog showed before.
+        gearRaceBonusAttr = null;
         if (_param.configGear is { } row)
         {
             gearView.Show(row, tier, level);
@@ -210,7 +212,6 @@ public sealed partial class PopupGearInfo : UIDialog
         pnlRace.SetActive(false);
         pnlRaceBonusHeader.SetActive(false);
         pnlRaceBonusInfo.SetActive(false);
-        gearRaceBonusAttr = null;
         if (_param.heroOwner?.ItemClass != PFConstants.CLASS_HERO_TRIAL)
         {
             pnlHero.SetActive(false);
@@ -262,6 +263,7 @@ public sealed partial class PopupGearInfo : UIDialog
             "UI_GEAR_RACE_BONUS_DESC",
             Localization.Get($"UI_{name.ToUpperInvariant()}")
         );
+        ((RectTransform)pnlGearAttributes.Transform).ForceRebuild();
     }
 
     void ShowHeroBonus(ItemInstance gear)
@@ -306,7 +308,7 @@ public sealed partial class PopupGearInfo : UIDialog
                 continue;
             var text = $"{Localization.Get(term)}: {GearStats.Number(value)}%";
             if (share is { } of)
-                text += $" <color=#00ff00>+ {(long)Math.Floor(value * of / 100)}</color>";
+                text += $" <color=#00ff00>+ {(long)Math.Floor(value * of / 100)}";
             Line(heroBonusAttributes, ref _numOfAttributeBonus, text);
         }
         HideFrom(heroBonusAttributes, _numOfAttributeBonus);
@@ -382,11 +384,12 @@ public sealed partial class PopupGearInfo : UIDialog
             var shown = hundred ? value * 100f : value;
             var text = $"{Localization.Get(term)}: {GearStats.Number(shown)}{suffix}";
             if (extra > 0)
-                text += $" <color=#00ff00>+ {GearStats.Number(hundred ? extra * 100f : extra)}{suffix}</color>";
+                text += $" <color=#00ff00>+ {GearStats.Number(hundred ? extra * 100f : extra)}{suffix}";
             Line(Attributes, ref _numOfAttribute, text);
         }
         HideFrom(Attributes, _numOfAttribute);
         fxRaceBonus.SetActive(bonus is not null);
+        ((RectTransform)pnlGearAttributes.Transform).RebuildTransform();
     }
 
     static IEnumerable<(string, float, float, string, bool)> StatLines(BaseAttribute stats, BaseAttribute? bonus) =>

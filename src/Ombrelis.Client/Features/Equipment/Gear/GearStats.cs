@@ -18,9 +18,13 @@ public static class GearStats
 
     public static BaseAttribute Of(ItemInstance gear) => Of(gear, PFGear.GetEnhanceStone(gear));
 
-    /// <summary>A stat as the gear screens write it: whole numbers bare, others to one decimal.</summary>
+    /// <summary>
+    /// A stat as the gear screens write it: the value itself, to a float's seven digits so that the noise of a product
+    /// (0.78000003 for 30 % of 2.6) never shows; whole numbers bare, since seven digits would write large ones with an
+    /// exponent.
+    /// </summary>
     public static string Number(float value) =>
-        value % 1f == 0f ? $"{(long)value}" : value.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
+        value % 1f == 0f ? $"{(long)value}" : value.ToString("G7", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Defence, attack and health that a piece gives a hero, its race bonus included.</summary>
     public static (int defense, int attack, long health) Worth(ItemInstance? gear, ItemInstance? hero)

@@ -13,8 +13,9 @@ public sealed partial class UIRuneComp
     public Toggle toggleRune = null!;
     SceneObject pnl_decor_rune = null!;
     RowList<UIRuneRequirement> classContent = null!;
-    Canvas canvas = null!;
+    internal Canvas canvas = null!;
     SceneObject glow = null!;
+    internal Animator animator = null!;
     SceneObject selectedFrame = null!;
     SceneObject pnlPoint = null!;
     Text txtPoint = null!;
@@ -23,7 +24,11 @@ public sealed partial class UIRuneComp
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Plate(Plates.Gold with { Radius = 36f, Shadow = default }).Stretch(-10f).Bind(out glow).Hidden(),
+                Ui.Plate(Plates.Gold with { Radius = 36f, Shadow = default })
+                    .Stretch(-10f)
+                    .Name("glow")
+                    .Bind(out glow)
+                    .Hidden(),
                 Ui.Toggle(
                         "rune_toggle",
                         Ui.Plate(Plates.Card with { Radius = 32f }),
@@ -86,5 +91,6 @@ public sealed partial class UIRuneComp
                 Ui.Plate(Plates.Clear).OnClick(OnClickedSelect).Bind(out btnSelect).Hidden()
             )
             .Size(Width, Height)
-            .With(out canvas);
+            .With(out canvas)
+            .With(out animator, graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Motions/RuneCard"));
 }

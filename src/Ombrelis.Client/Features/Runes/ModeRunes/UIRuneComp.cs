@@ -10,7 +10,9 @@ namespace Ombrelis.Features.Runes;
 public sealed partial class UIRuneComp : View
 {
     const float UnlockSeconds = 1f;
-    const int RaisedSortOrder = 50;
+
+    // A card switched on draws in the band over the whole interface, as its neighbours' dialog would hide it otherwise.
+    static readonly int RaisedSortOrder = GameSortingLayerName.OrderIn(GameSortingLayerName.UIOnTop, 0);
 
     public readonly int TriggerIdle = Animator.Hash("TriggerIdle");
     public readonly int TriggerLegend = Animator.Hash("TriggerLegend");
@@ -25,9 +27,6 @@ public sealed partial class UIRuneComp : View
     public ConfigRuneRecord? confRune;
     public PopupChooseRune.Param? param;
 
-    /// <summary>The trigger fired last, which the card's look follows.</summary>
-    public int AnimState { get; private set; }
-
     public bool SelectedFrame
     {
         get => selectedFrame.IsAlive() && selectedFrame.ActiveSelf;
@@ -37,8 +36,6 @@ public sealed partial class UIRuneComp : View
                 selectedFrame.SetActive(value);
         }
     }
-
-    protected override void OnCreate() => AnimState = TriggerIdle;
 
     protected override void OnEnable() => lockRequest = false;
 
@@ -70,6 +67,7 @@ public sealed partial class UIRuneComp : View
         imgIcon.Sprite = IconOf(rune);
         foreach (var decor in pnl_decor_rune.Children)
             decor.SetActive(false);
+        glow.GetComponent<Image>()?.Color = GameColorUtils.GetItemColorByRarity((ItemRarity)rune.rarity, 0.85f);
         if (data is null)
         {
             Log.Error("RuneData null");
@@ -150,7 +148,7 @@ public sealed partial class UIRuneComp : View
         else if (rune.rarity == 1)
             ToRare();
         canvas.OverrideSorting = on;
-        canvas.SortOrder = on ? RaisedSortOrder : 0;
+        canvas.SortOrder = on ? RaisedSortOrder : GameSortingLayerName.OrderIn(GameSortingLayerName.Default, 0);
         StartRoutine(UpdateAnimStateNextFrame());
         MessageBus.Send("OnChooseRuneClicked", this, rune.id);
     }
@@ -208,21 +206,11 @@ public sealed partial class UIRuneComp : View
             list.OnChooseRune?.Invoke(idx);
     }
 
-    public void ToRare() => Play(TriggerRare);
+    public void ToRare() => animator.SetTrigger(TriggerRare);
 
-    public void ToEpic() => Play(TriggerEpic);
+    public void ToEpic() => animator.SetTrigger(TriggerEpic);
 
-    public void ToLegend() => Play(TriggerLegend);
+    public void ToLegend() => animator.SetTrigger(TriggerLegend);
 
-    public void ToIdle() => Play(TriggerIdle);
-
-    void Play(int trigger)
-    {
-        AnimState = trigger;
-        var lit = trigger != TriggerIdle;
-        glow.SetActive(lit);
-        if (lit && confRune is { } rune)
-            glow.GetComponent<Image>()?.Color = GameColorUtils.GetItemColorByRarity((ItemRarity)rune.rarity, 0.85f);
-        RectTransform.TweenScale(lit ? 1.06f : 1f, 0.18f);
-    }
+    public void ToIdle() => animator.SetTrigger(TriggerIdle);
 }
