@@ -14,8 +14,8 @@ public sealed class BattleArtifactsTests : IDisposable
         """;
 
     const string Artifacts = """
-        [{id:60001, stackCatalogId:'ZEUS_AEGIS', unstackCatalogId:'ZEUS_AEGIS_ONE', displayName:'Lamplighter', gearType:'Artifact', abilitymaps:'[1,3,5]', classes:'Knight'},
-         {id:60005, stackCatalogId:'ZEUS_CROWN', unstackCatalogId:'ZEUS_CROWN_ONE', displayName:'Crescent Crown', gearType:'Artifact', abilitymaps:'[1,3,5]'},
+        [{id:60001, stackCatalogId:'ZEUS_AEGIS', unstackCatalogId:'ZEUS_AEGIS_ONE', displayName:'Lamplighter', gearType:'Artifact', abilitymaps:'[1,3,5]', classes:'Knight', races:'None'},
+         {id:60005, stackCatalogId:'ZEUS_CROWN', unstackCatalogId:'ZEUS_CROWN_ONE', displayName:'Crescent Crown', gearType:'Artifact', abilitymaps:'[1,3,5]', classes:'None', races:'None'},
          {id:60009, stackCatalogId:'ZEUS_BLOW', unstackCatalogId:'ZEUS_BLOW_ONE', displayName:'Hammer', gearType:'Artifact', abilitymaps:'[1,3,5]', classes:'Warrior', races:'Human'}]
         """;
 

@@ -6,8 +6,9 @@ public abstract class HealingAction : KSkill.Action
     public override object DeepCopy()
     {
         var copy = base.DeepCopy();
+        // Listed with the ability copies too, which the clean-up destroys first.
         if (copy is KScriptableObject made)
-            AbilityManager.Instance.OrNull()?.RecordRuntimeCopy(made);
+            AbilityManager.Instance.OrNull()?.AllScriptableObjectBeCreatedInRuntime.Add(made);
         return copy;
     }
 }

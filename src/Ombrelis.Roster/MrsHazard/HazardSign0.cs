@@ -37,7 +37,7 @@ public class HazardSign0 : BaseSignature, ISonata
     public CCProgress _Timer = new(0f);
     public bool IsMarked;
     public bool IsUsed;
-    public HazardMarked? _Marked;
+    public HazardMarked _Marked = new();
     public Dictionary<ICharacter, SoftCCValueTimer> _CachingAttackSpeed { get; } =
         new(ReferenceEqualityComparer.Instance);
     public Dictionary<ICharacter, SoftCCValueTimer> _CachingCritical { get; } = new(ReferenceEqualityComparer.Instance);
@@ -54,10 +54,10 @@ public class HazardSign0 : BaseSignature, ISonata
     {
         _Hazard = controller.Caster as BaseCharacter;
         (IsMarked, IsUsed) = (false, false);
-        _Timer = new(DelayTime);
+        (_Marked._Owner, _Marked._OnHurt) = (_Hazard, BeHurted);
+        (_Timer.currentTime, _Timer.TotalTime) = (0f, DelayTime);
         if (_Hazard is null)
             return;
-        _Marked = new HazardMarked(_Hazard, _Hazard, BeHurted);
         _Hazard.OnRealDead -= Death;
         _Hazard.OnRealDead += Death;
     }
@@ -74,7 +74,7 @@ public class HazardSign0 : BaseSignature, ISonata
 
     bool HazardMarked()
     {
-        if (_Hazard is not { IsDied: false } hazard || _Marked is null)
+        if (_Hazard is not { IsDied: false } hazard)
             return false;
         if (HazardMarkedManager.Instance.Find(hazard) is not BaseCharacter victim)
             return false;
@@ -145,8 +145,6 @@ public class HazardSign0 : BaseSignature, ISonata
 
     void Remove()
     {
-        if (_Marked is null)
-            return;
         HazardMarkedManager.Instance.Remove(_Marked);
         if (_Marked._Victim is BaseCharacter { IsDestroyed: false } victim)
             victim.OnRecalculateDamaged -= Recalculating;

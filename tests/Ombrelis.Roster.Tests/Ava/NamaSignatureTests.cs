@@ -88,6 +88,16 @@ public sealed class NamaSignatureTests : HeroBattleTest
         Assert.Equal(friendBefore, friend.CurrentHp);
     }
 
+    [Fact]
+    public void ACopyOfAHealingActionIsListedWithTheAbilityCopiesThatTheCleanUpDestroys()
+    {
+        Start([Ava, 46], [46], 60);
+
+        var copy = new NamaHealing { PercentHealingBasedOnAttack = 0.5f }.DeepCopy();
+
+        Assert.Contains(copy, AbilityManager.Instance.AllScriptableObjectBeCreatedInRuntime);
+    }
+
     [Theory]
     [InlineData(600, 0.5f, 650)]
     [InlineData(600, 0f, 600)]

@@ -20,7 +20,7 @@ public sealed class MrsHazardSignatureTests : HeroBattleTest
         var hazard = Hero("MrsHazard");
         var sign = SignatureManager.Instance.listSignatureWithOwner[hazard].OfType<HazardSign0>().Single();
         Host.StepUntil(() => sign.IsMarked, sign.DelayTime + 2f);
-        var marked = Assert.IsAssignableFrom<BaseCharacter>(sign._Marked!._Victim);
+        var marked = Assert.IsAssignableFrom<BaseCharacter>(sign._Marked._Victim);
         Assert.NotEqual(hazard.IdTeam, marked.IdTeam);
         Assert.Equal(
             (int)MathF.Round(sign.PercentIncreaseDamaged * 100f),
@@ -41,5 +41,22 @@ public sealed class MrsHazardSignatureTests : HeroBattleTest
         Assert.True(sign.IsMarked, "the mark did not jump");
         Assert.NotSame(marked, sign._Marked._Victim);
         Assert.Null(marked.OnRecalculateDamaged?.GetInvocationList().FirstOrDefault(hook => hook.Target == sign));
+    }
+
+    // One mark serves the signature for its whole life: made with it, owned by Hazard once it starts, and placed.
+    [Fact]
+    public void HerOneMarkIsMadeWithTheSignatureAndPlacedAsItIs()
+    {
+        var fresh = new HazardSign0();
+        Assert.Equal((null, null, null), (fresh._Marked._Owner, fresh._Marked._Victim, fresh._Marked._OnHurt));
+
+        Start([MrsHazard, Tusker], [Tusker, Capling, Tusker], HeroLevel, 0);
+        var hazard = Hero("MrsHazard");
+        var sign = SignatureManager.Instance.listSignatureWithOwner[hazard].OfType<HazardSign0>().Single();
+        var mark = sign._Marked;
+        Assert.Same(hazard, mark._Owner);
+        Host.StepUntil(() => sign.IsMarked, sign.DelayTime + 2f);
+        Assert.Same(mark, sign._Marked);
+        Assert.NotNull(mark._Victim);
     }
 }

@@ -136,6 +136,24 @@ public class HeroAndGearTableTests : ReplacesTables
         Assert.Equal([UIDirection.ARENA, UIDirection.SUMMON], artifact.Directions!);
     }
 
+    // A race or class cell names members joined by "&"; "None" lets anyone carry it, and an empty cell is refused.
+    [Theory]
+    [InlineData("Mage&Supporter", "Elf", EClass.Mage | EClass.Supporter, ERace.Elf)]
+    [InlineData("None", "None", EClass.None, ERace.None)]
+    [InlineData("Knight", "Human & Undead", EClass.Knight, ERace.Human | ERace.Undead)]
+    public void AnArtifactReadsItsClassesAndRaces(string classes, string races, EClass wearers, ERace kinds)
+    {
+        var artifact = new ConfigArtifactRecord { classes = classes, races = races };
+        Assert.Equal((wearers, kinds), (artifact.Classes, artifact.Race));
+    }
+
+    [Fact]
+    public void AnArtifactWithAnEmptyClassOrRaceCellFailsToRead()
+    {
+        Assert.Throws<ArgumentException>(() => new ConfigArtifactRecord { classes = "" }.Classes);
+        Assert.Throws<ArgumentException>(() => new ConfigArtifactRecord { races = "" }.Race);
+    }
+
     [Fact]
     public void PetBonusesStopGrowingAtLevelSix()
     {

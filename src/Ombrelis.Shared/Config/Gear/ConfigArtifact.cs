@@ -25,10 +25,10 @@ public sealed class ConfigArtifactRecord
     public Dictionary<string, ArtifactAttribute> artifactAttributes { get; private set; } = [];
     public ArtifactDesc artifactDesc { get; private set; } = new();
 
-    /// <summary>None for an artifact that any race or class may carry, as an empty cell says.</summary>
-    public ERace Race => races.Length == 0 ? ERace.None : races.Parse<ERace>('&');
+    /// <summary>An artifact that any race or class may carry names "None"; an empty cell is a fault of the table.</summary>
+    public ERace Race => races.Parse<ERace>('&');
 
-    public EClass Classes => classes.Length == 0 ? EClass.None : classes.Parse<EClass>('&');
+    public EClass Classes => classes.Parse<EClass>('&');
 
     public int GetSlotStarRequired(int slot) =>
         slot switch

@@ -165,6 +165,21 @@ public sealed class ReplayManagerTests : AssetTest
         Assert.Empty(Entries);
     }
 
+    // A shot is announced whatever the state; only a replay being watched refuses it.
+    [Theory]
+    [InlineData(ReplayState.RECORDING, 1)]
+    [InlineData(ReplayState.NONE, 1)]
+    [InlineData(ReplayState.PLAYBACK, 0)]
+    public void AShotIsAnnouncedUnlessAReplayIsWatched(ReplayState state, int spawns)
+    {
+        var shooter = new SceneObject("Shooter").AddComponent<AIController>();
+        replay.SetState(state);
+
+        shooter.Launch(Effects.Spawn(Spark, Vector3.Right)!, null, Spark);
+
+        Assert.Equal(spawns, Packets.Count(type => type == ReplayType.SPAWN_EFFECT));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("12a")]

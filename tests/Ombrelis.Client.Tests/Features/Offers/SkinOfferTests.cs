@@ -92,6 +92,29 @@ public sealed class SkinOfferTests : MenuTest
         Assert.Equal(1, heard);
     }
 
+    // An unanswered opening is the network's to give up on: it logs the time-out and takes the loading indicator down,
+    // and the open button stays held until the answer comes.
+    [Fact]
+    public void AnUnansweredPackageTimesOutAndStaysHeldUntilItsAnswer()
+    {
+        Api.On<OpenSkinPackageRequest>(_ => null);
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupSkinPackage);
+        Host.Wait(0.5f);
+        var dialog = Scenes.Find<PopupSkinPackage>()!;
+
+        dialog.OnClickedOpenPack();
+        Host.Wait(1f);
+        Assert.True(UIManager.IsShowingLoading());
+        Host.Wait(60f);
+
+        Assert.Contains("Timeout OPEN_SKIN_PACKAGE", Host.TakeErrors());
+        Assert.False(UIManager.IsShowingLoading());
+        dialog.OnClickedOpenPack();
+        Settle();
+        Assert.Single(Api.Received.OfType<OpenSkinPackageRequest>());
+    }
+
     // A skin whose hero the player lacks asks first, with Cancel and Confirm; only Confirm goes on to the last look.
     [Theory]
     [InlineData("UI_CONFIRM", true)]

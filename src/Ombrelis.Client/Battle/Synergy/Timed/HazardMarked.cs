@@ -2,13 +2,17 @@ namespace KSkill;
 
 /// <summary>A mark that one unit puts on an enemy, to hear of every hit the enemy takes from someone else.</summary>
 public sealed class HazardMarked(
-    ICharacter owner,
-    ICharacter victim,
+    ICharacter? owner,
+    ICharacter? victim,
     Action<ICharacter, ICharacter, DamagedHasVistior>? onHurt
 ) : IHurt
 {
-    public ICharacter _Owner = owner;
-    public ICharacter _Victim = victim;
+    /// <summary>A mark with nobody behind it yet, which its signature fills in before placing it.</summary>
+    public HazardMarked()
+        : this(null, null, null) { }
+
+    public ICharacter? _Owner = owner;
+    public ICharacter? _Victim = victim;
     public Action<ICharacter, ICharacter, DamagedHasVistior>? _OnHurt = onHurt;
 
     public void _Hurt(ICharacter? Attacker, ICharacter Victim, DamagedHasVistior _Data)

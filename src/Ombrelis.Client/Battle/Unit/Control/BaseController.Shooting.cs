@@ -91,7 +91,8 @@ public partial class BaseController
         if (projectile is not null)
             ModifyProjectile?.Invoke(projectile);
         shot.SetActive(true);
-        if (ReplayManager.IsInstanceValid && ReplayManager.Instance.IsRecording)
+        // Announced whatever the recorder's state: a watched replay refuses it, a stopped one keeps the spawn.
+        if (ReplayManager.IsInstanceValid)
             ReplayManager.Instance.RegisterRelayTransformObject(shot, name, true, true);
     }
 }

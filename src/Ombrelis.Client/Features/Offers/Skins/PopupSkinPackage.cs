@@ -3,7 +3,10 @@ namespace Ombrelis.Features.Offers;
 /// <summary>Every skin there is, and the opening of a skin package: one skin that the player lacks, drawn by the server.</summary>
 public sealed partial class PopupSkinPackage : UIDialog
 {
-    /// <summary>The open request in flight, shared by every package dialog; released on the answer and on a time-out.</summary>
+    /// <summary>
+    /// The open request in flight, shared by every package dialog. Released on the answer only: a late one still
+    /// arrives after the network has logged the time-out and taken the loading indicator down.
+    /// </summary>
     static readonly List<int> requestLockers = [];
 
     const int OpenCommand = 486;
@@ -37,8 +40,7 @@ public sealed partial class PopupSkinPackage : UIDialog
                 ServerErrorHandler.HandleError(error);
                 ReloadInventory();
             },
-            timeOut: 60,
-            onTimeOut: () => requestLockers.Remove(OpenCommand)
+            timeOut: 60
         );
     }
 

@@ -29,7 +29,7 @@ public sealed partial class UISpecialFragmentComp : View
             : Localization.Get("UI_PURCHASE_DAILY_NOTE");
         if (GameConfigManager.ConfigIAPPack.GetConfigByProductId(productId) is not { } row)
         {
-            Log.Warning("ConfigIAPPack productId " + productId + " not found");
+            Log.Info("ConfigIAPPack productId " + productId + " not found");
             return;
         }
         packId = row.id;

@@ -29,7 +29,7 @@ public sealed partial class UIBountyAssignHero
                     Skin.Paper(Skin.Body(out txtDescription), Skin.ItemStrip(out rewards, 110f)),
                     Ui.Row(
                             Ui.Row().Gap(10f).Rows(out pnl_race_require).Grow(),
-                            Ui.Image(out imgRarity, Skin.Glyph("star")).Size(70f),
+                            Ui.Image(out imgRarity).Size(70f),
                             Skin.Label(out txtRarity),
                             Skin.Icon("check", 60f).Bind(out imgRarityCheck).Hidden()
                         )

@@ -48,12 +48,9 @@ public sealed partial class UIBountyAssignHero : View
             txtTitle.Value = Localization.Get(names.name);
             txtDescription.Value = Localization.Get(names.desc);
         }
-        // The rarity's own buff icon; without one, the star of the quest's rows in the rarity's colour.
-        var icon = SpriteResource
+        imgRarity.Sprite = SpriteResource
             .Instance.OrNull()
             ?.GetIconCommon("img_" + GameUtils.GetStringRarityByInt(bounty.rarity) + "_buff");
-        imgRarity.Sprite = icon ?? Skin.Glyph("star");
-        imgRarity.Color = icon is null ? GameColorUtils.GetItemColorByRarity((ItemRarity)bounty.rarity) : Color.White;
         pnl_heroes_list.SetActive(false);
         btnAutoFill.SetActive(autoFillAllowed);
         rewards.itemDetails = ItemGrid.MakeItemDetails(bounty.reward, isBonus: bounty.isBonus);

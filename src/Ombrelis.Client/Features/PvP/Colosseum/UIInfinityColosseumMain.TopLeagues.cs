@@ -24,12 +24,8 @@ public sealed partial class UIInfinityColosseumMain
             Refused
         );
 
-    // The board's refusals are shown as every colosseum request's are, and their code is written to the debug log.
-    static void Refused(INetData response, int error)
-    {
-        Log.Debug($"Colosseum board: error {error}");
-        ServerErrorHandler.HandleError(response, error);
-    }
+    // A board's refusal only writes its code to the debug log.
+    static void Refused(INetData response, int error) => Log.Debug($"Colosseum board: error {error}");
 
     public void LoadUIPlayersChampion() =>
         Ask(
@@ -146,8 +142,7 @@ public sealed partial class UIInfinityColosseumMain
                 {
                     if (response.opponentTeam is { Count: > 0 } teams)
                         ColosseumChallenge.Start(Of(entry) with { BotTeam = teams }, true);
-                },
-                (response, error) => ServerErrorHandler.HandleError(response, error)
+                }
             );
             return;
         }

@@ -1,12 +1,15 @@
 namespace Ombrelis.Features.Social;
 
-/// <summary>A lender's record as the hero details need it: their card, the lent hero's gear, and the player's blessing.</summary>
+/// <summary>
+/// A lender's record as the hero details need it: their card, the lent hero's gear, and the player's blessing. Made
+/// new for every preview, so that the owners fetched for the hall keep their own inventory and names.
+/// </summary>
 static class MercenaryOwner
 {
     public static ClientDataPlayer For(RentMercenarySlot slot, ItemInstance hero)
     {
         var ownerId = slot.ownerId ?? "";
-        var owner = MercenaryManager.FindPlayer(ownerId) ?? new ClientDataPlayer(ownerId);
+        ClientDataPlayer owner = new(ownerId);
         owner.Profile.playfabId = ownerId;
         if (PFFriendManager.GetFriendInfo(ownerId) is { } friend)
         {
@@ -15,7 +18,6 @@ static class MercenaryOwner
             owner.Statistic.Level = Find(statistics, "level") ?? 1;
             owner.Statistic.Avatar = Find(statistics, "avatar") ?? 1;
             owner.Statistic.Frame = Find(statistics, "frame") ?? 0;
-            owner.Profile.Avatar = friend.Profile?.AvatarUrl;
         }
         else
         {
