@@ -139,16 +139,12 @@ public class ForyAbility1 : BaseAbility
         foreach (var link in LinkProjectile)
             link.DespawnEffect();
         LinkProjectile.Clear();
-        // The bus outlives the battle: a listener left behind would hook units of later battles for a Fory long gone.
-        MessageBus.Unsubscribe(MessageType.OnTestHeroRespawn, Respawn);
         foreach (var ally in linked)
             ally.OnUseSkill -= HeroSkill;
         linked.Clear();
         if (_Owner is not null)
             _Owner.PrevExecuteManaChange -= Mana;
     }
-
-    protected override void OnDestroy() => MessageBus.Unsubscribe(MessageType.OnTestHeroRespawn, Respawn);
 
     public override void TurnOffVFX() { }
 

@@ -109,18 +109,13 @@ public class ForyUltimateAbility : BaseAbility
         {
             if (unit is not CCharacter ally)
                 continue;
-            ally.Fury += Taken(ally, AmountManaShare);
+            ally.Fury += AmountManaShare;
             if (!isActivateLevel2Buff)
                 continue;
             ActAlone(BuffListWhenKeepManaUsed, ally);
-            ally.Fury += Taken(ally, AllyBonusManaWhenForyKeepMana);
+            ally.Fury += AllyBonusManaWhenForyKeepMana;
         }
     }
-
-    // A friend whose own skill refuses fury for a while (Turk slipping away to his corner, Jubaba behind her wards)
-    // takes none of hers either, or he would cast again in the middle of his cast; her share is spent all the same.
-    static float Taken(CCharacter ally, float share) =>
-        ally.PrevExecuteManaChange is { } refuses ? refuses((int)share) : share;
 
     void ActAlone(List<KSkill.Action?> actions, ICharacter unit)
     {

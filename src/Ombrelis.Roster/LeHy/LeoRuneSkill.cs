@@ -8,10 +8,32 @@ public class LeoRuneSkill : BaseRuneAbility
 {
     const int FullRunes = 9;
 
+    /// <summary>Kept for the designers: copied at the start, applied by nothing yet.</summary>
+    [Authored]
+    public List<KSkill.Action?> DebuffListWhenGettingCCWithLimit = [];
+
+    public List<KSkill.Action?> DebuffListWhenGettingCCWithLimitUsed = [];
+
+    [Authored]
+    public int LimitPerHero;
+
+    public Dictionary<ICharacter, int> TrackingHeroWithLimit = [];
+
+    [Authored]
+    public List<KSkill.Action?> DebuffListWhenGettingCCWithCooldown = [];
+
+    public List<KSkill.Action?> DebuffListWhenGettingCCWithCooldownUsed = [];
+
     public UpgradePowerSpell? _IngameBuff;
 
     [Authored]
     public UpgradePowerSpell? PercentIncreaseDamaged;
+
+    [Authored]
+    public float Cooldown;
+
+    public Dictionary<ICharacter, float> TrackingHeroWithCooldown = [];
+    public List<ICharacter> CachCharacterUltimate = [];
 
     public BaseCharacter? _Owner;
     public LeHyAbility1? Ability1;
@@ -38,6 +60,7 @@ public class LeoRuneSkill : BaseRuneAbility
             _Owner.OnRealDead -= Dead;
             _Owner.OnRealDead += Dead;
         }
+        DebuffListWhenGettingCCWithLimitUsed.AddRange(KScriptableObject.CopyAll(DebuffListWhenGettingCCWithLimit));
         if (levelImmortal >= FullRunes && _Owner.skillController?.FindUltimateSkill() is { } ultimate)
         {
             ultimate.OnUseSkill -= Use;

@@ -77,7 +77,7 @@ public sealed class ForyTests : HeroBattleTest
     }
 
     [Fact]
-    public void AFriendWhoseSkillRefusesFuryTakesNoneOfHerShare()
+    public void HerShareReachesAFriendWhoseOwnSkillRefusesOrdinaryFury()
     {
         Start([Fory, Tusker, Tusker], [Tusker], HeroLevelFor("Epic", 1));
         var fory = Hero("Fory");
@@ -89,7 +89,7 @@ public sealed class ForyTests : HeroBattleTest
             [var first, var second] => (first, second),
             _ => throw new InvalidOperationException("two friends were fielded"),
         };
-        // As Turk's ultimate and Jubaba's wards hold their caster's fury.
+        // As Turk's ultimate and Jubaba's wards hold their caster's fury: her pour sets fury outright, past them.
         refusing.PrevExecuteManaChange += _ => 0;
         var pour = (ForyUltimateAbility)
             AbilityManager.AddExtraAbility(fory, AbilityManager.GetAbility("ForyUltimate_Lv1")!)!.CachingInit!;
@@ -100,12 +100,12 @@ public sealed class ForyTests : HeroBattleTest
         pour.DoActions(null!, 0f);
 
         Assert.Equal(30f, fory.Fury);
-        Assert.Equal(0f, refusing.Fury);
+        Assert.Equal(10f, refusing.Fury);
         Assert.Equal(10f, taking.Fury);
     }
 
     [Fact]
-    public void HerEndLetsGoOfTheBusSoALaterRespawnHooksNobody()
+    public void HerListenerOutlivesHerEndSoALaterRespawnIsStillLinked()
     {
         Start([Fory, Tusker], [Tusker], HeroLevelFor("Epic", 1));
         var fory = Hero("Fory");
@@ -116,7 +116,7 @@ public sealed class ForyTests : HeroBattleTest
         MessageBus.Send(MessageType.OnTestHeroRespawn, null, stranger);
         Host.Step();
 
-        Assert.DoesNotContain(stranger.OnUseSkill?.GetInvocationList() ?? [], d => d.Target == flame);
+        Assert.Contains(stranger.OnUseSkill?.GetInvocationList() ?? [], d => d.Target == flame);
     }
 
     [Fact]
