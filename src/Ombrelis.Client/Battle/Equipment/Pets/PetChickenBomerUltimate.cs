@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>A lobbed bomb: a direct hit, a splash around each unit hit, and mana back for the pet.</summary>
-public sealed class PetChickenBomerUltimate : BasePetAbility
+public sealed class PetChickenBomerUltimate : BasePetAbility, IPetShot
 {
     const float SplashRadius = 1f;
 
@@ -69,6 +69,11 @@ public sealed class PetChickenBomerUltimate : BasePetAbility
 
     Action<ICharacter, List<ICharacter>, Projectile> OnHit => onHit ??= _Hit;
 
+    ref BaseCharacter? IPetShot.Caster => ref OwnerBaseCharacter;
+    ref PetController? IPetShot.Pet => ref petController;
+    ref KProjectileType? IPetShot.Current => ref _Current;
+    ref List<ICharacter> IPetShot.Reached => ref _BeHitted;
+
     /// <summary>Each copy casts actions of its own: an action keeps the units it touched.</summary>
     public override object DeepCopy()
     {
@@ -83,16 +88,8 @@ public sealed class PetChickenBomerUltimate : BasePetAbility
         List<ICharacter> enemyTargets
     )
     {
-        if (teamTargets.Count == 0)
-            return;
-        OwnerBaseCharacter = PetAbilityRules.OffBoard(petController.IdTeam);
-        this.petController = petController;
-        _Current = FuncInit();
-        if (_Current is not { } kind)
-            return;
-        _BeHitted = [];
-        PetShot.Launch(kind, petController, enemyTargets, OnHit);
-        PickNumbers(PetAbilityRules.Tier(PetAbilityRules.TotalLevel(petController)), petController);
+        if (PetShot.Cast(this, FuncInit, petController, teamTargets, enemyTargets, OnHit))
+            PickNumbers(PetAbilityRules.Tier(PetAbilityRules.TotalLevel(petController)), petController);
     }
 
     public KProjectileType? FuncInit() => PetShot.Kind(Init, _Knot);
@@ -103,11 +100,7 @@ public sealed class PetChickenBomerUltimate : BasePetAbility
             isCompleted = true;
     }
 
-    public override void Exit()
-    {
-        _Current?.Reset();
-        _BeHitted.Clear();
-    }
+    public override void Exit() => PetShot.Exit(this);
 
     public void TurnOffVFX() { }
 

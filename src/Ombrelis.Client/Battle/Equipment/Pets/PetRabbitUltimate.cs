@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>A lobbed shot that hurts and stuns the unit it lands on.</summary>
-public sealed class PetRabbitUltimate : BasePetAbility
+public sealed class PetRabbitUltimate : BasePetAbility, IPetShot
 {
     [Authored]
     public float DMG_LV1 = 1.5f;
@@ -51,6 +51,11 @@ public sealed class PetRabbitUltimate : BasePetAbility
 
     Action<ICharacter, List<ICharacter>, Projectile> OnHit => onHit ??= _Hit;
 
+    ref BaseCharacter? IPetShot.Caster => ref OwnerBaseCharacter;
+    ref PetController? IPetShot.Pet => ref petController;
+    ref KProjectileType? IPetShot.Current => ref _Current;
+    ref List<ICharacter> IPetShot.Reached => ref _BeHitted;
+
     /// <summary>Each copy casts actions of its own: an action keeps the units it touched.</summary>
     public override object DeepCopy()
     {
@@ -65,16 +70,8 @@ public sealed class PetRabbitUltimate : BasePetAbility
         List<ICharacter> enemyTargets
     )
     {
-        if (teamTargets.Count == 0)
-            return;
-        OwnerBaseCharacter = PetAbilityRules.OffBoard(petController.IdTeam);
-        this.petController = petController;
-        _Current = FuncInit();
-        if (_Current is not { } kind)
-            return;
-        _BeHitted = [];
-        PetShot.Launch(kind, petController, enemyTargets, OnHit);
-        PickNumbers(PetAbilityRules.Tier(PetAbilityRules.TotalLevel(petController)), petController);
+        if (PetShot.Cast(this, FuncInit, petController, teamTargets, enemyTargets, OnHit))
+            PickNumbers(PetAbilityRules.Tier(PetAbilityRules.TotalLevel(petController)), petController);
     }
 
     public KProjectileType? FuncInit() => PetShot.Kind(Init, _Knot);
@@ -85,11 +82,7 @@ public sealed class PetRabbitUltimate : BasePetAbility
             isCompleted = true;
     }
 
-    public override void Exit()
-    {
-        _Current?.Reset();
-        _BeHitted.Clear();
-    }
+    public override void Exit() => PetShot.Exit(this);
 
     public void TurnOffVFX() { }
 

@@ -51,4 +51,34 @@ public static class PetShot
         kind.DoUpdate(Time.Delta);
         return false;
     }
+
+    /// <summary>
+    /// Starts a cast from the pet's side against the enemies, when the pet has a team: the shot's kind for the cast,
+    /// its caster off the board, and its launch. Whether the shot went, so that the ultimate then picks its figures.
+    /// </summary>
+    public static bool Cast(
+        IPetShot shot,
+        Func<KProjectileType?> kindOfCast,
+        PetController pet,
+        List<ICharacter> team,
+        List<ICharacter> enemies,
+        Action<ICharacter, List<ICharacter>, Projectile> hit
+    )
+    {
+        if (team.Count == 0)
+            return false;
+        shot.Caster = PetAbilityRules.OffBoard(pet.IdTeam);
+        shot.Pet = pet;
+        if ((shot.Current = kindOfCast()) is not { } kind)
+            return false;
+        shot.Reached = [];
+        Launch(kind, pet, enemies, hit);
+        return true;
+    }
+
+    public static void Exit(IPetShot shot)
+    {
+        shot.Current?.Reset();
+        shot.Reached.Clear();
+    }
 }
