@@ -498,7 +498,9 @@ public sealed partial class PopupResonate : UIDialog
             (response, _) =>
             {
                 UIManager.Instance.AddFloatingText(
-                    Localization.Get(bought == ResonateBuyType.GEM ? "UI_SUCCESSFULLY" : "UI_SUCCESS")
+                    Localization.Get(bought == ResonateBuyType.GEM ? "UI_SUCCESSFULLY" : "UI_SUCCESS"),
+                    Vector2.Zero,
+                    FloatingType.OK
                 );
                 if (slotContent.Shown.ElementAtOrDefault(response.slotUnlocked) is { } unlocked)
                     Free(unlocked, response.slotUnlocked);

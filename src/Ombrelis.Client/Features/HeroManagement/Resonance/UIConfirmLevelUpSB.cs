@@ -35,8 +35,6 @@ public sealed class UIConfirmLevelUpSB : View
         txtNewLevel.Value = string.Format(CultureInfo.InvariantCulture, "Lv.{0}", level + 1);
         var now = player.Inventory.UpdateTotalPowerRating(player, -1);
         var next = player.Inventory.UpdateTotalPowerRating(player, level + 1);
-        // The preview must not stay behind as the player's total power.
-        player.Inventory.UpdateTotalPowerRating(player, -1);
         txtOldPR.Value = now.ToString(CultureInfo.InvariantCulture);
         txtNewPR.Value = next.ToString(CultureInfo.InvariantCulture);
         parent?.CheckShowProgressEffect();

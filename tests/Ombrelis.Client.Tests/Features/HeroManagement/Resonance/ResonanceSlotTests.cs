@@ -102,7 +102,8 @@ public sealed class ResonanceSlotTests : MenuTest
         Assert.Equal(0, resonate.NumHeroResonated);
     }
 
-    // The panel of a slot bought with gems stays for the player to close; the slot bought is free at once.
+    // The panel of a slot bought with gems stays for the player to close; the slot bought is free at once, and the
+    // purchase is cheered in green like every other success of the dialog.
     [Fact]
     public void ASlotBoughtWithGemsIsFreeAndItsPanelStaysOpen()
     {
@@ -122,5 +123,9 @@ public sealed class ResonanceSlotTests : MenuTest
         var bought = resonate.SceneObject.GetComponentsInChildren<ResonateSlotComp>()[2].card;
         Assert.Equal((true, false), (bought.Empty, bought.Blocked));
         Assert.Equal(3, resonate.NumOpenSlot);
+        var cheer = UIManager
+            .Instance.uiFloatingText.SceneObject.GetComponentsInChildren<Text>()
+            .Single(text => text.Value == Localization.Get("UI_SUCCESSFULLY"));
+        Assert.Equal(UIManager.Instance.uiFloatingText.normalColor, cheer.Color);
     }
 }
