@@ -14,11 +14,11 @@ public sealed class MercenaryOwnerTests : ClientTest
         base.Dispose();
     }
 
-    // A preview builds its own record, whichever way the lender is known; only the slot brings a custom picture, and
-    // the lender fetched for the hall keeps their name and inventory.
+    // A preview builds its own record, whichever way the lender is known; the picture is the friend's own, or the
+    // slot's for a lender who is no longer a friend, and the lender fetched for the hall keeps their name and inventory.
     [Theory]
     [InlineData(false, "Slot name", "https://pictures/slot.png")]
-    [InlineData(true, "Friend name", null)]
+    [InlineData(true, "Friend name", "https://pictures/friend.png")]
     public void APreviewBuildsItsOwnRecordOfTheLender(bool friend, string name, string? picture)
     {
         ClientDataPlayer fetched = new(Lender);

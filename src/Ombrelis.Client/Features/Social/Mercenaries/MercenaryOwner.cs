@@ -1,8 +1,9 @@
 namespace Ombrelis.Features.Social;
 
 /// <summary>
-/// A lender's record as the hero details need it: their card, the lent hero's gear, and the player's blessing. Made
-/// new for every preview, so that the owners fetched for the hall keep their own inventory and names.
+/// A lender's record as the hero details need it: their card, as a friend shows it or as the slot last saw it, the
+/// lent hero's gear, and the player's blessing. Made new for every preview, so that the owners fetched for the hall
+/// keep their own inventory, names and resonance.
 /// </summary>
 static class MercenaryOwner
 {
@@ -18,6 +19,7 @@ static class MercenaryOwner
             owner.Statistic.Level = Find(statistics, "level") ?? 1;
             owner.Statistic.Avatar = Find(statistics, "avatar") ?? 1;
             owner.Statistic.Frame = Find(statistics, "frame") ?? 0;
+            owner.Profile.Avatar = friend.Profile?.AvatarUrl;
         }
         else
         {
