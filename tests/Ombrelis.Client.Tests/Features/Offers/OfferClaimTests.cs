@@ -709,7 +709,10 @@ public sealed class OfferClaimTests : MenuTest
         LoginOfferTier.SendUpdateLoginOfferPack();
         Settle();
 
-        Assert.Equal(["SMALL", "MEDIUM", "BIG"], new[] { 4, 50, 51 }.Select(spent => LoginOfferTier.Of(spent).CatalogId));
+        Assert.Equal(
+            ["SMALL", "MEDIUM", "BIG"],
+            new[] { 4, 50, 51 }.Select(spent => LoginOfferTier.Of(spent).CatalogId)
+        );
         Assert.Equal(5, Api.Received.OfType<UpdateLoginOfferPackRequest>().Single().limitShowUp);
     }
 

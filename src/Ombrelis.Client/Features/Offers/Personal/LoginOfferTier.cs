@@ -18,7 +18,10 @@ public static class LoginOfferTier
                 nameof(RemoteConfigKey.login_offer_medium_reward),
                 Settings?.LoginMediumOffer ?? "LOGIN_OFFER_MEDIUM_REWARD_1"
             ),
-            _ => (nameof(RemoteConfigKey.login_offer_big_reward), Settings?.LoginBigOffer ?? "LOGIN_OFFER_BIG_REWARD_1"),
+            _ => (
+                nameof(RemoteConfigKey.login_offer_big_reward),
+                Settings?.LoginBigOffer ?? "LOGIN_OFFER_BIG_REWARD_1"
+            ),
         };
 
     // The menu's cache holds the settings; where it is not loaded they keep the values it starts with.
