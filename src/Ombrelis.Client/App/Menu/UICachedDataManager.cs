@@ -24,16 +24,21 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
 
     static ClientDataPlayer Player => GameManager.PlayerMe;
 
+    /// <summary>A row for every unit still on the board, in its order, under the side its tag names.</summary>
     public static PFBattleLogInfo GetBattleLogInfo(BattleResult result)
     {
         var battle = GameManager.instance.OrNull();
-        var sides = (battle?.GetUnitStatistics() ?? []).ToLookup(unit => unit.IsPlayer, unit => unit.Record);
+        List<BattleStatisticsHeroData> players = [];
+        List<BattleStatisticsHeroData> opponents = [];
+        foreach (var unit in battle?.heroesManager.listHeroOnBoard ?? [])
+            if (unit.OrNull() is { } each)
+                (each.SceneObject.Tag == "Player" ? players : opponents).Add(GameManager.StatisticsOf(each));
         return new()
         {
             isPlayerWin = result == BattleResult.WIN,
             opponentName = battle?.opponentName,
-            playerStatistics = [.. sides[true]],
-            opponentStatistics = [.. sides[false]],
+            playerStatistics = players,
+            opponentStatistics = opponents,
         };
     }
 
