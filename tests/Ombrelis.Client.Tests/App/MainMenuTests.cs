@@ -64,6 +64,19 @@ public sealed class MainMenuTests : MenuTest
         Assert.True(IsOpen(dialog));
     }
 
+    // The field a battle is fought on holds the developers' replay panel, and keeps it out of the players' sight.
+    [Fact]
+    public void TheBattleFieldHoldsTheReplayPanelHidden()
+    {
+        OpenMenu();
+
+        var panel = Scenes.Find<ReplayGameUI>(includeInactive: true);
+
+        Assert.NotNull(panel);
+        Assert.False(panel.contentUI.ActiveInHierarchy);
+        Assert.DoesNotContain(Localization.Get("UI_REPLAY_WATCH"), VisibleTexts());
+    }
+
     [Fact]
     public void TheDungeonsBoardTakesTheMenuOutOfSightAndGivesItBack()
     {

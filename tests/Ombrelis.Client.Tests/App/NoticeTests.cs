@@ -11,6 +11,22 @@ public sealed class NoticeTests : MenuTest
         Assert.False(IsLit(NoticeType.CAMPAIGN));
     }
 
+    // A free special deal lights the merchant only once the player has played the days the menu's cache asks for.
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void TheMerchantShowsAFreeSpecialDealFromTheDaysTheMenuSets(int daysToUnlock, bool expected)
+    {
+        OpenMenu();
+        Player.PlayedDays = 3;
+        // Seen, so that the saint's gift does not light the merchant by itself.
+        Player.Data.KeyBigOffer.giftOfSaint.seem = true;
+        UICachedDataManager.Instance.SpecialOffersDayUnlock = daysToUnlock;
+
+        Assert.True(Player.Data.HasFreeSpecialDeals());
+        Assert.Equal(expected, IsLit(NoticeType.MERCHANT));
+    }
+
     [Theory]
     [InlineData("RARE_SHARD", "", 59, false)]
     [InlineData("RARE_SHARD", "", 60, true)]

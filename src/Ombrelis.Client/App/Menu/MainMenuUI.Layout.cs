@@ -6,11 +6,13 @@ public sealed partial class MainMenuUI
     public MenuSlideButtonController tabButtons = null!;
     public MainTabsController tabController = null!;
 
+    /// <summary>Taken from the content when the shell is made: its state is whether the menu is open.</summary>
+    public Animator uiContent_anim = null!;
+
     CanvasGroup uiContent = null!;
 
     // Apart from the content's own group, so that the chat's fade cannot bring a closed menu back.
     CanvasGroup curtain = null!;
-    Animator uiContent_anim = null!;
     CurrencyController playerBar = null!;
     TopInfoComp topInfo = null!;
     MainGameUI mainGameUI = null!;

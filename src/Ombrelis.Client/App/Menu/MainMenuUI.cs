@@ -24,22 +24,20 @@ public sealed partial class MainMenuUI : ManualSingletonMono<MainMenuUI>
     /// <summary>A dialog that covers the whole screen disables it, to spare the drawing.</summary>
     public Canvas cameraUI => SceneObject.Root.GetComponent<Canvas>()!;
 
+    /// <summary>Opens or closes the menu's content; whether it is open is the state of <see cref="uiContent_anim"/>.</summary>
     public bool ActiveMenuUIContent
     {
-        get;
         set
         {
-            field = value;
             Slide(value);
             if (value)
                 topInfo.SetActiveLeftRightUI(true);
         }
-    } = true;
+    }
 
     /// <summary>The battle screen's layer; the screen itself stays, so that it hears every battle from its start.</summary>
     public bool ActiveMainGameUIContent
     {
-        get => mainGameUI.UIContent.ActiveSelf;
         set => mainGameUI.UIContent.SetActive(value);
     }
 

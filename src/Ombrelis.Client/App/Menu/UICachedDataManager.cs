@@ -3,13 +3,6 @@ namespace Ombrelis.App;
 /// <summary>What the menu's screens share for as long as one player is logged in, and the fetches that fill it.</summary>
 public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDataManager>
 {
-    public const string LoginSmallOffer = "LOGIN_OFFER_SMALL_REWARD_1";
-    public const string LoginMediumOffer = "LOGIN_OFFER_MEDIUM_REWARD_1";
-    public const string LoginBigOffer = "LOGIN_OFFER_BIG_REWARD_1";
-    public const int LoginOfferRepeatTime = 2;
-    public const int SpecialOffersSpendUnlock = 15;
-    public const int SpecialOffersDayUnlock = 7;
-
     const int FirstGrandTournamentStage = 920;
 
     public PFBattleLogInfo recentBattleLog = new();
@@ -17,22 +10,35 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
     public Dictionary<int, PFBattleLogInfo> cachedListCampaignTeamBattle = [];
     public Dictionary<int, PFBattleLogInfo> cachedListRaidBossTeamBattle = [];
     public List<PlayerLeaderboardEntry> listTop3Arena = [];
+
+    // The offers' settings, which the scene may set: the offer screens and the merchant's red dot read them here.
+    public string LoginSmallOffer = "LOGIN_OFFER_SMALL_REWARD_1";
+    public string LoginMediumOffer = "LOGIN_OFFER_MEDIUM_REWARD_1";
+    public string LoginBigOffer = "LOGIN_OFFER_BIG_REWARD_1";
+    public int LoginOfferRepeatTime = 2;
+    public int SpecialOffersSpendUnlock = 15;
+    public int SpecialOffersDayUnlock = 7;
     public List<int> listRegions = [1];
 
     MyStatistic? followed;
 
     static ClientDataPlayer Player => GameManager.PlayerMe;
 
+    /// <summary>A row for every unit still on the board, in its order, under the side its tag names.</summary>
     public static PFBattleLogInfo GetBattleLogInfo(BattleResult result)
     {
         var battle = GameManager.instance.OrNull();
-        var sides = (battle?.GetUnitStatistics() ?? []).ToLookup(unit => unit.IsPlayer, unit => unit.Record);
+        List<BattleStatisticsHeroData> players = [];
+        List<BattleStatisticsHeroData> opponents = [];
+        foreach (var unit in battle?.heroesManager.listHeroOnBoard ?? [])
+            if (unit.OrNull() is { } each)
+                (each.SceneObject.Tag == "Player" ? players : opponents).Add(GameManager.StatisticsOf(each));
         return new()
         {
             isPlayerWin = result == BattleResult.WIN,
             opponentName = battle?.opponentName,
-            playerStatistics = [.. sides[true]],
-            opponentStatistics = [.. sides[false]],
+            playerStatistics = players,
+            opponentStatistics = opponents,
         };
     }
 

@@ -29,8 +29,8 @@ public partial class BaseNotificationComponent
         || CheckHeroGrowthPackFreeCanClaim();
 
     static bool AreSpecialOffersOpen() =>
-        player.Statistic.SpendMoney > UICachedDataManager.SpecialOffersSpendUnlock
-        || player.PlayedDays >= UICachedDataManager.SpecialOffersDayUnlock;
+        player.Statistic.SpendMoney > (UICachedDataManager.Instance.OrNull()?.SpecialOffersSpendUnlock ?? 15)
+        || player.PlayedDays >= (UICachedDataManager.Instance.OrNull()?.SpecialOffersDayUnlock ?? 7);
 
     static bool CheckNotiWishingbundle() => Inventory.NumItemWishingbundle > 0;
 

@@ -27,7 +27,7 @@ public static class TutorialTargets
         if (target.GetComponentInParent<UIDialog>() is { } dialog)
             return dialogs is null || (dialogs.GetTopDialogShowing() == dialog && !dialogs.IsShowingTopUI);
         return !MainMenuUI.IsInBattle
-            && (!MainMenuUI.IsInstanceValid || MainMenuUI.Instance.ActiveMenuUIContent)
+            && (!MainMenuUI.IsInstanceValid || MainMenuUI.Instance.uiContent_anim.IsIn("MenuUI_Open"))
             && dialogs?.IsAnyDialogShown != true;
     }
 

@@ -207,7 +207,7 @@ public sealed partial class GameManager
             if (!IsCampaignBoss(unit))
                 continue;
             if (MainGameUI.Instance.OrNull()?.BossPanel(boss) is { } panel)
-                recorder.RegisterBossUI(panel, unit.LiveCharacter.CurrentHp, unit.LiveCharacter.MaxHP, 0f);
+                recorder.RegisterBossUI(panel);
             boss++;
         }
         recorder.StartRecord();

@@ -87,15 +87,16 @@ public sealed partial class ReplayManager
             }
         );
 
-    public void RegisterBossUI(Component panel, float currentHP, long maxHP, float fillDamage) =>
+    /// <summary>What the boss panel last recorded of its boss: its health and the fill of its damage bar.</summary>
+    public void RegisterBossUI(UIBossHudComp panel) =>
         Append(
             new ReplayBossUIPacket
             {
                 replayType = ReplayType.BOSS_HP,
                 bossIndex = (byte)panel.SceneObject.SiblingIndex,
-                fillDamage = fillDamage,
-                currentHP = currentHP,
-                maxHP = maxHP,
+                fillDamage = panel.FillDamage,
+                currentHP = panel.CurrentHP,
+                maxHP = panel.MaxHP,
             }
         );
 

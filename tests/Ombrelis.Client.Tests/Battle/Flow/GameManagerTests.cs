@@ -22,6 +22,30 @@ public sealed class GameManagerTests : BattleFlowTest
         Assert.False(Battle.IsCooldown);
     }
 
+    // The menu keeps a log of the last battle with a row for every unit still on the board, in the board's order and
+    // under its own side; the battle's own log folds summons and copies into their hero.
+    [Fact]
+    public void TheMenusLogOfABattleHasARowForEveryUnitLeftOnTheBoard()
+    {
+        var (hero, copy, gone, enemy) = (
+            NewUnit("Player", "hero"),
+            NewUnit("Player", "copy"),
+            NewUnit("Player", "gone"),
+            NewUnit("Enemy", "enemy")
+        );
+        (hero.LiveCharacter.totalDealDamage, copy.LiveCharacter.totalDealDamage) = (30, 20);
+        copy.LiveCharacter._Type = CharacterType.Summon;
+        enemy.LiveCharacter.totalTakeDamage = 50;
+        Battle.heroesManager.listHeroOnBoard.AddRange([hero, copy, gone, enemy]);
+        gone.SceneObject.DestroyNow();
+
+        var log = UICachedDataManager.GetBattleLogInfo(BattleResult.WIN);
+
+        Assert.True(log.isPlayerWin);
+        Assert.Equal([30L, 20L], log.playerStatistics!.Select(row => row.dealDamage));
+        Assert.Equal([50L], log.opponentStatistics!.Select(row => row.takeDamage));
+    }
+
     // The last enemy falls on the step that would run the clock out, or one step after it.
     [Theory]
     [InlineData(60, BattleResult.WIN, 1)]

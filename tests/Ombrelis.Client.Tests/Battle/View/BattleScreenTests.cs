@@ -39,6 +39,44 @@ public sealed class BattleScreenTests : BattleFlowTest
         Assert.Equal("500/1000", row.txtBossHP.Value);
     }
 
+    // The boss bar recorded when a campaign boss stage is prepared is the panel's own. The battle layer hears the
+    // preparation before the field it is shown over, so a boss with passive skills has its panel bound by then; one
+    // without, as every stage of the campaign's table has, gets no panel, and the row records what it holds.
+    [Theory]
+    [InlineData(",\"skills\":[\"BOSS_SKILL\"]", 1000f, 1000L, 1f)]
+    [InlineData("", 0f, 0L, 0f)]
+    public void TheBossBarRecordedAtThePreparationIsThePanelsOwn(string skills, float hp, long maxHp, float fill)
+    {
+        ConfigCampaignChapterRecord stage = new()
+        {
+            bossStats = $"[{{\"idx\":2,\"scale\":1.3,\"bonus\":{{}}{skills}}}]",
+        };
+        stage.Init();
+        var recorder = new SceneObject("Replay").AddComponent<ReplayManager>();
+        (Battle.gameMode, Battle.confCampaign) = (GameMode.CAMPAIGN, stage);
+        PopupSetupTeam.param = new() { gameMode = GameMode.CAMPAIGN };
+        var boss = NewUnit("Enemy", "boss");
+        // Made ready as the loading of the line-ups leaves it, before the preparation readies it again.
+        boss.Init(Battle, boss.LiveCharacter.Data);
+        boss.idxFormation = 2;
+        Battle.heroesManager.listHeroOnBoard.Add(boss);
+        Battle.chessBoard!.SetPiece(boss.SceneObject, ChessBoardHexagon.ENEMY_FORMATION[2]);
+        Battle.Unsubscribe();
+        Battle.Subscribe();
+
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+
+        var panel = screen.BossPanel(0)!;
+        var packet = ReplayCommonPacket.Read<ReplayBossUIPacket>(
+            recorder.snapshots.list.Single(entry =>
+                !ReplayFile.IsFrameMarker(entry)
+                && ReplayCommonPacket.Read<ReplayCommonPacket>(entry).replayType == ReplayType.BOSS_HP
+            )
+        );
+        Assert.Equal((hp, maxHp, fill), (panel.CurrentHP, panel.MaxHP, panel.FillDamage));
+        Assert.Equal((hp, maxHp, fill), (packet.currentHP, packet.maxHP, packet.fillDamage));
+    }
+
     [Theory]
     [InlineData(GameMode.RAID_BOSS)]
     [InlineData(GameMode.CAMPAIGN)]

@@ -693,6 +693,29 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal(told, Shows("UI_PURCHASE_FAILED"));
     }
 
+    // The menu's cache holds the login offers' bundles and how often one may come back: what the scene sets there is
+    // what the offer screens claim and report.
+    [Fact]
+    public void TheLoginOffersGoByWhatTheMenuSetsOnItsCache()
+    {
+        var cache = UICachedDataManager.Instance;
+        Assert.Equal(
+            ["LOGIN_OFFER_SMALL_REWARD_1", "LOGIN_OFFER_MEDIUM_REWARD_1", "LOGIN_OFFER_BIG_REWARD_1"],
+            new[] { 0, 5, 51 }.Select(spent => LoginOfferTier.Of(spent).CatalogId)
+        );
+        (cache.LoginSmallOffer, cache.LoginMediumOffer, cache.LoginBigOffer) = ("SMALL", "MEDIUM", "BIG");
+        cache.LoginOfferRepeatTime = 5;
+
+        LoginOfferTier.SendUpdateLoginOfferPack();
+        Settle();
+
+        Assert.Equal(
+            ["SMALL", "MEDIUM", "BIG"],
+            new[] { 4, 50, 51 }.Select(spent => LoginOfferTier.Of(spent).CatalogId)
+        );
+        Assert.Equal(5, Api.Received.OfType<UpdateLoginOfferPackRequest>().Single().limitShowUp);
+    }
+
     // A refused login offer claim is explained by the network layer alone, and the purchase stays open.
     [Fact]
     public void ARefusedLoginOfferClaimIsExplainedOnlyByTheNetworkLayer()

@@ -83,7 +83,7 @@ public sealed partial class UIBossHudComp : View
             return;
         (CurrentHP, MaxHP, FillDamage) = (boss.CurrentHp, boss.MaxHP, fillHPDamage.FillAmount);
         if (ReplayManager.Instance.OrNull() is { IsRecording: true } recorder)
-            recorder.RegisterBossUI(this, CurrentHP, MaxHP, FillDamage);
+            recorder.RegisterBossUI(this);
     }
 
     /// <summary>Lets the damage bar catch up with the health after a pause; one catch-up at a time.</summary>

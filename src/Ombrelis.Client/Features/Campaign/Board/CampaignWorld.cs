@@ -41,6 +41,9 @@ public static class CampaignWorld
         arena.enterPoint = Point("EnterPoint", root, heroGate).Transform;
         Ui.Canvas("Bars", -2).With<StatusCompManager>().Build();
         Ui.Canvas("Texts", -1).With<HUDTextManager>().Build();
+        // The developers' replay panel, which fetches a replay by its number: there, but out of the players' sight.
+        Ui.Canvas("Replay", 1, Ui.View(out ReplayGameUI replays)).Build();
+        replays.contentUI.SetActive(false);
         var board = ChessBoardHexagon.Create();
         board.SceneObject.SetParent(root);
         var battle = new SceneObject("GameManager", root).AddComponent<GameManager>();

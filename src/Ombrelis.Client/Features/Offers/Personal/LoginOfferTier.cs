@@ -10,10 +10,22 @@ public static class LoginOfferTier
     public static (string RemoteId, string CatalogId) Of(int spendMoney) =>
         spendMoney switch
         {
-            < 5 => (nameof(RemoteConfigKey.login_small_offer_reward), UICachedDataManager.LoginSmallOffer),
-            <= 50 => (nameof(RemoteConfigKey.login_offer_medium_reward), UICachedDataManager.LoginMediumOffer),
-            _ => (nameof(RemoteConfigKey.login_offer_big_reward), UICachedDataManager.LoginBigOffer),
+            < 5 => (
+                nameof(RemoteConfigKey.login_small_offer_reward),
+                Settings?.LoginSmallOffer ?? "LOGIN_OFFER_SMALL_REWARD_1"
+            ),
+            <= 50 => (
+                nameof(RemoteConfigKey.login_offer_medium_reward),
+                Settings?.LoginMediumOffer ?? "LOGIN_OFFER_MEDIUM_REWARD_1"
+            ),
+            _ => (
+                nameof(RemoteConfigKey.login_offer_big_reward),
+                Settings?.LoginBigOffer ?? "LOGIN_OFFER_BIG_REWARD_1"
+            ),
         };
+
+    // The menu's cache holds the settings; where it is not loaded they keep the values it starts with.
+    static UICachedDataManager? Settings => UICachedDataManager.Instance.OrNull();
 
     public static (string RemoteId, string CatalogId) OfPlayer => Of(GameManager.PlayerMe?.Statistic.SpendMoney ?? 0);
 
@@ -86,7 +98,7 @@ public static class LoginOfferTier
         );
 
     public static void SendUpdateLoginOfferPack() =>
-        ServerAPINetwork.SendMessage(new UpdateLoginOfferPackRequest(UICachedDataManager.LoginOfferRepeatTime));
+        ServerAPINetwork.SendMessage(new UpdateLoginOfferPackRequest(Settings?.LoginOfferRepeatTime ?? 2));
 
     public static int Stage => GameManager.PlayerMe?.Statistic.Stage ?? 0;
 
