@@ -104,13 +104,13 @@ public sealed class BattlegroundsRankTests : MenuTest
         }
     }
 
-    // Every step's title carries its division, the gold one too, whose term is also the currency's and holds no place
-    // for it.
+    // A step's title is its league's term with the division in its place; gold's term is also the currency's and has
+    // no place for one, so a gold step reads as the league alone.
     [Theory]
     [InlineData(250, "Novice 3")]
     [InlineData(321, "Silver 1")]
-    [InlineData(331, "Gold 3")]
-    [InlineData(355, "Gold 1")]
+    [InlineData(331, "Gold")]
+    [InlineData(355, "Gold")]
     public void TheTournamentEntryNamesTheLeagueStep(int points, string shown)
     {
         Player.Statistic.Stage = 2601;
