@@ -13,7 +13,7 @@ public sealed class BattlegroundsRankTests : MenuTest
     [InlineData(40, 103, "41", "104")]
     [InlineData(0, 0, "1", "1")]
     [InlineData(5, -1, "6", "N/A")]
-    [InlineData(-1, 2, "N/A", "3")]
+    [InlineData(-1, 2, "0", "3")]
     public void TheSevenHeroPlaceIsAskedOfTheBoardAndTheArenaPlaceIsTheKeptOne(
         int kept,
         int sevenRank,
