@@ -30,4 +30,31 @@ public sealed class ComebackLoginCloseTests : MenuTest
         Assert.False(IsOpen(UIDialogName.PopupComebackLogin));
         Assert.False(IsOpen(UIDialogName.PopupEventComeback));
     }
+
+    // The track offers its day or its way out, beside the dialog's own close, and nothing more while the comeback runs.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTrackShowsOnlyItsClaimOrCloseButton(bool claims)
+    {
+        var track = Player.Data.KeyReward.ComebackLoginReward;
+        (track.activeAt, track.canClaimAt, track.currentDayIdx) = (
+            UtcTime.Now.AddDays(-3),
+            UtcTime.Now,
+            claims ? 2 : 6
+        );
+        track.EventConcludeAt = UtcTime.Now.AddDays(7);
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupComebackLogin);
+        Host.Wait(1f);
+
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupComebackLogin)!;
+        Assert.Equal(
+            [claims ? "btn_claim" : "btn_close", "btn_close"],
+            dialog
+                .SceneObject.SelfAndDescendants()
+                .Where(shown => shown.Name.StartsWith("btn_", StringComparison.Ordinal))
+                .Select(shown => shown.Name)
+        );
+    }
 }

@@ -94,4 +94,20 @@ public sealed class MagicianHatShopTests : MenuTest
 
         Assert.Equal(closed, Headings());
     }
+
+    // The shop counts down to the end of the player's own play of the trick, even when that lies behind.
+    [Theory]
+    [InlineData(5.0)]
+    [InlineData(-2.0)]
+    public void TheCountdownRunsToTheEndOfThePlayersPlay(double hours)
+    {
+        OpenMenu();
+        var end = UtcTime.Now.AddHours(hours);
+        Player.Data.KeyEvent.eventMagicTrick.endDate = end;
+        UIManager.ShowDialog(UIDialogName.PopupMagicianHatExchange);
+        Host.Wait(0.5f);
+
+        var shop = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMagicianHatExchange)!;
+        Assert.Equal(end, shop.SceneObject.GetComponentInChildren<CountTimerComp>()!.targetTime);
+    }
 }

@@ -25,8 +25,8 @@ public sealed class ArenaScreenTests : MenuTest
 
     [Theory]
     [InlineData(7, "8")]
-    [InlineData(-1, "N/A")]
-    public void TheOwnCardAppearsOnceTheBoardPlacesThePlayerAndOffTheBoardHasNoPlace(int board, string shown)
+    [InlineData(-1, "0")]
+    public void TheOwnCardAppearsOnceTheBoardPlacesThePlayerAndOffTheBoardReadsPlaceNought(int board, string shown)
     {
         Api.On<GetCustomLeaderboardAroundPlayerRequest>(request => new GetCustomLeaderboardAroundPlayerResponse(request)
         {

@@ -13,7 +13,7 @@ public sealed class BattlegroundsRankTests : MenuTest
     [InlineData(40, 103, "41", "104")]
     [InlineData(0, 0, "1", "1")]
     [InlineData(5, -1, "6", "N/A")]
-    [InlineData(-1, 2, "N/A", "3")]
+    [InlineData(-1, 2, "0", "3")]
     public void TheSevenHeroPlaceIsAskedOfTheBoardAndTheArenaPlaceIsTheKeptOne(
         int kept,
         int sevenRank,
@@ -104,13 +104,13 @@ public sealed class BattlegroundsRankTests : MenuTest
         }
     }
 
-    // Every step's title carries its division, the gold one too, whose term is also the currency's and holds no place
-    // for it.
+    // A step's title is its league's term with the division in its place; gold's term is also the currency's and has
+    // no place for one, so a gold step reads as the league alone.
     [Theory]
     [InlineData(250, "Novice 3")]
     [InlineData(321, "Silver 1")]
-    [InlineData(331, "Gold 3")]
-    [InlineData(355, "Gold 1")]
+    [InlineData(331, "Gold")]
+    [InlineData(355, "Gold")]
     public void TheTournamentEntryNamesTheLeagueStep(int points, string shown)
     {
         Player.Statistic.Stage = 2601;

@@ -43,4 +43,25 @@ public sealed class ColosseumRoundSnapTests : Net.ConnectedTest
         Assert.Same(main.contentRounds.SceneObject, portrait.SceneObject.Parent);
         Assert.True(row.RectTransform.ScreenRect.Contains(portrait.RectTransform.ScreenRect.Center));
     }
+
+    // A refusal that the request layer has no words for is not told again by the tab: no box of its code.
+    [Theory]
+    [InlineData("claim")]
+    [InlineData("rounds")]
+    public void ARefusalIsLeftToTheRequestLayer(string call)
+    {
+        const int Unknown = NetAPIErrorCode.ITEM_NOT_FOUND;
+        Api.On<ColosseumClaimRewardLeagueRequest>(request => new CommonErrorResponse(request, Unknown));
+        Api.On<ColosseumGetLengthPlayerRankRequest>(request => new CommonErrorResponse(request, Unknown));
+        Ui.Canvas("Screen", 0, Ui.View(out UIInfinityColosseumMain main).Size(1080f, 1100f)).Build();
+        Settle();
+
+        if (call == "claim")
+            main.OnClickedClaimAllRewardLeague();
+        else
+            main.LoadPlayersInRange();
+        Settle();
+
+        Assert.DoesNotContain(VisibleTexts(), shown => shown.StartsWith("Network Error", StringComparison.Ordinal));
+    }
 }

@@ -3,7 +3,7 @@ using Ombrelis.Features.PvP;
 
 namespace Ombrelis.Client.Tests.Features.PvP;
 
-/// <summary>A logged match of the tournament or the colosseum reads as won when more than half its team battles were.</summary>
+/// <summary>A logged tournament match reads as won when two of its battles were.</summary>
 public sealed class MatchLogRowTests : WidgetTest
 {
     readonly UITournamentPlayerComp row;
@@ -11,13 +11,14 @@ public sealed class MatchLogRowTests : WidgetTest
     public MatchLogRowTests() => Show(Ui.View(out row));
 
     [Theory]
-    [InlineData("UI_VICTORY", true)]
-    [InlineData("UI_DEFEAT", false)]
     [InlineData("UI_VICTORY", true, false, true)]
+    [InlineData("UI_VICTORY", true, true, true)]
     [InlineData("UI_DEFEAT", true, false, false)]
-    [InlineData("UI_VICTORY", false, true, true, false, true)]
-    [InlineData("UI_DEFEAT", true, true, false, false, false)]
-    public void TheMatchIsWonByMoreThanHalfItsTeams(string shown, params bool[] wins)
+    [InlineData("UI_DEFEAT", false, false, false)]
+    [InlineData("UI_DEFEAT", true)]
+    [InlineData("UI_VICTORY", true, true)]
+    [InlineData("UI_VICTORY", true, true, false, false)]
+    public void TheMatchIsWonByTwoBattles(string shown, params bool[] wins)
     {
         row.LoadBattleLog(
             wins.Index()

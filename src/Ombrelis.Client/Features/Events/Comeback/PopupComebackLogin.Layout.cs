@@ -8,7 +8,6 @@ public sealed partial class PopupComebackLogin
     RowList<EventLoginDayCell> cells = null!;
     SceneObject btnClaim = null!;
     SceneObject btnClose = null!;
-    SceneObject btnComebackEvent = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -22,14 +21,6 @@ public sealed partial class PopupComebackLogin
                     .Rows(out cells, Ui.View<EventLoginDayCell>().Size(CellSize, CellSize))
             ),
             Skin.Label(out txtProgress),
-            Skin.Button(
-                    "btn_comeback_event",
-                    Plates.Violet,
-                    OnClickedComebackEvent,
-                    Ui.Row(Skin.Icon("sparkle", 52f), Skin.Label("UI_COMEBACK_EVENT_OPEN")).Gap(10f)
-                )
-                .Width(560f)
-                .Bind(out btnComebackEvent),
             Ui.Stack(
                     Skin.PrimaryButton("btn_claim", "UI_CLAIM", CloseDialog).Bind(out btnClaim),
                     Skin.SecondaryButton("btn_close", "UI_CLOSE", CloseDialog).Bind(out btnClose)

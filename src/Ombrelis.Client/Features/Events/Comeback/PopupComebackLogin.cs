@@ -33,7 +33,6 @@ public sealed partial class PopupComebackLogin : UIDialog
         txtProgress.Value = MakeLoginProgressText(track.currentDayIdx + 1);
         btnClaim.SetActive(canClaim);
         btnClose.SetActive(!canClaim);
-        btnComebackEvent.SetActive(player.IsComebackLoginActive);
     }
 
     /// <summary>
@@ -51,9 +50,6 @@ public sealed partial class PopupComebackLogin : UIDialog
         }
         return shown;
     }
-
-    /// <summary>The welcome with its offer, clans, friends and heroes, for as long as the comeback lasts.</summary>
-    public void OnClickedComebackEvent() => UIManager.ShowDialog(UIDialogName.PopupEventComeback);
 
     public string MakeLoginProgressText(int value) =>
         string.Format(

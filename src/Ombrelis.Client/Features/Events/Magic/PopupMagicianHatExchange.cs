@@ -1,5 +1,4 @@
 using System.Globalization;
-using Share.APIServer.Data.Entities.Event;
 
 namespace Ombrelis.Features.Events;
 
@@ -20,7 +19,7 @@ public sealed partial class PopupMagicianHatExchange : UIDialog
         base.Shown();
         Subscribe();
         LoadListExchange();
-        ExpiredAt.Init(null, EndOf(Player?.Data.KeyEvent.eventMagicTrick), null, "UI_END_IN");
+        ExpiredAt.Init(null, Player?.Data.KeyEvent.eventMagicTrick.endDate, null, "UI_END_IN");
     }
 
     public override void Hidden()
@@ -34,12 +33,6 @@ public sealed partial class PopupMagicianHatExchange : UIDialog
         inventory.OnChangedItemMagicTicket -= SetQuatityItemTicket;
         inventory.OnRevokeItem -= OnRevokeItem;
     }
-
-    /// <summary>The end of the player's record of the event; before the first play of a window, the window's own.</summary>
-    static DateTime? EndOf(EventMagicTrick? trick) =>
-        trick is not null && trick.endDate > UtcTime.Now
-            ? trick.endDate
-            : ConfigEvent.GetEvent(GameEventType.MagicTrick)?.dtExpiredAt;
 
     void Subscribe()
     {

@@ -18,7 +18,6 @@ public partial class PopupAdvanceBattle
                 out txtTitle,
                 onClose: CloseDialog,
                 Header(),
-                Skin.Caption("UI_ENEMY_TEAM"),
                 Ui.Row(Ui.Repeat(Slots, _ => Ui.View(out HeroTierComp card).Size(150f).BindInto(enemyContent)))
                     .Gap(12f),
                 Rewards(),

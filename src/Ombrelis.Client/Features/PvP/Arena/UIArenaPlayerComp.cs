@@ -62,7 +62,7 @@ public partial class UIArenaPlayerComp : View
             return;
         Show(ShowsAs.Own);
         txtLevel.Value = Number(me.Statistic.Level);
-        txtRank.Value = Localization.Get("UI_RANK") + ": " + ArenaPlace.Of(rank);
+        txtRank.Value = Localization.Get("UI_RANK") + ": " + Number(rank);
         txtLadderPoint.Value = Number(me.Statistic.LadderPoint);
         txtPowerRating.Value = GameUtils.MinimizeValue(me.Statistic.PowerArena, false);
         txtDisplayName.Value = Name(me.Profile.DisplayName);

@@ -188,12 +188,12 @@ public sealed partial class UIInfinityColosseumMain : View
     void Claim(ColosseumClaimRewardLeagueRequest request) =>
         ServerAPINetwork.SendRequest(
             request,
+            // A refusal is the request layer's to tell; the tab stays as it was.
             (response, _) =>
             {
                 PopupReward.Show(response.giftPack);
                 Setup(false, false);
-            },
-            (response, error) => ServerErrorHandler.HandleError(response, error)
+            }
         );
 
     public void LoadPlayersInRange() =>
@@ -204,8 +204,7 @@ public sealed partial class UIInfinityColosseumMain : View
                 cacheCountPlayers = response.countPlayers ?? [];
                 cacheListTop = response.listTop ?? [];
                 LoadUIRangePlayerInRank();
-            },
-            (response, error) => ServerErrorHandler.HandleError(response, error)
+            }
         );
 
     public void LoadUIRangePlayerInRank()

@@ -53,14 +53,13 @@ public sealed partial class PopupColosseum : UIDialog
             (txtRank.Value, txtFormationPower.Value) = (NotAvailable, NotAvailable);
             return;
         }
-        // The place the arena screen last learnt; the one request a showing sends is the seven-hero arena's. Off the
-        // board it is none, as the seven-hero arena's reads, rather than a place 0.
-        txtRank.Value = PlaceText(PFDataManager.ArenaRank);
+        // The place the arena screen last learnt; the one request a showing sends is the seven-hero arena's.
+        txtRank.Value = (PFDataManager.ArenaRank + 1).ToString(CultureInfo.InvariantCulture);
         txtFormationPower.Value = GameUtils.MinimizeValue(player.Statistic.PowerArena);
     }
 
-    /// <summary>A place on a board counted from nought, as the player reads it; off the board there is none.</summary>
-    static string PlaceText(int rank) => ArenaPlace.Of(rank + 1);
+    /// <summary>A place on a board counted from nought, as the player reads it; off the board (-1) there is none.</summary>
+    static string PlaceText(int rank) => rank == -1 ? NotAvailable : (rank + 1).ToString(CultureInfo.InvariantCulture);
 
     void SetupArenaSeven()
     {

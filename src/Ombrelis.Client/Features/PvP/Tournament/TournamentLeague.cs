@@ -38,18 +38,15 @@ public static class TournamentLeague
         SpriteResource.Instance.OrNull()?.GetSpriteAtlasMenu("img_league_" + Split(row.name).Word.ToLowerInvariant());
 
     /// <summary>
-    /// "Gold 2", in the current language or the one named: the league's term with the division as its {0}. A league term that reads as a word alone (gold is also
-    /// the currency) gets the division after it.
+    /// "Silver 2", in the current language or the one named: the league's term with the division as its {0}. A term
+    /// with no place for the division (gold's, which is also the currency's) reads as the league alone.
     /// </summary>
     public static string Title(ConfigTournamentRecord row, string? language = null)
     {
         var (word, division) = Split(row.name);
         var key = "UI_" + word.ToUpperInvariant();
         var text = language is null ? Localization.Get(key) : Localization.Terms(language).GetValueOrDefault(key, key);
-        var number = division.ToString(CultureInfo.InvariantCulture);
-        return text.Contains("{0}", StringComparison.Ordinal)
-            ? string.Format(CultureInfo.InvariantCulture, text, number)
-            : text + " " + number;
+        return string.Format(CultureInfo.InvariantCulture, text, division);
     }
 
     public static LeagueTournament League(ConfigTournamentRecord row) =>

@@ -134,11 +134,8 @@ public partial class UITournamentPlayerComp : View
         };
     }
 
-    /// <summary>
-    /// Won with more than half the match's team battles: two of the tournament's three, and in the colosseum the one of
-    /// Bronze or three of Diamond's five.
-    /// </summary>
-    public bool IsPlayerWin() => log.Values.Count(battle => battle.isPlayerWin) * 2 > log.Count;
+    /// <summary>Won with two battles of the match's three.</summary>
+    public bool IsPlayerWin() => log.Values.Count(battle => battle.isPlayerWin) >= 2;
 
     void ShowRank(int rank) => PlaceBadges.Show(rankBadges, rank - 1);
 
