@@ -1,0 +1,75 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Social;
+
+namespace Ombrelis.Client.Tests.Features.Social;
+
+/// <summary>The menu's chat as it hears the chat connection: what the connection kept, whispers and their marks.</summary>
+public sealed class ChatStateTests : ConnectedTest
+{
+    readonly ScriptedPeer chat = new(RequestCatalog.Chat);
+    static readonly ChannelName World = new(ChatChanel.GLOBAL, "");
+
+    public ChatStateTests()
+    {
+        chat.Listen(this, Key);
+        Host.Stepped += chat.Poll;
+        Connect();
+        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(request)
+        {
+            token = "token",
+            history = [new() { playerId = "ed", textMessage = "Hail" }],
+        });
+        ServerChatNetwork.Instance.StartService(
+            Me,
+            Ticket,
+            new() { Chat = [new() { ips = ["here"], port = chat.Port }] }
+        );
+        Settle();
+        ChatManager.listPrivateRoomNoti.Clear();
+    }
+
+    ChatManager Menu()
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out ChatManager menu).Name("ChatBar")).Build();
+        Host.Step();
+        return menu;
+    }
+
+    void Whisper(string from, string to, string text)
+    {
+        chat.Send(
+            new WhisperMessageFromServer(
+                from,
+                to,
+                new()
+                {
+                    playerId = from,
+                    playerName = from,
+                    chanel = ChatChanel.WHISPER,
+                    textMessage = text,
+                },
+                from,
+                0,
+                0
+            )
+        );
+        Settle();
+    }
+
+    [Fact]
+    public void ARoomOpenedAfterAConversationIsClosedTakesItsPlace()
+    {
+        Menu();
+        Whisper("ana", Me, "hello");
+        Whisper("bo", Me, "hi");
+        var ana = ChatManager.Messages.Keys.Single(key => key.roomName == "ana");
+
+        MessageBus.Send(MessageType.OnCloseWhisper, this, ana);
+        Whisper("cy", Me, "hey");
+
+        Assert.Equal(
+            ["", ChatManager.LanguageRoom.roomName, "cy", "bo"],
+            ChatManager.Messages.Keys.Select(key => key.roomName)
+        );
+    }
+}
