@@ -56,6 +56,21 @@ public sealed class ChatStateTests : ConnectedTest
         Settle();
     }
 
+    // A menu made after the chat signed in leaves what the connection kept to the next sign-in; its button still
+    // opens the chat.
+    [Fact]
+    public void AMenuMadeAfterTheSignInWaitsForTheNextOneToFileWhatTheConnectionKept()
+    {
+        var menu = Menu();
+        Assert.Empty(ChatManager.Messages[World]!);
+        Assert.True(menu.activeButton.GetComponent<Button>()!.Interactable);
+
+        chat.Drop();
+        Settle();
+
+        Assert.Equal(["Hail"], ChatManager.Messages[World]!.Select(line => line.textMessage));
+    }
+
     [Fact]
     public void ARoomOpenedAfterAConversationIsClosedTakesItsPlace()
     {

@@ -58,7 +58,6 @@ public sealed partial class ChatManager : View
             chat.OnReceiveBroadcastChat += OnReceiveBroadcastChatHandler;
             chat.OnReceivePrivateChat += OnReceivePrivateChatHandler;
             chat.OnLoginServerChatSuccess += OnLoginServerChatSuccessHandler;
-            OnLoginServerChatSuccessHandler();
         }
     }
 
