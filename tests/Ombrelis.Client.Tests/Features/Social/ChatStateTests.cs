@@ -71,6 +71,22 @@ public sealed class ChatStateTests : ConnectedTest
         Assert.Equal(["Hail"], ChatManager.Messages[World]!.Select(line => line.textMessage));
     }
 
+    // Every whisper marks its room unread, the player's own as it comes back too, in a new room or one already open.
+    [Theory]
+    [InlineData("ana", Me)]
+    [InlineData(Me, "ana")]
+    public void EveryWhisperMarksItsPartnersRoomOnceMore(string from, string to)
+    {
+        Menu();
+
+        Whisper(from, to, "one");
+        Whisper(from, to, "two");
+
+        Assert.Equal(["ana", "ana"], ChatManager.listPrivateRoomNoti);
+        var room = Assert.Single(ChatManager.Messages.Keys, key => key.channel == ChatChanel.WHISPER);
+        Assert.Equal(["one", "two"], ChatManager.Messages[room]!.Select(line => line.textMessage));
+    }
+
     [Fact]
     public void ARoomOpenedAfterAConversationIsClosedTakesItsPlace()
     {

@@ -234,10 +234,9 @@ public sealed partial class ChatManager : View
         var roomId = whisper.receiverId == MyId ? whisper.senderId : whisper.receiverId;
         message.roomName = roomId;
         var found = FirstOf(ChatChanel.WHISPER, room => room.roomName == roomId && room.PFId is not null);
-        if (roomId is not null && message.playerId != MyId)
-            listPrivateRoomNoti.Add(roomId);
         if (found is { } room)
         {
+            listPrivateRoomNoti.Add(roomId!);
             Append(Messages[room] ??= [], message);
             MessageBus.Send(MessageType.OnReceiveNewMessage, this, message);
         }
@@ -252,6 +251,7 @@ public sealed partial class ChatManager : View
                 frame: message.frame
             );
             Messages[key] = [message];
+            listPrivateRoomNoti.Add(roomId!);
             MessageBus.Send(MessageType.UpdateChannelChatMessage, this, message);
         }
         EnableButton();
