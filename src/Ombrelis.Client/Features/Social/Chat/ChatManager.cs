@@ -11,8 +11,8 @@ public sealed partial class ChatManager : View
 
     public static ChatManager? instance { get; private set; }
 
-    /// <summary>The rooms in the order they are listed. A room that replaces another takes its place.</summary>
-    public static OrderedDictionary<ChannelName, List<ChatMessage>?> Messages
+    /// <summary>The rooms in the order they are listed. A room let go of leaves its place to the next room added.</summary>
+    public static ChatRoomStore Messages
     {
         get => World.Current.Get<Rooms>().Map;
         private set => World.Current.Get<Rooms>().Map = value;
@@ -58,7 +58,6 @@ public sealed partial class ChatManager : View
             chat.OnReceiveBroadcastChat += OnReceiveBroadcastChatHandler;
             chat.OnReceivePrivateChat += OnReceivePrivateChatHandler;
             chat.OnLoginServerChatSuccess += OnLoginServerChatSuccessHandler;
-            OnLoginServerChatSuccessHandler();
         }
     }
 
@@ -74,7 +73,7 @@ public sealed partial class ChatManager : View
         if (instance == this)
         {
             instance = null;
-            Messages = [];
+            Messages = new();
         }
         base.OnDestroy();
     }
@@ -158,17 +157,11 @@ public sealed partial class ChatManager : View
         return null;
     }
 
+    /// <summary>The new room takes the place of the first of its kind.</summary>
     static void ReplaceFirst(ChatChanel channel, ChannelName key, List<ChatMessage>? list)
     {
-        var at = FirstOf(channel) is { } old ? Messages.IndexOf(old) : -1;
-        if (at >= 0)
-            Messages.RemoveAt(at);
-        if (Messages.ContainsKey(key))
-            Messages[key] = list;
-        else if (at >= 0)
-            Messages.Insert(at, key, list);
-        else
-            Messages[key] = list;
+        RemoveFirst(channel);
+        Messages[key] = list;
     }
 
     static void RemoveFirst(ChatChanel channel, Func<ChannelName, bool>? also = null)
@@ -241,10 +234,9 @@ public sealed partial class ChatManager : View
         var roomId = whisper.receiverId == MyId ? whisper.senderId : whisper.receiverId;
         message.roomName = roomId;
         var found = FirstOf(ChatChanel.WHISPER, room => room.roomName == roomId && room.PFId is not null);
-        if (roomId is not null && message.playerId != MyId)
-            listPrivateRoomNoti.Add(roomId);
         if (found is { } room)
         {
+            listPrivateRoomNoti.Add(roomId!);
             Append(Messages[room] ??= [], message);
             MessageBus.Send(MessageType.OnReceiveNewMessage, this, message);
         }
@@ -259,6 +251,7 @@ public sealed partial class ChatManager : View
                 frame: message.frame
             );
             Messages[key] = [message];
+            listPrivateRoomNoti.Add(roomId!);
             MessageBus.Send(MessageType.UpdateChannelChatMessage, this, message);
         }
         EnableButton();
@@ -329,6 +322,6 @@ public sealed partial class ChatManager : View
 
     sealed class Rooms : WorldSystem
     {
-        public OrderedDictionary<ChannelName, List<ChatMessage>?> Map { get; set; } = [];
+        public ChatRoomStore Map { get; set; } = new();
     }
 }

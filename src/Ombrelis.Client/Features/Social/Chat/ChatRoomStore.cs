@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.Social;
 
 /// <summary>
-/// The chat page's rooms and their lines, in the order the rooms came. A room let go of leaves its place free, and
+/// A chat's rooms and their lines, in the order the rooms came. A room let go of leaves its place free, and
 /// the next room added takes the place freed last.
 /// </summary>
 public sealed class ChatRoomStore
