@@ -178,4 +178,23 @@ public sealed class JeatahAwakenTests : HeroBattleTest
         Assert.Equal(sides, struck);
         Assert.Empty(UnitsKeptBy(designed));
     }
+
+    // Only the first skill as it runs lends its blows to the rune's change of damage type.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HerNineRunesChangeTheBlowsOfTheFirstSkillOnlyWhileItRuns(bool running)
+    {
+        Start([JeatahAwaken], [Tusker], HeroLevelFor("Legendary", 1));
+        var jeatah = Hero("JeatahAwaken");
+        var first = jeatah.skillController!.FindPassiveSkill()!._AbilityController!;
+        var flare = (JeatahAwakenAbility1)first.CachingInit!;
+        if (!running)
+            first.ChangeToState(null);
+
+        var rune = StartRune<JeatahAwakenRuneSkill>(jeatah, "JeatahAwakenRuneSkill", 9);
+
+        Assert.Equal(running ? flare : null, rune.jeatahAwakenAbility1);
+        Assert.Equal(running, flare.changeNormalAttackDataAction is not null);
+    }
 }
