@@ -62,7 +62,6 @@ public sealed class OwnActionCopyTests : HeroBattleTest
             { typeof(DingerUltimateAbility), ["WhenHit", "_ActionLv2", "_ActionLv3"] },
             { typeof(GolemusUltimateAbility), ["_Damaged"] },
             { typeof(HazeUltimateAbility), ["Damaged"] },
-            { typeof(JeatahAwakenAbility1), ["_Damaged"] },
             { typeof(JeatahAwakenUltimate), ["_buffHP"] },
             { typeof(SethUltimateAbility), ["Damaged"] },
             { typeof(TolanSign0), ["AdditionalUltiDamage"] },

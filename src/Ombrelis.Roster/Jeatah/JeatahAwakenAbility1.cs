@@ -6,6 +6,7 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class JeatahAwakenAbility1 : BaseAbility
 {
+    /// <summary>Struck as the designer made it: the blow keeps nothing of the units it strikes once it has landed.</summary>
     [Authored]
     public CreateDamage? _Damaged;
 
@@ -37,14 +38,6 @@ public class JeatahAwakenAbility1 : BaseAbility
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData> Attack => onAttack ??= OnNormalAttackWhenDo;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
-
-    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
-    public override object DeepCopy()
-    {
-        var copy = (JeatahAwakenAbility1)base.DeepCopy();
-        copy._Damaged = _Damaged?.DeepCopy() as CreateDamage;
-        return copy;
-    }
 
     public override void Initialize(AbilityController controller)
     {

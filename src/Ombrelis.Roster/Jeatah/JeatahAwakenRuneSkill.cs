@@ -37,8 +37,9 @@ public class JeatahAwakenRuneSkill : BaseRuneAbility
     {
         jeatah = controller.owner as BaseCharacter;
         targetActionsUsed = HeroActions.Own(targetActionsUsed, actionsForTargetNormalAttack);
+        // The first skill as it runs now: one that has not started, or has ended, lends no blows to change.
         jeatahAwakenAbility1 =
-            jeatah?.skillController?.FindPassiveSkill()?._AbilityController?.CachingInit as JeatahAwakenAbility1;
+            jeatah?.skillController?.FindPassiveSkill()?._AbilityController?.currentState as JeatahAwakenAbility1;
         if (jeatah is null || levelImmortal < LevelOfTheHits)
             return;
         jeatah.OnNormalAttackHitted -= Hit;

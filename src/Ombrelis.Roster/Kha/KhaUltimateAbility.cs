@@ -58,12 +58,6 @@ public class KhaUltimateAbility : BaseAbility
     {
         if (_IsCompleted)
             return;
-        // A fallen Kha winds up no second blow: the ability runs on its own clock, past the skill her death cuts short.
-        if (kha is { IsDied: true })
-        {
-            _IsCompleted = true;
-            return;
-        }
         if (readyAttack2)
         {
             currentDelayBeforeAnim2 += deltaTime;
@@ -86,7 +80,9 @@ public class KhaUltimateAbility : BaseAbility
         if (kha is not null)
         {
             anim2VFX?.Spawn(kha.Transform, false, -1f);
-            if (kha.Controller?.CharAnimator.OrNull() is { } animator)
+            // Her second blow comes down even after she has fallen, but a body does not get up to swing it: the swing
+            // would carry it out of its fall and leave it standing for the rest of the fight. A ghost still swings.
+            if (kha.IsAlive() != kha.IsGhosted && kha.Controller?.CharAnimator.OrNull() is { } animator)
             {
                 animator.OnSetSkillIndex(anim2Index);
                 animator.OnStartPerformSkill(anim2Time);

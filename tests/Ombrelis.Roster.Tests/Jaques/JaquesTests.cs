@@ -130,6 +130,25 @@ public sealed class JaquesTests : HeroBattleTest
         }
     }
 
+    // A root does not stop a fury bar from firing, but it stops the leap: his perform waits on the leap to end, and
+    // nothing else (no stun, no timer) lets him out of it while he lives.
+    [Fact]
+    public void ARootedJaquesWhoseFuryFillsIsNotLeftStandingInHisCast()
+    {
+        Start([Jaques, Tusker], [Tusker], HeroLevelFor("Epic", 1));
+        var jaques = Hero("Jaques");
+        var ultimate = jaques.skillController!.FindUltimateSkill()!;
+        jaques.DoRoot(new CCValueTimer(2f), this);
+
+        jaques.Fury = jaques.MaxFury;
+        Assert.Equal(1, Ultimates.GetValueOrDefault(jaques));
+        Host.StepUntil(() => !jaques.IsRooted && jaques.IsDoneAllSkill, 6f);
+
+        Assert.False(jaques.IsDied);
+        Assert.True(ultimate.IsCompleted, "he stood frozen in his cast after the root was gone");
+        Assert.False(jaques.IsPerformming);
+    }
+
     [Fact]
     public void AFlightCutShortByAnotherThrowEndsTheCastWithoutALanding()
     {

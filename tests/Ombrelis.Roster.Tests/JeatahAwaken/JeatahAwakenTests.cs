@@ -152,4 +152,49 @@ public sealed class JeatahAwakenTests : HeroBattleTest
 
         Assert.All(enemies.Zip(hp), pair => Assert.True(pair.First.CurrentHp < pair.Second));
     }
+
+    // Both sides' Jeatahs strike with the designer's blow itself, which keeps nothing of the units it struck.
+    [Fact]
+    public void TheFullCountStrikesWithTheDesignersOwnBlowAndLeavesNothingInIt()
+    {
+        Start([JeatahAwaken, Tusker], [JeatahAwaken, Tusker], HeroLevelFor("Legendary", 1));
+        var designed = (JeatahAwakenAbility1)AbilityManager.GetAbility("JeatahAwakenAbility1_Lv1")!;
+        var struck = new List<BaseCharacter>();
+        designed._Damaged!.OnCreatingDamage += (striker, _, _) => struck.Add(striker!);
+        var sides = new[] { Hero("JeatahAwaken"), Hero("JeatahAwaken", "Enemy") };
+
+        foreach (var jeatah in sides)
+        {
+            var flare = (JeatahAwakenAbility1)
+                jeatah.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+            var target = Side(jeatah, false)[0];
+            (jeatah.Controller as AIController)!.aIBehavior!.SwitchTarget(target);
+            var hp = target.CurrentHp;
+            flare.currentHitStack = flare.HitMaxStack - 1;
+            flare.OnHit(jeatah, target, null!, 0f);
+            Assert.True(target.CurrentHp < hp, "the full count struck nothing");
+        }
+
+        Assert.Equal(sides, struck);
+        Assert.Empty(UnitsKeptBy(designed));
+    }
+
+    // Only the first skill as it runs lends its blows to the rune's change of damage type.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HerNineRunesChangeTheBlowsOfTheFirstSkillOnlyWhileItRuns(bool running)
+    {
+        Start([JeatahAwaken], [Tusker], HeroLevelFor("Legendary", 1));
+        var jeatah = Hero("JeatahAwaken");
+        var first = jeatah.skillController!.FindPassiveSkill()!._AbilityController!;
+        var flare = (JeatahAwakenAbility1)first.CachingInit!;
+        if (!running)
+            first.ChangeToState(null);
+
+        var rune = StartRune<JeatahAwakenRuneSkill>(jeatah, "JeatahAwakenRuneSkill", 9);
+
+        Assert.Equal(running ? flare : null, rune.jeatahAwakenAbility1);
+        Assert.Equal(running, flare.changeNormalAttackDataAction is not null);
+    }
 }

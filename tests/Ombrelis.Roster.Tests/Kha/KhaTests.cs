@@ -137,21 +137,33 @@ public sealed class KhaTests : HeroBattleTest
         public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position) => [.. units];
     }
 
+    // Her death cuts her skill short but not the ability's clock: the second blow still lands, and her body stays
+    // where it fell.
     [Fact]
-    public void AKhaWhoFallsBetweenHerStrikesBringsNoSecondDown()
+    public void AKhaWhoFallsBetweenHerStrikesStillBringsTheSecondDownWithoutRising()
     {
         Start([Kha, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
         var kha = Hero("Kha");
+        var foes = Battle
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
+            .Where(unit => unit.IdTeam != kha.IdTeam)
+            .ToList();
+        foreach (var foe in foes)
+            foe.Transform.Position = kha.Position;
         var controller = AbilityManager.AddExtraAbility(kha, AbilityManager.GetAbility("KhaUltimate_Lv1")!)!;
         controller.StartAbility();
         var strikes = (KhaUltimateAbility)controller.CachingInit!;
         Assert.True(strikes.readyAttack2);
+        var body = kha.Controller!.CharAnimator!.targetAnimator!;
 
         kha.ImDead();
+        var hp = foes.Select(foe => foe.CurrentHp).ToList();
         Host.StepUntil(() => strikes.IsCompleted(), strikes.delayBeforeAnim2 + strikes.delayBeforeApplyAttack2 + 1f);
+        Host.StepUntil(() => false, 2f);
 
         Assert.True(strikes.IsCompleted());
-        Assert.Equal(GamePhase.BATTLE, Battle.gamePhase);
-        Assert.True(strikes.readyAttack2, "a fallen Kha wound up her second strike");
+        Assert.False(strikes.readyAttack2, "the second blow was never wound up");
+        Assert.All(foes.Zip(hp), pair => Assert.True(pair.First.CurrentHp < pair.Second, "the second blow missed"));
+        Assert.Equal("Dead", body.StateName);
     }
 }

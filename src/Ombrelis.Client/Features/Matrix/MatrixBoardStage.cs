@@ -147,7 +147,8 @@ public sealed class MatrixBoardStage : View
             Stand(chestHolder, ref chestModel, chest);
         if (shown.doorFloorChest is { } door)
             Stand(doorHolder, ref doorModel, door);
-        chestHolder.SetActive(shown.chestCrystal is not null);
+        chestHolder.SetActive(shown.isChestFloor);
+        chestModel?.SceneObject.SetActive(shown.chestCrystal is not null);
         doorHolder.SetActive(shown.doorFloorChest?.Visible == true);
         var rows = shown.ListTileComp.GroupBy(tile => tile.Row).Select(row => row.OrderBy(tile => tile.Col)).ToList();
         badgeRows.Show(rows, (row, tiles) => row.Show(tiles));
@@ -214,6 +215,9 @@ public sealed class MatrixBoardStage : View
             );
             return;
         }
+        // A chest already claimed stands open and has nothing more to give: a press would only be refused.
+        if (tile == board.chestCrystal && MatrixGameManager.PlayerMatrix.IsClaimedRewardAtTile(tile.Index))
+            return;
         onTap?.Invoke(tile);
     }
 

@@ -139,7 +139,7 @@ public sealed partial class MatrixBoard(IMatrixHost host)
                 tile.Init(this, confTile, r, c, MatrixGameManager.PlayerHeroStrongest);
                 (tile.unknownSprite, tile.mirrored) = (GetRandomUnknownTileSprite(), false);
                 if (isChestFloor)
-                    PlaceOnChestFloor(tile, shown, confTile, r, c);
+                    PlaceOnChestFloor(tile, kind, shown, confTile, r, c);
                 else
                 {
                     tile.Visible = true;
@@ -197,7 +197,18 @@ public sealed partial class MatrixBoard(IMatrixHost host)
             ? SpriteResource.Instance.OrNull()?.GetSprite(conf.hole)
             : null;
 
-    void PlaceOnChestFloor(TileMatrixComp tile, EMatrixTile shown, ConfigMatrixTileInfo? confTile, int r, int c)
+    /// <summary>
+    /// Hides the tile; the floor's gate and its chest stand apart. The chest stands on the floor even once claimed, to
+    /// show itself open.
+    /// </summary>
+    void PlaceOnChestFloor(
+        TileMatrixComp tile,
+        EMatrixTile kind,
+        EMatrixTile shown,
+        ConfigMatrixTileInfo? confTile,
+        int r,
+        int c
+    )
     {
         tile.Visible = false;
         tile.SetTile(EMatrixTile.EMPTY);
@@ -207,7 +218,7 @@ public sealed partial class MatrixBoard(IMatrixHost host)
             doorFloorChest.Init(this, confTile, r, c, MatrixGameManager.PlayerHeroStrongest);
             doorFloorChest.SetTile(shown);
         }
-        if (shown == EMatrixTile.GOLD_CHEST)
+        if (kind == EMatrixTile.GOLD_CHEST)
         {
             chestCrystal = new();
             chestCrystal.Init(this, confTile, r, c, null);

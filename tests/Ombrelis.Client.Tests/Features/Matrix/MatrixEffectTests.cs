@@ -250,6 +250,43 @@ public sealed class MatrixEffectTests : ClientTest
         Assert.True(chest.IsIn("crystalChest_AppearToOpen") && door.IsIn("doorChestFloor_CloseToOpen"));
     }
 
+    // A chest claimed before still stands on its floor, open; only one still to claim answers a press.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChestFloorsChestStandsWhetherClaimedOrNotAndOnlyAnUnclaimedOneAnswersAPress(bool claimed)
+    {
+        var board = ShowFloor(2);
+        var matrix = board.PlayerMatrix;
+        var index = board.chestCrystal!.Index;
+        if (claimed)
+        {
+            matrix.currentStageFloor.stage = 1;
+            matrix.listClaimedReward =
+            [
+                new()
+                {
+                    stage = 1,
+                    floor = 2,
+                    listIndexClaimed = [index],
+                },
+            ];
+            board.SetupMatrixBoard(board.currConfigMatrixStage!);
+            Host.Wait(0.5f);
+        }
+        var stage = Scenes.Find<MatrixBoardStage>()!;
+        List<TileMatrixComp> tapped = [];
+        stage.Show(board, () => true, tapped.Add);
+        var chest = board.chestCrystal!;
+
+        Assert.Equal(index, chest.Index);
+        Assert.True(chest.SceneObject!.ActiveInHierarchy, "no chest stands on the chest floor");
+        Assert.Equal(claimed, Visualizer.goldChestAnimator!.IsIn("crystalChest_Open"));
+        var seen = (Vector2)stage.MatrixCamera.WorldToScreenPoint(chest.SceneObject.Transform.Position);
+        Scenes.Find<MatrixBoardTouch>()!.OnPress(new(seen, Vector2.Zero, seen));
+        Assert.Equal(claimed ? [] : [chest], tapped);
+    }
+
     [Fact]
     public void AFloatingTextRisesOverItsTileAmongTheBoardsEffectsForASecondThenGoesBack()
     {

@@ -321,6 +321,35 @@ sealed class MatrixChestFloorShot() : DialogShot(UIDialogName.PopupMatrixGame)
     }
 }
 
+/// <summary>The stage's last floor come back to after its golden chest was taken: the chest stands open.</summary>
+sealed class MatrixChestClaimedShot() : DialogShot(UIDialogName.PopupMatrixGame)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+        var keys = GameManager.PlayerMe.Data.KeyMatrix;
+        var first = ConfigTables.ConfigMatrixGameMode.GetConfigByStage(1)!;
+        keys.matrix.currentStageFloor.floor = 2;
+        keys.InitMatrixFloor(first, null);
+        var board = MatrixGameManager.matrixBoard;
+        board.SetupMatrixBoard(first);
+        keys.matrix.listClaimedReward =
+        [
+            new()
+            {
+                stage = first.stage,
+                floor = 2,
+                listIndexClaimed = [board.chestCrystal!.Index],
+            },
+        ];
+        board.SetupMatrixBoard(first);
+        board.SetActiveMatrixBoard(true);
+        board.SetActiveMatrixCamera(true);
+    }
+}
+
 /// <summary>The keeper's cellar of the key hunt, part explored, with one of its wooden chests taken.</summary>
 sealed class EventMatrixShot() : DialogShot(UIDialogName.PopupEventMatrix)
 {
