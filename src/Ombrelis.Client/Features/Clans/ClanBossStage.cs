@@ -24,6 +24,18 @@ public sealed class ClanBossStage
     /// <summary>The shadow under a model that has placement data of its own, sized by that data.</summary>
     public SceneObject? goShadow;
 
+    const float ShadowWidth = 300f;
+    const float ShadowHeight = 66f;
+
+    /// <summary>The shadow, laid where the feet of a model stand on a stage whose origin is <paramref name="origin"/>.</summary>
+    public Node Shadow(Vector2 origin) =>
+        Ui.Plate(Plates.Shade with { IsEllipse = true })
+            .Size(ShadowWidth, ShadowHeight)
+            .Anchors(origin, origin)
+            .PassThrough()
+            .Bind(out goShadow)
+            .Name("goShadow");
+
     /// <summary>
     /// Stands <paramref name="modelName"/> on the stage and greets with the voice of <paramref name="soundId"/>; a
     /// screen that stands its boss in silence passes <paramref name="greet"/> false; a screen that names a

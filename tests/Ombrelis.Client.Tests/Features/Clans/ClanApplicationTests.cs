@@ -79,6 +79,22 @@ public sealed class ClanApplicationTests : ConnectedTest
         Assert.Empty(Api.Received.OfType<FriendGetPlayerRequest>());
     }
 
+    // An applicant's row shows the face alone, not the frame the applicant wears.
+    [Fact]
+    public void AnApplicantsPictureWearsNoFrame()
+    {
+        var applicant = Applicant("APPLICANT0001", 1);
+        applicant.frame = 3;
+        MessageBus.Send(MessageType.OnClanReceiveNewApplicant, null, applicant);
+        Settle();
+        var picture = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupClanApplication)!
+            .SceneObject.GetComponentsInChildren<AvatarComp>()
+            .Last();
+
+        Assert.False(picture.Frame.SceneObject.ActiveInHierarchy);
+    }
+
     // Without a clan and without a stored clan id the dialog still asks for the clan, and writes why it would close.
     [Fact]
     public void WithNoClanIdTheDialogAsksAnywayAndLogsWhy()

@@ -136,6 +136,62 @@ public sealed class ClanHuntingTests : ConnectedTest
         Assert.Equal(leaving, Named("pnlDecorDisappear").ActiveInHierarchy);
     }
 
+    // The boss table holds the Queen first and the King second, each row the boss's own hero.
+    [Theory]
+    [InlineData(ClanBossType.QUEEN_OF_DARKNESS, 0)]
+    [InlineData(ClanBossType.KING_OF_LIGHT, 1)]
+    public void EachBossIsItsPlaceInTheBossTable(ClanBossType boss, int row)
+    {
+        var found = PopupClanHunting.BossRowOf(boss);
+
+        Assert.Same(GameConfigManager.configBoss.Records[row], found);
+        Assert.Equal((int)boss, found!.id);
+    }
+
+    // A model with placement data of its own stands over a shadow of the size that data gives.
+    [Fact]
+    public void TheBossStandsOverItsShadow()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanHunting);
+        Host.Wait(0.5f);
+        var placement = Named("Model")
+            .GetComponentsInChildren<Ombrelis.Battle.ChessPrefabTransformInformation>(includeInactive: true)
+            .First();
+
+        var shadow = Named("goShadow");
+        Assert.True(shadow.ActiveInHierarchy);
+        Assert.Equal(Vector3.One * placement.shadowScale, shadow.Transform.LocalScale);
+    }
+
+    // Only a hunt restarts the countdown on the Queen: without one, the King's count to midnight runs on.
+    [Fact]
+    public void TheQueenWithoutAHuntLeavesTheDaysCountdownRunning()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanHunting);
+        Host.Wait(0.5f);
+        var countdown = Scenes.FindAll<CountTimerComp>().Single(timer => timer.SceneObject.ActiveInHierarchy);
+
+        TapButton("btn_change_boss");
+
+        Assert.True(countdown.SceneObject.ActiveInHierarchy);
+        Assert.Equal(UtcTime.Tomorrow, countdown.targetTime);
+    }
+
+    // Closing the screen only drops its subscriptions: an event banner left open is as it was.
+    [Fact]
+    public void ClosingTheScreenLeavesTheEventBannerAsItWas()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanHunting);
+        Host.Wait(0.5f);
+        var banner = Scenes.FindAll<UIClanHuntingEvent>(includeInactive: true).Single();
+        banner.ShowUI();
+
+        UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanHunting)!.CloseDialog();
+        Host.Wait(0.5f);
+
+        Assert.True(banner.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void ABossFoughtItsDailyTimesGreysItsButtonAndATapSaysSo()
     {

@@ -85,6 +85,43 @@ public sealed class LegionWarBoardTests() : LegionWarTest("a1")
         }
     }
 
+    // The reward of every final place stands on the board itself, with no button to open it.
+    [Fact]
+    public void TheBoardShowsTheRewardOfEveryFinalPlace()
+    {
+        fetched = new() { legionWar = War(UtcTime.Now.AddHours(1)) };
+        UIManager.ShowDialog(UIDialogName.PopupClanLegionWarBoard);
+        Settle();
+
+        var shown = VisibleTexts();
+        Assert.All(
+            GameConfigManager.ConfigLegionWarReward.Records.Take(1),
+            record => Assert.Contains($"Top {record.id}", shown)
+        );
+    }
+
+    // The rules open from the board's information button; the frame gallery takes the place of it and the decorations.
+    [Fact]
+    public void TheInformationButtonOpensTheRulesAndTheFrameGalleryHidesItWithTheDecorations()
+    {
+        fetched = new() { legionWar = War(UtcTime.Now.AddHours(1)) };
+        UIManager.ShowDialog(UIDialogName.PopupClanLegionWarBoard);
+        Settle();
+
+        TapButton("btn_legion_info");
+        var info = Assert.IsType<PopupInfo.Param>(UIManager.Instance.GetTopDialogShowing()?.Parameter);
+        Assert.Equal(("UI_LEGION_WAR", "UI_LEGION_WAR_DESC"), (info.title, info.content));
+        UIManager.Instance.GetTopDialogShowing()!.CloseDialog();
+        Host.Wait(0.5f);
+
+        TapButton("btn_legion_frames");
+        Host.Wait(0.5f);
+        Assert.DoesNotContain(
+            Scenes.FindAll<RectTransform>().Select(rect => rect.SceneObject),
+            each => each.Name is "btn_legion_info" or "Decor" or "Decor1" && each.ActiveInHierarchy
+        );
+    }
+
     [Fact]
     public void AStepEndedLongAgoIsAskedAgainEverySecond()
     {

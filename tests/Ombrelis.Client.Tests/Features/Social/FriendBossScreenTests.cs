@@ -69,6 +69,42 @@ public sealed class FriendBossScreenTests : ConnectedTest
     }
 
     [Fact]
+    public void TheBossStandsOverTheShadowItsPlacementSizes()
+    {
+        var placement = Model!.GetComponent<ChessPrefabTransformInformation>()!;
+        var shadow = screen
+            .SceneObject.GetComponentsInChildren<RectTransform>()
+            .Single(rect => rect.SceneObject.Name == "goShadow")
+            .SceneObject;
+
+        Assert.Equal(Vector3.One * placement.shadowScale, shadow.Transform.LocalScale);
+    }
+
+    // The announcement of a boss is the same whichever boss it is: only its countdown follows the boss.
+    [Fact]
+    public void TheApproachOfEveryBossShowsTheSamePictures()
+    {
+        List<List<Sprite?>> seen = [];
+        foreach (var boss in new[] { Tranqui, 84 })
+        {
+            UIManager.ShowDialog(
+                UIDialogName.PopupFriendExploreBossApproach,
+                new PopupBossApproachParam
+                {
+                    BossInfo = new() { bossId = boss, expiredAt = UtcTime.Now.AddHours(5) },
+                }
+            );
+            Host.Wait(0.5f);
+            var approach = Scenes.FindAll<PopupFriendExploreBossApproach>().Single();
+            seen.Add([.. approach.SceneObject.GetComponentsInChildren<Image>().Select(image => image.Sprite)]);
+            approach.CloseDialog();
+            Host.Wait(0.5f);
+        }
+
+        Assert.Equal(seen[0], seen[1]);
+    }
+
+    [Fact]
     public void APanelOverTheBossHidesItUntilEveryPanelHasClosedAndAStrayCloseHidesNothing()
     {
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);

@@ -8,13 +8,9 @@ public sealed partial class UIClanApplicationComp : View
     public void LoadUI(ClanApplication application)
     {
         clanApp = application;
-        // The row's picture is only a face: drawn for nobody, a tap on it opens no profile.
-        avatarComp.RenderUserAvatar(
-            application.avatar,
-            true,
-            application.frame,
-            urlCustomAvatar: application.avatarUrl
-        );
+        // The row's picture is only a face, without the applicant's frame: drawn for nobody, a tap on it opens no
+        // profile.
+        avatarComp.RenderUserAvatar(application.avatar, false, urlCustomAvatar: application.avatarUrl);
         txtName.Value = application.displayName ?? "";
         txtLevel.Value = $"{application.level}";
         var waited = Math.Max(0, UtcTime.ConvertToUnixTimestamp(UtcTime.Now) - application.timeSent);

@@ -37,6 +37,8 @@ public sealed partial class PopupClanHunting
     SceneObject btnEvent = null!;
     UIClanHuntingEvent pnlEvent = null!;
 
+    static readonly Vector2 StageOrigin = new(0.5f, 0.12f);
+
     protected override Node Layout() =>
         Ui.Stack(Page(), QuickBattle(), RewardInfo(), Ui.View(out pnlEvent).Hidden()).Name("PopupClanHunting");
 
@@ -99,8 +101,9 @@ public sealed partial class PopupClanHunting
                     Ui.Stack(
                             Ui.Image(out imgBackground).Stretch(0f).Name("img_hunt_background"),
                             Ui.Image(Skin.Glyph("rays")).Size(620f).Alpha(0.3f),
+                            stage.Shadow(StageOrigin),
                             Ui.Stack()
-                                .With(out modelHolder, view => (view.Zoom, view.Origin) = (100f, new(0.5f, 0.12f)))
+                                .With(out modelHolder, view => (view.Zoom, view.Origin) = (100f, StageOrigin))
                                 .With<Button>(SwipeHero.TapButton)
                                 .With(out swipeHero)
                                 .Stretch(0f)

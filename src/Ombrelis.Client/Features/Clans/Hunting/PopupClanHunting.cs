@@ -64,7 +64,6 @@ public sealed partial class PopupClanHunting : UIDialog
     public override void Hidden()
     {
         base.Hidden();
-        pnlEvent.HideUI();
         MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, stage.OnShowHideHeroModel);
         MessageBus.Unsubscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked);
         MessageBus.Unsubscribe(MessageType.OnClanReceiveStartHuntingMessage, SetActiveUIComponents);
@@ -102,7 +101,7 @@ public sealed partial class PopupClanHunting : UIDialog
     void LoadBoss()
     {
         LoadHighestDamageDealer();
-        var boss = GameConfigManager.configBoss.GetConfigRecordById((int)curBossType);
+        var boss = BossRowOf(curBossType);
         stage.LoadModel(
             (int)curBossType,
             ModelNameOf(curBossType),
@@ -111,7 +110,7 @@ public sealed partial class PopupClanHunting : UIDialog
             swipeHero,
             layer: InterfaceLayer
         );
-        ClanLook.LoadBossSkills([skillUltimate, skill1, skill2], (int)curBossType, isBoss: false);
+        ClanLook.LoadBossSkills([skillUltimate, skill1, skill2], boss?.id ?? (int)curBossType, isBoss: false);
         txtBossName.Value = curBossType switch
         {
             ClanBossType.KING_OF_LIGHT => Localization.Get("UI_KING_OF_LIGHT"),
@@ -122,6 +121,15 @@ public sealed partial class PopupClanHunting : UIDialog
         if (boss is not null)
             bossTierInfoComp.LoadTier(boss);
     }
+
+    /// <summary>The boss table holds the Queen first and the King second; another type has no row.</summary>
+    public static ConfigHeroRecord? BossRowOf(ClanBossType boss) =>
+        boss switch
+        {
+            ClanBossType.KING_OF_LIGHT => GameConfigManager.configBoss.Records.ElementAtOrDefault(1),
+            ClanBossType.QUEEN_OF_DARKNESS => GameConfigManager.configBoss.Records.ElementAtOrDefault(0),
+            _ => null,
+        };
 
     int Limit => Player?.GetClanBossCountLimit() ?? 2;
 
@@ -162,7 +170,6 @@ public sealed partial class PopupClanHunting : UIDialog
             btnStartHunting.SetActive(true);
             pnlHuntingPointQoD.SetActive(true);
             pnlDecorDisappear.SetActive(false);
-            expiredTime.SetActive(false);
             txtHuntingPointQoD.Value = $"{info.pointHunting}/{GameFormula.PointClanHuntingRequired}";
             txtHuntingPointQoD.Color =
                 info.pointHunting >= GameFormula.PointClanHuntingRequired ? Color.White : new Color(1f, 0f, 0f, 1f);

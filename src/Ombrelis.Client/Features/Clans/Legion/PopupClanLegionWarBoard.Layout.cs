@@ -38,16 +38,23 @@ public sealed partial class PopupClanLegionWarBoard
     SceneObject btnREward = null!;
     SceneObject tabsGO = null!;
     UIGrandTournamentFrameReward uiFrameReward = null!;
-    SceneObject pnlRewards = null!;
+    SceneObject btnI = null!;
+    SceneObject Decor = null!;
+    SceneObject Decor1 = null!;
+
+    const float RewardWidth = 672f;
 
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Page(
-                    "UI_LEGION_WAR",
+                    out txtSession,
+                    "UI_SEASON",
                     OnClickedClose,
                     Ui.Column(
                             Ui.Row(
-                                    Skin.Heading(out txtSession).Grow(),
+                                    Skin.Icon("sword", 56f).Bind(out Decor).Name("Decor"),
+                                    Skin.Countdown(out txtTime).Grow(),
+                                    Skin.Icon("sword", 56f).Bind(out Decor1).Name("Decor1"),
                                     Ui.Row(
                                             Ui.Image("Sprites/Currencies/icon_gem").Size(56f),
                                             Skin.Label(out txtCurrencyOwned)
@@ -57,7 +64,6 @@ public sealed partial class PopupClanLegionWarBoard
                                         .Background(Plates.Groove)
                                 )
                                 .Gap(16f),
-                            Skin.Countdown(out txtTime),
                             Skin.TabRow(
                                     Tab("tab_legion_hof", "UI_LEGION_WAR_TAB_FAME", 0, false),
                                     Tab("tab_legion_group", "UI_LEGION_WAR_TAB_GROUP", 1, true),
@@ -73,14 +79,21 @@ public sealed partial class PopupClanLegionWarBoard
                                 )
                                 .Grow()
                                 .Background(Plates.Well)
-                                .Padding(14f)
+                                .Padding(14f),
+                            // The reward of each final place, side by side, the next one showing at the edge.
+                            Ui.ScrollSideways(
+                                    Ui.Row()
+                                        .Gap(10f)
+                                        .Rows(out contentRewardTop, Ui.View<UILegionRewardRow>().Width(RewardWidth))
+                                )
+                                .Height(250f)
                         )
                         .Gap(14f),
                     Ui.Row(
                             Skin.PrimaryButton("btn_legion_team", "UI_LEGION_WAR_TEAM", OnClickedTeam)
                                 .Bind(out btnTeam)
                                 .Hidden(),
-                            Skin.IconButton("btn_legion_rewards", "trophy", () => pnlRewards.SetActive(true)),
+                            Skin.IconButton("btn_legion_info", "info", OnClickedInfo).Bind(out btnI),
                             Skin.IconButton("btn_legion_frames", "star", OnClickedShowFrameReward).Bind(out btnREward),
                             Ui.Stack(
                                     Skin.IconButton("btn_legion_wager", "treasure", OnClickedWager),
@@ -91,14 +104,6 @@ public sealed partial class PopupClanLegionWarBoard
                         .Gap(16f)
                         .Align(Anchor.Right)
                 ),
-                Overlay(
-                        Skin.Untitled(
-                            () => pnlRewards.SetActive(false),
-                            Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentRewardTop, Ui.View<UILegionRewardRow>()))
-                                .Height(1200f)
-                        )
-                    )
-                    .Bind(out pnlRewards),
                 Overlay(
                         Skin.Untitled(
                             () => pnlBattleLog.SetActive(false),
@@ -163,18 +168,12 @@ public sealed partial class PopupClanLegionWarBoard
     Node FinalBoard() =>
         Ui.Column(
                 Ui.Row(Skin.Icon("crown", 70f), Slot(championSlot).Width(460f)).Gap(10f),
-                Ui.Row(
-                        Round(firstRound, 8, "UI_LEGION_WAR_PLAYOFF_1"),
-                        Round(secondRound, 4, "UI_LEGION_WAR_PLAYOFF_2"),
-                        Round(finalRound, 2, "UI_LEGION_WAR_PLAYOFF_3")
-                    )
-                    .Gap(10f)
-                    .Grow()
+                Ui.Row(Round(firstRound, 8), Round(secondRound, 4), Round(finalRound, 2)).Gap(10f).Grow()
             )
             .Gap(14f);
 
-    static Node Round(List<UILegionBracketSlot> seats, int slots, string term) =>
-        Ui.Column(Skin.Caption(term), Ui.Column(Ui.Repeat(slots, _ => Slot(seats))).Gap(8f).Grow()).Gap(6f).Grow();
+    static Node Round(List<UILegionBracketSlot> seats, int slots) =>
+        Ui.Column(Ui.Repeat(slots, _ => Slot(seats))).Gap(8f).Grow();
 
     static Node Slot(List<UILegionBracketSlot> seats) => Ui.View(out UILegionBracketSlot _).BindInto(seats);
 

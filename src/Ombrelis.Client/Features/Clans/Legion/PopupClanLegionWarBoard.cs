@@ -399,11 +399,20 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
     void SetChrome(bool shown)
     {
         tabsGO.SetActive(shown);
+        btnI.SetActive(shown);
+        Decor.SetActive(shown);
+        Decor1.SetActive(shown);
         btnTeam.SetActive(shown && TeamAllowed());
         btnWager.SetActive(shown);
         btnREward.SetActive(shown);
         uiHallofFame.SetActive(shown);
     }
+
+    void OnClickedInfo() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupInfo,
+            new PopupInfo.Param { title = "UI_LEGION_WAR", content = "UI_LEGION_WAR_DESC" }
+        );
 
     void OnClickedClose()
     {

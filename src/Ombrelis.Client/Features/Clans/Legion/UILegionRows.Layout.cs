@@ -11,7 +11,8 @@ public sealed partial class UILegionRewardRow
     protected override Node Layout() =>
         Ui.Column(
                 Skin.Label(out txtTop).Align(Anchor.Left),
-                Ui.Row(Skin.ItemStrip(out itemShare).Grow(), Skin.ItemStrip(out itemGems)).Gap(10f)
+                Ui.Row(Skin.ItemStrip(out itemShare, 104f).Grow(), Skin.ItemStrip(out itemGems, 104f).Width(150f))
+                    .Gap(10f)
             )
             .Gap(6f)
             .Padding(12f)

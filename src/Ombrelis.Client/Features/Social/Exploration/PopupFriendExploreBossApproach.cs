@@ -9,10 +9,7 @@ public sealed partial class PopupFriendExploreBossApproach : UIDialog
     {
         base.Shown();
         _param = Parameter is PopupBossApproachParam given ? given : default;
-        var boss = _param.BossInfo;
-        Txt_Expired.Init(UtcTime.Now, boss?.expiredAt ?? UtcTime.Now, null, "UI_EXPIRE_IN");
-        var row = boss is null ? null : GameConfigManager.configBoss.GetConfigRecordById(boss.bossId);
-        imgBoss.Sprite = row is null ? null : HeroScreens.HeroFigure.Of(row);
+        Txt_Expired.Init(UtcTime.Now, _param.BossInfo?.expiredAt ?? UtcTime.Now, null, "UI_EXPIRE_IN");
     }
 
     public void OnClickedChallenge()

@@ -16,6 +16,8 @@ public sealed partial class PopupFriendExploreBossInfo
     UIHeroSkillComp skill1 = null!;
     UIHeroSkillComp skill2 = null!;
 
+    static readonly Vector2 StageOrigin = new(0.5f, 0.12f);
+
     protected override Node Layout() =>
         Skin.Dialog(
                 "UI_EXPLORE_BOSS",
@@ -32,10 +34,11 @@ public sealed partial class PopupFriendExploreBossInfo
                     .Gap(16f),
                 Ui.Stack(
                         Ui.Image(Skin.Glyph("rays")).Size(480f).Alpha(0.35f),
+                        stage.Shadow(StageOrigin),
                         Ui.Stack()
                             .With(
                                 out modelHolder,
-                                view => (view.Zoom, view.Origin, view.Pitch) = (100f, new(0.5f, 0.12f), 0f)
+                                view => (view.Zoom, view.Origin, view.Pitch) = (100f, StageOrigin, 0f)
                             )
                             .With<Button>(SwipeHero.TapButton)
                             .With(out swipeHero)
