@@ -151,6 +151,22 @@ public sealed class ModelTests : AssetTest
         Assert.Equal((false, false, true), (spare.IsAlive(), onKeptParent.IsAlive(), taken.IsAlive()));
     }
 
+    // A pool first made while a scene is being built starts listening for scene changes only at its first frame, so
+    // the scene whose build filled it does not empty it.
+    [Fact]
+    public void APoolMadeByTheNewSceneKeepsWhatThatSceneFilledItWith()
+    {
+        Assert.False(ZKPoolManager.IsInstanceExist);
+        SceneObject template = new("Spark");
+        template.KeepAcrossScenes();
+        Scenes.Register("next", () => ZKPoolManager.instance.AddToPool(template, 1));
+
+        Scenes.Load("next");
+        Host.Step(2);
+
+        Assert.True(Assert.Single(ZKPoolManager.instance.FindInContainer(template)).IsAlive());
+    }
+
     [Fact]
     public void ADelayedReturnDoesNotTakeTheModelFromItsNextUser()
     {

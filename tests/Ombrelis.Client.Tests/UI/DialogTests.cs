@@ -248,6 +248,17 @@ public sealed class DialogTests : ClientTest
         Assert.Equal(["overlay", "PopupQuest"], Layer);
     }
 
+    // A tap beside the locked-feature bubble goes to the screen beneath; the bubble stays until another dialog opens.
+    [Fact]
+    public void ATapBesideALockedFeatureBubbleLeavesItOpen()
+    {
+        var bubble = Open(UIDialogName.PopupFeatureLocked, new PopupFeatureLocked.Param { text = "Locked" });
+        Host.Tap(new(40f, 40f));
+        Host.Wait(0.5f);
+
+        Assert.Equal(DialogState.Shown, bubble.state);
+    }
+
     // The locked-feature bubble gives way to any dialog opened while it is open; once closed it leaves the shade where
     // it is, so that a bubble opened over a screen later takes no tap meant for that screen.
     [Fact]

@@ -143,8 +143,9 @@ public sealed class ZKPoolManager : Component
         }
         _instance = this;
         SceneObject.KeepAcrossScenes();
-        Scenes.Loaded += DropEarlierScenes;
     }
+
+    protected override void OnStart() => Scenes.Loaded += DropEarlierScenes;
 
     protected override void OnDestroy()
     {

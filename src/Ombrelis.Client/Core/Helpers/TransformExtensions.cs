@@ -66,6 +66,10 @@ public static class TransformExtensions
     public static Vector2 PositionToViewportPoint(Vector3 position, Camera camera) =>
         (Vector2)camera.WorldToViewportPoint(position);
 
+    /// <summary>
+    /// Measured by the canvas's whole size, not by how much it outgrows its anchors: a canvas stretched over the screen
+    /// outgrows them by nothing, and would put every point in its middle.
+    /// </summary>
     public static Vector2 ViewportPointToPosition(Vector2 viewportPoint, RectTransform canvas) =>
         Vector2.Scale(viewportPoint - canvas.Pivot, canvas.Size);
 

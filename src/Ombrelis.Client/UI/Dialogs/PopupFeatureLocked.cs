@@ -50,7 +50,6 @@ public sealed class PopupFeatureLocked : UIDialog
 
     protected override Node Layout() =>
         Ui.Stack(
-            Skin.Backdrop(CloseDialog),
             Skin.Bubble(
                     Ui.Row(Skin.Icon("lock", 72f), Skin.Heading(out txtTitle).FontSize(38f).MaxSize(width: 760f))
                         .Gap(20f)

@@ -77,18 +77,20 @@ public sealed class BattleScreenTests : BattleFlowTest
         Assert.Equal((hp, maxHp, fill), (packet.currentHP, packet.maxHP, packet.fillDamage));
     }
 
+    // The recorded health is written as it was recorded, a fraction and all.
     [Theory]
-    [InlineData(GameMode.RAID_BOSS)]
-    [InlineData(GameMode.CAMPAIGN)]
-    public void AReplayedBossBarShowsItsHealthAsTwoNumbersInEveryMode(GameMode mode)
+    [InlineData(GameMode.RAID_BOSS, 123_456f, "123456/1000000")]
+    [InlineData(GameMode.CAMPAIGN, 123_456f, "123456/1000000")]
+    [InlineData(GameMode.CAMPAIGN, 1_234.5f, "1234.5/1000000")]
+    public void AReplayedBossBarShowsItsHealthAsTwoNumbersInEveryMode(GameMode mode, float current, string shown)
     {
         Battle.gameMode = mode;
         Ui.Canvas("Boss", 0, Ui.View(out UIBossHudComp panel)).Build();
         Host.Step();
 
-        panel.Show(123_456f, 1_000_000, 0.5f);
+        panel.Show(current, 1_000_000, 0.5f);
 
-        Assert.Equal("123456/1000000", panel.txtBossHP.Value);
+        Assert.Equal(shown, panel.txtBossHP.Value);
     }
 
     [Theory]

@@ -320,6 +320,27 @@ public sealed class ItemDialogTests : ConnectedTest
         Assert.Equal(DialogState.Shown, dialog.state);
     }
 
+    // Its caller's words go in as they are: a confirmation given no title and no text still shows its banner and its
+    // line, empty.
+    [Fact]
+    public void TheConfirmationKeepsItsBannerAndLineWithoutWords()
+    {
+        var dialog = Open<PopupConfirmReward>(
+            new PopupConfirmReward.Param
+            {
+                giftPack = Gold,
+                labelNegative = "No",
+                labelPositive = "Yes",
+            }
+        );
+        var grid = dialog.SceneObject.GetComponentInChildren<ItemGrid>()!.SceneObject;
+        bool InGrid(SceneObject? node) => node is not null && (node == grid || InGrid(node.Parent));
+
+        var blanks = dialog.SceneObject.GetComponentsInChildren<Text>().Where(text => !InGrid(text.SceneObject));
+
+        Assert.Equal(2, blanks.Count(text => text.Value.Length == 0));
+    }
+
     static PopupItemInfo.Param Ware(StoreType store) =>
         new()
         {

@@ -57,7 +57,7 @@ public sealed partial class UIBossHudComp : View
     public void Show(float currentHP, long maxHP, float fillDamage)
     {
         (CurrentHP, MaxHP, FillDamage) = (currentHP, maxHP, fillDamage);
-        txtBossHP.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", (long)currentHP, maxHP);
+        txtBossHP.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", currentHP, maxHP);
         fillHPBar.FillAmount = maxHP > 0 ? currentHP / maxHP : 0f;
         fillHPDamage.FillAmount = fillDamage;
     }

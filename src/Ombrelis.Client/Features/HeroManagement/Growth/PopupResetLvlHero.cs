@@ -104,18 +104,30 @@ public sealed partial class PopupResetLvlHero : UIDialog
         SortByRace(sortingRace);
     }
 
-    public void SortByStyle(string style) => Filter(ref sortingStyle, style);
-
-    public void SortByClass(string clazz) => Filter(ref sortingClass, clazz);
-
-    public void SortByRace(string race) => Filter(ref sortingRace, race);
-
-    void Filter(ref string stored, string value)
+    // Each filter hides by a flag of its own, so a portrait shows only while every filter in force lets it through.
+    public void SortByStyle(string style)
     {
-        stored = value;
+        sortingStyle = style;
         foreach (var card in listHeroComps)
-            card.SceneObject.SetActive(HeroPicks.Matches(card.config, sortingStyle, sortingClass, sortingRace));
+            card.styleSorted = Hides(style, card.config?.style);
     }
+
+    public void SortByClass(string clazz)
+    {
+        sortingClass = clazz;
+        foreach (var card in listHeroComps)
+            card.classSorted = Hides(clazz, card.config?.classes);
+    }
+
+    public void SortByRace(string race)
+    {
+        sortingRace = race;
+        foreach (var card in listHeroComps)
+            card.raceSorted = Hides(race, card.config?.races);
+    }
+
+    static bool Hides(string filter, string? value) =>
+        filter.Length > 0 && !string.Equals(value, filter, StringComparison.Ordinal);
 
     /// <summary>A tap chooses the hero, or takes the choice back.</summary>
     static void OnChooseClick(HeroTierComp card) => UIHeroResetComp.On(card).OnChooseClick();

@@ -11,7 +11,6 @@ public sealed class PopupConfirmReward : UIDialog
     Text txtContent = null!;
     Text txtNegative = null!;
     Text txtPositive = null!;
-    float? bannerRoom;
 
     public override void Shown()
     {
@@ -44,19 +43,7 @@ public sealed class PopupConfirmReward : UIDialog
         param.giftPack?.ShowDebug();
         itemGrid.giftPack = param.giftPack ?? new();
         (txtNegative.Value, txtPositive.Value) = (param.labelNegative ?? "", param.labelPositive ?? "");
-        txtTitle.Value = param.title ?? "";
-        // Without a title there is no banner to carry one, nor room kept above the rewards for it; without a text,
-        // no empty line over them.
-        var titled = !string.IsNullOrEmpty(param.title);
-        var banner = txtTitle.SceneObject.Parent!;
-        banner.SetActive(titled);
-        if (banner.Parent?.GetComponent<LayoutGroup>() is { } panel)
-        {
-            bannerRoom ??= panel.Padding.Top;
-            panel.Padding = panel.Padding with { Top = titled ? bannerRoom.Value : panel.Padding.Bottom };
-        }
-        txtContent.Value = param.content ?? "";
-        txtContent.SetActive(!string.IsNullOrEmpty(param.content));
+        (txtTitle.Value, txtContent.Value) = (param.title ?? "", param.content ?? "");
     }
 
     void Answer(Action? answer)

@@ -49,6 +49,30 @@ public sealed class RetireAndResetTests : ConnectedTest
         Assert.Contains(Localization.Get("UI_SELECT_HERO_TO_RESET"), VisibleTexts());
     }
 
+    // A filter marks the portraits it hides with its own flag, and an empty one takes its flag off them all.
+    [Fact]
+    public void AResetFilterMarksThePortraitsItHides()
+    {
+        var (assassin, mage) = (Hero("hero_Snik", level: 9), Hero("hero_Wick", level: 7));
+        UIManager.ShowDialog(UIDialogName.PopupResetLvlHero);
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupResetLvlHero>(UIManager.Instance.GetTopDialogShowing());
+        HeroTierComp Card(ItemInstance hero) =>
+            dialog
+                .SceneObject.GetComponentsInChildren<HeroTierComp>(includeInactive: true)
+                .First(card => card.Hero?.ItemInstanceId == hero.ItemInstanceId);
+        (bool, bool, bool) Flags(ItemInstance hero) =>
+            (Card(hero).styleSorted, Card(hero).classSorted, Card(hero).raceSorted);
+
+        dialog.SortByClass("Assassin");
+        Assert.Equal(((false, false, false), (false, true, false)), (Flags(assassin), Flags(mage)));
+        Assert.False(Card(mage).SceneObject.ActiveSelf);
+
+        dialog.SortByClass("");
+        Assert.Equal(((false, false, false), (false, false, false)), (Flags(assassin), Flags(mage)));
+        Assert.True(Card(mage).SceneObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(59, new[] { 0 })]
     [InlineData(60, new[] { 2, 1, 0 })]
