@@ -135,7 +135,7 @@ public class VictorSign0 : BaseSignature
 
         void Show() =>
             markVfx = character is CCharacter body
-                ? HeroLooks.Keep(this, markVfxConfig.Spawn(body._Transform, false)?.GetComponent<EffectBehaviour>())
+                ? HeroLooks.Keep(this, markVfxConfig.Spawn(body._Transform, true)?.GetComponent<EffectBehaviour>())
                 : null;
     }
 }

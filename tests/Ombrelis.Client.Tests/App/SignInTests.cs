@@ -611,14 +611,67 @@ public sealed class SignInTests : ConnectedTest
         Host.World.Ended += () => Log.Logger = before;
         LocalJournal.Current.Written += entry => lines.Written.Add(entry.Name);
 
+        Phone.Services.GameCenter = new AnsweringPlatform(new("gc-player", ""));
         if (line.Contains("GameCenter"))
-            PFAuthManager.LoginWithGameCenter("gc-player", _ => lines.Written.Add("answered"), _ => { });
+            PFAuthManager.LoginWithGameCenter(_ => lines.Written.Add("answered"), _ => { });
         else
             PFAuthManager.LoginWithGoogleAccount("code", false, _ => lines.Written.Add("answered"), _ => { });
         Settle();
 
         var order = lines.Written.Where(each => each is "login_playfab_success" or "answered" || each == line);
         Assert.Equal([line, "login_playfab_success", "answered"], order);
+    }
+
+    // The Game Center sign-in asks the platform itself; a platform that will not say goes no further than the caller.
+    [Theory]
+    [InlineData("gc-player")]
+    [InlineData(null)]
+    public void TheGameCenterSignInAsksTheLocalPlayerFirst(string? player)
+    {
+        Backend.On(BackendRoutes.LoginWithGameCenter, _ => SignedIn(Me));
+        Phone.Services.GameCenter = new AnsweringPlatform(player is null ? null : new(player, ""));
+        Host.Wait(0.2f);
+        GameAnalytic.useDelay = false;
+        List<string> events = [];
+        LocalJournal.Current.Written += entry => events.Add(entry.Name);
+        List<string> told = [];
+
+        PFAuthManager.LoginWithGameCenter(
+            result => told.Add($"signed in {result.PlayFabId}"),
+            error => told.Add(error is null ? "refused without a record" : $"error {error.Error}")
+        );
+        Settle();
+
+        var asked = Backend.Received(BackendRoutes.LoginWithGameCenter);
+        if (player is null)
+        {
+            Assert.Equal(["refused without a record"], told);
+            Assert.Empty(asked);
+            Assert.DoesNotContain("start_login_playfab", events);
+        }
+        else
+        {
+            Assert.Equal([$"signed in {Me}"], told);
+            Assert.Equal((player, true), (asked.Single().PlayerId, asked.Single().CreateAccount));
+            Assert.Contains("start_login_playfab", events);
+        }
+    }
+
+    // The switch asks Game Center, and the sign-in asks again: a second answer that gives up ends the switch as a refused
+    // authentication, with the backend never asked.
+    [Fact]
+    public void AGameCenterSwitchWhoseSecondAskGivesUpAnswersFalse()
+    {
+        Queue<SocialIdentity?> answers = new([new("gc-player", ""), null]);
+        Phone.Services.GameCenter = new QueuedPlatform(answers);
+        List<bool> told = [];
+
+        new SceneObject("Switch").AddComponent<GameCenterAuthenComp>().SwitchAccount(Me, told.Add);
+        Settle();
+
+        Assert.Equal([false], told);
+        Assert.Empty(Backend.Received(BackendRoutes.LoginWithGameCenter));
+        Assert.Equal(0, LoginSceneLoads);
     }
 
     static LoginResult SignedIn(string player, bool isNew = false) =>
@@ -665,6 +718,15 @@ public sealed class SignInTests : ConnectedTest
         public void Authenticate(Action<SocialIdentity?> answered) => answered(answer);
 
         public void SignOut() { }
+    }
+
+    sealed class QueuedPlatform(Queue<SocialIdentity?> answers) : ISocialSignIn
+    {
+        public SocialIdentity? Identity { get; private set; }
+
+        public void Authenticate(Action<SocialIdentity?> answered) => answered(Identity = answers.Dequeue());
+
+        public void SignOut() => Identity = null;
     }
 
     sealed class ScriptedPlatform : ISocialSignIn

@@ -87,6 +87,25 @@ public sealed class ViktorSignatureTests : HeroBattleTest
         Assert.Empty(overload.visitor.markCharacters!);
     }
 
+    // The overload's look tracks its unit from outside rather than hanging under it; a new shock swaps it for a fresh one.
+    [Fact]
+    public void AnOverloadsLookFollowsItsUnitAndIsSwappedAtEachShock()
+    {
+        Start([Viktor], [Tusker, Tusker], HeroLevel, 0);
+        var overload = Overload(Hero("Viktor"));
+        var foe = Foes()[0];
+        var followers = EffectManager.Instance.EffectBasedOnTarget;
+
+        overload.OnAbility1DamageCharacter(foe);
+        var first = Assert.Single(overload.markCharacters).markVfx!.SceneObject;
+        Assert.NotSame(foe.Transform, first.Transform.Parent);
+        Assert.Contains(first.Transform, followers[foe.Transform]);
+
+        overload.OnAbility1DamageCharacter(foe);
+        var second = Assert.Single(overload.markCharacters).markVfx!.SceneObject;
+        Assert.Equal([second.Transform], followers[foe.Transform]);
+    }
+
     [Fact]
     public void HisVortexHitsTheOverloadedHarder()
     {

@@ -113,6 +113,18 @@ public sealed class NetRouterTests : IDisposable
         Assert.NotEqual(0, Send().Header.RequestId);
     }
 
+    // A closed connection frees its commands for the next one, and leaves the waiting handlers where they are.
+    [Fact]
+    public void ReleasingTheCommandsKeepsTheAnswersAwaited()
+    {
+        var before = Send();
+        router.ReleaseCommands();
+        Assert.NotEqual(0, Send().Header.RequestId);
+
+        Receive(Wire.Frame(new TestResponse(before) { msg = "late" }));
+        Assert.Equal(["response late", "success", "finally"], calls);
+    }
+
     [Fact]
     public void WithoutCallbacksTheAnswerIsAMessageOfItsCommand()
     {

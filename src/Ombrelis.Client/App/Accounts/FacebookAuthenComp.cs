@@ -32,7 +32,7 @@ public sealed class FacebookAuthenComp : SocialAuthenComp
             PFAuthManager.LinkFacebookAccount(credential, onSuccess, onError);
     }
 
-    public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError> onError) =>
+    public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError?> onError) =>
         PFAuthManager.LoginWithFacebook(credential, create: false, onSuccess, onError);
 
     protected override void OnLinked(string playerId) => GameAnalytic.LinkAccount("Facebook", playerId);

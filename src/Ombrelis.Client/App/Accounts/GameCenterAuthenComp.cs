@@ -37,8 +37,9 @@ public sealed class GameCenterAuthenComp : SocialAuthenComp
             onError
         );
 
-    public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError> onError) =>
-        PFAuthManager.LoginWithGameCenter(credential, onSuccess, onError);
+    /// <summary>The sign-in asks Game Center again who the player is.</summary>
+    public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError?> onError) =>
+        PFAuthManager.LoginWithGameCenter(onSuccess, onError);
 
     protected override bool Adopt(LoginResult result, string credential)
     {

@@ -91,7 +91,7 @@ public sealed class GooglePlayAuthenComp : SocialAuthenComp
             onError
         );
 
-    public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError> onError) =>
+    public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError?> onError) =>
         PlatformUtils.LoginPlayFabGooglePlayGamesService(
             credential,
             (result, error) =>

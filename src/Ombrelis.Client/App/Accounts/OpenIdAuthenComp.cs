@@ -60,7 +60,7 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
     {
         Log.Info("Login OpenId successful");
         var token = idToken;
-        SignIn(
+        PFAuthManager.LoginWithOpenId(
             token,
             result =>
             {
@@ -116,7 +116,7 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
             onError
         );
 
-    public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError> onError) =>
+    public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError?> onError) =>
         PFAuthManager.LoginWithOpenId(credential, onSuccess, onError);
 
     protected override string? Unfit(LoginResult result) =>

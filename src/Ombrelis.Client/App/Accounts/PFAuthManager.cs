@@ -80,18 +80,28 @@ public static class PFAuthManager
             "LoginGooglePlayGamesService: Error = "
         );
 
-    public static void LoginWithGameCenter(string playerId, Action<LoginResult> onSuccess, Action<PlayFabError> onError)
-    {
-        Log.Info("Authenticated GC successful");
-        SignIn(
-            BackendRoutes.LoginWithGameCenter,
-            new() { PlayerId = playerId, CreateAccount = true },
-            onSuccess,
-            Handled(onError),
-            "Authenticated GC failed ",
-            beforeReport: _ => Log.Info("LoginWithGameCenter Success!")
+    /// <summary>Game Center is asked who the player is first; when it will not say, the error has no record.</summary>
+    public static void LoginWithGameCenter(Action<LoginResult> onSuccess, Action<PlayFabError?> onError) =>
+        SocialSignIn.Authenticate(
+            Phone.GameCenter,
+            player =>
+            {
+                if (player is null)
+                {
+                    onError(null);
+                    return;
+                }
+                Log.Info("Authenticated GC successful");
+                SignIn(
+                    BackendRoutes.LoginWithGameCenter,
+                    new() { PlayerId = player.UserId, CreateAccount = true },
+                    onSuccess,
+                    Handled(onError),
+                    "Authenticated GC failed ",
+                    beforeReport: _ => Log.Info("LoginWithGameCenter Success!")
+                );
+            }
         );
-    }
 
     public static void LoginWithOpenId(string idToken, Action<LoginResult> onSuccess, Action<PlayFabError> onError) =>
         SignIn(

@@ -86,6 +86,12 @@ public abstract class SocialAuthenComp : Component
                     },
                     error =>
                     {
+                        if (error is null)
+                        {
+                            WriteError(Logs.SwitchAuthFailed);
+                            callback(false);
+                            return;
+                        }
                         Debugger.WriteError("Login PlayFab fail, error={0}", error.Error.ToString());
                         Refuse(callback, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null);
                     }
@@ -118,7 +124,8 @@ public abstract class SocialAuthenComp : Component
 
     public abstract void Link(string credential, Action onSuccess, Action<PlayFabError> onError, bool force = false);
 
-    public abstract void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError> onError);
+    /// <param name="onError">Gets no record when the platform, asked again, will not say who the player is.</param>
+    public abstract void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError?> onError);
 
     /// <summary>Makes the next automatic sign-in reach that account; false when it cannot.</summary>
     protected abstract bool Adopt(LoginResult result, string credential);

@@ -14,6 +14,15 @@ public static class SocialSignIn
             });
     }
 
+    /// <summary>The platform's own answer, with nothing logged: null as <see cref="Ask"/> gives it.</summary>
+    public static void Authenticate(ISocialSignIn platform, Action<SocialIdentity?> answered)
+    {
+        if (Offers(platform))
+            platform.Authenticate(answered);
+        else
+            answered(null);
+    }
+
     /// <summary>What each platform's answer tells the log.</summary>
     static void Report(ISocialSignIn platform, SocialIdentity? identity)
     {

@@ -94,8 +94,8 @@ public sealed class PopupLogin : UIDialog
                 error =>
                 {
                     if (kind == GameAuthType.GAME_CENTER)
-                        Log.Warning("LoginWithGameCenter Failed: " + error.GenerateErrorReport());
-                    if (error.Error == PlayFabErrorCode.AccountNotFound)
+                        Log.Warning("LoginWithGameCenter Failed: " + error?.GenerateErrorReport());
+                    if (error?.Error == PlayFabErrorCode.AccountNotFound)
                     {
                         Log.Info(
                             kind == GameAuthType.FACEBOOK

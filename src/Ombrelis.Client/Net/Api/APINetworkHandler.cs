@@ -47,7 +47,7 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
     {
         CancelReconnection();
         _netClient.Stop();
-        _router.ForgetRequests();
+        _router.ReleaseCommands();
         _timeOutChecker.Clear();
         _showNetworkLoadingChecker.Clear();
     }

@@ -68,7 +68,7 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
     public void Stop()
     {
         _netClient.Stop();
-        _router.ForgetRequests();
+        _router.ReleaseCommands();
         _timeOutChecker.Clear();
     }
 

@@ -81,12 +81,11 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
         player.Send((INetData)request, flush: true);
     }
 
-    /// <summary>For a closed connection: no answer is awaited any more, and any command may be sent again at once.</summary>
-    public void ForgetRequests()
-    {
-        _waitingForResponseCallbacks.Clear();
-        requestHandling.Clear();
-    }
+    /// <summary>
+    /// For a closed connection: any command may be sent again at once, so that a reconnection's login is never refused.
+    /// The handlers still waiting stay, though the answers of requests lost with the connection never come.
+    /// </summary>
+    public void ReleaseCommands() => requestHandling.Clear();
 
     public SubscribeIncomeDelegate? GetIncomeRequestCallback(int command) =>
         _incomeRequestCallbacks.GetValueOrDefault(command);

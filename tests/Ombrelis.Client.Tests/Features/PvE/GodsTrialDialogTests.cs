@@ -82,6 +82,26 @@ public sealed class GodsTrialDialogTests : ConnectedTest
         Assert.Equal(rune.id, left.confRune!.id);
     }
 
+    // A setup card's tap is the trial's choice toggle, and the card still tells the rune list that it was tapped.
+    [Fact]
+    public void ASetupRuneCardTogglesItsChoiceAndStillSaysItWasTapped()
+    {
+        GameManager.PlayerMe!.Statistic.Stage = 9999;
+        var dialog = Open();
+        dialog.OnClickedTrial(GameConfigManager.ConfigGodsTrial.GetListGodsTrialActive()[0]);
+        Host.Wait(0.2f);
+        List<object?> heard = [];
+        MessageBus.Subscribe("OnSelectedRune", message => heard.Add(message.Data), immediate: true);
+        var card = dialog.SceneObject.GetComponentsInChildren<UIRuneComp>().First(shown => shown.btnSelect.ActiveSelf);
+        var tap = card.btnSelect.GetComponent<Button>()!.Clicked;
+
+        tap.Raise();
+        Assert.True(card.SelectedFrame);
+        tap.Raise();
+        Assert.False(card.SelectedFrame);
+        Assert.Equal([card, card], heard);
+    }
+
     PopupGodsTrial Open()
     {
         UIManager.ShowDialog(UIDialogName.PopupGodsTrial);

@@ -131,7 +131,7 @@ public sealed partial class PopupGodsTrial
                 card.LoadUIOnListview(rune, currentConfigGodsTrialRecord.TrialSkills.GetValueOrDefault(rune.itemName));
                 card.SelectedFrame = true;
                 card.btnSelect.SetActive(true);
-                card.OnSelect = () => OnClickedBuff(rune);
+                card.btnSelect.GetComponent<Button>()!.Clicked.Set(() => OnClickedBuff(rune));
             }
         );
     }

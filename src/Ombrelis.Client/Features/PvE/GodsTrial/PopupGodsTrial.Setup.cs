@@ -89,7 +89,7 @@ public sealed partial class PopupGodsTrial
                 card.btnSelect.SetActive(true);
                 card.SceneObject.SetActive(true);
                 var rune = entry.Rune;
-                card.OnSelect = () => OnToggleRune(card, rune);
+                card.btnSelect.GetComponent<Button>()!.Clicked.Set(() => OnToggleRune(card, rune));
                 ListRuneComp?.Add(card);
             }
         );
@@ -212,7 +212,7 @@ public sealed partial class PopupGodsTrial
             GodsTrialTeams.Sent.Any(team => selected.GetValueOrDefault(team)?.Contains(name) == true);
         foreach (var card in ListRuneComp)
         {
-            card.OnSelect = null;
+            card.btnSelect.GetComponent<Button>()!.Clicked.Clear();
             var chosen = card.confRune is { } rune && Chosen(rune.itemName);
             card.SelectedFrame = chosen;
             card.SceneObject.SetActive(chosen);

@@ -167,16 +167,7 @@ public sealed partial class UIRuneComp : View
                 card.ToIdle();
     }
 
-    /// <summary>What a tap on a listed card does in place of telling the rune list, when a screen gives one.</summary>
-    public Action? OnSelect;
-
-    public void OnClickedSelect()
-    {
-        if (OnSelect is { } select)
-            select();
-        else
-            MessageBus.Send("OnSelectedRune", this, this);
-    }
+    public void OnClickedSelect() => MessageBus.Send("OnSelectedRune", this, this);
 
     public void OnClickedChoose()
     {
