@@ -145,6 +145,37 @@ public sealed class LimitedPackTabTests : ConnectedTest
         Assert.NotNull(Scenes.Find("btn_refresh_daily"));
     }
 
+    // The choice starts from copies of the offer's picks, each whole, so that what a pick carries comes back with it.
+    [Fact]
+    public void TheItemChoiceStartsFromWholeCopiesOfThePicks()
+    {
+        var conf = GameConfigManager.ConfigCustomOfferBiweekly.Records[0];
+        CustomItemReward kept = new()
+        {
+            itemId = "ITEM_A",
+            quantity = 2,
+            customData = "kept",
+        };
+        PFShopCustomOffer offer = new()
+        {
+            pack = conf.pack,
+            numAvailable = 1,
+            itemRewards = [new() { itemId = "GE", quantity = 10 }, new() { itemId = "" }, kept],
+        };
+        Ui.Canvas("Screen", 0, Ui.View(new CustomPackOfferComp()).Name("Offer")).Build();
+        var comp = Scenes.FindAll<CustomPackOfferComp>(includeInactive: true).Last();
+        comp.LoadUI(conf, offer, CustomPackOfferComp.PackType.BIWEEKLY_OFFER);
+
+        comp.OnClickedPurchase();
+        Settle();
+
+        var choice = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSelectItem)!;
+        var picks = Assert.IsType<PopupSelectItem.Param>(choice.Parameter).listSlot;
+        Assert.Equal(["", "ITEM_A"], picks.Select(pick => pick.itemId ?? ""));
+        Assert.NotSame(kept, picks[1]);
+        Assert.Equal((2, "kept"), (picks[1].quantity, picks[1].customData));
+    }
+
     [Fact]
     public void TheSpecialFragmentPanelComesUpOnlyFromItsButton()
     {

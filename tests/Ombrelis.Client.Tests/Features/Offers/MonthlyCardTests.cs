@@ -71,7 +71,12 @@ public sealed class MonthlyCardTests : ConnectedTest
             Claim<ClaimMonthlyCardRequest>(
                 error,
                 request => new ClaimMonthlyCardResponse(request),
-                MonthlyCardTab.RequestClaimReward,
+                (productId, product, callback) =>
+                    MonthlyCardTab.RequestClaimReward(
+                        productId,
+                        new(product, PurchaseState.COMPLETED, PlayFabErrorCode.Success),
+                        callback
+                    ),
                 "com.ombrelis.game.monthlycard",
                 4.99m
             )

@@ -6,7 +6,8 @@ namespace Ombrelis.Features.Offers;
 /// </summary>
 public sealed partial class PopupPurchaseHeroicPass : UIDialog
 {
-    public sealed class Param
+    /// <summary>A value, copied whole as the dialog shows: what the opener does with its own afterwards stays its own.</summary>
+    public record struct Param()
     {
         public GiftPack giftUnlock = new();
         public GiftPack giftReceive = new();
@@ -20,7 +21,7 @@ public sealed partial class PopupPurchaseHeroicPass : UIDialog
     public override void Shown()
     {
         base.Shown();
-        _param = Parameter as Param ?? new();
+        _param = Parameter is Param param ? param : new();
         gridUnlock.giftPack = _param.giftUnlock;
         var receives = _param.giftReceive.Count() > 0;
         txt_desc_1.SetActive(receives);

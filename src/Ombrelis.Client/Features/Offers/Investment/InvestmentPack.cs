@@ -27,27 +27,9 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
 
     int CurrentChapter => Player?.GetCurrentChapter() ?? 1;
 
-    bool _started;
-
     protected override void OnEnable()
     {
         _productId = investmentId.ProductId();
-        if (_started)
-            Fill();
-    }
-
-    /// <summary>
-    /// The merchant may be built with this pack shown and turn to another tab as it opens, before its first frame:
-    /// only a pack still shown then is filled.
-    /// </summary>
-    protected override void OnStart()
-    {
-        _started = true;
-        Fill();
-    }
-
-    void Fill()
-    {
         Refresh();
         RenderTitle();
     }

@@ -106,7 +106,8 @@ public sealed partial class MonthlyCardTab : View
             (product, settle) =>
                 Claim(
                     productId,
-                    product,
+                    product.TransactionId,
+                    product.Receipt,
                     (end, player) =>
                     {
                         settle(end.Closes);
@@ -116,16 +117,30 @@ public sealed partial class MonthlyCardTab : View
             logsResponse: false
         );
 
-    /// <summary>Claims a bought card; the callback hears whether the card was delivered.</summary>
-    public static void RequestClaimReward(string productId, Product unit, Action<bool, ClientDataPlayer?> callback) =>
-        Claim(productId, unit, (end, player) => callback(end.Delivered, player));
+    /// <summary>Claims a bought card with the store's purchase; the callback hears whether the card was delivered.</summary>
+    public static void RequestClaimReward(
+        string productId,
+        PurchaseUnit unit,
+        Action<bool, ClientDataPlayer?> callback
+    ) =>
+        Claim(
+            productId,
+            unit.product?.TransactionId,
+            unit.product?.Receipt,
+            (end, player) => callback(end.Delivered, player)
+        );
 
     // The store's purchase is closed on a delivery and on a refusal after which it can never deliver.
-    static void Claim(string productId, Product unit, Action<ClaimEnd, ClientDataPlayer?> ended)
+    static void Claim(
+        string productId,
+        string? transactionId,
+        string? receipt,
+        Action<ClaimEnd, ClientDataPlayer?> ended
+    )
     {
         Debugger.Write("NET: RequestClaimReward...");
         ServerAPINetwork.SendRequest(
-            new ClaimMonthlyCardRequest(productId, unit.TransactionId, unit.Receipt),
+            new ClaimMonthlyCardRequest(productId, transactionId, receipt),
             (response, player) =>
             {
                 Debugger.Write("NET: RequestClaimReward SUCCESS");

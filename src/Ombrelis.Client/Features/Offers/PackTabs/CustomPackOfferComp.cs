@@ -77,7 +77,12 @@ public sealed partial class CustomPackOfferComp : View
         [
             .. Items
                 .Where(item => item.itemId is not (Gems or Vip))
-                .Select(item => new CustomItemReward { itemId = item.itemId, quantity = item.quantity }),
+                .Select(item => new CustomItemReward
+                {
+                    itemId = item.itemId,
+                    quantity = item.quantity,
+                    customData = item.customData,
+                }),
         ];
         if (picks.Count == 0)
             return;
