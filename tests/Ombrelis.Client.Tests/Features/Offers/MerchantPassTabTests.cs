@@ -356,7 +356,7 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Host.TakeErrors();
         bool? delivered = null;
 
-        BattlePassView.RequestActiveBattlePass("heroic", "t1", "r1", (end, _) => delivered = end.Delivered);
+        BattlePassView.RequestActiveBattlePass("heroic", "t1", "r1", (success, _) => delivered = success);
         Settle();
 
         Assert.False(delivered);

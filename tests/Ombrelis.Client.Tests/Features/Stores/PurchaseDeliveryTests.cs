@@ -212,16 +212,23 @@ public sealed class PurchaseDeliveryTests : MenuTest
     }
 
     // A claim refused for good closes the purchase, as a delivered one; any other error leaves it for the next start.
+    // The battle pass and the climber pack tell their callers only whether they delivered, and the refusal on the side.
     [Theory]
-    [InlineData(NetAPIErrorCode.IAP_CLAIMED, true)]
-    [InlineData(NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, true)]
-    [InlineData(NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
-    public void AClaimRefusedClosesThePurchaseOnlyForGood(int error, bool confirmed)
+    [InlineData("com.ombrelis.game.daily1", NetAPIErrorCode.IAP_CLAIMED, true)]
+    [InlineData("com.ombrelis.game.daily1", NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, true)]
+    [InlineData("com.ombrelis.game.daily1", NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    [InlineData("com.ombrelis.game.heroicpass", NetAPIErrorCode.IAP_CLAIMED, true)]
+    [InlineData("com.ombrelis.game.heroicpass", NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    [InlineData("com.ombrelis.game.climber1", NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, true)]
+    [InlineData("com.ombrelis.game.climber1", NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    public void AClaimRefusedClosesThePurchaseOnlyForGood(string productId, int error, bool confirmed)
     {
         Preferences.Set(Transaction, Me);
         Api.On<ClaimIAPPackRequest>(request => new CommonErrorResponse(request, error));
+        Api.On<ActiveBattlePassRequest>(request => new CommonErrorResponse(request, error));
+        Api.On<ClaimClimberPackRequest>(request => new CommonErrorResponse(request, error));
 
-        PurchaseManager.Connected_OnHandlerPendingSuccessProduct(Pending("com.ombrelis.game.daily1"), Player);
+        PurchaseManager.Connected_OnHandlerPendingSuccessProduct(Pending(productId), Player);
         Settle();
 
         Assert.Equal(confirmed, store.Confirmed.Count == 1);

@@ -366,17 +366,22 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             new PopupBattlePassChangeReward.Param { battlePassType = BPType }
         );
 
+    /// <summary>
+    /// Activates a bought pass; the callback hears whether it was activated, and <paramref name="refused"/>, before it,
+    /// the code of a refusal.
+    /// </summary>
     public static void RequestActiveBattlePass(
         string productId,
         string transactionId,
         string receipt,
-        Action<ClaimEnd, ClientDataPlayer?> callback
+        Action<bool, ClientDataPlayer?> callback,
+        Action<int>? refused = null
     ) =>
         ServerAPINetwork.SendRequest(
             new ActiveBattlePassRequest(productId, transactionId, receipt),
             (response, player) =>
             {
-                callback(ClaimEnd.Delivery, player);
+                callback(true, player);
                 PopupGem.ShowReward(response.reward);
             },
             (_, error) =>
@@ -384,7 +389,8 @@ public sealed partial class BattlePassView(BattlePassType type) : View
                 Log.Error(
                     "Receive error RequestActiveBattlePass, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
-                callback(ClaimEnd.Refusal(error), null);
+                refused?.Invoke(error);
+                callback(false, null);
             }
         );
 

@@ -255,8 +255,7 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
             shopId,
             isEventOffer,
             OnClaimRewardCompleted,
-            // A refusal after which the pack can never be delivered closes the purchase too.
-            closes: end => end.Closes,
+            closes: end => end.Delivered,
             (id, packType, pack, isEvent, transactionId, receipt, claimed) =>
                 PackPurchases.RequestClaimReward(
                     id,

@@ -430,7 +430,8 @@ public sealed partial class PopupOffersPersonalOfferView : View
                             UIManager.HideDialog(UIDialogName.PopupOffers);
                     }
                 );
-            }
+            },
+            waitsForEarlierPurchase: true
         );
     }
 
