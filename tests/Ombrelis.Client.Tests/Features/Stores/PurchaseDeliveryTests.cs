@@ -38,10 +38,10 @@ public sealed class PurchaseDeliveryTests : MenuTest
         Assert.Equal(3, store.Initiated.Count);
     }
 
-    // Two purchases validated while the server does not answer: after the re-login both buyers hear of them, not only
-    // the later one.
+    // Two purchases validated while the server does not answer: the later one takes the earlier's place, so after the
+    // re-login only its buyer hears of it; the earlier buyer waits on, and its purchase stays open in the store.
     [Fact]
-    public void EveryPurchaseWaitingForTheConnectionIsAnsweredAfterTheReLogin()
+    public void OnlyTheLastPurchaseWaitingForTheConnectionIsAnsweredAfterTheReLogin()
     {
         Backend.On(BackendRoutes.ValidateGooglePlayPurchase, _ => new ValidateGooglePlayPurchaseResult());
         Api.On<HelloRequest>(_ => null);
@@ -71,7 +71,11 @@ public sealed class PurchaseDeliveryTests : MenuTest
         MessageBus.Send(MessageType.OnReLoginSuccessful);
         Host.Wait(0.5f);
 
-        Assert.Equal(products, answered);
+        Assert.Equal([products[1]], answered);
+        Assert.Empty(store.Confirmed);
+        List<PurchaseUnit> again = [];
+        PurchaseManager.Instance.BuyProductID(products[0], again.Add);
+        Assert.Equal(PurchaseState.INCOMPLETE, Assert.Single(again).purchaseState);
     }
 
     // The caller's price stands as it is given, never written over in the store's form.
