@@ -768,6 +768,21 @@ public sealed class OfferClaimTests : MenuTest
         Assert.False(UIManager.IsShowingLoading());
     }
 
+    // A personal offer product that the limit offer products lack cannot be told to the server, so it is not sold.
+    [Theory]
+    [InlineData("com.ombrelis.game.personal1", true)]
+    [InlineData("com.ombrelis.game.nosuchoffer", false)]
+    public void APersonalOfferIsSoldOnlyWithItsLimitOfferRow(string product, bool sold)
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out PopupOffersPersonalOfferView view)).Build();
+        Host.Step();
+
+        view.OnBuy(product, 901);
+        Settle();
+
+        Assert.Equal((sold, !sold), (store.Initiated.Count == 1, Shows("UI_PURCHASE_FAILED")));
+    }
+
     // A second tap while the pack's purchase is under way leaves the loading indicator to the first.
     [Fact]
     public void AnInvestmentBoughtTwiceAtOnceLeavesTheIndicatorToTheFirst()
