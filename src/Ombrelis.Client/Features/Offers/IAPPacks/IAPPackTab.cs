@@ -29,10 +29,11 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
     List<ConfigIAPPackRecord>? Configs =>
         type == MerchantShopType.DAILY_OFFER ? [.. ConfigIAPPack.DAILY_OFFERS.Values] : null;
 
+    // Joined for good: a tab no longer shown, or gone, does nothing on a change.
     protected override void OnCreate()
     {
         base.OnCreate();
-        MessageBus.Subscribe(MessageType.OnChangeLanguage, LanguageChange);
+        UILanguageSettingComponent.applyCallback += LanguageChange;
     }
 
     protected override void OnEnable()
@@ -68,12 +69,6 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
         if (_isSubscribeHideOtherDlg)
             dialogs.OnCloseDialog -= OnHideOtherDialog;
         (_isSubscribeShowOtherDlg, _isSubscribeHideOtherDlg) = (false, false);
-    }
-
-    protected override void OnDestroy()
-    {
-        MessageBus.Unsubscribe(MessageType.OnChangeLanguage, LanguageChange);
-        base.OnDestroy();
     }
 
     // Effects scrolled below the list's edge do not show.
