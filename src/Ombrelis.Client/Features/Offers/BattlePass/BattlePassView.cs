@@ -77,6 +77,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         MessageBus.Subscribe(MessageType.OnLevelUPBattlePass, Refresh);
         MessageBus.Subscribe(MessageType.OnSelectItemBattlePassSuccess, ShowAgain);
         MessageBus.Subscribe(MessageType.OnClaimedBattlePassReward, ShowAgain);
+        glows.Decorations = vFxs;
         glows.Attach();
     }
 
