@@ -385,6 +385,23 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal((closed, false), (store.Confirmed.Count == 1, UIManager.IsShowingLoading()));
     }
 
+    // The login offer page shows the tier's catalogue bundle alone: without it, no rewards, even where the row has some.
+    [Fact]
+    public void TheLoginOfferPageShowsOnlyItsCatalogueBundle()
+    {
+        Assert.True(LoginOfferTier.RewardsOf(LoginOfferTier.Row!).Count() > 0);
+        Ui.Canvas("Screen", 0, Ui.View(out PopupOffersLoginOfferView view)).Build();
+        Host.Step();
+
+        view.Render(false);
+        Host.Step();
+
+        Assert.DoesNotContain(
+            view.SceneObject.GetComponentsInChildren<ItemDetailsComp>(),
+            cell => cell.SceneObject.ActiveInHierarchy && cell.Item is not null
+        );
+    }
+
     // A delivered login offer opens its reward before the screen that sold it closes.
     [Fact]
     public void ALoginOfferClosesItsScreenOnceItsRewardHasOpened()
