@@ -317,8 +317,9 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Single(store.Confirmed);
     }
 
-    // A gem pack, a climber pack, an investment pack, a login offer and the battle pass close their purchase on a
-    // delivery alone: a refusal, for good or not, leaves it open in the store for a later start to deliver.
+    // A gem pack, a climber pack, an investment pack, a login offer, the battle pass, a monthly card and a hero growth
+    // pack close their purchase on a delivery alone: a refusal, for good or not, leaves it open in the store for a
+    // later start to deliver.
     [Theory]
     [InlineData("gems", 0, true)]
     [InlineData("gems", NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, false)]
@@ -331,6 +332,10 @@ public sealed class OfferClaimTests : MenuTest
     [InlineData("login", NetAPIErrorCode.IAP_CLAIMED, false)]
     [InlineData("pass", 0, true)]
     [InlineData("pass", NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, false)]
+    [InlineData("monthly", 0, true)]
+    [InlineData("monthly", NetAPIErrorCode.IAP_CLAIMED, false)]
+    [InlineData("growth", 0, true)]
+    [InlineData("growth", NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false)]
     public void AnOfferScreensPurchaseClosesOnlyOnADelivery(string buyer, int error, bool closed)
     {
         INetData Answer<TRequest>(TRequest request, Func<TRequest, INetData> delivered)
@@ -340,6 +345,9 @@ public sealed class OfferClaimTests : MenuTest
         Api.On<ClaimInvestmentPackRequest>(request => Answer(request, r => new ClaimInvestmentPackResponse(r)));
         Api.On<ClaimLoginOfferPackRequest>(request => Answer(request, r => new ClaimLoginOfferPackResponse(r)));
         Api.On<ActiveBattlePassRequest>(request => Answer(request, r => new ActiveBattlePassResponse(r)));
+        Api.On<ClaimMonthlyCardRequest>(request => Answer(request, r => new ClaimMonthlyCardResponse(r)));
+        Api.On<BuyHeroGrowthPackRequest>(request => Answer(request, r => new BuyHeroGrowthPackResponse(r)));
+        var growth = GameConfigManager.ConfigHeroGrowthPack.Records.First(row => row.catalogId.StartsWith("hero_"));
         var pass = GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(nameof(BattlePassType.HEROIC))!;
         var product = buyer switch
         {
@@ -347,6 +355,8 @@ public sealed class OfferClaimTests : MenuTest
             "climber" => "com.ombrelis.game.climber1",
             "investment" => "com.ombrelis.game.investment1",
             "login" => "com.ombrelis.game.login1",
+            "monthly" => "com.ombrelis.game.monthlycard",
+            "growth" => growth.ListOfferReward[0].packageId!,
             _ => pass.product,
         };
 
@@ -363,6 +373,12 @@ public sealed class OfferClaimTests : MenuTest
                 break;
             case "login":
                 LoginOfferTier.Buy(product, "LOGIN_OFFER_SMALL_REWARD_1", () => { });
+                break;
+            case "monthly":
+                MonthlyCardTab.BuyFromStore(product, (_, _) => { });
+                break;
+            case "growth":
+                GrowthRow(growth).OnBuy(product, 0, false);
                 break;
             default:
                 UIManager.ShowDialog(

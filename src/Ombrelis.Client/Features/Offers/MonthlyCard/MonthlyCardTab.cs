@@ -109,7 +109,7 @@ public sealed partial class MonthlyCardTab : View
                     product,
                     (end, player) =>
                     {
-                        settle(end.Closes);
+                        settle(end.Delivered);
                         callback(end.Delivered, player);
                     }
                 ),
