@@ -225,12 +225,16 @@ public sealed class PurchaseDeliveryTests : MenuTest
     [InlineData("com.ombrelis.game.heroicpass", NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
     [InlineData("com.ombrelis.game.climber1", NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, true)]
     [InlineData("com.ombrelis.game.climber1", NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    [InlineData("com.ombrelis.game.vippack1", NetAPIErrorCode.IAP_CLAIMED, true)]
+    [InlineData("com.ombrelis.game.vippack1", NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
     public void AClaimRefusedClosesThePurchaseOnlyForGood(string productId, int error, bool confirmed)
     {
         Preferences.Set(Transaction, Me);
         Api.On<ClaimIAPPackRequest>(request => new CommonErrorResponse(request, error));
         Api.On<ActiveBattlePassRequest>(request => new CommonErrorResponse(request, error));
         Api.On<ClaimClimberPackRequest>(request => new CommonErrorResponse(request, error));
+        Api.On<ClaimVipPurchaseRequest>(request => new CommonErrorResponse(request, error));
+        Preferences.Set(PurchaseManager.VipPackLevelKey, 1);
 
         PurchaseManager.Connected_OnHandlerPendingSuccessProduct(Pending(productId), Player);
         Settle();

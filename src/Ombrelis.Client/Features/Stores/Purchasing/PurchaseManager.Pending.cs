@@ -121,7 +121,7 @@ public sealed partial class PurchaseManager
                 transactionId,
                 receipt
             );
-            UIVipPackComp.SendRequestPurchase(request, Completion(vip.productId));
+            UIVipPackComp.SendRequestPurchase(request, Delivered(vip.productId), Refused);
             return;
         }
         if (GameConfigManager.ConfigClimberPack.GetAnyPackByProductId(productId) is not null)
