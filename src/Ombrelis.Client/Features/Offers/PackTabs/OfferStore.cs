@@ -15,8 +15,8 @@ public readonly record struct ClaimEnd(bool Delivered, bool Closes)
 
 /// <summary>
 /// The road of every paid offer here: the store's purchase, then the offer's claim, and the purchase closed only once
-/// the server has settled it, delivered now or before, or refused for good. A claim that fails otherwise leaves the
-/// purchase open, and the next start delivers it.
+/// the claim has settled it: delivered, or for the few offers that say so, refused for good. A claim that fails
+/// otherwise leaves the purchase open, and the next start delivers it.
 /// </summary>
 public static class OfferStore
 {
