@@ -10,6 +10,9 @@ public abstract class CoveredGlows(Func<UIDialogName, bool> covers)
     /// <summary>The glows on the cells.</summary>
     protected readonly List<SceneObject> Effects = [];
 
+    /// <summary>The offer's own decorative effects, which go out and come back with the glows.</summary>
+    public SceneObject[] Decorations { get; set; } = [];
+
     /// <summary>False while a panel or a dialog stands over the offer.</summary>
     protected bool Showing { get; set; } = true;
 
@@ -38,6 +41,7 @@ public abstract class CoveredGlows(Func<UIDialogName, bool> covers)
     {
         Showing = false;
         Effects.ForEach(effect => effect.SetActive(false));
+        Array.ForEach(Decorations, effect => effect.SetActive(false));
     }
 
     public void Show()
@@ -45,6 +49,7 @@ public abstract class CoveredGlows(Func<UIDialogName, bool> covers)
         Showing = true;
         Effects.RemoveAll(effect => !effect.IsAlive());
         Effects.ForEach(effect => effect.SetActive(true));
+        Array.ForEach(Decorations, effect => effect.SetActive(true));
     }
 
     void Shown(UIDialogName name)

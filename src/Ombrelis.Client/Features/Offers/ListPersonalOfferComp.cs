@@ -50,8 +50,9 @@ public sealed class ListPersonalOfferComp : Widget
             return false;
         Data = null;
         var now = UtcTime.Now;
+        // An offer still counts at the instant it expires.
         foreach (var offer in player.Data.KeyShop.personalOffers.offers)
-            if (PopupOffers.IsOpen(offer, now))
+            if (!offer.bought && offer.expiredAt >= now)
                 Data = offer;
         return Data is not null || DataCustomOffer is not null || DataLoginOffer is not null;
     }

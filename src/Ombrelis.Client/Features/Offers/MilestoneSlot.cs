@@ -44,9 +44,9 @@ public abstract partial class MilestoneSlot : View
             : claimed ? State.CLAIMED
             : done < required ? State.UNLOCK
             : State.CLAIMABLE;
-        // Grey until claimable, yet a tap on it still says what the milestone waits for.
+        // Grey while it waits, yet a tap on it still says what the milestone waits for.
         ButtonClaim.Interactable = true;
-        ButtonClaim.SetImageMaterial(_state == State.CLAIMABLE, SpriteResource.Instance.UIGrayScale);
+        ButtonClaim.SetImageMaterial(_state is State.CLAIMABLE or State.CLAIMED, SpriteResource.Instance.UIGrayScale);
         ButtonClaim.SceneObject.SetActive(_state != State.CLAIMED);
         CheckMark.SetActive(_state == State.CLAIMED);
         GiftPack reward = new();

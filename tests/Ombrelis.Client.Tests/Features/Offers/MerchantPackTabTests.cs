@@ -69,4 +69,25 @@ public sealed class MerchantPackTabTests : ConnectedTest
 
         Assert.Equal(1, heard);
     }
+
+    // The daily tab names itself again in the new language as soon as the language is applied.
+    [Fact]
+    public void TheDailyTabNamesItselfAgainAsSoonAsTheLanguageIsApplied()
+    {
+        Ui.Canvas("Screen", 0, Ui.View(new IAPPackTab(MerchantShopType.DAILY_OFFER)).Name("Tab")).Build();
+        Settle();
+        var before = VisibleTexts();
+        var title = Scenes
+            .All()
+            .First(each => each.Name == "Tab")
+            .SelfAndDescendants()
+            .Select(each => each.GetComponent<Text>())
+            .First(text => text is not null && text.Value.Length > 0)!;
+        title.Value = "";
+
+        UILanguageSettingComponent.applyCallback?.Invoke();
+
+        Assert.NotEqual("", title.Value);
+        Assert.Contains(title.Value, before);
+    }
 }

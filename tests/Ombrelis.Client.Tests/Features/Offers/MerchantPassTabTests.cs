@@ -290,6 +290,27 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Assert.True(Glows(5).TrueForAll(glow => glow.ActiveSelf));
     }
 
+    // The rays behind the pass's level go out with the glows while a dialog stands over the pass, and come back.
+    [Fact]
+    public void ThePassDecorationGoesOutUnderADialogAndComesBack()
+    {
+        var view = OpenPasses(Running(), new(), new()).GetComponentsInChildren<BattlePassView>().Single();
+        var rays = view
+            .SceneObject.GetComponentsInChildren<Spinner>(includeInactive: true)
+            .Select(spinner => spinner.SceneObject)
+            .Where(each => each.GetComponentInParent<BattlePassComp>() is null)
+            .ToList();
+        Assert.Single(rays);
+        Assert.True(rays[0].ActiveSelf);
+
+        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = new() });
+        Host.Wait(0.5f);
+        Assert.False(rays[0].ActiveSelf);
+        UIManager.HideDialog(UIDialogName.PopupReward);
+        Host.Wait(0.5f);
+        Assert.True(rays[0].ActiveSelf);
+    }
+
     // Loading the rows again lets the glows of the rows in the list's window show, a dialog over them or not.
     [Fact]
     public void RowsLoadedAgainLetTheirGlowsShowUnderADialog()
@@ -356,7 +377,7 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Host.TakeErrors();
         bool? delivered = null;
 
-        BattlePassView.RequestActiveBattlePass("heroic", "t1", "r1", (end, _) => delivered = end.Delivered);
+        BattlePassView.RequestActiveBattlePass("heroic", "t1", "r1", (success, _) => delivered = success);
         Settle();
 
         Assert.False(delivered);

@@ -97,4 +97,32 @@ public sealed class MilestoneSlotTests : ConnectedTest
 
         Assert.Contains(progress, VisibleTexts());
     }
+
+    // The claim button is grey while the milestone waits, bought or not, and in colour once claimable or claimed.
+    [Theory]
+    [InlineData(false, false, 400, true)]
+    [InlineData(true, false, 250, true)]
+    [InlineData(true, false, 301, false)]
+    [InlineData(true, true, 301, false)]
+    public void TheClaimButtonIsGreyOnlyWhileTheMilestoneWaits(bool bought, bool taken, int tower, bool grey)
+    {
+        ConfigClimberPackRecord row = new()
+        {
+            id = 7,
+            requireTower = 300,
+            gainGem = 50,
+            pack = 1,
+        };
+        slot.Refresh(row, tower, bought, taken, claimed.Add);
+
+        var button = slot
+            .SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
+            .Single(shown => shown.SceneObject.Name == "btn_climber_claim");
+        Assert.Equal(
+            grey,
+            button
+                .GetComponentsInChildren<FillableGraphic>(includeInactive: true)
+                .Any(picture => picture.Material is not null)
+        );
+    }
 }

@@ -31,15 +31,16 @@ public sealed class OfferClaimTests : MenuTest
             { NetAPIErrorCode.INTERNAL_SERVER_ERROR, false, false },
         };
 
-    // A limited pack closes its purchase only on a delivery: a refusal, for good or not, leaves it open in the store.
-    // The IAP pack tab goes the same road, but a refusal for good closes its purchase too.
+    // A limited pack and the IAP pack tab close their purchase only on a delivery: a refusal, for good or not, leaves it
+    // open in the store.
     [Theory]
     [InlineData(false, 0, true, true)]
     [InlineData(false, NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false, false)]
     [InlineData(false, NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, false, false)]
     [InlineData(false, NetAPIErrorCode.INTERNAL_SERVER_ERROR, false, false)]
     [InlineData(true, 0, true, true)]
-    [InlineData(true, NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false, true)]
+    [InlineData(true, NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false, false)]
+    [InlineData(true, NetAPIErrorCode.IAP_CLAIMED, false, false)]
     [InlineData(true, NetAPIErrorCode.INTERNAL_SERVER_ERROR, false, false)]
     public void AStorePackClosesItsPurchaseByItsTabsRule(bool iapTab, int error, bool delivered, bool closed)
     {
@@ -313,6 +314,126 @@ public sealed class OfferClaimTests : MenuTest
             limited,
             lines.Written.Contains($"IAP Response - transactionID: order-1, receipt: {OfferStore.WithheldReceipt}")
         );
+        Assert.Single(store.Confirmed);
+    }
+
+    // A gem pack, a climber pack, an investment pack, a login offer, the battle pass, a monthly card and a hero growth
+    // pack close their purchase on a delivery alone: a refusal, for good or not, leaves it open in the store for a
+    // later start to deliver.
+    [Theory]
+    [InlineData("gems", 0, true)]
+    [InlineData("gems", NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, false)]
+    [InlineData("gems", NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    [InlineData("climber", 0, true)]
+    [InlineData("climber", NetAPIErrorCode.IAP_CLAIMED, false)]
+    [InlineData("investment", 0, true)]
+    [InlineData("investment", NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false)]
+    [InlineData("login", 0, true)]
+    [InlineData("login", NetAPIErrorCode.IAP_CLAIMED, false)]
+    [InlineData("pass", 0, true)]
+    [InlineData("pass", NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, false)]
+    [InlineData("monthly", 0, true)]
+    [InlineData("monthly", NetAPIErrorCode.IAP_CLAIMED, false)]
+    [InlineData("growth", 0, true)]
+    [InlineData("growth", NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false)]
+    public void AnOfferScreensPurchaseClosesOnlyOnADelivery(string buyer, int error, bool closed)
+    {
+        INetData Answer<TRequest>(TRequest request, Func<TRequest, INetData> delivered)
+            where TRequest : INetData => error == 0 ? delivered(request) : new CommonErrorResponse(request, error);
+        Api.On<ClaimGemShopRequest>(request => Answer(request, r => new ClaimGemShopResponse(r)));
+        Api.On<ClaimClimberPackRequest>(request => Answer(request, r => new ClaimClimberPackResponse(r)));
+        Api.On<ClaimInvestmentPackRequest>(request => Answer(request, r => new ClaimInvestmentPackResponse(r)));
+        Api.On<ClaimLoginOfferPackRequest>(request => Answer(request, r => new ClaimLoginOfferPackResponse(r)));
+        Api.On<ActiveBattlePassRequest>(request => Answer(request, r => new ActiveBattlePassResponse(r)));
+        Api.On<ClaimMonthlyCardRequest>(request => Answer(request, r => new ClaimMonthlyCardResponse(r)));
+        Api.On<BuyHeroGrowthPackRequest>(request => Answer(request, r => new BuyHeroGrowthPackResponse(r)));
+        var growth = GameConfigManager.ConfigHeroGrowthPack.Records.First(row => row.catalogId.StartsWith("hero_"));
+        var pass = GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(nameof(BattlePassType.HEROIC))!;
+        var product = buyer switch
+        {
+            "gems" => "com.ombrelis.game.gems80",
+            "climber" => "com.ombrelis.game.climber1",
+            "investment" => "com.ombrelis.game.investment1",
+            "login" => "com.ombrelis.game.login1",
+            "monthly" => "com.ombrelis.game.monthlycard",
+            "growth" => growth.ListOfferReward[0].packageId!,
+            _ => pass.product,
+        };
+
+        switch (buyer)
+        {
+            case "gems":
+                GemDeals.Buy(product, _ => { });
+                break;
+            case "climber":
+                UIClimberPack.BuyFromStore(product, 1, (_, _) => { });
+                break;
+            case "investment":
+                InvestmentPack.BuyFromStore(product, (_, _) => { });
+                break;
+            case "login":
+                LoginOfferTier.Buy(product, "LOGIN_OFFER_SMALL_REWARD_1", () => { });
+                break;
+            case "monthly":
+                MonthlyCardTab.BuyFromStore(product, (_, _) => { });
+                break;
+            case "growth":
+                GrowthRow(growth).OnBuy(product, 0, false);
+                break;
+            default:
+                UIManager.ShowDialog(
+                    UIDialogName.PopupPurchaseHeroicPass,
+                    new PopupPurchaseHeroicPass.Param
+                    {
+                        giftUnlock = new(),
+                        giftReceive = new(),
+                        productId = pass.product,
+                        priceInDollars = pass.price,
+                        BPType = BattlePassType.HEROIC,
+                    }
+                );
+                Settle();
+                ((PopupPurchaseHeroicPass)UIManager.Instance.GetTopDialogShowing()!).OnPurchaseClicked();
+                break;
+        }
+        Pay(product);
+
+        Assert.Equal((closed, false), (store.Confirmed.Count == 1, UIManager.IsShowingLoading()));
+    }
+
+    // The login offer page shows the tier's catalogue bundle alone: without it, no rewards, even where the row has some.
+    [Fact]
+    public void TheLoginOfferPageShowsOnlyItsCatalogueBundle()
+    {
+        Assert.True(LoginOfferTier.RewardsOf(LoginOfferTier.Row!).Count() > 0);
+        Ui.Canvas("Screen", 0, Ui.View(out PopupOffersLoginOfferView view)).Build();
+        Host.Step();
+
+        view.Render(false);
+        Host.Step();
+
+        Assert.DoesNotContain(
+            view.SceneObject.GetComponentsInChildren<ItemDetailsComp>(),
+            cell => cell.SceneObject.ActiveInHierarchy && cell.Item is not null
+        );
+    }
+
+    // A delivered login offer opens its reward before the screen that sold it closes.
+    [Fact]
+    public void ALoginOfferClosesItsScreenOnceItsRewardHasOpened()
+    {
+        const string product = "com.ombrelis.game.login1";
+        Api.On<ClaimLoginOfferPackRequest>(request => new ClaimLoginOfferPackResponse(request));
+        List<UIDialog?> topAtClose = [];
+
+        LoginOfferTier.Buy(
+            product,
+            "LOGIN_OFFER_SMALL_REWARD_1",
+            () => topAtClose.Add(UIManager.Instance.GetTopDialogShowing())
+        );
+        Pay(product);
+
+        Assert.IsType<PopupReward>(Assert.Single(topAtClose));
         Assert.Single(store.Confirmed);
     }
 
@@ -641,6 +762,58 @@ public sealed class OfferClaimTests : MenuTest
 
         Assert.Equal(error == 0, UIManager.Instance.GetTopDialogShowing() is PopupReward);
         Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
+    }
+
+    // A second purchase of a subscription or a personal offer while the first is under way leaves the loading
+    // indicator to the first, and its outcome takes it down.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASecondPurchaseUnderWayLeavesTheIndicatorToTheFirst(bool subscription)
+    {
+        Api.On<SubscriptionRequest>(request => new SubscriptionResponse(request));
+        Api.On<ClaimPersonalOfferRequest>(request => new ClaimPersonalOfferResponse(request));
+        var product = subscription ? PurchaseCatalog.Subscriptions[0].Id : "com.ombrelis.game.personal1";
+        Action buy;
+        if (subscription)
+        {
+            Ui.Canvas("Screen", 0, Ui.View(out SubscriptionTabComp panel)).Build();
+            Host.Step();
+            var button = panel
+                .SceneObject.SelfAndDescendants()
+                .Single(each => each.Name == "btn_subscribe_0")
+                .GetComponent<Button>()!;
+            buy = button.Clicked.Raise;
+        }
+        else
+        {
+            Ui.Canvas("Screen", 0, Ui.View(out PopupOffersPersonalOfferView view)).Build();
+            Host.Step();
+            buy = () => view.OnBuy(product, 901);
+        }
+
+        buy();
+        buy();
+        Settle();
+        Assert.True(UIManager.IsShowingLoading());
+
+        Pay(product);
+        Assert.False(UIManager.IsShowingLoading());
+    }
+
+    // A personal offer product that the limit offer products lack cannot be told to the server, so it is not sold.
+    [Theory]
+    [InlineData("com.ombrelis.game.personal1", true)]
+    [InlineData("com.ombrelis.game.nosuchoffer", false)]
+    public void APersonalOfferIsSoldOnlyWithItsLimitOfferRow(string product, bool sold)
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out PopupOffersPersonalOfferView view)).Build();
+        Host.Step();
+
+        view.OnBuy(product, 901);
+        Settle();
+
+        Assert.Equal((sold, !sold), (store.Initiated.Count == 1, Shows("UI_PURCHASE_FAILED")));
     }
 
     // A second tap while the pack's purchase is under way leaves the loading indicator to the first.

@@ -334,4 +334,19 @@ public sealed class PersonalOfferTests : MenuTest
         Assert.Null(button.DataLoginOffer);
         Assert.Null(button.DataCustomOffer);
     }
+
+    // The button still holds an offer at the very instant it expires, and none a moment later.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void TheMenuButtonHoldsAnOfferUntilItsExpiryInstant(int seconds, bool held)
+    {
+        Player.Statistic.Stage = 106;
+        Player.Data.KeyShop.personalOffers.offers = [new() { shopId = 901, expiredAt = UtcTime.Now.AddDays(1) }];
+        OpenMenu();
+        var button = TopInfoComp.Instance.listPersonalOfferComp;
+        Player.Data.KeyShop.personalOffers.offers[0].expiredAt = UtcTime.Now.AddSeconds(seconds);
+
+        Assert.Equal(held, button.HasOffer());
+    }
 }

@@ -38,10 +38,10 @@ public sealed class PurchaseDeliveryTests : MenuTest
         Assert.Equal(3, store.Initiated.Count);
     }
 
-    // Two purchases validated while the server does not answer: after the re-login both buyers hear of them, not only
-    // the later one.
+    // Two purchases validated while the server does not answer: the later one takes the earlier's place, so after the
+    // re-login only its buyer hears of it; the earlier buyer waits on, and its purchase stays open in the store.
     [Fact]
-    public void EveryPurchaseWaitingForTheConnectionIsAnsweredAfterTheReLogin()
+    public void OnlyTheLastPurchaseWaitingForTheConnectionIsAnsweredAfterTheReLogin()
     {
         Backend.On(BackendRoutes.ValidateGooglePlayPurchase, _ => new ValidateGooglePlayPurchaseResult());
         Api.On<HelloRequest>(_ => null);
@@ -71,7 +71,11 @@ public sealed class PurchaseDeliveryTests : MenuTest
         MessageBus.Send(MessageType.OnReLoginSuccessful);
         Host.Wait(0.5f);
 
-        Assert.Equal(products, answered);
+        Assert.Equal([products[1]], answered);
+        Assert.Empty(store.Confirmed);
+        List<PurchaseUnit> again = [];
+        PurchaseManager.Instance.BuyProductID(products[0], again.Add);
+        Assert.Equal(PurchaseState.INCOMPLETE, Assert.Single(again).purchaseState);
     }
 
     // The caller's price stands as it is given, never written over in the store's form.
@@ -212,16 +216,27 @@ public sealed class PurchaseDeliveryTests : MenuTest
     }
 
     // A claim refused for good closes the purchase, as a delivered one; any other error leaves it for the next start.
+    // The battle pass and the climber pack tell their callers only whether they delivered, and the refusal on the side.
     [Theory]
-    [InlineData(NetAPIErrorCode.IAP_CLAIMED, true)]
-    [InlineData(NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, true)]
-    [InlineData(NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
-    public void AClaimRefusedClosesThePurchaseOnlyForGood(int error, bool confirmed)
+    [InlineData("com.ombrelis.game.daily1", NetAPIErrorCode.IAP_CLAIMED, true)]
+    [InlineData("com.ombrelis.game.daily1", NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, true)]
+    [InlineData("com.ombrelis.game.daily1", NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    [InlineData("com.ombrelis.game.heroicpass", NetAPIErrorCode.IAP_CLAIMED, true)]
+    [InlineData("com.ombrelis.game.heroicpass", NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    [InlineData("com.ombrelis.game.climber1", NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, true)]
+    [InlineData("com.ombrelis.game.climber1", NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    [InlineData("com.ombrelis.game.vippack1", NetAPIErrorCode.IAP_CLAIMED, true)]
+    [InlineData("com.ombrelis.game.vippack1", NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    public void AClaimRefusedClosesThePurchaseOnlyForGood(string productId, int error, bool confirmed)
     {
         Preferences.Set(Transaction, Me);
         Api.On<ClaimIAPPackRequest>(request => new CommonErrorResponse(request, error));
+        Api.On<ActiveBattlePassRequest>(request => new CommonErrorResponse(request, error));
+        Api.On<ClaimClimberPackRequest>(request => new CommonErrorResponse(request, error));
+        Api.On<ClaimVipPurchaseRequest>(request => new CommonErrorResponse(request, error));
+        Preferences.Set(PurchaseManager.VipPackLevelKey, 1);
 
-        PurchaseManager.Connected_OnHandlerPendingSuccessProduct(Pending("com.ombrelis.game.daily1"), Player);
+        PurchaseManager.Connected_OnHandlerPendingSuccessProduct(Pending(productId), Player);
         Settle();
 
         Assert.Equal(confirmed, store.Confirmed.Count == 1);

@@ -26,4 +26,23 @@ public sealed class VipPackClaimTests : ConnectedTest
         Assert.True(settled);
         Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
     }
+
+    // A refused claim tells its caller that nothing was delivered, a refusal for good as much as any other.
+    [Theory]
+    [InlineData(false, NetAPIErrorCode.IAP_CLAIMED)]
+    [InlineData(true, NetAPIErrorCode.PURCHASE_RECEIPT_INVALID)]
+    [InlineData(false, NetAPIErrorCode.INTERNAL_SERVER_ERROR)]
+    public void ARefusedClaimTellsItsCallerNothingWasDelivered(bool fromDialog, int error)
+    {
+        Api.On<ClaimVipPurchaseRequest>(request => new CommonErrorResponse(request, error));
+        bool? delivered = null;
+        ClaimVipPurchaseRequest request = new(1, false, "transaction", "receipt");
+        if (fromDialog)
+            PopupVipInfo.SendRequestPurchase(request, (done, _) => delivered = done);
+        else
+            UIVipPackComp.SendRequestPurchase(request, (done, _) => delivered = done);
+        Settle();
+
+        Assert.False(delivered);
+    }
 }

@@ -28,6 +28,11 @@ public sealed partial class BattlePassView
     Image ImageDecor = null!;
     UIBuyBattlePassLevel pnl_buy_pass_level = null!;
     SceneObject btnChangeReward = null!;
+
+    SceneObject levelRays = null!;
+
+    /// <summary>The decorative effects: the rays behind the pass's level.</summary>
+    SceneObject[] vFxs => [levelRays];
     UIBattlePassInfo pnl_pass_info = null!;
 
     /// <summary>What the pass's points are, on a tap of the bar.</summary>
@@ -44,6 +49,12 @@ public sealed partial class BattlePassView
         Ui.Column(
                 Ui.Row(
                         Ui.Stack(
+                                Skin.Rays()
+                                    .Size(220f)
+                                    .At(Anchor.Center)
+                                    .Tint(Palette.Gold)
+                                    .PassThrough()
+                                    .Bind(out levelRays),
                                 Ui.Image(out ImageDecor).Size(170f).PassThrough(),
                                 Ui.Stack(Ui.Text(out TxtLevel, Lettering.Title).FontSize(56f))
                                     .Background(Plates.Gold with { Radius = PlateStyle.Pill })

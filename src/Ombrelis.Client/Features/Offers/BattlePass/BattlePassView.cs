@@ -77,6 +77,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         MessageBus.Subscribe(MessageType.OnLevelUPBattlePass, Refresh);
         MessageBus.Subscribe(MessageType.OnSelectItemBattlePassSuccess, ShowAgain);
         MessageBus.Subscribe(MessageType.OnClaimedBattlePassReward, ShowAgain);
+        glows.Decorations = vFxs;
         glows.Attach();
     }
 
@@ -366,17 +367,22 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             new PopupBattlePassChangeReward.Param { battlePassType = BPType }
         );
 
+    /// <summary>
+    /// Activates a bought pass; the callback hears whether it was activated, and <paramref name="refused"/>, before it,
+    /// the code of a refusal.
+    /// </summary>
     public static void RequestActiveBattlePass(
         string productId,
         string transactionId,
         string receipt,
-        Action<ClaimEnd, ClientDataPlayer?> callback
+        Action<bool, ClientDataPlayer?> callback,
+        Action<int>? refused = null
     ) =>
         ServerAPINetwork.SendRequest(
             new ActiveBattlePassRequest(productId, transactionId, receipt),
             (response, player) =>
             {
-                callback(ClaimEnd.Delivery, player);
+                callback(true, player);
                 PopupGem.ShowReward(response.reward);
             },
             (_, error) =>
@@ -384,7 +390,8 @@ public sealed partial class BattlePassView(BattlePassType type) : View
                 Log.Error(
                     "Receive error RequestActiveBattlePass, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
-                callback(ClaimEnd.Refusal(error), null);
+                refused?.Invoke(error);
+                callback(false, null);
             }
         );
 

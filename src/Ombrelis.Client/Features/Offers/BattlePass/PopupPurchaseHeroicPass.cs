@@ -34,7 +34,10 @@ public sealed partial class PopupPurchaseHeroicPass : UIDialog
 
     bool IsColosseum => _param.productId.Contains("colosseumbattlepass", StringComparison.Ordinal);
 
-    /// <summary>The pass is bought in the store and activated; only an activation that delivered closes the dialog.</summary>
+    /// <summary>
+    /// The pass is bought in the store and activated; only an activation that delivered closes the dialog and the
+    /// store's purchase, and a refused one stays open for the next start to deliver.
+    /// </summary>
     public void OnPurchaseClicked() =>
         OfferStore.Buy(
             _param.productId,
@@ -42,10 +45,10 @@ public sealed partial class PopupPurchaseHeroicPass : UIDialog
                 Activate(
                     product.TransactionId ?? "",
                     product.Receipt ?? "",
-                    end =>
+                    (success, _) =>
                     {
-                        settle(end.Closes);
-                        if (!end.Delivered)
+                        settle(success);
+                        if (!success)
                             return;
                         MessageBus.Send(
                             IsColosseum ? MessageType.OnPurchaseColosseumBattlePass : MessageType.OnPurchaseBattlePass
@@ -57,16 +60,16 @@ public sealed partial class PopupPurchaseHeroicPass : UIDialog
             logsResponse: false
         );
 
-    void Activate(string transactionId, string receipt, Action<ClaimEnd> ended)
+    void Activate(string transactionId, string receipt, Action<bool, ClientDataPlayer?> ended)
     {
         if (IsColosseum)
             UIInfinityColosseumBattlePass.RequestColosseumActiveBattlePass(
                 _param.productId,
                 transactionId,
                 receipt,
-                (success, _) => ended(success ? ClaimEnd.Delivery : new(false, false))
+                ended
             );
         else
-            BattlePassView.RequestActiveBattlePass(_param.productId, transactionId, receipt, (end, _) => ended(end));
+            BattlePassView.RequestActiveBattlePass(_param.productId, transactionId, receipt, ended);
     }
 }

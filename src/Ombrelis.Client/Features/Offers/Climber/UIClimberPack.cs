@@ -90,27 +90,47 @@ public sealed partial class UIClimberPack : View
             }
         );
 
+    /// <summary>
+    /// Buys the pack in the store and claims it. Only a delivered pack closes the purchase: a refused one stays open for
+    /// the next start to deliver.
+    /// </summary>
     public static void BuyFromStore(string productId, int pack, Action<bool, ClientDataPlayer?> onBuyCompleted) =>
-        OfferStore.BuyAndClaim(
+        OfferStore.Buy(
             productId,
-            (product, done) => RequestClaimClimberPack(productId, pack, product.TransactionId, product.Receipt, done),
-            onBuyCompleted,
+            (product, settle) =>
+                RequestClaimClimberPack(
+                    productId,
+                    pack,
+                    product.TransactionId,
+                    product.Receipt,
+                    (success, player) =>
+                    {
+                        settle(success);
+                        onBuyCompleted(success, player);
+                    }
+                ),
             waitsForEarlierPurchase: true,
             logsResponse: false
         );
 
+    /// <summary>
+    /// Claims a bought pack; the callback hears whether it was delivered, and <paramref name="refused"/>, before it, the
+    /// code of a refusal.
+    /// </summary>
     public static void RequestClaimClimberPack(
         string productId,
         int pack,
         string? transactionId,
         string? receipt,
-        Action<ClaimEnd, ClientDataPlayer?>? callback
+        Action<bool, ClientDataPlayer?>? callback,
+        Action<int>? refused = null
     ) =>
         OfferStore.Claim(
             new ClaimClimberPackRequest(pack, transactionId, receipt),
             r => r.reward,
-            (end, p) => callback?.Invoke(end, p),
+            (end, p) => callback?.Invoke(end.Delivered, p),
             "Receive error RequestClaimClimberPack, error=",
-            handleError: false
+            handleError: false,
+            refused: refused
         );
 }

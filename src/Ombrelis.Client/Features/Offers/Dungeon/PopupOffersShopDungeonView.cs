@@ -175,7 +175,7 @@ public sealed partial class PopupOffersShopDungeonView : View
                 Log.Error(
                     "Receive error RequestClaimCustomOffer, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
-                settle(PurchaseClaims.Closes(error));
+                settle(false);
             },
             onTimeOut: UIManager.HideLoading
         );

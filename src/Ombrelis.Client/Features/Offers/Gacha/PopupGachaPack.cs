@@ -50,7 +50,7 @@ public sealed partial class PopupGachaPack : View
             (product, settle) =>
                 SendRequestBuyPack(
                     new ShopGachaBuyIAPRequest(pack.id, product.TransactionId, product.Receipt),
-                    (end, _) => settle(end.Closes)
+                    (end, _) => settle(end.Delivered)
                 ),
             _ => Rebuild(),
             showLoading: false,

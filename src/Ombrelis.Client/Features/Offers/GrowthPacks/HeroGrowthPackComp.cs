@@ -208,7 +208,7 @@ public sealed partial class HeroGrowthPackComp : View
                         Announce();
                         GameAnalytic.PurchaseHeroGrowthPack(catalogId, step.t, step.d);
                     },
-                    (_, error) => settle(PurchaseClaims.Closes(error))
+                    (_, _) => settle(false)
                 ),
             waitsForEarlierPurchase: true,
             logsResponse: false

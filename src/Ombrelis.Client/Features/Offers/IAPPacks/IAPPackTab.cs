@@ -29,10 +29,11 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
     List<ConfigIAPPackRecord>? Configs =>
         type == MerchantShopType.DAILY_OFFER ? [.. ConfigIAPPack.DAILY_OFFERS.Values] : null;
 
+    // Joined for good: a tab no longer shown, or gone, does nothing on a change.
     protected override void OnCreate()
     {
         base.OnCreate();
-        MessageBus.Subscribe(MessageType.OnChangeLanguage, LanguageChange);
+        UILanguageSettingComponent.applyCallback += LanguageChange;
     }
 
     protected override void OnEnable()
@@ -68,12 +69,6 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
         if (_isSubscribeHideOtherDlg)
             dialogs.OnCloseDialog -= OnHideOtherDialog;
         (_isSubscribeShowOtherDlg, _isSubscribeHideOtherDlg) = (false, false);
-    }
-
-    protected override void OnDestroy()
-    {
-        MessageBus.Unsubscribe(MessageType.OnChangeLanguage, LanguageChange);
-        base.OnDestroy();
     }
 
     // Effects scrolled below the list's edge do not show.
@@ -255,8 +250,7 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
             shopId,
             isEventOffer,
             OnClaimRewardCompleted,
-            // A refusal after which the pack can never be delivered closes the purchase too.
-            closes: end => end.Closes,
+            closes: end => end.Delivered,
             (id, packType, pack, isEvent, transactionId, receipt, claimed) =>
                 PackPurchases.RequestClaimReward(
                     id,

@@ -110,7 +110,7 @@ public sealed partial class MonthlyCardTab : View
                     product.Receipt,
                     (end, player) =>
                     {
-                        settle(end.Closes);
+                        settle(end.Delivered);
                         callback(end.Delivered, player);
                     }
                 ),

@@ -15,8 +15,8 @@ public readonly record struct ClaimEnd(bool Delivered, bool Closes)
 
 /// <summary>
 /// The road of every paid offer here: the store's purchase, then the offer's claim, and the purchase closed only once
-/// the server has settled it, delivered now or before, or refused for good. A claim that fails otherwise leaves the
-/// purchase open, and the next start delivers it.
+/// the claim has settled it: delivered, or for the few offers that say so, refused for good. A claim that fails
+/// otherwise leaves the purchase open, and the next start delivers it.
 /// </summary>
 public static class OfferStore
 {
@@ -90,8 +90,8 @@ public static class OfferStore
     }
 
     /// <summary>
-    /// Buys, then claims with the purchased product; the purchase is settled by the claim's outcome, and
-    /// <paramref name="onBought"/> hears whether it was delivered.
+    /// Buys, then claims with the purchased product; the purchase is closed only once delivered, and
+    /// <paramref name="onBought"/> hears whether it was. A refused one stays open for the next start to deliver.
     /// </summary>
     /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
     /// <param name="logsResponse">Whether the store's answer is written to the log before the claim.</param>
@@ -109,7 +109,7 @@ public static class OfferStore
                     product,
                     (end, player) =>
                     {
-                        settle(end.Closes);
+                        settle(end.Delivered);
                         onBought(end.Delivered, player);
                     }
                 ),
@@ -123,13 +123,15 @@ public static class OfferStore
     /// </summary>
     /// <param name="errorLine">Written to the error log with the refusal's name, when the claim has a line of its own.</param>
     /// <param name="onTimeOut">Run when the claim goes unanswered, for a claim that says what then.</param>
+    /// <param name="refused">Hears the code of a refusal, before the callback does.</param>
     public static void Claim<TResponse>(
         INetRequest<TResponse> request,
         Func<TResponse, GiftPack?> reward,
         Action<ClaimEnd, ClientDataPlayer?> callback,
         string? errorLine = null,
         Action? onTimeOut = null,
-        bool handleError = true
+        bool handleError = true,
+        Action<int>? refused = null
     )
         where TResponse : INetData, INetResponse =>
         ServerAPINetwork.SendRequest(
@@ -145,6 +147,7 @@ public static class OfferStore
                     OrdinaryErrors.Write(errorLine + Debugger.FindConstName<NetAPIErrorCode>(error));
                 if (handleError)
                     ServerErrorHandler.HandleError(error);
+                refused?.Invoke(error);
                 callback(ClaimEnd.Refusal(error), null);
             },
             onTimeOut: onTimeOut

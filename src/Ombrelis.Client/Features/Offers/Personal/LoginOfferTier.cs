@@ -56,19 +56,14 @@ public static class LoginOfferTier
             }
         );
 
-    /// <summary>Buys the tier's pack and claims it; the callback hears whether it was delivered.</summary>
-    public static void Buy(string productId, string catalogId, Action<bool> delivered) =>
+    /// <summary>
+    /// Buys the tier's pack and claims it; <paramref name="delivered"/> runs once the pack's reward has opened. Only a
+    /// delivery closes the purchase: a refused one stays open for the next start to deliver.
+    /// </summary>
+    public static void Buy(string productId, string catalogId, Action delivered) =>
         OfferStore.Buy(
             productId,
-            (_, settle) =>
-                RequestClaimLoginOfferPack(
-                    catalogId,
-                    end =>
-                    {
-                        settle(end.Closes);
-                        delivered(end.Delivered);
-                    }
-                ),
+            (_, settle) => RequestClaimLoginOfferPack(catalogId, settle, delivered),
             unsupportedErrorFails: true
         );
 
@@ -76,25 +71,37 @@ public static class LoginOfferTier
     public static void ConfirmRequestClaimLoginOfferPack(Product product) =>
         RequestClaimLoginOfferPack(
             OfPlayer.CatalogId,
-            end =>
+            delivered =>
             {
-                if (end.Closes)
+                UIManager.HideLoading();
+                if (delivered)
                     PurchaseManager.ConfirmPendingPurchase(product);
-                if (!end.Delivered)
-                    return;
+            },
+            () =>
+            {
                 GameAnalytic.PurchaseLoginOffers(OfPlayer.CatalogId, Stage, Server);
                 UIManager.HideDialog(UIDialogName.PopupLoginPackOffer);
             }
         );
 
-    static void RequestClaimLoginOfferPack(string catalogId, Action<ClaimEnd> ended) =>
-        OfferStore.Claim(
+    // A delivery is settled first, then its reward opens, then the screen that sold it closes.
+    static void RequestClaimLoginOfferPack(string catalogId, Action<bool> settled, Action delivered) =>
+        ServerAPINetwork.SendRequest(
             new ClaimLoginOfferPackRequest(OfPlayer.RemoteId, catalogId),
-            response => response.reward,
-            (end, _) => ended(end),
-            "Receive error RequestClaimLoginOfferPack, error=",
-            UIManager.HideLoading,
-            handleError: false
+            (response, _) =>
+            {
+                settled(true);
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
+                delivered();
+            },
+            (_, error) =>
+            {
+                OrdinaryErrors.Write(
+                    "Receive error RequestClaimLoginOfferPack, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
+                settled(false);
+            },
+            onTimeOut: UIManager.HideLoading
         );
 
     public static void SendUpdateLoginOfferPack() =>

@@ -62,15 +62,7 @@ public sealed class PopupLoginPackOffer : UIDialog
             UIManager.HideLoading();
             return;
         }
-        LoginOfferTier.Buy(
-            productId,
-            _conf.productId,
-            delivered =>
-            {
-                if (delivered)
-                    CloseDialog();
-            }
-        );
+        LoginOfferTier.Buy(productId, _conf.productId, CloseDialog);
     }
 
     public void SendUpdateLoginOfferPack()

@@ -27,10 +27,9 @@ public sealed class PopupOffersLoginOfferView : View
     {
         _conf = LoginOfferTier.Row;
         _catalogItem = PFCatalog.FindCatalogItem(LoginOfferTier.OfPlayer.CatalogId);
-        // The bundle when the catalogue has one, else the row's own rewards: both are what the server grants.
+        // The page shows the tier's catalogue bundle, which is what its claim names.
         _giftPack =
-            (_catalogItem is null ? null : GameShareUtils.ConvertCatalogContainerToGiftPack(_catalogItem))
-            ?? (_conf is null ? new() : LoginOfferTier.RewardsOf(_conf));
+            (_catalogItem is null ? null : GameShareUtils.ConvertCatalogContainerToGiftPack(_catalogItem)) ?? new();
         PackContent.giftPack = _giftPack;
         if (_conf is null)
         {
@@ -45,7 +44,8 @@ public sealed class PopupOffersLoginOfferView : View
             () => UIManager.HideDialog(UIDialogName.PopupOffers),
             "UI_OFFER_DISAPPEARS_IN"
         );
-        GameAnalytic.ViewLoginOffers(BundleId, LoginOfferTier.Stage, LoginOfferTier.Server);
+        if (_catalogItem is not null)
+            GameAnalytic.ViewLoginOffers(_catalogItem.ItemId, LoginOfferTier.Stage, LoginOfferTier.Server);
     }
 
     string BundleId => _catalogItem?.ItemId ?? LoginOfferTier.OfPlayer.CatalogId;
@@ -63,15 +63,7 @@ public sealed class PopupOffersLoginOfferView : View
             UIManager.HideLoading();
             return;
         }
-        LoginOfferTier.Buy(
-            productId,
-            BundleId,
-            delivered =>
-            {
-                if (delivered)
-                    UIManager.HideDialog(UIDialogName.PopupOffers);
-            }
-        );
+        LoginOfferTier.Buy(productId, BundleId, () => UIManager.HideDialog(UIDialogName.PopupOffers));
         MessageBus.Send(MessageType.OnBuyOffer);
     }
 

@@ -405,9 +405,15 @@ public sealed partial class PopupOffersPersonalOfferView : View
 
     public void OnBuy(string productId, int shopId)
     {
-        // The server learns which offer the coming purchase is for, so that a late delivery finds it.
-        if (GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId) is { } limited)
-            BeginnerPackTab.SendMessageSaveLimitOfferDestiny(limited.id, MerchantShopType.PERSONAL_OFFER, shopId);
+        // The server learns which offer the coming purchase is for, so that a late delivery finds it: a product it
+        // could not learn of is not sold.
+        if (GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId) is not { } limited)
+        {
+            Log.Warning($"Personal offer product {productId} is not in the limit offer products");
+            UIManager.ShowMessage(Localization.Get("UI_PURCHASE_FAILED"));
+            return;
+        }
+        BeginnerPackTab.SendMessageSaveLimitOfferDestiny(limited.id, MerchantShopType.PERSONAL_OFFER, shopId);
         var index = GetIndexPack();
         var offer = _data;
         OfferStore.Buy(
@@ -430,7 +436,8 @@ public sealed partial class PopupOffersPersonalOfferView : View
                             UIManager.HideDialog(UIDialogName.PopupOffers);
                     }
                 );
-            }
+            },
+            waitsForEarlierPurchase: true
         );
     }
 

@@ -88,6 +88,7 @@ public sealed partial class SubscriptionTabComp : View
             productId,
             (product, settle) =>
                 Report(productId, product.TransactionId ?? "", product.Receipt ?? "", end => settle(end.Closes)),
+            waitsForEarlierPurchase: true,
             logsResponse: false
         );
     }

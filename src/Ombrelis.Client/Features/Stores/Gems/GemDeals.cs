@@ -59,14 +59,14 @@ public sealed partial class GemDeals : View
                 if (!unit.ReadByTheRule(inProgressIsError: true))
                     return;
                 var product = unit.product!;
-                Claim(
+                RequestClaimGem(
                     productId,
                     product,
-                    (end, _) =>
+                    (delivered, _) =>
                     {
-                        if (end.Closes)
+                        if (delivered)
                             PurchaseManager.ConfirmPendingPurchase(product);
-                        refreshed(end.Delivered);
+                        refreshed(delivered);
                         UIManager.HideLoading();
                     }
                 );
@@ -75,11 +75,7 @@ public sealed partial class GemDeals : View
     }
 
     /// <summary>Claims a paid gem pack; the callback hears whether the gems were delivered.</summary>
-    public static void RequestClaimGem(string productId, Product product, Action<bool, ClientDataPlayer?> callback) =>
-        Claim(productId, product, (end, player) => callback(end.Delivered, player));
-
-    // The purchase closes on a delivery and on a refusal after which it can never deliver.
-    static void Claim(string productId, Product product, Action<ClaimEnd, ClientDataPlayer?> ended)
+    public static void RequestClaimGem(string productId, Product product, Action<bool, ClientDataPlayer?> callback)
     {
         Debugger.Write("NET: RequestClaimGem...");
         ServerAPINetwork.SendRequest(
@@ -87,7 +83,7 @@ public sealed partial class GemDeals : View
             (response, player) =>
             {
                 Debugger.Write("NET: RequestClaimGem SUCCESS");
-                ended(ClaimEnd.Delivery, player);
+                callback(true, player);
                 ShowReward(response.reward);
             },
             (_, error) =>
@@ -95,7 +91,7 @@ public sealed partial class GemDeals : View
                 Debugger.Write(
                     "Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
-                ended(ClaimEnd.Refusal(error), null);
+                callback(false, null);
             }
         );
     }

@@ -55,6 +55,12 @@ public sealed partial class PurchaseManager
         Action<ClaimEnd, ClientDataPlayer?> Claimed(string checkedOut) =>
             (end, claimer) => Completion(checkedOut)(end.Closes, claimer);
 
+        // For a claim that tells only whether it delivered, and hears a refusal's code on the side.
+        var closes = false;
+        void Refused(int error) => closes = PurchaseClaims.Closes(error);
+        Action<bool, ClientDataPlayer?> Delivered(string checkedOut) =>
+            (success, claimer) => Completion(checkedOut)(success || closes, claimer);
+
         if (GameConfigManager.ConfigIAPPack.GetConfigByProductId(productId) is { } pack)
         {
             if (pack.type.StartsWith("personal_", StringComparison.Ordinal))
@@ -80,7 +86,7 @@ public sealed partial class PurchaseManager
         }
         if (GameConfigManager.ConfigBattlePassIAP.GetConfigByProduct(productId) is not null)
         {
-            BattlePassView.RequestActiveBattlePass(productId, transactionId, receipt, Claimed(productId));
+            BattlePassView.RequestActiveBattlePass(productId, transactionId, receipt, Delivered(productId), Refused);
             return;
         }
         if (GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId) is { } limited)
@@ -115,7 +121,7 @@ public sealed partial class PurchaseManager
                 transactionId,
                 receipt
             );
-            UIVipPackComp.SendRequestPurchase(request, Completion(vip.productId));
+            UIVipPackComp.SendRequestPurchase(request, Delivered(vip.productId), Refused);
             return;
         }
         if (GameConfigManager.ConfigClimberPack.GetAnyPackByProductId(productId) is not null)
@@ -125,7 +131,8 @@ public sealed partial class PurchaseManager
                 GameConfigManager.ConfigClimberPack.GetPackByProductId(productId),
                 transactionId,
                 receipt,
-                Claimed(productId)
+                Delivered(productId),
+                Refused
             );
             return;
         }

@@ -169,9 +169,9 @@ public sealed partial class PurchaseManager
 
     void WaitForReLogin(Product product)
     {
-        _purchaseHandling.Add(product);
+        _purchaseHandling = product;
         if (listensForReLogin)
-            return;
+            MessageBus.Unsubscribe(MessageType.OnReLoginSuccessful, OnReLoginSuccessful);
         listensForReLogin = true;
         MessageBus.Subscribe(MessageType.OnReLoginSuccessful, OnReLoginSuccessful, immediate: true);
         Log.Info("listening OnReLoginSuccessful");
@@ -182,14 +182,14 @@ public sealed partial class PurchaseManager
         // Product and transaction only: a receipt holds the purchase token.
         OrdinaryErrors.Write(
             "OnReLoginSuccessful. _purchaseHandling = "
-                + string.Join(", ", _purchaseHandling.Select(each => $"{each.Id} {each.TransactionId}"))
+                + (_purchaseHandling is { } remembered ? $"{remembered.Id} {remembered.TransactionId}" : "")
         );
         MessageBus.Unsubscribe(MessageType.OnReLoginSuccessful, OnReLoginSuccessful);
         listensForReLogin = false;
-        Product[] waiting = [.. _purchaseHandling];
-        _purchaseHandling.Clear();
-        foreach (var product in waiting)
-            Answer(product.Id, new(product, PurchaseState.COMPLETED, PlayFabErrorCode.Success));
+        if (_purchaseHandling is not { } product)
+            return;
+        _purchaseHandling = null;
+        Answer(product.Id, new(product, PurchaseState.COMPLETED, PlayFabErrorCode.Success));
     }
 
     void Answer(string productId, PurchaseUnit unit)

@@ -16,9 +16,9 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
 
     readonly Dictionary<string, Action<PurchaseUnit>?> purchaseHandlers = [];
 
-    // The validated purchases whose buyers wait for the connection to come back, every one of them: kept to one, an
-    // earlier buyer would wait for good while its paid purchase stayed undelivered.
-    readonly List<Product> _purchaseHandling = [];
+    // The validated purchase whose buyer waits for the connection to come back. A later one takes its place: the
+    // earlier buyer then waits on, and its purchase, still open in the store, is delivered at the next start.
+    Product? _purchaseHandling;
 
     public Action? OnInitializedSuccess;
 

@@ -72,9 +72,9 @@ public sealed partial class PopupVipInfo
                 Log.Info($"VIP pack purchase {product.TransactionId}");
                 SendRequestPurchase(
                     new(level, false, product.TransactionId, product.Receipt),
-                    (settled, _) =>
+                    (delivered, _) =>
                     {
-                        if (settled)
+                        if (delivered)
                             PurchaseManager.ConfirmPendingPurchase(product);
                         if (this.IsAlive())
                             Refresh(MyLevel);
@@ -86,8 +86,8 @@ public sealed partial class PopupVipInfo
     }
 
     /// <summary>
-    /// The dialog's own claim: the reward, then the level's preference is spent. The callback hears true once the
-    /// purchase is settled: delivered now or before, or closed for good.
+    /// The dialog's own claim: the reward, then the level's preference is spent. The callback hears whether the pack
+    /// was delivered.
     /// </summary>
     public static void SendRequestPurchase(ClaimVipPurchaseRequest request, Action<bool, ClientDataPlayer?> callback) =>
         ServerAPINetwork.SendRequest(
@@ -102,7 +102,7 @@ public sealed partial class PopupVipInfo
             (_, error) =>
             {
                 ServerErrorHandler.HandleError(error);
-                callback(PurchaseClaims.Closes(error), null);
+                callback(false, null);
             }
         );
 }

@@ -106,9 +106,9 @@ public sealed partial class UIVipPackComp : View
                 Log.Info($"VIP pack purchase {product.TransactionId}");
                 SendRequestPurchase(
                     new(level, pack2, product.TransactionId, product.Receipt),
-                    (settled, _) =>
+                    (delivered, _) =>
                     {
-                        if (settled)
+                        if (delivered)
                             PurchaseManager.ConfirmPendingPurchase(product);
                         UIManager.HideLoading();
                         if (this.IsAlive())
@@ -119,8 +119,15 @@ public sealed partial class UIVipPackComp : View
         );
     }
 
-    /// <summary>The callback hears true once the purchase is settled: delivered now or before, or closed for good.</summary>
-    public static void SendRequestPurchase(ClaimVipPurchaseRequest request, Action<bool, ClientDataPlayer?> callback) =>
+    /// <summary>
+    /// The callback hears whether the pack was delivered, and <paramref name="refused"/>, before it, the code of a
+    /// refusal.
+    /// </summary>
+    public static void SendRequestPurchase(
+        ClaimVipPurchaseRequest request,
+        Action<bool, ClientDataPlayer?> callback,
+        Action<int>? refused = null
+    ) =>
         ServerAPINetwork.SendRequest(
             request,
             (response, player) =>
@@ -136,7 +143,8 @@ public sealed partial class UIVipPackComp : View
             (_, error) =>
             {
                 ServerErrorHandler.HandleError(error);
-                callback(PurchaseClaims.Closes(error), null);
+                refused?.Invoke(error);
+                callback(false, null);
             }
         );
 }
