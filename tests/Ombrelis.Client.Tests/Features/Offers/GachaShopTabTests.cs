@@ -58,6 +58,30 @@ public sealed class GachaShopTabTests : ConnectedTest
         Assert.Contains(GameUtils.GetDescriptionItemReward(kind, id), texts);
     }
 
+    // The choice opened again keeps the words of the wish last tapped; only before any tap does it ask for one.
+    [Fact]
+    public void TheWishChoiceOpenedAgainKeepsTheWishLastTapped()
+    {
+        GameManager.PlayerMe.Data.KeyShop.shopGacha.rewardListGacha = new() { ["GRAND_SCROLL"] = [] };
+        Ui.Canvas("Screen", 0, Ui.View(out IAPGachaTap tab)).Build();
+        Host.Step();
+        TapButton("btn_gacha_wish");
+        Assert.True(Shows("UI_GACHA_HINT_SELECT_ITEM"));
+        var scroll = tab
+            .SceneObject.GetComponentsInChildren<ItemGrid>()
+            .SelectMany(grid => grid.listComps)
+            .Single(cell => cell.SceneObject.ActiveInHierarchy && cell.Item?.itemID == "GRAND_SCROLL");
+        scroll.button.Clicked.Raise();
+        Host.Step();
+        var name = GameUtils.GetNameItemReward(scroll.Item!.itemRewardType, "GRAND_SCROLL");
+
+        tab.Init();
+        Host.Step();
+
+        Assert.Contains(name, VisibleTexts());
+        Assert.False(Shows("UI_GACHA_HINT_SELECT_ITEM"));
+    }
+
     // The chance panel draws every prize in the common frame, an epic hero's shards as well as gold.
     [Fact]
     public void TheChancePanelFramesEveryPrizeAlike()

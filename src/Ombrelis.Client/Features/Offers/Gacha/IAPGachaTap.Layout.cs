@@ -36,6 +36,9 @@ public sealed partial class IAPGachaTap
         spinAnim.listItems = listItems;
         spinAnim.hlightObject = highlight;
         ticketIcon.Sprite = SpriteResource.Instance.GetSprite("item_gacha");
+        // Until a wish is tapped, the choice asks for one; after, it keeps the words of the wish last tapped.
+        title_item_subpop.Value = Localization.Get("UI_GACHA_HINT_SELECT_ITEM");
+        desc_item_subpop.Value = "";
     }
 
     protected override Node Layout() =>
@@ -57,7 +60,7 @@ public sealed partial class IAPGachaTap
                         Board(),
                         Ui.Row(
                                 Skin.Item(out itemGacha, Cell),
-                                Ui.Column(Skin.SecondaryButton("btn_gacha_wish", "UI_GACHA_CHOOSE_WISH", OpenWish))
+                                Ui.Column(Skin.SecondaryButton("btn_gacha_wish", "UI_GACHA_CHOOSE_WISH", Init))
                                     .Width(0f)
                                     .Grow()
                             )

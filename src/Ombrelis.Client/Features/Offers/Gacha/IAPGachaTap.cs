@@ -322,12 +322,12 @@ public sealed partial class IAPGachaTap : View
     static void ShowReward(GiftPack? reward) =>
         UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward });
 
-    void OpenWish()
+    /// <summary>The choice of a wish: the wish held now, and the list it is chosen from.</summary>
+    public void Init()
     {
         CloseTheRest(pnlWish);
-        title_item_subpop.Value = Localization.Get("UI_GACHA_HINT_SELECT_ITEM");
-        desc_item_subpop.Value = "";
         pnlWish.SetActive(true);
+        bg_lock.SetActive(false);
         LoadItemGachaHandle();
         LoadListGacha();
     }

@@ -95,7 +95,7 @@ public sealed partial class HeroGrowthPackCustomComp : View
         if (!IsAvailable())
         {
             var (colour, rarity) = Tier();
-            var model = GameConfigManager.configHero.GetConfigRecordByCatalogId(_catalogId)?.name ?? _catalogId;
+            var model = GameConfigManager.configHero.GetConfigRecordByCatalogId(_catalogId)?.prefab ?? _catalogId;
             UIManager.Instance.AddFloatingText(
                 Localization.Format(
                     "UI_TIER_HERO_GROWTH_REQUIRED",

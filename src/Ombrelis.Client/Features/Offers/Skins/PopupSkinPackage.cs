@@ -11,6 +11,12 @@ public sealed partial class PopupSkinPackage : UIDialog
 
     const int OpenCommand = 486;
 
+    public override void Init()
+    {
+        base.Init();
+        img_bg.Sprite = SpriteResource.Instance.GetSprite(sprBG);
+    }
+
     public override void Shown()
     {
         base.Shown();
