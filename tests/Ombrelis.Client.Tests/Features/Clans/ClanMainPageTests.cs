@@ -453,4 +453,16 @@ public sealed class ClanMainPageTests : ConnectedTest
         Assert.Single(Api.Received.OfType<ClanGetInfoRequest>());
         Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupClan));
     }
+
+    // The badge previews the clan's level-up: the dialog opens on the clan's kind.
+    [Fact]
+    public void TappingTheBadgePreviewsTheClansLevelUp()
+    {
+        Open();
+
+        TapOn("btn_clan_level_up");
+
+        var levelUp = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupLevelUp);
+        Assert.Equal(PopupLevelUp.LevelUpType.Clan, Assert.IsType<PopupLevelUp.Param>(levelUp?.Parameter).type);
+    }
 }

@@ -44,4 +44,22 @@ public sealed class ClanRequestTests : ConnectedTest
         Assert.True(Shows("UI_YOU_HAD_BEEN_KICKED"));
         Assert.Equal(("clan000001", 2), (stored.id, stored.server));
     }
+
+    // A kick made while only the player is listed (from a profile, before the members were fetched) counts the one
+    // kicked out of the server's count, not the count down to the list.
+    [Fact]
+    public void AKickWhileOnlyThePlayerIsListedCountsOneOut()
+    {
+        Api.On<ClanKickMemberRequest>(request => new ClanKickMemberResponse(request));
+        ClientClanManager.myClan = new()
+        {
+            sharedInfo = new() { id = "clan000001", CountMember = 5 },
+            members = [new() { playFabId = Me, role = ClanRoleType.MASTER }],
+        };
+
+        ClientClanManager.RequestKickMember("AWAY00000001", null);
+        Settle();
+
+        Assert.Equal(4, ClientClanManager.myClan.sharedInfo.CountMember);
+    }
 }

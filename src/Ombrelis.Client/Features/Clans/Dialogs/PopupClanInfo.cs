@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Clans;
 
 /// <summary>Another clan's card and members, and the way in: a join, a request, or the wait after leaving one.</summary>
@@ -24,6 +26,11 @@ public sealed partial class PopupClanInfo : UIDialog
     {
         base.Shown();
         param = Parameter as Param;
+        if (useMockupData)
+        {
+            ShowSample();
+            return;
+        }
         if (Player is null || param is null)
             return;
         rtCantJoin.SetActive(false);
@@ -48,6 +55,31 @@ public sealed partial class PopupClanInfo : UIDialog
         }
         rtMembers.Show(param.listMembers, (row, member) => row.LoadUI(member));
     }
+
+    /// <summary>The card as the layout's mock-up shows it: a clan of no one in particular, with five blank members.</summary>
+    void ShowSample()
+    {
+        SharedClanInfo clan = new();
+        imgBadge.Sprite = ClanLook.Badge(clan.badge);
+        txtClanName.Value = clan.name ?? "";
+        txtLevel.Value = string.Format(CultureInfo.InvariantCulture, "Clan Level: {0}", clan.level);
+        txtGreetings.Value = "Hello, have a nice day";
+        txtLevelRequired.Value = "1";
+        txtLanguage.Value = "EN";
+        txtClanType.Value = "Open";
+        txtMembers.Value = string.Format(
+            CultureInfo.InvariantCulture,
+            " 1/{0}",
+            ClanLook.LevelRow(clan.level).maxMember
+        );
+        txtClanJoin.Value = "Join";
+        rtMembers.Show(
+            [.. Enumerable.Range(0, SampleMembers).Select(_ => new ClanMember())],
+            (row, member) => row.LoadUI(member)
+        );
+    }
+
+    const int SampleMembers = 5;
 
     /// <summary>
     /// Why a join is refused before it is sent, or null: a member of a clan already, too low a level, or a clan whose

@@ -30,7 +30,10 @@ public sealed partial class UIClanMainPage
                 Ui.Column(
                         Skin.Card(
                             Ui.Row(
-                                    Ui.Image(out imgBadge).Size(200f),
+                                    Ui.Image(out imgBadge)
+                                        .Size(200f)
+                                        .Name("btn_clan_level_up")
+                                        .OnClick(OnSimulateLevelUpClicked),
                                     Ui.Column([
                                             .. ClanLook.Heading(out txtClanName, out txtLevel, out txtClanAP),
                                             Ui.Stack(Skin.Bar(out sliderExp), Ui.Text(out txtClanExp, Lettering.Small))

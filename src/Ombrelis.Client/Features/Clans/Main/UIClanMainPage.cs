@@ -247,8 +247,8 @@ public sealed partial class UIClanMainPage : View
 
     void OnCheckRewardCheckInClicked() => UIManager.ShowDialog(UIDialogName.PopupClanCheckIn);
 
-    /// <summary>Shows the clan's level-up as a new level would, for a control that previews it.</summary>
-    public void OnSimulateLevelUpClicked() =>
+    /// <summary>A tap on the badge shows the clan's level-up as a new level would.</summary>
+    void OnSimulateLevelUpClicked() =>
         UIManager.ShowDialog(
             UIDialogName.PopupLevelUp,
             new PopupLevelUp.Param { type = PopupLevelUp.LevelUpType.Clan }
