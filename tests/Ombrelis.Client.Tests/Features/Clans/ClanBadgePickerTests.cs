@@ -37,4 +37,36 @@ public sealed class ClanBadgePickerTests : MenuTest
             ClientClanManager.myClan = null;
         }
     }
+
+    // The dialog framework's preview opens on badge 0, whichever badge was asked.
+    [Fact]
+    public void ThePreviewModeOpensOnBadgeZero()
+    {
+        OpenMenu();
+        ClientClanManager.myClan = new()
+        {
+            sharedInfo = new() { id = "clan000001", level = 5 },
+        };
+        try
+        {
+            UIManager.ShowDialog(UIDialogName.PopupChangeClanBadge, new PopupChangeClanBadge.Param(6));
+            Host.Wait(0.5f);
+            var picker = UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupChangeClanBadge)!
+                .SceneObject.GetComponent<PopupChangeClanBadge>()!;
+            picker.CloseDialog();
+            Host.Wait(0.5f);
+            picker.useMockupData = true;
+
+            UIManager.ShowDialog(UIDialogName.PopupChangeClanBadge, new PopupChangeClanBadge.Param(6));
+            Host.Wait(0.5f);
+
+            Assert.Same(ClanLook.Badge(0), picker.Preview);
+            Assert.NotSame(ClanLook.Badge(6), picker.Preview);
+        }
+        finally
+        {
+            ClientClanManager.myClan = null;
+        }
+    }
 }

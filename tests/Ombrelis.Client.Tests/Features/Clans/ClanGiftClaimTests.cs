@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Clans;
 
@@ -68,5 +69,21 @@ public sealed class ClanGiftClaimTests : ConnectedTest
         Settle();
 
         Assert.Empty(Api.Received.OfType<FriendGetPlayerRequest>());
+    }
+
+    // A pack whose name has no text is named by nothing, not by its key.
+    [Fact]
+    public void APackWithoutANameTextIsNamedByNothing()
+    {
+        ConfigGemShopRecord shop = new() { displayName = "UI_PACK_WITHOUT_A_TEXT", price = "$4.99" };
+
+        var expected = string.Format(
+            CultureInfo.InvariantCulture,
+            Localization.Find("UI_IAP_HAS_BEEN_PURCHASED") ?? "",
+            "",
+            "$4.99"
+        );
+        Assert.Equal(expected, UIClanGiftComp.PurchaseText(shop));
+        Assert.DoesNotContain("UI_PACK_WITHOUT_A_TEXT", UIClanGiftComp.PurchaseText(shop));
     }
 }

@@ -41,4 +41,28 @@ public sealed class ClanMemberListTests : ConnectedTest
         PlateStyle[] expected = [.. ClanLook.PlaceFrames, ClanLook.PlaceFrames[3]];
         Assert.Equal(expected, frames);
     }
+
+    // The dialog framework's preview fills ten blank rows and asks the server for nothing.
+    [Fact]
+    public void ThePreviewShowsTenBlankRowsAndAsksForNoMembers()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanMember, new PopupClanMember.Param("clan000001"));
+        Host.Wait(0.5f);
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanMember)!;
+        dialog.CloseDialog();
+        Host.Wait(0.5f);
+        dialog.useMockupData = true;
+        Api.Received.Clear();
+
+        UIManager.ShowDialog(UIDialogName.PopupClanMember, new PopupClanMember.Param("clan000001"));
+        Host.Wait(0.5f);
+
+        var rows = dialog
+            .SceneObject.GetComponentsInChildren<UIClanMemberComp>()
+            .Where(row => row.SceneObject.Name == "UIClanMemberComp" && row.SceneObject.ActiveInHierarchy)
+            .ToList();
+        Assert.Equal(10, rows.Count);
+        Assert.All(rows, row => Assert.Null(row.memberInfo?.playFabId));
+        Assert.Empty(Api.Received.OfType<ClanGetMembersRequest>());
+    }
 }

@@ -134,4 +134,25 @@ public sealed class ClanSettingsTests : ConnectedTest
 
         Assert.Equal(typed, Assert.Single(Api.Received.OfType<ClanChangeSettingRequest>()).clanNotice);
     }
+
+    // The dialog framework's preview shows sample values until the clan's own replace them; a player without the
+    // right to the settings keeps the samples, the close during the showing being left undone.
+    [Theory]
+    [InlineData(ClanRoleType.MASTER, "Lanternfolk")]
+    [InlineData(ClanRoleType.MEMBER, "Clan Name")]
+    public void ThePreviewStartsFromSampleValues(ClanRoleType role, string name)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanSettings);
+        Host.Wait(0.5f);
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanSettings)!;
+        dialog.CloseDialog();
+        Host.Wait(0.5f);
+        dialog.useMockupData = true;
+        ClientClanManager.myClan!.members![0].role = role;
+
+        UIManager.ShowDialog(UIDialogName.PopupClanSettings);
+        Host.Wait(0.5f);
+
+        Assert.Contains(name, VisibleTexts());
+    }
 }

@@ -79,6 +79,37 @@ public sealed class ClanWarTowerTests : ConnectedTest
         Assert.Contains($"<color={colour}>{standing}</color>/{most}", TextsOf(tile));
     }
 
+    // The tile's keep stands when first loaded; a tower fallen on the battle day keeps its ruin on the days after, until
+    // a battle day finds it standing.
+    [Fact]
+    public void AFallenTowersRuinStaysOutsideTheBattle()
+    {
+        var tile = Shown<UIClanTowerBaseComp>();
+        var panel = Shown<UIClanTowerInfoComp>();
+        Sprite? Icon() => tile.SceneObject.GetComponentsInChildren<Image>(includeInactive: true).First().Sprite;
+        var (standing, ruin) = (
+            ClanWarLook.LegionTower(0, false, destroyed: false),
+            ClanWarLook.LegionTower(0, false, destroyed: true)
+        );
+
+        (ClanWarPhase Phase, int Left)[] days =
+        [
+            (ClanWarPhase.PREPARE, 2),
+            (ClanWarPhase.BATTLE, 0),
+            (ClanWarPhase.NONE, 0),
+            (ClanWarPhase.PREPARE, 2),
+            (ClanWarPhase.BATTLE, 2),
+        ];
+        List<Sprite?> shown = [];
+        foreach (var (phase, left) in days)
+        {
+            tile.LoadUILegion(panel, [], 0, left, left, false, phase);
+            shown.Add(Icon());
+        }
+
+        Assert.Equal([standing, ruin, ruin, ruin, standing], shown);
+    }
+
     [Fact]
     public void ALegionTowerNobodyStandsInYetListsItsEmptyBasesWhileTheWarPrepares()
     {

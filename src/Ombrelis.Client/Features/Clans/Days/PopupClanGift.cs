@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Clans;
 
 /// <summary>The gifts that members bought for the clan: the others' to share, and the player's own.</summary>
@@ -47,7 +49,12 @@ public sealed partial class PopupClanGift : UIDialog
     void Setup()
     {
         var activity = Player?.Data.KeyClan.activity;
-        txtGiftReceived.Value = Localization.Format("UI_TOTAL_GIFT_RECEIVED", activity?.numClaimedGift ?? 0);
+        // Nothing where the text is missing.
+        txtGiftReceived.Value = string.Format(
+            CultureInfo.InvariantCulture,
+            Localization.Find("UI_TOTAL_GIFT_RECEIVED") ?? "",
+            activity?.numClaimedGift ?? 0
+        );
         var me = Player?.PlayerId;
         var received = activity?.giftReceived ?? [];
         var info = ClientClanManager.myClan?.sharedInfo;

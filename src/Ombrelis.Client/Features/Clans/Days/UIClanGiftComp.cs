@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Clans;
 
 /// <summary>One gift: who bought what, the shares left, and the claim.</summary>
@@ -19,11 +21,7 @@ public sealed partial class UIClanGiftComp : View
         txtGemReward.Value = $"{conf?.gemReward ?? 0}";
         txtGiftRemain.Value = Localization.Format("UI_GIFT_LEFT", (conf?.candidate ?? 0) - shown.numClaimed);
         txtPlayerPurchase.Value = Localization.Format("UI_PLAYER_SENT_CLAN_A_GIFT", buyer?.displayName ?? "");
-        txtProductPurchase.Value = Localization.Format(
-            "UI_IAP_HAS_BEEN_PURCHASED",
-            Localization.Get(shop?.displayName ?? ""),
-            shop?.price ?? ""
-        );
+        txtProductPurchase.Value = PurchaseText(shop);
         txtExpired.Init(UtcTime.Now, shown.timeExpired, () => SetActive(false), "UI_DISAPPEAR_AFTER");
         // The buyer's picture and frame only: drawn for nobody, a tap on it opens no profile.
         avatarComp.RenderUserAvatar(buyer?.avatar ?? 1, true, buyer?.frame ?? 0);
@@ -32,6 +30,15 @@ public sealed partial class UIClanGiftComp : View
         btnReceiveButton.SetImageMaterial(interact: !shown.maxClaimed, SpriteResource.Instance.UIGrayScale);
         imgTick.SetActive(!mine && received);
     }
+
+    /// <summary>What the buyer bought and for how much; a text that is missing counts as nothing.</summary>
+    public static string PurchaseText(ConfigGemShopRecord? shop) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            Localization.Find("UI_IAP_HAS_BEEN_PURCHASED") ?? "",
+            Localization.Find(shop?.displayName ?? "") ?? "",
+            shop?.price ?? ""
+        );
 
     void OnClickedReceive()
     {

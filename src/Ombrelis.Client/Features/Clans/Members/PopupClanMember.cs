@@ -17,6 +17,8 @@ public sealed partial class PopupClanMember : UIDialog
 
     Param param;
 
+    const int PreviewRows = 10;
+
     /// <summary>The rows' frames by place: the first three places, then every later one.</summary>
     static readonly PlateStyle[] img_frame = ClanLook.PlaceFrames;
 
@@ -25,6 +27,15 @@ public sealed partial class PopupClanMember : UIDialog
     public override void Shown()
     {
         base.Shown();
+        if (useMockupData)
+        {
+            // The framework's preview: ten blank rows and nothing else.
+            pnlMembers.Show(
+                Enumerable.Range(0, PreviewRows).Select(_ => new ClanMember()),
+                (row, member) => row.LoadUI(member)
+            );
+            return;
+        }
         if (Parameter is Param given)
             param = given;
         foreach (var name in Followed)

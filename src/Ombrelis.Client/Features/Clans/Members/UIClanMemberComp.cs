@@ -48,10 +48,10 @@ public sealed partial class UIClanMemberComp : View
 
     const int LongestAbsenceDays = 7;
 
-    /// <summary>Online, or how long ago the member was last seen, at most a week.</summary>
+    /// <summary>Online (nothing where the text is missing), or how long ago the member was last seen, at most a week.</summary>
     public static string StatusText(int status, DateTime now) =>
         status == 0
-            ? Localization.Get("UI_ONLINE")
+            ? Localization.Find("UI_ONLINE") ?? ""
             : GameUtils.GetRestrictedStringTimeByTotalSecond(
                 UtcTime.ConvertToUnixTimestamp(now) - status,
                 LongestAbsenceDays

@@ -13,7 +13,8 @@ public sealed partial class PopupChangeClanBadge : UIDialog
     public override void Shown()
     {
         base.Shown();
-        currentBadgeId = Parameter is Param param ? param.badgeId : 0;
+        // The framework's preview picks no badge.
+        currentBadgeId = !useMockupData && Parameter is Param param ? param.badgeId : 0;
         Setup();
     }
 

@@ -41,6 +41,18 @@ public sealed partial class PopupClanSettings : UIDialog
         MessageBus.Subscribe(MessageType.OnClanNameChanged, OnNameChanged, immediate: true);
         MessageBus.Subscribe(MessageType.OnChangeBadge, OnBadgeChanged, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanChangedSetting, Setup, immediate: true);
+        if (useMockupData)
+        {
+            // The framework's preview starts from sample values, which the clan's own then replace.
+            (currentBadgeId, currentName, currentLanguage, clanType, currentLevelRequi) = (
+                1,
+                "Clan Name",
+                "English",
+                typeList[typeListIdx],
+                LowestLevelRequired
+            );
+            Show();
+        }
         Setup();
     }
 

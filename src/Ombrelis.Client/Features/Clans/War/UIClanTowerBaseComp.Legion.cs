@@ -19,13 +19,14 @@ public sealed partial class UIClanTowerBaseComp
         yourBaseGO.SetActive(false);
         hpBarGO.SetActive(phase == ClanWarPhase.BATTLE);
         var most = ConfigClanLegionWar.GetTowerBase(tower + 1)?.maxBase ?? 0;
-        imgIconTower.Sprite = ClanWarLook.LegionTower(tower, opponent, destroyed: false);
-        if (phase == ClanWarPhase.BATTLE)
-        {
+        var battle = phase == ClanWarPhase.BATTLE;
+        ShowKeep(
+            ClanWarLook.LegionTower(tower, opponent, destroyed: false),
+            battle,
+            countTowerRemain < 1 ? ClanWarLook.LegionTower(tower, opponent, destroyed: true) : null
+        );
+        if (battle)
             hpBar.Value = most > 0 ? (float)countTowerRemain / most : 0f;
-            if (countTowerRemain < 1)
-                imgIconTower.Sprite = ClanWarLook.LegionTower(tower, opponent, destroyed: true);
-        }
         else if (!opponent)
             yourBaseGO.SetActive(listDefBase.Exists(defence => defence.IsHeldBy(ClientClanManager.Player?.PlayerId)));
         txtTowerName.Value = ClanWarLook.LegionTowerName(tower, opponent);

@@ -15,6 +15,22 @@ public sealed partial class UIClanTowerBaseComp : View
 
     public int TowerId => towerId;
 
+    /// <summary>The tile's own keep, taken when it is first loaded; a fallen tower's ruin stays until the next battle.</summary>
+    Sprite? sprDefaultIcon;
+
+    /// <summary>
+    /// The keep: the tile's own from its first load; on the battle day its own, or the <paramref name="ruin"/> of a
+    /// fallen tower; on other days the icon stays as it is.
+    /// </summary>
+    void ShowKeep(Sprite? own, bool battle, Sprite? ruin)
+    {
+        sprDefaultIcon ??= own;
+        if (battle)
+            imgIconTower.Sprite = ruin ?? sprDefaultIcon;
+        else
+            imgIconTower.Sprite ??= sprDefaultIcon;
+    }
+
     public void LoadUI(
         UIClanTowerInfoComp panel,
         List<ClanTowerDefenseBasePlayer> bases,
@@ -29,7 +45,6 @@ public sealed partial class UIClanTowerBaseComp : View
         yourBaseGO.SetActive(false);
         hpBarGO.SetActive(phase == ClanWarPhase.BATTLE);
         (towerInfo, listDefBase, isOpponent, towerId) = (panel, bases, opponent, tower);
-        imgIconTower.Sprite = ClanWarLook.Tower(tower, opponent);
         string colour;
         int most;
         if (phase == ClanWarPhase.BATTLE)
@@ -38,12 +53,12 @@ public sealed partial class UIClanTowerBaseComp : View
             var (points, max) = (defended.Sum(d => d.conquestPoint), defended.Sum(d => d.maxConquestPoint));
             // A tower that nobody defends has nothing to lose: its bar stands empty.
             hpBar.Value = max > 0 ? (float)points / max : 0f;
-            if (points < 1)
-                imgIconTower.Sprite = ClanWarLook.Fallen(opponent);
+            ShowKeep(ClanWarLook.Tower(tower, opponent), true, points < 1 ? ClanWarLook.Fallen(opponent) : null);
             (colour, most) = (Plenty, countMemberAssigned);
         }
         else
         {
+            ShowKeep(ClanWarLook.Tower(tower, opponent), false, null);
             most = ConfigClanWar.GetTowerBase(tower)?.maxBase ?? 0;
             colour = ColourOf(phase, countTowerRemain);
             var me = ClientClanManager.Player?.PlayerId;
