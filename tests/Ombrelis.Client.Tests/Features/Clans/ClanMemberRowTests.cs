@@ -18,7 +18,8 @@ public sealed class ClanMemberRowTests
         var status = secondsAway < 0 ? 0 : (int)(UtcTime.ConvertToUnixTimestamp(Now) - secondsAway);
         var expected =
             // The online text, or nothing where it is missing.
-            secondsAway < 0 ? Localization.Find("UI_ONLINE") ?? ""
+            secondsAway < 0
+                ? Localization.Find("UI_ONLINE") ?? ""
             : shown.StartsWith("UI_", StringComparison.Ordinal) ? Localization.Get(shown)
             : $"{shown} {Localization.Get("UI_AGO")}";
 
