@@ -83,13 +83,12 @@ public class JubabaRuneSkill : BaseRuneAbility, IHurt
         if (FindTargets is null)
             return;
         listAlly.AddRange(FindTargets.Func(_Owner, _Owner.Position));
+        // Every friend found is heard; only those with a ward of their own pass anything on.
         for (var i = 0; i < listAlly.Count; i++)
         {
-            if (i >= ultimate.Wards.Count)
-                break;
             var ally = listAlly[i];
             NotifyDamage.Instance.AddVictimNotify(ally, this);
-            if (ultimate.Wards[i].Character is { } ward)
+            if (i < ultimate.Wards.Count && ultimate.Wards[i].Character is { } ward)
                 TrackingSkeletonAndHeroes[ward] = ally;
         }
     }

@@ -259,6 +259,29 @@ public sealed class JubabaTests : HeroBattleTest
     }
 
     [Fact]
+    public void EveryFriendFoundIsHeardThoughOnlyThoseWithAWardPassOnAShare()
+    {
+        Start([Jubaba, Tusker, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var jubaba = Hero("Jubaba");
+        var rune = StartRune<JubabaRuneSkill>(jubaba, "JubabaRuneSkill", 3);
+        UntilUltimates(jubaba, 1);
+        Host.StepUntil(() => rune.TrackingSkeletonAndHeroes.Count > 0, 3f);
+        var wards = Wards(jubaba);
+        // One ward left standing for the friends found.
+        wards.Wards.RemoveRange(1, wards.Wards.Count - 1);
+        rune._Check(jubaba.skillController!.FindUltimateSkill()!._AbilityController!, wards);
+        Assert.True(rune.listAlly.Count > 1, "one friend found");
+
+        var unpaired = rune.listAlly[wards.Wards.Count];
+        var hit = new DamagedHasVistior(1000f, DamageType.Physical);
+        rune._Hurt(Hero("Tusker", "Enemy"), unpaired, hit);
+
+        Assert.All(rune.listAlly, ally => Assert.Contains(rune, NotifyDamage.Instance.VictimNotify.ListOf(ally) ?? []));
+        Assert.Equal(wards.Wards.Count, rune.TrackingSkeletonAndHeroes.Count);
+        Assert.Equal(1000f, hit._Value);
+    }
+
+    [Fact]
     public void AWardThatFellBeforeItsTimeShouldersNoMoreOfItsFriendsDamage()
     {
         Start([Jubaba, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
