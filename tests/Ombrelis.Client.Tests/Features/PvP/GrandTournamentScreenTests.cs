@@ -3,7 +3,7 @@ using Ombrelis.Features.PvP;
 
 namespace Ombrelis.Client.Tests.Features.PvP;
 
-/// <summary>The grand tournament's screen: the match offered for a wager, and the region arrows.</summary>
+/// <summary>The grand tournament's screen: the match offered for a wager, the region arrows, the hall of fame.</summary>
 public sealed class GrandTournamentScreenTests : MenuTest
 {
     public GrandTournamentScreenTests()
@@ -48,5 +48,19 @@ public sealed class GrandTournamentScreenTests : MenuTest
         Host.Wait(0.2f);
 
         Assert.Equal(before, VisibleTexts());
+    }
+
+    // A hall of fame the server refuses is told by the request layer alone: no box of its code.
+    [Fact]
+    public void ARefusedHallOfFameShowsNoBoxOfItsCode()
+    {
+        Api.On<GetCacheRequest>(request => new CommonErrorResponse(request, NetAPIErrorCode.ITEM_NOT_FOUND));
+        Ui.Canvas("Screen", 0, Ui.View(out UIGrandTournamentHallofFame hall).Size(1080f, 1100f)).Build();
+        Settle();
+
+        hall.LoadUI(1);
+        Settle();
+
+        Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
     }
 }

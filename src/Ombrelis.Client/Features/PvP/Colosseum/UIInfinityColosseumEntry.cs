@@ -27,7 +27,7 @@ public sealed partial class UIInfinityColosseumEntry : View
     public void OnClickedJoin() =>
         ServerAPINetwork.SendRequest(
             new ColosseumActiveRequest(),
-            (_, _) => MessageBus.Send(PopupInfinityColosseum.OnActiveColosseumSuccess),
-            (response, error) => ServerErrorHandler.HandleError(response, error)
+            // A refusal is the request layer's to tell; the panel stays for another tap.
+            (_, _) => MessageBus.Send(PopupInfinityColosseum.OnActiveColosseumSuccess)
         );
 }

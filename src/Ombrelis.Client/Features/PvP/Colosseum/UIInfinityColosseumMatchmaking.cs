@@ -108,11 +108,7 @@ public sealed partial class UIInfinityColosseumMatchmaking : View
                 if (!drawFirst)
                     Setup();
             },
-            (response, error) =>
-            {
-                UIManager.HideLoading();
-                ServerErrorHandler.HandleError(response, error);
-            }
+            (_, _) => UIManager.HideLoading()
         );
     }
 
@@ -139,8 +135,7 @@ public sealed partial class UIInfinityColosseumMatchmaking : View
                 PopupReward.Show(response.giftPack);
                 Setup();
                 UIBuyTicketGO.SetActive(false);
-            },
-            (response, error) => ServerErrorHandler.HandleError(response, error)
+            }
         );
     }
 

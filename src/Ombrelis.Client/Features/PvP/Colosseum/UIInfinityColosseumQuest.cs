@@ -60,7 +60,6 @@ public sealed partial class UIInfinityColosseumQuest : View
                 PopupReward.Show(response.giftPack);
                 Setup();
                 MessageBus.Send(OnClaimedQuestColosseum);
-            },
-            (response, error) => ServerErrorHandler.HandleError(response, error)
+            }
         );
 }

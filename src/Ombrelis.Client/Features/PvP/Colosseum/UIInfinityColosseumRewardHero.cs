@@ -45,7 +45,6 @@ public sealed partial class UIInfinityColosseumRewardHero : View
             {
                 PopupReward.Show(response.giftPack);
                 Setup();
-            },
-            (response, error) => ServerErrorHandler.HandleError(response, error)
+            }
         );
 }

@@ -8,8 +8,8 @@ public sealed partial class UIGrandTournamentHallofFame : View
     public void LoadUI(int region) =>
         ServerAPINetwork.SendRequest(
             new GetCacheRequest(GameShareKeyData.GetKeyHallOfFameGrandTournament(region)),
-            (response, _) => Show(response.data),
-            (response, error) => ServerErrorHandler.HandleError(response, error)
+            // A refusal is the request layer's to tell; the rows of the last region stay.
+            (response, _) => Show(response.data)
         );
 
     void Show(string? data)
