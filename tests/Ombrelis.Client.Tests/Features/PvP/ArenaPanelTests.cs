@@ -62,6 +62,23 @@ public sealed class ArenaPanelTests : MenuTest
         Assert.Equal($"{Localization.Get("UI_SERVER")}: {ServerAPINetwork.HomeServer}", arena.me.txt_server.Value);
     }
 
+    // The rewards panel names the player's place on its own arena's board as a number, place 0 off the board.
+    [Theory]
+    [InlineData(GameMode.ARENA, 7, "8")]
+    [InlineData(GameMode.ARENA, -1, "0")]
+    [InlineData(GameMode.ARENA_SEVEN_HEROES, 2, "3")]
+    [InlineData(GameMode.ARENA_SEVEN_HEROES, -1, "0")]
+    public void TheRewardsPanelNamesThePlaceOnItsBoard(GameMode mode, int board, string shown)
+    {
+        (PFDataManager.ArenaRank, PFDataManager.ArenaSevenRank) = mode == GameMode.ARENA ? (board, 40) : (40, board);
+        var panel = new UIArenaReward { gameMode = mode };
+        Ui.View(panel);
+
+        panel.LoadPlayerReward();
+
+        Assert.Equal(shown, panel.txtCurrentRank.Value);
+    }
+
     // The normal arena's rows hold a place's single rewards; the seven-hero arena's hold its custom lists.
     [Theory]
     [InlineData(GameMode.ARENA)]
