@@ -249,4 +249,6 @@ public sealed partial class PopupMagicianHat : UIDialog
     void HidePanels() => rewardTransform.SetActive(false);
 
     public void OnClickedExchange() => UIManager.ShowDialog(UIDialogName.PopupMagicianHatExchange);
+
+    public void OnClickedClose() => CloseDialog();
 }
