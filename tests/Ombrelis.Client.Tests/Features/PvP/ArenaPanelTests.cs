@@ -79,6 +79,25 @@ public sealed class ArenaPanelTests : MenuTest
         Assert.Equal(shown, panel.txtCurrentRank.Value);
     }
 
+    // The season's rewards arrive when the season the arena counts down to ends, the table's date the server pays on,
+    // not a fortnight counted from the first season, which falls days away from it.
+    [Fact]
+    public void TheSeasonRewardsArriveWhenTheArenasSeasonEnds()
+    {
+        Player.Statistic.LadderPoint = 1000;
+        UIManager.ShowDialog(UIDialogName.PopupArena);
+        Host.Wait(0.5f);
+        var arena = (PopupArena)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArena)!;
+
+        arena.OnClickedRewards();
+        Host.Step();
+
+        var panel = arena.rewardComp.GetComponentInChildren<UIArenaReward>()!;
+        var season = (ConfigTimeResetSeason.GetNextTimeResetSeasonArena() - UtcTime.Now).TotalSeconds;
+        Assert.InRange(panel.totalSecRefreshSeason, season - 5, season);
+        Assert.InRange(panel.totalSecRefreshSeason, arena.txtSeasonReset.timeLeft - 5, arena.txtSeasonReset.timeLeft);
+    }
+
     // The normal arena's rows hold a place's single rewards; the seven-hero arena's hold its custom lists.
     [Theory]
     [InlineData(GameMode.ARENA)]
