@@ -114,6 +114,28 @@ public sealed class ArenaChallengerTests : MenuTest
         Assert.False(Screen().challengerComp.SceneObject.ActiveSelf);
     }
 
+    // Before any opponent has appeared, the card's fight and avatar have nobody to open: they open nothing and fail
+    // nowhere.
+    [Theory]
+    [InlineData("fight")]
+    [InlineData("profile")]
+    public void WithNoOpponentYetTheCardOpensNothing(string tap)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupArenaSeven);
+        Host.Wait(0.5f);
+        var panel = Screen().challengerComp;
+        panel.ShowLoading();
+
+        if (tap == "fight")
+            panel.OnClickedChallenge();
+        else
+            panel.OnClickedPlayerProfile();
+        Host.Wait(0.5f);
+
+        Assert.False(IsOpen(UIDialogName.PopupSetupTeam) || IsOpen(UIDialogName.PopupProfile));
+        Assert.True(IsOpen(UIDialogName.PopupArenaSeven));
+    }
+
     // The refusal comes first, whether or not an opponent has appeared yet.
     [Theory]
     [InlineData(true)]
