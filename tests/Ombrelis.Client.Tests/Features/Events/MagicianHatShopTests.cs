@@ -95,19 +95,21 @@ public sealed class MagicianHatShopTests : MenuTest
         Assert.Equal(closed, Headings());
     }
 
-    // The shop counts down to the end of the player's own play of the trick, even when that lies behind.
+    // The hat and its shop count down to the end of the player's own play of the trick, even when that lies behind.
     [Theory]
-    [InlineData(5.0)]
-    [InlineData(-2.0)]
-    public void TheCountdownRunsToTheEndOfThePlayersPlay(double hours)
+    [InlineData(UIDialogName.PopupMagicianHatExchange, 5.0)]
+    [InlineData(UIDialogName.PopupMagicianHatExchange, -2.0)]
+    [InlineData(UIDialogName.PopupMagicianHat, 5.0)]
+    [InlineData(UIDialogName.PopupMagicianHat, -2.0)]
+    public void TheCountdownRunsToTheEndOfThePlayersPlay(UIDialogName dialog, double hours)
     {
         OpenMenu();
         var end = UtcTime.Now.AddHours(hours);
         Player.Data.KeyEvent.eventMagicTrick.endDate = end;
-        UIManager.ShowDialog(UIDialogName.PopupMagicianHatExchange);
+        UIManager.ShowDialog(dialog);
         Host.Wait(0.5f);
 
-        var shop = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMagicianHatExchange)!;
-        Assert.Equal(end, shop.SceneObject.GetComponentInChildren<CountTimerComp>()!.targetTime);
+        var shown = UIDialogManager.Instance.GetDialogShownByDialogName(dialog)!;
+        Assert.Equal(end, shown.SceneObject.GetComponentInChildren<CountTimerComp>()!.targetTime);
     }
 }

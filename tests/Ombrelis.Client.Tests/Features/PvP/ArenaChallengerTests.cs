@@ -96,6 +96,46 @@ public sealed class ArenaChallengerTests : MenuTest
         Assert.Equal("7", panel.txtLevel.Value);
     }
 
+    // A screen left by its back key while the panel searches opens again without it, rather than with a search card
+    // that flickers for ever with no search behind it.
+    [Fact]
+    public void TheScreenOpensAgainWithoutASearchLeftOpen()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupArenaSeven);
+        Host.Wait(0.5f);
+        Screen().challengerComp.ShowLoading();
+        Host.Wait(0.5f);
+
+        Screen().CloseDialog();
+        Host.Wait(0.5f);
+        UIManager.ShowDialog(UIDialogName.PopupArenaSeven);
+        Host.Wait(1.5f);
+
+        Assert.False(Screen().challengerComp.SceneObject.ActiveSelf);
+    }
+
+    // Before any opponent has appeared, the card's fight and avatar have nobody to open: they open nothing and fail
+    // nowhere.
+    [Theory]
+    [InlineData("fight")]
+    [InlineData("profile")]
+    public void WithNoOpponentYetTheCardOpensNothing(string tap)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupArenaSeven);
+        Host.Wait(0.5f);
+        var panel = Screen().challengerComp;
+        panel.ShowLoading();
+
+        if (tap == "fight")
+            panel.OnClickedChallenge();
+        else
+            panel.OnClickedPlayerProfile();
+        Host.Wait(0.5f);
+
+        Assert.False(IsOpen(UIDialogName.PopupSetupTeam) || IsOpen(UIDialogName.PopupProfile));
+        Assert.True(IsOpen(UIDialogName.PopupArenaSeven));
+    }
+
     // The refusal comes first, whether or not an opponent has appeared yet.
     [Theory]
     [InlineData(true)]

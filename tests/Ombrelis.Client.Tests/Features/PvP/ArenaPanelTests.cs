@@ -62,6 +62,42 @@ public sealed class ArenaPanelTests : MenuTest
         Assert.Equal($"{Localization.Get("UI_SERVER")}: {ServerAPINetwork.HomeServer}", arena.me.txt_server.Value);
     }
 
+    // The rewards panel names the player's place on its own arena's board as a number, place 0 off the board.
+    [Theory]
+    [InlineData(GameMode.ARENA, 7, "8")]
+    [InlineData(GameMode.ARENA, -1, "0")]
+    [InlineData(GameMode.ARENA_SEVEN_HEROES, 2, "3")]
+    [InlineData(GameMode.ARENA_SEVEN_HEROES, -1, "0")]
+    public void TheRewardsPanelNamesThePlaceOnItsBoard(GameMode mode, int board, string shown)
+    {
+        (PFDataManager.ArenaRank, PFDataManager.ArenaSevenRank) = mode == GameMode.ARENA ? (board, 40) : (40, board);
+        var panel = new UIArenaReward { gameMode = mode };
+        Ui.View(panel);
+
+        panel.LoadPlayerReward();
+
+        Assert.Equal(shown, panel.txtCurrentRank.Value);
+    }
+
+    // The season's rewards arrive when the season the arena counts down to ends, the table's date the server pays on,
+    // not a fortnight counted from the first season, which falls days away from it.
+    [Fact]
+    public void TheSeasonRewardsArriveWhenTheArenasSeasonEnds()
+    {
+        Player.Statistic.LadderPoint = 1000;
+        UIManager.ShowDialog(UIDialogName.PopupArena);
+        Host.Wait(0.5f);
+        var arena = (PopupArena)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArena)!;
+
+        arena.OnClickedRewards();
+        Host.Step();
+
+        var panel = arena.rewardComp.GetComponentInChildren<UIArenaReward>()!;
+        var season = (ConfigTimeResetSeason.GetNextTimeResetSeasonArena() - UtcTime.Now).TotalSeconds;
+        Assert.InRange(panel.totalSecRefreshSeason, season - 5, season);
+        Assert.InRange(panel.totalSecRefreshSeason, arena.txtSeasonReset.timeLeft - 5, arena.txtSeasonReset.timeLeft);
+    }
+
     // The normal arena's rows hold a place's single rewards; the seven-hero arena's hold its custom lists.
     [Theory]
     [InlineData(GameMode.ARENA)]

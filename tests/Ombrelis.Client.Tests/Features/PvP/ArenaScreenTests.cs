@@ -66,4 +66,33 @@ public sealed class ArenaScreenTests : MenuTest
         Assert.Equal([true, false], Locks(arena.content_list[0]));
         Assert.Equal([false, false], Locks(arena.me));
     }
+
+    // While a season resets, both arenas' countdowns say so in their own label; once it is over they count again.
+    [Theory]
+    [InlineData(UIDialogName.PopupArena)]
+    [InlineData(UIDialogName.PopupArenaSeven)]
+    public void TheSeasonCountdownSaysSoWhileTheSeasonResets(UIDialogName screen)
+    {
+        (Player.Statistic.LadderPoint, Player.Statistic.Stage) = (1000, 3001);
+        var reset = ConfigTimeResetSeason.listDateTimeResetArena.First(date => date > UtcTime.Now);
+        Host.Clock.Advance(reset.AddMinutes(90) - UtcTime.Now);
+        var resetting = Localization.Get("UI_ARENA_RESETTING_SEASON");
+        string Label()
+        {
+            var shown = UIDialogManager.Instance.GetDialogShownByDialogName(screen);
+            return (shown as PopupArena)?.txtSeasonReset.txtTime.Value
+                ?? ((PopupArenaSeven)shown!).txtSeasonReset.txtTime.Value;
+        }
+
+        UIManager.ShowDialog(screen);
+        Host.Wait(0.5f);
+        Assert.Equal(resetting, Label());
+
+        UIManager.HideDialog(screen);
+        Host.Wait(0.5f);
+        Host.Clock.Advance(TimeSpan.FromHours(1));
+        UIManager.ShowDialog(screen);
+        Host.Wait(0.5f);
+        Assert.DoesNotContain(resetting, VisibleTexts());
+    }
 }

@@ -24,7 +24,7 @@ public sealed partial class PopupMagicianHat
         Ui.Stack(
                 Skin.Page(
                     "UI_MAGICIAN_HAT",
-                    CloseDialog,
+                    OnClickedClose,
                     Ui.Column(
                             Ui.Row(
                                     Skin.Countdown(out ExpiredAt).Grow(),

@@ -29,17 +29,11 @@ public sealed partial class PopupMagicianHat : UIDialog
 
     EventMagicTrick? Trick => Player?.Data.KeyEvent.eventMagicTrick;
 
-    /// <summary>The end of the player's record of the event; before the first roll of a window, the window's own.</summary>
-    DateTime? EndDate =>
-        Trick is { } trick && trick.endDate > UtcTime.Now
-            ? trick.endDate
-            : ConfigEvent.GetEvent(GameEventType.MagicTrick)?.dtExpiredAt;
-
     public override void Shown()
     {
         base.Shown();
         Subscribe();
-        ExpiredAt.Init(null, EndDate, null, "UI_END_IN");
+        ExpiredAt.Init(null, Trick?.endDate, null, "UI_END_IN");
         HidePanels();
         var sprites = SpriteResource.Instance.OrNull();
         ticketIcon.Sprite = sprites?.GetSprite("item_magic_ticket");
@@ -255,4 +249,6 @@ public sealed partial class PopupMagicianHat : UIDialog
     void HidePanels() => rewardTransform.SetActive(false);
 
     public void OnClickedExchange() => UIManager.ShowDialog(UIDialogName.PopupMagicianHatExchange);
+
+    public void OnClickedClose() => CloseDialog();
 }

@@ -5,7 +5,10 @@ public sealed partial class PopupArena
     public UIArenaPlayerComp playerRankPref = null!;
     public RowList<UIArenaPlayerComp> content = null!;
     public CountTimerComp txtSeasonReset = null!;
-    public Text txtTime = null!;
+
+    /// <summary>The season countdown's own label, which says so while a season resets.</summary>
+    public Text txtTime => txtSeasonReset.txtTime;
+
     public Text txtGemOwned = null!;
     public Text txtArenaTicketOwned = null!;
     public SceneObject notiBattleLogGO = null!;
@@ -28,22 +31,19 @@ public sealed partial class PopupArena
                     "UI_ARENA",
                     OnClickedBack,
                     Ui.Column(
-                            Ui.Column(
-                                    ArenaHeader.Of(
-                                        out txtGemOwned,
-                                        Ui.Stack(
-                                                ArenaHeader.Tickets(
-                                                    out txtArenaTicketOwned,
-                                                    Skin.IconButton("btn_buy_ticket", "plus", OnClickedBuyTickets)
-                                                ),
-                                                Skin.RedDot(out notiFreeAdsTicket)
-                                            )
-                                            .Hug(),
-                                        out txtSeasonReset
-                                    ),
-                                    Ui.Text(out txtTime, Lettering.Small).Tint(Palette.Muted)
+                            ArenaHeader
+                                .Of(
+                                    out txtGemOwned,
+                                    Ui.Stack(
+                                            ArenaHeader.Tickets(
+                                                out txtArenaTicketOwned,
+                                                Skin.IconButton("btn_buy_ticket", "plus", OnClickedBuyTickets)
+                                            ),
+                                            Skin.RedDot(out notiFreeAdsTicket)
+                                        )
+                                        .Hug(),
+                                    out txtSeasonReset
                                 )
-                                .Gap(12f)
                                 .Bind(out pnlSeason),
                             Ui.View(out playerRankPref).Name("own_card").Hidden(),
                             Ui.Scroll(Ui.Column().Gap(12f).Rows(out content).Name("challengers"))

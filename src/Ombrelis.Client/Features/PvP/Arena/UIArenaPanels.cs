@@ -146,7 +146,7 @@ public sealed partial class UIArenaReward : View
         if (Table is not { Records.Count: > 0 } table)
             return;
         var rank = (gameMode == GameMode.ARENA ? PFDataManager.ArenaRank : PFDataManager.ArenaSevenRank) + 1;
-        txtCurrentRank.Value = ArenaPlace.Of(rank);
+        txtCurrentRank.Value = rank.ToString(CultureInfo.InvariantCulture);
         var record = table.GetConfigByRank(rank);
         var (daily, season) =
             gameMode == GameMode.ARENA

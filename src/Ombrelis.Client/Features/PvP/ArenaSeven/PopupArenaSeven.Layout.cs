@@ -10,7 +10,10 @@ public sealed partial class PopupArenaSeven
     public SceneObject battleLogComp = null!;
     public SceneObject rewardComp = null!;
     public CountTimerComp txtSeasonReset = null!;
-    public Text txtTime = null!;
+
+    /// <inheritdoc cref="PopupArena.txtTime"/>
+    public Text txtTime => txtSeasonReset.txtTime;
+
     public Text txtGemOwned = null!;
     public Text txtArenaTicketOwned = null!;
     public SceneObject notiBattleLogGO = null!;
@@ -26,7 +29,6 @@ public sealed partial class PopupArenaSeven
                                 ArenaHeader.Tickets(out txtArenaTicketOwned),
                                 out txtSeasonReset
                             ),
-                            Ui.Text(out txtTime, Lettering.Small).Tint(Palette.Muted),
                             // The podium's places stand empty until a board fills them.
                             Podium.Of(top3, hidden: true, RowLook.Short),
                             Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),

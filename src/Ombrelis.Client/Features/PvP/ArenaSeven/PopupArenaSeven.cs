@@ -125,11 +125,7 @@ public sealed partial class PopupArenaSeven : UIDialog
 
     public void OnClickedRewards() => rewardComp.SetActive(true);
 
-    void UpdateTextTimeSeason()
-    {
-        txtTime.Value = "";
-        txtSeasonReset.CountToSeasonReset(txtTime);
-    }
+    void UpdateTextTimeSeason() => txtSeasonReset.CountToSeasonReset(txtTime);
 
     public void OnClickedBack() => CloseDialog();
 
