@@ -246,6 +246,27 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
         Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupClan));
     }
 
+    // The registration's end asks for the war a second later and then brings up the clan screen, even once away.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRegistrationsEndAsksForTheWarASecondLaterAndOpensTheClanScreenEvenOnceAway(bool away)
+    {
+        ClientClanManager.myClan!.legionWar = War(ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE, null);
+        ClientClanManager.myClan.legionWar.legionSession!.phase!.dtUpdatePhase = UtcTime.Now.AddMinutes(-1);
+        UIManager.ShowDialog(UIDialogName.PopupLegionWarRegister);
+        Host.Wait(0.5f);
+        if (away)
+            UIManager.HideDialog(UIDialogName.PopupLegionWarRegister);
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupClan));
+
+        Host.Wait(1f);
+        Settle();
+
+        Assert.NotEmpty(Api.Received.OfType<PlayerGetDataLegionWarRequest>());
+        Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupClan));
+    }
+
     // In the dialog framework's mock-up mode the screen lists twenty made-up candidates, with a choice for the master.
     [Theory]
     [InlineData(ClanRoleType.MASTER, true)]

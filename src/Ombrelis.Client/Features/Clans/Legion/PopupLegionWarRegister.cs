@@ -25,7 +25,6 @@ public sealed partial class PopupLegionWarRegister : UIDialog
 
     List<ClanMember> listMembersPick = [];
     bool isMasterClan;
-    Delay? resyncDelay;
 
     static ClientDataPlayer? PlayerMe => GameManager.PlayerMe;
 
@@ -53,7 +52,6 @@ public sealed partial class PopupLegionWarRegister : UIDialog
     public override void Hidden()
     {
         base.Hidden();
-        resyncDelay?.Cancel();
         MessageBus.Unsubscribe(MessageType.OnClanLegionWarUpdateData, OnClanLegionWarUpdate);
     }
 
@@ -63,16 +61,16 @@ public sealed partial class PopupLegionWarRegister : UIDialog
         OnClickedClose();
     }
 
-    /// <summary>Registration is over: a moment later the war is asked again, and the screen closes whatever it says.</summary>
-    void OnRegistrationOver()
-    {
-        resyncDelay?.Cancel();
-        resyncDelay = Delay.CallUnscaled(
+    /// <summary>
+    /// Registration is over: a moment later the war is asked again, and the screen closes whatever it says, even when
+    /// the player has left it meanwhile, so that the clan screen comes up on the war's next step.
+    /// </summary>
+    void OnRegistrationOver() =>
+        Delay.CallUnscaled(
             LegionResync.Wait,
             () => ClientClanManager.RequestGetDataLegionWar(_ => OnClickedClose()),
             this
         );
-    }
 
     public void LoadListMembers()
     {
