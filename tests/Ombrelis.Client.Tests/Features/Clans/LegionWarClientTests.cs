@@ -246,6 +246,58 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
         Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupClan));
     }
 
+    // The registration's end asks for the war a second later and then brings up the clan screen, even once away.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRegistrationsEndAsksForTheWarASecondLaterAndOpensTheClanScreenEvenOnceAway(bool away)
+    {
+        ClientClanManager.myClan!.legionWar = War(ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE, null);
+        ClientClanManager.myClan.legionWar.legionSession!.phase!.dtUpdatePhase = UtcTime.Now.AddMinutes(-1);
+        UIManager.ShowDialog(UIDialogName.PopupLegionWarRegister);
+        Host.Wait(0.5f);
+        if (away)
+            UIManager.HideDialog(UIDialogName.PopupLegionWarRegister);
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupClan));
+
+        Host.Wait(1f);
+        Settle();
+
+        Assert.NotEmpty(Api.Received.OfType<PlayerGetDataLegionWarRequest>());
+        Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupClan));
+    }
+
+    // In the dialog framework's mock-up mode the screen lists twenty made-up candidates, with a choice for the master.
+    [Theory]
+    [InlineData(ClanRoleType.MASTER, true)]
+    [InlineData(ClanRoleType.MEMBER, false)]
+    public void TheMockUpModeListsTwentySampleCandidates(ClanRoleType role, bool choosing)
+    {
+        ClientClanManager.myClan!.members = [new() { playFabId = GameManager.PlayerMe!.PlayerId, role = role }];
+        UIManager.ShowDialog(UIDialogName.PopupLegionWarRegister);
+        Host.Wait(0.5f);
+        var screen = Assert.IsType<PopupLegionWarRegister>(UIManager.Instance.GetTopDialogShowing());
+        screen.CloseDialog();
+        Host.Wait(1f);
+        screen.useMockupData = true;
+
+        UIManager.ShowDialog(UIDialogName.PopupLegionWarRegister);
+        Host.Wait(0.5f);
+
+        var rows = screen
+            .SceneObject.GetComponentsInChildren<UILegionCandidateRow>()
+            .Where(row => row.SceneObject.ActiveInHierarchy)
+            .Select(row => row.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value).ToList())
+            .ToList();
+        Assert.Equal(20, rows.Count);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            Assert.Contains($"Player {i}", rows[i]);
+            Assert.Contains("1231000", rows[i]);
+            Assert.Equal(choosing, rows[i].Contains(Localization.Get("UI_CHOOSE")));
+        }
+    }
+
     static ClanLegionWar Registered(params string[] seats)
     {
         var ids = Enumerable.Range(0, 10).Select(i => $"m{i}").ToList();

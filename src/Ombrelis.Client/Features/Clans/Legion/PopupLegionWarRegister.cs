@@ -19,9 +19,12 @@ public sealed partial class PopupLegionWarRegister : UIDialog
 
     public const int Registered = 10;
 
+    /// <summary>The sample candidates of the mock-up mode: how many, and the power each is shown with.</summary>
+    const int SampleCandidates = 20;
+    const long SamplePower = 1231000;
+
     List<ClanMember> listMembersPick = [];
     bool isMasterClan;
-    Delay? resyncDelay;
 
     static ClientDataPlayer? PlayerMe => GameManager.PlayerMe;
 
@@ -49,7 +52,6 @@ public sealed partial class PopupLegionWarRegister : UIDialog
     public override void Hidden()
     {
         base.Hidden();
-        resyncDelay?.Cancel();
         MessageBus.Unsubscribe(MessageType.OnClanLegionWarUpdateData, OnClanLegionWarUpdate);
     }
 
@@ -59,20 +61,22 @@ public sealed partial class PopupLegionWarRegister : UIDialog
         OnClickedClose();
     }
 
-    /// <summary>Registration is over: a moment later the war is asked again, and the screen closes whatever it says.</summary>
-    void OnRegistrationOver()
-    {
-        resyncDelay?.Cancel();
-        resyncDelay = Delay.CallUnscaled(
+    /// <summary>
+    /// Registration is over: a moment later the war is asked again, and the screen closes whatever it says, even when
+    /// the player has left it meanwhile, so that the clan screen comes up on the war's next step.
+    /// </summary>
+    void OnRegistrationOver() =>
+        Delay.CallUnscaled(
             LegionResync.Wait,
             () => ClientClanManager.RequestGetDataLegionWar(_ => OnClickedClose()),
             this
         );
-    }
 
     public void LoadListMembers()
     {
-        if (ClientClanManager.myClan?.legionWar?.listPlayerSetup is [_, ..] candidates)
+        if (useMockupData)
+            LoadData_Editor();
+        else if (ClientClanManager.myClan?.legionWar?.listPlayerSetup is [_, ..] candidates)
             LoadData([.. candidates]);
         LoadBtnRegister();
     }
@@ -92,24 +96,50 @@ public sealed partial class PopupLegionWarRegister : UIDialog
             sorted,
             (row, candidate) =>
             {
-                var person = candidate.memberAssigned ?? new();
-                ClanMember member = new()
-                {
-                    displayName = person.displayName,
-                    playFabId = person.playFabId,
-                    avatar = person.avatar,
-                    frame = person.frame,
-                    level = person.level,
-                    server = person.server,
-                    avatarUrl = person.avatarUrl,
-                };
-                var picked = listMembersPick.Exists(entry => entry.playFabId == member.playFabId);
+                var member = MemberOf(candidate.memberAssigned ?? new());
+                var picked = IsPicked(member);
                 var joined = war.isJoin && registered.Exists(entry => entry.IsHeldBy(member.playFabId));
                 var canChoose = !war.isJoin && isMasterClan && (picked || listMembersPick.Count < Registered);
                 row.LoadUI(candidate, joined, canChoose, picked, () => OnClickedChoosePlayer(member));
             }
         );
     }
+
+    /// <summary>Twenty made-up candidates with no team, to lay the screen out without a clan's war.</summary>
+    public void LoadData_Editor()
+    {
+        var samples = Enumerable
+            .Range(0, SampleCandidates)
+            .Select(i => new ClanTowerLegionBasePlayerDef
+            {
+                memberAssigned = new() { displayName = $"Player {i}", playFabId = $"Player {i}" },
+                power = SamplePower,
+            });
+        pnlMembers.Show(
+            samples,
+            (row, candidate) =>
+            {
+                var member = MemberOf(candidate.memberAssigned!);
+                var picked = IsPicked(member);
+                var canChoose = isMasterClan && (picked || listMembersPick.Count < Registered);
+                row.LoadUI(candidate, null, canChoose, picked, () => OnClickedChoosePlayer(member));
+            }
+        );
+    }
+
+    static ClanMember MemberOf(ClanPlayer person) =>
+        new()
+        {
+            displayName = person.displayName,
+            playFabId = person.playFabId,
+            avatar = person.avatar,
+            frame = person.frame,
+            level = person.level,
+            server = person.server,
+            avatarUrl = person.avatarUrl,
+        };
+
+    bool IsPicked(ClanMember member) => listMembersPick.Exists(entry => entry.playFabId == member.playFabId);
 
     public void LoadBtnRegister()
     {

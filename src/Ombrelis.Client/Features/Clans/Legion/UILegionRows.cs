@@ -100,12 +100,14 @@ public sealed partial class UILegionCandidateRow : View
 
     Action? onChoose;
 
-    public void LoadUI(ClanTowerLegionBasePlayerDef candidate, bool joined, bool canChoose, bool picked, Action choose)
+    /// <param name="joined">Whether the registered mark shows; null leaves it as it is.</param>
+    public void LoadUI(ClanTowerLegionBasePlayerDef candidate, bool? joined, bool canChoose, bool picked, Action choose)
     {
         ClanWarCards.Load(playerComp, candidate, (int)candidate.power);
         if (candidate.listHeroes is [_, ..] heroes)
             ClanWarCards.LoadHeroes(heroContent, heroes);
-        registeredGO.SetActive(joined);
+        if (joined is { } registered)
+            registeredGO.SetActive(registered);
         btnChoose.SetActive(canChoose);
         btnChoose.Style = picked ? RemoveFace : ChooseFace;
         txtChoose.Value = Localization.Get(picked ? "UI_REMOVE" : "UI_CHOOSE");

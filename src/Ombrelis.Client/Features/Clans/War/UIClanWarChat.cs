@@ -36,7 +36,7 @@ public sealed partial class UIClanWarChat : View
         listChatMessage.AddRange(
             (ClientClanManager.listWarChat ?? []).Select(entry => entry.ToChatMessage()).OfType<ChatMessage>()
         );
-        Redraw();
+        Redraw(onlyWhenDated: true);
         ForceScrollToBottom();
         MessageBus.Subscribe(MessageType.OnClanPlayerMeBeKicked, OnPlayerMeLeaveClan, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanWarChatReceived, OnReceiveClanMessageFromServer, immediate: true);
@@ -62,13 +62,24 @@ public sealed partial class UIClanWarChat : View
         btn_emote.SetActive(true);
     }
 
-    void Redraw()
+    /// <param name="onlyWhenDated">The newest line's time is kept only when it is above 0, as on showing.</param>
+    void Redraw(bool onlyWhenDated = false)
     {
+        // Nobody signed in owns a line: each stands left or right as it falls, the clan's news too.
+        var signedIn = ServerAPINetwork.GetPlayerMe() is not null;
         // A system line shows, centred, only as its kind and detail, split at the one ';' between them.
-        var shown = listChatMessage.FindAll(line => line.isPlayerSendChat || line.textMessage?.Split(';').Length == 2);
+        var shown = listChatMessage.FindAll(line =>
+            !signedIn || line.isPlayerSendChat || line.textMessage?.Split(';').Length == 2
+        );
         shown.ForEach(line => line.chanel = ChatChanel.CLAN);
-        rows.Show(shown);
-        if (listChatMessage.Count > 0 && listChatMessage.Max(line => line.createAt) is > 0 and var newest)
+        rows.Show(
+            shown,
+            template: signedIn ? null : _ => Random.Shared.Next(2) == 0 ? UIChatComp.ItemLeft : UIChatComp.ItemRight
+        );
+        if (listChatMessage.Count == 0)
+            return;
+        var newest = listChatMessage.Max(line => line.createAt);
+        if (newest > 0 || !onlyWhenDated)
             Preferences.Set(PlayerPrefKeys.ClanWarNotiChat, (int)newest);
     }
 

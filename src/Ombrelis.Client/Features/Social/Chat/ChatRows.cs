@@ -37,17 +37,27 @@ public sealed class ChatRows(RowList<UIChatComp> left, RowList<UIChatComp> right
         : message.playerId is { } sender && sender == ServerAPINetwork.GetPlayerMe()?.PlayerId ? UIChatComp.ItemRight
         : UIChatComp.ItemLeft;
 
-    public void Show(IEnumerable<ChatMessage> messages, Action<UIChatComp, ChatMessage, int>? fill = null)
+    /// <param name="template">The row each line takes; by default <see cref="TemplateOf"/>.</param>
+    public void Show(
+        IEnumerable<ChatMessage> messages,
+        Action<UIChatComp, ChatMessage, int>? fill = null,
+        Func<ChatMessage, string>? template = null
+    )
     {
         Clear();
         foreach (var message in messages)
-            Add(message, shown.Count, fill);
+            Add(message, shown.Count, fill, template);
     }
 
     /// <summary>One more line, below the others.</summary>
-    public UIChatComp Add(ChatMessage message, int index, Action<UIChatComp, ChatMessage, int>? fill = null)
+    public UIChatComp Add(
+        ChatMessage message,
+        int index,
+        Action<UIChatComp, ChatMessage, int>? fill = null,
+        Func<ChatMessage, string>? template = null
+    )
     {
-        var row = ListOf(TemplateOf(message)).Add();
+        var row = ListOf((template ?? TemplateOf)(message)).Add();
         row.SceneObject.SetAsLastSibling();
         shown.Add(row);
         if (fill is null)
