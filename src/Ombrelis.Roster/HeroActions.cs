@@ -54,6 +54,16 @@ public static class HeroActions
         }
     }
 
+    /// <summary>Takes back each action that still exists, in list order, with no extra, as it was acted.</summary>
+    public static void RemovePlain(List<KSkill.Action?> actions, BaseCharacter? caster, List<ICharacter> targets)
+    {
+        foreach (var action in actions)
+        {
+            if (action is { IsDestroyed: false })
+                action.Remove(caster, targets, null);
+        }
+    }
+
     /// <summary>Destroys the copies a list holds and fills it with fresh copies of the designer's list.</summary>
     public static void Renew<T>(List<T?> used, List<T?> designed)
         where T : KScriptableObject

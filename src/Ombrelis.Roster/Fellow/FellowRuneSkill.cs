@@ -39,9 +39,6 @@ public class FellowRuneSkill : BaseRuneAbility
     public FellowAbility1? fellowAbility1;
     public List<float> currentDelayApplyPassiveBuffs = [];
 
-    /// <summary>The enemies hooked at the last use of the ultimate: exactly these are let go when it ends.</summary>
-    public List<CCharacter> hookedEnemies = [];
-
     public List<KSkill.Action?> buffsWhenPassiveActUsed = [];
     public List<KSkill.Action?> buffs1WhenUsingUltiUsed = [];
     public List<KSkill.Action?> buffs2WhenUsingUltiUsed = [];
@@ -50,7 +47,6 @@ public class FellowRuneSkill : BaseRuneAbility
     System.Action<Skill>? onUse;
     System.Action? onUltiDone;
     System.Action<CCharacter?, CCharacter, float>? onEnemyHit;
-    AbilityController? ultiController;
 
     System.Action CursedDeath => onCursedDeath ??= OnATargetDead;
     System.Action<Skill> Use => onUse ??= OnUseUlti;
@@ -113,32 +109,25 @@ public class FellowRuneSkill : BaseRuneAbility
     {
         if (skill._AbilityController is { } abilities)
         {
-            ultiController = abilities;
             abilities.OnCompleted -= UltiDone;
             abilities.OnCompleted += UltiDone;
         }
         BuffFellow(buffs1WhenUsingUltiUsed);
         currentDelayApplyBuffs2 = 0f;
-        if (fellow is null)
-            return;
-        foreach (
-            var unit in FinderCharacter.FindAOECharacterDontIgnoreUntargetable(
-                fellow,
-                fellow.Position,
-                HookRange,
-                RelationShip.Enemies,
-                1
-            )
-        )
+        foreach (var enemy in EnemiesInReach())
         {
-            if (unit is not CCharacter enemy)
-                continue;
             enemy.OnPrevCalculateTakeDamge -= EnemyHit;
             enemy.OnPrevCalculateTakeDamge += EnemyHit;
-            if (!hookedEnemies.Contains(enemy))
-                hookedEnemies.Add(enemy);
         }
     }
+
+    /// <summary>The living enemies within his reach, untargetable ones too.</summary>
+    IEnumerable<CCharacter> EnemiesInReach() =>
+        fellow is null
+            ? []
+            : FinderCharacter
+                .FindAOECharacterDontIgnoreUntargetable(fellow, fellow.Position, HookRange, RelationShip.Enemies, 1)
+                .OfType<CCharacter>();
 
     public void OnEmemyPrevCalculateTakeDamge(CCharacter? attacker, CCharacter victim, float damage)
     {
@@ -153,15 +142,10 @@ public class FellowRuneSkill : BaseRuneAbility
         );
     }
 
-    /// <summary>Lets go of every enemy hooked at the use, wherever it has gone since.</summary>
+    /// <summary>Lets go of the enemies within his reach as the ultimate ends; one that has wandered off keeps its hook.</summary>
     public void OnCompleteUltiAbility()
     {
-        foreach (var enemy in hookedEnemies)
+        foreach (var enemy in EnemiesInReach())
             enemy.OnPrevCalculateTakeDamge -= EnemyHit;
-        hookedEnemies.Clear();
-        if (ultiController is not null)
-            ultiController.OnCompleted -= UltiDone;
     }
-
-    public override void Exit(AbilityController controller) => OnCompleteUltiAbility();
 }

@@ -184,8 +184,8 @@ public class IrisAbility1 : BaseAbility
         if (oldTrackingCharacter is not null)
         {
             oldTrackingCharacter.RemoveAttackCounterButKeepStack(iris, [iris], null);
-            HeroActions.Remove(oldTrackingCharacter.InitBuffList, iris, [iris]);
-            HeroActions.Remove(oldTrackingCharacter.BuffWhenTrigger, iris, [iris]);
+            HeroActions.RemovePlain(oldTrackingCharacter.InitBuffList, iris, [iris]);
+            HeroActions.RemovePlain(oldTrackingCharacter.BuffWhenTrigger, iris, [iris]);
         }
         newTrackingCharacter?.Act(iris, [iris], null);
         CurrentTrackingUsed = newTrackingCharacter;
@@ -215,10 +215,10 @@ public class IrisAbility1 : BaseAbility
             if (tracker is null)
                 continue;
             tracker.RemoveBuff(iris, [iris], null);
-            HeroActions.Remove(tracker.InitBuffList, iris, [iris]);
+            HeroActions.RemovePlain(tracker.InitBuffList, iris, [iris]);
         }
         HasUsedBuff = false;
-        HeroActions.Remove(BuffListUsed, iris, [iris]);
+        HeroActions.RemovePlain(BuffListUsed, iris, [iris]);
         CurrentTrackingUsed = null;
     }
 

@@ -101,8 +101,8 @@ public class KaiserUltimateAbility : BaseAbility
             return;
         _Timer.DoUpdate(deltaTime);
         var kaiserDown = Owner is not { IsDied: false };
-        // A foe that is no longer on the board (a removed copy or summon) ends the duel as surely as one that fell.
-        var foeDown = Target.OrNull() is not { IsDied: false };
+        // Only a foe that fell ends the duel early; one gone from the board holds it to its time.
+        var foeDown = Target.OrNull() is { IsDied: true };
         if (!_Timer.IsCompleted() && !kaiserDown && !foeDown)
             return;
         EndDuel();

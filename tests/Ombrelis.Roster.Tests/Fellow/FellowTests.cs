@@ -34,25 +34,28 @@ public sealed class FellowTests : HeroBattleTest
     }
 
     [Fact]
-    public void TheRuneLetsGoOfEveryEnemyItHookedWhenTheUltimateEnds()
+    public void TheRuneLetsGoOfTheLivingEnemiesWithinReachWhenTheUltimateEndsAndOneThatFellKeepsItsHook()
     {
         Start([Fellow, Tusker], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", 1));
         var fellow = Hero("Fellow");
         var rune = StartRune<FellowRuneSkill>(fellow, "FellowRuneSkill", 9);
         var ultimate = fellow.skillController!.FindUltimateSkill()!;
+        bool Hooked(CCharacter enemy) =>
+            enemy.OnPrevCalculateTakeDamge?.GetInvocationList().Any(d => d.Target == rune) == true;
+        var enemies = Battle
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
+            .Where(unit => unit.IdTeam != fellow.IdTeam)
+            .ToList();
 
         rune.OnUseUlti(ultimate);
-        var hooked = rune.hookedEnemies.ToList();
-        Assert.NotEmpty(hooked);
-        // One of them walks far away before the ultimate ends: it is let go all the same.
-        hooked[0].Transform.Position += new Vector3(60f, 0f, 0f);
+        var hooked = enemies.Where(Hooked).ToList();
+        Assert.True(hooked.Count >= 2, "the ultimate hooked fewer than two enemies");
+        // One of them falls before the ultimate ends: the search at the end no longer finds it.
+        hooked[0].ImDead();
         rune.OnCompleteUltiAbility();
 
-        Assert.All(
-            hooked,
-            enemy =>
-                Assert.DoesNotContain(enemy.OnPrevCalculateTakeDamge?.GetInvocationList() ?? [], d => d.Target == rune)
-        );
+        Assert.True(Hooked(hooked[0]), "the fallen enemy was let go");
+        Assert.All(hooked.Skip(1), enemy => Assert.False(Hooked(enemy), "an enemy within reach kept its hook"));
     }
 
     [Fact]

@@ -145,16 +145,42 @@ public sealed class IrisTests : HeroBattleTest
         Assert.Null(heard.Extra);
     }
 
-    /// <summary>Remembers whether it was acted, and the extra it was handed.</summary>
+    // A change of target takes her blessing and her trackers' start buffs back as they were given: with no extra.
+    [Fact]
+    public void HerBlessingsAreTakenBackWithoutHerSpellPower()
+    {
+        Start([Iris], [Cobble], HeroLevelFor("Epic", 1));
+        var iris = Hero("Iris");
+        iris._AnotherModifier.Add(new DamageNormalize { factor = 2f, normalizeTime = 1f });
+        var eye = (IrisAbility1)AbilityManager.GetAbility("IrisAbility1_Lv1")!.DeepCopy();
+        eye.BuffList.Clear();
+        eye.BuffList.Add(new HeardExtra());
+        var controller = AbilityManager.AddExtraAbility(iris, eye)!;
+        controller.StartAbility();
+        var running = (IrisAbility1)controller.CachingInit!;
+        var start = new HeardExtra();
+        running.TrackingTriggerMoreThan50Used!.InitBuffList.Add(start);
+
+        running.OnChangedTarget();
+
+        var blessing = (HeardExtra)running.BuffListUsed.Single()!;
+        Assert.All((HeardExtra[])[blessing, start], heard => Assert.True(heard.Removed));
+        Assert.All((HeardExtra[])[blessing, start], heard => Assert.Null(heard.RemovedExtra));
+    }
+
+    /// <summary>Remembers whether it was acted and taken back, and the extra it was handed each time.</summary>
     sealed class HeardExtra : KSkill.Action
     {
         public bool Acted { get; private set; }
         public List<IVisitor>? Extra { get; private set; }
+        public bool Removed { get; private set; }
+        public List<IVisitor>? RemovedExtra { get; private set; }
 
         public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
             (Acted, Extra) = (true, extra);
 
-        public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+        public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+            (Removed, RemovedExtra) = (true, extra);
 
         public override void Reset() { }
     }

@@ -76,7 +76,6 @@ public sealed class KaiserTests : HeroBattleTest
     [Theory]
     [InlineData("foe dies")]
     [InlineData("Kaiser dies")]
-    [InlineData("foe is gone")]
     public void TheDuelEndsWithEitherSideAndHeKeepsOnlyWhatTheFallenLost(string ending)
     {
         Start([Kaiser, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
@@ -86,26 +85,43 @@ public sealed class KaiserTests : HeroBattleTest
         var foe = duel.Target!;
         Assert.True(kaiser.AttackDamage > attack, "he took nothing from his foe");
 
-        switch (ending)
-        {
-            case "foe dies":
-                foe.ImDead();
-                break;
-            case "Kaiser dies":
-                kaiser.ImDead();
-                break;
-            default:
-                foe.SceneObject.DestroyNow();
-                break;
-        }
+        if (ending == "foe dies")
+            foe.ImDead();
+        else
+            kaiser.ImDead();
         Host.StepUntil(duel.IsCompleted, 1f);
         Assert.True(duel.IsCompleted());
         Host.Step();
         Host.Step();
 
         Assert.False(kaiser.IsSilenced || kaiser.IsKaiMark);
-        // What he took from a foe that really died is his; from one that lives or has gone, it goes back.
+        // What he took from a foe that really died is his; from one that lives, it goes back.
         Assert.Equal(ending == "foe dies", kaiser.AttackDamage > attack);
+        Assert.DoesNotContain(
+            kaiser.OnRecalculateDamaged?.GetInvocationList() ?? [],
+            hook => hook.Target == duel._DecreaseDamage
+        );
+    }
+
+    // A foe gone from the board has not fallen: the duel holds to its time, and its end still takes his softening back.
+    [Fact]
+    public void AFoeThatLeavesTheBoardHoldsTheDuelToItsTime()
+    {
+        Start([Kaiser, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var kaiser = Hero("Kaiser");
+        var duel = NextDuel(kaiser);
+
+        duel.Target!.SceneObject.DestroyNow();
+        Host.Step();
+        Host.Step();
+        Assert.False(duel.IsCompleted(), "the duel ended as its foe left the board");
+        Assert.True(kaiser.IsSilenced);
+
+        Host.StepUntil(duel.IsCompleted, duel.Duration + 1f);
+        Assert.True(duel.IsCompleted());
+        Host.Step();
+        Host.Step();
+        Assert.False(kaiser.IsSilenced || kaiser.IsKaiMark);
         Assert.DoesNotContain(
             kaiser.OnRecalculateDamaged?.GetInvocationList() ?? [],
             hook => hook.Target == duel._DecreaseDamage
