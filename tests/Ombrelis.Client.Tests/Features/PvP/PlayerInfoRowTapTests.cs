@@ -58,4 +58,23 @@ public sealed class PlayerInfoRowTapTests : Net.ConnectedTest
 
         Assert.Empty(Api.Received.OfType<FriendGetPlayerRequest>());
     }
+
+    // A war's loader writes the player and how the fight went; the league and points are the layout's to place or not.
+    [Fact]
+    public void AWarRowLeavesTheLeagueAndPointsAlone()
+    {
+        row.txt_rank_point.Value = "315";
+
+        row.LoadWarLog(new ClanPlayer { playFabId = Rival, displayName = "Bramble" }, true, true);
+
+        Assert.Equal(
+            ("Bramble", "315", true, true),
+            (
+                row.txt_name.Value,
+                row.txt_rank_point.Value,
+                row.txt_league.SceneObject.ActiveInHierarchy,
+                row.txt_power!.SceneObject.ActiveInHierarchy
+            )
+        );
+    }
 }

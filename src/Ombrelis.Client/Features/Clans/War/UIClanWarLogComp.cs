@@ -1,4 +1,5 @@
 using Ombrelis.Battle;
+using Ombrelis.Features.PvP;
 
 namespace Ombrelis.Features.Clans;
 
@@ -16,6 +17,8 @@ public sealed partial class UIClanWarLogComp : View
             Log.Info("opponent or player null");
             return;
         }
+        Bare(playerComp);
+        Bare(opponentComp);
         var attackerWon = log.battleLog?.isPlayerWin ?? false;
         var (ours, theirs) = log.isPlayerAttack ? (attacker, defender) : (defender, attacker);
         playerComp.LoadWarLog(ours, log.isPlayerAttack ? attackerWon : !attackerWon, log.isPlayerAttack);
@@ -24,6 +27,14 @@ public sealed partial class UIClanWarLogComp : View
         txtTimeLog.Value = GameUtils.GetStringTimeByTotalSecondsForChat(
             UtcTime.CurrentSeconds - (battleLog?.time ?? 0)
         );
+    }
+
+    // A war's log tells who fought and how it went: its cards hold no league, points or power.
+    static void Bare(UIPlayerInfoComp card)
+    {
+        card.txt_league.SceneObject.Parent?.SetActive(false);
+        card.txt_rank_point.SceneObject.SetActive(false);
+        card.txt_power?.SceneObject.Parent?.SetActive(false);
     }
 
     /// <summary>The battle's figures, told from the side of the clan's member.</summary>

@@ -128,10 +128,6 @@ public partial class UIPlayerInfoComp : View
         );
         txt_name.Value = dataPlayer.displayName ?? "";
         txt_level.Value = Number(dataPlayer.level);
-        // A war's log tells who fought and how it went: no league, points or power.
-        txt_league.SceneObject.Parent?.SetActive(false);
-        txt_power?.SceneObject.Parent?.SetActive(false);
-        txt_rank_point.Value = "";
         Write(
             txt_custom,
             Localization.Get(
