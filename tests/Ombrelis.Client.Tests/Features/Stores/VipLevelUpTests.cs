@@ -22,4 +22,33 @@ public sealed class VipLevelUpTests : MenuTest
 
         Assert.Equal(stillOpen, IsOpen(UIDialogName.PopupVipLevelUp));
     }
+
+    // A dialog flagged for a look at its layout shows its sample gift with the new level's reward, from level 0.
+    [Fact]
+    public void AMockupShowsTheSampleGift()
+    {
+        GameManager.PlayerMe.Statistic.VipLevel = 1;
+        UIManager.ShowDialog(UIDialogName.PopupVipLevelUp, new GiftPack { tag = 1 });
+        Host.Wait(0.5f);
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupVipLevelUp)!;
+        Host.Wait(1.6f);
+        dialog.CloseDialog();
+        Host.Wait(1f);
+
+        dialog.useMockupData = true;
+        UIManager.ShowDialog(UIDialogName.PopupVipLevelUp);
+        Host.Wait(0.5f);
+        Host.TakeErrors();
+
+        var shown = dialog.SceneObject.GetComponentsInChildren<ItemGrid>(includeInactive: true).Single().giftPack!;
+        Assert.Equal(100, shown.GetPrimitiveInt("GE"));
+        Assert.Equal(100, shown.GetPrimitiveInt("GO"));
+        Assert.Equal(0, shown.tag);
+        Assert.Contains("shard_RuinedKing", shown.Items!);
+        Assert.Contains("Gear_Ulti_Weapon_K_W_Stack", shown.Items!);
+        Assert.All(
+            GameConfigManager.ConfigVip.GetConfigRecordByLevel(1)!.IdOfItems,
+            id => Assert.Contains(id, shown.Items!)
+        );
+    }
 }

@@ -38,6 +38,14 @@ public sealed partial class PopupMerchantBattlePassTab : View
         isInited = true;
     }
 
+    /// <summary>The merchant shows a pass's sub-tab while that pass runs, at its every refresh.</summary>
+    public void ShowRunning(MyPFData data)
+    {
+        tabHeroic.SceneObject.SetActive(data.HasHeroicPass());
+        tabCrusade.SceneObject.SetActive(data.HasCrusadePass());
+        tabGlorius.SceneObject.SetActive(data.HasGloriusPass());
+    }
+
     /// <summary>The red dots of the sub-tabs, set by the merchant or by the pass dialog that holds the page.</summary>
     public (SceneObject Heroic, SceneObject Crusade, SceneObject Glorius) Dots =>
         (NotifyHeroicPass, NotifyCrusadePass, NotifyGloriusPass);

@@ -222,6 +222,7 @@ public sealed partial class PopupMerchant : UIDialog
         Show(ToggleGiftOfSaintOffer, !data.KeyBigOffer.giftOfSaint.IsClaimed());
         Show(ToggleMiracleGift, GiftTab.IsOpen(data.KeyBigOffer.miracleGift));
         Show(ToggleFortuneGift, GiftTab.IsOpen(data.KeyBigOffer.fortuneGift));
+        battlePassTab.ShowRunning(data);
         Show(ToggleBattlePass, data.HasHeroicPass() || data.HasCrusadePass() || data.HasGloriusPass());
         Show(ToggleSkinOffer, SkinOfferTab.HasSkins());
     }
@@ -233,8 +234,8 @@ public sealed partial class PopupMerchant : UIDialog
         var data = player.Data;
         var saint = data.HasClaimableGiftOfSaint() || data.HasNotSeeGiftOfSaint();
         NotifySpecialDeals.SetActive(
-            ToggleDailyOffer.SceneObject.ActiveInHierarchy
-                && ToggleBiWeeklyOffer.SceneObject.ActiveInHierarchy
+            ToggleDailyOffer.SceneObject.ActiveSelf
+                && ToggleBiWeeklyOffer.SceneObject.ActiveSelf
                 && (VipPackTab.HasClaimableReward() || saint || data.HasFreeSpecialDeals())
         );
         NotifySpecialOffer.SetActive(data.HasFreeSpecialOffer());

@@ -16,7 +16,7 @@ public sealed partial class PopupVipLevelUp : UIDialog
         base.Shown();
         _startShowAt = Time.Scaled;
         SfxManager.Instance.Play2D("SFX_PlayerLevelUp");
-        _gift = Parameter as GiftPack ?? new();
+        _gift = useMockupData ? Sample() : Parameter as GiftPack ?? new();
         var oldLevel = _gift.tag;
         var newLevel = ServerAPINetwork.GetPlayerMe()?.Statistic.VipLevel ?? 1;
         // The news of the rise carries no items, and the level's own stay hidden: they are claimed in the VIP dialog.
@@ -36,6 +36,20 @@ public sealed partial class PopupVipLevelUp : UIDialog
         );
         scrollRectContent.NormalizedPosition = new(0f, 1f);
         SendMailVipLevelUp();
+    }
+
+    /// <summary>What the dialog shows when it is opened for a look at its layout.</summary>
+    internal static GiftPack Sample()
+    {
+        GiftPack pack = new() { tag = 0 };
+        pack.IncPrimitiveInt("GE", 100);
+        pack.IncPrimitiveInt("GO", 100);
+        foreach (
+            var item in (string[])
+                ["shard_RuinedKing", "EPIC_SOULSTONE", "HERO_CHOICE_EPIC_CARD", "Gear_Ulti_Weapon_K_W_Stack"]
+        )
+            pack.AddItem(item, 1);
+        return pack;
     }
 
     public static int RenderRow(PopupVipInfoRow row, int index, VipPackTab.RowData perk) =>

@@ -1,0 +1,70 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.Stores;
+
+/// <summary>Which of the merchant's tabs show, and their red dots, whichever tab is open.</summary>
+public sealed class MerchantTabsTests : ConnectedTest
+{
+    public MerchantTabsTests() => Connect();
+
+    static BattlePass Running() =>
+        new()
+        {
+            version = 1,
+            startAt = UtcTime.Now.AddDays(-1),
+            endAt = UtcTime.Now.AddDays(10),
+            freeLevel = 1,
+        };
+
+    SceneObject Open(UIDirection direction)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupMerchant, direction);
+        Host.Wait(0.5f);
+        if (UIManager.Instance.GetTopDialogShowing() is PopupBattlePassChangeReward choice)
+        {
+            choice.CloseDialog();
+            Host.Wait(0.5f);
+        }
+        return UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!.SceneObject;
+    }
+
+    static SceneObject Named(SceneObject root, string name) =>
+        root.GetComponentsInChildren<RectTransform>(includeInactive: true)
+            .Single(each => each.SceneObject.Name == name)
+            .SceneObject;
+
+    static bool Dot(SceneObject root, string tab) => Named(Named(root, tab), "RedDot").ActiveSelf;
+
+    // The special offers tell of a gift waiting on their own tab while another tab is open, at every redraw of the dots.
+    [Fact]
+    public void TheSpecialOffersDotShowsWhileAnotherTabIsOpen()
+    {
+        var saint = GameManager.PlayerMe.Data.KeyBigOffer.giftOfSaint;
+        (saint.activeAt, saint.seem) = (UtcTime.Now.AddDays(-1), false);
+
+        var merchant = Open(UIDirection.MERCHANT_MONTHLY_OFFER);
+        MessageBus.Send(MessageType.OnUpdateMerchantNotify);
+        Host.Wait(0.5f);
+
+        Assert.False(Named(merchant, "tab_daily_offer").ActiveInHierarchy);
+        Assert.True(Dot(merchant, "tab_special_offer"));
+    }
+
+    // A pass bought once the passes page has been opened gets its sub-tab at the merchant's next refresh.
+    [Fact]
+    public void APassStartedLaterGetsItsSubTab()
+    {
+        var passes = GameManager.PlayerMe.Data.KeyBattlePass;
+        (passes.heroic, passes.crusade, passes.glorius) = (new(), Running(), new());
+        var merchant = Open(UIDirection.MERCHANT_BATTLE_PASS);
+        Assert.False(Named(merchant, "tab_heroic_pass").ActiveSelf);
+
+        passes.heroic = Running();
+        MessageBus.Send(MessageType.OnUpdatePopupMerchant);
+        Host.Wait(0.5f);
+
+        Assert.True(Named(merchant, "tab_heroic_pass").ActiveSelf);
+        Assert.True(Named(merchant, "tab_crusade_pass").ActiveSelf);
+        Assert.False(Named(merchant, "tab_glorius_pass").ActiveSelf);
+    }
+}
