@@ -304,25 +304,7 @@ sealed class MatrixAdvanceBattleShot() : DialogShot(UIDialogName.PopupMatrixAdva
 }
 
 /// <summary>The stage's last floor: its golden chest alone in the dark.</summary>
-sealed class MatrixChestFloorShot() : DialogShot(UIDialogName.PopupMatrixGame)
-{
-    public override void Prepare()
-    {
-        base.Prepare();
-        MatrixSamples.SignIn();
-        MatrixSamples.Explore();
-        var keys = GameManager.PlayerMe.Data.KeyMatrix;
-        var first = ConfigTables.ConfigMatrixGameMode.GetConfigByStage(1)!;
-        keys.matrix.currentStageFloor.floor = 2;
-        keys.InitMatrixFloor(first, null);
-        MatrixGameManager.matrixBoard.SetupMatrixBoard(first);
-        MatrixGameManager.matrixBoard.SetActiveMatrixBoard(true);
-        MatrixGameManager.matrixBoard.SetActiveMatrixCamera(true);
-    }
-}
-
-/// <summary>The stage's last floor come back to after its golden chest was taken: the chest stands open.</summary>
-sealed class MatrixChestClaimedShot() : DialogShot(UIDialogName.PopupMatrixGame)
+class MatrixChestFloorShot() : DialogShot(UIDialogName.PopupMatrixGame)
 {
     public override void Prepare()
     {
@@ -335,19 +317,31 @@ sealed class MatrixChestClaimedShot() : DialogShot(UIDialogName.PopupMatrixGame)
         keys.InitMatrixFloor(first, null);
         var board = MatrixGameManager.matrixBoard;
         board.SetupMatrixBoard(first);
-        keys.matrix.listClaimedReward =
-        [
-            new()
-            {
-                stage = first.stage,
-                floor = 2,
-                listIndexClaimed = [board.chestCrystal!.Index],
-            },
-        ];
-        board.SetupMatrixBoard(first);
+        if (Claimed)
+        {
+            keys.matrix.listClaimedReward =
+            [
+                new()
+                {
+                    stage = first.stage,
+                    floor = 2,
+                    listIndexClaimed = [board.chestCrystal!.Index],
+                },
+            ];
+            board.SetupMatrixBoard(first);
+        }
         board.SetActiveMatrixBoard(true);
         board.SetActiveMatrixCamera(true);
     }
+
+    /// <summary>Whether the floor is come back to after its chest was taken.</summary>
+    protected virtual bool Claimed => false;
+}
+
+/// <summary>The stage's last floor come back to after its golden chest was taken: the chest stands open.</summary>
+sealed class MatrixChestClaimedShot : MatrixChestFloorShot
+{
+    protected override bool Claimed => true;
 }
 
 /// <summary>The keeper's cellar of the key hunt, part explored, with one of its wooden chests taken.</summary>
