@@ -470,9 +470,13 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal((1, closed, false), (ends, store.Confirmed.Count == 1, UIManager.IsShowingLoading()));
     }
 
+    // A custom offer closes its purchase on a delivery alone: a refusal, for good or not, leaves it open.
     [Theory]
-    [MemberData(nameof(Answers))]
-    public void ACustomOfferCountsDownOnlyOnADelivery(int error, bool delivered, bool closed)
+    [InlineData(0, true)]
+    [InlineData(NetAPIErrorCode.CUSTOM_OFFER_LIMITED, false)]
+    [InlineData(NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, false)]
+    [InlineData(NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    public void ACustomOfferCountsDownOnlyOnADelivery(int error, bool delivered)
     {
         var conf = GameConfigManager.ConfigCustomOfferDaily.Records[0];
         PFShopCustomOffer offer = new() { pack = conf.pack, numAvailable = 2 };
@@ -489,7 +493,7 @@ public sealed class OfferClaimTests : MenuTest
         Pay(conf.productId);
 
         Assert.Equal(delivered ? 1 : 2, offer.numAvailable);
-        Assert.Equal(closed, store.Confirmed.Count == 1);
+        Assert.Equal((delivered, false), (store.Confirmed.Count == 1, UIManager.IsShowingLoading()));
     }
 
     [Theory]

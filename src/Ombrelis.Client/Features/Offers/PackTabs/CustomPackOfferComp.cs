@@ -162,7 +162,7 @@ public sealed partial class CustomPackOfferComp : View
         );
     }
 
-    /// <summary>Claims the offer: the purchase is closed by the caller once the server has settled it.</summary>
+    /// <summary>Claims the offer: the purchase is closed by the caller once delivered, and a refusal leaves it open.</summary>
     public void RequestClaimCustomOffer(
         Product? product,
         PackType type,
@@ -194,14 +194,14 @@ public sealed partial class CustomPackOfferComp : View
                     "Receive error RequestClaimCustomOffer, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
                 UIManager.HideLoading();
-                settle(PurchaseClaims.Closes(error));
+                settle(false);
             }
         );
     }
 
     /// <summary>
-    /// Claims an offer bought earlier that nobody waited for. The purchase is closed once the server has settled it;
-    /// any other error leaves it for the next start.
+    /// Claims an offer bought earlier that nobody waited for. The purchase is closed once delivered; a refusal leaves it
+    /// for the next start.
     /// </summary>
     public static void ConfirmRequestClaimCustomOffer(Product product, int customType, int pack) =>
         ServerAPINetwork.SendRequest(
@@ -220,8 +220,6 @@ public sealed partial class CustomPackOfferComp : View
                     "Receive error ConfirmRequestClaimCustomOffer, error="
                         + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
-                if (PurchaseClaims.Closes(error))
-                    PurchaseManager.ConfirmPendingPurchase(product);
             },
             onTimeOut: UIManager.HideLoading
         );
