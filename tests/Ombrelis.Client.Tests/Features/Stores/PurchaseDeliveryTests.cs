@@ -216,7 +216,8 @@ public sealed class PurchaseDeliveryTests : MenuTest
     }
 
     // A claim refused for good closes the purchase, as a delivered one; any other error leaves it for the next start.
-    // The battle pass and the climber pack tell their callers only whether they delivered, and the refusal on the side.
+    // A custom offer's purchase closes on a delivery alone. The battle pass, the climber and the investment pack tell
+    // their callers only whether they delivered, and the refusal on the side.
     [Theory]
     [InlineData("com.ombrelis.game.daily1", NetAPIErrorCode.IAP_CLAIMED, true)]
     [InlineData("com.ombrelis.game.daily1", NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, true)]
@@ -227,6 +228,10 @@ public sealed class PurchaseDeliveryTests : MenuTest
     [InlineData("com.ombrelis.game.climber1", NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
     [InlineData("com.ombrelis.game.vippack1", NetAPIErrorCode.IAP_CLAIMED, true)]
     [InlineData("com.ombrelis.game.vippack1", NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    [InlineData("com.ombrelis.game.investment1", NetAPIErrorCode.IAP_CLAIMED, true)]
+    [InlineData("com.ombrelis.game.investment1", NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    [InlineData("com.ombrelis.game.custommonthly1", NetAPIErrorCode.IAP_CLAIMED, false)]
+    [InlineData("com.ombrelis.game.custommonthly1", NetAPIErrorCode.CUSTOM_OFFER_LIMITED, false)]
     public void AClaimRefusedClosesThePurchaseOnlyForGood(string productId, int error, bool confirmed)
     {
         Preferences.Set(Transaction, Me);
@@ -234,7 +239,16 @@ public sealed class PurchaseDeliveryTests : MenuTest
         Api.On<ActiveBattlePassRequest>(request => new CommonErrorResponse(request, error));
         Api.On<ClaimClimberPackRequest>(request => new CommonErrorResponse(request, error));
         Api.On<ClaimVipPurchaseRequest>(request => new CommonErrorResponse(request, error));
+        Api.On<ClaimCustomOfferRequest>(request => new CommonErrorResponse(request, error));
+        Api.On<ClaimInvestmentPackRequest>(request => new CommonErrorResponse(request, error));
         Preferences.Set(PurchaseManager.VipPackLevelKey, 1);
+        // The investment pack is known by the shop its purchase was noted for.
+        if (productId.Contains("investment", StringComparison.Ordinal))
+            Player.Data.KeyShop.boughtLimitOfferDestiny.Set(
+                GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId)!.id,
+                MerchantShopType.INVESTMENT_PACK,
+                0
+            );
 
         PurchaseManager.Connected_OnHandlerPendingSuccessProduct(Pending(productId), Player);
         Settle();

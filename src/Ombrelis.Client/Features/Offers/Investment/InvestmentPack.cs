@@ -97,20 +97,33 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
     void HideMe() => SceneObject.SetActive(false);
 
     public static void BuyFromStore(string productId, Action<bool, ClientDataPlayer?> onBuyCompleted) =>
-        OfferStore.BuyAndClaim(
+        OfferStore.Buy(
             productId,
-            (product, done) => RequestClaimInvestmentPack(productId, product.TransactionId, product.Receipt, done),
-            onBuyCompleted,
+            (product, settle) =>
+                RequestClaimInvestmentPack(
+                    productId,
+                    product.TransactionId,
+                    product.Receipt,
+                    (success, player) =>
+                    {
+                        settle(success);
+                        onBuyCompleted(success, player);
+                    }
+                ),
             waitsForEarlierPurchase: true,
             logsResponse: false
         );
 
-    /// <summary>Claims a bought pack; the pack itself brings no reward to show, only its steps.</summary>
+    /// <summary>
+    /// Claims a bought pack; the pack itself brings no reward to show, only its steps. The callback hears whether it was
+    /// delivered, and <paramref name="refused"/>, before it, the code of a refusal.
+    /// </summary>
     public static void RequestClaimInvestmentPack(
         string productId,
         string? transactionId,
         string? receipt,
-        Action<ClaimEnd, ClientDataPlayer?> callback
+        Action<bool, ClientDataPlayer?> callback,
+        Action<int>? refused = null
     )
     {
         Debugger.Write("NET: RequestClaimInvestmentPack...");
@@ -119,14 +132,15 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
             (_, player) =>
             {
                 Debugger.Write("NET: RequestClaimInvestmentPack SUCCESS");
-                callback(ClaimEnd.Delivery, player);
+                callback(true, player);
             },
             (_, error) =>
             {
                 Debugger.Write(
                     "Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
-                callback(ClaimEnd.Refusal(error), null);
+                refused?.Invoke(error);
+                callback(false, null);
             }
         );
     }

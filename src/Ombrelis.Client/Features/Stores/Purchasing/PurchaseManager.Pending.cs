@@ -99,7 +99,13 @@ public sealed partial class PurchaseManager
             var destiny = player.Data.KeyShop.boughtLimitOfferDestiny.GetMerchantShopType(limited.id);
             if (destiny.MerchantType == MerchantShopType.INVESTMENT_PACK)
             {
-                InvestmentPack.RequestClaimInvestmentPack(productId, transactionId, receipt, Claimed(productId));
+                InvestmentPack.RequestClaimInvestmentPack(
+                    productId,
+                    transactionId,
+                    receipt,
+                    Delivered(productId),
+                    Refused
+                );
                 return;
             }
             // A purchase cut short before its shop was noted is met again at the next start: an error by design.
