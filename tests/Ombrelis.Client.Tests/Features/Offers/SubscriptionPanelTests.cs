@@ -10,14 +10,15 @@ public sealed class SubscriptionPanelTests : ConnectedTest
         root.SelfAndDescendants(includeInactive: true).Single(each => each.Name == name);
 
     // A subscriber has the way to the store's management page, whatever the store behind it; a player without one
-    // has the plans.
+    // has the plans. Subscribed is the server's flag, whatever the date it holds.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ASubscriberHasTheManageButtonAndNoPlans(bool subscribed)
+    [InlineData(true, 5)]
+    [InlineData(false, 0)]
+    [InlineData(false, 5)]
+    public void ASubscriberHasTheManageButtonAndNoPlans(bool subscribed, int daysLeft)
     {
         var term = GameManager.PlayerMe.Data.KeyShop.subscriptionPack!;
-        (term.isSubscribe, term.ExpiredAt) = (subscribed, subscribed ? UtcTime.Now.AddDays(5) : default);
+        (term.isSubscribe, term.ExpiredAt) = (subscribed, daysLeft > 0 ? UtcTime.Now.AddDays(daysLeft) : default);
         Ui.Canvas("Screen", 0, Ui.View(out SubscriptionTabComp panel)).Build();
         Host.Step();
 

@@ -31,7 +31,7 @@ public sealed partial class SubscriptionTabComp : View
         _configSubscriptionDetails = [.. GameConfigManager.ConfigSubscriptionDetails.Records];
         SlotContent.Show(_configSubscriptionDetails, ShowBenefit);
         btnRestorePurchase.SetActive(GameUtils.IsIos());
-        var subscribed = Term.IsSubscribed();
+        var subscribed = Term.isSubscribe;
         FooterContent.SetActive(!subscribed);
         SubscribedTs.SetActive(subscribed);
         ManageSubs.SetActive(subscribed);
