@@ -28,6 +28,16 @@ public sealed class IAPPackTabTests
         bool shown
     ) => Assert.Equal(shown, IAPPackTab.IsPassRequirements(Row(requirement), chapter, spent));
 
+    // A chapter bound that is not a number reads as chapter 0.
+    [Theory]
+    [InlineData("", 0, true)]
+    [InlineData("", 1, false)]
+    [InlineData(";x", 0, true)]
+    [InlineData("x;3", 0, true)]
+    [InlineData("x;3", 4, false)]
+    public void AChapterBoundThatIsNoNumberIsChapterNought(string chapters, int chapter, bool shown) =>
+        Assert.Equal(shown, IAPPackTab.IsPassRequirements(Row("F2P", chapters), chapter, 0));
+
     [Theory]
     [InlineData("", null)]
     [InlineData("12;13", 12)]

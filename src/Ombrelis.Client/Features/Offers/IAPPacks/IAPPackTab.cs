@@ -172,8 +172,8 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
     }
 
     /// <summary>
-    /// No requirement always passes; otherwise the chapter must lie in the row's range, and "PAID" asks that the player
-    /// has spent more than 15.
+    /// No requirement always passes; otherwise the chapter must lie in the row's range (a bound that is no number is 0),
+    /// and "PAID" asks that the player has spent more than 15.
     /// </summary>
     public static bool IsPassRequirements(ConfigIAPPackRecord config) =>
         Player is { } player
@@ -185,8 +185,8 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
         if (config.requirement == "")
             return true;
         var bounds = config.requireChapter.Split(';');
-        var min = PackedCell.Int(bounds.ElementAtOrDefault(0) ?? "");
-        var max = PackedCell.Int(bounds.ElementAtOrDefault(1) ?? "");
+        var min = PackedCell.IntOrZero(bounds.ElementAtOrDefault(0));
+        var max = PackedCell.IntOrZero(bounds.ElementAtOrDefault(1));
         if (chapter < min || chapter > max)
             return false;
         return config.requirement switch
