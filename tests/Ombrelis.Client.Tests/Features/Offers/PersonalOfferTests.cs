@@ -217,6 +217,33 @@ public sealed class PersonalOfferTests : MenuTest
         Assert.Empty(Sent<SaveLimitOfferDestinyRequest>());
     }
 
+    // A shard among the rewards glows as the offers dialog opens; another dialog over it hides the glow until it closes.
+    [Fact]
+    public void AShardGlowsInTheOffersDialogUntilAnotherDialogCovers()
+    {
+        GameConfigManager.ConfigCustomItemBundlePersonalOffer.Records.Add(
+            new()
+            {
+                id = 99,
+                itemId = "shard_Capling",
+                quantity = 1,
+            }
+        );
+        offer.customItems![1] = "shard_Capling";
+        var glow = Assert
+            .Single(Open().SceneObject.GetComponentsInChildren<ItemDetailsComp>(), cell => cell.effect is not null)
+            .effect!;
+        Assert.True(glow.ActiveSelf);
+
+        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = new() });
+        Settle();
+        Assert.False(glow.ActiveSelf);
+
+        UIManager.HideDialog(UIDialogName.PopupReward);
+        Settle();
+        Assert.True(glow.ActiveSelf);
+    }
+
     // The choices open hold the dialog: the close button does nothing until the buy button has saved them.
     [Fact]
     public void TheCloseButtonDoesNothingUntilTheBuyButtonClosesTheChoices()
