@@ -6,8 +6,8 @@ namespace Ombrelis.Features.Offers;
 /// </summary>
 public sealed partial class HeroGrowthCustomView : View
 {
-    /// <summary>Shared by every opening of the choice, so that the last choice is offered again.</summary>
-    static readonly PopupHeroGrowthChoice.Param param = new();
+    /// <summary>The choice's own record, shared by every opening, so that the last choice is offered again.</summary>
+    static PopupHeroGrowthChoice.Param param => PopupHeroGrowthChoice.Shared;
 
     string _lastSelectedHero = "";
 

@@ -6,7 +6,8 @@ namespace Ombrelis.Features.Offers;
 /// </summary>
 public sealed partial class PopupHeroGrowthChoice : UIDialog
 {
-    public sealed class Param
+    /// <summary>What an opening brings; the dialog keeps a copy, and the opener's record is never changed.</summary>
+    public sealed record Param
     {
         public string lastHeroSelected = "";
         public ItemRarity heroRarity = ItemRarity.Epic;
@@ -15,8 +16,11 @@ public sealed partial class PopupHeroGrowthChoice : UIDialog
         public bool ignoreSpecialRace;
     }
 
-    /// <summary>One record for every opening.</summary>
+    /// <summary>One record for every opening, each opening's own copied into it.</summary>
     static Param param = new();
+
+    /// <summary>The record every opening is copied into, which holds the choice last saved.</summary>
+    public static Param Shared => param;
 
     string heroSelect = "";
     string sortingRace = nameof(ERace.None);
@@ -30,7 +34,7 @@ public sealed partial class PopupHeroGrowthChoice : UIDialog
     {
         base.Shown();
         if (Parameter is Param given)
-            param = given;
+            param = given with { };
         Setup();
     }
 
