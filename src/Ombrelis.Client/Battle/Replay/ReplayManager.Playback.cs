@@ -21,8 +21,8 @@ public sealed partial class ReplayManager
             return;
         foreach (var spawned in pool.Spawned)
         {
-            // Also those that a despawn packet only hid: they would never return to the pool otherwise.
-            if (spawned.GetComponent<ReplayTransformBehaviour>() is not null)
+            // Only those still showing: one that a despawn packet hid is left out.
+            if (spawned.ActiveSelf && spawned.GetComponent<ReplayTransformBehaviour>() is not null)
                 pool.Despawn(spawned);
         }
     }

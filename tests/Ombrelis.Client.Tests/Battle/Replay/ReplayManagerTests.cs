@@ -76,8 +76,10 @@ public sealed class ReplayManagerTests : AssetTest
         Assert.True(shown.ActiveSelf);
         Host.Step();
         Assert.False(shown.ActiveSelf);
+        SpawnSpark();
         replay.DeactiveReplayTransformObject();
-        Assert.Empty(Effects.Spawned);
+        // What still shows goes back to the pool; what the despawn packet hid stays out.
+        Assert.Equal([shown], Effects.Spawned);
     }
 
     [Theory]
