@@ -151,6 +151,39 @@ public sealed class ModelTests : AssetTest
         Assert.Equal((false, false, true), (spare.IsAlive(), onKeptParent.IsAlive(), taken.IsAlive()));
     }
 
+    // A model that has been shown and put back is the one the new scene takes while it is built, and it stays.
+    [Fact]
+    public void AModelShownBeforeAndTakenByTheNewSceneStays()
+    {
+        var shown = Modeling.LoadPrefab("Wren")!;
+        Host.Step();
+        ZKPoolManager.instance.PushToPool(shown);
+        SceneObject? taken = null;
+        Scenes.Register("next", () => taken = Modeling.LoadPrefab("Wren"));
+
+        Scenes.Load("next");
+        Host.Step(2);
+
+        Assert.Same(shown, taken);
+        Assert.True(taken.IsAlive());
+    }
+
+    // A copy whose template carried its pool mark went out of the pool's hands, yet leaves with its scene all the same.
+    [Fact]
+    public void ACopyMarkedByItsTemplateLeavesWithItsScene()
+    {
+        SceneObject copy = new("Lantern");
+        copy.KeepAcrossScenes();
+        copy.AddComponent<SimplePoolItem>();
+        Scenes.Register("next", () => { });
+        Host.Step();
+
+        Scenes.Load("next");
+        Host.Step(2);
+
+        Assert.False(copy.IsAlive());
+    }
+
     // A pool first made while a scene is being built starts listening for scene changes only at its first frame, so
     // the scene whose build filled it does not empty it.
     [Fact]

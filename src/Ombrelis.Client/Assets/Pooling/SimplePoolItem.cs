@@ -18,8 +18,18 @@ public sealed class SimplePoolItem : Component
 
     protected override void OnEnable() => LastEnabledFrame = Time.Frames;
 
+    protected override void OnStart() => Scenes.Loaded += LeaveWithTheScene;
+
+    // The change is heard once the new scene is built: a copy that scene has just taken out again must stay.
+    void LeaveWithTheScene(string scene)
+    {
+        if (LastEnabledFrame < Time.Frames)
+            HideWhenChangingScene();
+    }
+
     protected override void OnDestroy()
     {
+        Scenes.Loaded -= LeaveWithTheScene;
         if (ZKPoolManager.IsInstanceExist)
             ZKPoolManager.instance.Forget(this);
     }

@@ -183,14 +183,7 @@ public sealed class ZKPoolManager : Component
         return template;
     }
 
-    // This runs once the new scene is built, and what that scene has just taken must stay.
-    void DropEarlierScenes(string scene)
-    {
-        ReleasePool();
-        foreach (var answer in OnCheckActiveObjInPool?.GetInvocationList() ?? [])
-            if (answer.Target is SimplePoolItem item && item.LastEnabledFrame < Time.Frames)
-                item.HideWhenChangingScene();
-    }
+    void DropEarlierScenes(string scene) => ReleasePool();
 }
 
 [Authored]

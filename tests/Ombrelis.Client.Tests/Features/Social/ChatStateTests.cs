@@ -71,6 +71,38 @@ public sealed class ChatStateTests : ConnectedTest
         Assert.Equal(["Hail"], ChatManager.Messages[World]!.Select(line => line.textMessage));
     }
 
+    // A player put out of the clan while away from its page still has its room; the next sign-in leaves the clan's
+    // lines the connection kept where they are.
+    [Theory]
+    [InlineData("clan", new[] { "Rally" })]
+    [InlineData("", new string[0])]
+    public void TheClanRoomTakesWhatTheConnectionKeptOnlyForAMember(string clanId, string[] filed)
+    {
+        var lanterns = new ChannelName(ChatChanel.CLAN, "Lanterns");
+        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(request)
+        {
+            token = "token",
+            history =
+            [
+                new()
+                {
+                    playerId = "ed",
+                    chanel = ChatChanel.CLAN,
+                    roomName = "Lanterns",
+                    textMessage = "Rally",
+                },
+            ],
+        });
+        Menu();
+        ChatManager.Messages[lanterns] = [];
+        GameManager.PlayerMe.Data.KeyClan.info.id = clanId;
+
+        chat.Drop();
+        Settle();
+
+        Assert.Equal(filed, ChatManager.Messages[lanterns]!.Select(line => line.textMessage));
+    }
+
     // Every whisper marks its room unread, the player's own as it comes back too, in a new room or one already open.
     [Theory]
     [InlineData("ana", Me)]

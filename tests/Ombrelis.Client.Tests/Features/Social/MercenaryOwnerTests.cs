@@ -54,4 +54,39 @@ public sealed class MercenaryOwnerTests : ClientTest
         Assert.Equal("Fetched name", fetched.Profile.DisplayName);
         Assert.DoesNotContain(fetched.Inventory.Items, item => item.ItemInstanceId == "lent-weapon");
     }
+
+    // The details count what the lender adds to the hero, their elder tree among it, from a copy: the fetched lender
+    // keeps their own tree, gear and resonance.
+    [Fact]
+    public void APreviewCountsWhatTheLenderAddsWithoutWritingIntoTheFetchedLender()
+    {
+        ClientDataPlayer fetched = new(Lender);
+        fetched.Data.KeyElderTree = new()
+        {
+            levelTree = 30,
+            levelAssassin = 30,
+            levelKnight = 30,
+            levelMage = 30,
+            levelRanger = 30,
+            levelSupporter = 30,
+            levelWarrior = 30,
+        };
+        MercenaryManager.Owners.Add(fetched);
+        RentMercenarySlot slot = new()
+        {
+            heroItemId = "hero_Snik",
+            ownerId = Lender,
+            weapon = new() { ItemId = "weapon_1", ItemInstanceId = "lent-weapon" },
+        };
+        var hero = slot.GetHeroItemInstance(100);
+        var bare = HeroHelper.FindHeroStats(new ClientDataPlayer(Lender), hero).power;
+
+        var owner = MercenaryOwner.For(slot, hero);
+
+        Assert.Equal(30, owner.Data.KeyElderTree.levelWarrior);
+        Assert.True(HeroHelper.FindHeroStats(owner, hero).power > bare);
+        Assert.NotSame(fetched.Data.KeyEquippedGear, owner.Data.KeyEquippedGear);
+        Assert.DoesNotContain(fetched.Inventory.Items, item => item.ItemInstanceId == "lent-weapon");
+        Assert.Null(fetched.Data.KeyEquippedGear.GetEquippedGearsOfHero(slot.GetInstanceId()));
+    }
 }

@@ -35,6 +35,10 @@ static class TicketShopButtons
         Ui.Row(Ui.Image(ticketSprite).Size(150f), Ui.Text(out owned, Lettering.Label)).Gap(24f);
 
     /// <summary>The gems held, which a ticket is bought with.</summary>
-    public static Node Gems(out Text owned) =>
-        Ui.Row(Ui.Image("Sprites/Currencies/icon_gem").Size(56f), Ui.Text(out owned, Lettering.Label)).Gap(10f);
+    public static Node Gems(out Text owned) => Gems("", out owned);
+
+    /// <summary>The same with a text it starts with.</summary>
+    public static Node Gems(string shown, out Text owned) =>
+        Ui.Row(Ui.Image("Sprites/Currencies/icon_gem").Size(56f), Ui.Text(shown, Lettering.Label).Bind(out owned))
+            .Gap(10f);
 }

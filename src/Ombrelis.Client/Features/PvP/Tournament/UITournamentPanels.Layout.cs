@@ -7,12 +7,15 @@ public sealed partial class UITournamentBuyTicket
     public SceneObject iconAds = null!;
     public SceneObject btnFree = null!;
 
+    /// <summary>The price a ticket is bought for, shown beside the gem; the panel only colours it.</summary>
+    static string PriceText => Price == int.MaxValue ? "-" : GameUtils.MinimizeValue(Price, false);
+
     protected override Node Layout() =>
         Skin.Card(
                 Ui.Column(
                         Skin.Heading("UI_BUY_TOURNAMENT_TICKET"),
                         TicketShopButtons.Held("Sprites/Items/icon_ticket_tournament", out txtTicketOwned),
-                        TicketShopButtons.Gems(out txtGemOwned),
+                        TicketShopButtons.Gems(PriceText, out txtGemOwned),
                         TicketShopButtons.Of(
                             OnClickedClaimAdsReward,
                             OnClickedClose,

@@ -38,11 +38,8 @@ public sealed partial class UITournamentBuyTicket : View
         GameUtils.CheckActiveAds(player, AdsPlacement.Tournament_Ticket, btnFree, iconAds);
     }
 
-    public void SetTextGem(int gems)
-    {
-        txtGemOwned.Value = Price == int.MaxValue ? "-" : GameUtils.MinimizeValue(Price, false);
+    public void SetTextGem(int gems) =>
         txtGemOwned.Color = gems < Price ? GameColorUtils.ColorNotEnoughRes : Color.White;
-    }
 
     public void OnClickedPurchaseTicket()
     {

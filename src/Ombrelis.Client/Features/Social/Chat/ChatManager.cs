@@ -262,7 +262,7 @@ public sealed partial class ChatManager : View
         var chat = ServerChatNetwork.Instance;
         FileAll(chat.GetNotShowMessages(currentChatRoom.channel, currentChatRoom.roomName));
         FileAll(chat.GetNotShowMessages(ChatChanel.GLOBAL, ""));
-        if (FirstOf(ChatChanel.CLAN) is { } clan)
+        if (ServerAPINetwork.GetPlayerMe() is { IsJoinedClan: true } && FirstOf(ChatChanel.CLAN) is { } clan)
             FileAll(chat.GetNotShowMessages(clan.channel, clan.roomName));
         foreach (var (key, messages) in chat.GetListWhisperMessage() ?? [])
         {

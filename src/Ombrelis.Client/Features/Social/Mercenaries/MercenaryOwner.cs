@@ -1,8 +1,9 @@
 namespace Ombrelis.Features.Social;
 
 /// <summary>
-/// A lender's record as the hero details need it: their card, as a friend shows it or as the slot last saw it, the
-/// lent hero's gear, and the player's blessing. Made new for every preview, so that the owners fetched for the hall
+/// A lender's record as the hero details need it: the fetched lender's own, so that their elder tree, union and the
+/// rest count in the hero's stats, with their card as a friend shows it or as the slot last saw it, the lent hero's
+/// gear, and the player's blessing. Each preview writes into a copy of its own, so that the owners fetched for the hall
 /// keep their own inventory, names and resonance.
 /// </summary>
 static class MercenaryOwner
@@ -10,7 +11,7 @@ static class MercenaryOwner
     public static ClientDataPlayer For(RentMercenarySlot slot, ItemInstance hero)
     {
         var ownerId = slot.ownerId ?? "";
-        ClientDataPlayer owner = new(ownerId);
+        var owner = MercenaryManager.FindPlayer(ownerId) is { } fetched ? CopyOf(fetched) : new(ownerId);
         owner.Profile.playfabId = ownerId;
         if (PFFriendManager.GetFriendInfo(ownerId) is { } friend)
         {
@@ -50,6 +51,17 @@ static class MercenaryOwner
         owner.Data.KeyEquippedGear.SetEquippedGearsOfHero(slot.GetInstanceId(), gears);
         Bless(owner, hero);
         return owner;
+    }
+
+    /// <summary>A record of the fetched lender that shares nothing with it: their stored blocks and their items.</summary>
+    static ClientDataPlayer CopyOf(ClientDataPlayer fetched)
+    {
+        ClientDataPlayer copy = new(fetched.PlayerId);
+        foreach (var key in PFData.BlockKeys)
+            copy.Data.LoadBlock(key, fetched.Data.GetBlockJson(key));
+        foreach (var item in fetched.Inventory.Items)
+            copy.Inventory.Grant(Json.Read<ItemInstance>(Json.Write(item)));
+        return copy;
     }
 
     /// <summary>With the player's blessing open, the owner's record shows the hero at the borrowed level.</summary>
