@@ -124,6 +124,27 @@ public sealed class ItemDetailTests : PlayerTest
         Assert.NotNull(chest.sprite);
     }
 
+    // The picture a choice chest's catalogue entry or id names is the one shown, found or not: no other stands in.
+    [Theory]
+    [InlineData("UltimateGearChest_Z", "no_such_icon")]
+    [InlineData("Z_CHOICE_CHEST", null)]
+    public void AChoiceChestShowsThePictureItsEntryOrIdNames(string id, string? image)
+    {
+        PFCatalog.OnReceivedCatalogItems([
+            new()
+            {
+                ItemId = id,
+                ItemClass = PFConstants.CLASS_ITEM_CHOICE_CHEST,
+                ItemImageUrl = image,
+            },
+        ]);
+
+        var chest = ItemGrid.MakeItemDetail(id, 1)!;
+
+        var sprites = SpriteResource.Instance;
+        Assert.Same(image is null ? sprites.GetSpriteItemChoiceChest(id) : sprites.GetIconCommon(image), chest.sprite);
+    }
+
     [Fact]
     public void AnEpicCardShowsEvenACommonHeroAsEpic()
     {
