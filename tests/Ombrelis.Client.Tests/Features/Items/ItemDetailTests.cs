@@ -154,6 +154,21 @@ public sealed class ItemDetailTests : PlayerTest
         Assert.Equal(ItemRarity.Epic, Assert.Single(ItemGrid.MakeItemDetails(pack)).itemRarity);
     }
 
+    // An epic card adds an epic tier to the tiers it is given for each of its items; the first tier given still rules.
+    [Fact]
+    public void AnEpicCardAddsAnEpicTierForEachOfItsItems()
+    {
+        GiftPack pack = new() { customData = "HERO_CHOICE_EPIC_CARD" };
+        pack.AddItem("hero_Cy", 1);
+        pack.AddItem("hero_Ava", 1);
+        List<ItemRarity> tiers = [ItemRarity.Ultimate];
+
+        var details = ItemGrid.MakeItemDetails(pack, tierList: tiers);
+
+        Assert.Equal([ItemRarity.Ultimate, ItemRarity.Epic, ItemRarity.Epic], tiers);
+        Assert.All(details, detail => Assert.Equal(ItemRarity.Ultimate, detail.itemRarity));
+    }
+
     [Fact]
     public void AskedRaritiesReachOnlyTheHeroesOfAPackWithTheirDivisions()
     {
