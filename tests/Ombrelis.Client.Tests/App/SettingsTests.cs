@@ -106,6 +106,36 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal(owner != Me, IsOpen(UIDialogName.PopupMainMenuSettings));
     }
 
+    // A failed name for an offered account and a failed Google link are errors, not warnings.
+    [Theory]
+    [InlineData("PLAYER00002", "UpdateUserTitleDisplayName")]
+    [InlineData(null, "LinkGoogleAccount")]
+    public void FailuresBehindPlayGamesAreLoggedAsErrors(string? owner, string failed)
+    {
+        Phone.Services.PlayGames = new ScriptedSignIn();
+        Backend.On(
+            BackendRoutes.LoginWithGooglePlayGamesServices,
+            _ =>
+                owner is null
+                    ? new PlayFabError { Error = PlayFabErrorCode.AccountNotFound }
+                    : new LoginResult { PlayFabId = owner, SessionTicket = Ticket }
+        );
+        Backend.On(
+            BackendRoutes.UpdateUserTitleDisplayName,
+            _ => new PlayFabError { Error = PlayFabErrorCode.InvalidParams }
+        );
+        Backend.On(BackendRoutes.LinkGoogleAccount, _ => new PlayFabError { Error = PlayFabErrorCode.InvalidParams });
+        Backend.On(BackendRoutes.LinkGooglePlayGamesServicesAccount, _ => new EmptyResult());
+        MainMenuUI.OnClickSetting();
+        Host.Wait(0.5f);
+        Host.TakeErrors();
+
+        Press("toggle_play_games");
+        Host.Wait(0.5f);
+
+        Assert.Contains(Host.TakeErrors(), line => line.StartsWith($"{failed} Failed! ", StringComparison.Ordinal));
+    }
+
     // An account without a custom id of its own gets the one that this device keeps, or a fresh one at first.
     [Theory]
     [InlineData("kept-id")]

@@ -223,12 +223,14 @@ public static class PFAuthManager
 
     /// <summary>A call whose answer says no more than whether it worked.</summary>
     /// <param name="failure">What the log writes before the error's report; by default the call's name.</param>
+    /// <param name="log">Where the failure is written; by default among the warnings.</param>
     public static void Send<TRequest, TResult>(
         BackendRoute<TRequest, TResult> route,
         TRequest request,
         Action? onSuccess = null,
         Action<PlayFabError>? onError = null,
-        string? failure = null
+        string? failure = null,
+        Action<string>? log = null
     )
         where TRequest : class
         where TResult : class =>
@@ -238,7 +240,7 @@ public static class PFAuthManager
             _ => onSuccess?.Invoke(),
             error =>
             {
-                Log.Warning((failure ?? $"{route.Name} Failed! ") + error.GenerateErrorReport());
+                (log ?? Log.Warning)((failure ?? $"{route.Name} Failed! ") + error.GenerateErrorReport());
                 onError?.Invoke(error);
             }
         );

@@ -32,7 +32,11 @@ public sealed class PopupSelectAccount : UIDialog
         if (string.IsNullOrEmpty(name))
             PFAuthManager.Send(
                 BackendRoutes.UpdateUserTitleDisplayName,
-                new() { DisplayName = name = GameConst.PREFIX_DEFAULT_NICK_NAME + Utils.RandomString(NameSuffixLength) }
+                new()
+                {
+                    DisplayName = name = GameConst.PREFIX_DEFAULT_NICK_NAME + Utils.RandomString(NameSuffixLength),
+                },
+                log: message => Log.Error(message)
             );
         var (level, rank) = (
             PFClientHelper.FindStatistic(payload?.PlayerStatistics, "level"),

@@ -56,7 +56,8 @@ public sealed partial class UIMainMenuSettings
                 PFAuthManager.Send(
                     BackendRoutes.LinkGoogleAccount,
                     new() { ServerAuthCode = code, ForceLink = true },
-                    () => Log.Info("LinkGoogleAccount Success")
+                    () => Log.Info("LinkGoogleAccount Success"),
+                    log: message => Log.Error(message)
                 );
             GooglePlayAuthenComp.LinkGooglePlayGamesAccount();
         });

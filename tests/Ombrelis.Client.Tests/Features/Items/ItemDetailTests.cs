@@ -124,6 +124,27 @@ public sealed class ItemDetailTests : PlayerTest
         Assert.NotNull(chest.sprite);
     }
 
+    // The picture a choice chest's catalogue entry or id names is the one shown, found or not: no other stands in.
+    [Theory]
+    [InlineData("UltimateGearChest_Z", "no_such_icon")]
+    [InlineData("Z_CHOICE_CHEST", null)]
+    public void AChoiceChestShowsThePictureItsEntryOrIdNames(string id, string? image)
+    {
+        PFCatalog.OnReceivedCatalogItems([
+            new()
+            {
+                ItemId = id,
+                ItemClass = PFConstants.CLASS_ITEM_CHOICE_CHEST,
+                ItemImageUrl = image,
+            },
+        ]);
+
+        var chest = ItemGrid.MakeItemDetail(id, 1)!;
+
+        var sprites = SpriteResource.Instance;
+        Assert.Same(image is null ? sprites.GetSpriteItemChoiceChest(id) : sprites.GetIconCommon(image), chest.sprite);
+    }
+
     [Fact]
     public void AnEpicCardShowsEvenACommonHeroAsEpic()
     {
@@ -131,6 +152,21 @@ public sealed class ItemDetailTests : PlayerTest
         pack.AddItem("hero_Cy", 1);
 
         Assert.Equal(ItemRarity.Epic, Assert.Single(ItemGrid.MakeItemDetails(pack)).itemRarity);
+    }
+
+    // An epic card adds an epic tier to the tiers it is given for each of its items; the first tier given still rules.
+    [Fact]
+    public void AnEpicCardAddsAnEpicTierForEachOfItsItems()
+    {
+        GiftPack pack = new() { customData = "HERO_CHOICE_EPIC_CARD" };
+        pack.AddItem("hero_Cy", 1);
+        pack.AddItem("hero_Ava", 1);
+        List<ItemRarity> tiers = [ItemRarity.Ultimate];
+
+        var details = ItemGrid.MakeItemDetails(pack, tierList: tiers);
+
+        Assert.Equal([ItemRarity.Ultimate, ItemRarity.Epic, ItemRarity.Epic], tiers);
+        Assert.All(details, detail => Assert.Equal(ItemRarity.Ultimate, detail.itemRarity));
     }
 
     [Fact]

@@ -18,9 +18,10 @@ public class BeUserControlled : Component
     public float distanceToDetectedDrag = 10f;
 
     public Vector3 beginPressPosition;
-    public Vector3 currentPosition;
 
     public bool AllowTapUp { get; set; } = true;
+
+    public Vector3 currentPosition;
 
     protected override Pace Pace => Pace.Frame;
 

@@ -42,8 +42,13 @@ public sealed partial class ItemGrid
         if (giftPack is null)
             return [];
         var details = CountersOf(giftPack);
+        // The tiers given are added to, once for each of the pack's items.
         if (giftPack is { customData: "EPIC_SHARD" or "HERO_EPIC_CARD" or "HERO_CHOICE_EPIC_CARD", Items.Count: > 0 })
-            (customHeroRarity, tierList) = (true, [.. tierList ?? [], ItemRarity.Epic]);
+        {
+            tierList ??= [];
+            tierList.AddRange(Enumerable.Repeat(ItemRarity.Epic, giftPack.Items.Count));
+            customHeroRarity = true;
+        }
 
         Load(giftPack.ItemUnstack, giftPack.ItemUnstackQuantity);
         Load(giftPack.Items, giftPack.ItemQuantities);

@@ -204,38 +204,51 @@ readonly struct ItemIdRules(string id, int quantity, DetailSource source, bool i
         {
             { ItemClass: PFConstants.CLASS_ITEM_CHOICE_CHEST } item => Chest(
                 ItemConsumableType.ITEM_CHOICE_CHEST,
-                OwnPicture(item) ?? ChoiceChestPicture()
+                item,
+                ChoiceChestPicture
             ),
             // A chest is shown alone too, as the prestige shop sells one.
-            { ItemClass: "Chest" } item => Chest(ItemConsumableType.CHEST, OwnPicture(item) ?? ChestPicture()),
+            { ItemClass: "Chest" } item => Chest(ItemConsumableType.CHEST, item, ChestPicture),
             _ => null,
         };
 
-    ItemDetail Chest(ItemConsumableType type, Sprite? picture)
+    /// <param name="picture">Whether the id names a picture of its kind, and which; asked only when the catalogue
+    /// gives none. The picture chosen is kept even when it cannot be found.</param>
+    ItemDetail Chest(ItemConsumableType type, CatalogItem item, ChestPictureOf picture)
     {
         var chest = OfConsumable(type, quantity, id);
-        chest.sprite = picture ?? chest.sprite;
+        if (!string.IsNullOrEmpty(item.ItemImageUrl))
+            chest.sprite = Sprites.GetIconCommon(item.ItemImageUrl);
+        else if (picture(out var named))
+            chest.sprite = named;
         chest.gearRaceBonus = GameShareUtils.GearRaceChoiceChest(id);
         chest.gearStone = GameShareUtils.GearStoneChoiceChest(id);
         return chest;
     }
 
-    static Sprite? OwnPicture(CatalogItem item) =>
-        string.IsNullOrEmpty(item.ItemImageUrl) ? null : Sprites.GetIconCommon(item.ItemImageUrl);
+    delegate bool ChestPictureOf(out Sprite? picture);
 
-    Sprite? ChoiceChestPicture() =>
-        Is("UltimateGear") ? Sprites.GetSpriteGearChoiceChest(id)
-        : GameUtils.IsItemIdChoiceChest(id) ? Sprites.GetSpriteItemChoiceChest(id)
-        : null;
-
-    Sprite? ChestPicture()
+    bool ChoiceChestPicture(out Sprite? picture)
     {
-        foreach (var (prefix, picture) in chestPictures)
+        picture =
+            Is("UltimateGear") ? Sprites.GetSpriteGearChoiceChest(id)
+            : GameUtils.IsItemIdChoiceChest(id) ? Sprites.GetSpriteItemChoiceChest(id)
+            : null;
+        return Is("UltimateGear") || GameUtils.IsItemIdChoiceChest(id);
+    }
+
+    bool ChestPicture(out Sprite? picture)
+    {
+        foreach (var (prefix, frame) in chestPictures)
         {
             if (Is(prefix))
-                return Sprites.GetSpriteAtlasMenu(picture);
+            {
+                picture = Sprites.GetSpriteAtlasMenu(frame);
+                return true;
+            }
         }
-        return null;
+        picture = null;
+        return false;
     }
 
     ItemDetail? Soulstone() =>
