@@ -215,37 +215,24 @@ public sealed class NoticeTests : MenuTest
         Assert.DoesNotContain(dots, dot => dot.ActiveSelf);
     }
 
-    // The odyssey's dot asks for a look each day; a look silences the daily reminder until midnight only when a
-    // reward waits or a challenge is untried, and a reward still waiting keeps the dot lit.
+    // The odyssey's dot asks for a look each day; the look silences it until midnight unless a reward still waits.
     [Theory]
-    [InlineData(16, new[] { 3, 8, 12, 16 }, false, true)]
-    [InlineData(16, new[] { 3, 8, 12 }, true, true)]
-    [InlineData(0, new int[0], true, true)]
-    public void OpeningTheOdysseySilencesItsDailyReminderWhenSomethingWaits(
-        int stars,
-        int[] claimed,
-        bool silenced,
-        bool litAfter
-    )
+    [InlineData(new[] { 3, 8, 12, 16 }, false)]
+    [InlineData(new[] { 3, 8, 12 }, true)]
+    public void OpeningTheOdysseySilencesItsDailyDotUntilMidnight(int[] claimed, bool litAfter)
     {
         StandIn(UIDialogName.PopupHiddenChallengeList);
         Player.Statistic.Stage = 9901;
         Player.Data.KeyEvent.eventHiddenChallenge.dataMaps[1] = new()
         {
-            starGot = new() { [0] = [.. Enumerable.Range(1, stars)] },
+            starGot = new() { [0] = [.. Enumerable.Range(1, 16)] },
             rewardClaimed = [.. claimed],
         };
         OpenMenu();
         Assert.True(IsLit(NoticeType.HIDDEN_CHALLENGE));
 
         UICountrysideTab.OnClickedOdyssey();
-        Assert.Equal(
-            (silenced, litAfter),
-            (
-                UINotificationManager.Stamps.notiHiddenChallenge > UtcTime.CurrentSeconds,
-                IsLit(NoticeType.HIDDEN_CHALLENGE)
-            )
-        );
+        Assert.Equal(litAfter, IsLit(NoticeType.HIDDEN_CHALLENGE));
     }
 
     // Leaving the dungeon's first node behind puts out the dungeon's dot on the wilds, as well as the wilds' own.

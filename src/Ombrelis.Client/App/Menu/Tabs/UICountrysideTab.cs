@@ -86,16 +86,12 @@ public sealed partial class UICountrysideTab : View
     /// <summary>Draws the tab again, as when it is opened.</summary>
     public void OnTabEnable() => Refresh();
 
-    // A look silences the day's reminder only when something waits: a reward won and not taken, or a challenge
-    // not yet tried.
+    // Every look silences the day's reminder, whether or not something waits: a look at an odyssey with nothing
+    // left to win would otherwise leave its dot lit for good.
     static void MarkChallengesSeenToday()
     {
         var stamps = UINotificationManager.Stamps;
-        var waiting = GameConfigManager.ConfigHiddenChallenge.Records.Any(row =>
-            row.isActive
-            && (UINotificationManager.HasChallengeReward(row) || UINotificationManager.IsChallengeUntried(row))
-        );
-        if (!waiting || stamps.notiHiddenChallenge >= UtcTime.CurrentSeconds)
+        if (stamps.notiHiddenChallenge >= UtcTime.CurrentSeconds)
             return;
         stamps.notiHiddenChallenge = UtcTime.ConvertToUnixTimestamp(UtcTime.Tomorrow);
         PFDataManager.UpdateNotices();
