@@ -59,6 +59,19 @@ public sealed class AscensionTests : ConnectedTest
         );
     }
 
+    // A Rare hero is at its top at Legendary+, yet the table still has a price there: the list sorts it by that price.
+    [Fact]
+    public void AHeroAtItsTopCountsAsAscendableWhenItsTableIsMet()
+    {
+        var top = Hero("hero_Ava", 30, 3, 1);
+        Assert.True(AscendRules.IsMax(top));
+        Assert.False(AscendRules.CanAscend(top, GameManager.PlayerMe.Inventory.GetListHeroesOwned()));
+
+        Hero("hero_Ava", 10, 3, 1);
+
+        Assert.True(AscendRules.CanAscend(top, GameManager.PlayerMe.Inventory.GetListHeroesOwned()));
+    }
+
     [Fact]
     public void TwoCopiesOfARareAreNotEnough()
     {
