@@ -167,6 +167,35 @@ public sealed class AscensionTests : ConnectedTest
         );
     }
 
+    // The top mark lies over its card: a hero at its top cannot be pressed into the target's place.
+    [Fact]
+    public void ACardUnderTheTopMarkTakesNoPress()
+    {
+        var top = Hero("hero_Ava", 50, 3, 1);
+        var bell = Hero("hero_Bell", 40, 1);
+        var ava = Hero("hero_Ava", 30, 1);
+        UIManager.ShowDialog(UIDialogName.PopupAscendHero);
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupAscendHero>(UIManager.Instance.GetTopDialogShowing());
+        AscendHeroCard Card(ItemInstance hero) =>
+            dialog
+                .SceneObject.GetComponentsInChildren<AscendHeroCard>()
+                .Single(card => card.heroInstanceId == hero.ItemInstanceId);
+        void Press(ItemInstance hero)
+        {
+            Host.Tap(Card(hero).RectTransform.ScreenRect.Center);
+            Host.Wait(0.3f);
+        }
+
+        Press(top);
+        Assert.False(Card(top).IsLocked);
+        Assert.Null(dialog.CurrentModel);
+
+        Press(ava);
+        Assert.Equal("Ava", dialog.CurrentModel?.Name);
+        Assert.True(Card(bell).IsLocked);
+    }
+
     [Fact]
     public void ClosingWhileTheListStillFillsTakesTheLoadingCoverDown()
     {
