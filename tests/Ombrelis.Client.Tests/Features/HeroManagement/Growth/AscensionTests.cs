@@ -100,7 +100,10 @@ public sealed class AscensionTests : ConnectedTest
                 .Single(card => card.heroInstanceId == hero.ItemInstanceId);
 
         foreach (var hero in (ItemInstance[])[other, first, first, target, second, other])
-            dialog.OnHeroClick(Card(hero));
+        {
+            Host.Tap(Card(hero).RectTransform.ScreenRect.Center);
+            Host.Wait(0.3f);
+        }
         dialog.OnAscendClick();
         Host.Wait(0.5f);
 
@@ -108,6 +111,30 @@ public sealed class AscensionTests : ConnectedTest
         Assert.Equal([target.ItemInstanceId], sent.heroItemId!);
         Assert.Equal([first.ItemInstanceId, second.ItemInstanceId], sent.matIds![0]);
         Assert.False(sent.optionAscendAwaken);
+    }
+
+    // The locks keep other races off the press; the handler itself asks only the grade, the copy and the duplicate.
+    [Fact]
+    public void AHandedCardOfTheAskedGradeFillsASlotWhateverItsRace()
+    {
+        var target = Hero("hero_Ava", 20, 1, 1);
+        var (kin, stranger) = (Hero("hero_Bell", 5, 1, 1), Hero("hero_Durin", 4, 1, 1));
+        Api.On<HeroAscendRequest>(request => new HeroAscendResponse(request));
+        UIManager.ShowDialog(
+            UIDialogName.PopupAscendHero,
+            new PopupAscendHero.Param { heroInstanceId = target.ItemInstanceId }
+        );
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupAscendHero>(UIManager.Instance.GetTopDialogShowing());
+        var cards = dialog.SceneObject.GetComponentsInChildren<AscendHeroCard>();
+
+        foreach (var hero in (ItemInstance[])[stranger, kin])
+            dialog.OnHeroClick(cards.Single(card => card.heroInstanceId == hero.ItemInstanceId));
+        dialog.OnAscendClick();
+        Host.Wait(0.5f);
+
+        var sent = Assert.Single(Api.Received.OfType<HeroAscendRequest>());
+        Assert.Equal([stranger.ItemInstanceId, kin.ItemInstanceId], sent.matIds![0]);
     }
 
     [Fact]
