@@ -245,7 +245,7 @@ public sealed partial class PopupAscendHero : UIDialog
         card.Mark(locked: true, canUse: false, max: card.IsMax, canAscend: false);
         heroName.Value = HeroCells.NameOf(card.config);
         var rarity = card.config?.GetHeroRarity ?? ItemRarity.Common;
-        heroTier.Value = Localization.Get(HeroTierInfoComp.TermOf((int)rarity));
+        heroTier.Value = card.config?.rarity ?? "";
         heroTier.Color = GameColorUtils.HeroTierColor.GetTierColor(rarity);
         tierInfoComp.LoadTier(
             card.tier,
