@@ -29,4 +29,27 @@ public sealed class ChangeNameTests : ConnectedTest
     [InlineData("Wren", "kill", false)]
     public void ABadWordIsFoundInAnyCase(string name, string word, bool found) =>
         Assert.Equal(found, PopupChangeName.Contains(name, word));
+
+    // The box takes a name of any length, for the length rule to answer at OK; Enter alone asks nothing.
+    [Fact]
+    public void TheBoxTakesAnyLengthAndOnlyTheButtonsAsk()
+    {
+        GameManager.PlayerMe.Profile.DisplayName = "Wren";
+        UIManager.ShowDialog(UIDialogName.PopupChangeName);
+        Host.Wait(0.5f);
+        var input = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupChangeName)!
+            .SceneObject.GetComponentInChildren<TextInput>()!;
+        Host.Tap(input.RectTransform.ScreenRect.Center);
+        Host.Step();
+
+        Host.Type(new string('a', 40));
+        Host.Step();
+        Host.Press(Engine.Key.Enter);
+        Host.Wait(0.3f);
+
+        Assert.Equal(44, input.Value.Length);
+        Assert.Empty(Api.Received.OfType<ChangeNameRequest>());
+        Assert.IsType<PopupChangeName>(UIManager.Instance.GetTopDialogShowing());
+    }
 }

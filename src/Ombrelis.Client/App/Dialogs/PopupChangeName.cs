@@ -87,7 +87,7 @@ public sealed class PopupChangeName : UIDialog
         var dialog = Skin.Dialog(
             "UI_CHANGE_NAME",
             CloseDialog,
-            Skin.Input(out InputField, "UI_INPUT_NICKNAME", limit: 30).Name("name").OnSubmit(_ => OnClickedOK()),
+            Skin.Input(out InputField, "UI_INPUT_NICKNAME").Name("name"),
             Skin.PrimaryButton("btn_change_free", "UI_RENAME_FREE", OnClickedOK).Bind(out btnChangeFree),
             Skin.Button(
                     "btn_change",

@@ -28,4 +28,23 @@ public sealed class TeamSetupRaidBossTests : TeamSetupTest
 
         Assert.Equal((leftInOther, leftInOther), (teams[1].Count, screen.formationTab.team_formation.Count));
     }
+
+    // The tabs' red marks are set as the screen opens; showing another team leaves them as they were.
+    [Fact]
+    public void ShowingATeamLeavesTheTabsRedMarksAsTheScreenOpenedThem()
+    {
+        var screen = Open(new PopupSetupTeamParam { gameMode = GameMode.RAID_BOSS });
+        bool Marked(int team) => screen.teamToggles[team].SceneObject.Find("noti")!.ActiveSelf;
+        var opened = (Marked(0), Marked(1));
+        var teams = Battle.listPlayerTeamRaidBossBattle;
+        teams[0] = Enumerable
+            .Range(0, 5)
+            .ToDictionary(slot => slot, slot => new HeroBoardInfo { id = 101, instanceId = InstanceOf(slot) });
+        teams[1] = [];
+
+        screen.currentState!.OnClickedChooseTeam(1);
+
+        Assert.Equal((true, true), opened);
+        Assert.Equal(opened, (Marked(0), Marked(1)));
+    }
 }

@@ -4,7 +4,7 @@ using Ombrelis.Features.Profile;
 
 namespace Ombrelis.Client.Tests.Features.Profile;
 
-/// <summary>The tester's damage switch is set in the settings, often before any battle exists, and every battle obeys it.</summary>
+/// <summary>The tester's damage switch acts on the battle running and is kept nowhere: a later battle starts with it off.</summary>
 public sealed class IgnoreDamageSwitchTests : ConnectedTest
 {
     public IgnoreDamageSwitchTests() => Connect();
@@ -12,7 +12,7 @@ public sealed class IgnoreDamageSwitchTests : ConnectedTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheBattleRunningAndEveryLaterBattleTakeTheSwitch(bool on)
+    public void TheBattleRunningTakesTheSwitchAndALaterOneStartsWithoutIt(bool on)
     {
         Ui.Canvas("Screen", 0, Ui.View(out PopupProfileSettingTab settings)).Build();
         Host.Step();
@@ -30,7 +30,7 @@ public sealed class IgnoreDamageSwitchTests : ConnectedTest
             running.SceneObject.Destroy();
             Host.Step();
             var later = new SceneObject("later").AddComponent<AbilityManager>();
-            Assert.Equal(on, later.IgnoreAllDamaged);
+            Assert.False(later.IgnoreAllDamaged);
         }
         finally
         {

@@ -136,4 +136,30 @@ public sealed class ChatPopupShowingTests : ConnectedTest
 
         Assert.Equal(settles ? scroll.MaxOffset.Y : place, scroll.Offset.Y, 1f);
     }
+
+    // A whisper sent from the window joins the room's lines; the saved conversations are the server's to fill.
+    [Fact]
+    public void AWhisperSentFromTheWindowJoinsTheRoomAndLeavesTheSavedConversationsAlone()
+    {
+        ClientWhisperManager.ClearCacheMessages();
+        chat.On<WhisperBroadcastRequest>(request => new WhisperBroadcastResponse(
+            request,
+            new()
+            {
+                playerId = Me,
+                chanel = ChatChanel.WHISPER,
+                textMessage = request.chatMessage?.textMessage,
+            }
+        ));
+        var popup = OpenOnAna();
+        MessageBus.Send(MessageType.OnChangeChannelChat, this, Ana);
+        Host.Step();
+
+        popup.SceneObject.GetComponentInChildren<TextInput>(includeInactive: true)!.Value = "evening";
+        popup.OnSubmitMessage();
+        Settle();
+
+        Assert.Equal("evening", ChatManager.Messages[Ana]![^1].textMessage);
+        Assert.Null(ClientWhisperManager.GetListMessages("ana"));
+    }
 }

@@ -91,4 +91,28 @@ public sealed class ChatTabBufferTests : ConnectedTest
         Assert.Equal(["Good morning"], Said(page, room));
         Assert.Equal(["Well met"], Said(page, World));
     }
+
+    [Fact]
+    public void APressBesideTheOpenEmotePickerClosesIt()
+    {
+        SignInToChat([], []);
+        Ui.Canvas("Screen", 0, Ui.View<UIChatTab>().Name("ChatTab")).Build();
+        var page = Scenes.FindAll<UIChatTab>(includeInactive: true).Last();
+        Host.Wait(1.2f);
+        var emotes = page
+            .SceneObject.GetComponentsInChildren<Toggle>(includeInactive: true)
+            .First(each => each.SceneObject.Name == "toggle_emote");
+        emotes.IsOn = true;
+        Host.Step();
+
+        // The middle of the lines, above the picker.
+        Host.Tap(
+            page.SceneObject.GetComponentsInChildren<RectTransform>()
+                .First(each => each.SceneObject.Name == "mask")
+                .ScreenRect.Center
+        );
+        Host.Step();
+
+        Assert.False(emotes.IsOn);
+    }
 }

@@ -79,8 +79,6 @@ public sealed partial class AbilityManager : ManualSingletonMono<AbilityManager>
         base.Create();
         if (Instance != this)
             return;
-        // A tester may switch damage off in the settings before any battle is made: every battle takes that choice.
-        IgnoreAllDamaged = PopupProfileSettingTab.IgnoreDmgChosen;
         if (listAbilitiesName.Count == 0)
             listAbilitiesName = ReadAbilityPaths();
         foreach (var message in ResetMessages)

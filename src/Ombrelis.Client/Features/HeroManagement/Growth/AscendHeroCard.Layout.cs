@@ -18,14 +18,19 @@ public sealed partial class AscendHeroCard
                     Ui.Stack(
                             Ui.View(out portrait).Size(Width).PassThrough(),
                             Ui.Plate(glow).PassThrough().Bind(out mat_can_use).Hidden(),
+                            // The lock and the top mark cover the card: a card under them takes no press.
                             Ui.Plate(veil, Skin.Icon("lock", 64f).At(Anchor.Center))
-                                .PassThrough()
+                                .OnClick(() => { })
                                 .Bind(out lockMark)
                                 .Hidden(),
-                            Ui.Plate(Plates.Gold.Round(), Ui.Term("UI_ASCEND_MAX", Lettering.Small))
-                                .Padding(14f, 2f)
-                                .At(Anchor.Bottom, 0f, 8f)
-                                .PassThrough()
+                            Ui.Stack(
+                                    Ui.Plate(Plates.Clear).Stretch().OnClick(() => { }),
+                                    Ui.Plate(Plates.Gold.Round(), Ui.Term("UI_ASCEND_MAX", Lettering.Small))
+                                        .Padding(14f, 2f)
+                                        .At(Anchor.Bottom, 0f, 8f)
+                                        .PassThrough()
+                                )
+                                .Stretch()
                                 .Bind(out max)
                                 .Hidden(),
                             Ui.Image(Skin.Glyph("sparkle"))

@@ -26,10 +26,13 @@ public static class AscendRules
         return kind && HeroCells.Grade(material) == price.tierReq;
     }
 
-    /// <summary>Whether enough of the other heroes fit, so that the hero can ascend now.</summary>
+    /// <summary>
+    /// Whether enough of the other heroes fit the hero's own requirement. A hero at its maximum still answers by its
+    /// table; the list's marker leaves it out.
+    /// </summary>
     public static bool CanAscend(ItemInstance hero, IReadOnlyList<ItemInstance> heroes)
     {
-        if (IsMax(hero) || RequireOf(hero) is not { } price)
+        if (RequireOf(hero) is not { } price)
             return false;
         var count = 0;
         foreach (var other in heroes)

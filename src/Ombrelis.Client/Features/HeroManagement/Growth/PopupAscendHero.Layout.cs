@@ -13,7 +13,6 @@ public sealed partial class PopupAscendHero
     SceneObject modelHolder = null!;
     StageView modelStage = null!;
     Image bg = null!;
-    Image raceBackdrop = null!;
     SceneObject shadow = null!;
     AscendSlot ascendHero = null!;
     AscendSlot mat0 = null!;
@@ -76,7 +75,6 @@ public sealed partial class PopupAscendHero
                 Ui.Row(
                         Ui.Stack(
                                 Glow().Bind(out shadow).Hidden(),
-                                Ui.Image(out raceBackdrop).Stretch(20f).Alpha(0.35f),
                                 Ui.Stack()
                                     .With(out modelStage, view => (view.Zoom, view.Origin) = (105f, new(0.5f, 0.2f)))
                                     .Stretch(0f)

@@ -27,10 +27,7 @@ public sealed partial class PopupAscendHero
     {
         HideModels();
         if (card.config is { } row)
-        {
-            raceBackdrop.Sprite = SpriteResource.Instance.GetHeroBannerByRace(row._Race);
             StandModel(ModelNameOf(row, card.hero));
-        }
         shadow.SetActive(true);
     }
 

@@ -217,7 +217,8 @@ public sealed partial class PopupAscendHero : UIDialog
             return;
         if (ascendMats.Any(slot => slot.hero?.ItemInstanceId == hero.ItemInstanceId))
             return;
-        if ((card.tier, card.division) == price.tierReq && AscendRules.Fits(hero, chosen, price))
+        // The race and the target itself are kept out by the locks over their cards, not asked again here.
+        if ((card.tier, card.division) == price.tierReq)
         {
             ascendMats.First(slot => slot.SceneObject.ActiveSelf && slot.IsMatEmpty).AddMat(hero);
             card.Mark(locked: true, canUse: false, max: card.IsMax, canAscend: false);
@@ -244,7 +245,7 @@ public sealed partial class PopupAscendHero : UIDialog
         card.Mark(locked: true, canUse: false, max: card.IsMax, canAscend: false);
         heroName.Value = HeroCells.NameOf(card.config);
         var rarity = card.config?.GetHeroRarity ?? ItemRarity.Common;
-        heroTier.Value = Localization.Get(HeroTierInfoComp.TermOf((int)rarity));
+        heroTier.Value = card.config?.rarity ?? "";
         heroTier.Color = GameColorUtils.HeroTierColor.GetTierColor(rarity);
         tierInfoComp.LoadTier(
             card.tier,

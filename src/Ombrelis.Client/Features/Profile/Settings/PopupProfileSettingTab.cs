@@ -28,9 +28,6 @@ public sealed partial class PopupProfileSettingTab : View
     /// <summary>The players who may switch damage off on a development server.</summary>
     static readonly string[] TesterIds = [];
 
-    /// <summary>The tester's damage switch as last set here, for this run of the game only; each battle starts with it.</summary>
-    public static bool IgnoreDmgChosen { get; private set; }
-
     public SceneObject? TransPlayerInfo;
     bool _isInitialized;
     int countTriggerRedemptionCode;
@@ -220,7 +217,6 @@ public sealed partial class PopupProfileSettingTab : View
     {
         if (!CheckContainsTesterId() || !_isInitialized)
             return;
-        IgnoreDmgChosen = isOn;
         if (AbilityManager.IsInstanceValid)
             AbilityManager.Instance.IgnoreAllDamaged = isOn;
         GameManager.instance?.CheatIgnoreTime = isOn;

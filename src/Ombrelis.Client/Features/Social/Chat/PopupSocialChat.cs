@@ -154,16 +154,6 @@ public sealed partial class PopupSocialChat : UIDialog
                 line.roomName = room.roomName;
                 if (ChatManager.Messages.TryGetValue(room, out var list))
                     ChatManager.Append(ChatManager.Messages[room] = list ?? [], line);
-                ClientWhisperManager.UpdateListMessage(
-                    partner,
-                    line,
-                    room.displayName,
-                    room.avatar,
-                    room.frame,
-                    true,
-                    null,
-                    true
-                );
                 MessageBus.Send(MessageType.OnReceiveNewMessage, this, line);
             },
             (_, _) => input.Value = ""

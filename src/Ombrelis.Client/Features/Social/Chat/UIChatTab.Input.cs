@@ -30,6 +30,7 @@ public sealed partial class UIChatTab
     /// </summary>
     void OnEmoteToggleChange(bool on)
     {
+        emoteBackground.SetActive(on);
         emotePanel.SetActive(on);
         var rise = new Vector2(0f, on ? popupEmoteSize : 0f);
         pnl_chat.AnchoredPosition = chatPnlOriginPos + rise;
@@ -38,6 +39,12 @@ public sealed partial class UIChatTab
             emoteScroll.NormalizedPosition = new(0f, 1f);
         if (on || myScroll.VerticalPosition <= NearTheEnd)
             StartScrollToBot();
+    }
+
+    public void onBackgroundClick()
+    {
+        if (toggle_emote.IsOn)
+            toggle_emote.IsOn = false;
     }
 
     /// <summary>Slides the list of rooms in over the room's lines, turning its button a quarter, or slides it away.</summary>

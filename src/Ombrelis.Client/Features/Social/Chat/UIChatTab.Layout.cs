@@ -24,6 +24,7 @@ public sealed partial class UIChatTab
     SceneObject btn_chat = null!;
     SceneObject noti = null!;
     SceneObject emotePanel = null!;
+    SceneObject emoteBackground = null!;
     SceneObject cover = null!;
     RectTransform contentSize = null!;
     RectTransform pnl_channel = null!;
@@ -71,6 +72,13 @@ public sealed partial class UIChatTab
                             .Stretch(new Insets(Bottom: InputBarHeight + InputGap))
                             .Name("mask")
                             .Bind(out mask),
+                        // Beside the open picker: a press there closes it.
+                        Ui.Plate(Plates.Clear)
+                            .Stretch()
+                            .OnClick(onBackgroundClick)
+                            .Name("emote_background")
+                            .Bind(out emoteBackground)
+                            .Hidden(),
                         EmotePicker.Of(popupEmoteSize - InputGap, out emoteScroll, out emotes, out emotePanel),
                         Ui.Row(
                                 Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote),

@@ -59,6 +59,19 @@ public sealed class AscensionTests : ConnectedTest
         );
     }
 
+    // A Rare hero is at its top at Legendary+, yet the table still has a price there: the list sorts it by that price.
+    [Fact]
+    public void AHeroAtItsTopCountsAsAscendableWhenItsTableIsMet()
+    {
+        var top = Hero("hero_Ava", 30, 3, 1);
+        Assert.True(AscendRules.IsMax(top));
+        Assert.False(AscendRules.CanAscend(top, GameManager.PlayerMe.Inventory.GetListHeroesOwned()));
+
+        Hero("hero_Ava", 10, 3, 1);
+
+        Assert.True(AscendRules.CanAscend(top, GameManager.PlayerMe.Inventory.GetListHeroesOwned()));
+    }
+
     [Fact]
     public void TwoCopiesOfARareAreNotEnough()
     {
@@ -87,7 +100,10 @@ public sealed class AscensionTests : ConnectedTest
                 .Single(card => card.heroInstanceId == hero.ItemInstanceId);
 
         foreach (var hero in (ItemInstance[])[other, first, first, target, second, other])
-            dialog.OnHeroClick(Card(hero));
+        {
+            Host.Tap(Card(hero).RectTransform.ScreenRect.Center);
+            Host.Wait(0.3f);
+        }
         dialog.OnAscendClick();
         Host.Wait(0.5f);
 
@@ -95,6 +111,30 @@ public sealed class AscensionTests : ConnectedTest
         Assert.Equal([target.ItemInstanceId], sent.heroItemId!);
         Assert.Equal([first.ItemInstanceId, second.ItemInstanceId], sent.matIds![0]);
         Assert.False(sent.optionAscendAwaken);
+    }
+
+    // The locks keep other races off the press; the handler itself asks only the grade, the copy and the duplicate.
+    [Fact]
+    public void AHandedCardOfTheAskedGradeFillsASlotWhateverItsRace()
+    {
+        var target = Hero("hero_Ava", 20, 1, 1);
+        var (kin, stranger) = (Hero("hero_Bell", 5, 1, 1), Hero("hero_Durin", 4, 1, 1));
+        Api.On<HeroAscendRequest>(request => new HeroAscendResponse(request));
+        UIManager.ShowDialog(
+            UIDialogName.PopupAscendHero,
+            new PopupAscendHero.Param { heroInstanceId = target.ItemInstanceId }
+        );
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupAscendHero>(UIManager.Instance.GetTopDialogShowing());
+        var cards = dialog.SceneObject.GetComponentsInChildren<AscendHeroCard>();
+
+        foreach (var hero in (ItemInstance[])[stranger, kin])
+            dialog.OnHeroClick(cards.Single(card => card.heroInstanceId == hero.ItemInstanceId));
+        dialog.OnAscendClick();
+        Host.Wait(0.5f);
+
+        var sent = Assert.Single(Api.Received.OfType<HeroAscendRequest>());
+        Assert.Equal([stranger.ItemInstanceId, kin.ItemInstanceId], sent.matIds![0]);
     }
 
     [Fact]
@@ -152,6 +192,35 @@ public sealed class AscensionTests : ConnectedTest
             dialog.SceneObject.GetComponentsInChildren<AscendHeroCard>(includeInactive: true),
             card => card.heroInstanceId == first.ItemInstanceId || card.heroInstanceId == second.ItemInstanceId
         );
+    }
+
+    // The top mark lies over its card: a hero at its top cannot be pressed into the target's place.
+    [Fact]
+    public void ACardUnderTheTopMarkTakesNoPress()
+    {
+        var top = Hero("hero_Ava", 50, 3, 1);
+        var bell = Hero("hero_Bell", 40, 1);
+        var ava = Hero("hero_Ava", 30, 1);
+        UIManager.ShowDialog(UIDialogName.PopupAscendHero);
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupAscendHero>(UIManager.Instance.GetTopDialogShowing());
+        AscendHeroCard Card(ItemInstance hero) =>
+            dialog
+                .SceneObject.GetComponentsInChildren<AscendHeroCard>()
+                .Single(card => card.heroInstanceId == hero.ItemInstanceId);
+        void Press(ItemInstance hero)
+        {
+            Host.Tap(Card(hero).RectTransform.ScreenRect.Center);
+            Host.Wait(0.3f);
+        }
+
+        Press(top);
+        Assert.False(Card(top).IsLocked);
+        Assert.Null(dialog.CurrentModel);
+
+        Press(ava);
+        Assert.Equal("Ava", dialog.CurrentModel?.Name);
+        Assert.True(Card(bell).IsLocked);
     }
 
     [Fact]

@@ -116,8 +116,6 @@ public sealed class STRaidBoss : STBaseState
         popup.uISetupHero.SortListHero();
         popup.flagChangedTeam = true;
         popup.formationTab.LoadFormation();
-        for (var index = 0; index < Teams; index++)
-            CheckNotiTeamRaidBossFormation(index);
     }
 
     /// <summary>Notes whether a team holds a hero rented from a friend.</summary>
