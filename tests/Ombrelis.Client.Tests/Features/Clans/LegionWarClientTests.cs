@@ -184,12 +184,12 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
     [InlineData(true)]
     public void AScreenWhoseStepHasEndedAsksForTheWarASecondLaterAndTheAnswerRefreshesItEvenOnceAway(bool away)
     {
-        ClientClanManager.myClan!.legionWar = War(ClanLegionWarPhase.Stage5, ClanLegionWarBattlePhase.Setup, null);
-        ClientClanManager.myClan.legionWar.legionSession!.phase!.dtUpdatePhase = UtcTime.Now.AddMinutes(-1);
-        UIManager.ShowDialog(UIDialogName.PopupClanLegionWar);
-        Host.Wait(0.5f);
-        if (away)
-            UIManager.HideDialog(UIDialogName.PopupClanLegionWar);
+        ShowWithItsStepEnded(
+            ClanLegionWarPhase.Stage5,
+            ClanLegionWarBattlePhase.Setup,
+            UIDialogName.PopupClanLegionWar,
+            away
+        );
         var refreshed = 0;
         MessageBus.Subscribe(MessageType.OnClanWarUpdate, _ => refreshed++, immediate: true);
 
@@ -252,12 +252,12 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
     [InlineData(true)]
     public void TheRegistrationsEndAsksForTheWarASecondLaterAndOpensTheClanScreenEvenOnceAway(bool away)
     {
-        ClientClanManager.myClan!.legionWar = War(ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE, null);
-        ClientClanManager.myClan.legionWar.legionSession!.phase!.dtUpdatePhase = UtcTime.Now.AddMinutes(-1);
-        UIManager.ShowDialog(UIDialogName.PopupLegionWarRegister);
-        Host.Wait(0.5f);
-        if (away)
-            UIManager.HideDialog(UIDialogName.PopupLegionWarRegister);
+        ShowWithItsStepEnded(
+            ClanLegionWarPhase.Register,
+            ClanLegionWarBattlePhase.NONE,
+            UIDialogName.PopupLegionWarRegister,
+            away
+        );
         Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupClan));
 
         Host.Wait(1f);
@@ -341,5 +341,16 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
     {
         Assert.Equal(0f, PopupClanLegionWar.Ratio(0, 0));
         Assert.Equal(0.5f, PopupClanLegionWar.Ratio(5, 10));
+    }
+
+    // A war whose step ended a minute ago, shown on the screen, and left at once when away.
+    void ShowWithItsStepEnded(ClanLegionWarPhase phase, ClanLegionWarBattlePhase battle, UIDialogName screen, bool away)
+    {
+        ClientClanManager.myClan!.legionWar = War(phase, battle, null);
+        ClientClanManager.myClan.legionWar.legionSession!.phase!.dtUpdatePhase = UtcTime.Now.AddMinutes(-1);
+        UIManager.ShowDialog(screen);
+        Host.Wait(0.5f);
+        if (away)
+            UIManager.HideDialog(screen);
     }
 }

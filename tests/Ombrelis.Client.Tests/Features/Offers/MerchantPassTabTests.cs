@@ -6,7 +6,8 @@ public sealed class MerchantPassTabTests : ConnectedTest
 {
     public MerchantPassTabTests() => Connect();
 
-    static BattlePass Running() =>
+    /// <summary>A pass that began yesterday and runs ten days more.</summary>
+    internal static BattlePass Running() =>
         new()
         {
             version = 1,

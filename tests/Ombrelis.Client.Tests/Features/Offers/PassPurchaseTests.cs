@@ -4,17 +4,9 @@ using Ombrelis.Features.Offers;
 namespace Ombrelis.Client.Tests.Features.Offers;
 
 /// <summary>The premium purchase of a pass, through a store that the test drives.</summary>
-public sealed class PassPurchaseTests : MenuTest
+public sealed class PassPurchaseTests : StoreMenuTest<PassPurchaseTests.TestStore>
 {
     const string Pass = "com.ombrelis.game.heroicpass";
-
-    readonly TestStore store = new();
-
-    public PassPurchaseTests()
-    {
-        Phone.Services.Store = store;
-        OpenMenu();
-    }
 
     // The dialog keeps the offer it was opened with, whatever its opener does with its own afterwards.
     [Fact]
@@ -37,7 +29,7 @@ public sealed class PassPurchaseTests : MenuTest
         Assert.Equal([Pass], store.Initiated);
     }
 
-    sealed class TestStore : IStore
+    public sealed class TestStore : IStore
     {
         public List<string> Initiated { get; } = [];
 

@@ -1,20 +1,13 @@
 using Ombrelis.Client.Tests.App;
+using Ombrelis.Client.Tests.Features.Offers;
 using Ombrelis.Features.PvE;
 
 namespace Ombrelis.Client.Tests.Features.PvE;
 
 /// <summary>The pet event's bought packs through a store that the test drives.</summary>
-public sealed class PetEventStoreTests : MenuTest
+public sealed class PetEventStoreTests : StoreMenuTest<PetEventStoreTests.TestStore>
 {
     const string Pack = "com.ombrelis.game.petrearing";
-
-    readonly TestStore store = new();
-
-    public PetEventStoreTests()
-    {
-        Phone.Services.Store = store;
-        OpenMenu();
-    }
 
     // The store answers a second purchase of the pack, while the first is still in its hands, with an error.
     [Fact]
@@ -29,7 +22,7 @@ public sealed class PetEventStoreTests : MenuTest
         Assert.False(UIManager.IsShowingLoading());
     }
 
-    sealed class TestStore : IStore
+    public sealed class TestStore : IStore
     {
         public List<string> Initiated { get; } = [];
 

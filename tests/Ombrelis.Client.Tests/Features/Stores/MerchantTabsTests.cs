@@ -1,3 +1,4 @@
+using Ombrelis.Client.Tests.Features.Offers;
 using Ombrelis.Client.Tests.Net;
 
 namespace Ombrelis.Client.Tests.Features.Stores;
@@ -6,15 +7,6 @@ namespace Ombrelis.Client.Tests.Features.Stores;
 public sealed class MerchantTabsTests : ConnectedTest
 {
     public MerchantTabsTests() => Connect();
-
-    static BattlePass Running() =>
-        new()
-        {
-            version = 1,
-            startAt = UtcTime.Now.AddDays(-1),
-            endAt = UtcTime.Now.AddDays(10),
-            freeLevel = 1,
-        };
 
     SceneObject Open(UIDirection direction)
     {
@@ -55,11 +47,11 @@ public sealed class MerchantTabsTests : ConnectedTest
     public void APassStartedLaterGetsItsSubTab()
     {
         var passes = GameManager.PlayerMe.Data.KeyBattlePass;
-        (passes.heroic, passes.crusade, passes.glorius) = (new(), Running(), new());
+        (passes.heroic, passes.crusade, passes.glorius) = (new(), MerchantPassTabTests.Running(), new());
         var merchant = Open(UIDirection.MERCHANT_BATTLE_PASS);
         Assert.False(Named(merchant, "tab_heroic_pass").ActiveSelf);
 
-        passes.heroic = Running();
+        passes.heroic = MerchantPassTabTests.Running();
         MessageBus.Send(MessageType.OnUpdatePopupMerchant);
         Host.Wait(0.5f);
 
