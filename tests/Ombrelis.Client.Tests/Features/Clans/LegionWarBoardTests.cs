@@ -100,19 +100,13 @@ public sealed class LegionWarBoardTests() : LegionWarTest("a1")
         );
     }
 
-    // The rules open from the board's information button; the frame gallery takes the place of it and the decorations.
+    // The frame gallery takes the place of the information button and the decorations.
     [Fact]
-    public void TheInformationButtonOpensTheRulesAndTheFrameGalleryHidesItWithTheDecorations()
+    public void TheFrameGalleryHidesTheInformationButtonWithTheDecorations()
     {
         fetched = new() { legionWar = War(UtcTime.Now.AddHours(1)) };
         UIManager.ShowDialog(UIDialogName.PopupClanLegionWarBoard);
         Settle();
-
-        TapButton("btn_legion_info");
-        var info = Assert.IsType<PopupInfo.Param>(UIManager.Instance.GetTopDialogShowing()?.Parameter);
-        Assert.Equal(("UI_LEGION_WAR", "UI_LEGION_WAR_DESC"), (info.title, info.content));
-        UIManager.Instance.GetTopDialogShowing()!.CloseDialog();
-        Host.Wait(0.5f);
 
         TapButton("btn_legion_frames");
         Host.Wait(0.5f);

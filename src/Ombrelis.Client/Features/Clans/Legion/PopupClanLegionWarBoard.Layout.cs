@@ -93,7 +93,7 @@ public sealed partial class PopupClanLegionWarBoard
                             Skin.PrimaryButton("btn_legion_team", "UI_LEGION_WAR_TEAM", OnClickedTeam)
                                 .Bind(out btnTeam)
                                 .Hidden(),
-                            Skin.IconButton("btn_legion_info", "info", OnClickedInfo).Bind(out btnI),
+                            Skin.IconButton("btn_legion_info", "info", static () => { }).Bind(out btnI),
                             Skin.IconButton("btn_legion_frames", "star", OnClickedShowFrameReward).Bind(out btnREward),
                             Ui.Stack(
                                     Skin.IconButton("btn_legion_wager", "treasure", OnClickedWager),

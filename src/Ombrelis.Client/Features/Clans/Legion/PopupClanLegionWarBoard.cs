@@ -408,12 +408,6 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
         uiHallofFame.SetActive(shown);
     }
 
-    void OnClickedInfo() =>
-        UIManager.ShowDialog(
-            UIDialogName.PopupInfo,
-            new PopupInfo.Param { title = "UI_LEGION_WAR", content = "UI_LEGION_WAR_DESC" }
-        );
-
     void OnClickedClose()
     {
         CloseDialog();
