@@ -165,9 +165,10 @@ public sealed partial class ChessBoardHexagon
         if (!IsFreeGrid(cell))
         {
             Log.Error(Invariant("This position: {0} || {1} is full, need to find another way", prevX, prevY));
-            // The search answers the cell it was given when it finds nothing.
+            // The search answers the cell it was given when it finds nothing, which is a cell all the same: the next
+            // one along the diagonal is asked only for an answer off the board.
             cell = FindEmptySquaresSurround(cell);
-            if (cell == new Vector2Int(prevX, prevY))
+            if (!CheckValidGrid(cell))
                 cell = FindEmptySquaresSurround(new Vector2Int(prevX + 1, prevY + 1));
             Log.Error(Invariant("Found new position: {0} || {1}", cell.x, cell.y));
         }

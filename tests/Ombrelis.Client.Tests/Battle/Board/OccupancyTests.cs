@@ -89,13 +89,13 @@ public sealed class OccupancyTests : BoardTest
     }
 
     [Fact]
-    public void OnAFullBoardAUnitWithoutACellTriesTheNextCellOfTheDiagonal()
+    public void OnAFullBoardAUnitWithoutACellTakesTheCellOfTheDiagonalThatItTried()
     {
         FillExcept();
         var unit = NewUnit();
         Board.SetPiece(unit.SceneObject, BoardGeometryHexagon.EMPTY_GRID);
 
-        Assert.Equal("11", Show(unit.GridPoint));
+        Assert.Equal("00", Show(unit.GridPoint));
         Assert.Equal(3, Host.TakeErrors().Count);
     }
 
