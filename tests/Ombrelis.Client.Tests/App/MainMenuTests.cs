@@ -244,6 +244,24 @@ public sealed class MainMenuTests : MenuTest
         Assert.True(IsShown("btn_event"));
     }
 
+    // A shortcut that goes while the column still unfolds leaves it open: the column folds as its arrow would, and the
+    // arrow waits for no move.
+    [Fact]
+    public void AShortcutThatGoesWhileTheLeftColumnUnfoldsLeavesItOpen()
+    {
+        OpenMenu();
+        Press("LeftColumn/btn_scroll", 0.1f);
+        Player.Data.KeyBigOffer.firstPurchase.claimAt = UtcTime.Now;
+
+        MessageBus.Send(MessageType.OnBoughtFirstPurchase);
+        Host.Wait(0.5f);
+
+        Assert.Equal(
+            (true, false, true),
+            (TopInfoComp.Instance.IsLeftShow, IsShown("btn_first_purchase"), IsShown("btn_event"))
+        );
+    }
+
     [Fact]
     public void ASecondSideColumnPairRemovesItself()
     {
@@ -320,6 +338,35 @@ public sealed class MainMenuTests : MenuTest
                 Dot("RightColumn/btn_scroll/RedDot").ActiveSelf
             )
         );
+    }
+
+    // The arrow tells of the column's dots as they stood when it last folded: mail that comes while it is folded shows
+    // on the arrow at its next fold.
+    [Fact]
+    public void TheRightArrowTakesUpNewsAtItsNextFold()
+    {
+        Player.Data.KeyReward.MailCommunityReward.mails =
+        [
+            .. GameConfigManager.ConfigEventCommunity.Records.Select(row => new MailReaded { mailId = row.id }),
+        ];
+        var referral = Player.Data.KeyFriend.friendReferral;
+        referral.completedInvitees = ["INVITEDFRIEND01"];
+        foreach (var row in GameConfigManager.configReferralReward.Records)
+            referral.dictClaimReward[row.id] = true;
+        OpenMenu();
+        var arrow = Scenes
+            .All(includeInactive: true)
+            .First(shown => shown.Path.EndsWith("RightColumn/btn_scroll/RedDot", StringComparison.Ordinal));
+        Assert.False(arrow.ActiveSelf);
+
+        Player.Data.KeyUndefinedMailBox.UndefinedMails.Mails.Add(new() { Items = ["ELIXIR"] });
+        MessageBus.Send(MessageType.OnReceiveSyncDataMessage, data: new List<int> { SyncEntityName.UNDEFINED_MAILS });
+        Host.Wait(0.5f);
+        Assert.False(arrow.ActiveSelf);
+
+        Press("RightColumn/btn_scroll");
+        Press("RightColumn/btn_scroll");
+        Assert.True(arrow.ActiveSelf);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using static Ombrelis.App.NoticeType;
+
 namespace Ombrelis.Client.Tests.App;
 
 public sealed class NoticeTests : MenuTest
@@ -81,13 +83,14 @@ public sealed class NoticeTests : MenuTest
         Assert.True(dot.ActiveSelf);
     }
 
-    // Reading the week's bonus event puts its stamp off to Sunday; the menu's event dot goes out with the news of it.
+    // Reading the week's bonus event puts its stamp off to Sunday; the menu's event dot goes out with the news of the
+    // two bonuses the menu hears of, and with the others at its next look.
     [Theory]
-    [InlineData(MessageType.OnReadEventX2Bounty)]
-    [InlineData(MessageType.OnReadEventDailyDungeon)]
-    [InlineData(MessageType.OnReadEventX2Clan)]
-    [InlineData(MessageType.OnReadEventFreeDailyReset)]
-    public void ReadingABonusEventPutsOutTheMenusEventDot(string read)
+    [InlineData(MessageType.OnReadEventX2Bounty, true)]
+    [InlineData(MessageType.OnReadEventDailyDungeon, false)]
+    [InlineData(MessageType.OnReadEventX2Clan, true)]
+    [InlineData(MessageType.OnReadEventFreeDailyReset, false)]
+    public void ReadingABonusEventPutsOutTheMenusEventDot(string read, bool atOnce)
     {
         Player.Statistic.Stage = 9901;
         Player.Data.KeyReward.NewComerLoginReward.ClaimedNewComerReward =
@@ -107,10 +110,14 @@ public sealed class NoticeTests : MenuTest
         (stamps.tickEventDailyDungeon, stamps.tickEventX2Bounty, stamps.tickEventX2Clan) = (sunday, sunday, sunday);
         stamps.tickEventFreeDailyReset = sunday;
         MessageBus.Send(read);
+        Assert.Equal(!atOnce, dots.Exists(dot => dot.ActiveSelf));
+
+        UINotificationManager.instance!.CheckNotices();
         Assert.DoesNotContain(dots, dot => dot.ActiveSelf);
     }
 
-    // The profile's dot on the player bar gathers the VIP news, so it goes out with each way the news is taken.
+    // The profile's dot on the player bar gathers the VIP news, so it goes out at its next look with each way the news
+    // is taken.
     [Theory]
     [InlineData("claim")]
     [InlineData("cancel")]
@@ -143,19 +150,17 @@ public sealed class NoticeTests : MenuTest
         {
             case "claim":
                 statistic.VipReward = 1 << 1;
-                MessageBus.Send(MessageType.OnClaimedVipRewardSuccess);
                 break;
             case "cancel":
                 statistic.TimeDeleteAccount = 0;
-                MessageBus.Send(MessageType.OnCancelDeleteAccount);
                 break;
             default:
-                // Seen for good, and out at the dots' next look.
+                // Seen for good.
                 PopupVipInfo.MarkPacksSeen();
                 Assert.False(UINotificationManager.CheckVipPack());
-                UINotificationManager.instance!.CheckNotices();
                 break;
         }
+        UINotificationManager.instance!.CheckNotices();
         Assert.False(dot.ActiveSelf);
     }
 
@@ -235,7 +240,8 @@ public sealed class NoticeTests : MenuTest
         Assert.Equal(litAfter, IsLit(NoticeType.HIDDEN_CHALLENGE));
     }
 
-    // Leaving the dungeon's first node behind puts out the dungeon's dot on the wilds, as well as the wilds' own.
+    // Leaving the dungeon's first node behind puts out the wilds' dot at once, and the dungeon's own when its page
+    // shows again.
     [Fact]
     public void LeavingTheDungeonsFirstNodePutsOutItsDot()
     {
@@ -250,7 +256,37 @@ public sealed class NoticeTests : MenuTest
 
         Player.Data.KeyGameMode.DungeonMode.nextNode = new() { node = 2 };
         MessageBus.Send(MessageType.OnCompletedNodeDungeon);
+        Assert.True(dot.ActiveSelf);
+
+        var wilds = MainTabsController.instance!;
+        wilds.ActiveTab(MenuSlideButtonController.TAB_COUNTRYSIDE, false);
+        wilds.ActiveTab(MenuSlideButtonController.TAB_COUNTRYSIDE, true);
         Assert.False(dot.ActiveSelf);
+    }
+
+    // A message looks again at the dots of its own types, in its order, and at no other.
+    [Theory]
+    [InlineData(MessageType.OnClaimedGiftPack, new[] { BAG, HEROES, TAVERN, MAIL, HEROES_TAB })]
+    [InlineData(MessageType.OnCompletedNodeDungeon, new[] { COUNTRYSIDE, Arena })]
+    [InlineData(MessageType.BuySlotByBlessingSuccess, new[] { UNION_BLESSING })]
+    [InlineData(MessageType.OnCancelDeleteAccount, new[] { VIP, ACCOUNT_DELETE })]
+    [InlineData(MessageType.OnClaimedVipRewardSuccess, new[] { MERCHANT, VIP })]
+    [InlineData(MessageType.OnUseQuickClanBoss, new[] { FORTRESS, CLAN })]
+    [InlineData(MessageType.OnReadEventDailyDungeon, new NoticeType[] { })]
+    [InlineData(MessageType.OnReadEventFreeDailyReset, new NoticeType[] { })]
+    public void AMessageLooksAgainAtTheDotsOfItsOwnTypes(string message, NoticeType[] expected)
+    {
+        OpenMenu();
+        List<NoticeType> looked = [];
+        foreach (var type in Enum.GetValues<NoticeType>())
+            UINotificationManager.AddNotificationComponent(
+                Ui.Stack().With(new Watcher(looked) { typeNoti = type }).Build<Watcher>(Menu.SceneObject)
+            );
+        looked.Clear();
+
+        MessageBus.Send(message);
+
+        Assert.Equal(expected, looked);
     }
 
     [Theory]
@@ -360,6 +396,15 @@ public sealed class NoticeTests : MenuTest
         public override bool IsNoticeable() => CanHaveNews;
 
         public override bool CheckShowNotice() => ++Checks > 0;
+    }
+
+    sealed class Watcher(List<NoticeType> looked) : BaseNotificationComponent
+    {
+        public override bool CheckShowNotice()
+        {
+            looked.Add(typeNoti);
+            return false;
+        }
     }
 
     sealed class Blank : UIDialog;

@@ -18,14 +18,12 @@ public sealed partial class UINotificationManager
         MessageBus.Subscribe(MessageType.OnReadEventX2AFK, OnUpdateEventNotice);
         MessageBus.Subscribe(MessageType.OnReadEventX2Bounty, OnUpdateEventNotice);
         MessageBus.Subscribe(MessageType.OnReadEventX2Clan, OnUpdateEventNotice);
-        MessageBus.Subscribe(MessageType.OnReadEventDailyDungeon, OnUpdateEventNotice);
-        MessageBus.Subscribe(MessageType.OnReadEventFreeDailyReset, OnUpdateEventNotice);
         MessageBus.Subscribe(MessageType.OnUpdateWorldBossReward, OnUpdateEventNotice);
         MessageBus.Subscribe(MessageType.OnReadEventLunar, OnReadEventLunar);
         MessageBus.Subscribe(MessageType.OnChallengeLunarBoss, OnChallengeLunarBoss);
         MessageBus.Subscribe(MessageType.OnClaimStoryRewardSuccess, OnClaimStoryRewardSuccess);
         MessageBus.Subscribe(MessageType.OnClaimedGladiatorCoinSuccess, OnUpdateCountrysideNoti);
-        MessageBus.Subscribe(MessageType.OnCompletedNodeDungeon, OnCompletedNodeDungeon);
+        MessageBus.Subscribe(MessageType.OnCompletedNodeDungeon, OnUpdateCountrysideNoti);
         MessageBus.Subscribe(MessageType.OnReadArenaBattleLog, OnUpdateCountrysideNoti);
         MessageBus.Subscribe(MessageType.OnGetNewsTitle, OnMailTitleUpdate);
         MessageBus.Subscribe(MessageType.OnReadMail, OnMailTitleUpdate);
@@ -81,8 +79,6 @@ public sealed partial class UINotificationManager
 
     void OnUpdateCountrysideNoti() => CheckShowNotice(COUNTRYSIDE, Arena);
 
-    void OnCompletedNodeDungeon() => CheckShowNotice(DUNGEON, COUNTRYSIDE, Arena);
-
     void OnMailTitleUpdate() => CheckShowNotice(MAIL);
 
     void OnHallOfFameUpdate() => CheckShowNotice(HALL_OF_FAME, FORTRESS);
@@ -93,7 +89,7 @@ public sealed partial class UINotificationManager
 
     void OnMercenaryChanged() => CheckShowNotice(FRIEND, SOCIAL);
 
-    void BuySlotByBlessingSuccess() => CheckShowNotice(UNION_BLESSING, FORTRESS);
+    void BuySlotByBlessingSuccess() => CheckShowNotice(UNION_BLESSING);
 
     void OnClanCheckedInSuccess() => CheckShowNotice(CLAN, SOCIAL);
 
@@ -107,7 +103,7 @@ public sealed partial class UINotificationManager
 
     void OnUpdateGrandTournamentTitle() => CheckShowNotice(COUNTRYSIDE, GRAND_TOURNAMENT);
 
-    void OnCancelDeleteAccount() => CheckShowNotice(VIP, ACCOUNT_DELETE, PROFILE);
+    void OnCancelDeleteAccount() => CheckShowNotice(VIP, ACCOUNT_DELETE);
 
     void OnClaimFastReward() => CheckShowNotice(FAST_REWARD);
 
@@ -123,9 +119,9 @@ public sealed partial class UINotificationManager
 
     void OnClaimQuestGloria() => CheckShowNotice(EVENT_GLORIA);
 
-    void OnClaimedVipPurchaseSuccess() => CheckShowNotice(MERCHANT, VIP, PROFILE);
+    void OnClaimedVipPurchaseSuccess() => CheckShowNotice(MERCHANT, VIP);
 
-    void OnUseQuickClanBoss() => CheckShowNotice(FORTRESS, CLAN, SOCIAL);
+    void OnUseQuickClanBoss() => CheckShowNotice(FORTRESS, CLAN);
 
     void OnClaimedSummonUnlimited() => CheckShowNotice(EVENT_SUMMON_UNLIMITED);
 

@@ -136,7 +136,7 @@ public sealed partial class TopInfoComp : ManualSingletonMono<TopInfoComp>
         if (IsLeftShow)
         {
             events?.SetActive(false);
-            FoldLeft();
+            ShowLeft();
         }
         // The events button comes back once the column has half folded over the gap.
         After(
@@ -211,13 +211,6 @@ public sealed partial class TopInfoComp : ManualSingletonMono<TopInfoComp>
     }
 
     void UpdateNotiRightArrow() => rightUI.HasNews = notiBag.ActiveSelf || notiFriend.ActiveSelf || notiMail.ActiveSelf;
-
-    // Their dots change with every sync, long after the column last folded.
-    protected override void OnUpdate()
-    {
-        if (!rightUI.IsOpen && !rightUI.IsTweening)
-            UpdateNotiRightArrow();
-    }
 
     void ShowColumns() => SetActiveLeftRightUI(true);
 
