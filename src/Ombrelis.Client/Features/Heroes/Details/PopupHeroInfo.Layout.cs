@@ -292,7 +292,7 @@ public sealed partial class PopupHeroInfo
                     .Add(Skin.RedDot(out notiEngrave))
                     .Bind(out btnEngrave)
                     .Hidden(),
-                Skin.IconButton("btn_skin", "ribbon", OnSkinSystemClicked, Plates.Violet).Bind(out btnSkin).Hidden(),
+                Skin.IconButton("btn_skin", "ribbon", ShowSkinView, Plates.Violet).Bind(out btnSkin).Hidden(),
                 Skin.IconButton("btn_rune", "rune", OnHeroRuneClicked).Bind(out btnRune).Hidden(),
                 Skin.IconButton("btn_reset_level", "update", OnClickedMoveToResetLevel, Plates.Red)
                     .Bind(out btnResetLevel)
