@@ -57,6 +57,28 @@ public sealed class HeroSkinPanelTests : ConnectedTest
         Assert.False(panel.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void TheBackButtonLeavesTheWardrobeBeforeTheHero()
+    {
+        var panel = OpenWardrobe("hero_Ava");
+        var dialog = (PopupHeroInfo)UIManager.Instance.GetTopDialogShowing()!;
+        void PressBack() =>
+            Host.Tap(
+                dialog
+                    .GetComponentsInChildren<Button>()
+                    .Single(button => button.SceneObject.Name == "btn_back")
+                    .RectTransform.ScreenRect.Center
+            );
+
+        PressBack();
+        Settle();
+        Assert.False(panel.SceneObject.ActiveSelf);
+        Assert.Same(dialog, UIManager.Instance.GetTopDialogShowing());
+        PressBack();
+        Settle();
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupHeroInfo));
+    }
+
     static SkinAvatarComp Cell(PopupHeroSkin panel, int skinId) =>
         panel.skinAvatarContainer.Shown.Single(cell => cell.skinRecord?.id == skinId);
 

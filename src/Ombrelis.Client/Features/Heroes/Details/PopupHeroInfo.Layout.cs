@@ -155,7 +155,7 @@ public sealed partial class PopupHeroInfo
 
     Node Header() =>
         Ui.Row(
-                Skin.BackButton(OnClickExit).With<TutorialPlaceHolder>().Set<Button>(button => btnBack = button),
+                Skin.BackButton(OnBackClicked).With<TutorialPlaceHolder>().Set<Button>(button => btnBack = button),
                 Ui.Column(
                         Ui.Text(out txtName, Lettering.Title).NoWrap(),
                         Ui.Text(out txtTitle, Lettering.Small).Tint(Palette.Muted)

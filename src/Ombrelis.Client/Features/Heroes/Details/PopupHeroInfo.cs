@@ -90,13 +90,18 @@ public sealed partial class PopupHeroInfo : UIDialog
 
     public override void OnEscapePress()
     {
-        if (UIManager.IsShowingLoading())
-            return;
+        if (btnBack.Interactable && !UIManager.IsShowingLoading())
+            OnBackClicked();
+    }
+
+    /// <summary>The back button steps out of the wardrobe, or of its acquire panel, before it leaves the hero.</summary>
+    public void OnBackClicked()
+    {
         if (skinPanel.isShowingAcquirePanel)
             skinPanel.OnCloseAcquirePanel();
         else if (skinPanel.SceneObject.ActiveSelf)
             skinPanel.CloseView();
-        else if (btnBack.Interactable)
+        else
             OnClickExit();
     }
 
