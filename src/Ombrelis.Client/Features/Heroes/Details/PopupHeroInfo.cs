@@ -43,6 +43,12 @@ public sealed partial class PopupHeroInfo : UIDialog
         }
     }
 
+    public override void Init()
+    {
+        base.Init();
+        levelUp.heroModel = modelHolder.SceneObject;
+    }
+
     public override void Shown()
     {
         base.Shown();
