@@ -75,22 +75,25 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Assert.Equal(0, opened);
     }
 
-    // Whenever the panel becomes active with a hero, the dialog's hero model shows again.
+    // Whenever the panel becomes active with a hero, the dialog's hero model shows again, and the dialogs that cover
+    // the model keep their own count of it.
     [Fact]
     public void ThePanelShowsTheHeroModelWhenItBecomesActive()
     {
         var panel = OpenAt(1);
-        var shown = new List<bool>();
-        MessageBus.Subscribe(
-            MessageType.OnShowHideHeroModel,
-            (BusMessage message) => shown.Add(message.Data is true),
-            immediate: true
-        );
+        var dialog = (PopupHeroInfo)UIManager.Instance.GetTopDialogShowing()!;
+        panel.OnAscendClick();
+        Settle();
+        Assert.False(panel.heroModel!.ActiveSelf);
+        UIManager.HideDialog(UIDialogName.PopupAscendHero);
+        Settle();
 
         panel.SceneObject.SetActive(false);
         panel.SceneObject.SetActive(true);
 
-        Assert.Equal([true], shown);
+        Assert.True(panel.heroModel.ActiveInHierarchy);
+        Assert.Equal(0, dialog._hideHeroModelStack);
+        Assert.True(dialog.CurrentModel!.ActiveSelf);
     }
 
     [Fact]

@@ -39,9 +39,44 @@ public sealed class HeroSkinPanelTests : ConnectedTest
         UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(portrait));
         Host.Wait(0.5f);
         var dialog = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
-        dialog.OnSkinSystemClicked();
+        dialog.ShowSkinView();
         Host.Wait(0.3f);
         return dialog.SceneObject.GetComponentsInChildren<PopupHeroSkin>().Single();
+    }
+
+    [Fact]
+    public void TheOldSkinSystemHooksNeitherOpenNorCloseTheWardrobe()
+    {
+        var panel = OpenWardrobe("hero_Ava");
+        var dialog = UIManager.Instance.GetTopDialogShowing() as PopupHeroInfo;
+
+        dialog!.OnExitSkinSystemClicked();
+        Assert.True(panel.SceneObject.ActiveSelf);
+        dialog.HideSkinView();
+        dialog.OnSkinSystemClicked();
+        Assert.False(panel.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheBackButtonLeavesTheWardrobeBeforeTheHero()
+    {
+        var panel = OpenWardrobe("hero_Ava");
+        var dialog = (PopupHeroInfo)UIManager.Instance.GetTopDialogShowing()!;
+        void PressBack() =>
+            Host.Tap(
+                dialog
+                    .GetComponentsInChildren<Button>()
+                    .Single(button => button.SceneObject.Name == "btn_back")
+                    .RectTransform.ScreenRect.Center
+            );
+
+        PressBack();
+        Settle();
+        Assert.False(panel.SceneObject.ActiveSelf);
+        Assert.Same(dialog, UIManager.Instance.GetTopDialogShowing());
+        PressBack();
+        Settle();
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupHeroInfo));
     }
 
     static SkinAvatarComp Cell(PopupHeroSkin panel, int skinId) =>

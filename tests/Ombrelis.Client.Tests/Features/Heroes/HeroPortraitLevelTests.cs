@@ -120,9 +120,9 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void OnlyThePlayersOwnHeroOffersItsLevelReset(bool friends, bool offered)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOwnedHeroPastLevelOneOffersTheLevelResetWhoeverOwnsIt(bool friends)
     {
         GameManager.PlayerMe.Statistic.Stage = 301;
         var hero = Give("shown");
@@ -141,7 +141,7 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
             .Find(button => button.SceneObject.Name == "btn_reset_level");
 
         Assert.True(card.isOwned);
-        Assert.Equal(offered, reset?.SceneObject.ActiveSelf);
+        Assert.True(reset?.SceneObject.ActiveSelf);
     }
 
     [Theory]

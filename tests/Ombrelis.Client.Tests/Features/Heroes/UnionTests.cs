@@ -75,5 +75,7 @@ public sealed class UnionTests : ConnectedTest
             .First(card => card.SceneObject.Name == "union_hero_Ava");
         Assert.Equal(covered, ava.InActive);
         Assert.False(ava.imgAvatar.Grey);
+        // Drawn from its row, the icon keeps a portrait's level line.
+        Assert.True(ava.txtLevel.SceneObject.ActiveSelf);
     }
 }

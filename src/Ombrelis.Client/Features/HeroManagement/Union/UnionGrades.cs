@@ -62,8 +62,6 @@ public static class UnionGrades
     {
         card.LoadUI(hero, 1, tier, division, 0, changeItemName: true, -1, 0, null);
         card.InActive = inactive;
-        // The icon stands for the hero in its place, not for a copy at a level.
-        card.txtLevel.SetActive(false);
     }
 
     /// <summary>"HP+3% ATK+20 …": every bonus of the set that is above zero.</summary>

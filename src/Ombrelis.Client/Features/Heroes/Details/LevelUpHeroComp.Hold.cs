@@ -179,15 +179,15 @@ public sealed partial class LevelUpHeroComp
             new PopupAscendHero.Param
             {
                 heroInstanceId = hero.ItemInstanceId,
-                onClose = () => MessageBus.Send(MessageType.OnShowHideHeroModel, this, true),
+                onClose = () => heroModel?.SetActive(true),
             }
         );
-        MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
+        heroModel?.SetActive(false);
     }
 
     public void OnClickedStrengthenBlessing()
     {
-        MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
+        heroModel?.SetActive(false);
         UIManager.HideDialog(UIDialogName.PopupHeroInfo);
         UIManager.ShowDialog(UIDialogName.PopupResonate);
     }

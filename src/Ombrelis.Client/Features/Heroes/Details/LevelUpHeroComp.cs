@@ -28,6 +28,9 @@ public sealed partial class LevelUpHeroComp : View
     public bool _isHoldLevelUpButton;
     public readonly PreventSendMultiRequests _lockSendReq = new();
 
+    /// <summary>The dialog's hero model, which the panel takes away while ascension or resonance covers it.</summary>
+    public SceneObject? heroModel;
+
     /// <summary>What the preview has taken from the local wallet and the server has not yet confirmed.</summary>
     (int Gold, int HeroExp, int HeroEssence) previewSpent;
 
@@ -212,7 +215,7 @@ public sealed partial class LevelUpHeroComp : View
         btnStrengthenBlessing.SetActive(blessing);
         if (_currentHero is null)
             return;
-        MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
+        heroModel?.SetActive(true);
         if (blessing)
         {
             btnLevelUp.SetActive(false);

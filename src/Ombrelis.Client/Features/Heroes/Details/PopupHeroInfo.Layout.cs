@@ -155,7 +155,7 @@ public sealed partial class PopupHeroInfo
 
     Node Header() =>
         Ui.Row(
-                Skin.BackButton(OnClickExit).With<TutorialPlaceHolder>().Set<Button>(button => btnBack = button),
+                Skin.BackButton(OnBackClicked).With<TutorialPlaceHolder>().Set<Button>(button => btnBack = button),
                 Ui.Column(
                         Ui.Text(out txtName, Lettering.Title).NoWrap(),
                         Ui.Text(out txtTitle, Lettering.Small).Tint(Palette.Muted)
@@ -292,7 +292,7 @@ public sealed partial class PopupHeroInfo
                     .Add(Skin.RedDot(out notiEngrave))
                     .Bind(out btnEngrave)
                     .Hidden(),
-                Skin.IconButton("btn_skin", "ribbon", OnSkinSystemClicked, Plates.Violet).Bind(out btnSkin).Hidden(),
+                Skin.IconButton("btn_skin", "ribbon", ShowSkinView, Plates.Violet).Bind(out btnSkin).Hidden(),
                 Skin.IconButton("btn_rune", "rune", OnHeroRuneClicked).Bind(out btnRune).Hidden(),
                 Skin.IconButton("btn_reset_level", "update", OnClickedMoveToResetLevel, Plates.Red)
                     .Bind(out btnResetLevel)

@@ -33,12 +33,8 @@ public sealed partial class PopupHeroInfo
         UIGearTab.raceEffect.Clear();
         PFHero.SetSignature(hero, level);
         comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
-        if (param.player is { } owner)
-            owner.Inventory.UpdateTotalPowerRating(owner, -1);
         UpdateInfo(comp, -1, param.heroInfo);
         skillTab.RenderSkills(comp, cacheLevel: false);
-        // The skills row is the open tab: redrawn, it glows over a skill that has just levelled.
-        OnSkillTabClick();
     }
 
     /// <summary>Back from rating the hero: the sheet around the stage shows again, and the arrows of a list.</summary>

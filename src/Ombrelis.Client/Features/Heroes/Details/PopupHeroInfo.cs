@@ -43,6 +43,12 @@ public sealed partial class PopupHeroInfo : UIDialog
         }
     }
 
+    public override void Init()
+    {
+        base.Init();
+        levelUp.heroModel = modelHolder.SceneObject;
+    }
+
     public override void Shown()
     {
         base.Shown();
@@ -55,7 +61,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         };
         _hideHeroModelStack = 0;
         pnlHeroTrialInfo.SetActive(false);
-        OnExitSkinSystemClicked();
+        HideSkinView();
         var fromList = Comp?.source is HeroTierComp.Source.HeroesTab or HeroTierComp.Source.Profile;
         var rankedView =
             param.gameMode
@@ -90,18 +96,23 @@ public sealed partial class PopupHeroInfo : UIDialog
 
     public override void OnEscapePress()
     {
-        if (UIManager.IsShowingLoading())
-            return;
+        if (btnBack.Interactable && !UIManager.IsShowingLoading())
+            OnBackClicked();
+    }
+
+    /// <summary>The back button steps out of the wardrobe, or of its acquire panel, before it leaves the hero.</summary>
+    public void OnBackClicked()
+    {
         if (skinPanel.isShowingAcquirePanel)
             skinPanel.OnCloseAcquirePanel();
         else if (skinPanel.SceneObject.ActiveSelf)
             skinPanel.CloseView();
-        else if (btnBack.Interactable)
+        else
             OnClickExit();
     }
 
     /// <summary>Opens the wardrobe over the sheet, with the look the hero wears chosen.</summary>
-    public void OnSkinSystemClicked()
+    public void ShowSkinView()
     {
         if (Comp is null || param.player is not { } owner)
             return;
@@ -110,7 +121,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         skinPanel.LoadData(owner.Inventory.GetAllOwnedSkinId(), EquippedSkin, this);
     }
 
-    public void OnExitSkinSystemClicked()
+    public void HideSkinView()
     {
         if (skinPanel.isShowingAcquirePanel)
             skinPanel.OnCloseAcquirePanel();
@@ -131,7 +142,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         SetupByType(comp);
         // An open wardrobe follows the hero shown, and closes for one that cannot be dressed here.
         if (skinPanel.SceneObject.ActiveSelf)
-            (btnSkin.ActiveSelf ? (Action)OnSkinSystemClicked : OnExitSkinSystemClicked)();
+            (btnSkin.ActiveSelf ? (Action)ShowSkinView : HideSkinView)();
         levelUp.flagShowQuickLvlUp = false;
         ShowHeader(comp, row);
         ShowTooltips(row);
@@ -141,18 +152,11 @@ public sealed partial class PopupHeroInfo : UIDialog
         RenderGears();
         skillTab.RenderSkills(comp, cacheLevel: true);
         skillTab.UpdateCacheHeroLevels(comp);
-        OnSkillTabClick();
         ShowStoryDot(comp);
         ShowOwner();
         advantage.SetupAdvantage(PFHeroRaceOf(row));
         var me = ServerAPINetwork.GetPlayerMe();
-        // A friend's hero counts as owned (by the friend), but only the player's own can be reset.
-        btnResetLevel.SetActive(
-            me?.Statistic.Stage >= 201
-                && comp.isOwned
-                && comp.PlayerOwnThisHero?.PlayerId == me.PlayerId
-                && comp.level > 1
-        );
+        btnResetLevel.SetActive(me?.Statistic.Stage >= 201 && comp.isOwned && comp.level > 1);
     }
 
     static ERace PFHeroRaceOf(ConfigHeroRecord row) => row._Race;
@@ -339,8 +343,14 @@ public sealed partial class PopupHeroInfo : UIDialog
             UIManager.Instance.AddFloatingText("UI_SUFFICIENT_RESOURCE");
     }
 
-    // Hooks that the sheet answers with nothing of its own.
+    // Hooks that the sheet answers with nothing of its own; the wardrobe has its own button.
+    public void OnSkillClick() { }
+
     public void OnAscendInfoClick() { }
+
+    public void OnSkinSystemClicked() { }
+
+    public void OnExitSkinSystemClicked() { }
 
     public void DontHideSkinSystemOnNextShow() { }
 

@@ -159,7 +159,7 @@ public sealed partial class PopupHeroSkin : View
     {
         if (popupHeroInfo is not { } heroInfo)
             return;
-        heroInfo.OnExitSkinSystemClicked();
+        heroInfo.HideSkinView();
         heroInfo.param.OnCloseSkinView?.Invoke();
     }
 

@@ -132,7 +132,7 @@ public sealed partial class SkinOfferTabComp : View
     static void OpenWardrobe() =>
         (
             UIDialogManager.Instance.OrNull()?.GetDialogShownByDialogName(UIDialogName.PopupHeroInfo) as PopupHeroInfo
-        )?.OnSkinSystemClicked();
+        )?.ShowSkinView();
 
     public void OnClickedPurchase()
     {
