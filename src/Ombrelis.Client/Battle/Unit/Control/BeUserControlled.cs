@@ -77,10 +77,10 @@ public class BeUserControlled : Component
 
     static Vector3 Screen(Vector2 pointer) => new(pointer.X, pointer.Y, 0f);
 
-    /// <summary>The nearest model under the pointer that takes touches.</summary>
+    /// <summary>The nearest model under the pointer that takes touches, as the battle's camera sees it (a bench's own camera where there is no battle).</summary>
     static BeUserControlled? UnitUnder(Vector2 point)
     {
-        if (MainGameUI.CameraMain is not { } camera)
+        if ((MainGameUI.CameraMain ?? Camera.Main) is not { } camera)
             return null;
         foreach (var hit in Picking.RaycastAll(camera.ScreenPointToRay(point)))
             if (hit.SceneObject.GetComponentInParent<BeUserControlled>() is { } unit)
