@@ -5,43 +5,10 @@ using TextKind = Ombrelis.Battle.HUDTextBehaviour.Type;
 namespace Ombrelis.App;
 
 /// <summary>
-/// A hero model on a bench scene that answers touches as a hero in a formation does. No team list hands it the
-/// pointer there, so it hears the pointer on its own model itself.
+/// A hero model on a bench scene that answers touches as a hero in a formation does: it hears the pointer on its own
+/// model, as every hero does.
 /// </summary>
-public sealed class TestDragHeroFormation : BeUserControlled
-{
-    bool pressedOnModel;
-
-    protected override void OnUpdate()
-    {
-        HearPointer();
-        base.OnUpdate();
-    }
-
-    void HearPointer()
-    {
-        var pointer = new Vector3(Input.PointerPosition.X, Input.PointerPosition.Y, 0f);
-        if (Input.PointerPressed && IsUnderPointer())
-        {
-            pressedOnModel = true;
-            OnTouchDown(pointer);
-        }
-        if (!pressedOnModel)
-            return;
-        if (Input.PointerHeld)
-            OnTouchDrag(pointer);
-        if (Input.PointerReleased)
-        {
-            pressedOnModel = false;
-            OnTouchUp();
-        }
-    }
-
-    bool IsUnderPointer() =>
-        Camera.Main is { } camera
-        && Picking.Raycast(camera.ScreenPointToRay(Input.PointerPosition)) is { } hit
-        && hit.SceneObject.GetComponentInParent<TestDragHeroFormation>() == this;
-}
+public sealed class TestDragHeroFormation : BeUserControlled;
 
 /// <summary>Reports taps on the enemy's formation cells of the board, for trying the board out on a bench scene.</summary>
 public sealed class TestInteractChessboard : Component

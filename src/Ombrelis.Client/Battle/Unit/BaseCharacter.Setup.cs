@@ -341,7 +341,9 @@ public partial class BaseCharacter
     void ComposeStats(ConfigHeroRecord row)
     {
         var alone = Compose(row, null, null);
-        var whole = Compose(row, OpponentHeroUnion(), keyElderTreeMercenary ?? OpponentElderTree());
+        // A rented hero measures its engravings against its lender's tree, or none when the lender is not known.
+        var tree = IsRented ? keyElderTreeMercenary : OpponentElderTree();
+        var whole = Compose(row, OpponentHeroUnion(), tree);
         engraveBonus = EngraveBonus.For(row.catalogId, listEngrave, CurrentMode());
         if (engraveBonus is not null)
             baseAttributeEngrave = whole.GetBonusAttribute(engraveBonus);
@@ -402,10 +404,12 @@ public partial class BaseCharacter
     ItemInstance? PlayerHero() =>
         InstanceId == "" ? null : ServerAPINetwork.GetPlayerMe()?.Inventory.FindFromInstanceId(InstanceId);
 
+    bool IsRented => InstanceId.Contains(MercenaryMark, StringComparison.Ordinal);
+
     // A rented hero's mark is "Mercenary-" and its owner's id. A mark without the dash names no owner.
     string? MercenaryOwner()
     {
-        if (!InstanceId.Contains(MercenaryMark, StringComparison.Ordinal))
+        if (!IsRented)
             return null;
         var pieces = InstanceId.Split('-');
         return pieces.Length > 1 ? pieces[1] : null;

@@ -99,6 +99,9 @@ public partial class BaseCharacter : CCharacter, IChessInfo
     Routine? _currentShake;
 
     public Action<BaseCharacter, float, float>? OnCurrentHPChange;
+
+    /// <summary>Raised with the fury before a gain and after it.</summary>
+    public Action<int, int>? OnCurrentManaChanged;
     public Action<float, BaseCharacter>? OnRestoreManaWithNormalAttack;
     public Action<BaseCharacter>? OnInitCharacter;
     public Action? OnForceIdle;

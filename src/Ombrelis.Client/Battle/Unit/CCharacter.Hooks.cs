@@ -95,8 +95,6 @@ public partial class CCharacter
     public event Action<long, long>? OnMaxHPChanged;
     public event Action? OnCheckingFuryBeforeSkillTrigger;
 
-    /// <summary>Raised with the fury before a gain and after it.</summary>
-    public Action<int, int>? OnCurrentManaChanged;
     public event Action? OnFuryChange;
 
     /// <summary>Answers the fury to store in place of what was asked.</summary>

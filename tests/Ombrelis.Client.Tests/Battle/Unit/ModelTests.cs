@@ -21,6 +21,19 @@ public sealed class ModelTests : ClientTest
         );
     }
 
+    [Fact]
+    public void AnAnchorTheModelLeavesUnsetIsMadeAtItsOwnHeightEvenBesideAChildOfItsName()
+    {
+        var root = new SceneObject("model");
+        var loose = new SceneObject("Hips") { Transform = { Position = new(0f, 0.8f, 0f) } };
+        loose.SetParent(root);
+
+        var model = root.AddComponent<ChessPrefabTransformInformation>();
+
+        Assert.NotSame(loose.Transform, model.Hips);
+        Assert.Equal(1.2f, model.GetHipsPosition().Y);
+    }
+
     [Theory]
     [InlineData("toon", 0.6f, 0xff000000)]
     [InlineData("plain", 0.1f, 0x40ff0000)]

@@ -57,4 +57,25 @@ public sealed class TouchTests : ClientTest
         Assert.Equal(drags, heard.Contains(MessageType.OnHeroDrag) && heard.Contains(MessageType.OnHeroDrop));
         Assert.Equal(!drags, heard.Contains(MessageType.OnHeroTapUp));
     }
+
+    [Theory]
+    [InlineData(GameTag.Player)]
+    [InlineData(GameTag.Enemy)]
+    public void AModelOfEitherSideTakesATapOnItsHitArea(string tag)
+    {
+        BattleView.Aim(new SceneObject("Camera").AddComponent<Camera>());
+        GlobalData.CopyIntoScene();
+        var model = new SceneObject("model") { Tag = tag };
+        model.AddComponent<BoxCollider>();
+        var sent = new List<object?>();
+        MessageBus.Subscribe(MessageType.OnHeroTapUp, note => sent.Add(note.Data), immediate: true);
+        model.AddComponent<BeUserControlled>();
+        var point = Camera.Main!.WorldToScreenPoint(model.Transform.Position);
+
+        Host.Tap(new(point.X, point.Y));
+        Host.Wait(0.1f);
+
+        Assert.Equal([MessageType.OnHeroTapDown, MessageType.OnHeroTapUp], heard);
+        Assert.Equal([model], sent);
+    }
 }

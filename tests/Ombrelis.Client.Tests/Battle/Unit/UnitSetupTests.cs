@@ -103,6 +103,47 @@ public sealed class UnitSetupTests : IDisposable
     }
 
     [Fact]
+    public void ARentedHeroWhoseLenderIsUnknownMeasuresItsEngravingsAgainstNoElderTree()
+    {
+        var (heroes, trunk) = (ConfigTables.configHero, ConfigTables.ConfigElderTreeStat);
+        ConfigTables.configHero = Ombrelis.Tests.Config.TableFixture.Clean<ConfigHero>(
+            "id, catalogId, classes, races, style, rarity, maxHP, atkDamage, defense, atkSpeed",
+            "901, hero_Tester, Knight, Human, Strength, Epic, 1000, 100, 10, 1"
+        );
+        (ConfigTables.ConfigElderTreeStat = new()).LoadFromJson("[{level:1, AtkPercent:50}]");
+        var trees = ConfigTables.configEngraveHeroes.listHero;
+        var engravings = new ConfigEngraveHero();
+        engravings.LoadFromJson("[{id:1, buff:'[{bonusAtkDamagePercent:10}]'}]");
+        trees["hero_tester"] = engravings;
+        new SceneObject("Runes").AddComponent<PlayerRuneManager>();
+        new SceneObject("Board").AddComponent<ChessBoardHexagon>();
+        var battle = new SceneObject("GameManager").AddComponent<GameManager>();
+        battle.heroesManager = new(battle) { opponentElderTree = new() { levelTree = 1 } };
+        BaseAttribute EngravedAs(string instanceId, GameManager? against)
+        {
+            var hero = new SceneObject("hero").AddComponent<BaseCharacter>();
+            (hero.InstanceId, hero.gameManager, hero.listEngrave) = (instanceId, against, new() { [1] = 1 });
+            hero.InitAttribute(new CharacterData(901));
+            return hero.baseAttributeEngrave!;
+        }
+        try
+        {
+            var alone = EngravedAs("Mercenary-stranger99-hero_Tester", null);
+            var rented = EngravedAs("Mercenary-stranger99-hero_Tester", battle);
+            var enemy = EngravedAs("", battle);
+
+            Assert.True(rented.atkDamage > 0);
+            Assert.Equal(alone.atkDamage, rented.atkDamage);
+            Assert.True(enemy.atkDamage > rented.atkDamage);
+        }
+        finally
+        {
+            (ConfigTables.configHero, ConfigTables.ConfigElderTreeStat) = (heroes, trunk);
+            trees.Remove("hero_tester");
+        }
+    }
+
+    [Fact]
     public void ASetUpDropsTheHandlersAndModifiersOfTheLastBattle()
     {
         unit.InitAttribute(data);

@@ -315,9 +315,6 @@ public sealed partial class ChessPrefabTransformInformation : Component
 
     Transform Anchor(string name, float height)
     {
-        var anchor = SceneObject.Find(name)?.Transform;
-        if (anchor is not null)
-            return anchor;
         var made = new SceneObject(name);
         made.SetParent(SceneObject);
         made.Transform.Position = Transform.Position + Vector3.Up * height;

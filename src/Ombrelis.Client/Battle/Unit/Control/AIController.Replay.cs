@@ -19,10 +19,10 @@ public partial class AIController
     int lastClanBossTotalDamage;
     int lastClanBossEnrage;
     float lastLunarBossTotalPercentDealt;
-    float lastWorldBossTotalPercentDealt;
 
     // The naga boss's share is shown by the event's own screen; no unit writes it.
     internal float lastNagaBossTotalPercentDealt;
+    float lastWorldBossTotalPercentDealt;
     IDisposable? charDiedDisposable;
 
     public ReplaySpawnHeroPacket DescribeSpawn()

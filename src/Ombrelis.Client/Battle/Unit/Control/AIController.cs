@@ -11,14 +11,22 @@ public partial class AIController : BaseController, IReplayUnit
     public FSMSystem fsm = new();
     public BaseAIBehavior? aIBehavior;
 
+    public CharacterBehaviour? characterBTBaked { get; set; }
+
     /// <summary>The unit's slot in its formation.</summary>
     public int idxFormation;
 
     public ushort replayObjectId;
 
-    public CharacterBehaviour? characterBTBaked { get; set; }
-
     public ushort ReplayObjectId => replayObjectId;
+
+    /// <summary>Gives the unit a box to be touched by, where touches exist.</summary>
+    public virtual void SetUp(CharacterData? data)
+    {
+        if (PlatformUtils.IsHeadless || Collider is not null)
+            return;
+        SceneObject.AddComponent<BoxCollider>().Size = Vector3.One * ColliderSide;
+    }
 
     /// <summary>The hero's id, or -1 without data.</summary>
     public virtual int Id => Character?.Data?.info.id ?? -1;
@@ -41,14 +49,6 @@ public partial class AIController : BaseController, IReplayUnit
         aIBehavior = GetComponent<BaseAIBehavior>() ?? SceneObject.AddComponent<BaseAIBehavior>();
         aIBehavior.Init(gameManager);
         characterBTBaked = GetComponent<CharacterBehaviour>() ?? SceneObject.AddComponent<CharacterBehaviour>();
-    }
-
-    /// <summary>Gives the unit a box to be touched by, where touches exist.</summary>
-    public virtual void SetUp(CharacterData? data)
-    {
-        if (PlatformUtils.IsHeadless || Collider is not null)
-            return;
-        SceneObject.AddComponent<BoxCollider>().Size = Vector3.One * ColliderSide;
     }
 
     public override void ManualUpdate(float deltaTime) => base.ManualUpdate(deltaTime);

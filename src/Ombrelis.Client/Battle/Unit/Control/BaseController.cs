@@ -24,10 +24,12 @@ public partial class BaseController : Component, IOnInit
     protected BaseCharacter? _character;
     CharacterAnimatorController? charAnimator;
     CharacterMovement? characterMovement;
-    CharacterAnimationContainer? charAnimContainer;
 
     /// <summary>Set by the battle screen when it gives the unit its bar.</summary>
     public HPBarController? hudController;
+    CharacterAnimationContainer? charAnimContainer;
+
+    public bool IsBoss { get; set; }
 
     IDamagedAble? _target;
     public _ProjectileData _RangerTypeData = new(DefaultProjectile, DefaultProjectileSpeed, DefaultHitFx, true);
@@ -43,6 +45,9 @@ public partial class BaseController : Component, IOnInit
     public VFXOnRig? _Trail;
     public bool SaintGiongCallSpecialTrail;
 
+    /// <summary>While it has subscribers, it delivers the basic attack in place of the attack kind.</summary>
+    public event Action<BaseController, BasicAttackData>? _EmpoweredBasicttack;
+
     /// <summary>Called with every basic-attack projectile before it flies.</summary>
     public Action<BaseProjectile>? ModifyProjectile;
     public int PrevIndexAnim = 2;
@@ -50,11 +55,6 @@ public partial class BaseController : Component, IOnInit
 
     /// <summary>0 for a critical swing, 1 and 2 for the normal ones.</summary>
     public int IndexAnimAttackUsed = 1;
-
-    /// <summary>While it has subscribers, it delivers the basic attack in place of the attack kind.</summary>
-    public event Action<BaseController, BasicAttackData>? _EmpoweredBasicttack;
-
-    public bool IsBoss { get; set; }
 
     public BaseNaviCharacter? Navigation => navi;
 

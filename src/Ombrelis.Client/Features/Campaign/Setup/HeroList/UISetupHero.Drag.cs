@@ -21,44 +21,14 @@ public sealed partial class UISetupHero
 
     /// <summary>The formation cell that the dragged hero was last nearest to.</summary>
     Vector2Int? overCell;
-    BeUserControlled? pressed;
-
     IReadOnlyList<Vector2Int> FormationCells =>
         GameUtils.GetChessBoardByMaxTeam(GameShareUtils.GetMaxHeroBattle(Setup.gameMode), true);
 
-    /// <summary>Hands the pointer to the hero under it, so that it can be tapped and dragged.</summary>
+    /// <summary>Keeps the dragged hero under the pointer.</summary>
     protected override void OnUpdate()
     {
-        if (!listening)
-            return;
-        if (Input.PointerPressed && !Pointers.PressedOnWidget && UnitUnder(Input.PointerPosition) is { } unit)
-        {
-            pressed = unit;
-            unit.OnTouchDown(new Vector3(Input.PointerPosition.X, Input.PointerPosition.Y, 0f));
-        }
-        if (pressed.IsAlive() && Input.PointerHeld)
-            pressed!.OnTouchDrag(new Vector3(Input.PointerPosition.X, Input.PointerPosition.Y, 0f));
-        if (draggingObject.IsAlive())
+        if (listening && draggingObject.IsAlive())
             FollowPointer(draggingObject!);
-        if (Input.PointerReleased && pressed.IsAlive())
-        {
-            var released = pressed!;
-            pressed = null;
-            released.OnTouchUp();
-        }
-    }
-
-    static BeUserControlled? UnitUnder(Vector2 point)
-    {
-        if (MainGameUI.CameraMain is not { } camera)
-            return null;
-        foreach (var hit in Picking.RaycastAll(camera.ScreenPointToRay(point)))
-            if (
-                hit.SceneObject.GetComponentInParent<BeUserControlled>() is { } unit
-                && unit.SceneObject.Tag == GameTag.Player
-            )
-                return unit;
-        return null;
     }
 
     /// <summary>The pointer's point in the world at the depth from the camera of the dragged hero's start.</summary>
