@@ -119,6 +119,8 @@ public sealed partial class APINetworkHandler
         }
 
         OnDisconnect?.Invoke();
+        if (_needRestartGame && UIManager.IsShowingMessageBox())
+            return;
         SessionPrompts.OfferRetry(() => Reconnect(isPullPlayFabData: true));
     }
 

@@ -7,9 +7,13 @@ public static class SessionPrompts
 {
     const string BanReason = "You have been banned from Ombrelis due to suspicious actions in-game.";
 
-    public static void ReturnToLogin()
+    /// <param name="keepsKeptDialogs">Leaves open the dialogs that the dialog manager keeps.</param>
+    public static void ReturnToLogin(bool keepsKeptDialogs = false)
     {
-        UIDialogManager.Instance.OrNull()?.HideAllActiveDialogs();
+        if (keepsKeptDialogs)
+            CloseDialogs();
+        else
+            UIDialogManager.Instance.OrNull()?.HideAllActiveDialogs();
         ServerAPINetwork.Instance.StopService();
         ServerChatNetwork.Instance.OrNull()?.StopService();
         DVSceneManager.LoadLevel(SceneName.Login);
@@ -50,14 +54,14 @@ public static class SessionPrompts
     internal static void SuggestNewDay() => SuggestRestart("UI_RELOGIN_NEW_DATE", caption: "");
 
     /// <summary>A question to which No changes nothing.</summary>
-    internal static void SuggestRestart(string term, string? caption = null) =>
+    internal static void SuggestRestart(string term, string? caption = null, bool keepsKeptDialogs = false) =>
         Ask(
             Localization.Get(term),
             Buttons.YesNo,
             accepted =>
             {
                 if (accepted)
-                    ReturnToLogin();
+                    ReturnToLogin(keepsKeptDialogs);
             },
             caption
         );
