@@ -110,9 +110,10 @@ public sealed class ChatTests : ConnectedTest
     public void Is_online_by_its_connection(string transport, bool? connected, bool online)
     {
         INetPeer? peer = connected is { } isConnected ? new Peer(isConnected) : null;
-        ClientChatPlayer player = transport == "tcp" ? new(Me, peer, connectionId: "", token: null) : new(Me, peer);
+        ClientChatPlayer chat = transport == "tcp" ? new(Me, peer, connectionId: "", token: null) : new(Me, peer);
+        ClientDataPlayer api = transport == "tcp" ? new(Me, peer, connectionId: "", token: null) : new(Me, peer);
 
-        Assert.Equal(online, player.IsOnline);
+        Assert.Equal((online, online), (chat.IsOnline, api.IsOnline));
     }
 
     sealed class Peer(bool connected) : INetPeer
