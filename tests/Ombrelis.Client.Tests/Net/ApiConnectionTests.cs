@@ -72,6 +72,9 @@ public sealed class ApiConnectionTests : ConnectedTest
         Host.Wait(15f);
 
         Assert.True(Shows("UI_TIMEOUT"));
+        Assert.True(UIManager.IsShowingLoading());
+        Tap("UI_NO");
+        Assert.False(Shows("UI_TIMEOUT"));
         Assert.False(UIManager.IsShowingLoading());
     }
 

@@ -54,26 +54,55 @@ public static class SessionPrompts
     internal static void SuggestNewDay() => SuggestRestart("UI_RELOGIN_NEW_DATE", caption: "");
 
     /// <summary>A question to which No changes nothing.</summary>
-    internal static void SuggestRestart(string term, string? caption = null, bool keepsKeptDialogs = false) =>
+    internal static void SuggestRestart(string term, string? caption = null) =>
         Ask(
             Localization.Get(term),
             Buttons.YesNo,
             accepted =>
             {
                 if (accepted)
-                    ReturnToLogin(keepsKeptDialogs);
+                    ReturnToLogin();
             },
             caption
         );
 
-    internal static void Ask(string message, Buttons buttons, Action<bool> answered, string? caption = null)
+    /// <summary>
+    /// Asks whether to go back to the login after a request got no answer. The loading indicator stays until the
+    /// answer, and Yes leaves open the dialogs that the dialog manager keeps.
+    /// </summary>
+    internal static void SuggestTimeOut() =>
+        Ask(
+            Localization.Get("UI_TIMEOUT"),
+            Buttons.YesNo,
+            accepted =>
+            {
+                if (accepted)
+                    ReturnToLogin(keepsKeptDialogs: true);
+            },
+            hidesLoadingOnAnswer: true
+        );
+
+    /// <param name="hidesLoadingOnAnswer">Leaves the loading indicator as it is until the answer, not only until the box.</param>
+    internal static void Ask(
+        string message,
+        Buttons buttons,
+        Action<bool> answered,
+        string? caption = null,
+        bool hidesLoadingOnAnswer = false
+    )
     {
-        UIManager.HideLoading();
+        if (!hidesLoadingOnAnswer)
+            UIManager.HideLoading();
         UIManager.DemandAnswer(
             message,
             caption ?? Localization.Get("UI_NOTICE"),
             buttons,
-            result => answered(result == DialogResult.Yes)
+            result =>
+            {
+                if (hidesLoadingOnAnswer)
+                    UIManager.HideLoading();
+                answered(result == DialogResult.Yes);
+            }
         );
     }
 }
