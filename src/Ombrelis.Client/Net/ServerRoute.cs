@@ -1,4 +1,3 @@
-using System.Globalization;
 using LiteNetLib;
 
 namespace Ombrelis.Net;
@@ -6,6 +5,9 @@ namespace Ombrelis.Net;
 /// <summary>The addresses of one server, tried in order until one has answered. From then on that one is kept.</summary>
 sealed class ServerRoute(IReadOnlyList<string> _listServerAddress, int _curServerPort, string _curServerSecretKey)
 {
+    const int LowestLocalPort = 5000;
+    const int LocalPorts = 1000;
+
     int _curServerAddressIndex;
 
     public bool _hadSuccessfulConnection;
@@ -21,28 +23,15 @@ sealed class ServerRoute(IReadOnlyList<string> _listServerAddress, int _curServe
         return true;
     }
 
-    /// <summary>False when the attempt could not even begin. Otherwise its outcome comes as an event.</summary>
-    /// <param name="reportFailure">Where a start that threw is written; the device's error log when absent.</param>
-    public bool Open(NetClient client, bool overTcp = false, Action<string>? reportFailure = null)
-    {
-        try
-        {
-            return overTcp
-                ? client.StartTCP(_listServerAddress[_curServerAddressIndex], _curServerPort)
-                : client.StartReliableUdp(
-                    _listServerAddress[_curServerAddressIndex],
-                    _curServerPort,
-                    _curServerSecretKey
-                );
-        }
-        catch (Exception error) when (error is not OutOfMemoryException)
-        {
-            var line = string.Format(CultureInfo.InvariantCulture, "Connection fail, {0}", error.Message);
-            if (reportFailure is null)
-                Log.Error(line, error);
-            else
-                reportFailure(line);
-            return false;
-        }
-    }
+    /// <summary>Starts the transport on the current address; its outcome comes as an event. A start may throw.</summary>
+    /// <returns>The transport's own answer: false when it was already started or made no connection.</returns>
+    public bool Open(NetClient client, bool overTcp = false) =>
+        overTcp
+            ? client.StartTCP(_listServerAddress[_curServerAddressIndex], _curServerPort)
+            : client.StartReliableUdp(
+                _listServerAddress[_curServerAddressIndex],
+                _curServerPort,
+                _curServerSecretKey,
+                LowestLocalPort + Random.Shared.Next(LocalPorts)
+            );
 }

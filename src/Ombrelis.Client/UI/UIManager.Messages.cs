@@ -107,6 +107,8 @@ public sealed partial class UIManager
 
     public static void HideAllActiveMessageBox() => Live?.messageBox.HideAllActiveMessageBox();
 
+    public static bool IsShowingMessageBox() => Live?.messageBox.isShown == true;
+
     /// <summary>The answer to a tap on a feature that is not in the game yet.</summary>
     public static void ShowNotAvailableYet() =>
         Live?.AddFloatingText(Localization.Get("UI_NOT_AVAILABLE_YET"), Vector2.Zero, FloatingType.WARNING);

@@ -44,6 +44,14 @@ public sealed class HeroQueryTests : PlayerTest
     }
 
     [Fact]
+    public void An_owned_hero_record_leaves_the_skin_to_the_board()
+    {
+        DressedHero.GiveTo(Player);
+
+        Assert.Equal(0, Player.GetBattleHeroInfo("hero-1", GameMode.CAMPAIGN)?.skinId);
+    }
+
+    [Fact]
     public void Worn_gear_goes_into_battle_and_is_no_longer_free()
     {
         GameConfigManager.configHero = TableFixture.Clean<ConfigHero>(

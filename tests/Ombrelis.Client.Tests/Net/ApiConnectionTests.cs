@@ -43,6 +43,15 @@ public sealed class ApiConnectionTests : ConnectedTest
     }
 
     [Fact]
+    public void Connects_over_reliable_udp_from_a_local_port_of_its_own_range()
+    {
+        Connect();
+
+        Assert.True(GameManager.PlayerMe.IsValidConnection);
+        Assert.All(LocalPorts, port => Assert.InRange(port, 5000, 5999));
+    }
+
+    [Fact]
     public void A_refused_login_is_explained_and_offers_a_restart()
     {
         Api.On<LoginRequest>(request => new CommonErrorResponse(request, 4));
@@ -63,6 +72,9 @@ public sealed class ApiConnectionTests : ConnectedTest
         Host.Wait(15f);
 
         Assert.True(Shows("UI_TIMEOUT"));
+        Assert.True(UIManager.IsShowingLoading());
+        Tap("UI_NO");
+        Assert.False(Shows("UI_TIMEOUT"));
         Assert.False(UIManager.IsShowingLoading());
     }
 

@@ -87,6 +87,45 @@ public sealed class ChatTests : ConnectedTest
         Assert.Equal(3, server.Received.OfType<ChatPlayerLoginRequest>().Count());
     }
 
+    [Fact]
+    public void Connects_from_a_local_port_of_its_own_range()
+    {
+        Start();
+
+        Assert.NotEmpty(LocalPorts);
+        Assert.All(LocalPorts, port => Assert.InRange(port, 5000, 5999));
+    }
+
+    public static TheoryData<string, bool?, bool> Players =>
+        new()
+        {
+            { "udp", false, true },
+            { "tcp", true, true },
+            { "tcp", false, false },
+            { "none", null, false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Players))]
+    public void Is_online_by_its_connection(string transport, bool? connected, bool online)
+    {
+        INetPeer? peer = connected is { } isConnected ? new Peer(isConnected) : null;
+        ClientChatPlayer chat = transport == "tcp" ? new(Me, peer, connectionId: "", token: null) : new(Me, peer);
+        ClientDataPlayer api = transport == "tcp" ? new(Me, peer, connectionId: "", token: null) : new(Me, peer);
+
+        Assert.Equal((online, online), (chat.IsOnline, api.IsOnline));
+    }
+
+    sealed class Peer(bool connected) : INetPeer
+    {
+        public bool IsConnected => connected;
+        public string Address => "";
+
+        public void Send(ReadOnlySpan<byte> frame) { }
+
+        public void Disconnect(ReadOnlySpan<byte> payload) { }
+    }
+
     static ChatMessage Said(string text) => new() { textMessage = text };
 
     void Start(ChatMessage[]? history = null, List<RoomChatObject>? rooms = null)

@@ -42,9 +42,13 @@ public abstract class ConnectedTest : ClientTest, INetwork
         Assert.DoesNotContain(errors, error => error.Contains("Exception"));
     }
 
-    INetTransport INetwork.CreateReliableUdp(INetEvents events) => new Addressed(network.CreateReliableUdp(events));
+    INetTransport INetwork.CreateReliableUdp(INetEvents events) =>
+        new Addressed(network.CreateReliableUdp(events), LocalPorts);
 
-    INetTransport INetwork.CreateTcp(INetEvents events) => new Addressed(network.CreateTcp(events));
+    INetTransport INetwork.CreateTcp(INetEvents events) => new Addressed(network.CreateTcp(events), LocalPorts);
+
+    /// <summary>The local port of every connection started, in order.</summary>
+    protected List<int> LocalPorts { get; } = [];
 
     protected static bool Shows(string term) => VisibleTexts().Contains(Localization.Get(term));
 
@@ -112,10 +116,13 @@ public abstract class ConnectedTest : ClientTest, INetwork
     }
 
     /// <summary>The in-memory link knows only ports.</summary>
-    sealed class Addressed(INetTransport inner) : INetTransport
+    sealed class Addressed(INetTransport inner, List<int> localPorts) : INetTransport
     {
-        public INetPeer? Connect(string address, int port, string key, int localPort) =>
-            inner.Connect(address, address == Nowhere ? -1 : port, key, localPort);
+        public INetPeer? Connect(string address, int port, string key, int localPort)
+        {
+            localPorts.Add(localPort);
+            return inner.Connect(address, address == Nowhere ? -1 : port, key, localPort);
+        }
 
         public int Listen(IPAddress address, int port, string key) => inner.Listen(address, port, key);
 

@@ -101,7 +101,16 @@ public sealed partial class GameManager
         var record = player.GetBattleHeroInfo(entry.instanceId, mode);
         if (record is null)
             Log.Info("Cannot find hero with instanceId = " + entry.instanceId);
+        else
+            Dress(record, player);
         return record;
+    }
+
+    /// <summary>An owned hero stands on the board in the skin the player dressed it in; a rented one keeps its own.</summary>
+    static void Dress(BattleHeroInfo hero, ClientDataPlayer player)
+    {
+        if (player.Inventory.FindFromInstanceId(hero.instanceId) is { } owned)
+            hero.skinId = player.Inventory.GetHeroSkinEquipped(player.Data.KeyEquippedGear, owned);
     }
 
     /// <summary>The player's side from hero records, taken as they stand.</summary>

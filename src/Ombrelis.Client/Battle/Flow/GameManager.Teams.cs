@@ -33,6 +33,8 @@ public sealed partial class GameManager
                 if (IsSpentMercenary(player, record.instanceId, mode))
                     return false;
                 var hero = player?.GetBattleHeroInfo(record.instanceId, mode) ?? record;
+                if (player is not null && hero != record)
+                    Dress(hero, player);
                 var unit = MakeUnit(
                     hero,
                     slot,

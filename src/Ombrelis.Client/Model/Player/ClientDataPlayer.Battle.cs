@@ -96,8 +96,6 @@ public sealed partial class ClientDataPlayer
         info.levelStrengthen = GetLevelStrengthen(hero);
         info.signatureLevel = PFHero.GetSignatureLevel(hero);
         info.engraveLevel = PFHero.GetEngraveLevels(hero);
-        // A hero fights in the skin the player dressed it in, and with its bonuses.
-        info.skinId = Inventory.GetHeroSkinEquipped(Data.KeyEquippedGear, hero);
         info.listGearEquipped =
             TrialGear(hero)
             ?? Inventory.GetHeroGearsEquipped(Data.KeyEquippedGear.GetEquippedGearsOfHero(hero.ItemInstanceId), hero);

@@ -4,18 +4,20 @@ namespace Ombrelis.Model;
 /// All that the client knows of one player: the logged-in one, or another who is only looked at. Loads replace blocks
 /// whole and every connection makes a new player, so neither is worth keeping in a field.
 /// </summary>
-public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = null, string? token = null)
-    : NetPlayer(playerId, peer, token),
-        IHeroOwner
+public sealed partial class ClientDataPlayer : NetPlayer, IHeroOwner
 {
-    /// <summary>The player of a connection over TCP; the connection id is not kept.</summary>
+    /// <summary>A player over reliable UDP, online as soon as there is a peer; without one, another player looked at.</summary>
+    public ClientDataPlayer(string playerId, INetPeer? peer = null, string? token = null)
+        : base(playerId, peer, token) => IsOnline = peer is not null;
+
+    /// <summary>The player of a connection over TCP, online while the client is connected; the connection id is not kept.</summary>
     public ClientDataPlayer(string playerId, INetPeer? client, string connectionId, string? token)
-        : this(playerId, null, token) => ClientTCP = client;
+        : base(playerId, client, connectionId, token) => IsOnline = client is { IsConnected: true };
 
     const int AveragedHeroes = 5;
     const int HighestLevelCapId = 15;
 
-    public bool IsOnline { get; } = peer is { IsConnected: true };
+    public bool IsOnline { get; }
 
     /// <summary>In Unix seconds; 0 until something is loaded.</summary>
     public long FirstLoadPlayFabDataAt { get; private set; }

@@ -36,6 +36,10 @@ public sealed partial class APINetworkHandler
 
     INetPeer? Connection => _netClient.UdpConnection ?? _netClient.TCPConnection;
 
+    // Over reliable UDP a start counts once there is a peer; over TCP once the client is connected.
+    bool HasStarted =>
+        UsesTcp ? _netClient.TCPConnection is { IsConnected: true } : _netClient.UdpConnection is not null;
+
     // Even with nothing pushed the data may be old, but a battle should not wait for that.
     bool WantsFreshData => flagSyncData || GameManager.instance.OrNull() is null or { gamePhase: GamePhase.NONE };
 
@@ -57,7 +61,7 @@ public sealed partial class APINetworkHandler
             () =>
             {
                 Log.Info("Start Reconnect ne");
-                StartConnectServer();
+                StartConnectServerOrRecheck();
             }
         );
     }
@@ -115,6 +119,8 @@ public sealed partial class APINetworkHandler
         }
 
         OnDisconnect?.Invoke();
+        if (_needRestartGame && UIManager.IsShowingMessageBox())
+            return;
         SessionPrompts.OfferRetry(() => Reconnect(isPullPlayFabData: true));
     }
 
@@ -155,14 +161,35 @@ public sealed partial class APINetworkHandler
         }
     }
 
-    void StartConnectServer()
+    /// <returns>The transport's answer; false also when the start threw.</returns>
+    bool StartConnectServer()
     {
-        if (route.Open(_netClient, UsesTcp))
+        try
+        {
+            return route.Open(_netClient, UsesTcp);
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Connection fail, {0}", error));
+            if (!route._hadSuccessfulConnection && route.TryNextAddress())
+                Reconnect(flagSyncData);
+            return false;
+        }
+    }
+
+    // A start that failed is looked at again a little later: if the transport has connected by then, nothing is done.
+    void StartConnectServerOrRecheck()
+    {
+        if (StartConnectServer())
             return;
-        if (route.TryNextAddress())
-            Reconnect(flagSyncData);
-        else
-            ReconnectAfter(RecheckDelay);
+        reconnectingObserver = Delay.CallUnscaled(
+            RecheckDelay,
+            () =>
+            {
+                if (!HasStarted)
+                    Reconnect(flagSyncData);
+            }
+        );
     }
 
     void ReconnectAfter(float seconds) =>

@@ -103,7 +103,7 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
             ShowTimeOut();
     }
 
-    static void ShowTimeOut() => SessionPrompts.SuggestRestart("UI_TIMEOUT");
+    static void ShowTimeOut() => SessionPrompts.SuggestTimeOut();
 
     void StopWaitingFor(INetData request)
     {

@@ -62,6 +62,7 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
     public void Reconnect()
     {
         _isReconnect = true;
+        Stop();
         Connect();
     }
 
@@ -158,7 +159,10 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
         _isConnecting = false;
         Debugger.Write("On Chat Connection Fail");
         if (unreachable && route.TryNextAddress())
+        {
+            Stop();
             Connect();
+        }
         else
             ReconnectUpTo(MaxReconnections);
     }
@@ -185,12 +189,25 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
             Reconnect();
     }
 
+    // The transport's answer is not looked at: the attempt ends in a connection or a failure event. Only a start that
+    // throws moves on to the next address at once; after the last one the chat stays as it is.
     void Connect()
     {
-        do
+        while (true)
         {
-            Stop();
-            _isConnecting = route.Open(_netClient, reportFailure: line => Debugger.Write(line));
-        } while (!_isConnecting && route.TryNextAddress());
+            _isConnecting = true;
+            try
+            {
+                route.Open(_netClient);
+                return;
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                Debugger.Write("Connection fail, {0}", error);
+                if (!route.TryNextAddress())
+                    return;
+                Stop();
+            }
+        }
     }
 }

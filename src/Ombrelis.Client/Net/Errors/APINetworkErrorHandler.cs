@@ -31,7 +31,7 @@ public static class APINetworkErrorHandler
     static void Ban()
     {
         SessionPrompts.ShowBan();
-        Delay.CallUnscaled(SecondsToReadBan, SessionPrompts.ReturnToLogin);
+        Delay.CallUnscaled(SecondsToReadBan, () => SessionPrompts.ReturnToLogin());
     }
 
     internal static string? FloatingTextOf(int error) =>

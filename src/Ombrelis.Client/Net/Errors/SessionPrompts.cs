@@ -7,9 +7,13 @@ public static class SessionPrompts
 {
     const string BanReason = "You have been banned from Ombrelis due to suspicious actions in-game.";
 
-    public static void ReturnToLogin()
+    /// <param name="keepsKeptDialogs">Leaves open the dialogs that the dialog manager keeps.</param>
+    public static void ReturnToLogin(bool keepsKeptDialogs = false)
     {
-        UIDialogManager.Instance.OrNull()?.HideAllActiveDialogs();
+        if (keepsKeptDialogs)
+            CloseDialogs();
+        else
+            UIDialogManager.Instance.OrNull()?.HideAllActiveDialogs();
         ServerAPINetwork.Instance.StopService();
         ServerChatNetwork.Instance.OrNull()?.StopService();
         DVSceneManager.LoadLevel(SceneName.Login);
@@ -62,14 +66,43 @@ public static class SessionPrompts
             caption
         );
 
-    internal static void Ask(string message, Buttons buttons, Action<bool> answered, string? caption = null)
+    /// <summary>
+    /// Asks whether to go back to the login after a request got no answer. The loading indicator stays until the
+    /// answer, and Yes leaves open the dialogs that the dialog manager keeps.
+    /// </summary>
+    internal static void SuggestTimeOut() =>
+        Ask(
+            Localization.Get("UI_TIMEOUT"),
+            Buttons.YesNo,
+            accepted =>
+            {
+                if (accepted)
+                    ReturnToLogin(keepsKeptDialogs: true);
+            },
+            hidesLoadingOnAnswer: true
+        );
+
+    /// <param name="hidesLoadingOnAnswer">Leaves the loading indicator as it is until the answer, not only until the box.</param>
+    internal static void Ask(
+        string message,
+        Buttons buttons,
+        Action<bool> answered,
+        string? caption = null,
+        bool hidesLoadingOnAnswer = false
+    )
     {
-        UIManager.HideLoading();
+        if (!hidesLoadingOnAnswer)
+            UIManager.HideLoading();
         UIManager.DemandAnswer(
             message,
             caption ?? Localization.Get("UI_NOTICE"),
             buttons,
-            result => answered(result == DialogResult.Yes)
+            result =>
+            {
+                if (hidesLoadingOnAnswer)
+                    UIManager.HideLoading();
+                answered(result == DialogResult.Yes);
+            }
         );
     }
 }
