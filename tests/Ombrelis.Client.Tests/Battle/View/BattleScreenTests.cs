@@ -281,6 +281,22 @@ public sealed class BattleScreenTests : BattleFlowTest
 
     // The info button only ever shows the word; the word itself is what puts it away.
     [Fact]
+    public void TheTeamSetupHidesTheFightsHeadsUpButKeepsBothSidesSynergies()
+    {
+        MessageBus.Send(MessageType.OnShowPopupSetupTeam, this);
+
+        Assert.Equal(
+            (true, false, true, true),
+            (
+                screen.UIContent.ActiveSelf,
+                screen.mainHUD.ActiveSelf,
+                screen.playerRaceActiveContent.ActiveInHierarchy,
+                screen.enemyRaceActiveContent.ActiveInHierarchy
+            )
+        );
+    }
+
+    [Fact]
     public void TheHelpWordStaysUpUntilItIsTapped()
     {
         screen.ActiveHelpDeskUI();
