@@ -388,6 +388,32 @@ public sealed class BattleScreenTests : BattleFlowTest
     }
 
     [Fact]
+    public void TheClassRowsShowClassesOnlyEvenWhenFiveTinyMechsStandOnTheBoard()
+    {
+        foreach (var id in RosterIds.TinyMechs)
+        {
+            var mech = NewUnit("Player");
+            mech.LiveCharacter.Data!.info.id = id;
+            mech.LiveCharacter.Classes = EClass.Warrior;
+            Battle.heroesManager.Add(mech);
+        }
+        Ui.Canvas("Setup", 0, Ui.Row().Rows(out RowList<RaceActiveComp> setupRow)).Build();
+        Host.Step();
+
+        screen.LoadClassActiveUI(screen.playerClassActiveContent, MainGameUI.PlayerTag);
+        UISetupHero.LoadClassActiveUI(setupRow, Battle.heroesManager.listHeroOnBoard, MainGameUI.PlayerTag);
+
+        Assert.Equal(
+            ["Warrior"],
+            screen
+                .playerClassActiveContent.Children.Where(badge => badge.ActiveSelf)
+                .Select(badge => badge.GetComponent<RaceActiveComp>()!.confBuffClass?.id)
+        );
+        // The setup counts each hero by its table classes, where the five mechs are of five classes.
+        Assert.Empty(setupRow.Shown);
+    }
+
+    [Fact]
     public void EachSideCountsItsUnitsUnderEveryRaceTheyCarry()
     {
         var (human, elf, enemy) = (NewUnit("Player"), NewUnit("Player"), NewUnit("Enemy"));
