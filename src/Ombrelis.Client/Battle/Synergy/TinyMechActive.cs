@@ -34,22 +34,6 @@ public sealed class TinyMechActive(List<(int threshold, string ability)> tiers) 
 
     public static bool IsTinyMech(int heroId) => Array.IndexOf(RosterIds.TinyMechs, heroId) >= 0;
 
-    /// <summary>How many different tiny mechs are among the heroes.</summary>
-    public static int Count(IEnumerable<int> heroIds) => heroIds.Where(IsTinyMech).Distinct().Count();
-
-    /// <summary>The row and its count when the side's units put it in force, for the synergy badges.</summary>
-    public static (ConfigBuffClassNewRecord Row, int Count)? InForce(IEnumerable<AIController>? units, string tag)
-    {
-        if (units is null || GameConfigManager.configBuffClassNew.GetConfigById(RowId) is not { } row)
-            return null;
-        var count = Count(
-            units
-                .Where(unit => unit.OrNull() is not null && unit.SceneObject.Tag == tag && unit.IsAlive())
-                .Select(unit => unit.Id)
-        );
-        return row.GetNodeActive() is [var first, ..] && count >= first ? (row, count) : null;
-    }
-
     public override void Prepare(AbilityController controller)
     {
         if (controller.CachingInit is IPieceMerge merge)

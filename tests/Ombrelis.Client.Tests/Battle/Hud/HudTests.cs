@@ -294,6 +294,20 @@ public sealed class HudTests : BattleViewTest
         Assert.True(bar.img_HP.SceneObject.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void ADungeonsMysteryBossSitsHigherEvenWithoutAModelToMeasure()
+    {
+        var boss = new SceneObject("Boss").AddComponent<BaseCharacter>();
+        boss.Data = new CharacterData(new UnitInfoData { id = 77 });
+        PopupSetupTeam.param = new() { isDungeonMysteryBoss = true, listEnemies = [new() { id = 77 }] };
+        var bar = BattlePool.Current.Spawn(POOL.POOL_HPBAR, parent: canvas)!.GetComponent<HPBarController>()!;
+
+        bar.Subscribe(boss);
+        PopupSetupTeam.param = null;
+
+        Assert.Equal(2.4f, bar.bossStatscale);
+    }
+
     HPBarController BarInBattle()
     {
         (Unit.AttributeRef.baseAttr.maxHP, Unit.AttributeRef.currentHP, Unit.mana) = (1000, 1000, 100f);

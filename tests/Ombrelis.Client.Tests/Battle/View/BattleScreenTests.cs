@@ -281,6 +281,22 @@ public sealed class BattleScreenTests : BattleFlowTest
 
     // The info button only ever shows the word; the word itself is what puts it away.
     [Fact]
+    public void TheTeamSetupHidesTheFightsHeadsUpButKeepsBothSidesSynergies()
+    {
+        MessageBus.Send(MessageType.OnShowPopupSetupTeam, this);
+
+        Assert.Equal(
+            (true, false, true, true),
+            (
+                screen.UIContent.ActiveSelf,
+                screen.mainHUD.ActiveSelf,
+                screen.playerRaceActiveContent.ActiveInHierarchy,
+                screen.enemyRaceActiveContent.ActiveInHierarchy
+            )
+        );
+    }
+
+    [Fact]
     public void TheHelpWordStaysUpUntilItIsTapped()
     {
         screen.ActiveHelpDeskUI();
@@ -369,6 +385,32 @@ public sealed class BattleScreenTests : BattleFlowTest
             unit.OnRealDead?.Invoke(unit);
 
         Assert.Equal("1234/1000000", screen.txtClanBossTotalDamage.Value);
+    }
+
+    [Fact]
+    public void TheClassRowsShowClassesOnlyEvenWhenFiveTinyMechsStandOnTheBoard()
+    {
+        foreach (var id in RosterIds.TinyMechs)
+        {
+            var mech = NewUnit("Player");
+            mech.LiveCharacter.Data!.info.id = id;
+            mech.LiveCharacter.Classes = EClass.Warrior;
+            Battle.heroesManager.Add(mech);
+        }
+        Ui.Canvas("Setup", 0, Ui.Row().Rows(out RowList<RaceActiveComp> setupRow)).Build();
+        Host.Step();
+
+        screen.LoadClassActiveUI(screen.playerClassActiveContent, MainGameUI.PlayerTag);
+        UISetupHero.LoadClassActiveUI(setupRow, Battle.heroesManager.listHeroOnBoard, MainGameUI.PlayerTag);
+
+        Assert.Equal(
+            ["Warrior"],
+            screen
+                .playerClassActiveContent.Children.Where(badge => badge.ActiveSelf)
+                .Select(badge => badge.GetComponent<RaceActiveComp>()!.confBuffClass?.id)
+        );
+        // The setup counts each hero by its table classes, where the five mechs are of five classes.
+        Assert.Empty(setupRow.Shown);
     }
 
     [Fact]

@@ -66,6 +66,19 @@ public sealed class BattleWidgetTests : ClientTest
         );
     }
 
+    [Theory]
+    [InlineData(100, "Capling")]
+    [InlineData(111, "Grey Wolf")]
+    public void ADraggedHeroIsNamedByItsId(int id, string name)
+    {
+        Ui.Canvas("Drag", 0, Ui.View(out ChessInfoDrag label)).Build();
+        Host.Step();
+
+        label.SetChessInfoUI(id, 3);
+
+        Assert.Equal(name, label.chessName.Value);
+    }
+
     [Fact]
     public void AShareOfHealthBarShowsItsShareAndItsTrailClosesAQuarterOfTheGapAStep()
     {

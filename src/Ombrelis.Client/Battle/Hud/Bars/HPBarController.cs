@@ -168,13 +168,15 @@ public sealed partial class HPBarController : View
         );
     }
 
+    /// <summary>The model sets the bar's height; a dungeon's mystery boss is raised whatever its model holds.</summary>
     void Measure(BaseCharacter unit)
     {
-        if (unit.GetComponentInChildren<ChessPrefabTransformInformation>(includeInactive: true) is not { } model)
-            return;
-        OffsetHead = model.OffsetHPBar;
-        if (unit.GetType().Name.Contains("boss", StringComparison.OrdinalIgnoreCase))
-            bossStatscale = model.OffsetHead;
+        if (unit.GetComponentInChildren<ChessPrefabTransformInformation>(includeInactive: true) is { } model)
+        {
+            OffsetHead = model.OffsetHPBar;
+            if (unit.GetType().Name.Contains("boss", StringComparison.OrdinalIgnoreCase))
+                bossStatscale = model.OffsetHead;
+        }
         if (PopupSetupTeam.param is { isDungeonMysteryBoss: true, listEnemies: [var boss, ..] } && boss.id == unit.Id)
             bossStatscale = MysteryBossScale;
     }

@@ -152,8 +152,6 @@ public sealed partial class MainGameUI
                 && count >= first
             )
                 active.Add((kind, row, count));
-        if (TinyMechActive.InForce(UnitsOnBoard(), tag) is var (mechs, mechCount))
-            active.Add((EClass.None, mechs, mechCount));
         GameLoadComponentUtils.Fill(active, container, (badge, synergy) => ShowClass(badge, synergy, tag));
     }
 

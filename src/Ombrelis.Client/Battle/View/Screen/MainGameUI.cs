@@ -132,8 +132,6 @@ public sealed partial class MainGameUI : ManualSingletonMono<MainGameUI>
     {
         UIContent.SetActive(true);
         mainHUD.SetActive(false);
-        // The team setup shows both sides' synergies in its own header, over the corners where these stand.
-        synergyRows.SetActive(false);
         pnlPet.SetActive(false);
         btn_runeBuff.SetActive(false);
         ReloadSynergies();

@@ -7,11 +7,8 @@ public sealed class ChessInfoDrag : View
 
     public void SetChessInfoUI(AIController unit) => SetChessInfoUI(unit.Id, 0);
 
-    /// <summary>The hero's name; the stars are not shown.</summary>
-    public void SetChessInfoUI(int id, int star) =>
-        chessName.Value = GameConfigManager.configHero.GetConfigRecordById(id) is { } hero
-            ? Localization.Get($"ChessName/UI_HERO_{hero.name.ToUpperInvariant()}")
-            : "";
+    /// <summary>The hero's name, by its id; the stars are not shown.</summary>
+    public void SetChessInfoUI(int id, int star) => chessName.Value = Localization.Get($"ChessName/CHESS_NAME_{id}");
 
     protected override Node Layout() =>
         Ui.Plate(Plates.Groove, Ui.Text(out chessName, Lettering.Label with { Size = 36f }).Verbatim())

@@ -39,8 +39,6 @@ public sealed partial class UISetupHero
     public static void LoadClassActiveUI(RowList<RaceActiveComp> row, List<AIController>? units, string tag)
     {
         var active = ActiveClasses(ChessManager.CountClassOnBoard(units, tag));
-        if (TinyMechActive.InForce(units, tag) is var (mechs, mechCount))
-            active.Add(new(EClass.None, mechs, mechCount));
         row.Show(
             active,
             (node, entry) =>
@@ -83,8 +81,6 @@ public sealed partial class UISetupHero
         List<HeroBoardInfo> side = [new() { id = heroId }];
         _ = ActiveRaces(ChessManager.CountRaces(side));
         _ = ActiveClasses(ChessManager.CountClass(side));
-        _ = TinyMechActive.Count([heroId]);
-        _ = GameConfigManager.configBuffClassNew.GetConfigById(TinyMechActive.RowId)?.GetNodeActive();
     }
 
     /// <summary>A class row. A class, not a tuple, so that the list's code is shared with other lists of objects.</summary>
