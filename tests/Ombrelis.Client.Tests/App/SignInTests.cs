@@ -747,6 +747,28 @@ public sealed class SignInTests : ConnectedTest
         Assert.DoesNotContain("[Error] Switch: Login GooglePlay error!", network.Written);
     }
 
+    // A refused profile language writes the backend's report and nothing more.
+    [Fact]
+    public void ARefusedProfileLanguageLogsOnlyItsReport()
+    {
+        Backend.On(
+            BackendRoutes.SetProfileLanguage,
+            _ => new PlayFabError { Error = PlayFabErrorCode.InvalidParams, ErrorMessage = "no" }
+        );
+        var before = Log.Logger;
+        WrittenLines device = new();
+        Log.Logger = device;
+        Host.World.Ended += () => Log.Logger = before;
+
+        PFClientHelper.UpdateProfileLanguage("German");
+        Settle();
+
+        Assert.Equal(
+            "SetProfileLanguage: no",
+            Assert.Single(device.Written, line => line.Contains("SetProfileLanguage"))
+        );
+    }
+
     NetLines WatchNetworkLog()
     {
         NetLines lines = new();
