@@ -22,6 +22,19 @@ public sealed class SignInTests : ConnectedTest
         Assert.True(Accounts.IsMasterAccount(Me));
     }
 
+    // Tokens that cannot be read leave the accounts already known as they are.
+    [Fact]
+    public void UnreadableTokensLeaveTheClusterInHandAsItIs()
+    {
+        Accounts.SwitchToMasterAccount("MASTER", "guest-id");
+        Preferences.Set(Tokens, "{ half a rec");
+
+        Accounts.LoadFromLocal();
+
+        Assert.True(Accounts.IsMasterAccount("MASTER"));
+        Assert.Equal("{ half a rec", Preferences.GetString($"{Tokens}_old1"));
+    }
+
     [Fact]
     public void AClusterSavedWithoutAListOfAccountsStillTakesASwitch()
     {
