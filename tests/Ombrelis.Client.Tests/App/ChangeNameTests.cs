@@ -21,6 +21,15 @@ public sealed class ChangeNameTests : ConnectedTest
         Assert.Equal(shown, dialog.SceneObject.GetComponentInChildren<TextInput>()!.Value);
     }
 
+    [Fact]
+    public void TheBoxSaysHowLongANameMayBe()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupChangeName);
+        Host.Wait(0.5f);
+
+        Assert.True(Shows("UI_NICKNAME_LIMIT_CHARS"));
+    }
+
     // A listed word matches without its spaces and in any case, both sides lowered; an empty word matches every name.
     [Theory]
     [InlineData("SKILLED", "kil l", true)]

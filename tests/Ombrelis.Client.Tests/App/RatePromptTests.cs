@@ -16,4 +16,26 @@ public sealed class RatePromptTests : MenuTest
 
         Assert.Equal(asks, PopupRateGame.CanOpenPopupRate());
     }
+
+    // The feedback box takes all the player has to say.
+    [Fact]
+    public void TheFeedbackBoxTakesAnyLength()
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupRateGame,
+            new PopupRateGame.PopupRateGameParams { CanShowRateBox = true }
+        );
+        Host.Wait(0.5f);
+        Press("btn_no");
+        var input = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupRateGame)!
+            .SceneObject.GetComponentInChildren<TextInput>()!;
+        Host.Tap(input.RectTransform.ScreenRect.Center);
+        Host.Step();
+
+        Host.Type(new string('a', 1200));
+        Host.Step();
+
+        Assert.Equal(1200, input.Value.Length);
+    }
 }

@@ -22,6 +22,19 @@ public sealed class SignInTests : ConnectedTest
         Assert.True(Accounts.IsMasterAccount(Me));
     }
 
+    // Tokens that cannot be read leave the accounts already known as they are.
+    [Fact]
+    public void UnreadableTokensLeaveTheClusterInHandAsItIs()
+    {
+        Accounts.SwitchToMasterAccount("MASTER", "guest-id");
+        Preferences.Set(Tokens, "{ half a rec");
+
+        Accounts.LoadFromLocal();
+
+        Assert.True(Accounts.IsMasterAccount("MASTER"));
+        Assert.Equal("{ half a rec", Preferences.GetString($"{Tokens}_old1"));
+    }
+
     [Fact]
     public void AClusterSavedWithoutAListOfAccountsStillTakesASwitch()
     {
@@ -674,6 +687,110 @@ public sealed class SignInTests : ConnectedTest
         Assert.Equal(0, LoginSceneLoads);
     }
 
+    // A refused switch writes the backend's code to the network's error log, but a refused Facebook switch only answers.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedSwitchLogsTheBackendsCodeExceptForFacebook(bool facebook)
+    {
+        Phone.Services.GameCenter = new AnsweringPlatform(new("gc-player", ""));
+        Phone.Services.Facebook = new SignedInFacebook();
+        Backend.On(
+            BackendRoutes.LoginWithGameCenter,
+            _ => new PlayFabError { Error = PlayFabErrorCode.AccountNotFound }
+        );
+        Backend.On(BackendRoutes.LoginWithFacebook, _ => new PlayFabError { Error = PlayFabErrorCode.AccountNotFound });
+        var (lines, answers) = (WatchNetworkLog(), new List<bool>());
+        var switching = new SceneObject("Switch");
+
+        if (facebook)
+            switching.AddComponent<FacebookAuthenComp>().SwitchAccount(Me, answers.Add);
+        else
+            switching.AddComponent<GameCenterAuthenComp>().SwitchAccount(Me, answers.Add);
+        Settle();
+
+        Assert.Equal([false], answers);
+        Assert.Equal(!facebook, lines.Written.Contains("[Error] Login PlayFab fail, error={0}"));
+    }
+
+    // Play Games' refusal of a switch goes to the device's log; a link goes through the Play Games link, with its lines.
+    [Theory]
+    [InlineData(null, "PlayFab LinkGooglePlayGamesServicesAccount Success")]
+    [InlineData(
+        PlayFabErrorCode.LinkedAccountAlreadyClaimed,
+        "The GooglePlay account is already linked to another PlayFab ID"
+    )]
+    public void AGoogleLinkWritesThePlayGamesLinksLines(PlayFabErrorCode? refusal, string line)
+    {
+        Phone.Services.PlayGames = new ScriptedPlatform();
+        Backend.On(
+            BackendRoutes.LinkGooglePlayGamesServicesAccount,
+            _ => refusal is { } code ? new PlayFabError { Error = code } : new EmptyResult()
+        );
+        var before = Log.Logger;
+        WrittenLines device = new();
+        Log.Logger = device;
+        Host.World.Ended += () => Log.Logger = before;
+        List<bool> answers = [];
+
+        new SceneObject("Link").AddComponent<GooglePlayAuthenComp>().LinkAccount(Me, answers.Add);
+        Settle();
+
+        Assert.Equal([refusal is null], answers);
+        Assert.Contains(line, device.Written);
+        Assert.Equal(refusal is not null, Shows("UI_GG_ALREADY_USE"));
+    }
+
+    [Fact]
+    public void AGoogleSwitchThatPlayGamesRefusesIsWrittenToTheDevicesLog()
+    {
+        Phone.Services.PlayGames = new AnsweringPlatform(null);
+        var before = Log.Logger;
+        WrittenLines device = new();
+        Log.Logger = device;
+        Host.World.Ended += () => Log.Logger = before;
+        var network = WatchNetworkLog();
+        List<bool> answers = [];
+
+        new SceneObject("Switch").AddComponent<GooglePlayAuthenComp>().SwitchAccount(Me, answers.Add);
+        Settle();
+
+        Assert.Equal([false], answers);
+        Assert.Contains("Switch: Login GooglePlay error!", device.Written);
+        Assert.DoesNotContain("[Error] Switch: Login GooglePlay error!", network.Written);
+    }
+
+    // A refused profile language writes the backend's report and nothing more.
+    [Fact]
+    public void ARefusedProfileLanguageLogsOnlyItsReport()
+    {
+        Backend.On(
+            BackendRoutes.SetProfileLanguage,
+            _ => new PlayFabError { Error = PlayFabErrorCode.InvalidParams, ErrorMessage = "no" }
+        );
+        var before = Log.Logger;
+        WrittenLines device = new();
+        Log.Logger = device;
+        Host.World.Ended += () => Log.Logger = before;
+
+        PFClientHelper.UpdateProfileLanguage("German");
+        Settle();
+
+        Assert.Equal(
+            "SetProfileLanguage: no",
+            Assert.Single(device.Written, line => line.Contains("SetProfileLanguage"))
+        );
+    }
+
+    NetLines WatchNetworkLog()
+    {
+        NetLines lines = new();
+        var installed = Debugger.Logger;
+        Debugger.Logger = lines;
+        Host.World.Ended += () => Debugger.Logger = installed;
+        return lines;
+    }
+
     static LoginResult SignedIn(string player, bool isNew = false) =>
         new()
         {
@@ -718,6 +835,41 @@ public sealed class SignInTests : ConnectedTest
         public void Authenticate(Action<SocialIdentity?> answered) => answered(answer);
 
         public void SignOut() { }
+    }
+
+    sealed class NetLines : Share.NetworkV2.Utils.ILogger
+    {
+        public List<string> Written { get; } = [];
+
+        public void WriteNet(DebuggerLevel level, string text, object?[] args) => Written.Add(text);
+    }
+
+    /// <summary>A kit whose user is logged in already.</summary>
+    sealed class SignedInFacebook : IFacebook
+    {
+        public string AppId => "app";
+        public bool IsInitialized => true;
+        public bool IsLoggedIn => true;
+        public SocialIdentity? AccessToken { get; } = new("fb-user", "fb-token");
+        public string? ProfileId => "fb-user";
+
+        public void Init(Action completed, Action<bool> gameShown) => completed();
+
+        public void EnableAdvertiserTracking() { }
+
+        public void ActivateApp() { }
+
+        public void FetchDeferredAppLink(Action<string?> answered) => answered(null);
+
+        public void LogIn(string[] readPermissions, Action<FacebookResult> answered) => answered(new("{}"));
+
+        public void LogOut() { }
+
+        public void ShareLink(string link) { }
+
+        public void LogPurchase(float amount, string currency) { }
+
+        public void Graph(string path, FacebookForm? form, Action<FacebookResult> answered) => answered(new("{}"));
     }
 
     sealed class QueuedPlatform(Queue<SocialIdentity?> answers) : ISocialSignIn

@@ -20,7 +20,8 @@ public sealed class GameCenterAuthenComp : SocialAuthenComp
             Linked: "Link logged GameCenter to PlayFab successful",
             SwitchAuthFailed: "Switch: Login GameCenter error!",
             SamePlayer: "GameCenter switch: same player",
-            LinkRefusals: true
+            LinkRefusals: true,
+            SwitchRefusals: true
         );
 
     /// <summary>Game Center links the signed-in player, whose id it does not need.</summary>

@@ -13,7 +13,8 @@ public sealed class GooglePlayAuthenComp : SocialAuthenComp
             TryLink: "Try to login to GooglePlay Service ...",
             TrySwitch: "Try to switch to GooglePlay Service ...",
             LinkAuthFailed: "Link: Login GooglePlay error!",
-            SwitchAuthFailed: "Switch: Login GooglePlay error!"
+            SwitchRefusals: true,
+            SwitchAuthFailedOnDevice: "Switch: Login GooglePlay error!"
         );
 
     Action<string>? _loginSuccessCallback;
@@ -51,44 +52,47 @@ public sealed class GooglePlayAuthenComp : SocialAuthenComp
         LoginResult? authAccount = null,
         Action<bool, PlayFabErrorCode>? callback = null
     ) =>
+        // A code the platform would not give is passed on empty, for the backend to refuse.
         Authenticate(code =>
-        {
-            if (code is not null)
-                PlayFabClientAPI.Call(
-                    BackendRoutes.LinkGooglePlayGamesServicesAccount,
-                    new() { ServerAuthCode = code },
-                    _ =>
-                    {
-                        Log.Info("PlayFab LinkGooglePlayGamesServicesAccount Success");
-                        callback?.Invoke(true, 0);
-                    },
-                    error =>
-                    {
-                        Log.Warning(
-                            string.Format(
-                                CultureInfo.InvariantCulture,
-                                "Link LinkGooglePlayGamesServicesAccount to PlayFab fail, error={0}",
-                                error.Error
-                            )
-                        );
-                        if (error.Error == PlayFabErrorCode.LinkedAccountAlreadyClaimed)
-                            Log.Warning("The GooglePlay account is already linked to another PlayFab ID");
-                        else if (error.Error == PlayFabErrorCode.AccountAlreadyLinked)
-                            Log.Warning("PlayFab ID is already linked to a different GooglePlay ID");
-                        callback?.Invoke(false, error.Error);
-                    },
-                    authAccount?.SessionTicket
-                );
-        });
+            PlayFabClientAPI.Call(
+                BackendRoutes.LinkGooglePlayGamesServicesAccount,
+                new() { ServerAuthCode = code ?? "" },
+                _ =>
+                {
+                    Log.Info("PlayFab LinkGooglePlayGamesServicesAccount Success");
+                    callback?.Invoke(true, 0);
+                },
+                error =>
+                {
+                    Log.Warning(
+                        string.Format(
+                            CultureInfo.InvariantCulture,
+                            "Link LinkGooglePlayGamesServicesAccount to PlayFab fail, error={0}",
+                            error.Error
+                        )
+                    );
+                    if (error.Error == PlayFabErrorCode.LinkedAccountAlreadyClaimed)
+                        Log.Warning("The GooglePlay account is already linked to another PlayFab ID");
+                    else if (error.Error == PlayFabErrorCode.AccountAlreadyLinked)
+                        Log.Warning("PlayFab ID is already linked to a different GooglePlay ID");
+                    callback?.Invoke(false, error.Error);
+                },
+                authAccount?.SessionTicket
+            )
+        );
 
     public override void GetCredential(Action<string?> callback) => Authenticate(callback);
 
+    /// <summary>Links the current player with a fresh code of its own, as the static link does.</summary>
     public override void Link(string credential, Action onSuccess, Action<PlayFabError> onError, bool force = false) =>
-        PFAuthManager.Send(
-            BackendRoutes.LinkGooglePlayGamesServicesAccount,
-            new() { ServerAuthCode = credential, ForceLink = force },
-            onSuccess,
-            onError
+        LinkGooglePlayGamesAccount(
+            callback: (linked, code) =>
+            {
+                if (linked)
+                    onSuccess();
+                else
+                    onError(new() { Error = code });
+            }
         );
 
     public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError?> onError) =>

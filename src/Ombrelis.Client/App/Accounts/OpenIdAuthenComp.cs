@@ -12,7 +12,11 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
         );
 
     protected override Journal Logs =>
-        new(LinkAuthFailed: "Link: Login OpenId error!", SwitchAuthFailed: "Switch: Login AppleId error!");
+        new(
+            LinkAuthFailed: "Link: Login OpenId error!",
+            SwitchAuthFailed: "Switch: Login AppleId error!",
+            SwitchRefusals: true
+        );
 
     Action<LoginResult?, bool>? _loginCallback;
     ISocialSignIn? service;

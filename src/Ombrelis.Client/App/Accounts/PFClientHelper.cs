@@ -50,7 +50,7 @@ public static class PFClientHelper
     public static void UpdateProfileLanguage(string language)
     {
         if (PlayFabClientAPI.IsClientLoggedIn())
-            PFAuthManager.Send(BackendRoutes.SetProfileLanguage, new() { Language = language });
+            PFAuthManager.Send(BackendRoutes.SetProfileLanguage, new() { Language = language }, failure: "");
     }
 
     /// <summary>Enough of one of the player's characters to list it. Null when it cannot be fetched.</summary>

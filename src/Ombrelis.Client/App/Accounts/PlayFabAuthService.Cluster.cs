@@ -23,7 +23,7 @@ public sealed partial class PlayFabAuthService
         catch (JsonException)
         {
             Log.Warning("Can not Deserialize Tokens");
-            SetTokensAside();
+            PutTokensAside();
         }
     }
 

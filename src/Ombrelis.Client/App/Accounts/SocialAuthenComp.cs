@@ -10,7 +10,9 @@ public abstract class SocialAuthenComp : Component
 
     /// <summary>
     /// What the network log is told at each step of a link or a switch; null writes nothing. With
-    /// <see cref="Journal.LinkRefusals"/> the error log also gets the words that a refused link shows.
+    /// <see cref="Journal.LinkRefusals"/> the error log also gets the words that a refused link shows, and with
+    /// <see cref="Journal.SwitchRefusals"/> the code of the backend's refusal of a switch.
+    /// <see cref="Journal.SwitchAuthFailedOnDevice"/> goes to the device's log instead.
     /// </summary>
     protected virtual Journal Logs => new();
 
@@ -62,6 +64,8 @@ public abstract class SocialAuthenComp : Component
             ok =>
             {
                 WriteError(Logs.SwitchAuthFailed);
+                if (Logs.SwitchAuthFailedOnDevice is { } line)
+                    Log.Warning(line);
                 callback(ok);
             },
             credential =>
@@ -92,7 +96,8 @@ public abstract class SocialAuthenComp : Component
                             callback(false);
                             return;
                         }
-                        Debugger.WriteError("Login PlayFab fail, error={0}", error.Error.ToString());
+                        if (Logs.SwitchRefusals)
+                            Debugger.WriteError("Login PlayFab fail, error={0}", error.Error.ToString());
                         Refuse(callback, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null);
                     }
                 );
@@ -184,7 +189,9 @@ public abstract class SocialAuthenComp : Component
         string? Linked = null,
         string? SwitchAuthFailed = null,
         string? SamePlayer = null,
-        bool LinkRefusals = false
+        bool LinkRefusals = false,
+        bool SwitchRefusals = false,
+        string? SwitchAuthFailedOnDevice = null
     );
 
     protected sealed record Complaints(string PlayerHasOne, string Claimed, string NotLinked, string SamePlayer);

@@ -88,6 +88,7 @@ public sealed class PopupChangeName : UIDialog
             "UI_CHANGE_NAME",
             CloseDialog,
             Skin.Input(out InputField, "UI_INPUT_NICKNAME").Name("name"),
+            Skin.Caption("UI_NICKNAME_LIMIT_CHARS").Tint(Palette.Muted).Name("TextLimitChars"),
             Skin.PrimaryButton("btn_change_free", "UI_RENAME_FREE", OnClickedOK).Bind(out btnChangeFree),
             Skin.Button(
                     "btn_change",

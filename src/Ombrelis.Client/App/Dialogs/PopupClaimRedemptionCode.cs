@@ -44,7 +44,7 @@ public sealed class PopupClaimRedemptionCode : UIDialog
                     Skin.SecondaryButton("btn_copy", "UI_COPY", OnClickedCopyCode).MinSize(240f)
                 )
                 .Bind(out copyCodeGO),
-            Skin.Input(out inputCode, "Enter Redemption Code").Name("code").OnSubmit(_ => OnConfirmClick()),
+            Skin.Input(out inputCode, "Enter Redemption Code").Name("code"),
             Skin.PrimaryButton("btn_confirm", "UI_CONFIRM", OnConfirmClick)
         );
 

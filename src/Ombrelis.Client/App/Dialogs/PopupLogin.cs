@@ -14,9 +14,6 @@ public sealed class PopupLogin : UIDialog
     ButtonLoginComp btnLoginGameCenter = null!;
     ButtonLoginComp btnLoginFB = null!;
     bool isSubscribe;
-    readonly GooglePlayAuthenComp playGames = new();
-    readonly GameCenterAuthenComp gameCenter = new();
-    readonly FacebookAuthenComp facebook = new();
 
     public override void Init()
     {
@@ -45,20 +42,118 @@ public sealed class PopupLogin : UIDialog
         Skin.Dialog(
             "UI_CONNECT",
             CloseDialog,
-            Platform("UI_GOOGLE", OnClickedLoginGPGS, playGames, out btnLoginGPGS).Hidden(!GameUtils.IsAndroid()),
-            Platform("UI_GAME_CENTER", OnClickedLoginGameCenter, gameCenter, out btnLoginGameCenter)
+            ButtonLoginComp.For("UI_GOOGLE", OnClickedLoginGPGS, out btnLoginGPGS).Hidden(!GameUtils.IsAndroid()),
+            ButtonLoginComp
+                .For("UI_GAME_CENTER", OnClickedLoginGameCenter, out btnLoginGameCenter)
                 .Hidden(!GameUtils.IsIos()),
-            Platform("UI_FACEBOOK", OnClickedLoginFB, facebook, out btnLoginFB)
+            ButtonLoginComp.For("UI_FACEBOOK", OnClickedLoginFB, out btnLoginFB)
         );
 
-    public void OnClickedLoginGPGS() => Connect(playGames, GameAuthType.GOOGLE_PLAY);
+    public void OnClickedLoginGPGS()
+    {
+        UIManager.ShowLoading();
+        GooglePlayAuthenComp.Authenticate(code =>
+        {
+            // After an account was chosen on this device, Play Games only signs in to the platform: the reloaded
+            // login goes on with the chosen account.
+            if (code is null || Preferences.GetInt(PlayerPrefKeys.UseLoginUID) == 1)
+            {
+                UIManager.HideLoading();
+                return;
+            }
+            PlatformUtils.LoginPlayFabGooglePlayGamesService(
+                code,
+                (result, error) =>
+                {
+                    UIManager.HideLoading();
+                    if (result is not null)
+                        OnLoginSocialAccountSuccess(result, GameAuthType.GOOGLE_PLAY);
+                    else if (error?.Error == PlayFabErrorCode.AccountNotFound)
+                    {
+                        Log.Info("AccountNotFound -> LinkGoogleAccount");
+                        GooglePlayAuthenComp.Authenticate(fresh =>
+                            PFAuthManager.Send(
+                                BackendRoutes.LinkGoogleAccount,
+                                new() { ServerAuthCode = fresh ?? code, ForceLink = true },
+                                () =>
+                                {
+                                    btnLoginGPGS.LoadUI(isConnected: true);
+                                    Log.Info("LinkGoogleAccount success ne");
+                                    CloseDialog();
+                                },
+                                failure: "LinkGoogleAccount Failed: "
+                            )
+                        );
+                    }
+                }
+            );
+        });
+    }
 
-    public void OnClickedLoginGameCenter() => Connect(gameCenter, GameAuthType.GAME_CENTER);
+    public void OnClickedLoginGameCenter()
+    {
+        UIManager.ShowLoading();
+        PFAuthManager.LoginWithGameCenter(
+            result =>
+            {
+                UIManager.HideLoading();
+                Log.Info("Login GameCenter success... Checking existed account");
+                OnLoginSocialAccountSuccess(result, GameAuthType.GAME_CENTER);
+            },
+            error =>
+            {
+                Log.Warning("LoginWithGameCenter Failed: " + error?.GenerateErrorReport());
+                if (error?.Error != PlayFabErrorCode.AccountNotFound)
+                    UIManager.HideLoading();
+                else
+                    Link(
+                        BackendRoutes.LinkGameCenterAccount,
+                        new() { GameCenterId = Phone.GameCenter.Identity?.UserId, ForceLink = true },
+                        btnLoginGameCenter
+                    );
+            }
+        );
+    }
 
-    public void OnClickedLoginFB() => Connect(facebook, GameAuthType.FACEBOOK);
-
-    static Node Platform(string term, Action onClick, SocialAuthenComp platform, out ButtonLoginComp button) =>
-        ButtonLoginComp.For(term, onClick, out button).With(platform);
+    public void OnClickedLoginFB()
+    {
+        UIManager.ShowLoading();
+        FacebookAuthenComp.Authenticate(accessToken =>
+        {
+            if (accessToken is null)
+            {
+                UIManager.HideLoading();
+                return;
+            }
+            GameAnalytic.ConnectFB(0);
+            Log.Info("Login FB success => try LoginWithFacebook via PlayFab");
+            PFAuthManager.LoginWithFacebook(
+                accessToken,
+                create: false,
+                result =>
+                {
+                    UIManager.HideLoading();
+                    Log.Info("Login FB via PlayFab success... Checking existed account");
+                    OnLoginSocialAccountSuccess(result, GameAuthType.FACEBOOK);
+                },
+                error =>
+                {
+                    Log.Warning(error.GenerateErrorReport());
+                    if (error.Error != PlayFabErrorCode.AccountNotFound)
+                    {
+                        UIManager.HideLoading();
+                        return;
+                    }
+                    Log.Info("Account not found -> LinkFacebookAccount");
+                    Link(
+                        BackendRoutes.LinkFacebookAccount,
+                        new() { AccessToken = accessToken, ForceLink = true },
+                        btnLoginFB
+                    );
+                }
+            );
+        });
+    }
 
     ButtonLoginComp ButtonOf(GameAuthType kind) =>
         kind switch
@@ -68,87 +163,20 @@ public sealed class PopupLogin : UIDialog
             _ => btnLoginFB,
         };
 
-    void Connect(SocialAuthenComp platform, GameAuthType kind)
-    {
-        UIManager.ShowLoading();
-        platform.GetCredential(credential =>
-        {
-            // After an account was chosen on this device, Play Games only signs in to the platform: the reloaded
-            // login goes on with the chosen account.
-            if (
-                credential is null
-                || kind == GameAuthType.GOOGLE_PLAY && Preferences.GetInt(PlayerPrefKeys.UseLoginUID) == 1
-            )
+    // A platform account that the backend does not know is linked to this player, moved here if it is linked elsewhere.
+    void Link<TRequest>(BackendRoute<TRequest, EmptyResult> route, TRequest request, ButtonLoginComp button)
+        where TRequest : class =>
+        PFAuthManager.Send(
+            route,
+            request,
+            () =>
             {
+                button.LoadUI(isConnected: true);
                 UIManager.HideLoading();
-                return;
-            }
-            if (kind == GameAuthType.FACEBOOK)
-            {
-                GameAnalytic.ConnectFB(0);
-                Log.Info("Login FB success => try LoginWithFacebook via PlayFab");
-            }
-            platform.SignIn(
-                credential,
-                OnKnown,
-                error =>
-                {
-                    if (kind == GameAuthType.GAME_CENTER)
-                        Log.Warning("LoginWithGameCenter Failed: " + error?.GenerateErrorReport());
-                    if (error?.Error == PlayFabErrorCode.AccountNotFound)
-                    {
-                        Log.Info(
-                            kind == GameAuthType.FACEBOOK
-                                ? "Account not found -> LinkFacebookAccount"
-                                : "AccountNotFound -> LinkGoogleAccount"
-                        );
-                        platform.GetCredential(fresh => Link(fresh ?? credential));
-                    }
-                    else
-                        UIManager.HideLoading();
-                }
-            );
-        });
-
-        void OnKnown(LoginResult result)
-        {
-            UIManager.HideLoading();
-            if (kind == GameAuthType.GAME_CENTER)
-                Log.Info("Login GameCenter success... Checking existed account");
-            else if (kind == GameAuthType.FACEBOOK)
-                Log.Info("Login FB via PlayFab success... Checking existed account");
-            OnLoginSocialAccountSuccess(result, kind);
-        }
-
-        // A Google account the backend does not know is linked as a Google account, moved here if it is linked elsewhere.
-        void Link(string credential)
-        {
-            if (kind == GameAuthType.GOOGLE_PLAY)
-                PFAuthManager.Send(
-                    BackendRoutes.LinkGoogleAccount,
-                    new() { ServerAuthCode = credential, ForceLink = true },
-                    OnLinked,
-                    _ => UIManager.HideLoading(),
-                    "LinkGoogleAccount Failed: "
-                );
-            else
-                platform.Link(credential, OnLinked, OnLinkRefused, force: true);
-        }
-
-        void OnLinkRefused(PlayFabError error)
-        {
-            UIManager.HideLoading();
-            var link = kind == GameAuthType.GAME_CENTER ? "LinkGameCenterAccount" : "LinkFacebookAccount";
-            Log.Warning($"{link} Failed: {error.GenerateErrorReport()}");
-        }
-
-        void OnLinked()
-        {
-            ButtonOf(kind).LoadUI(isConnected: true);
-            if (kind == GameAuthType.GOOGLE_PLAY)
-                Log.Info("LinkGoogleAccount success ne");
-            UIManager.HideLoading();
-            CloseDialog();
-        }
-    }
+                Log.Info($"{route.Name} success ne");
+                CloseDialog();
+            },
+            _ => UIManager.HideLoading(),
+            $"{route.Name} Failed: "
+        );
 }

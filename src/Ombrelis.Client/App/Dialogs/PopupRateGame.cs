@@ -185,8 +185,7 @@ public sealed class PopupRateGame : UIDialog
             Skin.Dialog(
                     "UI_FEEDBACK",
                     OnCancelFeedback,
-                    Skin.Input(out feedbackIpt, "UI_PLEASE_INPUT_SUMMARY", TextInputKind.Multiline, limit: 1000)
-                        .Height(420f),
+                    Skin.Input(out feedbackIpt, "UI_PLEASE_INPUT_SUMMARY", TextInputKind.Multiline).Height(420f),
                     Skin.PrimaryButton("btn_send", "UI_SEND", OnSubmitFeedback)
                 )
                 .Bind(out feedbackPopup)

@@ -92,12 +92,40 @@ public sealed class PopupSelectAccount : UIDialog
         );
     }
 
-    /// <summary>Goes back to the account that is being played.</summary>
+    /// <summary>Signs the backend out of the account shown and back in with the device's own id.</summary>
     public void OnClickedClose()
     {
         if (existedAccount is not null)
-            ServerAPINetwork.Instance.RestoreBackendSignIn();
+            SignBackIn();
         CloseDialog();
+    }
+
+    // Without an id of the device's own, when that id now stands for another account than the one being played (after
+    // a later switch, or on another server), and when the sign-in fails, the backend acts for the player being played
+    // again rather than for someone else or no one.
+    static void SignBackIn()
+    {
+        PFAuthManager.LogoutAccount();
+        Log.Info("LogoutAccount ne");
+        if (Preferences.GetString(PlayerPrefKeys.CustomUID) is not [_, ..] customId)
+        {
+            ServerAPINetwork.Instance.RestoreBackendSignIn();
+            return;
+        }
+        PFAuthManager.LoginWithCustomID(
+            customId,
+            result =>
+            {
+                Log.Info("LoginWithCustomID success ne");
+                if (result.PlayFabId != ServerAPINetwork.GetPlayerMe()?.PlayerId)
+                    ServerAPINetwork.Instance.RestoreBackendSignIn();
+            },
+            error =>
+            {
+                Log.Warning("LoginWithCustomID Failed " + error.GenerateErrorReport());
+                ServerAPINetwork.Instance.RestoreBackendSignIn();
+            }
+        );
     }
 
     public override void OnEscapePress() => OnClickedClose();
