@@ -79,7 +79,8 @@ public sealed class ElderTreeBuffManager : ManualSingletonMono<ElderTreeBuffMana
         List<AIController> own = [];
         List<AIController> enemies = [];
         foreach (var hero in GameManager.instance?.heroesManager?.listHeroOnBoard ?? [])
-            (hero.IsPlayer ? own : enemies).Add(hero);
+            if (hero.IsAlive())
+                (hero.IsPlayer ? own : enemies).Add(hero);
         return (own, enemies);
     }
 
