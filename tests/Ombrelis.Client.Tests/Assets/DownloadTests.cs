@@ -154,6 +154,8 @@ public sealed class DownloadTests : AssetTest
 
         Assert.Single(server.Asked);
         Assert.All(answers, answer => Assert.Equal(isAccepted, answer is not null));
+        // A sprite by address stands on its lower-left corner.
+        Assert.Equal(isAccepted ? Vector2.Zero : null, answers[0]?.Pivot);
         // A picture that does not come is no fault of the run.
         Assert.Empty(Host.TakeErrors());
     }

@@ -40,7 +40,7 @@ public sealed partial class UINotificationManager
         MessageBus.Subscribe(MessageType.OnClanReceiveNewGift, OnClanReceiveNewGift);
         MessageBus.Subscribe(MessageType.OnClaimReferralReward, OnClaimReferralReward);
         MessageBus.Subscribe(MessageType.OnReceiveFFUpdateMessage, OnReceiveFFUpdateMessage);
-        MessageBus.Subscribe(MessageType.OnMarkAsReadMatrixStage, OnMarkAsReadMatrixStage);
+        MessageBus.Subscribe(QUV.MatrixGame.GameMatrixMessageType.OnMarkAsReadMatrixStage, OnMarkAsReadMatrixStage);
         MessageBus.Subscribe(MessageType.OnUpdateGrandTournamentTitle, OnUpdateGrandTournamentTitle);
         MessageBus.Subscribe(MessageType.OnBetGrandTournamentSuccess, OnUpdateGrandTournamentTitle);
         MessageBus.Subscribe(MessageType.OnReceiveSyncDataMessage, OnReceiveSyncDataMessage);

@@ -112,7 +112,7 @@ public sealed class DynamicAssetsManager : ManualSingletonMono<DynamicAssetsMana
         yield return Wait.Frame;
         yield return request.Done;
 
-        var sprite = RawImage.GenerateSpriteFromRawImage(url, request.Body);
+        var sprite = RawImage.GenerateSpriteFromRawImage(url, request.Body, pivot: Vector2.Zero);
         if (sprite is not null)
             _cacheSprites[url] = sprite;
         Answer(url, sprite);

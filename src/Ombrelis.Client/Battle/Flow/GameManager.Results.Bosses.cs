@@ -34,7 +34,7 @@ public sealed partial class GameManager
                     },
                     () => UploadRecordedReplay(log.battleId)
                 );
-                MessageBus.Send(MessageType.UpdateBattleLogMessage);
+                MessageBus.Send(Ombrelis.Features.Events.UILunarBossLog.UPDATE_BATTLE_LOG_MESSAGE);
                 MessageBus.Send(MessageType.OnUpdateWorldBossReward);
             },
             (_, _) => { },

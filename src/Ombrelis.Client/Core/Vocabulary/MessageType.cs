@@ -311,7 +311,6 @@ public static class MessageType
     public const string OnTrailAscensionMoveToFloor = nameof(OnTrailAscensionMoveToFloor);
     public const string OnTrailAscensionMoveToReward = nameof(OnTrailAscensionMoveToReward);
     public const string OnNodeTriggerDisappear = nameof(OnNodeTriggerDisappear);
-    public const string OnMarkAsReadMatrixStage = nameof(OnMarkAsReadMatrixStage);
     public const string OnSetupMatrixGameSuccess = nameof(OnSetupMatrixGameSuccess);
     public const string OnCloseMatrixGameSuccess = nameof(OnCloseMatrixGameSuccess);
     public const string OnReadArenaBattleLog = nameof(OnReadArenaBattleLog);
@@ -360,6 +359,4 @@ public static class MessageType
     public const string OnClosePopup = nameof(OnClosePopup);
     public const string OnClosePopupInfo = nameof(OnClosePopupInfo);
     public const string OnShowHideEffectProgress = nameof(OnShowHideEffectProgress);
-    public const string OnCloseRateHero = nameof(OnCloseRateHero);
-    public const string UpdateBattleLogMessage = nameof(UpdateBattleLogMessage);
 }

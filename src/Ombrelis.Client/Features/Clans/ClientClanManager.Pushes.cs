@@ -41,7 +41,7 @@ public sealed partial class ClientClanManager
                 if (Json.Read<Dictionary<string, string>>(entry.customData ?? "") is not { Count: > 0 } named)
                     return;
                 var kicked = named.Keys.First();
-                RemoveMember(kicked);
+                RemoveKickedMember(kicked, isAnswer: false);
                 if (kicked == player.PlayerId)
                 {
                     ClearAll();

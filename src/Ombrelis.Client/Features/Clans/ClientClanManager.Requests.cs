@@ -113,7 +113,9 @@ public sealed partial class ClientClanManager
             }
         );
 
-    public static void RequestKickMember(string memberPlayFabId, Action<ClanKickMemberResponse?>? callback) =>
+    public static void RequestKickMember(string memberPlayFabId, Action<ClanKickMemberResponse?>? callback)
+    {
+        kicksAsked.Add(memberPlayFabId);
         Send(
             new ClanKickMemberRequest(memberPlayFabId),
             callback,
@@ -121,9 +123,10 @@ public sealed partial class ClientClanManager
             {
                 if (myClan is null)
                     return;
-                RemoveMember(memberPlayFabId);
+                RemoveKickedMember(memberPlayFabId, isAnswer: true);
             }
         );
+    }
 
     public static void RequestSearchClan(string keySearch, string lang, Action<ClanSearchResponse?>? callback)
     {

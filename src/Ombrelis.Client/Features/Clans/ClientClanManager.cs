@@ -42,7 +42,31 @@ public sealed partial class ClientClanManager : Singleton<ClientClanManager>
         MessageHistory.Clear();
         clanSearchFound.Clear();
         requestLockers.Clear();
+        kicksAsked.Clear();
+        kicksCounted.Clear();
         ClearClanWar();
+    }
+
+    /// <summary>
+    /// The members this player has asked to kick, and those of them that the server's news of the kick or its answer has
+    /// already counted out: the other of the two then only takes the member off the list.
+    /// </summary>
+    static readonly HashSet<string> kicksAsked = [];
+
+    static readonly HashSet<string> kicksCounted = [];
+
+    /// <summary>Counts a member kicked out once, though both the news of the kick and, to the kicker, its answer come.</summary>
+    static void RemoveKickedMember(string playerId, bool isAnswer)
+    {
+        if (kicksCounted.Remove(playerId))
+        {
+            myClan?.members.RemoveAll(member => member.playFabId == playerId);
+            return;
+        }
+        RemoveMember(playerId);
+        if (isAnswer || kicksAsked.Contains(playerId))
+            kicksCounted.Add(playerId);
+        kicksAsked.Remove(playerId);
     }
 
     /// <summary>Counts a member who joined once, however often the news of it comes.</summary>

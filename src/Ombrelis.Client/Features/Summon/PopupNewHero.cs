@@ -70,7 +70,7 @@ public sealed partial class PopupNewHero : UIDialog
         param = Parameter as Param ?? new();
         _hideHeroModelStack = 0;
         MessageBus.Subscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
-        MessageBus.Subscribe(MessageType.OnCloseRateHero, OnCloseRateHero);
+        MessageBus.Subscribe(Ombrelis.Features.Social.RateHeroMessage.OnCloseRateHero, OnCloseRateHero);
         isShowingNewHero = true;
         if (param.configs is { Count: > 0 })
         {
@@ -93,7 +93,7 @@ public sealed partial class PopupNewHero : UIDialog
             return;
         isShown = false;
         MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
-        MessageBus.Unsubscribe(MessageType.OnCloseRateHero, OnCloseRateHero);
+        MessageBus.Unsubscribe(Ombrelis.Features.Social.RateHeroMessage.OnCloseRateHero, OnCloseRateHero);
         MessageBus.Send(MessageType.OnReceivedHeroItem, this);
         UIDialogManager.Instance.OrNull()?.SetActiveOtherDialogs(dialogName, true, 0.1f);
         if (isDialogBagActive)

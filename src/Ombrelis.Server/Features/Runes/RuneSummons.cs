@@ -59,7 +59,7 @@ static class RuneSummons
 
     static MailBoxItemInstance DrawOne()
     {
-        var rarity = ConfigSummonRune.RandomHeroRarity(Dice.Source);
+        var rarity = SummonBands.RuneRarity(Dice.Source);
         if (rarity == RuneItemRarity.IMMORTAL && AnyImmortal() is { } immortal)
             return immortal;
         if (

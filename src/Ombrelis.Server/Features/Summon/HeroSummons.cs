@@ -151,7 +151,7 @@ static class HeroSummons
     /// <summary>Puts the pack's promise in its last card when the draws did not keep it, and names an epic that keeps it.</summary>
     static List<int>? Guarantee(Player player, SummonRoll roll, List<ConfigHeroRecord> heroes, SummonRoll.Pool pool)
     {
-        var race = pool == SummonRoll.Pool.Race ? RaceOfDay(player) : ConfigSummonHero.RandomHeroRace(roll.Random);
+        var race = pool == SummonRoll.Pool.Race ? RaceOfDay(player) : SummonBands.HeroRace(roll.Random);
         var least = player.Statistics[STAT_SUMMON_10_COUNT] == 0 ? ItemRarity.Epic : ItemRarity.Rare;
         // A race without epics promises its best instead, so that a special scroll never leaves its race.
         while (pool == SummonRoll.Pool.Race && least > ItemRarity.Rare && SummonRoll.Summonable(least, race).Count == 0)

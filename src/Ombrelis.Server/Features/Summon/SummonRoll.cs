@@ -24,12 +24,9 @@ sealed class SummonRoll(Random random)
     /// <summary>One draw: the rarity from the odds, then the race, then a hero of both.</summary>
     public ConfigHeroRecord Draw(Pool pool, ERace raceOfDay, ShopSummonWishlist? wishes)
     {
-        var rarity =
-            pool == Pool.Friend
-                ? ConfigSummonHero.RandomHeroRarityByFriend(random)
-                : ConfigSummonHero.RandomHeroRarity(random);
+        var rarity = pool == Pool.Friend ? SummonBands.FriendHeroRarity(random) : SummonBands.HeroRarity(random);
         if (pool != Pool.Race)
-            return Hero(rarity, ConfigSummonHero.RandomHeroRace(random), wishes);
+            return Hero(rarity, SummonBands.HeroRace(random), wishes);
         // A race short of a rarity gives its next best, so that the scroll keeps to its race.
         while (rarity > ItemRarity.Common && Summonable(rarity, raceOfDay).Count == 0)
             rarity--;

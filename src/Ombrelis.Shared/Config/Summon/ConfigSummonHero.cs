@@ -7,7 +7,9 @@ namespace Share.Configs;
 public sealed class ConfigSummonHero : DVConfigDataTable<ConfigSummonHeroRecord>
 {
     static readonly List<ConfigSummonHeroRecord> staticRecords = [];
-    static readonly Random rand = new();
+
+    /// <summary>The draws' generator; a test puts a fixed roll in its place.</summary>
+    internal static Random rand = new();
 
     static ConfigSummonHeroRecord Current => staticRecords[0];
 
@@ -55,19 +57,18 @@ public sealed class ConfigSummonHero : DVConfigDataTable<ConfigSummonHeroRecord>
     /// <summary>Percentages by race name.</summary>
     public static Dictionary<string, float> GetProbabilityRace() => Current.probabilityRaceDeserialized;
 
-    public static ItemRarity RandomHeroRarity(Random? random = null) =>
-        SummonDraw.Rarity(random ?? rand, GetProbability());
+    public static ItemRarity RandomHeroRarity() => SummonDraw.Rarity(rand, GetProbability());
 
-    public static ItemRarity RandomHeroRarityByFriend(Random? random = null)
+    public static ItemRarity RandomHeroRarityByFriend()
     {
         var chances = GetProbabilityByFriendPoint();
-        return (ItemRarity)SummonDraw.Band(random ?? rand, chances.common, chances.rare);
+        return (ItemRarity)SummonDraw.Band(rand, chances.common, chances.rare);
     }
 
     /// <summary>Human takes whatever the percentages leave over.</summary>
-    public static ERace RandomHeroRace(Random? random = null)
+    public static ERace RandomHeroRace()
     {
-        var roll = (random ?? rand).NextDouble() * 100;
+        var roll = rand.NextDouble() * 100;
         var edge = 0f;
         foreach (var (race, percent) in GetProbabilityRace())
         {
@@ -78,7 +79,7 @@ public sealed class ConfigSummonHero : DVConfigDataTable<ConfigSummonHeroRecord>
         return ERace.Human;
     }
 
-    public static ERace RandomHeroNormalRace(Random? random = null) => SummonDraw.CommonRace(random ?? rand);
+    public static ERace RandomHeroNormalRace() => SummonDraw.CommonRace(rand);
 }
 
 public sealed class ConfigSummonHeroRecord

@@ -33,8 +33,7 @@ public sealed class ConfigSummonPet : DVConfigDataTable<ConfigSummonPetRecord>
 
     public static SummonProbabilityJson GetProbability() => Current.probabilityDeserialized;
 
-    public static ItemRarity RandomPetRarity(Random? random = null) =>
-        SummonDraw.Rarity(random ?? rand, GetProbability());
+    public static ItemRarity RandomPetRarity() => SummonDraw.Rarity(rand, GetProbability());
 }
 
 public sealed class ConfigSummonPetRecord

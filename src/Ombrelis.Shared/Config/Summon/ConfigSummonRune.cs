@@ -29,13 +29,13 @@ public sealed class ConfigSummonRune : DVConfigDataTable<ConfigSummonRuneRecord>
 
     public static SummonProbabilityRuneJson GetProbability() => staticRecords[0].probabilityDeserialized;
 
-    public static RuneItemRarity RandomHeroRarity(Random? random = null)
+    public static RuneItemRarity RandomHeroRarity()
     {
         var chances = GetProbability();
-        return (RuneItemRarity)SummonDraw.Band(random ?? rand, chances.epic, chances.legendary, chances.immotal);
+        return (RuneItemRarity)SummonDraw.Band(rand, chances.epic, chances.legendary, chances.immotal);
     }
 
-    public static ERace RandomHeroRace(Random? random = null) => SummonDraw.AnyRace(random ?? rand);
+    public static ERace RandomHeroRace() => SummonDraw.AnyRace(rand);
 }
 
 public sealed class ConfigSummonRuneRecord

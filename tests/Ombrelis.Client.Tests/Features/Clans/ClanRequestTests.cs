@@ -62,4 +62,49 @@ public sealed class ClanRequestTests : ConnectedTest
 
         Assert.Equal(4, ClientClanManager.myClan.sharedInfo.CountMember);
     }
+
+    // The server tells the whole clan of a kick, the kicker too: that news and the answer count the member out once,
+    // whichever comes first and whether or not the member was listed.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void AKickAndItsNewsCountTheMemberOutOnce(bool newsFirst, bool listed)
+    {
+        const string Away = "AWAY00000001";
+        var news = new ClanCommonMessageServer([
+            new ClanCommonMessage
+            {
+                sysMsg = EClanSystemMessage.PLAYER_BE_KICKED,
+                customData = Json.Write(new Dictionary<string, string> { [Away] = "" }),
+            },
+        ]);
+        void Tell() => ClientClanManager.OnReceiveCommonMessage(news, GameManager.PlayerMe);
+        Api.On<ClanKickMemberRequest>(request =>
+        {
+            if (newsFirst)
+                Tell();
+            return new ClanKickMemberResponse(request);
+        });
+        List<ClanMember> members = [new() { playFabId = Me, role = ClanRoleType.MASTER }];
+        if (listed)
+            members.AddRange([
+                new() { playFabId = Away },
+                .. Enumerable.Range(2, 3).Select(n => new ClanMember { playFabId = $"STAY0000000{n}" }),
+            ]);
+        ClientClanManager.myClan = new()
+        {
+            sharedInfo = new() { id = "clan000001", CountMember = 5 },
+            members = members,
+        };
+
+        ClientClanManager.RequestKickMember(Away, null);
+        Settle();
+        if (!newsFirst)
+            Tell();
+
+        Assert.Equal(4, ClientClanManager.myClan.sharedInfo.CountMember);
+        Assert.DoesNotContain(ClientClanManager.myClan.members, member => member.playFabId == Away);
+    }
 }

@@ -100,4 +100,39 @@ public sealed class ArtifactRowTests : ConnectedTest
         Host.Wait(1f);
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArtifactHeroList));
     }
+
+    // The fragment's name is read in any case; one that names no reward is logged and shows as none.
+    [Theory]
+    [InlineData("zeus_aegis", ItemRewardType.ZEUS_AEGIS, false)]
+    [InlineData("NO_SUCH_FRAGMENT", ItemRewardType.NONE, true)]
+    public void TheFragmentDetailsReadTheFragmentsNameInAnyCase(string fragmentId, ItemRewardType shown, bool logged)
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupArtifactEnhance,
+            new PopupArtifactEnhance.Param { ArtifactInstance = Artifact(1) }
+        );
+        Host.Wait(1f);
+        var dialog = (PopupArtifactEnhance)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArtifactEnhance)!;
+        var desc = GameConfigManager.ConfigArtifact.GetArtifactByCatalogId("ZEUS_AEGIS")!.artifactDesc;
+        var kept = desc.fragmentId;
+        List<string> errors = [];
+        void Heard(string message, Exception? problem) => errors.Add(message);
+        desc.fragmentId = fragmentId;
+        Log.ErrorLogged += Heard;
+        try
+        {
+            dialog.OnShowArtifactFragmentDetails();
+        }
+        finally
+        {
+            Log.ErrorLogged -= Heard;
+            desc.fragmentId = kept;
+        }
+        Host.Wait(1f);
+
+        var info = (PopupItemInfo)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupItemInfo)!;
+        Assert.Equal(shown, ((PopupItemInfo.Param)info.Parameter!).itemRewardType);
+        Assert.Equal(logged, errors.Contains($"Cannot Parse ${fragmentId} to $ItemRewardType"));
+    }
 }

@@ -256,7 +256,7 @@ public sealed class HeroDetailsTests : ConnectedTest
         foreach (var part in new[] { dialog.top, dialog.bottom, dialog.TabsButton, dialog.TabGroup, dialog.pnl_arrow })
             part.SetActive(false);
 
-        MessageBus.Send(MessageType.OnCloseRateHero, this);
+        MessageBus.Send(Ombrelis.Features.Social.RateHeroMessage.OnCloseRateHero, this);
         Host.Step();
 
         Assert.True(dialog.top.ActiveSelf && dialog.bottom.ActiveSelf && dialog.TabsButton.ActiveSelf);

@@ -157,6 +157,44 @@ public sealed class SkinOfferTests : MenuTest
         Assert.Equal(skin.catalogId, picture.GetComponent<UITooltipComponent>()!.itemId);
     }
 
+    // A merchant's skin cell shows the table's prices, in the store's words only for products the backend's catalogue
+    // sells.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASkinCellTakesTheStoresPricesOnlyForCataloguedProducts(bool catalogued)
+    {
+        var row = GameConfigManager.ConfigHeroSkinShop.Records[0];
+        Player.Data.KeyEventOffer.EventSkinOffer.skinOfferConfigs =
+        [
+            new()
+            {
+                skinCatalogId = $"heroSkin_{row.skinId}",
+                startDate = UtcTime.Now.AddDays(-2),
+                endDate = UtcTime.Now.AddDays(5),
+            },
+        ];
+        OpenMenu();
+        if (catalogued)
+            PFCatalog.OnReceivedCatalogItems([
+                new() { ItemId = row.productId, ItemClass = "Bundle" },
+                new() { ItemId = row.discountProductId, ItemClass = "Bundle" },
+            ]);
+        var cell = Ui.View<SkinOfferTabComp>().BuildDetached().GetComponent<SkinOfferTabComp>()!;
+
+        cell.LoadConfig(row, null);
+
+        var texts = cell
+            .SceneObject.GetComponentsInChildren<Text>(includeInactive: true)
+            .Select(text => text.Value)
+            .ToList();
+        Assert.Contains(catalogued ? PurchaseManager.GetStringPrice(row.productId, "") : row.price, texts);
+        Assert.Contains(
+            catalogued ? PurchaseManager.GetStringPrice(row.discountProductId, "") : row.priceDiscount,
+            texts
+        );
+    }
+
     // The preview shows the skin's hero as another player's, with the wardrobe open, in place of the merchant.
     [Fact]
     public void APreviewShowsTheSkinsHeroWithItsWardrobeOpen()

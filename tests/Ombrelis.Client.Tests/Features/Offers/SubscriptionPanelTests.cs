@@ -56,4 +56,34 @@ public sealed class SubscriptionPanelTests : ConnectedTest
         Assert.DoesNotContain(texts, text => text.Contains('$'));
         Assert.DoesNotContain(Localization.Get("UI_SUB_BENEFIT_DAILY_GEMS").Replace("{0}", "60"), texts);
     }
+
+    // The two links open the site's pages, and nothing stands in for a page when the release names no site.
+    [Theory]
+    [InlineData(
+        "https://ombrelis.example/",
+        "https://ombrelis.example/Privacy-Policy|https://ombrelis.example/terms-of-service"
+    )]
+    [InlineData("", "")]
+    public void ThePolicyAndTermsLinksOpenTheSitesPages(string site, string opened)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupSubscription, PopupSubscription.TYPE_SHOP);
+        Host.Wait(0.5f);
+        var dialog = (PopupSubscription)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSubscription)!;
+        var kept = Deployment.Current.webSite;
+        Deployment.Current.webSite = site;
+        try
+        {
+            dialog.OnPolicyClick();
+            dialog.OnTermsClick();
+        }
+        finally
+        {
+            Deployment.Current.webSite = kept;
+        }
+        Host.Wait(0.5f);
+
+        Assert.Equal(opened, string.Join('|', Host.Device.OpenedLinks.Select(link => link.OriginalString)));
+        Assert.DoesNotContain(Localization.Get("UI_TERMS_TEXT"), VisibleTexts());
+    }
 }

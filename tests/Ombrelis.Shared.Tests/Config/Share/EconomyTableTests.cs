@@ -418,8 +418,22 @@ public class EconomyTableTests : SlotTests
         );
         Assert.Equal(
             (rarity, race),
-            (ConfigSummonHero.RandomHeroRarity(Roll(roll)), ConfigSummonHero.RandomHeroRace(Roll(roll)))
+            (Drawn(roll, ConfigSummonHero.RandomHeroRarity), Drawn(roll, ConfigSummonHero.RandomHeroRace))
         );
+    }
+
+    static T Drawn<T>(double roll, Func<T> draw)
+    {
+        var kept = ConfigSummonHero.rand;
+        ConfigSummonHero.rand = Roll(roll);
+        try
+        {
+            return draw();
+        }
+        finally
+        {
+            ConfigSummonHero.rand = kept;
+        }
     }
 
     // The odds in use are a copy of the first row that a load which fails does not replace; a race key that names no
@@ -440,7 +454,7 @@ public class EconomyTableTests : SlotTests
         Assert.NotEmpty(failed.Problems);
         Assert.Equal(
             (300, ItemRarity.Rare),
-            (ConfigSummonHero.GetPriceSummonByGem(), ConfigSummonHero.RandomHeroRarity(Roll(0.6)))
+            (ConfigSummonHero.GetPriceSummonByGem(), Drawn(0.6, ConfigSummonHero.RandomHeroRarity))
         );
     }
 

@@ -180,7 +180,7 @@ public sealed partial class PopupClanRealm : UIDialog
         );
 
     /// <summary>The realm's warden is the awakened Fellow of the boss roster (a catalog id is "hero_" and the name).</summary>
-    public const string BossCatalogId = "hero_FellowAwaken";
+    public const string BossCatalogId = "hero_Fellow_awaken";
 
     void LoadBossInfo()
     {

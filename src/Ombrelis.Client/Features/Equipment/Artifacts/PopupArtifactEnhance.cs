@@ -230,9 +230,7 @@ public sealed partial class PopupArtifactEnhance : UIDialog
 
     public void OnShowArtifactFragmentDetails()
     {
-        var type = Enum.TryParse<ItemRewardType>(ArtifactComp.ArtifactDesc.fragmentId, out var fragment)
-            ? fragment
-            : ItemRewardType.NONE;
+        var type = QUV.Extensions.ToEnum<ItemRewardType>(ArtifactComp.ArtifactDesc.fragmentId);
         UIManager.ShowDialog(
             UIDialogName.PopupItemInfo,
             new PopupItemInfo.Param

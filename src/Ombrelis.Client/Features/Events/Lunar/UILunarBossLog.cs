@@ -5,7 +5,7 @@ namespace Ombrelis.Features.Events;
 /// <summary>The lunar boss's fights the server reports, kept until a fight of the player's own makes them stale.</summary>
 public sealed class UILunarBossLog : BossLogPanel
 {
-    public const string UPDATE_BATTLE_LOG_MESSAGE = MessageType.UpdateBattleLogMessage;
+    public const string UPDATE_BATTLE_LOG_MESSAGE = "UpdateBattleLogMessage";
 
     public List<LunarBossBattleLog>? battleLogs;
     public bool flagUpdateBattleLog;
@@ -65,7 +65,7 @@ public sealed class UILunarBossLog : BossLogPanel
 /// <summary>The naga queen keeps no log: her panel always says so.</summary>
 public sealed class UINagaBossLog : BossLogPanel
 {
-    public const string UPDATE_BATTLE_LOG_MESSAGE = MessageType.UpdateBattleLogMessage;
+    public const string UPDATE_BATTLE_LOG_MESSAGE = "UpdateBattleLogMessage";
 
     RowList<UINagaBossLogComp> pnlContent = null!;
     SceneObject pnlEmpty = null!;

@@ -12,12 +12,9 @@ public static class HeroPicks
                 .ThenByDescending(hero => HeroCells.Grade(hero).division),
         ];
 
-    /// <summary>An empty filter lets every hero through; otherwise the table's field must be exactly the filter.</summary>
-    public static bool Matches(ConfigHeroRecord? row, string style, string clazz, string race) =>
-        row is not null
-        && (style.Length == 0 || row.style == style)
-        && (clazz.Length == 0 || row.classes == clazz)
-        && (race.Length == 0 || row.races == race);
+    /// <summary>An empty filter hides no hero; otherwise it hides each whose table field is not exactly the filter.</summary>
+    public static bool Hides(string filter, string? value) =>
+        filter.Length > 0 && !string.Equals(value, filter, StringComparison.Ordinal);
 
     /// <summary>What a level reset gives back: the hero itself, the cost of its levels, and the gear it wears.</summary>
     public static GiftPack ResetRefund(IHeroOwner owner, ItemInstance hero)

@@ -109,25 +109,22 @@ public sealed partial class PopupResetLvlHero : UIDialog
     {
         sortingStyle = style;
         foreach (var card in listHeroComps)
-            card.styleSorted = Hides(style, card.config?.style);
+            card.styleSorted = HeroPicks.Hides(style, card.config?.style);
     }
 
     public void SortByClass(string clazz)
     {
         sortingClass = clazz;
         foreach (var card in listHeroComps)
-            card.classSorted = Hides(clazz, card.config?.classes);
+            card.classSorted = HeroPicks.Hides(clazz, card.config?.classes);
     }
 
     public void SortByRace(string race)
     {
         sortingRace = race;
         foreach (var card in listHeroComps)
-            card.raceSorted = Hides(race, card.config?.races);
+            card.raceSorted = HeroPicks.Hides(race, card.config?.races);
     }
-
-    static bool Hides(string filter, string? value) =>
-        filter.Length > 0 && !string.Equals(value, filter, StringComparison.Ordinal);
 
     /// <summary>A tap chooses the hero, or takes the choice back.</summary>
     static void OnChooseClick(HeroTierComp card) => UIHeroResetComp.On(card).OnChooseClick();

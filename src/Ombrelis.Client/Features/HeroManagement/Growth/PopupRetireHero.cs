@@ -120,7 +120,10 @@ public sealed partial class PopupRetireHero : UIDialog
     void Refilter()
     {
         foreach (var card in listHeroComps)
-            card.SceneObject.SetActive(HeroPicks.Matches(card.config, "", sortingClass, sortingRace));
+        {
+            card.classSorted = HeroPicks.Hides(sortingClass, card.config?.classes);
+            card.raceSorted = HeroPicks.Hides(sortingRace, card.config?.races);
+        }
         LayOutStrips();
     }
 

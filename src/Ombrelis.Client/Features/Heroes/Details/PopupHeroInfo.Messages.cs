@@ -22,7 +22,7 @@ public sealed partial class PopupHeroInfo
         hook(MessageType.OnGearStrengthenSuccess, OnGearStrengthenSuccess);
         hook(MessageType.OnEngraveLevelUp, OnEngraveLevelUp);
         hook(MessageType.OnSignatureLevelUpSuccess, OnSignatureLevelUp);
-        hook(MessageType.OnCloseRateHero, OnCloseRateHero);
+        hook(Ombrelis.Features.Social.RateHeroMessage.OnCloseRateHero, OnCloseRateHero);
     }
 
     /// <summary>The signature screens share this dialog's hero item: it takes the new level, and the portrait, slot, stats and skills follow.</summary>

@@ -52,9 +52,10 @@ readonly struct ItemInstanceRules(MailBoxItemInstance item)
             || GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(Id) is not { } row
         )
             return null;
-        if (!Enum.TryParse(Id, ignoreCase: true, out ItemRewardType type))
-            Log.Error($"Cannot Parse ${Id} to ${nameof(ItemRewardType)}");
-        return Equipment(type, SpriteResource.Instance.GetArtifactSprite(row.artifactDesc.icon));
+        return Equipment(
+            QUV.Extensions.ToEnum<ItemRewardType>(Id),
+            SpriteResource.Instance.GetArtifactSprite(row.artifactDesc.icon)
+        );
     }
 
     ItemDetail Equipment(ItemRewardType type, Sprite? picture)

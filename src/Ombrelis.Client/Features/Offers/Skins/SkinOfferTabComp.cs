@@ -92,16 +92,27 @@ public sealed partial class SkinOfferTabComp : View
         txtStatus.SceneObject.SetActive(!hasHero);
     }
 
+    /// <summary>The table's prices, in the store's words for a product that the backend's catalogue sells.</summary>
     void RenderPrices()
     {
         pnlOldPrice.SetActive(false);
-        txtCurrentPrice.Value = PurchaseManager.GetStringPrice(configShop.productId, configShop.price);
+        var product = Catalogued(configShop.productId);
+        txtCurrentPrice.Value = product?.PriceText ?? configShop.price;
         if (!SkinPrices.IsOfferActive(SkinId))
             return;
-        txtCurrentPrice.Value = PurchaseManager.GetStringPrice(configShop.discountProductId, configShop.priceDiscount);
+        txtCurrentPrice.Value = configShop.priceDiscount;
         pnlOldPrice.SetActive(true);
-        txtOldPrice.Value = PurchaseManager.GetStringPrice(configShop.productId, configShop.price);
+        txtOldPrice.Value = configShop.price;
+        if (PFCatalog.FindCatalogItem(configShop.discountProductId) is null)
+            return;
+        if (product is not null)
+            txtOldPrice.Value = product.PriceText;
+        if (PurchaseManager.GetProduct(configShop.discountProductId) is { } discount)
+            txtCurrentPrice.Value = discount.PriceText;
     }
+
+    static Product? Catalogued(string productId) =>
+        PFCatalog.FindCatalogItem(productId) is null ? null : PurchaseManager.GetProduct(productId);
 
     /// <summary>
     /// The skin's hero, shown as another player's, with its wardrobe open; the merchant's skin offers come back when

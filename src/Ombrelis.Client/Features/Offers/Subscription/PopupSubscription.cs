@@ -29,9 +29,9 @@ public sealed partial class PopupSubscription : UIDialog
         userAvt.RenderUserAvatar(player.Statistic.Avatar, frameId: player.Statistic.Frame);
     }
 
-    public void OnPolicyClick() => StartupArt.Read(Page("/Privacy-Policy"), "UI_PRIVACY", "UI_PRIVACY_TEXT");
+    public void OnPolicyClick() => Device.OpenLink(Page("/Privacy-Policy"));
 
-    public void OnTermsClick() => StartupArt.Read(Page("/terms-of-service"), "UI_TERMS", "UI_TERMS_TEXT");
+    public void OnTermsClick() => Device.OpenLink(Page("/terms-of-service"));
 
     /// <summary>A page of the game's web site; none when the release names no site.</summary>
     internal static string Page(string path) =>

@@ -26,12 +26,12 @@ public sealed class UIWorldBossLog : BossLogPanel
     protected override void OnCreate()
     {
         base.OnCreate();
-        MessageBus.Subscribe(MessageType.UpdateBattleLogMessage, OnUpdateBattleLog);
+        MessageBus.Subscribe(Ombrelis.Features.Events.UILunarBossLog.UPDATE_BATTLE_LOG_MESSAGE, OnUpdateBattleLog);
     }
 
     protected override void OnDestroy()
     {
-        MessageBus.Unsubscribe(MessageType.UpdateBattleLogMessage, OnUpdateBattleLog);
+        MessageBus.Unsubscribe(Ombrelis.Features.Events.UILunarBossLog.UPDATE_BATTLE_LOG_MESSAGE, OnUpdateBattleLog);
         base.OnDestroy();
     }
 

@@ -116,6 +116,27 @@ public sealed class RetireAndResetTests : ConnectedTest
         Assert.Equal([3, 8], Shelves());
     }
 
+    // A hero the table no longer holds keeps its place in the list, a blank portrait, and only a filter in force hides
+    // it.
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("Assassin", 0)]
+    public void AHeroWithoutATableRowShowsUntilAFilterHidesIt(string heroClass, int blanks)
+    {
+        Hero("hero_NoLongerInTheTable");
+        UIManager.ShowDialog(UIDialogName.PopupRetireHero);
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupRetireHero>(UIManager.Instance.GetTopDialogShowing());
+
+        dialog.SortByClass(heroClass);
+
+        var shownBlank = dialog
+            .SceneObject.GetComponentsInChildren<HeroTierComp>()
+            .Count(card => card.Hero is null && card.BG_ScrollInRetire.IsAlive());
+        dialog.SortByClass("");
+        Assert.Equal(blanks, shownBlank);
+    }
+
     [Fact]
     public void ADefenderIsNeverListedForRetirement()
     {
