@@ -331,6 +331,29 @@ public sealed class ControlTests : WidgetTest
         Assert.False(panel.SceneObject.ActiveSelf);
     }
 
+    // The ripple stands where the press was; without the dialogs' camera a press shows none and tells nobody.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePressRippleNeedsTheDialogsCamera(bool withCamera)
+    {
+        var touches = 0;
+        var feedback = UIManager.Instance.GetComponentInChildren<HUDTouchFeedback>()!;
+        if (!withCamera)
+            feedback.dialogCamera = null;
+        HUDTouchFeedback.displayPressScreenEffect = true;
+        HUDTouchFeedback.OnTouch += () => touches++;
+        Host.Tap(new(300f, 500f));
+
+        var ripple = feedback.GetComponentInChildren<Flash>(includeInactive: true)!;
+        Assert.Equal((withCamera ? 1 : 0, withCamera), (touches, ripple.SceneObject.ActiveSelf));
+        if (withCamera)
+            Assert.Equal(
+                (300f, 500f),
+                (MathF.Round(ripple.Transform.Position.X), MathF.Round(ripple.Transform.Position.Y))
+            );
+    }
+
     [Fact]
     public void APanelReportsTheEndOfEachMotionOnce()
     {
