@@ -354,6 +354,22 @@ public sealed class ControlTests : WidgetTest
             );
     }
 
+    // A dragged button follows the pointer across its parent; without the dialogs' camera it stays put.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADraggedButtonNeedsTheDialogsCamera(bool withCamera)
+    {
+        Show(Ui.Button("Drag me", () => { }).Size(200f).At(Anchor.BottomLeft, 400f, 600f).With(out UIDragable handle));
+        if (!withCamera)
+            handle.dialogCamera = null;
+        var start = (Vector2)handle.Transform.Position;
+        Host.Drag(start, start + new Vector2(150f, 100f));
+
+        var moved = (Vector2)handle.Transform.Position - start;
+        Assert.Equal(withCamera, moved.Length > 50f);
+    }
+
     [Fact]
     public void APanelReportsTheEndOfEachMotionOnce()
     {
