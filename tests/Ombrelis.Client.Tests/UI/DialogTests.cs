@@ -67,6 +67,18 @@ public sealed class DialogTests : ClientTest
         Assert.Same(Manager.rectView, UIManager.Instance.rtViewRect.SceneObject);
     }
 
+    // A lost connection closes every dialog but those the manager lists to keep.
+    [Fact]
+    public void ALostConnectionClosesEveryDialogButThoseListedToKeep()
+    {
+        var (quest, profile) = (Open(UIDialogName.PopupQuest), Open(UIDialogName.PopupProfile));
+        Manager.listDialogHideException = [UIDialogName.PopupQuest];
+        Manager.HideAllActiveDialogsWithException();
+        Host.Wait(0.5f);
+
+        Assert.Equal((DialogState.Shown, DialogState.Hidden), (quest.state, profile.state));
+    }
+
     [Fact]
     public void DestroyingTheLoadedDialogsWithNothingKeptRebuildsEachOnItsNextShow()
     {
