@@ -44,7 +44,10 @@ public sealed partial class UIManager
     static Plate? staticImgBackgroundLoading { get; set; }
     static bool _isInitialized { get; set; }
 
-    /// <summary>The capture view, second under the root: what flies or bursts out of a dialog is put here to outlive it.</summary>
+    /// <summary>
+    /// The capture view, second under the root, whose object is the dialog layer: what flies or bursts out of a dialog is
+    /// put here to outlive it.
+    /// </summary>
     public UICaptureScreenshot rtViewRect = null!;
 
     SceneObject loading = null!;
@@ -66,8 +69,8 @@ public sealed partial class UIManager
         Ui.Canvas(
                 "UI",
                 SortOrder,
+                Ui.Stack().Name("DialogManager").With(uiDialogManager = new()),
                 DialogLayer(),
-                Ui.View(out rtViewRect),
                 UITooltip.Layout(),
                 Ui.View(out tooltipPopup),
                 Ui.View(out uiCloudAnim).Hidden(),
@@ -106,12 +109,14 @@ public sealed partial class UIManager
 
     static Camera ShareCamera() => new() { Enabled = false, Layers = LayerMask.Of(GameLayer.ShareFB) };
 
+    // The capture view's object is the dialog layer: every dialog and the modal overlay are its children.
     Node DialogLayer()
     {
         var layer = Ui.Stack(Ui.Plate(Plates.Shade).Name("Overlay").Bind(out SceneObject overlay).Hidden())
-            .Name("Dialogs");
-        uiDialogManager = new() { rectView = layer.SceneObject, modelOverlay = overlay };
-        return Ui.Stack(layer).Name("DialogManager").With(uiDialogManager);
+            .Name("Dialogs")
+            .With(rtViewRect = new());
+        (uiDialogManager.rectView, uiDialogManager.modelOverlay) = (layer.SceneObject, overlay);
+        return layer;
     }
 
     Node LoadingIndicator() =>

@@ -129,15 +129,14 @@ public sealed partial class UIManager
         AddFloatingText(text.StartsWith("UI_", StringComparison.Ordinal) ? Localization.Get(text) : text, Vector2.Zero);
 
     /// <param name="position">From the middle of the screen.</param>
-    /// <param name="duration">Above 0, it holds for later texts too.</param>
-    public void AddFloatingText(
-        string text,
-        Vector2 position,
-        FloatingType type = FloatingType.ERROR,
-        float duration = 0f,
-        int fontSize = 40
-    ) => uiFloatingText.AddText(text, position, type, duration, 1.5f, fontSize);
+    public void AddFloatingText(string text, Vector2 position, FloatingType type = FloatingType.ERROR) =>
+        uiFloatingText.AddText(text, position, type, 0f, 1.5f, 40);
 
+    /// <inheritdoc cref="AddFloatingText(string, Vector2, FloatingType)"/>
+    public void AddFloatingText(string text, Vector3 position, FloatingType type = FloatingType.ERROR) =>
+        AddFloatingText(text, new Vector2(position.X, position.Y), type);
+
+    /// <param name="duration">Above 0, it holds for later texts too.</param>
     public void AddFloatingText(
         string text,
         FloatingType type,

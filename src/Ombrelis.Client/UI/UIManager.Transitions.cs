@@ -17,11 +17,8 @@ public sealed partial class UIManager
     /// <summary>True while the fade panel runs: the back key waits for it.</summary>
     static bool disableEscapeOnFadeUI;
 
-    static IDisposable? fadeRun;
-    static Action? fadeLoad;
-
-    // The fade now running: a later one takes over, and the earlier one's steps then do nothing.
-    static object? fadeOwner;
+    // The timers of the fades under way, let go when the world ends.
+    static readonly List<IDisposable> fadeTimers = [];
 
     public static event Action? OnShowLoading;
     public static event Action? OnHideLoading;
@@ -46,15 +43,13 @@ public sealed partial class UIManager
         OnHideLoading?.Invoke();
     }
 
-    /// <summary>Covers the screen for a second, swaps what is behind, and uncovers it.</summary>
+    /// <summary>
+    /// Covers the screen for a second, swaps what is behind, and uncovers it. Each fade keeps its own timers: one asked
+    /// for while another runs does not change the other's steps.
+    /// </summary>
     public static void ShowFadeUI(string content, Action? OnLoadContent = null, Action? OnCompleted = null)
     {
         var (ui, cover) = (Instance, Instance.fxFadeUI);
-        // A fade still running is finished first, so that its end cannot take the panel away in the middle of this one.
-        fadeRun?.Dispose();
-        var unfinished = fadeLoad;
-        (fadeLoad, fadeRun) = (null, null);
-        unfinished?.Invoke();
         cover.KillTweens(complete: true);
         cover.SetActive(true);
         ui.txtFadeUIContent.SceneObject.Parent?.SetActive(!string.IsNullOrEmpty(content));
@@ -62,33 +57,35 @@ public sealed partial class UIManager
         disableEscapeOnFadeUI = true;
         cover.Alpha = 0f;
         new Sequence(cover).Append(cover.TweenAlpha(1f, 0.6f)).Insert(1.7f, cover.TweenAlpha(0f, 0.8f));
-        var load = fadeLoad = () =>
-        {
-            fadeLoad = null;
-            Log.Guard(OnLoadContent);
-            Log.Guard(OnCompleted);
-        };
-        var fade = new object();
-        fadeOwner = fade;
-        fadeRun = Observable
-            .Timer(TimeSpan.FromSeconds(1))
-            .Subscribe(_ =>
+        After(
+            1f,
+            () =>
             {
-                if (fadeOwner != fade)
-                    return;
-                if (fadeLoad == load)
-                    load();
-                fadeRun = Observable
-                    .Timer(TimeSpan.FromSeconds(1.5))
-                    .Subscribe(_ =>
+                Log.Guard(OnLoadContent);
+                Log.Guard(OnCompleted);
+                After(
+                    1.5f,
+                    () =>
                     {
-                        if (fadeOwner != fade)
-                            return;
                         cover.SetActive(false);
                         disableEscapeOnFadeUI = false;
-                        (fadeRun, fadeOwner) = (null, null);
-                    });
-            });
+                    }
+                );
+            }
+        );
+
+        static void After(float seconds, Action step)
+        {
+            IDisposable? timer = null;
+            timer = Observable
+                .Timer(TimeSpan.FromSeconds(seconds))
+                .Subscribe(_ =>
+                {
+                    fadeTimers.Remove(timer!);
+                    step();
+                });
+            fadeTimers.Add(timer);
+        }
     }
 
     /// <summary>Stops the overlay's fade and goes straight on.</summary>

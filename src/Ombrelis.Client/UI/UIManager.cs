@@ -28,9 +28,7 @@ public sealed partial class UIManager : UISingleton<UIManager>
 
     /// <summary>The screen's height in pixels over the reference's; 1 without the interface.</summary>
     public static float ScaleRatio =>
-        Live?.canvasScaler is { } scaler && Renderer.Window.Height > 0
-            ? Renderer.Window.Height / scaler.ReferenceResolution.Y
-            : 1f;
+        Live?.canvasScaler is { } scaler ? Renderer.Window.Height / scaler.ReferenceResolution.Y : 1f;
 
     public static void AddSomeInitMessages(object? sender, object? recipient, string type, object? data, float delay) =>
         SomeInitMessages.Add(new(sender, recipient, type, data, delay));
@@ -67,7 +65,15 @@ public sealed partial class UIManager : UISingleton<UIManager>
     /// </summary>
     public static void DestroyDialog(UIDialogName name) { }
 
-    public UIDialog? GetTopDialogShowing() => uiDialogManager.Layer.LastOrDefault();
+    /// <summary>The front open dialog among the capture view's children.</summary>
+    public UIDialog? GetTopDialogShowing() =>
+        IsInstanceValid && uiDialogManager.IsAlive()
+            ? rtViewRect
+                .SceneObject.Children.Reverse()
+                .Where(child => child.ActiveSelf)
+                .Select(child => child.GetComponent<UIDialog>())
+                .FirstOrDefault(dialog => dialog is not null)
+            : null;
 
     protected override void OnCreate()
     {
@@ -90,9 +96,10 @@ public sealed partial class UIManager : UISingleton<UIManager>
         {
             (OnTouchUI, OnFirstObjectInteract, OnUIElementInteract) = (null, null, null);
             (OnShowLoading, OnHideLoading, OnEscapePressed, OnMainButtonInteract) = (null, null, null, null);
-            (onLoading, curTimeOutLoading, disableEscapeOnFadeUI, fadeLoad) = (false, 0f, false, null);
-            fadeRun?.Dispose();
-            (fadeRun, fadeOwner) = (null, null);
+            (onLoading, curTimeOutLoading, disableEscapeOnFadeUI) = (false, 0f, false);
+            foreach (var timer in fadeTimers)
+                timer.Dispose();
+            fadeTimers.Clear();
             ListButtonCurrent.Clear();
             SomeInitMessages.Clear();
         };

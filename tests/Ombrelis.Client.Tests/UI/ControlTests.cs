@@ -331,6 +331,45 @@ public sealed class ControlTests : WidgetTest
         Assert.False(panel.SceneObject.ActiveSelf);
     }
 
+    // The ripple stands where the press was; without the dialogs' camera a press shows none and tells nobody.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePressRippleNeedsTheDialogsCamera(bool withCamera)
+    {
+        var touches = 0;
+        var feedback = UIManager.Instance.GetComponentInChildren<HUDTouchFeedback>()!;
+        if (!withCamera)
+            feedback.dialogCamera = null;
+        HUDTouchFeedback.displayPressScreenEffect = true;
+        HUDTouchFeedback.OnTouch += () => touches++;
+        Host.Tap(new(300f, 500f));
+
+        var ripple = feedback.GetComponentInChildren<Flash>(includeInactive: true)!;
+        Assert.Equal((withCamera ? 1 : 0, withCamera), (touches, ripple.SceneObject.ActiveSelf));
+        if (withCamera)
+            Assert.Equal(
+                (300f, 500f),
+                (MathF.Round(ripple.Transform.Position.X), MathF.Round(ripple.Transform.Position.Y))
+            );
+    }
+
+    // A dragged button follows the pointer across its parent; without the dialogs' camera it stays put.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADraggedButtonNeedsTheDialogsCamera(bool withCamera)
+    {
+        Show(Ui.Button("Drag me", () => { }).Size(200f).At(Anchor.BottomLeft, 400f, 600f).With(out UIDragable handle));
+        if (!withCamera)
+            handle.dialogCamera = null;
+        var start = (Vector2)handle.Transform.Position;
+        Host.Drag(start, start + new Vector2(150f, 100f));
+
+        var moved = (Vector2)handle.Transform.Position - start;
+        Assert.Equal(withCamera, moved.Length > 50f);
+    }
+
     [Fact]
     public void APanelReportsTheEndOfEachMotionOnce()
     {
@@ -369,6 +408,20 @@ public sealed class ControlTests : WidgetTest
         Assert.Equal(particles, arrivals);
     }
 
+    // A particle that runs out of life before it reaches the counter is not reported.
+    [Fact]
+    public void AParticleThatNeverReachesItsCounterIsNotReported()
+    {
+        var arrivals = 0;
+        Show(Ui.Stack().Bind(out SceneObject layer));
+        var effect = CollectParticleController.Create(layer, null, new(400f, 900f));
+        effect.OnCollideTarget += _ => arrivals++;
+        effect.Play(new Vector3(100_000f, 900f, 0f), 200);
+        Host.Wait(3f);
+
+        Assert.Equal(0, arrivals);
+    }
+
     // A side turns edge-on while the frames' scaled time runs down from the card's half-turn time; a turn asked for
     // meanwhile is refused, and the card is free again once the other side starts to open.
     [Theory]
@@ -395,6 +448,32 @@ public sealed class ControlTests : WidgetTest
     public void ASpinStopsOnItsPrize()
     {
         var stops = 0;
+        var (spin, prizes, highlight) = SpinBoard(2);
+        spin.StartSpin(() => stops++);
+        Host.Wait(3f);
+        Assert.Equal(0, stops);
+        Host.Wait(3f);
+
+        Assert.Equal((1, prizes.Children[2].Transform.Position), (stops, highlight.Transform.Position));
+    }
+
+    // A spin that stops on its prize ends the spin last started, of any board, which then never stops on its own.
+    [Fact]
+    public void ASpinStoppingEndsTheLastSpinStarted()
+    {
+        List<string> stops = [];
+        var (first, _, _) = SpinBoard(2);
+        var (second, _, _) = SpinBoard(7);
+        first.StartSpin(() => stops.Add("first"));
+        Host.Step();
+        second.StartSpin(() => stops.Add("second"));
+        Host.Wait(12f);
+
+        Assert.Equal(["first"], stops);
+    }
+
+    (SpinAnim spin, SceneObject prizes, SceneObject highlight) SpinBoard(int indexStop)
+    {
         Show(
             Ui.Row(Ui.Repeat(8, _ => Ui.Space(100f))).Bind(out SceneObject prizes),
             Ui.Space(100f).Bind(out SceneObject highlight),
@@ -406,16 +485,39 @@ public sealed class ControlTests : WidgetTest
                             prizes,
                             highlight,
                             3,
-                            2
+                            indexStop
                         )
                 )
         );
-        spin.StartSpin(() => stops++);
-        Host.Wait(3f);
-        Assert.Equal(0, stops);
-        Host.Wait(3f);
+        return (spin, prizes, highlight);
+    }
 
-        Assert.Equal((1, prizes.Children[2].Transform.Position), (stops, highlight.Transform.Position));
+    // The idle battle's tokens land on the middle of the chest: its anchored position and half its size.
+    [Fact]
+    public void TokensLandOnTheMiddleOfTheChest()
+    {
+        Show(
+            Ui.Stack(IdleChest.Drawn(out IdleChest chest).At(Anchor.BottomLeft, 16f, 400f))
+                .At(Anchor.Center, 300f, 200f)
+        );
+        var box = chest.SceneObject.RectTransform;
+
+        Assert.Equal(new Vector3(16f + box.Width / 2f, 400f + box.Height / 2f, 0f), chest.DropPoint);
+    }
+
+    // A buff's spark sets off from where the interface's camera shows the unit, at its own depth.
+    [Fact]
+    public void ABuffsSparkSetsOffWhereTheUnitIsSeenAtItsOwnDepth()
+    {
+        Show(Ui.View(out UIBattleEffect effect));
+        var sparks = effect.SceneObject.Children[2].Children;
+        foreach (var spark in sparks)
+            spark.Transform.Position = spark.Transform.Position with { Z = 7f };
+        var unit = new Vector3(300f, 500f, 40f);
+        effect.ShowBuffEffect(unit, new Vector3(900f, 1500f, 0f));
+
+        var seen = TransformExtensions.WorldToCameraPos(unit, UIManager.Instance.myCamera);
+        Assert.Equal(new Vector3(seen.X, seen.Y, 7f), sparks.Single(spark => spark.ActiveSelf).Transform.Position);
     }
 
     [Fact]

@@ -64,6 +64,19 @@ public sealed class DialogTests : ClientTest
         var root = UIManager.Instance.SceneObject;
         Assert.Equal("DialogManager", root.Children[0].Name);
         Assert.Same(root.Children[1], UIManager.Instance.rtViewRect.SceneObject);
+        Assert.Same(Manager.rectView, UIManager.Instance.rtViewRect.SceneObject);
+    }
+
+    // A lost connection closes every dialog but those the manager lists to keep.
+    [Fact]
+    public void ALostConnectionClosesEveryDialogButThoseListedToKeep()
+    {
+        var (quest, profile) = (Open(UIDialogName.PopupQuest), Open(UIDialogName.PopupProfile));
+        Manager.listDialogHideException = [UIDialogName.PopupQuest];
+        Manager.HideAllActiveDialogsWithException();
+        Host.Wait(0.5f);
+
+        Assert.Equal((DialogState.Shown, DialogState.Hidden), (quest.state, profile.state));
     }
 
     [Fact]
@@ -569,19 +582,20 @@ public sealed class DialogTests : ClientTest
         Assert.NotEqual(DialogState.Shown, quest.state);
     }
 
-    // A second fade first finishes the one running, whose content is then loaded at once.
+    // Each fade keeps its own steps: a second one loads a second after it began, and the first's end uncovers the screen.
     [Fact]
-    public void ASecondFadeFinishesTheFirst()
+    public void EachFadeKeepsItsOwnSteps()
     {
         List<string> loaded = [];
         UIManager.ShowFadeUI("", () => loaded.Add("first"));
         Host.Wait(0.5f);
         UIManager.ShowFadeUI("", () => loaded.Add("second"));
-        Assert.Equal(["first"], loaded);
-        Host.Wait(2f);
-        Assert.Equal(["first", "second"], loaded);
-        Assert.True(UIManager.Instance.IsShowingTopUI);
+        Assert.Empty(loaded);
         Host.Wait(0.6f);
+        Assert.Equal(["first"], loaded);
+        Host.Wait(0.5f);
+        Assert.Equal(["first", "second"], loaded);
+        Host.Wait(1f);
         Assert.False(UIManager.Instance.IsShowingTopUI);
     }
 
@@ -622,6 +636,7 @@ public sealed class DialogTests : ClientTest
         var corner = ui.myCamera.WorldToViewportPoint(new(Canvases.Size.X, Canvases.Size.Y, 0f));
 
         Assert.Equal(new Vector2(1080f, 1920f), UIManager.ReferenceResolution);
+        Assert.Equal(Renderer.Window.Height / 1920f, UIManager.ScaleRatio);
         Assert.Equal((1f, 1f), (MathF.Round(corner.X, 3), MathF.Round(corner.Y, 3)));
         Assert.NotSame(ui.myCamera, Camera.Main);
     }

@@ -30,7 +30,7 @@ public sealed class FloatingTextTests : WidgetTest
     public void TextsAreMadeAsNeededAndALongerRiseHoldsForLaterOnes()
     {
         var floating = UIManager.Instance.uiFloatingText;
-        UIManager.Instance.AddFloatingText("one", Vector2.Zero, FloatingType.OK, duration: 3f);
+        UIManager.Instance.AddFloatingText("one", FloatingType.OK, Vector2.Zero, 3f, 1.5f, 40);
         Assert.Single(floating.SceneObject.Children);
         Assert.Equal((3f, 1.5f), (floating.durationText, floating.delayAlpha));
 
@@ -40,5 +40,15 @@ public sealed class FloatingTextTests : WidgetTest
         Host.Wait(0.6f);
         Assert.Empty(VisibleTexts());
         Assert.Equal(2, floating.SceneObject.Children.Count);
+    }
+
+    // A text put at a point of the world starts at that point's x and y.
+    [Fact]
+    public void ATextGivenAPointStartsAtItsXAndY()
+    {
+        UIManager.Instance.AddFloatingText("here", new Vector3(120f, -80f, 5f), FloatingType.OK);
+
+        var text = UIManager.Instance.uiFloatingText.SceneObject.Children.Single();
+        Assert.Equal(new Vector2(120f, -80f), text.AsRectTransform()!.AnchoredPosition);
     }
 }

@@ -26,9 +26,6 @@ public sealed class DialogAttribute : Attribute
     public DialogMotion Motion { get; set; }
     public UIDialogController.HideAction HideAction { get; set; }
 
-    /// <summary>Stays open when the connection drops and every other dialog closes.</summary>
-    public bool SurvivesReconnect { get; set; }
-
     /// <summary>
     /// A show asked for while the dialog is open or closing waits for it to close and then comes in its turn, where the
     /// others drop it: for a dialog that tells of something already done, which must not go untold.

@@ -17,6 +17,4 @@ public sealed class UICaptureScreenshot : View
     public void CaptureUI() { }
 
     public void Clear() { }
-
-    protected override Node Layout() => Ui.Stack().Name("Capture");
 }

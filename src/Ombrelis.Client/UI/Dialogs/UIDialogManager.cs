@@ -24,6 +24,9 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
 
     /// <summary>The shade under the frontmost modal dialog; a layer may have none.</summary>
     public SceneObject? modelOverlay;
+
+    /// <summary>The dialogs that stay open when the connection drops and every other dialog closes.</summary>
+    public List<UIDialogName> listDialogHideException = [];
     public Action<UIDialogName>? OnShowDialog;
     public Action<UIDialogName>? OnCloseDialog;
 
@@ -257,10 +260,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
 
     public void HideAllActiveDialogs() => HideAllDialogsWithException();
 
-    public void HideAllActiveDialogsWithException() =>
-        HideAllDialogsWithException([
-            .. _dialogState.Keys.Where(name => DialogCatalog.SettingsOf(name).SurvivesReconnect),
-        ]);
+    public void HideAllActiveDialogsWithException() => HideAllDialogsWithException([.. listDialogHideException]);
 
     public void HideAllDialogsWithException(params UIDialogName[] kept)
     {

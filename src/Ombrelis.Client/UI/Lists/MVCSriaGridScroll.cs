@@ -22,6 +22,11 @@ public class MVCSriaGridScroll : MVCSriaView
 
     protected override MVCSriaHolder NewHolder() => new MVCSriaScrollGridItem();
 
+    protected override void UpdateViewsHolder(ItemHolder holder) => UpdateCellViewsHolder(holder);
+
+    /// <summary>A cell of the grid comes into view: the screen fills it.</summary>
+    protected virtual void UpdateCellViewsHolder(ItemHolder holder) => base.UpdateViewsHolder(holder);
+
     protected override void ScrollToSelection() => SmoothScrollTo(Parameters.currentIndex);
 
     protected override void OnLateUpdate()

@@ -25,7 +25,7 @@ public sealed class UIBattleEffect : View
         coin.LocalPosition = Vector3.Zero;
         goldEffect.SetActive(true);
         goldHit.SetActive(false);
-        goldHit.Transform.Position = counter;
+        goldHit.Transform.Position = goldHit.Transform.Position with { X = counter.X, Y = counter.Y };
         goldSq?.Kill();
         goldSq = new Sequence(this)
             .Append(MoveX(coin, counter.X, goldFlyTime / 2f))
@@ -41,11 +41,10 @@ public sealed class UIBattleEffect : View
     /// <param name="posDes">A screen position.</param>
     public void ShowBuffEffect(Vector3 worldPos, Vector3 posDes)
     {
-        if (
-            Camera.Main is not { } camera
-            || Take(buffFlyEffects, (Vector2)camera.WorldToScreenPoint(worldPos)) is not { } spark
-        )
+        if (Take(buffFlyEffects) is not { } spark)
             return;
+        var seen = TransformExtensions.WorldToCameraPos(worldPos, UIManager.Instance.myCamera);
+        spark.Transform.Position = spark.Transform.Position with { X = seen.X, Y = seen.Y };
         MoveY(spark.Transform, posDes.Y, buffFlyTime).SetEase(Ease.OutQuad);
         MoveX(spark.Transform, posDes.X, buffFlyTime)
             .SetEase(Ease.InQuad)
@@ -58,8 +57,10 @@ public sealed class UIBattleEffect : View
 
     public void ShowBuffHitEff(Vector3 pos)
     {
-        if (Take(buffHits, (Vector2)pos) is { } hit)
-            AfterUnscaled(HitSeconds, () => HideBuffHit(hit));
+        if (Take(buffHits) is not { } hit)
+            return;
+        hit.Transform.Position = pos;
+        AfterUnscaled(HitSeconds, () => HideBuffHit(hit));
     }
 
     public static void HideBuffHit(SceneObject buffHit) => buffHit.SetActive(false);
@@ -78,10 +79,9 @@ public sealed class UIBattleEffect : View
 
     static Node Spark() => Skin.Icon("sparkle", 96f).Tint(Palette.Good).With<Spinner>().Hidden();
 
-    static SceneObject? Take(SceneObject stock, Vector2 position)
+    static SceneObject? Take(SceneObject stock)
     {
         var free = stock.Children.FirstOrDefault(child => !child.ActiveSelf);
-        free?.Transform.Position = position;
         free?.SetActive(true);
         return free;
     }

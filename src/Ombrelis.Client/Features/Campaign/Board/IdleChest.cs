@@ -37,9 +37,9 @@ public sealed partial class IdleChest : TutorialPlaceHolder, ITouchThrough
         set => _lastCollect = value;
     }
 
-    /// <summary>Where the tokens of the idle battle land, in the chest's parent.</summary>
+    /// <summary>Where the tokens of the idle battle land: the chest's anchored position and half its size.</summary>
     public Vector3 DropPoint =>
-        SceneObject.RectTransform.Position
+        (Vector3)SceneObject.RectTransform.AnchoredPosition
         + new Vector3(SceneObject.RectTransform.Width / 2f, SceneObject.RectTransform.Height / 2f, 0f);
 
     public void CheckSetActive(bool active)

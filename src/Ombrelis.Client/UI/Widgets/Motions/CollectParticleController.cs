@@ -42,7 +42,7 @@ public sealed class CollectParticleController : Graphic
     /// <summary>An emitter of a picture at a screen position, ready to <see cref="Play(Vector3, int)"/>.</summary>
     public static CollectParticleController Create(SceneObject parent, Sprite? sprite, Vector3 position)
     {
-        CollectParticleController effect = new() { Sprite = sprite, rotateSpeed = 3f };
+        CollectParticleController effect = new() { Sprite = sprite, rotateSpeed = 16f };
         Ui.Stack().Name("CollectParticles").Size(ParticleSize).At(Anchor.Center).With(effect).Build(parent);
         effect.Transform.Position = position;
         return effect;
@@ -51,7 +51,7 @@ public sealed class CollectParticleController : Graphic
     /// <summary>An emitter kept out of the scene, for a screen to copy where it wants one.</summary>
     public static CollectParticleController Template()
     {
-        CollectParticleController effect = new() { rotateSpeed = 3f };
+        CollectParticleController effect = new() { rotateSpeed = 16f };
         Ui.Stack().Name("CollectParticles").Size(ParticleSize).Float().With(effect).BuildDetached();
         return effect;
     }
@@ -79,10 +79,7 @@ public sealed class CollectParticleController : Graphic
             var way = target - particle.Position;
             if (particle.RemainingLifetime <= particle.StartLifetime && way.LengthSquared >= 1e-10f)
                 particle = particle with { Velocity = Steered(particle.Velocity, way) };
-
-            // One that turns too slowly would circle its counter for ever, and the reward never be reported.
-            var reach = MathF.Max(ArrivalDistance, particle.Velocity.Length * Time.Step);
-            if (Vector2.Distance(particle.Position, target) < reach || particle.RemainingLifetime <= Time.Step)
+            if (Vector2.Distance(particle.Position, target) < ArrivalDistance)
             {
                 particle = particle with { RemainingLifetime = -1f };
                 Arrive();

@@ -23,8 +23,7 @@ public sealed class SpinAnim : Widget
 
     public void StartSpin(Action? action)
     {
-        Routine? own = null;
-        own = spinning = StartRoutine(MoveObject(action, () => own));
+        spinning = StartRoutine(MoveObject(action));
     }
 
     public void StartHlight()
@@ -35,7 +34,7 @@ public sealed class SpinAnim : Widget
 
     protected override void OnEnable() => hlightObject.SetActive(false);
 
-    IEnumerable<Wait> MoveObject(Action? action, Func<Routine?> self)
+    IEnumerable<Wait> MoveObject(Action? action)
     {
         yield return Wait.Frame;
         StartHlight();
@@ -50,10 +49,7 @@ public sealed class SpinAnim : Widget
             if (indexStop < 0 || jump != totalJump - 1)
                 continue;
             yield return Wait.UnscaledSeconds(PauseOnPrize);
-            // The spin ends itself: stopping whatever the shared slot holds would end a spin started after this one,
-            // whose prize would then never be given.
-            if (spinning == self())
-                spinning = null;
+            spinning?.Stop();
             action?.Invoke();
             yield break;
         }

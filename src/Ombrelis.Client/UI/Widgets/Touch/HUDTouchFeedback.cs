@@ -7,23 +7,37 @@ public sealed class HUDTouchFeedback : View
 
     Flash fxTouch = null!;
 
+    /// <summary>The camera of the dialogs' band; without it a press shows no ripple and tells nobody.</summary>
+    public Camera? dialogCamera;
+
     /// <summary>Not raised while the ripple is switched off.</summary>
     public static event Action? OnTouch;
 
     public static bool displayPressScreenEffect { get; set; }
 
-    protected override void OnStart() => displayPressScreenEffect = Preferences.GetBool(PressEffectKey, true);
+    protected override void OnStart()
+    {
+        dialogCamera = Scenes
+            .FindAll<Camera>(includeInactive: true)
+            .Find(camera => camera.SceneObject.Name == "DialogCamera");
+        if (dialogCamera is null)
+            Log.Error("Missing DialogCamera in scene");
+        displayPressScreenEffect = Preferences.GetBool(PressEffectKey, true);
+    }
 
     protected override void OnUpdate()
     {
-        if (!Input.PointerPressed || !displayPressScreenEffect)
+        if (!Input.PointerPressed || !displayPressScreenEffect || dialogCamera is null)
             return;
-        fxTouch.Transform.Position = Input.PointerPosition;
+        var seen = Camera.ScreenToViewportPoint(Input.PointerPosition);
+        fxTouch.RectTransform.AnchoredPosition = Vector2.Scale((Vector2)seen, RectTransform.Size);
         fxTouch.Play();
         OnTouch?.Invoke();
     }
 
     protected override void OnDestroy() => OnTouch = null;
 
-    protected override Node Layout() => Ui.Stack(Flash.Of(Palette.Gold, 150f).Bind(out fxTouch));
+    // The ripple stands from the layer's lower-left corner, which the whole screen spans.
+    protected override Node Layout() =>
+        Ui.Stack(Flash.Of(Palette.Gold, 150f).At(Anchor.BottomLeft).Bind(out fxTouch)).Stretch().PassThrough();
 }

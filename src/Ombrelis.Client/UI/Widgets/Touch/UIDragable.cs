@@ -5,11 +5,29 @@ public sealed class UIDragable : Widget, IDragHandler
 {
     public Button? myButton;
 
-    protected override void OnStart() => myButton = GetComponent<Button>();
+    /// <summary>The camera of the dialogs' band; without it a drag moves nothing.</summary>
+    public Camera? dialogCamera;
+
+    protected override void OnStart()
+    {
+        myButton = GetComponent<Button>();
+        dialogCamera = Scenes
+            .FindAll<Camera>(includeInactive: true)
+            .Find(camera => camera.SceneObject.Name == "DialogCamera");
+        if (dialogCamera is null)
+            Log.Error("Missing DialogCamera in scene");
+    }
 
     public void OnDragBegin(Pointer pointer) => myButton?.Enabled = false;
 
-    public void OnDrag(Pointer pointer) => Transform.Position = pointer.Position;
+    // The pointer's place across the screen, as a place across the parent.
+    public void OnDrag(Pointer pointer)
+    {
+        if (dialogCamera is null || RectTransform.Parent is not RectTransform parent)
+            return;
+        var seen = Camera.ScreenToViewportPoint(pointer.Position);
+        RectTransform.AnchoredPosition = Vector2.Scale((Vector2)seen, parent.Size);
+    }
 
     // In a window, unlike on a phone, the pointer can leave the screen.
     public void OnDragEnd(Pointer pointer)
