@@ -104,7 +104,8 @@ public sealed partial class UIManager
             .Name("Cameras")
             .Float();
 
-    static Camera ShareCamera() => new() { Enabled = false, Layers = LayerMask.Of(GameLayer.ShareFB) };
+    static Camera ShareCamera() =>
+        new() { Enabled = false, Layers = LayerMask.Of(Features.Social.PopupShareFB.ModelLayer) };
 
     Node DialogLayer()
     {
