@@ -257,7 +257,7 @@ public sealed partial class ServerBattle
             var worn = hero.listGearEquipped;
             hero.statGears = worn;
             hero.listGearEquipped =
-                GameShareUtils.GetColosseumGear(
+                GearStoneRules.GetColosseumGear(
                     GameConfigManager.configHero.GetConfigRecordById(unit.Id),
                     GameConfigManager.configGear,
                     worn.Select(gear => (gear.id, gear.tier))
