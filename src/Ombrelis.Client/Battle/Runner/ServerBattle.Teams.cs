@@ -428,7 +428,7 @@ public sealed partial class ServerBattle
             new(playerId, (int)gameMode, instance?.match ?? 0),
             json =>
                 callback(
-                    Utils.ReadJsonOrLog<PlayerBattleDataResult>(json, "The battle data of " + playerId)
+                    LoggedJson.Read<PlayerBattleDataResult>(json, "The battle data of " + playerId)
                         is { heroes.Count: > 0 } result
                         ? new RivalTeams(result, ownTiers: attacker).AsOne()
                         : null
