@@ -489,4 +489,16 @@ public sealed class CoreTests : IDisposable
 
         public override void Init() => Inits++;
     }
+
+    [Fact]
+    public void ACurveTakesItsFourPointsOrStartsAtTheOrigin()
+    {
+        Assert.Equal(Vector3.Zero, new CubicBezierCurve().GetPoint(0.5f));
+        Assert.Equal(
+            new Vector3(0.5f, 0.75f, 0f),
+            new CubicBezierCurve(Vector3.Zero, Vector3.Up, Vector3.Right + Vector3.Up, Vector3.Right).GetPoint(0.5f)
+        );
+        Assert.ThrowsAny<ArgumentException>(() => new CubicBezierCurve([Vector3.Up, Vector3.Right]));
+        Assert.ThrowsAny<ArgumentException>(() => new CubicBezierCurve([]));
+    }
 }
