@@ -154,7 +154,7 @@ public sealed partial class MainGameUI
                 active.Add((kind, row, count));
         if (TinyMechActive.InForce(UnitsOnBoard(), tag) is var (mechs, mechCount))
             active.Add((EClass.None, mechs, mechCount));
-        GameLoadComponentUtils.Fill(active, container, (badge, synergy) => ShowClass(badge, synergy, tag));
+        ContainerRows.Fill(active, container, (badge, synergy) => ShowClass(badge, synergy, tag));
     }
 
     static void ShowClass(SceneObject badge, (EClass Kind, ConfigBuffClassNewRecord Row, int Count) synergy, string tag)
