@@ -107,7 +107,8 @@ public sealed partial class UIManager
             .Name("Cameras")
             .Float();
 
-    static Camera ShareCamera() => new() { Enabled = false, Layers = LayerMask.Of(GameLayer.ShareFB) };
+    static Camera ShareCamera() =>
+        new() { Enabled = false, Layers = LayerMask.Of(Features.Social.PopupShareFB.ModelLayer) };
 
     // The capture view's object is the dialog layer: every dialog and the modal overlay are its children.
     Node DialogLayer()

@@ -28,13 +28,6 @@ public static class EnumExtension
     public static T Parse<T>(this string values)
         where T : struct, Enum => Enum.Parse<T>(values);
 
-    /// <summary>Only a member's own name, spelt exactly: no number, no list, no padding, no other letter case.</summary>
-    public static T ParseName<T>(this string? name)
-        where T : struct, Enum =>
-        Enum.GetNames<T>().Contains(name)
-            ? Enum.Parse<T>(name!)
-            : throw new FormatException($"'{name}' names no {typeof(T).Name}");
-
     public static T Parse<T>(this string[] values)
         where T : struct, Enum => Enum.Parse<T>(string.Join(',', values));
 

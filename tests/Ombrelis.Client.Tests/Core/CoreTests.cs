@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Ombrelis.App;
+using Ombrelis.Features.Items;
 
 namespace Ombrelis.Client.Tests;
 
@@ -222,7 +223,7 @@ public sealed class CoreTests : IDisposable
     public void EveryTimedChestHoldsTheHoursInItsName() =>
         Assert.All(
             Enum.GetValues<ItemConsumableType>().Where(GameUtils.IsConsumableItemWithTime),
-            chest => Assert.EndsWith($"_{GameUtils.GetHours(chest)}_HOURS", $"{chest}")
+            chest => Assert.EndsWith($"_{chest.IdleHours}_HOURS", $"{chest}")
         );
 
     [Fact]
@@ -311,6 +312,7 @@ public sealed class CoreTests : IDisposable
     [InlineData(ClanRealmRank.LEGEND_16_20, "Champion II")]
     [InlineData(ClanRealmRank.LEGEND_41_45, "Champion V")]
     [InlineData(ClanRealmRank.SILVER_3, "Silver III")]
+    [InlineData(ClanRealmRank.GOLD_2, "Gold")]
     [InlineData(ClanRealmRank.NONE, "Bronze V")]
     public void ALeagueHasItsNumeral(ClanRealmRank rank, string title) =>
         Assert.Equal(title, GameUtils.GetClanRealmLeagueLocalize(rank));
@@ -486,5 +488,17 @@ public sealed class CoreTests : IDisposable
         public int Inits { get; private set; }
 
         public override void Init() => Inits++;
+    }
+
+    [Fact]
+    public void ACurveTakesItsFourPointsOrStartsAtTheOrigin()
+    {
+        Assert.Equal(Vector3.Zero, new CubicBezierCurve().GetPoint(0.5f));
+        Assert.Equal(
+            new Vector3(0.5f, 0.75f, 0f),
+            new CubicBezierCurve(Vector3.Zero, Vector3.Up, Vector3.Right + Vector3.Up, Vector3.Right).GetPoint(0.5f)
+        );
+        Assert.ThrowsAny<ArgumentException>(() => new CubicBezierCurve([Vector3.Up, Vector3.Right]));
+        Assert.ThrowsAny<ArgumentException>(() => new CubicBezierCurve([]));
     }
 }

@@ -34,4 +34,17 @@ public sealed class GlobalDataTests : IDisposable
         Assert.Equal(followsNewCamera, GlobalData.mainCamera.IsAlive());
         Assert.False(copy.IsAlive());
     }
+
+    [Fact]
+    public void ANameIsKeptOnceForTheRunEvenAfterItsObjectIsGone()
+    {
+        var kept = new SceneObject("global");
+        kept.AddComponent<GlobalData>();
+        kept.DestroyNow();
+
+        var later = new SceneObject("global");
+        later.AddComponent<GlobalData>();
+
+        Assert.False(later.IsAlive());
+    }
 }

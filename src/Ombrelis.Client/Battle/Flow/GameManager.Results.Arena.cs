@@ -22,10 +22,7 @@ public sealed partial class GameManager
     /// </summary>
     public void FaceServedDefence(long seed, string? defence)
     {
-        if (
-            Utils.ReadJsonOrLog<PlayerBattleDataResult>(defence, "The defence of the base") is
-            { heroes.Count: > 0 } served
-        )
+        if (LoggedJson.Read<PlayerBattleDataResult>(defence, "The defence of the base") is { heroes.Count: > 0 } served)
         {
             var team = new RivalTeams(served).AsOne();
             opponentPetList = [team.petData ?? new(), new(), new()];

@@ -57,7 +57,7 @@ public sealed record RunnerSettings
 
     /// <summary>Heroes with their wounds, as JSON; none when there is none or it does not read.</summary>
     public static List<BattleHeroInfo>? WoundsOfJson(string? json) =>
-        string.IsNullOrEmpty(json) ? null : Utils.ReadJsonOrLog<List<BattleHeroInfo>>(json, "The runner's wounds");
+        string.IsNullOrEmpty(json) ? null : LoggedJson.Read<List<BattleHeroInfo>>(json, "The runner's wounds");
 
     public Action Quit { get; init; } = Device.Quit;
 

@@ -257,7 +257,7 @@ public sealed partial class ServerBattle
             var worn = hero.listGearEquipped;
             hero.statGears = worn;
             hero.listGearEquipped =
-                GameShareUtils.GetColosseumGear(
+                GearStoneRules.GetColosseumGear(
                     GameConfigManager.configHero.GetConfigRecordById(unit.Id),
                     GameConfigManager.configGear,
                     worn.Select(gear => (gear.id, gear.tier))
@@ -428,7 +428,7 @@ public sealed partial class ServerBattle
             new(playerId, (int)gameMode, instance?.match ?? 0),
             json =>
                 callback(
-                    Utils.ReadJsonOrLog<PlayerBattleDataResult>(json, "The battle data of " + playerId)
+                    LoggedJson.Read<PlayerBattleDataResult>(json, "The battle data of " + playerId)
                         is { heroes.Count: > 0 } result
                         ? new RivalTeams(result, ownTiers: attacker).AsOne()
                         : null

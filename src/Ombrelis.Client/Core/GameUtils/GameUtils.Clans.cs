@@ -37,9 +37,7 @@ public static partial class GameUtils
             return Localization.Format("UI_CHAMPION", numerals[(rank - ClanRealmRank.LEGEND_1_10 + 1) / 2]);
         var known = rank is >= ClanRealmRank.DIAMOND_1 and <= ClanRealmRank.BRONZE_5 ? rank : ClanRealmRank.BRONZE_5;
         var (league, step) = Math.DivRem(known - ClanRealmRank.DIAMOND_1, numerals.Length);
-        // "UI_GOLD" also names the currency, and so has no place of its own for the numeral.
-        var title = Localization.Get(leagueTerms[league]);
-        return title.Contains("{0}") ? title.Replace("{0}", numerals[step]) : $"{title} {numerals[step]}";
+        return Localization.Format(leagueTerms[league], numerals[step]);
     }
 
     /// <summary>Null for an empty text, and for one that cannot be read, which is logged.</summary>

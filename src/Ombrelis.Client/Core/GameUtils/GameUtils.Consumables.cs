@@ -1,3 +1,4 @@
+using System.Globalization;
 using static global::ItemConsumableType;
 
 namespace Ombrelis.Core;
@@ -6,25 +7,41 @@ public static partial class GameUtils
 {
     // The timed chests come as four kinds of four lengths each, in this order.
     static readonly string[] timedChestTerms = ["UI_GOLD_HOURS", "UI_EXP_HOURS", "UI_ESSENSE_HOURS", "UI_AFK_HOURS"];
-    static readonly int[] timedChestHours = [2, 6, 8, 24];
+    static readonly string[] hourCountNoise =
+    [
+        "_GEM",
+        "_HOURS",
+        "LARGE_AFK_REWARD_CHEST_",
+        "CHEST_",
+        "GOLD_",
+        "HERO_ESSENCE_",
+        "HERO_EXP_",
+    ];
 
     public static bool IsConsumableItemWithTime(ItemConsumableType type) =>
         type is >= GOLD_2_HOURS and <= LARGE_AFK_REWARD_CHEST_24_HOURS;
 
-    /// <summary>The hours of idle rewards that a timed chest holds; 0 for anything else.</summary>
-    public static int GetHours(ItemConsumableType type) =>
-        IsConsumableItemWithTime(type) ? timedChestHours[(type - GOLD_2_HOURS) % timedChestHours.Length] : 0;
+    // The hours are read from the name: GOLD_6_HOURS holds 6.
+    static int HourCount(ItemConsumableType type) =>
+        int.TryParse(
+            hourCountNoise.Aggregate($"{type}", (name, noise) => name.Replace(noise, "")),
+            NumberStyles.Integer,
+            CultureInfo.InvariantCulture,
+            out var hours
+        )
+            ? hours
+            : 0;
 
     public static string GetNameItemConsumable(ItemConsumableType type) =>
         IsConsumableItemWithTime(type)
-            ? Localization.Format(timedChestTerms[(type - GOLD_2_HOURS) / timedChestHours.Length], GetHours(type))
+            ? Localization.Format(timedChestTerms[(type - GOLD_2_HOURS) / 4], HourCount(type))
             : Localization.Get($"UI_{type}");
 
     public static string GetTimeItemConsumable(ItemConsumableType type) =>
         IsConsumableItemWithTime(type) ? GetTimeItemConsumableWithNoName(type) : Localization.Get($"UI_{type}");
 
     public static string GetTimeItemConsumableWithNoName(ItemConsumableType type) =>
-        IsConsumableItemWithTime(type) ? $"{GetHours(type)} {Localization.Get("UI_HOURS")}" : "";
+        IsConsumableItemWithTime(type) ? $"{HourCount(type)} {Localization.Get("UI_HOURS")}" : "";
 
     public static string GetTypeItemConsumable(ItemConsumableType type) =>
         Localization.Get(

@@ -1,9 +1,15 @@
 namespace Ombrelis.Core;
 
 /// <summary>A flight path from its first point to its fourth, bent toward the two between.</summary>
-public sealed class CubicBezierCurve(params ReadOnlySpan<Vector3> points)
+public sealed class CubicBezierCurve
 {
-    readonly Vector3[] controlVerts = points.IsEmpty ? new Vector3[4] : [.. points[..4]];
+    readonly Vector3[] controlVerts;
+
+    /// <summary>A curve whose four points all lie at the origin.</summary>
+    public CubicBezierCurve() => controlVerts = new Vector3[4];
+
+    /// <summary>Takes the first four points; fewer is an error.</summary>
+    public CubicBezierCurve(params ReadOnlySpan<Vector3> points) => controlVerts = [.. points[..4]];
 
     public Vector3 GetPoint(float t)
     {

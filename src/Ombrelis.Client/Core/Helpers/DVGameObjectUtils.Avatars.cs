@@ -2,8 +2,8 @@ namespace Ombrelis.Core;
 
 public static partial class DVGameObjectUtils
 {
-    /// <summary>The table's first frame stands in for one that is unknown.</summary>
-    public static ConfigAvatarFrameRecord UserFrameOf(int frameId) =>
+    // The table's first frame stands in for one that is unknown.
+    static ConfigAvatarFrameRecord UserFrameOf(int frameId) =>
         GameConfigManager.configAvatarFrame.GetConfigById(frameId) ?? GameConfigManager.configAvatarFrame.Records[0];
 
     /// <param name="isSetupEffect">Taken for the callers that pass it: frames show no effect of their own.</param>

@@ -6,7 +6,7 @@ public static partial class GameLoadComponentUtils
     /// The bosses that the boss panel gives a row: each data with its stats and skills, beside the first unit that stands in
     /// its place of the formation. Data whose boss is not on the board takes no row.
     /// </summary>
-    public static List<(TUnit Unit, BossBattleData Data)> BossRows<TUnit>(
+    internal static List<(TUnit Unit, BossBattleData Data)> BossRows<TUnit>(
         IEnumerable<TUnit> listBoss,
         IEnumerable<BossBattleData>? bossDatas,
         Func<TUnit, int> idxFormation
@@ -29,6 +29,6 @@ public static partial class GameLoadComponentUtils
     }
 
     /// <summary>The skill rows of the boss panel fit only while the battle lists fewer than two bosses.</summary>
-    public static bool ShowsBossSkills(IReadOnlyCollection<BossBattleData>? bossDatas) =>
+    internal static bool ShowsBossSkills(IReadOnlyCollection<BossBattleData>? bossDatas) =>
         bossDatas is not { Count: >= 2 };
 }

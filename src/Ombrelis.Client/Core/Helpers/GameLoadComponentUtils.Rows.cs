@@ -4,7 +4,7 @@ public static partial class GameLoadComponentUtils
 {
     /// <summary>A row for each element, its common widget shown.</summary>
     public static void LoadCommon<T>(IEnumerable<T>? list, SceneObject content, bool resetScale = true) =>
-        Fill(
+        ContainerRows.Fill(
             list,
             content,
             static (row, _) => row.GetComponent<UICommonComp>()?.SetActive(true),
@@ -17,7 +17,7 @@ public static partial class GameLoadComponentUtils
         SceneObject content,
         bool resetScale = true
     ) =>
-        Fill(
+        ContainerRows.Fill(
             listHeroes,
             content,
             static (row, hero) =>
@@ -37,10 +37,10 @@ public static partial class GameLoadComponentUtils
         );
 
     public static void LoadPet(IReadOnlyCollection<ConfigPetRecord>? listPet, SceneObject content) =>
-        Fill(listPet, content, static (row, pet) => row.GetComponent<UIPetComp>()?.LoadUI(pet));
+        ContainerRows.Fill(listPet, content, static (row, pet) => row.GetComponent<UIPetComp>()?.LoadUI(pet));
 
     public static void LoadPet(IReadOnlyCollection<ItemInstance>? listPet, SceneObject content) =>
-        Fill(listPet, content, static (row, pet) => row.GetComponent<UIPetComp>()?.LoadUI(pet));
+        ContainerRows.Fill(listPet, content, static (row, pet) => row.GetComponent<UIPetComp>()?.LoadUI(pet));
 
     /// <summary>A panel for each boss on the board that has its stats and skills; the skills only beside one boss.</summary>
     public static void LoadBossUI(
@@ -50,7 +50,7 @@ public static partial class GameLoadComponentUtils
     )
     {
         var showSkills = ShowsBossSkills(bossDatas);
-        Fill(
+        ContainerRows.Fill(
             BossRows(listBoss, bossDatas, unit => unit.idxFormation),
             content,
             (row, boss) =>

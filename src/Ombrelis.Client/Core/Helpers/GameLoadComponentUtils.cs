@@ -8,29 +8,5 @@ public static partial class GameLoadComponentUtils
 
     /// <param name="idxPrefab">The child at which the rows begin; earlier ones are left alone.</param>
     public static void LoadComponents<T>(IEnumerable<T>? list, SceneObject content, int idxPrefab = 0) =>
-        Fill(list, content, static (_, _) => { }, idxPrefab);
-
-    /// <summary>Gives each element a row, which is filled and then shown.</summary>
-    public static void Fill<T>(
-        IEnumerable<T>? list,
-        SceneObject content,
-        Action<SceneObject, T> load,
-        int idxPrefab = 0,
-        bool resetScale = true
-    )
-    {
-        var (rows, next) = (content.Children, idxPrefab);
-        foreach (var element in list ?? [])
-        {
-            var row =
-                next < rows.Count
-                    ? rows[next]
-                    : DVGameObjectUtils.LoadGameObject(content, rows[idxPrefab], resetScale)!;
-            load(row, element);
-            row.SetActive(true);
-            next++;
-        }
-        for (; next < rows.Count; next++)
-            rows[next].SetActive(false);
-    }
+        ContainerRows.Fill(list, content, static (_, _) => { }, idxPrefab);
 }

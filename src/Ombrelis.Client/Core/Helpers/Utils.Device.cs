@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Text;
-using Newtonsoft.Json;
 
 namespace Ombrelis.Core;
 
@@ -38,24 +37,9 @@ public static partial class Utils
             reply =>
             {
                 if (reply.Body.Length > 0)
-                    callback(ReadJsonOrLog<GeolocationData>(Encoding.UTF8.GetString(reply.Body), "The location"));
+                    callback(LoggedJson.Read<GeolocationData>(Encoding.UTF8.GetString(reply.Body), "The location"));
             }
         );
-    }
-
-    /// <summary>For JSON from outside: what does not read is logged under that name and gives null.</summary>
-    public static T? ReadJsonOrLog<T>(string? json, string what)
-        where T : class
-    {
-        try
-        {
-            return Json.Read<T>(json ?? "");
-        }
-        catch (JsonException error)
-        {
-            Log.Error($"{what} does not read.", error);
-            return null;
-        }
     }
 
     /// <summary>The machine that the game runs on.</summary>

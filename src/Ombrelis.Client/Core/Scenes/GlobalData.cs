@@ -18,11 +18,13 @@ public sealed class GlobalData : Component
     {
         mainCamera = Camera.Main;
         SceneObject.KeepAcrossScenes();
-        if (cache.GetValueOrDefault(SceneObject.Name).IsAlive())
+        if (cache.ContainsKey(SceneObject.Name))
         {
             SceneObject.DestroyNow();
             return;
         }
+        if (cache.Count == 0)
+            World.Current.Ended += static () => cache.Clear();
         cache[SceneObject.Name] = SceneObject;
         Scenes.Loaded -= OnSceneLoaded;
         Scenes.Loaded += OnSceneLoaded;

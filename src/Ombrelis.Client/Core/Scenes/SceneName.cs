@@ -33,9 +33,6 @@ public static class SceneName
         set { }
     }
 
-    /// <summary>The scenes on the way to the menu: the terms, the start and the sign-in.</summary>
-    public static bool IsBeforeMenu(string scene) => scene is Policy or Startup or Login;
-
     /// <summary>One of the two scenes in which the runner fights without a player.</summary>
     public static bool IsServerScene
     {

@@ -126,7 +126,7 @@ public static partial class PFDataManager
         void Finish(string? json)
         {
             UIManager.HideLoading();
-            var result = Utils.ReadJsonOrLog<PlayerBattleDataResult>(json, $"The battle data of {query.id}");
+            var result = LoggedJson.Read<PlayerBattleDataResult>(json, $"The battle data of {query.id}");
             callback(result is { heroes.Count: > 0 } ? new(result) : null);
         }
     }

@@ -71,7 +71,7 @@ sealed class RivalTeams(PlayerBattleDataResult result, bool ownTiers = false)
             levelTree = hero.levelTree,
             levelStrengthen = hero.ls ?? levelStrengthen,
             skinId = SkinOf(hero, row),
-            engraveLevel = Utils.ReadJsonOrLog<Dictionary<int, int>>(hero.eng, $"The engraving of {hero.ins}") ?? [],
+            engraveLevel = LoggedJson.Read<Dictionary<int, int>>(hero.eng, $"The engraving of {hero.ins}") ?? [],
             listGearEquipped =
             [
                 .. (result.gears ?? [])

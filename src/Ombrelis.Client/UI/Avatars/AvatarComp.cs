@@ -164,7 +164,9 @@ public sealed partial class AvatarComp : View
 
     void DrawFrame(int frameId)
     {
-        var frame = DVGameObjectUtils.UserFrameOf(frameId);
+        var frame =
+            GameConfigManager.configAvatarFrame.GetConfigById(frameId)
+            ?? GameConfigManager.configAvatarFrame.Records[0];
         DVGameObjectUtils.SetupUserFrame(Frame, frameId);
         window.Radius = frame.isCircleFrame ? PlateStyle.Pill : SquareRadius;
         Frame.Transform.LocalScale = new(frame.scale, frame.scale, 1f);

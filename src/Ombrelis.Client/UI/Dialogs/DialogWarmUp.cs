@@ -625,7 +625,7 @@ public sealed class DialogWarmUp : Component
             yield return wait;
         // The rest is for the dialogs, which open from the menu: before it, each frame that waits for the sign-in
         // would answer it later for the piece that it did.
-        while (SceneName.IsBeforeMenu(Scenes.ActiveName))
+        while (Scenes.ActiveName is SceneName.Policy or SceneName.Startup or SceneName.Login)
             yield return Wait.Frame;
         // The menu's first frames lay it out, paint it whole and start its campaign, and run long without the
         // warm-up's share on top of them.

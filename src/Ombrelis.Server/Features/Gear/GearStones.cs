@@ -17,7 +17,7 @@ static class GearStones
         Refuse.Unless(row.rarity == (int)ItemRarity.Ultimate, GEAR_ENHANCE_STONE_RARITY);
         var tier = PFGear.GetEnhanceStone(gear);
         Refuse.If(tier >= TopTier, GEAR_MAX_TIER);
-        var stone = GameShareUtils.EnhanceStoneFor(row, tier) ?? throw new Refusal(ENHANCE_STONE_NOT_FOUND);
+        var stone = GearStoneRules.EnhanceStoneFor(row, tier) ?? throw new Refusal(ENHANCE_STONE_NOT_FOUND);
         if (tier == TierBeforeBonuses && WearerOf(player, gear) is { } wearer)
         {
             Refuse.Unless(PFGear.GetRaceBonus(gear) == wearer._Race, GEAR_RACE_NOT_EXISTED);

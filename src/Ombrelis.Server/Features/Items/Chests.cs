@@ -103,10 +103,14 @@ static class Chests
         return shown;
     }
 
+    // One of the seven races, spelt as the race is.
+    static bool IsRaceName(string name) =>
+        Enum.GetNames<ERace>().Contains(name) && GameShareUtils.GetIndexByRace(Enum.Parse<ERace>(name)) >= 0;
+
     /// <summary>Takes the chests that the units come from, and gives the races they go to.</summary>
     static IEnumerable<(ERace Race, int Units)> Spread(Player player, string chestId, Dictionary<string, int>? choices)
     {
-        var spread = Checked(choices, GameShareUtils.IsRaceName);
+        var spread = Checked(choices, IsRaceName);
         player.Inventory.Consume(chestId, spread.Values.Sum());
         return spread.Select(choice => (Enum.Parse<ERace>(choice.Key), choice.Value)).ToList();
     }

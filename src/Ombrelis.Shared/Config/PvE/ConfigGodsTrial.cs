@@ -85,7 +85,7 @@ public sealed class ConfigGodsTrialRecord
             TrialSkills.Add(name, points);
         DictRewards = PackedCell.PacksByKey(itemRewards);
         ListChallenger = PackedCell.List<ConfigGodsTrialChallenge>(challenge);
-        GodsTrialType = godsTrialType.ParseName<GodsTrialType>();
+        GodsTrialType = PackedCell.MemberName<GodsTrialType>(godsTrialType);
     }
 }
 

@@ -19,7 +19,7 @@ public sealed class ConfigRuneItemRecord
 
     internal void Parse()
     {
-        Rarity = rarity.ParseName<RuneItemRarity>();
+        Rarity = PackedCell.MemberName<RuneItemRarity>(rarity);
         statItem = BonusCell.Many(stats);
         statTypeItem = BonusCell.ByNumber(statType);
     }

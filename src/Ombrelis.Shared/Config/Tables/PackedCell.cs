@@ -9,6 +9,13 @@ public static partial class PackedCell
 
     public static float Float(string piece) => float.Parse(piece, CultureInfo.InvariantCulture);
 
+    /// <summary>Only a member's own name, spelt exactly: no number, no list, no padding, no other letter case.</summary>
+    public static T MemberName<T>(string? name)
+        where T : struct, Enum =>
+        Enum.GetNames<T>().Contains(name)
+            ? Enum.Parse<T>(name!)
+            : throw new FormatException($"'{name}' names no {typeof(T).Name}");
+
     public static List<string> Texts(string? cell, char separator = ';') =>
         string.IsNullOrEmpty(cell) ? [] : [.. cell.Split(separator)];
 

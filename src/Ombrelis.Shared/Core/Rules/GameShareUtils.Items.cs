@@ -43,9 +43,6 @@ public static partial class GameShareUtils
 
     public static int GetIndexByRace(ERace race) => Array.IndexOf(RaceOrder, race);
 
-    /// <summary>Whether the name is one of the seven races', spelt as the race is.</summary>
-    public static bool IsRaceName(string name) => Array.Exists(RaceOrder, race => race.ToString() == name);
-
     public static ERace GearRaceChoiceChest(string? itemId) =>
         IsGearChoiceChest(itemId) ? Array.Find(RaceOrder, race => itemId.Contains($"_{race}")) : ERace.None;
 

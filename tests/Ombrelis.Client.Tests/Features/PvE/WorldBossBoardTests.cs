@@ -62,7 +62,15 @@ public sealed class WorldBossBoardTests : PlayerTest
             SpriteResource.Instance.GetHeroSprite(GameConfigManager.configHero.GetConfigRecordById(hero)!),
             face.ImagePlayerAvatar.Sprite
         );
-        Assert.Same(SpriteResource.Instance.GetAvatarFrame(DVGameObjectUtils.UserFrameOf(0).icon), face.Frame.Sprite);
+        Assert.Same(
+            SpriteResource.Instance.GetAvatarFrame(
+                (
+                    GameConfigManager.configAvatarFrame.GetConfigById(0)
+                    ?? GameConfigManager.configAvatarFrame.Records[0]
+                ).icon
+            ),
+            face.Frame.Sprite
+        );
         Assert.Contains(row.SceneObject.SelfAndDescendants(), part => part.Name == "imgDivision");
     }
 }

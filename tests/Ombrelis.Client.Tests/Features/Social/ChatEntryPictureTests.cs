@@ -40,7 +40,14 @@ public sealed class ChatEntryPictureTests : ClientTest
         Assert.Equal(expectedAvatar?.Name, Picture(entry, 0).Sprite?.Name);
         Assert.NotNull(expectedAvatar);
         Assert.Equal(
-            SpriteResource.Instance.GetAvatarFrame(DVGameObjectUtils.UserFrameOf(frame).icon)?.Name,
+            SpriteResource
+                .Instance.GetAvatarFrame(
+                    (
+                        GameConfigManager.configAvatarFrame.GetConfigById(frame)
+                        ?? GameConfigManager.configAvatarFrame.Records[0]
+                    ).icon
+                )
+                ?.Name,
             Picture(entry, 1).Sprite?.Name
         );
     }

@@ -98,7 +98,7 @@ public sealed class ShareFanTests : ConnectedTest
         );
         var models = dialog.GetComponentsInChildren<CharacterAnimatorController>(includeInactive: true);
         Assert.Equal(type == PopupShareFB.Type.Share1, models.Count > 0);
-        Assert.All(models, model => Assert.Equal(GameLayer.ShareFB, model.SceneObject.Layer));
+        Assert.All(models, model => Assert.Equal(PopupShareFB.ModelLayer, model.SceneObject.Layer));
 
         Host.Wait(1.2f);
         using var picture = SKBitmap.Decode(PopupShareFB.PicturePath);

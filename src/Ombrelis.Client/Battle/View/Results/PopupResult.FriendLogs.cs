@@ -37,7 +37,7 @@ public sealed partial class PopupResult
         if (logs is not { Count: > 0 })
             return;
         pnlEmptyLog.SetActive(false);
-        GameLoadComponentUtils.Fill(logs, contentFriendBattleLog, ShowFriendRow);
+        ContainerRows.Fill(logs, contentFriendBattleLog, ShowFriendRow);
     }
 
     void ShowFriendRow(SceneObject row, FriendBattleLog log)

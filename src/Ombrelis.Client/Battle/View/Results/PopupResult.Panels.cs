@@ -186,7 +186,7 @@ public sealed partial class PopupResult
             if (!string.IsNullOrEmpty(condition))
                 quests.Add((condition, completed.Count > 0 && completed.Contains(reward.typeReward)));
         }
-        GameLoadComponentUtils.Fill(
+        ContainerRows.Fill(
             quests,
             tsQuestContent,
             (row, quest) => row.GetComponent<TrailQuestLine>()!.Show(quest.Condition, quest.Done)

@@ -15,7 +15,7 @@ public sealed class UITeamCampaignLogRecord : View
             return;
         txtStage.Value = Localization.Get("UI_STAGE") + " " + GameUtils.GetStageName(stage);
         _logs = new(logs.OrderBy(pair => pair.Key));
-        GameLoadComponentUtils.Fill(
+        ContainerRows.Fill(
             _logs.Keys,
             pnl_records,
             (row, team) => row.GetComponent<UITeamCampaignRecordComp>()!.LoadData(team, _logs)

@@ -152,7 +152,7 @@ public sealed partial class MainGameUI
                 && count >= first
             )
                 active.Add((kind, row, count));
-        GameLoadComponentUtils.Fill(active, container, (badge, synergy) => ShowClass(badge, synergy, tag));
+        ContainerRows.Fill(active, container, (badge, synergy) => ShowClass(badge, synergy, tag));
     }
 
     static void ShowClass(SceneObject badge, (EClass Kind, ConfigBuffClassNewRecord Row, int Count) synergy, string tag)

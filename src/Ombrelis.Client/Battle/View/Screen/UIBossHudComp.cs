@@ -27,7 +27,7 @@ public sealed partial class UIBossHudComp : View
         if (boss.CurrentHp != boss.MaxHP && boss.MaxHP > 0)
             fillHPBar.FillAmount = fillHPDamage.FillAmount = boss.CurrentHp / boss.MaxHP;
         (CurrentHP, MaxHP, FillDamage) = (boss.CurrentHp, boss.MaxHP, 1f);
-        GameLoadComponentUtils.Fill(data.passiveSkills ?? [], bossSkillContent, ShowSkill);
+        ContainerRows.Fill(data.passiveSkills ?? [], bossSkillContent, ShowSkill);
     }
 
     void ShowSkill(SceneObject row, string skill)

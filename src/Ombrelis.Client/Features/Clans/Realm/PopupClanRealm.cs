@@ -260,7 +260,7 @@ public sealed partial class PopupClanRealm : UIDialog
         foreach (var row in contentBattleLogs.Children)
             row.SetActive(false);
         if (logs.Count > 0)
-            GameLoadComponentUtils.Fill(logs, contentBattleLogs, ShowLogRow);
+            ContainerRows.Fill(logs, contentBattleLogs, ShowLogRow);
         pnlLog.SetActive(true);
     }
 

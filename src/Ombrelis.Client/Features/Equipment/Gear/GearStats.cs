@@ -41,5 +41,5 @@ public static class GearStats
     }
 
     /// <summary>The stone that lifts an Ultimate piece past its tier, by the family of its classes.</summary>
-    public static ItemRewardType? StoneFor(ConfigGearRecord row, int tier) => GameShareUtils.EnhanceStoneFor(row, tier);
+    public static ItemRewardType? StoneFor(ConfigGearRecord row, int tier) => GearStoneRules.EnhanceStoneFor(row, tier);
 }

@@ -100,7 +100,7 @@ public sealed partial class PopupGearStrengthen : UIDialog
         btn_strengthen.SceneObject.SetActive(!atTop);
         go_material_slot.SetActive(!atTop);
         if (!atTop && _currentConfigGear is { } row)
-            stoneType = GameShareUtils.EnhanceStoneFor(row, _curGearTier) ?? ItemRewardType.NONE;
+            stoneType = GearStoneRules.EnhanceStoneFor(row, _curGearTier) ?? ItemRewardType.NONE;
         var held = stoneType == ItemRewardType.NONE ? 0 : StoneCount(stoneType);
         txt_stone_remaining.Value = MakeText(held, ENHANCE_STONE_REQUIRED);
         img_stone.Sprite = SpriteResource.Instance.GetItemReward(stoneType, "");

@@ -7,6 +7,8 @@ public static class ConsumableRules
 {
     public const int ShardsPerCombine = 60;
 
+    static readonly int[] idleHours = [2, 6, 8, 24];
+
     extension(ItemConsumableType type)
     {
         public bool IsCombined => type is (>= RARE_SHARD and <= EPIC_DEMON_SHARD) or HERO_SHARD or SHARD_CHEST_AWAKEN;
@@ -31,6 +33,9 @@ public static class ConsumableRules
                 _ => CurrencyType.GOLD,
             };
 
+        /// <summary>The hours of idle rewards that a timed chest holds: 2, 6, 8 and 24 for each kind, in this order.</summary>
+        public int IdleHours => GameUtils.IsConsumableItemWithTime(type) ? idleHours[(type - GOLD_2_HOURS) % 4] : 0;
+
         public int UsesIn(int owned) => Math.Max(type.IsCombined ? owned / ShardsPerCombine : owned, 0);
 
         /// <summary>What one use gives of a currency, for a player who has reached the stage; a combine counts itself.</summary>
@@ -41,11 +46,7 @@ public static class ConsumableRules
                 CHEST_10_GEM => 10,
                 CHEST_30_GEM => 30,
                 CHEST_100_GEM => 100,
-                _ when GameUtils.IsConsumableItemWithTime(type) => IdleGain(
-                    currency,
-                    stage,
-                    GameUtils.GetHours(type) * 60
-                ),
+                _ when GameUtils.IsConsumableItemWithTime(type) => IdleGain(currency, stage, type.IdleHours * 60),
                 _ => 0,
             };
     }

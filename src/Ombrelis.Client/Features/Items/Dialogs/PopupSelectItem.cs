@@ -70,7 +70,7 @@ public sealed class PopupSelectItem : UIDialog
     static void Explain(ItemDetailsComp cell) => cell.tooltip.OnClick();
 
     static void Fill<T>(SceneObject cells, IEnumerable<T>? items, Action<ItemDetailsComp, T> fill) =>
-        GameLoadComponentUtils.Fill(
+        ContainerRows.Fill(
             items,
             cells,
             (child, item) =>

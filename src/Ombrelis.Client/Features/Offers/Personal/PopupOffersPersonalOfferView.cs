@@ -309,7 +309,7 @@ public sealed partial class PopupOffersPersonalOfferView : View
         pnlSelectItem.SetActive(true);
         var stage = GameManager.PlayerMe?.Statistic.Stage ?? 0;
         var multiplier = GetMulRewardPack(GetIndexPack());
-        GameLoadComponentUtils.Fill(
+        ContainerRows.Fill(
             Choices.Records,
             contentSelectItems.SceneObject,
             (row, choice) =>

@@ -25,6 +25,9 @@ public sealed partial class PopupShareFB : UIDialog
     /// <summary>The app that the picture is meant for, where the share sheet can name one.</summary>
     public const string ShareTarget = "com.facebook.katana";
     public const string PictureName = "shared img.png";
+
+    /// <summary>The layer of a shared card's models, which only the share cameras draw.</summary>
+    public const int ModelLayer = 13;
     const float PaintDelay = 1f;
     const float HighlightScale = 1.4f;
     const float SideItemSize = 250f;
@@ -103,7 +106,7 @@ public sealed partial class PopupShareFB : UIDialog
         img_class.Sprite = SpriteResource.Instance.GetHeroClassSprite(hero);
         tierInfo.LoadTier(hero);
         if (modelLoader.Stand(hero.id, 0) is not null && modelLoader.curHeroModel is { } model)
-            DVGameObjectUtils.SetLayerRecursively(model, GameLayer.ShareFB);
+            DVGameObjectUtils.SetLayerRecursively(model, ModelLayer);
         SfxManager.Instance.Play2D(
             string.Format(
                 CultureInfo.InvariantCulture,

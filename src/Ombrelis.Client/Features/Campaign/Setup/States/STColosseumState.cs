@@ -138,7 +138,7 @@ public sealed class STColosseumState : STBaseState, ITeamRun
     {
         if (player?.Data.KeyShop.shopResonate is { IsOpenedStrengthenBlessing: true } resonance)
             hero.level += resonance.levelStrengthen / StrengthenPerLevel;
-        hero.listGearEquipped = GameShareUtils.GetColosseumGear(
+        hero.listGearEquipped = GearStoneRules.GetColosseumGear(
             GameConfigManager.configHero.GetConfigRecordById(hero.id),
             GameConfigManager.configGear,
             (hero.listGearEquipped ?? []).Select(gear => (gear.id, gear.tier))
