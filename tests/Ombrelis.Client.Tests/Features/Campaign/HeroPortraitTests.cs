@@ -67,4 +67,18 @@ public sealed class HeroPortraitTests : TeamSetupTest
         Assert.Equal(1, portrait.division);
         Assert.Equal("img_frame_hero_legendary_plus", portrait.imgFrameRarity.Sprite?.Name);
     }
+
+    // The frame is drawn again from the tier and division the portrait holds; only an Ultimate hero has stars.
+    [Theory]
+    [InlineData(ItemRarity.Legendary, 1, "img_frame_hero_legendary_plus", 0)]
+    [InlineData(ItemRarity.Ultimate, 3, "img_frame_hero_ultimate", 3)]
+    public void TheFrameAndStarsAreDrawnAgainFromTheTierHeld(ItemRarity tier, int division, string frame, int stars)
+    {
+        var portrait = Portrait("Dusk");
+        (portrait.tier, portrait.division) = ((int)tier, division);
+
+        portrait.LoadTierDivision();
+
+        Assert.Equal((frame, stars), (portrait.imgFrameRarity.Sprite?.Name, portrait.StarsShown));
+    }
 }

@@ -136,4 +136,18 @@ public sealed class HeroSkinPanelTests : ConnectedTest
         Assert.False(panel.isShowingAcquirePanel);
         Assert.Equal(UIDialogName.PopupHeroInfo, UIManager.Instance.GetTopDialogShowing()!.dialogName);
     }
+
+    // The worn look's cell is chosen on load; a worn skin the table does not list chooses none, not the hero's own.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(999, null)]
+    public void TheWornLooksCellIsChosenOnLoad(int worn, int? chosen)
+    {
+        var panel = OpenWardrobe("hero_Ava");
+
+        panel.LoadData([], worn, panel.popupHeroInfo!);
+
+        Assert.Equal(chosen, panel.currentSelectAvatarComp?.skinRecord?.id);
+    }
 }

@@ -1,3 +1,4 @@
+using Ombrelis.Client.Tests.Model;
 using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.HeroScreens;
 
@@ -114,5 +115,49 @@ public sealed class FormationTabTests : ConnectedTest
         }
 
         Assert.Equal(times, followed);
+    }
+
+    // A saved team whose heroes are all gone still holds its places: it counts as saved, shows in the formation
+    // screen and keeps the hint away.
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 1)]
+    public void ASavedTeamWhoseHeroesAreGoneStillCountsAsSaved(bool fromSetup, int cards)
+    {
+        GameManager.PlayerMe.Data.KeyFormation.GetSubFormationByIndex(4)!.l = new() { [0] = "sold-long-ago" };
+
+        var tab = Open(fromSetup);
+
+        Assert.Equal((cards, false), (tab.listFormation.Count, tab.emptyFormationGO.ActiveSelf));
+        Assert.Empty(tab.formationComps[4].listHeroSetup);
+    }
+
+    // A card's power counts the gear its heroes wear, as the hero's own power does.
+    [Fact]
+    public void ACardCountsTheGearItsHeroesWear()
+    {
+        var player = GameManager.PlayerMe;
+        DressedHero.GiveTo(player);
+        player.Data.KeyFormation.GetSubFormationByIndex(0)!.l = new() { [2] = "hero-1" };
+
+        var hero = Assert.Single(Open().formationComps[0].listHeroSetup);
+
+        Assert.Single(hero.listGearEquipped!);
+    }
+
+    // The name of an empty spare team answers nothing; the rest of the card opens the team for editing.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheNameOfAnEmptySpareTeamAnswersNothing(bool onName, bool opens)
+    {
+        var card = Open().listFormation[0];
+        Host.Step();
+
+        var target = onName ? card.pnlName : card.contentListHero.Shown.First().SceneObject;
+        Host.Tap(target.RectTransform.ScreenRect.Center);
+        Host.Wait(1f);
+
+        Assert.Equal(opens, UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupSetupTeam));
     }
 }

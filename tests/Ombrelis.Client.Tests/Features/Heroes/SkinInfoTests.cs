@@ -38,7 +38,26 @@ public sealed class SkinInfoTests : ConnectedTest
 
         Assert.Equal(body.Position.X, dialog.Shadow.Transform.Position.X, 3);
         Assert.Equal(height, dialog.Shadow.Transform.Position.Y, 3);
-        Assert.Equal(dialog.shadowScale, dialog.Shadow.Transform.LocalScale.X, 3);
+        Assert.Equal(
+            dialog.CurrentModel!.GetComponent<ChessPrefabTransformInformation>()!.shadowScale,
+            dialog.Shadow.Transform.LocalScale.X,
+            3
+        );
         Assert.NotNull(dialog.Shadow.GetComponent<Decal>());
+    }
+
+    // The shadow takes the size the skin's own placement gives it; the rarity label is the hero row's rarity.
+    [Fact]
+    public void TheShadowTakesThePlacementsSizeAndTheRarityIsTheRowsOwn()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupSkinInfo, new PopupSkinInfo.Param { skinCatalogId = "heroSkin_1" });
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupSkinInfo>(UIManager.Instance.GetTopDialogShowing());
+        dialog.CurrentModel!.GetComponent<ChessPrefabTransformInformation>()!.shadowScale = 1.6f;
+
+        dialog.LoadSkinModel(dialog.confSkin!.name);
+
+        Assert.Equal(1.6f, dialog.Shadow.Transform.LocalScale.X, 3);
+        Assert.Equal(dialog.confHero!.rarity, dialog.RarityLabel.Value);
     }
 }

@@ -143,15 +143,19 @@ public sealed partial class FormationTab : View, ITabBehavior
             listHeroesTournamentId = GetListHeroesTournamentId(gameMode);
         var player = GameManager.PlayerMe;
         List<(int Slot, List<BattleHeroInfo> Heroes, SubFormation? Saved)> shown = [];
+        var anyFilled = false;
         for (var slot = 0; slot < SpareTeams; slot++)
         {
             var saved = player?.Data.KeyFormation.GetSubFormationByIndex(slot);
-            var heroes = player is null ? [] : HeroesOf(player, saved);
-            if (heroes.Count > 0 || !fromSetupTeamUI)
+            // A saved team counts as filled by its stored places, even when none of their heroes is still owned.
+            var filled = saved?.l is { Count: > 0 };
+            anyFilled |= filled;
+            var heroes = player is null || !filled ? [] : HeroesOf(player, saved);
+            if (filled || !fromSetupTeamUI)
                 shown.Add((slot, heroes, saved));
         }
         listFormation.Show(shown, (card, entry) => LoadUI(card, entry.Slot, entry.Heroes, entry.Saved, player));
-        emptyFormationGO.SetActive(!shown.Exists(entry => entry.Heroes.Count > 0));
+        emptyFormationGO.SetActive(!anyFilled);
     }
 
     static List<BattleHeroInfo> HeroesOf(ClientDataPlayer player, SubFormation? saved)
@@ -166,7 +170,13 @@ public sealed partial class FormationTab : View, ITabBehavior
                 Log.Error("Fatal Error. Cannot find hero with id = " + item.ItemId);
                 continue;
             }
-            heroes.Add(UIFormationComp.RecordOf(player, item, row, slot));
+            var hero = UIFormationComp.RecordOf(player, item, row, slot);
+            hero.listGearEquipped =
+                player.Inventory.GetHeroGearsEquipped(
+                    player.Data.KeyEquippedGear.GetEquippedGearsOfHero(item.ItemInstanceId),
+                    item
+                ) ?? [];
+            heroes.Add(hero);
         }
         return heroes;
     }

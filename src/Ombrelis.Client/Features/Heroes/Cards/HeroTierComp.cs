@@ -240,6 +240,22 @@ public partial class HeroTierComp : BaseNotificationComponent
         TakeShards(row);
     }
 
+    /// <summary>
+    /// Draws the frame again from the tier and division held; an Ultimate hero's stars too, coloured by the engraves of
+    /// the hero shown.
+    /// </summary>
+    public void LoadTierDivision()
+    {
+        imgFrameRarity.Sprite = SpriteResource
+            .Instance.OrNull()
+            ?.GetHeroFrameRarity(((ItemRarity)tier).ToString(), division);
+        if (tier == UltimateTier)
+            ShowStars(division, EngraveTotal(null));
+    }
+
+    /// <summary>How many division stars the portrait shows.</summary>
+    internal int StarsShown => contentTierStar.Shown.Count();
+
     /// <summary>A card that stands for no grade, as a pet's, shows no tier stars.</summary>
     public void HideTierStars() => ShowStars(0, 0);
 

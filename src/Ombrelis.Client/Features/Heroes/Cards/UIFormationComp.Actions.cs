@@ -79,15 +79,16 @@ public sealed partial class UIFormationComp
 
     public void OnClickedOpenSetting() => pnlSettings.SetActive(ShowsSpareTeam);
 
-    /// <summary>The name opens the settings of a team that holds heroes; otherwise it is the card's own tap.</summary>
+    /// <summary>
+    /// The name opens the settings of a spare team that holds heroes and answers nothing on an empty one; on a card that
+    /// only shows a team it is part of the card's own tap.
+    /// </summary>
     void OnClickedName()
     {
         if (nameOpensSettings)
             OnClickedOpenSetting();
-        else if (defenceOf != GameMode.NONE)
+        else if (!ShowsSpareTeam)
             OnClickedCard();
-        else
-            OnSelectFormation();
     }
 
     public void OnClickedChangeName()

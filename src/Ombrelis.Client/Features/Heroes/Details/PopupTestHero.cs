@@ -56,8 +56,8 @@ public sealed class PopupTestHero : UIDialog
             return;
         currentSkill = index == 0 ? skill1 : skill2;
         (isShowingSkill, currentSkillIndex) = (true, index);
-        // The skill's own level at hero level 240, as its icon shows it: a skill level of 240 would name a level
-        // no skill reaches and find no text.
+        // The skill's own level at hero level 240, as its icon shows it: a skill level of 240 would title the skill
+        // with a level no skill reaches.
         skillInfoComp.LoadSkillData(
             new UIDataSkill(currentSkill.SkillName, row.GetHeroRarity, index, currentSkill.CurrentLevel)
             {

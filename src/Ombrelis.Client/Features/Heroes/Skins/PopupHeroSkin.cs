@@ -38,7 +38,8 @@ public sealed partial class PopupHeroSkin : View
             PopupSkinInfo.DefaultLook(hero),
             .. GameConfigManager.configHeroSkin.Records.Where(row => row.heroId == hero.id),
         ];
-        var target = listAllSkinRecord.Find(row => row.id == currentSkinId) ?? listAllSkinRecord[0];
+        // A worn skin that the table no longer lists leaves every cell unchosen.
+        var target = currentSkinId != 0 ? listAllSkinRecord.Find(row => row.id == currentSkinId) : listAllSkinRecord[0];
         SkinAvatarComp? remembered = null;
         skinAvatarContainer.Show(
             listAllSkinRecord,

@@ -68,10 +68,9 @@ public sealed partial class PopupSkinInfo : UIDialog
 
     public SceneObject? CurrentModel => curHeroModel.OrNull();
 
-    /// <summary>The shadow's size under a model that carries its placement.</summary>
-    public float shadowScale = 1f;
-
     internal SceneObject Shadow => goShadow;
+
+    internal Text RarityLabel => txt_tier;
 
     public override void Shown()
     {
@@ -123,7 +122,7 @@ public sealed partial class PopupSkinInfo : UIDialog
             return;
         txt_name.Value = Localization.Get("ChessName/UI_HERO_" + skin.name.ToUpperInvariant());
         var rarity = hero.GetHeroRarity;
-        txt_tier.Value = Localization.Get("UI_RARITY_" + rarity.ToString().ToUpperInvariant());
+        txt_tier.Value = hero.rarity;
         txt_tier.Color = GameColorUtils.HeroTierColor.GetTierColor(rarity);
         img_tier.Sprite = SpriteResource.Instance.GetNewRaritySprite(rarity.ToString().ToLowerInvariant());
         RenderBackground(hero._Race);
@@ -173,7 +172,7 @@ public sealed partial class PopupSkinInfo : UIDialog
         if (shown.GetComponent<ChessPrefabTransformInformation>() is { } placement)
         {
             DialogLoadModelComponent.Place(shown, placement);
-            goShadow.Transform.LocalScale = Vector3.One * shadowScale;
+            goShadow.Transform.LocalScale = Vector3.One * placement.shadowScale;
             return;
         }
         shown.Transform.LocalScale = scale3D * DialogLoadModelComponent.ScaleFor(template.Transform.LocalScale.X);
