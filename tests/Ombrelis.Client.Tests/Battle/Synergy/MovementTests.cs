@@ -18,7 +18,7 @@ public sealed class MovementTests : SkillTest
         var second = ThrowSystem.Instance.Throw(new ThrowData(null, Unit, Forever(), null));
 
         Assert.False(DashSystem.Instance.HasDashing(Unit));
-        Assert.DoesNotContain(dash, Abilities.routines);
+        Assert.False(dash.IsRunning);
         Assert.Equal([second!], ThrowSystem.Instance._Throw);
         Assert.NotSame(first, second);
         Abilities.ClearAll();
@@ -33,11 +33,36 @@ public sealed class MovementTests : SkillTest
         var second = dashes.Dash(DashData.Setup(null, Unit, Forever()))!;
 
         Assert.Equal([second], dashes._Dash);
-        Assert.Equal([second], Abilities.routines.Intersect([first, second]));
+        Assert.False(first.IsRunning);
+        Assert.True(second.IsRunning);
         Assert.Same(second, dashes._CurrentDash[Unit].Running);
         Abilities.ClearAll();
         Assert.False(dashes.HasDashing(Unit));
         Assert.Empty(dashes._Dash);
+    }
+
+    [Fact]
+    public void ThrowsAndDashesRunOnTheirOwnRegistriesWhateverBecomesOfTheSkillFramework()
+    {
+        var (thrown, dashed) = (0, 0);
+        IEnumerable<Wait> Counting(System.Action step)
+        {
+            while (true)
+            {
+                step();
+                yield return Wait.Frame;
+            }
+        }
+        var mover = new SceneObject("mover").AddComponent<BaseCharacter>();
+        ThrowSystem.Instance.Throw(new ThrowData(null, Unit, Counting(() => thrown++), null));
+        DashSystem.Instance.Dash(DashData.Setup(null, mover, Counting(() => dashed++)));
+
+        Abilities.DestroyNow();
+        Host.Step();
+        Host.Step();
+
+        Assert.True(thrown > 1);
+        Assert.True(dashed > 1);
     }
 
     [Theory]

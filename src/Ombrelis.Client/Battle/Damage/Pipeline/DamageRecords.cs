@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KDamageAble;
 
 public record struct CriticalDamageAbleData(int HpLost, BaseCharacter? Victim);
 

@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KDamageAble;
 
 /// <summary>Told of a hit.</summary>
 public interface IHurt

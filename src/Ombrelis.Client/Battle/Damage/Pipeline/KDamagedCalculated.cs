@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KDamageAble;
 
 /// <summary>Turns the raw damage of a hit into the HP that its victim loses.</summary>
 public static class KDamagedCalculated

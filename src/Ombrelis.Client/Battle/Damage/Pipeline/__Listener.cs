@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KDamageAble;
 
 /// <summary>Listeners by the unit they care about, in the order they came, the same one possibly twice.</summary>
 public abstract class __Listener<K, V>

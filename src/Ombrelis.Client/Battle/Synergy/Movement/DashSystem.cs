@@ -54,11 +54,11 @@ public sealed class DashSystem : ManualSingletonMono<DashSystem>
         return data.Running;
     }
 
+    /// <summary>The registry runs its dashes on its own object.</summary>
     public Routine? Run(IEnumerable<Wait> routine)
     {
-        var running = AbilityManager.Run(routine);
-        if (running is not null)
-            _Dash.Add(running);
+        var running = StartRoutine(routine);
+        _Dash.Add(running);
         return running;
     }
 
@@ -74,13 +74,13 @@ public sealed class DashSystem : ManualSingletonMono<DashSystem>
             break;
         }
         if (_Dash.Remove(routine))
-            AbilityManager.StopRoutine(routine);
+            routine.Stop();
     }
 
     public void Clear()
     {
         foreach (var routine in _Dash)
-            AbilityManager.StopRoutine(routine);
+            routine.Stop();
         _Dash.Clear();
         _CurrentDash.Clear();
         _AllThrowAction.Clear();

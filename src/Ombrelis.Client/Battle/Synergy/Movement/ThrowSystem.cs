@@ -49,7 +49,7 @@ public sealed class ThrowSystem : MonoSingleton<ThrowSystem>
 
     public bool HasThrowedBefore(ThrowData data) => _CurrentThrow.ContainsKey(data.Victim);
 
-    /// <summary>Starts the throw's routine on the battle's routines; none without a skill framework.</summary>
+    /// <summary>Starts the throw's routine on this registry.</summary>
     public Routine? Throw(ThrowData data)
     {
         if (_CurrentThrow.TryGetValue(data.Victim, out var earlier))
@@ -61,11 +61,11 @@ public sealed class ThrowSystem : MonoSingleton<ThrowSystem>
         return data.Running;
     }
 
+    /// <summary>The registry runs its movements on its own object.</summary>
     public Routine? Run(IEnumerable<Wait> routine)
     {
-        var running = AbilityManager.Run(routine);
-        if (running is not null)
-            _Throw.Add(running);
+        var running = StartRoutine(routine);
+        _Throw.Add(running);
         return running;
     }
 
@@ -81,13 +81,13 @@ public sealed class ThrowSystem : MonoSingleton<ThrowSystem>
             break;
         }
         if (_Throw.Remove(routine))
-            AbilityManager.StopRoutine(routine);
+            routine.Stop();
     }
 
     public void Clear()
     {
         foreach (var routine in _Throw)
-            AbilityManager.StopRoutine(routine);
+            routine.Stop();
         _Throw.Clear();
         _CurrentThrow.Clear();
         _AllThrowAction.Clear();
