@@ -195,6 +195,17 @@ public sealed class EffectTests : BattleViewTest
         Assert.Empty(BattlePool.Current.Spawned);
     }
 
+    // A replay places a spawned effect where it was born until its first move is played.
+    [Fact]
+    public void AnEffectOnAnAnchorIsRecordedAsBornAtTheAnchor()
+    {
+        var replay = new SceneObject("Replay").AddComponent<ReplayManager>();
+        new VFXSettings(Hit, 1f) { Scale = Vector3.One * 2f }.Spawn(Unit.Transform, true);
+
+        var born = ReplayCommonPacket.Read<ReplaySpawnEffectPacket>(replay.snapshots.list[^1]);
+        AssertNear(Unit.Transform.Position, born.pos.ToVector3());
+    }
+
     [Fact]
     public void EffectsAreGroundedBeforeTheirOffsetIsAdded()
     {

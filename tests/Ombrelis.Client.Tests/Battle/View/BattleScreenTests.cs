@@ -279,6 +279,27 @@ public sealed class BattleScreenTests : BattleFlowTest
         Assert.Equal((shown, visible), (screen.txtCountdown.Value, screen.txtCountdown.SceneObject.ActiveSelf));
     }
 
+    // Under the team setup the rows stand clear of its header (down to its own synergy rows, 480 from the top) and of
+    // its hero list (660 from the bottom); in the fight they go back to the board's corners.
+    [Fact]
+    public void TheSynergyRowsStandClearOfTheTeamSetupAndReturnToTheCornersForTheFight()
+    {
+        Vector2 Corner(SceneObject row) => ((RectTransform)row.Transform.Parent!).AnchoredPosition;
+
+        MessageBus.Send(MessageType.OnShowPopupSetupTeam, this);
+        var (enemyInSetup, playerInSetup) = (
+            Corner(screen.enemyRaceActiveContent),
+            Corner(screen.playerRaceActiveContent)
+        );
+        MessageBus.Send(MessageType.OnPreparePhase, this);
+
+        Assert.True(enemyInSetup.Y <= -480f && playerInSetup.Y >= 660f, $"{enemyInSetup} {playerInSetup}");
+        Assert.Equal(
+            (new Vector2(36f, -200f), new Vector2(36f, 60f)),
+            (Corner(screen.enemyRaceActiveContent), Corner(screen.playerRaceActiveContent))
+        );
+    }
+
     // The info button only ever shows the word; the word itself is what puts it away.
     [Fact]
     public void TheTeamSetupHidesTheFightsHeadsUpButKeepsBothSidesSynergies()

@@ -25,8 +25,17 @@ public partial class VFXSettings
     }
 
     /// <param name="_Duration">The record's own unless above 0. Write it as a float: a whole number means a skin.</param>
+    /// <remarks>Born at the anchor, so that a replay shows it there from its first frame.</remarks>
     public virtual SceneObject? Spawn(Transform? parent, bool isUseAnotherUpdate, float _Duration = -1f) =>
-        SpawnOn(parent, GetVfxName(), isUseAnotherUpdate, follows: isUseAnotherUpdate, IsDirection, _Duration);
+        SpawnOn(
+            parent,
+            GetVfxName(),
+            isUseAnotherUpdate,
+            follows: isUseAnotherUpdate,
+            IsDirection,
+            _Duration,
+            bornAtAnchor: true
+        );
 
     public virtual SceneObject? Spawn(Transform? parent, bool isUseAnotherUpdate, int skinId) =>
         SpawnOn(parent, GetVfxName(skinId), isUseAnotherUpdate, follows: isUseAnotherUpdate, IsDirection, Duration);
@@ -91,7 +100,8 @@ public partial class VFXSettings
         return Aim(fx, Grounded(parent.Position), Direction, offsetBasedOnDir);
     }
 
-    protected SceneObject? Create(string? name, Transform? under = null, float duration = -1f)
+    /// <param name="at">Where it is born; the settings' <see cref="Scale"/> unless given.</param>
+    protected SceneObject? Create(string? name, Transform? under = null, float duration = -1f, Vector3? at = null)
     {
         // A battle set up without effects (a test of one rule) shows none.
         if (string.IsNullOrEmpty(name) || !EffectManager.IsInstanceValid)
@@ -100,14 +110,33 @@ public partial class VFXSettings
         if (GetVFx().OrNull() is { } template && BattlePool.Current.Template(template.Name) is null)
             BattlePool.Current.AddTemplate(template);
         var seconds = duration > 0f ? duration : Duration;
-        return EffectManager.Instance.CreateNewEffect(name, under, Scale, Rotate, IsVFXRemoveWithDuration, seconds);
+        return EffectManager.Instance.CreateNewEffect(
+            name,
+            under,
+            at ?? Scale,
+            Rotate,
+            IsVFXRemoveWithDuration,
+            seconds
+        );
     }
 
     static Vector3 Grounded(Vector3 point) => point with { Y = GroundHeight };
 
-    SceneObject? SpawnOn(Transform? parent, string name, bool isFree, bool follows, bool turns, float duration)
+    SceneObject? SpawnOn(
+        Transform? parent,
+        string name,
+        bool isFree,
+        bool follows,
+        bool turns,
+        float duration,
+        bool bornAtAnchor = false
+    )
     {
-        if (!parent.IsAlive() || Create(name, isFree ? null : parent, duration) is not { Transform: var place } fx)
+        if (
+            !parent.IsAlive()
+            || Create(name, isFree ? null : parent, duration, bornAtAnchor ? parent.Position : null)
+                is not { Transform: var place } fx
+        )
             return null;
         Parent = parent;
         if (follows)

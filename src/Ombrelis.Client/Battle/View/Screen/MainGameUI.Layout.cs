@@ -6,6 +6,13 @@ public sealed partial class MainGameUI
     const float SideMargin = 36f;
     const float SpeedButton = 124f;
 
+    // The synergy rows stand at the board's corners in a fight. Under the team setup they stand between its header
+    // (the stage, both sides' power and their own rows) and its hero list, so that neither covers them.
+    static readonly Vector2 EnemyRowInFight = new(SideMargin, -200f);
+    static readonly Vector2 PlayerRowInFight = new(SideMargin, 60f);
+    static readonly Vector2 EnemyRowInSetup = new(SideMargin, -500f);
+    static readonly Vector2 PlayerRowInSetup = new(SideMargin, 690f);
+
     public Text txtCountdown = null!;
     public Text txtRound = null!;
     public Button btnPause = null!;
@@ -39,6 +46,8 @@ public sealed partial class MainGameUI
     SceneObject roundPanel = null!;
     SceneObject bossList = null!;
     SceneObject synergyRows = null!;
+    SceneObject enemySynergyRow = null!;
+    SceneObject playerSynergyRow = null!;
     CanvasGroup layerGroup = null!;
 
     // The bars stay outside the layer: the idle battle of the menu hangs its heroes' bars there too.
@@ -183,11 +192,13 @@ public sealed partial class MainGameUI
     Node Synergies() =>
         Ui.Stack(
                 SynergyRow(out enemyRaceActiveContent, out enemyClassActiveContent)
-                    .At(Anchor.TopLeft, SideMargin, -200f)
-                    .Name("EnemySynergies"),
+                    .At(Anchor.TopLeft, EnemyRowInFight.X, EnemyRowInFight.Y)
+                    .Name("EnemySynergies")
+                    .Bind(out enemySynergyRow),
                 SynergyRow(out playerRaceActiveContent, out playerClassActiveContent)
-                    .At(Anchor.BottomLeft, SideMargin, 60f)
+                    .At(Anchor.BottomLeft, PlayerRowInFight.X, PlayerRowInFight.Y)
                     .Name("PlayerSynergies")
+                    .Bind(out playerSynergyRow)
             )
             .Bind(out synergyRows);
 

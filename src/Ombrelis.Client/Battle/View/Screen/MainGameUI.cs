@@ -103,6 +103,13 @@ public sealed partial class MainGameUI : ManualSingletonMono<MainGameUI>
         UIContent.SetActive(true);
         mainHUD.SetActive(true);
         synergyRows.SetActive(true);
+        PlaceSynergyRows(underTeamSetup: false);
+    }
+
+    void PlaceSynergyRows(bool underTeamSetup)
+    {
+        enemySynergyRow.RectTransform.AnchoredPosition = underTeamSetup ? EnemyRowInSetup : EnemyRowInFight;
+        playerSynergyRow.RectTransform.AnchoredPosition = underTeamSetup ? PlayerRowInSetup : PlayerRowInFight;
     }
 
     void OnBattlePhase()
@@ -134,6 +141,7 @@ public sealed partial class MainGameUI : ManualSingletonMono<MainGameUI>
         mainHUD.SetActive(false);
         pnlPet.SetActive(false);
         btn_runeBuff.SetActive(false);
+        PlaceSynergyRows(underTeamSetup: true);
         ReloadSynergies();
     }
 
@@ -172,6 +180,7 @@ public sealed partial class MainGameUI : ManualSingletonMono<MainGameUI>
     {
         UIContent.SetActive(true);
         synergyRows.SetActive(true);
+        PlaceSynergyRows(underTeamSetup: false);
         UIManager.Instance.OrNull()?.tooltipPopup.OrNull()?.HidePopup();
         btnPause.SetInteractWithImageMaterial(true, null);
         roundPanel.SetActive(false);
