@@ -273,6 +273,15 @@ public sealed class CodecTests
         Assert.True(WireCodec.Decode<ChatMessage>(Hex("90")).isPlayerSendChat);
         Assert.Equal(5, WireCodec.Decode<ChangeAvatarRequest>(Hex("93 d200000005 81a16190 c3")).heroId);
         Assert.NotNull(WireCodec.Decode<HelloRequest>(Hex("a161")));
+        Assert.Equal(
+            (-1, 1, null, null),
+            (
+                WireCodec.Decode<PFDungeonNode>(Hex("91 00")).nodeChosen,
+                WireCodec.Decode<PFItemRune>(Hex("91 00")).currentStack,
+                WireCodec.Decode<PFShopDailyDealData>(Hex("90")).itemId,
+                WireCodec.Decode<PFShopArenaData>(Hex("90")).itemId
+            )
+        );
     }
 
     [Fact]

@@ -26,6 +26,18 @@ public sealed class ChoiceDialogTests : ConnectedTest
         Assert.DoesNotContain("12-5", string.Join('|', VisibleTexts()));
     }
 
+    [Theory]
+    [InlineData("ITEM_SIGIL-0")]
+    [InlineData("ITEM_CAKE_CHOICE_CHEST-2")]
+    public void EveryChoiceChestOpensUnderTheDialogsOwnTitle(string chest)
+    {
+        Open<PopupChoiceItem>(Spread(chest, 5));
+
+        var texts = VisibleTexts().ToList();
+        Assert.Contains(Localization.Get("UI_ITEM_CHOICE_CHEST"), texts);
+        Assert.DoesNotContain(Localization.Get($"UI_{chest.Split('-')[0]}"), texts);
+    }
+
     [Fact]
     public void UnitsAreSpreadNoFurtherThanTheChestsGoAndOnlyChosenRacesAreSent()
     {

@@ -4,7 +4,6 @@ public sealed partial class PopupChoiceItem
 {
     const int Columns = 3;
 
-    Text txtTitle = null!;
     Image imgChest = null!;
     SceneObject itemContent = null!;
     SceneObject pnlAmountChoice = null!;
@@ -17,7 +16,7 @@ public sealed partial class PopupChoiceItem
 
     protected override Node Layout() =>
         Skin.Dialog(
-            out txtTitle,
+            "UI_ITEM_CHOICE_CHEST",
             CloseDialog,
             Ui.Stack(Skin.Rays().Size(420f).At(Anchor.Center), Ui.Image(out imgChest).Size(230f).At(Anchor.Center))
                 .Height(250f),

@@ -44,7 +44,6 @@ public sealed partial class PopupChoiceItem : UIDialog
         base.Shown();
         itemChoices.Clear();
         param = (Param)Parameter!;
-        txtTitle.Value = TitleOf(ChestId);
         imgChest.Sprite = ChestPicture(param.itemId ?? "", ChestId);
         pnlAmountChoice.SetActive(param.type == Type.ChoiceAmount);
         btnUse.SetActive(param.type == Type.ChoiceAmount);
@@ -209,12 +208,6 @@ public sealed partial class PopupChoiceItem : UIDialog
         var children = itemContent.Children;
         for (var index = position; index < children.Count; index++)
             children[index].SetActive(false);
-    }
-
-    static string TitleOf(string chestId)
-    {
-        var key = $"UI_{chestId.ToUpperInvariant()}";
-        return Localization.Has(key) ? Localization.Get(key) : Localization.Get("UI_ITEM_CHOICE_CHEST");
     }
 
     static Sprite? ChestPicture(string key, string chestId) =>

@@ -21,7 +21,11 @@ public sealed partial class PopupItemInfo : UIDialog
         Setup();
     }
 
-    public override void Hidden() => HideHeroModel(false);
+    public override void Hidden()
+    {
+        base.Hidden();
+        HideHeroModel(false);
+    }
 
     public void OnClickedAction()
     {

@@ -8,7 +8,7 @@ namespace Share.PlayFabShare.Models;
 public sealed class PFShopBarrackData
 {
     [Key(0), JsonProperty("0")]
-    public string itemId = "";
+    public string itemId = null!;
 
     [Key(1), JsonProperty("1")]
     public int quantity;
@@ -24,7 +24,7 @@ public sealed class PFShopBarrackData
 public sealed class PFShopTournamentData
 {
     [Key(0), JsonProperty("0")]
-    public string itemId = "";
+    public string itemId = null!;
 
     [Key(1), JsonProperty("1")]
     public int quantity;
@@ -40,7 +40,7 @@ public sealed class PFShopTournamentData
 public sealed class PFShopChallengerData
 {
     [Key(0), JsonProperty("0")]
-    public string itemId = "";
+    public string itemId = null!;
 
     [Key(1), JsonProperty("1")]
     public int quantity;
@@ -59,7 +59,7 @@ public sealed class PFShopChallengerData
 public sealed class PFShopArenaData
 {
     [Key(0), JsonProperty("0")]
-    public string itemId = "";
+    public string itemId = null!;
 
     [Key(1), JsonProperty("1")]
     public int quantity;

@@ -8,7 +8,7 @@ namespace Share.PlayFabShare.Models;
 public sealed class PFShopDailyDealData
 {
     [Key(0), JsonProperty("0")]
-    public string itemId = "";
+    public string itemId = null!;
 
     [Key(1), JsonProperty("1")]
     public int quantity;

@@ -9,7 +9,7 @@ namespace Share.PlayFabShare.Models;
 public sealed class PFShopDungeonNode
 {
     [Key(0), JsonProperty("0")]
-    public string itemId = "";
+    public string itemId = null!;
 
     [Key(1), JsonProperty("1")]
     public int quantity;
