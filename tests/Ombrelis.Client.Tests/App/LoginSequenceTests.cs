@@ -111,6 +111,30 @@ public sealed class LoginSequenceTests : ConnectedTest
         void Heard(string line, Exception? _) => errors.Add(line);
     }
 
+    // Once the server list has been read in the login scene, the menu opens as soon as the content is ready and the
+    // login accepted, whichever comes last, and once.
+    [Fact]
+    public void TheMenuOpensOnceTheContentIsReadyAndTheLoginAccepted()
+    {
+        var menuLoads = 0;
+        Scenes.Register(SceneName.Main_Menu, () => menuLoads++);
+        Scenes.Load(SceneName.Login);
+        Host.Step(2);
+        Api.On<LoginRequest>(_ => null);
+        SignInTo(new TitleDataServers { Servers = [OpenServer()] });
+        Host.Step(3);
+        Assert.Equal(0, menuLoads);
+
+        GameResourceManager.Instance.gameAssetDelivery.TriggerLoadResourceCompleted();
+        Host.Step(3);
+        Assert.Equal(0, menuLoads);
+        Login.LoginAPISuccess = true;
+        Host.Step(3);
+        Assert.Equal(SceneName.Main_Menu, Scenes.ActiveName);
+        Host.Step(120);
+        Assert.Equal(1, menuLoads);
+    }
+
     [Fact]
     public void ABackgroundLoadWaitsForTheLoginAndASecondOneIsNotStarted()
     {

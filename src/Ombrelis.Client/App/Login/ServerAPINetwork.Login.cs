@@ -232,6 +232,8 @@ public sealed partial class ServerAPINetwork
         }
         Connect(_foundServerInfo);
         FetchSettings();
+        if (DVSceneManager.IsCurrentScene(SceneName.Login))
+            GameResourceManager.Instance.gameAssetDelivery.YieldLoadScene(SceneName.Main_Menu);
     }
 
     static void DemandUpdate(string why)

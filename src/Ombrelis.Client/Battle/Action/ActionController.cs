@@ -55,8 +55,7 @@ public class ActionController : BaseActionController<Action>
             characterCustomEffectSetting.InitChange(model);
             EffectOnCaster.Spawn(model, false);
         }
-        foreach (var effect in EffectOnCasterMarkers)
-            effect.Spawn(model, false);
+        EffectOnCasterMarkers.Foreach(effect => effect.Spawn(model, false));
         EffectAtCastPoint.Spawn(PreFindedPosition(controller.Marker));
     }
 

@@ -10,8 +10,7 @@ static class ControllerEffects
         source.characterCustomEffectSetting.InitChange(model);
         source.EffectOnCaster.Spawn(model, false);
         source.EffectOnMarker.Spawn(controller.Marker?._Transform, false);
-        foreach (var effect in source.EffectOnCasterMarkers)
-            effect.Spawn(model, false);
+        source.EffectOnCasterMarkers.Foreach(effect => effect.Spawn(model, false));
     }
 
     public static void Face(BaseCharacter hero, ICharacter target)

@@ -201,14 +201,15 @@ public sealed class PurchaseTests
         var client = server.Join();
         string? Ask() =>
             client.Call(ExecuteCloudScript, new() { FunctionName = CS_SEND_INBOX_LEVEL_VIP_UP }).FunctionResult;
-        int Letters() =>
+        List<PrivateMail> Inbox() =>
             Json.Read<List<PrivateMail>>(
                 client
                     .Call(GetUserData, new() { PlayFabId = client.PlayerId })
                     .Data.GetValueOrDefault(PFPlayerDataKey.INBOX)
                     ?.Value
                     ?? "[]"
-            )!.Count;
+            )!;
+        int Letters() => Inbox().Count;
 
         Assert.Null(Ask());
         server.Change(
@@ -219,6 +220,8 @@ public sealed class PurchaseTests
         Assert.StartsWith("letter-", letter["i"]);
         Assert.Null(Ask());
         Assert.Equal(1, Letters());
+        // A VIP letter, so that the reader offers the way to the VIP privileges
+        Assert.Equal(MailType.VIP, Inbox().Single().type);
 
         server.Change(
             client,

@@ -133,8 +133,7 @@ public abstract class BaseActionController<T> : IRepeat
                 continue;
             EffectOnTarget.Spawn(transform, false, -1f);
             EffectAtTarget.Spawn(transform.Position);
-            foreach (var marker in EffectOnTargetMarkers)
-                marker.SpawnBasedOnDummy(transform);
+            EffectOnTargetMarkers.Foreach(marker => marker.SpawnBasedOnDummy(transform));
         }
         foreach (var action in __Actions)
             action?.Act(controller.Caster!, cachingCharacterApplyAction, controller.GetAllModifier());
@@ -176,12 +175,10 @@ public abstract class BaseActionController<T> : IRepeat
         EffectAtCastPointWhenComplete.RemoveAll();
         EffectOnCaster.RemoveAll();
         EffectOnMarker.RemoveAll();
-        foreach (var marker in EffectOnCasterMarkers)
-            marker.RemoveAll();
+        EffectOnCasterMarkers.Foreach(marker => marker.RemoveAll());
         EffectAtTarget.RemoveAll();
         EffectOnTarget.RemoveAll();
-        foreach (var marker in EffectOnTargetMarkers)
-            marker.RemoveAll();
+        EffectOnTargetMarkers.Foreach(marker => marker.RemoveAll());
         EffectAtCastPointWhenInterval.RemoveAll();
         EffectOnCasterWhenInterval.RemoveAll();
         EffectOnMarkerWhenInterval.RemoveAll();

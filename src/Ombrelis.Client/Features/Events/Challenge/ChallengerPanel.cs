@@ -148,8 +148,7 @@ public abstract partial class ChallengerPanel : View
             UIManager.Instance.AddFloatingText(Localization.Get("UI_NOT_ENOUGH_GEM"));
             return;
         }
-        foreach (var card in pnlHeroes)
-            card.Empty = true;
+        pnlHeroes.Foreach(card => card.Empty = true);
         SendRefresh();
     }
 

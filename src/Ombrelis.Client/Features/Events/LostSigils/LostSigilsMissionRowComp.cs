@@ -53,18 +53,15 @@ public sealed class LostSigilsMissionRowComp : View
         SceneObject.Name = "pass_level_" + data.level.ToString(CultureInfo.InvariantCulture);
         if (data.level < 1 || data.gift is null)
         {
-            foreach (
-                var part in new[]
-                {
-                    txt_level.SceneObject,
-                    gridReward.SceneObject,
-                    pnl_claim,
-                    levelDotRequire.SceneObject,
-                    pnlRequire,
-                    background,
-                }
-            )
-                part.SetActive(false);
+            new[]
+            {
+                txt_level.SceneObject,
+                gridReward.SceneObject,
+                pnl_claim,
+                levelDotRequire.SceneObject,
+                pnlRequire,
+                background,
+            }.Foreach(part => part.SetActive(false));
             SetupLine(false, false);
             return;
         }
@@ -87,17 +84,14 @@ public sealed class LostSigilsMissionRowComp : View
             txt_Require.Value = $"{Localization.Get("UI_REQUIRE")} {require}";
         else if (receivedPaidGift)
             txt_Require.Value = Localization.Get("UI_CLAIMED");
-        foreach (
-            var part in new[]
-            {
-                txt_level.SceneObject,
-                gridReward.SceneObject,
-                background,
-                levelDotRequire.SceneObject,
-                pnlRequire,
-            }
-        )
-            part.SetActive(true);
+        new[]
+        {
+            txt_level.SceneObject,
+            gridReward.SceneObject,
+            background,
+            levelDotRequire.SceneObject,
+            pnlRequire,
+        }.Foreach(part => part.SetActive(true));
         SetupLine(true, !locked);
     }
 

@@ -87,16 +87,17 @@ public sealed partial class LostSigilsMissionViewComp : View
         EventType = type;
         listData.Clear();
         if (type == EventID.LostSigils)
-            foreach (var (level, record) in ConfigLostSigilsMission.LOSTSIGILS)
+            ConfigLostSigilsMission.LOSTSIGILS.Foreach(mission =>
                 listData.Add(
                     new()
                     {
-                        gift = record.GetPaidGiftPack(),
-                        level = level,
-                        showEffect = record.showEffect,
-                        require = record.requirePoint,
+                        gift = mission.Value.GetPaidGiftPack(),
+                        level = mission.Key,
+                        showEffect = mission.Value.showEffect,
+                        require = mission.Value.requirePoint,
                     }
-                );
+                )
+            );
         listData.Add(new());
         Refresh();
     }

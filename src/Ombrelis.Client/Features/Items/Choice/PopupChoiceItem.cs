@@ -125,8 +125,11 @@ public sealed partial class PopupChoiceItem : UIDialog
 
     public void CleanItemChoices()
     {
-        foreach (var key in itemChoices.Where(choice => choice.Value == 0).Select(choice => choice.Key).ToList())
-            itemChoices.Remove(key);
+        itemChoices
+            .Where(choice => choice.Value == 0)
+            .Select(choice => choice.Key)
+            .ToList()
+            .Foreach(key => itemChoices.Remove(key));
     }
 
     /// <summary>Puts units on one race or cake, and gives the total now spread.</summary>

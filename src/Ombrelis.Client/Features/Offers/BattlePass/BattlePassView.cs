@@ -326,13 +326,15 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         }
         GiftPack all = new();
         GiftPack now = new();
-        foreach (var level in Levels.Values.Where(l => l.level > 0))
-        {
-            var paid = level.GetPaidGiftPack(model.itemSelect);
-            all.AddGiftPack(paid);
-            if (level.level <= model.TotalLevel && !model.paidClaimed.Contains(level.level))
-                now.AddGiftPack(paid);
-        }
+        Levels
+            .Values.Where(l => l.level > 0)
+            .Foreach(level =>
+            {
+                var paid = level.GetPaidGiftPack(model.itemSelect);
+                all.AddGiftPack(paid);
+                if (level.level <= model.TotalLevel && !model.paidClaimed.Contains(level.level))
+                    now.AddGiftPack(paid);
+            });
         now.IncVipExp(row.VipPointReward);
         UIManager.ShowDialog(
             UIDialogName.PopupPurchaseHeroicPass,

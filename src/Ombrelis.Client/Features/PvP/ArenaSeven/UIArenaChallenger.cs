@@ -378,8 +378,7 @@ public sealed partial class UIArenaChallenger : View
             UIManager.Instance.AddFloatingText("UI_REFRESH_LIMITED");
             return;
         }
-        foreach (var card in pnlHeroes)
-            card.Empty = true;
+        pnlHeroes.Foreach(card => card.Empty = true);
         void Completed()
         {
             listIgnoreOpponent.Add(activity.opponentSevenId ?? "");

@@ -409,8 +409,7 @@ public sealed partial class UITournamentChallenger : View
                 var done = me.Data.KeyActivity.tournamentActivity;
                 listIgnoreOpponent.Add(done.opponentId ?? "");
                 (done.opponentId, done.resetMatchmaking) = ("", 1);
-                foreach (var card in pnlHeroes)
-                    card.Empty = true;
+                pnlHeroes.Foreach(card => card.Empty = true);
                 Setup();
             },
             (response, error) => ServerErrorHandler.HandleError(response, error)

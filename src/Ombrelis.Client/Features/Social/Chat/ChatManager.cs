@@ -264,13 +264,18 @@ public sealed partial class ChatManager : View
         FileAll(chat.GetNotShowMessages(ChatChanel.GLOBAL, ""));
         if (ServerAPINetwork.GetPlayerMe() is { IsJoinedClan: true } && FirstOf(ChatChanel.CLAN) is { } clan)
             FileAll(chat.GetNotShowMessages(clan.channel, clan.roomName));
-        foreach (var (key, messages) in chat.GetListWhisperMessage() ?? [])
-        {
-            if (FirstOf(ChatChanel.WHISPER, room => room.roomName == key.roomName && room.PFId is not null) is { } room)
-                Messages[room] = [.. messages];
-            else
-                Messages[key] = [.. messages];
-        }
+        chat.GetListWhisperMessage()
+            .Foreach(whispers =>
+            {
+                var (key, messages) = whispers;
+                if (
+                    FirstOf(ChatChanel.WHISPER, room => room.roomName == key.roomName && room.PFId is not null) is
+                    { } room
+                )
+                    Messages[room] = [.. messages];
+                else
+                    Messages[key] = [.. messages];
+            });
         EnableButton();
     }
 
@@ -280,11 +285,7 @@ public sealed partial class ChatManager : View
             button.Interactable = true;
     }
 
-    static void FileAll(LinkedList<ChatMessage>? messages)
-    {
-        foreach (var message in messages ?? [])
-            SaveChatMessage(message);
-    }
+    static void FileAll(LinkedList<ChatMessage>? messages) => messages.Foreach(message => SaveChatMessage(message));
 
     /// <summary>The menu's preview shows the latest line of the language room.</summary>
     void CreateInMenu(ChatMessage? message)

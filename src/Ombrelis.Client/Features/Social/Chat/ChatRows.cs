@@ -45,8 +45,7 @@ public sealed class ChatRows(RowList<UIChatComp> left, RowList<UIChatComp> right
     )
     {
         Clear();
-        foreach (var message in messages)
-            Add(message, shown.Count, fill, template);
+        messages.Foreach(message => Add(message, shown.Count, fill, template));
     }
 
     /// <summary>One more line, below the others.</summary>

@@ -76,8 +76,7 @@ public sealed partial class UIChatTab : View
         {
             cover.SetActive(true);
             InitListView();
-            foreach (var message in waiting)
-                AddMessage(message);
+            waiting.Foreach(message => AddMessage(message));
             CreateOrUpdateChannelChats();
             SetItemCount(refresh: true);
             AfterUnscaled(
@@ -178,12 +177,13 @@ public sealed partial class UIChatTab : View
 
     void FillOtherRooms()
     {
-        foreach (var room in Messages.Keys.ToList())
-        {
-            if (IsShown(room) || TakeBuffer(room) is not { } buffered)
-                continue;
-            (Messages[room] ??= []).AddRange(buffered);
-        }
+        Messages
+            .Keys.ToList()
+            .Foreach(room =>
+            {
+                if (!IsShown(room) && TakeBuffer(room) is { } buffered)
+                    (Messages[room] ??= []).AddRange(buffered);
+            });
         CreateOrUpdateChannelChats();
     }
 

@@ -5,11 +5,5 @@ public sealed partial class PopupGem
     RowList<GemDealSlot> slotContainer = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_GEM_SHOP",
-            CloseDialog,
-            Ui.Row(Ui.Spacer(), Skin.SecondaryButton("btn_vip", "UI_VIP_PRIVILEGES", OnVipClicked).MinSize(0f))
-                .Height(96f),
-            Ui.Grid(3).Gap(18f).Rows(out slotContainer)
-        );
+        Skin.Dialog("UI_GEM_SHOP", CloseDialog, Ui.Grid(3).Gap(18f).Rows(out slotContainer));
 }

@@ -23,8 +23,6 @@ public sealed partial class PopupGem : UIDialog
             Refresh(GameConfigManager.ConfigGemShop.GetGemShopRecords());
     }
 
-    void OnVipClicked() => UIManager.ShowDialog(UIDialogName.PopupVipInfo);
-
     /// <summary>A claim answered as delivered before carries nothing new to show.</summary>
     internal static void ShowReward(GiftPack? reward)
     {

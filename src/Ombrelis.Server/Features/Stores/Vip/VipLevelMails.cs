@@ -4,7 +4,8 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The letter of congratulation on a new VIP level. The client asks for it whenever its level-up dialog shows; the
-/// server writes one only for a level it has recorded, once for each level reached.
+/// server writes one only for a level it has recorded, once for each level reached. It is a VIP letter, so that the
+/// reader offers the way to the VIP privileges.
 /// </summary>
 [Handlers]
 static class VipLevelMails
@@ -25,7 +26,7 @@ static class VipLevelMails
         if (player.VipLevel < 1 || player.VipLevel <= mailed.upTo)
             return null;
         mailed.upTo = player.VipLevel;
-        var id = Mailbox.Write(player, Title, Body);
+        var id = Mailbox.Write(player, Title, Body, MailType.VIP);
         return new JObject
         {
             ["i"] = id,
