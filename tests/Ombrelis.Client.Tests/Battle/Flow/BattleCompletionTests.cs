@@ -420,6 +420,42 @@ public sealed class BattleCompletionTests : ConnectedTest
         Assert.Equal(["mine-0"], (sent.listHeroesStatus ?? []).Select(hero => hero.instanceId));
     }
 
+    /// <summary>
+    /// A lost dungeon battle reports every enemy on the board, a copy an enemy made included.
+    /// </summary>
+    [Fact]
+    public void ALostDungeonBattleReportsTheCopiesOfItsEnemies()
+    {
+        battle.gameMode = GameMode.DUNGEON;
+        Api.On<DungeonCompletedNodeRequest>(request => new DungeonCompletedNodeResponse(request));
+        ServerAPINetwork.GetPlayerMe()!.Data.KeyGameMode.DungeonMode.listHeroes =
+        [
+            new()
+            {
+                id = 61,
+                instanceId = "mine-0",
+                hpPercent = 1f,
+            },
+        ];
+        AIController Unit(string tag, CharacterType kind)
+        {
+            var body = new SceneObject(tag) { Tag = tag }.AddComponent<AIController>();
+            body.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = 61, maxHP = 1000 });
+            (body.LiveCharacter.MaxHP, body.LiveCharacter.CurrentHp) = (1000, 500);
+            (body.LiveCharacter.InstanceId, body.LiveCharacter._Type) = ("mine-0", kind);
+            return body;
+        }
+        battle.heroesManager.Add(Unit("Player", CharacterType.Character));
+        battle.heroesManager.Add(Unit("Enemy", CharacterType.Character));
+        battle.heroesManager.Add(Unit("Enemy", CharacterType.Illusions));
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.LOSE);
+        Settle();
+
+        var sent = Assert.Single(Api.Received.OfType<DungeonCompletedNodeRequest>());
+        Assert.Equal(2, sent.enemiesStatus?.Count);
+    }
+
     // A war attack's report refused while the server still fights it is refused like any other: not sent again until the
     // player asks for it.
     [Fact]
