@@ -421,6 +421,43 @@ public sealed class BattleCompletionTests : ConnectedTest
     }
 
     /// <summary>
+    /// A team battle's log lists every unit on the board with its own figures: a hero and its summon each have a row, and
+    /// so does a boss; a blow that lands after the end counts for nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT, BattleResult.WIN)]
+    [InlineData(GameMode.RAID_BOSS, BattleResult.LOSE)]
+    public void ATeamBattlesLogListsEveryUnitOnTheBoard(GameMode mode, BattleResult result)
+    {
+        battle.gameMode = mode;
+        var previous = PopupSetupTeam.param;
+        Host.World.Ended += () => PopupSetupTeam.param = previous;
+        PopupSetupTeam.param = new() { gameMode = mode };
+        var cache = new SceneObject("Menu").AddComponent<UICachedDataManager>();
+        AIController Unit(string tag, CharacterType kind, int id, long dealt)
+        {
+            var body = new SceneObject(tag) { Tag = tag }.AddComponent<AIController>();
+            body.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = id, maxHP = 1000 });
+            (body.LiveCharacter.MaxHP, body.LiveCharacter.CurrentHp) = (1000, 1000);
+            (body.LiveCharacter._Type, body.LiveCharacter.totalDealDamage) = (kind, dealt);
+            return body;
+        }
+        var hero = Unit("Player", CharacterType.Character, 900, 700);
+        battle.heroesManager.Add(hero);
+        battle.heroesManager.Add(Unit("Player", CharacterType.Summon, 900, 50));
+        battle.heroesManager.Add(Unit("Enemy", CharacterType.Boss, 35, 300));
+        battle.ChangeGamePhase(GamePhase.END, result);
+        hero.LiveCharacter.totalDealDamage = 900;
+
+        battle.CheckNetworkAndSendBattleCompleted(result);
+        Settle();
+
+        var log = mode == GameMode.TOURNAMENT ? battle.lastTeamBattleLog[0] : cache.cachedListRaidBossTeamBattle[0];
+        Assert.Equal([700L, 50L], (log.playerStatistics ?? []).Select(entry => entry.dealDamage));
+        Assert.Equal([35], (log.opponentStatistics ?? []).Select(entry => entry.heroId));
+    }
+
+    /// <summary>
     /// A lost dungeon battle reports every enemy on the board, a copy an enemy made included.
     /// </summary>
     [Fact]
