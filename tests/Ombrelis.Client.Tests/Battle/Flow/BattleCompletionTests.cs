@@ -421,6 +421,35 @@ public sealed class BattleCompletionTests : ConnectedTest
     }
 
     /// <summary>
+    /// A lunar boss reward confirmed opens the result and asks no battle log screen to fetch again: only the world boss
+    /// does.
+    /// </summary>
+    [Fact]
+    public void AConfirmedLunarBossRewardLeavesTheLogScreensAlone()
+    {
+        battle.gameMode = GameMode.LUNAR_BOSS;
+        Api.On<LunarBossCompleteBattleRequest>(request => new LunarBossCompleteBattleResponse(request));
+        Api.On<LunarBossConfirmRewardRequest>(request => new LunarBossConfirmRewardResponse(request));
+        var body = new SceneObject("Enemy") { Tag = "Enemy" };
+        body.AddComponent<BossCharacter>().Data = new CharacterData(new UnitInfoData { id = 35, maxHP = 1000 });
+        battle.heroesManager.Add(body.AddComponent<AIController>());
+        battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
+        var refetches = 0;
+        void Heard(BusMessage _) => refetches++;
+        MessageBus.Subscribe(Ombrelis.Features.Events.UILunarBossLog.UPDATE_BATTLE_LOG_MESSAGE, Heard);
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Settle();
+        Host.Wait(3.5f);
+        Tap("UI_CONFIRM");
+        MessageBus.Unsubscribe(Ombrelis.Features.Events.UILunarBossLog.UPDATE_BATTLE_LOG_MESSAGE, Heard);
+
+        Assert.Single(Api.Received.OfType<LunarBossConfirmRewardRequest>());
+        Assert.True(UIManager.Instance.GetTopDialogShowing() is PopupResult);
+        Assert.Equal(0, refetches);
+    }
+
+    /// <summary>
     /// A team battle's log lists every unit on the board with its own figures: a hero and its summon each have a row, and
     /// so does a boss; a blow that lands after the end counts for nothing.
     /// </summary>
