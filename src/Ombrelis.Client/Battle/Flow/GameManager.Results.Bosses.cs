@@ -51,7 +51,10 @@ public sealed partial class GameManager
         List<BattleStatisticsHeroData> mine = [];
         List<BattleStatisticsHeroData> theirs = [];
         foreach (var (entry, isPlayer) in EveryUnitAtEnd())
+        {
+            entry.skinId = 0;
             (isPlayer ? mine : theirs).Add(entry);
+        }
         return (mine, theirs);
     }
 
@@ -61,26 +64,19 @@ public sealed partial class GameManager
     /// </summary>
     void AddEveryUnit(List<BattleStatisticsHeroData> mine, List<BattleStatisticsHeroData> theirs)
     {
-        foreach (var (entry, isPlayer) in boardAtEnd ?? BoardAsItStands())
-            (isPlayer ? mine : theirs).Add(Copy(entry));
+        foreach (var (entry, isPlayer) in EveryUnitAtEnd())
+            (isPlayer ? mine : theirs).Add(entry);
     }
 
     static BattleStatisticsHeroData Copy(BattleStatisticsHeroData entry) =>
         Json.Read<BattleStatisticsHeroData>(Json.Write(entry))!;
 
     /// <summary>
-    /// Every unit on the board, each under its own side, with its own figures and without its skin: as the battle ended
-    /// once it has (copies, which the caller may change), else as it stands.
+    /// Every unit on the board, each under its own side, with its own figures: as the battle ended once it has (copies,
+    /// which the caller may change), else as it stands.
     /// </summary>
     internal List<(BattleStatisticsHeroData Entry, bool IsPlayer)> EveryUnitAtEnd() =>
-        [
-            .. (boardAtEnd ?? BoardAsItStands()).Select(each =>
-            {
-                var entry = Copy(each.Entry);
-                entry.skinId = 0;
-                return (entry, each.IsPlayer);
-            }),
-        ];
+        [.. (boardAtEnd ?? BoardAsItStands()).Select(each => (Copy(each.Entry), each.IsPlayer))];
 
     List<(BattleStatisticsHeroData Entry, bool IsPlayer)> BoardAsItStands()
     {

@@ -214,13 +214,14 @@ public sealed class ServerBattleTests : BattleFlowTest
         var summon = NewUnit(GameTag.Player, "summon");
         summon.LiveCharacter._Type = CharacterType.Summon;
         summon.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = 901, maxHP = 500 });
+        summon.LiveCharacter.skinId = 2;
         foreach (var unit in (AIController[])[hero, copy, summon, NewUnit(GameTag.Enemy, "enemy")])
             Battle.heroesManager.Add(unit);
 
         Runner.RecordBattle(BattleResult.WIN, out _);
 
         var log = Battle.lastTeamBattleLog[0];
-        Assert.Equal([900, 901], log.playerStatistics!.Select(entry => entry.heroId));
+        Assert.Equal([(900, 0), (901, 2)], log.playerStatistics!.Select(entry => (entry.heroId, entry.skinId)));
         Assert.Equal([900], log.opponentStatistics!.Select(entry => entry.heroId));
     }
 
