@@ -225,6 +225,26 @@ public sealed class ServerBattleTests : BattleFlowTest
         Assert.Equal([900], log.opponentStatistics!.Select(entry => entry.heroId));
     }
 
+    /// <summary>The runner's battle start puts every hero on its cell of the board, wherever the board lies.</summary>
+    [Fact]
+    public void TheRunnersBattleStartPutsEachHeroOnItsCellOfTheBoard()
+    {
+        var board = Scenes.Find<ChessBoardHexagon>()!;
+        board.Transform.Position = new Vector3(10f, 0f, 4f);
+        Battle.chessBoard = board;
+        var hero = NewUnit(GameTag.Player, "hero");
+        hero.LiveCharacter.GridPoint = ChessBoardHexagon.PLAYER_FORMATION[0];
+        Battle.heroesManager.Add(hero);
+
+        BattleStartChain.HeadlessStep(Battle, null, null, null, null);
+
+        var cell = BoardGeometryHexagon.PointFromGrid(ChessBoardHexagon.PLAYER_FORMATION[0]);
+        Assert.Equal(
+            (cell.X + 10f, 0f, cell.Z + 4f),
+            (hero.Transform.Position.X, hero.Transform.Position.Y, hero.Transform.Position.Z)
+        );
+    }
+
     [Fact]
     public void AnUndecidedBattleCountsAsLost()
     {
