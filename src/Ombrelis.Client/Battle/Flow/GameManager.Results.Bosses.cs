@@ -50,21 +50,33 @@ public sealed partial class GameManager
     {
         List<BattleStatisticsHeroData> mine = [];
         List<BattleStatisticsHeroData> theirs = [];
-        foreach (var (entry, isPlayer) in boardAtEnd ?? BoardAsItStands())
-            (isPlayer ? mine : theirs).Add(Json.Read<BattleStatisticsHeroData>(Json.Write(entry))!);
+        foreach (var (entry, isPlayer) in EveryUnitAtEnd())
+        {
+            entry.skinId = 0;
+            (isPlayer ? mine : theirs).Add(entry);
+        }
         return (mine, theirs);
     }
+
+    /// <summary>
+    /// A log's statistics for the completions that list the whole board: one entry per unit on it (its summons, ghosts
+    /// and copies each with their own), skins kept, as the battle ended once it has.
+    /// </summary>
+    void AddEveryUnit(List<BattleStatisticsHeroData> mine, List<BattleStatisticsHeroData> theirs)
+    {
+        foreach (var (entry, isPlayer) in EveryUnitAtEnd())
+            (isPlayer ? mine : theirs).Add(entry);
+    }
+
+    static BattleStatisticsHeroData Copy(BattleStatisticsHeroData entry) =>
+        Json.Read<BattleStatisticsHeroData>(Json.Write(entry))!;
 
     /// <summary>
     /// Every unit on the board, each under its own side, with its own figures: as the battle ended once it has (copies,
     /// which the caller may change), else as it stands.
     /// </summary>
     internal List<(BattleStatisticsHeroData Entry, bool IsPlayer)> EveryUnitAtEnd() =>
-        [
-            .. (boardAtEnd ?? BoardAsItStands()).Select(each =>
-                (Json.Read<BattleStatisticsHeroData>(Json.Write(each.Entry))!, each.IsPlayer)
-            ),
-        ];
+        [.. (boardAtEnd ?? BoardAsItStands()).Select(each => (Copy(each.Entry), each.IsPlayer))];
 
     List<(BattleStatisticsHeroData Entry, bool IsPlayer)> BoardAsItStands()
     {
@@ -73,9 +85,7 @@ public sealed partial class GameManager
         {
             if (unit.OrNull() is not { } each)
                 continue;
-            var entry = StatisticsOf(each);
-            entry.skinId = 0;
-            board.Add((entry, each.SceneObject.Tag == PlayerTag));
+            board.Add((StatisticsOf(each), each.SceneObject.Tag == PlayerTag));
         }
         return board;
     }

@@ -75,8 +75,7 @@ public sealed partial class GameManager
             (log.opponentName, opponentName) = (strongest.name, strongest.name);
             log.avatar = strongest.id;
         }
-        foreach (var (record, isPlayer) in GetUnitStatistics())
-            (isPlayer ? log.playerStatistics : log.opponentStatistics).Add(record);
+        AddEveryUnit(log.playerStatistics!, log.opponentStatistics!);
         log.battleId = NewGroupLogId();
         log.myElderTree = ServerAPINetwork.GetPlayerMe()?.Data.KeyElderTree;
         log.myPets = myPetListBattleData;

@@ -17,10 +17,14 @@ public sealed partial class GameManager
         List<(int Slot, string InstanceId)> fallen = [];
         foreach (var unit in UnitsOnBoardAtEnd())
         {
-            if (unit.OrNull() is not { Character: { } character } hero || IsCopyAtEnd(hero))
+            if (unit.OrNull() is not { Character: { } character } hero)
                 continue;
+            // A copy shares its hero's instance: reported, a fallen copy would mark the hero dead. An enemy's copy is
+            // reported as any other enemy.
             if (hero.IsPlayer)
             {
+                if (IsCopyAtEnd(hero))
+                    continue;
                 if (roster.Find(entry => entry?.id == hero.Id && entry.instanceId == character.InstanceId) is { } entry)
                     Carry(entry, AtEnd(hero), result, fallen);
             }

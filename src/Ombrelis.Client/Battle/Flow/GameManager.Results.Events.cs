@@ -100,8 +100,6 @@ public sealed partial class GameManager
                     }
                 );
                 UIManager.HideDialog(UIDialogName.PopupConfirmReward);
-                // The log screen refetches on this, and the player's own fight has just joined it.
-                MessageBus.Send(Ombrelis.Features.Events.UILunarBossLog.UPDATE_BATTLE_LOG_MESSAGE);
                 UploadRecordedReplay(log.battleId);
             }
         );

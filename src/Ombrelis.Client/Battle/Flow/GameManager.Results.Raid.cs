@@ -88,8 +88,7 @@ public sealed partial class GameManager
             playerStatistics = [],
             opponentStatistics = [],
         };
-        foreach (var (record, isPlayer) in GetUnitStatistics())
-            (isPlayer ? log.playerStatistics : log.opponentStatistics).Add(record);
+        AddEveryUnit(log.playerStatistics!, log.opponentStatistics!);
         CarrySurvivorsOver(param);
         log.battleId = NewGroupLogId();
         param.battleIdRb.Add(log.battleId);

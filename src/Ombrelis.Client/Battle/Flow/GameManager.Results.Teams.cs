@@ -24,8 +24,7 @@ public sealed partial class GameManager
     (PFBattleLogInfo Log, long BattleId) LogTeamBattle(BattleResult result)
     {
         var log = TeamBattleLog(result == BattleResult.WIN);
-        foreach (var (record, isPlayer) in GetUnitStatistics())
-            (isPlayer ? log.playerStatistics! : log.opponentStatistics!).Add(record);
+        AddEveryUnit(log.playerStatistics!, log.opponentStatistics!);
         (log.opponentElderTree, log.myPets, log.oppPets) = (
             heroesManager.opponentElderTree,
             myPetListBattleData,
@@ -128,8 +127,7 @@ public sealed partial class GameManager
             myPets = myPetListBattleData,
             oppPets = opponentPetList,
         };
-        foreach (var (record, isPlayer) in GetUnitStatistics())
-            (isPlayer ? log.playerStatistics : log.opponentStatistics).Add(record);
+        AddEveryUnit(log.playerStatistics!, log.opponentStatistics!);
         return log;
     }
 

@@ -420,6 +420,108 @@ public sealed class BattleCompletionTests : ConnectedTest
         Assert.Equal(["mine-0"], (sent.listHeroesStatus ?? []).Select(hero => hero.instanceId));
     }
 
+    /// <summary>
+    /// A lunar boss reward confirmed opens the result and asks no battle log screen to fetch again: only the world boss
+    /// does.
+    /// </summary>
+    [Fact]
+    public void AConfirmedLunarBossRewardLeavesTheLogScreensAlone()
+    {
+        battle.gameMode = GameMode.LUNAR_BOSS;
+        Api.On<LunarBossCompleteBattleRequest>(request => new LunarBossCompleteBattleResponse(request));
+        Api.On<LunarBossConfirmRewardRequest>(request => new LunarBossConfirmRewardResponse(request));
+        var body = new SceneObject("Enemy") { Tag = "Enemy" };
+        body.AddComponent<BossCharacter>().Data = new CharacterData(new UnitInfoData { id = 35, maxHP = 1000 });
+        battle.heroesManager.Add(body.AddComponent<AIController>());
+        battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
+        var refetches = 0;
+        void Heard(BusMessage _) => refetches++;
+        MessageBus.Subscribe(Ombrelis.Features.Events.UILunarBossLog.UPDATE_BATTLE_LOG_MESSAGE, Heard);
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Settle();
+        Host.Wait(3.5f);
+        Tap("UI_CONFIRM");
+        MessageBus.Unsubscribe(Ombrelis.Features.Events.UILunarBossLog.UPDATE_BATTLE_LOG_MESSAGE, Heard);
+
+        Assert.Single(Api.Received.OfType<LunarBossConfirmRewardRequest>());
+        Assert.True(UIManager.Instance.GetTopDialogShowing() is PopupResult);
+        Assert.Equal(0, refetches);
+    }
+
+    /// <summary>
+    /// A team battle's log lists every unit on the board with its own figures: a hero and its summon each have a row, and
+    /// so does a boss; a blow that lands after the end counts for nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT, BattleResult.WIN)]
+    [InlineData(GameMode.RAID_BOSS, BattleResult.LOSE)]
+    public void ATeamBattlesLogListsEveryUnitOnTheBoard(GameMode mode, BattleResult result)
+    {
+        battle.gameMode = mode;
+        var previous = PopupSetupTeam.param;
+        Host.World.Ended += () => PopupSetupTeam.param = previous;
+        PopupSetupTeam.param = new() { gameMode = mode };
+        var cache = new SceneObject("Menu").AddComponent<UICachedDataManager>();
+        AIController Unit(string tag, CharacterType kind, int id, long dealt)
+        {
+            var body = new SceneObject(tag) { Tag = tag }.AddComponent<AIController>();
+            body.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = id, maxHP = 1000 });
+            (body.LiveCharacter.MaxHP, body.LiveCharacter.CurrentHp) = (1000, 1000);
+            (body.LiveCharacter._Type, body.LiveCharacter.totalDealDamage) = (kind, dealt);
+            return body;
+        }
+        var hero = Unit("Player", CharacterType.Character, 900, 700);
+        battle.heroesManager.Add(hero);
+        battle.heroesManager.Add(Unit("Player", CharacterType.Summon, 900, 50));
+        battle.heroesManager.Add(Unit("Enemy", CharacterType.Boss, 35, 300));
+        battle.ChangeGamePhase(GamePhase.END, result);
+        hero.LiveCharacter.totalDealDamage = 900;
+
+        battle.CheckNetworkAndSendBattleCompleted(result);
+        Settle();
+
+        var log = mode == GameMode.TOURNAMENT ? battle.lastTeamBattleLog[0] : cache.cachedListRaidBossTeamBattle[0];
+        Assert.Equal([700L, 50L], (log.playerStatistics ?? []).Select(entry => entry.dealDamage));
+        Assert.Equal([35], (log.opponentStatistics ?? []).Select(entry => entry.heroId));
+    }
+
+    /// <summary>
+    /// A lost dungeon battle reports every enemy on the board, a copy an enemy made included.
+    /// </summary>
+    [Fact]
+    public void ALostDungeonBattleReportsTheCopiesOfItsEnemies()
+    {
+        battle.gameMode = GameMode.DUNGEON;
+        Api.On<DungeonCompletedNodeRequest>(request => new DungeonCompletedNodeResponse(request));
+        ServerAPINetwork.GetPlayerMe()!.Data.KeyGameMode.DungeonMode.listHeroes =
+        [
+            new()
+            {
+                id = 61,
+                instanceId = "mine-0",
+                hpPercent = 1f,
+            },
+        ];
+        AIController Unit(string tag, CharacterType kind)
+        {
+            var body = new SceneObject(tag) { Tag = tag }.AddComponent<AIController>();
+            body.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = 61, maxHP = 1000 });
+            (body.LiveCharacter.MaxHP, body.LiveCharacter.CurrentHp) = (1000, 500);
+            (body.LiveCharacter.InstanceId, body.LiveCharacter._Type) = ("mine-0", kind);
+            return body;
+        }
+        battle.heroesManager.Add(Unit("Player", CharacterType.Character));
+        battle.heroesManager.Add(Unit("Enemy", CharacterType.Character));
+        battle.heroesManager.Add(Unit("Enemy", CharacterType.Illusions));
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.LOSE);
+        Settle();
+
+        var sent = Assert.Single(Api.Received.OfType<DungeonCompletedNodeRequest>());
+        Assert.Equal(2, sent.enemiesStatus?.Count);
+    }
+
     // A war attack's report refused while the server still fights it is refused like any other: not sent again until the
     // player asks for it.
     [Fact]

@@ -214,14 +214,35 @@ public sealed class ServerBattleTests : BattleFlowTest
         var summon = NewUnit(GameTag.Player, "summon");
         summon.LiveCharacter._Type = CharacterType.Summon;
         summon.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = 901, maxHP = 500 });
+        summon.LiveCharacter.skinId = 2;
         foreach (var unit in (AIController[])[hero, copy, summon, NewUnit(GameTag.Enemy, "enemy")])
             Battle.heroesManager.Add(unit);
 
         Runner.RecordBattle(BattleResult.WIN, out _);
 
         var log = Battle.lastTeamBattleLog[0];
-        Assert.Equal([900, 901], log.playerStatistics!.Select(entry => entry.heroId));
+        Assert.Equal([(900, 0), (901, 2)], log.playerStatistics!.Select(entry => (entry.heroId, entry.skinId)));
         Assert.Equal([900], log.opponentStatistics!.Select(entry => entry.heroId));
+    }
+
+    /// <summary>The runner's battle start puts every hero on its cell of the board, wherever the board lies.</summary>
+    [Fact]
+    public void TheRunnersBattleStartPutsEachHeroOnItsCellOfTheBoard()
+    {
+        var board = Scenes.Find<ChessBoardHexagon>()!;
+        board.Transform.Position = new Vector3(10f, 0f, 4f);
+        Battle.chessBoard = board;
+        var hero = NewUnit(GameTag.Player, "hero");
+        hero.LiveCharacter.GridPoint = ChessBoardHexagon.PLAYER_FORMATION[0];
+        Battle.heroesManager.Add(hero);
+
+        BattleStartChain.HeadlessStep(Battle, null, null, null, null);
+
+        var cell = BoardGeometryHexagon.PointFromGrid(ChessBoardHexagon.PLAYER_FORMATION[0]);
+        Assert.Equal(
+            (cell.X + 10f, 0f, cell.Z + 4f),
+            (hero.Transform.Position.X, hero.Transform.Position.Y, hero.Transform.Position.Z)
+        );
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public static class BattleStartChain
     {
         if (game.heroesManager is not { } board)
             return;
-        PlaceOnCells(board.listHeroOnBoard);
+        PlaceOnCells(board.listHeroOnBoard, game.chessBoard?.Transform.Position ?? Vector3.Zero);
         board.InitOnBattlePhase();
         Link<PetBuffGiver>()?.InitBattle();
         Death._Before = new();
@@ -133,7 +133,7 @@ public static class BattleStartChain
     {
         if (game.heroesManager is not { } board)
             return;
-        PlaceOnCells(board.listHeroOnBoard);
+        PlaceOnCells(board.listHeroOnBoard, game.chessBoard?.Transform.Position ?? Vector3.Zero);
         board.InitOnBattlePhase();
         Link<ShieldManager>()?._InitCharacters(board.listUnitOnBoard);
         Link<PetBuffGiver>()?.InitBattle();
@@ -155,11 +155,12 @@ public static class BattleStartChain
         giver.InitBattle();
     }
 
-    static void PlaceOnCells(List<AIController> heroes)
+    // Each hero stands on its cell of the board, wherever the board lies.
+    static void PlaceOnCells(List<AIController> heroes, Vector3 origin)
     {
         foreach (var hero in heroes)
         {
-            var cell = BoardGeometryHexagon.PointFromGrid(hero.LiveCharacter.GridPoint);
+            var cell = BoardGeometryHexagon.PointFromGrid(hero.LiveCharacter.GridPoint) + origin;
             hero.Transform.Position = new(cell.X, 0f, cell.Z);
             hero.hudController.OrNull()?.SetActiveByGamePhase(GamePhase.BATTLE);
         }
