@@ -186,4 +186,23 @@ public sealed class GearEnhanceTests : ConnectedTest
         Assert.False(done);
         Assert.Contains(Debugger.FindConstName<NetAPIErrorCode>(NetAPIErrorCode.INTERNAL_SERVER_ERROR), lines.Written);
     }
+
+    // The preview ignores what it was opened with: its made-up weapon has no row here, so its cell stays empty.
+    [Fact]
+    public void ThePreviewDoesNotShowThePieceItWasOpenedWith()
+    {
+        var sword = Item("Gear_Sword_Common_Own", PFConstants.CLASS_GEAR, star: 1);
+        var dialog = Open(sword);
+        dialog.CloseDialog();
+        Host.Wait(0.5f);
+        dialog.useMockupData = true;
+
+        var preview = Open(sword);
+
+        Assert.Same(dialog, preview);
+        Assert.DoesNotContain(
+            preview.SceneObject.GetComponentsInChildren<GearComp>(),
+            cell => cell.SceneObject.ActiveInHierarchy
+        );
+    }
 }

@@ -25,4 +25,29 @@ public sealed class GearEquipTests : ConnectedTest
         Host.Wait(0.5f);
         Assert.Equal([false, true], heard);
     }
+
+    // The preview ignores what it was opened with: no piece worn, nothing to choose.
+    [Fact]
+    public void ThePreviewShowsNoWornPiece()
+    {
+        ItemInstance sword = new()
+        {
+            ItemInstanceId = "gear-1",
+            ItemId = "Gear_Sword_Ultimate_Own",
+            ItemClass = PFConstants.CLASS_GEAR,
+        };
+        GameManager.PlayerMe.Inventory.Set(sword);
+        PopupGearEquip.Param param = new() { curGear = sword, GearType = GearType.Weapon };
+        UIManager.ShowDialog(UIDialogName.PopupGearEquip, param);
+        Host.Wait(0.5f);
+        var dialog = (PopupGearEquip)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupGearEquip)!;
+        dialog.CloseDialog();
+        Host.Wait(0.5f);
+        dialog.useMockupData = true;
+
+        UIManager.ShowDialog(UIDialogName.PopupGearEquip, param);
+        Host.Wait(0.5f);
+
+        Assert.Null(dialog.CurrentGear);
+    }
 }

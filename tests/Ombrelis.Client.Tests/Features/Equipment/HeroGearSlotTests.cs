@@ -76,4 +76,37 @@ public sealed class HeroGearSlotTests : ConnectedTest
 
         Assert.Equal($"{HeroHelper.FindGearPower(tierRow, 10)}", power.Value);
     }
+
+    // The word is followed by a space whether or not a tier comes after it.
+    [Theory]
+    [InlineData(2, 0, "UI_EPIC ")]
+    [InlineData(5, 0, "UI_ULTIMATE ")]
+    [InlineData(5, 3, "UI_ULTIMATE UI_TIER 3")]
+    public void TheRarityLineEndsInASpaceUnlessATierFollows(int rarity, int tier, string expected)
+    {
+        var line = GearComp.RarityText(rarity, tier);
+
+        Assert.Equal(
+            expected
+                .Replace("UI_EPIC", Localization.Get("UI_EPIC"))
+                .Replace("UI_ULTIMATE", Localization.Get("UI_ULTIMATE"))
+                .Replace("UI_TIER", Localization.Get("UI_TIER")),
+            line
+        );
+    }
+
+    // A trial hero's slot leaves the hero badge as it was and forgets a free piece flagged by an earlier hero.
+    [Fact]
+    public void ATrialSlotTouchesOnlyTheRaceBadgeAndClearsTheFreePieceFlag()
+    {
+        var row = GameConfigManager.configGear.GetGearByCatalogId(Sword)!;
+        slot.gearComp.pnlHeroBonus.SetActive(true);
+        slot.ShowNotify(true);
+
+        slot.Show(Param(HeroTierComp.Source.HeroesTab), row, 3, 10);
+
+        Assert.True(slot.gearComp.pnlHeroBonus.ActiveSelf);
+        Assert.False(slot.gearComp.imgRaceBonus.SceneObject.ActiveSelf);
+        Assert.False(slot.showNoti);
+    }
 }

@@ -44,7 +44,7 @@ public sealed partial class PopupGearEnhance : UIDialog
     public override void Shown()
     {
         base.Shown();
-        _param = Parameter as Param ?? new();
+        _param = useMockupData ? Sample() : Parameter as Param ?? new();
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
         Setup();
     }
@@ -54,6 +54,14 @@ public sealed partial class PopupGearEnhance : UIDialog
         base.Hidden();
         MessageBus.Send(MessageType.OnShowHideHeroModel, null, true);
     }
+
+    /// <summary>What the preview shows: a made-up weapon on a made-up hero, with no materials.</summary>
+    static Param Sample() =>
+        new()
+        {
+            gear = new() { ItemId = "Com_Weapon_A_R", ItemClass = PFConstants.CLASS_GEAR },
+            heroOwner = new() { ItemId = "hero_Pigrider", ItemClass = PFConstants.CLASS_HERO },
+        };
 
     void Setup()
     {

@@ -42,6 +42,12 @@ public sealed partial class PopupGearEquip : UIDialog
 
     void FillState()
     {
+        if (useMockupData)
+        {
+            // The preview lists nothing: no piece worn, no piece to choose.
+            (_currentGear, _allGears, _equippedGears, _inventory) = (null, [], new(), new());
+            return;
+        }
         inputParams = Parameter as Param ?? new();
         (_currentGear, _curHero) = (inputParams.curGear, inputParams.curHero);
         var player = GameManager.PlayerMe;

@@ -10,6 +10,7 @@ public sealed partial class PopupGearInfo
     Text txtPower = null!;
     SceneObject HeroClazzes = null!;
     GearClassRaceComp raceIcon = null!;
+    SceneObject HeroRaces = null!;
     GearRaceClassInfo gearRaceClassInfo = null!;
     SceneObject pnlRace = null!;
     SceneObject pnlHero = null!;
@@ -24,7 +25,10 @@ public sealed partial class PopupGearInfo
     SceneObject pnlHeroBonusHeader = null!;
     SceneObject pnlHeroBonusAttributes = null!;
     SceneObject heroBonusAttributes = null!;
+    SceneObject pnlBonusAttributes = null!;
     Image img_heroBonus = null!;
+    static Sprite sprRaceActive => Skin.Glyph("check");
+    static Sprite sprRaceInactive => Skin.Glyph("close");
     SceneObject fxHeroBonus = null!;
     SceneObject pnlLevelRequire = null!;
     Text txt_LevelRequire = null!;
@@ -72,9 +76,10 @@ public sealed partial class PopupGearInfo
                         Ui.Row(Skin.Icon("flash", 44f), Skin.Label(out txtPower)).Gap(10f).Align(Anchor.Left),
                         Ui.Row(
                                 Ui.Row(Ui.View<GearClassRaceComp>()).Gap(8f).Bind(out HeroClazzes),
-                                Ui.View(out raceIcon).Bind(out pnlRace),
-                                Ui.Plate(Plates.Well.Round(), Ui.Image(out heroBonusImage).Stretch(6f))
+                                Ui.Row(Ui.Row(Ui.View(out raceIcon)).Bind(out HeroRaces)).Bind(out pnlRace),
+                                Ui.Plate(Plates.Well.Round(), Ui.Image(out heroBonusImage).Stretch(6f).Name("hero_img"))
                                     .Size(84f)
+                                    .Name("heroBonus")
                                     .Bind(out pnlHero)
                             )
                             .Gap(12f)
@@ -109,7 +114,9 @@ public sealed partial class PopupGearInfo
                     .Gap(12f)
                     .Align(Anchor.Left)
                     .Bind(out pnlHeroBonusHeader),
-                Ui.Column(Line()).Gap(6f).Bind(out heroBonusAttributes)
+                Ui.Column(Line()).Gap(6f).Bind(out heroBonusAttributes),
+                // An older block of bonus lines, kept closed: the lines above took its place.
+                Ui.Column(Ui.Column().Bind(out pnlBonusAttributes)).Hidden()
             )
             .Gap(6f)
             .Bind(out pnlHeroBonusAttributes);

@@ -24,14 +24,14 @@ public sealed partial class PopupGearInfo : UIDialog
 
     bool raceBonusActive
     {
-        set => img_bonus.Sprite = Skin.Glyph(value ? "check" : "close");
+        set => img_bonus.Sprite = value ? sprRaceActive : sprRaceInactive;
     }
 
     bool heroBonusActive
     {
         set
         {
-            img_heroBonus.Sprite = Skin.Glyph(value ? "check" : "close");
+            img_heroBonus.Sprite = value ? sprRaceActive : sprRaceInactive;
             fxHeroBonus.SetActive(value);
         }
     }
@@ -272,6 +272,7 @@ public sealed partial class PopupGearInfo : UIDialog
         pnlHero.SetActive(hero.Length > 0);
         pnlHeroBonusHeader.SetActive(false);
         pnlHeroBonusAttributes.SetActive(false);
+        pnlBonusAttributes.Parent?.SetActive(false);
         if (hero.Length == 0)
             return;
         heroBonusImage.Sprite = Sprites.GetHeroSprite(hero);
@@ -289,6 +290,8 @@ public sealed partial class PopupGearInfo : UIDialog
             return;
         }
         var owner = bound ? StatsWithoutGear(_param.heroOwner!) : new BaseAttribute();
+        foreach (var child in pnlBonusAttributes.Children)
+            child.SetActive(false);
         BonusAttribute bonus = new();
         IBonusGearRecord? reached = PFGear.GetEnhanceStone(gear) switch
         {

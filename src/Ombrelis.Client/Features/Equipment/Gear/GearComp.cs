@@ -30,7 +30,7 @@ public sealed partial class GearComp : View
     /// <summary>Draws a piece from its row, as a trial hero wears it.</summary>
     public void Show(ConfigGearRecord configGear, int tier, int level)
     {
-        HideBadges();
+        imgRaceBonus.SetActive(false);
         SceneObject.SetActive(true);
         imgAvatar.Sprite = Sprites.GetGearSprite(configGear.unstackCatalogId);
         ShowStars(tier);
@@ -100,7 +100,10 @@ public sealed partial class GearComp : View
     internal static string RarityText(int rarity, int tier)
     {
         var text = Localization.Get($"UI_{GameUtils.GetStringRarityByInt(rarity).ToUpperInvariant()}");
-        return rarity == (int)ItemRarity.Ultimate && tier > 0 ? $"{text} {Localization.Get("UI_TIER")} {tier}" : text;
+        // The rarity word always ends in a space, so the tier of an ultimate piece can follow it.
+        return rarity == (int)ItemRarity.Ultimate && tier > 0
+            ? $"{text} {Localization.Get("UI_TIER")} {tier}"
+            : $"{text} ";
     }
 
     static void Write(Text? text, string? value)

@@ -80,6 +80,7 @@ public sealed partial class HeroInfoGearComp : View
         imgAdd.SetActive(false);
         fxRaceBonus.SetActive(false);
         imgNotify.SetActive(false);
+        showNoti = false;
         _configGear = configGear;
         if (configGear is not null)
             gearComp.Show(configGear, tier, level);
