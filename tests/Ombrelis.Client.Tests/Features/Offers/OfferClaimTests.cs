@@ -670,6 +670,41 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal([true], heard);
     }
 
+    // Where there is no store the server grants a fair's pack itself: the caller hears first, then the reward shows.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT)]
+    public void AFrostyPackWithoutAStoreIsAskedOfTheServer(int error)
+    {
+        const string product = "com.ombrelis.game.eventfrosty1";
+        BuyIAPPackRequest? asked = null;
+        Api.On<BuyIAPPackRequest>(request =>
+        {
+            asked = request;
+            return error == 0
+                ? new BuyIAPPackResponse(request) { reward = new() }
+                : new CommonErrorResponse(request, error);
+        });
+        List<(bool, bool)> heard = [];
+
+        TabEventFrosty.RequestFakeBuy(
+            product,
+            MerchantShopType.EVENT_OFFER,
+            71,
+            false,
+            (ok, _, player) => heard.Add((ok, player is null))
+        );
+        Settle();
+
+        Assert.Equal(
+            (product, (int)MerchantShopType.EVENT_OFFER, 71),
+            (asked!.productId, asked.merchantType, asked.merchantItemId)
+        );
+        Assert.Equal([(error == 0, error != 0)], heard);
+        Assert.Equal(error == 0, UIManager.Instance.GetTopDialogShowing() is PopupReward);
+        Assert.Empty(store.Confirmed);
+    }
+
     [Fact]
     public void ALostSigilsCardPurchaseStillInProgressLeavesTheLoadingIndicatorUp()
     {

@@ -61,18 +61,45 @@ public sealed partial class TabEventFrosty
             }
         );
 
-    public void OnBuy(string productId, int shopId, bool isActiveEventOffer) =>
-        BuyFromStore(
-            productId,
-            MerchantShopType.EVENT_OFFER,
-            shopId,
-            false,
-            (_, _, _) =>
+    /// <summary>Buys in the store where there is one, and asks the server for the pack where there is none.</summary>
+    public void OnBuy(string productId, int shopId, bool isActiveEventOffer)
+    {
+        Action<bool, string, ClientDataPlayer?> onCompleted = (_, _, _) =>
+        {
+            if (this.IsAlive())
+                LoadIAPPack();
+        };
+        if (PurchaseManager.IsStoreHere)
+            BuyFromStore(productId, MerchantShopType.EVENT_OFFER, shopId, false, onCompleted);
+        else
+            RequestFakeBuy(productId, MerchantShopType.EVENT_OFFER, shopId, false, onCompleted);
+    }
+
+    /// <summary>The pack without a purchase, where there is no store: only a server run for developers grants it.</summary>
+    public static void RequestFakeBuy(
+        string productId,
+        MerchantShopType type,
+        int shopId,
+        bool isEventOffer,
+        Action<bool, string, ClientDataPlayer?> callback
+    )
+    {
+        Debugger.Write("NET: RequestFakeBuy...");
+        ServerAPINetwork.SendRequest(
+            new BuyIAPPackRequest(productId, (int)type, shopId, isEventOffer),
+            (response, player) =>
             {
-                if (this.IsAlive())
-                    LoadIAPPack();
+                Debugger.Write("NET: RequestFakeBuy SUCCESS");
+                callback(true, productId, player);
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
+            },
+            (_, error) =>
+            {
+                Debugger.Write("Receive error RequestFakeBuy, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
+                callback(false, productId, null);
             }
         );
+    }
 
     /// <summary>Claims a bought pack with the store's transaction and receipt; a refusal is shown once, by the network layer.</summary>
     public static void RequestClaimReward(
@@ -132,13 +159,9 @@ public sealed partial class TabEventFrosty
             productId,
             unit =>
             {
+                // A purchase the store cannot make leaves the loading indicator to its own time-out.
                 if (!unit.ReadByTheRule(waitsForEarlierPurchase: true))
-                {
-                    // Nothing else ends a purchase the store cannot make.
-                    if (unit.purchaseState == PurchaseState.UNSUPPORTED)
-                        UIManager.HideLoading();
                     return;
-                }
                 var product = unit.product!;
                 Log.Debug("Frosty pack bought: " + product.TransactionId);
                 RequestClaimReward(

@@ -277,8 +277,8 @@ public sealed partial class LostSigilsMissionViewComp : View
     }
 
     /// <summary>
-    /// Buys the card through the store, then has the server activate it. A purchase still in progress leaves the
-    /// loading indicator up for the answer that follows; every other outcome takes it away.
+    /// Buys the card through the store, then has the server activate it. A purchase still in progress, or one the store
+    /// cannot make, leaves the loading indicator up; every other outcome takes it away.
     /// </summary>
     public void BuyFromStore(string productId)
     {
@@ -287,13 +287,9 @@ public sealed partial class LostSigilsMissionViewComp : View
             productId,
             purchase =>
             {
+                // A purchase the store cannot make leaves the loading indicator to its own time-out.
                 if (!purchase.ReadByTheRule(waitsForEarlierPurchase: true))
-                {
-                    // Nothing else ends a purchase the store cannot make.
-                    if (purchase.purchaseState == PurchaseState.UNSUPPORTED)
-                        UIManager.HideLoading();
                     return;
-                }
                 if (purchase.product is not { } product)
                 {
                     UIManager.HideLoading();
