@@ -49,7 +49,7 @@ public static class Maths
     }
 
     public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-30f);
+        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8f * float.Epsilon);
 
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => ToInt(MathF.Round(value));

@@ -273,6 +273,23 @@ public sealed class SoundTests : AssetTest
         Assert.Equal(["SFX_Voice_LeadIn", "a", "SFX_Voice_LeadIn", "b", null], heard);
     }
 
+    [Fact]
+    public void AFadeCarriesOnFromWhereverTheSourceWasSet()
+    {
+        var cassette = new SceneObject("Music").AddComponent<AudioCassette>();
+        var music = cassette.m_MusicAudioSource;
+        var ended = false;
+        cassette.MuteJustMusic(1f, () => ended = true);
+
+        Host.Wait(0.5f);
+        music.Volume = 1f;
+        Host.Wait(0.6f);
+        Assert.False(ended);
+        Assert.Equal(0.4f, music.Volume, 0.05f);
+        Host.Wait(0.5f);
+        Assert.Equal((0f, true), (music.Volume, ended));
+    }
+
     [Theory]
     [InlineData(null, 1f)]
     [InlineData(0f, -80f)]

@@ -33,6 +33,15 @@ public sealed class MathsTests
     public void RoundingGoesToEvenAndDoesNotSaturate(float value, int expected) =>
         Assert.Equal(expected, Maths.RoundToInt(value));
 
+    [Theory]
+    [InlineData(1f, 1.0000009f, true)]
+    [InlineData(1f, 1.000002f, false)]
+    [InlineData(0f, 1e-44f, true)]
+    [InlineData(0f, 8 * float.Epsilon, false)]
+    [InlineData(0f, 1e-35f, false)]
+    public void NearnessIsRelativeDownToEightOfTheSmallestFloats(float a, float b, bool near) =>
+        Assert.Equal(near, Maths.Approximately(a, b));
+
     [Fact]
     public void RandomIntegersAreHalfOpenAndFollowTheSeed()
     {

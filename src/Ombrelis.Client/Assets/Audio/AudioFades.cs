@@ -10,12 +10,11 @@ public static class AudioFades
         Action? callback = null
     )
     {
-        var step = MathF.Abs(source.Volume - finalVolume) * Time.Step / MathF.Max(fadeTime, Time.Step);
-        var (volume, frames) = (source.Volume, Math.Max(1, Time.StepsIn(fadeTime)));
-        // Counted in frames, so that two fades which pull one source both ways still end.
-        for (var frame = 0; frame < frames && !Maths.Approximately(volume, finalVolume); frame++)
+        var rate = MathF.Abs(source.Volume - finalVolume) / fadeTime;
+        // Reads the source itself each frame, so that a fade carries on from wherever others set it.
+        while (!Maths.Approximately(source.Volume, finalVolume))
         {
-            source.Volume = volume = Maths.MoveTowards(volume, finalVolume, step);
+            source.Volume = Maths.MoveTowards(source.Volume, finalVolume, Time.Step * rate);
             yield return Wait.Frame;
         }
         source.Volume = finalVolume;
