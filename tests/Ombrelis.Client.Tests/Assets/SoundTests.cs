@@ -290,6 +290,19 @@ public sealed class SoundTests : AssetTest
         Assert.Equal((0f, true), (music.Volume, ended));
     }
 
+    [Fact]
+    public void ASpokenLineStartsItsCountAfresh()
+    {
+        VoiceManager.Instance.PlayVoice("a");
+        Host.Wait(0.75f);
+        var cassette = VoiceManager.Instance.Casstte;
+        Assert.Equal("a", cassette.Clip?.Name);
+        cassette._Sound._Count = 3;
+
+        Host.Wait(0.5f);
+        Assert.Equal(0, cassette._Sound._Count);
+    }
+
     [Theory]
     [InlineData(null, 1f)]
     [InlineData(0f, -80f)]

@@ -80,5 +80,6 @@ public sealed class AudioMiniCasstte : SoundComponent
             StartCasstte();
         else
             Stop();
+        _Sound._Count = 0;
     }
 }
