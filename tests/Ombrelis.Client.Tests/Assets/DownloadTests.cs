@@ -160,6 +160,43 @@ public sealed class DownloadTests : AssetTest
         Assert.Empty(Host.TakeErrors());
     }
 
+    // Only a download that fails is written to the log; a body that is no picture gives none, quietly.
+    [Theory]
+    [InlineData("junk.png", 0)]
+    [InlineData("gone.png", 1)]
+    public void ATextureThatIsNoPictureIsNoneAndOnlyAFailedDownloadIsLogged(string name, int logged)
+    {
+        server.Files["junk.png"] = Encoding.UTF8.GetBytes("not a picture");
+        List<Sprite?> answers = [];
+
+        DynamicAssetsManager.Instance.GetTextureUrl(server.Address + name, answers.Add);
+        PlayUntil(() => answers.Count == 1);
+
+        Assert.Null(answers[0]);
+        Assert.Equal(logged, Host.TakeErrors().Count(line => line.StartsWith("Load ", StringComparison.Ordinal)));
+    }
+
+    // The waiters are answered in turn: one that throws stops the answering, and the picture's own download is over.
+    [Fact]
+    public void AWaiterThatThrowsEndsTheAnswers()
+    {
+        using SKBitmap picture = new(8, 8);
+        server.Files["face.png"] = picture.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        List<Sprite?> answers = [];
+
+        DynamicAssetsManager.Instance.GetSpriteFromUrl(
+            server.Address + "face.png",
+            _ => throw new InvalidOperationException()
+        );
+        DynamicAssetsManager.Instance.GetSpriteFromUrl(server.Address + "face.png", answers.Add);
+        PlayUntil(() => Host.TakeErrors().Count > 0);
+        Host.Wait(0.1f);
+        DynamicAssetsManager.Instance.GetSpriteFromUrl(server.Address + "face.png", answers.Add);
+
+        Assert.NotNull(Assert.Single(answers));
+        Assert.Single(server.Asked);
+    }
+
     [Theory]
     [InlineData(false, false, 1)]
     [InlineData(true, true, 1)]

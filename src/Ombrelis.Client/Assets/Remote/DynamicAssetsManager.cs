@@ -43,7 +43,7 @@ public sealed class DynamicAssetsManager : ManualSingletonMono<DynamicAssetsMana
         }
     }
 
-    /// <summary>The offer artwork's road: unlike an avatar's, a picture that does not come is written to the log.</summary>
+    /// <summary>The offer artwork's road: unlike an avatar's, a download that fails is written to the log.</summary>
     public void GetTextureUrl(string url, Action<Sprite?> callback)
     {
         if (_cacheTextures.GetValueOrDefault(url) is { } known && known.IsAlive())
@@ -57,7 +57,7 @@ public sealed class DynamicAssetsManager : ManualSingletonMono<DynamicAssetsMana
         }
     }
 
-    /// <summary>Delivers the picture at the address, or null when it does not come.</summary>
+    /// <summary>Delivers the picture at the address, or null when it does not come or is none.</summary>
     public IEnumerable<Wait> LoadTextureByImageUrl_Coroutine(string url, Action<Sprite?> callback)
     {
         var request = WebRequest.Get(url, RawImage.MaxBytes);
@@ -66,16 +66,9 @@ public sealed class DynamicAssetsManager : ManualSingletonMono<DynamicAssetsMana
         yield return Wait.Frame;
         yield return request.Done;
 
+        if (request.Body is null)
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Load {0} Failed. Reason {1}", url, request.Error));
         var texture = RawImage.GenerateSpriteFromRawImage(url, request.Body);
-        if (texture is null)
-            Log.Error(
-                string.Format(
-                    CultureInfo.InvariantCulture,
-                    "Load {0} Failed. Reason {1}",
-                    url,
-                    request.Body is null ? request.Error : "Not a usable picture"
-                )
-            );
         callback(texture);
     }
 
@@ -123,6 +116,6 @@ public sealed class DynamicAssetsManager : ManualSingletonMono<DynamicAssetsMana
         var waiting = _downloadings[url];
         _downloadings.Remove(url);
         foreach (var callback in (waiting.actionSprites ?? []).Concat(waiting.actions ?? []))
-            Log.Guard(() => callback(picture));
+            callback(picture);
     }
 }
