@@ -24,9 +24,10 @@ public sealed class ConfigBounty : DVConfigDataTable<ConfigBountyRecord>
             row.Parse();
         var first = Records.RequireFirst();
         maxLevel = Records[^1].level;
-        FillByRarity(durations, PackedCell.Ints(first.duration));
-        FillByRarity(normalRewards, PackedCell.List<BountyReward>(first.normalReward));
-        FillByRarity(eliteRewards, PackedCell.List<BountyReward>(first.eliteReward));
+        // Every cell of the first row is needed: an empty one fails the load.
+        FillByRarity(durations, first.duration.Split(';').Select(PackedCell.Int));
+        FillByRarity(normalRewards, PackedCell.JsonObject<List<BountyReward>>(first.normalReward));
+        FillByRarity(eliteRewards, PackedCell.JsonObject<List<BountyReward>>(first.eliteReward));
     }
 
     public ConfigBountyRecord? GetConfigByLevel(int lv) => GetRecordByIndex(nameof(ConfigBountyRecord.level), lv);
@@ -46,7 +47,7 @@ public sealed class ConfigBounty : DVConfigDataTable<ConfigBountyRecord>
     static int Gold(float levelFactor, ConfigIdleRewardRecord idleReward, ItemRarity rarity) =>
         (int)MathF.Round(levelFactor * idleReward.GetGoldProfitEach(IdleMinutesPerQuest) * rarityFactor[(int)rarity]);
 
-    static void FillByRarity<T>(Dictionary<ItemRarity, T> byRarity, List<T> values)
+    static void FillByRarity<T>(Dictionary<ItemRarity, T> byRarity, IEnumerable<T> values)
     {
         foreach (var (index, value) in values.Index())
             byRarity[(ItemRarity)index] = value;

@@ -618,6 +618,35 @@ public class EconomyTableTests : SlotTests
         }
     }
 
+    [Theory]
+    [InlineData("", "[]", "[]")]
+    [InlineData("30;40", "", "[]")]
+    [InlineData("30;40", "[]", "")]
+    [InlineData("30;40", "[]", "null")]
+    public void ABountyFirstRowWithAnEmptyCellFailsTheLoad(string duration, string normalReward, string eliteReward)
+    {
+        try
+        {
+            var failed = Unchecked<ConfigBounty>(
+                new
+                {
+                    level = 1,
+                    normalQuest = "0;5",
+                    eliteQuest = "0;0",
+                    duration,
+                    normalReward,
+                    eliteReward,
+                }
+            );
+
+            Assert.NotEmpty(failed.Problems);
+        }
+        finally
+        {
+            new ConfigBounty().LoadFromAssetPath("Configs/Share/ConfigBounty", useAppDataPath: false);
+        }
+    }
+
     [Fact]
     public void TheShippedSharedTablesLoadAndNameTheirColumns()
     {
