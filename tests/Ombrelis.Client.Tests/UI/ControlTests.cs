@@ -309,6 +309,27 @@ public sealed class ControlTests : WidgetTest
         Assert.False(scroll.SceneObject.Parent!.GetComponent<ScrollCues>()!.End.ActiveSelf);
     }
 
+    // The tap that opens the panel is over before the panel listens; any touch after that closes it, in the same
+    // frame or later.
+    [Fact]
+    public void APanelClosesOnTheTouchAfterTheOneThatOpenedIt()
+    {
+        Show(
+            Ui.Space(200f).With(out UIHideOnTouchComp panel).Hidden(),
+            Ui.Button("Open", () => panel.SetActive(true)).Size(200f)
+        );
+        HUDTouchFeedback.displayPressScreenEffect = true;
+        Host.Tap(Middle);
+        Host.Wait(0.5f);
+        Assert.True(panel.SceneObject.ActiveSelf);
+
+        panel.SetActive(false);
+        panel.SetActive(true);
+        panel.OnTouch();
+        Host.Wait(0.2f);
+        Assert.False(panel.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void WithTheRippleOffAPanelWaitsForTheBackKey()
     {

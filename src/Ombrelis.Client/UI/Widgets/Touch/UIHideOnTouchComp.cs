@@ -7,21 +7,15 @@ public sealed class UIHideOnTouchComp : Widget
 
     public bool hasSound = true;
 
-    long shownAtFrame;
     Delay? hiding;
 
     public void OnTouch()
     {
-        // A quick tap is pressed and released in one frame, and may be the very one that opened the panel.
-        if (Time.Frames != shownAtFrame && hiding is not { IsPending: true })
+        if (hiding is not { IsPending: true })
             hiding = AfterUnscaled(Grace, Hide);
     }
 
-    protected override void OnEnable()
-    {
-        shownAtFrame = Time.Frames;
-        HUDTouchFeedback.OnTouch += OnTouch;
-    }
+    protected override void OnEnable() => HUDTouchFeedback.OnTouch += OnTouch;
 
     protected override void OnDisable()
     {
