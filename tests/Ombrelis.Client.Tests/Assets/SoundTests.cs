@@ -291,6 +291,18 @@ public sealed class SoundTests : AssetTest
     }
 
     [Fact]
+    public void AVoiceLineWaitsTheCassettesOwnDelay()
+    {
+        VoiceManager.Instance.Casstte._Sound.DelayTime = 0.4f;
+        VoiceManager.Instance.PlayVoice("a");
+
+        Host.Wait(0.75f);
+        var early = VoiceManager.Instance.Casstte.IsPlaying;
+        Host.Wait(0.3f);
+        Assert.Equal((false, true), (early, VoiceManager.Instance.Casstte.IsPlaying));
+    }
+
+    [Fact]
     public void ASpokenLineStartsItsCountAfresh()
     {
         VoiceManager.Instance.PlayVoice("a");

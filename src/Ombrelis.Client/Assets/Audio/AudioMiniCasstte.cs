@@ -67,11 +67,11 @@ public sealed class AudioMiniCasstte : SoundComponent
         Play();
     }
 
-    /// <summary>Speaks the clip it holds; the delay is not used.</summary>
+    /// <summary>Speaks the clip it holds after the record's own delay; the one given is not used.</summary>
     public override void Play(float timeDelay = 0f)
     {
         _Sound.callback ??= OnLineSpoken;
-        base.Play(0f);
+        base.Play(_Sound.DelayTime);
     }
 
     void OnLineSpoken()
