@@ -28,27 +28,45 @@ public sealed partial class GameManager
                 PopupSetupTeam.param?.opponentAvatar ?? 0,
                 PopupSetupTeam.param?.opponentFrame ?? 0
             );
+        CountCopiesForTheirHeroes();
         foreach (var (record, isPlayer) in GetUnitStatistics())
             (isPlayer ? log.playerStatistics : log.opponentStatistics).Add(record);
         return log;
+    }
+
+    /// <summary>
+    /// Once the battle has ended, each hero's own figures take in what its ghosts, summons and illusions did, so that
+    /// everything reading the board afterwards sees them counted for it. Once a battle, however often the log is built.
+    /// </summary>
+    void CountCopiesForTheirHeroes()
+    {
+        if (copiesCounted || statisticsAtEnd is not { } heroes || boardAtEnd is not { } board)
+            return;
+        foreach (var (at, record, isPlayer) in heroes)
+            board[at] = (Copy(record), isPlayer);
+        copiesCounted = true;
     }
 
     /// <summary>What each hero still on the board has dealt, taken and healed, its summons and copies folded in.</summary>
     public List<(BattleStatisticsHeroData Record, bool IsPlayer)> GetUnitStatistics()
     {
         // Once the battle has ended, as it ended: copies, which the caller may change.
-        if (statisticsAtEnd is { } ended)
-            return
-            [
-                .. ended.Select(each => (Json.Read<BattleStatisticsHeroData>(Json.Write(each.Record))!, each.IsPlayer)),
-            ];
-        List<(BattleStatisticsHeroData, bool)> heroes = [];
-        var units = heroesManager.listHeroOnBoard;
+        var heroes = statisticsAtEnd ?? HeroesWithCopies(heroesManager.listHeroOnBoard);
+        return [.. heroes.Select(each => (Copy(each.Record), each.IsPlayer))];
+    }
+
+    // Each hero of the board at its place on it (counting only the units that exist), its copies counted in.
+    static List<(int At, BattleStatisticsHeroData Record, bool IsPlayer)> HeroesWithCopies(List<AIController> units)
+    {
+        List<(int, BattleStatisticsHeroData, bool)> heroes = [];
+        var at = 0;
         foreach (var unit in units)
         {
-            if (unit.OrNull() is not { Character._Type: CharacterType.Character } hero)
+            if (unit.OrNull() is not { } each)
                 continue;
-            heroes.Add((WithCopies(hero, units), hero.SceneObject.Tag == PlayerTag));
+            if (each.Character is { _Type: CharacterType.Character })
+                heroes.Add((at, WithCopies(each, units), each.SceneObject.Tag == PlayerTag));
+            at++;
         }
         return heroes;
     }
@@ -71,8 +89,8 @@ public sealed partial class GameManager
         };
     }
 
-    // Ghosts, summons and illusions on the board count for the hero of their side.
-    // The units keep their own totals, so that the log comes out the same however often it is read.
+    // Ghosts, summons and illusions on the board count for the hero of their side. The running characters keep their
+    // own totals, which the battle's checks read, so the count is taken into the figures as the battle ended.
     static BattleStatisticsHeroData WithCopies(AIController hero, List<AIController> units)
     {
         var record = StatisticsOf(hero);

@@ -13,7 +13,12 @@ public sealed partial class GameManager
 
     // The copies among them: a copying hero's new body, taken after the end, makes the one he stood in a copy too late.
     readonly HashSet<AIController> copiesAtEnd = [];
-    List<(BattleStatisticsHeroData Record, bool IsPlayer)>? statisticsAtEnd;
+
+    // The heroes among them, each at its place on the board, with what its ghosts, summons and illusions did counted in.
+    List<(int At, BattleStatisticsHeroData Record, bool IsPlayer)>? statisticsAtEnd;
+
+    // Whether the battle's log has counted the copies into their heroes' own figures: once a battle.
+    bool copiesCounted;
 
     // Every unit on the board as the boss logs keep them, on the tick the battle ended.
     List<(BattleStatisticsHeroData Entry, bool IsPlayer)>? boardAtEnd;
@@ -36,7 +41,7 @@ public sealed partial class GameManager
         unitsAtEnd.Clear();
         boardUnitsAtEnd.Clear();
         copiesAtEnd.Clear();
-        (statisticsAtEnd, boardAtEnd, bossAtEnd) = (null, null, null);
+        (statisticsAtEnd, boardAtEnd, bossAtEnd, copiesCounted) = (null, null, null, false);
         foreach (var unit in heroesManager.listHeroOnBoard)
             if (unit.OrNull() is { } each)
             {
@@ -45,7 +50,7 @@ public sealed partial class GameManager
                 if (IsCopyOfCopyingHero(each))
                     copiesAtEnd.Add(each);
             }
-        statisticsAtEnd = GetUnitStatistics();
+        statisticsAtEnd = HeroesWithCopies(boardUnitsAtEnd);
         boardAtEnd = BoardAsItStands();
         bossAtEnd = BossAsItStands();
         rulesAtEnd = RandomStream.Rules.Position;
@@ -56,7 +61,7 @@ public sealed partial class GameManager
         unitsAtEnd.Clear();
         boardUnitsAtEnd.Clear();
         copiesAtEnd.Clear();
-        (statisticsAtEnd, boardAtEnd, bossAtEnd) = (null, null, null);
+        (statisticsAtEnd, boardAtEnd, bossAtEnd, copiesCounted) = (null, null, null, false);
         rulesAtEnd = null;
     }
 

@@ -47,6 +47,9 @@ public sealed partial class GameManager
             // adds to that.
             if (mode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM)
                 (hero.level, hero.levelStrengthen) = (HighestPlainLevel, 0);
+            // The realm and a raid floor field a borrowed hero at their one level, as they field the player's own.
+            if (MercenaryManager.IsMercenary(entry.instanceId))
+                hero.level = BorrowedLevelIn(mode, setup, hero.level);
             // The mode's state may change the record, its level and its gear, before the unit is made of it. An own
             // hero's stats still come from what it wears; the record's gear is the unit's list, which its artifact's
             // effect and the mode's runes read.
@@ -78,6 +81,14 @@ public sealed partial class GameManager
         }
         chessBoard?.UpdateFormationHighLight(true);
     }
+
+    static int BorrowedLevelIn(GameMode mode, PopupSetupTeamParam? setup, int level) =>
+        mode switch
+        {
+            GameMode.CLAN_BOSS_REALM => ServerAPINetwork.GetPlayerMe()?.GetHeroLevelStrengthenBlessing() ?? level,
+            GameMode.RAID_BOSS when setup?.configRaidBoss is { } raid => raid.capLevel,
+            _ => level,
+        };
 
     // The board's own bound, and the mode's table, the shorter of the two when the board is laid out for seven.
     bool OutOfPlayerCells(int slot, int size, int cells) =>

@@ -17,11 +17,13 @@ public sealed partial class GameManager
             gameMode = GameMode.LEGION_WAR,
             timeSpend = spent,
             battleId = clanLegionWarBattleId,
-            playerStatistics = LastBattleLog?.playerStatistics,
-            opponentStatistics = LastBattleLog?.opponentStatistics,
+            playerStatistics = [],
+            opponentStatistics = [],
         };
         // An error line on every battle, which a headless run allows as an ordinary one.
         OrdinaryErrors.Write(string.Format(CultureInfo.InvariantCulture, "Time spend {0}", spent));
+        foreach (var (entry, isPlayer) in GetUnitStatistics())
+            (isPlayer ? log.playerStatistics : log.opponentStatistics).Add(entry);
         var setup = PopupSetupTeam.param;
         ServerAPINetwork.SendRequest(
             new MemberBattleLegionWarCompletedRequest(setup?.clanTower ?? 0, setup?.clanDefBase ?? 0, log),

@@ -164,12 +164,16 @@ static class ClanBosses
         if (boss == ClanBossType.REALM)
             foreach (var hero in team.heroes ?? [])
                 hero.lv = Resonance.LevelOf(player);
-        return new FightToJudge
+        var fight = new FightToJudge
         {
             mode = ModeOf(boss),
             attack = DefendingTeams.AsAttacker(player, team),
             stage = (int)boss,
         }.WithMercenaries(player, set.formation);
+        // A borrowed hero fights at the realm's one level too.
+        if (boss == ClanBossType.REALM)
+            fight.mercenaryLevel = Resonance.LevelOf(player);
+        return fight;
     }
 
     static GameMode ModeOf(ClanBossType boss) =>

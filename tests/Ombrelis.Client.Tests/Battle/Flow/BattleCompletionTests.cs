@@ -451,7 +451,8 @@ public sealed class BattleCompletionTests : ConnectedTest
 
     /// <summary>
     /// A team battle's log lists every unit on the board with its own figures: a hero and its summon each have a row, and
-    /// so does a boss; a blow that lands after the end counts for nothing.
+    /// so does a boss; the hero's figures count what its summon did, as the battle's log counted it in; a blow that lands
+    /// after the end counts for nothing.
     /// </summary>
     [Theory]
     [InlineData(GameMode.TOURNAMENT, BattleResult.WIN)]
@@ -482,8 +483,15 @@ public sealed class BattleCompletionTests : ConnectedTest
         Settle();
 
         var log = mode == GameMode.TOURNAMENT ? battle.lastTeamBattleLog[0] : cache.cachedListRaidBossTeamBattle[0];
-        Assert.Equal([700L, 50L], (log.playerStatistics ?? []).Select(entry => entry.dealDamage));
+        Assert.Equal([750L, 50L], (log.playerStatistics ?? []).Select(entry => entry.dealDamage));
         Assert.Equal([35], (log.opponentStatistics ?? []).Select(entry => entry.heroId));
+        // A log built again counts the summon once.
+        battle.LastBattleLog = null;
+        Assert.Equal(
+            [750L],
+            (battle.GetBattleLogInfo(result).playerStatistics ?? []).Select(entry => entry.dealDamage)
+        );
+        Assert.Equal([750L, 50L, 300L], battle.EveryUnitAtEnd().Select(each => each.Entry.dealDamage));
     }
 
     /// <summary>

@@ -56,6 +56,24 @@ public sealed class TeamSetupLoadingTests : TeamSetupTest
         Assert.Equal(borrowed, Battle.listPlayerBattle[1].instanceId);
     }
 
+    // A borrowed hero fights at the level a raid floor gives every hero; elsewhere at its own.
+    [Theory]
+    [InlineData(GameMode.RAID_BOSS)]
+    [InlineData(GameMode.TOWER)]
+    public void ABorrowedHeroFightsAtTheModesLevel(GameMode mode)
+    {
+        var rented = Player.Data.KeyFriend.rentMercenaries;
+        rented.Slots = [new() { heroItemId = "hero_" + Heroes[1], ownerId = "OWNER0000001" }];
+        var borrowed = rented.Slots[0].GetInstanceId();
+        var raid = new ConfigRaidBossRecord { capLevel = 77 };
+        Stored(new PopupSetupTeamParam { gameMode = mode, configRaidBoss = raid }, borrowed);
+        var level = mode == GameMode.RAID_BOSS ? 77 : MercenaryManager.GetHighestHeroLevel();
+
+        Battle.LoadPlayerHeroes(false);
+
+        Assert.Equal(level, Assert.Single(Battle.heroesManager.listHeroOnBoard).LiveCharacter.level);
+    }
+
     // The spawn effect marks the cell of each hero the formation brings, standing on that cell's piece.
     [Fact]
     public void TheSpawnEffectStandsOnTheCellOfEachHero()

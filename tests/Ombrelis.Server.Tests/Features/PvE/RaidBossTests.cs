@@ -55,8 +55,8 @@ public sealed class RaidBossTests
     }
 
     /// <summary>
-    /// The floor's last team is judged with its borrowed hero, as the client judges it, while the raid's use count of
-    /// borrowed heroes is 0; it fights in no team but the first.
+    /// The floor's last team is judged with its borrowed hero, at the floor's level cap, as the client judges it, while the
+    /// raid's use count of borrowed heroes is 0; it fights in no team but the first.
     /// </summary>
     [Theory]
     [InlineData(0, true)]
@@ -93,6 +93,9 @@ public sealed class RaidBossTests
             kept ? [(4, borrowed)] : [],
             (fought.lastTeamMercenaries ?? []).Select(hero => (hero.slot, hero.instanceId))
         );
+        // At the floor's level cap, as the player's own heroes.
+        if (kept)
+            Assert.Equal(Floor.capLevel, fought.mercenaryLevel);
     }
 
     static ScriptedClient Raider(ServerFixture server)

@@ -41,13 +41,12 @@ static class RaidFloors
                     attack = TeamOf(player, saved, first, row),
                     secondTeam = second is null ? null : TeamOf(player, saved, second, row),
                 };
-                var answer = JudgedFights.Answer(
-                    player,
-                    judged
-                        .WithMercenaries(player, first?.teamCampaign)
-                        .WithLastTeamMercenaries(player, (second ?? first)?.teamCampaign),
-                    new RaidBossFloorBeginResponse(request)
-                );
+                judged
+                    .WithMercenaries(player, first?.teamCampaign)
+                    .WithLastTeamMercenaries(player, (second ?? first)?.teamCampaign);
+                // A borrowed hero fights at the floor's level cap, as the player's own do.
+                judged.mercenaryLevel = row.capLevel;
+                var answer = JudgedFights.Answer(player, judged, new RaidBossFloorBeginResponse(request));
                 // The second team is fielded later in the battle, so it is answered beside the first.
                 answer.secondLineUp = judged.secondTeam is { } fielded ? Json.Write(fielded) : null;
                 return answer;
