@@ -429,7 +429,9 @@ static class JudgedFights
 
     /// <summary>
     /// Logs the first hero whose part in the fight (dealt, taken, healed) the client reported otherwise than the server's
-    /// fight gave it; heroes are matched by their row and slot, and a report without statistics is not compared.
+    /// fight gave it; heroes are matched by their row and slot, and a report without statistics is not compared. The
+    /// server's fight counts a hero's summons and copies in with it, where some logs list every unit on the board with
+    /// its own figures: the client's rows under the hero's id are counted together, so that both sides are alike.
     /// </summary>
     public static void CompareStatistics(
         string fight,
@@ -441,15 +443,18 @@ static class JudgedFights
             return;
         foreach (var hero in own)
         {
-            var reported = claimed.Find(each => each?.heroId == hero.heroId && each.idxFormation == hero.idxFormation);
-            if (
-                reported is null
-                || (reported.dealDamage, reported.takeDamage, reported.heal)
-                    == (hero.dealDamage, hero.takeDamage, hero.heal)
-            )
+            var rows = claimed.FindAll(each => each?.heroId == hero.heroId);
+            if (!rows.Exists(each => each.idxFormation == hero.idxFormation))
+                continue;
+            var (dealt, taken, healed) = (
+                rows.Sum(each => each.dealDamage),
+                rows.Sum(each => each.takeDamage),
+                rows.Sum(each => each.heal)
+            );
+            if ((dealt, taken, healed) == (hero.dealDamage, hero.takeDamage, hero.heal))
                 continue;
             SharedLog.Difference(
-                $"{fight}: the client reported hero {hero.heroId} in slot {hero.idxFormation} dealing {reported.dealDamage}, taking {reported.takeDamage} and healing {reported.heal}, the server's fight {hero.dealDamage}, {hero.takeDamage} and {hero.heal}."
+                $"{fight}: the client reported hero {hero.heroId} in slot {hero.idxFormation} dealing {dealt}, taking {taken} and healing {healed}, the server's fight {hero.dealDamage}, {hero.takeDamage} and {hero.heal}."
             );
             return;
         }
