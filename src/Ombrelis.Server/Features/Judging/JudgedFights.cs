@@ -446,11 +446,15 @@ static class JudgedFights
             var rows = claimed.FindAll(each => each?.heroId == hero.heroId);
             if (!rows.Exists(each => each.idxFormation == hero.idxFormation))
                 continue;
-            var (dealt, taken, healed) = (
-                rows.Sum(each => each.dealDamage),
-                rows.Sum(each => each.takeDamage),
-                rows.Sum(each => each.heal)
-            );
+            // Wrapping, as a forged report's figures may overflow: they are only logged.
+            long dealt = 0,
+                taken = 0,
+                healed = 0;
+            foreach (var row in rows)
+                unchecked
+                {
+                    (dealt, taken, healed) = (dealt + row.dealDamage, taken + row.takeDamage, healed + row.heal);
+                }
             if ((dealt, taken, healed) == (hero.dealDamage, hero.takeDamage, hero.heal))
                 continue;
             SharedLog.Difference(
