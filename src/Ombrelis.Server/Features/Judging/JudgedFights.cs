@@ -428,8 +428,8 @@ static class JudgedFights
         at.Tick == 1 && claimed.FirstUnitDifference(own, at.Field) is { } unit ? $" ({unit})" : "";
 
     /// <summary>
-    /// Logs the first hero whose part in the fight (dealt, taken, healed) the client reported otherwise than the server's
-    /// fight gave it; heroes are matched by their row and slot, and a report without statistics is not compared.
+    /// Logs the first hero whose part in the fight the client reported otherwise than the server's fight gave it, as
+    /// <see cref="HeroParts.FirstDifference"/> finds it.
     /// </summary>
     public static void CompareStatistics(
         string fight,
@@ -437,22 +437,8 @@ static class JudgedFights
         List<BattleStatisticsHeroData>? own
     )
     {
-        if (claimed is not { Count: > 0 } || own is null)
-            return;
-        foreach (var hero in own)
-        {
-            var reported = claimed.Find(each => each?.heroId == hero.heroId && each.idxFormation == hero.idxFormation);
-            if (
-                reported is null
-                || (reported.dealDamage, reported.takeDamage, reported.heal)
-                    == (hero.dealDamage, hero.takeDamage, hero.heal)
-            )
-                continue;
-            SharedLog.Difference(
-                $"{fight}: the client reported hero {hero.heroId} in slot {hero.idxFormation} dealing {reported.dealDamage}, taking {reported.takeDamage} and healing {reported.heal}, the server's fight {hero.dealDamage}, {hero.takeDamage} and {hero.heal}."
-            );
-            return;
-        }
+        if (HeroParts.FirstDifference(claimed, own) is { } difference)
+            SharedLog.Difference($"{fight}: {difference}.");
     }
 
     static void Hear(Realm realm, string playerId, FightVerdict verdict)

@@ -159,9 +159,12 @@ public sealed class TeamBattleJudgingTests : IDisposable
     [InlineData(GameMode.TOURNAMENT, "nothing", null)]
     [InlineData(GameMode.TOURNAMENT, "a hero's part", "dealing 900, taking 0 and healing 0, the server's fight 1000")]
     [InlineData(GameMode.TOURNAMENT, "the board", "does not have at tick 15 in health")]
+    [InlineData(GameMode.TOURNAMENT, "a hero with its copies", null)]
+    [InlineData(GameMode.TOURNAMENT, "a hero short with its copies", "dealing 900, taking 0 and healing 0")]
     [InlineData(GameMode.COLOSSEUM, "nothing", null)]
     [InlineData(GameMode.COLOSSEUM, "a hero's part", "dealing 900, taking 0 and healing 0, the server's fight 1000")]
     [InlineData(GameMode.COLOSSEUM, "the board", "does not have at tick 15 in shields")]
+    [InlineData(GameMode.COLOSSEUM, "a hero with its copies", null)]
     public void EachTeamBattleHasItsHeroesAndItsBoardComparedWithTheJudgesFight(
         GameMode mode,
         string differs,
@@ -203,6 +206,19 @@ public sealed class TeamBattleJudgingTests : IDisposable
         {
             var fight = judged.Judge.Fought.Single(each => each.seed == seed);
             parts[team] = [Part(fight.attack, team == 0 && differs == "a hero's part" ? 900 : 1000)];
+            // The client lists a hero's copies as units of their own, each under the hero's id, where the server's
+            // fight counts them in with the hero.
+            if (team == 0 && differs.EndsWith("with its copies", StringComparison.Ordinal))
+                parts[team] =
+                [
+                    Part(fight.attack, 600),
+                    .. ((long[])[300, differs.Contains("short") ? 0 : 100]).Select(dealt =>
+                    {
+                        var copy = Part(fight.attack, dealt);
+                        copy.idxFormation = 0;
+                        return copy;
+                    }),
+                ];
             boards[team] =
                 team == 0 && differs == "the board"
                     ? SyncCheckTests.Sync(15, mode == GameMode.TOURNAMENT ? 2 : 4)

@@ -6,13 +6,15 @@ namespace Ombrelis.Dev.Play.Steps;
 /// <summary>
 /// Fights the newest player's last battle against another player again as the server has it fought (an arena battle,
 /// a war attack, or each team battle of a tournament or colosseum match): the runner, in this process, with the teams
-/// and the seed the server kept at the begin. It must end as the player's own client ended it, hero for hero,
-/// or an honest completion would be refused. The runner fights in this world's scene, so only a restart can follow.
+/// and the seed the server kept at the begin. It must end as the player's own client ended it, hero for hero as the
+/// server sets a completion against its fight (a hero's summons and copies, which some logs list as units of their
+/// own, counted in with it), or an honest completion would be refused. The runner fights in this world's scene, so
+/// only a restart can follow.
 /// </summary>
 sealed class RejudgeStep()
     : NewestPlayersFightStep(
         "Fights the newest player's last battle against a player again as the server does, and fails unless it ends as "
-            + "the client's did, digest for digest."
+            + "the client's did, hero for hero."
     )
 {
     protected override void Fight(Playthrough play, ServerHost server, string id)
@@ -51,7 +53,7 @@ sealed class RejudgeStep()
             {
                 Arena = new() { battleLogInfo = log },
             };
-            if (outcome.Status != client.Status || outcome.Digest != client.Digest)
+            if (outcome.Status != client.Status || Parted(client.Logs, outcome.Logs))
                 differences.Add(
                     $"The server's fight of {job.Mode} battle {team + 1} (seed {job.Seed}) came to {Describe(outcome)}, "
                         + $"the client's to {Describe(client)}."
@@ -60,6 +62,24 @@ sealed class RejudgeStep()
         if (differences.Count > 0)
             throw new DevException(string.Join('\n', differences));
     }
+
+    // Who won each battle, and each hero's part on either side as the server compares it with its own fight's.
+    static bool Parted(IReadOnlyList<PFBattleLogInfo> claimed, IReadOnlyList<PFBattleLogInfo> own) =>
+        claimed.Count != own.Count
+        || claimed
+            .Zip(own)
+            .Any(pair =>
+                pair.First.isPlayerWin != pair.Second.isPlayerWin
+                || Parted(pair.First.playerStatistics, pair.Second.playerStatistics)
+                || Parted(pair.First.opponentStatistics, pair.Second.opponentStatistics)
+            );
+
+    static bool Parted(List<BattleStatisticsHeroData>? claimed, List<BattleStatisticsHeroData>? own) =>
+        (claimed is { Count: > 0 }) != (own is { Count: > 0 })
+        || (own ?? []).Any(hero =>
+            !(claimed ?? []).Exists(row => row.heroId == hero.heroId && row.idxFormation == hero.idxFormation)
+        )
+        || HeroParts.FirstDifference(claimed, own) is not null;
 
     static BattleJobOutcome FightAgain(HeadlessHost host, ServerHost server, BattleJob job)
     {

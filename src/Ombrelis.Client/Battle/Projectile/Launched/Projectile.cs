@@ -21,6 +21,9 @@ public partial class Projectile : Component
     public SceneObject? targetGameObject;
     public Action<SceneObject?>? OnHitAction;
     public float DistanceFromLaunchingToTarget;
+
+    /// <summary>Nothing reads it: a launch takes its reach from the data's "max_distance_can_fly".</summary>
+    public float MaxDistanceCanFly = float.MaxValue;
     public int amountCollided;
     public int MaxCollide = int.MaxValue;
     public Vector3 flyThroughDirection;
