@@ -368,6 +368,8 @@ public sealed class ControlTests : WidgetTest
 
         var ripple = feedback.GetComponentInChildren<Flash>(includeInactive: true)!;
         Assert.Equal((withCamera ? 1 : 0, withCamera), (touches, ripple.SceneObject.ActiveSelf));
+        // The ripple is drawn on the layer's own canvas, seen through the interface's camera.
+        Assert.Same(UIManager.Instance.myCamera, ripple.GetComponentInParent<Canvas>()!.Camera);
         if (withCamera)
             Assert.Equal(
                 (300f, 500f),

@@ -241,7 +241,7 @@ public sealed class BattleJobsTests : IDisposable
         // The kind byte, then the record behind its length.
         public void SendResult(BattleResultData result)
         {
-            FrameWriter writer = new() { Options = WireCodec.RunnerOptions };
+            FrameWriter writer = new();
             IBufferWriter<byte> bytes = writer;
             bytes.GetSpan(1)[0] = 1;
             bytes.Advance(1);
@@ -251,7 +251,7 @@ public sealed class BattleJobsTests : IDisposable
 
         public void SendArena(ArenaBotCompletedBattle report)
         {
-            FrameWriter writer = new() { Options = WireCodec.RunnerOptions };
+            FrameWriter writer = new();
             report.Serialize(writer);
             connection.Peer!.Send(writer.Written);
         }

@@ -72,10 +72,7 @@ public sealed class BytesMemberTests
     {
         var samples = new RecordSamples(new Random(3));
         var byHand = RecordSamples
-            .KeyedTypes.Where(type =>
-                type.GetCustomAttribute<MessagePackObjectAttribute>()!.SuppressSourceGeneration
-                && !RunnerCodecs.Records.Contains(type)
-            )
+            .KeyedTypes.Where(type => type.GetCustomAttribute<MessagePackObjectAttribute>()!.SuppressSourceGeneration)
             .ToList();
         // A bytes member added to a record whose codec the build makes would take str 8 again.
         Assert.Equal(

@@ -249,12 +249,8 @@ public sealed class CodecTests
             RecordSamples.KeyedTypes,
             type =>
             {
-                var options = WireCodec.OptionsFor(type);
-                var body = MessagePackSerializer.Serialize(type, samples.Create(type), options);
-                Assert.Equal(
-                    body,
-                    MessagePackSerializer.Serialize(type, WireCodec.Decode(type, body, options), options)
-                );
+                var body = WireCodec.Encode(samples.Create(type));
+                Assert.Equal(body, WireCodec.Encode(WireCodec.Decode(type, body)));
             }
         );
     }
@@ -366,9 +362,7 @@ public sealed class CodecTests
                 var request = (INetData)samples.Create(type);
                 var catalog =
                     CommandAttribute.Of(type) is ChatCommandAttribute ? RequestCatalog.Chat : RequestCatalog.Api;
-                var received = catalog.ReadRequest(
-                    new FrameReader(Frame(request)) { Options = WireCodec.OptionsFor(type) }
-                )!;
+                var received = catalog.ReadRequest(new FrameReader(Frame(request)))!;
                 Assert.Equal(Frame(request), Frame(received));
                 if (type.BaseType!.GenericTypeArguments is [var answer] && !BuiltBare.Contains(answer))
                     Assert.Contains(

@@ -11,7 +11,7 @@ static class Wire
 
     public static byte[] Frame(INetData record)
     {
-        var writer = new FrameWriter { Options = WireCodec.OptionsFor(record.GetType()) };
+        var writer = new FrameWriter();
         record.Serialize(writer);
         return writer.Written.ToArray();
     }

@@ -306,7 +306,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             (_, statistics) =>
                 new GodsTrialCompletedBattleRequest(
                     GodsTrialType.Map1,
-                    0,
+                    1,
                     BattleResult.WIN,
                     [.. statistics.Select(Unhurt)],
                     [.. statistics.Select(Unhurt).Select(enemy => Felled(enemy))]
@@ -937,7 +937,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             )
         );
         Api.Try(Formation(GameMode.GODS_TRIAL, CampaignTeam()));
-        yield return new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, null);
+        yield return new GodsTrialStartBattleRequest(GodsTrialType.Map1, 1, null);
     }
 
     /// <summary>The resident friend whose exploration boss the player fights.</summary>

@@ -69,14 +69,14 @@ public sealed class FrameFuzzer
 
     static byte[] Frame(INetData record)
     {
-        var writer = new FrameWriter { Options = WireCodec.OptionsFor(record.GetType()) };
+        var writer = new FrameWriter();
         record.Serialize(writer);
         return writer.Written.ToArray();
     }
 
     static void Read(Type type, byte[] frame)
     {
-        var reader = new FrameReader(frame) { Options = WireCodec.OptionsFor(type) };
+        var reader = new FrameReader(frame);
         reader.ReadRecord(type, reader.ReadHeader()).IsValid();
     }
 

@@ -84,11 +84,11 @@ public sealed class RecordSamples(Random random)
         object record;
         try
         {
-            record = WireCodec.Decode(type, new[] { MessagePackCode.MinFixArray }, WireCodec.OptionsFor(type));
+            record = WireCodec.Decode(type, new[] { MessagePackCode.MinFixArray });
         }
         catch (MessagePackSerializationException)
         {
-            record = WireCodec.Decode(type, Filled(keyed, depth), WireCodec.OptionsFor(type));
+            record = WireCodec.Decode(type, Filled(keyed, depth));
         }
         // A reader's empty constructor leaves the header to the frame, which carries the declared one.
         if (record is INetData { Header: RequestHeader { NetCommand: 0 } } bare && CommandAttribute.Of(type).Id != 0)

@@ -129,6 +129,13 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
 
     void FetchRegions()
     {
+        // The service's connection is made with its first player: without one there is nothing to keep it for.
+        if (ServerAPINetwork.GetPlayerMe() is null)
+        {
+            if (ServerAPINetwork.HasInstance)
+                ServerAPINetwork.Instance.SceneObject.Destroy();
+            return;
+        }
         if (Player.Statistic.Stage < FirstGrandTournamentStage)
         {
             listRegions = [1];

@@ -77,14 +77,14 @@ public sealed partial class ServerBattle
 
     void SendResultFrame(BattleResultData data)
     {
-        netWriter ??= NewWriter();
+        netWriter ??= new();
         WriteResultFrame(netWriter, data);
         SendWritten();
     }
 
     void SendRecord(INetData record)
     {
-        netWriter ??= NewWriter();
+        netWriter ??= new();
         netWriter.Reset();
         record.Serialize(netWriter);
         SendWritten();
@@ -129,19 +129,13 @@ public sealed partial class ServerBattle
     void OnConnected(INetPeer peer)
     {
         Log("Connected to " + peer.Address);
-        netWriter = NewWriter();
+        netWriter = new();
         if (teamP1 is null && !fetching)
             StartJob();
     }
 
-    // The runner writes and reads with codecs of its own, which alone know the bot-battle records.
-    static FrameWriter NewWriter() => new() { Options = WireCodec.RunnerOptions };
-
     void OnReceived(INetPeer peer, FrameReader frame) =>
-        _router.ReadAllPackets(
-            new FrameReader(frame.ReadRemaining()) { Options = WireCodec.RunnerOptions },
-            new ClientDataPlayer("", peer, SessionTicket)
-        );
+        _router.ReadAllPackets(frame, new ClientDataPlayer("", peer, SessionTicket));
 
     void OnDisconnected(Disconnection info)
     {

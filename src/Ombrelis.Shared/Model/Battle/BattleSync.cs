@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Ombrelis.Model;
+namespace Share.APIServer.Data.Entities;
 
 /// <summary>
 /// The sync check of one fight: on the same battle ticks of every fight of a begin, a hash of each group of the board's

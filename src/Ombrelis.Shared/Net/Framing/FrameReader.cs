@@ -8,9 +8,6 @@ public sealed class FrameReader(ReadOnlyMemory<byte> message)
 {
     ReadOnlyMemory<byte> unread = message;
 
-    /// <summary>The codecs the bodies are read with: the program's, or the headless runner's own.</summary>
-    public MessagePack.MessagePackSerializerOptions Options { get; init; } = WireCodec.Options;
-
     public int AvailableBytes => unread.Length;
 
     public int ReadInt32() => BinaryPrimitives.ReadInt32LittleEndian(Take(sizeof(int)).Span);
@@ -25,7 +22,7 @@ public sealed class FrameReader(ReadOnlyMemory<byte> message)
     /// <summary>Everything not read yet, as a view like <see cref="ReadBytesWithLength"/>.</summary>
     public ReadOnlyMemory<byte> ReadRemaining() => Take(unread.Length);
 
-    public T ReadBody<T>() => WireCodec.Decode<T>(ReadBytesWithLength(), Options);
+    public T ReadBody<T>() => WireCodec.Decode<T>(ReadBytesWithLength());
 
     public T ReadRecord<T>(INetDataHeader header)
         where T : INetData
@@ -37,7 +34,7 @@ public sealed class FrameReader(ReadOnlyMemory<byte> message)
 
     public INetData ReadRecord(Type type, INetDataHeader header)
     {
-        var record = (INetData)WireCodec.Decode(type, ReadBytesWithLength(), Options);
+        var record = (INetData)WireCodec.Decode(type, ReadBytesWithLength());
         record.Header = header;
         return record;
     }

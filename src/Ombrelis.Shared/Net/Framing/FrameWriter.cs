@@ -17,9 +17,6 @@ public sealed class FrameWriter : IBufferWriter<byte>
 
     public int Length { get; private set; }
 
-    /// <summary>The codecs the bodies are written with: the program's, or the headless runner's own.</summary>
-    public MessagePack.MessagePackSerializerOptions Options { get; init; } = WireCodec.Options;
-
     public ReadOnlySpan<byte> Written => Data.AsSpan(0, Length);
 
     /// <summary>The size that a buffer holding this many bytes has grown to.</summary>
@@ -56,7 +53,7 @@ public sealed class FrameWriter : IBufferWriter<byte>
         // The length comes first but is known last, so its place is left open.
         var place = Length;
         Append(sizeof(int));
-        WireCodec.Encode(this, record, Options);
+        WireCodec.Encode(this, record);
         BinaryPrimitives.WriteInt32LittleEndian(Data.AsSpan(place), Length - place - sizeof(int));
     }
 

@@ -21,36 +21,13 @@ public static class WireCodec
             .Standard.WithResolver(CodecChain.Instance)
             .WithSecurity(MessagePackSecurity.UntrustedData.WithMaximumObjectGraphDepth(MaxDepth));
 
-    /// <summary>
-    /// The headless runner's own options, over <see cref="RunnerCodecs"/>: the only ones that know its bot-battle
-    /// records.
-    /// </summary>
-    public static MessagePackSerializerOptions RunnerOptions { get; } =
-        MessagePackSerializerOptions
-            .Standard.WithResolver(RunnerCodecs.Instance)
-            .WithSecurity(MessagePackSecurity.UntrustedData.WithMaximumObjectGraphDepth(MaxDepth));
-
-    /// <summary>The options a record of this type is written and read with.</summary>
-    public static MessagePackSerializerOptions OptionsFor(Type record) =>
-        RunnerCodecs.Records.Contains(record) ? RunnerOptions : Options;
-
     public static byte[] Encode(object record) => MessagePackSerializer.Serialize(record.GetType(), record, Options);
 
     public static void Encode(IBufferWriter<byte> output, object record) =>
         BodyEncoder.For(record.GetType()).Encode(output, record);
 
-    public static void Encode(IBufferWriter<byte> output, object record, MessagePackSerializerOptions options)
-    {
-        if (options == Options)
-            Encode(output, record);
-        else
-            MessagePackSerializer.Serialize(record.GetType(), output, record, options);
-    }
-
-    public static T Decode<T>(ReadOnlyMemory<byte> body) => Decode<T>(body, Options);
-
-    public static T Decode<T>(ReadOnlyMemory<byte> body, MessagePackSerializerOptions options) =>
-        MessagePackSerializer.Deserialize<T?>(body, options) ?? throw Absent(typeof(T));
+    public static T Decode<T>(ReadOnlyMemory<byte> body) =>
+        MessagePackSerializer.Deserialize<T?>(body, Options) ?? throw Absent(typeof(T));
 
     /// <summary>
     /// A record with the given header and no members read, built as its codec builds it from a body that holds none:
@@ -66,10 +43,8 @@ public static class WireCodec
 
     static readonly byte[] EmptyBody = [0x90];
 
-    public static object Decode(Type type, ReadOnlyMemory<byte> body) => Decode(type, body, Options);
-
-    public static object Decode(Type type, ReadOnlyMemory<byte> body, MessagePackSerializerOptions options) =>
-        MessagePackSerializer.Deserialize(type, body, options) ?? throw Absent(type);
+    public static object Decode(Type type, ReadOnlyMemory<byte> body) =>
+        MessagePackSerializer.Deserialize(type, body, Options) ?? throw Absent(type);
 
     static MessagePackSerializationException Absent(Type type) => new($"The body holds nil, not a {type.Name}.");
 }

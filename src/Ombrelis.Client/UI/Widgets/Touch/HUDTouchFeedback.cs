@@ -7,6 +7,9 @@ public sealed class HUDTouchFeedback : View
 
     Flash fxTouch = null!;
 
+    /// <summary>The layer's own drawing layer, seen through the interface's camera.</summary>
+    public Canvas myCanvas = null!;
+
     /// <summary>The camera of the dialogs' band; without it a press shows no ripple and tells nobody.</summary>
     public Camera? dialogCamera;
 
@@ -17,6 +20,8 @@ public sealed class HUDTouchFeedback : View
 
     protected override void OnStart()
     {
+        myCanvas = SceneObject.GetOrAddComponent<Canvas>();
+        myCanvas.Camera = UIManager.Instance.myCamera;
         dialogCamera = Scenes
             .FindAll<Camera>(includeInactive: true)
             .Find(camera => camera.SceneObject.Name == "DialogCamera");

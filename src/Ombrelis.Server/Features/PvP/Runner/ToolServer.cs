@@ -84,10 +84,10 @@ sealed class ToolServer(BattleJobs jobs) : INetEvents, IDisposable
             && BinaryPrimitives.ReadInt32LittleEndian(bytes.Span[1..]) == bytes.Length - ResultFrameHeader
         )
         {
-            jobs.Hear(attempt, WireCodec.Decode<BattleResultData>(bytes[ResultFrameHeader..], WireCodec.RunnerOptions));
+            jobs.Hear(attempt, WireCodec.Decode<BattleResultData>(bytes[ResultFrameHeader..]));
             return;
         }
-        FrameReader frame = new(bytes) { Options = WireCodec.RunnerOptions };
+        FrameReader frame = new(bytes);
         if (frame.ReadHeader() is not RequestHeader header)
             throw new InvalidDataException("A runner sends requests only.");
         switch (header.NetCommand)
@@ -113,7 +113,7 @@ sealed class ToolServer(BattleJobs jobs) : INetEvents, IDisposable
             listBot = new() { [region] = [attempt.Job.Player1] },
             leaderboardArena = new() { [region] = [attempt.Job.Player2] },
         };
-        FrameWriter writer = new() { Options = WireCodec.RunnerOptions };
+        FrameWriter writer = new();
         response.Serialize(writer);
         peer.Send(writer.Written);
         peer.Flush();

@@ -2,16 +2,13 @@ using MessagePack;
 
 namespace Share.APIServer.Request;
 
-// The bot-battle records have no codec among the program's records: only the headless runner and the tool server it
-// reports to write and read them, through the runner's own codecs, which honour the keys declared here.
-
 /// <summary>The headless runner asks which bot battles to fight.</summary>
-[MessagePackObject(SuppressSourceGeneration = true), Command(NetAPICommand.ARENA_BOT_LIST_BATTLE)]
+[MessagePackObject, Command(NetAPICommand.ARENA_BOT_LIST_BATTLE)]
 public sealed class ArenaBotGetListBattleRequest()
     : INetData(DeclaredHeader<ArenaBotGetListBattleRequest>(ENetType.REQUEST)),
         INetRequest<ArenaBotGetListBattleResponse>;
 
-[MessagePackObject(SuppressSourceGeneration = true)]
+[MessagePackObject]
 public sealed class ArenaBotGetListBattleResponse : INetData, INetResponse
 {
     [Key(0)]
@@ -28,7 +25,7 @@ public sealed class ArenaBotGetListBattleResponse : INetData, INetResponse
 }
 
 /// <summary>The headless runner reports a bot battle. It is not answered.</summary>
-[MessagePackObject(SuppressSourceGeneration = true), Command(NetAPICommand.ARENA_BOT_COMPLETED_BATTLE)]
+[MessagePackObject, Command(NetAPICommand.ARENA_BOT_COMPLETED_BATTLE)]
 public sealed class ArenaBotCompletedBattle()
     : INetData(DeclaredHeader<ArenaBotCompletedBattle>(ENetType.REQUEST)),
         INetRequest
