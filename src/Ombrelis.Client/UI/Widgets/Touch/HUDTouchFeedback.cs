@@ -7,8 +7,8 @@ public sealed class HUDTouchFeedback : View
 
     Flash fxTouch = null!;
 
-    /// <summary>The layer's own drawing layer, seen through the interface's camera.</summary>
-    public Canvas myCanvas = null!;
+    /// <summary>The layer's own drawing layer, seen through the interface's camera, once the layer has started.</summary>
+    public Canvas? myCanvas;
 
     /// <summary>The camera of the dialogs' band; without it a press shows no ripple and tells nobody.</summary>
     public Camera? dialogCamera;
@@ -20,8 +20,8 @@ public sealed class HUDTouchFeedback : View
 
     protected override void OnStart()
     {
-        myCanvas = SceneObject.GetOrAddComponent<Canvas>();
-        myCanvas.Camera = UIManager.Instance.myCamera;
+        var canvas = myCanvas = SceneObject.GetOrAddComponent<Canvas>();
+        canvas.Camera = UIManager.Instance.myCamera;
         dialogCamera = Scenes
             .FindAll<Camera>(includeInactive: true)
             .Find(camera => camera.SceneObject.Name == "DialogCamera");
