@@ -170,7 +170,10 @@ public partial class Projectile : IEntityWorld
 
     protected static bool IsIgnored(ICharacter unit) => unit is CCharacter { IsIgnored: true };
 
-    /// <summary>A pet is not a unit, so its hits name a blank unit of the pet's side as the caster.</summary>
+    /// <summary>
+    /// A pet is not a unit, so its hits name a blank unit as the caster. The shot found its hits by the pet's side, and
+    /// the pets' hit handlers strike with a caster of their own.
+    /// </summary>
     protected void ReportHits(List<ICharacter> hits)
     {
         switch (Owner)
@@ -178,8 +181,8 @@ public partial class Projectile : IEntityWorld
             case ICharacter unit:
                 OnHits?.Invoke(unit, hits, this);
                 break;
-            case PetController pet:
-                OnHits?.Invoke(new BaseCharacter { IdTeam = pet.IdTeam }, hits, this);
+            case PetController:
+                OnHits?.Invoke(new BaseCharacter(), hits, this);
                 break;
         }
     }

@@ -363,14 +363,17 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
                 if (PlayerMatrix.listHeroes is [_, ..])
                     SendRequestUpdateTileInfo(died.Count > 0 ? died : null, -1);
                 break;
-            // The server healed its own copy of the run, which came in ahead of the answer; a heal is shown, and
-            // one who stood at no health falls. A run with no heroes yet has nobody to show healed.
-            case (GameMatrixMessageType.OnTileHealPlayerHP, float) when PlayerMatrix.listHeroes is [_, ..]:
-                MatrixParty.Heal(PlayerMatrix, Formation);
-                Healed("UI_MATRIX_HEAL_HP_HEROES");
+            // The heal is this copy's own; the server takes the same heal at the run's next step. A run with no
+            // heroes yet heals only its pool, with nobody to show healed.
+            case (GameMatrixMessageType.OnTileHealPlayerHP, float share):
+                MatrixParty.HealHP(PlayerMatrix, share, Formation);
+                if (PlayerMatrix.listHeroes is [_, ..])
+                    Healed("UI_MATRIX_HEAL_HP_HEROES");
                 break;
-            case (GameMatrixMessageType.OnTileHealPlayerMana, int) when PlayerMatrix.listHeroes is [_, ..]:
-                Healed("UI_MATRIX_MANA_HP_HEROES");
+            case (GameMatrixMessageType.OnTileHealPlayerMana, int points):
+                MatrixParty.HealMana(PlayerMatrix, points);
+                if (PlayerMatrix.listHeroes is [_, ..])
+                    Healed("UI_MATRIX_MANA_HP_HEROES");
                 break;
             case (GameMatrixMessageType.OnTileResurrectPlayerHero, string instanceId):
                 var fallen =

@@ -1,8 +1,10 @@
 namespace QUV.MatrixGame;
 
-/// <summary>What tiles do to the player's party: blows that take a share of everyone's health, and the tree's gift.</summary>
+/// <summary>What tiles do to the player's party: blows that take a share of everyone's health, heals, and the tree's gift.</summary>
 public static class MatrixParty
 {
+    const int MostMana = 100;
+
     /// <summary>Takes a share of health from the pool and from every standing hero; answers who fell.</summary>
     /// <param name="formation">The vault's team, from which a fallen hero leaves.</param>
     /// <param name="owned">With the pool empty, the player's heroes and rented ones that never joined the run fall too.</param>
@@ -45,16 +47,26 @@ public static class MatrixParty
     }
 
     /// <summary>
-    /// A heal never raises the fallen: a standing hero already at no health falls instead. The server's copy of the run,
-    /// healed, has come in ahead of the answer; this takes such a hero off the vault's team as well.
+    /// Heals the pool and every standing hero by a share of full health. A heal never raises the fallen: a standing hero
+    /// already at no health falls instead, and leaves the vault's team.
     /// </summary>
-    public static void Heal(MatrixMode matrix, Dictionary<int, HeroBoardInfo>? formation)
+    public static void HealHP(MatrixMode matrix, float share, Dictionary<int, HeroBoardInfo>? formation)
     {
-        foreach (var hero in matrix.listHeroes ?? [])
+        matrix.hpStatus = Math.Clamp(matrix.hpStatus + share, 0, 1);
+        foreach (var hero in (matrix.listHeroes ?? []).Where(hero => hero.status == HeroStatus.ALIVE))
         {
-            if (hero.status == HeroStatus.ALIVE && hero.hpPercent <= 0)
+            if (hero.hpPercent <= 0)
                 Fell(hero, formation);
+            else
+                hero.hpPercent = Math.Clamp(hero.hpPercent + share, 0, 1);
         }
+    }
+
+    public static void HealMana(MatrixMode matrix, int points)
+    {
+        matrix.manaStatus = Math.Clamp(matrix.manaStatus + points, 0, MostMana);
+        foreach (var hero in (matrix.listHeroes ?? []).Where(hero => hero.status == HeroStatus.ALIVE))
+            hero.mana = Math.Clamp(hero.mana + points, 0, MostMana);
     }
 
     /// <summary>A hero falls and leaves the team; answers whether it held a place there.</summary>

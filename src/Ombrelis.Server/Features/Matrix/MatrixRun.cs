@@ -26,6 +26,7 @@ sealed class MatrixRun
         if (row is null || matrix.GetCurrentMatrixFloor() is not { matrix: { } grid } floor)
             throw new Refusal(NetAPIErrorCode.MATRIX_STAGE_NOT_BEGUN);
         MatrixEventStages.RequireSameWindow(player, row.stage);
+        MatrixRuns.TakeHeals(player, matrix);
         return new(matrix, row, floor, grid);
     }
 

@@ -42,7 +42,7 @@ static partial class MatrixRuns
                 EnterGate(run, player.Blocks.Matrix, response);
                 break;
             case EMatrixTile.TREE_OF_LIFE:
-                response.customData = Tree(run.Matrix, request.customData);
+                response.customData = Tree(player, run.Matrix, request.customData);
                 run.Empty(index);
                 break;
             case EMatrixTile.SUPPORT_HERO:
@@ -52,7 +52,7 @@ static partial class MatrixRuns
                 response.newRuneId = ChooseRune(run, index, request.customData);
                 break;
             case var item when item.IsItemTile():
-                response.slotToAddItem = TakeItem(run, index, item, ItemData(request.customData));
+                response.slotToAddItem = TakeItem(player, run, index, item, ItemData(request.customData));
                 break;
             default:
                 throw new Refusal(PARAM_INVALID);
@@ -71,7 +71,7 @@ static partial class MatrixRuns
             return FireCannon(player, run, request, data);
 
         Refuse.Unless(bag.TryGetValue(request.itemIdx, out var item), MATRIX_TILE_ITEM_NOT_FOUND);
-        ApplyItem(run, item, data.listTargets);
+        ApplyItem(player, run, item, data.listTargets);
         bag.Remove(request.itemIdx);
         return new(request)
         {
@@ -204,7 +204,7 @@ static partial class MatrixRuns
     }
 
     /// <summary>The tree's three gifts: the first fallen hero back at full health, half the party's health, or mana.</summary>
-    static string? Tree(MatrixMode matrix, string? choice)
+    static string? Tree(Player player, MatrixMode matrix, string? choice)
     {
         var heroes = matrix.listHeroes ?? [];
         switch (Choice(choice))
@@ -215,16 +215,30 @@ static partial class MatrixRuns
                 (fallen!.status, fallen.hpPercent, fallen.idx) = (HeroStatus.ALIVE, 1, -1);
                 return fallen.instanceId;
             case 1:
-                Heal(matrix, TreeHeal);
+                HealLater(player, new() { health = TreeHeal });
                 return null;
             case 2:
-                matrix.manaStatus = Math.Clamp(matrix.manaStatus + TreeMana, 0, MostMana);
-                foreach (var hero in heroes.Where(hero => hero.status == HeroStatus.ALIVE))
-                    hero.mana = Math.Clamp(hero.mana + TreeMana, 0, MostMana);
+                HealLater(player, new() { mana = TreeMana });
                 return null;
             default:
                 throw new Refusal(MATRIX_TREE_OF_LIFE_PARAM_INVALID);
         }
+    }
+
+    static void HealLater(Player player, MatrixHeal heal) => player.Private.Get<MatrixPrivate>().heals.Add(heal);
+
+    /// <summary>The heals granted since the last step, as the client has already done them on its copy.</summary>
+    public static void TakeHeals(Player player, MatrixMode matrix)
+    {
+        var heals = player.Private.Get<MatrixPrivate>().heals;
+        foreach (var heal in heals)
+        {
+            if (heal.mana != 0)
+                Mana(matrix, heal.mana);
+            else
+                Heal(matrix, heal.health);
+        }
+        heals.Clear();
     }
 
     static void Heal(MatrixMode matrix, float amount)
@@ -238,6 +252,13 @@ static partial class MatrixRuns
             else
                 hero.hpPercent = Math.Clamp(hero.hpPercent + amount, 0, 1);
         }
+    }
+
+    static void Mana(MatrixMode matrix, int points)
+    {
+        matrix.manaStatus = Math.Clamp(matrix.manaStatus + points, 0, MostMana);
+        foreach (var hero in (matrix.listHeroes ?? []).Where(hero => hero.status == HeroStatus.ALIVE))
+            hero.mana = Math.Clamp(hero.mana + points, 0, MostMana);
     }
 
     /// <summary>A hero of the tile joins, at the level of the player's own five strongest, whatever the client says.</summary>
@@ -287,7 +308,7 @@ static partial class MatrixRuns
     }
 
     /// <summary>An item on the floor goes into the bag, or is used where it lies.</summary>
-    static int TakeItem(MatrixRun run, int index, EMatrixTile item, TileItemCustomData data)
+    static int TakeItem(Player player, MatrixRun run, int index, EMatrixTile item, TileItemCustomData data)
     {
         if (data.useType == TileItemUseType.COLLECT)
         {
@@ -299,18 +320,18 @@ static partial class MatrixRuns
             return slot;
         }
         Refuse.Unless(data.useType == TileItemUseType.USE, MATRIX_CUSTOM_DATA_INVALID);
-        ApplyItem(run, item, data.listTargets);
+        ApplyItem(player, run, item, data.listTargets);
         run.Empty(index);
         return -1;
     }
 
     /// <summary>Checks an item's target, and does the part of its effect that the server keeps: frost and healing.</summary>
-    static void ApplyItem(MatrixRun run, EMatrixTile item, List<int>? targets)
+    static void ApplyItem(Player player, MatrixRun run, EMatrixTile item, List<int>? targets)
     {
         switch (item)
         {
             case EMatrixTile.LIFE_POTION:
-                Heal(run.Matrix, PotionHeal);
+                HealLater(player, new() { health = PotionHeal });
                 return;
             case EMatrixTile.FREEZING_SPELL or EMatrixTile.SMALL_BOMB or EMatrixTile.BULLET or EMatrixTile.BOOMERANG:
                 Refuse.Unless(targets is [_], MATRIX_TILE_ITEM_PARAM_EMPTY);

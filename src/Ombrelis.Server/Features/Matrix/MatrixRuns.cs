@@ -25,7 +25,10 @@ static partial class MatrixRuns
         else
             Refuse.Unless(matrix.IsStageUnlocked(player.Stage, row.stage), MATRIX_STAGE_REQUIRED_UNLOCK);
         if (matrix.currentStageFloor.stage == row.stage && matrix.GetCurrentMatrixFloor() is { } kept)
+        {
+            TakeHeals(player, matrix);
             return new(request) { initFromStart = false, data = kept };
+        }
 
         // A new run, or another stage left behind: the stage's floors start again from the table.
         player.Private.Get<MatrixPrivate>().Clear();

@@ -83,8 +83,9 @@ public sealed class ProjectileFlightTests : IDisposable
         Assert.Equal(stops, shot.Position.Z < 4f);
     }
 
+    // The shot finds the enemies of the pet's side; the caster it names is a blank unit, with none of the pet's values.
     [Fact]
-    public void APetsHitsNameABlankCasterOfThePetsSide()
+    public void APetsHitsNameABlankCasterWithDefaultValues()
     {
         var pet = new SceneObject("pet").AddComponent<PetController>();
         pet.IdTeam = 1;
@@ -95,7 +96,8 @@ public sealed class ProjectileFlightTests : IDisposable
         Run(shot, 40);
         Assert.NotNull(named);
         Assert.NotSame(caster, named);
-        Assert.Equal(1, named.IdTeam);
+        Assert.Equal(new BaseCharacter().IdTeam, named.IdTeam);
+        Assert.NotEqual(pet.IdTeam, named.IdTeam);
     }
 
     static LaserProjectile Beam(LaserProjectileKType kind, BaseCharacter owner, ICharacter target)

@@ -6,12 +6,15 @@ public sealed class RecruitHeroTests : ClientTest
 {
     readonly List<int> chosen = [];
 
-    PopupRecruitHero Open(bool canRecruit = true)
+    PopupRecruitHero Open(bool canRecruit = true, params int[] heroes)
     {
         List<BattleHeroInfo> helpers =
         [
-            new() { id = 4, instanceId = "sp_index_15_4" },
-            new() { id = 16, instanceId = "sp_index_15_16" },
+            .. (heroes is [_, ..] ? heroes : [4, 16]).Select(id => new BattleHeroInfo
+            {
+                id = id,
+                instanceId = $"sp_index_15_{id}",
+            }),
         ];
         UIManager.ShowDialog(
             UIDialogName.PopupRecruitHero,
@@ -48,5 +51,14 @@ public sealed class RecruitHeroTests : ClientTest
 
         Assert.Empty(chosen);
         Assert.Equal(DialogState.Shown, dialog.state);
+    }
+
+    // A recruit the hero table does not know leaves its card as it was: never shown, it stays hidden, so nobody picks it.
+    [Fact]
+    public void ARecruitWithNoHeroLeavesItsCardAsItWas()
+    {
+        var dialog = Open(true, 4, 999_999, 16);
+
+        Assert.Equal([true, false, true], dialog.content.Shown.Select(card => card.SceneObject.ActiveSelf));
     }
 }

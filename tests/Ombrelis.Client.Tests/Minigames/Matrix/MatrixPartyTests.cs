@@ -51,15 +51,29 @@ public sealed class MatrixPartyTests
     [Fact]
     public void AHealFellsAStandingHeroAtNoHealthAndTakesItOffTheTeam()
     {
-        var matrix = Party(("a", 0f, 0), ("b", 0.6f, 1));
+        var matrix = Party(("a", 0f, 0), ("b", 0.5f, 1));
         Dictionary<int, HeroBoardInfo> team = new() { [0] = new(), [1] = new() };
 
-        MatrixParty.Heal(matrix, team);
+        MatrixParty.HealHP(matrix, 0.25f, team);
 
         var heroes = matrix.listHeroes!;
         Assert.Equal([HeroStatus.DIED, HeroStatus.ALIVE], heroes.Select(hero => hero.status));
-        Assert.Equal((-1, 0.6f), (heroes[0].idx, heroes[1].hpPercent));
+        Assert.Equal((-1, 0f, 0.75f), (heroes[0].idx, heroes[0].hpPercent, heroes[1].hpPercent));
         Assert.Equal([1], team.Keys);
+    }
+
+    [Fact]
+    public void ManaHealingNeverTakesThePoolOrAHeroAboveAHundredOrBelowNothing()
+    {
+        var matrix = Party(("a", 0.5f, 0), ("b", 0.5f, 1));
+        (matrix.manaStatus, matrix.listHeroes![0].mana, matrix.listHeroes[1].mana) = (80, 90, 10);
+
+        MatrixParty.HealMana(matrix, 50);
+        var up = (matrix.manaStatus, matrix.listHeroes[0].mana, matrix.listHeroes[1].mana);
+        MatrixParty.HealMana(matrix, -200);
+
+        Assert.Equal((100, 100, 60), up);
+        Assert.Equal((0, 0, 0), (matrix.manaStatus, matrix.listHeroes[0].mana, matrix.listHeroes[1].mana));
     }
 
     [Fact]

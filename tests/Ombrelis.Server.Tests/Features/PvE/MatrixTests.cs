@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ombrelis.Server.Features;
 
 namespace Ombrelis.Server.Tests;
@@ -333,8 +334,9 @@ public sealed class MatrixTests
 
         var drunk = client.Api.Ask(new MatrixUseItemRequest(2, Use()));
         Assert.Equal(2, drunk.itemIndexToRemove);
-        Assert.Equal(0.6f, server.Read(client, player => player.Blocks.Matrix.matrix.hpStatus), 3);
         client.Api.Ask(new MatrixInteractTileRequest(Enemy, ""));
+        // The run took the potion's heal at that next step.
+        Assert.Equal(0.6f, server.Read(client, player => player.Blocks.Matrix.matrix.hpStatus), 3);
         Assert.Equal(0, client.Api.Ask(new MatrixUseItemRequest(0, Use(Enemy))).itemIndexToRemove);
         Assert.Empty(server.Read(client, player => player.Blocks.Matrix.matrix.listItemsCollected!));
     }
@@ -378,9 +380,81 @@ public sealed class MatrixTests
             )
         );
 
+        // The run takes the heal at its next step, here the client's report of the health it healed to itself.
+        client.Api.Ask(new MatrixUpdateTileInfoRequest(null, 1, null, -1, null));
+
         var after = server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!);
         Assert.Equal((0.6f, HeroStatus.ALIVE), (after[0].hpPercent, after[0].status));
         Assert.Equal((0f, HeroStatus.DIED, -1), (after[1].hpPercent, after[1].status, after[1].idx));
+    }
+
+    /// <summary>
+    /// The client heals its own copy as soon as a heal is granted. The copy sent back with the grant is not yet healed,
+    /// so the client's heal is not added twice; the run's next step heals the server's copy alike, which is then the
+    /// client's own (from the figures of the client's heal tests).
+    /// </summary>
+    [Theory]
+    [InlineData(EMatrixTile.LIFE_POTION, -1, 0.7f, 70)]
+    [InlineData(EMatrixTile.TREE_OF_LIFE, 1, 1f, 70)]
+    [InlineData(EMatrixTile.TREE_OF_LIFE, 2, 0.6f, 100)]
+    public void AHealGrantedIsTakenByTheRunAtItsNextStepAsTheClientTookIt(
+        EMatrixTile item,
+        int choice,
+        float health,
+        int mana
+    )
+    {
+        var (server, client, heroes) = Entered();
+        using var _ = server;
+        client.Api.Ask(new MatrixInitStageRequest(1));
+        server.Change(
+            client,
+            player =>
+            {
+                var matrix = player.Blocks.Matrix.matrix;
+                (matrix.hpStatus, matrix.manaStatus) = (0.6f, 70);
+                matrix.listItemsCollected = new() { [0] = EMatrixTile.LIFE_POTION };
+                matrix.listHeroes =
+                [
+                    new()
+                    {
+                        instanceId = heroes[0],
+                        idx = 0,
+                        hpPercent = 0.6f,
+                        mana = 70,
+                        status = HeroStatus.ALIVE,
+                    },
+                ];
+                if (item == EMatrixTile.TREE_OF_LIFE)
+                    matrix.GetCurrentMatrixFloor()!.matrix![0, 0] = EMatrixTile.TREE_OF_LIFE;
+            }
+        );
+        (float, int, float, int) Party() =>
+            server.Read(
+                client,
+                player =>
+                    player.Blocks.Matrix.matrix is var matrix && matrix.listHeroes![0] is var hero
+                        ? (matrix.hpStatus, matrix.manaStatus, hero.hpPercent, hero.mana)
+                        : default
+            );
+
+        if (item == EMatrixTile.LIFE_POTION)
+            client.Api.Ask(
+                new MatrixUseItemRequest(
+                    0,
+                    new TileItemCustomData { useType = TileItemUseType.USE, listTargets = [] }.ToJson()
+                )
+            );
+        else
+            client.Api.Ask(new MatrixInteractTileRequest(0, choice.ToString(CultureInfo.InvariantCulture)));
+        var granted = Party();
+        client.Api.Ask(new MatrixUpdateTileInfoRequest(null, health, null, -1, new() { [heroes[0]] = health }));
+
+        Assert.Equal((0.6f, 70, 0.6f, 70), granted);
+        var (pool, poolMana, hero, heroMana) = Party();
+        Assert.Equal((mana, mana), (poolMana, heroMana));
+        Assert.Equal(health, pool, 5);
+        Assert.Equal(health, hero, 5);
     }
 
     [Fact]

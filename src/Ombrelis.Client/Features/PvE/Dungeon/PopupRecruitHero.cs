@@ -40,12 +40,19 @@ public sealed partial class PopupRecruitHero : UIDialog
     {
         if (param.listRecruits is not { Count: > 0 } recruits)
             return;
+        var shown = content.Shown.ToHashSet();
         content.Show(
             recruits,
             (card, recruit) =>
             {
+                // A recruit the hero table does not know leaves its card as it was: a card not shown before stays
+                // hidden, and one shown keeps what it showed.
                 if (GameConfigManager.configHero.GetConfigRecordById(recruit.id) is not { } row)
+                {
+                    if (!shown.Contains(card))
+                        card.SetActive(false);
                     return;
+                }
                 var tier = Math.Clamp(recruit.tier, (int)row.GetHeroRarity, TopTier);
                 card.hero.LoadUI(row, recruit.level, tier, recruit.division, 0, true, -1, recruit.skinId, null);
                 (card.hero.source, card.hero.showHeroInfoAsDefault, card.hero.IgnoreTestHero) = (
