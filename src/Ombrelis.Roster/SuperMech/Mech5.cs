@@ -300,18 +300,13 @@ public class Mech5 : BaseAbility, IPieceMerge
         var holder = mech.Controller?.characterModel?.Transform ?? mech.Transform;
         if (MechAppear?.Spawn(holder, false, -1f) is { } appear)
             appear.Transform.LocalScale = Vector3.One * scaleMechAppear;
+        var rest = holder.LocalPosition;
+        holder.LocalPosition = rest + Vector3.Up * HeightMechApper;
+        holder.TweenLocalPosition(rest, TimeJump).OnComplete(Landed);
         GameManager.instance.OrNull()?.heroesManager?.UnhideHeroUnit(sMechAI.SceneObject, false, true);
         mech.Controller?.characterModel?.SetActive(true);
         mech.SceneObject.GetComponent<CharacterAnimatorController>()?.Subscribe(mech);
         ApplyArtifact(mech, chosenPieces);
-        var rest = holder.LocalPosition;
-        for (var time = 0f; time < TimeJump; time += AbilityManager.__DELTATIME)
-        {
-            holder.LocalPosition = rest + Vector3.Up * (HeightMechApper * (1f - time / TimeJump));
-            yield return Wait.FixedStep;
-        }
-        holder.LocalPosition = rest;
-        Landed();
     }
 
     void Landed()

@@ -211,6 +211,24 @@ public sealed class Mech5Tests : HeroBattleTest
         }
     }
 
+    // The super mech drops fast and settles: halfway through the drop it has fallen well over half the height.
+    [Fact]
+    public void TheSuperMechsDropEasesOutOntoItsCell()
+    {
+        Start([Tusker, Tusker, Snik, Snik, Tusker], [Tusker], 20);
+        var (controller, copy) = Merge(Side("Player"));
+        controller.StartAbility();
+        var model = Assert.IsAssignableFrom<BaseCharacter>(copy.Mech).Controller!.characterModel!;
+        Host.StepUntil(() => model.ActiveSelf, copy.TimeToMerge + 1f);
+
+        Host.Wait(copy.TimeJump / 2f);
+        var halfway = model.Transform.LocalPosition.Y;
+        Host.Wait(copy.TimeJump);
+        var fallen = copy.HeightMechApper - (halfway - model.Transform.LocalPosition.Y);
+
+        Assert.InRange(fallen / copy.HeightMechApper, 0.7f, 0.85f);
+    }
+
     // The drop is the battle clock's own routine: clearing the skills' routines does not stop it halfway.
     [Fact]
     public void TheSuperMechStillLandsWhenTheSkillsRoutinesAreCleared()
