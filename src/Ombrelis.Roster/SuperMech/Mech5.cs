@@ -140,8 +140,8 @@ public class Mech5 : BaseAbility, IPieceMerge
     }
 
     /// <summary>
-    /// The merge. The side's own ability starts first; without its full set of living pieces, or with no free cell for
-    /// the super mech, nothing is hidden or made and the ability ends.
+    /// The merge. The side's own ability starts first; without its full set of living pieces nothing is hidden or made
+    /// and the ability ends. Should the super mech find no cell or fail to be made, the pieces are put back.
     /// </summary>
     public override void DoActions(AbilityController controller, float deltaTime)
     {
@@ -160,19 +160,16 @@ public class Mech5 : BaseAbility, IPieceMerge
         chosenPieces = pieces.GetRange(0, NumberOfPieces);
         var side = chosenPieces[0].SceneObject.Tag;
         var idTeam = (_caster as IEntity)?.IdTeam ?? chosenPieces[0].LiveCharacter.IdTeam;
+        var cells = chosenPieces.ConvertAll(piece => piece.LiveCharacter.GridPoint);
         // The pieces leave the board first: their cells are free for the super mech.
         foreach (var piece in chosenPieces)
             PutAside(piece);
         var cell = board.FindRandomEmptyGridAtLowestLine(FormationSize, idTeam, BackorFront);
-        // No free cell on the line would put the super mech on none.
-        if (!cell.GridValid())
+        // With no cell for the super mech, or no super mech, the pieces fight on where they stood.
+        if (!cell.GridValid() || Heroes.AddAHeroUnit(SuperMechHeroId, side, cell, false) is not { } mech)
         {
-            _IsCompleted = true;
-            return;
-        }
-        if (Heroes.AddAHeroUnit(SuperMechHeroId, side, cell, false) is not { } mech)
-        {
-            _IsCompleted = true;
+            for (var i = 0; i < chosenPieces.Count; i++)
+                PutBack(chosenPieces[i], cells[i]);
             return;
         }
 
@@ -221,6 +218,17 @@ public class Mech5 : BaseAbility, IPieceMerge
         GameManager.instance.OrNull()?.heroesManager?.HideHeroUnit(piece.SceneObject, false);
         piece.LiveCharacter.DoCantBeChosen(_invulnerable!, this);
         piece.LiveCharacter.DoIgnored(_invulnerable!, this);
+    }
+
+    void PutBack(AIController piece, Vector2Int cell)
+    {
+        GameManager.instance.OrNull()?.heroesManager?.UnhideHeroUnit(piece.SceneObject, true, false);
+        ReplayManager.Instance.OrNull()?.RegisterSetHeroActive(piece, true);
+        if (BoardSet.Current is { } board && cell.GridValid() && board.IsFreeGrid(cell))
+            board.SetPiece(piece.SceneObject, cell);
+        StatusCompManager.Instance.OrNull()?.ShowUnit(piece.LiveCharacter);
+        piece.LiveCharacter.RemoveCantBeChosen(_invulnerable!, this);
+        piece.LiveCharacter.RemoveIgnored(_invulnerable!, this);
     }
 
     /// <summary>A share of the pieces' health, attack and defence; their averaged speed, resistance and leech, each no
@@ -292,18 +300,13 @@ public class Mech5 : BaseAbility, IPieceMerge
         var holder = mech.Controller?.characterModel?.Transform ?? mech.Transform;
         if (MechAppear?.Spawn(holder, false, -1f) is { } appear)
             appear.Transform.LocalScale = Vector3.One * scaleMechAppear;
+        var rest = holder.LocalPosition;
+        holder.LocalPosition = rest + Vector3.Up * HeightMechApper;
+        holder.TweenLocalPosition(rest, TimeJump).OnComplete(Landed);
         GameManager.instance.OrNull()?.heroesManager?.UnhideHeroUnit(sMechAI.SceneObject, false, true);
         mech.Controller?.characterModel?.SetActive(true);
         mech.SceneObject.GetComponent<CharacterAnimatorController>()?.Subscribe(mech);
         ApplyArtifact(mech, chosenPieces);
-        var rest = holder.LocalPosition;
-        for (var time = 0f; time < TimeJump; time += AbilityManager.__DELTATIME)
-        {
-            holder.LocalPosition = rest + Vector3.Up * (HeightMechApper * (1f - time / TimeJump));
-            yield return Wait.FixedStep;
-        }
-        holder.LocalPosition = rest;
-        Landed();
     }
 
     void Landed()

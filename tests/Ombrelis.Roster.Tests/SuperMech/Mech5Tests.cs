@@ -9,9 +9,9 @@ public sealed class Mech5Tests : HeroBattleTest
     List<AIController> Side(string side) =>
         [.. Battle.heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == side)];
 
-    static (AbilityController Controller, Mech5 Merge) Merge(List<AIController> pieces)
+    static (AbilityController Controller, Mech5 Merge) Merge(List<AIController> pieces, int team = 0)
     {
-        var activator = new WarriorActive(EClass.Warrior, []) { IdTeam = 0 };
+        var activator = new WarriorActive(EClass.Warrior, []) { IdTeam = team };
         var controller = AbilityManager.AddExtraAbility(activator, AbilityManager.GetAbility("Mech5")!)!;
         var merge = (Mech5)controller.CachingInit!;
         merge.chosenPieces.AddRange(pieces);
@@ -176,6 +176,57 @@ public sealed class Mech5Tests : HeroBattleTest
         );
         Assert.All(side, piece => Assert.True(piece.SceneObject.ActiveSelf, "a piece was hidden for nothing"));
         Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.SceneObject.Name == "SuperMech");
+    }
+
+    // No cell on the super mech's line: the pieces stay in the fight where they stood.
+    [Fact]
+    public void AMergeWithNoCellForTheSuperMechPutsThePiecesBack()
+    {
+        Start([Tusker, Tusker, Tusker, Tusker, Tusker], [Tusker], 20);
+        var side = Side("Player");
+        var cells = side.ConvertAll(piece => piece.LiveCharacter.GridPoint);
+        // An enemy caster's back line is the board's last row.
+        var (controller, merge) = Merge(side, team: 1);
+        merge.BackorFront = true;
+        var board = BoardSet._Board;
+        for (var column = 0; column < ChessBoardHexagon.COLUMN; column++)
+        {
+            if (board.IsFreeGrid(new(column, ChessBoardHexagon.ROW - 1)))
+                board.SetPiece(new SceneObject("stone"), new(column, ChessBoardHexagon.ROW - 1));
+        }
+
+        controller.StartAbility();
+
+        Assert.Null(merge.Mech);
+        for (var i = 0; i < side.Count; i++)
+        {
+            var piece = side[i];
+            Assert.True(piece.SceneObject.ActiveSelf, $"piece {i} stayed hidden");
+            Assert.False(
+                piece.LiveCharacter.IsIgnored || piece.LiveCharacter.IsCantBeChosen,
+                $"piece {i} is out of reach"
+            );
+            Assert.Contains(piece, Battle.heroesManager.listUnitOnBoard);
+            Assert.Same(piece.LiveCharacter, board.GetPiece(cells[i])?.chessCharacter);
+        }
+    }
+
+    // The super mech drops fast and settles: halfway through the drop it has fallen well over half the height.
+    [Fact]
+    public void TheSuperMechsDropEasesOutOntoItsCell()
+    {
+        Start([Tusker, Tusker, Snik, Snik, Tusker], [Tusker], 20);
+        var (controller, copy) = Merge(Side("Player"));
+        controller.StartAbility();
+        var model = Assert.IsAssignableFrom<BaseCharacter>(copy.Mech).Controller!.characterModel!;
+        Host.StepUntil(() => model.ActiveSelf, copy.TimeToMerge + 1f);
+
+        Host.Wait(copy.TimeJump / 2f);
+        var halfway = model.Transform.LocalPosition.Y;
+        Host.Wait(copy.TimeJump);
+        var fallen = copy.HeightMechApper - (halfway - model.Transform.LocalPosition.Y);
+
+        Assert.InRange(fallen / copy.HeightMechApper, 0.7f, 0.85f);
     }
 
     // The drop is the battle clock's own routine: clearing the skills' routines does not stop it halfway.

@@ -62,6 +62,18 @@ public sealed class EngraveBatchTests : ConnectedTest
         Assert.Equal(0, GameManager.PlayerMe.Inventory.NumItemRelicShardOnQueue);
     }
 
+    // Each node of the tree is named by its bare id, and that is the id its press hands on.
+    [Fact]
+    public void EachNodeIsNamedByItsIdAndPressesAsIt()
+    {
+        var dialog = Open();
+        var tree = dialog.SceneObject.GetComponentInChildren<NodesEngrave>(includeInactive: true)!;
+        var nodes = tree.node_content.Children;
+
+        Assert.Equal(["1", "2", "3", "4", "5", "6", "7", "8"], nodes.Select(node => node.Name));
+        Assert.Equal(Enumerable.Range(1, 8), nodes.Select(node => node.GetComponent<ChildNodeEngrave>()!.NodeId));
+    }
+
     // The screen itself says nothing of a refusal; only the shared error table speaks, of the codes it knows.
     [Theory]
     [InlineData(NetAPIErrorCode.ENGRAVE_NODE_LIMIT_LEVEL, false)]

@@ -197,11 +197,24 @@ public sealed class HeroPickerTests : ConnectedTest
         var picker = Assert.IsType<PopupSelectHero>(UIManager.Instance.GetTopDialogShowing());
 
         picker.OnConfirmSelectHero();
+        // A filter that hides the chosen card leaves it chosen.
         picker.OnToggleRaceChanged("Goblin");
         picker.OnConfirmSelectHero();
         Host.Wait(0.3f);
+        Assert.Equal(["second", "second"], chosen);
+        Assert.False(Shows("UI_PLEASE_SELECT_HERO"));
 
-        Assert.Equal(["second"], chosen);
+        UIManager.HideDialog(UIDialogName.PopupSelectHero);
+        Host.Wait(0.5f);
+        UIManager.ShowDialog(
+            UIDialogName.PopupSelectHero,
+            new PopupSelectHero.Param { listHeroes = heroes, actionOnSelected = chosen.Add }
+        );
+        Host.Wait(0.5f);
+        Assert.IsType<PopupSelectHero>(UIManager.Instance.GetTopDialogShowing()).OnConfirmSelectHero();
+        Host.Wait(0.3f);
+
+        Assert.Equal(2, chosen.Count);
         Assert.True(Shows("UI_PLEASE_SELECT_HERO"));
     }
 }

@@ -16,11 +16,8 @@ public sealed class ChildNodeEngrave : View
     Plate ring = null!;
     bool isMajor;
 
-    public const string NamePrefix = "node_";
-
-    /// <summary>Read from the object's name, "node_" and the id.</summary>
-    public int NodeId =>
-        int.TryParse(SceneObject.Name.Replace(NamePrefix, "", StringComparison.Ordinal), out var id) ? id : 0;
+    /// <summary>The object's name read as a number.</summary>
+    public int NodeId => int.TryParse(SceneObject.Name, out var id) ? id : 0;
 
     public void Init(bool major, byte state)
     {

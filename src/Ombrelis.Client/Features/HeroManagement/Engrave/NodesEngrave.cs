@@ -115,10 +115,7 @@ public sealed class NodesEngrave : View
                         Places.Length,
                         index =>
                             Ui.View(out ChildNodeEngrave node)
-                                .Name(
-                                    ChildNodeEngrave.NamePrefix
-                                        + (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)
-                                )
+                                .Name((index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))
                                 .At(Anchor.Center, Places[index].X, Places[index].Y)
                                 .BindInto(nodes)
                     )

@@ -97,10 +97,7 @@ public sealed class PopupSelectHero : UIDialog
 
     public void OnConfirmSelectHero()
     {
-        if (
-            heroContent.Shown.FirstOrDefault(card => card.Selected && card.SceneObject.ActiveSelf)
-            is not { Hero: { } hero }
-        )
+        if (heroContent.Shown.FirstOrDefault(card => card.Selected) is not { Hero: { } hero })
         {
             UIManager.Instance.AddFloatingText("UI_PLEASE_SELECT_HERO");
             return;
