@@ -244,6 +244,36 @@ public sealed class MainMenuTests : MenuTest
         Assert.True(IsShown("btn_event"));
     }
 
+    // Only a first purchase already claimed at the start silences the events dot on the arrow; one claimed while the
+    // menu runs takes its button and leaves the dot speaking.
+    [Fact]
+    public void AFirstPurchaseClaimedInTheMenuLeavesTheEventsDotOnTheArrow()
+    {
+        OpenMenu();
+        Player.Data.KeyBigOffer.firstPurchase.claimAt = UtcTime.Now;
+        MessageBus.Send(MessageType.OnBoughtFirstPurchase);
+        Host.Wait(0.5f);
+        SceneObject Dot(string path) =>
+            Scenes.All(includeInactive: true).First(shown => shown.Path.EndsWith(path, StringComparison.Ordinal));
+        Dot("btn_event/RedDot").SetActive(true);
+
+        Press("LeftColumn/btn_scroll");
+        Press("LeftColumn/btn_scroll");
+
+        Assert.Equal((false, true), (IsShown("btn_first_purchase"), Dot("LeftColumn/btn_scroll/RedDot").ActiveSelf));
+    }
+
+    // The column gathers its shortcuts a few frames into the menu, and folds them away only then.
+    [Fact]
+    public void TheColumnsFoldTheirShortcutsAwayAFewFramesIn()
+    {
+        Scenes.Load(SceneName.Main_Menu);
+        Host.Step();
+        Assert.True(IsShown("btn_merchant_deals"));
+        Host.Wait(0.5f);
+        Assert.False(IsShown("btn_merchant_deals"));
+    }
+
     // A shortcut that goes while the column still unfolds leaves it open: the column folds as its arrow would, and the
     // arrow waits for no move.
     [Fact]

@@ -164,7 +164,7 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
 
     void OnPlayerMeChanged() => Follow(Player.Statistic);
 
-    void OnReceiveFFUpdateMessage() => UINotificationManager.instance?.CheckNoticeFriendReferral();
+    void OnReceiveFFUpdateMessage() => UINotificationManager.instance.OrNull()?.CheckNoticeFriendReferral();
 
     void OnReceiveHero(BusMessage message)
     {

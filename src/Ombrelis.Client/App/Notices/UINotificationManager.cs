@@ -15,11 +15,8 @@ public sealed partial class UINotificationManager : Component
 
     MyStatistic? followed;
 
-    public static UINotificationManager? instance
-    {
-        get => field.OrNull();
-        private set;
-    }
+    /// <summary>The last manager made; it stays after its scene goes, so a caller asks whether it is still alive.</summary>
+    public static UINotificationManager? instance { get; private set; }
 
     static Dictionary<NoticeType, List<BaseNotificationComponent>> listNotices => World.Current.Get<Registry>().Dots;
 

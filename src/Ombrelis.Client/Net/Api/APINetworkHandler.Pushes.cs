@@ -37,7 +37,7 @@ public sealed partial class APINetworkHandler
                 if (data.GetValueOrDefault(PFPlayerDataKey.INBOX)?.Value is not { Length: > 0 } inbox)
                     return;
                 PFDataManager.inboxes = PrivateMails.Merge(PFDataManager.inboxes, Json.Read<List<PrivateMail>>(inbox));
-                UINotificationManager.instance?.CheckNoticesMail();
+                UINotificationManager.instance.OrNull()?.CheckNoticesMail();
             }
         );
 

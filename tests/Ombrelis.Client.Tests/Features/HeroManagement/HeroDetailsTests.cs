@@ -153,6 +153,24 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.Equal(marks, shown.Count);
     }
 
+    // Sending a borrowed hero back asks with Cancel and Confirm; only Confirm sends the request.
+    [Theory]
+    [InlineData("UI_CONFIRM", 1)]
+    [InlineData("UI_CANCEL", 0)]
+    public void ReturningABorrowedHeroAsksToCancelOrConfirm(string answer, int requests)
+    {
+        var dialog = OpenList(["hero_Dusk"]);
+        dialog.param.player = GameManager.PlayerMe;
+
+        dialog.OnReturnMercenaryClick();
+        Host.Wait(0.5f);
+        Assert.Equal((true, false), (Shows("UI_CANCEL"), Shows("UI_YES")));
+        Tap(answer);
+        Settle();
+
+        Assert.Equal(requests, Api.Received.OfType<FriendReturnMercenaryRequest>().Count());
+    }
+
     [Fact]
     public void DraggingThePuppetTurnsItToFaceTheOtherWay()
     {

@@ -72,8 +72,6 @@ public sealed class SideColumn(Action onToggle, params Node[] shortcuts) : View
             });
     }
 
-    protected override void OnCreate() => HideFolding();
-
     protected override Node Layout() =>
         Ui.Plate(
                 Plates.Card with
@@ -110,7 +108,8 @@ public sealed class SideColumn(Action onToggle, params Node[] shortcuts) : View
         group.TweenAlpha(alpha, seconds);
     }
 
-    void HideFolding()
+    /// <summary>Folds away every shortcut but the first, at once.</summary>
+    public void HideFolding()
     {
         foreach (var icon in Folding)
             icon.SetActive(false);

@@ -114,6 +114,8 @@ public sealed partial class TopInfoComp : ManualSingletonMono<TopInfoComp>
         KeepButtonIf(SummonUnlimited, ConfigEvent.IsEventActive(GameEventType.SummonUnlimited));
         // The arrows read the shortcuts' dots, which the notice manager sets as it starts.
         yield return Wait.Frame;
+        leftUI.HideFolding();
+        rightUI.HideFolding();
         UpdateNotiLeftArrow();
         UpdateNotiRightArrow();
         if (PopupOffers.HasOpenOffer(Player.Data.KeyShop.personalOffers.offers))
@@ -202,10 +204,12 @@ public sealed partial class TopInfoComp : ManualSingletonMono<TopInfoComp>
         notiEventGiftOfTime.OrNull()?.SetActive(false);
         if (!destroyFirstPurchase && notiEvent.ActiveSelf || listPersonalOfferComp.HasOffer())
             return true;
-        if (notiEventGiftOfTime.IsAlive() && HasRewardGiftOfTime)
+        // An unclaimed gift of time speaks for the arrow, lit or not, while its button stands.
+        if (notiEventGiftOfTime.IsAlive() && !Player.Data.KeyEvent.eventGiftOfTime.claimedReward)
         {
-            notiEventGiftOfTime.SetActive(true);
-            return true;
+            var isActive = Player.IsEventActive(GameEventType.GiftOfTime);
+            notiEventGiftOfTime.SetActive(isActive);
+            return isActive;
         }
         return notiEventSummonUnlimited.IsAlive() && notiEventSummonUnlimited.CheckShowNotice();
     }
@@ -220,12 +224,9 @@ public sealed partial class TopInfoComp : ManualSingletonMono<TopInfoComp>
 
     void OnBuyOffer() => listPersonalOfferComp.Refresh();
 
-    // Every big offer's claim says so: the button goes only once the first-purchase reward itself is collected.
-    void OnBoughtFirstPurchase()
-    {
-        destroyFirstPurchase = Player.Data.KeyBigOffer.firstPurchase.IsClaimed();
-        KeepButtonIf(FirstPurchase, !destroyFirstPurchase);
-    }
+    // Every big offer's claim says so: the button goes only once the first-purchase reward itself is collected. The
+    // events dot still lights the arrow until the next start.
+    void OnBoughtFirstPurchase() => KeepButtonIf(FirstPurchase, !Player.Data.KeyBigOffer.firstPurchase.IsClaimed());
 
     void OnClaimedGiftOfTimeReward() => UpdateRemoveButtonEvent(GiftOfTime);
 

@@ -95,7 +95,7 @@ public sealed partial class UICountrysideTab : View
             return;
         stamps.notiHiddenChallenge = UtcTime.ConvertToUnixTimestamp(UtcTime.Tomorrow);
         PFDataManager.UpdateNotices();
-        UINotificationManager.instance?.CheckShowNotice(NoticeType.HIDDEN_CHALLENGE, NoticeType.COUNTRYSIDE);
+        UINotificationManager.instance.OrNull()?.CheckShowNotice(NoticeType.HIDDEN_CHALLENGE, NoticeType.COUNTRYSIDE);
     }
 
     void Refresh()

@@ -42,7 +42,7 @@ public sealed partial class UIBattleTab : View, IMainTabBehavior
         if (!firstEnableUI)
             MessageBus.Send(MessageType.OnEnableUIBattleTab, this);
         firstEnableUI = false;
-        UINotificationManager.instance?.CheckShowNotice(NoticeType.BATTLE_PASS);
+        UINotificationManager.instance.OrNull()?.CheckShowNotice(NoticeType.BATTLE_PASS);
         GlobalData.mainCamera.OrNull()?.Enabled = true;
         MessageBus.Send(MessageType.OnShowUIBattleTab, this);
     }

@@ -419,7 +419,8 @@ public sealed partial class PopupHeroInfo : UIDialog
                 if (answer == MessageBox.DialogResult.Yes)
                     ReturnMercenary(hero.ItemId, ownerId);
                 return true;
-            }
+            },
+            MessageBox.Buttons.CancelConfirm
         );
     }
 

@@ -119,7 +119,7 @@ public sealed class PopupHeroStory : UIDialog
                     param.comp!.LoadUI(fresh, isGetTrueLevel: false, changeItemName: true);
                     param.comp.CheckShowNotice();
                 }
-                UINotificationManager.instance?.CheckShowNotice(NoticeType.HEROES);
+                UINotificationManager.instance.OrNull()?.CheckShowNotice(NoticeType.HEROES);
             }
         );
     }

@@ -42,7 +42,7 @@ public sealed partial class PopupBattlePass : UIDialog
         MessageBus.Unsubscribe(BattlePassMessageType.OnClaimHeroic, OnClaimHeroic);
         MessageBus.Unsubscribe(BattlePassMessageType.OnClaimCrusade, OnClaimCrusade);
         MessageBus.Unsubscribe(BattlePassMessageType.OnClaimGlorious, OnClaimGlorious);
-        UINotificationManager.instance?.CheckShowNotice(NoticeType.BATTLE_PASS);
+        UINotificationManager.instance.OrNull()?.CheckShowNotice(NoticeType.BATTLE_PASS);
         base.Hidden();
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class PopupHiddenChallenge : UIDialog
         txtStarsGot.Value = stars.ToString(CultureInfo.InvariantCulture);
         txtStars.Value = string.Create(CultureInfo.InvariantCulture, $"{stars}/{top}");
         LoadStages(map);
-        UINotificationManager.instance?.CheckShowNotice(NoticeType.HIDDEN_CHALLENGE, NoticeType.COUNTRYSIDE);
+        UINotificationManager.instance.OrNull()?.CheckShowNotice(NoticeType.HIDDEN_CHALLENGE, NoticeType.COUNTRYSIDE);
         notiReward.SetActive(PopupHiddenChallengeList.IsRewardNotice(map));
         notiEvent.SetActive(PopupHiddenChallengeList.IsEventNotice(map));
         After(

@@ -44,7 +44,7 @@ sealed partial class FriendList
     public void CheckReferral()
     {
         if (BtnReferFriend.ActiveInHierarchy)
-            UINotificationManager.instance?.CheckNoticeFriendReferral();
+            UINotificationManager.instance.OrNull()?.CheckNoticeFriendReferral();
     }
 
     public void StopListening()

@@ -18,6 +18,13 @@ public sealed class CollectParticleController : Graphic
     public readonly CollectParticle[] particles = new CollectParticle[CollectParticleEmitter.MaxParticles];
 
     public Sprite? Sprite;
+
+    /// <summary>
+    /// The opening burst of a play. The sequence takes over before anything leaves the emitter, so the amount won
+    /// alone decides what flies.
+    /// </summary>
+    public int count = 30;
+
     public int burstAmount = 5;
     public float burstRate = 0.1f;
 
