@@ -1256,7 +1256,8 @@ public static class GameConfigManagerSlots
             set => ConfigTables.ConfigBannerPortrait = value;
         }
 
-        public static CustomConfigFromServer CustomConfigFromServer
+        /// <summary>Null when the server's options could not be read: none of them is on.</summary>
+        public static CustomConfigFromServer? CustomConfigFromServer
         {
             get => ConfigTables.CustomConfigFromServer;
             set => ConfigTables.CustomConfigFromServer = value;

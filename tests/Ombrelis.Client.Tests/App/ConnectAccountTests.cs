@@ -108,6 +108,23 @@ public sealed class ConnectAccountTests : ConnectedTest
         Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupSelectAccount));
     }
 
+    // A chosen account marks its own platform's button connected; a kind no button stands for marks none.
+    [Theory]
+    [InlineData(GameAuthType.FACEBOOK, "UI_FACEBOOK")]
+    [InlineData((GameAuthType)7, null)]
+    public void AChosenAccountMarksOnlyItsOwnButton(GameAuthType kind, string? marked)
+    {
+        var popup = Open();
+        MessageBus.Send(MessageType.OnSelectAccountSuccess, this, kind);
+
+        var connected = popup
+            .SceneObject.SelfAndDescendants()
+            .Where(node => node.Name is "UI_GOOGLE" or "UI_GAME_CENTER" or "UI_FACEBOOK")
+            .Where(button => !button.GetComponent<Button>()!.Interactable)
+            .Select(button => button.Name);
+        Assert.Equal(marked is null ? [] : [marked], connected);
+    }
+
     PopupLogin Open()
     {
         UIManager.ShowDialog(UIDialogName.PopupLogin);

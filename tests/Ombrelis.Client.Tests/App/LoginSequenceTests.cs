@@ -84,6 +84,24 @@ public sealed class LoginSequenceTests : ConnectedTest
             continentCode = "Asia",
         };
 
+    // Server options that cannot be read replace the ones read before: none of them is on.
+    [Fact]
+    public void UnreadableServerOptionsReplaceTheEarlierOnes()
+    {
+        var before = GameConfigManager.CustomConfigFromServer;
+        Host.World.Ended += () => GameConfigManager.CustomConfigFromServer = before;
+        GameConfigManager.CustomConfigFromServer = new() { useCustomAvatar = true };
+        Backend.On(
+            BackendRoutes.GetTitleData,
+            _ => new GetTitleDataResult { Data = new() { ["KEY_CONFIG_SERVER_CUSTOM"] = "{not json" } }
+        );
+
+        SignInTo(new TitleDataServers { Servers = [OpenServer()] });
+        Host.Step(3);
+
+        Assert.Null(GameConfigManager.CustomConfigFromServer);
+    }
+
     /// <summary>
     /// A sign-in whose answer carries this server list, heard as the sign-in service reports it: the error lines it
     /// writes.

@@ -508,6 +508,9 @@ public sealed class SignInTests : ConnectedTest
     [InlineData("wren+game@mail.example.org", true)]
     [InlineData("wren..x@example.org", false)]
     [InlineData("wren@example", false)]
+    [InlineData("wren@m\u00e4il_box.example.org", true)]
+    // A combining mark is no word character.
+    [InlineData("wren@ma\u0301il.example.org", false)]
     // With backtracking this one would never finish.
     [InlineData(
         "a@aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.!",
@@ -545,6 +548,19 @@ public sealed class SignInTests : ConnectedTest
 
         Assert.Equal(accepts, made.ValidateLoginEmail());
         Assert.Equal("", made.UserName);
+    }
+
+    // The form takes an address of any length whole.
+    [Fact]
+    public void AFormChecksALongAddressWhole()
+    {
+        LinkAndSwitchEmailComp made = new();
+        var form = Ui.View(made).Build();
+        Host.Step(1);
+        form.GetComponentInChildren<TextInput>()!.Value = new string('w', 100) + "@example.org";
+        form.GetComponentsInChildren<TextInput>()[1].Value = "secret7";
+
+        Assert.True(made.ValidateLoginEmail());
     }
 
     // A platform's sign-in reads the player again with the custom-id sign-ins' own set, as that set now stands: the

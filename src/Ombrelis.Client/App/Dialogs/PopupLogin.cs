@@ -29,7 +29,7 @@ public sealed class PopupLogin : UIDialog
     public void OnSelectAccountSuccess(BusMessage message)
     {
         if (message.Data is GameAuthType kind)
-            ButtonOf(kind).LoadUI(isConnected: true);
+            ButtonOf(kind)?.LoadUI(isConnected: true);
     }
 
     public void OnLoginSocialAccountSuccess(LoginResult result, GameAuthType kind)
@@ -155,12 +155,14 @@ public sealed class PopupLogin : UIDialog
         });
     }
 
-    ButtonLoginComp ButtonOf(GameAuthType kind) =>
+    // A kind that none of the buttons stands for marks nothing.
+    ButtonLoginComp? ButtonOf(GameAuthType kind) =>
         kind switch
         {
             GameAuthType.GOOGLE_PLAY => btnLoginGPGS,
             GameAuthType.GAME_CENTER => btnLoginGameCenter,
-            _ => btnLoginFB,
+            GameAuthType.FACEBOOK => btnLoginFB,
+            _ => null,
         };
 
     // A platform account that the backend does not know is linked to this player, moved here if it is linked elsewhere.

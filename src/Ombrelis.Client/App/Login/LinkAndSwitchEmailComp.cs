@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Ombrelis.App;
@@ -40,8 +41,38 @@ public sealed class LinkAndSwitchEmailComp : View
     static Regex Pattern(string pattern)
     {
         if (!patterns.TryGetValue(pattern, out var regex))
-            patterns[pattern] = regex = new(pattern, RegexOptions.NonBacktracking);
+            patterns[pattern] = regex = new(WordAsLetterDigitOrConnector(pattern), RegexOptions.NonBacktracking);
         return regex;
+    }
+
+    /// <summary>
+    /// A word character in an address pattern is a letter, a decimal digit or a connector; the regex engine's own
+    /// also takes the marks that combine with a letter, so an address could hide one in its domain.
+    /// </summary>
+    static string WordAsLetterDigitOrConnector(string pattern)
+    {
+        const string word = @"\p{L}\p{Nd}\p{Pc}";
+        StringBuilder read = new(pattern.Length);
+        var inClass = false;
+        for (var at = 0; at < pattern.Length; at++)
+        {
+            var character = pattern[at];
+            if (character == '\\' && at + 1 < pattern.Length)
+            {
+                var escaped = pattern[++at];
+                if (escaped == 'w')
+                    read.Append(inClass ? word : $"[{word}]");
+                else
+                    read.Append(character).Append(escaped);
+                continue;
+            }
+            if (character == '[')
+                inClass = true;
+            else if (character == ']')
+                inClass = false;
+            read.Append(character);
+        }
+        return read.ToString();
     }
 
     public bool ValidateResetMail() =>
@@ -80,5 +111,5 @@ public sealed class LinkAndSwitchEmailComp : View
     }
 
     Node Field(out TextInput field, string name, string term, TextInputKind kind) =>
-        Skin.Input(out field, term, kind, limit: 100).Name(name).OnEdit(_ => Edited.Raise());
+        Skin.Input(out field, term, kind).Name(name).OnEdit(_ => Edited.Raise());
 }

@@ -293,11 +293,8 @@ public sealed partial class ServerAPINetwork
             );
         if (GameUtils.ParseTitleData<List<MailTitleData>>(data.GetValueOrDefault("NEWS_MAIL_COMMUNITY")) is { } mails)
             AddCommunityMail(mails);
-        if (
-            GameUtils.ParseTitleData<CustomConfigFromServer>(data.GetValueOrDefault("KEY_CONFIG_SERVER_CUSTOM")) is
-            { } custom
-        )
-            GameConfigManager.CustomConfigFromServer = custom;
+        if (data.TryGetValue("KEY_CONFIG_SERVER_CUSTOM", out var custom))
+            GameConfigManager.CustomConfigFromServer = GameUtils.ParseTitleData<CustomConfigFromServer>(custom);
     }
 
     static void AddCommunityMail(List<MailTitleData> mails)

@@ -144,7 +144,8 @@ public sealed partial class AvatarComp : View
             PFDataManager.GetPlayerProfile(playerId, playerServer, OpenProfile);
     }
 
-    protected override void OnCreate() => IsLoadCustomAvatar = GameConfigManager.CustomConfigFromServer.useCustomAvatar;
+    protected override void OnCreate() =>
+        IsLoadCustomAvatar = GameConfigManager.CustomConfigFromServer?.useCustomAvatar == true;
 
     // The animated avatar starts over each time the widget is shown again.
     protected override void OnEnable()

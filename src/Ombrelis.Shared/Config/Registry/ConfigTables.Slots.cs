@@ -276,5 +276,5 @@ public sealed partial class ConfigTables
     public static ConfigBannerPortrait ConfigBannerPortrait = new();
 
     /// <summary>The switches of the title data, which whoever signs the player in puts here.</summary>
-    public static CustomConfigFromServer CustomConfigFromServer = new();
+    public static CustomConfigFromServer? CustomConfigFromServer = new();
 }

@@ -9,11 +9,11 @@ namespace Ombrelis.Client.Tests.Features.PvE;
 /// </summary>
 public sealed class TrailBoardTests : MenuTest
 {
-    readonly bool pictures = GameConfigManager.CustomConfigFromServer.useCustomAvatar;
+    readonly bool pictures = GameConfigManager.CustomConfigFromServer!.useCustomAvatar;
 
     public override void Dispose()
     {
-        GameConfigManager.CustomConfigFromServer.useCustomAvatar = pictures;
+        GameConfigManager.CustomConfigFromServer!.useCustomAvatar = pictures;
         base.Dispose();
     }
 
@@ -22,7 +22,7 @@ public sealed class TrailBoardTests : MenuTest
     [InlineData("", "pictures/osric.png")]
     public void EveryRowAsksForItsPlayersOwnPicture(string mine, string others)
     {
-        GameConfigManager.CustomConfigFromServer.useCustomAvatar = true;
+        GameConfigManager.CustomConfigFromServer!.useCustomAvatar = true;
         Api.On<GetLeaderboardAPIRequest>(request => new GetLeaderboardAPIResponse(request)
         {
             data =
