@@ -210,6 +210,17 @@ public sealed class BattleScreenTests : BattleFlowTest
         );
     }
 
+    // The triple-speed button stays as the layout puts it; the battle decides whether the speed may be on.
+    [Fact]
+    public void PreparingLeavesTheTripleSpeedButtonAsTheLayoutPutsIt()
+    {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001") { Statistic = { Stage = 101 } };
+
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+
+        Assert.True(screen.btnX3.SceneObject.ActiveSelf);
+    }
+
     // The prepare phase lights the double-speed button as the flag stands; triple speed is lit when the fight begins.
     [Theory]
     [InlineData(true, false)]
