@@ -39,6 +39,16 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void LoadingASceneWithoutANameFailsBeforeAnythingLoads()
+    {
+        var before = Scenes.ActiveName;
+
+        Assert.Throws<NullReferenceException>(() => DVSceneManager.LoadLevel(null));
+
+        Assert.Equal(before, Scenes.ActiveName);
+    }
+
+    [Fact]
     public void RayHitsSortNearestFirstAndKeepTiesInOrder()
     {
         RayHit Hit(string name, float distance) =>

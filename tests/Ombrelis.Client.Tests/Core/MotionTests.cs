@@ -101,4 +101,29 @@ public sealed class MotionTests : IDisposable
             (scrolled.GetTextureOffset("_MainTex"), shifted.GetTextureOffset("_MainTex"))
         );
     }
+
+    // Overrides apply in order, so a later entry for the same clip wins.
+    [Fact]
+    public void ALaterOverrideOfTheSameClipWins()
+    {
+        const string Graph = """
+            !AnimatorGraph
+            states: { Idle: }
+            clips:
+              Idle: { length: 1 }
+            """;
+        using var content = Resources.Mount([ContentFile.FromText("Model.yaml", Graph)]);
+        var model = new SceneObject("model");
+        var animator = model.AddComponent(new Animator { Graph = Resources.Load<AnimatorGraph>("Model") });
+        var overrides = model.AddComponent<CAnimationClipOverrides>();
+        overrides.clipOverrides =
+        [
+            new("Idle") { overrideWith = new() { Length = 2f } },
+            new("Idle") { overrideWith = new() { Length = 3f } },
+        ];
+
+        overrides.Init(animator);
+
+        Assert.Equal(("Animator_model", 3f), (animator.Graph!.Name, animator.Graph.Clips["Idle"].Length));
+    }
 }

@@ -9,7 +9,11 @@ public sealed class CAnimationClipOverrides : Component
     public void Init(Animator animator) =>
         animator.Graph = animator.Graph?.WithClips(
             $"Animator_{SceneObject.Name}",
-            clipOverrides.Select(entry => KeyValuePair.Create(entry.clipNamed, entry.overrideWith ?? new()))
+            // In order, so that a later entry for the same clip wins.
+            clipOverrides.GroupBy(
+                entry => entry.clipNamed,
+                (name, entries) => KeyValuePair.Create(name, entries.Last().overrideWith ?? new())
+            )
         );
 
     protected override void OnStart() => Init(GetComponent<Animator>()!);

@@ -7,7 +7,9 @@ public sealed class DVSceneManager : Singleton<DVSceneManager>
 
     public static bool IsCurrentScene(string _sceneName) => Scenes.ActiveName == _sceneName;
 
-    public static void LoadLevel(string scene) => Scenes.Load(scene);
+    /// <summary>An absent name fails before anything is loaded.</summary>
+    public static void LoadLevel(string? scene) =>
+        Scenes.Load(scene ?? throw new NullReferenceException("A scene to load needs a name."));
 
     public static void ReloadCurrentScene() => LoadLevel(Scenes.ActiveName);
 

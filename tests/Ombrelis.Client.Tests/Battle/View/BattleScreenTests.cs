@@ -210,6 +210,17 @@ public sealed class BattleScreenTests : BattleFlowTest
         );
     }
 
+    // The triple-speed button stays as the layout puts it; the battle decides whether the speed may be on.
+    [Fact]
+    public void PreparingLeavesTheTripleSpeedButtonAsTheLayoutPutsIt()
+    {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001") { Statistic = { Stage = 101 } };
+
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+
+        Assert.True(screen.btnX3.SceneObject.ActiveSelf);
+    }
+
     // The prepare phase lights the double-speed button as the flag stands; triple speed is lit when the fight begins.
     [Theory]
     [InlineData(true, false)]
@@ -376,6 +387,36 @@ public sealed class BattleScreenTests : BattleFlowTest
         Assert.NotNull(bar);
         Assert.Same(bar, summoned.hudController);
         Assert.True(bar.SceneObject.ActiveSelf);
+    }
+
+    // The panel listens to the boss beside the boss's own hit effect, which keeps playing through the fight.
+    [Theory]
+    [InlineData(GameMode.CLAN_BOSS_KOL, "0/5000")]
+    [InlineData(GameMode.LUNAR_BOSS, "0/20%")]
+    [InlineData(GameMode.WORLD_BOSS, "0/20%")]
+    public void ABossHitDuringTheFightPlaysItsHitEffectAndMovesThePanel(GameMode mode, string reset)
+    {
+        Battle.gameMode = mode;
+        var body = new SceneObject("Enemy") { Tag = "Enemy" };
+        var boss = body.AddComponent<BossCharacter>();
+        boss.Data = NewUnit("Enemy").LiveCharacter.Data;
+        boss.vfxOnHit = new SceneObject("FxBossHit", body).AddComponent(
+            new ParticleSystem
+            {
+                Effect = new ParticleEffect { Emitters = [new ParticleEmitter { Rate = 1f }] },
+                PlayOnEnable = false,
+            }
+        );
+        Battle.heroesManager.Add(body.AddComponent<AIController>());
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+        Assert.Equal(reset, screen.txtClanBossTotalDamage.Value);
+        boss.MaxDamagedCanReceive = 10_000;
+        Fight();
+
+        boss.CalculateHpRest(null, 500);
+
+        Assert.True(boss.vfxOnHit.IsPlaying);
+        Assert.NotEqual(reset, screen.txtClanBossTotalDamage.Value);
     }
 
     [Theory]

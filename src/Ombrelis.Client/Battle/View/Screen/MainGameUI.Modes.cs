@@ -161,15 +161,15 @@ public sealed partial class MainGameUI
             or GameMode.CLAN_BOSS_QOD
             or GameMode.FRIEND_BOSS
             or GameMode.CLAN_BOSS_REALM when bossChar is { } boss:
-                boss.OnChangedTotalEnrage = total => UpdateUIClanBossEnrage(total);
-                boss.OnBossTakeDamaged = (hit, _) => UpdateUIClanBossDealDamage(hit.DamagedReceive);
+                boss.OnChangedTotalEnrage += total => UpdateUIClanBossEnrage(total);
+                boss.OnBossTakeDamaged += (hit, _) => UpdateUIClanBossDealDamage(hit.DamagedReceive);
                 break;
             case GameMode.LUNAR_BOSS when bossChar is { } boss:
-                boss.OnBossTakeDamaged = (hit, _) => UpdateUILunarBossDealtDamage(hit.PercentReceive);
+                boss.OnBossTakeDamaged += (hit, _) => UpdateUILunarBossDealtDamage(hit.PercentReceive);
                 boss.OnRealDead += _ => FillOnDeath(boss, UpdateUILunarBossDealtDamage);
                 break;
             case GameMode.WORLD_BOSS when bossChar is { } boss:
-                boss.OnBossTakeDamaged = (hit, _) => UpdateUIWorlBossDealtDamage(hit.PercentReceive);
+                boss.OnBossTakeDamaged += (hit, _) => UpdateUIWorlBossDealtDamage(hit.PercentReceive);
                 boss.OnRealDead += _ => FillOnDeath(boss, UpdateUIWorlBossDealtDamage);
                 break;
             case GameMode.MAGICIAN_TRICK when Battle is { } battle:

@@ -86,8 +86,6 @@ public sealed partial class MainGameUI : ManualSingletonMono<MainGameUI>
         btnExit.SetActive(controls);
         btnX2.SetActive(true);
         btnX2.Interactable = true;
-        // Triple speed comes later in the campaign than the rest of the controls.
-        btnX3.SetActive(ConfigFeatureUnlock.IsUnlocked(GameFeature.X3Speed, PlayerStage, 0));
         btnX2_fx.SetActive(Battle?.usingSpeedX2 == true);
         roundPanel.SetActive(false);
         pnlClanBoss.SetActive(false);
