@@ -22,6 +22,9 @@ public class BallistaProjectile : BaseProjectile
     [Authored]
     public bool IsDestroyWhenHit;
 
+    /// <summary>The template's choice, which <see cref="Init"/> puts back.</summary>
+    public bool originalDestroyWhenHit;
+
     [Authored]
     public float _Radius = 1f;
 
@@ -37,10 +40,20 @@ public class BallistaProjectile : BaseProjectile
 
     public override float Speed => speed;
 
-    /// <summary>The path takes the template's speed; a speed set after this does not change it.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        originalDestroyWhenHit = IsDestroyWhenHit;
+    }
+
+    /// <summary>
+    /// The path takes the template's speed; a speed set after this does not change it. A bolt back from the pool stops
+    /// or pierces as its template does, whatever the shot that last flew it was made to do.
+    /// </summary>
     public override void Init(SceneObject Controller, SceneObject? Target)
     {
         base.Init(Controller, Target);
+        IsDestroyWhenHit = originalDestroyWhenHit;
         var bearing = Target is null
             ? Vector3.Zero
             : (Target.Transform.Position - Controller.Transform.Position).Flat.Normalized;
