@@ -41,6 +41,19 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_team_log_that_lists_a_summon_beside_its_heroes_is_taken()
+    {
+        var begun = attacker.Api.Ask(Against(defender.PlayerId));
+        server.Decide(attacker, GameMode.TOURNAMENT, begun.tournamentBattleId!, true, false, true);
+        var claim = TournamentPlayers.Claim(BattleResult.WIN, true, false, true);
+        // The wolf a hero's signature brings, on either side.
+        claim.playerStatisticsTeam1 = [new() { heroId = 111 }];
+        claim.opponentStatisticsTeam3 = [new() { heroId = 111 }];
+
+        Assert.Equal(BattleResult.WIN, attacker.Api.Ask(claim).battleResult);
+    }
+
+    [Fact]
     public void A_loss_moves_nobody()
     {
         attacker.Api.Ask(Against(defender.PlayerId));

@@ -301,6 +301,13 @@ static class Judge
         return (claimed ?? []).All(hero => hero is not null && ids.Contains(hero.heroId));
     }
 
+    /// <summary>
+    /// Whether <paramref name="heroId"/> is a unit no player can field, which only a hero's skill brings onto the board
+    /// (a wolf, a mech): a log that lists every unit on the board lists it beside the heroes of its team.
+    /// </summary>
+    public static bool IsSummoned(int heroId) =>
+        ConfigTables.configHero.GetConfigRecordById(heroId) is { unplayable: not 0 };
+
     static void Hear(Realm realm, string attackerId, GameMode mode, long battleId, BattleJobOutcome outcome)
     {
         var attacker = realm.RequirePlayer(attackerId);

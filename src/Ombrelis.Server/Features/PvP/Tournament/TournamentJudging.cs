@@ -279,7 +279,7 @@ static class TournamentJudging
     static HashSet<int> DefenceIds(PendingMatch match, int team) =>
         [.. (match.defence.ElementAtOrDefault(team) ?? []).Values.Select(hero => hero.id)];
 
-    // Only heroes that stood in the team served at the begin can have fought in it.
+    // Only heroes that stood in the team served at the begin can have fought in it, with the units their skills bring.
     static bool Fielded(List<BattleStatisticsHeroData>? claimed, HashSet<int> served) =>
-        (claimed ?? []).All(hero => served.Contains(hero.heroId));
+        (claimed ?? []).All(hero => served.Contains(hero.heroId) || Judge.IsSummoned(hero.heroId));
 }
