@@ -66,18 +66,7 @@ public sealed class ConfigSummonHero : DVConfigDataTable<ConfigSummonHeroRecord>
     }
 
     /// <summary>Human takes whatever the percentages leave over.</summary>
-    public static ERace RandomHeroRace()
-    {
-        var roll = rand.NextDouble() * 100;
-        var edge = 0f;
-        foreach (var (race, percent) in GetProbabilityRace())
-        {
-            edge += percent;
-            if (roll <= edge)
-                return Enum.Parse<ERace>(race);
-        }
-        return ERace.Human;
-    }
+    public static ERace RandomHeroRace() => SummonDraw.Race(rand, GetProbabilityRace());
 
     public static ERace RandomHeroNormalRace() => SummonDraw.CommonRace(rand);
 }

@@ -1,7 +1,10 @@
 namespace Share.Configs;
 
-/// <summary>The random draws that hero, pet and rune summons share.</summary>
-static class SummonDraw
+/// <summary>
+/// The random draws that hero, pet and rune summons share, from whatever stream the caller draws on: the tables' own, or
+/// one the server chooses.
+/// </summary>
+public static class SummonDraw
 {
     const int CommonRaceCount = 5;
 
@@ -33,6 +36,20 @@ static class SummonDraw
     /// <summary>A plain draw never gives a Legendary.</summary>
     public static ItemRarity Rarity(Random random, SummonProbabilityJson chances) =>
         (ItemRarity)Band(random, chances.common, chances.rare, chances.epic);
+
+    /// <summary>A race by the percentages named for each; Human takes whatever they leave over.</summary>
+    public static ERace Race(Random random, Dictionary<string, float> percentages)
+    {
+        var roll = random.NextDouble() * 100;
+        var edge = 0f;
+        foreach (var (race, percent) in percentages)
+        {
+            edge += percent;
+            if (roll <= edge)
+                return Enum.Parse<ERace>(race);
+        }
+        return ERace.Human;
+    }
 
     public static ERace AnyRace(Random random) => Races[random.Next(Races.Length)];
 
