@@ -20,6 +20,11 @@ public sealed partial class PopupClanCheckIn : UIDialog
 
     void Setup()
     {
+        if (useMockupData)
+        {
+            ShowSample();
+            return;
+        }
         if (ClientClanManager.myClan?.sharedInfo is not { } info)
             return;
         var data = GameConfigManager.configClanCheckIn.GetListCheckInRewards();
@@ -33,5 +38,25 @@ public sealed partial class PopupClanCheckIn : UIDialog
         if (!none)
             itemGrid.giftPack = data[currentCheckedIn];
         receiveInTimer.Init(UtcTime.Now, UtcTime.Tomorrow, null, "UI_RECEIVE_IN");
+    }
+
+    /// <summary>
+    /// The dialog as the layout's mock-up shows it: seven members checked in, five thresholds of gems and gold, and
+    /// the chest of the highest threshold they reach. The timer and the panels stay as they are.
+    /// </summary>
+    void ShowSample()
+    {
+        const int checkedIn = 7;
+        Dictionary<int, GiftPack> sample = [];
+        foreach (var threshold in (int[])[5, 10, 20, 30, 50])
+        {
+            GiftPack chest = new();
+            chest.IncGem(threshold * 100);
+            chest.IncGold(threshold * 1000);
+            sample[threshold] = chest;
+        }
+        txtNum.Value = $"{checkedIn}";
+        pnlCheckIns.Show(sample, (row, entry, index) => row.LoadData(entry.Key, entry.Value, index));
+        itemGrid.giftPack = sample[sample.Keys.Where(threshold => threshold <= checkedIn).Max()];
     }
 }
