@@ -26,14 +26,19 @@ public class AresUltimateAbility : AresSpearUltimate
     [Authored]
     public VFXOnRig? VFX_Shield;
 
-    public CCValueTimer ForceCantBeChosen = new();
-    public CCValueTimer IgnoreAllDamaged = new();
-    public CCValueTimer ImmuneAres = new();
-    public CCValueTimer IgnoredAres = new();
-
-    /// <summary>Seconds of the states Ares holds while away; a state's timer is not content of its own.</summary>
+    // The designer's states Ares holds while away; each cast holds fresh copies of them, since a state stretches the
+    // timer it is given.
     [Authored]
-    public float AwayTime;
+    public __CCConst ForceCantBeChosen = new(0f);
+
+    [Authored]
+    public __CCConst IgnoreAllDamaged = new(0f);
+
+    [Authored]
+    public __CCConst ImmuneAres = new(0f);
+
+    [Authored]
+    public __CCConst IgnoredAres = new(0f);
 
     [Authored]
     public float TauntDuration;
@@ -41,10 +46,8 @@ public class AresUltimateAbility : AresSpearUltimate
     [Authored]
     public float RangeCollision;
 
-    public CCValueTimer StunTarget = new();
-
     [Authored]
-    public float StunTime;
+    public CCValueTimer StunTarget = new();
 
     [Authored]
     public TargetBehaviour? AOEHeal;
@@ -77,6 +80,12 @@ public class AresUltimateAbility : AresSpearUltimate
     [Authored]
     public int healAmount;
 
+    __CCConst cantBeChosenHeld = new(0f);
+    __CCConst ignoreAllDamageHeld = new(0f);
+    __CCConst immuneHeld = new(0f);
+    __CCConst ignoredHeld = new(0f);
+    CCValueTimer stunHeld = new();
+
     AbilityController? running;
     Action<CCharacter>? onDeath;
 
@@ -86,13 +95,13 @@ public class AresUltimateAbility : AresSpearUltimate
     {
         running = controller;
         (_CurrentTime, _IsCompleted, _IsAppeared) = (0f, false, false);
-        (ForceCantBeChosen, IgnoreAllDamaged, ImmuneAres, IgnoredAres) = (
-            new __CCConst(AwayTime),
-            new __CCConst(AwayTime),
-            new __CCConst(AwayTime),
-            new __CCConst(AwayTime)
+        (cantBeChosenHeld, ignoreAllDamageHeld, immuneHeld, ignoredHeld) = (
+            Fresh(ForceCantBeChosen),
+            Fresh(IgnoreAllDamaged),
+            Fresh(ImmuneAres),
+            Fresh(IgnoredAres)
         );
-        StunTarget = new CCValueTimer(StunTime);
+        stunHeld = new CCValueTimer(StunTarget.TotalTime, StunTarget.IsForce);
         DamagedUsed = Damaged?.DeepCopy() as DamagedAction;
         var candidates = FindTargets(controller);
         Ares = controller._CharacterOwner as BaseCharacter;
@@ -125,14 +134,14 @@ public class AresUltimateAbility : AresSpearUltimate
         Face(ares, target.Position);
         VFX_DisAppear?.Spawn(ares.Transform, true, ares.skinId);
         ares.RemoveCC();
-        ares.DoCantBeChosen(ForceCantBeChosen, this);
-        ares.DoIgnoreAllDamage(IgnoreAllDamaged, this);
-        ares.DoIgnored(IgnoredAres, this);
+        ares.DoCantBeChosen(cantBeChosenHeld, this);
+        ares.DoIgnoreAllDamage(ignoreAllDamageHeld, this);
+        ares.DoIgnored(ignoredHeld, this);
         if (!ares.IsImmuned)
-            ares.DoImmune(ImmuneAres, this);
+            ares.DoImmune(immuneHeld, this);
         _State = EFlow.Mark;
         if (VFX_Trail?.Spawn(Torso(ares), false, ares.skinId) is { } trail)
-            trail.Transform.LocalPosition = Vector3.Zero;
+            trail.Transform.ResetLocal();
         Shake(CameraShakeWhenFly);
         ares.Controller?.hudController.OrNull()?.Hide();
     }
@@ -143,7 +152,7 @@ public class AresUltimateAbility : AresSpearUltimate
         if (_CurrentTime < TimeDelayToFlyToTheSky)
             return;
         ThrowSpears(ares, target);
-        target.DoStun(StunTarget, ares);
+        target.DoStun(stunHeld, ares);
     }
 
     protected override void Hover(BaseCharacter ares, BaseCharacter target, float deltaTime)
@@ -300,12 +309,14 @@ public class AresUltimateAbility : AresSpearUltimate
     {
         if (Ares.OrNull() is not { } ares)
             return;
-        ares.RemoveCantBeChosen(ForceCantBeChosen, this);
-        ares.RemoveIgnoreAllDamage(IgnoreAllDamaged, this);
-        ares.RemoveImmune(ImmuneAres, this);
-        ares.RemoveIgnored(IgnoredAres, this);
+        ares.RemoveCantBeChosen(cantBeChosenHeld, this);
+        ares.RemoveIgnoreAllDamage(ignoreAllDamageHeld, this);
+        ares.RemoveImmune(immuneHeld, this);
+        ares.RemoveIgnored(ignoredHeld, this);
         ares.Controller?.characterModel?.SetActive(true);
     }
+
+    static __CCConst Fresh(__CCConst designed) => new(designed.TotalTime, designed.IsForce);
 
     static void Shake(string preset)
     {
