@@ -219,7 +219,7 @@ public class AresAwakenUltimate : BaseAbility
             debuff?.Act(ares, around, null);
         _State = EFlow.Mark;
         if (VFX_Trail?.Spawn(Torso(ares), false, ares.skinId) is { } trail)
-            trail.Transform.LocalPosition = Vector3.Zero;
+            trail.Transform.ResetLocal();
     }
 
     void ThrowWhenDue(BaseCharacter ares, BaseCharacter target, float deltaTime)

@@ -6,11 +6,45 @@ namespace Ombrelis.Roster;
 /// Ares's ultimate: he leaves the fight untouchable, throws spears that stun his target, drops behind it taunting and
 /// striking the enemies around, dashes to his cell, and lets the units around him heal over time.
 /// </summary>
-public class AresUltimateAbility : AresSpearUltimate
+public class AresUltimateAbility : BaseAbility
 {
+    public enum EFlow
+    {
+        Init = 1,
+        Mark = 2,
+        Marked = 3,
+        SubDash = 4,
+        Dash = 5,
+        ExecuteAfterDash = 6,
+        Completed = 7,
+    }
+
     const float BuffWindow = 2.5f;
     const int MostBuffs = 2;
     const float HealInterval = 1f;
+    const float LandingContactAfter = 0.1f;
+    const int FarthestRing = 7;
+
+    [Authored]
+    public UnitTerm? TargetFinder;
+
+    public BaseCharacter? _TargetFound;
+
+    public BaseCharacter? Ares;
+
+    [Authored]
+    public float BackDistance = 10f;
+
+    [Authored]
+    public VFXSettings? VFXSpears;
+
+    [Authored]
+    public float SpeedSpears;
+
+    [Authored]
+    public VFXSettings? SpearsImpact;
+
+    public KTrajectory? SpearsTrajectory;
 
     [Authored]
     public float TimeDelayToFlyToTheSky;
@@ -19,32 +53,66 @@ public class AresUltimateAbility : AresSpearUltimate
     public float TimeDelayToAppear;
 
     [Authored]
+    public float TimeDelayToDash;
+
+    [Authored]
+    public float DashSpeed;
+
+    public bool _IsAppeared;
+
+    public float _CurrentTime;
+
+    [Authored]
     public DamagedAction? Damaged;
 
     public DamagedAction? DamagedUsed;
 
     [Authored]
+    public VFXSettings? VFX_DisAppear;
+
+    [Authored]
     public VFXOnRig? VFX_Shield;
 
-    public CCValueTimer ForceCantBeChosen = new();
-    public CCValueTimer IgnoreAllDamaged = new();
-    public CCValueTimer ImmuneAres = new();
-    public CCValueTimer IgnoredAres = new();
-
-    /// <summary>Seconds of the states Ares holds while away; a state's timer is not content of its own.</summary>
     [Authored]
-    public float AwayTime;
+    public VFXSettings? VFX_Trail;
+
+    [Authored]
+    public VFXSettings? VFX_Explosion;
+
+    [Authored]
+    public VFXSettings? VFX_Marker;
+
+    public SceneObject? _SpearsInGame;
+
+    // The designer's states Ares holds while away; each cast holds fresh copies of them, since a state stretches the
+    // timer it is given.
+    [Authored]
+    public __CCConst ForceCantBeChosen = new(0f);
+
+    [Authored]
+    public __CCConst IgnoreAllDamaged = new(0f);
+
+    [Authored]
+    public __CCConst ImmuneAres = new(0f);
+
+    [Authored]
+    public __CCConst IgnoredAres = new(0f);
 
     [Authored]
     public float TauntDuration;
 
+    public List<ICharacter> BeHitted = [];
+
     [Authored]
     public float RangeCollision;
 
+    public KTrajectory? Trajectory;
+
+    [Authored]
     public CCValueTimer StunTarget = new();
 
     [Authored]
-    public float StunTime;
+    public TargetBehaviour? AOERange;
 
     [Authored]
     public TargetBehaviour? AOEHeal;
@@ -52,7 +120,17 @@ public class AresUltimateAbility : AresSpearUltimate
     public event System.Action? OnAfterDash;
 
     [Authored]
+    public int RangeBack;
+
+    [Authored]
     public bool IsLevel2;
+
+    [Authored]
+    public AresBurned? Ignite;
+
+    public bool isFightingBoss;
+
+    public EFlow _State = EFlow.Init;
 
     [Authored]
     public string CameraShakeWhenFly = "";
@@ -77,6 +155,12 @@ public class AresUltimateAbility : AresSpearUltimate
     [Authored]
     public int healAmount;
 
+    __CCConst cantBeChosenHeld = new(0f);
+    __CCConst ignoreAllDamageHeld = new(0f);
+    __CCConst immuneHeld = new(0f);
+    __CCConst ignoredHeld = new(0f);
+    CCValueTimer stunHeld = new();
+
     AbilityController? running;
     Action<CCharacter>? onDeath;
 
@@ -86,13 +170,13 @@ public class AresUltimateAbility : AresSpearUltimate
     {
         running = controller;
         (_CurrentTime, _IsCompleted, _IsAppeared) = (0f, false, false);
-        (ForceCantBeChosen, IgnoreAllDamaged, ImmuneAres, IgnoredAres) = (
-            new __CCConst(AwayTime),
-            new __CCConst(AwayTime),
-            new __CCConst(AwayTime),
-            new __CCConst(AwayTime)
+        (cantBeChosenHeld, ignoreAllDamageHeld, immuneHeld, ignoredHeld) = (
+            Fresh(ForceCantBeChosen),
+            Fresh(IgnoreAllDamaged),
+            Fresh(ImmuneAres),
+            Fresh(IgnoredAres)
         );
-        StunTarget = new CCValueTimer(StunTime);
+        stunHeld = new CCValueTimer(StunTarget.TotalTime, StunTarget.IsForce);
         DamagedUsed = Damaged?.DeepCopy() as DamagedAction;
         var candidates = FindTargets(controller);
         Ares = controller._CharacterOwner as BaseCharacter;
@@ -120,33 +204,88 @@ public class AresUltimateAbility : AresSpearUltimate
         Step(controller, ares, target, deltaTime);
     }
 
-    protected override void Leave(BaseCharacter ares, BaseCharacter target)
+    /// <summary>The units the finder finds from the cast's marker, or from where the caster stands.</summary>
+    List<ICharacter> FindTargets(AbilityController controller)
+    {
+        var from = controller.Marker?.Position ?? controller.Caster?.Position ?? Vector3.Zero;
+        return TargetFinder?.Func(controller.Caster, from) ?? [];
+    }
+
+    /// <summary>
+    /// The first unit found is the target, and the cast begins; with none the cast is over at once. Either way it knows
+    /// whether Ares faces a guarded boss.
+    /// </summary>
+    void Aim(List<ICharacter> found)
+    {
+        BeHitted = [];
+        if (found is [BaseCharacter target, ..])
+            (_State, _TargetFound) = (EFlow.Init, target);
+        else
+            (_State, _IsCompleted) = (EFlow.Completed, true);
+        isFightingBoss = GuardedBoss.Faces(Ares);
+    }
+
+    /// <summary>
+    /// One tick of the cast: he leaves the fight, throws his spears when due, hovers while they fly, comes down, lands and
+    /// dashes on, and then does what follows the dash.
+    /// </summary>
+    void Step(AbilityController controller, BaseCharacter ares, BaseCharacter target, float deltaTime)
+    {
+        switch (_State)
+        {
+            case EFlow.Init:
+                Leave(ares, target);
+                break;
+            case EFlow.Mark:
+                ThrowWhenDue(ares, target, deltaTime);
+                break;
+            case EFlow.Marked:
+                Hover(ares, target, deltaTime);
+                break;
+            case EFlow.SubDash:
+                ares.Transform.Position = Trajectory!.Calculate(deltaTime);
+                if (Trajectory.IsCompleted())
+                    _State = EFlow.Dash;
+                break;
+            case EFlow.Dash:
+                Land(controller, ares, deltaTime);
+                break;
+            case EFlow.ExecuteAfterDash:
+                AfterDash(ares, target, deltaTime);
+                break;
+            case EFlow.Completed:
+                Finish(ares);
+                break;
+        }
+    }
+
+    void Leave(BaseCharacter ares, BaseCharacter target)
     {
         Face(ares, target.Position);
         VFX_DisAppear?.Spawn(ares.Transform, true, ares.skinId);
         ares.RemoveCC();
-        ares.DoCantBeChosen(ForceCantBeChosen, this);
-        ares.DoIgnoreAllDamage(IgnoreAllDamaged, this);
-        ares.DoIgnored(IgnoredAres, this);
+        ares.DoCantBeChosen(cantBeChosenHeld, this);
+        ares.DoIgnoreAllDamage(ignoreAllDamageHeld, this);
+        ares.DoIgnored(ignoredHeld, this);
         if (!ares.IsImmuned)
-            ares.DoImmune(ImmuneAres, this);
+            ares.DoImmune(immuneHeld, this);
         _State = EFlow.Mark;
         if (VFX_Trail?.Spawn(Torso(ares), false, ares.skinId) is { } trail)
-            trail.Transform.LocalPosition = Vector3.Zero;
+            trail.Transform.ResetLocal();
         Shake(CameraShakeWhenFly);
         ares.Controller?.hudController.OrNull()?.Hide();
     }
 
-    protected override void ThrowWhenDue(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    void ThrowWhenDue(BaseCharacter ares, BaseCharacter target, float deltaTime)
     {
         _CurrentTime += deltaTime;
         if (_CurrentTime < TimeDelayToFlyToTheSky)
             return;
         ThrowSpears(ares, target);
-        target.DoStun(StunTarget, ares);
+        target.DoStun(stunHeld, ares);
     }
 
-    protected override void Hover(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    void Hover(BaseCharacter ares, BaseCharacter target, float deltaTime)
     {
         Face(ares, target.Position);
         ares.Transform.Position = FindPositionAfterDash(running!);
@@ -169,7 +308,7 @@ public class AresUltimateAbility : AresSpearUltimate
         _State = EFlow.SubDash;
     }
 
-    protected override void Land(AbilityController controller, BaseCharacter ares, float deltaTime)
+    void Land(AbilityController controller, BaseCharacter ares, float deltaTime)
     {
         ares.Transform.Position = Trajectory!.Calculate(deltaTime);
         if (
@@ -195,7 +334,7 @@ public class AresUltimateAbility : AresSpearUltimate
     }
 
     /// <summary>Back on his cell, he turns on his target again and the units around him may heal.</summary>
-    protected override void AfterDash(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    void AfterDash(BaseCharacter ares, BaseCharacter target, float deltaTime)
     {
         if (!DashedOn(ares, deltaTime))
             return;
@@ -207,7 +346,7 @@ public class AresUltimateAbility : AresSpearUltimate
     }
 
     /// <summary>The units around him heal over time.</summary>
-    protected override void Finish(BaseCharacter ares)
+    void Finish(BaseCharacter ares)
     {
         foreach (var unit in AOEHeal?.Func(ares, ares.Position) ?? [])
         {
@@ -233,7 +372,7 @@ public class AresUltimateAbility : AresSpearUltimate
         );
     }
 
-    protected override void OnSpearsLanded()
+    void OnSpearsLanded()
     {
         if (Ares is null || SpearsTrajectory is null)
             return;
@@ -300,12 +439,73 @@ public class AresUltimateAbility : AresSpearUltimate
     {
         if (Ares.OrNull() is not { } ares)
             return;
-        ares.RemoveCantBeChosen(ForceCantBeChosen, this);
-        ares.RemoveIgnoreAllDamage(IgnoreAllDamaged, this);
-        ares.RemoveImmune(ImmuneAres, this);
-        ares.RemoveIgnored(IgnoredAres, this);
+        ares.RemoveCantBeChosen(cantBeChosenHeld, this);
+        ares.RemoveIgnoreAllDamage(ignoreAllDamageHeld, this);
+        ares.RemoveImmune(immuneHeld, this);
+        ares.RemoveIgnored(ignoredHeld, this);
         ares.Controller?.characterModel?.SetActive(true);
     }
+
+    /// <summary>The thrown spears fly on toward where they land.</summary>
+    void FlySpears(float deltaTime)
+    {
+        if (SpearsTrajectory is { } spears && !spears.IsCompleted() && _SpearsInGame is not null)
+        {
+            _SpearsInGame.Transform.Position = spears.Calculate(deltaTime);
+            Face(_SpearsInGame.Transform, spears.m_End);
+        }
+    }
+
+    /// <summary>Landed, Ares dashes on toward the point: his spears are put away and the ground bursts where he landed.</summary>
+    void DashOn(BaseCharacter ares, Vector3 to)
+    {
+        Trajectory = new LinearTrajectory(ares.Position, to, DashSpeed);
+        _CurrentTime = 0f;
+        _SpearsInGame?.SetActive(false);
+        VFX_Explosion?.SpawnWithYPos(ares.Position, ares.skinId);
+        _State = EFlow.ExecuteAfterDash;
+    }
+
+    /// <summary>
+    /// Ares dashes on after landing until he has reached his point and a moment has passed; then he faces on along his
+    /// way and the step after the dash may act.
+    /// </summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(Trajectory))]
+    bool DashedOn(BaseCharacter ares, float deltaTime)
+    {
+        _CurrentTime += deltaTime;
+        if (_CurrentTime < LandingContactAfter || !Trajectory!.IsCompleted())
+        {
+            ares.Transform.Position = Trajectory!.Calculate(deltaTime);
+            return false;
+        }
+        Face(ares, Trajectory.m_End);
+        return true;
+    }
+
+    /// <summary>The spears leave his torso for the target.</summary>
+    void ThrowSpears(BaseCharacter ares, BaseCharacter target)
+    {
+        (_CurrentTime, _State) = (0f, EFlow.Marked);
+        // From his torso as it stands unshaken, so that a hit's shake never moves the spears' landing.
+        var torso = ares.Unshaken(Torso(ares));
+        SpearsTrajectory = new LinearTrajectory(torso, target.Position, SpeedSpears);
+        SpearsTrajectory.ActionCompleted += OnSpearsLanded;
+        _SpearsInGame = VFXSpears?.SpawnWithYPos(torso, ares.skinId);
+        if (_SpearsInGame is not null)
+            Face(_SpearsInGame.Transform, target.Position);
+    }
+
+    /// <summary>The point most directly behind the target, searching ever wider rings, or Ares's own cell.</summary>
+    protected virtual Vector3 FindPositionAfterDash(AbilityController controller) =>
+        AresCharge.Behind(Ares, _TargetFound, RangeBack, FarthestRing);
+
+    protected virtual void SetBoard(IAbilityExecuter caster, Vector3 Position, Vector3 PositionLookAt) =>
+        AresCharge.Settle(caster, Position);
+
+    public override void TurnOffVFX() => VFXSpears?.RemoveAll();
+
+    static __CCConst Fresh(__CCConst designed) => new(designed.TotalTime, designed.IsForce);
 
     static void Shake(string preset)
     {

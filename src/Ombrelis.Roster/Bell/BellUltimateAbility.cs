@@ -117,19 +117,12 @@ public class BellUltimateAbility : BaseAbility
         currentStarProjectiles.Clear();
         targetsAndStars.Clear();
         starsCount = 0;
-        // Nobody to star: the cast ends where it began, rather than waiting for stars that never fly.
         if (starTargetsFinder is null)
-        {
-            _IsCompleted = true;
             return;
-        }
         List<ICharacter> targets = [.. starTargetsFinder.Func(bell, bell.Position)];
         OnDetectStarTargets?.Invoke(targets);
         if (targets.Count == 0 || starProjectile is null)
-        {
-            _IsCompleted = true;
             return;
-        }
         LaunchStars(targets);
         ThrowOut();
     }
@@ -171,10 +164,7 @@ public class BellUltimateAbility : BaseAbility
             if (!back.IsCompleted)
                 back.DoUpdate(null!, TargetLists.None(ref noTargets), deltaTime, null);
         }
-        var allBack =
-            currentStarReturnProjectiles.Count > 0
-            && currentStarReturnProjectiles.Count >= starsCount
-            && currentStarReturnProjectiles.TrueForAll(back => back.IsCompleted);
+        var allBack = AllBack();
         if (currentBellThrowIn is not null)
         {
             if (currentBellThrowIn.IsCompleted)
@@ -198,6 +188,14 @@ public class BellUltimateAbility : BaseAbility
         if (targetsAndStars.Count == 0 && noneFlying)
             ThrowIn();
     }
+
+    // A cast that sent no star has none to wait for: it is over once she has been thrown in and has landed.
+    bool AllBack() =>
+        starsCount == 0
+            ? allStarsCompleted
+            : currentStarReturnProjectiles.Count > 0
+                && currentStarReturnProjectiles.Count >= starsCount
+                && currentStarReturnProjectiles.TrueForAll(back => back.IsCompleted);
 
     bool DriveStars(float deltaTime)
     {

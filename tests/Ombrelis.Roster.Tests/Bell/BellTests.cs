@@ -64,12 +64,11 @@ public sealed class BellTests : HeroBattleTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnUltimateWithNobodyToStarEndsAtOnceAndLeavesBellOnTheBoard(bool withoutFinder)
+    public void AnUltimateWithNobodyToStarThrowsBellInAndEndsOnceSheHasLanded(bool withoutFinder)
     {
         // Without a finder even friends on the board get no star.
         Start(withoutFinder ? [Bell, Ava, Ava] : [Bell], [Ava, Ava], HeroLevelFor("Rare", 1));
         var bell = Hero("Bell");
-        var cell = bell.GridPoint;
         if (withoutFinder)
         {
             // A copy of her own, so that the shared asset keeps its finder for every other battle.
@@ -80,13 +79,19 @@ public sealed class BellTests : HeroBattleTest
         }
 
         UntilUltimates(bell, 1);
-        Host.Wait(1f);
         var ultimate = (BellUltimateAbility)bell.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit!;
+        Host.StepUntil(() => ultimate.allStarsCompleted, 1f);
+        Assert.Equal((0, true), (ultimate.starsCount, ultimate.allStarsCompleted));
+        Assert.NotNull(ultimate.currentBellThrowIn);
+        Assert.False(ultimate.IsCompleted(), "she is thrown in before the cast ends");
 
+        Host.StepUntil(() => ultimate.IsCompleted(), 4f);
         Assert.True(ultimate.IsCompleted());
-        Assert.Equal((0, false), (ultimate.starsCount, ultimate.allStarsCompleted));
-        Assert.Equal(cell, bell.GridPoint);
-        UntilUltimates(bell, 2);
+        Assert.Null(ultimate.currentBellThrowIn);
+        Assert.True(bell.GridPoint.GridValid());
+        // Alone, she goes on casting; with her friends the fight is over first.
+        if (!withoutFinder)
+            UntilUltimates(bell, 2);
     }
 
     [Theory]

@@ -118,6 +118,9 @@ public class CCValueTimer : ICloneable, IVTimer
 /// <summary>Crowd control that a dispel never drops.</summary>
 public sealed class __CCConst : CCValueTimer
 {
+    // For content, which writes the state's time and force.
+    __CCConst() { }
+
     public __CCConst(float time)
         : base(time) { }
 
