@@ -49,9 +49,6 @@ public class ForyAbility1 : BaseAbility
 
     public List<Projectile> LinkProjectile = [];
 
-    /// <summary>The friends whose skills send links, so that she lets go of them at her end.</summary>
-    public List<CCharacter> linked = [];
-
     System.Action<CCharacter, Skill>? onHeroSkill;
     Func<int, int>? onMana;
     System.Action<ICharacter, List<ICharacter>, Projectile>? onLink;
@@ -88,8 +85,6 @@ public class ForyAbility1 : BaseAbility
     {
         ally.OnUseSkill -= HeroSkill;
         ally.OnUseSkill += HeroSkill;
-        if (!linked.Contains(ally))
-            linked.Add(ally);
     }
 
     public void OnHeroUseSkill(CCharacter hero, Skill skill)
@@ -134,16 +129,12 @@ public class ForyAbility1 : BaseAbility
             _IsCompleted = true;
     }
 
+    /// <summary>The links in flight go out; her fury block and her friends' links stay hers for the battle.</summary>
     public override void Exit(AbilityController controller)
     {
         foreach (var link in LinkProjectile)
             link.DespawnEffect();
         LinkProjectile.Clear();
-        foreach (var ally in linked)
-            ally.OnUseSkill -= HeroSkill;
-        linked.Clear();
-        if (_Owner is not null)
-            _Owner.PrevExecuteManaChange -= Mana;
     }
 
     public override void TurnOffVFX() { }

@@ -93,10 +93,9 @@ public class LeHyAbility1 : BaseAbility, IAbilityTag
     {
         _AbilityController = controller;
         CounterInterval = 1f;
-        currentDuration = 0f;
         _IsCompleted = false;
-        // A revival starts the skill again on this copy: its new copies go after the first life's, which stay the
-        // ones a level picks.
+        // A revival starts the skill again on this copy, on the clock where it stands: its new copies go after the
+        // first life's, which stay the ones a level picks.
         if (DebuffPerCounterList.Count > 0)
             DebuffPerCounterListUsed.AddRange(KScriptableObject.CopyAll(DebuffPerCounterList));
         _Owner = controller.Caster as BaseCharacter;

@@ -140,8 +140,8 @@ public class Mech5 : BaseAbility, IPieceMerge
     }
 
     /// <summary>
-    /// The merge. The side's own ability starts first; without its full set of living pieces nothing is hidden or made
-    /// and the ability ends. Should the super mech find no cell or fail to be made, the pieces are put back.
+    /// The merge of the pieces it was handed. The side's own ability starts first; with no pieces nothing is hidden or
+    /// made. Should the super mech find no cell or fail to be made, the pieces are put back.
     /// </summary>
     public override void DoActions(AbilityController controller, float deltaTime)
     {
@@ -150,14 +150,10 @@ public class Mech5 : BaseAbility, IPieceMerge
         _actionExecuted = true;
         _caster = controller.Caster;
         StartSideBuff();
-        var pieces = chosenPieces.FindAll(piece => piece.OrNull() is { Character.IsDied: false });
         var board = BoardSet.Current;
-        if (NumberOfPieces <= 0 || pieces.Count < NumberOfPieces || board is null || _caster is null)
-        {
-            _IsCompleted = true;
+        // No pieces, no board to merge on, or no count to average the level by: nothing more happens.
+        if (chosenPieces.Count == 0 || NumberOfPieces <= 0 || board is null || _caster is null)
             return;
-        }
-        chosenPieces = pieces.GetRange(0, NumberOfPieces);
         var side = chosenPieces[0].SceneObject.Tag;
         var idTeam = (_caster as IEntity)?.IdTeam ?? chosenPieces[0].LiveCharacter.IdTeam;
         var cells = chosenPieces.ConvertAll(piece => piece.LiveCharacter.GridPoint);

@@ -119,6 +119,22 @@ public sealed class ForyTests : HeroBattleTest
         Assert.Contains(stranger.OnUseSkill?.GetInvocationList() ?? [], d => d.Target == flame);
     }
 
+    // Her end puts out the links in flight only: her own fury stays blocked and a friend's skill still reaches her.
+    [Fact]
+    public void HerEndKeepsHerFuryBlockAndHerFriendsLinks()
+    {
+        Start([Fory, Tusker], [Tusker], HeroLevelFor("Epic", 1));
+        var fory = Hero("Fory");
+        var flame = Flame(fory);
+        var friend = Hero("Tusker");
+
+        flame.Exit(fory.skillController!.FindPassiveSkill()!._AbilityController!);
+
+        Assert.Equal(0, fory.PrevExecuteManaChange!(30));
+        Assert.Contains(friend.OnUseSkill?.GetInvocationList() ?? [], d => d.Target == flame);
+        Assert.Empty(flame.LinkProjectile);
+    }
+
     [Fact]
     public void AtNineRunesACastAboveTheMarkBuffsHerFriendsForTheRestOfTheBattle()
     {

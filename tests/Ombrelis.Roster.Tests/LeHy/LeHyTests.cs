@@ -66,6 +66,23 @@ public sealed class LeHyTests : HeroBattleTest
         Assert.All(gems.GemCounterList, counter => Assert.Equal(1, counter!.CurrentAmount));
     }
 
+    // A start again (a revival) deals fresh gems on the clock as it stands: a gem whose moment is past goes off at once.
+    [Fact]
+    public void AStartAgainDealsOnTheClockAsItStands()
+    {
+        Start([LeHy], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var lehy = Hero("LeHy");
+        var gems = Copy<LeHyAbility1>(lehy);
+        gems.currentDuration = 2.5f;
+
+        gems.Initialize(lehy.skillController!.FindPassiveSkill()!._AbilityController!);
+        var gem = gems.GemCounterList[0]!;
+        (gem.Count, gem.Interval, gem.CurrentAmount) = (1, 2, 1);
+        gems.DoUpdate(null!, 0.01f);
+
+        Assert.Equal(99, gem.CurrentAmount);
+    }
+
     [Fact]
     public void AFallenHoldersGemNeverBurstsAndHerGemsEndWhenSheFalls()
     {

@@ -155,27 +155,34 @@ public sealed class Mech5Tests : HeroBattleTest
     public void TheHealthTributeIsOnePointUnderTheShareRoundedToEven(double share, int bonus) =>
         Assert.Equal(bonus, Mech5.FlatBonus(share));
 
-    // The pieces leave their cells before the super mech's is sought, so a full board still gives it one of theirs; a
-    // set short of its pieces merges nothing.
+    // The merge takes the pieces it was handed, however many: four of them still make the super mech, its level their
+    // sum over the designers' count; with none, nothing is hidden or made and the ability waits in its state.
     [Fact]
-    public void WithoutAFullSetNothingMergesAndTheMergeEnds()
+    public void TheMergeTakesThePiecesItIsHandedAndNoneMakesNothing()
     {
         Start([Tusker, Tusker, Tusker, Tusker, Tusker], [Tusker], 20);
         var side = Side("Player");
-        const int pieces = 4;
-        var (controller, merge) = Merge(side.GetRange(0, pieces));
+        side.ForEach(piece => piece.LiveCharacter.level = 10);
+        var (controller, merge) = Merge(side.GetRange(0, 4));
 
         controller.StartAbility();
 
-        Assert.True(merge.IsCompleted());
-        Assert.Null(merge.Mech);
+        var mech = Assert.IsAssignableFrom<BaseCharacter>(merge.Mech);
+        Assert.Equal(40 / merge.NumberOfPieces, mech.level);
+        Assert.False(merge.IsCompleted());
+        Assert.All(side.GetRange(0, 4), piece => Assert.False(piece.SceneObject.ActiveSelf, "a piece stayed in sight"));
+        Assert.True(side[4].SceneObject.ActiveSelf, "a piece not handed over was hidden");
+
+        var (idle, none) = Merge([]);
+        idle.StartAbility();
+
+        Assert.Null(none.Mech);
+        Assert.False(none.IsCompleted());
         // The side's own ability starts before the merge looks at its pieces.
-        Assert.Contains(
-            AbilityManager.Instance.AllAbilityInGame,
-            each => each.CachingInit?.Name == merge.BuffWhenDisassemble
+        Assert.Equal(
+            2,
+            AbilityManager.Instance.AllAbilityInGame.Count(each => each.CachingInit?.Name == merge.BuffWhenDisassemble)
         );
-        Assert.All(side, piece => Assert.True(piece.SceneObject.ActiveSelf, "a piece was hidden for nothing"));
-        Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.SceneObject.Name == "SuperMech");
     }
 
     // No cell on the super mech's line: the pieces stay in the fight where they stood.
