@@ -44,6 +44,20 @@ public sealed class MerchantPageTests : MenuTest
         Assert.DoesNotContain("37", VisibleTexts());
     }
 
+    // The deals' clock reads its words and then the time left: "Changes in 01:59:59".
+    [Fact]
+    public void TheDealsClockShowsTheTimeLeftAfterItsWords()
+    {
+        Player.Data.KeyShop.dailyDeal.t = UtcTime.ConvertToUnixTimestamp(GlobalTimer.timeServer.AddHours(2));
+        OpenPage(gems: 500, refreshesToday: 0);
+
+        var words = Localization.Get("UI_REFRESH_IN") + " ";
+        Assert.Contains(
+            VisibleTexts(),
+            text => text.StartsWith(words, StringComparison.Ordinal) && text.Length > words.Length
+        );
+    }
+
     List<UIStoreDailyDealComp> ShownDeals() =>
         Menu
             .SceneObject.GetComponentsInChildren<UIStoreDailyDealComp>()

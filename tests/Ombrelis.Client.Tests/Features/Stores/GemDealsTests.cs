@@ -35,4 +35,20 @@ public sealed class GemDealsTests : ConnectedTest
         Tap("UI_VIP_PRIVILEGES");
         Assert.Null(UIManager.Instance.GetTopDialogShowing());
     }
+
+    // The pack's review shows what it gives, not its name or price: the store tells the price when it takes the money.
+    [Fact]
+    public void APackReviewShowsItsGemsWithoutNameOrPrice()
+    {
+        var row = GameConfigManager.ConfigGemShop.GetGemShopRecords()[0];
+        UIManager.ShowDialog(
+            UIDialogName.PopupGemPackInfo,
+            new PopupGemPackInfo.Param { gemInfo = row, isX2Bonus = true }
+        );
+        Host.Wait(1f);
+
+        Assert.Contains($"{row.gemReward}", VisibleTexts());
+        Assert.DoesNotContain(Localization.Get(row.displayName), VisibleTexts());
+        Assert.DoesNotContain(PurchaseManager.GetStringPrice(row.productId, row.price), VisibleTexts());
+    }
 }

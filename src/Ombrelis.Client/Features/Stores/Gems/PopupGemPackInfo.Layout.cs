@@ -5,14 +5,11 @@ public sealed partial class PopupGemPackInfo
     SceneObject ItemFirstPurchaseBonus = null!;
     SceneObject ItemGem = null!;
     SceneObject ItemVipExp = null!;
-    Text txtTitle = null!;
-    Text txtPrice = null!;
     (Image, Text) gemFace;
     (Image, Text) bonusFace;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            out txtTitle,
+        Skin.Untitled(
             CloseDialog,
             Skin.Paper(
                 Ui.Row(
@@ -23,7 +20,7 @@ public sealed partial class PopupGemPackInfo
                     .Gap(30f)
                     .Hug()
             ),
-            Skin.Button("btn_buy", Plates.Gold, OnButtonConfirmClick, Ui.Text(out txtPrice, Lettering.Label))
+            Skin.Button("btn_buy", Plates.Gold, OnButtonConfirmClick, Ui.Term("UI_BUY", Lettering.Label))
         );
 
     // Each cell explains the currency it gives when tapped.

@@ -19,14 +19,12 @@ public sealed partial class PopupGemPackInfo : UIDialog
         base.Shown();
         _param = Parameter as Param ?? new();
         var pack = _param.gemInfo;
-        txtTitle.Value = Localization.Get(pack.displayName);
         if (_param.isX2Bonus)
             RenderCell(ItemFirstPurchaseBonus, bonusFace, pack.icon, pack.gemReward);
         else
             ItemFirstPurchaseBonus.SetActive(false);
         RenderCell(ItemGem, gemFace, pack.icon, GemDealSlot.GemsShown(pack));
         ItemVipExp.SetActive(false);
-        txtPrice.Value = PurchaseManager.GetStringPrice(pack.productId, pack.price);
     }
 
     static void RenderCell(SceneObject cell, (Image Picture, Text TextValue) face, string icon, int value)

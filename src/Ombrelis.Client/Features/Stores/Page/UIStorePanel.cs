@@ -80,7 +80,7 @@ public abstract partial class UIStorePanel<TCell> : View
     }
 
     protected void ShowCountdown(int seconds) =>
-        txt_refresh.Value = Localization.Format("UI_REFRESH_IN", GameUtils.GetStringTimeByTotalSeconds(seconds));
+        txt_refresh.Value = Localization.Get("UI_REFRESH_IN") + " " + GameUtils.GetStringTimeByTotalSeconds(seconds);
 
     /// <summary>Goods keep the order of their list; a cell counts as bought while nobody is signed in.</summary>
     protected void Fill<TSlot>(List<TSlot>? goods, Action<TCell, int, TSlot, bool> load)
