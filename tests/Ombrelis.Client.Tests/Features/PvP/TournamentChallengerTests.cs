@@ -83,4 +83,22 @@ public sealed class TournamentChallengerTests : WidgetTest
         Assert.NotNull(expected);
         Assert.Same(expected, panel.imgAvatar.Sprite);
     }
+
+    // Found once the card already searches, the opponent appears at once, in the same frame.
+    [Fact]
+    public void AnOpponentFoundDuringTheSearchAppearsAtOnce()
+    {
+        Host.Wait(1.5f);
+        Assert.False(panel.isPlayingAnim);
+
+        panel.ShowOpponentUI(
+            new() { playFabId = "a1b2c3d4e5f60718", displayName = "Rival" },
+            [
+                [],
+            ]
+        );
+
+        Assert.Equal("Rival", panel.txtName.Value);
+        Assert.Equal("a1b2c3d4e5f60718", panel.opponentProfile?.playFabId);
+    }
 }

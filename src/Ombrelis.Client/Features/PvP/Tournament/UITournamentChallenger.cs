@@ -162,10 +162,7 @@ public sealed partial class UITournamentChallenger : View
                 var candidates = Candidates(result.Leaderboard, player).OrderBy(_ => Random.Shared.Next()).ToList();
                 TryCandidates(candidates, 0, asked);
             },
-            error =>
-            {
-                Log.Warning("The tournament board could not be read: " + error.ErrorMessage);
-            }
+            error => Log.Warning(error.GenerateErrorReport())
         );
     }
 
@@ -261,7 +258,7 @@ public sealed partial class UITournamentChallenger : View
             },
             error =>
             {
-                Log.Warning("The challenger's profile could not be read: " + error.ErrorMessage);
+                Log.Warning(error.GenerateErrorReport());
                 done(null);
             }
         );
@@ -323,24 +320,26 @@ public sealed partial class UITournamentChallenger : View
             avatarUrl = profile.avatarUrl ?? "",
         };
         PFDataManager.lastPlayerTournamentPoint = Player?.Statistic.TournamentPoint ?? 0;
-        After(
-            isPlayingAnim ? RevealAfter : 0f,
-            () =>
-            {
-                ShowOpponent();
-                LoadUI(profile, teams);
-                avatarCompOpponent.SceneObject.SetActive(true);
-                avatarCompOpponent.RenderUserAvatar(
-                    profile.avatar,
-                    false,
-                    0,
-                    "",
-                    1,
-                    PopupProfile.Tab.Formation_Tournament,
-                    profile.avatarUrl
-                );
-            }
-        );
+        void Reveal()
+        {
+            ShowOpponent();
+            LoadUI(profile, teams);
+            avatarCompOpponent.SceneObject.SetActive(true);
+            avatarCompOpponent.RenderUserAvatar(
+                profile.avatar,
+                false,
+                0,
+                "",
+                1,
+                PopupProfile.Tab.Formation_Tournament,
+                profile.avatarUrl
+            );
+        }
+        // Found before the card reached its search, the opponent waits for it; found later, it appears at once.
+        if (isPlayingAnim)
+            After(RevealAfter, Reveal);
+        else
+            Reveal();
     }
 
     int PointsOf(PlayerMatchmakeProfile profile) =>
@@ -391,7 +390,11 @@ public sealed partial class UITournamentChallenger : View
 
     public void OnClickedExit() => SceneObject.Parent?.SetActive(false);
 
-    /// <summary>The day's one reroll: only once the server has let the opponent go is another one searched for.</summary>
+    /// <summary>
+    /// The day's one reroll: the cards empty at once, and whatever the server answers the opponent shown is forgotten
+    /// and a new search begins; a refused reroll leaves the server's opponent in place, so the search's registration is
+    /// refused in turn.
+    /// </summary>
     public void OnClickedRefresh()
     {
         if (Player is not { } player)
@@ -402,17 +405,21 @@ public sealed partial class UITournamentChallenger : View
             UIManager.Instance.AddFloatingText("UI_REFRESH_LIMITED");
             return;
         }
+        pnlHeroes.Foreach(card => card.Empty = true);
+        void Completed()
+        {
+            listIgnoreOpponent.Add(activity.opponentId ?? "");
+            (activity.opponentId, activity.resetMatchmaking) = ("", 1);
+            Setup();
+        }
         ServerAPINetwork.SendRequest(
             new TournamentRefreshMatchmakingRequest(),
-            (_, me) =>
+            (_, _) => Completed(),
+            (response, error) =>
             {
-                var done = me.Data.KeyActivity.tournamentActivity;
-                listIgnoreOpponent.Add(done.opponentId ?? "");
-                (done.opponentId, done.resetMatchmaking) = ("", 1);
-                pnlHeroes.Foreach(card => card.Empty = true);
-                Setup();
-            },
-            (response, error) => ServerErrorHandler.HandleError(response, error)
+                ServerErrorHandler.HandleError(response, error);
+                Completed();
+            }
         );
     }
 

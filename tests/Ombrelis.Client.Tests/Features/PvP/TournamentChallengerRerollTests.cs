@@ -1,0 +1,108 @@
+using Ombrelis.Client.Tests.App;
+using Ombrelis.Features.PvP;
+
+namespace Ombrelis.Client.Tests.Features.PvP;
+
+/// <summary>The tournament challenger's reroll once an opponent is shown.</summary>
+public sealed class TournamentChallengerRerollTests : MenuTest
+{
+    const string Rival = "a1b2c3d4e5f60718";
+
+    int boards;
+    readonly UITournamentChallenger panel;
+
+    public TournamentChallengerRerollTests()
+    {
+        Api.On<GetLeaderboardAPIRequest>(request => new GetLeaderboardAPIResponse(request) { data = [] });
+        Api.On<GetPlayerLeaderboardPositionRequest>(request => new GetPlayerLeaderboardPositionResponse(request));
+        Backend.On(
+            BackendRoutes.GetLeaderboardAroundPlayer,
+            _ =>
+            {
+                boards++;
+                return new GetLeaderboardResult();
+            }
+        );
+        UIManager.ShowDialog(UIDialogName.PopupTournament);
+        Host.Wait(0.5f);
+        panel = (
+            (PopupTournament)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTournament)!
+        ).challenger;
+        panel.SceneObject.Parent!.SetActive(true);
+        panel.LoadUI(
+            new() { playFabId = Rival, displayName = "Rival" },
+            [
+                new()
+                {
+                    [0] = new() { id = 13, level = 50 },
+                    [1] = new() { id = 5, level = 50 },
+                },
+            ]
+        );
+        Host.Wait(0.5f);
+        Host.TakeErrors();
+    }
+
+    // The cards are empty as the reroll goes out; granted or refused, the rival is forgotten and a new search begins.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARerollEmptiesTheCardsAndSearchesAgainWhateverTheAnswer(bool refused)
+    {
+        var activity = Player.Data.KeyActivity.tournamentActivity;
+        (activity.opponentId, activity.resetMatchmaking) = (Rival, 0);
+        bool? emptiedFirst = null;
+        Api.On<TournamentRefreshMatchmakingRequest>(request =>
+        {
+            emptiedFirst = panel.pnlHeroes.All(card => card.Empty);
+            return refused
+                ? new CommonErrorResponse(request, NetAPIErrorCode.ARENA_REFRESH_MATCHMAKING_LIMITED)
+                : new TournamentRefreshMatchmakingResponse(request);
+        });
+
+        panel.OnClickedRefresh();
+        Host.Wait(0.5f);
+        Host.TakeErrors();
+
+        Assert.Equal(
+            (true, "", 1, true, 1, false),
+            (
+                emptiedFirst,
+                activity.opponentId,
+                activity.resetMatchmaking,
+                panel.listIgnoreOpponent.Contains(Rival),
+                boards,
+                panel.btnRefresh.Interactable
+            )
+        );
+    }
+
+    // A board the backend cannot give is logged as the backend reports it, and the panel searches on.
+    [Fact]
+    public void AnUnreadBoardIsLoggedWithTheBackendsReport()
+    {
+        Player.Data.KeyActivity.tournamentActivity.opponentId = "";
+        Backend.On(
+            BackendRoutes.GetLeaderboardAroundPlayer,
+            _ => new PlayFabError { Error = PlayFabErrorCode.ServiceUnavailable, ErrorMessage = "Down for the night" }
+        );
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            panel.Setup();
+            Host.Wait(0.5f);
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Contains(
+            (Microsoft.Extensions.Logging.LogLevel.Warning, "GetLeaderboardAroundPlayer: Down for the night"),
+            lines.Leveled
+        );
+        Assert.True(panel.SceneObject.ActiveInHierarchy);
+    }
+}
