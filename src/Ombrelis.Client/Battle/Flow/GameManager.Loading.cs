@@ -109,11 +109,27 @@ public sealed partial class GameManager
     {
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
             return null;
-        var record = player.GetBattleHeroInfo(entry.instanceId, mode);
+        // A stored formation fields the player's own heroes and the rented ones; any other id finds no hero.
+        var owned = player.Inventory.FindFromInstanceId(entry.instanceId);
+        var record =
+            owned is not null || MercenaryManager.IsMercenary(entry.instanceId)
+                ? player.GetBattleHeroInfo(entry.instanceId, mode)
+                : null;
         if (record is null)
+        {
             Log.Info("Cannot find hero with instanceId = " + entry.instanceId);
-        else
+            return null;
+        }
+        if (owned is not null)
+        {
             Dress(record, player);
+            // An own hero fights in the gear it wears, whatever gear a trial gives it elsewhere.
+            record.listGearEquipped = player.Inventory.GetHeroGearsEquipped(
+                player.Data.KeyEquippedGear.GetEquippedGearsOfHero(owned.ItemInstanceId),
+                owned
+            );
+        }
+        record.listGearEquipped ??= [];
         return record;
     }
 

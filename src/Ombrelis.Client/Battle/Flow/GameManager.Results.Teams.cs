@@ -145,7 +145,7 @@ public sealed partial class GameManager
     {
         var roster = ServerAPINetwork.GetPlayerMe()?.Data.KeyClan.clanWar.listHeroes ?? [];
         var statuses = WarHeroesAtEnd(result);
-        List<string> fallen = [];
+        List<(int slot, string instanceId)> fallen = [];
         foreach (var status in statuses)
         {
             var entry = roster.Find(hero => hero?.id == status.id && hero.instanceId == status.instanceId);
@@ -155,10 +155,12 @@ public sealed partial class GameManager
                 (entry.hpPercent, entry.mana) = (0f, 0);
             entry.status = status.status;
             if (status.status == HeroStatus.DIED)
-                fallen.Add(entry.instanceId ?? "");
+                fallen.Add((entry.idx, entry.instanceId ?? ""));
         }
-        foreach (var instanceId in fallen)
-            RemoveHeroByInstanceIdFormation(listPlayerClanWarBattle, instanceId);
+        // A fallen hero's slot, as the war's roster keeps it, leaves the battle formation that still holds the hero.
+        foreach (var (slot, instanceId) in fallen)
+            if (listPlayerClanWarBattle.Values.Any(held => held?.instanceId == instanceId))
+                listPlayerClanWarBattle.Remove(slot);
         LastBattleLog!.battleId = clanWarBattleId;
         if (HasRecordedReplay)
             After(

@@ -32,9 +32,8 @@ public sealed partial class GameManager
                 };
                 if (IsSpentMercenary(player, record.instanceId, mode))
                     return false;
+                // The player's data for the hero as it fights in this mode, as it stands: its look included.
                 var hero = player?.GetBattleHeroInfo(record.instanceId, mode) ?? record;
-                if (player is not null && hero != record)
-                    Dress(hero, player);
                 var unit = MakeUnit(
                     hero,
                     slot,

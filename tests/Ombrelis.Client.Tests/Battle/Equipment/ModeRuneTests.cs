@@ -89,6 +89,25 @@ public sealed class ModeRuneTests : BattleFlowTest
         Assert.Equal(["dying"], heard);
     }
 
+    // A blow from behind that lands after its striker fell still fires the rune; a burst onto the defender's
+    // neighbours needs its unit standing.
+    [Theory]
+    [InlineData(RuneAttributeKey.Increase_DmgBackward_And_Freeze, true)]
+    [InlineData(RuneAttributeKey.On_Deal_Dmg_Kaboom_Near, false)]
+    public void AHitLandingAfterItsStrikerFellFiresOnlyTheBlowFromBehind(RuneAttributeKey key, bool fires)
+    {
+        var (striker, defender, neighbour) = (Fighter("Player"), Fighter("Enemy"), Fighter("Enemy"));
+        defender.Transform.Position = Vector3.Zero;
+        neighbour.Transform.Position = new(0.5f, 0f, 0f);
+        striker.Transform.Position = -defender.Transform.Forward * 2f;
+        var rune = Give<OnHitCooldown>(striker, key, 10f, duration: 5f);
+        striker.IsDied = true;
+
+        striker.OnNormalAttackHitted?.Invoke(striker, defender, new BasicAttackData(), 10f);
+
+        Assert.Equal(fires ? OnHitCooldown.EFlow.OnCooldown : OnHitCooldown.EFlow.Buff, rune._State);
+    }
+
     [Fact]
     public void AReflectionIsWrittenOntoTheAttackersHealthPastWhatGuardsItFromDamage()
     {

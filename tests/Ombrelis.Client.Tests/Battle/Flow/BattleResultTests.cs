@@ -55,4 +55,30 @@ public sealed class BattleResultTests : FormationTest
         Assert.Equal((0f, 0, HeroStatus.DIED), (kept.hpPercent, kept.mana, kept.status));
         Assert.Empty(Battle.listPlayerClanWarBattle);
     }
+
+    // The slot a fallen hero leaves is the one the war's roster keeps for it, whichever slot of the formation holds it.
+    [Theory]
+    [InlineData(0, new int[0])]
+    [InlineData(2, new[] { 0 })]
+    public void AFallenClanWarHeroLeavesTheSlotTheRosterKeeps(int rosterSlot, int[] left)
+    {
+        Battle.gameMode = GameMode.CLAN_WAR;
+        var hero = NewUnit("Player");
+        hero.LiveCharacter.InstanceId = Ava.ItemInstanceId;
+        Battle.heroesManager.Add(hero);
+        Player.Data.KeyClan.clanWar.listHeroes =
+        [
+            new()
+            {
+                id = 900,
+                idx = rosterSlot,
+                instanceId = Ava.ItemInstanceId,
+            },
+        ];
+        Battle.listPlayerClanWarBattle[0] = Entry(900, Ava.ItemInstanceId, 0);
+
+        Battle.SendRequestBattleCompleted(BattleResult.LOSE);
+
+        Assert.Equal(left, Battle.listPlayerClanWarBattle.Keys);
+    }
 }

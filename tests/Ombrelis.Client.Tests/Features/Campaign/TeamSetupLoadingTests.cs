@@ -1,3 +1,5 @@
+using Ombrelis.Client.Tests.Model;
+
 namespace Ombrelis.Client.Tests.Features.Campaign;
 
 public sealed class TeamSetupLoadingTests : TeamSetupTest
@@ -133,6 +135,74 @@ public sealed class TeamSetupLoadingTests : TeamSetupTest
 
         var unit = Assert.Single(Battle.heroesManager.listHeroOnBoard).LiveCharacter;
         Assert.Equal(worn, unit.runeEquips.Count > 0);
+    }
+
+    // A stored formation fields the player's own heroes and rented ones: a helper the matrix run lends is not found
+    // there, though a list of the run's records fields it.
+    [Fact]
+    public void AStoredFormationFindsNoHelperOfTheRun()
+    {
+        BattleHeroInfo helper = new()
+        {
+            idx = 1,
+            id = HeroIdOf(InstanceOf(1)),
+            instanceId = "sp_helper",
+            level = 10,
+        };
+        Player.Data.KeyMatrix.matrix.listHeroes = [helper];
+        Stored(new PopupSetupTeamParam { gameMode = GameMode.MATRIX }, InstanceOf(0), "sp_helper");
+
+        Battle.LoadPlayerHeroes(false);
+        Assert.Equal(
+            [InstanceOf(0)],
+            Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter.InstanceId)
+        );
+
+        Battle.LoadPlayerHeroes([helper], false);
+        Assert.Equal(["sp_helper"], Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter.InstanceId));
+    }
+
+    // A trial hero in a stored formation fights in the gear it wears, not the gear its trial lends it elsewhere.
+    [Fact]
+    public void AStoredTrialHeroFieldsTheGearItWears()
+    {
+        ItemInstance trial = new()
+        {
+            ItemId = "hero_" + Heroes[2],
+            ItemInstanceId = "TRIAL0000001",
+            ItemClass = PFConstants.CLASS_HERO_TRIAL,
+            CustomData = new() { [PFHero.KEY_LEVEL] = "10" },
+        };
+        PFHeroTrial.SetGearInfo(trial, "1_1_1");
+        Player.Inventory.Set(trial);
+        Assert.NotEmpty(Player.GetBattleHeroInfo(trial.ItemInstanceId, GameMode.TOWER)!.listGearEquipped!);
+        Stored(new PopupSetupTeamParam { gameMode = GameMode.TOWER }, trial.ItemInstanceId);
+
+        Battle.LoadPlayerHeroes(false);
+
+        Assert.Empty(Assert.Single(Battle.heroesManager.listHeroOnBoard).LiveCharacter.listGearEquipped);
+    }
+
+    // The stored formation dresses an own hero in the skin it wears; a list of records fields the player's data for
+    // the hero as it stands, in the hero's own look.
+    [Fact]
+    public void OnlyTheStoredFormationDressesAnOwnHero()
+    {
+        DressedHero.GiveTo(Player);
+        Stored(new PopupSetupTeamParam { gameMode = GameMode.TOWER }, "hero-1");
+
+        Battle.LoadPlayerHeroes(false);
+        Assert.NotEqual(0, Assert.Single(Battle.heroesManager.listHeroOnBoard).LiveCharacter.skinId);
+
+        BattleHeroInfo worn = new()
+        {
+            idx = 0,
+            id = HeroIdOf("hero-1"),
+            instanceId = "hero-1",
+            skinId = 1,
+        };
+        Battle.LoadPlayerHeroes([worn], false);
+        Assert.Equal(0, Assert.Single(Battle.heroesManager.listHeroOnBoard).LiveCharacter.skinId);
     }
 
     // The formation screen's parameters for the mode, with its stored formation holding these heroes slot by slot.

@@ -17,6 +17,9 @@ public abstract class OnHitCooldown : ModeRune
 
     protected virtual float Rest => duration;
 
+    /// <summary>Whether a hit counts only while the unit stands; a blow it dealt before it fell may still land.</summary>
+    protected virtual bool OnlyWhileStanding => true;
+
     public override void OnInit()
     {
         _State = EFlow.Buff;
@@ -59,7 +62,7 @@ public abstract class OnHitCooldown : ModeRune
 
     void ReCalculate(BaseCharacter attacker, BaseCharacter defender, BasicAttackData hit, float damage)
     {
-        if (attacker is null || _State == EFlow.OnCooldown || !UnitLives)
+        if (attacker is null || _State == EFlow.OnCooldown || (OnlyWhileStanding && !UnitLives))
             return;
         Struck(attacker, defender, hit);
     }
@@ -102,6 +105,9 @@ public sealed class Increase_DmgBackward_And_Freeze : OnHitCooldown
     public float Angle = 150f;
     public CreateDamage? DamageConfigInGame;
     public BuffHardCC? BuffHardCC;
+
+    // A strike from behind counts however its unit stands when it lands.
+    protected override bool OnlyWhileStanding => false;
 
     public override void OnInit()
     {
