@@ -70,6 +70,23 @@ public sealed class MerchantPackTabTests : ConnectedTest
         Assert.Equal(1, heard);
     }
 
+    // A daily pack that no store sells reads the row's own price under its purchases left, the free one as well.
+    [Fact]
+    public void TheDailyTabPricesAPackTheStoreDoesNotSellByItsRow()
+    {
+        var free = ConfigIAPPack.DAILY_OFFERS.Values.First(row => row.productId == "FREE");
+        var shop = GameManager.PlayerMe.Data.KeyShop.dailyOffer;
+        (shop.boughtProduct, shop.expiredAt) = (new(), UtcTime.Now.AddDays(1));
+
+        Ui.Canvas("Screen", 0, Ui.View(new IAPPackTab(MerchantShopType.DAILY_OFFER)).Name("Tab")).Build();
+        Settle();
+
+        Assert.Contains(
+            Localization.Format("UI_PURCHASABLE_COUNT", free.maxBuyCount) + "\n" + free.price,
+            VisibleTexts()
+        );
+    }
+
     // The daily tab names itself again in the new language as soon as the language is applied.
     [Fact]
     public void TheDailyTabNamesItselfAgainAsSoonAsTheLanguageIsApplied()

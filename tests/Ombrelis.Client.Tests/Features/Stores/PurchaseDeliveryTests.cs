@@ -85,20 +85,25 @@ public sealed class PurchaseDeliveryTests : MenuTest
     public void AProductTheStoreDoesNotKnowShowsTheCallersPrice(string price) =>
         Assert.Equal(price, PurchaseManager.GetStringPrice("com.ombrelis.game.unknown", price));
 
-    // The gem shop writes a second tap on a pack still being bought as an error; the other buyers only note it.
+    // The gem shop writes a second tap on a pack still being bought as an error; the merchant's gem deals and the other
+    // buyers only note it.
     [Theory]
-    [InlineData(true, LogLevel.Error)]
-    [InlineData(false, LogLevel.Information)]
-    public void AGemPackStillBeingBoughtIsWrittenAsAnError(bool gems, LogLevel level)
+    [InlineData("shop", LogLevel.Error)]
+    [InlineData("deals", LogLevel.Information)]
+    [InlineData("other", LogLevel.Information)]
+    public void AGemPackStillBeingBoughtIsWrittenAsAnError(string buyer, LogLevel level)
     {
+        Ui.Canvas("Screen", 0, Ui.View(out GemDeals deals)).Build();
         var before = Log.Logger;
         WrittenLines lines = new();
         Log.Logger = lines;
         try
         {
             PurchaseManager.Instance.BuyProductID("com.ombrelis.game.gems80", _ => { });
-            if (gems)
-                GemDeals.Buy("com.ombrelis.game.gems80", _ => { });
+            if (buyer == "shop")
+                GemDeals.Buy("com.ombrelis.game.gems80", _ => { }, inProgressIsError: true);
+            else if (buyer == "deals")
+                deals.OnBuy("com.ombrelis.game.gems80");
             else
                 PurchaseManager.Instance.BuyProductID("com.ombrelis.game.gems80", unit => unit.ReadByTheRule());
         }

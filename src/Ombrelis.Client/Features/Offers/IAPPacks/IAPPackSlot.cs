@@ -51,9 +51,8 @@ public sealed partial class IAPPackSlot : PackSlot
         if (config.vipPoint > 0)
             shown.PrimitiveInts?.Remove(VipExp);
         RewardView.giftPack = shown;
-        TextPrice.Value = PackRules.IsFree(config)
-            ? Localization.Get("UI_FREE")
-            : PurchaseManager.GetStringPrice(config.productId, config.price);
+        // The store's price of the product, or the row's own where the store sells none.
+        TextPrice.Value = PurchaseManager.GetStringPrice(config.productId, config.price);
         ImageNotify.SetActive(false);
         return true;
     }

@@ -39,15 +39,17 @@ public sealed partial class GemDeals : View
     /// Buys a gem pack: through the store where there is one, else by the developer's request, which only a server run
     /// for developers answers. The callback hears whether the pack was delivered.
     /// </summary>
-    public static void Buy(string productId, Action<bool> refreshed)
+    /// <param name="inProgressIsError">Whether a tap on a pack still being bought is written as an error, as the gem
+    /// shop writes it; the merchant's tab only notes it.</param>
+    public static void Buy(string productId, Action<bool> refreshed, bool inProgressIsError = false)
     {
         if (PurchaseManager.IsStoreHere)
-            BuyFromStore(productId, refreshed);
+            BuyFromStore(productId, refreshed, inProgressIsError);
         else
             RequestFakeBuyGem(productId, (done, _) => refreshed(done));
     }
 
-    static void BuyFromStore(string productId, Action<bool> refreshed)
+    static void BuyFromStore(string productId, Action<bool> refreshed, bool inProgressIsError)
     {
         if (!PurchaseManager.IsInstanceValid)
             return;
@@ -56,7 +58,7 @@ public sealed partial class GemDeals : View
             productId,
             unit =>
             {
-                if (!unit.ReadByTheRule(inProgressIsError: true))
+                if (!unit.ReadByTheRule(inProgressIsError: inProgressIsError))
                     return;
                 var product = unit.product!;
                 RequestClaimGem(

@@ -15,7 +15,7 @@ public sealed partial class PopupGem : UIDialog
         slotContainer.Show(rows, (slot, row) => slot.Refresh(row, bought?.IsBought(row.id) != true, OnBuy));
     }
 
-    void OnBuy(string productId) => GemDeals.Buy(productId, Refreshed);
+    void OnBuy(string productId) => GemDeals.Buy(productId, Refreshed, inProgressIsError: true);
 
     void Refreshed(bool done)
     {
