@@ -195,7 +195,8 @@ public class RagnukAbility1 : BaseAbility, ISonata
         if (_Owner is not CCharacter owner)
             return;
         var caster = controller.Caster!;
-        var side = owner.IdTeam + (owner.IsMesmerized ? 1 : 0);
+        // A mesmerized Ragnuk's shrines serve the other side, whichever side he stands on.
+        var side = FinderCharacter.EffectiveTeam(owner);
         var power = owner.GetPowerSpellFactor();
         var ally = unit.IdTeam == side;
         if (ally)

@@ -87,6 +87,28 @@ public sealed class RagnukTests : HeroBattleTest
         Assert.True(friend.CurrentHp < hp, "a mesmerized Ragnuk's shrine healed his friend");
     }
 
+    [Fact]
+    public void AMesmerizedRagnukOfTheEnemySideHealsThePlayersUnitsAndStrikesHisOwn()
+    {
+        Start([Tusker, Tusker], [Ragnuk, Tusker], HeroLevelFor("Rare", 1));
+        var ragnuk = Hero("Ragnuk", "Enemy");
+        var shrines = Shrines(ragnuk);
+        var controller = ragnuk.skillController!.FindPassiveSkill()!._AbilityController!;
+        var foe = Hero("Tusker");
+        var friend = Hero("Tusker", "Enemy");
+        var seen = new List<bool>();
+        shrines.OnShrineTriggered += (_, _, ally) => seen.Add(ally);
+        ragnuk.DoMesmerize(new CCValueTimer(5f), this);
+        var (foeHp, friendHp) = (foe.CurrentHp, friend.CurrentHp);
+
+        shrines.Trapped(foe, controller);
+        shrines.Trapped(friend, controller);
+
+        Assert.Equal([true, false], seen);
+        Assert.True(foe.CurrentHp >= foeHp, "a mesmerized Ragnuk's shrine struck the side he now fights for");
+        Assert.True(friend.CurrentHp < friendHp, "a mesmerized Ragnuk's shrine spared his own side");
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 2)]
