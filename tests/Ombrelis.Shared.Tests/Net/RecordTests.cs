@@ -102,6 +102,7 @@ public sealed class RecordTests
             },
             { () => new ForceDisconnectMessage(), default, 0 },
             { () => new LoginRequest(), default, 0 },
+            { () => new UpdateCustomStatisticsMessage(), ENetType.MESSAGE, NetAPICommand.UPDATE_CUSTOM_STATISTICS },
             { () => new LoginRequest("p", "t"), ENetType.REQUEST, NetAPICommand.LOGIN },
             { () => new FriendNotifyFromServerMessage(), default, 0 },
             { () => new FriendSendAndReceiveGiftRequest(), default, 0 },
