@@ -212,7 +212,7 @@ public sealed class ApiConnectionTests : ConnectedTest
         Api.Send(new UpdateInventoryNotifyServerMessage());
         Settle();
         Api.Send(new HeroTierUpdateNotifyServerMessage("ava1", 4, 1));
-        Api.Send(new UpdateCustomStatisticsMessage(new() { [PFConstants.STAT_EXP] = "5000000000" }));
+        Api.Send(new UpdateCustomStatisticsMessage { data = new() { [PFConstants.STAT_EXP] = "5000000000" } });
         Api.Send(new OverDayNotifyServerMessage());
         Settle();
 

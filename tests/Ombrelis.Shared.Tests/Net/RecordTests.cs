@@ -101,6 +101,9 @@ public sealed class RecordTests
                 NetAPICommand.SELECT_ITEM_CUSTOM_DUNGEON_OFFER
             },
             { () => new ForceDisconnectMessage(), default, 0 },
+            { () => new LoginRequest(), default, 0 },
+            { () => new UpdateCustomStatisticsMessage(), ENetType.MESSAGE, NetAPICommand.UPDATE_CUSTOM_STATISTICS },
+            { () => new LoginRequest("p", "t"), ENetType.REQUEST, NetAPICommand.LOGIN },
             { () => new FriendNotifyFromServerMessage(), default, 0 },
             { () => new FriendSendAndReceiveGiftRequest(), default, 0 },
             { () => new FriendGetPlayerRequest(), default, 0 },

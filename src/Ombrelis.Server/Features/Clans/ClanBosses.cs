@@ -214,9 +214,10 @@ static class ClanBosses
         player.Statistics[statistic] = (int)Math.Max(player.Statistics[statistic], Math.Min(damage, int.MaxValue));
         // The client learns its best ever only from the server: as it stands after this fight.
         player.Push(
-            new UpdateCustomStatisticsMessage(
-                new() { [statistic] = player.Statistics[statistic].ToString(CultureInfo.InvariantCulture) }
-            )
+            new UpdateCustomStatisticsMessage
+            {
+                data = new() { [statistic] = player.Statistics[statistic].ToString(CultureInfo.InvariantCulture) },
+            }
         );
         me.UpdateHighestDamage(boss, damage);
         me.activityPoint += ActivityPerFight;

@@ -62,6 +62,33 @@ public sealed class EngraveBatchTests : ConnectedTest
         Assert.Equal(0, GameManager.PlayerMe.Inventory.NumItemRelicShardOnQueue);
     }
 
+    // A pause after presses that the preview all refused still sends its batch, empty; the server's refusal of it
+    // takes back nothing of the batch before.
+    [Fact]
+    public void APauseOfRefusedPressesSendsAnEmptyBatchWhoseRefusalUndoesNothing()
+    {
+        Api.On<EngvareHeroRequest>(request =>
+            request.nodeIndex is { Count: > 0 }
+                ? new EngvareHeroResponse(request)
+                : new CommonErrorResponse(request, NetAPIErrorCode.PARAM_INVALID)
+        );
+        var dialog = Open();
+
+        dialog.RequestLevelUpNode(1);
+        Host.Wait(2f);
+        // Node 2 opens once node 1 is past its second level: the relics suffice, the preview refuses.
+        dialog.RequestLevelUpNode(2);
+        Host.Wait(2f);
+
+        var sent = Api.Received.OfType<EngvareHeroRequest>().ToList();
+        Assert.Equal(2, sent.Count);
+        Assert.Equal([1], sent[0].nodeIndex!);
+        Assert.Empty(sent[1].nodeIndex!);
+        Assert.Equal(1, dialog.GetTotalLevel());
+        Assert.Equal(1, PFHero.GetEngraveLevels(bell)[1]);
+        Assert.Equal(0, GameManager.PlayerMe.Inventory.NumItemRelicShardOnQueue);
+    }
+
     // Each node of the tree is named by its bare id, and that is the id its press hands on.
     [Fact]
     public void EachNodeIsNamedByItsIdAndPressesAsIt()

@@ -261,7 +261,7 @@ public sealed partial class PopupEngraveHero : UIDialog
         var before = engBeforeBatch;
         var engraved = hero;
         MessageBus.Send(MessageType.OnEngraveLevelUp, this, 0);
-        if (batch.Count == 0 || hero is null)
+        if (hero is null)
             return;
         ServerAPINetwork.SendRequest(
             new EngvareHeroRequest(hero.ItemInstanceId, batch),
@@ -282,6 +282,9 @@ public sealed partial class PopupEngraveHero : UIDialog
             },
             (_, _) =>
             {
+                // A batch of presses that the preview all refused took nothing, and its refusal gives nothing back.
+                if (batch.Count == 0)
+                    return;
                 // A refused batch changed nothing on the server: the preview and its reserved relics go back too.
                 if (GameManager.PlayerMe?.Inventory is { } mine)
                 {

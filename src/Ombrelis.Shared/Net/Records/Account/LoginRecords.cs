@@ -35,8 +35,9 @@ public sealed class LoginRequest(string? playerId, string? sessionTicket)
     [Key(8)]
     public string? inviteCode;
 
+    /// <summary>Made empty, header and all, for code that fills it in itself.</summary>
     public LoginRequest()
-        : this(null, null) { }
+        : this(null, null) => Header = new RequestHeader();
 
     public override bool IsValid() => !string.IsNullOrEmpty(playerId) && !string.IsNullOrEmpty(sessionTicket);
 }

@@ -28,12 +28,12 @@ public sealed class UpdateInventoryNotifyServerMessage()
 
 /// <summary>New values of the player's statistics, by name.</summary>
 [MessagePackObject, Command(NetAPICommand.UPDATE_CUSTOM_STATISTICS)]
-public sealed class UpdateCustomStatisticsMessage(Dictionary<string, string>? data)
+public sealed class UpdateCustomStatisticsMessage()
     : INetData(DeclaredHeader<UpdateCustomStatisticsMessage>(ENetType.MESSAGE)),
         INetServerMessage
 {
     [Key(0)]
-    public Dictionary<string, string>? data = data;
+    public Dictionary<string, string>? data;
 }
 
 /// <summary>Stores one of the player's arena statistics.</summary>
