@@ -44,6 +44,19 @@ public sealed class MerchantPageTests : MenuTest
         Assert.DoesNotContain("37", VisibleTexts());
     }
 
+    // A deal priced in gold and in gems asks the gold, as the server takes it, and colours the price by the gold held.
+    [Fact]
+    public void ADealPricedInGoldAndGemsAsksTheGold()
+    {
+        Player.Data.KeyShop.dailyDeal.l[0].gemCost = 90;
+        Player.Currency.Gold = 10;
+        OpenPage(gems: 500, refreshesToday: 0);
+
+        var deal = ShownDeals().First();
+        Assert.Equal(("38", "icon_gold"), (deal.txt_price.Value, deal.img_currency.Sprite?.Name));
+        Assert.NotEqual(deal.txt_price.Color, ShownDeals().Last().txt_price.Color);
+    }
+
     // The deals' clock reads its words and then the time left: "Changes in 01:59:59".
     [Fact]
     public void TheDealsClockShowsTheTimeLeftAfterItsWords()
@@ -154,6 +167,29 @@ public sealed class MerchantPageTests : MenuTest
         Assert.Equal(!portrait, cell.img_item.SceneObject.ActiveInHierarchy);
         Assert.Equal(shardMark, cell.imgHeroShard.SceneObject.ActiveInHierarchy);
         Assert.Equal(1f, (portrait ? cell.imgHeroAvatar : cell.img_item).Material?.Grey);
+    }
+
+    // The barrack asks its hero coins as a plain number, where the other stores shorten theirs.
+    [Fact]
+    public void TheBarrackAsksItsPriceInFull()
+    {
+        Player.Data.KeyShop.barrack.l =
+        [
+            new()
+            {
+                itemId = "GOLD_2_HOURS",
+                quantity = 1,
+                heroCoinRequired = 6000,
+            },
+        ];
+        Player.Statistic.Barrack = 0b1;
+        OpenPage(gems: 500, refreshesToday: 0);
+        Press("tab_sub_barrack", 0.5f);
+
+        var cell = Menu
+            .SceneObject.GetComponentsInChildren<UIStoreBarrackComp>()
+            .Single(c => c.SceneObject.ActiveInHierarchy);
+        Assert.Equal("6000", cell.txt_price.Value);
     }
 
     [Theory]

@@ -10,7 +10,7 @@ public sealed class UIStoreBarrackComp : UIStoreHeroGoodsComp
     {
         (idx, data, action, heroCoinCost) = (index, good, onTap, good.heroCoinRequired);
         ShowGoods(good.itemId, good.quantity, HeroQuantity(good.itemId, good.quantity));
-        ShowPrice(Sprites.GetIconByStoreType(StoreType.BARRACK, noFrame: true), heroCoinCost);
+        ShowPrice(Sprites.GetIconByStoreType(StoreType.BARRACK, noFrame: true), heroCoinCost, plain: true);
         UpdatePriceColor();
         ActivePurchased = bought;
     }

@@ -48,10 +48,10 @@ public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
             StorePrices.Sale(StoreType.DAILY_DEAL, good.goldCost, good.saleOff),
             StorePrices.Sale(StoreType.DAILY_DEAL, good.heCost, good.saleOff)
         );
-        // The order in which the server takes them: gems, then gold, then hero essence.
+        // The order in which the server takes them: gold, then gems, then hero essence.
         var (currency, price) =
-            gemCost >= 1 ? (CurrencyType.GEM, gemCost)
-            : goldCost >= 1 ? (CurrencyType.GOLD, goldCost)
+            goldCost >= 1 ? (CurrencyType.GOLD, goldCost)
+            : gemCost >= 1 ? (CurrencyType.GEM, gemCost)
             : (CurrencyType.HERO_ESSENCE, heCost);
         ShowPrice(Sprites.GetIconCurrency(currency, noFrame: true), price);
         UpdatePriceColor();
@@ -88,12 +88,12 @@ public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
     public override void UpdatePriceColor()
     {
         var wallet = player?.Currency;
-        if (gemCost >= 1)
-            PaintPrice(wallet?.Gem ?? 0, gemCost);
-        else if (goldCost >= 1)
+        if (goldCost >= 1)
             PaintPrice(wallet?.Gold ?? 0, goldCost);
         else if (heCost >= 1)
             PaintPrice(wallet?.HeroEssence ?? 0, heCost);
+        else if (gemCost >= 1)
+            PaintPrice(wallet?.Gem ?? 0, gemCost);
     }
 
     public override void OnItemClick()

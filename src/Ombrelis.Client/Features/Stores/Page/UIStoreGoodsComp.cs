@@ -97,10 +97,13 @@ public abstract partial class UIStoreGoodsComp : View
             imgHeroShard.Sprite = Sprites.GetIconCommon("icon_shard_heroes");
     }
 
-    protected void ShowPrice(Sprite? currency, int price)
+    /// <summary>The price beside its currency, shortened ("6K") unless <paramref name="plain"/>.</summary>
+    protected void ShowPrice(Sprite? currency, int price, bool plain = false)
     {
         img_currency.Sprite = currency;
-        txt_price.Value = GameUtils.MinimizePrice(price);
+        txt_price.Value = plain
+            ? price.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            : GameUtils.MinimizePrice(price);
     }
 
     protected void PaintPrice(int owned, int price) => txt_price.Color = owned < price ? TooDear : Affordable;

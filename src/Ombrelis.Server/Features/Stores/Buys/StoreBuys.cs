@@ -25,8 +25,8 @@ static class StoreBuys
                 ITEM_DAILY_DEAL_BOUGHT
             );
         var (currency, price) =
-            slot.gemCost >= 1 ? (GEM, slot.gemCost)
-            : slot.goldCost >= 1 ? (GOLD, slot.goldCost)
+            slot.goldCost >= 1 ? (GOLD, slot.goldCost)
+            : slot.gemCost >= 1 ? (GEM, slot.gemCost)
             : (HERO_ESSENCE, slot.heCost);
         player.Wallet.Spend(currency, StorePrices.Sale(StoreType.DAILY_DEAL, price, slot.saleOff));
         if (request.isLimited)
