@@ -33,7 +33,9 @@ public sealed class DVAppsFlyerAPI : ManualSingletonMono<DVAppsFlyerAPI>
         sdk.SetIsDebug(release.isDebug);
         sdk.InitSDK(release.devKey, release.appID, release.getConversionData ? OnConversionData : null);
         sdk.DeepLinkReceived += OnDeepLink;
-        sdk.AppOpenAttribution += OnAppOpenAttribution;
+        // The app-open answers come to the same receiver as the conversion data, which only that setting names.
+        if (release.getConversionData)
+            sdk.AppOpenAttribution += OnAppOpenAttribution;
         sdk.SetAppInviteOneLinkID(release.templateId);
         sdk.StartSDK();
     }

@@ -158,12 +158,13 @@ public sealed class PhoneServiceTests : ServiceTest
 
         Restart<DVAppsFlyerAPI>();
 
+        // The app-open answers go to the conversion data's receiver, which only that setting names.
         Assert.Equal(
             [
                 $"debug {debug}",
                 $"init {release.devKey} {release.appID} {(conversions ? "heard" : "alone")}",
                 "deep links",
-                "app open",
+                .. conversions ? ["app open"] : Array.Empty<string>(),
                 $"template {release.templateId}",
                 "start",
             ],
@@ -186,16 +187,18 @@ public sealed class PhoneServiceTests : ServiceTest
         Assert.Equal("A&B 1", DVAppsFlyerAPI.Instance.Inviter);
     }
 
-    // What the service says of the link that opened the game goes to its own debug log, which writes only in debug.
+    // What the service says of the link that opened the game goes to its own debug log, which writes only in debug,
+    // and only to a game that hears the conversion data.
     [Theory]
-    [InlineData(true, false, "onAppOpenAttribution: ombrelis://link?deep_link_value=A")]
-    [InlineData(true, true, "onAppOpenAttributionFailure: Out of order")]
-    [InlineData(false, false, null)]
-    public void TheLinkThatOpensTheGameIsLoggedOnlyInDebug(bool debug, bool fails, string? line)
+    [InlineData(true, true, false, "onAppOpenAttribution: ombrelis://link?deep_link_value=A")]
+    [InlineData(true, true, true, "onAppOpenAttributionFailure: Out of order")]
+    [InlineData(false, true, false, null)]
+    [InlineData(true, false, false, null)]
+    public void TheLinkThatOpensTheGameIsLoggedOnlyInDebug(bool debug, bool conversions, bool fails, string? line)
     {
         var attribution = new LocalAttribution { Fails = fails };
         Phone.Services.Attribution = attribution;
-        Deployment.Current.isDebug = debug;
+        (Deployment.Current.isDebug, Deployment.Current.getConversionData) = (debug, conversions);
         var before = Log.Logger;
         WrittenLines lines = new();
         Log.Logger = lines;
