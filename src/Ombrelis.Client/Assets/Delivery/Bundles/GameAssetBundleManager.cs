@@ -177,10 +177,14 @@ public sealed class GameAssetBundleManager : ManualSingletonMono<GameAssetBundle
         // An update shows only what is new; a first download that was cut short goes on from where it stood.
         dataLocalFirstDownload = Preferences.GetInt(KEY_FIRST_DOWNLOAD_COMPLETED);
         if (dataLocalFirstDownload == 1)
-            (TotalSizeDownload, totalDownloaded) = (TotalSizeDownload - totalDownloaded, 0);
+            (TotalSizeDownload, totalDownloaded) = (InSinglePrecision(TotalSizeDownload - totalDownloaded), 0);
         else
             OnTotalDownloadedChanged?.Invoke(totalDownloaded);
     }
+
+    // The read-out's total goes through a float, as the download screen has always shown it.
+    static ulong InSinglePrecision(ulong bytes) =>
+        (float)bytes >= ulong.MaxValue ? ulong.MaxValue : (ulong)(float)bytes;
 
     Action<long> NewByteCounter()
     {
