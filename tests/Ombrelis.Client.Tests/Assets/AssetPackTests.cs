@@ -37,12 +37,19 @@ public sealed class AssetPackTests : AssetTest
         Assert.Equal(failures, Host.TakeErrors().Count);
     }
 
+    // A refusal of a pack's size hands over with that answer, whether or not the store answers for the other packs.
     [Theory]
-    [InlineData("fastfollowAssetPackNameList: [art, dependencies]", AssetPackError.AccessDenied)]
-    [InlineData("ondemandAssetPackNameList: [art, lost]", AssetPackError.AppNotOwned)]
-    public void ARefusingStoreHandsOverOnce(string lists, AssetPackError refusal)
+    [InlineData("fastfollowAssetPackNameList: [art, dependencies]", AssetPackError.AccessDenied, null)]
+    [InlineData("ondemandAssetPackNameList: [art, lost]", AssetPackError.AppNotOwned, null)]
+    [InlineData("ondemandAssetPackNameList: [art, lost]", AssetPackError.AppNotOwned, "lost")]
+    public void ARefusingStoreHandsOverOnce(string lists, AssetPackError refusal, string? unanswered)
     {
         store.Refusal = refusal;
+        if (unanswered is not null)
+        {
+            store.Undelivered.Add("art");
+            packs.Store = new SizeUnanswered(store, unanswered);
+        }
 
         Load(lists);
 
@@ -127,7 +134,8 @@ public sealed class AssetPackTests : AssetTest
         }
 
         Assert.Equal(["completed"], outcomes);
-        Assert.Equal((1f, new FileInfo(Path.Combine(Folder, "art.zip")).Length), shown);
+        // The frames spent on the player's answer report no progress; the pack came in meanwhile.
+        Assert.Equal(default, shown);
         // The wait for an answer is an ordinary run's: its lines are errors that the run allows.
         Assert.Equal(
             [
@@ -225,6 +233,23 @@ public sealed class AssetPackTests : AssetTest
         var errors = Host.TakeErrors();
         Assert.Equal(error == "" ? 0 : 2, errors.Count);
         Assert.All(errors, line => Assert.StartsWith(error, line));
+    }
+
+    /// <summary>A store that never answers for the size of one pack.</summary>
+    sealed class SizeUnanswered(IAssetPackStore store, string pack) : IAssetPackStore
+    {
+        public bool IsDownloaded(string name) => store.IsDownloaded(name);
+
+        public void GetDownloadSize(string name, Action<long, AssetPackError> answer)
+        {
+            if (name != pack)
+                store.GetDownloadSize(name, answer);
+        }
+
+        public AssetPackRequest Retrieve(string name) => store.Retrieve(name);
+
+        public void ShowCellularDataConfirmation(Action<AssetPackError, bool> answered) =>
+            store.ShowCellularDataConfirmation(answered);
     }
 
     void Load(string lists)

@@ -84,6 +84,51 @@ public sealed class DownloadTests : AssetTest
         Assert.Equal(1, Preferences.GetInt(GameAssetBundleManager.KEY_FIRST_DOWNLOAD_COMPLETED));
     }
 
+    // Once a download has found every bundle kept, a later download's bundles arrive without reporting the total.
+    [Fact]
+    public void AfterADownloadThatFoundAllKeptArrivalsNoLongerReportTheTotal()
+    {
+        var zip = Zip("Sprites/a.svg", Svg);
+        Publish("Android", new() { ["sprites_a"] = zip });
+        Assert.True(Download());
+        Assert.True(Download());
+        server.Files["Android/bundlesManifest.json"] = Encoding.UTF8.GetBytes(
+            Json.Write(
+                new[]
+                {
+                    new BundleInfo { name = "sprites_a", size = zip.Length },
+                    new BundleInfo { name = "ghost", size = 1 },
+                }
+            )
+        );
+        var reports = 0;
+        Bundles.OnTotalDownloadedChanged += _ => reports++;
+
+        Assert.False(Download());
+        Host.Wait(0.5f);
+        Assert.Equal(0, reports);
+    }
+
+    // After a complete download, what is left to fetch is counted through single precision.
+    [Fact]
+    public void WhatAnUpdateLeavesToFetchIsCountedInSinglePrecision()
+    {
+        Publish("Android", new() { ["sprites_a"] = Zip("Sprites/a.svg", Svg) });
+        Assert.True(Download());
+        Publish("Android", new() { ["sprites_a"] = Zip("Sprites/newer.svg", Svg) });
+        server.Files["Android/bundlesManifest.json"] = Encoding.UTF8.GetBytes(
+            Json.Write(
+                new[]
+                {
+                    new BundleInfo { name = "sprites_a", size = 16_777_217 },
+                }
+            )
+        );
+
+        Assert.True(Download());
+        Assert.Equal(16_777_216UL, Bundles.TotalSizeDownload);
+    }
+
     [Theory]
     [InlineData("sprites", true)]
     [InlineData("sprites/../../escape", false)]

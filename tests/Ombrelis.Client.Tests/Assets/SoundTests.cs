@@ -133,6 +133,26 @@ public sealed class SoundTests : AssetTest
         Assert.False(pool.IsSpawned(sound.SceneObject));
     }
 
+    // The pool hands the same record out again, with the completion that its earlier play was given.
+    [Fact]
+    public void ASoundTakenAgainFromThePoolKeepsItsCompletion()
+    {
+        var ended = 0;
+        var sound = Sfx.Play3D("a", Vector3.Zero)!;
+        Action completion = () =>
+        {
+            ended++;
+            sound.Release();
+        };
+        sound._Sound.callback = completion;
+        Host.Wait(1f);
+
+        Assert.Same(sound, Sfx.Play3D("a", Vector3.Zero));
+        Assert.Same(completion, sound._Sound.callback);
+        Host.Wait(1f);
+        Assert.Equal(2, ended);
+    }
+
     [Fact]
     public void ACountdownLastsTheClipsOwnLengthWhateverThePitch()
     {

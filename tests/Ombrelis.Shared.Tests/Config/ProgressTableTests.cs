@@ -17,14 +17,24 @@ public class ProgressTableTests : ReplacesTables
         Assert.Equal(open, ConfigFeatureUnlock.IsUnlocked(feature, stage, vip));
     }
 
+    // A place opens at the lowest stage of its rows, and a table loaded later in the run may lower it but never raise it.
     [Fact]
-    public void APlaceOpensAtTheLowestStageOfTheLatestTable()
+    public void APlaceOpensAtTheLowestStageOfEveryTableLoaded()
     {
-        Clean<ConfigFeatureUnlock>("stage, unlockQuestDirection", "101, CLAN");
-        var table = Clean<ConfigFeatureUnlock>("stage, unlockQuestDirection", "305, CLAN", "210, CLAN");
-        Assert.False(table.IsUnlockUIDirection(UIDirection.CLAN, 209));
-        Assert.True(table.IsUnlockUIDirection(UIDirection.CLAN, 210));
-        Assert.True(table.IsUnlockUIDirection(UIDirection.ARENA, 0));
+        var table = Clean<ConfigFeatureUnlock>(
+            "stage, unlockQuestDirection",
+            "305, POPUP_PROFILE",
+            "210, POPUP_PROFILE"
+        );
+        Assert.False(table.IsUnlockUIDirection(UIDirection.POPUP_PROFILE, 209));
+        Assert.True(table.IsUnlockUIDirection(UIDirection.POPUP_PROFILE, 210));
+        Assert.True(table.IsUnlockUIDirection(UIDirection.MERCHANT_GEM_DEAL, 0));
+
+        table = Clean<ConfigFeatureUnlock>("stage, unlockQuestDirection", "400, POPUP_PROFILE");
+        Assert.True(table.IsUnlockUIDirection(UIDirection.POPUP_PROFILE, 210));
+        table = Clean<ConfigFeatureUnlock>("stage, unlockQuestDirection", "150, POPUP_PROFILE");
+        Assert.True(table.IsUnlockUIDirection(UIDirection.POPUP_PROFILE, 150));
+        Assert.False(table.IsUnlockUIDirection(UIDirection.POPUP_PROFILE, 149));
     }
 
     [Theory]

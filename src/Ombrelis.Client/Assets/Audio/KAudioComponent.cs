@@ -157,7 +157,8 @@ public class KAudioComponent : Component, IAudio, IPoolable
     void IPoolable.OnSpawned()
     {
         (Source.Bus, Source.Volume, Source.Pitch) = (MixerParameters.SFX, 1f, 1f);
-        (_Sound.Loop, Source.Mute, Source.IsPaused, _Sound.callback) = (false, false, false, null);
+        // The record's completion and loop stay from its earlier plays: the caller sets them when it needs others.
+        (Source.Loop, Source.Mute, Source.IsPaused) = (_Sound.loop, false, false);
     }
 
     protected override void OnDisable()

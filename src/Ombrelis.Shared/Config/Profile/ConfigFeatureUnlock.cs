@@ -28,7 +28,7 @@ public sealed class ConfigFeatureUnlock : DVConfigDataTable<ConfigFeatureUnlockR
     /// <summary>The rows of the table indexed last, which the static test reads.</summary>
     static List<ConfigFeatureUnlockRecord> staticRecords = [];
 
-    /// <summary>The lowest stage among the rows that open each place.</summary>
+    /// <summary>The lowest stage among the rows, of every table loaded in this run, that open each place.</summary>
     public static Dictionary<UIDirection, int> UNLOCK_UI_DIRECTION_BY_STAGE { get; } = [];
 
     public static bool IsUnlocked(GameFeature feature, int currentStage, int curVip) =>
@@ -49,11 +49,14 @@ public sealed class ConfigFeatureUnlock : DVConfigDataTable<ConfigFeatureUnlockR
     protected override void RebuildIndex()
     {
         RebuildIndexByField<string>("feature");
+        // The stages of the places are kept for the whole run: a later table can only lower them.
         foreach (var row in Rows)
+        {
             row.Init();
-        UNLOCK_UI_DIRECTION_BY_STAGE.Clear();
-        foreach (var rows in Records.GroupBy(row => row.UnlockQuestDirection))
-            UNLOCK_UI_DIRECTION_BY_STAGE[rows.Key] = rows.Min(row => row.stage);
+            var place = row.UnlockQuestDirection;
+            if (!UNLOCK_UI_DIRECTION_BY_STAGE.TryGetValue(place, out var lowest) || lowest > row.stage)
+                UNLOCK_UI_DIRECTION_BY_STAGE[place] = row.stage;
+        }
         staticRecords = Records;
     }
 }

@@ -66,7 +66,7 @@ public sealed class GameAssetBundleManager : ManualSingletonMono<GameAssetBundle
     public void ClearDownload()
     {
         StopAllRoutines();
-        (countDownloaded, totalDownloaded, TotalSizeDownload, cachedDownloadCompleted, abm) = (0, 0, 0, false, null);
+        (countDownloaded, totalDownloaded, TotalSizeDownload, abm) = (0, 0, 0, null);
     }
 
     /// <summary>Fetches one bundle, from the device when its kept copy is current; null when that fails.</summary>
@@ -170,17 +170,24 @@ public sealed class GameAssetBundleManager : ManualSingletonMono<GameAssetBundle
         record.RemoveAll(kept => isCurrent[false].Any(stale => stale.name == kept.name));
         totalDownloaded = SizeOf(isCurrent[true]);
 
-        cachedDownloadCompleted = totalDownloaded == TotalSizeDownload;
-        if (cachedDownloadCompleted)
+        // Once a download has found every bundle kept, the arrivals of later downloads no longer report the total.
+        if (totalDownloaded == TotalSizeDownload)
+        {
+            cachedDownloadCompleted = true;
             OnCacheDownloadCompleted?.Invoke();
+        }
 
         // An update shows only what is new; a first download that was cut short goes on from where it stood.
         dataLocalFirstDownload = Preferences.GetInt(KEY_FIRST_DOWNLOAD_COMPLETED);
         if (dataLocalFirstDownload == 1)
-            (TotalSizeDownload, totalDownloaded) = (TotalSizeDownload - totalDownloaded, 0);
+            (TotalSizeDownload, totalDownloaded) = (InSinglePrecision(TotalSizeDownload - totalDownloaded), 0);
         else
             OnTotalDownloadedChanged?.Invoke(totalDownloaded);
     }
+
+    // The read-out's total goes through a float, as the download screen has always shown it.
+    static ulong InSinglePrecision(ulong bytes) =>
+        (float)bytes >= ulong.MaxValue ? ulong.MaxValue : (ulong)(float)bytes;
 
     Action<long> NewByteCounter()
     {

@@ -94,17 +94,9 @@ public sealed partial class GameAssetManager : Component
             .. onDemand,
         ];
         (totalItemsToLoad, currentItemsLoaded) = (packs.Count, 0);
-        List<AssetPackError> errors = [];
-        yield return Wait.For(AskSizes(onDemand.FindAll(pack => !Store.IsDownloaded(pack)), errors));
-        if (
-            errors.Exists(error =>
-                error is AssetPackError.AppUnavailable or AssetPackError.AccessDenied or AssetPackError.AppNotOwned
-            )
-        )
-        {
-            HandOver();
+        yield return Wait.For(AskSizes(onDemand.FindAll(pack => !Store.IsDownloaded(pack))));
+        if (hasAccessDenied)
             yield break;
-        }
 
         List<Routine> tasks = [];
         foreach (var pack in packs.TakeWhile(_ => !hasAccessDenied))
@@ -133,22 +125,31 @@ public sealed partial class GameAssetManager : Component
         OnLoadAllAssetsCompleted?.Invoke();
     }
 
-    IEnumerable<Wait> AskSizes(List<string> packs, List<AssetPackError> answers)
+    /// <summary>A store that refuses the game its packs hands over to the server download with its answer.</summary>
+    IEnumerable<Wait> AskSizes(List<string> packs)
     {
         packSizeDownload.Clear();
+        var answers = 0;
         foreach (var pack in packs)
         {
             Store.GetDownloadSize(
                 pack,
                 (size, error) =>
                 {
-                    answers.Add(error);
+                    answers++;
                     if (error == AssetPackError.NoError)
                         packSizeDownload[pack] = size;
+                    else if (
+                        error
+                        is AssetPackError.AppUnavailable
+                            or AssetPackError.AccessDenied
+                            or AssetPackError.AppNotOwned
+                    )
+                        HandOver();
                 }
             );
         }
-        yield return Wait.Until(() => answers.Count == packs.Count);
+        yield return Wait.Until(() => hasAccessDenied || answers == packs.Count);
     }
 
     void OnPackArrived(string pack, AssetPackRequest request)
@@ -172,9 +173,12 @@ public sealed partial class GameAssetManager : Component
         var request = Store.Retrieve(pack);
         while (!request.IsDone)
         {
-            yield return request.Status == AssetPackStatus.WaitingForWifi
-                ? Wait.For(AskForCellularData(request))
-                : Wait.Frame;
+            if (request.Status == AssetPackStatus.WaitingForWifi)
+            {
+                yield return Wait.For(AskForCellularData(request));
+                continue;
+            }
+            yield return Wait.Frame;
             if (packSizeDownload.TryGetValue(pack, out var size))
                 OnUpdateProgressDownload?.Invoke(pack, request.DownloadProgress, size, packSizeDownload.Values.Sum());
         }
