@@ -196,6 +196,7 @@ public sealed class UISummonDesireComp : SummonOfferCard
             )
                 continue;
             desireHeroEpicSelected.LoadUI(hero, 1, 0, 0, 0, false, -1, 0, null);
+            desireHeroEpicSelected.Empty = false;
             last = hero;
         }
         ServerAPINetwork.SendRequest(

@@ -47,6 +47,29 @@ public sealed class DesireCardTests : ConnectedTest
         Assert.All(card.pnlDesireSummon.Children, child => Assert.False(child.ActiveSelf));
     }
 
+    // A first choice fills the empty place at once, before the card is next loaded.
+    [Fact]
+    public void ChoosingTheFirstDesiredHeroShowsItInTheEmptyPlace()
+    {
+        GameManager.PlayerMe.Statistic.Stage = 2001;
+        var desire = GameManager.PlayerMe.Data.KeyShop.shopDesireSummon;
+        desire.heroEpicSelected = "";
+        UIManager.ShowDialog(UIDialogName.PopupTavern);
+        Host.Wait(0.8f);
+        var card = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentInChildren<UISummonDesireComp>(includeInactive: true)!;
+        card.LoadUI();
+        Assert.True(card.desireHeroEpicSelected.Empty);
+
+        desire.heroEpicSelected = "hero_Bertha";
+        card.OnClickedShowPopupDesireSummon();
+        Host.Wait(0.5f);
+        Assert.IsType<PopupHeroChoice>(UIManager.Instance.GetTopDialogShowing()).OnClickedSave();
+
+        Assert.False(card.desireHeroEpicSelected.Empty);
+    }
+
     static Color Colour(PopupTavern tavern, bool canPay) =>
         canPay ? tavern.tmp_font_enough : tavern.tmp_font_not_enough;
 }
