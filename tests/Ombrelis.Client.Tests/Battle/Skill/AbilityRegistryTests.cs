@@ -68,7 +68,7 @@ public sealed class AbilityRegistryTests : SkillTest
         Assert.Empty(Abilities.AllScriptableObjectBeCreatedInRuntime);
         Assert.Empty(Abilities.AllExtraScriptableObjectBeCreatedInRuntime);
         Assert.Empty(Skills.ALlSkill);
-        Assert.Empty(Abilities.ExtraAbilityIAbilityExecuter);
+        Assert.False(Assert.Single(Abilities.ExtraAbilityIAbilityExecuter[Unit]).IsAlive());
         Assert.True(Abilities.DataCaching.ContainsKey("kept"));
         Assert.Single(Timer.Instance.UpdateAction!.GetInvocationList(), step => step.Target == Abilities);
     }

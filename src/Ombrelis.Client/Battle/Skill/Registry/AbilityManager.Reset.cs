@@ -14,15 +14,12 @@ public sealed partial class AbilityManager
         SkillsMapping.Clear();
         BuffClasses.Clear();
         BuffRaces.Clear();
-        // Its owners and controllers, like the routines kept by source below, belong to the battle that ends here;
-        // kept, they would hold its units in memory from battle to battle.
-        ExtraAbilityIAbilityExecuter.Clear();
         AllActWithSonata.Clear();
         BurnedDamaged = new();
         FrostManager = new();
         DestroyRuntimeCopies();
         ClearAllRoutine();
-        ClearRoutinesBySource();
+        StopRoutinesBySource();
         SkillManager.Instance.OrNull()?.ClearAll();
         SubscribeStep();
     }
@@ -36,11 +33,11 @@ public sealed partial class AbilityManager
         Timer.Instance.UpdateAction += Step;
     }
 
-    void ClearRoutinesBySource()
+    // The routines run for objects are the manager's too; the record of them, like the extra abilities by owner, stays.
+    void StopRoutinesBySource()
     {
         foreach (var handles in routinesBySource.Values)
             StopListRoutines(handles);
-        routinesBySource.Clear();
     }
 
     void EndControllers()
