@@ -15,6 +15,7 @@ public sealed partial class AbilityManager
         BuffClasses.Clear();
         BuffRaces.Clear();
         AllActWithSonata.Clear();
+        ForgetTheGone(ExtraAbilityIAbilityExecuter);
         BurnedDamaged = new();
         FrostManager = new();
         DestroyRuntimeCopies();
@@ -38,6 +39,22 @@ public sealed partial class AbilityManager
     {
         foreach (var handles in routinesBySource.Values)
             StopListRoutines(handles);
+        ForgetTheGone(routinesBySource);
+    }
+
+    // Both records outlive the reset, but an owner that was destroyed is absent: its entry would only hold the ended
+    // battle's units in memory from battle to battle.
+    static void ForgetTheGone<TOwner, TValue>(Dictionary<TOwner, TValue> byOwner)
+        where TOwner : notnull
+    {
+        List<TOwner>? gone = null;
+        foreach (var owner in byOwner.Keys)
+        {
+            if (!owner.IsAlive())
+                (gone ??= []).Add(owner);
+        }
+        foreach (var owner in gone ?? [])
+            byOwner.Remove(owner);
     }
 
     void EndControllers()
