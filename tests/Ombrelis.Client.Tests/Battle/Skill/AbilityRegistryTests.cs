@@ -52,6 +52,9 @@ public sealed class AbilityRegistryTests : SkillTest
         var trigger = skill.Triggers[0];
         Abilities.DataCaching["kept"] = new DataSkill();
         AbilityManager.AddExtraAbility(Unit, new Lasting());
+        var gone = new SceneObject("Gone").AddComponent<BaseCharacter>();
+        AbilityManager.AddExtraAbility(gone, new Lasting());
+        gone.SceneObject.DestroyNow();
 
         Abilities.ClearAll();
         Abilities.ClearAll();
@@ -68,7 +71,8 @@ public sealed class AbilityRegistryTests : SkillTest
         Assert.Empty(Abilities.AllScriptableObjectBeCreatedInRuntime);
         Assert.Empty(Abilities.AllExtraScriptableObjectBeCreatedInRuntime);
         Assert.Empty(Skills.ALlSkill);
-        Assert.Empty(Abilities.ExtraAbilityIAbilityExecuter);
+        Assert.False(Assert.Single(Abilities.ExtraAbilityIAbilityExecuter[Unit]).IsAlive());
+        Assert.False(Abilities.ExtraAbilityIAbilityExecuter.ContainsKey(gone));
         Assert.True(Abilities.DataCaching.ContainsKey("kept"));
         Assert.Single(Timer.Instance.UpdateAction!.GetInvocationList(), step => step.Target == Abilities);
     }

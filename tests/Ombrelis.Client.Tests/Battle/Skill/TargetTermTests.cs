@@ -203,6 +203,20 @@ public sealed class TargetTermTests : SkillBoardTest
         Assert.Equal("ahead", Names(strip.Func(caster, caster.Position)));
     }
 
+    // The owner alone is the answer at once: the strip's own test does not come into it.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    public void AStripForItsOwnerAlwaysGivesTheOwner(float angle)
+    {
+        var caster = Unit("21", name: "me");
+        var strip = Term<LineTerm>(term =>
+            (term.Range, term.Width, term.relationShip, term.Angle) = (9f, 1f, RelationShip.Owner, angle)
+        );
+
+        Assert.Equal("me", Names(strip.Func(caster, caster.Position)));
+    }
+
     [Theory]
     [InlineData(false, "strong")]
     [InlineData(true, "")]

@@ -76,6 +76,23 @@ public sealed class TimedTriggerTests : TriggerBoardTest
     }
 
     [Fact]
+    public void AnEarlierUsesAbilityThatEndsLaterStillStartsTheClock()
+    {
+        var skill = Give(Me, SkillType.Active, 1, new ManaAndCooldownTrigger { CoolDown = 2f });
+        var trigger = (ManaAndCooldownTrigger)skill.Triggers[0];
+        var earlier = AbilityManager.Instance.AddNew();
+        skill._AbilityController = earlier;
+        trigger.WaitSkillCompleted(skill);
+        skill._AbilityController = AbilityManager.Instance.AddNew();
+        trigger.WaitSkillCompleted(skill);
+        trigger.isDoneSkill = false;
+
+        earlier.OnEnd();
+
+        Assert.True(trigger.isDoneSkill);
+    }
+
+    [Fact]
     public void ATriggerWhoseSkillLeftTheBattleLeavesTheClock()
     {
         var skill = Give(

@@ -20,6 +20,8 @@ public class LineTerm : TargetBehaviour
             return [];
         var found = FinderCharacter.FindAOECharacterDontIgnoreUntargetable(Caster, Position, Range, relationShip, 1);
         found = CasterFixUp.Cone(found, Caster, relationShip);
+        if (relationShip == RelationShip.Owner)
+            return found;
         var (place, side) = (casterModel.Position, casterModel.Right);
         var left = place - side - side * Width;
         var right = place + side + side * Width;

@@ -47,15 +47,6 @@ public sealed partial class AbilityManager
         return controller;
     }
 
-    /// <summary>Copies made at run time, so that the reset can destroy them.</summary>
-    public void RecordRuntimeCopy(KScriptableObject copy)
-    {
-        if (copy is BaseAbility)
-            AllScriptableObjectBeCreatedInRuntime.Add(copy);
-        else
-            AllExtraScriptableObjectBeCreatedInRuntime.Add(copy);
-    }
-
     public static void RemoveNegativeEffect(ICharacter character)
     {
         if (character is not CCharacter unit)

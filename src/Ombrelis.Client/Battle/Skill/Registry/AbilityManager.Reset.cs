@@ -14,15 +14,13 @@ public sealed partial class AbilityManager
         SkillsMapping.Clear();
         BuffClasses.Clear();
         BuffRaces.Clear();
-        // Its owners and controllers, like the routines kept by source below, belong to the battle that ends here;
-        // kept, they would hold its units in memory from battle to battle.
-        ExtraAbilityIAbilityExecuter.Clear();
         AllActWithSonata.Clear();
+        ForgetTheGone(ExtraAbilityIAbilityExecuter);
         BurnedDamaged = new();
         FrostManager = new();
         DestroyRuntimeCopies();
         ClearAllRoutine();
-        ClearRoutinesBySource();
+        StopRoutinesBySource();
         SkillManager.Instance.OrNull()?.ClearAll();
         SubscribeStep();
     }
@@ -36,11 +34,27 @@ public sealed partial class AbilityManager
         Timer.Instance.UpdateAction += Step;
     }
 
-    void ClearRoutinesBySource()
+    // The routines run for objects are the manager's too; the record of them, like the extra abilities by owner, stays.
+    void StopRoutinesBySource()
     {
         foreach (var handles in routinesBySource.Values)
             StopListRoutines(handles);
-        routinesBySource.Clear();
+        ForgetTheGone(routinesBySource);
+    }
+
+    // Both records outlive the reset, but an owner that was destroyed is absent: its entry would only hold the ended
+    // battle's units in memory from battle to battle.
+    static void ForgetTheGone<TOwner, TValue>(Dictionary<TOwner, TValue> byOwner)
+        where TOwner : notnull
+    {
+        List<TOwner>? gone = null;
+        foreach (var owner in byOwner.Keys)
+        {
+            if (!owner.IsAlive())
+                (gone ??= []).Add(owner);
+        }
+        foreach (var owner in gone ?? [])
+            byOwner.Remove(owner);
     }
 
     void EndControllers()

@@ -139,10 +139,11 @@ public class ManaAndCooldownTrigger : SkillTrigger
 
     public void Check() => ChainDecide(SkillOwner);
 
+    // An earlier use's ability, still running on a controller of its own, also starts the clock when it ends.
     public void WaitSkillCompleted(Skill skill)
     {
-        finishing?.OnCompleted -= OnFinish;
         finishing = skill._AbilityController;
+        finishing?.OnCompleted -= OnFinish;
         finishing?.OnCompleted += OnFinish;
         Unwatch();
         RemoveTick();
