@@ -98,8 +98,9 @@ public static partial class HeroHelper
         );
 
     /// <summary>
-    /// The stats of a hero item. An owner adds its skin, union, elder tree, engravings and runes; the engravings count in
-    /// the mode being played. Without an owner only the local player's runes on it count.
+    /// The stats of a hero item. An owner adds its skin, union, elder tree and engravings; the engravings count in the
+    /// mode being played. The runes are always the local player's on it, whoever owns the hero: another player's hero
+    /// wears none here.
     /// </summary>
     public static BaseAttribute FindHeroStats(
         ItemInstance hero,
@@ -140,7 +141,7 @@ public static partial class HeroHelper
             owner.Data.KeyHeroUnion,
             owner.Data.KeyElderTree,
             EngraveBonus.For(hero.ItemId, PFHero.GetEngraveLevels(hero), CurrentMode()),
-            RuneBonus.For(owner, hero)
+            RunesOf(hero.ItemInstanceId)
         );
     }
 

@@ -172,17 +172,23 @@ public class HeroStatsTests : SmallTables
         equipment.SetSkinEquippedByHero("hero_Ava", "heroSkin_7");
         equipment.SetRuneEquippedByHero("hero_Ava", 0, "rune");
 
-        var played = HeroHelper.CurrentMode;
+        var (played, runes) = (HeroHelper.CurrentMode, HeroHelper.RunesOf);
         HeroHelper.CurrentMode = () => mode;
         try
         {
+            // The owner is the local player here, whose runes on the hero are its own.
+            HeroHelper.RunesOf = id => id == hero.ItemInstanceId ? RuneBonus.For(owner, hero) : null;
             var stats = HeroHelper.FindHeroStats(owner, hero);
 
             Assert.Equal((2400, 305, defense), (stats.maxHP, stats.atkDamage, stats.defense));
+
+            // Another player's hero wears none of the runes that its owner's blocks list.
+            HeroHelper.RunesOf = _ => null;
+            Assert.Equal(2200, HeroHelper.FindHeroStats(owner, hero).maxHP);
         }
         finally
         {
-            HeroHelper.CurrentMode = played;
+            (HeroHelper.CurrentMode, HeroHelper.RunesOf) = (played, runes);
         }
     }
 
