@@ -48,7 +48,7 @@ public sealed class MerchantPageTests : MenuTest
     [Fact]
     public void ADealPricedInGoldAndGemsAsksTheGold()
     {
-        Player.Data.KeyShop.dailyDeal.l[0].gemCost = 90;
+        Player.Data.KeyShop.dailyDeal.l![0].gemCost = 90;
         Player.Currency.Gold = 10;
         OpenPage(gems: 500, refreshesToday: 0);
 
