@@ -31,8 +31,9 @@ public sealed class ShopHeroGrowthPack
             packs[catalogId] = packs.GetValueOrDefault(catalogId) | packId;
     }
 
+    /// <summary>A family that has no packs holds nothing back.</summary>
     public bool CanClaimBoughtPack(string catalogId, int packId, int limit, GrowthPackType type) =>
-        (BoughtPacks(type)?.ClaimsOf(catalogId, packId) ?? 0) < limit;
+        BoughtPacks(type) is not { } packs || packs.ClaimsOf(catalogId, packId) < limit;
 
     public void SetUpClaimBoughtPack(string catalogId, int packId, GrowthPackType type) =>
         BoughtPacks(type)?.AddClaim(catalogId, packId);

@@ -53,6 +53,20 @@ public class OfferStateTests : ClockedTests
     }
 
     [Fact]
+    public void AnUnknownGrowthFamilyClaimsNothingAndHoldsNothingBack()
+    {
+        var shop = new ShopHeroGrowthPack();
+        var family = (GrowthPackType)2;
+        shop.SetUpClaimFreePack("h", 1, family);
+        shop.SetUpClaimBoughtPack("h", 7, family);
+
+        Assert.False(shop.IsClaimedFreePack("h", 1, family));
+        Assert.True(shop.CanClaimBoughtPack("h", 7, 0, family));
+        Assert.Empty(shop.FreePackInfo);
+        Assert.Empty(shop.BoughtPackInfo);
+    }
+
+    [Fact]
     public void AGachaPackSellsOnceADay()
     {
         var shop = new ShopGacha
