@@ -60,4 +60,15 @@ public sealed class MovementActionTests : BoardTest
         Assert.False(new KnockBack().Func(caster, target, out var landing));
         Assert.Equal(target.Position, landing);
     }
+
+    [Fact]
+    public void AKnockBackMeasuresTheAngleFromWhereTheTargetIsInTheAir()
+    {
+        Stand(caster, 1, 3);
+        Stand(target, 2, 3);
+        target.Transform.Position += new Vector3(0f, 100f, 0f);
+
+        // Seen from high above, every cell lies within 60 degrees of the caster's direction.
+        Assert.False(new KnockBack().Func(caster, target, out _));
+    }
 }

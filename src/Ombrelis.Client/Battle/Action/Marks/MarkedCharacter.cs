@@ -1,8 +1,8 @@
 namespace KSkill;
 
 /// <summary>
-/// Marks units by starting abilities bound to each of them, cast by the unit or by the caster. It may stand among an
-/// ability's actions over time, where it never completes by itself.
+/// Marks units by starting abilities bound to each of them, cast by the unit or by the caster. Among an ability's
+/// actions over time it is done as soon as every unit of a use has them; the abilities carry on by themselves.
 /// </summary>
 public class MarkedCharacter : ActionOverTime
 {

@@ -62,7 +62,7 @@ public class KnockBack : Action
             var cell = square.GridPoint;
             if (cell == casterCell || cell == targetCell || !BoardSet.IsFree(cell))
                 continue;
-            var angle = Vector3.Angle(Flat(square.Position - Target.Position), Flat(towardCaster));
+            var angle = Vector3.Angle(square.Position - Target.Position, towardCaster);
             if (angle <= bestAngle)
                 continue;
             (best, bestAngle) = (square, angle);
@@ -114,8 +114,6 @@ public class KnockBack : Action
         if (AbilityManager.Run(hop) is { } running)
             cacheRoutines.Add(running);
     }
-
-    static Vector3 Flat(Vector3 direction) => direction with { Y = 0f };
 
     static Vector2Int CellOf(IEntity entity) =>
         entity is BaseCharacter unit ? new(unit.PosX, unit.PosY) : BoardGeometryHexagon.KGridFromPoint(entity.Position);
