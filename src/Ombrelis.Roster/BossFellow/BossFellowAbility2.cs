@@ -17,9 +17,6 @@ public class BossFellowAbility2 : BaseAbility
     [Authored]
     public List<KSkill.Action?> DamageWhenHeal = [];
 
-    // Every unit this curse hooked, wherever it stands when the curse ends.
-    readonly List<CCharacter> hooked = [];
-
     System.Action<float, float, CCharacter>? onHealed;
 
     System.Action<float, float, CCharacter> OnHealed => onHealed ??= OnBuffHP;
@@ -34,7 +31,6 @@ public class BossFellowAbility2 : BaseAbility
                 continue;
             character.OnAbsorbHP -= OnHealed;
             character.OnAbsorbHP += OnHealed;
-            hooked.Add(character);
         }
     }
 
@@ -51,8 +47,7 @@ public class BossFellowAbility2 : BaseAbility
         Exit(controller);
     }
 
-    // The area is asked again for what it holds now; every unit the curse hooked, also one that has walked out of
-    // it, is let go, or its heals would hurt it for the rest of the battle.
+    // The area is asked again and only the units it holds now are let go: one that has walked out keeps its hook.
     public override void Exit(AbilityController controller)
     {
         ALlCharacters = BossFellowArea.Of(Terms, controller.Caster);
@@ -61,9 +56,6 @@ public class BossFellowAbility2 : BaseAbility
             if (unit is CCharacter character)
                 character.OnAbsorbHP -= OnHealed;
         }
-        foreach (var unit in hooked)
-            unit.OnAbsorbHP -= OnHealed;
-        hooked.Clear();
     }
 
     public override void TurnOffVFX() { }

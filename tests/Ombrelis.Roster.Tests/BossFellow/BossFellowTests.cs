@@ -56,7 +56,7 @@ public sealed class BossFellowTests : HeroBattleTest
     }
 
     [Fact]
-    public void AUnitThatLeftTheCursedGroundIsFreeOfItOnceTheCurseEnds()
+    public void AUnitThatLeftTheCursedGroundKeepsItsHookOnceTheCurseEnds()
     {
         Start([Tusker, Capling], [Tusker, Capling], 10);
         var boss = Hero("Tusker", "Enemy");
@@ -64,7 +64,7 @@ public sealed class BossFellowTests : HeroBattleTest
         var fled = (CCharacter)punishment.ALlCharacters[0];
         Assert.True(Hooked(fled, punishment));
 
-        // It stands beyond the ground's reach when the curse ends; a heal later in the battle must not hurt it.
+        // It stands beyond the ground's reach when the curse ends, and only the units still on it are let go.
         var home = BoardGeometryHexagon.KGridFromPoint(boss.Position);
         var far = BoardSet.Pieces.Cast<ChessPiece>().MaxBy(cell => KMathf.HexRange(home, cell.GridPoint))!;
         Host.StepUntil(() => punishment._CurrentTime >= punishment.Duration - 0.05f, punishment.Duration + 1f);
@@ -73,7 +73,9 @@ public sealed class BossFellowTests : HeroBattleTest
 
         Assert.True(punishment.IsCompleted());
         Assert.DoesNotContain(fled, punishment.ALlCharacters);
-        Assert.False(Hooked(fled, punishment));
+        Assert.True(Hooked(fled, punishment));
+        Assert.NotEmpty(punishment.ALlCharacters);
+        Assert.All(punishment.ALlCharacters, stayed => Assert.False(Hooked((CCharacter)stayed, punishment)));
     }
 
     static bool Hooked(CCharacter unit, BossFellowAbility2 punishment) =>

@@ -61,6 +61,38 @@ public sealed class PetBattleTests : HeroBattleTest
         return Assert.IsType<T>(pet.abilityUltimate);
     }
 
+    /// <summary>
+    /// The same pet beside the same team on both sides: the enemy's pet comes with its side's battle data and always
+    /// serves it, the player's only when it is one that the player's inventory holds.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePlayersPetServesItsSideOnlyFromThePlayersInventory(bool owned)
+    {
+        new SceneObject("Pets").AddComponent<PetBuffGiver>();
+        RandomStream.Rules.Seed(3);
+        Battle.LoadPlayerFromList(TeamOf(Heroes, 60));
+        Battle.LoadEnemyFromList(TeamOf(Heroes, 60));
+        var board = Battle.heroesManager;
+        var mine = Levelled("pet_Thumper", 18);
+        mine.ins = "pet-1";
+        Host.World.Ended += () => PetBuffGiver.GivenPets = null;
+        if (owned)
+            PetBuffGiver.FieldAsOwned(board, mine);
+        board.SummonPet(mine, GameTag.Player);
+        board.opponentPetOnBoard = Levelled("pet_Thumper", 18);
+        board.SummonPet(board.opponentPetOnBoard, GameTag.Enemy);
+
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+        Host.StepUntil(() => Battle.gamePhase == GamePhase.BATTLE, 10f);
+
+        var (ours, theirs) = (Side(player: true), Side(player: false));
+        Assert.Equal(Heroes.Length, ours.Count);
+        Assert.Equal(owned, ours.Zip(theirs).All(pair => pair.First.MaxHP == pair.Second.MaxHP));
+        Assert.Equal(!owned, ours.Zip(theirs).All(pair => pair.First.MaxHP < pair.Second.MaxHP));
+    }
+
     [Theory]
     [InlineData(0, 0f)]
     [InlineData(12, 10f)]

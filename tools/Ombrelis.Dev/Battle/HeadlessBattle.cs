@@ -10,6 +10,8 @@ static class HeadlessBattle
     // Prepare takes 3 s and the countdown 90; anything longer is stuck.
     const float LongestBattle = 100f;
 
+    const string OwnPet = "own-pet";
+
     /// <param name="watch">Called once both sides are loaded, before the prepare.</param>
     public static BattleOutcome Fight(
         HeadlessHost host,
@@ -78,6 +80,7 @@ static class HeadlessBattle
         finally
         {
             PopupSetupTeam.param = setupBefore;
+            PetBuffGiver.GivenPets = null;
             Time.Scale = 1f;
             // As the game leaves a battle: the timed systems forget its units, which stand outside the battle's objects.
             battle.OrNull()?.ResetGame(false);
@@ -99,7 +102,12 @@ static class HeadlessBattle
         var (mine, theirs) = setup.PetLineUps();
         var board = battle.heroesManager;
         if (mine is not null)
+        {
+            // The player's pet is one of the player's own, found in the inventory as the client finds it.
+            mine.ins = OwnPet;
+            PetBuffGiver.FieldAsOwned(board, mine);
             board.SummonPet(mine, GameTag.Player);
+        }
         if (theirs is not null)
         {
             board.opponentPetOnBoard = theirs;

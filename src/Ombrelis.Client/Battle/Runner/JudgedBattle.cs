@@ -127,6 +127,8 @@ public static class JudgedBattle
             if (!LoadEnemies(battle, fight))
                 return new() { id = fight.id, failure = $"The server fights no {fight.mode} battles." };
             var board = battle.heroesManager;
+            // The player's pet is the player's own, as the client's inventory holds it.
+            PetBuffGiver.FieldAsOwned(board, team.petData);
             if (team.petData is { } pet)
                 board.SummonPet(pet, GameTag.Player);
             board.myAwk = team.awk;
@@ -166,6 +168,7 @@ public static class JudgedBattle
                 List<BattleHeroInfo> nextHeroes = [.. next.listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>()];
                 // The second team comes on from the floor's formation, as the first did.
                 battle.LoadPlayerHeroes(nextHeroes, false);
+                PetBuffGiver.FieldAsOwned(board, next.petData);
                 if (next.petData is { } nextPet)
                     board.SummonPet(nextPet, GameTag.Player);
                 battle.fieldedSides = new(
@@ -199,6 +202,7 @@ public static class JudgedBattle
             GameManager.GivenStates = null;
             GameManager.GivenStage = 0;
             BaseCharacter.GivenOwned = null;
+            PetBuffGiver.GivenPets = null;
             PopupSetupTeam.param = setup;
             // Reset as no mode, so that no mode's screen opens in a world that has no player to show it to.
             battle.OrNull()?.gameMode = GameMode.NONE;

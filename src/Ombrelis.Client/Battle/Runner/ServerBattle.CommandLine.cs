@@ -34,49 +34,34 @@ public sealed partial class ServerBattle
         return true;
     }
 
-    // A key is a whole entry, so that neither the program's path nor a value can pass for one.
+    // Tested in this order on every entry.
+    static readonly (string Key, Action<ServerBattle, string> Store)[] Keys =
+    [
+        ("-port", static (runner, value) => runner.port = Number(value)),
+        ("-m", static (runner, value) => runner.match = Number(value)),
+        ("-r", static (runner, value) => runner.region = Number(value)),
+        ("-p1", static (runner, value) => runner.playerId1 = value),
+        ("-p2", static (runner, value) => runner.playerId2 = value),
+        ("-t", static (runner, value) => runner.titleId = value),
+        ("-sec", static (runner, value) => runner.secretKey = value),
+    ];
+
+    // From the program's path on, an entry that holds a key's text is that key, and the entry after it its value; the
+    // keys tested after it are tested on that value. A key with nothing after it fails the whole line.
     void ReadArguments(IReadOnlyList<string> arguments)
     {
-        for (var at = 1; at < arguments.Count; at++)
+        for (var at = 0; at < arguments.Count; at++)
         {
-            var key = arguments[at];
-            if (!IsKey(key))
-                continue;
-            if (++at >= arguments.Count)
-                throw new ArgumentException($"The key {key} has no value.");
-            Store(key, arguments[at]);
+            foreach (var (key, store) in Keys)
+            {
+                if (arguments[at].Contains(key, StringComparison.Ordinal))
+                    store(this, ValueAfter(arguments, ref at, key));
+            }
         }
     }
 
-    static bool IsKey(string entry) => entry is "-port" or "-m" or "-r" or "-p1" or "-p2" or "-t" or "-sec";
-
-    void Store(string key, string value)
-    {
-        switch (key)
-        {
-            case "-port":
-                port = Number(value);
-                break;
-            case "-m":
-                match = Number(value);
-                break;
-            case "-r":
-                region = Number(value);
-                break;
-            case "-p1":
-                playerId1 = value;
-                break;
-            case "-p2":
-                playerId2 = value;
-                break;
-            case "-t":
-                titleId = value;
-                break;
-            case "-sec":
-                secretKey = value;
-                break;
-        }
-    }
+    static string ValueAfter(IReadOnlyList<string> arguments, ref int at, string key) =>
+        ++at < arguments.Count ? arguments[at] : throw new ArgumentException($"The key {key} has no value.");
 
     static int Number(string value) => int.Parse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
 }

@@ -58,8 +58,10 @@ public sealed partial class ServerBattle
 
     void SummonPets(ChessManager board) => SummonPets(board, At(petTeam1, currTeamP1), At(petTeam2, currTeamP2));
 
+    // The player's pet is the player's own, as the client's inventory holds it.
     static void SummonPets(ChessManager board, BattlePetData? mine, BattlePetData? theirs)
     {
+        PetBuffGiver.FieldAsOwned(board, mine);
         if (mine is not null)
             board.SummonPet(mine, GameTag.Player);
         else

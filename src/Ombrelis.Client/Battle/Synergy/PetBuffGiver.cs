@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Battle;
 
 /// <summary>At battle start, a side's pet gives every unit of the side a team bonus, and each hero the bonus of its style.</summary>
@@ -43,13 +45,6 @@ public sealed class PetBuffGiver : TimedStartLink<PetBuffGiver>
             TeamBuff(pet, AllyList);
             HeroesBuff(pet, AllyList);
         }
-        else if (board.myPetModelCtr.OrNull()?.petData.battlePetData is { id.Length: > 0 } summoned)
-        {
-            // A pet that is not in the player's bag (a replay's, a test's) gives the bonus its record names.
-            List(board, 0, AllyList);
-            TeamBuff(summoned, AllyList);
-            HeroesBuff(summoned, AllyList);
-        }
         if (board.opponentPetOnBoard is { } theirs)
         {
             List(board, 1, EnemyList);
@@ -58,10 +53,46 @@ public sealed class PetBuffGiver : TimedStartLink<PetBuffGiver>
         }
     }
 
-    static ItemInstance? MyPet(ChessManager board) =>
-        string.IsNullOrEmpty(board.myPetOnBoard)
-            ? null
-            : ServerAPINetwork.GetPlayerMe()?.Inventory.FindFromInstanceId(board.myPetOnBoard);
+    /// <summary>
+    /// For the judge, the runner and the tools, whose worlds have no player: the pets the player's inventory holds, in
+    /// which the player's pet on the board is found as the player's client finds it in its own.
+    /// </summary>
+    public static IReadOnlyList<ItemInstance>? GivenPets { get; set; }
+
+    /// <summary>A pet the server served as battle data, as the inventory of its owner holds it.</summary>
+    public static ItemInstance Owned(BattlePetData pet) =>
+        new()
+        {
+            ItemId = pet.id ?? "",
+            ItemInstanceId = pet.ins ?? "",
+            CustomData = new()
+            {
+                [PFPet.KEY_LEVEL_STR] = pet.lv_str.ToString(CultureInfo.InvariantCulture),
+                [PFPet.KEY_LEVEL_AGL] = pet.lv_agl.ToString(CultureInfo.InvariantCulture),
+                [PFPet.KEY_LEVEL_INT] = pet.lv_int.ToString(CultureInfo.InvariantCulture),
+            },
+        };
+
+    /// <summary>
+    /// For a world with no player: names the player's pet on the board, and holds it in <see cref="GivenPets"/>, as the
+    /// player's client names its own pet from its inventory; none leaves the player without one.
+    /// </summary>
+    public static void FieldAsOwned(ChessManager board, BattlePetData? pet)
+    {
+        board.myPetOnBoard = pet?.ins ?? "";
+        GivenPets = pet is null ? [] : [Owned(pet)];
+    }
+
+    // A pet on the board that the player's inventory does not hold gives nothing.
+    static ItemInstance? MyPet(ChessManager board)
+    {
+        var id = board.myPetOnBoard;
+        if (string.IsNullOrEmpty(id))
+            return null;
+        if (GivenPets is { } given)
+            return given.FirstOrDefault(pet => pet.ItemInstanceId == id);
+        return ServerAPINetwork.GetPlayerMe()?.Inventory.FindFromInstanceId(id);
+    }
 
     static void List(ChessManager board, int team, List<BaseCharacter> listed)
     {

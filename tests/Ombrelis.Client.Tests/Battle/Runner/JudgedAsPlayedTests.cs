@@ -102,6 +102,68 @@ public sealed class JudgedAsPlayedTests : ClientTest
     }
 
     /// <summary>
+    /// The player's pet serves the player's side from the begin's team, as the player's client serves it from its own
+    /// inventory, and the judge as the runner: a pet with no instance is none the player holds.
+    /// </summary>
+    [Theory]
+    [InlineData("pet-1", true)]
+    [InlineData("", false)]
+    public void AJudgedBattleGivesThePlayersOwnPetItsBonuses(string instance, bool served)
+    {
+        List<long> Fought(BattlePetData? pet)
+        {
+            FightToJudge fight = new()
+            {
+                id = 1,
+                mode = GameMode.CAMPAIGN,
+                seed = 5,
+                playerStage = 101,
+                stage = 101,
+                attack = new() { pet = pet is null ? null : [pet] },
+                players = [Hero(0, 100), Hero(1, 101)],
+                enemies = new() { [0] = Hero(0, 103) },
+            };
+            List<long> health = [];
+            void Started(BusMessage message)
+            {
+                if (message.Sender is GameManager battle)
+                    health.AddRange(
+                        battle
+                            .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
+                            .Select(unit => unit.LiveCharacter.MaxHP)
+                    );
+            }
+            MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+            try
+            {
+                Assert.Null(JudgedBattle.Fight(Host, fight).failure);
+            }
+            finally
+            {
+                MessageBus.Unsubscribe("OnBattlePhase", Started);
+            }
+            return health;
+        }
+
+        var bare = Fought(null);
+        var grown = Fought(
+            new()
+            {
+                id = "pet_Clucker",
+                ins = instance,
+                lv_str = 6,
+                lv_int = 6,
+                lv_agl = 6,
+            }
+        );
+
+        Assert.Equal(2, bare.Count);
+        Assert.Equal(served, grown.Zip(bare).All(pair => pair.First > pair.Second));
+        Assert.Equal(!served, grown.SequenceEqual(bare));
+        Assert.Null(PetBuffGiver.GivenPets);
+    }
+
+    /// <summary>
     /// What lands after a battle has ended (a shot in flight, an ultimate filled on the last tick) reaches a side's
     /// units only for as long as its world runs on, which the client and the judge let it differently: the health and
     /// mana carried out of a dungeon battle, and the statistics, are the units' on the tick it ended.

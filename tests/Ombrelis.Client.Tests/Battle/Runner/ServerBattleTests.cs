@@ -31,7 +31,7 @@ public sealed class ServerBattleTests : BattleFlowTest
         base.Dispose();
     }
 
-    static string[] Line(params string[] pairs) => ["/opt/run-m/-p1/ombrelis", .. pairs];
+    static string[] Line(params string[] pairs) => ["/opt/ombrelis/ombrelis", .. pairs];
 
     public static TheoryData<string[], bool, string> CommandLines =>
         new()
@@ -48,17 +48,28 @@ public sealed class ServerBattleTests : BattleFlowTest
                 false,
                 "Cannot parse"
             },
-            // Only whole entries are keys: "--match" and a path holding "-m" leave the match alone.
+            // An entry that holds a key's text is that key, the program's path too, and the keys tested after one
+            // are tested on its value.
             {
-                Line("--match", "9", "-r", "2", "-p1", "-m", "-p2", "BBB", "-t", "T", "-port", "1"),
+                Line("--match", "9", "-r", "2", "-p1", "AAA", "-p2", "BBB", "-t", "T", "-port", "1"),
                 true,
-                "0 2 -m BBB 1"
+                "9 2 AAA BBB 1"
+            },
+            {
+                ["/srv/game-r", "7", "-m", "4", "-p1", "AAA", "-p2", "BBB", "-t", "T", "-port", "1", "end"],
+                true,
+                "4 7 AAA BBB 1"
+            },
+            {
+                Line("-m", "4", "-r", "2", "-p1", "A-p2", "BBB", "-t", "T", "-port", "1", "end"),
+                true,
+                "4 2 A-p2 BBB 1"
             },
         };
 
     [Theory]
     [MemberData(nameof(CommandLines))]
-    public void TheCommandLineIsReadByWholeKeys(string[] arguments, bool accepted, string expected)
+    public void TheCommandLineIsReadByTheKeysItsEntriesHold(string[] arguments, bool accepted, string expected)
     {
         ServerBattle.Settings = ServerBattle.Settings with { Arguments = arguments };
 

@@ -32,6 +32,26 @@ public sealed class StartBonusTests : UnitTest
     }
 
     [Fact]
+    public void APetListsEveryUnitOfItsSideOnTheBoardOnceAFallenOneToo()
+    {
+        var standing = Fighter("05", team: 1);
+        var fallen = Fighter("06", team: 1);
+        fallen.LiveCharacter.IsDied = true;
+        new SceneObject("runes").AddComponent<PlayerRuneManager>();
+        var game = new SceneObject("game").AddComponent<GameManager>();
+        Host.Step();
+        var board = game.heroesManager;
+        board.listUnitOnBoard = [Fighter("00"), standing, fallen];
+        board.opponentPetOnBoard = new() { id = "pet_Clucker", lv_str = 3 };
+
+        pets.InitBattle();
+        pets.InitBattle();
+
+        Assert.Equal([standing.LiveCharacter, fallen.LiveCharacter], pets.EnemyList);
+        Assert.Empty(pets.AllyList);
+    }
+
+    [Fact]
     public void PetBonusesOfAFinishedBattleAreForgotten()
     {
         pets.AllyList.Add(Fighter("00").LiveCharacter);
