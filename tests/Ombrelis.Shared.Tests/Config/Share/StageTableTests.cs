@@ -85,6 +85,15 @@ public class StageTableTests : SlotTests
     }
 
     [Theory]
+    [InlineData(201, 299, true)]
+    [InlineData(199, 200, false)]
+    [InlineData(5, 99, true)]
+    [InlineData(-99, 5, false)]
+    [InlineData(-150, -199, true)]
+    public void TwoStagesShareAChapterWhenTheirIdsReadAlikeButForTheLastTwoDigits(int id, int nextId, bool same) =>
+        Assert.Equal(same, new ConfigCampaignChapter().CheckSameChaper(id, nextId));
+
+    [Theory]
     [InlineData("2_105_80_3_1", -1)]
     [InlineData("2_105_80_3_1_20", 20)]
     [InlineData("2_105_80_3_1_x", 0)]
