@@ -49,6 +49,22 @@ public class EventTableTests : SlotTests
         Assert.False(calendar.IsActive);
     }
 
+    [Theory]
+    [InlineData("HALLOWEEN", "Login7Day", EventLoginType.HALLOWEEN, EventLoginStyle.Login7Day)]
+    [InlineData("12", "1", EventLoginType.NEW_YEAR, EventLoginStyle.Login5Day)]
+    [InlineData("halloween", "Login7Day, Login10Day", EventLoginType.NEW_YEAR, EventLoginStyle.Login5Day)]
+    public void ACalendarNamesItsHolidayAndPageExactly(
+        string type,
+        string style,
+        EventLoginType holiday,
+        EventLoginStyle page
+    )
+    {
+        var row = new ConfigEventLoginRecord { eventLoginType = type, loginStyle = style };
+
+        Assert.Equal((holiday, page), (row.EventLoginType, row.EventLoginStyle));
+    }
+
     [Fact]
     public void OnlyTheCalendarsReadByTheLastRebuildCount()
     {
