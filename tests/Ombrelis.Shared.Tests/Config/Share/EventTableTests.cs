@@ -161,12 +161,13 @@ public class EventTableTests : SlotTests
     [InlineData(0.2, 1)]
     [InlineData(0.5, 2)]
     [InlineData(0.75, 6)]
-    public void ChestsAreDrawnByCumulativeChance(double roll, int chest) =>
-        Assert.Equal(
-            chest,
-            Table<ConfigEventGloriaReward>(new { id = 1, rate = 50 }, new { id = 2, rate = 25 })
-                .RandomChestId(Roll(roll))
-        );
+    public void ChestsAreDrawnByCumulativeChance(double roll, int chest)
+    {
+        var chests = Table<ConfigEventGloriaReward>(new { id = 1, rate = 50 }, new { id = 2, rate = 25 });
+        chests.random = Roll(roll);
+
+        Assert.Equal(chest, chests.RandomChestId());
+    }
 
     [Fact]
     public void TenthFloorsGiveTheBestCollectKeyRewards()
