@@ -398,7 +398,7 @@ public class StageTableTests : SlotTests
     [Fact]
     public void AFormationRowWithoutEnemiesStandsAsNoFormation()
     {
-        var formations = Table<ConfigEnemyFormation>(
+        Table<ConfigEnemyFormation>(
             new
             {
                 id = 1,
@@ -419,8 +419,43 @@ public class StageTableTests : SlotTests
             }
         );
 
-        Assert.Null(formations.listDungeonNormal[0]);
-        Assert.Equal([(0, 8), (2, 9)], formations.listDungeonNormal[1]!.Values.Select(enemy => (enemy.idx, enemy.id)));
-        Assert.Empty(formations.listDungeonHard);
+        Assert.Null(ConfigEnemyFormation.listDungeonNormal[0]);
+        Assert.Equal(
+            [(0, 8), (2, 9)],
+            ConfigEnemyFormation.listDungeonNormal[1]!.Values.Select(enemy => (enemy.idx, enemy.id))
+        );
+        Assert.Empty(ConfigEnemyFormation.listDungeonHard);
+    }
+
+    [Fact]
+    public void AReloadListsTheFormationsFromEmptyUpToABrokenRow()
+    {
+        Table<ConfigEnemyFormation>(
+            new
+            {
+                id = 1,
+                gameMode = "DUNGEON_NORMAL",
+                enemyId = "0_7",
+            }
+        );
+
+        var reloaded = Unchecked<ConfigEnemyFormation>(
+            new
+            {
+                id = 1,
+                gameMode = "DUNGEON_HARD",
+                enemyId = "1_5",
+            },
+            new
+            {
+                id = 2,
+                gameMode = "DUNGEON_NORMAL",
+                enemyId = "x_7",
+            }
+        );
+
+        Assert.Single(reloaded.Problems);
+        Assert.Empty(ConfigEnemyFormation.listDungeonNormal);
+        Assert.Equal(5, Assert.Single(ConfigEnemyFormation.listDungeonHard)![1].id);
     }
 }
