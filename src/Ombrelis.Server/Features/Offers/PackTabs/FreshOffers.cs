@@ -1,6 +1,6 @@
 namespace Ombrelis.Server.Features;
 
-static class FreshOffers
+public static class FreshOffers
 {
     /// <summary>
     /// A fresh offer of this pack: its gems and VIP points, its own item when it has one, and an empty slot for each
