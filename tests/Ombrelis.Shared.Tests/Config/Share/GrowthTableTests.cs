@@ -33,6 +33,25 @@ public class GrowthTableTests : SlotTests
         Assert.Equal(factor, ConfigHeroLevelFactor.GetLevelFactor(level, tier, division));
     }
 
+    [Theory]
+    [InlineData("Legendary", ItemRarity.Legendary)]
+    [InlineData("3", ItemRarity.Common)]
+    [InlineData("legendary", ItemRarity.Common)]
+    public void ALevelCapStepIsReadByItsExactTierName(string tier, ItemRarity read)
+    {
+        var caps = Table<ConfigHeroLevelCap>(
+            new
+            {
+                id = 1,
+                tier,
+                division = 0,
+                levelCap = 10,
+            }
+        );
+
+        Assert.Equal(read, Assert.Single(caps.Records).Tier);
+    }
+
     [Fact]
     public void PetAndStrengthenFactorsFallBackInTheirOwnWays()
     {
