@@ -428,6 +428,30 @@ public class StageTableTests : SlotTests
     }
 
     [Fact]
+    public void TheTrialQueriesAskTheTrialTableRebuiltLast()
+    {
+        var trials = new ConfigGodsTrial();
+        trials.LoadFromJson(
+            Json.Write(
+                new[]
+                {
+                    new
+                    {
+                        id = 4,
+                        godsTrialType = "Map3",
+                        active = true,
+                        unlockAt = 50,
+                    },
+                }
+            )
+        );
+
+        Assert.Empty(trials.Problems);
+        Assert.Equal(4, ConfigGodsTrial.GetGodsTrial(GodsTrialType.Map3)?.id);
+        Assert.True(ConfigGodsTrial.IsGodsTrialPlayerActive(GodsTrialType.Map3, playerStage: 50, playerVip: 0));
+    }
+
+    [Fact]
     public void AReloadListsTheFormationsFromEmptyUpToABrokenRow()
     {
         Table<ConfigEnemyFormation>(
