@@ -315,7 +315,7 @@ public class EconomyTableTests : SlotTests
                 quantityOfItems = "3;5",
             }
         ).Records[0];
-        var reward = row.ConvertToGiftPack();
+        var reward = row.ConvertToGiftPack(0);
 
         ConfigIAPPack.AddChosenHeroShards(row, reward, hero);
 
