@@ -138,6 +138,38 @@ public class EventTableTests : SlotTests
     }
 
     [Fact]
+    public void TheMissionLevelsAreThoseOfTheMissionTableRebuiltLast()
+    {
+        var missions = new ConfigLostSigilsMission();
+        missions.LoadFromJson(
+            Json.Write(
+                new[]
+                {
+                    new
+                    {
+                        id = 7,
+                        type = "lostsigils",
+                        level = 1,
+                        requirePoint = 10,
+                    },
+                    new
+                    {
+                        id = 8,
+                        type = "lostsigils",
+                        level = 2,
+                        requirePoint = 30,
+                    },
+                }
+            )
+        );
+
+        Assert.Empty(missions.Problems);
+        Assert.Equal([7, 8], ConfigLostSigilsMission.LOSTSIGILS.Values.Select(row => row.id));
+        Assert.Equal([0, 10, 30], ConfigLostSigilsMission.LOSTSIGILS_EXP_TREE);
+        Assert.Equal(2, ConfigLostSigilsMission.LOSTSIGILS_MAX_LEVEL);
+    }
+
+    [Fact]
     public void CommunityMailJoinsTheNewsOnce()
     {
         var news = Table<ConfigEventCommunity>(new { id = 1 });
