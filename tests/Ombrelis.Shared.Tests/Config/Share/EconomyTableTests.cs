@@ -556,6 +556,14 @@ public class EconomyTableTests : SlotTests
 
         Assert.Equal(ids, chests.GetChestsByCampaignStage("daily", stage)!.Select(row => row.id));
         Assert.Null(chests.GetChestsByCampaignStage("weekly", stage));
+        Assert.Equal([(102, 300), (1, 101)], ConfigQuestChest.DAILY_CHAPTER_REQUIRE_RANGE);
+        Assert.Equal(
+            [
+                [3],
+                [2, 1],
+            ],
+            ConfigQuestChest.DAILY.Select(range => range.Select(row => row.id))
+        );
 
         static object Chest(int id, int needQuestPoint, string minChapter, string maxChapter) =>
             new
