@@ -346,7 +346,7 @@ public class StageTableTests : SlotTests
             }
         ).Records[0];
 
-        var choices = ConfigTrailAscensionUltimateReward.ChoicesOf(row);
+        var choices = TrailAscensionChoices.ChoicesOf(row);
 
         Assert.Equal(["hero_Open 1", "hero_Boss 1"], choices.Select(choice => $"{choice.itemId} {choice.quantity}"));
     }
