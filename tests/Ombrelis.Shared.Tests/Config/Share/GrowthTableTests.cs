@@ -53,6 +53,31 @@ public class GrowthTableTests : SlotTests
     }
 
     [Fact]
+    public void TheFactorLookupsAskTheFactorTablesLoadedLast()
+    {
+        new ConfigPetLevelFactor().LoadFromJson(
+            Json.Write(
+                new[]
+                {
+                    new
+                    {
+                        level = 1,
+                        rare = 1.5,
+                        epic = 2,
+                    },
+                }
+            )
+        );
+        new ConfigStrengthenLevelFactor().LoadFromJson(Json.Write(new[] { new { level = 1, rate = 3 } }));
+
+        Assert.Equal(
+            (1.5f, 2f),
+            (ConfigPetLevelFactor.GetLevelFactor(1, 1), ConfigPetLevelFactor.GetLevelFactor(1, 2))
+        );
+        Assert.Equal(3, ConfigStrengthenLevelFactor.GetLevelFactor(1));
+    }
+
+    [Fact]
     public void PetAndStrengthenFactorsFallBackInTheirOwnWays()
     {
         Table<ConfigPetLevelFactor>(
