@@ -577,6 +577,23 @@ public class EconomyTableTests : SlotTests
     }
 
     [Fact]
+    public void TheCollectorAndVipQuestionsAskTheTablesLoadedLast()
+    {
+        new ConfigTheCollector().LoadFromJson(
+            Json.Write(new[] { new { id = 1, itemRequired = 10 }, new { id = 2, itemRequired = 30 } })
+        );
+        new ConfigVip().LoadFromJson(
+            Json.Write(
+                new[] { new { level = 0, cumXP = 0 }, new { level = 1, cumXP = 100 }, new { level = 2, cumXP = 300 } }
+            )
+        );
+
+        Assert.False(ConfigTheCollector.HasChestCanClaimable(30, [1, 2]));
+        Assert.True(ConfigTheCollector.HasChestCanClaimable(30, [1]));
+        Assert.Equal([0, 100, 300], ConfigVip.TreeXP);
+    }
+
+    [Fact]
     public void BountyGoldScalesAnHourOfIdleIncome()
     {
         var idle = new ConfigIdleRewardRecord { GoldPerMinute = 1 };
