@@ -273,6 +273,26 @@ public class EventTableTests : SlotTests
     }
 
     [Fact]
+    public void TheWorldBossGoldRateIsThatOfTheTableLoadedLast()
+    {
+        new ConfigWorldBossReward().LoadFromJson(
+            Json.Write(
+                new[]
+                {
+                    new
+                    {
+                        id = 0,
+                        requiredPercent = 2,
+                        amount = 10,
+                    },
+                }
+            )
+        );
+
+        Assert.Equal(15, ConfigWorldBossReward.GetGoldRewardByPercentDealt(3));
+    }
+
+    [Fact]
     public void ClanRealmRanksComeFromDamageOrPosition()
     {
         var realm = Table<ConfigClanRealmCommonData>(
