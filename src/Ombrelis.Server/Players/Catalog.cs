@@ -117,7 +117,7 @@ sealed class Catalog
             if (pack.productId is "" or "FREE")
                 continue;
             var bundle = Add(pack.productId, CLASS_BUNDLE, pack.displayName, stacks: false);
-            Describe(bundle, pack.ConvertToGiftPack(), pack.description);
+            Describe(bundle, pack.ConvertToGiftPack(0), pack.description);
         }
     }
 

@@ -164,7 +164,7 @@ public sealed class DownloadTests : AssetTest
         Bundles.DownloadConfigSilent();
 
         PlayUntil(() => GameConfigManager.ConfigSpriteItem != shipped);
-        Assert.Equal("crate", GameConfigManager.ConfigSpriteItem.GetIconByItemId("Box"));
+        Assert.Equal("crate", GameConfigManager.ConfigSpriteItem.Records.Find(row => row.itemId == "Box")?.icon);
     }
 
     // The login's community banners are fetched afresh each time, kept whole and anchored at their corner, in place

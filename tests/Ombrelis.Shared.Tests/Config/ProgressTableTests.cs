@@ -162,6 +162,15 @@ public class ProgressTableTests : ReplacesTables
     }
 
     [Fact]
+    public void TheGrandSummonListsOncePerRowTheItemsOfTheTableLoadedLast()
+    {
+        Clean<ConfigGrandSummon>("id, itemId, dropRate", "1, GE, 0.5");
+        Clean<ConfigGrandSummon>("id, itemId, dropRate", "1, GO, 0.5", "2, shard_x, 0.25");
+
+        Assert.Equal([("GO", 0.5f), ("shard_x", 0.25f)], ConfigGrandSummon.ListItems);
+    }
+
+    [Fact]
     public void AClanLevelIsFoundByItsRowWhereLevelsRepeat()
     {
         // Two rows of level 2: the first counts toward a gain, the row count bounds the climb.

@@ -1,3 +1,5 @@
+using Ombrelis.Server.Features;
+
 namespace Ombrelis.Dev.Screens;
 
 /// <summary>The offers a dungeon boss has brought up, open for the rest of the day, for a player who has spent little.</summary>

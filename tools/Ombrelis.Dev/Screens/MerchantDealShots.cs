@@ -42,7 +42,7 @@ sealed class MerchantDealsShot() : PurchaseShot(UIDialogName.PopupMerchantNew)
     {
         foreach (var pack in ConfigIAPPack.DAILY_OFFERS.Values.Where(pack => pack.productId is not ("" or "FREE")))
         {
-            var contents = pack.ConvertToGiftPack();
+            var contents = pack.ConvertToGiftPack(0);
             var money = (contents.PrimitiveInts ?? []).Where(amount => GameShareUtils.IsItemCurrency(amount.Key));
             yield return new()
             {

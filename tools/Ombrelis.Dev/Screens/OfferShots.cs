@@ -1,4 +1,5 @@
 using Ombrelis.Dev.Shots;
+using Ombrelis.Server.Features;
 
 namespace Ombrelis.Dev.Screens;
 

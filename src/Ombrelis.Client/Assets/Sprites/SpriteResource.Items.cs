@@ -66,7 +66,7 @@ public sealed partial class SpriteResource
     /// <summary>The main menu atlas's icon that the item-sprite table names, or else the item's ordinary picture.</summary>
     internal Sprite? SpriteItemPicture(ConfigSpriteItem table, string? itemId) =>
         string.IsNullOrEmpty(itemId) ? GetSprite(Blank)
-        : table.GetIconByItemId(itemId) is { } icon ? Menu(icon)
+        : table.Records.Find(row => row.itemId == itemId) is { } row ? Menu(row.icon)
         : GetSpriteByItemId(itemId);
 
     public Sprite? GetSpriteGearChoiceChest(string? itemId) => GetSpriteItemChoiceChest(itemId);

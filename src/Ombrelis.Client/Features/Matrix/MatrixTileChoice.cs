@@ -143,8 +143,8 @@ public static class MatrixTileChoice
             {
                 gameMode = GameMode.MATRIX,
                 eTile = tile.ETile,
-                title = conf?.GetTileTitle(Localization.Get) ?? "",
-                tileInfo = conf?.GetTileInfo(Localization.Get) ?? "",
+                title = conf?.GetTileTitle() ?? "",
+                tileInfo = conf?.GetTileInfo() ?? "",
                 giftPack = conf?.GetGiftPack(),
                 listEnemies = enemies,
                 canAdvance = canInteract,

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Share.Configs;
 
 /// <summary>The campaign's stages, in the order in which they are played.</summary>
@@ -33,11 +35,15 @@ public sealed class ConfigCampaignChapter : IdTable<ConfigCampaignChapterRecord>
         bool IsInChapter(ConfigCampaignChapterRecord row) => CheckSameChaper(id, row.id);
     }
 
-    public bool CheckSameChaper(int id, int nextId) => id / 100 == nextId / 100;
+    /// <summary>The two ids read alike but for their last two digits.</summary>
+    public bool CheckSameChaper(int id, int nextId) => ChapterText(id) == ChapterText(nextId);
 
     public bool IsFinishedAllChapter(int id) => GetLastCampaign.id < id;
 
     int PositionOf(int id) => Records.FindIndex(row => row.id == id);
+
+    static string ChapterText(int id) =>
+        id.ToString(CultureInfo.InvariantCulture) is var text && text.Length > 2 ? text[..^2] : "";
 }
 
 public sealed class ConfigCampaignChapterRecord

@@ -3,19 +3,28 @@ namespace Share.Configs;
 /// <summary>Enemy formations for the dungeon, in its two difficulties.</summary>
 public sealed class ConfigEnemyFormation : DVConfigDataTable<ConfigEnemyFormationRecord>
 {
-    public List<Dictionary<int, EnemyFormation>?> listDungeonNormal { get; private set; } = [];
+    /// <summary>The formations of the table loaded last, in file order.</summary>
+    public static List<Dictionary<int, EnemyFormation>?> listDungeonNormal { get; } = [];
 
-    public List<Dictionary<int, EnemyFormation>?> listDungeonHard { get; private set; } = [];
+    public static List<Dictionary<int, EnemyFormation>?> listDungeonHard { get; } = [];
 
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigEnemyFormationRecord.id));
-        listDungeonNormal = FormationsOf("DUNGEON_NORMAL");
-        listDungeonHard = FormationsOf("DUNGEON_HARD");
+        listDungeonNormal.Clear();
+        listDungeonHard.Clear();
+        // Row by row, so a broken row leaves the formations before it listed.
+        foreach (var row in Rows)
+        {
+            var list = row.gameMode switch
+            {
+                "DUNGEON_NORMAL" => listDungeonNormal,
+                "DUNGEON_HARD" => listDungeonHard,
+                _ => null,
+            };
+            list?.Add(row.ParseFormation());
+        }
     }
-
-    List<Dictionary<int, EnemyFormation>?> FormationsOf(string gameMode) =>
-        Records.FindAll(row => row.gameMode == gameMode).ConvertAll(row => row.ParseFormation());
 }
 
 public sealed class ConfigEnemyFormationRecord

@@ -29,13 +29,6 @@ public sealed class ConfigEvent : DVConfigDataTable<ConfigEventRecord>
         GetEvent(type) is { IsOpen: true } row
         && (playerStage >= row.unlockAt || row.vipUnlock >= 1 && playerVip >= row.vipUnlock);
 
-    /// <summary>
-    /// Whether the event drops its items to a player now: open to their stage (or VIP level) and not yet concluded. The
-    /// server pays by it and the client previews by it, so a preview never shows what the player will not get.
-    /// </summary>
-    public static bool IsEventDroppingFor(GameEventType type, int playerStage, int playerVip) =>
-        IsEventPlayerActive(type, playerStage, playerVip) && !IsEventConcluded(type);
-
     public static bool IsEventConcluded(GameEventType type) =>
         GetEvent(type) is { active: true } row && UtcTime.Now >= row.dtConcludedAt;
 

@@ -49,9 +49,10 @@ public sealed class ConfigEventLoginRecord
 
     public Dictionary<int, Dictionary<string, int>> Rewards { get; private set; } = [];
 
-    public EventLoginType EventLoginType => PackedCell.EnumOrDefault<EventLoginType>(eventLoginType);
+    /// <summary>The member named exactly; any other text, a number too, is the first.</summary>
+    public EventLoginType EventLoginType => PackedCell.Named<EventLoginType>(eventLoginType) ?? default;
 
-    public EventLoginStyle EventLoginStyle => PackedCell.EnumOrDefault<EventLoginStyle>(loginStyle);
+    public EventLoginStyle EventLoginStyle => PackedCell.Named<EventLoginStyle>(loginStyle) ?? default;
 
     /// <summary>Unlike other schedules, a calendar is still open at the instant it expires.</summary>
     public bool IsActive => enable && UtcTime.Now is var now && ActiveAt <= now && now <= ExpiredAt;

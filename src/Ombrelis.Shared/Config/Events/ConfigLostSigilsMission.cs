@@ -1,28 +1,31 @@
 namespace Share.Configs;
 
-/// <summary>The mission levels of the lost sigils event. The static members ask the table that is in force.</summary>
+/// <summary>The mission levels of the lost sigils event. The static members hold the levels of the table rebuilt last.</summary>
 public sealed class ConfigLostSigilsMission : DVConfigDataTable<ConfigLostSigilsMissionRecord>
 {
-    readonly Dictionary<int, ConfigLostSigilsMissionRecord> byLevel = [];
-    LevelTrack<ConfigLostSigilsMissionRecord> track = new();
+    public static Dictionary<int, ConfigLostSigilsMissionRecord> LOSTSIGILS { get; } = [];
+    public static int[] LOSTSIGILS_EXP_TREE { get; private set; } = [0];
 
-    public static Dictionary<int, ConfigLostSigilsMissionRecord> LOSTSIGILS =>
-        ConfigTables.configLostSigilsMission.byLevel;
-    public static int[] LOSTSIGILS_EXP_TREE => ConfigTables.configLostSigilsMission.track.Points;
-    public static int LOSTSIGILS_MAX_LEVEL => ConfigTables.configLostSigilsMission.track.MaxLevel;
+    // The top level is that of the rows read now: one kept from a longer table would point past the points.
+    public static int LOSTSIGILS_MAX_LEVEL { get; private set; }
 
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigLostSigilsMissionRecord.id));
-        byLevel.Clear();
+        LOSTSIGILS.Clear();
         // Row by row, so that a bad reward leaves the levels before it listed.
         foreach (var row in Rows)
         {
             row.Init();
             if (row.type == "lostsigils")
-                byLevel.Add(row.level, row);
+                LOSTSIGILS.Add(row.level, row);
         }
-        track = new(byLevel.Values, row => row.level, row => row.requirePoint);
+        var track = new LevelTrack<ConfigLostSigilsMissionRecord>(
+            LOSTSIGILS.Values,
+            row => row.level,
+            row => row.requirePoint
+        );
+        (LOSTSIGILS_EXP_TREE, LOSTSIGILS_MAX_LEVEL) = (track.Points, track.MaxLevel);
     }
 
     public ConfigLostSigilsMissionRecord? GetFromId(int id) =>

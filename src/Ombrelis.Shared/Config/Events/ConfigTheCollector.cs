@@ -3,6 +3,15 @@ namespace Share.Configs;
 /// <summary>The chests of the collector event, which open as event items add up.</summary>
 public sealed class ConfigTheCollector : IdTable<ConfigTheCollectorRecord>
 {
+    /// <summary>The rows of the collector table loaded last, for the static question.</summary>
+    static List<ConfigTheCollectorRecord> _recordStatic = [];
+
+    protected override void RebuildIndex()
+    {
+        _recordStatic = Records;
+        base.RebuildIndex();
+    }
+
     protected override void Prepare(ConfigTheCollectorRecord row) => row.Init();
 
     /// <summary>The last chest reached; the first when none is.</summary>
@@ -10,9 +19,7 @@ public sealed class ConfigTheCollector : IdTable<ConfigTheCollectorRecord>
         Records.StepReached(row => row.itemRequired <= value);
 
     public static bool HasChestCanClaimable(int itemAccumulate, List<int>? listClaimed) =>
-        ConfigTables.ConfigTheCollector.Records.Exists(row =>
-            row.itemRequired <= itemAccumulate && listClaimed?.Contains(row.id) != true
-        );
+        _recordStatic.Exists(row => row.itemRequired <= itemAccumulate && listClaimed?.Contains(row.id) != true);
 }
 
 public sealed class ConfigTheCollectorRecord

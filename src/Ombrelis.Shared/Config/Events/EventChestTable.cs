@@ -8,7 +8,12 @@ public abstract class EventChestTable<TRecord> : DVConfigDataTable<TRecord>
     const int FallbackChest = 6;
 
     readonly OrderedDictionary<int, float> cumulativeChance = [];
-    readonly Random random = new();
+
+    // Not readonly, for the tests' fixed roll.
+    internal Random random = new();
+
+    /// <summary>The chance of each chest and of those before it, as a share of 1, in file order.</summary>
+    public IReadOnlyDictionary<int, float> rate => cumulativeChance;
 
     protected override void RebuildIndex()
     {
@@ -23,10 +28,9 @@ public abstract class EventChestTable<TRecord> : DVConfigDataTable<TRecord>
 
     public TRecord? GetConfigById(int id) => GetRecordByIndex(nameof(IEventChestRecord.id), id);
 
-    /// <summary>Draws with the table's own generator unless the caller brings one (the server draws with its dice).</summary>
-    public int RandomChestId(Random? dice = null)
+    public int RandomChestId()
     {
-        var roll = (dice ?? random).NextDouble();
+        var roll = random.NextDouble();
         return cumulativeChance
             .Where(chest => chest.Value > roll)
             .Select(chest => chest.Key)

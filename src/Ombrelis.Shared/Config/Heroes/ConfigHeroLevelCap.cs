@@ -56,5 +56,6 @@ public sealed class ConfigHeroLevelCapRecord
 
     public ItemRarity Tier { get; private set; }
 
-    public void Init() => Tier = PackedCell.EnumOrDefault<ItemRarity>(tier);
+    /// <summary>The tier named exactly; any other text, a number too, is Common.</summary>
+    public void Init() => Tier = PackedCell.Named<ItemRarity>(tier) ?? ItemRarity.Common;
 }

@@ -3,7 +3,8 @@ namespace Share.Configs;
 /// <summary>How much a hero's stats have grown by each level, at every ascension step.</summary>
 public sealed class ConfigHeroLevelFactor : DVConfigDataTable<ConfigHeroLevelFactorRecord>
 {
-    readonly LevelFactors factors = new();
+    /// <summary>Shared by the whole program: the factors of the table rebuilt last.</summary>
+    static readonly LevelFactors factors = new();
 
     protected override void RebuildIndex()
     {
@@ -13,8 +14,7 @@ public sealed class ConfigHeroLevelFactor : DVConfigDataTable<ConfigHeroLevelFac
             factors.Add(row.level, row.RatesByStep());
     }
 
-    public static float GetLevelFactor(int level, int tier, int division) =>
-        ConfigTables.configHeroLevelFactor.factors.Get(level, StepOf(tier, division));
+    public static float GetLevelFactor(int level, int tier, int division) => factors.Get(level, StepOf(tier, division));
 
     /// <summary>Common has one step and the tiers after it two each, until the six of Ultimate.</summary>
     static int StepOf(int tier, int division) =>

@@ -5,7 +5,8 @@ public sealed class ConfigStrengthenLevelFactor : DVConfigDataTable<ConfigStreng
 {
     const int HighestLevel = 11000;
 
-    readonly LevelFactors factors = new(HighestLevel);
+    /// <summary>Shared by the whole program: the factors of the table loaded last.</summary>
+    static readonly LevelFactors factors = new(HighestLevel);
 
     protected override void RebuildIndex()
     {
@@ -15,7 +16,7 @@ public sealed class ConfigStrengthenLevelFactor : DVConfigDataTable<ConfigStreng
             factors.Add(row.level, [row.rate]);
     }
 
-    public static float GetLevelFactor(int level) => ConfigTables.configStrengthenLevelFactor.factors.Get(level, 0);
+    public static float GetLevelFactor(int level) => factors.Get(level, 0);
 }
 
 public sealed class ConfigStrengthenLevelFactorRecord

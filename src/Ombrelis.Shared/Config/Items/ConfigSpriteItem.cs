@@ -1,10 +1,7 @@
 namespace Share.Configs;
 
 /// <summary>The items whose icon lies in the main menu's atlas.</summary>
-public sealed class ConfigSpriteItem : IdTable<ConfigSpriteItemRecord>
-{
-    public string? GetIconByItemId(string itemId) => Records.Find(row => row.itemId == itemId)?.icon;
-}
+public sealed class ConfigSpriteItem : IdTable<ConfigSpriteItemRecord>;
 
 public sealed class ConfigSpriteItemRecord
 {

@@ -30,10 +30,6 @@ public sealed class ConfigMatrixTileInfo
     [JsonProperty("dr")]
     public int divisionRate;
 
-    public string GetTileTitle(Func<string, string> translate) => translate($"UI_{tile}");
-
-    public string GetTileInfo(Func<string, string> translate) => translate($"UI_{tile}_INFO");
-
     public int GetHeroHighestLevel() =>
         enemies is { Count: > 0 } ? Math.Max(enemies.Values.Max(enemy => enemy.level), 1) : 0;
 

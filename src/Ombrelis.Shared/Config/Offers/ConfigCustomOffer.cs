@@ -37,10 +37,6 @@ public sealed class ConfigCustomOfferRecord
     public int defaultItem;
     public int numItemReward;
 
-    /// <summary>
-    /// A fresh offer of this pack: its gems and VIP points, its own item when it has one, and an empty slot for each
-    /// further item the player picks.
-    /// </summary>
     /// <summary>A daily offer: its gems, its VIP points and its item, all three even when an amount is 0.</summary>
     public PFShopCustomOffer ToDailyOffer() =>
         new()
@@ -55,24 +51,4 @@ public sealed class ConfigCustomOfferRecord
             ],
             productId = productId,
         };
-
-    public PFShopCustomOffer ToOffer()
-    {
-        List<CustomItemReward> items =
-        [
-            new() { itemId = "GE", quantity = gemReward },
-            new() { itemId = "vipExp", quantity = vipPoint },
-        ];
-        if (!string.IsNullOrEmpty(itemId))
-            items.Add(new() { itemId = itemId, quantity = quantity });
-        while (items.Count - 2 < numItemReward)
-            items.Add(new() { itemId = "" });
-        return new()
-        {
-            pack = pack,
-            numAvailable = limit,
-            itemRewards = items,
-            productId = productId,
-        };
-    }
 }

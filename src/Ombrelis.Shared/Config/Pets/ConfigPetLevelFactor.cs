@@ -3,7 +3,8 @@ namespace Share.Configs;
 /// <summary>How much a Rare or an Epic pet's stats have grown by each level.</summary>
 public sealed class ConfigPetLevelFactor : DVConfigDataTable<ConfigPetLevelFactorRecord>
 {
-    readonly LevelFactors factors = new();
+    /// <summary>Shared by the whole program: the factors of the table loaded last.</summary>
+    static readonly LevelFactors factors = new();
 
     protected override void RebuildIndex()
     {
@@ -13,8 +14,7 @@ public sealed class ConfigPetLevelFactor : DVConfigDataTable<ConfigPetLevelFacto
             factors.Add(row.level, [row.rare, row.epic]);
     }
 
-    public static float GetLevelFactor(int level, int tier) =>
-        ConfigTables.ConfigPetLevelFactor.factors.Get(level, tier - (int)ItemRarity.Rare);
+    public static float GetLevelFactor(int level, int tier) => factors.Get(level, tier - (int)ItemRarity.Rare);
 }
 
 public sealed class ConfigPetLevelFactorRecord

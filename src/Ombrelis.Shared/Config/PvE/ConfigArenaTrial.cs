@@ -8,9 +8,12 @@ public sealed class ConfigArenaTrial : IdTable<ConfigArenaTrialRecord>
     public ConfigArenaTrialRecord? GetConfigByCatalogId(string heroCatalogId) =>
         Records.Find(row => row.heroCatalogId == heroCatalogId);
 
-    /// <summary>The trials open to a player whose newcomer period ends at the given time, newest first.</summary>
-    public List<ConfigArenaTrialRecord> GetListAvailable(DateTime timeEndForNewbie) =>
-        [.. Records.Where(row => row.IsActive || row.activeNewbie && timeEndForNewbie > UtcTime.Now).Reverse()];
+    /// <summary>The trials open to the player, newest first: those running, and for a newcomer those open to newcomers.</summary>
+    public List<ConfigArenaTrialRecord> GetListAvailable(PFData player)
+    {
+        var isNewcomer = player.KeyArenaTrial.TrialHero.timeEndForNewbie > UtcTime.Now;
+        return [.. Records.Where(row => row.IsActive || row.activeNewbie && isNewcomer).Reverse()];
+    }
 }
 
 public sealed class ConfigArenaTrialRecord

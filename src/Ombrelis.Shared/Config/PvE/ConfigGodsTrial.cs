@@ -3,7 +3,8 @@ namespace Share.Configs;
 /// <summary>The maps of the gods trial. The static queries ask the table that is in force.</summary>
 public sealed class ConfigGodsTrial : DVConfigDataTable<ConfigGodsTrialRecord>
 {
-    readonly Dictionary<GodsTrialType, ConfigGodsTrialRecord> _GodsTrialRecords = [];
+    /// <summary>Shared by the whole program: the rows of the table rebuilt last, the last of each type.</summary>
+    static readonly Dictionary<GodsTrialType, ConfigGodsTrialRecord> _GodsTrialRecords = [];
 
     /// <summary>The level caps of the trial battle that was set up last.</summary>
     public static int LEVEL_PLAYER_CAP { get; set; } = 240;
@@ -20,8 +21,7 @@ public sealed class ConfigGodsTrial : DVConfigDataTable<ConfigGodsTrialRecord>
         }
     }
 
-    public static ConfigGodsTrialRecord? GetGodsTrial(GodsTrialType type) =>
-        ConfigTables.ConfigGodsTrial._GodsTrialRecords.GetValueOrDefault(type);
+    public static ConfigGodsTrialRecord? GetGodsTrial(GodsTrialType type) => _GodsTrialRecords.GetValueOrDefault(type);
 
     public static bool IsGodsTrialActive(GodsTrialType type) => GetGodsTrial(type) is { active: true };
 
@@ -36,7 +36,7 @@ public sealed class ConfigGodsTrial : DVConfigDataTable<ConfigGodsTrialRecord>
         GetGodsTrial(type) is { active: true } row && stageCompleted == row.unlockAt;
 
     public static bool HasAnyGodsTrialActive(int playerStage) =>
-        ConfigTables.ConfigGodsTrial._GodsTrialRecords.Values.Any(row => row.active && row.unlockAt <= playerStage);
+        _GodsTrialRecords.Values.Any(row => row.active && row.unlockAt <= playerStage);
 
     public ConfigGodsTrialRecord? GetConfigRecordById(int id) =>
         id < 1 ? null : GetRecordByIndex(nameof(ConfigGodsTrialRecord.id), id);
@@ -72,7 +72,7 @@ public sealed class ConfigGodsTrialRecord
 
     public List<ConfigGodsTrialChallenge> ListChallenger { get; private set; } = [];
 
-    public Dictionary<int, GiftPack> GetGiftPack() => DictRewards;
+    public Dictionary<int, GiftPack> GetGiftPack() => DictRewards.Count > 0 ? DictRewards : [];
 
     public GiftPack GetGiftPackByKey(int key) => DictRewards.GetValueOrDefault(key) ?? new();
 

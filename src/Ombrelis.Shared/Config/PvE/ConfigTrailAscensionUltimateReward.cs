@@ -7,22 +7,6 @@ public sealed class ConfigTrailAscensionUltimateReward : IdTable<ConfigTrailAsce
 
     public List<ConfigTrailAscensionUltimateRewardRecord> GetConfigRewardUnlocked(int playerStage) =>
         Records.FindAll(row => row.unlockedAt <= playerStage);
-
-    /// <summary>
-    /// The items a slot offers; "Epic Hero" stands for one of every Epic hero that can be summoned, but the gods and
-    /// demons.
-    /// </summary>
-    public static List<CustomItemReward> ChoicesOf(ConfigTrailAscensionUltimateRewardRecord row) =>
-        row.ListChoiceRewards is [{ itemId: EpicHero }, ..]
-            ?
-            [
-                .. (ConfigTables.configHero.GetListRecordsByRarity(ItemRarity.Epic, onlyHeroAvailable: true) ?? [])
-                    .Where(hero => hero._Race is not (ERace.God or ERace.Demon))
-                    .Select(hero => new CustomItemReward { itemId = hero.catalogId, quantity = 1 }),
-            ]
-            : row.ListChoiceRewards;
-
-    public const string EpicHero = "Epic Hero";
 }
 
 public sealed class ConfigTrailAscensionUltimateRewardRecord

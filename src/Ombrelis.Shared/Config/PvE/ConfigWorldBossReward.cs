@@ -3,6 +3,15 @@ namespace Share.Configs;
 /// <summary>The rewards by share of the world boss's health dealt. The first row is the gold rate; the steps follow it.</summary>
 public sealed class ConfigWorldBossReward : IdTable<ConfigWorldBossRewardRecord>
 {
+    /// <summary>The rows of the world boss table loaded last, for the gold rate.</summary>
+    static List<ConfigWorldBossRewardRecord> sRecords = [];
+
+    protected override void RebuildIndex()
+    {
+        base.RebuildIndex();
+        sRecords = Records;
+    }
+
     public ConfigWorldBossRewardRecord? GetConfigByPercentDealt(float percent) =>
         Records.Skip(1).LastOrDefault(row => row.requiredPercent <= percent);
 
@@ -11,7 +20,7 @@ public sealed class ConfigWorldBossReward : IdTable<ConfigWorldBossRewardRecord>
         Count == 0 ? -1 : Math.Max(Records.FindIndex(1, row => row.requiredPercent > percent), 0);
 
     public static int GetGoldRewardByPercentDealt(float percent) =>
-        ConfigTables.ConfigWorldBossReward.Records is [{ requiredPercent: > 0 } rate, ..]
+        sRecords is [{ requiredPercent: > 0 } rate, ..]
             ? (int)MathF.Round(percent / rate.requiredPercent * rate.amount)
             : 0;
 }

@@ -5,35 +5,62 @@ public sealed class ConfigQuestChest : DVConfigDataTable<ConfigQuestChestRecord>
 {
     static readonly string[] Lines = ["daily", "weekly", "arenaweekly", "bootcampchest"];
 
-    Dictionary<string, List<StageRange>> rangesByLine = [];
+    // Each line's stage ranges, highest first, and at the same positions their chests, fewest points first: those of
+    // the table rebuilt last.
+    public static List<(int Min, int Max)> DAILY_CHAPTER_REQUIRE_RANGE { get; } = [];
+    public static List<List<ConfigQuestChestRecord>> DAILY { get; } = [];
+    public static List<(int Min, int Max)> WEEKLY_CHAPTER_REQUIRE_RANGE { get; } = [];
+    public static List<List<ConfigQuestChestRecord>> WEEKLY { get; } = [];
+    public static List<(int Min, int Max)> ARENA_WEEKLY_CHAPTER_REQUIRE_RANGE { get; } = [];
+    public static List<List<ConfigQuestChestRecord>> ARENA_WEEKLY { get; } = [];
+    public static List<(int Min, int Max)> BOOT_CAMP_CHEST_CHAPTER_REQUIRE_RANGE { get; } = [];
+    public static List<List<ConfigQuestChestRecord>> BOOT_CAMP_CHEST { get; } = [];
 
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigQuestChestRecord.id));
         foreach (var row in Rows)
             row.Init();
-        rangesByLine = Lines.ToDictionary(line => line, RangesOf);
+        foreach (var line in Lines)
+            Build(line);
     }
 
     public ConfigQuestChestRecord? GetConfigById(int id) => GetRecordByIndex(nameof(ConfigQuestChestRecord.id), id);
 
     /// <summary>The chests, fewest points first. A stage outside every range gets those of the highest range.</summary>
-    public List<ConfigQuestChestRecord>? GetChestsByCampaignStage(string questLineName, int curStage) =>
-        rangesByLine.GetValueOrDefault(questLineName) is [var highest, ..] ranges
-            ? (ranges.Find(range => range.Min <= curStage && curStage <= range.Max) ?? highest).Chests
-            : null;
+    public List<ConfigQuestChestRecord>? GetChestsByCampaignStage(string questLineName, int curStage)
+    {
+        if (LineOf(questLineName) is not var (ranges, chests) || chests.Count == 0)
+            return null;
+        var reached = ranges.FindIndex(range => range.Min <= curStage && curStage <= range.Max);
+        return chests[Math.Max(reached, 0)];
+    }
 
-    List<StageRange> RangesOf(string line) =>
-        [
-            .. Records
-                .Where(row => row.line == line)
-                .OrderBy(row => row.needQuestPoint)
-                .GroupBy(row => (row.MinStage, row.MaxStage))
-                .Select(chests => new StageRange(chests.Key.MinStage, chests.Key.MaxStage, [.. chests]))
-                .OrderByDescending(range => range.Min),
-        ];
+    static (List<(int Min, int Max)> Ranges, List<List<ConfigQuestChestRecord>> Chests)? LineOf(string name) =>
+        name switch
+        {
+            "daily" => (DAILY_CHAPTER_REQUIRE_RANGE, DAILY),
+            "weekly" => (WEEKLY_CHAPTER_REQUIRE_RANGE, WEEKLY),
+            "arenaweekly" => (ARENA_WEEKLY_CHAPTER_REQUIRE_RANGE, ARENA_WEEKLY),
+            "bootcampchest" => (BOOT_CAMP_CHEST_CHAPTER_REQUIRE_RANGE, BOOT_CAMP_CHEST),
+            _ => null,
+        };
 
-    sealed record StageRange(int Min, int Max, List<ConfigQuestChestRecord> Chests);
+    void Build(string line)
+    {
+        var (ranges, chests) = LineOf(line)!.Value;
+        ranges.Clear();
+        chests.Clear();
+        var rows = Records.FindAll(row => row.line == line);
+        // In the order of first appearance, then the higher ranges first; ranges of a line do not overlap.
+        ranges.AddRange(
+            rows.Select(row => (row.MinStage, row.MaxStage)).Distinct().OrderByDescending(range => range.Item1)
+        );
+        foreach (var range in ranges)
+            chests.Add([
+                .. rows.Where(row => (row.MinStage, row.MaxStage) == range).OrderBy(row => row.needQuestPoint),
+            ]);
+    }
 }
 
 public sealed class ConfigQuestChestRecord : IItemListRecord

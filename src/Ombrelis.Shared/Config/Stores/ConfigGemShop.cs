@@ -3,14 +3,22 @@ namespace Share.Configs;
 /// <summary>The store's gem packs.</summary>
 public sealed class ConfigGemShop : DVConfigDataTable<ConfigGemShopRecord>
 {
-    protected override void RebuildIndex() => RebuildIndexByField<string>(nameof(ConfigGemShopRecord.productId));
+    readonly List<ConfigGemShopRecord> gemShopRecords = [];
+
+    // From empty at each rebuild: a reload would otherwise list every pack twice.
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<string>(nameof(ConfigGemShopRecord.productId));
+        gemShopRecords.Clear();
+        gemShopRecords.AddRange(Rows);
+    }
 
     public ConfigGemShopRecord? GetConfigRecordById(int id) => Records.Find(row => row.id == id);
 
     public ConfigGemShopRecord? GetConfigRecordByCatalog(string productId) =>
         GetRecordByIndex(nameof(ConfigGemShopRecord.productId), productId);
 
-    public List<ConfigGemShopRecord> GetGemShopRecords() => Records;
+    public List<ConfigGemShopRecord> GetGemShopRecords() => gemShopRecords;
 }
 
 public sealed class ConfigGemShopRecord

@@ -55,7 +55,7 @@ public sealed class ConfigIAPPack : DVConfigDataTable<ConfigIAPPackRecord>
             || !ConfigEvent.IsEventPlayerActive(GameEventType.NewYear, playerStage, 0)
         )
             return null;
-        var bonus = row.ConvertToGiftPack();
+        var bonus = row.ConvertToGiftPack(0);
         bonus.PrimitiveInts?.Remove("vipExp");
         return bonus;
     }
@@ -213,7 +213,7 @@ public sealed class ConfigIAPPackRecord : IItemListRecord
         (IdOfItems, QuantityOfItems) = PackedCell.ItemArrays(idOfItems, quantityOfItems);
     }
 
-    public GiftPack ConvertToGiftPack(int idx = 0)
+    public GiftPack ConvertToGiftPack(int idx)
     {
         var gift = new GiftPack();
         ConvertToGiftPack(gift, idx);

@@ -3,17 +3,15 @@ namespace Share.Configs;
 /// <summary>The VIP levels: the experience each needs and the benefits it grants.</summary>
 public sealed class ConfigVip : DVConfigDataTable<ConfigVipRecord>
 {
-    int[] treeXP = [];
-
-    /// <summary>The total experience that reaches each level.</summary>
-    public static int[] TreeXP => ConfigTables.ConfigVip.treeXP;
+    /// <summary>The total experience that reaches each level, as the VIP table loaded last gives it.</summary>
+    public static int[] TreeXP { get; private set; } = [];
 
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigVipRecord.level));
         foreach (var row in Rows)
             row.Init();
-        treeXP = [.. Records.Select(row => row.cumXP)];
+        TreeXP = [.. Records.Select(row => row.cumXP)];
     }
 
     public ConfigVipRecord? GetConfigRecordByLevel(int level) => GetRecordByIndex(nameof(ConfigVipRecord.level), level);

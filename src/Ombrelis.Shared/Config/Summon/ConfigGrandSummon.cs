@@ -6,8 +6,15 @@ public sealed class ConfigGrandSummon : IdTable<ConfigGrandSummonRecord>
     public const int PriceSummonByGem = 500;
     public const int PriceSummonPack10ByGem = 5000;
 
-    public static List<(string ItemId, float DropRate)> ListItems =>
-        ConfigTables.configGrandSummon.Records.ConvertAll(row => (row.itemId, row.dropRate));
+    /// <summary>The items and drop rates of the table rebuilt last, in file order.</summary>
+    public static List<(string ItemId, float DropRate)> ListItems { get; } = [];
+
+    protected override void RebuildIndex()
+    {
+        base.RebuildIndex();
+        ListItems.Clear();
+        ListItems.AddRange(Records.Select(row => (row.itemId, row.dropRate)));
+    }
 }
 
 public sealed class ConfigGrandSummonRecord

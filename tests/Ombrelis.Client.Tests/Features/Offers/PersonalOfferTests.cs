@@ -142,7 +142,7 @@ public sealed class PersonalOfferTests : MenuTest
                 row => row.pack,
                 row => new ShopDungeonCustomOffer
                 {
-                    customOfferPack = row.ToOffer(),
+                    customOfferPack = row.ToDailyOffer(),
                     expiredAt = UtcTime.Now.AddHours(5),
                 }
             );

@@ -33,7 +33,7 @@ public sealed class TrailFinalChestTests : MenuTest
         Host.Wait(0.2f);
         var chest = Scenes.Find<UIAscensionCollectReward>()!;
         var row = GameConfigManager.ConfigTrailAscensionUltiReward.Records.First(each =>
-            ConfigTrailAscensionUltimateReward.ChoicesOf(each).Count >= 2
+            TrailAscensionChoices.ChoicesOf(each).Count >= 2
         );
 
         var first = PickAndLeave(chest, row, 0);
@@ -62,7 +62,7 @@ public sealed class TrailFinalChestTests : MenuTest
         trail.currentFloorUnlocked = 21;
         Player.Statistic.Stage = 1600;
         var rows = GameConfigManager.ConfigTrailAscensionUltiReward.Records;
-        trail.listUltiRewardsChoiced![rows[0].id] = ConfigTrailAscensionUltimateReward.ChoicesOf(rows[0])[0];
+        trail.listUltiRewardsChoiced![rows[0].id] = TrailAscensionChoices.ChoicesOf(rows[0])[0];
         if (claimedBefore)
             trail.listUltiRewardsClaimed!.Add(rows[0].id);
         Api.On<TrailAscensionClaimUltiRewardRequest>(request => new TrailAscensionClaimUltiRewardResponse(request)
@@ -104,7 +104,7 @@ public sealed class TrailFinalChestTests : MenuTest
     string PickAndLeave(UIAscensionCollectReward chest, ConfigTrailAscensionUltimateRewardRecord row, int place)
     {
         var slot = chest.SceneObject.GetComponentsInChildren<ItemDetailsComp>().First();
-        chest.LoadItemChoiceList(row.id, ConfigTrailAscensionUltimateReward.ChoicesOf(row), slot);
+        chest.LoadItemChoiceList(row.id, TrailAscensionChoices.ChoicesOf(row), slot);
         Host.Wait(0.2f);
         var choices = chest
             .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
@@ -114,6 +114,6 @@ public sealed class TrailFinalChestTests : MenuTest
         choices[place].button.Clicked.Raise();
         chest.OnClickedBack();
         Host.Wait(0.2f);
-        return ConfigTrailAscensionUltimateReward.ChoicesOf(row)[place].itemId!;
+        return TrailAscensionChoices.ChoicesOf(row)[place].itemId!;
     }
 }

@@ -226,7 +226,7 @@ public sealed class PackClaimTests
         Assert.Equal(row.gem * times, reward.GetPrimitiveInt(GEM));
         Assert.Equal(row.vipPoint, reward.GetPrimitiveInt("vipExp"));
         Assert.Equal(
-            row.ConvertToGiftPack().Stacks().Select(stack => (stack.ItemId, stack.Quantity * times)),
+            row.ConvertToGiftPack(0).Stacks().Select(stack => (stack.ItemId, stack.Quantity * times)),
             reward.Stacks().Select(stack => (stack.ItemId, stack.Quantity))
         );
     }
@@ -255,7 +255,7 @@ public sealed class PackClaimTests
 
         var paid = ConfigIAPPack.DAILY_OFFERS.Values.Where(row => row.productId != "FREE").ToList();
         Assert.NotEmpty(paid);
-        Assert.All(paid, row => Assert.Equal(Contents(row.ConvertToGiftPack()), Sold(row.productId)));
+        Assert.All(paid, row => Assert.Equal(Contents(row.ConvertToGiftPack(0)), Sold(row.productId)));
         Assert.DoesNotContain(catalogue, item => item.ItemId == "FREE");
 
         var first = Pack(12);

@@ -315,7 +315,7 @@ public class EconomyTableTests : SlotTests
                 quantityOfItems = "3;5",
             }
         ).Records[0];
-        var reward = row.ConvertToGiftPack();
+        var reward = row.ConvertToGiftPack(0);
 
         ConfigIAPPack.AddChosenHeroShards(row, reward, hero);
 
@@ -556,6 +556,14 @@ public class EconomyTableTests : SlotTests
 
         Assert.Equal(ids, chests.GetChestsByCampaignStage("daily", stage)!.Select(row => row.id));
         Assert.Null(chests.GetChestsByCampaignStage("weekly", stage));
+        Assert.Equal([(102, 300), (1, 101)], ConfigQuestChest.DAILY_CHAPTER_REQUIRE_RANGE);
+        Assert.Equal(
+            [
+                [3],
+                [2, 1],
+            ],
+            ConfigQuestChest.DAILY.Select(range => range.Select(row => row.id))
+        );
 
         static object Chest(int id, int needQuestPoint, string minChapter, string maxChapter) =>
             new
@@ -566,6 +574,23 @@ public class EconomyTableTests : SlotTests
                 minChapter,
                 maxChapter,
             };
+    }
+
+    [Fact]
+    public void TheCollectorAndVipQuestionsAskTheTablesLoadedLast()
+    {
+        new ConfigTheCollector().LoadFromJson(
+            Json.Write(new[] { new { id = 1, itemRequired = 10 }, new { id = 2, itemRequired = 30 } })
+        );
+        new ConfigVip().LoadFromJson(
+            Json.Write(
+                new[] { new { level = 0, cumXP = 0 }, new { level = 1, cumXP = 100 }, new { level = 2, cumXP = 300 } }
+            )
+        );
+
+        Assert.False(ConfigTheCollector.HasChestCanClaimable(30, [1, 2]));
+        Assert.True(ConfigTheCollector.HasChestCanClaimable(30, [1]));
+        Assert.Equal([0, 100, 300], ConfigVip.TreeXP);
     }
 
     [Fact]

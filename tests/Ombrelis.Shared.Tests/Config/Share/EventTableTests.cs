@@ -49,6 +49,22 @@ public class EventTableTests : SlotTests
         Assert.False(calendar.IsActive);
     }
 
+    [Theory]
+    [InlineData("HALLOWEEN", "Login7Day", EventLoginType.HALLOWEEN, EventLoginStyle.Login7Day)]
+    [InlineData("12", "1", EventLoginType.NEW_YEAR, EventLoginStyle.Login5Day)]
+    [InlineData("halloween", "Login7Day, Login10Day", EventLoginType.NEW_YEAR, EventLoginStyle.Login5Day)]
+    public void ACalendarNamesItsHolidayAndPageExactly(
+        string type,
+        string style,
+        EventLoginType holiday,
+        EventLoginStyle page
+    )
+    {
+        var row = new ConfigEventLoginRecord { eventLoginType = type, loginStyle = style };
+
+        Assert.Equal((holiday, page), (row.EventLoginType, row.EventLoginStyle));
+    }
+
     [Fact]
     public void OnlyTheCalendarsReadByTheLastRebuildCount()
     {
@@ -122,6 +138,38 @@ public class EventTableTests : SlotTests
     }
 
     [Fact]
+    public void TheMissionLevelsAreThoseOfTheMissionTableRebuiltLast()
+    {
+        var missions = new ConfigLostSigilsMission();
+        missions.LoadFromJson(
+            Json.Write(
+                new[]
+                {
+                    new
+                    {
+                        id = 7,
+                        type = "lostsigils",
+                        level = 1,
+                        requirePoint = 10,
+                    },
+                    new
+                    {
+                        id = 8,
+                        type = "lostsigils",
+                        level = 2,
+                        requirePoint = 30,
+                    },
+                }
+            )
+        );
+
+        Assert.Empty(missions.Problems);
+        Assert.Equal([7, 8], ConfigLostSigilsMission.LOSTSIGILS.Values.Select(row => row.id));
+        Assert.Equal([0, 10, 30], ConfigLostSigilsMission.LOSTSIGILS_EXP_TREE);
+        Assert.Equal(2, ConfigLostSigilsMission.LOSTSIGILS_MAX_LEVEL);
+    }
+
+    [Fact]
     public void CommunityMailJoinsTheNewsOnce()
     {
         var news = Table<ConfigEventCommunity>(new { id = 1 });
@@ -145,12 +193,13 @@ public class EventTableTests : SlotTests
     [InlineData(0.2, 1)]
     [InlineData(0.5, 2)]
     [InlineData(0.75, 6)]
-    public void ChestsAreDrawnByCumulativeChance(double roll, int chest) =>
-        Assert.Equal(
-            chest,
-            Table<ConfigEventGloriaReward>(new { id = 1, rate = 50 }, new { id = 2, rate = 25 })
-                .RandomChestId(Roll(roll))
-        );
+    public void ChestsAreDrawnByCumulativeChance(double roll, int chest)
+    {
+        var chests = Table<ConfigEventGloriaReward>(new { id = 1, rate = 50 }, new { id = 2, rate = 25 });
+        chests.random = Roll(roll);
+
+        Assert.Equal(chest, chests.RandomChestId());
+    }
 
     [Fact]
     public void TenthFloorsGiveTheBestCollectKeyRewards()
@@ -221,6 +270,26 @@ public class EventTableTests : SlotTests
             (steps.GetConfigByPercentDealt(percent)?.id, steps.GetNextIndexConfigByPercentDealt(percent))
         );
         Assert.Equal(gold, ConfigWorldBossReward.GetGoldRewardByPercentDealt(percent));
+    }
+
+    [Fact]
+    public void TheWorldBossGoldRateIsThatOfTheTableLoadedLast()
+    {
+        new ConfigWorldBossReward().LoadFromJson(
+            Json.Write(
+                new[]
+                {
+                    new
+                    {
+                        id = 0,
+                        requiredPercent = 2,
+                        amount = 10,
+                    },
+                }
+            )
+        );
+
+        Assert.Equal(15, ConfigWorldBossReward.GetGoldRewardByPercentDealt(3));
     }
 
     [Fact]

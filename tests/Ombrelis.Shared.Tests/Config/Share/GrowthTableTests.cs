@@ -33,6 +33,50 @@ public class GrowthTableTests : SlotTests
         Assert.Equal(factor, ConfigHeroLevelFactor.GetLevelFactor(level, tier, division));
     }
 
+    [Theory]
+    [InlineData("Legendary", ItemRarity.Legendary)]
+    [InlineData("3", ItemRarity.Common)]
+    [InlineData("legendary", ItemRarity.Common)]
+    public void ALevelCapStepIsReadByItsExactTierName(string tier, ItemRarity read)
+    {
+        var caps = Table<ConfigHeroLevelCap>(
+            new
+            {
+                id = 1,
+                tier,
+                division = 0,
+                levelCap = 10,
+            }
+        );
+
+        Assert.Equal(read, Assert.Single(caps.Records).Tier);
+    }
+
+    [Fact]
+    public void TheFactorLookupsAskTheFactorTablesLoadedLast()
+    {
+        new ConfigPetLevelFactor().LoadFromJson(
+            Json.Write(
+                new[]
+                {
+                    new
+                    {
+                        level = 1,
+                        rare = 1.5,
+                        epic = 2,
+                    },
+                }
+            )
+        );
+        new ConfigStrengthenLevelFactor().LoadFromJson(Json.Write(new[] { new { level = 1, rate = 3 } }));
+
+        Assert.Equal(
+            (1.5f, 2f),
+            (ConfigPetLevelFactor.GetLevelFactor(1, 1), ConfigPetLevelFactor.GetLevelFactor(1, 2))
+        );
+        Assert.Equal(3, ConfigStrengthenLevelFactor.GetLevelFactor(1));
+    }
+
     [Fact]
     public void PetAndStrengthenFactorsFallBackInTheirOwnWays()
     {

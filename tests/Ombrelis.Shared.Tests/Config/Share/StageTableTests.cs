@@ -85,6 +85,15 @@ public class StageTableTests : SlotTests
     }
 
     [Theory]
+    [InlineData(201, 299, true)]
+    [InlineData(199, 200, false)]
+    [InlineData(5, 99, true)]
+    [InlineData(-99, 5, false)]
+    [InlineData(-150, -199, true)]
+    public void TwoStagesShareAChapterWhenTheirIdsReadAlikeButForTheLastTwoDigits(int id, int nextId, bool same) =>
+        Assert.Equal(same, new ConfigCampaignChapter().CheckSameChaper(id, nextId));
+
+    [Theory]
     [InlineData("2_105_80_3_1", -1)]
     [InlineData("2_105_80_3_1_20", 20)]
     [InlineData("2_105_80_3_1_x", 0)]
@@ -337,7 +346,7 @@ public class StageTableTests : SlotTests
             }
         ).Records[0];
 
-        var choices = ConfigTrailAscensionUltimateReward.ChoicesOf(row);
+        var choices = TrailAscensionChoices.ChoicesOf(row);
 
         Assert.Equal(["hero_Open 1", "hero_Boss 1"], choices.Select(choice => $"{choice.itemId} {choice.quantity}"));
     }
@@ -389,7 +398,7 @@ public class StageTableTests : SlotTests
     [Fact]
     public void AFormationRowWithoutEnemiesStandsAsNoFormation()
     {
-        var formations = Table<ConfigEnemyFormation>(
+        Table<ConfigEnemyFormation>(
             new
             {
                 id = 1,
@@ -410,8 +419,67 @@ public class StageTableTests : SlotTests
             }
         );
 
-        Assert.Null(formations.listDungeonNormal[0]);
-        Assert.Equal([(0, 8), (2, 9)], formations.listDungeonNormal[1]!.Values.Select(enemy => (enemy.idx, enemy.id)));
-        Assert.Empty(formations.listDungeonHard);
+        Assert.Null(ConfigEnemyFormation.listDungeonNormal[0]);
+        Assert.Equal(
+            [(0, 8), (2, 9)],
+            ConfigEnemyFormation.listDungeonNormal[1]!.Values.Select(enemy => (enemy.idx, enemy.id))
+        );
+        Assert.Empty(ConfigEnemyFormation.listDungeonHard);
+    }
+
+    [Fact]
+    public void TheTrialQueriesAskTheTrialTableRebuiltLast()
+    {
+        var trials = new ConfigGodsTrial();
+        trials.LoadFromJson(
+            Json.Write(
+                new[]
+                {
+                    new
+                    {
+                        id = 4,
+                        godsTrialType = "Map3",
+                        active = true,
+                        unlockAt = 50,
+                    },
+                }
+            )
+        );
+
+        Assert.Empty(trials.Problems);
+        Assert.Equal(4, ConfigGodsTrial.GetGodsTrial(GodsTrialType.Map3)?.id);
+        Assert.True(ConfigGodsTrial.IsGodsTrialPlayerActive(GodsTrialType.Map3, playerStage: 50, playerVip: 0));
+    }
+
+    [Fact]
+    public void AReloadListsTheFormationsFromEmptyUpToABrokenRow()
+    {
+        Table<ConfigEnemyFormation>(
+            new
+            {
+                id = 1,
+                gameMode = "DUNGEON_NORMAL",
+                enemyId = "0_7",
+            }
+        );
+
+        var reloaded = Unchecked<ConfigEnemyFormation>(
+            new
+            {
+                id = 1,
+                gameMode = "DUNGEON_HARD",
+                enemyId = "1_5",
+            },
+            new
+            {
+                id = 2,
+                gameMode = "DUNGEON_NORMAL",
+                enemyId = "x_7",
+            }
+        );
+
+        Assert.Single(reloaded.Problems);
+        Assert.Empty(ConfigEnemyFormation.listDungeonNormal);
+        Assert.Equal(5, Assert.Single(ConfigEnemyFormation.listDungeonHard)![1].id);
     }
 }

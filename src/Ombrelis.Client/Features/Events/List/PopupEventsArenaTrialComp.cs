@@ -66,7 +66,7 @@ public sealed class PopupEventsArenaTrialComp : View
         var record = player.Data.KeyArenaTrial.TrialHero;
         listUIHeroTrial.Show(player.Data.GetTrialHeroInfoNotOwned(), (row, hero) => row.Show(hero));
         listUIArenaTrial.Show(
-            GameConfigManager.ConfigArenaTrial.GetListAvailable(record.timeEndForNewbie),
+            GameConfigManager.ConfigArenaTrial.GetListAvailable(player.Data),
             (row, trial) => row.Show(trial, record)
         );
     }

@@ -19,8 +19,8 @@ public sealed partial class IAPPackSlot : PackSlot
         if (!SoldInTheStore(config))
         {
             ShowIcon();
-            _rewardWithVipPoint = config.ConvertToGiftPack();
-            shown = config.ConvertToGiftPack();
+            _rewardWithVipPoint = config.ConvertToGiftPack(0);
+            shown = config.ConvertToGiftPack(0);
         }
         else if (PFCatalog.FindCatalogItem(config.productId) is not { } bundle)
         {

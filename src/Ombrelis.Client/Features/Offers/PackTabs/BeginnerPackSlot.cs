@@ -9,7 +9,7 @@ public sealed partial class BeginnerPackSlot : PackSlot
     protected override bool Show(ConfigIAPPackRecord config)
     {
         ImagePackIcon.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{config.icon}");
-        _rewardWithVipPoint = config.ConvertToGiftPack();
+        _rewardWithVipPoint = config.ConvertToGiftPack(0);
         _rewardBonus = ConfigIAPPack.NewYearBonus(config, GameManager.PlayerMe?.Statistic.Stage ?? 0);
         x2RewardView.SetActive(_rewardBonus is not null);
         if (_rewardBonus is not null)

@@ -74,7 +74,7 @@ public sealed partial class DeluxePackTab() : BeginnerPackTab(MerchantShopType.D
         );
         UpdateSaleOff(CountBoughtNormalDeluxePack(rows, record));
         if (GetConfigDeluxePack(record) is { } complete)
-            gridDeluxePack.giftPack = complete.ConvertToGiftPack();
+            gridDeluxePack.giftPack = complete.ConvertToGiftPack(0);
         var purchased = IsPurchaseDeluxePack(rows, record);
         btnPurchaseDeluxe.Interactable = !purchased;
         if (purchased)
@@ -131,7 +131,7 @@ public sealed partial class DeluxePackTab() : BeginnerPackTab(MerchantShopType.D
                 Title = TextTitle.Value,
                 ProductId = set.productId,
                 MerchentItemId = set.id,
-                Reward = set.ConvertToGiftPack(),
+                Reward = set.ConvertToGiftPack(0),
                 OnBuyAction = OnBuyDeluxePack,
             }
         );

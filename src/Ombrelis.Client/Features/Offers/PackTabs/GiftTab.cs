@@ -58,7 +58,7 @@ public abstract partial class GiftTab : View
         var row = Row;
         txtDescription.Value = Localization.Format(DescriptionKey, row is null ? "" : PriceOf(row));
         btnCollect.SetActive(gift.IsActive() && !gift.IsClaimed());
-        RewardView.giftPack = row?.ConvertToGiftPack() ?? new();
+        RewardView.giftPack = row?.ConvertToGiftPack(0) ?? new();
         MarkRareCells();
     }
 

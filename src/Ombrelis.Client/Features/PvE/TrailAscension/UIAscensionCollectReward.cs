@@ -56,7 +56,7 @@ public sealed partial class UIAscensionCollectReward : View
             );
         ClearFxComp();
         slot.fxGO.SetActive(true);
-        LoadItemChoiceList(row.id, ConfigTrailAscensionUltimateReward.ChoicesOf(row), slot);
+        LoadItemChoiceList(row.id, TrailAscensionChoices.ChoicesOf(row), slot);
     }
 
     public void LoadItemChoiceList(int id, List<CustomItemReward> choices, ItemDetailsComp slot)

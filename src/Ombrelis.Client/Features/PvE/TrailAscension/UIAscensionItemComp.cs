@@ -31,8 +31,7 @@ public sealed class UIAscensionItemComp : View
 
     void ShowChoice(ItemRewardComp cell, CustomItemReward choice)
     {
-        var hero =
-            choice.itemId?.Contains(ConfigTrailAscensionUltimateReward.EpicHero, StringComparison.Ordinal) == true;
+        var hero = choice.itemId?.Contains(TrailAscensionChoices.EpicHero, StringComparison.Ordinal) == true;
         heroContent.SetActive(hero);
         rewardCells.SetActive(!hero);
         if (!hero)

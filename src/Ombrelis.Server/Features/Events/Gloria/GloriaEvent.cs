@@ -20,7 +20,7 @@ static class GloriaEvent
         var table = ConfigTables.ConfigEventGloriaReward;
         GiftPack won = new();
         for (var draw = 0; draw < request.numDraw; draw++)
-            foreach (var item in table.GetConfigById(table.RandomChestId(Dice.Source))?.ListReward ?? [])
+            foreach (var item in table.GetConfigById(EventChests.Draw(table.rate))?.ListReward ?? [])
                 won.AddItem(item.itemId, item.quantity);
         return new(request) { reward = player.Grant(won) };
     }

@@ -104,6 +104,7 @@ static class EventDrops
 
     static bool IsPlayed(GameEventType type) => ConfigEvent.IsEventActive(type) && !ConfigEvent.IsEventConcluded(type);
 
+    /// <summary>Whether the event drops its items to the player now: open to their stage (or VIP level) and not yet concluded.</summary>
     static bool IsDropping(Player player, GameEventType type) =>
-        ConfigEvent.IsEventDroppingFor(type, player.Stage, player.VipLevel);
+        ConfigEvent.IsEventPlayerActive(type, player.Stage, player.VipLevel) && !ConfigEvent.IsEventConcluded(type);
 }

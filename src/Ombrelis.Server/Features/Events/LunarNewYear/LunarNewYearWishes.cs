@@ -17,7 +17,7 @@ static class LunarNewYearWishes
         var table = ConfigTables.ConfigEventLunarNewYearReward;
         GiftPack won = new();
         for (var wish = 0; wish < request.numDraw; wish++)
-            foreach (var item in table.GetConfigById(table.RandomChestId(Dice.Source))?.ListReward ?? [])
+            foreach (var item in table.GetConfigById(EventChests.Draw(table.rate))?.ListReward ?? [])
                 won.AddItem(item.itemId, item.quantity);
         return new(request) { reward = player.Grant(won) };
     }

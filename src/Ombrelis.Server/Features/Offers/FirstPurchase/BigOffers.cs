@@ -79,6 +79,6 @@ static class BigOffers
             first.AddGiftPack(ConfigTables.ConfigFirstPurchase.GiftReward);
             return first;
         }
-        return row?.ConvertToGiftPack() ?? throw new Refusal(NetAPIErrorCode.BIG_OFFER_NOT_EXIST);
+        return row?.ConvertToGiftPack(0) ?? throw new Refusal(NetAPIErrorCode.BIG_OFFER_NOT_EXIST);
     }
 }

@@ -119,7 +119,7 @@ static class PackClaims
         record.UpdateTimePurchase(UtcTime.Now);
         if (SpecialFragmentSets.IsFragmentSet(row))
             return SpecialFragments.Take(player, row);
-        var reward = row.ConvertToGiftPack();
+        var reward = row.ConvertToGiftPack(0);
         if (ConfigIAPPack.NewYearBonus(row, player.Stage) is { } bonus)
             reward.AddGiftPack(bonus);
         if (!IsFree(row))

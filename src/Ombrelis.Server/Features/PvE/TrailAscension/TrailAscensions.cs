@@ -214,7 +214,7 @@ static partial class TrailAscensions
             var row = table.GetConfigById(id) ?? throw new Refusal(PARAM_INVALID);
             Refuse.If(info.listUltiRewardsClaimed?.Contains(id) == true, ALREADY_CLAIMED_REWARD);
             picks[id] =
-                ConfigTrailAscensionUltimateReward.ChoicesOf(row).Find(choice => choice.itemId == pick?.itemId)
+                TrailAscensionChoices.ChoicesOf(row).Find(choice => choice.itemId == pick?.itemId)
                 ?? throw new Refusal(PARAM_INVALID);
         }
         info.listUltiRewardsChoiced ??= [];
