@@ -249,4 +249,10 @@ public class RagnukAbility1 : BaseAbility, ISonata
     }
 
     public override void TurnOffVFX() => ShrineVFX.RemoveAll();
+
+    protected override void OnDestroy()
+    {
+        if (IsLevel2)
+            Listen(false);
+    }
 }

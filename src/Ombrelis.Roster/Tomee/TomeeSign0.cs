@@ -205,13 +205,7 @@ public class TomeeSign0 : BaseSignature
 
     public override void DoUpdate(AbilityController controller, float deltaTime) { }
 
-    public override void Exit(AbilityController controller) => Clear();
+    public override void Exit(AbilityController controller) { }
 
-    public override void Clear()
-    {
-        if (_Owner.OrNull()?.Controller?.aIBehavior is { } behaviour && behaviour.FindTarget == finder)
-            behaviour.FindTarget = null;
-        if (_Owner.OrNull() is { } tomee)
-            tomee.OnRealDead -= Died;
-    }
+    public override void Clear() { }
 }
