@@ -90,7 +90,11 @@ public sealed partial class IdleChest : TutorialPlaceHolder, ITouchThrough
         MessageBus.Unsubscribe(MessageType.OnClosePopupCollectIdle, OnCollected);
     }
 
-    public void OnTouched() => PopupCollectIdleReward.SendCollectRequest(true);
+    public void OnTouched()
+    {
+        if (BoardTouch.Reaches(this))
+            PopupCollectIdleReward.SendCollectRequest(true);
+    }
 
     protected override void OnCreate() => Subscribe();
 
