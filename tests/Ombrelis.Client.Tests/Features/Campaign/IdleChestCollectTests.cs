@@ -167,6 +167,25 @@ public sealed class IdleChestCollectTests : MenuTest
         Assert.Equal(1, Shown());
     }
 
+    // The chest looks again every five minutes, hidden or not, and being shown again does not look at once.
+    [Fact]
+    public void TheChestLooksEveryFiveMinutesWhetherShownOrNot()
+    {
+        OpenMenu();
+        var chest = Menu.battleTab.idleChest;
+        Host.Wait(1f);
+        chest.elapsedSeconds = -1;
+
+        chest.CheckSetActive(false);
+        Host.Wait(300f);
+        Assert.NotEqual(-1, chest.elapsedSeconds);
+
+        chest.elapsedSeconds = -1;
+        chest.CheckSetActive(true);
+        Host.Wait(1f);
+        Assert.Equal(-1, chest.elapsedSeconds);
+    }
+
     // A node that yields stones shows all three of its tier beside its other kinds, as the chest pays any of them.
     [Fact]
     public void TheNextRewardsShowTheStonesArtifactsAndEmblemsANodeYields()

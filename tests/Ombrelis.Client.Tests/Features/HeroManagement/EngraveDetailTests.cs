@@ -70,6 +70,24 @@ public sealed class EngraveDetailTests : ConnectedTest
         Assert.Equal(Gain(row, tree, level, strengthen), detail.textPower.Value);
     }
 
+    [Fact]
+    public void TheSummaryLeftOpenIsClosedWhenTheDialogComesBack()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupEngraveHero, new PopupEngraveHero.Param(bell, GameManager.PlayerMe));
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupEngraveHero>(UIManager.Instance.GetTopDialogShowing());
+        var detail = dialog.SceneObject.GetComponentInChildren<PanelDetail>(includeInactive: true)!;
+        detail.SceneObject.SetActive(true);
+
+        dialog.CloseDialog();
+        Host.Wait(0.5f);
+        UIManager.ShowDialog(UIDialogName.PopupEngraveHero, new PopupEngraveHero.Param(bell, GameManager.PlayerMe));
+        Host.Wait(0.5f);
+
+        Assert.Same(dialog, UIManager.Instance.GetTopDialogShowing());
+        Assert.False(detail.SceneObject.ActiveSelf);
+    }
+
     // Eight levels engraved: every skill is still locked.
     [Fact]
     public void TheSummaryGreysItsLockedSkillsWithoutTheLockThatTheTreeShows()

@@ -532,4 +532,14 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.Equal(Localization.Get(term), HeroTexts.Title(row));
         Assert.NotEqual("", HeroTexts.Story(row));
     }
+
+    // A hero whose title and story nobody wrote shows their terms, as any missing text does, not an empty line.
+    [Fact]
+    public void AHeroWithNoStoryShowsItsTerms()
+    {
+        var row = new ConfigHeroRecord { prefab = "Nobody" };
+
+        Assert.Equal("Story/UI_CHESSNAME/UI_HERO_NOBODY_TITLE", HeroTexts.Title(row));
+        Assert.Equal("Story/UI_CHESSNAME/UI_HERO_NOBODY_STORY", HeroTexts.Story(row));
+    }
 }

@@ -37,4 +37,25 @@ public sealed class HeroStoryTests : ConnectedTest
         var story = Assert.IsType<PopupHeroStory>(UIManager.Instance.GetTopDialogShowing());
         Assert.Equal(avatar, story.Avatar?.Name);
     }
+
+    // What the story gives is the server's to say: the button only asks for it.
+    [Fact]
+    public void TheRewardButtonNamesNoAmount()
+    {
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = "unread",
+            ItemId = "hero_Ava",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        GameManager.PlayerMe.Inventory.Set(hero);
+
+        UIManager.ShowDialog(UIDialogName.PopupHeroStory, new PopupHeroStory.Param { hero = hero, heroId = 13 });
+        Host.Wait(0.5f);
+
+        var story = Assert.IsType<PopupHeroStory>(UIManager.Instance.GetTopDialogShowing());
+        Assert.True(story.RewardPanel.ActiveSelf);
+        var texts = story.RewardPanel.GetComponentsInChildren<Text>().Select(text => text.Value);
+        Assert.Equal([Localization.Get("UI_CLAIM")], texts);
+    }
 }

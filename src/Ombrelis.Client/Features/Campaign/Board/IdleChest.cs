@@ -25,7 +25,7 @@ public sealed partial class IdleChest : TutorialPlaceHolder, ITouchThrough
 
     public FxParticlePlayer? fxParticle;
     long _lastCollect;
-    bool started;
+    Delay? looking;
 
     /// <summary>Idle seconds as last worked out.</summary>
     public long elapsedSeconds;
@@ -90,32 +90,21 @@ public sealed partial class IdleChest : TutorialPlaceHolder, ITouchThrough
         MessageBus.Unsubscribe(MessageType.OnClosePopupCollectIdle, OnCollected);
     }
 
-    public void OnTouched() => PopupCollectIdleReward.SendCollectRequest(true);
+    public void OnTouched()
+    {
+        if (BoardTouch.Reaches(this))
+            PopupCollectIdleReward.SendCollectRequest(true);
+    }
 
     protected override void OnCreate() => Subscribe();
 
-    protected override void OnStart()
-    {
-        started = true;
-        StartRoutine(LookNowAndThen());
-    }
+    // The look is worked out again every five minutes whether the chest is shown or hidden for a battle.
+    protected override void OnStart() => looking = Delay.Repeat(0f, LookEverySeconds, GetTimeIdleChest, this);
 
-    // The chest hides for every battle, which ends its routine: shown again, it looks again and goes on looking.
-    protected override void OnEnable()
+    protected override void OnDestroy()
     {
-        if (started)
-            StartRoutine(LookNowAndThen());
-    }
-
-    protected override void OnDestroy() => Unsubscribe();
-
-    IEnumerable<Wait> LookNowAndThen()
-    {
-        while (true)
-        {
-            GetTimeIdleChest();
-            yield return Wait.Seconds(LookEverySeconds);
-        }
+        Unsubscribe();
+        looking?.Cancel();
     }
 
     void Hide() => CheckSetActive(false);

@@ -71,7 +71,11 @@ public sealed partial class IdleSignInfo : TutorialPlaceHolder, ITouchThrough
             MessageBus.Unsubscribe(name, handle);
     }
 
-    public void OnTouched() => UIManager.ShowDialog(UIDialogName.PopupChapterReward);
+    public void OnTouched()
+    {
+        if (BoardTouch.Reaches(this))
+            UIManager.ShowDialog(UIDialogName.PopupChapterReward);
+    }
 
     protected override void OnCreate() => Subscribe();
 

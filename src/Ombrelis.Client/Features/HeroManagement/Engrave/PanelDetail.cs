@@ -20,6 +20,9 @@ public sealed class PanelDetail : View
 
     protected override void OnEnable() => Load();
 
+    // Closed with the dialog, it stays closed when the dialog comes back.
+    protected override void OnDisable() => SceneObject.SetActive(false);
+
     public void Load()
     {
         if (PopupEngraveHero.instance is not { } dialog)

@@ -38,7 +38,12 @@ public sealed partial class AscendHeroCard : View
         can_ascend.SetActive(canAscend);
     }
 
+    /// <summary>Shows or hides the lock alone, leaving the other marks as they stand.</summary>
+    public void SetLocked(bool locked) => lockMark.SetActive(locked);
+
     public bool IsLocked => lockMark.ActiveSelf;
+
+    public bool IsMaterial => mat_can_use.ActiveSelf;
     public bool IsMax => max.ActiveSelf;
 
     public bool CanAscend => can_ascend.ActiveSelf;

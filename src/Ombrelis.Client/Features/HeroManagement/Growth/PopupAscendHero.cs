@@ -189,7 +189,7 @@ public sealed partial class PopupAscendHero : UIDialog
     void DisableNotiAscend()
     {
         foreach (var card in Cards)
-            card.Mark(card.IsLocked, canUse: false, max: card.IsMax, canAscend: false);
+            card.Mark(card.IsLocked, card.IsMaterial, card.IsMax, canAscend: false);
     }
 
     public void OnHeroClick(AscendHeroCard card)
@@ -221,7 +221,7 @@ public sealed partial class PopupAscendHero : UIDialog
         if ((card.tier, card.division) == price.tierReq)
         {
             ascendMats.First(slot => slot.SceneObject.ActiveSelf && slot.IsMatEmpty).AddMat(hero);
-            card.Mark(locked: true, canUse: false, max: card.IsMax, canAscend: false);
+            card.SetLocked(true);
         }
         CheckCanAscend();
     }
@@ -331,9 +331,7 @@ public sealed partial class PopupAscendHero : UIDialog
             return;
         if (!slot.IsMatEmpty && slot.hero is { } material)
         {
-            Cards
-                .FirstOrDefault(card => card.heroInstanceId == material.ItemInstanceId)
-                ?.Mark(locked: false, canUse: true, max: false, canAscend: false);
+            Cards.FirstOrDefault(card => card.heroInstanceId == material.ItemInstanceId)?.SetLocked(false);
             slot.EmptyMat(chosen, price);
         }
         CheckCanAscend();

@@ -17,9 +17,10 @@ public static class HeroTexts
     static string EnglishName(ConfigHeroRecord row) =>
         Localization.Terms(Localization.DefaultLanguage).GetValueOrDefault(NameTerm(row)) ?? NameTerm(row);
 
-    public static string Title(ConfigHeroRecord row) => Localization.Find(StoryTerm(row, "_TITLE")) ?? "";
+    /// <summary>A hero with no title or story written shows its term, as any missing text does.</summary>
+    public static string Title(ConfigHeroRecord row) => Localization.Get(StoryTerm(row, "_TITLE"));
 
-    public static string Story(ConfigHeroRecord row) => Localization.Find(StoryTerm(row, "_STORY")) ?? "";
+    public static string Story(ConfigHeroRecord row) => Localization.Get(StoryTerm(row, "_STORY"));
 
     /// <summary>The numbered lines of a bonus, up to the first whose term has no text.</summary>
     public static string Numbered(string prefix)

@@ -28,7 +28,6 @@ public sealed class PopupHeroStory : UIDialog
     Image img_avatar = null!;
     Image img_race = null!;
     SceneObject pnl_reward = null!;
-    Text txtReward = null!;
 
     public override void Shown()
     {
@@ -50,9 +49,6 @@ public sealed class PopupHeroStory : UIDialog
         img_avatar.Sprite = SpriteResource.Instance.GetHeroSprite(row);
         if (SpriteResource.Instance.GetSpriteAtlasMenu("icon_story_" + row.races.ToLowerInvariant()) is { } race)
             img_race.Sprite = race;
-        txtReward.Value = GameConfigManager
-            .ConfigSingleValue.GetIntValue(ConfigSingleValueName.HERO_STORY_REWARD_GEM, 0)
-            .ToString(System.Globalization.CultureInfo.InvariantCulture);
         pnl_reward.SetActive(RewardWaits(row));
         // The player's own copy shows the face of the skin it wears.
         if (
@@ -63,6 +59,8 @@ public sealed class PopupHeroStory : UIDialog
     }
 
     internal Sprite? Avatar => img_avatar.Sprite;
+
+    internal SceneObject RewardPanel => pnl_reward;
 
     /// <summary>Whether this hero's story still holds its gift for the player.</summary>
     bool RewardWaits(ConfigHeroRecord row) =>
@@ -180,14 +178,7 @@ public sealed class PopupHeroStory : UIDialog
                 .With(out heroPageAnim, PageGraph)
                 .Bind(out heroPage)
                 .Hidden(),
-            Skin.Button(
-                    "btn_story_reward",
-                    Plates.Gold,
-                    OnTapRewardClick,
-                    Skin.Label("UI_CLAIM"),
-                    Ui.Image(SpriteResource.Instance.GetIconCurrency(CurrencyType.GEM, noFrame: true)).Size(64f),
-                    Skin.Label(out txtReward)
-                )
+            Skin.Button("btn_story_reward", Plates.Gold, OnTapRewardClick, Skin.Label("UI_CLAIM"))
                 .Bind(out pnl_reward)
                 .Hidden()
         );

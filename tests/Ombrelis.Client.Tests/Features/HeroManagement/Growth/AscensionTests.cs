@@ -137,6 +137,33 @@ public sealed class AscensionTests : ConnectedTest
         Assert.Equal([stranger.ItemInstanceId, kin.ItemInstanceId], sent.matIds![0]);
     }
 
+    // A card that fits glows once the target is chosen; in a slot it is locked under its glow, and taken out it
+    // loses the lock alone.
+    [Fact]
+    public void ACardInASlotKeepsItsGlowUnderTheLock()
+    {
+        var target = Hero("hero_Ava", 20, 1);
+        var material = Hero("hero_Ava", 5, 1);
+        UIManager.ShowDialog(
+            UIDialogName.PopupAscendHero,
+            new PopupAscendHero.Param { heroInstanceId = target.ItemInstanceId }
+        );
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupAscendHero>(UIManager.Instance.GetTopDialogShowing());
+        var card = dialog
+            .SceneObject.GetComponentsInChildren<AscendHeroCard>()
+            .Single(each => each.heroInstanceId == material.ItemInstanceId);
+        Assert.Equal((false, true), (card.IsLocked, card.IsMaterial));
+
+        dialog.OnHeroClick(card);
+        Assert.Equal((true, true), (card.IsLocked, card.IsMaterial));
+
+        dialog.OnMatClick(
+            dialog.SceneObject.GetComponentsInChildren<AscendSlot>().First(slot => slot.hero == material)
+        );
+        Assert.Equal((false, true), (card.IsLocked, card.IsMaterial));
+    }
+
     [Fact]
     public void AscendAllListsEveryGroupWhenOpenedAndSendsOnlyTheTickedOnes()
     {
