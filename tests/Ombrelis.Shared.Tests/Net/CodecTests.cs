@@ -84,7 +84,7 @@ public sealed class CodecTests
             { new ClanWarWithdrawRequest(1, 2), "92 01 02" },
             { new ClanWarAssignDefenseBaseRequest(1, 2, null), "93 01 02 c0" },
             { new HeroRemoveGearRequest("a", ["b"]), "92 a161 91a162" },
-            { new SetupColosseumRequest(null, ["p"], true, [3]), "94 c0 91a170 c3 9103" },
+            { new SetupColosseumRequest(null, ["p"], true), "93 c0 91a170 c3" },
             { new SetupTournamentRequest(null, null, false, true, null), "95 c0 c0 c2 c3 c0" },
             { new GetSortedAPIRequest("a", 1, 2), "93 a161 01 02" },
             { new FriendUnBlockRequest("a", 3), "92 a161 03" },

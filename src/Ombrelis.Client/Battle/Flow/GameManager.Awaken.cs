@@ -155,14 +155,6 @@ public sealed partial class GameManager
         return chosen is not null && team >= 0 && team < chosen.Count ? chosen[team] : 0;
     }
 
-    /// <summary>The awakened hero of each colosseum team, which its formation keeps as text; 0 for none.</summary>
-    public static List<int> ColosseumAwakenings(List<string>? saved) =>
-        [
-            .. (saved ?? []).Select(text =>
-                int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var hero) ? hero : 0
-            ),
-        ];
-
     static TowerFormation TowerFormationOf(KeyFormation formation, TowerRace race) =>
         race switch
         {

@@ -206,12 +206,11 @@ public sealed partial class GameManager
                 NextRaidTeam(team);
                 break;
             case GameMode.COLOSSEUM:
-                // The colosseum keeps no awakened hero: each team's first one lends its skill. Left as the team
-                // before used it, the skill would be looked for in a team that cannot hold that hero (no hero stands
-                // in two teams), and the opponent's would be the first team's.
+                // The colosseum keeps no awakened hero: each of the player's teams has its first one lend its skill.
+                // Left as the team before used it, the skill would be looked for in a team that cannot hold that hero
+                // (no hero stands in two teams). The opponent's teams field none.
                 PopupSetupTeam.param?.awakenSkillUsed = -1;
-                heroesManager.opponentAwk =
-                    team < awakenSkillIDListOpponent.Count ? awakenSkillIDListOpponent[team] : -1;
+                heroesManager.opponentAwk = -1;
                 NextOpponentTeam(team, listOpponentTeamColosseum, listPetOpponentTeamColosseum);
                 break;
             case GameMode.TOURNAMENT:

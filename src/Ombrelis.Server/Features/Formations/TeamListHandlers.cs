@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Share.PlayFabShare.Models.PFConstants;
 
 namespace Ombrelis.Server.Features;
@@ -35,19 +34,11 @@ static class TeamListHandlers
         var teams = CheckedTeams(player, request.team, ColosseumTeams);
         var pets = CheckedPets(player, request.pets, teams.Count);
         var saved = player.Blocks.Formation.colosseumFormation;
-        // The colosseum's formation keeps each team's awakened hero as text.
-        List<string> awakened =
-        [
-            .. teams.Select(
-                (team, index) =>
-                    Awakened(player, team, request.awk?.ElementAtOrDefault(index) ?? 0)
-                        .ToString(CultureInfo.InvariantCulture)
-            ),
-        ];
+        // A colosseum team keeps no awakened hero: what an older save left in its formation stays as it is, unread.
         if (request.setupDefend)
-            (saved.defTeam, saved.defPetformation, saved.awkd) = (teams, pets, awakened);
+            (saved.defTeam, saved.defPetformation) = (teams, pets);
         else
-            (saved.atkTeam, saved.atkPetformation, saved.awk) = (teams, pets, awakened);
+            (saved.atkTeam, saved.atkPetformation) = (teams, pets);
         return new(request);
     }
 

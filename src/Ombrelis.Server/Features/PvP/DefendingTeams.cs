@@ -116,10 +116,11 @@ static class DefendingTeams
                 set.defPetformation,
                 set.awkd
             ),
+            // A colosseum team keeps no awakened hero, whatever an older save left in `awkd`.
             GameMode.COLOSSEUM when saved.colosseumFormation is { defTeam: [_, ..] } set => Several(
                 set.defTeam,
                 set.defPetformation,
-                set.awkd?.ConvertAll(text => int.TryParse(text, out var skill) ? skill : -1)
+                null
             ),
             _ => [new(saved.camp.l, saved.camp.petformation, saved.camp.awakenSkillSelected)],
         };

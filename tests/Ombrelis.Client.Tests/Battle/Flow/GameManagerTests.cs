@@ -208,6 +208,29 @@ public sealed class GameManagerTests : BattleFlowTest
         }
     }
 
+    // The opponent's next tournament team fields the awakened hero its list names; a colosseum team fields none, not
+    // even one a tournament's opponent left in that list.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT, 86)]
+    [InlineData(GameMode.COLOSSEUM, -1)]
+    public void TheOpponentsNextTeamFieldsItsModesAwakening(GameMode mode, int fielded)
+    {
+        Fight();
+        Host.Step(300);
+        (Battle.gameMode, PopupSetupTeam.param) = (mode, new() { gameMode = mode });
+        Battle.awakenSkillIDListOpponent = [61, 86, 0];
+        try
+        {
+            Battle.ResetToNextTeamBattle(1);
+
+            Assert.Equal(fielded, Battle.heroesManager.opponentAwk);
+        }
+        finally
+        {
+            (PopupSetupTeam.param, Battle.awakenSkillIDListOpponent) = (null, []);
+        }
+    }
+
     // Each later tournament team fights the awakened hero the begin answered for it, the judge's, whatever the
     // player's own copy of its formation says; one answered 0 lends the team's first awakened hero's skill. A
     // colosseum team keeps none: nothing answered is taken, and its own first awakened hero lends its skill.

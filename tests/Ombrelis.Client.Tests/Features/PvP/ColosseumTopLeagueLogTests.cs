@@ -49,6 +49,30 @@ public sealed class ColosseumTopLeagueLogTests : Net.ConnectedTest
         Assert.Contains((LogLevel.Debug, "Player Team not found"), written);
     }
 
+    // A player's colosseum teams come to the set-up with their pets and blessing, but no awakened hero: the colosseum
+    // keeps none for a team, whatever the answer carries.
+    [Fact]
+    public void AChallengedPlayersTeamsComeWithoutAwakenings()
+    {
+        PlayerBattleDataResult rival = new()
+        {
+            heroes = [new() { id = "hero_Ava", ins = "a" }],
+            awk = [4],
+            levelStrengthen = 300,
+        };
+        Backend.On(
+            BackendRoutes.ExecuteCloudScript,
+            _ => new ExecuteCloudScriptResult { FunctionResult = Json.Write(rival) }
+        );
+
+        ColosseumChallenge.Start(new("a1b2c3d4e5f60718", "Rival", 10, 1, 0, "", 12101), false);
+        Host.Wait(0.5f);
+
+        Assert.Equal(GameMode.COLOSSEUM, PopupSetupTeam.param?.gameMode);
+        Assert.Equal(300, PopupSetupTeam.param?.opponentStrengthenBlessing);
+        Assert.Null(PopupSetupTeam.param?.opponentSkillAwakens);
+    }
+
     // The set-up against a top league's challenger keeps its empty portrait; against the matchmaking list's it shows it.
     [Theory]
     [InlineData(false, 0, 0)]

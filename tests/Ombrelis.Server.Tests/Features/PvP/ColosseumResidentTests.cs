@@ -147,7 +147,8 @@ public sealed class ColosseumResidentTests : IDisposable
         Attack(1000);
         Poll(1);
 
-        // Queued in team order, each the resident's team against the player's team with the awakened hero saved for it.
+        // Queued in team order, each the resident's team against the player's team, which fields no awakened hero
+        // whatever an older save left for it.
         var jobs = server.Host.LastBattlesOf(residentId, 3).Reverse().ToList();
         Assert.Equal(3, jobs.Count);
         Assert.All(
@@ -158,14 +159,7 @@ public sealed class ColosseumResidentTests : IDisposable
                     (job.Mode, job.FieldedAs, job.Urgent, job.Player2)
                 )
         );
-        Assert.Equal(
-            [
-                [0],
-                [91],
-                [0],
-            ],
-            jobs.Select(job => job.Teams2!.awk!)
-        );
+        Assert.All(jobs, job => Assert.Equal([-1], job.Teams2!.awk!));
         Assert.Equal(
             ["hero_Capling", "hero_FellowAwaken", "hero_Rattle"],
             jobs.Select(job => job.Teams2!.heroes![0].id)

@@ -158,7 +158,7 @@ public sealed class ColosseumTests : IDisposable
         long Power(Dictionary<int, string> team) =>
             server.Read(defender, player => CampaignPower.OfTeam(player, team.Values));
 
-        defender.Api.Ask(new SetupColosseumRequest(teams, null, true, null));
+        defender.Api.Ask(new SetupColosseumRequest(teams, null, true));
 
         var all = teams.Sum(Power);
         Assert.All(teams, team => Assert.InRange(Power(team), 1, all - 1));

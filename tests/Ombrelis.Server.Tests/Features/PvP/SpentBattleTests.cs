@@ -231,7 +231,7 @@ public sealed class SpentBattleTests : IDisposable
 
     // Each team battle of a tournament match is fought with the awakened hero chosen for its team, the second of two
     // awakened heroes here, and the begin answers it team by team for the client to fight. A colosseum team keeps
-    // none, whatever its save sent: 0, the team's first awakened hero lending its skill.
+    // none, whatever an older save left for it: 0, the team's first awakened hero lending its skill.
     [Theory]
     [InlineData(GameMode.TOURNAMENT, 1, 86)]
     [InlineData(GameMode.COLOSSEUM, 0, 0)]
@@ -270,7 +270,9 @@ public sealed class SpentBattleTests : IDisposable
             );
             defender.Api.Ask(new ColosseumActiveRequest());
             attacker.Api.Ask(new ColosseumActiveRequest());
-            attacker.Api.Ask(new SetupColosseumRequest([teams[0]], null, false, [chosen[0]]));
+            attacker.Api.Ask(new SetupColosseumRequest([teams[0]], null, false));
+            // What an older save kept for the team.
+            server.Change(attacker, player => player.Blocks.Formation.colosseumFormation.awk = ["86"]);
             var begun = attacker.Api.Ask(new ColosseumBeginRequest(defender.PlayerId, "", 0, 1, 0));
             (seeds, answered) = (begun.seeds!, begun.awakenings);
         }

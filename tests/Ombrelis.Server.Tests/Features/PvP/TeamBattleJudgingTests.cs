@@ -477,13 +477,11 @@ public sealed class TeamBattleJudgingTests : IDisposable
         Assert.Equal(refusal, attacker.Api.ErrorOf(report));
     }
 
-    // A colosseum defence fields the awakened hero its player chose for it, the second of two here, as the attacker's
-    // client fields the opponent's; a choice from outside the team keeps nothing. The attack keeps none: its team's
-    // first awakened hero lends its skill, as on the attacker's client.
-    [Theory]
-    [InlineData(91, 91)]
-    [InlineData(93, 0)]
-    public void AColosseumTeamFieldsTheAwakenedHeroChosenForItOnBothSides(int chosen, int fielded)
+    // A colosseum team keeps no awakened hero on either side: the attack's first awakened hero lends its skill and the
+    // defence fields none, as the attacker's client fights them, whatever an older save left in the formation, which a
+    // save keeps as it was.
+    [Fact]
+    public void AColosseumTeamFieldsNoAwakenedHeroChosenForItOnEitherSide()
     {
         foreach (var side in (ScriptedClient[])[defender, attacker])
         {
@@ -491,27 +489,32 @@ public sealed class TeamBattleJudgingTests : IDisposable
             server.Change(
                 side,
                 player =>
+                {
                     team = new()
                     {
                         [0] = player.Inventory.Add("hero_FellowAwaken", customData: null).ItemInstanceId,
                         [1] = player.Inventory.Add("hero_IrisAwaken", customData: null).ItemInstanceId,
-                    }
+                    };
+                    var older = player.Blocks.Formation.colosseumFormation;
+                    older.awk = ["91"];
+                    older.awkd = ["91"];
+                }
             );
-            side.Api.Ask(new SetupColosseumRequest([team], null, side == defender, [chosen]));
-            side.Api.Ask(new SetupColosseumRequest([team], null, side != defender, [chosen]));
+            side.Api.Ask(new SetupColosseumRequest([team], null, true));
+            side.Api.Ask(new SetupColosseumRequest([team], null, false));
             side.Api.Ask(new ColosseumActiveRequest());
         }
         var kept = server.Read(defender, player => player.Blocks.Formation.colosseumFormation);
-        Assert.Equal([$"{fielded}"], kept.awk!);
-        Assert.Equal([$"{fielded}"], kept.awkd!);
+        Assert.Equal(["91"], kept.awk!);
+        Assert.Equal(["91"], kept.awkd!);
 
-        attacker.Api.Ask(new ColosseumBeginRequest(defender.PlayerId, "", 0, 1, 0));
+        var begun = attacker.Api.Ask(new ColosseumBeginRequest(defender.PlayerId, "", 0, 1, 0));
         Poll();
 
         var job = server.Host.LastBattleOf(attacker.PlayerId)!;
+        Assert.Equal([0], begun.awakenings!);
         Assert.Equal([0], job.Teams1!.awk!);
-        Assert.Equal([fielded], job.Teams2!.awk!);
-        Assert.Equal([fielded], job.Teams2!.awk!);
+        Assert.Equal([-1], job.Teams2!.awk!);
     }
 
     [Theory]

@@ -48,7 +48,7 @@ public static class ColosseumChallenge
         if (bot)
         {
             PFDataManager.currentColosseumOpp = null;
-            Open(opponent, opponent.BotTeam ?? [], [], [], 0);
+            Open(opponent, opponent.BotTeam ?? [], [], 0);
             return;
         }
         PFDataManager.FetchPlayerTeamBattleData(
@@ -76,13 +76,7 @@ public static class ColosseumChallenge
                 };
                 List<BattlePetData> pets = [.. answer.Select(team => team.petData ?? new())];
                 GameManager.instance.OrNull()?.opponentPetList = pets;
-                Open(
-                    opponent,
-                    [.. answer.Select(team => team.listHeroes ?? [])],
-                    pets,
-                    [.. answer.Select(team => team.awk)],
-                    answer[0].strengthenBlessing
-                );
+                Open(opponent, [.. answer.Select(team => team.listHeroes ?? [])], pets, answer[0].strengthenBlessing);
             }
         );
     }
@@ -91,7 +85,6 @@ public static class ColosseumChallenge
         Opponent opponent,
         List<Dictionary<int, BattleHeroInfo>> teams,
         List<BattlePetData> pets,
-        List<int> awakenings,
         int blessing
     )
     {
@@ -109,7 +102,6 @@ public static class ColosseumChallenge
                 opponentColosseumPoint = opponent.Points,
                 opponentTeam = teams,
                 opponentPetTeam = pets,
-                opponentSkillAwakens = awakenings,
                 opponentStrengthenBlessing = blessing,
             }
         );

@@ -184,14 +184,10 @@ public sealed partial class UITournamentAdjustOrder : View
         base.OnDisable();
     }
 
-    /// <summary>The row whose strip lies under a point of the screen.</summary>
+    /// <summary>The awakened hero the tournament's defence keeps for each team; the colosseum's keeps none.</summary>
     List<int> SavedAwakenings(ClientDataPlayer? player)
     {
-        var saved = player?.Data.KeyFormation;
-        var kept =
-            gameMode == GameMode.COLOSSEUM
-                ? GameManager.ColosseumAwakenings(saved?.colosseumFormation.awkd)
-                : saved?.tournament.awkd ?? [];
+        List<int> kept = gameMode == GameMode.COLOSSEUM ? [] : player?.Data.KeyFormation.tournament.awkd ?? [];
         return [.. Enumerable.Range(0, tournamentFormation.Count).Select(team => kept.ElementAtOrDefault(team))];
     }
 
@@ -243,7 +239,7 @@ public sealed partial class UITournamentAdjustOrder : View
         var edited = tournamentFormation;
         if (gameMode == GameMode.COLOSSEUM)
             ServerAPINetwork.SendRequest(
-                new SetupColosseumRequest(team, battle.myPetList, true, [.. awakenings]),
+                new SetupColosseumRequest(team, battle.myPetList, true),
                 (_, _) => Saved(edited),
                 (response, error) => ServerErrorHandler.HandleError(response, error)
             );

@@ -133,7 +133,7 @@ static class ColosseumResidents
 
     /// <summary>
     /// A match against a real player's defence, fought team battle by team battle as the player's own match is: the
-    /// resident's attack team i against the defence team i the player saved, with the awakened hero saved for it, once
+    /// resident's attack team i against the defence team i the player saved, neither with an awakened hero chosen, once
     /// the turn has committed. The jobs wait their turn behind those that players wait on. An empty defence team is a
     /// walkover, an empty attack team a loss, and a team battle that neither the runner nor the server's own process
     /// could decide is lost.

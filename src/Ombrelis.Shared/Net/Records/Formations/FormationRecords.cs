@@ -90,14 +90,11 @@ public sealed class SetupTournamentResponse : INetData, INetResponse
         : base(new ResponseHeader(request.Header, 0)) { }
 }
 
-/// <summary>Saves the teams of the colosseum, each with the awakened hero chosen for it (0 for none).</summary>
+/// <summary>Saves the teams of the colosseum, with a pet for each.</summary>
 [MessagePackObject, Command(NetAPICommand.SETUP_COLOSSEUM)]
-public sealed class SetupColosseumRequest(
-    List<Dictionary<int, string>>? team,
-    List<string>? pets,
-    bool setupDefend,
-    List<int>? awk = null
-) : INetData(DeclaredHeader<SetupColosseumRequest>(ENetType.REQUEST)), INetRequest<SetupColosseumResponse>
+public sealed class SetupColosseumRequest(List<Dictionary<int, string>>? team, List<string>? pets, bool setupDefend)
+    : INetData(DeclaredHeader<SetupColosseumRequest>(ENetType.REQUEST)),
+        INetRequest<SetupColosseumResponse>
 {
     [Key(0)]
     public List<Dictionary<int, string>>? team = team;
@@ -107,9 +104,6 @@ public sealed class SetupColosseumRequest(
 
     [Key(2)]
     public bool setupDefend = setupDefend;
-
-    [Key(3)]
-    public List<int>? awk = awk;
 }
 
 [MessagePackObject]

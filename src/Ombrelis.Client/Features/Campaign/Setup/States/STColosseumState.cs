@@ -17,7 +17,6 @@ public sealed class STColosseumState : STBaseState, ITeamRun
     public void TakeOpponent(GameManager battle, PopupSetupTeamParam setup)
     {
         battle.listOpponentTeamColosseum = setup.opponentTeam ?? [];
-        battle.awakenSkillIDListOpponent = setup.opponentSkillAwakens ?? [];
         // No awakened hero is chosen for a colosseum team, nor one another mode's screen left kept for it.
         battle.awakenSkillIDList = [];
     }
@@ -113,9 +112,10 @@ public sealed class STColosseumState : STBaseState, ITeamRun
         KeepChoices(battle);
         setup.team = 0;
         LoadOpponentTeam(battle, 0);
-        // The first team's own awakened hero lends its skill, not one the screen showed for the last team.
+        // The first team's own awakened hero lends its skill, not one the screen showed for the last team; the
+        // opponent's teams keep none, nor one an earlier battle's opponent left.
         setup.awakenSkillUsed = -1;
-        battle.heroesManager.opponentAwk = battle.awakenSkillIDListOpponent is [var theirs, ..] ? theirs : -1;
+        battle.heroesManager.opponentAwk = -1;
         base.OnClickedBattle();
     }
 
