@@ -122,7 +122,10 @@ public static class JudgedBattle
                 team.awk >= 1 && heroes.Exists(hero => hero.id == team.awk) ? team.awk : -1;
             // The stage's pet comes on before either side, as the hidden challenge's screen summons it.
             if (fight.enemyPet is { } theirPet)
+            {
                 battle.heroesManager.SummonPet(theirPet, GameTag.Enemy);
+                battle.opponentPetList = [theirPet];
+            }
             LoadPlayers(battle, fight, heroes);
             if (!LoadEnemies(battle, fight))
                 return new() { id = fight.id, failure = $"The server fights no {fight.mode} battles." };
@@ -131,6 +134,9 @@ public static class JudgedBattle
             PetBuffGiver.FieldAsOwned(board, team.petData);
             if (team.petData is { } pet)
                 board.SummonPet(pet, GameTag.Player);
+            // The enemy's pet of the team being fought gives its side its bonuses, as the battle screen names it as the
+            // battle is prepared.
+            board.opponentPetOnBoard = battle.opponentPetList.ElementAtOrDefault(PopupSetupTeam.param.team);
             board.myAwk = team.awk;
             var (theirTree, theirs) = Opponent(fight);
             battle.fieldedSides = new(
@@ -399,7 +405,9 @@ public static class JudgedBattle
                 return true;
             case GameMode.EVENT_CAKE or GameMode.EVENT_LOST_SIGIL when fight.defence is { } defence:
                 // Another player's recorded team, with its pet, tree and awakened hero, as the challenge's screen loads it.
-                battle.LoadEnemyFromList(new RivalTeams(defence).AsOne());
+                var rival = new RivalTeams(defence).AsOne();
+                battle.opponentPetList = [rival.petData ?? new(), new(), new()];
+                battle.LoadEnemyFromList(rival);
                 return true;
             case GameMode.MAGICIAN_TRICK when fight.enemies is { } circus:
                 // The circus's heroes take no damage: the battle measures only what the player deals.

@@ -41,6 +41,8 @@ public sealed partial class ServerBattle
         var board = game.heroesManager;
         (board.opponentElderTree, board.opponentHeroUnion) = (defender.elderTree, defender.heroUnion);
         (board.myAwk, board.opponentAwk) = (attacker.awk, defender.awk);
+        // The defender's pet gives its side its bonuses, as the attacker's battle screen names it from the served team.
+        board.opponentPetOnBoard = defender.petData;
         SummonPets(board, attacker.petData, defender.petData);
         game.fieldedSides = new(
             attacker.elderTree,

@@ -502,6 +502,85 @@ public sealed class JudgedAsPlayedTests : ClientTest
     }
 
     /// <summary>
+    /// The opponent's pet serves the opponent's side in the judge as on the player's client, which gives it the bonuses
+    /// of the pet the opponent's data brings: in the arenas, a tournament's and a colosseum's team battle, a challenge
+    /// against another player's recorded team, and against a hidden challenge stage's pet. The player's side, with no
+    /// pet, is left alone.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.ARENA, null)]
+    [InlineData(GameMode.ARENA_SEVEN_HEROES, null)]
+    [InlineData(GameMode.ARENA, GameMode.TOURNAMENT)]
+    [InlineData(GameMode.ARENA, GameMode.COLOSSEUM)]
+    [InlineData(GameMode.HIDDEN_CHALLENGE, null)]
+    [InlineData(GameMode.EVENT_CAKE, null)]
+    public void AJudgedBattleGivesTheOpponentsPetItsBonuses(GameMode mode, GameMode? fieldedAs)
+    {
+        List<(bool IsPlayer, long MaxHp)> Fought(BattlePetData? pet)
+        {
+            var (arena, recorded) = (ServerBattle.IsArenaKind(mode), mode != GameMode.HIDDEN_CHALLENGE);
+            FightToJudge fight = new()
+            {
+                id = 1,
+                mode = mode,
+                fieldedAs = fieldedAs,
+                seed = 5,
+                stage = 1,
+                attack = new() { heroes = arena ? [Recorded("mine-0")] : [] },
+                players = arena ? null : [Hero(0, 100)],
+                defence = recorded ? new() { heroes = [Recorded("theirs-0")], pet = pet is null ? null : [pet] } : null,
+                enemies = recorded ? null : new() { [0] = Hero(0, 103), [1] = Hero(1, 104) },
+                enemyPet = recorded ? null : pet,
+            };
+            List<(bool, long)> health = [];
+            void Started(BusMessage message)
+            {
+                if (message.Sender is GameManager battle)
+                    health.AddRange(
+                        battle.heroesManager.listHeroOnBoard.Select(unit => (unit.IsPlayer, unit.LiveCharacter.MaxHP))
+                    );
+            }
+            MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+            try
+            {
+                var failure = JudgedBattle.Fight(Host, fight).failure;
+                Assert.True(failure is null, failure);
+            }
+            finally
+            {
+                MessageBus.Unsubscribe("OnBattlePhase", Started);
+            }
+            return health;
+        }
+
+        var bare = Fought(null);
+        var served = Fought(
+            new()
+            {
+                id = "pet_Clucker",
+                ins = "their-pet",
+                lv_str = 6,
+                lv_int = 6,
+                lv_agl = 6,
+            }
+        );
+
+        Assert.Equal(bare.Select(unit => unit.IsPlayer), served.Select(unit => unit.IsPlayer));
+        Assert.Contains(bare, unit => !unit.IsPlayer);
+        Assert.All(served.Zip(bare), pair => Assert.Equal(pair.Second.IsPlayer, pair.First.MaxHp == pair.Second.MaxHp));
+
+        static PlayerBattleHeroData Recorded(string instanceId) =>
+            new()
+            {
+                idx = 0,
+                id = "hero_Tusker",
+                ins = instanceId,
+                lv = 100,
+                t = 2,
+            };
+    }
+
+    /// <summary>
     /// An arena battle's attacker is the player, whose client sets up its own heroes without the attack-speed buff of
     /// another's signature hero; the judge, fighting it as the runner does, sets up the attacker's side so too, while
     /// the defender's hero of the same signature keeps its buff.
