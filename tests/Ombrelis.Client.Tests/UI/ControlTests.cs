@@ -560,6 +560,21 @@ public sealed class ControlTests : WidgetTest
     }
 
     [Fact]
+    public void ANewCurveTurnsTheTokenAndLeavesItWhereItIsUntilTheFirstUpdate()
+    {
+        Show(Ui.Stack().Bind(out SceneObject layer));
+        var pool = Pool.Named(POOL.KEY);
+        CurrencyDropAnimation.AddTemplates(pool);
+        var token = pool.Spawn(POOL.DROP_CURRENCY_GOLD, parent: layer)!.GetComponent<CurrencyDropAnimation>()!;
+        token.RectTransform.AnchoredPosition = new(400f, 300f);
+
+        token.ResetWithRandomCurve();
+
+        Assert.Equal(new Vector2(400f, 300f), token.RectTransform.AnchoredPosition);
+        Assert.Equal(15f, token.Transform.LocalEulerAngles.X, 0.01f);
+    }
+
+    [Fact]
     public void ADroppedTokenRestsAndThenReturnsToItsPool()
     {
         new SceneObject("Clock").AddComponent<Timer>();
