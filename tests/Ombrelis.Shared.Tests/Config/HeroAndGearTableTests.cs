@@ -156,6 +156,21 @@ public class HeroAndGearTableTests : ReplacesTables
         Assert.EndsWith(": " + message, problem.Message);
     }
 
+    [Fact]
+    public void AnArtifactStoppedAtABadTargetKeepsTheTargetsReadBeforeIt()
+    {
+        var artifacts = Load<ConfigArtifact>(
+            "id, descDetail, levelDetail, enhance, abilitymaps, gearType, direction",
+            "4, {}, {}, {}, [], Artifact, SUMMON;ARENA;12;SUMMON"
+        );
+
+        Assert.Single(artifacts.Problems);
+        Assert.Equal(
+            [UIDirection.SUMMON, UIDirection.ARENA, UIDirection.NONE, UIDirection.NONE],
+            artifacts.GetArtifactbyId(4)!.Directions!
+        );
+    }
+
     // A race or class cell names members joined by "&"; "None" lets anyone carry it, and an empty cell is refused.
     [Theory]
     [InlineData("Mage&Supporter", "Elf", EClass.Mage | EClass.Supporter, ERace.Elf)]

@@ -84,8 +84,12 @@ public sealed class ConfigArtifactRecord
             ?? throw new FormatException($"Can not convert string {gearType} to enum GearType");
         EnhanceDict = Json.Read<Dictionary<int, ConfigArtifactEnhanceRecord>>(enhance) ?? [];
         AbilityMaps = PackedCell.List<int>(abilitymaps);
-        if (direction.Length > 0)
-            Directions = Array.ConvertAll(direction.Split(';'), DirectionNamed);
+        if (direction.Length == 0)
+            return;
+        var pieces = direction.Split(';');
+        Directions = new UIDirection[pieces.Length];
+        for (var i = 0; i < pieces.Length; i++)
+            Directions[i] = DirectionNamed(pieces[i]);
     }
 
     // Each target is a member's exact name: a number, a padded name or a list is a fault of the table.
