@@ -15,6 +15,22 @@ public sealed class ControlTests : WidgetTest
         Assert.Equal(30f, combo.initialRotation, 0.01f);
     }
 
+    // A picture gets its sprite by name and stays as it was saved, on or off; only a name with no sprite switches it off.
+    [Theory]
+    [InlineData("tile_empty", false, false)]
+    [InlineData("tile_empty", true, true)]
+    [InlineData("no_such_sprite", true, false)]
+    public void APictureLoadingItsSpriteIsSwitchedOffOnlyWhenNoneIsFound(string name, bool savedOn, bool on)
+    {
+        var holder = new SceneObject("picture", null, new RectTransform());
+        var image = holder.AddComponent<Image>();
+        image.Enabled = savedOn;
+
+        holder.AddComponent(new LoadSpriteOnAwake { sprName = name });
+
+        Assert.Equal((on, SpriteResource.Instance.GetSprite(name)), (image.Enabled, image.Sprite));
+    }
+
     // A handle moves its dialog by the pointer's way only once it knows the dialog's content.
     [Theory]
     [InlineData(true)]
@@ -541,6 +557,21 @@ public sealed class ControlTests : WidgetTest
 
         var seen = TransformExtensions.WorldToCameraPos(unit, UIManager.Instance.myCamera);
         Assert.Equal(new Vector3(seen.X, seen.Y, 7f), sparks.Single(spark => spark.ActiveSelf).Transform.Position);
+    }
+
+    [Fact]
+    public void ANewCurveTurnsTheTokenAndLeavesItWhereItIsUntilTheFirstUpdate()
+    {
+        Show(Ui.Stack().Bind(out SceneObject layer));
+        var pool = Pool.Named(POOL.KEY);
+        CurrencyDropAnimation.AddTemplates(pool);
+        var token = pool.Spawn(POOL.DROP_CURRENCY_GOLD, parent: layer)!.GetComponent<CurrencyDropAnimation>()!;
+        token.RectTransform.AnchoredPosition = new(400f, 300f);
+
+        token.ResetWithRandomCurve();
+
+        Assert.Equal(new Vector2(400f, 300f), token.RectTransform.AnchoredPosition);
+        Assert.Equal(15f, token.Transform.LocalEulerAngles.X, 0.01f);
     }
 
     [Fact]

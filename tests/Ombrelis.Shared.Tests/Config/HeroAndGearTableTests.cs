@@ -136,6 +136,41 @@ public class HeroAndGearTableTests : ReplacesTables
         Assert.Equal([UIDirection.ARENA, UIDirection.SUMMON], artifact.Directions!);
     }
 
+    // Only a member's exact name is read: a number, a padded name or a list stops the load.
+    [Theory]
+    [InlineData("7, ARENA", "Can not convert string 7 to enum GearType")]
+    [InlineData(" Artifact, ARENA", "Can not convert string  Artifact to enum GearType")]
+    [InlineData("Head,Armor, ARENA", "Can not convert string Head,Armor to enum GearType")]
+    [InlineData("Artifact, ARENA; SUMMON", "Quest config: Can not convert string  SUMMON to enum UIDirection, id=2")]
+    [InlineData("Artifact, 12", "Quest config: Can not convert string 12 to enum UIDirection, id=2")]
+    public void AnArtifactNamingNoMemberFailsTheLoad(string cells, string message)
+    {
+        var problem = Assert.Single(
+            Load<ConfigArtifact>(
+                "id, stackCatalogId, unstackCatalogId, descDetail, levelDetail, enhance, abilitymaps, gearType, direction",
+                "1, a, b, {}, {}, {}, [], Artifact, ARENA",
+                "2, c, d, {}, {}, {}, [], " + cells
+            ).Problems
+        );
+        Assert.Equal(3, problem.Line);
+        Assert.EndsWith(": " + message, problem.Message);
+    }
+
+    [Fact]
+    public void AnArtifactStoppedAtABadTargetKeepsTheTargetsReadBeforeIt()
+    {
+        var artifacts = Load<ConfigArtifact>(
+            "id, descDetail, levelDetail, enhance, abilitymaps, gearType, direction",
+            "4, {}, {}, {}, [], Artifact, SUMMON;ARENA;12;SUMMON"
+        );
+
+        Assert.Single(artifacts.Problems);
+        Assert.Equal(
+            [UIDirection.SUMMON, UIDirection.ARENA, UIDirection.NONE, UIDirection.NONE],
+            artifacts.GetArtifactbyId(4)!.Directions!
+        );
+    }
+
     // A race or class cell names members joined by "&"; "None" lets anyone carry it, and an empty cell is refused.
     [Theory]
     [InlineData("Mage&Supporter", "Elf", EClass.Mage | EClass.Supporter, ERace.Elf)]

@@ -7,7 +7,7 @@ public sealed class LoadSpriteOnAwake : Widget
 
     protected override void OnCreate()
     {
-        if (GetComponent<Image>() is { } image)
-            image.Enabled = (image.Sprite = SpriteResource.Instance.GetSprite(sprName)) is not null;
+        if (GetComponent<Image>() is { } image && (image.Sprite = SpriteResource.Instance.GetSprite(sprName)) is null)
+            image.Enabled = false;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Config;
 
 public sealed class ConfigArtifactRecord
@@ -77,11 +79,30 @@ public sealed class ConfigArtifactRecord
 
     internal void Init()
     {
-        GearType = IGearRecord.ReadGearType(gearType);
+        GearType =
+            PackedCell.Named<GearType>(gearType)
+            ?? throw new FormatException($"Can not convert string {gearType} to enum GearType");
         EnhanceDict = Json.Read<Dictionary<int, ConfigArtifactEnhanceRecord>>(enhance) ?? [];
         AbilityMaps = PackedCell.List<int>(abilitymaps);
-        Directions = ConfigQuestRecord.ReadDirections(direction, id);
+        if (direction.Length == 0)
+            return;
+        var pieces = direction.Split(';');
+        Directions = new UIDirection[pieces.Length];
+        for (var i = 0; i < pieces.Length; i++)
+            Directions[i] = DirectionNamed(pieces[i]);
     }
+
+    // Each target is a member's exact name: a number, a padded name or a list is a fault of the table.
+    UIDirection DirectionNamed(string piece) =>
+        PackedCell.Named<UIDirection>(piece)
+        ?? throw new FormatException(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "Quest config: Can not convert string {0} to enum UIDirection, id={1}",
+                piece,
+                id
+            )
+        );
 
     internal void UpdateJsonConfig(
         Dictionary<string, ArtifactAttribute> artifactAttributes,

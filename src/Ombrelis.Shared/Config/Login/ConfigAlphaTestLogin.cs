@@ -25,8 +25,12 @@ public sealed class ConfigAlphaTestLoginRecord : IGiftRecord
     public string idOfItems = "";
     public string quantityOfItems = "";
 
-    public string[] IdOfItems { get; private set; } = [];
-    public int[] QuantityOfItems { get; private set; } = [];
+    /// <summary>Absent unless both item columns are filled.</summary>
+    public string[]? IdOfItems { get; private set; }
+    public int[]? QuantityOfItems { get; private set; }
 
-    public void Init() => (IdOfItems, QuantityOfItems) = PackedCell.ItemArrays(idOfItems, quantityOfItems);
+    string[] IItemListRecord.IdOfItems => IdOfItems ?? [];
+    int[] IItemListRecord.QuantityOfItems => QuantityOfItems ?? [];
+
+    public void Init() => (IdOfItems, QuantityOfItems) = PackedCell.ItemArraysOrAbsent(idOfItems, quantityOfItems);
 }

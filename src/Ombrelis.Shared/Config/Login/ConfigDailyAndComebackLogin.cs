@@ -45,10 +45,14 @@ public sealed class ConfigDailyAndComebackLoginRecord : IItemListRecord
     public string quantityOfItems = "";
     public int upgradeQuantity;
 
-    public string[] IdOfItems { get; private set; } = [];
-    public int[] QuantityOfItems { get; private set; } = [];
+    /// <summary>Absent unless both item columns are filled.</summary>
+    public string[]? IdOfItems { get; private set; }
+    public int[]? QuantityOfItems { get; private set; }
+
+    string[] IItemListRecord.IdOfItems => IdOfItems ?? [];
+    int[] IItemListRecord.QuantityOfItems => QuantityOfItems ?? [];
 
     public bool IsDaily => rewardId == "DailyLogin";
 
-    public void Init() => (IdOfItems, QuantityOfItems) = PackedCell.ItemArrays(idOfItems, quantityOfItems);
+    public void Init() => (IdOfItems, QuantityOfItems) = PackedCell.ItemArraysOrAbsent(idOfItems, quantityOfItems);
 }

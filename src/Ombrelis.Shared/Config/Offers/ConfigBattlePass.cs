@@ -135,18 +135,12 @@ public sealed class ConfigBattlePassRecord
 
     public void Init()
     {
-        (FreeIdOfItems, FreeQuantityOfItems) = ItemArrays(freeIdOfItems, freeQuantityOfItems);
-        (PaidIdOfItems, PaidQuantityOfItems) = ItemArrays(paidIdOfItems, paidQuantityOfItems);
+        (FreeIdOfItems, FreeQuantityOfItems) = PackedCell.ItemArraysOrAbsent(freeIdOfItems, freeQuantityOfItems);
+        (PaidIdOfItems, PaidQuantityOfItems) = PackedCell.ItemArraysOrAbsent(paidIdOfItems, paidQuantityOfItems);
         ListItemSelect = PackedCell.Texts(itemSelect);
         ListRewardFree = PackedCell.PacksByKey(itemRewardFree);
         ListRewardPaid = PackedCell.PacksByKey(itemRewardPaid);
     }
-
-    // Absent unless both columns are filled.
-    static (string[]?, int[]?) ItemArrays(string ids, string quantities) =>
-        string.IsNullOrEmpty(ids) || string.IsNullOrEmpty(quantities)
-            ? (null, null)
-            : PackedCell.ItemArrays(ids, quantities);
 
     GiftPack Chosen(Dictionary<int, GiftPack> packs, int choice) =>
         choice < ListItemSelect.Count && packs.TryGetValue(choice, out var pack) ? pack : new();

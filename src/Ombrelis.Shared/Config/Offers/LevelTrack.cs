@@ -9,8 +9,7 @@ sealed class LevelTrack<TRow>
         Points = new int[byLevel.Count + 1];
         foreach (var (number, row) in byLevel)
         {
-            if (number < 0 || number > byLevel.Count)
-                throw new FormatException($"Level {number} lies outside a track of {byLevel.Count} levels.");
+            // A level beyond the count of levels is an index error.
             Points[number] = points(row);
             MaxLevel = Math.Max(MaxLevel, number);
         }

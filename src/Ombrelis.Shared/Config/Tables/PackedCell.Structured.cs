@@ -32,6 +32,10 @@ public static partial class PackedCell
             ? ([], [])
             : ([.. ids.Split(';', StringSplitOptions.TrimEntries)], [.. Ints(quantities)]);
 
+    /// <summary>The same arrays, absent rather than empty unless both columns are filled.</summary>
+    public static (string[]? Ids, int[]? Quantities) ItemArraysOrAbsent(string ids, string quantities) =>
+        string.IsNullOrEmpty(ids) || string.IsNullOrEmpty(quantities) ? (null, null) : ItemArrays(ids, quantities);
+
     static GiftPack ToPack(List<CustomItemReward> rewards) =>
         GameShareUtils.ConvertCustomItemToGiftPack(rewards) ?? new();
 }

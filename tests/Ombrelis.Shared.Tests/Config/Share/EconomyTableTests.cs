@@ -58,10 +58,13 @@ public class EconomyTableTests : SlotTests
             },
             new { id = 3, idOfItems = "A" }
         );
-        Assert.Equal(["A", "B"], days.DailyList[0].IdOfItems);
-        Assert.Equal([2, 1, 5], days.DailyList[0].QuantityOfItems);
-        Assert.Equal((3, 1), (days.ComebackList[0].IdOfItems.Length, days.ComebackList[0].QuantityOfItems.Length));
-        Assert.Empty(days.ComebackList[1].IdOfItems);
+        Assert.Equal(["A", "B"], days.DailyList[0].IdOfItems!);
+        Assert.Equal([2, 1, 5], days.DailyList[0].QuantityOfItems!);
+        Assert.Equal((3, 1), (days.ComebackList[0].IdOfItems!.Length, days.ComebackList[0].QuantityOfItems!.Length));
+        Assert.Equal((null, null), (days.ComebackList[1].IdOfItems, days.ComebackList[1].QuantityOfItems));
+        Assert.Empty(days.ComebackList[1].ListedItems());
+        var alpha = Table<ConfigAlphaTestLogin>(new { id = 1, quantityOfItems = "2" }).Records[0];
+        Assert.Equal((null, null), (alpha.IdOfItems, alpha.QuantityOfItems));
 
         var quests = Table<ConfigQuest>(
             new

@@ -137,6 +137,29 @@ public class EventTableTests : SlotTests
         Assert.Equal([1], ConfigLostSigilsMission.LOSTSIGILS.Keys);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(3)]
+    public void AMissionLevelBeyondTheCountOfLevelsFailsTheRebuildWithAnIndexError(int level)
+    {
+        var missions = Unchecked<ConfigLostSigilsMission>(
+            new
+            {
+                id = 1,
+                type = "lostsigils",
+                level = 1,
+            },
+            new
+            {
+                id = 2,
+                type = "lostsigils",
+                level,
+            }
+        );
+
+        Assert.Contains(new IndexOutOfRangeException().Message, Assert.Single(missions.Problems).Message);
+    }
+
     [Fact]
     public void TheMissionLevelsAreThoseOfTheMissionTableRebuiltLast()
     {

@@ -202,7 +202,10 @@ public partial class TeleportAction : ActionOverTime
                     State = StateTransform.Reached;
                 break;
             case StateTransform.Reached:
-                if (DoReached(caster, Reached, delaTime, extra))
+                // A jump whose search found nobody has nobody to reach: it ends without the arrival's work.
+                if (FirstFound is null)
+                    State = StateTransform.Completed;
+                else if (DoReached(caster, Reached, delaTime, extra))
                     Land(caster);
                 break;
             case StateTransform.DoSomething:

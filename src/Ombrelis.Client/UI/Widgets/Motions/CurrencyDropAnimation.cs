@@ -51,7 +51,8 @@ public sealed class CurrencyDropAnimation : View
         hop = Hop(start, random.Range(30, 60));
         nextHop = Hop(hop.GetPoint(1f), random.Range(15, 30));
         spin = random.Range(0, 360);
-        Pose(start);
+        // Only turned here: the token is placed on its curve by the first update.
+        Transform.LocalEulerAngles = new(Tilt, 0f, spin);
 
         CubicBezierCurve Hop(Vector3 from, int height)
         {

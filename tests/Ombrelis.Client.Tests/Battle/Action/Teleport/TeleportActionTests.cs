@@ -124,6 +124,24 @@ public sealed class TeleportActionTests : HeroActionTest
         Assert.Equal("11", Show(jumper.GridPoint));
     }
 
+    // A cycle that finds nobody while cycles remain ends without any of the arrival's work, on the caster or beside.
+    [Fact]
+    public void AJumpThatFindsNobodyWithCyclesLeftEndsTheCycleWithoutArriving()
+    {
+        var reaches = 0;
+        var jump = Jump(new FixedTerm());
+        jump.SubWhenReach = new() { subActionsBasedOnTargetBeaviour = [new Witness()] };
+        jump.actionWhenReach = () => reaches++;
+        jump.Act(jumper, [jumper], null);
+
+        Run(jump, jumper, [jumper], 2f);
+
+        Assert.True(jump.IsCompleted);
+        Assert.Equal((0, null), (reaches, jump._SubInGame));
+        Assert.Empty(onJumper.Acted);
+        Assert.Equal("11", Show(jumper.GridPoint));
+    }
+
     [Fact]
     public void AJumpCalledOffStaysWhereItIs()
     {
