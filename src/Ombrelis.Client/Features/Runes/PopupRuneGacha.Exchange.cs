@@ -129,12 +129,15 @@ public sealed partial class PopupRuneGacha
             .Inventory.FindFromItemId(nameof(ItemRewardType.RUNE_DIVINE))
             .Where(rune => rune.CustomData?.ContainsKey("h") == true)
             .ToList();
-        foreach (var portrait in pnl_heroes_list.Children.Select(child => child.GetComponent<HeroTierComp>()!))
+        // Each card tells in its name line how many runes of the hero's own the player holds, red from nine on.
+        foreach (var child in pnl_heroes_list.Children.Take(heroes.Count))
         {
+            var portrait = child.GetComponent<HeroTierComp>()!;
+            portrait.txt_name.SetActive(true);
             if (portrait.config is not { } row || RunePlanner.BonusOf(row) is not { } bonus)
                 continue;
             var count = bound.Count(rune => rune.CustomData!["h"] == $"{bonus.id}");
-            portrait.txtLevel.Value = count >= 9 ? $"<color=#FF0000>{count}</color>" : $"{count}";
+            portrait.txt_name.Value = count >= 9 ? $"<color=#FF0000>{count}</color>" : $"{count}";
         }
     }
 

@@ -194,4 +194,17 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         Assert.Same(hero, card.Hero);
         Assert.Null(card.imgAvatar.Sprite);
     }
+
+    // The name line is filled with every drawing, whether or not the screen shows it.
+    [Fact]
+    public void APortraitWritesItsHerosNameInItsNameLine()
+    {
+        var hero = Give("shown");
+        Ui.Canvas("List", 0, Ui.View(out HeroTierComp card)).Build();
+
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+
+        Assert.Equal("Ava", card.txt_name.Value);
+        Assert.False(card.txt_name.SceneObject.ActiveSelf);
+    }
 }

@@ -1,4 +1,5 @@
 using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroScreens;
 using Ombrelis.Features.Runes;
 using Share.APIServer.Request.RuneDivine;
 
@@ -56,5 +57,47 @@ public sealed class RuneShrineTests : ConnectedTest
         Assert.True(save.ActiveSelf);
         shrine.SetupListRecommendHero();
         Assert.False(save.ActiveSelf);
+    }
+
+    // An immortal card's hero list counts on each card the runes of that hero's own the player holds, in the card's
+    // name line, red from nine on; the level line keeps the hero's level.
+    [Theory]
+    [InlineData(3, "3")]
+    [InlineData(9, "<color=#FF0000>9</color>")]
+    public void TheImmortalListCountsEachHerosOwnRunesInItsNameLine(int runes, string shown)
+    {
+        var player = GameManager.PlayerMe;
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = "immortal",
+            ItemId = "hero_Ares",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetLevel(hero, 160);
+        PFHero.SetTier(hero, (int)ItemRarity.Ultimate);
+        player.Inventory.Set(hero);
+        var bonus = RunePlanner.BonusOf("hero_Ares")!;
+        for (var index = 0; index < runes; index++)
+            player.Inventory.Set(
+                new()
+                {
+                    ItemInstanceId = $"bound-{index}",
+                    ItemId = "RUNE_DIVINE",
+                    ItemClass = PFConstants.CLASS_RUNE_DIVINE,
+                    CustomData = new() { ["h"] = $"{bonus.id}" },
+                }
+            );
+        UIManager.ShowDialog(UIDialogName.PopupRuneGacha);
+        Host.Wait(0.5f);
+        var shrine = Assert.IsType<PopupRuneGacha>(UIManager.Instance.GetTopDialogShowing());
+
+        shrine.OnClickedExchangeImmotal();
+
+        var card = shrine
+            .SceneObject.GetComponentsInChildren<HeroTierComp>()
+            .Single(each => each.Hero?.ItemInstanceId == "immortal" && each.OnClick is not null);
+        Assert.True(card.txt_name.SceneObject.ActiveSelf);
+        Assert.Equal(shown, card.txt_name.Value);
+        Assert.EndsWith("160", card.txtLevel.Value);
     }
 }

@@ -116,6 +116,33 @@ sealed class RuneExchangeShot : RuneShrineShot
     }
 }
 
+/// <summary>
+/// The immortal card exchange: the player's Immortal and Ultimate heroes, each with a count of its own runes, or its name
+/// where the hero has no runes of its own.
+/// </summary>
+sealed class RuneExchangeImmortalShot : RuneShrineShot
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        foreach (var catalogId in new[] { "hero_BerthaAwaken", "hero_NagaQueen" })
+        {
+            var hero = BagSamples.Give(catalogId, PFConstants.CLASS_HERO, 1, $"sample-{catalogId}");
+            hero.RemainingUses = null;
+            PFHero.SetLevel(hero, 140);
+            PFHero.SetTier(hero, (int)ItemRarity.Immortal);
+            GameManager.PlayerMe.Inventory.Set(hero);
+        }
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.3f);
+        Shown<PopupRuneGacha>().OnClickedExchangeImmotal();
+        host.Wait(0.5f);
+    }
+}
+
 /// <summary>Ten summoned runes, all turned over.</summary>
 sealed class RuneRevealShot() : RuneDialogShot(UIDialogName.PopupSummonRune)
 {

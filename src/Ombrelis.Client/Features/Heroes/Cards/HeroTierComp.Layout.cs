@@ -14,6 +14,9 @@ public partial class HeroTierComp
     public Image imgFillHP = null!;
     public Image imgFillMana = null!;
     public Text txt_shard = null!;
+
+    /// <summary>The hero's name, filled with every drawing; hidden unless a screen shows it on its cards.</summary>
+    public Text txt_name = null!;
     public SceneObject imgTrialHero = null!;
     public SceneObject imgMercenaryIcon = null!;
 
@@ -61,6 +64,12 @@ public partial class HeroTierComp
                 Ombrelis.UI.Skin.Icon("sprout", 40f).At(Anchor.TopRight, 2f, 44f).Bind(out imgTrialHero).Hidden(),
                 Ombrelis.UI.Skin.Icon("flash", 40f).At(Anchor.TopRight, 2f, 44f).Bind(out imgMercenaryIcon).Hidden(),
                 Ui.Text(out txt_shard, Lettering.Small).FontSize(28f).At(Anchor.Top, 0f, -4f).Hidden(),
+                // Beneath the race and class marks, so as to cover neither; a long name takes two lines.
+                Ui.Text(out txt_name, Lettering.Small with { Wraps = true })
+                    .FontSize(22f)
+                    .Size(124f, 42f)
+                    .At(Anchor.Top, 0f, -46f)
+                    .Hidden(),
                 Ui.Plate(
                         new PlateStyle(Palette.Outline) { Radius = 6f },
                         Ui.Column(Gauge(out imgFillHP, "hud_hp_green", 12f), Gauge(out imgFillMana, "hud_mana", 8f))

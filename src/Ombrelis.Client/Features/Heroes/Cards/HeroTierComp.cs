@@ -116,6 +116,7 @@ public partial class HeroTierComp : BaseNotificationComponent
         imgClass.Sprite = sprites?.GetHeroClassSprite(confHero);
         imgFrameRarity.Sprite = sprites?.GetHeroFrameRarity(((ItemRarity)tier).ToString(), this.division);
         txtLevel.Value = Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture);
+        txt_name.Value = Localization.Get("ChessName/UI_HERO_" + confHero.prefab.ToUpperInvariant());
         ShowStars(tier == UltimateTier ? division : 0, EngraveTotal(engraveLevel));
         TakeShards(confHero);
         WriteShards();
