@@ -197,7 +197,7 @@ public sealed partial class UIWishBoxSelectList : View
         if (itemSelect.Count != Slots || Box is not { } box)
             return;
         box.wishList.Clear();
-        foreach (var pick in itemSelect.OrderBy(pair => pair.Key).Select(pair => pair.Value))
+        foreach (var pick in itemSelect.Values)
         foreach (var (id, amount) in pick)
             box.wishList[id] = amount;
         ServerAPINetwork.SendRequest(
