@@ -54,4 +54,38 @@ public sealed class TrailFloorTests : WidgetTest
         Assert.Equal(5, boss.Layer);
         Assert.Equal(placement.LocalScaleInTower * 128f, boss.Transform.LocalScale.X, 3);
     }
+
+    // A floor whose gold quest names no two heroes must not keep showing the heroes the last floor asked for.
+    [Theory]
+    [InlineData("{allHeroesAlive:1}")]
+    [InlineData("{haveHeroes:{h:[]}}")]
+    [InlineData("{haveHeroes:{h:['hero_Ava','hero_Ava','hero_Ava']}}")]
+    [InlineData(null)]
+    public void TheGoldQuestDropsTheLastFloorsHeroes(string? condition)
+    {
+        Show(Ui.View(out UITrailAscensionBattleInfo panel));
+        AscensionRewardInfo Floor(int floor, string? gold) =>
+            new()
+            {
+                floor = floor,
+                rewards =
+                [
+                    new(),
+                    new(),
+                    new() { condition = gold is null ? null : Json.Read<AscensionCondition>(gold) },
+                ],
+            };
+        int HeroesShown() =>
+            panel
+                .SceneObject.GetComponentsInChildren<HeroTierComp>(includeInactive: true)
+                .Count(cell => cell.SceneObject.ActiveInHierarchy);
+        panel.LoadUI(new(), Floor(3, condition), new());
+        var alone = HeroesShown();
+
+        panel.LoadUI(new(), Floor(2, "{haveHeroes:{h:['hero_Ava','hero_Ava']}}"), new());
+        Assert.Equal(alone + 2, HeroesShown());
+        panel.LoadUI(new(), Floor(3, condition), new());
+
+        Assert.Equal(alone, HeroesShown());
+    }
 }
