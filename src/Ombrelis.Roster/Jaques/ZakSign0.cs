@@ -60,16 +60,15 @@ public sealed class ZakSign0 : BaseSignature
         ultiSkill.OnUseSkill += Ulti;
     }
 
-    /// <summary>
-    /// Only the first cast is heard: each cast runs on a copy of its own here, and the buffs are meant once a battle.
-    /// </summary>
+    /// <summary>A cast on a copy not yet heard is listened to; one already heard gives nothing more.</summary>
     public void OnUseUlti(Skill skill)
     {
-        if (jaquesUltimateAbility is not null)
-            return;
-        if (skill._AbilityController?.CachingInit is not JaquesUltimateAbility ultimate)
+        var ultimate = skill._AbilityController?.CachingInit as JaquesUltimateAbility;
+        if (ReferenceEquals(ultimate, jaquesUltimateAbility))
             return;
         jaquesUltimateAbility = ultimate;
+        if (ultimate is null)
+            return;
         ultimate.actionWithHittedTargetsCount -= Hits;
         ultimate.actionWithHittedTargetsCount += Hits;
     }

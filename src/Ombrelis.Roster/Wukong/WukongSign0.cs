@@ -177,12 +177,14 @@ public class WukongSign0 : BaseSignature
     {
         if (damage < percentHPTriggerShield * unit.MaxHP / 100f)
             return 0;
-        // The widget only shows the charges: a battle fought where nothing is drawn holds them the same.
-        if (wukongShieldCountCaching.TryGetValue(unit, out var count) && count >= 1)
+        if (
+            wukongShieldCountCaching.TryGetValue(unit, out var count)
+            && wukongShieldCompCaching.TryGetValue(unit, out var widget)
+            && count >= 1
+        )
         {
             wukongShieldCountCaching[unit] = --count;
-            if (wukongShieldCompCaching.TryGetValue(unit, out var widget))
-                widget.RemoveAShield();
+            widget.RemoveAShield();
             if (count < 1)
             {
                 unit.OnCharacterReceiveDamageAfter -= Damage;

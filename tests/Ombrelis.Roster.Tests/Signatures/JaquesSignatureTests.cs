@@ -17,7 +17,11 @@ public sealed class JaquesSignatureTests : HeroBattleTest
     [InlineData(10, 2, 2)]
     [InlineData(20, 0, 0)]
     [InlineData(30, 5, 3)]
-    public void HisFirstLandingBracesHimOncePerEnemyUpToTheCapAndLaterLandingsNot(int level, int caught, int braces)
+    public void EachCastsFirstLandingBracesHimOncePerEnemyUpToTheCapAndLaterLandingsNot(
+        int level,
+        int caught,
+        int braces
+    )
     {
         Start([Jaques, Cobble], [Tusker, Tusker], HeroLevel, level);
         var jaques = Hero("Jaques");
@@ -30,10 +34,16 @@ public sealed class JaquesSignatureTests : HeroBattleTest
 
         sign.OnUltiHitTargets(caught);
         var braced = jaques.Defense;
-        jaques.skillController.UseSkill(ultimate);
-
         Assert.Equal(defence + braces * 5f, braced, 0.01f);
-        Assert.Same(first, sign.jaquesUltimateAbility);
+
+        // The next cast runs on a copy of its own, which is heard afresh.
+        jaques.skillController.UseSkill(ultimate);
+        var second = sign.jaquesUltimateAbility;
+        Assert.NotSame(first, second);
+        Assert.Same(ultimate._AbilityController!.CachingInit, second);
+        var before = jaques.Defense;
+        sign.OnUltiHitTargets(caught);
+        Assert.Equal(before + braces * 5f, jaques.Defense, 0.01f);
         Assert.Equal(level >= 20, SignatureManager.Instance.listSignatureWithOwner[jaques].OfType<ZakSign20>().Any());
     }
 

@@ -49,6 +49,21 @@ public sealed class WukongSignatureTests : HeroBattleTest
         Assert.Equal(charges - 1, circlet.wukongShieldCountCaching[wukong]);
     }
 
+    // A charge is spent only where its widget stands to show it; without one the blow lands and the guard lets go.
+    [Fact]
+    public void AChargeWithoutItsWidgetSwallowsNothing()
+    {
+        Start([Wukong, Tusker], [Tusker, Tusker], HeroLevel, 0);
+        var wukong = Hero("Wukong");
+        var circlet = Circlet(wukong);
+        var charges = circlet.wukongShieldCountCaching[wukong];
+        Assert.True(circlet.wukongShieldCompCaching.Remove(wukong));
+        var heavy = circlet.percentHPTriggerShield * wukong.MaxHP / 100f;
+
+        Assert.Equal(0, circlet.RecaculateDame(heavy, DamageType.Physical, false, wukong));
+        Assert.Equal(charges, circlet.wukongShieldCountCaching[wukong]);
+    }
+
     [Fact]
     public void HisChargesGoWithHimAndEachCloneHasItsOwn()
     {

@@ -98,4 +98,28 @@ public sealed class RatingDialogTests : ConnectedTest
         );
         Assert.Contains("05.03.2026 Worth the climb.", VisibleTexts());
     }
+
+    // Taking back or changing a reaction asks first, under the confirmation's own caption.
+    [Theory]
+    [InlineData(ReviewReactState.LIKE, true, "UI_RH_CONFIRM_REVOKE_LIKE")]
+    [InlineData(ReviewReactState.DISLIKE, true, "UI_RH_CONFIRM_EDIT_REACTION")]
+    [InlineData(ReviewReactState.DISLIKE, false, "UI_RH_CONFIRM_REVOKE_DISLIKE")]
+    public void AChangeOfReactionIsAskedUnderTheConfirmationsCaption(ReviewReactState held, bool like, string question)
+    {
+        var rating = Rating(1);
+        rating.ratingData!["r0"].reactState = held;
+        Api.On<GetHeroRateRequest>(request => new GetHeroRateResponse(request) { heroRating = rating });
+        var row = Open()
+            .SceneObject.GetComponentsInChildren<UIReviewComp>()
+            .First(row => row.SceneObject.ActiveInHierarchy);
+
+        if (like)
+            row.OnClickedLike();
+        else
+            row.OnClickedDislike();
+        Host.Wait(0.5f);
+
+        Assert.True(Shows(question));
+        Assert.True(Shows("UI_CONFIRM"));
+    }
 }

@@ -13,7 +13,17 @@ public sealed class UISwitchRaceComp : View
     SceneObject imgSelected = null!;
     SceneObject pnlSwitchContent = null!;
     SceneObject pnlBought = null!;
-    CanvasGroup greyed = null!;
+
+    // The backgrounds of the five races that have one; any other race keeps the one it has.
+    public string sprBeast = "bg_beast_info";
+    public string sprElf = "bg_elf_info";
+    public string sprGoblin = "bg_goblin_info";
+    public string sprUndead = "bg_undead_info";
+    public string sprHuman = "bg_human_info";
+
+    /// <summary>The pictures greyed while the race is not the player's.</summary>
+    public List<Image> listImagesGrayScale = [];
+    public Material? matGrayScale = SpriteResource.Instance.UIGrayScale;
     Text txtTimeRemaining = null!;
 
     static int Price => GameFormula.GemCostSwitchRace;
@@ -24,12 +34,29 @@ public sealed class UISwitchRaceComp : View
         txtRaceName.Value = Localization.Get("ChessName/UI_RACE_" + race.ToString().ToUpperInvariant());
         txtGemCost.Value = Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
         imgRace.Sprite = SpriteResource.Instance.GetHeroRaceSprite(race.ToString());
-        if (race is ERace.Beast or ERace.Elf or ERace.Goblin or ERace.Undead or ERace.Human)
-            img_BG.Color = StageColours.Of(race).Sky;
+        if (BackgroundOf(race) is { } background)
+            img_BG.Sprite = SpriteResource.Instance.GetSprite(background);
         pnlBought.SetActive(isBought);
         pnlSwitchContent.SetActive(!isBought);
         imgSelected.SetActive(isSelected);
-        greyed.Grey = !isBought;
+        Grey(!isBought);
+    }
+
+    string? BackgroundOf(ERace race) =>
+        race switch
+        {
+            ERace.Beast => sprBeast,
+            ERace.Elf => sprElf,
+            ERace.Goblin => sprGoblin,
+            ERace.Undead => sprUndead,
+            ERace.Human => sprHuman,
+            _ => null,
+        };
+
+    void Grey(bool grey)
+    {
+        foreach (var image in listImagesGrayScale)
+            image.Material = grey ? matGrayScale : null;
     }
 
     /// <summary>Owned from now on, and chosen or not; a race not owned keeps its look.</summary>
@@ -39,7 +66,7 @@ public sealed class UISwitchRaceComp : View
         pnlBought.SetActive(true);
         pnlSwitchContent.SetActive(false);
         imgSelected.SetActive(isSelected);
-        greyed.Grey = false;
+        Grey(false);
     }
 
     public void SetSelected(bool isSelected) => imgSelected.SetActive(isSelected);
@@ -102,9 +129,9 @@ public sealed class UISwitchRaceComp : View
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Card),
-                Ui.Image(out img_BG).Stretch(6f).Alpha(0.6f),
+                Ui.Image(out img_BG).Stretch(6f).Alpha(0.6f).BindInto(listImagesGrayScale),
                 Ui.Column(
-                        Ui.Image(out imgRace).Size(110f),
+                        Ui.Image(out imgRace).Size(110f).BindInto(listImagesGrayScale),
                         Skin.Label(out txtRaceName),
                         Skin.Icon("check", 56f).Bind(out pnlBought),
                         Ui.Row(
@@ -123,7 +150,6 @@ public sealed class UISwitchRaceComp : View
                     .Bind(out imgSelected)
                     .Hidden()
             )
-            .With(out greyed)
             .Size(180f, 330f)
             .Name("race_offer")
             .OnClick(OnClickedSwitchRace);

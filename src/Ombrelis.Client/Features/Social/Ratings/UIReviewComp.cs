@@ -67,7 +67,7 @@ public sealed partial class UIReviewComp : View
         else
             UIManager.ShowConfirmMessage(
                 Localization.Get(change.Question),
-                "",
+                Localization.Get("UI_CONFIRM"),
                 result =>
                 {
                     if (result == MessageBox.DialogResult.Yes)
