@@ -36,7 +36,7 @@ public sealed class ChapterRewardTests : MenuTest
         Host.Wait(1f);
 
         Assert.Contains(Localization.Get("UI_RELOGIN_NEW_DATE"), VisibleTexts());
-        Assert.False(RibbonOverTheQuestion());
+        Assert.True(RibbonOverTheQuestion());
     }
 
     static bool RibbonOverTheQuestion() =>

@@ -269,4 +269,40 @@ public sealed class BackendTests : ConnectedTest
         Assert.Equal((1, calls), (days, Backend.Received(BackendRoutes.GetTime).Count));
         Assert.Equal([2, 1, 0], countdown);
     }
+
+    // The day turns on the day of the year: at the year's end too, and not when the clock is merely set days ahead.
+    [Fact]
+    public void The_server_day_turns_by_the_day_of_the_year()
+    {
+        Backend.On(
+            BackendRoutes.GetTime,
+            _ => new GetTimeResult { Time = new(2026, 12, 31, 23, 59, 58, DateTimeKind.Utc) }
+        );
+        Backend.On(BackendRoutes.LoginWithCustomID, _ => new LoginResult { PlayFabId = Me, SessionTicket = Ticket });
+        var days = 0;
+        GlobalTimer.OnChangedDay += () => days++;
+        PlayFabAuthService.Instance.Start(new() { customIdType = PlayFabConfig.CustomIdType.GUEST });
+        Host.Wait(3.5f);
+        Assert.Equal(1, days);
+
+        GlobalTimer.timeServer = GlobalTimer.timeServer.AddDays(3);
+        Host.Wait(2f);
+        Assert.Equal(1, days);
+    }
+
+    // A clock that could not be fetched runs on from the device's time when it was first asked for, not from the time
+    // it gave up.
+    [Fact]
+    public void A_clock_that_gave_up_starts_from_the_time_it_was_first_asked_for()
+    {
+        var asked = GlobalTimer.timeServer;
+        Host.Clock.Advance(TimeSpan.FromMinutes(10));
+
+        Backend.On(BackendRoutes.LoginWithCustomID, _ => new LoginResult { PlayFabId = Me, SessionTicket = Ticket });
+        PlayFabAuthService.Instance.Start(new() { customIdType = PlayFabConfig.CustomIdType.GUEST });
+        Host.Wait(0.5f);
+
+        Assert.True(GlobalTimer.gotServerTime);
+        Assert.InRange(GlobalTimer.timeServer - asked, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+    }
 }

@@ -139,7 +139,7 @@ public sealed class RequestTests : ConnectedTest
     }
 
     // A backend that lost the session: the box's answer only loads the login scene, whose own login then replaces the
-    // connection; a name already taken only says so.
+    // connection, and carries no caption; a name already taken only says so, as a notice.
     [Theory]
     [InlineData(PlayFabErrorCode.ServiceUnavailable, "UI_NETWORK_ERROR", 1)]
     [InlineData(PlayFabErrorCode.NotAuthenticated, "UI_NETWORK_ERROR", 1)]
@@ -152,7 +152,7 @@ public sealed class RequestTests : ConnectedTest
     {
         PlayFabErrorHandler.HandlePlayFabError(new PlayFabError { Error = code, ErrorMessage = "gone" });
         Host.Wait(0.5f);
-        Assert.True(Shows(message));
+        Assert.Equal((true, loads == 0), (Shows(message), Shows("UI_NOTICE")));
 
         Tap("UI_OK");
 

@@ -534,7 +534,7 @@ public sealed class DialogTests : ClientTest
     {
         UIManager.ShowMessage("Lost", _ => true);
         Host.Wait(0.5f);
-        Assert.Equal(["Lost", "OK"], VisibleTexts());
+        Assert.Equal(["Lost", "OK", ""], VisibleTexts());
 
         UIManager.Instance.messageBox.OnBtnClick(0);
         UIManager.ShowMessage("Found");
@@ -616,8 +616,7 @@ public sealed class DialogTests : ClientTest
         };
         show(lost);
         Host.Wait(0.5f);
-        string[] expected = caption == "" ? [Say(message), "OK"] : [Say(message), "OK", Say(caption)];
-        Assert.Equal(expected, VisibleTexts());
+        Assert.Equal([Say(message), "OK", Say(caption)], VisibleTexts());
 
         Host.Press(Key.Back);
         Host.Wait(0.5f);

@@ -24,22 +24,29 @@ public sealed class GlobalTimer : Component
 
     static State Clock => World.Current.Get<State>();
 
-    /// <summary>After five failures the clock runs on from the device's time. Does nothing while signed out.</summary>
+    /// <summary>
+    /// After five failures the clock runs on from the device's time when it was first asked for. Does nothing while
+    /// signed out.
+    /// </summary>
     public static void GetServerTime(int _attempRetry = 0, Action<bool>? callback = null)
     {
         if (_attempRetry >= Attempts)
-            StartAt(UtcTime.Now, fetched: false);
+            Start(fetched: false);
         else if (PlayFabClientAPI.IsClientLoggedIn())
             PlayFabClientAPI.Call(
                 BackendRoutes.GetTime,
                 new(),
-                result => StartAt(result.Time.ToUniversalTime(), fetched: true),
+                result =>
+                {
+                    timeServer = result.Time.ToUniversalTime();
+                    Start(fetched: true);
+                },
                 Retry
             );
 
-        void StartAt(DateTime now, bool fetched)
+        // A clock that gave up still waits for the next midnight, or the stores would hear of no new day all year.
+        void Start(bool fetched)
         {
-            timeServer = now;
             Clock.nextDate = GetServerNextDay;
             Clock.IsRunning = true;
             callback?.Invoke(fetched);
@@ -77,7 +84,7 @@ public sealed class GlobalTimer : Component
             return;
 
         timeServer = timeServer.AddSeconds(1);
-        if (timeServer >= Clock.nextDate)
+        if (timeServer.DayOfYear == Clock.nextDate.DayOfYear)
         {
             Clock.nextDate = GetServerNextDay;
             OnChangedDay?.Invoke();

@@ -15,7 +15,6 @@ public static class PlayFabErrorHandler
         else if (error.Error is PlayFabErrorCode.NotAuthenticated or PlayFabErrorCode.ServiceUnavailable)
             UIManager.ShowMessage(
                 Localization.Get("UI_NETWORK_ERROR"),
-                Localization.Get("UI_NOTICE"),
                 _ =>
                 {
                     DVSceneManager.LoadLevel(SceneName.Login);

@@ -11,7 +11,6 @@ public sealed partial class UIMessageBox
     readonly List<DialogBtnControl> btnDialog = [];
     SceneObject guiControlLocation = null!;
     SceneObject closeBtn = null!;
-    SceneObject ribbon = null!;
     Button bgButton = null!;
     Text captionText = null!;
     Text contentMessage = null!;
@@ -62,7 +61,6 @@ public sealed partial class UIMessageBox
             Skin.Buttons(Ui.Repeat(4, Choice)).Gap(Skin.Gap)
         );
         closeBtn = box.SceneObject.Find("Panel/btn_close")!;
-        ribbon = box.SceneObject.Find("Panel/Ribbon")!;
         bgButton = box.SceneObject.Find("Backdrop")!.GetComponent<Button>()!;
         bgButton.Interactable = false;
         foreach (var slot in Enumerable.Range(1, 4))

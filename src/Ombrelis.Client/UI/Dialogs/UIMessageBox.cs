@@ -240,12 +240,7 @@ public sealed partial class UIMessageBox : View
         txtMessageCurrency.Value = txtMessageCurrency.Value[..^1] + amount + after;
     }
 
-    void SetCaption(string caption)
-    {
-        captionText.Value = caption;
-        // A message without a caption shows no empty ribbon.
-        ribbon.SetActive(!string.IsNullOrEmpty(caption));
-    }
+    void SetCaption(string caption) => captionText.Value = caption;
 
     // Enter answers with the first button, whichever the entry names as its default.
     void FocusFirstButton() => btnDialog[0].GetComponent<Button>()?.Focus();
