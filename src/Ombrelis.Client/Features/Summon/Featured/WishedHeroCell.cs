@@ -34,6 +34,7 @@ public abstract class WishedHeroCell : HeroTierComp
         if (row is null || !Shows(row))
             return;
         (config, heroId, rarity) = (row, row.id, row.GetHeroRarity);
+        SceneObject.Name = "item_" + row.prefab;
         // A wish is for a hero, not for a copy of one: the portrait alone, without a level, stars or shards.
         if (SpriteResource.Instance.OrNull() is not { } sprites)
             return;
