@@ -131,4 +131,42 @@ public sealed class PetScreenTests : ConnectedTest
         );
         Assert.Equal(Cells().Count, Cells().Select(cell => cell.Item?.ItemInstanceId).Distinct().Count());
     }
+
+    static void Hold(string itemId, int count) =>
+        GameManager.PlayerMe.Inventory.Set(
+            new()
+            {
+                ItemInstanceId = itemId,
+                ItemId = itemId,
+                ItemClass = PFConstants.CLASS_ITEM_CONSUMABLE,
+                RemainingUses = count,
+            }
+        );
+
+    static float Gauge(PopupPet dialog) =>
+        (
+            (Image)
+                typeof(PopupPet)
+                    .GetField(
+                        "fill_circle_summon",
+                        System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance
+                    )!
+                    .GetValue(dialog)!
+        ).FillAmount;
+
+    // The savour gauge stands full while a secret savour is held, and the count of secret savours can move alone (a
+    // reward gives one, a summon spends it), so the gauge follows that count too.
+    [Theory]
+    [InlineData("a secret savour is gained", 0, 1, 1f)]
+    [InlineData("the last secret savour is spent", 1, 0, 0.4f)]
+    public void TheSavourGaugeFollowsTheSecretSavoursAlone(string why, int before, int after, float gauge)
+    {
+        Hold(nameof(ItemRewardType.ITEM_SAVOUR), 120);
+        Hold(nameof(ItemRewardType.ITEM_SECRET_SAVOUR), before);
+        var dialog = Open(1);
+
+        Hold(nameof(ItemRewardType.ITEM_SECRET_SAVOUR), after);
+
+        Assert.True(Math.Abs(Gauge(dialog) - gauge) < 1e-4f, why);
+    }
 }

@@ -132,4 +132,18 @@ public sealed class SummonPortalTests : ConnectedTest
         var door = portal.SceneObject.GetComponentsInChildren<UIGrandSummonHeroComp>().Single();
         Assert.True(door.config?.id is var id && (id ?? 0) == shown, why);
     }
+
+    [Fact]
+    public void TheWishedHeroIsDrawnAsAPortraitWithoutALevel()
+    {
+        Player.Statistic.Stage = 2001;
+        Player.Data.KeyShop.grandSummon.itemHeroEpicSelected = 51;
+
+        portal.ActiveOnEnable();
+
+        var door = portal.SceneObject.GetComponentsInChildren<UIGrandSummonHeroComp>().Single();
+        Assert.Equal(51, door.heroId);
+        Assert.Equal("", door.txtLevel.Value ?? "");
+        Assert.Equal("", door.txt_name.Value ?? "");
+    }
 }

@@ -33,9 +33,15 @@ public abstract class WishedHeroCell : HeroTierComp
     {
         if (row is null || !Shows(row))
             return;
-        LoadUI(row, 1, (int)row.GetHeroRarity, 0, 0, true, -1, 0, null);
-        Selected = false;
-        rarity = row.GetHeroRarity;
+        (config, heroId, rarity) = (row, row.id, row.GetHeroRarity);
+        SceneObject.Name = "item_" + row.prefab;
+        // A wish is for a hero, not for a copy of one: the portrait alone, without a level, stars or shards.
+        if (SpriteResource.Instance.OrNull() is not { } sprites)
+            return;
+        imgAvatar.Sprite = sprites.GetHeroSprite(row);
+        imgRace.Sprite = sprites.GetHeroRaceSprite(row);
+        imgClass.Sprite = sprites.GetHeroClassSprite(row);
+        imgFrameRarity.Sprite = sprites.GetHeroFrameRarity(rarity.ToString(), 0);
     }
 
     protected void OnClickedChoose()

@@ -73,7 +73,8 @@ public abstract partial class WishedHeroPicker<TCell> : View
 
     void ShowSelected(ConfigHeroRecord row)
     {
-        heroSelected.LoadUI(row, 1, (int)row.GetHeroRarity, 0, 0, false, -1, 0, null);
+        // Drawn as the list's cells draw it: the hero's portrait alone.
+        heroSelected.LoadUINonOwned(row);
         heroSelected.Empty = false;
     }
 
