@@ -71,10 +71,24 @@ public sealed class AbilityRegistryTests : SkillTest
         Assert.Empty(Abilities.AllScriptableObjectBeCreatedInRuntime);
         Assert.Empty(Abilities.AllExtraScriptableObjectBeCreatedInRuntime);
         Assert.Empty(Skills.ALlSkill);
-        Assert.False(Assert.Single(Abilities.ExtraAbilityIAbilityExecuter[Unit]).IsAlive());
+        Assert.Empty(Abilities.ExtraAbilityIAbilityExecuter[Unit]);
         Assert.False(Abilities.ExtraAbilityIAbilityExecuter.ContainsKey(gone));
         Assert.True(Abilities.DataCaching.ContainsKey("kept"));
         Assert.Single(Timer.Instance.UpdateAction!.GetInvocationList(), step => step.Target == Abilities);
+    }
+
+    // A synergy outlives its battles and is given a new extra ability in each.
+    [Fact]
+    public void AnOwnerThatOutlivesItsBattlesHoldsOnlyTheCurrentBattlesControllers()
+    {
+        for (var battle = 0; battle < 3; battle++)
+        {
+            var controller = AbilityManager.AddExtraAbility(Unit, new Lasting());
+
+            Assert.Same(controller, Assert.Single(Abilities.ExtraAbilityIAbilityExecuter[Unit]));
+            Abilities.ClearAll();
+            Assert.Empty(Abilities.ExtraAbilityIAbilityExecuter[Unit]);
+        }
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed partial class AbilityManager
         BuffRaces.Clear();
         AllActWithSonata.Clear();
         ForgetTheGone(ExtraAbilityIAbilityExecuter);
+        ForgetTheEnded(ExtraAbilityIAbilityExecuter);
         BurnedDamaged = new();
         FrostManager = new();
         DestroyRuntimeCopies();
@@ -55,6 +56,15 @@ public sealed partial class AbilityManager
         }
         foreach (var owner in gone ?? [])
             byOwner.Remove(owner);
+    }
+
+    // An owner that outlives the battle, as a synergy does, keeps its entry; the controllers the reset destroyed go, as
+    // each still holds its copy of the ability and the ended battle's units with it.
+    static void ForgetTheEnded<TOwner>(Dictionary<TOwner, List<AbilityController>> byOwner)
+        where TOwner : notnull
+    {
+        foreach (var controllers in byOwner.Values)
+            controllers.RemoveAll(static controller => !controller.IsAlive());
     }
 
     void EndControllers()
