@@ -147,22 +147,8 @@ public sealed class MerchantPageTests : MenuTest
     [InlineData("GOLD_2_HOURS", false, false)]
     public void TheBarrackDrawsItsHeroGoodsAsHeroes(string itemId, bool portrait, bool shardMark)
     {
-        Player.Data.KeyShop.barrack.l =
-        [
-            new()
-            {
-                itemId = itemId,
-                quantity = 1,
-                heroCoinRequired = 10,
-            },
-        ];
-        Player.Statistic.Barrack = 0b1;
-        OpenPage(gems: 500, refreshesToday: 0);
-        Press("tab_sub_barrack", 0.5f);
+        var cell = OpenBarrackSelling(itemId, heroCoins: 10);
 
-        var cell = Menu
-            .SceneObject.GetComponentsInChildren<UIStoreBarrackComp>()
-            .Single(c => c.SceneObject.ActiveInHierarchy);
         Assert.Equal(portrait, cell.pnlHeroItem.ActiveInHierarchy);
         Assert.Equal(!portrait, cell.img_item.SceneObject.ActiveInHierarchy);
         Assert.Equal(shardMark, cell.imgHeroShard.SceneObject.ActiveInHierarchy);
@@ -171,25 +157,27 @@ public sealed class MerchantPageTests : MenuTest
 
     // The barrack asks its hero coins as a plain number, where the other stores shorten theirs.
     [Fact]
-    public void TheBarrackAsksItsPriceInFull()
+    public void TheBarrackAsksItsPriceInFull() =>
+        Assert.Equal("6000", OpenBarrackSelling("GOLD_2_HOURS", heroCoins: 6000).txt_price.Value);
+
+    // The barrack's page with one good on sale, as its cell shows it.
+    UIStoreBarrackComp OpenBarrackSelling(string itemId, int heroCoins)
     {
         Player.Data.KeyShop.barrack.l =
         [
             new()
             {
-                itemId = "GOLD_2_HOURS",
+                itemId = itemId,
                 quantity = 1,
-                heroCoinRequired = 6000,
+                heroCoinRequired = heroCoins,
             },
         ];
         Player.Statistic.Barrack = 0b1;
         OpenPage(gems: 500, refreshesToday: 0);
         Press("tab_sub_barrack", 0.5f);
-
-        var cell = Menu
+        return Menu
             .SceneObject.GetComponentsInChildren<UIStoreBarrackComp>()
             .Single(c => c.SceneObject.ActiveInHierarchy);
-        Assert.Equal("6000", cell.txt_price.Value);
     }
 
     [Theory]
