@@ -71,26 +71,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
                 players = [Hero(0, 100), Hero(1, 101)],
                 enemies = new() { [0] = Hero(0, 103) },
             };
-            List<long> health = [];
-            void Started(BusMessage message)
-            {
-                if (message.Sender is GameManager battle)
-                    health.AddRange(
-                        battle
-                            .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
-                            .Select(unit => unit.LiveCharacter.MaxHP)
-                    );
-            }
-            MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
-            try
-            {
-                Assert.Null(JudgedBattle.Fight(Host, fight).failure);
-            }
-            finally
-            {
-                MessageBus.Unsubscribe("OnBattlePhase", Started);
-            }
-            return health;
+            return PlayersHealthAtStart(fight);
         }
 
         var bare = Fought(null);
@@ -99,6 +80,31 @@ public sealed class JudgedAsPlayedTests : ClientTest
         Assert.Equal(2, bare.Count);
         Assert.Equal(served, grown.Zip(bare).All(pair => pair.First > pair.Second));
         Assert.Equal(!served, grown.SequenceEqual(bare));
+    }
+
+    // The judge fights the battle; the player's units' full health as it starts, once every start bonus is given.
+    List<long> PlayersHealthAtStart(FightToJudge fight)
+    {
+        List<long> health = [];
+        void Started(BusMessage message)
+        {
+            if (message.Sender is GameManager battle)
+                health.AddRange(
+                    battle
+                        .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
+                        .Select(unit => unit.LiveCharacter.MaxHP)
+                );
+        }
+        MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+        try
+        {
+            Assert.Null(JudgedBattle.Fight(Host, fight).failure);
+        }
+        finally
+        {
+            MessageBus.Unsubscribe("OnBattlePhase", Started);
+        }
+        return health;
     }
 
     /// <summary>
@@ -123,26 +129,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
                 players = [Hero(0, 100), Hero(1, 101)],
                 enemies = new() { [0] = Hero(0, 103) },
             };
-            List<long> health = [];
-            void Started(BusMessage message)
-            {
-                if (message.Sender is GameManager battle)
-                    health.AddRange(
-                        battle
-                            .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
-                            .Select(unit => unit.LiveCharacter.MaxHP)
-                    );
-            }
-            MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
-            try
-            {
-                Assert.Null(JudgedBattle.Fight(Host, fight).failure);
-            }
-            finally
-            {
-                MessageBus.Unsubscribe("OnBattlePhase", Started);
-            }
-            return health;
+            return PlayersHealthAtStart(fight);
         }
 
         var bare = Fought(null);
