@@ -9,7 +9,7 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
     public List<PFBattleLogInfo> cachedListBattleLogInfo = [];
     public Dictionary<int, PFBattleLogInfo> cachedListCampaignTeamBattle = [];
     public Dictionary<int, PFBattleLogInfo> cachedListRaidBossTeamBattle = [];
-    public List<PlayerLeaderboardEntry> listTop3Arena = [];
+    public List<PlayerLeaderboardEntry>? listTop3Arena;
 
     // The offers' settings, which the scene may set: the offer screens and the merchant's red dot read them here.
     public string LoginSmallOffer = "LOGIN_OFFER_SMALL_REWARD_1";
@@ -129,11 +129,11 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
 
     void FetchRegions()
     {
-        // The service's connection is made with its first player: without one there is nothing to keep it for.
-        if (ServerAPINetwork.GetPlayerMe() is null)
+        // A service without its network handler has nothing to connect with: let it go rather than ask.
+        var service = ServerAPINetwork.Instance;
+        if (service.APINetworkHandler is null)
         {
-            if (ServerAPINetwork.HasInstance)
-                ServerAPINetwork.Instance.SceneObject.Destroy();
+            service.SceneObject.Destroy();
             return;
         }
         if (Player.Statistic.Stage < FirstGrandTournamentStage)
