@@ -49,8 +49,16 @@ public sealed partial class ServerHost : IDisposable
     public ServerPorts Ports { get; private set; }
 
     /// <summary>Every player's account, oldest first: the residents are not among them.</summary>
-    public List<string> PlayerIds =>
-        Transact(realm => Account.AllIds(realm.Db).Except(Residents.Ids(realm.Db)).ToList());
+    public List<string> PlayerIds => Transact(PlayerIdsOf);
+
+    static List<string> PlayerIdsOf(Realm realm) => Account.AllIds(realm.Db).Except(Residents.Ids(realm.Db)).ToList();
+
+    /// <summary>
+    /// The players who have logged in to the API. A first start signs in with a new id each time until it keeps the
+    /// answer, so a start that ended before keeping it leaves an account that never logged in, and holds nothing.
+    /// </summary>
+    public List<string> EnteredPlayerIds =>
+        Transact(realm => PlayerIdsOf(realm).Where(id => realm.Peek(id).Account.Server > 0).ToList());
 
     /// <summary>The realm's residents, in seeding order.</summary>
     public List<string> ResidentIds => Transact(realm => Residents.Ids(realm.Db));

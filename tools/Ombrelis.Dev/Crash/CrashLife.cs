@@ -39,14 +39,16 @@ sealed class CrashLife(string dataFolder, CrashJournal journal, int seed, TextWr
         Say($"check {verdict}");
         if (Directory.GetFiles(dataFolder, "*.corrupt*") is [var damaged, ..])
             return Fail($"{Path.GetFileName(damaged)} was set aside as unreadable");
-        if (server.PlayerIds is [_, _, ..] ids)
-            return Fail($"{ids.Count} accounts: a sign-in that was answered was forgotten, and a new one made");
+        // A first start that was killed before it kept its sign-in's answer leaves an empty account behind, and the
+        // next start signs in anew: only a second account that reached the game means a kept sign-in was forgotten.
+        if (server.EnteredPlayerIds is [_, _, ..] ids)
+            return Fail($"{ids.Count} accounts in the game: a sign-in that was kept was forgotten, and a new one made");
 
         using var writer = journal.Append(fingerprint);
         server.Committing += request =>
             writer.WriteIntent(host.Clock.GetUtcNow(), server.Fingerprint(), NameOf(request));
         server.Committed += () => writer.WriteDone();
-        if (server.PlayerIds is [var id] && RetriedCompletion(server, id) is { } twice)
+        if (server.EnteredPlayerIds is [var id] && RetriedCompletion(server, id) is { } twice)
             return Fail(twice);
         if (host.TakeErrors() is [_, ..] errors)
             return Fail(string.Join("; ", errors.Distinct()));
