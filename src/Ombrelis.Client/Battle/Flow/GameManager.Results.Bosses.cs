@@ -17,7 +17,6 @@ public sealed partial class GameManager
             return;
         }
         var timeSinceRequest = Time.Unscaled;
-        var damage = BossDamageAtEnd() ?? 0;
         var log = WorldBossLogOf(percent);
         ServerAPINetwork.SendRequest(
             new WorldBossBattleCompleteRequest(percent, log),
@@ -30,7 +29,6 @@ public sealed partial class GameManager
                         result = BattleResult.WIN,
                         gameMode = GameMode.WORLD_BOSS,
                         giftPack = response.gift,
-                        dealDamageClanBoss = damage,
                     },
                     () => UploadRecordedReplay(log.battleId)
                 );
