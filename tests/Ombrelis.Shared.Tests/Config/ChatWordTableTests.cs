@@ -78,3 +78,18 @@ public class ChatWordTableTests
             ConfigBadWord.listBadWords.Keys
         );
 }
+
+public class NicknameWordTableTests
+{
+    // Both sides are lowered, so a letter that is only a look-alike in capitals, the Kelvin sign for a K, still matches.
+    [Theory]
+    [InlineData("king", true)]
+    [InlineData("K i N", true)]
+    [InlineData("\u212Aing", true)]
+    [InlineData("kings", false)]
+    public void AListedWordHoldsTheTextWithoutItsSpacesInLowerCase(string text, bool found)
+    {
+        var table = TableFixture.Clean<ConfigBadNickname>("word", "Kingdom");
+        Assert.Equal(found, table.ContainBadWord(text));
+    }
+}

@@ -49,16 +49,6 @@ public sealed class ConfigEvent : DVConfigDataTable<ConfigEventRecord>
 
     public List<ConfigEventRecord> GetListEventActive() => Records.FindAll(row => row.IsOpen);
 
-    /// <summary>Replaces the schedule by the rows given, as the server's calendar does when a window turns.</summary>
-    public void Publish(List<ConfigEventRecord> rows)
-    {
-        CopyFrom(rows);
-        RebuildIndex();
-    }
-
-    /// <summary>The rows as the JSON array that <see cref="DVConfigDataTable{TRecord}.LoadFromJson"/> reads.</summary>
-    public string RowsToJson() => TableJson.Write(Records);
-
     public int GetEventDays(GameEventType type) =>
         _eventRecords.TryGetValue(type, out var row)
             ? Math.Clamp((row.dtExpiredAt - row.dtActiveAt).Days, 0, MaxEventDays)

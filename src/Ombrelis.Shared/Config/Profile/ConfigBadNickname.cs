@@ -13,8 +13,8 @@ public sealed class ConfigBadNickname : DVConfigDataTable<ConfigBadNicknameRecor
     /// <summary>Whether a listed word contains the text. To check a name, ask the reverse of each row.</summary>
     public bool ContainBadWord(string badWord)
     {
-        var text = badWord.Replace(" ", "");
-        return Records.Exists(row => row.word.Contains(text, StringComparison.OrdinalIgnoreCase));
+        var text = badWord.Replace(" ", "").ToLowerInvariant();
+        return Records.Exists(row => row.word.ToLowerInvariant().Contains(text, StringComparison.Ordinal));
     }
 
     protected override void RebuildIndex() => RebuildIndexByField<string>("word");

@@ -13,18 +13,10 @@ abstract class ColosseumShot(bool joined, string? tab = null, string? then = nul
         MenuShot.SignIn();
         var player = GameManager.PlayerMe!;
         player.Statistic.Stage = 1801;
-        ConfigEventRecord season = new()
-        {
-            id = 104,
-            eventType = nameof(GameEventType.InfinityColosseum),
-            unlockAt = 1740,
-            activeAt = $"{UtcTime.Now.AddDays(-3):yyyy-MM-dd HH:mm:ss}",
-            concludedAt = $"{UtcTime.Now.AddDays(8):yyyy-MM-dd HH:mm:ss}",
-            expiredAt = $"{UtcTime.Now.AddDays(10):yyyy-MM-dd HH:mm:ss}",
-            active = true,
-        };
-        season.ParseTime();
-        ConfigTables.configEvent.Publish([season]);
+        var (open, concluded, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(8), UtcTime.Now.AddDays(10));
+        ConfigTables.configEvent.LoadFromJson(
+            $$"""[{"id":104,"eventType":"InfinityColosseum","unlockAt":1740,"active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
+        );
         var record = player.Data.KeyEvent.eventColosseum;
         if (joined)
             Join(player, record);

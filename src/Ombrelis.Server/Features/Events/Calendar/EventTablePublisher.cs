@@ -37,7 +37,7 @@ static class EventTablePublisher
         }
         // A new table in the slot rather than this one rewritten: a client in the same process reads it meanwhile.
         ConfigEvent fresh = new();
-        fresh.Publish(rows);
+        fresh.LoadFromJson(EventRowsJson.Of(rows));
         ConfigTables.configEvent = fresh;
         (published, publishedRows, validFrom, validUntil) = (fresh, fresh.Records, now, until);
     }

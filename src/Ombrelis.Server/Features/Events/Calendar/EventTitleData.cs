@@ -12,7 +12,7 @@ static class EventTitleData
                 version = AppInfo.Version,
                 timeUpdate = UtcTime.Now,
                 active = true,
-                configEvent = ConfigTables.configEvent.RowsToJson(),
+                configEvent = EventRowsJson.Of(ConfigTables.configEvent.Records),
             },
         ];
 }
