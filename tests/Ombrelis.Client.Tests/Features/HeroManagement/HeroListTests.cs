@@ -79,6 +79,20 @@ public sealed class HeroListTests : ConnectedTest
         Assert.Equal(kept, string.Join(' ', shown));
     }
 
+    // Only a value's own name filters: a number or a list of names clears the filter.
+    [Theory]
+    [InlineData("Elf", ERace.Elf)]
+    [InlineData("8", ERace.None)]
+    [InlineData("Elf, Beast", ERace.None)]
+    public void OnlyARaceNamedExactlyFiltersTheList(string name, ERace filter)
+    {
+        Ui.Canvas("Tab", 0, Ui.View(out HeroesSubTab tab)).Build();
+
+        tab.SortRace(name);
+
+        Assert.Equal(filter, tab.sortRace);
+    }
+
     [Theory]
     [InlineData(49, "49/50", true)]
     [InlineData(50, "50/50", false)]

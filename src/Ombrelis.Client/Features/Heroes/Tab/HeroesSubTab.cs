@@ -80,21 +80,21 @@ public sealed partial class HeroesSubTab : View, ITabBehavior
     public void SortClass(string name)
     {
         scroll.NormalizedPosition = new(0f, 1f);
-        sortClass = Enum.TryParse<EClass>(name, out var value) ? value : EClass.None;
+        sortClass = PortraitHeroesTab.Named(name, EClass.None);
         LoadHeroList(sortClass, sortRace, sortStyle);
     }
 
     public void SortRace(string name)
     {
         scroll.NormalizedPosition = new(0f, 1f);
-        sortRace = Enum.TryParse<ERace>(name, out var value) ? value : ERace.None;
+        sortRace = PortraitHeroesTab.Named(name, ERace.None);
         LoadHeroList(sortClass, sortRace, sortStyle);
     }
 
     public void SortStyle(string name)
     {
         scroll.NormalizedPosition = new(0f, 1f);
-        sortStyle = Enum.TryParse<EStyle>(name, out var value) ? value : EStyle.None;
+        sortStyle = PortraitHeroesTab.Named(name, EStyle.None);
         LoadHeroList(sortClass, sortRace, sortStyle);
     }
 

@@ -197,7 +197,7 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
     public void SortStyle(string name) => Sort(() => sortStyle = Named(name, EStyle.None));
 
     /// <summary>The value of exactly that name; a number or a list of names is no value's name.</summary>
-    static T Named<T>(string name, T none)
+    internal static T Named<T>(string name, T none)
         where T : struct, Enum => Enum.GetNames<T>().Contains(name) ? Enum.Parse<T>(name) : none;
 
     void Sort(Action set)
