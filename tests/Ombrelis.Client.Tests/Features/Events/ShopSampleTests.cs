@@ -26,6 +26,7 @@ public sealed class ShopSampleTests : ConnectedTest
     [InlineData(UIDialogName.PopupClanWarExchangeItem)]
     [InlineData(UIDialogName.PopupEventChristmas)]
     [InlineData(UIDialogName.PopupEventHalloween)]
+    [InlineData(UIDialogName.PopupEventTreasureHunter)]
     public void AMockUpShowingLaysTheSampleOfferInPlaceOfTheShop(UIDialogName name)
     {
         GameManager.PlayerMe!.Statistic.Stage = 9999;
