@@ -17,8 +17,6 @@ public sealed partial class UICardSummonRuneComp : RevealCard
     ItemInstance? itemRune;
     ConfigRuneItemRecord? conf;
 
-    public int SummonCount => summonCount;
-
     public void SetupCard(ItemInstance item, int _summonCount)
     {
         itemRune = item;

@@ -17,10 +17,10 @@ public abstract class RevealCard : View
     protected Image imgBurst = null!;
     protected Animator? animator;
 
-    public bool Flipped { get; private set; }
+    public bool Flipped { get; set; }
 
     /// <summary>Tapped, and turning or turned.</summary>
-    public bool Clicked { get; private set; }
+    public bool Clicked { get; set; }
 
     /// <summary>The flourish the card turns with.</summary>
     protected abstract int Flourish { get; }

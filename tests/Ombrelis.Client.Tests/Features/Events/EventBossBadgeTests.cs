@@ -70,4 +70,34 @@ public sealed class EventBossBadgeTests : ConnectedTest
             .Single(button => button.SceneObject.Name == "btn_boss_challenge");
         Assert.True(challenge.SceneObject.ActiveInHierarchy);
     }
+
+    // The drop count-down ticks as the popup opens: with a second and a half of drops left and the day's challenges
+    // used, the challenge button is not greyed, since the drops are over by then.
+    [Theory]
+    [InlineData(1.5, false)]
+    [InlineData(90, true)]
+    public void TheChallengeGreysOnlyWhileTheDropsRunPastTheFirstTick(double secondsLeft, bool greyed)
+    {
+        var shipped = GameConfigManager.configEvent;
+        Host.World.Ended += () => GameConfigManager.configEvent = shipped;
+        GameConfigManager.configEvent = new();
+        GameConfigManager.configEvent.LoadFromJson(
+            """[{"id":1,"eventType":"Lunar","active":true,"maxDailyActive":2,"activeAt":"2000-01-01 00:00:00","concludedAt":"2000-01-01 00:00:00","expiredAt":"2100-01-01 00:00:00"}]"""
+        );
+        ConfigEvent.GetEvent(GameEventType.Lunar)!.dtConcludedAt = UtcTime.Now.AddSeconds(secondsLeft);
+        var lunar = GameManager.PlayerMe!.Data.KeyEvent.lunar;
+        (lunar.flagSeenBossDaily, lunar.countDailyActive) = (true, 2);
+
+        UIManager.ShowDialog(UIDialogName.PopupEventLunarBoss);
+        Settle();
+
+        var challenge = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<Button>()
+            .Single(button => button.SceneObject.Name == "btn_boss_challenge");
+        Assert.Equal(
+            greyed,
+            challenge.GetComponentsInChildren<FillableGraphic>().All(picture => picture.Material is { Grey: > 0f })
+        );
+    }
 }

@@ -57,4 +57,37 @@ public sealed class LostTreasureTests : MenuTest
             .Select(cell => cell.Item?.num);
         Assert.Equal([2, 3], cells);
     }
+
+    // Opened from a hero's skins, closing goes back to the hero; a look at the layout goes back nowhere.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlyAShowingFromTheSkinsGoesBackToTheHero(bool mockUp, bool backToHero)
+    {
+        Player.Data.KeyEvent.lostTreasure.Clear();
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupEventLostTreasure);
+        Host.Wait(0.5f);
+        var dialog = (PopupEventLostTreasure)UIManager.Instance.GetTopDialogShowing()!;
+        dialog.CloseDialog();
+        Host.Wait(0.5f);
+        dialog.useMockupData = mockUp;
+
+        UIManager.ShowDialog(
+            UIDialogName.PopupEventLostTreasure,
+            new PopupEventLostTreasure.Param
+            {
+                isFromSkinSystem = true,
+                heroInfoSourceParam = new() { player = Player },
+            }
+        );
+        Host.Wait(0.5f);
+        dialog.CloseDialog();
+        Host.Wait(0.5f);
+
+        Assert.Equal(
+            backToHero,
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupHeroInfo) is not null
+        );
+    }
 }

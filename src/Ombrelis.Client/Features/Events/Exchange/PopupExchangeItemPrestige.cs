@@ -15,7 +15,8 @@ public sealed partial class PopupExchangeItemPrestige : ExchangeDialog<UIExchang
     public override void Shown()
     {
         base.Shown();
-        if (GameManager.PlayerMe is null)
+        // A look at its layout shows the sample too, whoever is signed in.
+        if (GameManager.PlayerMe is null || useMockupData)
             LaySample();
         else
             LayShop(ItemRewardType.PRESTIGE, GameConfigManager.ConfigExchangeItemPrestige);

@@ -45,7 +45,8 @@ public abstract partial class EventShopPopup : ExchangeDialog<UIEventExchangeIte
         WriteTimes(ended: false);
         countdown?.Cancel();
         countdown = Delay.Repeat(1f, 1f, TimerCountDown, this, Pace.Frame);
-        if (GameManager.PlayerMe is null)
+        // A look at its layout shows the sample too, whoever is signed in.
+        if (GameManager.PlayerMe is null || useMockupData)
             LaySample();
         else
             LayShop(Currency, Table);

@@ -27,7 +27,8 @@ public sealed partial class PopupEventLostTreasure : UIDialog
     public override void Shown()
     {
         base.Shown();
-        param = Parameter as Param;
+        // A look at its layout is opened as from the events list.
+        param = useMockupData ? null : Parameter as Param;
         callbackWhenClose -= OpenPopupHeroInfo;
         popupHeroInfoParam = null;
         if (param is { isFromSkinSystem: true, heroInfoSourceParam: { } source })

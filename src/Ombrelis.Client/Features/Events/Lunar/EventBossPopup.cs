@@ -68,7 +68,9 @@ public abstract partial class EventBossPopup : UIDialog
         var end = ConfigEvent.GetEvent(EventKind)?.dtConcludedAt;
         dropItemTime = end is { } at ? (int)Math.Clamp((at - UtcTime.Now).TotalSeconds, int.MinValue, int.MaxValue) : 0;
         countdown?.Cancel();
-        countdown = Delay.Repeat(0f, 1f, Countdown, this, Pace.Frame);
+        // The first tick comes at once, before the challenge reads what is left of the drops.
+        Countdown();
+        countdown = Delay.Repeat(1f, 1f, Countdown, this, Pace.Frame);
         LoadBackground();
         LoadBossInfo();
         stage.Show(bossId, bossName, configBoss);

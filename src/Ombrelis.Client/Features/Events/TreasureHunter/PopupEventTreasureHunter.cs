@@ -22,7 +22,8 @@ public sealed partial class PopupEventTreasureHunter : ExchangeDialog<UIEventExc
         dropTime = SecondsTo(row?.dtConcludedAt);
         WriteTimes(ended: false);
         pnlResourceAcquisition.SetActive(false);
-        if (GameManager.PlayerMe is null)
+        // A look at its layout shows the sample too, whoever is signed in.
+        if (GameManager.PlayerMe is null || useMockupData)
             LaySample();
         else
             LayShop(ItemRewardType.DUNGEON_TREASURE, GameConfigManager.ConfigExchangeItemTreasureHunter);
