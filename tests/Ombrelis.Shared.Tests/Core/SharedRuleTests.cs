@@ -89,7 +89,6 @@ public class SharedRuleTests : ReplacesTables
     [Fact]
     public void BurningGearReturnsHalfOfItsPoints()
     {
-        ConfigTables.ConfigSingleValue = new();
         ConfigTables.ConfigGearEnhance = TableFixture.Clean<ConfigGearEnhance>(
             "rarity, star, needEPoint",
             "5, 1, 100",
@@ -106,7 +105,8 @@ public class SharedRuleTests : ReplacesTables
 
         PFGear.SetStar(gear, 2);
         var refund = GetResourceBurnGear(gear);
-        Assert.Equal(2250, refund.GetPrimitiveInt("GO"));
+        var goldPerPoint = ConfigTables.ConfigSingleValue.GetIntValue("COST_ENHANCE_GEAR_GOLD", 10);
+        Assert.Equal(225 * goldPerPoint, refund.GetPrimitiveInt("GO"));
         Assert.Equal([("EnhanceTokenCommon", 2), ("EnhanceTokenEpic", 2)], refund.Stacks());
     }
 

@@ -185,7 +185,7 @@ public partial class CCharacter
     public Func<CCharacter, CCValueTimer, bool>? FBlockCC;
     public Action<CCharacter, CCharacter?, CCValueTimer>? OnBeforeReceiveCC;
     public Action<CCharacter, CCValueTimer, CCharacter?>? OnAfterReceiveCC;
-    public event Action? OnMesmerize;
+    public Action? OnMesmerize;
 
     /// <summary>Drops the handlers that last only as long as a battle; the others stay.</summary>
     public virtual void ClearAllCallback()

@@ -6,9 +6,11 @@ public sealed class ConfigSingleValue : DVConfigDataTable<ConfigSingleValueRecor
     const int IntKind = 1;
     const int FloatKind = 2;
 
-    readonly Dictionary<string, int> INT_VALUES = [];
-    readonly Dictionary<string, float> FLOAT_VALUES = [];
-    readonly Dictionary<string, string> STR_VALUES = [];
+    // The process's values, shared by every table of the class and never emptied: the first row of a name that any
+    // load reads stands for the rest of the process.
+    static readonly Dictionary<string, int> INT_VALUES = [];
+    static readonly Dictionary<string, float> FLOAT_VALUES = [];
+    static readonly Dictionary<string, string> STR_VALUES = [];
 
     protected override void RebuildIndex()
     {

@@ -19,8 +19,11 @@ public sealed class ConfigTrailAscension : DVConfigDataTable<ConfigTrailAscensio
     public AscensionEnemyInfo? GetEnemyInfoByFloor(int floor) =>
         ThisMonth?.listFloorEnemies.Find(info => info.floor == floor);
 
-    /// <summary>What a floor asks for one of its rewards, in the words that <paramref name="translate"/> gives.</summary>
-    public string GetStringQuestCondition(int floor, int typeReward, Func<string, string?> translate)
+    /// <summary>
+    /// What a floor asks for one of its rewards, in the words that <paramref name="translate"/> gives; the client asks
+    /// it in the player's language through <c>GetStringQuestCondition</c>.
+    /// </summary>
+    public string DescribeQuestCondition(int floor, int typeReward, Func<string, string?> translate)
     {
         var condition = GetListRewardsByFloor(floor)
             ?.rewards?.Find(reward => reward.typeReward == typeReward)

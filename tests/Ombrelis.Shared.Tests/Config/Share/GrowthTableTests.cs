@@ -215,6 +215,29 @@ public class GrowthTableTests : SlotTests
     }
 
     [Fact]
+    public void ASingleValueOnceLoadedStandsForEveryLaterTable()
+    {
+        var first = Table<ConfigSingleValue>(
+            new
+            {
+                name = "ONCE_LOADED",
+                isNumber = 1,
+                value = "1",
+            }
+        );
+        var later = Table<ConfigSingleValue>(
+            new
+            {
+                name = "ONCE_LOADED",
+                isNumber = 1,
+                value = "2",
+            }
+        );
+
+        Assert.Equal((1, 1), (first.GetIntValue("ONCE_LOADED", 0), later.GetIntValue("ONCE_LOADED", 0)));
+    }
+
+    [Fact]
     public void ASingleValueIsFoundOnlyAsItsOwnKind()
     {
         var values = Table<ConfigSingleValue>(

@@ -272,7 +272,7 @@ public class StageTableTests : SlotTests
             new { month = 5, reward = $"[{{f:7,r:[{{t:{type},c:{condition}}}]}}]" }
         );
 
-        Assert.Equal(text, trail.GetStringQuestCondition(7, type, key => words.GetValueOrDefault(key, key)));
+        Assert.Equal(text, trail.DescribeQuestCondition(7, type, key => words.GetValueOrDefault(key, key)));
     }
 
     // The epic hero choice offers the summonable epic heroes, gods and demons aside, each once.

@@ -182,7 +182,7 @@ public sealed partial class PopupResult
         List<(string Condition, bool Done)> quests = [];
         foreach (var reward in rewards)
         {
-            var condition = table.GetStringQuestCondition(param.floor, reward.typeReward, Localization.Find);
+            var condition = table.GetStringQuestCondition(param.floor, reward.typeReward);
             if (!string.IsNullOrEmpty(condition))
                 quests.Add((condition, completed.Count > 0 && completed.Contains(reward.typeReward)));
         }

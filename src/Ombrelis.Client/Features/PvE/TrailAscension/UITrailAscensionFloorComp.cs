@@ -93,7 +93,7 @@ public sealed partial class UITrailAscensionFloorComp : View
     }
 
     public static string ConditionText(int floor, int grade) =>
-        GameConfigManager.ConfigTrailAscension.GetStringQuestCondition(floor, grade, Localization.Find);
+        GameConfigManager.ConfigTrailAscension.GetStringQuestCondition(floor, grade);
 
     /// <summary>Hides every boss standing in the door, then shows this hero's, made the first time its model is asked for.</summary>
     public void LoadModel(ConfigHeroRecord? hero) => boss.Show(hero, boss_holder);
