@@ -333,6 +333,24 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.Equal(MathF.Cos(asked), facing.Z, 3);
     }
 
+    // A giant's template, turned on its own and without placement data: the stage's own placement stands it.
+    [Fact]
+    public void APuppetWithoutPlacementDataStandsWhereTheStagePutsIt()
+    {
+        SceneObject template = new("Ava");
+        template.Transform.LocalScale = Vector3.One * 25f;
+        template.Transform.LocalRotation = Quaternion.AngleAxis(90f, Vector3.Up);
+        GameResourceManager.Instance.modelPrefabs = [template];
+        GameResourceManager.Instance.CachePrefab();
+
+        var dialog = OpenList(["hero_Ava"]);
+
+        var model = dialog.CurrentModel!.Transform;
+        Assert.Equal(dialog.scale3D * 20f, model.LocalScale);
+        Assert.Equal(dialog.rotate3D, model.LocalRotation);
+        Assert.Equal(dialog.pos3D, model.LocalPosition);
+    }
+
     [Theory]
     [InlineData(0.5f, 0.5f)]
     [InlineData(1f, 1f)]

@@ -116,8 +116,14 @@ public sealed class HeroSkinPanelTests : ConnectedTest
         var sent = Assert.Single(Api.Received.OfType<SkinEquipRequest>());
         Assert.Equal(("hero-1", 1), (sent.heroInstanceId, sent.skinId));
         Assert.Equal(1, panel.currentEquipSkinId);
-        Assert.False(panel.btn_equip_or_acquire.Interactable);
+        Assert.Equal((false, false), EquipButton(panel));
+        Cell(panel, 0).OnSkinAvatarClicked();
+        Assert.Equal((true, true), EquipButton(panel));
     }
+
+    // The button and its face: the worn look's button has no face, only its word.
+    static (bool Interactable, bool Face) EquipButton(PopupHeroSkin panel) =>
+        (panel.btn_equip_or_acquire.Interactable, panel.btn_equip_or_acquire.GetComponent<Plate>()!.Enabled);
 
     [Fact]
     public void ASkinNotOwnedIsNeverAskedForAndPointsToWhereItIsFound()

@@ -181,6 +181,37 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         );
     }
 
+    // Whether a screen shows the shard counter is the screen's to say: taking the shards only keeps their numbers.
+    [Fact]
+    public void TakingAShardItemKeepsItsNumbersAndLeavesTheCounterAlone()
+    {
+        Ui.Canvas("Kept", 0, Ui.View(out HeroTierComp card)).Build();
+        card.LoadUI(
+            GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!,
+            100,
+            2,
+            0,
+            0,
+            false,
+            -1,
+            0,
+            null
+        );
+        var counter = card.txt_shard.Value;
+
+        card.SetItemShard(
+            new()
+            {
+                ItemInstanceId = "shards",
+                ItemId = "shard_Ava",
+                RemainingUses = 37,
+            }
+        );
+
+        Assert.Equal((37, GameFormula.GetRequireShardAscendByTier(2, 0)), (card.shardOwned, card.shardRequired));
+        Assert.Equal((false, counter), (card.txt_shard.SceneObject.ActiveSelf, card.txt_shard.Value));
+    }
+
     [Fact]
     public void APortraitThatOnlyKeepsNumbersTakesTheItemsWithoutDrawingThem()
     {

@@ -20,6 +20,24 @@ public sealed class SkinInfoTests : ConnectedTest
         Assert.NotNull(model.GetComponent<CharacterAnimatorController>());
     }
 
+    // Frost Ava is an elf; a race without a backdrop of its own stands on the gods'.
+    [Theory]
+    [InlineData(ERace.Elf, "bg_elf_info")]
+    [InlineData(ERace.Beast, "bg_beast_info")]
+    [InlineData(ERace.All, "bg_god_info")]
+    public void TheSkinStandsBeforeItsRacesBackdrop(ERace race, string backdrop)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupSkinInfo, new PopupSkinInfo.Param { skinCatalogId = "heroSkin_1" });
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupSkinInfo>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Same(SpriteResource.Instance.GetSprite("bg_elf_info"), dialog.Backdrop.Sprite);
+
+        dialog.RenderBackground(race);
+
+        Assert.Same(SpriteResource.Instance.GetSprite(backdrop), dialog.Backdrop.Sprite);
+        Assert.NotNull(dialog.Backdrop.Sprite);
+    }
+
     // A shadow lies under the skin, at its size, and keeps under the body as the body moves.
     [Theory]
     [InlineData(0f)]

@@ -55,13 +55,6 @@ public partial class HeroTierComp
         Shard = shard;
         shardOwned = shard?.RemainingUses ?? 0;
         shardRequired = GameFormula.GetRequireShardAscendByTier(tier, division);
-        ShowShards();
-    }
-
-    void ShowShards()
-    {
-        txt_shard.SetActive(true);
-        WriteShards();
     }
 
     void WriteShards()

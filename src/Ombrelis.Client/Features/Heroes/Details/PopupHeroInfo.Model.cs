@@ -8,6 +8,11 @@ public sealed partial class PopupHeroInfo
     const float NineBySixteen = 9f / 16f;
     const float LayerPassSeconds = 0.2f;
 
+    /// <summary>Where a puppet that carries no placement data of its own stands on the stage.</summary>
+    public Vector3 scale3D = Vector3.One;
+    public Quaternion rotate3D = Quaternion.Identity;
+    public Vector3 pos3D;
+
     SceneObject? _curHeroModel;
     string _currentMap = "";
 
@@ -50,10 +55,10 @@ public sealed partial class PopupHeroInfo
         }
         else
         {
-            model.Transform.LocalPosition = Vector3.Zero;
-            // The stage's zoom stands for the default scale; a template of its own scale keeps it as dialogs do.
-            model.Transform.LocalScale =
-                Vector3.One * DialogLoadModelComponent.ScaleFor(template.Transform.LocalScale.X);
+            // A template of its own scale keeps it as dialogs do.
+            model.Transform.LocalScale = scale3D * DialogLoadModelComponent.ScaleFor(template.Transform.LocalScale.X);
+            model.Transform.LocalRotation = rotate3D;
+            model.Transform.LocalPosition = pos3D;
         }
         SfxManager.Instance.Play2D(
             string.Format(

@@ -21,7 +21,7 @@ public static class StageColours
     /// </summary>
     public static void Paint(Image sky, Image glow, ERace race)
     {
-        var (skyColour, glowColour) = Of(race);
+        var skyColour = Of(race).Sky;
         (sky.Sprite, sky.Color) = (
             Resources.Load<Sprite>(HallSky)?.Tinted(skyColour),
             Color.White with
@@ -29,8 +29,12 @@ public static class StageColours
                 A = sky.Color.A,
             }
         );
-        (glow.Sprite, glow.Color) = (Skin.Glyph("rays").Tinted(glowColour), Color.White with { A = glow.Color.A });
+        PaintGlow(glow, race);
     }
+
+    /// <summary>Puts the glow under a stage in the race's colour.</summary>
+    public static void PaintGlow(Image glow, ERace race) =>
+        (glow.Sprite, glow.Color) = (Skin.Glyph("rays").Tinted(Of(race).Glow), Color.White with { A = glow.Color.A });
 
     /// <summary>The picture behind a hall; <see cref="Paint"/> tints it in a race's sky.</summary>
     public const string HallSky = "Sprites/Menu/Backdrops/menu_heroes_hall";

@@ -81,9 +81,12 @@ public sealed partial class PopupHeroSkin : View
         }
     }
 
+    /// <summary>On the worn look the button goes with its face: only the word that it is worn stays.</summary>
     void ShowEquipButton(bool enabled)
     {
         btn_equip_or_acquire.Interactable = enabled;
+        if (btn_equip_or_acquire.GetComponent<Plate>() is { } face)
+            face.Enabled = enabled;
         txt_equip_or_acquire.Value = Localization.Get(enabled ? "UI_EQUIP" : "UI_EQUIPED");
     }
 

@@ -10,6 +10,9 @@ public sealed partial class PopupSkinInfo : UIDialog
 {
     const string NoTabsLine = "Missing MainTabsController component in scene";
 
+    /// <summary>The backdrop of a race that has none of its own.</summary>
+    public const string GodBackdrop = "bg_god_info";
+
     // A skin shown over the menu is closed after the menu whenever the game quits or leaves for a battle from it.
     static PopupSkinInfo() => Log.AllowOnOrdinaryPaths(NoTabsLine);
 
@@ -72,6 +75,8 @@ public sealed partial class PopupSkinInfo : UIDialog
 
     internal Text RarityLabel => txt_tier;
 
+    internal Image Backdrop => imgBackGround;
+
     public override void Shown()
     {
         base.Shown();
@@ -130,9 +135,13 @@ public sealed partial class PopupSkinInfo : UIDialog
         LoadSkinBonusStats(skin);
     }
 
+    /// <summary>The race's own backdrop behind the stage, the gods' where a race has none; the glow in its colours.</summary>
     public void RenderBackground(ERace race)
     {
-        StageColours.Paint(imgBackGround, stageGlow, race);
+        var sprites = SpriteResource.Instance;
+        imgBackGround.Sprite =
+            sprites.GetSprite("bg_" + race.ToString().ToLowerInvariant() + "_info") ?? sprites.GetSprite(GodBackdrop);
+        StageColours.PaintGlow(stageGlow, race);
     }
 
     /// <summary>The skin's bonuses, a line each, or a word that the hero's own look gives none.</summary>
