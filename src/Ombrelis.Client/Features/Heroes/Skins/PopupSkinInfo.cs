@@ -139,6 +139,8 @@ public sealed partial class PopupSkinInfo : UIDialog
     public void RenderBackground(ERace race)
     {
         var sprites = SpriteResource.Instance;
+        // A backdrop is taller than the hall: it fills the hall rather than standing in a band down its middle.
+        imgBackGround.KeepAspect = false;
         imgBackGround.Sprite =
             sprites.GetSprite("bg_" + race.ToString().ToLowerInvariant() + "_info") ?? sprites.GetSprite(GodBackdrop);
         StageColours.PaintGlow(stageGlow, race);
