@@ -13,6 +13,7 @@ public static class Log
     public static event Action<string, Exception?>? ErrorLogged;
 
     static readonly ConcurrentDictionary<string, byte> ordinary = new(StringComparer.Ordinal);
+    static readonly ConcurrentDictionary<(string Start, string End), byte> ordinaryFrames = new();
 
     /// <summary>
     /// Names error lines that the game writes on its ordinary paths by design: they are logged as errors all the same,
@@ -24,8 +25,20 @@ public static class Log
             ordinary.TryAdd(line, 0);
     }
 
+    /// <summary>
+    /// Names a family of such lines by their fixed start and end, for a line that carries a name of its own between
+    /// them.
+    /// </summary>
+    public static void AllowOnOrdinaryPathsBetween(string start, string end) => ordinaryFrames.TryAdd((start, end), 0);
+
     /// <summary>Whether the line is one the game writes as an error on an ordinary path.</summary>
-    public static bool IsOrdinary(string message) => ordinary.ContainsKey(message);
+    public static bool IsOrdinary(string message) =>
+        ordinary.ContainsKey(message) || ordinaryFrames.Keys.Any(frame => Frames(message, frame.Start, frame.End));
+
+    static bool Frames(string message, string start, string end) =>
+        message.Length >= start.Length + end.Length
+        && message.StartsWith(start, StringComparison.Ordinal)
+        && message.EndsWith(end, StringComparison.Ordinal);
 
     public static void Debug(string message) => Write(LogLevel.Debug, message, null);
 

@@ -55,6 +55,23 @@ public sealed class HeadlessHostTests : IDisposable
         Assert.Equal("ordinary line, and more", Assert.Throws<LoggedErrorException>(() => host.Step()).Message);
     }
 
+    [Theory]
+    [InlineData("Spawn hand not found", false)]
+    [InlineData("Spawn  not found", false)]
+    [InlineData("Spawn not found", true)]
+    [InlineData("Spawn hand not found!", true)]
+    [InlineData("spawn hand not found", true)]
+    public void ALineOfAnOrdinaryFamilyIsKnownByItsFixedStartAndEnd(string line, bool fails)
+    {
+        Log.AllowOnOrdinaryPathsBetween("Spawn ", " not found");
+        host.World.Post(() => Log.Error(line));
+
+        if (fails)
+            Assert.Equal(line, Assert.Throws<LoggedErrorException>(() => host.Step()).Message);
+        else
+            host.Step();
+    }
+
     [Fact]
     public void AnErrorWhileClosingFailsTheRun()
     {

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ombrelis.Client.Tests.Battle;
 
 public sealed class LookTests : BattleViewTest
@@ -136,15 +138,25 @@ public sealed class LookTests : BattleViewTest
     }
 
     [Fact]
-    public void AnEffectAskedForOnceTheBattlesEffectsAreGoneHangsNothingAndIsNoFault()
+    public void AnEffectAskedForOnceTheBattlesEffectsAreGoneHangsNothingAndSaysSo()
     {
         VfxChangeInfo glow = new() { vfxSettings = new(Hit, 5f) };
         EffectManager.Instance.SceneObject.Destroy();
         Host.Step();
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            Assert.Null(glow.InitChange(Unit.Transform));
+            Host.Step();
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
 
-        Assert.Null(glow.InitChange(Unit.Transform));
-        Host.Step();
-
+        Assert.Equal([(LogLevel.Error, $"vfxSettings.Spawn {Unit.SceneObject.Name} not found")], lines.Leveled);
         Assert.Empty(Host.TakeErrors());
     }
 

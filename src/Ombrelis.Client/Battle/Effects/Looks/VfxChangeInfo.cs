@@ -23,6 +23,13 @@ public sealed class VfxChangeInfo
     [Transient]
     public bool isCompleted;
 
+    const string MissingStart = "vfxSettings.Spawn ";
+    const string MissingEnd = " not found";
+
+    // A hero's look asked for once its battle's effects are gone (the scene left while an ability still runs) finds
+    // none to hang, and says so like any other missing effect.
+    static VfxChangeInfo() => Log.AllowOnOrdinaryPathsBetween(MissingStart, MissingEnd);
+
     // Which outing of each pooled effect is ours, so that a stop never reaches one that another has since taken.
     long ticket;
     readonly List<long> tickets = [];
@@ -68,13 +75,9 @@ public sealed class VfxChangeInfo
             Stop(previous, ticket);
             effectBehaviour = null;
         }
-        // A battle whose effects are gone (its scene left while a hero's ability still runs) or never shown has
-        // nothing to hang; only an effect missing from a shown battle is a fault.
-        if (!EffectManager.IsInstanceValid)
-            return;
         if (vfxSettings.Spawn(parent, isUseSeperateUpdate, -1f) is not { } fx)
         {
-            Log.Error("vfxSettings.Spawn " + parent.SceneObject.Name + " not found");
+            Log.Error(MissingStart + parent.SceneObject.Name + MissingEnd);
             return;
         }
         fx.Transform.LocalPosition = Vector3.Zero;
