@@ -229,6 +229,21 @@ public sealed class CoreTests : IDisposable
             )
         );
 
+    [Theory]
+    [InlineData("ItemPlain", "A plain cup", "A plain cup")]
+    [InlineData("ItemOdd", "Read ItemOther_DESC", null)]
+    [InlineData("ItemBare", null, null)]
+    public void AnItemsOwnDescriptionStandsUnlessItStillReadsLikeAKey(string id, string? text, string? shown)
+    {
+        using var texts = Resources.Mount([
+            ContentFile.FromText("Texts/English/items.tsv", text is null ? "" : $"{id}_DESC\t{text}"),
+        ]);
+        Assert.Equal(
+            shown ?? Localization.Get("UI_ITEM_GLORIA_DESC"),
+            GameUtils.GetDescriptionItemReward(ItemRewardType.ITEM_GLORIA, id)
+        );
+    }
+
     [Fact]
     public void EveryTimedChestHoldsTheHoursInItsName() =>
         Assert.All(
