@@ -245,6 +245,20 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void TheLoadingBarStartsEmptyAndEasesTowardWhatIsReportedAfter()
+    {
+        var bar = new SceneObject("bar").AddComponent<Ombrelis.Assets.ProgressBar>();
+        bar.slider = new SceneObject("slider", null, new RectTransform()).AddComponent<Slider>();
+        bar.PercentComplete = 0.5f;
+        host.Step(1);
+        Assert.Equal((0f, 0f), (bar.PercentComplete, bar.slider.Value));
+
+        bar.PercentComplete = 1f;
+        host.Step(1);
+        Assert.Equal(0.125f, bar.slider.Value, 0.001f);
+    }
+
+    [Fact]
     public void EveryTimedChestHoldsTheHoursInItsName() =>
         Assert.All(
             Enum.GetValues<ItemConsumableType>().Where(GameUtils.IsConsumableItemWithTime),
