@@ -1,6 +1,7 @@
 global using DRAV;
 global using DRAV.GameUtils;
 global using DRAV.PFLog;
+global using Extensions;
 global using Frameworks.MVC;
 global using KAudio;
 global using KDamageAble;

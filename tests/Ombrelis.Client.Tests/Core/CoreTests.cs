@@ -229,6 +229,35 @@ public sealed class CoreTests : IDisposable
             )
         );
 
+    [Theory]
+    [InlineData("ItemPlain", "A plain cup", "A plain cup")]
+    [InlineData("ItemOdd", "Read ItemOther_DESC", null)]
+    [InlineData("ItemBare", null, null)]
+    public void AnItemsOwnDescriptionStandsUnlessItStillReadsLikeAKey(string id, string? text, string? shown)
+    {
+        using var texts = Resources.Mount([
+            ContentFile.FromText("Texts/English/items.tsv", text is null ? "" : $"{id}_DESC\t{text}"),
+        ]);
+        Assert.Equal(
+            shown ?? Localization.Get("UI_ITEM_GLORIA_DESC"),
+            GameUtils.GetDescriptionItemReward(ItemRewardType.ITEM_GLORIA, id)
+        );
+    }
+
+    [Fact]
+    public void TheLoadingBarStartsEmptyAndEasesTowardWhatIsReportedAfter()
+    {
+        var bar = new SceneObject("bar").AddComponent<Ombrelis.Assets.ProgressBar>();
+        bar.slider = new SceneObject("slider", null, new RectTransform()).AddComponent<Slider>();
+        bar.PercentComplete = 0.5f;
+        host.Step(1);
+        Assert.Equal((0f, 0f), (bar.PercentComplete, bar.slider.Value));
+
+        bar.PercentComplete = 1f;
+        host.Step(1);
+        Assert.Equal(0.125f, bar.slider.Value, 0.001f);
+    }
+
     [Fact]
     public void EveryTimedChestHoldsTheHoursInItsName() =>
         Assert.All(

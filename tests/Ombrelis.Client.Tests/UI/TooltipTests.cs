@@ -49,6 +49,23 @@ public sealed class TooltipTests : WidgetTest
         Assert.Equal(0, taps);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePanelEnabledAgainHidesItsIconRowAndBottomLine(bool withIcons)
+    {
+        if (withIcons)
+            Panel.ShowPopup("Title", "Words", Vector2.Half, ShowDirection.Upper, "Extra", [null], null);
+        else
+            Panel.ShowPopup("Title", "Words", Vector2.Half, ShowDirection.Upper, "Extra");
+        Host.Wait(0.5f);
+        Panel.SceneObject.SetActive(false);
+        Panel.SceneObject.SetActive(true);
+        Host.Step(1);
+
+        Assert.Equal(["Title", "Words"], VisibleTexts());
+    }
+
     [Fact]
     public void AShowDuringAHideWins()
     {

@@ -16,6 +16,9 @@ public sealed class ProgressBar : Component
     /// <summary>The bar already eases toward <see cref="PercentComplete"/> every frame.</summary>
     public void UpdatePercentDisplay() { }
 
+    // The bar starts empty, whatever was reported before its first frame.
+    protected override void OnStart() => (TotalDownloadSizeInMB, PercentComplete) = (0, 0f);
+
     protected override void OnUpdate() =>
         slider.Value =
             MathF.Abs(PercentComplete - slider.Value) < SnapGap

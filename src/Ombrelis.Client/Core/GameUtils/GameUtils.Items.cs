@@ -38,7 +38,9 @@ public static partial class GameUtils
             GEAR when IsGear(id) => Localization.Get($"Gear/{upper}_DESC"),
             GRAND_SCROLL or DUNGEON_TREASURE or ITEM_CANDY or (>= ZEUS_AEGIS_FRAGMENT and <= ZEUS_CHALICE_FRAGMENT) =>
                 Localization.Get($"UI_{upper}_DESC"),
-            HERO when HeroOf(id) is { } hero => Localization.Get($"ChessName/UI_HERO_{hero.name.ToUpperInvariant()}"),
+            HERO when HeroOf(id) is { } hero => Localization.Format(
+                $"ChessName/UI_HERO_{hero.name.ToUpperInvariant()}"
+            ),
             HERO_SHARD when HeroOf(id) is { } hero => Localization.Format(
                 "HERO_SHARD_DESC",
                 GameFormula.GetConvertShardByItemRarity(hero.GetHeroRarity)
@@ -117,10 +119,17 @@ public static partial class GameUtils
 
     static bool IsGear(string? itemId) => GearOf(itemId) is not null;
 
-    static string? OwnDescription(string id) =>
-        id.StartsWith("UI_", StringComparison.Ordinal)
-            ? Localization.Get($"{id}_DESC")
-            : Localization.Find($"{id}_DESC");
+    // A text that still reads like a key, and not one of the interface's, had no translation.
+    static string? OwnDescription(string id)
+    {
+        var term = $"{id}_DESC";
+        var text = id.StartsWith("UI_", StringComparison.Ordinal)
+            ? Localization.Get(term)
+            : Localization.Find(term) ?? term;
+        return text.EndsWith("_DESC", StringComparison.Ordinal) && !text.StartsWith("UI_", StringComparison.Ordinal)
+            ? null
+            : text;
+    }
 
     static bool IsUsedUp(ItemRewardType type) =>
         type

@@ -1,5 +1,3 @@
-namespace Ombrelis.Core;
-
 /// <summary>What the copy buttons use.</summary>
 public static class ClipboardExtenstion
 {

@@ -1,4 +1,4 @@
-namespace Ombrelis.Core;
+namespace Extensions;
 
 /// <summary>Facing on the screen's plane, searches, and the ways between the world, the viewport and a canvas.</summary>
 public static class TransformExtensions

@@ -125,6 +125,15 @@ public sealed partial class UITooltipPopup : View
 
     public void OnCloseClick() => HidePopup();
 
+    // The icon row and the bottom line come back only with the show that fills them.
+    protected override void OnEnable()
+    {
+        if (iconHolder is null)
+            return;
+        EnablePrefabHolder = false;
+        txt_bottomContent.SetActive(false);
+    }
+
     void Write(string? title, string text, string? bottomLine = null)
     {
         WriteOrHide(txt_title, title);

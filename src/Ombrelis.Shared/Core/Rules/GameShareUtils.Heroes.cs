@@ -58,7 +58,7 @@ public static partial class GameShareUtils
     public static BattleHeroInfo GetHeroInfoFromPowerRating(int heroId, int slot, long power, int tier, int division)
     {
         // The power is read as a full roster's, shared among its 240 heroes.
-        var level = GameFormula.GetLevelFromPowerRating(tier, division, power, numHero: 240);
+        var level = GameFormula.GetLevelFromPowerRating(tier, division, power, numHero: 240, defaultLevel: 1);
         var cap = ConfigTables.ConfigHeroLevelCap.GetConfigByLevel(level);
         return new()
         {
