@@ -62,6 +62,13 @@ static class SyncBegins
     /// </summary>
     public static (string Mode, FightToJudge Fight, KeyFormation? Own) Draw(long seed, string? only)
     {
+        var begin = DrawBare(seed, only);
+        FieldPets(begin.Fight, seed);
+        return begin;
+    }
+
+    static (string Mode, FightToJudge Fight, KeyFormation? Own) DrawBare(long seed, string? only)
+    {
         RandomStream draw = new((ulong)seed * 0x9E3779B97F4A7C15 + 1);
         var mode = only ?? Modes[draw.Range(0, Modes.Length)];
         var level = Levels[draw.Range(0, Levels.Length)];
@@ -238,6 +245,42 @@ static class SyncBegins
                 break;
         }
         return own;
+    }
+
+    /// <summary>
+    /// Now and then a pet with the attacker's team (and a raid's second team), and now and then one with the opponent's
+    /// recorded team or the stage's enemies where the mode has them: a pet of the shipped table, each of its three
+    /// attributes at a level the training can reach, as the server keeps it with the team. From a stream of its own, so
+    /// that every other draw of the begin stays as it was.
+    /// </summary>
+    static void FieldPets(FightToJudge fight, long seed)
+    {
+        var pets = ConfigTables.ConfigPet.Records.OrderBy(pet => pet.id).ToList();
+        if (pets.Count == 0)
+            return;
+        RandomStream draw = new((ulong)seed * 0x94D049BB133111EB + 5);
+        BattlePetData? Pet(string side) =>
+            draw.Range(0, 2) == 0
+                ? null
+                : new()
+                {
+                    id = draw.Pick(pets).catalogId,
+                    ins = "sync-pet-" + side,
+                    lv_str = draw.Range(0, ConfigPet.MAX_LEVEL_BUFF + 1),
+                    lv_int = draw.Range(0, ConfigPet.MAX_LEVEL_BUFF + 1),
+                    lv_agl = draw.Range(0, ConfigPet.MAX_LEVEL_BUFF + 1),
+                };
+        if (Pet("player") is { } mine)
+            fight.attack.pet = [mine];
+        if (fight.secondTeam is { } second && Pet("second") is { } next)
+            second.pet = [next];
+        if (fight.defence is { } defence)
+        {
+            if (Pet("rival") is { } theirs)
+                defence.pet = [theirs];
+        }
+        else if (fight.mode == GameMode.HIDDEN_CHALLENGE)
+            fight.enemyPet = Pet("enemy");
     }
 
     /// <summary>The modes whose enemies the client works out from the grade it read at sign-in, and the begin answers.</summary>

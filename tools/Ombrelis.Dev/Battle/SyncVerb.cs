@@ -346,6 +346,8 @@ sealed class SyncTally
     readonly List<string> faults = [];
     readonly HashSet<string> errors = [];
     int begins;
+    int ownPets;
+    int theirPets;
     int pauses;
     int speedChanges;
 
@@ -358,6 +360,8 @@ sealed class SyncTally
         speeds[speed]++;
         pauses += paused;
         speedChanges += changes;
+        ownPets += Fielded(fight.attack.pet) + Fielded(fight.secondTeam?.pet);
+        theirPets += Fielded(fight.defence?.pet) + (fight.enemyPet is null ? 0 : 1);
         foreach (var hero in fight.players ?? [])
         {
             heroes.Add(hero.id);
@@ -373,6 +377,8 @@ sealed class SyncTally
             signatures.Add(hero.sig);
         }
     }
+
+    static int Fielded(List<BattlePetData>? pets) => pets?.Count(pet => !string.IsNullOrEmpty(pet.id)) ?? 0;
 
     /// <summary>A pair that parted in the board at <paramref name="field"/>, during the battle or only after its end.</summary>
     public void Parted(int field, bool afterEnd) => (afterEnd ? partedAfterEnd : parted)[field + 1]++;
@@ -414,7 +420,7 @@ sealed class SyncTally
         output.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"heroes fielded {heroes.Count} (of {playable} playable); signature levels {string.Join(",", signatures.Order())}; relic levels {string.Join(",", relics.Order())}"
+                $"heroes fielded {heroes.Count} (of {playable} playable); signature levels {string.Join(",", signatures.Order())}; relic levels {string.Join(",", relics.Order())}; pets fielded {ownPets} with the player, {theirPets} against"
             )
         );
         output.WriteLine(
