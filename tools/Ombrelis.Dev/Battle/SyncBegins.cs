@@ -283,6 +283,28 @@ static class SyncBegins
             fight.enemyPet = Pet("enemy");
     }
 
+    /// <summary>
+    /// The pets of the begin's teams as the player's own inventory holds them: granted bare, each attribute's level
+    /// written once the training has raised it.
+    /// </summary>
+    public static List<ItemInstance> Inventory(FightToJudge fight) =>
+        [
+            .. (fight.attack.pet ?? [])
+                .Concat(fight.secondTeam?.pet ?? [])
+                .Where(pet => !string.IsNullOrEmpty(pet.id))
+                .Select(pet =>
+                {
+                    ItemInstance item = new() { ItemId = pet.id!, ItemInstanceId = pet.ins ?? "" };
+                    foreach (var (attribute, level) in Trained(pet))
+                        if (level >= 1)
+                            PFPet.SetLevel(attribute, item, level);
+                    return item;
+                }),
+        ];
+
+    static (EAttribute, int)[] Trained(BattlePetData pet) =>
+        [(EAttribute.Strength, pet.lv_str), (EAttribute.Inteligence, pet.lv_int), (EAttribute.Agility, pet.lv_agl)];
+
     /// <summary>The modes whose enemies the client works out from the grade it read at sign-in, and the begin answers.</summary>
     static readonly HashSet<GameMode> OfGradedEnemies =
     [

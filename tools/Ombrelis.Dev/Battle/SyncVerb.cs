@@ -98,6 +98,7 @@ static class SyncFight
                     PausedFrames = LongestPause * MostPauses,
                     // The player's client takes its choices from the player's own formation, the judge from the begin.
                     OwnFormation = own,
+                    OwnPets = SyncBegins.Inventory(fight),
                 }
             );
         }

@@ -29,6 +29,19 @@ public sealed class JudgedStaging
     /// </summary>
     public KeyFormation? OwnFormation { get; init; }
 
+    /// <summary>
+    /// The pets the player's own inventory holds, in which the player's pet on the board is found as the player's client
+    /// finds it, in place of the pet the begin kept; null to take the begin's.
+    /// </summary>
+    public IReadOnlyList<ItemInstance>? OwnPets { get; init; }
+
+    /// <summary>The player's pet is looked up in the player's own inventory, where the staging gives one.</summary>
+    internal void HoldOwnPets()
+    {
+        if (OwnPets is { } pets)
+            PetBuffGiver.GivenPets = pets;
+    }
+
     /// <summary>Steps the battle until it ends, or until it has run <paramref name="seconds"/> of battle.</summary>
     public bool StepUntilEnd(HeadlessHost host, GameManager battle, float seconds)
     {
@@ -132,6 +145,7 @@ public static class JudgedBattle
             var board = battle.heroesManager;
             // The player's pet is the player's own, as the client's inventory holds it.
             PetBuffGiver.FieldAsOwned(board, team.petData);
+            staging.HoldOwnPets();
             if (team.petData is { } pet)
                 board.SummonPet(pet, GameTag.Player);
             // The enemy's pet of the team being fought gives its side its bonuses, as the battle screen names it as the
@@ -175,6 +189,7 @@ public static class JudgedBattle
                 // The second team comes on from the floor's formation, as the first did.
                 battle.LoadPlayerHeroes(nextHeroes, false);
                 PetBuffGiver.FieldAsOwned(board, next.petData);
+                staging.HoldOwnPets();
                 if (next.petData is { } nextPet)
                     board.SummonPet(nextPet, GameTag.Player);
                 battle.fieldedSides = new(
@@ -255,6 +270,7 @@ public static class JudgedBattle
             fight.playerStates,
             fight.defenceFacedOnly
         );
+        staging.HoldOwnPets();
         var ended = staging.StepUntilEnd(host, battle, LongestBattle);
         Time.Scale = 1f;
         return ended ? VerdictOf(fight, battle) : new() { id = fight.id, failure = "The battle did not end." };

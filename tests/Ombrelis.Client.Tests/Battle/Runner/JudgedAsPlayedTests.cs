@@ -83,7 +83,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
     }
 
     // The judge fights the battle; the player's units' full health as it starts, once every start bonus is given.
-    List<long> PlayersHealthAtStart(FightToJudge fight)
+    List<long> PlayersHealthAtStart(FightToJudge fight, JudgedStaging? staging = null)
     {
         List<long> health = [];
         void Started(BusMessage message)
@@ -98,7 +98,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
         MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
         try
         {
-            Assert.Null(JudgedBattle.Fight(Host, fight).failure);
+            Assert.Null(JudgedBattle.Fight(Host, fight, staging: staging).failure);
         }
         finally
         {
@@ -147,6 +147,46 @@ public sealed class JudgedAsPlayedTests : ClientTest
         Assert.Equal(2, bare.Count);
         Assert.Equal(served, grown.Zip(bare).All(pair => pair.First > pair.Second));
         Assert.Equal(!served, grown.SequenceEqual(bare));
+        Assert.Null(PetBuffGiver.GivenPets);
+    }
+
+    /// <summary>
+    /// A battle staged as the player's client fights it finds the player's pet in the player's own inventory, as the
+    /// client does, not in the begin: a pet granted bare and trained holds its levels there, and a pet the inventory
+    /// does not hold serves nothing, whatever the begin kept.
+    /// </summary>
+    [Theory]
+    [InlineData("pet-1", true)]
+    [InlineData("pet-2", false)]
+    public void AStagedBattleFindsThePlayersPetInItsOwnInventory(string owned, bool served)
+    {
+        FightToJudge Begin(BattlePetData? pet) =>
+            new()
+            {
+                id = 1,
+                mode = GameMode.CAMPAIGN,
+                seed = 5,
+                playerStage = 101,
+                stage = 101,
+                attack = new() { pet = pet is null ? null : [pet] },
+                players = [Hero(0, 100), Hero(1, 101)],
+                enemies = new() { [0] = Hero(0, 103) },
+            };
+        BattlePetData pet = new()
+        {
+            id = "pet_Clucker",
+            ins = "pet-1",
+            lv_str = 6,
+        };
+        ItemInstance item = new() { ItemId = "pet_Clucker", ItemInstanceId = owned };
+        PFPet.SetLevelStr(item, 6);
+
+        var bare = PlayersHealthAtStart(Begin(null));
+        var judged = PlayersHealthAtStart(Begin(pet));
+        var staged = PlayersHealthAtStart(Begin(pet), new() { OwnPets = [item] });
+
+        Assert.True(judged.Zip(bare).All(pair => pair.First > pair.Second));
+        Assert.Equal(served ? judged : bare, staged);
         Assert.Null(PetBuffGiver.GivenPets);
     }
 
