@@ -248,10 +248,10 @@ static class SyncBegins
     }
 
     /// <summary>
-    /// Now and then a pet with the attacker's team (and a raid's second team), and now and then one with the opponent's
-    /// recorded team or the stage's enemies where the mode has them: a pet of the shipped table, each of its three
-    /// attributes at a level the training can reach, as the server keeps it with the team. From a stream of its own, so
-    /// that every other draw of the begin stays as it was.
+    /// Now and then a pet with the attacker's team (and a raid's second team) where the server keeps one, and now and
+    /// then one with the opponent's recorded team or the stage's enemies where the mode has them: a pet of the shipped
+    /// table, each of its three attributes at a level the training can reach, as the server keeps it with the team.
+    /// From a stream of its own, so that every other draw of the begin stays as it was.
     /// </summary>
     static void FieldPets(FightToJudge fight, long seed)
     {
@@ -270,7 +270,8 @@ static class SyncBegins
                     lv_int = draw.Range(0, ConfigPet.MAX_LEVEL_BUFF + 1),
                     lv_agl = draw.Range(0, ConfigPet.MAX_LEVEL_BUFF + 1),
                 };
-        if (Pet("player") is { } mine)
+        // The arena trial's begin keeps no pet of the player's: its heroes are the trial's.
+        if (fight.mode != GameMode.ARENA_TRIAL && Pet("player") is { } mine)
             fight.attack.pet = [mine];
         if (fight.secondTeam is { } second && Pet("second") is { } next)
             second.pet = [next];
