@@ -120,9 +120,16 @@ public sealed partial class GameManager
             Log.Info("Cannot find hero with instanceId = " + entry.instanceId);
             return null;
         }
+        // The player's own block dresses a hero, a borrowed one too: the look its lender gave it stays with the lender.
+        var item =
+            owned
+            ?? player.Data.KeyFriend.rentMercenaries.FindMercenaryByInstanceId(
+                entry.instanceId,
+                MercenaryManager.GetHighestHeroLevel()
+            );
+        record.skinId = player.Inventory.GetHeroSkinEquipped(player.Data.KeyEquippedGear, item);
         if (owned is not null)
         {
-            Dress(record, player);
             // An own hero fights in the gear it wears, whatever gear a trial gives it elsewhere.
             record.listGearEquipped = player.Inventory.GetHeroGearsEquipped(
                 player.Data.KeyEquippedGear.GetEquippedGearsOfHero(owned.ItemInstanceId),
@@ -131,13 +138,6 @@ public sealed partial class GameManager
         }
         record.listGearEquipped ??= [];
         return record;
-    }
-
-    /// <summary>An owned hero stands on the board in the skin the player dressed it in; a rented one keeps its own.</summary>
-    static void Dress(BattleHeroInfo hero, ClientDataPlayer player)
-    {
-        if (player.Inventory.FindFromInstanceId(hero.instanceId) is { } owned)
-            hero.skinId = player.Inventory.GetHeroSkinEquipped(player.Data.KeyEquippedGear, owned);
     }
 
     /// <summary>The player's side from hero records, taken as they stand.</summary>

@@ -324,10 +324,17 @@ public static class JudgedBattle
                 continue;
             var mercenary = MercenaryManager.Fielded(slot, row, each.instanceId, fight.mercenaryLevel);
             mercenary.idx = each.slot;
+            // The player's own block dresses a borrowed hero, as the formation loader dresses it; not its lender's look.
+            mercenary.skinId = WornSkin(fight.attack, each.instanceId);
             own.Add(mercenary);
         }
         return InOrder(fight, own);
     }
+
+    static int WornSkin(PlayerBattleDataResult team, string instanceId) =>
+        team.skins?.Find(skin => skin.hid == instanceId) is { } worn
+            ? GameConfigManager.configHeroSkin.GetConfigByItemId(worn.id)?.id ?? 0
+            : 0;
 
     static List<BattleHeroInfo> InOrder(FightToJudge fight, List<BattleHeroInfo> heroes)
     {

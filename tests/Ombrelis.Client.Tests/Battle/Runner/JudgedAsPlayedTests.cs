@@ -1050,6 +1050,60 @@ public sealed class JudgedAsPlayedTests : ClientTest
         Assert.Equal([1], runes);
     }
 
+    /// <summary>
+    /// A borrowed hero fights in the judge in the look the player's own block gives it, as the formation loader fields
+    /// it, not in its lender's skin.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AJudgedBorrowedHeroWearsTheSkinOfThePlayersOwnBlock(bool dressedByPlayer)
+    {
+        var row = GameConfigManager.configHero.GetConfigRecordById(101)!;
+        var skin = GameConfigManager.configHeroSkin.Records.First();
+        const string borrowed = "Mercenary-OWNER0000001-hero_x";
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = GameMode.CAMPAIGN,
+            seed = 5,
+            stage = 101,
+            mercenaryLevel = 100,
+            mercenaries =
+            [
+                new()
+                {
+                    slot = 1,
+                    instanceId = borrowed,
+                    hero = new()
+                    {
+                        heroItemId = row.catalogId,
+                        tier = 2,
+                        skinId = skin.id,
+                    },
+                },
+            ],
+            enemies = new() { [0] = Hero(0, 103) },
+        };
+        if (dressedByPlayer)
+            fight.attack.skins = [new() { hid = borrowed, id = $"heroSkin_{skin.id}" }];
+        List<int> worn = [];
+
+        var verdict = JudgedBattle.Fight(
+            Host,
+            fight,
+            prepared: battle =>
+                worn.AddRange(
+                    battle
+                        .heroesManager.listHeroOnBoard.Where(unit => unit.LiveCharacter.InstanceId == borrowed)
+                        .Select(unit => unit.LiveCharacter.skinId)
+                )
+        );
+
+        Assert.True(verdict.failure is null, verdict.failure);
+        Assert.Equal([dressedByPlayer ? skin.id : 0], worn);
+    }
+
     static BattleHeroInfo Hero(int slot, int id, int level = 100) =>
         new()
         {

@@ -205,6 +205,33 @@ public sealed class TeamSetupLoadingTests : TeamSetupTest
         Assert.Equal(0, Assert.Single(Battle.heroesManager.listHeroOnBoard).LiveCharacter.skinId);
     }
 
+    // A borrowed hero stands in the look the player's own block gives it, not in the skin its lender dressed it in.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void TheStoredFormationDressesABorrowedHeroFromThePlayersOwnBlock(bool dressedByPlayer, int skin)
+    {
+        DressedHero.GiveTo(Player);
+        var rented = Player.Data.KeyFriend.rentMercenaries;
+        rented.Slots =
+        [
+            new()
+            {
+                heroItemId = "hero_Ava",
+                ownerId = "OWNER0000001",
+                skinId = 1,
+            },
+        ];
+        var borrowed = rented.Slots[0].GetInstanceId();
+        if (dressedByPlayer)
+            Player.Data.KeyEquippedGear.SetSkinEquippedByHero(borrowed, "skin-1");
+        Stored(new PopupSetupTeamParam { gameMode = GameMode.TOWER }, borrowed);
+
+        Battle.LoadPlayerHeroes(false);
+
+        Assert.Equal(skin, Assert.Single(Battle.heroesManager.listHeroOnBoard).LiveCharacter.skinId);
+    }
+
     // The formation screen's parameters for the mode, with its stored formation holding these heroes slot by slot.
     void Stored(PopupSetupTeamParam setup, params string[] instances)
     {

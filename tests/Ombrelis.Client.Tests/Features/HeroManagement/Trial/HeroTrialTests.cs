@@ -344,6 +344,26 @@ public sealed class HeroTrialTests : MenuTest
         Assert.True(held.IsImmortal && held.IsImmuned && held.IsCantChangedPosition);
     }
 
+    // The preview's hold gives every enemy it reaches a clock of its own: no two targets wait on one timer.
+    [Fact]
+    public void ThePreviewsHoldGivesEachEnemyItsOwnClock()
+    {
+        TryOut();
+        var tried = Unit(Trial.setupState.heroId);
+
+        new THVFXsSetupState { _Owner = tried }.SetupAfterBattlePhaseStart();
+
+        List<CCValueTimer?> clocks =
+        [
+            .. Battle
+                .heroesManager.listHeroOnBoard.Where(unit => unit.OrNull() is { SceneObject.Tag: "Enemy" })
+                .Select(unit => unit.LiveCharacter._Rooted.Current),
+        ];
+        Assert.True(clocks.Count > 1);
+        Assert.All(clocks, Assert.NotNull);
+        Assert.Equal(clocks.Count, clocks.Distinct().Count());
+    }
+
     // By id, never by name: the ids' heroes here are not those the states were first written for.
     [Theory]
     [InlineData(6, "THLynnSetupState", "36@0 37@2", "46@0 18@1 47@2", false, false, 0.5f)]

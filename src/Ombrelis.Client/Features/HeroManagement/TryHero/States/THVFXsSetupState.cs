@@ -14,7 +14,6 @@ public sealed class THVFXsSetupState : THSetupState
     {
         if (_Owner.OrNull() is not { } owner)
             return;
-        var timer = new CCValueTimer(HeldSeconds, IsForce: true);
         foreach (
             var target in FinderCharacter.FindAOECharacterDontIgnoreUntargetable(
                 owner,
@@ -25,11 +24,13 @@ public sealed class THVFXsSetupState : THSetupState
             )
         )
             if (target is CCharacter unit)
-                Hold(unit, timer);
+                Hold(unit);
     }
 
-    static void Hold(CCharacter target, CCValueTimer timer)
+    /// <summary>Each target runs a clock of its own, which holds it in every way at once.</summary>
+    static void Hold(CCharacter target)
     {
+        var timer = new CCValueTimer(HeldSeconds, IsForce: true);
         target.DoDisarm(timer, target);
         target.DoRoot(timer, target);
         target.DoSilent(timer, target);
