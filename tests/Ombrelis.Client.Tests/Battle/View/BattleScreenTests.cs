@@ -93,6 +93,28 @@ public sealed class BattleScreenTests : BattleFlowTest
         Assert.Equal(shown, panel.txtBossHP.Value);
     }
 
+    // The panel follows the boss it is bound to at every step, while a replay is watched too.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABoundBossPanelFollowsItsBossAtEveryStep(bool watching)
+    {
+        Battle.gameMode = GameMode.RAID_BOSS;
+        var boss = NewUnit("Enemy", "boss");
+        boss.Init(Battle, boss.LiveCharacter.Data);
+        Fight();
+        Ui.Canvas("Boss", 0, Ui.View(out UIBossHudComp panel)).Build();
+        Host.Step();
+        panel.LoadUI(boss.LiveCharacter, new BossBattleData());
+        if (watching)
+            new SceneObject("Replays").AddComponent<ReplayManager>().BeginPlayBack();
+
+        boss.LiveCharacter.CurrentHp = 250f;
+        Host.Step();
+
+        Assert.Equal(("25%", 0.25f), (panel.txtBossHP.Value, panel.fillHPBar.FillAmount));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
