@@ -82,6 +82,7 @@ public sealed class ResultDialogTests : BattleFlowTest
         PopupResult.triggerAutoFight = true;
         player.Statistic.Stage = 215;
         var dialog = Open(BattleResult.WIN, oldStage: 214);
+        Assert.True(dialog.txtAutoFightCountdown.SceneObject.ActiveSelf);
         List<string> counted = [dialog.txtAutoFightCountdown.Value];
 
         for (var second = 0; second < 2; second++)
@@ -115,6 +116,22 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.Equal(DialogState.Shown, dialog.state);
         Assert.Equal(Localization.Get("UI_NEXT_STAGE"), dialog.btnProgressText.Value);
         Assert.False(PopupResult.triggerAutoFight || Battle.IsAutoFight);
+        Assert.False(dialog.txtAutoFightCountdown.SceneObject.ActiveSelf);
+    }
+
+    // The choice counts from the next result: this one neither counts down nor shows a count.
+    [Fact]
+    public void TurningAutoFightOnDuringTheResultShowsNoCount()
+    {
+        player.Statistic.Stage = 215;
+        var dialog = Open(BattleResult.WIN, oldStage: 214);
+
+        dialog.toggleAutoFight.IsOn = true;
+        Host.Wait(4f);
+
+        Assert.Equal(DialogState.Shown, dialog.state);
+        Assert.True(PopupResult.triggerAutoFight && Battle.IsAutoFight);
+        Assert.False(dialog.txtAutoFightCountdown.SceneObject.ActiveSelf);
     }
 
     [Fact]
