@@ -429,6 +429,27 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.Equal(recorded, statistics.btnWatch.SceneObject.ActiveSelf);
     }
 
+    // The result shown at the end of a replay offers to watch it once more and, after a matched challenge, to find
+    // the next opponent, as the result of the fight did.
+    [Fact]
+    public void AReplaysResultOffersToWatchItAgainAndToFindANewOpponent()
+    {
+        var replays = new SceneObject("Replays").AddComponent<ReplayManager>();
+        replays.snapshots.list.Add([0xFF]);
+        replays.BeginPlayBack();
+        player.Statistic.Stage = 215;
+
+        var result = Open(BattleResult.WIN, oldStage: 214, GameMode.EVENT_LOST_SIGIL);
+
+        Assert.Equal(
+            [true, true],
+            result
+                .GetComponentsInChildren<Button>(includeInactive: true)
+                .Where(button => button.SceneObject.Name is "btn_replay" or "btn_find_new_opp")
+                .Select(button => button.SceneObject.ActiveSelf)
+        );
+    }
+
     [Fact]
     public void WatchingACampaignBattleFromItsStatisticsPlaysItFromMemory()
     {
