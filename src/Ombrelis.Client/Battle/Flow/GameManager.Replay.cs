@@ -5,7 +5,7 @@ namespace Ombrelis.Battle;
 // In a replay the battle controller speaks for the battle as a whole, and brings in whatever spawns.
 public sealed partial class GameManager : IReplayObject
 {
-    // An effect recorded at (1, 1, 1) had not been placed yet, so it waits out of sight for its first position.
+    // An effect recorded at (or within a hair of) (1, 1, 1) had not been placed yet, so it waits out of sight for its first position.
     static readonly Vector3 OffStage = new(-999f, 1f, 1f);
 
     public SceneObject GetSceneObject() => SceneObject;
@@ -33,7 +33,12 @@ public sealed partial class GameManager : IReplayObject
             case ReplayType.SPAWN_EFFECT:
                 var effect = ReplayCommonPacket.Read<ReplaySpawnEffectPacket>(bytes);
                 var at = effect.pos.ToVector3();
-                SpawnReplayed(effect.replayId, nameof(effect.fxName), effect.fxName, at == Vector3.One ? OffStage : at);
+                SpawnReplayed(
+                    effect.replayId,
+                    nameof(effect.fxName),
+                    effect.fxName,
+                    at.IsNear(Vector3.One) ? OffStage : at
+                );
                 break;
             case ReplayType.SFX3DAttack:
                 SfxManager

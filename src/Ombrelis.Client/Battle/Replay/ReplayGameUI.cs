@@ -21,7 +21,7 @@ public sealed class ReplayGameUI : View
     protected override Node Layout() =>
         Ui.Column(
             Skin.Well(
-                    Skin.Input(out inputReplayId, "UI_REPLAY_ID", limit: 20).Name("replayId"),
+                    Skin.Input(out inputReplayId, "UI_REPLAY_ID").Name("replayId"),
                     Skin.Buttons(
                         Skin.SecondaryButton("btn_reload", "UI_REPLAY_RELOAD", OnClickedReloadScene),
                         Skin.PrimaryButton("btn_replay", "UI_REPLAY_WATCH", OnClickedReplayGame)

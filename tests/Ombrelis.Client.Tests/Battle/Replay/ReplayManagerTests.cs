@@ -140,11 +140,12 @@ public sealed class ReplayManagerTests : AssetTest
         Assert.Empty(unit.Heard);
     }
 
-    // Only the very point (1, 1, 1) means "not placed yet"; one a hair beside it is a place like any other.
+    // (1, 1, 1) means "not placed yet", and so does a point a hair beside it; one a little further is a place.
     [Theory]
-    [InlineData(1f, -999f)]
-    [InlineData(1.000004f, 1f)]
-    public void AnEffectThatWasNotPlacedYetWaitsOutOfSight(float recordedZ, float playedX)
+    [InlineData(1f, true)]
+    [InlineData(1.000004f, true)]
+    [InlineData(1.00002f, false)]
+    public void AnEffectThatWasNotPlacedYetWaitsOutOfSight(float recordedZ, bool outOfSight)
     {
         var spark = Effects.Spawn(Spark, new(1f, 1f, recordedZ))!;
         replay.RegisterRelayTransformObject(spark, "Unknown");
@@ -153,7 +154,10 @@ public sealed class ReplayManagerTests : AssetTest
         Watch();
         Host.Step();
 
-        Assert.Equal(new(playedX, 1f, recordedZ), Assert.Single(Effects.Spawned).Transform.Position);
+        Assert.Equal(
+            outOfSight ? new(-999f, 1f, 1f) : new(1f, 1f, recordedZ),
+            Assert.Single(Effects.Spawned).Transform.Position
+        );
         // The name that was never pooled is the replay's own fault, and said so.
         Assert.Equal(["Replay packet.fxName Unknown null"], Host.TakeErrors());
     }

@@ -1,3 +1,5 @@
+using Timer = Ombrelis.Core.Timer;
+
 namespace Ombrelis.Client.Tests.Battle.View;
 
 public sealed class BattleScreenTests : BattleFlowTest
@@ -93,6 +95,28 @@ public sealed class BattleScreenTests : BattleFlowTest
         Assert.Equal(shown, panel.txtBossHP.Value);
     }
 
+    // The panel follows the boss it is bound to at every step, while a replay is watched too.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABoundBossPanelFollowsItsBossAtEveryStep(bool watching)
+    {
+        Battle.gameMode = GameMode.RAID_BOSS;
+        var boss = NewUnit("Enemy", "boss");
+        boss.Init(Battle, boss.LiveCharacter.Data);
+        Fight();
+        Ui.Canvas("Boss", 0, Ui.View(out UIBossHudComp panel)).Build();
+        Host.Step();
+        panel.LoadUI(boss.LiveCharacter, new BossBattleData());
+        if (watching)
+            new SceneObject("Replays").AddComponent<ReplayManager>().BeginPlayBack();
+
+        boss.LiveCharacter.CurrentHp = 250f;
+        Host.Step();
+
+        Assert.Equal(("25%", 0.25f), (panel.txtBossHP.Value, panel.fillHPBar.FillAmount));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
@@ -140,33 +164,46 @@ public sealed class BattleScreenTests : BattleFlowTest
         Assert.Equal(speed, Time.Scale);
     }
 
-    [Fact]
-    public void WithTheFixedStepClockTheRateCarriesTheSpeedAndResumingLeavesTheScaleAtOne()
+    // A replay's steps are shown one a frame whatever the clock, so there the time scale carries the speed.
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 2f)]
+    public void WithTheFixedStepClockTheRateCarriesTheSpeedAndResumingLeavesTheScaleAtOne(bool watching, float scale)
     {
         Clock.useCustomFixedUpdate = true;
         Battle.usingSpeedX2 = true;
         Fight();
+        if (watching)
+            new SceneObject("Replays").AddComponent<ReplayManager>().BeginPlayBack();
 
         screen.OnClickedPause();
         screen.OnClickedContinue();
 
-        Assert.Equal(1f, Time.Scale);
+        Assert.Equal(scale, Time.Scale);
     }
 
-    // A replay once set the time scale on top of a rate that already carried the speed, and ran twice too fast.
+    // A replay is shown a recorded step a frame, so the fixed-step clock's rate left from the fight quickens only what
+    // runs on that clock: the time scale carries the speed, on the plain rate, whichever clock the battle ran on.
     [Theory]
-    [InlineData(false, 2f)]
-    [InlineData(true, 1f)]
-    public void AReplayStartsAtTheChosenSpeedOnTheClockThatCarriesIt(bool fixedStep, float scale)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReplayStartsAtTheChosenSpeedOnTheTimeScaleAndThePlainRate(bool fixedStep)
     {
         Clock.useCustomFixedUpdate = fixedStep;
+        if (fixedStep)
+        {
+            // A clock that started in fixed-step mode, so that its rate can be read.
+            new SceneObject("Stepping").AddComponent(new Timer { useCustomFixedUpdate = true });
+            Host.Step();
+        }
         Fight();
         screen.SetSpeed(x2: true, x3: false);
         Time.Scale = 1f;
 
         MessageBus.Send(MessageType.OnStartReplay, Battle);
 
-        Assert.Equal(scale, Time.Scale);
+        Assert.Equal(2f, Time.Scale);
+        Assert.Equal(1f, Timer.FixedTimeSecond, 0.001f);
     }
 
     [Theory]

@@ -82,6 +82,7 @@ public sealed class ResultDialogTests : BattleFlowTest
         PopupResult.triggerAutoFight = true;
         player.Statistic.Stage = 215;
         var dialog = Open(BattleResult.WIN, oldStage: 214);
+        Assert.True(dialog.txtAutoFightCountdown.SceneObject.ActiveSelf);
         List<string> counted = [dialog.txtAutoFightCountdown.Value];
 
         for (var second = 0; second < 2; second++)
@@ -115,6 +116,22 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.Equal(DialogState.Shown, dialog.state);
         Assert.Equal(Localization.Get("UI_NEXT_STAGE"), dialog.btnProgressText.Value);
         Assert.False(PopupResult.triggerAutoFight || Battle.IsAutoFight);
+        Assert.False(dialog.txtAutoFightCountdown.SceneObject.ActiveSelf);
+    }
+
+    // The choice counts from the next result: this one neither counts down nor shows a count.
+    [Fact]
+    public void TurningAutoFightOnDuringTheResultShowsNoCount()
+    {
+        player.Statistic.Stage = 215;
+        var dialog = Open(BattleResult.WIN, oldStage: 214);
+
+        dialog.toggleAutoFight.IsOn = true;
+        Host.Wait(4f);
+
+        Assert.Equal(DialogState.Shown, dialog.state);
+        Assert.True(PopupResult.triggerAutoFight && Battle.IsAutoFight);
+        Assert.False(dialog.txtAutoFightCountdown.SceneObject.ActiveSelf);
     }
 
     [Fact]
@@ -410,6 +427,27 @@ public sealed class ResultDialogTests : BattleFlowTest
 
         var statistics = Assert.IsType<PopupBattleStatistics>(UIManager.Instance.GetTopDialogShowing());
         Assert.Equal(recorded, statistics.btnWatch.SceneObject.ActiveSelf);
+    }
+
+    // The result shown at the end of a replay offers to watch it once more and, after a matched challenge, to find
+    // the next opponent, as the result of the fight did.
+    [Fact]
+    public void AReplaysResultOffersToWatchItAgainAndToFindANewOpponent()
+    {
+        var replays = new SceneObject("Replays").AddComponent<ReplayManager>();
+        replays.snapshots.list.Add([0xFF]);
+        replays.BeginPlayBack();
+        player.Statistic.Stage = 215;
+
+        var result = Open(BattleResult.WIN, oldStage: 214, GameMode.EVENT_LOST_SIGIL);
+
+        Assert.Equal(
+            [true, true],
+            result
+                .GetComponentsInChildren<Button>(includeInactive: true)
+                .Where(button => button.SceneObject.Name is "btn_replay" or "btn_find_new_opp")
+                .Select(button => button.SceneObject.ActiveSelf)
+        );
     }
 
     [Fact]

@@ -223,6 +223,28 @@ public sealed class TeamSetupCardTests : TeamSetupTest
         );
     }
 
+    // Whether the hero lands on a free cell, swaps with another or goes back to its own, the cell it was dropped
+    // nearest to flashes, on the board and not at the board's origin.
+    [Theory]
+    [InlineData(2, 1f, 2)]
+    [InlineData(1, 1f, 1)]
+    [InlineData(3, 0.3f, 0)]
+    public void TheCellAHeroIsDroppedNearestToFlashes(int toward, float share, int dropped)
+    {
+        Open(GameMode.CAMPAIGN, 0, 1);
+        var cells = ChessBoardHexagon.PLAYER_FORMATION;
+
+        Host.Drag(ScreenPointOf(cells[0]), Vector2.Lerp(ScreenPointOf(cells[0]), ScreenPointOf(cells[toward]), share));
+
+        var flash = Assert.Single(
+            Pool.Named(POOL.KEY).Spawned,
+            spawned => spawned.Name.StartsWith(POOL.FXTEAMSETUP_SELECTHERO, StringComparison.Ordinal)
+        );
+        var piece = Board.GetPiece(cells[dropped])!;
+        Assert.Equal(piece.SceneObject, flash.Transform.Parent?.SceneObject);
+        Assert.True((flash.Transform.Position - piece.Position).Length < 0.01f);
+    }
+
     // While a hero is dragged the ring marks the cell it would land on, a free one as well as a held one, and the
     // hero standing on a held one steps into the dragged hero's cell until the drag moves on.
     [Fact]

@@ -42,6 +42,7 @@ public sealed partial class PopupResult
         currentAutoCountdown = AutoFightSeconds;
         cacheTextProgress = btnProgressText.Value;
         ShowCountdown();
+        txtAutoFightCountdown.SetActive(true);
         autoFightTick = AfterUnscaled(1f, UpdateAutoFight);
     }
 
@@ -77,7 +78,6 @@ public sealed partial class PopupResult
         // While battles follow each other by themselves the screen stays lit; otherwise the system decides.
         Device.KeepsScreenOn = on;
         triggerAutoFight = on;
-        txtAutoFightCountdown.SetActive(on);
         if (on)
             return;
         if (cacheTextProgress is not null)
@@ -86,9 +86,11 @@ public sealed partial class PopupResult
         StopAutoFight();
     }
 
+    // The count is on screen only while it runs: one stopped would promise a battle that is not coming.
     void StopAutoFight()
     {
         autoFightTick?.Cancel();
         autoFightTick = null;
+        txtAutoFightCountdown.SetActive(false);
     }
 }

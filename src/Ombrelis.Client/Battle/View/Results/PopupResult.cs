@@ -41,10 +41,8 @@ public sealed partial class PopupResult : UIDialog
         pnlMVP.SceneObject.SiblingIndex = pnlMVP.SceneObject.Parent!.Children.Count - 1;
         txt_result_info.SetActive(false);
         btnProgress1.SetActive(false);
-        // Only a battle still held in memory can be watched again.
-        btnReplay.SetActive(
-            PopupBattleStatistics.HasReplayInMemory && ReplayManager.Instance.OrNull() is not { IsPlayBack: true }
-        );
+        // Only a battle still held in memory can be watched again; a replay just watched can be watched once more.
+        btnReplay.SetActive(PopupBattleStatistics.HasReplayInMemory);
         CheckShowButtonFindNewOpp();
         Setup();
         ClearFinishedGroupStage();
@@ -264,13 +262,10 @@ public sealed partial class PopupResult : UIDialog
 
     /// <summary>
     /// Shown after a challenge whose event dialog matches opponents, so the player can go straight to the next one;
-    /// never while a replay plays.
+    /// after a replay of one too, since the event dialog comes back all the same.
     /// </summary>
     void CheckShowButtonFindNewOpp() =>
-        btnFindNewOpp.SetActive(
-            param.gameMode is GameMode.EVENT_LOST_SIGIL or GameMode.EVENT_CAKE
-                && ReplayManager.Instance.OrNull() is not { IsPlayBack: true }
-        );
+        btnFindNewOpp.SetActive(param.gameMode is GameMode.EVENT_LOST_SIGIL or GameMode.EVENT_CAKE);
 
     /// <summary>A test of the layout: shows a bonus of gems and gold beside the rewards.</summary>
     public void OnStimulateBonusGiftClick()

@@ -16,8 +16,10 @@ public sealed partial class MainGameUI
     // With the fixed-step clock the speed lives in its rate, so the time scale stays at 1 whatever the speed.
     static bool SpeedByStepRate => Timer.IsInstanceValid && Timer.Instance.useCustomFixedUpdate;
 
-    /// <summary>The time scale that plays the battle at its chosen speed.</summary>
-    float RunningScale => SpeedByStepRate ? 1f : SpeedScale(SpeedX2, SpeedX3);
+    static bool Watching => ReplayManager.Instance.OrNull() is { IsPlayBack: true };
+
+    /// <summary>The time scale that plays the battle at its chosen speed. A replay is paced by the time scale alone.</summary>
+    float RunningScale => SpeedByStepRate && !Watching ? 1f : SpeedScale(SpeedX2, SpeedX3);
 
     static float SpeedScale(bool x2, bool x3) =>
         x3 ? 3f
@@ -60,17 +62,15 @@ public sealed partial class MainGameUI
     }
 
     /// <summary>
-    /// A replay plays at the last speed the player chose. With the fixed-step clock the rate carries it, or the speed
-    /// would count twice.
+    /// A replay plays at the last speed the player chose, on the time scale whichever clock the battle ran on. The
+    /// fixed-step clock goes back to its plain rate first, or a rate left from the fight would count the speed twice.
     /// </summary>
     void PlayReplayAtChosenSpeed()
     {
-        var (x2, x3) = (Preferences.GetInt(SpeedX2Key) == 1, Preferences.GetInt(SpeedX3Key) == 1);
-        if (!x2 && !x3)
-            return;
         if (SpeedByStepRate)
-            Timer.SetTimeUpdate(TicksPerSecond * SpeedScale(x2, x3));
-        else
+            Timer.SetTimeUpdate(TicksPerSecond);
+        var (x2, x3) = (Preferences.GetInt(SpeedX2Key) == 1, Preferences.GetInt(SpeedX3Key) == 1);
+        if (x2 || x3)
             Time.Scale = SpeedScale(x2, x3);
     }
 

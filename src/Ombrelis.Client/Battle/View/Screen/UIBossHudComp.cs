@@ -66,8 +66,6 @@ public sealed partial class UIBossHudComp : View
     {
         if (GamePhase == GamePhase.NONE || bossCharacter.OrNull() is not { } boss || boss.MaxHP <= 0)
             return;
-        if (ReplayManager.Instance.OrNull() is { IsPlayBack: true })
-            return;
         txtBossHP.Value = HealthText(boss.CurrentHp, boss.MaxHP, GameManager.instance.OrNull()?.gameMode);
         fillHPBar.FillAmount = boss.CurrentHp / boss.MaxHP;
         if (fillHPBar.FillAmount < fillHPDamage.FillAmount)

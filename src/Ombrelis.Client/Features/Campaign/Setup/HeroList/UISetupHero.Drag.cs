@@ -190,8 +190,9 @@ public sealed partial class UISetupHero
     {
         if (board.GetPiece(cell) is not { } piece)
             return;
+        // The pool places in the world: the effect goes where the piece stands.
         if (
-            Pool.Named(EffectPool).Spawn("FxTeamSetup_SelectHero", Vector3.Zero, parent: piece.SceneObject) is
+            Pool.Named(EffectPool).Spawn("FxTeamSetup_SelectHero", piece.Position, parent: piece.SceneObject) is
             { } effect
         )
             Delay.Call(SelectEffectSeconds, () => Pool.Named(EffectPool).Despawn(effect));
