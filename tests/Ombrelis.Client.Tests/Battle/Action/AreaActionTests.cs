@@ -50,6 +50,22 @@ public sealed class AreaActionTests : IDisposable
         Assert.Equal(0f, area.currentOverTime);
     }
 
+    // The units come as the controller's own list, which it empties as its skill ends, before the zone's reset.
+    [Fact]
+    public void AResetTakesBackFromTheUnitsInsideThoughTheListHandedInWasEmptied()
+    {
+        Tally entering = new();
+        BuffArea area = new() { Interval = 1f, BuffsWhenIntoPlace = [entering] };
+        area.Act(caster, [], null);
+        List<ICharacter> cache = [a, b];
+        area.DoUpdate(caster, cache, 0.2f, null);
+
+        cache.Clear();
+        area.Reset();
+
+        Assert.Equal([a, b], entering.Removed);
+    }
+
     [Fact]
     public void AMarkWithoutAbilitiesStillRemembersItsUnits()
     {

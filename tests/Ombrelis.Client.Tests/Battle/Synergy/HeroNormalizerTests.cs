@@ -61,4 +61,24 @@ public sealed class HeroNormalizerTests : UnitTest
             )
         );
     }
+
+    // Without a bonus Elisa's ultimate still adds its flat part, whether no unit is marked or another one is.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ElisasUltimateKeepsItsFlatPartWithoutABonus(bool markedElsewhere)
+    {
+        var elisa = Fighter("00").LiveCharacter;
+        var victim = Fighter("05", team: 1).LiveCharacter;
+        var other = Fighter("15", team: 1).LiveCharacter;
+        var normalizer = new ElisaUltimateDamageNormalize
+        {
+            flat = 0.25f,
+            factor = 2f,
+            normalizeTime = 1f,
+        };
+        normalizer.LoadData(elisa, 50f, 20f, markedElsewhere ? other : null, 0, 0f, 0f, new());
+
+        Assert.Equal(0.25f, normalizer.CalculateExtraWithData(new DamagedHasVistior(100f), victim), 1e-3f);
+    }
 }

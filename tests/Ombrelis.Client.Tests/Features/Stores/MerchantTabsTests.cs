@@ -59,4 +59,34 @@ public sealed class MerchantTabsTests : ConnectedTest
         Assert.True(Named(merchant, "tab_crusade_pass").ActiveSelf);
         Assert.False(Named(merchant, "tab_glorius_pass").ActiveSelf);
     }
+
+    // A gift of saint changing under the open merchant redraws the tabs and leaves the player on the page they chose.
+    [Fact]
+    public void AGiftChangeKeepsThePlayersTab()
+    {
+        var data = GameManager.PlayerMe.Data;
+        data.KeyBigOffer.giftOfSaint.activeAt = UtcTime.Now.AddDays(-1);
+        var merchant = Open(UIDirection.MERCHANT_MONTHLY_OFFER);
+        Tab(merchant, "tab_special_offer").IsOn = true;
+        Tab(merchant, "tab_gift_of_saint").IsOn = true;
+        Host.Wait(0.5f);
+
+        GameManager.PlayerMe.Sync(
+            new()
+            {
+                JsonEntities = new()
+                {
+                    [SyncEntityName.BIG_OFFER_GIFT_OF_SAINT] = Json.Write(data.KeyBigOffer.giftOfSaint),
+                },
+            }
+        );
+        Host.Wait(0.5f);
+
+        Assert.False(Tab(merchant, "tab_monthly_card").IsOn);
+        Assert.True(Tab(merchant, "tab_special_offer").IsOn);
+        Assert.True(Tab(merchant, "tab_gift_of_saint").IsOn);
+    }
+
+    static Toggle Tab(SceneObject root, string name) =>
+        root.GetComponentsInChildren<Toggle>(includeInactive: true).Single(each => each.SceneObject.Name == name);
 }

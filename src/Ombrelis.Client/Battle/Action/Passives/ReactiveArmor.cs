@@ -27,10 +27,6 @@ public class ReactiveArmor : ActionOverTime
     public List<IVisitor>? ExtraCaching;
     public IAbilityExecuter? casterCaching;
 
-    // The units it listens to, let go at a reset: a copy that no longer runs would otherwise go on stacking armour
-    // that nothing takes off again.
-    readonly List<CCharacter> hitWatch = [];
-
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         currentTimeOfSkill = 0f;
@@ -42,8 +38,6 @@ public class ReactiveArmor : ActionOverTime
                 continue;
             unit.OnReceiveNormalAttack -= OnReceiveNormalAttack;
             unit.OnReceiveNormalAttack += OnReceiveNormalAttack;
-            if (!hitWatch.Contains(unit))
-                hitWatch.Add(unit);
         }
     }
 
@@ -107,13 +101,12 @@ public class ReactiveArmor : ActionOverTime
             RemoveStack(target);
     }
 
+    // Neither a removal nor a reset lets go of the units' hits: a later hit starts a unit's stacks afresh, and their
+    // time runs out on the unit as any other.
     public override void Reset()
     {
         foreach (var (unit, _) in MappingCharacterWithStack)
             RemoveStack(unit);
-        foreach (var unit in hitWatch)
-            unit.OnReceiveNormalAttack -= OnReceiveNormalAttack;
-        hitWatch.Clear();
         currentTimeOfSkill = 0f;
         MappingCharacterWithStack.Clear();
         ExtraCaching = null;

@@ -85,7 +85,9 @@ public class BuffArea : BuffInsideShape
         var inside = targets ?? [];
         ExecuteCharacterIntoPlace(caster, Missing(inside, CharacterInPlace), extra);
         ExecuteCharacterMoveToOutSide(caster, Missing(CharacterInPlace, inside), extra);
-        CharacterInPlace = inside;
+        // Its own list: the units handed in are often the controller's cache, which the controller empties before it
+        // resets the zone, and the reset must still take the buffs back from those who stood inside.
+        CharacterInPlace = [.. inside];
         if (currentOverTime < Interval * (amount + 1))
             return;
         amount++;

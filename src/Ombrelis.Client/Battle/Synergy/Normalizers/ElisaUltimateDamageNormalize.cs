@@ -55,7 +55,7 @@ public class ElisaUltimateDamageNormalize : ExtraNormalize, IAbilityTag
         var v = value._Value;
         if (totalUltExtraTarget > 0 && victim.CurrentHpPercent < percentHpMainForUltOthers)
             StrikeOthers(victim, v * percentDameUltOthers / 100f);
-        var extra = 0f;
+        var extra = Result(0f);
         if (markedTarget.OrNull() is { } marked)
         {
             if (ReferenceEquals(marked, victim))
@@ -70,7 +70,6 @@ public class ElisaUltimateDamageNormalize : ExtraNormalize, IAbilityTag
                     Tag
                 );
                 ultDameVfxSettings.Spawn(marked.Transform, true);
-                extra = Result(0f);
             }
         }
         ultDameVfxSettings.Spawn(victim.Transform, true);

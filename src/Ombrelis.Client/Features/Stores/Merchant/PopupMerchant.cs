@@ -368,19 +368,28 @@ public sealed partial class PopupMerchant : UIDialog
 
     void OnPlayerMeChanged() => FollowPlayer();
 
+    // A gift collected or arrived changes which tabs there are, not which one the player is on.
+    void OnGiftOfSaintOfferChanged()
+    {
+        if (Player is not { } player)
+            return;
+        FindShowableTabs(player);
+        UpdateNotifies();
+    }
+
     void FollowPlayer() => balances.Follow(Player, Hook, Unhook);
 
     void Hook(ClientDataPlayer player)
     {
         player.Data.OnSpecialDealsChanged += UpdateNotifies;
-        player.Data.OnGiftOfSaintOfferChanged += Refresh;
+        player.Data.OnGiftOfSaintOfferChanged += OnGiftOfSaintOfferChanged;
         player.Data.OnBattlePassChanged += UpdateNotifies;
     }
 
     void Unhook(ClientDataPlayer player)
     {
         player.Data.OnSpecialDealsChanged -= UpdateNotifies;
-        player.Data.OnGiftOfSaintOfferChanged -= Refresh;
+        player.Data.OnGiftOfSaintOfferChanged -= OnGiftOfSaintOfferChanged;
         player.Data.OnBattlePassChanged -= UpdateNotifies;
     }
 }

@@ -97,17 +97,19 @@ public sealed class HeroPassiveActionTests : HeroActionTest
     }
 
     [Fact]
-    public void AnArmourLetsGoOfItsUnitsAtTheReset()
+    public void AnArmourTakesItsBonusOffAtTheResetAndStartsAfreshAtTheNextHit()
     {
         ReactiveArmor armor = new();
         armor.Act(caster, [knight], null);
         HitKnight(armor, 2);
 
         armor.Reset();
-        HitKnight(armor, 1);
-
         Assert.Equal(50f, knight.Defense, 3);
         Assert.Empty(armor.MappingCharacterWithStack);
+
+        HitKnight(armor, 1);
+        Assert.Equal(51f, knight.Defense, 3);
+        Assert.Equal(1, armor.MappingCharacterWithStack[knight].CurrentStack);
     }
 
     [Fact]
