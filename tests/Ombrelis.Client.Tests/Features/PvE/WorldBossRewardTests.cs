@@ -55,4 +55,17 @@ public sealed class WorldBossRewardTests : ConnectedTest
             UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupEventWorldBossReward)!;
         Assert.InRange(popup.dropTime, -31 * 60, -29 * 60);
     }
+
+    [Fact]
+    public void TheWaysToFindCrownsStartHidden()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupEventWorldBossReward);
+        Host.Wait(0.5f);
+
+        var popup = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupEventWorldBossReward)!;
+        var sources = popup
+            .SceneObject.GetComponentsInChildren<RectTransform>(includeInactive: true)
+            .Single(each => each.SceneObject.Name == "pnlResourceAcquisition");
+        Assert.False(sources.SceneObject.ActiveSelf);
+    }
 }

@@ -47,6 +47,25 @@ public sealed class ChatPopupTests : ConnectedTest
 
     List<ChatPlayerSendChatRequest> Sent => [.. chat.Received.OfType<ChatPlayerSendChatRequest>()];
 
+    // The tab button stays hidden; a fifth of a second after the rooms are drawn it stands under the header, which
+    // names no room.
+    [Fact]
+    public void TheTabButtonIsHiddenAndPlacedUnderTheHeader()
+    {
+        var tab = Named<RectTransform>("btn_Tab");
+        var header = Named<RectTransform>("buttonTabSize");
+        tab.AnchoredPosition = Vector2.Zero;
+
+        MessageBus.Send(MessageType.UpdateChannelChatMessage);
+        Host.Wait(0.1f);
+        Assert.Equal(Vector2.Zero, tab.AnchoredPosition);
+        Host.Wait(0.15f);
+
+        Assert.False(tab.SceneObject.ActiveSelf);
+        Assert.Equal(new Vector2(0f, header.Height + 20f), tab.AnchoredPosition);
+        Assert.Empty(header.SceneObject.GetComponentsInChildren<Text>());
+    }
+
     [Theory]
     // seconds between two emotes, and how many reach the room
     [InlineData(1f, 1)]

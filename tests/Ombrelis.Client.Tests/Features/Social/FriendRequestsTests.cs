@@ -29,6 +29,23 @@ public sealed class FriendRequestsTests : ConnectedTest
         Assert.Equal(Rect(rectangle), Rect("scrollView"));
     }
 
+    // Hidden without being closed, as a hide of every dialog leaves it, it still hears the list being read again.
+    [Fact]
+    public void AHiddenPopupStillReportsTheListsCountWhenTheListIsReadAgain()
+    {
+        PFFriendManager.Hold([new() { FriendPlayFabId = "friend" }]);
+        UIManager.ShowDialog(UIDialogName.PopupApproveFriend);
+        Host.Wait(0.5f);
+        UIManager.HideDialog(UIDialogName.PopupApproveFriend);
+        Host.Wait(0.5f);
+
+        MessageBus.Send(MessageType.OnDownloadFriendCompleted);
+        Settle();
+
+        Assert.Single(Api.Received.OfType<FriendUpdateFriendNumRequest>());
+        PFFriendManager.ClearAll();
+    }
+
     void TapNamed(string name)
     {
         Host.Tap(Rect(name).Center);

@@ -57,6 +57,24 @@ public sealed class MercenaryHallTests : ConnectedTest
         Assert.All(reports, report => Assert.Equal(SaveCachesStatsRequest.SEE_DIFF_NUM_OF_MERCENARY, report.type));
     }
 
+    // The exploration tab's dot is the tab's own, lit when the tab is set up, not when the hall opens on its neighbour.
+    [Fact]
+    public void TheHallLeavesTheExplorationDotToTheExplorationTab()
+    {
+        GameManager.PlayerMe.Data.KeyFriend.friendExplore.isNewBossApproach = true;
+
+        UIManager.ShowDialog(UIDialogName.PopupMercenary);
+        Settle();
+
+        var hall = Assert.Single(Scenes.FindAll<PopupMercenary>());
+        var dot = hall
+            .SceneObject.GetComponentsInChildren<RectTransform>(includeInactive: true)
+            .First(each => each.SceneObject.Name == "tab_explore")
+            .GetComponentsInChildren<RectTransform>(includeInactive: true)
+            .First(each => each.SceneObject.Name == "RedDot");
+        Assert.False(dot.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void TakingAnApplicationBackIsAskedWithCancelAndConfirm()
     {

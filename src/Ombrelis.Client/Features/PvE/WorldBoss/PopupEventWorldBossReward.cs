@@ -38,6 +38,7 @@ public sealed partial class PopupEventWorldBossReward : UIDialog
         base.Shown();
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
         MessageBus.Subscribe(MessageType.OnUpdateWorldBossReward, OnUpdateTabNoti);
+        pnlResourceAcquisition.SetActive(false);
         if (Player is not { } player)
             return;
         currentTreasure = player.Inventory.UsesOf(PopupWorldBossLeaderboard.Crown) ?? 0;

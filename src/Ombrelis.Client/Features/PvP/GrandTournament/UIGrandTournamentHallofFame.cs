@@ -51,7 +51,6 @@ public sealed partial class UIGrandTournamentHOFComp : View
             null
         );
         avatarComp.IsGrandTournament = true;
-        DVGameObjectUtils.SetUserFrameDivison(imgDivision, info.frame);
         txtRank.SetActive(false);
         iconTop.Sprite = position switch
         {

@@ -16,7 +16,8 @@ public sealed partial class PopupSocialChat
     Toggle tgl_global = null!;
     Toggle tgl_local = null!;
     Toggle tgl_clan = null!;
-    Text txt_channel = null!;
+    RectTransform btn_Tab = null!;
+    RectTransform buttonTabSize = null!;
     RowList<UIChatComp> rows = null!;
     ScrollView scroll = null!;
     ScrollView emoteScrollView = null!;
@@ -44,7 +45,7 @@ public sealed partial class PopupSocialChat
                         .Size(104f)
                         .OnToggle(OnClickedToggleChannelChats)
                         .Bind(out tgl_channel),
-                    Ui.Text(out txt_channel, Lettering.Heading).Verbatim().Align(Anchor.Left).Grow(),
+                    Ui.Spacer(),
                     Ui.Toggle(
                             "tgl_whisper",
                             Ui.Plate(Plates.Card, Skin.Icon("cloud", 60f)),
@@ -55,7 +56,9 @@ public sealed partial class PopupSocialChat
                         .Bind(out tgl_whisper),
                     Skin.IconButton("btn_chat_setting", "info", OnClickedSetting)
                 )
-                .Gap(12f),
+                .Gap(12f)
+                .Name("buttonTabSize")
+                .Bind(out buttonTabSize),
             Ui.Column(
                     Skin.Caption("UI_CHAT_WHISPERS"),
                     Ui.ScrollSideways(
@@ -87,6 +90,12 @@ public sealed partial class PopupSocialChat
                         .Stretch(new Insets(0f, 0f, 0f, InputBarHeight + 14f))
                         .Name("pnl_channel")
                         .Bind(out pnl_channel),
+                    Ui.Plate(Plates.Blue, Skin.Icon("bookmark", 64f))
+                        .Size(104f)
+                        .At(Anchor.TopLeft, 0f, 0f)
+                        .Name("btn_Tab")
+                        .Bind(out btn_Tab)
+                        .Hidden(),
                     Ui.Plate(Plates.Shade with { Radius = 28f })
                         .Stretch()
                         .OnClick(onBackgroundClick)

@@ -50,6 +50,7 @@ public sealed partial class PopupSocialChat : UIDialog
     void Setup()
     {
         RestInputArea();
+        btn_Tab.SceneObject.SetActive(false);
         pnl_Setting.SetActive(false);
         tgl_whisper.SetWithoutNotify(false);
         pnl_whisper.SetActive(false);
@@ -235,14 +236,11 @@ public sealed partial class PopupSocialChat : UIDialog
                 entry.LoadMessage(ChatManager.Messages.GetValueOrDefault(room)?.LastOrDefault());
             }
         );
+        AfterUnscaled(0.2f, () => btn_Tab.AnchoredPosition = new(0f, buttonTabSize.Height + 20f));
         InitWhisperStrip();
     }
 
-    void ShowRoom()
-    {
-        InitListChat(maxAmount, ChatManager.Messages.GetValueOrDefault(currentChatRoom));
-        txt_channel.Value = UIChannelChatComp.NameOf(currentChatRoom) ?? currentChatRoom.displayName ?? "";
-    }
+    void ShowRoom() => InitListChat(maxAmount, ChatManager.Messages.GetValueOrDefault(currentChatRoom));
 
     void OnSeenChatWhisper()
     {

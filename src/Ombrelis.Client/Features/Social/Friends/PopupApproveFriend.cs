@@ -48,13 +48,6 @@ public sealed partial class PopupApproveFriend : UIDialog
         MessageBus.Send(MessageType.OnDownloadFriendCompleted);
     }
 
-    /// <summary>A popup hidden without closing stops listening, or its next showing would listen twice.</summary>
-    public override void Hidden()
-    {
-        base.Hidden();
-        MessageBus.Unsubscribe(MessageType.OnDownloadFriendCompleted, OnDownloadFriendCompleted);
-    }
-
     void OnDownloadFriendCompleted()
     {
         if (_currentSubTab != SubTab.SEARCH)

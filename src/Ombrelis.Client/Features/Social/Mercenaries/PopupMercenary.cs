@@ -8,7 +8,6 @@ public sealed partial class PopupMercenary : UIDialog
         base.Shown();
         TabMercenary.Shown();
         NotifyMercenaryTab.SetActive(GameManager.PlayerMe?.Data.HasNotifyInMercenaryTab() == true);
-        NotifyExploreTab.SetActive(UITabFriendExplore.HasNotice());
         SetupTabs();
     }
 

@@ -83,22 +83,18 @@ public sealed partial class PopupMercenaryLoan : UIDialog
     public void OnClickRejectButton(LoanApplicantSlotView row, LoanApplicant applicant) =>
         AnswerOne(applicant, approve: false);
 
-    // The confirmation waits for the server's answer, so that a refused answer is not shown as done.
+    // The tap is confirmed at once; a refusal still gets the network layer's error box.
     void AnswerOne(LoanApplicant applicant, bool approve)
     {
         if (_lockRequest.IsLocked())
             return;
+        UIManager.Instance.AddFloatingText(approve ? "UI_FLOAT_ACCEPT_REQUEST" : "UI_FLOAT_REJECT");
         _lockRequest.Lock();
         RequestApprove(
             [applicant.applicantId ?? ""],
             [applicant.heroItemId ?? ""],
             [approve],
-            (succeeded, _) =>
-            {
-                _lockRequest.Unlock();
-                if (succeeded)
-                    UIManager.Instance.AddFloatingText(approve ? "UI_FLOAT_ACCEPT_REQUEST" : "UI_FLOAT_REJECT");
-            }
+            (_, _) => _lockRequest.Unlock()
         );
     }
 
