@@ -60,9 +60,6 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
     Func<int, int>? onMana;
     Func<int, int> Mana => onMana ??= DontRecieveMana;
 
-    System.Action<CCharacter>? onFell;
-    System.Action<CCharacter> Fell => onFell ??= TakeDown;
-
     public int A_Tag => (int)AbilityTag.JubabaaUltimate;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
@@ -128,8 +125,6 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
         var unit = ward.LiveCharacter;
         BoardSet.Set(unit, cell);
         unit.Transform.Position = BoardGeometryHexagon.KPointFromGrid(cell);
-        unit.OnRealDead -= Fell;
-        unit.OnRealDead += Fell;
         Wards.Add(ward);
         WardsCachingForDestroy.Add(ward);
         OnWardSummoned?.Invoke(ward);
@@ -206,20 +201,11 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
         ReleaseBoard(unit, unit.GridPoint);
         if (!unit.IsDied)
             unit.ImDead();
-        TakeDown(unit);
+        ward.hudController.OrNull()?.SceneObject.SetActive(false);
         GameManager.instance.OrNull()?.heroesManager?.RemoveHeroUnit(ward);
         if (ReplayManager.IsInstanceValid)
             ReplayManager.Instance.DespawnObject(ward.replayObjectId);
         _TimeWardsExist.Remove(ward);
-    }
-
-    /// <summary>A ward that falls or whose time is up leaves the board at once: a totem is not left lying there.</summary>
-    public void TakeDown(CCharacter unit)
-    {
-        unit.OnRealDead -= Fell;
-        if ((unit as BaseCharacter)?.Controller?.hudController.OrNull() is { } bar)
-            bar.SceneObject.SetActive(false);
-        unit.SceneObject.SetActive(false);
     }
 
     public void RemoveAward()

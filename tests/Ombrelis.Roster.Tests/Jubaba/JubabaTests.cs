@@ -131,11 +131,12 @@ public sealed class JubabaTests : HeroBattleTest
             Assert.Single(Battle.GetUnitStatistics(), entry => entry.Record.heroId == Jubaba).Record;
     }
 
+    // A ward that falls or whose time is up lies a while and fades like any fallen unit, and is not whisked away.
     [Theory]
-    [InlineData("stands", true)]
-    [InlineData("falls", false)]
-    [InlineData("ages out", false)]
-    public void AWardStandsOnTheBoardUntilItFallsOrItsTimeIsUp(string fate, bool drawn)
+    [InlineData("stands", false)]
+    [InlineData("falls", true)]
+    [InlineData("ages out", true)]
+    public void AWardStandsOnTheBoardUntilItFallsOrItsTimeIsUpAndThenGoesTheWayOfTheFallen(string fate, bool gone)
     {
         Start([Jubaba, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
         var jubaba = Hero("Jubaba");
@@ -150,8 +151,8 @@ public sealed class JubabaTests : HeroBattleTest
         else if (fate == "ages out")
             wards.DoUpdate(null!, wards.TimeExsist);
 
-        Assert.Equal(drawn, ward.SceneObject.ActiveInHierarchy);
-        Assert.Equal(!drawn, ward.LiveCharacter.IsDied);
+        Assert.True(ward.SceneObject.ActiveInHierarchy, "the ward left the board the moment it fell");
+        Assert.Equal((gone, gone), (ward.LiveCharacter.IsDied, ward.DeathTween?.IsRunning == true));
     }
 
     // A fallen ward leaves its cell at once; the cast's end must not free it again under whoever has stepped in.

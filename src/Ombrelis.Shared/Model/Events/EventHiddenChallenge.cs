@@ -19,15 +19,9 @@ public sealed class EventHiddenChallenge
     [Key(2), JsonProperty("s")]
     public Dictionary<int, MapHCData> dataMaps = [];
 
-    readonly int dailyAttacks = DailyAttacks;
-
-    /// <summary>The daily budget. It travels, but what arrives is read as a number and dropped.</summary>
+    /// <summary>The attacks that <see cref="Init"/> gives.</summary>
     [Key(3), JsonProperty("ma")]
-    public int maxAttack
-    {
-        get => dailyAttacks;
-        set { }
-    }
+    public int maxAttack = DailyAttacks;
 
     public EventHiddenChallenge() => Reset();
 

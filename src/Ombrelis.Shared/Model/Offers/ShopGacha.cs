@@ -32,16 +32,9 @@ public sealed class ShopGacha
     [Key(7), JsonProperty("a")]
     public bool isActive;
 
-    readonly string rollItem = "ITEM_GACHA";
-    readonly string pieceItem = "ITEM_GACHA_PIECE";
-
-    /// <summary>The item that a roll costs. It travels, but what arrives is read as a text and dropped.</summary>
+    /// <summary>The item that a roll costs.</summary>
     [Key(8), JsonProperty("rq")]
-    public string itemRequire
-    {
-        get => rollItem;
-        set { }
-    }
+    public string itemRequire = "ITEM_GACHA";
 
     [Key(9), JsonProperty("g")]
     public bool isGotToday;
@@ -52,13 +45,9 @@ public sealed class ShopGacha
     [Key(11), JsonProperty("eg")]
     public bool isGotHighOnEvent;
 
-    /// <summary>The piece that a roll may give. It travels and is dropped on arrival like <see cref="itemRequire"/>.</summary>
+    /// <summary>The piece that a roll may give.</summary>
     [Key(12), JsonProperty("ip")]
-    public string itemPiece
-    {
-        get => pieceItem;
-        set { }
-    }
+    public string itemPiece = "ITEM_GACHA_PIECE";
 
     [Key(13), JsonProperty("ep")]
     public bool isAutoRollEndEvent = true;

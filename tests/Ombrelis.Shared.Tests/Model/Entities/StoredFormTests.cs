@@ -100,36 +100,51 @@ public class StoredFormTests
     {
         Assert.True(Decode<BountyQuest>("9107") is { id: 7, questNameId: 1 });
         Assert.True(Decode<GodsTrialData>("9103") is { godsTrialType: GodsTrialType.Map3, RewardsClaimed: [] });
-        Assert.True(Decode<EventHiddenChallenge>("9405D6FF000000018078") is { countAttack: 5, maxAttack: 80 });
+        Assert.True(Decode<EventHiddenChallenge>("9305D6FF0000000180") is { countAttack: 5, maxAttack: 80 });
     }
 
-    // A member that the record fixes is still read in its own form, and then dropped.
     [Theory]
-    [InlineData("A1 61", "A0", true)]
-    [InlineData("C0", "C0", true)]
-    [InlineData("05", "A0", false)]
-    [InlineData("A0", "C3", false)]
-    public void TheGachaShopsItemsAreFixedButMustBeTexts(string require, string piece, bool reads)
+    [InlineData("A1 61", "A0", true, "a", "")]
+    [InlineData("C0", "C0", true, null, null)]
+    [InlineData("05", "A0", false, null, null)]
+    [InlineData("A0", "C3", false, null, null)]
+    public void TheGachaShopKeepsTheItemsItWasGiven(
+        string require,
+        string piece,
+        bool reads,
+        string? item,
+        string? pieceItem
+    )
     {
         const string Date = "D6FF00000001";
         var body = $"9E {Date} {Date} C0C0C0C0 {Date} C2 {require} C2 00 C2 {piece} C3".Replace(" ", "");
         if (!reads)
             Assert.Throws<MessagePackSerializationException>(() => Decode<ShopGacha>(body));
         else
-            Assert.True(Decode<ShopGacha>(body) is { itemRequire: "ITEM_GACHA", itemPiece: "ITEM_GACHA_PIECE" });
+            Assert.True(Decode<ShopGacha>(body) is var shop && shop.itemRequire == item && shop.itemPiece == pieceItem);
+        Assert.True(new ShopGacha() is { itemRequire: "ITEM_GACHA", itemPiece: "ITEM_GACHA_PIECE" });
+        Assert.True(
+            Json.Read<ShopGacha>("""{"rq":"ITEM_X","ip":"ITEM_Y"}""") is { itemRequire: "ITEM_X", itemPiece: "ITEM_Y" }
+        );
     }
 
     [Theory]
-    [InlineData("78", true)]
-    [InlineData("C0", false)]
-    [InlineData("A161", false)]
-    public void TheHiddenChallengesDailyAttacksAreFixedButMustBeANumber(string maxAttack, bool reads)
+    [InlineData("78", 120)]
+    [InlineData("0A", 10)]
+    [InlineData("C0", null)]
+    [InlineData("A161", null)]
+    public void TheHiddenChallengeKeepsTheBudgetItWasGiven(string maxAttack, int? budget)
     {
-        var body = "9405D6FF0000000180" + maxAttack;
-        if (!reads)
+        // The day has not turned, so the attacks are the budget's.
+        var body = "9405D6FF7FFFFFFF80" + maxAttack;
+        if (budget is not { } attacks)
+        {
             Assert.Throws<MessagePackSerializationException>(() => Decode<EventHiddenChallenge>(body));
-        else
-            Assert.Equal(80, Decode<EventHiddenChallenge>(body).maxAttack);
+            return;
+        }
+        var challenge = Decode<EventHiddenChallenge>(body);
+        challenge.Init([]);
+        Assert.Equal((attacks, attacks), (challenge.maxAttack, challenge.countAttack));
     }
 
     [Fact]

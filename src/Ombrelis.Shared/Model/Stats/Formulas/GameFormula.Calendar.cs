@@ -49,9 +49,18 @@ public static partial class GameFormula
     public static int GetCurrentSeasonTournament(DateTime now) =>
         (now - shiftTimeResetTournament).Days / SeasonDays + 1;
 
-    /// <summary>The arena resets every fortnight.</summary>
-    public static DateTime GetNextDateResetSeasonArena(DateTime now) =>
-        now.Date.AddDays(14 - (now - shiftTimeResetSeasonArena).Days % 14);
+    /// <summary>
+    /// The arena resets every fortnight, counted in whole days from the first season. Weeks and days before it count
+    /// down the same way, so the reset that follows is always 1 to 14 days ahead.
+    /// </summary>
+    public static DateTime GetNextDateResetSeasonArena(DateTime now)
+    {
+        var days = (now - shiftTimeResetSeasonArena).Days;
+        var week = Math.DivRem(days, 7, out var weekday);
+        if (weekday < 0)
+            (week, weekday) = (week - 1, weekday + 7);
+        return now.Date.AddDays((week % 2 != 0 ? 7 : 14) - weekday);
+    }
 
     /// <summary>The arena is closed on the Sunday morning that opens a season.</summary>
     public static bool IsTimeDuringResetSeasonArena() =>
