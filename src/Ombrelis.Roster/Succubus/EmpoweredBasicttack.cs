@@ -47,10 +47,10 @@ public class EmpoweredBasicttack : KSkill.Action
         var from = unit.Position;
         var to = BaseController.UnitOf(controller.target)?.Position ?? from + unit.Transform.Forward;
         EffectAttack?.SpawnAndLookAtPos(from, to);
-        SfxManager.Instance.LoadAndPlay(string.Format(SfxAttack, unit.Id), from);
+        SfxManager.Instance.Play(string.Format(SfxAttack, unit.Id), "", from, isLoop: false, delayTime: 0f);
         foreach (var hit in Finder?.Func(unit, from) ?? [])
             (hit as BaseCharacter)?.Controller?._TakeDamgedBasicAttack(data);
-        SfxManager.Instance.LoadAndPlay(string.Format(SfxHit, unit.Id), from);
+        SfxManager.Instance.Play(string.Format(SfxHit, unit.Id), "", from, isLoop: false, delayTime: 0f);
     }
 
     public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)

@@ -17,6 +17,26 @@ public sealed class RatePromptTests : MenuTest
         Assert.Equal(asks, PopupRateGame.CanOpenPopupRate());
     }
 
+    // The question is left only by an answer: it has no cross, and a tap beside it keeps it; the feedback form can be cancelled.
+    [Fact]
+    public void TheQuestionWaitsForAnAnswer()
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupRateGame,
+            new PopupRateGame.PopupRateGameParams { CanShowRateBox = true }
+        );
+        Host.Wait(0.5f);
+
+        Host.Tap(new(4f, 4f));
+        Host.Wait(0.5f);
+
+        Assert.True(IsOpen(UIDialogName.PopupRateGame));
+        Assert.False(IsShown("btn_close"));
+        Press("btn_no");
+        Press("btn_close", thenWait: 0.5f);
+        Assert.False(IsOpen(UIDialogName.PopupRateGame));
+    }
+
     // The feedback box takes all the player has to say.
     [Fact]
     public void TheFeedbackBoxTakesAnyLength()

@@ -192,6 +192,33 @@ public sealed class SuccubusTests : HeroBattleTest
     }
 
     [Fact]
+    public void TheEmpoweredAttacksSoundsWaitTheirTurnOnTheInterfaceBus()
+    {
+        const string tap = "SFX_Menu_Btn_Tap";
+        Start([Succubus, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var succubus = Hero("Succubus");
+        var empowered = new EmpoweredBasicttack
+        {
+            Finder = new AOETerm { Range = 99, relationShip = RelationShip.Enemies },
+            SfxAttack = tap,
+            SfxHit = tap,
+        };
+        empowered.Act(succubus, [succubus], null);
+        var sfx = SfxManager.Instance;
+        for (var i = 0; i < 40 && sfx.Play(tap, "", Vector3.Zero, isLoop: false, delayTime: 0f) is not null; i++) { }
+        var taps = Taps();
+
+        succubus.Controller!.DoBasicAttack(new BasicAttackData { attacker = succubus, dmgDealt = 10f });
+
+        Assert.Equal(taps, Taps());
+
+        static int Taps() =>
+            Pool.Named(POOL.POOL_AUDIO)
+                .Spawned.Select(spawned => spawned.GetComponent<SoundComponent>())
+                .Count(sound => sound is { IsPlaying: true } && sound.Clip == AudioManager.Instance[tap]);
+    }
+
+    [Fact]
     public void AStasisBombStateChangesNothingAndHoldsItsSkill()
     {
         Start([Succubus, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));

@@ -210,6 +210,28 @@ public class ProgressTableTests : ReplacesTables
     }
 
     [Theory]
+    [InlineData("TAB_CAMPAIGN;POPUP_DUNGEON", null)]
+    [InlineData("TAB_CAMPAIGN;3", "3")]
+    [InlineData("99", "99")]
+    [InlineData(" TAB_CAMPAIGN", " TAB_CAMPAIGN")]
+    [InlineData("tab_campaign", "tab_campaign")]
+    [InlineData("TAB_CAMPAIGN;", "")]
+    public void ATreasureQuestIsSentOnlyToPlacesNamedExactly(string cell, string? wrong)
+    {
+        var board = Load<ConfigLostTreasure>(
+            "idx, itemSlot, itemHorizontal, itemVertical, itemFinal, unlockQuestDirection",
+            [.. Enumerable.Range(1, 4).Select(idx => $"{idx}, [], [], [], {{}}, "), $"5, [], [], [], {{}}, {cell}"]
+        );
+        if (wrong is null)
+            Assert.Equal([UIDirection.TAB_CAMPAIGN, UIDirection.POPUP_DUNGEON], board.Records[4].UnlockQuestDirection);
+        else
+            Assert.Contains(
+                $"ConfigLostTreasure: Can not convert string {wrong} to enum UIDirection, idx=5",
+                Assert.Single(board.Problems).Message
+            );
+    }
+
+    [Theory]
     [InlineData(2, 1, 600, 20)]
     [InlineData(2, 1, 500, 10)]
     [InlineData(2, 1, 5000, 20)]

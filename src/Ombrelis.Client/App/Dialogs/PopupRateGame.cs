@@ -174,7 +174,7 @@ public sealed class PopupRateGame : UIDialog
             Ui.Stack().Name("RatePanel").Bind(out ratePopup).Hidden(),
             Skin.Dialog(
                     "UI_RATE_ASK_TITLE",
-                    CloseDialog,
+                    null,
                     Skin.Paper(Ui.Row(Ui.Repeat(5, _ => Skin.Icon("star", 120f))), Skin.Body("UI_RATE_ASK")),
                     Skin.Buttons(
                         Skin.SecondaryButton("btn_no", "UI_NOT_REALLY", OnOpenReportPopup),

@@ -28,7 +28,7 @@ public sealed class ConfigEventGloriaQuestRecord
         Directions =
             direction.Length == 0
                 ? null
-                : PackedCell.Members<UIDirection>(
+                : PackedCell.MemberNames<UIDirection>(
                     direction,
                     name =>
                         string.Format(

@@ -23,7 +23,7 @@ public sealed class ConfigLostTreasureRecord
     internal void Init()
     {
         if (unlockQuestDirection.Length > 0)
-            UnlockQuestDirection = PackedCell.Members<UIDirection>(
+            UnlockQuestDirection = PackedCell.MemberNames<UIDirection>(
                 unlockQuestDirection,
                 name =>
                     string.Format(

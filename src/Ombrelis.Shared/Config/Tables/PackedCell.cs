@@ -43,6 +43,11 @@ public static partial class PackedCell
     public static T Member<T>(string piece, Func<string, string> error)
         where T : struct, Enum => Enum.TryParse(piece, out T member) ? member : throw new FormatException(error(piece));
 
+    /// <summary>Members by their own names separated by ";". A number or a padded name throws with the given message.</summary>
+    public static T[] MemberNames<T>(string cell, Func<string, string> error)
+        where T : struct, Enum =>
+        Array.ConvertAll(cell.Split(';'), piece => Named<T>(piece) ?? throw new FormatException(error(piece)));
+
     /// <summary>The member spelt exactly as the piece: no number, no padding, no other letter case.</summary>
     public static T? Named<T>(string? piece)
         where T : struct, Enum => Enum.GetNames<T>().Contains(piece) ? Enum.Parse<T>(piece!) : null;

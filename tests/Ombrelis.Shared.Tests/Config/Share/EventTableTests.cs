@@ -354,6 +354,22 @@ public class EventTableTests : SlotTests
         Assert.Null(quests.Records[1].Directions);
     }
 
+    [Theory]
+    [InlineData("3")]
+    [InlineData("99")]
+    [InlineData(" SUMMON")]
+    [InlineData("summon")]
+    [InlineData("")]
+    public void AGloriaQuestDirectionIsOnlyAnExactName(string piece)
+    {
+        var quests = Unchecked<ConfigEventGloriaQuest>(new { id = 7, direction = $"TAB_STORE;{piece}" });
+
+        Assert.Contains(
+            $"Quest Gloria config: Can not convert string {piece} to enum UIDirection, id=7",
+            Assert.Single(quests.Problems).Message
+        );
+    }
+
     [Fact]
     public void AGloriaQuestOpensOnlyBelowOpenRowsWhoseQuestBelowIsDone()
     {

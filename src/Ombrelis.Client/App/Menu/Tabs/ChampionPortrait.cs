@@ -18,11 +18,12 @@ public sealed class ChampionPortrait : View
         txt_name.Value = champion.DisplayName ?? "";
     }
 
-    public static void Draw(AvatarComp avatar, PlayerLeaderboardEntry champion)
+    /// <param name="zeroIsFirst">The hall of fame shows an avatar 0 as the first avatar; the arena draws it as it is.</param>
+    public static void Draw(AvatarComp avatar, PlayerLeaderboardEntry champion, bool zeroIsFirst = false)
     {
         var avatarId = PFStatistic.GetValueFromStatisticModel(champion.Profile?.Statistics, "avatar");
         avatar.RenderUserAvatar(
-            avatarId == 0 ? DefaultAvatar : avatarId,
+            zeroIsFirst && avatarId == 0 ? DefaultAvatar : avatarId,
             frameIsOn: false,
             playerServer: 1,
             urlCustomAvatar: champion.Profile?.AvatarUrl

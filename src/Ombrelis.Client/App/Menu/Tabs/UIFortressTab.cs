@@ -54,7 +54,7 @@ public sealed partial class UIFortressTab : View
             is not { } recordHolder
         )
             return;
-        ChampionPortrait.Draw(avatarcomp, recordHolder);
+        ChampionPortrait.Draw(avatarcomp, recordHolder, zeroIsFirst: true);
         avatar_on_hof.SetActive(true);
         txt_name.Value = string.IsNullOrEmpty(recordHolder.DisplayName) ? "New Player" : recordHolder.DisplayName;
     }
