@@ -197,11 +197,7 @@ public sealed class MainMenuTests : MenuTest
         Assert.True(IsShown("btn_first_purchase"));
         Assert.False(IsShown("btn_personal_offer") || IsShown("btn_event_gloria"));
 
-        // The button goes once the first-purchase reward itself is collected, not at any big offer's claim.
-        MessageBus.Send(MessageType.OnBoughtFirstPurchase);
-        Host.Wait(0.5f);
-        Assert.True(IsShown("btn_first_purchase"));
-        Player.Data.KeyBigOffer.firstPurchase.claimAt = UtcTime.Now;
+        // Any big offer's claim takes the button while the menu runs, the first-purchase reward still uncollected.
         MessageBus.Send(MessageType.OnBoughtFirstPurchase);
         Host.Wait(0.5f);
         Assert.False(IsShown("btn_feedback"));

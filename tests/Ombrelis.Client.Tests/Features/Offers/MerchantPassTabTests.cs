@@ -53,6 +53,29 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Assert.Equal(BattlePassType.CRUSADE, view.BPType);
     }
 
+    // The passes head their page with the balances shortened as everywhere, but leave a balance of exactly 1 empty;
+    // the merchant above them still reads "1".
+    [Theory]
+    [InlineData(UIDialogName.PopupBattlePass, "", "gold", "gems")]
+    [InlineData(UIDialogName.PopupMerchant, "1", "TexCurrentGold", "TextCurrentGem")]
+    public void ABalanceOfExactlyOneReadsAsThePageHasIt(UIDialogName page, string shown, string gold, string gems)
+    {
+        var wallet = GameManager.PlayerMe.Currency;
+        (wallet.Gold, wallet.Gem) = (1, 1);
+        UIManager.ShowDialog(page);
+        Host.Wait(0.5f);
+        var root = UIDialogManager.Instance.GetDialogShownByDialogName(page)!.SceneObject;
+        foreach (var balance in new[] { gold, gems })
+            Assert.Equal(
+                shown,
+                root.SelfAndDescendants()
+                    .Single(node => node.Name == balance)
+                    .GetComponentsInChildren<Text>()
+                    .Single()
+                    .Value
+            );
+    }
+
     // The item picked is drawn large and saved by its place in the pass's choices; the grid's cells stay as they are.
     [Fact]
     public void ThePickedRewardItemIsDrawnLargeAndSavedByItsPlace()

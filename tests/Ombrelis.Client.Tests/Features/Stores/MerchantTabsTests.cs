@@ -42,22 +42,32 @@ public sealed class MerchantTabsTests : ConnectedTest
         Assert.True(Dot(merchant, "tab_special_offer"));
     }
 
-    // A pass bought once the passes page has been opened gets its sub-tab at the merchant's next refresh.
+    // The passes page picks its sub-tabs once: a pass bought since gets none, while one that ends loses its own at the
+    // merchant's next refresh.
     [Fact]
-    public void APassStartedLaterGetsItsSubTab()
+    public void ThePassesPageKeepsTheSubTabsItFirstPickedWhileTheirPassesRun()
     {
         var passes = GameManager.PlayerMe.Data.KeyBattlePass;
-        (passes.heroic, passes.crusade, passes.glorius) = (new(), MerchantPassTabTests.Running(), new());
+        (passes.heroic, passes.crusade, passes.glorius) = (
+            new(),
+            MerchantPassTabTests.Running(),
+            MerchantPassTabTests.Running()
+        );
         var merchant = Open(UIDirection.MERCHANT_BATTLE_PASS);
         Assert.False(Named(merchant, "tab_heroic_pass").ActiveSelf);
 
-        passes.heroic = MerchantPassTabTests.Running();
+        (passes.heroic, passes.glorius) = (MerchantPassTabTests.Running(), new());
         MessageBus.Send(MessageType.OnUpdatePopupMerchant);
         Host.Wait(0.5f);
 
-        Assert.True(Named(merchant, "tab_heroic_pass").ActiveSelf);
-        Assert.True(Named(merchant, "tab_crusade_pass").ActiveSelf);
-        Assert.False(Named(merchant, "tab_glorius_pass").ActiveSelf);
+        Assert.Equal(
+            (false, true, false),
+            (
+                Named(merchant, "tab_heroic_pass").ActiveSelf,
+                Named(merchant, "tab_crusade_pass").ActiveSelf,
+                Named(merchant, "tab_glorius_pass").ActiveSelf
+            )
+        );
     }
 
     // A gift of saint changing under the open merchant redraws the tabs and leaves the player on the page they chose.

@@ -224,9 +224,9 @@ public sealed partial class TopInfoComp : ManualSingletonMono<TopInfoComp>
 
     void OnBuyOffer() => listPersonalOfferComp.Refresh();
 
-    // Every big offer's claim says so: the button goes only once the first-purchase reward itself is collected. The
-    // events dot still lights the arrow until the next start.
-    void OnBoughtFirstPurchase() => KeepButtonIf(FirstPurchase, !Player.Data.KeyBigOffer.firstPurchase.IsClaimed());
+    // Every big offer's claim says so, and the button goes at once; the next start asks the first-purchase reward
+    // itself again. The events dot still lights the arrow until then.
+    void OnBoughtFirstPurchase() => UpdateRemoveButtonEvent(FirstPurchase);
 
     void OnClaimedGiftOfTimeReward() => UpdateRemoveButtonEvent(GiftOfTime);
 

@@ -10,6 +10,9 @@ public sealed partial class PopupMerchantBattlePassTab : View
 
     bool isInited;
 
+    // The sub-tabs of the passes running when the page was first opened.
+    readonly HashSet<Toggle> picked = [];
+
     protected override void OnEnable()
     {
         if (!isInited && GameManager.PlayerMe is { } player)
@@ -27,6 +30,8 @@ public sealed partial class PopupMerchantBattlePassTab : View
         ];
         foreach (var (_, tab, running) in passes)
         {
+            if (running)
+                picked.Add(tab);
             tab.SceneObject.SetActive(running);
             tab.SetWithoutNotify(false);
         }
@@ -38,13 +43,20 @@ public sealed partial class PopupMerchantBattlePassTab : View
         isInited = true;
     }
 
-    /// <summary>The merchant shows a pass's sub-tab while that pass runs, at its every refresh.</summary>
+    /// <summary>
+    /// The merchant's refresh shows a pass's sub-tab while that pass runs. The page has picked its sub-tabs once, when
+    /// first opened: one whose pass ends goes, but a pass begun since gets none until the merchant is made anew.
+    /// </summary>
     public void ShowRunning(MyPFData data)
     {
-        tabHeroic.SceneObject.SetActive(data.HasHeroicPass());
-        tabCrusade.SceneObject.SetActive(data.HasCrusadePass());
-        tabGlorius.SceneObject.SetActive(data.HasGloriusPass());
+        if (!isInited)
+            Init(data);
+        Keep(tabHeroic, data.HasHeroicPass());
+        Keep(tabCrusade, data.HasCrusadePass());
+        Keep(tabGlorius, data.HasGloriusPass());
     }
+
+    void Keep(Toggle tab, bool running) => tab.SceneObject.SetActive(running && picked.Contains(tab));
 
     /// <summary>The red dots of the sub-tabs, set by the merchant or by the pass dialog that holds the page.</summary>
     public (SceneObject Heroic, SceneObject Crusade, SceneObject Glorius) Dots =>

@@ -8,7 +8,6 @@ public sealed partial class GemDealSlot
     Text TextBonusDiscount = null!;
     Text txtGemBonus = null!;
     SceneObject ObjSaleOff = null!;
-    SceneObject pnlBonus = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -40,7 +39,7 @@ public sealed partial class GemDealSlot
                     .Background(Plates.Violet with { Radius = 20f })
                     .Size(130f, 52f)
                     .At(Anchor.TopRight, 6f, -70f)
-                    .Bind(out pnlBonus)
+                    .Name("pnlBonus")
                     .PassThrough()
             )
             .Name("GemDealSlot")

@@ -4,7 +4,8 @@ namespace Ombrelis.Features.Stores;
 /// The gold and gems held, shortened, each after its icon, kept up while watched, as the merchants and the battle
 /// passes head their pages with them.
 /// </summary>
-public sealed class MerchantBalances
+/// <param name="showNumberOne">Whether a balance of exactly 1 reads "1"; the passes leave it empty.</param>
+public sealed class MerchantBalances(bool showNumberOne = true)
 {
     readonly Image[] coins = new Image[2];
     Text gold = null!;
@@ -61,7 +62,7 @@ public sealed class MerchantBalances
         unhook?.Invoke(player);
     }
 
-    void OnGoldChanged(int value) => gold.Value = GameUtils.MinimizeValue(value);
+    void OnGoldChanged(int value) => gold.Value = GameUtils.MinimizeValue(value, showNumberOne);
 
-    void OnGemChanged(int value) => gems.Value = GameUtils.MinimizeValue(value);
+    void OnGemChanged(int value) => gems.Value = GameUtils.MinimizeValue(value, showNumberOne);
 }
