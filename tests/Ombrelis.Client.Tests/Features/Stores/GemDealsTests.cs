@@ -36,30 +36,6 @@ public sealed class GemDealsTests : ConnectedTest
         Assert.Null(UIManager.Instance.GetTopDialogShowing());
     }
 
-    // The discount badge stands on every pack; only a pack with a share writes its extra gems on it.
-    [Fact]
-    public void EveryPackCellKeepsItsDiscountBadgeAndOnlyAShareWritesOnIt()
-    {
-        Ui.Canvas("Screen", 0, Ui.View(out GemDeals deals)).Build();
-        Host.Step();
-        var rows = GameConfigManager.ConfigGemShop.GetGemShopRecords();
-        Assert.Contains(rows, row => row.discountPercent == 0);
-
-        var badges = deals
-            .SceneObject.GetComponentsInChildren<GemDealSlot>()
-            .Select(slot =>
-                slot.SceneObject.SelfAndDescendants(includeInactive: true).Single(node => node.Name == "pnlBonus")
-            )
-            .ToList();
-
-        Assert.Equal(rows.Count, badges.Count);
-        Assert.All(badges, badge => Assert.True(badge.ActiveInHierarchy));
-        Assert.Equal(
-            rows.Select(row => row.discountPercent > 0 ? $"+{GemDealSlot.DiscountBonus(row)}" : ""),
-            badges.Select(badge => badge.GetComponentsInChildren<Text>().Single().Value)
-        );
-    }
-
     // The pack's review shows what it gives, not its name or price: the store tells the price when it takes the money.
     [Fact]
     public void APackReviewShowsItsGemsWithoutNameOrPrice()

@@ -8,6 +8,7 @@ public sealed partial class GemDealSlot
     Text TextBonusDiscount = null!;
     Text txtGemBonus = null!;
     SceneObject ObjSaleOff = null!;
+    SceneObject pnlBonus = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -39,7 +40,7 @@ public sealed partial class GemDealSlot
                     .Background(Plates.Violet with { Radius = 20f })
                     .Size(130f, 52f)
                     .At(Anchor.TopRight, 6f, -70f)
-                    .Name("pnlBonus")
+                    .Bind(out pnlBonus)
                     .PassThrough()
             )
             .Name("GemDealSlot")

@@ -35,6 +35,7 @@ public sealed partial class GemDealSlot : View
         ObjSaleOff.SetActive(isX2);
         txtGemBonus.SceneObject.SetActive(isX2);
         txtGemBonus.Value = $"+{Number(config.gemReward)}";
+        pnlBonus.SetActive(config.discountPercent > 0);
         if (config.discountPercent > 0)
             TextBonusDiscount.Value = $"+{Number(DiscountBonus(config))}";
     }
