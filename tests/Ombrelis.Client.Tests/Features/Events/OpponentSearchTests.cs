@@ -88,6 +88,23 @@ public sealed class OpponentSearchTests : ConnectedTest, ILogger
         Assert.True(search.panel!.SceneObject.ActiveSelf);
     }
 
+    // The fight button answers while the faces shuffle for a new opponent: the one shown until then is fought.
+    [Fact]
+    public void TheFightButtonAnswersWhileANewOpponentIsSought()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Host.Wait(0.5f);
+        var search = PopupEventLostSigils.search;
+        search.Challenge(new() { playFabId = "MET000000001", displayName = "Met" }, new());
+        Settle();
+
+        search.panel!.ShowLoading();
+        Tap("UI_FIGHT");
+
+        Assert.IsType<PopupSetupTeam>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Equal("MET000000001", PopupSetupTeam.param?.opponentId);
+    }
+
     [Fact]
     public void AStoredOpponentIsShownAgainWithoutASearchWhateverItsTeamHolds()
     {

@@ -433,12 +433,13 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Assert.Equal(shown, daily.SceneObject.ActiveSelf);
     }
 
-    // The merchant is built on its VIP tab: opened at another tab, it leaves the VIP packs unseen.
+    // The merchant is built on its VIP tab, and the tab marks its packs seen each time it is shown, even when the
+    // merchant turns to another tab as it opens.
     [Theory]
     [InlineData(UIDirection.MERCHANT_BATTLE_PASS, false)]
     [InlineData(UIDirection.MERCHANT_MONTHLY_OFFER, false)]
     [InlineData(null, true)]
-    public void OnlyATabShownAtTheFirstFrameIsFilledAndSeen(UIDirection? opened, bool vipShown)
+    public void TheVipTabMarksItsPacksSeenWheneverItIsShown(UIDirection? opened, bool vipShown)
     {
         GameManager.PlayerMe.Data.KeyBattlePass.heroic = Running();
         GameManager.PlayerMe.Statistic.VipLevel = 1;
@@ -452,6 +453,6 @@ public sealed class MerchantPassTabTests : ConnectedTest
             .SceneObject.GetComponentsInChildren<VipPackTab>(includeInactive: true)
             .Single();
         Assert.Equal(vipShown, vip.SceneObject.ActiveInHierarchy);
-        Assert.Equal(vipShown, !UINotificationManager.CheckVipPack());
+        Assert.False(UINotificationManager.CheckVipPack());
     }
 }

@@ -56,7 +56,6 @@ public abstract partial class ChallengerPanel : View
     public void ShowLoading()
     {
         SceneObject.SetActive(true);
-        btnChallenge.Interactable = false;
         animator.SetTrigger("TriggerReroll");
         waitingMatch = true;
     }
@@ -65,7 +64,6 @@ public abstract partial class ChallengerPanel : View
     {
         (isShuffling, waitingMatch) = (false, false);
         animator.SetTrigger("TriggerAppear");
-        btnChallenge.Interactable = true;
     }
 
     void ResetTriggers()

@@ -14,28 +14,9 @@ public sealed partial class VipPackTab : View
     public static bool HasClaimableReward() =>
         Enumerable.Range(1, PopupVipInfo.STATE_MAX_LEVEL_VIP_30).Any(PopupVipInfo.CanClaimReward);
 
-    /// <summary>Filled once it has come to a frame: see <see cref="OnStart"/>.</summary>
-    bool _started;
-
     protected override void OnEnable()
     {
         MessageBus.Subscribe(MessageType.OnClaimedVipPurchaseSuccess, OnClaimedVipPurchaseSuccess);
-        if (_started)
-            Fill();
-    }
-
-    /// <summary>
-    /// The merchant is built on this tab and often turns to another as it opens, before its first frame: only a tab
-    /// still shown then is filled, and only its packs count as seen.
-    /// </summary>
-    protected override void OnStart()
-    {
-        _started = true;
-        Fill();
-    }
-
-    void Fill()
-    {
         Refresh(MyLevel);
         PopupVipInfo.MarkPacksSeen();
     }
