@@ -163,7 +163,8 @@ public sealed class ArenaTrialTests
 
         Assert.Equal(
             [("pet_Clucker", pet, 6, 2, 0), ("", "", 0, 0, 0)],
-            server.Judge.Fought.Select(fought => fought.attack.pet!.Single())
+            server
+                .Judge.Fought.Select(fought => fought.attack.pet!.Single())
                 .Select(each => (each.id, each.ins, each.lv_str, each.lv_agl, each.lv_int))
         );
     }
