@@ -270,8 +270,7 @@ static class SyncBegins
                     lv_int = draw.Range(0, ConfigPet.MAX_LEVEL_BUFF + 1),
                     lv_agl = draw.Range(0, ConfigPet.MAX_LEVEL_BUFF + 1),
                 };
-        // The arena trial's begin keeps no pet of the player's: its heroes are the trial's.
-        if (fight.mode != GameMode.ARENA_TRIAL && Pet("player") is { } mine)
+        if (Pet("player") is { } mine)
             fight.attack.pet = [mine];
         if (fight.secondTeam is { } second && Pet("second") is { } next)
             second.pet = [next];

@@ -109,19 +109,21 @@ public sealed class JudgedAsPlayedTests : ClientTest
 
     /// <summary>
     /// The player's pet serves the player's side from the begin's team, as the player's client serves it from its own
-    /// inventory, and the judge as the runner: a pet with no instance is none the player holds.
+    /// inventory, and the judge as the runner: a pet with no instance is none the player holds. The arena trial's lent
+    /// heroes take the pet its begin named as the campaign's own heroes take the saved one.
     /// </summary>
     [Theory]
-    [InlineData("pet-1", true)]
-    [InlineData("", false)]
-    public void AJudgedBattleGivesThePlayersOwnPetItsBonuses(string instance, bool served)
+    [InlineData("pet-1", true, GameMode.CAMPAIGN)]
+    [InlineData("", false, GameMode.CAMPAIGN)]
+    [InlineData("pet-1", true, GameMode.ARENA_TRIAL)]
+    public void AJudgedBattleGivesThePlayersOwnPetItsBonuses(string instance, bool served, GameMode mode)
     {
         List<long> Fought(BattlePetData? pet)
         {
             FightToJudge fight = new()
             {
                 id = 1,
-                mode = GameMode.CAMPAIGN,
+                mode = mode,
                 seed = 5,
                 playerStage = 101,
                 stage = 101,

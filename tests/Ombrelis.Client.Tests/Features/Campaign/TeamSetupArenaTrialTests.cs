@@ -109,6 +109,35 @@ public sealed class TeamSetupArenaTrialTests : TeamSetupTest
         );
     }
 
+    // The trial's pet list is the last mode's: the begin names the pet the battle fields, for the server to field it too.
+    [Theory]
+    [InlineData("pet-kept", "pet-kept")]
+    [InlineData("pet-gone", null)]
+    [InlineData("", null)]
+    public void TheBeginNamesThePetTheBattleFields(string kept, string? named)
+    {
+        Api.On<SetupFormationRequest>(request => new SetupFormationResponse(request));
+        Api.On<ArenaTrialStartBattleRequest>(request => new ArenaTrialStartBattleResponse(request));
+        Player.Inventory.Set(
+            new()
+            {
+                ItemInstanceId = "pet-kept",
+                ItemId = "pet_Clucker",
+                ItemClass = PFConstants.CLASS_PET,
+            }
+        );
+        // Left by the last mode's setup, once the game's first frame has laid the teams out.
+        Host.Wait(0.2f);
+        Battle.myPetList = [kept];
+        OpenTrial();
+
+        Screen.OnClickedBattle();
+        Settle();
+        Host.Wait(1f);
+
+        Assert.Equal(named, Api.Received.OfType<ArenaTrialStartBattleRequest>().Single().pet);
+    }
+
     [Fact]
     public void ARaceFilterLeavesTheTrialHeroInView()
     {

@@ -138,6 +138,67 @@ public sealed class ArenaTrialTests
         );
     }
 
+    // The trial's screen fields the team's pet from the pet list; the judge fields it too, trained as the player holds it.
+    [Fact]
+    public void ABeginNamingThePlayersPetIsFoughtWithItAsTheInventoryHoldsIt()
+    {
+        using ServerFixture server = new();
+        var client = Trialist(server);
+        server.Change(
+            client,
+            player =>
+            {
+                player.Grant("pet_Clucker", 1);
+                var owned = player.Inventory.OfItem("pet_Clucker").Single();
+                PFPet.SetLevelStr(owned, 6);
+                PFPet.SetLevelAgl(owned, 2);
+            }
+        );
+        var pet = server.Read(client, player => player.Inventory.OfItem("pet_Clucker").Single().ItemInstanceId);
+        var begin = Begin((Hero, 0));
+        begin.pet = pet;
+
+        client.Api.Ask(begin);
+        client.Api.Ask(Begin((Hero, 0)));
+
+        Assert.Equal(
+            [("pet_Clucker", pet, 6, 2, 0), ("", "", 0, 0, 0)],
+            server
+                .Judge.Fought.Select(fought => fought.attack.pet!.Single())
+                .Select(each => (each.id, each.ins, each.lv_str, each.lv_agl, each.lv_int))
+        );
+    }
+
+    [Theory]
+    [InlineData("no item of the player's")]
+    [InlineData("a hero of the player's")]
+    [InlineData("another player's pet")]
+    public void ABeginNamingAPetThePlayerDoesNotOwnIsRefusedAsABadTeam(string named)
+    {
+        using ServerFixture server = new();
+        var client = Trialist(server);
+        var other = server.Join("other");
+        string OwnedBy(ScriptedClient owner, string item)
+        {
+            server.Change(owner, player => player.Grant(item, 1));
+            return server.Read(owner, player => player.Inventory.OfItem(item).First().ItemInstanceId!);
+        }
+        var begin = Begin((Hero, 0));
+        begin.pet = named switch
+        {
+            "no item of the player's" => "pet-nobody-has",
+            "a hero of the player's" => OwnedBy(client, "hero_Chiron"),
+            _ => OwnedBy(other, "pet_Clucker"),
+        };
+
+        Assert.Equal(FORMATION_INVALID, client.Api.ErrorOf(begin));
+        Assert.Empty(server.Judge.Fought);
+        Assert.Equal(
+            BATTLE_SESSION_IS_NULL,
+            client.Api.ErrorOf(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 1, Hero))
+        );
+    }
+
     [Fact]
     public void EveryOpenTrialIsListedAtItsFirstFloorFromTheFirstSignIn()
     {

@@ -429,12 +429,21 @@ public sealed partial class PopupSetupTeam
             commonErrorHandler: false
         );
 
-    /// <summary>The trial keeps no team: the begin names the heroes on the board, in the order they stand there.</summary>
+    /// <summary>
+    /// The trial keeps no team: the begin names the heroes on the board, in the order they stand there, and the pet the
+    /// battle fields: the team's one from the pet list, if the inventory holds it.
+    /// </summary>
     public void RequestStartArenaTrial(Action<bool> onStartCallback, int floor, string heroCatalogId) =>
         BeginAndPrepare(
-            new ArenaTrialStartBattleRequest(floor, heroCatalogId) { heroes = TrialLineUp() },
+            new ArenaTrialStartBattleRequest(floor, heroCatalogId) { heroes = TrialLineUp(), pet = FieldedPet() },
             onStartCallback
         );
+
+    string? FieldedPet()
+    {
+        var pet = GameManager.instance.OrNull()?.myPetList.ElementAtOrDefault(param?.team ?? 0);
+        return string.IsNullOrEmpty(pet) ? null : Player?.Inventory.FindFromInstanceId(pet)?.ItemInstanceId;
+    }
 
     static List<BattleHeroInfo> TrialLineUp()
     {

@@ -30,6 +30,11 @@ static class ArenaTrials
                 Refuse.Unless(request.floor >= 1 && request.floor <= trial.ListFloorEnemies.Count, PARAM_INVALID);
                 Refuse.If(request.floor > entry.currentFloor, PARAM_INVALID);
                 var team = TeamOf(trial, request.heroes);
+                // The pet is the player's own, fielded with its trained bonuses as in every other mode.
+                Refuse.Unless(
+                    string.IsNullOrEmpty(request.pet) || player.Inventory.Find(request.pet)?.ItemClass == CLASS_PET,
+                    FORMATION_INVALID
+                );
                 var fight = player.Private.Get<ArenaTrialFight>();
                 (fight.hero, fight.floor) = (trial.heroCatalogId, request.floor);
                 var floor =
@@ -43,8 +48,8 @@ static class ArenaTrials
                     new FightToJudge
                     {
                         mode = GameMode.ARENA_TRIAL,
-                        // The player's tree and unions reach the lent heroes as they reach the player's own.
-                        attack = DefendingTeams.TeamDataOf(player, [], null, 0),
+                        // The player's tree, unions and pet reach the lent heroes as they reach the player's own.
+                        attack = DefendingTeams.TeamDataOf(player, [], request.pet, 0),
                         players = team,
                         stage = request.floor,
                         enemies = enemies,

@@ -20,6 +20,10 @@ public sealed class ArenaTrialStartBattleRequest(int floor, string? heroCatalogI
     /// </summary>
     [Key(2)]
     public List<BattleHeroInfo>? heroes;
+
+    /// <summary>The instance id of the player's own pet that the battle fields, or none.</summary>
+    [Key(3)]
+    public string? pet;
 }
 
 [MessagePackObject]
