@@ -108,6 +108,11 @@ public sealed partial class PopupNewHero : UIDialog
 
     public void OnExitClick()
     {
+        if (useMockupData)
+        {
+            CloseDialog();
+            return;
+        }
         if (Time.Unscaled - timeSinceShowPopup < CloseGuard)
             return;
         if (param.configs.Count > 0)

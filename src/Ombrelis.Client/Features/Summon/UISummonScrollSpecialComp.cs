@@ -21,7 +21,6 @@ public sealed class UISummonScrollSpecialComp : SummonOfferCard
     Image imgOwned = null!;
     Image imgButton1 = null!;
     Image imgButton10 = null!;
-    Image imgRaceMark = null!;
 
     ERace currentRace = ERace.Human;
     string textCurrentRace = "";
@@ -32,7 +31,6 @@ public sealed class UISummonScrollSpecialComp : SummonOfferCard
                 "Sprites/Menu/Backdrops/menu_wilds_valley",
                 "UI_SUMMON_SPECIAL",
                 out imgCurrentRace,
-                Ui.Image(out imgRaceMark).Size(150f).At(Anchor.Right, -40f, 10f),
                 Owned(out imgOwned, out txtSpecialScrollOwned).At(Anchor.BottomRight, -20f, 20f),
                 Ui.Row(Skin.Label(out txtCurrentRace).FontSize(40f).Tint(Palette.Gold)).At(Anchor.BottomLeft, 30f, 24f)
             ),
@@ -87,7 +85,6 @@ public sealed class UISummonScrollSpecialComp : SummonOfferCard
     public void LoadUI(ERace race)
     {
         currentRace = race;
-        ShowHeroes([.. SummonHeroesOf(race)]);
         var held = Player?.Inventory.NumSpecialScroll ?? 0;
         var scroll = SpriteResource.Instance.OrNull()?.GetItemReward(ItemRewardType.HERO_SCROLL_SPECIAL, "");
         imgOwned.Sprite = imgButton1.Sprite = imgButton10.Sprite = scroll;
@@ -105,7 +102,6 @@ public sealed class UISummonScrollSpecialComp : SummonOfferCard
                 { } banner
             )
                 imgCurrentRace.Sprite = banner;
-            imgRaceMark.Sprite = sprites.GetHeroRaceSprite(race.ToString());
             if (Tavern is { } tavern && sprites.GetSprite("img_banner_" + name) is { } flag)
                 tavern.imgScrollSpecialRace.Sprite = flag;
         }
@@ -115,14 +111,6 @@ public sealed class UISummonScrollSpecialComp : SummonOfferCard
         if (Player is { } player)
             GameUtils.CheckActiveAds(player, AdsPlacement.Summon_Special, btnFreeScrollCommon, iconAds);
     }
-
-    static IEnumerable<string> SummonHeroesOf(ERace race) =>
-        GameConfigManager
-            .configHero.GetListByRace(race)
-            .Where(hero => hero is { unplayable: 0, isAwakenHero: 0 })
-            .OrderByDescending(hero => hero.GetHeroRarity)
-            .Take(3)
-            .Select(hero => hero.catalogId);
 
     public void OnClickedSummon(int summonType)
     {

@@ -227,6 +227,21 @@ public sealed class SummonRevealTests : ConnectedTest
     }
 
     [Fact]
+    public void AMockUpNewHeroClosesAtOnceOnItsFirstTap()
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordById(22)!;
+        UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [hero, hero] });
+        Host.Wait(0.2f);
+        var dialog = Assert.IsType<PopupNewHero>(UIManager.Instance.GetTopDialogShowing());
+        dialog.useMockupData = true;
+
+        dialog.OnExitClick();
+        Host.Wait(0.5f);
+
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupNewHero));
+    }
+
+    [Fact]
     public void TappingTheClassIconOpensAndClosesTheClassTooltip()
     {
         var hero = GameConfigManager.configHero.GetConfigRecordById(22)!;

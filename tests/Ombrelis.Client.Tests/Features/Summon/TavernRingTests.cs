@@ -85,4 +85,25 @@ public sealed class TavernRingTests : ConnectedTest
         Assert.Equal(1, ring.Centered);
         Assert.Equal([nameof(UISummonScrollCommonComp)], Offered(tavern));
     }
+
+    // The special card's banner is the race's own; it puts neither heroes nor the race's mark over it.
+    [Fact]
+    public void TheSpecialCardShowsTheRaceBannerWithoutHeroesOrMark()
+    {
+        var card = Open().SceneObject.GetComponentInChildren<UISummonScrollSpecialComp>()!;
+        card.LoadUI(ERace.Human);
+        var sprites = SpriteResource.Instance;
+        var overBanner = GameConfigManager
+            .configHero.GetListByRace(ERace.Human)
+            .Select(hero => sprites.GetHeroSprite(hero.catalogId))
+            .Append(sprites.GetHeroRaceSprite(nameof(ERace.Human)))
+            .Where(sprite => sprite is not null)
+            .ToHashSet();
+
+        Assert.DoesNotContain(
+            card.SceneObject.GetComponentsInChildren<Image>(),
+            shown => overBanner.Contains(shown.Sprite)
+        );
+        Assert.NotNull(card.imgCurrentRace.Sprite);
+    }
 }

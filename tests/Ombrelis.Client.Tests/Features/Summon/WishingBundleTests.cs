@@ -18,4 +18,20 @@ public sealed class WishingBundleTests : ConnectedTest
 
         Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupWishingBundle));
     }
+
+    // Showing the bundle again leaves its pages as the player left them.
+    [Fact]
+    public void AReopenedBundleKeepsTheRewardListItWasLeftOn()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupWishingBundle);
+        Host.Wait(0.8f);
+        Assert.IsType<PopupWishingBundle>(UIManager.Instance.GetTopDialogShowing()).OnShowReward();
+        UIManager.HideDialog(UIDialogName.PopupWishingBundle);
+        Host.Wait(0.8f);
+
+        UIManager.ShowDialog(UIDialogName.PopupWishingBundle);
+        Host.Wait(0.8f);
+
+        Assert.Contains(Scenes.All(), shown => shown.Name == "btn_wishing_rewards_close" && shown.ActiveInHierarchy);
+    }
 }

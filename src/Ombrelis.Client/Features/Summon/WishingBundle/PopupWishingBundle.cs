@@ -11,7 +11,6 @@ public sealed partial class PopupWishingBundle : UIDialog
     public override void Shown()
     {
         base.Shown();
-        ShowRewards(false);
         CheckRequireEnough();
         // The back key passes this dialog by; only its own back button leaves it.
         if (SceneObject.GetComponent<ActionBackUI>() is { } back)
