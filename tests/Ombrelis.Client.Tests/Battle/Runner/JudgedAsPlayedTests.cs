@@ -1004,52 +1004,23 @@ public sealed class JudgedAsPlayedTests : ClientTest
     public void AJudgedBorrowedHeroWearsTheRunesOfItsSlot()
     {
         var row = GameConfigManager.configHero.GetConfigRecordById(101)!;
-        const string borrowed = "Mercenary-OWNER0000001-hero_x";
-        FightToJudge fight = new()
-        {
-            id = 1,
-            mode = GameMode.CAMPAIGN,
-            seed = 5,
-            stage = 101,
-            mercenaryLevel = 100,
-            mercenaries =
-            [
-                new()
-                {
-                    slot = 1,
-                    instanceId = borrowed,
-                    hero = new()
+        var fight = BorrowedHeroFight(
+            new()
+            {
+                heroItemId = row.catalogId,
+                tier = 2,
+                runeEquip =
+                [
+                    new()
                     {
-                        heroItemId = row.catalogId,
-                        tier = 2,
-                        runeEquip =
-                        [
-                            new()
-                            {
-                                hid = borrowed,
-                                customData = new() { ["id"] = "101", ["h"] = $"{row.id}" },
-                            },
-                        ],
+                        hid = Borrowed,
+                        customData = new() { ["id"] = "101", ["h"] = $"{row.id}" },
                     },
-                },
-            ],
-            enemies = new() { [0] = Hero(0, 103) },
-        };
-        List<int> runes = [];
-
-        var verdict = JudgedBattle.Fight(
-            Host,
-            fight,
-            prepared: battle =>
-                runes.AddRange(
-                    battle
-                        .heroesManager.listHeroOnBoard.Where(unit => unit.LiveCharacter.InstanceId == borrowed)
-                        .Select(unit => unit.LiveCharacter.runeEquips.Count)
-                )
+                ],
+            }
         );
 
-        Assert.Null(verdict.failure);
-        Assert.Equal([1], runes);
+        Assert.Equal([1], WhatTheBorrowedHeroFightsWith(fight, hero => hero.runeEquips.Count));
     }
 
     /// <summary>
@@ -1063,8 +1034,25 @@ public sealed class JudgedAsPlayedTests : ClientTest
     {
         var row = GameConfigManager.configHero.GetConfigRecordById(101)!;
         var skin = GameConfigManager.configHeroSkin.Records.First();
-        const string borrowed = "Mercenary-OWNER0000001-hero_x";
-        FightToJudge fight = new()
+        var fight = BorrowedHeroFight(
+            new()
+            {
+                heroItemId = row.catalogId,
+                tier = 2,
+                skinId = skin.id,
+            }
+        );
+        if (dressedByPlayer)
+            fight.attack.skins = [new() { hid = Borrowed, id = $"heroSkin_{skin.id}" }];
+
+        Assert.Equal([dressedByPlayer ? skin.id : 0], WhatTheBorrowedHeroFightsWith(fight, hero => hero.skinId));
+    }
+
+    const string Borrowed = "Mercenary-OWNER0000001-hero_x";
+
+    /// <summary>A campaign fight with one hero borrowed from its rent slot in the second cell.</summary>
+    static FightToJudge BorrowedHeroFight(RentMercenarySlot hero) =>
+        new()
         {
             id = 1,
             mode = GameMode.CAMPAIGN,
@@ -1076,34 +1064,29 @@ public sealed class JudgedAsPlayedTests : ClientTest
                 new()
                 {
                     slot = 1,
-                    instanceId = borrowed,
-                    hero = new()
-                    {
-                        heroItemId = row.catalogId,
-                        tier = 2,
-                        skinId = skin.id,
-                    },
+                    instanceId = Borrowed,
+                    hero = hero,
                 },
             ],
             enemies = new() { [0] = Hero(0, 103) },
         };
-        if (dressedByPlayer)
-            fight.attack.skins = [new() { hid = borrowed, id = $"heroSkin_{skin.id}" }];
-        List<int> worn = [];
 
+    /// <summary>What the borrowed hero's unit carries once the judged fight has set the board.</summary>
+    List<T> WhatTheBorrowedHeroFightsWith<T>(FightToJudge fight, Func<BaseCharacter, T> read)
+    {
+        List<T> found = [];
         var verdict = JudgedBattle.Fight(
             Host,
             fight,
             prepared: battle =>
-                worn.AddRange(
+                found.AddRange(
                     battle
-                        .heroesManager.listHeroOnBoard.Where(unit => unit.LiveCharacter.InstanceId == borrowed)
-                        .Select(unit => unit.LiveCharacter.skinId)
+                        .heroesManager.listHeroOnBoard.Where(unit => unit.LiveCharacter.InstanceId == Borrowed)
+                        .Select(unit => read(unit.LiveCharacter))
                 )
         );
-
         Assert.True(verdict.failure is null, verdict.failure);
-        Assert.Equal([dressedByPlayer ? skin.id : 0], worn);
+        return found;
     }
 
     static BattleHeroInfo Hero(int slot, int id, int level = 100) =>
