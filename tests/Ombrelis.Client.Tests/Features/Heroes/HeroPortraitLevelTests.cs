@@ -55,17 +55,7 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         switch (overload)
         {
             case "row":
-                card.LoadUI(
-                    GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!,
-                    3,
-                    2,
-                    0,
-                    0,
-                    false,
-                    -1,
-                    0,
-                    null
-                );
+                LoadAvasRow(card, level: 3, tier: 2, division: 0);
                 break;
             case "item":
                 card.LoadUI(hero, isGetTrueLevel: true, changeItemName: false);
@@ -162,17 +152,7 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         );
         Ui.Canvas("Offer", 0, Ui.View(out HeroTierComp card)).Build();
 
-        card.LoadUI(
-            GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!,
-            100,
-            3,
-            1,
-            0,
-            false,
-            -1,
-            0,
-            null
-        );
+        LoadAvasRow(card, level: 100, tier: 3, division: 1);
 
         Assert.Equal("shards", card.Shard?.ItemInstanceId);
         Assert.Equal(
@@ -186,17 +166,7 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
     public void TakingAShardItemKeepsItsNumbersAndLeavesTheCounterAlone()
     {
         Ui.Canvas("Kept", 0, Ui.View(out HeroTierComp card)).Build();
-        card.LoadUI(
-            GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!,
-            100,
-            2,
-            0,
-            0,
-            false,
-            -1,
-            0,
-            null
-        );
+        LoadAvasRow(card, level: 100, tier: 2, division: 0);
         var counter = card.txt_shard.Value;
 
         card.SetItemShard(
@@ -238,4 +208,18 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         Assert.Equal("Ava", card.txt_name.Value);
         Assert.False(card.txt_name.SceneObject.ActiveSelf);
     }
+
+    // Ava drawn from her catalogue row: no strengthening, signature, skin or engraving.
+    static void LoadAvasRow(HeroTierComp card, int level, int tier, int division) =>
+        card.LoadUI(
+            GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!,
+            level,
+            tier,
+            division,
+            0,
+            false,
+            -1,
+            0,
+            null
+        );
 }
