@@ -172,9 +172,29 @@ public sealed class AssetPackTests : AssetTest
         Load("fastfollowAssetPackNameList: [heroes]");
 
         var found = packs.LoadAsset(name);
-        Assert.Equal(isPicture, found is Sprite);
+        Assert.Equal(isPicture, found is Sprite { Name: "" });
         Assert.Equal(isPicture, found is not null);
         Assert.Equal(["completed"], outcomes);
+    }
+
+    // Bytes make a sprite of the picture's size, and bytes that are no PNG or JPEG a blank one of 2 × 2; neither has
+    // a name of its own.
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Png, 4)]
+    [InlineData(SKEncodedImageFormat.Jpeg, 4)]
+    [InlineData(SKEncodedImageFormat.Webp, 2)]
+    [InlineData(null, 2)]
+    public void RawBytesAlwaysMakeASpriteWithNoName(SKEncodedImageFormat? format, int side)
+    {
+        using SKBitmap picture = new(4, 4);
+        var bytes = format is { } kind
+            ? picture.Encode(kind, 100).ToArray()
+            : System.Text.Encoding.UTF8.GetBytes("no picture");
+
+        var sprite = GameAssetManager.GenerateSpriteFromRawImage(bytes);
+
+        Assert.Equal((side, side, ""), ((int)sprite.Size.X, (int)sprite.Size.Y, sprite.Name));
+        Assert.Equal(new(0.5f, 0.5f), sprite.Pivot);
     }
 
     // Two clips of one name keep the first; two templates or pooled templates keep the last; a holder gives up what

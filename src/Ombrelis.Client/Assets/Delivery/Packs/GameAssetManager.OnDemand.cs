@@ -55,7 +55,7 @@ public sealed partial class GameAssetManager
                 continue;
             var bytes = file.ReadBytes();
             Log.Info("Finished discrete load of " + name);
-            AddSpriteAsset(GenerateSpriteFromRawImage(new Texture(file.Name, bytes)));
+            AddSpriteAsset(GenerateSpriteFromRawImage(bytes));
         }
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ombrelis.Assets;
 
 // What the loaded packs hold, filed by kind and found by name.
@@ -183,15 +185,32 @@ public sealed partial class GameAssetManager
             ?? Resources.Load<DesignerAsset>(path);
     }
 
-    /// <summary>A sprite over the whole picture, its pivot in the middle; null unless the bytes are a PNG or a JPEG.</summary>
-    public static Sprite? GenerateSpriteFromRawImage(byte[] bytes) => RawImage.GenerateSpriteFromRawImage("", bytes);
-
     /// <summary>
-    /// As <see cref="GenerateSpriteFromRawImage(byte[])"/>, over a bundle's picture. The sprite takes the picture's
-    /// file name, which is the key of the sprite cache that it is filed in.
+    /// A sprite over the whole picture, its pivot in the middle, with no name of its own. Bytes that are no PNG or JPEG
+    /// leave it a blank picture of 2 × 2.
     /// </summary>
-    public static Sprite? GenerateSpriteFromRawImage(Texture texture) =>
-        RawImage.GenerateSpriteFromRawImage(texture.Name, texture.Bytes);
+    public static Sprite GenerateSpriteFromRawImage(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = bytes.Length > 0 ? SKCodec.Create(data) : null;
+        using var pixels =
+            (
+                codec is { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
+                    ? SKBitmap.Decode(codec)
+                    : null
+            ) ?? Blank();
+        return Sprite.FromImage("", SKImage.FromBitmap(pixels));
+    }
+
+    /// <summary>As <see cref="GenerateSpriteFromRawImage(byte[])"/>, over a bundle's picture.</summary>
+    public static Sprite GenerateSpriteFromRawImage(Texture texture) => GenerateSpriteFromRawImage(texture.Bytes);
+
+    static SKBitmap Blank()
+    {
+        SKBitmap blank = new(2, 2);
+        blank.Erase(SKColors.Transparent);
+        return blank;
+    }
 
     static string ResourcePathName(string path) => path[(path.LastIndexOf('/') + 1)..];
 
