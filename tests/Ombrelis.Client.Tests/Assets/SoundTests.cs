@@ -335,8 +335,24 @@ public sealed class SoundTests : AssetTest
         Assert.Equal(0, cassette._Sound._Count);
     }
 
+    // Setting a clip makes no source; the source made when the sound plays takes it.
+    [Fact]
+    public void AClipGoesToTheSourceOnceThereIsOne()
+    {
+        var sound = new SceneObject("Sound").AddComponent<SoundComponent>();
+        var clip = AudioManager.Instance["a"];
+
+        sound.Clip = clip;
+        Assert.Null(sound.GetComponent<AudioSource>());
+        sound.Play();
+        Host.Step();
+
+        Assert.Equal((clip, true), (sound.Source.Clip, sound.IsPlaying));
+    }
+
     [Theory]
     [InlineData(null, 1f)]
+    [InlineData(-1f, 1f)]
     [InlineData(0f, -80f)]
     [InlineData(0.25f, -30f)]
     public void TheSavedSliderSetsTheMusicLevel(float? slider, float decibels)

@@ -10,19 +10,14 @@ public class KAudioComponent : Component, IAudio, IPoolable
     [Authored]
     public Sound _Sound { get; set; } = new();
 
-    /// <summary>The source the record plays on, made on this object when it has none.</summary>
-    public AudioSource Source =>
-        _Sound.source ??=
-            GetComponent<AudioSource>() ?? SceneObject.AddComponent(new AudioSource { Bus = MixerParameters.SFX });
+    /// <summary>The source the record plays on, made on this object when it has none; it takes the record's clip.</summary>
+    public AudioSource Source => _Sound.source ??= SourceOnObject();
 
+    /// <summary>Set on the source too, once there is one.</summary>
     public AudioClip? Clip
     {
         get => _Sound.clip;
-        set
-        {
-            _ = Source;
-            _Sound.clip = value;
-        }
+        set => _Sound.clip = value;
     }
 
     public virtual bool IsPlaying => _Sound.source?.IsPlaying ?? false;
@@ -169,6 +164,14 @@ public class KAudioComponent : Component, IAudio, IPoolable
         // It was hidden along with the effect that it followed, so its countdown will never end.
         if (!World.Current.IsEnding && Pool.Of(SceneObject) is { } pool && pool.IsSpawned(SceneObject))
             pool.Despawn(SceneObject, seconds: 0f);
+    }
+
+    AudioSource SourceOnObject()
+    {
+        var source =
+            GetComponent<AudioSource>() ?? SceneObject.AddComponent(new AudioSource { Bus = MixerParameters.SFX });
+        source.Clip = _Sound.clip ?? source.Clip;
+        return source;
     }
 
     static SceneObject? NewTemplate(string name) =>

@@ -18,9 +18,11 @@ public static class MixerParameters
     /// <summary>The curve from a slider of 0 to 1 to decibels.</summary>
     public static float DecibelsOf(float slider) => slider <= 0f ? MixerBus.Silence : 40f * slider - 40f;
 
+    /// <summary>A slider never moved reads as -1, which sets the level just above full.</summary>
     internal static void Restore(string channel, string preference, string onOff)
     {
-        var level = Preferences.Has(preference) ? DecibelsOf(Preferences.GetFloat(preference)) : 1f;
+        var slider = Preferences.GetFloat(preference, -1f);
+        var level = slider == -1f ? 1f : DecibelsOf(slider);
         Of(Mixer.Current, channel).Decibels = Preferences.GetBool(onOff, true) ? level : MixerBus.Silence;
     }
 }
