@@ -184,12 +184,14 @@ public sealed class ApiConnectionTests : ConnectedTest
         Assert.Equal(1, Api.Connections);
     }
 
+    // A sign-in on another device leaves the loading indicator as it was; a deleted account takes it away.
     [Theory]
-    [InlineData(KickReason.REASON_ALREADY_LOGIN, "UI_ALREADY_LOGGED_ON_ANOTHER_DEVICE", "UI_RESTART")]
-    [InlineData(KickReason.REASON_ACCOUNT_DELETED, "UI_ACCOUNT_DELETED", "UI_OK")]
-    public void A_kick_signs_out_for_good(int reason, string message, string button)
+    [InlineData(KickReason.REASON_ALREADY_LOGIN, "UI_ALREADY_LOGGED_ON_ANOTHER_DEVICE", "UI_RESTART", true)]
+    [InlineData(KickReason.REASON_ACCOUNT_DELETED, "UI_ACCOUNT_DELETED", "UI_OK", false)]
+    public void A_kick_signs_out_for_good(int reason, string message, string button, bool stillLoading)
     {
         Connect();
+        UIManager.ShowLoading();
 
         Api.Kick(reason);
         Host.Wait(3f);
@@ -197,6 +199,7 @@ public sealed class ApiConnectionTests : ConnectedTest
         Host.Press(Engine.Key.Back);
 
         Assert.True(Shows(message));
+        Assert.Equal(stillLoading, UIManager.IsShowingLoading());
         Assert.False(PlayFabClientAPI.IsClientLoggedIn());
         Tap(button);
         Assert.Equal((1, 1), (Api.Connections, LoginSceneLoads));

@@ -207,7 +207,8 @@ public sealed partial class APINetworkHandler
         switch (reason)
         {
             case KickReason.REASON_ALREADY_LOGIN:
-                SignOut("UI_ALREADY_LOGGED_ON_ANOTHER_DEVICE", MessageBox.Buttons.Restart);
+                // Unlike the other kicks, this one leaves the loading indicator as it is.
+                SignOut("UI_ALREADY_LOGGED_ON_ANOTHER_DEVICE", MessageBox.Buttons.Restart, hidesLoading: false);
                 return true;
             case KickReason.REASON_ACCOUNT_DELETED:
                 SignOut("UI_ACCOUNT_DELETED", MessageBox.Buttons.OK);
@@ -225,11 +226,11 @@ public sealed partial class APINetworkHandler
         }
     }
 
-    void SignOut(string term, MessageBox.Buttons buttons)
+    void SignOut(string term, MessageBox.Buttons buttons, bool hidesLoading = true)
     {
         PlayFabClientAPI.ForgetAllCredentials();
         Stop();
-        SessionPrompts.OfferRestart(Localization.Get(term), buttons);
+        SessionPrompts.OfferRestart(Localization.Get(term), buttons, hidesLoading);
     }
 
     void RefreshAndConnect()

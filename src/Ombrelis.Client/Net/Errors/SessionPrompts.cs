@@ -31,8 +31,9 @@ public static class SessionPrompts
     /// <summary>Closes every dialog except those that can carry on after a reconnection.</summary>
     internal static void CloseDialogs() => UIDialogManager.Instance.OrNull()?.HideAllActiveDialogsWithException();
 
-    internal static void OfferRestart(string message, Buttons buttons = Buttons.Restart) =>
-        Ask(message, buttons, _ => ReturnToLogin());
+    /// <param name="hidesLoading">Takes the loading indicator away with the box; else it stays as it is.</param>
+    internal static void OfferRestart(string message, Buttons buttons = Buttons.Restart, bool hidesLoading = true) =>
+        Ask(message, buttons, _ => ReturnToLogin(), leavesLoading: !hidesLoading);
 
     internal static void OfferRetry(Action retry) =>
         Ask(
@@ -83,15 +84,17 @@ public static class SessionPrompts
         );
 
     /// <param name="hidesLoadingOnAnswer">Leaves the loading indicator as it is until the answer, not only until the box.</param>
+    /// <param name="leavesLoading">Leaves the loading indicator as it is, the answer too.</param>
     internal static void Ask(
         string message,
         Buttons buttons,
         Action<bool> answered,
         string? caption = null,
-        bool hidesLoadingOnAnswer = false
+        bool hidesLoadingOnAnswer = false,
+        bool leavesLoading = false
     )
     {
-        if (!hidesLoadingOnAnswer)
+        if (!hidesLoadingOnAnswer && !leavesLoading)
             UIManager.HideLoading();
         UIManager.DemandAnswer(
             message,
