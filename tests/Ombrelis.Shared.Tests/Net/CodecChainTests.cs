@@ -53,6 +53,15 @@ public sealed class CodecChainTests
         );
     }
 
+    // The one-team line-ups are written each as itself; their shared base is no record of the protocol.
+    [Fact]
+    public void TheLineUpsHaveCodecsAndTheirBaseNone()
+    {
+        Assert.NotNull(GeneratedResolver.Instance.GetFormatter<ClanBossFormation>());
+        Assert.NotNull(GeneratedResolver.Instance.GetFormatter<EventFormation>());
+        Assert.Null(GeneratedResolver.Instance.GetFormatter<SingleTeamFormation>());
+    }
+
     [Theory]
     [InlineData(typeof(Unlisted), "91 00")]
     [InlineData(typeof(UnlistedKind), "00")]

@@ -97,12 +97,7 @@ public sealed class PetBuffGiver : TimedStartLink<PetBuffGiver>
     static void List(ChessManager board, int team, List<BaseCharacter> listed)
     {
         foreach (var unit in board.listUnitOnBoard)
-            if (
-                unit.IsAlive()
-                && unit.Character is { } character
-                && character.IdTeam == team
-                && !listed.Contains(character)
-            )
+            if (unit.Character is { } character && character.IdTeam == team && !listed.Contains(character))
                 listed.Add(character);
     }
 

@@ -19,9 +19,19 @@ public sealed class EventHiddenChallenge
     [Key(2), JsonProperty("s")]
     public Dictionary<int, MapHCData> dataMaps = [];
 
-    /// <summary>The attacks that <see cref="Init"/> gives.</summary>
-    [Key(3), JsonProperty("ma")]
-    public int maxAttack = DailyAttacks;
+    [JsonProperty("ma")]
+    int budget = DailyAttacks;
+
+    /// <summary>
+    /// The attacks that <see cref="Init"/> gives. It travels, but what arrives is read as a number and dropped; a
+    /// stored form keeps its own.
+    /// </summary>
+    [Key(3), JsonIgnore]
+    public int maxAttack
+    {
+        get => budget;
+        set { }
+    }
 
     public EventHiddenChallenge() => Reset();
 

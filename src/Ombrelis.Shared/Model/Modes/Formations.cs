@@ -133,9 +133,11 @@ public sealed class TournamentFormation : ManyTeamsFormation<int>;
 [MessagePackObject]
 public sealed class ColosseumFormation : ManyTeamsFormation<string>;
 
-/// <summary>A line-up of one team: hero instance ids by board slot, a pet and an awakening skill.</summary>
-[MessagePackObject]
-public class SingleTeamFormation
+/// <summary>
+/// A line-up of one team: hero instance ids by board slot, a pet and an awakening skill. Only its sealed kinds are
+/// records of their own.
+/// </summary>
+public abstract class SingleTeamFormation
 {
     [Key(0), JsonProperty("l")]
     public Dictionary<int, string>? formation;

@@ -32,9 +32,16 @@ public sealed class ShopGacha
     [Key(7), JsonProperty("a")]
     public bool isActive;
 
-    /// <summary>The item that a roll costs.</summary>
-    [Key(8), JsonProperty("rq")]
-    public string itemRequire = "ITEM_GACHA";
+    [JsonProperty("rq")]
+    string rollItem = "ITEM_GACHA";
+
+    /// <summary>The item that a roll costs. It travels, but what arrives is read as a text and dropped.</summary>
+    [Key(8), JsonIgnore]
+    public string itemRequire
+    {
+        get => rollItem;
+        set { }
+    }
 
     [Key(9), JsonProperty("g")]
     public bool isGotToday;
@@ -45,9 +52,16 @@ public sealed class ShopGacha
     [Key(11), JsonProperty("eg")]
     public bool isGotHighOnEvent;
 
-    /// <summary>The piece that a roll may give.</summary>
-    [Key(12), JsonProperty("ip")]
-    public string itemPiece = "ITEM_GACHA_PIECE";
+    [JsonProperty("ip")]
+    string pieceItem = "ITEM_GACHA_PIECE";
+
+    /// <summary>The piece that a roll may give. It travels and is dropped on arrival like <see cref="itemRequire"/>.</summary>
+    [Key(12), JsonIgnore]
+    public string itemPiece
+    {
+        get => pieceItem;
+        set { }
+    }
 
     [Key(13), JsonProperty("ep")]
     public bool isAutoRollEndEvent = true;

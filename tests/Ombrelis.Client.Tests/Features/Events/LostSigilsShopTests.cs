@@ -34,6 +34,34 @@ public sealed class LostSigilsShopTests : ConnectedTest
         Assert.Equal(table.Single(row => row.id == offer).maxCanExchange - taken, used.RemainingClaim);
     }
 
+    // The race held fewest of bounds the most, and every other race must pay for it too, or the shop would refuse.
+    [Theory]
+    [InlineData(100, 50, 75, 10, ERace.Elf, 50, 1)]
+    [InlineData(100, 100, 20, 20, ERace.Beast, 100, 3)]
+    [InlineData(60, 100, 20, 10, ERace.Beast, 60, 3)]
+    [InlineData(100, 100, 10, 40, ERace.Beast, 100, 2)]
+    public void TheMostToTakeIsWhatTheFewestHeldSigilsAndTheRestPayFor(
+        int beast,
+        int elf,
+        int beastCost,
+        int elfCost,
+        ERace fewest,
+        int owned,
+        int most
+    )
+    {
+        GameManager.PlayerMe!.Statistic.Stage = 9999;
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Host.Wait(0.5f);
+        var dialog = (PopupEventLostSigils)UIManager.Instance.GetTopDialogShowing()!;
+        (dialog.CurrentBeast, dialog.CurrentElf) = (beast, elf);
+
+        dialog.uiSigilExchange.Show(null, [(ERace.Beast, beastCost), (ERace.Elf, elfCost)], 3, _ => { });
+
+        Assert.Equal((fewest, owned), dialog.uiSigilExchange.GetMinOwnResource());
+        Assert.Equal(most, dialog.uiSigilExchange.GetMaxGainable());
+    }
+
     [Fact]
     public void AnExchangeIsReportedOnceTheServerHandsItsItemOver()
     {

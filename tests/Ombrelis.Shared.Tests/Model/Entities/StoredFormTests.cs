@@ -103,48 +103,52 @@ public class StoredFormTests
         Assert.True(Decode<EventHiddenChallenge>("9305D6FF0000000180") is { countAttack: 5, maxAttack: 80 });
     }
 
+    // The wire's roll and piece items are read in their own form and dropped; the stored form keeps its own.
     [Theory]
-    [InlineData("A1 61", "A0", true, "a", "")]
-    [InlineData("C0", "C0", true, null, null)]
-    [InlineData("05", "A0", false, null, null)]
-    [InlineData("A0", "C3", false, null, null)]
-    public void TheGachaShopKeepsTheItemsItWasGiven(
-        string require,
-        string piece,
-        bool reads,
-        string? item,
-        string? pieceItem
-    )
+    [InlineData("A1 61", "A0", true)]
+    [InlineData("C0", "C0", true)]
+    [InlineData("05", "A0", false)]
+    [InlineData("A0", "C3", false)]
+    public void TheGachaShopsItemsAreFixedOnTheWireButMustBeTexts(string require, string piece, bool reads)
     {
         const string Date = "D6FF00000001";
         var body = $"9E {Date} {Date} C0C0C0C0 {Date} C2 {require} C2 00 C2 {piece} C3".Replace(" ", "");
         if (!reads)
             Assert.Throws<MessagePackSerializationException>(() => Decode<ShopGacha>(body));
         else
-            Assert.True(Decode<ShopGacha>(body) is var shop && shop.itemRequire == item && shop.itemPiece == pieceItem);
-        Assert.True(new ShopGacha() is { itemRequire: "ITEM_GACHA", itemPiece: "ITEM_GACHA_PIECE" });
-        Assert.True(
-            Json.Read<ShopGacha>("""{"rq":"ITEM_X","ip":"ITEM_Y"}""") is { itemRequire: "ITEM_X", itemPiece: "ITEM_Y" }
-        );
+            Assert.True(Decode<ShopGacha>(body) is { itemRequire: "ITEM_GACHA", itemPiece: "ITEM_GACHA_PIECE" });
+        var stored = Json.Read<ShopGacha>("""{"rq":"ITEM_X","ip":"ITEM_Y"}""");
+        Assert.True(stored is { itemRequire: "ITEM_X", itemPiece: "ITEM_Y" });
+        Assert.Contains("\"rq\":\"ITEM_X\"", Json.Write(stored));
     }
 
     [Theory]
-    [InlineData("78", 120)]
-    [InlineData("0A", 10)]
-    [InlineData("C0", null)]
-    [InlineData("A161", null)]
-    public void TheHiddenChallengeKeepsTheBudgetItWasGiven(string maxAttack, int? budget)
+    [InlineData("78", true)]
+    [InlineData("0A", true)]
+    [InlineData("C0", false)]
+    [InlineData("A161", false)]
+    public void TheHiddenChallengesBudgetIsFixedOnTheWireButMustBeANumber(string maxAttack, bool reads)
     {
         // The day has not turned, so the attacks are the budget's.
         var body = "9405D6FF7FFFFFFF80" + maxAttack;
-        if (budget is not { } attacks)
+        if (!reads)
         {
             Assert.Throws<MessagePackSerializationException>(() => Decode<EventHiddenChallenge>(body));
             return;
         }
         var challenge = Decode<EventHiddenChallenge>(body);
         challenge.Init([]);
-        Assert.Equal((attacks, attacks), (challenge.maxAttack, challenge.countAttack));
+        Assert.Equal((80, 80), (challenge.maxAttack, challenge.countAttack));
+    }
+
+    // A stored budget other than the day's 80 comes back on Init, though the next day's reset gives 80 again.
+    [Fact]
+    public void AStoredBudgetComesBackOnInit()
+    {
+        var challenge = Json.Read<EventHiddenChallenge>("""{"c":0,"tr":"9999-01-01T00:00:00Z","ma":120}""")!;
+        challenge.Init([]);
+        Assert.Equal((120, 120), (challenge.maxAttack, challenge.countAttack));
+        Assert.Contains("\"ma\":120", Json.Write(challenge));
     }
 
     [Fact]

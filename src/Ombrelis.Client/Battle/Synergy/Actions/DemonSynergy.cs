@@ -77,12 +77,7 @@ public class DemonSynergy : Action, ISonata
             return;
         var team = targets[0].IdTeam;
         foreach (var controller in board.listUnitOnBoard)
-            if (
-                controller.IsAlive()
-                && controller.Character is { } unit
-                && unit.IdTeam == team
-                && !AllyList.Contains(unit)
-            )
+            if (controller.Character is { } unit && unit.IdTeam == team && !AllyList.Contains(unit))
                 AllyList.Add(unit);
     }
 

@@ -46,8 +46,7 @@ public class GoblinSynergy : TrackingCharacter
         if (SynergyBoard.Of(targets[0]) is { } board)
             foreach (var controller in board.listUnitOnBoard)
                 if (
-                    controller.IsAlive()
-                    && controller.Character is { } unit
+                    controller.Character is { } unit
                     && unit.IdTeam == team
                     && unit.SceneObject.Name != SuperMech
                     && !targets.Contains(unit)

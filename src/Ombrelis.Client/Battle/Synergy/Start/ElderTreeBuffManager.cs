@@ -79,8 +79,7 @@ public sealed class ElderTreeBuffManager : ManualSingletonMono<ElderTreeBuffMana
         List<AIController> own = [];
         List<AIController> enemies = [];
         foreach (var hero in GameManager.instance?.heroesManager?.listHeroOnBoard ?? [])
-            if (hero.IsAlive())
-                (hero.IsPlayer ? own : enemies).Add(hero);
+            (hero.IsPlayer ? own : enemies).Add(hero);
         return (own, enemies);
     }
 
