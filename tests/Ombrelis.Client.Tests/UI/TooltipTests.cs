@@ -66,6 +66,17 @@ public sealed class TooltipTests : WidgetTest
         Assert.Equal(["Title", "Words"], VisibleTexts());
     }
 
+    [Theory]
+    [InlineData(null, new[] { "Title", "Words" })]
+    [InlineData("", new[] { "Title", "Words", "" })]
+    public void ABottomLineIsShownWheneverOneIsGiven(string? bottomLine, string[] shown)
+    {
+        Panel.ShowPopup("Title", "Words", Vector2.Half, ShowDirection.Upper, bottomLine);
+        Host.Wait(0.5f);
+
+        Assert.Equal(shown, VisibleTexts());
+    }
+
     [Fact]
     public void AShowDuringAHideWins()
     {

@@ -141,7 +141,9 @@ public sealed partial class UITooltipPopup : View
     void Write(string? title, string text, string? bottomLine = null)
     {
         WriteOrHide(txt_title, title);
-        WriteOrHide(txt_bottomContent, bottomLine);
+        // A bottom line that is given is shown, even an empty one.
+        txt_bottomContent.Value = bottomLine ?? "";
+        txt_bottomContent.SetActive(bottomLine is not null);
         (txt_content.Value, EnablePrefabHolder) = (text, false);
     }
 
