@@ -141,6 +141,24 @@ public sealed class ListTests : WidgetTest
         Assert.Equal(Middle.X, items[12].Position.X, 0.5f);
     }
 
+    // Centring moves the content and nothing else: a fling under way and the content's other motions carry on.
+    [Fact]
+    public void CentringLeavesTheListsOtherMotionsAlone()
+    {
+        List<RectTransform> items = [];
+        Show(
+            Ui.ScrollSideways(out ScrollView scroll, Ui.Row(Ui.Repeat(30, _ => Ui.Space(200f).BindInto(items))))
+                .With(out ScrollRectEnsureVisible view)
+        );
+        scroll.Content.TweenScale(0.5f, 0.3f);
+        scroll.Velocity = new(800f, 0f);
+        view.CenterOnItem(items[12]);
+        Assert.Equal(new Vector2(800f, 0f), scroll.Velocity);
+
+        Host.Wait(0.5f);
+        Assert.Equal(0.5f, scroll.Content.LocalScale.X, 0.01f);
+    }
+
     // The battle pass centres its next reward a moment after its dialog starts to pop in, while the list still grows.
     [Fact]
     public void AnItemCentredWhileItsListGrowsInEndsInTheMiddle()
