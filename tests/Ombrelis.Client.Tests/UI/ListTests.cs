@@ -127,6 +127,24 @@ public sealed class ListTests : WidgetTest
         Assert.Equal(0f, outer.Offset.Y);
     }
 
+    // Without an outer view to hand it to, a drag across the nested view is dropped, even over a list that holds it.
+    [Fact]
+    public void ANestedViewWithoutItsOuterViewDropsADragAcrossIt()
+    {
+        Show(
+            Ui.Scroll(
+                out ScrollView around,
+                Ui.Column(
+                    Ui.ScrollSideways(out ScrollRectNested inner, Ui.Stack().Width(5000f)).Height(2400f),
+                    Ui.Stack().Height(5000f)
+                )
+            )
+        );
+        Host.Drag(Middle, Middle + new Vector2(10f, -300f));
+
+        Assert.Equal((0f, 0f), (around.Offset.Y, inner.Offset.X));
+    }
+
     [Fact]
     public void AnItemIsBroughtToTheMiddle()
     {
