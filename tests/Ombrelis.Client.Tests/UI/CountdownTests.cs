@@ -72,6 +72,18 @@ public sealed class CountdownTests : WidgetTest
     }
 
     [Fact]
+    public void ACooldownKeepsItsMomentAndCountsDownToIt()
+    {
+        Show(Skin.Countdown(out CooldownComp cooldown));
+        var moment = GlobalTimer.timeServer.AddSeconds(3.7);
+        cooldown.Init(moment, () => timeOuts++);
+        Assert.Equal((moment, GameUtils.GetStringTimeByTotalSeconds(3)), (cooldown.cooldownTo, cooldown.txtTime.Value));
+
+        Host.Wait(3.05f);
+        Assert.Equal((GameUtils.GetStringTimeByTotalSeconds(1), 1), (cooldown.txtTime.Value, timeOuts));
+    }
+
+    [Fact]
     public void ASlotIsCoveredUntilItsCooldownEnds()
     {
         Show(Ui.View(out SlotCooldownComp slot));

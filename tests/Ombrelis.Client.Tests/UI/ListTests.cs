@@ -127,6 +127,24 @@ public sealed class ListTests : WidgetTest
         Assert.Equal(0f, outer.Offset.Y);
     }
 
+    // Without an outer view to hand it to, a drag across the nested view is dropped, even over a list that holds it.
+    [Fact]
+    public void ANestedViewWithoutItsOuterViewDropsADragAcrossIt()
+    {
+        Show(
+            Ui.Scroll(
+                out ScrollView around,
+                Ui.Column(
+                    Ui.ScrollSideways(out ScrollRectNested inner, Ui.Stack().Width(5000f)).Height(2400f),
+                    Ui.Stack().Height(5000f)
+                )
+            )
+        );
+        Host.Drag(Middle, Middle + new Vector2(10f, -300f));
+
+        Assert.Equal((0f, 0f), (around.Offset.Y, inner.Offset.X));
+    }
+
     [Fact]
     public void AnItemIsBroughtToTheMiddle()
     {
@@ -139,6 +157,24 @@ public sealed class ListTests : WidgetTest
         Host.Wait(0.3f);
 
         Assert.Equal(Middle.X, items[12].Position.X, 0.5f);
+    }
+
+    // Centring moves the content and nothing else: a fling under way and the content's other motions carry on.
+    [Fact]
+    public void CentringLeavesTheListsOtherMotionsAlone()
+    {
+        List<RectTransform> items = [];
+        Show(
+            Ui.ScrollSideways(out ScrollView scroll, Ui.Row(Ui.Repeat(30, _ => Ui.Space(200f).BindInto(items))))
+                .With(out ScrollRectEnsureVisible view)
+        );
+        scroll.Content.TweenScale(0.5f, 0.3f);
+        scroll.Velocity = new(800f, 0f);
+        view.CenterOnItem(items[12]);
+        Assert.Equal(new Vector2(800f, 0f), scroll.Velocity);
+
+        Host.Wait(0.5f);
+        Assert.Equal(0.5f, scroll.Content.LocalScale.X, 0.01f);
     }
 
     // The battle pass centres its next reward a moment after its dialog starts to pop in, while the list still grows.

@@ -66,6 +66,17 @@ public sealed class TooltipTests : WidgetTest
         Assert.Equal(["Title", "Words"], VisibleTexts());
     }
 
+    [Theory]
+    [InlineData(null, new[] { "Title", "Words" })]
+    [InlineData("", new[] { "Title", "Words", "" })]
+    public void ABottomLineIsShownWheneverOneIsGiven(string? bottomLine, string[] shown)
+    {
+        Panel.ShowPopup("Title", "Words", Vector2.Half, ShowDirection.Upper, bottomLine);
+        Host.Wait(0.5f);
+
+        Assert.Equal(shown, VisibleTexts());
+    }
+
     [Fact]
     public void AShowDuringAHideWins()
     {
@@ -163,6 +174,43 @@ public sealed class TooltipTests : WidgetTest
         var expected = TransformExtensions.ViewportPointToPosition(seen, Panel.RectTransform);
         Assert.Equal(onMenuCanvas, MathF.Abs(expected.X) > 50f);
         Assert.Equal(expected.X, Panel.content.LocalPosition.X, 0.5f);
+    }
+
+    [Fact]
+    public void APopupBesideAnObjectIsPlacedWhereTheInterfacesCameraSeesIt()
+    {
+        var thing = new SceneObject("thing");
+        thing.Transform.Position = new(Canvases.Size.X / 2f + 100f, 1500f, 0f);
+        Host.Step(1);
+        Panel.ShowPopup("Words", thing, ShowDirection.Lower);
+        Host.Wait(0.5f);
+
+        var seen = Panel.RectTransform.WorldToCanvasPosition(UIManager.Instance.myCamera, thing.Transform.Position);
+        Assert.Equal(seen with { Y = seen.Y - Panel.yOffSet }, Panel.content.AnchoredPosition);
+    }
+
+    // A show or a hide that has run its course leaves nothing running; a shown panel stands in front at depth -1000.
+    [Fact]
+    public void AFinishedShowOrHideIsLetGo()
+    {
+        Panel.ShowTooltip("Words", Vector2.Half, ShowDirection.Upper);
+        Host.Wait(0.5f);
+        Assert.Equal((null, -1000f), (Panel.currentSqRunning, Panel.content.LocalPosition.Z));
+
+        Panel.HidePopup();
+        Host.Wait(0.5f);
+        Assert.Null(Panel.currentSqRunning);
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesATooltipShown()
+    {
+        Panel.ShowTooltip("Words", Vector2.Half, ShowDirection.Upper);
+        Host.Wait(0.5f);
+        ActionBackUI.EventBack();
+        Host.Wait(0.5f);
+
+        Assert.Equal(["Words"], VisibleTexts());
     }
 
     void Tap(string? id, string? currency, ItemRewardType reward, ItemConsumableType consumable)

@@ -21,14 +21,13 @@ public sealed class ScrollRectEnsureVisible : Widget
         var content = mContent;
         var shift = (_MaskTransform ?? RectTransform).ScreenRect.Center - (Vector2)target.Position;
         var end = content.Position + new Vector3(_LockX ? 0f : shift.X, _LockY ? 0f : shift.Y);
-        // Aimed in the list's own space, so that an item centred while its dialog still pops in ends in the middle.
-        var local = content.Parent?.InverseTransformPoint(end) ?? end;
-        mScrollRect.StopMovement();
-        content.KillTweens();
         if (_Snap)
-            content.LocalPosition = local;
-        else
-            content.TweenLocalPosition(local, _AnimTime);
+        {
+            content.Position = end;
+            return;
+        }
+        // Tweened in the list's own space, so that an item centred while its dialog still pops in ends in the middle.
+        content.TweenLocalPosition(content.Parent?.InverseTransformPoint(end) ?? end, _AnimTime);
     }
 
     protected override void OnCreate()

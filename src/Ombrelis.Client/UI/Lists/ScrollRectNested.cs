@@ -13,7 +13,8 @@ public sealed class ScrollRectNested : ScrollView
         base.OnDragPossible(pointer);
     }
 
-    public override bool WantsDrag(Pointer pointer) => parentScrollRect is not null || base.WantsDrag(pointer);
+    // Every drag that starts on it is its own to route, so that one across it without an outer view is dropped.
+    public override bool WantsDrag(Pointer pointer) => true;
 
     public override void OnDragBegin(Pointer pointer)
     {

@@ -13,18 +13,6 @@ public sealed partial class UITooltipComponent
         ItemRewardType.EMBLEM_UNDEAD,
     ];
 
-    public int quantity;
-    public string? itemId = "";
-    public string? currencyType;
-    public ItemInstance? gearInstance;
-    public ItemRewardType _rewardType;
-    public ItemConsumableType _consumableType;
-    public Sprite? img;
-    public ConfigHeroRecord? confHero;
-    public bool isElderTreeExp;
-    public ERace _race;
-    public ItemGrid.ItemDetail? _item;
-
     bool NamesNoItem => string.IsNullOrEmpty(itemId) && _rewardType == 0 && _consumableType == 0;
 
     public void Setup(

@@ -8,31 +8,44 @@ public sealed partial class UITooltipComponent : Widget
     /// <summary>The term of a plain tooltip.</summary>
     public string? localizeKey;
 
-    /// <summary>Always shows <see cref="key_title"/> and <see cref="key_content"/>.</summary>
-    public bool isStatic;
-
-    public string? key_title;
-    public string? key_content;
-
-    public ShowDirection direction;
-    public float sizeX = DefaultWidth;
-
-    /// <summary>Unless zero, where a plain tooltip goes, from the middle of the screen.</summary>
-    public Vector2 fixedPos;
-
-    // Carried for the screens that fill the panel themselves.
+    // The title and the icon row are carried for the screens that fill the panel themselves.
     public string? title;
-    public bool showWithIcon;
-    public Sprite?[] icons = [];
-    public bool[] SpritesGrey = [];
-    public string? iconTitle;
-    public string? bottomContent;
 
     /// <summary>Set where the icon lies on a menu canvas of its own rather than on the interface's.</summary>
     public bool isCanvasUIMenu;
 
+    public Sprite?[] icons = [];
+    public bool[] SpritesGrey = [];
+    public string? iconTitle;
+    public bool showWithIcon;
+    public string? bottomContent;
+
     /// <summary>The canvas at the root of the icon's object.</summary>
     public Canvas? rootCanvas;
+
+    public float sizeX = DefaultWidth;
+    public string? key_content;
+    public string? key_title;
+    public ShowDirection direction;
+
+    /// <summary>Always shows <see cref="key_title"/> and <see cref="key_content"/>.</summary>
+    public bool isStatic;
+
+    public int quantity;
+
+    /// <summary>Unless zero, where a plain tooltip goes, from the middle of the screen.</summary>
+    public Vector2 fixedPos;
+
+    public string? itemId = "";
+    public string? currencyType;
+    public ItemInstance? gearInstance;
+    public ItemRewardType _rewardType;
+    public ItemConsumableType _consumableType;
+    public Sprite? img;
+    public ConfigHeroRecord? confHero;
+    public bool isElderTreeExp;
+    public ERace _race;
+    public ItemGrid.ItemDetail? _item;
 
     public ClientDataPlayer player => GameManager.PlayerMe;
 

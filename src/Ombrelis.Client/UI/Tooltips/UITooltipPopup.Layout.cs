@@ -20,10 +20,7 @@ public sealed partial class UITooltipPopup
 
     protected override Node Layout() =>
         Ui.Stack(
-            Skin.Backdrop(OnCloseClick)
-                .With(new ActionBackUI { Type = ActionBackUI.TypeBack.Button })
-                .Bind(out closeBtn)
-                .Hidden(),
+            Skin.Backdrop(OnCloseClick).Bind(out closeBtn).Hidden(),
             Ui.Column(
                     Description(),
                     Arrow().At(Anchor.Top, 0f, 26f).Bind(out topArrow),

@@ -25,14 +25,16 @@ public sealed partial class UITooltipPopup
         );
     }
 
-    /// <summary>Beside a widget, or beside an object of the world where the camera shows it.</summary>
+    /// <summary>
+    /// Where the interface's camera sees the object. A widget's pivot follows the edge it is pinned to, so a widget is
+    /// seen at its middle, as a tapped icon is.
+    /// </summary>
     void PlaceBeside(SceneObject target, ShowDirection direction)
     {
         StandClear(direction);
-        var point =
-            target.AsRectTransform()?.ViewportPoint
-            ?? (Vector2?)Camera.Main?.WorldToViewportPoint(target.Transform.Position);
-        var position = TransformExtensions.ViewportPointToPosition(point ?? Vector2.Half, RectTransform);
+        var position = target.AsRectTransform() is { } widget
+            ? TransformExtensions.ViewportPointToPosition(widget.ViewportPoint, RectTransform)
+            : RectTransform.WorldToCanvasPosition(UIManager.Instance.myCamera, target.Transform.Position);
         content.AnchoredPosition = CheckingBounder(position, direction);
     }
 

@@ -5,10 +5,14 @@ public sealed partial class UITooltipPopup : View
 {
     const float Overshoot = 1.1f;
 
+    // In front of whatever else the screen layer holds.
+    const float ShownDepth = -1000f;
+
     public bool disableCloseBtn;
     public float showHideTime = 0.2f;
 
-    Tween? currentSqRunning;
+    /// <summary>The show or the hide now running.</summary>
+    public Tween? currentSqRunning { get; private set; }
 
     /// <summary>The edge that the arrow is on. The last two also pin the panel to a side of the screen.</summary>
     public enum ShowDirection
@@ -82,7 +86,7 @@ public sealed partial class UITooltipPopup : View
         PlayShow();
     }
 
-    /// <summary>Beside a widget, or beside an object of the world where the camera shows it.</summary>
+    /// <summary>Beside an object, where the interface's camera sees it.</summary>
     public void ShowPopup(string text, SceneObject objPosition, ShowDirection direction)
     {
         Write("", text);
@@ -137,7 +141,9 @@ public sealed partial class UITooltipPopup : View
     void Write(string? title, string text, string? bottomLine = null)
     {
         WriteOrHide(txt_title, title);
-        WriteOrHide(txt_bottomContent, bottomLine);
+        // A bottom line that is given is shown, even an empty one.
+        txt_bottomContent.Value = bottomLine ?? "";
+        txt_bottomContent.SetActive(bottomLine is not null);
         (txt_content.Value, EnablePrefabHolder) = (text, false);
     }
 
@@ -150,6 +156,7 @@ public sealed partial class UITooltipPopup : View
     void PlayShow()
     {
         content.SetActive(true);
+        content.LocalPosition = content.LocalPosition with { Z = ShownDepth };
         Pop(from: 0f, to: 1f, () => closeBtn.SetActive(!disableCloseBtn));
     }
 
@@ -160,6 +167,10 @@ public sealed partial class UITooltipPopup : View
         currentSqRunning = new Sequence(this)
             .Append(content.TweenScale(Overshoot, showHideTime / 2f))
             .Append(content.TweenScale(to, showHideTime / 2f))
-            .OnComplete(done);
+            .OnComplete(() =>
+            {
+                currentSqRunning = null;
+                done();
+            });
     }
 }
