@@ -452,7 +452,7 @@ public class AresUltimateAbility : BaseAbility
         if (SpearsTrajectory is { } spears && !spears.IsCompleted() && _SpearsInGame is not null)
         {
             _SpearsInGame.Transform.Position = spears.Calculate(deltaTime);
-            Face(_SpearsInGame.Transform, spears.m_End);
+            _SpearsInGame.Transform.LookAt(spears.m_End);
         }
     }
 
@@ -493,7 +493,7 @@ public class AresUltimateAbility : BaseAbility
         SpearsTrajectory.ActionCompleted += OnSpearsLanded;
         _SpearsInGame = VFXSpears?.SpawnWithYPos(torso, ares.skinId);
         if (_SpearsInGame is not null)
-            Face(_SpearsInGame.Transform, target.Position);
+            _SpearsInGame.Transform.LookAt(target.Position);
     }
 
     /// <summary>The point most directly behind the target, searching ever wider rings, or Ares's own cell.</summary>

@@ -37,6 +37,26 @@ public sealed class AresTests : HeroBattleTest
         UntilUltimates(ares, 2);
     }
 
+    [Fact]
+    public void HisSpearsPointDownAtTheirTargetAsTheyFall()
+    {
+        Start([Ares, Bertha, Ava], [Bertha, Ava, Ares], HeroLevelFor("Epic", 1));
+        var ares = Hero("Ares");
+        UntilUltimates(ares, 1);
+        var descent = (AresUltimateAbility)ares.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit!;
+        Host.StepUntil(() => descent._State >= AresUltimateAbility.EFlow.Marked, 3f);
+
+        // Thrown from his torso, they point at the target's feet, and keep pointing at their landing as they fly.
+        for (var step = 0; step < 2; step++)
+        {
+            var spears = descent._SpearsInGame!.Transform;
+            var along = (descent.SpearsTrajectory!.m_End - spears.Position).Normalized;
+            Assert.True(along.Y < 0f && spears.Forward.Y < 0f, $"spears point {spears.Forward}, path {along}");
+            Assert.True(Vector3.Dot(spears.Forward, along) > 0.999f, $"spears point {spears.Forward}, path {along}");
+            Host.Step(1);
+        }
+    }
+
     [Theory]
     [InlineData(3, false, 20f)]
     [InlineData(9, false, 20f)]

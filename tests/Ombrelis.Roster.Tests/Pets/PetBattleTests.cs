@@ -18,7 +18,7 @@ public sealed class PetBattleTests : HeroBattleTest
         Host.StepUntil(() => Battle.gamePhase == GamePhase.BATTLE, 10f);
         // The pet starts its passive on the first frame that it sees the battle.
         Host.Step();
-        return Battle.heroesManager.myPetModelCtr!;
+        return Battle.heroesManager.myPetModelCtr;
     }
 
     static BattlePetData Levelled(string pet, int total) =>

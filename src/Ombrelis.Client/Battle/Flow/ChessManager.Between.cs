@@ -155,7 +155,10 @@ public sealed partial class ChessManager
         removeOppPet();
     }
 
-    public void removeMyPet() => myPetModelCtr.OrNull()?.SceneObject.DestroyNow();
+    public void removeMyPet() => Remove(myPetModelCtr);
 
-    public void removeOppPet() => opponentPetCtr.OrNull()?.SceneObject.DestroyNow();
+    public void removeOppPet() => Remove(opponentPetCtr);
+
+    // A pet not yet summoned stands on no object.
+    static void Remove(PetController pet) => pet.OrNull()?.SceneObject.OrNull()?.DestroyNow();
 }

@@ -25,8 +25,11 @@ public sealed partial class ChessManager(GameManager gameManager)
     public KeyHeroUnion? opponentHeroUnion;
     public int myAwk;
     public int opponentAwk;
-    public PetController? myPetModelCtr;
-    public PetController? opponentPetCtr;
+
+    /// <summary>The pets beside the board: fresh, standing nowhere, until each side's pet is summoned.</summary>
+    public PetController myPetModelCtr = new();
+
+    public PetController opponentPetCtr = new();
     public Vector3 myPetPos = new(6.5f, 0.06f, -1f);
     public Vector3 opponentPetPos = new(6.5f, 0.06f, 25f);
     public float cooldownValidate = 1f;

@@ -206,11 +206,10 @@ public sealed partial class GameManager
                 NextRaidTeam(team);
                 break;
             case GameMode.COLOSSEUM:
-                // The colosseum keeps no awakened hero: each of the player's teams has its first one lend its skill.
-                // Left as the team before used it, the skill would be looked for in a team that cannot hold that hero
-                // (no hero stands in two teams). The opponent's teams field none.
+                // Each of the player's teams has its first awakened hero lend its skill. Left as the team before used
+                // it, the skill would be looked for in a team that cannot hold that hero (no hero stands in two teams),
+                // and the team would fight otherwise than the server's own fight of it.
                 PopupSetupTeam.param?.awakenSkillUsed = -1;
-                heroesManager.opponentAwk = -1;
                 NextOpponentTeam(team, listOpponentTeamColosseum, listPetOpponentTeamColosseum);
                 break;
             case GameMode.TOURNAMENT:

@@ -11,6 +11,20 @@ public sealed class ChessManagerTests : BattleFlowTest
         return unit;
     }
 
+    // Each side has a pet component of its own from the start, standing on no object until its pet is summoned; taking
+    // the pets away before then leaves them so.
+    [Fact]
+    public void EachSideHasAFreshPetUntilItsOwnIsSummoned()
+    {
+        var units = new ChessManager(Battle);
+        Assert.True(units.myPetModelCtr.IsAlive() && units.opponentPetCtr.IsAlive());
+        Assert.NotSame(units.myPetModelCtr, units.opponentPetCtr);
+
+        units.removePet();
+
+        Assert.True(units.myPetModelCtr.IsAlive() && units.opponentPetCtr.IsAlive());
+    }
+
     [Fact]
     public void ASideWithNobodyLeftHasLostAndBothEmptySidesMeanALoss()
     {

@@ -208,8 +208,8 @@ public sealed class GameManagerTests : BattleFlowTest
         }
     }
 
-    // The opponent's next tournament team fields the awakened hero its list names; a colosseum team fields none, not
-    // even one a tournament's opponent left in that list.
+    // The opponent's next tournament team fields the awakened hero its list names; a colosseum team does not read the
+    // list, not even one a tournament's opponent left in it, and keeps the awakening as it stood.
     [Theory]
     [InlineData(GameMode.TOURNAMENT, 86)]
     [InlineData(GameMode.COLOSSEUM, -1)]
@@ -218,7 +218,7 @@ public sealed class GameManagerTests : BattleFlowTest
         Fight();
         Host.Step(300);
         (Battle.gameMode, PopupSetupTeam.param) = (mode, new() { gameMode = mode });
-        Battle.awakenSkillIDListOpponent = [61, 86, 0];
+        (Battle.awakenSkillIDListOpponent, Battle.heroesManager.opponentAwk) = ([61, 86, 0], -1);
         try
         {
             Battle.ResetToNextTeamBattle(1);
