@@ -108,6 +108,53 @@ public sealed class ItemDialogTests : ConnectedTest
         Assert.Contains(shown, VisibleTexts());
     }
 
+    // The gain's icon: the hero's shards a little hero, gems their own, hero experience bare.
+    [Theory]
+    [InlineData(ItemConsumableType.HERO_SHARD, 120, "icon_hero_mini")]
+    [InlineData(ItemConsumableType.CHEST_10_GEM, 1, "img_gem_reward")]
+    [InlineData(ItemConsumableType.HERO_EXP_2_HOURS, 1, "ico_hero_exp")]
+    public void TheGainShowsTheIconOfWhatTheItemGives(ItemConsumableType type, int owned, string icon)
+    {
+        var dialog = Open<PopupItemInfo>(
+            new PopupItemInfo.Param
+            {
+                itemConsumableType = type,
+                action = PopupItemInfo.Action.USE,
+                amountOwned = owned,
+            }
+        );
+
+        // The shards' amount is hidden, as that of every combine.
+        Assert.Contains(icon, Pictures(dialog, hidden: true));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePictureIsTheOneTheCallerGives(bool given)
+    {
+        var callers = SpriteResource.Instance.GetSprite("img_chest_moonlit_frame")!;
+        var dialog = Open<PopupItemInfo>(
+            new PopupItemInfo.Param
+            {
+                itemConsumableType = ItemConsumableType.CHEST_10_GEM,
+                amountOwned = 1,
+                itemSprite = given ? callers : null,
+            }
+        );
+
+        var own = SpriteResource.Instance.GetItemConsumable(ItemConsumableType.CHEST_10_GEM)!.Name;
+        Assert.Equal((given, false), (Pictures(dialog).Contains(callers.Name), Pictures(dialog).Contains(own)));
+    }
+
+    static List<string> Pictures(UIDialog dialog, bool hidden = false) =>
+        [
+            .. dialog
+                .SceneObject.GetComponentsInChildren<Image>(includeInactive: hidden)
+                .Where(image => (hidden || image.SceneObject.ActiveInHierarchy) && image.Sprite is not null)
+                .Select(image => image.Sprite!.Name),
+        ];
+
     // One chest's contents, however many are chosen to open.
     [Theory]
     [InlineData(2, 0, "20000")]

@@ -1,15 +1,32 @@
 namespace Ombrelis.Dev.Screens;
 
-abstract class ItemInfoShot(PopupItemInfo.Param sample) : ItemDialogShot(UIDialogName.PopupItemInfo)
+/// <summary>The dialog as a bag or store cell opens it, with the cell's own picture.</summary>
+abstract class ItemInfoShot(Func<PopupItemInfo.Param> sample) : ItemDialogShot(UIDialogName.PopupItemInfo)
 {
-    protected override object Sample => sample;
+    protected override object Sample => sample();
+
+    protected static SpriteResource Sprites => SpriteResource.Instance;
 }
 
 sealed class ItemUseShot()
-    : ItemInfoShot(new() { itemConsumableType = ItemConsumableType.RARE_ELF_SHARD, amountOwned = 150 });
+    : ItemInfoShot(() =>
+        new()
+        {
+            itemConsumableType = ItemConsumableType.RARE_ELF_SHARD,
+            amountOwned = 150,
+            itemSprite = Sprites.GetItemConsumable(ItemConsumableType.RARE_ELF_SHARD),
+        }
+    );
 
 sealed class ItemIdleChestShot()
-    : ItemInfoShot(new() { itemConsumableType = ItemConsumableType.LARGE_AFK_REWARD_CHEST_8_HOURS, amountOwned = 3 })
+    : ItemInfoShot(() =>
+        new()
+        {
+            itemConsumableType = ItemConsumableType.LARGE_AFK_REWARD_CHEST_8_HOURS,
+            amountOwned = 3,
+            itemSprite = Sprites.GetItemConsumable(ItemConsumableType.LARGE_AFK_REWARD_CHEST_8_HOURS),
+        }
+    )
 {
     public override void Prepare()
     {
@@ -21,7 +38,7 @@ sealed class ItemIdleChestShot()
 }
 
 sealed class ItemShardShot()
-    : ItemInfoShot(
+    : ItemInfoShot(() =>
         new()
         {
             action = PopupItemInfo.Action.NONE,
@@ -31,11 +48,12 @@ sealed class ItemShardShot()
     );
 
 sealed class ItemPurchaseShot()
-    : ItemInfoShot(
+    : ItemInfoShot(() =>
         new()
         {
             action = PopupItemInfo.Action.PURCHASE,
             itemRewardType = ItemRewardType.GRAND_SCROLL,
+            itemSprite = Sprites.GetItemReward(ItemRewardType.GRAND_SCROLL),
             shopType = StoreType.DAILY_DEAL,
             shop_quantity = 5,
             isValidResource = true,

@@ -37,8 +37,11 @@ public sealed partial class PopupItemInfo
         else
         {
             ShowGain(txtGain, imgCurrencyToUse, Consumable.Currency);
-            // Hero experience and essence show their bare icons; every other chest its currency's framed one.
-            if (Consumable.Currency is not (CurrencyType.HERO_EXP or CurrencyType.HERO_ESSENCE))
+            // Hero experience and essence show their bare icons, a hero's shards the little hero, and every other
+            // chest its currency's framed one.
+            if (Consumable == ItemConsumableType.HERO_SHARD)
+                imgCurrencyToUse.Sprite = Sprites.GetSpriteAtlasMenu("icon_hero_mini");
+            else if (Consumable.Currency is not (CurrencyType.HERO_EXP or CurrencyType.HERO_ESSENCE))
                 imgCurrencyToUse.Sprite = Sprites.GetIconCurrency(Consumable.Currency, noFrame: false);
         }
     }

@@ -70,6 +70,8 @@ public sealed partial class PopupItemInfo : UIDialog
             txtQuantity.Value = Quantity(param.amountOwned);
         Present(ItemId);
         ShowChestContents();
+        // The caller's picture stands, whatever the kind would show.
+        imgItem.Sprite = param.itemSprite;
     }
 
     void Present(string itemId)
@@ -105,7 +107,6 @@ public sealed partial class PopupItemInfo : UIDialog
 
     void PresentConsumable(string itemId, ItemConsumableType type)
     {
-        imgItem.Sprite = param.itemSprite ?? Sprites.GetItemConsumable(type);
         txtItemName.Value = GameUtils.GetNameItemConsumable(type);
         txtItemType.Value = GameUtils.GetTypeItemConsumable(type);
         txtItemDesc.Value = GameUtils.GetDescriptionItemConsumable(type, itemId);
@@ -118,7 +119,6 @@ public sealed partial class PopupItemInfo : UIDialog
     void PresentReward(string itemId, ItemRewardType type)
     {
         var description = GameUtils.GetDescriptionItemReward(type, itemId);
-        imgItem.Sprite = param.itemSprite ?? Sprites.GetItemReward(type, itemId);
         txtItemName.Value = GameUtils.GetNameItemReward(type, itemId);
         txtItemType.Value = GameUtils.GetTypeItemReward(type);
         txtItemDesc.Value =
@@ -127,7 +127,6 @@ public sealed partial class PopupItemInfo : UIDialog
 
     void PresentAvatar(string itemId)
     {
-        imgItem.Sprite = param.itemSprite;
         AvatarComp.LoadAvatar(imgItem.SceneObject, itemId);
         txtItemName.Value = Localization.Get("UI_AVATAR");
         txtItemType.Value = Localization.Get($"UI_{itemId.ToUpperInvariant()}_TITLE");
