@@ -104,6 +104,32 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
         Assert.NotEqual(DialogState.Shown, screen.state);
     }
 
+    // The server answers a save after the screen has given it up: the battle does not start behind the player's back.
+    [Fact]
+    public void ASaveAnsweredAfterItsTimeOutStartsNoBattle()
+    {
+        SetupFormationRequest? held = null;
+        Api.On<SetupFormationRequest>(request =>
+        {
+            held = request;
+            return null;
+        });
+        Api.On<CampaignStageBeginRequest>(request => new CampaignStageBeginResponse(request));
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+        var own = screen.currentState;
+        Card(2).OnClicked();
+
+        screen.OnClickedBattle();
+        Host.Wait(5.5f);
+        Host.TakeErrors();
+        Api.Send(new SetupFormationResponse(held!));
+        Settle();
+
+        Assert.Equal([typeof(SetupFormationRequest)], Sent());
+        Assert.Same(own, screen.currentState);
+        Assert.Equal((GamePhase.NONE, DialogState.Shown), (Battle.gamePhase, screen.state));
+    }
+
     // A refused or unanswered begin once left the touches blocked and the phase at PREPARE.
     [Theory]
     [InlineData(true)]

@@ -28,7 +28,19 @@ public sealed partial class PopupSetupTeam
             onSuccess(true);
             return;
         }
-        SaveFormationOf(battle, setup, onSuccess);
+        // A save given up at its time-out may still be answered later, and the caller has moved on by then.
+        var answered = false;
+        SaveFormationOf(
+            battle,
+            setup,
+            saved =>
+            {
+                if (answered)
+                    return;
+                answered = true;
+                onSuccess(saved);
+            }
+        );
     }
 
     void SaveFormationOf(GameManager battle, PopupSetupTeamParam setup, Action<bool> onSuccess)
