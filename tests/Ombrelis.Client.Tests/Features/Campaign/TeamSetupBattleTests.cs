@@ -93,7 +93,13 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
         UIManager.HideAllActiveMessageBox();
 
         if (returns)
+        {
             Assert.Same(own, screen.currentState);
+            // No battle is starting any more, and nothing is loading: clearing the board asks again.
+            Assert.False(UIManager.IsShowingLoading());
+            screen.currentState!.OnClickedClearFormation();
+            Assert.True(screen.pnlConfirmClearHeroes.ActiveSelf);
+        }
         else
             Assert.IsType<STClosingState>(screen.currentState);
         Assert.Equal(GamePhase.NONE, Battle.gamePhase);
@@ -146,7 +152,10 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
         Host.TakeErrors();
         UIManager.HideAllActiveMessageBox();
 
-        Assert.Equal((GamePhase.NONE, false), (Battle.gamePhase, screen.imgBlockRaycast.BlocksPointer));
+        Assert.Equal(
+            (GamePhase.NONE, false, false),
+            (Battle.gamePhase, screen.imgBlockRaycast.BlocksPointer, UIManager.IsShowingLoading())
+        );
         Assert.Same(own, screen.currentState);
         Assert.Equal(DialogState.Shown, screen.state);
 
