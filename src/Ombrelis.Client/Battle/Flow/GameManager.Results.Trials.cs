@@ -21,8 +21,7 @@ public sealed partial class GameManager
         var roster = ServerAPINetwork.GetPlayerMe()?.Data.KeyGameMode.GodsTrial.listHeroes ?? [];
         var enemies = CarryRun(roster, result, listPlayerTeamGodsTrial, StateOf);
         SendCompletion(
-            // The report counts the floors from 1.
-            () => new GodsTrialCompletedBattleRequest(type, stage + 1, result, roster, enemies),
+            () => new GodsTrialCompletedBattleRequest(type, stage, result, roster, enemies),
             (response, _) =>
             {
                 if (result != BattleResult.WIN)

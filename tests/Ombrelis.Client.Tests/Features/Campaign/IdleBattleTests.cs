@@ -109,6 +109,34 @@ public sealed class IdleBattleTests : ClientTest
         Assert.Equal(new Vector3(4f, 1.5f, 1f), IdleHeroBehaviour.HitPointOf(anchored, anchored.Character));
     }
 
+    // A shot of a model without shoot points starts where the pool puts it, and flies for itself at the target.
+    [Fact]
+    public void AShotWithoutShootPointsStartsWhereThePoolPutsIt()
+    {
+        var idle = Idle(100);
+        var hero = idle.listPlayer[0];
+        var foe = Enemy(idle, 100)!;
+        Host.Step();
+        var model = hero.GetComponent<AIController>()!.ChessPrefabTransformInformation!;
+        (model.shootTransform, model.shootTransorm2) = (null, null);
+        hero.Character.Data!.charAttr.atkRange = hero.Character.charAttr.atkRange = 5f;
+        (hero.Transform.Position, foe.Transform.Position) = (new(3f, 0f, 2f), new(6f, 0f, 2f));
+        (hero.target, hero.IndexAnimAttackUsed, hero.PrevIndexAnim) = (foe, 2, 0);
+        var spawned = new List<SceneObject>();
+        var pool = BattlePool.Current;
+
+        for (var tick = 0; tick < 200 && !spawned.Exists(IsShot); tick++)
+        {
+            Host.Step();
+            hero.DoUpdate(Time.Step);
+            spawned = [.. pool.SceneObject.Children.Where(pool.IsSpawned)];
+        }
+
+        var shot = Assert.Single(spawned, IsShot).GetComponent<BaseProjectile>()!;
+        Assert.Equal((Vector3.Zero, shot.SceneObject), (shot.Transform.Position, shot.Owner));
+        static bool IsShot(SceneObject spawned) => spawned.GetComponent<BaseProjectile>() is not null;
+    }
+
     [Fact]
     public void AFoeFallsAfterItsHitPointsAndThrowsDrops()
     {

@@ -93,7 +93,13 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
         UIManager.HideAllActiveMessageBox();
 
         if (returns)
+        {
             Assert.Same(own, screen.currentState);
+            // No battle is starting any more, and nothing is loading: clearing the board asks again.
+            Assert.False(UIManager.IsShowingLoading());
+            screen.currentState!.OnClickedClearFormation();
+            Assert.True(screen.pnlConfirmClearHeroes.ActiveSelf);
+        }
         else
             Assert.IsType<STClosingState>(screen.currentState);
         Assert.Equal(GamePhase.NONE, Battle.gamePhase);
@@ -102,6 +108,32 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
         screen.OnClickedBack();
         Host.Wait(1f);
         Assert.NotEqual(DialogState.Shown, screen.state);
+    }
+
+    // The server answers a save after the screen has given it up: the battle does not start behind the player's back.
+    [Fact]
+    public void ASaveAnsweredAfterItsTimeOutStartsNoBattle()
+    {
+        SetupFormationRequest? held = null;
+        Api.On<SetupFormationRequest>(request =>
+        {
+            held = request;
+            return null;
+        });
+        Api.On<CampaignStageBeginRequest>(request => new CampaignStageBeginResponse(request));
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+        var own = screen.currentState;
+        Card(2).OnClicked();
+
+        screen.OnClickedBattle();
+        Host.Wait(5.5f);
+        Host.TakeErrors();
+        Api.Send(new SetupFormationResponse(held!));
+        Settle();
+
+        Assert.Equal([typeof(SetupFormationRequest)], Sent());
+        Assert.Same(own, screen.currentState);
+        Assert.Equal((GamePhase.NONE, DialogState.Shown), (Battle.gamePhase, screen.state));
     }
 
     // A refused or unanswered begin once left the touches blocked and the phase at PREPARE.
@@ -120,7 +152,10 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
         Host.TakeErrors();
         UIManager.HideAllActiveMessageBox();
 
-        Assert.Equal((GamePhase.NONE, false), (Battle.gamePhase, screen.imgBlockRaycast.BlocksPointer));
+        Assert.Equal(
+            (GamePhase.NONE, false, false),
+            (Battle.gamePhase, screen.imgBlockRaycast.BlocksPointer, UIManager.IsShowingLoading())
+        );
         Assert.Same(own, screen.currentState);
         Assert.Equal(DialogState.Shown, screen.state);
 

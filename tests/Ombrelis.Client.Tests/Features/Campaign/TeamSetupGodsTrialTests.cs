@@ -76,6 +76,41 @@ public sealed class TeamSetupGodsTrialTests : TeamSetupTest
         );
     }
 
+    // The begin and the report of a floor name it alike, by its row's own number, so the server finds its begin.
+    [Fact]
+    public void AFloorsBeginAndItsReportNameTheSameFloor()
+    {
+        Api.On<GodsTrialStartBattleRequest>(request => new GodsTrialStartBattleResponse(request));
+        Api.On<GodsTrialCompletedBattleRequest>(request => new GodsTrialCompletedBattleResponse(request));
+        ConfigGodsTrialRecord trial = new() { godsTrialType = nameof(GodsTrialType.Map2), trialSkills = "{}" };
+        trial.Init();
+        var screen = Open(
+            new PopupSetupTeamParam
+            {
+                gameMode = GameMode.GODS_TRIAL,
+                listPlayers = [Record(0, 0, InstanceOf(0))],
+                listEnemies = [Record(3, 0, "1030")],
+                curConfigGodsTrialRecord = trial,
+                curConfigGodsTrialChallenge = new() { stage = 2 },
+            }
+        );
+        List<bool> heard = [];
+
+        screen.RequestStartGodsTrial(heard.Add);
+        Settle();
+        Battle.gameMode = GameMode.GODS_TRIAL;
+        Battle.SendRequestBattleCompleted(BattleResult.WIN);
+        Settle();
+
+        Assert.Equal([true], heard);
+        var begin = Assert.Single(Api.Received.OfType<GodsTrialStartBattleRequest>());
+        var report = Assert.Single(Api.Received.OfType<GodsTrialCompletedBattleRequest>());
+        Assert.Equal(
+            (GodsTrialType.Map2, 2, GodsTrialType.Map2, 2),
+            (begin.godsTrialType, begin.stageIndex, report.godsTrialType, report.stageIndex)
+        );
+    }
+
     // The list sets the trial's level itself, from the player's best hero: a tenth of it above 240.
     [Theory]
     [InlineData(10, 241)]

@@ -197,7 +197,8 @@ public partial class IdleHeroBehaviour
                 second.Position,
             ],
             (0, _) => [Transform.Position + Transform.Forward + Vector3.Up],
-            _ => [Transform.Position + Vector3.Up],
+            // Where the pool puts what it spawns.
+            _ => [default],
         };
         foreach (var start in starts)
         {
@@ -214,7 +215,7 @@ public partial class IdleHeroBehaviour
     {
         if (shot.GetComponent<BaseProjectile>() is not { } projectile || target is null)
             return;
-        projectile.Init(SceneObject, target.SceneObject);
+        projectile.Init(shot, target.SceneObject);
         (projectile.hitFxName, projectile.speed, projectile.isHitFxRotate) = (
             hitFxName,
             projectileSpeed,

@@ -28,7 +28,19 @@ public sealed partial class PopupSetupTeam
             onSuccess(true);
             return;
         }
-        SaveFormationOf(battle, setup, onSuccess);
+        // A save given up at its time-out may still be answered later, and the caller has moved on by then.
+        var answered = false;
+        SaveFormationOf(
+            battle,
+            setup,
+            saved =>
+            {
+                if (answered)
+                    return;
+                answered = true;
+                onSuccess(saved);
+            }
+        );
     }
 
     void SaveFormationOf(GameManager battle, PopupSetupTeamParam setup, Action<bool> onSuccess)
@@ -137,7 +149,7 @@ public sealed partial class PopupSetupTeam
                 ServerErrorHandler.HandleError(response, code);
                 onSuccess(false);
             },
-            onTimeOut: () => onSuccess(false)
+            onTimeOut: () => GiveUp(onSuccess)
         );
     }
 
@@ -278,7 +290,7 @@ public sealed partial class PopupSetupTeam
                 ServerErrorHandler.HandleError(response, code);
                 onSuccess(false);
             },
-            onTimeOut: () => onSuccess(false)
+            onTimeOut: () => GiveUp(onSuccess)
         );
 
     static Dictionary<int, string> InstanceIds(Dictionary<int, HeroBoardInfo> formation)
@@ -299,13 +311,19 @@ public sealed partial class PopupSetupTeam
         return all;
     }
 
-    /// <summary>After a refused or failed save before a battle: back to the mode's own state, touches free.</summary>
+    /// <summary>After a refused or failed save before a battle: back to the mode's own state, no battle starting.</summary>
     public void ReturnToModeState()
     {
         GameManager.instance.OrNull()?.gamePhase = GamePhase.NONE;
         flagStartBattle = false;
-        imgBlockRaycast.BlocksPointer = false;
         MoveToState(StateOf(param?.gameMode ?? GameMode.NONE));
+    }
+
+    /// <summary>A save that got no answer in time: the loading indicator goes with it, and the caller hears false.</summary>
+    static void GiveUp(Action<bool> onSuccess)
+    {
+        UIManager.HideLoading();
+        onSuccess(false);
     }
 
     static void Refuse(string term) => UIManager.Instance.OrNull()?.AddFloatingText(term);

@@ -483,9 +483,8 @@ public sealed partial class PopupSetupTeam
         foreach (var side in GodsTrialTeams.Sent)
             if (trial.TrialSkillsTeams.GetValueOrDefault(side) is { } runes)
                 skills[side] = [.. runes.Keys];
-        // The requests count the floors from 1.
         Begin(
-            new GodsTrialStartBattleRequest(trial.GodsTrialType, challenge.stage + 1, skills),
+            new GodsTrialStartBattleRequest(trial.GodsTrialType, challenge.stage, skills),
             onStartCallback,
             commonErrorHandler: false
         );

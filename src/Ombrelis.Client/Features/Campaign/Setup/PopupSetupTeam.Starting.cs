@@ -156,7 +156,11 @@ public sealed partial class PopupSetupTeam
             (response, code) => Fail(() => ServerErrorHandler.HandleError(response, code)),
             // An error that the facade keeps from the error callback must still free the screen, and be told.
             (response, _) => Fail(() => ServerErrorHandler.HandleError(ErrorOf(response))),
-            onTimeOut: () => Fail(null),
+            onTimeOut: () =>
+            {
+                UIManager.HideLoading();
+                Fail(null);
+            },
             autoShowError: autoShowError
         );
 

@@ -107,8 +107,8 @@ public sealed class GodsTrialCompletedBattleRequest(
     [Key(4)]
     public List<BattleHeroInfo>? enemiesStatus = enemiesStatus;
 
-    // The wire counts a trial's floors from 1, where its table counts them from 0.
-    public override bool IsValid() => stageIndex > 0;
+    // Floors count from 0.
+    public override bool IsValid() => stageIndex >= 0;
 
     /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
     [Key(5)]
