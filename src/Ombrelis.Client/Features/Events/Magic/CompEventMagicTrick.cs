@@ -50,10 +50,19 @@ public sealed class CompEventMagicTrick : View
     Node Choice(bool hat, out Toggle mark, out Slider bar) =>
         Ui.Column(
                 // The mark shows the turn and takes no tap of its own: a tap anywhere on the choice makes it.
-                Skin.Switch(hat ? "toggle_magic_hat" : "toggle_magic_circus", out mark).PassThrough(),
+                Ui.Toggle(
+                        hat ? "toggle_magic_hat" : "toggle_magic_circus",
+                        Ui.Plate(Plates.Groove.Round()).Size(34f),
+                        Ui.Plate(Plates.Gold.Round()).Size(34f)
+                    )
+                    .Size(34f)
+                    .Bind(out mark)
+                    .PassThrough(),
                 Skin.Bar(out bar).Width(200f)
             )
-            .Gap(6f)
+            .Gap(10f)
+            .Align(Anchor.Center)
+            .Padding(0f, 8f)
             .OnClick(() => OnClickedBanner(hat));
 
     protected override void OnUpdate()
