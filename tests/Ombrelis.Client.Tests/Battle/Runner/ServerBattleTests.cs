@@ -288,6 +288,21 @@ public sealed class ServerBattleTests : BattleFlowTest
         Assert.Equal([("X", "A"), ("X", "B"), ("Y", "C"), ("", ""), ("", "")], pairs);
     }
 
+    // Whatever stops the walk (a list the tool server sent as nothing, or lists not yet come) is logged and ends it.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void APairingThatCannotBeMadeIsLoggedAndGivesNobody(bool noPlayers, bool noBots)
+    {
+        Runner.leaderboardArena = new() { ["1"] = noPlayers ? null! : ["A"] };
+        Runner.listBot = noBots ? new() { ["1"] = null! } : null!;
+        var lines = logged.Count;
+
+        Assert.Equal(("", ""), Runner.GetPlayerId());
+        Assert.True(logged.Count > lines);
+    }
+
     // A bot match fields both sides as their records stand: no tree, skin or strengthening worked out for them.
     [Fact]
     public void ABotMatchFieldsBothSidesAsTheirRecordsStand()
