@@ -100,9 +100,20 @@ public class JaquesRuneSkill : BaseRuneAbility, ISonata
     {
         if (mainCharacter is null)
             return null;
-        if (SummonUnit.Load(mainCharacter, new(mainCharacter.Id)) is not { } controller)
+        CharacterData data = new(mainCharacter.Id);
+        if (SummonUnit.LoadModel(mainCharacter, data) is not { } controller)
             return null;
         var mini = controller.LiveCharacter;
+        // He takes his maker's level and grade before he is brought to life, which gives him his data's class again.
+        (mini.level, mini.tier, mini.division, mini.levelStrengthen) = (
+            mainCharacter.level,
+            mainCharacter.tier,
+            mainCharacter.division,
+            mainCharacter.levelStrengthen
+        );
+        mini.Classes = EClass.None;
+        controller.Init(GameManager.instance.OrNull(), data.Clone());
+        mini._Type = CharacterType.Illusions;
         Shape(mainCharacter, mini);
         listMiniJaquesForDestroy.Add(controller);
         listMiniJaquesForDie.Add(new MiniJaquesForDieData(miniJaquesLifetime, mini));
@@ -119,14 +130,6 @@ public class JaquesRuneSkill : BaseRuneAbility, ISonata
     /// <summary>A share of his attributes, but his attack speed whole.</summary>
     void Shape(BaseCharacter main, BaseCharacter mini)
     {
-        (mini.level, mini.tier, mini.division, mini.levelStrengthen) = (
-            main.level,
-            main.tier,
-            main.division,
-            main.levelStrengthen
-        );
-        mini.Classes = EClass.None;
-        mini._Type = CharacterType.Illusions;
         mini.OnRealDead -= RealDead;
         mini.OnRealDead += RealDead;
         CharacterAttribute.Copy(main.AttributeRef, mini.charAttr, percentCopyAttribute / 100f);

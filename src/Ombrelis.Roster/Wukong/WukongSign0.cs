@@ -362,8 +362,8 @@ public class WukongSign0 : BaseSignature
             root.Destroy();
             return null;
         }
-        controller.Init(GameManager.instance, data.Clone());
         var clone = controller.LiveCharacter;
+        // It takes his level and grade before it is brought to life, which gives it its data's class again.
         (clone.level, clone.tier, clone.division, clone.levelStrengthen) = (
             main.level,
             main.tier,
@@ -371,6 +371,7 @@ public class WukongSign0 : BaseSignature
             main.levelStrengthen
         );
         clone.Classes = EClass.None;
+        controller.Init(GameManager.instance, data.Clone());
         clone._Type = CharacterType.Illusions;
         FillColorModel.Change(clone, wukongCloneMaterial, true);
         clone.OnRealDead += CloneGone;

@@ -196,6 +196,28 @@ public sealed class JaquesTests : HeroBattleTest
         Assert.Equal(copies, rune.listMiniJaquesForDie.Count);
     }
 
+    // Each copy takes his level and grade before it is brought to life, which gives it its data's class again.
+    [Fact]
+    public void HisCopiesAreBroughtToLifeAtHisLevelAndGradeWithTheirDatasClass()
+    {
+        Start([Jaques], [Tusker], HeroLevelFor("Epic", 1));
+        var jaques = Hero("Jaques");
+        StartRune<JaquesRuneSkill>(jaques, "JaquesRuneSkill", 9);
+
+        jaques.OnPrevDead?.Invoke(jaques);
+
+        Assert.All(
+            Minis(),
+            mini =>
+                Assert.Equal(
+                    (jaques.level, jaques.tier, jaques.division, jaques.Classes),
+                    (mini.level, mini.tier, mini.division, mini.Classes)
+                )
+        );
+        Assert.NotEqual(EClass.None, jaques.Classes);
+        Assert.NotEmpty(Minis());
+    }
+
     [Fact]
     public void BelowThreeRunesHeSplitsOnTheDeathAfterARevival()
     {

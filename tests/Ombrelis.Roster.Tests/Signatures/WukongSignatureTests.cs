@@ -104,6 +104,8 @@ public sealed class WukongSignatureTests : HeroBattleTest
         circlet.OnUseSkillUltimate(ultimate);
         var summoned = Assert.Single(circlet.listWukongSignatureClone).LiveCharacter;
         Assert.Equal(CharacterType.Illusions, summoned._Type);
+        // Brought to life at his level and grade, it has its data's class.
+        Assert.Equal((wukong.level, wukong.tier, wukong.Classes), (summoned.level, summoned.tier, summoned.Classes));
         // Full of fury, it casts his ultimate at once.
         Assert.Same(summoned.skillController?.FindUltimateSkill(), summoned.skillController?.CurrentSkill);
         Assert.Same(summoned.SceneObject, BoardSet._Board.PieceAtGrid(summoned.GridPoint));

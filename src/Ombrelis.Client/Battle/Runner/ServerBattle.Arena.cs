@@ -21,30 +21,41 @@ public sealed partial class ServerBattle
         leaderboardArena = response.leaderboardArena;
     }
 
-    /// <summary>The next (bot, player) pairing; two empty texts when the walk is over.</summary>
+    /// <summary>The next (bot, player) pairing; two empty texts when the walk is over or cannot go on.</summary>
     public (string Bot, string Player) GetPlayerId()
     {
-        if (leaderboardArena is null || listBot is null)
+        try
+        {
+            return NextPairing();
+        }
+        catch (Exception problem)
+        {
+            // A server without bots, an empty bot list or lists not yet come: whatever stops the walk ends it.
+            Log(problem.ToString());
             return ("", "");
-        var servers = leaderboardArena.Keys.ToList();
+        }
+    }
+
+    (string Bot, string Player) NextPairing()
+    {
+        var arena = leaderboardArena ?? throw new InvalidOperationException("The arena leaderboards have not come");
+        var servers = arena.Keys.ToList();
         while (idxServer < servers.Count)
         {
             var server = servers[idxServer];
-            var players = leaderboardArena[server];
+            var players = arena[server];
             if (idxP >= players.Count)
             {
                 (idxServer, idxP) = (idxServer + 1, 0);
                 continue;
             }
-            if (!listBot.TryGetValue(server, out var bots) || bots.Count == 0)
-            {
-                Log("No bot for the arena server " + server);
-                return ("", "");
-            }
-            var opponent = players[idxP++];
+            var opponent = players[idxP];
+            var bots = (listBot ?? throw new InvalidOperationException("The bot lists have not come"))[server];
             bots.ShuffleList();
-            if (bots[0] != opponent)
-                return (bots[0], opponent);
+            var bot = bots[0];
+            idxP++;
+            if (bot != opponent)
+                return (bot, opponent);
         }
         return ("", "");
     }

@@ -43,20 +43,21 @@ public sealed partial class ServerBattle
         // A match's later battles keep no log of the one before.
         game.LastBattleLog = null;
         var fought = game.LastBattleLog = game.GetBattleLogInfo(result);
-        // Each hero as a player's client counts it, with what its summons and illusions did folded in: a copy that
-        // stands ahead of its hero on the board must not stand in for it.
         PFBattleLogInfo log = new()
         {
             isPlayerWin = result == BattleResult.WIN,
-            playerStatistics = [.. fought.playerStatistics ?? []],
-            opponentStatistics = [.. fought.opponentStatistics ?? []],
+            playerStatistics = [],
+            opponentStatistics = [],
         };
-        // A unit that no hero of its side stands for, such as a summon of its own kind, is listed too, once a hero id.
+        // Every unit on the board in its order, once a hero id a side. A hero's figures take in its summons and
+        // illusions; a copy that stands ahead of its hero on the board gives the hero's figures, not its own share.
         foreach (var (entry, isPlayer) in game.EveryUnitAtEnd())
         {
             var side = isPlayer ? log.playerStatistics : log.opponentStatistics;
-            if (!side.Exists(listed => listed.heroId == entry.heroId))
-                side.Add(entry);
+            if (side.Exists(listed => listed.heroId == entry.heroId))
+                continue;
+            var heroes = isPlayer ? fought.playerStatistics : fought.opponentStatistics;
+            side.Add(heroes?.Find(hero => hero.heroId == entry.heroId) ?? entry);
         }
         battleId = Utils.RandomLong();
         log.battleId = battleId;

@@ -215,24 +215,31 @@ public sealed class ServerBattleTests : BattleFlowTest
         Assert.All(Battle.lastTeamBattleLog.Skip(1), log => Assert.Equal(GameMode.TOURNAMENT, log.gameMode));
     }
 
+    // Every unit on the board in its order, once a hero id a side: a summon of its own kind keeps its place; a copy
+    // that stands ahead of its hero gives the hero's figures, its own share folded in.
     [Fact]
-    public void ABattlesLogListsASummonOfItsOwnKindBesideTheHeroes()
+    public void ABattlesLogListsEveryUnitInBoardOrderOnceAHeroId()
     {
         (Runner.teamP1, Runner.teamP2) = (Teams("1;1"), Teams("1;1"));
-        var hero = NewUnit(GameTag.Player, "hero");
-        var copy = NewUnit(GameTag.Player, "copy");
-        copy.LiveCharacter._Type = CharacterType.Summon;
         var summon = NewUnit(GameTag.Player, "summon");
         summon.LiveCharacter._Type = CharacterType.Summon;
         summon.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = 901, maxHP = 500 });
         summon.LiveCharacter.skinId = 2;
-        foreach (var unit in (AIController[])[hero, copy, summon, NewUnit(GameTag.Enemy, "enemy")])
+        var copy = NewUnit(GameTag.Player, "copy");
+        copy.LiveCharacter._Type = CharacterType.Illusions;
+        copy.LiveCharacter.totalDealDamage = 30;
+        var hero = NewUnit(GameTag.Player, "hero");
+        hero.LiveCharacter.totalDealDamage = 100;
+        foreach (var unit in (AIController[])[summon, copy, hero, NewUnit(GameTag.Enemy, "enemy")])
             Battle.heroesManager.Add(unit);
 
         Runner.RecordBattle(BattleResult.WIN, out _);
 
         var log = Battle.lastTeamBattleLog[0];
-        Assert.Equal([(900, 0), (901, 2)], log.playerStatistics!.Select(entry => (entry.heroId, entry.skinId)));
+        Assert.Equal(
+            [(901, 2, 0L), (900, 0, 130L)],
+            log.playerStatistics!.Select(entry => (entry.heroId, entry.skinId, entry.dealDamage))
+        );
         Assert.Equal([900], log.opponentStatistics!.Select(entry => entry.heroId));
     }
 
@@ -286,6 +293,21 @@ public sealed class ServerBattleTests : BattleFlowTest
             pairs.Add(Runner.GetPlayerId());
 
         Assert.Equal([("X", "A"), ("X", "B"), ("Y", "C"), ("", ""), ("", "")], pairs);
+    }
+
+    // Whatever stops the walk (a list the tool server sent as nothing, or lists not yet come) is logged and ends it.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void APairingThatCannotBeMadeIsLoggedAndGivesNobody(bool noPlayers, bool noBots)
+    {
+        Runner.leaderboardArena = new() { ["1"] = noPlayers ? null! : ["A"] };
+        Runner.listBot = noBots ? new() { ["1"] = null! } : null!;
+        var lines = logged.Count;
+
+        Assert.Equal(("", ""), Runner.GetPlayerId());
+        Assert.True(logged.Count > lines);
     }
 
     // A bot match fields both sides as their records stand: no tree, skin or strengthening worked out for them.

@@ -80,6 +80,15 @@ public class SummonUnit : Action
     /// </summary>
     public static AIController? Load(BaseCharacter caster, CharacterData data)
     {
+        if (LoadModel(caster, data) is not { } controller)
+            return null;
+        controller.Init(GameManager.instance.OrNull(), data.Clone());
+        return controller;
+    }
+
+    /// <summary>As <see cref="Load"/>, but the controller is left for the caller to bring to life.</summary>
+    public static AIController? LoadModel(BaseCharacter caster, CharacterData data)
+    {
         var model = Modeling.LoadPrefab(
             data.Path,
             Vector3.One,
@@ -93,9 +102,7 @@ public class SummonUnit : Action
         if (model.GetComponent<CharacterAnimatorController>() is null)
             model.AddComponent<CharacterAnimatorController>();
         model.Layer = UnitLayer;
-        var controller = model.GetComponent<AIController>() ?? model.AddComponent<AIController>();
-        controller.Init(GameManager.instance.OrNull(), data.Clone());
-        return controller;
+        return model.GetComponent<AIController>() ?? model.AddComponent<AIController>();
     }
 
     void Shape(BaseCharacter caster, BaseCharacter unit, CharacterData data)
