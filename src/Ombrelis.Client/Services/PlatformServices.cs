@@ -11,7 +11,8 @@ public static class PlatformServices
         var holder = new SceneObject("Services");
         holder.KeepAcrossScenes();
         holder.AddComponent<DVFirebaseAPI>();
-        holder.AddComponent<AnalyticsTimerService>();
+        // The play timer takes its own object, which goes when the timer shuts down.
+        new SceneObject(nameof(AnalyticsTimerService)).AddComponent<AnalyticsTimerService>();
         holder.AddComponent<IronSourceAPI>();
         holder.AddComponent<DVAppsFlyerAPI>();
         holder.AddComponent<DVFacebookAPI>();

@@ -164,12 +164,13 @@ public sealed class NoticeTests : MenuTest
         Assert.False(dot.ActiveSelf);
     }
 
-    // The wish list's first look lights the tavern; before the wish list opens, the tavern has no look to ask for.
+    // The tavern asks for its first look until its stamp is set, whether or not the wish list is open yet.
     [Theory]
-    [InlineData(404, 0, false)]
+    [InlineData(404, 0, true)]
     [InlineData(405, 0, true)]
+    [InlineData(404, 1, false)]
     [InlineData(405, 1, false)]
-    public void TheTavernAsksForAFirstLookOnlyOnceTheWishListIsOpen(int stage, long seenAt, bool expected)
+    public void TheTavernAsksForItsFirstLookWhateverTheWishListsState(int stage, long seenAt, bool expected)
     {
         Player.Statistic.Stage = stage;
         var videos = Player.Data.KeyReward.AdsReward;

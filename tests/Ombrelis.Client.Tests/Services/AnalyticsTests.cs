@@ -151,6 +151,21 @@ public sealed class AnalyticsTests : ServiceTest
         Assert.Same(second, AnalyticsTimerService.Instance);
     }
 
+    // Shutting the timer down takes its object away with it, and the phone's other services stay.
+    [Fact]
+    public void AShutDownRemovesTheTimersObjectAndLeavesTheOtherServices()
+    {
+        var timer = AnalyticsTimerService.Instance;
+        var holder = timer.SceneObject;
+
+        timer.Shutdown();
+
+        Assert.Null(AnalyticsTimerService.Instance.OrNull());
+        Assert.True(holder.IsDestroyed);
+        Assert.True(DVFirebaseAPI.IsInstanceValid);
+        Assert.True(DVAppsFlyerAPI.IsInstanceValid);
+    }
+
     [Fact]
     public void ACheatResetZeroesTheCountsAndTheShutDownStoresThisRunsPlayTime()
     {

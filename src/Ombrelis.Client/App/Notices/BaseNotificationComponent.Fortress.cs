@@ -38,15 +38,14 @@ public partial class BaseNotificationComponent
 
     protected virtual bool CheckNotiTavern() =>
         player.HasUnlocked(GameFeature.Store) && (Inventory.NumCommonScroll > 0 || Inventory.NumSpecialScroll > 0)
-        || player.HasUnlocked(GameFeature.GrandSummon)
-            && (Inventory.NumGrandScroll > 0 || CheckNotiAds(AdsPlacement.Grand_Summon))
+        || player.HasUnlocked(GameFeature.GrandSummon) && Inventory.NumGrandScroll > 0
         || player.HasUnlocked(GameFeature.AwakenSummon) && Inventory.NumAwakenScroll > 0
-        // The tavern stamps its first look only once the wish list is open, so the dot asks for it no sooner.
-        || player.HasUnlocked(GameFeature.Wishlist) && PFDataManager.notices?.tickSummonWishlist <= 0
+        || PFDataManager.notices is { tickSummonWishlist: <= 0 }
         || PFDataManager.notices is not null && CheckNotiGiftOfTime()
         || CheckNotiAds(AdsPlacement.Summon_Common)
         || CheckNotiAds(AdsPlacement.Summon_Special)
-        || CheckNotiAds(AdsPlacement.Friend_Summon);
+        || CheckNotiAds(AdsPlacement.Friend_Summon)
+        || player.HasUnlocked(GameFeature.GrandSummon) && CheckNotiAds(AdsPlacement.Grand_Summon);
 
     protected virtual bool CheckHallOfFame() =>
         player.HasUnlocked(GameFeature.HallOfFame) && Enum.GetValues<HallOfFameRewardType>().Any(HasHallOfFameReward);

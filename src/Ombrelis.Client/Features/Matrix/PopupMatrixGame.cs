@@ -283,7 +283,11 @@ public sealed partial class PopupMatrixGame : UIDialog
                 if (Board.GetTileComponentByIndex(show.Tile) is { } striker)
                 {
                     Visualizer.fixedBtnHeroAnchorPos = HeroesAnchor();
-                    Visualizer.PlayTileTriggerAbilityVFXToPlayerStatus(striker, 0f, null);
+                    Visualizer.PlayTileTriggerAbilityVFXToPlayerStatus(
+                        striker,
+                        show.Param is float share ? share : 0f,
+                        null
+                    );
                 }
                 break;
             case "TriggerAbility":

@@ -184,9 +184,9 @@ public sealed partial class PopupPet : UIDialog
         {
             txtPetName.Value = Localization.Get("ChessName/UI_" + row.catalogId);
             var stats = GameFormula.GetPetBaseAttributeByLevel(row, level, 0);
-            txtHP.Value = GameUtils.MinimizeValue(stats.maxHP);
-            txtAtk.Value = GameUtils.MinimizeValue(stats.atkDamage);
-            txtDef.Value = GameUtils.MinimizeValue(stats.defense);
+            txtHP.Value = $"{stats.maxHP}";
+            txtAtk.Value = $"{stats.atkDamage}";
+            txtDef.Value = $"{stats.defense}";
         }
         PetStars.Show(buffStrenthContent, PFPet.GetLevelStr(pet));
         PetStars.Show(buffInteligenceContent, PFPet.GetLevelInt(pet));

@@ -49,9 +49,9 @@ public sealed partial class UIPetPortraits : View
         LoadPetModel(row.catalogId);
         pnlBaseStats.SetActive(true);
         var stats = GameFormula.GetPetBaseAttributeByLevel(row, FullLevel, 0);
-        txtHP.Value = GameUtils.MinimizeValue(stats.maxHP);
-        txtAtk.Value = GameUtils.MinimizeValue(stats.atkDamage);
-        txtDef.Value = GameUtils.MinimizeValue(stats.defense);
+        txtHP.Value = $"{stats.maxHP}";
+        txtAtk.Value = $"{stats.atkDamage}";
+        txtDef.Value = $"{stats.defense}";
         txtLevel.Value = string.Format(CultureInfo.InvariantCulture, "Lv:{0}", FullLevel);
         txtPetName.Value = Localization.Get("ChessName/UI_" + row.catalogId);
         PetStars.Show(buffStrenthContent, FullAttribute);

@@ -3,10 +3,27 @@ using System.Globalization;
 namespace Ombrelis.Features.Summon;
 
 /// <summary>Keeps the news of other players' lucky summons, by channel: 0 grand summons, 1 awaken summons.</summary>
-public sealed partial class NotiSummonManager : Singleton<NotiSummonManager>
+public sealed partial class NotiSummonManager
 {
     const int Kept = 10;
     const string Line = "<color=#00FF00FF>{0}</color> {1} <color={2}>[{3} x{4}]</color>";
+
+    static readonly System.Threading.Lock creating = new();
+    static volatile NotiSummonManager? instance;
+
+    /// <summary>The one store, made on first use from whichever thread asks first.</summary>
+    public static NotiSummonManager Instance => instance ?? Create();
+
+    static NotiSummonManager Create()
+    {
+        lock (creating)
+        {
+            if (instance is { } made)
+                return made;
+            World.Current.Ended += static () => instance = null;
+            return instance = new();
+        }
+    }
 
     public Dictionary<int, List<NotiMessageObject>> ListMsgNoti = [];
 

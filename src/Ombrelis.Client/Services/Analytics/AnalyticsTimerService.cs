@@ -75,7 +75,12 @@ public sealed class AnalyticsTimerService : Component
 
     public long GetFirstRunDate() => _firstRunDate.Value;
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        SceneObject.KeepAcrossScenes();
+        _interval = MinutesInDay;
+    }
 
     protected override void OnStart()
     {
@@ -98,15 +103,14 @@ public sealed class AnalyticsTimerService : Component
         ReportMinutes();
     }
 
-    /// <summary>
-    /// Ends the session and removes the service. The service shares its object with the game's other services, so it
-    /// is the service that goes, not the object.
-    /// </summary>
+    /// <summary>Ends the session and removes the service with its object.</summary>
     public void Shutdown()
     {
+        if (instance == this)
+            instance = null;
         SessionEnd();
-        if (!IsDestroyed)
-            DestroyNow();
+        // Does nothing when the object's own removal is what brought us here.
+        SceneObject.DestroyNow();
     }
 
     protected override void OnUpdate()
@@ -125,9 +129,8 @@ public sealed class AnalyticsTimerService : Component
 
     protected override void OnDestroy()
     {
-        SessionEnd();
-        if (instance == this)
-            instance = null;
+        if (instance.IsAlive())
+            Shutdown();
     }
 
     DateTime Now => (_timeCheatPrevention ??= new()).GetDateTimeUTC();

@@ -44,4 +44,25 @@ public sealed class LunarBossLogTests : ConnectedTest
         Assert.Equal(questions, asked);
         Assert.Contains("Osric", VisibleTexts());
     }
+
+    // A fight's row draws its fighter by the hero's picture alone: an animated avatar of the avatar table plays nowhere,
+    // and one the row cannot draw leaves the picture as it was.
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(10001, 0)]
+    public void AFightsRowDrawsTheFighterByTheHerosPicture(int avatar, int hero)
+    {
+        Ui.Canvas("Log", 0, Ui.View(out UILunarBossLogComp row).Size(1000f, 200f)).Build();
+        var face = row.SceneObject.GetComponentInChildren<AvatarComp>()!;
+        var before = face.ImagePlayerAvatar.Sprite;
+
+        row.LoadUI(new() { displayName = "Wren", avatar = avatar });
+
+        var expected = GameConfigManager.configHero.GetConfigRecordById(hero) is { } drawn
+            ? SpriteResource.Instance.GetHeroSprite(drawn)
+            : before;
+        Assert.Same(expected, face.ImagePlayerAvatar.Sprite);
+        Assert.True(face.ImagePlayerAvatar.SceneObject.ActiveInHierarchy);
+        Assert.Null(face.SceneObject.GetComponentInChildren<Animator>());
+    }
 }

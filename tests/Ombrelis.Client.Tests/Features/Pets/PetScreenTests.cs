@@ -96,6 +96,27 @@ public sealed class PetScreenTests : ConnectedTest
         AssertInView(list, Chosen(dialog));
     }
 
+    // The stats face writes the pet's numbers out in full, however large a row makes them.
+    [Fact]
+    public void TheStatsFaceWritesThePetsNumbersInFull()
+    {
+        var row = GameConfigManager.ConfigPet.Records[0];
+        var (hp, attack) = (row.maxHP, row.atkDamage);
+        (row.maxHP, row.atkDamage) = (400_000, 150_000);
+        try
+        {
+            var dialog = Open(1);
+            var stats = GameFormula.GetPetBaseAttributeByLevel(row, PFPet.GetTotalLevel(dialog.petSelected), 0);
+            var texts = dialog.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value).ToList();
+            Assert.Contains($"{stats.maxHP}", texts);
+            Assert.Contains($"{stats.atkDamage}", texts);
+        }
+        finally
+        {
+            (row.maxHP, row.atkDamage) = (hp, attack);
+        }
+    }
+
     static UIPetComp Chosen(PopupPet dialog) =>
         dialog
             .SceneObject.GetComponentsInChildren<UIPetComp>()

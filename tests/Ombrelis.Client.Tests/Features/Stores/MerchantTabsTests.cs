@@ -97,6 +97,21 @@ public sealed class MerchantTabsTests : ConnectedTest
         Assert.True(Tab(merchant, "tab_gift_of_saint").IsOn);
     }
 
+    // Opened towards the skins, the merchant turns to no tab of its own: the tab the player last had stays open.
+    [Fact]
+    public void OpeningTowardsTheSkinsKeepsThePreviousTab()
+    {
+        var merchant = Open(UIDirection.MERCHANT_MONTHLY_OFFER);
+        Assert.True(Tab(merchant, "tab_monthly_card").IsOn);
+        UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!.CloseDialog();
+        Host.Wait(0.5f);
+
+        merchant = Open(UIDirection.MERCHANT_SKIN_OFFER);
+
+        Assert.True(Tab(merchant, "tab_monthly_card").IsOn);
+        Assert.False(Tab(merchant, "tab_skins").IsOn);
+    }
+
     static Toggle Tab(SceneObject root, string name) =>
         root.GetComponentsInChildren<Toggle>(includeInactive: true).Single(each => each.SceneObject.Name == name);
 }

@@ -53,9 +53,12 @@ public abstract class BossLogRow : View
         ShowFace(avatar, frame, playerId, server);
     }
 
-    /// <summary>Draws the fighter's avatar in its frame.</summary>
-    protected virtual void ShowFace(int avatar, int frame, string? playerId, int server) =>
-        imgAvatar.RenderUserAvatar(avatar, true, frame, playerId, server);
+    /// <summary>Draws the fighter by its hero picture, in its frame without the frame's effect.</summary>
+    protected virtual void ShowFace(int avatar, int frame, string? playerId, int server)
+    {
+        DVGameObjectUtils.SetHeroAvatarSprite(imgAvatar.ImagePlayerAvatar, avatar);
+        DVGameObjectUtils.SetupUserFrame(imgAvatar.Frame, frame, false);
+    }
 
     /// <summary>Opens the fighter's profile.</summary>
     public virtual void OnClickedAvatar() { }

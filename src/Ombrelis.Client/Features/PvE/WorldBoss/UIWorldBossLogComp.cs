@@ -18,12 +18,10 @@ public sealed class UIWorldBossLogComp : BossLogRow
             )
             .Size(120f);
 
-    // The world boss's log draws its fighter by the hero pictures, the frame without its effect and the frame's
-    // division badge.
+    // The world boss's log also draws the frame's division badge.
     protected override void ShowFace(int avatar, int frame, string? playerId, int server)
     {
-        DVGameObjectUtils.SetHeroAvatarSprite(imgAvatar.ImagePlayerAvatar, avatar);
-        DVGameObjectUtils.SetupUserFrame(imgAvatar.Frame, frame, false);
+        base.ShowFace(avatar, frame, playerId, server);
         DVGameObjectUtils.SetUserFrameDivison(imgDivision, frame);
     }
 

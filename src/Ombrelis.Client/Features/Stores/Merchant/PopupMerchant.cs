@@ -110,9 +110,6 @@ public sealed partial class PopupMerchant : UIDialog
             case UIDirection.MERCHANT_DAILY_OFFER:
                 Select(ToggleSpecialOffer, ToggleDailyOffer);
                 break;
-            case UIDirection.MERCHANT_SKIN_OFFER:
-                Select(ToggleSkinOffer);
-                break;
         }
     }
 

@@ -30,7 +30,7 @@ public class TileEnemy : AbstractTile
         if (CountDown(StrikeEvery))
             return true;
         Host.Send(GameMatrixMessageType.OnTileEnemyStrikeDamagePercent, strike, this);
-        Host.Show(new("vigilantHit", Index, Seconds: StrikeFlight));
+        Host.Show(new("vigilantHit", Index, Seconds: StrikeFlight, Param: strike));
         Host.After(
             StrikeFlight,
             () =>
