@@ -7,6 +7,20 @@ public sealed class MainMenuTests : MenuTest
 {
     static int Tab => Menu.tabController.currentTabIndex;
 
+    // The menu starts the chat with the session ticket whatever state the game server's connection is in.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMenuStartsTheChatWhateverTheGameServersConnection(bool connected)
+    {
+        if (!connected)
+            Player.Token = "";
+
+        OpenMenu();
+
+        Assert.True(ServerChatNetwork.Instance.IsStarted);
+    }
+
     // The battle layer and the player's bar are scene singletons of the manual kind: a second copy loses its component at
     // once, and the menu's own stays the one the game reaches.
     [Fact]

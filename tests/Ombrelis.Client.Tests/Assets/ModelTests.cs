@@ -126,6 +126,21 @@ public sealed class ModelTests : AssetTest
     }
 
     [Fact]
+    public void APreloadKeepsOneModelOfTheLoadedTemplateAndCallsBackOnce()
+    {
+        var loader = new SceneObject("Preloader").AddComponent<ScheduleLoader>();
+        var calls = 0;
+
+        loader.Loader("Heroes/Wren/Wren", 1, () => calls++);
+        Host.Step();
+
+        var kept = loader.Cache!["Heroes/Wren/Wren"];
+        Assert.True(kept.IsAlive());
+        Assert.Equal(1, calls);
+        Assert.Same(kept, Assert.Single(Scenes.All(includeInactive: true), found => found.Name == "Wren"));
+    }
+
+    [Fact]
     public void AMissingModelIsLogged()
     {
         Assert.Null(Modeling.LoadPrefab("Nobody", "Player", null));

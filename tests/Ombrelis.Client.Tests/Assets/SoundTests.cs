@@ -278,6 +278,20 @@ public sealed class SoundTests : AssetTest
     }
 
     [Fact]
+    public void TheMusicAskedForLastIsTheOneLeftPlayingWhenAnEarlierChangeIsStillFadingIn()
+    {
+        var cassette = new SceneObject("Music").AddComponent<AudioCassette>();
+        cassette.ChangeMusicFade("a", 1f);
+        cassette.ChangeMusicFade("b", 1f);
+        Host.Wait(1.2f);
+
+        cassette.ChangeMusicFade("a", 1f);
+        Host.Wait(8f);
+
+        Assert.Equal(("a", "a"), (cassette.m_MusicAudioSource.Clip?.Name, cassette.CurrentMusicName));
+    }
+
+    [Fact]
     public void QueuedVoicesEachFollowALeadIn()
     {
         VoiceManager.Instance.PlayVoice("a");

@@ -41,6 +41,11 @@ abstract partial class Shot
         SpriteResource.StoodIn += Note;
         // No sign-in stands behind a sample: a friend list already held keeps the screens from asking for one.
         PFFriendManager.Hold([]);
+        // Nor a chat server: the menu starts the chat all the same, and its failed reach for one is no fault of the screen.
+        Log.AllowOnOrdinaryPaths(
+            "server is not found, connect to embed server",
+            "NetClient: chat-server has a PeerDisconnected reason=ConnectionFailed"
+        );
         try
         {
             Build();

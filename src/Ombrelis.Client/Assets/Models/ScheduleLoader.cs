@@ -39,22 +39,18 @@ public sealed class ScheduleLoader : Component
     }
 
     /// <summary>Loads the model on a later frame and keeps a template of it under its path.</summary>
-    public LoadRequest Loader(
-        string path,
-        int amountToPool,
-        Action? callbackWhenLoaded,
-        Action<SceneObject?>? then = null
-    ) =>
+    public LoadRequest Loader(string path, int amountToPool, Action? callbackWhenLoaded) =>
         ZKModeling.LoadAsyncObject<SceneObject>(
             path,
-            loaded =>
+            (loaded, handOn) =>
             {
                 Cache ??= [];
                 if (!(Cache.TryGetValue(path, out var kept) && kept.IsAlive()) && loaded is not null)
                     Cache[path] = Modeling.LoadPrefab(loaded, null);
                 callbackWhenLoaded?.Invoke();
-                then?.Invoke(Cache.GetValueOrDefault(path));
-            }
+                handOn(Cache.GetValueOrDefault(path));
+            },
+            null
         );
 
     /// <summary>Runs <paramref name="before"/>, then <paramref name="after"/> once the seconds have gone by.</summary>

@@ -15,7 +15,10 @@ static class FirstChapterSkip
     {
         Refuse.If(player.Account.MasterId == player.Id, CAMPAIGN_SKIP_CHAPTER_INVALID);
         Refuse.Unless(player.Stage == FirstStage, CAMPAIGN_SKIP_CHAPTER_INVALID);
-        var chapter = ConfigTables.configCampaignChapter.GetAllStageInChapter(FirstStage);
+        var chapter = ConfigTables
+            .configCampaignChapter.GetAllStageInChapter(FirstStage)
+            .OfType<ConfigCampaignChapterRecord>()
+            .ToList();
         var last = chapter.MaxBy(stage => stage.id)!;
         var next = ConfigTables.configCampaignChapter.GetNextStageFromCurrentId(last.id);
         Refuse.If(next is null || next.id == last.id, CAMPAIGN_SKIP_CHAPTER_INVALID);

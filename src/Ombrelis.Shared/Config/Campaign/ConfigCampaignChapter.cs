@@ -19,15 +19,16 @@ public sealed class ConfigCampaignChapter : IdTable<ConfigCampaignChapterRecord>
         PositionOf(Math.Max(id, 1)) is > 0 and var position ? Records[position - 1] : null;
 
     /// <summary>The stage itself, then the chapter's earlier stages and then its later ones, nearest first.</summary>
-    public List<ConfigCampaignChapterRecord> GetAllStageInChapter(int id)
+    /// <remarks>An id that no row has gives a list holding one null entry.</remarks>
+    public List<ConfigCampaignChapterRecord?> GetAllStageInChapter(int id)
     {
         var position = PositionOf(id);
         if (position < 0)
-            return [];
+            return [GetConfigById(id)];
 
         return
         [
-            Records[position],
+            GetConfigById(id),
             .. Records.Take(position).Reverse().TakeWhile(IsInChapter),
             .. Records.Skip(position + 1).TakeWhile(IsInChapter),
         ];

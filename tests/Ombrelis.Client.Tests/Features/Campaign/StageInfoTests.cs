@@ -105,4 +105,20 @@ public sealed class StageInfoTests : TeamSetupTest
             friends.SceneObject.GetComponentsInChildren<AvatarSlotComp>().Select(slot => slot.TextDisplayName.Value)
         );
     }
+
+    [Theory]
+    [InlineData(Stage, false)]
+    [InlineData(Stage + 1, true)]
+    public void TheChaptersTotalsAddUpItsStagesAndAreEmptyPastTheLastStage(int current, bool empty)
+    {
+        var stage = GameConfigManager.configCampaignChapter.GetConfigById(Stage)!;
+        stage.goldReward = 500;
+        Player.Statistic.Stage = current;
+
+        UIManager.ShowDialog(UIDialogName.PopupIdleSignInfo);
+        Host.Wait(0.5f);
+
+        Assert.IsType<PopupIdleSignInfo>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Equal(empty, Shows("UI_IDLE_NOTHING_YET"));
+    }
 }

@@ -9,7 +9,7 @@ public sealed class FirstChapterSkipTests
         var client = server.Join();
         server.Change(client, player => player.Account.MasterId = "SOMEONEELSE0001");
         var chapter = ConfigTables.configCampaignChapter.GetAllStageInChapter(101);
-        var gold = chapter.Where(stage => !stage.IsInterstitialStage).Sum(stage => stage.goldReward);
+        var gold = chapter.Where(stage => !stage!.IsInterstitialStage).Sum(stage => stage!.goldReward);
 
         var answer = client.Api.Ask(new CampaignSkipFirstChapterRequest());
 

@@ -76,7 +76,8 @@ public class StageTableTests : SlotTests
             .. new[] { 101, 201, 202, 205, 203, 301 }.Select(id => new { id }),
         ]);
 
-        Assert.Equal([205, 202, 201, 203], campaign.GetAllStageInChapter(205).Select(row => row.id));
+        Assert.Equal([205, 202, 201, 203], campaign.GetAllStageInChapter(205).Select(row => row!.id));
+        Assert.Equal([null], campaign.GetAllStageInChapter(204));
         Assert.Equal(203, campaign.GetNextStageFromCurrentId(205)?.id);
         Assert.Equal(301, campaign.GetNextStageFromCurrentId(301)?.id);
         Assert.Null(campaign.GetNextStageFromCurrentId(204));

@@ -140,8 +140,9 @@ public class ActionChained : ActionOverTime
     {
         if (targets.Count == 0 || actionsToApplyUsed.Count == 0)
             return;
+        // A caster that is no unit finds nobody to chain to, so every chain ends before it applies anything.
         foreach (var action in actionsToApplyUsed)
-            action?.Act((IAbilityExecuter?)caster ?? targets[0], targets, null);
+            action?.Act(caster!, targets, null);
     }
 
     public void RemoveActions(List<ICharacter> targets)

@@ -9,7 +9,11 @@ public sealed partial class PopupIdleSignInfo : UIDialog
     {
         base.Shown();
         rewards = new();
-        var stages = GameConfigManager.configCampaignChapter.GetAllStageInChapter(GameManager.GetCurrentStageId());
+        // Past the last stage the chapter list holds a single null: nothing to add up.
+        var stages = GameConfigManager
+            .configCampaignChapter.GetAllStageInChapter(GameManager.GetCurrentStageId())
+            .OfType<ConfigCampaignChapterRecord>()
+            .ToList();
         rewards.IncGold(stages.Sum(stage => stage.goldReward));
         rewards.IncHeroEssence(stages.Sum(stage => stage.heroEssence));
         rewards.IncHeroExp(stages.Sum(stage => stage.heroExpReward));

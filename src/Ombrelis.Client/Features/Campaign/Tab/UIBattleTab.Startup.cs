@@ -80,13 +80,7 @@ public sealed partial class UIBattleTab
 
     static void StartChat(ClientDataPlayer player)
     {
-        // A player that the API server has not signed in has no ticket for the chat either.
-        if (
-            !ServerAPINetwork.HasInstance
-            || !player.IsValidConnection
-            || !ServerChatNetwork.IsInstanceValid
-            || ServerChatNetwork.Instance.IsStarted
-        )
+        if (!ServerAPINetwork.HasInstance || !ServerChatNetwork.IsInstanceValid || ServerChatNetwork.Instance.IsStarted)
             return;
         ServerChatNetwork.Instance.StartService(
             player.PlayerId,
