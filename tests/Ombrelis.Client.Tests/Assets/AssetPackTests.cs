@@ -37,24 +37,37 @@ public sealed class AssetPackTests : AssetTest
         Assert.Equal(failures, Host.TakeErrors().Count);
     }
 
-    // A refusal of a pack's size hands over with that answer, whether or not the store answers for the other packs.
+    // Every refusal hands over to the server download with its answer, whether or not the store answers for the other
+    // packs: a refused bundle also stops the packs not yet asked for, a refused size only keeps the packs from loading.
     [Theory]
-    [InlineData("fastfollowAssetPackNameList: [art, dependencies]", AssetPackError.AccessDenied, null)]
-    [InlineData("ondemandAssetPackNameList: [art, lost]", AssetPackError.AppNotOwned, null)]
-    [InlineData("ondemandAssetPackNameList: [art, lost]", AssetPackError.AppNotOwned, "lost")]
-    public void ARefusingStoreHandsOverOnce(string lists, AssetPackError refusal, string? unanswered)
+    [InlineData("fastfollowAssetPackNameList: [art, dependencies]", AssetPackError.AccessDenied, false, null, 2, true)]
+    [InlineData("fastfollowAssetPackNameList: [art, lost]", AssetPackError.AppNotOwned, false, null, 0, false)]
+    [InlineData("ondemandAssetPackNameList: [art, lost]", AssetPackError.AppNotOwned, false, null, 1, false)]
+    [InlineData("ondemandAssetPackNameList: [art, lost]", AssetPackError.AccessDenied, true, null, 2, false)]
+    [InlineData("ondemandAssetPackNameList: [art, lost]", AssetPackError.AppUnavailable, true, "lost", 1, false)]
+    public void EveryRefusalOfTheStoreHandsOver(
+        string lists,
+        AssetPackError refusal,
+        bool artUndelivered,
+        string? unanswered,
+        int handOvers,
+        bool bundleRefused
+    )
     {
         store.Refusal = refusal;
-        if (unanswered is not null)
-        {
+        if (artUndelivered)
             store.Undelivered.Add("art");
+        if (unanswered is not null)
             packs.Store = new SizeUnanswered(store, unanswered);
-        }
+        var handedOver = 0;
+        packs.HandOverToServerDownload = () => handedOver++;
 
         Load(lists);
 
-        Assert.Empty(outcomes);
-        Assert.True(packs.HasAccessDenied);
+        Assert.Equal(handOvers, handedOver);
+        // A bundle the store fails for any other reason is only logged, and loading goes on to its end.
+        Assert.Equal(handOvers == 0 ? ["completed"] : [], outcomes);
+        Assert.Equal(bundleRefused, packs.HasAccessDenied);
         Host.TakeErrors();
     }
 

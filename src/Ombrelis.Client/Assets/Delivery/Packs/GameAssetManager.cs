@@ -18,8 +18,9 @@ public sealed partial class GameAssetManager : Component
     public readonly List<GameAssetReference> listAssetOnDemand = [];
     Routine? loadNextSceneCoroutine;
     bool hasAccessDenied;
+    bool sizeRefused;
 
-    /// <summary>Whether the store refused, so that the download screen fetches from the game's own host instead.</summary>
+    /// <summary>Whether the store refused the game a pack's bundle, after which no further packs are asked for.</summary>
     internal bool HasAccessDenied => hasAccessDenied;
     bool completed;
     int totalItemsToLoad;
@@ -95,7 +96,8 @@ public sealed partial class GameAssetManager : Component
         ];
         (totalItemsToLoad, currentItemsLoaded) = (packs.Count, 0);
         yield return Wait.For(AskSizes(onDemand.FindAll(pack => !Store.IsDownloaded(pack))));
-        if (hasAccessDenied)
+        // The server download took over from a refused size answer: the packs are not loaded.
+        if (sizeRefused)
             yield break;
 
         List<Routine> tasks = [];
@@ -109,12 +111,14 @@ public sealed partial class GameAssetManager : Component
             RaiseCompleted();
     }
 
-    /// <summary>The store will not deliver; the server download is started once, however many packs it refuses.</summary>
-    void HandOver()
+    /// <summary>
+    /// Where the game's content comes from when the store will not deliver it: the download screen's fetch from the
+    /// game's own host. Each refusal starts that download afresh.
+    /// </summary>
+    internal Action HandOverToServerDownload { get; set; } = StartServerDownload;
+
+    static void StartServerDownload()
     {
-        if (hasAccessDenied)
-            return;
-        hasAccessDenied = true;
         if (LaunchGameUI.IsInstanceValid)
             LaunchGameUI.Instance.downloadAssetUI.ManualStartProgressDownload();
     }
@@ -125,11 +129,12 @@ public sealed partial class GameAssetManager : Component
         OnLoadAllAssetsCompleted?.Invoke();
     }
 
-    /// <summary>A store that refuses the game its packs hands over to the server download with its answer.</summary>
+    /// <summary>A store that refuses the game its packs hands over to the server download with each such answer.</summary>
     IEnumerable<Wait> AskSizes(List<string> packs)
     {
         packSizeDownload.Clear();
         var answers = 0;
+        var refused = false;
         foreach (var pack in packs)
         {
             Store.GetDownloadSize(
@@ -145,18 +150,25 @@ public sealed partial class GameAssetManager : Component
                             or AssetPackError.AccessDenied
                             or AssetPackError.AppNotOwned
                     )
-                        HandOver();
+                    {
+                        refused = true;
+                        HandOverToServerDownload();
+                    }
                 }
             );
         }
-        yield return Wait.Until(() => hasAccessDenied || answers == packs.Count);
+        yield return Wait.Until(() => refused || answers == packs.Count);
+        sizeRefused = refused;
     }
 
     void OnPackArrived(string pack, AssetPackRequest request)
     {
         currentItemsLoaded++;
         if (request.Error == AssetPackError.AccessDenied)
-            HandOver();
+        {
+            hasAccessDenied = true;
+            HandOverToServerDownload();
+        }
         if (request.Status == AssetPackStatus.Failed || request.Bundle is not { } bundle)
             return;
         if (bundle.Name.Contains("dependencies", StringComparison.Ordinal))
