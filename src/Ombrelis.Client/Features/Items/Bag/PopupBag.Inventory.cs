@@ -48,7 +48,6 @@ public sealed partial class PopupBag
         "ITEM_WISHINGBUNDLE",
         "ITEM_MAGIC_HALL",
         "ITEM_MAGIC_TICKET",
-        "SKIN_PACKAGE",
     ];
 
     static readonly string[] artifacts =
