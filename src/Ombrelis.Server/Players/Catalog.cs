@@ -28,6 +28,16 @@ sealed class Catalog
     /// <summary>Members of the item enumerations that name a whole family rather than an item.</summary>
     static readonly string[] Families = ["NONE", "GEAR", "HERO", "CHEST", "HERO_SHARD"];
 
+    static readonly string[] EventTokens =
+    [
+        nameof(ItemRewardType.ITEM_CAKE),
+        nameof(ItemRewardType.ITEM_CANDY),
+        nameof(ItemRewardType.ITEM_GACHA),
+        nameof(ItemRewardType.ITEM_GACHA_PIECE),
+        nameof(ItemRewardType.ITEM_RELIC_SHARD),
+        nameof(ItemRewardType.ITEM_RELIC_CORE),
+    ];
+
     readonly OrderedDictionary<string, CatalogEntry> entries = [];
 
     // Of two sources that name one id the first wins, so the tables come before the bare enumerations.
@@ -92,6 +102,9 @@ sealed class Catalog
             Add(misc.catalogId, misc.itemClazz, misc.name).Description = misc.description;
         Add(ITEM_ENHANCE_TOKEN_COMMON, CLASS_ENHANCE_TOKEN);
         Add(ITEM_ENHANCE_TOKEN_EPIC, CLASS_ENHANCE_TOKEN);
+        // The events' tokens bear a consumable's name as well, but they are spent in their events, never used.
+        foreach (var id in EventTokens)
+            Add(id, CLASS_ITEM_REWARD);
         foreach (var id in Enum.GetNames<ItemConsumableType>().Except(Families))
             Add(id, CLASS_ITEM_CONSUMABLE);
         foreach (var id in Enum.GetNames<ItemRewardType>().Except(Families).Except(Aliases.Keys))

@@ -256,6 +256,22 @@ public sealed class BackendTests
         Assert.Contains("order-2", unsaved);
     }
 
+    // An event's token shares a consumable's name, and the bag lists what the catalogue classes as a consumable for use.
+    [Theory]
+    [InlineData("ITEM_CANDY", CLASS_ITEM_REWARD)]
+    [InlineData("ITEM_RELIC_CORE", CLASS_ITEM_REWARD)]
+    [InlineData("RARE_SHARD", CLASS_ITEM_CONSUMABLE)]
+    [InlineData("GOLD_2_HOURS", CLASS_ITEM_CONSUMABLE)]
+    public void TheCatalogueClassesAnEventsTokenAsARewardAndAConsumableAsOne(string id, string itemClass)
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+
+        var catalog = client.Call(GetCatalogItems, new() { CatalogVersion = CatalogVersion }).Catalog;
+
+        Assert.Equal(itemClass, catalog.Single(item => item.ItemId == id).ItemClass);
+    }
+
     [Fact]
     public void TheCallsOfALaunchAreAnswered()
     {

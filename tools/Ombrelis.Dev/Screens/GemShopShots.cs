@@ -79,7 +79,7 @@ class PersonalOfferShot() : PurchaseShot(UIDialogName.PopupOffers)
             {
                 shopId = 901,
                 expiredAt = UtcTime.Now.AddDays(1),
-                customItems = new() { [1] = "ChestWayfarer" },
+                customItems = new() { [1] = "GOLD_8_HOURS" },
             },
         ];
     }

@@ -255,6 +255,7 @@ sealed class SkillInfoBossShot() : DialogShot(UIDialogName.PopupSkillInfo)
         new UIDataSkill("KaiserBossCleave", ItemRarity.Legendary, 0, 1)
         {
             heroID = ConfigTables.configBoss.GetConfigRecordByCatalogId("hero_Kaiser")!.id,
+            isBoss = true,
         };
 }
 

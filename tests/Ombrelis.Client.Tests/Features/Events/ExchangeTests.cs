@@ -125,23 +125,18 @@ public sealed class ExchangeTests : WidgetTest
         Assert.True(row.CanExchange);
     }
 
+    // Each prestige offer shows its cell: every id of the table is one that an id alone is shown by.
     [Fact]
-    public void AChestOnOfferIsShownAsThePackThatGivesIt()
+    public void EveryPrestigeOfferIsShownByItsId()
     {
-        PlayFabCustom.PFCatalog.OnReceivedCatalogItems([new() { ItemId = "ChestMoonlit", ItemClass = "Chest" }]);
-        row.LoadUI(
-            new()
-            {
-                id = 4,
-                itemId = "ChestMoonlit",
-                quantity = 1,
-                maxCanExchange = 3,
-            },
-            80,
-            0,
-            null
+        // The choice chest on offer, as the catalogue classes it.
+        PlayFabCustom.PFCatalog.OnReceivedCatalogItems([
+            new() { ItemId = "ChoiceChestSoulstone", ItemClass = PFConstants.CLASS_ITEM_CHOICE_CHEST },
+        ]);
+
+        Assert.All(
+            GameConfigManager.ConfigExchangeItemPrestige.Records,
+            offer => Assert.NotNull(ItemGrid.MakeItemDetail(offer.itemId, offer.quantity))
         );
-        Assert.Equal("ChestMoonlit", row.itemDetail?.itemID);
-        Assert.NotNull(row.itemDetail?.sprite);
     }
 }

@@ -123,6 +123,38 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.Equal(Enumerable.Repeat(star, 3), stars.Select(image => image.Sprite?.Name));
     }
 
+    // Engraving is offered to every ultimate hero of the player's once the feature opens, whether or not its tree is
+    // written; the engrave screen says so for one that has none.
+    [Theory]
+    [InlineData("hero_Ava", 1, true)]
+    [InlineData("hero_Elisa", 1, true)]
+    [InlineData("hero_Ava", 0, false)]
+    public void EngravingIsOfferedToAnUltimateHeroPastItsFirstDivision(string catalogId, int division, bool offered)
+    {
+        GameManager.PlayerMe.Statistic.Stage = 3000;
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = "engraved",
+            ItemId = catalogId,
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetTier(hero, (int)ItemRarity.Ultimate);
+        PFHero.SetDivision(hero, division);
+        GameManager.PlayerMe.Inventory.Set(hero);
+        Ui.Canvas("List", 0, Ui.View(out HeroTierComp card)).Build();
+        card.source = HeroTierComp.Source.HeroesTab;
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+
+        UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
+        Host.Wait(0.5f);
+
+        var dialog = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+        var button = dialog
+            .SceneObject.GetComponentsInChildren<Transform>(includeInactive: true)
+            .Single(part => part.SceneObject.Name == "btn_engrave");
+        Assert.Equal(offered, button.SceneObject.ActiveSelf);
+    }
+
     [Theory]
     // Rune ids as the owner's runes carry them: a legendary and two epics; then one the game does not know.
     [InlineData(new[] { "201", "101", "102" }, 3)]

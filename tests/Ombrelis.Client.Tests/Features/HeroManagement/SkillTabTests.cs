@@ -7,34 +7,37 @@ public sealed class SkillTabTests : ConnectedTest
 {
     public SkillTabTests() => Connect();
 
-    [Fact]
-    public void ASkillThatGrewSinceTheHeroWasLastSeenGlowsOnceAndOnlyForThatCopy()
+    // The glow answers a trial hero of the player's; the level remembered is that of the player's first copy.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ASkillThatGrewSinceATrialHeroWasLastSeenGlowsOnce(bool trial, bool glows)
     {
         var row = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!;
         var thresholds = GameConfigManager.configSkillLevel.GetLevelRequire(row.GetHeroRarity, 0);
         var (before, after) = (thresholds[1] - 1, thresholds[1]);
-        Give("ava-other", 1);
-        var hero = Give("ava-seen", before);
-        Ui.Canvas("List", 0, Ui.Row(Ui.View(out HeroTierComp card))).Build();
-        card.source = HeroTierComp.Source.HeroesTab;
-        card.IsMyHero = true;
+        var catalogId = trial ? "hero_Ava_Trial" : "hero_Ava";
+        var hero = Give("ava-seen", before, catalogId);
+        Give("ava-other", 1, catalogId);
+        Ui.Canvas("Skills", 0, Ui.Row(Ui.View(out HeroTierComp card), Ui.View(out UISkillTab tab))).Build();
         card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
-        UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
-        Host.Wait(0.5f);
-        var tab = UIManager.Instance.GetTopDialogShowing()!.SceneObject.GetComponentInChildren<UISkillTab>()!;
+        (card.IsMyHero, card.IsTrialHero, card.isOwned) = (true, trial, true);
+        card.PlayerOwnThisHero = GameManager.PlayerMe;
+        tab.RenderSkills(card, cacheLevel: true);
+        tab.UpdateCacheHeroLevels(card);
         Assert.Equal(before, tab.cachedLevels[row.prefab]);
 
         PFHero.SetLevel(hero, after);
-        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
+        Host.Wait(0.1f);
         MessageBus.Send(MessageType.OnOpenSkillTab, this, card);
         Host.Wait(0.1f);
-        Assert.Equal((true, false), (tab.skillUltimate.IsGlowing, tab.skill1.IsGlowing));
+        Assert.Equal((glows, false), (tab.skillUltimate.IsGlowing, tab.skill1.IsGlowing));
 
         Host.Wait(1.5f);
         MessageBus.Send(MessageType.OnOpenSkillTab, this, card);
         Host.Wait(0.1f);
         Assert.False(tab.skillUltimate.IsGlowing);
-        Assert.Equal(after, tab.cachedLevels[row.prefab]);
+        Assert.Equal(glows ? after : before, tab.cachedLevels[row.prefab]);
     }
 
     // The puppet is moved, with everything under it, to the layer of heroes a moment after it stands on the stage.

@@ -89,7 +89,7 @@ public sealed class SkillInfoTests : ConnectedTest
         var boss = GameConfigManager.configBoss.GetConfigRecordByCatalogId("hero_Kaiser")!;
         UIManager.ShowDialog(
             UIDialogName.PopupSkillInfo,
-            new UIDataSkill("KaiserBossCleave", ItemRarity.Legendary, 0, 1) { heroID = boss.id }
+            new UIDataSkill("KaiserBossCleave", ItemRarity.Legendary, 0, 1) { heroID = boss.id, isBoss = true }
         );
         Host.Wait(0.5f);
         Assert.False(LevelLinesShown());
@@ -159,19 +159,23 @@ public sealed class SkillInfoTests : ConnectedTest
         Assert.DoesNotContain("Level 1: ", lines);
     }
 
-    // A hero's skill is named under "Ability/" and its key and explained level by level under "_LV" and the level; a
-    // boss's skill is named and explained under its key alone.
+    // A skill is named under "Ability/" and its key and explained level by level under "_LV" and the level, even one
+    // whose key names a boss; the skill of a boss's own screen is named and explained under its key alone.
     [Theory]
-    [InlineData("CaplingUltimate", 2, "Ability/CAPLING_ULTIMATE", "Ability/CAPLING_ULTIMATE_LV2")]
-    [InlineData("AvaAbility1(Clone)", 3, "Ability/AVA_ABILITY1", "Ability/AVA_ABILITY1_LV3")]
-    [InlineData("KaiserBossCleave", 1, "KAISERBOSSCLEAVE_NAME", "KAISERBOSSCLEAVE_CONTENT")]
-    public void ASkillsNameAndLevelTextComeFromItsOwnKeys(string name, int level, string title, string text)
+    [InlineData("CaplingUltimate", 2, false, "Ability/CAPLING_ULTIMATE", "Ability/CAPLING_ULTIMATE_LV2")]
+    [InlineData("AvaAbility1(Clone)", 3, false, "Ability/AVA_ABILITY1", "Ability/AVA_ABILITY1_LV3")]
+    [InlineData("KaiserBossCleave", 1, false, "Ability/KAISERBOSSCLEAVE", "Ability/KAISERBOSSCLEAVE_LV1")]
+    [InlineData("KaiserBossCleave", 1, true, "KAISERBOSSCLEAVE_NAME", "KAISERBOSSCLEAVE_CONTENT")]
+    public void ASkillsNameAndLevelTextComeFromItsOwnKeys(string name, int level, bool boss, string title, string text)
     {
-        var skill = new UIDataSkill(name, ItemRarity.Epic, 0, level);
+        var skill = new UIDataSkill(name, ItemRarity.Epic, 0, level) { isBoss = boss };
 
         Assert.True(Localization.Has(title) && Localization.Has(text), title);
         Assert.Equal(Localization.Get(title), skill.Title);
-        Assert.Equal(SkillDescription.Fill(Localization.Get(text), name, level), skill.LevelText(level));
+        Assert.Equal(
+            SkillDescription.Fill(Localization.Get(text), name, level),
+            boss ? skill.BossText : skill.LevelText(level)
+        );
         Assert.Null(new UIDataSkill("CaplingUltimate", ItemRarity.Epic, 0, 0).LevelText(9));
     }
 

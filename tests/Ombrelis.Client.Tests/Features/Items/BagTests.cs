@@ -48,15 +48,19 @@ public sealed class BagTests : ConnectedTest
             Assert.Equal(3, spare.amount);
     }
 
-    [Fact]
-    public void AnEventTokenOfAConsumablesNameIsOneCellThatIsNotUsed()
+    // An item of the consumables' class is the consumable its id names, whatever else lists it; a skin package, which
+    // the bag neither names nor uses, has no cell.
+    [Theory]
+    [InlineData("ITEM_CANDY", CLASS_ITEM_REWARD, "ITEM_CANDY")]
+    [InlineData("ITEM_CANDY", CLASS_ITEM_CONSUMABLE, "ITEM_CANDY ITEM_CANDY")]
+    [InlineData(ITEM_SKIN_PACKAGE, CLASS_ITEM_CONSUMABLE, "")]
+    public void AnItemIsListedUnderEachNameTheBagKnowsItBy(string id, string itemClass, string shown)
     {
         (Player.Currency.Gem, Player.Currency.HeroEssence) = (0, 0);
-        Give("ITEM_CANDY", 7, itemClass: CLASS_ITEM_CONSUMABLE);
+        Give(id, 7, itemClass: itemClass);
         var bag = Open<PopupBag>();
 
-        var candy = Assert.Single(Cells(bag));
-        Assert.Equal(("ITEM_CANDY", 7), (candy.SceneObject.Name, candy.amount));
+        Assert.Equal(shown, string.Join(' ', Cells(bag).Select(cell => cell.SceneObject.Name)));
     }
 
     [Fact]

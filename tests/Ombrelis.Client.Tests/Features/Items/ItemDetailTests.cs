@@ -94,15 +94,15 @@ public sealed class ItemDetailTests : PlayerTest
         Assert.Equal(3, Host.TakeErrors().Count);
     }
 
+    // Only a pack shows a chest of the catalogue; an id alone names no chest, and is logged as any unknown id.
     [Fact]
-    public void AChestOfTheCatalogueIsShownAloneAsInAPack()
+    public void AChestOfTheCatalogueIsShownInAPackButNotAlone()
     {
         PFCatalog.OnReceivedCatalogItems([new() { ItemId = "ChestMoonlit", ItemClass = "Chest" }]);
 
-        var alone = ItemGrid.MakeItemDetail("ChestMoonlit", 1)!;
-
-        Assert.Equal(("ChestMoonlit", ItemConsumableType.CHEST), (alone.itemID, alone.itemConsumableType));
-        Assert.Equal(InPack("ChestMoonlit").sprite, alone.sprite);
+        Assert.Equal(ItemConsumableType.CHEST, InPack("ChestMoonlit").itemConsumableType);
+        Assert.Null(ItemGrid.MakeItemDetail("ChestMoonlit", 1));
+        Assert.Contains("ItemGrid: not implement item catalogId=ChestMoonlit, quantity=1", Host.TakeErrors());
     }
 
     // A chest of the catalogue without a picture of its own shows the chest's, or the frame its kind of id names.
@@ -114,7 +114,7 @@ public sealed class ItemDetailTests : PlayerTest
     {
         PFCatalog.OnReceivedCatalogItems([new() { ItemId = id, ItemClass = "Chest" }]);
 
-        var chest = ItemGrid.MakeItemDetail(id, 1)!;
+        var chest = InPack(id);
 
         var sprites = SpriteResource.Instance;
         Assert.Same(
@@ -139,7 +139,7 @@ public sealed class ItemDetailTests : PlayerTest
             },
         ]);
 
-        var chest = ItemGrid.MakeItemDetail(id, 1)!;
+        var chest = InPack(id);
 
         var sprites = SpriteResource.Instance;
         Assert.Same(image is null ? sprites.GetSpriteItemChoiceChest(id) : sprites.GetIconCommon(image), chest.sprite);

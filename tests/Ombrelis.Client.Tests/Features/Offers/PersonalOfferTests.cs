@@ -9,15 +9,17 @@ public sealed class PersonalOfferTests : MenuTest
     {
         shopId = 901,
         expiredAt = UtcTime.Now.AddDays(1),
-        customItems = new() { [1] = "ChestWayfarer" },
+        customItems = new() { [1] = "GOLD_8_HOURS" },
     };
 
     PopupOffersPersonalOfferView Open()
     {
         PlayFabCustom.PFCatalog.OnReceivedCatalogItems([
-            .. new[] { "ChestWayfarer", "ChestMoonlit", "ChoiceChestArmoury", "ChoiceChestSoulstone" }.Select(
-                id => new CatalogItem { ItemId = id, ItemClass = "Chest" }
-            ),
+            .. new[] { "ChoiceChestArmoury", "ChoiceChestSoulstone" }.Select(id => new CatalogItem
+            {
+                ItemId = id,
+                ItemClass = PFConstants.CLASS_ITEM_CHOICE_CHEST,
+            }),
         ]);
         Player.Statistic.Stage = 106;
         Player.Data.KeyShop.personalOffers.offers = [offer];
@@ -178,7 +180,7 @@ public sealed class PersonalOfferTests : MenuTest
     [Fact]
     public void APackSizeChosenCountsTheOpenOffersAgain()
     {
-        offer.customItems![2] = "ChestMoonlit";
+        offer.customItems![2] = "LARGE_AFK_REWARD_CHEST_8_HOURS";
         var dialog = Paged(offer, new() { shopId = 902, expiredAt = UtcTime.Now.AddSeconds(2) });
         Assert.True(ArrowsShown);
         Host.Wait(3f);
@@ -200,12 +202,12 @@ public sealed class PersonalOfferTests : MenuTest
 
         empty.button.Clicked.Raise();
         Host.Wait(0.3f);
-        view.OnItemsSelected(2, "ChestMoonlit");
+        view.OnItemsSelected(2, "LARGE_AFK_REWARD_CHEST_8_HOURS");
         Settle();
 
         Assert.True(view.IsSelectingItems);
         Assert.False(view.SlotCell(2)!.IsEmpty);
-        Assert.Equal(["ChestWayfarer", "ChestMoonlit"], view.MarkedChoices);
+        Assert.Equal(["GOLD_8_HOURS", "LARGE_AFK_REWARD_CHEST_8_HOURS"], view.MarkedChoices);
         Assert.Empty(Sent<UpdateCustomItemPersonalOfferRequest>());
 
         view.OnButtonBuyClick();
@@ -213,7 +215,7 @@ public sealed class PersonalOfferTests : MenuTest
 
         Assert.False(view.IsSelectingItems);
         var saved = Assert.Single(Sent<UpdateCustomItemPersonalOfferRequest>());
-        Assert.Equal("ChestMoonlit", saved.customItems![2]);
+        Assert.Equal("LARGE_AFK_REWARD_CHEST_8_HOURS", saved.customItems![2]);
         Assert.Empty(Sent<SaveLimitOfferDestinyRequest>());
     }
 
@@ -251,7 +253,7 @@ public sealed class PersonalOfferTests : MenuTest
         var view = Open();
         view.SlotCell(2)!.button.Clicked.Raise();
         Host.Wait(0.3f);
-        view.OnItemsSelected(2, "ChestMoonlit");
+        view.OnItemsSelected(2, "LARGE_AFK_REWARD_CHEST_8_HOURS");
         Settle();
         Assert.True(view.IsSelectingItems);
         var close = Scenes.All().First(shown => shown.Name == "btn_close" && shown.ActiveInHierarchy);
@@ -270,12 +272,12 @@ public sealed class PersonalOfferTests : MenuTest
 
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupOffers));
         var saved = Assert.Single(Sent<UpdateCustomItemPersonalOfferRequest>());
-        Assert.Equal("ChestMoonlit", saved.customItems![2]);
+        Assert.Equal("LARGE_AFK_REWARD_CHEST_8_HOURS", saved.customItems![2]);
     }
 
     [Theory]
-    [InlineData("ChestWayfarer", 1)]
-    [InlineData("ChestMoonlit", 2)]
+    [InlineData("GOLD_8_HOURS", 1)]
+    [InlineData("LARGE_AFK_REWARD_CHEST_8_HOURS", 2)]
     public void AnItemFillsOneSlotOnly(string itemId, int filled)
     {
         var view = Open();
@@ -303,7 +305,7 @@ public sealed class PersonalOfferTests : MenuTest
     [Fact]
     public void BuyingTellsTheServerFirstWhichOfferThePurchaseIsFor()
     {
-        offer.customItems![2] = "ChestMoonlit";
+        offer.customItems![2] = "LARGE_AFK_REWARD_CHEST_8_HOURS";
         var view = Open();
 
         view.OnButtonBuyClick();

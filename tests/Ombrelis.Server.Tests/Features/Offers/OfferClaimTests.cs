@@ -43,14 +43,14 @@ public sealed class OfferClaimTests
 
         var quadruple = $"{App}.personal4";
         var bought = Buy(client, quadruple);
-        Dictionary<int, string> chosen = new() { [1] = "ChestWayfarer", [2] = "ChoiceChestArmoury" };
+        Dictionary<int, string> chosen = new() { [1] = "GOLD_8_HOURS", [2] = "ChoiceChestArmoury" };
         client.Api.Ask(new UpdateCustomItemPersonalOfferRequest(901, chosen));
         // The client's index says single; the receipt paid for four.
         var reward = client.Api.Ask(ClaimOf(quadruple, bought, index: 0)).reward!;
 
         Assert.Equal(FirstPersonal.gem * 4, reward.GetPrimitiveInt(GEM));
         Assert.Equal(120, Quantity(reward, PersonalOffersChest));
-        Assert.Equal(8, Quantity(reward, "ChestWayfarer"));
+        Assert.Equal(8, Quantity(reward, "GOLD_8_HOURS"));
         Assert.True(server.Read(client, p => p.Blocks.Shop.personalOffers.offers.Single().bought));
         var after = server.Host.Dump(client.PlayerId);
         Assert.True(client.Api.Ask(ClaimOf(quadruple, bought)).reward!.IsEmpty());
@@ -72,8 +72,8 @@ public sealed class OfferClaimTests
         Assert.Equal(PURCHASE_RECEIPT_INVALID, client.Api.ErrorOf(ClaimOf(single, ("", ""))));
         Dictionary<int, string>[] badChoices =
         [
-            new() { [1] = "ChestWayfarer", [2] = "ChestWayfarer" }, // one item twice
-            new() { [3] = "ChestWayfarer" }, // no such slot
+            new() { [1] = "GOLD_8_HOURS", [2] = "GOLD_8_HOURS" }, // one item twice
+            new() { [3] = "GOLD_8_HOURS" }, // no such slot
             new() { [1] = "ChoiceChestProvisions" }, // unlocked at a later stage
             new() { [1] = "shard_Ava" }, // not a choice
         ];
@@ -87,7 +87,10 @@ public sealed class OfferClaimTests
 
         // Paid for but expired: the purchase closes without goods, and the offer leaves the list at the next login.
         client.Api.Ask(
-            new UpdateCustomItemPersonalOfferRequest(901, new() { [1] = "ChestWayfarer", [2] = "ChestMoonlit" })
+            new UpdateCustomItemPersonalOfferRequest(
+                901,
+                new() { [1] = "GOLD_8_HOURS", [2] = "LARGE_AFK_REWARD_CHEST_8_HOURS" }
+            )
         );
         var bought = Buy(client, single);
         server.Clock.Advance(TimeSpan.FromDays(3));

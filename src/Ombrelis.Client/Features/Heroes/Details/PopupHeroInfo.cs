@@ -190,7 +190,6 @@ public sealed partial class PopupHeroInfo : UIDialog
         comp is { tier: (int)ItemRarity.Ultimate, division: >= 1, Hero: not null }
         && !IsTrial
         && !GameUtils.IsModePVP(param.gameMode)
-        && GameConfigManager.configEngraveHeroes.GetConfigByName(comp.Hero.ItemId) is not null
         && ConfigFeatureUnlock.IsUnlocked(GameFeature.EngraveSystem, ViewedStage, curVip: 0);
 
     bool CanRune(HeroTierComp comp) =>

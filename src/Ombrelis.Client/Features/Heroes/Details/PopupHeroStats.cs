@@ -10,7 +10,6 @@ public sealed class PopupHeroStats : UIDialog
 
     HeroTierComp? param;
     int _index;
-    Text txtTitle = null!;
     RowList<StatRow> content = null!;
 
     public override void Shown()
@@ -75,7 +74,6 @@ public sealed class PopupHeroStats : UIDialog
 
     void Show(ConfigHeroRecord row, BaseAttribute stats)
     {
-        txtTitle.Value = HeroTexts.Name(row);
         _index = 0;
         content.Show(
             Rows(row, stats),
@@ -87,13 +85,7 @@ public sealed class PopupHeroStats : UIDialog
         );
     }
 
-    protected override Node Layout() =>
-        Skin.Dialog(
-            out txtTitle,
-            CloseDialog,
-            Skin.Heading("UI_HERO_STATS").Tint(Palette.Muted),
-            Ui.Column().Gap(4f).Rows(out content)
-        );
+    protected override Node Layout() => Skin.Untitled(CloseDialog, Ui.Column().Gap(4f).Rows(out content));
 
     /// <summary>One stat's name and value.</summary>
     public sealed class StatRow : View

@@ -41,10 +41,10 @@ public sealed class PopupSkillInfo : UIDialog
         skillIcon.Sprite = SpriteResource.Instance.OrNull()?.GetAbilitySprite(skill.SkillName.Replace("(Clone)", ""));
         (txt_SubLv.Value, txt_contentLv1.Value) = ("", "");
         // A boss's skill has no levels that a hero opens: its name and what it does, with no level.
-        if (skill.Key.Contains("BOSS", StringComparison.Ordinal))
+        if (skill.isBoss)
         {
             txt_AbilityName.Value = skill.Title;
-            txt_contentLv1.Value = skill.LevelText(skill.CurrentSkillLevel) ?? "";
+            txt_contentLv1.Value = skill.BossText;
             return;
         }
         txt_AbilityName.Value = skill.TitleWithLevel(skill.Title);

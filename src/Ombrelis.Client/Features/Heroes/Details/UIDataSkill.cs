@@ -31,16 +31,16 @@ public sealed record UIDataSkill(string SkillName, ItemRarity rarity, int IndexS
         }
     }
 
-    bool IsBossSkill => Key.Contains("BOSS", StringComparison.Ordinal);
+    /// <summary>The skill's name: a boss's under its key and "_NAME", any other under "Ability/" and its key.</summary>
+    public string Title => Localization.Get(isBoss ? Key + "_NAME" : "Ability/" + Key);
 
-    /// <summary>The skill's name: a boss's under its key and "_NAME", a hero's under "Ability/" and its key.</summary>
-    public string Title => Localization.Get(IsBossSkill ? Key + "_NAME" : "Ability/" + Key);
+    /// <summary>What a boss's skill does: its one text, under its key and "_CONTENT".</summary>
+    public string BossText =>
+        SkillDescription.Fill(Localization.Get(Key + "_CONTENT"), SkillName, Math.Max(CurrentSkillLevel, 1));
 
-    /// <summary>What the skill does at a level, with the numbers of that level; null when the texts hold no such line.
-    /// A boss's skill has one text, under its key and "_CONTENT".</summary>
+    /// <summary>What the skill does at a level, with the numbers of that level; null when the texts hold no such line.</summary>
     public string? LevelText(int level) =>
-        Found(IsBossSkill ? Key + "_CONTENT" : "Ability/" + Key + "_LV" + level.ToString(CultureInfo.InvariantCulture))
-            is { } text
+        Found("Ability/" + Key + "_LV" + level.ToString(CultureInfo.InvariantCulture)) is { } text
             ? SkillDescription.Fill(text, SkillName, Math.Max(level, 1))
             : null;
 
@@ -48,9 +48,10 @@ public sealed record UIDataSkill(string SkillName, ItemRarity rarity, int IndexS
     string? Found(string term) =>
         Localization.Get(term) is var text && !text.Contains(Key, StringComparison.Ordinal) ? text : null;
 
-    /// <summary>The name followed by the level reached ("Spore Shelter(Level 2)"); a boss's skill has no level.</summary>
+    /// <summary>The name followed by the level reached ("Spore Shelter(Level 2)"); a skill whose key names a boss has
+    /// no level.</summary>
     public string TitleWithLevel(string title) =>
-        IsBossSkill
+        Key.Contains("BOSS", StringComparison.Ordinal)
             ? title
             : title
                 + "("

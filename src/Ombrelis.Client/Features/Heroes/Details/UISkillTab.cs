@@ -25,7 +25,7 @@ public sealed class UISkillTab : View
         if (message.Data is not HeroTierComp comp)
             return;
         heroTier = comp;
-        if (!comp.IsMyHero || comp.config is not { } row)
+        if (!comp.IsMyHero || !comp.IsTrialHero || comp.config is not { } row)
             return;
         var level = comp.Hero is { } hero ? PFHero.GetLevel(hero) : comp.level;
         if (cachedLevels.TryGetValue(row.prefab, out var seen))
@@ -49,13 +49,8 @@ public sealed class UISkillTab : View
             || comp.PlayerOwnThisHero?.PlayerId != me.PlayerId
         )
             return;
-        // The very copy shown where the portrait holds one, since each copy of a hero has its own level; a portrait
-        // of the gallery holds none and stands for the player's first copy.
         var catalogId = comp.IsTrialHero ? row.catalogId + "_Trial" : row.catalogId;
-        if (
-            (me.Inventory.FindFromInstanceId(comp.Hero?.ItemInstanceId) ?? me.Inventory.FindFirst(catalogId))
-            is not { } item
-        )
+        if (me.Inventory.FindFirst(catalogId) is not { } item)
         {
             Log.Error("UpdateCacheHeroLevels hero catalogId " + catalogId + " not found");
             return;

@@ -25,8 +25,6 @@ public sealed partial class ItemConsumableComp
             );
         else if (itemRewardType == ItemRewardType.RUNE_DIVINE)
             OpenRune(PopupBagRuneItem.param.slotIndex);
-        else if (ItemId == PFConstants.ITEM_SKIN_PACKAGE)
-            UIManager.ShowDialog(UIDialogName.PopupSkinPackage);
         else
             UIManager.ShowDialog(UIDialogName.PopupItemInfo, ItemInfo());
     }

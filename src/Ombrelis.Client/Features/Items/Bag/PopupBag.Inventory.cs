@@ -48,7 +48,6 @@ public sealed partial class PopupBag
         "ITEM_WISHINGBUNDLE",
         "ITEM_MAGIC_HALL",
         "ITEM_MAGIC_TICKET",
-        "SKIN_PACKAGE",
     ];
 
     static readonly string[] artifacts =
@@ -198,12 +197,10 @@ public sealed partial class PopupBag
         CollectNamed(inventory, plainItems);
         CollectArtifacts(inventory);
         CollectNamed(inventory, emblems);
-        // An event's token bears a consumable's name too (the Winter Sweet): it is the plain item already listed,
-        // which using would turn into nothing.
         foreach (var item in inventory.FindFromItemClass(CLASS_ITEM_CONSUMABLE))
-            if (!itemsNonConsumable.ContainsKey(item.ItemId))
-                itemsConsumable[Enum.TryParse<ItemConsumableType>(item.ItemId, out var type) ? type : default] =
-                    CountOf(item);
+            itemsConsumable[Enum.TryParse<ItemConsumableType>(item.ItemId, out var type) ? type : default] = CountOf(
+                item
+            );
         foreach (var shard in inventory.FindHeroShard())
             itemHeroShard[shard.ItemId] = CountOf(shard);
         CollectChests(inventory);

@@ -34,8 +34,6 @@ public sealed partial class PopupBag : UIDialog
         MessageBus.Subscribe(MessageType.OnUsedItemConsumable, OnUsedItemConsumable);
         MessageBus.Subscribe(MessageType.OnUseItemChoiceChestSuccess, OnUseItemChoiceChestSuccess);
         MessageBus.Subscribe(MessageType.OnBurnGearSuccess, OnBurnGearSuccess);
-        // A skin package opened from the bag leaves it the way a used consumable does.
-        MessageBus.Subscribe(MessageType.OnOpenSkinPackageSuccess, OnUsedItemConsumable);
     }
 
     public override void Hidden()
@@ -44,7 +42,6 @@ public sealed partial class PopupBag : UIDialog
         MessageBus.Unsubscribe(MessageType.OnUsedItemConsumable, OnUsedItemConsumable);
         MessageBus.Unsubscribe(MessageType.OnUseItemChoiceChestSuccess, OnUseItemChoiceChestSuccess);
         MessageBus.Unsubscribe(MessageType.OnBurnGearSuccess, OnBurnGearSuccess);
-        MessageBus.Unsubscribe(MessageType.OnOpenSkinPackageSuccess, OnUsedItemConsumable);
     }
 
     public void OnChangedTab(string tabName)

@@ -207,8 +207,7 @@ readonly struct ItemIdRules(string id, int quantity, DetailSource source, bool i
                 item,
                 ChoiceChestPicture
             ),
-            // A chest is shown alone too, as the prestige shop sells one.
-            { ItemClass: "Chest" } item => Chest(ItemConsumableType.CHEST, item, ChestPicture),
+            { ItemClass: "Chest" } item when InPack => Chest(ItemConsumableType.CHEST, item, ChestPicture),
             _ => null,
         };
 
