@@ -80,6 +80,7 @@ public abstract partial class ChallengerPanel : View
             waitingMatch = false;
             ResetTriggers();
             isShuffling = true;
+            shuffle.Start();
             RandomOpponentVisual();
             MessageBus.Send(MessageType.OnStartMatchingOpponent);
         }

@@ -91,6 +91,7 @@ public sealed partial class UITournamentChallenger : View
         {
             ResetTriggers();
             flickering = true;
+            shuffle.Start();
             RandomOpponentVisual();
             isPlayingAnim = false;
         }
