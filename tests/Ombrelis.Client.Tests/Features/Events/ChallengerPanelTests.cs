@@ -1,9 +1,10 @@
+using System.Globalization;
 using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Events;
 
 namespace Ombrelis.Client.Tests.Features.Events;
 
-/// <summary>The lost sigils' challenger panel: the faces shuffled while an opponent is sought.</summary>
+/// <summary>The lost sigils' challenger panel: the faces shuffled while an opponent is sought, and the team shown.</summary>
 public sealed class ChallengerPanelTests : ConnectedTest
 {
     public ChallengerPanelTests()
@@ -47,4 +48,41 @@ public sealed class ChallengerPanelTests : ConnectedTest
     }
 
     static (string, Sprite?) Face() => (Panel.txtLevel.Value, Panel.imgAvatar.Sprite);
+
+    static PlayerBattleDataInfo Team(params (int Slot, int Id)[] heroes) =>
+        new()
+        {
+            listHeroes = heroes.ToDictionary(
+                hero => hero.Slot,
+                hero => hero.Id == 0 ? null! : new BattleHeroInfo { id = hero.Id, level = 10 }
+            ),
+        };
+
+    static string Shown() =>
+        string.Join(
+            " ",
+            Panel.pnlHeroes.Select(card => card.Empty ? "-" : card.heroId.ToString(CultureInfo.InvariantCulture))
+        );
+
+    // After an opponent of five, the next one shown: a slot without a hero (id 0 here), with a hero the game has no
+    // row for, or that the team does not hold, is empty; a team of nobody leaves the portraits as they were.
+    [Theory]
+    [InlineData(new[] { 0, 6, 1, 7 }, "6 7 - - -")]
+    [InlineData(new[] { 0, 6, 1, 0, 2, 7 }, "6 - 7 - -")]
+    [InlineData(new[] { 0, 6, 3, 999999 }, "6 - - - -")]
+    [InlineData(new int[0], "1 2 3 4 5")]
+    public void ANewOpponentShowsItsOwnTeamOnly(int[] slotsAndIds, string shown)
+    {
+        PopupEventLostSigils.search.Challenge(
+            new() { playFabId = "MET000000001" },
+            Team((0, 1), (1, 2), (2, 3), (3, 4), (4, 5))
+        );
+        Settle();
+
+        var next = Team([.. slotsAndIds.Chunk(2).Select(pair => (pair[0], pair[1]))]);
+        PopupEventLostSigils.search.Challenge(new() { playFabId = "MET000000002" }, next);
+        Settle();
+
+        Assert.Equal(shown, Shown());
+    }
 }
