@@ -376,7 +376,7 @@ public sealed partial class UITournamentChallenger : View
         {
             var card = pnlHeroes[slot];
             if (
-                !team.TryGetValue(slot, out var hero)
+                team.GetValueOrDefault(slot) is not { } hero
                 || GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { } row
             )
             {
