@@ -10,11 +10,14 @@ public sealed class ChallengerPanelTests : ConnectedTest
     public ChallengerPanelTests()
     {
         Connect();
-        // The search that a shuffle sets off finds nobody, so the faces go on shuffling.
+        // The search that a shuffle sets off finds nobody, so the faces go on shuffling; a search begun afresh gives up
+        // only after a few such rounds.
         Backend.On(BackendRoutes.GetLeaderboard, _ => new GetLeaderboardResult());
         Backend.On(BackendRoutes.GetLeaderboardAroundPlayer, _ => new GetLeaderboardResult());
         UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
         Host.Wait(0.5f);
+        PopupEventLostSigils.search.RequestMatchmaking();
+        Settle();
     }
 
     static ChallengerPanel Panel => PopupEventLostSigils.search.panel!;
