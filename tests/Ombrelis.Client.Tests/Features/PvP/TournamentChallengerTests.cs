@@ -101,4 +101,48 @@ public sealed class TournamentChallengerTests : WidgetTest
         Assert.Equal("Rival", panel.txtName.Value);
         Assert.Equal("a1b2c3d4e5f60718", panel.opponentProfile?.playFabId);
     }
+
+    // A new face every 0.05 s, three frames, counted from the face the shuffle began with.
+    [Fact]
+    public void FacesChangeOnlyOnEveryThirdFrameFromTheFirst()
+    {
+        for (var frame = 0; frame < 600 && panel.isPlayingAnim; frame++)
+            Host.Step(1);
+        Assert.False(panel.isPlayingAnim);
+
+        var face = Face();
+        List<int> changed = [];
+        for (var frame = 1; frame <= 11; frame++)
+        {
+            Host.Step(1);
+            if (Face() != face)
+                changed.Add(frame);
+            face = Face();
+        }
+        Assert.NotEmpty(changed);
+        Assert.All(changed, frame => Assert.Equal(0, frame % 3));
+    }
+
+    (string, Sprite?) Face() => (panel.txtLevel.Value, panel.imgAvatar.Sprite);
+
+    // A slot that holds nobody shows empty, beside the heroes of the others.
+    [Fact]
+    public void ASlotWithoutAHeroIsEmpty()
+    {
+        Host.Wait(1.5f);
+
+        panel.LoadUI(
+            new() { playFabId = "a1b2c3d4e5f60718" },
+            [
+                new()
+                {
+                    [0] = new() { id = 1, level = 10 },
+                    [1] = null!,
+                    [2] = new() { id = 3, level = 10 },
+                },
+            ]
+        );
+
+        Assert.Equal([false, true, false, true, true], panel.pnlHeroes.Take(5).Select(card => card.Empty));
+    }
 }

@@ -80,6 +80,7 @@ public abstract partial class ChallengerPanel : View
             waitingMatch = false;
             ResetTriggers();
             isShuffling = true;
+            shuffle.Start();
             RandomOpponentVisual();
             MessageBus.Send(MessageType.OnStartMatchingOpponent);
         }
@@ -120,11 +121,13 @@ public abstract partial class ChallengerPanel : View
             Log.Warning("Opponent empty heroes");
             return;
         }
+        // A slot the team leaves out or holds nobody in, or a hero the game has no row for, shows empty: the panel
+        // stays from one opponent to the next, and a portrait left as it was would show the last opponent's hero.
         for (var slot = 0; slot < Slots; slot++)
         {
             var card = pnlHeroes[slot];
             if (
-                !heroes.TryGetValue(slot, out var hero)
+                heroes.GetValueOrDefault(slot) is not { } hero
                 || GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { } row
             )
             {

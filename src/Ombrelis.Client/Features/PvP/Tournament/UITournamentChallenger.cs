@@ -91,6 +91,7 @@ public sealed partial class UITournamentChallenger : View
         {
             ResetTriggers();
             flickering = true;
+            shuffle.Start();
             RandomOpponentVisual();
             isPlayingAnim = false;
         }
@@ -375,7 +376,7 @@ public sealed partial class UITournamentChallenger : View
         {
             var card = pnlHeroes[slot];
             if (
-                !team.TryGetValue(slot, out var hero)
+                team.GetValueOrDefault(slot) is not { } hero
                 || GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { } row
             )
             {
