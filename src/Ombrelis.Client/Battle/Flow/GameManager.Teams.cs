@@ -147,7 +147,8 @@ public sealed partial class GameManager
             cells.Count,
             (slot, hero) =>
             {
-                if (gameMode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM)
+                // The formation screen loads the opponent before the battle takes the screen's mode.
+                if (SetupMode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM)
                     hero.level = HighestPlainLevel;
                 if (setup is { gameMode: GameMode.RAID_BOSS, configRaidBoss: { } raid })
                     hero.level = raid.capLevel;

@@ -41,4 +41,31 @@ public sealed class TeamSetupLeavingTests : TeamSetupTest
 
         Assert.Equal(new Dictionary<int, string> { [2] = InstanceOf(4) }, Placed());
     }
+
+    // Back from a friendly clan battle opens the clan screen and, for a player still in the clan, its member list over
+    // it; a player who has left has no member list to go back to.
+    [Theory]
+    [InlineData("clan000001", true)]
+    [InlineData("", false)]
+    public void BackFromAFriendlyClanBattleOpensTheMemberListOfThePlayersOwnClan(string clan, bool listShown)
+    {
+        Api.On<ClanGetMembersRequest>(request => new ClanGetMembersResponse(request) { members = [] });
+        var screen = Open(new PopupSetupTeamParam { gameMode = GameMode.FRIENDLY_CLAN_BATTLE });
+        Player.Data.KeyClan.info.id = clan;
+        Api.Received.Clear();
+
+        screen.OnClickedBack();
+        Host.Wait(1f);
+        Host.TakeErrors();
+
+        Assert.NotNull(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClan));
+        Assert.Equal(
+            listShown,
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanMember) is not null
+        );
+        Assert.Equal(
+            listShown ? [clan] : [],
+            Api.Received.OfType<ClanGetMembersRequest>().Select(request => request.clanId)
+        );
+    }
 }

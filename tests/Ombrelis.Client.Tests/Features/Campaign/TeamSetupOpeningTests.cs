@@ -55,4 +55,31 @@ public sealed class TeamSetupOpeningTests : TeamSetupTest
 
         Assert.False(screen.imgSaveFormationIndicator.ActiveSelf);
     }
+
+    // The screen's state sets up the board while the battle still holds the mode of the last one; the battle takes the
+    // screen's mode after that.
+    [Fact]
+    public void TheBattleTakesTheScreensModeAfterTheBoardIsSetUp()
+    {
+        Battle.gameMode = GameMode.TOWER;
+        var played = HeroHelper.CurrentMode;
+        List<GameMode> seen = [];
+        HeroHelper.CurrentMode = () =>
+        {
+            seen.Add(Battle.gameMode);
+            return played();
+        };
+        try
+        {
+            Open(GameMode.CAMPAIGN, 0, 1);
+        }
+        finally
+        {
+            HeroHelper.CurrentMode = played;
+        }
+
+        Assert.NotEmpty(seen);
+        Assert.All(seen, mode => Assert.Equal(GameMode.TOWER, mode));
+        Assert.Equal(GameMode.CAMPAIGN, Battle.gameMode);
+    }
 }

@@ -108,12 +108,12 @@ public sealed partial class PopupSetupTeam : UIDialog
         PlayAnimation(OpenAnim);
         ResetPanels();
         ActivePnlUsedPet(IsPetUnlocked());
-        // The mode is the battle's before the state loads the teams: the tournament's and the colosseum's heroes stand
-        // at their level from the first team shown.
         if (GameManager.instance.OrNull() is { } battle)
-            (battle.popupSetupTeam, battle.gameMode) = (this, param.gameMode);
+            battle.popupSetupTeam = this;
         UpdateState();
         EnterBoard();
+        if (GameManager.instance.OrNull() is { } manager)
+            manager.gameMode = param.gameMode;
         SetupPet();
         InitAwakenOnShow();
         if (

@@ -19,9 +19,14 @@ public abstract partial class STBaseState
         popup.txtStage.SetActive(false);
         for (var index = 0; index < popup.teamToggles.Count; index++)
         {
-            popup.teamToggles[index].SceneObject.SetActive(index < run.Teams);
-            if (index < run.Teams)
-                MarkUnfullTeam(run, index);
+            var toggle = popup.teamToggles[index];
+            toggle.SceneObject.SetActive(index < run.Teams);
+            if (index >= run.Teams)
+                continue;
+            // The tabs are the campaign's group tabs too, which close a won group and mark it.
+            toggle.Interactable = true;
+            toggle.SceneObject.Find("check")?.SetActive(false);
+            MarkUnfullTeam(run, index);
         }
     }
 
