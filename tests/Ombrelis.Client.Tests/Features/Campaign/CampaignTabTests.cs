@@ -25,4 +25,16 @@ public sealed class CampaignTabTests : MenuTest
         Assert.Equal(allOn, chest.SceneObject.ActiveSelf);
         Assert.All(stages, fill => Assert.Equal(allOn, fill.ActiveSelf));
     }
+
+    // The page's result hook opens the result dialog with no battle behind it.
+    [Fact]
+    public void TheResultHookOpensTheResultDialogWithNoBattle()
+    {
+        OpenMenu();
+
+        Scenes.FindAll<UIBattleTab>().Single().OnClickedResult();
+        Host.Wait(0.5f);
+
+        Assert.IsType<PopupResult>(UIManager.Instance.GetTopDialogShowing());
+    }
 }
