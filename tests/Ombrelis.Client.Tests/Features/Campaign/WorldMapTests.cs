@@ -53,4 +53,19 @@ public sealed class WorldMapTests : MenuTest
         Assert.Equal((true, false), (normal.IsOn, mode.IsOn));
         Assert.True(IsOpen(UIDialogName.PopupFeatureLocked));
     }
+
+    // The coming-soon row stands on the campaign's first row: its chapter button opens that chapter's info, while its
+    // coming-soon panel, laid over the whole row, is what a tap on it meets.
+    [Fact]
+    public void TheComingSoonRowsChapterButtonOpensTheFirstChaptersInfo()
+    {
+        var row = Open(201, changing: false).emptyComp!;
+
+        row.OnClickedChapterInfo();
+        Host.Wait(0.5f);
+
+        Assert.True(row.isEmpty);
+        Assert.Equal(1, row.chapter);
+        Assert.True(IsOpen(UIDialogName.PopupChapterInfo));
+    }
 }
