@@ -84,4 +84,23 @@ public sealed class TeamSetupCircusTests : TeamSetupTest
         Assert.Equal(raised, PopupSetupTeam.param!.enemyPowerRate);
         Assert.Equal(GameUtils.MinimizeValue(raised, false), screen.txtEnemyPowerRating.Value);
     }
+
+    // A second after Battle, before the battle itself begins, the circus's side is made to keep its HP.
+    [Fact]
+    public void TheCircusSideKeepsItsHpFromASecondAfterBattle()
+    {
+        Api.On<MagicianCircusStartBattleRequest>(request => new MagicianCircusStartBattleResponse(request));
+        var screen = Open(GameMode.MAGICIAN_TRICK, 0, 1);
+        var enemies = Battle.heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer).ToList();
+        Assert.NotEmpty(enemies);
+
+        screen.OnClickedBattle();
+        Host.Wait(0.5f);
+        var early = enemies.Select(unit => unit.LiveCharacter.IgnoreDmgByGameMode).Distinct().ToList();
+        Host.Wait(1f);
+
+        Assert.Equal([false], early);
+        Assert.All(enemies, unit => Assert.True(unit.LiveCharacter.IgnoreDmgByGameMode));
+        Assert.NotEqual(GamePhase.BATTLE, Battle.gamePhase);
+    }
 }

@@ -108,4 +108,38 @@ public sealed class TeamSetupColosseumTests : TeamSetupTest
         Assert.Equal(242, fielded.level);
         Assert.Equal(dressed, fielded.listGearEquipped.Select(gear => (gear.id, gear.tier)).Order());
     }
+
+    // The player fields one team in bronze and three in silver: only the heroes of the other fielded teams are
+    // locked, and the ones kept in the teams beyond them are free to take.
+    [Theory]
+    [InlineData(1_000, 1, false)]
+    [InlineData(1_600, 3, true)]
+    public void OnlyTheTeamsThePlayerFieldsLockTheirHeroes(int points, int teams, bool locked)
+    {
+        Player.Statistic.ColosseumPoint = points;
+        Player.Data.KeyFormation.colosseumFormation.atkTeam =
+        [
+            new() { [0] = InstanceOf(0) },
+            new() { [0] = InstanceOf(1) },
+            new() { [0] = InstanceOf(2) },
+            new() { [0] = InstanceOf(3) },
+        ];
+        Battle.SaveListTeamFormationPlayerData(GameMode.COLOSSEUM, false);
+        Assert.Equal(teams, Player.GetCurrentNumTeamColosseum());
+
+        Open(
+            new PopupSetupTeamParam
+            {
+                gameMode = GameMode.COLOSSEUM,
+                opponentTeam =
+                [
+                    [],
+                    [],
+                    [],
+                ],
+            }
+        );
+
+        Assert.Equal((locked, locked, false), (Card(1).GrayScale, Card(2).GrayScale, Card(3).GrayScale));
+    }
 }

@@ -68,4 +68,35 @@ public sealed class TeamSetupLeavingTests : TeamSetupTest
             Api.Received.OfType<ClanGetMembersRequest>().Select(request => request.clanId)
         );
     }
+
+    // The screen's short waits are its own: destroyed before its back press, its closing or its close after a begun
+    // battle has come due, it leaves the screen made in its place alone.
+    [Theory]
+    [InlineData("back")]
+    [InlineData("escape")]
+    [InlineData("battle")]
+    public void AScreenDestroyedInItsShortWaitsLeavesTheNextScreenAlone(string leaving)
+    {
+        Api.On<CampaignStageBeginRequest>(request => new CampaignStageBeginResponse(request));
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+        Host.Wait(2f);
+
+        if (leaving == "back")
+            screen.OnClickedBack();
+        else if (leaving == "escape")
+            screen.OnEscapePress();
+        else
+        {
+            screen.OnClickedBattle();
+            Settle();
+        }
+        UIDialogManager.Instance.DestroyAllDialogsLoaded();
+        Host.Step();
+        UIManager.ShowDialog(UIDialogName.PopupSetupTeam, new PopupSetupTeamParam { gameMode = GameMode.CAMPAIGN });
+        Host.Wait(1f);
+
+        var next = Scenes.FindAll<PopupSetupTeam>(includeInactive: true).Single();
+        Assert.Equal(DialogState.Shown, next.state);
+        Assert.IsNotType<STClosingState>(next.currentState);
+    }
 }

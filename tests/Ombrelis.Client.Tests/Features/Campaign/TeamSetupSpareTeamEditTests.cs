@@ -26,12 +26,17 @@ public sealed class TeamSetupSpareTeamEditTests : TeamSetupTest
     static Dictionary<int, string> Slots(params int[] heroes) =>
         heroes.Select((hero, slot) => (slot, hero)).ToDictionary(pair => pair.slot, pair => InstanceOf(pair.hero));
 
+    // An edited spare team is saved under its own number; only a team saved as a new one is announced as added.
     [Fact]
     public void AnEditedSpareTeamIsSavedUnderItsNumber()
     {
         Player.Data.KeyFormation.sub2.l = Slots(0, 1);
         Api.On<SetupFormationRequest>(request => new SetupFormationResponse(request));
         var screen = Edit(Edited);
+        var added = 0;
+        Action heard = () => added++;
+        MessageBus.Subscribe(MessageType.OnAddNewFormation, heard, immediate: true);
+        Host.World.Ended += () => MessageBus.Unsubscribe(MessageType.OnAddNewFormation, heard);
         Assert.Equal(Slots(0, 1), Placed());
         Assert.True(screen.btnSave.SceneObject.ActiveSelf);
 
@@ -45,6 +50,7 @@ public sealed class TeamSetupSpareTeamEditTests : TeamSetupTest
         Assert.Equal((GameMode.NONE, Edited), (saved.gameMode, saved.idxSubFormation));
         Assert.Equal(Slots(0, 3), saved.heroes);
         Assert.NotEqual(DialogState.Shown, screen.state);
+        Assert.Equal(0, added);
     }
 
     [Theory]

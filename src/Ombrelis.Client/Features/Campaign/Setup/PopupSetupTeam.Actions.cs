@@ -35,7 +35,7 @@ public sealed partial class PopupSetupTeam
             pnlPet.SetActive(false);
             return;
         }
-        Delay.CallUnscaled(BackSeconds, () => currentState?.HandleOnClickedBack());
+        AfterUnscaled(BackSeconds, () => currentState?.HandleOnClickedBack());
     }
 
     public void OnClickedBattle()

@@ -47,7 +47,7 @@ public sealed partial class PopupSetupTeam
         ChessBoard?.ActiveFormationRenderer(false);
         PlayAnimation(CloseAnim);
         MainGameUI.Instance.OrNull()?.ActivePnlPet(false);
-        Delay.CallUnscaled(MotionSeconds, () => CloseAfterStart(mode));
+        AfterUnscaled(MotionSeconds, () => CloseAfterStart(mode));
     }
 
     void CloseAfterStart(GameMode mode)

@@ -122,7 +122,6 @@ public sealed partial class UIBattleTab
             child.SetActive(true);
         foreach (var stage in idleChest.coin_stage.SceneObject.Children)
             stage.SetActive(true);
-        idleChest.Render();
     }
 
     // The team setup covers the page; its play button comes back when the setup closes.

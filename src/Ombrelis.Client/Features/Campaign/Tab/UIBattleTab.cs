@@ -78,6 +78,9 @@ public sealed partial class UIBattleTab : View, IMainTabBehavior
 
     public void OnHOFClick() => UIManager.ShowDialog(UIDialogName.PopupHallOfFame);
 
+    /// <summary>A developer's look at the result dialog, filled with its sample data.</summary>
+    public void OnClickedResult() => UIManager.ShowDialog(UIDialogName.PopupResult, useMockup: true);
+
     public void OnClickedIdleReward() => PopupCollectIdleReward.SendCollectRequest(true);
 
     public void OnBagClick() => OpenGuarded(UIDialogName.PopupBag);

@@ -94,10 +94,9 @@ public sealed partial class PopupWorldMap : UIDialog
         CloseDialog();
     }
 
+    // Heard on every change, a toggle turning off included; the list itself is the same in every mode.
     public void OnToggleValueChanged(Toggle toggle)
     {
-        if (!toggle.IsOn)
-            return;
         var stage = GameManager.GetCurrentStageId();
         var locked =
             toggle == toggleHard ? GameFeature.CampaignHardMode

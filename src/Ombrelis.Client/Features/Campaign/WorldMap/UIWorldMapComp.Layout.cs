@@ -65,7 +65,13 @@ public sealed partial class UIWorldMapComp
                     .Bind(out pnlFriend)
                     .OnClick(OnClickedFriendProgress)
                     .Add(Ui.View<UIWMFriendComp>().Hidden()),
-                Skin.Bubble(Skin.Label("UI_COMING_SOON")).Bind(out pnlComingSoon).Hidden().OnClick(OnClickedComingSoon)
+                // Over the whole row, so that the row under it, copied from a chapter's, shows nothing through it
+                // and takes none of its taps.
+                Skin.Bubble(Skin.Label("UI_COMING_SOON"))
+                    .Background(Plates.Bubble with { Fill = Palette.PanelDeep })
+                    .Bind(out pnlComingSoon)
+                    .Hidden()
+                    .OnClick(OnClickedComingSoon)
             )
             .Size(Wide, Tall)
             .Clip()

@@ -91,7 +91,6 @@ public sealed partial class UIWorldMapComp : View
         imgCurrentIcon.SceneObject.SetActive(false);
         imgMark.SetActive(false);
         Record = GameConfigManager.configCampaignChapter.Records.FirstOrDefault();
-        txtChapterName.Value = Localization.Get("UI_COMING_SOON");
         SetGrayScaleBackground(true);
         pnlComingSoon.SetActive(true);
     }
@@ -167,15 +166,7 @@ public sealed partial class UIWorldMapComp : View
     public void OnClickedFriendProgress() =>
         MessageBus.Send(WorldMapMessageType.OnReceiveShowFriendProgressMessage, this, listFriend);
 
-    public void OnClickedChapterInfo()
-    {
-        if (isEmpty)
-        {
-            OnClickedComingSoon();
-            return;
-        }
-        UIManager.ShowDialog(UIDialogName.PopupChapterInfo, chapter);
-    }
+    public void OnClickedChapterInfo() => UIManager.ShowDialog(UIDialogName.PopupChapterInfo, chapter);
 
     public void OnClickedComingSoon() => UIManager.Instance.AddFloatingText(Localization.Get("UI_COMING_SOON"));
 }

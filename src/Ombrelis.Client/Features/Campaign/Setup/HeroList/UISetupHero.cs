@@ -62,9 +62,9 @@ public sealed partial class UISetupHero : View
     }
 
     /// <summary>
-    /// The teams of the same battle besides the one being edited, whose heroes this one may not take. On opening the
-    /// colosseum counts only the teams the player has; the marks count every kept team, after giving an attack that
-    /// reaches past the kept ones an empty team.
+    /// The teams of the same battle besides the one being edited, whose heroes this one may not take. The colosseum
+    /// counts only the teams the player fields; the marks first give an attack that reaches past the kept ones an empty
+    /// team.
     /// </summary>
     IEnumerable<Dictionary<int, HeroBoardInfo>> OtherTeams(bool opening)
     {
@@ -74,11 +74,11 @@ public sealed partial class UISetupHero : View
         var teams = setup.gameMode switch
         {
             GameMode.TOURNAMENT => battle.GetListHeroTournament(setup.isDefTeam),
-            GameMode.COLOSSEUM when opening => battle
-                .GetListHeroColosseum(setup.isDefTeam)
+            GameMode.COLOSSEUM => (
+                opening ? battle.GetListHeroColosseum(setup.isDefTeam) : ColosseumTeams(battle, setup)
+            )
                 .Take(GameManager.PlayerMe?.GetCurrentNumTeamColosseum() ?? 0)
                 .ToList(),
-            GameMode.COLOSSEUM => ColosseumTeams(battle, setup),
             GameMode.GRAND_TOURNAMENT => battle.listPlayerTeamGrandTournament,
             GameMode.RAID_BOSS =>
             [

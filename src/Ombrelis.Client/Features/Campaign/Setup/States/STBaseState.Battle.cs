@@ -95,7 +95,7 @@ public abstract partial class STBaseState
         popup.PlayAnimation(popup.CloseAnim);
         // Opened again while it was closing, the screen is in use and must stay.
         var closing = popup.currentState;
-        Delay.CallUnscaled(
+        popup.AfterUnscaled(
             CloseSeconds,
             () =>
             {

@@ -15,6 +15,7 @@ public sealed class STMagicianTrick : STBaseState
 
     const int StrengthenPerLevel = 10;
     const int FullStrength = 5;
+    const float ImmuneAfterSeconds = 1f;
 
     /// <summary>The tier and division of each hero in the circus team as it was loaded, by instance id.</summary>
     readonly Dictionary<string, (int Tier, int Division)> strengths = [];
@@ -134,17 +135,24 @@ public sealed class STMagicianTrick : STBaseState
     }
 
     /// <summary>
-    /// The circus's heroes are made immune as the battle is sent, on the battle's own clock, so that no blow can land
-    /// before they are, however fast the battle runs.
+    /// A second after Battle, on the battle's clock and so still before the battle's start-up has run, the circus's side
+    /// keeps its HP while the damage it takes is still counted.
     /// </summary>
     public override void OnClickedBattle()
     {
         base.OnClickedBattle();
-        foreach (var unit in Units?.listHeroOnBoard ?? [])
-        {
-            if (unit.OrNull() is { SceneObject.Tag: EnemyTag, Character: { } each })
-                each.IgnoreDmgByGameMode = true;
-        }
+        popup.After(
+            ImmuneAfterSeconds,
+            () =>
+            {
+                var circus = Battle?.gameMode == GameMode.MAGICIAN_TRICK;
+                foreach (var unit in Units?.listHeroOnBoard ?? [])
+                {
+                    if (unit.OrNull() is { SceneObject.Tag: EnemyTag, Character: { } each })
+                        each.IgnoreDmgByGameMode = circus;
+                }
+            }
+        );
     }
 
     public override void HandleOnClickedBack()

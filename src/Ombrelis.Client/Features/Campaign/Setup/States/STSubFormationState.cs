@@ -54,14 +54,6 @@ public sealed class STSubFormationState : STBaseState
         popup.After(BackToHeroesSeconds, ShowHeroesTab);
     }
 
-    /// <summary>The formation cards behind the screen show the team as it is now saved.</summary>
-    public override void OnSaveSubFormationResult(bool success)
-    {
-        base.OnSaveSubFormationResult(success);
-        if (success)
-            MessageBus.Send(MessageType.OnAddNewFormation, popup);
-    }
-
     /// <summary>Nothing is fought from this screen: every mode that fights has a screen of its own.</summary>
     public override void OnClickedBattle() { }
 
