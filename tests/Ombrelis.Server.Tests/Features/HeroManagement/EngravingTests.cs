@@ -138,17 +138,27 @@ public sealed class EngravingTests
         Assert.Equal(HERO_INSTANCE_NOT_EXIST, other.Api.ErrorOf(new EngvareHeroRequest(hero, [1])));
     }
 
-    [Fact]
-    public void AHeroOfALaterTreeIsEngravedThroughEveryNodeToTheTotalThatOpensItsRelic()
+    // Rowan's tree came later than Bell's; the others' trees came with the engrave button for every Ultimate+ hero,
+    // one of each class and an awakened form among them.
+    [Theory]
+    [InlineData("hero_Rowan")]
+    [InlineData("hero_Balerion")]
+    [InlineData("hero_Kaiser")]
+    [InlineData("hero_BerthaAwaken")]
+    [InlineData("hero_Rafiki")]
+    [InlineData("hero_Ruvina")]
+    [InlineData("hero_Turk")]
+    [InlineData("hero_Tolan")]
+    public void AHeroOfALaterTreeIsEngravedThroughEveryNodeToTheTotalThatOpensItsRelic(string of)
     {
         using ServerFixture server = new();
-        var (client, hero) = Engraver(server, of: "hero_Rowan");
+        var (client, hero) = Engraver(server, of: of);
         // Each node to the cap of the band below 30, in the order the tree opens them: 3 for a minor node, 5 for a major.
         List<int> batch = [1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 4, 4, 5, 5, 5, 5, 5, 6, 6, 6, 7, 7, 7, 8, 8, 8, 8, 8];
 
         client.Api.Ask(new EngvareHeroRequest(hero, batch));
 
-        var levels = server.Read(client, player => PFHero.GetEngraveLevels(player.Inventory.OfItem("hero_Rowan")[0]));
+        var levels = server.Read(client, player => PFHero.GetEngraveLevels(player.Inventory.OfItem(of)[0]));
         Assert.Equal(30, EngraveRules.Total(levels));
         Assert.Equal(8, levels.Count);
     }
