@@ -26,6 +26,24 @@ public sealed class SkinOfferTests : MenuTest
         Assert.Contains(PurchaseManager.GetStringPrice(first.discountProductId, first.priceDiscount), VisibleTexts());
     }
 
+    // The offer's buy button leads to the merchant's page of deals, opened towards the skins: its VIP deals stay folded.
+    [Fact]
+    public void BuyingFromTheOfferOpensTheDealsPageTowardsTheSkins()
+    {
+        var first = GameConfigManager.ConfigHeroSkinShop.Records[0];
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupSkinOffer, $"heroSkin_{first.skinId}");
+        Host.Wait(0.5f);
+
+        TapButton("btn_skin_offer_buy");
+        Host.Wait(0.5f);
+
+        var deals = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchantNew);
+        Assert.Equal(UIDirection.MERCHANT_SKIN_OFFER, deals?.Parameter);
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant));
+        Assert.False(deals!.SceneObject.GetComponentInChildren<VipPackTab>(includeInactive: true)!.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void TheOffersHeroIsNamedInTheColourOfItsTier()
     {
