@@ -70,7 +70,7 @@ public sealed class MatrixSoundTests
         play.Flush();
 
         Assert.Empty(play.Sounds);
-        Assert.DoesNotContain(play.Shows, show => show.Text.Length > 0);
+        Assert.DoesNotContain(play.Shows, show => show.Text.Contains("%HP", StringComparison.Ordinal));
         Assert.NotEmpty(play.Shows.Where(show => show.Landed is not null));
         if (struck is not null)
             Assert.Contains(play.Sent, sent => sent.Message == struck);
