@@ -258,4 +258,33 @@ public sealed class SkinOfferTests : MenuTest
 
         Assert.NotNull(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant));
     }
+    // Previewed from the merchant's skins, the wardrobe closes back onto them: the merchant is opened towards the skins
+    // and keeps the tab the player was on.
+    [Fact]
+    public void ThePreviewFromTheSkinsTabClosesBackOntoIt()
+    {
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupMerchant);
+        Host.Wait(0.5f);
+        var merchant = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!;
+        SkinsTab(merchant).IsOn = true;
+        Host.Wait(0.5f);
+        var cell = merchant.SceneObject.GetComponentsInChildren<SkinOfferTabComp>().First();
+
+        cell.OnClickedShowSkin();
+        Host.Wait(0.5f);
+        var details = (PopupHeroInfo)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupHeroInfo)!;
+        details.SceneObject.GetComponentInChildren<PopupHeroSkin>()!.CloseView();
+        Host.Wait(0.5f);
+
+        merchant = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!;
+        Assert.Equal(UIDirection.MERCHANT_SKIN_OFFER, merchant.Parameter);
+        Assert.True(SkinsTab(merchant).IsOn);
+        Assert.Contains(merchant.SceneObject.GetComponentsInChildren<SkinOfferTabComp>(), shown => shown.SceneObject.ActiveInHierarchy);
+    }
+
+    static Toggle SkinsTab(UIDialog merchant) =>
+        merchant
+            .SceneObject.GetComponentsInChildren<Toggle>(includeInactive: true)
+            .Single(each => each.SceneObject.Name == "tab_skins");
 }
