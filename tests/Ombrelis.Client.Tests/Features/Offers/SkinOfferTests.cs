@@ -41,7 +41,9 @@ public sealed class SkinOfferTests : MenuTest
         var deals = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchantNew);
         Assert.Equal(UIDirection.MERCHANT_SKIN_OFFER, deals?.Parameter);
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant));
-        Assert.False(deals!.SceneObject.GetComponentInChildren<VipPackTab>(includeInactive: true)!.SceneObject.ActiveSelf);
+        Assert.False(
+            deals!.SceneObject.GetComponentInChildren<VipPackTab>(includeInactive: true)!.SceneObject.ActiveSelf
+        );
     }
 
     [Fact]
@@ -258,6 +260,7 @@ public sealed class SkinOfferTests : MenuTest
 
         Assert.NotNull(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant));
     }
+
     // Previewed from the merchant's skins, the wardrobe closes back onto them: the merchant is opened towards the skins
     // and keeps the tab the player was on.
     [Fact]
@@ -280,7 +283,10 @@ public sealed class SkinOfferTests : MenuTest
         merchant = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!;
         Assert.Equal(UIDirection.MERCHANT_SKIN_OFFER, merchant.Parameter);
         Assert.True(SkinsTab(merchant).IsOn);
-        Assert.Contains(merchant.SceneObject.GetComponentsInChildren<SkinOfferTabComp>(), shown => shown.SceneObject.ActiveInHierarchy);
+        Assert.Contains(
+            merchant.SceneObject.GetComponentsInChildren<SkinOfferTabComp>(),
+            shown => shown.SceneObject.ActiveInHierarchy
+        );
     }
 
     static Toggle SkinsTab(UIDialog merchant) =>

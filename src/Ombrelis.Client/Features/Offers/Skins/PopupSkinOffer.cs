@@ -89,8 +89,7 @@ public sealed partial class PopupSkinOffer : UIDialog
         }
     }
 
-    public void OnClickedBuy() =>
-        UIManager.ShowDialog(UIDialogName.PopupMerchantNew, UIDirection.MERCHANT_SKIN_OFFER);
+    public void OnClickedBuy() => UIManager.ShowDialog(UIDialogName.PopupMerchantNew, UIDirection.MERCHANT_SKIN_OFFER);
 
     public void OnClickedAcquisition()
     {
