@@ -247,9 +247,6 @@ public sealed partial class PopupMatrixGame : UIDialog
     {
         switch (show.Effect)
         {
-            // The strike that flew to the party flashes it as it lands.
-            case "PartyHit":
-                break;
             case "HeroResurrected":
                 ShowHeroResurrected(show.Text);
                 break;
@@ -286,7 +283,7 @@ public sealed partial class PopupMatrixGame : UIDialog
                     Visualizer.PlayTileTriggerAbilityVFXToPlayerStatus(
                         striker,
                         show.Param is float share ? share : 0f,
-                        null
+                        show.Landed
                     );
                 }
                 break;
@@ -312,7 +309,7 @@ public sealed partial class PopupMatrixGame : UIDialog
                 Landings.GetValueOrDefault(show.Effect),
                 boardStage.PlaceOf(model),
                 boardStage.PlaceOf(target),
-                null,
+                show.Landed,
                 show.Seconds
             );
             return;

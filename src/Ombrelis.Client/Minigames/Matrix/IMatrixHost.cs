@@ -36,6 +36,10 @@ public interface IMatrixHost
 }
 
 /// <summary>A moment that the board presentation plays: an effect on a tile, a flight between two, a floating text.</summary>
+/// <param name="Landed">
+/// What a flight brings where it lands, run by the screen as it arrives: a sound or a figure, never a rule, since
+/// without a screen nothing lands.
+/// </param>
 public sealed record MatrixShow(
     string Effect,
     int Tile,
@@ -43,5 +47,6 @@ public sealed record MatrixShow(
     string Text = "",
     float Seconds = 0f,
     EMatrixTile Kind = EMatrixTile.EMPTY,
-    object? Param = null
+    object? Param = null,
+    Action? Landed = null
 );

@@ -43,6 +43,22 @@ public sealed class MatrixEffectTests : ClientTest
         Assert.DoesNotContain(fx, Out);
     }
 
+    // What the board sends flying lands with the screen's flight, neither before it arrives nor twice.
+    [Fact]
+    public void AFlightTheBoardShowsBringsItsLandingAsItArrives()
+    {
+        var board = ShowFloor(0);
+        var (from, to) = (board.GetTileOnBoard(2, 3)!.Index, board.GetTileOnBoard(2, 4)!.Index);
+        var landed = 0;
+
+        board.Host.Show(new("Bomb_Projectile", from, to, Seconds: 0.5f, Landed: () => landed++));
+
+        Host.Wait(0.2f);
+        Assert.Equal(0, landed);
+        Host.Wait(1f);
+        Assert.Equal(1, landed);
+    }
+
     [Fact]
     public void AFlightGoesAtAnEvenPaceLeavesItsLandingWhereItLandsThenRunsItsEnd()
     {

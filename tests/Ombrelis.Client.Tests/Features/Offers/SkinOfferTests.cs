@@ -26,6 +26,26 @@ public sealed class SkinOfferTests : MenuTest
         Assert.Contains(PurchaseManager.GetStringPrice(first.discountProductId, first.priceDiscount), VisibleTexts());
     }
 
+    // The offer's buy button leads to the merchant's page of deals, opened towards the skins: its VIP deals stay folded.
+    [Fact]
+    public void BuyingFromTheOfferOpensTheDealsPageTowardsTheSkins()
+    {
+        var first = GameConfigManager.ConfigHeroSkinShop.Records[0];
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupSkinOffer, $"heroSkin_{first.skinId}");
+        Host.Wait(0.5f);
+
+        TapButton("btn_skin_offer_buy");
+        Host.Wait(0.5f);
+
+        var deals = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchantNew);
+        Assert.Equal(UIDirection.MERCHANT_SKIN_OFFER, deals?.Parameter);
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant));
+        Assert.False(
+            deals!.SceneObject.GetComponentInChildren<VipPackTab>(includeInactive: true)!.SceneObject.ActiveSelf
+        );
+    }
+
     [Fact]
     public void TheOffersHeroIsNamedInTheColourOfItsTier()
     {
@@ -240,4 +260,37 @@ public sealed class SkinOfferTests : MenuTest
 
         Assert.NotNull(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant));
     }
+
+    // Previewed from the merchant's skins, the wardrobe closes back onto them: the merchant is opened towards the skins
+    // and keeps the tab the player was on.
+    [Fact]
+    public void ThePreviewFromTheSkinsTabClosesBackOntoIt()
+    {
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupMerchant);
+        Host.Wait(0.5f);
+        var merchant = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!;
+        SkinsTab(merchant).IsOn = true;
+        Host.Wait(0.5f);
+        var cell = merchant.SceneObject.GetComponentsInChildren<SkinOfferTabComp>().First();
+
+        cell.OnClickedShowSkin();
+        Host.Wait(0.5f);
+        var details = (PopupHeroInfo)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupHeroInfo)!;
+        details.SceneObject.GetComponentInChildren<PopupHeroSkin>()!.CloseView();
+        Host.Wait(0.5f);
+
+        merchant = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!;
+        Assert.Equal(UIDirection.MERCHANT_SKIN_OFFER, merchant.Parameter);
+        Assert.True(SkinsTab(merchant).IsOn);
+        Assert.Contains(
+            merchant.SceneObject.GetComponentsInChildren<SkinOfferTabComp>(),
+            shown => shown.SceneObject.ActiveInHierarchy
+        );
+    }
+
+    static Toggle SkinsTab(UIDialog merchant) =>
+        merchant
+            .SceneObject.GetComponentsInChildren<Toggle>(includeInactive: true)
+            .Single(each => each.SceneObject.Name == "tab_skins");
 }

@@ -181,7 +181,15 @@ sealed class MatrixFixture : IMatrixHost
 
     public void After(float seconds, Action action) => later.Enqueue(action);
 
-    public void Show(MatrixShow show) => Shows.Add(show);
+    /// <summary>Whether the flights shown arrive, as on a screen; without one nothing they carry ever lands.</summary>
+    public bool PlaysFlights { get; set; } = true;
+
+    public void Show(MatrixShow show)
+    {
+        Shows.Add(show);
+        if (PlaysFlights && show.Landed is { } landed)
+            later.Enqueue(landed);
+    }
 
     /// <summary>The names of the sounds played, in order.</summary>
     public List<string> Sounds { get; } = [];

@@ -54,16 +54,26 @@ public sealed class MatrixSoundTests
         Assert.Equal(heard, play.Sounds);
     }
 
-    [Fact]
-    public void TheStrikeFlashesThePartyOnceItArrives()
+    // A strike, a bomb and a heal bring their sound and their figure with their flight: it is the flight's landing that
+    // plays them, so where nothing plays the flight they never come, while the blow itself has struck.
+    [Theory]
+    [InlineData("G...v", "open 2", GameMatrixMessageType.OnTileEnemyStrikeDamagePercent)]
+    [InlineData("G...a", "open 2", GameMatrixMessageType.OnTileEnemyStrikeDamagePercent)]
+    [InlineData("G.bnB", "fell 2", null)]
+    [InlineData("G...p", "open 3", null)]
+    public void ALandingComesOnlyWithItsFlight(string floor, string move, string? struck)
     {
-        var play = MatrixFixture.Revealed("G...v");
-        play.Open(0, 1);
-        play.Board.DoOpenMatrixTile(0, 2, true);
+        var play = MatrixFixture.Revealed(floor);
+        play.PlaysFlights = false;
 
-        Assert.DoesNotContain(play.Shows, show => show.Effect == "PartyHit");
+        Act(play, move);
         play.Flush();
-        Assert.Single(play.Shows, show => show.Effect == "PartyHit");
+
+        Assert.Empty(play.Sounds);
+        Assert.DoesNotContain(play.Shows, show => show.Text.Contains("%HP", StringComparison.Ordinal));
+        Assert.NotEmpty(play.Shows.Where(show => show.Landed is not null));
+        if (struck is not null)
+            Assert.Contains(play.Sent, sent => sent.Message == struck);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ombrelis.Features.Offers;
 
-/// <summary>One skin's offer of the week, with its countdown and its two prices; buying leads to the merchant's skins.</summary>
+/// <summary>One skin's offer of the week, with its countdown and its two prices; buying leads to the merchant's page of deals.</summary>
 public sealed partial class PopupSkinOffer : UIDialog
 {
     const string CountdownColour = "#3de92b";
@@ -89,7 +89,7 @@ public sealed partial class PopupSkinOffer : UIDialog
         }
     }
 
-    public void OnClickedBuy() => UIManager.ShowDialog(UIDialogName.PopupMerchant, UIDirection.MERCHANT_SKIN_OFFER);
+    public void OnClickedBuy() => UIManager.ShowDialog(UIDialogName.PopupMerchantNew, UIDirection.MERCHANT_SKIN_OFFER);
 
     public void OnClickedAcquisition()
     {

@@ -17,15 +17,19 @@ public sealed class TileBomber : TileEnemy
             var blow = Blow(index, 0.2f);
             EnemyAt(index)?.OnTakeDamage(blow);
             DoTriggerActionAbility(MatrixBoard.GetTileComponentByIndex(index));
-            Host.Show(new("Bomb_Projectile", Index, index, Seconds: Flight));
             // The blow lands at once; its sound and its figure come with the bomb.
-            Host.After(
-                Flight,
-                () =>
-                {
-                    Host.sfxPlayer.PlayOnHit(EMatrixTile.BOMBER);
-                    ShowDamage(index, blow);
-                }
+            Host.Show(
+                new(
+                    "Bomb_Projectile",
+                    Index,
+                    index,
+                    Seconds: Flight,
+                    Landed: () =>
+                    {
+                        Host.sfxPlayer.PlayOnHit(EMatrixTile.BOMBER);
+                        ShowDamage(index, blow);
+                    }
+                )
             );
         }
         Host.After(1f, () => Host.SendRequestUpdateTileInfo(null, -1));

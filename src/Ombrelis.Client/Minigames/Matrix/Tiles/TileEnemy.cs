@@ -24,21 +24,16 @@ public class TileEnemy : AbstractTile
     /// <summary>Seconds a strike flies from the tile to the party.</summary>
     const float StrikeFlight = 0.75f;
 
-    /// <summary>Counts an opened tile off; when the count comes round, strikes the party and plays the landing.</summary>
+    /// <summary>
+    /// Counts an opened tile off; when the count comes round, strikes the party at once and sends the strike flying to
+    /// it, heard as it lands.
+    /// </summary>
     protected bool StrikeParty(float strike, Action landed)
     {
         if (CountDown(StrikeEvery))
             return true;
         Host.Send(GameMatrixMessageType.OnTileEnemyStrikeDamagePercent, strike, this);
-        Host.Show(new("vigilantHit", Index, Seconds: StrikeFlight, Param: strike));
-        Host.After(
-            StrikeFlight,
-            () =>
-            {
-                Host.Show(new("PartyHit", -1));
-                landed();
-            }
-        );
+        Host.Show(new("vigilantHit", Index, Seconds: StrikeFlight, Param: strike, Landed: landed));
         return true;
     }
 

@@ -17,8 +17,15 @@ public sealed class TilePriest : TileEnemy
         {
             HealEnemies(index, Heal);
             var healed = index;
-            Host.Show(new("Ghoul_BuffHeal_Projectile", Index, healed, Seconds: Flight));
-            Host.After(Flight, () => Host.Show(new("Ghoul_BuffHeal_Heal", healed, Text: HealText(Heal))));
+            Host.Show(
+                new(
+                    "Ghoul_BuffHeal_Projectile",
+                    Index,
+                    healed,
+                    Seconds: Flight,
+                    Landed: () => Host.Show(new("Ghoul_BuffHeal_Heal", healed, Text: HealText(Heal)))
+                )
+            );
         }
         return true;
     }
