@@ -226,6 +226,22 @@ public sealed class ApiConnectionTests : ConnectedTest
         Assert.True(player.IsValidConnection);
     }
 
+    // The new day's question changes nothing unless the player says Yes, so the back key may put it away as No does.
+    [Fact]
+    public void The_back_key_puts_the_new_days_question_away_as_No_does()
+    {
+        Connect();
+        Api.Send(new OverDayNotifyServerMessage());
+        Settle();
+        Assert.True(Shows("UI_RELOGIN_NEW_DATE"));
+
+        Host.Press(Engine.Key.Back);
+        Settle();
+
+        Assert.False(Shows("UI_RELOGIN_NEW_DATE"));
+        Assert.Equal((true, 0), (GameManager.PlayerMe.IsValidConnection, LoginSceneLoads));
+    }
+
     // A whisper from someone else is added to the conversation, whose changed partner is announced first, and then the
     // whisper itself; one from the player is dropped.
     [Theory]

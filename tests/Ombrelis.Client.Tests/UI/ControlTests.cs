@@ -346,6 +346,30 @@ public sealed class ControlTests : WidgetTest
         Assert.False(panel.SceneObject.ActiveSelf);
     }
 
+    // Every touch hides the panel a moment later with the back sound, even when the panel was put away before then.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void EveryTouchHidesThePanelWithTheBackSound(int touches, bool putAwayAtOnce)
+    {
+        Show(Ui.Space(200f).With(out UIHideOnTouchComp panel));
+        Host.Step();
+        foreach (var _ in Enumerable.Range(0, touches))
+        {
+            panel.OnTouch();
+            Host.Step();
+        }
+        if (putAwayAtOnce)
+            panel.SetActive(false);
+        Host.Wait(0.2f);
+
+        var backSounds = Scenes
+            .FindAll<AudioSource>(includeInactive: true)
+            .Count(source => source.IsPlaying && source.Clip?.Name == UISounds.Back);
+        Assert.Equal((touches, false), (backSounds, panel.SceneObject.ActiveSelf));
+    }
+
     [Fact]
     public void WithTheRippleOffAPanelWaitsForTheBackKey()
     {

@@ -54,7 +54,7 @@ public static class SessionPrompts
     /// <summary>Asks whether to sign in again for the new day; Yes closes whatever is open.</summary>
     internal static void SuggestNewDay() => SuggestRestart("UI_RELOGIN_NEW_DATE", caption: "");
 
-    /// <summary>A question to which No changes nothing.</summary>
+    /// <summary>A question to which No changes nothing, so the back key may put it away as No does.</summary>
     internal static void SuggestRestart(string term, string? caption = null) =>
         Ask(
             Localization.Get(term),
@@ -64,7 +64,8 @@ public static class SessionPrompts
                 if (accepted)
                     ReturnToLogin();
             },
-            caption
+            caption,
+            mayBePutAway: true
         );
 
     /// <summary>
@@ -85,27 +86,42 @@ public static class SessionPrompts
 
     /// <param name="hidesLoadingOnAnswer">Leaves the loading indicator as it is until the answer, not only until the box.</param>
     /// <param name="leavesLoading">Leaves the loading indicator as it is, the answer too.</param>
+    /// <param name="mayBePutAway">
+    /// The back key may take the question away unanswered. Only where that leaves the game as a No would: otherwise the
+    /// session would stay stranded with nothing to tell the player.
+    /// </param>
     internal static void Ask(
         string message,
         Buttons buttons,
         Action<bool> answered,
         string? caption = null,
         bool hidesLoadingOnAnswer = false,
-        bool leavesLoading = false
+        bool leavesLoading = false,
+        bool mayBePutAway = false
     )
     {
         if (!hidesLoadingOnAnswer && !leavesLoading)
             UIManager.HideLoading();
-        UIManager.DemandAnswer(
-            message,
-            caption ?? Localization.Get("UI_NOTICE"),
-            buttons,
-            result =>
-            {
-                if (hidesLoadingOnAnswer)
-                    UIManager.HideLoading();
-                answered(result == DialogResult.Yes);
-            }
-        );
+        caption ??= Localization.Get("UI_NOTICE");
+        if (mayBePutAway)
+            UIManager.ShowMessage(
+                message,
+                caption,
+                buttons,
+                result =>
+                {
+                    Answer(result);
+                    return true;
+                }
+            );
+        else
+            UIManager.DemandAnswer(message, caption, buttons, Answer);
+
+        void Answer(DialogResult result)
+        {
+            if (hidesLoadingOnAnswer)
+                UIManager.HideLoading();
+            answered(result == DialogResult.Yes);
+        }
     }
 }

@@ -7,21 +7,12 @@ public sealed class UIHideOnTouchComp : Widget
 
     public bool hasSound = true;
 
-    Delay? hiding;
-
-    public void OnTouch()
-    {
-        if (hiding is not { IsPending: true })
-            hiding = AfterUnscaled(Grace, Hide);
-    }
+    /// <summary>Each touch hides the panel a moment later, with the back sound, whatever happened to it meanwhile.</summary>
+    public void OnTouch() => AfterUnscaled(Grace, Hide);
 
     protected override void OnEnable() => HUDTouchFeedback.OnTouch += OnTouch;
 
-    protected override void OnDisable()
-    {
-        HUDTouchFeedback.OnTouch -= OnTouch;
-        hiding?.Cancel();
-    }
+    protected override void OnDisable() => HUDTouchFeedback.OnTouch -= OnTouch;
 
     protected override void OnFixedUpdate()
     {
