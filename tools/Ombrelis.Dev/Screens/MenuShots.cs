@@ -13,8 +13,13 @@ abstract class MenuShot(int tab) : Shot
         (player.Statistic.Stage, player.Statistic.Level, player.Statistic.Exp) = (433, 12, 3300);
         SamplePlayer.Stock(player);
         PFDataManager.HallOfFameData[player.Statistic.KEY_STAGE] = new() { DisplayName = "Maribel" };
-        // Today's login reward is taken, so that the menu does not greet the sample player with it over the screen shown.
-        player.Data.KeyReward.DailyLoginReward.CanClaimAt = UtcTime.Tomorrow;
+        // Today's login rewards are taken, the daily track's and the running holidays', so that the menu does not greet
+        // the sample player with them over the screen shown.
+        var rewards = player.Data.KeyReward;
+        rewards.DailyLoginReward.CanClaimAt = UtcTime.Tomorrow;
+        foreach (var holiday in ConfigTables.ConfigEventLogin.Records.Where(row => row.IsActive))
+            if (rewards.GetLoginModelByType(holiday.EventLoginType) is LoginAutoClaimModel track)
+                track.CanClaimAt = UtcTime.Tomorrow;
     }
 
     /// <summary>The player with its hall of heroes, so that its power and its heroes are the same on every tab.</summary>

@@ -36,7 +36,7 @@ abstract class TeamSetupShot(PopupSetupTeamParam sample) : DialogShot(UIDialogNa
         var heroes = Roster.Select((hero, index) => Hero(player, hero, index)).ToList();
         player.Data.KeyFormation.camp.l = Team.Select((hero, slot) => (slot, heroes[hero].ItemInstanceId))
             .ToDictionary(pair => pair.slot, pair => pair.ItemInstanceId);
-        SetupStage.Build();
+        SetupStage.Build(onCampaignMap: sample.gameMode == GameMode.CAMPAIGN);
     }
 
     const int SampleStage = 1205;
@@ -203,7 +203,11 @@ static class SetupStage
     /// <summary>Further back than in battle, so that the board stands clear of the hero list.</summary>
     static readonly Vector3 SetupView = BattleView.Position + new Vector3(0f, 4f, -16f);
 
-    public static void Build()
+    /// <summary>
+    /// A campaign stage is set up over the campaign's map, whose idle battle walks the saved team on the board's cells:
+    /// the setup takes its heroes from there.
+    /// </summary>
+    public static void Build(bool onCampaignMap = false)
     {
         SceneObject root = new("Battle");
         root.AddComponent<Timer>();
@@ -219,6 +223,8 @@ static class SetupStage
         (placing.posInSetupTeam, placing.fovSetupTeam) = (SetupView, BattleView.FieldOfView);
         ChessBoardHexagon.Create().SceneObject.SetParent(root);
         new SceneObject("GameManager", root).AddComponent<GameManager>();
+        if (onCampaignMap)
+            root.AddComponent<IdleBattleManager>();
     }
 }
 
