@@ -89,8 +89,8 @@ sealed class Journey
             ("scene", var name) => () => Scenes.Load(name),
             ("shot", var name) => () =>
             {
-                // As when the sample is drawn: no sign-in stands behind it, so the friend list is one already held.
-                PFFriendManager.Hold([]);
+                // As when the sample is drawn.
+                Shot.StandWithoutServices();
                 Shot.Named(name).Build();
             },
             var (other, _) => throw new DevException($"A journey starts from a scene or a shot, not from '{other}'."),

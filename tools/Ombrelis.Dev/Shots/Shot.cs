@@ -28,6 +28,19 @@ abstract partial class Shot
     public virtual void Pose(HeadlessHost host) => host.Wait(1f);
 
     /// <summary>
+    /// What no sample has behind it, drawn or played: no sign-in, so a friend list already held keeps the screens from
+    /// asking for one; and no chat server, whose failed reach the menu's chat makes all the same, no fault of the screen.
+    /// </summary>
+    public static void StandWithoutServices()
+    {
+        PFFriendManager.Hold([]);
+        Log.AllowOnOrdinaryPaths(
+            "server is not found, connect to embed server",
+            "NetClient: chat-server has a PeerDisconnected reason=ConnectionFailed"
+        );
+    }
+
+    /// <summary>
     /// Builds and poses it, and logs an error for each raw key, each text left with a <c>{0}</c> to fill, each text
     /// that does not fit its box, each stand-in picture shown for a missing one, the loading cover left over the
     /// screen, each fault of the layout (<see cref="ScreenLayout"/>), and each contradiction in the sample behind it
@@ -39,13 +52,7 @@ abstract partial class Shot
         void Note(string asked, string shown) => stoodIn.Add((asked, shown));
         Localization.TermMissing += Report;
         SpriteResource.StoodIn += Note;
-        // No sign-in stands behind a sample: a friend list already held keeps the screens from asking for one.
-        PFFriendManager.Hold([]);
-        // Nor a chat server: the menu starts the chat all the same, and its failed reach for one is no fault of the screen.
-        Log.AllowOnOrdinaryPaths(
-            "server is not found, connect to embed server",
-            "NetClient: chat-server has a PeerDisconnected reason=ConnectionFailed"
-        );
+        StandWithoutServices();
         try
         {
             Build();
