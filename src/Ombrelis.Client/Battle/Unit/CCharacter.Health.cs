@@ -51,16 +51,15 @@ public partial class CCharacter
     }
 
     /// <summary>
-    /// A larger base maximum raises health by as much; a smaller one caps it, at the base and what modifiers lend on
-    /// top of it, since a lent maximum that still stands is the unit's to keep.
+    /// A larger base maximum raises health by as much; a smaller one caps it at the new base, whatever modifiers lend
+    /// on top of it.
     /// </summary>
     public void UpdateHpWhenMaxHpChanged(long prev, long current)
     {
-        var cap = current + (MaxHP - Base.maxHP);
         if (prev < current)
             CurrentHp += current - prev;
-        else if (CurrentHp > cap)
-            CurrentHp = cap;
+        else if (CurrentHp > current)
+            CurrentHp = current;
     }
 
     /// <summary>

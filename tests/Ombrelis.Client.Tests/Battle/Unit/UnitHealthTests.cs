@@ -74,12 +74,12 @@ public sealed class UnitHealthTests : IDisposable
     }
 
     [Fact]
-    public void ASmallerBaseMaximumKeepsTheHealthThatAModifierLends()
+    public void ASmallerBaseMaximumCapsHealthAtTheBaseWhateverAModifierLends()
     {
         unit.DoModifyExtraMaxHp(new __BuffTimer(10f, 0f, 500f), "skill");
         unit.AttributeRef.currentHP = 1500;
         unit.MaxHP = 900;
-        Assert.Equal((1400L, 1400L), (unit.AttributeRef.currentHP, unit.MaxHP));
+        Assert.Equal((900L, 1400L), (unit.AttributeRef.currentHP, unit.MaxHP));
     }
 
     [Fact]
