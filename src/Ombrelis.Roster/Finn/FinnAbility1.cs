@@ -55,16 +55,11 @@ public class FinnAbility1 : BaseAbility
         currentPercentBonusLostWhenSwitchTarget = percentBonusLostWhenSwitchTarget;
         if (_Owner is null)
             return;
-        // A revival starts the skill again on the same copy: the records it gave the first life are reused, not doubled.
-        if (addAttackDamageTimer is null || addAttackSpeedTimer is null)
-        {
-            addAttackDamageTimer = new SoftCCValueTimer(AbilityManager.TIME_BATTLE, 0f, 0f);
-            addAttackSpeedTimer = new SoftCCValueTimer(AbilityManager.TIME_BATTLE, 0f, 0f);
-            _Owner.DoModifyAttackDamage(addAttackDamageTimer, this);
-            _Owner.DoModifyAttackSpeed(addAttackSpeedTimer, this);
-        }
-        addAttackDamageTimer.percent = 0f;
-        addAttackSpeedTimer.percent = 0f;
+        // Every start gives the hero fresh records; those of an earlier start stay where they are.
+        addAttackDamageTimer = new SoftCCValueTimer(AbilityManager.TIME_BATTLE, 0f, 0f);
+        addAttackSpeedTimer = new SoftCCValueTimer(AbilityManager.TIME_BATTLE, 0f, 0f);
+        _Owner.DoModifyAttackDamage(addAttackDamageTimer, this);
+        _Owner.DoModifyAttackSpeed(addAttackSpeedTimer, this);
         _Owner.OnNormalAttackWhenDo -= OnAttack;
         _Owner.OnNormalAttackWhenDo += OnAttack;
         _Owner.OnSwitchTarget -= OnSwitch;

@@ -75,18 +75,28 @@ public sealed class FinnTests : HeroBattleTest
     }
 
     [Fact]
-    public void ARevivalStartsTheStacksAgainOnTheSameRecords()
+    public void ARestartGivesFreshRecordsAndLeavesTheFirstOnesInPlace()
     {
         Start([Finn], [Tusker], HeroLevelFor("Rare", 1));
         var finn = Hero("Finn");
         var momentum = Momentum(finn);
+        Reset(momentum);
         momentum.DoStack();
-        var record = momentum.addAttackSpeedTimer;
+        var (damage, speed) = (momentum.addAttackDamageTimer!, momentum.addAttackSpeedTimer!);
 
         momentum.Initialize(finn.skillController!.FindPassiveSkill()!._AbilityController!);
 
-        Assert.Same(record, momentum.addAttackSpeedTimer);
-        Assert.Equal((0f, 0f), (momentum.currentAttackSpeedStack, record!.percent));
+        Assert.Equal((5f, 10f), (damage.percent, speed.percent));
+        Assert.Equal(
+            (0f, 0f, 0f),
+            (
+                momentum.currentAttackSpeedStack,
+                momentum.addAttackDamageTimer!.percent,
+                momentum.addAttackSpeedTimer!.percent
+            )
+        );
+        Assert.Equal([damage, momentum.addAttackDamageTimer], finn.ExtraAttackDamge.Effected[momentum]);
+        Assert.Equal([speed, momentum.addAttackSpeedTimer], finn.ExtraAttackSpeed.Effected[momentum]);
     }
 
     static void Reset(FinnAbility1 momentum)

@@ -128,6 +128,28 @@ public sealed class RafikiTests : HeroBattleTest
     }
 
     [Fact]
+    public void AWardThatEndsWhileAnotherRunsElsewhereFreesTheFoesOnlyItHeld()
+    {
+        Start([Rafiki, Tusker], [Tusker], HeroLevelFor("Epic", 1));
+        var rafiki = Hero("Rafiki");
+        var foe = Hero("Tusker", "Enemy");
+        var before = foe.PercentManaRecover;
+        var first = Plant(rafiki, foe.Position);
+        Host.Step();
+        var second = Plant(rafiki, foe.Position + new Vector3(500f, 0f, 500f));
+        Host.Step();
+        Assert.Equal((1, 0), (first._CharacterInPlace.Count, second._CharacterInPlace.Count));
+
+        Host.StepUntil(() => first.IsCompleted() && second.IsCompleted(), first.Duration + 2f);
+        Host.Step();
+        var hp = foe.CurrentHp;
+        foe.skillController!.OnSkillUsed?.Invoke(foe.skillController.FindPassiveSkill()!);
+
+        Assert.Equal(before, foe.PercentManaRecover, 3);
+        Assert.Equal(hp, foe.CurrentHp);
+    }
+
+    [Fact]
     public void HeroesTheWardCannotSeeCastBesideItUnpunished()
     {
         Assert.Equal([2, 6, 9, 24], RafikiUltimateAbility.IdHeroIgnore);

@@ -24,8 +24,7 @@ public partial class CCharacter
         set => OnHpChanged(AttributeRef.currentHP, MathF.Ceiling(value));
     }
 
-    /// <summary>Multiplied before it is divided, so that a whole share such as 300 of 1000 is exactly 30.</summary>
-    public float CurrentHpPercent => CurrentHp * 100f / MaxHP;
+    public float CurrentHpPercent => CurrentHp / MaxHP * 100f;
 
     public float Fury
     {
@@ -51,29 +50,27 @@ public partial class CCharacter
     }
 
     /// <summary>
-    /// A larger base maximum raises health by as much; a smaller one caps it, at the base and what modifiers lend on
-    /// top of it, since a lent maximum that still stands is the unit's to keep.
+    /// A larger base maximum raises health by as much; a smaller one caps it at the new base, whatever modifiers lend
+    /// on top of it.
     /// </summary>
     public void UpdateHpWhenMaxHpChanged(long prev, long current)
     {
-        var cap = current + (MaxHP - Base.maxHP);
         if (prev < current)
             CurrentHp += current - prev;
-        else if (CurrentHp > cap)
-            CurrentHp = cap;
+        else if (CurrentHp > current)
+            CurrentHp = current;
     }
 
     /// <summary>
-    /// Stores the new health, capped by the maximum but not floored, and tells the hooks; the shares are reckoned as
-    /// <see cref="CurrentHpPercent"/> is, so that 300 of 1,000 is 30 and not a hair above a threshold of 30.
+    /// Stores the new health, capped by the maximum in single precision but not floored, and tells the hooks.
     /// </summary>
     public virtual void OnHpChanged(long prev, float current)
     {
         var hpBefore = CurrentHp;
         var maxBefore = (float)MaxHP;
-        AttributeRef.currentHP = (long)Math.Min(MaxHP, (double)current);
+        AttributeRef.currentHP = (long)MathF.Min(MaxHP, current);
         OnHPChange?.Invoke(this, prev, current);
-        OnChangeHPPercent?.Invoke(this, hpBefore * 100f / maxBefore, CurrentHpPercent);
+        OnChangeHPPercent?.Invoke(this, hpBefore / maxBefore * 100f, CurrentHpPercent);
     }
 
     /// <summary>Adds health without a cap and without a word to the hooks.</summary>
