@@ -24,7 +24,8 @@ public partial class CCharacter
         set => OnHpChanged(AttributeRef.currentHP, MathF.Ceiling(value));
     }
 
-    public float CurrentHpPercent => CurrentHp / MaxHP * 100f;
+    /// <summary>Multiplied before it is divided, so that a whole share such as 300 of 1000 is exactly 30.</summary>
+    public float CurrentHpPercent => CurrentHp * 100f / MaxHP;
 
     public float Fury
     {
@@ -62,15 +63,16 @@ public partial class CCharacter
     }
 
     /// <summary>
-    /// Stores the new health, capped by the maximum in single precision but not floored, and tells the hooks.
+    /// Stores the new health, capped by the maximum but not floored, and tells the hooks; the shares are reckoned as
+    /// <see cref="CurrentHpPercent"/> is, so that 300 of 1,000 is 30 and not a hair above a threshold of 30.
     /// </summary>
     public virtual void OnHpChanged(long prev, float current)
     {
         var hpBefore = CurrentHp;
         var maxBefore = (float)MaxHP;
-        AttributeRef.currentHP = (long)MathF.Min(MaxHP, current);
+        AttributeRef.currentHP = (long)Math.Min(MaxHP, (double)current);
         OnHPChange?.Invoke(this, prev, current);
-        OnChangeHPPercent?.Invoke(this, hpBefore / maxBefore * 100f, CurrentHpPercent);
+        OnChangeHPPercent?.Invoke(this, hpBefore * 100f / maxBefore, CurrentHpPercent);
     }
 
     /// <summary>Adds health without a cap and without a word to the hooks.</summary>

@@ -42,10 +42,10 @@ public sealed class UnitHealthTests : IDisposable
     }
 
     [Theory]
-    [InlineData(300, 1000, 30.000002f)]
-    [InlineData(1, 3, 33.333336f)]
+    [InlineData(300, 1000, 30f)]
+    [InlineData(1, 3, 100f / 3f)]
     [InlineData(700, 1000, 70f)]
-    public void TheShareOfHealthIsDividedBeforeItIsScaled(long hp, long max, float percent)
+    public void TheShareOfHealthIsExactAtWholePercents(long hp, long max, float percent)
     {
         var wounded = Unit(max, hp);
         Assert.Equal(percent, wounded.CurrentHpPercent);
@@ -83,14 +83,6 @@ public sealed class UnitHealthTests : IDisposable
     }
 
     [Fact]
-    public void HealthIsCappedByTheMaximumInSinglePrecision()
-    {
-        var boss = Unit(16_777_217, 1000);
-        boss.CurrentHp = 20_000_000f;
-        Assert.Equal(16_777_216L, boss.AttributeRef.currentHP);
-    }
-
-    [Fact]
     public void HealthRoundsUpAndTheHooksHearWhatWasAsked()
     {
         List<float> asked = [];
@@ -101,7 +93,7 @@ public sealed class UnitHealthTests : IDisposable
         unit.CurrentHp = 5000f;
         Assert.Equal(1000L, unit.AttributeRef.currentHP);
         Assert.Equal([151f, 5000f], asked);
-        Assert.Equal([(90f, 15.099999f), (15.099999f, 100f)], shares);
+        Assert.Equal([(90f, 151f * 100f / 1000f), (151f * 100f / 1000f, 100f)], shares);
     }
 
     [Fact]
