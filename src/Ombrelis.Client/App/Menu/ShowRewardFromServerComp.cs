@@ -41,8 +41,7 @@ public sealed class ShowRewardFromServerComp : Component
     {
         if (
             focused
-            && ServerAPINetwork.GetPlayerMe()?.Data.KeyShop.personalOffers.offers is { } offers
-            && PopupOffers.HasOpenOffer(offers)
+            && ServerAPINetwork.GetPlayerMe()?.Data.KeyShop.personalOffers.offers is { Count: > 0 }
         )
             Soon(ShowPersonalOffer);
     }
