@@ -170,7 +170,6 @@ public sealed class ElisaFaegonFarahSignatureTests : HeroBattleTest
         Assert.Equal(AbilityManager.TIME_BATTLE, second.targetAttackDebuffTimer.TotalTime);
         Assert.NotEqual(AbilityManager.TIME_BATTLE, firstDrain.ownerAttackBuffTimer.TotalTime);
         Assert.NotSame(first, fuse.FindHighestAttackAOECharacterInRange(faegon));
-
     }
 
     [Theory]

@@ -39,10 +39,7 @@ public sealed class ShowRewardFromServerComp : Component
 
     protected override void OnFocusChanged(bool focused)
     {
-        if (
-            focused
-            && ServerAPINetwork.GetPlayerMe()?.Data.KeyShop.personalOffers.offers is { Count: > 0 }
-        )
+        if (focused && ServerAPINetwork.GetPlayerMe()?.Data.KeyShop.personalOffers.offers is { Count: > 0 })
             Soon(ShowPersonalOffer);
     }
 

@@ -40,7 +40,15 @@ public sealed class PersonalOfferTests : MenuTest
     public void TheMenuShowsTheOffersWheneverTheListHoldsOne(bool holdsOne)
     {
         Player.Data.KeyShop.personalOffers.offers = holdsOne
-            ? [new() { shopId = 901, bought = true, expiredAt = UtcTime.Now.AddDays(1) }]
+            ?
+            [
+                new()
+                {
+                    shopId = 901,
+                    bought = true,
+                    expiredAt = UtcTime.Now.AddDays(1),
+                },
+            ]
             : [];
         OpenMenu();
         Host.Wait(1f);
