@@ -167,19 +167,27 @@ public sealed class FaegonSign0 : BaseSignature
         {
             if (GetRange(faegon.Position, linked.Position) <= faegon.AttackRange)
                 return;
-            DropLine();
+            HeroLooks.Drop(this, __Line);
+            __Line = null;
             if (!isKeepingDamage && stealAttackTimerCaching.TryGetValue(linked, out var drain))
                 faegon.RemoveModifyAttackDamage(drain.ownerAttackBuffTimer, this);
             if (linked is CCharacter slipped)
                 slipped.DoStun(new CCValueTimer(stunDuration), faegon);
             currentTarget = null;
+            Link(faegon, moved: true);
         }
         else
+        {
             DropLine();
-        Link(faegon);
+            Link(faegon, moved: false);
+        }
     }
 
-    void Link(BaseCharacter faegon)
+    /// <remarks>
+    /// A link that moves on points the new effect's first line once and keeps the lines it held; only a fresh link takes
+    /// the new effect's two lines as the ones pointed every tick.
+    /// </remarks>
+    void Link(BaseCharacter faegon, bool moved)
     {
         var found = FindHighestAttackAOECharacterInRange(faegon);
         if (found is null)
@@ -189,9 +197,17 @@ public sealed class FaegonSign0 : BaseSignature
         {
             __Line = HeroLooks.Keep(this, _Line?.Spawn(faegonTransform, false, -1f)?.GetComponent<EffectBehaviour>());
             var lines = __Line.OrNull()?.GetComponentsInChildren<LineRenderer>(true) ?? [];
-            _LineIngame = lines.Count > 0 ? lines[0] : null;
-            _SubLineIngame = lines.Count > 1 ? lines[1] : null;
-            PointLines();
+            if (moved)
+            {
+                if (lines.Count > 0)
+                    lines[0].Points = [faegonTransform.Position, found.Position];
+            }
+            else
+            {
+                _LineIngame = lines.Count > 0 ? lines[0] : null;
+                _SubLineIngame = lines.Count > 1 ? lines[1] : null;
+                PointLines();
+            }
         }
         if (found is CCharacter linked)
         {
@@ -279,13 +295,17 @@ public sealed class FaegonSign0 : BaseSignature
             if (isKeepingDamage && (linked || !drain.ownerAttackBuffTimer.IsCompleted()))
             {
                 listTargetPermanent.Add(unit);
-                foreach (
-                    var timer in (ReadOnlySpan<SoftCCValueTimer>)
-                        [drain.targetAttackDebuffTimer, drain.ownerAttackBuffTimer]
-                )
+                // It is the drain of the enemy he is linked to that lasts the battle: the dead one's, when it is that one.
+                if (currentTarget is { } held && stealAttackTimerCaching.TryGetValue(held, out var kept))
                 {
-                    timer.TotalTime = AbilityManager.TIME_BATTLE;
-                    timer.ResetTimer();
+                    foreach (
+                        var timer in (ReadOnlySpan<SoftCCValueTimer>)
+                            [kept.targetAttackDebuffTimer, kept.ownerAttackBuffTimer]
+                    )
+                    {
+                        timer.TotalTime = AbilityManager.TIME_BATTLE;
+                        timer.ResetTimer();
+                    }
                 }
             }
             else if (linked)

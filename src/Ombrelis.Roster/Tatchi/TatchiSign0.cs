@@ -10,7 +10,7 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class TatchiSign0 : BaseSignature
 {
-    const double FullHealth = 100.0;
+    const float FullHealth = 100f;
     const float ReadyTime = 0.1f;
     const float SwordHeight = 0.01f;
 
@@ -184,10 +184,7 @@ public class TatchiSign0 : BaseSignature
             return;
         if (percentHPLostToApplyBuffStack != 0)
         {
-            // Reckoned in doubles: the float percent of a health past a million falls a hair short of a share lost
-            // exactly on its step.
-            var lost = FullHealth - (double)tatchi.CurrentHp * FullHealth / tatchi.MaxHP;
-            var stacks = (int)(lost / percentHPLostToApplyBuffStack);
+            var stacks = (int)((FullHealth - tatchi.CurrentHpPercent) / percentHPLostToApplyBuffStack);
             if (stacks > currentPercentLostStack)
             {
                 // The stacks go back on together, so each counts once however many hits brought them.

@@ -266,6 +266,26 @@ public sealed class ApiConnectionTests : ConnectedTest
         Assert.Equal(announced, heard);
     }
 
+    // The inbox the server stores is the inbox: a letter it changed or dropped shows so, and an empty answer keeps the
+    // letters held.
+    [Theory]
+    [InlineData("[{\"i\":\"letter-1\",\"s\":1},{\"i\":\"letter-3\"}]", "letter-1:1,letter-3:0")]
+    [InlineData("", "letter-1:0,letter-2:0")]
+    public void A_new_mail_push_replaces_the_inbox_with_the_stored_one(string stored, string held)
+    {
+        Connect();
+        Backend.On(
+            BackendRoutes.GetUserData,
+            _ => new GetUserDataResult { Data = new() { [PFPlayerDataKey.INBOX] = new() { Value = stored } } }
+        );
+        PFDataManager.inboxes = [new() { id = "letter-1" }, new() { id = "letter-2" }];
+
+        Api.Send(new NewInboxNotiFromServerMessage());
+        Settle();
+
+        Assert.Equal(held, string.Join(",", PFDataManager.inboxes!.Select(mail => $"{mail.id}:{(int)mail.status}")));
+    }
+
     [Fact]
     public void A_sync_push_is_heard_once_applied_with_the_entities_it_replaced()
     {

@@ -146,7 +146,7 @@ public sealed class ElisaFaegonFarahSignatureTests : HeroBattleTest
     }
 
     [Fact]
-    public void AKeptDrainIsTheDeadEnemysOwnAndTheDeadAreNeverLinkedAgain()
+    public void ADrainedEnemysDeathKeepsTheLinkedEnemysDrainAndTheDeadAreNeverLinkedAgain()
     {
         Start([Faegon, Ares], Foes, HeroLevel, 30);
         var faegon = Hero("Faegon");
@@ -166,8 +166,9 @@ public sealed class ElisaFaegonFarahSignatureTests : HeroBattleTest
         fuse.OnTargetDied(first);
 
         Assert.Contains(first, fuse.listTargetPermanent);
-        Assert.Equal(AbilityManager.TIME_BATTLE, firstDrain.ownerAttackBuffTimer.TotalTime);
-        Assert.NotEqual(AbilityManager.TIME_BATTLE, second.ownerAttackBuffTimer.TotalTime);
+        Assert.Equal(AbilityManager.TIME_BATTLE, second.ownerAttackBuffTimer.TotalTime);
+        Assert.Equal(AbilityManager.TIME_BATTLE, second.targetAttackDebuffTimer.TotalTime);
+        Assert.NotEqual(AbilityManager.TIME_BATTLE, firstDrain.ownerAttackBuffTimer.TotalTime);
         Assert.NotSame(first, fuse.FindHighestAttackAOECharacterInRange(faegon));
     }
 

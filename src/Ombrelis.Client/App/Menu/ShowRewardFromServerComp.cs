@@ -39,11 +39,7 @@ public sealed class ShowRewardFromServerComp : Component
 
     protected override void OnFocusChanged(bool focused)
     {
-        if (
-            focused
-            && ServerAPINetwork.GetPlayerMe()?.Data.KeyShop.personalOffers.offers is { } offers
-            && PopupOffers.HasOpenOffer(offers)
-        )
+        if (focused && ServerAPINetwork.GetPlayerMe()?.Data.KeyShop.personalOffers.offers is { Count: > 0 })
             Soon(ShowPersonalOffer);
     }
 

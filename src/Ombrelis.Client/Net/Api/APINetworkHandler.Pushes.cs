@@ -36,7 +36,7 @@ public sealed partial class APINetworkHandler
             {
                 if (data.GetValueOrDefault(PFPlayerDataKey.INBOX)?.Value is not { Length: > 0 } inbox)
                     return;
-                PFDataManager.inboxes = PrivateMails.Merge(PFDataManager.inboxes, Json.Read<List<PrivateMail>>(inbox));
+                PFDataManager.inboxes = Json.Read<List<PrivateMail>>(inbox);
                 UINotificationManager.instance.OrNull()?.CheckNoticesMail();
             }
         );

@@ -25,9 +25,6 @@ public static class APINetworkErrorHandler
         return true;
     }
 
-    internal static bool HasFeedback(int error) =>
-        error == ACCOUNT_BANNED || (MessageOf(error) ?? FloatingTextOf(error)) is not null;
-
     static void Ban()
     {
         SessionPrompts.ShowBan();

@@ -6,14 +6,10 @@ namespace Ombrelis.Net;
 public static class ServerErrorHandler
 {
     /// <summary>
-    /// As a request's <c>onError</c>. That request has already shown the feedback of a known code, which is therefore
-    /// not shown again.
+    /// As a request's <c>onError</c>. The request's wrapper has shown a known code's feedback already, and it is shown
+    /// once more here.
     /// </summary>
-    public static void HandleError(INetData response, int error)
-    {
-        if (!APINetworkErrorHandler.HasFeedback(error))
-            HandleError(error);
-    }
+    public static void HandleError(INetData response, int error) => HandleError(error);
 
     public static void HandleError(int error)
     {

@@ -12,7 +12,7 @@ public sealed class PreventSendMultiRequests(float _timeOut = 2f)
 
     State _state;
 
-    /// <summary>When the lock ends, on the clock that runs while a battle is paused too; -1 for no end.</summary>
+    /// <summary>When the lock ends, in game seconds; -1 for no end.</summary>
     float _stopLockAt;
 
     public static void ShowDebugLog(string caller) =>
@@ -20,12 +20,12 @@ public sealed class PreventSendMultiRequests(float _timeOut = 2f)
 
     public bool IsLocked()
     {
-        if (_stopLockAt >= 0f && Time.Unscaled > _stopLockAt)
+        if (_stopLockAt >= 0f && Time.Scaled > _stopLockAt)
             (_state, _stopLockAt) = (State.Free, 0f);
         return _state == State.Look;
     }
 
-    public void Lock() => (_state, _stopLockAt) = (State.Look, _timeOut > 0f ? Time.Unscaled + _timeOut : -1f);
+    public void Lock() => (_state, _stopLockAt) = (State.Look, _timeOut > 0f ? Time.Scaled + _timeOut : -1f);
 
     public void Unlock() => (_state, _stopLockAt) = (State.Free, 0f);
 }

@@ -32,28 +32,34 @@ public sealed class PersonalOfferTests : MenuTest
             .Single();
     }
 
-    // The return from the background shows the offers only while one is still open: bought or expired ones would
-    // bring up a dialog with nothing in it.
+    // The menu's start and the return from the background bring the offers up whenever the player's list holds an
+    // entry, a bought one too; an empty list brings nothing.
     [Theory]
-    [InlineData(false, 1, true)]
-    [InlineData(true, 1, false)]
-    [InlineData(false, -1, false)]
-    public void TheReturnFromTheBackgroundShowsTheOffersWhileOneIsOpen(bool bought, int days, bool isShown)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMenuShowsTheOffersWheneverTheListHoldsOne(bool holdsOne)
     {
-        Player.Data.KeyShop.personalOffers.offers =
-        [
-            new()
-            {
-                shopId = 901,
-                bought = bought,
-                expiredAt = UtcTime.Now.AddDays(days),
-            },
-        ];
+        Player.Data.KeyShop.personalOffers.offers = holdsOne
+            ?
+            [
+                new()
+                {
+                    shopId = 901,
+                    bought = true,
+                    expiredAt = UtcTime.Now.AddDays(1),
+                },
+            ]
+            : [];
         OpenMenu();
+        Host.Wait(1f);
+        Assert.Equal(holdsOne, IsOpen(UIDialogName.PopupOffers));
+
+        UIManager.HideDialog(UIDialogName.PopupOffers);
+        Host.Wait(0.5f);
         Host.World.SetFocus(false);
         Host.World.SetFocus(true);
         Host.Wait(1f);
-        Assert.Equal(isShown, IsOpen(UIDialogName.PopupOffers));
+        Assert.Equal(holdsOne, IsOpen(UIDialogName.PopupOffers));
     }
 
     // The card hugs its cells, so the cells a row takes come from the page: a card left wide by a lone offer

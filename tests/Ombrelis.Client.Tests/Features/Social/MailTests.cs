@@ -23,25 +23,6 @@ public sealed class MailTests : ClientTest
         Assert.Equal(shown, PopupMailContent.Describe(description, data));
 
     [Fact]
-    public void LettersFromTheServerJoinTheInboxWithoutUndoingTheClientsMarks()
-    {
-        List<PrivateMail> kept = [new() { id = "letter-1", status = MailStatus.READ }];
-        List<PrivateMail> stored =
-        [
-            new() { id = "letter-1", status = MailStatus.UNREAD },
-            new() { id = "letter-2", status = MailStatus.UNREAD },
-        ];
-
-        var merged = PrivateMails.Merge(kept, stored);
-
-        Assert.Same(kept, merged);
-        Assert.Equal(
-            [("letter-1", MailStatus.READ), ("letter-2", MailStatus.UNREAD)],
-            merged.Select(m => (m.id!, m.status))
-        );
-    }
-
-    [Fact]
     public void ANoticeShownTwiceRunsOnlyTheActionOfItsLatestShowing()
     {
         List<string> ran = [];

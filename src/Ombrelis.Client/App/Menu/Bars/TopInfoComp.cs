@@ -118,7 +118,7 @@ public sealed partial class TopInfoComp : ManualSingletonMono<TopInfoComp>
         rightUI.HideFolding();
         UpdateNotiLeftArrow();
         UpdateNotiRightArrow();
-        if (PopupOffers.HasOpenOffer(Player.Data.KeyShop.personalOffers.offers))
+        if (Player.Data.KeyShop.personalOffers.offers is { Count: > 0 })
             After(0.5f, ShowOffers);
     }
 

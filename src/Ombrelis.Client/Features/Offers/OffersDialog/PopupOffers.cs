@@ -68,13 +68,6 @@ public sealed partial class PopupOffers : UIDialog
 
     public static bool IsOpen(ShopPersonalOffer offer, DateTime now) => !offer.bought && offer.expiredAt > now;
 
-    /// <summary>
-    /// Whether the dialog has an offer to draw: over bought or expired ones alone it draws nothing, so the menu does
-    /// not bring it up by itself for them.
-    /// </summary>
-    public static bool HasOpenOffer(List<ShopPersonalOffer> offers) =>
-        offers.Exists(offer => IsOpen(offer, UtcTime.Now));
-
     public void MoveNext(bool isLeft)
     {
         currentIdx += isLeft ? -1 : 1;

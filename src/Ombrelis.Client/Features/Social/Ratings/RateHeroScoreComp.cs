@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.Social;
 
-/// <summary>One of the five stars of the score panel; it lights when its score or a higher one is chosen.</summary>
+/// <summary>One of the five stars of the score panel; its sparkle shows while its own score is the chosen one.</summary>
 public sealed class RateHeroScoreComp : View
 {
     public int myScore;
@@ -33,7 +33,6 @@ public sealed class RateHeroScoreComp : View
     public void Setup(int score)
     {
         fxHighlight?.SetActive(score == myScore);
-        star.Grey = score < myScore;
     }
 
     public void OnClickedScore() => MessageBus.Send(RateHeroMessage.OnHeroScoreSelect, this, myScore);
