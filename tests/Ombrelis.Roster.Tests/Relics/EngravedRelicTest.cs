@@ -1,0 +1,67 @@
+namespace Ombrelis.Roster.Tests;
+
+/// <summary>
+/// A hero's relic started as its engravings start it: none for a total below 30, the first tier from 30, both from 60,
+/// each tier's strength read at the hero's star.
+/// </summary>
+public abstract class EngravedRelicTest : HeroBattleTest
+{
+    const int Tusker = 104;
+
+    /// <summary>The totals and stars a relic is tried at: short of its first tier, at each tier, and past the lists.</summary>
+    public static TheoryData<int, int> Totals =>
+        new()
+        {
+            { 29, 1 },
+            { 30, 1 },
+            { 45, 3 },
+            { 60, 1 },
+            { 75, 4 },
+            { 90, 5 },
+        };
+
+    /// <summary>The hero, by name, against two Tuskers.</summary>
+    protected BaseCharacter Field(string name)
+    {
+        Start([GameConfigManager.configHero.Records.First(row => row.name == name).id], [Tusker, Tusker], 60);
+        return Hero(name);
+    }
+
+    /// <summary>The hero's relic at an engrave total and star, started on it; none below 30.</summary>
+    protected static T? Engraved<T>(BaseCharacter hero, int total, int star)
+        where T : BaseRelicAbility
+    {
+        var info = new BattleHeroInfo
+        {
+            id = hero.Id,
+            tier = 5,
+            division = star,
+            engraveLevel = new() { [1] = total },
+        };
+        var relic = EngraveManager.GetAbility(info);
+        if (total < 30)
+        {
+            Assert.Null(relic);
+            return null;
+        }
+        Assert.NotNull(relic);
+        Assert.Equal(total >= 60 ? 60 : 30, relic.level);
+        return Assert.IsType<T>(HeroRelics.Start(hero, relic.level, star));
+    }
+
+    /// <summary>The first tier's value at the star, or what the hero's own skill holds when the relic is not there.</summary>
+    protected static float First<T>(IReadOnlyList<T> values, int star, BaseRelicAbility? relic, float authored)
+        where T : struct => relic is null ? authored : Convert.ToSingle(values[Math.Min(star, 3) - 1]);
+
+    /// <summary>The second tier's value at the star from 60, else what the hero's own skill holds.</summary>
+    protected static float Second(IReadOnlyList<float> values, int star, BaseRelicAbility? relic, float authored) =>
+        relic is { level: >= 60 } ? values[Math.Min(star <= 3 ? 0 : star - 3, values.Count - 1)] : authored;
+
+    /// <summary>The percent of attack a damage of that name strikes for once the hero has created it.</summary>
+    protected static float Strike(BaseCharacter hero, string name, float authored = 50f)
+    {
+        var damage = new CreateDamage { Name = name, PercentBasedOnCasterAttribute = new(authored) };
+        hero.OnCreateSkillDamage?.Invoke(damage);
+        return damage.PercentBasedOnCasterAttribute._Value;
+    }
+}
