@@ -64,4 +64,27 @@ public abstract class EngravedRelicTest : HeroBattleTest
         hero.OnCreateSkillDamage?.Invoke(damage);
         return damage.PercentBasedOnCasterAttribute._Value;
     }
+
+    /// <summary>
+    /// A relic that strikes harder with a damage of one skill from 30 and with one of another from 60: each takes its
+    /// tier's value, and a damage of neither name keeps its own.
+    /// </summary>
+    protected void AssertStrikes<T>(string name, int total, int star, string first, string second)
+        where T : NamedRelicAbility<float>
+    {
+        var hero = Field(name);
+        var relic = Engraved<T>(hero, total, star);
+        Assert.Equal(First(relic?.Level30Buff ?? [], star, relic, 50f), Strike(hero, first));
+        Assert.Equal(Second(relic?.Level60Buff ?? [], star, relic, 50f), Strike(hero, second));
+        Assert.Equal(50f, Strike(hero, name + "Elsewhere"));
+    }
+
+    /// <summary>Casts the hero's ultimate as its skill queue would, and answers the running copy.</summary>
+    protected static T UltimateCopy<T>(BaseCharacter hero)
+        where T : BaseAbility
+    {
+        var ultimate = hero.skillController!.FindUltimateSkill()!;
+        hero.skillController.UseSkill(ultimate);
+        return Assert.IsType<T>(ultimate._AbilityController!.CachingInit);
+    }
 }
