@@ -27,7 +27,10 @@ public abstract class EngravedRelicTest : HeroBattleTest
         return Hero(name);
     }
 
-    /// <summary>The hero's relic at an engrave total and star, started on it; none below 30.</summary>
+    /// <summary>
+    /// The hero's relic at an engrave total and star, started on it as a battle starts the relic of any hero it is
+    /// handed, the judge's included; none below 30.
+    /// </summary>
     protected static T? Engraved<T>(BaseCharacter hero, int total, int star)
         where T : BaseRelicAbility
     {
@@ -38,15 +41,20 @@ public abstract class EngravedRelicTest : HeroBattleTest
             division = star,
             engraveLevel = new() { [1] = total },
         };
-        var relic = EngraveManager.GetAbility(info);
+        EngraveManager.BuffHeroAbility(hero, info, EngraveManager.EngraveType.InitAbility);
+        var relics = AbilityManager
+            .Instance.AllAbilityInGame.Where(each => each.Caster == hero)
+            .Select(each => each.CachingInit)
+            .OfType<BaseRelicAbility>()
+            .ToList();
         if (total < 30)
         {
-            Assert.Null(relic);
+            Assert.Empty(relics);
             return null;
         }
-        Assert.NotNull(relic);
-        Assert.Equal(total >= 60 ? 60 : 30, relic.level);
-        return Assert.IsType<T>(HeroRelics.Start(hero, relic.level, star));
+        var relic = Assert.IsType<T>(Assert.Single(relics));
+        Assert.Equal((total >= 60 ? 60 : 30, star), (relic.level, relic.UltimateStar));
+        return relic;
     }
 
     /// <summary>The first tier's value at the star, or what the hero's own skill holds when the relic is not there.</summary>
