@@ -256,6 +256,33 @@ public sealed class ChoiceDialogTests : ConnectedTest
         Assert.IsNotType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
     }
 
+    // Only a consumable's own name draws it as one: its number does not, nor does a skin id written without its
+    // separator, which is still a skin.
+    [Theory]
+    [InlineData("CHEST_10_GEM", true, "")]
+    [InlineData("1", false, "")]
+    [InlineData("heroSkinLost", false, "LoadItemHeroSkin null heroSkinLost")]
+    public void AnEntryIsDrawnByWhatItsIdNames(string entry, bool consumable, string error)
+    {
+        List<string> errors = [];
+        void Heard(string message, Exception? problem) => errors.Add(message);
+        Log.ErrorLogged += Heard;
+        var dialog = Open<PopupChoiceItem>(Contents(entry));
+        Log.ErrorLogged -= Heard;
+        var cell = dialog.SceneObject.GetComponentsInChildren<UIChoiceItemComp>()[0];
+
+        Assert.Equal(consumable, cell.pnlItemDesc.ActiveSelf);
+        Assert.Equal(error, string.Join('|', errors));
+    }
+
+    static PopupChoiceItem.Param Contents(string entry) =>
+        new()
+        {
+            type = PopupChoiceItem.Type.Info,
+            itemId = "ChoiceChestProvisions-0",
+            giftPack = new() { Items = [entry], ItemQuantities = [1] },
+        };
+
     static PopupChoiceItem.Param Spread(string key, int quantity) =>
         new()
         {
