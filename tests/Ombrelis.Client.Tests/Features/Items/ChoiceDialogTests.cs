@@ -275,6 +275,28 @@ public sealed class ChoiceDialogTests : ConnectedTest
         Assert.Equal(error, string.Join('|', errors));
     }
 
+    // A picking or looking chest whose id names no race or cake chest shows none of the cells of the chest before it.
+    [Theory]
+    [InlineData(PopupChoiceItem.Type.InfoSigil)]
+    [InlineData(PopupChoiceItem.Type.ChoiceAmount)]
+    public void AChestOfNoKnownKindShowsNoCellsOfTheChestBefore(PopupChoiceItem.Type mode)
+    {
+        var dialog = Open<PopupChoiceItem>(Spread("ITEM_SIGIL-0", 5));
+        Assert.NotEmpty(dialog.SceneObject.GetComponentsInChildren<UIChoiceItemComp>());
+
+        dialog.Reload(
+            new PopupChoiceItem.Param
+            {
+                type = mode,
+                itemId = "ITEM_UNKNOWN-1",
+                quantity = 5,
+            }
+        );
+        Host.Wait(0.2f);
+
+        Assert.Empty(dialog.SceneObject.GetComponentsInChildren<UIChoiceItemComp>());
+    }
+
     static PopupChoiceItem.Param Contents(string entry) =>
         new()
         {
