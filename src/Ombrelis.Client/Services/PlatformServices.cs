@@ -17,6 +17,6 @@ public static class PlatformServices
         holder.AddComponent<DVAppsFlyerAPI>();
         holder.AddComponent<DVFacebookAPI>();
         holder.AddComponent<DVAndroidUpdate>();
-        Ui.Canvas("Ticker", UIManager.SortOrder + 900, Ui.View<IngameNotiManager>()).Build().KeepAcrossScenes();
+        Ui.Canvas("Ticker", UIManager.SortOrder + 900, IngameNotiManager.Band()).Build().KeepAcrossScenes();
     }
 }

@@ -67,37 +67,47 @@ public sealed class PhoneServiceTests : ServiceTest
         var lastX = float.MinValue;
         Host.Stepped += () =>
         {
-            if (line.RectTransform.AnchoredPosition.X > lastX)
+            if (ticker.RectTransform.AnchoredPosition.X > lastX)
                 passes.Add(line.PlainText);
-            lastX = line.RectTransform.AnchoredPosition.X;
+            lastX = ticker.RectTransform.AnchoredPosition.X;
         };
 
         Assert.True(Host.StepUntil(() => !ticker.isShowing, 120f));
         Assert.Equal(["A new hero", "A new hero", "A new hero", "B", "B", "B"], passes);
     }
 
-    // A pass starts at the right anchor and runs until the strip has left past the left anchor, wherever they stand.
+    // A pass starts at the right anchor and runs until the strip, its shade and text together, has left past the left
+    // anchor, wherever they stand; the text rides on the strip.
     [Theory]
     [InlineData(0f, 0f)]
     [InlineData(200f, -300f)]
-    public void ATickerPassRunsFromItsRightAnchorPastItsLeftAnchor(float left, float right)
+    public void ATickerPassRunsTheWholeStripFromItsRightAnchorPastItsLeftAnchor(float left, float right)
     {
-        var ticker = Ui.Canvas("Ticker under test", 0, Ui.View<IngameNotiManager>())
-            .Build()
-            .GetComponentInChildren<IngameNotiManager>()!;
-        ticker.leftPositionRect.AnchoredPosition = new(left, 0f);
-        ticker.rightPositionRect.AnchoredPosition = new(right, 0f);
+        var band = Ui.Canvas("Ticker under test", 0, IngameNotiManager.Band()).Build();
+        var ticker = band.GetComponentInChildren<IngameNotiManager>()!;
+        band.Find("Ticker band")!.Find("leftPositionRect")!.RectTransform.AnchoredPosition = new(left, 0f);
+        band.Find("Ticker band")!.Find("rightPositionRect")!.RectTransform.AnchoredPosition = new(right, 0f);
         Host.Step(1);
+        var strip = ticker.RectTransform;
         var line = ticker.GetComponentInChildren<Text>(includeInactive: true)!.RectTransform;
         List<float> xs = [];
-        Host.Stepped += () => xs.Add(line.AnchoredPosition.X);
+        List<float> textXs = [];
+        var stripWidth = 0f;
+        Host.Stepped += () =>
+        {
+            xs.Add(strip.AnchoredPosition.X);
+            textXs.Add(line.AnchoredPosition.X);
+            if (ticker.isShowing)
+                stripWidth = strip.Width;
+        };
 
         ticker.addNoti("Hi");
         Assert.True(Host.StepUntil(() => !ticker.isShowing, 60f));
 
-        var width = ticker.RectTransform.Width;
+        var width = band.Find("Ticker band")!.RectTransform.Width;
         Assert.Equal(width + right, xs[0], 0.01f);
-        Assert.Equal(left - line.Width * ticker.canvasScaleX, xs[^1], 0.5f);
+        Assert.Equal(left - stripWidth * ticker.canvasScaleX, xs[^1], 0.5f);
+        Assert.Single(textXs.Distinct());
     }
 
     [Fact]

@@ -422,8 +422,8 @@ public sealed partial class PopupMatrixGame : UIDialog
 
     public void OnClickedBack()
     {
-        // A battle on the board leaves the menu hidden behind it; the vault's list and the wilds sit on the menu.
-        if (MainMenuUI.IsInstanceValid && !MainMenuUI.IsInBattle)
+        // The vault's list and the wilds sit on the menu.
+        if (MainMenuUI.IsInstanceValid)
             MainMenuUI.Instance.ActiveMenuUIContent = true;
         MessageBus.Send(MessageType.OnCloseMatrixGameSuccess);
         MatrixGameManager.SendRequestUpdateTileInfo(null, -1);

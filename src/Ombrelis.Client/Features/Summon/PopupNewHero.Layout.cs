@@ -46,7 +46,6 @@ public sealed partial class PopupNewHero
 
     Node Header() =>
         Ui.Column(
-                Skin.Ribbon(Ui.Term("UI_NEW_HERO", Lettering.Title)).Width(900f),
                 Ui.Text(out txt_name, Lettering.Title with { Size = 84f }).NoWrap(),
                 Ui.Text(out txt_2nd_name, Lettering.Label).Tint(Palette.Muted),
                 Ui.Row(

@@ -78,9 +78,9 @@ public sealed partial class PopupNewHero : UIDialog
             return;
         }
         Log.Error("======Error From PopupNewHero======");
-        Log.Error("configs null? " + (Parameter is not Param));
-        if (Parameter is Param)
-            Log.Error("no config in param? " + param.configs.Count);
+        Log.Error("configs null? " + (param.configs is null));
+        if (param.configs is { } configs)
+            Log.Error("no config in param? " + configs.Count);
         CloseDialog();
     }
 

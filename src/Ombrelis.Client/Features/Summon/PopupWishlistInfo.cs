@@ -42,14 +42,11 @@ public sealed class PopupWishlistInfo : UIDialog
     }
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_HEROES_OF_THE_DAY",
+        Skin.Untitled(
             CloseDialog,
             Skin.Paper(
-                Ui.Term("UI_LEGENDARY", Lettering.PaperHeading).Tint(Palette.GoldDeep),
                 Ui.Stack(Skin.Rays().Size(380f).Alpha(0.7f).PassThrough(), Hero(200f, 0, out heroLegendary))
                     .Height(270f),
-                Ui.Term("UI_EPIC", Lettering.PaperHeading).Tint(Palette.VioletDeep),
                 Ui.Row(Epic(1), Epic(2), Epic(3)).Gap(Skin.Gap)
             )
         );

@@ -31,11 +31,11 @@ public sealed partial class IngameNotiManager : View
     Text notiTxtBox = null!;
     RectTransform? textRect;
 
-    /// <summary>The strip scrolls until it has left past this x.</summary>
-    public RectTransform leftPositionRect = null!;
+    /// <summary>The strip scrolls until it has left past this x. Unless set, the band's anchor of that name.</summary>
+    public RectTransform? leftPositionRect;
 
-    /// <summary>Each pass starts at this x.</summary>
-    public RectTransform rightPositionRect = null!;
+    /// <summary>Each pass starts at this x. Unless set, the band's anchor of that name.</summary>
+    public RectTransform? rightPositionRect;
 
     public bool isShowing { get; private set; }
 
@@ -51,27 +51,30 @@ public sealed partial class IngameNotiManager : View
             StartRoutine(showNoti(first, newNotiDelayTimeInSecond));
     }
 
-    protected override Node Layout() =>
+    /// <summary>
+    /// The band across the top of the screen that the strip runs along, with the two anchors of its passes. The strip
+    /// itself, text and shade, is what moves.
+    /// </summary>
+    public static Node Band() =>
         Ui.Stack(
-                Ui.Stack().Size(0f).At(Anchor.Left).PassThrough().Name("leftPositionRect").Bind(out leftPositionRect),
-                Ui.Stack()
-                    .Size(0f)
-                    .At(Anchor.Right)
-                    .PassThrough()
-                    .Name("rightPositionRect")
-                    .Bind(out rightPositionRect),
-                Skin.Label(out notiTxtBox)
-                    .Verbatim()
-                    .Hug()
-                    .Pivot(Anchor.Left)
-                    .At(Anchor.Left)
-                    .Bind(out notiText)
-                    .Hidden()
+                Ui.Stack().Size(0f).At(Anchor.Left).PassThrough().Name(nameof(leftPositionRect)),
+                Ui.Stack().Size(0f).At(Anchor.Right).PassThrough().Name(nameof(rightPositionRect)),
+                Ui.View<IngameNotiManager>()
             )
-            .Background(Plates.Shade)
             .Height(84f)
             .Dock(Edge.Top)
             .Offset(0f, -190f)
+            .PassThrough()
+            .Name("Ticker band");
+
+    protected override Node Layout() =>
+        Ui.Stack(Skin.Label(out notiTxtBox).Verbatim().Hug().At(Anchor.Center).Bind(out notiText).Hidden())
+            .Background(Plates.Shade)
+            .Padding(30f, 0f)
+            .Hug()
+            .Height(84f)
+            .Pivot(Anchor.Left)
+            .At(Anchor.Left)
             .With(out notiCanvasGroup)
             .Alpha(0f)
             .PassThrough();
@@ -93,10 +96,16 @@ public sealed partial class IngameNotiManager : View
     {
         isShowing = false;
         notiCanvasGroup.Alpha = 0f;
-        RectTransform.RebuildLayout();
-        startPosX = XOf(rightPositionRect);
-        textRect = notiTxtBox.RectTransform;
+        leftPositionRect ??= AnchorNamed(nameof(leftPositionRect));
+        rightPositionRect ??= AnchorNamed(nameof(rightPositionRect));
+        Holder.RebuildLayout();
+        startPosX = XOf(rightPositionRect!);
+        textRect = RectTransform;
     }
+
+    RectTransform Holder => SceneObject.Parent!.RectTransform;
+
+    RectTransform AnchorNamed(string name) => SceneObject.Parent!.Find(name)!.RectTransform;
 
     // The ticker lives as long as the game, but a destroyed one must not be told of messages.
     protected override void OnDestroy()
@@ -117,7 +126,7 @@ public sealed partial class IngameNotiManager : View
     IEnumerable<Wait> showNoti(string text, float pause)
     {
         isShowing = true;
-        textRect ??= notiTxtBox.RectTransform;
+        textRect ??= RectTransform;
         textRect.AnchoredPosition = new(startPosX, textRect.AnchoredPosition.Y);
         notiTxtBox.Value = text;
         if (pause > 0f)
@@ -125,8 +134,8 @@ public sealed partial class IngameNotiManager : View
         notiCanvasGroup.Alpha = 1f;
         notiText.SetActive(true);
         yield return Wait.EndOfFrame;
-        RectTransform.RebuildLayout();
-        endPosX = XOf(leftPositionRect) - textRect.Width * canvasScaleX;
+        Holder.RebuildLayout();
+        endPosX = XOf(leftPositionRect!) - textRect.Width * canvasScaleX;
         textDuration = (startPosX - endPosX) / canvasScaleX / speedInUnit;
         textRect
             .TweenAnchoredPosition(new(endPosX, textRect.AnchoredPosition.Y), textDuration)
@@ -135,7 +144,7 @@ public sealed partial class IngameNotiManager : View
     }
 
     /// <summary>An anchor's x where the strip stands: from the band's left edge, as the strip is placed.</summary>
-    float XOf(RectTransform anchor) => anchor.LocalPosition.X - RectTransform.Rect.Min.X;
+    float XOf(RectTransform anchor) => anchor.LocalPosition.X - Holder.Rect.Min.X;
 
     void onEndNoti()
     {

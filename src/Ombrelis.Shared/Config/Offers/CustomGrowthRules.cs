@@ -10,10 +10,13 @@ public static class CustomGrowthRules
     /// <summary>The growth pack row whose offer steps the chosen hero's ladder takes.</summary>
     public const string Row = "custom_pack";
 
-    /// <summary>Epic and above, summonable, and without a growth pack of its own on sale now.</summary>
+    /// <summary>Epic and above, and summonable: the heroes the choice may ever name.</summary>
+    public static bool IsEligible(ConfigHeroRecord hero) =>
+        hero.GetHeroRarity >= ItemRarity.Epic && hero.unableSummon == 0;
+
+    /// <summary>Eligible, and without a growth pack of its own on sale now.</summary>
     public static bool CanChoose(ConfigHeroRecord hero, DateTime now) =>
-        hero.GetHeroRarity >= ItemRarity.Epic
-        && hero.unableSummon == 0
+        IsEligible(hero)
         && !ConfigTables.ConfigHeroGrowthPack.Records.Exists(pack =>
             pack.catalogId == hero.catalogId && pack.dtStart <= now && now < pack.dtEnd
         );

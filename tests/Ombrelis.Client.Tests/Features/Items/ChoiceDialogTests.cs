@@ -256,6 +256,55 @@ public sealed class ChoiceDialogTests : ConnectedTest
         Assert.IsNotType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
     }
 
+    // Only a consumable's own name draws it as one: its number does not, nor does a skin id written without its
+    // separator, which is still a skin.
+    [Theory]
+    [InlineData("CHEST_10_GEM", true, "")]
+    [InlineData("1", false, "")]
+    [InlineData("heroSkinLost", false, "LoadItemHeroSkin null heroSkinLost")]
+    public void AnEntryIsDrawnByWhatItsIdNames(string entry, bool consumable, string error)
+    {
+        List<string> errors = [];
+        void Heard(string message, Exception? problem) => errors.Add(message);
+        Log.ErrorLogged += Heard;
+        var dialog = Open<PopupChoiceItem>(Contents(entry));
+        Log.ErrorLogged -= Heard;
+        var cell = dialog.SceneObject.GetComponentsInChildren<UIChoiceItemComp>()[0];
+
+        Assert.Equal(consumable, cell.pnlItemDesc.ActiveSelf);
+        Assert.Equal(error, string.Join('|', errors));
+    }
+
+    // A picking or looking chest whose id names no race or cake chest shows none of the cells of the chest before it.
+    [Theory]
+    [InlineData(PopupChoiceItem.Type.InfoSigil)]
+    [InlineData(PopupChoiceItem.Type.ChoiceAmount)]
+    public void AChestOfNoKnownKindShowsNoCellsOfTheChestBefore(PopupChoiceItem.Type mode)
+    {
+        var dialog = Open<PopupChoiceItem>(Spread("ITEM_SIGIL-0", 5));
+        Assert.NotEmpty(dialog.SceneObject.GetComponentsInChildren<UIChoiceItemComp>());
+
+        dialog.Reload(
+            new PopupChoiceItem.Param
+            {
+                type = mode,
+                itemId = "ITEM_UNKNOWN-1",
+                quantity = 5,
+            }
+        );
+        Host.Wait(0.2f);
+
+        Assert.Empty(dialog.SceneObject.GetComponentsInChildren<UIChoiceItemComp>());
+    }
+
+    static PopupChoiceItem.Param Contents(string entry) =>
+        new()
+        {
+            type = PopupChoiceItem.Type.Info,
+            itemId = "ChoiceChestProvisions-0",
+            giftPack = new() { Items = [entry], ItemQuantities = [1] },
+        };
+
     static PopupChoiceItem.Param Spread(string key, int quantity) =>
         new()
         {

@@ -48,6 +48,21 @@ public sealed class RuneBagTests : ConnectedTest
     }
 
     [Fact]
+    public void ARuneWithoutARowIsSortedEvenWithTheRunesBesideIt()
+    {
+        Give(("lost", 9, "0"), ("epic", 1, "0"), ("immortal", 3, "0"));
+        var bag = Open(new());
+
+        Assert.Equal(
+            ["lost", "immortal", "epic"],
+            bag.SceneObject.GetComponentsInChildren<ItemConsumableComp>()
+                .Where(cell => cell.gearInstance is not null)
+                .Select(cell => cell.gearInstance!.ItemInstanceId)
+                .Distinct()
+        );
+    }
+
+    [Fact]
     public void ChoosingAllEpicRunesAddsThemAndLetsThemGoAlone()
     {
         Give(("e1", 1, "0"), ("e2", 1, "1"), ("l", 2, "2"));

@@ -89,6 +89,29 @@ public sealed class ChatPopupTests : ConnectedTest
     }
 
     [Fact]
+    public void ThePickerReopensWhereThePlayerLeftIt()
+    {
+        var emote = Named<Toggle>("toggle_emote");
+        emote.IsOn = true;
+        Host.Wait(0.5f);
+        var picker = popup
+            .SceneObject.GetComponentsInChildren<ScrollView>()
+            .Single(shown => shown.SceneObject.Name == "emote_picker");
+        var cell = picker.SceneObject.GetComponentInChildren<UIEmoteComp>()!.SceneObject;
+        // Rows enough to scroll.
+        for (var copy = 0; copy < 30; copy++)
+            cell.Copy(cell.Parent!);
+        Host.Wait(0.2f);
+        picker.NormalizedPosition = new(0f, 0.25f);
+        emote.IsOn = false;
+        Host.Wait(0.5f);
+        emote.IsOn = true;
+        Host.Wait(0.5f);
+
+        Assert.Equal(0.25f, picker.NormalizedPosition.Y, 0.01f);
+    }
+
+    [Fact]
     public void ThePickerFillsWithEveryEmotePicture()
     {
         var cells = popup.SceneObject.GetComponentsInChildren<UIEmoteComp>(includeInactive: true);

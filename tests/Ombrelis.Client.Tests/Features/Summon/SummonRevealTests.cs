@@ -226,6 +226,21 @@ public sealed class SummonRevealTests : ConnectedTest
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupNewHero));
     }
 
+    [Theory]
+    [InlineData(true, "configs null? True")]
+    [InlineData(false, "configs null? False|no config in param? 0")]
+    public void ANewHeroWithoutHeroesSaysWhetherTheListIsMissing(bool missing, string said)
+    {
+        List<string> errors = [];
+        void Heard(string message, Exception? problem) => errors.Add(message);
+        Log.ErrorLogged += Heard;
+        UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = missing ? null! : [] });
+        Host.Wait(0.5f);
+        Log.ErrorLogged -= Heard;
+
+        Assert.Equal("======Error From PopupNewHero======|" + said, string.Join('|', errors));
+    }
+
     [Fact]
     public void AMockUpNewHeroClosesAtOnceOnItsFirstTap()
     {

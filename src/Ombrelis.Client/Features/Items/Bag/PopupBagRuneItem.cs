@@ -63,7 +63,7 @@ public sealed partial class PopupBagRuneItem : UIDialog
             itemsRune.RemoveAll(rune => RuneData.Of(rune).StyleText != $"{style - 1}");
         if (param.isSelectRune && SlotStyle(param.slotIndex) is { } slotStyle)
             itemsRune.RemoveAll(rune => RuneData.Of(rune).StyleText != slotStyle);
-        itemsRune.Sort((left, right) => RarityRank(left).CompareTo(RarityRank(right)));
+        itemsRune.Sort(ByRarity);
         txt_countItem.Value = $"{itemsRune.Count}/{Shelves}";
 
         var position = 0;
@@ -147,8 +147,14 @@ public sealed partial class PopupBagRuneItem : UIDialog
 
     static RuneItemRarity? RarityOf(ItemInstance rune) => Rows.GetConfigByID(RuneData.Of(rune).Id)?.Rarity;
 
-    static int RarityRank(ItemInstance rune) =>
-        RarityOf(rune) switch
+    /// <summary>A rune without a row has no rarity to rank, so it is even with every rune.</summary>
+    static int ByRarity(ItemInstance left, ItemInstance right) =>
+        RarityOf(left) is { } first && RarityOf(right) is { } second
+            ? RarityRank(first).CompareTo(RarityRank(second))
+            : 0;
+
+    static int RarityRank(RuneItemRarity rarity) =>
+        rarity switch
         {
             RuneItemRarity.IMMORTAL => 0,
             RuneItemRarity.LEGENDARY => 1,

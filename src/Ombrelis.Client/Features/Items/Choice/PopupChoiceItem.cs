@@ -116,7 +116,11 @@ public sealed partial class PopupChoiceItem : UIDialog
         var row = GameConfigManager.ConfigItemUnlock.Records.Find(unlock => unlock.itemId == ChestId);
         if (row is null || (Player?.Statistic.Stage ?? 0) >= row.unlockAt)
             return;
-        txtUnlockAt.Value = Localization.Format("UI_UNLOCK_AT_CHAPTER", row.unlockAt / 100, row.unlockAt % 100);
+        const string unlockAt = "UI_UNLOCK_AT_CHAPTER";
+        // Without a text the line stays empty rather than showing its key.
+        txtUnlockAt.Value = Localization.Has(unlockAt)
+            ? Localization.Format(unlockAt, row.unlockAt / 100, row.unlockAt % 100)
+            : "";
         txtUnlockAt.SetActive(true);
         btnUse.Interactable = false;
         foreach (var child in itemContent.Children)

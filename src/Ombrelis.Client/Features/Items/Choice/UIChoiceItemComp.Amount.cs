@@ -24,7 +24,7 @@ public sealed partial class UIChoiceItemComp
             new UseItemChoiceChestRequest(PopupChoiceItem.ChestOf(itemId), entry, null),
             () =>
             {
-                if (entry.Contains(ItemIds.HeroSkin))
+                if (entry.Contains(SkinMark))
                     AfterUnscaled(0.5f, () => MessageBus.Send(MessageType.OnOpenSkinPackageSuccess, this));
                 if (entry.StartsWith(ItemIds.Hero, StringComparison.Ordinal))
                     GameAnalytic.HeroChoiceChest(entry);

@@ -13,6 +13,9 @@ public sealed partial class UIChoiceItemComp : View
     public int cake;
     public int gearStone;
 
+    // Any id with this mark is a skin, with or without the separator the skin ids carry.
+    const string SkinMark = "heroSkin";
+
     ItemRewardType _itemRewardType;
     ItemConsumableType _itemConsuambleType;
 
@@ -35,7 +38,7 @@ public sealed partial class UIChoiceItemComp : View
             LoadItemHero(entryId);
             return;
         }
-        if (entryId.Contains(ItemIds.HeroSkin))
+        if (entryId.Contains(SkinMark))
         {
             LoadItemHeroSkin(entryId);
             return;
@@ -150,7 +153,7 @@ public sealed partial class UIChoiceItemComp : View
     {
         if (GameUtils.IsItemIdChoiceChest(entryId))
             return Sprites.GetSpriteItemChoiceChest(entryId);
-        if (Enum.TryParse<ItemConsumableType>(entryId, out var consumable) && Enum.IsDefined(consumable))
+        if (ItemIds.Named<ItemConsumableType>(entryId) is { } consumable)
         {
             _itemConsuambleType = consumable;
             var timed =

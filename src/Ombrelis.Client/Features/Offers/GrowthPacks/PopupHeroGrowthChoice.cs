@@ -41,11 +41,10 @@ public sealed partial class PopupHeroGrowthChoice : UIDialog
     void Setup()
     {
         fxSelectHero.SetActive(false);
-        var now = UtcTime.Now;
         var growth = Player?.Data.KeyEventOffer.HeroGrowthEvent;
         pnl_heroes_list.Show(
             GameConfigManager.configHero.Records.Where(hero =>
-                CustomGrowthRules.CanChoose(hero, now) && growth?.IsActive(hero.catalogId) != true
+                CustomGrowthRules.IsEligible(hero) && growth?.IsActive(hero.catalogId) != true
             ),
             (cell, hero) =>
             {

@@ -196,6 +196,5 @@ public sealed partial class PopupRaidBoss : UIDialog
     {
         pnlLeaderBoard.SetActive(false);
         floorContent.SetActive(true);
-        Reload();
     }
 }

@@ -9,8 +9,7 @@ public sealed partial class UIGrandTournamentFrameReward
     public Text txtCondition = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_GT_FRAMES",
+        Skin.Untitled(
                 Hide,
                 Ui.Stack(
                         Ui.ScrollSideways(

@@ -44,8 +44,6 @@ public sealed partial class PopupSocialChat
         }
         dim_Emote.SetActive(on);
         emotePanel.SetActive(on);
-        if (on)
-            emoteScrollView.NormalizedPosition = new(0f, 1f);
         Bottom.KillTweens();
         Bottom.TweenAnchoredPosition(BottomLocalPos + new Vector2(0f, on ? EmoteRise : 0f), RiseSeconds);
     }
