@@ -95,8 +95,8 @@ public sealed class FinnTests : HeroBattleTest
                 momentum.addAttackSpeedTimer!.percent
             )
         );
-        Assert.Equal([damage, momentum.addAttackDamageTimer], finn.ExtraAttackDamge.Effected[momentum]);
-        Assert.Equal([speed, momentum.addAttackSpeedTimer], finn.ExtraAttackSpeed.Effected[momentum]);
+        Assert.Equal([damage, momentum.addAttackDamageTimer!], finn.ExtraAttackDamge!.Effected[momentum]);
+        Assert.Equal([speed, momentum.addAttackSpeedTimer!], finn.ExtraAttackSpeed!.Effected[momentum]);
     }
 
     static void Reset(FinnAbility1 momentum)

@@ -71,7 +71,7 @@ public sealed class MatrixSoundTests
 
         Assert.Empty(play.Sounds);
         Assert.DoesNotContain(play.Shows, show => show.Text.Contains("%HP", StringComparison.Ordinal));
-        Assert.NotEmpty(play.Shows.Where(show => show.Landed is not null));
+        Assert.Contains(play.Shows, show => show.Landed is not null);
         if (struck is not null)
             Assert.Contains(play.Sent, sent => sent.Message == struck);
     }
