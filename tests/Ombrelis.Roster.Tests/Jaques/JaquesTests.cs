@@ -109,8 +109,9 @@ public sealed class JaquesTests : HeroBattleTest
         Assert.Null(jaques.OnAfterCalculateTakeDamge);
     }
 
+    // Nowhere to land: the leap never starts and its state stays open; only his perform's own time ends the cast.
     [Fact]
-    public void AnUltimateWithNowhereToLandEndsTheCast()
+    public void AnUltimateWithNowhereToLandLeavesTheLeapOpen()
     {
         Start([Jaques], [Tusker], HeroLevelFor("Epic", 1));
         var jaques = Hero("Jaques");
@@ -122,7 +123,10 @@ public sealed class JaquesTests : HeroBattleTest
             (throwing.targetMoveTo, throwing.findRandomEmptyGridIfNoTargetFound) = (null, false);
             var controller = AbilityManager.AddExtraAbility(jaques, asset)!;
             controller.StartAbility();
-            Assert.True(((JaquesUltimateAbility)controller.CachingInit!).IsCompleted(), "a throw with no landing hung");
+            var leap = (JaquesUltimateAbility)controller.CachingInit!;
+            Host.StepUntil(() => leap.IsCompleted(), 2f);
+            Assert.False(leap.IsCompleted(), "a leap with nowhere to land completed");
+            Assert.False(controller.IsCompeleted());
         }
         finally
         {
@@ -130,8 +134,8 @@ public sealed class JaquesTests : HeroBattleTest
         }
     }
 
-    // A root does not stop a fury bar from firing, but it stops the leap: his perform waits on the leap to end, and
-    // nothing else (no stun, no timer) lets him out of it while he lives.
+    // A root does not stop a fury bar from firing, but it stops the leap: the leap's state stays open, and his perform
+    // ends on its own time all the same.
     [Fact]
     public void ARootedJaquesWhoseFuryFillsIsNotLeftStandingInHisCast()
     {
@@ -147,10 +151,11 @@ public sealed class JaquesTests : HeroBattleTest
         Assert.False(jaques.IsDied);
         Assert.True(ultimate.IsCompleted, "he stood frozen in his cast after the root was gone");
         Assert.False(jaques.IsPerformming);
+        Assert.False(Running(ultimate).IsCompleted(), "a leap that never started completed");
     }
 
     [Fact]
-    public void AFlightCutShortByAnotherThrowEndsTheCastWithoutALanding()
+    public void AFlightCutShortByAnotherThrowLeavesTheLeapOpenWithoutALanding()
     {
         Start([Jaques], [Tusker, Tusker], HeroLevelFor("Epic", 1));
         var jaques = Hero("Jaques");
@@ -165,7 +170,7 @@ public sealed class JaquesTests : HeroBattleTest
         ThrowSystem.Instance.Throw(new ThrowData(null, jaques, [Wait.FixedStep], null));
         Host.StepUntil(() => leap.IsCompleted(), 1f);
 
-        Assert.True(leap.IsCompleted(), "the leap waited for ever on a landing that never came");
+        Assert.False(leap.IsCompleted(), "a leap that never landed completed");
         Assert.Equal(-1, caught);
     }
 
