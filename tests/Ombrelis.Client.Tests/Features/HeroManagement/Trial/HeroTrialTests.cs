@@ -190,7 +190,7 @@ public sealed class HeroTrialTests : MenuTest
     }
 
     [Fact]
-    public void AnEnemyOfTheTriedHeroWearsTheSkinOnlyUntilItFallsWhileTheTriedHeroKeepsIt()
+    public void AnEnemyOfTheTriedHeroWearsTheSkinOnlyUntilItFallsWhileTheTriedHeroKeepsItsModel()
     {
         const int NeptuneCoral = 4;
         Trial.InitTestHero(PopupHeroInfo.Param.For(Card("hero_Neptune")), NeptuneCoral, false);
@@ -204,7 +204,15 @@ public sealed class HeroTrialTests : MenuTest
         Host.Wait(2f);
 
         Assert.Equal(0, Assert.Single(respawned).skinId);
-        Assert.Equal(NeptuneCoral, Trial.currentHeroCharacter!.skinId);
+        // The tried hero comes back in the skin's model, with no skin id of its own.
+        var tried = Trial.currentHeroCharacter!;
+        Assert.Equal(0, tried.skinId);
+        Assert.Contains(
+            GameConfigManager.configHeroSkin.Records.First(record => record.id == NeptuneCoral).name,
+            tried
+                .SceneObject.GetComponentsInChildren<ChessPrefabTransformInformation>(true)
+                .Select(m => m.SceneObject.Name)
+        );
     }
 
     [Fact]
