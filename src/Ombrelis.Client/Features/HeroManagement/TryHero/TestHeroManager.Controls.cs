@@ -50,7 +50,7 @@ public sealed partial class TestHeroManager
         btnX3_test_fx.OrNull()?.SetActive(x3);
         if (SpeedByStepRate)
             Timer.SetTimeUpdate(FrameRateSettings.MaxTargetFrameRate * SpeedScale(x2, x3));
-        else if (Battle is not { paused: true })
+        else
             Time.Scale = SpeedScale(x2, x3);
         Preferences.Set(MainGameUI.SpeedX2Key, x2 ? 1 : 0);
         Preferences.Set(MainGameUI.SpeedX3Key, x3 ? 1 : 0);

@@ -235,6 +235,22 @@ public sealed class HeroTrialTests : MenuTest
         Assert.DoesNotContain(fallback, Trial.listCorners.SelectMany(group => group));
     }
 
+    // The speed is set as asked, paused or not: the pause panel's shade keeps the player's taps off the speed buttons.
+    [Theory]
+    [InlineData(true, false, 2f)]
+    [InlineData(false, true, 3f)]
+    [InlineData(false, false, 1f)]
+    public void TheSpeedWithoutTheFixedStepIsTheTimeScale(bool x2, bool x3, float scale)
+    {
+        TryOut();
+        Timer.Instance.useCustomFixedUpdate = false;
+        Trial.OnTestHeroPause();
+
+        Trial.setGameSpeed(x2, x3);
+
+        Assert.Equal(scale, Time.Scale);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
