@@ -91,14 +91,12 @@ public sealed partial class TestHeroManager
         Time.Scale = 1f;
         if (Battle is { } battle)
         {
+            // A trial left from its pause panel takes its pause along: the next battle's pause would otherwise resume.
             battle.paused = false;
             battle.battleResult = BattleResult.NONE;
             if (!isReloadTestHero)
                 battle.ShowUICanvasByGamePhase(GamePhase.NONE);
             battle.ResetGame(false);
-            // The trial's mode ends with it: the campaign's idle battle takes the field again.
-            if (!isReloadTestHero)
-                battle.gameMode = GameMode.CAMPAIGN;
         }
         skillInfoPanel.RectTransform.KillTweens();
         skillInfoPanel.RectTransform.AnchoredPosition = originSkillInfoPanelPos;

@@ -338,6 +338,22 @@ public sealed class HeroTrialTests : MenuTest
         Trial.OnClickedExit(false);
     }
 
+    // Left from its pause panel, the trial takes its pause with it: the next battle's pause button pauses at its first tap.
+    [Fact]
+    public void LeavingAPausedTrialLeavesTheBattleUnpaused()
+    {
+        TryOut(source: HeroTierComp.Source.Profile);
+        Trial.OnTestHeroPause();
+
+        Trial.OnClickedExit(false);
+        Host.Wait(1f);
+        Assert.False(Battle.paused);
+        MainGameUI.Instance!.OnClickedPause();
+
+        Assert.Equal((true, 0f), (Battle.paused, Time.Scale));
+        MainGameUI.Instance.OnClickedContinue();
+    }
+
     [Fact]
     public void LeavingATrialFromAProfileCardLandsOnTheCampaignWithTheIdleBattleBack()
     {
@@ -348,7 +364,8 @@ public sealed class HeroTrialTests : MenuTest
 
         Assert.False(Trial.isTestingHero);
         Assert.False(Trial.testHeroHud.ActiveSelf);
-        Assert.Equal((GameMode.CAMPAIGN, GamePhase.NONE), (Battle.gameMode, Battle.gamePhase));
+        // The mode stays the trial's until the next battle's set-up names its own.
+        Assert.Equal((GameMode.TEST_HERO, GamePhase.NONE), (Battle.gameMode, Battle.gamePhase));
         Assert.Equal(MenuSlideButtonController.TAB_CAMPAIGN, Menu.tabController.currentTabIndex);
         Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.LiveCharacter is TestHeroCharacter);
         Assert.Equal(1f, Time.Scale);
