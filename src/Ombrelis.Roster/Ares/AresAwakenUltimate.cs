@@ -228,8 +228,7 @@ public class AresAwakenUltimate : BaseAbility
         if (_CurrentTime < TimeDelayToThrowSpear)
             return;
         (_CurrentTime, _State) = (0f, EFlow.Marked);
-        // From his torso as it stands unshaken, so that a hit's shake never moves the spears' landing.
-        var torso = ares.Unshaken(Torso(ares));
+        var torso = Torso(ares).Position;
         SpearsTrajectory = new LinearTrajectory(torso, target.Position, SpeedSpears);
         SpearsTrajectory.ActionCompleted += OnSpearsLanded;
         _SpearsInGame = VFXSpears?.SpawnWithYPos(torso, ares.skinId);

@@ -214,8 +214,6 @@ public class JaquesRuneSkill : BaseRuneAbility, ISonata
     public override void Exit(AbilityController controller)
     {
         RetireAll();
-        if (jaques is not null)
-            jaques.OnPrevDead -= Divide;
         DestroyCharactersInlist(listMiniJaquesForDestroy);
     }
 

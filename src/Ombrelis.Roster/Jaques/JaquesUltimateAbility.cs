@@ -39,33 +39,21 @@ public class JaquesUltimateAbility : BaseAbility
         afterThrowDebuffsUsed = HeroActions.Own(afterThrowDebuffsUsed, afterThrowDebuffs);
         currentThrowAction?.DestroyNow();
         currentThrowAction = throwAction?.DeepCopy() as ThrowAction;
-        // A throw that cannot start must still end the cast, or he would stand frozen in it.
+        // A leap that cannot start, or finds nowhere to land, leaves the state open: his perform ends on its own time.
         if (jaques is null || !jaques.IsCanMove() || currentThrowAction is null)
-        {
-            _IsCompleted = true;
             return;
-        }
         currentThrowAction.actionWhenReach -= Reach;
         currentThrowAction.actionWhenReach += Reach;
         currentThrowAction.Act(jaques, [jaques], null);
-        // A throw that found no landing neither landed at once nor took flight.
-        if (!_IsCompleted && currentThrowAction.cacheRoutines.Count == 0)
-            Finish();
     }
 
     public void AfterThrowAct()
     {
-        if (jaques is not null && afterThrowTargetsFinder is not null)
-        {
-            hittedTargets = afterThrowTargetsFinder.Func(jaques, jaques.Position);
-            ApplyBuffsDebuffs(afterThrowDebuffsUsed, hittedTargets);
-            actionWithHittedTargetsCount?.Invoke(hittedTargets.Count);
-        }
-        Finish();
-    }
-
-    void Finish()
-    {
+        if (jaques is null || afterThrowTargetsFinder is null)
+            return;
+        hittedTargets = afterThrowTargetsFinder.Func(jaques, jaques.Position);
+        ApplyBuffsDebuffs(afterThrowDebuffsUsed, hittedTargets);
+        actionWithHittedTargetsCount?.Invoke(hittedTargets.Count);
         if (currentThrowAction is not null)
             currentThrowAction.actionWhenReach -= Reach;
         _IsCompleted = true;
@@ -74,12 +62,7 @@ public class JaquesUltimateAbility : BaseAbility
     public void ApplyBuffsDebuffs(List<KSkill.Action?> actions, List<ICharacter> targets) =>
         HeroActions.Apply(actions, jaques, targets);
 
-    /// <summary>Another throw or pull of Jaques in mid-air stops his flight before it lands: the cast ends with it.</summary>
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (!_IsCompleted && currentThrowAction?.cacheRoutines is [_, ..] flights && !flights.Exists(f => f.IsRunning))
-            Finish();
-    }
+    public override void DoUpdate(AbilityController controller, float deltaTime) { }
 
     public override void Exit(AbilityController controller) { }
 

@@ -57,6 +57,25 @@ public sealed class JaquesTests : HeroBattleTest
             Assert.Equal(1f, jaques.CurrentHp);
     }
 
+    // The hold-out's hooks stay on his unit unless its state takes them off when it ends: a retry puts the same unit
+    // back on the board, and a hold-out cut short by the retry would go on soaking and holding his fury in the next fight.
+    [Fact]
+    public void ARetryDuringTheHoldOutLeavesNoneOfItOnHim()
+    {
+        Start([Jaques], [Tusker], HeroLevelFor("Epic", 1));
+        var jaques = Hero("Jaques");
+        var hold = HoldOut(jaques);
+        jaques.Fury = 40f;
+        hold.OnHPChange(jaques, 60, 10);
+        Assert.True(hold.usingSkill);
+
+        Battle.RetryGame();
+        jaques.Fury = 90f;
+
+        Assert.Equal(90f, jaques.Fury);
+        Assert.Null(jaques.OnAfterCalculateTakeDamge);
+    }
+
     [Fact]
     public void TheKillingBlowThatStartsHisHoldOutLeavesHimOnOneHealthAndTheNextIsTakenInFull()
     {
@@ -109,8 +128,9 @@ public sealed class JaquesTests : HeroBattleTest
         Assert.Null(jaques.OnAfterCalculateTakeDamge);
     }
 
+    // Nowhere to land: the leap never starts and its state stays open; only his perform's own time ends the cast.
     [Fact]
-    public void AnUltimateWithNowhereToLandEndsTheCast()
+    public void AnUltimateWithNowhereToLandLeavesTheLeapOpen()
     {
         Start([Jaques], [Tusker], HeroLevelFor("Epic", 1));
         var jaques = Hero("Jaques");
@@ -122,7 +142,10 @@ public sealed class JaquesTests : HeroBattleTest
             (throwing.targetMoveTo, throwing.findRandomEmptyGridIfNoTargetFound) = (null, false);
             var controller = AbilityManager.AddExtraAbility(jaques, asset)!;
             controller.StartAbility();
-            Assert.True(((JaquesUltimateAbility)controller.CachingInit!).IsCompleted(), "a throw with no landing hung");
+            var leap = (JaquesUltimateAbility)controller.CachingInit!;
+            Host.StepUntil(() => leap.IsCompleted(), 2f);
+            Assert.False(leap.IsCompleted(), "a leap with nowhere to land completed");
+            Assert.False(controller.IsCompeleted());
         }
         finally
         {
@@ -130,8 +153,8 @@ public sealed class JaquesTests : HeroBattleTest
         }
     }
 
-    // A root does not stop a fury bar from firing, but it stops the leap: his perform waits on the leap to end, and
-    // nothing else (no stun, no timer) lets him out of it while he lives.
+    // A root does not stop a fury bar from firing, but it stops the leap: the leap's state stays open, and his perform
+    // ends on its own time all the same.
     [Fact]
     public void ARootedJaquesWhoseFuryFillsIsNotLeftStandingInHisCast()
     {
@@ -147,10 +170,11 @@ public sealed class JaquesTests : HeroBattleTest
         Assert.False(jaques.IsDied);
         Assert.True(ultimate.IsCompleted, "he stood frozen in his cast after the root was gone");
         Assert.False(jaques.IsPerformming);
+        Assert.False(Running(ultimate).IsCompleted(), "a leap that never started completed");
     }
 
     [Fact]
-    public void AFlightCutShortByAnotherThrowEndsTheCastWithoutALanding()
+    public void AFlightCutShortByAnotherThrowLeavesTheLeapOpenWithoutALanding()
     {
         Start([Jaques], [Tusker, Tusker], HeroLevelFor("Epic", 1));
         var jaques = Hero("Jaques");
@@ -165,7 +189,7 @@ public sealed class JaquesTests : HeroBattleTest
         ThrowSystem.Instance.Throw(new ThrowData(null, jaques, [Wait.FixedStep], null));
         Host.StepUntil(() => leap.IsCompleted(), 1f);
 
-        Assert.True(leap.IsCompleted(), "the leap waited for ever on a landing that never came");
+        Assert.False(leap.IsCompleted(), "a leap that never landed completed");
         Assert.Equal(-1, caught);
     }
 
@@ -255,6 +279,21 @@ public sealed class JaquesTests : HeroBattleTest
         Assert.Empty(rune.listMiniJaquesForDie);
         // The gone copy answers for no unit any more, and the others have left the board.
         Assert.Empty(Minis());
+    }
+
+    // The rune's end takes its copies off the board and leaves the split on him: it unhooks itself only by splitting.
+    [Fact]
+    public void TheRunesEndClearsItsCopiesAndLeavesHisSplitArmed()
+    {
+        Start([Jaques], [Tusker], HeroLevelFor("Epic", 1));
+        var jaques = Hero("Jaques");
+        var rune = StartRune<JaquesRuneSkill>(jaques, "JaquesRuneSkill", 3);
+
+        rune.Exit(null!);
+        Assert.Empty(Minis());
+        jaques.OnPrevDead?.Invoke(jaques);
+
+        Assert.Equal(rune.divideCountLv3, Minis().Count);
     }
 
     // His ultimate waits for a full fury bar and for his hold-out to end.

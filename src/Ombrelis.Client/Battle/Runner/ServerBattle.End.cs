@@ -13,13 +13,8 @@ public sealed partial class ServerBattle
 
     bool uploading;
 
-    /// <summary>
-    /// Records the battle the controller just ended, and moves the match on. The blow that ends a battle is still being
-    /// dealt when the controller calls: the log waits for it, as the player's client, which reports later, does.
-    /// </summary>
-    public void OnEndBattle(BattleResult result) => After(0f, () => RecordAndGoOn(result));
-
-    void RecordAndGoOn(BattleResult result)
+    /// <summary>Records the battle the controller just ended, and moves the match on.</summary>
+    public void OnEndBattle(BattleResult result)
     {
         try
         {

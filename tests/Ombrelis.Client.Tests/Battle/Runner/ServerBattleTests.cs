@@ -269,10 +269,8 @@ public sealed class ServerBattleTests : BattleFlowTest
         (Runner.teamP1, Runner.teamP2) = (Teams("1;1"), Teams("1"));
 
         Runner.OnEndBattle(BattleResult.NONE);
-        // The log waits for the blow that ended the battle to be dealt.
-        Assert.Equal((0, 0), (Runner.currTeamP1, Runner.currTeamP2));
-        Host.Step();
 
+        // Recorded as the controller calls: the loser's team has moved on when the call returns.
         Assert.Equal((1, 0), (Runner.currTeamP1, Runner.currTeamP2));
         Assert.False(Battle.lastTeamBattleLog[0].isPlayerWin);
     }

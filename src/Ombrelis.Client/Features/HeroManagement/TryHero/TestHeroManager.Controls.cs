@@ -50,7 +50,7 @@ public sealed partial class TestHeroManager
         btnX3_test_fx.OrNull()?.SetActive(x3);
         if (SpeedByStepRate)
             Timer.SetTimeUpdate(FrameRateSettings.MaxTargetFrameRate * SpeedScale(x2, x3));
-        else if (Battle is not { paused: true })
+        else
             Time.Scale = SpeedScale(x2, x3);
         Preferences.Set(MainGameUI.SpeedX2Key, x2 ? 1 : 0);
         Preferences.Set(MainGameUI.SpeedX3Key, x3 ? 1 : 0);
@@ -91,14 +91,12 @@ public sealed partial class TestHeroManager
         Time.Scale = 1f;
         if (Battle is { } battle)
         {
+            // A trial left from its pause panel takes its pause along: the next battle's pause would otherwise resume.
             battle.paused = false;
             battle.battleResult = BattleResult.NONE;
             if (!isReloadTestHero)
                 battle.ShowUICanvasByGamePhase(GamePhase.NONE);
             battle.ResetGame(false);
-            // The trial's mode ends with it: the campaign's idle battle takes the field again.
-            if (!isReloadTestHero)
-                battle.gameMode = GameMode.CAMPAIGN;
         }
         skillInfoPanel.RectTransform.KillTweens();
         skillInfoPanel.RectTransform.AnchoredPosition = originSkillInfoPanelPos;

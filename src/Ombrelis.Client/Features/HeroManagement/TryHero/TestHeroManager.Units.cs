@@ -108,7 +108,8 @@ public sealed partial class TestHeroManager
 
     /// <summary>
     /// A fresh unit of the same hero as <paramref name="old"/>, with its level, tier, division, strengthening, gear and
-    /// signature, not yet on the board. Only the tried hero comes back in its skin; any other copy wears the base look.
+    /// signature, not yet on the board. Only the tried hero comes back in its skin's model; every copy starts with no
+    /// skin id, so its effects are the base look's.
     /// </summary>
     public TestHeroCharacter? CopyUnit(TestHeroCharacter old, string tag)
     {
@@ -125,11 +126,7 @@ public sealed partial class TestHeroManager
             old.division,
             old.levelStrengthen
         );
-        (unit.listGearEquipped, unit.levelSignature, unit.skinId) = (
-            old.listGearEquipped,
-            old.levelSignature,
-            skin is null ? 0 : old.skinId
-        );
+        (unit.listGearEquipped, unit.levelSignature) = (old.listGearEquipped, old.levelSignature);
         controller.Init(Battle, data.Clone());
         return unit;
     }

@@ -190,7 +190,7 @@ public sealed class HeroTrialTests : MenuTest
     }
 
     [Fact]
-    public void AnEnemyOfTheTriedHeroWearsTheSkinOnlyUntilItFallsWhileTheTriedHeroKeepsIt()
+    public void AnEnemyOfTheTriedHeroWearsTheSkinOnlyUntilItFallsWhileTheTriedHeroKeepsItsModel()
     {
         const int NeptuneCoral = 4;
         Trial.InitTestHero(PopupHeroInfo.Param.For(Card("hero_Neptune")), NeptuneCoral, false);
@@ -204,7 +204,15 @@ public sealed class HeroTrialTests : MenuTest
         Host.Wait(2f);
 
         Assert.Equal(0, Assert.Single(respawned).skinId);
-        Assert.Equal(NeptuneCoral, Trial.currentHeroCharacter!.skinId);
+        // The tried hero comes back in the skin's model, with no skin id of its own.
+        var tried = Trial.currentHeroCharacter!;
+        Assert.Equal(0, tried.skinId);
+        Assert.Contains(
+            GameConfigManager.configHeroSkin.Records.First(record => record.id == NeptuneCoral).name,
+            tried
+                .SceneObject.GetComponentsInChildren<ChessPrefabTransformInformation>(true)
+                .Select(m => m.SceneObject.Name)
+        );
     }
 
     [Fact]
@@ -225,6 +233,22 @@ public sealed class HeroTrialTests : MenuTest
         var fallback = Trial.findNextEnemySpawnPoint();
         Assert.True(fallback.y >= 4 || fallback == BoardGeometryHexagon.EMPTY_GRID);
         Assert.DoesNotContain(fallback, Trial.listCorners.SelectMany(group => group));
+    }
+
+    // The speed is set as asked, paused or not: the pause panel's shade keeps the player's taps off the speed buttons.
+    [Theory]
+    [InlineData(true, false, 2f)]
+    [InlineData(false, true, 3f)]
+    [InlineData(false, false, 1f)]
+    public void TheSpeedWithoutTheFixedStepIsTheTimeScale(bool x2, bool x3, float scale)
+    {
+        TryOut();
+        Timer.Instance.useCustomFixedUpdate = false;
+        Trial.OnTestHeroPause();
+
+        Trial.setGameSpeed(x2, x3);
+
+        Assert.Equal(scale, Time.Scale);
     }
 
     [Theory]
@@ -314,6 +338,22 @@ public sealed class HeroTrialTests : MenuTest
         Trial.OnClickedExit(false);
     }
 
+    // Left from its pause panel, the trial takes its pause with it: the next battle's pause button pauses at its first tap.
+    [Fact]
+    public void LeavingAPausedTrialLeavesTheBattleUnpaused()
+    {
+        TryOut(source: HeroTierComp.Source.Profile);
+        Trial.OnTestHeroPause();
+
+        Trial.OnClickedExit(false);
+        Host.Wait(1f);
+        Assert.False(Battle.paused);
+        MainGameUI.Instance!.OnClickedPause();
+
+        Assert.Equal((true, 0f), (Battle.paused, Time.Scale));
+        MainGameUI.Instance.OnClickedContinue();
+    }
+
     [Fact]
     public void LeavingATrialFromAProfileCardLandsOnTheCampaignWithTheIdleBattleBack()
     {
@@ -324,7 +364,8 @@ public sealed class HeroTrialTests : MenuTest
 
         Assert.False(Trial.isTestingHero);
         Assert.False(Trial.testHeroHud.ActiveSelf);
-        Assert.Equal((GameMode.CAMPAIGN, GamePhase.NONE), (Battle.gameMode, Battle.gamePhase));
+        // The mode stays the trial's until the next battle's set-up names its own.
+        Assert.Equal((GameMode.TEST_HERO, GamePhase.NONE), (Battle.gameMode, Battle.gamePhase));
         Assert.Equal(MenuSlideButtonController.TAB_CAMPAIGN, Menu.tabController.currentTabIndex);
         Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.LiveCharacter is TestHeroCharacter);
         Assert.Equal(1f, Time.Scale);
