@@ -6,20 +6,13 @@ public class LynnAbility1Trigger : SkillTrigger
     public bool Found;
     public Skill? CachingSkill;
 
-    SkillController? watched;
-    System.Action<Skill>? onUsed;
-
-    System.Action<Skill> Used => onUsed ??= CheckUltimateUsed;
-
+    // The trigger hears Lynn's skills for as long as her controller lives; nothing takes the handler off again.
     public override void Init(Skill controller)
     {
         CachingSkill = controller;
         Found = false;
-        Unwatch();
-        if (controller.SkillController is not { } skills)
-            return;
-        watched = skills;
-        skills.OnSkillUsed += Used;
+        if (controller.SkillController is { } skills)
+            skills.OnSkillUsed += CheckUltimateUsed;
     }
 
     public override bool Decide(Skill controller) => Found;
@@ -44,14 +37,5 @@ public class LynnAbility1Trigger : SkillTrigger
             return;
         Found = true;
         ChainDecide(CachingSkill);
-    }
-
-    protected override void OnDestroy() => Unwatch();
-
-    void Unwatch()
-    {
-        if (watched is not null)
-            watched.OnSkillUsed -= Used;
-        watched = null;
     }
 }

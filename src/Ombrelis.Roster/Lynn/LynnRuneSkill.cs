@@ -27,8 +27,6 @@ public class LynnRuneSkill : BaseRuneAbility
     public LynnUltimateAbility? lynnUltimateAbility;
     public List<ICharacter> secondUltiHitChars = [];
 
-    List<KSkill.Action?> teamBreakUsed = [];
-
     System.Action<Skill>? onUse;
     System.Action<ICharacter, Skill>? onComplete;
     Action<ICharacter, List<KSkill.Action?>>? onBreak;
@@ -97,11 +95,9 @@ public class LynnRuneSkill : BaseRuneAbility
     {
         if (lynn is not null && ReferenceEquals(character, lynn))
             return;
-        foreach (var copy in actions)
-            copy?.DestroyNow();
+        // Every friend's break is given the same actions: those of the rune's list themselves.
         actions.Clear();
-        // Every friend's break is given the same actions, this rune's own copies of the designer's.
-        actions.AddRange(HeroActions.Own(teamBreakUsed, buffsWhenEndWindShieldForTeamates));
+        actions.AddRange(buffsWhenEndWindShieldForTeamates);
     }
 
     public void OnUltiWindHitTargets(List<ICharacter> oldTargets, List<ICharacter> newTargets)

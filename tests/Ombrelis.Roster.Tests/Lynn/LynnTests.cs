@@ -204,6 +204,41 @@ public sealed class LynnTests : HeroBattleTest
         Assert.Contains(friend, shield.shieldTargets);
     }
 
+    /// <summary>
+    /// Her trigger hears her skills from its start for as long as her controller lives: started again it hears each
+    /// ultimate once more, and it keeps hearing once it is destroyed; her other skills it lets pass.
+    /// </summary>
+    [Fact]
+    public void HerTriggerKeepsHearingHerUltimatesOnceStarted()
+    {
+        Start([Lynn, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var lynn = Hero("Lynn");
+        var skills = lynn.skillController!;
+        var (passive, ulti) = (skills.FindPassiveSkill()!, skills.FindUltimateSkill()!);
+        ChainCount asked = new();
+        var trigger = new LynnAbility1Trigger();
+        trigger.Next(asked);
+
+        trigger.Init(passive);
+        trigger.Init(passive);
+        skills.OnSkillUsed!(ulti);
+        skills.OnSkillUsed(passive);
+        Assert.Equal(2, asked.Count);
+
+        trigger.DestroyNow();
+        skills.OnSkillUsed(ulti);
+        Assert.Equal(4, asked.Count);
+    }
+
+    sealed class ChainCount : IChainTrigger
+    {
+        public int Count { get; private set; }
+
+        public void Next(IChainTrigger nextTrigger) { }
+
+        public void ChainDecide(Skill request) => Count++;
+    }
+
     [Fact]
     public void AnUltimateWithoutItsGaleEndsAtOnce()
     {
