@@ -57,6 +57,8 @@ public sealed partial class SignatureTextNumberTests : HeroBattleTest
                 .OfType<BaseSignature>()
                 .ToList();
             var filled = SkillDescription.Fill(text, names.Split('|', StringSplitOptions.RemoveEmptyEntries), 1);
+            if (Localization.Get(key) != filled)
+                wrong.Add($"{key} is not as its words fill: {Localization.Get(key)}");
             if (filled.Contains('{', StringComparison.Ordinal))
                 wrong.Add($"{key} leaves a placeholder its abilities do not hold: {filled}");
             var (held, intervals) = (TextNumbers.Held(abilities), TextNumbers.HeldIntervals(abilities));
@@ -101,7 +103,7 @@ public sealed partial class SignatureTextNumberTests : HeroBattleTest
             foreach (var (column, names) in Columns.Zip([row.Sign0, row.Sign10, row.Sign20, row.Sign30]))
             {
                 var key = $"Signature/UI_SIGNATURE_{hero}_UNLOCK_{column}";
-                var text = Localization.Get(key);
+                var text = AuthoredTexts.Get(key);
                 if (text != key)
                     yield return (hero, key, text, names);
             }

@@ -54,6 +54,12 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
                 if (at > 0 && level != at)
                     continue;
                 var filled = SkillDescription.Fill(text, name, level);
+                // A boss's one text is shown at its last level.
+                if (
+                    (at > 0 || level == levels.Count && term.EndsWith("_CONTENT", StringComparison.Ordinal))
+                    && Localization.Get(term) != filled
+                )
+                    wrong.Add($"{term} is not as its words fill at level {level}: {Localization.Get(term)}");
                 if (filled.Contains('{', StringComparison.Ordinal))
                     wrong.Add($"{term} at level {level} leaves a placeholder its assets do not hold: {filled}");
                 wrong.AddRange(Unheld(term, filled, TextNumbers.Held(levels[level - 1]), $" at level {level}"));
@@ -152,7 +158,7 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
     /// </summary>
     static IEnumerable<(string Term, string Text, string Name, int At)> SkillTexts()
     {
-        foreach (var (term, text) in Localization.Terms("English"))
+        foreach (var (term, text) in AuthoredTexts.Terms())
         {
             // A boss's skill keeps its one text under its key and "_CONTENT".
             if (term.Contains("BOSS", StringComparison.Ordinal) && term.EndsWith("_CONTENT", StringComparison.Ordinal))

@@ -24,7 +24,7 @@ public sealed class ArtifactTextNumberTests : HeroBattleTest
             for (var k = 0; k < desc.unlockLevel.Length && k < keys.Length; k++)
             {
                 effects++;
-                var written = Localization.Get(keys[k]);
+                var written = AuthoredTexts.Get(keys[k]);
                 if (
                     ArtifactModel.AbilityAt(artifact, desc.unlockLevel[k]) is not { } name
                     || AbilityManager.GetAbility(name) is not { } ability
@@ -33,7 +33,9 @@ public sealed class ArtifactTextNumberTests : HeroBattleTest
                     wrong.Add($"{keys[k]} has no ability at {desc.unlockLevel[k]} stars");
                     continue;
                 }
-                var filled = ArtifactModel.EffectText(artifact, k);
+                var filled = SkillDescription.Fill(written, name, 1);
+                if (ArtifactModel.EffectText(artifact, k) != filled)
+                    wrong.Add($"{keys[k]} is not as its words fill: {ArtifactModel.EffectText(artifact, k)}");
                 if (filled.Contains('{', StringComparison.Ordinal))
                     wrong.Add($"{keys[k]} leaves a placeholder {name} does not hold: {filled}");
                 wrong.AddRange(

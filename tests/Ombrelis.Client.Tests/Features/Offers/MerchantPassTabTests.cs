@@ -53,12 +53,13 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Assert.Equal(BattlePassType.CRUSADE, view.BPType);
     }
 
-    // The passes head their page with the balances shortened as everywhere, but leave a balance of exactly 1 empty;
-    // the merchant above them still reads "1".
+    // The passes and both merchants head their page with the balances shortened as everywhere, leaving a balance of
+    // exactly 1 empty.
     [Theory]
-    [InlineData(UIDialogName.PopupBattlePass, "", "gold", "gems")]
-    [InlineData(UIDialogName.PopupMerchant, "1", "TexCurrentGold", "TextCurrentGem")]
-    public void ABalanceOfExactlyOneReadsAsThePageHasIt(UIDialogName page, string shown, string gold, string gems)
+    [InlineData(UIDialogName.PopupBattlePass, "gold", "gems")]
+    [InlineData(UIDialogName.PopupMerchant, "TexCurrentGold", "TextCurrentGem")]
+    [InlineData(UIDialogName.PopupMerchantNew, "txtCurrentGold", "txtCurrentGem")]
+    public void ABalanceOfExactlyOneIsLeftEmpty(UIDialogName page, string gold, string gems)
     {
         var wallet = GameManager.PlayerMe.Currency;
         (wallet.Gold, wallet.Gem) = (1, 1);
@@ -67,7 +68,7 @@ public sealed class MerchantPassTabTests : ConnectedTest
         var root = UIDialogManager.Instance.GetDialogShownByDialogName(page)!.SceneObject;
         foreach (var balance in new[] { gold, gems })
             Assert.Equal(
-                shown,
+                "",
                 root.SelfAndDescendants()
                     .Single(node => node.Name == balance)
                     .GetComponentsInChildren<Text>()

@@ -94,16 +94,12 @@ public sealed class ArtifactModel
         }
     }
 
-    /// <summary>
-    /// The text of the effect that opens at the k-th of the artifact's star steps, its numbers filled from the ability
-    /// the battle gives the wearer at those stars.
-    /// </summary>
+    /// <summary>The text of the effect that opens at the k-th of the artifact's star steps.</summary>
     public static string EffectText(ConfigArtifactRecord artifact, int k)
     {
         var desc = artifact.artifactDesc;
         string[] keys = [desc.effect1, desc.effect2, desc.effect3];
-        var text = Localization.Get(keys[k]);
-        return AbilityAt(artifact, desc.unlockLevel[k]) is { } ability ? SkillDescription.Fill(text, ability, 1) : text;
+        return Localization.Get(keys[k]);
     }
 
     /// <summary>The artifact's ability at a count of stars: the one of the last step its stars reach, as the battle starts it.</summary>

@@ -315,11 +315,7 @@ public sealed partial class PopupEngraveHero : UIDialog
         if (message.Data is not (int key, string icon) || confEngraveHero?.GetConfigById(1) is not { } root)
             return;
         pnl_skill_detail.SetActive(true);
-        // The skill's text names its numbers as at the first level: the panel knows the skill, not the hero's level in it.
-        title_skill.Value =
-            key == 80
-                ? Localization.Get("UI_BUFF_BONUS")
-                : SkillDescription.Fill(Localization.Get(AbilityTerm(icon)), icon, 1);
+        title_skill.Value = key == 80 ? Localization.Get("UI_BUFF_BONUS") : Localization.Get(AbilityTerm(icon));
         text_skill_level_unlock.Value = StepText(key, root.buffLevelDict.GetValueOrDefault(key) ?? []);
         filter.RectTransform.RebuildLayout();
     }

@@ -6,8 +6,9 @@ using System.Text.RegularExpressions;
 namespace Ombrelis.Features.HeroScreens;
 
 /// <summary>
-/// A skill's description with its numbers read from the skill's own assets at the hero's level, so that a tuned asset
-/// and its words cannot part. A text names a field of the ability ("{TimeToApplyLv3Buffs}") or, after "skill.", of
+/// A skill's description with its numbers read from the skill's own assets at a level, as `dev tables skill-texts`
+/// writes the shipped skill, boss, signature and artifact texts from their authored words, so that a tuned asset and
+/// its words cannot part. A text names a field of the ability ("{TimeToApplyLv3Buffs}") or, after "skill.", of
 /// its skill data ("{skill.Triggers[0].Stack:nth}"), and may ask for the number as a word ("word": "three"), a count
 /// ("nth": "third"), a multiple ("fold": "double"), a repeat ("times": "twice"), a share of a whole ("share": "half",
 /// or "40%" where no word fits), a fraction as a percent ("percent": "0.5%") or a span ("seconds": "second" for one,

@@ -35,14 +35,11 @@ public sealed record UIDataSkill(string SkillName, ItemRarity rarity, int IndexS
     public string Title => Localization.Get(isBoss ? Key + "_NAME" : "Ability/" + Key);
 
     /// <summary>What a boss's skill does: its one text, under its key and "_CONTENT".</summary>
-    public string BossText =>
-        SkillDescription.Fill(Localization.Get(Key + "_CONTENT"), SkillName, Math.Max(CurrentSkillLevel, 1));
+    public string BossText => Localization.Get(Key + "_CONTENT");
 
-    /// <summary>What the skill does at a level, with the numbers of that level; null when the texts hold no such line.</summary>
+    /// <summary>What the skill does at a level; null when the texts hold no such line.</summary>
     public string? LevelText(int level) =>
-        Found("Ability/" + Key + "_LV" + level.ToString(CultureInfo.InvariantCulture)) is { } text
-            ? SkillDescription.Fill(text, SkillName, Math.Max(level, 1))
-            : null;
+        Found("Ability/" + Key + "_LV" + level.ToString(CultureInfo.InvariantCulture));
 
     // A text that is missing comes back as its own term, which holds the key.
     string? Found(string term) =>

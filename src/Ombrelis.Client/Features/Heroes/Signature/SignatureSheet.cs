@@ -43,25 +43,11 @@ public static class SignatureSheet
     public static string NameKey(ConfigSignatureItemRecord row) =>
         "Signature/UI_SIGNATURE_" + Name(row).Replace(' ', '_') + "_NAME";
 
-    /// <summary>
-    /// A text of the signature; a milestone's ("_UNLOCK_10") has its numbers filled from the abilities that the
-    /// milestone gives.
-    /// </summary>
-    public static string Text(ConfigSignatureItemRecord row, string suffix) =>
-        Filled(row, suffix, Localization.Get(Key(row, suffix)));
+    /// <summary>A text of the signature, such as a milestone's ("_UNLOCK_10").</summary>
+    public static string Text(ConfigSignatureItemRecord row, string suffix) => Localization.Get(Key(row, suffix));
 
     /// <summary>A text of the signature as <see cref="Text"/> gives it; null where the signature has none.</summary>
-    public static string? Find(ConfigSignatureItemRecord row, string suffix) =>
-        Localization.Find(Key(row, suffix)) is { } text ? Filled(row, suffix, text) : null;
-
-    static string Filled(ConfigSignatureItemRecord row, string suffix, string text) =>
-        suffix.StartsWith(Milestone, StringComparison.Ordinal)
-        && int.TryParse(suffix[Milestone.Length..], CultureInfo.InvariantCulture, out var level)
-        && GameConfigManager.configSignatureAbility.GetConfigRecordById(row.id)?.GetSign(level) is { } abilities
-            ? SkillDescription.Fill(text, abilities, 1)
-            : text;
-
-    const string Milestone = "_UNLOCK_";
+    public static string? Find(ConfigSignatureItemRecord row, string suffix) => Localization.Find(Key(row, suffix));
 
     public static string HeroName(ConfigSignatureItemRecord row) => Localization.Get("ChessName/UI_HERO_" + Name(row));
 

@@ -3,7 +3,7 @@ namespace Ombrelis.Features.Offers;
 public sealed partial class PopupBattlePass
 {
     PopupMerchantBattlePassTab passes = null!;
-    readonly MerchantBalances balances = new(showNumberOne: false);
+    readonly MerchantBalances balances = new();
 
     // The pass tabs' red dots, which stand on the tabs of the page below.
     SceneObject notiHeroicPass => passes.Dots.Item1;

@@ -2,10 +2,9 @@ namespace Ombrelis.Features.Stores;
 
 /// <summary>
 /// The gold and gems held, shortened, each after its icon, kept up while watched, as the merchants and the battle
-/// passes head their pages with them.
+/// passes head their pages with them. A balance of exactly 1 is left empty there.
 /// </summary>
-/// <param name="showNumberOne">Whether a balance of exactly 1 reads "1"; the passes leave it empty.</param>
-public sealed class MerchantBalances(bool showNumberOne = true)
+public sealed class MerchantBalances
 {
     readonly Image[] coins = new Image[2];
     Text gold = null!;
@@ -62,7 +61,7 @@ public sealed class MerchantBalances(bool showNumberOne = true)
         unhook?.Invoke(player);
     }
 
-    void OnGoldChanged(int value) => gold.Value = GameUtils.MinimizeValue(value, showNumberOne);
+    void OnGoldChanged(int value) => gold.Value = GameUtils.MinimizeValue(value, showNumberOne: false);
 
-    void OnGemChanged(int value) => gems.Value = GameUtils.MinimizeValue(value, showNumberOne);
+    void OnGemChanged(int value) => gems.Value = GameUtils.MinimizeValue(value, showNumberOne: false);
 }
