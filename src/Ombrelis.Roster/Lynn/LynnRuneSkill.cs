@@ -27,6 +27,8 @@ public class LynnRuneSkill : BaseRuneAbility
     public LynnUltimateAbility? lynnUltimateAbility;
     public List<ICharacter> secondUltiHitChars = [];
 
+    List<KSkill.Action?> teamBreakUsed = [];
+
     System.Action<Skill>? onUse;
     System.Action<ICharacter, Skill>? onComplete;
     Action<ICharacter, List<KSkill.Action?>>? onBreak;
@@ -95,9 +97,11 @@ public class LynnRuneSkill : BaseRuneAbility
     {
         if (lynn is not null && ReferenceEquals(character, lynn))
             return;
-        // Every friend's break is given the same actions: those of the rune's list themselves.
+        foreach (var copy in actions)
+            copy?.DestroyNow();
         actions.Clear();
-        actions.AddRange(buffsWhenEndWindShieldForTeamates);
+        // Every friend's break is given the same actions, this rune's own copies of the designer's.
+        actions.AddRange(HeroActions.Own(teamBreakUsed, buffsWhenEndWindShieldForTeamates));
     }
 
     public void OnUltiWindHitTargets(List<ICharacter> oldTargets, List<ICharacter> newTargets)

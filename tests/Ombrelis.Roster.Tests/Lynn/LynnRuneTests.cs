@@ -69,7 +69,7 @@ public sealed class LynnRuneTests : HeroBattleTest
     }
 
     [Fact]
-    public void EveryFriendsBreakIsGivenTheRunesOwnActions()
+    public void EveryFriendsBreakIsGivenTheSameRuneActions()
     {
         Start([Lynn, Tusker, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
         var lynn = Hero("Lynn");
@@ -86,6 +86,6 @@ public sealed class LynnRuneTests : HeroBattleTest
         Assert.Equal(2, given.Count);
         Assert.NotEmpty(given[0]);
         Assert.Equal(given[0], given[1]);
-        Assert.Equal(rune.buffsWhenEndWindShieldForTeamates, given[0]);
+        Assert.DoesNotContain(given[0], action => rune.buffsWhenEndWindShieldForTeamates.Contains(action));
     }
 }
