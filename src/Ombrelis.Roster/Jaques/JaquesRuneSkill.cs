@@ -214,6 +214,10 @@ public class JaquesRuneSkill : BaseRuneAbility, ISonata
     public override void Exit(AbilityController controller)
     {
         RetireAll();
+        // Unhooked here, not only by splitting: his unit is used again by later battles, and a death in one of those
+        // would otherwise still split him.
+        if (jaques is not null)
+            jaques.OnPrevDead -= Divide;
         DestroyCharactersInlist(listMiniJaquesForDestroy);
     }
 

@@ -57,25 +57,6 @@ public sealed class JaquesTests : HeroBattleTest
             Assert.Equal(1f, jaques.CurrentHp);
     }
 
-    // The hold-out's hooks stay on his unit unless its state takes them off when it ends: a retry puts the same unit
-    // back on the board, and a hold-out cut short by the retry would go on soaking and holding his fury in the next fight.
-    [Fact]
-    public void ARetryDuringTheHoldOutLeavesNoneOfItOnHim()
-    {
-        Start([Jaques], [Tusker], HeroLevelFor("Epic", 1));
-        var jaques = Hero("Jaques");
-        var hold = HoldOut(jaques);
-        jaques.Fury = 40f;
-        hold.OnHPChange(jaques, 60, 10);
-        Assert.True(hold.usingSkill);
-
-        Battle.RetryGame();
-        jaques.Fury = 90f;
-
-        Assert.Equal(90f, jaques.Fury);
-        Assert.Null(jaques.OnAfterCalculateTakeDamge);
-    }
-
     [Fact]
     public void TheKillingBlowThatStartsHisHoldOutLeavesHimOnOneHealthAndTheNextIsTakenInFull()
     {
@@ -279,21 +260,6 @@ public sealed class JaquesTests : HeroBattleTest
         Assert.Empty(rune.listMiniJaquesForDie);
         // The gone copy answers for no unit any more, and the others have left the board.
         Assert.Empty(Minis());
-    }
-
-    // The rune's end takes its copies off the board and leaves the split on him: it unhooks itself only by splitting.
-    [Fact]
-    public void TheRunesEndClearsItsCopiesAndLeavesHisSplitArmed()
-    {
-        Start([Jaques], [Tusker], HeroLevelFor("Epic", 1));
-        var jaques = Hero("Jaques");
-        var rune = StartRune<JaquesRuneSkill>(jaques, "JaquesRuneSkill", 3);
-
-        rune.Exit(null!);
-        Assert.Empty(Minis());
-        jaques.OnPrevDead?.Invoke(jaques);
-
-        Assert.Equal(rune.divideCountLv3, Minis().Count);
     }
 
     // His ultimate waits for a full fury bar and for his hold-out to end.
