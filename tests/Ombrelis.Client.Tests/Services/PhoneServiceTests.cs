@@ -110,6 +110,32 @@ public sealed class PhoneServiceTests : ServiceTest
         Assert.Single(textXs.Distinct());
     }
 
+    // A message that comes while the ticker is still being set up, before its first frame, would start a pass from an
+    // anchor not yet taken, which the set-up then hides while it runs on; the ticker hears messages from its start.
+    [Fact]
+    public void ATickerHearsMessagesOnlyOnceItHasStarted()
+    {
+        var push = (LocalPushMessages)Phone.Push;
+        var band = Ui.Canvas("Ticker under test", 0, IngameNotiManager.Band()).Build();
+        var ticker = band.GetComponentInChildren<IngameNotiManager>()!;
+        var strip = ticker.RectTransform;
+        var line = ticker.GetComponentInChildren<Text>(includeInactive: true)!;
+        push.DeliverMessage("Early");
+        Host.Step(2);
+        push.DeliverMessage("On time");
+        List<string> passes = [];
+        var lastX = float.MinValue;
+        Host.Stepped += () =>
+        {
+            if (ticker.isShowing && strip.AnchoredPosition.X > lastX)
+                passes.Add(line.PlainText);
+            lastX = strip.AnchoredPosition.X;
+        };
+
+        Assert.True(Host.StepUntil(() => passes.Count > 0 && !ticker.isShowing, 120f));
+        Assert.Equal(["On time", "On time", "On time"], passes);
+    }
+
     [Fact]
     public void AVideoRewardsItsPlacementOnceItWasWatchedToTheEnd()
     {

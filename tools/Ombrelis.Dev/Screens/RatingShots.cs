@@ -22,6 +22,14 @@ class RateHeroShot() : DialogShot(UIDialogName.PopupRateHero)
     {
         base.Prepare();
         HeroSamples.Fill();
+        // The player's copy, raised to a grade that lets it reach level 60.
+        var copy = GameManager.PlayerMe.Inventory.GetListHeroesInstance().First(hero => hero.ItemId == Hero.catalogId);
+        var grade = ConfigTables.ConfigHeroLevelCap.Records.First(row =>
+            row.levelCap >= 60 && row.Tier >= Hero.GetHeroRarity
+        );
+        PFHero.SetTier(copy, (int)grade.Tier);
+        PFHero.SetDivision(copy, grade.division);
+        PFHero.SetLevel(copy, 60);
         GameManager.PlayerMe.Data.KeyActivity.rateHero = new();
         ClientRateHeroManager.Hold(
             Hero.id,
@@ -52,6 +60,10 @@ class RateHeroShot() : DialogShot(UIDialogName.PopupRateHero)
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);
+        // No server answers the rating request here: the held rating stands in for its answer, which fills the dialog
+        // and hides the loading cover.
+        if (UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupRateHero) is PopupRateHero rating)
+            rating.Setup();
         UIManager.HideLoading();
         host.Wait(0.3f);
     }

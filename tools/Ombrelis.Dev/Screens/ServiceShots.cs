@@ -16,11 +16,13 @@ sealed class AdInterludeShot : Shot
 
 sealed class TickerShot : Shot
 {
-    public override void Build()
-    {
-        Scenery.Build();
-        ((LocalPushMessages)Phone.Push).DeliverMessage("The Lantern Fair opens tonight!\nCome and claim your gift.");
-    }
+    public override void Build() => Scenery.Build();
 
-    public override void Pose(HeadlessHost host) => host.Wait(10f);
+    /// <summary>The message comes once the ticker runs, as it does in play, and is caught half-way across.</summary>
+    public override void Pose(HeadlessHost host)
+    {
+        host.Step(2);
+        ((LocalPushMessages)Phone.Push).DeliverMessage("The Lantern Fair opens tonight!\nCome and claim your gift.");
+        host.Wait(8f);
+    }
 }

@@ -79,19 +79,10 @@ public sealed partial class IngameNotiManager : View
             .Alpha(0f)
             .PassThrough();
 
-    protected override void OnCreate()
-    {
-        try
-        {
-            Phone.Push.MessageReceived += OnMessageReceived;
-            Phone.Push.TokenReceived += OnTokenReceived;
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"FirebaseMessaging exception. {exception.Message}", exception);
-        }
-    }
-
+    /// <summary>
+    /// Idle, with the right anchor taken; only then does it listen, so that no message starts a pass from an anchor
+    /// not yet known, nor one that this set-up would hide.
+    /// </summary>
     protected override void OnStart()
     {
         isShowing = false;
@@ -101,6 +92,15 @@ public sealed partial class IngameNotiManager : View
         Holder.RebuildLayout();
         startPosX = XOf(rightPositionRect!);
         textRect = RectTransform;
+        try
+        {
+            Phone.Push.MessageReceived += OnMessageReceived;
+            Phone.Push.TokenReceived += OnTokenReceived;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"FirebaseMessaging exception. {exception.Message}", exception);
+        }
     }
 
     RectTransform Holder => SceneObject.Parent!.RectTransform;

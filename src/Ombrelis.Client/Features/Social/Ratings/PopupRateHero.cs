@@ -74,7 +74,8 @@ public sealed partial class PopupRateHero : UIDialog
         Tween.To(this, () => CanvasAlpha, alpha => CanvasAlpha = alpha, 0f, CloseSeconds).OnComplete(CloseDialog);
     }
 
-    void Setup()
+    /// <summary>Fills the dialog from what is held of the hero's rating, as the server's answer does.</summary>
+    public void Setup()
     {
         maxRenderReview = PageSize;
         RenderHeroScore();
