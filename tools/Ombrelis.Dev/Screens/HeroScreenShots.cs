@@ -168,7 +168,21 @@ class HeroInfoTrialShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
     {
         get
         {
-            var comp = HeroSamples.Portrait("hero_Dusk");
+            // A lent hero is an item of its own, its catalogue id marked as a trial's, as the server grants it.
+            var player = GameManager.PlayerMe;
+            var own = player.Inventory.FindFirst("hero_Dusk")!;
+            ItemInstance lent = new()
+            {
+                ItemInstanceId = "sample-trial-dusk",
+                ItemId = "hero_Dusk" + ItemIds.Trial,
+                ItemClass = PFConstants.CLASS_HERO,
+                DisplayName = own.DisplayName,
+            };
+            PFHero.SetLevel(lent, PFHero.GetLevel(own));
+            PFHero.SetTier(lent, PFHero.GetTier(own));
+            PFHero.SetDivision(lent, PFHero.GetDivision(own));
+            player.Inventory.Set(lent);
+            var comp = HeroSamples.Portrait(lent.ItemId);
             comp.IsTrialHero = true;
             // Lent in the Epic gear of its class at three stars.
             PFHeroTrial.SetGearInfo(comp.Hero!, "2_0_3");
