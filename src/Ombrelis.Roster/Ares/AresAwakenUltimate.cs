@@ -228,7 +228,8 @@ public class AresAwakenUltimate : BaseAbility
         if (_CurrentTime < TimeDelayToThrowSpear)
             return;
         (_CurrentTime, _State) = (0f, EFlow.Marked);
-        var torso = Torso(ares).Position;
+        // From his torso as it stands unshaken, so that a hit's shake never moves the spears' landing.
+        var torso = ares.Unshaken(Torso(ares));
         SpearsTrajectory = new LinearTrajectory(torso, target.Position, SpeedSpears);
         SpearsTrajectory.ActionCompleted += OnSpearsLanded;
         _SpearsInGame = VFXSpears?.SpawnWithYPos(torso, ares.skinId);

@@ -487,7 +487,8 @@ public class AresUltimateAbility : BaseAbility
     void ThrowSpears(BaseCharacter ares, BaseCharacter target)
     {
         (_CurrentTime, _State) = (0f, EFlow.Marked);
-        var torso = Torso(ares).Position;
+        // From his torso as it stands unshaken, so that a hit's shake never moves the spears' landing.
+        var torso = ares.Unshaken(Torso(ares));
         SpearsTrajectory = new LinearTrajectory(torso, target.Position, SpeedSpears);
         SpearsTrajectory.ActionCompleted += OnSpearsLanded;
         _SpearsInGame = VFXSpears?.SpawnWithYPos(torso, ares.skinId);

@@ -32,7 +32,8 @@ public partial class BaseCharacter
     /// <summary>
     /// Where a point on the model would be if it were not shaking. The shake draws from the looks stream and runs on
     /// frames, so rules that aim from the model (every basic attack's shot, and skills that launch from a hand, a
-    /// guardian: Pi's rays and guardians, the volleys of Dinger and Nayaya) aim from here, the same drawn or not. The
+    /// guardian or the torso: Pi's rays and guardians, the volleys of Dinger and Nayaya, Ares's spears) aim from here,
+    /// the same drawn or not. The
     /// point is read with the model put back for a moment where the shake leaves it, so that the answer is the very
     /// number a still model gives, and not one rounded through the shake's offset.
     /// </summary>
