@@ -151,8 +151,13 @@ public sealed class ItemGridTests : PlayerTest
     public void EachRewardFliesToWhereItIsKeptAndIsThenGone()
     {
         ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
-        // No sign-in stands behind this menu, so it is given a friend list rather than left to ask.
+        // No sign-in stands behind this menu, so it is given a friend list rather than left to ask; nor a chat server,
+        // which the menu's chat reaches for all the same.
         PFFriendManager.Hold([]);
+        Log.AllowOnOrdinaryPaths(
+            "server is not found, connect to embed server",
+            "NetClient: chat-server has a PeerDisconnected reason=ConnectionFailed"
+        );
         MenuScene.Build();
         var (bar, side, menu) = (CurrencyController.Instance, TopInfoComp.Instance, MainMenuUI.Instance);
         grid.giftPack = new()
