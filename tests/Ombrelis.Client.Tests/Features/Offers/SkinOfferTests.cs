@@ -18,6 +18,10 @@ public sealed class SkinOfferTests : MenuTest
             },
         ];
         OpenMenu();
+        PFCatalog.OnReceivedCatalogItems([
+            new() { ItemId = first.productId, ItemClass = "Bundle" },
+            new() { ItemId = first.discountProductId, ItemClass = "Bundle" },
+        ]);
 
         UIManager.ShowDialog(UIDialogName.PopupSkinOffer, $"heroSkin_{first.skinId}");
         Host.Wait(0.5f);
