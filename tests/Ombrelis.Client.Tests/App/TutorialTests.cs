@@ -211,6 +211,54 @@ public sealed class TutorialTests : MenuTest
         Assert.Equal(Localization.Get("Tutorial/D"), Guide.txtContent.Value);
     }
 
+    // A tutorial replaced in the middle of a step leaves the step's own work to run its course: a time-scale fade
+    // reaches its value and a cutscene plays on. What the step holds of the screen is given back: the touch blocker.
+    [Fact]
+    public void AReplacedTutorialLetsItsFadeAndCutsceneRunOnAndTakesItsTouchBlockerDown()
+    {
+        const string Graph = """
+            !AnimatorGraph
+            states: { Play: }
+            clips:
+              Play: { length: 5 }
+            """;
+        using var content = Resources.Mount([ContentFile.FromText("Cutscene.yaml", Graph)]);
+        var template = new SceneObject("Cutscene");
+        template.AddComponent(new Animator { Graph = Resources.Load<AnimatorGraph>("Cutscene") });
+        var battle = new SceneObject("Battle").AddComponent<GameManager>();
+        battle.gamePhase = GamePhase.BATTLE;
+        new SceneObject("Watched");
+        Time.Scale = 1f;
+        Run(
+            Tutorial(
+                101,
+                Step(1, new TutorialTimeScaleBehaviour { time = 0.5f, fadeDuration = 1f }),
+                Step(2, new TutorialTimelineBehaviour { prefObject = template }),
+                Step(
+                    3,
+                    new TutorialWaitTriggerConditionBehaviour
+                    {
+                        context = TutorialWaitTriggerConditionBehaviour.ConditionContext.COMPONENT_ACTIVE,
+                        nameObject = "Watched",
+                        macro = TutorialWaitTriggerConditionBehaviour.ValueMacro.ACTIVE_FALSE,
+                        blockRaycast = true,
+                    }
+                )
+            )
+        );
+        Host.Wait(0.3f);
+        Assert.True(Manager.blockRaycastObject.ActiveSelf);
+
+        Manager.allMainTutorial = [Tutorial(102, Step(4, new Signaller()))];
+        Manager.LoadTutorialByStage(102);
+        Host.Wait(1.5f);
+
+        Assert.Equal(0.5f, Time.Scale, 1e-3f);
+        Assert.Equal(2, Scenes.All().Count(scene => scene.Name == "Cutscene"));
+        Assert.False(Manager.blockRaycastObject.ActiveSelf);
+        Time.Scale = 1f;
+    }
+
     [Fact]
     public void AFocusButtonAcknowledgesOnlyThePageThatAskedForIt()
     {
