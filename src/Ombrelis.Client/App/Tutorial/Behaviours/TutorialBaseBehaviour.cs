@@ -45,6 +45,12 @@ public abstract class TutorialBaseBehaviour : DesignerAsset
         pending.Clear();
     }
 
+    /// <summary>
+    /// What a step still running when its tutorial is replaced gives back. Its own work runs its course, and its timers
+    /// end with the tutorial manager; only a step holding the screen or the hero list lets go of it.
+    /// </summary>
+    public virtual void Abandon() { }
+
     /// <summary>Signals the step's completion once; a later signal, as a further press of its button, says nothing.</summary>
     protected void Complete()
     {
