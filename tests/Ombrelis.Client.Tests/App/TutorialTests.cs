@@ -259,6 +259,29 @@ public sealed class TutorialTests : MenuTest
         Time.Scale = 1f;
     }
 
+    // A wait whose tutorial is replaced before its start delay never puts its touch blocker up: nothing would take it
+    // down again.
+    [Fact]
+    public void AWaitReplacedBeforeItsStartNeverPutsUpItsTouchBlocker()
+    {
+        new SceneObject("Watched");
+        var wait = new TutorialWaitTriggerConditionBehaviour
+        {
+            context = TutorialWaitTriggerConditionBehaviour.ConditionContext.COMPONENT_ACTIVE,
+            nameObject = "Watched",
+            macro = TutorialWaitTriggerConditionBehaviour.ValueMacro.ACTIVE_FALSE,
+            blockRaycast = true,
+            timeDelayAtStart = 0.5f,
+        };
+        Run(Tutorial(101, Step(1, wait)));
+
+        Manager.allMainTutorial = [Tutorial(102, Step(2, new Signaller()))];
+        Manager.LoadTutorialByStage(102);
+        Host.Wait(1f);
+
+        Assert.False(Manager.blockRaycastObject.ActiveSelf);
+    }
+
     [Fact]
     public void AFocusButtonAcknowledgesOnlyThePageThatAskedForIt()
     {
