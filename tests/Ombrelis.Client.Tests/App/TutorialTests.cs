@@ -687,6 +687,22 @@ public sealed class TutorialTests : MenuTest
         Assert.False(held.Enabled);
     }
 
+    // A drag lesson whose tutorial is replaced takes its hand away for good: nothing else would.
+    [Fact]
+    public void AReplacedDragLessonTakesItsHandAwayForGood()
+    {
+        new SceneObject("Pupil").AddComponent<BoxCollider>();
+        _ = new SceneObject("Spot");
+        Run(Tutorial(101, Step(1, new TutorialDragDropHeroBehaviour { nameTarget = "Pupil", nameDesTransform = "Spot" })));
+        Assert.True(Manager.handDragGuide.ActiveSelf);
+
+        Manager.allMainTutorial = [Tutorial(102, Step(2, new Signaller()))];
+        Manager.LoadTutorialByStage(102);
+        Host.Wait(3f);
+
+        Assert.False(Manager.handDragGuide.ActiveSelf);
+    }
+
     [Fact]
     public void TheDragHandsFingertipStartsWhereTheHeroIsSeen()
     {
