@@ -693,7 +693,12 @@ public sealed class TutorialTests : MenuTest
     {
         new SceneObject("Pupil").AddComponent<BoxCollider>();
         _ = new SceneObject("Spot");
-        Run(Tutorial(101, Step(1, new TutorialDragDropHeroBehaviour { nameTarget = "Pupil", nameDesTransform = "Spot" })));
+        Run(
+            Tutorial(
+                101,
+                Step(1, new TutorialDragDropHeroBehaviour { nameTarget = "Pupil", nameDesTransform = "Spot" })
+            )
+        );
         Assert.True(Manager.handDragGuide.ActiveSelf);
 
         Manager.allMainTutorial = [Tutorial(102, Step(2, new Signaller()))];
