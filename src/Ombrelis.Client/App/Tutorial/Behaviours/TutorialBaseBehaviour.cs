@@ -37,7 +37,7 @@ public abstract class TutorialBaseBehaviour : DesignerAsset
             OnInit();
     }
 
-    /// <summary>Lets go of the buttons, events and timers the step holds. Called on completion and on disposal.</summary>
+    /// <summary>Lets go of the buttons, events and timers the step holds. Called on completion.</summary>
     public virtual void Release()
     {
         foreach (var timer in pending)
