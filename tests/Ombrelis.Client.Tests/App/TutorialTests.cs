@@ -211,6 +211,77 @@ public sealed class TutorialTests : MenuTest
         Assert.Equal(Localization.Get("Tutorial/D"), Guide.txtContent.Value);
     }
 
+    // A tutorial replaced in the middle of a step leaves the step's own work to run its course: a time-scale fade
+    // reaches its value and a cutscene plays on. What the step holds of the screen is given back: the touch blocker.
+    [Fact]
+    public void AReplacedTutorialLetsItsFadeAndCutsceneRunOnAndTakesItsTouchBlockerDown()
+    {
+        const string Graph = """
+            !AnimatorGraph
+            states: { Play: }
+            clips:
+              Play: { length: 5 }
+            """;
+        using var content = Resources.Mount([ContentFile.FromText("Cutscene.yaml", Graph)]);
+        var template = new SceneObject("Cutscene");
+        template.AddComponent(new Animator { Graph = Resources.Load<AnimatorGraph>("Cutscene") });
+        var battle = new SceneObject("Battle").AddComponent<GameManager>();
+        battle.gamePhase = GamePhase.BATTLE;
+        new SceneObject("Watched");
+        Time.Scale = 1f;
+        Run(
+            Tutorial(
+                101,
+                Step(1, new TutorialTimeScaleBehaviour { time = 0.5f, fadeDuration = 1f }),
+                Step(2, new TutorialTimelineBehaviour { prefObject = template }),
+                Step(
+                    3,
+                    new TutorialWaitTriggerConditionBehaviour
+                    {
+                        context = TutorialWaitTriggerConditionBehaviour.ConditionContext.COMPONENT_ACTIVE,
+                        nameObject = "Watched",
+                        macro = TutorialWaitTriggerConditionBehaviour.ValueMacro.ACTIVE_FALSE,
+                        blockRaycast = true,
+                    }
+                )
+            )
+        );
+        Host.Wait(0.3f);
+        Assert.True(Manager.blockRaycastObject.ActiveSelf);
+
+        Manager.allMainTutorial = [Tutorial(102, Step(4, new Signaller()))];
+        Manager.LoadTutorialByStage(102);
+        Host.Wait(1.5f);
+
+        Assert.Equal(0.5f, Time.Scale, 1e-3f);
+        Assert.Equal(2, Scenes.All().Count(scene => scene.Name == "Cutscene"));
+        Assert.False(Manager.blockRaycastObject.ActiveSelf);
+        Time.Scale = 1f;
+    }
+
+    // A wait whose tutorial is replaced before its start delay never puts its touch blocker up: nothing would take it
+    // down again.
+    [Fact]
+    public void AWaitReplacedBeforeItsStartNeverPutsUpItsTouchBlocker()
+    {
+        new SceneObject("Watched");
+        var wait = new TutorialWaitTriggerConditionBehaviour
+        {
+            context = TutorialWaitTriggerConditionBehaviour.ConditionContext.COMPONENT_ACTIVE,
+            nameObject = "Watched",
+            macro = TutorialWaitTriggerConditionBehaviour.ValueMacro.ACTIVE_FALSE,
+            blockRaycast = true,
+            timeDelayAtStart = 0.5f,
+        };
+        Run(Tutorial(101, Step(1, wait)));
+
+        Manager.allMainTutorial = [Tutorial(102, Step(2, new Signaller()))];
+        Manager.LoadTutorialByStage(102);
+        Host.Wait(1f);
+
+        Assert.False(Manager.blockRaycastObject.ActiveSelf);
+    }
+
     [Fact]
     public void AFocusButtonAcknowledgesOnlyThePageThatAskedForIt()
     {
@@ -614,6 +685,27 @@ public sealed class TutorialTests : MenuTest
         Assert.False(Manager.handDragGuide.ActiveSelf);
         // The lesson leaves the other heroes held; the screen that placed them sets them free again.
         Assert.False(held.Enabled);
+    }
+
+    // A drag lesson whose tutorial is replaced takes its hand away for good: nothing else would.
+    [Fact]
+    public void AReplacedDragLessonTakesItsHandAwayForGood()
+    {
+        new SceneObject("Pupil").AddComponent<BoxCollider>();
+        _ = new SceneObject("Spot");
+        Run(
+            Tutorial(
+                101,
+                Step(1, new TutorialDragDropHeroBehaviour { nameTarget = "Pupil", nameDesTransform = "Spot" })
+            )
+        );
+        Assert.True(Manager.handDragGuide.ActiveSelf);
+
+        Manager.allMainTutorial = [Tutorial(102, Step(2, new Signaller()))];
+        Manager.LoadTutorialByStage(102);
+        Host.Wait(3f);
+
+        Assert.False(Manager.handDragGuide.ActiveSelf);
     }
 
     [Fact]

@@ -242,6 +242,22 @@ public sealed class ApiConnectionTests : ConnectedTest
         Assert.Equal((true, 0), (GameManager.PlayerMe.IsValidConnection, LoginSceneLoads));
     }
 
+    // The new day's question leaves the game as it is until Yes: a request's loading indicator stays up over it.
+    [Fact]
+    public void The_new_days_question_leaves_the_loading_indicator_as_it_is()
+    {
+        Connect();
+        UIManager.ShowLoading();
+        Api.Send(new OverDayNotifyServerMessage());
+        Settle();
+        Assert.Equal((true, true), (Shows("UI_RELOGIN_NEW_DATE"), UIManager.IsShowingLoading()));
+
+        Tap("UI_NO");
+        Settle();
+
+        Assert.Equal((false, true), (Shows("UI_RELOGIN_NEW_DATE"), UIManager.IsShowingLoading()));
+    }
+
     // A whisper from someone else is added to the conversation, whose changed partner is announced first, and then the
     // whisper itself; one from the player is dropped.
     [Theory]

@@ -154,13 +154,13 @@ public sealed class TutorialStepController : DesignerAsset
 
     public void Clear() => listRunningBehaviour.Clear();
 
-    /// <summary>Stops a tutorial that another replaces: its behaviours let go of every button, event and timer.</summary>
+    /// <summary>Stops a tutorial that another replaces: its running steps give back what they hold.</summary>
     public void Dispose()
     {
         disposed = true;
         waiting = null;
         foreach (var behaviour in listRunningBehaviour.ToArray())
-            behaviour.Release();
+            behaviour.Abandon();
         Clear();
     }
 }

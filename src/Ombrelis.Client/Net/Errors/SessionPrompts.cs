@@ -54,7 +54,10 @@ public static class SessionPrompts
     /// <summary>Asks whether to sign in again for the new day; Yes closes whatever is open.</summary>
     internal static void SuggestNewDay() => SuggestRestart("UI_RELOGIN_NEW_DATE", caption: "");
 
-    /// <summary>A question to which No changes nothing, so the back key may put it away as No does.</summary>
+    /// <summary>
+    /// A question to which No changes nothing, so the back key may put it away as No does, and the loading indicator
+    /// stays as it is.
+    /// </summary>
     internal static void SuggestRestart(string term, string? caption = null) =>
         Ask(
             Localization.Get(term),
@@ -65,6 +68,7 @@ public static class SessionPrompts
                     ReturnToLogin();
             },
             caption,
+            leavesLoading: true,
             mayBePutAway: true
         );
 

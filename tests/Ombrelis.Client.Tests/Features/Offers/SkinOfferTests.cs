@@ -18,6 +18,10 @@ public sealed class SkinOfferTests : MenuTest
             },
         ];
         OpenMenu();
+        PFCatalog.OnReceivedCatalogItems([
+            new() { ItemId = first.productId, ItemClass = "Bundle" },
+            new() { ItemId = first.discountProductId, ItemClass = "Bundle" },
+        ]);
 
         UIManager.ShowDialog(UIDialogName.PopupSkinOffer, $"heroSkin_{first.skinId}");
         Host.Wait(0.5f);
@@ -213,6 +217,53 @@ public sealed class SkinOfferTests : MenuTest
             catalogued ? PurchaseManager.GetStringPrice(row.discountProductId, "") : row.priceDiscount,
             texts
         );
+    }
+
+    // The offer dialog starts from the table's prices, the discount one only for this skin's offer; the store's words
+    // replace them for catalogued products, and a catalogued discount product gives the price to pay, offer or none.
+    [Theory]
+    [InlineData(false, false, "price", null)]
+    [InlineData(false, true, "store discount", null)]
+    [InlineData(true, false, "discount", "price")]
+    [InlineData(true, true, "store discount", "store price")]
+    public void TheOfferDialogTakesTheStoresPricesOnlyForCataloguedProducts(
+        bool offered,
+        bool catalogued,
+        string shownNew,
+        string? shownOld
+    )
+    {
+        var row = GameConfigManager.ConfigHeroSkinShop.Records[0];
+        if (offered)
+            Player.Data.KeyEventOffer.EventSkinOffer.skinOfferConfigs =
+            [
+                new()
+                {
+                    skinCatalogId = $"heroSkin_{row.skinId}",
+                    startDate = UtcTime.Now.AddDays(-2),
+                    endDate = UtcTime.Now.AddDays(5),
+                },
+            ];
+        OpenMenu();
+        if (catalogued)
+            PFCatalog.OnReceivedCatalogItems([
+                new() { ItemId = row.productId, ItemClass = "Bundle" },
+                new() { ItemId = row.discountProductId, ItemClass = "Bundle" },
+            ]);
+        var prices = new Dictionary<string, string>
+        {
+            ["price"] = row.price,
+            ["discount"] = row.priceDiscount,
+            ["store price"] = PurchaseManager.GetStringPrice(row.productId, ""),
+            ["store discount"] = PurchaseManager.GetStringPrice(row.discountProductId, ""),
+        };
+        Assert.Equal(4, prices.Values.Distinct().Count());
+
+        UIManager.ShowDialog(UIDialogName.PopupSkinOffer, $"heroSkin_{row.skinId}");
+        Host.Wait(0.5f);
+
+        var shown = prices.Where(each => VisibleTexts().Contains(each.Value)).Select(each => each.Key).ToList();
+        Assert.Equal(new[] { shownNew, shownOld }.OfType<string>().Order(), shown.Order());
     }
 
     // The preview shows the skin's hero as another player's, with the wardrobe open, in place of the merchant.

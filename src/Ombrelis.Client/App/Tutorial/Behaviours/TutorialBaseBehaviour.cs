@@ -37,13 +37,19 @@ public abstract class TutorialBaseBehaviour : DesignerAsset
             OnInit();
     }
 
-    /// <summary>Lets go of the buttons, events and timers the step holds. Called on completion and on disposal.</summary>
+    /// <summary>Lets go of the buttons, events and timers the step holds. Called on completion.</summary>
     public virtual void Release()
     {
         foreach (var timer in pending)
             timer.Dispose();
         pending.Clear();
     }
+
+    /// <summary>
+    /// What a step still running when its tutorial is replaced gives back. Its own work runs its course, and its timers
+    /// end with the tutorial manager; only a step holding the screen or the hero list lets go of it.
+    /// </summary>
+    public virtual void Abandon() { }
 
     /// <summary>Signals the step's completion once; a later signal, as a further press of its button, says nothing.</summary>
     protected void Complete()

@@ -29,6 +29,9 @@ public sealed class TutorialDialogBehaviour : TutorialBaseBehaviour
             shown.imgDim.SceneObject.SetActive(true);
     }
 
+    /// <summary>An abandoned guide would turn the next tutorial's pages with its own.</summary>
+    public override void Abandon() => Release();
+
     public override void Release()
     {
         base.Release();

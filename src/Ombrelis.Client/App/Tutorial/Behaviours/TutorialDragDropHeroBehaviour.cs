@@ -132,6 +132,9 @@ public sealed class TutorialDragDropHeroBehaviour : TutorialBaseBehaviour
         disposableHand = Delay.Call(timeDelayDrag, StartMoving, Owner);
     }
 
+    /// <summary>An abandoned lesson would leave the hero list forbidden and its hand on the screen.</summary>
+    public override void Abandon() => Release();
+
     public override void Release()
     {
         base.Release();

@@ -102,6 +102,9 @@ public sealed class TutorialWaitTriggerConditionBehaviour : TutorialBaseBehaviou
             Finish();
     }
 
+    /// <summary>An abandoned wait would leave its touch blocker up for good.</summary>
+    public override void Abandon() => Release();
+
     public override void Release()
     {
         base.Release();

@@ -19,8 +19,7 @@ public sealed partial class IdleChest
                     )
                     .Name("coin_stage")
                     .Bind(out coin_stage)
-                    .With<Twinkle>(bob => (bob.Smallest, bob.Seconds) = (0.96f, 1.8f)),
-                MenuArt.Sign("UI_IDLE_CHEST").At(Anchor.Bottom, 0f, -20f)
+                    .With<Twinkle>(bob => (bob.Smallest, bob.Seconds) = (0.96f, 1.8f))
             )
             .Name("IdleChest")
             .With(this)

@@ -16,14 +16,14 @@ public sealed partial class UIBattleTab
 
     Canvas? canvas;
     Text txtBattle = null!;
-    Text txtStage = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Stack().Name("Drops").PassThrough().Bind(out currencyLayer),
-                Skin.Ribbon(Ui.Text(out txtStage, Lettering.Title))
-                    .Width(700f)
-                    .At(Anchor.Top, 0f, -220f)
+                Ui.Image("Sprites/UI/ui_info")
+                    .Name("btn_NodeInfo")
+                    .Size(96f)
+                    .At(Anchor.Top, 0f, -250f)
                     .OnClick(OnClickedNodeInfo),
                 IdleChest.Drawn(out idleChest).At(Anchor.BottomLeft, 16f, MenuSlideButtonController.Height + 400f),
                 IdleSignInfo.Drawn(out idleSign).At(Anchor.BottomRight, -16f, MenuSlideButtonController.Height + 400f),

@@ -26,9 +26,6 @@ public sealed partial class UIBattleTab : View, IMainTabBehavior
         if (GameConfigManager.configCampaignChapter.GetConfigById(stage) is not { } row)
             return;
         txtBattle.Value = Localization.Get(row.IsInterstitialStage ? "UI_NEXT_CHAPTER" : "UI_BATTLE");
-        txtStage.Value = row.IsInterstitialStage
-            ? Localization.Get("UI_NEXT_CHAPTER")
-            : Localization.Format("UI_MENU_STAGE", GameUtils.GetStageName(stage));
     }
 
     public bool IsPopupSetupTeamActive() => UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupSetupTeam);

@@ -65,19 +65,34 @@ public sealed partial class PopupSkinOffer : UIDialog
 
     void RenderBanners(ConfigHeroSkinShopRecord shop) => imgBanner.Sprite = SkinPrices.Banner(shop.bannerName);
 
+    /// <summary>
+    /// The table's prices, the discount one during this skin's offer; then the store's words for the products the
+    /// backend's catalogue sells, where a catalogued discount product gives the price to pay.
+    /// </summary>
     void RenderPrices()
     {
+        var shop = configSkinShop!;
         var offered = skinOffer?.skinCatalogId == skinCatalogId;
         pnlPriceOld.SetActive(offered);
-        txtNewPrice.Value = PurchaseManager.GetStringPrice(configSkinShop!.productId, configSkinShop.price);
-        if (!offered)
+        txtNewPrice.Value = shop.price;
+        if (offered)
+        {
+            txtNewPrice.Value = shop.priceDiscount;
+            txtOldPrice.Value = shop.price;
+        }
+        var product = Catalogued(shop.productId);
+        if (product is not null)
+            txtNewPrice.Value = product.PriceText;
+        if (PFCatalog.FindCatalogItem(shop.discountProductId) is null)
             return;
-        txtNewPrice.Value = PurchaseManager.GetStringPrice(
-            configSkinShop.discountProductId,
-            configSkinShop.priceDiscount
-        );
-        txtOldPrice.Value = PurchaseManager.GetStringPrice(configSkinShop.productId, configSkinShop.price);
+        if (product is not null)
+            txtOldPrice.Value = product.PriceText;
+        if (PurchaseManager.GetProduct(shop.discountProductId) is { } discount)
+            txtNewPrice.Value = discount.PriceText;
     }
+
+    static Product? Catalogued(string productId) =>
+        PFCatalog.FindCatalogItem(productId) is null ? null : PurchaseManager.GetProduct(productId);
 
     IEnumerable<Wait> Countdown()
     {
