@@ -165,6 +165,28 @@ public sealed class SignInTests : ConnectedTest
         Assert.Equal(!starts, Shows("UI_GUEST"));
     }
 
+    // The pack screen signs in as it starts; when the store refuses the packs, the download screen takes over, and its
+    // end must not sign the player in a second time.
+    [Fact]
+    public void ADownloadThatEndsAfterTheSignInBeganStartsNoSecondOne()
+    {
+        Backend.On(BackendRoutes.LoginWithCustomID, _ => new PlayFabError { Error = PlayFabErrorCode.Unknown });
+        GameAuthenUIv2.SetLastTypeLogin(CustomIdType.GUEST);
+        Scenes.Register(SceneName.Login, LaunchGameUI.Build);
+        Scenes.Load(SceneName.Login);
+        Host.Step(2);
+        if (ServerAPINetwork.Instance.LoginStep == ServerAPINetwork.LOGIN_STEP.NONE)
+            GameAuthenUIv2.Instance!.CheckAndLogin();
+        Host.Wait(0.3f);
+        int SignIns() => Backend.Calls.Count(call => call.Url.Contains("/Login"));
+        var before = SignIns();
+
+        LaunchGameUI.Instance!.downloadAssetUI.OnCompletedDownload();
+        Host.Wait(0.3f);
+
+        Assert.Equal((1, 1), (before, SignIns()));
+    }
+
     // The login scene holds one sign-in screen: a second copy removes itself and leaves the first in charge.
     [Fact]
     public void ASecondSignInScreenRemovesItself()

@@ -100,7 +100,10 @@ public sealed class EffectTests : BattleViewTest
 
         Assert.False(pastUnit.IsAlive);
         Assert.Same(Unit.Transform, shared.Parent);
-        Assert.Single(shared.VFXs);
+        // The effect that went down with the past unit stays listed, dead, until everything is removed.
+        Assert.Equal([false, true], shared.VFXs.Select(fx => fx.IsAlive()));
+        shared.RemoveAll();
+        Assert.Empty(shared.VFXs);
     }
 
     // Apart, so that no local of the test's own frame holds the unit.

@@ -93,7 +93,9 @@ public sealed class HeroSkinPanelTests : ConnectedTest
 
         var only = Assert.Single(panel.skinAvatarContainer.Shown);
         Assert.Same(only, panel.currentSelectAvatarComp);
-        Assert.Equal(0, only.skinRecord!.id);
+        Assert.Equal((0, bare.name), (only.skinRecord!.id, only.skinRecord.name));
+        // The hero's portrait, which is kept under its own name rather than the hero's.
+        Assert.NotNull(only.ImageAvatar.Sprite);
         Assert.False(panel.btn_equip_or_acquire.Interactable);
         Assert.Equal(Localization.Get("UI_NO_SKIN_STAT_BONUS"), panel.txt_skin_bonus_title.Value);
         Assert.Empty(panel.skinBonusStatContainer.Shown);

@@ -106,29 +106,11 @@ public partial class VFXSettings
     {
         if (fx is null)
             return null;
-        ForgetDestroyed();
         vfxs ??= [];
         vfxs.Remove(fx);
         vfxs.Add(fx);
         (tickets ??= [])[fx] = BattlePool.Current.TicketOf(fx);
         return fx;
-    }
-
-    /// <summary>
-    /// Drops effects that went down with what they were attached to. Releasing them would do nothing, and holding them
-    /// would keep a past battle alive through the assets that share these settings.
-    /// </summary>
-    void ForgetDestroyed()
-    {
-        if (vfxs is null)
-            return;
-        for (var i = vfxs.Count - 1; i >= 0; i--)
-        {
-            if (vfxs[i].IsAlive())
-                continue;
-            tickets?.Remove(vfxs[i]);
-            vfxs.RemoveAt(i);
-        }
     }
 
     /// <summary>False for one that is gone, or that ran out and may be another's by now.</summary>

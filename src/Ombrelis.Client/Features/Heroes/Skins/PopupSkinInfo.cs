@@ -118,8 +118,11 @@ public sealed partial class PopupSkinInfo : UIDialog
         Show();
     }
 
-    /// <summary>The hero's own look, as a skin row without bonuses: its model and its portrait.</summary>
-    public static ConfigHeroSkinRecord DefaultLook(ConfigHeroRecord hero) => new(0, hero.id, hero.prefab, hero.avatar);
+    /// <summary>
+    /// The hero's own look, as a skin row without bonuses: named after the hero, with the hero's portrait (a portrait is
+    /// not kept under the hero's name).
+    /// </summary>
+    public static ConfigHeroSkinRecord DefaultLook(ConfigHeroRecord hero) => new(0, hero.id, hero.name, hero.avatar);
 
     void Show()
     {
