@@ -441,7 +441,7 @@ public sealed class TutorialTests : MenuTest
         Assert.False(Guide.imgDim.SceneObject.ActiveInHierarchy);
         Assert.Null(button.GetComponent<Canvas>());
         Manager.HideHandGuide();
-        Assert.False(Guide.SceneObject.ActiveSelf);
+        Assert.False(Guide.hand.ActiveSelf);
     }
 
     [Fact]

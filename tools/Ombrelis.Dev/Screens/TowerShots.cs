@@ -93,3 +93,13 @@ static class RaidSamples
         }
     }
 }
+
+/// <summary>The tower's rules, as its info button opens them.</summary>
+sealed class TowerInformationShot() : DialogShot(UIDialogName.PopupInformation)
+{
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        base.Prepare();
+    }
+}

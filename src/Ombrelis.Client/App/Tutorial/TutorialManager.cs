@@ -150,13 +150,8 @@ public sealed partial class TutorialManager : ManualSingletonMono<TutorialManage
             isFlip
         );
 
-    /// <summary>Brings the hand home; a hint that only went with the hand goes with it.</summary>
-    public void HideHandGuide()
-    {
-        popupGuide.SetHandGuideParent(popupGuide.SceneObject, false);
-        if (!popupGuide.GuidingPage)
-            popupGuide.SetActive(false);
-    }
+    /// <summary>Brings the hand home, hidden.</summary>
+    public void HideHandGuide() => popupGuide.SetHandGuideParent(popupGuide.SceneObject, false);
 
     void OnResetGame(BusMessage message)
     {

@@ -67,4 +67,18 @@ public sealed class TowerFloorListTests : PlayerTest
 
         Assert.Equal(shown, cells.Select(cell => cell.currencyType is { Length: > 0 } code ? code : cell.itemID));
     }
+
+    [Fact]
+    public void TheInfoButtonOpensTheTowersRules()
+    {
+        Ui.Canvas("Tower", 0, Ui.View(out UITower tower).Size(1080f, 900f).Hidden()).Build();
+
+        tower.OnInforclick();
+        Host.Wait(0.5f);
+
+        var shown = Assert.IsType<PopupInformation>(UIManager.Instance.GetTopDialogShowing());
+        var texts = shown.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value).ToList();
+        Assert.Contains(Localization.Get("UI_TOWER"), texts);
+        Assert.Contains(Localization.Get("UI_TOWER_INFO"), texts);
+    }
 }

@@ -61,4 +61,27 @@ public sealed class StoreCellTests : ClientTest
         // The item details say that they cannot draw it.
         Assert.Contains(Host.TakeErrors(), error => error.Contains("mystery_goods"));
     }
+
+    [Fact]
+    public void AChallengerGoodShowsItsListedPriceBesideItsDiscount()
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out UIStoreChallengerComp cell)).Build();
+
+        cell.LoadUI(
+            0,
+            new()
+            {
+                itemId = "HERO_SCROLL_COMMON",
+                quantity = 1,
+                challengerCoinRequired = 500,
+                saleOff = 0.2f,
+            },
+            false,
+            PopupItemInfo.Action.PURCHASE
+        );
+
+        Assert.Equal("500", cell.txt_price.Value);
+        Assert.True(cell.sale_off.ActiveSelf);
+        Assert.Equal("20%", cell.txt_sale_off.Value);
+    }
 }

@@ -40,7 +40,6 @@ public sealed partial class PopupArtifactEnhance : UIDialog
         MessageBus.Unsubscribe(MessageType.OnArtifactSlotChange, OnSlotChanged);
         MessageBus.Send(MessageType.OnShowHideHeroModel, null, true);
         statRows.Clear();
-        PopupConfirmRemove.SetActive(false);
     }
 
     void OnSlotChanged(BusMessage message)

@@ -35,8 +35,6 @@ public sealed partial class PopupEvents : UIDialog
             return;
         var trials = player.Data.KeyArenaTrial.TrialHero.arenaTrials.Count > 0;
         tabArenaTrial.SetActive(trials);
-        if (!trials)
-            toggleArenaTrial.IsOn = false;
         var unlocked = ConfigFeatureUnlock.IsUnlocked(GameFeature.TrialHero, player.Statistic.Stage, 0);
         notiArenaTrial.SetActive(unlocked && UINotificationManager.CheckEventArenaTrial());
     }

@@ -78,7 +78,7 @@ public sealed partial class DeluxePackTab() : BeginnerPackTab(MerchantShopType.D
         var purchased = IsPurchaseDeluxePack(rows, record);
         btnPurchaseDeluxe.Interactable = !purchased;
         if (purchased)
-            txtPriceDeluxePack.Value = Localization.Get("UI_PURCHASED");
+            txtPriceDeluxePack.Value = Localization.Find("UI_PURCHASED") ?? "";
     }
 
     /// <summary>Normal purchases: every bought normal deluxe pack, however often.</summary>

@@ -178,9 +178,5 @@ public sealed partial class UITower : View
             _ => LeaderboardType.TOWER,
         };
 
-    // The information dialog has no template in this game, so its button logs the missing dialog and opens nothing.
-    static UITower() =>
-        Log.AllowOnOrdinaryPaths($"{UIDialogManager.DIALOG_PREFAB_LOCATION}{UIDialogName.PopupInformation} not found!");
-
     public void OnInforclick() => UIManager.ShowDialog(UIDialogName.PopupInformation, useMockup: true);
 }

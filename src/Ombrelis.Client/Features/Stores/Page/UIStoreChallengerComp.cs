@@ -1,6 +1,9 @@
 namespace Ombrelis.Features.Stores;
 
-/// <summary>A good of the challenger store, for challenger coins, at the price the server charges after its discount.</summary>
+/// <summary>
+/// A good of the challenger store, for challenger coins. The page writes the slot's listed price beside its discount
+/// badge; the item's dialog asks the discounted price that the server charges.
+/// </summary>
 public sealed class UIStoreChallengerComp : UIStoreHeroGoodsComp
 {
     public Text txt_sale_off = null!;
@@ -14,7 +17,7 @@ public sealed class UIStoreChallengerComp : UIStoreHeroGoodsComp
     public void LoadUI(int index, PFShopChallengerData good, bool bought, PopupItemInfo.Action onTap)
     {
         (idx, data, action) = (index, good, onTap);
-        challengerCoinCost = StorePrices.Sale(StoreType.CHALLENGER, good.challengerCoinRequired, good.saleOff);
+        challengerCoinCost = good.challengerCoinRequired;
         ShowGoods(good.itemId, good.quantity, HeroQuantity(good.itemId, good.quantity));
         ShowPrice(Sprites.GetIconByStoreType(StoreType.CHALLENGER, noFrame: true), challengerCoinCost);
         UpdatePriceColor();
