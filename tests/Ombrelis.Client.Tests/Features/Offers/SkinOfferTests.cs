@@ -181,6 +181,28 @@ public sealed class SkinOfferTests : MenuTest
         Assert.Equal(skin.catalogId, picture.GetComponent<UITooltipComponent>()!.itemId);
     }
 
+    // The menu over a player whose skin of the row is on offer this week, or not, with the store's catalogue selling
+    // the row's two products, or not.
+    void OpenWith(ConfigHeroSkinShopRecord row, bool offered, bool catalogued)
+    {
+        if (offered)
+            Player.Data.KeyEventOffer.EventSkinOffer.skinOfferConfigs =
+            [
+                new()
+                {
+                    skinCatalogId = $"heroSkin_{row.skinId}",
+                    startDate = UtcTime.Now.AddDays(-2),
+                    endDate = UtcTime.Now.AddDays(5),
+                },
+            ];
+        OpenMenu();
+        if (catalogued)
+            PFCatalog.OnReceivedCatalogItems([
+                new() { ItemId = row.productId, ItemClass = "Bundle" },
+                new() { ItemId = row.discountProductId, ItemClass = "Bundle" },
+            ]);
+    }
+
     // A merchant's skin cell shows the table's prices, in the store's words only for products the backend's catalogue
     // sells.
     [Theory]
@@ -189,21 +211,7 @@ public sealed class SkinOfferTests : MenuTest
     public void ASkinCellTakesTheStoresPricesOnlyForCataloguedProducts(bool catalogued)
     {
         var row = GameConfigManager.ConfigHeroSkinShop.Records[0];
-        Player.Data.KeyEventOffer.EventSkinOffer.skinOfferConfigs =
-        [
-            new()
-            {
-                skinCatalogId = $"heroSkin_{row.skinId}",
-                startDate = UtcTime.Now.AddDays(-2),
-                endDate = UtcTime.Now.AddDays(5),
-            },
-        ];
-        OpenMenu();
-        if (catalogued)
-            PFCatalog.OnReceivedCatalogItems([
-                new() { ItemId = row.productId, ItemClass = "Bundle" },
-                new() { ItemId = row.discountProductId, ItemClass = "Bundle" },
-            ]);
+        OpenWith(row, offered: true, catalogued);
         var cell = Ui.View<SkinOfferTabComp>().BuildDetached().GetComponent<SkinOfferTabComp>()!;
 
         cell.LoadConfig(row, null);
@@ -234,22 +242,7 @@ public sealed class SkinOfferTests : MenuTest
     )
     {
         var row = GameConfigManager.ConfigHeroSkinShop.Records[0];
-        if (offered)
-            Player.Data.KeyEventOffer.EventSkinOffer.skinOfferConfigs =
-            [
-                new()
-                {
-                    skinCatalogId = $"heroSkin_{row.skinId}",
-                    startDate = UtcTime.Now.AddDays(-2),
-                    endDate = UtcTime.Now.AddDays(5),
-                },
-            ];
-        OpenMenu();
-        if (catalogued)
-            PFCatalog.OnReceivedCatalogItems([
-                new() { ItemId = row.productId, ItemClass = "Bundle" },
-                new() { ItemId = row.discountProductId, ItemClass = "Bundle" },
-            ]);
+        OpenWith(row, offered, catalogued);
         var prices = new Dictionary<string, string>
         {
             ["price"] = row.price,
