@@ -4,30 +4,12 @@ namespace Ombrelis.Roster;
 /// Ruvina's relic: her cinder strips more of its target's magic resistance, and from 60 each of her ember lances
 /// strikes harder.
 /// </summary>
-public class RuvinaRelicAbility : NamedRelicAbility<float>
+public class RuvinaRelicAbility : PassiveOnOthersRelicAbility
 {
-    Action<ModifierAttribute, BaseCharacter>? onModified;
-
-    protected override void Hook(BaseCharacter owner)
-    {
-        owner.OnModifyOtherttribute -= onModified;
-        owner.OnModifyOtherttribute += onModified ??= OnModifiedAttribute;
-        if (!this.HasSecondTier)
-            return;
-        HearSkillDamage(owner, OnCreateDamage);
-    }
-
     /// <summary>The cinder's first soft property takes the tier's points off the target.</summary>
-    public void OnModifiedAttribute(ModifierAttribute modifier, BaseCharacter other)
+    protected override void Apply(ModifierAttribute modifier, float value)
     {
-        if (
-            modifier.controller == _Owner
-            && modifier.Passes(BuffNamePassive)
-            && modifier.SoftProperties is [var resist, ..]
-            && First is { } value
-        )
+        if (modifier.SoftProperties is [var resist, ..])
             resist.valueModify.flatValue = -value;
     }
-
-    public void OnCreateDamage(KSkill.Action action) => StrikeUltimate(action, Second);
 }

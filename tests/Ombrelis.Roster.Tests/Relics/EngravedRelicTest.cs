@@ -65,6 +65,24 @@ public abstract class EngravedRelicTest : HeroBattleTest
     protected static float Second(IReadOnlyList<float> values, int star, BaseRelicAbility? relic, float authored) =>
         relic is { level: >= 60 } ? values[Math.Min(star <= 3 ? 0 : star - 3, values.Count - 1)] : authored;
 
+    /// <summary>
+    /// A modifier of the hero's passive, cast by the given caster on a foe with one soft property, as the hero's
+    /// listeners have left it.
+    /// </summary>
+    protected ModifierAttribute Modified(
+        BaseCharacter hero,
+        IAbilityExecuter caster,
+        string name,
+        string property,
+        SoftCCValueTimer value
+    )
+    {
+        var modifier = new ModifierAttribute { Name = name, controller = caster };
+        modifier.SoftProperties.Add(new() { PropertiesName = property, valueModify = value });
+        hero.OnModifyOtherttribute?.Invoke(modifier, Hero("Tusker", "Enemy"));
+        return modifier;
+    }
+
     /// <summary>The percent of attack a damage of that name strikes for once the hero has created it.</summary>
     protected static float Strike(BaseCharacter hero, string name, float authored = 50f)
     {

@@ -9,19 +9,13 @@ public sealed class RuvinaRelicTests : EngravedRelicTest
     {
         var ruvina = Field("Ruvina");
         var relic = Engraved<RuvinaRelicAbility>(ruvina, total, star);
-        var foe = Hero("Tusker", "Enemy");
+        float Scorch(IAbilityExecuter caster) =>
+            Modified(ruvina, caster, "RuvinaPassiveScorch", "ModifyMagicResist", new(4f, 0f, -6f))
+                .SoftProperties[0]
+                .valueModify.flatValue;
 
-        ModifierAttribute Scorch(IAbilityExecuter caster)
-        {
-            var scorch = new ModifierAttribute { Name = "RuvinaPassiveScorch", controller = caster };
-            scorch.SoftProperties.Add(new() { PropertiesName = "ModifyMagicResist", valueModify = new(4f, 0f, -6f) });
-            ruvina.OnModifyOtherttribute?.Invoke(scorch, foe);
-            return scorch;
-        }
-        var stripped = -First(relic?.Level30Buff ?? [], star, relic, 6f);
-        Assert.Equal(stripped, Scorch(ruvina).SoftProperties[0].valueModify.flatValue);
-        Assert.Equal(-6f, Scorch(foe).SoftProperties[0].valueModify.flatValue);
-
+        Assert.Equal(-First(relic?.Level30Buff ?? [], star, relic, 6f), Scorch(ruvina));
+        Assert.Equal(-6f, Scorch(Hero("Tusker", "Enemy")));
         Assert.Equal(Second(relic?.Level60Buff ?? [], star, relic, 50f), Strike(ruvina, "RuvinaUltimateLance"));
         Assert.Equal(50f, Strike(ruvina, "RuvinaPassiveCinder"));
     }

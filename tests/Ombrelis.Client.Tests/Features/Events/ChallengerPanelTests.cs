@@ -34,18 +34,8 @@ public sealed class ChallengerPanelTests : ConnectedTest
                 Host.Step(1);
             Assert.True(Panel.isShuffling);
 
-            var face = Face();
-            List<int> changed = [];
             // The shuffle stops two frames into an interval.
-            for (var frame = 1; frame <= 11; frame++)
-            {
-                Host.Step(1);
-                if (Face() != face)
-                    changed.Add(frame);
-                face = Face();
-            }
-            Assert.NotEmpty(changed);
-            Assert.All(changed, frame => Assert.Equal(0, frame % 3));
+            FaceShuffles.AssertChangesEveryThirdFrame(Host, Face);
             Panel.ShowOpponent();
         }
     }

@@ -110,17 +110,7 @@ public sealed class TournamentChallengerTests : WidgetTest
             Host.Step(1);
         Assert.False(panel.isPlayingAnim);
 
-        var face = Face();
-        List<int> changed = [];
-        for (var frame = 1; frame <= 11; frame++)
-        {
-            Host.Step(1);
-            if (Face() != face)
-                changed.Add(frame);
-            face = Face();
-        }
-        Assert.NotEmpty(changed);
-        Assert.All(changed, frame => Assert.Equal(0, frame % 3));
+        FaceShuffles.AssertChangesEveryThirdFrame(Host, Face);
     }
 
     (string, Sprite?) Face() => (panel.txtLevel.Value, panel.imgAvatar.Sprite);
