@@ -779,14 +779,16 @@ public sealed class TutorialTests : MenuTest
 
     [Theory]
     [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.COMPONENT_ACTIVE, true)]
-    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.HERO_HP, false)]
-    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.HERO_MANA, false)]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.HERO_HP, true)]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.HERO_MANA, true)]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.TIME_DELAY, true)]
     [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.TIME_DELAY, false)]
-    public void OnlyAnObjectWaitPutsUpTheTouchBlocker(
+    public void EveryWaitPutsUpOrTakesDownTheTouchBlockerAsItAsks(
         TutorialWaitTriggerConditionBehaviour.ConditionContext context,
         bool blocked
     )
     {
+        Manager.blockRaycastObject.SetActive(!blocked);
         var watched = new SceneObject("Watched");
         watched.AddComponent<BaseCharacter>();
         var wait = new TutorialWaitTriggerConditionBehaviour
@@ -794,7 +796,7 @@ public sealed class TutorialTests : MenuTest
             context = context,
             nameObject = "Watched",
             macro = TutorialWaitTriggerConditionBehaviour.ValueMacro.NONE,
-            blockRaycast = true,
+            blockRaycast = blocked,
         };
         Run(Tutorial(101, Step(1, wait)));
 

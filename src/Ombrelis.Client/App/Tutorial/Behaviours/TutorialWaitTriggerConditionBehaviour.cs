@@ -81,9 +81,9 @@ public sealed class TutorialWaitTriggerConditionBehaviour : TutorialBaseBehaviou
                     Finish();
                     return;
                 }
-                Blocker()?.SetActive(blockRaycast);
                 break;
         }
+        Blocker()?.SetActive(blockRaycast);
     }
 
     public override void OnUpdate()
