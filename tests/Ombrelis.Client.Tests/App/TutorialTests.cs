@@ -591,6 +591,53 @@ public sealed class TutorialTests : MenuTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHandGuidesTargetPressedAfterItsStepPutsTheGuideAwayAgain(bool isToggle)
+    {
+        var holder = (
+            isToggle
+                ? Ui.Stack(Ui.Toggle("btn_guided", Ui.Plate(Plates.Gold), Ui.Plate(Plates.Gold)).Size(200f))
+                : Ui.Stack(Ui.Plate(Plates.Gold).Name("btn_guided").Size(200f).OnClick(() => { }))
+        )
+            .Name("Guided")
+            .Build(Menu.SceneObject);
+        var target = holder.Children[0];
+        target.AddComponent<TutorialPlaceHolder>();
+        var guide = new TutorialHandGuideBehaviour
+        {
+            listTutorialPlaceHolder =
+            [
+                new()
+                {
+                    rootNameObject = "Guided",
+                    name = "btn_guided",
+                    completeOnClicked = true,
+                },
+            ],
+        };
+        Run(Tutorial(101, Step(1, guide)));
+        Action press = isToggle
+            ? () =>
+            {
+                var toggle = target.GetComponent<Toggle>()!;
+                toggle.IsOn = !toggle.IsOn;
+            }
+            : () => target.GetComponent<Button>()!.Clicked.Raise();
+
+        press();
+        Assert.Equal(1, Manager.currentTutorial!.stepCompleted);
+        if (isToggle)
+            press();
+        Manager.ShowPopupGuide(new GuideContent { content = "Later" });
+        Assert.True(Guide.SceneObject.ActiveSelf);
+        press();
+
+        Assert.False(Guide.SceneObject.ActiveSelf);
+        Assert.Equal(1, Manager.currentTutorial.stepCompleted);
+    }
+
+    [Theory]
     [InlineData("dialog", true)]
     [InlineData("tab", true)]
     [InlineData("inactive", false)]

@@ -46,9 +46,6 @@ public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
     public float currTimeCheck;
     public List<PlaceHolder> objectHolderNotFounds = [];
 
-    readonly List<Button> hookedButtons = [];
-    readonly List<Toggle> hookedToggles = [];
-
     public override void OnInit()
     {
         if (listTutorialPlaceHolder.Count == 0)
@@ -93,17 +90,6 @@ public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
             TutorialManager.Instance.HideHandGuide();
     }
 
-    public override void Release()
-    {
-        base.Release();
-        foreach (var button in hookedButtons)
-            button.Clicked.Remove(OnTargetClicked);
-        foreach (var toggle in hookedToggles)
-            toggle.Changed.Remove(OnTargetToggled);
-        hookedButtons.Clear();
-        hookedToggles.Clear();
-    }
-
     static bool HasMarkers(SceneObject root) =>
         root.GetComponentsInChildren<TutorialPlaceHolder>(includeInactive: true).Count > 0;
 
@@ -124,7 +110,8 @@ public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
         return choices[RandomStream.Looks.Range(0, choices.Length)];
     }
 
-    // The target keeps its own action: the completion is heard beside it.
+    // The target keeps its own action: the completion is heard beside it, and stays on the target after the step, so a
+    // later press puts the guide away again.
     void Follow(SceneObject target, PlaceHolder entry, bool onToggle)
     {
         listObjectFollow!.Add((target, entry));
@@ -135,7 +122,6 @@ public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
             {
                 button.Clicked.Remove(OnTargetClicked);
                 button.Clicked.Add(OnTargetClicked);
-                hookedButtons.Add(button);
             }
         }
         else if (onToggle && target.GetComponent<Toggle>() is { } toggle)
@@ -145,7 +131,6 @@ public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
             {
                 toggle.Changed.Remove(OnTargetToggled);
                 toggle.Changed.Add(OnTargetToggled);
-                hookedToggles.Add(toggle);
             }
         }
     }
