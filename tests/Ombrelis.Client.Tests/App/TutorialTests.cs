@@ -770,6 +770,51 @@ public sealed class TutorialTests : MenuTest
         Assert.Equal((MathF.Round(seen.X), MathF.Round(seen.Y)), (MathF.Round(hand.Center.X), MathF.Round(hand.Top)));
     }
 
+    // Both ends of the hand's path are where the main camera sees the objects' world positions, an interface object's
+    // as much as a board cell's, moved by the guide's offset.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDragHandsPathRunsBetweenTheWorldPositionsTheCameraSees(bool spotIsInterface)
+    {
+        var hero = new SceneObject("Pupil");
+        hero.AddComponent<BoxCollider>();
+        hero.Transform.Position = new(1f, 0f, 2f);
+        var spot = spotIsInterface
+            ? Ui.Plate(Plates.Gold).Name("Spot").Size(100f).Build(Menu.SceneObject)
+            : new SceneObject("Spot");
+        if (spotIsInterface)
+            ((RectTransform)spot.Transform).AnchoredPosition = new(-200f, 300f);
+        else
+            spot.Transform.Position = new(-1f, 0f, 3f);
+        var offset = new Vector2(15f, -40f);
+        Run(
+            Tutorial(
+                101,
+                Step(
+                    1,
+                    new TutorialDragDropHeroBehaviour
+                    {
+                        nameTarget = "Pupil",
+                        nameDesTransform = "Spot",
+                        guideOffset = offset,
+                    }
+                )
+            )
+        );
+        var drag = Running<TutorialDragDropHeroBehaviour>();
+
+        var parent = (RectTransform)Manager.handDragGuide.Transform.Parent!;
+        Vector2 Seen(SceneObject placed)
+        {
+            var v = GlobalData.mainCamera!.WorldToViewportPoint(placed.Transform.Position);
+            return new Vector2((v.X - 0.5f) * parent.Width, (v.Y - 0.5f) * parent.Height) + offset;
+        }
+        Assert.Equal(Seen(hero), drag.startPos);
+        Assert.Equal(Seen(spot), drag.endPos);
+        Assert.Equal(drag.startPos, ((RectTransform)Manager.handDragGuide.Transform).AnchoredPosition);
+    }
+
     // The step locks and greys a button; a toggle is no button and is left as it was.
     [Theory]
     [InlineData(true, false)]

@@ -159,15 +159,10 @@ public sealed class TutorialDragDropHeroBehaviour : TutorialBaseBehaviour
 
     void Play(string state) => tutorialGuideObject?.GetComponent<Animator>()?.Play(state);
 
-    /// <summary>Where the object is seen, in the units of the hand's parent, from its middle.</summary>
+    /// <summary>Where the main camera sees the object's world position, in the units of the hand's parent, from its middle.</summary>
     Vector2 OnScreen(SceneObject placed)
     {
-        if (Hand.Parent is not RectTransform parent)
-            return Vector2.Zero;
-        // An interface object has no place in the camera's world: it is found where it is drawn.
-        if (placed.Transform is RectTransform rect)
-            return parent.ScreenToLocal(rect.ScreenRect.Center);
-        if (mainCamera is null)
+        if (Hand.Parent is not RectTransform parent || mainCamera is null)
             return Vector2.Zero;
         var seen = mainCamera.WorldToViewportPoint(placed.Transform.Position);
         return new((seen.X - 0.5f) * parent.Width, (seen.Y - 0.5f) * parent.Height);
