@@ -9,6 +9,13 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>Acts on touch-down rather than on the click that a release makes. <inheritdoc cref="OnClick"/></summary>
+    public Node OnPress(Action handler)
+    {
+        Mine<Button>().Pressed.Wire(handler);
+        return this;
+    }
+
     /// <inheritdoc cref="OnClick"/>
     public Node OnLongPress(Action handler)
     {

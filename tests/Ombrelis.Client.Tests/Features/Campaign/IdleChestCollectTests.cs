@@ -129,6 +129,35 @@ public sealed class IdleChestCollectTests : MenuTest
         Assert.Same(expected, marker);
     }
 
+    // The chest collects and the sign opens the chapter's reward as the finger comes down; lifting it does nothing more.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheChestAndTheSignActOnTouchDown(bool chest)
+    {
+        OpenMenu();
+        var asked = 0;
+        Api.On<CollectIdleRewardRequest>(request =>
+        {
+            asked++;
+            return new CollectIdleRewardResponse(request) { reward = new(), canAccumulate = true };
+        });
+        typeof(PopupCollectIdleReward)
+            .GetField("_lastCollectAt", BindingFlags.NonPublic | BindingFlags.Static)!
+            .SetValue(null, 0L);
+        TutorialPlaceHolder touched = chest ? Menu.battleTab.idleChest : Menu.battleTab.idleSign;
+        var at = touched.SceneObject.RectTransform.ScreenRect.Center;
+
+        Host.Send(InputEvent.Down(at));
+        Host.Wait(0.5f);
+        Assert.Equal(chest ? 1 : 0, asked);
+        Assert.Equal(!chest, UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupChapterReward));
+
+        Host.Send(InputEvent.Up(at));
+        Host.Wait(6f);
+        Assert.Equal(chest ? 1 : 0, asked);
+    }
+
     // A widget over the sign takes the touch, unless the sign lets touches through; then the sign takes it.
     [Theory]
     [InlineData(false, 1, false)]

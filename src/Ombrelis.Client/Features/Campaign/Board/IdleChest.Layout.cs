@@ -25,5 +25,5 @@ public sealed partial class IdleChest
             .With(this)
             .Size(210f)
             .Background(Plates.Clear)
-            .OnClick(OnTouched);
+            .OnPress(OnTouched);
 }

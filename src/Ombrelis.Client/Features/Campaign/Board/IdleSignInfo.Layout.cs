@@ -19,5 +19,5 @@ public sealed partial class IdleSignInfo
             .With(this)
             .Size(216f, 202f)
             .Background(Plates.Clear)
-            .OnClick(OnTouched);
+            .OnPress(OnTouched);
 }
