@@ -16,7 +16,6 @@ public sealed partial class UITowerLevelComp
     SceneObject img_victory = null!;
     SceneObject img_headstone = null!;
     SceneObject imgGemDecor = null!;
-    SceneObject imgLocked = null!;
     AvatarSlotComp friendAvatar = null!;
 
     Animator animator = null!;
@@ -67,7 +66,6 @@ public sealed partial class UITowerLevelComp
                 Ui.Image(out imgGem).At(Anchor.BottomRight, -40f, 30f).Size(70f),
                 Skin.Icon("check", 110f).At(Anchor.Right, -70f, 0f).Bind(out img_victory).Hidden(),
                 Skin.Icon("stone", 80f).At(Anchor.BottomLeft, 40f, 30f).Bind(out img_headstone).Hidden(),
-                Skin.Icon("lock", 90f).At(Anchor.Right, -70f, 0f).Bind(out imgLocked).Hidden(),
                 AvatarSlotComp
                     .Answering(out friendAvatar, OnFriendAvatarClick)
                     .Size(110f)

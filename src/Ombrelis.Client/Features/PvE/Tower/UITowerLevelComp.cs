@@ -86,7 +86,6 @@ public sealed partial class UITowerLevelComp : View
         btnBattle.SceneObject.SetActive(current);
         img_victory.SetActive(shown == Status.Passed);
         img_headstone.SetActive(shown == Status.Passed && race == TowerRace.Normal);
-        imgLocked.SetActive(shown == Status.Locked);
         // A passed floor's lord is gone, but its place stays, so that the floor's name keeps clear of the open gate.
         var first = shown == Status.Passed ? null : row.listEnemyInfo.Values.FirstOrDefault();
         LoadModel(first is null ? null : GameConfigManager.configHero.GetConfigRecordById(first.id));
