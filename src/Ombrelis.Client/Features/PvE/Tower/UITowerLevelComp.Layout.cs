@@ -33,13 +33,16 @@ public sealed partial class UITowerLevelComp
                 Ui.Plate(Plates.Gold with { Radius = 30f }).PassThrough().Alpha(0f).Name("glow"),
                 Ui.Image(out imgGate).At(Anchor.Left, 40f, 0f).Size(230f, 270f).Name("gate"),
                 Ui.Row(
-                        Ui.Stack()
-                            .With(
-                                out boss_holder,
-                                view => (view.Zoom, view.Origin) = (70f / FloorDoorBoss.TowerScale, new(0.5f, 0.04f))
+                        Ui.Stack(
+                                Ui.Stack()
+                                    .With(
+                                        out boss_holder,
+                                        view => (view.Zoom, view.Origin) = (70f / FloorDoorBoss.TowerScale, new(0.5f, 0.04f))
+                                    )
+                                    .Stretch()
+                                    .Name("boss")
                             )
-                            .Size(230f)
-                            .Name("boss"),
+                            .Size(230f),
                         Ui.Column(
                                 Ui.Row(
                                         Ui.Text(out txtFloor, Lettering.Heading)

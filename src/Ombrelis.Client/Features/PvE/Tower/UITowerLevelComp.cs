@@ -86,8 +86,10 @@ public sealed partial class UITowerLevelComp : View
         btnBattle.SceneObject.SetActive(current);
         img_victory.SetActive(shown == Status.Passed);
         img_headstone.SetActive(shown == Status.Passed && race == TowerRace.Normal);
-        // A passed floor's lord is gone, but its place stays, so that the floor's name keeps clear of the open gate.
-        var first = shown == Status.Passed ? null : row.listEnemyInfo.Values.FirstOrDefault();
+        // A passed floor's lord is loaded with the others but stands hidden; its place stays, so that the floor's name
+        // keeps clear of the open gate.
+        boss_holder.SceneObject.SetActive(shown != Status.Passed);
+        var first = row.listEnemyInfo.Values.FirstOrDefault();
         LoadModel(first is null ? null : GameConfigManager.configHero.GetConfigRecordById(first.id));
         ShowFriends(row.level);
     }
