@@ -13,7 +13,9 @@ public sealed class TowerFloorRowTests : WidgetTest
     [InlineData(UITowerLevelComp.Status.Passed, false)]
     public void EveryFloorLoadsItsLordAndOnlyAFloorAheadShowsIt(UITowerLevelComp.Status status, bool shown)
     {
-        var hero = GameConfigManager.configHero.Records.First(hero => GameResourceManager.GetPrefab(hero.prefab) is not null);
+        var hero = GameConfigManager.configHero.Records.First(hero =>
+            GameResourceManager.GetPrefab(hero.prefab) is not null
+        );
         var floor = new ConfigTowerRecord { level = 3, listEnemyInfo = { [0] = new BattleHeroInfo { id = hero.id } } };
         Show(Ui.View(out UITowerLevelComp row).Width(900f));
 

@@ -37,7 +37,11 @@ public sealed partial class UITowerLevelComp
                                 Ui.Stack()
                                     .With(
                                         out boss_holder,
-                                        view => (view.Zoom, view.Origin) = (70f / FloorDoorBoss.TowerScale, new(0.5f, 0.04f))
+                                        view =>
+                                            (view.Zoom, view.Origin) = (
+                                                70f / FloorDoorBoss.TowerScale,
+                                                new(0.5f, 0.04f)
+                                            )
                                     )
                                     .Stretch()
                                     .Name("boss")
