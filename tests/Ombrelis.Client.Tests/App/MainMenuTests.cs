@@ -150,8 +150,8 @@ public sealed class MainMenuTests : MenuTest
         earlier.UpdateDataFromPayload(PayloadWithGold(123_456));
         Assert.Contains("123K", VisibleTexts());
 
-        Connection.Player = new(Me);
-        MessageBus.Send(MessageType.OnPlayerMeChanged);
+        // A new login brings a new player, as a reconnection's answer does.
+        Connect();
         Player.UpdateDataFromPayload(PayloadWithGold(12_500_000));
         earlier.UpdateDataFromPayload(PayloadWithGold(7));
         Host.Step();

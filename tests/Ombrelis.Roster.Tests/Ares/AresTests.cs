@@ -95,6 +95,22 @@ public sealed class AresTests : HeroBattleTest
         Assert.Null(foe.PreReceiveHp);
     }
 
+    /// <summary>One ignite lands on several enemies: every victim's copy keeps its healing hook in the one list.</summary>
+    [Fact]
+    public void EveryCopyOfOneBurnKeepsItsVictimsInOneList()
+    {
+        Start([Ares, Bertha, Ava], [Bertha, Ava, Ares], HeroLevelFor("Epic", 1));
+        var (ares, first, second) = (Hero("Ares"), Hero("Bertha", "Enemy"), Hero("Ava", "Enemy"));
+        var ignite = Burn(0.01f);
+        BurnedDamagedManager burns = new();
+        burns.Apply(ares, [first, second], (AresBurned)ignite.DeepCopy());
+
+        var landed = burns.AllBurnDamaged.Cast<AresBurned>().ToList();
+        Assert.Equal(2, landed.Count);
+        Assert.All(landed, burn => Assert.Same(ignite.CachingDebuff, burn.CachingDebuff));
+        Assert.Equal<ICharacter>([first, second], ignite.CachingDebuff);
+    }
+
     static AresBurned Burn(float share) =>
         new()
         {

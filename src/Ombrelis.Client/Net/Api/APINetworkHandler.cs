@@ -20,8 +20,9 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
         SubscribePushes();
     }
 
-    /// <summary>Null until the first connection. A sample or a test may put an offline player here.</summary>
-    public ClientDataPlayer? Player { get; set; }
+    /// <summary>The player of the current connection, null until the first one. Outside the connection, only the
+    /// client's own tests and the screen tool put an offline player here.</summary>
+    public ClientDataPlayer? Player { get; internal set; }
 
     /// <summary>
     /// The server the account plays on, as its last login answered: the one source for its boards and groups of

@@ -18,7 +18,6 @@ public sealed partial class PopupEvents : IBuiltInParts
     SceneObject tabArenaTrial = null!;
     SceneObject notiArenaTrial = null!;
     PopupEventsArenaTrialComp arenaTrialPage = null!;
-    CompEventMagicTrick magicTrickBanner = null!;
 
     /// <summary>The tab of the arena trials' page, the second of the two.</summary>
     Toggle toggleArenaTrial => tabArenaTrial.GetComponentsInChildren<Toggle>()[1];
@@ -106,14 +105,7 @@ public sealed partial class PopupEvents : IBuiltInParts
                 )
                 .Bind(out tabArenaTrial),
             Ui.Stack(
-                    Ui.Scroll(
-                            Ui.Column([
-                                    Ui.View(out magicTrickBanner).Hidden(),
-                                    .. Tiles.Select(tile => Tile(tile, tiles)),
-                                ])
-                                .Gap(18f)
-                                .Padding(8f)
-                        )
+                    Ui.Scroll(Ui.Column([.. Tiles.Select(tile => Tile(tile, tiles))]).Gap(18f).Padding(8f))
                         .Stretch(0f)
                         .Bind(out pnlContent),
                     Ui.View(out arenaTrialPage).Stretch(0f).Hidden()

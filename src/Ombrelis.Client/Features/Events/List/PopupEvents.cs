@@ -17,16 +17,8 @@ public sealed partial class PopupEvents : UIDialog
         // A tile weighs itself up as it becomes active.
         foreach (var tile in tiles)
             tile.SceneObject.SetActive(true);
-        ShowMagicTrickBanner();
         SetupEventTrialHero();
     }
-
-    /// <summary>The magic trick's banner heads the list while the trick runs for the player.</summary>
-    void ShowMagicTrickBanner() =>
-        magicTrickBanner.SceneObject.SetActive(
-            GameManager.PlayerMe is { } player
-                && ConfigEvent.IsEventPlayerActive(GameEventType.MagicTrick, player.Statistic.Stage, 0)
-        );
 
     /// <summary>The arena trials' page is there once the player has begun one; its dot tells of floors waiting.</summary>
     public void SetupEventTrialHero()

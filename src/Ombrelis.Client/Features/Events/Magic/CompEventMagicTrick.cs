@@ -33,7 +33,7 @@ public sealed class CompEventMagicTrick : View
                         Ui.Image(out bgMagicCircus, Catalogs.Sprites.Find("magic_circus_banner")).Hidden(),
                         Ui.Term("UI_MAGIC_CIRCUS_TITLE", Lettering.Heading).Bind(out titleMagicCircus).Hidden()
                     )
-                    .Size(PopupEvents.TileWidth, 250f)
+                    .Size(960f, 300f)
                     .Clip(28f)
                     .Name("btn_magic_trick_banner")
                     .OnClick(OnClickedBanner),

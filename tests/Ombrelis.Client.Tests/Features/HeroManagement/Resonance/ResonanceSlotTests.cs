@@ -72,8 +72,8 @@ public sealed class ResonanceSlotTests : MenuTest
         var resonate = Open();
         var earlier = Player;
 
-        Connection.Player = new(Me);
-        MessageBus.Send(MessageType.OnPlayerMeChanged);
+        // A new login brings a new player, as a reconnection's answer does.
+        Connect();
         Player.Currency.ImportFromPlayFab(new() { [PFConstants.GEM] = 4321 });
         earlier.Currency.ImportFromPlayFab(new() { [PFConstants.GEM] = 7 });
         Host.Step();

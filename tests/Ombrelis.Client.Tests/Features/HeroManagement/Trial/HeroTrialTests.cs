@@ -354,6 +354,23 @@ public sealed class HeroTrialTests : MenuTest
         MainGameUI.Instance.OnClickedContinue();
     }
 
+    // The merchant's skin preview comes back on top, on the trial's own card: a copy that keeps only the hero's numbers,
+    // and so a hero shown as not the player's.
+    [Fact]
+    public void LeavingATrialFromTheMerchantsSkinReopensTheHeroOnTheTrialsCardNotOwned()
+    {
+        TryOut(source: HeroTierComp.Source.Merchant_skin);
+        var card = Trial.popupHeroInfoParam!.comp!;
+
+        Trial.OnClickedExit(false);
+        Host.Wait(1f);
+
+        var details = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Same(card, details.param.comp);
+        Assert.Same(GameManager.PlayerMe, details.param.player);
+        Assert.False(card.isOwned);
+    }
+
     [Fact]
     public void LeavingATrialFromAProfileCardLandsOnTheCampaignWithTheIdleBattleBack()
     {

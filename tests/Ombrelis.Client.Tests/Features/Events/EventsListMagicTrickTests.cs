@@ -3,17 +3,15 @@ using Ombrelis.Features.Events;
 
 namespace Ombrelis.Client.Tests.Features.Events;
 
-public sealed class EventsListBannerTests : MenuTest
+public sealed class EventsListMagicTrickTests : MenuTest
 {
-    // The magic trick's banner heads the events list while the trick runs, and a tap on it opens the hat it shows.
-    [Theory]
-    [InlineData(2, true)]
-    [InlineData(-1, false)]
-    public void TheMagicTricksBannerHeadsTheListWhileTheTrickRuns(int daysLeft, bool shown)
+    // While the magic trick runs, the events list shows its tile and no banner of its own; the tile opens the hat.
+    [Fact]
+    public void TheMagicTrickOpensFromItsTileAndTheListHoldsNoBanner()
     {
         var shipped = GameConfigManager.configEvent;
         Host.World.Ended += () => GameConfigManager.configEvent = shipped;
-        var expiry = UtcTime.Now.AddDays(daysLeft);
+        var expiry = UtcTime.Now.AddDays(2);
         GameConfigManager.configEvent = new();
         GameConfigManager.configEvent.LoadFromJson(
             $$"""[{"id":24,"eventType":"MagicTrick","active":true,"activeAt":"{{expiry.AddDays(-9):yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{expiry:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{expiry:yyyy-MM-dd HH:mm:ss}}"}]"""
@@ -23,13 +21,11 @@ public sealed class EventsListBannerTests : MenuTest
         UIManager.ShowDialog(UIDialogName.PopupEvents);
         Host.Wait(1f);
 
-        var banner = UIManager
-            .Instance.GetTopDialogShowing()!
-            .SceneObject.GetComponentInChildren<CompEventMagicTrick>(true)!;
-        Assert.Equal(shown, banner.SceneObject.ActiveInHierarchy);
-        if (!shown)
-            return;
-        banner.OnClickedBanner();
+        var list = UIManager.Instance.GetTopDialogShowing()!.SceneObject;
+        Assert.Null(list.GetComponentInChildren<CompEventMagicTrick>(true));
+        var tile = list.GetComponentsInChildren<PopupEventsComp>().Single(tile => tile.EventId == EventID.MagicTrick);
+        Assert.True(tile.SceneObject.ActiveInHierarchy);
+        tile.OnClick();
         Host.Wait(1f);
         Assert.IsType<PopupMagicianHat>(UIManager.Instance.GetTopDialogShowing());
     }
