@@ -145,7 +145,8 @@ public sealed partial class ChessBoardHexagon
     public BoardList<Vector2Int> GetFreeGridAroundTarget(SceneObject unit, int range) =>
         GetFreeGridAroundTarget(GridForChessObj(unit), range);
 
-    /// <summary>Whether units stand on every other cell within range. The cells that even rows leave out are no way in.</summary>
+    /// <summary>Whether units stand on every other cell within range. A cell the board's shape leaves out holds no unit, so
+    /// a cell beside one is never surrounded.</summary>
     public bool IsGridSurrounded(Vector2Int cell, int range)
     {
         if (cells.Count != COLUMN * ROW)
@@ -167,7 +168,7 @@ public sealed partial class ChessBoardHexagon
     }
 
     bool IsOpenAround(ChessPiece piece, Vector2Int cell, int range) =>
-        piece.IsInUse && IsAround(piece, cell, range) && (piece.chessObj is null || IsOpenOnMap(piece.GridPoint));
+        IsAround(piece, cell, range) && (piece.chessObj is null || IsOpenOnMap(piece.GridPoint));
 
     BoardList<ChessPiece> EmptyAround(Vector2Int centre, int range) => FindNeighborSquares(centre, range).Vacant();
 

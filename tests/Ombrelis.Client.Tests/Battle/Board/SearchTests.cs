@@ -34,17 +34,13 @@ public sealed class SearchTests : BoardTest
     }
 
     [Theory]
-    [InlineData("55", "", true)]
+    [InlineData("55", "", false)]
     [InlineData("55", "45", false)]
     [InlineData("22", "", true)]
     [InlineData("22", "21", false)]
-    public void ACellIsSurroundedOnceTheBoardAroundItIsTakenWhateverTheRowsLeaveOut(
-        string centre,
-        string open,
-        bool surrounded
-    )
+    public void ACellBesideOneTheRowsLeaveOutIsNeverSurrounded(string centre, string open, bool surrounded)
     {
-        // An odd row's last cell has the left-out ends of the even rows beside it: no unit can come in that way.
+        // An odd row's last cell has the left-out ends of the even rows beside it, and those never hold a unit.
         List<string> around = [];
         foreach (var piece in Board.FindNeighborSquares(Cell(centre), 1))
             around.Add(Show(piece));
