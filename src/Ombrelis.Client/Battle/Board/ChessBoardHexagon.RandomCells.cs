@@ -23,6 +23,40 @@ public sealed partial class ChessBoardHexagon
 
     public ChessPiece? FindARandomEmptySquare() => FindEmptySquares().PickRandom();
 
+    // The edge beyond the left column and the two end rows, which an odd row's end cells and the cells inside the
+    // even rows' short ends make up.
+    static readonly Vector2Int[] RightEdge = [new(5, 5), new(5, 3), new(5, 1), new(4, 4), new(4, 2), new(4, 0)];
+
+    ChessPiece[]? _borderSquare;
+
+    /// <summary>The cells along the board's edge: the left column upward, the top row, the bottom row, then the right.</summary>
+    public ChessPiece[] borderSquare => _borderSquare ??= BorderCells();
+
+    ChessPiece[] BorderCells()
+    {
+        List<ChessPiece> border = [];
+        for (var row = 0; row < size.y; row++)
+            border.Add(Pieces[0, row]);
+        for (var column = 1; column <= size.x - 2; column++)
+            border.Add(Pieces[column, size.y - 1]);
+        for (var column = 1; column <= 3; column++)
+            border.Add(Pieces[column, 0]);
+        foreach (var cell in RightEdge)
+            border.Add(this[cell]);
+        return [.. border];
+    }
+
+    public ChessPiece? FindEmptySquareOnEdge()
+    {
+        BoardList<ChessPiece> empty = [];
+        foreach (var piece in borderSquare)
+        {
+            if (piece.chessObj is null)
+                empty.Add(piece);
+        }
+        return empty.PickRandom();
+    }
+
     /// <summary>Where a summoned unit is dropped on a side's back or front line: its middle when that is open.</summary>
     public Vector2Int FindRandomEmptyGridAtLowestLine(int maxTeam, int idTeam, bool back)
     {

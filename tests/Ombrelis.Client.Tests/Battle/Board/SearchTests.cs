@@ -33,6 +33,18 @@ public sealed class SearchTests : BoardTest
         Assert.Equal(answer, Board.CompareDistance(Board[Cell("22")], Board[Cell(x)], Board[Cell(y)]));
     }
 
+    [Fact]
+    public void TheEdgeIsKeptInItsOwnOrderAndAnEmptyCellIsPickedFromIt()
+    {
+        Assert.Equal("00 01 02 03 04 05 06 16 26 36 46 10 20 30 55 53 51 44 42 40", Show(Board.borderSquare));
+        Assert.Same(Board.borderSquare, Board.borderSquare);
+
+        FillExcept("22", "44");
+        Assert.Equal("44", Show(Board.FindEmptySquareOnEdge()));
+        Occupy("44");
+        Assert.Null(Board.FindEmptySquareOnEdge());
+    }
+
     [Theory]
     [InlineData("55", "", false)]
     [InlineData("55", "45", false)]
