@@ -60,12 +60,14 @@ public sealed partial class GameManager
             var tries = full.Count >= units ? 0 : units - full.Count + 1;
             for (var i = 0; i < tries; i++)
             {
-                if (Heroes.FindFatherBasedOnYXxis(assassin, excluded) is not { } victim)
-                    break;
+                // No one left to go for, or one whose unit has gone: the next ring may still hold a cell.
                 if (
-                    victim.Character is not { } prey
-                    || chessBoard?.AssasinInitFind(assassin.LiveCharacter, prey, range) is not { } cell
+                    Heroes.FindFatherBasedOnYXxis(assassin, excluded) is not { } victim
+                    || !victim.IsAlive()
+                    || victim.Character is not { } prey
                 )
+                    break;
+                if (chessBoard?.AssasinInitFind(assassin.LiveCharacter, prey, range) is not { } cell)
                 {
                     excluded.Add(victim);
                     continue;
