@@ -434,7 +434,7 @@ sealed class HeroSkinsShot() : HeroTabShot(tab => tab.OnSkinTabClick())
                 new()
                 {
                     ItemInstanceId = $"sample-skin-{skin.id}",
-                    ItemId = skin.catalogId,
+                    ItemId = skin.catalogId ?? "",
                     ItemClass = PFConstants.CLASS_SKIN,
                 }
             );

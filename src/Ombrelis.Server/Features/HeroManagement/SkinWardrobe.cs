@@ -23,7 +23,8 @@ static class SkinWardrobe
             ?? throw new Refusal(HERO_CONF_SKIN_NOT_FOUND);
         var heroRow = ConfigTables.configHero.GetConfigRecordByCatalogId(hero.ItemId);
         Refuse.Unless(heroRow?.id == row.heroId, HERO_CONF_SKIN_NOT_FOUND);
-        var skin = player.Inventory.OfItem(row.catalogId).FirstOrDefault() ?? throw new Refusal(HERO_SKIN_NOT_FOUND);
+        var skin =
+            player.Inventory.OfItem(row.catalogId ?? "").FirstOrDefault() ?? throw new Refusal(HERO_SKIN_NOT_FOUND);
 
         // One skin item dresses one copy: putting it on another copy takes it off the first.
         foreach (var other in worn.EquippedSkin.Where(pair => pair.Value == skin.ItemInstanceId).ToList())

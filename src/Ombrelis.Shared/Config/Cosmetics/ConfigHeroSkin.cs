@@ -22,8 +22,8 @@ public sealed class ConfigHeroSkinRecord()
     public float lifeLeechPercentBonus;
     public float reduceCCPercentBonus;
     public int recoveryPercentBonus;
-    public string catalogId = "";
-    public string iconName = "";
+    public string? catalogId;
+    public string? iconName;
     public int eventSources;
 
     /// <summary>A look without bonuses, such as the hero's own.</summary>

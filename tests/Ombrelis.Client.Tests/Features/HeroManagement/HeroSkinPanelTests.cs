@@ -94,6 +94,8 @@ public sealed class HeroSkinPanelTests : ConnectedTest
         var only = Assert.Single(panel.skinAvatarContainer.Shown);
         Assert.Same(only, panel.currentSelectAvatarComp);
         Assert.Equal((0, bare.name), (only.skinRecord!.id, only.skinRecord.name));
+        // The hero's own look is no item of the catalogue and has no icon of its own.
+        Assert.Equal((null, null), (only.skinRecord.catalogId, only.skinRecord.iconName));
         // The hero's portrait, which is kept under its own name rather than the hero's.
         Assert.NotNull(only.ImageAvatar.Sprite);
         Assert.False(panel.btn_equip_or_acquire.Interactable);

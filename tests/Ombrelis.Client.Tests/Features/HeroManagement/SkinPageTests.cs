@@ -14,7 +14,7 @@ public sealed class SkinPageTests : ConnectedTest
             new()
             {
                 ItemInstanceId = $"skin-{skin.id}",
-                ItemId = skin.catalogId,
+                ItemId = skin.catalogId ?? "",
                 ItemClass = PFConstants.CLASS_SKIN,
             }
         );

@@ -173,7 +173,7 @@ public sealed class SkinOfferTests : MenuTest
         var skin = GameConfigManager.configHeroSkin.Records[0];
         OpenMenu();
 
-        UIManager.ShowDialog(UIDialogName.PopupSKinPackInfo, new PopupSKinPackInfo.Param(skin.catalogId, null));
+        UIManager.ShowDialog(UIDialogName.PopupSKinPackInfo, new PopupSKinPackInfo.Param(skin.catalogId ?? "", null));
         Host.Wait(0.5f);
 
         var picture = Scenes.FindAll<Image>().Single(image => image.SceneObject.Name == "img_skin");

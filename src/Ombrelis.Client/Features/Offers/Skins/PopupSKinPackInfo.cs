@@ -27,7 +27,7 @@ public sealed partial class PopupSKinPackInfo : UIDialog
             tooltipSkin.Setup(item);
         var vip =
             shop is null ? 0
-            : SkinPrices.IsOfferActive(skin.catalogId) ? shop.vipPointDiscount
+            : SkinPrices.IsOfferActive(skin.catalogId ?? "") ? shop.vipPointDiscount
             : shop.vipPoint;
         txtVipPoint.Value = $"{vip}";
         vipCell.SetupItem(ItemGrid.MakeItemDetail("vipExp", vip, isBonus: false));
