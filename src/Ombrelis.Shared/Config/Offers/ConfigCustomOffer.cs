@@ -37,7 +37,10 @@ public sealed class ConfigCustomOfferRecord
     public int defaultItem;
     public int numItemReward;
 
-    /// <summary>A daily offer: its gems, its VIP points and its item, all three even when an amount is 0.</summary>
+    /// <summary>
+    /// A daily offer: its gems, its VIP points and its item, all three even when an amount is 0. Its product is the
+    /// row's, found by its pack.
+    /// </summary>
     public PFShopCustomOffer ToDailyOffer() =>
         new()
         {
@@ -49,6 +52,5 @@ public sealed class ConfigCustomOfferRecord
                 new() { itemId = "vipExp", quantity = vipPoint },
                 new() { itemId = itemId, quantity = quantity },
             ],
-            productId = productId,
         };
 }

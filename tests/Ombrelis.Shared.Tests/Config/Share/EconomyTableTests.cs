@@ -356,7 +356,12 @@ public class EconomyTableTests : SlotTests
     public void DailyOffersAreDrawnOnlyFromWhatIsOpen()
     {
         var daily = Table<ConfigCustomOfferDaily>(
-            new { pack = 6, defaultItem = 1 },
+            new
+            {
+                pack = 6,
+                defaultItem = 1,
+                productId = "daily6",
+            },
             new { pack = 2, itemId = "Seen" },
             new { pack = 3, unlockAt = 201 },
             new { pack = 4, unlockAt = 200 },
@@ -365,10 +370,12 @@ public class EconomyTableTests : SlotTests
 
         Assert.Equal([4, 5], daily.GetRandomItemRefreshOffers(["Seen"], 200, 9).Keys.Order());
         Assert.Equal(3, daily.GetRandomItemRefreshOffers(null, 999, 3).Count);
-        // Numbered from 1 in file order; each offer carries its pack.
+        // Numbered from 1 in file order; each offer carries its pack, and its product stays the row's.
         var (number, offer) = Assert.Single(daily.GetDefaultItemOffers());
         Assert.Equal((1, 6), (number, offer.pack));
         Assert.Equal(["GE", "vipExp", ""], offer.itemRewards!.Select(item => item.itemId));
+        Assert.Null(offer.productId);
+        Assert.All(daily.GetRandomItemRefreshOffers(null, 999, 9).Values, drawn => Assert.Null(drawn.productId));
     }
 
     [Theory]

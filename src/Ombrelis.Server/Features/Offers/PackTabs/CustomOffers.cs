@@ -89,13 +89,19 @@ static class CustomOffers
         return new(request) { newOffers = shop.dailyOffers };
     }
 
-    /// <summary>A purchase that names no offer: the custom offer of the player's that its product buys.</summary>
+    /// <summary>
+    /// A purchase that names no offer: the player's custom offer of the pack whose row sells its product, the daily
+    /// rows first, then the bi-weekly, monthly and event ones.
+    /// </summary>
     public static int? DeliverPending(Player player, Purchase purchase)
     {
         foreach (var type in (int[])[Daily, BiWeekly, Monthly, Event])
         {
             var kind = KindOf(player, type);
-            if (kind.Offers.Values.FirstOrDefault(offer => offer.productId == purchase.ProductId) is not { } offer)
+            if (
+                kind.Rows.Records.Find(row => row.productId == purchase.ProductId) is not { } row
+                || kind.Offers.GetValueOrDefault(row.pack) is not { } offer
+            )
                 continue;
             if (ObstacleTo(player, kind, offer) is not 0 and var error)
                 return error;
