@@ -158,8 +158,9 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Assert.Equal(1_000_000 - Cost(PFConstants.GOLD, 6, 6) - Cost(PFConstants.GOLD, 10, 10), Wallet.Gold);
     }
 
+    // The preview's spending stays off the local wallet after a refusal, until the server next sends the state.
     [Fact]
-    public void ARefusedLevelUpGivesBackWhatThePreviewSpent()
+    public void ARefusedLevelUpShowsTheRealLevelAndLeavesThePreviewsSpending()
     {
         Api.On<HeroLevelUpRequest>(request => new CommonErrorResponse(request, NetAPIErrorCode.NOT_ENOUGH_GOLD));
         var panel = OpenAt(1);
@@ -170,7 +171,11 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Host.Wait(1f);
 
         Assert.Single(Sent);
-        Assert.Equal((1_000_000, 1_000_000), (Wallet.Gold, Wallet.HeroExp));
+        var spent = (
+            Cost(PFConstants.GOLD, 6, 6) + Cost(PFConstants.GOLD, 10, 10),
+            Cost(PFConstants.HERO_EXP, 6, 6) + Cost(PFConstants.HERO_EXP, 10, 10)
+        );
+        Assert.Equal((1_000_000 - spent.Item1, 1_000_000 - spent.Item2), (Wallet.Gold, Wallet.HeroExp));
         Assert.Contains(Localization.Get("UI_LEVEL_COMPACT") + "1", VisibleTexts());
     }
 

@@ -78,7 +78,7 @@ public sealed partial class LevelUpHeroComp
     }
 
     // Only the target's own row is taken, as the hold shows one level's price at a time.
-    void SpendPreview(ClientDataPlayer player, int level)
+    static void SpendPreview(ClientDataPlayer player, int level)
     {
         if (Costs.GetConfigByLevel(level) is not { } row)
             return;
@@ -88,23 +88,6 @@ public sealed partial class LevelUpHeroComp
             player.Currency.FakeDecHeroExp(row.HeroExp);
         if (row.HeroEssence > 0)
             player.Currency.FakeDecHeroEssence(row.HeroEssence);
-        previewSpent = (
-            previewSpent.Gold + Math.Max(row.Gold, 0),
-            previewSpent.HeroExp + Math.Max(row.HeroExp, 0),
-            previewSpent.HeroEssence + Math.Max(row.HeroEssence, 0)
-        );
-    }
-
-    /// <summary>Gives back what the preview took, once the server has refused the levels it stood for.</summary>
-    void RefundPreview()
-    {
-        if (Player is { } player)
-        {
-            player.Currency.FakeDecGold(-previewSpent.Gold);
-            player.Currency.FakeDecHeroExp(-previewSpent.HeroExp);
-            player.Currency.FakeDecHeroEssence(-previewSpent.HeroEssence);
-        }
-        previewSpent = default;
     }
 
     public void ShowErrorMessage(int level)
@@ -139,7 +122,6 @@ public sealed partial class LevelUpHeroComp
     void OnLevelledUp(HeroLevelUpRequest request, Action<bool>? callback)
     {
         _lockSendReq.Unlock();
-        previewSpent = default;
         callback?.Invoke(true);
         MessageBus.Send(MessageType.OnHeroLevelUpSuccess, this, (request.heroInstanceId, request.uptoLevel));
         MessageBus.Send(MessageType.OnRealLevelUpHero, this, new LevelUpResult(true, request, -1));
@@ -156,8 +138,8 @@ public sealed partial class LevelUpHeroComp
 
     void OnRefused(HeroLevelUpRequest request, int code, Action<bool>? callback)
     {
+        // What the preview took stays off the local wallet until the server next sends the player's state.
         _lockSendReq.Unlock();
-        RefundPreview();
         Debugger.Write("Receive error HeroLevelUpResponse, error={0}", Debugger.FindConstName<NetAPIErrorCode>(code));
         MessageBus.Send(MessageType.OnRealLevelUpHero, this, new LevelUpResult(false, request, code));
         callback?.Invoke(false);

@@ -5,7 +5,8 @@ namespace Ombrelis.Features.HeroScreens;
 /// <summary>
 /// The level-up panel of the hero details. A tap levels once (or up to five levels while no essence is near); a hold
 /// keeps levelling on the client, spending the local currency at once, and the gathered levels go to the server in
-/// one request when the hold ends. The server's answer replaces the preview; a refusal gives the preview's spending back.
+/// one request when the hold ends. The server's answer replaces the preview; what the preview spent stays off the local
+/// wallet until the server next sends the player's state.
 /// </summary>
 public sealed partial class LevelUpHeroComp : View
 {
@@ -30,9 +31,6 @@ public sealed partial class LevelUpHeroComp : View
 
     /// <summary>The dialog's hero model, which the panel takes away while ascension or resonance covers it.</summary>
     public SceneObject? heroModel;
-
-    /// <summary>What the preview has taken from the local wallet and the server has not yet confirmed.</summary>
-    (int Gold, int HeroExp, int HeroEssence) previewSpent;
 
     static ConfigLevelUpHeroRequire Costs => GameConfigManager.ConfigLevelUpHeroRequire;
 
