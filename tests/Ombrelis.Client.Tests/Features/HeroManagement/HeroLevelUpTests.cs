@@ -158,6 +158,68 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Assert.Equal(1_000_000 - Cost(PFConstants.GOLD, 6, 6) - Cost(PFConstants.GOLD, 10, 10), Wallet.Gold);
     }
 
+    // A hold whose first step cannot be paid for ends there; the release still asks as a tap would, for one level
+    // when five cannot be paid, or says what is short.
+    [Theory]
+    [InlineData(171, 2, null)]
+    [InlineData(0, null, "UI_NOT_ENOUGH_GOLD")]
+    public void AReleaseAfterAFailedFirstStepAsksAgainAsATap(int gold, int? upto, string? refusal)
+    {
+        Api.On<HeroLevelUpRequest>(request => new HeroLevelUpResponse(request));
+        var panel = OpenAt(1, gold);
+
+        panel.OnLevelUpPressed();
+        Host.Wait(0.3f);
+        panel.OnLevelUpReleased();
+        Settle();
+
+        Assert.Equal(upto, Sent.SingleOrDefault()?.uptoLevel);
+        Assert.Equal(refusal is not null, Shows("UI_NOT_ENOUGH_GOLD"));
+    }
+
+    // The levels a failed step sends are not counted again by a release that comes after the server's answer.
+    [Fact]
+    public void AReleaseAfterTheFailedStepsAnswerSendsNoLevelsTwice()
+    {
+        Api.On<HeroLevelUpRequest>(request =>
+        {
+            PFHero.SetLevel(hero, request.uptoLevel);
+            Wallet.Gold = 0;
+            return new HeroLevelUpResponse(request);
+        });
+        var panel = OpenAt(1, gold: Cost(PFConstants.GOLD, 2, 6));
+
+        panel.OnLevelUpPressed();
+        Host.Wait(1f);
+        panel.OnLevelUpReleased();
+        Settle();
+
+        var request = Assert.Single(Sent);
+        Assert.Equal((1, 6), (request.currentLevel, request.uptoLevel));
+        Assert.True(Shows("UI_NOT_ENOUGH_GOLD"));
+    }
+
+    // A failed step that sends its levels frees the hero arrows itself: the release that follows while the request is
+    // out does nothing more, so the arrows would stay shut.
+    [Fact]
+    public void AFailedStepWithLevelsGatheredFreesTheHeroArrows()
+    {
+        var panel = OpenAt(1, gold: Cost(PFConstants.GOLD, 2, 6));
+        var dialog = (PopupHeroInfo)UIManager.Instance.GetTopDialogShowing()!;
+
+        panel.OnLevelUpPressed();
+        Host.Wait(0.5f);
+        panel.OnLevelUpReleased();
+        Settle();
+
+        Assert.Single(Sent);
+        Assert.All(
+            dialog.pnl_arrow.GetComponentsInChildren<Button>(includeInactive: true),
+            b => Assert.True(b.Interactable)
+        );
+        Assert.NotEmpty(dialog.pnl_arrow.GetComponentsInChildren<Button>(includeInactive: true));
+    }
+
     // The preview's spending stays off the local wallet after a refusal, until the server next sends the state.
     [Fact]
     public void ARefusedLevelUpShowsTheRealLevelAndLeavesThePreviewsSpending()

@@ -17,8 +17,7 @@ public sealed partial class LevelUpHeroComp
 
     public void OnLevelUpReleased()
     {
-        if (!_isHoldLevelUpButton)
-            return;
+        // A hold that a failed step already ended still asks on release, as a tap would.
         _isHoldLevelUpButton = false;
         if (_lockSendReq.IsLocked() || _currentHero is not { } hero)
             return;
@@ -108,7 +107,8 @@ public sealed partial class LevelUpHeroComp
     /// <summary>Asks the server for the levels from the hero's real level to the one wanted.</summary>
     public void RequestLevelUpHero(string heroInstanceId, int currentLevel, int uptoLevel, Action<bool>? callback)
     {
-        _isHoldLevelUpButton = false;
+        // Once sent, the gathered levels are the server's to grant; a later release must not ask for them again.
+        (_isHoldLevelUpButton, _fakeLevelUp) = (false, 0);
         _lockSendReq.Lock();
         CurrencyController.PauseEffect();
         var request = new HeroLevelUpRequest(heroInstanceId, currentLevel, uptoLevel);
