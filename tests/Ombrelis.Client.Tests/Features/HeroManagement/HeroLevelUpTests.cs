@@ -241,13 +241,14 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Assert.Contains(Localization.Get("UI_LEVEL_COMPACT") + "1", VisibleTexts());
     }
 
-    // Before resonance opened, the jump to the strongest heroes' level was offered past it, and the server refused it;
-    // so it did a jump past a twentieth level that stands more than 20 above the fifth strongest hero.
+    // The quick level-up offers the strongest heroes' level, whatever resonance or the fifth strongest hero would hold a
+    // tap or a hold to; a wallet that cannot pay for it is offered the row before.
     [Theory]
-    [InlineData(101, 4, 80)]
-    [InlineData(437, 4, 80)]
-    [InlineData(437, 5, 140)]
-    public void AQuickLevelJumpsNoFurtherThanTheServerAllows(int stage, int strongHeroes, int offered)
+    [InlineData(101, 4, 140, 140)]
+    [InlineData(437, 4, 140, 140)]
+    [InlineData(437, 5, 140, 140)]
+    [InlineData(437, 4, 139, 120)]
+    public void AQuickLevelJumpsToTheStrongestHeroesLevel(int stage, int strongHeroes, int paidTo, int offered)
     {
         GameManager.PlayerMe.Statistic.Stage = stage;
         PFHero.SetTier(hero, (int)ItemRarity.Legendary);
@@ -263,9 +264,16 @@ public sealed class HeroLevelUpTests : ConnectedTest
             GameManager.PlayerMe.Inventory.Set(strong);
         }
 
-        var panel = OpenAt(1, gold: 500_000_000, heroExp: 500_000_000, essence: 1_000_000);
-
+        var panel = OpenAt(
+            1,
+            Cost(PFConstants.GOLD, 2, paidTo),
+            Cost(PFConstants.HERO_EXP, 2, paidTo),
+            Cost(PFConstants.HERO_ESSENCE, 2, paidTo)
+        );
         Assert.Equal(offered, panel.maxQuicklevelUp);
+        panel.OnLevelUpPressed();
+        Assert.Equal(offered, panel.maxQuicklevelUp);
+        panel.OnLevelUpReleased();
     }
 
     [Fact]
