@@ -93,7 +93,7 @@ sealed class ResonateShot() : DialogShot(UIDialogName.PopupResonate)
 /// strongest heroes of the hall raised to the top level at Ultimate, as the blessing opens on them, and they raise its
 /// limit.
 /// </summary>
-sealed class ResonateStrengthenShot() : DialogShot(UIDialogName.PopupResonate)
+class ResonateStrengthenShot() : DialogShot(UIDialogName.PopupResonate)
 {
     public override void Prepare()
     {
@@ -117,5 +117,22 @@ sealed class ResonateStrengthenShot() : DialogShot(UIDialogName.PopupResonate)
                 new() { heroInstanceId = heroes[^2].ItemInstanceId },
             ],
         };
+    }
+}
+
+/// <summary>
+/// The strengthen blessing just after the switch to it: the first seven slots have closed and opened again one by one,
+/// the two owned ones with the heroes they hold.
+/// </summary>
+sealed class ResonateOpenedShot : ResonateStrengthenShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(1f);
+        var resonate = (PopupResonate)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupResonate)!;
+        resonate.Hide7Slot();
+        for (var i = 0; i < 7; i++)
+            resonate.ShowHero(i);
+        host.Wait(0.5f);
     }
 }

@@ -94,6 +94,36 @@ sealed class HeroInfoShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
     public override void Pose(HeadlessHost host) => host.Wait(1.2f);
 }
 
+/// <summary>A Legendary hero far below the four strongest, with the wallet to follow them: the quick level-up is offered.</summary>
+sealed class HeroInfoQuickShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
+{
+    protected override object? Sample
+    {
+        get
+        {
+            var player = GameManager.PlayerMe;
+            var comp = HeroSamples.Portrait("hero_Ava");
+            var hero = comp.Hero!;
+            foreach (var other in player.Inventory.GetListHeroesInstance().Where(other => other != hero).Take(4))
+            {
+                PFHero.SetTier(other, (int)ItemRarity.Legendary);
+                PFHero.SetLevel(other, 140);
+            }
+            PFHero.SetTier(hero, (int)ItemRarity.Legendary);
+            PFHero.SetLevel(hero, 12);
+            (player.Currency.Gold, player.Currency.HeroExp, player.Currency.HeroEssence) = (
+                500_000_000,
+                500_000_000,
+                1_000_000
+            );
+            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+            return PopupHeroInfo.Param.For(comp);
+        }
+    }
+
+    public override void Pose(HeadlessHost host) => host.Wait(1.2f);
+}
+
 /// <summary>An awakened hero with its signature raised: four skills, the signature's and the awakening's below.</summary>
 sealed class HeroInfoSignedShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
 {

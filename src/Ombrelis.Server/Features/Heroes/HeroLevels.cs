@@ -13,6 +13,9 @@ static class HeroLevels
     const int Lead = 20;
     const int Followed = 5;
 
+    /// <summary>The quick level-up lifts a hero towards the level of this many strongest heroes.</summary>
+    const int QuickFollowed = 4;
+
     static HeroLevelUpResponse LevelUp(Player player, HeroLevelUpRequest request)
     {
         var hero = player.Inventory.Require(request.heroInstanceId, CLASS_HERO, HERO_INSTANCE_NOT_EXIST);
@@ -25,12 +28,15 @@ static class HeroLevels
             PARAM_INVALID
         );
 
-        Refuse.If(
-            request.uptoLevel > LeadingLevel
-                && !ConfigFeatureUnlock.IsUnlocked(GameFeature.Resonate, player.Stage, curVip: 0),
-            LOCK_FEATURE
-        );
-        Refuse.If(RunsAhead(player, level, request.uptoLevel), REACH_MAX_LEVEL);
+        if (request.uptoLevel > QuickLevelOf(player, hero))
+        {
+            Refuse.If(
+                request.uptoLevel > LeadingLevel
+                    && !ConfigFeatureUnlock.IsUnlocked(GameFeature.Resonate, player.Stage, curVip: 0),
+                LOCK_FEATURE
+            );
+            Refuse.If(RunsAhead(player, level, request.uptoLevel), REACH_MAX_LEVEL);
+        }
 
         var costs = ConfigTables.ConfigLevelUpHeroRequire;
         Refuse.If(costs.GetConfigByLevel(request.uptoLevel) is null, CONFIG_NOT_EXIST);
@@ -38,6 +44,28 @@ static class HeroLevels
             player.Wallet.Spend(currency, costs.GetResourceRequiredFromToLevel(currency, level + 1, request.uptoLevel));
         PFHero.SetLevel(hero, request.uptoLevel);
         return new(request);
+    }
+
+    /// <summary>
+    /// How far the quick level-up may take a hero in one jump, past the rules of the climb: to the row of the level the
+    /// four strongest heroes stand for and of the hero's grade, for a hero above Rare below that level, once that level
+    /// reaches the table's first row; 0 otherwise.
+    /// </summary>
+    static int QuickLevelOf(Player player, ItemInstance hero)
+    {
+        var table = ConfigTables.configQuickLevelUp;
+        if (table.Count == 0 || PFHero.GetTier(hero) <= (int)ItemRarity.Rare)
+            return 0;
+        GameShareUtils.GetHeroesHighestLevel(
+            player.Inventory.ForFormulas(),
+            ConfigTables.configHero,
+            QuickFollowed,
+            out var fourth,
+            player.Blocks.Shop.shopResonate
+        );
+        if (fourth < table.GetConfigById(0).minLevelHeroResonate || PFHero.GetLevel(hero) >= fourth)
+            return 0;
+        return table.GetConfigByData(fourth, PFHero.GetTier(hero), PFHero.GetDivision(hero))?.quickLevelUp ?? 0;
     }
 
     /// <summary>Whether a step of the climb starts at a twentieth level too far above the fifth strongest hero.</summary>

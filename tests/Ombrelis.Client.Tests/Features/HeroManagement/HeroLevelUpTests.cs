@@ -158,8 +158,71 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Assert.Equal(1_000_000 - Cost(PFConstants.GOLD, 6, 6) - Cost(PFConstants.GOLD, 10, 10), Wallet.Gold);
     }
 
+    // A hold whose first step cannot be paid for ends there; the release still asks as a tap would, for one level
+    // when five cannot be paid, or says what is short.
+    [Theory]
+    [InlineData(171, 2, null)]
+    [InlineData(0, null, "UI_NOT_ENOUGH_GOLD")]
+    public void AReleaseAfterAFailedFirstStepAsksAgainAsATap(int gold, int? upto, string? refusal)
+    {
+        Api.On<HeroLevelUpRequest>(request => new HeroLevelUpResponse(request));
+        var panel = OpenAt(1, gold);
+
+        panel.OnLevelUpPressed();
+        Host.Wait(0.3f);
+        panel.OnLevelUpReleased();
+        Settle();
+
+        Assert.Equal(upto, Sent.SingleOrDefault()?.uptoLevel);
+        Assert.Equal(refusal is not null, Shows("UI_NOT_ENOUGH_GOLD"));
+    }
+
+    // The levels a failed step sends are not counted again by a release that comes after the server's answer.
     [Fact]
-    public void ARefusedLevelUpGivesBackWhatThePreviewSpent()
+    public void AReleaseAfterTheFailedStepsAnswerSendsNoLevelsTwice()
+    {
+        Api.On<HeroLevelUpRequest>(request =>
+        {
+            PFHero.SetLevel(hero, request.uptoLevel);
+            Wallet.Gold = 0;
+            return new HeroLevelUpResponse(request);
+        });
+        var panel = OpenAt(1, gold: Cost(PFConstants.GOLD, 2, 6));
+
+        panel.OnLevelUpPressed();
+        Host.Wait(1f);
+        panel.OnLevelUpReleased();
+        Settle();
+
+        var request = Assert.Single(Sent);
+        Assert.Equal((1, 6), (request.currentLevel, request.uptoLevel));
+        Assert.True(Shows("UI_NOT_ENOUGH_GOLD"));
+    }
+
+    // A failed step that sends its levels frees the hero arrows itself: the release that follows while the request is
+    // out does nothing more, so the arrows would stay shut.
+    [Fact]
+    public void AFailedStepWithLevelsGatheredFreesTheHeroArrows()
+    {
+        var panel = OpenAt(1, gold: Cost(PFConstants.GOLD, 2, 6));
+        var dialog = (PopupHeroInfo)UIManager.Instance.GetTopDialogShowing()!;
+
+        panel.OnLevelUpPressed();
+        Host.Wait(0.5f);
+        panel.OnLevelUpReleased();
+        Settle();
+
+        Assert.Single(Sent);
+        Assert.All(
+            dialog.pnl_arrow.GetComponentsInChildren<Button>(includeInactive: true),
+            b => Assert.True(b.Interactable)
+        );
+        Assert.NotEmpty(dialog.pnl_arrow.GetComponentsInChildren<Button>(includeInactive: true));
+    }
+
+    // The preview's spending stays off the local wallet after a refusal, until the server next sends the state.
+    [Fact]
+    public void ARefusedLevelUpShowsTheRealLevelAndLeavesThePreviewsSpending()
     {
         Api.On<HeroLevelUpRequest>(request => new CommonErrorResponse(request, NetAPIErrorCode.NOT_ENOUGH_GOLD));
         var panel = OpenAt(1);
@@ -170,17 +233,22 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Host.Wait(1f);
 
         Assert.Single(Sent);
-        Assert.Equal((1_000_000, 1_000_000), (Wallet.Gold, Wallet.HeroExp));
+        var spent = (
+            Cost(PFConstants.GOLD, 6, 6) + Cost(PFConstants.GOLD, 10, 10),
+            Cost(PFConstants.HERO_EXP, 6, 6) + Cost(PFConstants.HERO_EXP, 10, 10)
+        );
+        Assert.Equal((1_000_000 - spent.Item1, 1_000_000 - spent.Item2), (Wallet.Gold, Wallet.HeroExp));
         Assert.Contains(Localization.Get("UI_LEVEL_COMPACT") + "1", VisibleTexts());
     }
 
-    // Before resonance opened, the jump to the strongest heroes' level was offered past it, and the server refused it;
-    // so it did a jump past a twentieth level that stands more than 20 above the fifth strongest hero.
+    // The quick level-up offers the strongest heroes' level, whatever resonance or the fifth strongest hero would hold a
+    // tap or a hold to; a wallet that cannot pay for it is offered the row before.
     [Theory]
-    [InlineData(101, 4, 80)]
-    [InlineData(437, 4, 80)]
-    [InlineData(437, 5, 140)]
-    public void AQuickLevelJumpsNoFurtherThanTheServerAllows(int stage, int strongHeroes, int offered)
+    [InlineData(101, 4, 140, 140)]
+    [InlineData(437, 4, 140, 140)]
+    [InlineData(437, 5, 140, 140)]
+    [InlineData(437, 4, 139, 120)]
+    public void AQuickLevelJumpsToTheStrongestHeroesLevel(int stage, int strongHeroes, int paidTo, int offered)
     {
         GameManager.PlayerMe.Statistic.Stage = stage;
         PFHero.SetTier(hero, (int)ItemRarity.Legendary);
@@ -196,9 +264,16 @@ public sealed class HeroLevelUpTests : ConnectedTest
             GameManager.PlayerMe.Inventory.Set(strong);
         }
 
-        var panel = OpenAt(1, gold: 500_000_000, heroExp: 500_000_000, essence: 1_000_000);
-
+        var panel = OpenAt(
+            1,
+            Cost(PFConstants.GOLD, 2, paidTo),
+            Cost(PFConstants.HERO_EXP, 2, paidTo),
+            Cost(PFConstants.HERO_ESSENCE, 2, paidTo)
+        );
         Assert.Equal(offered, panel.maxQuicklevelUp);
+        panel.OnLevelUpPressed();
+        Assert.Equal(offered, panel.maxQuicklevelUp);
+        panel.OnLevelUpReleased();
     }
 
     [Fact]

@@ -127,6 +127,36 @@ public sealed class HeroLevelTests
         Assert.Equal(81, StateOf(server, client, hero).Level);
     }
 
+    // The quick level-up lifts a hero to the level the four strongest stand for, past the climb's rules, and no further.
+    [Theory]
+    [InlineData(140, 0)]
+    [InlineData(141, LOCK_FEATURE)]
+    public void AQuickJumpReachesTheFourStrongestHeroesLevelAndNoFurther(int upto, int error)
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var hero = FirstHero(server, client);
+        Fund(server, client, 500_000_000, 500_000_000, 1_000_000);
+        server.Change(
+            client,
+            player =>
+            {
+                var instance = player.Inventory.Find(hero)!;
+                PFHero.SetTier(instance, (int)ItemRarity.Immortal);
+                PFHero.SetLevel(instance, 60);
+                for (var i = 0; i < 4; i++)
+                    PFHero.SetLevel(player.Inventory.Add("hero_Tusker", customData: null), 140);
+            }
+        );
+
+        if (error == 0)
+            client.Api.Ask(new HeroLevelUpRequest(hero, 60, upto));
+        else
+            Assert.Equal(error, client.Api.ErrorOf(new HeroLevelUpRequest(hero, 60, upto)));
+
+        Assert.Equal(error == 0 ? upto : 60, StateOf(server, client, hero).Level);
+    }
+
     [Theory]
     [InlineData(50, 100)]
     [InlineData(55, 200)]

@@ -674,11 +674,11 @@ public sealed partial class PopupResonate : UIDialog
             Log.Warning("Could not find hero");
             return;
         }
-        // An owned slot opens again on the hero it already holds, one still to buy stays locked; the grid's counts
-        // stand as the last showing made them.
-        slot.card.Blocked = idx >= (Shop.slotData?.Count ?? 0);
-        if (!slot.card.Empty && slot.card.Hero is { } hero)
-            ShowResonating(slot.card, hero);
+        // The card opens again on the hero it last drew; a card that never drew one has nothing to reload. The grid's
+        // counts stand as the last showing made them.
+        slot.card.Blocked = false;
+        if (slot.card.Hero is { } hero)
+            slot.card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
     }
 
     public void TriggerOnFinishToStrengthen()

@@ -17,8 +17,7 @@ public sealed partial class LevelUpHeroComp
 
     public void OnLevelUpReleased()
     {
-        if (!_isHoldLevelUpButton)
-            return;
+        // A hold that a failed step already ended still asks on release, as a tap would.
         _isHoldLevelUpButton = false;
         if (_lockSendReq.IsLocked() || _currentHero is not { } hero)
             return;
@@ -78,7 +77,7 @@ public sealed partial class LevelUpHeroComp
     }
 
     // Only the target's own row is taken, as the hold shows one level's price at a time.
-    void SpendPreview(ClientDataPlayer player, int level)
+    static void SpendPreview(ClientDataPlayer player, int level)
     {
         if (Costs.GetConfigByLevel(level) is not { } row)
             return;
@@ -88,23 +87,6 @@ public sealed partial class LevelUpHeroComp
             player.Currency.FakeDecHeroExp(row.HeroExp);
         if (row.HeroEssence > 0)
             player.Currency.FakeDecHeroEssence(row.HeroEssence);
-        previewSpent = (
-            previewSpent.Gold + Math.Max(row.Gold, 0),
-            previewSpent.HeroExp + Math.Max(row.HeroExp, 0),
-            previewSpent.HeroEssence + Math.Max(row.HeroEssence, 0)
-        );
-    }
-
-    /// <summary>Gives back what the preview took, once the server has refused the levels it stood for.</summary>
-    void RefundPreview()
-    {
-        if (Player is { } player)
-        {
-            player.Currency.FakeDecGold(-previewSpent.Gold);
-            player.Currency.FakeDecHeroExp(-previewSpent.HeroExp);
-            player.Currency.FakeDecHeroEssence(-previewSpent.HeroEssence);
-        }
-        previewSpent = default;
     }
 
     public void ShowErrorMessage(int level)
@@ -125,7 +107,8 @@ public sealed partial class LevelUpHeroComp
     /// <summary>Asks the server for the levels from the hero's real level to the one wanted.</summary>
     public void RequestLevelUpHero(string heroInstanceId, int currentLevel, int uptoLevel, Action<bool>? callback)
     {
-        _isHoldLevelUpButton = false;
+        // Once sent, the gathered levels are the server's to grant; a later release must not ask for them again.
+        (_isHoldLevelUpButton, _fakeLevelUp) = (false, 0);
         _lockSendReq.Lock();
         CurrencyController.PauseEffect();
         var request = new HeroLevelUpRequest(heroInstanceId, currentLevel, uptoLevel);
@@ -139,7 +122,6 @@ public sealed partial class LevelUpHeroComp
     void OnLevelledUp(HeroLevelUpRequest request, Action<bool>? callback)
     {
         _lockSendReq.Unlock();
-        previewSpent = default;
         callback?.Invoke(true);
         MessageBus.Send(MessageType.OnHeroLevelUpSuccess, this, (request.heroInstanceId, request.uptoLevel));
         MessageBus.Send(MessageType.OnRealLevelUpHero, this, new LevelUpResult(true, request, -1));
@@ -156,8 +138,8 @@ public sealed partial class LevelUpHeroComp
 
     void OnRefused(HeroLevelUpRequest request, int code, Action<bool>? callback)
     {
+        // What the preview took stays off the local wallet until the server next sends the player's state.
         _lockSendReq.Unlock();
-        RefundPreview();
         Debugger.Write("Receive error HeroLevelUpResponse, error={0}", Debugger.FindConstName<NetAPIErrorCode>(code));
         MessageBus.Send(MessageType.OnRealLevelUpHero, this, new LevelUpResult(false, request, code));
         callback?.Invoke(false);

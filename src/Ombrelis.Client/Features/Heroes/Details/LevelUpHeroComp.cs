@@ -5,7 +5,8 @@ namespace Ombrelis.Features.HeroScreens;
 /// <summary>
 /// The level-up panel of the hero details. A tap levels once (or up to five levels while no essence is near); a hold
 /// keeps levelling on the client, spending the local currency at once, and the gathered levels go to the server in
-/// one request when the hold ends. The server's answer replaces the preview; a refusal gives the preview's spending back.
+/// one request when the hold ends. The server's answer replaces the preview; what the preview spent stays off the local
+/// wallet until the server next sends the player's state.
 /// </summary>
 public sealed partial class LevelUpHeroComp : View
 {
@@ -30,9 +31,6 @@ public sealed partial class LevelUpHeroComp : View
 
     /// <summary>The dialog's hero model, which the panel takes away while ascension or resonance covers it.</summary>
     public SceneObject? heroModel;
-
-    /// <summary>What the preview has taken from the local wallet and the server has not yet confirmed.</summary>
-    (int Gold, int HeroExp, int HeroEssence) previewSpent;
 
     static ConfigLevelUpHeroRequire Costs => GameConfigManager.ConfigLevelUpHeroRequire;
 
@@ -111,22 +109,6 @@ public sealed partial class LevelUpHeroComp : View
         }
     }
 
-    /// <summary>
-    /// The highest level a jump from <paramref name="level"/> may reach: the cap of the hero's tier, and no further than
-    /// the first twentieth level from 80 on that stands more than 20 above the fifth strongest hero, where the hero is
-    /// held (as the server holds it) however far the strongest four have gone. A tap or a hold stops short of it anyway,
-    /// at the essence level just past each twentieth.
-    /// </summary>
-    int ClimbCeiling(ClientDataPlayer player, int level)
-    {
-        var ceiling = Math.Min(LevelCap, TopLevel);
-        GameShareUtils.GetHeroesHighestLevel(player.Inventory, GameConfigManager.configHero, 5, out var fifth);
-        for (var step = Math.Max(level, ResonanceLevel); step < ceiling; step++)
-            if (step % QuickLevelLead == 0 && step - fifth > QuickLevelLead)
-                return step;
-        return ceiling;
-    }
-
     /// <summary>Why resonance forbids levelling here, if it does.</summary>
     static string? Blocked(ClientDataPlayer player, ItemInstance hero, int level)
     {
@@ -169,7 +151,7 @@ public sealed partial class LevelUpHeroComp : View
             PFHero.GetDivision(hero)
         );
         if (row is not null)
-            maxQuicklevelUp = Math.Min(TryGetQuickLevelByResource(hero, row), ClimbCeiling(player, level));
+            maxQuicklevelUp = TryGetQuickLevelByResource(hero, row);
         if (level < maxQuicklevelUp - QuickLevelLead)
             flagShowQuickLvlUp = true;
     }
@@ -319,22 +301,16 @@ public sealed partial class LevelUpHeroComp : View
         }
     }
 
-    /// <summary>
-    /// The highest quick level the wallet covers, trying the rows before when it does not; 0 for none. Until resonance
-    /// opens no hero passes its level, so no jump is offered beyond it.
-    /// </summary>
+    /// <summary>The highest quick level the wallet covers, trying the rows before when it does not; 0 for none.</summary>
     public int TryGetQuickLevelByResource(ItemInstance hero, ConfigQuickLevelUpRecord row)
     {
         if (Player is not { } player)
             return 0;
-        var ceiling = ConfigFeatureUnlock.IsUnlocked(GameFeature.Resonate, player.Statistic.Stage, curVip: 0)
-            ? TopLevel
-            : ResonanceLevel;
         var table = GameConfigManager.configQuickLevelUp;
         for (ConfigQuickLevelUpRecord? tried = row; tried is not null; )
         {
             var (gold, exp, essence) = CostOf(PFHero.GetLevel(hero) + 1, tried.quickLevelUp);
-            if (tried.quickLevelUp <= ceiling && Holds(player, gold, exp, essence))
+            if (Holds(player, gold, exp, essence))
                 return tried.quickLevelUp;
             if (tried.quickLevelUp == table.GetConfigById(0).quickLevelUp)
                 return 0;
@@ -360,9 +336,7 @@ public sealed partial class LevelUpHeroComp : View
             return 0;
         if (own >= row.quickLevelUp)
             return 0;
-        var affordable = Player is { } player
-            ? Math.Min(TryGetQuickLevelByResource(hero, row), ClimbCeiling(player, own))
-            : 0;
+        var affordable = TryGetQuickLevelByResource(hero, row);
         return affordable > own + QuickLevelLead ? affordable : 0;
     }
 }

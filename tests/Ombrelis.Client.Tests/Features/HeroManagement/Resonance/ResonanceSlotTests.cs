@@ -34,7 +34,8 @@ public sealed class ResonanceSlotTests : MenuTest
         Assert.All(slots.Skip(2), slot => Assert.True(slot.card.Blocked));
     }
 
-    // The switch to strengthening closes the first seven slots and opens them again one by one.
+    // The switch to strengthening closes the first seven slots and opens every one of them again, one by one, owned or
+    // not; the slots past the seventh keep their lock.
     [Fact]
     public void SlotsOpenedAgainOneByOneKeepTheCountsOfHeroesAndSlots()
     {
@@ -45,9 +46,12 @@ public sealed class ResonanceSlotTests : MenuTest
             resonate.ShowHero(i);
 
         Assert.Equal((2, 1), (resonate.NumOpenSlot, resonate.NumHeroResonated));
-        var first = resonate.SceneObject.GetComponentsInChildren<ResonateSlotComp>()[0].card;
-        Assert.False(first.Blocked);
-        Assert.Same(wick, first.Hero);
+        var cards = resonate.SceneObject.GetComponentsInChildren<ResonateSlotComp>().ConvertAll(slot => slot.card);
+        Assert.All(cards.Take(7), card => Assert.False(card.Blocked));
+        Assert.True(cards[7].Blocked);
+        Assert.Same(wick, cards[0].Hero);
+        Assert.False(cards[0].Empty);
+        Assert.True(cards[1].Empty);
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public sealed class StrengthenBlessingTests : MenuTest
         Assert.Equal(levelUp, IsOpen(UIDialogName.PopupLevelUp));
     }
 
-    // Opening the strengthen blessing holds taps while the first slots close and open again, then lets them through.
+    // Opening the strengthen blessing holds taps while the first seven slots close and open again, owned or not, then
+    // lets them through.
     [Fact]
     public void OpeningTheStrengthenBlessingHoldsTheBackKeyUntilItsSlotsHaveOpenedAgain()
     {
@@ -58,7 +59,10 @@ public sealed class StrengthenBlessingTests : MenuTest
         Assert.True(IsOpen(UIDialogName.PopupResonate));
 
         Host.Wait(2f);
-        Assert.Equal([false, false, true], slots.Take(3).Select(slot => slot.card.Blocked));
+        Assert.Equal(
+            [false, false, false, false, false, false, false, true],
+            slots.Take(8).Select(slot => slot.card.Blocked)
+        );
         Host.Press(Engine.Key.Back);
         Host.Wait(0.5f);
         Assert.False(IsOpen(UIDialogName.PopupResonate));
