@@ -234,20 +234,21 @@ public sealed partial class PopupGuide : View
     protected override void OnLateUpdate()
     {
         FollowFocusPresence();
-        if (isRaycast3DObject && focusPresent && Input.PointerPressed && focusObject.IsAlive() && WorldTouchHitsFocus())
+        if (isRaycast3DObject && Input.PointerPressed && focusObject.IsAlive() && WorldTouchHitsFocus())
         {
             // The next page may take another focus; the let-through ends on the one touched.
             var touched = focusObject!;
             Acknowledge();
             touched.GetComponent<TutorialPlaceHolder>()?.raycastThroughUI = false;
         }
-        if (useEscapeKey && focusPresent && Input.BackPressed)
+        if (useEscapeKey && Input.BackPressed)
             Acknowledge();
         PlaceHand();
     }
 
     // A page about a focus that the player cannot reach (its dialog closed, a battle or another dialog over it) steps
-    // aside until the player can, so that its dim never holds a screen it does not guide.
+    // aside until the player can: its dim would otherwise hold every touch of a battle, its pause included, while the
+    // focus lies off the screen. The back key and a world touch on the focus still turn it.
     void FollowFocusPresence()
     {
         if (!guidingPage || param is not { nameFocusObject.Length: > 0 } page || focusObject is null)
@@ -361,14 +362,8 @@ public sealed partial class PopupGuide : View
     {
         if ((GlobalData.mainCamera ?? mainCamera) is not { } camera)
             return false;
-        if (Picking.Raycast(camera.ScreenPointToRay(Input.PointerPosition)) is not { } hit)
-            return false;
-        for (var touched = hit.SceneObject; touched is not null; touched = touched.Parent)
-        {
-            if (touched == focusObject)
-                return true;
-        }
-        return false;
+        return Picking.Raycast(camera.ScreenPointToRay(Input.PointerPosition)) is { } hit
+            && hit.SceneObject == focusObject;
     }
 
     /// <summary>Keeps the hand's tip on its target, a widget's centre or where the camera sees a world object.</summary>
