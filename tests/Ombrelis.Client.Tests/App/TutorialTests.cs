@@ -375,9 +375,40 @@ public sealed class TutorialTests : MenuTest
 
         var onTop = (int order) => GameSortingLayerName.OrderIn(GameSortingLayerName.UIOnTop, order);
         Assert.Equal(onTop(1000), button.GetComponent<Canvas>()!.SortOrder);
-        Assert.Equal(onTop(2000), Guide.hand.GetComponent<Canvas>()!.SortOrder);
         // Half size and mirrored, whatever its art does within it.
         Assert.Equal(new Vector3(-0.5f, 0.5f, 0.5f), Guide.hand.Transform.LocalScale);
+    }
+
+    // A page's hand is its focus's child, its fingertip on the focus's middle and drawn with it; only a hand guide lifts
+    // the hand above everything, until the hand is put away.
+    [Fact]
+    public void APagesHandRestsOnItsFocusAndOnlyAHandGuideLiftsItAboveEverything()
+    {
+        var holder = Ui.Stack(Ui.Plate(Plates.Gold).Name("btn_low").Size(200f).At(Anchor.Bottom).OnClick(() => { }))
+            .Name("Holder")
+            .Stretch()
+            .Build(Menu.SceneObject);
+        var button = holder.Children[0];
+        Host.Step();
+        Assert.True(button.RectTransform.ScreenRect.Center.Y < 200f);
+        var dialog = Pages("A");
+        (dialog.listContent[0].nameFocusObject, dialog.listContent[0].useDimOverlay) = ("btn_low", true);
+        Run(Tutorial(101, Step(1, dialog)));
+        Host.Wait(0.5f);
+
+        Assert.Same(button, Guide.hand.Parent);
+        Assert.Equal(Vector3.Zero, Guide.hand.Transform.LocalPosition);
+        // Upright, however near the bottom the focus lies.
+        Assert.Equal(0f, Guide.hand.Transform.LocalRotation.EulerAngles.Z, 0.01f);
+        Assert.Null(Guide.hand.GetComponent<Canvas>());
+
+        Manager.ShowHandGuideFollowObject(button, new() { offset = new(10f, 20f) }, false);
+        Assert.Equal(new Vector3(10f, 20f, 0f), Guide.hand.Transform.LocalPosition);
+        var onTop = GameSortingLayerName.OrderIn(GameSortingLayerName.UIOnTop, 2000);
+        Assert.True(Guide.hand.GetComponent<Canvas>() is { OverrideSorting: true } lifted && lifted.SortOrder == onTop);
+        Manager.HideHandGuide();
+        Assert.Null(Guide.hand.GetComponent<Canvas>());
+        Assert.False(Guide.hand.ActiveSelf);
     }
 
     // The skip request has no time-out action of its own: the network's time-out logs it and frees the screen.
@@ -500,7 +531,7 @@ public sealed class TutorialTests : MenuTest
     }
 
     [Fact]
-    public void APageAboutADialogStandsAsideWhileAnotherIsOverItAndItsBackKeyClosesOnlyThat()
+    public void APageAboutADialogStandsAsideWhileAnotherIsOverItAndStillTakesTheBackKey()
     {
         StandIn(UIDialogName.PopupSetupTeam, UIDialogName.PopupHeroInfo);
         UIManager.ShowDialog(UIDialogName.PopupSetupTeam);
@@ -525,11 +556,11 @@ public sealed class TutorialTests : MenuTest
         Host.Wait(0.5f);
         Assert.False(GuideStandsOut);
 
+        // The page takes the back key all the same: it turns, as the dialog over it closes.
         Host.Press(Engine.Key.Back);
         Host.Wait(0.5f);
         Assert.False(IsOpen(UIDialogName.PopupHeroInfo));
-        Assert.True(Guide.imgDim.SceneObject.ActiveInHierarchy);
-        Assert.Equal(0, dialog.idx);
+        Assert.Equal(1, dialog.idx);
     }
 
     [Fact]
@@ -672,6 +703,30 @@ public sealed class TutorialTests : MenuTest
         Host.Wait(0.5f);
 
         Assert.Equal(handStays, Guide.hand.ActiveSelf);
+    }
+
+    // A touch whose ray meets a part of the focus first, on a collider of the part's own, is a touch of something else.
+    [Fact]
+    public void AWorldTouchOnAPartOfTheFocusDoesNotTurnThePage()
+    {
+        var focus = new SceneObject("Statue");
+        focus.AddComponent<BoxCollider>();
+        var part = new SceneObject("Plinth");
+        part.SetParent(focus);
+        part.AddComponent<BoxCollider>().Size = new(3f, 3f, 3f);
+        var dialog = Pages("A", "B");
+        (dialog.listContent[0].nameFocusObject, dialog.listContent[0].is3DObject) = ("Statue", true);
+        dialog.listContent[0].requiredClickedFocusObject = true;
+        Run(Tutorial(101, Step(1, dialog)));
+        dialog = Running<TutorialDialogBehaviour>();
+        var seen = GlobalData.mainCamera!.WorldToScreenPoint(focus.Transform.Position);
+        var ray = GlobalData.mainCamera.ScreenPointToRay(new(seen.X, seen.Y));
+        Assert.Same(part, Picking.Raycast(ray)?.SceneObject);
+
+        Host.Tap(new(seen.X, seen.Y));
+        Host.Step();
+
+        Assert.Equal(0, dialog.idx);
     }
 
     // A world focus takes a page's touch by a collider of its own; one only on a part of it is no focus to touch.

@@ -50,7 +50,8 @@ public sealed partial class PopupGuide
                     .At(Anchor.BottomLeft)
                     .Pivot(Anchor.Top)
                     .PassThrough()
-                    .Layer(HandLift)
+                    // Placed by the guide alone, under whatever it points at.
+                    .Float()
                     .Bind(out hand)
                     .Hidden()
             )

@@ -43,20 +43,12 @@ public sealed partial class PopupGuide : View
     /// <summary>False while the page's focus is out of the player's reach and the guide stands aside.</summary>
     public bool FocusPresent => focusPresent;
 
-    /// <summary>True from a page's showing until the guide is put away; a hand alone guides no page.</summary>
-    public bool GuidingPage => guidingPage;
-
     public static event Action<PopupGuide>? OnShowDialog;
     public static event Action? OnActionClicked;
 
     // What the guide did to the focus, so that it undoes just that.
     Canvas? liftedCanvas;
     (bool Override, int Order)? focusCanvasBefore;
-
-    // The hand follows its target wherever the target moves.
-    SceneObject? handTarget;
-    bool handOnWorld;
-    Vector2 handOffset;
 
     public int Order => popupCanvas.SortOrder;
 
@@ -105,6 +97,8 @@ public sealed partial class PopupGuide : View
         txtContent.Value = Localization.Get(TextTerm(data.content));
         rectTransContent.SceneObject.SetActive(data.content.Length > 0);
         rectTransContent.AnchoredPosition = TextPlace(data.viewPort);
+        // A page that does not dim the screen leaves the player's touches to the game: a drag on the board starts only
+        // off every widget.
         imgDim.SceneObject.SetActive(data.useDimOverlay);
         imgDim.BlocksPointer = true;
         (focusObject, isRaycast3DObject, focusPresent, guidingPage) = (null, false, true, true);
@@ -147,13 +141,15 @@ public sealed partial class PopupGuide : View
     /// <summary>Puts the hand on an object, or home in the guide, and shows or hides it.</summary>
     public void SetHandGuideParent(SceneObject parent, bool active)
     {
-        if (parent == SceneObject || param is null)
-            handTarget = null;
-        else
-            (handTarget, handOnWorld, handOffset) = (parent, param.is3DObject, Vector2.Zero);
-        hand.Transform.LocalScale = handScale;
-        PlaceHand();
+        if (!hand.IsAlive())
+            return;
+        if (param is { is3DObject: false })
+            PutHandUnder(parent, Vector2.Zero);
+        else if (param is not null && focusObject.IsAlive())
+            PutHandOver(focusObject!);
         hand.SetActive(active);
+        if (!active)
+            hand.GetComponent<Canvas>()?.DestroyNow();
     }
 
     public void ActiveHighlightFocusObject(bool active)
@@ -183,30 +179,42 @@ public sealed partial class PopupGuide : View
         bool isFlip
     )
     {
+        if (!hand.IsAlive())
+            return;
         if (target is not null && is3DObject && !WorldCameraShows())
         {
             hand.SetActive(false);
             return;
         }
-        (handTarget, handOnWorld, handOffset) = (target, is3DObject, is3DObject ? Vector2.Zero : offset);
+        // A hand guides without a dim: the target is not lifted above it, and a dim taking touches would hold the very
+        // target it points at. It shows above every screen, and its words never take a tap.
         imgDim.SceneObject.SetActive(false);
-        // A hand on its own guides without a dim: it shows above every screen and its words never take a tap.
         popupCanvas.SortOrder = PopupOrder;
         textGroup.BlocksPointer = false;
-        if (target is not null && text.Length > 0)
+        if (target is not null)
         {
-            txtContent.Value = Localization.Get(TextTerm(text));
-            rectTransContent.AnchoredPosition = offsetDialog;
-            rectTransContent.SceneObject.SetActive(true);
+            if (is3DObject)
+                PutHandOver(target);
+            else
+                PutHandUnder(target, offset);
+            ShowHandText(text, offsetDialog);
         }
-        else if (target is not null)
-            rectTransContent.SceneObject.SetActive(false);
-        hand.Transform.LocalScale = handScale;
-        var turn = hand.Transform.LocalRotation.EulerAngles;
-        hand.Transform.LocalRotation = Quaternion.Euler(turn with { Y = isFlip ? 180f : 0f });
-        PlaceHand();
+        // The hand draws above everything, whatever it points at.
+        var own = hand.GetComponent<Canvas>() ?? hand.AddComponent(new Canvas());
+        (own.OverrideSorting, own.SortOrder) = (true, HandLift);
         hand.SetActive(true);
         SceneObject.SetActive(true);
+        var turn = hand.Transform.LocalRotation.EulerAngles;
+        hand.Transform.LocalRotation = Quaternion.Euler(turn with { Y = isFlip ? 180f : 0f });
+    }
+
+    void ShowHandText(string text, Vector2 offsetDialog)
+    {
+        rectTransContent.SceneObject.SetActive(text.Length > 0);
+        if (text.Length == 0)
+            return;
+        txtContent.Value = Localization.Get(TextTerm(text));
+        rectTransContent.AnchoredPosition = offsetDialog;
     }
 
     /// <summary>The focus button's click, while a page asks for it.</summary>
@@ -234,20 +242,20 @@ public sealed partial class PopupGuide : View
     protected override void OnLateUpdate()
     {
         FollowFocusPresence();
-        if (isRaycast3DObject && focusPresent && Input.PointerPressed && focusObject.IsAlive() && WorldTouchHitsFocus())
+        if (isRaycast3DObject && Input.PointerPressed && focusObject.IsAlive() && WorldTouchHitsFocus())
         {
             // The next page may take another focus; the let-through ends on the one touched.
             var touched = focusObject!;
             Acknowledge();
             touched.GetComponent<TutorialPlaceHolder>()?.raycastThroughUI = false;
         }
-        if (useEscapeKey && focusPresent && Input.BackPressed)
+        if (useEscapeKey && Input.BackPressed)
             Acknowledge();
-        PlaceHand();
     }
 
     // A page about a focus that the player cannot reach (its dialog closed, a battle or another dialog over it) steps
-    // aside until the player can, so that its dim never holds a screen it does not guide.
+    // aside until the player can: its dim would otherwise hold every touch of a battle, its pause included, while the
+    // focus lies off the screen. The back key and a world touch on the focus still turn it.
     void FollowFocusPresence()
     {
         if (!guidingPage || param is not { nameFocusObject.Length: > 0 } page || focusObject is null)
@@ -361,38 +369,28 @@ public sealed partial class PopupGuide : View
     {
         if ((GlobalData.mainCamera ?? mainCamera) is not { } camera)
             return false;
-        if (Picking.Raycast(camera.ScreenPointToRay(Input.PointerPosition)) is not { } hit)
-            return false;
-        for (var touched = hit.SceneObject; touched is not null; touched = touched.Parent)
-        {
-            if (touched == focusObject)
-                return true;
-        }
-        return false;
+        return Picking.Raycast(camera.ScreenPointToRay(Input.PointerPosition)) is { } hit
+            && hit.SceneObject == focusObject;
     }
 
-    /// <summary>Keeps the hand's tip on its target, a widget's centre or where the camera sees a world object.</summary>
-    void PlaceHand()
+    /// <summary>The hand's fingertip on a widget, as its child.</summary>
+    void PutHandUnder(SceneObject parent, Vector2 offset)
     {
-        if (!handTarget.IsAlive())
-            return;
-        Vector2 point;
-        if (handOnWorld)
+        hand.SetParent(parent);
+        hand.Transform.LocalPosition = new(offset.X, offset.Y, 0f);
+        hand.Transform.LocalScale = handScale;
+    }
+
+    /// <summary>The hand's fingertip where the main camera sees a world object, on the guide itself.</summary>
+    void PutHandOver(SceneObject target)
+    {
+        hand.SetParent(SceneObject);
+        if (mainCamera.IsAlive())
         {
-            if (!WorldCameraShows())
-                return;
-            var seen = mainCamera!.WorldToScreenPoint(handTarget!.Transform.Position);
-            point = new(seen.X, seen.Y);
+            var seen = mainCamera!.WorldToViewportPoint(target.Transform.Position);
+            var size = popupCanvas.SceneObject.RectTransform.Size;
+            hand.RectTransform.AnchoredPosition = new(seen.X * size.X, seen.Y * size.Y);
         }
-        else if (handTarget!.Transform is RectTransform rect)
-            point = rect.ScreenRect.Center;
-        else
-            return;
-        // The hand hangs from its fingertip, and reaches down from above what lies near the bottom of the screen.
-        var fromAbove = point.Y < hand.RectTransform.Height * MathF.Abs(handScale.Y) * 1.2f;
-        var turn = hand.Transform.LocalRotation.EulerAngles;
-        if ((turn.Z > 90f) != fromAbove)
-            hand.Transform.LocalRotation = Quaternion.Euler(turn with { Z = fromAbove ? 180f : 0f });
-        hand.RectTransform.AnchoredPosition = point + handOffset;
+        hand.Transform.LocalScale = handScale;
     }
 }
