@@ -139,10 +139,10 @@ public sealed class FriendBossScreenTests : ConnectedTest
         }
     }
 
-    // Taking the boss on opens the formation screen in place of the boss screen and its list; the friend list it was
-    // reached from stays where it was, under the formation screen.
+    // Taking the boss on opens the formation screen in place of the boss screen, its list and the friend list it was
+    // reached from: nothing the battle starts under is left standing over it.
     [Fact]
-    public void TakingTheBossOnOpensTheFormationOverTheFriendList()
+    public void TakingTheBossOnOpensTheFormationInPlaceOfTheListsItWasReachedThrough()
     {
         UIManager.ShowDialog(UIDialogName.PopupFriends);
         Host.Wait(0.5f);
@@ -166,7 +166,7 @@ public sealed class FriendBossScreenTests : ConnectedTest
         Host.Wait(0.5f);
 
         Assert.Equal(UIDialogName.PopupSetupTeam, UIManager.Instance.GetTopDialogShowing()?.dialogName);
-        Assert.NotNull(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupFriends));
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupFriends));
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupFriendExploreBossList));
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupFriendExploreBossInfo));
     }
