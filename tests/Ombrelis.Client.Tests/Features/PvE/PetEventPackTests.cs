@@ -33,7 +33,9 @@ public sealed class PetEventPackTests : ConnectedTest
         var refreshed = 0;
 
         row.SetupBundle(1, 1, new() { iapId = PetEventPacks.Free, limit = 3 }, 5, () => refreshed++);
-        row.SceneObject.GetComponentsInChildren<Button>().Single(button => button.SceneObject.ActiveInHierarchy).Clicked.Raise();
+        row.SceneObject.GetComponentsInChildren<Button>()
+            .Single(button => button.SceneObject.ActiveInHierarchy)
+            .Clicked.Raise();
         Host.Wait(0.5f);
 
         Assert.Contains(
