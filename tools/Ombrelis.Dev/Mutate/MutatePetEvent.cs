@@ -74,8 +74,8 @@ static class MutatePetEvent
         if (api.ErrorOf(new EventNewPetClaimRearingRequest(["0_0"])) == SUCCESSFUL)
             yield return (typeof(EventNewPetClaimRearingRequest), "paid one rearing reward twice");
         for (var i = 0; i < 2; i++)
-            api.Try(new EventNewPetBuyPackRequest("FREE_1", null, null));
-        if (api.ErrorOf(new EventNewPetBuyPackRequest("FREE_1", null, null)) == SUCCESSFUL)
+            api.Try(new EventNewPetBuyPackRequest("FREE", null, null));
+        if (api.ErrorOf(new EventNewPetBuyPackRequest("FREE", null, null)) == SUCCESSFUL)
             yield return (typeof(EventNewPetBuyPackRequest), "gave a free bundle past its limit");
     }
 

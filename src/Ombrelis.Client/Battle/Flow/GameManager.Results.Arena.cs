@@ -159,10 +159,8 @@ public sealed partial class GameManager
             else
                 After(SevenReplayDelay, () => UploadArenaReplay(battleId));
         }
-        if (mode == GameMode.ARENA)
-            GameAnalytic.ArenaEnd(battleResult, heroes, playerPower, enemyPower, "lose");
-        else
-            GameAnalytic.ArenaSevenEnd(battleResult, heroes, playerPower, enemyPower, "lose");
+        // The seven-hero arena's end is reported as the arena's own.
+        GameAnalytic.ArenaEnd(battleResult, heroes, playerPower, enemyPower, "lose");
     }
 
     /// <summary>

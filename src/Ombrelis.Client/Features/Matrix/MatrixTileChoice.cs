@@ -24,9 +24,8 @@ public static class MatrixTileChoice
             case InteractType.SELECT_TARGET:
                 board.EndAiming();
                 break;
-            // A tap on the board that hits none of the cannon's sides.
+            // While a side is awaited the board takes no tile: the picker on the item's tile reads the press.
             case InteractType.DIRECTION:
-                board.DirectionSelected(-1);
                 break;
         }
     }

@@ -137,7 +137,6 @@ public sealed partial class MatrixBoard
             {
                 Grid![gate.Row, gate.Col] = EMatrixTile.GATE_OPENED;
                 gate.SetTile(EMatrixTile.GATE_OPENED);
-                Host.Show(new("Hit_GATE_OPENED", gate.Index));
                 Host.sfxPlayer.PlayOnHit(EMatrixTile.GATE_OPENED);
                 RefreshAll();
             }

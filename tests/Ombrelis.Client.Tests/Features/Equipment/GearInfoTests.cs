@@ -81,16 +81,18 @@ public sealed class GearInfoTests : ConnectedTest
         Assert.Contains(shown, VisibleTexts());
     }
 
+    // Gear bought with gems or gold is also reported as a shop spend in that currency; clan coins are not.
     [Theory]
-    [InlineData(StoreType.DAILY_DEAL, 0, 75, "daily_deal", "75")]
-    [InlineData(StoreType.DAILY_DEAL, 150, 0, "daily_deal", "150")]
-    [InlineData(StoreType.CLAN, 0, 0, "clan", "75")]
-    public void GearBoughtInAStoreIsReportedAsAStorePurchaseOnly(
+    [InlineData(StoreType.DAILY_DEAL, 0, 75, "daily_deal", "75", "go")]
+    [InlineData(StoreType.DAILY_DEAL, 150, 0, "daily_deal", "150", "ge")]
+    [InlineData(StoreType.CLAN, 0, 0, "clan", "75", null)]
+    public void GearBoughtInAStoreIsReportedAsAPurchaseAndAsASpendOfGemsOrGold(
         StoreType store,
         int gems,
         int gold,
         string storeName,
-        string price
+        string price,
+        string? currency
     )
     {
         var player = GameManager.PlayerMe;
@@ -109,11 +111,26 @@ public sealed class GearInfoTests : ConnectedTest
         Host.Wait(0.5f);
         LocalJournal.Current.Written -= reports.Add;
 
-        Assert.DoesNotContain(reports, entry => entry.Name == "spend_virtual_currency");
         var bought = Assert.Single(reports, entry => entry.Name == "store_item_purchased");
         Assert.Equal(
             (storeName, Sword.ToLowerInvariant(), price),
             ($"{bought.Values!["store_type"]}", $"{bought.Values["item_name"]}", $"{bought.Values["item_price"]}")
+        );
+        var spends = reports.Where(entry => entry.Name == "spend_virtual_currency").ToList();
+        if (currency is null)
+        {
+            Assert.Empty(spends);
+            return;
+        }
+        var spend = Assert.Single(spends);
+        Assert.Equal(
+            (currency, "buy_item_shop", Sword, price),
+            (
+                $"{spend.Values!["virtual_currency_name"]}",
+                $"{spend.Values["context"]}",
+                $"{spend.Values["itemName"]}",
+                $"{spend.Values["value"]}"
+            )
         );
     }
 

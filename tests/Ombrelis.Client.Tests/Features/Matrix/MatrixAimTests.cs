@@ -76,6 +76,27 @@ public sealed class MatrixAimTests : ClientTest
         Assert.False(cannon.SceneObject!.GetComponent<MatrixTileModel>()!.Picker!.isHighlight);
     }
 
+    // The board leaves a press to the aimed cannon's picker: a tile chosen meanwhile neither ends the aim nor fires.
+    [Fact]
+    public void ATileChosenWhileACannonIsAimedLeavesTheAimToItsPicker()
+    {
+        var board = OpenFirstFloor();
+        var cannon = board.GetTileOnBoard(2, 2)!;
+        cannon.SetTile(EMatrixTile.CANNON);
+        board.SetSelectDirectionParam(cannon, -1, null);
+        MessageBus.Send(GameMatrixMessageType.OnMatrixItemChooseDirection);
+        Host.Step();
+
+        MatrixTileChoice.Choose(board, board.GetTileOnBoard(3, 3)!);
+        Host.Step();
+
+        Assert.Equal(
+            (InteractType.DIRECTION, cannon),
+            (board.interactType, board.SelectTargetParam.srcTileItemChoosen)
+        );
+        Assert.True(cannon.SceneObject!.GetComponent<MatrixTileModel>()!.Picker!.isHighlight);
+    }
+
     /// <summary>The first floor's board, shown on the game screen.</summary>
     MatrixBoard OpenFirstFloor()
     {

@@ -117,6 +117,32 @@ public sealed class ChatPopupShowingTests : ConnectedTest
         Assert.False(entry.SceneObject.GetComponentInChildren<Toggle>()!.IsOn);
     }
 
+    // Showing the window again turns off its emote picker and hides the tab button, and leaves the notice settings
+    // and the strip of conversations as the player left them.
+    [Fact]
+    public void ShowingTheWindowAgainLeavesTheSettingsAndTheStripAsTheyWere()
+    {
+        var popup = OpenOnAna();
+        popup.OnClickedSetting();
+        Named<Toggle>(popup, "tgl_whisper").IsOn = true;
+        Host.Step();
+
+        popup.CloseDialog();
+        Host.Wait(0.5f);
+        UIManager.ShowDialog(UIDialogName.PopupSocialChat);
+        Host.Wait(0.5f);
+
+        Assert.Same(popup, Assert.Single(Scenes.FindAll<PopupSocialChat>(includeInactive: true)));
+        Assert.Equal(
+            (true, true, true),
+            (
+                Named<RectTransform>(popup, "pnl_Setting").SceneObject.ActiveSelf,
+                Named<RectTransform>(popup, "pnl_whisper").SceneObject.ActiveSelf,
+                Named<Toggle>(popup, "tgl_whisper").IsOn
+            )
+        );
+    }
+
     // The list settles at its end when pulled to within 400 of its own height; anywhere inside it is left alone.
     [Theory]
     [InlineData(100f, true)]

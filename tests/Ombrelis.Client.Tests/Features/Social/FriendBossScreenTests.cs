@@ -104,6 +104,73 @@ public sealed class FriendBossScreenTests : ConnectedTest
         Assert.Equal(seen[0], seen[1]);
     }
 
+    // The boss is named by its hero row's name as the table writes it.
+    [Fact]
+    public void TheBossIsNamedByItsHeroRowsName()
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId(
+            GameConfigManager.configBoss.GetConfigRecordById(Tranqui)!.catalogId
+        )!;
+        var kept = hero.name;
+        hero.name = "Tranqui of the Tides";
+        try
+        {
+            screen.CloseDialog();
+            Host.Wait(0.5f);
+            UIManager.ShowDialog(
+                UIDialogName.PopupFriendExploreBossInfo,
+                new PopupFriendExploreBossInfo.PopupFriendExploreBossInfoParam
+                {
+                    bossInfo = new()
+                    {
+                        bossId = Tranqui,
+                        playerId = Me,
+                        expiredAt = UtcTime.Now.AddHours(5),
+                    },
+                }
+            );
+            Host.Wait(0.5f);
+
+            Assert.Contains("Tranqui of the Tides", VisibleTexts());
+        }
+        finally
+        {
+            hero.name = kept;
+        }
+    }
+
+    // Taking the boss on opens the formation screen in place of the boss screen, its list and the friend list it was
+    // reached from: nothing the battle starts under is left standing over it.
+    [Fact]
+    public void TakingTheBossOnOpensTheFormationInPlaceOfTheListsItWasReachedThrough()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupFriends);
+        Host.Wait(0.5f);
+        UIManager.ShowDialog(UIDialogName.PopupFriendExploreBossList);
+        Host.Wait(0.5f);
+        UIManager.ShowDialog(
+            UIDialogName.PopupFriendExploreBossInfo,
+            new PopupFriendExploreBossInfo.PopupFriendExploreBossInfoParam
+            {
+                bossInfo = new()
+                {
+                    bossId = Tranqui,
+                    playerId = Me,
+                    expiredAt = UtcTime.Now.AddHours(5),
+                },
+            }
+        );
+        Host.Wait(0.5f);
+
+        screen.OnClickedChallengeBoss();
+        Host.Wait(0.5f);
+
+        Assert.Equal(UIDialogName.PopupSetupTeam, UIManager.Instance.GetTopDialogShowing()?.dialogName);
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupFriends));
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupFriendExploreBossList));
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupFriendExploreBossInfo));
+    }
+
     [Fact]
     public void APanelOverTheBossHidesItUntilEveryPanelHasClosedAndAStrayCloseHidesNothing()
     {

@@ -159,6 +159,8 @@ public sealed class MatrixBoardTests
         Assert.Equal(EMatrixTile.UNKNOWN, play[1, 1]);
         Assert.Equal(1, play.GateOpenings);
         Assert.Equal(EMatrixTile.GATE_OPENED, play[0, 0]);
+        // The gate opens with its sound alone; no effect plays over it.
+        Assert.DoesNotContain(play.Shows, show => show.Tile == play.Board.GetTileOnBoard(0, 0)!.Index);
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public sealed class PetEventTests : IDisposable
             """
         );
         // Row 1 pays 1 gem free and 2 once the rearing pack is bought; row 2 pays 10 and 20; row 3 is not reached.
-        // Bundles: the first free from one stage, a paid one, the second free only from three stages.
+        // Bundles: the first free from one stage, a paid one, the second free only from three stages; the free ones share
+        // one count of takes.
         ConfigTables.ConfigEventNewPet = new();
         ConfigTables.ConfigEventNewPet.LoadFromJson(
             """
@@ -35,7 +36,7 @@ public sealed class PetEventTests : IDisposable
               quantityOfItems:'500',
               bundles:'{"1":{"iapId":"FREE","limit":2,"items":[{"itemId":"GE","quantity":100}]},
                         "2":{"iapId":"pet_bundle","limit":1,"items":[{"itemId":"GE","quantity":300}]},
-                        "3":{"iapId":"FREE","limit":1,"items":[{"itemId":"GE","quantity":200}]}}',
+                        "3":{"iapId":"FREE","limit":3,"items":[{"itemId":"GE","quantity":200}]}}',
               quest:'{"1":[{"itemId":"GE","quantity":1},{"itemId":"GE","quantity":2}],
                       "2":[{"itemId":"GE","quantity":10},{"itemId":"GE","quantity":20}],
                       "3":[{"itemId":"GE","quantity":1000}]}'}]
@@ -78,14 +79,20 @@ public sealed class PetEventTests : IDisposable
         Assert.Equal(["1_0", "2_0", "1_1", "2_1"], Record().listClaimReward);
     }
 
+    // A free bundle is asked for as "FREE" alone: the first reached free bundle with room left in its limit is paid,
+    // each take counted as "FREE", so the second free bundle has room only for the takes past the first's limit.
     [Fact]
-    public void AFreeBundleIsTakenByItsPlaceWithinItsLimit()
+    public void AFreeBundleIsTheFirstReachedOneWithRoomUnderTheFreeTakesSoFar()
     {
-        Assert.Equal(100, Buy("FREE_1"));
         Assert.Equal(100, Buy("FREE"));
-        Assert.Equal(IAP_CLAIMED, client.Api.ErrorOf(new EventNewPetBuyPackRequest("FREE_1", null, null)));
+        Assert.Equal(100, Buy("FREE"));
         Assert.Equal(IAP_CLAIMED, client.Api.ErrorOf(new EventNewPetBuyPackRequest("FREE", null, null)));
-        Assert.Equal(["FREE_1", "FREE_1"], Record().listIAPBuy);
+
+        client.Api.Ask(new HiddenChallengeStartBattleRequest(Map, 3));
+        client.Api.Ask(new HiddenChallengeCompletedBattleRequest(Map, 3, BattleResult.WIN, [0]));
+        Assert.Equal(200, Buy("FREE"));
+        Assert.Equal(IAP_CLAIMED, client.Api.ErrorOf(new EventNewPetBuyPackRequest("FREE", null, null)));
+        Assert.Equal(["FREE", "FREE", "FREE"], Record().listIAPBuy);
     }
 
     public static TheoryData<string, string[], int> Refusals =>
@@ -99,12 +106,8 @@ public sealed class PetEventTests : IDisposable
             { "claim", ["1_1"], PARAM_INVALID },
             { "claim", ["1-0"], PARAM_INVALID },
             { "claim", [], PARAM_INVALID },
-            { "buy", ["FREE_3"], HIDDEN_CHALLENGE_NOT_COMPLETED_STAGE },
-            { "buy", ["FREE_2"], PARAM_INVALID },
-            { "buy", ["FREE_4"], PARAM_INVALID },
-            { "buy", ["FREE_0"], PARAM_INVALID },
-            { "buy", ["FREE-1"], PARAM_INVALID },
-            { "buy", ["FREE_+1"], PARAM_INVALID },
+            { "buy", ["FREE_1"], IAP_ITEM_NOT_FOUND },
+            { "buy", ["free"], IAP_ITEM_NOT_FOUND },
             { "buy", ["pet_unknown"], IAP_ITEM_NOT_FOUND },
         };
 
@@ -131,6 +134,6 @@ public sealed class PetEventTests : IDisposable
     {
         server.Clock.Advance(TimeSpan.FromDays(365 * 80));
         Assert.Equal(END_EVENT, client.Api.ErrorOf(new EventNewPetClaimRearingRequest(["1_0"])));
-        Assert.Equal(END_EVENT, client.Api.ErrorOf(new EventNewPetBuyPackRequest("FREE_1", null, null)));
+        Assert.Equal(END_EVENT, client.Api.ErrorOf(new EventNewPetBuyPackRequest("FREE", null, null)));
     }
 }

@@ -105,6 +105,7 @@ public sealed partial class PopupGearInfo
 
     void SetupPrice()
     {
+        _paidIn = null;
         var player = GameManager.PlayerMe;
         var currency = player.Currency;
         (CurrencyType? Currency, int Price, bool Enough, bool Compact) offer = _param.storeType switch
@@ -146,7 +147,7 @@ public sealed partial class PopupGearInfo
             return;
         pnlPrice.SetActive(true);
         imgCurrency.Sprite = SpriteResource.Instance.GetIconCurrency(paidIn, noFrame: true);
-        _price = offer.Price;
+        (_price, _paidIn) = (offer.Price, paidIn);
         var text = offer.Compact ? GameUtils.MinimizeValue(offer.Price) : $"{offer.Price}";
         txtPrice.Value = $"<color={(offer.Enough ? Enough : Short)}>{text}</color>";
         _param.isValidResource = offer.Enough;
@@ -214,5 +215,14 @@ public sealed partial class PopupGearInfo
             _param.gear?.ItemId?.ToLowerInvariant(),
             _price
         );
+        // Gems and gold spent on gear are followed as the game's other spends are; clan coins are not.
+        var code = _paidIn switch
+        {
+            CurrencyType.GEM => "ge",
+            CurrencyType.GOLD => "go",
+            _ => null,
+        };
+        if (code is not null)
+            GameAnalytic.SpendVirtualCurrency(_param.gear?.ItemId, _price, code, "buy_item_shop");
     }
 }

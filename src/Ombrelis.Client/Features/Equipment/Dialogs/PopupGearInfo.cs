@@ -15,6 +15,7 @@ public sealed partial class PopupGearInfo : UIDialog
     int _numOfAttribute;
     int _numOfAttributeBonus;
     int _price;
+    CurrencyType? _paidIn;
     BaseAttribute? gearRaceBonusAttr;
 
     static SpriteResource Sprites => SpriteResource.Instance;

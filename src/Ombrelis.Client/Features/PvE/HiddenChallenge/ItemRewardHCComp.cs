@@ -147,10 +147,7 @@ public sealed class ItemRewardHCComp : View
     {
         SceneObject.Name = "bundle_" + (position + 1).ToString(CultureInfo.InvariantCulture);
         Bar(false, 0f);
-        var left = Math.Max(
-            0,
-            bundle.limit - PetProgress.listIAPBuy.Count(id => id == BundleIdentity(bundle, position))
-        );
+        var left = Math.Max(0, bundle.limit - PetProgress.listIAPBuy.Count(id => id == bundle.iapId));
         txt_limit.SceneObject.SetActive(true);
         txt_limit.Value = string.Create(CultureInfo.InvariantCulture, $"{Localization.Get("UI_LIMIT")}: {left}");
         var picture = SpriteResource.Instance.GetSpriteAtlasMenu(
@@ -172,13 +169,9 @@ public sealed class ItemRewardHCComp : View
         {
             if (cleared < need || left <= 0)
                 return;
-            PetEventPacks.Buy(free ? PetEventPacks.FreeId(position) : bundle.iapId, refresh);
+            PetEventPacks.Buy(bundle.iapId, refresh);
         };
     }
-
-    /// <summary>What a bundle's purchases are counted under: each free bundle by its own place.</summary>
-    static string BundleIdentity(BundlePetEvent bundle, int position) =>
-        bundle.iapId == PetEventPacks.Free ? PetEventPacks.FreeId(position) : bundle.iapId;
 
     /// <summary>Has the server deliver a bundle; the store's recovery of a pending purchase comes here too.</summary>
     public static void SendRequestBuyIAPPack(EventNewPetBuyPackRequest request, Action onDelivered) =>

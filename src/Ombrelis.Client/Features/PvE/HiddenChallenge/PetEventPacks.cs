@@ -5,16 +5,12 @@ public static class PetEventPacks
 {
     public const string Free = "FREE";
 
-    /// <summary>A free bundle asked for by its place, so that two free bundles are told apart.</summary>
-    public static string FreeId(int position) =>
-        Free + "_" + (position + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-
     public static void Buy(string productId, Action afterwards)
     {
         if (string.IsNullOrEmpty(productId))
             return;
         UIManager.ShowLoading();
-        if (productId.StartsWith(Free, StringComparison.Ordinal))
+        if (productId == Free)
         {
             SendRequestBuyIAPPack(new(productId, "", ""), afterwards);
             return;

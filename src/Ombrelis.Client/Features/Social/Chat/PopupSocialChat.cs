@@ -51,9 +51,6 @@ public sealed partial class PopupSocialChat : UIDialog
     {
         RestInputArea();
         btn_Tab.SceneObject.SetActive(false);
-        pnl_Setting.SetActive(false);
-        tgl_whisper.SetWithoutNotify(false);
-        pnl_whisper.SetActive(false);
         if (ChatManager.instance is { } manager && manager.currentChatRoom.roomName != currentChatRoom.roomName)
             currentChatRoom = manager.currentChatRoom;
         if (!ChatManager.Messages.ContainsKey(currentChatRoom))

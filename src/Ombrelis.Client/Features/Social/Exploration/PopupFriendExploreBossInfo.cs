@@ -57,10 +57,7 @@ public sealed partial class PopupFriendExploreBossInfo : UIDialog
                 placedWhereItSays: true
             );
         ClanLook.LoadBossSkills([skillUltimate, skill1, skill2], id, isBoss: false);
-        // The hero row's name is a key; the player reads the hero's name in their language.
-        txtBossName.Value = GameConfigManager.configHero.GetConfigRecordByCatalogId(boss?.catalogId) is { } hero
-            ? HeroScreens.HeroTexts.Name(hero)
-            : "";
+        txtBossName.Value = GameConfigManager.configHero.GetConfigRecordByCatalogId(boss?.catalogId)?.name ?? "";
         bossTierInfoComp.SetActive(boss is not null);
         if (boss is not null)
             bossTierInfoComp.LoadTier(boss);
@@ -112,7 +109,7 @@ public sealed partial class PopupFriendExploreBossInfo : UIDialog
         CloseDialog();
         UIManager.HideDialog(UIDialogName.PopupFriendExploreBossList);
         UIManager.HideDialog(UIDialogName.PopupMercenary);
-        // The hall may have been opened from the friend list, which would stand over the board.
+        // The boss may have been reached from the friend list, which would otherwise stand over the battle.
         UIManager.HideDialog(UIDialogName.PopupFriends);
     }
 }

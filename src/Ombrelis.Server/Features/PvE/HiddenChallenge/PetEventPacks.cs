@@ -42,10 +42,10 @@ static class PetEventPacks
     {
         var (pet, record, cleared) = Open(player);
         var packId = request.packId ?? "";
-        if (!packId.StartsWith(Free, StringComparison.Ordinal))
+        if (packId != Free)
             return BuyPaid(player, request, pet, record, cleared, packId);
-        var (position, bundle) = FreeBundle(pet, record, cleared, packId);
-        record.listIAPBuy.Add(IdentityOf(position));
+        var bundle = FreeBundle(pet, record, cleared);
+        record.listIAPBuy.Add(Free);
         var pack = GameShareUtils.ConvertCustomItemToGiftPack(bundle.items) ?? new();
         return new(request) { giftPack = player.Grant(pack) };
     }
@@ -85,42 +85,20 @@ static class PetEventPacks
     }
 
     /// <summary>
-    /// The free bundle asked for: "FREE_n" names the n-th bundle; a bare "FREE", as older clients send it, is the
-    /// first free bundle that the player may take.
+    /// The free bundle that a "FREE" request takes: the first free bundle of the list that the player has reached and
+    /// whose limit the free takes so far, all counted as "FREE", leave room for.
     /// </summary>
-    static (int Position, BundlePetEvent Bundle) FreeBundle(
-        ConfigEventNewPetRecord pet,
-        EventNewPet record,
-        int cleared,
-        string packId
-    )
+    static BundlePetEvent FreeBundle(ConfigEventNewPetRecord pet, EventNewPet record, int cleared)
     {
-        var bundles = pet.bundleList.ToList();
-        bool Takeable(int position) =>
-            bundles[position].Value.iapId == Free
-            && cleared >= bundles[position].Key
-            && record.listIAPBuy.Count(id => id == IdentityOf(position)) < bundles[position].Value.limit;
-        if (packId == Free)
-        {
-            var first = Enumerable.Range(0, bundles.Count).Where(Takeable).DefaultIfEmpty(-1).First();
-            Refuse.If(first < 0, IAP_CLAIMED);
-            return (first, bundles[first].Value);
-        }
-        Refuse.Unless(
-            int.TryParse(packId.AsSpan(Free.Length + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var n)
-                && n >= 1
-                && n <= bundles.Count
-                && packId[Free.Length] == '_',
-            PARAM_INVALID
-        );
-        var position = n - 1;
-        Refuse.Unless(bundles[position].Value.iapId == Free, PARAM_INVALID);
-        Refuse.Unless(cleared >= bundles[position].Key, HIDDEN_CHALLENGE_NOT_COMPLETED_STAGE);
-        Refuse.Unless(Takeable(position), IAP_CLAIMED);
-        return (position, bundles[position].Value);
+        var free = pet.bundleList.Where(entry => entry.Value.iapId == Free).ToList();
+        Refuse.If(free.Count == 0, IAP_ITEM_NOT_FOUND);
+        var reached = free.Where(entry => cleared >= entry.Key).ToList();
+        Refuse.If(reached.Count == 0, HIDDEN_CHALLENGE_NOT_COMPLETED_STAGE);
+        var taken = record.listIAPBuy.Count(id => id == Free);
+        var (_, bundle) = reached.FirstOrDefault(entry => taken < entry.Value.limit);
+        Refuse.If(bundle is null, IAP_CLAIMED);
+        return bundle!;
     }
-
-    static string IdentityOf(int position) => Free + "_" + (position + 1).ToString(CultureInfo.InvariantCulture);
 
     static (int Need, int Item) ParseKey(string key)
     {
