@@ -95,8 +95,8 @@ public class BomberSign0 : BaseSignature, ISonata
         currentBomberUltimateAbility.OnDamageEnemies -= OnDamage;
     }
 
-    // The bonus joins the cast's list as the skill is used, loaded with the stacks held then, once however often that
-    // list hears a use.
+    // The bonus joins the cast's list as the skill is used, loaded with the stacks held then, again at every use that
+    // list hears.
     public void OnUseSuicideSquad(Skill skill)
     {
         if (skill._AbilityController is { } controller)
@@ -115,8 +115,7 @@ public class BomberSign0 : BaseSignature, ISonata
             isDamageOutside,
             outsideStunTimePerStack * currentPowerStack
         );
-        if (!controller.dameModifyerByCasting.Contains(visitor))
-            controller.dameModifyerByCasting.Add(visitor);
+        controller.dameModifyerByCasting.Add(visitor);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime) { }

@@ -101,8 +101,8 @@ public sealed class ElisaSign0 : BaseSignature
         elisaMarkVfx = null;
     }
 
-    // The visitor joins the cast's list as the ultimate is used, once however often that list hears a use; a cast cut
-    // short that launches anyway hands the ability a list of its own, without it.
+    // The visitor joins the cast's list as the ultimate is used, again at every use that list hears; a cast cut short
+    // that launches anyway hands the ability a list of its own, without it.
     public void OnUseUltimateSkill(Skill ultimate)
     {
         if (ultimate._AbilityController is { } controller)
@@ -123,8 +123,7 @@ public sealed class ElisaSign0 : BaseSignature
             percentDameUltOthers,
             ultDameVfxSettings
         );
-        if (!controller.dameModifyerByCasting.Contains(visitor))
-            controller.dameModifyerByCasting.Add(visitor);
+        controller.dameModifyerByCasting.Add(visitor);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime) { }

@@ -30,10 +30,9 @@ public abstract class FellowCountingSign : BaseSignature
         Prepare();
         foreach (var skill in _Owner?.skillController?.AllSkills ?? [])
         {
-            if (skill is not UltimateSkill)
-                continue;
-            skill.OnUseSkill -= Use;
-            skill.OnUseSkill += Use;
+            // Only added: a second start on the same skills hears each use twice.
+            if (skill is UltimateSkill)
+                skill.OnUseSkill += Use;
         }
     }
 

@@ -30,20 +30,13 @@ public sealed class FellowSign0 : FellowCountingSign, ISonataNothingTodo
         _IngameBuff.modifierDamaged.factor = table[entry] / 100f + 1f;
     }
 
-    // The upgrade joins the cast's list as the ultimate is used, once however often that list hears a use.
+    // The upgrade joins the cast's list as the ultimate is used, again at every use the same list hears.
     public override void AddExtraPower(Skill ultimate)
     {
         if (_IngameBuff is null)
             return;
         _IngameBuff.modifierDamaged.normalizeTime = 1f;
-        if (ultimate._AbilityController is { } controller)
-        {
-            foreach (var visitor in _IngameBuff.Modifier)
-            {
-                if (!controller.dameModifyerByCasting.Contains(visitor))
-                    controller.dameModifyerByCasting.Add(visitor);
-            }
-        }
+        ultimate._AbilityController?.dameModifyerByCasting.AddRange(_IngameBuff.Modifier);
         RefreshFactor();
     }
 

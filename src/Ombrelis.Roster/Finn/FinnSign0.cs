@@ -30,11 +30,8 @@ public sealed class FinnSign0 : BaseSignature, ISonataNothingTodo
             return;
         visitor = (FinnUltimateDamageNormalize)ultimateDamageNormalize.Clone();
         visitor.normalizeTime = 1f;
-        if (finn.skillController?.FindUltimateSkill() is { } ultimate)
-        {
-            ultimate.OnUseSkill -= Use;
-            ultimate.OnUseSkill += Use;
-        }
+        // Only added: a second start on the same ultimate hears each use twice.
+        finn.skillController?.FindUltimateSkill()?.OnUseSkill += Use;
     }
 
     static bool FacesWorldBoss(BaseCharacter finn)
@@ -51,14 +48,13 @@ public sealed class FinnSign0 : BaseSignature, ISonataNothingTodo
         return false;
     }
 
-    // The visitor joins the cast's list as the ultimate is used, armed for the cast's first hit.
+    // The visitor joins the cast's list as the ultimate is used, armed for the cast's first hit, at every use.
     public void AddExtraPower(Skill ultimate)
     {
         if (visitor is null)
             return;
         visitor.isMainTarget = true;
-        if (ultimate._AbilityController is { } controller && !controller.dameModifyerByCasting.Contains(visitor))
-            controller.dameModifyerByCasting.Add(visitor);
+        ultimate._AbilityController?.dameModifyerByCasting.Add(visitor);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime) { }

@@ -132,8 +132,8 @@ public sealed class GumihoSign0 : BaseSignature
     {
         if (Owner is not { } gumiho)
             return;
-        // One spinning holder serves all her spirits: with none held yet (or none she may hold) it is made once.
-        if (_Spirit == 0 && _RotatePoint?.SceneObject.IsAlive() != true)
+        // A new spinning holder whenever she holds no spirit yet; the spirits gather on the latest.
+        if (_Spirit == 0)
         {
             var holder = new SceneObject("GumihoSpirits");
             holder.SetParent(gumiho.SceneObject);

@@ -24,7 +24,16 @@ public sealed class ElisaFaegonFarahSignatureTests : HeroBattleTest
     {
         Start([Elisa, Ares], Foes, HeroLevel, 0);
         var elisa = Hero("Elisa");
-        AssertVisitorJoinsAtUseAndMissesAForcedLaunch(elisa, Sign<ElisaSign0>(elisa).visitor!);
+        var visitor = Sign<ElisaSign0>(elisa).visitor!;
+        AssertVisitorJoinsAtUseAndMissesAForcedLaunch(elisa, visitor);
+
+        // Each use adds it to the list it finds, whether or not the list holds it already.
+        var ultimate = elisa.skillController!.FindUltimateSkill()!;
+        var cast = ultimate._AbilityController!.dameModifyerByCasting;
+        var held = cast.Count(entry => ReferenceEquals(entry, visitor));
+        ultimate.OnUseSkill!.Invoke(ultimate);
+        ultimate.OnUseSkill!.Invoke(ultimate);
+        Assert.Equal(held + 2, cast.Count(entry => ReferenceEquals(entry, visitor)));
     }
 
     [Theory]

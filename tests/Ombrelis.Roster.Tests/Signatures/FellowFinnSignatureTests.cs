@@ -80,6 +80,28 @@ public sealed class FellowFinnSignatureTests : HeroBattleTest
         Assert.False(carried);
     }
 
+    // The ultimate's hook is only ever added, and each use adds the visitors to the list it finds, held or not.
+    [Theory]
+    [InlineData(Fellow, "Fellow")]
+    [InlineData(Finn, "Finn")]
+    public void EachStartHooksTheUltimateAgainAndEachUseAddsItsVisitorsAgain(int id, string name)
+    {
+        Start([id, Ares], Foes, HeroLevel, 0);
+        var hero = Hero(name);
+        BaseSignature sign = id == Fellow ? Sign<FellowSign0>(hero) : Sign<FinnSign0>(hero);
+        var own = AbilityManager.Instance.ExtraAbilityIAbilityExecuter[hero].Single(c => c.currentState == sign);
+        sign.Initialize(own);
+        IVisitor visitor = sign is FellowSign0 glass ? glass._IngameBuff!.modifierDamaged : ((FinnSign0)sign).visitor!;
+        var ultimate = Assert.IsAssignableFrom<ActiveSkill>(hero.skillController!.FindUltimateSkill());
+
+        UntilUltimates(hero, 1);
+        Assert.Same(ultimate.Casting, ultimate.currentBehaviour);
+        var cast = ultimate._AbilityController!.dameModifyerByCasting;
+        Assert.Equal(2, cast.Count(held => ReferenceEquals(held, visitor)));
+        ultimate.OnUseSkill!.Invoke(ultimate);
+        Assert.Equal(4, cast.Count(held => ReferenceEquals(held, visitor)));
+    }
+
     [Fact]
     public void AnEmptyTableLeavesTheUpgradeItsOwnFactor()
     {

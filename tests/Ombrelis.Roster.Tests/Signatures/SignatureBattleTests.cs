@@ -442,6 +442,16 @@ public sealed class SignatureBattleTests : HeroBattleTest
         var keg = test.Sign<BomberSign0>(bomber);
         test.Until(() => keg.currentPowerStack > 0, "the ultimate gave no power stack");
         Assert.InRange(keg.currentPowerStack, 1, keg.maxPowerStack);
+
+        // Each use of the squad adds the bonus to the list it finds, whether or not the list holds it already.
+        var squad = bomber.skillController!.AllSkills.Single(skill => skill is ActiveSkill and not UltimateSkill);
+        test.Until(() => squad._AbilityController is not null, "the squad was never used");
+        var cast = squad._AbilityController!.dameModifyerByCasting;
+        int Bonuses() => cast.Count(held => held is BomberSuicideDamageNormmalize);
+        var held = Bonuses();
+        squad.OnUseSkill!.Invoke(squad);
+        squad.OnUseSkill!.Invoke(squad);
+        Assert.Equal(held + 2, Bonuses());
     }
 
     static void ChironShoulders(SignatureBattleTests test, BaseCharacter chiron)

@@ -104,6 +104,7 @@ public sealed class RecordTests
             { () => new LoginRequest(), default, 0 },
             { () => new UpdateCustomStatisticsMessage(), ENetType.MESSAGE, NetAPICommand.UPDATE_CUSTOM_STATISTICS },
             { () => new LoginRequest("p", "t"), ENetType.REQUEST, NetAPICommand.LOGIN },
+            { () => new FetchNotiSummonFromServer(), ENetType.MESSAGE, NetAPICommand.SERVER_SEND_NOTI_SUMMON_MESSAGE },
             { () => new FriendNotifyFromServerMessage(), default, 0 },
             { () => new FriendSendAndReceiveGiftRequest(), default, 0 },
             { () => new FriendGetPlayerRequest(), default, 0 },
@@ -262,6 +263,7 @@ public sealed class RecordTests
             { new WishingBundleRollResponse(Arena(), 77), 0 },
             { new Share.APIServer.Request.RuneDivine.RuneDivineQuickEquipResponse(Arena(), 77), 0 },
             { new Share.APIServer.Request.Event.EventWishBoxResponse(Arena(), 77), 0 },
+            { new FetchNotiSummonFromServer(Arena(), 77), 0 },
             { new CommonErrorResponse(Arena(), 51), 51 },
         };
 

@@ -125,4 +125,54 @@ public sealed class LaunchedProjectileTests : IDisposable
         Assert.Single(struck);
         Assert.False(shot.SceneObject.ActiveSelf);
     }
+
+    // A key's tangents shape the speed curve, and its weights come along with it.
+    [Fact]
+    public void ASpeedCurveKeepsEveryValueOfItsKeys()
+    {
+        var data = new ProjectileData
+        {
+            SpeedCurveKeyframes = [new(0f, 0f, 0f, 4f, 0.25f, 0.5f), new(1f, 1f, 0f, 0f, 0.75f, 1f)],
+        };
+
+        Assert.Equal(new KeyframeCurve.Key(0f, 0f, 0f, 4f, 0.25f, 0.5f), data.SpeedCurveKeyframes[0].ToKeyFrame());
+        Assert.Equal(1f, data.SpeedCurve!.Evaluate(0.5f), 4);
+        Assert.Null(new ProjectileData().SpeedCurve);
+    }
+
+    public static TheoryData<Action> LaunchesById =>
+        [
+            () =>
+                ProjectileManager.LaunchAProjectile(
+                    "arrow",
+                    ProjectileMoveType.StraightThrough,
+                    null,
+                    default,
+                    Vector3.One,
+                    null
+                ),
+            () => ProjectileManager.LaunchAProjectile("arrow", ProjectileMoveType.Chasing, null, default, null, null),
+            () =>
+                ProjectileManager.LaunchAProjectile(
+                    "arrow",
+                    ProjectileMoveType.MoveToPoint,
+                    null,
+                    default,
+                    Vector3.One,
+                    null,
+                    null
+                ),
+        ];
+
+    [Theory]
+    [MemberData(nameof(LaunchesById))]
+    public void ALaunchByIdIsRefusedAndTakesNoProjectile(Action launch)
+    {
+        var pooled = ProjectileManager.ProjectilesPool.Count;
+
+        Assert.Throws<NotImplementedException>(launch);
+
+        Assert.Equal(pooled, ProjectileManager.ProjectilesPool.Count);
+        Assert.Null(Scenes.Find("Projectile", includeInactive: true));
+    }
 }

@@ -30,7 +30,7 @@ public class ProjectileData
     public TargetFilter TargetFilter;
 
     /// <summary>None without keys.</summary>
-    public Curve? SpeedCurve =>
+    public KeyframeCurve? SpeedCurve =>
         SpeedCurveKeyframes.Length == 0 ? null : new([.. SpeedCurveKeyframes.Select(key => key.ToKeyFrame())]);
 
     /// <summary>A value that is there but does not read gives 0.</summary>
@@ -63,6 +63,5 @@ public record struct KeyFrameSerializable(
     float outWeight = 0f
 )
 {
-    /// <summary>Our curves have no tangents; the key keeps its time and value.</summary>
-    public readonly CurveKey ToKeyFrame() => new(time, value);
+    public readonly KeyframeCurve.Key ToKeyFrame() => new(time, value, inTangent, outTangent, inWeight, outWeight);
 }

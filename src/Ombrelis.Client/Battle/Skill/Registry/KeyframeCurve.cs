@@ -3,7 +3,15 @@ namespace KSkill;
 /// <summary>A curve through keys with tangents, shaped by cubic Hermite pieces; past either end it holds the end value.</summary>
 public sealed class KeyframeCurve(params KeyframeCurve.Key[] keys)
 {
-    public readonly record struct Key(float Time, float Value, float InTangent = 0f, float OutTangent = 0f);
+    /// <summary>The weights travel with the key; the pieces are shaped by the tangents alone.</summary>
+    public readonly record struct Key(
+        float Time,
+        float Value,
+        float InTangent = 0f,
+        float OutTangent = 0f,
+        float InWeight = 0f,
+        float OutWeight = 0f
+    );
 
     public IReadOnlyList<Key> Keys => keys;
 

@@ -27,10 +27,15 @@ public sealed class RegisterHandlerNotiSummonResponse : INetData, INetResponse
 
 /// <summary>Other players' notable draws, by channel.</summary>
 [MessagePackObject, Command(NetAPICommand.SERVER_SEND_NOTI_SUMMON_MESSAGE)]
+[method: SerializationConstructor]
 public sealed class FetchNotiSummonFromServer()
     : INetData(DeclaredHeader<FetchNotiSummonFromServer>(ENetType.MESSAGE)),
         INetServerMessage
 {
+    /// <summary>As an answer to a request, under the request's own header; the error code is dropped.</summary>
+    public FetchNotiSummonFromServer(INetData request, int errorCode)
+        : this() => Header = new ResponseHeader(request.Header, 0);
+
     [Key(0)]
     public Dictionary<int, List<NotiMessageObject>>? ListMsgNoti = [];
 }
