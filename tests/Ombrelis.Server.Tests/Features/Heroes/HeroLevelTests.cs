@@ -12,6 +12,23 @@ public sealed class HeroLevelTests
     static string FirstHero(ServerFixture server, ScriptedClient client) =>
         server.Read(client, player => player.Inventory.OfClass(CLASS_HERO)[0].ItemInstanceId);
 
+    // The player's first hero at a tier and level, with funds enough for any climb.
+    static string FundedHero(ServerFixture server, ScriptedClient client, ItemRarity tier, int level)
+    {
+        var hero = FirstHero(server, client);
+        Fund(server, client, 500_000_000, 500_000_000, 1_000_000);
+        server.Change(
+            client,
+            player =>
+            {
+                var instance = player.Inventory.Find(hero)!;
+                PFHero.SetTier(instance, (int)tier);
+                PFHero.SetLevel(instance, level);
+            }
+        );
+        return hero;
+    }
+
     static void Fund(ServerFixture server, ScriptedClient client, int gold, int heroExp, int essence) =>
         server.Change(
             client,
@@ -94,17 +111,7 @@ public sealed class HeroLevelTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        var hero = FirstHero(server, client);
-        Fund(server, client, 100_000_000, 100_000_000, 100_000);
-        server.Change(
-            client,
-            player =>
-            {
-                var instance = player.Inventory.Find(hero)!;
-                PFHero.SetTier(instance, (int)ItemRarity.Legendary);
-                PFHero.SetLevel(instance, 80);
-            }
-        );
+        var hero = FundedHero(server, client, ItemRarity.Legendary, 80);
         var before = StateOf(server, client, hero);
 
         Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new HeroLevelUpRequest(hero, 80, 81)));
@@ -135,15 +142,11 @@ public sealed class HeroLevelTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        var hero = FirstHero(server, client);
-        Fund(server, client, 500_000_000, 500_000_000, 1_000_000);
+        var hero = FundedHero(server, client, ItemRarity.Immortal, 60);
         server.Change(
             client,
             player =>
             {
-                var instance = player.Inventory.Find(hero)!;
-                PFHero.SetTier(instance, (int)ItemRarity.Immortal);
-                PFHero.SetLevel(instance, 60);
                 for (var i = 0; i < 4; i++)
                     PFHero.SetLevel(player.Inventory.Add("hero_Tusker", customData: null), 140);
             }
