@@ -484,7 +484,7 @@ public sealed partial class UIPortal : View
         var (step, end) = gauge.Fill(value);
         if (value / 1000 != (value + end) / 1000 || step is null)
         {
-            gauge.ShowCard(nameof(ItemConsumableType.HERO_CHOICE_EPIC_CARD), clearQuantity: true);
+            gauge.ShowCard(ItemConsumableType.HERO_CHOICE_EPIC_CARD, clearQuantity: true);
             return;
         }
         gauge.ShowHours(step);
@@ -492,10 +492,9 @@ public sealed partial class UIPortal : View
             return;
         const int every = SummonTokenGauge.LegendaryEvery;
         gauge.ShowCard(
-            value <= every ? nameof(ItemConsumableType.HERO_EPIC_CARD)
-            : (value + step.tokenRequired) / every > value / every
-                ? nameof(ItemConsumableType.HERO_CHOICE_LEGENDARY_CARD)
-            : nameof(ItemConsumableType.HERO_CHOICE_EPIC_CARD)
+            value <= every ? ItemConsumableType.HERO_EPIC_CARD
+            : (value + step.tokenRequired) / every > value / every ? ItemConsumableType.HERO_CHOICE_LEGENDARY_CARD
+            : ItemConsumableType.HERO_CHOICE_EPIC_CARD
         );
     }
 }
