@@ -100,6 +100,10 @@ public sealed partial class UIPortal : View
         Paint(txtNumSummonCommonScroll10, common < 10);
         Paint(txtNumSummonSpecialScroll, special < 1);
         Paint(txtNumSummonSpecialScroll10, special < 10);
+        if (common >= 10)
+            txtNumSummonCommonScroll10.Color = Color.White;
+        if (special >= 10)
+            txtNumSummonSpecialScroll10.Color = Color.White;
         Paint(txtAmountGemDesire, gems < DesireGemsForOne);
         Paint(txtAmountGemDesire10, gems < DesireGemsForTen);
 
@@ -130,7 +134,7 @@ public sealed partial class UIPortal : View
         Paint(txtNumSummonGemHOTD, gems < DesireGemsForOne);
         Paint(txtNumSummonGem10HOTD, gems < DesireGemsForTen);
         Paint(txtNumSummonCommonScrollHOTD, common < 1);
-        Paint(txtNumSummonCommonScroll10HOTD, common < 10);
+        txtNumSummonCommonScroll10HOTD.Color = common >= 10 ? Color.White : txtNumSummonCommonScroll10.Color;
     }
 
     /// <summary>A price the player cannot pay is drawn red.</summary>

@@ -146,4 +146,30 @@ public sealed class SummonPortalTests : ConnectedTest
         Assert.Equal("", door.txtLevel.Value ?? "");
         Assert.Equal("", door.txt_name.Value ?? "");
     }
+
+    // A scroll price the player can pay is drawn white, not in the tavern's cream; below ten it stays red.
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(9, false)]
+    public void TenScrollPricesWithinReachAreWhite(int scrolls, bool white)
+    {
+        Player.Statistic.Stage = 2001;
+        Hold(commonScrolls: scrolls, gems: 0, freeHeroSlots: 50);
+        Player.Inventory.Set(
+            new()
+            {
+                ItemId = nameof(ItemRewardType.HERO_SCROLL_SPECIAL),
+                ItemInstanceId = "special",
+                ItemClass = PFConstants.CLASS_ITEM_CONSUMABLE,
+                RemainingUses = scrolls,
+            }
+        );
+
+        portal.ActiveOnEnable();
+
+        var expected = white ? Color.White : portal.tmp_font_not_enough;
+        Assert.Equal(expected, portal.txtNumSummonCommonScroll10.Color);
+        Assert.Equal(expected, portal.txtNumSummonSpecialScroll10.Color);
+        Assert.Equal(expected, portal.txtNumSummonCommonScroll10HOTD.Color);
+    }
 }
