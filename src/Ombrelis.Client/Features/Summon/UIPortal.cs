@@ -282,12 +282,7 @@ public sealed partial class UIPortal : View
             HeroSummonRequests.Send(type, onDone);
     }
 
-    /// <summary>The grand summon lives on the tavern's grand tab, which opens at once.</summary>
-    public void OnClickedGrandSummon()
-    {
-        UIManager.ShowDialog(UIDialogName.PopupTavern);
-        PopupTavern.instance.OrNull()?.OnClickedGrandSummon();
-    }
+    public void OnClickedGrandSummon() => UIManager.ShowDialog(UIDialogName.PopupGrandSummon);
 
     public void OnClickedSwitchRace() => UIManager.ShowDialog(UIDialogName.PopupSwitchRace);
 

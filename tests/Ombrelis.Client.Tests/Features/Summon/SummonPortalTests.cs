@@ -172,4 +172,20 @@ public sealed class SummonPortalTests : ConnectedTest
         Assert.Equal(expected, portal.txtNumSummonSpecialScroll10.Color);
         Assert.Equal(expected, portal.txtNumSummonCommonScroll10HOTD.Color);
     }
+
+    // The grand summon's own dialog is asked for; this build has no template behind the name, which is logged.
+    [Fact]
+    public void TheGrandDoorAsksForTheGrandSummonDialog()
+    {
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        Host.World.Ended += () => Log.Logger = before;
+
+        portal.OnClickedGrandSummon();
+        Host.Wait(0.5f);
+
+        Assert.Contains("Dialogs/PopupGrandSummon not found!", lines.Written);
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupTavern));
+    }
 }
