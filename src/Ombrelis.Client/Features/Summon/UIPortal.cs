@@ -27,8 +27,9 @@ public sealed partial class UIPortal : View
     protected override void OnCreate()
     {
         base.OnCreate();
-        SetIcons();
         SubscribePlayerMeDataEvent();
+        ShowAmounts();
+        SetIcons();
         txtNumSummonGem.Value = Number(ConfigSummonHero.GetPriceSummonByGem());
         txtNumSummonGem10.Value = Number(ConfigSummonHero.GetPriceSummonPack10ByGem());
         MessageBus.Subscribe(MessageType.OnBackAfterSummoned, OnBackAfterSummoned);
@@ -37,8 +38,6 @@ public sealed partial class UIPortal : View
         MessageBus.Subscribe(MessageType.OnChangeLanguage, OnChangeLanguage);
         MessageBus.Subscribe(MessageType.OnChangedGrandHero, OnChangedGrandHero);
         MessageBus.Subscribe(MessageType.OnUseGrandSummon, OnUseGrandSummon);
-        ResetFade();
-        scrollList.CenterContent(0, animate: false);
     }
 
     protected override void OnDestroy()
@@ -328,19 +327,6 @@ public sealed partial class UIPortal : View
         );
     }
 
-    void ShowDesireHero()
-    {
-        var chosen = Player?.Data.KeyShop.shopDesireSummon.heroEpicSelected ?? "";
-        if (GameConfigManager.configHero.GetConfigRecordByCatalogId(chosen) is { } hero)
-        {
-            desireHeroEpicSelected.LoadUI(hero, 1, 0, 0, 0, false, -1, 0, null);
-            desireHeroEpicSelected.Empty = false;
-        }
-        else
-            desireHeroEpicSelected.Empty = true;
-        desireEmpty.SetActive(desireHeroEpicSelected.Empty);
-    }
-
     // The banners above the page: the one in front shows its words, the others fade away.
 
     public void TweenFade(bool isFade, SceneObject element) =>
@@ -362,10 +348,24 @@ public sealed partial class UIPortal : View
         PFDataManager.GetHeroesList(Player);
     }
 
+    // A model that comes after a reconnection is already filled, so its amounts are shown at once rather than when
+    // they next change.
     void OnPlayerMeChanged()
     {
-        UnSubscribePlayerMeDataEvent();
         SubscribePlayerMeDataEvent();
+        ShowAmounts();
+    }
+
+    void ShowAmounts()
+    {
+        if (Player is not { } player)
+            return;
+        OnGemChanged(player.Currency.Gem);
+        OnFriendPointChanged(player.Currency.FriendPoint);
+        OnChangedScrollAmount(player.Inventory.NumCommonScroll);
+        OnChangedSpecialScrollAmount(player.Inventory.NumSpecialScroll);
+        OnSummonTokenChanged(player.Statistic.SummonToken);
+        OnChangedGrandScrollAmount(player.Inventory.NumGrandScroll);
     }
 
     void OnSwitchRaceSuccess(BusMessage message)
@@ -408,14 +408,6 @@ public sealed partial class UIPortal : View
         player.Inventory.OnChangedSpecialScrollAmount += OnChangedSpecialScrollAmount;
         player.Inventory.OnRevokeItem += OnRevokeItem;
         player.Inventory.OnChangedGrandScrollAmount += OnChangedGrandScrollAmount;
-        if (useGemSummon)
-            txtGemOwned.Value = GameUtils.MinimizeValue(player.Currency.Gem, true);
-        OnFriendPointChanged(player.Currency.FriendPoint);
-        ShowCommonScrolls(player.Inventory.NumCommonScroll);
-        txtSpecialScrollOwned.Value = Number(player.Inventory.NumSpecialScroll);
-        OnSummonTokenChanged(player.Statistic.SummonToken);
-        OnChangedGrandScrollAmount(player.Inventory.NumGrandScroll);
-        ShowDesireHero();
     }
 
     void UnSubscribePlayerMeDataEvent()
@@ -440,8 +432,6 @@ public sealed partial class UIPortal : View
     }
 
     void OnFriendPointChanged(int value) => txtFriendPointOwned.Value = GameUtils.MinimizeValue(value, true);
-
-    void ShowCommonScrolls(int value) => txtCommonScrollOwned.Value = txtCommonScrollHOTDOwned.Value = Number(value);
 
     void OnChangedScrollAmount(int value)
     {

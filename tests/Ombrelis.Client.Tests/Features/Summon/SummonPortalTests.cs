@@ -188,4 +188,20 @@ public sealed class SummonPortalTests : ConnectedTest
         Assert.Contains("Dialogs/PopupGrandSummon not found!", lines.Written);
         Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupTavern));
     }
+
+    // The model left behind by a reconnection keeps the page's handlers; the new one is heard as well.
+    [Fact]
+    public void AfterTheModelIsReplacedThePageHearsBothModels()
+    {
+        var old = Player;
+        Backend.On(BackendRoutes.GetPlayerCombinedInfo, _ => new GetPlayerCombinedInfoResult { InfoResultPayload = new() });
+        Api.Drop();
+        Host.Wait(2.5f);
+        Assert.NotSame(old, Player);
+
+        old.Currency.ImportFromPlayFab(new() { [PFConstants.FRIEND_POINT] = 41 });
+        Assert.Equal("41", portal.txtFriendPointOwned.Value);
+        Player.Currency.ImportFromPlayFab(new() { [PFConstants.FRIEND_POINT] = 42 });
+        Assert.Equal("42", portal.txtFriendPointOwned.Value);
+    }
 }
