@@ -53,7 +53,7 @@ public sealed partial class UIVipPackComp
                 )
                 .Gap(8f)
                 .Padding(16f)
-                .Background(Plates.Bubble)
+                .Background(Plates.Bubble with { Fill = Palette.PanelDeep })
                 .Bind(out pnlVipPackConfirm)
                 .Hidden()
         );
