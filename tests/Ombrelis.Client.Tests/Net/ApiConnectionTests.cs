@@ -161,7 +161,10 @@ public sealed class ApiConnectionTests : ConnectedTest
     [Fact]
     public void A_data_refresh_refused_as_banned_brings_a_ban_dialog_that_answers_a_tap()
     {
-        Backend.On(BackendRoutes.GetPlayerCombinedInfo, _ => new PlayFabError { Error = PlayFabErrorCode.AccountBanned });
+        Backend.On(
+            BackendRoutes.GetPlayerCombinedInfo,
+            _ => new PlayFabError { Error = PlayFabErrorCode.AccountBanned }
+        );
         Connect();
 
         Connection.Reconnect(isPullPlayFabData: true);

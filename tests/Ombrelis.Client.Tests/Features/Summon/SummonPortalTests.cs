@@ -194,7 +194,10 @@ public sealed class SummonPortalTests : ConnectedTest
     public void AfterTheModelIsReplacedThePageHearsBothModels()
     {
         var old = Player;
-        Backend.On(BackendRoutes.GetPlayerCombinedInfo, _ => new GetPlayerCombinedInfoResult { InfoResultPayload = new() });
+        Backend.On(
+            BackendRoutes.GetPlayerCombinedInfo,
+            _ => new GetPlayerCombinedInfoResult { InfoResultPayload = new() }
+        );
         Api.Drop();
         Host.Wait(2.5f);
         Assert.NotSame(old, Player);
