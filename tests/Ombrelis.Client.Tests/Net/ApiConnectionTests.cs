@@ -156,6 +156,25 @@ public sealed class ApiConnectionTests : ConnectedTest
         Assert.Equal(1, LoginSceneLoads);
     }
 
+    // The reconnection raised the loading cover, which lies over every dialog: the ban dialog must come out from under it
+    // for its one button to answer.
+    [Fact]
+    public void A_data_refresh_refused_as_banned_brings_a_ban_dialog_that_answers_a_tap()
+    {
+        Backend.On(
+            BackendRoutes.GetPlayerCombinedInfo,
+            _ => new PlayFabError { Error = PlayFabErrorCode.AccountBanned }
+        );
+        Connect();
+
+        Connection.Reconnect(isPullPlayFabData: true);
+        Settle();
+
+        Assert.IsType<PopupUserBanned>(UIManager.Instance.GetTopDialogShowing());
+        TapButton("btn_ok");
+        Assert.True(Device.IsQuitting);
+    }
+
     [Fact]
     public void Coming_back_to_a_dead_connection_reconnects()
     {

@@ -3,7 +3,7 @@ namespace Ombrelis.Features.Summon;
 public sealed partial class PopupSummonHero
 {
     Image iconConsume = null!;
-    Text txtGemOwned = null!;
+    internal Text txtGemOwned = null!;
     Text txtFriendPointOwned = null!;
     Text txtScrollOwned = null!;
     Text txtSpecialScrollOwned = null!;

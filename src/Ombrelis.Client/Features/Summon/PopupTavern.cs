@@ -334,9 +334,9 @@ public sealed partial class PopupTavern : UIDialog
         gauge.ShowHours(step);
         const int every = SummonTokenGauge.LegendaryEvery;
         if ((value + step.tokenRequired) / every > value / every)
-            gauge.ShowCard(nameof(ItemConsumableType.HERO_LEGENDARY_CARD));
+            gauge.ShowCard(ItemConsumableType.HERO_LEGENDARY_CARD);
         else if (step.heroEpicCard >= 1)
-            gauge.ShowCard(nameof(ItemConsumableType.HERO_EPIC_CARD));
+            gauge.ShowCard(ItemConsumableType.HERO_EPIC_CARD);
     }
 
     public void TweenFade(bool isFade, SceneObject card)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ombrelis.Features.Summon;
 
-/// <summary>What the tavern's offer cards share: a banner, a title, what is owned, and a price on each button.</summary>
+/// <summary>What the tavern's offer cards share: a banner, what is owned, and a price on each button.</summary>
 public abstract class SummonOfferCard : View
 {
     protected const float BannerHeight = 300f;
@@ -20,8 +20,6 @@ public abstract class SummonOfferCard : View
 
     protected static void Send(SummonHeroType type, Action? onDone) => Tavern?.SummonRequest((int)type, onDone);
 
-    readonly Image[] heroes = new Image[3];
-
     /// <summary>All of the card below its banner: what the tavern shows only on the card in front.</summary>
     public SceneObject details = null!;
 
@@ -29,27 +27,15 @@ public abstract class SummonOfferCard : View
     protected Node Card(Node banner, params ReadOnlySpan<Node?> below) =>
         Ui.Column(banner, Ui.Column(below).Gap(18f).Bind(out details)).Padding(24f).Gap(18f).Background(Plates.Card);
 
-    /// <summary>A strip of a backdrop with the card's title, three heroes it may call, and badges pinned over it.</summary>
-    protected Node Banner(string picture, string titleTerm, out Image banner, params ReadOnlySpan<Node?> badges) =>
+    /// <summary>A strip of a backdrop with badges pinned over it.</summary>
+    protected static Node Banner(string picture, out Image banner, params ReadOnlySpan<Node?> badges) =>
         Ui.Stack(
                 Ui.Image(out banner, Resources.Load<Sprite>(picture)).Size(1000f, 1780f).At(Anchor.Center, 0f, -260f),
-                Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.3f),
-                Ui.Row(Portrait(0), Portrait(1), Portrait(2)).Gap(-30f).At(Anchor.BottomLeft, 24f, 14f),
-                Ui.Term(titleTerm, Lettering.Title with { Size = 64f }).At(Anchor.TopLeft, 30f, -20f)
+                Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.3f)
             )
             .Add(badges)
             .Height(BannerHeight)
             .Clip(28f);
-
-    Node Portrait(int index) => Ui.Stack(Ui.Image(out heroes[index]).Stretch(0f)).Size(170f).Rotate((index - 1) * -6f);
-
-    /// <summary>Puts heroes of the card's kind in its banner.</summary>
-    protected void ShowHeroes(params string[] catalogIds)
-    {
-        var sprites = SpriteResource.Instance.OrNull();
-        for (var index = 0; index < heroes.Length; index++)
-            heroes[index].Sprite = sprites?.GetHeroSprite(catalogIds.ElementAtOrDefault(index));
-    }
 
     protected static Node SummonButton(
         string name,

@@ -66,26 +66,26 @@ public sealed class SummonTokenGauge : View
         txtSummonBonusQuantity.Value = "";
         var sprites = SpriteResource.Instance.OrNull();
         foreach (
-            var (amount, item, span) in (ReadOnlySpan<(int, string, string)>)
+            var (amount, item, span) in (ReadOnlySpan<(int, ItemConsumableType, string)>)
                 [
-                    (step.gold24Hours, nameof(ItemConsumableType.GOLD_24_HOURS), "24 "),
-                    (step.heroEssence8Hours, nameof(ItemConsumableType.HERO_ESSENCE_8_HOURS), "8 "),
-                    (step.heroExp24Hours, nameof(ItemConsumableType.HERO_EXP_24_HOURS), "24 "),
+                    (step.gold24Hours, ItemConsumableType.GOLD_24_HOURS, "24 "),
+                    (step.heroEssence8Hours, ItemConsumableType.HERO_ESSENCE_8_HOURS, "8 "),
+                    (step.heroExp24Hours, ItemConsumableType.HERO_EXP_24_HOURS, "24 "),
                 ]
         )
         {
             if (amount <= 0)
                 continue;
-            imgSummonBonus.Sprite = sprites?.GetSpriteByItemId(item);
+            imgSummonBonus.Sprite = sprites?.GetItemConsumable(item);
             txtSummonBonusDesc.Value = span + Localization.Get("UI_HOURS");
             txtSummonBonusQuantity.Value = amount >= 2 ? amount.ToString(CultureInfo.InvariantCulture) : "";
         }
     }
 
     /// <summary>A card in place of the hourly item's picture and hours; the quantity stays unless told otherwise.</summary>
-    public void ShowCard(string item, bool clearQuantity = false)
+    public void ShowCard(ItemConsumableType item, bool clearQuantity = false)
     {
-        imgSummonBonus.Sprite = SpriteResource.Instance.OrNull()?.GetSpriteByItemId(item);
+        imgSummonBonus.Sprite = SpriteResource.Instance.OrNull()?.GetItemConsumable(item);
         txtSummonBonusDesc.Value = "";
         if (clearQuantity)
             txtSummonBonusQuantity.Value = "";

@@ -11,7 +11,7 @@ public sealed partial class UIPortal
     public bool useGemSummon = true;
 
     Text txtGemOwned = null!;
-    Text txtFriendPointOwned = null!;
+    internal Text txtFriendPointOwned = null!;
     Text txtCommonScrollOwned = null!;
     Text txtCommonScrollHOTDOwned = null!;
     Text txtSpecialScrollOwned = null!;
@@ -22,15 +22,15 @@ public sealed partial class UIPortal
     Text txtNumSummonFriend = null!;
     Text txtNumSummonFriend10 = null!;
     Text txtNumSummonCommonScroll = null!;
-    Text txtNumSummonCommonScroll10 = null!;
+    internal Text txtNumSummonCommonScroll10 = null!;
     Text txtNumSummonSpecialScroll = null!;
-    Text txtNumSummonSpecialScroll10 = null!;
+    internal Text txtNumSummonSpecialScroll10 = null!;
     Text txtAmountGemDesire = null!;
     Text txtAmountGemDesire10 = null!;
     Text txtNumSummonGemHOTD = null!;
     Text txtNumSummonGem10HOTD = null!;
     Text txtNumSummonCommonScrollHOTD = null!;
-    Text txtNumSummonCommonScroll10HOTD = null!;
+    internal Text txtNumSummonCommonScroll10HOTD = null!;
 
     SceneObject notiFriendPoint = null!;
     SceneObject notiFriendPoint10 = null!;

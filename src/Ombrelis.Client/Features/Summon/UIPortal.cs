@@ -27,8 +27,9 @@ public sealed partial class UIPortal : View
     protected override void OnCreate()
     {
         base.OnCreate();
-        SetIcons();
         SubscribePlayerMeDataEvent();
+        ShowAmounts();
+        SetIcons();
         txtNumSummonGem.Value = Number(ConfigSummonHero.GetPriceSummonByGem());
         txtNumSummonGem10.Value = Number(ConfigSummonHero.GetPriceSummonPack10ByGem());
         MessageBus.Subscribe(MessageType.OnBackAfterSummoned, OnBackAfterSummoned);
@@ -37,8 +38,6 @@ public sealed partial class UIPortal : View
         MessageBus.Subscribe(MessageType.OnChangeLanguage, OnChangeLanguage);
         MessageBus.Subscribe(MessageType.OnChangedGrandHero, OnChangedGrandHero);
         MessageBus.Subscribe(MessageType.OnUseGrandSummon, OnUseGrandSummon);
-        ResetFade();
-        scrollList.CenterContent(0, animate: false);
     }
 
     protected override void OnDestroy()
@@ -100,6 +99,10 @@ public sealed partial class UIPortal : View
         Paint(txtNumSummonCommonScroll10, common < 10);
         Paint(txtNumSummonSpecialScroll, special < 1);
         Paint(txtNumSummonSpecialScroll10, special < 10);
+        if (common >= 10)
+            txtNumSummonCommonScroll10.Color = Color.White;
+        if (special >= 10)
+            txtNumSummonSpecialScroll10.Color = Color.White;
         Paint(txtAmountGemDesire, gems < DesireGemsForOne);
         Paint(txtAmountGemDesire10, gems < DesireGemsForTen);
 
@@ -130,7 +133,7 @@ public sealed partial class UIPortal : View
         Paint(txtNumSummonGemHOTD, gems < DesireGemsForOne);
         Paint(txtNumSummonGem10HOTD, gems < DesireGemsForTen);
         Paint(txtNumSummonCommonScrollHOTD, common < 1);
-        Paint(txtNumSummonCommonScroll10HOTD, common < 10);
+        txtNumSummonCommonScroll10HOTD.Color = common >= 10 ? Color.White : txtNumSummonCommonScroll10.Color;
     }
 
     /// <summary>A price the player cannot pay is drawn red.</summary>
@@ -278,12 +281,7 @@ public sealed partial class UIPortal : View
             HeroSummonRequests.Send(type, onDone);
     }
 
-    /// <summary>The grand summon lives on the tavern's grand tab, which opens at once.</summary>
-    public void OnClickedGrandSummon()
-    {
-        UIManager.ShowDialog(UIDialogName.PopupTavern);
-        PopupTavern.instance.OrNull()?.OnClickedGrandSummon();
-    }
+    public void OnClickedGrandSummon() => UIManager.ShowDialog(UIDialogName.PopupGrandSummon);
 
     public void OnClickedSwitchRace() => UIManager.ShowDialog(UIDialogName.PopupSwitchRace);
 
@@ -329,19 +327,6 @@ public sealed partial class UIPortal : View
         );
     }
 
-    void ShowDesireHero()
-    {
-        var chosen = Player?.Data.KeyShop.shopDesireSummon.heroEpicSelected ?? "";
-        if (GameConfigManager.configHero.GetConfigRecordByCatalogId(chosen) is { } hero)
-        {
-            desireHeroEpicSelected.LoadUI(hero, 1, 0, 0, 0, false, -1, 0, null);
-            desireHeroEpicSelected.Empty = false;
-        }
-        else
-            desireHeroEpicSelected.Empty = true;
-        desireEmpty.SetActive(desireHeroEpicSelected.Empty);
-    }
-
     // The banners above the page: the one in front shows its words, the others fade away.
 
     public void TweenFade(bool isFade, SceneObject element) =>
@@ -363,10 +348,24 @@ public sealed partial class UIPortal : View
         PFDataManager.GetHeroesList(Player);
     }
 
+    // A model that comes after a reconnection is already filled, so its amounts are shown at once rather than when
+    // they next change.
     void OnPlayerMeChanged()
     {
-        UnSubscribePlayerMeDataEvent();
         SubscribePlayerMeDataEvent();
+        ShowAmounts();
+    }
+
+    void ShowAmounts()
+    {
+        if (Player is not { } player)
+            return;
+        OnGemChanged(player.Currency.Gem);
+        OnFriendPointChanged(player.Currency.FriendPoint);
+        OnChangedScrollAmount(player.Inventory.NumCommonScroll);
+        OnChangedSpecialScrollAmount(player.Inventory.NumSpecialScroll);
+        OnSummonTokenChanged(player.Statistic.SummonToken);
+        OnChangedGrandScrollAmount(player.Inventory.NumGrandScroll);
     }
 
     void OnSwitchRaceSuccess(BusMessage message)
@@ -409,14 +408,6 @@ public sealed partial class UIPortal : View
         player.Inventory.OnChangedSpecialScrollAmount += OnChangedSpecialScrollAmount;
         player.Inventory.OnRevokeItem += OnRevokeItem;
         player.Inventory.OnChangedGrandScrollAmount += OnChangedGrandScrollAmount;
-        if (useGemSummon)
-            txtGemOwned.Value = GameUtils.MinimizeValue(player.Currency.Gem, true);
-        OnFriendPointChanged(player.Currency.FriendPoint);
-        ShowCommonScrolls(player.Inventory.NumCommonScroll);
-        txtSpecialScrollOwned.Value = Number(player.Inventory.NumSpecialScroll);
-        OnSummonTokenChanged(player.Statistic.SummonToken);
-        OnChangedGrandScrollAmount(player.Inventory.NumGrandScroll);
-        ShowDesireHero();
     }
 
     void UnSubscribePlayerMeDataEvent()
@@ -441,8 +432,6 @@ public sealed partial class UIPortal : View
     }
 
     void OnFriendPointChanged(int value) => txtFriendPointOwned.Value = GameUtils.MinimizeValue(value, true);
-
-    void ShowCommonScrolls(int value) => txtCommonScrollOwned.Value = txtCommonScrollHOTDOwned.Value = Number(value);
 
     void OnChangedScrollAmount(int value)
     {
@@ -484,7 +473,7 @@ public sealed partial class UIPortal : View
         var (step, end) = gauge.Fill(value);
         if (value / 1000 != (value + end) / 1000 || step is null)
         {
-            gauge.ShowCard(nameof(ItemConsumableType.HERO_CHOICE_EPIC_CARD), clearQuantity: true);
+            gauge.ShowCard(ItemConsumableType.HERO_CHOICE_EPIC_CARD, clearQuantity: true);
             return;
         }
         gauge.ShowHours(step);
@@ -492,10 +481,9 @@ public sealed partial class UIPortal : View
             return;
         const int every = SummonTokenGauge.LegendaryEvery;
         gauge.ShowCard(
-            value <= every ? nameof(ItemConsumableType.HERO_EPIC_CARD)
-            : (value + step.tokenRequired) / every > value / every
-                ? nameof(ItemConsumableType.HERO_CHOICE_LEGENDARY_CARD)
-            : nameof(ItemConsumableType.HERO_CHOICE_EPIC_CARD)
+            value <= every ? ItemConsumableType.HERO_EPIC_CARD
+            : (value + step.tokenRequired) / every > value / every ? ItemConsumableType.HERO_CHOICE_LEGENDARY_CARD
+            : ItemConsumableType.HERO_CHOICE_EPIC_CARD
         );
     }
 }

@@ -20,7 +20,7 @@ public sealed class UISummonDesireComp : SummonOfferCard
 
     protected override Node Layout() =>
         Card(
-            Banner("Sprites/Menu/Backdrops/menu_fortress_town", "UI_SUMMON_DESIRE", out _).Bind(out background),
+            Banner("Sprites/Menu/Backdrops/menu_fortress_town", out _).Bind(out background),
             Ui.Column(
                     Ui.Row(
                             Ui.Stack(
@@ -30,7 +30,6 @@ public sealed class UISummonDesireComp : SummonOfferCard
                                 .Size(170f),
                             Ui.Column(
                                     Skin.Label(out txtChanceGetDesireSummon).FontSize(34f),
-                                    Skin.Caption("UI_SUMMON_DESIRE_DESC"),
                                     Skin.Countdown(out txtRefreshDesireSummon)
                                 )
                                 .Gap(8f)
@@ -111,7 +110,6 @@ public sealed class UISummonDesireComp : SummonOfferCard
 
     public void LoadUI()
     {
-        ShowHeroes("hero_Neptune", "hero_Atharina", "hero_Astaroth");
         if (!Unlocked || Player is not { } player)
             return;
         var desire = player.Data.KeyShop.shopDesireSummon;

@@ -20,12 +20,11 @@ public sealed class UISummonFriendComp : SummonOfferCard
         Card(
             Banner(
                 "Sprites/Menu/Backdrops/menu_campaign_road",
-                "UI_SUMMON_FRIEND",
                 out _,
                 Owned(out imgOwned, out txtFriendPointOwned).At(Anchor.BottomRight, -20f, 20f)
             ),
             Ui.Row(
-                    Skin.Caption("UI_SUMMON_FRIEND_DESC").Grow(),
+                    Ui.Spacer(),
                     Skin.Button(
                             "btn_free_friend",
                             Plates.Green,
@@ -63,7 +62,6 @@ public sealed class UISummonFriendComp : SummonOfferCard
 
     public void LoadUI()
     {
-        ShowHeroes("hero_Tusker", "hero_Bomber", "hero_Capling");
         var points = Player?.Currency.FriendPoint ?? 0;
         var icon = SpriteResource.Instance.OrNull()?.GetIconCurrency(CurrencyType.FRIEND_POINT);
         imgOwned.Sprite = imgButton1.Sprite = imgButton10.Sprite = icon;

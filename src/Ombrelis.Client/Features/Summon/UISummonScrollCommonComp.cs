@@ -21,11 +21,9 @@ public sealed class UISummonScrollCommonComp : SummonOfferCard
         Card(
             Banner(
                 "Sprites/Menu/Backdrops/menu_heroes_hall",
-                "UI_SUMMON_COMMON",
                 out _,
                 Owned(out imgGemOrScroll, out txtGemOrScrollOwned).At(Anchor.BottomRight, -20f, 20f)
             ),
-            Skin.Caption("UI_SUMMON_COMMON_DESC"),
             Ui.Row(
                     Ui.Row(
                             Skin.Icon("sparkle", 56f),
@@ -71,7 +69,6 @@ public sealed class UISummonScrollCommonComp : SummonOfferCard
 
     public void LoadUI()
     {
-        ShowHeroes("hero_Bertha", "hero_Balerion", "hero_Ava");
         if (Player is not { } player)
             return;
         var scrolls = player.Inventory.NumCommonScroll;

@@ -29,15 +29,12 @@ public sealed class UISummonScrollSpecialComp : SummonOfferCard
         Card(
             Banner(
                 "Sprites/Menu/Backdrops/menu_wilds_valley",
-                "UI_SUMMON_SPECIAL",
                 out imgCurrentRace,
                 Owned(out imgOwned, out txtSpecialScrollOwned).At(Anchor.BottomRight, -20f, 20f),
                 Ui.Row(Skin.Label(out txtCurrentRace).FontSize(40f).Tint(Palette.Gold)).At(Anchor.BottomLeft, 30f, 24f)
             ),
             Ui.Row(
-                    Ui.Column(Skin.Label(out txtPanelTitleRace).FontSize(34f), Skin.Caption("UI_SUMMON_SPECIAL_DESC"))
-                        .Gap(4f)
-                        .Grow(),
+                    Skin.Label(out txtPanelTitleRace).FontSize(34f).Align(Anchor.Left).Grow(),
                     Skin.Countdown(out txtTimeRefresh)
                 )
                 .Gap(16f),

@@ -20,55 +20,37 @@ public sealed class RestorePurchasesTests : MenuTest
         Host.Wait(0.5f);
     }
 
-    // The buyer went away before it claimed: the purchase stays open until a restore has it delivered, once.
+    // The practice store stands in for the Google Play store, which restores nothing on request: the button only logs,
+    // and an open purchase waits for the store's next start.
     [Fact]
-    public void ARestoreDeliversAnUndeliveredPurchaseOnce()
+    public void ARestoreIsOnlyLoggedAndLeavesAnOpenPurchaseOpen()
     {
         PurchaseManager.Instance.BuyProductID(Gems, _ => { });
         Tap("UI_CONFIRM");
         Host.Wait(0.5f);
-        Assert.Empty(Api.Received.OfType<HandlerPackConfirmRequest>());
-
-        Restore();
-        Assert.True(Shows("Restore Success"));
-        Assert.True(Shows("Restore Purchase"));
-        Tap("UI_OK");
-        Restore();
-
-        Assert.Equal(Gems, Assert.Single(Api.Received.OfType<HandlerPackConfirmRequest>()).prodId);
-        Assert.DoesNotContain(store.Products, product => product.TransactionId is not null);
-    }
-
-    [Fact]
-    public void AStoreOutOfOrderAnswersThatNothingWasRestored()
-    {
-        store.Fails = true;
-
-        Restore();
-
-        Assert.True(Shows("Restore Failed"));
-        Assert.False(Shows("Restore Success"));
-    }
-
-    // Pressed in the settings: the loading indicator covers the wait and goes with the answer.
-    void Restore()
-    {
-        List<bool> loading = [];
-        void Shown() => loading.Add(true);
-        void Hidden() => loading.Add(false);
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        Host.World.Ended += () => Log.Logger = before;
+        var loadings = 0;
+        void Shown() => loadings++;
         UIManager.OnShowLoading += Shown;
-        UIManager.OnHideLoading += Hidden;
         try
         {
             Press("btn_restore");
+            Host.Wait(0.5f);
         }
         finally
         {
             UIManager.OnShowLoading -= Shown;
-            UIManager.OnHideLoading -= Hidden;
         }
-        Assert.Equal([true, false], loading);
-        Assert.False(UIManager.IsShowingLoading());
+
+        Assert.Contains("RestorePurchases FAIL. Not supported on this platform. Current = Android", lines.Written);
+        Assert.Equal(0, loadings);
+        Assert.False(Shows("Restore Success"));
+        Assert.False(Shows("Restore Failed"));
+        Assert.Empty(Api.Received.OfType<HandlerPackConfirmRequest>());
+        Assert.Contains(store.Products, product => product.TransactionId is not null);
     }
 
     static void IssueHere(string _, Action<IssuePracticeReceiptResult> issued, Action failed) =>

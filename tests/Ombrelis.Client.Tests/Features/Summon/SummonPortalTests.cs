@@ -146,4 +146,65 @@ public sealed class SummonPortalTests : ConnectedTest
         Assert.Equal("", door.txtLevel.Value ?? "");
         Assert.Equal("", door.txt_name.Value ?? "");
     }
+
+    // A scroll price the player can pay is drawn white, not in the tavern's cream; below ten it stays red.
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(9, false)]
+    public void TenScrollPricesWithinReachAreWhite(int scrolls, bool white)
+    {
+        Player.Statistic.Stage = 2001;
+        Hold(commonScrolls: scrolls, gems: 0, freeHeroSlots: 50);
+        Player.Inventory.Set(
+            new()
+            {
+                ItemId = nameof(ItemRewardType.HERO_SCROLL_SPECIAL),
+                ItemInstanceId = "special",
+                ItemClass = PFConstants.CLASS_ITEM_CONSUMABLE,
+                RemainingUses = scrolls,
+            }
+        );
+
+        portal.ActiveOnEnable();
+
+        var expected = white ? Color.White : portal.tmp_font_not_enough;
+        Assert.Equal(expected, portal.txtNumSummonCommonScroll10.Color);
+        Assert.Equal(expected, portal.txtNumSummonSpecialScroll10.Color);
+        Assert.Equal(expected, portal.txtNumSummonCommonScroll10HOTD.Color);
+    }
+
+    // The grand summon's own dialog is asked for; this build has no template behind the name, which is logged.
+    [Fact]
+    public void TheGrandDoorAsksForTheGrandSummonDialog()
+    {
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        Host.World.Ended += () => Log.Logger = before;
+
+        portal.OnClickedGrandSummon();
+        Host.Wait(0.5f);
+
+        Assert.Contains("Dialogs/PopupGrandSummon not found!", lines.Written);
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupTavern));
+    }
+
+    // The model left behind by a reconnection keeps the page's handlers; the new one is heard as well.
+    [Fact]
+    public void AfterTheModelIsReplacedThePageHearsBothModels()
+    {
+        var old = Player;
+        Backend.On(
+            BackendRoutes.GetPlayerCombinedInfo,
+            _ => new GetPlayerCombinedInfoResult { InfoResultPayload = new() }
+        );
+        Api.Drop();
+        Host.Wait(2.5f);
+        Assert.NotSame(old, Player);
+
+        old.Currency.ImportFromPlayFab(new() { [PFConstants.FRIEND_POINT] = 41 });
+        Assert.Equal("41", portal.txtFriendPointOwned.Value);
+        Player.Currency.ImportFromPlayFab(new() { [PFConstants.FRIEND_POINT] = 42 });
+        Assert.Equal("42", portal.txtFriendPointOwned.Value);
+    }
 }

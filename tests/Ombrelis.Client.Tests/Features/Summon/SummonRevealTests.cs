@@ -421,4 +421,29 @@ public sealed class SummonRevealTests : ConnectedTest
             Assert.Equal($"{rarities.Count(rarity => rarity == ItemRarity.Epic)}", $"{values["epic_count"]}");
         }
     }
+
+    // The model that a reconnection brings is filled before the reveal hears of it, so nothing would change on it to
+    // redraw the owned amounts.
+    [Fact]
+    public void AReconnectionWhileTheRevealIsOpenShowsTheNewModelsGems()
+    {
+        var reveal = Open([13], SummonHeroType.GEM);
+        Api.Send(new SyncDataMessage(new() { Currency = new() { [PFConstants.GEM] = 4321 } }));
+        Settle();
+        Assert.Equal(GameUtils.MinimizeValue(4321, true), reveal.txtGemOwned.Value);
+
+        Backend.On(
+            BackendRoutes.GetPlayerCombinedInfo,
+            _ => new GetPlayerCombinedInfoResult
+            {
+                InfoResultPayload = new() { UserVirtualCurrency = new() { [PFConstants.GEM] = 77 } },
+            }
+        );
+
+        Api.Drop();
+        Host.Wait(2.5f);
+
+        Assert.Equal(77, Player.Currency.Gem);
+        Assert.Equal("77", reveal.txtGemOwned.Value);
+    }
 }

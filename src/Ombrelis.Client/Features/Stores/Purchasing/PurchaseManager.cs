@@ -116,24 +116,22 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
     /// <summary>The practice store gives no trials.</summary>
     public static bool IsProductFreeTrial(string productId) => false;
 
-    /// <summary>Has the store report again the purchases it still holds open, so that each is delivered.</summary>
+    /// <summary>
+    /// Only the Apple stores restore on request. This build takes the Google Play path, whose store reports every
+    /// purchase still open each time it starts, so a restore here is only logged.
+    /// </summary>
     public static void RestorePurchases()
     {
-        if (StoreController is not { } store)
+        if (StoreController is null)
         {
             Log.Info("RestorePurchases FAIL. Not initialized.");
             return;
         }
-        UIManager.ShowLoading();
-        store.RestoreTransactions(restored =>
-        {
-            UIManager.HideLoading();
-            if (restored)
-                UIManager.ShowMessage(Localization.Get("Restore Success"), Localization.Get("Restore Purchase"));
-            else
-                UIManager.ShowMessage(Localization.Get("Restore Failed"));
-        });
+        Log.Info("RestorePurchases FAIL. Not supported on this platform. Current = " + StorePlatform);
     }
+
+    /// <summary>The phone platform whose store this build stands in for.</summary>
+    const string StorePlatform = "Android";
 
     /// <summary>The subscription that runs now, if any; a receipt that cannot be read gives none.</summary>
     Product? GetCurrentSubscribe()

@@ -62,7 +62,7 @@ public sealed partial class PopupVipInfo
                     .Bind(out pnlVipPack)
             ),
             Ui.Stack(
-                    Ui.Plate(Plates.Shade).OnClick(OnClickedCloseVipPack),
+                    Ui.Plate(Plates.Shade).Blocking(),
                     Skin.Bubble(
                             Skin.Items(out contentVipPackItemConfirm, columns: 4, size: 130f),
                             Skin.Button(

@@ -47,8 +47,6 @@ public sealed partial class PopupVipInfo
         pnlVipPackConfirm.SetActive(true);
     }
 
-    void OnClickedCloseVipPack() => pnlVipPackConfirm.SetActive(false);
-
     void OnClickedPurchaseVipPack()
     {
         // The level, and the first pack: a kind left by an earlier cell would have a later delivery claim the second.

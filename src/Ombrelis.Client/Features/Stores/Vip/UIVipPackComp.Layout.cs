@@ -44,21 +44,16 @@ public sealed partial class UIVipPackComp
                         )
                         .Bind(out pnlBonus)
                         .Hidden(),
-                    Ui.Row(
-                            Skin.IconButton("btn_vip_pack_cell_cancel", "close", OnClickedCloseVipPack),
-                            Skin.Button(
-                                    "btn_vip_pack_cell_buy",
-                                    Plates.Green,
-                                    OnClickedPurchaseVipPack,
-                                    Ui.Text(out txtConfirmPrice, Lettering.Label)
-                                )
-                                .Grow()
-                        )
-                        .Gap(12f)
+                    Skin.Button(
+                        "btn_vip_pack_cell_buy",
+                        Plates.Green,
+                        OnClickedPurchaseVipPack,
+                        Ui.Text(out txtConfirmPrice, Lettering.Label)
+                    )
                 )
                 .Gap(8f)
                 .Padding(16f)
-                .Background(Plates.Bubble)
+                .Background(Plates.Bubble with { Fill = Palette.PanelDeep })
                 .Bind(out pnlVipPackConfirm)
                 .Hidden()
         );

@@ -74,13 +74,6 @@ public sealed partial class UIVipPackComp : View
         LoadItemVipPack(contentVipPackItemConfirm, contentVipPackItemConfirmBonus);
         txtConfirmPrice.Value = txtPriceVipPack.Value;
         pnlVipPackConfirm.SetActive(true);
-        pnlVipPack.SetActive(false);
-    }
-
-    void OnClickedCloseVipPack()
-    {
-        pnlVipPackConfirm.SetActive(false);
-        pnlVipPack.SetActive(_currentLevel >= 1);
     }
 
     public void OnClickedPurchaseVipPack()
@@ -112,7 +105,7 @@ public sealed partial class UIVipPackComp : View
                             PurchaseManager.ConfirmPendingPurchase(product);
                         UIManager.HideLoading();
                         if (this.IsAlive())
-                            OnClickedCloseVipPack();
+                            pnlVipPackConfirm.SetActive(false);
                     }
                 );
             }
