@@ -63,7 +63,7 @@ public sealed partial class ItemConsumableComp
         ShowRace(raceBonus);
         ShowHeroBonus(heroBonus);
         var stone = PFGear.GetEnhanceStone(gear);
-        iconReward.Sprite = Sprites.GetSprite(stone == 3 ? $"{row.icon}_T3" : row.icon) ?? Sprites.GetSprite(row.icon);
+        iconReward.Sprite = Sprites.GetSprite(stone == 3 ? $"{row.icon}_T3" : row.icon);
         ShowStars(row.rarity == 5 && stone is 1 or 2 ? stone : 0);
         HideInfo();
         ShowNotice();
