@@ -96,6 +96,23 @@ public sealed class GearEnhanceTests : ConnectedTest
         Assert.Empty(sent.gearMaterials!);
     }
 
+    // Auto pick counts units, not worth: a material that gives nothing is taken whole and the next one fills the star.
+    [Fact]
+    public void AutoPickTakesAMaterialWorthNothingWholeOnItsWayToTheNextStar()
+    {
+        var sword = Item("Gear_Sword_Common_Own", PFConstants.CLASS_GEAR);
+        var worthless = Item("EnhanceTokenNobodyMade", PFConstants.CLASS_ENHANCE_TOKEN, count: 3);
+        var tokens = Item("EnhanceTokenCommon", PFConstants.CLASS_ENHANCE_TOKEN, count: 9);
+        var dialog = Open(sword, worthless, tokens);
+
+        dialog.OnAutoSelectClick();
+
+        Assert.Equal(
+            [3, (Need(1) + 9) / 10],
+            dialog.SceneObject.GetComponentsInChildren<EnhanceMaterialComp>().Select(cell => cell.SelectQuantity)
+        );
+    }
+
     // The rare sword's attack of 40 gains a tenth a star up to the rare cap of three stars: 48 at the second, 52 at
     // the third and at every star above it.
     [Theory]

@@ -251,7 +251,7 @@ public sealed partial class PopupGearEnhance : UIDialog
                     break;
                 var each = PointsOf(cell.Gear!);
                 var quantity = cell.SelectQuantity;
-                while (quantity < cell.TotalQuantity && added < missing && each > 0)
+                while (quantity < cell.TotalQuantity && added < missing)
                 {
                     quantity++;
                     added += each;
