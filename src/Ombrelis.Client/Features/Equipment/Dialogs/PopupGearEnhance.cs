@@ -69,7 +69,6 @@ public sealed partial class PopupGearEnhance : UIDialog
         var gear = _param.gear;
         (_serverExp, _serverStar) = (PFGear.GetEnhancementPoint(gear), PFGear.GetStar(gear));
         _gearConfig = gear is null ? null : GameConfigManager.configGear.GetGearByCatalogId(gear.ItemId);
-        curGear.txtName = txtGearName;
         curGear.Show(gear);
         Render(_serverStar, _serverExp, initial: true);
         BuildMaterials();
