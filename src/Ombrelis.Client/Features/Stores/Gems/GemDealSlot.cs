@@ -29,9 +29,10 @@ public sealed partial class GemDealSlot : View
         ObjSaleOff.SetActive(isX2);
         txtGemBonus.SceneObject.SetActive(isX2);
         txtGemBonus.Value = $"+{Number(config.gemReward)}";
-        pnlBonus.SetActive(config.discountPercent > 0);
-        if (config.discountPercent > 0)
+        if (config.discountPercent >= 1)
             TextBonusDiscount.Value = $"+{Number(DiscountBonus(config))}";
+        // The badge backs whatever share its text holds.
+        pnlBonus.SetActive(!string.IsNullOrEmpty(TextBonusDiscount.Value));
     }
 
     /// <summary>The extra gems a pack with a discount share gives on every purchase.</summary>
