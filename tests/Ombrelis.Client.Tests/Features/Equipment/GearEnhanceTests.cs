@@ -96,23 +96,43 @@ public sealed class GearEnhanceTests : ConnectedTest
         Assert.Empty(sent.gearMaterials!);
     }
 
+    // Auto pick counts units, not worth: a material that gives nothing is taken whole and the next one fills the star.
     [Fact]
-    public void TheAttackPreviewRisesWithEveryStarACommonPieceTakes()
+    public void AutoPickTakesAMaterialWorthNothingWholeOnItsWayToTheNextStar()
+    {
+        var sword = Item("Gear_Sword_Common_Own", PFConstants.CLASS_GEAR);
+        var worthless = Item("EnhanceTokenNobodyMade", PFConstants.CLASS_ENHANCE_TOKEN, count: 3);
+        var tokens = Item("EnhanceTokenCommon", PFConstants.CLASS_ENHANCE_TOKEN, count: 9);
+        var dialog = Open(sword, worthless, tokens);
+
+        dialog.OnAutoSelectClick();
+
+        Assert.Equal(
+            [3, (Need(1) + 9) / 10],
+            dialog.SceneObject.GetComponentsInChildren<EnhanceMaterialComp>().Select(cell => cell.SelectQuantity)
+        );
+    }
+
+    // The rare sword's attack of 40 gains a tenth a star up to the rare cap of three stars: 48 at the second, 52 at
+    // the third and at every star above it.
+    [Theory]
+    [InlineData(2, "48", "52")]
+    [InlineData(3, "52", "52")]
+    public void TheAttackPreviewRisesWithEachStarUpToTheRaritysCap(int star, string now, string next)
     {
         GameManager.PlayerMe.Currency.Gold = 1_000_000;
-        var sword = Item("Gear_Sword_Common_Own", PFConstants.CLASS_GEAR, star: 1);
-        var tokens = Item("EnhanceTokenCommon", PFConstants.CLASS_ENHANCE_TOKEN, count: 9);
+        var sword = Item("Gear_Sword_Rare_Own", PFConstants.CLASS_GEAR, star: star);
+        var tokens = Item("EnhanceTokenCommon", PFConstants.CLASS_ENHANCE_TOKEN, count: 30);
         var dialog = Open(sword, tokens);
 
         dialog.OnAutoSelectClick();
         Host.Wait(0.1f);
 
-        // The sword's attack of 13 gains a tenth a star on the hero, cap or not: 14 at the first, 16 at the second.
         var attack = dialog
             .SceneObject.GetComponentsInChildren<GearStatLine>()
             .Select(line => line.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value).ToList())
             .Single(texts => texts[0] == Localization.Get("UI_ATTACK_DAMAGE"));
-        Assert.Equal(["14", "16"], attack.Skip(1));
+        Assert.Equal([now, next], attack.Skip(1));
     }
 
     [Fact]

@@ -171,6 +171,31 @@ public sealed class GearInfoTests : ConnectedTest
     }
 
     [Fact]
+    public void TheRaceWheelDrawsTheRacesItIsNotOnHalfGrey()
+    {
+        var gear = Put("gear-1", Sword, PFConstants.CLASS_GEAR);
+        UIManager.ShowDialog(
+            UIDialogName.PopupGearResetRace,
+            new PopupGearResetRace.Param { gearInstance = gear, gearType = GearType.Weapon }
+        );
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupGearResetRace>(UIManager.Instance.GetTopDialogShowing());
+
+        dialog.SetCurrentIdxRace(2);
+
+        var icons = dialog
+            .GetComponentsInChildren<Toggle>(includeInactive: true)
+            .Select(toggle => toggle.SceneObject.GetComponentsInChildren<Image>(includeInactive: true).Last())
+            .ToList();
+        Assert.Equal(7, icons.Count);
+        Assert.All(icons, icon => Assert.False(icon.Grey));
+        Assert.Equal(
+            icons.Select((_, index) => index == 2 ? null : SpriteResource.Instance.UIGrayScale_half),
+            icons.Select(icon => icon.Material)
+        );
+    }
+
+    [Fact]
     public void AClassExplainedStaysExplainedWhenItsPanelIsTapped()
     {
         var dialog = OpenWorn(ERace.Elf);

@@ -146,6 +146,68 @@ public sealed class BagTests : ConnectedTest
         Assert.Null(cell.ItemId);
     }
 
+    // A setup changes only what it names: a lock or a rune-bonus panel left shown stays so for a kind that does not
+    // name it, and a sigil's race stays on a cell taken over by a consumable.
+    [Theory]
+    [InlineData("consumable", false)]
+    [InlineData("reward", false)]
+    [InlineData("gear", true)]
+    [InlineData("chest", true)]
+    [InlineData("choice chest", false)]
+    [InlineData("cake", false)]
+    public void ASetupLeavesWhatItDoesNotNameAsTheLastOneLeftIt(string kind, bool lockStays)
+    {
+        Give("EPIC_SHARD", 1, itemClass: CLASS_ITEM_CONSUMABLE);
+        var gear = Give("Gear_Sword_Rare", 1, itemClass: CLASS_GEAR);
+        var cell = Cells(Open<PopupBag>()).First();
+        cell.SetupItemSigil(ERace.Elf, 3);
+        cell.pnl_lock!.SetActive(true);
+        cell.pnl_runeBonus!.SetActive(true);
+
+        switch (kind)
+        {
+            case "consumable":
+                cell.SetupItem(ItemConsumableType.EPIC_SHARD, 2, PopupItemInfo.Action.USE);
+                break;
+            case "reward":
+                cell.SetupItem("GEM", "", 2, ERace.None, PopupItemInfo.Action.NONE);
+                break;
+            case "gear":
+                cell.SetupItemGear(gear, PopupItemInfo.Action.NONE);
+                break;
+            case "chest":
+                cell.SetupItemChest("ChestWayfarer", new(), 2);
+                break;
+            case "choice chest":
+                cell.SetupItemChoiceChest("ITEM_SIGIL-0", new(), 2);
+                break;
+            default:
+                cell.SetupItemCake(1, 2);
+                break;
+        }
+
+        Assert.Equal(
+            (lockStays, true, ERace.Elf),
+            (cell.pnl_lock.ActiveSelf, cell.pnl_runeBonus.ActiveSelf, cell.sigilRace)
+        );
+    }
+
+    // The third stone's picture is the gear's own "_T3" one; a gear that has none shows no picture.
+    [Theory]
+    [InlineData("Gear_Sword_Ultimate", 3, "gear_sword_ultimate_T3")]
+    [InlineData("Gear_Sword_Ultimate", 2, "gear_sword_ultimate")]
+    [InlineData("Gear_Sword_Rare", 3, null)]
+    public void AGearOnItsThirdStoneShowsItsT3Picture(string gearId, int stone, string? picture)
+    {
+        Give("EPIC_SHARD", 1, itemClass: CLASS_ITEM_CONSUMABLE);
+        var gear = Give(gearId, 1, new() { [PFGear.KEY_ENHANCE_STONE] = $"{stone}" }, CLASS_GEAR);
+        var cell = Cells(Open<PopupBag>()).First();
+
+        cell.SetupItemGear(gear, PopupItemInfo.Action.NONE);
+
+        Assert.Equal(picture, cell.iconReward.Sprite?.Name);
+    }
+
     [Theory]
     [InlineData("ChestWayfarer", "CHEST")]
     [InlineData("T2StoneChest", "img_enhance_stone_t2_choice_chest_frame")]

@@ -38,6 +38,30 @@ public sealed class ItemDetailTests : PlayerTest
     }
 
     [Theory]
+    [InlineData("vipExp", "item_vip_point_frame", true)]
+    [InlineData("DAILY_AP", "img_quest_point_frame", true)]
+    [InlineData("WEEKLY_AP", "img_quest_point_frame", true)]
+    [InlineData("BOOTCAMP_AP", "img_quest_point_frame", true)]
+    [InlineData("HEROIC_POINT", "img_heroic_frame", false)]
+    [InlineData("LOSTSIGILS_MISSION_POINT", "icon_star_frame", false)]
+    public void ACounterTakesItsPictureFromTheMenuAtlasOrFromThePackedPictures(
+        string code,
+        string picture,
+        bool fromMenuAtlas
+    )
+    {
+        var sprites = SpriteResource.Instance;
+        Sprite delivered = new(picture, new(8f, 8f), _ => { });
+        sprites.SaveCacheSprite(delivered);
+
+        var detail = ItemGrid.MakeItemDetail(code, 3, isBonus: false);
+
+        var expected = fromMenuAtlas ? sprites.GetIconCommon(picture) : delivered;
+        Assert.NotNull(expected);
+        Assert.Same(expected, detail?.sprite);
+    }
+
+    [Theory]
     [InlineData("EMBLEM_REGULAR", "EMBLEM_REGULAR", "EMBLEM_REGULAR", "EMBLEM_REGULAR", "")]
     [InlineData("EMBLEM_ELF", "EMBLEM_ELF", "", "", "")]
     [InlineData("sigil_Elf", "RACE_SIGIL", "", "", "")]

@@ -36,6 +36,31 @@ public sealed class GemDealsTests : ConnectedTest
         Assert.Null(UIManager.Instance.GetTopDialogShowing());
     }
 
+    // A pack's picture is the menu atlas's one of its icon; a pack without a discount share leaves the share's text as
+    // its cell last had it.
+    [Fact]
+    public void APackShowsItsMenuPictureAndOnlyADiscountRewritesTheShare()
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out GemDeals deals)).Build();
+        Host.Step();
+        var rows = GameConfigManager.ConfigGemShop.GetGemShopRecords();
+        var (plain, discounted) = (
+            rows.First(row => row.discountPercent == 0),
+            rows.First(row => row.discountPercent > 0)
+        );
+        var share = $"+{discounted.discountPercent * discounted.gemReward / 100}";
+
+        deals.Refresh([discounted]);
+        deals.Refresh([plain]);
+        Host.Step();
+
+        Assert.Contains(share, VisibleTexts());
+        var slot = deals.SceneObject.GetComponentInChildren<GemDealSlot>()!;
+        var picture = SpriteResource.Instance.GetIconCommon(plain.icon);
+        Assert.NotNull(picture);
+        Assert.Contains(picture, slot.SceneObject.GetComponentsInChildren<Image>().Select(image => image.Sprite));
+    }
+
     // The pack's review shows what it gives, not its name or price: the store tells the price when it takes the money.
     [Fact]
     public void APackReviewShowsItsGemsWithoutNameOrPrice()

@@ -5,7 +5,6 @@ public sealed partial class PopupGearEnhance
     const int Columns = 4;
 
     GearComp curGear = null!;
-    Text txtGearName = null!;
     Text txtCurLevel = null!;
     Text txtNextLevel = null!;
     SceneObject imgDecorNextStar = null!;
@@ -36,7 +35,6 @@ public sealed partial class PopupGearEnhance
                         )
                         .Size(GearComp.Side),
                     Ui.Column(
-                            Skin.Heading(out txtGearName).Align(Anchor.Left),
                             Ui.Row(
                                     Skin.Label(out txtCurLevel),
                                     Ui.Image(Skin.Glyph("next"))
@@ -55,7 +53,6 @@ public sealed partial class PopupGearEnhance
                 .Gap(28f)
                 .Padding(20f, 0f),
             Skin.Paper(Ui.Column().Gap(4f).Rows(out curGearStats)),
-            Skin.Caption("UI_GEAR_ENHANCE_MATERIALS").Tint(Palette.Muted),
             Skin.Well(
                 Ui.Scroll(
                         Ui.Grid(Columns)

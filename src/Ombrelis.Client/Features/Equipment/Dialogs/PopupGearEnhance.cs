@@ -69,7 +69,6 @@ public sealed partial class PopupGearEnhance : UIDialog
         var gear = _param.gear;
         (_serverExp, _serverStar) = (PFGear.GetEnhancementPoint(gear), PFGear.GetStar(gear));
         _gearConfig = gear is null ? null : GameConfigManager.configGear.GetGearByCatalogId(gear.ItemId);
-        curGear.txtName = txtGearName;
         curGear.Show(gear);
         Render(_serverStar, _serverExp, initial: true);
         BuildMaterials();
@@ -159,8 +158,8 @@ public sealed partial class PopupGearEnhance : UIDialog
         ];
 
     /// <summary>
-    /// The piece's stats at a star, by its tier's table for an Ultimate piece. Health, attack and defence keep growing
-    /// past the rarity's cap, as they do on the hero who wears it, so every star the table allows shows its gain.
+    /// The piece's stats at a star, by its tier's table for an Ultimate piece; stars above the rarity's cap add
+    /// nothing more.
     /// </summary>
     BaseAttribute CheckGearUltimateTier(int star)
     {
@@ -172,13 +171,13 @@ public sealed partial class PopupGearEnhance : UIDialog
             || tier == 0
             || UltimateGear.Find(tier, gear.ItemId ?? "") is not { } tierRow
         )
-            return GameFormula.GetGearStatNoLimit(row.ToBaseAttribute(), star, row.rarity);
+            return GameFormula.GetGearStatLevelUp(row.ToBaseAttribute(), star, row.rarity);
         // From the third tier a piece's percent bonuses are shares of its wearer's own stats.
         var stats =
             tier >= GEAR_TIER_3 && tierRow is IBonusGearRecord top
                 ? top.ToBaseAttribute(includeBonus: true, OwnerBlock())
                 : tierRow.ToBaseAttribute();
-        return GameFormula.GetGearStatNoLimit(stats, star, tierRow.rarity);
+        return GameFormula.GetGearStatLevelUp(stats, star, tierRow.rarity);
     }
 
     BaseAttribute OwnerBlock() =>
@@ -251,7 +250,7 @@ public sealed partial class PopupGearEnhance : UIDialog
                     break;
                 var each = PointsOf(cell.Gear!);
                 var quantity = cell.SelectQuantity;
-                while (quantity < cell.TotalQuantity && added < missing && each > 0)
+                while (quantity < cell.TotalQuantity && added < missing)
                 {
                     quantity++;
                     added += each;

@@ -4,7 +4,6 @@ public sealed partial class HeroInfoGearComp
 {
     public GearComp gearComp = null!;
     public Image imgAdd = null!;
-    Image imgEmpty = null!;
     public SceneObject imgNotify = null!;
     public SceneObject fxEquipGear = null!;
     public SceneObject fxRaceBonus = null!;
@@ -16,15 +15,7 @@ public sealed partial class HeroInfoGearComp
     protected override Node Layout() =>
         Ui.Plate(
                 Plates.Well,
-                // The faint shape of what the slot takes, where there is neither a piece nor an add mark.
-                Ui.Image(out imgEmpty)
-                    .Size(100f)
-                    .At(Anchor.Center)
-                    .Alpha(0.25f)
-                    .PassThrough()
-                    .Name("empty_slot")
-                    .Hidden(),
-                Ui.Image(out imgAdd, Skin.Glyph("plus")).Size(90f).At(Anchor.Center),
+                Ui.Image(out imgAdd, Skin.Glyph("plus")).Size(90f).At(Anchor.Center).Name("add_mark"),
                 Ui.View(out gearComp).At(Anchor.Center).Scale(Side / GearComp.Side),
                 Skin.Rays().Size(240f).At(Anchor.Center).PassThrough().Alpha(0.5f).Bind(out fxRaceBonus).Hidden(),
                 Skin.Rays()

@@ -53,24 +53,7 @@ public sealed partial class HeroInfoGearComp : View
             imgNotify.SetActive(false);
         showNoti = false;
         imgAdd.Color = CheckFreeGearCanEquip() ? canEquip : nothingToEquip;
-        ShowEmpty(gear is null && !IsOwnHero);
     }
-
-    void ShowEmpty(bool empty)
-    {
-        imgEmpty.SetActive(empty);
-        if (empty)
-            imgEmpty.Sprite = Resources.Load<Sprite>($"Sprites/Kit/piece_{SlotShape}");
-    }
-
-    string SlotShape =>
-        gearType switch
-        {
-            GearType.Head => "helm",
-            GearType.Armor => "cuirass",
-            GearType.Leg => "greaves",
-            _ => "sword",
-        };
 
     /// <summary>The slot of a hero on trial, drawn from a row of the gear table.</summary>
     public void Show(PopupHeroInfo.Param? heroInfoParam, ConfigGearRecord? configGear, int tier, int level)
@@ -86,7 +69,6 @@ public sealed partial class HeroInfoGearComp : View
             gearComp.Show(configGear, tier, level);
         else
             gearComp.Hide();
-        ShowEmpty(configGear is null);
     }
 
     public void ShowNotify(bool value) => showNoti = value;

@@ -191,7 +191,7 @@ public sealed partial class PopupGearResetRace : UIDialog
         for (var i = 0; i < toggles.Count; i++)
         {
             toggles[i].SetWithoutNotify(i == index);
-            raceIcons[i].Grey = i != index;
+            raceIcons[i].Material = i != index ? SpriteResource.Instance.UIGrayScale_half : null;
         }
     }
 

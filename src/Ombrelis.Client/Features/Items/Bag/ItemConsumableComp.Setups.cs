@@ -8,12 +8,16 @@ public sealed partial class ItemConsumableComp
 
     public void SetupItem(ItemConsumableType type, int count, PopupItemInfo.Action next)
     {
-        Reset(ItemRewardType.NONE, type, count);
-        (ItemId, action) = (null, next);
+        HideHeroParts();
+        (ItemId, gearInstance, itemConsumableType, itemRewardType) = (null, null, type, ItemRewardType.NONE);
+        (amount, action) = (count, next);
         txtAmount.Value = Compact(count);
         iconReward.Sprite = Sprites.GetItemConsumable(type);
+        ShowStars(0);
+        txtPlus.Value = "";
         UpdateAdditionInfo();
         ShowRace(GameShareUtils.GetRaceByItemCardShard(type));
+        HideLock();
         RegisterNotice();
         ShowNotice();
     }
@@ -21,21 +25,25 @@ public sealed partial class ItemConsumableComp
     public void SetupItem(string typeText, string itemId, int count, ERace race, PopupItemInfo.Action next)
     {
         var type = Enum.TryParse<ItemRewardType>(typeText, out var named) ? named : ItemRewardType.NONE;
-        Reset(type, NONE, count);
-        (ItemId, raceBonus, action) = (itemId, race, next);
+        HideHeroParts();
+        (gearInstance, ItemId, raceBonus, amount, action) = (null, itemId, race, count, next);
+        (itemConsumableType, itemRewardType) = (NONE, type);
         txtAmount.Value = Compact(count);
         iconReward.Sprite = Sprites.GetItemReward(type, itemId);
         var isArtifact = typeText.Contains("ZEUS_") && !typeText.Contains("_FRAGMENT");
         ShowStars(isArtifact ? PFArtifact.GetStar(Player?.Inventory.FindFirst(itemId)) : 0);
+        txtPlus.Value = "";
         ShowRace(race);
+        HideLock();
         HideInfo();
         ShowNotice();
     }
 
     public void SetupHeroShard(string itemId, int count, PopupItemInfo.Action next)
     {
-        Reset(ItemRewardType.NONE, HERO_SHARD, count);
-        (ItemId, action) = (itemId, next);
+        HideHeroParts();
+        (gearInstance, ItemId, itemRewardType, amount, action) = (null, itemId, ItemRewardType.NONE, count, next);
+        itemConsumableType = HERO_SHARD;
         var heroId = ItemIds.HeroOfShard(itemId);
         txtAmount.Value = GameUtils.MinimizeValue(count, showNumberOne: false);
         iconReward.Sprite = Sprites.GetHeroFrame(heroId);
@@ -43,15 +51,22 @@ public sealed partial class ItemConsumableComp
         SetHeroAvatarActive(true);
         if (heroAvt.IsAlive())
             heroAvt.Sprite = Sprites.GetHeroSprite(GameConfigManager.configHero.GetConfigRecordByCatalogId(heroId));
+        ShowRace(ERace.None);
+        ShowStars(0);
+        txtPlus.Value = "";
         HideInfo();
+        HideLock();
         ShowNoticeAs(count > 59);
     }
 
     public void SetupItemGear(ItemInstance gear, PopupItemInfo.Action next)
     {
-        Reset(ItemRewardType.GEAR, NONE, gear.RemainingUses ?? 0);
-        (ItemId, action, gearInstance) = (gear.ItemId, next, gear);
+        HideHeroParts();
+        (ItemId, action, itemRewardType, gearInstance) = (gear.ItemId, next, ItemRewardType.GEAR, gear);
         (raceBonus, heroBonus) = (PFGear.GetRaceBonus(gear), PFGear.GetHeroBonus(gear));
+        (itemConsumableType, amount) = (NONE, gear.RemainingUses ?? 0);
+        ShowStars(0);
+        ShowRace(ERace.None);
         txtAmount.Value = Compact(amount);
         var star = PFGear.GetStar(gear);
         txtPlus.Value = star >= 1 ? $"+{star}" : "";
@@ -63,7 +78,7 @@ public sealed partial class ItemConsumableComp
         ShowRace(raceBonus);
         ShowHeroBonus(heroBonus);
         var stone = PFGear.GetEnhanceStone(gear);
-        iconReward.Sprite = Sprites.GetSprite(stone == 3 ? $"{row.icon}_T3" : row.icon) ?? Sprites.GetSprite(row.icon);
+        iconReward.Sprite = Sprites.GetSprite(stone == 3 ? $"{row.icon}_T3" : row.icon);
         ShowStars(row.rarity == 5 && stone is 1 or 2 ? stone : 0);
         HideInfo();
         ShowNotice();
@@ -72,60 +87,76 @@ public sealed partial class ItemConsumableComp
     public void SetupItemChoiceChest(string key, GiftPack contents, int quantity)
     {
         // A choice chest leaves the offered action as it was: its tap never reads it.
-        var kept = action;
-        Reset(ItemRewardType.NONE, ITEM_CHOICE_CHEST, quantity);
-        (ItemId, giftPack, action) = (key, contents, kept);
+        HideHeroParts();
+        (ItemId, itemConsumableType, giftPack, gearInstance) = (key, ITEM_CHOICE_CHEST, contents, null);
+        (itemRewardType, amount) = (ItemRewardType.NONE, quantity);
         txtAmount.Value = $"{quantity}";
         iconReward.Sprite = ChoiceChestPicture(key);
+        txtPlus.Value = "";
         HideInfo();
+        ShowStars(0);
         ShowRace(GameShareUtils.GearRaceChoiceChest(key));
+        HideLock();
         RegisterNotice();
     }
 
     public void SetupItemChest(string itemId, GiftPack contents, int quantity)
     {
-        Reset(ItemRewardType.NONE, CHEST, quantity);
-        (ItemId, giftPack, action) = (itemId, contents, PopupItemInfo.Action.USE);
+        HideHeroParts();
+        (ItemId, itemConsumableType, giftPack, gearInstance) = (itemId, CHEST, contents, null);
+        (itemRewardType, amount, action) = (ItemRewardType.NONE, quantity, PopupItemInfo.Action.USE);
         txtAmount.Value = $"{quantity}";
         iconReward.Sprite = ChestPicture(itemId);
+        txtPlus.Value = "";
         HideInfo();
+        ShowStars(0);
+        ShowRace(ERace.None);
         RegisterNotice();
     }
 
     public void SetupItemSigil(ERace race, int quantity)
     {
-        Reset(ItemRewardType.RACE_SIGIL, NONE, quantity);
-        sigilRace = race;
+        HideHeroParts();
+        (ItemId, gearInstance, itemConsumableType, itemRewardType) = (null, null, NONE, ItemRewardType.RACE_SIGIL);
+        (amount, action, sigilRace) = (quantity, PopupItemInfo.Action.NONE, race);
         txtAmount.Value = $"{quantity}";
         iconReward.Sprite = Sprites.GetItemSigilFrame(race);
-        HideInfo();
+        ShowPlainCounter();
         ShowNotice();
     }
 
     public void SetupItemCake(int index, int quantity)
     {
-        Reset(ItemRewardType.ITEM_CAKE, NONE, quantity);
-        cake = index;
+        HideHeroParts();
+        (ItemId, gearInstance, itemConsumableType, itemRewardType) = (null, null, NONE, ItemRewardType.ITEM_CAKE);
+        (amount, action, cake) = (quantity, PopupItemInfo.Action.NONE, index);
         txtAmount.Value = $"{quantity}";
         iconReward.Sprite = Sprites.GetItemCakeFrame(index);
-        HideInfo();
+        ShowPlainCounter();
         ShowNotice();
     }
 
-    /// <summary>Clears what another kind may have left on a reused cell.</summary>
-    void Reset(ItemRewardType reward, ItemConsumableType consumable, int count)
+    /// <summary>
+    /// The shard badge, the hero avatar and the hero badge belong to shards and gear; every kind but a rune hides them
+    /// first. A setup touches nothing else that it does not name: a reused cell keeps the rest of its last state.
+    /// </summary>
+    void HideHeroParts()
     {
-        (ItemId, itemRewardType, itemConsumableType, amount) = (null, reward, consumable, count);
-        (gearInstance, giftPack, raceBonus, heroBonus, sigilRace) = (null, null, ERace.None, "", ERace.None);
-        action = PopupItemInfo.Action.NONE;
         heroShardIco.OrNull()?.SetActive(false);
         SetHeroAvatarActive(false);
         iconHeroBonus.OrNull()?.SceneObject.Parent?.SetActive(false);
-        pnl_lock.OrNull()?.SetActive(false);
-        pnl_runeBonus.OrNull()?.SetActive(false);
+    }
+
+    void HideLock() => pnl_lock.OrNull()?.SetActive(false);
+
+    /// <summary>What a sigil and a cake clear besides their own picture and count.</summary>
+    void ShowPlainCounter()
+    {
         txtPlus.Value = "";
+        HideInfo();
         ShowStars(0);
         ShowRace(ERace.None);
+        HideLock();
     }
 
     void HideInfo()

@@ -14,7 +14,7 @@ enum DetailSource
 static class CounterDetails
 {
     const string GloriousPoint = "GLORIUS_POINT";
-    static readonly Func<SpriteResource, Sprite?> QuestPoint = Named("img_quest_point_frame");
+    static readonly Func<SpriteResource, Sprite?> QuestPoint = MenuIcon("img_quest_point_frame");
     static readonly Func<SpriteResource, Sprite?> Star = Named("icon_star_frame");
 
     static readonly Counter[] counters =
@@ -30,7 +30,7 @@ static class CounterDetails
         new("BE", Currency(CurrencyType.BLESSING_ESSENCE), Traits.Flies, Traits.Both, Traits.Both),
         new("arenacoin", Currency(CurrencyType.ARENA_COIN), null, Traits.Flies, null),
         new("exp", Reward(ItemRewardType.PLAYER_EXP), Traits.Flies, Traits.Flies, Traits.Both),
-        new("vipExp", Named("item_vip_point_frame"), Traits.Flies, Traits.Flies, Traits.Flies),
+        new("vipExp", MenuIcon("item_vip_point_frame"), Traits.Flies, Traits.Flies, Traits.Flies),
         new("DAILY_AP", QuestPoint, Traits.Flies, Traits.Flies, Traits.Both),
         new("WEEKLY_AP", QuestPoint, Traits.Flies, Traits.Flies, Traits.Flies),
         new("BOOTCAMP_AP", QuestPoint, Traits.Flies, Traits.Flies, Traits.Both),
@@ -81,6 +81,9 @@ static class CounterDetails
     static Func<SpriteResource, Sprite?> Reward(ItemRewardType reward) => sprites => sprites.GetItemReward(reward, "");
 
     /// <summary>A picture of the menu's atlas.</summary>
+    static Func<SpriteResource, Sprite?> MenuIcon(string name) => sprites => sprites.GetIconCommon(name);
+
+    /// <summary>A picture found by its lower-cased name among all the packed ones.</summary>
     static Func<SpriteResource, Sprite?> Named(string name) => sprites => sprites.GetSprite(name);
 
     sealed record Counter(

@@ -12,19 +12,13 @@ public sealed partial class GemDealSlot : View
     bool _isX2;
     Action<string>? _OnBuy;
 
-    public static Sprite? PictureOf(ConfigGemShopRecord row) => Resources.Load<Sprite>($"Sprites/Menu/Gems/{row.icon}");
-
-    /// <summary>During the clan gift event a clan member sees the clan's wrapping of the pack, where it is drawn.</summary>
-    static Sprite? IconOf(ConfigGemShopRecord row)
-    {
-        if (
-            GameManager.PlayerMe is { IsJoinedClan: true }
-            && ConfigEvent.IsEventActive(GameEventType.Clan_Gift)
-            && Resources.Load<Sprite>($"Sprites/Menu/Gems/clan_gift_{row.icon}") is { } wrapped
-        )
-            return wrapped;
-        return PictureOf(row);
-    }
+    /// <summary>During the clan gift event a clan member sees the clan's wrapping of the pack.</summary>
+    static Sprite? IconOf(ConfigGemShopRecord row) =>
+        SpriteResource.Instance.GetIconCommon(
+            GameManager.PlayerMe is { IsJoinedClan: true } && ConfigEvent.IsEventActive(GameEventType.Clan_Gift)
+                ? $"clan_gift_{row.icon}"
+                : row.icon
+        );
 
     public void Refresh(ConfigGemShopRecord config, bool isX2, Action<string> OnBuy)
     {
@@ -35,9 +29,10 @@ public sealed partial class GemDealSlot : View
         ObjSaleOff.SetActive(isX2);
         txtGemBonus.SceneObject.SetActive(isX2);
         txtGemBonus.Value = $"+{Number(config.gemReward)}";
-        pnlBonus.SetActive(config.discountPercent > 0);
-        if (config.discountPercent > 0)
+        if (config.discountPercent >= 1)
             TextBonusDiscount.Value = $"+{Number(DiscountBonus(config))}";
+        // The badge backs whatever share its text holds.
+        pnlBonus.SetActive(!string.IsNullOrEmpty(TextBonusDiscount.Value));
     }
 
     /// <summary>The extra gems a pack with a discount share gives on every purchase.</summary>

@@ -30,7 +30,7 @@ public sealed partial class PopupGemPackInfo : UIDialog
     static void RenderCell(SceneObject cell, (Image Picture, Text TextValue) face, string icon, int value)
     {
         cell.SetActive(true);
-        face.Picture.Sprite = Resources.Load<Sprite>($"Sprites/Menu/Gems/{icon}");
+        face.Picture.Sprite = SpriteResource.Instance.GetIconCommon(icon);
         face.TextValue.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}", value);
     }
 
