@@ -41,11 +41,7 @@ public sealed class ItemDialogTests : ConnectedTest
     [InlineData(PopupReward.Type.FriendExplore, true, true)]
     [InlineData(PopupReward.Type.FriendExplore, false, false)]
     [InlineData(PopupReward.Type.Normal, true, false)]
-    public void TheRewardDialogAnnouncesTheBossItWasGivenOnClosing(
-        PopupReward.Type type,
-        bool withBoss,
-        bool announced
-    )
+    public void TheRewardDialogAnnouncesTheBossItWasGivenOnClosing(PopupReward.Type type, bool withBoss, bool announced)
     {
         BossChallenge boss = new() { bossId = 35, expiredAt = UtcTime.Now.AddHours(5) };
         var dialog = Open<PopupReward>(
