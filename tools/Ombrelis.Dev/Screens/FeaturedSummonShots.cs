@@ -33,6 +33,22 @@ abstract class FeaturedTabShot(bool awaken) : TavernShot(UIDialogName.PopupTaver
 /// <summary>The grand summon: scrolls and gems, the showcase and the wished hero.</summary>
 sealed class GrandSummonShot() : FeaturedTabShot(awaken: false);
 
+/// <summary>The grand summon on its own screen, as the summon page's door opens it.</summary>
+sealed class GrandSummonDialogShot() : TavernShot(UIDialogName.PopupGrandSummon)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        GameManager.PlayerMe.Statistic.Stage = 1901;
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        Unanswered.TakeDown();
+    }
+}
+
 /// <summary>The grand summon's picker of the wished hero, on its Epic list.</summary>
 sealed class GrandWishedHeroShot() : FeaturedTabShot(awaken: false)
 {

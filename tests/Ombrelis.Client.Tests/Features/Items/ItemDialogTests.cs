@@ -1,4 +1,5 @@
 using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Social;
 
 namespace Ombrelis.Client.Tests.Features.Items;
 
@@ -33,6 +34,32 @@ public sealed class ItemDialogTests : ConnectedTest
 
         Assert.Equal(DialogState.Hidden, dialog.state);
         Assert.Equal(["called", MessageType.OnClaimedGiftPack], heard);
+    }
+
+    // A wandering boss is announced on closing only when the claim found one to announce.
+    [Theory]
+    [InlineData(PopupReward.Type.FriendExplore, true, true)]
+    [InlineData(PopupReward.Type.FriendExplore, false, false)]
+    [InlineData(PopupReward.Type.Normal, true, false)]
+    public void TheRewardDialogAnnouncesTheBossItWasGivenOnClosing(PopupReward.Type type, bool withBoss, bool announced)
+    {
+        BossChallenge boss = new() { bossId = 35, expiredAt = UtcTime.Now.AddHours(5) };
+        var dialog = Open<PopupReward>(
+            new PopupReward.Param
+            {
+                type = type,
+                rewards = Gold,
+                bossInfo = withBoss ? boss : null,
+            }
+        );
+
+        dialog.OnClick();
+        Host.Wait(1f);
+
+        var approach = Scenes.FindAll<PopupFriendExploreBossApproach>().SingleOrDefault();
+        Assert.Equal(announced, approach is not null);
+        if (approach is not null)
+            Assert.Same(boss, Assert.IsType<PopupBossApproachParam>(approach.Parameter).BossInfo);
     }
 
     // Only the plain layout takes the caller's tiers (and empties them on closing), and only a grid on show

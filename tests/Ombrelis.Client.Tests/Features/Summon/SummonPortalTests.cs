@@ -173,19 +173,28 @@ public sealed class SummonPortalTests : ConnectedTest
         Assert.Equal(expected, portal.txtNumSummonCommonScroll10HOTD.Color);
     }
 
-    // The grand summon's own dialog is asked for; this build has no template behind the name, which is logged.
+    // The door opens the grand summon's own dialog, which shows the grand summon page, filled in, over the page.
     [Fact]
-    public void TheGrandDoorAsksForTheGrandSummonDialog()
+    public void TheGrandDoorOpensTheGrandSummonDialogOnItsPage()
     {
-        var before = Log.Logger;
-        WrittenLines lines = new();
-        Log.Logger = lines;
-        Host.World.Ended += () => Log.Logger = before;
+        Player.Inventory.Set(
+            new()
+            {
+                ItemId = nameof(ItemRewardType.GRAND_SCROLL),
+                ItemInstanceId = "grand",
+                ItemClass = PFConstants.CLASS_ITEM_REWARD,
+                RemainingUses = 6,
+            }
+        );
 
         portal.OnClickedGrandSummon();
         Host.Wait(0.5f);
 
-        Assert.Contains("Dialogs/PopupGrandSummon not found!", lines.Written);
+        var dialog = UIManager.Instance.GetTopDialogShowing();
+        Assert.Equal(UIDialogName.PopupGrandSummon, dialog?.dialogName);
+        var page = Assert.Single(dialog!.SceneObject.GetComponentsInChildren<UIGrandSummonTab>());
+        Assert.True(page.SceneObject.ActiveInHierarchy);
+        Assert.Contains("6", page.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value));
         Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupTavern));
     }
 

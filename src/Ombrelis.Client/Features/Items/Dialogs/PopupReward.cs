@@ -163,10 +163,10 @@ public sealed partial class PopupReward : UIDialog
                 grid.particleLoaded = true;
         }
         yield return Wait.Until(() => Array.TrueForAll(waited, grid => grid.particleLoaded));
-        if (param.type == Type.FriendExplore)
+        if (param.type == Type.FriendExplore && param.bossInfo is { } boss)
             UIManager.ShowDialog(
                 UIDialogName.PopupFriendExploreBossApproach,
-                new PopupBossApproachParam { BossInfo = param.bossInfo }
+                new PopupBossApproachParam { BossInfo = boss }
             );
         Log.Guard(param.callbacks);
         itemGrid.customHeroRarity = false;
