@@ -274,7 +274,8 @@ public sealed class MatrixEffectTests : ClientTest
     {
         var board = ShowFloor(2);
         var matrix = board.PlayerMatrix;
-        var index = board.chestCrystal!.Index;
+        var before = board.chestCrystal!;
+        var index = before.Index;
         if (claimed)
         {
             matrix.currentStageFloor.stage = 1;
@@ -295,6 +296,8 @@ public sealed class MatrixEffectTests : ClientTest
         stage.Show(board, () => true, tapped.Add);
         var chest = board.chestCrystal!;
 
+        // A claimed chest is not set up again as a live one: the chest the floor showed stays.
+        Assert.Same(before, chest);
         Assert.Equal(index, chest.Index);
         Assert.True(chest.SceneObject!.ActiveInHierarchy, "no chest stands on the chest floor");
         Assert.Equal(claimed, Visualizer.goldChestAnimator!.IsIn("crystalChest_Open"));
