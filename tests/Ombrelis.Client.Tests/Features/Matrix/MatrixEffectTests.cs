@@ -266,11 +266,11 @@ public sealed class MatrixEffectTests : ClientTest
         Assert.True(chest.IsIn("crystalChest_AppearToOpen") && door.IsIn("doorChestFloor_CloseToOpen"));
     }
 
-    // A chest claimed before still stands on its floor, open; only one still to claim answers a press.
+    // A chest claimed before still stands on its floor, open, and a press reaches it as any other.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AChestFloorsChestStandsWhetherClaimedOrNotAndOnlyAnUnclaimedOneAnswersAPress(bool claimed)
+    public void AChestFloorsChestStandsWhetherClaimedOrNotAndAPressReachesIt(bool claimed)
     {
         var board = ShowFloor(2);
         var matrix = board.PlayerMatrix;
@@ -303,7 +303,7 @@ public sealed class MatrixEffectTests : ClientTest
         Assert.Equal(claimed, Visualizer.goldChestAnimator!.IsIn("crystalChest_Open"));
         var seen = (Vector2)stage.MatrixCamera.WorldToScreenPoint(chest.SceneObject.Transform.Position);
         Scenes.Find<MatrixBoardTouch>()!.OnPress(new(seen, Vector2.Zero, seen));
-        Assert.Equal(claimed ? [] : [chest], tapped);
+        Assert.Equal([chest], tapped);
     }
 
     [Fact]
