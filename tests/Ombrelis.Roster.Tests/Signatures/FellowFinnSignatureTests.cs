@@ -236,6 +236,7 @@ public sealed class FellowFinnSignatureTests : HeroBattleTest
 
         Assert.True(finn.CriticalRate > critical, "full momentum did not sharpen him");
     }
+
     [Fact]
     public void EachTridentBuffIsHandedListsOfItsOwn()
     {
