@@ -116,10 +116,16 @@ public sealed class FinnSign10 : BaseSignature, ISonata
             finnTridentVfx!.SceneObject.SetActive(false);
     }
 
+    /// <summary>Each buff acts on Finn with lists of its own, so that what one does to them never reaches the next.</summary>
     public void MaxStackBuff()
     {
-        if (_Owner is { } finn)
-            HeroActions.Apply(maxAbilityStackBuffsUsed, finn, [finn]);
+        if (_Owner is not { } finn)
+            return;
+        foreach (var action in maxAbilityStackBuffsUsed)
+        {
+            if (action is { IsDestroyed: false })
+                action.Act(finn, [finn], finn.GetPowerSpellFactor());
+        }
     }
 
     public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell)

@@ -236,4 +236,38 @@ public sealed class FellowFinnSignatureTests : HeroBattleTest
 
         Assert.True(finn.CriticalRate > critical, "full momentum did not sharpen him");
     }
+
+    [Fact]
+    public void EachTridentBuffIsHandedListsOfItsOwn()
+    {
+        Start([Finn, Ares], Foes, HeroLevel, 10);
+        var finn = Hero("Finn");
+        var tide = Sign<FinnSign10>(finn);
+        var (spoiler, heeder) = (new Spoiling(), new Spoiling());
+        tide.maxAbilityStackBuffsUsed.Clear();
+        tide.maxAbilityStackBuffsUsed.AddRange([spoiler, heeder]);
+
+        tide.MaxStackBuff();
+
+        Assert.Equal([finn], heeder.Targets);
+        Assert.Equal(finn.GetPowerSpellFactor(), heeder.Extra);
+    }
+
+    /// <summary>Keeps what it was handed as it was, then leaves a mark on both lists.</summary>
+    sealed class Spoiling : KSkill.Action
+    {
+        public List<ICharacter> Targets { get; private set; } = [];
+        public List<IVisitor> Extra { get; private set; } = [];
+
+        public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+        {
+            (Targets, Extra) = ([.. targets], [.. extra ?? []]);
+            targets.Clear();
+            extra?.Add(null!);
+        }
+
+        public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+        public override void Reset() { }
+    }
 }

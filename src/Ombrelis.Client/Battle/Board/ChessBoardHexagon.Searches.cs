@@ -39,11 +39,14 @@ public sealed partial class ChessBoardHexagon
 
     public BoardList<ChessPiece> FindEmptySquares() => cells.Vacant();
 
-    /// <summary>The nearest other empty cell. When there is none it answers the cell that was asked about.</summary>
+    /// <summary>
+    /// The nearest empty cell, the asked-for one first when it is empty itself. When there is none it answers the cell
+    /// that was asked about.
+    /// </summary>
     public Vector2Int FindEmptySquaresSurround(Vector2Int cell, IReadOnlyList<Vector2Int>? exceptions = null)
     {
         BoardList<ChessPiece> allowed = [];
-        foreach (var piece in EmptyAround(cell, WholeBoard))
+        foreach (var piece in EmptyWithin(cell, WholeBoard))
         {
             if (exceptions?.Contains(piece.GridPoint) != true)
                 allowed.Add(piece);
@@ -51,9 +54,9 @@ public sealed partial class ChessBoardHexagon
         return allowed.FirstBy(new INearerAndFree(cell))?.GridPoint ?? cell;
     }
 
-    /// <summary>The other empty cell that an order puts first, or the cell that was asked about.</summary>
+    /// <summary>The empty cell that an order puts first, the asked-for one among them, or the cell that was asked about.</summary>
     public Vector2Int FindEmptySurround<TOrder>(Vector2Int cell, TOrder order)
-        where TOrder : IComparer<ChessPiece> => EmptyAround(cell, WholeBoard).FirstBy(order)?.GridPoint ?? cell;
+        where TOrder : IComparer<ChessPiece> => EmptyWithin(cell, WholeBoard).FirstBy(order)?.GridPoint ?? cell;
 
     /// <summary>The cell itself when it is free, or else the nearest that is; none on a full board.</summary>
     public ChessPiece? FindNearestEmptySquare(Vector2Int cell)
@@ -171,6 +174,18 @@ public sealed partial class ChessBoardHexagon
         IsAround(piece, cell, range) && (piece.chessObj is null || IsOpenOnMap(piece.GridPoint));
 
     BoardList<ChessPiece> EmptyAround(Vector2Int centre, int range) => FindNeighborSquares(centre, range).Vacant();
+
+    /// <summary>The empty cells in use within range of a cell, that cell included.</summary>
+    BoardList<ChessPiece> EmptyWithin(Vector2Int centre, int range)
+    {
+        BoardList<ChessPiece> found = [];
+        foreach (var piece in cells)
+        {
+            if (piece.IsVacant && KMathf.InRange(piece.GridPoint, centre, range))
+                found.Add(piece);
+        }
+        return found;
+    }
 
     static bool IsAround(ChessPiece piece, Vector2Int centre, int range) =>
         piece.GridPoint != centre && KMathf.InRange(piece.GridPoint, centre, range);

@@ -215,9 +215,6 @@ public sealed class MatrixBoardStage : View
             );
             return;
         }
-        // A chest already claimed stands open and has nothing more to give: a press would only be refused.
-        if (tile == board.chestCrystal && MatrixGameManager.PlayerMatrix.IsClaimedRewardAtTile(tile.Index))
-            return;
         onTap?.Invoke(tile);
     }
 

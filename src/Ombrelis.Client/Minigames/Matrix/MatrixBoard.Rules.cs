@@ -256,27 +256,11 @@ public sealed partial class MatrixBoard
     public bool IsTarget(TileMatrixComp tile) =>
         interactType == InteractType.SELECT_TARGET && SelectTargetParam.listTargets.Contains(tile.ETile);
 
-    /// <summary>
-    /// Draws every tile again. The server's copy of the floor may have arrived in between and closed or released hidden
-    /// tiles by the same rule; the tiles follow the grid there, which changes no ability.
-    /// </summary>
+    /// <summary>Draws every tile's highlight again.</summary>
     public void RefreshAll()
     {
         foreach (var tile in ListTileComp)
-        {
-            var kind =
-                Grid is { } grid && tile.Row < grid.GetLength(0) && tile.Col < grid.GetLength(1)
-                    ? grid[tile.Row, tile.Col]
-                    : tile.ETile;
-            if (
-                kind != tile.ETile
-                && kind is EMatrixTile.UNKNOWN or EMatrixTile.BLOCKED
-                && tile.ETile is EMatrixTile.UNKNOWN or EMatrixTile.BLOCKED
-            )
-                tile.SetTile(kind);
-            else
-                tile.Refresh();
-        }
+            tile.Refresh();
         Refreshed?.Invoke();
     }
 }

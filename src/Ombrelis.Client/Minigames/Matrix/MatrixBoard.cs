@@ -120,7 +120,8 @@ public sealed partial class MatrixBoard(IMatrixHost host)
         isChestFloor = conf.GetFloorType(currFloor) == MatrixFloorType.CHEST;
         isFinalFloor = conf.IsFinalFloor(currFloor);
         isClaimedAllChestCurrentFloor = PlayerMatrix.IsClaimedAllChestCurrentFloor(conf);
-        (chestCrystal, doorFloorChest) = (null, null);
+        // The chest stays as it stood: only a chest still to claim sets it up with its tile.
+        doorFloorChest = null;
 
         var kept = ListTileComp.ToDictionary(tile => tile.Name);
         ListTileComp = [];
@@ -139,7 +140,7 @@ public sealed partial class MatrixBoard(IMatrixHost host)
                 tile.Init(this, confTile, r, c, MatrixGameManager.PlayerHeroStrongest);
                 (tile.unknownSprite, tile.mirrored) = (GetRandomUnknownTileSprite(), false);
                 if (isChestFloor)
-                    PlaceOnChestFloor(tile, kind, shown, confTile, r, c);
+                    PlaceOnChestFloor(tile, shown, confTile, r, c);
                 else
                 {
                     tile.Visible = true;
@@ -197,18 +198,8 @@ public sealed partial class MatrixBoard(IMatrixHost host)
             ? SpriteResource.Instance.OrNull()?.GetSprite(conf.hole)
             : null;
 
-    /// <summary>
-    /// Hides the tile; the floor's gate and its chest stand apart. The chest stands on the floor even once claimed, to
-    /// show itself open.
-    /// </summary>
-    void PlaceOnChestFloor(
-        TileMatrixComp tile,
-        EMatrixTile kind,
-        EMatrixTile shown,
-        ConfigMatrixTileInfo? confTile,
-        int r,
-        int c
-    )
+    /// <summary>Hides the tile; the floor's gate and its chest stand apart, the chest set up only while it is still to claim.</summary>
+    void PlaceOnChestFloor(TileMatrixComp tile, EMatrixTile shown, ConfigMatrixTileInfo? confTile, int r, int c)
     {
         tile.Visible = false;
         tile.SetTile(EMatrixTile.EMPTY);
@@ -218,7 +209,7 @@ public sealed partial class MatrixBoard(IMatrixHost host)
             doorFloorChest.Init(this, confTile, r, c, MatrixGameManager.PlayerHeroStrongest);
             doorFloorChest.SetTile(shown);
         }
-        if (kind == EMatrixTile.GOLD_CHEST)
+        if (shown == EMatrixTile.GOLD_CHEST)
         {
             chestCrystal = new();
             chestCrystal.Init(this, confTile, r, c, null);

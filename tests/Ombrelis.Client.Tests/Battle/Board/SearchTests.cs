@@ -11,7 +11,7 @@ public sealed class SearchTests : BoardTest
         Assert.Equal("12 21 23 31 32 33", Show(Board.FindNeighborSquares(2, 2, 1)));
         Assert.Equal("32 41 43 51 53", Show(Board.FindNeighborSquares(4, 2, 1)));
         Assert.Equal("32 21 23 11 13 31 33", Show(Board.GetFreeGridAroundTarget(Cell("22"), 1)));
-        Assert.Equal("23", Show(Board.FindEmptySquaresSurround(Cell("22"), [Cell("21")])));
+        Assert.Equal("23", Show(Board.FindEmptySquaresSurround(Cell("22"), [Cell("21"), Cell("22")])));
         Assert.Equal("02", Show(Board.EmptySquareNearestPoint(Cell("12"))));
         Assert.Equal("33", Show(Board.FindFarthestEmptySquareCanAttackTo(Cell("20"), Cell("22"), 1)));
         Assert.Equal("43", Show(Board.FindNearestEmptySquareCanAttackTo(Cell("20"), Cell("22"), 2)));
@@ -19,6 +19,25 @@ public sealed class SearchTests : BoardTest
             "23 33 32 21 31",
             Show(BoardSet.FindEmptySurround(Cell("22"), new Sort_SonataUltimate(Cell("22"), 1), 1))
         );
+    }
+
+    [Theory]
+    [InlineData("", "", "22")]
+    [InlineData("", "22", "12")]
+    [InlineData("12", "21 22", "23")]
+    [InlineData("12 21 22", "", "23")]
+    [InlineData("all", "", "22")]
+    public void TheNearestEmptyCellIsTheAskedForOneWhenItIsEmpty(string taken, string exceptions, string answer)
+    {
+        if (taken == "all")
+            FillExcept();
+        else
+            Occupy(taken);
+        var excepted = exceptions.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Cell).ToList();
+
+        Assert.Equal(answer, Show(Board.FindEmptySquaresSurround(Cell("22"), excepted)));
+        if (excepted.Count == 0)
+            Assert.Equal(answer, Show(Board.FindEmptySurround(Cell("22"), new IChessPieceNearer(Cell("22")))));
     }
 
     [Theory]

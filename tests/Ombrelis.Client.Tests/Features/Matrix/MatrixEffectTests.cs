@@ -266,15 +266,16 @@ public sealed class MatrixEffectTests : ClientTest
         Assert.True(chest.IsIn("crystalChest_AppearToOpen") && door.IsIn("doorChestFloor_CloseToOpen"));
     }
 
-    // A chest claimed before still stands on its floor, open; only one still to claim answers a press.
+    // A chest claimed before still stands on its floor, open, and a press reaches it as any other.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AChestFloorsChestStandsWhetherClaimedOrNotAndOnlyAnUnclaimedOneAnswersAPress(bool claimed)
+    public void AChestFloorsChestStandsWhetherClaimedOrNotAndAPressReachesIt(bool claimed)
     {
         var board = ShowFloor(2);
         var matrix = board.PlayerMatrix;
-        var index = board.chestCrystal!.Index;
+        var before = board.chestCrystal!;
+        var index = before.Index;
         if (claimed)
         {
             matrix.currentStageFloor.stage = 1;
@@ -295,12 +296,14 @@ public sealed class MatrixEffectTests : ClientTest
         stage.Show(board, () => true, tapped.Add);
         var chest = board.chestCrystal!;
 
+        // A claimed chest is not set up again as a live one: the chest the floor showed stays.
+        Assert.Same(before, chest);
         Assert.Equal(index, chest.Index);
         Assert.True(chest.SceneObject!.ActiveInHierarchy, "no chest stands on the chest floor");
         Assert.Equal(claimed, Visualizer.goldChestAnimator!.IsIn("crystalChest_Open"));
         var seen = (Vector2)stage.MatrixCamera.WorldToScreenPoint(chest.SceneObject.Transform.Position);
         Scenes.Find<MatrixBoardTouch>()!.OnPress(new(seen, Vector2.Zero, seen));
-        Assert.Equal(claimed ? [] : [chest], tapped);
+        Assert.Equal([chest], tapped);
     }
 
     [Fact]

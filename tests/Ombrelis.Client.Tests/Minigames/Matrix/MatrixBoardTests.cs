@@ -119,23 +119,18 @@ public sealed class MatrixBoardTests
     }
 
     [Fact]
-    public void TilesFollowTheServersCopyWhenItClosedThemFirst()
+    public void ARefreshRedrawsTheTilesAndLeavesTheirKinds()
     {
         var play = new MatrixFixture("G.n", "...");
-        // The server's copy of the floor arrives before its answer, with the enemy revealed and its tiles closed.
+        // The grid closes hidden tiles that the board itself never closed.
         var grid = play.Floor.matrix!;
-        (grid[0, 2], grid[0, 1], grid[1, 1], grid[1, 2]) = (
-            EMatrixTile.NORMAL_ENEMY,
-            EMatrixTile.BLOCKED,
-            EMatrixTile.BLOCKED,
-            EMatrixTile.BLOCKED
-        );
+        (grid[0, 1], grid[1, 1], grid[1, 2]) = (EMatrixTile.BLOCKED, EMatrixTile.BLOCKED, EMatrixTile.BLOCKED);
 
-        play.Open(0, 2);
+        play.Board.RefreshAll();
 
         Assert.All(
             new[] { play.Tile(0, 1), play.Tile(1, 1), play.Tile(1, 2) },
-            tile => Assert.Equal(EMatrixTile.BLOCKED, tile.ETile)
+            tile => Assert.Equal(EMatrixTile.UNKNOWN, tile.ETile)
         );
     }
 
