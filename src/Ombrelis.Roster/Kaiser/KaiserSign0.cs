@@ -72,17 +72,16 @@ public class KaiserSign0 : BaseSignature
 
     public void _Death(CCharacter unit)
     {
-        var healed = HealKaiser();
+        HealKaiser();
         unit.OnRealDead -= Death;
-        if (healed && Owner is { } kaiser)
+        if (Owner is { } kaiser)
             _VfxHeal?.Spawn(kaiser.Position);
     }
 
-    /// <summary>A fallen Kaiser is not raised by the death of his foe.</summary>
-    bool HealKaiser()
+    void HealKaiser()
     {
-        if (Owner is not { IsDied: false } kaiser)
-            return false;
+        if (Owner is not { } kaiser)
+            return;
         HealingSystem.Instance._HealBasedOnAnotherHp(
             kaiser,
             [kaiser],
@@ -92,7 +91,6 @@ public class KaiserSign0 : BaseSignature
             _cachingController.OrNull()?.GetAllModifier(),
             0f
         );
-        return true;
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime) { }

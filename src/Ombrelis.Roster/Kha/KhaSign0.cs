@@ -66,7 +66,7 @@ public class KhaSign0 : BaseSignature, ISonata
 
     public void OnKhaAbility1Completed(ICharacter unit, Skill skill)
     {
-        if (_Owner is not { IsDied: false } kha)
+        if (_Owner is not { } kha)
             return;
         HealingSystem.Instance.Heal(kha, [kha], new HealingValue(percentMaxHealthHeal * kha.MaxHP / 100f), null, 0f);
     }

@@ -47,6 +47,36 @@ public sealed class KaiserKhaSignatureTests : HeroBattleTest
         Assert.Equal(healed, kaiser.CurrentHp, 0);
     }
 
+    // The heals take no note of whether their hero still stands, and a fallen hero healed stays fallen.
+    [Theory]
+    [InlineData("Kaiser")]
+    [InlineData("Kha")]
+    public void HisFoesDeathAndHerFirstSkillHealAFallenHeroWhoStaysFallen(string name)
+    {
+        Start([Kaiser, Kha], [Tusker, Tusker, Tusker], HeroLevel, 0);
+        var hero = Hero(name);
+        var foe = Battle.heroesManager.listHeroOnBoard.First(unit => unit.SceneObject.Tag == "Enemy").LiveCharacter;
+        var kaiser = Sign<KaiserSign0>(Hero("Kaiser"));
+        var kha = Sign<KhaSign0>(Hero("Kha"));
+        if (name == "Kaiser")
+        {
+            var duel = new KaiserUltimateAbility { Target = foe };
+            kaiser.KaiserUltiamte(new AbilityController(), duel);
+        }
+        hero.AttributeRef.currentHP = 1;
+        hero.IsDied = true;
+
+        if (name == "Kaiser")
+            foe.OnRealDead?.Invoke(foe);
+        else
+            kha.OnKhaAbility1Completed(hero, hero.skillController!.FindUltimateSkill()!);
+
+        var share = name == "Kaiser" ? kaiser.PercentBasedOnMaxHp : kha.percentMaxHealthHeal;
+        var heal = hero.MaxHP * share / 100f;
+        Assert.InRange(hero.CurrentHp - 1f, heal - 1f, heal);
+        Assert.True(hero.IsDied);
+    }
+
     // A duel that starts again before the last one ends watches only its own foe, each foe once; one that marks nobody
     // keeps the last foe watched until the duel ends.
     [Theory]

@@ -411,8 +411,8 @@ sealed class ResultHiddenChallengeShot : ResultVictoryShot
             mapCatalog = map.catalogId,
             mapStage = 2,
         };
-        var targets = map.ListStageEnemies[1].enemyStageRequires;
-        battle.HiddenChallengeStarsEarned = [0, .. targets.Skip(1).Take(1).Select(target => (int)target)];
+        // A minute fought: the targets of time are missed, those of the heroes are met.
+        battle.intCountdown = 30;
     }
 }
 

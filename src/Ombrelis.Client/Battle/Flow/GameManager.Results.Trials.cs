@@ -137,12 +137,8 @@ public sealed partial class GameManager
         GiveOwnCard();
         if (HiddenChallengeStars(result, mapStage, mapCatalog, listPlayers) is not { } stars)
             return;
-        HiddenChallengeStarsEarned = stars;
         SendHiddenChallengeCompletion(result, mapStage, mapCatalog, stars, timeSinceRequest);
     }
-
-    /// <summary>The stars of the last hidden-challenge stage reported, which its result lists as the targets met.</summary>
-    public List<int> HiddenChallengeStarsEarned { get; set; } = [];
 
     /// <summary>The stars the battle just ended earned, as the stage counts them; null for a map the tables lack.</summary>
     internal List<int>? HiddenChallengeStars(

@@ -5,6 +5,9 @@ namespace Ombrelis.Features.Quests;
 /// <summary>The quests that a battle has just advanced, each with its new count; the finished ones come first.</summary>
 public sealed partial class UICompletedQuest : View
 {
+    // A battle's length in seconds, from which its countdown runs.
+    const int BattleSeconds = 90;
+
     public Color fontMat_done = Palette.Good;
     public Color fontMat_uncomplete = Color.White;
 
@@ -76,17 +79,46 @@ public sealed partial class UICompletedQuest : View
         if (GameConfigManager.ConfigHiddenChallenge.GetConfigByCatalogId(setup?.mapCatalog ?? "") is not { } map)
             return null;
         List<int> completed = [(int)EnemyStageRequireType.Win];
-        var met = GameManager.instance.OrNull()?.HiddenChallengeStarsEarned ?? [];
+        var battle = BattleAsItStands(setup);
         List<int> quest = [];
         foreach (
             var target in map.ListStageEnemies.ElementAtOrDefault((setup?.mapStage ?? 0) - 1)?.enemyStageRequires ?? []
         )
         {
             quest.Add((int)target);
-            if (met.Contains((int)target) && !completed.Contains((int)target))
+            if (ConfigFormationHiddenChallenge.IsValidBattle(target, battle))
                 completed.Add((int)target);
         }
         return (quest, completed);
+    }
+
+    /// <summary>The battle as the list is built: the seconds it took and the player's heroes on the board.</summary>
+    static FormValueRequire BattleAsItStands(PopupSetupTeamParam? setup)
+    {
+        var game = GameManager.instance.OrNull();
+        FormValueRequire battle = new()
+        {
+            timeBattle = BattleSeconds - (game?.intCountdown ?? 0),
+            enemyPowerRate = setup?.enemyPowerRate ?? 0,
+            playerPowerRate = setup?.playerPowerRate ?? 0,
+        };
+        foreach (var unit in game?.heroesManager.listHeroOnBoard ?? [])
+        {
+            if (unit.OrNull() is not { IsPlayer: true, Character: { _Type: CharacterType.Character } character } hero)
+                continue;
+            battle.HeroEndBattle.Add(
+                new()
+                {
+                    InstanceId = character.InstanceId,
+                    heroName = hero.SceneObject.Name,
+                    heroRace = character.Races,
+                    heroClass = character.Classes,
+                    isDead = character.IsDied,
+                    totalKills = character.battleDetail.TotalKills,
+                }
+            );
+        }
+        return battle;
     }
 
     /// <summary>What each reward of the raid boss just fought requires, and which of those the battle met.</summary>
@@ -111,7 +143,7 @@ public sealed partial class UICompletedQuest : View
         HashSet<AchievementID> met = [];
         foreach (var quest in quests)
         {
-            if (GameConfigManager.ConfigQuest.GetConfigById(quest.Id) is not { } row)
+            if (quest is null || GameConfigManager.ConfigQuest.GetConfigById(quest.Id) is not { } row)
                 continue;
             if (row.AchievementID != AchievementID.None && !met.Add(row.AchievementID))
                 continue;
@@ -123,6 +155,8 @@ public sealed partial class UICompletedQuest : View
     {
         foreach (var quest in allQuests)
         {
+            if (quest is null)
+                continue;
             if (GameConfigManager.ConfigQuest.GetConfigById(quest.Id) is not { } row)
             {
                 Log.Info(string.Format(CultureInfo.InvariantCulture, "Null configQuest with Id {0}", quest.Id));

@@ -75,6 +75,36 @@ public sealed class GeometryTests : BoardTest
         Assert.Empty(finder.FindPath(map, new(0, 0), new(0, 6)));
     }
 
+    [Fact]
+    public void EachSearchHandsBackGridsListsAndNodesOfItsOwn()
+    {
+        BFSHexagon finder = new();
+        var map = new int[COLUMN, ROW];
+        map[0, 0] = 1;
+
+        var grid = finder.ResetVisitedMap(map);
+        Assert.NotSame(grid, finder.ResetVisitedMap(map));
+        Assert.NotSame(finder.visitedMap, finder.ResetVisitedMap(map));
+        Assert.Equal(1, grid[0, 0]);
+
+        finder.visitedMap = finder.ResetVisitedMap(map);
+        var first = finder.cellsNear(map, new BFSHexagon.Node(2, 2, null), new(5, 6));
+        var firstCells = string.Join(' ', first.Select(node => $"{node.x}{node.y}"));
+        var second = finder.cellsNear(map, new BFSHexagon.Node(4, 4, null), new(5, 6));
+        Assert.NotSame(first, second);
+        Assert.Equal(firstCells, string.Join(' ', first.Select(node => $"{node.x}{node.y}")));
+
+        var start = new BFSHexagon.Node(0, 0, null);
+        finder.visitedMap = finder.ResetVisitedMap(map);
+        var end = finder.Find(map, start, new(3, 0));
+        finder.FindPath(map, new(5, 6), new(2, 6));
+        Assert.Equal((3, 0), (end.x, end.y));
+        var walk = 0;
+        for (var node = end; node != start; node = node.parent!)
+            walk++;
+        Assert.Equal(3, walk);
+    }
+
     [Theory]
     [InlineData(false, "30", null)]
     [InlineData(true, "", "there is no path from (0, 0) to (3, 0) on map ")]

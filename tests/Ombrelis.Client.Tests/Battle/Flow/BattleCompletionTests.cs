@@ -367,6 +367,33 @@ public sealed class BattleCompletionTests : ConnectedTest
     }
 
     /// <summary>
+    /// The result's list judges a hidden challenge's targets from the board as it is listed: a hero that took its third
+    /// kill after the end meets the target of three kills by one, which the stars reported at the end did not.
+    /// </summary>
+    [Fact]
+    public void AHiddenChallengesListJudgesItsTargetsFromTheBoardAsItIsListed()
+    {
+        var previous = PopupSetupTeam.param;
+        Host.World.Ended += () => PopupSetupTeam.param = previous;
+        battle.gameMode = GameMode.HIDDEN_CHALLENGE;
+        PopupSetupTeam.param = new() { mapCatalog = "Odyssey1", mapStage = 4 };
+        var hero = new SceneObject("Player") { Tag = "Player" }.AddComponent<AIController>();
+        hero.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+        hero.LiveCharacter.InstanceId = "mine-0";
+        battle.heroesManager.Add(hero);
+        battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
+        hero.LiveCharacter.battleDetail.TotalKills = 3;
+        battle.intCountdown = 50;
+        Ui.Canvas("Screen", 0, Ui.View(out UICompletedQuest list)).Build();
+
+        list.LoadData(new(), new(), new(), GameMode.HIDDEN_CHALLENGE);
+        Host.Step();
+
+        var rows = list.SceneObject.GetComponentsInChildren<CompletedQuestRow>();
+        Assert.Equal([true, false, true], rows.Select(row => row.img_complete.ActiveSelf));
+    }
+
+    /// <summary>
     /// A raid floor's first team that lost hands on the enemies standing on the board as the battle ended: a unit that
     /// comes on after the end (a summon cast on the last tick) does not wait for the second team.
     /// </summary>

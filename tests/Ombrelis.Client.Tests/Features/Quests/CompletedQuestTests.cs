@@ -50,6 +50,19 @@ public sealed class CompletedQuestTests : ConnectedTest
         Assert.Equal(["Win 3 campaign battles (2/3)"], rows.Select(row => row.txt_complete.Value));
     }
 
+    [Fact]
+    public void AMissingQuestInALineIsPassedOver()
+    {
+        PFDataManager.DailyQuests = new() { quests = [Q(1, 0)] };
+        Ui.Canvas("Screen", 0, Ui.View(out UICompletedQuest list)).Build();
+
+        list.LoadData(new() { quests = [null!, Q(1, 1)] }, new(), new(), GameMode.CAMPAIGN);
+        Host.Step();
+
+        var rows = list.SceneObject.GetComponentsInChildren<CompletedQuestRow>();
+        Assert.Equal(["Win 3 campaign battles (1/3)"], rows.Select(row => row.txt_complete.Value));
+    }
+
     // A met quest that goes on counting is news at each battle that moves it, with the count it has reached.
     [Fact]
     public void AMetQuestThatGoesOnCountingIsListedAgainWithItsCount()

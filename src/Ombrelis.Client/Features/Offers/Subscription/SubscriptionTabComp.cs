@@ -16,6 +16,8 @@ public sealed partial class SubscriptionTabComp : View
     {
         MessageBus.Subscribe(MessageType.OnBuySubscriptionSuccess, Setup);
         Setup();
+        if (Term.isSubscribe)
+            SubscriptionClientManager.ReportExtendedExpiry(Term.ExpiredAt);
     }
 
     protected override void OnDisable()
