@@ -10,7 +10,7 @@ public sealed class StorePageSubTabTests : MenuTest
     [InlineData("dungeon", "SubDungeon")]
     [InlineData("tournament", "SubTournament")]
     [InlineData("barrack", "SubBarrack")]
-    [InlineData("clan", "SubClan")]
+    [InlineData("clan", "SubDaily")]
     public void EachShopTabShowsItsPage(string tab, string page)
     {
         OpenMenu();

@@ -37,6 +37,18 @@ public class SharedRuleTests : ReplacesTables
     public void ASalePriceRoundsAsItsStoreRoundsIt(StoreType store, int price, float saleOff, int sale) =>
         Assert.Equal(sale, StorePrices.Sale(store, price, saleOff));
 
+    // A goods cell takes the discount off the price rounded to the nearest coin, halves to even, in every store.
+    [Theory]
+    [InlineData(50, 0.2f, 40)]
+    [InlineData(10, 0.25f, 8)]
+    [InlineData(75, 0.5f, 37)]
+    [InlineData(10, 0.15f, 8)]
+    [InlineData(5, 0.5f, 3)]
+    [InlineData(150, 0.25f, 112)]
+    [InlineData(150, 0f, 150)]
+    public void ACellTakesItsDiscountOffRoundedHalvesToEven(int price, float saleOff, int shown) =>
+        Assert.Equal(shown, StorePrices.Off(price, saleOff));
+
     [Fact]
     public void ItemIdsTellRaceTierAndRarity()
     {

@@ -17,15 +17,26 @@ public sealed partial class UIPetBuff
     public UINameValue buffTeamDef = null!;
     public RowList<UINameValue> contentBuffHero = null!;
     SceneObject pnlUpgrade = null!;
+    SceneObject pnlPortrait = null!;
+    SceneObject pnlStars = null!;
+
+    /// <summary>Lays the panel out to read bonuses only, where its screen shows the pet and its stars itself.</summary>
+    public void LeaveOutPetAndUpgrade()
+    {
+        foreach (var part in (SceneObject[])[pnlPortrait, txtNameBuff.SceneObject, pnlStars, pnlUpgrade])
+            part.SetActive(false);
+    }
 
     protected override Node Layout() =>
         Ui.Column(
                 Ui.Row(
-                        Ui.Stack(Ui.Image(out imgBuffType), Ui.Image(out imgAvatarPet).Stretch(16f)).Size(150f),
+                        Ui.Stack(Ui.Image(out imgBuffType), Ui.Image(out imgAvatarPet).Stretch(16f))
+                            .Size(150f)
+                            .Bind(out pnlPortrait),
                         Ui.Column(
                                 Skin.Heading(out txtNameBuff).Align(Anchor.Left),
                                 Skin.Caption(out txtNameRoleBuff).Align(Anchor.Left).Tint(Palette.Muted),
-                                PetStars.Row(out contentBuffLevel)
+                                PetStars.Row(out contentBuffLevel).Bind(out pnlStars)
                             )
                             .Gap(8f)
                             .Grow()

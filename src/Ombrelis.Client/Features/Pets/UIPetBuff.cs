@@ -43,19 +43,17 @@ public sealed partial class UIPetBuff : View
         SceneObject.SetActive(true);
     }
 
-    /// <summary>The bonuses of any pet at an attribute level, to read.</summary>
+    /// <summary>
+    /// The bonuses of any pet at an attribute level, to read: the team rows keep the upgrade texts they had, and the
+    /// rest of the panel is left as it was.
+    /// </summary>
     public void LoadUIStatsOnly(EAttribute attribute, string catalogId, int level)
     {
         eAttr = attribute;
         txtNameRoleBuff.Value = Localization.Get(NamesOf(attribute).Role);
-        imgBuffType.Sprite = SpriteResource.Instance.GetAttributeBanner(attribute);
         if (GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(catalogId) is not { } row)
             return;
-        imgAvatarPet.Sprite = SpriteResource.Instance.GetPetSprite(row);
-        var shown = Math.Clamp(level, 0, Top);
-        PetStars.Show(contentBuffLevel, shown);
-        ShowBonuses(row, shown, withNext: false);
-        pnlUpgrade.SetActive(false);
+        ShowBonuses(row, Math.Clamp(level, 0, Top), withNext: false, keepsTeamUpgrades: true);
         SceneObject.SetActive(true);
     }
 
@@ -112,8 +110,17 @@ public sealed partial class UIPetBuff : View
             _ => ("UI_STRENGTH_BUFF", "UI_STRENGTH_BASED_BUFF"),
         };
 
-    void ShowBonuses(ConfigPetRecord row, int shown, bool withNext)
+    void ShowBonuses(ConfigPetRecord row, int shown, bool withNext, bool keepsTeamUpgrades = false)
     {
+        void TeamRow(UINameValue line, string term, float value, float? next) =>
+            line.Set(
+                term,
+                Percent(value),
+                keepsTeamUpgrades ? line.upgrade
+                    : next is { } upgrade ? Upgrade(upgrade)
+                    : ""
+            );
+
         var team = GameConfigManager.ConfigPetTeamBuff;
         var now = team.GetBonus(eAttr, row.GetRarity, shown);
         var next = withNext ? team.GetBonus(eAttr, row.GetRarity, shown + 1) : null;
@@ -142,9 +149,6 @@ public sealed partial class UIPetBuff : View
             ("AS", b.bonusAtkSpeed, n?.bonusAtkSpeed),
             ("ASP", b.bonusAtkSpeedPercent, n?.bonusAtkSpeedPercent),
         ];
-
-    static void TeamRow(UINameValue row, string term, float value, float? next) =>
-        row.Set(term, Percent(value), next is { } upgrade ? Upgrade(upgrade) : "");
 
     static void LoadBuffHeroStat(UINameValue row, (string Name, float Value, float? Next) stat) =>
         row.Set(stat.Name + ":", Percent(stat.Value), stat.Next is { } next ? Upgrade(next) : "");

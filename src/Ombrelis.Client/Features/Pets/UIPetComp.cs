@@ -48,7 +48,7 @@ public partial class UIPetComp : View
         imgPetMana.OrNull()?.FillAmount = 0f;
     }
 
-    /// <summary>A pet named by its row; a pet the player does not own shows level 0 and no upgrade mark.</summary>
+    /// <summary>A pet named by its row; a pet the player does not own shows level 0, its upgrade mark as it was.</summary>
     public void LoadUI(ConfigPetRecord? pet)
     {
         if (pet is null)
@@ -58,7 +58,8 @@ public partial class UIPetComp : View
         if (txtLevel.IsAlive())
         {
             Item = ServerAPINetwork.GetPlayerMe()?.Inventory.FindFromItemId(pet.catalogId).FirstOrDefault();
-            notiGO.OrNull()?.SetActive(Item is not null && PetUpgrades.AnyReady(Item));
+            if (Item is not null)
+                notiGO.OrNull()?.SetActive(PetUpgrades.AnyReady(Item));
             txtLevel.Value = LevelText(PFPet.GetTotalLevel(Item));
         }
         Dress(pet);
@@ -84,7 +85,6 @@ public partial class UIPetComp : View
             return;
         Record = row;
         SetEmpty(false);
-        notiGO.OrNull()?.SetActive(false);
         txtLevel.OrNull()?.Value = LevelText(pet!.lv_str + pet.lv_int + pet.lv_agl);
         Dress(row);
     }

@@ -12,6 +12,8 @@ public sealed partial class UIPetPortraits : View
 
     public void Setup()
     {
+        // The profile above shows the pet and its stars; its bonus panel is only read.
+        uiPetBuff.LeaveOutPetAndUpgrade();
         var pets = GameConfigManager.ConfigPet.Records;
         LoadPetList([.. pets.Where(row => row.GetRarity == ItemRarity.Epic)], listPetEpicContent);
         LoadPetList([.. pets.Where(row => row.GetRarity == ItemRarity.Rare)], listPetRareContent);

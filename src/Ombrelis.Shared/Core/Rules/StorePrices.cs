@@ -17,6 +17,25 @@ public static class StorePrices
         : (int)MathF.Round((1f - saleOff) * price, MidpointRounding.ToEven);
 
     /// <summary>
+    /// A goods cell's price after its discount, in every store: the discount is taken off in single precision and
+    /// rounded to the nearest coin, halves to even (10 at 25% off is 8, 75 at half price 37). An emblem's choice
+    /// dialog asks this price too.
+    /// </summary>
+    public static int Off(int price, float saleOff) =>
+        saleOff <= 0f ? price : price - (int)MathF.Round(saleOff * price, MidpointRounding.ToEven);
+
+    /// <summary>Whether a slot sells an emblem, whose race the player picks as it is bought.</summary>
+    public static bool IsEmblem(string? itemId) =>
+        Enum.TryParse<ItemConsumableType>(itemId, out var type) && type == ItemConsumableType.ITEM_EMBLEM;
+
+    /// <summary>
+    /// What a discounted slot is charged: the price its buy dialog asks, which for an emblem is the choice dialog's
+    /// <see cref="Off"/> and for other goods the item's buy dialog's <see cref="Sale"/>.
+    /// </summary>
+    public static int Charged(StoreType store, string? itemId, int price, float saleOff) =>
+        IsEmblem(itemId) ? Off(price, saleOff) : Sale(store, price, saleOff);
+
+    /// <summary>
     /// The gems that the next refresh of a store costs, 0 while the free-reset event still has one for it: the price
     /// that the store page asks, which the server charges.
     /// </summary>

@@ -411,6 +411,8 @@ public sealed class HeroDetailsTests : ConnectedTest
         dialog.OnSkillClick(1);
         Host.Wait(0.2f);
         Assert.Equal((1, 0), (Shown(ultimate), Shown(first)));
+        // The test dialog explains a skill at the hero's top level, 240.
+        Assert.Contains(VisibleTexts(), text => text.EndsWith(" 240)", StringComparison.Ordinal));
 
         Host.Wait(1.5f);
         dialog.OnSkillClick(1);

@@ -32,4 +32,20 @@ public sealed class PetBuffTests : WidgetTest
         Assert.Equal(cost, buff.txtMaterialUpgrade.Value);
         Assert.Equal(held ? Color.White : GameColorUtils.ColorNotEnoughRes, buff.txtMaterialUpgrade.Color);
     }
+
+    // The read-only form writes the team values and the hero rows; the upgrade texts and the rest stay as they were.
+    [Fact]
+    public void TheReadOnlyFormKeepsTheTeamUpgradeTextsAndTheUpgradePart()
+    {
+        buff.LoadUI(EAttribute.Strength, Pet(copies: 3), 0);
+        var upgrade = buff.buffTeamHP.upgrade;
+        Assert.NotEqual("", upgrade);
+
+        buff.LoadUIStatsOnly(EAttribute.Agility, "pet_Clucker", 6);
+
+        Assert.Equal(upgrade, buff.buffTeamHP.upgrade);
+        Assert.EndsWith("%", buff.buffTeamHP.value);
+        Assert.True(buff.btnUpgrade.SceneObject.ActiveInHierarchy);
+        Assert.Equal(Localization.Get("UI_AGILITY_BASED_BUFF"), buff.txtNameRoleBuff.Value);
+    }
 }

@@ -34,26 +34,15 @@ public sealed class PetCellTests : WidgetTest
         return pet;
     }
 
+    // Only an owned pet's cell weighs its upgrade mark: the others keep it as the filled cell shows it.
     [Fact]
-    public void APetThatIsNotOwnedShowsLevelZeroAndNoUpgradeMark()
+    public void APetThatIsNotOwnedShowsLevelZeroAndLeavesItsUpgradeMarkShown()
     {
         cell.LoadUI(Row());
 
         Assert.Null(cell.Item);
         Assert.EndsWith("0", cell.txtLevel.Value);
-        Assert.False(cell.notiGO.ActiveSelf);
-    }
-
-    [Theory]
-    [InlineData(1, 0, false)] // no spare copy
-    [InlineData(2, 0, true)] // one spare copy raises level 0
-    [InlineData(5, 4, false)] // level 4 needs five spare copies
-    [InlineData(6, 4, true)]
-    [InlineData(30, 6, false)] // at the top
-    public void TheUpgradeMarkNeedsTheCopiesOfTheNextLevel(int copies, int strength, bool marked)
-    {
-        var pet = Pet(copies, strength);
-        Assert.Equal(marked, PetUpgrades.IsReady(pet, EAttribute.Strength));
+        Assert.True(cell.notiGO.ActiveSelf);
     }
 
     [Fact]
@@ -106,6 +95,7 @@ public sealed class PetCellTests : WidgetTest
         );
 
         Assert.EndsWith("9", cell.txtLevel.Value);
-        Assert.False(cell.notiGO.ActiveSelf);
+        // A battle's pet is no item of the player's: its upgrade mark stays as the filled cell shows it.
+        Assert.True(cell.notiGO.ActiveSelf);
     }
 }

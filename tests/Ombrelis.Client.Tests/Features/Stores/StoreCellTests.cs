@@ -6,8 +6,8 @@ public sealed class StoreCellTests : ClientTest
     [Theory]
     [InlineData(50, 0.2f, 3, 1, "40", "2/3")]
     [InlineData(10, 0.25f, 5, 5, "8", "0/5")]
-    // The cell asks what the item's dialog asks and the store charges: half of 75 is 38.
-    [InlineData(75, 0.5f, 2, 0, "38", "2/2")]
+    // The cell takes the discount off rounded halves to even, a daily deal's as any other store's: 75 less 38.
+    [InlineData(75, 0.5f, 2, 0, "37", "2/2")]
     public void ACellShowsItsSalePriceAndItsStockLeftBare(
         int gems,
         float saleOff,

@@ -27,6 +27,28 @@ public sealed class VipPackClaimTests : ConnectedTest
         Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
     }
 
+    // A level's reward that comes back empty is still shown, and its dialog closes on a tap.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClaimedLevelOpensTheRewardDialogEvenWhenItsRewardIsEmpty(bool fromDialog)
+    {
+        Api.On<ClaimVipRewardRequest>(request => new ClaimVipRewardResponse(request) { reward = new() });
+        var settled = false;
+        if (fromDialog)
+            PopupVipInfo.RequestClaimVipReward(1, (done, _) => settled = done);
+        else
+            VipPackTab.RequestClaimVipReward(1, (done, _) => settled = done);
+        Settle();
+
+        Assert.True(settled);
+        var reward = Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
+        Host.Wait(0.5f);
+        reward.OnClick();
+        Host.Wait(1f);
+        Assert.IsNotType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
+    }
+
     // A refused claim tells its caller that nothing was delivered, a refusal for good as much as any other.
     [Theory]
     [InlineData(false, NetAPIErrorCode.IAP_CLAIMED)]

@@ -94,6 +94,36 @@ public sealed class StoreTests
         Assert.Equal(before, server.Host.Dump(client.PlayerId));
     }
 
+    // The charge is the price the buy dialog asks: an emblem's choice dialog takes the halves-to-even discount off the
+    // price, the item's buy dialog of any other daily deal rounds the discounted price up.
+    [Theory]
+    [InlineData("ITEM_EMBLEM", 37)]
+    [InlineData(null, 38)]
+    public void ADiscountedDealChargesThePriceItsBuyDialogAsks(string? emblem, int charged)
+    {
+        using ServerFixture server = new();
+        var client = Shopper(server);
+        server.Change(
+            client,
+            player =>
+            {
+                var deal = player.Blocks.Shop.dailyDeal.l![0];
+                (deal.itemId, deal.quantity, deal.gemCost, deal.goldCost, deal.saleOff) = (
+                    emblem ?? deal.itemId,
+                    1,
+                    75,
+                    0,
+                    0.5f
+                );
+            }
+        );
+        var gems = Gems(server, client);
+
+        client.Api.Ask(new BuyShopDailyDealRequest(0, false));
+
+        Assert.Equal(gems - charged, Gems(server, client));
+    }
+
     [Fact]
     public void APriceThatTheClientNamesIsNeverRead()
     {

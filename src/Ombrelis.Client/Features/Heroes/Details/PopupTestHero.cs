@@ -56,14 +56,7 @@ public sealed class PopupTestHero : UIDialog
             return;
         currentSkill = index == 0 ? skill1 : skill2;
         (isShowingSkill, currentSkillIndex) = (true, index);
-        // The skill's own level at hero level 240, as its icon shows it: a skill level of 240 would title the skill
-        // with a level no skill reaches.
-        skillInfoComp.LoadSkillData(
-            new UIDataSkill(currentSkill.SkillName, row.GetHeroRarity, index, currentSkill.CurrentLevel)
-            {
-                heroID = row.id,
-            }
-        );
+        skillInfoComp.LoadSkillData(new UIDataSkill(currentSkill.IconName, row.GetHeroRarity, index, heroLevel));
         skillInfoPanel.SetActive(true);
         StartRoutine(ReleaseAfter(testAbilityDuration));
     }

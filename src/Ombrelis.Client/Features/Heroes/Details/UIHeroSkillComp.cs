@@ -22,6 +22,9 @@ public sealed class UIHeroSkillComp : View
 
     Image img_skill = null!;
 
+    /// <summary>The name of the icon drawn; empty while none is.</summary>
+    public string IconName => img_skill.Sprite?.Name ?? "";
+
     /// <summary>A signature's item, on the frame of its level that <see cref="img_skill"/> then shows.</summary>
     Image img_skill_signature = null!;
     Text txt_skill_name = null!;

@@ -46,8 +46,7 @@ public sealed partial class SubscriptionTabComp : View
         for (var i = 0; i < _subscriptionID.Length; i++)
         {
             var row = GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(_subscriptionID[i]);
-            // A plan the product table does not sell has no label or price to show.
-            ButtonPurchaseSubscription[i].SceneObject.SetActive(row is not null);
+            // A plan the product table lacks is a slip in the tables: its button keeps its texts and still buys the plan.
             if (row is null)
                 continue;
             var period = row.displayName.Split(' ').ElementAtOrDefault(1) ?? "";

@@ -91,8 +91,8 @@ public sealed partial class UIStoreTab : View, ITabBehavior
 
     public void OnShowSubBarrack() => ShowUIContent(UISubTab.Barrack);
 
-    // The clan tab shows the clan's goods: showing the daily deals under its name would be a plainly wrong page.
-    public void OnShowSubClan() => ShowUIContent(UISubTab.Clan);
+    // The clan's tab shows the daily deals; the clan's goods are sold in the store dialog's clan store.
+    public void OnShowSubClan() => ShowUIContent(UISubTab.Daily);
 
     public void ToggleShop() => Toggle(UITab.ShopStore);
 

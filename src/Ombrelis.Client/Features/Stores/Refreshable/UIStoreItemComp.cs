@@ -91,7 +91,7 @@ public sealed partial class UIStoreItemComp : View
             : (null, 0);
         if (price < 1)
             return;
-        cost = StorePrices.Sale(storeType, price, good.saleOff);
+        cost = StorePrices.Off(price, good.saleOff);
         img_currency.Sprite = icon;
         txt_price.Value = GameUtils.MinimizePrice(cost);
     }
@@ -258,7 +258,7 @@ public sealed partial class UIStoreItemComp : View
                 storeType = storeType,
                 idxItemInStore = idx,
                 isLimited = false,
-                price = StorePrices.Sale(storeType, price, data.saleOff),
+                price = StorePrices.Off(price, data.saleOff),
                 currencyType = GetTypeCurrencyByStoreType(storeType),
             }
         );

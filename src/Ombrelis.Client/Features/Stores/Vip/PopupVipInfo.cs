@@ -119,7 +119,7 @@ public sealed partial class PopupVipInfo : UIDialog
             {
                 Debugger.Write("NET: RequestClaimVipReward SUCCESS");
                 callback(true, player);
-                PopupGem.ShowReward(response.reward);
+                PopupReward.Show(response.reward);
             },
             (_, _) => callback(false, null)
         );

@@ -72,7 +72,7 @@ public sealed partial class VipPackTab : View
             (response, player) =>
             {
                 callback(true, player);
-                PopupGem.ShowReward(response.reward);
+                PopupReward.Show(response.reward);
                 MessageBus.Send(MessageType.OnClaimedVipRewardSuccess);
             },
             (_, _) => callback(false, null)

@@ -21,7 +21,7 @@ public abstract partial class WishedHeroPicker<TCell>
 
     protected override Node Layout() =>
         Ui.Stack(
-            Ui.Plate(Plates.Shade with { Radius = 0f }).OnClick(OnClickedClose).NoPressEffect(),
+            Ui.Plate(Plates.Shade with { Radius = 0f }),
             Ui.Column(
                     Skin.Ribbon(Ui.Term(TitleTerm, Lettering.Title)).Width(900f),
                     Ui.Stack(
@@ -42,11 +42,7 @@ public abstract partial class WishedHeroPicker<TCell>
                         .Grow()
                         .Peeks(CellSize + 12f)
                         .Bind(out pnlContent),
-                    Ui.Row(
-                            Skin.SecondaryButton("btn_wished_close", "UI_CLOSE", OnClickedClose),
-                            Skin.PrimaryButton("btn_wished_save", "UI_SAVE", OnClickedSave, out btnSave)
-                        )
-                        .Gap(20f)
+                    Skin.PrimaryButton("btn_wished_save", "UI_SAVE", OnClickedSave, out btnSave)
                 )
                 .Gap(8f)
                 .Padding(20f)

@@ -203,6 +203,4 @@ public abstract partial class WishedHeroPicker<TCell> : View
         yield return Wait.EndOfFrame;
         action();
     }
-
-    public void OnClickedClose() => SceneObject.SetActive(false);
 }

@@ -28,7 +28,7 @@ static class StoreBuys
             slot.goldCost >= 1 ? (GOLD, slot.goldCost)
             : slot.gemCost >= 1 ? (GEM, slot.gemCost)
             : (HERO_ESSENCE, slot.heCost);
-        player.Wallet.Spend(currency, StorePrices.Sale(StoreType.DAILY_DEAL, price, slot.saleOff));
+        player.Wallet.Spend(currency, StorePrices.Charged(StoreType.DAILY_DEAL, slot.itemId, price, slot.saleOff));
         if (request.isLimited)
             slot.purchasedLimited = ++slot.numPurchasedLimited >= slot.numLimited;
         return new(request) { giftPack = Deliver(player, slot.itemId, slot.quantity, AnyRace(slot)) };
@@ -74,7 +74,7 @@ static class StoreBuys
         );
         player.Wallet.Spend(
             CHALLENGER_COIN,
-            StorePrices.Sale(StoreType.CHALLENGER, slot.challengerCoinRequired, slot.saleOff)
+            StorePrices.Charged(StoreType.CHALLENGER, slot.itemId, slot.challengerCoinRequired, slot.saleOff)
         );
         return new(request) { giftPack = Deliver(player, slot.itemId, slot.quantity) };
     }
@@ -85,7 +85,10 @@ static class StoreBuys
         var slot = request.isLimited
             ? Limited(clan.listLimited, request.idx, ITEM_CLAN_NOT_FOUND, ITEM_CLAN_BOUGHT)
             : Regular(player, StoreType.CLAN, clan.data, request.idx, ITEM_CLAN_NOT_FOUND, ITEM_CLAN_BOUGHT);
-        player.Wallet.Spend(CLAN_COIN, StorePrices.Sale(StoreType.CLAN, slot.clanCoinRequired, slot.saleOff));
+        player.Wallet.Spend(
+            CLAN_COIN,
+            StorePrices.Charged(StoreType.CLAN, slot.itemId, slot.clanCoinRequired, slot.saleOff)
+        );
         if (request.isLimited)
             slot.purchasedLimited = ++slot.numPurchasedLimited >= slot.numLimited;
         var race = slot.gearRaceBonus is { raceBonus: >= 0 } bonus
