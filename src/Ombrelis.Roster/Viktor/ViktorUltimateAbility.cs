@@ -132,13 +132,14 @@ public class ViktorUltimateAbility : ViktorField, IAbilityTag
         var owner = controller._CharacterOwner as BaseCharacter;
         foreach (var unit in found.ToArray())
         {
-            if (unit is not BaseCharacter victim)
-                continue;
-            // Every unit's shock is worked out from his attack alone, so that no modifier carries on to the next.
+            // Each unit's shock grows from the one before it: the casting's extra carries on down the line.
             var shaped = new DamagedHasVistior(strength, dmgType).AcceptWithData(
                 controller.dameModifyerByCasting,
                 unit
             );
+            strength = shaped;
+            if (unit is not BaseCharacter victim)
+                continue;
             var damage = Maths.RoundToInt(shaped * RaceCounter.CalculateFactor(owner, victim));
             var result = victim.OnTakeSkillDamage(
                 damage,

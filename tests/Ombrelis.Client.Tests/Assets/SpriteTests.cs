@@ -249,6 +249,7 @@ public sealed class SpriteTests : AssetTest
     [InlineData("GO", "img_gold_reward")]
     [InlineData("arenacoin", "img_arena_coin_frame")]
     [InlineData("sigil_Elf", "img_medal_elf_frame")]
+    [InlineData("sigil_8", "img_medal_elf_frame")]
     [InlineData("cake_fragment_abc", "img_cake_fragment_0_frame")]
     [InlineData("HERO_EXP_8_HOURS", "img_hero_exp_6h_frame")]
     [InlineData("RARE_GOD_CARD", "bg_common")]

@@ -112,21 +112,25 @@ public sealed class ViktorSignatureTests : HeroBattleTest
         Start([Viktor], [Tusker, Tusker], HeroLevel, 0);
         var viktor = Hero("Viktor");
         var overload = Overload(viktor);
-        var (marked, plain) = (Foes()[0], Foes()[1]);
+        var marked = Foes()[0];
         overload.OnAbility1DamageCharacter(marked);
         var controller = AbilityManager.AddExtraAbility(viktor, viktor.skillController!.FindUltimateSkill()!.ability!)!;
         var vortex = (ViktorUltimateAbility)controller.CachingInit!;
         (vortex.PrevFindPoint, vortex.Range, vortex.IsSlowAndDisableTarget) = (null, 7f, false);
         vortex.Initialize(controller);
         vortex.ElectricVortexPosition = marked.Position;
-        controller.dameModifyerByCasting = [overload.visitor!];
-        var (markedHp, plainHp) = (marked.CurrentHp, plain.CurrentHp);
+        var hp = marked.CurrentHp;
+        vortex.DoActions(controller, Tick);
+        var unmarkedShock = hp - marked.CurrentHp;
 
+        // The vortex carries each foe's shock on to the next, so the overloaded foe is weighed against itself.
+        controller.dameModifyerByCasting = [overload.visitor!];
+        hp = marked.CurrentHp;
         vortex.DoActions(controller, Tick);
 
-        // Armour takes a share off both, so the overloaded foe loses at least the bonus more.
+        // Armour takes a share off both shocks, so the overloaded one is at least the bonus more.
         var bonus = overload.ultimateDamageNormmalize!.percentBonus / 100f;
-        Assert.True(markedHp - marked.CurrentHp >= (1f + bonus) * (plainHp - plain.CurrentHp));
+        Assert.True(hp - marked.CurrentHp >= (1f + bonus) * unmarkedShock);
         vortex.TurnOffVFX();
     }
 

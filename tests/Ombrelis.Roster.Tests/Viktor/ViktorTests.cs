@@ -184,19 +184,19 @@ public sealed class ViktorTests : HeroBattleTest
     }
 
     [Fact]
-    public void EveryFoeInTheVortexTakesTheSameShockWhateverTheOthersTook()
+    public void EachFoeInTheVortexTakesTheShockOfTheOneBeforeWithTheCastingsExtraOnTop()
     {
-        var (foes, controller, vortex) = VortexOnTheMiddleOfThreeFoes(disables: false);
-        // A casting that adds a fifth would, if it carried on, give the third foe nearly half again.
-        controller.dameModifyerByCasting = [new DamageNormalize { factor = 1.2f, normalizeTime = 1f }];
-        var before = foes.Select(foe => foe.CurrentHp).ToArray();
+        var (_, controller, vortex) = VortexOnTheMiddleOfThreeFoes(disables: false);
+        // A casting that adds a fifth: the second foe takes a fifth over the first, the third a fifth over the second.
+        var casting = new AFifthMorePerTarget();
+        controller.dameModifyerByCasting = [casting];
 
         vortex.DoActions(controller, Tick);
 
         Assert.Equal(ViktorUltimateAbility.MaxRange, vortex.Range);
-        var lost = foes.Select((foe, i) => before[i] - foe.CurrentHp).ToArray();
-        Assert.All(lost, each => Assert.True(each > 0f));
-        Assert.All(lost, each => Assert.Equal(lost[0], each, 1));
+        var first = Hero("Viktor").AttackDamage * vortex.percentAttackDamaged._Value;
+        var second = first + first * 0.2f;
+        Assert.Equal([first, second, second + second * 0.2f], casting.Shown);
         vortex.TurnOffVFX();
     }
 
@@ -284,6 +284,18 @@ public sealed class ViktorTests : HeroBattleTest
         Assert.True(BattlePool.Current.IsSpawned(kept), "the other Viktor's trap went with his");
         right.TurnOffVFX();
         Assert.False(BattlePool.Current.IsSpawned(kept));
+    }
+
+    /// <summary>A casting modifier that adds a fifth of the damage it is shown for each target.</summary>
+    sealed class AFifthMorePerTarget : ExtraNormalize
+    {
+        public readonly List<float> Shown = [];
+
+        public override float CalculateExtraWithData(DamagedHasVistior value, object? data)
+        {
+            Shown.Add(value._Value);
+            return value._Value * 0.2f;
+        }
     }
 
     sealed class FixedTerm(List<ICharacter> units) : TargetBehaviour

@@ -79,8 +79,18 @@ public sealed partial class SpriteResource
         where T : struct, Enum =>
         picture is null ? Blanked($"the {typeof(T).Name} {what}") : From(atlas, picture.Value.Name(noFrame));
 
+    /// <summary>The race is read as its exact name or as its number; any other text is logged and shown blank, so that
+    /// one bad reward does not cut short the widget that lists it.</summary>
     Sprite? SigilOf(string race) =>
-        Named<ERace>(race) is { } known ? GetItemSigilFrame(known) : Complain($"There is no sigil of the race {race}");
+        (Named<ERace>(race) ?? Numbered<ERace>(race)) is { } known
+            ? GetItemSigilFrame(known)
+            : Complain($"There is no sigil of the race {race}");
+
+    static T? Numbered<T>(string number)
+        where T : struct, Enum =>
+        short.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+            ? (T)Enum.ToObject(typeof(T), value)
+            : null;
 
     Sprite? CakeOf(string number) => GetItemCakeFrame(int.TryParse(number, out var cake) ? cake : 0);
 
