@@ -145,7 +145,9 @@ public sealed class RetireAndResetTests : ConnectedTest
         UIManager.ShowDialog(UIDialogName.PopupRetireHero);
         Host.Wait(0.5f);
         var dialog = Assert.IsType<PopupRetireHero>(UIManager.Instance.GetTopDialogShowing());
-        dialog.OnChooseHeroClick(dialog.SceneObject.GetComponentsInChildren<HeroTierComp>().First(card => card.Hero is not null));
+        dialog.OnChooseHeroClick(
+            dialog.SceneObject.GetComponentsInChildren<HeroTierComp>().First(card => card.Hero is not null)
+        );
         dialog.OnClickedRetire();
         var no = Scenes.FindAll<Button>().Single(button => button.SceneObject.Name == "btn_no").SceneObject;
         bool Asked() => no.ActiveInHierarchy;
