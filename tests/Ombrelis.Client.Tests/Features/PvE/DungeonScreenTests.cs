@@ -72,6 +72,41 @@ public sealed class DungeonScreenTests : ConnectedTest
         );
     }
 
+    // The restored hero's panel waits for its own button: a tap beside it leaves it up.
+    [Fact]
+    public void TheRestoredHeroStaysUntilItsButtonIsPressed()
+    {
+        Run.nextNode = Step(3);
+        Show();
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = "hero-1",
+            ItemId = "hero_Capling",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        GameManager.PlayerMe!.Inventory.Set(hero);
+        MessageBus.Send(
+            MessageType.OnCompletedNodeDungeon,
+            data: new DungeonCompletedNodeResponse(new DungeonCompletedNodeRequest(null, 0, BattleResult.WIN, null, 1))
+            {
+                nextNode = Step(4),
+                heroChosenResurrect = hero.ItemInstanceId,
+                isResurrect = true,
+            }
+        );
+        Host.Wait(0.5f);
+        var ok = Scenes.FindAll<Button>().Single(button => button.SceneObject.Name == "btn_resurrect_ok").SceneObject;
+        Assert.True(ok.ActiveInHierarchy);
+
+        Host.Tap(new(540f, 200f));
+        Host.Step(8);
+        Assert.True(ok.ActiveInHierarchy);
+
+        Host.Tap(ok.RectTransform.ScreenRect.Center);
+        Host.Step(8);
+        Assert.False(ok.ActiveInHierarchy);
+    }
+
     // Coming back to a gate reached earlier leaves the board's camera where the player left it.
     [Fact]
     public void AGateShownAgainLeavesTheCameraWhereItWas()

@@ -17,7 +17,7 @@ public sealed partial class PopupEventGloria : UIDialog
             Player?.Data.KeyEvent.eventGloria.timeEnd is { } own && own > UtcTime.Now
                 ? own
                 : ConfigEvent.GetEvent(GameEventType.Gloria)?.dtExpiredAt;
-        txtTimeEnd.Init(UtcTime.Now, end, CloseDialog, "UI_ENDS_IN");
+        txtTimeEnd.Init(UtcTime.Now, end, null, "UI_ENDS_IN");
     }
 
     public override void Hidden()

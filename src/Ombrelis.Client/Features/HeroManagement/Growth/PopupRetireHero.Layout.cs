@@ -52,7 +52,7 @@ public sealed partial class PopupRetireHero
             .Add(
                 GrowthOverlay
                     .Of(
-                        OnCloseYesNoPanel,
+                        null,
                         920f,
                         Skin.Heading("UI_RETIRE_CONFIRM"),
                         Skin.Well(Skin.ScrollingItems(out _itemGrid, rows: 2.2f)),

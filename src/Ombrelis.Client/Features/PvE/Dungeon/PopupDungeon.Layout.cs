@@ -54,7 +54,7 @@ public sealed partial class PopupDungeon
                 Ui.View(out pnlElixir).Stretch(0f),
                 Ui.Stack(
                         Ui.Plate(Plates.Shade).Stretch(-400f),
-                        Skin.Backdrop(OnHideHeroResurrectUI),
+                        Skin.Backdrop(null),
                         Skin.Bubble(
                                 Ui.View(out heroResurrected).Size(220f),
                                 Skin.Heading(out txtHeroResurrectNoti),

@@ -137,6 +137,31 @@ public sealed class RetireAndResetTests : ConnectedTest
         Assert.Equal(blanks, shownBlank);
     }
 
+    // The preview stays until the player answers it: a tap beside it neither closes it nor reaches the dialog below.
+    [Fact]
+    public void TheRetirePreviewClosesOnlyByItsYesOrNo()
+    {
+        Hero("hero_Capling");
+        UIManager.ShowDialog(UIDialogName.PopupRetireHero);
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupRetireHero>(UIManager.Instance.GetTopDialogShowing());
+        dialog.OnChooseHeroClick(
+            dialog.SceneObject.GetComponentsInChildren<HeroTierComp>().First(card => card.Hero is not null)
+        );
+        dialog.OnClickedRetire();
+        var no = Scenes.FindAll<Button>().Single(button => button.SceneObject.Name == "btn_no").SceneObject;
+        bool Asked() => no.ActiveInHierarchy;
+        Assert.True(Asked());
+
+        Host.Tap(new(540f, 40f));
+        Settle();
+        Assert.True(Asked());
+        Assert.Same(dialog, UIManager.Instance.GetTopDialogShowing());
+
+        TapButton("btn_no");
+        Assert.False(Asked());
+    }
+
     [Fact]
     public void ADefenderIsNeverListedForRetirement()
     {
