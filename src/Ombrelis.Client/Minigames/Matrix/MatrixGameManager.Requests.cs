@@ -117,12 +117,7 @@ public sealed partial class MatrixGameManager
         Action<MatrixInteractTileResponse?>? callback
     )
     {
-        if (srcTileInteract.ETile == EMatrixTile.GATE_CLOSED)
-        {
-            Shown?.Invoke(new("TileVFX", srcTileInteract.Index, Kind: EMatrixTile.GATE_CLOSED));
-            return;
-        }
-        if (lockRequestInteract)
+        if (srcTileInteract.ETile == EMatrixTile.GATE_CLOSED || lockRequestInteract)
             return;
         lockRequestInteract = true;
         HearLogins();
