@@ -14,7 +14,8 @@ public enum DebuggerLevel
 /// <summary>The network log. A text is a format string only when arguments come with it.</summary>
 public static class Debugger
 {
-    static readonly Lock DebugLogLock = new();
+    /// <summary>Held while a line is written, so that lines from several threads never interleave.</summary>
+    public static readonly object DebugLogLock = new();
 
     /// <summary>Takes every line when a host installs it; otherwise the lines go to the device log.</summary>
     public static ILogger? Logger { get; set; }

@@ -64,8 +64,8 @@ public sealed partial class MatrixGameManager
         );
 
     /// <summary>
-    /// Reports a vault battle. After a loss the tile's enemies keep their wounds, matched by their place in the line-up,
-    /// which is how the battle knows them.
+    /// Reports a vault battle. After a loss the tile's enemies keep their wounds: the floor's copy matched by instance id,
+    /// the board tile's own by place in the line-up.
     /// </summary>
     public static void SendRequestCompleteBattle(
         BattleResult result,
@@ -85,28 +85,25 @@ public sealed partial class MatrixGameManager
 
     static void WoundEnemies(List<BattleHeroInfo> reported)
     {
-        var records = new[]
-        {
-            PlayerMatrix.GetCurrentStageFloorTileInfo(TILE_INDEX_BATTLE),
-            matrixBoard.GetTileComponentByIndex(TILE_INDEX_BATTLE)?.TileInfo,
-        }.Distinct();
+        var floor = PlayerMatrix.GetCurrentStageFloorTileInfo(TILE_INDEX_BATTLE)?.listEnemies;
+        var board = matrixBoard.GetTileComponentByIndex(TILE_INDEX_BATTLE)?.TileInfo.listEnemies;
         foreach (var report in reported)
         {
             if (report.hpPercent <= 0)
                 report.status = HeroStatus.DIED;
-            foreach (var record in records)
-            {
-                if (record?.listEnemies?.Find(enemy => enemy.idx == report.idx) is not { } enemy)
-                    continue;
-                (enemy.mana, enemy.status, enemy.hpPercent) = (
-                    report.mana,
-                    report.status,
-                    Math.Clamp(report.hpPercent, 0, 1)
-                );
-                enemy.idx = report.status == HeroStatus.DIED ? -1 : report.idx;
-            }
+            // The floor's copy knows its foes by who they are; the tile's own by their place in the line-up.
+            Wound(floor?.Find(enemy => enemy.instanceId == report.instanceId), report);
+            Wound(board?.Find(enemy => enemy.idx == report.idx), report);
         }
         matrixBoard.GetTileComponentByIndex(TILE_INDEX_BATTLE)?.Refresh();
+    }
+
+    static void Wound(BattleHeroInfo? enemy, BattleHeroInfo report)
+    {
+        if (enemy is null)
+            return;
+        (enemy.mana, enemy.status, enemy.hpPercent) = (report.mana, report.status, Math.Clamp(report.hpPercent, 0, 1));
+        enemy.idx = report.status == HeroStatus.DIED ? -1 : report.idx;
     }
 
     /// <summary>Acts on a tile. A closed gate, or a tap while another is unanswered, sends nothing and calls nothing back.</summary>
@@ -117,12 +114,7 @@ public sealed partial class MatrixGameManager
         Action<MatrixInteractTileResponse?>? callback
     )
     {
-        if (srcTileInteract.ETile == EMatrixTile.GATE_CLOSED)
-        {
-            Shown?.Invoke(new("TileVFX", srcTileInteract.Index, Kind: EMatrixTile.GATE_CLOSED));
-            return;
-        }
-        if (lockRequestInteract)
+        if (srcTileInteract.ETile == EMatrixTile.GATE_CLOSED || lockRequestInteract)
             return;
         lockRequestInteract = true;
         HearLogins();

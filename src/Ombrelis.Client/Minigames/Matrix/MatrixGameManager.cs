@@ -366,7 +366,7 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
             // The heal is this copy's own; the server takes the same heal at the run's next step. A run with no
             // heroes yet heals only its pool, with nobody to show healed.
             case (GameMatrixMessageType.OnTileHealPlayerHP, float share):
-                MatrixParty.HealHP(PlayerMatrix, share, Formation);
+                MatrixParty.HealHP(PlayerMatrix, share);
                 if (PlayerMatrix.listHeroes is [_, ..])
                     Healed("UI_MATRIX_HEAL_HP_HEROES");
                 break;

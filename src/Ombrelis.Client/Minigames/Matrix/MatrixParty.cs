@@ -48,15 +48,15 @@ public static class MatrixParty
 
     /// <summary>
     /// Heals the pool and every standing hero by a share of full health. A heal never raises the fallen: a standing hero
-    /// already at no health falls instead, and leaves the vault's team.
+    /// already at no health falls instead, keeping its place on the vault's team.
     /// </summary>
-    public static void HealHP(MatrixMode matrix, float share, Dictionary<int, HeroBoardInfo>? formation)
+    public static void HealHP(MatrixMode matrix, float share)
     {
         matrix.hpStatus = Math.Clamp(matrix.hpStatus + share, 0, 1);
         foreach (var hero in (matrix.listHeroes ?? []).Where(hero => hero.status == HeroStatus.ALIVE))
         {
             if (hero.hpPercent <= 0)
-                Fell(hero, formation);
+                hero.status = HeroStatus.DIED;
             else
                 hero.hpPercent = Math.Clamp(hero.hpPercent + share, 0, 1);
         }

@@ -55,7 +55,7 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
     public INetPeer? UdpConnection { get; private set; }
 
     /// <inheritdoc cref="UdpConnection"/>
-    public INetPeer? TCPConnection { get; private set; }
+    public INetPeer? TCPConnection { get; set; }
 
     public bool StartReliableUdp(string address, int port, string key, int clientPort = 0)
     {

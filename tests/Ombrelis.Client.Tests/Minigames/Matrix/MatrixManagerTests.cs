@@ -17,6 +17,7 @@ public sealed class MatrixManagerTests : ConnectedTest
     public override void Dispose()
     {
         (MatrixGameManager.lockRequestInteract, MatrixGameManager.lockRequestUpdate) = (false, false);
+        MatrixGameManager.TILE_INDEX_BATTLE = -1;
         base.Dispose();
     }
 
@@ -101,5 +102,64 @@ public sealed class MatrixManagerTests : ConnectedTest
 
         Assert.Equal(shown, string.Join("|", shows.Select(show => $"{show.Effect} {show.Text}")));
         Assert.Equal(1f, MatrixGameManager.PlayerMatrix.listHeroes[0].hpPercent);
+    }
+
+    [Fact]
+    public void AClosedGateTappedSendsNothingShowsNothingAndCallsNothingBack()
+    {
+        var play = new MatrixFixture("Gw", "..");
+        List<MatrixShow> shows = [];
+        var answered = false;
+        MatrixGameManager.Shown += shows.Add;
+
+        MatrixGameManager.SendRequestInteractTile(play.Tile(0, 0), null, "", _ => answered = true);
+        Settle();
+        MatrixGameManager.Shown -= shows.Add;
+
+        Assert.Equal(EMatrixTile.GATE_CLOSED, play.Tile(0, 0).ETile);
+        Assert.Empty(shows);
+        Assert.False(answered);
+        Assert.Empty(Api.Received.OfType<MatrixInteractTileRequest>());
+    }
+
+    [Fact]
+    public void AfterALostBattleTheFloorsFoesKeepTheirWoundsMatchedByWhoTheyAre()
+    {
+        BattleHeroInfo first = new()
+        {
+            instanceId = "a",
+            idx = 1,
+            hpPercent = 1,
+            status = HeroStatus.ALIVE,
+        };
+        BattleHeroInfo second = new()
+        {
+            instanceId = "b",
+            idx = 0,
+            hpPercent = 1,
+            status = HeroStatus.ALIVE,
+        };
+        MatrixGameManager.PlayerMatrix.stages = new()
+        {
+            [1] = new()
+            {
+                floors = new() { [0] = new() { tilesInfo = new() { [5] = new() { listEnemies = [first, second] } } } },
+            },
+        };
+        MatrixGameManager.PlayerMatrix.currentStageFloor = new() { stage = 1, floor = 0 };
+        MatrixGameManager.TILE_INDEX_BATTLE = 5;
+        BattleHeroInfo report = new()
+        {
+            instanceId = "a",
+            idx = 0,
+            hpPercent = 0.25f,
+            mana = 40,
+            status = HeroStatus.ALIVE,
+        };
+
+        MatrixGameManager.SendRequestCompleteBattle(BattleResult.LOSE, [], [report], _ => { });
+
+        Assert.Equal((0.25f, 40, 0), (first.hpPercent, first.mana, first.idx));
+        Assert.Equal((1f, 0, 0), (second.hpPercent, second.mana, second.idx));
     }
 }

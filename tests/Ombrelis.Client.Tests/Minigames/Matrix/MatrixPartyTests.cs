@@ -49,17 +49,15 @@ public sealed class MatrixPartyTests
     }
 
     [Fact]
-    public void AHealFellsAStandingHeroAtNoHealthAndTakesItOffTheTeam()
+    public void AHealFellsAStandingHeroAtNoHealthButLeavesItsPlaceOnTheTeam()
     {
         var matrix = Party(("a", 0f, 0), ("b", 0.5f, 1));
-        Dictionary<int, HeroBoardInfo> team = new() { [0] = new(), [1] = new() };
 
-        MatrixParty.HealHP(matrix, 0.25f, team);
+        MatrixParty.HealHP(matrix, 0.25f);
 
         var heroes = matrix.listHeroes!;
         Assert.Equal([HeroStatus.DIED, HeroStatus.ALIVE], heroes.Select(hero => hero.status));
-        Assert.Equal((-1, 0f, 0.75f), (heroes[0].idx, heroes[0].hpPercent, heroes[1].hpPercent));
-        Assert.Equal([1], team.Keys);
+        Assert.Equal((0, 0f, 0.75f), (heroes[0].idx, heroes[0].hpPercent, heroes[1].hpPercent));
     }
 
     [Fact]
