@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.Extensions.Logging;
 using Ombrelis.Client.Tests.App;
 
@@ -171,63 +170,6 @@ public sealed class PurchaseDeliveryTests : MenuTest
 
         Assert.Contains((LogLevel.Error, "SubscriptionInfo IsSubscribe " + subscribed), lines.Leveled);
         Assert.Single(Api.Received.OfType<SubscriptionExtendDateRequest>());
-    }
-
-    // The subscription manager reports a term the store has run on past the end the server holds, and nothing else.
-    [Theory]
-    [InlineData(10, 3, true)]
-    [InlineData(3, 3, false)]
-    [InlineData(3, 10, false)]
-    public void TheSubscriptionManagerReportsATermTheStoreExtended(int storeDays, int serverDays, bool reported)
-    {
-        Api.On<SubscriptionExtendDateRequest>(request => new SubscriptionExtendDateResponse(request));
-        var ends = UtcTime.Now.AddDays(storeDays);
-        store.Offered.Add(
-            new(new("com.ombrelis.game.sub1w", ProductType.Subscription, 1m, 7), 1m, "USD", "$1.00")
-            {
-                TransactionId = Transaction,
-                Receipt = GooglePurchase.Write(Transaction, "{}", "signed"),
-                Expires = ends,
-            }
-        );
-        PurchaseManager.Instance.OnInitialized();
-        Settle();
-        var before = Api.Received.OfType<SubscriptionExtendDateRequest>().Count();
-
-        Assert.Equal(reported, SubscriptionClientManager.ReportExtendedExpiry(ends.AddDays(serverDays - storeDays)));
-        Settle();
-
-        var sent = Api.Received.OfType<SubscriptionExtendDateRequest>().Skip(before).ToList();
-        Assert.Equal(reported ? 1 : 0, sent.Count);
-        if (reported)
-            Assert.Equal(
-                ("com.ombrelis.game.sub1w", ends.ToString(CultureInfo.CurrentCulture)),
-                (sent[0].productId, sent[0].extendDate)
-            );
-    }
-
-    [Fact]
-    public void TheSubscriptionTabHasAnExtendedTermReported()
-    {
-        Api.On<SubscriptionExtendDateRequest>(request => new SubscriptionExtendDateResponse(request));
-        store.Offered.Add(
-            new(new("com.ombrelis.game.sub1w", ProductType.Subscription, 1m, 7), 1m, "USD", "$1.00")
-            {
-                TransactionId = Transaction,
-                Receipt = GooglePurchase.Write(Transaction, "{}", "signed"),
-                Expires = UtcTime.Now.AddDays(10),
-            }
-        );
-        PurchaseManager.Instance.OnInitialized();
-        Settle();
-        var before = Api.Received.OfType<SubscriptionExtendDateRequest>().Count();
-        var term = GameManager.PlayerMe.Data.KeyShop.subscriptionPack!;
-        (term.isSubscribe, term.ExpiredAt) = (true, UtcTime.Now.AddDays(3));
-
-        Ui.Canvas("Screen", 0, Ui.View(out SubscriptionTabComp _)).Build();
-        Settle();
-
-        Assert.Equal(before + 1, Api.Received.OfType<SubscriptionExtendDateRequest>().Count());
     }
 
     [Theory]

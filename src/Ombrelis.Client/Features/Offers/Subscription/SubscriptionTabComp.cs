@@ -16,8 +16,6 @@ public sealed partial class SubscriptionTabComp : View
     {
         MessageBus.Subscribe(MessageType.OnBuySubscriptionSuccess, Setup);
         Setup();
-        if (Term.isSubscribe)
-            SubscriptionClientManager.ReportExtendedExpiry(Term.ExpiredAt);
     }
 
     protected override void OnDisable()

@@ -133,9 +133,6 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
     /// <summary>The phone platform whose store this build stands in for.</summary>
     const string StorePlatform = "Android";
 
-    /// <summary>The subscription the store holds now, if any.</summary>
-    internal Product? CurrentSubscription() => GetCurrentSubscribe();
-
     /// <summary>The subscription that runs now, if any; a receipt that cannot be read gives none.</summary>
     Product? GetCurrentSubscribe()
     {
