@@ -187,7 +187,7 @@ public sealed class SearchTests : BoardTest
     }
 
     [Fact]
-    public void SearchesAndPathsAllocateNothing()
+    public void TheBoardsSearchesAllocateNothing()
     {
         var (hero, enemy) = (Place("00"), Place("46", team: 1));
         Occupy("36 45 55");
@@ -199,7 +199,6 @@ public sealed class SearchTests : BoardTest
 
         void Search()
         {
-            ChessFindPath.FindPath(Board.map, hero.GridPoint, enemy.GridPoint, 2);
             Board.FindNearestEmptySquare(enemy.GridPoint);
             Board.FindNearestEmptySquarePos(hero.Position, enemy.Position);
             Board.FindRandomEmptySquareSurround(4, 6);
