@@ -62,6 +62,70 @@ public sealed class StoreCellTests : ClientTest
         Assert.Contains(Host.TakeErrors(), error => error.Contains("mystery_goods"));
     }
 
+    [Theory]
+    [InlineData("RARE_ELF_SHARD")]
+    [InlineData("EPIC_ELF_CARD")]
+    public void ARaceGoodShowsOneRaceMarkTheCellsOwn(string id)
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out UIStoreItemComp cell)).Build();
+        var good = new PFStoreItemData
+        {
+            itemId = id,
+            quantity = 1,
+            gemCost = 10,
+        };
+
+        cell.LoadUI(StoreType.DAILY_DEAL, 0, good, false, PopupItemInfo.Action.PURCHASE);
+        Host.TakeErrors();
+
+        var races = cell
+            .SceneObject.GetComponentsInChildren<Image>()
+            .Where(image =>
+                image.SceneObject.ActiveInHierarchy && image.Sprite == SpriteResource.Instance.GetHeroRaceSprite("Elf")
+            )
+            .ToList();
+        Assert.Single(races);
+    }
+
+    [Theory]
+    [InlineData("hero_Ava", false)]
+    [InlineData("shard_Ava", true)]
+    public void AHeroGoodShowsThePortraitInTheHerosFrameAndNoMore(string id, bool shard)
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out UIStoreItemComp cell)).Build();
+
+        cell.LoadUI(
+            StoreType.BARRACK,
+            0,
+            new()
+            {
+                itemId = id,
+                quantity = 1,
+                specificCost = 10,
+            },
+            false,
+            PopupItemInfo.Action.PURCHASE
+        );
+        Host.TakeErrors();
+
+        var shown = cell
+            .SceneObject.GetComponentsInChildren<Image>()
+            .Where(image => image.SceneObject.ActiveInHierarchy && image.Sprite is not null)
+            .Select(image => image.Sprite)
+            .ToList();
+        var sprites = SpriteResource.Instance;
+        Assert.Contains(sprites.GetHeroSprite("hero_Ava"), shown);
+        Assert.Contains(sprites.GetHeroFrame("hero_Ava"), shown);
+        Assert.Equal(shard, shown.Contains(sprites.GetIconCommon("icon_shard_heroes")));
+        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava");
+        Assert.DoesNotContain(sprites.GetHeroRaceSprite(hero), shown);
+        Assert.DoesNotContain(sprites.GetHeroClassSprite(hero), shown);
+        Assert.DoesNotContain(
+            cell.SceneObject.GetComponentsInChildren<Text>(),
+            text => text.SceneObject.ActiveInHierarchy && text.Value.Contains("Ava", StringComparison.Ordinal)
+        );
+    }
+
     [Fact]
     public void AChallengerGoodShowsItsListedPriceBesideItsDiscount()
     {

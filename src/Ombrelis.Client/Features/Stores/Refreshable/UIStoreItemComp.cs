@@ -65,6 +65,10 @@ public sealed partial class UIStoreItemComp : View
             img_item.SetupItem(detail);
         else
             img_item.SetUpCustom(itemSprite, 0, "");
+        // The cell marks the race itself; the item widget's own mark would be a second one.
+        img_item.img_race_bonus.SetActive(false);
+        if (heroGoods)
+            DrawHeroGoods(good.itemId);
         // The cell's own count, which a single good leaves empty.
         txt_quantity.Value = good.quantity < 2 ? "" : good.quantity.ToString(CultureInfo.InvariantCulture);
         img_item.button.Clicked.Set(OnItemClick);
@@ -103,6 +107,29 @@ public sealed partial class UIStoreItemComp : View
             itemConsumableType = ItemConsumableType.HERO_SHARD;
         itemRewardType = ItemRewardType.HERO;
         itemSprite = Sprites.GetHeroSprite(catalogId);
+    }
+
+    /// <summary>A hero or his shards as a store sells them: his portrait in his own frame, the shard mark on shards, and nothing more of him.</summary>
+    void DrawHeroGoods(string itemId)
+    {
+        var catalogId = itemId.Replace("shard_", "hero_");
+        var look = img_item;
+        look.pnlNormal.SetActive(true);
+        look.img_item.SetActive(false);
+        look.pnl_shard.SetActive(false);
+        look.pnlHero.SetActive(true);
+        foreach (var extra in (Graphic[])[look.imgHeroRace, look.imgHeroClass, look.txt_heroName])
+            extra.SetActive(false);
+        foreach (var marks in (SceneObject[])[look.heroDivision, look.pnl_Division, look.imgHeroTrial])
+            marks.SetActive(false);
+        look.imgHeroAvatar.Sprite = Sprites.GetHeroSprite(catalogId);
+        look.imgHeroAvatar.SetActive(true);
+        look.imgHeroFrame.Sprite = Sprites.GetHeroFrame(catalogId);
+        look.imgHeroFrame.SetActive(true);
+        var shard = itemId.Contains("shard_");
+        look.img_type.SetActive(shard);
+        if (shard)
+            look.img_type.Sprite = Sprites.GetIconCommon("icon_shard_heroes");
     }
 
     void ShowItem(PFStoreItemData good)
@@ -156,6 +183,8 @@ public sealed partial class UIStoreItemComp : View
         {
             Bought = value;
             StoreCellParts.MarkBought(value, img_item, txt_price, img_currency, Price, purchasedGO, btnTapPurchase);
+            // The shard mark greys with the hero it stands on.
+            img_item.img_type.Material = value ? Sprites.UIGrayScale : null;
             sale_off.SetActive(!value && data.saleOff > 0f);
         }
     }
