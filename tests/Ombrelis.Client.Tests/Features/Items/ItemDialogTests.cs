@@ -415,6 +415,27 @@ public sealed class ItemDialogTests : ConnectedTest
         Assert.Equal(2, blanks.Count(text => text.Value.Length == 0));
     }
 
+    // Each showing asks the hero screens to hide their model and each hiding to show it again, the hiding
+    // that runs when the dialog is destroyed included.
+    [Fact]
+    public void EveryShowingAndHidingTellsTheHeroScreens()
+    {
+        MessageBus.Subscribe(
+            MessageType.OnShowHideHeroModel,
+            message => heard.Add($"{message.Data} {message.Sender?.GetType().Name}"),
+            immediate: true
+        );
+        var dialog = Open<PopupItemInfo>(Ware(StoreType.ARENA));
+        dialog.CloseDialog();
+        Host.Wait(1f);
+        Open<PopupItemInfo>(Ware(StoreType.ARENA)).CloseDialog();
+        Host.Wait(1f);
+        dialog.SceneObject.DestroyNow();
+
+        string[] shown = ["False PopupItemInfo", "True PopupItemInfo"];
+        Assert.Equal([.. shown, .. shown, "True PopupItemInfo"], heard);
+    }
+
     static PopupItemInfo.Param Ware(StoreType store) =>
         new()
         {

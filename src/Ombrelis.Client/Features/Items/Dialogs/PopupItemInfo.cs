@@ -6,7 +6,6 @@ public sealed partial class PopupItemInfo : UIDialog
     readonly PreventSendMultiRequests lockSendReq = new();
 
     Param param;
-    bool hidesHeroModel;
 
     static SpriteResource Sprites => SpriteResource.Instance;
 
@@ -16,7 +15,7 @@ public sealed partial class PopupItemInfo : UIDialog
     {
         base.Shown();
         SfxManager.Instance.Play2D("SFX_OpenPopup");
-        HideHeroModel(true);
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
         param = (Param)Parameter!;
         Setup();
     }
@@ -24,7 +23,7 @@ public sealed partial class PopupItemInfo : UIDialog
     public override void Hidden()
     {
         base.Hidden();
-        HideHeroModel(false);
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
     }
 
     public void OnClickedAction()
@@ -41,15 +40,6 @@ public sealed partial class PopupItemInfo : UIDialog
 
     static string Lower<T>(T value)
         where T : Enum => value.ToString().ToLowerInvariant();
-
-    // The hero screens count these messages, so they must come in pairs.
-    void HideHeroModel(bool hide)
-    {
-        if (hidesHeroModel == hide)
-            return;
-        hidesHeroModel = hide;
-        MessageBus.Send(MessageType.OnShowHideHeroModel, this, !hide);
-    }
 
     void Setup()
     {
