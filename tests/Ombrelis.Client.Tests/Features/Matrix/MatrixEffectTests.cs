@@ -343,6 +343,8 @@ public sealed class MatrixEffectTests : ClientTest
         var chest = fresh.chestCrystal;
         Assert.Equal(EMatrixTile.GOLD_CHEST, chest?.ETile);
         Assert.True(chest?.SceneObject?.ActiveInHierarchy, "no chest stands on the chest floor");
+        Assert.False(fresh.CanReach(chest!));
+        Assert.Null(fresh.GetTileComponentByIndex(chest!.Index));
     }
 
     [Fact]
