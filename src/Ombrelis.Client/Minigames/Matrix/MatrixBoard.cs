@@ -64,7 +64,6 @@ public sealed partial class MatrixBoard(IMatrixHost host)
         };
 
     /// <summary>The gate shown beside the chest.</summary>
-
     public TileMatrixComp? doorFloorChest;
 
     /// <summary>Whether the board object is shown: from a floor set up until the vault is left.</summary>

@@ -318,7 +318,9 @@ public sealed class MatrixEffectTests : ClientTest
                 var grid = matrix.GetCurrentMatrixFloor()!.matrix!;
                 var chest = Enumerable
                     .Range(0, grid.Length)
-                    .First(index => grid[index / grid.GetLength(1), index % grid.GetLength(1)] == EMatrixTile.GOLD_CHEST);
+                    .First(index =>
+                        grid[index / grid.GetLength(1), index % grid.GetLength(1)] == EMatrixTile.GOLD_CHEST
+                    );
                 matrix.currentStageFloor.stage = 1;
                 matrix.listClaimedReward =
                 [
