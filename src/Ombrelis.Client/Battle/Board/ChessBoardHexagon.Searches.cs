@@ -112,10 +112,10 @@ public sealed partial class ChessBoardHexagon
     public ChessPiece? FindFarthestEmptySquareCanAttackTo(Vector2Int from, Vector2Int to, int range) =>
         from.GridValid() && to.GridValid() ? EmptyAround(to, range).FirstBy(new CompareDistance(from)) : null;
 
-    /// <summary>An empty cell at the very edge of the attacker's reach of the target.</summary>
+    /// <summary>An empty cell at the very edge of the attacker's reach of the target, wherever the attacker stands.</summary>
     public ChessPiece? FindNearestEmptySquareCanAttackTo(Vector2Int from, Vector2Int to, int range)
     {
-        if (!from.GridValid() || !to.GridValid())
+        if (!to.GridValid())
             return null;
         var inReach = EmptyAround(to, range);
         inReach.Sort(new INearerAndFree(to));

@@ -143,12 +143,10 @@ public sealed class MatrixBoardStage : View
         foreach (var (name, model) in models)
             model.SceneObject.SetActive(kept.Contains(name) && model.Tile?.Visible == true);
         chestFloor.SetActive(shown.isChestFloor);
-        if (shown.chestCrystal is { } chest)
-            Stand(chestHolder, ref chestModel, chest);
+        Stand(chestHolder, ref chestModel, shown.chestCrystal);
         if (shown.doorFloorChest is { } door)
             Stand(doorHolder, ref doorModel, door);
         chestHolder.SetActive(shown.isChestFloor);
-        chestModel?.SceneObject.SetActive(shown.chestCrystal is not null);
         doorHolder.SetActive(shown.doorFloorChest?.Visible == true);
         var rows = shown.ListTileComp.GroupBy(tile => tile.Row).Select(row => row.OrderBy(tile => tile.Col)).ToList();
         badgeRows.Show(rows, (row, tiles) => row.Show(tiles));
@@ -159,7 +157,7 @@ public sealed class MatrixBoardStage : View
     {
         if (board is { isChestFloor: true })
         {
-            if (board.chestCrystal?.Index == index && chestModel is not null)
+            if (board.chestCrystal.Index == index && chestModel is not null)
                 return chestModel;
             if (board.doorFloorChest?.Index == index && doorModel is not null)
                 return doorModel;

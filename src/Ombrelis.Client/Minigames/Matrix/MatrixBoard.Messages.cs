@@ -100,7 +100,7 @@ public sealed partial class MatrixBoard
             door.Visible = true;
             door.SetTile(EMatrixTile.GATE_OPENED);
         }
-        Host.Show(new("ChestOpen", chestCrystal?.Index ?? -1));
+        Host.Show(new("ChestOpen", chestCrystal.Index));
         Host.After(1f, () => ShowChestReward(pack));
     }
 

@@ -50,9 +50,20 @@ public sealed partial class MatrixBoard(IMatrixHost host)
     public InteractType interactType = InteractType.TILE;
     public ItemSelectTargetParam SelectTargetParam = new();
 
-    /// <summary>The gold chest of a chest floor, and the gate shown beside it.</summary>
-    public TileMatrixComp? chestCrystal;
+    /// <summary>
+    /// The gold chest of a chest floor, made with the board and kept: a chest still to claim sets it at its tile, a
+    /// claimed one leaves it as it stood, shown open. Until first set up it belongs to no tile of the board.
+    /// </summary>
+    public TileMatrixComp chestCrystal =>
+        field ??= new()
+        {
+            MatrixBoard = this,
+            ETile = EMatrixTile.GOLD_CHEST,
+            Row = -1,
+            Col = -1,
+        };
 
+    /// <summary>The gate shown beside the chest.</summary>
     public TileMatrixComp? doorFloorChest;
 
     /// <summary>Whether the board object is shown: from a floor set up until the vault is left.</summary>
@@ -211,7 +222,6 @@ public sealed partial class MatrixBoard(IMatrixHost host)
         }
         if (shown == EMatrixTile.GOLD_CHEST)
         {
-            chestCrystal = new();
             chestCrystal.Init(this, confTile, r, c, null);
             chestCrystal.SetTile(EMatrixTile.GOLD_CHEST);
         }

@@ -21,6 +21,15 @@ public sealed class SearchTests : BoardTest
         );
     }
 
+    [Fact]
+    public void TheCellFromWhichToAttackDoesNotDependOnWhereTheAttackerStands()
+    {
+        Occupy("12");
+        var fromAnywhere = Show(Board.FindNearestEmptySquareCanAttackTo(EMPTY_GRID, Cell("22"), 2));
+        Assert.Equal(Show(Board.FindNearestEmptySquareCanAttackTo(Cell("20"), Cell("22"), 2)), fromAnywhere);
+        Assert.Null(Board.FindNearestEmptySquareCanAttackTo(Cell("20"), EMPTY_GRID, 2));
+    }
+
     [Theory]
     [InlineData("", "", "22")]
     [InlineData("", "22", "12")]

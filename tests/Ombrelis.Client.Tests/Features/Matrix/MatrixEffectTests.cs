@@ -6,13 +6,14 @@ namespace Ombrelis.Client.Tests.Features.Matrix;
 /// <summary>The vault board's pooled effects, its chest floor's objects and its listening, on the first stage's floors.</summary>
 public sealed class MatrixEffectTests : ClientTest
 {
-    MatrixBoard ShowFloor(int floor)
+    MatrixBoard ShowFloor(int floor, Action<MatrixMode>? before = null)
     {
         ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
         var first = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(1)!;
         var matrix = GameManager.PlayerMe!.Data.KeyMatrix;
         matrix.matrix.currentStageFloor.floor = floor;
         matrix.InitMatrixStagexFloor(first, floor, null);
+        before?.Invoke(matrix.matrix);
         var board = MatrixGameManager.matrixBoard;
         board.SetupMatrixBoard(first);
         board.SetActiveMatrixBoard(true);
@@ -304,6 +305,48 @@ public sealed class MatrixEffectTests : ClientTest
         var seen = (Vector2)stage.MatrixCamera.WorldToScreenPoint(chest.SceneObject.Transform.Position);
         Scenes.Find<MatrixBoardTouch>()!.OnPress(new(seen, Vector2.Zero, seen));
         Assert.Equal([chest], tapped);
+    }
+
+    // The chest is the board's own: a floor first built with its chest long claimed still shows it, open.
+    [Fact]
+    public void AChestFloorFirstBuiltWithItsChestClaimedShowsTheChestOpen()
+    {
+        var board = ShowFloor(
+            2,
+            matrix =>
+            {
+                var grid = matrix.GetCurrentMatrixFloor()!.matrix!;
+                var chest = Enumerable
+                    .Range(0, grid.Length)
+                    .First(index =>
+                        grid[index / grid.GetLength(1), index % grid.GetLength(1)] == EMatrixTile.GOLD_CHEST
+                    );
+                matrix.currentStageFloor.stage = 1;
+                matrix.listClaimedReward =
+                [
+                    new()
+                    {
+                        stage = 1,
+                        floor = 2,
+                        listIndexClaimed = [chest],
+                    },
+                ];
+            }
+        );
+        Assert.True(board.isClaimedAllChestCurrentFloor);
+        Assert.True(Visualizer.goldChestAnimator!.IsIn("crystalChest_Open"));
+
+        // A board new to the session, whose chest no earlier floor has set up.
+        var fresh = MatrixGameManager.PlaceBoard(new(board.Host));
+        fresh.SetupMatrixBoard(board.currConfigMatrixStage!);
+        Scenes.Find<MatrixBoardStage>()!.Show(fresh, () => true, _ => { });
+        fresh.SetActiveMatrixBoard(false);
+
+        var chest = fresh.chestCrystal;
+        Assert.Equal(EMatrixTile.GOLD_CHEST, chest?.ETile);
+        Assert.True(chest?.SceneObject?.ActiveInHierarchy, "no chest stands on the chest floor");
+        Assert.False(fresh.CanReach(chest!));
+        Assert.Null(fresh.GetTileComponentByIndex(chest!.Index));
     }
 
     [Fact]
