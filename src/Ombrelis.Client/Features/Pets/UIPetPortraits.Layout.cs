@@ -65,8 +65,14 @@ public sealed partial class UIPetPortraits
                     )
                     .Gap(24f)
                     .Align(Anchor.Top),
-                // The bonuses right under the attribute tabs that choose them, the abilities peeking below.
+                // The bonuses right under the attribute tabs that choose them; the pet's profile, then its abilities.
                 Ui.View(out uiPetBuff),
+                Skin.Paper(
+                    Skin.Label("UI_PET_PROFILE").Tint(Palette.PaperText),
+                    Skin.Body(out txtProfile),
+                    Skin.Label("UI_PET_STORY").Tint(Palette.PaperText),
+                    Skin.Body(out txtStory)
+                ),
                 Ui.Row(
                         Ui.View(out uiPetAbilityComp),
                         Ui.View(out uiPetAbilityComp1),
@@ -74,13 +80,7 @@ public sealed partial class UIPetPortraits
                         Ui.View(out uiPetAbilityComp3)
                     )
                     .Gap(30f)
-                    .Align(Anchor.Top),
-                Skin.Paper(
-                    Skin.Label("UI_PET_PROFILE").Tint(Palette.PaperText),
-                    Skin.Body(out txtProfile),
-                    Skin.Label("UI_PET_STORY").Tint(Palette.PaperText),
-                    Skin.Body(out txtStory)
-                )
+                    .Align(Anchor.Top)
             )
             .Gap(28f)
             .Bind(out pnlPetInfo)
