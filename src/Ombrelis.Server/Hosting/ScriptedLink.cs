@@ -128,7 +128,7 @@ public sealed class ScriptedLink : INetEvents, IDisposable
 
     void INetEvents.OnReceived(INetPeer peer, FrameReader message)
     {
-        var frame = (Header: message.ReadHeader(), message.ReadBytesWithLength().ToArray());
+        var frame = (Header: message.ReadHeader(), message.ReadBytesWithLength());
         if (frame.Header.NetType == ENetType.RESPONSE)
         {
             answered = true;

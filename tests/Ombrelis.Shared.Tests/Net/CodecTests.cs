@@ -375,4 +375,16 @@ public sealed class CodecTests
             }
         );
     }
+
+    // Bytes read with their length are the reader's own: the message they came in may be reused for the next one.
+    [Fact]
+    public void BytesReadWithTheirLengthOutliveTheMessage()
+    {
+        byte[] message = [3, 0, 0, 0, 1, 2, 3];
+
+        var read = new FrameReader(message).ReadBytesWithLength();
+        Array.Clear(message);
+
+        Assert.Equal([1, 2, 3], read);
+    }
 }

@@ -24,6 +24,9 @@ public sealed partial class SpriteResource
             _ => Menu("frame_avatar"),
         };
 
+    /// <summary>The plain round frame of a portrait, the same for every rarity.</summary>
+    public Sprite? GetPlainFrame() => Menu("frame_avatar");
+
     public Sprite? GetHeroFrame(string? catalogId) =>
         HeroTable.GetConfigRecordByCatalogId(catalogId) is { } hero ? GetFrameRarity(hero.GetHeroRarity) : null;
 

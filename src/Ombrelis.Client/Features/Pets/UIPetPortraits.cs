@@ -26,10 +26,11 @@ public sealed partial class UIPetPortraits : View
             pets,
             (cell, row) =>
             {
-                cell.LoadUI(row);
                 cell.imgAvatar.Sprite = SpriteResource.Instance.GetPetPortrait(row.catalogId);
-                cell.txtLevel.Value = "";
-                cell.notiGO.SetActive(false);
+                // The gallery's cells share one plain frame: the shelves already tell the rarities apart.
+                cell.imgFrame.Sprite ??= SpriteResource.Instance.GetPlainFrame();
+                cell.Record = row;
+                cell.SceneObject.SetActive(true);
                 cell.button?.Clicked.Set(() => OnPetSelected(cell));
                 cell.IsGray =
                     owned?.FindFromItemId(row.catalogId).Any(pet => pet.ItemClass == PFConstants.CLASS_PET) != true;

@@ -16,13 +16,17 @@ public sealed class FrameReader(ReadOnlyMemory<byte> message)
 
     public string ReadString() => ReadInt32() is > 0 and var count ? Encoding.UTF8.GetString(Take(count).Span) : "";
 
-    /// <summary>A view into the message, which a transport may reuse once its event has been handled.</summary>
-    public ReadOnlyMemory<byte> ReadBytesWithLength() => Take(ReadInt32());
+    /// <summary>The bytes as an array of their own, which outlives the message.</summary>
+    public byte[] ReadBytesWithLength() => TakeWithLength().ToArray();
 
-    /// <summary>Everything not read yet, as a view like <see cref="ReadBytesWithLength"/>.</summary>
+    /// <summary>
+    /// Everything not read yet, as a view into the message, which a transport may reuse once its event has been
+    /// handled.
+    /// </summary>
     public ReadOnlyMemory<byte> ReadRemaining() => Take(unread.Length);
 
-    public T ReadBody<T>() => WireCodec.Decode<T>(ReadBytesWithLength());
+    // A body is decoded at once, so it is read in place.
+    public T ReadBody<T>() => WireCodec.Decode<T>(TakeWithLength());
 
     public T ReadRecord<T>(INetDataHeader header)
         where T : INetData
@@ -34,10 +38,12 @@ public sealed class FrameReader(ReadOnlyMemory<byte> message)
 
     public INetData ReadRecord(Type type, INetDataHeader header)
     {
-        var record = (INetData)WireCodec.Decode(type, ReadBytesWithLength());
+        var record = (INetData)WireCodec.Decode(type, TakeWithLength());
         record.Header = header;
         return record;
     }
+
+    ReadOnlyMemory<byte> TakeWithLength() => Take(ReadInt32());
 
     ReadOnlyMemory<byte> Take(int count)
     {

@@ -6,10 +6,10 @@ public sealed class RequestHeader(ENetType netType, int netCommand, string? toke
     public RequestHeader()
         : this(default, 0, null) { }
 
+    public string? Token { get; set; } = token;
+    public int RequestId { get; set; }
     public ENetType NetType { get; set; } = netType;
     public int NetCommand { get; set; } = netCommand;
-    public int RequestId { get; set; }
-    public string? Token { get; set; } = token;
 
     public void Deserialize(FrameReader reader)
     {

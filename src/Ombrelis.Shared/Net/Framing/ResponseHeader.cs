@@ -9,10 +9,10 @@ public sealed class ResponseHeader(ENetType netType, int netCommand, int error) 
     public ResponseHeader(INetDataHeader requestHeader, int error)
         : this(ENetType.RESPONSE, requestHeader.NetCommand, error) => RequestId = requestHeader.RequestId;
 
+    public int Error { get; set; } = error;
+    public int RequestId { get; set; }
     public ENetType NetType { get; set; } = netType;
     public int NetCommand { get; set; } = netCommand;
-    public int RequestId { get; set; }
-    public int Error { get; set; } = error;
 
     public void Deserialize(FrameReader reader)
     {

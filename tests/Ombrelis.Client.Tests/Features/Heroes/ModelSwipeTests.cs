@@ -30,6 +30,7 @@ public sealed class ModelSwipeTests : WidgetTest
         }
         else
         {
+            model.AddComponent<CharacterAnimatorController>();
             var swipe = holder.AddComponent<SwipeHero>();
             swipe.SetCurrentTarget(model, GameConfigManager.configHero.Records[0]);
             tap = swipe.OnTapHero;
@@ -67,6 +68,7 @@ public sealed class ModelSwipeTests : WidgetTest
         }
         else
         {
+            model.AddComponent<CharacterAnimatorController>();
             Show(view.With(out SwipeHero swipe));
             swipe.SetCurrentTarget(model, GameConfigManager.configHero.Records[0]);
             button = swipe.btnTapHero;
@@ -98,5 +100,37 @@ public sealed class ModelSwipeTests : WidgetTest
 
         Assert.False(swipe.btnTapHero!.Interactable);
         Assert.NotEqual(before, model.Transform.Rotation);
+    }
+
+    // A hero model brings its own controller; a pet's is made for it when it has none.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void OnlyAPetModelIsGivenAControllerItLacks(bool pet, bool given)
+    {
+        var (model, _) = Puppet();
+        var holder = new SceneObject("Viewer");
+        if (pet)
+            holder.AddComponent<SwipePet>().InitModel(model, null);
+        else
+            holder.AddComponent<SwipeHero>().SetCurrentTarget(model, GameConfigManager.configHero.Records[0]);
+
+        var controllers =
+            model.GetComponent<PetAnimatorController>() is not null
+            || model.GetComponent<CharacterAnimatorController>() is not null;
+        Assert.Equal(given, controllers);
+    }
+
+    [Fact]
+    public void TheTapButtonAnswersAgainOnTheFrameAfterADragEnds()
+    {
+        Show(Ui.Stack().Size(600f).With<Button>(SwipeHero.TapButton).With(out SwipeHero swipe));
+        var button = swipe.btnTapHero!;
+        button.Interactable = false;
+
+        swipe.OnDragEnd(new(Middle, Vector2.Zero, Middle));
+        Assert.False(button.Interactable);
+        Host.Step();
+        Assert.True(button.Interactable);
     }
 }

@@ -105,6 +105,57 @@ public sealed class FeaturedSummonTests : ConnectedTest
         Assert.NotNull(Shown(UIDialogName.PopupReward));
     }
 
+    // A summon that spends the last grand scroll turns the price back to gems, and marks it short at once when the
+    // player lacks them: no gem change comes to do it.
+    [Fact]
+    public void SpendingTheLastScrollShowsTheGemPriceAsShortWhenTheGemsAreLacking()
+    {
+        static void Scrolls(int count) =>
+            Player.Inventory.Set(
+                new()
+                {
+                    ItemId = nameof(ItemRewardType.GRAND_SCROLL),
+                    ItemInstanceId = "grand",
+                    ItemClass = PFConstants.CLASS_ITEM_REWARD,
+                    RemainingUses = count,
+                }
+            );
+        Scrolls(1);
+        Player.Currency.Gem = 100;
+        Ui.Canvas("Page", 0, Ui.View(out UIGrandSummonTab tab)).Build();
+        Host.Wait(0.2f);
+        GiftPack gift = new();
+        gift.AddItem(nameof(ItemRewardType.HERO_SCROLL_SPECIAL), 1);
+        Api.On<GrandSummonRequest>(request =>
+        {
+            Scrolls(0);
+            return new GrandSummonResponse(request) { giftPack = gift };
+        });
+
+        tab.OnClickedSummon(1);
+        Settle();
+        Host.Wait(2f);
+
+        var price = tab.SceneObject.GetComponentsInChildren<Text>(includeInactive: true).First(t => t.Value == "500");
+        Assert.Equal(GameColorUtils.GetColorByStringHex("#ff4c4c"), price.Color);
+    }
+
+    // A won fragment is shown by its fragment id, and the pack the server sent names it so as well.
+    [Fact]
+    public void AFragmentIsNamedSoInTheShownRewardsAndInThePackItCameIn()
+    {
+        GiftPack pack = new();
+        pack.AddItem("ZEUS_AEGIS", 2);
+        pack.AddItem(nameof(ItemRewardType.GRAND_SCROLL), 1);
+
+        var (rewards, converted) = UIGrandSummonTab.Split(pack, Player.Inventory);
+
+        Assert.Equal(["ZEUS_AEGIS_FRAGMENT", nameof(ItemRewardType.GRAND_SCROLL)], rewards.Items);
+        Assert.Equal([2, 1], rewards.ItemQuantities);
+        Assert.Equal(rewards.Items, pack.Items);
+        Assert.True(converted.IsEmpty());
+    }
+
     // The page's glows add their light until another panel stands over it; then they are drawn plainly.
     [Fact]
     public void TheGrandSummonsGlowsAreDrawnPlainlyWhileAnotherPanelStandsOverIt()

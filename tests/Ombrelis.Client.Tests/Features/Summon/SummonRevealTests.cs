@@ -72,6 +72,25 @@ public sealed class SummonRevealTests : ConnectedTest
         Assert.All(Cards(reveal), card => Assert.Equal("spr_card_face", card.img_frame.Sprite?.Name));
     }
 
+    // Dealing turns a card face down; its turn then shows the face and the glow behind it, each time it is dealt.
+    [Fact]
+    public void ATurnedCardShowsItsFaceAndGlowAfterBeingDealtFaceDown()
+    {
+        var reveal = Open([13], SummonHeroType.HERO_SCROLL);
+        var card = Assert.Single(Cards(reveal));
+        Host.Wait(1f);
+
+        card.OnClickedCard();
+        Host.Wait(2.5f);
+
+        var glow = card
+            .SceneObject.GetComponentsInChildren<Image>(includeInactive: true)
+            .First(i => i.SceneObject.Name == "Glow");
+        Assert.True(card.Flipped);
+        Assert.True(card.img_avatar.SceneObject.ActiveInHierarchy);
+        Assert.True(glow.SceneObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void OneCardHasNoOpenAllAndTheRevealEndsWithBackAndAgain()
     {

@@ -28,7 +28,7 @@ public sealed class SwipeHero : Widget, IDragHandler
         if (model is not null)
         {
             currentModel = model;
-            AnimController = model.GetOrAddComponent<CharacterAnimatorController>();
+            AnimController = model.GetComponent<CharacterAnimatorController>();
             confHero = row;
         }
         flagPlaySfx = true;

@@ -258,8 +258,11 @@ public sealed partial class UIGrandSummonTab : View
         GiftPack converted = new() { Items = [], ItemQuantities = [] };
         rewards.PrimitiveInts = pack.PrimitiveInts;
         rewards.ItemInstances = pack.ItemInstances;
-        foreach (var (itemId, quantity) in pack.Stacks())
+        var items = pack.Items ?? [];
+        var quantities = pack.ItemQuantities ?? [];
+        for (var i = 0; i < items.Count && i < quantities.Count; i++)
         {
+            var (itemId, quantity) = (items[i], quantities[i]);
             if (itemId.Contains("hero_", StringComparison.Ordinal) && AsShards(itemId, inventory) is { } hero)
             {
                 converted.AddItem(
@@ -268,10 +271,10 @@ public sealed partial class UIGrandSummonTab : View
                 );
                 continue;
             }
-            rewards.AddItem(
-                itemId.Contains("ZEUS_", StringComparison.Ordinal) ? itemId + "_FRAGMENT" : itemId,
-                quantity
-            );
+            // A fragment is named so in the pack itself too, so that whatever reads the pack later sees the same id.
+            if (itemId.Contains("ZEUS_", StringComparison.Ordinal))
+                items[i] = itemId += "_FRAGMENT";
+            rewards.AddItem(itemId, quantity);
         }
         return (rewards, converted);
     }
