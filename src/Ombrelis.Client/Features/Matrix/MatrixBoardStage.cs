@@ -112,6 +112,8 @@ public sealed class MatrixBoardStage : View
         else
             model.Attach(tile);
         model.Redraw(tile);
+        // Named by the cell it now stands for: the chest is made before its floor gives it one.
+        model.SceneObject.Name = "tile_" + tile.Name;
         // It stands where its holder stands, not at its cell of the grid.
         model.Transform.LocalPosition = Vector3.Zero;
     }
