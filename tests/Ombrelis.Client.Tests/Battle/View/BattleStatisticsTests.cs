@@ -83,7 +83,18 @@ public sealed class BattleStatisticsTests : ClientTest
     [Fact]
     public void TheRowOrderWalksHiddenRowsTooSoAHiddenMostValuableRowStillGoesFirst()
     {
-        // The hero fighting twice fills one row; the third entry, the most valuable, is scored into the hidden row.
+        // The hero fighting twice fills one row; the third entry, the most valuable, is scored into the row an earlier
+        // showing left, now hidden.
+        Open(
+            new()
+            {
+                isPlayerWin = true,
+                playerStatistics = Side((0, 10, 10, 0), (1, 10, 10, 0), (2, 10, 10, 0)),
+                opponentStatistics = Side((6, 90, 9000, 0)),
+            }
+        );
+        UIManager.HideDialog(UIDialogName.PopupBattleStatistics);
+        Host.Wait(0.3f);
         var dialog = Open(
             new()
             {
