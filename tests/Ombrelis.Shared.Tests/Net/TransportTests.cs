@@ -49,7 +49,10 @@ public sealed class TransportTests : IDisposable
         Assert.Equal("token", server.LastToken);
         Assert.True(player.IsValidConnection);
 
-        server.Player!.Disconnect(new KickReason { reason = KickReason.REASON_FORCE_UPDATE });
+        var kick = new KickReason { reason = KickReason.REASON_FORCE_UPDATE };
+        var payload = new FrameWriter();
+        kick.Serialize(payload);
+        server.Player!.Disconnect(payload, kick);
         PumpUntil(() => owner.Closed);
         Assert.False(player.IsValidConnection);
         Assert.Equal(link == Link.Tcp ? [] : Wire.Hex("02000000 9103"), owner.Payload);
