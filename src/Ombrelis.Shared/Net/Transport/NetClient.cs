@@ -117,11 +117,10 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
         _handler.OnConnectFail(this, peer, info);
     }
 
-    // Every frame of reliable UDP travels reliable and ordered.
-    void OnNetworkReceive(INetPeer peer, FrameReader message)
+    void OnNetworkReceive(INetPeer peer, FrameReader message, DeliveryMethod delivery)
     {
         if (peer == UdpConnection)
-            _handler.Perform(this, peer, message, DeliveryMethod.ReliableOrdered);
+            _handler.Perform(this, peer, message, delivery);
     }
 
     static void OnNetworkReceiveUnconnected(string address, FrameReader message) { }
