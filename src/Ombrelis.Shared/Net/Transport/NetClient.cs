@@ -10,6 +10,10 @@ namespace Share.NetworkV2;
 public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler, INetwork? network = null) : INetEvents
 {
     readonly INetwork network = network ?? SocketNetwork.Instance;
+
+    // The last address and port started.
+    string? _address;
+    int _port;
     INetTransport? _client;
     INetTransport? tcp;
 
@@ -63,6 +67,7 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
             return false;
         if (_client is null)
             throw new InvalidOperationException($"NetClient {name} starts before its Init.");
+        (_address, _port) = (address, port);
         UdpConnection = _client.Connect(address, port, key, clientPort);
         return UdpConnection is not null;
     }
@@ -74,6 +79,7 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
             SharedLog.Error("Tcp already start!");
             return false;
         }
+        (_address, _port) = (address, port);
         tcp = network.CreateTcp(this);
         TCPConnection = tcp.Connect(address, port);
         return true;
