@@ -95,6 +95,9 @@ sealed class Connection
     public void Kick(int reason)
     {
         token = null;
-        sender.Disconnect(new() { reason = reason });
+        var kick = new KickReason { reason = reason };
+        var payload = new FrameWriter();
+        kick.Serialize(payload);
+        sender.Disconnect(payload, kick);
     }
 }

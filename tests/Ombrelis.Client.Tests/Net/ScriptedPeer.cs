@@ -34,7 +34,13 @@ public sealed class ScriptedPeer(RequestCatalog catalog) : INetEvents
 
     public void Drop() => Client.Disconnect();
 
-    public void Kick(int reason) => Client.Disconnect(new KickReason { reason = reason });
+    public void Kick(int reason)
+    {
+        var kick = new KickReason { reason = reason };
+        var payload = new FrameWriter();
+        kick.Serialize(payload);
+        Client.Disconnect(payload, kick);
+    }
 
     void INetEvents.OnConnected(INetPeer peer) => (client, Connections) = (peer, Connections + 1);
 

@@ -49,7 +49,10 @@ public sealed class TransportTests : IDisposable
         Assert.Equal("token", server.LastToken);
         Assert.True(player.IsValidConnection);
 
-        server.Player!.Disconnect(new KickReason { reason = KickReason.REASON_FORCE_UPDATE });
+        var kick = new KickReason { reason = KickReason.REASON_FORCE_UPDATE };
+        var payload = new FrameWriter();
+        kick.Serialize(payload);
+        server.Player!.Disconnect(payload, kick);
         PumpUntil(() => owner.Closed);
         Assert.False(player.IsValidConnection);
         Assert.Equal(link == Link.Tcp ? [] : Wire.Hex("02000000 9103"), owner.Payload);
@@ -186,6 +189,19 @@ public sealed class TransportTests : IDisposable
         Assert.Equal("again", echoed);
     }
 
+    // A message reaches the owner with the delivery its transport reports; memory, which reports none, is reliable.
+    [Fact]
+    public void AReceivedMessageReachesTheOwnerWithTheDeliveryItsTransportReports()
+    {
+        Join(Link.Memory);
+        var events = (INetEvents)client.Listener!;
+
+        events.OnReceived(client.UdpConnection!, new FrameReader(Array.Empty<byte>()), DeliveryMethod.Sequenced);
+        events.OnReceived(client.UdpConnection!, new FrameReader(Array.Empty<byte>()));
+
+        Assert.Equal([DeliveryMethod.Sequenced, DeliveryMethod.ReliableOrdered], owner.Deliveries);
+    }
+
     // The reliable-UDP manager takes the default settings, unless the owner chose its own before Init: then none.
     [Theory]
     [InlineData(false)]
@@ -290,8 +306,13 @@ public sealed class TransportTests : IDisposable
         public bool Closed { get; private set; }
         public byte[] Payload { get; private set; } = [];
 
-        public override void Perform(NetClient client, INetPeer peer, FrameReader reader, DeliveryMethod delivery) =>
+        public List<DeliveryMethod> Deliveries { get; } = [];
+
+        public override void Perform(NetClient client, INetPeer peer, FrameReader reader, DeliveryMethod delivery)
+        {
+            Deliveries.Add(delivery);
             Router.ReadAllPackets(reader, Player!);
+        }
 
         public override void Perform(NetClient client, FrameReader reader) => Router.ReadAllPackets(reader, Player!);
 

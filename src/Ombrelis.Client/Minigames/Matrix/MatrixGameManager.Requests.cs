@@ -117,7 +117,6 @@ public sealed partial class MatrixGameManager
         if (srcTileInteract.ETile == EMatrixTile.GATE_CLOSED || lockRequestInteract)
             return;
         lockRequestInteract = true;
-        HearLogins();
         ServerAPINetwork.SendRequest(
             new MatrixInteractTileRequest(srcTileInteract.Index, customData),
             (response, _) =>
@@ -206,7 +205,6 @@ public sealed partial class MatrixGameManager
         if (lockRequestUpdate)
             return;
         lockRequestUpdate = true;
-        HearLogins();
         var tiles = floor?.tilesInfo;
         if (tiles is not null && floor?.matrix is { } grid)
         {

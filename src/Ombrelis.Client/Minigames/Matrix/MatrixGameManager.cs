@@ -61,13 +61,11 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
 
     /// <summary>
     /// A request cut off by a lost connection never answers: every login, the first or a reconnection, frees both
-    /// locks. Heard from the connection that a lock was taken on, since a new game makes a new one.
+    /// locks. Heard from the connection there is when the manager is made, for as long as it lives.
     /// </summary>
     static void HearLogins()
     {
         if (!ServerAPINetwork.HasInstance || ServerAPINetwork.Instance.APINetworkHandler is not { } connection)
-            return;
-        if (ReferenceEquals(connection, heard))
             return;
         heard?.OnLoginSuccess -= OnLoginSuccess;
         (heard = connection).OnLoginSuccess += OnLoginSuccess;

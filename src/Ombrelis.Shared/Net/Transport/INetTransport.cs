@@ -59,6 +59,10 @@ public interface INetEvents
     /// <summary>The message may be recycled when this returns.</summary>
     void OnReceived(INetPeer peer, FrameReader message);
 
+    /// <summary>As <see cref="OnReceived(INetPeer, FrameReader)"/>, from a transport that tells how it was delivered.</summary>
+    void OnReceived(INetPeer peer, FrameReader message, LiteNetLib.DeliveryMethod delivery) =>
+        OnReceived(peer, message);
+
     /// <summary>Also reports an attempt to connect that failed.</summary>
     void OnDisconnected(INetPeer peer, Disconnection info);
 

@@ -10,6 +10,10 @@ namespace Share.NetworkV2;
 public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler, INetwork? network = null) : INetEvents
 {
     readonly INetwork network = network ?? SocketNetwork.Instance;
+
+    // The last address and port started.
+    string? _address;
+    int _port;
     INetTransport? _client;
     INetTransport? tcp;
 
@@ -63,6 +67,7 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
             return false;
         if (_client is null)
             throw new InvalidOperationException($"NetClient {name} starts before its Init.");
+        (_address, _port) = (address, port);
         UdpConnection = _client.Connect(address, port, key, clientPort);
         return UdpConnection is not null;
     }
@@ -74,6 +79,7 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
             SharedLog.Error("Tcp already start!");
             return false;
         }
+        (_address, _port) = (address, port);
         tcp = network.CreateTcp(this);
         TCPConnection = tcp.Connect(address, port);
         return true;
@@ -94,18 +100,10 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
         tcp?.Poll();
     }
 
-    // A handler may stop the client while a transport still has events of this poll in hand: an event of a
-    // connection already dropped is not passed on.
-    void OnPeerConnected(INetPeer peer)
-    {
-        if (peer == UdpConnection)
-            _handler.OnPeerConnected(peer);
-    }
+    void OnPeerConnected(INetPeer peer) => _handler.OnPeerConnected(peer);
 
     void OnPeerDisconnected(INetPeer peer, Disconnection info)
     {
-        if (peer != UdpConnection)
-            return;
         SharedLog.Error(
             string.Format(
                 CultureInfo.InvariantCulture,
@@ -117,12 +115,8 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
         _handler.OnConnectFail(this, peer, info);
     }
 
-    // Every frame of reliable UDP travels reliable and ordered.
-    void OnNetworkReceive(INetPeer peer, FrameReader message)
-    {
-        if (peer == UdpConnection)
-            _handler.Perform(this, peer, message, DeliveryMethod.ReliableOrdered);
-    }
+    void OnNetworkReceive(INetPeer peer, FrameReader message, DeliveryMethod delivery) =>
+        _handler.Perform(this, peer, message, delivery);
 
     static void OnNetworkReceiveUnconnected(string address, FrameReader message) { }
 
@@ -133,21 +127,9 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
     void OnNetworkError(string error) => SharedLog.Error($"NetClient: {name} has a networkError {error}");
 
     // The TCP client's connected, data and disconnected events.
-    void INetEvents.OnConnected(INetPeer peer)
-    {
-        if (peer == TCPConnection)
-            _handler.OnTCPConnected(peer);
-    }
+    void INetEvents.OnConnected(INetPeer peer) => _handler.OnTCPConnected(peer);
 
-    void INetEvents.OnReceived(INetPeer peer, FrameReader message)
-    {
-        if (peer == TCPConnection)
-            _handler.Perform(this, message);
-    }
+    void INetEvents.OnReceived(INetPeer peer, FrameReader message) => _handler.Perform(this, message);
 
-    void INetEvents.OnDisconnected(INetPeer peer, Disconnection info)
-    {
-        if (peer == TCPConnection)
-            _handler.OnTCPDisconnected(this);
-    }
+    void INetEvents.OnDisconnected(INetPeer peer, Disconnection info) => _handler.OnTCPDisconnected(this);
 }

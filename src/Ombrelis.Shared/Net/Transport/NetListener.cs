@@ -5,7 +5,7 @@ public sealed class NetListener : INetEvents
 {
     public event Action<INetPeer>? PeerConnectedEvent;
     public event Action<INetPeer, Disconnection>? PeerDisconnectedEvent;
-    public event Action<INetPeer, FrameReader>? NetworkReceiveEvent;
+    public event Action<INetPeer, FrameReader, LiteNetLib.DeliveryMethod>? NetworkReceiveEvent;
     public event Action<string, FrameReader>? NetworkReceiveUnconnectedEvent;
     public event Action<INetPeer, int>? NetworkLatencyUpdateEvent;
     public event Action<string>? ConnectionRequestEvent;
@@ -15,7 +15,12 @@ public sealed class NetListener : INetEvents
 
     void INetEvents.OnDisconnected(INetPeer peer, Disconnection info) => PeerDisconnectedEvent?.Invoke(peer, info);
 
-    void INetEvents.OnReceived(INetPeer peer, FrameReader message) => NetworkReceiveEvent?.Invoke(peer, message);
+    // A transport that does not tell how a message came delivers every one reliably and in order.
+    void INetEvents.OnReceived(INetPeer peer, FrameReader message) =>
+        NetworkReceiveEvent?.Invoke(peer, message, LiteNetLib.DeliveryMethod.ReliableOrdered);
+
+    void INetEvents.OnReceived(INetPeer peer, FrameReader message, LiteNetLib.DeliveryMethod delivery) =>
+        NetworkReceiveEvent?.Invoke(peer, message, delivery);
 
     void INetEvents.OnReceivedUnconnected(string address, FrameReader message) =>
         NetworkReceiveUnconnectedEvent?.Invoke(address, message);

@@ -5,6 +5,7 @@ public class NetPlayer : INetPlayer
 {
     readonly INetPeer? _peer;
     FrameWriter? _writer;
+    string? _token;
 
     /// <summary>A player over reliable UDP.</summary>
     /// <param name="peer">Null for a player who is only looked at, such as a friend built from a receipt.</param>
@@ -23,7 +24,16 @@ public class NetPlayer : INetPlayer
         Token = token;
     }
 
-    public string? Token { get; set; }
+    /// <summary>Setting it gives the player its writer, if it has none yet.</summary>
+    public string? Token
+    {
+        get => _token;
+        set
+        {
+            _token = value;
+            _writer ??= new();
+        }
+    }
 
     /// <summary>Kept for the servers, which share this class; the client reads neither.</summary>
     public bool IsLoggedIn { get; set; }
@@ -46,7 +56,8 @@ public class NetPlayer : INetPlayer
             header.Token = Token;
         if (Connection is not { } connection)
             return;
-        var frame = EmptyWriter();
+        // Reliable UDP reuses the player's writer; every TCP message is written into a fresh one.
+        var frame = _peer is null ? (_writer = new()) : EmptyWriter();
         record.Serialize(frame);
         connection.Send(frame.Written);
         if (flush)
@@ -62,16 +73,15 @@ public class NetPlayer : INetPlayer
         ClientTCP?.Disconnect();
     }
 
-    /// <summary>TCP cannot carry the reason.</summary>
-    public void Disconnect(KickReason reason)
+    /// <summary>Kicks the player with <paramref name="payload"/>, which holds <paramref name="reason"/> written out;
+    /// TCP cannot carry it.</summary>
+    public void Disconnect(FrameWriter payload, KickReason reason)
     {
         if (_peer is null)
         {
             ClientTCP?.Disconnect();
             return;
         }
-        var payload = EmptyWriter();
-        reason.Serialize(payload);
         _peer.Disconnect(payload.Written);
     }
 

@@ -19,8 +19,8 @@ sealed class UdpTransport : INetTransport, IReliableUdpManager
         listener.PeerConnectedEvent += peer => events.OnConnected(Wrap(peer));
         listener.PeerDisconnectedEvent += (peer, info) => events.OnDisconnected(Wrap(peer), Describe(info));
         listener.NetworkErrorEvent += (_, error) => events.OnNetworkError(error.ToString());
-        listener.NetworkReceiveEvent += (peer, reader, _, _) =>
-            events.OnReceived(Wrap(peer), new FrameReader(reader.GetRemainingBytesMemory()));
+        listener.NetworkReceiveEvent += (peer, reader, _, delivery) =>
+            events.OnReceived(Wrap(peer), new FrameReader(reader.GetRemainingBytesMemory()), delivery);
         listener.NetworkReceiveUnconnectedEvent += (from, reader, _) =>
             events.OnReceivedUnconnected(from.ToString(), new FrameReader(reader.GetRemainingBytesMemory()));
         listener.NetworkLatencyUpdateEvent += (peer, latency) => events.OnLatencyUpdate(Wrap(peer), latency);

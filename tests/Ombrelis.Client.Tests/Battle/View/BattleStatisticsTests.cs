@@ -81,6 +81,38 @@ public sealed class BattleStatisticsTests : ClientTest
     }
 
     [Fact]
+    public void TheRowOrderWalksHiddenRowsTooSoAHiddenMostValuableRowStillGoesFirst()
+    {
+        // The hero fighting twice fills one row; the third entry, the most valuable, is scored into the row an earlier
+        // showing left, now hidden.
+        Open(
+            new()
+            {
+                isPlayerWin = true,
+                playerStatistics = Side((0, 10, 10, 0), (1, 10, 10, 0), (2, 10, 10, 0)),
+                opponentStatistics = Side((6, 90, 9000, 0)),
+            }
+        );
+        UIManager.HideDialog(UIDialogName.PopupBattleStatistics);
+        Host.Wait(0.3f);
+        var dialog = Open(
+            new()
+            {
+                isPlayerWin = true,
+                playerStatistics = Side((0, 10, 10, 0), (0, 10, 10, 0), (1, 5000, 400, 0)),
+                opponentStatistics = Side((6, 90, 9000, 0)),
+            }
+        );
+
+        var rows = dialog.player_content.Children;
+
+        Assert.False(rows[0].ActiveSelf);
+        Assert.True(rows[0].GetComponent<BattleStatInfoComp>()!.pnlMVP.ActiveSelf);
+        Assert.Equal([heroes[0].id, heroes[1].id], Shown(dialog.player_content).Select(row => row.heroId));
+        Assert.Equal(0.5f, rows[1].GetComponent<BattleStatInfoComp>()!.pnlDecorNormal.Color.A);
+    }
+
+    [Fact]
     public void ASideWithoutFiguresShowsNoRowsAndAFriendlyBattleCannotBeWatched()
     {
         var dialog = Open(

@@ -93,8 +93,6 @@ public sealed partial class PopupBattleStatistics
         foreach (var row in rows)
         {
             var stat = row.GetComponent<BattleStatInfoComp>()!;
-            if (!row.ActiveSelf)
-                continue;
             var isMvp = stat.pnlMVP.ActiveSelf;
             if (stat.IsSuperMech && isMvp)
             {
