@@ -135,6 +135,31 @@ public sealed class ItemDialogTests : ConnectedTest
         Assert.Contains(shown, VisibleTexts());
     }
 
+    // The selector's well comes with the selector: shown for what is used in amounts, never for a choice or a sale.
+    [Theory]
+    [InlineData(PopupItemInfo.Action.USE, ItemConsumableType.RARE_SHARD, true)]
+    [InlineData(PopupItemInfo.Action.USE, ItemConsumableType.CHEST_10_GEM, true)]
+    [InlineData(PopupItemInfo.Action.USE, ItemConsumableType.HERO_CHOICE_RARE_CARD, false)]
+    [InlineData(PopupItemInfo.Action.PURCHASE, ItemConsumableType.CHEST_10_GEM, false)]
+    [InlineData(PopupItemInfo.Action.NONE, ItemConsumableType.RARE_SHARD, false)]
+    public void TheSelectorsWellShowsWithTheSelector(PopupItemInfo.Action action, ItemConsumableType type, bool shown)
+    {
+        var dialog = Open<PopupItemInfo>(
+            new PopupItemInfo.Param
+            {
+                action = action,
+                itemConsumableType = type,
+                amountOwned = 120,
+            }
+        );
+
+        var decor = dialog.SceneObject.GetComponentsInChildren<Plate>(includeInactive: true);
+        Assert.Equal(
+            shown,
+            decor.Single(plate => plate.SceneObject.Name == "decor_select").SceneObject.ActiveInHierarchy
+        );
+    }
+
     // The gain's icon: the hero's shards a little hero, gems their own, hero experience bare.
     [Theory]
     [InlineData(ItemConsumableType.HERO_SHARD, 120, "icon_hero_mini")]

@@ -62,6 +62,28 @@ public sealed class StoreCellTests : ClientTest
         Assert.Contains(Host.TakeErrors(), error => error.Contains("mystery_goods"));
     }
 
+    // A timed chest or a gem chest shows its picture alone; the bag's "24 hrs" style label stays off the cell.
+    [Theory]
+    [InlineData("GOLD_24_HOURS")]
+    [InlineData("CHEST_10_GEM")]
+    public void AConsumableGoodShowsNoInfoLabel(string id)
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out UIStoreItemComp cell)).Build();
+        var good = new PFStoreItemData
+        {
+            itemId = id,
+            quantity = 1,
+            gemCost = 10,
+        };
+
+        cell.LoadUI(StoreType.DAILY_DEAL, 0, good, false, PopupItemInfo.Action.PURCHASE);
+        Host.TakeErrors();
+
+        Assert.False(
+            cell.SceneObject.GetComponentsInChildren<ItemDetailsComp>().Single().txt_info.SceneObject.ActiveInHierarchy
+        );
+    }
+
     [Theory]
     [InlineData("RARE_ELF_SHARD")]
     [InlineData("EPIC_ELF_CARD")]

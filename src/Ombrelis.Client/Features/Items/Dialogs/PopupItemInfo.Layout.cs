@@ -29,6 +29,7 @@ public sealed partial class PopupItemInfo
     Text txtGainGold = null!;
     Text txtGainHeroExp = null!;
     Text txtGainHeroEss = null!;
+    SceneObject decor_select = null!;
     SceneObject amount_select = null!;
     Text txtAmountSelect = null!;
 
@@ -38,6 +39,7 @@ public sealed partial class PopupItemInfo
     Image imgPrice = null!;
     Text txtPrice = null!;
     SceneObject helpButton = null!;
+    SceneObject imgNotifySuggestionHeroes = null!;
     UIGearSuggestHero suggestedHero = null!;
 
     protected override Node Layout() =>
@@ -74,7 +76,7 @@ public sealed partial class PopupItemInfo
                     .Grow(),
                 Skin.Caption(out txtQuantity),
                 Skin.IconButton("btn_suggest", "info", OnSuggestHeroClick)
-                    .Add(Skin.RedDot(out _).Hidden(false))
+                    .Add(Skin.RedDot(out imgNotifySuggestionHeroes))
                     .Bind(out helpButton)
             )
             .Gap(32f)
@@ -111,16 +113,21 @@ public sealed partial class PopupItemInfo
             .Align(Anchor.Center)
             .Bind(out amount_holder);
 
+    // The selector sits in a well of its own, which comes and goes with it.
     Node AmountSelector() =>
-        Ui.Row(
-                Step("btn_much_less", "previous", -LongStep),
-                Step("btn_less", "minus", -1),
-                Ui.Plate(Plates.Groove, Skin.Label(out txtAmountSelect).Stretch(12f)).Size(330f, 96f),
-                Step("btn_more", "plus", 1),
-                Step("btn_much_more", "next", LongStep)
-            )
-            .Gap(16f)
-            .Bind(out amount_select);
+        Ui.Stack(
+            Ui.Plate(Plates.Well).Name("decor_select").Stretch(0f).Bind(out decor_select),
+            Ui.Row(
+                    Step("btn_much_less", "previous", -LongStep),
+                    Step("btn_less", "minus", -1),
+                    Ui.Plate(Plates.Groove, Skin.Label(out txtAmountSelect).Stretch(12f)).Size(330f, 96f),
+                    Step("btn_more", "plus", 1),
+                    Step("btn_much_more", "next", LongStep)
+                )
+                .Gap(16f)
+                .Padding(18f, 14f)
+                .Bind(out amount_select)
+        );
 
     Node Step(string name, string glyph, int step) =>
         Skin.IconButton(name, glyph, () => OnClickedSelectAmount(step), Plates.Blue);

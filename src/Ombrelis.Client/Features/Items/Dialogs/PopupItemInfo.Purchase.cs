@@ -59,6 +59,7 @@ public sealed partial class PopupItemInfo
                 ? GameUtils.FindSuggestionHeroesWithEnhanceStone(player, stone.itemId)
                 : [];
         helpButton.SetActive(listHerosEnable.Count > 0);
+        imgNotifySuggestionHeroes.SetActive(listHerosEnable.Count > 0);
 
         var amount = 0;
         // An unknown store leaves the price as it stood.

@@ -17,6 +17,7 @@ public sealed partial class PopupItemInfo
         txtQuantity.Value = Quantity(param.amountOwned);
         txtButton.Term = Consumable.IsCombined ? "UI_COMBINE" : "UI_USE";
         mainBtn.Interactable = Stock > 0;
+        decor_select.SetActive(!Consumable.IsChoice);
         amount_select.SetActive(!Consumable.IsChoice);
         amount_holder.SetActive(Consumable.HasGain);
         amountGO.SetActive(!Consumable.IsLargeIdleChest);

@@ -46,6 +46,7 @@ public sealed partial class PopupItemInfo : UIDialog
         helpButton.SetActive(false);
         suggestedHero.SetActive(false);
         amount_holder.SetActive(false);
+        decor_select.SetActive(false);
         amount_select.SetActive(false);
         price.SetActive(param.action == Action.PURCHASE);
         txtButton.SetActive(param.action == Action.USE);

@@ -65,8 +65,10 @@ public sealed partial class UIStoreItemComp : View
             img_item.SetupItem(detail);
         else
             img_item.SetUpCustom(itemSprite, 0, "");
-        // The cell marks the race itself; the item widget's own mark would be a second one.
+        // The cell marks the race itself; the item widget's own mark would be a second one, and its info label
+        // ("24 hrs") belongs to the bag, not to a good on sale.
         img_item.img_race_bonus.SetActive(false);
+        img_item.txt_info.SetActive(false);
         if (heroGoods)
             DrawHeroGoods(good.itemId);
         // The cell's own count, which a single good leaves empty.
