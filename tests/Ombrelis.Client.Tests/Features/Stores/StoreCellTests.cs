@@ -68,16 +68,7 @@ public sealed class StoreCellTests : ClientTest
     [InlineData("CHEST_10_GEM")]
     public void AConsumableGoodShowsNoInfoLabel(string id)
     {
-        Ui.Canvas("Screen", 0, Ui.View(out UIStoreItemComp cell)).Build();
-        var good = new PFStoreItemData
-        {
-            itemId = id,
-            quantity = 1,
-            gemCost = 10,
-        };
-
-        cell.LoadUI(StoreType.DAILY_DEAL, 0, good, false, PopupItemInfo.Action.PURCHASE);
-        Host.TakeErrors();
+        var cell = DailyDealShowing(id);
 
         Assert.False(
             cell.SceneObject.GetComponentsInChildren<ItemDetailsComp>().Single().txt_info.SceneObject.ActiveInHierarchy
@@ -89,16 +80,7 @@ public sealed class StoreCellTests : ClientTest
     [InlineData("EPIC_ELF_CARD")]
     public void ARaceGoodShowsOneRaceMarkTheCellsOwn(string id)
     {
-        Ui.Canvas("Screen", 0, Ui.View(out UIStoreItemComp cell)).Build();
-        var good = new PFStoreItemData
-        {
-            itemId = id,
-            quantity = 1,
-            gemCost = 10,
-        };
-
-        cell.LoadUI(StoreType.DAILY_DEAL, 0, good, false, PopupItemInfo.Action.PURCHASE);
-        Host.TakeErrors();
+        var cell = DailyDealShowing(id);
 
         var races = cell
             .SceneObject.GetComponentsInChildren<Image>()
@@ -169,5 +151,25 @@ public sealed class StoreCellTests : ClientTest
         Assert.Equal("500", cell.txt_price.Value);
         Assert.True(cell.sale_off.ActiveSelf);
         Assert.Equal("20%", cell.txt_sale_off.Value);
+    }
+
+    // A daily-deal cell showing one good of the id, at 10 gems, its set-up's complaints taken.
+    UIStoreItemComp DailyDealShowing(string id)
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out UIStoreItemComp cell)).Build();
+        cell.LoadUI(
+            StoreType.DAILY_DEAL,
+            0,
+            new PFStoreItemData
+            {
+                itemId = id,
+                quantity = 1,
+                gemCost = 10,
+            },
+            false,
+            PopupItemInfo.Action.PURCHASE
+        );
+        Host.TakeErrors();
+        return cell;
     }
 }
