@@ -17,7 +17,16 @@ sealed class AccountsBenchmark : Benchmark
     static IEnumerable<Figure> Measured(int accounts)
     {
         using TemporaryFolder data = new();
-        using ServerHost server = new(new(data.Path) { InMemory = true, Residents = accounts });
+        // The one player begins the stage once per win, far faster than a hand could: the pace of begins stays out of
+        // the figures, as it does in the server's own tests.
+        using ServerHost server = new(
+            new(data.Path)
+            {
+                InMemory = true,
+                Residents = accounts,
+                BeginEvery = TimeSpan.Zero,
+            }
+        );
         server.Start();
         server.SeedResidents();
         using ScriptedClient client = new(server.Access, server.Poll);
