@@ -139,40 +139,4 @@ public sealed class LaunchedProjectileTests : IDisposable
         Assert.Equal(1f, data.SpeedCurve!.Evaluate(0.5f), 4);
         Assert.Null(new ProjectileData().SpeedCurve);
     }
-
-    public static TheoryData<Action> LaunchesById =>
-        [
-            () =>
-                ProjectileManager.LaunchAProjectile(
-                    "arrow",
-                    ProjectileMoveType.StraightThrough,
-                    null,
-                    default,
-                    Vector3.One,
-                    null
-                ),
-            () => ProjectileManager.LaunchAProjectile("arrow", ProjectileMoveType.Chasing, null, default, null, null),
-            () =>
-                ProjectileManager.LaunchAProjectile(
-                    "arrow",
-                    ProjectileMoveType.MoveToPoint,
-                    null,
-                    default,
-                    Vector3.One,
-                    null,
-                    null
-                ),
-        ];
-
-    [Theory]
-    [MemberData(nameof(LaunchesById))]
-    public void ALaunchByIdIsRefusedAndTakesNoProjectile(Action launch)
-    {
-        var pooled = ProjectileManager.ProjectilesPool.Count;
-
-        Assert.Throws<NotImplementedException>(launch);
-
-        Assert.Equal(pooled, ProjectileManager.ProjectilesPool.Count);
-        Assert.Null(Scenes.Find("Projectile", includeInactive: true));
-    }
 }

@@ -47,33 +47,4 @@ public static class ProjectileManager
         projectile.Launch(data, moveType, launcher, launchingPos, targetPos, targetObj, onHitAction);
         return projectile;
     }
-
-    // Kinds are not catalogued by id: a projectile launches from its data.
-    public static Projectile LaunchAProjectile(
-        string id,
-        ProjectileMoveType moveType,
-        SceneObject? launcher,
-        Vector3 launchingPos,
-        Vector3 targetPos,
-        Action<SceneObject?>? onHitAction
-    ) => throw new NotImplementedException();
-
-    public static Projectile LaunchAProjectile(
-        string id,
-        ProjectileMoveType moveType,
-        SceneObject? launcher,
-        Vector3 launchingPos,
-        SceneObject? targetObj,
-        Action<SceneObject?>? onHitAction
-    ) => throw new NotImplementedException();
-
-    public static Projectile LaunchAProjectile(
-        string id,
-        ProjectileMoveType moveType,
-        SceneObject? launcher,
-        Vector3 launchingPos,
-        Vector3 targetPos,
-        SceneObject? targetObj,
-        Action<SceneObject?>? onHitAction
-    ) => throw new NotImplementedException();
 }
