@@ -8,8 +8,20 @@ public sealed class PopupGrandSummon : UIDialog
 {
     UIGrandSummonTab page = null!;
 
+    // A whole screen without a title of its own: the page's banner names it.
     protected override Node Layout() =>
-        Skin.Page("UI_GRAND_SUMMON", CloseDialog, Ui.View(out page).Hidden()).Name("PopupGrandSummon");
+        Ui.Stack(
+                Ui.Plate(Plates.Night),
+                Ui.Column(
+                        Ui.Stack().Height(110f),
+                        Ui.Stack(Ui.View(out page).Hidden()).Padding(30f, 10f).Grow(),
+                        Ui.Row(Skin.BackButton(CloseDialog), Ui.Stack().Grow())
+                            .Padding(30f, 24f)
+                            .Background(Plates.Strip)
+                    )
+                    .Gap(14f)
+            )
+            .Name("PopupGrandSummon");
 
     public override void Shown()
     {
