@@ -37,7 +37,9 @@ public static class Game
         World.Current.Ended += Resources.Mount(ContentFolder.Root).Dispose;
         Preferences.Open(Path.Combine(dataFolder, "preferences.json"));
         LocalJournal.Current.Folder = dataFolder;
-        ClientBoot.Install(tutorial);
+        ClientBoot.Install();
+        if (!tutorial)
+            ClientBoot.PlayAsSeasonedPlayer();
         Ombrelis.Roster.RosterBoot.Install();
     }
 

@@ -11,6 +11,7 @@ public abstract class ClientTest : IDisposable
         UtcTime.Clock = Host.Clock;
         Host.World.Ended += Resources.Mount(ContentFolder.Root).Dispose;
         ClientBoot.Install();
+        ClientBoot.PlayAsSeasonedPlayer();
         Host.Step();
     }
 

@@ -3,10 +3,8 @@ namespace Ombrelis.App;
 /// <summary>Creates the managers that last for the whole run, each after those it needs.</summary>
 public static class ClientBoot
 {
-    /// <param name="tutorial">Whether new players are guided through their first stages.</param>
-    public static void Install(bool tutorial = false)
+    public static void Install()
     {
-        TutorialManager.GuidesNewPlayers = tutorial;
         AssetServices.Install();
         Viewport.Surround = Palette.Well;
         UILanguageSettingComponent.RestoreLanguage();
@@ -23,4 +21,7 @@ public static class ClientBoot
         Scenes.Register(SceneName.Login, LaunchGameUI.Build);
         Scenes.Register(SceneName.Main_Menu, MenuScene.Build);
     }
+
+    /// <summary>Loads the menu without its tutorial from now on, for the tools that play as a seasoned player.</summary>
+    public static void PlayAsSeasonedPlayer() => Scenes.Register(SceneName.Main_Menu, MenuScene.BuildWithoutTutorial);
 }

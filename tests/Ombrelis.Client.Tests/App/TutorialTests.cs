@@ -35,6 +35,22 @@ public sealed class TutorialTests : MenuTest
             .ToList();
 
     [Fact]
+    public void TheMenuAsTheGameLoadsItMakesItsTutorialManagerAgainEachTime()
+    {
+        Scenes.Register(SceneName.Main_Menu, MenuScene.Build);
+        var made = new List<TutorialManager>();
+        for (var load = 0; load < 2; load++)
+        {
+            Scenes.Load(SceneName.Main_Menu);
+            Host.Step();
+            Assert.True(TutorialManager.IsInstanceValid);
+            made.Add(TutorialManager.Instance);
+        }
+        Assert.NotSame(made[0], made[1]);
+        Assert.False(made[0].IsAlive());
+    }
+
+    [Fact]
     public void TheGuideTakesTheScenesCamerasByName()
     {
         // Made at its first showing, as the manager shows it.

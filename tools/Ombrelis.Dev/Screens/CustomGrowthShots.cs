@@ -9,6 +9,6 @@ sealed class HeroGrowthChoiceShot() : DialogShot(UIDialogName.PopupHeroGrowthCho
     {
         MenuShot.SignIn();
         OutfitSamples.Item("hero_Neptune", PFConstants.CLASS_HERO);
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 }

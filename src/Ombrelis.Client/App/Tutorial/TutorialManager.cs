@@ -9,9 +9,6 @@ public sealed partial class TutorialManager : ManualSingletonMono<TutorialManage
     public const string MainStepFolder = "Tutorial/MainStep";
     const int FirstStage = 101;
 
-    /// <summary>Whether the menu guides a player at all; the developer tool plays most runs as a seasoned player.</summary>
-    public static bool GuidesNewPlayers { get; set; }
-
     public PopupGuide popupGuide = null!;
     public SceneObject handDragGuide = null!;
     public SceneObject blockRaycastObject = null!;

@@ -158,7 +158,7 @@ public sealed class ItemGridTests : PlayerTest
             "server is not found, connect to embed server",
             "NetClient: chat-server has a PeerDisconnected reason=ConnectionFailed"
         );
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
         var (bar, side, menu) = (CurrencyController.Instance, TopInfoComp.Instance, MainMenuUI.Instance);
         grid.giftPack = new()
         {
@@ -301,7 +301,7 @@ public sealed class ItemGridTests : PlayerTest
     {
         ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
         PFFriendManager.Hold([]);
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
         var bar = CurrencyController.Instance;
         grid.itemDetails =
         [

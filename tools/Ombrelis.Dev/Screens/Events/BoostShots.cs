@@ -30,7 +30,7 @@ abstract class BoostShot(UIDialogName dialog, GameEventType kind) : DialogShot(d
     {
         ItemSamples.Install();
         HeroSamples.Fill();
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
         GameManager.PlayerMe.Statistic.Stage = 420;
     }
 }

@@ -33,7 +33,7 @@ abstract class WishBoxSample(bool wished) : DialogShot(UIDialogName.PopupEventWi
             box.AddWishList(box.rewardList.Take(4).ToDictionary(reward => reward.itemId!, reward => reward.quantity));
             box.freeBuy = true;
         }
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 }
 
