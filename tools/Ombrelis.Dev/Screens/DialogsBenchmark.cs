@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Ombrelis.Dev.Bench;
+using Ombrelis.Dev.Shots;
 using SkiaSharp;
 
 namespace Ombrelis.Dev.Screens;
@@ -23,9 +24,13 @@ sealed class DialogsBenchmark : Benchmark
         yield return new("dialogs.warm-up.longest-frame", frames.Max(), "ms");
 
         var tables = Tables();
+        // Each sample's errors are the shots' to judge, as they stand without a sign-in; here only the time counts.
+        host.ExpectsErrors = true;
         foreach (var shot in Discovery.All<DialogShot>().DistinctBy(shot => shot.Dialog))
         {
             var earlier = Scenes.Roots.ToHashSet();
+            // As each shot stands: without sign-in or chat server, whatever the one before it held.
+            Shot.StandWithoutServices();
             UntilPainted(shot.Prepare);
             yield return new($"dialogs.{shot.Name}", UntilPainted(shot.Open).TotalMilliseconds, "ms");
             UIDialogManager.Instance.DestroyAllDialogsLoaded();
@@ -36,6 +41,8 @@ sealed class DialogsBenchmark : Benchmark
             if (!Tables().SequenceEqual(tables))
                 tables = Reloaded();
         }
+        host.TakeErrors();
+        host.ExpectsErrors = false;
 
         static List<IDVConfigDataTable> Tables() => [.. ConfigTables.listFieldInfos.Select(slot => slot.Table)];
 
