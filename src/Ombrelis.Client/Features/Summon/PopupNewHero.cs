@@ -232,16 +232,16 @@ public sealed partial class PopupNewHero : UIDialog
                 Vector3.One * (1f / UiRootScale * placement.LocalScaleInHeroInfo * ModelShrink);
         current.Transform.LocalPosition = new(startPos, 0f, pos3D.LocalPosition.Z);
         current.Transform.LocalEulerAngles = new(0f, 90f, 0f);
-        After(timeBeforeHeroStartMoving, () => MoveToPosition(current));
+        After(timeBeforeHeroStartMoving, MoveToPosition);
     }
 
-    // A walk already under way goes on when the next hero is set up; it keeps to the model it began on, so that the
-    // next hero's model never takes an earlier hero's steps.
-    void MoveToPosition(SceneObject model)
+    // The walk starts on the model shown when the timer ends: a hero set up quickly after the one before is started by
+    // that one's timer. A walk already under way goes on, on the model it began on.
+    void MoveToPosition()
     {
-        if (!model.IsAlive())
+        if (_curHeroModel.OrNull() is not { } model)
             return;
-        var animator = model.GetComponent<CharacterAnimatorController>();
+        var animator = _animController;
         ResetFlags(animator);
         if (animator is { IsPlayingMovingState: false })
             animator.OnStartMove(1f);

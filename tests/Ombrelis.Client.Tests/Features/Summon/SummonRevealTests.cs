@@ -352,6 +352,34 @@ public sealed class SummonRevealTests : ConnectedTest
         }
     }
 
+    // The walk starts on the hero shown when its timer ends: tapping on before the timer of the hero just set up has
+    // ended, the next hero is started by it, and the one passed over stays where it was set up.
+    [Fact]
+    public void AWalkStartsOnTheHeroShownWhenItsTimerEnds()
+    {
+        var heroes = GameConfigManager
+            .configHero.Records.Where(row => GameResourceManager.GetPrefab(row.prefab) is not null)
+            .DistinctBy(row => row.prefab)
+            .Take(3)
+            .ToList();
+        UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [.. heroes] });
+        var dialog = Assert.IsType<PopupNewHero>(UIManager.Instance.GetTopDialogShowing());
+        Host.Wait(1.05f);
+
+        dialog.OnExitClick();
+        var passedOver = dialog.Models[heroes[1].prefab].Transform;
+        var from = passedOver.LocalPosition.X;
+        Host.Wait(0.1f);
+        dialog.OnExitClick();
+        var shown = dialog.Models[heroes[2].prefab].Transform;
+        Host.Wait(0.25f);
+
+        Assert.Equal(from, passedOver.LocalPosition.X);
+        Assert.NotEqual(from, shown.LocalPosition.X);
+        Host.Wait(1.5f);
+        Assert.Equal(0f, shown.LocalPosition.X, 2);
+    }
+
     // A new hero walks as a unit does, onto the map of its race; a hero of any other race, or of several, onto the
     // map of all races. Both end on the layer of heroes.
     [Theory]
