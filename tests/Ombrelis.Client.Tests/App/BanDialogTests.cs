@@ -16,12 +16,14 @@ public sealed class BanDialogTests : ClientTest
     [InlineData("+30", 20f, "UI_BANNED_FOR 1m ")]
     [InlineData("+30", 31f, Restart)]
     [InlineData("+7500", 0f, "UI_BANNED_FOR 2h 5m ")]
+    [InlineData("+7530s", 0f, "UI_BANNED_FOR 2h 5m ")]
     public void TheBanLineCountsDownToARestart(string until, float wait, string shown)
     {
+        // "s": as the backend writes a ban's end, to the second and marked as UTC.
         if (until.StartsWith('+'))
             until = UtcTime
-                .Now.AddSeconds(int.Parse(until, CultureInfo.InvariantCulture))
-                .ToString("o", CultureInfo.InvariantCulture);
+                .Now.AddSeconds(int.Parse(until.TrimEnd('s'), CultureInfo.InvariantCulture))
+                .ToString(until.EndsWith('s') ? "yyyy-MM-ddTHH:mm:ss'Z'" : "o", CultureInfo.InvariantCulture);
 
         UIManager.ShowDialog(UIDialogName.PopupUserBanned, new PopupUserBanned.Param("cheating", until));
         Host.Wait(0.5f + wait);
