@@ -90,4 +90,31 @@ public sealed class LostTreasureTests : MenuTest
             UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupHeroInfo) is not null
         );
     }
+
+    // A quest the campaign has not yet reached names the chapter to clear; one stage further, its go-to leaves for the
+    // quest's place.
+    [Theory]
+    [InlineData(105, true)]
+    [InlineData(106, false)]
+    public void AQuestLockedByTheCampaignNamesTheChapterToClear(int stage, bool refused)
+    {
+        Player.Data.KeyEvent.lostTreasure.Clear();
+        Player.Statistic.Stage = stage;
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupEventLostTreasure);
+        Host.Wait(0.5f);
+        var dialog = (PopupEventLostTreasure)UIManager.Instance.GetTopDialogShowing()!;
+        dialog.OnClickedShowQuestSlot(4);
+        Host.Step();
+        var quest = dialog.SceneObject.GetComponentInChildren<UILostTreasureQuestComp>()!;
+
+        quest.OnClickedAdvance();
+        Host.Step();
+
+        var floating = UIManager
+            .Instance.uiFloatingText.SceneObject.GetComponentsInChildren<Text>()
+            .Select(text => text.Value);
+        Assert.Equal(refused ? ["Clear campaign 1 to unlock"] : [], floating);
+        Assert.Equal(refused, quest.SceneObject.ActiveSelf);
+    }
 }

@@ -36,10 +36,10 @@ public sealed class ItemDialogTests : ConnectedTest
         Assert.Equal(["called", MessageType.OnClaimedGiftPack], heard);
     }
 
-    // A wandering boss is announced on closing only when the claim found one to announce.
+    // A friend-exploration reward announces its boss on closing, whatever the claim found; no other reward does.
     [Theory]
     [InlineData(PopupReward.Type.FriendExplore, true, true)]
-    [InlineData(PopupReward.Type.FriendExplore, false, false)]
+    [InlineData(PopupReward.Type.FriendExplore, false, true)]
     [InlineData(PopupReward.Type.Normal, true, false)]
     public void TheRewardDialogAnnouncesTheBossItWasGivenOnClosing(PopupReward.Type type, bool withBoss, bool announced)
     {
@@ -59,7 +59,7 @@ public sealed class ItemDialogTests : ConnectedTest
         var approach = Scenes.FindAll<PopupFriendExploreBossApproach>().SingleOrDefault();
         Assert.Equal(announced, approach is not null);
         if (approach is not null)
-            Assert.Same(boss, Assert.IsType<PopupBossApproachParam>(approach.Parameter).BossInfo);
+            Assert.Same(withBoss ? boss : null, Assert.IsType<PopupBossApproachParam>(approach.Parameter).BossInfo);
     }
 
     // Only the plain layout takes the caller's tiers (and empties them on closing), and only a grid on show

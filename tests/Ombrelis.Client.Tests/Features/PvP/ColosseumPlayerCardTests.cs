@@ -9,16 +9,17 @@ public sealed class ColosseumPlayerCardTests : WidgetTest
 
     public ColosseumPlayerCardTests() => Show(Ui.View(out card));
 
-    // A bot is a mystery player of level 99 with one of the first nineteen faces; a player keeps their own, an empty
-    // name included.
+    // A bot is a mystery player of level 99 with one of the first nineteen faces; a player keeps their own, and one
+    // who never chose a name is a new player.
     [Theory]
     [InlineData("bot_3", 0, "", 12, "Mystery Player", "99", true)]
     [InlineData("P0000000001", 7, "Wren", 12, "Wren", "12", false)]
-    [InlineData("P0000000002", 7, "", 12, "", "12", false)]
+    [InlineData("P0000000002", 7, "", 12, "New Player", "12", false)]
+    [InlineData("P0000000003", 7, null, 12, "New Player", "12", false)]
     public void ACardShowsItsPlayerOrItsMysteryBot(
         string id,
         int avatar,
-        string name,
+        string? name,
         int level,
         string shownName,
         string shownLevel,

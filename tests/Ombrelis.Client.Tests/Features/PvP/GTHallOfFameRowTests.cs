@@ -25,4 +25,21 @@ public sealed class GTHallOfFameRowTests : WidgetTest
         if (place is not null)
             Assert.Equal(place, row.txtRank.Value);
     }
+
+    // A player who never chose a name is a new player, on the hall of fame as on the tournament's cards.
+    [Theory]
+    [InlineData("Ysolde", "Ysolde")]
+    [InlineData("", "New Player")]
+    [InlineData(null, "New Player")]
+    public void APlayerWithoutANameShowsAsANewPlayer(string? name, string shown)
+    {
+        UIGrandTournamentPlayerComp card = null!;
+        Show(Ui.View(out card));
+        PFGrandTournamentTopPlayerInfo info = new() { playfabId = "0123456789ABCDEF", displayName = name };
+
+        row.LoadUI(5, info);
+        card.LoadUI(info);
+
+        Assert.Equal((shown, shown), (row.txtDisplayName.Value, card.txtDisplayName.Value));
+    }
 }

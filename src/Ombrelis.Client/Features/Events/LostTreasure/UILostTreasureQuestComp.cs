@@ -141,8 +141,9 @@ public sealed class UILostTreasureQuestComp : View
         }
         if (!quest.IsUnlockedByCurrentStage(me.Statistic.Stage))
         {
-            var stage = string.Format(CultureInfo.InvariantCulture, "{0}-{1}", quest.stage / 100, quest.stage % 100);
-            UIManager.Instance.AddFloatingText(Localization.Format("UI_COMPLETE_CHAPTER_TO_UNLOCK", stage));
+            UIManager.Instance.AddFloatingText(
+                Localization.Format("UI_COMPLETE_CHAPTER_TO_UNLOCK", quest.stage / 100, quest.stage % 100)
+            );
             return;
         }
         UIRemote.Show(quest.UnlockQuestDirection ?? []);

@@ -163,10 +163,11 @@ public sealed partial class PopupReward : UIDialog
                 grid.particleLoaded = true;
         }
         yield return Wait.Until(() => Array.TrueForAll(waited, grid => grid.particleLoaded));
-        if (param.type == Type.FriendExplore && param.bossInfo is { } boss)
+        // The announcement copes with a claim that names no boss.
+        if (param.type == Type.FriendExplore)
             UIManager.ShowDialog(
                 UIDialogName.PopupFriendExploreBossApproach,
-                new PopupBossApproachParam { BossInfo = boss }
+                new PopupBossApproachParam { BossInfo = param.bossInfo }
             );
         Log.Guard(param.callbacks);
         itemGrid.customHeroRarity = false;

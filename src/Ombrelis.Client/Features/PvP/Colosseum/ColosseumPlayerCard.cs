@@ -14,7 +14,7 @@ public sealed partial class ColosseumPlayerCard : View
     public void Load(CacheLeaderboardEntry entry, string? figure, bool canChallenge, Action onChallenge)
     {
         var bot = entry.PlayFabId?.Contains("bot", StringComparison.Ordinal) == true;
-        txtName.Value = bot ? MysteryPlayer : entry.DisplayName ?? "";
+        txtName.Value = bot ? MysteryPlayer : TournamentLeague.NameOf(entry.DisplayName);
         txtLevel.Value = bot ? "99" : entry.Level.ToString(CultureInfo.InvariantCulture);
         txtFigure.Value = figure ?? "";
         // A bot has no face of its own: each drawing gives it one of the first heroes'.

@@ -38,7 +38,7 @@ public sealed partial class UIGrandTournamentHOFComp : View
     public void LoadUI(int position, PFGrandTournamentTopPlayerInfo info)
     {
         playerInfo = info;
-        txtDisplayName.Value = info.displayName ?? "";
+        txtDisplayName.Value = TournamentLeague.NameOf(info.displayName);
         txtLevel.Value = info.level.ToString(CultureInfo.InvariantCulture);
         txtPowerRating.Value = GameUtils.MinimizeValue(info.powerRating, false);
         avatarComp.RenderUserAvatar(

@@ -12,7 +12,7 @@ public sealed partial class UIGrandTournamentPlayerComp : View
         playerInfo = info;
         if (info is null)
             return;
-        txtDisplayName.Value = info.displayName ?? "";
+        txtDisplayName.Value = TournamentLeague.NameOf(info.displayName);
         txtLevel.Value = info.level.ToString(CultureInfo.InvariantCulture);
         txtPowerRating.Value = GameUtils.MinimizeValue(info.powerRating, false);
         txtClanName.Value = "";

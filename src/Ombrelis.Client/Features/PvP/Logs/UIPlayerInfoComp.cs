@@ -126,7 +126,7 @@ public partial class UIPlayerInfoComp : View
             dataPlayer.server,
             urlCustomAvatar: dataPlayer.avatarUrl
         );
-        txt_name.Value = dataPlayer.displayName ?? "";
+        txt_name.Value = TournamentLeague.NameOf(dataPlayer.displayName);
         txt_level.Value = Number(dataPlayer.level);
         Write(
             txt_custom,
@@ -147,7 +147,7 @@ public partial class UIPlayerInfoComp : View
     {
         playerId = logInfo.opponentId ?? "";
         avatarComp.RenderUserAvatar(logInfo.avatar, true, logInfo.frame, logInfo.opponentId, logInfo.server);
-        txt_name.Value = logInfo.opponentName ?? "";
+        txt_name.Value = TournamentLeague.NameOf(logInfo.opponentName);
         txt_level.Value = Number(logInfo.opponentLevel);
         {
             if (logInfo.pointResult is { } points)
