@@ -10,10 +10,14 @@ public sealed class SignatureSlotTests : ConnectedTest
     // An activated signature shows the item pictured for the hero's avatar; a hero without a picture of its own shows
     // Fellow's item, never the blank ability star.
     [Theory]
-    [InlineData("hero_Ares", "Signature_avatar_ares")]
-    [InlineData("hero_Neptune", "Signature_Fellow")]
-    public void AnActivatedSignatureShowsTheItemOfTheHerosAvatar(string catalogId, string shown)
+    [InlineData("hero_Ares", null, "Signature_avatar_ares")]
+    [InlineData("hero_Neptune", null, "Signature_avatar_neptune")]
+    [InlineData("hero_Neptune", "avatar_unpictured", "Signature_Fellow")]
+    public void AnActivatedSignatureShowsTheItemOfTheHerosAvatar(string catalogId, string? avatar, string shown)
     {
+        var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId)!;
+        var ownAvatar = row.avatar;
+        row.avatar = avatar ?? ownAvatar;
         ItemInstance hero = new()
         {
             ItemInstanceId = "signed",
@@ -25,7 +29,14 @@ public sealed class SignatureSlotTests : ConnectedTest
         GameManager.PlayerMe.Inventory.Set(hero);
         Ui.Canvas("Details", 0, Ui.Row(Ui.View(out HeroInfoSignatureComp slot))).Build();
 
-        slot.RenderData(hero, GameManager.PlayerMe);
+        try
+        {
+            slot.RenderData(hero, GameManager.PlayerMe);
+        }
+        finally
+        {
+            row.avatar = ownAvatar;
+        }
 
         var icon = slot.SceneObject.GetComponentsInChildren<Image>()[1];
         Assert.Equal(shown, icon.Sprite?.Name);
