@@ -104,9 +104,6 @@ public partial class HeroTierComp : BaseNotificationComponent
             skinId
         );
         this.division = DivisionShown(tier, division);
-        // Drawn from a row alone, a hero is the owner's only when they hold a copy of it; an offer or a requirement
-        // picture shows heroes the player may never have had. Drawing an owned item settles it again below.
-        isOwned = PlayerOwnThisHero is { } owner && owner.Inventory.FindFirst(confHero.catalogId) is not null;
         var sprites = SpriteResource.Instance.OrNull();
         imgAvatar.Sprite =
             skinId >= 1 && GameConfigManager.configHeroSkin.GetConfigRecordById(skinId) is { } skin
