@@ -89,9 +89,6 @@ public partial class HeroTierComp : BaseNotificationComponent
         Dictionary<int, int>? engraveLevel
     )
     {
-        // Ultimate is the highest tier: a save that holds one past it shows the hero at the top rather than a tier
-        // the game has no name, frame or stars for.
-        tier = Math.Clamp(tier, 0, UltimateTier);
         heroId = confHero.id;
         if (changeItemName)
             SceneObject.Name = "item_" + confHero.prefab;
