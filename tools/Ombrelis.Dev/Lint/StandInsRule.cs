@@ -106,7 +106,15 @@ sealed class StandInsRule : LintRule
                 Sprites.GetAbilitySprite(pet.avatar + "_Ability_" + level);
         }
         foreach (var signature in ConfigTables.ConfigSignatureItem.Records)
+        {
             Sprites.GetSignatureItemSprite(signature);
+            // The hero's slot in its details pictures the item by the hero's avatar, and falls back on Fellow's.
+            if (
+                ConfigTables.configHero.GetConfigRecordById(signature.id) is { } owner
+                && Sprites.spriteAtlasHero?.Packs("Signature_" + owner.avatar) != true
+            )
+                yield return $"the signature item of hero {owner.id} Signature_{owner.avatar}";
+        }
         foreach (var artifact in ConfigTables.ConfigArtifact.Records)
         {
             if (Sprites.GetArtifactSprite(artifact.artifactDesc.icon) is null)

@@ -131,26 +131,26 @@ public sealed class SkillTabTests : ConnectedTest
         }
     }
 
-    // An offer's requirement picture draws a hero from its row; tapped, it opened as one of the player's own heroes
-    // and the skills row looked in vain for the copy to remember its level.
+    // Drawn from its row alone, a portrait keeps the ownership its screen gave it, whatever copies the player holds:
+    // the heroes tab opens it as the player's own hero or as the gallery's.
     [Theory]
     [InlineData(false, PopupHeroInfo.Type.Gallery)]
     [InlineData(true, PopupHeroInfo.Type.Info)]
-    public void AHeroDrawnFromItsRowIsThePlayersOnlyWhenTheyHoldACopy(bool held, PopupHeroInfo.Type opened)
+    public void AHeroDrawnFromItsRowKeepsTheOwnershipItsScreenGave(bool owned, PopupHeroInfo.Type opened)
     {
         var row = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!;
-        if (held)
-            Give("ava-held", 7);
+        Give("ava-held", 7);
         Ui.Canvas("Offer", 0, Ui.Row(Ui.View(out HeroTierComp card))).Build();
+        card.isOwned = owned;
         card.LoadUI(row, 1, (int)row.GetHeroRarity, 0, 0, false, -1, 0, null);
 
         card.ShowHeroInfo();
         Host.Wait(0.5f);
 
         var popup = (PopupHeroInfo)UIManager.Instance.GetTopDialogShowing()!;
-        Assert.Equal((held, opened), (card.isOwned, popup.param.type));
+        Assert.Equal((owned, opened), (card.isOwned, popup.param.type));
         var tab = popup.SceneObject.GetComponentInChildren<UISkillTab>()!;
-        Assert.Equal(held ? 7 : (int?)null, tab.cachedLevels.TryGetValue(row.prefab, out var seen) ? seen : null);
+        Assert.Equal(owned ? 7 : (int?)null, tab.cachedLevels.TryGetValue(row.prefab, out var seen) ? seen : null);
     }
 
     static ItemInstance Give(string id, int level, string catalogId = "hero_Ava")

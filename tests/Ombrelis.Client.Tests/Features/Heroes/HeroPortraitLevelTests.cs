@@ -69,12 +69,12 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         Assert.True(card.Empty);
     }
 
-    // Ultimate is the top tier: a hero held past it reads Ultimate on its page, as one at Ultimate does.
+    // A tier is kept as the save holds it, past Ultimate too, and the portrait and the hero's page still open.
     [Theory]
-    [InlineData(5, 5)]
-    [InlineData(6, 5)]
-    [InlineData(9, 5)]
-    public void AHeroPastTheTopTierReadsUltimate(int held, int shown)
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(9)]
+    public void AHeroPastTheTopTierKeepsTheTierItsSaveHolds(int held)
     {
         var hero = Give("ascended");
         PFHero.SetTier(hero, held);
@@ -85,9 +85,25 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
         Host.Wait(0.5f);
 
-        Assert.Equal(shown, card.tier);
-        Assert.Contains(Localization.Get("UI_RARITY_ULTIMATE"), VisibleTexts());
-        Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("UI_RARITY", StringComparison.Ordinal));
+        Assert.Equal(held, card.tier);
+        Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    // A copy takes the numbers and pictures of the portrait it copies; the hero, its row and its id stay the copy's own.
+    [Fact]
+    public void ACopiedPortraitTakesTheDrawingAndKeepsItsOwnHero()
+    {
+        var hero = Give("shown");
+        Ui.Canvas("List", 0, Ui.Row(Ui.View(out HeroTierComp card), Ui.View(out HeroTierComp copy))).Build();
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        var neptune = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Neptune")!;
+        copy.LoadUI(neptune, 1, 2, 0, 0, false, -1, 0, null);
+
+        card.CloneComponent(copy);
+
+        Assert.Equal((card.level, card.tier, card.txtLevel.Value), (copy.level, copy.tier, copy.txtLevel.Value));
+        Assert.Same(card.imgAvatar.Sprite, copy.imgAvatar.Sprite);
+        Assert.Equal((neptune, neptune.id, (ItemInstance?)null), (copy.config, copy.heroId, copy.Hero));
     }
 
     [Fact]

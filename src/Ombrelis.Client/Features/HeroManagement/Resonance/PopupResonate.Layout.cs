@@ -162,7 +162,7 @@ public sealed partial class PopupResonate
                             "pnlHeroResonated",
                             Skin.Heading("UI_RESONATE_DONE"),
                             Ui.Row(
-                                    Ui.View(out heroResonated).Size(180f),
+                                    Ui.View(out heroResonated).Size(180f).PassThrough(),
                                     Ui.Column(
                                             Ui.Text(out txtHeroCurrentLevel, Lettering.Label).Tint(Palette.Muted),
                                             Skin.Icon("next", 48f).Rotate(-90f),
@@ -179,12 +179,12 @@ public sealed partial class PopupResonate
                             Skin.Heading("UI_RESONATE_REMOVE"),
                             Ui.Row(
                                     Ui.Column(
-                                        Ui.View(out currentRemoveHero).Size(180f),
+                                        Ui.View(out currentRemoveHero).Size(180f).PassThrough(),
                                         Ui.Text(out txtCurrentRemoveHeroLevel, Lettering.Label)
                                     ),
                                     Skin.Icon("next", 60f),
                                     Ui.Column(
-                                        Ui.View(out afterRemoveHero).Size(180f),
+                                        Ui.View(out afterRemoveHero).Size(180f).PassThrough(),
                                         Ui.Text(out txtNextRemoveHeroLevel, Lettering.Heading)
                                     )
                                 )

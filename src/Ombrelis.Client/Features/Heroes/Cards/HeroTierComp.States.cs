@@ -95,7 +95,7 @@ public partial class HeroTierComp
     public void CloneComponent(HeroTierComp target)
     {
         (target.level, target.tier, target.division, target.levelStrengthen) = (level, tier, division, levelStrengthen);
-        (target.config, target.heroId, target.skinId, target.Hero) = (config, heroId, skinId, Hero);
+        target.skinId = skinId;
         target.imgAvatar.Sprite = imgAvatar.Sprite;
         target.imgRace.Sprite = imgRace.Sprite;
         target.imgClass.Sprite = imgClass.Sprite;

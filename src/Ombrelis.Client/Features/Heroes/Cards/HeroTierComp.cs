@@ -89,9 +89,6 @@ public partial class HeroTierComp : BaseNotificationComponent
         Dictionary<int, int>? engraveLevel
     )
     {
-        // Ultimate is the highest tier: a save that holds one past it shows the hero at the top rather than a tier
-        // the game has no name, frame or stars for.
-        tier = Math.Clamp(tier, 0, UltimateTier);
         heroId = confHero.id;
         if (changeItemName)
             SceneObject.Name = "item_" + confHero.prefab;
@@ -104,9 +101,6 @@ public partial class HeroTierComp : BaseNotificationComponent
             skinId
         );
         this.division = DivisionShown(tier, division);
-        // Drawn from a row alone, a hero is the owner's only when they hold a copy of it; an offer or a requirement
-        // picture shows heroes the player may never have had. Drawing an owned item settles it again below.
-        isOwned = PlayerOwnThisHero is { } owner && owner.Inventory.FindFirst(confHero.catalogId) is not null;
         var sprites = SpriteResource.Instance.OrNull();
         imgAvatar.Sprite =
             skinId >= 1 && GameConfigManager.configHeroSkin.GetConfigRecordById(skinId) is { } skin

@@ -49,7 +49,7 @@ public sealed class HeroInfoSignatureComp : View
         if (signatureLevel >= 0)
         {
             imgSignature.SceneObject.SetActive(true);
-            imgSignature.Sprite = sprites.GetSignatureItemSprite(configSignature);
+            imgSignature.Sprite = sprites.GetSignatureItemSprite(row);
             imgSigRarity.Sprite = sprites.GetSignatureRaritySprite(signatureLevel);
             txtLevel.Value = signatureLevel == 0 ? "" : "+" + signatureLevel.ToString(CultureInfo.InvariantCulture);
             txtLevel.SceneObject.SetActive(true);

@@ -1,5 +1,6 @@
 using Ombrelis.Client.Tests.App;
 using Ombrelis.Features.HeroManagement;
+using Ombrelis.Features.HeroScreens;
 
 namespace Ombrelis.Client.Tests.Features.HeroManagement.Resonance;
 
@@ -52,6 +53,26 @@ public sealed class ResonanceSlotTests : MenuTest
         Assert.Same(wick, cards[0].Hero);
         Assert.False(cards[0].Empty);
         Assert.True(cards[1].Empty);
+    }
+
+    // The removal panel's two portraits only show the hero leaving its slot: a tap on them opens no hero details.
+    [Fact]
+    public void TheRemovalPanelsPortraitsOpenNothingWhenTapped()
+    {
+        var resonate = Open();
+        var card = resonate.SceneObject.GetComponentsInChildren<ResonateSlotComp>()[0].card;
+        resonate.OnShowRemoveHeroSlot(card, 0);
+        Host.Wait(0.1f);
+        var panel = Scenes.All().First(shown => shown.Name == "pnlRemoveHero");
+
+        foreach (var shown in panel.GetComponentsInChildren<HeroTierComp>())
+        {
+            Host.Tap(shown.RectTransform.ScreenRect.Center);
+            Host.Wait(0.5f);
+        }
+
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupHeroInfo));
+        Assert.True(panel.ActiveSelf);
     }
 
     [Fact]
