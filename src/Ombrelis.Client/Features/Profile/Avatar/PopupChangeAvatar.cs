@@ -12,6 +12,9 @@ public partial class PopupChangeAvatar : UIDialog
     const string PictureFolder = "custom_avatar/";
     const float ProfileUpdateDelay = 2f;
 
+    // The listeners hear of a change on the next frame, once the picker has done with it.
+    const float NextFrame = -1f;
+
     int _currentAvatar;
     int _currentFrame;
     int changedAvatar;
@@ -230,7 +233,7 @@ public partial class PopupChangeAvatar : UIDialog
     void OnAvatarChanged(int avatar)
     {
         Me?.Profile.Avatar = null;
-        MessageBus.Send(MessageType.OnMainMenuChangeUserAvatar, this, avatar);
+        MessageBus.Send(MessageType.OnMainMenuChangeUserAvatar, this, avatar, NextFrame);
         GameAnalytic.AvatarChange(avatar);
         CloseDialog();
         ServerChatNetwork.Instance.OrNull()?.SendUpdateProfileMessage(ProfileUpdateDelay);
@@ -238,7 +241,7 @@ public partial class PopupChangeAvatar : UIDialog
 
     void OnFrameChanged(int frame)
     {
-        MessageBus.Send(MessageType.OnMainMenuChangeUserFrame, this, frame);
+        MessageBus.Send(MessageType.OnMainMenuChangeUserFrame, this, frame, NextFrame);
         CloseDialog();
         ServerChatNetwork.Instance.OrNull()?.SendUpdateProfileMessage(ProfileUpdateDelay);
     }
@@ -311,6 +314,6 @@ public partial class PopupChangeAvatar : UIDialog
             return;
         }
         avatarComp.ImagePlayerAvatar.Sprite = Sprite.FromImage("Picked", picture);
-        MessageBus.Send(MessageType.OnMainMenuChangeUserAvatar, this, 1);
+        MessageBus.Send(MessageType.OnMainMenuChangeUserAvatar, this, 1, NextFrame);
     }
 }

@@ -1,0 +1,68 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Profile;
+using SkiaSharp;
+
+namespace Ombrelis.Client.Tests.Features.Profile;
+
+/// <summary>The avatar picker: what the rest of the game hears of a change, and the player's own picture.</summary>
+public sealed class AvatarPickerTests : ConnectedTest
+{
+    const string Store = "https://store.test/";
+    const string Face = Store + "face.png";
+
+    public AvatarPickerTests()
+    {
+        Api.On<ChangeFrameRequest>(request => new ChangeFrameResponse(request));
+        Api.On<ChangeCustomAvatarRequest>(request => new ChangeCustomAvatarResponse(request));
+        Connect();
+        using SKBitmap face = new(6, 4);
+        Backend.Files[Face] = face.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+
+    static PopupChangeAvatar? Picker =>
+        UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupChangeAvatar) as PopupChangeAvatar;
+
+    static AvatarComp Preview => Picker!.SceneObject.GetComponentInChildren<AvatarComp>()!;
+
+    PopupChangeAvatar Open()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupChangeAvatar);
+        Host.Wait(0.5f);
+        return Assert.IsType<PopupChangeAvatar>(Picker);
+    }
+
+    // The store answers at once: a few frames carry any picture or upload.
+    void PlayUntil(Func<bool> done) => Assert.True(Host.StepUntil(done, 2f));
+
+    // The listeners hear of a new frame on the frame after the answer, by when the picker has closed.
+    [Fact]
+    public void ANewFrameIsToldOnTheNextFrameAfterThePickerCloses()
+    {
+        var frame = GameConfigManager.configAvatarFrame.Records.First(row => row.id != 0);
+        GameManager.PlayerMe.Inventory.Set(
+            new()
+            {
+                ItemId = frame.itemId,
+                ItemInstanceId = frame.itemId,
+                ItemClass = PFConstants.CLASS_ITEM_CONSUMABLE,
+            }
+        );
+        List<(int Frame, bool PickerOpen)> heard = [];
+        MessageBus.Subscribe(
+            MessageType.OnMainMenuChangeUserFrame,
+            message => heard.Add(((int)message.Data!, Picker is not null)),
+            immediate: true
+        );
+        var picker = Open();
+
+        picker.OnClickedShowFrame();
+        picker
+            .SceneObject.GetComponentsInChildren<FrameItemComp>()
+            .First(cell => cell.frameId == frame.id && cell.SceneObject.ActiveInHierarchy)
+            .OnClick();
+        picker.OnButtonChangClick();
+        Settle();
+
+        Assert.Equal([(frame.id, false)], heard);
+    }
+}
