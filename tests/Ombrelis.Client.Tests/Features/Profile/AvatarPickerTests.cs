@@ -65,4 +65,18 @@ public sealed class AvatarPickerTests : ConnectedTest
 
         Assert.Equal([(frame.id, false)], heard);
     }
+
+    [Fact]
+    public void TheOwnPictureIsPreviewedWhateverTheServersSwitch()
+    {
+        Assert.NotEqual(true, GameConfigManager.CustomConfigFromServer?.useCustomAvatar);
+        GameManager.PlayerMe.Profile.Avatar = Face;
+        Open();
+        Sprite? fetched = null;
+        DynamicAssetsManager.Instance.GetSpriteFromUrl(Face, picture => fetched = picture);
+        PlayUntil(() => fetched is not null);
+        Host.Step();
+
+        Assert.Same(fetched, Preview.ImagePlayerAvatar.Sprite);
+    }
 }

@@ -83,6 +83,16 @@ public partial class PopupChangeAvatar : UIDialog
             if (name is not null)
                 txtAvatarName.Value = Localization.Get("ChessName/UI_HERO_" + name.ToUpperInvariant());
         }
+        // The player's own picture is previewed whether or not the widgets elsewhere show such pictures.
+        if (!string.IsNullOrEmpty(PictureUrl))
+            DynamicAssetsManager.Instance.GetSpriteFromUrl(
+                PictureUrl,
+                picture =>
+                {
+                    if (picture is not null && !avatarComp.IsDestroyed)
+                        avatarComp.ImagePlayerAvatar.Sprite = picture;
+                }
+            );
     }
 
     void RenderUserFrame(int frameId)
