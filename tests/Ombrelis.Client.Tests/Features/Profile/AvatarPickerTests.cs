@@ -79,4 +79,42 @@ public sealed class AvatarPickerTests : ConnectedTest
 
         Assert.Same(fetched, Preview.ImagePlayerAvatar.Sprite);
     }
+
+    // Uploaded, the picked picture stands in the preview from its lower left corner, and the game hears of it.
+    [Fact]
+    public void AnUploadedPictureIsPreviewedAndTold()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"face-{Guid.NewGuid():N}.png");
+        File.WriteAllBytes(path, Backend.Files[Face]);
+        Host.Device.FileToPick = path;
+        AWSStorageManager.Instance.bucket = Store;
+        Backend.KeepsUploads = true;
+        Backend.On(
+            BackendRoutes.GetPlayerProfile,
+            _ => new GetPlayerProfileResult { PlayerProfile = new() { AvatarUrl = "elsewhere" } }
+        );
+        List<int> heard = [];
+        MessageBus.Subscribe(
+            MessageType.OnMainMenuChangeUserAvatar,
+            message => heard.Add((int)message.Data!),
+            immediate: true
+        );
+        var picker = Open();
+
+        try
+        {
+            picker.OnClickedBrowseGallery();
+            PlayUntil(() => heard.Count > 0);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+
+        var shown = Preview.ImagePlayerAvatar.Sprite!;
+        Assert.Contains($"{Store}custom_avatar/{Me}_0.jpg", Backend.Files.Keys);
+        Assert.Equal([1], heard);
+        Assert.Equal((new Vector2(6f, 4f), Vector2.Zero), (shown.Size, shown.Pivot));
+        Assert.Same(picker, Picker);
+    }
 }

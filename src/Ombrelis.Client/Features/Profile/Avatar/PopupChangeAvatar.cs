@@ -323,7 +323,7 @@ public partial class PopupChangeAvatar : UIDialog
             UIManager.Instance.AddFloatingText("UI_UPLOAD_AVATAR_FAILED");
             return;
         }
-        avatarComp.ImagePlayerAvatar.Sprite = Sprite.FromImage("Picked", picture);
+        avatarComp.ImagePlayerAvatar.Sprite = Sprite.FromImage("Picked", picture, pivot: Vector2.Zero);
         MessageBus.Send(MessageType.OnMainMenuChangeUserAvatar, this, 1, NextFrame);
     }
 }
