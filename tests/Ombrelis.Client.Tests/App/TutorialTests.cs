@@ -323,6 +323,23 @@ public sealed class TutorialTests : MenuTest
         Assert.True(dialog.IsCompleted);
     }
 
+    // A page whose guide another step puts away still turns on its focus button, the one thing that could turn it.
+    [Fact]
+    public void APagePutAwayByAnotherStepStillTurnsOnItsFocusButton()
+    {
+        var button = FocusButton("btn_focus");
+        var dialog = Pages("A");
+        dialog.listContent[0].nameFocusObject = "btn_focus";
+        dialog.listContent[0].requiredClickedFocusObject = true;
+        Run(Tutorial(101, Step(1, dialog)));
+        dialog = Running<TutorialDialogBehaviour>();
+
+        Manager.HidePopupGuide();
+        button.Clicked.Raise();
+
+        Assert.True(dialog.IsCompleted);
+    }
+
     [Theory]
     [InlineData("Tutorial/MainStep/Stage103")]
     [InlineData("Tutorial/FirstLose")]
