@@ -323,6 +323,23 @@ public sealed class TutorialTests : MenuTest
         Assert.True(dialog.IsCompleted);
     }
 
+    // A page whose guide another step puts away still turns on its focus button, the one thing that could turn it.
+    [Fact]
+    public void APagePutAwayByAnotherStepStillTurnsOnItsFocusButton()
+    {
+        var button = FocusButton("btn_focus");
+        var dialog = Pages("A");
+        dialog.listContent[0].nameFocusObject = "btn_focus";
+        dialog.listContent[0].requiredClickedFocusObject = true;
+        Run(Tutorial(101, Step(1, dialog)));
+        dialog = Running<TutorialDialogBehaviour>();
+
+        Manager.HidePopupGuide();
+        button.Clicked.Raise();
+
+        Assert.True(dialog.IsCompleted);
+    }
+
     [Theory]
     [InlineData("Tutorial/MainStep/Stage103")]
     [InlineData("Tutorial/FirstLose")]
@@ -1024,6 +1041,43 @@ public sealed class TutorialTests : MenuTest
         var firstLose = Resources.Load<TutorialStepController>("Tutorial/FirstLose");
         Assert.True(firstLose?.subTut.Admits(101));
         Assert.All(firstLose!.listStep, step => Assert.True(step.stepId > ids[^1]));
+    }
+
+    // A stage with no tutorial to run still puts away what the last one left up: nothing else would take down its guide
+    // and its touch blocker.
+    [Fact]
+    public void AStageWithoutATutorialTakesDownTheGuideAndTheTouchBlockerLeftUp()
+    {
+        new SceneObject("Watched");
+        var wait = new TutorialWaitTriggerConditionBehaviour
+        {
+            context = TutorialWaitTriggerConditionBehaviour.ConditionContext.COMPONENT_ACTIVE,
+            nameObject = "Watched",
+            macro = TutorialWaitTriggerConditionBehaviour.ValueMacro.ACTIVE_FALSE,
+            blockRaycast = true,
+        };
+        Run(Tutorial(101, Step(1, Pages("A")), Step(2, wait)));
+        Host.Wait(0.3f);
+        Assert.True(Manager.blockRaycastObject.ActiveSelf);
+        Assert.True(Guide.SceneObject.ActiveSelf);
+
+        Manager.allMainTutorial = [];
+        Manager.LoadTutorialByStage(150);
+        Host.Wait(2f);
+
+        Assert.Null(Manager.currentTutorial);
+        Assert.Equal((false, false), (Manager.blockRaycastObject.ActiveSelf, Guide.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void AStepWithoutABehaviourIsPassedOver()
+    {
+        Host.ExpectsErrors = true;
+        var next = new Signaller();
+        Run(Tutorial(101, new TutorialStepData { stepId = 1 }, Step(2, next)));
+
+        Assert.True(next.Started);
+        Assert.Contains(Host.TakeErrors(), error => error.Contains("Tutorial 101 step 1 has no behaviour"));
     }
 
     void Run(TutorialStepController tutorial)

@@ -2,12 +2,20 @@ using System.Text;
 
 namespace Ombrelis.Client.Tests.Net;
 
-/// <summary>An account backend that answers at once, as its test says. Other calls reach no server.</summary>
+/// <summary>
+/// An account backend that answers at once, as its test says, and a file store. Other calls reach no server.
+/// </summary>
 public sealed class ScriptedBackend : IHttpTransport
 {
     readonly Dictionary<string, Func<HttpCall, object>> script = [];
 
     public List<HttpCall> Calls { get; } = [];
+
+    /// <summary>The store's files by their full address.</summary>
+    public Dictionary<string, byte[]> Files { get; } = [];
+
+    /// <summary>Whether the store keeps a file put in it; otherwise an upload goes unanswered.</summary>
+    public bool KeepsUploads { get; set; }
 
     /// <param name="answer">Gives the route's result, or a <see cref="PlayFabError"/>.</param>
     public void On<TRequest, TResult>(BackendRoute<TRequest, TResult> route, Func<TRequest, object> answer)
@@ -23,6 +31,10 @@ public sealed class ScriptedBackend : IHttpTransport
     public Task<HttpReply> SendAsync(HttpCall call)
     {
         Calls.Add(call);
+        if (KeepsUploads && call.Method == HttpMethod.Put && call.Body is { } upload)
+            Files[call.Url] = upload;
+        if (Files.TryGetValue(call.Url, out var file))
+            return Task.FromResult(new HttpReply(200, file));
         var answer = script.GetValueOrDefault(call.Url.Split('?')[0])?.Invoke(call);
         return Task.FromResult(
             answer is null ? HttpReply.NoAnswer : HttpReply.OfJson(answer, answer is PlayFabError ? 400 : 200)

@@ -130,7 +130,6 @@ public sealed partial class TutorialManager : ManualSingletonMono<TutorialManage
         popupGuide.SceneObject.SetParent(SceneObject);
         popupGuide.ActiveHighlightFocusObject(false);
         popupGuide.SetHandGuideParent(popupGuide.SceneObject, false);
-        popupGuide.ReleaseFocusButton();
     }
 
     public void ShowHandGuideFollowObject(

@@ -227,9 +227,6 @@ public sealed partial class PopupGuide : View
             Acknowledge();
     }
 
-    /// <summary>Lets go of the focus button when the guide is put away, so that it turns no later page.</summary>
-    public void ReleaseFocusButton() => DetachFocusButton();
-
     // A page is over once the guide is put away, though it stays the last one shown: a hand shown later over the same
     // overlay never brings that page's dim back.
     protected override void OnDisable()

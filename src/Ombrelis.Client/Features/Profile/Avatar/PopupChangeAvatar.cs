@@ -12,6 +12,9 @@ public partial class PopupChangeAvatar : UIDialog
     const string PictureFolder = "custom_avatar/";
     const float ProfileUpdateDelay = 2f;
 
+    // The listeners hear of a change on the next frame, once the picker has done with it.
+    const float NextFrame = -1f;
+
     int _currentAvatar;
     int _currentFrame;
     int changedAvatar;
@@ -80,6 +83,16 @@ public partial class PopupChangeAvatar : UIDialog
             if (name is not null)
                 txtAvatarName.Value = Localization.Get("ChessName/UI_HERO_" + name.ToUpperInvariant());
         }
+        // The player's own picture is previewed whether or not the widgets elsewhere show such pictures.
+        if (!string.IsNullOrEmpty(PictureUrl))
+            DynamicAssetsManager.Instance.GetSpriteFromUrl(
+                PictureUrl,
+                picture =>
+                {
+                    if (picture is not null && !avatarComp.IsDestroyed)
+                        avatarComp.ImagePlayerAvatar.Sprite = picture;
+                }
+            );
     }
 
     void RenderUserFrame(int frameId)
@@ -230,7 +243,7 @@ public partial class PopupChangeAvatar : UIDialog
     void OnAvatarChanged(int avatar)
     {
         Me?.Profile.Avatar = null;
-        MessageBus.Send(MessageType.OnMainMenuChangeUserAvatar, this, avatar);
+        MessageBus.Send(MessageType.OnMainMenuChangeUserAvatar, this, avatar, NextFrame);
         GameAnalytic.AvatarChange(avatar);
         CloseDialog();
         ServerChatNetwork.Instance.OrNull()?.SendUpdateProfileMessage(ProfileUpdateDelay);
@@ -238,7 +251,7 @@ public partial class PopupChangeAvatar : UIDialog
 
     void OnFrameChanged(int frame)
     {
-        MessageBus.Send(MessageType.OnMainMenuChangeUserFrame, this, frame);
+        MessageBus.Send(MessageType.OnMainMenuChangeUserFrame, this, frame, NextFrame);
         CloseDialog();
         ServerChatNetwork.Instance.OrNull()?.SendUpdateProfileMessage(ProfileUpdateDelay);
     }
@@ -310,7 +323,7 @@ public partial class PopupChangeAvatar : UIDialog
             UIManager.Instance.AddFloatingText("UI_UPLOAD_AVATAR_FAILED");
             return;
         }
-        avatarComp.ImagePlayerAvatar.Sprite = Sprite.FromImage("Picked", picture);
-        MessageBus.Send(MessageType.OnMainMenuChangeUserAvatar, this, 1);
+        avatarComp.ImagePlayerAvatar.Sprite = Sprite.FromImage("Picked", picture, pivot: Vector2.Zero);
+        MessageBus.Send(MessageType.OnMainMenuChangeUserAvatar, this, 1, NextFrame);
     }
 }
