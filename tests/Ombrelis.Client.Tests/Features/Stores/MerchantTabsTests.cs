@@ -42,10 +42,10 @@ public sealed class MerchantTabsTests : ConnectedTest
         Assert.True(Dot(merchant, "tab_special_offer"));
     }
 
-    // The passes page picks its sub-tabs once: a pass bought since gets none, while one that ends loses its own at the
-    // merchant's next refresh.
+    // At each refresh of the merchant a pass's sub-tab shows while the pass runs: one bought since the page first opened
+    // gets its own, one that ended loses it.
     [Fact]
-    public void ThePassesPageKeepsTheSubTabsItFirstPickedWhileTheirPassesRun()
+    public void ThePassesPageShowsASubTabForEachPassRunningAtTheMerchantsRefresh()
     {
         var passes = GameManager.PlayerMe.Data.KeyBattlePass;
         (passes.heroic, passes.crusade, passes.glorius) = (
@@ -61,7 +61,7 @@ public sealed class MerchantTabsTests : ConnectedTest
         Host.Wait(0.5f);
 
         Assert.Equal(
-            (false, true, false),
+            (true, true, false),
             (
                 Named(merchant, "tab_heroic_pass").ActiveSelf,
                 Named(merchant, "tab_crusade_pass").ActiveSelf,
