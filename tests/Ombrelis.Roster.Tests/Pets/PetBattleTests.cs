@@ -310,6 +310,21 @@ public sealed class PetBattleTests : HeroBattleTest
         Assert.False(passive.buffsLv3Applied);
     }
 
+    // Each battle's dancer keeps her own time: what an earlier battle left on her timer never moves a later battle's
+    // steps, so every battle fights as the judge fights it on its own.
+    [Fact]
+    public void ALaterBattlesDancerStepsOnAFreshTimer()
+    {
+        var first = Assert.IsType<PetTwinkleToesAbility>(StartWith("pet_Tiptoe", 3).abilityPassive);
+        Host.Wait(first.lv3BuffCoolDown * 0.6f);
+
+        var passive = Assert.IsType<PetTwinkleToesAbility>(StartWith("pet_Tiptoe", 3).abilityPassive);
+        Host.Wait(passive.lv3BuffCoolDown - 0.2f);
+        Assert.True(passive.buffsLv3Applied);
+        Host.Wait(0.4f);
+        Assert.False(passive.buffsLv3Applied);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(18)]

@@ -87,6 +87,36 @@ public sealed class UnitReplayTests : UnitTest
         Assert.Equal(270f, unit.Transform.EulerAngles.Y, 0.01f);
     }
 
+    /// <summary>
+    /// The magician trick's damage panel adds up what every hero on the board dealt, a fallen one too, so the watched
+    /// total never drops when a hero dies; the circus's own units count for nothing. The battle controller reads it.
+    /// </summary>
+    [Fact]
+    public void TheMagicTrickSumCountsEveryHeroOnTheBoardDeadOrAliveAndIsReadByTheBattle()
+    {
+        Battle.gameMode = GameMode.MAGICIAN_TRICK;
+        var (fallen, circus) = (Fighter("21"), Fighter("23", team: 1));
+        (unit.LiveCharacter.totalDealDamage, fallen.LiveCharacter.totalDealDamage) = (300, 400);
+        circus.LiveCharacter.totalDealDamage = 5000;
+        fallen.LiveCharacter.IsDied = true;
+        Battle.heroesManager = new ChessManager(Battle);
+        foreach (var each in new[] { unit, fallen, circus })
+        {
+            each.LiveCharacter.gameManager = Battle;
+            Battle.heroesManager.Add(each);
+        }
+
+        var sums = (unit.OnReplaySerialize() ?? [])
+            .Where(bytes =>
+                ReplayCommonPacket.Read<ReplayCommonPacket>(bytes).replayType == ReplayType.MAGICTRICK_DAMAGE
+            )
+            .Select(ReplayCommonPacket.Read<ReplayIntPacket>)
+            .ToList();
+
+        var sum = Assert.Single(sums);
+        Assert.Equal((700, Battle.replayObjectId), (sum.value, sum.replayObjectId));
+    }
+
     void Play(byte[] bytes)
     {
         var header = ReplayCommonPacket.Read<ReplayCommonPacket>(bytes);

@@ -42,10 +42,10 @@ public sealed class MerchantTabsTests : ConnectedTest
         Assert.True(Dot(merchant, "tab_special_offer"));
     }
 
-    // The passes page picks its sub-tabs once: a pass bought since gets none, while one that ends loses its own at the
-    // merchant's next refresh.
+    // At each refresh of the merchant a pass's sub-tab shows while the pass runs: one bought since the page first opened
+    // gets its own, one that ended loses it.
     [Fact]
-    public void ThePassesPageKeepsTheSubTabsItFirstPickedWhileTheirPassesRun()
+    public void ThePassesPageShowsASubTabForEachPassRunningAtTheMerchantsRefresh()
     {
         var passes = GameManager.PlayerMe.Data.KeyBattlePass;
         (passes.heroic, passes.crusade, passes.glorius) = (
@@ -61,7 +61,7 @@ public sealed class MerchantTabsTests : ConnectedTest
         Host.Wait(0.5f);
 
         Assert.Equal(
-            (false, true, false),
+            (true, true, false),
             (
                 Named(merchant, "tab_heroic_pass").ActiveSelf,
                 Named(merchant, "tab_crusade_pass").ActiveSelf,
@@ -110,6 +110,47 @@ public sealed class MerchantTabsTests : ConnectedTest
 
         Assert.True(Tab(merchant, "tab_monthly_card").IsOn);
         Assert.False(Tab(merchant, "tab_skins").IsOn);
+    }
+
+    // A tab that goes while it is open takes its page with it, so the page the merchant turns to stands alone; only the
+    // limited offers and the gift of saint let go of their choice so.
+    [Fact]
+    public void TheLimitedOffersTabThatGoesTakesItsPageAway()
+    {
+        var data = GameManager.PlayerMe.Data;
+        data.KeyReward.CreatePlayerAt = UtcTime.Now;
+        var merchant = Open(UIDirection.MERCHANT_MONTHLY_OFFER);
+        Tab(merchant, "tab_limit_offer").IsOn = true;
+        Host.Wait(0.5f);
+        Assert.True(Page(merchant, "tab_beginner").ActiveSelf);
+
+        // The beginner's days run out.
+        data.KeyReward.CreatePlayerAt = UtcTime.Now.AddDays(-365);
+        MessageBus.Send(MessageType.OnUpdatePopupMerchant);
+        Host.Wait(0.5f);
+
+        var page = Page(merchant, "tab_beginner");
+        Assert.Equal(
+            (false, false, 1),
+            (
+                Tab(merchant, "tab_limit_offer").IsOn,
+                page.ActiveSelf,
+                page.Parent!.Children.Count(each => each.ActiveSelf)
+            )
+        );
+    }
+
+    // The page of a top tab: of the pages the top tabs show, the one that holds the given sub-tab.
+    static SceneObject Page(SceneObject root, string subTab)
+    {
+        var (limited, special) = (Named(root, "tab_beginner"), Named(root, "tab_daily_offer"));
+        var pages = special;
+        while (!limited.IsInside(pages))
+            pages = pages.Parent!;
+        var page = Named(root, subTab);
+        while (page.Parent != pages)
+            page = page.Parent!;
+        return page;
     }
 
     static Toggle Tab(SceneObject root, string name) =>

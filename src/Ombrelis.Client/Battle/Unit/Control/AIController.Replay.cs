@@ -163,11 +163,7 @@ public partial class AIController
         if (unit is BossCharacter boss)
             RecordBoss(boss, mode, battleId, ref packets);
         else if (mode == GameMode.MAGICIAN_TRICK && MagicTrickDamage(battle) is not 0 and var sum)
-            Add(
-                ref packets,
-                new ReplayIntPacket { value = sum, replayObjectId = battleId },
-                ReplayType.MAGICTRICK_DAMAGE
-            );
+            Add(ref packets, new ReplayIntPacket { value = sum }, ReplayType.MAGICTRICK_DAMAGE, battleId);
     }
 
     void RecordBoss(BossCharacter boss, GameMode mode, ushort battleId, ref List<byte[]>? packets)
@@ -177,19 +173,11 @@ public partial class AIController
         {
             case GameMode.WORLD_BOSS when share != lastWorldBossTotalPercentDealt:
                 lastWorldBossTotalPercentDealt = share;
-                Add(
-                    ref packets,
-                    new ReplayFloatPacket { value = share, replayObjectId = battleId },
-                    ReplayType.WORLD_BOSS_DAMAGE
-                );
+                Add(ref packets, new ReplayFloatPacket { value = share }, ReplayType.WORLD_BOSS_DAMAGE, battleId);
                 break;
             case GameMode.LUNAR_BOSS when share != lastLunarBossTotalPercentDealt:
                 lastLunarBossTotalPercentDealt = share;
-                Add(
-                    ref packets,
-                    new ReplayFloatPacket { value = share, replayObjectId = battleId },
-                    ReplayType.LUNAR_BOSS_DAMAGE
-                );
+                Add(ref packets, new ReplayFloatPacket { value = share }, ReplayType.LUNAR_BOSS_DAMAGE, battleId);
                 break;
             case GameMode.WORLD_BOSS or GameMode.LUNAR_BOSS:
                 break;
@@ -205,21 +193,13 @@ public partial class AIController
         if (damage != lastClanBossTotalDamage)
         {
             lastClanBossTotalDamage = damage;
-            Add(
-                ref packets,
-                new ReplayIntPacket { value = damage, replayObjectId = battleId },
-                ReplayType.CLAN_BOSS_DAMAGE
-            );
+            Add(ref packets, new ReplayIntPacket { value = damage }, ReplayType.CLAN_BOSS_DAMAGE, battleId);
         }
         var enrage = unchecked((int)boss.TotalEnrage);
         if (enrage != lastClanBossEnrage)
         {
             lastClanBossEnrage = enrage;
-            Add(
-                ref packets,
-                new ReplayIntPacket { value = lastClanBossEnrage, replayObjectId = battleId },
-                ReplayType.CLAN_BOSS_ENRAGE
-            );
+            Add(ref packets, new ReplayIntPacket { value = lastClanBossEnrage }, ReplayType.CLAN_BOSS_ENRAGE, battleId);
         }
     }
 
@@ -331,10 +311,11 @@ public partial class AIController
             vec3 = value.ToReplay(),
         };
 
-    void Add(ref List<byte[]>? packets, ReplayCommonPacket packet, ReplayType type)
+    // A packet goes to the unit itself unless it is addressed elsewhere: the battle-wide tallies go to the battle
+    // controller, whose id is 0.
+    void Add(ref List<byte[]>? packets, ReplayCommonPacket packet, ReplayType type, ushort? to = null)
     {
-        if (packet.replayObjectId == 0)
-            packet.replayObjectId = replayObjectId;
+        packet.replayObjectId = to ?? replayObjectId;
         packet.replayType = type;
         Add(ref packets, packet);
     }

@@ -1,17 +1,13 @@
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
-/// The merchant's pass page: a sub-tab for each pass running when the page was first opened, over one pass view
-/// that shows the chosen pass.
+/// The merchant's pass page: a sub-tab for each running pass, over one pass view that shows the chosen pass.
 /// </summary>
 public sealed partial class PopupMerchantBattlePassTab : View
 {
     public BattlePassType CurTab { get; private set; } = BattlePassType.HEROIC;
 
     bool isInited;
-
-    // The sub-tabs of the passes running when the page was first opened.
-    readonly HashSet<Toggle> picked = [];
 
     protected override void OnEnable()
     {
@@ -30,8 +26,6 @@ public sealed partial class PopupMerchantBattlePassTab : View
         ];
         foreach (var (_, tab, running) in passes)
         {
-            if (running)
-                picked.Add(tab);
             tab.SceneObject.SetActive(running);
             tab.SetWithoutNotify(false);
         }
@@ -44,8 +38,8 @@ public sealed partial class PopupMerchantBattlePassTab : View
     }
 
     /// <summary>
-    /// The merchant's refresh shows a pass's sub-tab while that pass runs. The page has picked its sub-tabs once, when
-    /// first opened: one whose pass ends goes, but a pass begun since gets none until the merchant is made anew.
+    /// The merchant's refresh shows a pass's sub-tab while that pass runs: a pass bought since the page first opened
+    /// gets its own, one that ended loses it. The pass chosen when the page first opened stays chosen.
     /// </summary>
     public void ShowRunning(MyPFData data)
     {
@@ -56,7 +50,7 @@ public sealed partial class PopupMerchantBattlePassTab : View
         Keep(tabGlorius, data.HasGloriusPass());
     }
 
-    void Keep(Toggle tab, bool running) => tab.SceneObject.SetActive(running && picked.Contains(tab));
+    static void Keep(Toggle tab, bool running) => tab.SceneObject.SetActive(running);
 
     /// <summary>The red dots of the sub-tabs, set by the merchant or by the pass dialog that holds the page.</summary>
     public (SceneObject Heroic, SceneObject Crusade, SceneObject Glorius) Dots =>

@@ -123,11 +123,14 @@ public sealed partial class PopupMerchant : UIDialog
 
     static bool IsChosen(params Toggle[] toggles) => toggles.Any(t => t.SceneObject.ActiveSelf && t.IsOn);
 
-    static void Show(Toggle toggle, bool shown)
+    static void Show(Toggle toggle, bool shown) => toggle.SceneObject.SetActive(shown);
+
+    /// <summary>Shows or hides a tab; one hidden while chosen lets go of its choice, and its page goes with it.</summary>
+    static void ShowOrRelease(Toggle toggle, bool shown)
     {
-        toggle.SceneObject.SetActive(shown);
+        Show(toggle, shown);
         if (!shown && toggle.IsOn)
-            toggle.SetWithoutNotify(false);
+            toggle.IsOn = false;
     }
 
     static bool WishingBundleOpen(ClientDataPlayer player) =>
@@ -198,7 +201,7 @@ public sealed partial class PopupMerchant : UIDialog
                     ToggleEvent,
                 ]
         )
-            toggle.SetWithoutNotify(false);
+            toggle.IsOn = false;
         if (beginner)
             ToggleLimitOfferBeginner.IsOn = true;
         else if (investment)
@@ -212,11 +215,11 @@ public sealed partial class PopupMerchant : UIDialog
         else if (deluxe)
             ToggleDeluxePack.IsOn = true;
 
-        Show(
+        ShowOrRelease(
             ToggleLimitOffer,
             eventOffers || climber || beginner || investment || investment2 || investment3 || customBundle || deluxe
         );
-        Show(ToggleGiftOfSaintOffer, !data.KeyBigOffer.giftOfSaint.IsClaimed());
+        ShowOrRelease(ToggleGiftOfSaintOffer, !data.KeyBigOffer.giftOfSaint.IsClaimed());
         Show(ToggleMiracleGift, GiftTab.IsOpen(data.KeyBigOffer.miracleGift));
         Show(ToggleFortuneGift, GiftTab.IsOpen(data.KeyBigOffer.fortuneGift));
         battlePassTab.ShowRunning(data);
