@@ -88,6 +88,7 @@ public sealed class TweenTests : WorldTest
     [Fact]
     public void ARotationShakeRocksAboutEveryAxisAndRestsWhereItBegan()
     {
+        RandomStream.Looks.Seed(7);
         var start = Quaternion.Euler(0f, 30f, 0f);
         mover.LocalRotation = start;
         var tween = mover.TweenShakeRotation(Vector3.One * 20f, 1f, vibrations: 10, randomness: 90f, fadeOut: true);
