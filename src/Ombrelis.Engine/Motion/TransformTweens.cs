@@ -81,6 +81,53 @@ public static class TransformTweens
                             start + Vector3.Scale(strength, RandomStream.Looks.InsideUnitSphere()) * (1f - t)
                 )
                 .SetEase(Ease.Linear);
+
+        /// <summary>
+        /// Rocks the turn about every axis and brings it back: <paramref name="vibrations"/> swings of up to
+        /// <paramref name="strength"/> degrees, each thrown back against the last and turned off that line by up to
+        /// <paramref name="randomness"/> degrees, each weaker than the last when it fades out.
+        /// </summary>
+        public Tween TweenShakeRotation(
+            Vector3 strength,
+            float seconds,
+            int vibrations = 10,
+            float randomness = 90f,
+            bool fadeOut = true
+        )
+        {
+            var points = ShakePoints(strength, Math.Max(vibrations, 1), randomness, fadeOut);
+            return Tween
+                .From(
+                    transform,
+                    () => transform.LocalRotation,
+                    seconds,
+                    (start, t) => transform.LocalRotation = start * Quaternion.Euler(Along(points, t))
+                )
+                .SetEase(Ease.Linear);
+        }
+    }
+
+    /// <summary>The turns a shake passes through: from rest to each swing in turn, then back to rest.</summary>
+    static Vector3[] ShakePoints(Vector3 strength, int vibrations, float randomness, bool fadeOut)
+    {
+        var points = new Vector3[vibrations + 2];
+        var direction = RandomStream.Looks.InsideUnitSphere().Normalized is { Length: > 0f } drawn ? drawn : Vector3.Up;
+        for (var i = 1; i <= vibrations; i++)
+        {
+            var weight = fadeOut ? (vibrations - i + 1) / (float)vibrations : 1f;
+            points[i] = Vector3.Scale(strength, direction) * weight;
+            var axis = RandomStream.Looks.InsideUnitSphere().Normalized is { Length: > 0f } turn ? turn : Vector3.Up;
+            direction = Quaternion.AngleAxis(RandomStream.Looks.Range(-randomness, randomness), axis) * -direction;
+        }
+        return points;
+    }
+
+    static Vector3 Along(Vector3[] points, float t)
+    {
+        var stretches = points.Length - 1;
+        var at = Maths.Clamp01(t) * stretches;
+        var index = Math.Min((int)at, stretches - 1);
+        return Vector3.LerpUnclamped(points[index], points[index + 1], at - index);
     }
 
     /// <summary>Ends the tweens that have this very component as their target.</summary>

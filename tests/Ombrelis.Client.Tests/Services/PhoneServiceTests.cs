@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.Logging;
 
 namespace Ombrelis.Client.Tests.Services;
@@ -29,6 +30,35 @@ public sealed class PhoneServiceTests : ServiceTest
             (DVFirebaseAPI.ShowsAds, DVFirebaseAPI.Instance.GetIntConfig(RemoteConfigKey.freegem_cooldown, 7))
         );
         Assert.Equal(fetched ? [] : ["FetchAsync incomplete: Status 'Faulted'"], Host.TakeErrors());
+    }
+
+    // A value that does not read as the asked type gives the fallback, and the failure's own message is the error line.
+    [Theory]
+    [InlineData("show_ads", "maybe")]
+    [InlineData("freegem_cooldown", "soon")]
+    public void AnUnreadableSettingGivesTheFallbackAndLogsTheFailuresMessage(string key, string value)
+    {
+        LocalJournal.Current.Folder = GlobalData.DataPath;
+        File.WriteAllText(
+            Path.Combine(GlobalData.DataPath, LocalRemoteConfig.FileName),
+            $$"""{ "{{key}}": "{{value}}" }"""
+        );
+        Phone.Services.RemoteConfig = new LocalRemoteConfig();
+        Host.ExpectsErrors = true;
+        Restart<DVFirebaseAPI>();
+        var expected =
+            key == "show_ads"
+                ? Assert.Throws<FormatException>(() => bool.Parse(value)).Message
+                : Assert.Throws<FormatException>(() => long.Parse(value, CultureInfo.InvariantCulture)).Message;
+
+        Assert.Equal(
+            (true, 7),
+            (
+                DVFirebaseAPI.Instance.GetBoolConfig(RemoteConfigKey.show_ads, true),
+                DVFirebaseAPI.Instance.GetIntConfig(RemoteConfigKey.freegem_cooldown, 7)
+            )
+        );
+        Assert.Equal([expected], Host.TakeErrors());
     }
 
     // A granted permission is written as an error, which fails no headless run.

@@ -84,6 +84,34 @@ public sealed class TweenTests : WorldTest
         Assert.Equal((1f, true), (mover.LocalScale.X, tween.IsComplete));
     }
 
+    // A rotation shake rocks the turn about all three axes, within its strength, and rests where it began.
+    [Fact]
+    public void ARotationShakeRocksAboutEveryAxisAndRestsWhereItBegan()
+    {
+        RandomStream.Looks.Seed(7);
+        var start = Quaternion.Euler(0f, 30f, 0f);
+        mover.LocalRotation = start;
+        var tween = mover.TweenShakeRotation(Vector3.One * 20f, 1f, vibrations: 10, randomness: 90f, fadeOut: true);
+        List<Vector3> offsets = [];
+        for (var tick = 0; tick < 60; tick++)
+        {
+            Step(1);
+            offsets.Add(Signed((start.Inverse * mover.LocalRotation).EulerAngles));
+        }
+
+        Assert.True(tween.IsComplete);
+        Assert.True(Quaternion.Angle(start, mover.LocalRotation) < 0.01f);
+        Assert.All(
+            new Func<Vector3, float>[] { offset => offset.X, offset => offset.Y, offset => offset.Z },
+            axis => Assert.Contains(offsets, offset => MathF.Abs(axis(offset)) > 1f)
+        );
+        Assert.DoesNotContain(offsets, offset => offset.Length > 20f * MathF.Sqrt(3f) + 0.5f);
+    }
+
+    static Vector3 Signed(Vector3 angles) => new(Signed(angles.X), Signed(angles.Y), Signed(angles.Z));
+
+    static float Signed(float degrees) => (degrees % 360f + 540f) % 360f - 180f;
+
     [Fact]
     public void NoEaseJumps() =>
         Assert.All(

@@ -19,9 +19,7 @@ public sealed partial class GameManager
         listPlayerBattle.Clear();
         var cells = GameUtils.GetChessBoardByMaxTeam(size, true);
         var made = 0;
-        var formation = GetListFormationByGameMode(setup);
-        List<int> lost = [];
-        foreach (var (slot, entry) in formation)
+        foreach (var (slot, entry) in GetListFormationByGameMode(setup))
         {
             if (made >= size)
                 break;
@@ -36,13 +34,9 @@ public sealed partial class GameManager
             // A borrowed hero fights once in a mode: spent, it stays off the board.
             if (IsSpentMercenary(ServerAPINetwork.GetPlayerMe(), entry.instanceId, mode))
                 continue;
+            // A hero given up since the team was saved stays off the board; its slot stays in the battle's map.
             if (PlayerRecordOf(entry, mode, setup) is not { } hero)
-            {
-                // A hero given up since the team was saved leaves it, or the server would refuse the team that names it.
-                if (!MercenaryManager.IsMercenary(entry.instanceId))
-                    lost.Add(slot);
                 continue;
-            }
             // The modes that level the field start every hero at 240 with no strengthening, and their state adds what it
             // adds to that.
             if (mode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM)
@@ -73,11 +67,6 @@ public sealed partial class GameManager
             if (spawnEffect)
                 ShowSelectEffect(entry.gridPoint);
             unit.hudController.OrNull()?.ActiveTextLevel = true;
-        }
-        foreach (var slot in lost)
-        {
-            formation.Remove(slot);
-            listPlayerBattle.Remove(slot);
         }
         chessBoard?.UpdateFormationHighLight(true);
     }

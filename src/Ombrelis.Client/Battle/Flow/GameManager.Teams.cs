@@ -136,8 +136,8 @@ public sealed partial class GameManager
             return;
         heroesManager.DestroyUnitsByGameTag(tag);
         var isPlayer = tag == PlayerTag;
+        // Only the side's units go: the map keeps the slots a larger team before wrote, and this team overwrites its own.
         var placed = isPlayer ? listPlayerBattle : listEnemyBattle;
-        placed.Clear();
         var size = GameShareUtils.GetMaxHeroBattle(gameMode);
         var cells = GameUtils.GetChessBoardByMaxTeam(size, isPlayer);
         var setup = PopupSetupTeam.param;

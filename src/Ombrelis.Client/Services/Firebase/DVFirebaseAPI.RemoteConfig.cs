@@ -109,7 +109,7 @@ public sealed partial class DVFirebaseAPI
             if (toStandardOutput)
                 Console.WriteLine(exception);
             else
-                Log.Error($"{key}: {exception.Message}");
+                Log.Error(exception.Message);
             return fallback;
         }
     }

@@ -137,6 +137,43 @@ public sealed class TeamSetupLoadingTests : TeamSetupTest
         Assert.Equal(worn, unit.runeEquips.Count > 0);
     }
 
+    // A later, smaller team of a group stage takes the side's units off the board and its own slots in the map; the
+    // slots only the earlier team held stay as it wrote them.
+    [Fact]
+    public void ALaterTeamClearsOnlyTheSidesUnitsAndNotItsMap()
+    {
+        PopupSetupTeam.param = new() { gameMode = GameMode.CAMPAIGN };
+        BattleHeroInfo Enemy(int slot, int hero) =>
+            new()
+            {
+                idx = slot,
+                id = HeroIdOf(InstanceOf(hero)),
+                level = 10,
+            };
+        List<Dictionary<int, BattleHeroInfo>> teams =
+        [
+            new()
+            {
+                [0] = Enemy(0, 0),
+                [1] = Enemy(1, 1),
+                [2] = Enemy(2, 2),
+            },
+            new() { [0] = Enemy(0, 3) },
+        ];
+
+        Battle.LoadHeroesFromTeam(teams, 0, GameTag.Enemy);
+        Battle.LoadHeroesFromTeam(teams, 1, GameTag.Enemy);
+
+        Assert.Equal(
+            [HeroIdOf(InstanceOf(3))],
+            Battle.heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer).Select(unit => unit.Id)
+        );
+        Assert.Equal(
+            [(0, HeroIdOf(InstanceOf(3))), (1, HeroIdOf(InstanceOf(1))), (2, HeroIdOf(InstanceOf(2)))],
+            Battle.listEnemyBattle.OrderBy(pair => pair.Key).Select(pair => (pair.Key, pair.Value.id))
+        );
+    }
+
     // A stored formation fields the player's own heroes and rented ones: a helper the matrix run lends is not found
     // there, though a list of the run's records fields it.
     [Fact]

@@ -3,12 +3,10 @@ namespace Ombrelis.Client.Tests.Features.Campaign;
 /// <summary>A saved team that still names a hero the player has since given up (retired or consumed).</summary>
 public sealed class TeamSetupLostHeroTests : TeamSetupTest
 {
-    // The server refuses a team with a hero the player no longer holds, which would leave the trail's floor unbegun.
+    // The hero stays off the board; its slot stays in the battle's map, and the stored team is left as it was stored.
     [Fact]
-    public void AHeroGivenUpLeavesTheTrailTeamAndIsNeverSent()
+    public void AHeroGivenUpStaysOffTheBoardAndKeepsItsSlotInTheBattlesMap()
     {
-        Api.On<SetupFormationRequest>(request => new SetupFormationResponse(request));
-        Api.On<TrailAscensionStartBattleRequest>(request => new TrailAscensionStartBattleResponse(request));
         Player.Data.KeyFormation.evtLostSigilFormation.formation = new() { [0] = InstanceOf(0), [1] = InstanceOf(1) };
         Battle.SaveListFormationPlayerData(GameMode.TRAIL_ASCENSION, 0, false, TowerRace.Normal);
         Player.Inventory.Revoke([InstanceOf(1)]);
@@ -16,8 +14,42 @@ public sealed class TeamSetupLostHeroTests : TeamSetupTest
 
         Battle.LoadPlayerHeroes(true);
 
-        Assert.Equal([InstanceOf(0)], Battle.listPlayerBattle.Values.Select(entry => entry.instanceId));
-        Assert.Equal([InstanceOf(0)], Placed().Values);
+        Assert.Equal([InstanceOf(0), InstanceOf(1)], Battle.listPlayerBattle.Values.Select(entry => entry.instanceId));
+        Assert.Equal(
+            [InstanceOf(0)],
+            Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter.InstanceId)
+        );
+        Assert.Equal([InstanceOf(0), InstanceOf(1)], Placed().Values);
+    }
+
+    // The server refuses a team that names a hero the player no longer holds; the screen's own formation leaves such a
+    // hero out, so a team changed there is saved without it and the floor begins.
+    [Fact]
+    public void AChangedTeamWithAHeroGivenUpIsSavedWithoutItAndTheFloorBegins()
+    {
+        List<Dictionary<int, string>> saved = [];
+        Api.On<SetupFormationRequest>(request =>
+        {
+            saved.Add(new(request.heroes ?? []));
+            return request.heroes?.Values.All(id => Player.Inventory.FindFromInstanceId(id) is not null) == true
+                ? new SetupFormationResponse(request)
+                : new CommonErrorResponse(request, NetAPIErrorCode.FORMATION_HERO_NOT_FOUND);
+        });
+        Api.On<TrailAscensionStartBattleRequest>(request => new TrailAscensionStartBattleResponse(request));
+        Player.Data.KeyFormation.evtLostSigilFormation.formation = new() { [0] = InstanceOf(0), [1] = InstanceOf(1) };
+        Battle.SaveListFormationPlayerData(GameMode.TRAIL_ASCENSION, 0, false, TowerRace.Normal);
+        Player.Inventory.Revoke([InstanceOf(1)]);
+        var screen = Open(new PopupSetupTeamParam { gameMode = GameMode.TRAIL_ASCENSION, listEnemies = [] });
+        Card(2).OnClicked();
+        Host.Wait(0.2f);
+
+        screen.OnClickedBattle();
+        Host.Wait(0.5f);
+
+        var team = Assert.Single(saved);
+        Assert.DoesNotContain(InstanceOf(1), team.Values);
+        Assert.Contains(InstanceOf(2), team.Values);
+        Assert.Contains(typeof(TrailAscensionStartBattleRequest), Sent());
     }
 
     // A mode that keeps no state of its own after a refused save once closed on Back without its closing, and so

@@ -251,13 +251,35 @@ public partial class HeroTierComp : BaseNotificationComponent
     /// <summary>How many division stars the portrait shows.</summary>
     internal int StarsShown => contentTierStar.Shown.Count();
 
+    /// <summary>The division stars the portrait shows.</summary>
+    internal IEnumerable<Image> Stars => contentTierStar.Shown;
+
+    /// <summary>The material the face's pictures wear, which stars drawn later take too.</summary>
+    Material? faceMaterial;
+
     /// <summary>A card that stands for no grade, as a pet's, shows no tier stars.</summary>
     public void HideTierStars() => ShowStars(0, 0);
 
     void ShowStars(int count, int engraves)
     {
         var star = HeroStars.SpriteFor(engraves);
-        contentTierStar.Show(Enumerable.Range(0, Math.Max(count, 0)), (image, _) => image.Sprite = star);
+        contentTierStar.Show(
+            Enumerable.Range(0, Math.Max(count, 0)),
+            (image, _) => (image.Sprite, image.Material) = (star, faceMaterial)
+        );
+    }
+
+    /// <summary>
+    /// Puts a material on the frame, avatar, race and class marks and every tier star, or takes it off with none; the
+    /// level and the marks over the face stay as they are.
+    /// </summary>
+    public void SetFaceMaterial(Material? material)
+    {
+        faceMaterial = material;
+        foreach (var image in new[] { imgFrameRarity, imgAvatar, imgRace, imgClass })
+            image.Material = material;
+        foreach (var star in contentTierStar.Shown)
+            star.Material = material;
     }
 
     /// <summary>Greys the portrait of a hero the player does not have.</summary>

@@ -43,7 +43,7 @@ public sealed partial class UIBountyHero : HeroTierComp
         set
         {
             dispatched = value;
-            SetInactiveComp(value, useLock: false, useSelect: Chosen);
+            SetFaceMaterial(value ? SpriteResource.Instance.OrNull()?.UIGrayScale : null);
         }
     }
 

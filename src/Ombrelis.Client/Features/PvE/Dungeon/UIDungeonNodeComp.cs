@@ -276,7 +276,7 @@ public sealed class UIDungeonNodeComp : Component
         if (nodeObj.IsAlive() && nodeObj!.ActiveSelf)
         {
             var model = nodeObj.Transform;
-            ShakeTurn(model, Template(nodeObj.Name)?.Transform.LocalEulerAngles ?? model.LocalEulerAngles);
+            model.TweenShakeRotation(Vector3.One * 20f, 0.35f, vibrations: 10, randomness: 90f, fadeOut: true);
             After(
                 0.3f,
                 () => Punch(model, Vector3.One * -0.5f, 0.2f, 5, 0.5f).OnComplete(() => SceneObject.SetActive(false))
@@ -298,27 +298,6 @@ public sealed class UIDungeonNodeComp : Component
 
     static SceneObject? Template(string name) =>
         UIDungeonNode3D.Node3D.Find(template => template.IsAlive() && template.Name == name);
-
-    /// <summary>The model rocks back and forth ten times, each swing a little weaker, and comes to rest upright.</summary>
-    static void ShakeTurn(Transform turn, Vector3 rest)
-    {
-        const int swings = 10;
-        float[] kicks =
-        [
-            .. Enumerable.Range(0, swings).Select(i => RandomStream.Looks.Range(0.5f, 1f) * (i % 2 == 0 ? 1f : -1f)),
-        ];
-        Tween
-            .From(
-                turn,
-                () => 0f,
-                0.35f,
-                (_, t) =>
-                    turn.LocalEulerAngles =
-                        rest + new Vector3(0f, 0f, 20f * kicks[Math.Min((int)(t * swings), swings - 1)] * (1f - t))
-            )
-            .SetEase(Ease.Linear)
-            .OnComplete(() => turn.LocalEulerAngles = rest);
-    }
 
     /// <summary>
     /// Springs the scale out by <paramref name="amount"/> and back, each swing weaker; an elasticity below 1 shortens
