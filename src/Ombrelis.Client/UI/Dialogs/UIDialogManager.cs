@@ -65,11 +65,12 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         }
     }
 
-    /// <remarks>The overlay is built hidden: a dialog may already stand on it before this first frame.</remarks>
+    /// <summary>Reads the list of carried dialogs and hides the overlay, before the first frame.</summary>
     protected override void OnStart()
     {
         base.OnStart();
         _ = ListDialogNames;
+        IsModelOverlayVisible = false;
     }
 
     /// <summary>The instance may not have been shown, or set up, yet.</summary>
