@@ -91,6 +91,22 @@ public sealed class DialogTests : ClientTest
         Assert.NotSame(first, Open(UIDialogName.PopupQuest));
     }
 
+    // The old copies go only at the frame's end: a dialog shown in the same frame is a new one, and stays.
+    [Fact]
+    public void ADialogShownInTheFrameItsLoadedCopyIsDestroyedStaysOpen()
+    {
+        var first = Open(UIDialogName.PopupQuest);
+
+        Manager.DestroyAllDialogsLoaded();
+        UIManager.ShowDialog(UIDialogName.PopupQuest);
+        Host.Wait(0.5f);
+
+        Assert.False(first.IsAlive());
+        var shown = Manager.GetDialogShownByDialogName(UIDialogName.PopupQuest);
+        Assert.True(shown.IsAlive());
+        Assert.Equal(["overlay", "PopupQuest"], Layer);
+    }
+
     // A dialog opened over another, over another screen's dialog or over a battle's result, stands on the shade; the
     // one behind stays drawn under it, and takes no press, until the front one goes.
     [Theory]
