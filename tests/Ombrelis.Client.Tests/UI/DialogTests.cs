@@ -261,22 +261,6 @@ public sealed class DialogTests : ClientTest
         Assert.Empty(Layer);
     }
 
-    // A move that closes every dialog and opens one of them again waits for that one's fade, which a plain show meets
-    // and is dropped by.
-    [Fact]
-    public void ADialogAskedForOnceHiddenOpensAgainAfterItsFade()
-    {
-        var dialog = Open(UIDialogName.PopupQuest, "first");
-
-        dialog.CloseDialog();
-        Assert.Equal(DialogState.Hiding, dialog.state);
-        Manager.ShowDialogOnceHidden(UIDialogName.PopupQuest, "second");
-        Host.Wait(0.5f);
-
-        Assert.Equal((DialogState.Shown, "second"), (dialog.state, dialog.Parameter));
-        Assert.Equal(["overlay", "PopupQuest"], Layer);
-    }
-
     // A tap beside the locked-feature bubble goes to the screen beneath; the bubble stays until another dialog opens.
     [Fact]
     public void ATapBesideALockedFeatureBubbleLeavesItOpen()

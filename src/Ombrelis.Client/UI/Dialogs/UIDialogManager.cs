@@ -199,24 +199,6 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         OnShowDialog?.Invoke(name);
     }
 
-    /// <summary>
-    /// Shows a dialog that may still be fading out: a show asked for meanwhile would be dropped, so it waits for the
-    /// fade to end. For a move that closes every dialog and then opens one of them again.
-    /// </summary>
-    public void ShowDialogOnceHidden(UIDialogName name, object? parameter = null)
-    {
-        if (DialogOf(name) is { state: DialogState.Hiding } leaving)
-            StartRoutine(ShowAfterHide(leaving, name, parameter));
-        else
-            ShowDialog(name, parameter);
-    }
-
-    IEnumerable<Wait> ShowAfterHide(UIDialog leaving, UIDialogName name, object? parameter)
-    {
-        yield return Wait.While(() => leaving.IsAlive() && leaving.state == DialogState.Hiding);
-        ShowDialog(name, parameter);
-    }
-
     public void HideDialog(
         UIDialogName name,
         UIMessageDialogName messageName = UIMessageDialogName.None,
