@@ -91,11 +91,16 @@ public sealed class DialogTests : ClientTest
         Assert.NotSame(first, Open(UIDialogName.PopupQuest));
     }
 
-    // The old copies go only at the frame's end: a dialog shown in the same frame is a new one, and stays.
-    [Fact]
-    public void ADialogShownInTheFrameItsLoadedCopyIsDestroyedStaysOpen()
+    // The old copies go only at the frame's end: a dialog shown in the same frame is a new one, and stays, even when
+    // the old one was still fading out.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADialogShownInTheFrameItsLoadedCopyIsDestroyedStaysOpen(bool fading)
     {
         var first = Open(UIDialogName.PopupQuest);
+        if (fading)
+            first.CloseDialog();
 
         Manager.DestroyAllDialogsLoaded();
         UIManager.ShowDialog(UIDialogName.PopupQuest);

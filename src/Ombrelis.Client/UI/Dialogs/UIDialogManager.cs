@@ -266,6 +266,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         {
             if (_dialogState[name] is not { } dialog)
                 continue;
+            // A fade under way would end on the copy built next, and close it.
             ControllerOf(name)?.StopMotion();
             ControllerOf(name)?.ForgetWaitingShows();
             dialog.SceneObject.Destroy();
