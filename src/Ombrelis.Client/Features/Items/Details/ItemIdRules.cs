@@ -182,7 +182,9 @@ readonly struct ItemIdRules(string id, int quantity, DetailSource source, bool i
     }
 
     ItemDetail? Avatar() =>
-        Is(ItemIds.Avatar) && GameConfigManager.configAvatar.Records.Count > 0 ? Uncounted(null, id, isAvatar: true) : null;
+        Is(ItemIds.Avatar) && GameConfigManager.configAvatar.Records.Count > 0
+            ? Uncounted(null, id, isAvatar: true)
+            : null;
 
     ItemDetail? HeroSkin() =>
         Is(ItemIds.HeroSkin) && GameConfigManager.configHeroSkin.GetConfigByItemId(id) is { } skin
