@@ -268,7 +268,6 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
                 continue;
             // A fade under way would end on the copy built next, and close it.
             ControllerOf(name)?.StopMotion();
-            ControllerOf(name)?.ForgetWaitingShows();
             dialog.SceneObject.Destroy();
             _dialogState.Remove(name);
             // The copy goes only at the end of the frame: a show before then must not take it.
