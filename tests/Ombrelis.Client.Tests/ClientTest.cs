@@ -6,13 +6,18 @@ public abstract class ClientTest : IDisposable
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("ombrelis-");
 
     protected ClientTest()
+        : this(started: true) { }
+
+    /// <param name="started">False leaves the game's first frame to the test.</param>
+    protected ClientTest(bool started)
     {
         GlobalData.DataPath = data.FullName;
         UtcTime.Clock = Host.Clock;
         Host.World.Ended += Resources.Mount(ContentFolder.Root).Dispose;
         ClientBoot.Install();
         ClientBoot.PlayAsSeasonedPlayer();
-        Host.Step();
+        if (started)
+            Host.Step();
     }
 
     protected HeadlessHost Host { get; } = new();

@@ -30,7 +30,7 @@ public static class ServerTables
 
     /// <summary>Every dropped row and failed load of these tables.</summary>
     public static IEnumerable<ConfigProblem> Problems =>
-        new IConfigTableReport[]
+        new IDVConfigDataTable[]
         {
             ConfigChatPhrase,
             ConfigEventWishBoxReward,

@@ -91,6 +91,27 @@ public sealed class DialogTests : ClientTest
         Assert.NotSame(first, Open(UIDialogName.PopupQuest));
     }
 
+    // The old copies go only at the frame's end: a dialog shown in the same frame is a new one, and stays, even when
+    // the old one was still fading out.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADialogShownInTheFrameItsLoadedCopyIsDestroyedStaysOpen(bool fading)
+    {
+        var first = Open(UIDialogName.PopupQuest);
+        if (fading)
+            first.CloseDialog();
+
+        Manager.DestroyAllDialogsLoaded();
+        UIManager.ShowDialog(UIDialogName.PopupQuest);
+        Host.Wait(0.5f);
+
+        Assert.False(first.IsAlive());
+        var shown = Manager.GetDialogShownByDialogName(UIDialogName.PopupQuest);
+        Assert.True(shown.IsAlive());
+        Assert.Equal(["overlay", "PopupQuest"], Layer);
+    }
+
     // A dialog opened over another, over another screen's dialog or over a battle's result, stands on the shade; the
     // one behind stays drawn under it, and takes no press, until the front one goes.
     [Theory]
@@ -243,22 +264,6 @@ public sealed class DialogTests : ClientTest
 
         Assert.Equal(DialogState.Hidden, dialog.state);
         Assert.Empty(Layer);
-    }
-
-    // A move that closes every dialog and opens one of them again waits for that one's fade, which a plain show meets
-    // and is dropped by.
-    [Fact]
-    public void ADialogAskedForOnceHiddenOpensAgainAfterItsFade()
-    {
-        var dialog = Open(UIDialogName.PopupQuest, "first");
-
-        dialog.CloseDialog();
-        Assert.Equal(DialogState.Hiding, dialog.state);
-        Manager.ShowDialogOnceHidden(UIDialogName.PopupQuest, "second");
-        Host.Wait(0.5f);
-
-        Assert.Equal((DialogState.Shown, "second"), (dialog.state, dialog.Parameter));
-        Assert.Equal(["overlay", "PopupQuest"], Layer);
     }
 
     // A tap beside the locked-feature bubble goes to the screen beneath; the bubble stays until another dialog opens.

@@ -18,14 +18,10 @@ public class RegistryTests : ReplacesTables
     public void TheTablesThatNoFileFillsStayEmptyUntilTheConfigsBundleBringsThem()
     {
         Instance.ReloadAllConfigLocal();
-        IDVConfigDataTable[] bundled =
-        [
-            ConfigTables.ConfigExchangeItemLunar,
-            ConfigTables.ConfigLunarBossReward,
-            ConfigTables.ConfigLoginPackOffer,
-        ];
-        Assert.All(bundled, table => Assert.Equal(0, ((IConfigTableReport)table).Count));
-        Assert.Equal(0, configBuffClass.Count + configBuffRace.Count);
+        Assert.Empty(ConfigTables.ConfigExchangeItemLunar.Records);
+        Assert.Empty(ConfigTables.ConfigLunarBossReward.Records);
+        Assert.Empty(ConfigTables.ConfigLoginPackOffer.Records);
+        Assert.Equal(0, configBuffClass.Records.Count + configBuffRace.Records.Count);
 
         Instance.LoadConfigByTextAssets(ConfigsBundle.Tables(Instance.Source));
         for (var frame = 0; frame < ConfigsBundle.Files.Count; frame++)

@@ -5,7 +5,7 @@ static class TableFixture
 {
     /// <summary>Cells left out hold "0", which every column type accepts. JSON may use single quotes.</summary>
     public static T Load<T>(string columns, params string[] rows)
-        where T : IDVConfigDataTable, IConfigTableReport, new()
+        where T : IDVConfigDataTable, new()
     {
         var table = new T();
         var given = columns.Split(", ");
@@ -18,7 +18,7 @@ static class TableFixture
     }
 
     public static T Clean<T>(string columns, params string[] rows)
-        where T : IDVConfigDataTable, IConfigTableReport, new()
+        where T : IDVConfigDataTable, new()
     {
         var table = Load<T>(columns, rows);
         Assert.Empty(table.Problems);

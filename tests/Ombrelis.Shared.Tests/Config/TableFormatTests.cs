@@ -168,7 +168,7 @@ public class TableFormatTests : ReplacesTables
         Assert.Empty(
             from table in tables
             let file = Path.Combine(ContentFolder.Root, table.Item1 + ConfigSource.Extension)
-            let columns = ((IConfigTableReport)Activator.CreateInstance(table.Item2)!).ColumnNames
+            let columns = ((IDVConfigDataTable)Activator.CreateInstance(table.Item2)!).ColumnNames
             where !File.ReadLines(file).First().Split('\t').SequenceEqual(columns)
             select table.Item1
         );

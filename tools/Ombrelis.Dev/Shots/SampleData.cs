@@ -49,7 +49,7 @@ static class SampleData
             levels.GetConfigByLevel(statistic.Level - 1)?.cumXP ?? 0,
             levels.GetConfigByLevel(statistic.Level)?.cumXP
         );
-        if (statistic.Level > 1 && statistic.Exp < start || statistic.Level < levels.Count && statistic.Exp >= end)
+        if (statistic.Level > 1 && statistic.Exp < start || statistic.Level < levels.Records.Count && statistic.Exp >= end)
             yield return $"level {statistic.Level} with {statistic.Exp} experience, which makes another level";
 
         var (heroes, slots) = (player.Inventory.CountHeroAvailable(), player.Data.KeyShop.shopHeroSlot.currentHeroSlot);
@@ -96,7 +96,7 @@ static class SampleData
         if (count > row.maxMember)
             yield return $"{count} members, above the {row.maxMember} places of level {clan.level}";
         var start = clan.level > 1 ? ClanLook.LevelRow(clan.level - 1).cumXP : 0;
-        if (clan.expPoint < start || clan.level < ConfigTables.configClan.Count && clan.expPoint >= row.cumXP)
+        if (clan.expPoint < start || clan.level < ConfigTables.configClan.Records.Count && clan.expPoint >= row.cumXP)
             yield return $"level {clan.level} with {clan.expPoint} points, which make another level";
         if (members.Count == 0)
             yield break;

@@ -35,7 +35,7 @@ abstract class Recipe
             && slot.Table is DVConfigDataTable<TRecord>
             && (file is null || Path.GetFileName(slot.Path) == file)
         );
-        var columns = TableFormat.ReadFieldInfo(typeof(TRecord));
+        var columns = slot.Table.ColumnNames.Select(name => typeof(TRecord).GetField(name)!).ToList();
         return new(
             $"{slot.Path}.tsv",
             [

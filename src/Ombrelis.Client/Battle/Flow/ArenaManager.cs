@@ -84,7 +84,7 @@ public sealed partial class ArenaManager : ManualSingletonMono<ArenaManager>
         var chapters = GameConfigManager.configCampaignChapter;
         if (chapters.GetConfigById(stage) is { } row)
             LoadMapByArenaId(row.arenaId, GameMode.CAMPAIGN, changeMusic);
-        else if (chapters.Count > 0 && chapters.IsFinishedAllChapter(stage))
+        else if (chapters.Records.Count > 0 && chapters.IsFinishedAllChapter(stage))
             Log.Info("Finished all chapter roi ne");
     }
 

@@ -22,6 +22,13 @@ public sealed partial class PopupEventNewPet : UIDialog
             ((ITabBehavior)MainMenuUI.Instance.battleTab).SetActive(false);
     }
 
+    /// <summary>The dialog sets itself up once more on its first start, over what its first showing built.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Shown();
+    }
+
     public override void Hidden()
     {
         base.Hidden();

@@ -16,7 +16,8 @@ public sealed partial class MyPFData
         );
 
     public bool IsFinishNewComerLoginReward() =>
-        KeyReward.NewComerLoginReward.ClaimedNewComerReward.Count == GameConfigManager.ConfigNewComerLogin.Count;
+        KeyReward.NewComerLoginReward.ClaimedNewComerReward.Count
+        == GameConfigManager.ConfigNewComerLogin.Records.Count;
 
     public bool HasClaimableAlphaTestLoginReward() =>
         GameConfigManager.ConfigAlphaTestLogin.Records.Exists(day =>
@@ -24,7 +25,8 @@ public sealed partial class MyPFData
         );
 
     public bool IsFinishAlphaTestLoginReward() =>
-        KeyReward.AlphaTestLoginReward.ClaimedAlphaTestReward.Count == GameConfigManager.ConfigAlphaTestLogin.Count;
+        KeyReward.AlphaTestLoginReward.ClaimedAlphaTestReward.Count
+        == GameConfigManager.ConfigAlphaTestLogin.Records.Count;
 
     public bool HasClaimableDailyLoginReward() =>
         UtcTime.Now > KeyReward.DailyLoginReward.CanClaimAt

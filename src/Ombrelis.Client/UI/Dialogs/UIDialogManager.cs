@@ -65,11 +65,12 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         }
     }
 
-    /// <remarks>The overlay is built hidden: a dialog may already stand on it before this first frame.</remarks>
+    /// <summary>Reads the list of carried dialogs and hides the overlay, before the first frame.</summary>
     protected override void OnStart()
     {
         base.OnStart();
         _ = ListDialogNames;
+        IsModelOverlayVisible = false;
     }
 
     /// <summary>The instance may not have been shown, or set up, yet.</summary>
@@ -198,24 +199,6 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         OnShowDialog?.Invoke(name);
     }
 
-    /// <summary>
-    /// Shows a dialog that may still be fading out: a show asked for meanwhile would be dropped, so it waits for the
-    /// fade to end. For a move that closes every dialog and then opens one of them again.
-    /// </summary>
-    public void ShowDialogOnceHidden(UIDialogName name, object? parameter = null)
-    {
-        if (DialogOf(name) is { state: DialogState.Hiding } leaving)
-            StartRoutine(ShowAfterHide(leaving, name, parameter));
-        else
-            ShowDialog(name, parameter);
-    }
-
-    IEnumerable<Wait> ShowAfterHide(UIDialog leaving, UIDialogName name, object? parameter)
-    {
-        yield return Wait.While(() => leaving.IsAlive() && leaving.state == DialogState.Hiding);
-        ShowDialog(name, parameter);
-    }
-
     public void HideDialog(
         UIDialogName name,
         UIMessageDialogName messageName = UIMessageDialogName.None,
@@ -283,8 +266,8 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         {
             if (_dialogState[name] is not { } dialog)
                 continue;
+            // A fade under way would end on the copy built next, and close it.
             ControllerOf(name)?.StopMotion();
-            ControllerOf(name)?.ForgetWaitingShows();
             dialog.SceneObject.Destroy();
             _dialogState.Remove(name);
             // The copy goes only at the end of the frame: a show before then must not take it.

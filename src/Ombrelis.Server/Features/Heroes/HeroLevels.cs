@@ -54,7 +54,7 @@ static class HeroLevels
     static int QuickLevelOf(Player player, ItemInstance hero)
     {
         var table = ConfigTables.configQuickLevelUp;
-        if (table.Count == 0 || PFHero.GetTier(hero) <= (int)ItemRarity.Rare)
+        if (table.Records.Count == 0 || PFHero.GetTier(hero) <= (int)ItemRarity.Rare)
             return 0;
         GameShareUtils.GetHeroesHighestLevel(
             player.Inventory.ForFormulas(),

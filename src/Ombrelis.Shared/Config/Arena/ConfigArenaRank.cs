@@ -18,7 +18,7 @@ public sealed class ConfigArenaRank : IdTable<ConfigArenaRankRecord>
     public ConfigArenaRankRecord? GetConfigByRankPoint(int rank, int rankPoint)
     {
         if (rankPoint >= TopRankPoints)
-            return Records.ElementAtOrDefault(Count - (rank <= LastChampionPosition ? 1 : 2));
+            return Records.ElementAtOrDefault(Records.Count - (rank <= LastChampionPosition ? 1 : 2));
         return Records.ElementAtOrDefault(Math.Max(OrdinaryRankIndex(rankPoint), 0));
     }
 
@@ -32,5 +32,5 @@ public sealed class ConfigArenaRank : IdTable<ConfigArenaRankRecord>
     }
 
     int OrdinaryRankIndex(int points) =>
-        Count < 3 ? -1 : Records.FindLastIndex(Count - 3, row => row.pointRequired <= points);
+        Records.Count < 3 ? -1 : Records.FindLastIndex(Records.Count - 3, row => row.pointRequired <= points);
 }

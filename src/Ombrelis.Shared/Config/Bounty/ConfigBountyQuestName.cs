@@ -5,7 +5,7 @@ public sealed class ConfigBountyQuestName : IdTable<ConfigBountyQuestNameRecord>
 {
     readonly Random random = new(Environment.TickCount);
 
-    public int RandomQuestName() => Records[random.Next(Count)].id;
+    public int RandomQuestName() => Records[random.Next(Records.Count)].id;
 }
 
 public sealed class ConfigBountyQuestNameRecord

@@ -43,7 +43,7 @@ public sealed class ConfigClan : DVConfigDataTable<ConfigClanRecord>
         return gained;
     }
 
-    public ConfigClanRecord GetConfigByLevel(int level) => dictRecord[Math.Min(level, Count)];
+    public ConfigClanRecord GetConfigByLevel(int level) => dictRecord[Math.Min(level, Records.Count)];
 
     protected override void RebuildIndex()
     {

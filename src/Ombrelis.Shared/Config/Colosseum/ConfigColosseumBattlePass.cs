@@ -30,7 +30,7 @@ public sealed class ConfigColosseumBattlePass : IdTable<ConfigColosseumBattlePas
         var reached = Records.FindLastIndex(row => row.cumQP <= point);
         if (reached < 0)
             return (0, Records[1].cumQP);
-        var from = Math.Min(reached, Count - 2);
+        var from = Math.Min(reached, Records.Count - 2);
         var start = from == 0 ? 0 : Records[from].cumQP;
         return (point - start, Records[from + 1].cumQP - start);
     }

@@ -62,7 +62,7 @@ public sealed class ConfigLostTreasure : DVConfigDataTable<ConfigLostTreasureRec
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>("idx");
-        ReadRewards(listSlotReward, Count, row => row.itemSlot);
+        ReadRewards(listSlotReward, Records.Count, row => row.itemSlot);
         // The line and final rewards sit in the first rows by position: a shorter board fails here.
         ReadRewards(listHorizontalReward, HorizontalLines, row => row.itemHorizontal);
         ReadRewards(listVerticalReward, VerticalLines, row => row.itemVertical);

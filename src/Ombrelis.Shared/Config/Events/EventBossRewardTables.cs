@@ -36,7 +36,7 @@ public abstract class EventBossRewardTable<TRecord> : IdTable<TRecord>
 
     /// <summary>The position of the next tier; 0 when all are reached, -1 when the table is empty.</summary>
     public int GetNextIndexConfigByPercentDealt(float percent) =>
-        Count == 0 ? -1 : Math.Max(Records.FindIndex(1, row => row.requiredPercent > percent), 0);
+        Records.Count == 0 ? -1 : Math.Max(Records.FindIndex(1, row => row.requiredPercent > percent), 0);
 
     protected override void RebuildIndex()
     {

@@ -13,7 +13,7 @@ public sealed class ConfigQuickLevelUpRecord
 public sealed class ConfigQuickLevelUp : DVConfigDataTable<ConfigQuickLevelUpRecord>
 {
     /// <summary>The row at a position, not by its <c>id</c> column; a position out of range gives the nearest row.</summary>
-    public ConfigQuickLevelUpRecord GetConfigById(int id) => Records[Math.Clamp(id, 0, Count - 1)];
+    public ConfigQuickLevelUpRecord GetConfigById(int id) => Records[Math.Clamp(id, 0, Records.Count - 1)];
 
     public ConfigQuickLevelUpRecord? GetConfigByRarity(int tier, int division) =>
         Records.Find(row => row.tier == tier && row.divison == division);

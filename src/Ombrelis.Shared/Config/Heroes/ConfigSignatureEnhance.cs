@@ -21,7 +21,7 @@ public sealed class ConfigSignatureEnhanceRecord
 public sealed class ConfigSignatureEnhance : DVConfigDataTable<ConfigSignatureEnhanceRecord>
 {
     public ConfigSignatureEnhanceRecord? GetConfigByLevel(int level) =>
-        GetRecordByIndex("lv", GameMath.Clamp(level, 0, Count - 1));
+        GetRecordByIndex("lv", GameMath.Clamp(level, 0, Records.Count - 1));
 
     public int GetEmblemRegularByLevel(int level) => UpTo(level).Sum(row => row.regular);
 

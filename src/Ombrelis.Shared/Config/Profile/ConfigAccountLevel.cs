@@ -11,7 +11,7 @@ public sealed class ConfigAccountLevelRecord
 /// <summary>The account level curve. <c>cumXP</c> is the total experience at which a level is complete.</summary>
 public sealed class ConfigAccountLevel : DVConfigDataTable<ConfigAccountLevelRecord>
 {
-    public ConfigAccountLevelRecord? GetConfigByLevel(int level) => Row(Math.Min(level, Count));
+    public ConfigAccountLevelRecord? GetConfigByLevel(int level) => Row(Math.Min(level, Records.Count));
 
     public int GetGemReward(int level) => Row(level)?.gemReward ?? 0;
 
@@ -29,7 +29,7 @@ public sealed class ConfigAccountLevel : DVConfigDataTable<ConfigAccountLevelRec
     public int LevelChangeOnUpdateExp(int currentLevel, int expUpdated)
     {
         var level = currentLevel;
-        while (level < Count && expUpdated >= Row(level)?.cumXP)
+        while (level < Records.Count && expUpdated >= Row(level)?.cumXP)
             level++;
         return level - currentLevel;
     }

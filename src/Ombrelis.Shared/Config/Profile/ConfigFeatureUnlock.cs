@@ -44,7 +44,7 @@ public sealed class ConfigFeatureUnlock : DVConfigDataTable<ConfigFeatureUnlockR
     public ConfigFeatureUnlockRecord? GetNextConfigFromCurrentStage(int stage) =>
         Records.Where(row => row.stage > stage).MinBy(row => row.stage);
 
-    public ConfigFeatureUnlockRecord GetRandom() => Records[Random.Shared.Next(Count)];
+    public ConfigFeatureUnlockRecord GetRandom() => Records[Random.Shared.Next(Records.Count)];
 
     protected override void RebuildIndex()
     {

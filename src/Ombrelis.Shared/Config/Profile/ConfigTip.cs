@@ -9,5 +9,5 @@ public sealed class ConfigTipRecord
 /// <summary>Tips for the loading screen.</summary>
 public sealed class ConfigTip : IdTable<ConfigTipRecord>
 {
-    public ConfigTipRecord? GetRandom() => Records.ElementAtOrDefault(Random.Shared.Next(Count));
+    public ConfigTipRecord? GetRandom() => Records.ElementAtOrDefault(Random.Shared.Next(Records.Count));
 }

@@ -22,7 +22,7 @@ public sealed class ConfigRaidBoss : DVConfigDataTable<ConfigRaidBossRecord>
 
     /// <summary>A page of rows, moved back where it would run past the end.</summary>
     public List<ConfigRaidBossRecord> GetNumConfigByIdStart(int numStart, int maxConfig) =>
-        [.. Records.Skip(Math.Min(numStart, Count - maxConfig)).Take(maxConfig)];
+        [.. Records.Skip(Math.Min(numStart, Records.Count - maxConfig)).Take(maxConfig)];
 }
 
 public sealed class ConfigRaidBossRecord

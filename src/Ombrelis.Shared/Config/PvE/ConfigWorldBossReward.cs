@@ -17,7 +17,7 @@ public sealed class ConfigWorldBossReward : IdTable<ConfigWorldBossRewardRecord>
 
     /// <summary>The position of the next step; 0 once all are reached, and -1 in an empty table.</summary>
     public int GetNextIndexConfigByPercentDealt(float percent) =>
-        Count == 0 ? -1 : Math.Max(Records.FindIndex(1, row => row.requiredPercent > percent), 0);
+        Records.Count == 0 ? -1 : Math.Max(Records.FindIndex(1, row => row.requiredPercent > percent), 0);
 
     public static int GetGoldRewardByPercentDealt(float percent) =>
         sRecords is [{ requiredPercent: > 0 } rate, ..]

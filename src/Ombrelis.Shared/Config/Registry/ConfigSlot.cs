@@ -28,7 +28,7 @@ public sealed class ConfigSlot
     }
 
     /// <summary>What the load of the slot's table made of its file.</summary>
-    public IConfigTableReport Report => (IConfigTableReport)Table;
+    public ConfigTableReport Report => ConfigTableReport.Of(Table);
 
     string Folder => options.ClientOnly ? ConfigTables.CONF_PATH_CLIENT_ONLY : ConfigTables.CONF_PATH_SHARE;
 

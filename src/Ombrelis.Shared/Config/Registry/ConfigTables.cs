@@ -27,7 +27,7 @@ public sealed partial class ConfigTables
     /// <summary>Every dropped row and failed load of the tables now in the slots.</summary>
     public static IEnumerable<ConfigProblem> Problems =>
         listFieldInfos
-            .Select(slot => slot.Report)
+            .Select(slot => slot.Table)
             .Concat(configEngraveHeroes.listHero.Values)
             .SelectMany(table => table.Problems);
 

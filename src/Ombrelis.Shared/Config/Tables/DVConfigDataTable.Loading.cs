@@ -4,13 +4,8 @@ namespace Ombrelis.Config;
 
 public partial class DVConfigDataTable<TRecord>
 {
-    readonly List<ConfigProblem> problems = [];
-    readonly Dictionary<object, int> lines = new(ReferenceEqualityComparer.Instance);
-    string source = typeof(TRecord).Name;
-    TRecord? rowInHand;
-
-    public IReadOnlyList<ConfigProblem> Problems => problems;
-    public IEnumerable<string> ColumnNames => fields.Select(column => column.Name);
+    /// <summary>What the loads made of the files: problems, and the line of each row.</summary>
+    ConfigTableReport Report => ConfigTableReport.Of(this);
 
     /// <summary>The records, for <see cref="RebuildIndex"/>: an error inside the loop is reported at the row's line.</summary>
     protected IEnumerable<TRecord> Rows
@@ -18,12 +13,13 @@ public partial class DVConfigDataTable<TRecord>
         get
         {
             foreach (var record in Records)
-                yield return rowInHand = record;
-            rowInHand = null;
+            {
+                Report.RowInHand = record;
+                yield return record;
+            }
+            Report.RowInHand = null;
         }
     }
-
-    int LineInHand => rowInHand is null ? 0 : lines.GetValueOrDefault(rowInHand);
 
     /// <summary>Appends the rows of a file. The path lies below the content folder and has no extension.</summary>
     public virtual void LoadFromAssetPath(string path, bool useAppDataPath)
@@ -49,7 +45,7 @@ public partial class DVConfigDataTable<TRecord>
     /// <summary>Replaces the rows by those of a JSON array.</summary>
     public virtual void LoadFromJson(string json)
     {
-        rowInHand = null;
+        Report.RowInHand = null;
         try
         {
             Records = TableJson.Read<List<TRecord>>(json) ?? Records;
@@ -57,8 +53,8 @@ public partial class DVConfigDataTable<TRecord>
         }
         catch (Exception error)
         {
-            Report(
-                LineInHand,
+            Report.Add(
+                Report.LineInHand,
                 string.Format(
                     CultureInfo.InvariantCulture,
                     "{0} Load Json Failed!. Error: {1}",
@@ -84,7 +80,7 @@ public partial class DVConfigDataTable<TRecord>
     }
 
     /// <summary>For a fault in the current one of <see cref="Rows"/> that should not end the rebuild.</summary>
-    protected void ReportProblem(string message) => Report(LineInHand, message);
+    protected void ReportProblem(string message) => Report.Add(Report.LineInHand, message);
 
     /// <summary>Parses every row, reporting the malformed ones without letting them end the rebuild.</summary>
     protected void ParseEachApart(Action<TRecord> parse, Func<TRecord, string> describeFailure)
@@ -97,15 +93,15 @@ public partial class DVConfigDataTable<TRecord>
             }
             catch (Exception error)
             {
-                Report(LineInHand, describeFailure(row), error);
+                Report.Add(Report.LineInHand, describeFailure(row), error);
             }
         }
     }
 
     void Load(string name, string logPrefix, Func<string> readText)
     {
-        source = name;
-        rowInHand = null;
+        Report.Source = name;
+        Report.RowInHand = null;
         try
         {
             ReadRows(readText(), logPrefix);
@@ -114,7 +110,7 @@ public partial class DVConfigDataTable<TRecord>
         }
         catch (Exception error)
         {
-            Report(LineInHand, $"{logPrefix} failed: {error.Message}", error);
+            Report.Add(Report.LineInHand, $"{logPrefix} failed: {error.Message}", error);
         }
     }
 
@@ -127,13 +123,13 @@ public partial class DVConfigDataTable<TRecord>
             var cells = line.Split('\t');
             var record = new TRecord();
             if (cells.Length < fields.Length)
-                Report(row + 1, $"{logPrefix} line {row} error {cells.Length},{fields.Length}");
+                Report.Add(row + 1, $"{logPrefix} line {row} error {cells.Length},{fields.Length}");
             else if (!TableFormat.TryFill(record, fields, cells))
-                Report(row + 1, $"{logPrefix} line {row} error");
+                Report.Add(row + 1, $"{logPrefix} line {row} error");
             else
             {
                 Records.Add(record);
-                lines[record] = row + 1;
+                Report.NoteLine(record, row + 1);
             }
         }
     }
@@ -142,11 +138,5 @@ public partial class DVConfigDataTable<TRecord>
     sealed class RecordJsonData
     {
         public List<TRecord> data = [];
-    }
-
-    void Report(int line, string message, Exception? error = null)
-    {
-        problems.Add(new(source, line, message));
-        SharedLog.Error(message, error);
     }
 }

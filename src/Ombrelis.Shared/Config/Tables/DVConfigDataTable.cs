@@ -7,7 +7,7 @@ namespace Ombrelis.Config;
 /// in order; fields marked <see cref="NonSerializedAttribute"/> are derived in <see cref="RebuildIndex"/>.
 /// Rows and lists that a table hands out are its own: callers must not change them.
 /// </summary>
-public partial class DVConfigDataTable<TRecord> : IDVConfigDataTable, IConfigTableReport
+public partial class DVConfigDataTable<TRecord> : IDVConfigDataTable
     where TRecord : class, new()
 {
     readonly Dictionary<string, object> rebuildIndex = [];
@@ -18,7 +18,6 @@ public partial class DVConfigDataTable<TRecord> : IDVConfigDataTable, IConfigTab
 
     public bool isLoaded { get; private set; }
     public List<TRecord> Records { get; private set; } = [];
-    public int Count => Records.Count;
 
     public TRecord? GetRecordByIndex<TKey>(string fieldName, TKey? compareValue)
         where TKey : notnull => GetRecordsByIndex(fieldName, compareValue)?[0];
@@ -34,8 +33,7 @@ public partial class DVConfigDataTable<TRecord> : IDVConfigDataTable, IConfigTab
     {
         Records.Clear();
         rebuildIndex.Clear();
-        problems.Clear();
-        lines.Clear();
+        Report.Clear();
     }
 
     public void CopyFrom(List<TRecord> desRecords) => Replace(Records, desRecords);

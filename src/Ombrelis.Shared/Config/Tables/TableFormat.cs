@@ -12,14 +12,14 @@ public static class TableFormat
     static CultureInfo Culture => CultureInfo.CurrentCulture;
 
     /// <summary>The public serialised fields that the record class declares itself, in declaration order.</summary>
-    public static FieldInfo[] ReadFieldInfo(Type record)
+    internal static FieldInfo[] ReadFieldInfo(Type record)
     {
         var fields = record.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
         Array.Sort(fields, (a, b) => a.MetadataToken - b.MetadataToken);
         return Array.FindAll(fields, field => !field.IsDefined(typeof(NonSerializedAttribute)));
     }
 
-    public static bool TryFill(object record, FieldInfo[] columns, string[] cells)
+    internal static bool TryFill(object record, FieldInfo[] columns, string[] cells)
     {
         for (var i = 0; i < columns.Length; i++)
         {

@@ -24,7 +24,7 @@ public static class TrailHelpEnemies
         var (capTier, capDivision) = cap is null ? (4, 1) : ((int)cap.Tier, cap.division);
         var enemyTier = Math.Clamp(capTier + floor.tierBonus, 0, 5);
         var gear =
-            ConfigTables.ConfigEnemyGearSignature.Count > 0
+            ConfigTables.ConfigEnemyGearSignature.Records.Count > 0
                 ? ConfigTables.ConfigEnemyGearSignature.GetRecordByLevel(level)
                 : null;
         List<BattleHeroInfo> enemies = [];

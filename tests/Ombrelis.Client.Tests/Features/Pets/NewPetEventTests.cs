@@ -46,4 +46,24 @@ public sealed class NewPetEventTests : ConnectedTest
         Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupEvents));
         Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupEventNewPet));
     }
+
+    // The first opening sets the dialog up twice, as it shows and again as it first starts; a later one once.
+    [Fact]
+    public void OnlyTheFirstOpeningSetsUpTwice()
+    {
+        GameConfigManager.configEvent = new();
+        GameConfigManager.configEvent.LoadFromJson("[]");
+        Host.ExpectsErrors = true;
+        int SetUps() => Host.TakeErrors().Count(error => error == "Event NewPet not active ne");
+
+        UIManager.ShowDialog(UIDialogName.PopupEventNewPet);
+        Host.Wait(0.5f);
+        Assert.Equal(2, SetUps());
+
+        UIManager.HideDialog(UIDialogName.PopupEventNewPet);
+        Host.Wait(0.5f);
+        UIManager.ShowDialog(UIDialogName.PopupEventNewPet);
+        Host.Wait(0.5f);
+        Assert.Equal(1, SetUps());
+    }
 }

@@ -150,6 +150,26 @@ public sealed class ProfileCardTests : ConnectedTest
         Assert.Equal("New Player", whisper.Item2);
     }
 
+    // The chat button opens the chat and closes the card, even when the card was opened from the chat, which the
+    // shortcut to the campaign has just begun to close.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheChatButtonOpensTheChatAndClosesTheCard(bool fromChat)
+    {
+        if (fromChat)
+        {
+            UIManager.ShowDialog(UIDialogName.PopupSocialChat);
+            Host.Wait(0.5f);
+        }
+
+        OpenCard().OnButtonChat();
+        Host.Wait(1f);
+
+        Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupSocialChat));
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupProfile));
+    }
+
     // The player's block goes with whichever tab is shown, the settings too.
     [Fact]
     public void TheSettingsTabShowsThePlayersBlockAboveIt()

@@ -13,7 +13,7 @@ public sealed class TowerFloorListTests : PlayerTest
     [InlineData(0, 0f)]
     public void TheScrollToTheFloorPastTheTopCountsEveryRowMade(int firstFromTop, float start)
     {
-        var top = TowerFloors.TableOf(TowerRace.Normal).Count;
+        var top = TowerFloors.TableOf(TowerRace.Normal).Records.Count;
         Player.Statistic.TowerLevel = top + firstFromTop;
         Ui.Canvas("Tower", 0, Ui.View(out UITower tower).Size(1080f, 900f).Hidden()).Build();
         tower.TowerRace = TowerRace.Normal;
@@ -37,7 +37,7 @@ public sealed class TowerFloorListTests : PlayerTest
         List<string> errors = [];
         void Heard(string line, Exception? _) => errors.Add(line);
         Log.ErrorLogged += Heard;
-        var top = TowerFloors.TableOf(TowerRace.Normal).Count;
+        var top = TowerFloors.TableOf(TowerRace.Normal).Records.Count;
         Player.Statistic.TowerLevel = top + fromTop;
         Ui.Canvas("Tower", 0, Ui.View(out UITower tower).Size(1080f, 900f).Hidden()).Build();
         tower.TowerRace = TowerRace.Normal;

@@ -139,7 +139,7 @@ public sealed class TowerTests
     {
         using ServerFixture server = new();
         var client = Climber(server);
-        var top = ConfigTables.configTower.Count;
+        var top = ConfigTables.configTower.Records.Count;
         server.Change(client, player => player.Statistics[STAT_TOWER_LEVEL] = top);
         client.Api.Ask(new TowerBeginRequest(TowerRace.Normal, top));
 

@@ -693,7 +693,7 @@ public class EconomyTableTests : SlotTests
         {
             var table = slot.NewTable();
             table.LoadFromAssetPath(slot.Path!, useAppDataPath: true);
-            var report = (IConfigTableReport)table;
+            var report = (IDVConfigDataTable)table;
 
             Assert.Empty(report.Problems);
             Assert.Equal(

@@ -16,7 +16,7 @@ public abstract class SlotTests : ClockedTests
 
     /// <summary>Rows name only the columns that matter to the test.</summary>
     protected static T Table<T>(params object[] rows)
-        where T : IDVConfigDataTable, IConfigTableReport, new()
+        where T : IDVConfigDataTable, new()
     {
         var table = Unchecked<T>(rows);
         Assert.Empty(table.Problems);
@@ -24,7 +24,7 @@ public abstract class SlotTests : ClockedTests
     }
 
     protected static T Unchecked<T>(params object[] rows)
-        where T : IDVConfigDataTable, IConfigTableReport, new()
+        where T : IDVConfigDataTable, new()
     {
         var table = new T();
         table.LoadFromJson(Json.Write(rows));

@@ -45,7 +45,7 @@ sealed class GearRecipe : Recipe
     }
 
     static IEnumerable<T> Set<T>(ItemRarity rarity, int tier)
-        where T : IGearRecord, new() =>
+        where T : class, IGearRecord, new() =>
         from slot in new[] { GearType.Weapon, GearType.Head, GearType.Armor, GearType.Leg }
         from family in families
         select Piece<T>(family, slot, rarity, tier);
@@ -54,14 +54,14 @@ sealed class GearRecipe : Recipe
     static readonly int[] BearerSharePerTier = [0, 0, 0, 3, 5];
 
     static T Piece<T>(Family family, GearType slot, ItemRarity rarity, int tier)
-        where T : IGearRecord, new()
+        where T : class, IGearRecord, new()
     {
         var plain = Plain(family, slot, rarity, tier);
         float share = BearerSharePerTier[tier];
         (plain.bonusMaxHPPercent, plain.bonusAtkDamagePercent) = (share, share);
         // Each tier's record declares its own columns: the piece takes every one that the plain record has.
         var piece = new T();
-        foreach (var column in TableFormat.ReadFieldInfo(typeof(T)))
+        foreach (var column in new DVConfigDataTable<T>().ColumnNames.Select(name => typeof(T).GetField(name)!))
         {
             var value =
                 column.Name == nameof(IBonusGearRecord.bonusDefensePercent)

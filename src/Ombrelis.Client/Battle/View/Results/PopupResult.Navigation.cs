@@ -264,7 +264,7 @@ public sealed partial class PopupResult
             questItems.SetActive(true);
         Configure(btnProgress, primary: false, "UI_TRY_AGAIN", Retry);
         var nextId = setup.raidBossId + 1;
-        if (raids.GetConfigById(nextId) is not { } next || nextId >= raids.Count)
+        if (raids.GetConfigById(nextId) is not { } next || nextId >= raids.Records.Count)
             return;
         Configure(
             btnProgress1,

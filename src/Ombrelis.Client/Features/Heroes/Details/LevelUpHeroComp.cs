@@ -326,7 +326,7 @@ public sealed partial class LevelUpHeroComp : View
 
     int QuickLevelOffer()
     {
-        if (_currentHero is not { } hero || GameConfigManager.configQuickLevelUp.Count == 0)
+        if (_currentHero is not { } hero || GameConfigManager.configQuickLevelUp.Records.Count == 0)
             return 0;
         var (tier, division, own) = (PFHero.GetTier(hero), PFHero.GetDivision(hero), PFHero.GetLevel(hero));
         var first = GameConfigManager.configQuickLevelUp.GetConfigById(0);

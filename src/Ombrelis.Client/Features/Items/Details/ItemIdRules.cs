@@ -171,7 +171,7 @@ readonly struct ItemIdRules(string id, int quantity, DetailSource source, bool i
 
     ItemDetail? Frame()
     {
-        if (!Is(ItemIds.Frame) || GameConfigManager.configAvatarFrame is not { Count: > 0 } frames)
+        if (!Is(ItemIds.Frame) || GameConfigManager.configAvatarFrame is not { Records.Count: > 0 } frames)
             return null;
         var row = frames.GetConfigByItemId(id);
         return Uncounted(
@@ -182,7 +182,9 @@ readonly struct ItemIdRules(string id, int quantity, DetailSource source, bool i
     }
 
     ItemDetail? Avatar() =>
-        Is(ItemIds.Avatar) && GameConfigManager.configAvatar.Count > 0 ? Uncounted(null, id, isAvatar: true) : null;
+        Is(ItemIds.Avatar) && GameConfigManager.configAvatar.Records.Count > 0
+            ? Uncounted(null, id, isAvatar: true)
+            : null;
 
     ItemDetail? HeroSkin() =>
         Is(ItemIds.HeroSkin) && GameConfigManager.configHeroSkin.GetConfigByItemId(id) is { } skin

@@ -80,7 +80,7 @@ public sealed partial class PopupProfile
     {
         if (ClientClanManager.myClan is not { } clan || ShownMember is not { } member)
             return false;
-        if (GameConfigManager.configClan.Count < 1 || clan.sharedInfo.level < 1)
+        if (GameConfigManager.configClan.Records.Count < 1 || clan.sharedInfo.level < 1)
             return false;
         if (role == ClanRoleType.MASTER)
             return true;

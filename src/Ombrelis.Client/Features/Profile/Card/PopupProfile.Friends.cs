@@ -192,14 +192,25 @@ public sealed partial class PopupProfile
             UIManager.Instance.AddFloatingText("UI_BLOCKED_PLAYER_SENT_TO_PLAYER");
             return;
         }
+        var chat = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSocialChat);
         UIRemote.Show(UIDirection.TAB_CAMPAIGN);
         MessageBus.Send(
             MessageType.OnMoveToWhisperChat,
             data: (ShownId, _player.Profile.DisplayName, _player.Statistic.Avatar, _player.Statistic.Frame)
         );
-        // The shortcut has just begun to close every dialog, the chat among them when the card was opened from it.
-        UIDialogManager.Instance.ShowDialogOnceHidden(UIDialogName.PopupSocialChat);
+        // The shortcut has just begun to close every dialog: the chat the card was opened from would drop a show
+        // that came before its fade ends.
+        if (chat is null)
+            UIManager.ShowDialog(UIDialogName.PopupSocialChat);
+        else
+            UIDialogManager.Instance.StartRoutine(ReopenOnceHidden(chat));
         base.CloseDialog();
+    }
+
+    static IEnumerable<Wait> ReopenOnceHidden(UIDialog chat)
+    {
+        yield return Wait.While(() => chat.IsAlive() && chat.state == DialogState.Hiding);
+        UIManager.ShowDialog(UIDialogName.PopupSocialChat);
     }
 
     public void OnButtonBattle()

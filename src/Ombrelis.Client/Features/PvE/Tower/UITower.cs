@@ -94,7 +94,7 @@ public sealed partial class UITower : View
 
     void ScrollToNewFloor(int cur)
     {
-        var top = TowerFloors.TableOf(TowerRace).Count;
+        var top = TowerFloors.TableOf(TowerRace).Records.Count;
         var (start, target) =
             rowsMade == Above + 1 ? (cur == top ? (0.66f, 1f) : (0f, 0.33f))
             : cur + 1 == top ? (0.75f, 1f)

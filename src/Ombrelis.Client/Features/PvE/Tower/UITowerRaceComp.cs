@@ -43,7 +43,7 @@ public sealed partial class UITowerRaceComp : View
         }
         var table = TowerFloors.TableOf(type);
         // A finished tower shows its last floor.
-        if (table.Count > 0 && table.Count < floor)
+        if (table.Records.Count > 0 && table.Records.Count < floor)
             floor--;
         txt_progress.Value = FloorText(floor);
     }

@@ -193,10 +193,10 @@ public sealed partial class PopupStore
         var stage = Player?.Statistic.Stage ?? 0;
         int? next = store switch
         {
-            StoreType.CLAN when GameConfigManager.configClanStore.Count > 0 => GameConfigManager
+            StoreType.CLAN when GameConfigManager.configClanStore.Records.Count > 0 => GameConfigManager
                 .configClanStore.GetConfigByNextCurrentStage(stage)
                 .stage,
-            StoreType.DAILY_DEAL when GameConfigManager.configDailyDeal.Count > 0 => GameConfigManager
+            StoreType.DAILY_DEAL when GameConfigManager.configDailyDeal.Records.Count > 0 => GameConfigManager
                 .configDailyDeal.GetConfigByNextCurrentStage(stage)
                 .stage,
             _ => null,

@@ -80,7 +80,7 @@ static class LunarBossHunt
         );
         fight.begun = false;
         GiftPack gift = new();
-        if (ServerTables.ConfigLunarBossReward.Count > 0)
+        if (ServerTables.ConfigLunarBossReward.Records.Count > 0)
             gift.IncGold(ConfigLunarBossReward.GetGoldRewardByPercentDealt(percent));
         var step = ServerTables.ConfigLunarBossReward.GetConfigByPercentDealt(percent);
         fight.ingots = step is { catalogId: Ingot } ? step.amount : 0;

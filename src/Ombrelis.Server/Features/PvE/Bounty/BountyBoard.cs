@@ -186,7 +186,7 @@ static partial class BountyBoard
     static int NameFor(BountyHunter hunter, Random random)
     {
         var names = ConfigTables.configBountyQuestName;
-        if (names.Count == 0)
+        if (names.Records.Count == 0)
             return 1;
         var taken = (hunter.normalQuests ?? [])
             .Concat(hunter.eliteQuests ?? [])

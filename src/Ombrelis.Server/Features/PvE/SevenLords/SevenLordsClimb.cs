@@ -120,7 +120,7 @@ static class SevenLordsClimb
     public static List<int> LevelsOfWeek(DateTime now)
     {
         var table = ConfigTables.ConfigSevenLords;
-        var blocks = Math.Max(table.Count / FloorsAWeek, 1);
+        var blocks = Math.Max(table.Records.Count / FloorsAWeek, 1);
         var block = (int)((now - FirstWeek).Days / 7 % blocks);
         return
         [

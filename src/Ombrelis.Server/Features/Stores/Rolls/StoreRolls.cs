@@ -17,7 +17,7 @@ static class StoreRolls
     public static List<PFShopDailyDealData> DailyDeal(int stage, Random random)
     {
         var deals = ConfigTables.configDailyDeal;
-        if (deals.Count == 0)
+        if (deals.Records.Count == 0)
             return [];
         var row = deals.GetConfigByStage(stage);
         List<ShopDailyDealItemData> drawn = [];
@@ -57,7 +57,7 @@ static class StoreRolls
     public static List<PFShopClanData> Clan(int stage, Random random)
     {
         var tiers = ConfigTables.configClanStore;
-        if (tiers.Count == 0)
+        if (tiers.Records.Count == 0)
             return [];
         var row = tiers.GetConfigByStage(stage);
         List<PFShopClanData> goods = [];

@@ -77,7 +77,7 @@ public sealed partial class UIIdleRewardClearCampaign : View
         PanelEmpty.SetActive(false);
         var stage = GameManager.GetCurrentStageId();
         var deals = GameConfigManager.configDailyDeal;
-        var deal = deals.Count > 0 ? deals.GetNextConfigWithNewgearRarity(stage) : null;
+        var deal = deals.Records.Count > 0 ? deals.GetNextConfigWithNewgearRarity(stage) : null;
         var feature = GameConfigManager.configFeatureUnlock.GetNextConfigFromCurrentStage(stage);
         var idle = GameConfigManager.ConfigIdleReward.GetNextConfigWithNewGear(stage);
         int a = deal?.stage ?? 0,
