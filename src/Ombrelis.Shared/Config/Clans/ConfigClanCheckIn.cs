@@ -9,7 +9,8 @@ public sealed class ConfigClanCheckInRecord
     public string catalogId = "";
     public string itemReward = "";
 
-    public List<CustomItemReward> Rewards { get; private set; } = [];
+    // Derived from the reward column for the table's own use; not a column, and no screen reads it.
+    internal List<CustomItemReward> Rewards { get; private set; } = [];
 
     internal void ParseReward() => Rewards = PackedCell.Rewards(itemReward);
 }
