@@ -39,14 +39,51 @@ public sealed class HeroDetailsTests : ConnectedTest
 
     static string Shown(PopupHeroInfo dialog) => dialog.param.comp!.Hero!.ItemId;
 
-    [Fact]
-    public void ThePuppetOfTheHeroStandsOnTheStageOfItsRace()
+    /// <summary>What stands behind the puppet: the one hall the stage holds, or nothing.</summary>
+    static SceneObject? HallOf(PopupHeroInfo dialog)
     {
-        var dialog = OpenList(["hero_Ava"]);
+        var holder = dialog.SceneObject.SelfAndDescendants(includeInactive: true).Single(shown => shown.Name == "Map");
+        var halls = holder.Children.Where(child => child.IsAlive()).ToList();
+        Assert.True(halls.Count <= 1, "two halls on one stage");
+        return halls.SingleOrDefault();
+    }
+
+    // The puppet stands in the hall of its race, and stepping to a hero of another race puts that race's hall in its
+    // place. The hall's pictures go on the layer of heroes with the puppet, some time after each load.
+    [Fact]
+    public void ThePuppetOfTheHeroStandsInTheHallOfItsRace()
+    {
+        var dialog = OpenList(["hero_Ava", "hero_Balerion"]);
 
         Assert.Equal("Ava", dialog.CurrentModel?.Name);
-        Assert.Equal("M_Elf", dialog.CurrentMap);
+        var elves = HallOf(dialog)!;
+        Assert.Equal("M_Elf", elves.Name);
+        Assert.True(elves.ActiveInHierarchy);
+        Assert.All(elves.SelfAndDescendants(), shown => Assert.Equal(GameManager.UnitLayer, shown.Layer));
         Assert.Contains("Ava", VisibleTexts());
+
+        dialog.LoadNext();
+        var beasts = HallOf(dialog)!;
+        Assert.Equal("M_AllRace", beasts.Name);
+        Assert.False(elves.IsAlive());
+        Assert.NotEqual(GameManager.UnitLayer, beasts.Layer);
+        Host.Wait(0.25f);
+        Assert.All(beasts.SelfAndDescendants(), shown => Assert.Equal(GameManager.UnitLayer, shown.Layer));
+    }
+
+    [Fact]
+    public void AHallThatIsMissingIsLoggedAndLeavesTheStageBare()
+    {
+        GameResourceManager.Instance.UpdateCache("M_Human", null);
+        Host.ExpectsErrors = true;
+        var dialog = OpenList(["hero_Ava", "hero_Durin"]);
+
+        dialog.LoadNext();
+        Host.Wait(0.25f);
+
+        Assert.Equal(["Map M_Human not Exist"], Host.TakeErrors());
+        Assert.Null(HallOf(dialog));
+        Assert.Equal("Durin", dialog.CurrentModel?.Name);
     }
 
     // The story's terms go by the hero's own name, which its English name need not match.

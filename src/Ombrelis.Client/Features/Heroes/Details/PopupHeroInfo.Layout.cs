@@ -4,6 +4,20 @@ public sealed partial class PopupHeroInfo
 {
     internal const float StageHeight = 860f;
 
+    /// <summary>How far up the stage the puppet's feet stand, as a share of its height.</summary>
+    const float FeetOnStage = 0.14f;
+
+    /// <summary>
+    /// The hall is laid out for a whole screen: the stage shows the band of it around its floor, which stands under the
+    /// puppet's feet.
+    /// </summary>
+    static readonly Insets HallAroundStage = new(
+        0f,
+        StageHeight - RaceHall.Height - (FeetOnStage * StageHeight - RaceHall.Floor),
+        0f,
+        FeetOnStage * StageHeight - RaceHall.Floor
+    );
+
     const float GearSize = HeroInfoGearComp.Side;
 
     Text txtName = null!;
@@ -40,8 +54,7 @@ public sealed partial class PopupHeroInfo
     SceneObject main_content = null!;
     StageView modelHolder = null!;
     SwipeHero swipe = null!;
-    Image stageSky = null!;
-    Image stageGlow = null!;
+    SceneObject mapHolder = null!;
     SceneObject fxHeroLevelUp = null!;
     CanvasGroup fxLevelUpFade = null!;
     Animator fxHeroLevelUp_PowerAnim = null!;
@@ -108,9 +121,12 @@ public sealed partial class PopupHeroInfo
 
     Node Stage() =>
         Ui.Stack([
-                .. Hall(out stageSky, out stageGlow),
+                Ui.Stack().Stretch(HallAroundStage).Bind(out mapHolder).Name("Map"),
                 Ui.Stack()
-                    .With(out modelHolder, view => (view.Zoom, view.Origin, view.Pitch) = (180f, new(0.5f, 0.14f), 0f))
+                    .With(
+                        out modelHolder,
+                        view => (view.Zoom, view.Origin, view.Pitch) = (180f, new(0.5f, FeetOnStage), 0f)
+                    )
                     .With<Button>(SwipeHero.TapButton)
                     .With(out swipe)
                     .Name("Model"),

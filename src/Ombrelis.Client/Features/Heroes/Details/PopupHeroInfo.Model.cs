@@ -14,7 +14,7 @@ public sealed partial class PopupHeroInfo
     public Vector3 pos3D;
 
     SceneObject? _curHeroModel;
-    string _currentMap = "";
+    SceneObject? _currentMap;
 
     /// <summary>The backdrop that each race's heroes stand before.</summary>
     public static string MapOf(ERace race) =>
@@ -31,7 +31,7 @@ public sealed partial class PopupHeroInfo
 
     public SceneObject? CurrentModel => _curHeroModel.OrNull();
 
-    public string CurrentMap => _currentMap;
+    public SceneObject? CurrentMap => _currentMap.OrNull();
 
     /// <summary>Puts the hero's puppet on the stage, in place of the one before.</summary>
     public void LoadModel()
@@ -70,20 +70,32 @@ public sealed partial class PopupHeroInfo
         After(LayerPassSeconds, SetCameraUISpecialVFX);
     }
 
-    /// <summary>The puppet and everything under it on the layer of heroes, which the stage's camera draws.</summary>
+    /// <summary>The puppet and the hall, and everything under them, on the layer of heroes, which the stage's camera draws.</summary>
     public void SetCameraUISpecialVFX()
     {
         if (_curHeroModel.OrNull() is { } model)
             DVGameObjectUtils.SetLayerRecursively(model, GameManager.UnitLayer);
+        if (_currentMap.OrNull() is { } map)
+            DVGameObjectUtils.SetLayerRecursively(map, GameManager.UnitLayer);
     }
 
-    /// <summary>Paints the stage in the colours of the race.</summary>
+    /// <summary>Puts up the hall of the race behind the puppet, in place of the one before.</summary>
     public void LoadMap(ERace race)
     {
-        _currentMap = MapOf(race);
-        StageColours.Paint(stageSky, stageGlow, race);
-        if (Row is { } row)
-            imgRaceTab.Sprite = Sprites.GetSprite("tab_hero_info_" + row.races.ToLowerInvariant());
+        var name = MapOf(race);
+        var template = GameResourceManager.GetPrefab(name);
+        _currentMap.OrNull()?.DestroyNow();
+        _currentMap = null;
+        if (template is null)
+        {
+            Log.Error("Map " + name + " not Exist");
+            return;
+        }
+        var map = template.Copy(mapHolder);
+        map.GetComponent<RectTransform>()?.RebuildLayout();
+        _currentMap = map;
+        map.SetActive(true);
+        After(LayerPassSeconds, SetCameraUISpecialVFX);
     }
 
     void OnShowHideHeroModel(BusMessage message)

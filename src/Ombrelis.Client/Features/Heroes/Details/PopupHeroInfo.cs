@@ -211,6 +211,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         txtTitle.Value = HeroTexts.Title(row);
         imgClass.Sprite = Sprites.GetHeroClassSprite(row);
         imgRace.Sprite = Sprites.GetHeroRaceSprite(row);
+        imgRaceTab.Sprite = Sprites.GetSprite("tab_hero_info_" + row.races.ToLowerInvariant());
     }
 
     void ShowTooltips(ConfigHeroRecord row)

@@ -1,8 +1,8 @@
 namespace Ombrelis.Features.HeroScreens;
 
 /// <summary>
-/// The hall of a race's map, which a new hero walks onto. Its pictures are the skin's, so it puts them up itself where
-/// the map is placed, in the race's colours.
+/// The hall of a race's map, which a new hero walks onto and in which a hero's details show it standing. Its pictures
+/// are the skin's, so it puts them up itself where the map is placed, in the race's colours.
 /// </summary>
 [Authored]
 public sealed class RaceHall : Component
@@ -19,6 +19,14 @@ public sealed class RaceHall : Component
         StageColours.Paint(sky, glow, race);
     }
 
+    /// <summary>The height of the hall, as tall as a screen, that its pictures are laid out for.</summary>
+    public const float Height = 1920f;
+
+    /// <summary>How high above its foot the hall's floor lies, where the hero stands.</summary>
+    public const float Floor = Height / 2f + FloorFromMiddle;
+
+    const float FloorFromMiddle = -180f;
+
     /// <summary>The hall behind the hero, back to front. The warm-up paints it once, so that its pictures are baked.</summary>
     public static Node[] Hall(out Image sky, out Image glow) =>
         [
@@ -27,6 +35,9 @@ public sealed class RaceHall : Component
             Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.3f),
             Skin.Rays().Size(1500f).At(Anchor.Center, 0f, 260f).Alpha(0.5f).PassThrough(),
             Ui.Image(out glow, Skin.Glyph("rays")).Size(1000f).At(Anchor.Center, 0f, 120f).Alpha(0.5f),
-            Ui.Plate(Plates.Well.Round(outlined: false)).Size(560f, 120f).At(Anchor.Center, 0f, -180f).Alpha(0.7f),
+            Ui.Plate(Plates.Well.Round(outlined: false))
+                .Size(560f, 120f)
+                .At(Anchor.Center, 0f, FloorFromMiddle)
+                .Alpha(0.7f),
         ];
 }
