@@ -49,7 +49,10 @@ static class SampleData
             levels.GetConfigByLevel(statistic.Level - 1)?.cumXP ?? 0,
             levels.GetConfigByLevel(statistic.Level)?.cumXP
         );
-        if (statistic.Level > 1 && statistic.Exp < start || statistic.Level < levels.Records.Count && statistic.Exp >= end)
+        if (
+            statistic.Level > 1 && statistic.Exp < start
+            || statistic.Level < levels.Records.Count && statistic.Exp >= end
+        )
             yield return $"level {statistic.Level} with {statistic.Exp} experience, which makes another level";
 
         var (heroes, slots) = (player.Inventory.CountHeroAvailable(), player.Data.KeyShop.shopHeroSlot.currentHeroSlot);
