@@ -63,7 +63,7 @@ abstract class CampaignBoardShot() : DialogShot(UIDialogName.PopupLeaderboard)
     {
         MenuShot.SignIn();
         BoardSamples.FillHallOfFame();
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 
     public override void Pose(HeadlessHost host)
@@ -99,7 +99,7 @@ sealed class HallOfFameShot() : DialogShot(UIDialogName.PopupHallOfFame)
     {
         MenuShot.SignIn();
         BoardSamples.FillHallOfFame();
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 }
 
@@ -111,7 +111,7 @@ sealed class PopularityShot() : DialogShot(UIDialogName.PopupPopularity)
     public override void Prepare()
     {
         MenuShot.SignIn();
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 
     public override void Pose(HeadlessHost host)

@@ -15,7 +15,7 @@ static class DungeonOfferSamples
             row => row.pack,
             row => new ShopDungeonCustomOffer { customOfferPack = row.ToOffer(), expiredAt = UtcTime.Now.AddHours(20) }
         );
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 }
 

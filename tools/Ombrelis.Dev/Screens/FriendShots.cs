@@ -51,7 +51,7 @@ abstract class FriendShot(UIDialogName dialog) : DialogShot(dialog)
                         }
                 ),
         ];
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 
     /// <summary>The sample friends, two of them online, one sent today's gift and one whose gift waits.</summary>

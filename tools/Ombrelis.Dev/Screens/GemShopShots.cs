@@ -9,7 +9,7 @@ abstract class PurchaseShot(UIDialogName dialog) : DialogShot(dialog)
         var player = GameManager.PlayerMe;
         player.Statistic.VipReward = 0b10;
         player.Data.KeyShop.gemShop.SetBoughtProduct(ConfigTables.ConfigGemShop.Records[0].id);
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 }
 

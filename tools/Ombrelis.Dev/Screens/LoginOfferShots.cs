@@ -9,7 +9,7 @@ static class LoginOfferSamples
         var player = GameManager.PlayerMe;
         player.Statistic.Stage = 106;
         player.Data.KeyShop.shopLoginOffer.expiredAt = UtcTime.Tomorrow;
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 }
 
@@ -53,6 +53,6 @@ sealed class PersonalOffersPagedShot() : DialogShot(UIDialogName.PopupOffers)
             new() { shopId = 902, expiredAt = UtcTime.Now.AddDays(1) },
             new() { shopId = 901, expiredAt = UtcTime.Now.AddDays(2) },
         ];
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 }

@@ -39,7 +39,7 @@ static class ProfileSamples
                     ItemClass = PFConstants.CLASS_SKIN,
                 }
             );
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 
     /// <summary>Another keeper, as a tap on their avatar fetches them.</summary>

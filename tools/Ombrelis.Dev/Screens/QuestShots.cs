@@ -50,7 +50,7 @@ abstract class QuestShot(UIDialogName dialog) : DialogShot(dialog)
         activity.bootcamp4 = new() { quests = [new([131, 0, 0, 0]), new([132, 0, 0, 0]), new([133, 0, 0, 0])] };
         activity.bootcamp5 = new() { quests = [new([141, 0, 0, 0]), new([142, 0, 0, 0]), new([143, 0, 0, 0])] };
         activity.bootcampchest = new() { myQuestPoint = 40, openedChests = [0] };
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 }
 

@@ -39,7 +39,7 @@ sealed class SkinPackInfoShot() : DialogShot(UIDialogName.PopupSKinPackInfo)
     {
         MenuShot.SignIn();
         SkinOfferSamples.OfferTheFirst();
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 }
 
@@ -52,7 +52,7 @@ sealed class SkinOfferShot() : DialogShot(UIDialogName.PopupSkinOffer)
     {
         MenuShot.SignIn();
         SkinOfferSamples.OfferTheFirst();
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 }
 
@@ -64,6 +64,6 @@ sealed class SkinPackageShot() : DialogShot(UIDialogName.PopupSkinPackage)
         MenuShot.SignIn();
         OutfitSamples.Item("heroSkin_2", PFConstants.CLASS_SKIN);
         OutfitSamples.Item(PFConstants.ITEM_SKIN_PACKAGE, PFConstants.CLASS_ITEM_CONSUMABLE, 2);
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 }

@@ -10,7 +10,7 @@ abstract class TavernShot(UIDialogName dialog) : DialogShot(dialog)
         BagSamples.Give("HERO_SCROLL_COMMON", PFConstants.CLASS_ITEM_REWARD, 14);
         BagSamples.Give("HERO_SCROLL_SPECIAL", PFConstants.CLASS_ITEM_REWARD, 3);
         BagSamples.Give("GRAND_SCROLL", PFConstants.CLASS_ITEM_REWARD, 6);
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 
     protected static PopupSummonHero Reveal =>

@@ -123,6 +123,8 @@ sealed class ShotVerb : Verb
                     host.ExpectsErrors = true;
                     // The checks judge the screen as laid out for the picture's own shape.
                     host.Shape(pixels.Width, pixels.Height);
+                    // The managers start on the first frame, as they have long before any screen a player opens.
+                    host.Step();
                     shot.Stage(host);
                     host.SaveScreenshot(path, pixels.Width, pixels.Height);
                     Console.WriteLine(path);

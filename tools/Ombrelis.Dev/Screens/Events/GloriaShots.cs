@@ -11,7 +11,7 @@ sealed class GloriaShot() : DialogShot(UIDialogName.PopupEventGloria)
         gloria.questCompleted = [1, 2, 3];
         gloria.claimedItem = [1];
         OutfitSamples.Item(nameof(ItemRewardType.ITEM_GLORIA), PFConstants.CLASS_ITEM_REWARD, 12);
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 
     public override void Pose(HeadlessHost host) => host.Wait(0.5f);
@@ -25,7 +25,7 @@ sealed class GloriaChestsShot() : DialogShot(UIDialogName.PopupEventGloria)
         MenuShot.SignIn();
         var gloria = GameManager.PlayerMe!.Data.KeyEvent.eventGloria;
         (gloria.timeStart, gloria.timeEnd) = (UtcTime.Now.AddDays(-2), UtcTime.Now.AddDays(7));
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 
     public override void Pose(HeadlessHost host)

@@ -22,7 +22,7 @@ sealed class LostTreasureShot() : DialogShot(UIDialogName.PopupEventLostTreasure
         MenuShot.SignIn();
         calendar = OpenWindow();
         Fill();
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 
     /// <summary>The sample player's board, which both shots of the event show.</summary>
@@ -60,7 +60,7 @@ sealed class LostTreasureQuestShot() : DialogShot(UIDialogName.PopupEventLostTre
         MenuShot.SignIn();
         calendar = LostTreasureShot.OpenWindow();
         LostTreasureShot.Fill();
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 
     public override void Pose(HeadlessHost host)

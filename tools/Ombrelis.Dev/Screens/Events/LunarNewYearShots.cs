@@ -15,7 +15,7 @@ sealed class LunarNewYearShot() : DialogShot(UIDialogName.PopupEventLunarNewYear
             $$"""[{"id":53,"eventType":"LunarNewYear","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{end:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
         );
         OutfitSamples.Item(nameof(ItemRewardType.GOLD_INGOT), PFConstants.CLASS_ITEM_REWARD, 9);
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 
     public override void Pose(HeadlessHost host)

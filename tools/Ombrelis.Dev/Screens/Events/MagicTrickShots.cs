@@ -48,7 +48,7 @@ abstract class MagicTrickShot(UIDialogName dialog) : DialogShot(dialog)
         ]);
         OutfitSamples.Item(nameof(ItemRewardType.ITEM_MAGIC_TICKET), PFConstants.CLASS_ITEM_REWARD, 75);
         OutfitSamples.Item(nameof(ItemRewardType.ITEM_MAGIC_HALL), PFConstants.CLASS_ITEM_REWARD, 46);
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 
     public sealed override void Pose(HeadlessHost host)

@@ -26,7 +26,7 @@ sealed class TreasureHunterShot() : DialogShot(UIDialogName.PopupEventTreasureHu
         if (first is not null)
             hunt.listExchangeItem = [new() { id = first.id, numExchanged = first.maxCanExchange }];
         OutfitSamples.Item(nameof(ItemRewardType.DUNGEON_TREASURE), PFConstants.CLASS_ITEM_REWARD, 85);
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 
     public override void Pose(HeadlessHost host)
@@ -73,7 +73,7 @@ sealed class TheCollectorShot() : DialogShot(UIDialogName.PopupTheCollector)
         calendar = TreasureHunterShot.OpenHunt();
         var hunt = GameManager.PlayerMe.Data.KeyEvent.treasureHunter;
         (hunt.itemAccumulate, hunt.listChestClaimed) = (320, [1]);
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 
     public override void Pose(HeadlessHost host)

@@ -67,7 +67,7 @@ abstract class GrowthShot(UIDialogName dialog) : DialogShot(dialog)
     public override void Prepare()
     {
         GrowthSamples.SignIn();
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
         Fill();
     }
 

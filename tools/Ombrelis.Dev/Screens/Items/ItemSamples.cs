@@ -65,6 +65,6 @@ abstract class ItemDialogShot(UIDialogName dialog) : DialogShot(dialog)
     {
         ItemSamples.Install();
         MenuShot.SignIn();
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
     }
 }

@@ -57,7 +57,7 @@ sealed class BlessingLevelUpShot() : ItemDialogShot(UIDialogName.PopupLevelUp)
     {
         // The game's own heroes, not the one sample hero that the item dialogs put in their place.
         MenuShot.SignIn();
-        MenuScene.Build();
+        MenuScene.BuildWithoutTutorial();
         string[] anchors = ["hero_Ava", "hero_Bertha", "hero_Durin", "hero_Balerion", "hero_Neptune"];
         foreach (var anchor in anchors)
             GrowthSamples.Hero(anchor, 240, tier: (int)ItemRarity.Ultimate, division: 5);
