@@ -101,10 +101,7 @@ public sealed partial class UISummonWishlist : View
     {
         var candidates = GameConfigManager
             .configHero.GetListByRace(race)
-            .FindAll(hero =>
-                hero is { unplayable: 0, isAwakenHero: 0 }
-                && hero.GetHeroRarity is not (ItemRarity.Common or ItemRarity.Legendary)
-            );
+            .FindAll(hero => hero.GetHeroRarity is not (ItemRarity.Common or ItemRarity.Legendary));
         listHeroesByRaceContent.Show(
             candidates,
             (cell, hero) =>
