@@ -69,7 +69,7 @@ public class WukongRuneSkill : BaseRuneAbility
         }
     }
 
-    public void OnUseSkill1(Skill skill)
+    void OnUseSkill1(Skill skill)
     {
         if (skill._AbilityController is not { } cast)
             return;
@@ -77,7 +77,7 @@ public class WukongRuneSkill : BaseRuneAbility
         cast.OnAbilityBeforeStart += onBeforeStart ??= OnAbility1BeforeStart;
     }
 
-    public void OnAbility1BeforeStart(AbilityController controller, BaseAbility? starting)
+    void OnAbility1BeforeStart(AbilityController controller, BaseAbility? starting)
     {
         if (starting is WukongAbility1 clones)
             Follow(clones);
@@ -92,7 +92,7 @@ public class WukongRuneSkill : BaseRuneAbility
         clones.OnCreateNewWukongInTH += onNewInTrial ??= OnCreateNewWukong;
     }
 
-    public void OnUseUlti(Skill skill)
+    void OnUseUlti(Skill skill)
     {
         wukongUltimate = skill._AbilityController?.CachingInit as WukongUltimateAbility;
         if (wukongUltimate is null)
@@ -101,19 +101,19 @@ public class WukongRuneSkill : BaseRuneAbility
         wukongUltimate.changeDamageTypeAction += changeType ??= ChangeUltiDamageType;
     }
 
-    public DamageType ChangeUltiDamageType()
+    DamageType ChangeUltiDamageType()
     {
         var roll = RandomStream.Rules.Range(0, 100);
         return percentToChangeUltiDmgType > roll ? damageType : wukongUltimate?.dmgType ?? damageType;
     }
 
-    public void OnCreateNewWukong(BaseCharacter body, BaseCharacter old)
+    void OnCreateNewWukong(BaseCharacter body, BaseCharacter old)
     {
         old.OnRealDead -= CloneDead;
         old.OnRealDead += CloneDead;
     }
 
-    public void OnCloneDead(CCharacter unit)
+    void OnCloneDead(CCharacter unit)
     {
         if (targetsFinderCloneDeadActions is not null && unit is BaseCharacter clone)
         {

@@ -245,11 +245,26 @@ public sealed class WukongTests : HeroBattleTest
     public void AtNineRunesEachStrikeRollsItsOwnDamageType(float chance, DamageType expected)
     {
         Start([Wukong, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
-        var rune = StartRune<WukongRuneSkill>(Hero("Wukong"), "WukongRuneSkill", 9);
+        var wukong = Hero("Wukong");
+        var rune = StartRune<WukongRuneSkill>(wukong, "WukongRuneSkill", 9);
         (rune.percentToChangeUltiDmgType, rune.damageType) = (chance, DamageType.Pure);
-        rune.wukongUltimate = new WukongUltimateAbility { dmgType = DamageType.Physical };
+        var ultimate = wukong.skillController!.FindUltimateSkill()!;
+        // Only the whirl's strikes: his clone skill and his staff deal their own damage.
+        bool Whirling() => ultimate._AbilityController?.CachingInit is WukongUltimateAbility { _IsCompleted: false };
+        List<DamageType> struck = [];
+        foreach (var foe in Battle.heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy"))
+            foe.LiveCharacter.OnTakeDameFromSkill += (attacker, _, hit) =>
+            {
+                if (attacker.Id == Wukong && Whirling())
+                    struck.Add(hit.TypeOfDamaged);
+            };
 
-        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(expected, rune.ChangeUltiDamageType()));
+        // His whirl deals physical damage of its own.
+        UntilUltimates(wukong, 1);
+        Host.StepUntil(() => struck.Count >= 2 || Battle.gamePhase == GamePhase.END, 5f);
+
+        Assert.True(struck.Count >= 2, $"{struck.Count} strikes landed");
+        Assert.All(struck, type => Assert.Equal(expected, type));
     }
 
     [Theory]

@@ -21,13 +21,15 @@ public sealed partial class UISummonWishlist : View
         base.OnCreate();
         if (Wishes is not { } wishes)
             return;
-        foreach (var (race, _) in Races)
-        {
-            var list = wishes.GetListHeroesByRace(race)!;
-            if (list.Count == 0)
-                list.AddRange(Enumerable.Repeat("", Slots));
-        }
+        // A list the server left out reads as nil: it starts as five empty slots, like one sent empty.
+        wishes.listHeroesRaceHuman = Filled(wishes.listHeroesRaceHuman);
+        wishes.listHeroesRaceBeast = Filled(wishes.listHeroesRaceBeast);
+        wishes.listHeroesRaceElf = Filled(wishes.listHeroesRaceElf);
+        wishes.listHeroesRaceUndead = Filled(wishes.listHeroesRaceUndead);
+        wishes.listHeroesRaceGoblin = Filled(wishes.listHeroesRaceGoblin);
     }
+
+    static List<string> Filled(List<string>? list) => list is { Count: > 0 } ? list : [.. Enumerable.Repeat("", Slots)];
 
     protected override void OnEnable()
     {
@@ -99,10 +101,7 @@ public sealed partial class UISummonWishlist : View
     {
         var candidates = GameConfigManager
             .configHero.GetListByRace(race)
-            .FindAll(hero =>
-                hero is { unplayable: 0, isAwakenHero: 0 }
-                && hero.GetHeroRarity is not (ItemRarity.Common or ItemRarity.Legendary)
-            );
+            .FindAll(hero => hero.GetHeroRarity is not (ItemRarity.Common or ItemRarity.Legendary));
         listHeroesByRaceContent.Show(
             candidates,
             (cell, hero) =>
