@@ -151,7 +151,7 @@ public sealed partial class PopupHiddenChallenge : UIDialog
     }
 
     /// <summary>The saved hidden challenge team, one hero of a kind, or else the campaign team; all at full strength.</summary>
-    static List<BattleHeroInfo> PlayerTeam()
+    internal static List<BattleHeroInfo> PlayerTeam()
     {
         if (GameManager.instance.OrNull() is not { } battle || Player is not { } player)
             return [];
