@@ -11,7 +11,6 @@ public sealed partial class PopupHiddenChallenge : UIDialog
 {
     const int MapLevel = 360;
     const int FullStrength = 5;
-    const string MercenaryMark = "Mercenary-";
 
     ConfigHiddenChallengeRecord? record;
 
@@ -163,7 +162,7 @@ public sealed partial class PopupHiddenChallenge : UIDialog
         {
             if (string.IsNullOrEmpty(instanceId) || slot < 0 || slot >= cells.Count)
                 continue;
-            if (instanceId.Contains(MercenaryMark, StringComparison.Ordinal))
+            if (MercenaryManager.IsMercenary(instanceId))
                 continue;
             if (player.Inventory.FindFromInstanceId(instanceId) is not { } hero)
                 continue;
