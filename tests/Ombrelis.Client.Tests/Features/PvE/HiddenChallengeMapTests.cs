@@ -63,6 +63,31 @@ public sealed class HiddenChallengeMapTests : ConnectedTest
         Assert.InRange(next.Center.Y - window.Center.Y, -2f, 2f);
     }
 
+    // The table's last map, not yet open, keeps its place in the list as "coming soon": no name, bar or red dot, and its
+    // percentage left as the row was made, with no other map's figure on it however often the list is shown.
+    [Fact]
+    public void TheLastMapNotYetOpenIsListedAsComingSoon()
+    {
+        var records = GameConfigManager.ConfigHiddenChallenge.Records;
+        Assert.False(records[^1].isActive);
+        UIManager.ShowDialog(UIDialogName.PopupHiddenChallengeList);
+        Host.Step(2);
+        UIManager.HideDialog(UIDialogName.PopupHiddenChallengeList);
+        UIManager.ShowDialog(UIDialogName.PopupHiddenChallengeList);
+        Host.Step(2);
+
+        var row = Assert.Single(
+            UIManager.Instance.GetTopDialogShowing()!.SceneObject.GetComponentsInChildren<HiddenChallengeMapRow>(),
+            shown => shown.SceneObject.Name == "map_" + records[^1].catalogId
+        );
+        var texts = row.SceneObject.GetComponentsInChildren<Text>();
+        Assert.Contains(Localization.Get("UI_COMING_SOON"), texts.Select(text => text.Value));
+        Assert.True(row.txtPercent.SceneObject.ActiveInHierarchy);
+        Assert.Equal("", row.txtPercent.Value);
+        Assert.Equal([row.txtPercent, texts.Single(text => text.Value == Localization.Get("UI_COMING_SOON"))], texts);
+        Assert.Empty(row.SceneObject.GetComponentsInChildren<Slider>());
+    }
+
     // Left open when the map was closed, one map's star rewards do not stand over the next map shown.
     [Fact]
     public void AnotherMapOpensWithoutTheLastMapsRewardsOverIt()

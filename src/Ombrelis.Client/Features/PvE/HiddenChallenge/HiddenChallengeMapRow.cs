@@ -6,7 +6,7 @@ namespace Ombrelis.Features.PvE;
 public sealed class HiddenChallengeMapRow : View
 {
     Text txtTitle = null!;
-    Text txtPercent = null!;
+    internal Text txtPercent = null!;
     Image imgBanner = null!;
     SceneObject notice = null!;
     CountTimerComp countdown = null!;
