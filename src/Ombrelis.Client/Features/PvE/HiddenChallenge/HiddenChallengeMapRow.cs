@@ -26,7 +26,6 @@ public sealed class HiddenChallengeMapRow : View
             countdown.SetActive(true);
             countdown.txtTime.Value = Localization.Get("UI_COMING_SOON");
             progress.SceneObject.SetActive(false);
-            txtPercent.SceneObject.SetActive(false);
             notice.SetActive(false);
             return;
         }
