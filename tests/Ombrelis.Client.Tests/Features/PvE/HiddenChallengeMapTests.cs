@@ -57,12 +57,15 @@ public sealed class HiddenChallengeMapTests : ConnectedTest
     }
 
     // The map snaps to the stage to play next: it stands half its template's width to the left, and as high as the map
-    // less the stage's height on it, and half the screen more; so the stage stands in the middle of the window.
+    // less the stage's height on it, and half the screen more; so the stage stands half the screen above the window's
+    // bottom, with the map across the window's middle.
     [Fact]
     public void TheMapSnapsToTheNextStage()
     {
         var map = Cleared(3);
-        var (content, window, nodes) = MapOf(ShowMap(map));
+        var dialog = ShowMap(map);
+        Host.Wait(1f);
+        var (content, window, nodes) = MapOf(dialog);
         var template = content.SceneObject.Children[0].RectTransform;
         var next = nodes[3].RectTransform;
 
@@ -74,7 +77,7 @@ public sealed class HiddenChallengeMapTests : ConnectedTest
             ),
             content.AnchoredPosition
         );
-        Assert.InRange(next.ScreenRect.Center.Y - window.Center.Y, -2f, 2f);
+        Assert.InRange(next.ScreenRect.Center.Y - window.Min.Y - (int)Canvases.Size.Y / 2, -2f, 2f);
         Assert.InRange(template.ScreenRect.Center.X - window.Center.X, -1f, 1f);
     }
 

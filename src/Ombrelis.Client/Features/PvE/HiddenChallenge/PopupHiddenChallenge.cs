@@ -82,7 +82,7 @@ public sealed partial class PopupHiddenChallenge : UIDialog
         if (Resources.Load<SceneObject>(MapTemplateOf(map.id)) is not { } template)
             return;
         var placed = template.Copy(mapContent.SceneObject);
-        mapContent.SizeDelta = new(mapContent.SizeDelta.X, placed.RectTransform.SizeDelta.Y);
+        mapContent.SizeDelta = placed.RectTransform.SizeDelta;
         var current = Progress.GetStageMap(map.id) + 1;
         var stages = map.ListStageEnemies;
         StageChallenge? snapped = null;
@@ -100,10 +100,19 @@ public sealed partial class PopupHiddenChallenge : UIDialog
             if (n == current || (current >= stages.Count && n == stages.Count))
                 snapped = node;
         }
-        // The stage to play next, or the last one once all are cleared, is brought to the middle of the screen.
         if (snapped is not null)
-            mapScroll.ScrollTo(snapped.RectTransform);
+            SnapTo(snapped, placed.RectTransform);
     }
+
+    /// <summary>
+    /// Brings a stage to half the screen's height above the window's bottom: the map hangs from the window's bottom
+    /// middle by its top left corner, so the stage's height on the map alone places it.
+    /// </summary>
+    void SnapTo(StageChallenge node, RectTransform template) =>
+        mapContent.AnchoredPosition = new(
+            -0.5f * template.Rect.Width,
+            mapContent.SizeDelta.Y - MathF.Abs(node.RectTransform.AnchoredPosition.Y) + (int)Canvases.Size.Y / 2
+        );
 
     void OnClickedStage(StageChallenge node)
     {
