@@ -53,7 +53,11 @@ public sealed class HiddenChallengeMapTests : ConnectedTest
     static (RectTransform Content, Rect Window, List<StageChallenge> Nodes) MapOf(PopupHiddenChallenge dialog)
     {
         var scroll = dialog.SceneObject.GetComponentInChildren<ScrollView>()!;
-        return (scroll.Content, scroll.RectTransform.ScreenRect, dialog.SceneObject.GetComponentsInChildren<StageChallenge>());
+        return (
+            scroll.Content,
+            scroll.RectTransform.ScreenRect,
+            dialog.SceneObject.GetComponentsInChildren<StageChallenge>()
+        );
     }
 
     // The map snaps to the stage to play next: it stands half its template's width to the left, and as high as the map
