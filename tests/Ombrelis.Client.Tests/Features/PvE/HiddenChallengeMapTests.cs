@@ -50,17 +50,81 @@ public sealed class HiddenChallengeMapTests : ConnectedTest
         return Assert.IsType<PopupHiddenChallenge>(UIManager.Instance.GetTopDialogShowing());
     }
 
-    // The stage to play next opens in the middle of the screen, not merely somewhere on it.
+    static (RectTransform Content, Rect Window, List<StageChallenge> Nodes) MapOf(PopupHiddenChallenge dialog)
+    {
+        var scroll = dialog.SceneObject.GetComponentInChildren<ScrollView>()!;
+        return (
+            scroll.Content,
+            scroll.RectTransform.ScreenRect,
+            dialog.SceneObject.GetComponentsInChildren<StageChallenge>()
+        );
+    }
+
+    // The map snaps to the stage to play next: it stands half its template's width to the left, and as high as the map
+    // less the stage's height on it, and half the screen more; so the stage stands half the screen above the window's
+    // bottom, with the map across the window's middle.
     [Fact]
-    public void TheMapOpensWithTheNextStageInTheMiddle()
+    public void TheMapSnapsToTheNextStage()
     {
         var map = Cleared(3);
         var dialog = ShowMap(map);
-        var window = dialog.SceneObject.GetComponentInChildren<ScrollView>()!.RectTransform.ScreenRect;
-        var next = dialog.SceneObject.GetComponentsInChildren<StageChallenge>()[3].RectTransform.ScreenRect;
+        Host.Wait(1f);
+        var (content, window, nodes) = MapOf(dialog);
+        var template = content.SceneObject.Children[0].RectTransform;
+        var next = nodes[3].RectTransform;
 
         Assert.True(map.ListStageEnemies.Count > 6);
-        Assert.InRange(next.Center.Y - window.Center.Y, -2f, 2f);
+        Assert.Equal(
+            new Vector2(
+                -0.5f * template.Rect.Width,
+                content.Rect.Height - MathF.Abs(next.AnchoredPosition.Y) + (int)Canvases.Size.Y / 2
+            ),
+            content.AnchoredPosition
+        );
+        Assert.InRange(next.ScreenRect.Center.Y - window.Min.Y - (int)Canvases.Size.Y / 2, -2f, 2f);
+        Assert.InRange(template.ScreenRect.Center.X - window.Center.X, -1f, 1f);
+    }
+
+    // At either end of the path the snap overshoots the map's end, and the map settles back with the stage in view.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(8, 7)]
+    public void AtEitherEndOfThePathTheSnappedStageIsInView(int cleared, int snapped)
+    {
+        var map = Cleared(cleared);
+        Assert.Equal(8, map.ListStageEnemies.Count);
+        var dialog = ShowMap(map);
+        Host.Wait(1f);
+        var (_, window, nodes) = MapOf(dialog);
+
+        var node = nodes[snapped].RectTransform.ScreenRect;
+        Assert.True(window.Min.Y <= node.Min.Y && node.Max.Y <= window.Max.Y, $"{node} outside {window}");
+    }
+
+    // The table's last map, not yet open, keeps its place in the list as "coming soon": no name, bar or red dot, and its
+    // percentage left as the row was made, with no other map's figure on it however often the list is shown.
+    [Fact]
+    public void TheLastMapNotYetOpenIsListedAsComingSoon()
+    {
+        var records = GameConfigManager.ConfigHiddenChallenge.Records;
+        Assert.False(records[^1].isActive);
+        UIManager.ShowDialog(UIDialogName.PopupHiddenChallengeList);
+        Host.Step(2);
+        UIManager.HideDialog(UIDialogName.PopupHiddenChallengeList);
+        UIManager.ShowDialog(UIDialogName.PopupHiddenChallengeList);
+        Host.Step(2);
+
+        var row = Assert.Single(
+            UIManager.Instance.GetTopDialogShowing()!.SceneObject.GetComponentsInChildren<HiddenChallengeMapRow>(),
+            shown => shown.SceneObject.Name == "map_" + records[^1].catalogId
+        );
+        var texts = row.SceneObject.GetComponentsInChildren<Text>();
+        Assert.Contains(Localization.Get("UI_COMING_SOON"), texts.Select(text => text.Value));
+        Assert.True(row.txtPercent.SceneObject.ActiveInHierarchy);
+        Assert.Equal("", row.txtPercent.Value);
+        // The clock's words and the empty percentage are all the row reads.
+        Assert.Equal(2, texts.Count);
+        Assert.Empty(row.SceneObject.GetComponentsInChildren<Slider>());
     }
 
     // Left open when the map was closed, one map's star rewards do not stand over the next map shown.

@@ -17,8 +17,8 @@ public sealed class HiddenChallengeMap : Component
     protected override void OnCreate()
     {
         var rect = SceneObject.RectTransform;
-        (rect.AnchorMin, rect.AnchorMax) = (new(0f, 0.5f), new(1f, 0.5f));
-        rect.SizeDelta = new(0f, HiddenChallengeMapPath.HeightOf(stages));
+        (rect.AnchorMin, rect.AnchorMax) = (new(0.5f, 0.5f), new(0.5f, 0.5f));
+        rect.SizeDelta = new(Viewport.ReferenceWidth, HiddenChallengeMapPath.HeightOf(stages));
         // A copy of a map that stands has its picture and nodes already.
         if (SceneObject.GetComponent<Image>() is not null)
             return;
@@ -26,8 +26,8 @@ public sealed class HiddenChallengeMap : Component
         (drawing.Sprite, drawing.KeepAspect) = (SpriteResource.Instance.OrNull()?.GetSprite(picture), true);
         for (var i = 0; i < stages; i++)
         {
-            var node = Ui.View<StageChallenge>().At(Anchor.Center).Build(SceneObject);
-            node.RectTransform.AnchoredPosition = HiddenChallengeMapPath.PointOf(i, stages);
+            var node = Ui.View<StageChallenge>().At(Anchor.Bottom).Pivot(Anchor.Center).Build(SceneObject);
+            node.RectTransform.AnchoredPosition = HiddenChallengeMapPath.PointOf(i);
         }
     }
 }

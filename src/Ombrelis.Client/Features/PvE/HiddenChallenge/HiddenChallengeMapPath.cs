@@ -9,10 +9,10 @@ public static class HiddenChallengeMapPath
 
     public static float HeightOf(int stages) => Margin * 2f + Step * Math.Max(stages - 1, 0);
 
-    /// <summary>A stage's place from the middle of the map.</summary>
-    public static Vector2 PointOf(int index, int stages)
+    /// <summary>A stage's place from the middle of the map's bottom edge.</summary>
+    public static Vector2 PointOf(int index)
     {
         var x = Sway * MathF.Sin(index * 1.25f);
-        return new(x, Margin + Step * index - HeightOf(stages) / 2f);
+        return new(x, Margin + Step * index);
     }
 }

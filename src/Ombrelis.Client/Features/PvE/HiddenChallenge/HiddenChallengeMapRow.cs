@@ -6,7 +6,7 @@ namespace Ombrelis.Features.PvE;
 public sealed class HiddenChallengeMapRow : View
 {
     Text txtTitle = null!;
-    Text txtPercent = null!;
+    internal Text txtPercent = null!;
     Image imgBanner = null!;
     SceneObject notice = null!;
     CountTimerComp countdown = null!;
@@ -26,7 +26,6 @@ public sealed class HiddenChallengeMapRow : View
             countdown.SetActive(true);
             countdown.txtTime.Value = Localization.Get("UI_COMING_SOON");
             progress.SceneObject.SetActive(false);
-            txtPercent.SceneObject.SetActive(false);
             notice.SetActive(false);
             return;
         }

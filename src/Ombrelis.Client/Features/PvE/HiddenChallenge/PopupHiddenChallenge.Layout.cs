@@ -31,6 +31,12 @@ public sealed partial class PopupHiddenChallenge
     Text txtBuyRearing = null!;
     SceneObject txt_noti_already_purchase = null!;
 
+    public override void Init()
+    {
+        base.Init();
+        (mapContent.AnchorMin, mapContent.AnchorMax, mapContent.Pivot) = (new(0.5f, 0f), new(0.5f, 0f), new(0f, 1f));
+    }
+
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Night),

@@ -11,7 +11,6 @@ public sealed partial class PopupHiddenChallenge : UIDialog
 {
     const int MapLevel = 360;
     const int FullStrength = 5;
-    const string MercenaryMark = "Mercenary-";
 
     ConfigHiddenChallengeRecord? record;
 
@@ -83,7 +82,7 @@ public sealed partial class PopupHiddenChallenge : UIDialog
         if (Resources.Load<SceneObject>(MapTemplateOf(map.id)) is not { } template)
             return;
         var placed = template.Copy(mapContent.SceneObject);
-        mapContent.SizeDelta = new(mapContent.SizeDelta.X, placed.RectTransform.SizeDelta.Y);
+        mapContent.SizeDelta = placed.RectTransform.SizeDelta;
         var current = Progress.GetStageMap(map.id) + 1;
         var stages = map.ListStageEnemies;
         StageChallenge? snapped = null;
@@ -101,10 +100,19 @@ public sealed partial class PopupHiddenChallenge : UIDialog
             if (n == current || (current >= stages.Count && n == stages.Count))
                 snapped = node;
         }
-        // The stage to play next, or the last one once all are cleared, is brought to the middle of the screen.
         if (snapped is not null)
-            mapScroll.ScrollTo(snapped.RectTransform);
+            SnapTo(snapped, placed.RectTransform);
     }
+
+    /// <summary>
+    /// Brings a stage to half the screen's height above the window's bottom: the map hangs from the window's bottom
+    /// middle by its top left corner, so the stage's height on the map alone places it.
+    /// </summary>
+    void SnapTo(StageChallenge node, RectTransform template) =>
+        mapContent.AnchoredPosition = new(
+            -0.5f * template.Rect.Width,
+            mapContent.SizeDelta.Y - MathF.Abs(node.RectTransform.AnchoredPosition.Y) + (int)Canvases.Size.Y / 2
+        );
 
     void OnClickedStage(StageChallenge node)
     {
@@ -151,7 +159,7 @@ public sealed partial class PopupHiddenChallenge : UIDialog
     }
 
     /// <summary>The saved hidden challenge team, one hero of a kind, or else the campaign team; all at full strength.</summary>
-    static List<BattleHeroInfo> PlayerTeam()
+    internal static List<BattleHeroInfo> PlayerTeam()
     {
         if (GameManager.instance.OrNull() is not { } battle || Player is not { } player)
             return [];
@@ -163,7 +171,7 @@ public sealed partial class PopupHiddenChallenge : UIDialog
         {
             if (string.IsNullOrEmpty(instanceId) || slot < 0 || slot >= cells.Count)
                 continue;
-            if (instanceId.Contains(MercenaryMark, StringComparison.Ordinal))
+            if (MercenaryManager.IsMercenary(instanceId))
                 continue;
             if (player.Inventory.FindFromInstanceId(instanceId) is not { } hero)
                 continue;
