@@ -58,6 +58,50 @@ public sealed class DialogTests : ClientTest
         Assert.Equal(["PopupQuest"], Layer);
     }
 
+    // Every child of the layer, the hidden ones too, back to front.
+    static IEnumerable<string> Children =>
+        Manager.rectView.Children.Select(child =>
+            (child.GetComponent<UIDialog>()?.dialogName.ToString() ?? "overlay") + (child.ActiveSelf ? "" : " (hidden)")
+        );
+
+    [Fact]
+    public void WithNothingAlwaysOnTopANewDialogGoesJustAboveTheFrontmostOpenChildNotAboveTheHiddenOnes()
+    {
+        DialogCatalog.Substitute<Plain>(UIDialogName.PopupMail);
+        Open(UIDialogName.PopupQuest);
+        Open(UIDialogName.PopupProfile);
+        UIManager.HideDialog(UIDialogName.PopupProfile);
+        Host.Wait(0.5f);
+        Assert.Equal(["overlay", "PopupQuest", "PopupProfile (hidden)"], Children);
+
+        Open(UIDialogName.PopupMail);
+        Assert.Equal(["PopupQuest", "overlay", "PopupMail", "PopupProfile (hidden)"], Children);
+    }
+
+    // Above the frontmost child a new dialog would cover the one always on top that stands first in the layer.
+    [Fact]
+    public void ANewDialogGoesUnderTheOneAlwaysOnTopThatStandsFirstInTheLayer()
+    {
+        Open(UIDialogName.PopupUserBanned);
+        Manager.ModelOverlayDepth = 1;
+        Assert.Equal(["PopupUserBanned", "overlay"], Children);
+
+        Open(UIDialogName.PopupQuest);
+        Assert.Equal("PopupUserBanned", Layer.Last());
+        Assert.Equal(DialogState.Shown, Manager.GetDialogShownByDialogName(UIDialogName.PopupQuest)?.state);
+    }
+
+    // Put at the lowest one's place less one, a dialog created above it would land under the dialog already open there.
+    [Fact]
+    public void UnderOneAlwaysOnTopWithoutAShadeANewDialogGoesAboveTheDialogAlreadyOpen()
+    {
+        DialogCatalog.Substitute<LooseUrgent>(UIDialogName.PopupMail);
+        Open(UIDialogName.PopupQuest);
+        Open(UIDialogName.PopupMail);
+        Open(UIDialogName.PopupProfile);
+        Assert.Equal(["PopupQuest", "PopupProfile", "PopupMail"], Layer.Where(name => name != "overlay"));
+    }
+
     [Fact]
     public void TheDialogLayerAndTheCaptureViewAreTheRootsFirstTwoChildren()
     {
@@ -917,4 +961,7 @@ public sealed class DialogTests : ClientTest
 
     [Dialog(Modal = false)]
     sealed class Loose : UIDialog;
+
+    [Dialog(AlwaysOnTop = true, Modal = false)]
+    sealed class LooseUrgent : UIDialog;
 }

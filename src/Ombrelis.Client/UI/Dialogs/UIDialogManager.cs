@@ -295,12 +295,23 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
 
     internal void Register(UIMessageDialogName name, UIDialog? dialog) => _messageDialogState[name] = dialog;
 
-    /// <summary>Brings a dialog in front of all others but those that are always on top.</summary>
+    /// <summary>
+    /// Places a dialog about to show: one always on top in front of everything, any other just above the frontmost open
+    /// child of the layer or, while dialogs always on top are open, just below the backmost of them.
+    /// </summary>
     internal void Raise(UIDialog dialog)
     {
-        dialog.MoveFront();
-        if (!dialog.AlwaysOnTop && Layer.Any(other => other.AlwaysOnTop))
-            dialog.Depth = AlwaysOnTopDialogBackDepth;
+        if (dialog.AlwaysOnTop)
+            dialog.MoveFront();
+        // An always-on-top dialog first in the layer counts too: above the frontmost child, the new one would cover it.
+        else if (!ActiveDepths(onTop: true).Any())
+            dialog.Depth = ActiveFrontDepth + 1;
+        else
+        {
+            // Taken out from above the lowest one, the dialog leaves it where it stood; from below, one place lower.
+            var back = AlwaysOnTopDialogBackDepth;
+            dialog.Depth = dialog.Depth > back ? back : back - 1;
+        }
     }
 
     /// <summary>Made when its name is first used. Null once that name was destroyed.</summary>

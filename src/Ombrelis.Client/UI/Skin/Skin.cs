@@ -42,6 +42,20 @@ public static partial class Skin
                 .Gap(14f)
         );
 
+    /// <summary>A whole screen whose own panels name it: the content, and a foot with the way back.</summary>
+    public static Node Page(Action onBack, Node content, Node? foot = null) =>
+        Ui.Stack(
+            Ui.Plate(Plates.Night),
+            Ui.Column(
+                    Ui.Stack(content).Padding(new(30f, 40f, 30f, 10f)).Grow(),
+                    Ui.Row(BackButton(onBack), Ui.Stack(foot).Grow())
+                        .Gap(Gap)
+                        .Padding(30f, 24f)
+                        .Background(Plates.Strip)
+                )
+                .Gap(14f)
+        );
+
     /// <summary>A ribbon and content straight over the dimmed screen, for moments of triumph.</summary>
     public static Node Celebration(Node title, Action onClose, params ReadOnlySpan<Node?> content) =>
         Ui.Stack(

@@ -11,7 +11,6 @@ public sealed partial class PopupClanLegionWar
     CountTimerComp txtTimePhase = null!;
     readonly List<UIClanTowerBaseComp> pnlPlayerTowers = [];
     readonly List<UIClanTowerBaseComp> pnlOpponentTowers = [];
-    SceneObject pnlOpponentTowersGO = null!;
     UIClanWarLog pnl_Log = null!;
     SceneObject pnlPreparePhase = null!;
     Text txtBuildingStatus = null!;
@@ -24,16 +23,13 @@ public sealed partial class PopupClanLegionWar
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Page(
-                    "UI_LEGION_WAR",
                     OnClickedExit,
                     Ui.Column(
                             Ui.Row(Ui.View(out clanPlayerInfo).Grow(), Ui.View(out clanOpponentInfo).Grow()).Gap(12f),
                             WarBoardLayout.PhaseAndTickets(out txtTimePhase, out txtNumTicket),
-                            Ui.Column(Skin.Caption(out txtBuildingStatus), Skin.Caption("UI_LEGION_WAR_PREPARE_HINT"))
-                                .Gap(4f)
-                                .Bind(out pnlPreparePhase),
-                            Skin.Caption("UI_LEGION_WAR_BATTLE_HINT").Bind(out pnlBattlePhase).Hidden(),
-                            WarBoardLayout.BothSides(3, pnlOpponentTowers, out pnlOpponentTowersGO, pnlPlayerTowers)
+                            Skin.Caption(out txtBuildingStatus).Bind(out pnlPreparePhase),
+                            // The battle's panel is the opponent's towers, shown only while the fight is on.
+                            WarBoardLayout.BothSides(3, pnlOpponentTowers, out pnlBattlePhase, pnlPlayerTowers)
                         )
                         .Gap(18f),
                     Ui.Row(

@@ -88,7 +88,6 @@ public sealed partial class PopupClanLegionWar : UIDialog
         pnlBattlePhase.SetActive(false);
         var battle = currentPhase == ClanWarPhase.BATTLE;
         clanOpponentInfo.SetActive(battle);
-        pnlOpponentTowersGO.SetActive(battle);
         txtTimePhase.Init(
             UtcTime.Now,
             phase?.dtUpdatePhase,

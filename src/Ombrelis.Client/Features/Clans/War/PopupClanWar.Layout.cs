@@ -15,7 +15,6 @@ public sealed partial class PopupClanWar
     CountTimerComp txtTimePhase = null!;
     readonly List<UIClanTowerBaseComp> pnlPlayerTowers = [];
     readonly List<UIClanTowerBaseComp> pnlOpponentTowers = [];
-    SceneObject pnlOpponentTowersGO = null!;
     SceneObject pnlPreparePhase = null!;
     Text txtBuildingStatus = null!;
     SceneObject pnlBattlePhase = null!;
@@ -32,23 +31,23 @@ public sealed partial class PopupClanWar
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Page(
-                    "UI_CLAN_WAR",
                     CloseDialog,
-                    Ui.Column(
-                            Ui.Row(
-                                    Ui.View(out clanPlayer).Grow(),
-                                    Skin.Heading("UI_VERSUS").Bind(out opponentGO),
-                                    Ui.View(out clanOpponent).Grow()
-                                )
-                                .Gap(12f),
-                            WarBoardLayout.PhaseAndTickets(out txtTimePhase, out txtNumTicket),
-                            Ui.Column(Skin.Caption(out txtBuildingStatus), Skin.Caption("UI_CLAN_WAR_PREPARE_HINT"))
-                                .Gap(4f)
-                                .Bind(out pnlPreparePhase),
-                            Skin.Caption("UI_CLAN_WAR_BATTLE_HINT").Bind(out pnlBattlePhase).Hidden(),
-                            WarBoardLayout.BothSides(6, pnlOpponentTowers, out pnlOpponentTowersGO, pnlPlayerTowers)
-                        )
-                        .Gap(18f),
+                    // Two rows of six towers a side outgrow the shorter windows.
+                    Ui.Scroll(
+                        Ui.Column(
+                                Ui.Row(
+                                        Ui.View(out clanPlayer).Grow(),
+                                        Skin.Heading("UI_VERSUS").Bind(out opponentGO),
+                                        Ui.View(out clanOpponent).Grow()
+                                    )
+                                    .Gap(12f),
+                                WarBoardLayout.PhaseAndTickets(out txtTimePhase, out txtNumTicket),
+                                Skin.Caption(out txtBuildingStatus).Bind(out pnlPreparePhase),
+                                // The battle's panel is the opponent's towers, shown only on a battle day.
+                                WarBoardLayout.BothSides(6, pnlOpponentTowers, out pnlBattlePhase, pnlPlayerTowers)
+                            )
+                            .Gap(18f)
+                    ),
                     Ui.Row(
                             Skin.IconButton("btn_war_leagues", "trophy", OnClickedLeagues),
                             Skin.IconButton("btn_war_board", "crown", OnClickedLeaderboard),

@@ -89,7 +89,6 @@ public sealed partial class PopupClanWar : UIDialog
         var battle = phase == ClanWarPhase.BATTLE;
         opponentGO.SetActive(battle);
         clanOpponent.SetActive(battle);
-        pnlOpponentTowersGO.SetActive(battle);
         switch (phase)
         {
             case ClanWarPhase.WAITING_PERIOD or ClanWarPhase.PREPARE:
