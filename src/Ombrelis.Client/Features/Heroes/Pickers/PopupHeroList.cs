@@ -97,8 +97,7 @@ public sealed class PopupHeroList : UIDialog
     sealed record Card(ItemInstance? Hero, BattleHeroInfo? Entry);
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_HEROES",
+        Skin.Untitled(
             CloseDialog,
             Skin.Well(
                 Ui.Scroll(

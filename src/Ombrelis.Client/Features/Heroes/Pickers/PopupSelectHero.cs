@@ -120,8 +120,7 @@ public sealed class PopupSelectHero : UIDialog
     }
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_SELECT_HERO",
+        Skin.Untitled(
             CloseDialog,
             Filters(
                 "race",
