@@ -15,6 +15,7 @@ public sealed class FrameWriterTests
             { 56, "abcde", 128 },
             { 0, new string('x', 300), 512 },
             { 60, "", 64 },
+            { 52, "a\ud800b", 64 },
         };
 
     [Theory]
