@@ -65,6 +65,22 @@ sealed class LuckyWheelPacksShot : LuckyWheelShot
     }
 }
 
+/// <summary>What a ticket pack holds, shown before it is bought.</summary>
+sealed class LuckyWheelPackInfoShot : LuckyWheelShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TapNamed(host, UIDialogName.PopupMerchant, "btn_gacha_packs");
+        var packs = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
+            .SceneObject.GetComponentsInChildren<PopupGachaPack>()
+            .First();
+        packs.OnBuyPackIAP(GameConfigManager.ConfigGachaPack.GetListPack()[^1].id);
+        host.Wait(0.5f);
+    }
+}
+
 /// <summary>The wishes to choose from.</summary>
 sealed class LuckyWheelWishShot : LuckyWheelShot
 {

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Buffers.Binary;
 using System.Numerics;
+using System.Text;
 using System.Text.Unicode;
 
 namespace Share.NetworkV2;
@@ -10,7 +11,10 @@ public sealed class FrameWriter : IBufferWriter<byte>
 {
     public const int InitialCapacity = 64;
 
-    const int MaxBytesPerChar = 3;
+    // A body encoder may ask for more room than it then fills; what it asks for past the end
+    // is lent from here, so the buffer grows only for the bytes it really writes.
+    byte[] overflow = [];
+    bool lent;
 
     /// <summary>The whole buffer, including what lies past <see cref="Length"/>.</summary>
     public byte[] Data { get; private set; } = new byte[InitialCapacity];
@@ -41,10 +45,10 @@ public sealed class FrameWriter : IBufferWriter<byte>
     public void WriteString(string? text)
     {
         var characters = text.AsSpan();
-        var space = Space(sizeof(int) + characters.Length * MaxBytesPerChar);
-        Utf8.FromUtf16(characters, space[sizeof(int)..], out _, out var written);
+        var written = Encoding.UTF8.GetByteCount(characters);
+        var space = Append(sizeof(int) + written);
+        Utf8.FromUtf16(characters, space[sizeof(int)..], out _, out _);
         BinaryPrimitives.WriteInt32LittleEndian(space, written);
-        Length += sizeof(int) + written;
     }
 
     /// <summary>Writes a record's encoding behind its length, straight into the buffer.</summary>
@@ -57,13 +61,30 @@ public sealed class FrameWriter : IBufferWriter<byte>
         BinaryPrimitives.WriteInt32LittleEndian(Data.AsSpan(place), Length - place - sizeof(int));
     }
 
-    void IBufferWriter<byte>.Advance(int count) => Length += count;
+    void IBufferWriter<byte>.Advance(int count)
+    {
+        if (lent)
+        {
+            lent = false;
+            overflow.AsSpan(0, count).CopyTo(Append(count));
+        }
+        else
+            Length += count;
+    }
 
-    Memory<byte> IBufferWriter<byte>.GetMemory(int sizeHint) => Reserve(Math.Max(sizeHint, 1)).AsMemory(Length);
+    Memory<byte> IBufferWriter<byte>.GetMemory(int sizeHint) => Lend(Math.Max(sizeHint, 1));
 
-    Span<byte> IBufferWriter<byte>.GetSpan(int sizeHint) => Space(Math.Max(sizeHint, 1));
+    Span<byte> IBufferWriter<byte>.GetSpan(int sizeHint) => Lend(Math.Max(sizeHint, 1)).Span;
 
-    Span<byte> Space(int atLeast) => Reserve(atLeast).AsSpan(Length);
+    Memory<byte> Lend(int atLeast)
+    {
+        lent = atLeast > Data.Length - Length;
+        if (!lent)
+            return Data.AsMemory(Length);
+        if (overflow.Length < atLeast)
+            overflow = new byte[CapacityFor(atLeast)];
+        return overflow;
+    }
 
     Span<byte> Append(int count)
     {

@@ -614,6 +614,45 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal([true], heard);
     }
 
+    // A second tap on a monthly card or a battle pass still being bought leaves the indicator to the first purchase,
+    // whose own end takes it down.
+    [Theory]
+    [InlineData("monthly")]
+    [InlineData("pass")]
+    public void ACardOrPassBoughtTwiceKeepsTheIndicatorUntilTheFirstPurchaseEnds(string buyer)
+    {
+        Api.On<ClaimMonthlyCardRequest>(request => new ClaimMonthlyCardResponse(request));
+        Api.On<ActiveBattlePassRequest>(request => new ActiveBattlePassResponse(request));
+        var pass = GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(nameof(BattlePassType.HEROIC))!;
+        var product = buyer == "monthly" ? "com.ombrelis.game.monthlycard" : pass.product;
+        Action buy = () => MonthlyCardTab.BuyFromStore(product, (_, _) => { });
+        if (buyer == "pass")
+        {
+            UIManager.ShowDialog(
+                UIDialogName.PopupPurchaseHeroicPass,
+                new PopupPurchaseHeroicPass.Param
+                {
+                    giftUnlock = new(),
+                    giftReceive = new(),
+                    productId = pass.product,
+                    priceInDollars = pass.price,
+                    BPType = BattlePassType.HEROIC,
+                }
+            );
+            Settle();
+            var dialog = (PopupPurchaseHeroicPass)UIManager.Instance.GetTopDialogShowing()!;
+            buy = dialog.OnPurchaseClicked;
+        }
+
+        buy();
+        buy();
+        Settle();
+
+        Assert.True(UIManager.IsShowingLoading());
+        Pay(product);
+        Assert.Equal((1, false), (store.Confirmed.Count, UIManager.IsShowingLoading()));
+    }
+
     // The fair's packs close a purchase only once the server has delivered it; a refusal, for good or not, leaves it
     // pending in the store, and is shown once.
     [Theory]

@@ -57,6 +57,7 @@ public sealed partial class PopupPurchaseHeroicPass : UIDialog
                             CloseDialog();
                     }
                 ),
+            waitsForEarlierPurchase: true,
             logsResponse: false
         );
 

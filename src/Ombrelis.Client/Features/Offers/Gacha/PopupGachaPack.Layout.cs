@@ -2,26 +2,26 @@ namespace Ombrelis.Features.Offers;
 
 public sealed partial class PopupGachaPack
 {
+    // Room for the review's ribbon, its one row of rewards and its button.
+    const float ReviewHeight = 760f;
+
     RowList<ItemGachaPack> gridContent = null!;
     SceneObject popInfo = null!;
-    ItemGrid RewardView = null!;
+    PopupReviewPurchase review = null!;
 
-    protected override Node Layout() =>
-        Ui.Stack(
+    protected override Node Layout()
+    {
+        review = new PopupReviewPurchase(() => ShowInfo(false), OnBuyPackGacha);
+        return Ui.Column(
             Ui.Column().Gap(14f).Rows(out gridContent),
-            Ui.Column(
-                    Skin.Items(out RewardView, columns: 5, size: 130f),
-                    Ui.Row(
-                            Skin.SecondaryButton("btn_gacha_pack_back", "UI_BACK", () => popInfo.SetActive(false)),
-                            Skin.PrimaryButton("btn_gacha_pack_buy", "UI_CONFIRM", OnBuyPackGacha)
-                        )
-                        .Gap(30f)
-                        .Align(Anchor.Center)
-                )
-                .Gap(20f)
-                .Padding(24f)
-                .Background(Plates.Card)
-                .Bind(out popInfo)
-                .Hidden()
+            Ui.View(review).Name("popInfo").Height(ReviewHeight).Bind(out popInfo).Hidden()
         );
+    }
+
+    // The review is taller than the list of packs, so it takes the list's place while it is open.
+    void ShowInfo(bool shown)
+    {
+        popInfo.SetActive(shown);
+        gridContent.SceneObject.SetActive(!shown);
+    }
 }

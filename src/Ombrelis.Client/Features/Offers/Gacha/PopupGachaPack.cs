@@ -12,7 +12,7 @@ public sealed partial class PopupGachaPack : View
 
     public void Refresh()
     {
-        popInfo.SetActive(false);
+        ShowInfo(false);
         gridContent.Show(
             GameConfigManager.ConfigGachaPack.GetListPack(),
             (row, pack) =>
@@ -37,8 +37,8 @@ public sealed partial class PopupGachaPack : View
         GiftPack goods = new();
         goods.AddCustomRewards(pack.GetItemRewards);
         goods.IncVipExp(pack.vipExp);
-        RewardView.giftPack = goods;
-        popInfo.SetActive(true);
+        review.RewardView.giftPack = goods;
+        ShowInfo(true);
     }
 
     public void OnBuyPackGacha()

@@ -114,6 +114,7 @@ public sealed partial class MonthlyCardTab : View
                         callback(end.Delivered, player);
                     }
                 ),
+            waitsForEarlierPurchase: true,
             logsResponse: false
         );
 

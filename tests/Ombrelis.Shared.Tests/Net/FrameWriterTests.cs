@@ -1,0 +1,71 @@
+using System.Buffers;
+using Ombrelis.Dev.Protocol;
+
+namespace Ombrelis.Tests.Net;
+
+public sealed class FrameWriterTests
+{
+    /// <summary>Filler ahead of the write, the text written, the capacity after.</summary>
+    public static TheoryData<int, string, int> Strings =>
+        new()
+        {
+            { 50, "abcde", 64 },
+            { 0, new string('\u00e9', 30), 64 },
+            { 0, new string('\u20ac', 20), 64 },
+            { 56, "abcde", 128 },
+            { 0, new string('x', 300), 512 },
+            { 60, "", 64 },
+            { 52, "a\ud800b", 64 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Strings))]
+    public void The_buffer_grows_only_when_the_bytes_written_pass_its_end(int filler, string text, int capacity)
+    {
+        var writer = new FrameWriter();
+        Fill(writer, filler);
+
+        writer.WriteString(text);
+
+        Assert.Equal(capacity, writer.Data.Length);
+        Assert.Equal(filler + 4 + System.Text.Encoding.UTF8.GetByteCount(text), writer.Length);
+    }
+
+    [Fact]
+    public void A_body_that_fits_leaves_the_buffer_as_it_was()
+    {
+        var writer = new FrameWriter();
+        Fill(writer, 58);
+
+        writer.WriteBody(new HelloRequest());
+
+        Assert.Equal(64, writer.Data.Length);
+        Assert.Equal("01000000 90", Convert.ToHexString(writer.Written[58..]).Insert(8, " ").ToLowerInvariant());
+    }
+
+    [Fact]
+    public void A_body_that_runs_past_the_end_keeps_every_byte_when_the_buffer_doubles()
+    {
+        var writer = new FrameWriter();
+        Fill(writer, 60);
+
+        writer.WriteBody(new LoginRequest(new string('a', 100), ""));
+
+        Assert.Equal(FrameWriter.CapacityFor(writer.Length), writer.Data.Length);
+        var body = writer.Written[64..].ToArray();
+        var alone = new FrameWriter();
+        alone.WriteBody(new LoginRequest(new string('a', 100), ""));
+        Assert.Equal(alone.Written[4..].ToArray(), body);
+        Assert.Equal(body.Length, BitConverter.ToInt32(writer.Written[60..64]));
+    }
+
+    static void Fill(FrameWriter writer, int bytes)
+    {
+        IBufferWriter<byte> raw = writer;
+        for (var i = 0; i < bytes; i++)
+        {
+            raw.GetSpan(1)[0] = 0xff;
+            raw.Advance(1);
+        }
+    }
+}
