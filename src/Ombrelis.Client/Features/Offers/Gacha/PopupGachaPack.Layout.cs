@@ -23,5 +23,7 @@ public sealed partial class PopupGachaPack
     {
         popInfo.SetActive(shown);
         gridContent.SceneObject.SetActive(!shown);
+        // The review here is given no product name, so its ribbon would stand empty above the rewards.
+        review.TextTitle.SceneObject.Parent?.SetActive(false);
     }
 }
