@@ -47,4 +47,18 @@ public sealed class GrandTournamentWagerTests : ConnectedTest
         Assert.Equal(sent, bets.Count == 1);
         Assert.All(bets, bet => Assert.Equal((tapped, type), (bet.idx, bet.typeBet)));
     }
+
+    [Fact]
+    public void ShowingTheMatchAgainLeavesAnOpenStakeChoiceAsItStands()
+    {
+        PFDataManager.gtSeason = 3;
+        GameManager.PlayerMe.Data.KeyGameMode.GrandTournamentWager.listBetRecord = [];
+        wager.LoadUI(2, 1, UtcTime.Now.AddHours(1), new(), new());
+        wager.OnClickedBet(0);
+        Assert.True(wager.confirmBetGO.ActiveSelf);
+
+        wager.LoadUI(2, 1, UtcTime.Now.AddHours(1), new(), new());
+
+        Assert.True(wager.confirmBetGO.ActiveSelf);
+    }
 }

@@ -41,6 +41,18 @@ public sealed class SevenChallengerCardTests : MenuTest
         Host.Wait(0.5f);
     }
 
+    // Only the exit button puts the panel away: a tap beside the card lands on the shade and does nothing.
+    [Fact]
+    public void ATapBesideTheCardLeavesThePanelUp()
+    {
+        var card = panel.avatarComp.RectTransform.ScreenRect;
+        Host.Tap(new(card.Center.X, 10f));
+        Host.Wait(0.5f);
+        Host.TakeErrors();
+
+        Assert.True(panel.SceneObject.ActiveSelf);
+    }
+
     // The card's avatar answers with the panel's own profile call, on the player's server.
     [Fact]
     public void TheAvatarOpensTheRivalOnThePlayersServer()

@@ -16,9 +16,7 @@ public sealed partial class UIArenaChallenger
 
     // A panel of its own over the shaded board, as a dialog stands: the board's own buttons wait behind the shade.
     protected override Node Layout() =>
-        Ui.Stack(Ui.Plate(Plates.Shade).Stretch(-400f).OnClick(OnClickedExit).NoPressEffect().Name("Shade"), Card())
-            .Stretch(0f)
-            .Name("UIArenaChallenger");
+        Ui.Stack(Ui.Plate(Plates.Shade).Stretch(-400f).Name("Shade"), Card()).Stretch(0f).Name("UIArenaChallenger");
 
     Node Card() =>
         Ui.Column(

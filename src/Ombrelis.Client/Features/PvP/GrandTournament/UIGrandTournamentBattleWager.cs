@@ -33,7 +33,6 @@ public sealed partial class UIGrandTournamentBattleWager : View
         player2.LoadUI(p2);
         timeBetRemaining.Init(UtcTime.Now, dtStartNextRound, () => SceneObject.SetActive(false), "UI_TIME_LEFT_TO_BET");
         (betAlready, betRecord) = (false, null);
-        confirmBetGO.SetActive(false);
         for (var side = 0; side < 2; side++)
         {
             listButtonsBet[side].SetActive(true);
