@@ -125,4 +125,47 @@ public sealed class EngraveBatchTests : ConnectedTest
             (GameManager.PlayerMe.Inventory.NumItemRelicShardOnQueue, GameManager.PlayerMe.Inventory.NumItemRelicShard)
         );
     }
+
+    // The batch is on its way, and still at the head of the queue, when the screens behind hear of the level-up.
+    [Fact]
+    public void TheBatchLevelUpIsToldAfterItsRequestLeaves()
+    {
+        Api.On<EngvareHeroRequest>(request => new EngvareHeroResponse(request));
+        var dialog = Open();
+        dialog.RequestLevelUpNode(1);
+        List<int> heard = [];
+        void Heard(BusMessage _) => heard.Add(dialog.queue.Count);
+        MessageBus.Subscribe(MessageType.OnEngraveLevelUp, Heard);
+        Host.Wait(2f);
+        MessageBus.Unsubscribe(MessageType.OnEngraveLevelUp, Heard);
+
+        Assert.Equal([1], heard);
+        Assert.Empty(dialog.queue);
+        Assert.Single(Api.Received.OfType<EngvareHeroRequest>());
+    }
+
+    // Past 80, a demon may raise any node below 8 levels (20 on a major node), even with the total at 100.
+    [Theory]
+    [InlineData(80, 3, true)]
+    [InlineData(100, 3, true)]
+    [InlineData(100, 8, false)]
+    public void ADemonPast80RaisesANodeBelowItsLastCap(int total, int level, bool upgradable)
+    {
+        ItemInstance astaroth = new()
+        {
+            ItemInstanceId = "astaroth-1",
+            ItemId = "hero_Astaroth",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetEngrave(astaroth, Json.Write(new Dictionary<int, int> { [1] = level, [2] = total - level }));
+        GameManager.PlayerMe.Inventory.Set(astaroth);
+        UIManager.ShowDialog(UIDialogName.PopupEngraveHero, new PopupEngraveHero.Param(astaroth, GameManager.PlayerMe));
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupEngraveHero>(UIManager.Instance.GetTopDialogShowing());
+
+        dialog.LoadLevelNode(1);
+
+        var panel = dialog.SceneObject.GetComponentInChildren<PanelUpdateNode>(includeInactive: true)!;
+        Assert.Equal(upgradable, panel.canUpgrade);
+    }
 }

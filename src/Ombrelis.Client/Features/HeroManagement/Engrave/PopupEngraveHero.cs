@@ -257,57 +257,59 @@ public sealed partial class PopupEngraveHero : UIDialog
         var inventory = GameManager.PlayerMe?.Inventory;
         var (shards, cores) = (inventory?.NumItemRelicShardOnQueue ?? 0, inventory?.NumItemRelicCoreOnQueue ?? 0);
         var batch = queue[0];
-        queue.RemoveAt(0);
         var before = engBeforeBatch;
         var engraved = hero;
+        if (hero is not null)
+            Send(hero.ItemInstanceId);
         MessageBus.Send(MessageType.OnEngraveLevelUp, this, 0);
-        if (hero is null)
-            return;
-        ServerAPINetwork.SendRequest(
-            new EngvareHeroRequest(hero.ItemInstanceId, batch),
-            (_, player) =>
-            {
-                player.Inventory.NumItemRelicShardOnQueue = Math.Max(
-                    0,
-                    player.Inventory.NumItemRelicShardOnQueue - shards
-                );
-                player.Inventory.NumItemRelicCoreOnQueue = Math.Max(
-                    0,
-                    player.Inventory.NumItemRelicCoreOnQueue - cores
-                );
-                if (instance != this)
-                    return;
-                LoadTextLevel();
-                LoadLevelNode(currentNode);
-            },
-            (_, _) =>
-            {
-                // A batch of presses that the preview all refused took nothing, and its refusal gives nothing back.
-                if (batch.Count == 0)
-                    return;
-                // A refused batch changed nothing on the server: the preview and its reserved relics go back too.
-                if (GameManager.PlayerMe?.Inventory is { } mine)
+        queue.RemoveAt(0);
+
+        void Send(string heroInstanceId) =>
+            ServerAPINetwork.SendRequest(
+                new EngvareHeroRequest(heroInstanceId, batch),
+                (_, player) =>
                 {
-                    mine.NumItemRelicShardOnQueue = Math.Max(0, mine.NumItemRelicShardOnQueue - shards);
-                    mine.NumItemRelicCoreOnQueue = Math.Max(0, mine.NumItemRelicCoreOnQueue - cores);
-                }
-                // An empty text is not written, so a hero that had no engravings loses the key instead.
-                if (engraved is not null && string.IsNullOrEmpty(before))
-                    engraved.CustomData?.Remove(PFHero.KEY_ENGVARE);
-                else if (engraved is not null)
-                    PFHero.SetEngrave(engraved, before);
-                if (instance != this)
-                    return;
-                testlist = PFHero.GetEngraveLevels(engraved);
-                LoadTextLevel();
-                LoadLevelNode(currentNode);
-                MessageBus.Send(MessageType.OnEngraveLevelUp, this, 0);
-            },
-            showLoadingAfter: 0.5f,
-            // Every refusal reaches the callback, which takes the preview back.
-            autoShowError: true,
-            showLoading: false
-        );
+                    player.Inventory.NumItemRelicShardOnQueue = Math.Max(
+                        0,
+                        player.Inventory.NumItemRelicShardOnQueue - shards
+                    );
+                    player.Inventory.NumItemRelicCoreOnQueue = Math.Max(
+                        0,
+                        player.Inventory.NumItemRelicCoreOnQueue - cores
+                    );
+                    if (instance != this)
+                        return;
+                    LoadTextLevel();
+                    LoadLevelNode(currentNode);
+                },
+                (_, _) =>
+                {
+                    // A batch of presses that the preview all refused took nothing, and its refusal gives nothing back.
+                    if (batch.Count == 0)
+                        return;
+                    // A refused batch changed nothing on the server: the preview and its reserved relics go back too.
+                    if (GameManager.PlayerMe?.Inventory is { } mine)
+                    {
+                        mine.NumItemRelicShardOnQueue = Math.Max(0, mine.NumItemRelicShardOnQueue - shards);
+                        mine.NumItemRelicCoreOnQueue = Math.Max(0, mine.NumItemRelicCoreOnQueue - cores);
+                    }
+                    // An empty text is not written, so a hero that had no engravings loses the key instead.
+                    if (engraved is not null && string.IsNullOrEmpty(before))
+                        engraved.CustomData?.Remove(PFHero.KEY_ENGVARE);
+                    else if (engraved is not null)
+                        PFHero.SetEngrave(engraved, before);
+                    if (instance != this)
+                        return;
+                    testlist = PFHero.GetEngraveLevels(engraved);
+                    LoadTextLevel();
+                    LoadLevelNode(currentNode);
+                    MessageBus.Send(MessageType.OnEngraveLevelUp, this, 0);
+                },
+                showLoadingAfter: 0.5f,
+                // Every refusal reaches the callback, which takes the preview back.
+                autoShowError: true,
+                showLoading: false
+            );
     }
 
     void OnClickedSkillEngrave(BusMessage message)
