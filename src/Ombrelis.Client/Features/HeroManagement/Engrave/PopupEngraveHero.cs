@@ -59,10 +59,11 @@ public sealed partial class PopupEngraveHero : UIDialog
         MessageBus.Subscribe(MessageType.OnClickedNodeEngrave, OnClickedNodeEngrave);
         MessageBus.Subscribe(MessageType.OnClickedSkillEngrave, OnClickedSkillEngrave);
         MessageBus.Subscribe(MessageType.OnClickedLevelUpNodeEngrave, OnClickedLevelUpNodeEngrave);
-        LoadScreen();
+        Init();
     }
 
-    void LoadScreen()
+    /// <summary>Fills the screen for the hero being shown; the dialog's once-only setup before its first show stays empty.</summary>
+    public new void Init()
     {
         LoadBG();
         LoadSkillBuffPopup();
