@@ -168,4 +168,55 @@ public sealed class EngraveBatchTests : ConnectedTest
         var panel = dialog.SceneObject.GetComponentInChildren<PanelUpdateNode>(includeInactive: true)!;
         Assert.Equal(upgradable, panel.canUpgrade);
     }
+
+    // Each hero of the six weapon classes stands his tree on the weapon of his own race and class.
+    [Fact]
+    public void EveryRaceAndClassOfTheCatalogueHasItsWeaponWithATree()
+    {
+        var pairs = GameConfigManager
+            .configHero.Records.Where(row =>
+                row._Classes
+                    is EClass.Assassin
+                        or EClass.Ranger
+                        or EClass.Knight
+                        or EClass.Mage
+                        or EClass.Supporter
+                        or EClass.Warrior
+            )
+            .Select(row => (row._Race, row._Classes))
+            .Distinct()
+            .ToList();
+        Assert.NotEmpty(pairs);
+
+        var missing = pairs
+            .Where(pair =>
+                Resources.Load<SceneObject>(PopupEngraveHero.WeaponModelOf(pair._Race, "_" + pair._Classes))
+                    is not { } model
+                || model.Copy().GetComponentInChildren<NodesEngrave>(includeInactive: true) is not { } tree
+                || tree.node_content.Children.Count != 8
+            )
+            .ToList();
+        Assert.Empty(missing);
+    }
+
+    // One ring marks the chosen node, sized to it; choosing another moves that same ring, and the background hides it.
+    [Fact]
+    public void TheOneRingFollowsTheChosenNode()
+    {
+        var dialog = Open();
+        var tree = dialog.SceneObject.GetComponentInChildren<NodesEngrave>(includeInactive: true)!;
+        var (first, second) = (tree.NodeOf(1)!, tree.NodeOf(4)!);
+
+        MessageBus.Send(MessageType.OnClickedNodeEngrave, this, (1, true, first.SceneObject));
+        var ring = first.SceneObject.Children[^1];
+        MessageBus.Send(MessageType.OnClickedNodeEngrave, this, (4, true, second.SceneObject));
+
+        Assert.Same(ring, second.SceneObject.Children[^1]);
+        Assert.True(ring.ActiveSelf);
+        var size = second.IsMajor ? 140f : 100f;
+        Assert.Equal(new Vector2(size, size), ring.RectTransform.SizeDelta);
+        Assert.DoesNotContain(ring, first.SceneObject.Children);
+        dialog.OnClickedBackground();
+        Assert.False(ring.ActiveSelf);
+    }
 }

@@ -20,6 +20,9 @@ public sealed partial class PopupEngraveHero : UIDialog
     public static ERace raceHero;
 
     public Param param = new(null, null);
+
+    /// <summary>The copy of the ring template that marks the chosen node, made at the first choice.</summary>
+    SceneObject? cloneHighLight;
     public ConfigEngraveHero? confEngraveHero;
     public Dictionary<int, int> testlist = [];
     public ItemInstance? hero;
@@ -90,12 +93,16 @@ public sealed partial class PopupEngraveHero : UIDialog
     {
         heroConf = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero?.ItemId ?? "");
         raceHero = heroConf?._Race ?? ERace.None;
-        if (heroConf is null || !IsWeaponClass(heroConf._Classes))
+        var model =
+            heroConf is not null && ClassSuffix(heroConf._Classes) is { } suffix
+                ? Resources.Load<SceneObject>(WeaponModelOf(raceHero, suffix))
+                : null;
+        if (model is null)
         {
             UIManager.ShowMessage("Cannot load weapon class");
             return;
         }
-        classHero = heroConf._Classes;
+        classHero = heroConf!._Classes;
         confEngraveHero = GameConfigManager.configEngraveHeroes.GetConfigByName(hero!.ItemId);
         if (confEngraveHero is null)
         {
@@ -106,25 +113,40 @@ public sealed partial class PopupEngraveHero : UIDialog
             param = param with { hero = hero = mine };
         if (PFHero.GetEngrave(hero) is { Length: > 0 })
             testlist = PFHero.GetEngraveLevels(hero);
-        wp_hero.SetActive(true);
-        nodes.Init(confEngraveHero, hero.ItemInstanceId);
-        SelectRing(null);
+        RemoveWPBuild();
+        model.Copy(wp_hero);
+        Tree?.Init(confEngraveHero, hero.ItemInstanceId);
+        highlight.SceneObject.SetActive(false);
     }
 
-    static bool IsWeaponClass(EClass heroClass) =>
-        heroClass
-            is EClass.Assassin
-                or EClass.Ranger
-                or EClass.Knight
-                or EClass.Mage
-                or EClass.Supporter
-                or EClass.Warrior;
+    /// <summary>The six classes that hold a weapon; another has no model.</summary>
+    static string? ClassSuffix(EClass heroClass) =>
+        heroClass switch
+        {
+            EClass.Assassin => "_Assassin",
+            EClass.Ranger => "_Ranger",
+            EClass.Knight => "_Knight",
+            EClass.Mage => "_Mage",
+            EClass.Supporter => "_Supporter",
+            EClass.Warrior => "_Warrior",
+            _ => null,
+        };
+
+    /// <summary>Where the weapon of a race and class is drawn from among the resources.</summary>
+    public static string WeaponModelOf(ERace race, string classSuffix) =>
+        string.Format(CultureInfo.InvariantCulture, "Models/EngraveWP/{0}", race.ToString() + classSuffix);
+
+    /// <summary>The tree carried by the placed weapon model; none without one.</summary>
+    NodesEngrave? Tree =>
+        wp_hero.Children.Count > 0
+            ? wp_hero.Children[0].GetComponentInChildren<NodesEngrave>(includeInactive: true)
+            : null;
 
     public void LoadSkillBuffPopup()
     {
         if (confEngraveHero?.GetConfigById(1) is not { } root)
             return;
-        ShowSkills(true);
+        animSkill.SetBool("showSkill", true);
         var steps = root.buffLevelDict;
         if (steps.TryGetValue(30, out var at30))
             ability.LoadUI(IconFor(at30), new(30, at30), isIconLock: false);
@@ -158,11 +180,16 @@ public sealed partial class PopupEngraveHero : UIDialog
     {
         if (confEngraveHero is null)
             return;
-        nodes.Init(confEngraveHero, hero?.ItemInstanceId);
+        Tree?.Init(confEngraveHero, hero?.ItemInstanceId);
         pnl_update.Init(node, confEngraveHero);
     }
 
-    public void RemoveWPBuild() => wp_hero.SetActive(false);
+    public void RemoveWPBuild()
+    {
+        foreach (var child in wp_hero.Children.ToList())
+            child.DestroyNow();
+        cloneHighLight = null;
+    }
 
     void OnClickedNodeEngrave(BusMessage message)
     {
@@ -170,22 +197,16 @@ public sealed partial class PopupEngraveHero : UIDialog
             return;
         if (node is >= 1 and <= 8)
             currentNode = node;
-        ShowSkills(false);
+        animSkill.SetBool("showSkill", false);
         LoadLevelNode(node);
-        SelectRing(pressed.GetComponent<ChildNodeEngrave>());
-    }
-
-    void SelectRing(ChildNodeEngrave? chosen)
-    {
-        foreach (var each in nodes.Nodes)
-            each.SetHighlighted(each == chosen);
-    }
-
-    /// <summary>The skill row and the node panel take turns in the same place.</summary>
-    void ShowSkills(bool showSkill)
-    {
-        pnl_skills.SetActive(showSkill);
-        pnl_update.SceneObject.SetActive(!showSkill);
+        if (!pressed.IsAlive())
+            return;
+        cloneHighLight ??= highlight.SceneObject.Copy(pressed);
+        cloneHighLight.SetParent(pressed);
+        var rect = cloneHighLight.RectTransform;
+        rect.SizeDelta = pressed.GetComponent<ChildNodeEngrave>()?.IsMajor == true ? new(140f, 140f) : new(100f, 100f);
+        (rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition) = (new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero);
+        cloneHighLight.SetActive(true);
     }
 
     void OnClickedLevelUpNodeEngrave()
@@ -380,7 +401,7 @@ public sealed partial class PopupEngraveHero : UIDialog
     {
         LoadSkillBuffPopup();
         pnl_update.SceneObject.SetActive(false);
-        SelectRing(null);
+        cloneHighLight?.SetActive(false);
     }
 
     public void OnClickExit() => CloseDialog();
