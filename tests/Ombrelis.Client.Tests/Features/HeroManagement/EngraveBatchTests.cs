@@ -211,7 +211,10 @@ public sealed class EngraveBatchTests : ConnectedTest
         var ring = first.SceneObject.Children[^1];
         MessageBus.Send(MessageType.OnClickedNodeEngrave, this, (4, true, second.SceneObject));
 
+        Host.Wait(0.1f);
         Assert.Same(ring, second.SceneObject.Children[^1]);
+        Assert.True(ring.ActiveInHierarchy);
+        Assert.Equal(Palette.Gold, ring.GetComponent<Plate>()!.Style.Outline.Color);
         Assert.True(ring.ActiveSelf);
         var size = second.IsMajor ? 140f : 100f;
         Assert.Equal(new Vector2(size, size), ring.RectTransform.SizeDelta);

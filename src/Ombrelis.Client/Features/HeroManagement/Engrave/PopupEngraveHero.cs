@@ -201,11 +201,14 @@ public sealed partial class PopupEngraveHero : UIDialog
         LoadLevelNode(node);
         if (!pressed.IsAlive())
             return;
-        cloneHighLight ??= highlight.SceneObject.Copy(pressed);
+        // Made once in the template's look; a copied plate would not draw its outline again.
+        cloneHighLight ??= Ui.Plate(highlight.Style).PassThrough().Build(pressed);
         cloneHighLight.SetParent(pressed);
         var rect = cloneHighLight.RectTransform;
         rect.SizeDelta = pressed.GetComponent<ChildNodeEngrave>()?.IsMajor == true ? new(140f, 140f) : new(100f, 100f);
         (rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition) = (new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero);
+        // Sized by the node's kind, not stretched over the node by its layout.
+        rect.IgnoresLayout = true;
         cloneHighLight.SetActive(true);
     }
 
