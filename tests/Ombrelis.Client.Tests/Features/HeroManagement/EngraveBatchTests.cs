@@ -207,8 +207,10 @@ public sealed class EngraveBatchTests : ConnectedTest
         var tree = dialog.SceneObject.GetComponentInChildren<NodesEngrave>(includeInactive: true)!;
         var (first, second) = (tree.NodeOf(1)!, tree.NodeOf(4)!);
 
-        MessageBus.Send(MessageType.OnClickedNodeEngrave, this, (1, true, first.SceneObject));
+        Host.Tap(first.RectTransform.ScreenRect.Center);
+        Host.Wait(0.1f);
         var ring = first.SceneObject.Children[^1];
+        Assert.Equal(first.IsMajor ? 140f : 100f, ring.RectTransform.ScreenRect.Width);
         MessageBus.Send(MessageType.OnClickedNodeEngrave, this, (4, true, second.SceneObject));
 
         Host.Wait(0.1f);

@@ -201,13 +201,13 @@ public sealed partial class PopupEngraveHero : UIDialog
         LoadLevelNode(node);
         if (!pressed.IsAlive())
             return;
-        // Made once in the template's look; a copied plate would not draw its outline again.
-        cloneHighLight ??= Ui.Plate(highlight.Style).PassThrough().Build(pressed);
+        cloneHighLight ??= highlight.SceneObject.Copy(pressed);
         cloneHighLight.SetParent(pressed);
         var rect = cloneHighLight.RectTransform;
+        // Centred first, so that the size is the ring's own rather than a margin over the node.
+        (rect.AnchorMin, rect.AnchorMax) = (new(0.5f, 0.5f), new(0.5f, 0.5f));
         rect.SizeDelta = pressed.GetComponent<ChildNodeEngrave>()?.IsMajor == true ? new(140f, 140f) : new(100f, 100f);
-        (rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition) = (new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero);
-        // Sized by the node's kind, not stretched over the node by its layout.
+        rect.AnchoredPosition = Vector2.Zero;
         rect.IgnoresLayout = true;
         cloneHighLight.SetActive(true);
     }
