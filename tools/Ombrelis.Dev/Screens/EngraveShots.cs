@@ -54,6 +54,50 @@ sealed class EngraveDetailShot : EngraveHeroShot
     }
 }
 
+/// <summary>Astaroth, a demon warrior, past 80 with his sword behind the tree and node 2 chosen.</summary>
+sealed class EngraveDemonShot() : DialogShot(UIDialogName.PopupEngraveHero)
+{
+    protected override object? Sample =>
+        new PopupEngraveHero.Param(
+            GameManager.PlayerMe.Inventory.FindFromInstanceId("sample-astaroth"),
+            GameManager.PlayerMe
+        );
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+        var player = GameManager.PlayerMe;
+        ItemInstance astaroth = new()
+        {
+            ItemInstanceId = "sample-astaroth",
+            ItemId = "hero_Astaroth",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetTier(astaroth, (int)ItemRarity.Ultimate);
+        PFHero.SetDivision(astaroth, 5);
+        PFHero.SetEngrave(astaroth, """{"1":8,"2":6,"3":8,"4":8,"5":8,"6":8,"7":8,"8":8}""");
+        player.Inventory.Set(astaroth);
+        player.Inventory.Set(
+            new()
+            {
+                ItemInstanceId = "sample-ITEM_RELIC_SHARD",
+                ItemId = "ITEM_RELIC_SHARD",
+                ItemClass = "Consumable",
+                RemainingUses = 240,
+            }
+        );
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var node = PopupEngraveHero.instance!.SceneObject.GetComponentsInChildren<ChildNodeEngrave>()[1];
+        host.Tap(node.RectTransform.ScreenRect.Center);
+        host.Wait(0.5f);
+    }
+}
+
 /// <summary>The race summon's races: the race of the day, one bought for today, and the others for gems.</summary>
 sealed class SwitchRaceShot() : DialogShot(UIDialogName.PopupSwitchRace)
 {

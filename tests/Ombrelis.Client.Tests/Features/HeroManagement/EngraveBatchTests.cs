@@ -125,4 +125,103 @@ public sealed class EngraveBatchTests : ConnectedTest
             (GameManager.PlayerMe.Inventory.NumItemRelicShardOnQueue, GameManager.PlayerMe.Inventory.NumItemRelicShard)
         );
     }
+
+    // The batch is on its way, and still at the head of the queue, when the screens behind hear of the level-up.
+    [Fact]
+    public void TheBatchLevelUpIsToldAfterItsRequestLeaves()
+    {
+        Api.On<EngvareHeroRequest>(request => new EngvareHeroResponse(request));
+        var dialog = Open();
+        dialog.RequestLevelUpNode(1);
+        List<int> heard = [];
+        void Heard(BusMessage _) => heard.Add(dialog.queue.Count);
+        MessageBus.Subscribe(MessageType.OnEngraveLevelUp, Heard);
+        Host.Wait(2f);
+        MessageBus.Unsubscribe(MessageType.OnEngraveLevelUp, Heard);
+
+        Assert.Equal([1], heard);
+        Assert.Empty(dialog.queue);
+        Assert.Single(Api.Received.OfType<EngvareHeroRequest>());
+    }
+
+    // Past 80, a demon may raise any node below 8 levels (20 on a major node), even with the total at 100.
+    [Theory]
+    [InlineData(80, 3, true)]
+    [InlineData(100, 3, true)]
+    [InlineData(100, 8, false)]
+    public void ADemonPast80RaisesANodeBelowItsLastCap(int total, int level, bool upgradable)
+    {
+        ItemInstance astaroth = new()
+        {
+            ItemInstanceId = "astaroth-1",
+            ItemId = "hero_Astaroth",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetEngrave(astaroth, Json.Write(new Dictionary<int, int> { [1] = level, [2] = total - level }));
+        GameManager.PlayerMe.Inventory.Set(astaroth);
+        UIManager.ShowDialog(UIDialogName.PopupEngraveHero, new PopupEngraveHero.Param(astaroth, GameManager.PlayerMe));
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupEngraveHero>(UIManager.Instance.GetTopDialogShowing());
+
+        dialog.LoadLevelNode(1);
+
+        var panel = dialog.SceneObject.GetComponentInChildren<PanelUpdateNode>(includeInactive: true)!;
+        Assert.Equal(upgradable, panel.canUpgrade);
+    }
+
+    // Each hero of the six weapon classes stands his tree on the weapon of his own race and class.
+    [Fact]
+    public void EveryRaceAndClassOfTheCatalogueHasItsWeaponWithATree()
+    {
+        var pairs = GameConfigManager
+            .configHero.Records.Where(row =>
+                row._Classes
+                    is EClass.Assassin
+                        or EClass.Ranger
+                        or EClass.Knight
+                        or EClass.Mage
+                        or EClass.Supporter
+                        or EClass.Warrior
+            )
+            .Select(row => (row._Race, row._Classes))
+            .Distinct()
+            .ToList();
+        Assert.NotEmpty(pairs);
+
+        var missing = pairs
+            .Where(pair =>
+                Resources.Load<SceneObject>(PopupEngraveHero.WeaponModelOf(pair._Race, "_" + pair._Classes))
+                    is not { } model
+                || model.Copy().GetComponentInChildren<NodesEngrave>(includeInactive: true) is not { } tree
+                || tree.node_content.Children.Count != 8
+            )
+            .ToList();
+        Assert.Empty(missing);
+    }
+
+    // One ring marks the chosen node, sized to it; choosing another moves that same ring, and the background hides it.
+    [Fact]
+    public void TheOneRingFollowsTheChosenNode()
+    {
+        var dialog = Open();
+        var tree = dialog.SceneObject.GetComponentInChildren<NodesEngrave>(includeInactive: true)!;
+        var (first, second) = (tree.NodeOf(1)!, tree.NodeOf(4)!);
+
+        Host.Tap(first.RectTransform.ScreenRect.Center);
+        Host.Wait(0.1f);
+        var ring = first.SceneObject.Children[^1];
+        Assert.Equal(first.IsMajor ? 140f : 100f, ring.RectTransform.ScreenRect.Width);
+        MessageBus.Send(MessageType.OnClickedNodeEngrave, this, (4, true, second.SceneObject));
+
+        Host.Wait(0.1f);
+        Assert.Same(ring, second.SceneObject.Children[^1]);
+        Assert.True(ring.ActiveInHierarchy);
+        Assert.Equal(Palette.Gold, ring.GetComponent<Plate>()!.Style.Outline.Color);
+        Assert.True(ring.ActiveSelf);
+        var size = second.IsMajor ? 140f : 100f;
+        Assert.Equal(new Vector2(size, size), ring.RectTransform.SizeDelta);
+        Assert.DoesNotContain(ring, first.SceneObject.Children);
+        dialog.OnClickedBackground();
+        Assert.False(ring.ActiveSelf);
+    }
 }

@@ -13,8 +13,10 @@ public sealed class ChildNodeEngrave : View
 
     Plate face = null!;
     Image picture = null!;
-    Plate ring = null!;
     bool isMajor;
+
+    /// <summary>Whether the node is a major one, drawn larger.</summary>
+    public bool IsMajor => isMajor;
 
     /// <summary>The object's name read as a number.</summary>
     public int NodeId => int.TryParse(SceneObject.Name, out var id) ? id : 0;
@@ -48,16 +50,6 @@ public sealed class ChildNodeEngrave : View
         picture.Color = face.Color;
     }
 
-    /// <summary>The selection ring, centred on the node: 140 across on a major node, 100 on a minor one.</summary>
-    public void SetHighlighted(bool on)
-    {
-        var rect = ring.RectTransform;
-        (rect.AnchorMin, rect.AnchorMax) = (new(0.5f, 0.5f), new(0.5f, 0.5f));
-        rect.AnchoredPosition = Vector2.Zero;
-        rect.SizeDelta = isMajor ? new(140f, 140f) : new(100f, 100f);
-        ring.SceneObject.SetActive(on);
-    }
-
     protected override void OnUpdate()
     {
         curTime += Time.Delta * speed;
@@ -73,15 +65,7 @@ public sealed class ChildNodeEngrave : View
         MessageBus.Send(MessageType.OnClickedNodeEngrave, this, (NodeId, canUpgrade != Locked, SceneObject));
 
     protected override Node Layout() =>
-        Ui.Stack(
-                Ui.Plate(Plates.Card).Bind(out face),
-                Ui.Image(out picture).Stretch(0f).PassThrough().Hidden(),
-                // Drawn over the face, so that the ring shows on a major node wider than it.
-                Ui.Plate(Plates.Clear with { IsEllipse = true, Outline = new(Palette.Gold, 8f) })
-                    .PassThrough()
-                    .Bind(out ring)
-                    .Hidden()
-            )
+        Ui.Stack(Ui.Plate(Plates.Card).Bind(out face), Ui.Image(out picture).Stretch(0f).PassThrough().Hidden())
             .Size(80f)
             .OnClick(OnClicked);
 }

@@ -43,9 +43,9 @@ public sealed class PanelUpdateNode : View
         var hero = dialog?.heroConf;
         if (hero is not null && level >= EngraveRules.NodeCap(hero, total, major) && total < 80)
             canUpgrade = false;
-        // From 80 on the heroes that may pass it can raise any node below its cap; the total itself never passes the hero's.
+        // From 80 on the heroes that may pass it can raise any node below its last cap; the others raise none.
         if (hero is not null && total >= 80)
-            canUpgrade = level < EngraveRules.NodeCap(hero, total, major);
+            canUpgrade = EngraveRules.MayPass80(hero) && level < (major ? 20 : 8);
 
         txtLevel.Value = Localization.Format("UI_NODE_STAT", $"{level}/{maxLevel}");
         var atMax = level >= maxLevel;

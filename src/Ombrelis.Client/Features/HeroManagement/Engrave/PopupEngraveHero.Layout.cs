@@ -3,7 +3,8 @@ namespace Ombrelis.Features.HeroManagement;
 public sealed partial class PopupEngraveHero
 {
     SceneObject wp_hero = null!;
-    NodesEngrave nodes = null!;
+    Plate highlight = null!;
+    Animator animSkill = null!;
     PanelUpdateNode pnl_update = null!;
     SceneObject pnl_skills = null!;
     Text textLevel = null!;
@@ -24,12 +25,17 @@ public sealed partial class PopupEngraveHero
                 Ui.Column(
                         Ui.Stack(
                                 Ui.Plate(Plates.Night with { Radius = 28f }).OnClick(OnClickedBackground),
-                                Ui.View(out nodes),
+                                // The weapon model of the hero's race and class goes here, with its tree.
+                                Ui.Stack().Stretch(0f).Bind(out wp_hero),
+                                // The ring template: its one copy is moved to the chosen node.
+                                Ui.Plate(Plates.Clear with { IsEllipse = true, Outline = new(Palette.Gold, 8f) })
+                                    .PassThrough()
+                                    .Bind(out highlight)
+                                    .Hidden(),
                                 Skin.IconButton("btn_engrave_detail", "info", OnClickedDetail)
                                     .At(Anchor.TopRight, -16f, -16f)
                             )
-                            .Height(760f)
-                            .Bind(out wp_hero),
+                            .Height(760f),
                         Ui.Text(out textLevel, Lettering.Heading),
                         Ui.Stack(
                                 Ui.Row(
@@ -38,9 +44,18 @@ public sealed partial class PopupEngraveHero
                                         Ui.View(out buff).Name("skill_80")
                                     )
                                     .Gap(70f)
-                                    .Bind(out pnl_skills),
-                                Ui.View(out pnl_update).Hidden()
+                                    .Bind(out pnl_skills)
+                                    .Name("pnl_skills"),
+                                Ui.View(out pnl_update).Name("pnl_update").Hidden()
                             )
+                            // The skill row and the node panel take turns in the same place.
+                            .With(
+                                new Animator
+                                {
+                                    Graph = Resources.Load<AnimatorGraph>("Interface/Motions/EngraveSkills"),
+                                }
+                            )
+                            .Bind(out animSkill)
                             .MinSize(height: 330f),
                         // A long skill scrolls within its paper, so that the dialog stays on the screen.
                         Ui.Scroll(

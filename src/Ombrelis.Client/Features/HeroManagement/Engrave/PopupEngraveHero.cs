@@ -20,6 +20,9 @@ public sealed partial class PopupEngraveHero : UIDialog
     public static ERace raceHero;
 
     public Param param = new(null, null);
+
+    /// <summary>The copy of the ring template that marks the chosen node, made at the first choice.</summary>
+    SceneObject? cloneHighLight;
     public ConfigEngraveHero? confEngraveHero;
     public Dictionary<int, int> testlist = [];
     public ItemInstance? hero;
@@ -59,10 +62,11 @@ public sealed partial class PopupEngraveHero : UIDialog
         MessageBus.Subscribe(MessageType.OnClickedNodeEngrave, OnClickedNodeEngrave);
         MessageBus.Subscribe(MessageType.OnClickedSkillEngrave, OnClickedSkillEngrave);
         MessageBus.Subscribe(MessageType.OnClickedLevelUpNodeEngrave, OnClickedLevelUpNodeEngrave);
-        LoadScreen();
+        Init();
     }
 
-    void LoadScreen()
+    /// <summary>Fills the screen for the hero being shown; the dialog's once-only setup before its first show stays empty.</summary>
+    public new void Init()
     {
         LoadBG();
         LoadSkillBuffPopup();
@@ -89,12 +93,16 @@ public sealed partial class PopupEngraveHero : UIDialog
     {
         heroConf = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero?.ItemId ?? "");
         raceHero = heroConf?._Race ?? ERace.None;
-        if (heroConf is null || !IsWeaponClass(heroConf._Classes))
+        var model =
+            heroConf is not null && ClassSuffix(heroConf._Classes) is { } suffix
+                ? Resources.Load<SceneObject>(WeaponModelOf(raceHero, suffix))
+                : null;
+        if (model is null)
         {
             UIManager.ShowMessage("Cannot load weapon class");
             return;
         }
-        classHero = heroConf._Classes;
+        classHero = heroConf!._Classes;
         confEngraveHero = GameConfigManager.configEngraveHeroes.GetConfigByName(hero!.ItemId);
         if (confEngraveHero is null)
         {
@@ -105,25 +113,40 @@ public sealed partial class PopupEngraveHero : UIDialog
             param = param with { hero = hero = mine };
         if (PFHero.GetEngrave(hero) is { Length: > 0 })
             testlist = PFHero.GetEngraveLevels(hero);
-        wp_hero.SetActive(true);
-        nodes.Init(confEngraveHero, hero.ItemInstanceId);
-        SelectRing(null);
+        RemoveWPBuild();
+        model.Copy(wp_hero);
+        Tree?.Init(confEngraveHero, hero.ItemInstanceId);
+        highlight.SceneObject.SetActive(false);
     }
 
-    static bool IsWeaponClass(EClass heroClass) =>
-        heroClass
-            is EClass.Assassin
-                or EClass.Ranger
-                or EClass.Knight
-                or EClass.Mage
-                or EClass.Supporter
-                or EClass.Warrior;
+    /// <summary>The six classes that hold a weapon; another has no model.</summary>
+    static string? ClassSuffix(EClass heroClass) =>
+        heroClass switch
+        {
+            EClass.Assassin => "_Assassin",
+            EClass.Ranger => "_Ranger",
+            EClass.Knight => "_Knight",
+            EClass.Mage => "_Mage",
+            EClass.Supporter => "_Supporter",
+            EClass.Warrior => "_Warrior",
+            _ => null,
+        };
+
+    /// <summary>Where the weapon of a race and class is drawn from among the resources.</summary>
+    public static string WeaponModelOf(ERace race, string classSuffix) =>
+        string.Format(CultureInfo.InvariantCulture, "Models/EngraveWP/{0}", race.ToString() + classSuffix);
+
+    /// <summary>The tree carried by the placed weapon model; none without one.</summary>
+    NodesEngrave? Tree =>
+        wp_hero.Children.Count > 0
+            ? wp_hero.Children[0].GetComponentInChildren<NodesEngrave>(includeInactive: true)
+            : null;
 
     public void LoadSkillBuffPopup()
     {
         if (confEngraveHero?.GetConfigById(1) is not { } root)
             return;
-        ShowSkills(true);
+        animSkill.SetBool("showSkill", true);
         var steps = root.buffLevelDict;
         if (steps.TryGetValue(30, out var at30))
             ability.LoadUI(IconFor(at30), new(30, at30), isIconLock: false);
@@ -157,11 +180,16 @@ public sealed partial class PopupEngraveHero : UIDialog
     {
         if (confEngraveHero is null)
             return;
-        nodes.Init(confEngraveHero, hero?.ItemInstanceId);
+        Tree?.Init(confEngraveHero, hero?.ItemInstanceId);
         pnl_update.Init(node, confEngraveHero);
     }
 
-    public void RemoveWPBuild() => wp_hero.SetActive(false);
+    public void RemoveWPBuild()
+    {
+        foreach (var child in wp_hero.Children.ToList())
+            child.DestroyNow();
+        cloneHighLight = null;
+    }
 
     void OnClickedNodeEngrave(BusMessage message)
     {
@@ -169,22 +197,19 @@ public sealed partial class PopupEngraveHero : UIDialog
             return;
         if (node is >= 1 and <= 8)
             currentNode = node;
-        ShowSkills(false);
+        animSkill.SetBool("showSkill", false);
         LoadLevelNode(node);
-        SelectRing(pressed.GetComponent<ChildNodeEngrave>());
-    }
-
-    void SelectRing(ChildNodeEngrave? chosen)
-    {
-        foreach (var each in nodes.Nodes)
-            each.SetHighlighted(each == chosen);
-    }
-
-    /// <summary>The skill row and the node panel take turns in the same place.</summary>
-    void ShowSkills(bool showSkill)
-    {
-        pnl_skills.SetActive(showSkill);
-        pnl_update.SceneObject.SetActive(!showSkill);
+        if (!pressed.IsAlive())
+            return;
+        cloneHighLight ??= highlight.SceneObject.Copy(pressed);
+        cloneHighLight.SetParent(pressed);
+        var rect = cloneHighLight.RectTransform;
+        // Centred first, so that the size is the ring's own rather than a margin over the node.
+        (rect.AnchorMin, rect.AnchorMax) = (new(0.5f, 0.5f), new(0.5f, 0.5f));
+        rect.SizeDelta = pressed.GetComponent<ChildNodeEngrave>()?.IsMajor == true ? new(140f, 140f) : new(100f, 100f);
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.IgnoresLayout = true;
+        cloneHighLight.SetActive(true);
     }
 
     void OnClickedLevelUpNodeEngrave()
@@ -257,57 +282,59 @@ public sealed partial class PopupEngraveHero : UIDialog
         var inventory = GameManager.PlayerMe?.Inventory;
         var (shards, cores) = (inventory?.NumItemRelicShardOnQueue ?? 0, inventory?.NumItemRelicCoreOnQueue ?? 0);
         var batch = queue[0];
-        queue.RemoveAt(0);
         var before = engBeforeBatch;
         var engraved = hero;
+        if (hero is not null)
+            Send(hero.ItemInstanceId);
         MessageBus.Send(MessageType.OnEngraveLevelUp, this, 0);
-        if (hero is null)
-            return;
-        ServerAPINetwork.SendRequest(
-            new EngvareHeroRequest(hero.ItemInstanceId, batch),
-            (_, player) =>
-            {
-                player.Inventory.NumItemRelicShardOnQueue = Math.Max(
-                    0,
-                    player.Inventory.NumItemRelicShardOnQueue - shards
-                );
-                player.Inventory.NumItemRelicCoreOnQueue = Math.Max(
-                    0,
-                    player.Inventory.NumItemRelicCoreOnQueue - cores
-                );
-                if (instance != this)
-                    return;
-                LoadTextLevel();
-                LoadLevelNode(currentNode);
-            },
-            (_, _) =>
-            {
-                // A batch of presses that the preview all refused took nothing, and its refusal gives nothing back.
-                if (batch.Count == 0)
-                    return;
-                // A refused batch changed nothing on the server: the preview and its reserved relics go back too.
-                if (GameManager.PlayerMe?.Inventory is { } mine)
+        queue.RemoveAt(0);
+
+        void Send(string heroInstanceId) =>
+            ServerAPINetwork.SendRequest(
+                new EngvareHeroRequest(heroInstanceId, batch),
+                (_, player) =>
                 {
-                    mine.NumItemRelicShardOnQueue = Math.Max(0, mine.NumItemRelicShardOnQueue - shards);
-                    mine.NumItemRelicCoreOnQueue = Math.Max(0, mine.NumItemRelicCoreOnQueue - cores);
-                }
-                // An empty text is not written, so a hero that had no engravings loses the key instead.
-                if (engraved is not null && string.IsNullOrEmpty(before))
-                    engraved.CustomData?.Remove(PFHero.KEY_ENGVARE);
-                else if (engraved is not null)
-                    PFHero.SetEngrave(engraved, before);
-                if (instance != this)
-                    return;
-                testlist = PFHero.GetEngraveLevels(engraved);
-                LoadTextLevel();
-                LoadLevelNode(currentNode);
-                MessageBus.Send(MessageType.OnEngraveLevelUp, this, 0);
-            },
-            showLoadingAfter: 0.5f,
-            // Every refusal reaches the callback, which takes the preview back.
-            autoShowError: true,
-            showLoading: false
-        );
+                    player.Inventory.NumItemRelicShardOnQueue = Math.Max(
+                        0,
+                        player.Inventory.NumItemRelicShardOnQueue - shards
+                    );
+                    player.Inventory.NumItemRelicCoreOnQueue = Math.Max(
+                        0,
+                        player.Inventory.NumItemRelicCoreOnQueue - cores
+                    );
+                    if (instance != this)
+                        return;
+                    LoadTextLevel();
+                    LoadLevelNode(currentNode);
+                },
+                (_, _) =>
+                {
+                    // A batch of presses that the preview all refused took nothing, and its refusal gives nothing back.
+                    if (batch.Count == 0)
+                        return;
+                    // A refused batch changed nothing on the server: the preview and its reserved relics go back too.
+                    if (GameManager.PlayerMe?.Inventory is { } mine)
+                    {
+                        mine.NumItemRelicShardOnQueue = Math.Max(0, mine.NumItemRelicShardOnQueue - shards);
+                        mine.NumItemRelicCoreOnQueue = Math.Max(0, mine.NumItemRelicCoreOnQueue - cores);
+                    }
+                    // An empty text is not written, so a hero that had no engravings loses the key instead.
+                    if (engraved is not null && string.IsNullOrEmpty(before))
+                        engraved.CustomData?.Remove(PFHero.KEY_ENGVARE);
+                    else if (engraved is not null)
+                        PFHero.SetEngrave(engraved, before);
+                    if (instance != this)
+                        return;
+                    testlist = PFHero.GetEngraveLevels(engraved);
+                    LoadTextLevel();
+                    LoadLevelNode(currentNode);
+                    MessageBus.Send(MessageType.OnEngraveLevelUp, this, 0);
+                },
+                showLoadingAfter: 0.5f,
+                // Every refusal reaches the callback, which takes the preview back.
+                autoShowError: true,
+                showLoading: false
+            );
     }
 
     void OnClickedSkillEngrave(BusMessage message)
@@ -377,7 +404,7 @@ public sealed partial class PopupEngraveHero : UIDialog
     {
         LoadSkillBuffPopup();
         pnl_update.SceneObject.SetActive(false);
-        SelectRing(null);
+        cloneHighLight?.SetActive(false);
     }
 
     public void OnClickExit() => CloseDialog();
