@@ -260,7 +260,7 @@ public sealed partial class PopupBountyHunter : UIDialog
     {
         if (Hunter is not { } hunter)
             return false;
-        var candidates = BountyRules.Candidates(itemHeroes, hunter.GetHeroesDispatched(TypeShown));
+        var candidates = UIBountyAssignHero.Candidates(itemHeroes, hunter.GetHeroesDispatched(TypeShown));
         if (candidates.Count == 0)
             return false;
         foreach (var quest in hunter.GetQuestsAvailable(TypeShown).OrderByDescending(quest => quest.rarity))
