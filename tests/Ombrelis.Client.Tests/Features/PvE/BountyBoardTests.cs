@@ -43,4 +43,33 @@ public sealed class BountyBoardTests
         Assert.Equal(price, PopupBountyHunter.ShownPrice(hunter, BountyType.Normal));
         Assert.InRange(hunter.countRefresh, 0, 3);
     }
+
+    // The slot that must meet the rarity takes the rare hero, the other slot the plain one; a failed try still uses
+    // up the heroes it took, so the next quest of an auto-assign draws from what is left.
+    [Fact]
+    public void AutoFillTakesTheRareHeroForTheRaritySlotAndUsesUpWhatItTakes()
+    {
+        List<UIBountyAssignHero.StructIdTierRace> candidates =
+        [
+            new("plain", 1, 1, ERace.Elf),
+            new("rare", 2, 3, ERace.Elf),
+            new("beast", 3, 1, ERace.Beast),
+        ];
+        BountyQuest elves = new()
+        {
+            rarity = 3,
+            numRarityRequired = 1,
+            raceRequired = [ERace.Elf, ERace.Elf],
+        };
+        List<string> chosen = [];
+
+        Assert.True(UIBountyAssignHero.AutoFillQuest(elves, chosen, candidates));
+        Assert.Equal(["rare", "plain"], chosen);
+
+        BountyQuest mixed = new() { raceRequired = [ERace.Beast, ERace.Elf] };
+        List<string> tried = [];
+        Assert.False(UIBountyAssignHero.AutoFillQuest(mixed, tried, candidates));
+        Assert.Equal(["beast"], tried);
+        Assert.Empty(candidates);
+    }
 }

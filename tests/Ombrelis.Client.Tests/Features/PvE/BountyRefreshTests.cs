@@ -8,10 +8,17 @@ public sealed class BountyRefreshTests : ConnectedTest
 {
     public BountyRefreshTests() => Connect();
 
-    [Fact]
-    public void TheRefreshLineIsTheWordsThenTheTimeLeft()
+    // A board already past its refresh moment, before the server renews it, shows the words with no time after them.
+    [Theory]
+    [InlineData(3_600, true)]
+    [InlineData(-90, false)]
+    public void TheRefreshLineIsTheWordsThenTheTimeLeft(int secondsToRefresh, bool timeShown)
     {
-        GameManager.PlayerMe.Data.KeyActivity.bounty = new() { level = 2 };
+        GameManager.PlayerMe.Data.KeyActivity.bounty = new()
+        {
+            level = 2,
+            refreshAt = UtcTime.Now.AddSeconds(secondsToRefresh),
+        };
         UIManager.ShowDialog(UIDialogName.PopupBountyHunter);
         Host.Wait(0.5f);
         Assert.IsType<PopupBountyHunter>(UIManager.Instance.GetTopDialogShowing());
@@ -23,7 +30,10 @@ public sealed class BountyRefreshTests : ConnectedTest
         );
 
         Assert.DoesNotContain("{0}", line.Value);
-        Assert.Matches(@"\d", line.Value[words.Length..]);
+        if (timeShown)
+            Assert.Matches(@"\d", line.Value[words.Length..]);
+        else
+            Assert.Equal(words, line.Value);
     }
 
     // Only the free refresh puts the offer away; after paying, the offer stands with its next price.

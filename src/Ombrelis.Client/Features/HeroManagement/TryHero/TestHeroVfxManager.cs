@@ -24,7 +24,7 @@ public sealed class TestHeroVfxManager : Component
     public List<BaseCharacter> currentTestedHeroes = [];
 
     /// <summary>The effects played at the rhythm, each with its hero, in the order they were added.</summary>
-    public List<(VFXSettings Effect, int HeroId)> intervalSpawningDict = [];
+    public OrderedDictionary<VFXSettings, int> intervalSpawningDict = [];
 
     public static TestHeroVfxManager? instance { get; private set; }
 
@@ -141,11 +141,8 @@ public sealed class TestHeroVfxManager : Component
     {
         if (effect is null || heroId == -1)
             return;
-        var at = intervalSpawningDict.FindIndex(entry => entry.Effect == effect);
-        if (at >= 0)
-            intervalSpawningDict.RemoveAt(at);
-        else
-            intervalSpawningDict.Add((effect, heroId));
+        if (!intervalSpawningDict.Remove(effect))
+            intervalSpawningDict.Add(effect, heroId);
     }
 
     protected override void OnUpdate()
@@ -155,8 +152,8 @@ public sealed class TestHeroVfxManager : Component
         currentSpawnInterval += Time.Delta;
         if (currentSpawnInterval < spawnInterval)
             return;
-        for (var index = 0; index < intervalSpawningDict.Count; index++)
-            SpawnVfx(intervalSpawningDict[index].Effect, intervalSpawningDict[index].HeroId);
+        foreach (var (effect, heroId) in intervalSpawningDict.ToList())
+            SpawnVfx(effect, heroId);
         currentSpawnInterval = 0f;
     }
 }

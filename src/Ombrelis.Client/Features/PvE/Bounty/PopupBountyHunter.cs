@@ -82,7 +82,7 @@ public sealed partial class PopupBountyHunter : UIDialog
                 row.LoadData(quest, shownType);
             }
         );
-        remainingTimeUntilRefresh = (int)Math.Max(Math.Floor((hunter.refreshAt - UtcTime.Now).TotalSeconds), 0);
+        remainingTimeUntilRefresh = (int)Math.Floor((hunter.refreshAt - UtcTime.Now).TotalSeconds);
         ShowRefreshTime();
         txtLevel.Value = Localization.Get("UI_LEVEL") + " " + hunter.level.ToString(CultureInfo.InvariantCulture);
         SetupCurrentBountyLevel(hunter.level);
@@ -118,9 +118,7 @@ public sealed partial class PopupBountyHunter : UIDialog
 
     void ShowRefreshTime() =>
         txtRefreshIn.Value =
-            Localization.Get("UI_REFRESH_IN")
-            + " "
-            + GameUtils.GetStringTimeByTotalSeconds(Math.Max(remainingTimeUntilRefresh, 0));
+            Localization.Get("UI_REFRESH_IN") + " " + GameUtils.GetStringTimeByTotalSeconds(remainingTimeUntilRefresh);
 
     /// <summary>Opening the board with nothing to collect quiets its red dot until the next midnight.</summary>
     static void SilenceNotice(BountyHunter hunter)
@@ -262,7 +260,7 @@ public sealed partial class PopupBountyHunter : UIDialog
     {
         if (Hunter is not { } hunter)
             return false;
-        var candidates = BountyRules.Candidates(itemHeroes, hunter.GetHeroesDispatched(TypeShown));
+        var candidates = UIBountyAssignHero.Candidates(itemHeroes, hunter.GetHeroesDispatched(TypeShown));
         if (candidates.Count == 0)
             return false;
         foreach (var quest in hunter.GetQuestsAvailable(TypeShown).OrderByDescending(quest => quest.rarity))

@@ -220,18 +220,40 @@ public sealed partial class UIBountyAssignHero : View
     bool CheckAutoFill(BountyQuest bounty, List<string> chosen)
     {
         var away = Player?.Data.KeyActivity.bounty?.GetHeroesDispatched(questType);
-        var candidates = BountyRules.Candidates(itemHeroes, away);
+        var candidates = Candidates(itemHeroes, away);
         if (candidates.Count == 0 || candidates.Count(hero => hero.tier >= bounty.rarity) < bounty.numRarityRequired)
             return false;
         return AutoFillQuest(bounty, chosen, candidates);
     }
 
-    /// <summary>Fills a quest's slots by the board's matching rules.</summary>
-    public static bool AutoFillQuest(
-        BountyQuest quest,
-        List<string> heroDispatch,
-        List<BountyRules.StructIdTierRace> candidates
-    ) => BountyRules.AutoFill(quest, heroDispatch, candidates);
+    /// <summary>A hero that could go on a quest, as the panel's matching sees it.</summary>
+    public readonly record struct StructIdTierRace(string heroInstanceId, int heroId, int tier, ERace race)
+    {
+        public static StructIdTierRace From(BountyRules.StructIdTierRace hero) =>
+            new(hero.heroInstanceId, hero.heroId, hero.tier, hero.race);
+
+        public BountyRules.StructIdTierRace ToRules() => new(heroInstanceId, heroId, tier, race);
+    }
+
+    /// <summary>The heroes of a list not away on the board, lowest tier first, as the matching takes them.</summary>
+    public static List<StructIdTierRace> Candidates(
+        IEnumerable<ItemInstance> heroes,
+        IEnumerable<string>? dispatched
+    ) => [.. BountyRules.Candidates(heroes, dispatched).Select(StructIdTierRace.From)];
+
+    /// <summary>
+    /// Fills a quest's slots by the board's matching rules; every hero a try takes leaves the candidates, whether or
+    /// not the quest fills.
+    /// </summary>
+    public static bool AutoFillQuest(BountyQuest quest, List<string> heroDispatch, List<StructIdTierRace> candidates)
+    {
+        List<BountyRules.StructIdTierRace> pool = [.. candidates.Select(hero => hero.ToRules())];
+        var before = heroDispatch.Count;
+        var filled = BountyRules.AutoFill(quest, heroDispatch, pool);
+        HashSet<string> taken = [.. heroDispatch.Skip(before)];
+        candidates.RemoveAll(hero => taken.Contains(hero.heroInstanceId));
+        return filled;
+    }
 
     public void OnDepartClicked()
     {

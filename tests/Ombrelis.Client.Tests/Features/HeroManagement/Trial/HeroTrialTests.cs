@@ -577,6 +577,7 @@ public sealed class HeroTrialTests : MenuTest
         Assert.Empty(preview.intervalSpawningDict);
 
         preview.SpawnVfxInterval(effect, NeptuneId);
+        Assert.Equal(NeptuneId, preview.intervalSpawningDict[effect]);
         preview.intervalSpawning = true;
         Host.Wait(1.1f);
         Assert.Equal(2, effect.VFXs.Count);
