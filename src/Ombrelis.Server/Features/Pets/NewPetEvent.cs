@@ -20,7 +20,7 @@ static class NewPetEvent
             // A new window: nothing carries over from the last one.
             (state.startDate, state.endDate, state.isActive) = (window.dtActiveAt, window.dtExpiredAt, true);
             state.numExchangeBait = ConfigTables.ConfigSingleValue.GetIntValue(
-                ConfigSingleValueName.NEW_PET_EXCHANGE_BAIT_LIMIT,
+                "NEW_PET_EXCHANGE_BAIT_LIMIT",
                 0
             );
         }
