@@ -17,7 +17,7 @@ static class HeroStories
         Refuse.If(story.HasReadHero(row.id), ALREADY_CLAIMED_REWARD);
         story.CacheHeroId(row.id);
         GiftPack gift = new();
-        gift.IncGem(ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.HERO_STORY_REWARD_GEM, 0));
+        gift.IncGem(ConfigTables.ConfigSingleValue.GetIntValue("HERO_STORY_REWARD_GEM", 0));
         return new(request) { reward = player.Grant(gift) };
     }
 }

@@ -19,10 +19,7 @@ static class NewPetEvent
         {
             // A new window: nothing carries over from the last one.
             (state.startDate, state.endDate, state.isActive) = (window.dtActiveAt, window.dtExpiredAt, true);
-            state.numExchangeBait = ConfigTables.ConfigSingleValue.GetIntValue(
-                ConfigSingleValueName.NEW_PET_EXCHANGE_BAIT_LIMIT,
-                0
-            );
+            state.numExchangeBait = ConfigTables.ConfigSingleValue.GetIntValue("NEW_PET_EXCHANGE_BAIT_LIMIT", 0);
         }
         Refuse.If(state.numExchangeBait <= 0, EVENT_EXCHANGE_LIMIT);
         player.Inventory.Consume(Bait, BaitPerExchange, NOT_ENOUGH_ITEM_BAIT);

@@ -8,7 +8,7 @@ static class PetAdvert
         Refuse.Unless(PetSummons.Unlocked(player), LOCK_FEATURE);
         var adverts = player.Blocks.Reward.AdsReward;
         Refuse.If(adverts.nextClaimSummonPet > UtcTime.Now, ADS_REWARD_TIME_INVALID);
-        var hours = ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.PET_ADS_COOLDOWN_HOURS, 24);
+        var hours = ConfigTables.ConfigSingleValue.GetIntValue("PET_ADS_COOLDOWN_HOURS", 24);
         (adverts.claimedSummonPet, adverts.nextClaimSummonPet) = (true, UtcTime.Now.AddHours(hours));
         return player.Grant(PetSummons.AdvertLure(player));
     }

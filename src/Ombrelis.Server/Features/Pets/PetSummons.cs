@@ -55,8 +55,8 @@ static class PetSummons
     /// <summary>The bait of one lure and of ten, from the table.</summary>
     public static int PriceOf(PetSummonType type) =>
         type == PetSummonType.BAIT_10
-            ? ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.PET_SUMMON_BAIT_10_PRICE, int.MaxValue)
-            : ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.PET_SUMMON_BAIT_PRICE, int.MaxValue);
+            ? ConfigTables.ConfigSingleValue.GetIntValue("PET_SUMMON_BAIT_10_PRICE", int.MaxValue)
+            : ConfigTables.ConfigSingleValue.GetIntValue("PET_SUMMON_BAIT_PRICE", int.MaxValue);
 
     /// <summary>A pet whose three attributes are all at their top cannot be lured with a blend.</summary>
     static bool IsFullyTrained(Player player, string catalogId) =>
@@ -86,7 +86,7 @@ static class PetSummons
     static ConfigPetRecord Draw(Player player)
     {
         var roll = SummonRoll.StreamFor(player.Account.Created, player.Private.Get<PetLuck>().lures++);
-        var epicPercent = ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.PET_SUMMON_EPIC_PERCENT, 0);
+        var epicPercent = ConfigTables.ConfigSingleValue.GetIntValue("PET_SUMMON_EPIC_PERCENT", 0);
         var rarity = roll.Next(100) < epicPercent ? ItemRarity.Epic : ItemRarity.Rare;
         var pool = ConfigTables.ConfigPet.GetListRecordsByRarity(rarity) is { Count: > 0 } found
             ? found

@@ -46,11 +46,4 @@ public static class ConfigSingleValueName
     public const string TIME_SALEOFF_GIFT_OF_TIME = nameof(TIME_SALEOFF_GIFT_OF_TIME);
     public const string NUM_REWARD_GIFT_OF_TIME = nameof(NUM_REWARD_GIFT_OF_TIME);
     public const string LOCK_FEATURE_ADS = nameof(LOCK_FEATURE_ADS);
-    public const string REFRESH_WORLD_BOSS = nameof(REFRESH_WORLD_BOSS);
-    public const string HERO_STORY_REWARD_GEM = nameof(HERO_STORY_REWARD_GEM);
-    public const string PET_SUMMON_BAIT_PRICE = nameof(PET_SUMMON_BAIT_PRICE);
-    public const string PET_SUMMON_BAIT_10_PRICE = nameof(PET_SUMMON_BAIT_10_PRICE);
-    public const string PET_SUMMON_EPIC_PERCENT = nameof(PET_SUMMON_EPIC_PERCENT);
-    public const string PET_ADS_COOLDOWN_HOURS = nameof(PET_ADS_COOLDOWN_HOURS);
-    public const string NEW_PET_EXCHANGE_BAIT_LIMIT = nameof(NEW_PET_EXCHANGE_BAIT_LIMIT);
 }

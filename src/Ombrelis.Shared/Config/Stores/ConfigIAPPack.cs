@@ -1,40 +1,39 @@
 namespace Share.Configs;
 
-/// <summary>Every store pack. The static maps hold, by id, the families of the table that is in force.</summary>
+/// <summary>Every store pack. The static maps hold, by id, the families of the table loaded last.</summary>
 public sealed class ConfigIAPPack : DVConfigDataTable<ConfigIAPPackRecord>
 {
-    /// <summary>The pack kinds that have a family of their own; a row of any other kind is found by id or product.</summary>
-    static readonly string[] FamilyTypes =
-    [
-        "begin",
-        "daily",
-        "weekly",
-        "biweekly",
-        "monthly",
-        "event_daily",
-        "event",
-        "special",
-        "deluxe",
-    ];
+    public static readonly Dictionary<int, ConfigIAPPackRecord> BEGINERS = [];
+    public static readonly Dictionary<int, ConfigIAPPackRecord> DAILY_OFFERS = [];
+    public static readonly Dictionary<int, ConfigIAPPackRecord> WEEKLY_OFFERS = [];
+    public static readonly Dictionary<int, ConfigIAPPackRecord> BIWEEKLY_OFFERS = [];
+    public static readonly Dictionary<int, ConfigIAPPackRecord> MONTHLY_OFFERS = [];
+    public static readonly Dictionary<int, ConfigIAPPackRecord> EVENT_DAILY_OFFERS = [];
+    public static readonly Dictionary<int, ConfigIAPPackRecord> EVENT_OFFERS = [];
+    public static readonly Dictionary<int, ConfigIAPPackRecord> SPECIAL_OFFERS = [];
+    public static readonly Dictionary<int, ConfigIAPPackRecord> DELUXE_OFFERS = [];
 
-    readonly Dictionary<string, Dictionary<int, ConfigIAPPackRecord>> families = [];
+    /// <summary>The pack kinds that have a family of their own; a row of any other kind is found by id or product.</summary>
+    static readonly Dictionary<string, Dictionary<int, ConfigIAPPackRecord>> Families = new()
+    {
+        ["begin"] = BEGINERS,
+        ["daily"] = DAILY_OFFERS,
+        ["weekly"] = WEEKLY_OFFERS,
+        ["biweekly"] = BIWEEKLY_OFFERS,
+        ["monthly"] = MONTHLY_OFFERS,
+        ["event_daily"] = EVENT_DAILY_OFFERS,
+        ["event"] = EVENT_OFFERS,
+        ["special"] = SPECIAL_OFFERS,
+        ["deluxe"] = DELUXE_OFFERS,
+    };
 
     public int NumOfCatalogIds { get; set; }
-
-    public static Dictionary<int, ConfigIAPPackRecord> BEGINERS => Family("begin");
-    public static Dictionary<int, ConfigIAPPackRecord> DAILY_OFFERS => Family("daily");
-    public static Dictionary<int, ConfigIAPPackRecord> WEEKLY_OFFERS => Family("weekly");
-    public static Dictionary<int, ConfigIAPPackRecord> BIWEEKLY_OFFERS => Family("biweekly");
-    public static Dictionary<int, ConfigIAPPackRecord> MONTHLY_OFFERS => Family("monthly");
-    public static Dictionary<int, ConfigIAPPackRecord> EVENT_DAILY_OFFERS => Family("event_daily");
-    public static Dictionary<int, ConfigIAPPackRecord> EVENT_OFFERS => Family("event");
-    public static Dictionary<int, ConfigIAPPackRecord> SPECIAL_OFFERS => Family("special");
-    public static Dictionary<int, ConfigIAPPackRecord> DELUXE_OFFERS => Family("deluxe");
 
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigIAPPackRecord.id));
-        families.Clear();
+        foreach (var family in Families.Values)
+            family.Clear();
         foreach (var row in Rows)
         {
             row.Init();
@@ -156,18 +155,13 @@ public sealed class ConfigIAPPack : DVConfigDataTable<ConfigIAPPackRecord>
 
     public ConfigIAPPackRecord? GetFortuneGiftConfig() => GetConfigByProductId($"{AppInfo.Identifier}.fortune_gift");
 
-    static Dictionary<int, ConfigIAPPackRecord> Family(string type) =>
-        ConfigTables.ConfigIAPPack.families.GetValueOrDefault(type) ?? [];
-
     static ConfigIAPPackRecord? Match(Dictionary<int, ConfigIAPPackRecord> family, int id, string productId) =>
         family.TryGetValue(id, out var row) && row.productId == productId ? row : null;
 
-    void AddToFamily(string type, ConfigIAPPackRecord row)
+    static void AddToFamily(string type, ConfigIAPPackRecord row)
     {
-        if (!FamilyTypes.Contains(type))
-            return;
-        families.TryAdd(type, []);
-        families[type].Add(row.id, row);
+        if (Families.TryGetValue(type, out var family))
+            family.Add(row.id, row);
     }
 }
 

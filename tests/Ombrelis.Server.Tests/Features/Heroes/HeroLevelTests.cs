@@ -281,7 +281,7 @@ public sealed class HeroStoryTests
         var reward = reader.Api.Ask(new HeroClaimStoryRewardRequest(HeroOf(reader))).reward!;
 
         Assert.Equal(
-            ConfigTables.ConfigSingleValue.GetIntValue(ConfigSingleValueName.HERO_STORY_REWARD_GEM, 0),
+            ConfigTables.ConfigSingleValue.GetIntValue("HERO_STORY_REWARD_GEM", 0),
             reward.GetPrimitiveInt(GEM)
         );
         Assert.Equal(ALREADY_CLAIMED_REWARD, reader.Api.ErrorOf(new HeroClaimStoryRewardRequest(HeroOf(reader))));

@@ -353,6 +353,20 @@ public class EconomyTableTests : SlotTests
     }
 
     [Fact]
+    public void EveryLoadOfThePackTableRefillsTheSharedFamilies()
+    {
+        var daily = ConfigIAPPack.DAILY_OFFERS;
+        Table<ConfigIAPPack>(new { id = 1, type = "daily" }, new { id = 5, type = "deluxe" });
+
+        // A table loaded on its own, not put in force, files its rows in the same maps.
+        new ConfigIAPPack().LoadFromJson(Json.Write(new[] { new { id = 2, type = "daily" } }));
+
+        Assert.Same(daily, ConfigIAPPack.DAILY_OFFERS);
+        Assert.Equal([2], daily.Keys);
+        Assert.Empty(ConfigIAPPack.DELUXE_OFFERS);
+    }
+
+    [Fact]
     public void DailyOffersAreDrawnOnlyFromWhatIsOpen()
     {
         var daily = Table<ConfigCustomOfferDaily>(

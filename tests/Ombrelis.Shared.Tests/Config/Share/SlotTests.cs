@@ -10,7 +10,13 @@ public abstract class SlotTests : ClockedTests
     public override void Dispose()
     {
         foreach (var (slot, table) in ConfigTables.listFieldInfos.Zip(saved))
+        {
+            var replaced = slot.Table != table;
             slot.Table = table;
+            // The pack families are shared by every pack table: they hold the rows of the last one loaded.
+            if (replaced && table is ConfigIAPPack packs)
+                packs.LoadFromJson(packs.ConvertToJson());
+        }
         base.Dispose();
     }
 

@@ -82,6 +82,22 @@ public class BackendModelTests : SmallTables
         Assert.Equal(whenAbsent, PFStatistic.GetValueFromStatisticModel([], onServer7));
     }
 
+    /// <summary>A friend or a ranked player whose profile came without its statistics is still drawn.</summary>
+    [Fact]
+    public void AProfileSentWithoutItsStatisticsReadsEachStatisticsDefault()
+    {
+        var profile = new Ombrelis.Backend.PlayerProfileModel();
+
+        Assert.Equal(
+            (1, 101, 0),
+            (
+                PFStatistic.GetValueFromStatisticModel(profile.Statistics, "avatar"),
+                PFStatistic.GetValueFromStatisticModel(profile.Statistics, "stage"),
+                PFStatistic.GetValueFromStatisticValue(null, "status")
+            )
+        );
+    }
+
     [Fact]
     public void ItemDataHasDefaultsAndRefusesWhatIsOutOfRange()
     {

@@ -81,7 +81,7 @@ public partial class PFStatistic
         }
     }
 
-    public void Sync(SyncPlayerDataReceipt receipt)
+    public virtual void Sync(SyncPlayerDataReceipt receipt)
     {
         if (receipt.Statistic != null)
             Sync(receipt.Statistic);

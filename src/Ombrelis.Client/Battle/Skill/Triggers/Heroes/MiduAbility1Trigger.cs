@@ -60,11 +60,8 @@ public class MiduAbility1Trigger : HPTriggerSkill
 
     public override void Exit(Skill controller)
     {
-        if (SkillOwner is not null)
-            SkillOwner.OnUseSkill -= OnUse;
         base.Exit(controller);
         TimedTicks.Remove(Tick);
-        IsAdded = false;
     }
 
     protected override void OnDestroy()
