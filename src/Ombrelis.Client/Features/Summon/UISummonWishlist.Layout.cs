@@ -13,7 +13,6 @@ public sealed partial class UISummonWishlist
             // The shade keeps taps from the summon screen below; only the done button closes the panel.
             Ui.Plate(Plates.Shade with { Radius = 0f }),
             Ui.Column(
-                    Skin.Ribbon(Ui.Term("UI_WISHLIST", Lettering.Title)).Width(900f),
                     Ui.Column().Gap(14f).Rows(out wishlistHeroesContent, Ui.View<WishRow>()),
                     Ui.Column(
                             Ui.Scroll(

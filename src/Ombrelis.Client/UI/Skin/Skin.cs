@@ -72,6 +72,17 @@ public static partial class Skin
                 .At(Anchor.Center)
         );
 
+    /// <summary>A celebration whose own content names it: the rays and the content over the dimmed screen.</summary>
+    public static Node Celebration(Action onClose, params ReadOnlySpan<Node?> content) =>
+        Ui.Stack(
+            Backdrop(onClose, Plates.Shade),
+            Rays().Size(1250f).At(Anchor.Center).PassThrough(),
+            Ui.Column(Ui.Column(content).Gap(Gap).Padding(20f, 0f), TapToClose())
+                .Gap(40f)
+                .Width(DialogWidth + 40f)
+                .At(Anchor.Center)
+        );
+
     public static Node Ribbon(Node title) =>
         Ui.Stack(
                 Ui.Stack().Background(Glyph("ribbon")).Set<Image>(image => image.BlocksPointer = false),

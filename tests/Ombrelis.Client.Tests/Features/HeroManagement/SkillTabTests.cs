@@ -60,6 +60,31 @@ public sealed class SkillTabTests : ConnectedTest
         );
     }
 
+    // A screen over the sheet hides the puppet; a puppet put on the stage meanwhile (a new skin) waits hidden with it,
+    // and both stand again when that screen goes.
+    [Fact]
+    public void APuppetLoadedUnderAScreenThatHidesItStaysHiddenUntilThatScreenGoes()
+    {
+        var hero = Give("ava-hidden", 5);
+        Ui.Canvas("List", 0, Ui.Row(Ui.View(out HeroTierComp card))).Build();
+        card.source = HeroTierComp.Source.HeroesTab;
+        card.IsMyHero = true;
+        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
+        UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
+        Host.Wait(0.5f);
+        var sheet = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
+        MessageBus.Send(MessageType.OnChangedSkin, this);
+        Host.Step();
+        var model = sheet.CurrentModel!;
+        Assert.False(model.ActiveSelf);
+
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
+        Host.Step();
+        Assert.True(model.ActiveSelf);
+    }
+
     // A hero stands on the stage at the size its placement gives, however tall it is, and on the heroes' layer at once.
     [Theory]
     [InlineData("hero_Ava")]

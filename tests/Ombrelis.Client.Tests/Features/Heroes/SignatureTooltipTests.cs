@@ -4,7 +4,8 @@ namespace Ombrelis.Client.Tests.Features.Heroes;
 
 public sealed class SignatureTooltipTests : ClientTest
 {
-    // The name is the signature's own; the description and the picture are the bubble's, whatever signature it names.
+    // The name is the row's own value as it stands; the description and the picture are the bubble's, whatever
+    // signature it names.
     [Fact]
     public void TheTooltipNamesTheSignatureAndKeepsItsOwnDescriptionAndPicture()
     {
@@ -19,8 +20,8 @@ public sealed class SignatureTooltipTests : ClientTest
         Host.Step();
 
         var description = Localization.Get("UI_SIGNATURE_TOOLTIP_DESC");
-        Assert.Equal([Localization.Get(row.signatureName), description], VisibleTexts());
-        Assert.DoesNotContain(row.signatureName, VisibleTexts());
+        Assert.NotEqual(Localization.Get(row.signatureName), row.signatureName);
+        Assert.Equal([row.signatureName, description], VisibleTexts());
         Assert.Equal(pictures, Pictures());
     }
 }

@@ -21,8 +21,7 @@ public sealed partial class PopupSignatureInfo
     Text txtSkillInfo_t = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_SIGNATURE",
+        Skin.Untitled(
             CloseDialog,
             Ui.Row(
                     Ui.Stack(

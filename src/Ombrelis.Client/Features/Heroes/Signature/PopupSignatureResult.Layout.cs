@@ -13,7 +13,6 @@ public sealed partial class PopupSignatureResult
 
     protected override Node Layout() =>
         Skin.Celebration(
-            Skin.Heading("UI_SIGNATURE_ENHANCED"),
             CloseDialog,
             Ui.Stack(
                     SignatureIcon.Of(out imgSigRarity, out imgSignature, 240f),

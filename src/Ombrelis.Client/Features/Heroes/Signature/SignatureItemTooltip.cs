@@ -14,7 +14,7 @@ public sealed class SignatureItemTooltip : View
 
     public void Setup(ConfigSignatureItemRecord config)
     {
-        txtName.Value = Localization.Get(config.signatureName);
+        txtName.Value = config.signatureName;
         txtDesc.Value = DescriptionPlaceholder;
         // The description is the view's own, in the player's language; the placeholder never outlives it.
         txtDesc.Term = DescriptionTerm;

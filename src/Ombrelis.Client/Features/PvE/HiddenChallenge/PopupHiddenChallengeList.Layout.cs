@@ -15,7 +15,6 @@ public sealed partial class PopupHiddenChallengeList
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Page(
-                    "UI_HIDDEN_CHALLENGE",
                     OnClickedBack,
                     Ui.Scroll(Ui.Column().Gap(24f).Padding(6f).Rows(out rows, Ui.View<HiddenChallengeMapRow>())),
                     Ui.View(out footer)
