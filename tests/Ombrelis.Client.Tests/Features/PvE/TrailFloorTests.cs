@@ -88,4 +88,15 @@ public sealed class TrailFloorTests : WidgetTest
 
         Assert.Equal(alone, HeroesShown());
     }
+
+    // Below one power a hero the formula gives level 0, and the floor's enemies show at that level.
+    [Theory]
+    [InlineData(0L, 1, 0)]
+    [InlineData(4L, 1, 0)]
+    [InlineData(0L, 30, 0)]
+    [InlineData(5L, 1, 1)]
+    public void TheEnemiesLevelIsTheFormulasEvenBelowOne(long own, int floor, int level)
+    {
+        Assert.Equal(level, UITrailAscensionBattleInfo.EnemyStrength(floor, 0, own, 1, 1).Level);
+    }
 }

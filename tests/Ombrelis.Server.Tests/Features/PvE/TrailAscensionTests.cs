@@ -273,6 +273,19 @@ public sealed class TrailAscensionTests
         );
     }
 
+    // A climber whose campaign team is below one power a hero meets the floor's enemies at level 0, as the panel shows.
+    [Fact]
+    public void AClimberBelowOnePowerAHeroMeetsLevelZero()
+    {
+        using ServerFixture server = new();
+        var client = Climber(server, "climber", Goblins);
+        server.Change(client, p => p.Statistics[STAT_POWER_LOST_SIGIL] = 4);
+
+        client.Api.Ask(new TrailAscensionStartBattleRequest(1, false));
+
+        Assert.All(Assert.Single(server.Judge.Fought).enemies!.Values, enemy => Assert.Equal(0, enemy.level));
+    }
+
     // A helper without trail strength meets level 0, which has no level cap row: the floor's grade from tier 4.
     [Fact]
     public void AHelperWithoutTrailStrengthMeetsLevelZeroOfTheFourthTier()

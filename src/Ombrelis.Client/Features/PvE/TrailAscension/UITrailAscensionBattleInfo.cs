@@ -86,7 +86,7 @@ public sealed partial class UITrailAscensionBattleInfo : View
     )
     {
         var power = own + (long)(own * PowerPerFloor * floor);
-        var level = Math.Max(GameFormula.GetLevelFromPowerRating(tier, division, power, Slots), 1);
+        var level = GameFormula.GetLevelFromPowerRating(tier, division, power, Slots);
         var caps = GameConfigManager.ConfigHeroLevelCap;
         if (tierBonus != 0 && caps.GetConfigByHeroTierAndDivision(tier, division) is { } cap)
         {

@@ -86,7 +86,7 @@ static partial class TrailAscensions
         var (tier, division) = JudgedTeams.AverageGrade(player);
         var own = player.Statistics[STAT_POWER_LOST_SIGIL];
         var power = own + (long)(own * EnemyPowerPerFloor * floor);
-        var level = Math.Max(GameFormula.GetLevelFromPowerRating(tier, division, power, EnemySlots), 1);
+        var level = GameFormula.GetLevelFromPowerRating(tier, division, power, EnemySlots);
         var caps = ConfigTables.ConfigHeroLevelCap;
         if (enemies.tierBonus != 0 && caps.GetConfigByHeroTierAndDivision(tier, division) is { } cap)
         {
