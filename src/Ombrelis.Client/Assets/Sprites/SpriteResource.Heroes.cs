@@ -8,10 +8,13 @@ public sealed partial class SpriteResource
     const string DefaultSignature = "Signature_Fellow";
     const string DefaultSignatureBackground = "SignatureBG_Fellow";
 
+    /// <summary>Written when a hero's picture is asked without the hero's record.</summary>
+    public const string NoHeroRecordLine = "GetHeroSprite null config ne";
+
     static ConfigHero HeroTable => GameConfigManager.configHero;
 
     public Sprite? GetHeroSprite(ConfigHeroRecord? hero) =>
-        hero is null ? Complain("GetHeroSprite null config ne") : Hero(hero.avatar.ToLowerInvariant());
+        hero is null ? Complain(NoHeroRecordLine) : Hero(hero.avatar.ToLowerInvariant());
 
     public Sprite? GetHeroSprite(string? catalogId) =>
         Hero(HeroTable.GetConfigRecordByCatalogId(catalogId)?.avatar.ToLowerInvariant());

@@ -135,4 +135,18 @@ public sealed class TournamentChallengerTests : WidgetTest
 
         Assert.Equal([false, true, false, true, true], panel.pnlHeroes.Take(5).Select(card => card.Empty));
     }
+
+    // The search's faces are drawn from every id below the hero table's size, the last excluded, whether or not a
+    // hero has it.
+    [Theory]
+    [InlineData(102)]
+    [InlineData(2)]
+    public void SearchFacesAreDrawnBelowTheHeroTablesSize(int rows)
+    {
+        Random draw = new(7);
+
+        var drawn = Enumerable.Range(0, 5000).Select(_ => UITournamentChallenger.FlickerHeroId(rows, draw)).ToHashSet();
+
+        Assert.Equal(Enumerable.Range(1, rows - 1), drawn.Order());
+    }
 }

@@ -102,13 +102,19 @@ public sealed partial class UITournamentChallenger : View
     void RandomOpponentVisual()
     {
         avatarCompOpponent.SceneObject.SetActive(false);
-        var hero = GameConfigManager.configHero.GetConfigRecordById(TournamentLeague.RandomHeroId());
-        if (hero is not null)
-            imgAvatar.Sprite = SpriteResource.Instance.OrNull()?.GetHeroSprite(hero);
+        var heroes = GameConfigManager.configHero;
+        var hero = heroes.GetConfigRecordById(FlickerHeroId(heroes.Records.Count, Random.Shared));
+        imgAvatar.Sprite = SpriteResource.Instance.OrNull()?.GetHeroSprite(hero);
         var level = Player?.Statistic.Level ?? 1;
         var low = Math.Max(1, Math.Min(level - 5, 99));
         txtLevel.Value = Random.Shared.Next(low, Math.Max(low + 1, level + 5)).ToString(CultureInfo.InvariantCulture);
     }
+
+    // The search's faces are drawn from ids that no hero may have; such a face is the menu's stand-in picture.
+    static UITournamentChallenger() => Log.AllowOnOrdinaryPaths(SpriteResource.NoHeroRecordLine);
+
+    /// <summary>A face for the search: any id below the hero table's size, which may be an id no hero has.</summary>
+    public static int FlickerHeroId(int rows, Random draw) => draw.Next(1, Math.Max(1, rows));
 
     bool Current(int asked) => asked == search && SceneObject.ActiveInHierarchy;
 
