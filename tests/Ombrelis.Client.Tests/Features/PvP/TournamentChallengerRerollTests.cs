@@ -105,4 +105,54 @@ public sealed class TournamentChallengerRerollTests : MenuTest
         );
         Assert.True(panel.SceneObject.ActiveInHierarchy);
     }
+
+    // A rival of the board who has no teams is skipped and the board asked again, and the panel keeps no rival
+    // registered on its own; with nobody left the search ends.
+    [Fact]
+    public void ARivalWithoutTeamsIsSkippedAndTheBoardAskedAgain()
+    {
+        const string Teamless = "f0e1d2c3b4a59687";
+        var activity = Player.Data.KeyActivity.tournamentActivity;
+        activity.opponentId = "";
+        PFDataManager.playersTeamHeroesData[Teamless] = [];
+        List<string?> registered = [];
+        Api.On<TournamentUpdateMatchmakingRequest>(request =>
+        {
+            registered.Add(request.opponentId);
+            return new TournamentUpdateMatchmakingResponse(request);
+        });
+        Backend.On(
+            BackendRoutes.GetLeaderboardAroundPlayer,
+            _ =>
+            {
+                boards++;
+                return new GetLeaderboardResult
+                {
+                    Leaderboard =
+                    [
+                        new() { PlayFabId = Me, StatValue = 300 },
+                        new()
+                        {
+                            PlayFabId = Teamless,
+                            StatValue = 300,
+                            Profile = new()
+                            {
+                                Statistics = [new() { Name = "server", Value = ServerAPINetwork.HomeServer }],
+                            },
+                        },
+                    ],
+                };
+            }
+        );
+        boards = 0;
+
+        panel.Setup();
+        Host.Wait(1f);
+        Host.TakeErrors();
+
+        Assert.Equal(
+            (2, Teamless, "", true),
+            (boards, string.Join(",", registered), activity.opponentId, panel.listIgnoreOpponent.Contains(Teamless))
+        );
+    }
 }

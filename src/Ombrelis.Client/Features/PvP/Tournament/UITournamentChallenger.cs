@@ -166,8 +166,13 @@ public sealed partial class UITournamentChallenger : View
                     Log.Error("Empty Leaderboard Tournament Point");
                     return;
                 }
-                var candidates = Candidates(result.Leaderboard, player).OrderBy(_ => Random.Shared.Next()).ToList();
-                TryCandidates(candidates, 0, asked);
+                var candidates = Candidates(result.Leaderboard, player);
+                if (candidates.Count == 0)
+                {
+                    GiveUp();
+                    return;
+                }
+                Challenge(candidates[Random.Shared.Next(candidates.Count)], asked);
             },
             error => Log.Warning(error.GenerateErrorReport())
         );
@@ -189,22 +194,15 @@ public sealed partial class UITournamentChallenger : View
         ];
     }
 
-    // Each candidate of the one answer is tried once; when none is left the search ends.
-    void TryCandidates(List<PlayerLeaderboardEntry> candidates, int next, int asked)
-    {
-        if (next >= candidates.Count)
-        {
-            GiveUp();
-            return;
-        }
-        var entry = candidates[next];
+    // A candidate without teams is skipped and the board asked again; each skip leaves one fewer to offer, and when
+    // none is left the search ends.
+    void Challenge(PlayerLeaderboardEntry entry, int asked) =>
         ServerAPINetwork.SendRequest(
             new TournamentUpdateMatchmakingRequest(entry.PlayFabId),
-            (_, me) =>
+            (_, _) =>
             {
                 if (!Current(asked))
                     return;
-                me.Data.KeyActivity.tournamentActivity.opponentId = entry.PlayFabId;
                 FetchByEntry(
                     entry,
                     asked,
@@ -213,7 +211,7 @@ public sealed partial class UITournamentChallenger : View
                         if (found is not null || !Current(asked))
                             return;
                         listIgnoreOpponent.Add(entry.PlayFabId);
-                        TryCandidates(candidates, next + 1, asked);
+                        MatchmakingHandler(asked);
                     }
                 );
             },
@@ -224,7 +222,6 @@ public sealed partial class UITournamentChallenger : View
                 SceneObject.Parent?.SetActive(false);
             }
         );
-    }
 
     void GiveUp() => OnClickedExit();
 
