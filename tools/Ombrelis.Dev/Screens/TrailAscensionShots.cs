@@ -67,6 +67,8 @@ static class TrailSamples
     public static void Climbed()
     {
         var now = UtcTime.Now;
+        // A climber's floors grow from the campaign team's power.
+        GameManager.PlayerMe.Statistic.PowerLostSigil = 40_000;
         GameManager.PlayerMe.Data.KeyTrailAscension.info = new()
         {
             currentFloorUnlocked = 4,
