@@ -82,8 +82,6 @@ public sealed partial class APINetworkHandler
         var (isFirstLogin, isReconnection) = (Player is null, IsReconnecting);
         Player = connected;
         Player.UpdateDataFromPayload(_loginResult.InfoResultPayload ?? new());
-        if (!isReconnection)
-            Player.Profile.OnCheckLinedAccountGooglePlay();
         KeepHomeServer(Player);
         route._hadSuccessfulConnection = true;
         (flagSyncData, IsReconnecting, attemptReconnect) = (false, false, 0);
