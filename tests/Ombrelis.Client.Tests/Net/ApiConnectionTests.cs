@@ -203,6 +203,23 @@ public sealed class ApiConnectionTests : ConnectedTest
         Assert.Equal(1, Api.Connections);
     }
 
+    // Back at the login after a reconnection that never came through, the next sign-in is a login of its own.
+    [Fact]
+    public void A_sign_in_after_a_called_off_reconnection_is_no_reconnection()
+    {
+        Connect();
+        List<string> heard = [];
+        MessageBus.Subscribe(MessageType.OnReLoginSuccessful, () => heard.Add("again"), immediate: true);
+        Connection.Reconnect(isPullPlayFabData: false);
+        ServerAPINetwork.Instance.StopService();
+
+        Connect();
+        Host.Wait(2f);
+
+        Assert.Equal(2, Api.Connections);
+        Assert.Empty(heard);
+    }
+
     // A sign-in on another device leaves the loading indicator as it was; a deleted account takes it away.
     [Theory]
     [InlineData(KickReason.REASON_ALREADY_LOGIN, "UI_ALREADY_LOGGED_ON_ANOTHER_DEVICE", "UI_RESTART", true)]

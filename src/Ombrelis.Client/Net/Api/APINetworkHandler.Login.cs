@@ -26,7 +26,8 @@ public sealed partial class APINetworkHandler
         route = new(addresses, port, key);
         (_loginResult, _createParams, _account) = (loginResult, createParams, account);
         HomeServer = account?.serverID ?? 0;
-        (_needRestartGame, IsReconnecting, attemptReconnect) = (false, false, 0);
+        // A reconnection still marked as under way was called off: the coming connection is a login of its own.
+        (_needRestartGame, IsReconnecting) = (false, false);
         StartConnectServer();
     }
 
@@ -82,8 +83,6 @@ public sealed partial class APINetworkHandler
         var (isFirstLogin, isReconnection) = (Player is null, IsReconnecting);
         Player = connected;
         Player.UpdateDataFromPayload(_loginResult.InfoResultPayload ?? new());
-        if (!isReconnection)
-            Player.Profile.OnCheckLinedAccountGooglePlay();
         KeepHomeServer(Player);
         route._hadSuccessfulConnection = true;
         (flagSyncData, IsReconnecting, attemptReconnect) = (false, false, 0);

@@ -23,4 +23,32 @@ public sealed class HeroesTabTests : ConnectedTest
 
         Assert.Equal(page, tab.CurrentIndex);
     }
+
+    [Fact]
+    public void ShowingTheTabRefreshesTheHeroListEvenWhileItsPageIsOff()
+    {
+        Ui.Canvas("Tab", 0, Ui.View(out UIHeroesTab tab)).Build();
+        Host.Step();
+        tab.heroesSubTab.SceneObject.SetActive(false);
+        tab.heroesSubTab.heroSlotTxt.Value = "";
+
+        tab.OnTabEnable();
+
+        Assert.NotEqual("", tab.heroesSubTab.heroSlotTxt.Value);
+    }
+
+    [Fact]
+    public void HidingTheCommanderPageLeavesItsObjectAsItIs()
+    {
+        Ui.Canvas("Tab", 0, Ui.View(out UIHeroesTab tab)).Build();
+        Host.Step();
+        var commander = tab.commanderTab;
+        Assert.True(commander.SceneObject.ActiveSelf);
+        commander.SceneObject.SetActive(false);
+
+        commander.SetActive(false);
+
+        Assert.False(commander.SceneObject.ActiveSelf);
+        Assert.Equal(0f, commander.canvasGroup.Alpha);
+    }
 }

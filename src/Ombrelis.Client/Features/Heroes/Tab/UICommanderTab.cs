@@ -15,7 +15,6 @@ public sealed partial class UICommanderTab : View, ITabBehavior
 
     public new void SetActive(bool active)
     {
-        SceneObject.SetActive(true);
         (canvasGroup.Alpha, canvasGroup.Interactable, canvasGroup.BlocksPointer) = (active ? 1f : 0f, active, active);
         if (active)
             OnTabEnable();

@@ -69,8 +69,7 @@ public sealed partial class UIHeroesTab : View, IMainTabBehavior
         tabButton.SetActive(true);
         heroesSubTab.offchain_content.SetActive(true);
         portraitTab.content.SetActive(true);
-        if (heroesSubTab.SceneObject.ActiveInHierarchy)
-            heroesSubTab.OnTabEnable();
+        heroesSubTab.OnTabEnable();
         MessageBus.Send(MessageType.OnShowUIHeroesTab, this);
     }
 
