@@ -594,6 +594,33 @@ public sealed class OfferClaimTests : MenuTest
         Assert.False(template.SceneObject.ActiveSelf);
     }
 
+    // The gacha packs beside the wheel: each building makes fresh copies of the template, and hiding the list
+    // (the review takes its place) destroys them; closing the review makes them again.
+    [Fact]
+    public void TheGachaPackListMakesItsRowsAfreshAndTheyDestroyThemselvesWhenHidden()
+    {
+        Ui.Canvas("Screen", 0, Ui.View(new PopupGachaPack()).Name("Packs")).Build();
+        var panel = Scenes.FindAll<PopupGachaPack>(includeInactive: true).Last();
+        List<ItemGachaPack> Rows() => [.. panel.SceneObject.GetComponentsInChildren<ItemGachaPack>(includeInactive: true)];
+        List<ItemGachaPack> Shown() => [.. Rows().Where(row => row.SceneObject.ActiveInHierarchy)];
+
+        panel.Refresh();
+        Settle();
+        var first = Shown();
+        panel.Refresh();
+        Settle();
+        var second = Shown();
+        panel.OnBuyPackIAP(GameConfigManager.ConfigGachaPack.GetListPack()[0].id);
+        Settle();
+        var underReview = Rows();
+
+        Assert.Equal(GameConfigManager.ConfigGachaPack.GetListPack().Count, first.Count);
+        Assert.Equal(first.Count, second.Count);
+        Assert.Empty(second.Intersect(first));
+        var template = Assert.Single(underReview);
+        Assert.False(template.SceneObject.ActiveSelf);
+    }
+
     [Theory]
     // The IAP pack tab leaves the indicator to the earlier purchase; the limited tabs take it down at once.
     [InlineData(true, true)]

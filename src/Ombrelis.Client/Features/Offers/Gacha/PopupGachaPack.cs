@@ -13,6 +13,7 @@ public sealed partial class PopupGachaPack : View
     public void Refresh()
     {
         ShowInfo(false);
+        ClearList();
         gridContent.Show(
             GameConfigManager.ConfigGachaPack.GetListPack(),
             (row, pack) =>
@@ -58,6 +59,9 @@ public sealed partial class PopupGachaPack : View
             loadingOverClaim: false
         );
     }
+
+    /// <summary>Destroys every row; the template stays.</summary>
+    public void ClearList() => gridContent.DestroyRows();
 
     void Rebuild()
     {
