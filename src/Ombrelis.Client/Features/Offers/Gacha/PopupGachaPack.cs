@@ -56,7 +56,8 @@ public sealed partial class PopupGachaPack : View
             _ => Rebuild(),
             showLoading: false,
             failureClosable: true,
-            loadingOverClaim: false
+            loadingOverClaim: false,
+            hidesLoadingFirst: true
         );
     }
 
@@ -70,5 +71,5 @@ public sealed partial class PopupGachaPack : View
     }
 
     static void SendRequestBuyPack(ShopGachaBuyIAPRequest request, Action<ClaimEnd, ClientDataPlayer?> callback) =>
-        OfferStore.Claim(request, response => response.reward, callback);
+        OfferStore.Claim(request, response => response.reward, callback, rewardFirst: true);
 }
