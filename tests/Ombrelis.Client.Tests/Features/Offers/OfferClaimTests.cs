@@ -640,7 +640,8 @@ public sealed class OfferClaimTests : MenuTest
     {
         Ui.Canvas("Screen", 0, Ui.View(new PopupGachaPack()).Name("Packs")).Build();
         var panel = Scenes.FindAll<PopupGachaPack>(includeInactive: true).Last();
-        List<ItemGachaPack> Rows() => [.. panel.SceneObject.GetComponentsInChildren<ItemGachaPack>(includeInactive: true)];
+        List<ItemGachaPack> Rows() =>
+            [.. panel.SceneObject.GetComponentsInChildren<ItemGachaPack>(includeInactive: true)];
         List<ItemGachaPack> Shown() => [.. Rows().Where(row => row.SceneObject.ActiveInHierarchy)];
 
         panel.Refresh();
