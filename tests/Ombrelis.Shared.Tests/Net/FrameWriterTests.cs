@@ -59,6 +59,42 @@ public sealed class FrameWriterTests
         Assert.Equal(body.Length, BitConverter.ToInt32(writer.Written[60..64]));
     }
 
+    [Theory]
+    [InlineData(0, 0, 64)]
+    [InlineData(58, 2, 64)]
+    [InlineData(58, 3, 128)]
+    [InlineData(10, 300, 512)]
+    public void An_array_goes_behind_its_length(int filler, int size, int capacity)
+    {
+        var writer = new FrameWriter();
+        Fill(writer, filler);
+        var bytes = Enumerable.Range(1, size).Select(i => (byte)i).ToArray();
+
+        writer.WriteBytesWithLength(bytes);
+
+        Assert.Equal(capacity, writer.Data.Length);
+        Assert.Equal(size, BitConverter.ToInt32(writer.Written[filler..(filler + 4)]));
+        Assert.Equal(bytes, writer.Written[(filler + 4)..].ToArray());
+    }
+
+    [Fact]
+    public void A_record_frames_its_body_as_its_encoded_bytes_behind_their_length()
+    {
+        var record = new LoginRequest(new string('a', 100), "x");
+        var framed = new FrameWriter();
+        record.Serialize(framed);
+
+        var expected = new FrameWriter();
+        expected.WriteHeader(record.Header);
+        expected.WriteBytesWithLength(WireCodec.Encode(record));
+
+        Assert.Equal(expected.Written.ToArray(), framed.Written.ToArray());
+        var inPlace = new FrameWriter();
+        inPlace.WriteHeader(record.Header);
+        inPlace.WriteBody(record);
+        Assert.Equal(inPlace.Written.ToArray(), framed.Written.ToArray());
+    }
+
     static void Fill(FrameWriter writer, int bytes)
     {
         IBufferWriter<byte> raw = writer;

@@ -51,6 +51,14 @@ public sealed class FrameWriter : IBufferWriter<byte>
         BinaryPrimitives.WriteInt32LittleEndian(space, written);
     }
 
+    /// <summary>Writes an array behind its int32 length.</summary>
+    public void WriteBytesWithLength(byte[] bytes)
+    {
+        var space = Append(sizeof(int) + bytes.Length);
+        BinaryPrimitives.WriteInt32LittleEndian(space, bytes.Length);
+        bytes.CopyTo(space[sizeof(int)..]);
+    }
+
     /// <summary>Writes a record's encoding behind its length, straight into the buffer.</summary>
     public void WriteBody(object record)
     {

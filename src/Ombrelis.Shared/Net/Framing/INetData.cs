@@ -21,7 +21,7 @@ public abstract class INetData
     public virtual void Serialize(FrameWriter writer)
     {
         writer.WriteHeader(Header);
-        writer.WriteBody(this);
+        writer.WriteBytesWithLength(WireCodec.Encode(this));
     }
 
     /// <summary>

@@ -401,6 +401,45 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal((closed, false), (store.Confirmed.Count == 1, UIManager.IsShowingLoading()));
     }
 
+    // A delivered monthly card takes the loading indicator down, then closes its purchase, then tells its caller; a
+    // delivered gacha pack opens its reward first, and its completion then does the same before the list is built again.
+    [Theory]
+    [InlineData("monthly", "hide hide confirm end")]
+    [InlineData("gacha", "hide hide reward hide confirm")]
+    public void ADeliveredClaimHidesTheLoadingBeforeItClosesThePurchase(string buyer, string steps)
+    {
+        Api.On<ClaimMonthlyCardRequest>(request => new ClaimMonthlyCardResponse(request));
+        Api.On<ShopGachaBuyIAPRequest>(request => new ShopGachaBuyIAPResponse(request));
+        List<string> heard = [];
+        // The reward dialog is noted at the first step that finds it open.
+        void Note(string step)
+        {
+            if (UIManager.Instance.GetTopDialogShowing() is PopupReward && !heard.Contains("reward"))
+                heard.Add("reward");
+            heard.Add(step);
+        }
+        string product;
+        if (buyer == "monthly")
+        {
+            product = "com.ombrelis.game.monthlycard";
+            MonthlyCardTab.BuyFromStore(product, (_, _) => Note("end"));
+        }
+        else
+        {
+            Ui.Canvas("Screen", 0, Ui.View(new PopupGachaPack()).Name("Packs")).Build();
+            var panel = Scenes.FindAll<PopupGachaPack>(includeInactive: true).Last();
+            var pack = GameConfigManager.ConfigGachaPack.GetListPack()[0];
+            product = pack.productId;
+            panel.OnBuyPackIAP(pack.id);
+            panel.OnBuyPackGacha();
+        }
+        UIManager.OnHideLoading += () => Note("hide");
+        store.Confirming += () => Note("confirm");
+        Pay(product);
+
+        Assert.Equal(steps, string.Join(" ", heard));
+    }
+
     // The login offer page shows the tier's catalogue bundle alone: without it, no rewards, even where the row has some.
     [Fact]
     public void TheLoginOfferPageShowsOnlyItsCatalogueBundle()
@@ -591,6 +630,34 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal(first.Count, second.Count);
         Assert.DoesNotContain(second.Intersect(first), row => row.SceneObject.ActiveSelf);
         var template = Assert.Single(Rows());
+        Assert.False(template.SceneObject.ActiveSelf);
+    }
+
+    // The gacha packs beside the wheel: each building makes fresh copies of the template, and hiding the list
+    // (the review takes its place) destroys them; closing the review makes them again.
+    [Fact]
+    public void TheGachaPackListMakesItsRowsAfreshAndTheyDestroyThemselvesWhenHidden()
+    {
+        Ui.Canvas("Screen", 0, Ui.View(new PopupGachaPack()).Name("Packs")).Build();
+        var panel = Scenes.FindAll<PopupGachaPack>(includeInactive: true).Last();
+        List<ItemGachaPack> Rows() =>
+            [.. panel.SceneObject.GetComponentsInChildren<ItemGachaPack>(includeInactive: true)];
+        List<ItemGachaPack> Shown() => [.. Rows().Where(row => row.SceneObject.ActiveInHierarchy)];
+
+        panel.Refresh();
+        Settle();
+        var first = Shown();
+        panel.Refresh();
+        Settle();
+        var second = Shown();
+        panel.OnBuyPackIAP(GameConfigManager.ConfigGachaPack.GetListPack()[0].id);
+        Settle();
+        var underReview = Rows();
+
+        Assert.Equal(GameConfigManager.ConfigGachaPack.GetListPack().Count, first.Count);
+        Assert.Equal(first.Count, second.Count);
+        Assert.Empty(second.Intersect(first));
+        var template = Assert.Single(underReview);
         Assert.False(template.SceneObject.ActiveSelf);
     }
 
@@ -1129,7 +1196,13 @@ public sealed class OfferClaimTests : MenuTest
 
         public void InitiatePurchase(string productId) => Initiated.Add(productId);
 
-        public void ConfirmPendingPurchase(Product product) => Confirmed.Add(product);
+        public event Action? Confirming;
+
+        public void ConfirmPendingPurchase(Product product)
+        {
+            Confirming?.Invoke();
+            Confirmed.Add(product);
+        }
 
         public void RestoreTransactions(Action<bool> answered) => answered(true);
     }

@@ -2,21 +2,6 @@ namespace Ombrelis.Features.HeroManagement;
 
 public sealed partial class PopupEngraveHero
 {
-    SceneObject wp_hero = null!;
-    Plate highlight = null!;
-    Animator animSkill = null!;
-    PanelUpdateNode pnl_update = null!;
-    SceneObject pnl_skills = null!;
-    Text textLevel = null!;
-    SkillEngraveComp ability = null!;
-    SkillEngraveComp ultimate = null!;
-    SkillEngraveComp buff = null!;
-    SceneObject pnl_skill_detail = null!;
-    Text title_skill = null!;
-    Text text_skill_level_unlock = null!;
-    Widget filter = null!;
-    PanelDetail pnl_detail = null!;
-
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_ENGRAVESYSTEM",

@@ -21,6 +21,20 @@ public sealed partial class PopupEngraveHero : UIDialog
 
     public Param param = new(null, null);
 
+    SceneObject wp_hero = null!;
+    PanelUpdateNode pnl_update = null!;
+    SceneObject pnl_skills = null!;
+    Text textLevel = null!;
+    SkillEngraveComp ability = null!;
+    SkillEngraveComp ultimate = null!;
+    SkillEngraveComp buff = null!;
+    SceneObject pnl_skill_detail = null!;
+    Text title_skill = null!;
+    Text text_skill_level_unlock = null!;
+    Widget filter = null!;
+    Animator animSkill = null!;
+    Plate highlight = null!;
+
     /// <summary>The copy of the ring template that marks the chosen node, made at the first choice.</summary>
     SceneObject? cloneHighLight;
     public ConfigEngraveHero? confEngraveHero;
@@ -32,6 +46,9 @@ public sealed partial class PopupEngraveHero : UIDialog
     public bool isRequest;
     public List<int> listNode = [];
     public List<List<int>> queue = [];
+
+    /// <summary>The tree's detail panel, opened by the info button.</summary>
+    PanelDetail pnl_detail = null!;
 
     /// <summary>The hero's engravings before the waiting batch's first level, to go back to if the server refuses it.</summary>
     string? engBeforeBatch;

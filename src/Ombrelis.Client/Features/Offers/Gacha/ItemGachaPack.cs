@@ -5,6 +5,9 @@ public sealed partial class ItemGachaPack : View
 {
     public Action? Tapped { get; set; }
 
+    // A gacha pack's row lives for one showing of its list, which makes its rows afresh each time.
+    bool destroysWhenHidden;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -14,6 +17,7 @@ public sealed partial class ItemGachaPack : View
     /// <summary>A pack is drawn by its gems: without any, the row keeps the template's picture and texts.</summary>
     public void SetData(ConfigGachaPackRecord pack)
     {
+        destroysWhenHidden = true;
         lockBG.SetActive(false);
         if (pack.GetItemRewards.Find(item => item.itemId == "GE") is not { } gems)
             return;
@@ -47,4 +51,11 @@ public sealed partial class ItemGachaPack : View
     public void SetLock(bool isLock) => lockBG.SetActive(isLock);
 
     void OnTap() => Tapped?.Invoke();
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (destroysWhenHidden)
+            SceneObject.Destroy();
+    }
 }

@@ -11,7 +11,8 @@ public sealed partial class PopupGachaPack
 
     protected override Node Layout()
     {
-        review = new PopupReviewPurchase(() => ShowInfo(false), OnBuyPackGacha);
+        // The rows went with the list while the review stood in its place, so closing it makes them again.
+        review = new PopupReviewPurchase(Rebuild, OnBuyPackGacha);
         return Ui.Column(
             Ui.Column().Gap(14f).Rows(out gridContent),
             Ui.View(review).Name("popInfo").Height(ReviewHeight).Bind(out popInfo).Hidden()

@@ -13,6 +13,7 @@ public sealed partial class PopupGachaPack : View
     public void Refresh()
     {
         ShowInfo(false);
+        ClearList();
         gridContent.Show(
             GameConfigManager.ConfigGachaPack.GetListPack(),
             (row, pack) =>
@@ -55,9 +56,13 @@ public sealed partial class PopupGachaPack : View
             _ => Rebuild(),
             showLoading: false,
             failureClosable: true,
-            loadingOverClaim: false
+            loadingOverClaim: false,
+            hidesLoadingFirst: true
         );
     }
+
+    /// <summary>Destroys every row; the template stays.</summary>
+    public void ClearList() => gridContent.DestroyRows();
 
     void Rebuild()
     {
@@ -66,5 +71,5 @@ public sealed partial class PopupGachaPack : View
     }
 
     static void SendRequestBuyPack(ShopGachaBuyIAPRequest request, Action<ClaimEnd, ClientDataPlayer?> callback) =>
-        OfferStore.Claim(request, response => response.reward, callback);
+        OfferStore.Claim(request, response => response.reward, callback, rewardFirst: true);
 }

@@ -115,7 +115,8 @@ public sealed partial class MonthlyCardTab : View
                     }
                 ),
             waitsForEarlierPurchase: true,
-            logsResponse: false
+            logsResponse: false,
+            hidesLoadingFirst: true
         );
 
     /// <summary>Claims a bought card with the store's purchase; the callback hears whether the card was delivered.</summary>

@@ -32,6 +32,8 @@ public static class OfferStore
     /// <param name="loadingOverClaim">Whether the loading indicator stays up from the purchase into its claim, or the
     /// claim's request brings its own.</param>
     /// <param name="logsResponse">Whether the purchase's transaction is written to the log before its claim.</param>
+    /// <param name="hidesLoadingFirst">Whether the settled claim takes the loading indicator down before the purchase is
+    /// closed, and not after.</param>
     public static void Buy(
         string productId,
         Action<Product, Action<bool>> claim,
@@ -42,7 +44,8 @@ public static class OfferStore
         bool unsupportedErrorFails = false,
         bool inProgressIsError = false,
         bool loadingOverClaim = true,
-        bool logsResponse = true
+        bool logsResponse = true,
+        bool hidesLoadingFirst = false
     )
     {
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
@@ -79,9 +82,12 @@ public static class OfferStore
                     product,
                     settled =>
                     {
+                        if (hidesLoadingFirst)
+                            UIManager.HideLoading();
                         if (settled)
                             PurchaseManager.ConfirmPendingPurchase(product);
-                        UIManager.HideLoading();
+                        if (!hidesLoadingFirst)
+                            UIManager.HideLoading();
                         done?.Invoke(settled);
                     }
                 );
@@ -124,6 +130,8 @@ public static class OfferStore
     /// <param name="errorLine">Written to the error log with the refusal's name, when the claim has a line of its own.</param>
     /// <param name="onTimeOut">Run when the claim goes unanswered, for a claim that says what then.</param>
     /// <param name="refused">Hears the code of a refusal, before the callback does.</param>
+    /// <param name="rewardFirst">Whether a delivery takes the loading indicator down and opens the reward before the
+    /// callback hears of it, and not after.</param>
     public static void Claim<TResponse>(
         INetRequest<TResponse> request,
         Func<TResponse, GiftPack?> reward,
@@ -131,15 +139,23 @@ public static class OfferStore
         string? errorLine = null,
         Action? onTimeOut = null,
         bool handleError = true,
-        Action<int>? refused = null
+        Action<int>? refused = null,
+        bool rewardFirst = false
     )
         where TResponse : INetData, INetResponse =>
         ServerAPINetwork.SendRequest(
             request,
             (response, player) =>
             {
+                if (rewardFirst)
+                {
+                    UIManager.HideLoading();
+                    ShowReward(reward(response));
+                    callback(ClaimEnd.Delivery, player);
+                    return;
+                }
                 callback(ClaimEnd.Delivery, player);
-                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward(response) });
+                ShowReward(reward(response));
             },
             (_, error) =>
             {
@@ -152,4 +168,7 @@ public static class OfferStore
             },
             onTimeOut: onTimeOut
         );
+
+    static void ShowReward(GiftPack? rewards) =>
+        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = rewards });
 }
