@@ -2,7 +2,10 @@ using Ombrelis.Client.Tests.Net;
 
 namespace Ombrelis.Client.Tests.Model;
 
-/// <summary>A player who linked Google before Play Games is moved on to Play Games when the game starts.</summary>
+/// <summary>
+/// A player who linked Google before Play Games is looked up to be moved on to Play Games when the profile is asked to
+/// check; signing in no longer asks it.
+/// </summary>
 public sealed class PlayGamesMoveTests : ConnectedTest
 {
     [Theory]
@@ -29,6 +32,10 @@ public sealed class PlayGamesMoveTests : ConnectedTest
             },
         };
         Connection.StartConnect(["here"], Api.Port, Key, signIn, null, new() { serverID = 2 });
+        Settle();
+        Assert.Empty(Backend.Received(BackendRoutes.GetPlayerCombinedInfo));
+
+        Connection.Player!.Profile.OnCheckLinedAccountGooglePlay();
         Settle();
 
         Assert.Equal(
