@@ -148,7 +148,7 @@ public sealed partial class HeroesSubTab : View, ITabBehavior
         card.source = HeroTierComp.Source.HeroesTab;
         card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
         card.SetInactiveComp(false, false, false);
-        // A reused card keeps the dot of the hero it last showed until the dot is asked again.
+        card.HideNotice();
         UINotificationManager.CheckAddNotiComponent(card, card.SceneObject);
     }
 

@@ -18,7 +18,7 @@ public sealed class PopupNoticeBuyHeroSlot : UIDialog
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_HERO_SLOTS_FULL",
-            CloseDialog,
+            null,
             Skin.Paper(Skin.Body("UI_HERO_SLOTS_FULL_DESC")),
             Ui.Row(
                     Skin.SecondaryButton("btn_go_ascend", "UI_ASCEND", OnClickedGoToAscend).Grow(),
