@@ -107,7 +107,7 @@ public sealed class TournamentChallengerRerollTests : MenuTest
     }
 
     // A rival of the board who has no teams is skipped and the board asked again, and the panel keeps no rival
-    // registered on its own; with nobody left the search ends.
+    // registered on its own; with nobody left the board is asked three times more, and then the panel closes.
     [Fact]
     public void ARivalWithoutTeamsIsSkippedAndTheBoardAskedAgain()
     {
@@ -151,8 +151,14 @@ public sealed class TournamentChallengerRerollTests : MenuTest
         Host.TakeErrors();
 
         Assert.Equal(
-            (2, Teamless, "", true),
-            (boards, string.Join(",", registered), activity.opponentId, panel.listIgnoreOpponent.Contains(Teamless))
+            (5, Teamless, "", true, false),
+            (
+                boards,
+                string.Join(",", registered),
+                activity.opponentId,
+                panel.listIgnoreOpponent.Contains(Teamless),
+                panel.SceneObject.ActiveInHierarchy
+            )
         );
     }
 }

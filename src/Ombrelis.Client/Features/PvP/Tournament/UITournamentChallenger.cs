@@ -5,14 +5,16 @@ namespace Ombrelis.Features.PvP;
 /// <summary>
 /// The one-opponent challenger panel: it finds one opponent above the player on the server's tournament board,
 /// registers it with the server, and shows its name, level, points and one of its three defence teams at a time, with
-/// one reroll a day. The search is one bounded pass a showing: a registered opponent, else the board around the player,
-/// trying each candidate once; it stops when the panel is hidden, and the panel closes when nobody is left.
+/// one reroll a day. The search tries a registered opponent, else the board around the player, each candidate once; a
+/// board with nobody left is asked again a few times. It stops when the panel is hidden, and the panel closes when the
+/// board still has nobody to offer.
 /// </summary>
 public sealed partial class UITournamentChallenger : View
 {
     const int Around = 20;
     const float RevealAfter = 2f;
     const int Slots = 5;
+    const int EmptyBoardRepeats = 3;
 
     public PlayerMatchmakeProfile? opponentProfile;
     public List<Dictionary<int, BattleHeroInfo>> opponentHeroes = [];
@@ -34,6 +36,7 @@ public sealed partial class UITournamentChallenger : View
 
     // Each showing's search has its own number; answers to an older one, or to a hidden panel, are dropped.
     int search;
+    int emptyBoards;
     FaceShuffle shuffle;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
@@ -61,6 +64,7 @@ public sealed partial class UITournamentChallenger : View
         var used = Player?.Data.KeyActivity.tournamentActivity.resetMatchmaking != 0;
         btnRefresh.Interactable = !used;
         txtRefresh.Value = Localization.Get(used ? "UI_REFRESH_LIMITED" : "UI_REFRESH");
+        emptyBoards = 0;
         MatchmakingHandler(++search);
     }
 
@@ -169,7 +173,11 @@ public sealed partial class UITournamentChallenger : View
                 var candidates = Candidates(result.Leaderboard, player);
                 if (candidates.Count == 0)
                 {
-                    GiveUp();
+                    // The board moves as others play: ask it again, a bounded number of times a search.
+                    if (++emptyBoards > EmptyBoardRepeats)
+                        GiveUp();
+                    else
+                        MatchmakingHandler(asked);
                     return;
                 }
                 Challenge(candidates[Random.Shared.Next(candidates.Count)], asked);
@@ -194,8 +202,7 @@ public sealed partial class UITournamentChallenger : View
         ];
     }
 
-    // A candidate without teams is skipped and the board asked again; each skip leaves one fewer to offer, and when
-    // none is left the search ends.
+    // A candidate without teams is skipped and the board asked again; each skip leaves one fewer to offer.
     void Challenge(PlayerLeaderboardEntry entry, int asked) =>
         ServerAPINetwork.SendRequest(
             new TournamentUpdateMatchmakingRequest(entry.PlayFabId),
