@@ -28,6 +28,7 @@ public sealed class TransportTests : IDisposable
         client.Stop();
         listening.Dispose();
         log.Dispose();
+        ServerAccess.Current = null;
     }
 
     [Theory]
@@ -126,7 +127,7 @@ public sealed class TransportTests : IDisposable
     {
         listening = SocketNetwork.Instance.CreateTcp(server, largestIncoming: 1024);
         port = listening.Listen(IPAddress.Loopback, 0, Key);
-        client = new NetClient("test", owner, SocketNetwork.Instance);
+        client = new NetClient("test", owner);
         client.Init();
         Assert.True(client.StartTCP("127.0.0.1", port));
         PumpUntil(() => owner.Player is not null && server.Player is not null);
@@ -209,7 +210,8 @@ public sealed class TransportTests : IDisposable
     public void InitGivesTheManagerTheDefaultSettingsUnlessTheOwnerChoseItsOwn(bool custom)
     {
         var network = new RecordingNetwork();
-        client = new NetClient("test", owner, network);
+        Use(network);
+        client = new NetClient("test", owner);
         List<INetTransport> chosen = [];
         if (custom)
             client.CustomParamsEvent = (_, manager) => chosen.Add(manager);
@@ -251,9 +253,13 @@ public sealed class TransportTests : IDisposable
         INetwork network = link == Link.Memory ? new MemoryNetwork() : SocketNetwork.Instance;
         listening = link == Link.Tcp ? network.CreateTcp(server) : network.CreateReliableUdp(server);
         port = listening.Listen(IPAddress.Loopback, 0, Key);
-        client = new NetClient("test", owner, network);
+        Use(network);
+        client = new NetClient("test", owner);
         client.Init();
     }
+
+    // The game's connections are made on the network its host names.
+    static void Use(INetwork network) => ServerAccess.Current = new(Http: null!, network, Key);
 
     bool Start(Link link, string key) =>
         link == Link.Tcp ? client.StartTCP("127.0.0.1", port) : client.StartReliableUdp("127.0.0.1", port, key);

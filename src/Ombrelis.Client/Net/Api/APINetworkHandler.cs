@@ -12,7 +12,7 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
 
     public APINetworkHandler()
     {
-        _netClient = new("api-server", this, ServerAccess.Current?.Network);
+        _netClient = new("api-server", this);
         _netClient.Init();
         _timeOutChecker = new(this);
         _router.RegisterHeader(() => new RequestHeader());

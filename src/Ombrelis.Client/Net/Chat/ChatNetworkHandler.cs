@@ -24,7 +24,7 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
 
     public ChatNetworkHandler()
     {
-        _netClient = new("chat-server", this, ServerAccess.Current?.Network);
+        _netClient = new("chat-server", this);
         _netClient.Init();
         _timeOutChecker = new(this);
         _router.RegisterHeader(() => new RequestHeader());

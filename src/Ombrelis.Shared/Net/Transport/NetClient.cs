@@ -7,10 +7,8 @@ namespace Share.NetworkV2;
 /// The client's connection to one server. Its owner calls <see cref="Init"/> once, and hears of everything inside
 /// <see cref="Update"/>.
 /// </summary>
-public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler, INetwork? network = null) : INetEvents
+public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler) : INetEvents
 {
-    readonly INetwork network = network ?? SocketNetwork.Instance;
-
     // The last address and port started.
     string? _address;
     int _port;
@@ -29,7 +27,7 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
     public void Init()
     {
         Listener = new NetListener();
-        _client = network.CreateReliableUdp(Listener);
+        _client = ClientNetwork.Current.CreateReliableUdp(Listener);
         Listener.PeerConnectedEvent += OnPeerConnected;
         Listener.PeerDisconnectedEvent += OnPeerDisconnected;
         Listener.NetworkReceiveEvent += OnNetworkReceive;
@@ -80,7 +78,7 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
             return false;
         }
         (_address, _port) = (address, port);
-        tcp = network.CreateTcp(this);
+        tcp = ClientNetwork.Current.CreateTcp(this);
         TCPConnection = tcp.Connect(address, port);
         return true;
     }
