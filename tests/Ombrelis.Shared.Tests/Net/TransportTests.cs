@@ -227,6 +227,55 @@ public sealed class TransportTests : IDisposable
         Assert.Equal(!custom, manager.AutoRecycle && manager.ReuseAddress && manager.UnconnectedMessagesEnabled);
     }
 
+    // The reliable-UDP manager is asked for its events only while the client has a peer: not before the start, nor after
+    // the stop.
+    [Fact]
+    public void TheReliableUdpManagerIsPolledOnlyWhileThereIsAPeer()
+    {
+        var network = new PollCountingNetwork(new MemoryNetwork());
+        Use(network);
+        listening = network.CreateReliableUdp(server);
+        client = new NetClient("test", owner);
+        client.Init();
+
+        client.Update();
+        Assert.Equal(0, network.Polls);
+
+        Assert.True(client.StartReliableUdp("127.0.0.1", 7, Key));
+        client.Update();
+        Assert.Equal(1, network.Polls);
+        Assert.True(owner.Closed);
+
+        client.Stop();
+        client.Update();
+        Assert.Equal(1, network.Polls);
+    }
+
+    sealed class PollCountingNetwork(INetwork inner) : INetwork
+    {
+        public int Polls { get; private set; }
+
+        public INetTransport CreateReliableUdp(INetEvents events) => new Counted(this, inner.CreateReliableUdp(events));
+
+        public INetTransport CreateTcp(INetEvents events) => new Counted(this, inner.CreateTcp(events));
+
+        sealed class Counted(PollCountingNetwork network, INetTransport inner) : INetTransport
+        {
+            public INetPeer? Connect(string address, int port, string key = "", int localPort = 0) =>
+                inner.Connect(address, port, key, localPort);
+
+            public int Listen(IPAddress address, int port, string key = "") => inner.Listen(address, port, key);
+
+            public void Poll()
+            {
+                network.Polls++;
+                inner.Poll();
+            }
+
+            public void Dispose() => inner.Dispose();
+        }
+    }
+
     sealed class RecordingNetwork : INetwork
     {
         public List<INetTransport> Made { get; } = [];

@@ -92,9 +92,12 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler)
         UdpConnection = TCPConnection = null;
     }
 
+    /// <summary>Delivers what the transports queued since the last frame; the reliable-UDP manager's only while it has a
+    /// peer.</summary>
     public void Update()
     {
-        _client?.Poll();
+        if (UdpConnection is not null)
+            _client?.Poll();
         tcp?.Poll();
     }
 
