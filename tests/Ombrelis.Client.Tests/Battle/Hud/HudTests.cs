@@ -235,16 +235,18 @@ public sealed class HudTests : BattleViewTest
         Assert.Null(icons.OnReplaySerialize());
     }
 
+    // It no longer hears its unit, which it still names; its shield segments keep nothing of the battle.
     [Fact]
-    public void ABarThatGoesDownWithItsBattleLetsGoOfItsUnit()
+    public void ABarThatGoesDownWithItsBattleStopsListeningToItsUnit()
     {
         var bar = BarInBattle();
         bar.Init(Unit, new ShieldManager.ShieldComp());
         var shields = bar.ShieldComp;
-        // The pool still lists it until it next makes a bar, and the unit would keep its whole battle.
         canvas.DestroyNow();
         Assert.True(bar.IsDestroyed);
-        Assert.Equal((null, null, null), (bar.characterOwner, shields._Character, shields._Shield));
+        Assert.Same(Unit, bar.characterOwner);
+        Assert.Equal((null, null), (Unit.OnCurrentHPChange, Unit.OnStartGhost));
+        Assert.Equal((null, null), (shields._Character, shields._Shield));
     }
 
     [Theory]

@@ -110,12 +110,7 @@ public sealed partial class HPBarController : View
             this.Destroy();
     }
 
-    // The pool keeps a bar that went down with its battle's canvas until it next makes one: it must not keep the unit.
-    protected override void OnDestroy()
-    {
-        Unsubscribe();
-        characterOwner = null;
-    }
+    protected override void OnDestroy() => Unsubscribe();
 
     protected override void OnLateUpdate()
     {
