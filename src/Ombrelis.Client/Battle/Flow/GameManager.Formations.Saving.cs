@@ -206,8 +206,8 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Puts one placed hero in its slot of the formation of the setup's mode.</summary>
-    void SaveHeroSetupForGameMode(PopupSetupTeamParam param, int idx, HeroBoardInfo info)
+    /// <summary>Puts one placed hero in its slot of the formation of the setup's mode; a spare team's must exist.</summary>
+    internal void SaveHeroSetupForGameMode(PopupSetupTeamParam param, int idx, HeroBoardInfo info)
     {
         switch (param.gameMode)
         {
@@ -229,8 +229,7 @@ public sealed partial class GameManager
                 GetListHeroColosseum(param.isDefTeam)[param.team][idx] = info;
                 break;
             case GameMode.NONE:
-                if (listPlayerSubFormation.TryGetValue(param.idxSubFormation, out var sub))
-                    sub[idx] = info;
+                listPlayerSubFormation[param.idxSubFormation][idx] = info;
                 break;
             default:
                 if (SingleFormationOf(param.gameMode, param.isDefTeam, param.towerRace, param.isDeployTeam) is { } own)
@@ -272,7 +271,7 @@ public sealed partial class GameManager
         listPlayerTeamCampaignBattle[team] = list;
     }
 
-    /// <summary>Stores one team of the tournament, grand tournament or colosseum.</summary>
+    /// <summary>Stores one team of the tournament, grand tournament or colosseum; the team must be one of the list's.</summary>
     public void SaveHeroSetupTournament(int team, bool isDef, Dictionary<int, HeroBoardInfo> list, GameMode gameMode)
     {
         var teams = gameMode switch
@@ -282,7 +281,7 @@ public sealed partial class GameManager
             GameMode.TOURNAMENT => GetListHeroTournament(isDef),
             _ => null,
         };
-        if (teams is not null && team >= 0 && team < teams.Count)
+        if (teams is not null)
             teams[team] = list;
     }
 

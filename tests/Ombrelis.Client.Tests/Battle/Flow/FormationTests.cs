@@ -353,4 +353,25 @@ public sealed class FormationTests : FormationTest
         Assert.Equal([1], Battle.listPlayerTeamCampaignBattle[0].Keys);
         Assert.Equal([1], Battle.listPlayerTeamCampaignMode[0].Keys);
     }
+
+    // A team number beyond the mode's list of teams is the caller's mistake, and is not passed over in silence.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT, -1)]
+    [InlineData(GameMode.TOURNAMENT, 3)]
+    [InlineData(GameMode.GRAND_TOURNAMENT, 3)]
+    [InlineData(GameMode.COLOSSEUM, 5)]
+    public void StoringATeamBeyondTheModesTeamsFails(GameMode mode, int team) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => Battle.SaveHeroSetupTournament(team, true, [], mode));
+
+    // A hero placed on a spare team that was never made is not stored somewhere no one looks.
+    [Fact]
+    public void PlacingAHeroOnASpareTeamThatIsNotThereFails()
+    {
+        Battle.listPlayerSubFormation.Remove(7);
+        PopupSetupTeamParam param = new() { gameMode = GameMode.NONE, idxSubFormation = 7 };
+
+        Assert.Throws<KeyNotFoundException>(() =>
+            Battle.SaveHeroSetupForGameMode(param, 0, Entry(1, Ava.ItemInstanceId, 0))
+        );
+    }
 }
