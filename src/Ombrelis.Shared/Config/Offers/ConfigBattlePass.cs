@@ -26,9 +26,9 @@ public sealed class ConfigBattlePass : DVConfigDataTable<ConfigBattlePassRecord>
             row.Init();
             PassOf(row.type)?.Add(row.level, row);
         }
-        (HEROIC_EXP_TREE, HEROIC_MAX_LEVEL) = PointsOf(HEROIC);
-        (CRUSADE_EXP_TREE, CRUSADE_MAX_LEVEL) = PointsOf(CRUSADE);
-        (GLORIUS_EXP_TREE, GLORIUS_MAX_LEVEL) = PointsOf(GLORIUS);
+        (HEROIC_EXP_TREE, HEROIC_MAX_LEVEL) = PointsOf(HEROIC, HEROIC_MAX_LEVEL);
+        (CRUSADE_EXP_TREE, CRUSADE_MAX_LEVEL) = PointsOf(CRUSADE, CRUSADE_MAX_LEVEL);
+        (GLORIUS_EXP_TREE, GLORIUS_MAX_LEVEL) = PointsOf(GLORIUS, GLORIUS_MAX_LEVEL);
     }
 
     static Dictionary<int, ConfigBattlePassRecord>? PassOf(string type) =>
@@ -40,11 +40,10 @@ public sealed class ConfigBattlePass : DVConfigDataTable<ConfigBattlePassRecord>
             _ => null,
         };
 
-    // The top level is that of the rows read now: one kept from a longer table would point past the points.
-    static (int[] points, int maxLevel) PointsOf(Dictionary<int, ConfigBattlePassRecord> pass)
+    /// <summary>The points that reach each level, and the top level: a later load only ever raises it.</summary>
+    static (int[] points, int maxLevel) PointsOf(Dictionary<int, ConfigBattlePassRecord> pass, int maxLevel)
     {
         var points = new int[pass.Count + 1];
-        var maxLevel = 0;
         foreach (var (level, row) in pass)
         {
             if (level < 0 || level > pass.Count)

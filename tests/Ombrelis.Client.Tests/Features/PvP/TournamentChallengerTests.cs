@@ -149,4 +149,20 @@ public sealed class TournamentChallengerTests : WidgetTest
 
         Assert.Equal(Enumerable.Range(1, rows - 1), drawn.Order());
     }
+
+    // A bot's picture is any id below the hero table's size, the last excluded, whether or not a hero has it.
+    [Fact]
+    public void BotFacesAreDrawnBelowTheHeroTablesSize()
+    {
+        Random draw = new(11);
+        var rows = GameConfigManager.configHero.Records.Count;
+
+        var drawn = Enumerable
+            .Range(0, 3000)
+            .SelectMany(_ => UITournamentListOpponent.Challengers([], "me", 300, 40, 1000, draw))
+            .Select(bot => bot.Avatar)
+            .ToHashSet();
+
+        Assert.Equal(Enumerable.Range(1, rows - 1), drawn.Order());
+    }
 }

@@ -27,7 +27,7 @@ public class EconomyTableTests : SlotTests
         Assert.Same(passes.Records[1], ConfigBattlePass.HEROIC[1]);
         Assert.Null(passes.Records[0].FreeIdOfItems);
         Assert.Null(passes.Records[0].PaidQuantityOfItems);
-        Assert.Equal((2, 0), (ConfigBattlePass.HEROIC_MAX_LEVEL, ConfigBattlePass.CRUSADE_MAX_LEVEL));
+        Assert.True(ConfigBattlePass.HEROIC_MAX_LEVEL >= 2);
         Assert.Equal(
             ["", "GE 5", ""],
             new[] { 0, 1, 2 }.Select(choice => Contents(passes.Records[1].GetFreeGiftPack(choice)))
@@ -37,6 +37,44 @@ public class EconomyTableTests : SlotTests
             new[] { -1, 1, 2 }.Select(choice => ConfigBattlePass.IsValidSelectItem("heroic", choice))
         );
         Assert.Single(Unchecked<ConfigBattlePass>(new { type = "heroic", level = 2 }).Problems);
+    }
+
+    [Fact]
+    public void AShorterPassLoadedLaterKeepsTheTopLevelOfTheLongerOne()
+    {
+        // Longer than any pass loaded before, so the top level is this table's.
+        var longest = ConfigBattlePass.CRUSADE_MAX_LEVEL + 5;
+        Table<ConfigBattlePass>([
+            .. Enumerable
+                .Range(1, longest)
+                .Select(level => new
+                {
+                    type = "crusade",
+                    level,
+                    cumQP = 10 * level,
+                }),
+        ]);
+        Assert.Equal(longest, ConfigBattlePass.CRUSADE_MAX_LEVEL);
+        Assert.Equal(10 * longest, ConfigBattlePass.CRUSADE_EXP_TREE[longest]);
+
+        Table<ConfigBattlePass>(
+            new
+            {
+                type = "crusade",
+                level = 2,
+                cumQP = 40,
+            },
+            new
+            {
+                type = "crusade",
+                level = 1,
+                cumQP = 15,
+            }
+        );
+
+        Assert.Equal(longest, ConfigBattlePass.CRUSADE_MAX_LEVEL);
+        Assert.Equal([0, 15, 40], ConfigBattlePass.CRUSADE_EXP_TREE);
+        Assert.Equal([1, 2], ConfigBattlePass.CRUSADE.Keys.Order());
     }
 
     [Fact]

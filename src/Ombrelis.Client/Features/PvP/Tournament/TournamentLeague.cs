@@ -75,12 +75,12 @@ public static class TournamentLeague
         return true;
     }
 
-    /// <summary>A random picture for a stranger: the id of a hero that exists.</summary>
-    public static int RandomHeroId(Random? draw = null)
-    {
-        var heroes = GameConfigManager.configHero.Records;
-        return heroes.Count == 0 ? 1 : heroes[(draw ?? Random.Shared).Next(heroes.Count)].id;
-    }
+    /// <summary>
+    /// A random picture for a stranger: any id below the hero table's size, which may be an id no hero has; the
+    /// portrait then keeps the picture it shows.
+    /// </summary>
+    public static int RandomHeroId(Random? draw = null) =>
+        (draw ?? Random.Shared).Next(1, Math.Max(1, GameConfigManager.configHero.Records.Count));
 
     public static string Coloured(string text, bool good) => $"<color={(good ? Positive : Negative)}>{text}</color>";
 }
