@@ -39,7 +39,7 @@ public sealed class IdleChestCollectTests : MenuTest
     }
 
     // A second tap on Collect in the same moment goes the same way as the first, but it falls within the gap, so it asks
-    // nothing more of the server, and the dialog it would close is closed already: the chest is told once.
+    // nothing more of the server, and the dialog it would close is closed already: the chest is told once, by name alone.
     [Theory]
     [InlineData(1, 4_000)]
     [InlineData(2, 4_000)]
@@ -65,8 +65,8 @@ public sealed class IdleChestCollectTests : MenuTest
         );
         Host.Wait(1f);
         var popup = Assert.IsType<PopupCollectIdleReward>(UIManager.Instance.GetTopDialogShowing());
-        var told = 0;
-        Action counted = () => told++;
+        List<BusMessage> told = [];
+        Action<BusMessage> counted = told.Add;
         MessageBus.Subscribe(MessageType.OnClosePopupCollectIdle, counted, immediate: true);
 
         for (var tap = 0; tap < taps; tap++)
@@ -75,7 +75,9 @@ public sealed class IdleChestCollectTests : MenuTest
         MessageBus.Unsubscribe(MessageType.OnClosePopupCollectIdle, counted);
 
         Assert.False(IsOpen(UIDialogName.PopupCollectIdleReward));
-        Assert.Equal((1, 1), (told, asked));
+        Assert.Equal((1, 1), (told.Count, asked));
+        // A plain notice: nothing rides with it.
+        Assert.Equal((null, null), (told[0].Sender, told[0].Data));
     }
 
     // The account level's reward claims its progress quest where it is shown, and reports what it paid.

@@ -217,7 +217,7 @@ public sealed partial class PopupCollectIdleReward : UIDialog
     {
         yield return Wait.Until(() => itemGrid.particleLoaded);
         CurrencyController.PlayPauseEffect(1f);
-        MessageBus.Send(MessageType.OnClosePopupCollectIdle, this);
+        MessageBus.Send(MessageType.OnClosePopupCollectIdle);
         SfxManager.Instance.Play2D("SFX_Menu_Reward_Collected");
         CloseDialog();
     }
