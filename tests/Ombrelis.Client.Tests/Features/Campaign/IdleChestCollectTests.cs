@@ -114,6 +114,38 @@ public sealed class IdleChestCollectTests : MenuTest
         );
     }
 
+    // The next rewards open and close below what the dialog shows; the chest and its rates stay in the dialog.
+    [Fact]
+    public void TheNextRewardsOpenAndCloseBesideTheChestAndItsRates()
+    {
+        OpenMenu();
+        UIManager.ShowDialog(
+            UIDialogName.PopupCollectIdleReward,
+            new PopupCollectIdleReward.Param { rewards = new(), canAccumulate = true }
+        );
+        Host.Wait(1f);
+        var popup = Assert.IsType<PopupCollectIdleReward>(UIManager.Instance.GetTopDialogShowing());
+        var chest = Catalogs.Sprites.Find("idle_chest_3");
+        (bool Panel, bool Chest, int Rates) Shown() =>
+            (
+                popup.SceneObject.GetComponentInChildren<UIIdleRewardAccountLevel>()?.SceneObject.ActiveInHierarchy
+                    == true,
+                popup.SceneObject.GetComponentsInChildren<Image>().Any(image => image.Sprite == chest),
+                popup
+                    .SceneObject.GetComponentsInChildren<Text>()
+                    .Count(text => text.PlainText.EndsWith("/m", StringComparison.Ordinal))
+            );
+        var closed = Shown();
+
+        popup.OnClickedOpenNextRewards();
+        Host.Wait(0.5f);
+        var opened = Shown();
+        popup.OnClickedCloseNextRewards();
+        Host.Wait(0.5f);
+
+        Assert.Equal([(false, true, 2), (true, true, 2), (false, true, 2)], [closed, opened, Shown()]);
+    }
+
     // The chest and the sign are themselves the markers that the tutorial finds by name, so the guide's let-through
     // flag is theirs.
     [Theory]
