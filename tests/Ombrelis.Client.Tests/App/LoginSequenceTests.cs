@@ -153,6 +153,27 @@ public sealed class LoginSequenceTests : ConnectedTest
         Assert.Equal(1, menuLoads);
     }
 
+    // The wait after an accepted login follows the downloaded bundles alone: packs loaded from the device open the
+    // menu by their own road, once, and the wait never steps the login on for them.
+    [Fact]
+    public void TheWaitAfterTheLoginFollowsTheDownloadedBundlesAlone()
+    {
+        var menuLoads = 0;
+        Scenes.Register(SceneName.Main_Menu, () => menuLoads++);
+        Scenes.Register(SceneName.Login, LaunchGameUI.Build);
+        Scenes.Load(SceneName.Login);
+        Host.Step(2);
+        var startGame = 0;
+        Login.OnLoginStatus += step => startGame += step == LOGIN_STEP.START_GAME ? 1 : 0;
+
+        SignInTo(new TitleDataServers { Servers = [OpenServer()] });
+        Host.Wait(3f);
+
+        Assert.True(GameResourceManager.Instance.gameAssetDelivery.LoadResourceDone);
+        Assert.False(GameAssetBundleManager.Instance.LoadResourceDone);
+        Assert.Equal((1, 1, SceneName.Main_Menu), (startGame, menuLoads, Scenes.ActiveName));
+    }
+
     [Fact]
     public void ABackgroundLoadWaitsForTheLoginAndASecondOneIsNotStarted()
     {

@@ -957,18 +957,23 @@ public sealed class TutorialTests : MenuTest
         Assert.Equal(1, Manager.currentTutorial!.stepCompleted);
     }
 
+    // Only an object wait puts the touch blocker up or takes it down; a hero, mana or time wait leaves it as the steps
+    // before it left it.
     [Theory]
-    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.COMPONENT_ACTIVE, true)]
-    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.HERO_HP, true)]
-    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.HERO_MANA, true)]
-    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.TIME_DELAY, true)]
-    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.TIME_DELAY, false)]
-    public void EveryWaitPutsUpOrTakesDownTheTouchBlockerAsItAsks(
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.COMPONENT_ACTIVE, true, false, true)]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.COMPONENT_ACTIVE, false, true, false)]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.HERO_HP, true, false, false)]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.HERO_MANA, false, true, true)]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.TIME_DELAY, true, false, false)]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ConditionContext.TIME_DELAY, false, true, true)]
+    public void OnlyAnObjectWaitPutsUpOrTakesDownTheTouchBlocker(
         TutorialWaitTriggerConditionBehaviour.ConditionContext context,
-        bool blocked
+        bool blockRaycast,
+        bool shownBefore,
+        bool shown
     )
     {
-        Manager.blockRaycastObject.SetActive(!blocked);
+        Manager.blockRaycastObject.SetActive(shownBefore);
         var watched = new SceneObject("Watched");
         watched.AddComponent<BaseCharacter>();
         var wait = new TutorialWaitTriggerConditionBehaviour
@@ -976,11 +981,11 @@ public sealed class TutorialTests : MenuTest
             context = context,
             nameObject = "Watched",
             macro = TutorialWaitTriggerConditionBehaviour.ValueMacro.NONE,
-            blockRaycast = blocked,
+            blockRaycast = blockRaycast,
         };
         Run(Tutorial(101, Step(1, wait)));
 
-        Assert.Equal(blocked, Manager.blockRaycastObject.ActiveSelf);
+        Assert.Equal(shown, Manager.blockRaycastObject.ActiveSelf);
     }
 
     [Theory]

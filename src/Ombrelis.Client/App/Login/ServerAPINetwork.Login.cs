@@ -356,10 +356,7 @@ public sealed partial class ServerAPINetwork
     IEnumerable<Wait> OpenMenuOnceLoaded()
     {
         // Asked once a second, not every frame.
-        while (
-            !GameResourceManager.Instance.gameAssetDelivery.LoadResourceDone
-            && !GameAssetBundleManager.Instance.LoadResourceDone
-        )
+        while (!GameAssetBundleManager.Instance.LoadResourceDone)
             yield return Wait.UnscaledSeconds(1f);
         UpdateLoginStatus(LOGIN_STEP.START_GAME);
         yield return Wait.Frame;

@@ -39,7 +39,7 @@ public sealed class IdleChestCollectTests : MenuTest
     }
 
     // A second tap on Collect in the same moment goes the same way as the first, but it falls within the gap, so it asks
-    // nothing more of the server, and the dialog it would close is closed already: the chest is told once.
+    // nothing more of the server, and the dialog it would close is closed already: the chest is told once, by name alone.
     [Theory]
     [InlineData(1, 4_000)]
     [InlineData(2, 4_000)]
@@ -65,8 +65,8 @@ public sealed class IdleChestCollectTests : MenuTest
         );
         Host.Wait(1f);
         var popup = Assert.IsType<PopupCollectIdleReward>(UIManager.Instance.GetTopDialogShowing());
-        var told = 0;
-        Action counted = () => told++;
+        List<BusMessage> told = [];
+        Action<BusMessage> counted = told.Add;
         MessageBus.Subscribe(MessageType.OnClosePopupCollectIdle, counted, immediate: true);
 
         for (var tap = 0; tap < taps; tap++)
@@ -75,7 +75,9 @@ public sealed class IdleChestCollectTests : MenuTest
         MessageBus.Unsubscribe(MessageType.OnClosePopupCollectIdle, counted);
 
         Assert.False(IsOpen(UIDialogName.PopupCollectIdleReward));
-        Assert.Equal((1, 1), (told, asked));
+        Assert.Equal((1, 1), (told.Count, asked));
+        // A plain notice: nothing rides with it.
+        Assert.Equal((null, null), (told[0].Sender, told[0].Data));
     }
 
     // The account level's reward claims its progress quest where it is shown, and reports what it paid.
@@ -110,6 +112,38 @@ public sealed class IdleChestCollectTests : MenuTest
             reported,
             entry => entry.Name == "earn_virtual_currency" && $"{entry.Values?["context"]}" == "claim_quest_reward"
         );
+    }
+
+    // The next rewards open and close below what the dialog shows; the chest and its rates stay in the dialog.
+    [Fact]
+    public void TheNextRewardsOpenAndCloseBesideTheChestAndItsRates()
+    {
+        OpenMenu();
+        UIManager.ShowDialog(
+            UIDialogName.PopupCollectIdleReward,
+            new PopupCollectIdleReward.Param { rewards = new(), canAccumulate = true }
+        );
+        Host.Wait(1f);
+        var popup = Assert.IsType<PopupCollectIdleReward>(UIManager.Instance.GetTopDialogShowing());
+        var chest = Catalogs.Sprites.Find("idle_chest_3");
+        (bool Panel, bool Chest, int Rates) Shown() =>
+            (
+                popup.SceneObject.GetComponentInChildren<UIIdleRewardAccountLevel>()?.SceneObject.ActiveInHierarchy
+                    == true,
+                popup.SceneObject.GetComponentsInChildren<Image>().Any(image => image.Sprite == chest),
+                popup
+                    .SceneObject.GetComponentsInChildren<Text>()
+                    .Count(text => text.PlainText.EndsWith("/m", StringComparison.Ordinal))
+            );
+        var closed = Shown();
+
+        popup.OnClickedOpenNextRewards();
+        Host.Wait(0.5f);
+        var opened = Shown();
+        popup.OnClickedCloseNextRewards();
+        Host.Wait(0.5f);
+
+        Assert.Equal([(false, true, 2), (true, true, 2), (false, true, 2)], [closed, opened, Shown()]);
     }
 
     // The chest and the sign are themselves the markers that the tutorial finds by name, so the guide's let-through

@@ -81,9 +81,10 @@ public sealed class TutorialWaitTriggerConditionBehaviour : TutorialBaseBehaviou
                     Finish();
                     return;
                 }
+                // Only a wait on an object holds touches back while it waits; the others leave the blocker as it is.
+                Blocker()?.SetActive(blockRaycast);
                 break;
         }
-        Blocker()?.SetActive(blockRaycast);
     }
 
     public override void OnUpdate()

@@ -176,8 +176,6 @@ public sealed partial class PopupCollectIdleReward : UIDialog
     // Hiding at once would end the routine that closes the dialog and tells the chest.
     public override void OnEscapePress() => OnClickCollect();
 
-    // The chest's picture and the rates make room for the comparison, which shows what they say, so that the dialog
-    // keeps to the screen.
     public void OnClickedOpenNextRewards() => ShowNextRewards(true);
 
     /// <summary>The chest offers no advert of its own.</summary>
@@ -187,9 +185,14 @@ public sealed partial class PopupCollectIdleReward : UIDialog
 
     void ShowNextRewards(bool shown)
     {
-        pnlNextRewards.OrNull()?.SetActive(shown);
-        chestArt.OrNull()?.SetActive(!shown);
-        ratesRow.OrNull()?.SetActive(!shown);
+        if (pnlNextRewards.OrNull() is not { } panel)
+            return;
+        panel.SetActive(shown);
+        // The opened comparison comes into sight below what was collected; closed, the chest is back at the top.
+        if (shown)
+            body.ScrollTo(panel.RectTransform, 1f);
+        else
+            body.Offset = default;
     }
 
     public override void Hidden()
@@ -217,7 +220,7 @@ public sealed partial class PopupCollectIdleReward : UIDialog
     {
         yield return Wait.Until(() => itemGrid.particleLoaded);
         CurrencyController.PlayPauseEffect(1f);
-        MessageBus.Send(MessageType.OnClosePopupCollectIdle, this);
+        MessageBus.Send(MessageType.OnClosePopupCollectIdle);
         SfxManager.Instance.Play2D("SFX_Menu_Reward_Collected");
         CloseDialog();
     }
