@@ -302,6 +302,36 @@ public sealed class CodecTests
         Assert.Equal(ENetType.MESSAGE, WireCodec.Decode<FriendSendAndReceiveGiftRequest>(Hex("90")).Header.NetType);
     }
 
+    // The chat login and the broadcast are read through their constructors, which build their headers; a line said is
+    // read through its empty constructor, whose parameters do not follow its keys, and has no header until its frame's.
+    [Fact]
+    public void ChatRecordsReadFromABodyCarryOnlyTheHeadersTheirConstructorsBuild()
+    {
+        var login = WireCodec.Decode<ChatPlayerLoginRequest>(Hex("93 a161 a162 02"));
+        Assert.Equal(
+            ("a", "b", 2, false, null, ENetType.REQUEST, NetChatCommand.CHAT_PLAYER_LOGIN),
+            (
+                login.playerId,
+                login.sessionTicket,
+                login.serverId,
+                login.pullHistory,
+                login.language,
+                login.Header.NetType,
+                login.Header.NetCommand
+            )
+        );
+        var line = WireCodec.Decode<ChatPlayerSendChatRequest>(Hex("95 01 a168 00 02 a3636c6e"));
+        Assert.Equal(
+            (1, "h", ChatChanel.CLAN, "cln", default(ENetType), 0),
+            (line.server, line.message, line.chanel, line.roomName, line.Header.NetType, line.Header.NetCommand)
+        );
+        var said = WireCodec.Decode<ChatServerSendBroadcastResponse>(Hex("91 c0"));
+        Assert.Equal(
+            (ENetType.MESSAGE, NetChatCommand.CHAT_SERVER_SEND_BROADCAST),
+            (said.Header.NetType, said.Header.NetCommand)
+        );
+    }
+
     [Theory]
     [InlineData("91 a3616263", "ABC")]
     [InlineData("91 a0", "")]

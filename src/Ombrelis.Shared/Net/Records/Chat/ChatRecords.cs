@@ -77,9 +77,10 @@ public sealed class ChatPlayerSendChatRequest(int server, ChatChanel chanel, str
     [Key(4)]
     public string? roomName = roomName;
 
+    /// <summary>The reader's, as the other's parameters do not follow the keys; the frame read gives the header.</summary>
     [SerializationConstructor]
     public ChatPlayerSendChatRequest()
-        : this(0, ChatChanel.GLOBAL, null) { }
+        : this(0, ChatChanel.GLOBAL, null) => Header = new RequestHeader();
 
     /// <summary>A line to a room of the first server: the emote when there is one, else the text.</summary>
     public static ChatPlayerSendChatRequest Line(ChatChanel chanel, string? roomName, string text, int emote) =>
