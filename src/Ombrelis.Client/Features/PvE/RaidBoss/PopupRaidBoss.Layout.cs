@@ -28,7 +28,8 @@ public sealed partial class PopupRaidBoss
                     Ui.View(out UIBossInfo).Hidden(),
                     Ui.Column(
                             Ui.Row(
-                                Skin.IconButton("btn_raid_board_back", "back", OnClickedHideLeaderBoard, Plates.Blue)
+                                Skin.IconButton("btn_raid_board_back", "back", OnClickedHideLeaderBoard, Plates.Blue),
+                                Ui.Spacer()
                             ),
                             Ui.Stack(
                                     Skin.RecyclingList(
