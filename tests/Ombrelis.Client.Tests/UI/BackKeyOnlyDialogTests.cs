@@ -1,5 +1,5 @@
-using Ombrelis.Client.Tests.Net;
 using Ombrelis.App;
+using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.HeroScreens;
 using Ombrelis.Features.PvP;
 using Ombrelis.Features.Social;
