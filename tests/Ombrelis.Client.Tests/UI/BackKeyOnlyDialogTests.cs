@@ -17,15 +17,18 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupLinkSwitchAccount,
             UIDialogName.PopupSkillInfo,
             UIDialogName.PopupNotice,
+            UIDialogName.PopupEventComeback,
+            UIDialogName.PopupExchangeCollectKey,
         ];
 
-    static object Parameter(UIDialogName name) =>
+    static object? Parameter(UIDialogName name) =>
         name switch
         {
             UIDialogName.PopupGTBattleLog => new PopupGTBattleLog.Param(),
             UIDialogName.PopupLinkSwitchAccount => new PopupLinkSwitchAccount.Param(true),
             UIDialogName.PopupSkillInfo => new UIDataSkill("", default, -1, 0),
-            _ => new PopupNotice.PopupNoticeParam(),
+            UIDialogName.PopupNotice => new PopupNotice.PopupNoticeParam(),
+            _ => null,
         };
 
     [Theory]
