@@ -22,7 +22,7 @@ public sealed partial class PopupLinkSwitchAccount
     protected override Node Layout() =>
         Skin.Dialog(
                 out txtTitle,
-                CloseDialog,
+                onClose: null,
                 LinkGroup().Gap(Skin.Gap).Bind(out linkGroup),
                 SwitchGroup().Gap(Skin.Gap).Bind(out switchGroup)
             )

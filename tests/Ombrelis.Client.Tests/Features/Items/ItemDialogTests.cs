@@ -369,6 +369,31 @@ public sealed class ItemDialogTests : ConnectedTest
         static CustomItemReward Gems(int amount) => new() { itemId = "GE", quantity = amount };
     }
 
+    // The dialog is left by the back key alone, which calls nothing back: it has no cross, and a tap beside it misses.
+    [Fact]
+    public void TheSlotDialogIsLeftByTheBackKeyAlone()
+    {
+        var dialog = Open<PopupSelectItem>(
+            new PopupSelectItem.Param
+            {
+                title = "UI_SPECIAL_BUNDLE",
+                firstIndex = 1,
+                listSlot = [new()],
+                listItem = new() { [1] = [new() { itemId = "GE", quantity = 11 }] },
+                OnSelectCompleted = _ => heard.Add("called"),
+            }
+        );
+
+        var buttons = dialog.SceneObject.GetComponentsInChildren<Button>().Select(found => found.SceneObject.Name);
+        Assert.DoesNotContain("btn_close", buttons);
+        Assert.DoesNotContain("Backdrop", buttons);
+        dialog.OnEscapePress();
+        Host.Wait(0.5f);
+
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSelectItem));
+        Assert.Empty(heard);
+    }
+
     // Moving on does not refresh the button: it keeps the look of the filled slot it left until the next pick.
     [Fact]
     public void MovingOnToAnEmptySlotLeavesTheButtonAsItWas()

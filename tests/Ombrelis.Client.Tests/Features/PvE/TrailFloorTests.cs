@@ -36,6 +36,26 @@ public sealed class TrailFloorTests : WidgetTest
         }
     }
 
+    // Every floor from the one the player stands on up keeps its door shut, the one with a challenge too.
+    [Theory]
+    [InlineData(3, 2, false)]
+    [InlineData(3, 3, true)]
+    [InlineData(3, 4, true)]
+    [InlineData(1, 1, true)]
+    public void FloorsFromTheCurrentOneUpShowTheLockedDoor(int current, int floor, bool locked)
+    {
+        Show(Ui.View(out UITrailAscensionFloorComp row).Width(900f));
+        var info = new TrailAscensionInfo { currentFloorUnlocked = current };
+
+        row.LoadUI(null!, info, new() { floor = floor }, new() { floor = floor }, isJustUnlock: false);
+        Host.Step();
+
+        SceneObject Door(string name) =>
+            row.SceneObject.SelfAndDescendants(includeInactive: true).Single(each => each.Name == name);
+        Assert.Equal(locked, Door("door_locked").ActiveSelf);
+        Assert.Equal(!locked, Door("door_open").ActiveSelf);
+    }
+
     // The boss stands on the interface's layer, at the tower's scale of its placement.
     [Fact]
     public void TheBossStandsOnTheInterfaceAtTheTowersScale()

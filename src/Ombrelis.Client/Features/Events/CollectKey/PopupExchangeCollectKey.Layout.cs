@@ -8,7 +8,7 @@ public sealed partial class PopupExchangeCollectKey
         Ui.Stack(
                 Skin.Dialog(
                     "UI_KEY_HUNT_EXCHANGE",
-                    CloseDialog,
+                    onClose: null,
                     Skin.Card(
                         HeldRow(
                             Ui.Image(

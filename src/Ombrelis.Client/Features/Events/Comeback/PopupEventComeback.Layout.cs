@@ -20,7 +20,7 @@ public sealed partial class PopupEventComeback
     protected override Node Layout() =>
         Skin.Dialog(
                 out txtTitle,
-                CloseDialog,
+                onClose: null,
                 Ui.Row(
                         Ui.Stack(
                                 Tab(

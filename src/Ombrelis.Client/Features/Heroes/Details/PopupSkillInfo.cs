@@ -126,7 +126,7 @@ public sealed class PopupSkillInfo : UIDialog
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_SKILL_INFO",
-            CloseDialog,
+            onClose: null,
             Ui.Row(
                     Ui.Stack(Ui.Image(out signatureBG).Name("signatureBG").Hidden(), Ui.Image(out skillIcon).Stretch())
                         .Size(180f),

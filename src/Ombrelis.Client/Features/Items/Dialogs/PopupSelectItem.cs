@@ -58,7 +58,7 @@ public sealed class PopupSelectItem : UIDialog
     protected override Node Layout() =>
         Skin.Dialog(
             out txtTitle,
-            CloseDialog,
+            onClose: null,
             Skin.Well(Skin.ItemCells().Bind(out slotContent)).Padding(30f),
             Skin.Paper(Ui.Scroll(Skin.ItemCells().Padding(0f, 20f).Bind(out itemContent)).Height(520f)).Gap(0f),
             Skin.Caption("UI_SELECT_ITEM_HOLD").Bind(out txtItemDetail),

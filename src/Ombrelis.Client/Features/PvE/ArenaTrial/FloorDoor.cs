@@ -19,9 +19,10 @@ static class FloorDoor
                 Ui.Plate(Plates.Well.Round()),
                 Ui.Stack(Ui.Image(out boss).Size(portrait)).Bind(out holder),
                 Ui.Stack(Ui.Plate(Plates.Shade with { Radius = 30f }), Skin.Icon("lock", 90f))
+                    .Name("door_locked")
                     .Bind(out locked)
                     .Hidden(),
-                Skin.Icon("check", tick).At(Anchor.BottomRight, -6f, 6f).Bind(out open).Hidden()
+                Skin.Icon("check", tick).At(Anchor.BottomRight, -6f, 6f).Name("door_open").Bind(out open).Hidden()
             )
             .Size(size);
 
@@ -38,9 +39,10 @@ static class FloorDoor
                 Ui.Plate(Plates.Well.Round()),
                 Ui.Stack().With(out holder, view => (view.Zoom, view.Origin) = (zoom, new(0.5f, 0.06f))),
                 Ui.Stack(Ui.Plate(Plates.Shade with { Radius = 30f }), Skin.Icon("lock", 90f))
+                    .Name("door_locked")
                     .Bind(out locked)
                     .Hidden(),
-                Skin.Icon("check", tick).At(Anchor.BottomRight, -6f, 6f).Bind(out open).Hidden()
+                Skin.Icon("check", tick).At(Anchor.BottomRight, -6f, 6f).Name("door_open").Bind(out open).Hidden()
             )
             .Size(size);
 

@@ -16,7 +16,6 @@ public sealed partial class PopupRaidBoss
 
     protected override Node Layout() =>
         Skin.Page(
-                "UI_RAIDBOSS",
                 CloseDialog,
                 Ui.Stack(
                     Ui.Column(
@@ -28,10 +27,9 @@ public sealed partial class PopupRaidBoss
                         .Bind(out floorContent),
                     Ui.View(out UIBossInfo).Hidden(),
                     Ui.Column(
-                            Ui.Stack(
-                                Skin.Heading("UI_LEADERBOARD"),
-                                Skin.IconButton("btn_raid_board_back", "back", OnClickedHideLeaderBoard, Plates.Blue)
-                                    .At(Anchor.Left, 0f, 0f)
+                            Ui.Row(
+                                Skin.IconButton("btn_raid_board_back", "back", OnClickedHideLeaderBoard, Plates.Blue),
+                                Ui.Spacer()
                             ),
                             Ui.Stack(
                                     Skin.RecyclingList(

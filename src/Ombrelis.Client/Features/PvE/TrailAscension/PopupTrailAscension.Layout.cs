@@ -23,7 +23,6 @@ public sealed partial class PopupTrailAscension
 
     protected override Node Layout() =>
         Skin.Page(
-                "UI_TRAIL_ASCENSION",
                 OnClickedBack,
                 Ui.Stack(
                     Ui.Column(
@@ -59,15 +58,15 @@ public sealed partial class PopupTrailAscension
                         .Gap(16f)
                         .Bind(out floorList),
                     Ui.View(out pnlBattleInfo).Hidden(),
-                    Ui.View(out uiListReward).Hidden(),
+                    Ui.View(out uiListReward).Background(Plates.Night).Hidden(),
                     Ui.View(out uiHelp).Hidden(),
-                    Ui.View(out uiChest).Hidden(),
+                    Ui.View(out uiChest).Background(Plates.Night).Hidden(),
                     Ui.Column(
-                            Skin.Heading("UI_LEADERBOARD"),
                             Ui.Scroll(Ui.Column().Gap(12f).Rows(out leaderboardContent)).Grow(),
                             Ui.View(out leaderboardMe)
                         )
                         .Gap(16f)
+                        .Background(Plates.Night)
                         .Bind(out pnlLeaderboard)
                         .Hidden(),
                     Skin.Bubble(

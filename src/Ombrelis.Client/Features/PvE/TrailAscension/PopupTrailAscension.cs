@@ -301,7 +301,7 @@ public sealed partial class PopupTrailAscension : UIDialog
         );
     }
 
-    /// <summary>The page's one back button, and the back key, leave the view laid over the tower before the trail.</summary>
+    /// <summary>The page's one back button leaves the view laid over the tower before the trail.</summary>
     void OnClickedBack()
     {
         if (uiChest.SceneObject.ActiveSelf)
@@ -317,8 +317,6 @@ public sealed partial class PopupTrailAscension : UIDialog
         else
             CloseDialog();
     }
-
-    public override void OnEscapePress() => OnClickedBack();
 
     void OnClickedHideLeaderboard()
     {

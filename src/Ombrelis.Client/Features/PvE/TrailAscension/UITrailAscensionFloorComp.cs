@@ -106,7 +106,7 @@ public sealed partial class UITrailAscensionFloorComp : View
 
     void Door(bool locked, bool swing)
     {
-        doorLocked.SetActive(locked && !btnChallenge.ActiveSelf);
+        doorLocked.SetActive(locked);
         doorOpen.SetActive(!locked);
         doorOpen.Transform.LocalScale = Vector3.One;
         if (!swing)

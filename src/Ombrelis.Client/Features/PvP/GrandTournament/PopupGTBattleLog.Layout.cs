@@ -10,7 +10,7 @@ public sealed partial class PopupGTBattleLog
     protected override Node Layout() =>
         Skin.Dialog(
                 "UI_BATTLE_LOG",
-                CloseDialog,
+                onClose: null,
                 Ui.Row(
                         Ui.View(out p1),
                         Ui.Text(out txtFinalScore, Lettering.Title).Tint(Palette.Gold).Width(260f),

@@ -14,7 +14,7 @@ public sealed partial class PopupNotice
     protected override Node Layout() =>
         Skin.Dialog(
             out txt_title,
-            CloseDialog,
+            onClose: null,
             Skin.Paper(Skin.Body(out txt_content)),
             Ui.Row(Skin.Icon("stone", 56f).Bind(out img_currency), Skin.Label(out txt_price)).Gap(12f).Hidden(),
             Skin.Buttons(Ui.Repeat(Buttons, NoticeButton))

@@ -1,0 +1,50 @@
+using Ombrelis.App;
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroScreens;
+using Ombrelis.Features.PvP;
+using Ombrelis.Features.Social;
+
+namespace Ombrelis.Client.Tests.UI;
+
+/// <summary>Dialogs that are left by the back key alone: no cross on their frame, and a tap beside them misses.</summary>
+public sealed class BackKeyOnlyDialogTests : ConnectedTest
+{
+    public BackKeyOnlyDialogTests() => Connect();
+
+    public static TheoryData<UIDialogName> Dialogs =>
+        [
+            UIDialogName.PopupGTBattleLog,
+            UIDialogName.PopupLinkSwitchAccount,
+            UIDialogName.PopupSkillInfo,
+            UIDialogName.PopupNotice,
+            UIDialogName.PopupEventComeback,
+            UIDialogName.PopupExchangeCollectKey,
+        ];
+
+    static object? Parameter(UIDialogName name) =>
+        name switch
+        {
+            UIDialogName.PopupGTBattleLog => new PopupGTBattleLog.Param(),
+            UIDialogName.PopupLinkSwitchAccount => new PopupLinkSwitchAccount.Param(true),
+            UIDialogName.PopupSkillInfo => new UIDataSkill("", default, -1, 0),
+            UIDialogName.PopupNotice => new PopupNotice.PopupNoticeParam(),
+            _ => null,
+        };
+
+    [Theory]
+    [MemberData(nameof(Dialogs))]
+    public void TheDialogHasNoCrossAndTheBackKeyClosesIt(UIDialogName name)
+    {
+        UIManager.ShowDialog(name, Parameter(name));
+        Host.Wait(0.5f);
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(name)!;
+
+        var buttons = dialog.SceneObject.GetComponentsInChildren<Button>().Select(found => found.SceneObject.Name);
+        Assert.DoesNotContain("btn_close", buttons);
+        Assert.DoesNotContain("Backdrop", buttons);
+        dialog.OnEscapePress();
+        Host.Wait(0.5f);
+
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(name));
+    }
+}
