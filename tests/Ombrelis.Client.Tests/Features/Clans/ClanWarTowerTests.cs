@@ -475,6 +475,40 @@ public sealed class ClanWarTowerTests : ConnectedTest
         Assert.Equal(tickets, shown.Value);
     }
 
+    // The tower panel reuses its rows from one tower to the next: a row that counted a member's tickets on the clan's own
+    // tower keeps its counter on the opponent's, without that member's count.
+    [Fact]
+    public void AnOpponentsBaseKeepsItsTicketCounterWithoutTheCountOfTheRowsLastDefender()
+    {
+        static ClanTowerDefenseBasePlayer Defended(string defender) =>
+            new()
+            {
+                id = 1,
+                memberAssigned = new() { playFabId = defender },
+                conquestPoint = 100,
+                maxConquestPoint = 200,
+                listHeroes = [new() { id = 1, level = 1 }],
+            };
+        Host.Clock.Advance(TimeSpan.FromDays(2));
+        Assert.Equal(ClanWarPhase.BATTLE, ConfigClanWar.GetCurrentPhase());
+        var panel = Shown<UIClanTowerInfoComp>();
+        panel.TowerId = 1;
+        Text Counter() =>
+            Active<UIClanTowerBaseSetupTeamComp>(panel)
+                .Single()
+                .SceneObject.GetComponentsInChildren<Text>(includeInactive: true)
+                .Single(text => text.SceneObject.Name == "txt_player_war_ticket");
+
+        (panel.IsOpponentTower, panel.listTowerDefenseBase) = (false, [Defended(Me)]);
+        panel.LoadUI();
+        Assert.Equal("2", Counter().Value);
+        (panel.IsOpponentTower, panel.listTowerDefenseBase) = (true, [Defended("ENEMY000001")]);
+        panel.LoadUI();
+
+        Assert.True(Counter().SceneObject.Parent!.ActiveInHierarchy);
+        Assert.Equal("", Counter().Value);
+    }
+
     [Fact]
     public void AClanOnTheWarBoardShowsItsPlaceAndOffItTwoDashes()
     {
