@@ -509,6 +509,41 @@ public sealed class ClanWarTowerTests : ConnectedTest
         Assert.Equal("", Counter().Value);
     }
 
+    // A war push reloads the tower panel's rows; a base's settings, once opened, stay open through it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABasesOpenSettingsStayOpenThroughAWarPush(bool legion)
+    {
+        var clan = ClientClanManager.myClan!;
+        clan.members[0].role = ClanRoleType.MASTER;
+        clan.clanWar = WarOfTwoTowers();
+        clan.legionWar = new()
+        {
+            legionSession = new() { phase = new() { battlePhase = ClanLegionWarBattlePhase.Setup } },
+            listTowerDefenseStatus = new() { [0] = [Me] },
+            listPlayer =
+            [
+                new()
+                {
+                    memberAssigned = new() { playFabId = Me },
+                    listHeroes = [new() { id = 1, level = 1 }],
+                },
+            ],
+        };
+        var panel = Shown<UIClanTowerInfoComp>();
+        (panel.IsLegionWar, panel.TowerId) = (legion, legion ? 0 : 1);
+        panel.LoadUI();
+        var row = Active<UIClanTowerBaseSetupTeamComp>(panel).First();
+        bool SettingsOpen() => Active<Button>(row).Any(button => button.SceneObject.Name == "btn_war_move_team");
+
+        Control(row, "btn_war_base_setting").Clicked.Raise();
+        Assert.True(SettingsOpen());
+        MessageBus.Send(MessageType.OnClanWarUpdate, this);
+
+        Assert.True(SettingsOpen());
+    }
+
     [Fact]
     public void AClanOnTheWarBoardShowsItsPlaceAndOffItTwoDashes()
     {

@@ -109,11 +109,8 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
             txtDefBaseStatus.Value = fought ? Localization.Get("UI_ALREADY_ATTACKED") : "";
     }
 
-    void ShowCommon(ClanTowerDefenseBasePlayer defence)
-    {
-        playerComp.SetActive(defence.memberAssigned is not null);
-        pnlSetting.SetActive(false);
-    }
+    // The settings panel stays as it is through a reload: only hiding the row, or one of its own actions, closes it.
+    void ShowCommon(ClanTowerDefenseBasePlayer defence) => playerComp.SetActive(defence.memberAssigned is not null);
 
     void LoadDefender(ClanTowerDefenseBasePlayer defence, long power) => ClanWarCards.Load(playerComp, defence, power);
 
