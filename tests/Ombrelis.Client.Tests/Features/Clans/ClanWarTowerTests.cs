@@ -475,6 +475,75 @@ public sealed class ClanWarTowerTests : ConnectedTest
         Assert.Equal(tickets, shown.Value);
     }
 
+    // The tower panel reuses its rows from one tower to the next: a row that counted a member's tickets on the clan's own
+    // tower keeps its counter on the opponent's, without that member's count.
+    [Fact]
+    public void AnOpponentsBaseKeepsItsTicketCounterWithoutTheCountOfTheRowsLastDefender()
+    {
+        static ClanTowerDefenseBasePlayer Defended(string defender) =>
+            new()
+            {
+                id = 1,
+                memberAssigned = new() { playFabId = defender },
+                conquestPoint = 100,
+                maxConquestPoint = 200,
+                listHeroes = [new() { id = 1, level = 1 }],
+            };
+        Host.Clock.Advance(TimeSpan.FromDays(2));
+        Assert.Equal(ClanWarPhase.BATTLE, ConfigClanWar.GetCurrentPhase());
+        var panel = Shown<UIClanTowerInfoComp>();
+        panel.TowerId = 1;
+        Text Counter() =>
+            Active<UIClanTowerBaseSetupTeamComp>(panel)
+                .Single()
+                .SceneObject.GetComponentsInChildren<Text>(includeInactive: true)
+                .Single(text => text.SceneObject.Name == "txt_player_war_ticket");
+
+        (panel.IsOpponentTower, panel.listTowerDefenseBase) = (false, [Defended(Me)]);
+        panel.LoadUI();
+        Assert.Equal("2", Counter().Value);
+        (panel.IsOpponentTower, panel.listTowerDefenseBase) = (true, [Defended("ENEMY000001")]);
+        panel.LoadUI();
+
+        Assert.True(Counter().SceneObject.Parent!.ActiveInHierarchy);
+        Assert.Equal("", Counter().Value);
+    }
+
+    // A war push reloads the tower panel's rows; a base's settings, once opened, stay open through it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABasesOpenSettingsStayOpenThroughAWarPush(bool legion)
+    {
+        var clan = ClientClanManager.myClan!;
+        clan.members[0].role = ClanRoleType.MASTER;
+        clan.clanWar = WarOfTwoTowers();
+        clan.legionWar = new()
+        {
+            legionSession = new() { phase = new() { battlePhase = ClanLegionWarBattlePhase.Setup } },
+            listTowerDefenseStatus = new() { [0] = [Me] },
+            listPlayer =
+            [
+                new()
+                {
+                    memberAssigned = new() { playFabId = Me },
+                    listHeroes = [new() { id = 1, level = 1 }],
+                },
+            ],
+        };
+        var panel = Shown<UIClanTowerInfoComp>();
+        (panel.IsLegionWar, panel.TowerId) = (legion, legion ? 0 : 1);
+        panel.LoadUI();
+        var row = Active<UIClanTowerBaseSetupTeamComp>(panel).First();
+        bool SettingsOpen() => Active<Button>(row).Any(button => button.SceneObject.Name == "btn_war_move_team");
+
+        Control(row, "btn_war_base_setting").Clicked.Raise();
+        Assert.True(SettingsOpen());
+        MessageBus.Send(MessageType.OnClanWarUpdate, this);
+
+        Assert.True(SettingsOpen());
+    }
+
     [Fact]
     public void AClanOnTheWarBoardShowsItsPlaceAndOffItTwoDashes()
     {

@@ -74,10 +74,10 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
         if (defence.memberAssigned is { } defender)
         {
             LoadDefender(defence, 0);
+            // Only the clan's own members have tickets the clan knows of. The row may have counted a member's on the
+            // clan's own tower before this opponent's base came to it: that count is not this defender's.
             var member = clan.FindMemberById(defender.playFabId);
-            txtPlayerWarTicket.SceneObject.Parent?.SetActive(member is not null);
-            if (member is not null)
-                txtPlayerWarTicket.Value = $"{member.warTicketPlayer}";
+            txtPlayerWarTicket.Value = member is not null ? $"{member.warTicketPlayer}" : "";
         }
         LoadHeroes(defence);
         txtNumDefSuccess.Value = $"{defence.numDefSuccess}";
@@ -109,11 +109,8 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
             txtDefBaseStatus.Value = fought ? Localization.Get("UI_ALREADY_ATTACKED") : "";
     }
 
-    void ShowCommon(ClanTowerDefenseBasePlayer defence)
-    {
-        playerComp.SetActive(defence.memberAssigned is not null);
-        pnlSetting.SetActive(false);
-    }
+    // The settings panel stays as it is through a reload: only hiding the row, or one of its own actions, closes it.
+    void ShowCommon(ClanTowerDefenseBasePlayer defence) => playerComp.SetActive(defence.memberAssigned is not null);
 
     void LoadDefender(ClanTowerDefenseBasePlayer defence, long power) => ClanWarCards.Load(playerComp, defence, power);
 
