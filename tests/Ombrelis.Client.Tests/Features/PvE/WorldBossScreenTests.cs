@@ -61,4 +61,23 @@ public sealed class WorldBossScreenTests : PlayerTest
 
         Assert.True(ModelStands(Show()));
     }
+
+    // The board button opens the board over the boss; the button's handler alone opens nothing.
+    [Fact]
+    public void TheBoardButtonOpensTheBoard()
+    {
+        var screen = Show();
+        screen.OnClickedOpenLeaderboard();
+        Host.Wait(0.1f);
+        Assert.False(screen.Board.SceneObject.ActiveSelf);
+
+        screen
+            .SceneObject.GetComponentsInChildren<Button>()
+            .Single(button => button.SceneObject.Name == "btn_world_boss_board")
+            .Clicked.Raise();
+        Host.Wait(0.5f);
+
+        Assert.True(screen.Board.SceneObject.ActiveSelf);
+        Assert.False(ModelStands(screen));
+    }
 }
