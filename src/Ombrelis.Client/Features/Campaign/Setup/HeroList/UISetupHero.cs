@@ -42,6 +42,9 @@ public sealed partial class UISetupHero : View
         chessBoard = Scenes.Find<ChessBoardHexagon>();
         if (chessBoard is null)
             Log.Error("Missing ChessBoard in scene");
+        // Over a battle the list opens at once for the board it stands on.
+        if (SceneName.IsBattleScene)
+            Shown(chessBoard);
     }
 
     public void Shown(ChessBoardHexagon? board)
