@@ -160,7 +160,8 @@ public sealed partial class UISetupHero : View
 
     /// <summary>
     /// The mode's own list narrowed by one filter: an arena trial's heroes, the clan war's, a run's (the dungeon,
-    /// the vault and the gods' trial, which leave their fallen out and add their helpers) or the inventory's.
+    /// the vault and the gods' trial, which leave their fallen out and add their helpers; a filtered gods' trial adds
+    /// none) or the inventory's.
     /// </summary>
     void LoadFiltered(HeroFilter filter)
     {
@@ -187,12 +188,15 @@ public sealed partial class UISetupHero : View
                 ? []
                 : player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO_TRIAL),
         ];
+        // A filtered gods' trial lists from the inventory, which holds no helpers; its fallen stay out all the same,
+        // for they could only stand on the board with no health left.
+        var helpers = Setup.gameMode != GameMode.GODS_TRIAL || filter == default;
         IEnumerable<Action<UIHeroComp>> fills =
         [
             .. heroes
                 .Where(hero => PassesFilter(hero, filter) && OfTowerRace(hero) && MayFight(hero, player))
                 .Select(hero => (Action<UIHeroComp>)(card => Fill(card, hero, player))),
-            .. Helpers(player, filter)
+            .. (helpers ? Helpers(player, filter) : [])
                 .Select(helper => (Action<UIHeroComp>)(card => FillHelper(card, helper.row, helper.record))),
         ];
         heroCards.Show(fills, (card, fill) => fill(card));
