@@ -196,8 +196,9 @@ public sealed partial class UISetupHero : View
             .. heroes
                 .Where(hero => PassesFilter(hero, filter) && OfTowerRace(hero) && MayFight(hero, player))
                 .Select(hero => (Action<UIHeroComp>)(card => Fill(card, hero, player))),
-            .. (helpers ? Helpers(player, filter) : [])
-                .Select(helper => (Action<UIHeroComp>)(card => FillHelper(card, helper.row, helper.record))),
+            .. (helpers ? Helpers(player, filter) : []).Select(helper =>
+                (Action<UIHeroComp>)(card => FillHelper(card, helper.row, helper.record))
+            ),
         ];
         heroCards.Show(fills, (card, fill) => fill(card));
         StandInFillOrder();
@@ -767,13 +768,13 @@ public sealed partial class UISetupHero : View
         var tower = TowerRaceOf(Setup);
         if (tower == ERace.None || (race & tower) != 0)
             return;
-        if (OtherRacesOnBoard(tower) > 1)
-            flagLockHeroes = true;
-        else if (flagLockHeroes)
-            flagLockHeroes = false;
-        else
-            return;
-        LockRaceFilters(tower);
+        // Two or more heroes of other races lock the heroes and hold the race filters to the tower's; one or none
+        // after a lock lifts it, the filters held to the tower's all the same. Either way the marks are drawn again.
+        if (OtherRacesOnBoard(tower) > 1 || flagLockHeroes)
+        {
+            flagLockHeroes = OtherRacesOnBoard(tower) > 1;
+            LockRaceFilters(tower);
+        }
         UpdateSelectedHero(false);
     }
 
