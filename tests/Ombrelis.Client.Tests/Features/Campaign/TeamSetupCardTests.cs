@@ -286,6 +286,32 @@ public sealed class TeamSetupCardTests : TeamSetupTest
         Assert.Equal(new Dictionary<int, string> { [0] = InstanceOf(0), [1] = InstanceOf(1) }, Placed());
     }
 
+    // The battle's answer can come while a hero is still dragged: the list put away then ends the drag, so the battle
+    // begins with no ring lit and the hero that stepped aside back on its own cell.
+    [Fact]
+    public void PuttingTheListAwayMidDragEndsTheDrag()
+    {
+        Open(GameMode.CAMPAIGN, 0, 1);
+        var cells = ChessBoardHexagon.PLAYER_FORMATION;
+        var ring = Screen.uISetupHero.vfxDragHero!;
+        var held = Board.GetPiece(cells[1])!.chessObj!;
+        var (from, to) = (ScreenPointOf(cells[0]), ScreenPointOf(cells[1]));
+        Host.Send(InputEvent.Down(from));
+        for (var frame = 1; frame <= 12; frame++)
+            Host.Send(InputEvent.Move(Vector2.Lerp(from, to, frame / 12f)));
+        Host.Wait(0.1f);
+        Assert.True(ring.SceneObject.ActiveSelf);
+
+        Screen.uISetupHero.Hide();
+        Host.Send(InputEvent.Up(to));
+        Host.Wait(0.5f);
+
+        Assert.False(ring.SceneObject.ActiveSelf);
+        Assert.Equal(new Dictionary<int, string> { [0] = InstanceOf(0), [1] = InstanceOf(1) }, Placed());
+        var (at, stand) = (held.Transform.Position, Board.GetPiece(cells[1])!.Position);
+        Assert.True(new Vector2(at.X - stand.X, at.Z - stand.Z).Length < 0.05f);
+    }
+
     // With no hero of the player's on the board the race row keeps its one badge, in the look of no synergy, as the
     // battle screen's row does.
     [Fact]

@@ -136,4 +136,31 @@ public sealed class TeamSetupGodsTrialTests : TeamSetupTest
         Assert.All(Heroes.Index(), hero => Assert.Equal(shown, Card(hero.Index).heroLevel));
         Assert.Equal(Localization.Get("UI_LEVEL_COMPACT") + shown, Card(4).txtLevel.Value);
     }
+
+    // A filtered trial lists from the inventory, so a helper the trial took in is not offered; a fallen hero stays out
+    // either way, for placed it could only stand with no health left.
+    [Theory]
+    [InlineData("", new[] { "HERO000000", "HERO000001", "HERO000002", "HERO000004", "HERO000005", "sp_1" })]
+    [InlineData("Goblin", new string[0])]
+    public void AFilteredTrialOffersNoHelperAndNoFallenHero(string race, string[] listed)
+    {
+        var helper = Record(3, 2, "sp_1");
+        var fallen = Record(3, 1, InstanceOf(3));
+        fallen.status = HeroStatus.DIED;
+        Player.Data.KeyGameMode.GodsTrial.listHeroes = [fallen, helper];
+        var screen = Open(
+            new PopupSetupTeamParam
+            {
+                gameMode = GameMode.GODS_TRIAL,
+                listPlayers = [Record(0, 0, InstanceOf(0))],
+                listEnemies = [Record(3, 0, "1030")],
+            }
+        );
+
+        if (race != "")
+            screen.uISetupHero.OnToggleRaceChanged(race);
+        Host.Wait(0.5f);
+
+        Assert.Equal(listed, screen.uISetupHero.heroCards.Shown.Select(card => card.heroInstanceId).Order());
+    }
 }

@@ -118,11 +118,10 @@ public sealed class BossStage(int layer = GameManager.UnitLayer, bool withShadow
             skills[index].LoadUIBossSkill(abilities.ElementAtOrDefault(index), bossId, SkillLevel, 0, false);
     }
 
-    /// <summary>Answers an overlay's show or hide; a show that answers no hide leaves the model shown rather than owed.</summary>
+    /// <summary>Answers an overlay's show or hide: the model stands only while every hide has had its show.</summary>
     public void OnShowHide(BusMessage message)
     {
         hidden += message.Data is true ? -1 : 1;
-        hidden = Math.Max(hidden, 0);
         current.OrNull()?.SetActive(hidden == 0);
     }
 }

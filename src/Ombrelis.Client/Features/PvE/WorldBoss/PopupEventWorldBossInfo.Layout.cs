@@ -67,7 +67,7 @@ public sealed partial class PopupEventWorldBossInfo
                     .Dock(Edge.Top),
                 Ui.Column(
                         Skin.IconButton("btn_world_boss_log", "replay", OnClickedLog),
-                        Skin.IconButton("btn_world_boss_board", "crown", OnClickedOpenLeaderboard),
+                        Skin.IconButton("btn_world_boss_board", "crown", OpenLeaderboard),
                         Ui.Stack(
                             Skin.IconButton("btn_world_boss_rewards", "treasure", OnClickedEvent),
                             Skin.RedDot(out imgNoti)
@@ -128,6 +128,13 @@ public sealed partial class PopupEventWorldBossInfo
     Node StarCell(int index) =>
         Ui.Stack(Skin.Icon("star", 76f).Set<Image>(star => (Star[index] = star).Grey = true).At(Anchor.Right, 0f, 0f))
             .Grow();
+
+    // The board button shows the board straight from the layout, beside its own handler.
+    void OpenLeaderboard()
+    {
+        OnClickedOpenLeaderboard();
+        pnlLeaderboard.SceneObject.SetActive(true);
+    }
 
     static Node Overlay(Node dialog) => Ui.Stack(Ui.Plate(Plates.Shade).Stretch(-400f), dialog).Hidden();
 

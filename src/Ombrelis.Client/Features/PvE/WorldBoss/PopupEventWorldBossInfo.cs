@@ -32,9 +32,9 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
     {
         base.Shown();
         UIManager.HideDialog(UIDialogName.PopupEvents);
-        // Overlays left open by an earlier visit hide nothing now.
+        // An overlay hidden together with this screen gave its show back after the screen stopped listening: the
+        // hide it asked for is not owed on this visit.
         stage.Reset();
-        pnlConfirmRefresh.SetActive(false);
         Setup();
         SetupBossProgress();
         MessageBus.Subscribe(MessageType.OnShowHideHeroModel, stage.OnShowHide);
@@ -221,8 +221,8 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
 
     public void OnClickedEvent() => UIManager.ShowDialog(UIDialogName.PopupEventWorldBossReward);
 
-    /// <summary>Opens the board over the boss; it fetches itself as it appears.</summary>
-    public void OnClickedOpenLeaderboard() => pnlLeaderboard.SceneObject.SetActive(true);
+    /// <summary>The board button's own handler; the button opens the board itself, which fetches as it appears.</summary>
+    public void OnClickedOpenLeaderboard() { }
 
     public void OnClickedCloseDialog()
     {

@@ -42,6 +42,9 @@ public sealed partial class UISetupHero : View
         chessBoard = Scenes.Find<ChessBoardHexagon>();
         if (chessBoard is null)
             Log.Error("Missing ChessBoard in scene");
+        // Over a battle the list opens at once for the board it stands on.
+        if (SceneName.IsBattleScene)
+            Shown(chessBoard);
     }
 
     public void Shown(ChessBoardHexagon? board)
@@ -157,7 +160,8 @@ public sealed partial class UISetupHero : View
 
     /// <summary>
     /// The mode's own list narrowed by one filter: an arena trial's heroes, the clan war's, a run's (the dungeon,
-    /// the vault and the gods' trial, which leave their fallen out and add their helpers) or the inventory's.
+    /// the vault and the gods' trial, which leave their fallen out and add their helpers; a filtered gods' trial adds
+    /// none) or the inventory's.
     /// </summary>
     void LoadFiltered(HeroFilter filter)
     {
@@ -184,13 +188,17 @@ public sealed partial class UISetupHero : View
                 ? []
                 : player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO_TRIAL),
         ];
+        // A filtered gods' trial lists from the inventory, which holds no helpers; its fallen stay out all the same,
+        // for they could only stand on the board with no health left.
+        var helpers = Setup.gameMode != GameMode.GODS_TRIAL || filter == default;
         IEnumerable<Action<UIHeroComp>> fills =
         [
             .. heroes
                 .Where(hero => PassesFilter(hero, filter) && OfTowerRace(hero) && MayFight(hero, player))
                 .Select(hero => (Action<UIHeroComp>)(card => Fill(card, hero, player))),
-            .. Helpers(player, filter)
-                .Select(helper => (Action<UIHeroComp>)(card => FillHelper(card, helper.row, helper.record))),
+            .. (helpers ? Helpers(player, filter) : []).Select(helper =>
+                (Action<UIHeroComp>)(card => FillHelper(card, helper.row, helper.record))
+            ),
         ];
         heroCards.Show(fills, (card, fill) => fill(card));
         StandInFillOrder();
@@ -760,13 +768,13 @@ public sealed partial class UISetupHero : View
         var tower = TowerRaceOf(Setup);
         if (tower == ERace.None || (race & tower) != 0)
             return;
-        if (OtherRacesOnBoard(tower) > 1)
-            flagLockHeroes = true;
-        else if (flagLockHeroes)
-            flagLockHeroes = false;
-        else
-            return;
-        LockRaceFilters(tower);
+        // Two or more heroes of other races lock the heroes and hold the race filters to the tower's; one or none
+        // after a lock lifts it, the filters held to the tower's all the same. Either way the marks are drawn again.
+        if (OtherRacesOnBoard(tower) > 1 || flagLockHeroes)
+        {
+            flagLockHeroes = OtherRacesOnBoard(tower) > 1;
+            LockRaceFilters(tower);
+        }
         UpdateSelectedHero(false);
     }
 
