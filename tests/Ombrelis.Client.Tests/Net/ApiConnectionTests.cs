@@ -85,7 +85,11 @@ public sealed class ApiConnectionTests : ConnectedTest
         var before = GameManager.PlayerMe;
         List<string> heard = [];
         MessageBus.Subscribe(MessageType.OnReLoginSuccessful, () => heard.Add("again"), immediate: true);
-        MessageBus.Subscribe(MessageType.OnPlayerMeChanged, () => heard.Add("changed"), immediate: true);
+        MessageBus.Subscribe(
+            MessageType.OnPlayerMeChanged,
+            message => heard.Add(message is { Sender: null, Data: null } ? "changed" : $"changed by {message.Sender}"),
+            immediate: true
+        );
 
         Api.Drop();
         Settle();

@@ -151,7 +151,7 @@ public sealed partial class APINetworkHandler
         if (isFirstLogin)
             GameAnalytic.LoginSuccess();
         else
-            MessageBus.Send(MessageType.OnPlayerMeChanged, this);
+            MessageBus.Send(MessageType.OnPlayerMeChanged);
         GameAnalytic.SetUserProperty(GameAnalytic.UserProperty.playfab_id, _loginResult.PlayFabId);
     }
 }

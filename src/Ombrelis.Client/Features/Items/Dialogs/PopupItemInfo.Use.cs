@@ -111,7 +111,7 @@ public sealed partial class PopupItemInfo
         if (gift.Items?.Count(id => id.Contains(ItemIds.Hero)) is > 0 and var heroes)
         {
             GameAnalytic.SummonCount(heroes);
-            MessageBus.Send(MessageType.OnUpdateInventory, this);
+            MessageBus.Send(MessageType.OnUpdateInventory);
         }
     }
 }
