@@ -144,7 +144,7 @@ public sealed partial class APINetworkHandler
         if (isReconnection)
         {
             Log.Info("APINetworkHandler SendRequestLogin SendRequest: Reconnect successful");
-            MessageBus.Send(MessageType.OnReLoginSuccessful, this);
+            MessageBus.Send(MessageType.OnReLoginSuccessful);
         }
 
         Log.Info("APINetworkHandler SendRequestLogin SendRequest: OnPlayerMeChanged");

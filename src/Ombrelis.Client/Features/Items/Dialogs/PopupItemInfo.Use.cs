@@ -101,7 +101,7 @@ public sealed partial class PopupItemInfo
         if (gift is null || gift.IsEmpty())
             return;
         PopupReward.Show(gift);
-        MessageBus.Send(MessageType.OnUsedItemConsumable, this);
+        MessageBus.Send(MessageType.OnUsedItemConsumable);
         GameAnalytic.ResourceChange(Lower(request.itemType), owned - request.quantity, owned);
         GameAnalytic.EarnVirtualCurrency(
             gift.PrimitiveInts,
