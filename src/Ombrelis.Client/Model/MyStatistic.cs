@@ -58,7 +58,7 @@ public sealed class MyStatistic : PFStatistic
         foreach (var name in statistics.Keys)
         {
             if (name is STAT_VIP_LEVEL or STAT_VIP_REWARD)
-                MessageBus.Send(MessageType.OnVipDataChange, this);
+                MessageBus.Send(MessageType.OnVipDataChange);
         }
     }
 

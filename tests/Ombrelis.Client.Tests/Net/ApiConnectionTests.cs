@@ -84,8 +84,15 @@ public sealed class ApiConnectionTests : ConnectedTest
         Connect();
         var before = GameManager.PlayerMe;
         List<string> heard = [];
-        MessageBus.Subscribe(MessageType.OnReLoginSuccessful, () => heard.Add("again"), immediate: true);
-        MessageBus.Subscribe(MessageType.OnPlayerMeChanged, () => heard.Add("changed"), immediate: true);
+        // Plain notices: a sender riding with one shows in what is heard.
+        void Hear(string name, string said) =>
+            MessageBus.Subscribe(
+                name,
+                message => heard.Add(message is { Sender: null, Data: null } ? said : $"{said} by {message.Sender}"),
+                immediate: true
+            );
+        Hear(MessageType.OnReLoginSuccessful, "again");
+        Hear(MessageType.OnPlayerMeChanged, "changed");
 
         Api.Drop();
         Settle();

@@ -33,7 +33,7 @@ public sealed partial class MyInventory : PFInventory
     {
         base.ImportFromPlayFab(inventory);
         cacheCountHeroUltimate = -1;
-        MessageBus.Send(MessageType.OnUpdateInventory, this);
+        MessageBus.Send(MessageType.OnUpdateInventory);
     }
 
     /// <param name="usedLevelStrengthen">A level to preview the resonated heroes at, or -1.</param>

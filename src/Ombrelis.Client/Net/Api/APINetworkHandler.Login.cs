@@ -144,14 +144,14 @@ public sealed partial class APINetworkHandler
         if (isReconnection)
         {
             Log.Info("APINetworkHandler SendRequestLogin SendRequest: Reconnect successful");
-            MessageBus.Send(MessageType.OnReLoginSuccessful, this);
+            MessageBus.Send(MessageType.OnReLoginSuccessful);
         }
 
         Log.Info("APINetworkHandler SendRequestLogin SendRequest: OnPlayerMeChanged");
         if (isFirstLogin)
             GameAnalytic.LoginSuccess();
         else
-            MessageBus.Send(MessageType.OnPlayerMeChanged, this);
+            MessageBus.Send(MessageType.OnPlayerMeChanged);
         GameAnalytic.SetUserProperty(GameAnalytic.UserProperty.playfab_id, _loginResult.PlayFabId);
     }
 }

@@ -256,6 +256,31 @@ public sealed class ItemDialogTests : ConnectedTest
         Assert.Contains("777", VisibleTexts());
     }
 
+    // A use that gave heroes tells the bag and the hero lists, by the notices' names alone.
+    [Fact]
+    public void AUseThatGaveHeroesTellsTheBagAndTheHeroListsByNameAlone()
+    {
+        List<BusMessage> told = [];
+        foreach (var name in (string[])[MessageType.OnUsedItemConsumable, MessageType.OnUpdateInventory])
+            MessageBus.Subscribe(name, told.Add, immediate: true);
+        Api.On<UseItemConsumableRequest>(request => new UseItemConsumableResponse(request)
+        {
+            giftPack = new() { Items = ["hero_Ava", "hero_Bell"] },
+        });
+        var dialog = Open<PopupItemInfo>(
+            new PopupItemInfo.Param { itemConsumableType = ItemConsumableType.CHEST_10_GEM, amountOwned = 1 }
+        );
+
+        dialog.OnClickedAction();
+        Host.Wait(1f);
+
+        Assert.Equal(
+            [MessageType.OnUsedItemConsumable, MessageType.OnUpdateInventory],
+            told.Select(message => message.Name)
+        );
+        Assert.All(told, message => Assert.Equal((null, null), (message.Sender, message.Data)));
+    }
+
     [Theory]
     [InlineData(101, "Clear campaign")]
     [InlineData(999, "No room")]

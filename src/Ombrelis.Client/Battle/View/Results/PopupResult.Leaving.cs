@@ -239,7 +239,7 @@ public sealed partial class PopupResult
             FormationTab,
             () =>
             {
-                MessageBus.Send(MessageType.OnMoveToFormationTab, this);
+                MessageBus.Send(MessageType.OnMoveToFormationTab);
                 CloseDialog();
             }
         );
@@ -249,7 +249,7 @@ public sealed partial class PopupResult
             FormationTab,
             () =>
             {
-                MessageBus.Send(MessageType.OnMoveToHeroesTab, this);
+                MessageBus.Send(MessageType.OnMoveToHeroesTab);
                 CloseDialog();
             }
         );
@@ -260,7 +260,7 @@ public sealed partial class PopupResult
             () =>
             {
                 CloseDialog();
-                MessageBus.Send(MessageType.OnMoveToHeroesTab, this);
+                MessageBus.Send(MessageType.OnMoveToHeroesTab);
             }
         );
 

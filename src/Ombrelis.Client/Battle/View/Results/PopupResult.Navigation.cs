@@ -93,7 +93,7 @@ public sealed partial class PopupResult
     {
         base.CloseDialog();
         ReplayManager.Instance.OrNull()?.StopRecord();
-        MessageBus.Send(MessageType.OnRetryGame, this);
+        MessageBus.Send(MessageType.OnRetryGame);
     }
 
     void NextStage()

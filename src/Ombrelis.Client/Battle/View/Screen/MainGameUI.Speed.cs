@@ -148,7 +148,7 @@ public sealed partial class MainGameUI
         SetTimeCooldown(90);
         CleanParticle();
         Time.Scale = 1f;
-        MessageBus.Send(MessageType.OnRetryGame, this);
+        MessageBus.Send(MessageType.OnRetryGame);
     }
 
     public void OnClickedExit()

@@ -141,9 +141,9 @@ public sealed partial class PopupAscendHero
                     0.5f,
                     () =>
                     {
-                        MessageBus.Send(MessageType.OnAscendedHero, this);
-                        MessageBus.Send(MessageType.OnPlayerMeChanged, this);
-                        MessageBus.Send(MessageType.OnUpdateInventory, this);
+                        MessageBus.Send(MessageType.OnAscendedHero);
+                        MessageBus.Send(MessageType.OnPlayerMeChanged);
+                        MessageBus.Send(MessageType.OnUpdateInventory);
                         var (tier, division) = HeroCells.Grade(ascended);
                         GameAnalytic.CharacterTierUp(before?.catalogId ?? "", tier, division);
                         UIManager.HideLoading();
@@ -237,8 +237,8 @@ public sealed partial class PopupAscendHero
                     () =>
                     {
                         Setup();
-                        MessageBus.Send(MessageType.OnAscendedHero, this);
-                        MessageBus.Send(MessageType.OnPlayerMeChanged, this);
+                        MessageBus.Send(MessageType.OnAscendedHero);
+                        MessageBus.Send(MessageType.OnPlayerMeChanged);
                         UIManager.HideLoading();
                     }
                 );
@@ -261,7 +261,7 @@ public sealed partial class PopupAscendHero
                 uiAutoAscend.heroIds.Clear();
                 uiAutoAscend.mats.Clear();
                 UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"), Vector2.Zero, FloatingType.OK);
-                MessageBus.Send(MessageType.OnUpdateInventory, this);
+                MessageBus.Send(MessageType.OnUpdateInventory);
             },
             (_, code) => ServerErrorHandler.HandleError(code)
         );

@@ -201,7 +201,7 @@ public sealed partial class PopupRetireHero : UIDialog
                 UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.giftPack });
                 ResetView();
                 Setup();
-                MessageBus.Send(MessageType.OnUpdateInventory, this);
+                MessageBus.Send(MessageType.OnUpdateInventory);
             },
             (_, code) => ServerErrorHandler.HandleError(code)
         );

@@ -458,7 +458,7 @@ public sealed partial class PopupHeroInfo : UIDialog
     /// <summary>Closes and goes back to the hero list.</summary>
     public void OnCloseDialogClick()
     {
-        MessageBus.Send(MessageType.OnMoveToHeroesTab, this);
+        MessageBus.Send(MessageType.OnMoveToHeroesTab);
         UIManager.HideDialog(UIDialogName.PopupSkillInfo);
         CloseDialog();
     }

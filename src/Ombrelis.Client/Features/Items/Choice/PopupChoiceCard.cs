@@ -85,6 +85,6 @@ public sealed partial class PopupChoiceCard : UIDialog
             new SummonHeroParam { summonType = SummonHeroType.HERO_CHOICE_CARD, listSummon = [hero.id] }
         );
         UIManager.HideDialog(dialogName);
-        MessageBus.Send(MessageType.OnUsedItemConsumable, this);
+        MessageBus.Send(MessageType.OnUsedItemConsumable);
     }
 }

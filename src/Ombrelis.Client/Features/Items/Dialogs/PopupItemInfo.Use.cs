@@ -101,7 +101,7 @@ public sealed partial class PopupItemInfo
         if (gift is null || gift.IsEmpty())
             return;
         PopupReward.Show(gift);
-        MessageBus.Send(MessageType.OnUsedItemConsumable, this);
+        MessageBus.Send(MessageType.OnUsedItemConsumable);
         GameAnalytic.ResourceChange(Lower(request.itemType), owned - request.quantity, owned);
         GameAnalytic.EarnVirtualCurrency(
             gift.PrimitiveInts,
@@ -111,7 +111,7 @@ public sealed partial class PopupItemInfo
         if (gift.Items?.Count(id => id.Contains(ItemIds.Hero)) is > 0 and var heroes)
         {
             GameAnalytic.SummonCount(heroes);
-            MessageBus.Send(MessageType.OnUpdateInventory, this);
+            MessageBus.Send(MessageType.OnUpdateInventory);
         }
     }
 }

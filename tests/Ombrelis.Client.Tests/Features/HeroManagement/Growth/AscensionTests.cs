@@ -24,6 +24,18 @@ public sealed class AscensionTests : ConnectedTest
         return hero;
     }
 
+    // What the hero screens are told once an ascension is through: plain notices, nothing riding with them.
+    static List<BusMessage> Listen()
+    {
+        List<BusMessage> told = [];
+        foreach (
+            var name in (string[])
+                [MessageType.OnAscendedHero, MessageType.OnPlayerMeChanged, MessageType.OnUpdateInventory]
+        )
+            MessageBus.Subscribe(name, told.Add, immediate: true);
+        return told;
+    }
+
     List<string> Groups() =>
         [
             .. AscendRules
@@ -213,12 +225,19 @@ public sealed class AscensionTests : ConnectedTest
         );
         Assert.Equal((30, 1, 1), (row.result.level, row.result.tier, row.result.division));
 
+        var told = Listen();
         dialog.OnAutoAscendConfirm();
         Host.Wait(0.2f);
         Assert.DoesNotContain(
             dialog.SceneObject.GetComponentsInChildren<AscendHeroCard>(includeInactive: true),
             card => card.heroInstanceId == first.ItemInstanceId || card.heroInstanceId == second.ItemInstanceId
         );
+        Host.Wait(1f);
+        Assert.Equal(
+            [MessageType.OnUpdateInventory, MessageType.OnAscendedHero, MessageType.OnPlayerMeChanged],
+            told.Select(message => message.Name)
+        );
+        Assert.All(told, message => Assert.Equal((null, null), (message.Sender, message.Data)));
     }
 
     // The top mark lies over its card: a hero at its top cannot be pressed into the target's place.
@@ -382,6 +401,7 @@ public sealed class AscensionTests : ConnectedTest
         var spentCards = Shown().Where(card => spent.Any(hero => hero.ItemInstanceId == card.heroInstanceId)).ToList();
         foreach (var card in spentCards)
             dialog.OnHeroClick(card);
+        var told = Listen();
         dialog.OnAscendClick();
         Host.Wait(0.5f);
 
@@ -404,6 +424,12 @@ public sealed class AscensionTests : ConnectedTest
         );
         var portrait = Assert.IsType<HeroTierComp>(statsUp.param.comp);
         Assert.Equal((target.ItemInstanceId, 2), (portrait.Hero?.ItemInstanceId, PFHero.GetTier(portrait.Hero!)));
+        Host.Wait(0.5f);
+        Assert.Equal(
+            [MessageType.OnAscendedHero, MessageType.OnPlayerMeChanged, MessageType.OnUpdateInventory],
+            told.Select(message => message.Name)
+        );
+        Assert.All(told, message => Assert.Equal((null, null), (message.Sender, message.Data)));
     }
 
     // Choosing a target scrolls the list until the last card it can take stands 250 below the window's origin.
