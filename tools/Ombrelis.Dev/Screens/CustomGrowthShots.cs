@@ -38,6 +38,7 @@ class HeroGrowthCustomShot() : PurchaseShot(UIDialogName.PopupMerchant)
         var player = GameManager.PlayerMe;
         SamplePlayer.Vip(player, 5);
         OutfitSamples.Item("hero_Neptune", PFConstants.CLASS_HERO);
+        BagSamples.CatalogueChests();
         player.Data.KeyEventOffer.HeroGrowthCustom.config = new()
         {
             startAt = UtcTime.Now.AddDays(-1),
