@@ -68,4 +68,26 @@ public sealed class GrowthChoiceTests : MenuTest
         Open(PopupHeroGrowthChoice.Shared);
         Assert.Equal(card.config.catalogId, PopupHeroGrowthChoice.Shared.lastHeroSelected);
     }
+
+    // The save button is grey while no hero is chosen: choosing one clears it, tapping the chosen card again greys it
+    // once more, and a tap on the grey button still answers.
+    [Fact]
+    public void TheSaveButtonIsGreyExactlyWhileNoHeroIsChosen()
+    {
+        OpenMenu();
+        var dialog = Open(new());
+        var save = dialog
+            .SceneObject.GetComponentsInChildren<Button>()
+            .Single(button => button.SceneObject.Name == "btn_growth_choice_save");
+        var card = dialog.SceneObject.GetComponentsInChildren<HeroTierComp>().First(each => each.config is not null);
+        List<Material?> looks = [save.GetComponent<FillableGraphic>()!.Material];
+        card.OnClicked();
+        looks.Add(save.GetComponent<FillableGraphic>()!.Material);
+        card.OnClicked();
+        looks.Add(save.GetComponent<FillableGraphic>()!.Material);
+
+        var grey = SpriteResource.Instance.UIGrayScale;
+        Assert.Equal([grey, null, grey], looks);
+        Assert.True(save.Interactable);
+    }
 }

@@ -3,6 +3,7 @@ namespace Ombrelis.Features.Offers;
 /// <summary>How the chosen hero's ladder shows a control that only explains itself when tapped.</summary>
 static class CustomGrowthLook
 {
-    public static void Grey(SceneObject control, bool grey) =>
-        control.GetOrAddComponent<CanvasGroup>().Alpha = grey ? 0.5f : 1f;
+    /// <summary>Grey-scale while it waits, as the other growth ladders draw theirs; a tap still reaches it.</summary>
+    public static void Grey(Button control, bool grey) =>
+        control.SetImageMaterial(!grey, SpriteResource.Instance.UIGrayScale);
 }

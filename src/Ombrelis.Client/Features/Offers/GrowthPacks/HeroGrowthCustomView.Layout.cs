@@ -5,7 +5,7 @@ public sealed partial class HeroGrowthCustomView
     RowList<HeroGrowthPackCustomComp> PackageContent = null!;
     CountTimerComp ExpiredAt = null!;
     HeroTierComp heroComp = null!;
-    SceneObject ButtonLock = null!;
+    Button ButtonLock = null!;
     Text TextLockDesc = null!;
     Text TextLock = null!;
 

@@ -47,7 +47,7 @@ public sealed partial class HeroGrowthPackCustomComp : View
         }
         else
             GrowthOfferSide.SoldOut(BtnPurchase, TxtSoldOut, TxtLimit);
-        CustomGrowthLook.Grey(BtnPurchase.SceneObject, !(IsAvailable() && IsLocked));
+        CustomGrowthLook.Grey(BtnPurchase, !(IsAvailable() && IsLocked));
     }
 
     /// <summary>The step's items, turned into the hero's own.</summary>

@@ -7,7 +7,7 @@ public sealed partial class PopupHeroGrowthChoice
     RowList<HeroTierComp> pnl_heroes_list = null!;
     HeroTierComp heroSelectComp = null!;
     SceneObject fxSelectHero = null!;
-    SceneObject btnSave = null!;
+    Button btnSave = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
