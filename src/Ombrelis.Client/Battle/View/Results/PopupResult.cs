@@ -25,6 +25,9 @@ public sealed partial class PopupResult : UIDialog
         base.Init();
         completedQuests = questItems.GetComponent<UICompletedQuest>()!;
         tabsController = Scenes.Find<MainTabsController>() ?? MainTabsController.instance;
+        var sprites = SpriteResource.Instance.OrNull();
+        img_txt_result_vic.Sprite = sprites?.GetSprite("img_victory_text");
+        img_txt_result_def.Sprite = sprites?.GetSprite("img_defeat_text");
         initVectoryIconPos = Victory_Icon.Transform.LocalPosition;
         initVictoryClanBossIconPos = VictoryIconClanBoss.Transform.LocalPosition;
         toggleAutoFight.Changed.Set(OnToggleAutoFightValueChanged);
