@@ -35,4 +35,19 @@ public sealed class StatusReplayTests : BattleFlowTest
                 .Select(unit => unit.SceneObject.Name)
         );
     }
+
+    // The recorder writes what was queued in its late step, which comes after the end of battle within the same frame.
+    [Fact]
+    public void AnIconLitInTheLastTickStillReachesTheRecording()
+    {
+        var recorder = new SceneObject("Replay").AddComponent<ReplayManager>();
+        recorder.StartRecord();
+        StatusCompManager.AddSpawnStatusCompRecord(2, (byte)UIStatus.EnumStatus.Stun, isPlayer: true, totalTime: 1.5f);
+
+        MessageBus.Send(MessageType.OnEndBattle);
+
+        var packets = StatusCompManager.Instance.OnReplaySerialize() ?? [];
+        var written = Assert.Single(packets);
+        Assert.Equal(2, ReplayCommonPacket.Read<ReplayStatusEffectPacket>(written).heroIdx);
+    }
 }

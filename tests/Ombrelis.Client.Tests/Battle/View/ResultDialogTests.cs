@@ -34,6 +34,27 @@ public sealed class ResultDialogTests : BattleFlowTest
             Assert.Equal(Localization.Get(term), dialog.btnProgressText.Value);
     }
 
+    // The words are pictures of their own, of which the dialog shows the one of the outcome.
+    [Theory]
+    [InlineData(BattleResult.WIN, "img_victory_text")]
+    [InlineData(BattleResult.LOSE, "img_defeat_text")]
+    public void TheResultShowsThePictureOfItsOutcome(BattleResult result, string picture)
+    {
+        player.Statistic.Stage = 215;
+
+        var dialog = Open(result, oldStage: 214);
+
+        Assert.Equal("img_victory_text", dialog.img_txt_result_vic.Sprite?.Name);
+        Assert.Equal("img_defeat_text", dialog.img_txt_result_def.Sprite?.Name);
+        Image[] shown =
+        [
+            .. new[] { dialog.img_txt_result_vic, dialog.img_txt_result_def }.Where(image =>
+                image.SceneObject.ActiveInHierarchy
+            ),
+        ];
+        Assert.Equal(picture, Assert.Single(shown).Sprite?.Name);
+    }
+
     [Fact]
     public void ThreeButtonsAfterALateTowerDefeatStayInsideThePanel()
     {

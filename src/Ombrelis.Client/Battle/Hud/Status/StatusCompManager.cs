@@ -44,7 +44,6 @@ public sealed partial class StatusCompManager : ManualSingletonMono<StatusCompMa
             BattlePool.Current.Despawn(row.SceneObject);
         }
         AllHeroComp.Clear();
-        recordSpawnBuffers.Clear();
     }
 
     public void DoUpdate(float dt)

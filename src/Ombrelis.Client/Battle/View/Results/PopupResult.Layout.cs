@@ -8,8 +8,8 @@ public sealed partial class PopupResult
 
     public SceneObject img_bg_victory = null!;
     public SceneObject img_bg_defeat = null!;
-    public SceneObject img_txt_result_vic = null!;
-    public SceneObject img_txt_result_def = null!;
+    public Image img_txt_result_vic = null!;
+    public Image img_txt_result_def = null!;
     public SceneObject Victory_Icon = null!;
     public SceneObject Defeat_Icon = null!;
     public SceneObject VictoryIconClanBoss = null!;
@@ -91,11 +91,11 @@ public sealed partial class PopupResult
             Ui.Plate(Plates.Shade).PassThrough().Bind(out img_bg_defeat).Hidden(),
             Ui.Column(
                     Ui.Stack(
-                            Skin.Ribbon(Ui.Term("UI_VICTORY", Lettering.Title with { Size = 96f }))
-                                .Bind(out img_txt_result_vic),
-                            DefeatRibbon().Bind(out img_txt_result_def).Hidden(),
+                            Ui.Image(out img_txt_result_vic).Name("ResultVictory").PassThrough(),
+                            Ui.Image(out img_txt_result_def).Name("ResultDefeat").PassThrough().Hidden(),
                             // A boss hunt's result reads its own word on the ribbon, in place of the common one.
                             Skin.Ribbon(Ui.Text(out txtBossResult, Lettering.Title with { Size = 96f }))
+                                .Name("ResultVictory")
                                 .Bind(out bossResultRibbon)
                                 .Hidden()
                         )
@@ -174,15 +174,6 @@ public sealed partial class PopupResult
                 .Align(Anchor.Center)
                 .At(Anchor.Center, 0f, 40f)
         );
-
-    // The ribbon of a defeat, in the colours of dusk.
-    static Node DefeatRibbon() =>
-        Ui.Stack(
-                Ui.Stack().Background(Skin.Glyph("ribbon_dusk")).Set<Image>(image => image.BlocksPointer = false),
-                Ui.Term("UI_DEFEATED", Lettering.Title with { Size = 96f }).Stretch(new(130f, 8f, 130f, 44f))
-            )
-            .Name("Ribbon")
-            .Height(170f);
 
     Node Crests() =>
         Ui.Stack(

@@ -20,11 +20,18 @@ public sealed partial class PopupResult : UIDialog
 
     static ConfigCampaignChapter Stages => GameConfigManager.configCampaignChapter;
 
+    const string VictoryArt = "img_victory_text";
+    const string DefeatArt = "img_defeat_text";
+
+    static Sprite? Art(string name) => SpriteResource.Instance.OrNull()?.GetSprite(name);
+
     public override void Init()
     {
         base.Init();
         completedQuests = questItems.GetComponent<UICompletedQuest>()!;
         tabsController = Scenes.Find<MainTabsController>() ?? MainTabsController.instance;
+        img_txt_result_vic.Sprite = Art(VictoryArt);
+        img_txt_result_def.Sprite = Art(DefeatArt);
         initVectoryIconPos = Victory_Icon.Transform.LocalPosition;
         initVictoryClanBossIconPos = VictoryIconClanBoss.Transform.LocalPosition;
         toggleAutoFight.Changed.Set(OnToggleAutoFightValueChanged);
@@ -209,6 +216,10 @@ public sealed partial class PopupResult : UIDialog
         Defeat_Icon.SetActive(!victory);
         img_txt_result_vic.SetActive(victory);
         img_txt_result_def.SetActive(!victory);
+        if (victory)
+            img_txt_result_vic.Sprite = Art(VictoryArt);
+        else
+            img_txt_result_def.Sprite = Art(DefeatArt);
         bossResultRibbon.SetActive(false);
         txt_tap_continue.Color = victory ? fontMat_victory : fontMat_defeat;
     }
