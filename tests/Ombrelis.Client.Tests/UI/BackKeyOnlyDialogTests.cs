@@ -19,6 +19,9 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupNotice,
             UIDialogName.PopupEventComeback,
             UIDialogName.PopupExchangeCollectKey,
+            UIDialogName.PopupChooseDungeonDifficulty,
+            UIDialogName.PopupChoiceItemStore,
+            UIDialogName.PopupRecruitHero,
         ];
 
     static object? Parameter(UIDialogName name) =>
