@@ -22,6 +22,8 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupChooseDungeonDifficulty,
             UIDialogName.PopupChoiceItemStore,
             UIDialogName.PopupRecruitHero,
+            UIDialogName.PopupAdvanceBattle,
+            UIDialogName.PopupDungeonTreasureHunt,
         ];
 
     static object? Parameter(UIDialogName name) =>
