@@ -24,6 +24,7 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupRecruitHero,
             UIDialogName.PopupAdvanceBattle,
             UIDialogName.PopupDungeonTreasureHunt,
+            UIDialogName.PopupAdventureCompleted,
         ];
 
     static object? Parameter(UIDialogName name) =>
