@@ -25,6 +25,7 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupAdvanceBattle,
             UIDialogName.PopupDungeonTreasureHunt,
             UIDialogName.PopupAdventureCompleted,
+            UIDialogName.PopupGodsTrialBattle,
         ];
 
     static object? Parameter(UIDialogName name) =>
