@@ -19,6 +19,13 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupNotice,
             UIDialogName.PopupEventComeback,
             UIDialogName.PopupExchangeCollectKey,
+            UIDialogName.PopupChooseDungeonDifficulty,
+            UIDialogName.PopupChoiceItemStore,
+            UIDialogName.PopupRecruitHero,
+            UIDialogName.PopupAdvanceBattle,
+            UIDialogName.PopupDungeonTreasureHunt,
+            UIDialogName.PopupAdventureCompleted,
+            UIDialogName.PopupGodsTrialBattle,
         ];
 
     static object? Parameter(UIDialogName name) =>

@@ -16,7 +16,7 @@ public partial class PopupAdvanceBattle
     protected override Node Layout() =>
         Skin.Dialog(
                 out txtTitle,
-                onClose: CloseDialog,
+                onClose: null,
                 Header(),
                 Ui.Row(Ui.Repeat(Slots, _ => Ui.View(out HeroTierComp card).Size(150f).BindInto(enemyContent)))
                     .Gap(12f),

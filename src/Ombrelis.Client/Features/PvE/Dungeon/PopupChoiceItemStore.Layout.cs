@@ -8,9 +8,8 @@ public sealed partial class PopupChoiceItemStore
     SceneObject btnAbandon = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_DUNGEON_STORE",
-                onClose: CloseDialog,
+        Skin.Untitled(
+                onClose: null,
                 Skin.Paper(Skin.Body(out txtDesc)),
                 Ui.Grid(2).Gap(16f).Rows(out itemContent, Ui.View<UIStoreDungeonComp>()),
                 Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance).Bind(out btnAdvance),

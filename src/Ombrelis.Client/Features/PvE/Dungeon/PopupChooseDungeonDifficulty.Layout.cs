@@ -5,9 +5,8 @@ public sealed partial class PopupChooseDungeonDifficulty
     readonly List<UIDungeonDifficultyComp> cards = [];
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_DUNGEON_DIFFICULTY",
-                onClose: CloseDialog,
+        Skin.Untitled(
+                onClose: null,
                 Ui.Row(
                         Ui.View(out UIDungeonDifficultyComp normal)
                             .Set<UIDungeonDifficultyComp>(card => card.dungeonMode = DungeonMode.NORMAL)

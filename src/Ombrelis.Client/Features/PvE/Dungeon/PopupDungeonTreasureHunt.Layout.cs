@@ -7,7 +7,7 @@ public sealed partial class PopupDungeonTreasureHunt
     protected override Node Layout() =>
         Skin.Dialog(
                 out txtTitle,
-                onClose: CloseDialog,
+                onClose: null,
                 Ui.Stack(Ui.Image(Skin.Glyph("rays")).Size(420f).PassThrough(), Ui.View(out bossComp).Size(260f))
                     .Size(420f),
                 Rewards(),

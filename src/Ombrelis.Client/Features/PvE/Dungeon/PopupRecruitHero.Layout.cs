@@ -6,9 +6,8 @@ public sealed partial class PopupRecruitHero
     Button btnRecruit = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_RECRUIT",
-                onClose: CloseDialog,
+        Skin.Untitled(
+                onClose: null,
                 Ui.Row()
                     .Gap(20f)
                     .ToggleGroup()

@@ -9,9 +9,8 @@ public sealed partial class PopupGodsTrialBattle
 
     protected override Node Layout() =>
         Ui.Stack(
-                Skin.Dialog(
-                    "UI_GODS_TRIAL_FLOOR_PREVIEW",
-                    CloseDialog,
+                Skin.Untitled(
+                    onClose: null,
                     Skin.Caption("UI_ENEMY_TEAM"),
                     Ui.Row(Ui.Repeat(5, _ => Ui.View<HeroTierComp>().Size(150f).BindInto(enemyContent))).Gap(14f),
                     Skin.Caption("UI_GODS_TRIAL_CHOSEN_RUNES"),
