@@ -1,5 +1,7 @@
 using Ombrelis.App;
 using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Clans;
+using Ombrelis.Features.Equipment;
 using Ombrelis.Features.HeroScreens;
 using Ombrelis.Features.PvP;
 using Ombrelis.Features.Social;
@@ -26,6 +28,23 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupDungeonTreasureHunt,
             UIDialogName.PopupAdventureCompleted,
             UIDialogName.PopupGodsTrialBattle,
+            UIDialogName.PopupNews,
+            UIDialogName.PopupReferFriend,
+            UIDialogName.PopupArtifactEnhance,
+            UIDialogName.PopupArtifactEnhanceUp,
+            UIDialogName.PopupArtifactHeroList,
+            UIDialogName.PopupElderTree,
+            UIDialogName.PopupHiddenChallengeBattle,
+            UIDialogName.PopupMercenaryApplicant,
+            UIDialogName.PopupMercenaryLoan,
+            UIDialogName.PopupClanMember,
+            UIDialogName.PopupClanGift,
+            UIDialogName.PopupClassInfo,
+            UIDialogName.PopupLibrary,
+            UIDialogName.PopupChapterReward,
+            UIDialogName.PopupIdleSignInfo,
+            UIDialogName.PopupEventNewYearBonus,
+            UIDialogName.PopupEventRiseOfEmpire,
         ];
 
     static object? Parameter(UIDialogName name) =>
@@ -35,6 +54,11 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupLinkSwitchAccount => new PopupLinkSwitchAccount.Param(true),
             UIDialogName.PopupSkillInfo => new UIDataSkill("", default, -1, 0),
             UIDialogName.PopupNotice => new PopupNotice.PopupNoticeParam(),
+            UIDialogName.PopupArtifactEnhance => new PopupArtifactEnhance.Param(),
+            UIDialogName.PopupArtifactEnhanceUp => new PopupArtifactEnhanceUp.Param(),
+            UIDialogName.PopupArtifactHeroList => new PopupArtifactHeroList.Param(),
+            UIDialogName.PopupMercenaryApplicant => new PopupMercenaryApplicant.Param(),
+            UIDialogName.PopupClanMember => new PopupClanMember.Param(""),
             _ => null,
         };
 

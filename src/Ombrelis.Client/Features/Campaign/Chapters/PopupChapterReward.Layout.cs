@@ -6,9 +6,8 @@ public sealed partial class PopupChapterReward
     ItemGrid itemGrid = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_CHAPTER_REWARD",
-            CloseDialog,
+        Skin.Untitled(
+            onClose: null,
             Skin.Paper(Ui.Text(out txtDesc, Lettering.Body).Align(Anchor.Center), Skin.Items(out itemGrid))
                 .Padding(28f)
                 .Gap(16f),

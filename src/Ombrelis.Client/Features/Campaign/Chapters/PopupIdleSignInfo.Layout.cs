@@ -6,9 +6,8 @@ public sealed partial class PopupIdleSignInfo
     SceneObject lblEmptyGift = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_CHAPTER_TOTALS",
-            CloseDialog,
+        Skin.Untitled(
+            onClose: null,
             Skin.Paper(
                     Skin.ScrollingItems(out itemGrid, rows: 2.4f),
                     Skin.Body("UI_IDLE_NOTHING_YET").Bind(out lblEmptyGift)

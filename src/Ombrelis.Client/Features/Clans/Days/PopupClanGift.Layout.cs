@@ -6,9 +6,8 @@ public sealed partial class PopupClanGift
     Text txtGiftReceived = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_CLAN_GIFTS",
-                CloseDialog,
+        Skin.Untitled(
+                onClose: null,
                 Skin.Tabs(OnChangeToggle, "UI_CLAN_GIFTS_OTHERS", "UI_CLAN_GIFTS_MINE"),
                 Skin.Caption(out txtGiftReceived),
                 Ui.Stack(Ui.Scroll(Ui.Column().Gap(12f).Rows(out content, Ui.View<UIClanGiftComp>())))

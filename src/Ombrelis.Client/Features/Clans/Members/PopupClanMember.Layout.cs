@@ -7,9 +7,8 @@ public sealed partial class PopupClanMember
     Text txtNumMember = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_CLAN_MEMBERS",
-                CloseDialog,
+        Skin.Untitled(
+                onClose: null,
                 Skin.Caption(out txtNumMember),
                 Skin.Well(Ui.Scroll(Ui.Column().Gap(12f).Rows(out pnlMembers, Ui.View<UIClanMemberComp>())).Grow())
                     .Height(1080f),

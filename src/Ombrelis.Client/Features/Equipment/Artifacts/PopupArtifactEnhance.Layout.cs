@@ -27,9 +27,8 @@ public sealed partial class PopupArtifactEnhance
     SceneObject IconNoti = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_ARTIFACT_ENHANCE",
-                CloseDialog,
+        Skin.Untitled(
+                onClose: null,
                 Ui.Row(
                         Ui.Stack(
                                 Skin.Rays().Size(300f).At(Anchor.Center),

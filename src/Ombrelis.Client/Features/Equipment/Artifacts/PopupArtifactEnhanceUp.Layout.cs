@@ -7,9 +7,8 @@ public sealed partial class PopupArtifactEnhanceUp
     RowList<ArtifactStatRow> rows = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_ARTIFACT_ENHANCE_UP",
-            CloseDialog,
+        Skin.Untitled(
+            onClose: null,
             Ui.Row(
                     Ui.View(OldArtifactComp = new ArtifactComp(false, 180f)),
                     Ui.Image(Skin.Glyph("next")).Size(72f).Tint(Palette.Gold),

@@ -13,9 +13,8 @@ public sealed partial class PopupArtifactHeroList
     RowList<ArtifactStatRow> TsHeroStatContent = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_ARTIFACT_HERO_LIST",
-            CloseDialog,
+        Skin.Untitled(
+            onClose: null,
             Ui.Column(
                     Skin.Well(
                         Ui.Scroll(Ui.Grid(4).Cells(170f, 170f).Gap(14f, 14f).Padding(12f).Rows(out TsContent))

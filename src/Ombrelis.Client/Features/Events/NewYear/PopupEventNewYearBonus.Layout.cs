@@ -10,7 +10,7 @@ public sealed partial class PopupEventNewYearBonus
     protected override Node Layout() =>
         Skin.Dialog(
             out Txt_Title,
-            CloseDialog,
+            onClose: null,
             Ui.Stack(
                     Ui.Stack(Skin.Rays().Stretch(-60f).PassThrough(), MenuArt.Symbol("new_year", 200f)).Size(260f),
                     Ui.View(out UIInfoComp).At(Anchor.TopRight, -10f, -10f)

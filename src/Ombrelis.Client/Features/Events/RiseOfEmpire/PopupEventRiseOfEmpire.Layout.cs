@@ -8,9 +8,8 @@ public sealed partial class PopupEventRiseOfEmpire
 
     protected override Node Layout() =>
         Ui.Stack(
-            Skin.Dialog(
-                "UI_RISE_OF_EMPIRE",
-                CloseDialog,
+            Skin.Untitled(
+                onClose: null,
                 Ui.Row(Skin.Label(out txtExpireIn)).Align(Anchor.Center),
                 // Two milestones and half the third.
                 Ui.Scroll(Ui.Column().Gap(14f).Rows(out pnlContent, Ui.View<UIRiseOfEmpireComp>())).Height(790f),

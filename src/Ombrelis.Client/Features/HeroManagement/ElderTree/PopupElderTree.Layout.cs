@@ -64,9 +64,8 @@ public sealed partial class PopupElderTree
     const float FootButtonWidth = 280f;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_ELDER_TREE",
-            CloseDialog,
+        Skin.Untitled(
+            onClose: null,
             Ui.Row(Ui.Repeat(buttonOrder.Length, _ => Ui.View<UIElderTreeClassComp>().BindInto(listClassComp)))
                 .Gap(10f),
             Ui.Stack(

@@ -14,6 +14,5 @@ public sealed class PopupClassInfo : UIDialog
     public void Setup() =>
         class_content.Show(Enum.GetValues<EClass>().Order(), (row, heroClass) => row.LoadUI(heroClass));
 
-    protected override Node Layout() =>
-        Skin.Dialog("UI_SYNERGY_CLASSES", CloseDialog, Ui.Column().Gap(14f).Rows(out class_content));
+    protected override Node Layout() => Skin.Untitled(onClose: null, Ui.Column().Gap(14f).Rows(out class_content));
 }

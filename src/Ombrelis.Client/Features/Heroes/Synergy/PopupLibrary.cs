@@ -15,9 +15,8 @@ public sealed class PopupLibrary : UIDialog
     public void OnClickedSynergy() => UIManager.ShowDialog(UIDialogName.PopupClassInfo);
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_LIBRARY",
-            CloseDialog,
+        Skin.Untitled(
+            onClose: null,
             // Three ways in do not fit side by side on a narrow dialog, so they stand one above the other.
             Ui.Column(
                     Skin.SecondaryButton("btn_elder_tree", "UI_ELDER_TREE", OnClickedElderTree).Fill(),

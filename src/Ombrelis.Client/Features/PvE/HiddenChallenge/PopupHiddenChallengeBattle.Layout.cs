@@ -23,7 +23,7 @@ public sealed partial class PopupHiddenChallengeBattle
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Untitled(
-                    CloseDialog,
+                    onClose: null,
                     Ui.Row(Ui.Repeat(3, _ => Ui.Image().Size(90f).BindInto(stars))).Gap(10f),
                     Skin.Paper(
                         Ui.Column()

@@ -8,8 +8,7 @@ public sealed partial class PopupGTBattleLog
     public RowList<UIGTRecordComp> logContent = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_BATTLE_LOG",
+        Skin.Untitled(
                 onClose: null,
                 Ui.Row(
                         Ui.View(out p1),

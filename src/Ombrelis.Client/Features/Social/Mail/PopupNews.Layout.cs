@@ -13,9 +13,8 @@ public sealed partial class PopupNews
     Toggle IsMarkUnShowAgain = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_NEWS",
-            CloseDialog,
+        Skin.Untitled(
+            onClose: null,
             Ui.Stack(
                     Skin.Rays().Size(900f).PassThrough().Bind(out Glow).Hidden(),
                     Ui.Column(

@@ -6,9 +6,8 @@ public sealed partial class PopupMercenaryApplicant
     Text txtRequestStatus = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_MERCENARY_APPLY_TITLE",
-                CloseDialog,
+        Skin.Untitled(
+                onClose: null,
                 Skin.Caption(out txtRequestStatus),
                 Skin.Well(
                         Ui.Scroll(Ui.Column().Gap(14f).Rows(out contents, Ui.View<PopupMercenaryApplicantComp>()))

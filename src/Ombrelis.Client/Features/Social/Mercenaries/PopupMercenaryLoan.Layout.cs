@@ -12,9 +12,8 @@ public sealed partial class PopupMercenaryLoan
     Toggle tabApply = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_LEND_HEROES",
-                CloseDialog,
+        Skin.Untitled(
+                onClose: null,
                 Skin.TabRow(
                     Skin.TabToggle("RENT_OUT", "UI_HEROES_ON_LOAN", true, OnRentOutChosen, out tabRentOut, out _),
                     Skin.TabToggle("APPLY", "UI_LOAN_APPLICATIONS", false, OnApplyChosen, out tabApply, out NotifyApply)

@@ -10,9 +10,8 @@ public sealed partial class PopupReferFriend
     SceneObject cpObject = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_REFER_FRIEND",
-            CloseDialog,
+        Skin.Untitled(
+            onClose: null,
             Skin.Paper(
                 Ui.Column(
                         MenuArt.Symbol("friends", 160f),
