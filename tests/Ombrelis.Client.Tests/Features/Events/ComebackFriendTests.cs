@@ -38,6 +38,45 @@ public sealed class ComebackFriendTests : MenuTest
         Assert.Contains(Localization.Get("UI_REQUEST_SENT"), VisibleTexts());
     }
 
+    // The add button and add-all ask the very player a suggestion row stands for.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AddingASuggestionAsksThatPlayer(bool addAll)
+    {
+        var tab = OpenFriendTab(new CacheLeaderboardEntry { PlayFabId = "PLAYER00007", DisplayName = "Wren" });
+        var row = Scenes.FindAll<UIComebackFriendComp>().Single(each => each.SceneObject.ActiveInHierarchy);
+
+        if (addAll)
+            tab.OnClickedAddAll();
+        else
+            row.OnClickedSentFriendRequest();
+        Host.Wait(0.5f);
+
+        Assert.Equal("PLAYER00007", Assert.Single(Api.Received.OfType<FriendAddRequest>()).friendId);
+    }
+
+    // A row drawn again for another player says whether that player was asked, not the one it showed before.
+    [Fact]
+    public void ARowDrawnForAnotherPlayerReadsItsOwnRequest()
+    {
+        var tab = OpenFriendTab(new CacheLeaderboardEntry { PlayFabId = "asked", DisplayName = "Wren" });
+        UIComebackFriendComp Shown() => Scenes.FindAll<UIComebackFriendComp>().Single(each => each.PlayerId != null);
+        Assert.Equal(Localization.Get("UI_ADD_FRIEND"), AddText(Shown()));
+        Shown().OnClickedSentFriendRequest();
+        Host.Wait(0.5f);
+        Assert.Equal(Localization.Get("UI_REQUEST_SENT"), AddText(Shown()));
+
+        tab.poolData = [new CacheLeaderboardEntry { PlayFabId = "unasked", DisplayName = "Corvin" }];
+        tab.OnClickedRefreshed();
+
+        Assert.Equal("unasked", Shown().PlayerId);
+        Assert.Equal(Localization.Get("UI_ADD_FRIEND"), AddText(Shown()));
+    }
+
+    static string AddText(UIComebackFriendComp row) =>
+        BehaviourBase.FindInChildren(row.SceneObject, "btn_comeback_add_friend")!.GetComponentInChildren<Text>()!.Value;
+
     // With nobody left to ask, add-all still says the requests went.
     [Fact]
     public void AddAllSaysRequestSentEvenWithNobodySuggested()

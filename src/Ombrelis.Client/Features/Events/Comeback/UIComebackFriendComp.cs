@@ -68,24 +68,18 @@ public sealed class UIComebackFriendComp : View
             .Background(Plates.Card)
             .Name("UIComebackFriendComp");
 
-    /// <summary>A suggested player, read whole from the board entry the suggestions come as.</summary>
+    /// <summary>
+    /// A suggested player: the row draws only the entry's avatar, but keeps the player it stands for, so that the add
+    /// button, add-all and the avatar's profile reach that player, and its add text says whether that player was asked.
+    /// </summary>
     public void LoadData(CacheLeaderboardEntry entry)
     {
         dataPLE = entry;
-        LoadData(
-            new FriendSuggestData
-            {
-                playerId = entry.PlayFabId,
-                playerName = entry.DisplayName,
-                playerIconId = entry.Avatar,
-                playerFrameId = entry.Frame,
-                level = entry.Level,
-                server = entry.Server,
-                stage = (int)entry.StatValue,
-                campaignPower = entry.PowerCampaign,
-            },
-            suggestion: true
-        );
+        data = new FriendSuggestData { playerId = entry.PlayFabId, server = entry.Server };
+        SceneObject.Name = "friend_" + entry.DisplayName;
+        imgAvatar.RenderUserAvatar(entry.Avatar, true, -1);
+        RefreshAddText();
+        ShowButtons(suggestion: true);
     }
 
     /// <summary>A friend of the player's, with the remove button in place of the add one.</summary>
@@ -102,13 +96,16 @@ public sealed class UIComebackFriendComp : View
         txtServer.Value = $"{Localization.Get("UI_SERVER")} {player.server.ToString(CultureInfo.InvariantCulture)}";
         txtPower.Value = GameUtils.MinimizeValue(player.campaignPower, false);
         txtStage.Value = GameUtils.GetStageName(player.stage);
-        // A suggestion's board entry says nothing of when its player was last seen.
-        txtLastOnline.SetActive(player.lastOnline > 0);
         txtLastOnline.Value =
             player.lastOnline == UtcTime.SHIFT_TIME
                 ? Localization.Get("UI_ONLINE")
                 : GameUtils.GetStringTimeByTotalSecondsForChat(UtcTime.CurrentSeconds - player.lastOnline);
         RefreshAddText();
+        ShowButtons(suggestion);
+    }
+
+    void ShowButtons(bool suggestion)
+    {
         btnAddFriend.SetActive(suggestion);
         btnRemoveFriend.SetActive(!suggestion);
     }
