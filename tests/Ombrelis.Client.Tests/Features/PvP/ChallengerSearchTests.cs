@@ -35,8 +35,9 @@ public sealed class ChallengerSearchTests : MenuTest
     [InlineData(Search.Arena, true, 5)]
     [InlineData(Search.SevenHeroes, false, 1)]
     [InlineData(Search.SevenHeroes, true, 5)]
-    [InlineData(Search.Tournament, false, 1)]
-    [InlineData(Search.Tournament, true, 1)]
+    // The tournament's board, with nobody left on it, is asked again three times before the challenger closes.
+    [InlineData(Search.Tournament, false, 4)]
+    [InlineData(Search.Tournament, true, 4)]
     public void ASearchOverOpponentsAllFoughtIsAnsweredAndStops(Search search, bool fullBoard, int requests)
     {
         switch (search)
