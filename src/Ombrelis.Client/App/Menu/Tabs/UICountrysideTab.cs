@@ -104,7 +104,7 @@ public sealed partial class UICountrysideTab : View
         arenaNotiComp.SetActive(true);
         raidBossVFX.SetActive(Player.HasUnlocked(GameFeature.RaidBoss));
         PFDataManager.GetTopLeaderboard(LeaderboardType.ARENA, listAvatarArenaTop.Count, ShowTopOfArena);
-        MessageBus.Send(MessageType.OnShowUICountrysideTab, this);
+        MessageBus.Send(MessageType.OnShowUICountrysideTab);
         godstrialNotiComp.SetActive(CheckNotiGodstrial());
         var isColosseumOpen = Player.IsEventActive(GameEventType.InfinityColosseum);
         infinityColosseumComp.SetActive(isColosseumOpen);
