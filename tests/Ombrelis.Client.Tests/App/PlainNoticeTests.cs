@@ -21,6 +21,10 @@ public sealed class PlainNoticeTests : BattleFlowTest
                     MessageType.OnMoveToFormationTab,
                     MessageType.OnUpdateInventory,
                     MessageType.OnVipDataChange,
+                    MessageType.OnUserClickOnSpace,
+                    MessageType.OnClaimedGiftPack,
+                    MessageType.OnClosePopupReward,
+                    MessageType.OnReceivedHeroItem,
                 ]
         )
             MessageBus.Subscribe(name, told.Add, immediate: true);
@@ -43,6 +47,10 @@ public sealed class PlainNoticeTests : BattleFlowTest
             "hero details closed",
             "inventory imported",
             "VIP level and reward synced",
+            "space tapped on the battle screen",
+            "reward shown and closed",
+            "hero reward closed",
+            "new hero closed",
         ];
 
     [Theory]
@@ -84,6 +92,27 @@ public sealed class PlainNoticeTests : BattleFlowTest
                 Host.Wait(0.3f);
                 Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing()).OnCloseDialogClick();
                 return [MessageType.OnMoveToHeroesTab];
+            case "space tapped on the battle screen":
+                new SceneObject("Camera").AddComponent<Camera>();
+                Ui.Canvas("Battle", 0, MainGameUI.Scene(out var tapped)).Build();
+                Host.Step();
+                tapped.PlayerClickOnSpace();
+                return [MessageType.OnUserClickOnSpace];
+            case "reward shown and closed":
+                OpenReward(new GiftPack { PrimitiveInts = new() { ["GO"] = 777 } }).OnClick();
+                Host.Wait(1f);
+                return [MessageType.OnClosePopupReward, MessageType.OnClaimedGiftPack];
+            case "hero reward closed":
+                OpenReward(new GiftPack { Items = ["hero_Ava"] }).OnClick();
+                Host.Wait(1f);
+                return [MessageType.OnReceivedHeroItem, MessageType.OnClosePopupReward, MessageType.OnClaimedGiftPack];
+            case "new hero closed":
+                var hero = GameConfigManager.configHero.GetConfigRecordById(22)!;
+                UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [hero] });
+                Host.Wait(1.5f);
+                Host.Press(Engine.Key.Back);
+                Host.Wait(0.5f);
+                return [MessageType.OnReceivedHeroItem];
             case "inventory imported":
                 player.Inventory.ImportFromPlayFab([]);
                 return [MessageType.OnUpdateInventory];
@@ -93,6 +122,13 @@ public sealed class PlainNoticeTests : BattleFlowTest
                 );
                 return [MessageType.OnVipDataChange, MessageType.OnVipDataChange];
         }
+    }
+
+    PopupReward OpenReward(GiftPack rewards)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = rewards });
+        Host.Wait(0.3f);
+        return Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
     }
 
     PopupResult OpenResult(BattleResult result, int oldStage)
