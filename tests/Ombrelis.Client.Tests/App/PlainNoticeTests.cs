@@ -25,6 +25,9 @@ public sealed class PlainNoticeTests : BattleFlowTest
                     MessageType.OnClaimedGiftPack,
                     MessageType.OnClosePopupReward,
                     MessageType.OnReceivedHeroItem,
+                    MessageType.OnPreparePhase,
+                    MessageType.OnBattlePhase,
+                    MessageType.OnClosePopupInfo,
                 ]
         )
             MessageBus.Subscribe(name, told.Add, immediate: true);
@@ -51,6 +54,9 @@ public sealed class PlainNoticeTests : BattleFlowTest
             "reward shown and closed",
             "hero reward closed",
             "new hero closed",
+            "preparation begins",
+            "fighting begins",
+            "information closed",
         ];
 
     [Theory]
@@ -113,6 +119,17 @@ public sealed class PlainNoticeTests : BattleFlowTest
                 Host.Press(Engine.Key.Back);
                 Host.Wait(0.5f);
                 return [MessageType.OnReceivedHeroItem];
+            case "preparation begins":
+                Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+                return [MessageType.OnPreparePhase];
+            case "fighting begins":
+                Battle.ChangeGamePhase(GamePhase.BATTLE, BattleResult.NONE);
+                return [MessageType.OnBattlePhase];
+            case "information closed":
+                UIManager.ShowDialog(UIDialogName.PopupInfo, new PopupInfo.Param { title = "Rules", content = "Win." });
+                Host.Wait(0.3f);
+                Assert.IsType<PopupInfo>(UIManager.Instance.GetTopDialogShowing()).CloseDialog();
+                return [MessageType.OnClosePopupInfo];
             case "inventory imported":
                 player.Inventory.ImportFromPlayFab([]);
                 return [MessageType.OnUpdateInventory];
