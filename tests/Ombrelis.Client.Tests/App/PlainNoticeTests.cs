@@ -28,6 +28,7 @@ public sealed class PlainNoticeTests : BattleFlowTest
                     MessageType.OnPreparePhase,
                     MessageType.OnBattlePhase,
                     MessageType.OnClosePopupInfo,
+                    MessageType.OnClanReceiveNewGift,
                 ]
         )
             MessageBus.Subscribe(name, told.Add, immediate: true);
@@ -37,6 +38,7 @@ public sealed class PlainNoticeTests : BattleFlowTest
     {
         Time.Scale = 1f;
         PopupResult.triggerAutoFight = false;
+        ClientClanManager.myClan = null;
         base.Dispose();
     }
 
@@ -57,6 +59,7 @@ public sealed class PlainNoticeTests : BattleFlowTest
             "preparation begins",
             "fighting begins",
             "information closed",
+            "clan gift arrived",
         ];
 
     [Theory]
@@ -130,6 +133,10 @@ public sealed class PlainNoticeTests : BattleFlowTest
                 Host.Wait(0.3f);
                 Assert.IsType<PopupInfo>(UIManager.Instance.GetTopDialogShowing()).CloseDialog();
                 return [MessageType.OnClosePopupInfo];
+            case "clan gift arrived":
+                ClientClanManager.myClan = new();
+                ClientClanManager.OnReceiveNewGift(new ClanNewGiftMessageServer(new ClanGift { id = 7 }), player);
+                return [MessageType.OnClanReceiveNewGift];
             case "inventory imported":
                 player.Inventory.ImportFromPlayFab([]);
                 return [MessageType.OnUpdateInventory];
