@@ -128,6 +128,6 @@ public sealed partial class UICountrysideTab : View
     {
         UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.giftPack });
         chestRewardArena.SetActive(false);
-        MessageBus.Send(MessageType.OnClaimedGladiatorCoinSuccess, this, delay: 1f);
+        MessageBus.Send(MessageType.OnClaimedGladiatorCoinSuccess, delay: 1f);
     }
 }
