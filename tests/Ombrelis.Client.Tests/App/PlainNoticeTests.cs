@@ -21,6 +21,14 @@ public sealed class PlainNoticeTests : BattleFlowTest
                     MessageType.OnMoveToFormationTab,
                     MessageType.OnUpdateInventory,
                     MessageType.OnVipDataChange,
+                    MessageType.OnUserClickOnSpace,
+                    MessageType.OnClaimedGiftPack,
+                    MessageType.OnClosePopupReward,
+                    MessageType.OnReceivedHeroItem,
+                    MessageType.OnPreparePhase,
+                    MessageType.OnBattlePhase,
+                    MessageType.OnClosePopupInfo,
+                    MessageType.OnClanReceiveNewGift,
                 ]
         )
             MessageBus.Subscribe(name, told.Add, immediate: true);
@@ -30,6 +38,7 @@ public sealed class PlainNoticeTests : BattleFlowTest
     {
         Time.Scale = 1f;
         PopupResult.triggerAutoFight = false;
+        ClientClanManager.myClan = null;
         base.Dispose();
     }
 
@@ -43,6 +52,14 @@ public sealed class PlainNoticeTests : BattleFlowTest
             "hero details closed",
             "inventory imported",
             "VIP level and reward synced",
+            "space tapped on the battle screen",
+            "reward shown and closed",
+            "hero reward closed",
+            "new hero closed",
+            "preparation begins",
+            "fighting begins",
+            "information closed",
+            "clan gift arrived",
         ];
 
     [Theory]
@@ -84,6 +101,42 @@ public sealed class PlainNoticeTests : BattleFlowTest
                 Host.Wait(0.3f);
                 Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing()).OnCloseDialogClick();
                 return [MessageType.OnMoveToHeroesTab];
+            case "space tapped on the battle screen":
+                new SceneObject("Camera").AddComponent<Camera>();
+                Ui.Canvas("Battle", 0, MainGameUI.Scene(out var tapped)).Build();
+                Host.Step();
+                tapped.PlayerClickOnSpace();
+                return [MessageType.OnUserClickOnSpace];
+            case "reward shown and closed":
+                OpenReward(new GiftPack { PrimitiveInts = new() { ["GO"] = 777 } }).OnClick();
+                Host.Wait(1f);
+                return [MessageType.OnClosePopupReward, MessageType.OnClaimedGiftPack];
+            case "hero reward closed":
+                OpenReward(new GiftPack { Items = ["hero_Ava"] }).OnClick();
+                Host.Wait(1f);
+                return [MessageType.OnReceivedHeroItem, MessageType.OnClosePopupReward, MessageType.OnClaimedGiftPack];
+            case "new hero closed":
+                var hero = GameConfigManager.configHero.GetConfigRecordById(22)!;
+                UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [hero] });
+                Host.Wait(1.5f);
+                Host.Press(Engine.Key.Back);
+                Host.Wait(0.5f);
+                return [MessageType.OnReceivedHeroItem];
+            case "preparation begins":
+                Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+                return [MessageType.OnPreparePhase];
+            case "fighting begins":
+                Battle.ChangeGamePhase(GamePhase.BATTLE, BattleResult.NONE);
+                return [MessageType.OnBattlePhase];
+            case "information closed":
+                UIManager.ShowDialog(UIDialogName.PopupInfo, new PopupInfo.Param { title = "Rules", content = "Win." });
+                Host.Wait(0.3f);
+                Assert.IsType<PopupInfo>(UIManager.Instance.GetTopDialogShowing()).CloseDialog();
+                return [MessageType.OnClosePopupInfo];
+            case "clan gift arrived":
+                ClientClanManager.myClan = new();
+                ClientClanManager.OnReceiveNewGift(new ClanNewGiftMessageServer(new ClanGift { id = 7 }), player);
+                return [MessageType.OnClanReceiveNewGift];
             case "inventory imported":
                 player.Inventory.ImportFromPlayFab([]);
                 return [MessageType.OnUpdateInventory];
@@ -93,6 +146,13 @@ public sealed class PlainNoticeTests : BattleFlowTest
                 );
                 return [MessageType.OnVipDataChange, MessageType.OnVipDataChange];
         }
+    }
+
+    PopupReward OpenReward(GiftPack rewards)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = rewards });
+        Host.Wait(0.3f);
+        return Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
     }
 
     PopupResult OpenResult(BattleResult result, int oldStage)

@@ -39,7 +39,10 @@ public sealed class SettingsTests : MenuTest
             ContentFile.FromText("Texts/Elvish/ui.tsv", "UI_OK\tMae"),
         ]);
         List<string> heard = [];
-        MessageBus.Subscribe(MessageType.OnChangeLanguage, sent => heard.Add(sent.Name));
+        MessageBus.Subscribe(
+            MessageType.OnChangeLanguage,
+            sent => heard.Add(sent.Sender is null ? sent.Name : "a language change from a screen")
+        );
         MessageBus.Subscribe(MessageType.OnClanLanguageChanged, sent => heard.Add(sent.Name));
         UIManager.ShowDialog(UIDialogName.PopupLanguageSetting, new UILanguageSetting.Param(type));
         Host.Wait(0.5f);
@@ -63,7 +66,10 @@ public sealed class SettingsTests : MenuTest
     public void TheCurrentLanguageIsOnAndAClanMayChooseIt(UILanguageSetting.Type type, string[] chosen)
     {
         List<object?> heard = [];
-        MessageBus.Subscribe(MessageType.OnChangeLanguage, sent => heard.Add(sent.Name));
+        MessageBus.Subscribe(
+            MessageType.OnChangeLanguage,
+            sent => heard.Add(sent.Sender is null ? sent.Name : "a language change from a screen")
+        );
         MessageBus.Subscribe(MessageType.OnClanLanguageChanged, sent => heard.Add(sent.Data));
         UIManager.ShowDialog(UIDialogName.PopupLanguageSetting, new UILanguageSetting.Param(type));
         Host.Wait(0.5f);

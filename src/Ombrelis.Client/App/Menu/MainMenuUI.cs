@@ -167,7 +167,7 @@ public sealed partial class MainMenuUI : ManualSingletonMono<MainMenuUI>
             {
                 fxNextChapter.SetActive(false);
                 battleTab.SetTextStageNode(stage);
-                MessageBus.Send(MessageType.OnCompletedLoadNewMap, this);
+                MessageBus.Send(MessageType.OnCompletedLoadNewMap);
             }
         );
     }

@@ -9,6 +9,6 @@ public sealed class UIEventClick : Component
             return;
         SfxManager.Instance.Play2D("SFX_Menu_SubTab_Tap_1");
         UIManager.ShowDialog(UIDialogName.PopupEvents);
-        MessageBus.Send(MessageType.OnOpenEventTab, this);
+        MessageBus.Send(MessageType.OnOpenEventTab);
     }
 }

@@ -37,7 +37,7 @@ public sealed class UILanguageSettingComponent : View
         {
             Localization.Language = _Language;
             Preferences.Set(LanguagePreference, _Language);
-            MessageBus.Send(MessageType.OnChangeLanguage, this, delay: 0.1f);
+            MessageBus.Send(MessageType.OnChangeLanguage, delay: 0.1f);
             applyCallback?.Invoke();
         }
     }

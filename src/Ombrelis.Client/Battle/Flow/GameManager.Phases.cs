@@ -46,10 +46,10 @@ public sealed partial class GameManager
         switch (phase)
         {
             case GamePhase.BATTLE:
-                MessageBus.Send("OnBattlePhase", this);
+                MessageBus.Send("OnBattlePhase");
                 break;
             case GamePhase.PREPARE:
-                MessageBus.Send("OnPreparePhase", this);
+                MessageBus.Send("OnPreparePhase");
                 break;
             case GamePhase.END:
                 TakeEndState();
@@ -125,7 +125,7 @@ public sealed partial class GameManager
         foreach (var unit in heroesManager.listHeroOnBoard)
             if (unit.OrNull() is { characterBTBaked: null } hero)
                 hero.characterBTBaked = hero.SceneObject.AddComponent<CharacterBehaviour>();
-        MessageBus.Send("OnBattlePhaseInitialized", this);
+        MessageBus.Send("OnBattlePhaseInitialized");
         IsCooldown = true;
     }
 

@@ -140,7 +140,7 @@ public sealed partial class GameManager
     {
         if (isReplay)
         {
-            MessageBus.Send("OnStartReplay", this);
+            MessageBus.Send("OnStartReplay");
             ReplayManager.Instance.OrNull()?.BeginPlayBack();
             ReplayGame(battleResult);
             return;

@@ -18,7 +18,7 @@ public sealed partial class GameManager
     /// <summary>Makes both teams and starts the practice battle's chain; none during a replay's playback.</summary>
     public TestHeroCharacter? StartTestHeroPhase(TestHeroManager.TestHeroParam param)
     {
-        MessageBus.Send("OnPrepareTestHeroPhase", this);
+        MessageBus.Send("OnPrepareTestHeroPhase");
         gamePhase = GamePhase.NONE;
         gamePhase = GamePhase.PREPARE;
         if (ReplayManager.Instance.OrNull() is { IsPlayBack: true })
@@ -185,7 +185,7 @@ public sealed partial class GameManager
                 FlowInitSkill.InitSkill(character, character.level);
         }
         gamePhase = GamePhase.BATTLE;
-        MessageBus.Send("OnBattleTestHeroPhase", this);
+        MessageBus.Send("OnBattleTestHeroPhase");
         InvisibleAssasin.Reset();
     }
 
@@ -194,6 +194,6 @@ public sealed partial class GameManager
         foreach (var unit in heroesManager.listHeroOnBoard)
             if (unit.OrNull() is { characterBTBaked: null } hero)
                 hero.characterBTBaked = hero.SceneObject.AddComponent<CharacterBehaviour>();
-        MessageBus.Send("OnBattlePhaseInitialized", this);
+        MessageBus.Send("OnBattlePhaseInitialized");
     }
 }

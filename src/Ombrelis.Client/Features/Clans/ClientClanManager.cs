@@ -152,5 +152,7 @@ public sealed partial class ClientClanManager : Singleton<ClientClanManager>
             () => callback?.Invoke(null)
         );
 
-    static void Post(string message, object? data = null) => MessageBus.Send(message, Instance, data);
+    /// <summary>A message with data comes from the clan client; one without goes by its name alone.</summary>
+    static void Post(string message, object? data = null) =>
+        MessageBus.Send(message, data is null ? null : Instance, data);
 }

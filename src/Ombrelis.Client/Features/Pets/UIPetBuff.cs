@@ -79,7 +79,7 @@ public sealed partial class UIPetBuff : View
                     {
                         handlerUpdate = false;
                         SceneObject.SetActive(false);
-                        MessageBus.Send(MessageType.OnUpgradePet, this);
+                        MessageBus.Send(MessageType.OnUpgradePet);
                     }
                 ),
             (_, _) => handlerUpdate = false

@@ -170,7 +170,7 @@ public sealed partial class QuestComp : View
                 if (row.line is QuestLineName.DAILY or QuestLineName.WEEKLY)
                 {
                     reward.PlayCustomGetCurrencyEffect([icon_quest]);
-                    MessageBus.Send(MessageType.OnCollectAP, this);
+                    MessageBus.Send(MessageType.OnCollectAP);
                 }
                 GameAnalytic.EarnVirtualCurrency(
                     pack?.PrimitiveInts,

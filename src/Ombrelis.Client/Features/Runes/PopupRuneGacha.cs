@@ -198,7 +198,7 @@ public sealed partial class PopupRuneGacha : UIDialog
                 new RuneDivineQuickUpgradeRequest(steps),
                 (_, _) =>
                 {
-                    MessageBus.Send(MessageType.OnChangeRune, this);
+                    MessageBus.Send(MessageType.OnChangeRune);
                     LoadUI();
                 },
                 (_, code) => Log.Info("Error " + code)

@@ -107,7 +107,7 @@ public sealed partial class PopupRuneItemUpgrade : UIDialog
             new RuneDivineQuickUpgradeRequest(
                 new() { [hero.ItemInstanceId] = [$"{rune.ItemInstanceId}-{material.ItemInstanceId}"] }
             ),
-            (_, _) => MessageBus.Send(MessageType.OnChangeRune, this),
+            (_, _) => MessageBus.Send(MessageType.OnChangeRune),
             (_, code) => Log.Info("Error " + code)
         );
         CloseDialog();

@@ -38,7 +38,7 @@ public sealed class UIPnlSetupHeroSuggestion : View
     public void UpdateHeroIndex(int index, string heroInstanceId)
     {
         ServerAPINetwork.GetPlayerMe()?.Data.KeyEquippedGear.RuneItemEquipment.AddSuggestionHero(heroInstanceId, index);
-        MessageBus.Send(MessageType.OnChangeListHeroSuggest, this);
+        MessageBus.Send(MessageType.OnChangeListHeroSuggest);
     }
 
     // Two of the four show at a time, hung over a portrait that may stand at the edge of its list: the buttons are

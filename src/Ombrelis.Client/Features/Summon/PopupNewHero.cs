@@ -94,7 +94,7 @@ public sealed partial class PopupNewHero : UIDialog
         isShown = false;
         MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
         MessageBus.Unsubscribe(Ombrelis.Features.Social.RateHeroMessage.OnCloseRateHero, OnCloseRateHero);
-        MessageBus.Send(MessageType.OnReceivedHeroItem, this);
+        MessageBus.Send(MessageType.OnReceivedHeroItem);
         UIDialogManager.Instance.OrNull()?.SetActiveOtherDialogs(dialogName, true, 0.1f);
         if (isDialogBagActive)
         {

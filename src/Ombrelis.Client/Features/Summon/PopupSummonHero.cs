@@ -62,7 +62,7 @@ public sealed partial class PopupSummonHero : CardReveal<UICardSummonComponent>
             () =>
                 MessageBus.Send(MessageType.OnBackAfterSummoned, this, (bonus, converted, GetShardGiftPackFromHeroes()))
         );
-        MessageBus.Send(MessageType.OnReceivedHeroItem, this);
+        MessageBus.Send(MessageType.OnReceivedHeroItem);
         UnSubscribePlayerMeDataEvent();
         MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
     }

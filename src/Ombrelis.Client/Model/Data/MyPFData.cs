@@ -34,7 +34,7 @@ public sealed partial class MyPFData : PFData
         {
             ListenersOf(entity)?.Invoke();
             if (MessageOf(entity) is { } message)
-                MessageBus.Send(message, this);
+                MessageBus.Send(message);
             if (entity == SHOP_PERSONAL_OFFER)
                 QueueNewOffers();
             else if (entity == ELDER_TREE)

@@ -50,6 +50,23 @@ public sealed class SkinOfferTests : MenuTest
         );
     }
 
+    // A hero screen beneath the offer hides its model while the offer shows and brings it back when the offer closes.
+    [Fact]
+    public void TheOfferHidesTheHeroModelBeneathItWhileItShows()
+    {
+        List<object?> told = [];
+        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, message => told.Add(message.Data), immediate: true);
+        var first = GameConfigManager.ConfigHeroSkinShop.Records[0];
+        OpenMenu();
+
+        UIManager.ShowDialog(UIDialogName.PopupSkinOffer, $"heroSkin_{first.skinId}");
+        Host.Wait(0.5f);
+        UIManager.HideDialog(UIDialogName.PopupSkinOffer);
+        Host.Wait(0.5f);
+
+        Assert.Equal([false, true], told);
+    }
+
     [Fact]
     public void TheOffersHeroIsNamedInTheColourOfItsTier()
     {

@@ -30,7 +30,7 @@ public sealed partial class MenuSlideButtonController : View
             After(0.01f, PlayChapterMusic);
         else
             AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.MENU, 0.5f);
-        MessageBus.Send(announcement, this);
+        MessageBus.Send(announcement);
     }
 
     protected override void OnCreate() => Highlight(TAB_CAMPAIGN);

@@ -46,7 +46,7 @@ public sealed class MainTabsController : Widget
             return;
         if (tab == currentTabIndex)
         {
-            MessageBus.Send(MessageType.OnSameTabClicked, this);
+            MessageBus.Send(MessageType.OnSameTabClicked);
             return;
         }
         if (preventer.IsLocked())

@@ -104,7 +104,7 @@ public sealed partial class UICountrysideTab : View
         arenaNotiComp.SetActive(true);
         raidBossVFX.SetActive(Player.HasUnlocked(GameFeature.RaidBoss));
         PFDataManager.GetTopLeaderboard(LeaderboardType.ARENA, listAvatarArenaTop.Count, ShowTopOfArena);
-        MessageBus.Send(MessageType.OnShowUICountrysideTab, this);
+        MessageBus.Send(MessageType.OnShowUICountrysideTab);
         godstrialNotiComp.SetActive(CheckNotiGodstrial());
         var isColosseumOpen = Player.IsEventActive(GameEventType.InfinityColosseum);
         infinityColosseumComp.SetActive(isColosseumOpen);
@@ -128,6 +128,6 @@ public sealed partial class UICountrysideTab : View
     {
         UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.giftPack });
         chestRewardArena.SetActive(false);
-        MessageBus.Send(MessageType.OnClaimedGladiatorCoinSuccess, this, delay: 1f);
+        MessageBus.Send(MessageType.OnClaimedGladiatorCoinSuccess, delay: 1f);
     }
 }

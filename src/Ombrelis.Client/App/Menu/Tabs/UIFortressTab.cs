@@ -44,7 +44,7 @@ public sealed partial class UIFortressTab : View
     protected override void OnEnable()
     {
         ShowRecordHolder();
-        MessageBus.Send(MessageType.OnShowUIFortressTab, this);
+        MessageBus.Send(MessageType.OnShowUIFortressTab);
     }
 
     void ShowRecordHolder()

@@ -251,7 +251,7 @@ public sealed partial class MainGameUI : ManualSingletonMono<MainGameUI>
     void ShowHeroStats(BusMessage message) { }
 
     /// <summary>A tap on the board outside any unit.</summary>
-    public void PlayerClickOnSpace() => MessageBus.Send(MessageType.OnUserClickOnSpace, this);
+    public void PlayerClickOnSpace() => MessageBus.Send(MessageType.OnUserClickOnSpace);
 
     /// <summary>The enemy's rune buffs of this battle.</summary>
     public void OnClickRuneBuff()

@@ -100,7 +100,7 @@ public sealed partial class PopupBattleStatistics
 
     static void Play(GameManager battle, PFBattleLogInfo log)
     {
-        MessageBus.Send(MessageType.OnStartReplay, battle);
+        MessageBus.Send(MessageType.OnStartReplay);
         ReplayManager.Instance.OrNull()?.BeginPlayBack();
         battle.ReplayGame(log.isPlayerWin ? BattleResult.WIN : BattleResult.LOSE);
     }

@@ -49,7 +49,7 @@ public sealed partial class IdleBattleManager
             for (var frame = 0; frame < FramesBetweenChecks; frame++)
                 yield return Wait.Frame;
         } while (Swept(listPlayer).Exists(hero => !hero.RunUpdate));
-        MessageBus.Send(MessageType.OnCompletedChangeNextChapter, this);
+        MessageBus.Send(MessageType.OnCompletedChangeNextChapter);
         (runUpdate, flagChangingChapter) = (true, false);
     }
 

@@ -242,7 +242,7 @@ public sealed partial class PopupSetupTeam
                 flagChangedTeam = false;
                 if (ClientClanManager.myClan is { } clan)
                     KeepLegionCandidacy(clan, Player?.PlayerId, team, power);
-                MessageBus.Send(MessageType.OnClanLegionWarUpdateData, this);
+                MessageBus.Send(MessageType.OnClanLegionWarUpdateData);
                 onSuccess(true);
             },
             (response, code) =>

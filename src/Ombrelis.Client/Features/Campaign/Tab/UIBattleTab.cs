@@ -37,11 +37,11 @@ public sealed partial class UIBattleTab : View, IMainTabBehavior
         IdleBattleManager.Instance?.ResumeIdle();
         CheckShowStartupDialogs();
         if (!firstEnableUI)
-            MessageBus.Send(MessageType.OnEnableUIBattleTab, this);
+            MessageBus.Send(MessageType.OnEnableUIBattleTab);
         firstEnableUI = false;
         UINotificationManager.instance.OrNull()?.CheckShowNotice(NoticeType.BATTLE_PASS);
         GlobalData.mainCamera.OrNull()?.Enabled = true;
-        MessageBus.Send(MessageType.OnShowUIBattleTab, this);
+        MessageBus.Send(MessageType.OnShowUIBattleTab);
     }
 
     public void OnTabDisable()
@@ -86,7 +86,7 @@ public sealed partial class UIBattleTab : View, IMainTabBehavior
     {
         SfxManager.Instance.Play2D(SubTabSound);
         UIManager.ShowDialog(UIDialogName.PopupEvents);
-        MessageBus.Send(MessageType.OnOpenEventTab, this);
+        MessageBus.Send(MessageType.OnOpenEventTab);
     }
 
     public void OnMailClick() => OpenGuarded(UIDialogName.PopupMail);

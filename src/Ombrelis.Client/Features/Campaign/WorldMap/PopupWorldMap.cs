@@ -76,7 +76,7 @@ public sealed partial class PopupWorldMap : UIDialog
     {
         base.CloseDialog();
         if (isChangingChapter)
-            MessageBus.Send(MessageType.OnHeroesMovedToPortalChapter, this);
+            MessageBus.Send(MessageType.OnHeroesMovedToPortalChapter);
         IdleBattleManager.Instance?.RemoveFromListShown(UIDialogName.PopupWorldMap);
     }
 

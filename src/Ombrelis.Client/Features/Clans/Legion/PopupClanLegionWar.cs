@@ -123,7 +123,7 @@ public sealed partial class PopupClanLegionWar : UIDialog
         }
         if (ClientClanManager.ClanBattleEndData is not null && phase?.battlePhase == ClanLegionWarBattlePhase.End)
             LoadWarResult();
-        MessageBus.Send(MessageType.OnClanWarUpdate, this);
+        MessageBus.Send(MessageType.OnClanWarUpdate);
     }
 
     /// <summary>A share of a whole, or nothing when there is no whole.</summary>

@@ -92,7 +92,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
             panel.Show();
         }
         pnlSetting.SetActive(false);
-        MessageBus.Send(MessageType.OnLegionWarUpdateTowerFormation, this);
+        MessageBus.Send(MessageType.OnLegionWarUpdateTowerFormation);
     }
 
     void AttackLegion()

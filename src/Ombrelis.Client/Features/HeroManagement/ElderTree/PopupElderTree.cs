@@ -347,7 +347,7 @@ public sealed partial class PopupElderTree : UIDialog
                             LoadStatClass();
                             LoadClassSkill();
                         }
-                        MessageBus.Send(MessageType.OnElderTreeRankUp, this);
+                        MessageBus.Send(MessageType.OnElderTreeRankUp);
                     }
                 ),
             (_, _) => { }

@@ -506,7 +506,7 @@ public sealed partial class PopupResonate : UIDialog
                     Free(unlocked, response.slotUnlocked);
                 NumOpenSlot++;
                 if (bought == ResonateBuyType.BLESSING_ESSENCE)
-                    MessageBus.Send(MessageType.BuySlotByBlessingSuccess, this, null);
+                    MessageBus.Send(MessageType.BuySlotByBlessingSuccess);
             },
             (_, code) => ServerErrorHandler.HandleError(code)
         );

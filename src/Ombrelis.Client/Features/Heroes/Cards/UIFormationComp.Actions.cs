@@ -124,7 +124,7 @@ public sealed partial class UIFormationComp
         var saved = player.Data.KeyFormation;
         if (saved.GetSubFormationByIndex(idx - 1) is { } above && saved.GetSubFormationByIndex(idx) is { } below)
             ((above.l, below.l), (above.name, below.name)) = ((below.l, above.l), (below.name, above.name));
-        MessageBus.Send(MessageType.OnMoveUpFormation, this);
+        MessageBus.Send(MessageType.OnMoveUpFormation);
         UIManager
             .Instance.OrNull()
             ?.AddFloatingText(Localization.Get("UI_MOVE_UP_SUCCESSFULLY"), Vector2.Zero, FloatingType.OK);

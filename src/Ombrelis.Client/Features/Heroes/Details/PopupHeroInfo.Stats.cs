@@ -52,7 +52,7 @@ public sealed partial class PopupHeroInfo
 
     void OnTrialEnded()
     {
-        MessageBus.Send(MessageType.OnReceivedHeroItem, this);
+        MessageBus.Send(MessageType.OnReceivedHeroItem);
         CloseDialog();
     }
 

@@ -121,7 +121,7 @@ public sealed partial class PopupHeroSkin : View
             (_, _) =>
             {
                 completed(skinId);
-                MessageBus.Send(MessageType.OnChangedSkin, this);
+                MessageBus.Send(MessageType.OnChangedSkin);
             },
             (_, code) => ServerErrorHandler.HandleError(code)
         );

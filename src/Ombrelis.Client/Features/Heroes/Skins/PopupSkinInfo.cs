@@ -268,7 +268,7 @@ public sealed partial class PopupSkinInfo : UIDialog
 
     public void HideMe()
     {
-        MessageBus.Send(MessageType.OnReceivedHeroItem, this);
+        MessageBus.Send(MessageType.OnReceivedHeroItem);
         CloseDialog();
     }
 

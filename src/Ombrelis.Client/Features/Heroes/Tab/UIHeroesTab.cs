@@ -70,7 +70,7 @@ public sealed partial class UIHeroesTab : View, IMainTabBehavior
         heroesSubTab.offchain_content.SetActive(true);
         portraitTab.content.SetActive(true);
         heroesSubTab.OnTabEnable();
-        MessageBus.Send(MessageType.OnShowUIHeroesTab, this);
+        MessageBus.Send(MessageType.OnShowUIHeroesTab);
     }
 
     public void OnTabDisable()

@@ -120,7 +120,7 @@ public sealed partial class PopupChoiceItem
                 if (storeMessage is not null)
                     MessageBus.Send(storeMessage, this, param.idxItemInStore);
                 if (everyStore)
-                    MessageBus.Send(MessageType.OnPurchasedItemStoreSuccess, this);
+                    MessageBus.Send(MessageType.OnPurchasedItemStoreSuccess);
                 CloseDialog();
             },
             (response, code) =>

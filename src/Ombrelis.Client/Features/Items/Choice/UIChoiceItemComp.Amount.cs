@@ -25,7 +25,7 @@ public sealed partial class UIChoiceItemComp
             () =>
             {
                 if (entry.Contains(SkinMark))
-                    AfterUnscaled(0.5f, () => MessageBus.Send(MessageType.OnOpenSkinPackageSuccess, this));
+                    AfterUnscaled(0.5f, () => MessageBus.Send(MessageType.OnOpenSkinPackageSuccess));
                 if (entry.StartsWith(ItemIds.Hero, StringComparison.Ordinal))
                     GameAnalytic.HeroChoiceChest(entry);
             }

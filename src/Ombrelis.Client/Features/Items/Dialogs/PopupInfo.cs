@@ -29,7 +29,7 @@ public sealed class PopupInfo : UIDialog
     public override void CloseDialog()
     {
         base.CloseDialog();
-        MessageBus.Send(MessageType.OnClosePopupInfo, this);
+        MessageBus.Send(MessageType.OnClosePopupInfo);
     }
 
     protected override Node Layout() =>

@@ -132,7 +132,7 @@ public sealed partial class PopupItemInfo
                 PopupReward.Show(giftOf(response));
                 UIManager.HideDialog(dialogName);
                 MessageBus.Send(storeMessage, this, slot.idx);
-                MessageBus.Send(MessageType.OnPurchasedItemStoreSuccess, this);
+                MessageBus.Send(MessageType.OnPurchasedItemStoreSuccess);
                 GameAnalytic.StoreItemPurchased(Lower(slot.shopType), itemName, PriceOf(slot)?.Amount ?? 0);
             }
         );

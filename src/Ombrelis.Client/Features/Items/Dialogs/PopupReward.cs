@@ -40,7 +40,7 @@ public sealed partial class PopupReward : UIDialog
         // A stray parameter shows an empty reward rather than failing with nothing to close.
         (param, isClosing) = (useMockupData ? Sample() : Parameter as Param ?? new(), false);
         LoadUI();
-        AfterUnscaled(NoticeDelay, () => MessageBus.Send(MessageType.OnClaimedGiftPack, this));
+        AfterUnscaled(NoticeDelay, () => MessageBus.Send(MessageType.OnClaimedGiftPack));
     }
 
     public void OnClick()
@@ -52,13 +52,13 @@ public sealed partial class PopupReward : UIDialog
         Array.ForEach(flying, grid => grid.PlayGetItemsEffect());
         StartRoutine(Close(flying));
         if (param.rewards?.Items?.Exists(id => ItemIds.Is(id, ItemIds.HeroSkin)) == true)
-            MessageBus.Send(MessageType.OnAcquireSkin, this);
+            MessageBus.Send(MessageType.OnAcquireSkin);
     }
 
     public override void CloseDialog()
     {
         base.CloseDialog();
-        MessageBus.Send(MessageType.OnClosePopupReward, this);
+        MessageBus.Send(MessageType.OnClosePopupReward);
     }
 
     public override void OnEscapePress()

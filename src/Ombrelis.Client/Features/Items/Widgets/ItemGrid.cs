@@ -114,7 +114,7 @@ public sealed partial class ItemGrid : Widget
         if (Heroes().ToList() is not [_, ..] heroes)
             return;
         Present(heroes);
-        MessageBus.Send(MessageType.OnReceivedHeroItem, this);
+        MessageBus.Send(MessageType.OnReceivedHeroItem);
     }
 
     /// <summary>Presents those heroes of the pack that are news to the player.</summary>
@@ -124,7 +124,7 @@ public sealed partial class ItemGrid : Widget
         foreach (var hero in Heroes())
         {
             PFDataManager.AddNewHeroToGift(hero, 1);
-            MessageBus.Send(MessageType.OnReceivedHeroItem, this);
+            MessageBus.Send(MessageType.OnReceivedHeroItem);
         }
         if (PFDataManager.cachedGiftHeroes.Count > 0)
             Present([.. PFDataManager.cachedGiftHeroes]);

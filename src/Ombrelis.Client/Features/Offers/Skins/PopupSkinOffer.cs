@@ -28,14 +28,14 @@ public sealed partial class PopupSkinOffer : UIDialog
             : GameConfigManager.ConfigHeroSkinShop.GetConfigByHeroSkin(configHeroSkin.id);
         Setup();
         MessageBus.Subscribe(MessageType.OnChangeSkinOffers, CloseDialog);
-        MessageBus.Send(MessageType.OnShowHideHeroModel, false);
+        MessageBus.Send(MessageType.OnShowHideHeroModel, data: false);
     }
 
     public override void Hidden()
     {
         StopAllRoutines();
         MessageBus.Unsubscribe(MessageType.OnChangeSkinOffers, CloseDialog);
-        MessageBus.Send(MessageType.OnShowHideHeroModel, true);
+        MessageBus.Send(MessageType.OnShowHideHeroModel, data: true);
         base.Hidden();
     }
 

@@ -57,7 +57,7 @@ public sealed partial class PopupTowerRace : UIDialog
             PFDataManager.UpdateNotices();
         }
         AudioCassette.Instance.OrNull()?.ChangeMusicFade("theme_tower", 0.5f);
-        MessageBus.Send(MessageType.OnShowPopupTowerRace, this);
+        MessageBus.Send(MessageType.OnShowPopupTowerRace);
         var unlocked = IsTowerRaceUnlocked;
         foreach (var entry in comps.Shown)
             if (entry.type != TowerRace.Normal)
@@ -73,7 +73,7 @@ public sealed partial class PopupTowerRace : UIDialog
     {
         CloseDialog();
         MainTabsController.instance.OrNull()?.ChangeTab(1, true);
-        MessageBus.Send(MessageType.OnHidePopupTowerRace, this);
+        MessageBus.Send(MessageType.OnHidePopupTowerRace);
     }
 
     public override void Hidden()

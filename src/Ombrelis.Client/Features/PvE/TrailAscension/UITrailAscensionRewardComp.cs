@@ -42,7 +42,7 @@ public sealed partial class UITrailAscensionRewardComp : View
 
     public void OnClickedAscensionReward()
     {
-        MessageBus.Send(MessageType.OnTrailAscensionMoveToReward, this);
+        MessageBus.Send(MessageType.OnTrailAscensionMoveToReward);
         PopupTrailAscension.SetActiveFloorContent(true);
         SceneObject.SetActive(false);
     }

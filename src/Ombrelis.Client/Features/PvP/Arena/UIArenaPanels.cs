@@ -67,7 +67,7 @@ public sealed partial class UIArenaBuyTicket : View
             (response, _) =>
             {
                 PopupReward.Show(response.giftPack);
-                MessageBus.Send("OnBuyTicketArenaSuccess", this, null, 1f);
+                MessageBus.Send("OnBuyTicketArenaSuccess", delay: 1f);
                 Hide();
             },
             (response, error) => ServerErrorHandler.HandleError(response, error)

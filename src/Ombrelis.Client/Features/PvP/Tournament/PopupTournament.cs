@@ -212,7 +212,7 @@ public sealed partial class PopupTournament : UIDialog
                 PopupReward.Show(response.giftPack);
                 ShowWaiting(0);
                 Scenes.Find<UICountrysideTab>()?.OnTabEnable();
-                MessageBus.Send("OnClaimedGladiatorCoinSuccess", this, null, 1f);
+                MessageBus.Send("OnClaimedGladiatorCoinSuccess", delay: 1f);
             },
             (response, error) => ServerErrorHandler.HandleError(response, error)
         );

@@ -56,7 +56,7 @@ public sealed partial class UITournamentBuyTicket : View
             (response, _) =>
             {
                 PopupReward.Show(response.giftPack);
-                MessageBus.Send("OnBuyTicketTournamentSuccess", this, null, 1f);
+                MessageBus.Send("OnBuyTicketTournamentSuccess", delay: 1f);
                 SceneObject.Parent?.SetActive(false);
                 GameAnalytic.SpendVirtualCurrency("buy_tournament_ticket", price, "ge", "buy_tournament_ticket");
             },

@@ -67,7 +67,7 @@ public sealed partial class UIReferFriendComp : View
             {
                 PopupReward.Show(reward);
                 LoadUI(row, GameManager.PlayerMe.Data.KeyFriend.friendReferral);
-                MessageBus.Send(MessageType.OnClaimReferralReward, this);
+                MessageBus.Send(MessageType.OnClaimReferralReward);
             },
             (_, error) => ServerErrorHandler.HandleError(error)
         );

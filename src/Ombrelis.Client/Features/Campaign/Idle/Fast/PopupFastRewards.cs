@@ -107,7 +107,7 @@ public sealed partial class PopupFastRewards : UIDialog
                 callback(true, player);
                 Refresh();
                 PopupReward.Show(response.reward);
-                MessageBus.Send(MessageType.OnClaimFastReward, this);
+                MessageBus.Send(MessageType.OnClaimFastReward);
                 if (gemCost > 0)
                     GameAnalytic.SpendVirtualCurrency("fast_reward", gemCost, "ge", "fast_reward");
             },

@@ -123,7 +123,7 @@ public abstract partial class STBaseState
             battle.SaveListFormationPlayerData(GameMode.CAMPAIGN, 0, false, TowerRace.Normal);
             battle.listPlayerBattle = battle.listPlayerCampaignMode;
             battle.SaveListTeamFormationCampaign();
-            MessageBus.Send(MessageType.OnClosePopupSetupTeamCampaign, this);
+            MessageBus.Send(MessageType.OnClosePopupSetupTeamCampaign);
             return;
         }
         battle.SaveListTeamFormationCampaign();
@@ -144,7 +144,7 @@ public abstract partial class STBaseState
         popup.btnConfirmClearHeroes.Clicked.Set(() =>
         {
             if (!UIManager.IsShowingLoading() && IsPhaseNone)
-                MessageBus.Send(MessageType.OnClearHeroFormation, popup);
+                MessageBus.Send(MessageType.OnClearHeroFormation);
         });
     }
 

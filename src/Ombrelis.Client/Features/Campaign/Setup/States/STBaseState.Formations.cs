@@ -110,7 +110,7 @@ public abstract partial class STBaseState
         popup.formationTab.LoadFormation();
         battle.SaveListFormationPlayerData(GameMode.NONE, freeSlot, false, TowerRace.Normal);
         popup.imgSaveFormationIndicator.SetActive(true);
-        MessageBus.Send(MessageType.OnAddNewFormation, popup);
+        MessageBus.Send(MessageType.OnAddNewFormation);
     }
 
     public virtual void HandleOnSelectSubFormation(BusMessage message)
