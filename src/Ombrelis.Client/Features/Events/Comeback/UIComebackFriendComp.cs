@@ -18,6 +18,7 @@ public sealed class UIComebackFriendComp : View
     Text txtAddFriend = null!;
     SceneObject btnAddFriend = null!;
     SceneObject btnRemoveFriend = null!;
+    SceneObject details = null!;
 
     public FriendSuggestData? data;
     public CacheLeaderboardEntry? dataPLE;
@@ -28,23 +29,27 @@ public sealed class UIComebackFriendComp : View
         Ui.Row(
                 AvatarComp.Answering(out imgAvatar, OnClickedProfile).Size(130f),
                 Ui.Column(
-                        Ui.Text(out txtName, Lettering.Label).Align(Anchor.Left).Verbatim(),
-                        Ui.Row(
-                                Skin.Icon("star", 36f),
-                                Ui.Text(out txtLevel, Lettering.Small),
-                                Skin.Icon("sword", 36f),
-                                Ui.Text(out txtPower, Lettering.Small),
-                                Skin.Icon("bookmark", 36f),
-                                Ui.Text(out txtStage, Lettering.Small)
+                        Ui.Column(
+                                Ui.Text(out txtName, Lettering.Label).Align(Anchor.Left).Verbatim(),
+                                Ui.Row(
+                                        Skin.Icon("star", 36f),
+                                        Ui.Text(out txtLevel, Lettering.Small),
+                                        Skin.Icon("sword", 36f),
+                                        Ui.Text(out txtPower, Lettering.Small),
+                                        Skin.Icon("bookmark", 36f),
+                                        Ui.Text(out txtStage, Lettering.Small)
+                                    )
+                                    .Gap(8f),
+                                Ui.Row(
+                                        Ui.Text(out txtServer, Lettering.Small).Tint(Palette.Muted),
+                                        Ui.Text(out txtLastOnline, Lettering.Small).Tint(Palette.Muted)
+                                    )
+                                    .Gap(20f)
                             )
-                            .Gap(8f),
-                        Ui.Row(
-                                Ui.Text(out txtServer, Lettering.Small).Tint(Palette.Muted),
-                                Ui.Text(out txtLastOnline, Lettering.Small).Tint(Palette.Muted)
-                            )
-                            .Gap(20f)
+                            .Gap(6f)
+                            .Bind(out details)
+                            .Hidden()
                     )
-                    .Gap(6f)
                     .Grow(),
                 Skin.Button(
                         "btn_comeback_add_friend",
@@ -89,6 +94,7 @@ public sealed class UIComebackFriendComp : View
     {
         data = player;
         SceneObject.Name = "friend_" + player.playerName;
+        details.SetActive(true);
         // Given no player, the avatar opens no profile of its own: the row's asks for the arena defence too.
         imgAvatar.RenderUserAvatar(player.playerIconId, true, player.playerFrameId);
         txtName.Value = player.playerName ?? "";
