@@ -286,6 +286,41 @@ public sealed class TeamSetupCardTests : TeamSetupTest
         Assert.Equal(new Dictionary<int, string> { [0] = InstanceOf(0), [1] = InstanceOf(1) }, Placed());
     }
 
+    // While a hero is dragged its depth on the board follows the pointer alone: taken by its feet or higher up its
+    // body, it stands at the same depth for the same pointer, and only its side-to-side place keeps the grip.
+    [Fact]
+    public void ADraggedHerosDepthFollowsThePointerWhereverItIsTaken()
+    {
+        Open(GameMode.CAMPAIGN, 0, 1);
+        var cells = ChessBoardHexagon.PLAYER_FORMATION;
+        var unit = Board.GetPiece(cells[0])!.chessObj!;
+        var feet = ScreenPointOf(cells[0]);
+        var head = Camera.Main!.WorldToScreenPoint(unit.Transform.Position + new Vector3(0f, 1.5f, 0f));
+        var body = Vector2.Lerp(feet, new(head.X, head.Y), 0.5f);
+        var behind = cells.MaxBy(cell => Math.Abs(Board.GetPiece(cell)!.Position.Z - unit.Transform.Position.Z));
+        var to = Vector2.Lerp(feet, ScreenPointOf(behind), 0.2f);
+        float DepthWhileDraggedFrom(Vector2 grip)
+        {
+            Host.Send(InputEvent.Down(grip));
+            for (var frame = 1; frame <= 12; frame++)
+                Host.Send(InputEvent.Move(Vector2.Lerp(grip, to, frame / 12f)));
+            Host.Wait(0.1f);
+            var depth = unit.Transform.Position.Z;
+            Host.Send(InputEvent.Up(to));
+            Host.Wait(0.5f);
+            return depth;
+        }
+
+        var standing = unit.Transform.Position.Z;
+        var byTheFeet = DepthWhileDraggedFrom(feet);
+        Assert.True(Math.Abs(byTheFeet - standing) > 0.1f);
+        Assert.Equal(new Dictionary<int, string> { [0] = InstanceOf(0), [1] = InstanceOf(1) }, Placed());
+        var byTheBody = DepthWhileDraggedFrom(body);
+
+        Assert.True(Vector2.Distance(feet, body) > 15f);
+        Assert.Equal(byTheFeet, byTheBody, 0.01f);
+    }
+
     // The battle's answer can come while a hero is still dragged: the list put away then ends the drag, so the battle
     // begins with no ring lit and the hero that stepped aside back on its own cell.
     [Fact]

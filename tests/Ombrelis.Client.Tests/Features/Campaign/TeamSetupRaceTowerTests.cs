@@ -57,17 +57,20 @@ public sealed class TeamSetupRaceTowerTests : TeamSetupTest
         );
     }
 
+    // Past the other races allowed every card of another race is grey; those on the board may still be tapped.
     [Theory]
-    [InlineData(ERace.Elf, ERace.Beast, false, 2, true)]
-    [InlineData(ERace.Elf, ERace.Beast, false, 1, false)]
-    [InlineData(ERace.Elf, ERace.Beast, true, 2, false)]
-    [InlineData(ERace.Elf, ERace.Elf, false, 5, false)]
-    [InlineData(ERace.None, ERace.Beast, false, 5, false)]
-    public void AHeroOffTheBoardIsKeptOutOnlyPastTheOtherRacesAllowed(
+    [InlineData(ERace.Elf, ERace.Beast, false, 2, true, false)]
+    [InlineData(ERace.Elf, ERace.Beast, true, 2, true, true)]
+    [InlineData(ERace.Elf, ERace.Beast, true, 3, true, true)]
+    [InlineData(ERace.Elf, ERace.Beast, false, 1, false, true)]
+    [InlineData(ERace.Elf, ERace.Elf, false, 5, false, true)]
+    [InlineData(ERace.None, ERace.Beast, false, 5, false, true)]
+    public void PastTheOtherRacesAllowedEveryCardOfAnotherRaceIsGreyAndOnlyThosePlacedAnswer(
         ERace tower,
         ERace hero,
         bool onBoard,
         int others,
-        bool locked
-    ) => Assert.Equal(locked, UISetupHero.LockedByTowerRace(tower, hero, onBoard, others));
+        bool grey,
+        bool choosable
+    ) => Assert.Equal((grey, choosable), UISetupHero.TowerRaceMarks(tower, hero, onBoard, others));
 }

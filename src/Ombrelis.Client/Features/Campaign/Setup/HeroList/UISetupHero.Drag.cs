@@ -59,10 +59,10 @@ public sealed partial class UISetupHero
     {
         if (PointerAtDragDepth() is not { } pointer || chessBoard is not { } board)
             return;
-        var point = pointer + offset;
-        // The pointer's point moves less in depth than on the ground below it, so depth is magnified.
-        var z = point.Z + (point.Z - lastDragPos.Z) * DepthMagnifier;
-        unit.Transform.Position = new(point.X, unit.Transform.Position.Y, z);
+        // The grip keeps the hero's side-to-side place; its depth comes from the pointer's point alone, magnified,
+        // for that point moves less in depth than the ground below it.
+        var z = pointer.Z + (pointer.Z - lastDragPos.Z) * DepthMagnifier;
+        unit.Transform.Position = new(pointer.X + offset.X, unit.Transform.Position.Y, z);
         var nearest = NearestCell(unit.Transform.Position);
         var own = board.GridForChessObj(unit);
         DropMarker?.SetActive(nearest != own);

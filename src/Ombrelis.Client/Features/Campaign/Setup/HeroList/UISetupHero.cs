@@ -509,11 +509,14 @@ public sealed partial class UISetupHero : View
             : ERace.None;
 
     /// <summary>
-    /// Whether a hero off the board stays out of a race tower's team: once the team holds as many heroes of other
-    /// races as the tower allows, no further one of them may join it.
+    /// How a race tower marks a hero's card: once the team holds as many heroes of other races as the tower allows,
+    /// every card of another race is grey, and only those on the board may still be tapped (to take them off).
     /// </summary>
-    public static bool LockedByTowerRace(ERace tower, ERace hero, bool onBoard, int othersOnBoard) =>
-        tower != ERace.None && (hero & tower) == 0 && !onBoard && othersOnBoard >= OtherRacesAllowed;
+    public static (bool Grey, bool Choosable) TowerRaceMarks(ERace tower, ERace hero, bool onBoard, int othersOnBoard)
+    {
+        var held = tower != ERace.None && (hero & tower) == 0 && othersOnBoard >= OtherRacesAllowed;
+        return (held, !held || onBoard);
+    }
 
     static ERace RaceOfHero(int heroId) =>
         GameConfigManager.configHero.GetConfigRecordById(heroId)?._Race ?? ERace.None;
@@ -549,9 +552,9 @@ public sealed partial class UISetupHero : View
         UpdateSelectedHero(false);
         foreach (var card in Cards)
         {
-            var locked = LockedByTowerRace(tower, RaceOfHero(card.heroId), card.ActiveSelected, others);
-            card.AllowChooseHero = !locked;
-            if (locked)
+            var (grey, choosable) = TowerRaceMarks(tower, RaceOfHero(card.heroId), card.ActiveSelected, others);
+            card.AllowChooseHero = choosable;
+            if (grey)
                 card.GrayScale = true;
         }
     }
