@@ -142,7 +142,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         var products = ConfigTables
             .ConfigGemShop.Records.Select(row => row.productId)
             .Concat(ConfigTables.ConfigVipPack.Records.Take(3).Select(row => row.productId))
-            .Concat(ConfigTables.ConfigBattlePassIAP.Records.Select(row => row.product))
+            .Concat(ConfigTables.ConfigBattlePassIAP.Records.Select(row => row.product).Where(id => id.Length > 0))
             .Concat(ConfigTables.ConfigMonthlyCard.Records.Select(row => row.productId))
             .Concat(ConfigIAPPack.BEGINERS.Values.Select(row => row.productId))
             .Concat(PurchaseCatalog.Subscriptions.Select(sub => sub.Id));

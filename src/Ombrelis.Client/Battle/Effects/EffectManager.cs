@@ -94,14 +94,14 @@ public sealed partial class EffectManager : ManualSingletonMono<EffectManager>
             Log.Error("Target Null on EffectManager.RemoveEffectOnTarget");
             return;
         }
-        // An effect on a target either follows it from outside or hangs under it, on the unit or one of its bones.
+        // Only the settings' effects that follow the target go; one that hangs under it runs out its own time.
         // Despawning takes an effect out of the settings' list, so those to go are gathered first.
         var followers = FollowersOf(target);
         var going = leaving ?? [];
         leaving = null;
         foreach (var fx in vfxSettings.VFXs)
         {
-            if (fx.IsAlive() && (followers.Contains(fx.Transform) || HangsUnder(fx.Transform, target)))
+            if (fx.IsAlive() && followers.Contains(fx.Transform))
                 going.Add(fx);
         }
         foreach (var fx in going)
@@ -112,14 +112,6 @@ public sealed partial class EffectManager : ManualSingletonMono<EffectManager>
 
     /// <summary>The list that <see cref="RemoveEffectOnTarget"/> gathers into, kept for the next call.</summary>
     List<SceneObject>? leaving;
-
-    static bool HangsUnder(Transform effect, Transform target)
-    {
-        for (var above = effect.Parent; above is not null; above = above.Parent)
-            if (ReferenceEquals(above, target))
-                return true;
-        return false;
-    }
 
     public void ClearAllSkillEffect()
     {

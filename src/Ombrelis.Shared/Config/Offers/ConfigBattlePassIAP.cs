@@ -9,8 +9,10 @@ public sealed class ConfigBattlePassIAP : DVConfigDataTable<ConfigBattlePassIAPR
         RebuildIndexByField<string>(nameof(ConfigBattlePassIAPRecord.alias));
     }
 
+    // The colosseum's row prices its levels only: its pass is sold under a product of its own, so no empty product
+    // finds it.
     public ConfigBattlePassIAPRecord? GetConfigByProduct(string product) =>
-        GetRecordByIndex(nameof(ConfigBattlePassIAPRecord.product), product);
+        product.Length == 0 ? null : GetRecordByIndex(nameof(ConfigBattlePassIAPRecord.product), product);
 
     public ConfigBattlePassIAPRecord? GetConfigByAlias(string alias) =>
         GetRecordByIndex(nameof(ConfigBattlePassIAPRecord.alias), alias);

@@ -34,9 +34,12 @@ public sealed class ShieldEndingTests : BattleViewTest
         Assert.False(shield.IsContains(summon));
     }
 
-    // The shield's bubble hangs under the unit it covers, and goes with the shield when a blow breaks it early.
-    [Fact]
-    public void AShieldBrokenEarlyTakesItsBubbleOffTheUnit()
+    // The shield's bubble hangs under the unit it covers rather than following it: a blow that breaks the shield early
+    // leaves it to run out its own time, or to go with the rest of the battle's effects when the battle is left.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShieldBrokenEarlyLeavesItsBubbleToRunOut(bool leaveTheBattle)
     {
         var shield = new BuffShield
         {
@@ -52,6 +55,12 @@ public sealed class ShieldEndingTests : BattleViewTest
 
         shield.Break(Unit);
         Host.Step();
+        Assert.True(IsOut(bubble));
+
+        if (leaveTheBattle)
+            MessageBus.Send(MessageType.OnRetryGame);
+        else
+            Host.Wait(11f);
 
         Assert.False(IsOut(bubble));
         Assert.Empty(Host.TakeErrors());

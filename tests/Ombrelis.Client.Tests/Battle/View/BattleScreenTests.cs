@@ -456,6 +456,21 @@ public sealed class BattleScreenTests : BattleFlowTest
         Assert.NotEqual(reset, screen.txtClanBossTotalDamage.Value);
     }
 
+    // The shipped tiers: the counter reads the next tier's chests less one, and its full mark once past the last.
+    [Theory]
+    [InlineData(5_000L, "0", 0.5f, "5000/10000")]
+    [InlineData(723_200L, "4", 0.5387f, "723200/1000000")]
+    [InlineData(6_000_000L, "20", 1f, "6000000/6000000")]
+    [InlineData(40_000_000L, "20", 1f, "6000000/6000000")]
+    public void TheClanBossPanelCountsTheNextTiersChests(long damage, string chests, float slider, string text)
+    {
+        screen.UpdateUIClanBossDealDamage(damage);
+
+        Assert.Equal(chests, screen.txtNumBossChest.Value);
+        Assert.Equal(slider, screen.sliderDealDamage.Value, 3);
+        Assert.Equal(text, screen.txtClanBossTotalDamage.Value);
+    }
+
     [Theory]
     [InlineData(0L, 1_000_000L)]
     [InlineData(999_999L, 1_000_000L)]

@@ -8,6 +8,35 @@ public sealed class IdleChestCollectTests : MenuTest
 {
     // The dialog's Collect collects again what the chest gathered while it was read, opening no dialog of its own; within
     // five seconds of the last request it sends none. Either way the dialog closes after the receive effect.
+    // Collect and the back key are the dialog's ways out: its frame has no cross, and a tap beside it misses.
+    [Fact]
+    public void TheDialogHasNoCrossAndTheBackKeyCollectsAndClosesIt()
+    {
+        OpenMenu();
+        var asked = 0;
+        Api.On<CollectIdleRewardRequest>(request =>
+        {
+            asked++;
+            return new CollectIdleRewardResponse(request) { reward = new(), canAccumulate = true };
+        });
+        typeof(PopupCollectIdleReward)
+            .GetField("_lastCollectAt", BindingFlags.NonPublic | BindingFlags.Static)!
+            .SetValue(null, 0L);
+        PopupCollectIdleReward.SendCollectRequest(isShowPopupIfSuccess: true);
+        Host.Wait(0.5f);
+        var popup = Assert.IsType<PopupCollectIdleReward>(UIManager.Instance.GetTopDialogShowing());
+
+        var buttons = popup.SceneObject.GetComponentsInChildren<Button>().Select(found => found.SceneObject.Name);
+        Assert.DoesNotContain("btn_close", buttons);
+        Assert.DoesNotContain("Backdrop", buttons);
+        Host.Wait(10f);
+        popup.OnEscapePress();
+        Host.Wait(4f);
+
+        Assert.False(IsOpen(UIDialogName.PopupCollectIdleReward));
+        Assert.Equal(2, asked);
+    }
+
     [Theory]
     [InlineData(10f, 2)]
     [InlineData(1f, 1)]

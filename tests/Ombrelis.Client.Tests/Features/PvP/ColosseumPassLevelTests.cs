@@ -25,7 +25,8 @@ public sealed class ColosseumPassLevelTests : Net.ConnectedTest
         tab.OnPurchaseActiveClicked();
         Host.Step();
 
-        var price = GameConfigManager.ConfigSingleValue.GetIntValue("COST_BUY_LEVEL_COLOSSEUM_PASS", 0);
+        var price = GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias("COLOSSEUM")!.HEPerLevel;
+        Assert.Equal(100, price);
         Assert.True(tab.pnlBuyLevel.SceneObject.ActiveSelf);
         Assert.Equal("1", tab.pnlBuyLevel.txtQuantityToBuy.Value);
         Assert.Contains(

@@ -356,6 +356,10 @@ public sealed class ColosseumTests : IDisposable
 
         attacker.Api.Ask(new BuyBattlePassLevelRequest(ColosseumPass.Alias, 4, 1));
 
+        Assert.Equal(
+            gems - 3 * ConfigTables.ConfigBattlePassIAP.GetConfigByAlias(ColosseumPass.Alias)!.HEPerLevel,
+            State().Item5
+        );
         Assert.Equal(gems - 300, State().Item5);
         var cumQP = ConfigTables.ConfigColosseumBattlePass.Records.Find(row => row.level == 4)!.cumQP;
         Assert.Equal(cumQP, server.Read(attacker, player => player.Statistics[STAT_COLOSSEUM_BATTLE_PASS]));

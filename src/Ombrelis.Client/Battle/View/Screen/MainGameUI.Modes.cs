@@ -208,7 +208,7 @@ public sealed partial class MainGameUI
         if (index < 0)
         {
             sliderDealDamage.Value = 1f;
-            txtNumBossChest.Value = ClanBossChests(damage);
+            txtNumBossChest.Value = AllClanBossChests;
             var last = table.Records.Count > 0 ? table.Records[^1].requiredDamage : 0;
             txtClanBossTotalDamage.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", last, last);
             return;
@@ -219,16 +219,17 @@ public sealed partial class MainGameUI
         txtClanBossTotalDamage.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", damage, target);
         var previous = index == 0 ? 0 : table.Records[index - 1].requiredDamage;
         sliderDealDamage.Value = required > previous ? (damage - previous) / (float)(required - previous) : 0f;
-        txtNumBossChest.Value = ClanBossChests(damage);
+        txtNumBossChest.Value = record is null
+            ? AllClanBossChests
+            : (record.itemChest - 1).ToString(CultureInfo.InvariantCulture);
         if (!EntersNextBand(ref cachedConf, record))
             return;
         FireChest();
         bossChar?.OnBossLosingAHealthBar?.Invoke();
     }
 
-    // The chests that the damage has earned, counted as the result counts them.
-    static string ClanBossChests(long damage) =>
-        PopupResult.ClanBossProgress(damage, GameConfigManager.configClanBossReward.Records).Chests;
+    // The counter's full mark, read once the damage has passed every tier of the reward table.
+    const string AllClanBossChests = "20";
 
     public void UpdateUIClanBossEnrage(long total) =>
         txtNumBossPowerRate.Value = total.ToString(CultureInfo.InvariantCulture);

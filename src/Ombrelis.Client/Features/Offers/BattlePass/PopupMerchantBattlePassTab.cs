@@ -1,7 +1,8 @@
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
-/// The merchant's pass page: a sub-tab for each running pass, over one pass view that shows the chosen pass.
+/// The merchant's pass page: a sub-tab for each pass running when the page was made, over one pass view that shows the
+/// chosen pass.
 /// </summary>
 public sealed partial class PopupMerchantBattlePassTab : View
 {
@@ -38,19 +39,14 @@ public sealed partial class PopupMerchantBattlePassTab : View
     }
 
     /// <summary>
-    /// The merchant's refresh shows a pass's sub-tab while that pass runs: a pass bought since the page first opened
-    /// gets its own, one that ended loses it. The pass chosen when the page first opened stays chosen.
+    /// The merchant's refresh makes the page's sub-tabs if they are not made yet. Made once, they stay: a pass that
+    /// starts or ends while the page lives gains or loses none.
     /// </summary>
     public void ShowRunning(MyPFData data)
     {
         if (!isInited)
             Init(data);
-        Keep(tabHeroic, data.HasHeroicPass());
-        Keep(tabCrusade, data.HasCrusadePass());
-        Keep(tabGlorius, data.HasGloriusPass());
     }
-
-    static void Keep(Toggle tab, bool running) => tab.SceneObject.SetActive(running);
 
     /// <summary>The red dots of the sub-tabs, set by the merchant or by the pass dialog that holds the page.</summary>
     public (SceneObject Heroic, SceneObject Crusade, SceneObject Glorius) Dots =>

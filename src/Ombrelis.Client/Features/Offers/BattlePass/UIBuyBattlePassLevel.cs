@@ -20,13 +20,8 @@ public sealed partial class UIBuyBattlePassLevel : View
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
-    // The colosseum's pass is sold apart from the store's passes: its levels cost the single value the server charges.
-    int HEPerLevel =>
-        _BPType == BattlePassType.COLOSSEUM
-            ? GameConfigManager.ConfigSingleValue.GetIntValue(ColosseumLevelPrice, int.MaxValue)
-            : GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(_BPType.ToString())?.HEPerLevel ?? 0;
-
-    const string ColosseumLevelPrice = "COST_BUY_LEVEL_COLOSSEUM_PASS";
+    // Every pass's levels, the colosseum's too, cost its row's gems each, as the server charges them.
+    int HEPerLevel => GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(_BPType.ToString())?.HEPerLevel ?? 0;
 
     public void Show(BattlePassType type, BattlePass model, int maxLevel)
     {

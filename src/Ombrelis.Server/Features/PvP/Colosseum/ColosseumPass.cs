@@ -4,15 +4,14 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The colosseum's pass: a level for every row whose quest points the player reaches, a free reward at each and a paid
-/// one once the pass is bought through the store's validated purchase. Bought, further levels cost the single value's
-/// gems each, whatever the client says it spent. Each reward is claimed once.
+/// one once the pass is bought through the store's validated purchase. Bought, further levels cost the gems of its row
+/// among the passes each, whatever the client says it spent. Each reward is claimed once.
 /// </summary>
 [Handlers]
 static class ColosseumPass
 {
     public const string Alias = nameof(BattlePassType.COLOSSEUM);
     public const string Product = AppInfo.Identifier + ".colosseumbattlepass";
-    const string LevelPrice = "COST_BUY_LEVEL_COLOSSEUM_PASS";
 
     static List<ConfigColosseumBattlePassRecord> Rows => ConfigTables.ConfigColosseumBattlePass.Records;
 
@@ -106,7 +105,7 @@ static class ColosseumPass
         var level = table.GetLevelBattlePassByPoint(points);
         var target = Rows.Find(row => row.level == uptoLevel);
         Refuse.Unless(target is not null && uptoLevel > level, PARAM_INVALID);
-        var price = ConfigTables.ConfigSingleValue.GetIntValue(LevelPrice, int.MaxValue);
+        var price = ConfigTables.ConfigBattlePassIAP.GetConfigByAlias(Alias)?.HEPerLevel ?? int.MaxValue;
         player.Wallet.Spend(GEM, (long)price * (uptoLevel - level));
         player.Statistics[STAT_COLOSSEUM_BATTLE_PASS] = Math.Max(points, target.cumQP);
     }

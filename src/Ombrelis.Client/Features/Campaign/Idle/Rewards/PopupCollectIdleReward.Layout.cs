@@ -28,7 +28,7 @@ public sealed partial class PopupCollectIdleReward
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_IDLE_REWARDS",
-            OnClickCollect,
+            onClose: null,
             Ui.Scroll(
                     out body,
                     Ui.Column(
