@@ -41,7 +41,7 @@ public sealed class PopupGodsTrialComp : View
                 Ui.Column(
                         Ui.Text(out txtTrialName, Lettering.Heading).FontSize(46f).Align(Anchor.Left),
                         Ui.Row(
-                                Ui.Term("UI_GODS_TRIAL_BEST", Lettering.Label),
+                                Skin.Icon("trophy", 44f),
                                 Ui.Text(out txtHighScore, Lettering.Label).Tint(Palette.Gold)
                             )
                             .Gap(12f)
