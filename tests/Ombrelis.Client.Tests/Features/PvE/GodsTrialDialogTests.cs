@@ -109,7 +109,13 @@ public sealed class GodsTrialDialogTests : ConnectedTest
     {
         GameManager.PlayerMe!.Statistic.Stage = 9999;
         var dialog = Open();
-        string[] headings = ["UI_GODS_TRIAL", "UI_GODS_TRIAL_BEST", "UI_GODS_TRIAL_CHOSEN_POINTS", "UI_GODS_TRIAL_RUN_REWARDS"];
+        string[] headings =
+        [
+            "UI_GODS_TRIAL",
+            "UI_GODS_TRIAL_BEST",
+            "UI_GODS_TRIAL_CHOSEN_POINTS",
+            "UI_GODS_TRIAL_RUN_REWARDS",
+        ];
         void ReadsNoHeading()
         {
             Host.Wait(0.2f);

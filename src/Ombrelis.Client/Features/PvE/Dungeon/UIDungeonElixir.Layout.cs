@@ -35,10 +35,7 @@ public sealed partial class UIDungeonElixir
             Skin.Backdrop(Close),
             Skin.Untitled(
                     Close,
-                    Ui.Row(
-                            Ui.Image("Sprites/PvE/Dungeon/dn_elixir").Size(110f),
-                            Skin.Label(out txtElixirOwned)
-                        )
+                    Ui.Row(Ui.Image("Sprites/PvE/Dungeon/dn_elixir").Size(110f), Skin.Label(out txtElixirOwned))
                         .Gap(12f),
                     Ui.Scroll(Ui.Grid(5).Gap(12f).Rows(out heroContent, Ui.View<HeroTierComp>().Size(150f)))
                         .Height(340f),

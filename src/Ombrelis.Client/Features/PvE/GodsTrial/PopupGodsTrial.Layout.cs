@@ -88,7 +88,13 @@ public sealed partial class PopupGodsTrial
         Ui.Column(
                 Ui.Row(
                         Ui.Text(out txtSetupTitle, Lettering.Title).Grow(),
-                        Ui.Plate(Plates.Red with { Radius = PlateStyle.Pill }, Ui.Row(Skin.Icon("broken_sword", 56f), Skin.Icon("broken_sword", 56f)).Gap(6f))
+                        Ui.Plate(
+                                Plates.Red with
+                                {
+                                    Radius = PlateStyle.Pill,
+                                },
+                                Ui.Row(Skin.Icon("broken_sword", 56f), Skin.Icon("broken_sword", 56f)).Gap(6f)
+                            )
                             .Size(230f, 80f)
                             .Bind(out pnlDecorDanger)
                             .Hidden()
