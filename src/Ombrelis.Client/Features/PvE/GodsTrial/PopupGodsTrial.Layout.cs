@@ -93,7 +93,7 @@ public sealed partial class PopupGodsTrial
                                 {
                                     Radius = PlateStyle.Pill,
                                 },
-                                Ui.Row(Skin.Icon("broken_sword", 56f), Skin.Icon("broken_sword", 56f)).Gap(6f)
+                                Ui.Row(Skin.Icon("stat_damage", 60f), Skin.Icon("stat_damage", 60f)).Gap(8f)
                             )
                             .Size(230f, 80f)
                             .Bind(out pnlDecorDanger)
