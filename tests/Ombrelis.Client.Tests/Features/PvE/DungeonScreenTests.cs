@@ -159,4 +159,24 @@ public sealed class DungeonScreenTests : ConnectedTest
                 .Contains(Localization.Get("UI_DUNGEON") + ": " + Localization.Get("UI_FLOOR") + " " + (Run.floor + 1))
         );
     }
+
+    // The elixir panel and the one that leads to the quests carry no title: the only "Elixir" read is the screen's
+    // own button, and the count stands beside the flask without a caption.
+    [Fact]
+    public void TheElixirPanelsReadNoTitleAndNoCaption()
+    {
+        Run.nextNode = Step(3);
+        var screen = Assert.IsType<PopupDungeon>(Show().SceneObject.GetComponentInParent<PopupDungeon>());
+        var elixir = Localization.Get("UI_DUNGEON_ELIXIR");
+
+        screen.OnClickedElixir();
+        Host.Wait(0.5f);
+        Assert.Single(VisibleTexts(), text => text == elixir);
+        Assert.DoesNotContain(Localization.Get("UI_DUNGEON_ELIXIR_OWNED"), VisibleTexts());
+
+        UIDungeonElixir.Live!.OnClickedConfirm();
+        Host.Wait(0.5f);
+        Assert.True(Shows("UI_DUNGEON_ELIXIR_NOT_ENOUGH"));
+        Assert.Single(VisibleTexts(), text => text == elixir);
+    }
 }

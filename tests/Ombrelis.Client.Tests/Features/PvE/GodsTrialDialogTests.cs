@@ -102,6 +102,35 @@ public sealed class GodsTrialDialogTests : ConnectedTest
         Assert.Equal([card, card], heard);
     }
 
+    // The trials' list, a trial's setup and the running trial's story read no heading of their own: the trial's name,
+    // its points and its runes speak for themselves.
+    [Fact]
+    public void TheTrialsListSetupAndStoryReadNoHeadings()
+    {
+        GameManager.PlayerMe!.Statistic.Stage = 9999;
+        var dialog = Open();
+        string[] headings =
+        [
+            "UI_GODS_TRIAL",
+            "UI_GODS_TRIAL_BEST",
+            "UI_GODS_TRIAL_CHOSEN_POINTS",
+            "UI_GODS_TRIAL_RUN_REWARDS",
+        ];
+        void ReadsNoHeading()
+        {
+            Host.Wait(0.2f);
+            foreach (var heading in headings)
+                Assert.False(Shows(heading), heading);
+        }
+
+        ReadsNoHeading();
+        dialog.OnClickedTrial(GameConfigManager.ConfigGodsTrial.GetListGodsTrialActive()[0]);
+        ReadsNoHeading();
+        GameManager.PlayerMe.Data.KeyGameMode.GodsTrial.CurrentTrial = new() { godsTrialType = GodsTrialType.Map1 };
+        dialog.OnClickedStory();
+        ReadsNoHeading();
+    }
+
     PopupGodsTrial Open()
     {
         UIManager.ShowDialog(UIDialogName.PopupGodsTrial);

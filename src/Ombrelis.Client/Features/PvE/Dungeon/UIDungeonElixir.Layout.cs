@@ -20,8 +20,7 @@ public sealed partial class UIDungeonElixir
         Ui.Stack(
             Ui.Plate(Plates.Shade).Stretch(-400f),
             Skin.Backdrop(() => pnl_not_enough.SetActive(false)),
-            Skin.Dialog(
-                    "UI_DUNGEON_ELIXIR",
+            Skin.Untitled(
                     () => pnl_not_enough.SetActive(false),
                     Skin.Paper(Skin.Body("UI_DUNGEON_ELIXIR_NOT_ENOUGH")),
                     Skin.PrimaryButton("btn_find_more", "UI_FIND_MORE", OnClickedFindMore)
@@ -34,14 +33,9 @@ public sealed partial class UIDungeonElixir
         Ui.Stack(
             Ui.Plate(Plates.Shade).Stretch(-400f),
             Skin.Backdrop(Close),
-            Skin.Dialog(
-                    "UI_DUNGEON_ELIXIR",
+            Skin.Untitled(
                     Close,
-                    Ui.Row(
-                            Ui.Image("Sprites/PvE/Dungeon/dn_elixir").Size(110f),
-                            Skin.Label("UI_DUNGEON_ELIXIR_OWNED"),
-                            Skin.Label(out txtElixirOwned)
-                        )
+                    Ui.Row(Ui.Image("Sprites/PvE/Dungeon/dn_elixir").Size(110f), Skin.Label(out txtElixirOwned))
                         .Gap(12f),
                     Ui.Scroll(Ui.Grid(5).Gap(12f).Rows(out heroContent, Ui.View<HeroTierComp>().Size(150f)))
                         .Height(340f),

@@ -56,7 +56,6 @@ public sealed partial class PopupGodsTrial
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Page(
-                    "UI_GODS_TRIAL",
                     OnClickedBack,
                     Ui.Scroll(Ui.Column().Gap(24f).Padding(6f).Rows(out trials, Ui.View<PopupGodsTrialComp>())),
                     Ui.View(out footer)
@@ -89,18 +88,20 @@ public sealed partial class PopupGodsTrial
         Ui.Column(
                 Ui.Row(
                         Ui.Text(out txtSetupTitle, Lettering.Title).Grow(),
-                        Ui.Plate(Plates.Red with { Radius = PlateStyle.Pill }, Skin.Label("UI_GODS_TRIAL_DANGER"))
+                        Ui.Plate(
+                                Plates.Red with
+                                {
+                                    Radius = PlateStyle.Pill,
+                                },
+                                Ui.Row(Skin.Icon("stat_damage", 60f), Skin.Icon("stat_damage", 60f)).Gap(8f)
+                            )
                             .Size(230f, 80f)
                             .Bind(out pnlDecorDanger)
                             .Hidden()
                     )
                     .Height(120f),
                 Skin.Well(
-                    Ui.Row(
-                            Skin.Caption("UI_GODS_TRIAL_CHOSEN_POINTS"),
-                            Ui.Text(out txtTotalScore, Lettering.Heading).Tint(Palette.Gold)
-                        )
-                        .Gap(16f),
+                    Ui.Text(out txtTotalScore, Lettering.Heading).Tint(Palette.Gold),
                     Skin.Bar(out imgChoosePointLine, Plates.Gold).Height(30f),
                     Skin.Bar(out imgCurrPointLine, Plates.Green).Height(18f),
                     Ui.ScrollSideways(Ui.Row().Gap(14f).Rows(out rewardRows, Ui.View<PopupGodsTrialRewardComp>()))
@@ -109,9 +110,9 @@ public sealed partial class PopupGodsTrial
                 ),
                 Ui.Scroll(
                         Ui.Column(
-                                RarityRow("UI_LEGENDARY", out pnlSKillLegend).Bind(out pnlHolderSKillLegend),
-                                RarityRow("UI_EPIC", out pnlSKillEpic).Bind(out pnlHolderSKillEpic),
-                                RarityRow("UI_RARE", out pnlSKillRare).Bind(out pnlHolderSKillRare)
+                                RarityRow(out pnlSKillLegend).Bind(out pnlHolderSKillLegend),
+                                RarityRow(out pnlSKillEpic).Bind(out pnlHolderSKillEpic),
+                                RarityRow(out pnlSKillRare).Bind(out pnlHolderSKillRare)
                             )
                             .Gap(16f)
                             .Bind(out pnlRuneMainContent)
@@ -123,7 +124,7 @@ public sealed partial class PopupGodsTrial
                             .Bind(out scrollInfoRune)
                             .Height(190f)
                     )
-                    // Leaves the runes room to show the next rarity's heading below the first.
+                    // Leaves the runes room to show the next rarity's cards below the first.
                     .Height(260f),
                 Ui.Row(
                         Skin.SecondaryButton("btn_clear_runes", "UI_CLEAR_ALL", OnClearAllRune)
@@ -136,9 +137,8 @@ public sealed partial class PopupGodsTrial
             )
             .Gap(18f);
 
-    static Node RarityRow(string term, out RowList<UIRuneComp> cards) =>
+    static Node RarityRow(out RowList<UIRuneComp> cards) =>
         Ui.Column(
-            Ui.Term(term, Lettering.Heading).Align(Anchor.Left),
             Ui.ScrollSideways(Ui.Row().Gap(18f).Padding(6f, 12f).Rows(out cards, Ui.View<UIRuneComp>()))
                 .Height(UIRuneComp.Height + 30f)
         );

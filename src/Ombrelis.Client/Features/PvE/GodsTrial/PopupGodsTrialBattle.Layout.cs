@@ -11,9 +11,7 @@ public sealed partial class PopupGodsTrialBattle
         Ui.Stack(
                 Skin.Untitled(
                     onClose: null,
-                    Skin.Caption("UI_ENEMY_TEAM"),
                     Ui.Row(Ui.Repeat(5, _ => Ui.View<HeroTierComp>().Size(150f).BindInto(enemyContent))).Gap(14f),
-                    Skin.Caption("UI_GODS_TRIAL_CHOSEN_RUNES"),
                     Ui.Row().Gap(12f).Rows(out buffNode, Ui.View<RuneBuffIcon>()),
                     Ui.Scroll(Ui.Column().Gap(10f).Rows(out pnlBuffs, Ui.View<UIRuneTextComp>())).Height(420f),
                     Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance, out btnAdvance)

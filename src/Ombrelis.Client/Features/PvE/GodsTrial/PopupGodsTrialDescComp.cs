@@ -68,7 +68,6 @@ public sealed class PopupGodsTrialDescComp : View
             Skin.Bubble(
                     Ui.Image(out imgDecorIcon).Height(320f).Clip(28f),
                     Skin.Paper(Ui.Text(out txtDesc, Lettering.Body)),
-                    Skin.Caption("UI_GODS_TRIAL_RUN_REWARDS"),
                     Skin.ItemStrip(out gridReward, 140f)
                 )
                 .Width(920f)
