@@ -45,11 +45,8 @@ public class WarlockSynergy : ActionOverTime
     {
         foreach (var target in targets)
         {
-            // Once the battle has ended nobody gains any more: what a hero leaves with is what the battle left it,
-            // however long the result takes to be reported.
             if (
                 target is not CCharacter unit
-                || (unit as BaseCharacter)?.gameManager.OrNull() is { isEndGame: true }
                 || unit.IsDied != unit.IsGhosted
                 || unit.PrevExecuteManaChange is not null
             )
