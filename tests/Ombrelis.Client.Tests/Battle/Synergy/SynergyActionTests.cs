@@ -115,7 +115,7 @@ public sealed class SynergyActionTests : UnitTest
     }
 
     [Fact]
-    public void WarlocksGainManaOnceASecondUntilTheSynergyEnds()
+    public void WarlocksGainManaOnceASecondUntilTheSynergyEndsWithoutTheActionEverCompleting()
     {
         var warlock = Team(ERace.Human)[0];
         warlock.AttributeRef.mana = 1000;
@@ -126,7 +126,7 @@ public sealed class SynergyActionTests : UnitTest
             action.DoUpdate(new Side(), [warlock], 1f / 60f, null);
 
         Assert.Equal(30f, warlock.Fury);
-        Assert.True(action.IsCompleted);
+        Assert.False(action.IsCompleted);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace KSkill;
 
-/// <summary>Warlocks gain mana once a second for as long as the synergy lasts.</summary>
+/// <summary>Warlocks gain mana once a second for as long as the synergy lasts; the synergy itself never ends.</summary>
 public class WarlockSynergy : ActionOverTime
 {
     [Authored]
@@ -37,8 +37,6 @@ public class WarlockSynergy : ActionOverTime
             Amount++;
             Grant(targets);
         }
-        if (_CurrentTime >= TotalTime)
-            Completed();
     }
 
     void Grant(List<ICharacter> targets)
