@@ -55,7 +55,8 @@ public static partial class DVGameObjectUtils
             yield break;
         }
         yield return Wait.Seconds(1f);
-        var copy = template.Copy(parent);
+        var copy = template.Copy(Vector3.Zero, Quaternion.Identity);
+        copy.SetParent(parent);
         yield return Wait.EndOfFrame;
         Centre(copy, resetScale: false);
         copy.SetActive(true);

@@ -39,8 +39,15 @@ public static partial class GameLoadComponentUtils
     public static void LoadPet(IReadOnlyCollection<ConfigPetRecord>? listPet, SceneObject content) =>
         ContainerRows.Fill(listPet, content, static (row, pet) => row.GetComponent<UIPetComp>()?.LoadUI(pet));
 
+    /// <summary>A cell for each pet item, showing the pet its item names as the player owns it.</summary>
     public static void LoadPet(IReadOnlyCollection<ItemInstance>? listPet, SceneObject content) =>
-        ContainerRows.Fill(listPet, content, static (row, pet) => row.GetComponent<UIPetComp>()?.LoadUI(pet));
+        ContainerRows.Fill(
+            listPet,
+            content,
+            static (row, pet) =>
+                row.GetComponent<UIPetComp>()
+                    ?.LoadUI(GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(pet.ItemId))
+        );
 
     /// <summary>A panel for each boss on the board that has its stats and skills; the skills only beside one boss.</summary>
     public static void LoadBossUI(

@@ -115,7 +115,7 @@ public sealed class SynergyActionTests : UnitTest
     }
 
     [Fact]
-    public void WarlocksGainManaOnceASecondUntilTheSynergyEnds()
+    public void WarlocksGainManaOnceASecondUntilTheSynergyEndsWithoutTheActionEverCompleting()
     {
         var warlock = Team(ERace.Human)[0];
         warlock.AttributeRef.mana = 1000;
@@ -126,11 +126,11 @@ public sealed class SynergyActionTests : UnitTest
             action.DoUpdate(new Side(), [warlock], 1f / 60f, null);
 
         Assert.Equal(30f, warlock.Fury);
-        Assert.True(action.IsCompleted);
+        Assert.False(action.IsCompleted);
     }
 
     [Fact]
-    public void WarlocksGainNothingOnceTheBattleHasEnded()
+    public void WarlocksGoOnGainingAfterTheBattleHasEnded()
     {
         var warlock = Team(ERace.Human)[0];
         warlock.AttributeRef.mana = 1000;
@@ -143,7 +143,7 @@ public sealed class SynergyActionTests : UnitTest
         for (var tick = 0; tick < 120; tick++)
             action.DoUpdate(new Side(), [warlock], 1f / 60f, null);
 
-        Assert.Equal(10f, warlock.Fury);
+        Assert.Equal(30f, warlock.Fury);
     }
 
     [Theory]

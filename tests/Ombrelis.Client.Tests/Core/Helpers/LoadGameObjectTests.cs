@@ -33,6 +33,24 @@ public sealed class LoadGameObjectTests : ClientTest
         );
     }
 
+    // The slow copy stands at its parent's origin from the moment it is made, before it is centred and shown.
+    [Fact]
+    public void ASlowCopyIsMadeAtItsParentsOrigin()
+    {
+        var parent = new SceneObject("parent");
+        parent.Transform.LocalPosition = new Vector3(3f, 0f, 0f);
+        var template = new SceneObject("template");
+        template.Transform.LocalPosition = new Vector3(5f, 5f, 5f);
+        template.Transform.LocalRotation = Quaternion.Euler(0f, 60f, 0f);
+
+        var steps = DVGameObjectUtils.LoadGameObject1(parent, template, true, _ => { }).GetEnumerator();
+        for (var step = 0; step < 3; step++)
+            Assert.True(steps.MoveNext());
+
+        var copy = parent.Children.Single();
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (copy.Transform.LocalPosition, copy.Transform.LocalRotation));
+    }
+
     sealed class Witness : Component
     {
         public bool underParent;

@@ -1,4 +1,5 @@
 using Ombrelis.Client.Tests.UI;
+using Ombrelis.Core;
 using Ombrelis.Features.Pets;
 
 namespace Ombrelis.Client.Tests.Features.Pets;
@@ -43,6 +44,20 @@ public sealed class PetCellTests : WidgetTest
         Assert.Null(cell.Item);
         Assert.EndsWith("0", cell.txtLevel.Value);
         Assert.True(cell.notiGO.ActiveSelf);
+    }
+
+    // A list of pet items names its pets: each cell shows the pet as the player owns it, not the listed item.
+    [Fact]
+    public void APetListOfItemsShowsEachPetByItsRow()
+    {
+        var listed = Pet(copies: 1, strength: 4);
+        listed.ItemId = "pet_Clucker";
+
+        GameLoadComponentUtils.LoadPet([listed], cell.SceneObject.Parent!);
+
+        Assert.Equal("pet_Clucker", cell.Record?.catalogId);
+        Assert.Null(cell.Item);
+        Assert.EndsWith("0", cell.txtLevel.Value);
     }
 
     [Fact]

@@ -130,6 +130,42 @@ public sealed class StoreCellTests : ClientTest
         );
     }
 
+    // A bought hero good greys the hero and his shard mark; his rarity frame keeps its colour.
+    [Fact]
+    public void ABoughtHeroGoodGreysItsPortraitAndShardMarkOnly()
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out UIStoreItemComp cell)).Build();
+
+        cell.LoadUI(
+            StoreType.BARRACK,
+            0,
+            new()
+            {
+                itemId = "shard_Ava",
+                quantity = 1,
+                specificCost = 10,
+            },
+            true,
+            PopupItemInfo.Action.PURCHASE
+        );
+        Host.TakeErrors();
+
+        var greyBySprite = cell
+            .SceneObject.GetComponentsInChildren<Image>()
+            .Where(image => image.SceneObject.ActiveInHierarchy && image.Sprite is not null)
+            .GroupBy(image => image.Sprite!)
+            .ToDictionary(group => group.Key, group => group.All(image => image.Material is { Grey: > 0f }));
+        var sprites = SpriteResource.Instance;
+        Assert.Equal(
+            (true, true, false),
+            (
+                greyBySprite[sprites.GetHeroSprite("hero_Ava")!],
+                greyBySprite[sprites.GetIconCommon("icon_shard_heroes")!],
+                greyBySprite[sprites.GetHeroFrame("hero_Ava")!]
+            )
+        );
+    }
+
     [Fact]
     public void AChallengerGoodShowsItsListedPriceBesideItsDiscount()
     {

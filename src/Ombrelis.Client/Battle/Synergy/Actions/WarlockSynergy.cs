@@ -1,6 +1,6 @@
 namespace KSkill;
 
-/// <summary>Warlocks gain mana once a second for as long as the synergy lasts.</summary>
+/// <summary>Warlocks gain mana once a second for as long as the synergy lasts; the synergy itself never ends.</summary>
 public class WarlockSynergy : ActionOverTime
 {
     [Authored]
@@ -37,19 +37,14 @@ public class WarlockSynergy : ActionOverTime
             Amount++;
             Grant(targets);
         }
-        if (_CurrentTime >= TotalTime)
-            Completed();
     }
 
     void Grant(List<ICharacter> targets)
     {
         foreach (var target in targets)
         {
-            // Once the battle has ended nobody gains any more: what a hero leaves with is what the battle left it,
-            // however long the result takes to be reported.
             if (
                 target is not CCharacter unit
-                || (unit as BaseCharacter)?.gameManager.OrNull() is { isEndGame: true }
                 || unit.IsDied != unit.IsGhosted
                 || unit.PrevExecuteManaChange is not null
             )

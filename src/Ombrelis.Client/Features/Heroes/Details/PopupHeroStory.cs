@@ -38,7 +38,8 @@ public sealed class PopupHeroStory : UIDialog
             return;
         txt_name.Value = HeroTexts.Name(row);
         txt_name_pnlHero.Value = HeroTexts.Name(row);
-        portrait_hero.Sprite = HeroFigure.Of(row);
+        portrait_hero.Sprite =
+            SpriteResource.Instance.GetHeroPortrait(row.name) ?? SpriteResource.Instance.GetHeroSprite(row.catalogId);
         img_banner.Sprite = HeroFigure.BannerOf(row);
         currentPage = -1;
         ShowPage(StoryPage);

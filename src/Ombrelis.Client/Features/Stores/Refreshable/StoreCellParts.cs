@@ -40,7 +40,10 @@ public static class StoreCellParts
             .Background(Plates.Groove)
             .Hug();
 
-    /// <summary>Greys a bought good and hides its price, its buttons taking no taps; an unbought one as it was.</summary>
+    /// <summary>
+    /// Greys a bought good's picture, its hero and his shard mark, and hides its price, its buttons taking no taps; an
+    /// unbought one as it was.
+    /// </summary>
     public static void MarkBought(
         bool bought,
         ItemDetailsComp item,
@@ -54,7 +57,9 @@ public static class StoreCellParts
         price.SceneObject.SetActive(!bought);
         currency.SceneObject.SetActive(!bought);
         mark.SetActive(bought);
-        item.SetActiveItem(!bought);
+        var grey = bought ? SpriteResource.Instance.UIGrayScale : null;
+        foreach (var picture in (Image[])[item.img_item, item.imgHeroAvatar, item.img_type])
+            picture.Material = grey;
         tap.Interactable = !bought;
         item.button.Interactable = !bought;
         priceTag.SetActive(!bought);

@@ -185,8 +185,6 @@ public sealed partial class UIStoreItemComp : View
         {
             Bought = value;
             StoreCellParts.MarkBought(value, img_item, txt_price, img_currency, Price, purchasedGO, btnTapPurchase);
-            // The shard mark greys with the hero it stands on.
-            img_item.img_type.Material = value ? Sprites.UIGrayScale : null;
             sale_off.SetActive(!value && data.saleOff > 0f);
         }
     }
