@@ -56,6 +56,43 @@ public sealed class ComebackFriendTests : MenuTest
         Assert.Equal("PLAYER00007", Assert.Single(Api.Received.OfType<FriendAddRequest>()).friendId);
     }
 
+    static readonly CacheLeaderboardEntry[] ThreeSuggested =
+    [
+        new() { PlayFabId = "PLAYER00001", DisplayName = "Wren" },
+        new() { PlayFabId = "PLAYER00002", DisplayName = "Corvin" },
+        new() { PlayFabId = "PLAYER00003", DisplayName = "Isolde" },
+    ];
+
+    // Add-all asks every suggested player once, each after the one before has been answered, then says so.
+    [Fact]
+    public void AddAllAsksEverySuggestedPlayerOnce()
+    {
+        var tab = OpenFriendTab(ThreeSuggested);
+
+        tab.OnClickedAddAll();
+        Host.Wait(1f);
+
+        Assert.Equal(
+            ["PLAYER00001", "PLAYER00002", "PLAYER00003"],
+            Api.Received.OfType<FriendAddRequest>().Select(request => request.friendId).Order()
+        );
+        Assert.Contains(Localization.Get("UI_REQUEST_SENT"), VisibleTexts());
+    }
+
+    // While a request of add-all goes unanswered, the players after it are not yet asked and nothing says they were.
+    [Fact]
+    public void AddAllWaitsForEachAnswerBeforeSayingTheRequestsWent()
+    {
+        var tab = OpenFriendTab(ThreeSuggested);
+        Api.On<FriendAddRequest>(_ => null);
+
+        tab.OnClickedAddAll();
+        Host.Wait(0.5f);
+
+        Assert.Single(Api.Received.OfType<FriendAddRequest>());
+        Assert.DoesNotContain(Localization.Get("UI_REQUEST_SENT"), VisibleTexts());
+    }
+
     // A row drawn again for another player says whether that player was asked, not the one it showed before.
     [Fact]
     public void ARowDrawnForAnotherPlayerReadsItsOwnRequest()

@@ -189,13 +189,35 @@ public sealed class UIEventComebackFriend : View
 
     public void OnClickedRefreshed() => RenderListFriendSuggest();
 
-    /// <summary>Asks every suggested player at once.</summary>
+    /// <summary>
+    /// Asks every suggested player, one after another: the connection refuses a second friend request while the one
+    /// before it is unanswered. The notice shows once the last request has gone out.
+    /// </summary>
     public void OnClickedAddAll()
     {
-        foreach (var row in pnlContent.Shown.ToList())
-            if (row.SceneObject.ActiveSelf)
-                row.SendFriendRequest();
-        UIManager.Instance.AddFloatingText(Localization.Get("UI_REQUEST_SENT"), Vector2.Zero, FloatingType.OK);
+        var rows = new Queue<UIComebackFriendComp>(pnlContent.Shown.Where(row => row.SceneObject.ActiveSelf));
+        var noticed = false;
+        AskNext();
+
+        void AskNext()
+        {
+            while (rows.TryDequeue(out var row))
+                if (row.SendFriendRequest(AskNext))
+                {
+                    if (!rows.Any(next => next.CanSendFriendRequest))
+                        Notice();
+                    return;
+                }
+            Notice();
+        }
+
+        void Notice()
+        {
+            if (noticed)
+                return;
+            noticed = true;
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_REQUEST_SENT"), Vector2.Zero, FloatingType.OK);
+        }
     }
 
     void RefreshSentText(string? playerId)
