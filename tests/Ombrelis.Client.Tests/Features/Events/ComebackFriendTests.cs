@@ -93,6 +93,32 @@ public sealed class ComebackFriendTests : MenuTest
         Assert.DoesNotContain(Localization.Get("UI_REQUEST_SENT"), VisibleTexts());
     }
 
+    // The players shown when add-all was pressed are the ones asked, though the list is refreshed in the meantime.
+    [Fact]
+    public void AddAllAsksThePlayersShownWhenPressed()
+    {
+        var tab = OpenFriendTab(ThreeSuggested);
+        Api.On<FriendAddRequest>(_ => null);
+        tab.OnClickedAddAll();
+        Host.Wait(0.5f);
+        var first = Assert.Single(Api.Received.OfType<FriendAddRequest>());
+
+        tab.poolData = [new CacheLeaderboardEntry { PlayFabId = "PLAYER00009", DisplayName = "Maud" }];
+        tab.OnClickedRefreshed();
+        Api.On<FriendAddRequest>(request => new FriendAddResponse(request));
+        Api.Send(new FriendAddResponse(first));
+        Host.Wait(1f);
+
+        Assert.Equal(
+            ["PLAYER00001", "PLAYER00002", "PLAYER00003"],
+            Api.Received.OfType<FriendAddRequest>().Select(request => request.friendId).Order()
+        );
+        Assert.Equal(
+            Localization.Get("UI_ADD_FRIEND"),
+            AddText(Scenes.FindAll<UIComebackFriendComp>().Single(each => each.PlayerId == "PLAYER00009"))
+        );
+    }
+
     // A row drawn again for another player says whether that player was asked, not the one it showed before.
     [Fact]
     public void ARowDrawnForAnotherPlayerReadsItsOwnRequest()

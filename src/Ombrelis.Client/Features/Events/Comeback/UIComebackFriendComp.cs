@@ -144,16 +144,19 @@ public sealed class UIComebackFriendComp : View
         };
     }
 
-    /// <summary>Whether the row shows a player who has not been asked yet.</summary>
-    public bool CanSendFriendRequest =>
-        data?.playerId is { Length: > 0 } id && !PFFriendManager.IsSentFriendRequest(id);
-
     /// <summary>Asks the player to be a friend, unless there is no player or the player was already asked.</summary>
+    public void SendFriendRequest()
+    {
+        if (data?.playerId is { Length: > 0 } id)
+            SendFriendRequest(id, null);
+    }
+
+    /// <summary>Asks this player to be a friend, unless already asked; the row reads as asked if it still shows him.</summary>
     /// <param name="answered">Runs once the server has answered the request, whatever the answer.</param>
     /// <returns>Whether a request went out.</returns>
-    public bool SendFriendRequest(Action? answered = null)
+    public bool SendFriendRequest(string id, Action? answered)
     {
-        if (!CanSendFriendRequest || data?.playerId is not { } id)
+        if (PFFriendManager.IsSentFriendRequest(id))
             return false;
         PFFriendManager.RequestAddFriend(
             id,
@@ -164,7 +167,7 @@ public sealed class UIComebackFriendComp : View
                     OrdinaryErrors.Write("send friend request to this player: " + id + " failed");
                 else
                 {
-                    if (this.IsAlive())
+                    if (this.IsAlive() && PlayerId == id)
                         txtAddFriend.Value = Localization.Get("UI_REQUEST_SENT");
                     PFFriendManager.PullFriendInfos(force: true, showLoading: false, null);
                 }

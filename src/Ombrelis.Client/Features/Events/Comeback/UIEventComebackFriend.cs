@@ -190,21 +190,26 @@ public sealed class UIEventComebackFriend : View
     public void OnClickedRefreshed() => RenderListFriendSuggest();
 
     /// <summary>
-    /// Asks every suggested player, one after another: the connection refuses a second friend request while the one
-    /// before it is unanswered. The notice shows once the last request has gone out.
+    /// Asks every suggested player shown, one after another: the connection refuses a second friend request while the
+    /// one before it is unanswered. The notice shows once the last request has gone out.
     /// </summary>
     public void OnClickedAddAll()
     {
-        var rows = new Queue<UIComebackFriendComp>(pnlContent.Shown.Where(row => row.SceneObject.ActiveSelf));
+        var asked = new Queue<(UIComebackFriendComp Row, string Id)>(
+            pnlContent
+                .Shown.Where(row => row.SceneObject.ActiveSelf)
+                .Select(row => (row, row.PlayerId ?? ""))
+                .Where(each => each.Item2.Length > 0)
+        );
         var noticed = false;
         AskNext();
 
         void AskNext()
         {
-            while (rows.TryDequeue(out var row))
-                if (row.SendFriendRequest(AskNext))
+            while (asked.TryDequeue(out var next))
+                if (next.Row.SendFriendRequest(next.Id, AskNext))
                 {
-                    if (!rows.Any(next => next.CanSendFriendRequest))
+                    if (!asked.Any(later => !PFFriendManager.IsSentFriendRequest(later.Id)))
                         Notice();
                     return;
                 }
