@@ -56,6 +56,69 @@ public sealed class ComebackFriendTests : MenuTest
         Assert.Equal("PLAYER00007", Assert.Single(Api.Received.OfType<FriendAddRequest>()).friendId);
     }
 
+    static readonly CacheLeaderboardEntry[] ThreeSuggested =
+    [
+        new() { PlayFabId = "PLAYER00001", DisplayName = "Wren" },
+        new() { PlayFabId = "PLAYER00002", DisplayName = "Corvin" },
+        new() { PlayFabId = "PLAYER00003", DisplayName = "Isolde" },
+    ];
+
+    // Add-all asks every suggested player once, each after the one before has been answered, then says so.
+    [Fact]
+    public void AddAllAsksEverySuggestedPlayerOnce()
+    {
+        var tab = OpenFriendTab(ThreeSuggested);
+
+        tab.OnClickedAddAll();
+        Host.Wait(1f);
+
+        Assert.Equal(
+            ["PLAYER00001", "PLAYER00002", "PLAYER00003"],
+            Api.Received.OfType<FriendAddRequest>().Select(request => request.friendId).Order()
+        );
+        Assert.Contains(Localization.Get("UI_REQUEST_SENT"), VisibleTexts());
+    }
+
+    // While a request of add-all goes unanswered, the players after it are not yet asked and nothing says they were.
+    [Fact]
+    public void AddAllWaitsForEachAnswerBeforeSayingTheRequestsWent()
+    {
+        var tab = OpenFriendTab(ThreeSuggested);
+        Api.On<FriendAddRequest>(_ => null);
+
+        tab.OnClickedAddAll();
+        Host.Wait(0.5f);
+
+        Assert.Single(Api.Received.OfType<FriendAddRequest>());
+        Assert.DoesNotContain(Localization.Get("UI_REQUEST_SENT"), VisibleTexts());
+    }
+
+    // The players shown when add-all was pressed are the ones asked, though the list is refreshed in the meantime.
+    [Fact]
+    public void AddAllAsksThePlayersShownWhenPressed()
+    {
+        var tab = OpenFriendTab(ThreeSuggested);
+        Api.On<FriendAddRequest>(_ => null);
+        tab.OnClickedAddAll();
+        Host.Wait(0.5f);
+        var first = Assert.Single(Api.Received.OfType<FriendAddRequest>());
+
+        tab.poolData = [new CacheLeaderboardEntry { PlayFabId = "PLAYER00009", DisplayName = "Maud" }];
+        tab.OnClickedRefreshed();
+        Api.On<FriendAddRequest>(request => new FriendAddResponse(request));
+        Api.Send(new FriendAddResponse(first));
+        Host.Wait(1f);
+
+        Assert.Equal(
+            ["PLAYER00001", "PLAYER00002", "PLAYER00003"],
+            Api.Received.OfType<FriendAddRequest>().Select(request => request.friendId).Order()
+        );
+        Assert.Equal(
+            Localization.Get("UI_ADD_FRIEND"),
+            AddText(Scenes.FindAll<UIComebackFriendComp>().Single(each => each.PlayerId == "PLAYER00009"))
+        );
+    }
+
     // A row drawn again for another player says whether that player was asked, not the one it showed before.
     [Fact]
     public void ARowDrawnForAnotherPlayerReadsItsOwnRequest()

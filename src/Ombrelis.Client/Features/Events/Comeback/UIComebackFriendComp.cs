@@ -147,23 +147,34 @@ public sealed class UIComebackFriendComp : View
     /// <summary>Asks the player to be a friend, unless there is no player or the player was already asked.</summary>
     public void SendFriendRequest()
     {
-        if (data?.playerId is not { Length: > 0 } id || PFFriendManager.IsSentFriendRequest(id))
-            return;
+        if (data?.playerId is { Length: > 0 } id)
+            SendFriendRequest(id, null);
+    }
+
+    /// <summary>Asks this player to be a friend, unless already asked; the row reads as asked if it still shows him.</summary>
+    /// <param name="answered">Runs once the server has answered the request, whatever the answer.</param>
+    /// <returns>Whether a request went out.</returns>
+    public bool SendFriendRequest(string id, Action? answered)
+    {
+        if (PFFriendManager.IsSentFriendRequest(id))
+            return false;
         PFFriendManager.RequestAddFriend(
             id,
             (code, _) =>
             {
                 if (code != 0)
-                {
                     // A full list, a block or a request already waiting: the server may refuse in ordinary play.
                     OrdinaryErrors.Write("send friend request to this player: " + id + " failed");
-                    return;
+                else
+                {
+                    if (this.IsAlive() && PlayerId == id)
+                        txtAddFriend.Value = Localization.Get("UI_REQUEST_SENT");
+                    PFFriendManager.PullFriendInfos(force: true, showLoading: false, null);
                 }
-                if (this.IsAlive())
-                    txtAddFriend.Value = Localization.Get("UI_REQUEST_SENT");
-                PFFriendManager.PullFriendInfos(force: true, showLoading: false, null);
+                answered?.Invoke();
             }
         );
+        return true;
     }
 
     public void OnClickedSentFriendRequest() => SendFriendRequest();

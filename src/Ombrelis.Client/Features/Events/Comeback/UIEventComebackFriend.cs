@@ -189,13 +189,40 @@ public sealed class UIEventComebackFriend : View
 
     public void OnClickedRefreshed() => RenderListFriendSuggest();
 
-    /// <summary>Asks every suggested player at once.</summary>
+    /// <summary>
+    /// Asks every suggested player shown, one after another: the connection refuses a second friend request while the
+    /// one before it is unanswered. The notice shows once the last request has gone out.
+    /// </summary>
     public void OnClickedAddAll()
     {
-        foreach (var row in pnlContent.Shown.ToList())
-            if (row.SceneObject.ActiveSelf)
-                row.SendFriendRequest();
-        UIManager.Instance.AddFloatingText(Localization.Get("UI_REQUEST_SENT"), Vector2.Zero, FloatingType.OK);
+        var asked = new Queue<(UIComebackFriendComp Row, string Id)>(
+            pnlContent
+                .Shown.Where(row => row.SceneObject.ActiveSelf)
+                .Select(row => (row, row.PlayerId ?? ""))
+                .Where(each => each.Item2.Length > 0)
+        );
+        var noticed = false;
+        AskNext();
+
+        void AskNext()
+        {
+            while (asked.TryDequeue(out var next))
+                if (next.Row.SendFriendRequest(next.Id, AskNext))
+                {
+                    if (!asked.Any(later => !PFFriendManager.IsSentFriendRequest(later.Id)))
+                        Notice();
+                    return;
+                }
+            Notice();
+        }
+
+        void Notice()
+        {
+            if (noticed)
+                return;
+            noticed = true;
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_REQUEST_SENT"), Vector2.Zero, FloatingType.OK);
+        }
     }
 
     void RefreshSentText(string? playerId)
