@@ -5,7 +5,6 @@ public sealed class TrailQuestLine : View
 {
     Text txtCondition = null!;
     SceneObject imgTick = null!;
-    CanvasGroup group = null!;
 
     public bool Done => imgTick.ActiveSelf;
 
@@ -13,8 +12,6 @@ public sealed class TrailQuestLine : View
     {
         txtCondition.Value = condition;
         imgTick.SetActive(done);
-        // A quest the battle missed stays in the list, faded, so that the player sees what the chest asks.
-        group.Alpha = done ? 1f : 0.45f;
     }
 
     protected override Node Layout() =>
@@ -23,6 +20,5 @@ public sealed class TrailQuestLine : View
                     .Size(72f),
                 Skin.Label(out txtCondition).Align(Anchor.Left).Grow()
             )
-            .Gap(14f)
-            .With(out group);
+            .Gap(14f);
 }
