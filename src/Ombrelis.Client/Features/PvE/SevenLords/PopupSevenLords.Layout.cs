@@ -6,9 +6,8 @@ public sealed partial class PopupSevenLords
     CountTimerComp txtTimeReset = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_SEVENLORDS",
-                onClose: CloseDialog,
+        Skin.Untitled(
+                onClose: null,
                 Skin.Countdown(out txtTimeReset),
                 Ui.Column().Gap(14f).Rows(out content)
             )
