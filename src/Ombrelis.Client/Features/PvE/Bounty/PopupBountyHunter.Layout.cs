@@ -42,7 +42,6 @@ public sealed partial class PopupBountyHunter
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Page(
-                    "UI_BOUNTY",
                     OnExitClicked,
                     Ui.Column(
                             Skin.TabRow(
@@ -105,8 +104,7 @@ public sealed partial class PopupBountyHunter
                         .Gap(Skin.Gap)
                 ),
                 Overlay(
-                        Skin.Dialog(
-                            "UI_BOUNTY_DISPATCH_ALL",
+                        Skin.Untitled(
                             OnCancelDepartAllClicked,
                             Skin.Paper(Skin.Body(out txtConfirmDepart)),
                             Skin.Buttons(
@@ -117,8 +115,7 @@ public sealed partial class PopupBountyHunter
                     )
                     .Bind(out pnlConfirmDepartAll),
                 Overlay(
-                        Skin.Dialog(
-                            "UI_BOUNTY_REFRESH",
+                        Skin.Untitled(
                             OnCloseRefreshOffer,
                             Skin.Paper(Skin.Body(out txtRefreshSentence)),
                             Ui.Row(
