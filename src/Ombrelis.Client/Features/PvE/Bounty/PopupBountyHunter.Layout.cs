@@ -80,9 +80,9 @@ public sealed partial class PopupBountyHunter
                                     Skin.IconButton("btn_bounty_refresh", "refresh", OnButtonRefreshClicked)
                                 )
                                 .Gap(16f),
-                            Ui.Scroll(Ui.Column().Gap(16f).Padding(6f).Rows(out bounty_content)).Grow()
+                            Ui.Scroll(Ui.Column().Gap(12f).Padding(6f).Rows(out bounty_content)).Grow()
                         )
-                        .Gap(18f),
+                        .Gap(12f),
                     Ui.Row(
                             Skin.Button(
                                     "btn_bounty_dispatch_all",
