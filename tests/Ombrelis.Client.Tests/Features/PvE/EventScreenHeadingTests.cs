@@ -32,6 +32,8 @@ public sealed class EventScreenHeadingTests : ConnectedTest
             { UIDialogName.PopupHiddenChallenge, "UI_PET_EVENT_REARING_PACK", 0 },
             { UIDialogName.PopupTrailAscension, "UI_TRAIL_ENEMIES", 0 },
             { UIDialogName.PopupTrailAscension, "UI_TRAIL_REWARDS", 0 },
+            { UIDialogName.PopupDailyChallenge, "UI_DAILY_CHALLENGE", 0 },
+            { UIDialogName.PopupArenaTrial, "UI_ARENA_TRIAL", 0 },
         };
 
     [Theory]
@@ -64,8 +66,10 @@ public sealed class EventScreenHeadingTests : ConnectedTest
     }
 
     static object? Parameter(UIDialogName name) =>
-        name == UIDialogName.PopupTrialHero
-            ? new PopupTrialHeroParam
+        name switch
+        {
+            UIDialogName.PopupArenaTrial => new PopupArenaTrial.Param { heroCatalogId = "hero_Balerion" },
+            UIDialogName.PopupTrialHero => new PopupTrialHeroParam
             {
                 trialHero =
                 [
@@ -77,6 +81,7 @@ public sealed class EventScreenHeadingTests : ConnectedTest
                         daysTrial = 3,
                     },
                 ],
-            }
-            : null;
+            },
+            _ => null,
+        };
 }
