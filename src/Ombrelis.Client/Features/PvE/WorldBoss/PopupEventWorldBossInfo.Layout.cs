@@ -87,8 +87,7 @@ public sealed partial class PopupEventWorldBossInfo
                 stage.Skills(),
                 Skin.ItemStrip(out pnlRewardContent, 110f),
                 Ui.Column(
-                        Ui.Row(Skin.Label(out txtBossProgress))
-                            .Gap(12f),
+                        Ui.Row(Skin.Label(out txtBossProgress)).Gap(12f),
                         Ui.Stack(
                                 Skin.Bar(out BossProgress, Plates.Gold).Height(46f),
                                 Ui.Row(Ui.Repeat(Stars, StarCell)).Stretch(0f)

@@ -27,8 +27,7 @@ public sealed partial class PopupEventWorldBossReward
                                     .Size(110f)
                                     .Tooltip(out tooltipTreasure)
                                     .Name("btn_world_boss_crowns"),
-                                Ui.Column(Skin.Heading(out txtTreasure))
-                                    .Gap(4f),
+                                Ui.Column(Skin.Heading(out txtTreasure)).Gap(4f),
                                 Ui.Spacer(),
                                 Ui.Column(
                                         Ui.Row(
