@@ -3,6 +3,7 @@ using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Clans;
 using Ombrelis.Features.Equipment;
 using Ombrelis.Features.HeroScreens;
+using Ombrelis.Features.PvE;
 using Ombrelis.Features.PvP;
 using Ombrelis.Features.Social;
 
@@ -45,6 +46,8 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupIdleSignInfo,
             UIDialogName.PopupEventNewYearBonus,
             UIDialogName.PopupEventRiseOfEmpire,
+            UIDialogName.PopupSevenLords,
+            UIDialogName.PopupTrialHero,
         ];
 
     static object? Parameter(UIDialogName name) =>
@@ -59,6 +62,19 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupArtifactHeroList => new PopupArtifactHeroList.Param(),
             UIDialogName.PopupMercenaryApplicant => new PopupMercenaryApplicant.Param(),
             UIDialogName.PopupClanMember => new PopupClanMember.Param(""),
+            UIDialogName.PopupTrialHero => new PopupTrialHeroParam
+            {
+                trialHero =
+                [
+                    new TrialHeroInfo
+                    {
+                        heroId = "hero_Neptune",
+                        startAt = UtcTime.Now.AddDays(-1),
+                        endAt = UtcTime.Now.AddDays(2),
+                        daysTrial = 3,
+                    },
+                ],
+            },
             _ => null,
         };
 

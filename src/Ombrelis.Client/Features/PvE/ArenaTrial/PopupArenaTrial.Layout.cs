@@ -8,7 +8,6 @@ public sealed partial class PopupArenaTrial
 
     protected override Node Layout() =>
         Skin.Page(
-            "UI_ARENA_TRIAL",
             CloseDialog,
             Ui.Column(
                     Skin.Caption(out _).With(out timeEnd),

@@ -42,7 +42,6 @@ public sealed partial class PopupBountyHunter
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Page(
-                    "UI_BOUNTY",
                     OnExitClicked,
                     Ui.Column(
                             Skin.TabRow(
@@ -81,9 +80,9 @@ public sealed partial class PopupBountyHunter
                                     Skin.IconButton("btn_bounty_refresh", "refresh", OnButtonRefreshClicked)
                                 )
                                 .Gap(16f),
-                            Ui.Scroll(Ui.Column().Gap(16f).Padding(6f).Rows(out bounty_content)).Grow()
+                            Ui.Scroll(Ui.Column().Gap(12f).Padding(6f).Rows(out bounty_content)).Grow()
                         )
-                        .Gap(18f),
+                        .Gap(12f),
                     Ui.Row(
                             Skin.Button(
                                     "btn_bounty_dispatch_all",
@@ -105,8 +104,7 @@ public sealed partial class PopupBountyHunter
                         .Gap(Skin.Gap)
                 ),
                 Overlay(
-                        Skin.Dialog(
-                            "UI_BOUNTY_DISPATCH_ALL",
+                        Skin.Untitled(
                             OnCancelDepartAllClicked,
                             Skin.Paper(Skin.Body(out txtConfirmDepart)),
                             Skin.Buttons(
@@ -117,8 +115,7 @@ public sealed partial class PopupBountyHunter
                     )
                     .Bind(out pnlConfirmDepartAll),
                 Overlay(
-                        Skin.Dialog(
-                            "UI_BOUNTY_REFRESH",
+                        Skin.Untitled(
                             OnCloseRefreshOffer,
                             Skin.Paper(Skin.Body(out txtRefreshSentence)),
                             Ui.Row(

@@ -7,7 +7,6 @@ public sealed partial class PopupDailyChallenge
 
     protected override Node Layout() =>
         Skin.Page(
-                "UI_DAILY_CHALLENGE",
                 CloseDialog,
                 Ui.Column(
                         Ui.Row(

@@ -93,8 +93,7 @@ public sealed partial class PopupHiddenChallenge
                     .Hidden(),
                 Ui.Stack(
                         Skin.Backdrop(OnCloseRewards),
-                        Skin.Dialog(
-                                "UI_HIDDEN_CHALLENGE_REWARDS",
+                        Skin.Untitled(
                                 OnCloseRewards,
                                 Ui.Row(Skin.Icon("star", 48f), Skin.Label(out txtStarsGot)).Gap(12f),
                                 Ui.Scroll(Ui.Column().Gap(16f).Rows(out contentListReward, Ui.View<ItemRewardHCComp>()))
@@ -111,8 +110,7 @@ public sealed partial class PopupHiddenChallenge
     Node PetPanel() =>
         Ui.Stack(
             Skin.Backdrop(() => pnl_reward_bundles.SetActive(false)),
-            Skin.Dialog(
-                    "UI_HIDDEN_CHALLENGE_PET_EVENT",
+            Skin.Untitled(
                     () => pnl_reward_bundles.SetActive(false),
                     Skin.Countdown(out ExpiredTime),
                     Ui.Row(
@@ -129,7 +127,6 @@ public sealed partial class PopupHiddenChallenge
                         .Bind(out pnl_bundles)
                         .Hidden(),
                     Skin.Well(
-                            Skin.Caption("UI_PET_EVENT_REARING_PACK"),
                             Skin.Items(out itemPackRearing, 4, 130f),
                             Skin.Button(
                                     "btn_buy_rearing",

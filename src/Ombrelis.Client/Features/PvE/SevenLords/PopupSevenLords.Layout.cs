@@ -6,11 +6,6 @@ public sealed partial class PopupSevenLords
     CountTimerComp txtTimeReset = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_SEVENLORDS",
-                onClose: CloseDialog,
-                Skin.Countdown(out txtTimeReset),
-                Ui.Column().Gap(14f).Rows(out content)
-            )
+        Skin.Untitled(onClose: null, Skin.Countdown(out txtTimeReset), Ui.Column().Gap(14f).Rows(out content))
             .Name("PopupSevenLords");
 }

@@ -9,7 +9,7 @@ public sealed partial class PopupTowerRace : IBuiltInParts
 
     protected override Node Layout() =>
         Ui.Stack(
-                Skin.Page("UI_TOWER", OnExitClick, Ui.Scroll(Ui.Column().Gap(18f).Padding(8f).Rows(out comps)).Grow()),
+                Skin.Page(OnExitClick, Ui.Scroll(Ui.Column().Gap(18f).Padding(8f).Rows(out comps)).Grow()),
                 Ui.View(out UITower).Hidden()
             )
             .Name("PopupTowerRace");

@@ -8,7 +8,6 @@ public sealed partial class UIAscensionCollectReward
 
     protected override Node Layout() =>
         Ui.Column(
-                Skin.Heading("UI_TRAIL_ULTIMATE_CHEST"),
                 Ui.Grid(4).Gap(20f).Rows(out slotRewardContent, Skin.Item(out ItemDetailsComp _, 160f)),
                 Skin.Card(
                         Ui.Scroll(

@@ -24,12 +24,7 @@ public sealed partial class UITrailAscensionBattleInfo
         Ui.Column(
                 Ui.Text(out txtFloor, Lettering.Heading),
                 Skin.Card(
-                    Ui.Column(
-                            Skin.Label("UI_TRAIL_ENEMIES"),
-                            Ui.Row(Ui.Repeat(5, _ => Ui.View(out HeroTierComp card).Size(160f).BindInto(enemyContent)))
-                                .Gap(14f)
-                        )
-                        .Gap(14f)
+                    Ui.Row(Ui.Repeat(5, _ => Ui.View(out HeroTierComp card).Size(160f).BindInto(enemyContent))).Gap(14f)
                 ),
                 Skin.Card(
                     Ui.Column(

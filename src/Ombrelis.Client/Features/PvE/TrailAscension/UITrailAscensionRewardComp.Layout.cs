@@ -9,7 +9,6 @@ public sealed partial class UITrailAscensionRewardComp
 
     protected override Node Layout() =>
         Ui.Column(
-                Skin.Heading("UI_TRAIL_REWARDS"),
                 Skin.Tabs(OnChangeToggle, "UI_TRAIL_FLOOR_REWARDS", "UI_TRAIL_ULTIMATE_REWARDS"),
                 Ui.Stack(
                         Ui.Scroll(Ui.Column().Gap(14f).Rows(out floorRewardContent)).Bind(out pnlFloorReward),

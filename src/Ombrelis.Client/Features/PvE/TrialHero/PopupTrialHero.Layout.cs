@@ -17,9 +17,8 @@ public sealed partial class PopupTrialHero
     SceneObject pnlSwipeHero = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_TRIAL_HERO",
-            CloseDialog,
+        Skin.Untitled(
+            onClose: null,
             Ui.Stack(
                     Ui.Plate(Plates.Well.Round()),
                     Skin.Rays().Size(900f).Alpha(0.4f).PassThrough(),

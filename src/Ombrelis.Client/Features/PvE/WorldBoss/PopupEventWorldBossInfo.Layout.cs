@@ -85,10 +85,9 @@ public sealed partial class PopupEventWorldBossInfo
     Node Sheet() =>
         Ui.Column(
                 stage.Skills(),
-                Ui.Row(Skin.Caption("UI_WORLD_BOSS_DROPS").Grow(), Skin.ItemStrip(out pnlRewardContent, 110f)).Gap(14f),
+                Skin.ItemStrip(out pnlRewardContent, 110f),
                 Ui.Column(
-                        Ui.Row(Skin.Label("UI_WORLD_BOSS_SERVER_PROGRESS").Grow(), Skin.Label(out txtBossProgress))
-                            .Gap(12f),
+                        Ui.Row(Skin.Label(out txtBossProgress)).Gap(12f),
                         Ui.Stack(
                                 Skin.Bar(out BossProgress, Plates.Gold).Height(46f),
                                 Ui.Row(Ui.Repeat(Stars, StarCell)).Stretch(0f)
@@ -139,11 +138,9 @@ public sealed partial class PopupEventWorldBossInfo
     static Node Overlay(Node dialog) => Ui.Stack(Ui.Plate(Plates.Shade).Stretch(-400f), dialog).Hidden();
 
     Node RefreshConfirm() =>
-        Skin.Dialog(
-            "UI_WORLD_BOSS_MORE_CHANCES",
+        Skin.Untitled(
             OnCloseRefreshPanel,
             Ui.Row(
-                    Skin.Caption("UI_WORLD_BOSS_YOUR_GEMS"),
                     Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.GEM)).Size(64f),
                     Skin.Label(out txtGemCurrent)
                 )

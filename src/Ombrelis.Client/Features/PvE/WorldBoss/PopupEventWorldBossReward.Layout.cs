@@ -19,7 +19,6 @@ public sealed partial class PopupEventWorldBossReward
 
     protected override Node Layout() =>
         Skin.Page(
-            "UI_WORLD_BOSS_REWARDS",
             CloseDialog,
             Ui.Stack(
                 Ui.Column(
@@ -28,8 +27,7 @@ public sealed partial class PopupEventWorldBossReward
                                     .Size(110f)
                                     .Tooltip(out tooltipTreasure)
                                     .Name("btn_world_boss_crowns"),
-                                Ui.Column(Skin.Caption("UI_WORLD_BOSS_YOUR_CROWNS"), Skin.Heading(out txtTreasure))
-                                    .Gap(4f),
+                                Ui.Column(Skin.Heading(out txtTreasure)).Gap(4f),
                                 Ui.Spacer(),
                                 Ui.Column(
                                         Ui.Row(

@@ -24,7 +24,7 @@ public sealed class UIWorldBossTopPlayerReward : View
         Ui.Column(
                 Ui.Row(
                         Ui.Stack(Ui.Repeat(ImgRank.Length, Badge)).Size(130f),
-                        Ui.Column(Skin.Caption("UI_WORLD_BOSS_MY_PLACE"), Skin.Heading(out TxtMyRank)).Gap(6f).Grow(),
+                        Ui.Column(Skin.Heading(out TxtMyRank)).Gap(6f).Grow(),
                         Ui.Stack(Ui.Repeat(ImgReward.Length, Chest)).Size(170f)
                     )
                     .Gap(20f)
