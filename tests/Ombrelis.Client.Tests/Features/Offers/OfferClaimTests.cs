@@ -401,15 +401,22 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal((closed, false), (store.Confirmed.Count == 1, UIManager.IsShowingLoading()));
     }
 
-    // A delivered monthly card takes the loading indicator down, then closes its purchase, then tells its caller; a
-    // delivered gacha pack opens its reward first, and its completion then does the same before the list is built again.
+    // A delivered monthly card, climber pack or hero growth pack takes the loading indicator down, then closes its
+    // purchase, then tells its caller; a delivered gacha pack opens its reward first, and its completion then does the
+    // same before the list is built again; a delivered gem pack closes its purchase and draws its list again before the indicator goes.
     [Theory]
     [InlineData("monthly", "hide hide confirm end")]
+    [InlineData("climber", "hide hide confirm end")]
+    [InlineData("growth", "hide hide confirm")]
     [InlineData("gacha", "hide hide reward hide confirm")]
+    [InlineData("gems", "hide confirm end hide")]
     public void ADeliveredClaimHidesTheLoadingBeforeItClosesThePurchase(string buyer, string steps)
     {
         Api.On<ClaimMonthlyCardRequest>(request => new ClaimMonthlyCardResponse(request));
         Api.On<ShopGachaBuyIAPRequest>(request => new ShopGachaBuyIAPResponse(request));
+        Api.On<ClaimClimberPackRequest>(request => new ClaimClimberPackResponse(request));
+        Api.On<BuyHeroGrowthPackRequest>(request => new BuyHeroGrowthPackResponse(request));
+        Api.On<ClaimGemShopRequest>(request => new ClaimGemShopResponse(request));
         List<string> heard = [];
         // The reward dialog is noted at the first step that finds it open.
         void Note(string step)
@@ -423,6 +430,22 @@ public sealed class OfferClaimTests : MenuTest
         {
             product = "com.ombrelis.game.monthlycard";
             MonthlyCardTab.BuyFromStore(product, (_, _) => Note("end"));
+        }
+        else if (buyer == "climber")
+        {
+            product = "com.ombrelis.game.climber1";
+            UIClimberPack.BuyFromStore(product, 1, (_, _) => Note("end"));
+        }
+        else if (buyer == "growth")
+        {
+            var growth = GameConfigManager.ConfigHeroGrowthPack.Records.First(row => row.catalogId.StartsWith("hero_"));
+            product = growth.ListOfferReward[0].packageId!;
+            GrowthRow(growth).OnBuy(product, 0, false);
+        }
+        else if (buyer == "gems")
+        {
+            product = "com.ombrelis.game.gems80";
+            GemDeals.Buy(product, _ => Note("end"));
         }
         else
         {
