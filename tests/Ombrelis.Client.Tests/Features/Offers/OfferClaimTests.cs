@@ -855,6 +855,40 @@ public sealed class OfferClaimTests : MenuTest
         Assert.False(UIManager.IsShowingLoading());
     }
 
+    // No activation is asked for a failed card purchase, so nothing else would take the cover down: it would hold every
+    // tap once the message is closed.
+    [Fact]
+    public void AFailedLostSigilsCardPurchaseSaysSoAndLeavesNoLoadingCover()
+    {
+        var card = GameConfigManager.configIAPEventActivePack.GetConfigByAlias(LostSigilsMissionViewComp.CardAlias)!;
+        var asked = false;
+        Api.On<ActiveLostSigilsMissionExtraCardRequest>(request =>
+        {
+            asked = true;
+            return new ClaimLostSigilsMissionRewardResponse(request);
+        });
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Settle();
+        var pass = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<LostSigilsMissionViewComp>(includeInactive: true)
+            .Single();
+
+        pass.BuyFromStore(card.productId);
+        // A receipt of no store the backend knows is refused before any claim.
+        store.Listener!.ProcessPurchase(
+            new(new(card.productId, ProductType.Consumable, 1m), 1m, "USD", "$4.99")
+            {
+                TransactionId = "order-1",
+                Receipt = "?",
+            }
+        );
+        Settle();
+
+        Assert.Equal((false, true, false), (asked, UIManager.IsShowingMessageBox(), UIManager.IsShowingLoading()));
+        Assert.Empty(store.Confirmed);
+    }
+
     [Fact]
     public void AFlashPackWhosePurchaseFailedSaysSoInAMessageATapBesideCloses()
     {
