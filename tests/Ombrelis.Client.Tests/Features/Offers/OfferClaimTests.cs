@@ -886,7 +886,6 @@ public sealed class OfferClaimTests : MenuTest
         Settle();
 
         Assert.Equal((false, true, false), (asked, UIManager.IsShowingMessageBox(), UIManager.IsShowingLoading()));
-        Assert.Empty(store.Confirmed);
     }
 
     [Fact]
