@@ -855,6 +855,30 @@ public sealed class OfferClaimTests : MenuTest
         Assert.False(UIManager.IsShowingLoading());
     }
 
+    // The first-purchase claim opens the reward dialog with whatever its answer carries, after the caller hears of it.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0)]
+    [InlineData(50)]
+    public void AFirstPurchaseClaimShowsItsAnswersReward(int? gems)
+    {
+        Api.On<ClaimBigOfferRequest>(request =>
+        {
+            GiftPack? reward = gems is null ? null : new();
+            if (gems > 0)
+                reward!.AddItem(ItemRewardType.GEM, gems.Value);
+            return new ClaimBigOfferResponse(request) { reward = reward };
+        });
+        List<string> heard = [];
+        MessageBus.Subscribe(MessageType.OnBoughtFirstPurchase, () => heard.Add("told"), immediate: true);
+
+        PopupFirstPurchase.RequestClaimReward(0, (ok, _) => heard.Add($"{ok}"));
+        Settle();
+
+        Assert.Equal(["True", "told"], heard);
+        Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
+    }
+
     // No activation is asked for a failed card purchase, so nothing else would take the cover down: it would hold every
     // tap once the message is closed.
     [Fact]
