@@ -401,13 +401,15 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal((closed, false), (store.Confirmed.Count == 1, UIManager.IsShowingLoading()));
     }
 
-    // A delivered monthly card, climber pack or hero growth pack takes the loading indicator down, then closes its
+    // A delivered monthly card, climber pack, hero growth pack, investment pack or battle pass takes the loading indicator down, then closes its
     // purchase, then tells its caller; a delivered gacha pack opens its reward first, and its completion then does the
     // same before the list is built again; a delivered gem pack closes its purchase and draws its list again before the indicator goes.
     [Theory]
     [InlineData("monthly", "hide hide confirm end")]
     [InlineData("climber", "hide hide confirm end")]
     [InlineData("growth", "hide hide confirm")]
+    [InlineData("investment", "hide hide confirm end")]
+    [InlineData("pass", "hide hide confirm")]
     [InlineData("gacha", "hide hide reward hide confirm")]
     [InlineData("gems", "hide confirm end hide")]
     public void ADeliveredClaimHidesTheLoadingBeforeItClosesThePurchase(string buyer, string steps)
@@ -417,6 +419,8 @@ public sealed class OfferClaimTests : MenuTest
         Api.On<ClaimClimberPackRequest>(request => new ClaimClimberPackResponse(request));
         Api.On<BuyHeroGrowthPackRequest>(request => new BuyHeroGrowthPackResponse(request));
         Api.On<ClaimGemShopRequest>(request => new ClaimGemShopResponse(request));
+        Api.On<ClaimInvestmentPackRequest>(request => new ClaimInvestmentPackResponse(request));
+        Api.On<ActiveBattlePassRequest>(request => new ActiveBattlePassResponse(request));
         List<string> heard = [];
         // The reward dialog is noted at the first step that finds it open.
         void Note(string step)
@@ -441,6 +445,29 @@ public sealed class OfferClaimTests : MenuTest
             var growth = GameConfigManager.ConfigHeroGrowthPack.Records.First(row => row.catalogId.StartsWith("hero_"));
             product = growth.ListOfferReward[0].packageId!;
             GrowthRow(growth).OnBuy(product, 0, false);
+        }
+        else if (buyer == "investment")
+        {
+            product = "com.ombrelis.game.investment1";
+            InvestmentPack.BuyFromStore(product, (_, _) => Note("end"));
+        }
+        else if (buyer == "pass")
+        {
+            var pass = GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(nameof(BattlePassType.HEROIC))!;
+            product = pass.product;
+            UIManager.ShowDialog(
+                UIDialogName.PopupPurchaseHeroicPass,
+                new PopupPurchaseHeroicPass.Param
+                {
+                    giftUnlock = new(),
+                    giftReceive = new(),
+                    productId = pass.product,
+                    priceInDollars = pass.price,
+                    BPType = BattlePassType.HEROIC,
+                }
+            );
+            Settle();
+            ((PopupPurchaseHeroicPass)UIManager.Instance.GetTopDialogShowing()!).OnPurchaseClicked();
         }
         else if (buyer == "gems")
         {
