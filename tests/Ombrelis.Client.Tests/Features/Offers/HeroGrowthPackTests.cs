@@ -96,7 +96,9 @@ public sealed class HeroGrowthPackTests : ConnectedTest
             ];
 
         view.SetupInfo(Hero);
-        view.SceneObject.GetComponentsInChildren<Toggle>().Single(tab => tab.SceneObject.Name == "tab_growth_growth")
+        view
+            .SceneObject.GetComponentsInChildren<Toggle>()
+            .Single(tab => tab.SceneObject.Name == "tab_growth_growth")
             .IsOn = true;
         Host.Step();
         Assert.Equal([GrowthPackType.HeroGrowth], Visible());
