@@ -401,9 +401,10 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal((closed, false), (store.Confirmed.Count == 1, UIManager.IsShowingLoading()));
     }
 
-    // A delivered monthly card, climber pack, hero growth pack, investment pack or battle pass takes the loading indicator down, then closes its
-    // purchase, then tells its caller; a delivered gacha pack opens its reward first, and its completion then does the
-    // same before the list is built again; a delivered gem pack closes its purchase and draws its list again before the indicator goes.
+    // A delivered monthly card, climber pack, hero growth pack, investment pack, battle pass or IAP tab pack takes the
+    // loading indicator down, then closes its purchase, then tells its caller; a delivered gacha pack opens its reward
+    // first, and its completion then does the same before the list is built again. A delivered gem pack or limited tab
+    // pack closes its purchase first and takes the indicator down after.
     [Theory]
     [InlineData("monthly", "hide hide confirm end")]
     [InlineData("climber", "hide hide confirm end")]
@@ -412,6 +413,8 @@ public sealed class OfferClaimTests : MenuTest
     [InlineData("pass", "hide hide confirm")]
     [InlineData("gacha", "hide hide reward hide confirm")]
     [InlineData("gems", "hide confirm end hide")]
+    [InlineData("iap", "hide hide confirm end")]
+    [InlineData("limited", "hide confirm hide end")]
     public void ADeliveredClaimHidesTheLoadingBeforeItClosesThePurchase(string buyer, string steps)
     {
         Api.On<ClaimMonthlyCardRequest>(request => new ClaimMonthlyCardResponse(request));
@@ -421,6 +424,7 @@ public sealed class OfferClaimTests : MenuTest
         Api.On<ClaimGemShopRequest>(request => new ClaimGemShopResponse(request));
         Api.On<ClaimInvestmentPackRequest>(request => new ClaimInvestmentPackResponse(request));
         Api.On<ActiveBattlePassRequest>(request => new ActiveBattlePassResponse(request));
+        Api.On<ClaimIAPPackRequest>(request => new ClaimIAPPackResponse(request) { reward = new() });
         List<string> heard = [];
         // The reward dialog is noted at the first step that finds it open.
         void Note(string step)
@@ -468,6 +472,15 @@ public sealed class OfferClaimTests : MenuTest
             );
             Settle();
             ((PopupPurchaseHeroicPass)UIManager.Instance.GetTopDialogShowing()!).OnPurchaseClicked();
+        }
+        else if (buyer is "iap" or "limited")
+        {
+            product = "com.ombrelis.game.specialoffer5";
+            Action<bool, string, ClientDataPlayer?> ended = (_, _, _) => Note("end");
+            if (buyer == "iap")
+                IAPPackTab.BuyFromStore(product, MerchantShopType.DAILY_OFFER, 60, false, ended);
+            else
+                BeginnerPackTab.BuyFromStore(product, MerchantShopType.SPECIAL_OFFER, 60, false, ended);
         }
         else if (buyer == "gems")
         {
