@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Ombrelis.Client.Tests.Net;
 
 namespace Ombrelis.Client.Tests.Features.Offers;
@@ -40,6 +41,73 @@ public sealed class HeroGrowthPackTests : ConnectedTest
         row.SetUpHeroInfo();
         row.SetUpInfo(Step("com.ombrelis.game.growth"), Hero, isFreePack: false);
         Host.Step();
+    }
+
+    // A pack's set-up leaves the visible ladder as it was: after a pet's pack, which shows only its tier ladder, a hero's
+    // pack shows the tier ladder too, though the growth toggle was last turned on.
+    [Fact]
+    public void AHerosPackAfterAPetsKeepsTheLadderThePetLeftVisible()
+    {
+        var real = GameConfigManager.ConfigHeroGrowthPack;
+        var hero = real.GetConfigByCatalogId(Hero)!;
+        // The shipped table sells no pet's pack: the pet's ladder borrows the hero's steps.
+        GameConfigManager.ConfigHeroGrowthPack = new();
+        GameConfigManager.ConfigHeroGrowthPack.LoadFromJson(
+            JsonSerializer.Serialize(
+                new object[]
+                {
+                    Row(1, Hero, hero.freeGrowthPack, hero.offerGrowthPack),
+                    Row(2, "pet_Clucker", "[]", "[]"),
+                }
+            )
+        );
+        object Row(int id, string catalogId, string growthFree, string growthOffer) =>
+            new
+            {
+                id,
+                catalogId,
+                hero.free,
+                hero.offer,
+                freeGrowthPack = growthFree,
+                offerGrowthPack = growthOffer,
+                hero.timeStart,
+                hero.timeEnd,
+            };
+        try
+        {
+            ShowsThePetsLadder();
+        }
+        finally
+        {
+            GameConfigManager.ConfigHeroGrowthPack = real;
+        }
+    }
+
+    void ShowsThePetsLadder()
+    {
+        Ui.Canvas("Pack", 0, Ui.View(out HeroGrowthPackView view)).Build();
+        GrowthPackType[] Visible() =>
+            [
+                .. view
+                    .SceneObject.GetComponentsInChildren<HeroGrowthPackComp>()
+                    .Where(rung => rung.SceneObject.ActiveInHierarchy)
+                    .Select(rung => rung.growthPackType)
+                    .Distinct(),
+            ];
+
+        view.SetupInfo(Hero);
+        view
+            .SceneObject.GetComponentsInChildren<Toggle>()
+            .Single(tab => tab.SceneObject.Name == "tab_growth_growth")
+            .IsOn = true;
+        Host.Step();
+        Assert.Equal([GrowthPackType.HeroGrowth], Visible());
+
+        view.SetupInfoPet("pet_Clucker");
+        view.SetupInfo(Hero);
+        Host.Step();
+
+        Assert.Equal([GrowthPackType.HeroTier], Visible());
     }
 
     // A step the hero has not reached is grey, yet a tap on it says what it waits for and asks the server nothing.

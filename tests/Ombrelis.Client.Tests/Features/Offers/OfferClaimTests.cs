@@ -401,15 +401,30 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal((closed, false), (store.Confirmed.Count == 1, UIManager.IsShowingLoading()));
     }
 
-    // A delivered monthly card takes the loading indicator down, then closes its purchase, then tells its caller; a
-    // delivered gacha pack opens its reward first, and its completion then does the same before the list is built again.
+    // A delivered monthly card, climber pack, hero growth pack, investment pack, battle pass or IAP tab pack takes the
+    // loading indicator down, then closes its purchase, then tells its caller; a delivered gacha pack opens its reward
+    // first, and its completion then does the same before the list is built again. A delivered gem pack or limited tab
+    // pack closes its purchase first and takes the indicator down after.
     [Theory]
     [InlineData("monthly", "hide hide confirm end")]
+    [InlineData("climber", "hide hide confirm end")]
+    [InlineData("growth", "hide hide confirm")]
+    [InlineData("investment", "hide hide confirm end")]
+    [InlineData("pass", "hide hide confirm")]
     [InlineData("gacha", "hide hide reward hide confirm")]
+    [InlineData("gems", "hide confirm end hide")]
+    [InlineData("iap", "hide hide confirm end")]
+    [InlineData("limited", "hide confirm hide end")]
     public void ADeliveredClaimHidesTheLoadingBeforeItClosesThePurchase(string buyer, string steps)
     {
         Api.On<ClaimMonthlyCardRequest>(request => new ClaimMonthlyCardResponse(request));
         Api.On<ShopGachaBuyIAPRequest>(request => new ShopGachaBuyIAPResponse(request));
+        Api.On<ClaimClimberPackRequest>(request => new ClaimClimberPackResponse(request));
+        Api.On<BuyHeroGrowthPackRequest>(request => new BuyHeroGrowthPackResponse(request));
+        Api.On<ClaimGemShopRequest>(request => new ClaimGemShopResponse(request));
+        Api.On<ClaimInvestmentPackRequest>(request => new ClaimInvestmentPackResponse(request));
+        Api.On<ActiveBattlePassRequest>(request => new ActiveBattlePassResponse(request));
+        Api.On<ClaimIAPPackRequest>(request => new ClaimIAPPackResponse(request) { reward = new() });
         List<string> heard = [];
         // The reward dialog is noted at the first step that finds it open.
         void Note(string step)
@@ -423,6 +438,54 @@ public sealed class OfferClaimTests : MenuTest
         {
             product = "com.ombrelis.game.monthlycard";
             MonthlyCardTab.BuyFromStore(product, (_, _) => Note("end"));
+        }
+        else if (buyer == "climber")
+        {
+            product = "com.ombrelis.game.climber1";
+            UIClimberPack.BuyFromStore(product, 1, (_, _) => Note("end"));
+        }
+        else if (buyer == "growth")
+        {
+            var growth = GameConfigManager.ConfigHeroGrowthPack.Records.First(row => row.catalogId.StartsWith("hero_"));
+            product = growth.ListOfferReward[0].packageId!;
+            GrowthRow(growth).OnBuy(product, 0, false);
+        }
+        else if (buyer == "investment")
+        {
+            product = "com.ombrelis.game.investment1";
+            InvestmentPack.BuyFromStore(product, (_, _) => Note("end"));
+        }
+        else if (buyer == "pass")
+        {
+            var pass = GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(nameof(BattlePassType.HEROIC))!;
+            product = pass.product;
+            UIManager.ShowDialog(
+                UIDialogName.PopupPurchaseHeroicPass,
+                new PopupPurchaseHeroicPass.Param
+                {
+                    giftUnlock = new(),
+                    giftReceive = new(),
+                    productId = pass.product,
+                    priceInDollars = pass.price,
+                    BPType = BattlePassType.HEROIC,
+                }
+            );
+            Settle();
+            ((PopupPurchaseHeroicPass)UIManager.Instance.GetTopDialogShowing()!).OnPurchaseClicked();
+        }
+        else if (buyer is "iap" or "limited")
+        {
+            product = "com.ombrelis.game.specialoffer5";
+            Action<bool, string, ClientDataPlayer?> ended = (_, _, _) => Note("end");
+            if (buyer == "iap")
+                IAPPackTab.BuyFromStore(product, MerchantShopType.DAILY_OFFER, 60, false, ended);
+            else
+                BeginnerPackTab.BuyFromStore(product, MerchantShopType.SPECIAL_OFFER, 60, false, ended);
+        }
+        else if (buyer == "gems")
+        {
+            product = "com.ombrelis.game.gems80";
+            GemDeals.Buy(product, _ => Note("end"));
         }
         else
         {
@@ -830,6 +893,63 @@ public sealed class OfferClaimTests : MenuTest
         Assert.True(UIManager.IsShowingLoading());
         Pay(card.productId);
         Assert.False(UIManager.IsShowingLoading());
+    }
+
+    // The first-purchase claim opens the reward dialog with whatever its answer carries, after the caller hears of it.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0)]
+    [InlineData(50)]
+    public void AFirstPurchaseClaimShowsItsAnswersReward(int? gems)
+    {
+        Api.On<ClaimBigOfferRequest>(request =>
+        {
+            GiftPack? reward = gems is null ? null : new();
+            if (gems > 0)
+                reward!.AddItem(ItemRewardType.GEM, gems.Value);
+            return new ClaimBigOfferResponse(request) { reward = reward };
+        });
+        List<string> heard = [];
+        MessageBus.Subscribe(MessageType.OnBoughtFirstPurchase, () => heard.Add("told"), immediate: true);
+
+        PopupFirstPurchase.RequestClaimReward(0, (ok, _) => heard.Add($"{ok}"));
+        Settle();
+
+        Assert.Equal(["True", "told"], heard);
+        Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    // No activation is asked for a failed card purchase, so nothing else would take the cover down: it would hold every
+    // tap once the message is closed.
+    [Fact]
+    public void AFailedLostSigilsCardPurchaseSaysSoAndLeavesNoLoadingCover()
+    {
+        var card = GameConfigManager.configIAPEventActivePack.GetConfigByAlias(LostSigilsMissionViewComp.CardAlias)!;
+        var asked = false;
+        Api.On<ActiveLostSigilsMissionExtraCardRequest>(request =>
+        {
+            asked = true;
+            return new ClaimLostSigilsMissionRewardResponse(request);
+        });
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Settle();
+        var pass = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<LostSigilsMissionViewComp>(includeInactive: true)
+            .Single();
+
+        pass.BuyFromStore(card.productId);
+        // A receipt of no store the backend knows is refused before any claim.
+        store.Listener!.ProcessPurchase(
+            new(new(card.productId, ProductType.Consumable, 1m), 1m, "USD", "$4.99")
+            {
+                TransactionId = "order-1",
+                Receipt = "?",
+            }
+        );
+        Settle();
+
+        Assert.Equal((false, true, false), (asked, UIManager.IsShowingMessageBox(), UIManager.IsShowingLoading()));
     }
 
     [Fact]

@@ -58,7 +58,8 @@ public sealed partial class PopupPurchaseHeroicPass : UIDialog
                     }
                 ),
             waitsForEarlierPurchase: true,
-            logsResponse: false
+            logsResponse: false,
+            hidesLoadingFirst: true
         );
 
     void Activate(string transactionId, string receipt, Action<bool, ClientDataPlayer?> ended)

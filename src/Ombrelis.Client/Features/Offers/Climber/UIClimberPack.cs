@@ -110,7 +110,8 @@ public sealed partial class UIClimberPack : View
                     }
                 ),
             waitsForEarlierPurchase: true,
-            logsResponse: false
+            logsResponse: false,
+            hidesLoadingFirst: true
         );
 
     /// <summary>

@@ -98,7 +98,7 @@ public sealed partial class PopupFirstPurchase : UIDialog
             {
                 Debugger.Write("NET: ClaimBigOfferRequest SUCCESS");
                 callback(true, player);
-                PopupGem.ShowReward(response.reward);
+                PopupReward.Show(response.reward);
                 MessageBus.Send(MessageType.OnBoughtFirstPurchase);
             },
             (_, error) =>

@@ -211,7 +211,8 @@ public sealed partial class HeroGrowthPackComp : View
                     (_, _) => settle(false)
                 ),
             waitsForEarlierPurchase: true,
-            logsResponse: false
+            logsResponse: false,
+            hidesLoadingFirst: true
         );
     }
 

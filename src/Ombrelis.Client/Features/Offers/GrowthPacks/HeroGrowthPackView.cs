@@ -43,7 +43,6 @@ public sealed partial class HeroGrowthPackView : View
             );
             imgHeroPortrait.Sprite = HeroFigure.Of(hero);
         }
-        OnToggleChange();
     }
 
     public void SetupInfoPet(string catalogId)

@@ -262,7 +262,8 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
                     claimed,
                     handleError: false
                 ),
-            waitsForEarlierPurchase: true
+            waitsForEarlierPurchase: true,
+            hidesLoadingFirst: true
         );
 
     /// <summary>The pack without a purchase, where there is no store: only a server run for developers grants it.</summary>

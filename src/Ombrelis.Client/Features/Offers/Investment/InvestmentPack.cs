@@ -111,7 +111,8 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
                     }
                 ),
             waitsForEarlierPurchase: true,
-            logsResponse: false
+            logsResponse: false,
+            hidesLoadingFirst: true
         );
 
     /// <summary>

@@ -52,6 +52,8 @@ public partial class BeginnerPackTab
     /// the pack was delivered.
     /// </summary>
     /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
+    /// <param name="hidesLoadingFirst">Whether the answered claim takes the loading indicator down before the purchase
+    /// is closed, and not after.</param>
     public static void BuyFromStore(
         string productId,
         MerchantShopType type,
@@ -60,7 +62,8 @@ public partial class BeginnerPackTab
         Action<bool, string, ClientDataPlayer?> OnClaimRewardCompleted,
         Func<ClaimEnd, bool> closes,
         PackClaim claim,
-        bool waitsForEarlierPurchase = false
+        bool waitsForEarlierPurchase = false,
+        bool hidesLoadingFirst = false
     ) =>
         OfferStore.Buy(
             productId,
@@ -78,7 +81,8 @@ public partial class BeginnerPackTab
                         OnClaimRewardCompleted(end.Delivered, id, player);
                     }
                 ),
-            waitsForEarlierPurchase: waitsForEarlierPurchase
+            waitsForEarlierPurchase: waitsForEarlierPurchase,
+            hidesLoadingFirst: hidesLoadingFirst
         );
 
     /// <summary>
