@@ -29,7 +29,7 @@ public sealed class JudgedOwnHeroesTests : ClientTest
         List<(string Hero, bool Buffed)> atStart = [];
         void Started(BusMessage message)
         {
-            if (message.Sender is GameManager battle)
+            if (GameManager.instance is { } battle)
                 atStart.AddRange(
                     battle
                         .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)

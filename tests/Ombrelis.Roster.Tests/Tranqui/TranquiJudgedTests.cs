@@ -51,7 +51,7 @@ public sealed class TranquiJudgedTests : ClientTest
         List<(int Hero, float Deals)> atStart = [];
         void Started(BusMessage message)
         {
-            if (message.Sender is GameManager battle && atStart.Count == 0)
+            if (GameManager.instance is { } battle && atStart.Count == 0)
                 atStart.AddRange(
                     battle
                         .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)

@@ -28,7 +28,7 @@ sealed class BattleBars : Component
 
     void Hang(BusMessage message)
     {
-        if (message.Sender is not GameManager battle)
+        if (GameManager.instance is not { } battle)
             return;
         foreach (var unit in battle.heroesManager.listHeroOnBoard)
         {

@@ -32,7 +32,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
         List<float> atStart = [];
         void Started(BusMessage message)
         {
-            if (message.Sender is GameManager battle)
+            if (GameManager.instance is { } battle)
                 atStart.AddRange(battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter.Fury));
         }
         MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
@@ -88,7 +88,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
         List<long> health = [];
         void Started(BusMessage message)
         {
-            if (message.Sender is GameManager battle)
+            if (GameManager.instance is { } battle)
                 health.AddRange(
                     battle
                         .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
@@ -213,7 +213,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
         Dictionary<int, long> dealtAtEnd = [];
         void Ended(BusMessage message)
         {
-            if (message.Sender is not GameManager battle)
+            if (GameManager.instance is not { } battle)
                 return;
             foreach (var unit in battle.heroesManager.listHeroOnBoard)
             {
@@ -275,7 +275,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
         Dictionary<string, int> manaAtEnd = [];
         void Ended(BusMessage message)
         {
-            if (message.Sender is not GameManager battle)
+            if (GameManager.instance is not { } battle)
                 return;
             foreach (var unit in battle.heroesManager.listHeroOnBoard.ToList())
             {
@@ -348,7 +348,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
         (long Taken, long Budget)? atEnd = null;
         void Ended(BusMessage message)
         {
-            if (message.Sender is not GameManager battle)
+            if (GameManager.instance is not { } battle)
                 return;
             var boss = (BossCharacter)battle.heroesManager.listHeroOnBoard.Single(unit => !unit.IsPlayer).LiveCharacter;
             atEnd = (boss.DamagedReceive, boss.MaxDamagedCanReceive);
@@ -395,7 +395,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
         List<int> levels = [];
         void Started(BusMessage message)
         {
-            if (message.Sender is GameManager battle)
+            if (GameManager.instance is { } battle)
                 levels.AddRange(
                     battle
                         .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
@@ -508,7 +508,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
         List<(bool Player, bool Buffed)> atStart = [];
         void Started(BusMessage message)
         {
-            if (message.Sender is GameManager battle)
+            if (GameManager.instance is { } battle)
                 atStart.AddRange(
                     battle.heroesManager.listHeroOnBoard.Select(unit =>
                         (unit.IsPlayer, unit.LiveCharacter.AttackSpeed > unit.LiveCharacter.OriginAttackSpeed + 0.001f)
@@ -564,7 +564,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
             List<(bool, long)> health = [];
             void Started(BusMessage message)
             {
-                if (message.Sender is GameManager battle)
+                if (GameManager.instance is { } battle)
                     health.AddRange(
                         battle.heroesManager.listHeroOnBoard.Select(unit => (unit.IsPlayer, unit.LiveCharacter.MaxHP))
                     );
@@ -785,7 +785,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
         Dictionary<string, bool> fallenAtEnd = [];
         void Ended(BusMessage message)
         {
-            if (message.Sender is not GameManager battle)
+            if (GameManager.instance is not { } battle)
                 return;
             foreach (var unit in battle.heroesManager.listHeroOnBoard)
                 if (unit.IsPlayer)
@@ -856,7 +856,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
             var health = 0f;
             void Started(BusMessage message)
             {
-                if (message.Sender is GameManager battle)
+                if (GameManager.instance is { } battle)
                     health = battle.heroesManager.listHeroOnBoard.Single(unit => !unit.IsPlayer).LiveCharacter.MaxHP;
             }
             MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
@@ -913,7 +913,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
         List<(List<(int, int)> Gear, long MaxHp)> atStart = [];
         void Started(BusMessage message)
         {
-            if (message.Sender is GameManager battle)
+            if (GameManager.instance is { } battle)
                 atStart.AddRange(
                     battle
                         .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
@@ -1106,7 +1106,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
         var blocks = -1;
         void Started(BusMessage message)
         {
-            if (message.Sender is GameManager battle)
+            if (GameManager.instance is { } battle)
                 blocks = battle
                     .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer == playerSide)
                     .Sum(unit => unit.LiveCharacter.ExtraMaxHp?.Effected.Count ?? 0);

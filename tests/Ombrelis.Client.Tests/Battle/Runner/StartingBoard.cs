@@ -20,7 +20,7 @@ sealed class StartingBoard : IDisposable
 
     void Started(BusMessage message)
     {
-        if (message.Sender is GameManager battle)
+        if (GameManager.instance is { } battle)
             units.AddRange(
                 battle.heroesManager.listHeroOnBoard.Select(unit =>
                     (

@@ -16,7 +16,7 @@ public sealed partial class PopupMerchantHeroGrowthTab
                                 OnClickedCustom,
                                 Ui.Term("UI_CUSTOM_GROWTH_TAB", Lettering.Small)
                             )
-                            .Size(150f)
+                            .Size(230f, 150f)
                             .Bind(out tabCustom),
                         Ui.ScrollSideways(
                                 Ui.Row().Gap(16f).Padding(8f).Rows(out TabsContent, Ui.View<HeroTierComp>().Size(150f))
