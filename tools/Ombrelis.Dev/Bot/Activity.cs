@@ -54,7 +54,11 @@ abstract class Activity
             return null;
         }
         player.Wait(1.5f);
-        var won = Screen.Texts().Any(shown => shown.Text == Localization.Get("UI_VICTORY"));
+        // The victory is a picture on most results and a ribbon's word on some (the clan boss's).
+        var won =
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupResult)
+                is PopupResult { img_txt_result_vic.SceneObject.ActiveInHierarchy: true }
+            || Screen.Texts().Any(shown => shown.Text == Localization.Get("UI_VICTORY"));
         player.Tally.Count(Name);
         if (won)
             player.Tally.Count($"{Name} won");
