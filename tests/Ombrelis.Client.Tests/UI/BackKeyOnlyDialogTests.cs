@@ -45,6 +45,9 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupIdleSignInfo,
             UIDialogName.PopupEventNewYearBonus,
             UIDialogName.PopupEventRiseOfEmpire,
+            UIDialogName.PopupGem,
+            UIDialogName.PopupFirstPurchase,
+            UIDialogName.PopupRedeemPackage,
         ];
 
     static object? Parameter(UIDialogName name) =>
