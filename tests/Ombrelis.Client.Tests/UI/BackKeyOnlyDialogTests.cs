@@ -3,6 +3,7 @@ using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Clans;
 using Ombrelis.Features.Equipment;
 using Ombrelis.Features.HeroScreens;
+using Ombrelis.Features.Offers;
 using Ombrelis.Features.PvP;
 using Ombrelis.Features.Social;
 
@@ -48,6 +49,8 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupGem,
             UIDialogName.PopupFirstPurchase,
             UIDialogName.PopupRedeemPackage,
+            UIDialogName.PopupPurchaseHeroicPass,
+            UIDialogName.PopupBattlePassChangeReward,
         ];
 
     static object? Parameter(UIDialogName name) =>
@@ -62,6 +65,11 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupArtifactHeroList => new PopupArtifactHeroList.Param(),
             UIDialogName.PopupMercenaryApplicant => new PopupMercenaryApplicant.Param(),
             UIDialogName.PopupClanMember => new PopupClanMember.Param(""),
+            UIDialogName.PopupPurchaseHeroicPass => new PopupPurchaseHeroicPass.Param { BPType = BattlePassType.HEROIC },
+            UIDialogName.PopupBattlePassChangeReward => new PopupBattlePassChangeReward.Param
+            {
+                battlePassType = BattlePassType.HEROIC,
+            },
             _ => null,
         };
 

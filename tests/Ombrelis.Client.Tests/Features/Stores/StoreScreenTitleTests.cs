@@ -21,6 +21,21 @@ public sealed class StoreScreenTitleTests : ConnectedTest
             { UIDialogName.PopupFirstPurchase, "UI_FIRST_PURCHASE_DESC" },
             { UIDialogName.PopupRedeemPackage, "UI_REDEEM_PACKAGE" },
             { UIDialogName.PopupLoginPackOffer, "UI_LOGIN_OFFER" },
+            { UIDialogName.PopupPurchaseHeroicPass, "UI_UNLOCK_PREMIUM" },
+            { UIDialogName.PopupPurchaseHeroicPass, "UI_UNLOCK_PREMIUM_DESC" },
+            { UIDialogName.PopupBattlePassChangeReward, "UI_CHANGE_PASS_REWARD" },
+            { UIDialogName.PopupBattlePassChangeReward, "UI_CHANGE_PASS_REWARD_DESC" },
+        };
+
+    static object? Parameter(UIDialogName name) =>
+        name switch
+        {
+            UIDialogName.PopupPurchaseHeroicPass => new PopupPurchaseHeroicPass.Param { BPType = BattlePassType.HEROIC },
+            UIDialogName.PopupBattlePassChangeReward => new PopupBattlePassChangeReward.Param
+            {
+                battlePassType = BattlePassType.HEROIC,
+            },
+            _ => null,
         };
 
     [Theory]
@@ -28,7 +43,7 @@ public sealed class StoreScreenTitleTests : ConnectedTest
     public void TheScreenReadsNoTitle(UIDialogName name, string term)
     {
         GameManager.PlayerMe!.Data.KeyShop.shopLoginOffer.expiredAt = UtcTime.Now.AddHours(5);
-        UIManager.ShowDialog(name);
+        UIManager.ShowDialog(name, Parameter(name));
         Host.Wait(0.5f);
         var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(name)!;
 
