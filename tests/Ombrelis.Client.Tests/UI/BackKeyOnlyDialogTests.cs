@@ -51,6 +51,8 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupRedeemPackage,
             UIDialogName.PopupPurchaseHeroicPass,
             UIDialogName.PopupBattlePassChangeReward,
+            UIDialogName.PopupSubscription,
+            UIDialogName.PopupSubscriptionRenew,
         ];
 
     static object? Parameter(UIDialogName name) =>
@@ -65,6 +67,7 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupArtifactHeroList => new PopupArtifactHeroList.Param(),
             UIDialogName.PopupMercenaryApplicant => new PopupMercenaryApplicant.Param(),
             UIDialogName.PopupClanMember => new PopupClanMember.Param(""),
+            UIDialogName.PopupSubscription => PopupSubscription.TYPE_SHOP,
             UIDialogName.PopupPurchaseHeroicPass => new PopupPurchaseHeroicPass.Param { BPType = BattlePassType.HEROIC },
             UIDialogName.PopupBattlePassChangeReward => new PopupBattlePassChangeReward.Param
             {

@@ -25,6 +25,8 @@ public sealed class StoreScreenTitleTests : ConnectedTest
             { UIDialogName.PopupPurchaseHeroicPass, "UI_UNLOCK_PREMIUM_DESC" },
             { UIDialogName.PopupBattlePassChangeReward, "UI_CHANGE_PASS_REWARD" },
             { UIDialogName.PopupBattlePassChangeReward, "UI_CHANGE_PASS_REWARD_DESC" },
+            { UIDialogName.PopupSubscription, "UI_SUBSCRIPTION" },
+            { UIDialogName.PopupSubscriptionRenew, "UI_SUBSCRIPTION_RENEW" },
         };
 
     static object? Parameter(UIDialogName name) =>
@@ -35,6 +37,7 @@ public sealed class StoreScreenTitleTests : ConnectedTest
             {
                 battlePassType = BattlePassType.HEROIC,
             },
+            UIDialogName.PopupSubscription => PopupSubscription.TYPE_SHOP,
             _ => null,
         };
 
