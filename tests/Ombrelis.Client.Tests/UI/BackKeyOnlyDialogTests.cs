@@ -53,6 +53,7 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupBattlePassChangeReward,
             UIDialogName.PopupSubscription,
             UIDialogName.PopupSubscriptionRenew,
+            UIDialogName.PopupVipInfo,
         ];
 
     static object? Parameter(UIDialogName name) =>

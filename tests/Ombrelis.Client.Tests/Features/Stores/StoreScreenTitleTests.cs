@@ -27,6 +27,7 @@ public sealed class StoreScreenTitleTests : ConnectedTest
             { UIDialogName.PopupBattlePassChangeReward, "UI_CHANGE_PASS_REWARD_DESC" },
             { UIDialogName.PopupSubscription, "UI_SUBSCRIPTION" },
             { UIDialogName.PopupSubscriptionRenew, "UI_SUBSCRIPTION_RENEW" },
+            { UIDialogName.PopupVipInfo, "UI_VIP_PRIVILEGES" },
         };
 
     static object? Parameter(UIDialogName name) =>
