@@ -37,7 +37,9 @@ public sealed class StorePageSubTabTests : MenuTest
         OpenMenu();
         var store = Assert.Single(Scenes.FindAll<UIStoreTab>(includeInactive: true));
 
-        var texts = store.SceneObject.GetComponentsInChildren<Text>(includeInactive: true).Select(text => text.PlainText);
+        var texts = store
+            .SceneObject.GetComponentsInChildren<Text>(includeInactive: true)
+            .Select(text => text.PlainText);
         Assert.DoesNotContain(Localization.Get("UI_MERCHANT"), texts);
     }
 }

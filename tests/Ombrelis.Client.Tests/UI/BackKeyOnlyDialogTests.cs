@@ -69,7 +69,10 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupMercenaryApplicant => new PopupMercenaryApplicant.Param(),
             UIDialogName.PopupClanMember => new PopupClanMember.Param(""),
             UIDialogName.PopupSubscription => PopupSubscription.TYPE_SHOP,
-            UIDialogName.PopupPurchaseHeroicPass => new PopupPurchaseHeroicPass.Param { BPType = BattlePassType.HEROIC },
+            UIDialogName.PopupPurchaseHeroicPass => new PopupPurchaseHeroicPass.Param
+            {
+                BPType = BattlePassType.HEROIC,
+            },
             UIDialogName.PopupBattlePassChangeReward => new PopupBattlePassChangeReward.Param
             {
                 battlePassType = BattlePassType.HEROIC,

@@ -33,7 +33,10 @@ public sealed class StoreScreenTitleTests : ConnectedTest
     static object? Parameter(UIDialogName name) =>
         name switch
         {
-            UIDialogName.PopupPurchaseHeroicPass => new PopupPurchaseHeroicPass.Param { BPType = BattlePassType.HEROIC },
+            UIDialogName.PopupPurchaseHeroicPass => new PopupPurchaseHeroicPass.Param
+            {
+                BPType = BattlePassType.HEROIC,
+            },
             UIDialogName.PopupBattlePassChangeReward => new PopupBattlePassChangeReward.Param
             {
                 battlePassType = BattlePassType.HEROIC,

@@ -8,7 +8,8 @@ public sealed partial class PopupBattlePassChangeReward
     protected override Node Layout() =>
         Skin.Untitled(
             onClose: null,
-            Ui.Row(Ui.Plate(Plates.Groove, Ui.Image(out imgItemSelected).Size(180f)).Size(220f, 220f)).Align(Anchor.Center),
+            Ui.Row(Ui.Plate(Plates.Groove, Ui.Image(out imgItemSelected).Size(180f)).Size(220f, 220f))
+                .Align(Anchor.Center),
             Skin.Paper(Skin.Items(out itemGrid, columns: 4)),
             Skin.PrimaryButton("btn_save_pass_reward", "UI_SAVE", OnClickedSave)
         );
