@@ -33,7 +33,9 @@ public sealed class SubscriptionPanelTests : ConnectedTest
         Ui.Canvas("Screen", 0, Ui.View(out UISubscriptionTab strip)).Build();
         Host.Step();
 
-        var texts = strip.SceneObject.GetComponentsInChildren<Text>(includeInactive: true).Select(text => text.PlainText);
+        var texts = strip
+            .SceneObject.GetComponentsInChildren<Text>(includeInactive: true)
+            .Select(text => text.PlainText);
         Assert.DoesNotContain(Localization.Get("UI_SUBSCRIPTION"), texts);
     }
 
