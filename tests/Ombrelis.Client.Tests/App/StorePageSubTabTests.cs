@@ -29,4 +29,17 @@ public sealed class StorePageSubTabTests : MenuTest
 
         Assert.Equal([page], store.listSubTab.Where(sub => sub.ActiveSelf).Select(sub => sub.Name));
     }
+
+    // The page opens on its balances and tabs: no heading of its own above them.
+    [Fact]
+    public void ThePageReadsNoHeading()
+    {
+        OpenMenu();
+        var store = Assert.Single(Scenes.FindAll<UIStoreTab>(includeInactive: true));
+
+        var texts = store
+            .SceneObject.GetComponentsInChildren<Text>(includeInactive: true)
+            .Select(text => text.PlainText);
+        Assert.DoesNotContain(Localization.Get("UI_MERCHANT"), texts);
+    }
 }

@@ -3,6 +3,7 @@ using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Clans;
 using Ombrelis.Features.Equipment;
 using Ombrelis.Features.HeroScreens;
+using Ombrelis.Features.Offers;
 using Ombrelis.Features.PvE;
 using Ombrelis.Features.PvP;
 using Ombrelis.Features.Social;
@@ -48,6 +49,14 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupEventRiseOfEmpire,
             UIDialogName.PopupSevenLords,
             UIDialogName.PopupTrialHero,
+            UIDialogName.PopupGem,
+            UIDialogName.PopupFirstPurchase,
+            UIDialogName.PopupRedeemPackage,
+            UIDialogName.PopupPurchaseHeroicPass,
+            UIDialogName.PopupBattlePassChangeReward,
+            UIDialogName.PopupSubscription,
+            UIDialogName.PopupSubscriptionRenew,
+            UIDialogName.PopupVipInfo,
         ];
 
     static object? Parameter(UIDialogName name) =>
@@ -74,6 +83,15 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
                         daysTrial = 3,
                     },
                 ],
+            },
+            UIDialogName.PopupSubscription => PopupSubscription.TYPE_SHOP,
+            UIDialogName.PopupPurchaseHeroicPass => new PopupPurchaseHeroicPass.Param
+            {
+                BPType = BattlePassType.HEROIC,
+            },
+            UIDialogName.PopupBattlePassChangeReward => new PopupBattlePassChangeReward.Param
+            {
+                battlePassType = BattlePassType.HEROIC,
             },
             _ => null,
         };

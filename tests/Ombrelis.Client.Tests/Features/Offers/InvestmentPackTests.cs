@@ -21,4 +21,27 @@ public sealed class InvestmentPackTests : ConnectedTest
             tab.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value)
         );
     }
+
+    // The investment and climber packs read their own title and nothing under it of their own.
+    [Theory]
+    [InlineData(true, "UI_INVESTMENT_PACK_DESC")]
+    [InlineData(false, "UI_CLIMBER_TITLE")]
+    public void APackReadsNoCaptionUnderItsTitle(bool investment, string caption)
+    {
+        Ui.Canvas(
+                "Screen",
+                0,
+                investment
+                    ? Ui.View(new InvestmentPack(InvestmentName.INVESTMENT_PACK2_PRODUCT_ID))
+                    : Ui.View(new UIClimberPack())
+            )
+            .Build();
+        Host.Step();
+        SceneObject pack = investment
+            ? Scenes.FindAll<InvestmentPack>(includeInactive: true).Last().SceneObject
+            : Scenes.FindAll<UIClimberPack>(includeInactive: true).Last().SceneObject;
+
+        var texts = pack.GetComponentsInChildren<Text>(includeInactive: true).Select(text => text.PlainText);
+        Assert.DoesNotContain(Localization.Get(caption), texts);
+    }
 }

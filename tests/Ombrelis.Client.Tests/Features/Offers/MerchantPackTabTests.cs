@@ -16,6 +16,18 @@ public sealed class MerchantPackTabTests : ConnectedTest
 
     static int NormalPack => ConfigIAPPack.DELUXE_OFFERS.Values.First(row => row.requirement == "").id;
 
+    // The complete set is shown by its chest, its sale-off bar, its items and its price: no caption of its own.
+    [Fact]
+    public void TheCompleteSetCarriesNoCaption()
+    {
+        var tab = Tab();
+        Settle();
+
+        var texts = tab.SceneObject.GetComponentsInChildren<Text>(includeInactive: true).Select(text => text.PlainText);
+        Assert.DoesNotContain(Localization.Get("UI_DELUXE_SET"), texts);
+        Assert.DoesNotContain(Localization.Get("UI_DELUXE_SET_DESC"), texts);
+    }
+
     // Every two normal purchases take the set one step down, to the lowest after ten.
     [Theory]
     [InlineData(0, ".deluxespecial100")]

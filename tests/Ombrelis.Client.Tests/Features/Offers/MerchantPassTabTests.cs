@@ -26,6 +26,19 @@ public sealed class MerchantPassTabTests : ConnectedTest
         return UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!.SceneObject;
     }
 
+    // The two reward tracks stand side by side under no captions of their own.
+    [Fact]
+    public void TheTracksCarryNoCaptions()
+    {
+        var root = OpenPasses(Running(), Running(), Running());
+
+        var view = root.GetComponentsInChildren<BattlePassView>().First(found => found.SceneObject.ActiveInHierarchy);
+        var texts = view.SceneObject.GetComponentsInChildren<Text>().Select(text => text.PlainText).ToList();
+        Assert.NotEmpty(texts);
+        Assert.DoesNotContain(Localization.Get("UI_FREE_REWARDS"), texts);
+        Assert.DoesNotContain(Localization.Get("UI_PREMIUM_REWARDS"), texts);
+    }
+
     [Fact]
     public void ThePassesPageOpensOnTheFirstRunningPassAndOffersOnlyItsRewardChoice()
     {

@@ -32,6 +32,18 @@ public sealed class PersonalOfferTests : MenuTest
             .Single();
     }
 
+    // The offers dialog heads the offer with nothing of its own; its cross stays.
+    [Fact]
+    public void TheOffersDialogReadsNoTitleAndKeepsItsCross()
+    {
+        var dialog = Open().SceneObject.GetComponentInParent<PopupOffers>()!;
+
+        var texts = dialog.SceneObject.GetComponentsInChildren<Text>().Select(text => text.PlainText);
+        Assert.DoesNotContain(Localization.Get("UI_PERSONAL_OFFER"), texts);
+        var buttons = dialog.SceneObject.GetComponentsInChildren<Button>().Select(found => found.SceneObject.Name);
+        Assert.Contains("btn_close", buttons);
+    }
+
     // The menu's start and the return from the background bring the offers up whenever the player's list holds an
     // entry, a bought one too; an empty list brings nothing.
     [Theory]

@@ -183,6 +183,40 @@ public sealed class SkinOfferTests : MenuTest
         Assert.Equal(goesOn, IsOpen(UIDialogName.PopupSKinPackInfo));
     }
 
+    // The skin dialogs carry no title and no cross: their buttons and the back key leave them.
+    [Theory]
+    [InlineData(UIDialogName.PopupSkinOffer, "UI_SKIN_OFFER")]
+    [InlineData(UIDialogName.PopupSKinPackInfo, "UI_SKIN_PACK_INFO")]
+    [InlineData(UIDialogName.PopupSkinPackage, "UI_SKIN_PACKAGE")]
+    public void TheSkinDialogsStandUntitledWithoutACross(UIDialogName name, string title)
+    {
+        var skin = GameConfigManager.configHeroSkin.GetConfigRecordById(
+            GameConfigManager.ConfigHeroSkinShop.Records[0].skinId
+        )!;
+        OpenMenu();
+        object? parameter = name switch
+        {
+            UIDialogName.PopupSkinOffer => skin.catalogId,
+            UIDialogName.PopupSKinPackInfo => new PopupSKinPackInfo.Param(skin.catalogId ?? "", null),
+            _ => null,
+        };
+
+        UIManager.ShowDialog(name, parameter);
+        Host.Wait(0.5f);
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(name)!;
+
+        Assert.DoesNotContain(
+            Localization.Get(title),
+            dialog.SceneObject.GetComponentsInChildren<Text>().Select(text => text.PlainText)
+        );
+        var buttons = dialog.SceneObject.GetComponentsInChildren<Button>().Select(found => found.SceneObject.Name);
+        Assert.DoesNotContain("btn_close", buttons);
+        Assert.DoesNotContain("Backdrop", buttons);
+        dialog.OnEscapePress();
+        Host.Wait(0.5f);
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(name));
+    }
+
     // The last look before a purchase shows the skin's framed picture, which tells of the skin when it is tapped.
     [Fact]
     public void ThePurchasesLastLookShowsTheSkinsFramedPicture()

@@ -26,6 +26,19 @@ public sealed class SubscriptionPanelTests : ConnectedTest
         Assert.Equal(!subscribed, Named(panel.SceneObject, "btn_subscribe_0").ActiveInHierarchy);
     }
 
+    // The status strip and the panel it opens carry no "Subscription" caption or heading of their own.
+    [Fact]
+    public void TheStripAndThePanelReadNoHeading()
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out UISubscriptionTab strip)).Build();
+        Host.Step();
+
+        var texts = strip
+            .SceneObject.GetComponentsInChildren<Text>(includeInactive: true)
+            .Select(text => text.PlainText);
+        Assert.DoesNotContain(Localization.Get("UI_SUBSCRIPTION"), texts);
+    }
+
     // The server's refusal is no subscription to the caller, even one that closes the store's purchase.
     [Theory]
     [InlineData(0, true)]

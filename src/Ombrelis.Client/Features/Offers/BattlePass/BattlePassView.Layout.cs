@@ -87,11 +87,11 @@ public sealed partial class BattlePassView
                     )
                     .Gap(18f),
                 Ui.Row(
-                        Skin.Label("UI_FREE_REWARDS").Width(0f).Grow(),
+                        Ui.Stack().Width(0f).Grow(),
                         Skin.IconButton("btn_change_reward", "swap", OnClickedViewChangeReward, Plates.Blue)
                             .Bind(out btnChangeReward),
-                        Ui.Row(Ui.Image(out ImageBattlePassTypeIconMini).Size(44f), Skin.Label("UI_PREMIUM_REWARDS"))
-                            .Gap(8f)
+                        Ui.Row(Ui.Image(out ImageBattlePassTypeIconMini).Size(44f))
+                            .Align(Anchor.Center)
                             .Width(0f)
                             .Grow()
                     )

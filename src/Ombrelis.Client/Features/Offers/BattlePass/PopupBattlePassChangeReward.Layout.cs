@@ -6,14 +6,10 @@ public sealed partial class PopupBattlePassChangeReward
     ItemGrid itemGrid = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_CHANGE_PASS_REWARD",
-            CloseDialog,
-            Ui.Row(
-                    Ui.Plate(Plates.Groove, Ui.Image(out imgItemSelected).Size(180f)).Size(220f, 220f),
-                    Skin.Caption("UI_CHANGE_PASS_REWARD_DESC").Width(0f).Grow()
-                )
-                .Gap(24f),
+        Skin.Untitled(
+            onClose: null,
+            Ui.Row(Ui.Plate(Plates.Groove, Ui.Image(out imgItemSelected).Size(180f)).Size(220f, 220f))
+                .Align(Anchor.Center),
             Skin.Paper(Skin.Items(out itemGrid, columns: 4)),
             Skin.PrimaryButton("btn_save_pass_reward", "UI_SAVE", OnClickedSave)
         );

@@ -9,10 +9,9 @@ public sealed partial class PopupPurchaseHeroicPass
     Image icon = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_UNLOCK_PREMIUM",
-            CloseDialog,
-            Ui.Row(Ui.Image(out icon).Size(150f), Skin.Caption("UI_UNLOCK_PREMIUM_DESC").Width(0f).Grow()).Gap(20f),
+        Skin.Untitled(
+            onClose: null,
+            Ui.Row(Ui.Image(out icon).Size(150f)).Align(Anchor.Center),
             Skin.Paper(Skin.ScrollingItems(out gridUnlock, 2f)),
             Skin.Caption("UI_UNLOCK_PREMIUM_NOW").Bind(out txt_desc_1),
             Skin.Paper(Skin.Items(out gridReceive, columns: 4)),

@@ -10,12 +10,7 @@ public sealed partial class UIClimberPack
     protected override Node Layout() =>
         MilestonePack.Layout(
             "place_tower",
-            Ui.Column(
-                    Ui.Text(out TextTitle, Lettering.Heading).Align(Anchor.Left),
-                    Ui.Term("UI_CLIMBER_TITLE", Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
-                )
-                .Width(0f)
-                .Grow(),
+            Ui.Column(Ui.Text(out TextTitle, Lettering.Heading).Align(Anchor.Left)).Width(0f).Grow(),
             "btn_climber_buy",
             OnBuyButtonClick,
             out TextPrice,

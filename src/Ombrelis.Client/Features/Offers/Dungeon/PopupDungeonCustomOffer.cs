@@ -5,7 +5,7 @@ public sealed class PopupDungeonCustomOffer : UIDialog
 {
     PopupOffersShopDungeonView view = null!;
 
-    protected override Node Layout() => Skin.Dialog("UI_DUNGEON_OFFER", CloseDialog, Ui.View(out view));
+    protected override Node Layout() => Skin.Untitled(onClose: null, Ui.View(out view));
 
     public override void Shown()
     {

@@ -7,17 +7,9 @@ public sealed partial class PopupFirstPurchase
     SceneObject btnVisitStore = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_FIRST_PURCHASE",
-            CloseDialog,
-            Ui.Stack(
-                    Ui.Image("Sprites/Stores/img_shopkeeper").Size(260f).At(Anchor.Left, 20f, 0f),
-                    Ui.Column(Skin.Heading("UI_FIRST_PURCHASE_TITLE"), Skin.Caption("UI_FIRST_PURCHASE_DESC"))
-                        .Gap(10f)
-                        .Width(560f)
-                        .At(Anchor.Right, -20f, 0f)
-                )
-                .Height(300f),
+        Skin.Untitled(
+            onClose: null,
+            Ui.Stack(Ui.Image("Sprites/Stores/img_shopkeeper").Size(260f).At(Anchor.Center)).Height(280f),
             Skin.Paper(Skin.Items(out RewardView, columns: 3)),
             Ui.Stack(
                     Skin.PrimaryButton("btn_collect_first_purchase", "UI_COLLECT", OnButtonCollect)

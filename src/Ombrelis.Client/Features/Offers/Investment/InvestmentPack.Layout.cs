@@ -14,7 +14,6 @@ public sealed partial class InvestmentPack
             "pack_investment",
             Ui.Column(
                     Ui.Text(out TextTitle, Lettering.Heading).Align(Anchor.Left),
-                    Ui.Term("UI_INVESTMENT_PACK_DESC", Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left),
                     Skin.Countdown(out ExpiredAt),
                     Ui.Text(out ExpiredUnlimited, Lettering.Small).Align(Anchor.Left)
                 )

@@ -14,8 +14,7 @@ public sealed partial class PopupOffers
     readonly PopupOffersIndexerComp[] dots = new PopupOffersIndexerComp[MostDots];
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_PERSONAL_OFFER",
+        Skin.Untitled(
             CheckCloseDialog,
             Ui.Row(
                     Skin.IconButton("btn_offer_left", "previous", () => MoveNext(true)).Bind(out btnLeft),

@@ -14,18 +14,8 @@ public sealed partial class DeluxePackTab
                         Ui.Column(
                                 Ui.Column().Gap(16f).Rows(out SlotContainer),
                                 Ui.Column(
-                                        Ui.Row(
-                                                Ui.Image(Resources.Load<Sprite>("Sprites/Offers/pack_chest"))
-                                                    .Size(130f),
-                                                Ui.Column(
-                                                        Skin.Label("UI_DELUXE_SET").Align(Anchor.Left),
-                                                        Skin.Caption("UI_DELUXE_SET_DESC").Align(Anchor.Left)
-                                                    )
-                                                    .Gap(4f)
-                                                    .Width(0f)
-                                                    .Grow()
-                                            )
-                                            .Gap(16f)
+                                        Ui.Row(Ui.Image(Resources.Load<Sprite>("Sprites/Offers/pack_chest")).Size(130f))
+                                            .Align(Anchor.Center)
                                             .Height(140f),
                                         Skin.Bar(out saleOffProgress, Plates.Gold).Height(36f),
                                         Skin.Items(out gridDeluxePack, 5, 110f),

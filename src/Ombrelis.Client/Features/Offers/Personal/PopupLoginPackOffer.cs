@@ -15,9 +15,8 @@ public sealed class PopupLoginPackOffer : UIDialog
     bool _isSendUpdateOffer = true;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_LOGIN_OFFER",
-            CloseDialog,
+        Skin.Untitled(
+            onClose: null,
             LoginOfferLayout.Build(out TxtTitle, out TxtPrice, out PackContent, out TextExpireTime, OnClickedPurchase)
         );
 

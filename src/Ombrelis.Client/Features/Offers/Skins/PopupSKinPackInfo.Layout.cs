@@ -10,9 +10,8 @@ public sealed partial class PopupSKinPackInfo
     UITooltipComponent tooltipVip => vipCell.tooltip;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_SKIN_PACK_INFO",
-            CloseDialog,
+        Skin.Untitled(
+            onClose: null,
             Skin.Paper(
                 Ui.Row(
                         Ui.Image(out imgSkin)

@@ -14,9 +14,8 @@ public sealed partial class PopupSkinOffer
     SceneObject btnAcquisition = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_SKIN_OFFER",
-            CloseDialog,
+        Skin.Untitled(
+            onClose: null,
             Ui.Stack(
                     Ui.Image(out imgBanner).Size(860f, 376f),
                     Ui.Stack(Ui.Text(out txtDiscount, Lettering.Label).FontSize(40f))

@@ -9,9 +9,8 @@ public sealed partial class PopupSkinPackage
     readonly string sprBG = SkinPrices.FallbackBanner;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_SKIN_PACKAGE",
-            CloseDialog,
+        Skin.Untitled(
+            onClose: null,
             Ui.Image(out img_bg).Size(860f, 376f),
             Skin.Paper(
                 Ui.Grid(4).Cells(190f, 190f).Gap(20f, 20f).Rows(out content, Ui.View<HeroTierComp>().Size(190f))

@@ -9,9 +9,8 @@ public sealed partial class PopupSubscription
     SceneObject btn1Month = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_SUBSCRIPTION",
-            CloseDialog,
+        Skin.Untitled(
+            onClose: null,
             Ui.Row(
                     Ui.View(out userAvt).Size(150f),
                     Ui.Column(Skin.Heading("UI_SUBSCRIPTION_TITLE"), Skin.Caption("UI_SUBSCRIPTION_DESC"))

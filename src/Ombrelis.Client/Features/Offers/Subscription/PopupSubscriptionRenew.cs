@@ -12,9 +12,8 @@ public sealed class PopupSubscriptionRenew : UIDialog
     public void OnCancelClick() => CloseDialog();
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_SUBSCRIPTION_RENEW",
-            OnCancelClick,
+        Skin.Untitled(
+            onClose: null,
             Skin.Paper(Skin.Body("UI_SUBSCRIPTION_RENEW_DESC")),
             Skin.Buttons(
                 Skin.SecondaryButton("btn_renew_later", "UI_NOT_NOW", OnCancelClick),

@@ -15,7 +15,6 @@ public sealed partial class SubscriptionTabComp
 
     protected override Node Layout() =>
         Ui.Column(
-                Skin.Heading("UI_SUBSCRIPTION"),
                 Ui.Column().Gap(6f).Rows(out SlotContent),
                 Ui.Row(Buy(0), Buy(1), Buy(2)).Gap(14f).Height(140f).Bind(out FooterContent),
                 Ui.Column(

@@ -9,10 +9,7 @@ public sealed partial class UISubscriptionTab
         Ui.Column(
                 Ui.Row(
                         Ui.Image(SpriteResource.Instance.GetIconCurrency(CurrencyType.GEM, noFrame: true)).Size(90f),
-                        Ui.Column(Skin.Label("UI_SUBSCRIPTION"), Ui.Text(out txtStatus, Lettering.Caption))
-                            .Gap(4f)
-                            .Width(0f)
-                            .Grow(),
+                        Ui.Column(Ui.Text(out txtStatus, Lettering.Label)).Gap(4f).Width(0f).Grow(),
                         Skin.SecondaryButton("btn_subscription_info", "UI_SUBSCRIPTION_DETAILS", OnDetailsClicked)
                             .Width(200f),
                         Skin.SecondaryButton("btn_subscription_plans", "UI_SUBSCRIPTION_PLANS", OnClicked).Width(200f)

@@ -4,6 +4,5 @@ public sealed partial class PopupGem
 {
     RowList<GemDealSlot> slotContainer = null!;
 
-    protected override Node Layout() =>
-        Skin.Dialog("UI_GEM_SHOP", CloseDialog, Ui.Grid(3).Gap(18f).Rows(out slotContainer));
+    protected override Node Layout() => Skin.Untitled(onClose: null, Ui.Grid(3).Gap(18f).Rows(out slotContainer));
 }

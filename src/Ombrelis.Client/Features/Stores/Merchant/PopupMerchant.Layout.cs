@@ -80,7 +80,6 @@ public sealed partial class PopupMerchant : IBuiltInParts
 
     protected override Node Layout() =>
         Skin.Page(
-            "UI_MERCHANT",
             CloseDialog,
             Ui.Column(
                     balances.Row("TexCurrentGold", "TextCurrentGem"),

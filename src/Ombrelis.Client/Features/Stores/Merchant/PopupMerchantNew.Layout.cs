@@ -30,7 +30,6 @@ public sealed partial class PopupMerchantNew
 
     protected override Node Layout() =>
         Skin.Page(
-            "UI_MERCHANT_DEALS",
             CloseDialog,
             Ui.Column(
                     balances.Row("txtCurrentGold", "txtCurrentGem"),

@@ -59,7 +59,6 @@ public sealed partial class UIStoreTab
                 "fortress_town",
                 Ui.Plate(Plates.Shade),
                 Ui.Column(
-                        Skin.Heading("UI_MERCHANT"),
                         Ui.Row(
                                 Balance(0, out txtGoldOwned),
                                 Balance(1, out txtGemOwned),

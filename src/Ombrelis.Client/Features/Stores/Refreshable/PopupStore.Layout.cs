@@ -58,7 +58,6 @@ public sealed partial class PopupStore
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Page(
-                    "UI_STORE",
                     CloseDialog,
                     Ui.Column(
                             Ui.Row(

@@ -16,9 +16,8 @@ public sealed class PopupRedeemPackage : UIDialog
     public void OnClickedOpenPack() { }
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_REDEEM_PACKAGE",
-            CloseDialog,
+        Skin.Untitled(
+            onClose: null,
             Ui.Image(out img_bg).Size(360f),
             Skin.PrimaryButton("btn_open_pack", "UI_OPEN", OnClickedOpenPack)
         );

@@ -14,9 +14,8 @@ public sealed partial class PopupVipInfo
 
     protected override Node Layout() =>
         Ui.Stack(
-            Skin.Dialog(
-                "UI_VIP_PRIVILEGES",
-                CloseDialog,
+            Skin.Untitled(
+                onClose: null,
                 Ui.Row(
                         Ui.Stack(Ui.Text(out page.vipLvl, Lettering.Label).FontSize(40f))
                             .Background(Plates.Violet with { Radius = PlateStyle.Pill })
