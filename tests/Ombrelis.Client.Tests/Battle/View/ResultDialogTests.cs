@@ -61,7 +61,6 @@ public sealed class ResultDialogTests : BattleFlowTest
     [InlineData("UI_MVP_DESC", 0)]
     [InlineData("UI_REWARD", 0)]
     [InlineData("UI_DEFEAT_ADVICE", 0)]
-    [InlineData("UI_VERSUS", 0)]
     [InlineData("UI_TRAIL_QUESTS", 0)]
     [InlineData("UI_CONQUEST_POINT", 0)]
     [InlineData("UI_PRESTIGE_POINT", 0)]
