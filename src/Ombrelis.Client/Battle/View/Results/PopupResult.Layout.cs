@@ -204,7 +204,8 @@ public sealed partial class PopupResult
             .Bind(out pnlMVP)
             .Hidden();
 
-    Node Rewards() => Skin.Paper(Skin.ScrollingItems(out itemGrid, rows: 2.5f)).Padding(28f).Bind(out scrollItems);
+    Node Rewards() =>
+        Skin.Paper(Skin.ScrollingItems(out itemGrid, rows: 2.5f)).Padding(28f).Name("Rewards").Bind(out scrollItems);
 
     Node Advices() =>
         Skin.Paper(
@@ -315,6 +316,7 @@ public sealed partial class PopupResult
                 Ui.View(out pnlClanBossQuests)
             )
             .Gap(Skin.Gap)
+            .Name("ClanBossResult")
             .Bind(out pnlClanBoss)
             .Hidden();
 
