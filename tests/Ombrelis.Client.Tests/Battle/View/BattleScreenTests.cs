@@ -143,6 +143,24 @@ public sealed class BattleScreenTests : BattleFlowTest
         Assert.Equal(beatenGroup, VisibleTexts().Contains(Localization.Get("UI_LEAVE_CAMPAIN_GROUP_STAGE")));
     }
 
+    // The pause panel holds its icon and its three buttons: no title and no caption of its own.
+    [Fact]
+    public void ThePausePanelReadsOnlyItsButtons()
+    {
+        Fight();
+
+        screen.OnClickedPause();
+
+        var texts = screen.pnlPaused.GetComponentsInChildren<Text>(includeInactive: true);
+        Assert.Equal(
+            ["UI_CONTINUE", "UI_RETRY", "UI_EXIT"],
+            ((string[])["UI_PAUSED", "UI_PAUSED_DESC", "UI_CONTINUE", "UI_RETRY", "UI_EXIT"]).Where(term =>
+                texts.Any(text => text.PlainText == Localization.Get(term))
+            )
+        );
+        screen.OnClickedContinue();
+    }
+
     [Theory]
     [InlineData(false, false, 1f)]
     [InlineData(true, false, 2f)]

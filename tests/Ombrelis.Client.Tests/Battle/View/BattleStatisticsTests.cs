@@ -125,6 +125,23 @@ public sealed class BattleStatisticsTests : ClientTest
         Assert.Equal(Localization.Get("UI_DEFEATED"), dialog.txtPlayerResult.Value);
     }
 
+    // The dialog reads its sides' names, results, figures and scores, with no title, headings or captions of its own.
+    [Theory]
+    [InlineData("UI_BATTLE_STATISTICS")]
+    [InlineData("UI_YOUR_TEAM")]
+    [InlineData("UI_ENEMY_TEAM")]
+    [InlineData("UI_STAT_DAMAGE")]
+    [InlineData("UI_STAT_TAKEN")]
+    [InlineData("UI_STAT_HEAL")]
+    [InlineData("UI_SCORE")]
+    [InlineData("UI_VERSUS")]
+    public void TheDialogReadsNoTextOfItsOwn(string term)
+    {
+        Open(new() { playerStatistics = Side((0, 10, 10, 0)), opponentStatistics = Side((2, 10, 10, 0)) });
+
+        Assert.DoesNotContain(Localization.Get(term), VisibleTexts());
+    }
+
     [Theory]
     [InlineData(9_800L, "9800")]
     [InlineData(250_000L, "250K")]

@@ -55,6 +55,28 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.Equal(picture, Assert.Single(shown).Sprite?.Name);
     }
 
+    // The dialog and its modes' panels carry no headings or captions of their own: a term read here at all is the
+    // face of one of its buttons.
+    [Theory]
+    [InlineData("UI_MVP_DESC", 0)]
+    [InlineData("UI_REWARD", 0)]
+    [InlineData("UI_DEFEAT_ADVICE", 0)]
+    [InlineData("UI_TRAIL_QUESTS", 0)]
+    [InlineData("UI_CONQUEST_POINT", 0)]
+    [InlineData("UI_PRESTIGE_POINT", 0)]
+    [InlineData("UI_CHEST_MILESTONE", 0)]
+    [InlineData("UI_FRIEND_BATTLES", 1)]
+    public void TheDialogReadsATermOnlyOnItsButtons(string term, int times)
+    {
+        player.Statistic.Stage = 215;
+
+        var dialog = Open(BattleResult.WIN, oldStage: 214);
+
+        // Panels of other modes are read too: they are laid out with the dialog.
+        var texts = dialog.SceneObject.GetComponentsInChildren<Text>(includeInactive: true);
+        Assert.Equal(times, texts.Count(text => text.PlainText == Localization.Get(term)));
+    }
+
     [Fact]
     public void ThreeButtonsAfterALateTowerDefeatStayInsideThePanel()
     {

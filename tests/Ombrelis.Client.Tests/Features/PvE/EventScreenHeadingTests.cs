@@ -32,6 +32,8 @@ public sealed class EventScreenHeadingTests : ConnectedTest
             { UIDialogName.PopupHiddenChallenge, "UI_PET_EVENT_REARING_PACK", 0 },
             { UIDialogName.PopupTrailAscension, "UI_TRAIL_ENEMIES", 0 },
             { UIDialogName.PopupTrailAscension, "UI_TRAIL_REWARDS", 0 },
+            { UIDialogName.PopupTrailAscension, "UI_TRAIL_ULTIMATE_CHEST", 0 },
+            { UIDialogName.PopupTrailAscension, "UI_TRAIL_ULTIMATE_CHEST_DESC", 0 },
             { UIDialogName.PopupDailyChallenge, "UI_DAILY_CHALLENGE", 0 },
             { UIDialogName.PopupArenaTrial, "UI_ARENA_TRIAL", 0 },
         };

@@ -5,12 +5,12 @@ namespace Ombrelis.Client.Tests.Features.PvE;
 
 public sealed class HiddenChallengePreviewTests : PlayerTest
 {
-    // The heading of the foes' runes stands in every stage's preview, with runes or a pet or neither.
+    // A stage's preview puts no caption over the foes' runes or over the foes, with runes or a pet or neither.
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void TheFoesRunesHeadingStandsWhateverTheStageGives(bool rune, bool pet)
+    public void ThePreviewReadsNoCaptionOverTheFoesOrTheirRunes(bool rune, bool pet)
     {
         var stage = new ConfigFormationHiddenChallenge
         {
@@ -25,6 +25,8 @@ public sealed class HiddenChallengePreviewTests : PlayerTest
         );
         Host.Wait(0.5f);
 
-        Assert.Contains(Localization.Get("UI_HIDDEN_CHALLENGE_ENEMY_RUNES"), VisibleTexts());
+        var texts = VisibleTexts();
+        Assert.DoesNotContain(Localization.Get("UI_HIDDEN_CHALLENGE_ENEMY_RUNES"), texts);
+        Assert.DoesNotContain(Localization.Get("UI_ENEMY_TEAM"), texts);
     }
 }

@@ -193,10 +193,8 @@ public sealed partial class PopupResult
                         Ui.Plate(Plates.Gold with { Radius = 30f }, Ui.Image(out imgAvatarMVP).Stretch(10f)).Size(230f),
                         Ui.Column(
                                 Ui.Row(Skin.Icon("crown", 80f), Ui.Term("UI_MVP", Lettering.Title with { Size = 80f }))
-                                    .Gap(10f),
-                                Skin.Caption("UI_MVP_DESC").FontSize(30f)
+                                    .Gap(10f)
                             )
-                            .Gap(6f)
                             .Width(420f)
                     )
                     .Gap(30f)
@@ -207,13 +205,10 @@ public sealed partial class PopupResult
             .Hidden();
 
     Node Rewards() =>
-        Skin.Paper(Ui.Term("UI_REWARD", Lettering.PaperHeading), Skin.ScrollingItems(out itemGrid, rows: 2.5f))
-            .Padding(28f)
-            .Bind(out scrollItems);
+        Skin.Paper(Skin.ScrollingItems(out itemGrid, rows: 2.5f)).Padding(28f).Name("Rewards").Bind(out scrollItems);
 
     Node Advices() =>
         Skin.Paper(
-                Ui.Term("UI_DEFEAT_ADVICE", Lettering.PaperHeading),
                 Ui.Row(
                         Advice("btn_formation", "formation", "UI_ADVICE_FORMATION", OnAdjustFormationClicked),
                         Advice("btn_gear", "helmet", "UI_ADVICE_GEAR", OnEnhanceGearClicked),
@@ -260,10 +255,7 @@ public sealed partial class PopupResult
             .Hidden();
 
     Node ArenaPanel() =>
-        Ui.Row(Ui.View(out me).Grow(), Ui.Term("UI_VERSUS", Lettering.Title), Ui.View(out opp).Grow())
-            .Gap(Skin.Gap)
-            .Bind(out arenaInfo)
-            .Hidden();
+        Ui.Row(Ui.View(out me).Grow(), Ui.View(out opp).Grow()).Gap(Skin.Gap).Bind(out arenaInfo).Hidden();
 
     // The record keeps within the panel, its rounds at the panel's inner width.
     Node TournamentRecord() => Ui.View(out pnl_tournament).Width(PanelWidth - 80f).Hidden();
@@ -278,7 +270,6 @@ public sealed partial class PopupResult
 
     Node TrailAscensionPanel() =>
         Ui.Column(
-                Skin.Heading("UI_TRAIL_QUESTS"),
                 Ui.Column(Ui.View<TrailQuestLine>()).Gap(10f).Bind(out tsQuestContent),
                 Skin.Caption("UI_TRAIL_HELP_REFUNDED").Bind(out tsRefundContent).Hidden(),
                 Skin.Caption("UI_TRAIL_HELP_SUCCESS").Bind(out tsHelpSuccessContent).Hidden()
@@ -289,12 +280,11 @@ public sealed partial class PopupResult
 
     Node ClanWarPanel() =>
         Ui.Row(
-                Ui.Row(Skin.Caption("UI_CONQUEST_POINT"), Ui.Text(out txtConquestPoint, Lettering.Label))
+                Ui.Row(Skin.Icon("trophy", 60f), Ui.Text(out txtConquestPoint, Lettering.Label))
                     .Gap(10f)
                     .Bind(out pnlConquestPoint),
                 Ui.Row(
                         Skin.Icon("crown", 60f).Tooltip(out toolTipPrestige),
-                        Skin.Caption("UI_PRESTIGE_POINT"),
                         Ui.Text(out txtPrestigePoint, Lettering.Label)
                     )
                     .Gap(10f)
@@ -308,12 +298,9 @@ public sealed partial class PopupResult
                 Skin.Label("UI_NEW_RECORD").Bind(out pnlNewRecord).Hidden(),
                 Ui.Row(
                         Ui.Column(
-                                Ui.Row(
-                                        Skin.Caption("UI_CHEST_MILESTONE"),
-                                        Ui.Text(out txtBossDamage, Lettering.Label with { Size = 36f })
-                                            .With<FiguresInFull>()
-                                    )
-                                    .Gap(12f),
+                                Ui.Text(out txtBossDamage, Lettering.Label with { Size = 36f })
+                                    .With<FiguresInFull>()
+                                    .Align(Anchor.Left),
                                 Skin.Bar(out sldBossDamage, Plates.Red)
                             )
                             .Gap(8f)
@@ -325,11 +312,11 @@ public sealed partial class PopupResult
                             .Size(130f)
                     )
                     .Gap(Skin.Gap),
-                Skin.Paper(Ui.Term("UI_REWARD", Lettering.PaperHeading), Skin.Items(out bossRewardGrid))
-                    .Bind(out pnlBossReward),
+                Skin.Paper(Skin.Items(out bossRewardGrid)).Bind(out pnlBossReward),
                 Ui.View(out pnlClanBossQuests)
             )
             .Gap(Skin.Gap)
+            .Name("ClanBossResult")
             .Bind(out pnlClanBoss)
             .Hidden();
 
@@ -337,7 +324,6 @@ public sealed partial class PopupResult
     {
         UICommonComp row = new();
         return Skin.Well(
-                Skin.Label("UI_FRIEND_BATTLES"),
                 Skin.Caption("UI_NO_FRIEND_BATTLES").Bind(out pnlEmptyLog),
                 Ui.Scroll(
                         Ui.Column(

@@ -45,7 +45,6 @@ public sealed class UITeamCampaignRecordComp : View
                     ),
                     Ui.Row(
                             Ui.Row(Ui.Repeat(FormationSize, _ => Cell())).Gap(4f).Bind(out pnl_playerFormation),
-                            Ui.Term("UI_VERSUS", Lettering.Label),
                             Ui.Row(Ui.Repeat(FormationSize, _ => Cell())).Gap(4f).Bind(out pnl_oppFormation)
                         )
                         .Gap(12f)

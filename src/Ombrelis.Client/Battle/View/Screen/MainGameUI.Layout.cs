@@ -214,7 +214,8 @@ public sealed partial class MainGameUI
 
     Node PausePanel() =>
         PauseCard(
-                "UI_PAUSED_DESC",
+                null,
+                null,
                 Skin.PrimaryButton("btn_continue", "UI_CONTINUE", OnClickedContinue).Width(560f),
                 Skin.Buttons(
                     Skin.SecondaryButton("btn_retry", "UI_RETRY", OnClickedRetry).Bind(out btnRetry),
@@ -225,14 +226,16 @@ public sealed partial class MainGameUI
             .Bind(out pnlPaused)
             .Hidden();
 
-    /// <summary>A paused battle's card over a shade: the pause icon, its title and caption, then its buttons.</summary>
-    internal static Node PauseCard(string caption, Node continueButton, Node leaveButtons) =>
+    /// <summary>
+    /// A paused battle's card over a shade: the pause icon, its title and caption when it has them, then its buttons.
+    /// </summary>
+    internal static Node PauseCard(string? title, string? caption, Node continueButton, Node leaveButtons) =>
         Ui.Stack(
             Ui.Plate(Plates.Shade),
             Ui.Column(
                     Ui.Stack(Skin.Icon("pause", 150f)).Height(170f),
-                    Ui.Term("UI_PAUSED", Lettering.Title),
-                    Skin.Caption(caption),
+                    title is null ? null : Ui.Term(title, Lettering.Title),
+                    caption is null ? null : Skin.Caption(caption),
                     continueButton,
                     leaveButtons
                 )

@@ -25,7 +25,6 @@ public sealed partial class UIBossHudComp
                             )
                             .Size(Portrait),
                         Ui.Column(
-                                Skin.Label("UI_BOSS").FontSize(34f).Align(Anchor.Left),
                                 Ui.Stack(
                                         Gauge(out fillHPDamage, "hud_hp_trail"),
                                         Gauge(out fillHPBar, "hud_hp_red"),

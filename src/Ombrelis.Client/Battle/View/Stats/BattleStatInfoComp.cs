@@ -93,10 +93,7 @@ public sealed class BattleStatInfoComp : View
                 Ui.Row(
                         Ui.View(out heroTierComp),
                         Ui.Column(Stat(0), Stat(1), Stat(2)).Gap(6f).Width(BarWidth + 170f),
-                        Ui.Column(
-                                Skin.Caption("UI_SCORE").FontSize(30f),
-                                Ui.Text(out txtScore, Lettering.Title with { Size = 56f })
-                            )
+                        Ui.Column(Ui.Text(out txtScore, Lettering.Title with { Size = 56f }))
                             .Align(Anchor.Center)
                             .Grow()
                     )

@@ -29,24 +29,20 @@ public sealed partial class PopupBattleStatistics
     public Sprite? sprFillGreen = Catalogs.Sprites.Find("hud_hp_green");
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_BATTLE_STATISTICS",
-            onClose: OnClicked,
+        Skin.Untitled(
+            OnClicked,
             Ui.Text(out txtStage, Lettering.Heading with { Size = 40f }),
             Ui.Row(
                     Side("myAvatarComp", out myAvatarComp, out txtPlayerName, out txtPlayerResult, out imgBGPlayer),
-                    Ui.Term("UI_VERSUS", Lettering.Title with { Size = 60f }).Width(90f),
+                    Ui.Space(90f),
                     Side("oppAvatarComp", out oppAvatarComp, out txtEnemyName, out txtEnemyResult, out imgBGOpponent)
                 )
                 .Gap(10f),
-            Legend(),
             Skin.Well(
                     Ui.Scroll(
                             Ui.Column(
-                                    Skin.Label("UI_YOUR_TEAM").FontSize(36f).Align(Anchor.Left),
                                     Ui.Column(Ui.View<BattleStatInfoComp>()).Gap(12f).Bind(out player_content),
                                     Backing(out myUIPetComp, myeldertreeComps),
-                                    Skin.Label("UI_ENEMY_TEAM").FontSize(36f).Align(Anchor.Left),
                                     Ui.Column(Ui.View<BattleStatInfoComp>()).Gap(12f).Bind(out opp_content),
                                     Backing(out oppUIPetComp, oppeldertreeComps)
                                 )
@@ -85,17 +81,4 @@ public sealed partial class PopupBattleStatistics
                     .Padding(10f, 16f)
             )
             .Width(SideColumn);
-
-    static Node Legend() =>
-        Ui.Row(
-                Skin.Icon("stat_damage", 44f),
-                Skin.Caption("UI_STAT_DAMAGE"),
-                Ui.Space(20f),
-                Skin.Icon("stat_defense", 44f),
-                Skin.Caption("UI_STAT_TAKEN"),
-                Ui.Space(20f),
-                Skin.Icon("stat_heal", 44f),
-                Skin.Caption("UI_STAT_HEAL")
-            )
-            .Gap(8f);
 }

@@ -122,6 +122,7 @@ public sealed partial class TestHeroManager
     Node PausePanel() =>
         MainGameUI
             .PauseCard(
+                "UI_PAUSED",
                 "UI_TH_PAUSED_DESC",
                 Skin.PrimaryButton("btn_th_continue", "UI_CONTINUE", OnTestHeroResume).Width(560f),
                 Skin.DangerButton("btn_th_leave", "UI_TH_LEAVE", () => OnClickedExit(false)).Width(560f)

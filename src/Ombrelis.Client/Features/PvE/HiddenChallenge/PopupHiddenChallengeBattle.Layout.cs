@@ -31,20 +31,15 @@ public sealed partial class PopupHiddenChallengeBattle
                             .Rows(out rewardNode, Ui.Text("", Lettering.Body).Align(Anchor.Left).Name("text")),
                         Ui.Text(out txtFirstWin, Lettering.Body).Tint(Palette.GoldDeep)
                     ),
-                    Ui.Column(
-                            Skin.Caption("UI_HIDDEN_CHALLENGE_ENEMY_RUNES"),
-                            Ui.Row(
-                                    Ui.Row().Gap(12f).Rows(out buffNode, Ui.View<RuneBuffIcon>()),
-                                    Ui.Spacer(),
-                                    Ui.Row(Skin.Icon("sprout", 60f), Ui.Image(out petPicture).Size(100f))
-                                        .Gap(8f)
-                                        .Bind(out petComp)
-                                        .Hidden()
-                                )
-                                .Gap(12f)
+                    Ui.Row(
+                            Ui.Row().Gap(12f).Rows(out buffNode, Ui.View<RuneBuffIcon>()),
+                            Ui.Spacer(),
+                            Ui.Row(Skin.Icon("sprout", 60f), Ui.Image(out petPicture).Size(100f))
+                                .Gap(8f)
+                                .Bind(out petComp)
+                                .Hidden()
                         )
                         .Gap(12f),
-                    Skin.Caption("UI_ENEMY_TEAM"),
                     Ui.Row(Ui.Repeat(5, _ => Ui.View<HeroTierComp>().Size(150f).BindInto(enemyContent))).Gap(14f),
                     Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance).Bind(out btnAdvance)
                 ),

@@ -47,11 +47,8 @@ public sealed partial class UITrailAscensionFloorComp
                 Ui.Row(
                         Skin.Icon("treasure", 190f),
                         Ui.Column(
-                                Skin.Heading("UI_TRAIL_ULTIMATE_CHEST"),
-                                Skin.Caption("UI_TRAIL_ULTIMATE_CHEST_DESC"),
                                 Skin.SecondaryButton("btn_trail_open_chest", "UI_TRAIL_CHOOSE_REWARDS", OnClickedChest)
                             )
-                            .Gap(12f)
                             .Grow()
                     )
                     .Gap(20f)
