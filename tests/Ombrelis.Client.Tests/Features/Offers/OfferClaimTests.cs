@@ -381,19 +381,7 @@ public sealed class OfferClaimTests : MenuTest
                 GrowthRow(growth).OnBuy(product, 0, false);
                 break;
             default:
-                UIManager.ShowDialog(
-                    UIDialogName.PopupPurchaseHeroicPass,
-                    new PopupPurchaseHeroicPass.Param
-                    {
-                        giftUnlock = new(),
-                        giftReceive = new(),
-                        productId = pass.product,
-                        priceInDollars = pass.price,
-                        BPType = BattlePassType.HEROIC,
-                    }
-                );
-                Settle();
-                ((PopupPurchaseHeroicPass)UIManager.Instance.GetTopDialogShowing()!).OnPurchaseClicked();
+                BuyHeroicPass(pass);
                 break;
         }
         Pay(product);
@@ -459,19 +447,7 @@ public sealed class OfferClaimTests : MenuTest
         {
             var pass = GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(nameof(BattlePassType.HEROIC))!;
             product = pass.product;
-            UIManager.ShowDialog(
-                UIDialogName.PopupPurchaseHeroicPass,
-                new PopupPurchaseHeroicPass.Param
-                {
-                    giftUnlock = new(),
-                    giftReceive = new(),
-                    productId = pass.product,
-                    priceInDollars = pass.price,
-                    BPType = BattlePassType.HEROIC,
-                }
-            );
-            Settle();
-            ((PopupPurchaseHeroicPass)UIManager.Instance.GetTopDialogShowing()!).OnPurchaseClicked();
+            BuyHeroicPass(pass);
         }
         else if (buyer is "iap" or "limited")
         {
@@ -1325,5 +1301,23 @@ public sealed class OfferClaimTests : MenuTest
         }
 
         public void RestoreTransactions(Action<bool> answered) => answered(true);
+    }
+
+    // The heroic pass is bought from its purchase dialog, as the merchant opens it.
+    void BuyHeroicPass(ConfigBattlePassIAPRecord pass)
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupPurchaseHeroicPass,
+            new PopupPurchaseHeroicPass.Param
+            {
+                giftUnlock = new(),
+                giftReceive = new(),
+                productId = pass.product,
+                priceInDollars = pass.price,
+                BPType = BattlePassType.HEROIC,
+            }
+        );
+        Settle();
+        ((PopupPurchaseHeroicPass)UIManager.Instance.GetTopDialogShowing()!).OnPurchaseClicked();
     }
 }
