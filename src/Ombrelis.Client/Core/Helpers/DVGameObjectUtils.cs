@@ -144,7 +144,8 @@ public static partial class DVGameObjectUtils
                 Log.Error($"Cannot load {kind} {path}");
             return found;
         }
-        catch (ContentException problem)
+        // A faulty file and one that cannot be read at all alike: the screen goes on without it.
+        catch (Exception problem)
         {
             Log.Error($"Cannot load {kind} {path}with error {problem.Message}");
             return null;

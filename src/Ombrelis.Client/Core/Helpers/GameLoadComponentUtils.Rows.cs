@@ -63,7 +63,7 @@ public static partial class GameLoadComponentUtils
             (row, boss) =>
             {
                 var panel = row.GetComponent<UIBossHudComp>()!;
-                panel.LoadUI(boss.Unit.LiveCharacter, boss.Data);
+                panel.LoadUI(boss.Unit.Character, boss.Data);
                 panel.bossSkillContent.SetActive(showSkills);
             }
         );

@@ -117,6 +117,36 @@ public sealed class BattleScreenTests : BattleFlowTest
         Assert.Equal(("25%", 0.25f), (panel.txtBossHP.Value, panel.fillHPBar.FillAmount));
     }
 
+    // A boss whose unit has left the board still takes its row, bound to no one, with its skills listed.
+    [Fact]
+    public void ABossWhoseUnitIsGoneTakesItsRowBoundToNoOne()
+    {
+        var boss = NewUnit("Enemy", "boss");
+        boss.idxFormation = 3;
+        boss.SceneObject.DestroyNow();
+        Ui.Canvas("Bosses", 0, Ui.Column(Ui.View<UIBossHudComp>()).Bind(out var column)).Build();
+        Host.Step();
+
+        GameLoadComponentUtils.LoadBossUI(
+            [boss],
+            [
+                new()
+                {
+                    indexBoss = 3,
+                    bonusStats = new(),
+                    passiveSkills = ["Rage"],
+                },
+            ],
+            column
+        );
+
+        var panel = column.Children.Single().GetComponent<UIBossHudComp>()!;
+        Assert.Equal(
+            (true, null, true),
+            (panel.SceneObject.ActiveSelf, panel.bossCharacter, panel.bossSkillContent.Children[0].ActiveSelf)
+        );
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]

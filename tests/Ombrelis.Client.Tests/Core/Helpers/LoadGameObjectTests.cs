@@ -51,6 +51,26 @@ public sealed class LoadGameObjectTests : ClientTest
         Assert.Equal((Vector3.Zero, Quaternion.Identity), (copy.Transform.LocalPosition, copy.Transform.LocalRotation));
     }
 
+    // A file that cannot be read is reported with its path and the reason, and nothing is given back.
+    [Theory]
+    [InlineData("Broken/Hall.yaml", "prefab")]
+    [InlineData("Broken/Hall.png", "texture")]
+    [InlineData("Broken/Hall.txt", "text asset")]
+    public void AnUnreadableFileLoadsAsNothing(string file, string kind)
+    {
+        using var broken = Resources.Mount([new ContentFile(file, () => throw new IOException("the disk is gone"))]);
+
+        object? loaded = kind switch
+        {
+            "prefab" => DVGameObjectUtils.LoadPrefab("Broken/Hall"),
+            "texture" => DVGameObjectUtils.LoadTexture("Broken/Hall"),
+            _ => DVGameObjectUtils.LoadTextAsset("Broken/Hall"),
+        };
+
+        Assert.Null(loaded);
+        Assert.Equal([$"Cannot load {kind} Broken/Hallwith error the disk is gone"], Host.TakeErrors());
+    }
+
     sealed class Witness : Component
     {
         public bool underParent;

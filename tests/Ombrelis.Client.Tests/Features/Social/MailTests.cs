@@ -32,7 +32,7 @@ public sealed class MailTests : ClientTest
         Show(new() { title = "Second", actions = [new("Go", () => ran.Add("second")), new("Stay", () => { })] });
 
         Assert.Contains("Stay", VisibleTexts());
-        Assert.DoesNotContain("999", VisibleTexts());
+        Assert.Contains("999", VisibleTexts());
         var buttons = Buttons();
         Assert.False(buttons.Single(button => button.SceneObject.Name == "btn_notice_2").SceneObject.ActiveInHierarchy);
         buttons.First(button => button.SceneObject.Name == "btn_notice_0").Clicked.Raise();

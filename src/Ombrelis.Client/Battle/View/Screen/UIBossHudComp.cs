@@ -17,17 +17,23 @@ public sealed partial class UIBossHudComp : View
 
     public static GamePhase GamePhase => GameManager.instance.OrNull()?.gamePhase ?? GamePhase.NONE;
 
-    /// <summary>Binds the panel to a boss and lists its passive skills.</summary>
-    public void LoadUI(BaseCharacter boss, BossBattleData data)
+    /// <summary>Binds the panel to a boss and lists its passive skills; a boss that is gone leaves its health as it was.</summary>
+    public void LoadUI(BaseCharacter? boss, BossBattleData data)
     {
         bossCharacter = boss;
+        if (boss.OrNull() is { } present)
+            ShowBoss(present);
+        ContainerRows.Fill(data.passiveSkills ?? [], bossSkillContent, ShowSkill);
+    }
+
+    void ShowBoss(BaseCharacter boss)
+    {
         txtBossHP.Value = HealthText(boss.CurrentHp, boss.MaxHP, GameManager.instance.OrNull()?.gameMode);
         imgAvatarBoss.Sprite = SpriteResource.Instance.OrNull()?.GetHeroSprite(boss.id);
         fillHPBar.FillAmount = fillHPDamage.FillAmount = 1f;
         if (boss.CurrentHp != boss.MaxHP && boss.MaxHP > 0)
             fillHPBar.FillAmount = fillHPDamage.FillAmount = boss.CurrentHp / boss.MaxHP;
         (CurrentHP, MaxHP, FillDamage) = (boss.CurrentHp, boss.MaxHP, 1f);
-        ContainerRows.Fill(data.passiveSkills ?? [], bossSkillContent, ShowSkill);
     }
 
     void ShowSkill(SceneObject row, string skill)

@@ -16,7 +16,7 @@ public sealed partial class PopupNotice
             out txt_title,
             onClose: null,
             Skin.Paper(Skin.Body(out txt_content)),
-            Ui.Row(Skin.Icon("stone", 56f).Bind(out img_currency), Skin.Label(out txt_price)).Gap(12f).Hidden(),
+            Ui.Row(Skin.Icon("stone", 56f).Bind(out img_currency), Skin.Label(out txt_price)).Gap(12f),
             Skin.Buttons(Ui.Repeat(Buttons, NoticeButton))
         );
 

@@ -23,15 +23,14 @@ public sealed partial class PopupNotice : UIDialog
     }
 
     /// <summary>
-    /// A notice carries no price, so the price line stays hidden. A button runs the action of the notice shown now,
-    /// never one of an earlier showing.
+    /// The price line shows a fixed price beside the currency icon of the layout. A button runs the action of the
+    /// notice shown now, never one of an earlier showing.
     /// </summary>
     public void Setup()
     {
         txt_title.Value = param.title;
         txt_content.Value = param.content;
-        txt_price.SceneObject.SetActive(false);
-        img_currency.SetActive(false);
+        txt_price.Value = "999";
         for (var i = 0; i < buttons.Count; i++)
         {
             var shown = i < param.actions.Count;
