@@ -280,9 +280,7 @@ public sealed partial class PopupResult
 
     Node ClanWarPanel() =>
         Ui.Row(
-                Ui.Row(Skin.Icon("trophy", 60f), Ui.Text(out txtConquestPoint, Lettering.Label))
-                    .Gap(10f)
-                    .Bind(out pnlConquestPoint),
+                Ui.Row(Ui.Text(out txtConquestPoint, Lettering.Label)).Gap(10f).Bind(out pnlConquestPoint),
                 Ui.Row(
                         Skin.Icon("crown", 60f).Tooltip(out toolTipPrestige),
                         Ui.Text(out txtPrestigePoint, Lettering.Label)

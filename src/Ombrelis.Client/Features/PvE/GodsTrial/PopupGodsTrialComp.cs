@@ -40,7 +40,7 @@ public sealed class PopupGodsTrialComp : View
                 Ui.Plate(Plates.Shade with { Radius = 28f }).PassThrough().Bind(out matGray).Hidden(),
                 Ui.Column(
                         Ui.Text(out txtTrialName, Lettering.Heading).FontSize(46f).Align(Anchor.Left),
-                        Ui.Row(Skin.Icon("trophy", 44f), Ui.Text(out txtHighScore, Lettering.Label).Tint(Palette.Gold))
+                        Ui.Row(Ui.Text(out txtHighScore, Lettering.Label).Tint(Palette.Gold))
                             .Gap(12f)
                             .Align(Anchor.Left),
                         Ui.Row().Gap(10f).Rows(out charContent, Ui.Image().Size(96f)).Align(Anchor.Left)
