@@ -50,4 +50,30 @@ public sealed class LunarBossSeenTests : ConnectedTest
         Settle();
         Assert.True(Standing());
     }
+
+    // A reward's page open over the boss gives its show back only after the boss has stopped listening when every
+    // dialog is put away at once; the boss still stands at its next showing.
+    [Fact]
+    public void AnOverlayPutAwayWithTheBossHidesNothingAtItsNextShowing()
+    {
+        GameManager.PlayerMe!.Data.KeyEvent.lunar.flagSeenBossDaily = true;
+        UIManager.ShowDialog(UIDialogName.PopupEventLunarBoss);
+        Settle();
+        var boss = (PopupEventLunarBoss)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupEventLunarBoss)!;
+        bool Standing() =>
+            boss
+                .SceneObject.GetComponentsInChildren<Animator>(includeInactive: true)
+                .Any(model => model.SceneObject.ActiveInHierarchy);
+        UIManager.ShowDialog(UIDialogName.PopupItemInfo, new PopupItemInfo.Param());
+        Settle();
+        Assert.False(Standing());
+
+        UIDialogManager.Instance.HideAllActiveDialogs();
+        Settle();
+        UIManager.ShowDialog(UIDialogName.PopupEventLunarBoss);
+        Settle();
+
+        Assert.True(Standing());
+    }
 }
