@@ -70,10 +70,9 @@ public sealed partial class UITournamentRecordComp
                     .Gap(10f),
                 Ui.Row(
                         Ui.Row(Ui.Repeat(FormationSize, _ => Cell())).Gap(4f).Bind(out pnl_playerFormation),
-                        Ui.Term("UI_VERSUS", Lettering.Label),
                         Ui.Row(Ui.Repeat(FormationSize, _ => Cell())).Gap(4f).Bind(out pnl_oppFormation)
                     )
-                    .Gap(12f)
+                    .Gap(48f)
             )
             .Gap(6f)
             .Padding(12f)
