@@ -19,7 +19,6 @@ public sealed partial class PopupArtifactEnhanceUp
                         .Size(240f)
                 )
                 .Gap(40f),
-            Skin.Paper(Ui.Column().Gap(4f).Rows(out rows)),
-            Skin.PrimaryButton("btn_ok", "UI_OK", CloseDialog)
+            Skin.Paper(Ui.Column().Gap(4f).Rows(out rows))
         );
 }
