@@ -2,6 +2,9 @@ namespace DRAV.GameDefine;
 
 public static partial class PFFriendManager
 {
+    /// <summary>Seconds a friend request waits for its answer; one that times out never calls back.</summary>
+    public const int AddFriendTimeOut = 10;
+
     public static void RequestAddFriend(string friendId, Action<int, ClientDataPlayer?>? callback) =>
         ServerAPINetwork.SendRequest(
             new FriendAddRequest(friendId),
@@ -11,7 +14,7 @@ public static partial class PFFriendManager
                 LogRefusal("Receive error RequestAddFriend, error=", error);
                 callback?.Invoke(error, null);
             },
-            timeOut: 10,
+            timeOut: AddFriendTimeOut,
             showLoadingAfter: 0f
         );
 

@@ -93,6 +93,36 @@ public sealed class ComebackFriendTests : MenuTest
         Assert.DoesNotContain(Localization.Get("UI_REQUEST_SENT"), VisibleTexts());
     }
 
+    // A request of add-all that times out leaves its player's row reading "Add friend"; the players after it are still
+    // asked once it has timed out, and the notice comes with the last of them.
+    [Fact]
+    public void AddAllGoesOnPastARequestThatTimesOut()
+    {
+        var tab = OpenFriendTab(ThreeSuggested);
+        string? silent = null;
+        Api.On<FriendAddRequest>(request =>
+        {
+            silent ??= request.friendId;
+            return request.friendId == silent ? null : new FriendAddResponse(request);
+        });
+
+        tab.OnClickedAddAll();
+        Host.Wait(5f);
+        Assert.Single(Api.Received.OfType<FriendAddRequest>());
+        Host.Wait(6f);
+        Host.TakeErrors();
+
+        Assert.Equal(
+            ["PLAYER00001", "PLAYER00002", "PLAYER00003"],
+            Api.Received.OfType<FriendAddRequest>().Select(request => request.friendId).Order()
+        );
+        foreach (var row in Scenes.FindAll<UIComebackFriendComp>().Where(each => each.PlayerId != null))
+            Assert.Equal(Localization.Get(row.PlayerId == silent ? "UI_ADD_FRIEND" : "UI_REQUEST_SENT"), AddText(row));
+        // The two rows answered, and the notice.
+        Assert.Equal(3, VisibleTexts().Count(text => text == Localization.Get("UI_REQUEST_SENT")));
+        Assert.False(UIManager.IsShowingLoading());
+    }
+
     // The players shown when add-all was pressed are the ones asked, though the list is refreshed in the meantime.
     [Fact]
     public void AddAllAsksThePlayersShownWhenPressed()

@@ -191,7 +191,8 @@ public sealed class UIEventComebackFriend : View
 
     /// <summary>
     /// Asks every suggested player shown, one after another: the connection refuses a second friend request while the
-    /// one before it is unanswered. The notice shows once the last request has gone out.
+    /// one before it is unanswered. A request that times out never answers, so the next goes once its time is up. The
+    /// notice shows once the last request has gone out.
     /// </summary>
     public void OnClickedAddAll()
     {
@@ -207,12 +208,24 @@ public sealed class UIEventComebackFriend : View
         void AskNext()
         {
             while (asked.TryDequeue(out var next))
-                if (next.Row.SendFriendRequest(next.Id, AskNext))
+            {
+                // Whichever comes first, the answer or the time-out, moves on; the other then does nothing.
+                var done = false;
+                void Done()
                 {
+                    if (done)
+                        return;
+                    done = true;
+                    AskNext();
+                }
+                if (next.Row.SendFriendRequest(next.Id, Done))
+                {
+                    Delay.CallUnscaled(PFFriendManager.AddFriendTimeOut, Done);
                     if (!asked.Any(later => !PFFriendManager.IsSentFriendRequest(later.Id)))
                         Notice();
                     return;
                 }
+            }
             Notice();
         }
 
