@@ -57,6 +57,7 @@ public sealed class BackKeyOnlyDialogTests : ConnectedTest
             UIDialogName.PopupSubscription,
             UIDialogName.PopupSubscriptionRenew,
             UIDialogName.PopupVipInfo,
+            UIDialogName.PopupHeroGrowthChoice,
         ];
 
     static object? Parameter(UIDialogName name) =>

@@ -85,6 +85,23 @@ public sealed class RowList<T> : Widget
         return row;
     }
 
+    /// <summary>
+    /// Shows the items in order, each in the row of its place; an item that <paramref name="drawn"/> refuses keeps its
+    /// place but leaves that row as it was, and a row made for it stays hidden, as the template is.
+    /// </summary>
+    public void Show<TItem>(IEnumerable<TItem> items, Func<TItem, bool> drawn, Action<T, TItem> fill)
+    {
+        Count = 0;
+        foreach (var item in items)
+        {
+            if (drawn(item))
+                fill(Add(), item);
+            else if (Count++ == rows.Count)
+                rows.Add(Template.Copy(SceneObject));
+        }
+        HideSpareRows();
+    }
+
     /// <summary>Takes a shown row out of the list and destroys it; the rows after it move up.</summary>
     public void Remove(T row)
     {

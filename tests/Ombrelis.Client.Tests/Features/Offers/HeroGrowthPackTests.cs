@@ -83,6 +83,46 @@ public sealed class HeroGrowthPackTests : ConnectedTest
         }
     }
 
+    // A pack that is neither a hero's nor a pet's keeps its place in the strip, and as the first listed it is the one
+    // shown, yet it gets no card: the hero's card after it is the strip's second.
+    [Fact]
+    public void APackOfNeitherAHeroNorAPetTakesAPlaceInTheStripWithoutACard()
+    {
+        var real = GameConfigManager.ConfigHeroGrowthPack;
+        var hero = real.GetConfigByCatalogId(Hero)!;
+        GameConfigManager.ConfigHeroGrowthPack = new();
+        GameConfigManager.ConfigHeroGrowthPack.LoadFromJson(
+            JsonSerializer.Serialize(new object[] { Row(1, "relic_Lantern"), Row(2, Hero) })
+        );
+        object Row(int id, string catalogId) =>
+            new
+            {
+                id,
+                catalogId,
+                hero.free,
+                hero.offer,
+                hero.freeGrowthPack,
+                hero.offerGrowthPack,
+                hero.timeStart,
+                hero.timeEnd,
+            };
+        try
+        {
+            Ui.Canvas("Tab", 0, Ui.View(out PopupMerchantHeroGrowthTab tab)).Build();
+            Host.Step();
+            var strip = tab.SceneObject.GetComponentInChildren<RowList<HeroTierComp>>()!;
+
+            Assert.Equal(2, strip.Count);
+            Assert.False(strip[0].SceneObject.ActiveSelf);
+            Assert.True(strip[1].SceneObject.ActiveSelf);
+            Assert.Equal("growth_" + Hero, strip[1].SceneObject.Name);
+        }
+        finally
+        {
+            GameConfigManager.ConfigHeroGrowthPack = real;
+        }
+    }
+
     void ShowsThePetsLadder()
     {
         Ui.Canvas("Pack", 0, Ui.View(out HeroGrowthPackView view)).Build();

@@ -28,6 +28,8 @@ public sealed class StoreScreenTitleTests : ConnectedTest
             { UIDialogName.PopupSubscription, "UI_SUBSCRIPTION" },
             { UIDialogName.PopupSubscriptionRenew, "UI_SUBSCRIPTION_RENEW" },
             { UIDialogName.PopupVipInfo, "UI_VIP_PRIVILEGES" },
+            { UIDialogName.PopupHeroGrowthChoice, "UI_HERO_GROWTH_CHOICE" },
+            { UIDialogName.PopupHeroGrowthChoice, "UI_HERO_GROWTH_CHOICE_DESC" },
         };
 
     static object? Parameter(UIDialogName name) =>

@@ -89,7 +89,6 @@ public sealed partial class IAPGachaTap
                     .Gap(18f),
                 Ui.Plate(Plates.Clear).Bind(out bg_lock).Hidden(),
                 Panel(
-                    "UI_GACHA_CHOOSE_WISH",
                     out pnlWish,
                     Ui.Row(
                             Skin.Item(out itemGachaSub, Cell),
@@ -105,9 +104,9 @@ public sealed partial class IAPGachaTap
                     Skin.Items(out listItemGacha, columns: 4, size: Cell),
                     Skin.PrimaryButton("btn_gacha_save_wish", "UI_SAVE", SaveItemWish)
                 ),
-                Panel("UI_GACHA_CHANCES", out pnlChances, Ui.View(out chances)),
-                Panel("UI_GACHA_PIECES", out pnlPieces, Ui.View(out pieces)),
-                Panel("UI_GACHA_PACKS", out pnlPacks, Ui.View(out packs))
+                Panel(out pnlChances, Ui.View(out chances)),
+                Panel(out pnlPieces, Ui.View(out pieces)),
+                Panel(out pnlPacks, Ui.View(out packs))
             )
             .Name("IAPGachaTap");
 
@@ -131,12 +130,11 @@ public sealed partial class IAPGachaTap
             .Background(Plates.Well);
 
     /// <summary>A panel over the wheel, closed by its cross or a tap beside it.</summary>
-    Node Panel(string title, out SceneObject panel, params ReadOnlySpan<Node?> content) =>
+    Node Panel(out SceneObject panel, params ReadOnlySpan<Node?> content) =>
         Ui.Stack(
                 Ui.Plate(Plates.Shade).OnClick(ClosePanels),
                 Ui.Column(
-                        Ui.Row(Skin.Heading(title).Align(Anchor.Left).Width(0f).Grow(), Skin.CloseButton(ClosePanels))
-                            .Height(100f),
+                        Ui.Row(Skin.CloseButton(ClosePanels)).Align(Anchor.Right).Height(100f),
                         Ui.Column(content).Gap(20f)
                     )
                     .Gap(16f)

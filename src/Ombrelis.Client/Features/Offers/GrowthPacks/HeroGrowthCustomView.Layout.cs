@@ -13,11 +13,7 @@ public sealed partial class HeroGrowthCustomView
         Ui.Column(
                 Ui.Row(
                         Ui.View(out heroComp).Size(170f).Name("btn_custom_growth_hero"),
-                        Ui.Column(
-                                Skin.Heading("UI_CUSTOM_GROWTH"),
-                                Skin.Countdown(out ExpiredAt),
-                                Skin.Caption(out TextLockDesc)
-                            )
+                        Ui.Column(Skin.Countdown(out ExpiredAt), Skin.Caption(out TextLockDesc))
                             .Gap(8f)
                             .Width(0f)
                             .Grow(),

@@ -23,7 +23,6 @@ public sealed partial class HeroGrowthPackComp
                     )
                     .Width(170f),
                 Side(
-                    "UI_GROWTH_FREE",
                     Skin.Items(out freePack, columns: 2, size: 110f),
                     Skin.Button("btn_growth_free", Plates.Green, OnClickedClaimFreePack, Skin.Label("UI_CLAIM"))
                         .Size(220f, 96f)
@@ -31,7 +30,6 @@ public sealed partial class HeroGrowthPackComp
                     Ui.Text(out TxtCollected, Lettering.Label).Tint(Palette.Good).Hidden()
                 ),
                 Side(
-                    "UI_GROWTH_OFFER",
                     Skin.Items(out offerPack, columns: 2, size: 110f),
                     Ui.Text(out TxtLimit, Lettering.Small).Tint(Palette.Muted),
                     Skin.Button(
@@ -50,11 +48,6 @@ public sealed partial class HeroGrowthPackComp
             .Background(Plates.Card)
             .Name("HeroGrowthPackComp");
 
-    static Node Side(string term, params ReadOnlySpan<Node?> content) =>
-        Ui.Column([Ui.Term(term, Lettering.Small).Tint(Palette.Muted), .. content])
-            .Gap(8f)
-            .Padding(10f)
-            .Background(Plates.Well with { Radius = 22f })
-            .Width(0f)
-            .Grow();
+    static Node Side(params ReadOnlySpan<Node?> content) =>
+        Ui.Column(content).Gap(8f).Padding(10f).Background(Plates.Well with { Radius = 22f }).Width(0f).Grow();
 }

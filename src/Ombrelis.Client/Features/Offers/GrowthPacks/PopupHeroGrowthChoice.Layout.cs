@@ -10,14 +10,9 @@ public sealed partial class PopupHeroGrowthChoice
     Button btnSave = null!;
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_HERO_GROWTH_CHOICE",
-            onClose: CloseDialog,
-            Ui.Row(
-                    HeroFilters.ChosenHero(out heroSelectComp, out fxSelectHero),
-                    Skin.Caption("UI_HERO_GROWTH_CHOICE_DESC").Width(0f).Grow()
-                )
-                .Gap(20f),
+        Skin.Untitled(
+            onClose: null,
+            Ui.Row(HeroFilters.ChosenHero(out heroSelectComp, out fxSelectHero)),
             HeroFilters.Races(TriggerSortRace, out _),
             HeroFilters.Classes(TriggerSortClass, out _),
             HeroFilters.ChoiceGrid(CellSize, out pnl_heroes_list),

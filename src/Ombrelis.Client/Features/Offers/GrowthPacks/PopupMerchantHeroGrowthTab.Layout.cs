@@ -6,6 +6,14 @@ public sealed partial class PopupMerchantHeroGrowthTab
     HeroGrowthPackView ListContent = null!;
     HeroGrowthCustomView CustomContent = null!;
     SceneObject tabCustom = null!;
+    Image imgHeroPortrait = null!;
+
+    // The tab's own picture, the same whichever pack is chosen.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        imgHeroPortrait.Sprite = SpriteResource.Instance.GetHeroPortrait("Ares");
+    }
 
     protected override Node Layout() =>
         Ui.Column(
@@ -22,10 +30,11 @@ public sealed partial class PopupMerchantHeroGrowthTab
                                 Ui.Row().Gap(16f).Padding(8f).Rows(out TabsContent, Ui.View<HeroTierComp>().Size(150f))
                             )
                             .Width(0f)
-                            .Grow()
+                            .Grow(),
+                        Ui.Image(out imgHeroPortrait).Size(120f)
                     )
                     .Gap(10f)
-                    .Padding(10f, 0f)
+                    .Padding(new(10f, 0f, 40f, 0f))
                     .Height(170f)
                     .Background(Plates.Well),
                 Ui.Stack(Ui.View(out ListContent), Ui.View(out CustomContent).Hidden()).Grow()

@@ -35,7 +35,9 @@ public sealed partial class PopupMerchantHeroGrowthTab : View
             if (_lastHeroSelected == "")
                 _lastHeroSelected = row.catalogId;
         }
-        TabsContent.Show(shown, DrawCard);
+        // A pack of anything but a hero or a pet still takes its place in the strip and may be the first choice, yet no
+        // card is drawn for it.
+        TabsContent.Show(shown, catalogId => IsHero(catalogId) || IsPet(catalogId), DrawCard);
         if (shown.Count == 0)
             OnClickedCustom();
         else

@@ -30,12 +30,13 @@ public sealed partial class MonthlyCardSlot
                             )
                             .Height(72f),
                         Ui.Text(out TextStatus, Lettering.Label),
-                        Line("UI_MONTHLY_ON_PURCHASE", out TextPurchaseRewardGold),
-                        Line("UI_MONTHLY_VIP_POINTS", out TextPurchaseRewardVip),
-                        Line("UI_MONTHLY_EACH_DAY", out TextDailyGem),
-                        Line("UI_MONTHLY_IN_ALL", out TextTotalGem),
+                        Figures(
+                            out TextPurchaseRewardGold,
+                            out TextPurchaseRewardVip,
+                            out TextDailyGem,
+                            out TextTotalGem
+                        ),
                         Skin.ItemStrip(out itemRewardsDaily, 96f),
-                        Skin.Caption("UI_MONTHLY_IN_THIRTY_DAYS"),
                         Skin.ItemStrip(out itemRewardsTotal, 96f),
                         Ui.Stack(
                                 Ui.Text(out oldPrice, Lettering.Small).Tint(Palette.Muted),
@@ -60,10 +61,12 @@ public sealed partial class MonthlyCardSlot
             .Background(Plates.Card)
             .Name("MonthlyCardSlot");
 
-    internal static Node Line(string term, out Text value) =>
-        Ui.Row(
-                Ui.Term(term, Lettering.Small).Align(Anchor.Left).Width(0f).Grow(),
-                Ui.Text(out value, Lettering.Label).FontSize(32f)
-            )
-            .Height(44f);
+    /// <summary>The card's four figures side by side: gems and VIP points at purchase, gems each day, gems in all.</summary>
+    internal static Node Figures(out Text purchaseGems, out Text purchaseVip, out Text dailyGems, out Text totalGems) =>
+        Ui.Row(Figure(out purchaseGems), Figure(out purchaseVip), Figure(out dailyGems), Figure(out totalGems))
+            .Gap(8f)
+            .Height(56f);
+
+    static Node Figure(out Text value) =>
+        Ui.Plate(Plates.Groove, Ui.Text(out value, Lettering.Label).FontSize(32f)).Width(0f).Grow();
 }

@@ -16,16 +16,11 @@ public sealed partial class UIMonthlyCardInfo
         Ui.Column(
                 Ui.Row(
                         Ui.Image(out imgDecor).Size(90f),
-                        Ui.Text(out txtTitle, Lettering.Label).Align(Anchor.Left).Width(0f).Grow(),
-                        Skin.Icon("close", 56f)
+                        Ui.Text(out txtTitle, Lettering.Label).Align(Anchor.Left).Width(0f).Grow()
                     )
                     .Gap(12f)
                     .Height(96f),
-                MonthlyCardSlot.Line("UI_MONTHLY_ON_PURCHASE", out txtGemPurchase),
-                MonthlyCardSlot.Line("UI_MONTHLY_VIP_POINTS", out txtGiftPurchase),
-                MonthlyCardSlot.Line("UI_MONTHLY_EACH_DAY", out txtGemDaily),
-                MonthlyCardSlot.Line("UI_MONTHLY_IN_ALL", out txtGemTotal),
-                Skin.Caption("UI_MONTHLY_CARD_INFO")
+                MonthlyCardSlot.Figures(out txtGemPurchase, out txtGiftPurchase, out txtGemDaily, out txtGemTotal)
             )
             .Gap(10f)
             .Padding(22f)
