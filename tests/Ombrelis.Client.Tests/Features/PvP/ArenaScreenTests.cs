@@ -73,14 +73,18 @@ public sealed class ArenaScreenTests : MenuTest
         UIManager.ShowDialog(UIDialogName.PopupArena);
         Host.Wait(1f);
         var arena = (PopupArena)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArena)!;
-        var rename = (PopupChangeName)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupChangeName)!;
+        var rename = (PopupChangeName)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupChangeName)!;
 
         rename.SceneObject.GetComponentInChildren<TextInput>()!.Value = "Hawthorn";
         var shown = arena.playerRankPref.txtDisplayName.Value;
         rename.OnClickedOK();
         Host.Wait(0.5f);
 
-        Assert.Equal(("Wren", "Hawthorn", "Hawthorn"), (shown, Player.Profile.DisplayName, arena.playerRankPref.txtDisplayName.Value));
+        Assert.Equal(
+            ("Wren", "Hawthorn", "Hawthorn"),
+            (shown, Player.Profile.DisplayName, arena.playerRankPref.txtDisplayName.Value)
+        );
     }
 
     [Fact]
