@@ -57,7 +57,7 @@ public sealed class ArenaScreenTests : MenuTest
     {
         Api.On<ChangeNameRequest>(request =>
         {
-            var profile = Json.Write(new PFProfile { DisplayName = request.newNickName });
+            var profile = Json.Write(new PFProfile { DisplayName = request.newNickName ?? "" });
             Api.Send(new SyncDataMessage(new() { JsonEntities = new() { [SyncEntityName.PROFILE] = profile } }));
             return new ChangeNameResponse(request);
         });
