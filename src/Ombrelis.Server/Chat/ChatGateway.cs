@@ -22,7 +22,7 @@ sealed class ChatGateway(GameServer server) : Gateway(server, RequestCatalog.Cha
         var player = Authenticate(realm, connection, request.playerId, request.sessionTicket);
         Refuse.Unless(player.HasEntered, PLAYER_NOT_EXIST);
         var language = ChatRules.RoomLanguage(request.language);
-        ChatLoginResponse response = new(request)
+        ChatLoginResponse response = new(new ResponseHeader(request.Header, 0))
         {
             token = OpenSession(player, connection, request.sessionTicket ?? ""),
         };

@@ -654,6 +654,45 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal(kept, PFDataManager.ArenaRank);
     }
 
+    // A reconnection brings a new player object, whose climbs must still clear the boards the menu keeps: boards
+    // cleared only by the first player's climbs would go on showing the old places.
+    [Fact]
+    public void TheBoardsAreClearedByTheClimbsOfThePlayerAReconnectionBrings()
+    {
+        OpenMenu();
+        var first = Player;
+        Api.Drop();
+        Host.Wait(2.5f);
+        PFDataManager.SetLeaderboardCache(CacheDataType.Tower_Leaderboard, [new()]);
+        PFDataManager.SetLeaderboardCache(CacheDataType.Stage_Leaderboard, [new()]);
+        PFDataManager.SetLeaderboard(LeaderboardType.ARENA, [new()]);
+
+        Api.Send(
+            new SyncDataMessage(
+                new()
+                {
+                    Statistic = new()
+                    {
+                        [PFConstants.STAT_TOWER_LEVEL] = Player.Statistic.TowerLevel + 1,
+                        [PFConstants.STAT_STAGE] = Player.Statistic.Stage + 1,
+                        [PFConstants.STAT_LADDER_POINT] = Player.Statistic.LadderPoint + 20,
+                    },
+                }
+            )
+        );
+        Settle();
+
+        Assert.NotSame(first, Player);
+        Assert.Equal(
+            (0, 0, 0),
+            (
+                PFDataManager.GetLeaderboardCache(LeaderboardType.TOWER)!.Count,
+                PFDataManager.GetLeaderboardCache(LeaderboardType.CAMPAIGN)!.Count,
+                PFDataManager.GetLeaderboard(LeaderboardType.ARENA)!.Count
+            )
+        );
+    }
+
     [Theory]
     [InlineData(-80f, 0.1f, TAB_HEROES, TAB_CAMPAIGN)]
     [InlineData(80f, 0.1f, TAB_COUNTRYSIDE, TAB_CAMPAIGN)]

@@ -130,7 +130,7 @@ public sealed class ChatTests : ConnectedTest
 
     void Start(ChatMessage[]? history = null, List<RoomChatObject>? rooms = null)
     {
-        server.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(request)
+        server.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(new ResponseHeader(request.Header, 0))
         {
             token = "token",
             history = history,

@@ -50,6 +50,43 @@ public sealed class ArenaScreenTests : MenuTest
         );
     }
 
+    // The arena asks a player who never chose a name for one. The rename's receipt, which reaches the client before
+    // the answer, brings a whole new profile: the arena's own row must still show the name chosen.
+    [Fact]
+    public void TheOwnRowShowsTheNameChosenOverTheArena()
+    {
+        Api.On<ChangeNameRequest>(request =>
+        {
+            var profile = Json.Write(new PFProfile { DisplayName = request.newNickName ?? "" });
+            Api.Send(new SyncDataMessage(new() { JsonEntities = new() { [SyncEntityName.PROFILE] = profile } }));
+            return new ChangeNameResponse(request);
+        });
+        Api.On<GetCustomLeaderboardAroundPlayerRequest>(request => new GetCustomLeaderboardAroundPlayerResponse(request)
+        {
+            data = [new() { PlayFabId = Player.PlayerId, StatValue = 1104 }],
+        });
+        Api.On<GetPlayerLeaderboardPositionRequest>(request => new GetPlayerLeaderboardPositionResponse(request)
+        {
+            rank = 7,
+        });
+        (Player.Statistic.LadderPoint, Player.Profile.DisplayName) = (1104, "Wren");
+        UIManager.ShowDialog(UIDialogName.PopupArena);
+        Host.Wait(1f);
+        var arena = (PopupArena)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArena)!;
+        var rename = (PopupChangeName)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupChangeName)!;
+
+        rename.SceneObject.GetComponentInChildren<TextInput>()!.Value = "Hawthorn";
+        var shown = arena.playerRankPref.txtDisplayName.Value;
+        rename.OnClickedOK();
+        Host.Wait(0.5f);
+
+        Assert.Equal(
+            ("Wren", "Hawthorn", "Hawthorn"),
+            (shown, Player.Profile.DisplayName, arena.playerRankPref.txtDisplayName.Value)
+        );
+    }
+
     [Fact]
     public void TheOwnBoardRowCarriesItsRewardsWithoutALock()
     {

@@ -15,7 +15,10 @@ public sealed class ChatPopupShowingTests : ConnectedTest
         chat.Listen(this, Key);
         Host.Stepped += chat.Poll;
         Connect();
-        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(request) { token = "token" });
+        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(new ResponseHeader(request.Header, 0))
+        {
+            token = "token",
+        });
         ServerChatNetwork.Instance.StartService(
             Me,
             Ticket,

@@ -15,7 +15,10 @@ public sealed class ChatPopupTests : ConnectedTest
         chat.Listen(this, Key);
         Host.Stepped += chat.Poll;
         Connect();
-        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(request) { token = "token" });
+        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(new ResponseHeader(request.Header, 0))
+        {
+            token = "token",
+        });
         chat.On<ChatPlayerSendChatRequest>(request => new ChatPlayerSendChatResponse(request)
         {
             msg = new()

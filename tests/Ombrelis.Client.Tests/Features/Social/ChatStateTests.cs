@@ -14,7 +14,7 @@ public sealed class ChatStateTests : ConnectedTest
         chat.Listen(this, Key);
         Host.Stepped += chat.Poll;
         Connect();
-        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(request)
+        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(new ResponseHeader(request.Header, 0))
         {
             token = "token",
             history = [new() { playerId = "ed", textMessage = "Hail" }],
@@ -79,7 +79,7 @@ public sealed class ChatStateTests : ConnectedTest
     public void TheClanRoomTakesWhatTheConnectionKeptOnlyForAMember(string clanId, string[] filed)
     {
         var lanterns = new ChannelName(ChatChanel.CLAN, "Lanterns");
-        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(request)
+        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(new ResponseHeader(request.Header, 0))
         {
             token = "token",
             history =

@@ -14,7 +14,7 @@ public sealed class ChatTabBufferTests : ConnectedTest
     {
         chat.Listen(this, Key);
         Host.Stepped += chat.Poll;
-        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(request)
+        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(new ResponseHeader(request.Header, 0))
         {
             token = "token",
             languageChanelHistory = inMyLanguage,

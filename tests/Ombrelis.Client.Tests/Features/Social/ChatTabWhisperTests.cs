@@ -14,7 +14,10 @@ public sealed class ChatTabWhisperTests : ConnectedTest
     {
         chat.Listen(this, Key);
         Host.Stepped += chat.Poll;
-        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(request) { token = "token" });
+        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(new ResponseHeader(request.Header, 0))
+        {
+            token = "token",
+        });
         chat.On<WhisperBroadcastRequest>(request => new WhisperBroadcastResponse(request, request.chatMessage!));
         Api.On<FriendGetPlayerRequest>(request => new FriendGetPlayerResponse(request)
         {

@@ -47,9 +47,6 @@ public sealed class ChatLoginResponse : INetData, INetResponse
     public ChatLoginResponse()
         : base(new ResponseHeader()) { }
 
-    public ChatLoginResponse(INetData request)
-        : base(new ResponseHeader(request.Header, 0)) { }
-
     public ChatLoginResponse(INetDataHeader header)
         : base(header) { }
 
