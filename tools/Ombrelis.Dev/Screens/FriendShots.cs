@@ -97,10 +97,10 @@ abstract class FriendShot(UIDialogName dialog) : DialogShot(dialog)
     /// <summary>Sixteen hex digits, as residents' ids are.</summary>
     static string Id(uint family, int i) => $"{family:X8}{i:X8}";
 
-    protected static void TapTab(HeadlessHost host, string name, UIDialogName on = UIDialogName.PopupApproveFriend)
+    protected static void TapTab(HeadlessHost host, string name)
     {
         host.Wait(0.5f);
-        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(on)!;
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupApproveFriend)!;
         var tab = dialog.SceneObject.GetComponentsInChildren<Toggle>().First(each => each.SceneObject.Name == name);
         host.Tap(tab.RectTransform.ScreenRect.Center);
         host.Wait(0.5f);
@@ -109,12 +109,6 @@ abstract class FriendShot(UIDialogName dialog) : DialogShot(dialog)
 
 /// <summary>The friend list, online friends first.</summary>
 sealed class FriendsShot() : FriendShot(UIDialogName.PopupFriends);
-
-/// <summary>The friends dialog turned to its mercenary tab.</summary>
-sealed class FriendsMercenariesShot() : FriendShot(UIDialogName.PopupFriends)
-{
-    public override void Pose(HeadlessHost host) => TapTab(host, "tab_mercenaries", UIDialogName.PopupFriends);
-}
 
 /// <summary>The requests waiting for an answer.</summary>
 sealed class FriendRequestsShot() : FriendShot(UIDialogName.PopupApproveFriend);

@@ -24,7 +24,13 @@ public sealed partial class PopupFriends
                     )
                 ),
                 list.Layout(height: 920f, beforeReferral: null).Bind(out friendUI),
-                Ui.Column().Bind(out mercenaryUI).Hidden()
+                Ui.Column(
+                        Skin.Paper(Skin.Body("UI_MERCENARY_HALL_DESC")),
+                        Skin.SecondaryButton("btn_mercenary_hall", "UI_OPEN_MERCENARY_HALL", OnOpenMercenaryHall)
+                    )
+                    .Gap(Skin.Gap)
+                    .Bind(out mercenaryUI)
+                    .Hidden()
             )
             .Name("PopupFriends");
 }

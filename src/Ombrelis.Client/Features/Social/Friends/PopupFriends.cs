@@ -39,5 +39,7 @@ public sealed partial class PopupFriends : UIDialog
         txtTitle.Value = Localization.Get(toggleFriend.IsOn ? "UI_FRIENDS" : "UI_TAB_MERCENARITIES");
     }
 
+    void OnOpenMercenaryHall() => UIManager.ShowDialog(UIDialogName.PopupMercenary);
+
     public void OnClickBack() => CloseDialog();
 }
