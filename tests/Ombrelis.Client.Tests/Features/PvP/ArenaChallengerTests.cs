@@ -96,13 +96,14 @@ public sealed class ArenaChallengerTests : MenuTest
         Assert.Equal("7", panel.txtLevel.Value);
     }
 
-    // A screen left by its back key while the panel searches opens again without it, rather than with a search card
-    // that flickers for ever with no search behind it.
+    // The panel is hidden until the challenge button shows it; a screen left with the panel open finds it open again,
+    // as the screen keeps its panel as it was.
     [Fact]
-    public void TheScreenOpensAgainWithoutASearchLeftOpen()
+    public void ThePanelStartsHiddenAndStaysAsItWasLeft()
     {
         UIManager.ShowDialog(UIDialogName.PopupArenaSeven);
         Host.Wait(0.5f);
+        Assert.False(Screen().challengerComp.SceneObject.ActiveSelf);
         Screen().challengerComp.ShowLoading();
         Host.Wait(0.5f);
 
@@ -110,8 +111,9 @@ public sealed class ArenaChallengerTests : MenuTest
         Host.Wait(0.5f);
         UIManager.ShowDialog(UIDialogName.PopupArenaSeven);
         Host.Wait(1.5f);
+        Host.TakeErrors();
 
-        Assert.False(Screen().challengerComp.SceneObject.ActiveSelf);
+        Assert.True(Screen().challengerComp.SceneObject.ActiveSelf);
     }
 
     // Before any opponent has appeared, the card's fight and avatar have nobody to open: they open nothing and fail

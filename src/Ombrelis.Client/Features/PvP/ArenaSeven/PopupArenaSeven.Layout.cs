@@ -71,7 +71,7 @@ public sealed partial class PopupArenaSeven
                     )
                     .Bind(out rewardComp)
                     .Hidden(),
-                Ui.View(out challengerComp).Name("challenger")
+                Ui.View(out challengerComp).Name("challenger").Hidden()
             )
             .Name("PopupArenaSeven");
 }

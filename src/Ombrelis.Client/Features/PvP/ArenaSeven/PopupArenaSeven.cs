@@ -27,7 +27,6 @@ public sealed partial class PopupArenaSeven : UIDialog
             player.Currency.OnGemChanged += ShowGems;
             player.Inventory.OnChangedArenaTicketAmount += ShowTicketCount;
         }
-        challengerComp.SceneObject.SetActive(false);
         ServerAPINetwork.SendRequest(
             new GetLeaderboardGameModeRequest(GameMode.ARENA_SEVEN_HEROES, GroupKey, LeaderboardSize, 0),
             (response, _) => Setup(response.data),
