@@ -63,7 +63,10 @@ public static partial class GameFormula
         return RoundToInt(strengthen * (tierBonus[tier][0] * baseStat * byLevel));
     }
 
-    /// <summary>Gives a whole team one grade, moved by <paramref name="idxRate"/> rows of the level caps.</summary>
+    /// <summary>
+    /// Gives a whole team one grade, moved by <paramref name="idxRate"/> rows of the level caps and no further
+    /// than their first or last row.
+    /// </summary>
     public static void UpdateTeamTierDivision(
         ConfigHeroLevelCap? caps,
         List<BattleHeroInfo>? team,
