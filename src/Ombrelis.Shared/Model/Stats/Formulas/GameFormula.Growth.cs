@@ -9,6 +9,9 @@ public static partial class GameFormula
     const int LastUnstrengthenedLevel = 240;
     const int MaxPetLevel = 18;
 
+    /// <summary>How far a team's grade may be moved along the level caps; the caps themselves stop sooner.</summary>
+    const int LastTeamGradeRow = 18;
+
     /// <summary>What a grade multiplies base stats by, by tier and then division.</summary>
     static readonly float[][] tierBonus =
     [
@@ -81,7 +84,7 @@ public static partial class GameFormula
         if (
             idxRate != 0
             && caps.GetConfigByHeroTierAndDivision(tier, division) is { } from
-            && caps.GetConfigByRecordId(from.id + idxRate) is { } to
+            && caps.GetConfigByRecordId(Math.Clamp(from.id + idxRate, 1, LastTeamGradeRow)) is { } to
         )
             (tier, division) = ((int)to.Tier, to.division);
 
