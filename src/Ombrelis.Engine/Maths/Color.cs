@@ -9,6 +9,10 @@ public record struct Color(float R, float G, float B, float A = 1f)
     public static Color White => new(1f, 1f, 1f);
     public static Color Black => new(0f, 0f, 0f);
     public static Color Grey => new(0.5f, 0.5f, 0.5f);
+
+    /// <summary>The red that a text's "red" colour tag writes in, light enough to read on a dark panel.</summary>
+    public static Color Red => Rgb(0xf2504b);
+
     public static Color Clear => default;
 
     /// <summary>From a literal such as <c>0x3a3370</c>.</summary>

@@ -14,7 +14,7 @@ public sealed partial class UIWrapScrollRect
     // Over everything at the screen's top left, as an immediate overlay draws, not clipped by the strip's window.
     void ShowOverlay() =>
         overlayPanel = Ui.Column(
-                Ui.Text(out overlay, Lettering.Label).Tint(Palette.Bad).PassThrough(),
+                Ui.Text(out overlay, Lettering.Label).Tint(Color.Red).PassThrough(),
                 Ui.Row(
                     Skin.Button("btn_swap_first", Plates.Blue, SwapFirstToLast, Ui.Text("Swap F-L", Lettering.Label)),
                     Skin.Button("btn_swap_last", Plates.Blue, SwapLastToFirst, Ui.Text("Swap L-F", Lettering.Label))

@@ -34,7 +34,7 @@ sealed class Markup(TextStyle style, List<Glyph> glyphs)
         ["black"] = Color.Black,
         ["grey"] = Color.Rgb(0x9a96ad),
         ["gray"] = Color.Rgb(0x9a96ad),
-        ["red"] = Color.Rgb(0xf2504b),
+        ["red"] = Color.Red,
         ["green"] = Color.Rgb(0x43c455),
         ["lime"] = Color.Rgb(0x8dff6a),
         ["blue"] = Color.Rgb(0x4a9bff),

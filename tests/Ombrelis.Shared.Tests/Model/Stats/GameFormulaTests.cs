@@ -22,6 +22,45 @@ public class GameFormulaTests : ClockedTests
         Assert.Equal("Common", GameFormula.GetNameTierDivision(5, 6));
     }
 
+    [Theory]
+    [InlineData(2, 0, 1, 2, 1)]
+    [InlineData(2, 0, -1, 1, 1)]
+    [InlineData(3, 1, 0, 3, 1)]
+    [InlineData(1, 0, -5, 0, 0)]
+    [InlineData(5, 3, 5, 5, 5)]
+    [InlineData(0, 0, 99, 5, 5)]
+    public void ATeamGradeMovesAlongTheLevelCapsAndStopsAtTheirEnds(
+        int tier,
+        int division,
+        int idxRate,
+        int newTier,
+        int newDivision
+    )
+    {
+        var caps = new ConfigHeroLevelCap();
+        caps.LoadFromJson(
+            Json.Write(
+                Enum.GetValues<ETier>()
+                    .Select(step =>
+                    {
+                        var (stepTier, stepDivision) = GameFormula.GetTierDivisionByETier(step);
+                        return new
+                        {
+                            id = (int)step + 1,
+                            tier = $"{(ItemRarity)stepTier}",
+                            division = stepDivision,
+                            levelCap = 10 * ((int)step + 1),
+                        };
+                    })
+            )
+        );
+        List<BattleHeroInfo> team = [new() { tier = 4 }, new() { division = 1 }];
+
+        GameFormula.UpdateTeamTierDivision(caps, team, tier, division, idxRate);
+
+        Assert.All(team, hero => Assert.Equal((newTier, newDivision), (hero.tier, hero.division)));
+    }
+
     [Fact]
     public void EachKindOfHeroHasItsOwnFodder()
     {

@@ -9,6 +9,9 @@ public static partial class GameFormula
     const int LastUnstrengthenedLevel = 240;
     const int MaxPetLevel = 18;
 
+    /// <summary>How far a team's grade may be moved along the level caps; the caps themselves stop sooner.</summary>
+    const int LastTeamGradeRow = 18;
+
     /// <summary>What a grade multiplies base stats by, by tier and then division.</summary>
     static readonly float[][] tierBonus =
     [
@@ -63,7 +66,10 @@ public static partial class GameFormula
         return RoundToInt(strengthen * (tierBonus[tier][0] * baseStat * byLevel));
     }
 
-    /// <summary>Gives a whole team one grade, moved by <paramref name="idxRate"/> rows of the level caps.</summary>
+    /// <summary>
+    /// Gives a whole team one grade, moved by <paramref name="idxRate"/> rows of the level caps and no further
+    /// than their first or last row.
+    /// </summary>
     public static void UpdateTeamTierDivision(
         ConfigHeroLevelCap? caps,
         List<BattleHeroInfo>? team,
@@ -78,7 +84,7 @@ public static partial class GameFormula
         if (
             idxRate != 0
             && caps.GetConfigByHeroTierAndDivision(tier, division) is { } from
-            && caps.GetConfigByRecordId(from.id + idxRate) is { } to
+            && caps.GetConfigByRecordId(Math.Clamp(from.id + idxRate, 1, LastTeamGradeRow)) is { } to
         )
             (tier, division) = ((int)to.Tier, to.division);
 
