@@ -2,7 +2,7 @@ namespace Ombrelis.Roster;
 
 /// <summary>
 /// The awakened Rider's rune skill: his first skill's effects carry its own frost; with nine runes every taunt a foe
-/// takes frosts it once for each second begun, and one named damage of his strikes twice as hard.
+/// takes frosts it once for each second begun, and one named damage of his doubles at each of its hits.
 /// </summary>
 public class RiderAwakenRuneSkill : BaseRuneAbility
 {
@@ -24,12 +24,6 @@ public class RiderAwakenRuneSkill : BaseRuneAbility
 
     /// <summary>This battle's copy of the rune's frost: a frost keeps the units and the caster it touched.</summary>
     public FrostAction? frostInGame;
-
-    /// <summary>
-    /// The damage actions already doubled. Each is doubled once, from the value it was given: an action raises the
-    /// event at every hit, and doubling it again each time would make it grow without end.
-    /// </summary>
-    readonly HashSet<KSkill.Action> doubled = new(ReferenceEqualityComparer.Instance);
 
     System.Action<CCValueTimer, BaseCharacter>? onTaunt;
     System.Action<KSkill.Action>? onDamage;
@@ -109,8 +103,11 @@ public class RiderAwakenRuneSkill : BaseRuneAbility
             BuffNamePassive.Length == 0
             || action is not CreateDamage damage
             || !damage.Name.Contains(BuffNamePassive, StringComparison.Ordinal)
-            || !doubled.Add(damage)
         )
+            return;
+        // Doubled again at every hit of the action. A long fight would take the share past the largest number it
+        // holds, to an infinite blow: there it stays at the last share it held.
+        if (!float.IsFinite(damage.PercentBasedOnCasterAttribute._Value * 2f))
             return;
         // A fresh value: the one held may be shared with the action it was copied from.
         var twice = (FlatValue)damage.PercentBasedOnCasterAttribute.DeepCopy();

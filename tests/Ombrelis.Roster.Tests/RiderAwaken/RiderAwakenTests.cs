@@ -76,7 +76,7 @@ public sealed class RiderAwakenTests : HeroBattleTest
     [Theory]
     [InlineData(8, false)]
     [InlineData(9, true)]
-    public void HisRuneSwapsTheFrostAndAtNineFrostsTheTauntedAndDoublesHisRamOnce(int runes, bool full)
+    public void HisRuneSwapsTheFrostAndAtNineFrostsTheTauntedAndDoublesHisRamAtEveryHit(int runes, bool full)
     {
         Start([RiderAwaken, Tusker], [Tusker, Tusker], HeroLevelFor("Legendary", 1));
         var rider = Hero("RiderAwaken");
@@ -94,10 +94,25 @@ public sealed class RiderAwakenTests : HeroBattleTest
         Assert.Equal(full, foe.OnTauntWithTimer?.GetInvocationList().Any(hook => hook.Target == rune) == true);
 
         var blow = new CreateDamage { Name = "RiderAwakenRam", PercentBasedOnCasterAttribute = new FlatValue(50f) };
-        // The event comes at every hit of one action: it is doubled once, not at each.
+        // The event comes at every hit of one action, and each doubles it again.
         for (var hit = 0; hit < 3; hit++)
             rider.OnCreateSkillDamage?.Invoke(blow);
-        Assert.Equal(full ? 100f : 50f, blow.PercentBasedOnCasterAttribute._Value);
+        Assert.Equal(full ? 400f : 50f, blow.PercentBasedOnCasterAttribute._Value);
+    }
+
+    /// <summary>A blow doubled at every hit of a long fight stops at the largest share a number holds, never infinite.</summary>
+    [Fact]
+    public void HisRamDoubledAtEveryHitNeverGrowsPastAFiniteShare()
+    {
+        Start([RiderAwaken, Tusker], [Tusker, Tusker], HeroLevelFor("Legendary", 1));
+        var rider = Hero("RiderAwaken");
+        StartRune<RiderAwakenRuneSkill>(rider, "RiderAwakenRuneSkill", 9);
+        var blow = new CreateDamage { Name = "RiderAwakenRam", PercentBasedOnCasterAttribute = new FlatValue(85f) };
+        for (var hit = 0; hit < 200; hit++)
+            rider.OnCreateSkillDamage?.Invoke(blow);
+
+        var share = blow.PercentBasedOnCasterAttribute._Value;
+        Assert.True(float.IsFinite(share) && share > float.MaxValue / 2f, $"the share is {share}");
     }
 
     [Fact]

@@ -62,6 +62,37 @@ sealed class TrailAscensionRewardsShot() : DialogShot(UIDialogName.PopupTrailAsc
     }
 }
 
+/// <summary>
+/// The final chest at stage 1600: the first slot picked, the second open and empty, the last two still locked, the
+/// last of them picked ahead.
+/// </summary>
+sealed class TrailAscensionChestShot() : DialogShot(UIDialogName.PopupTrailAscension)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+        TrailSamples.Climbed();
+        GameManager.PlayerMe.Statistic.Stage = 1600;
+        var rows = GameConfigManager.ConfigTrailAscensionUltiReward.Records;
+        GameManager.PlayerMe.Data.KeyTrailAscension.info.listUltiRewardsChoiced = new()
+        {
+            [rows[0].id] = TrailAscensionChoices.ChoicesOf(rows[0])[0],
+            [rows[^1].id] = TrailAscensionChoices.ChoicesOf(rows[^1])[^1],
+        };
+        GameManager.PlayerMe.Data.KeyTrailAscension.info.listUltiRewardsClaimed = [];
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        (
+            (PopupTrailAscension)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTrailAscension)!
+        ).ShowChest();
+        host.Wait(0.5f);
+    }
+}
+
 static class TrailSamples
 {
     public static void Climbed()

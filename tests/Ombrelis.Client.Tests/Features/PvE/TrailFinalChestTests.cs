@@ -90,6 +90,57 @@ public sealed class TrailFinalChestTests : MenuTest
         Assert.Equal(opensChoices, Shown(chest).Count > rows.Count);
     }
 
+    /// <summary>
+    /// A slot the campaign has not opened yet is only locked: the item picked for it ahead shows neither when the chest
+    /// opens nor once the pick made in it has been saved.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALockedSlotShowsNoItemPickedForItAhead(bool pickedNow)
+    {
+        Player.Statistic.Stage = 1600;
+        var rows = GameConfigManager.ConfigTrailAscensionUltiReward.Records;
+        var last = rows[^1];
+        Assert.True(Player.Statistic.Stage < last.unlockedAt);
+        if (!pickedNow)
+            Player.Data.KeyTrailAscension.info.listUltiRewardsChoiced![last.id] = TrailAscensionChoices.ChoicesOf(last)[
+                0
+            ];
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupTrailAscension);
+        Host.Wait(0.5f);
+        ((PopupTrailAscension)UIManager.Instance.GetTopDialogShowing()!).ShowChest();
+        Host.Wait(0.2f);
+        var chest = Scenes.Find<UIAscensionCollectReward>()!;
+        if (pickedNow)
+        {
+            Slots(chest)[^1].button.Clicked.Raise();
+            Host.Wait(0.2f);
+            Shown(chest)[rows.Count].button.Clicked.Raise();
+            Assert.NotNull(Slots(chest)[^1].Item);
+            chest.OnClickedBack();
+            Host.Wait(0.2f);
+            Api.Send(new TrailAscensionUpdateItemRewardResponse(Assert.Single(saves)));
+            Host.Wait(0.5f);
+            Assert.True(PopupTrailAscension.PlayerTSInfo.listUltiRewardsChoiced!.ContainsKey(last.id));
+        }
+
+        var slot = Slots(chest)[^1];
+        Assert.True(slot.isLocked);
+        Assert.False(slot.IsEmpty);
+        Assert.Null(slot.Item);
+        Assert.Null(slot.img_item.Sprite);
+        Assert.False(slot.pnl_shard.ActiveSelf || slot.pnlHero.ActiveSelf || slot.txt_num.SceneObject.ActiveSelf);
+        // An open slot still shows what was picked for it.
+        Player.Data.KeyTrailAscension.info.listUltiRewardsChoiced![rows[0].id] = TrailAscensionChoices.ChoicesOf(
+            rows[0]
+        )[0];
+        chest.LoadUI();
+        Assert.NotNull(Slots(chest)[0].Item);
+        Assert.NotNull(Slots(chest)[0].img_item.Sprite);
+    }
+
     static List<ItemDetailsComp> Slots(UIAscensionCollectReward chest) =>
         [.. Shown(chest).Take(GameConfigManager.ConfigTrailAscensionUltiReward.Records.Count)];
 

@@ -44,6 +44,22 @@ public partial class ItemDetailsComp : View
     /// <summary>Forgets the item, and keeps its look.</summary>
     public void ClearItem() => Item = null;
 
+    /// <summary>
+    /// Forgets the item and shows none, so that a reused cell shows nothing of its last one. Leaves the lock, the tick,
+    /// the empty look and the greying as they are.
+    /// </summary>
+    public void ShowNoItem()
+    {
+        Item = null;
+        Wipe();
+        foreach (var panel in (SceneObject[])[pnlHero, pnl_shard, pnl_bonus, pnl_subscribed])
+            panel.SetActive(false);
+        foreach (var part in (Graphic[])[img_type, img_race_bonus, txt_info, txt_num])
+            part.SetActive(false);
+        img_item.Sprite = null;
+        img_item.SetActive(true);
+    }
+
     public void SetLocked() => (isLocked, isSelected) = (true, false);
 
     public void SetSelected() => (isLocked, isSelected) = (false, true);

@@ -8,7 +8,7 @@ public sealed partial class UIAscensionCollectReward
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.Grid(4).Gap(20f).Rows(out slotRewardContent, Skin.Item(out ItemDetailsComp _, 160f)),
+                Skin.Card(Ui.Grid(4).Gap(20f).Rows(out slotRewardContent, Skin.Item(out ItemDetailsComp _, 160f))),
                 Skin.Card(
                         Ui.Scroll(
                                 Ui.Grid(4)

@@ -27,8 +27,10 @@ public sealed partial class UIAscensionCollectReward : View
                 var locked = Stage < row.unlockedAt;
                 var pick = info.listUltiRewardsChoiced?.GetValueOrDefault(row.id);
                 var picked = pick is { itemId.Length: > 0 };
-                // A slot with nothing picked shows no item: it is empty, or locked.
-                if (picked)
+                // Only an open slot shows its pick: a locked one shows no item, even one picked for it ahead.
+                if (locked)
+                    slot.ShowNoItem();
+                else if (picked)
                     slot.SetupItem(ItemGrid.MakeItemDetail(pick!.itemId!, pick.quantity));
                 // A locked slot never looks empty; an open one is empty until something is picked for it.
                 slot.IsEmpty = !locked && !picked;
