@@ -83,6 +83,32 @@ public sealed class NoticeTests : MenuTest
         Assert.True(dot.ActiveSelf);
     }
 
+    // A reconnection brings a new player object: every dot looks again at the player it brings, and at nothing else
+    // when the same player is only announced again.
+    [Fact]
+    public void TheDotsFollowThePlayerAReconnectionBrings()
+    {
+        DialogCatalog.Substitute<Blank>(UIDialogName.PopupMail);
+        Player.Data.KeyReward.MailCommunityReward.mails =
+        [
+            .. GameConfigManager.ConfigEventCommunity.Records.Select(row => new MailReaded { mailId = row.id }),
+        ];
+        OpenMenu();
+        var dot = Scenes
+            .FindAll<BaseNotificationComponent>(includeInactive: true)
+            .Single(each => each.typeNoti == NoticeType.MAIL)
+            .SceneObject;
+        var first = Player;
+        Assert.False(dot.ActiveSelf);
+
+        Api.Drop();
+        Host.Wait(2.5f);
+        Settle();
+
+        Assert.NotSame(first, Player);
+        Assert.True(dot.ActiveSelf);
+    }
+
     // Reading the week's bonus event puts its stamp off to Sunday; the menu's event dot goes out with the news of the
     // two bonuses the menu hears of, and with the others at its next look.
     [Theory]
@@ -275,6 +301,7 @@ public sealed class NoticeTests : MenuTest
     [InlineData(MessageType.OnUseQuickClanBoss, new[] { FORTRESS, CLAN })]
     [InlineData(MessageType.OnReadEventDailyDungeon, new NoticeType[] { })]
     [InlineData(MessageType.OnReadEventFreeDailyReset, new NoticeType[] { })]
+    [InlineData(MessageType.OnPlayerMeChanged, new NoticeType[] { })]
     public void AMessageLooksAgainAtTheDotsOfItsOwnTypes(string message, NoticeType[] expected)
     {
         OpenMenu();
