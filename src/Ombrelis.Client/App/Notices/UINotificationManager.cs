@@ -87,8 +87,9 @@ public sealed partial class UINotificationManager : Component
     protected override void OnStart()
     {
         SubscribeMessages();
-        MessageBus.Subscribe(MessageType.OnPlayerMeChanged, FollowPlayer);
+        MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
         FollowPlayer();
+        CheckNotices();
     }
 
     protected override void OnDestroy()
@@ -99,12 +100,21 @@ public sealed partial class UINotificationManager : Component
         listNotices.Clear();
     }
 
+    // The same player is announced again after changes of its own (an ascension), whose messages re-check their dots.
+    // Only a reconnection's new player object needs every dot looked at again, or each would show the old player's news.
+    void OnPlayerMeChanged()
+    {
+        if (ServerAPINetwork.GetPlayerMe()?.Statistic == followed)
+            return;
+        FollowPlayer();
+        CheckNotices();
+    }
+
     void FollowPlayer()
     {
         followed?.OnSpendMoneyChanged -= OnSpendMoneyChanged;
         followed = ServerAPINetwork.GetPlayerMe()?.Statistic;
         followed?.OnSpendMoneyChanged += OnSpendMoneyChanged;
-        CheckNotices();
     }
 
     sealed class Registry : WorldSystem
