@@ -9,7 +9,7 @@ namespace Ombrelis.Features.Events;
 public sealed partial class TabEventFrosty
 {
     /// <summary>The free pack's product, claimed without the store.</summary>
-    public const string FreeProductId = AppInfo.Identifier + ".eventfrosty";
+    public const string FreeProductId = "co.zelt.ombrelis.eventfrosty";
 
     static IEnumerable<ConfigIAPPackRecord> FrostyPacks =>
         ConfigIAPPack.EVENT_OFFERS.Values.Where(pack =>
