@@ -18,7 +18,7 @@ public sealed class NoticeQueryTests : PlayerTest
         Assert.True(Data.HasClaimableNewComerLoginReward());
     }
 
-    [Theory, InlineData("com.ombrelis.game.eventfrosty", 0), InlineData("com.ombrelis.game.eventfrosty1", 1)]
+    [Theory, InlineData("co.zelt.ombrelis.eventfrosty", 0), InlineData("com.ombrelis.game.eventfrosty1", 1)]
     public void A_frosty_event_without_its_free_pack_is_a_content_error(string packProduct, int errors)
     {
         GameConfigManager.ConfigIAPPack = TableFixture.Load<ConfigIAPPack>(

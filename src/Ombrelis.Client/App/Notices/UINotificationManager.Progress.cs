@@ -80,9 +80,10 @@ public sealed partial class UINotificationManager
     public static bool CheckHeroGrowthPackFreeCanClaim() =>
         Player.Data.KeyShop.shopHeroGrowthPack.FreePackInfo.Keys.Any(HasFreeGrowthReward);
 
-    /// <summary>One more code opens with each day played.</summary>
+    /// <summary>One more code opens with each day played; with no one signed in there is nothing to claim.</summary>
     public static bool CheckNotiClaimRedemptionCode() =>
-        GameConfigManager
+        HasPlayer
+        && GameConfigManager
             .Instance.listRedemptionCode.Take(Player.PlayedDays + 1)
             .Except(Stamps.listRedemptionClaimed ??= [])
             .Any();

@@ -40,14 +40,15 @@ public sealed class ClanBossStage
     /// Stands <paramref name="modelName"/> on the stage and greets with the voice of <paramref name="soundId"/>; a
     /// screen that stands its boss in silence passes <paramref name="greet"/> false; a screen that names a
     /// <paramref name="layer"/> moves the model and all its parts to it; a screen that keeps
-    /// <paramref name="placedWhereItSays"/> stands a model with placement data where that data puts it.
+    /// <paramref name="placedWhereItSays"/> stands a model with placement data where that data puts it; a screen
+    /// without a <paramref name="swipe"/> control shows the model to be looked at only.
     /// </summary>
     public void LoadModel(
         int soundId,
         string modelName,
         ConfigHeroRecord? row,
         StageView holder,
-        SwipeHero swipe,
+        SwipeHero? swipe,
         bool greet = true,
         int? layer = null,
         bool placedWhereItSays = false
@@ -91,7 +92,7 @@ public sealed class ClanBossStage
             SfxManager.Instance.Play2D(
                 string.Format(CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", soundId)
             );
-        swipe.SetCurrentTarget(model, row);
+        swipe?.SetCurrentTarget(model, row);
     }
 
     void Show() => current.OrNull()?.SetActive(hidden == 0);

@@ -53,6 +53,25 @@ public sealed class ClanRealmTests : ConnectedTest
         );
     }
 
+    // The realm's boss is only looked at: a drag across it does not turn it.
+    [Fact]
+    public void TheBossStandsStillUnderADrag()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(0.5f);
+        var holder = Named("Model");
+        var boss = holder.GetComponentsInChildren<Animator>(includeInactive: true).First().SceneObject;
+        while (boss.Parent?.Name != "Model")
+            boss = boss.Parent!;
+        var turned = boss.Transform.LocalRotation;
+        var middle = holder.GetComponent<RectTransform>()!.ScreenRect.Center;
+
+        Host.Drag(middle, middle + new Vector2(200f, 0f));
+        Host.Step(2);
+
+        Assert.Equal(turned, boss.Transform.LocalRotation);
+    }
+
     [Fact]
     public void AShowingAsksForTheBoardEvenWhileAnEarlierQuestionIsUnanswered()
     {

@@ -115,6 +115,36 @@ public sealed class FrostyTabTests : ConnectedTest
             .Select(grid => grid.listComps.Where(comp => comp.SceneObject.ActiveSelf).ToList())
             .First(cells => cells.Count == 16);
 
+    // The free pack's dot is set as the tab opens: a claim leaves it as it is while the rows are rebuilt, and the next
+    // opening puts it out.
+    [Fact]
+    public void TheFreePacksDotIsSetAsTheTabOpens()
+    {
+        Connect();
+        Ui.Canvas("Fair", 0, Ui.View(out TabEventFrosty tab)).Build();
+        Host.Step();
+        var dot = tab
+            .SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
+            .Single(button => button.SceneObject.Name == "btn_frosty_packs")
+            .SceneObject.Parent!.Children.Single(child => child.Name == "RedDot");
+        Assert.True(dot.ActiveSelf);
+
+        var free = ConfigIAPPack.EVENT_OFFERS.Values.First(pack => pack.productId == TabEventFrosty.FreeProductId);
+        GameManager.PlayerMe.Data.KeyShop.shopEventOffers.offers[GameEventType.Frosty] = new()
+        {
+            expiredAt = UtcTime.Tomorrow,
+            boughtProduct = { [free.id] = 1 },
+        };
+        tab.LoadIAPPack();
+        Assert.True(dot.ActiveSelf);
+
+        tab.SceneObject.SetActive(false);
+        Host.Step();
+        tab.SceneObject.SetActive(true);
+        Host.Step();
+        Assert.False(dot.ActiveSelf);
+    }
+
     static Toggle Toggle(TabEventFrosty tab, int index) =>
         tab
             .SceneObject.GetComponentsInChildren<Toggle>(includeInactive: true)

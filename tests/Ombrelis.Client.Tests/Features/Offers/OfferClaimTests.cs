@@ -815,6 +815,37 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal([true], heard);
     }
 
+    // The fair's free pack, as the shop table has it, is claimed at once with no receipt: the store is never asked.
+    [Fact]
+    public void TheFrostyFreePackIsClaimedWithoutTheStore()
+    {
+        var free = ConfigIAPPack.EVENT_OFFERS.Values.First(pack =>
+            pack.productId.Contains(".eventfrosty", StringComparison.Ordinal) && pack.price == "FREE"
+        );
+        ClaimIAPPackRequest? asked = null;
+        Api.On<ClaimIAPPackRequest>(request =>
+        {
+            asked = request;
+            return new ClaimIAPPackResponse(request) { reward = new() };
+        });
+        List<bool> heard = [];
+
+        TabEventFrosty.BuyFromStore(
+            free.productId,
+            MerchantShopType.EVENT_OFFER,
+            free.id,
+            false,
+            (ok, _, _) => heard.Add(ok)
+        );
+        Settle();
+
+        Assert.Equal("co.zelt.ombrelis.eventfrosty", free.productId);
+        Assert.Equal((free.productId, "", ""), (asked!.productId, asked.transactionId, asked.receipt));
+        Assert.Empty(store.Initiated);
+        Assert.Equal([true], heard);
+        Assert.False(UIManager.IsShowingLoading());
+    }
+
     // Where there is no store the server grants a fair's pack itself: the caller hears first, then the reward shows.
     [Theory]
     [InlineData(0)]

@@ -187,3 +187,23 @@ public sealed class ProfileCardTests : ConnectedTest
         Assert.Contains(Localization.Format("UI_PROFILE_ID", GameManager.PlayerMe!.PlayerId), VisibleTexts());
     }
 }
+
+/// <summary>The own card asked for before any player has signed in.</summary>
+public sealed class ProfileCardWithoutPlayerTests : ClientTest
+{
+    // It logs that it has no one to show and opens empty, its tabs and notices still set up as the caller gave them.
+    [Fact]
+    public void TheOwnCardWithNoPlayerOpensEmptyWithItsTabs()
+    {
+        Assert.Null(GameManager.PlayerMe);
+        UIManager.ShowDialog(
+            UIDialogName.PopupProfile,
+            new PopupProfile.Param { ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Setting] }
+        );
+        Host.Wait(0.5f);
+
+        Assert.IsType<PopupProfile>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Contains(Localization.Get("UI_INFO"), VisibleTexts());
+        Assert.Empty(Host.TakeErrors());
+    }
+}

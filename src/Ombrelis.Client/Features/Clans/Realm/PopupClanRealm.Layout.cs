@@ -5,7 +5,6 @@ namespace Ombrelis.Features.Clans;
 public sealed partial class PopupClanRealm
 {
     StageView modelHolder = null!;
-    SwipeHero swipeHero = null!;
     Text txtBossName = null!;
     Text txtAttemptRemaining = null!;
     Text txtChallenge = null!;
@@ -66,8 +65,6 @@ public sealed partial class PopupClanRealm
                 Ui.Image(Skin.Glyph("rays")).Size(560f).Alpha(0.35f),
                 Ui.Stack()
                     .With(out modelHolder, view => (view.Zoom, view.Origin) = (100f, new(0.5f, 0.1f)))
-                    .With<Button>(SwipeHero.TapButton)
-                    .With(out swipeHero)
                     .Stretch(0f)
                     .Name("Model"),
                 // Clear of the well's rounded corners.

@@ -186,7 +186,7 @@ public sealed partial class PopupClanRealm : UIDialog
     {
         if (GameConfigManager.configBoss.GetConfigRecordByCatalogId(BossCatalogId) is { } boss)
         {
-            stage.LoadModel(boss.GetHeroSFXId, boss.name, boss, modelHolder, swipeHero, layer: GameManager.UnitLayer);
+            stage.LoadModel(boss.GetHeroSFXId, boss.name, boss, modelHolder, swipe: null, layer: GameManager.UnitLayer);
             ClanLook.LoadBossSkills([skillUltimate, skill1, skill2, skill3], boss.id, isBoss: true);
         }
         txtBossName.Value = Localization.Get("UI_BOSS_REALM");

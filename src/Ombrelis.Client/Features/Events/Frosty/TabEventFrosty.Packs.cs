@@ -9,7 +9,7 @@ namespace Ombrelis.Features.Events;
 public sealed partial class TabEventFrosty
 {
     /// <summary>The free pack's product, claimed without the store.</summary>
-    public const string FreeProductId = AppInfo.Identifier + ".eventfrosty";
+    public const string FreeProductId = "co.zelt.ombrelis.eventfrosty";
 
     static IEnumerable<ConfigIAPPackRecord> FrostyPacks =>
         ConfigIAPPack.EVENT_OFFERS.Values.Where(pack =>
@@ -18,7 +18,9 @@ public sealed partial class TabEventFrosty
 
     static ShopBeginnerPack? Offer => Player?.Data.KeyShop.shopEventOffers.GetOffer(GameEventType.Frosty);
 
-    /// <summary>The notice stays until the free pack has been taken in this window.</summary>
+    /// <summary>
+    /// The notice is set each time the tab opens: lit unless the free pack has been taken in this window.
+    /// </summary>
     void ShowFreeBundleNotice()
     {
         var free = FrostyPacks.FirstOrDefault(pack => pack.price.Equals("FREE", StringComparison.OrdinalIgnoreCase));
@@ -44,7 +46,6 @@ public sealed partial class TabEventFrosty
                 row.Tapped = left ? () => Review(pack) : null;
             }
         );
-        ShowFreeBundleNotice();
     }
 
     void Review(ConfigIAPPackRecord pack) =>

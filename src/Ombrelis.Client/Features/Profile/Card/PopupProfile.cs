@@ -37,8 +37,9 @@ public sealed partial class PopupProfile : UIDialog
         base.Shown();
         _param = Parameter is Param given ? given : new() { ActiveTabs = [Tab.Info, Tab.Setting] };
         Setup(_param.Player);
-        if (IsMine)
-            Me!.Profile.OnDisplayNameChange += OnChangeNameSuccess;
+        // With no one signed in the own card opens empty, and there is no name to follow.
+        if (IsMine && Me is { } me)
+            me.Profile.OnDisplayNameChange += OnChangeNameSuccess;
         SettingTab.Shown();
         UpdateTabs();
         UpdateClanUI();
