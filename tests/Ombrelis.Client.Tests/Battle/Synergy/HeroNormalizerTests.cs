@@ -62,11 +62,12 @@ public sealed class HeroNormalizerTests : UnitTest
         );
     }
 
-    // Without a bonus Elisa's ultimate still adds its flat part, whether no unit is marked or another one is.
+    // With no mark standing Elisa's ultimate adds nothing, not even its flat part; a mark elsewhere takes its own
+    // hit and the victim keeps the flat part.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ElisasUltimateKeepsItsFlatPartWithoutABonus(bool markedElsewhere)
+    [InlineData(false, 0f)]
+    [InlineData(true, 0.25f)]
+    public void ElisasUltimateAddsItsFlatPartOnlyWithAMarkStanding(bool markedElsewhere, float extra)
     {
         var elisa = Fighter("00").LiveCharacter;
         var victim = Fighter("05", team: 1).LiveCharacter;
@@ -79,6 +80,6 @@ public sealed class HeroNormalizerTests : UnitTest
         };
         normalizer.LoadData(elisa, 50f, 20f, markedElsewhere ? other : null, 0, 0f, 0f, new());
 
-        Assert.Equal(0.25f, normalizer.CalculateExtraWithData(new DamagedHasVistior(100f), victim), 1e-3f);
+        Assert.Equal(extra, normalizer.CalculateExtraWithData(new DamagedHasVistior(100f), victim), 1e-3f);
     }
 }

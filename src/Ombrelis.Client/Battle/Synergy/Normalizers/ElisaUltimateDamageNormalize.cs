@@ -55,7 +55,8 @@ public class ElisaUltimateDamageNormalize : ExtraNormalize, IAbilityTag
         var v = value._Value;
         if (totalUltExtraTarget > 0 && victim.CurrentHpPercent < percentHpMainForUltOthers)
             StrikeOthers(victim, v * percentDameUltOthers / 100f);
-        var extra = Result(0f);
+        // With no mark standing the hit gains nothing, not even the flat part.
+        var extra = 0f;
         if (markedTarget.OrNull() is { } marked)
         {
             if (ReferenceEquals(marked, victim))
@@ -70,6 +71,7 @@ public class ElisaUltimateDamageNormalize : ExtraNormalize, IAbilityTag
                     Tag
                 );
                 ultDameVfxSettings.Spawn(marked.Transform, true);
+                extra = Result(0f);
             }
         }
         ultDameVfxSettings.Spawn(victim.Transform, true);
