@@ -127,6 +127,34 @@ public sealed class HiddenChallengeMapTests : ConnectedTest
         Assert.Empty(row.SceneObject.GetComponentsInChildren<Slider>());
     }
 
+    // The pet event's map carries the event's clock only while the event is open: a row switched on but not yet begun,
+    // or already over, leaves the map's row without a clock.
+    [Theory]
+    [InlineData(-2, 12, true)]
+    [InlineData(1, 12, false)]
+    [InlineData(-12, -2, false)]
+    public void ThePetEventsMapShowsTheEventsClockOnlyWithinItsDates(int opensInDays, int endsInDays, bool clock)
+    {
+        var shipped = GameConfigManager.configEvent;
+        Host.World.Ended += () => GameConfigManager.configEvent = shipped;
+        var (open, end) = (UtcTime.Now.AddDays(opensInDays), UtcTime.Now.AddDays(endsInDays));
+        GameConfigManager.configEvent = new();
+        GameConfigManager.configEvent.LoadFromJson(
+            $$"""[{"id":26,"eventType":"NewPet","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{end:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
+        );
+        GameManager.PlayerMe!.Statistic.Stage = 2001;
+        var eventMap = GameConfigManager.ConfigEventNewPet.GetConfig()!.hiddenMap;
+
+        UIManager.ShowDialog(UIDialogName.PopupHiddenChallengeList);
+        Host.Step(2);
+
+        var row = Assert.Single(
+            UIManager.Instance.GetTopDialogShowing()!.SceneObject.GetComponentsInChildren<HiddenChallengeMapRow>(),
+            shown => shown.SceneObject.Name == "map_" + eventMap
+        );
+        Assert.Equal(clock, row.GetComponentInChildren<CountTimerComp>() is not null);
+    }
+
     // Left open when the map was closed, one map's star rewards do not stand over the next map shown.
     [Fact]
     public void AnotherMapOpensWithoutTheLastMapsRewardsOverIt()
