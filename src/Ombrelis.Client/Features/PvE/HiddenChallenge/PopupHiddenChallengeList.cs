@@ -19,7 +19,7 @@ public sealed partial class PopupHiddenChallengeList : UIDialog
         var pet = GameConfigManager.ConfigEventNewPet.GetConfig();
         var stage = Player?.Statistic.Stage ?? 0;
         var eventMap =
-            pet is not null && ConfigEvent.IsPlayerUnlockedEvent(GameEventType.NewPet, stage) ? pet.hiddenMap : null;
+            pet is not null && ConfigEvent.IsEventPlayerActive(GameEventType.NewPet, stage, 0) ? pet.hiddenMap : null;
         var records = GameConfigManager.ConfigHiddenChallenge.Records;
         var petNotice = false;
         List<ConfigHiddenChallengeRecord> shown = [];
