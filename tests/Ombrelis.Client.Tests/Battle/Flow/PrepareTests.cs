@@ -58,7 +58,7 @@ public sealed class PrepareTests : BattleFlowTest
     }
 
     [Fact]
-    public void ABattleBegunWithNoEnemyStandingIsWonAndStartsNothingAfterItsEnd()
+    public void ABattleBegunWithNoEnemyStandingIsWonOnceAndStillHandsOutItsAbilities()
     {
         var table = GameConfigManager.configSignatureAbility;
         Host.World.Ended += () => GameConfigManager.configSignatureAbility = table;
@@ -76,8 +76,11 @@ public sealed class PrepareTests : BattleFlowTest
 
         Assert.Equal(GamePhase.END, Battle.gamePhase);
         Assert.Equal([BattleResult.WIN], Heard.Where(heard => heard.Name == "OnEndBattle").Select(heard => heard.Data));
-        Assert.Empty(SignatureManager.Instance.listSignatureAfterStart);
+        Assert.Equal(["Opening"], SignatureManager.Instance.listSignatureAfterStart.Select(sign => sign.Name));
         Assert.False(Battle.IsCooldown);
+        Host.Wait(5f);
+        Assert.Equal(GamePhase.END, Battle.gamePhase);
+        Assert.Single(Heard, heard => heard.Name == "OnEndBattle");
         Host.TakeErrors();
         SignatureManager.Instance.EndBattle();
     }

@@ -2,7 +2,10 @@ using Ombrelis.Client.Tests.Net;
 
 namespace Ombrelis.Client.Tests.Features.Offers;
 
-/// <summary>A gacha pack's row is drawn from its gems: their amount picks the picture, and without any it stays bare.</summary>
+/// <summary>
+/// A gacha pack's row is drawn from its gems: their amount picks the picture, and without any it stays bare. Every pack
+/// row's grid shows its goods under the ids their table gives.
+/// </summary>
 public sealed class GachaPackRowTests : ConnectedTest
 {
     public GachaPackRowTests() => Connect();
@@ -13,6 +16,8 @@ public sealed class GachaPackRowTests : ConnectedTest
     [InlineData(300, "", "gem_pack_1", "300", "")]
     [InlineData(120, "ITEM_GACHA:5", "item_gacha", "120", "ITEM_GACHA")]
     [InlineData(0, "ITEM_GACHA:5", "item_gacha", "", "")]
+    // The grid takes each id as the table writes it.
+    [InlineData(300, "ENHANCE_TOKEN:3;ENHANCE_TOKEN_EPIC:1", "gem_pack_1", "300", "ENHANCE_TOKEN;ENHANCE_TOKEN_EPIC")]
     public void ARowShowsItsGemsApartFromItsGoods(int gems, string goods, string picture, string amount, string grid)
     {
         List<CustomItemReward> items = [];
@@ -39,5 +44,57 @@ public sealed class GachaPackRowTests : ConnectedTest
         Assert.Equal(gems > 0, texts.Contains("4.99"));
         var shown = row.SceneObject.GetComponentsInChildren<ItemGrid>().Single().giftPack;
         Assert.Equal(grid, string.Join(";", shown?.Items?.Where(id => id is not null) ?? []));
+    }
+
+    [Fact]
+    public void TheLimitedAndWishingRowsShowEachGoodUnderTheIdItsTableGives()
+    {
+        List<CustomItemReward> items =
+        [
+            new() { itemId = "ENHANCE_TOKEN", quantity = 3 },
+            new() { itemId = "ENHANCE_TOKEN_EPIC", quantity = 1 },
+            new() { itemId = "GE", quantity = 50 },
+        ];
+        ConfigIAPExtendPackRecord limited = new()
+        {
+            id = 1,
+            productId = "com.ombrelis.game.limited1",
+            ico = "pack_1",
+            item = Json.Write(items),
+            price = "0",
+            vipExp = 10,
+        };
+        limited.InitItem();
+        ConfigIAPWishingBundlePackRecord wishing = new()
+        {
+            id = 1,
+            productId = "com.ombrelis.game.wishing1",
+            ico = "pack_1",
+            item = Json.Write(items),
+            price = "0",
+            vipExp = 10,
+        };
+        wishing.InitItem();
+        Ui.Canvas(
+                "Screen",
+                0,
+                Ui.View(new ItemTheLimitedOfferPack()).Name("Limited"),
+                Ui.View(new ItemWishingBundlePack()).Name("Wishing")
+            )
+            .Build();
+        var limitedRow = Scenes.FindAll<ItemTheLimitedOfferPack>(includeInactive: true).Last();
+        var wishingRow = Scenes.FindAll<ItemWishingBundlePack>(includeInactive: true).Last();
+
+        limitedRow.SetData(limited, 1, 0);
+        wishingRow.SetData(wishing, 1);
+
+        foreach (var row in new View[] { limitedRow, wishingRow })
+        {
+            var shown = row.SceneObject.GetComponentsInChildren<ItemGrid>().Single().giftPack!;
+            Assert.Equal("ENHANCE_TOKEN;ENHANCE_TOKEN_EPIC", string.Join(";", shown.Items ?? []));
+            Assert.Equal([3, 1], shown.ItemQuantities);
+            Assert.Equal(50, shown.GetPrimitiveInt("GE"));
+            Assert.Equal(10, shown.GetPrimitiveInt("vipExp"));
+        }
     }
 }

@@ -75,12 +75,6 @@ public static class BattleStartChain
             return;
         board.listHeroOnBoard.Sort(new IQueueMovement());
         game.ChangePhase(GamePhase.BATTLE);
-        // With no enemy left standing the battle is won as it begins: nothing may start after its end.
-        if (game.gamePhase != GamePhase.BATTLE)
-        {
-            game.InvisibleAssasin.Reset();
-            return;
-        }
         GiveSkills(board.listUnitOnBoard);
         if (given is null)
         {

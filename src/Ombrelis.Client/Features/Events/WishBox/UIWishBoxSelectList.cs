@@ -234,7 +234,7 @@ public sealed partial class UIWishBoxSelectList : View
         }
         catch (Exception failure)
         {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, "{0} -> {1}", cell.Item?.itemID, failure.Message));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "{0} -> {1}", cell.Item, failure));
         }
     }
 

@@ -11,7 +11,7 @@ public abstract partial class ExtendPackRow : View
     protected void Fill(string sprite, List<CustomItemReward> rewards, int vipExp, string note, string price)
     {
         imgPack.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{sprite}");
-        itemGrid.giftPack = ExtendPacks.RewardOf(rewards, vipExp);
+        itemGrid.giftPack = ExtendPacks.GridOf(rewards, vipExp);
         txtNote.Value = note;
         txtPrice.Value = price;
     }

@@ -38,6 +38,20 @@ public static class ExtendPacks
             .Background(Plates.Green with { Radius = 22f })
             .Size(width, 96f);
 
+    /// <summary>
+    /// A pack's goods as its row's grid shows them: each id as its table writes it, a currency code as an amount.
+    /// </summary>
+    public static GiftPack GridOf(IEnumerable<CustomItemReward> rewards, int vipExp)
+    {
+        GiftPack pack = new();
+        foreach (var reward in rewards)
+            if (reward.itemId is { } itemId)
+                pack.AddItems(new() { [itemId] = reward.quantity });
+        pack.IncVipExp(vipExp);
+        return pack;
+    }
+
+    /// <summary>A chosen pack's goods as its review shows them, the enhance tokens under their item names.</summary>
     public static GiftPack RewardOf(List<CustomItemReward> rewards, int vipExp)
     {
         GiftPack pack = new();

@@ -208,7 +208,7 @@ public sealed partial class IAPGachaTap : View
         }
         catch (Exception failure)
         {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, "{0} -> {1}", cell.Item?.itemID, failure));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "{0} -> {1}", cell.Item, failure));
         }
     }
 

@@ -30,7 +30,7 @@ public sealed partial class ItemGachaPack : View
         lockBG.SetActive(!available);
         txtNote.Value = Localization.Format("UI_LIMITED_OFFER", available ? 1 : 0).Replace("\n", "");
         txtPrice.Value = PurchaseManager.GetStringPrice(pack.productId, pack.price);
-        itemGrid.giftPack = ExtendPacks.RewardOf(pack.GetItemRewards.FindAll(item => item.itemId != "GE"), pack.vipExp);
+        itemGrid.giftPack = ExtendPacks.GridOf(pack.GetItemRewards.FindAll(item => item.itemId != "GE"), pack.vipExp);
     }
 
     /// <summary>A pack of the frost fair: its goods, its price and the purchases its window still allows.</summary>
