@@ -115,6 +115,19 @@ public sealed class RiderAwakenTests : HeroBattleTest
         Assert.True(float.IsFinite(share) && share > float.MaxValue / 2f, $"the share is {share}");
     }
 
+    /// <summary>A rune that names no action doubles every blow he deals: every name contains the empty one.</summary>
+    [Fact]
+    public void ARuneNamingNoActionDoublesEveryBlow()
+    {
+        Start([RiderAwaken, Tusker], [Tusker, Tusker], HeroLevelFor("Legendary", 1));
+        var rider = Hero("RiderAwaken");
+        var rune = StartRune<RiderAwakenRuneSkill>(rider, "RiderAwakenRuneSkill", 9);
+        rune.BuffNamePassive = "";
+        var blow = new CreateDamage { Name = "RiderSlash", PercentBasedOnCasterAttribute = new FlatValue(50f) };
+        rider.OnCreateSkillDamage?.Invoke(blow);
+        Assert.Equal(100f, blow.PercentBasedOnCasterAttribute._Value);
+    }
+
     [Fact]
     public void HisAwakeningWardsHisSideAndHisFallMendsAndWardsThemOnce()
     {
