@@ -99,11 +99,7 @@ public class RiderAwakenRuneSkill : BaseRuneAbility
 
     public void OnCreateDamaged(KSkill.Action action)
     {
-        if (
-            BuffNamePassive.Length == 0
-            || action is not CreateDamage damage
-            || !damage.Name.Contains(BuffNamePassive, StringComparison.Ordinal)
-        )
+        if (action is not CreateDamage damage || !damage.Name.Contains(BuffNamePassive, StringComparison.Ordinal))
             return;
         // Doubled again at every hit of the action. A long fight would take the share past the largest number it
         // holds, to an infinite blow: there it stays at the last share it held.
