@@ -65,7 +65,9 @@ public sealed class TeamSetupRaceTowerTests : TeamSetupTest
         Player.Data.KeyFormation.towerElf.l = new() { [0] = InstanceOf(0), [1] = InstanceOf(1) };
         Battle.SaveListFormationPlayerData(GameMode.TOWER, 0, false, TowerRace.Elf);
         var screen = OpenTower(TowerRace.Elf);
-        var unit = Battle.heroesManager.listHeroOnBoard.Single(unit => unit.IsPlayer && unit.LiveCharacter.InstanceId == InstanceOf(1));
+        var unit = Battle.heroesManager.listHeroOnBoard.Single(unit =>
+            unit.IsPlayer && unit.LiveCharacter.InstanceId == InstanceOf(1)
+        );
         Board.ReleasePiece(unit.SceneObject);
         screen.uISetupHero.flagLockHeroes = true;
 
