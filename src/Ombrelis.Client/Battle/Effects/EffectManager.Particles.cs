@@ -6,7 +6,7 @@ public sealed partial class EffectManager
     const float DefaultParticleSeconds = 4f;
 
     /// <summary>Each with its pool ticket, since one that ran out may be another's by the time that it is cleared.</summary>
-    readonly OrderedDictionary<SceneObject, long> playingParticles = [];
+    static readonly OrderedDictionary<SceneObject, long> playingParticles = [];
 
     static bool ShowsParticles => !PlatformUtils.IsHeadless && IsInstanceValid;
 
@@ -44,7 +44,7 @@ public sealed partial class EffectManager
         (effObj.Transform.LocalScale, effObj.Transform.Position) = (Vector3.One * scale, pos);
         effObj.SetActive(true);
         effObj.GetComponentInChildren<ParticleSystem>()?.Play();
-        Instance.playingParticles[effObj] = BattlePool.Current.TicketOf(effObj);
+        playingParticles[effObj] = BattlePool.Current.TicketOf(effObj);
         if (!string.IsNullOrEmpty(dat.SFX))
             SfxManager
                 .Instance.OrNull()
@@ -55,7 +55,7 @@ public sealed partial class EffectManager
     {
         if (!ShowsParticles || !par.IsAlive())
             return;
-        if (Instance.playingParticles.Remove(par, out var ticket) && ticket != BattlePool.Current.TicketOf(par))
+        if (playingParticles.Remove(par, out var ticket) && ticket != BattlePool.Current.TicketOf(par))
             return;
         par.GetOrAddComponent<EffectBehaviour>().StopEffect();
     }
@@ -64,8 +64,8 @@ public sealed partial class EffectManager
     {
         if (!ShowsParticles)
             return;
-        StopEffects(Instance.playingParticles.Keys.ToList());
-        Instance.playingParticles.Clear();
+        StopEffects(playingParticles.Keys.ToList());
+        playingParticles.Clear();
     }
 
     public static void StopEffects(List<SceneObject>? effects)

@@ -57,6 +57,27 @@ public sealed class TeamSetupRaceTowerTests : TeamSetupTest
         );
     }
 
+    // A hero of another race tapped where no formation cell holds it stays on the board, yet the tower's race rule
+    // still runs for it: one such hero left lifts the lock on the cards.
+    [Fact]
+    public void ATapOnAHeroOffTheFormationCellsStillLiftsTheRaceLock()
+    {
+        Player.Data.KeyFormation.towerElf.l = new() { [0] = InstanceOf(0), [1] = InstanceOf(1) };
+        Battle.SaveListFormationPlayerData(GameMode.TOWER, 0, false, TowerRace.Elf);
+        var screen = OpenTower(TowerRace.Elf);
+        var unit = Battle.heroesManager.listHeroOnBoard.Single(unit =>
+            unit.IsPlayer && unit.LiveCharacter.InstanceId == InstanceOf(1)
+        );
+        Board.ReleasePiece(unit.SceneObject);
+        screen.uISetupHero.flagLockHeroes = true;
+
+        MessageBus.Send(MessageType.OnHeroTapUp, unit, unit.SceneObject);
+        Host.Wait(0.2f);
+
+        Assert.False(screen.uISetupHero.flagLockHeroes);
+        Assert.Equal(2, Placed().Count);
+    }
+
     // Past the other races allowed every card of another race is grey; those on the board may still be tapped.
     [Theory]
     [InlineData(ERace.Elf, ERace.Beast, false, 2, true, false)]

@@ -4,13 +4,14 @@ namespace Ombrelis.Battle;
 
 public sealed partial class StatusCompManager : IReplayObject
 {
-    readonly List<ReplayStatusEffectPacket> recordSpawnBuffers = [];
+    /// <summary>The icons turned on since the recorder last wrote a frame.</summary>
+    static readonly List<ReplayStatusEffectPacket> recordSpawnBuffers = [];
     ushort replayObjectId;
 
     public static void AddSpawnStatusCompRecord(byte heroIdx, byte status, bool isPlayer, float totalTime)
     {
-        if (IsInstanceValid && ReplayManager.Instance.OrNull() is { IsRecording: true })
-            Instance.recordSpawnBuffers.Add(
+        if (ReplayManager.Instance.OrNull() is { IsRecording: true })
+            recordSpawnBuffers.Add(
                 new()
                 {
                     heroIdx = heroIdx,

@@ -214,7 +214,7 @@ public sealed partial class UISetupHero
 
     void TakeOffBoard(SceneObject unit)
     {
-        if (unit.GetComponent<AIController>() is not { } hero || chessBoard is not { } board)
+        if (unit.GetComponent<AIController>() is not { } hero)
             return;
         // The hero on trial fights every floor; the heroes the trial lends come and go.
         if (
@@ -225,13 +225,13 @@ public sealed partial class UISetupHero
             UIManager.Instance.OrNull()?.AddFloatingText("UI_HERO_CANNOT_DESELECT");
             return;
         }
-        if (IndexOf(FormationCells, board.GridForChessObj(unit)) < 0)
-            return;
-        MessageBus.Send(
-            MessageType.OnClickedChooseHero,
-            this,
-            new ChooseHeroInfo(hero.Id, hero.LiveCharacter.InstanceId, true, false, false, 0, 0, 0, [])
-        );
+        // Only a hero on a formation cell leaves it; the tower's race rule and the filters are seen to either way.
+        if (chessBoard is { } board && IndexOf(FormationCells, board.GridForChessObj(unit)) >= 0)
+            MessageBus.Send(
+                MessageType.OnClickedChooseHero,
+                this,
+                new ChooseHeroInfo(hero.Id, hero.LiveCharacter.InstanceId, true, false, false, 0, 0, 0, [])
+            );
         OnChooseHeroInTowerRace(RaceOfHero(hero.Id));
         CheckFilterHeroesByGameMode();
     }
