@@ -87,6 +87,17 @@ public sealed class ClanRealmTests : ConnectedTest
         Assert.Contains(GameUtils.GetClanRealmLeagueLocalize(ClanRealmRank.BRONZE_5), VisibleTexts());
     }
 
+    // A board question that times out is only given up: no time-out question, and the loading cover goes.
+    [Fact]
+    public void ABoardQuestionThatTimesOutIsGivenUpQuietly()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(6f);
+
+        Assert.False(Shows("UI_TIMEOUT"));
+        Assert.False(UIManager.IsShowingLoading());
+    }
+
     // The league pays sigils, essence and clan coins, in that order, and the clan its gems, a nought included.
     [Fact]
     public void TheRewardsStandInTheirOrderAndANoughtKeepsItsCell()

@@ -145,6 +145,30 @@ public sealed class FrostyTabTests : ConnectedTest
         Assert.False(dot.ActiveSelf);
     }
 
+    // The pack rows go when the tab is left, and coming back with the pack panel open builds them again.
+    [Fact]
+    public void AnOpenPackPanelIsFilledAgainWhenTheTabComesBack()
+    {
+        Connect();
+        Ui.Canvas("Fair", 0, Ui.View(out TabEventFrosty tab)).Build();
+        Host.Step();
+        var packs = tab
+            .SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
+            .Single(button => button.SceneObject.Name == "btn_frosty_packs");
+        Host.Tap(packs.RectTransform.ScreenRect.Center);
+        Host.Step();
+        var shown = tab.SceneObject.GetComponentsInChildren<ItemGachaPack>();
+        Assert.NotEmpty(shown);
+
+        tab.SceneObject.SetActive(false);
+        Host.Step();
+        Assert.All(shown, row => Assert.False(row.IsAlive()));
+        tab.SceneObject.SetActive(true);
+        Host.Step();
+
+        Assert.Equal(shown.Count, tab.SceneObject.GetComponentsInChildren<ItemGachaPack>().Count);
+    }
+
     static Toggle Toggle(TabEventFrosty tab, int index) =>
         tab
             .SceneObject.GetComponentsInChildren<Toggle>(includeInactive: true)

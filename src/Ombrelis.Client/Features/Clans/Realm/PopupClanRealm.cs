@@ -105,8 +105,7 @@ public sealed partial class PopupClanRealm : UIDialog
                 if (this.IsAlive())
                     ShowLeaderboard(response);
             },
-            (_, error) => ServerErrorHandler.HandleError(error),
-            onTimeOut: () => { }
+            (_, error) => ServerErrorHandler.HandleError(error)
         );
 
     /// <summary>The board's answer: the first fifty, and the clan's legend points of the last session.</summary>
@@ -249,8 +248,7 @@ public sealed partial class PopupClanRealm : UIDialog
                 UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"), Vector2.Zero, FloatingType.OK);
                 Setup();
             },
-            (_, error) => ServerErrorHandler.HandleError(error),
-            onTimeOut: () => { }
+            (_, error) => ServerErrorHandler.HandleError(error)
         );
 
     void OnClickedBattleLog()

@@ -36,6 +36,7 @@ public sealed partial class ItemGachaPack : View
     /// <summary>A pack of the frost fair: its goods, its price and the purchases its window still allows.</summary>
     public void SetPack(ConfigIAPPackRecord pack)
     {
+        destroysWhenHidden = true;
         lockBG.SetActive(false);
         imgPack.Sprite = SpriteResource.Instance.GetSprite(pack.icon);
         txtPrice.Value = PurchaseManager.GetStringPrice(pack.productId, pack.price);
