@@ -389,8 +389,9 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal((closed, false), (store.Confirmed.Count == 1, UIManager.IsShowingLoading()));
     }
 
-    // A delivered monthly card, climber pack, hero growth pack, investment pack, battle pass or IAP tab pack takes the
-    // loading indicator down, then closes its purchase, then tells its caller; a delivered gacha pack opens its reward
+    // A delivered monthly card, climber pack, hero growth pack, investment pack, battle pass, IAP tab pack or login offer
+    // takes the loading indicator down, then closes its purchase, then tells its caller (the login offer once its reward
+    // has opened); a delivered gacha pack opens its reward
     // first, and its completion then does the same before the list is built again. A delivered gem pack or limited tab
     // pack closes its purchase first and takes the indicator down after.
     [Theory]
@@ -403,6 +404,7 @@ public sealed class OfferClaimTests : MenuTest
     [InlineData("gems", "hide confirm end hide")]
     [InlineData("iap", "hide hide confirm end")]
     [InlineData("limited", "hide confirm hide end")]
+    [InlineData("login", "hide hide confirm reward end")]
     public void ADeliveredClaimHidesTheLoadingBeforeItClosesThePurchase(string buyer, string steps)
     {
         Api.On<ClaimMonthlyCardRequest>(request => new ClaimMonthlyCardResponse(request));
@@ -413,6 +415,7 @@ public sealed class OfferClaimTests : MenuTest
         Api.On<ClaimInvestmentPackRequest>(request => new ClaimInvestmentPackResponse(request));
         Api.On<ActiveBattlePassRequest>(request => new ActiveBattlePassResponse(request));
         Api.On<ClaimIAPPackRequest>(request => new ClaimIAPPackResponse(request) { reward = new() });
+        Api.On<ClaimLoginOfferPackRequest>(request => new ClaimLoginOfferPackResponse(request));
         List<string> heard = [];
         // The reward dialog is noted at the first step that finds it open.
         void Note(string step)
@@ -462,6 +465,11 @@ public sealed class OfferClaimTests : MenuTest
         {
             product = "com.ombrelis.game.gems80";
             GemDeals.Buy(product, _ => Note("end"));
+        }
+        else if (buyer == "login")
+        {
+            product = "com.ombrelis.game.login1";
+            LoginOfferTier.Buy(product, "LOGIN_OFFER_SMALL_REWARD_1", () => Note("end"));
         }
         else
         {
