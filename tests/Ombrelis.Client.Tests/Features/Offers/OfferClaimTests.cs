@@ -504,6 +504,48 @@ public sealed class OfferClaimTests : MenuTest
         );
     }
 
+    // Turned down at the close control, a login offer screen tells the server of the showing when this one counts, with
+    // the menu's repeat limit, and closes: the dialog at its own cross, the page with the offers dialog at that one's.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void TurningDownALoginOfferReportsTheShowingThatCounts(bool page, bool counts)
+    {
+        Player.Data.KeyShop.shopLoginOffer.expiredAt = UtcTime.Now.AddHours(5);
+        SceneObject screen;
+        if (page)
+        {
+            UIManager.ShowDialog(UIDialogName.PopupOffers);
+            Host.Step();
+            var view = Scenes.FindAll<PopupOffersLoginOfferView>(includeInactive: true).Last();
+            view.SceneObject.SetActive(true);
+            view.Render(counts);
+            screen = UIManager.Instance.GetTopDialogShowing()!.SceneObject;
+        }
+        else
+        {
+            UIManager.ShowDialog(UIDialogName.PopupLoginPackOffer, counts);
+            screen = UIManager.Instance.GetTopDialogShowing()!.SceneObject;
+        }
+        Host.Wait(0.5f);
+
+        Host.Tap(
+            screen
+                .SelfAndDescendants()
+                .Single(shown => shown.Name == "btn_close" && shown.ActiveInHierarchy)
+                .RectTransform.ScreenRect.Center
+        );
+        Settle();
+
+        Assert.Equal(
+            counts ? [2] : [],
+            Api.Received.OfType<UpdateLoginOfferPackRequest>().Select(report => report.limitShowUp)
+        );
+        Assert.False(IsOpen(page ? UIDialogName.PopupOffers : UIDialogName.PopupLoginPackOffer));
+    }
+
     // A delivered login offer opens its reward before the screen that sold it closes.
     [Fact]
     public void ALoginOfferClosesItsScreenOnceItsRewardHasOpened()
