@@ -56,3 +56,40 @@ sealed class PersonalOffersPagedShot() : DialogShot(UIDialogName.PopupOffers)
         MenuScene.BuildWithoutTutorial();
     }
 }
+
+/// <summary>The offers dialog holding the day's login offer as its page, which the dialog's cross turns down.</summary>
+sealed class OffersLoginPageShot() : DialogShot(UIDialogName.PopupOffers)
+{
+    public override void Prepare() => LoginOfferSamples.OpenToday();
+
+    public override void Build()
+    {
+        base.Build();
+        // The page shows the tier's catalogue bundle: here the row's own pack, as the backend would list it.
+        var pack = LoginOfferTier.RewardsOf(LoginOfferTier.Row!);
+        PFCatalog.OnReceivedCatalogItems([
+            new()
+            {
+                ItemId = LoginOfferTier.OfPlayer.CatalogId,
+                ItemClass = "Bundle",
+                Container = new()
+                {
+                    VirtualCurrencyContents = (pack.PrimitiveInts ?? []).ToDictionary(
+                        entry => entry.Key,
+                        entry => (uint)entry.Value
+                    ),
+                    ItemContents =
+                    [
+                        .. (pack.Items ?? []).SelectMany(
+                            (item, i) => Enumerable.Repeat(item, pack.ItemQuantities?[i] ?? 1)
+                        ),
+                    ],
+                },
+            },
+        ]);
+        Scenes.FindAll<PopupOffersPersonalOfferView>(includeInactive: true).Last().SceneObject.SetActive(false);
+        var page = Scenes.FindAll<PopupOffersLoginOfferView>(includeInactive: true).Last();
+        page.SceneObject.SetActive(true);
+        page.Render(true);
+    }
+}

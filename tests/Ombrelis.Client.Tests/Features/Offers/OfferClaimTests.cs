@@ -389,8 +389,9 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal((closed, false), (store.Confirmed.Count == 1, UIManager.IsShowingLoading()));
     }
 
-    // A delivered monthly card, climber pack, hero growth pack, investment pack, battle pass or IAP tab pack takes the
-    // loading indicator down, then closes its purchase, then tells its caller; a delivered gacha pack opens its reward
+    // A delivered monthly card, climber pack, hero growth pack, investment pack, battle pass, IAP tab pack or login offer
+    // takes the loading indicator down, then closes its purchase, then tells its caller (the login offer once its reward
+    // has opened); a delivered gacha pack opens its reward
     // first, and its completion then does the same before the list is built again. A delivered gem pack or limited tab
     // pack closes its purchase first and takes the indicator down after.
     [Theory]
@@ -403,6 +404,7 @@ public sealed class OfferClaimTests : MenuTest
     [InlineData("gems", "hide confirm end hide")]
     [InlineData("iap", "hide hide confirm end")]
     [InlineData("limited", "hide confirm hide end")]
+    [InlineData("login", "hide hide confirm reward end")]
     public void ADeliveredClaimHidesTheLoadingBeforeItClosesThePurchase(string buyer, string steps)
     {
         Api.On<ClaimMonthlyCardRequest>(request => new ClaimMonthlyCardResponse(request));
@@ -413,6 +415,7 @@ public sealed class OfferClaimTests : MenuTest
         Api.On<ClaimInvestmentPackRequest>(request => new ClaimInvestmentPackResponse(request));
         Api.On<ActiveBattlePassRequest>(request => new ActiveBattlePassResponse(request));
         Api.On<ClaimIAPPackRequest>(request => new ClaimIAPPackResponse(request) { reward = new() });
+        Api.On<ClaimLoginOfferPackRequest>(request => new ClaimLoginOfferPackResponse(request));
         List<string> heard = [];
         // The reward dialog is noted at the first step that finds it open.
         void Note(string step)
@@ -463,6 +466,11 @@ public sealed class OfferClaimTests : MenuTest
             product = "com.ombrelis.game.gems80";
             GemDeals.Buy(product, _ => Note("end"));
         }
+        else if (buyer == "login")
+        {
+            product = "com.ombrelis.game.login1";
+            LoginOfferTier.Buy(product, "LOGIN_OFFER_SMALL_REWARD_1", () => Note("end"));
+        }
         else
         {
             Ui.Canvas("Screen", 0, Ui.View(new PopupGachaPack()).Name("Packs")).Build();
@@ -494,6 +502,48 @@ public sealed class OfferClaimTests : MenuTest
             view.SceneObject.GetComponentsInChildren<ItemDetailsComp>(),
             cell => cell.SceneObject.ActiveInHierarchy && cell.Item is not null
         );
+    }
+
+    // Turned down at the close control, a login offer screen tells the server of the showing when this one counts, with
+    // the menu's repeat limit, and closes: the dialog at its own cross, the page with the offers dialog at that one's.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void TurningDownALoginOfferReportsTheShowingThatCounts(bool page, bool counts)
+    {
+        Player.Data.KeyShop.shopLoginOffer.expiredAt = UtcTime.Now.AddHours(5);
+        SceneObject screen;
+        if (page)
+        {
+            UIManager.ShowDialog(UIDialogName.PopupOffers);
+            Host.Step();
+            var view = Scenes.FindAll<PopupOffersLoginOfferView>(includeInactive: true).Last();
+            view.SceneObject.SetActive(true);
+            view.Render(counts);
+            screen = UIManager.Instance.GetTopDialogShowing()!.SceneObject;
+        }
+        else
+        {
+            UIManager.ShowDialog(UIDialogName.PopupLoginPackOffer, counts);
+            screen = UIManager.Instance.GetTopDialogShowing()!.SceneObject;
+        }
+        Host.Wait(0.5f);
+
+        Host.Tap(
+            screen
+                .SelfAndDescendants()
+                .Single(shown => shown.Name == "btn_close" && shown.ActiveInHierarchy)
+                .RectTransform.ScreenRect.Center
+        );
+        Settle();
+
+        Assert.Equal(
+            counts ? [2] : [],
+            Api.Received.OfType<UpdateLoginOfferPackRequest>().Select(report => report.limitShowUp)
+        );
+        Assert.False(IsOpen(page ? UIDialogName.PopupOffers : UIDialogName.PopupLoginPackOffer));
     }
 
     // A delivered login offer opens its reward before the screen that sold it closes.

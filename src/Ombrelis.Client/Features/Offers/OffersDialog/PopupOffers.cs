@@ -90,6 +90,9 @@ public sealed partial class PopupOffers : UIDialog
     {
         if (panelSelectItem is { ActiveSelf: true })
             return;
+        // The login offer's page has no cross of its own: turned down here, it tells the server of this showing.
+        if (loginOfferView.SceneObject.ActiveSelf)
+            loginOfferView.SendUpdateLoginOfferPack();
         CloseDialog();
     }
 }

@@ -64,7 +64,8 @@ public static class LoginOfferTier
         OfferStore.Buy(
             productId,
             (_, settle) => RequestClaimLoginOfferPack(catalogId, settle, delivered),
-            unsupportedErrorFails: true
+            unsupportedErrorFails: true,
+            hidesLoadingFirst: true
         );
 
     /// <summary>A claim that works out the tier by itself, for a purchase that nobody waits for.</summary>

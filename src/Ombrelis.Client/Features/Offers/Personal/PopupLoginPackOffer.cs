@@ -16,7 +16,7 @@ public sealed class PopupLoginPackOffer : UIDialog
 
     protected override Node Layout() =>
         Skin.Untitled(
-            onClose: null,
+            OnClickedClose,
             LoginOfferLayout.Build(out TxtTitle, out TxtPrice, out PackContent, out TextExpireTime, OnClickedPurchase)
         );
 
@@ -62,6 +62,13 @@ public sealed class PopupLoginPackOffer : UIDialog
             return;
         }
         LoginOfferTier.Buy(productId, _conf.productId, CloseDialog);
+    }
+
+    /// <summary>The player turns the offer down for now: the server hears of this showing, then it closes.</summary>
+    public void OnClickedClose()
+    {
+        SendUpdateLoginOfferPack();
+        CloseDialog();
     }
 
     public void SendUpdateLoginOfferPack()

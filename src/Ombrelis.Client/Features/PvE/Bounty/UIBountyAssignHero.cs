@@ -53,7 +53,7 @@ public sealed partial class UIBountyAssignHero : View
             ?.GetIconCommon("img_" + GameUtils.GetStringRarityByInt(bounty.rarity) + "_buff");
         pnl_heroes_list.SetActive(false);
         btnAutoFill.SetActive(autoFillAllowed);
-        rewards.itemDetails = ItemGrid.MakeItemDetails(bounty.reward, isBonus: bounty.isBonus);
+        rewards.itemDetails = ItemGrid.MakeItemDetails(bounty.reward);
         var races = bounty.raceRequired ?? [];
         pnl_race_require.Show(
             races,

@@ -1,0 +1,39 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.PvE;
+
+namespace Ombrelis.Client.Tests.Features.PvE;
+
+/// <summary>A bonus quest wears the bonus look on its board row only: its dispatch panel shows the plain reward.</summary>
+public sealed class BountyRewardCellsTests : ConnectedTest
+{
+    public BountyRewardCellsTests() => Connect();
+
+    [Fact]
+    public void ABonusQuestsRewardIsBonusOnTheBoardAndPlainInTheDispatchPanel()
+    {
+        BountyQuest quest = new()
+        {
+            id = 1,
+            raceRequired = [ERace.Beast],
+            reward = new() { ["GO"] = 500 },
+            isBonus = true,
+            expiredAt = UtcTime.Now.AddDays(2),
+        };
+        GameManager.PlayerMe.Data.KeyActivity.bounty = new() { level = 2, normalQuests = [quest] };
+        UIManager.ShowDialog(UIDialogName.PopupBountyHunter);
+        Host.Wait(0.5f);
+        MessageBus.Send(MessageType.OnAssignClicked, this, quest);
+        Host.Wait(0.5f);
+
+        Assert.Equal([true], Bonuses<UIBountyComp>());
+        Assert.Equal([false], Bonuses<UIBountyAssignHero>());
+    }
+
+    static IEnumerable<bool> Bonuses<TScreen>()
+        where TScreen : View =>
+        Scenes
+            .FindAll<TScreen>(includeInactive: true)
+            .SelectMany(screen => screen.SceneObject.GetComponentsInChildren<ItemDetailsComp>())
+            .Where(cell => cell.SceneObject.ActiveInHierarchy && cell.Item is not null)
+            .Select(cell => cell.Item!.isBonus);
+}
