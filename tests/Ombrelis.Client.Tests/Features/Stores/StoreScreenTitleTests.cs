@@ -61,9 +61,9 @@ public sealed class StoreScreenTitleTests : ConnectedTest
         Assert.DoesNotContain(Localization.Get(term), texts);
     }
 
-    // Today's offer goes by its buy button, its countdown or the back key: no cross on its frame.
+    // Today's offer is turned down by its cross, the control that sends the showing's report; the back key closes it.
     [Fact]
-    public void TheLoginOfferHasNoCrossAndTheBackKeyClosesIt()
+    public void TheLoginOfferIsTurnedDownByItsCrossAndTheBackKeyClosesIt()
     {
         GameManager.PlayerMe!.Data.KeyShop.shopLoginOffer.expiredAt = UtcTime.Now.AddHours(5);
         UIManager.ShowDialog(UIDialogName.PopupLoginPackOffer);
@@ -71,8 +71,7 @@ public sealed class StoreScreenTitleTests : ConnectedTest
         var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupLoginPackOffer)!;
 
         var buttons = dialog.SceneObject.GetComponentsInChildren<Button>().Select(found => found.SceneObject.Name);
-        Assert.DoesNotContain("btn_close", buttons);
-        Assert.DoesNotContain("Backdrop", buttons);
+        Assert.Contains("btn_close", buttons);
         dialog.OnEscapePress();
         Host.Wait(0.5f);
 
