@@ -2,8 +2,7 @@ namespace Ombrelis.Battle;
 
 /// <summary>
 /// Converts between the board's cells and world points. Columns grow along x and rows along z, toward the enemy; odd
-/// rows are shifted toward negative x. It takes its measures from the first board that starts up; before that every
-/// size is 1 and no cell has a point.
+/// rows are shifted toward negative x. It answers by <see cref="BoardMeasures"/> until a board is created.
 /// </summary>
 public static partial class BoardGeometryHexagon
 {
@@ -46,20 +45,22 @@ public static partial class BoardGeometryHexagon
         [new(-1, 1), new(-1, -1), new(-1, 0), new(0, 1), new(1, 0), new(0, -1)],
     ];
 
-    // The x of each column's centre and the z of each row's, laid out by the first board.
-    static float[] listX = null!;
-    static float[] listZ = null!;
+    static readonly float[] listX = new float[COLUMN];
+    static readonly float[] listZ = new float[ROW];
 
-    public static float sizeWidthOfGrid { get; private set; } = 1f;
-    public static float sizeHeightOfGrid { get; private set; } = 1f;
-    public static float spacingWidth { get; private set; } = 1f;
-    public static float spacingHeight { get; private set; } = 1f;
+    static BoardGeometryHexagon() =>
+        Measure(BoardMeasures.OuterRadius, BoardMeasures.CellSize, BoardMeasures.CellSpacing, BoardMeasures.Offset);
+
+    public static float sizeWidthOfGrid { get; private set; }
+    public static float sizeHeightOfGrid { get; private set; }
+    public static float spacingWidth { get; private set; }
+    public static float spacingHeight { get; private set; }
     public static Vector3 offset { get; private set; }
-    public static float outerRadius { get; private set; } = 1f;
-    public static float innerRadius { get; private set; } = 1f;
+    public static float outerRadius { get; private set; }
+    public static float innerRadius { get; private set; }
 
     /// <summary>How far odd rows are shifted.</summary>
-    public static float hexOffset { get; private set; } = 1f;
+    public static float hexOffset { get; private set; }
 
     public static bool initialized { get; private set; }
 
@@ -161,8 +162,6 @@ public static partial class BoardGeometryHexagon
         (sizeWidthOfGrid, sizeHeightOfGrid) = cellSize;
         (spacingWidth, spacingHeight) = spacing;
         offset = new(origin.X, 0f, origin.Y);
-        listX = new float[COLUMN];
-        listZ = new float[ROW];
         for (var column = 0; column < COLUMN; column++)
             listX[column] = spacingWidth * column + offset.X;
         for (var row = 0; row < ROW; row++)
