@@ -49,7 +49,7 @@ public sealed partial class HeroGrowthPackView
                             .Hidden()
                     )
                     .Grow()
-                    .Peeks(362f + 14f, 6f)
+                    .Peeks(314f + 14f, 6f)
             )
             .Gap(14f);
 
