@@ -542,6 +542,8 @@ class ClanRealmShot() : ClanSample(UIDialogName.PopupClanRealm)
     public override void Prepare()
     {
         base.Prepare();
+        // No server answers the board's question here; the realm gives it up with the time-out's own line.
+        Log.AllowOnOrdinaryPaths("Timeout GET_CLAN_REALM_LEADERBOARD");
         var player = GameManager.PlayerMe;
         player.Statistic.Stage = 1200;
         player.Statistic.ClanRealmFloor = 200;
