@@ -121,6 +121,19 @@ public sealed partial class ChessBoardHexagon : Component
         }
     }
 
+    /// <summary>
+    /// Frees the cells whose holder is gone: a unit destroyed where it stood (a hero the team setup took away) keeps
+    /// its cell taken for the walks, which a fight on a fresh board never has.
+    /// </summary>
+    public void FreeCellsOfTheGone()
+    {
+        foreach (var piece in cells)
+        {
+            if (piece.chessObj is null && !IsOpenOnMap(piece.GridPoint) && !listIgnoreCell.Contains(piece.GridPoint))
+                Vacate(piece);
+        }
+    }
+
     public void ResetMap()
     {
         (prevX, prevY) = (0, 0);

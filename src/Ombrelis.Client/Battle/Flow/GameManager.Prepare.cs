@@ -45,6 +45,8 @@ public sealed partial class GameManager
         context.playerFormation = GameUtils.GetChessBoardByMaxTeam(context.maxHero, true);
         var units = heroesManager.listHeroOnBoard;
         units.RemoveAll(unit => unit is null);
+        // The server fights on a fresh board: what the screens before took away leaves no cell taken.
+        chessBoard?.FreeCellsOfTheGone();
         TakeOverIdleHeroes(context);
         DropSurplusPlayers(units, context.maxHero);
         InBattleOrder(units);

@@ -85,6 +85,23 @@ public sealed class PrepareTests : BattleFlowTest
         SignatureManager.Instance.EndBattle();
     }
 
+    [Fact]
+    public void ACellLeftByAHeroTakenAwayBeforeTheBattleIsOpenToTheBattlesWalks()
+    {
+        // The team setup takes heroes away by destroying them where they stand; the server's fight never had them.
+        var board = Battle.chessBoard!;
+        var gone = NewUnit("Player", "gone");
+        var left = ChessBoardHexagon.PLAYER_FORMATION[1];
+        board.SetPiece(gone.SceneObject, left);
+        gone.SceneObject.DestroyNow();
+        StandEnemy();
+
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+
+        Assert.Equal(0, board.map[left.x, left.y]);
+        Assert.True(board.IsFreeGridWithChess(left));
+    }
+
     sealed class Opening : BaseSignature
     {
         public override void Initialize(AbilityController controller) { }
