@@ -1,3 +1,5 @@
+using Ombrelis.Features.HeroScreens;
+
 namespace Ombrelis.Client.Tests.Features.Campaign;
 
 /// <summary>Editing a saved spare team, opened from the heroes screen's formation cards.</summary>
@@ -149,5 +151,45 @@ public sealed class TeamSetupSpareTeamEditTests : TeamSetupTest
         Assert.False(STSubFormationState.IsDuplicate(Team("a", "", "c"), Team("a", "c")));
         Assert.False(STSubFormationState.IsDuplicate(Team("a", "b"), Team("a")));
         Assert.False(STSubFormationState.IsDuplicate(Team(), Team()));
+    }
+
+    // A spare team emptied from its card is still there to edit: a hero tapped in takes its first place.
+    [Fact]
+    public void ASpareTeamClearedFromItsCardTakesAHeroTappedIn()
+    {
+        Player.Data.KeyFormation.sub2.l = Slots(0, 1);
+        for (var spare = 0; spare < 10; spare++)
+            Battle.SaveListFormationPlayerData(GameMode.NONE, spare, false, TowerRace.Normal);
+        Api.On<ClearSubFormationRequest>(request => new ClearSubFormationResponse(request));
+        Ui.Canvas("Cards", 0, Ui.View(out UIFormationComp card)).Build();
+        Host.Step();
+        card.idx = Edited;
+        List<BattleHeroInfo> shown =
+        [
+            .. Battle
+                .listPlayerSubFormation[Edited]
+                .Select(pair => new BattleHeroInfo
+                {
+                    id = pair.Value.id,
+                    instanceId = pair.Value.instanceId,
+                    idx = pair.Key,
+                    level = 1,
+                }),
+        ];
+        Assert.Equal(2, shown.Count);
+        card.LoadHeroes(Player, shown, null, "", null);
+
+        card.OnClickedRemoveHeroes();
+        Settle();
+        Assert.Single(Api.Received.OfType<ClearSubFormationRequest>());
+        // The player's copy of the team, as the server now keeps it.
+        Player.Data.KeyFormation.sub2.l = [];
+        Edit(Edited);
+        Assert.Empty(Placed());
+        Card(2).OnClicked();
+        Settle();
+
+        Assert.Equal(Slots(2), Placed());
+        Assert.Same(Battle.GetListFormationByGameMode(PopupSetupTeam.param), Battle.listPlayerSubFormation[Edited]);
     }
 }

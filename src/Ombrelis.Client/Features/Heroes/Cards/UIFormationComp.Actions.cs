@@ -161,7 +161,9 @@ public sealed partial class UIFormationComp
 
     void OnCleared()
     {
-        GameManager.instance.OrNull()?.listPlayerSubFormation.Remove(idx);
+        // Emptied, not dropped: the team setup edits the spare team's own board layout in place.
+        if (GameManager.instance.OrNull()?.listPlayerSubFormation.GetValueOrDefault(idx) is { } layout)
+            layout.Clear();
         listHeroSetup = [];
         LoadHeroes(owner, [], parent, parent?.GetFormationNameByIndex(idx) ?? "", null);
     }
