@@ -61,20 +61,25 @@ public sealed class NoticeTests : MenuTest
         Assert.Equal(expected, dot.ActiveSelf);
     }
 
-    [Fact]
-    public void ASyncChecksTheMailOnlyWhenItCarriesMail()
+    // Every community mail is claimed, so that only what a test adds lights the mail; the menu's mail dot.
+    SceneObject OpenMenuWithTheMailClaimed()
     {
         DialogCatalog.Substitute<Blank>(UIDialogName.PopupMail);
-        // Every community mail is claimed, so that only what the test adds lights the mail.
         Player.Data.KeyReward.MailCommunityReward.mails =
         [
             .. GameConfigManager.ConfigEventCommunity.Records.Select(row => new MailReaded { mailId = row.id }),
         ];
         OpenMenu();
-        var dot = Scenes
+        return Scenes
             .FindAll<BaseNotificationComponent>(includeInactive: true)
             .Single(each => each.typeNoti == NoticeType.MAIL)
             .SceneObject;
+    }
+
+    [Fact]
+    public void ASyncChecksTheMailOnlyWhenItCarriesMail()
+    {
+        var dot = OpenMenuWithTheMailClaimed();
         Player.Data.KeyUndefinedMailBox.UndefinedMails.Mails.Add(new() { Items = ["ELIXIR"] });
 
         MessageBus.Send(MessageType.OnReceiveSyncDataMessage, data: new List<int> { SyncEntityName.PROFILE });
@@ -88,16 +93,7 @@ public sealed class NoticeTests : MenuTest
     [Fact]
     public void TheDotsFollowThePlayerAReconnectionBrings()
     {
-        DialogCatalog.Substitute<Blank>(UIDialogName.PopupMail);
-        Player.Data.KeyReward.MailCommunityReward.mails =
-        [
-            .. GameConfigManager.ConfigEventCommunity.Records.Select(row => new MailReaded { mailId = row.id }),
-        ];
-        OpenMenu();
-        var dot = Scenes
-            .FindAll<BaseNotificationComponent>(includeInactive: true)
-            .Single(each => each.typeNoti == NoticeType.MAIL)
-            .SceneObject;
+        var dot = OpenMenuWithTheMailClaimed();
         var first = Player;
         Assert.False(dot.ActiveSelf);
 
