@@ -97,4 +97,51 @@ public sealed class GachaPackRowTests : ConnectedTest
             Assert.Equal(10, shown.GetPrimitiveInt("vipExp"));
         }
     }
+
+    [Fact]
+    public void TheLimitedRowsTakeTheirPicturesFromTheMenuAtlasAndTheWishingRowsFromTheGeneralPictures()
+    {
+        Ui.Canvas(
+                "Screen",
+                0,
+                Ui.View(new ItemTheLimitedOfferPack()).Name("Limited"),
+                Ui.View(new ItemWishingBundlePack()).Name("Wishing")
+            )
+            .Build();
+        var limitedRow = Scenes.FindAll<ItemTheLimitedOfferPack>(includeInactive: true).Last();
+        var wishingRow = Scenes.FindAll<ItemWishingBundlePack>(includeInactive: true).Last();
+        static string? Picture(View row) => row.SceneObject.GetComponentsInChildren<Image>().First().Sprite?.Name;
+
+        // Every pack the tables sell, and pictures kept outside the offers' own folder.
+        var limited = GameConfigManager.ConfigIAPTheLimitedOfferPack.GetListPack().ToList();
+        limited.Add(
+            new()
+            {
+                id = 99,
+                ico = "gem_pack_1",
+                price = "0",
+            }
+        );
+        foreach (var pack in limited)
+        {
+            pack.InitItem();
+            limitedRow.SetData(pack, 1, 0);
+            Assert.Equal(pack.ico, Picture(limitedRow));
+        }
+        var wishing = GameConfigManager.ConfigIAPWishingBundlePack.GetListPack().ToList();
+        wishing.Add(
+            new()
+            {
+                id = 99,
+                ico = "item_gacha",
+                price = "0",
+            }
+        );
+        foreach (var pack in wishing)
+        {
+            pack.InitItem();
+            wishingRow.SetData(pack, 1);
+            Assert.Equal(pack.ico, Picture(wishingRow));
+        }
+    }
 }

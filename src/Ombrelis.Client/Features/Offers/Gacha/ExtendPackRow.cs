@@ -8,9 +8,9 @@ public abstract partial class ExtendPackRow : View
     /// <summary>What a tap does; a row that cannot be bought now has none.</summary>
     public void OnTapped(Action? action) => tapped = action;
 
-    protected void Fill(string sprite, List<CustomItemReward> rewards, int vipExp, string note, string price)
+    protected void Fill(Sprite? picture, List<CustomItemReward> rewards, int vipExp, string note, string price)
     {
-        imgPack.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{sprite}");
+        imgPack.Sprite = picture;
         itemGrid.giftPack = ExtendPacks.GridOf(rewards, vipExp);
         txtNote.Value = note;
         txtPrice.Value = price;

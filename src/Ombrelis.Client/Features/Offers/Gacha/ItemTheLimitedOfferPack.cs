@@ -7,7 +7,7 @@ public sealed class ItemTheLimitedOfferPack : ExtendPackRow
     {
         SetLockBought(false);
         Fill(
-            pack.ico,
+            SpriteResource.Instance.GetIconCommon(pack.ico),
             pack.GetItemRewards,
             pack.vipExp,
             Localization.Format("UI_PURCHASABLE_COUNT", left).Replace("\n", ""),

@@ -6,7 +6,7 @@ public sealed class ItemWishingBundlePack : ExtendPackRow
     public void SetData(ConfigIAPWishingBundlePackRecord pack, int countPackAvailable)
     {
         Fill(
-            pack.ico,
+            SpriteResource.Instance.GetSprite(pack.ico),
             pack.GetItemRewards,
             pack.vipExp,
             $"{Localization.Get("UI_LIMIT")}: {countPackAvailable}",
