@@ -85,6 +85,31 @@ public sealed class HiddenChallengeMapTests : ConnectedTest
         Assert.InRange(template.ScreenRect.Center.X - window.Center.X, -1f, 1f);
     }
 
+    // The stage to play next, and it alone, carries a shown copy of the map's marker on its centre; a map cleared to the
+    // end carries none.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 3)]
+    [InlineData(8, -1)]
+    public void TheNextStageAloneCarriesTheMarkerOnItsCentre(int cleared, int marked)
+    {
+        var dialog = ShowMap(Cleared(cleared));
+        var (_, _, nodes) = MapOf(dialog);
+
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            var markers = nodes[i]
+                .SceneObject.Children.Where(child => child.GetComponent<Image>()?.Sprite?.Name == "summon_glow")
+                .ToList();
+            Assert.Equal(i == marked ? 1 : 0, markers.Count);
+            if (i == marked)
+            {
+                Assert.True(markers[0].ActiveInHierarchy);
+                Assert.Equal(Vector3.Zero, markers[0].Transform.LocalPosition);
+            }
+        }
+    }
+
     // At either end of the path the snap overshoots the map's end, and the map settles back with the stage in view.
     [Theory]
     [InlineData(0, 0)]

@@ -11,6 +11,7 @@ public sealed partial class PopupHiddenChallenge
     Text txtInfoContent = null!;
     ScrollView mapScroll = null!;
     RectTransform mapContent = null!;
+    SceneObject marker = null!;
     SceneObject notiReward = null!;
     SceneObject notiEvent = null!;
     SceneObject EventBundle = null!;
@@ -43,6 +44,12 @@ public sealed partial class PopupHiddenChallenge
                 Ui.Scroll(Ui.Stack().Bind(out mapContent).Height(HiddenChallengeMapPath.HeightOf(8)))
                     .Bind(out mapScroll)
                     .Stretch(0f),
+                // The stage to play next is lit from behind by a copy of this.
+                Ui.Image(Resources.Load<Sprite>("Sprites/Summon/summon_glow"))
+                    .Size(300f)
+                    .Float()
+                    .Bind(out marker)
+                    .Hidden(),
                 Ui.Column(
                         Ui.Row(
                                 Skin.BackButton(CloseDialog),

@@ -96,7 +96,7 @@ public sealed partial class PopupHiddenChallenge : UIDialog
                 continue;
             }
             var n = i + 1;
-            node.Setup(stages[i], n, current, Progress.GetStarMapStage(map.id, n), OnClickedStage);
+            node.Setup(stages[i], n, current, Progress.GetStarMapStage(map.id, n), marker, OnClickedStage);
             if (n == current || (current >= stages.Count && n == stages.Count))
                 snapped = node;
         }

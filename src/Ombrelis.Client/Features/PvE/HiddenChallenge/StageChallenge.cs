@@ -8,7 +8,6 @@ public sealed class StageChallenge : View
     readonly List<Image> stars = [];
     Image node = null!;
     Text number = null!;
-    SceneObject marker = null!;
 
     Sprite starHigh = null!;
     Sprite starSlot = null!;
@@ -29,13 +28,27 @@ public sealed class StageChallenge : View
         node1 = SpriteResource.Instance.GetSprite("Icon_WorldMapDarkBanner")!;
     }
 
-    /// <param name="current">The first stage not yet cleared.</param>
-    public void Setup(ConfigFormationHiddenChallenge stage, int n, int current, int won, Action<StageChallenge> onTap)
+    /// <param name="current">The first stage not yet cleared, which gets a copy of the marker on its centre.</param>
+    public void Setup(
+        ConfigFormationHiddenChallenge stage,
+        int n,
+        int current,
+        int won,
+        SceneObject marker,
+        Action<StageChallenge> onTap
+    )
     {
         (loadStage, Number, this.onTap) = (stage, n, onTap);
         SceneObject.Name = "stage_" + n.ToString(CultureInfo.InvariantCulture);
         number.Value = n.ToString(CultureInfo.InvariantCulture);
-        marker.SetActive(n == current);
+        if (n == current)
+        {
+            var placed = marker.Copy(SceneObject);
+            // Behind the stars and the node's picture, so that it lights the node up round its edge.
+            placed.SetAsFirstSibling();
+            placed.Transform.LocalPosition = Vector3.Zero;
+            placed.SetActive(true);
+        }
         var threeTargets = stage.enemyStageRequires.Count == 3;
         node.Sprite = threeTargets ? node3 : node1;
         canAttack = n <= current;
@@ -69,12 +82,7 @@ public sealed class StageChallenge : View
     protected override Node Layout() =>
         Ui.Column(
                 Ui.Row(Ui.Repeat(3, _ => Ui.Image().Size(56f).BindInto(stars))).Gap(4f),
-                Ui.Stack(
-                        Ui.Image(out node).Size(190f),
-                        Ui.Text(out number, Lettering.Title).FontSize(64f),
-                        Ui.Image(Skin.Glyph("target")).Size(90f).At(Anchor.Top, 0f, 150f).Bind(out marker).Hidden()
-                    )
-                    .Size(200f)
+                Ui.Stack(Ui.Image(out node).Size(190f), Ui.Text(out number, Lettering.Title).FontSize(64f)).Size(200f)
             )
             .Gap(4f)
             .OnClick(OnTap);
