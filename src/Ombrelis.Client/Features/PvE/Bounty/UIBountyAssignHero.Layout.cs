@@ -23,9 +23,10 @@ public sealed partial class UIBountyAssignHero
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Shade).Stretch(-400f),
+                // No close of its own: the panel is left by departing, or with the board by the back key.
                 Skin.Dialog(
                     out txtTitle,
-                    Hide,
+                    null,
                     Skin.Paper(Skin.Body(out txtDescription), Skin.ItemStrip(out rewards, 110f)),
                     Ui.Row(
                             Ui.Row().Gap(10f).Rows(out pnl_race_require).Grow(),
