@@ -69,6 +69,29 @@ public sealed class DefenceCardTests : ConnectedTest
         Assert.Equal(locked, card.contentListHero.Shown.Count(portrait => portrait.Blocked));
     }
 
+    // A card put away is no longer the team on the board: shown again, it carries no selection mark.
+    [Fact]
+    public void ACardPutAwayLosesItsSelectionMark()
+    {
+        var player = GameManager.PlayerMe;
+        Ui.Canvas("Screen", 0, Ui.View(out UIFormationComp card)).Build();
+        card.LoadHeroes(
+            player,
+            UITournamentFormation.HeroesOf(player, new() { [0] = new() { instanceId = "hero-1" } }),
+            null,
+            "",
+            null
+        );
+        card.Selected = true;
+        Host.Step();
+
+        card.SceneObject.SetActive(false);
+        card.SceneObject.SetActive(true);
+
+        Assert.False(card.Selected);
+        Assert.DoesNotContain(card.contentListHero.Shown, portrait => portrait.Selected);
+    }
+
     // A card without a formation tab is not one of the player's spare teams: it offers no settings, and a tap on one
     // of its heroes opens that hero, not the spare-team editor.
     [Fact]
