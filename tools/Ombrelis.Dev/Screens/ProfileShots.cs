@@ -55,6 +55,14 @@ static class ProfileSamples
             other.Inventory.Set(hero);
             (other.Data.KeyFormation.camp.l ??= [])[slot] = hero.ItemInstanceId;
         }
+        // Their defences: the campaign team in the arena, and in the tournament split over two of the three teams.
+        var camp = other.Data.KeyFormation.camp.l ?? [];
+        other.Data.KeyFormation.arena.defFormation = new(camp);
+        other.Data.KeyFormation.tournament.defTeam =
+        [
+            new(camp.Where(pair => pair.Key < 3)),
+            new(camp.Where(pair => pair.Key >= 3)),
+        ];
         return other;
     }
 }
@@ -96,6 +104,46 @@ sealed class ProfileStrangerShot() : DialogShot(UIDialogName.PopupProfile)
         {
             Player = stranger!,
             ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Formation_Arena],
+        };
+
+    public override void Prepare()
+    {
+        ProfileSamples.Fill();
+        stranger = ProfileSamples.Stranger();
+    }
+}
+
+/// <summary>Another keeper's card, on their arena defence.</summary>
+sealed class ProfileArenaShot() : DialogShot(UIDialogName.PopupProfile)
+{
+    ClientDataPlayer? stranger;
+
+    protected override object? Sample =>
+        new PopupProfile.Param
+        {
+            Player = stranger!,
+            ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Formation_Arena],
+            StartupTab = PopupProfile.Tab.Formation_Arena,
+        };
+
+    public override void Prepare()
+    {
+        ProfileSamples.Fill();
+        stranger = ProfileSamples.Stranger();
+    }
+}
+
+/// <summary>Another keeper's card, on their tournament defence.</summary>
+sealed class ProfileTournamentShot() : DialogShot(UIDialogName.PopupProfile)
+{
+    ClientDataPlayer? stranger;
+
+    protected override object? Sample =>
+        new PopupProfile.Param
+        {
+            Player = stranger!,
+            ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Formation_Tournament],
+            StartupTab = PopupProfile.Tab.Formation_Tournament,
         };
 
     public override void Prepare()

@@ -224,3 +224,27 @@ sealed class TournamentRecordShot() : DialogShot(UIDialogName.PopupTournament)
         host.Wait(0.5f);
     }
 }
+
+/// <summary>The own defence teams, as the formation button shows them over the tournament screen.</summary>
+sealed class TournamentDefenceShot() : DialogShot(UIDialogName.PopupTournament)
+{
+    public override void Prepare()
+    {
+        TournamentSamples.SignIn();
+        base.Prepare();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.3f);
+        if (
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTournament)
+            is not PopupTournament screen
+        )
+            return;
+        screen.OnClickedFormation();
+        host.Wait(0.5f);
+        UIManager.HideLoading();
+        host.Wait(0.2f);
+    }
+}

@@ -36,6 +36,62 @@ public sealed class DefenceCardTests : ConnectedTest
         Assert.Equal(orderRow ? 0 : player.GetLevelStrengthen(item), hero.levelStrengthen);
     }
 
+    // A card comes with every portrait locked, empty ones included; a load through a formation tab clears the marks,
+    // so only a card shown on its own, as a profile's or the defence overview's, keeps them.
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    public void ACardsPortraitsComeLockedUntilATabLoadsIt(bool throughTab, int locked)
+    {
+        var player = GameManager.PlayerMe;
+        player.Data.KeyFormation.GetSubFormationByIndex(0)!.l = new() { [0] = "hero-1" };
+        UIFormationComp card;
+        if (throughTab)
+        {
+            Ui.Canvas("Screen", 0, Ui.View(out FormationTab tab)).Build();
+            tab.LoadFormation();
+            card = tab.formationComps[0];
+        }
+        else
+        {
+            Ui.Canvas("Screen", 0, Ui.View(out card)).Build();
+            card.LoadHeroes(
+                player,
+                UITournamentFormation.HeroesOf(player, new() { [0] = new() { instanceId = "hero-1" } }),
+                null,
+                "",
+                null
+            );
+        }
+        Host.Step();
+
+        Assert.Equal(5, card.contentListHero.Count);
+        Assert.Equal(locked, card.contentListHero.Shown.Count(portrait => portrait.Blocked));
+    }
+
+    // A card put away is no longer the team on the board: shown again, it carries no selection mark.
+    [Fact]
+    public void ACardPutAwayLosesItsSelectionMark()
+    {
+        var player = GameManager.PlayerMe;
+        Ui.Canvas("Screen", 0, Ui.View(out UIFormationComp card)).Build();
+        card.LoadHeroes(
+            player,
+            UITournamentFormation.HeroesOf(player, new() { [0] = new() { instanceId = "hero-1" } }),
+            null,
+            "",
+            null
+        );
+        card.Selected = true;
+        Host.Step();
+
+        card.SceneObject.SetActive(false);
+        card.SceneObject.SetActive(true);
+
+        Assert.False(card.Selected);
+        Assert.DoesNotContain(card.contentListHero.Shown, portrait => portrait.Selected);
+    }
+
     // A card without a formation tab is not one of the player's spare teams: it offers no settings, and a tap on one
     // of its heroes opens that hero, not the spare-team editor.
     [Fact]

@@ -30,7 +30,16 @@ public sealed partial class UIFormationComp
                             )
                             .Gap(12f),
                         Ui.Row(
-                                Ui.Row().Gap(10f).Rows(out contentListHero, Ui.View<HeroTierComp>().Size(150f)),
+                                // Every portrait a card makes comes locked; a load through a formation tab clears
+                                // them, so only a card shown on its own keeps the marks.
+                                Ui.Row()
+                                    .Gap(10f)
+                                    .Rows(
+                                        out contentListHero,
+                                        Ui.View<HeroTierComp>()
+                                            .Size(150f)
+                                            .Set<HeroTierComp>(hero => hero.Blocked = true)
+                                    ),
                                 Ui.Spacer(),
                                 Ui.View(out uiPetComp).Size(150f)
                             )

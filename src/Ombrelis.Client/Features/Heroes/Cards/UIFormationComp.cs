@@ -45,7 +45,7 @@ public sealed partial class UIFormationComp : View
         MessageBus.Unsubscribe(MessageType.OnHeroDrop, OnFormationChanged);
         MessageBus.Unsubscribe(MessageType.OnChangeSubFormationName, OnRenamed);
         MessageBus.Unsubscribe(MessageType.OnClearHeroFormation, OnBoardCleared);
-        selected = false;
+        Selected = false;
     }
 
     /// <summary>A hero of the player as a card shows it.</summary>
