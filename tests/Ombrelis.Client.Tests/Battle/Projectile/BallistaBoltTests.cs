@@ -79,16 +79,20 @@ public sealed class BallistaBoltTests : UnitTest
     }
 
     [Theory]
-    [InlineData(true, "selfCharacter null")]
-    [InlineData(false, "AllCharacter null")]
-    public void ABoltThatCannotListWhomItTouchesSaysWhyEachTick(bool registered, string error)
+    [InlineData(true, "selfCharacter null", true)]
+    [InlineData(false, "AllCharacter null", true)]
+    [InlineData(true, "selfCharacter null", false)]
+    [InlineData(false, "AllCharacter null", false)]
+    public void AShotThatCannotListWhomItTouchesSaysWhyEachTick(bool registered, string error, bool ballista)
     {
         battle.gamePhase = GamePhase.BATTLE;
         var aimed = Enemy("05", new(0f, 0f, 6f));
         if (!registered)
             CCharacterManager.Instance.Clear();
         var shooter = registered ? new SceneObject("tower") : NewUnit().SceneObject;
-        var bolt = new SceneObject("bolt").AddComponent<BallistaProjectile>();
+        var bolt = ballista
+            ? new SceneObject("bolt").AddComponent<BallistaProjectile>()
+            : (BaseProjectile)new SceneObject("arrow").AddComponent<EzrealProjectile>();
         bolt.Init(shooter, aimed.SceneObject);
         Host.ExpectsErrors = true;
 
