@@ -80,13 +80,11 @@ public partial class BaseProjectile
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.LookRotation(direction), share);
     }
 
-    /// <summary>An enemy barricade that the shot touches stops it short of its target. Searched without a list, every tick.</summary>
+    /// <summary>An enemy barricade that the shot touches stops it short of its target.</summary>
     protected BaseCharacter? FirstBarricade()
     {
-        if (!IsBattlePhase() || selfCharacter is null)
-            return null;
-        foreach (var unit in FinderCharacter.GetAllCharacter())
-            if (unit is BaseCharacter { _Type: CharacterType.Barricade } barricade && IsTouchedEnemy(unit, null))
+        foreach (var unit in AllEnemies(FinderCharacter.GetAllCharacter(), null))
+            if (unit is BaseCharacter { _Type: CharacterType.Barricade } barricade)
                 return barricade;
         return null;
     }
