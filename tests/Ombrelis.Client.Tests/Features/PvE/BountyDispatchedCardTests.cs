@@ -48,6 +48,31 @@ public sealed class BountyDispatchedCardTests : ConnectedTest
         Assert.True(Card(away).txtLevel.SceneObject.ActiveSelf);
     }
 
+    // A hero of two races stands in the panel for the first of them alone, so that it can answer that race's slot.
+    [Fact]
+    public void AHeroOfTwoRacesCarriesTheFirstOfThem()
+    {
+        var row = GameConfigManager.configHero.GetConfigRecordById(100)!;
+        var shipped = row.races;
+        Host.World.Ended += () => row.races = shipped;
+        row.races = "Elf&Human";
+        var hero = Hero(row.catalogId, "HERO000001");
+        GameManager.PlayerMe.Inventory.Set(hero);
+        BountyQuest open = new()
+        {
+            id = 1,
+            raceRequired = [ERace.Elf],
+            expiredAt = UtcTime.Now.AddDays(2),
+        };
+        GameManager.PlayerMe.Data.KeyActivity.bounty = new() { level = 2, normalQuests = [open] };
+        UIManager.ShowDialog(UIDialogName.PopupBountyHunter);
+        Host.Wait(0.5f);
+        MessageBus.Send(MessageType.OnAssignClicked, this, open);
+        Host.Wait(0.5f);
+
+        Assert.Equal(ERace.Elf, Card(hero).race);
+    }
+
     static ItemInstance Hero(string catalogId, string instanceId) =>
         new()
         {
