@@ -69,7 +69,9 @@ public sealed partial class UIBountyHero : HeroTierComp
 
     void Fill(ItemInstance hero)
     {
-        race = PFHero.GetRace(hero);
+        race = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)?.Races is [var first, ..]
+            ? first
+            : ERace.None;
         base.LoadUI(hero, false, false);
         tier = PFHero.GetTier(hero);
     }
