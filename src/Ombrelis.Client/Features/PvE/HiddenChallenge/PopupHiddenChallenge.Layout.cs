@@ -41,7 +41,12 @@ public sealed partial class PopupHiddenChallenge
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Night),
-                Ui.Scroll(Ui.Stack().Bind(out mapContent).Height(HiddenChallengeMapPath.HeightOf(8)))
+                Ui.Scroll(
+                        Ui.Stack()
+                            .Bind(out mapContent)
+                            .Width(Viewport.ReferenceWidth)
+                            .Height(HiddenChallengeMapPath.HeightOf(8))
+                    )
                     .Bind(out mapScroll)
                     .Stretch(0f),
                 // The stage to play next is lit from behind by a copy of this.

@@ -82,7 +82,7 @@ public sealed partial class PopupHiddenChallenge : UIDialog
         if (Resources.Load<SceneObject>(MapTemplateOf(map.id)) is not { } template)
             return;
         var placed = template.Copy(mapContent.SceneObject);
-        mapContent.SizeDelta = placed.RectTransform.SizeDelta;
+        mapContent.Height = placed.RectTransform.Height;
         var current = Progress.GetStageMap(map.id) + 1;
         var stages = map.ListStageEnemies;
         StageChallenge? snapped = null;
