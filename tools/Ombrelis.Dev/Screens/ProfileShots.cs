@@ -50,8 +50,16 @@ static class ProfileSamples
         (other.Statistic.Stage, other.Statistic.Level, other.Statistic.Avatar, other.Statistic.Frame) = (612, 34, 5, 4);
         (other.Statistic.TowerLevel, other.Statistic.PowerCampaign, other.Statistic.PeakArenaRank) = (80, 212_000, 3);
         var mine = GameManager.PlayerMe.Inventory.Items.Where(item => item.ItemClass == PFConstants.CLASS_HERO);
-        foreach (var (slot, hero) in mine.Skip(5).Take(5).Index())
+        // Heroes of their own: copies of some of ours, under instance ids of theirs.
+        foreach (var (slot, ours) in mine.Skip(5).Take(5).Index())
         {
+            ItemInstance hero = new()
+            {
+                ItemId = ours.ItemId,
+                ItemInstanceId = $"stranger-hero-{slot}",
+                ItemClass = ours.ItemClass,
+                CustomData = ours.CustomData is null ? null : new(ours.CustomData),
+            };
             other.Inventory.Set(hero);
             (other.Data.KeyFormation.camp.l ??= [])[slot] = hero.ItemInstanceId;
         }
