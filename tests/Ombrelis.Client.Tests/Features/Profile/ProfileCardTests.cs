@@ -134,6 +134,27 @@ public sealed class ProfileCardTests : ConnectedTest
         Assert.Equal("owned", cell.Hero?.ItemInstanceId);
     }
 
+    // A defender's cell counts as the viewer's own hero only when the viewer holds that very hero: another keeper's
+    // hero raises no signature or engrave dot from the viewer's resources.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnArenaDefendersCellIsTheViewersOwnOnlyWhenTheViewerHoldsIt(bool viewerHolds)
+    {
+        var player = WithHeroes();
+        player.Data.KeyFormation.arena.defFormation = new() { [2] = "owned" };
+        if (viewerHolds)
+            GameManager.PlayerMe.Inventory.Set(player.Inventory.FindFromInstanceId("owned")!);
+
+        OpenCard(player, PopupProfile.Tab.Formation_Arena);
+
+        var cell = Assert.Single(
+            Scenes.FindAll<HeroTierComp>(includeInactive: true),
+            cell => cell.HeroInfo?.instanceId == "owned"
+        );
+        Assert.Equal(viewerHolds, cell.isOwned);
+    }
+
     // The whisper opens on the player's name as the server holds it; only the card itself translates a new player's.
     [Fact]
     public void TheChatButtonNamesThePlayerAsTheServerHoldsTheName()
