@@ -63,6 +63,8 @@ static class ProfileFormations
             cell.OnClick = onClick;
             cell.Hero = player?.Inventory.FindFromInstanceId(hero.instanceId);
             cell.heroId = hero.id;
+            // The hero is the portrait owner's own only when the owner holds that very hero.
+            cell.isOwned = cell.PlayerOwnThisHero?.Inventory.FindFromInstanceId(hero.instanceId) is not null;
         }
     }
 
