@@ -171,7 +171,6 @@ public sealed partial class UICompletedQuest : View
             line.Show(
                 CreateQuestDesc(row, quest),
                 finished ? fontMat_done : fontMat_uncomplete,
-                finished,
                 finished && gameMode != GameMode.DUNGEON
             );
             if (finished)
@@ -236,7 +235,7 @@ public sealed partial class UICompletedQuest : View
         {
             var line = questItems.Add();
             var met = completed.Contains(condition);
-            line.Show(textOf(condition), met ? fontMat_done : fontMat_uncomplete, met, met);
+            line.Show(textOf(condition), met ? fontMat_done : fontMat_uncomplete, met);
         }
     }
 

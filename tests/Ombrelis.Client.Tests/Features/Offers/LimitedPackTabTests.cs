@@ -145,6 +145,44 @@ public sealed class LimitedPackTabTests : ConnectedTest
         Assert.NotNull(Scenes.Find("btn_refresh_daily"));
     }
 
+    // A rebuilt list keeps the glows its cells already had; only the glows it makes anew go out under the review.
+    [Fact]
+    public void ARebuiltListLeavesTheGlowsItKeptOutOfTheCovering()
+    {
+        var row = ConfigIAPPack.BEGINERS.Values.First();
+        var (ids, counts) = (row.idOfItems, row.quantityOfItems);
+        (row.idOfItems, row.quantityOfItems) = ("GE;shard_Ava", "10;30");
+        row.Init();
+        try
+        {
+            var tab = Tab(MerchantShopType.BEGINNER_PACK);
+            Settle();
+            var record = GameManager.PlayerMe.Data.KeyShop.beginnerPack;
+            tab.Refresh(ConfigIAPPack.BEGINERS, record);
+            List<SceneObject> Glows() =>
+                [
+                    .. tab
+                        .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+                        .Select(cell => cell.effect)
+                        .OfType<SceneObject>(),
+                ];
+            var kept = Glows();
+            Assert.NotEmpty(kept);
+
+            tab.Refresh(ConfigIAPPack.BEGINERS, record);
+            UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = new() });
+            Host.Wait(0.5f);
+
+            Assert.Equal(kept, Glows());
+            Assert.True(kept.TrueForAll(glow => glow.ActiveSelf));
+        }
+        finally
+        {
+            (row.idOfItems, row.quantityOfItems) = (ids, counts);
+            row.Init();
+        }
+    }
+
     // The choice starts from copies of the offer's picks, each whole, so that what a pick carries comes back with it.
     [Fact]
     public void TheItemChoiceStartsFromWholeCopiesOfThePicks()

@@ -14,11 +14,11 @@ public sealed class MercenaryOwnerTests : ClientTest
         base.Dispose();
     }
 
-    // A preview builds its own record, whichever way the lender is known; the picture is the friend's own, or the
-    // slot's for a lender who is no longer a friend, and the lender fetched for the hall keeps their name and inventory.
+    // A preview builds its own record, whichever way the lender is known; only a lender who is no longer a friend
+    // brings the slot's picture, and the lender fetched for the hall keeps their name and inventory.
     [Theory]
     [InlineData(false, "Slot name", "https://pictures/slot.png")]
-    [InlineData(true, "Friend name", "https://pictures/friend.png")]
+    [InlineData(true, "Friend name", null)]
     public void APreviewBuildsItsOwnRecordOfTheLender(bool friend, string name, string? picture)
     {
         ClientDataPlayer fetched = new(Lender);
@@ -55,10 +55,10 @@ public sealed class MercenaryOwnerTests : ClientTest
         Assert.DoesNotContain(fetched.Inventory.Items, item => item.ItemInstanceId == "lent-weapon");
     }
 
-    // The details count what the lender adds to the hero, their elder tree among it, from a copy: the fetched lender
-    // keeps their own tree, gear and resonance.
+    // The loan describes the hero as it fights for the borrower, with no elder tree of its lender's: the details count
+    // none either, nor anything else the fetched lender holds, and the fetched lender keeps their own gear.
     [Fact]
-    public void APreviewCountsWhatTheLenderAddsWithoutWritingIntoTheFetchedLender()
+    public void APreviewCountsNoneOfTheLendersOwnBlocksAsTheFightCountsNone()
     {
         ClientDataPlayer fetched = new(Lender);
         fetched.Data.KeyElderTree = new()
@@ -71,22 +71,17 @@ public sealed class MercenaryOwnerTests : ClientTest
             levelSupporter = 30,
             levelWarrior = 30,
         };
+        fetched.Inventory.Grant(new() { ItemId = "weapon_1", ItemInstanceId = "own-weapon" });
         MercenaryManager.Owners.Add(fetched);
-        RentMercenarySlot slot = new()
-        {
-            heroItemId = "hero_Snik",
-            ownerId = Lender,
-            weapon = new() { ItemId = "weapon_1", ItemInstanceId = "lent-weapon" },
-        };
+        RentMercenarySlot slot = new() { heroItemId = "hero_Snik", ownerId = Lender };
         var hero = slot.GetHeroItemInstance(100);
         var bare = HeroHelper.FindHeroStats(new ClientDataPlayer(Lender), hero).power;
 
         var owner = MercenaryOwner.For(slot, hero);
 
-        Assert.Equal(30, owner.Data.KeyElderTree.levelWarrior);
-        Assert.True(HeroHelper.FindHeroStats(owner, hero).power > bare);
-        Assert.NotSame(fetched.Data.KeyEquippedGear, owner.Data.KeyEquippedGear);
-        Assert.DoesNotContain(fetched.Inventory.Items, item => item.ItemInstanceId == "lent-weapon");
+        Assert.Equal(0, owner.Data.KeyElderTree.levelWarrior);
+        Assert.Equal(bare, HeroHelper.FindHeroStats(owner, hero).power);
+        Assert.DoesNotContain(owner.Inventory.Items, item => item.ItemInstanceId == "own-weapon");
         Assert.Null(fetched.Data.KeyEquippedGear.GetEquippedGearsOfHero(slot.GetInstanceId()));
     }
 }

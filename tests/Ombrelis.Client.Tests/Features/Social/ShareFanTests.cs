@@ -71,6 +71,28 @@ public sealed class ShareFanTests : ConnectedTest
         Assert.Equal(centres.Select(x => -x).Reverse(), centres);
     }
 
+    // The ten heroes stand in from each side by whole pixels: on a screen held upright, 1166 out past each side.
+    [Theory]
+    [InlineData(1080, 1920, -1166)]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(2400, 1080, 240)]
+    public void TheTenHeroLayoutStandsInFromEachSideByWholePixels(int w, int h, int offset) =>
+        Assert.Equal(offset, PopupShareFB.SideOffset(w, h));
+
+    [Fact]
+    public void OnAnUprightScreenTheTenHeroLayoutIsAsWideAsItsWholeOffsetsLeave()
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordById(1)!;
+        UIManager.ShowDialog(
+            UIDialogName.PopupShareFB,
+            new PopupShareFB.Param { type = PopupShareFB.Type.Share10, configs = [.. Enumerable.Repeat(hero, 10)] }
+        );
+        Host.Step();
+
+        var share10 = Scenes.Find("share10")!.GetComponent<RectTransform>()!;
+        Assert.Equal((1080f + 2 * 1166, 1920f), (share10.Width, share10.Height));
+    }
+
     // One hero at the screen's size, ten as a wide screen as high as the screen is wide.
     [Theory]
     [InlineData(PopupShareFB.Type.Share1, "ShareFbCam", 1080, 1920)]

@@ -9,7 +9,10 @@ public sealed class ShardGlows(Func<float> bottom)
         name is UIDialogName.PopupReviewPurchase or UIDialogName.PopupReward or UIDialogName.PopupVipLevelUp
     )
 {
-    /// <summary>Puts the glow on the cells that hold shards, and takes it off the others.</summary>
+    /// <summary>
+    /// Puts the glow on the cells that hold shards, and takes it off the others. Only a glow made here is followed; a
+    /// cell that kept its glow from the last fill keeps it as it stands.
+    /// </summary>
     public void Mark(ItemGrid grid) =>
         grid.ForEach(cell =>
         {
@@ -19,7 +22,9 @@ public sealed class ShardGlows(Func<float> bottom)
                 cell.effect = null;
                 return;
             }
-            cell.effect ??= OfferCells.HeroEffect(cell);
+            if (cell.effect is not null)
+                return;
+            cell.effect = OfferCells.HeroEffect(cell);
             Effects.Add(cell.effect);
         });
 

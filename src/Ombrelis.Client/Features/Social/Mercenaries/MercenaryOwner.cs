@@ -1,17 +1,17 @@
 namespace Ombrelis.Features.Social;
 
 /// <summary>
-/// A lender's record as the hero details need it: the fetched lender's own, so that their elder tree, union and the
-/// rest count in the hero's stats, with their card as a friend shows it or as the slot last saw it, the lent hero's
-/// gear, and the player's blessing. Each preview writes into a copy of its own, so that the owners fetched for the hall
-/// keep their own inventory, names and resonance.
+/// A lender's record as the hero details need it: a record of its own, holding no more than the loan describes, as the
+/// hero fights for the borrower: the lender's card as a friend shows it or as the slot last saw it, the lent hero's gear
+/// and the player's blessing. The lender's own blocks (elder tree, union and the rest) stay out of it, as they stay out
+/// of the fight, and the owners fetched for the hall keep their own inventory, names and resonance.
 /// </summary>
 static class MercenaryOwner
 {
     public static ClientDataPlayer For(RentMercenarySlot slot, ItemInstance hero)
     {
         var ownerId = slot.ownerId ?? "";
-        var owner = MercenaryManager.FindPlayer(ownerId) is { } fetched ? CopyOf(fetched) : new(ownerId);
+        ClientDataPlayer owner = new(ownerId);
         owner.Profile.playfabId = ownerId;
         if (PFFriendManager.GetFriendInfo(ownerId) is { } friend)
         {
@@ -20,7 +20,6 @@ static class MercenaryOwner
             owner.Statistic.Level = Find(statistics, "level") ?? 1;
             owner.Statistic.Avatar = Find(statistics, "avatar") ?? 1;
             owner.Statistic.Frame = Find(statistics, "frame") ?? 0;
-            owner.Profile.Avatar = friend.Profile?.AvatarUrl;
         }
         else
         {
@@ -51,17 +50,6 @@ static class MercenaryOwner
         owner.Data.KeyEquippedGear.SetEquippedGearsOfHero(slot.GetInstanceId(), gears);
         Bless(owner, hero);
         return owner;
-    }
-
-    /// <summary>A record of the fetched lender that shares nothing with it: their stored blocks and their items.</summary>
-    static ClientDataPlayer CopyOf(ClientDataPlayer fetched)
-    {
-        ClientDataPlayer copy = new(fetched.PlayerId);
-        foreach (var key in PFData.BlockKeys)
-            copy.Data.LoadBlock(key, fetched.Data.GetBlockJson(key));
-        foreach (var item in fetched.Inventory.Items)
-            copy.Inventory.Grant(Json.Read<ItemInstance>(Json.Write(item)));
-        return copy;
     }
 
     /// <summary>With the player's blessing open, the owner's record shows the hero at the borrowed level.</summary>

@@ -147,7 +147,7 @@ public sealed partial class PopupShareFB : UIDialog
         // As high as the screen and as wide as a wide screen of that height: wider than a phone held upright.
         var (w, h) = ScreenPixels();
         var rect = share10.GetComponent<RectTransform>()!;
-        (rect.Width, rect.Height) = (h * WideWidth / WideHeight, h);
+        (rect.Width, rect.Height) = (w - 2 * SideOffset(w, h), h);
         ShowPlayer(avatarComp_10, txt_player_name_10, txt_player_id_10);
         var (highlighted, right, left) = Placed(param.configs);
         pnl_highlight.Show(highlighted, (card, hero) => card.LoadUI(hero));
@@ -177,6 +177,12 @@ public sealed partial class PopupShareFB : UIDialog
     }
 
     /// <summary>The screen's size in the layout's units, whole.</summary>
+    /// <summary>
+    /// How far the ten-hero layout stands in from each side of a screen w by h, counted in whole pixels: negative, out
+    /// past the sides, on a screen held upright.
+    /// </summary>
+    public static int SideOffset(int w, int h) => (w - h * WideWidth / WideHeight) / 2;
+
     static (int W, int H) ScreenPixels() => ((int)Canvases.Size.X, (int)Canvases.Size.Y);
 
     /// <summary>
