@@ -167,6 +167,29 @@ sealed class TeamSetupFormationsShot() : TeamSetupShot(new() { gameMode = GameMo
     }
 }
 
+/// <summary>A spare team of two heroes picked from the spare teams: it stands on the board and its card is marked.</summary>
+sealed class TeamSetupFormationPickedShot() : TeamSetupShot(new() { gameMode = GameMode.CAMPAIGN })
+{
+    protected override int[] Team => [];
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        var saved = ServerAPINetwork.GetPlayerMe()!.Data.KeyFormation;
+        saved.sub1.l = new() { [0] = "SAMPLEHERO00", [1] = "SAMPLEHERO03" };
+        saved.sub1.name = "Vanguard";
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        GameManager.instance!.popupSetupTeam!.toggleFormation.IsOn = true;
+        host.Wait(0.5f);
+        MessageBus.Send(MessageType.OnSelectSubFormation, this, 0);
+        host.Wait(1f);
+    }
+}
+
 /// <summary>A saved spare team opened from the heroes screen, to be edited and saved.</summary>
 sealed class TeamSetupSpareTeamShot()
     : TeamSetupShot(

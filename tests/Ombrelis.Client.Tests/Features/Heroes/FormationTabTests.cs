@@ -72,6 +72,20 @@ public sealed class FormationTabTests : ConnectedTest
         Assert.True(tab.formationComps[3].Selected);
     }
 
+    // The picked card is marked whole: its empty places as well as those holding a hero.
+    [Fact]
+    public void APickedSpareTeamMarksEveryPlaceOfItsCard()
+    {
+        Save(3, "hero_Ava", "hero_Ava");
+        var tab = Open(fromSetup: true);
+
+        MessageBus.Send(MessageType.OnSelectSubFormation, this, 3);
+
+        var portraits = tab.formationComps[3].contentListHero.Shown;
+        Assert.Equal(2, portraits.Count(portrait => !portrait.Empty));
+        Assert.Equal(5, portraits.Count(portrait => portrait.Selected));
+    }
+
     [Fact]
     public void TheGrandTournamentCountsAsManyTeamsAsTheColosseumRankGives()
     {

@@ -25,7 +25,7 @@ public sealed partial class UIFormationComp : View
             selected = value;
             selectedMark.SetActive(value);
             foreach (var portrait in contentListHero.Shown)
-                portrait.Selected = value && !portrait.Empty;
+                portrait.Selected = value;
         }
     }
 
