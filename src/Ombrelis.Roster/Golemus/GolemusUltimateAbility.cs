@@ -158,7 +158,7 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
         var point = poitionToTeleport?.Func(_Owner, beside) ?? beside.Position;
         _Grid = BoardGeometryHexagon.GridFromPoint(point);
         // A landing on a taken cell would put two units on it; the free cells around the sub-target are used instead.
-        if (_Grid == _Owner.GridPoint || _Grid == beside.GridPoint || !BoardSet.IsFree(_Grid))
+        if (_Grid.Equals(_Owner.GridPoint) || _Grid.Equals(beside.GridPoint) || !BoardSet.IsFree(_Grid))
             _Grid = BoardSet.FreeSurround(beside.GridPoint, new Sort_SonataUltimate(beside.GridPoint, beside.IdTeam));
     }
 

@@ -67,7 +67,7 @@ public sealed partial class ChessBoardHexagon
             return this[cell];
 
         var nearby = FindEmptySquaresSurround(cell);
-        if (nearby == cell)
+        if (nearby.Equals(cell))
             nearby = FindEmptySquaresSurround(new Vector2Int(cell.x + 1, cell.y + 1));
         return IsFreeGrid(nearby) ? this[nearby] : null;
     }
@@ -188,13 +188,13 @@ public sealed partial class ChessBoardHexagon
     }
 
     static bool IsAround(ChessPiece piece, Vector2Int centre, int range) =>
-        piece.GridPoint != centre && KMathf.InRange(piece.GridPoint, centre, range);
+        !piece.GridPoint.Equals(centre) && KMathf.InRange(piece.GridPoint, centre, range);
 
     static bool IsUnderAny(ChessPiece piece, ReadOnlySpan<Vector3> points)
     {
         foreach (var point in points)
         {
-            if (GridFromPoint(point) == piece.GridPoint)
+            if (GridFromPoint(point).Equals(piece.GridPoint))
                 return true;
         }
         return false;

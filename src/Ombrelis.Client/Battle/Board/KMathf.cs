@@ -55,7 +55,7 @@ public static class KMathf
     public static bool Farther(IEntity me, Vector2Int A, Vector2Int B) =>
         BoardSet.Current is not null
             ? FartherCell(me, A, B)
-            : new Vector2Int(Math.Max(A.x, B.x), Math.Max(A.y, B.y)) != A;
+            : !new Vector2Int(Math.Max(A.x, B.x), Math.Max(A.y, B.y)).Equals(A);
 
     static bool FartherCell(IEntity me, Vector2Int A, Vector2Int B) => (A.y < B.y || A.x < B.x) && me.IdTeam == 1;
 }

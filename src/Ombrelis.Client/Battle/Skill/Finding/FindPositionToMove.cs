@@ -68,7 +68,7 @@ public class FindPositionToMove : FindPointToMove
     )
     {
         var chosen = around[0].GridPoint;
-        if (foundGridNeedToBeFree && (chosen == own || !board.IsFreeGrid(chosen)))
+        if (foundGridNeedToBeFree && (chosen.Equals(own) || !board.IsFreeGrid(chosen)))
             chosen = around[1].GridPoint;
         var cells = CellsOf(around);
         cells.Sort(new IVector2IntNearer(aim, 0));
@@ -77,7 +77,7 @@ public class FindPositionToMove : FindPointToMove
         var movement = hero?.Controller?.CharacterMovement;
         foreach (var cell in cells)
         {
-            if ((cell == own || cell == aim) && foundGridNeedToBeFree && !board.IsFreeGrid(cell))
+            if ((cell.Equals(own) || cell.Equals(aim)) && foundGridNeedToBeFree && !board.IsFreeGrid(cell))
                 continue;
             if (IsMarkedCell(movement, cell))
                 return board.IsFreeGrid(cell) ? cell : board.FindEmptySquaresSurround(cell);
@@ -97,10 +97,10 @@ public class FindPositionToMove : FindPointToMove
         if (movement is null)
             return false;
         var empty = BoardGeometryHexagon.EMPTY_GRID;
-        if (movement.ForwardGrid != empty && cell == movement.ForwardGrid && type == TypeFindPositinToMove.Front)
+        if (!movement.ForwardGrid.Equals(empty) && cell.Equals(movement.ForwardGrid) && type == TypeFindPositinToMove.Front)
             return true;
-        return movement.BackwardGrid != empty
-            && cell == movement.BackwardGrid
+        return !movement.BackwardGrid.Equals(empty)
+            && cell.Equals(movement.BackwardGrid)
             && type == TypeFindPositinToMove.Behind
             && Range == 1;
     }

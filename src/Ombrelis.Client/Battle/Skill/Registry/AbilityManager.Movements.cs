@@ -306,7 +306,7 @@ public sealed partial class AbilityManager
     {
         while (true)
         {
-            if (KRulesFind.CellOf(caster) == KRulesFind.CellOf(target))
+            if (KRulesFind.CellOf(caster).Equals(KRulesFind.CellOf(target)))
             {
                 actionEnd?.Invoke(caster, target);
                 yield break;
@@ -355,7 +355,7 @@ public sealed partial class AbilityManager
         var onLine = caster.Position + Vector3.Project(start - caster.Position, forward);
         var end = start + Direction(onLine, start) * distance;
         var cell = BoardGeometryHexagon.KGridFromPoint(end);
-        if (cell == BoardGeometryHexagon.EMPTY_GRID)
+        if (cell.Equals(BoardGeometryHexagon.EMPTY_GRID))
             cell = KRulesFind.CellOf(target);
         var board = BoardSet._Board;
         board.ReleasePiece(KRulesFind.CellOf(target));

@@ -208,7 +208,7 @@ public sealed partial class UIFormationComp : View
                 return false;
             var cell = -1;
             for (var index = 0; index < cells.Count; index++)
-                if (cells[index] == unit.LiveCharacter.GridPoint)
+                if (cells[index].Equals(unit.LiveCharacter.GridPoint))
                     cell = index;
             if (cell != heroes[i].idx)
                 return false;
