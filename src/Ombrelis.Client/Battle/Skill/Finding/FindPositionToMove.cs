@@ -97,7 +97,11 @@ public class FindPositionToMove : FindPointToMove
         if (movement is null)
             return false;
         var empty = BoardGeometryHexagon.EMPTY_GRID;
-        if (!movement.ForwardGrid.Equals(empty) && cell.Equals(movement.ForwardGrid) && type == TypeFindPositinToMove.Front)
+        if (
+            !movement.ForwardGrid.Equals(empty)
+            && cell.Equals(movement.ForwardGrid)
+            && type == TypeFindPositinToMove.Front
+        )
             return true;
         return !movement.BackwardGrid.Equals(empty)
             && cell.Equals(movement.BackwardGrid)
