@@ -25,7 +25,7 @@ static class AresCharge
         if (!BoardSet.IsFree(cell))
         {
             var near = FindBoard.FindEmptyNearby(cell);
-            cell = near == cell ? FindBoard.FindEmptyNearby(new(cell.x + 1, cell.y + 1)) : near;
+            cell = (near.x, near.y) == (cell.x, cell.y) ? FindBoard.FindEmptyNearby(new(cell.x + 1, cell.y + 1)) : near;
         }
         BoardSet.Release(new Vector2Int(unit.PosX, unit.PosY));
         BoardSet.Set(unit, cell);

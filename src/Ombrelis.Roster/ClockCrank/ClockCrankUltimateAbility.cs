@@ -212,7 +212,7 @@ public class ClockCrankUltimateAbility : BaseAbility, IAbilityTag
     {
         var casterPosition = controller.Caster?.Position ?? RootPosition;
         var cell = BoardSet.Current?.EmptySquareNearestPoint(BoardGeometryHexagon.GridFromPoint(casterPosition));
-        return cell is not { } free || free == BoardGeometryHexagon.EMPTY_GRID
+        return cell is not { } free || !free.GridValid()
             ? Target?.Position ?? casterPosition
             : BoardGeometryHexagon.PointFromGrid(free);
     }

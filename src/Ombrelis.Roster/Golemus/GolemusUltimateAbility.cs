@@ -158,7 +158,11 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
         var point = poitionToTeleport?.Func(_Owner, beside) ?? beside.Position;
         _Grid = BoardGeometryHexagon.GridFromPoint(point);
         // A landing on a taken cell would put two units on it; the free cells around the sub-target are used instead.
-        if (_Grid == _Owner.GridPoint || _Grid == beside.GridPoint || !BoardSet.IsFree(_Grid))
+        if (
+            (_Grid.x, _Grid.y) == (_Owner.GridPoint.x, _Owner.GridPoint.y)
+            || (_Grid.x, _Grid.y) == (beside.GridPoint.x, beside.GridPoint.y)
+            || !BoardSet.IsFree(_Grid)
+        )
             _Grid = BoardSet.FreeSurround(beside.GridPoint, new Sort_SonataUltimate(beside.GridPoint, beside.IdTeam));
     }
 

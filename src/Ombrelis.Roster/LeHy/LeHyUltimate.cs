@@ -170,7 +170,7 @@ public class LeHyUltimate : BaseAbility, ISonata
         for (var n = 0; n < OrbAmount; n++)
         {
             var cell = FindMiddleGrid();
-            if (cell == new Vector2Int(-1, -1))
+            if ((cell.x, cell.y) == (-1, -1))
                 return;
             var draw = RandomStream.Rules.Range(0, 101);
             int kind;
@@ -206,7 +206,7 @@ public class LeHyUltimate : BaseAbility, ISonata
         return board.IsGridUsedByOtherOwner(cell, _Owner) ? board.ReturnFreeGrid() : cell;
     }
 
-    public bool CheckExists(Vector2Int Grid) => _Orbs.Exists(orb => orb.Grid == Grid);
+    public bool CheckExists(Vector2Int Grid) => _Orbs.Exists(orb => (orb.Grid.x, orb.Grid.y) == (Grid.x, Grid.y));
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {

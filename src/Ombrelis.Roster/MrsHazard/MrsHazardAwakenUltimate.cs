@@ -154,13 +154,13 @@ public class MrsHazardAwakenUltimate : BaseAbility
             return;
         VFXStartTeleport?.Spawn(hazard.Position);
         var cell = FindEdgeBoard();
-        if (cell == BoardGeometryHexagon.EMPTY_GRID)
+        if (!cell.GridValid())
             return;
         BoardSet.Release(hazard.GridPoint);
         if (!BoardSet.IsFree(cell))
         {
             var alternative = FindBoard.FindEmptyNearby(cell);
-            if (alternative == cell)
+            if ((alternative.x, alternative.y) == (cell.x, cell.y))
                 alternative = FindBoard.FindEmptyNearby(new Vector2Int(cell.x + 1, cell.y + 1));
             cell = alternative;
         }
@@ -181,7 +181,7 @@ public class MrsHazardAwakenUltimate : BaseAbility
         if (_Owner is null)
             return BoardGeometryHexagon.EMPTY_GRID;
         var from = _Owner.GridPoint;
-        if (from == BoardGeometryHexagon.LOW_RIGHT)
+        if ((from.x, from.y) == (BoardGeometryHexagon.LOW_RIGHT.x, BoardGeometryHexagon.LOW_RIGHT.y))
             return BoardGeometryHexagon.TOP_LEFT;
         List<Vector2Int> corners = [.. Corners.OrderBy(corner => KMathf.RangeHexOdd_R(from, corner))];
         corners.Reverse();

@@ -71,7 +71,7 @@ public class RafikiSign0 : BaseSignature, ISonataNothingTodo
         _NetherWards = [];
         if (_Rafiki is null)
             return;
-        if (StartCell != BoardGeometryHexagon.EMPTY_GRID)
+        if (StartCell.GridValid())
             RaiseStartWard(_Rafiki);
         _Rafiki.OnUseSkill += Checking;
         if (!AnotherDeath)

@@ -132,7 +132,8 @@ public class RagnukAbility1 : BaseAbility, ISonata
         return new Vector2Int(Math.Min(Columns - 1, number / Rows), Math.Min(Rows - 1, number % Rows));
     }
 
-    public bool CheckExists(Vector2Int cell) => _Shrines.Exists(shrine => shrine.Grid == cell);
+    public bool CheckExists(Vector2Int cell) =>
+        _Shrines.Exists(shrine => (shrine.Grid.x, shrine.Grid.y) == (cell.x, cell.y));
 
     public void RaiseShrine()
     {

@@ -132,7 +132,7 @@ public class RebelAbility1 : BaseAbility
         if (shooter?.CharacterMovement is { } movement)
         {
             var back = movement.BackwardGrid;
-            points[0] = CellPoint(back with { x = back.x - 1 });
+            points[0] = CellPoint(new(back.x - 1, back.y));
             points[1] = CellPoint(back);
         }
         foreach (var point in points)

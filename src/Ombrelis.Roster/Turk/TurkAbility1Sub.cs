@@ -115,7 +115,10 @@ public class TurkAbility1Sub : BaseAbility
         var found = false;
         foreach (var piece in board.FindNeighborSquares(caster.GridPoint, 1))
         {
-            if (piece.GridPoint == caster.GridPoint || IsContain(piece.GridPoint))
+            if (
+                (piece.GridPoint.x, piece.GridPoint.y) == (caster.GridPoint.x, caster.GridPoint.y)
+                || IsContain(piece.GridPoint)
+            )
                 continue;
             var point = BoardGeometryHexagon.PointFromGrid(piece.GridPoint);
             var angle = MathF.Abs(Vector3.SignedAngle(forward, point - caster.Position, Vector3.Up));
@@ -130,7 +133,7 @@ public class TurkAbility1Sub : BaseAbility
     {
         foreach (var trap in _Poisions)
         {
-            if (trap.Grid == cell)
+            if ((trap.Grid.x, trap.Grid.y) == (cell.x, cell.y))
                 return true;
         }
         return false;

@@ -245,10 +245,10 @@ public class TurkUltimateAbility : BaseAbility, IAbilityTag
         {
             Log.Error(error.ToString());
         }
-        _IsCanMove = pathFound && destination != here;
+        _IsCanMove = pathFound && (destination.x, destination.y) != (here.x, here.y);
         // A way that ends on someone else's cell, or the far corner taken when there is no way: he sets out from where
         // he stands, since putting him there would leave two units on one cell.
-        if (destination != here && !board.IsFreeGrid(destination))
+        if ((destination.x, destination.y) != (here.x, here.y) && !board.IsFreeGrid(destination))
             destination = here;
         Invisible(turk);
         if (!_IsCanMove && _currentInvisible > TimeInvisible)

@@ -94,7 +94,7 @@ public sealed class MrsHazardAwakenTests : HeroBattleTest
         controller.StartAbility();
 
         Assert.Empty(cast.cachLowestHPEnemy);
-        Assert.Equal(leaps, hazard.GridPoint != from);
+        Assert.Equal(leaps, !hazard.GridPoint.Equals(from));
         Host.StepUntil(() => cast.IsCompleted(), cast.Duration + 2f);
         Assert.True(cast.IsCompleted());
     }

@@ -22,7 +22,10 @@ public sealed class RagnukTests : HeroBattleTest
         var shrines = Shrines(ragnuk);
         Assert.Equal(2 * shrines.AmountShrine, shrines._Shrines.Count);
         Assert.Equal(20, shrines._Shrines.Count + shrines.ListNotExists.Count);
-        Assert.All(shrines._Shrines, shrine => Assert.True(Inner(shrine.Grid), $"a shrine on {shrine.Grid}"));
+        Assert.All(
+            shrines._Shrines,
+            shrine => Assert.True(Inner(shrine.Grid), $"a shrine on {shrine.Grid.x},{shrine.Grid.y}")
+        );
 
         var triggered = new List<(CCharacter Unit, bool Ally, bool Stunned)>();
         shrines.OnShrineTriggered += (unit, _, ally) => triggered.Add((unit, ally, unit.IsStunned));

@@ -26,7 +26,7 @@ public sealed class SwiftSignatureTests : HeroBattleTest
         Assert.Equal([swift, wolf], sign.CharacterList);
         // It stands on a cell of its own, not on a friend's.
         var cells = Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter.GridPoint).ToList();
-        Assert.Single(cells, cell => cell == wolf.GridPoint);
+        Assert.Single(cells, cell => cell.Equals(wolf.GridPoint));
         Assert.True(BoardSet.IsVisiting(wolf.GridPoint, wolf), "the wolf holds no cell");
 
         var (prey, other) = (Hero("Tusker", "Enemy"), Battle.heroesManager.listHeroOnBoard[^1].LiveCharacter);

@@ -31,7 +31,7 @@ public sealed class TatchiSignatureTests : HeroBattleTest
         var (sword, left) = Assert.Single(sign.deployedSwords);
         Assert.Equal(sign.markingSwordExistingTime, left, 0.5f);
         var cell = BoardGeometryHexagon.GridFromPoint(sword.Transform.Position);
-        Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.LiveCharacter.GridPoint == cell);
+        Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.LiveCharacter.GridPoint.Equals(cell));
 
         Host.StepUntil(() => !sign.deployedSwords.ContainsKey(sword), sign.markingSwordExistingTime + 1f);
         Assert.DoesNotContain(sword, sign.deployedSwords.Keys);

@@ -70,7 +70,7 @@ public sealed class TatchiTests : HeroBattleTest
         var tatchi = Hero("Tatchi");
         var foe = Hero("Tusker", "Enemy");
         var passive = Passive(tatchi);
-        foe.GridPoint = tatchi.GridPoint with { x = tatchi.GridPoint.x + cells };
+        foe.GridPoint = new(tatchi.GridPoint.x + cells, tatchi.GridPoint.y);
         passive.buffsCanUse = 1;
         passive.OnTakeNormalAttackData(foe, tatchi, new() { attacker = foe, dmgDealt = 50 });
         Assert.Equal(counters, passive.readyToCounter);

@@ -94,7 +94,7 @@ public sealed class TurkTests : HeroBattleTest
         {
             var cell = new Vector2Int(column, row);
             if (
-                cell != turk.GridPoint
+                !cell.Equals(turk.GridPoint)
                 && !open.Contains(cell)
                 && board.GetPiece(cell) is { IsInUse: true, chessObj: null }
             )
@@ -154,7 +154,7 @@ public sealed class TurkTests : HeroBattleTest
         var sub = Cast<TurkAbility1Sub>(turk, "TurkAbility1SubLevel3");
 
         Assert.True(tusker.IsStunned);
-        Assert.DoesNotContain(sub._Poisions, trap => trap.Grid == behind);
+        Assert.DoesNotContain(sub._Poisions, trap => trap.Grid.Equals(behind));
         Assert.Equal(sub.Amount - 1, sub._CurrentBox);
         Assert.Equal(sub._CurrentBox, sub._Poisions.Count);
     }

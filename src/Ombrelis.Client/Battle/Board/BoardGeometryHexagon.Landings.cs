@@ -133,7 +133,8 @@ public static partial class BoardGeometryHexagon
                 range
             );
 
-        public bool Accepts(ChessPiece piece) => piece.GridPoint != Caster && BoardSet.IsFree(piece.GridPoint);
+        public bool Accepts(ChessPiece piece) =>
+            (piece.GridPoint.x, piece.GridPoint.y) != (Caster.x, Caster.y) && BoardSet.IsFree(piece.GridPoint);
 
         /// <summary>The cells to land on, from the last down to the first or from the second up to the last.</summary>
         public BoardList<ChessPiece> Scan(bool fromLast)

@@ -127,8 +127,8 @@ public static partial class BoardGeometryHexagon
     /// <summary>The point of a cell that is first clamped into the board.</summary>
     public static Vector3 KPointFromGrid(Vector2Int cell)
     {
-        var (column, row) = Clamp(cell);
-        return new(listX[column] - Shift(cell.y), Lift, listZ[row]);
+        var clamped = Clamp(cell);
+        return new(listX[clamped.x] - Shift(cell.y), Lift, listZ[clamped.y]);
     }
 
     /// <summary>The point of a cell, or zero for one outside the board.</summary>

@@ -121,7 +121,7 @@ public sealed partial class ChessBoardHexagon
         Log.Error(found.Count.ToString(CultureInfo.InvariantCulture));
         foreach (var piece in found)
         {
-            if (piece.GridPoint == gridFind)
+            if ((piece.GridPoint.x, piece.GridPoint.y) == (gridFind.x, gridFind.y))
                 Log.Error("Finded");
             if (piece.Mesh is { } mesh)
                 mesh.Color = new(1f, 0f, 0f, 1f);

@@ -67,7 +67,7 @@ public sealed partial class ChessBoardHexagon
             return this[cell];
 
         var nearby = FindEmptySquaresSurround(cell);
-        if (nearby == cell)
+        if ((nearby.x, nearby.y) == (cell.x, cell.y))
             nearby = FindEmptySquaresSurround(new Vector2Int(cell.x + 1, cell.y + 1));
         return IsFreeGrid(nearby) ? this[nearby] : null;
     }
@@ -188,13 +188,15 @@ public sealed partial class ChessBoardHexagon
     }
 
     static bool IsAround(ChessPiece piece, Vector2Int centre, int range) =>
-        piece.GridPoint != centre && KMathf.InRange(piece.GridPoint, centre, range);
+        (piece.GridPoint.x, piece.GridPoint.y) != (centre.x, centre.y)
+        && KMathf.InRange(piece.GridPoint, centre, range);
 
     static bool IsUnderAny(ChessPiece piece, ReadOnlySpan<Vector3> points)
     {
         foreach (var point in points)
         {
-            if (GridFromPoint(point) == piece.GridPoint)
+            var under = GridFromPoint(point);
+            if ((under.x, under.y) == (piece.GridPoint.x, piece.GridPoint.y))
                 return true;
         }
         return false;

@@ -20,7 +20,11 @@ public sealed class ChessPiece : Component, IMathfGeo
     public Vector2Int GridPoint
     {
         get => new(X, Y);
-        set => (X, Y) = value;
+        set
+        {
+            X = value.x;
+            Y = value.y;
+        }
     }
 
     public Vector3 Position => Transform.Position;

@@ -53,9 +53,7 @@ public static class KMathf
             : Distance(me.Position, a) > Distance(me.Position, b);
 
     public static bool Farther(IEntity me, Vector2Int A, Vector2Int B) =>
-        BoardSet.Current is not null
-            ? FartherCell(me, A, B)
-            : new Vector2Int(Math.Max(A.x, B.x), Math.Max(A.y, B.y)) != A;
+        BoardSet.Current is not null ? FartherCell(me, A, B) : (Math.Max(A.x, B.x), Math.Max(A.y, B.y)) != (A.x, A.y);
 
     static bool FartherCell(IEntity me, Vector2Int A, Vector2Int B) => (A.y < B.y || A.x < B.x) && me.IdTeam == 1;
 }

@@ -29,7 +29,7 @@ public sealed partial class ChessManager
     internal static int IndexOf(IReadOnlyList<Vector2Int> cells, Vector2Int cell)
     {
         for (var i = 0; i < cells.Count; i++)
-            if (cells[i] == cell)
+            if ((cells[i].x, cells[i].y) == (cell.x, cell.y))
                 return i;
         return -1;
     }
@@ -61,7 +61,7 @@ public sealed partial class ChessManager
         if (!unit.SceneObject.ActiveInHierarchy)
         {
             var held = board.GridForChessObj(unit.SceneObject);
-            if (held != BoardGeometryHexagon.EMPTY_GRID)
+            if (held.GridValid())
                 board.ReleasePiece(held);
             return;
         }
@@ -69,7 +69,7 @@ public sealed partial class ChessManager
             return;
         var recorded = board.GridForChessObj(unit.SceneObject);
         var own = character.GridPoint;
-        if (recorded == own)
+        if ((recorded.x, recorded.y) == (own.x, own.y))
             return;
         var target = BoardGeometryHexagon.KGridFromPoint(unit.Transform.Position);
         var ownTaken = own.GridValid() && !BoardSet.IsFree(own) && board.PieceAtGrid(own) != unit.SceneObject;

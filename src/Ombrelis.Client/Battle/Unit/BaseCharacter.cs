@@ -179,7 +179,11 @@ public partial class BaseCharacter : CCharacter, IChessInfo
     public override Vector2Int GridPoint
     {
         get => new(PosX, PosY);
-        set => (PosX, PosY) = value;
+        set
+        {
+            PosX = value.x;
+            PosY = value.y;
+        }
     }
 
     /// <summary>The most that <see cref="CCharacter.Fury"/> can be.</summary>

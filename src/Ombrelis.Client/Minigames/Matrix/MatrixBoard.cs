@@ -165,7 +165,7 @@ public sealed partial class MatrixBoard(IMatrixHost host)
         }
         if (isChestFloor && isClaimedAllChestCurrentFloor && !isFinalFloor && doorFloorChest is not null)
             doorFloorChest.SetTile(EMatrixTile.GATE_OPENED);
-        if (cannon != GameMatrixBoardHelper.NotFound)
+        if ((cannon.x, cannon.y) != (GameMatrixBoardHelper.NotFound.x, GameMatrixBoardHelper.NotFound.y))
             JoinCannon(grid, cannon);
         SetActiveMatrixBoard(true);
         Rebuilt?.Invoke();

@@ -363,7 +363,10 @@ static partial class MatrixRuns
         var cannon = GameMatrixBoardHelper
             .Cells(run.Grid)
             .LastOrDefault(cell => run.Grid[cell.x, cell.y] == EMatrixTile.CANNON, GameMatrixBoardHelper.NotFound);
-        Refuse.If(cannon == GameMatrixBoardHelper.NotFound, MATRIX_CANNON_NOT_FOUND);
+        Refuse.If(
+            (cannon.x, cannon.y) == (GameMatrixBoardHelper.NotFound.x, GameMatrixBoardHelper.NotFound.y),
+            MATRIX_CANNON_NOT_FOUND
+        );
         Refuse.Unless(data.listTargets is [>= 0 and <= 3], MATRIX_CUSTOM_DATA_INVALID);
         Refuse.Unless(run.InReach(cannon.x * run.Columns + cannon.y), PARAM_INVALID);
 

@@ -58,7 +58,7 @@ public static class GameMatrixBoardHelper
         List<Vector2Int>? listObstacleIgnore
     )
     {
-        if (from == to)
+        if ((from.x, from.y) == (to.x, to.y))
             return true;
         var (rows, columns) = (grid.GetLength(0), grid.GetLength(1));
         if (rows == 0)
@@ -68,12 +68,14 @@ public static class GameMatrixBoardHelper
         Queue<Vector2Int> queue = new([from]);
         while (queue.TryDequeue(out var cell))
         {
-            if (cell == to)
+            if ((cell.x, cell.y) == (to.x, to.y))
                 return true;
             if (IsOutOfBoard(cell.x, cell.y, rows, columns) || visited[cell.x, cell.y])
                 continue;
             var obstacle =
-                cell != from && !IsFreeTile(grid[cell.x, cell.y]) && listObstacleIgnore?.Contains(cell) != true;
+                (cell.x, cell.y) != (from.x, from.y)
+                && !IsFreeTile(grid[cell.x, cell.y])
+                && listObstacleIgnore?.Contains(cell) != true;
             if (obstacle)
                 continue;
             visited[cell.x, cell.y] = true;
@@ -89,7 +91,7 @@ public static class GameMatrixBoardHelper
         if (targets is not [var first, ..])
             return NotFound;
         var (best, answer) = (9999, first);
-        foreach (var target in targets.Where(target => target != src))
+        foreach (var target in targets.Where(target => (target.x, target.y) != (src.x, src.y)))
         {
             var distance = Math.Abs(target.x - src.x) + Math.Abs(target.y - src.y);
             if (distance < best)
@@ -153,7 +155,7 @@ public static class GameMatrixBoardHelper
         var cannon = NotFound;
         foreach (var cell in Cells(grid).Where(cell => grid[cell.x, cell.y] == EMatrixTile.CANNON))
             cannon = cell;
-        if (cannon == NotFound)
+        if ((cannon.x, cannon.y) == (NotFound.x, NotFound.y))
             return starts;
         foreach (var cell in Cells(grid))
         {

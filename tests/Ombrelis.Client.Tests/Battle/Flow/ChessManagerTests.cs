@@ -140,7 +140,7 @@ public sealed class ChessManagerTests : BattleFlowTest
         Units.ValidateUnitPosition(unit);
 
         var cell = unit.LiveCharacter.GridPoint;
-        Assert.True(BoardGeometryHexagon.CheckValidGrid(cell), $"seated off the board at {cell}");
+        Assert.True(BoardGeometryHexagon.CheckValidGrid(cell), $"seated off the board at {cell.x},{cell.y}");
         Assert.Equal(unit.SceneObject, Battle.chessBoard.PieceAtGrid(cell));
         Assert.Equal(corner.SceneObject, Battle.chessBoard.PieceAtGrid(new(0, 0)));
         if (ownTaken)

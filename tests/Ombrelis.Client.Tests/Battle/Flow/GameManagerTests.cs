@@ -339,7 +339,7 @@ public sealed class GameManagerTests : BattleFlowTest
         for (var y = 0; y < 7; y++)
         {
             Vector2Int cell = new(x, y);
-            if (cell == corner || cell == start)
+            if (cell.Equals(corner) || cell.Equals(start))
                 continue;
             if (KMathf.InRange(cell, corner, 4))
                 board.SetPiece(new SceneObject("block"), cell);
@@ -351,7 +351,7 @@ public sealed class GameManagerTests : BattleFlowTest
 
         Battle.AssassinsLeap();
 
-        Assert.Equal(leaps, assassin.LiveCharacter.GridPoint != start);
+        Assert.Equal(leaps, !assassin.LiveCharacter.GridPoint.Equals(start));
         if (leaps)
             Assert.False(KMathf.InRange(assassin.LiveCharacter.GridPoint, corner, 4));
     }

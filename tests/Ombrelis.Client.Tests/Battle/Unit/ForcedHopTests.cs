@@ -20,7 +20,7 @@ public sealed class ForcedHopTests : BoardTest
 
         for (var step = 0; step < 4 * 60; step++)
         {
-            if (unit.GridPoint != cell)
+            if (!unit.GridPoint.Equals(cell))
                 (moves, cell) = (moves + 1, unit.GridPoint);
             unit.DoUpdate(1f / 60f);
             Host.Step();

@@ -142,7 +142,7 @@ public class JumpToBoardEdge : TeleportAction
 
     void JumpTo(BaseCharacter unit, Vector2Int cell, Vector3 lookAt)
     {
-        if (cell == BoardGeometryHexagon.EMPTY_GRID || BoardSet.Current is not { } board)
+        if (!cell.GridValid() || BoardSet.Current is not { } board)
             return;
         board.ReleasePiece(unit.GridPoint);
         if (!board.IsFreeGrid(cell))
@@ -156,14 +156,14 @@ public class JumpToBoardEdge : TeleportAction
     internal static Vector2Int NearestEmpty(Vector2Int cell)
     {
         var near = FindBoard.FindEmptyNearby(cell);
-        return near != cell ? near : FindBoard.FindEmptyNearby(new(cell.x + 1, cell.y + 1));
+        return (near.x, near.y) != (cell.x, cell.y) ? near : FindBoard.FindEmptyNearby(new(cell.x + 1, cell.y + 1));
     }
 
     public Vector2Int FindEdgeBoard()
     {
         var unit = jumper!;
         var from = unit.GridPoint;
-        if (from == BoardGeometryHexagon.LOW_RIGHT)
+        if ((from.x, from.y) == (BoardGeometryHexagon.LOW_RIGHT.x, BoardGeometryHexagon.LOW_RIGHT.y))
             return BoardGeometryHexagon.TOP_LEFT;
         // Stable by distance, then reversed: the farthest first, and among equals the later corner first.
         List<Vector2Int> candidates = [.. Corners.OrderBy(corner => KMathf.RangeHexOdd_R(from, corner))];

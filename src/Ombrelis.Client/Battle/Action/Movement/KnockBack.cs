@@ -60,7 +60,11 @@ public class KnockBack : Action
         foreach (var square in BoardSet._Board.FindNeighborSquares(targetCell, Range))
         {
             var cell = square.GridPoint;
-            if (cell == casterCell || cell == targetCell || !BoardSet.IsFree(cell))
+            if (
+                (cell.x, cell.y) == (casterCell.x, casterCell.y)
+                || (cell.x, cell.y) == (targetCell.x, targetCell.y)
+                || !BoardSet.IsFree(cell)
+            )
                 continue;
             var angle = Vector3.Angle(square.Position - Target.Position, towardCaster);
             if (angle <= bestAngle)
@@ -90,7 +94,11 @@ public class KnockBack : Action
         for (var n = 0; n < squares.Count - (forward ? 1 : 0); n++)
         {
             var cell = squares[forward ? n + 1 : squares.Count - 1 - n].GridPoint;
-            if (cell == BoardGeometryHexagon.EMPTY_GRID || cell == casterCell || cell == targetCell)
+            if (
+                !cell.GridValid()
+                || (cell.x, cell.y) == (casterCell.x, casterCell.y)
+                || (cell.x, cell.y) == (targetCell.x, targetCell.y)
+            )
                 continue;
             if (!BoardSet.IsFree(cell))
                 continue;

@@ -13,7 +13,9 @@ public static class Landing
         if (BoardSet.IsFree(cell))
             return cell;
         var nearby = FindBoard.FindEmptyNearby(cell);
-        return nearby == cell ? FindBoard.FindEmptyNearby(new(cell.x + 1, cell.y + 1)) : nearby;
+        return (nearby.x, nearby.y) == (cell.x, cell.y)
+            ? FindBoard.FindEmptyNearby(new(cell.x + 1, cell.y + 1))
+            : nearby;
     }
 
     /// <summary>Turns a body to face a point on the ground over a time.</summary>

@@ -101,7 +101,7 @@ public class MoveToNearestCorner : ActionOverTime
     {
         var owner = cachedOwner!;
         ApplyActions(buffsWhenStartToMove, [owner]);
-        if (!canMove || last == owner.GridPoint)
+        if (!canMove || (last.x, last.y) == (owner.GridPoint.x, owner.GridPoint.y))
             return;
         ChangeMaterial(owner);
         GridFinded = last;

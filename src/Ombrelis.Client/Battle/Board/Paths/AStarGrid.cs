@@ -15,7 +15,7 @@ public sealed class AStarGrid : IPathFinder
 
     public BoardList<Vector2Int> FindPath(int[,] map, Vector2Int from, Vector2Int to)
     {
-        if (from == EMPTY_GRID || to == EMPTY_GRID)
+        if (!from.GridValid() || !to.GridValid())
             return default;
         // The target is opened on the caller's map, for this search and the later ones.
         map[to.x, to.y] = 0;

@@ -60,7 +60,10 @@ public class TheMostEnemies : FindPointToMove
         var team = MostEnemies.TeamOf(caster);
         foreach (var cell in candidates)
         {
-            if (!cell.GridValid() || (!IsEmpty && cell != centre && board[cell].chessObj is not null))
+            if (
+                !cell.GridValid()
+                || (!IsEmpty && (cell.x, cell.y) != (centre.x, centre.y) && board[cell].chessObj is not null)
+            )
                 continue;
             var count = MostEnemies.Count(team, cell, RangeAffect, static unit => !unit.IsDied && !unit.IsIgnored);
             if (count > most)

@@ -68,7 +68,7 @@ public class FindPositionToMove : FindPointToMove
     )
     {
         var chosen = around[0].GridPoint;
-        if (foundGridNeedToBeFree && (chosen == own || !board.IsFreeGrid(chosen)))
+        if (foundGridNeedToBeFree && ((chosen.x, chosen.y) == (own.x, own.y) || !board.IsFreeGrid(chosen)))
             chosen = around[1].GridPoint;
         var cells = CellsOf(around);
         cells.Sort(new IVector2IntNearer(aim, 0));
@@ -77,7 +77,11 @@ public class FindPositionToMove : FindPointToMove
         var movement = hero?.Controller?.CharacterMovement;
         foreach (var cell in cells)
         {
-            if ((cell == own || cell == aim) && foundGridNeedToBeFree && !board.IsFreeGrid(cell))
+            if (
+                ((cell.x, cell.y) == (own.x, own.y) || (cell.x, cell.y) == (aim.x, aim.y))
+                && foundGridNeedToBeFree
+                && !board.IsFreeGrid(cell)
+            )
                 continue;
             if (IsMarkedCell(movement, cell))
                 return board.IsFreeGrid(cell) ? cell : board.FindEmptySquaresSurround(cell);
@@ -97,10 +101,14 @@ public class FindPositionToMove : FindPointToMove
         if (movement is null)
             return false;
         var empty = BoardGeometryHexagon.EMPTY_GRID;
-        if (movement.ForwardGrid != empty && cell == movement.ForwardGrid && type == TypeFindPositinToMove.Front)
+        if (
+            (movement.ForwardGrid.x, movement.ForwardGrid.y) != (empty.x, empty.y)
+            && (cell.x, cell.y) == (movement.ForwardGrid.x, movement.ForwardGrid.y)
+            && type == TypeFindPositinToMove.Front
+        )
             return true;
-        return movement.BackwardGrid != empty
-            && cell == movement.BackwardGrid
+        return (movement.BackwardGrid.x, movement.BackwardGrid.y) != (empty.x, empty.y)
+            && (cell.x, cell.y) == (movement.BackwardGrid.x, movement.BackwardGrid.y)
             && type == TypeFindPositinToMove.Behind
             && Range == 1;
     }

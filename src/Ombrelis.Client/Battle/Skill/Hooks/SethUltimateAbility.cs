@@ -134,7 +134,7 @@ public class SethUltimateAbility : PullAbility
         if (!BoardSet.IsFree(cell))
         {
             var near = FindBoard.FindEmptyNearby(cell);
-            cell = near == cell ? FindBoard.FindEmptyNearby(new(cell.x + 1, cell.y + 1)) : near;
+            cell = (near.x, near.y) == (cell.x, cell.y) ? FindBoard.FindEmptyNearby(new(cell.x + 1, cell.y + 1)) : near;
         }
         // A search that leaves the board keeps him where he stood rather than on a cell that holds another.
         if (!cell.GridValid() || !BoardSet.IsFree(cell))

@@ -306,7 +306,9 @@ public sealed partial class AbilityManager
     {
         while (true)
         {
-            if (KRulesFind.CellOf(caster) == KRulesFind.CellOf(target))
+            var from = KRulesFind.CellOf(caster);
+            var to = KRulesFind.CellOf(target);
+            if ((from.x, from.y) == (to.x, to.y))
             {
                 actionEnd?.Invoke(caster, target);
                 yield break;
@@ -355,7 +357,7 @@ public sealed partial class AbilityManager
         var onLine = caster.Position + Vector3.Project(start - caster.Position, forward);
         var end = start + Direction(onLine, start) * distance;
         var cell = BoardGeometryHexagon.KGridFromPoint(end);
-        if (cell == BoardGeometryHexagon.EMPTY_GRID)
+        if (!cell.GridValid())
             cell = KRulesFind.CellOf(target);
         var board = BoardSet._Board;
         board.ReleasePiece(KRulesFind.CellOf(target));

@@ -49,7 +49,7 @@ public partial class SpawnObjectManager
     public bool IsGridUsed(Vector2Int cell, BaseCharacter? owner)
     {
         foreach (var spawned in SpawnObjectList)
-            if (spawned.Grid == cell)
+            if ((spawned.Grid.x, spawned.Grid.y) == (cell.x, cell.y))
                 return true;
         return false;
     }
@@ -57,7 +57,7 @@ public partial class SpawnObjectManager
     public bool IsGridUsedByOtherOwner(Vector2Int cell, BaseCharacter? owner)
     {
         foreach (var spawned in SpawnObjectList)
-            if (spawned.Grid == cell && spawned.Owner?.IdTeam != owner?.IdTeam)
+            if ((spawned.Grid.x, spawned.Grid.y) == (cell.x, cell.y) && spawned.Owner?.IdTeam != owner?.IdTeam)
                 return true;
         return false;
     }

@@ -72,7 +72,7 @@ public partial class BaseAIBehavior
             return true;
         if (unit.IsPerformming && !unit.CanMoveOnPerformingSkill)
             return true;
-        return unit.GridPoint == BoardGeometryHexagon.EMPTY_GRID;
+        return !unit.GridPoint.GridValid();
     }
 
     public virtual bool CanMove()
@@ -93,7 +93,7 @@ public partial class BaseAIBehavior
             return false;
         ClearAttackInputQueue();
         var me = Board.GridForChessObj(unit.SceneObject);
-        if (me == BoardGeometryHexagon.EMPTY_GRID || victim.GridPoint == BoardGeometryHexagon.EMPTY_GRID)
+        if (!me.GridValid() || !victim.GridPoint.GridValid())
             return false;
         if (KMathf.InRange(me, victim.GridPoint, AttackRange))
             return false;
@@ -104,7 +104,7 @@ public partial class BaseAIBehavior
     /// <summary>Reserves the first cell of the path, frees the old one and sends the unit on its way.</summary>
     public void FindAttackPointNearestMe(Vector2Int me, Vector2Int targetCell)
     {
-        if (me == BoardGeometryHexagon.EMPTY_GRID || targetCell == BoardGeometryHexagon.EMPTY_GRID)
+        if (!me.GridValid() || !targetCell.GridValid())
             return;
         if (KMathf.InRange(me, targetCell, AttackRange) || Unit is not { } unit)
             return;

@@ -52,7 +52,7 @@ public partial class TestHeroCharacter : BaseCharacter
         var board = BoardSet._Board;
         board.ReleasePiece(GridPoint);
         var cell = TestHeroManager.instance?.findNextEnemySpawnPoint() ?? BoardGeometryHexagon.EMPTY_GRID;
-        if (cell == BoardGeometryHexagon.EMPTY_GRID)
+        if (!cell.GridValid())
             cell = GridPoint;
         TestHeroManager.instance?.RespawnTestHeroEnemy(this, cell);
         isRespawned = true;

@@ -208,7 +208,9 @@ public sealed partial class UIFormationComp : View
                 return false;
             var cell = -1;
             for (var index = 0; index < cells.Count; index++)
-                if (cells[index] == unit.LiveCharacter.GridPoint)
+                if (
+                    (cells[index].x, cells[index].y) == (unit.LiveCharacter.GridPoint.x, unit.LiveCharacter.GridPoint.y)
+                )
                     cell = index;
             if (cell != heroes[i].idx)
                 return false;

@@ -231,7 +231,7 @@ public sealed class HeroTrialTests : MenuTest
         foreach (var cell in Trial.listCorners.SelectMany(group => group))
             board.SetPiece(new SceneObject("Rock"), cell);
         var fallback = Trial.findNextEnemySpawnPoint();
-        Assert.True(fallback.y >= 4 || fallback == BoardGeometryHexagon.EMPTY_GRID);
+        Assert.True(fallback.y >= 4 || fallback.Equals(BoardGeometryHexagon.EMPTY_GRID));
         Assert.DoesNotContain(fallback, Trial.listCorners.SelectMany(group => group));
     }
 

@@ -65,14 +65,14 @@ public sealed partial class UISetupHero
         unit.Transform.Position = new(pointer.X + offset.X, unit.Transform.Position.Y, z);
         var nearest = NearestCell(unit.Transform.Position);
         var own = board.GridForChessObj(unit);
-        DropMarker?.SetActive(nearest != own);
-        if (nearest == own)
+        DropMarker?.SetActive((nearest.x, nearest.y) != (own.x, own.y));
+        if ((nearest.x, nearest.y) == (own.x, own.y))
         {
             SendSwapBack();
             overCell = own;
             return;
         }
-        if (nearest == overCell)
+        if (overCell is { } over && (nearest.x, nearest.y) == (over.x, over.y))
             return;
         overCell = nearest;
         SendSwapBack();
@@ -162,7 +162,7 @@ public sealed partial class UISetupHero
     static int IndexOf(IReadOnlyList<Vector2Int> cells, Vector2Int cell)
     {
         for (var index = 0; index < cells.Count; index++)
-            if (cells[index] == cell)
+            if ((cells[index].x, cells[index].y) == (cell.x, cell.y))
                 return index;
         return -1;
     }

@@ -115,7 +115,7 @@ public sealed class STSubFormationState : STBaseState
     {
         var cells = ChessBoardHexagon.PLAYER_FORMATION;
         for (var slot = 0; slot < cells.Count; slot++)
-            if (cells[slot] == cell)
+            if ((cells[slot].x, cells[slot].y) == (cell.x, cell.y))
                 return slot;
         return -1;
     }
