@@ -64,8 +64,68 @@ static class SyncBegins
     {
         var begin = DrawBare(seed, only);
         FieldPets(begin.Fight, seed);
+        LendOne(begin.Fight, seed);
         return begin;
     }
+
+    /// <summary>The friend who lends a hero to a begin's team, whose record the player's client holds from the share fetch.</summary>
+    public const string Lender = "SYNCLENDER";
+
+    /// <summary>
+    /// Now and then, in a campaign stage or a tower floor, the team's last hero borrowed from <see cref="Lender"/>: the
+    /// team as the server keeps it, with the player's elder tree, and that hero as its loan describes it, at the team's
+    /// level. From a stream of its own, so that every other draw of the begin stays as it was.
+    /// </summary>
+    static void LendOne(FightToJudge fight, long seed)
+    {
+        if (fight.mode is not (GameMode.CAMPAIGN or GameMode.TOWER) || fight.players is not { Count: > 1 } players)
+            return;
+        RandomStream draw = new((ulong)seed * 0xA0761D6478BD642F + 9);
+        if (draw.Range(0, 3) != 0)
+            return;
+        var lent = players[^1];
+        if (ConfigTables.configHero.GetConfigRecordById(lent.id)?.catalogId is not { } kind)
+            return;
+        RentMercenarySlot loan = new()
+        {
+            heroItemId = kind,
+            ownerId = Lender,
+            tier = lent.tier,
+            division = lent.division,
+            sig = lent.signatureLevel,
+            engrave = lent.engraveLevel is { } relic ? Json.Write(relic) : null,
+        };
+        fight.attack = Served(players[..^1]);
+        // A player whose tree has opened, with a tree of their own: the borrowed hero takes its lender's in its place.
+        fight.playerStage =
+            (GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.ElderTree))?.stage ?? 0) + 1;
+        int Branch() => draw.Range(0, 21);
+        fight.attack.elderTree = new()
+        {
+            levelTree = draw.Range(1, 31),
+            levelAssassin = Branch(),
+            levelKnight = Branch(),
+            levelMage = Branch(),
+            levelRanger = Branch(),
+            levelSupporter = Branch(),
+            levelWarrior = Branch(),
+        };
+        fight.players = null;
+        fight.mercenaries =
+        [
+            new()
+            {
+                slot = lent.idx,
+                instanceId = loan.GetInstanceId(),
+                hero = loan,
+            },
+        ];
+        fight.mercenaryLevel = lent.level;
+        fight.slotOrder = [.. players.Select(hero => hero.idx)];
+    }
+
+    /// <summary>Whether a begin fields a hero borrowed from <see cref="Lender"/>.</summary>
+    public static bool Borrows(FightToJudge fight) => fight.mercenaries is { Count: > 0 };
 
     static (string Mode, FightToJudge Fight, KeyFormation? Own) DrawBare(long seed, string? only)
     {

@@ -80,6 +80,9 @@ static class SyncFight
         List<SceneObject> overlay = [];
         SyncCheck.Watch = (tick, unit) => drawnUnits.Add((tick, unit));
         FightVerdict drawn;
+        // The player's client holds the lender of a borrowed hero as the share fetch answered it; the judge holds none.
+        if (SyncBegins.Borrows(fight))
+            MercenaryManager.Hold([new ClientDataPlayer(SyncBegins.Lender)]);
         try
         {
             drawn = JudgedBattle.Fight(
@@ -104,6 +107,7 @@ static class SyncFight
         }
         finally
         {
+            MercenaryManager.Hold([]);
             KaiserEventBoss.Served = null;
             foreach (var part in overlay)
                 part.DestroyNow();
@@ -349,6 +353,7 @@ sealed class SyncTally
     int begins;
     int ownPets;
     int theirPets;
+    int borrowed;
     int pauses;
     int speedChanges;
 
@@ -363,6 +368,7 @@ sealed class SyncTally
         speedChanges += changes;
         ownPets += Fielded(fight.attack.pet) + Fielded(fight.secondTeam?.pet);
         theirPets += Fielded(fight.defence?.pet) + (fight.enemyPet is null ? 0 : 1);
+        borrowed += fight.mercenaries?.Count ?? 0;
         foreach (var hero in fight.players ?? [])
         {
             heroes.Add(hero.id);
@@ -421,7 +427,7 @@ sealed class SyncTally
         output.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"heroes fielded {heroes.Count} (of {playable} playable); signature levels {string.Join(",", signatures.Order())}; relic levels {string.Join(",", relics.Order())}; pets fielded {ownPets} with the player, {theirPets} against"
+                $"heroes fielded {heroes.Count} (of {playable} playable); signature levels {string.Join(",", signatures.Order())}; relic levels {string.Join(",", relics.Order())}; pets fielded {ownPets} with the player, {theirPets} against; borrowed heroes {borrowed}"
             )
         );
         output.WriteLine(

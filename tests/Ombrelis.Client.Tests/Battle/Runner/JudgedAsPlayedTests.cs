@@ -1048,6 +1048,56 @@ public sealed class JudgedAsPlayedTests : ClientTest
         Assert.Equal([dressedByPlayer ? skin.id : 0], WhatTheBorrowedHeroFightsWith(fight, hero => hero.skinId));
     }
 
+    /// <summary>
+    /// The player's client fields a borrowed hero with the elder tree of its lender's record, as the share fetch gave it;
+    /// the judge, which holds no such record, with a bare tree. The share fetch carries no tree, so the lender's record
+    /// holds a bare one and the two fights are one: a record that held the lender's levels would part them.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ABorrowedHeroFightsAlikeWithTheLendersRecordAsFetchedAndInTheJudge(bool treeInRecord, bool alike)
+    {
+        var row = GameConfigManager.configHero.GetConfigRecordById(101)!;
+        FightToJudge Begin()
+        {
+            var fight = BorrowedHeroFight(new() { heroItemId = row.catalogId, tier = 2 });
+            (fight.playerStage, fight.attack.elderTree) = (841, new() { levelTree = 10 });
+            return fight;
+        }
+        // The lender's record as the player's client keeps it once the share fetch has answered.
+        ClientDataPlayer lender = new("OWNER0000001");
+        if (treeInRecord)
+            lender.Data.KeyElderTree = new()
+            {
+                levelTree = 30,
+                levelAssassin = 20,
+                levelKnight = 20,
+                levelMage = 20,
+                levelRanger = 20,
+                levelSupporter = 20,
+                levelWarrior = 20,
+            };
+        MercenaryManager.Hold([lender]);
+        FightVerdict watched;
+        List<long> watchedHealth;
+        try
+        {
+            watchedHealth = PlayersHealthAtStart(Begin());
+            watched = JudgedBattle.Fight(Host, Begin());
+        }
+        finally
+        {
+            MercenaryManager.Hold([]);
+        }
+        var judgedHealth = PlayersHealthAtStart(Begin());
+        var judged = JudgedBattle.Fight(Host, Begin());
+
+        Assert.True(watched.failure is null && judged.failure is null, watched.failure ?? judged.failure);
+        Assert.Equal(alike, watchedHealth.SequenceEqual(judgedHealth));
+        Assert.Equal(alike, watched.sync!.FirstDifference(judged.sync!) is null);
+    }
+
     const string Borrowed = "Mercenary-OWNER0000001-hero_x";
 
     /// <summary>A campaign fight with one hero borrowed from its rent slot in the second cell.</summary>

@@ -49,6 +49,33 @@ public sealed class MercenaryTests
         borrower.Api.Ask(Campaign(new() { [0] = slot.GetInstanceId() }));
     }
 
+    /// <summary>
+    /// A lender's elder tree reaches neither the borrower's share fetch nor the loan, whatever its levels: the borrower's
+    /// client and the judge both field the borrowed hero with a bare tree.
+    /// </summary>
+    [Fact]
+    public void ALendersElderTreeTravelsNeitherInTheSharesNorInTheLoan()
+    {
+        using ServerFixture server = new();
+        ScriptedClient owner = server.Join("owner"),
+            borrower = server.Join("borrower");
+        Befriend(owner, borrower);
+        Share(server, owner, Kinds[0]);
+        server.Change(
+            owner,
+            player => (player.Blocks.ElderTree.levelTree, player.Blocks.ElderTree.levelMage) = (30, 20)
+        );
+
+        var shown = borrower.Api.Ask(new FriendGetShareHeroesRequest()).Receipts!.Single();
+        Assert.Equal(
+            new[] { SyncEntityName.PROFILE, SyncEntityName.EQUIPPED_GEAR }.Order(),
+            shown.JsonEntities!.Keys.Order()
+        );
+        borrower.Api.Ask(new FriendRentMercenaryRequest(owner.PlayerId, Kinds[0]));
+        owner.Api.Ask(new FriendApproveLoanMercenaryRequest([borrower.PlayerId], [Kinds[0]], [true]));
+        Assert.Equal(0, server.Read(borrower, player => player.Blocks.Friend.rentMercenaries.Slots.Single().levelTree));
+    }
+
     [Fact]
     public void ALentHeroIsNeitherLentTwiceNorRetiredAndARefusalChangesNothing()
     {
