@@ -234,7 +234,7 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
                 if (before is not { Count: > 0 } || plan is not { Count: > 0 })
                     return;
                 ServerAPINetwork.SendRequest(
-                    new RuneDivineQuickEquipRequest(PopupRuneGacha.ForWire(new() { [heroId] = plan }), []),
+                    new RuneDivineQuickEquipRequest(new() { [heroId] = plan }, []),
                     (response, _) =>
                     {
                         UIManager.HideLoading();

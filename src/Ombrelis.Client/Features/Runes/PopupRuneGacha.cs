@@ -224,7 +224,7 @@ public sealed partial class PopupRuneGacha : UIDialog
         List<string> listHeroRemove
     ) =>
         ServerAPINetwork.SendRequest(
-            new RuneDivineQuickEquipRequest(ForWire(listHeroEquip), listHeroRemove),
+            new RuneDivineQuickEquipRequest(listHeroEquip, listHeroRemove),
             (response, _) =>
             {
                 UIManager.HideLoading();
@@ -250,15 +250,9 @@ public sealed partial class PopupRuneGacha : UIDialog
             }
         );
 
-    public static Dictionary<string, Dictionary<int, string[]>> ForWire(Dictionary<string, Plan> plans) =>
-        plans.ToDictionary(
-            hero => hero.Key,
-            hero => hero.Value.ToDictionary(group => group.Key, group => Array.ConvertAll(group.Value, id => id ?? ""))
-        );
-
-    public static Dictionary<string, Plan> FromWire(Dictionary<string, Dictionary<int, string[]>>? plans) =>
+    public static Dictionary<string, Plan> FromWire(Dictionary<string, Dictionary<int, string?[]>>? plans) =>
         (plans ?? []).ToDictionary(
             hero => hero.Key,
-            hero => (hero.Value ?? []).ToDictionary(group => group.Key, group => (string?[])group.Value)
+            hero => (hero.Value ?? []).ToDictionary(group => group.Key, group => group.Value)
         );
 }

@@ -58,7 +58,7 @@ static class RuneWearing
             .Inventory.OfItem(RuneForge.RuneItemId)
             .FindAll(rune => !worn.HasRuneEquipped(rune.ItemInstanceId));
         HashSet<string> assigned = [];
-        Dictionary<string, Dictionary<int, string[]>> answer = [];
+        Dictionary<string, Dictionary<int, string?[]>> answer = [];
         foreach (var hero in targets)
         {
             answer[hero.ItemInstanceId] = [];
@@ -92,7 +92,7 @@ static class RuneWearing
     static void CheckPlans(
         Player player,
         List<ItemInstance> heroes,
-        Dictionary<string, Dictionary<int, string[]>> plans
+        Dictionary<string, Dictionary<int, string?[]>> plans
     )
     {
         HashSet<string> named = [];
@@ -103,7 +103,8 @@ static class RuneWearing
                 group is < 0 or >= RunePlanner.Groups || ids is null || ids.Length > RunePlanner.Slots,
                 PARAM_INVALID
             );
-            foreach (var id in ids.Where(id => !string.IsNullOrEmpty(id)))
+            // An empty slot travels as nil; an empty id means the same.
+            foreach (var id in ids.OfType<string>().Where(id => id.Length > 0))
             {
                 Refuse.Unless(named.Add(id), DUPLICATE_PARAMS);
                 RequireFit(hero, player.Inventory.Require(id, CLASS_RUNE_DIVINE, RUNE_DIVINE_NOT_FOUND), group);

@@ -59,6 +59,49 @@ public sealed class RuneShrineTests : ConnectedTest
         Assert.False(save.ActiveSelf);
     }
 
+    // The quick equip sends the plan as the planner made it: a page slot left empty travels as nil, not as an empty id.
+    [Fact]
+    public void AQuickEquipSendsEmptySlotsAsNil()
+    {
+        ConfigTables.Instance = new();
+        ConfigTables.Instance.ReloadAllConfigLocal();
+        var player = GameManager.PlayerMe;
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = "ares",
+            ItemId = "hero_Ares",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetTier(hero, 3);
+        player.Inventory.Set(hero);
+        player.Inventory.Set(
+            new()
+            {
+                ItemInstanceId = "legend",
+                ItemId = "RUNE_DIVINE",
+                ItemClass = PFConstants.CLASS_RUNE_DIVINE,
+                CustomData = new()
+                {
+                    ["id"] = "264",
+                    ["t"] = "0",
+                    ["lv"] = "0",
+                },
+            }
+        );
+        player.Data.KeyEquippedGear.RuneItemEquipment.AddSuggestionHero("ares", 0);
+        UIManager.ShowDialog(UIDialogName.PopupRuneGacha);
+        Host.Wait(0.5f);
+        var shrine = Assert.IsType<PopupRuneGacha>(UIManager.Instance.GetTopDialogShowing());
+
+        shrine.OnClickedQuickEquip();
+        Host.Wait(0.5f);
+
+        var sent = Assert.Single(Api.Received.OfType<RuneDivineQuickEquipRequest>());
+        var plan = sent.listHeroEquip!["ares"];
+        Assert.Equal(["legend", null, null], plan[0].Select(id => (object?)id));
+        Assert.Equal([null, null, null], plan[1].Select(id => (object?)id));
+    }
+
     // An immortal card's hero list counts on each card the runes of that hero's own the player holds, in the card's
     // name line, red from nine on; the level line keeps the hero's level.
     [Theory]

@@ -271,7 +271,7 @@ public sealed class RuneCommandTests
         owner.Api.Ask(new RuneDivineEquipRequest(mine, hero, 0));
         var ownBefore = server.Read(owner, player => player.Inventory.All().Count);
 
-        (Dictionary<string, Dictionary<int, string[]>> equip, List<string> strip) request = plan switch
+        (Dictionary<string, Dictionary<int, string?[]>> equip, List<string> strip) request = plan switch
         {
             "another player's rune" => (
                 new()
@@ -308,7 +308,10 @@ public sealed class RuneCommandTests
         var own = MakeRune(server, client, AresImmortal, 0, bound: AresBonus);
         var spare = MakeRune(server, client, GodWarriorLegend, 1);
 
-        Dictionary<string, Dictionary<int, string[]>> plan = new() { [ares] = new() { [0] = [legend] } };
+        Dictionary<string, Dictionary<int, string?[]>> plan = new()
+        {
+            [ares] = new() { [0] = [legend, null, null], [1] = [null, null, null] },
+        };
         var answer = client.Api.Ask(new RuneDivineQuickEquipRequest(plan, [])).listHeroEquip!;
 
         Assert.Equal(Slots(own, legend, null), Slots(answer[ares][0]));

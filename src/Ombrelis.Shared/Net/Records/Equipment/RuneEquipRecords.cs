@@ -71,12 +71,12 @@ public sealed class RuneDivineListHeroSuggestionResponse : INetData, INetRespons
 /// <summary>Equips and strips the runes of several heroes at once.</summary>
 [MessagePackObject, Command(NetAPICommand.RUNE_DIVINE_QUICK_EQUIP)]
 public sealed class RuneDivineQuickEquipRequest(
-    Dictionary<string, Dictionary<int, string[]>>? listHeroEquip,
+    Dictionary<string, Dictionary<int, string?[]>>? listHeroEquip,
     List<string>? listHeroUnEquip
 ) : INetData(DeclaredHeader<RuneDivineQuickEquipRequest>(ENetType.REQUEST)), INetRequest<RuneDivineQuickEquipResponse>
 {
     [Key(0)]
-    public Dictionary<string, Dictionary<int, string[]>>? listHeroEquip = listHeroEquip;
+    public Dictionary<string, Dictionary<int, string?[]>>? listHeroEquip = listHeroEquip;
 
     [Key(1)]
     public List<string>? listHeroUnEquip = listHeroUnEquip;
@@ -86,7 +86,7 @@ public sealed class RuneDivineQuickEquipRequest(
 public sealed class RuneDivineQuickEquipResponse : INetData, INetResponse
 {
     [Key(0)]
-    public Dictionary<string, Dictionary<int, string[]>>? listHeroEquip;
+    public Dictionary<string, Dictionary<int, string?[]>>? listHeroEquip;
 
     public RuneDivineQuickEquipResponse()
         : base(new ResponseHeader()) { }
