@@ -225,4 +225,18 @@ public sealed class LimitedPackTabTests : ConnectedTest
 
         Assert.NotNull(Scenes.Find<UISpecialFragmentComp>());
     }
+
+    [Fact]
+    public void TheSpecialPriceIsEmptyInALanguageWithoutItsText()
+    {
+        var texts = Resources.Files.Single(file => file.Path == "Texts/English/offers.tsv").ReadText();
+        var without = string.Join('\n', texts.Split('\n').Where(line => !line.StartsWith("UI_FROM\t")));
+        using var content = Resources.Mount([ContentFile.FromText("Texts/English/offers.tsv", without)]);
+
+        Tab(MerchantShopType.SPECIAL_OFFER);
+        Settle();
+
+        var price = Scenes.Find("btn_special_fragment")!.GetComponentInChildren<Text>(includeInactive: true)!;
+        Assert.Equal("", price.Value);
+    }
 }

@@ -181,8 +181,10 @@ public partial class BeginnerPackTab(MerchantShopType type, bool desireBundle = 
             }
         );
         // The special deals start at the day's fragment pack.
-        txtSpecialPrice?.Value = Localization.Format(
-            "UI_FROM",
+        // A language without the price line shows nothing rather than the line's key.
+        txtSpecialPrice?.Value = string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            Localization.Find("UI_FROM") ?? "",
             PurchaseManager.GetProduct(AppInfo.Identifier + ".specialoffer5")?.PriceText ?? "4.99$"
         );
         LoadCustomOffers();
