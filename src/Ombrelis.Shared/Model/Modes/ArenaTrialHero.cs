@@ -31,9 +31,10 @@ public sealed class ArenaTrialHero
             );
     }
 
-    public bool HasAnyActive() => trialHeroes.Exists(trial => IsActive(trial.heroId));
+    // A record read with its list nil has no trials.
+    public bool HasAnyActive() => trialHeroes?.Exists(trial => IsActive(trial.heroId)) ?? false;
 
-    TrialHeroInfo? TrialOf(string? heroCatalogId) => trialHeroes.Find(trial => trial.heroId == heroCatalogId);
+    TrialHeroInfo? TrialOf(string? heroCatalogId) => trialHeroes?.Find(trial => trial.heroId == heroCatalogId);
 }
 
 /// <summary>The floor reached with one featured hero.</summary>

@@ -10,13 +10,14 @@ public sealed class TrialHeroOwned
     [Key(0), JsonProperty("l")]
     public List<TrialHeroInfo> listOwnedTrialHeroes = [];
 
+    // A record read with its list nil owns no trial heroes.
     public TrialHeroInfo? GetTrialHero(string? heroCatalogId) =>
-        listOwnedTrialHeroes.Find(trial => trial.heroId == heroCatalogId);
+        listOwnedTrialHeroes?.Find(trial => trial.heroId == heroCatalogId);
 
     public bool HasTrialHero(string? heroCatalogId) => GetTrialHero(heroCatalogId) is not null;
 
     public bool IsActive(string? heroCatalogId) =>
-        listOwnedTrialHeroes.Exists(trial => trial.heroId == heroCatalogId && trial.endAt > UtcTime.Now);
+        listOwnedTrialHeroes?.Exists(trial => trial.heroId == heroCatalogId && trial.endAt > UtcTime.Now) ?? false;
 }
 
 /// <summary>When one hero is on trial.</summary>

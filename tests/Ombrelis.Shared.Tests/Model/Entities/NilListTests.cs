@@ -31,6 +31,27 @@ public class NilListTests
         Assert.NotNull(frosty.GetMap(0));
     }
 
+    [Theory]
+    [InlineData("92C0C0", "91C0")]
+    [InlineData("929090", "9190")]
+    public void TrialHeroesReadWithoutTheirListsAreNeitherActiveNorOwned(string arenaHex, string ownedHex)
+    {
+        var arena = Decode<ArenaTrialHero>(arenaHex);
+        var owned = Decode<TrialHeroOwned>(ownedHex);
+
+        Assert.Equal(
+            (false, false, 0, false, false, (TrialHeroInfo?)null),
+            (
+                arena.HasAnyActive(),
+                arena.IsActive("hero"),
+                arena.GetDayTrial("hero"),
+                owned.HasTrialHero("hero"),
+                owned.IsActive("hero"),
+                owned.GetTrialHero("hero")
+            )
+        );
+    }
+
     static T Decode<T>(string hex) =>
         MessagePackSerializer.Deserialize<T>(Convert.FromHexString(hex), WireCodec.Options);
 }
