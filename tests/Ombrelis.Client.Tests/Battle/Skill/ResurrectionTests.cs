@@ -61,4 +61,21 @@ public sealed class ResurrectionTests : FightingBoardTest
             (body.Material.GetColor(Material.ShadowColor), body.Material.GetColor(Material.MainColor).A)
         );
     }
+
+    [Fact]
+    public void TheBodyAloneComesBackInTheMaterialsItWasCachedWith()
+    {
+        var model = new SceneObject("model", fallen.SceneObject);
+        var body = new SceneObject("body", model).AddComponent(
+            new Puppet { Material = new() { Shader = Shader.Toon } }
+        );
+        model.AddComponent<ChessPrefabTransformInformation>().renders = [body];
+        var worn = body.Material;
+        fallen.Controller!.ChessPrefabTransformInformation!.CacheMaterials();
+        body.Material = new Material { Shader = Shader.Plain };
+
+        KExecuteUnit._Resurrect(fallen);
+
+        Assert.Same(worn, body.Material);
+    }
 }

@@ -55,7 +55,7 @@ public static class KExecuteUnit
         unit.ImResurrected();
         controller?.OnResurrect(unit, forceIdle);
         unit.RemoveCCRessurect();
-        controller?.ChessPrefabTransformInformation?.ResetTexture();
+        controller?.ChessPrefabTransformInformation?.Revert();
         unit.RemoveNegativeEffect();
     }
 
