@@ -55,6 +55,7 @@ public sealed class PopupProfileTournamentTab : View
                 Ui.Scroll(Ui.Column(Ui.Repeat(Teams, _ => Ui.View<UIFormationComp>().BindInto(teams))).Gap(12f))
                     .Bind(out contentFormation)
                     .Grow()
+                    .PeeksAtPieces()
             )
             .Gap(12f);
 }
