@@ -164,7 +164,8 @@ public sealed class SpentFightTests
                         )
                     );
                 },
-                (client, stage) => client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, stage + 1, null)),
+                (client, stage) =>
+                    client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, stage + 1, null)),
                 (client, stage, verdict) =>
                     client.Api.ErrorOf(
                         new GodsTrialCompletedBattleRequest(

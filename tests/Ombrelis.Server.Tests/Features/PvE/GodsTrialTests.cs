@@ -160,8 +160,7 @@ public sealed class GodsTrialTests
                 client.Api.ErrorOf(Report(BattleResult.WIN, 1, [])),
             "first floor begun as 0" => () =>
                 client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, null)),
-            "first floor reported as 0" => () =>
-                client.Api.ErrorOf(Report(BattleResult.WIN, 0, [])),
+            "first floor reported as 0" => () => client.Api.ErrorOf(Report(BattleResult.WIN, 0, [])),
             "floor out of order" => () =>
                 client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 3, null)),
             "leaving with runes" => () =>
