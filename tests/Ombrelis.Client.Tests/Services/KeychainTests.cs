@@ -46,9 +46,9 @@ public sealed class KeychainTests : ClientTest
         var onDisk = File.ReadAllBytes(Sealed);
         Assert.Equal(-1, onDisk.AsSpan().IndexOf(Encoding.UTF8.GetBytes("facebook-token")));
         if (!OperatingSystem.IsWindows())
-            Assert.All(
-                [Sealed, UserKey],
-                file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file))
+            Assert.Equal(
+                (UnixFileMode.UserRead | UnixFileMode.UserWrite, UnixFileMode.UserRead | UnixFileMode.UserWrite),
+                (File.GetUnixFileMode(Sealed), File.GetUnixFileMode(UserKey))
             );
 
         // Under another key the file reads as nothing, and is kept aside rather than written over.
