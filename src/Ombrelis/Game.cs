@@ -36,6 +36,9 @@ public static class Game
             (SharedLog.Logger, UtcTime.Clock) = (new SharedLogBridge(), World.Current.Clock);
         World.Current.Ended += Resources.Mount(ContentFolder.Root).Dispose;
         Preferences.Open(Path.Combine(dataFolder, "preferences.json"));
+        if (Phone.Keychain is LocalKeychain keychain)
+            keychain.Open(Path.Combine(dataFolder, "keychain.dat"), LocalKeychain.UserKeyFile);
+        PlayFabCustom.PlayFabAuthService.MoveCachesFromPreferences();
         LocalJournal.Current.Folder = dataFolder;
         ClientBoot.Install();
         if (!tutorial)

@@ -16,6 +16,7 @@ public static class Phone
     public static IStore Store => Services.Store;
     public static IShareSheet ShareSheet => Services.ShareSheet;
     public static IRatePrompt RatePrompt => Services.RatePrompt;
+    public static IKeychain Keychain => Services.Keychain;
 
     /// <summary>Where a host puts its own versions, before the game is installed.</summary>
     public static PhoneServices Services => World.Current.Get<PhoneServices>();
@@ -37,4 +38,5 @@ public sealed class PhoneServices : WorldSystem
     public IStore Store { get; set; } = new LocalStore();
     public IShareSheet ShareSheet { get; set; } = new LocalShareSheet();
     public IRatePrompt RatePrompt { get; set; } = new LocalRatePrompt();
+    public IKeychain Keychain { get; set; } = new LocalKeychain();
 }

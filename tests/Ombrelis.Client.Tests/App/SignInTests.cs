@@ -13,12 +13,12 @@ public sealed class SignInTests : ConnectedTest
     [Fact]
     public void UnreadableTokensAreKeptAsideBeforeANewGuestReplacesThem()
     {
-        Preferences.Set(Tokens, "{ half a rec");
+        Phone.Keychain.Set(Tokens, "{ half a rec");
         Backend.On(BackendRoutes.LoginWithCustomID, _ => SignedIn(Me, isNew: true));
 
         SignIn(CustomIdType.GUEST);
 
-        Assert.Equal("{ half a rec", Preferences.GetString($"{Tokens}_old1"));
+        Assert.Equal("{ half a rec", Phone.Keychain.GetString($"{Tokens}_old1"));
         Assert.True(Accounts.IsMasterAccount(Me));
     }
 
@@ -27,24 +27,24 @@ public sealed class SignInTests : ConnectedTest
     public void UnreadableTokensLeaveTheClusterInHandAsItIs()
     {
         Accounts.SwitchToMasterAccount("MASTER", "guest-id");
-        Preferences.Set(Tokens, "{ half a rec");
+        Phone.Keychain.Set(Tokens, "{ half a rec");
 
         Accounts.LoadFromLocal();
 
         Assert.True(Accounts.IsMasterAccount("MASTER"));
-        Assert.Equal("{ half a rec", Preferences.GetString($"{Tokens}_old1"));
+        Assert.Equal("{ half a rec", Phone.Keychain.GetString($"{Tokens}_old1"));
     }
 
     [Fact]
     public void AClusterSavedWithoutAListOfAccountsStillTakesASwitch()
     {
-        Preferences.Set(Tokens, "{\"1\":\"MASTER\",\"2\":null}");
+        Phone.Keychain.Set(Tokens, "{\"1\":\"MASTER\",\"2\":null}");
 
         Accounts.LoadFromLocal();
         Accounts.SwitchToTempNodeAccount(7);
 
         Assert.Equal("MASTER", Accounts.GetMasterId());
-        Assert.Contains("{\"0\":7,", Preferences.GetString(Tokens));
+        Assert.Contains("{\"0\":7,", Phone.Keychain.GetString(Tokens));
     }
 
     // The ids are saved as one compact object under the members' numbers; those an earlier version saved under the
@@ -62,12 +62,12 @@ public sealed class SignInTests : ConnectedTest
     )]
     public void SavedIdsAreNumberedAndNamedOnesStillRead(string stored)
     {
-        Preferences.Set(Tokens, stored);
+        Phone.Keychain.Set(Tokens, stored);
 
         Accounts.LoadFromLocal();
         Accounts.SaveToLocal();
 
-        Assert.Equal(Numbered, Preferences.GetString(Tokens));
+        Assert.Equal(Numbered, Phone.Keychain.GetString(Tokens));
         Assert.True(Accounts.IsMasterAccount("MASTER"));
         var read = StoredAccounts.Read(stored)!;
         Assert.Equal(
@@ -210,8 +210,8 @@ public sealed class SignInTests : ConnectedTest
 
         Accounts.RemoveLocal();
 
-        Assert.False(Preferences.Has(Tokens));
-        Assert.False(Preferences.Has($"{Tokens}_old1"));
+        Assert.False(Phone.Keychain.Has(Tokens));
+        Assert.False(Phone.Keychain.Has($"{Tokens}_old1"));
         Assert.True(Accounts.IsMasterAccount(Me));
     }
 
@@ -226,11 +226,11 @@ public sealed class SignInTests : ConnectedTest
         SignIn(CustomIdType.GUEST);
         Assert.True(Backend.Received(BackendRoutes.LoginWithCustomID).Single().CreateAccount);
         Assert.Equal(ServerAPINetwork.LOGIN_STEP.STARTING_LOGIN_PLAYFAB, ServerAPINetwork.Instance.LoginStep);
-        Assert.DoesNotContain(Other, Preferences.GetString(Tokens));
+        Assert.DoesNotContain(Other, Phone.Keychain.GetString(Tokens));
         Tap("UI_YES");
 
-        Assert.Equal((1, false), (LoginSceneLoads, Preferences.Has(Tokens)));
-        Assert.Contains("old-secret", Preferences.GetString($"{Tokens}_old1"));
+        Assert.Equal((1, false), (LoginSceneLoads, Phone.Keychain.Has(Tokens)));
+        Assert.Contains("old-secret", Phone.Keychain.GetString($"{Tokens}_old1"));
     }
 
     // A guest whose first sign-in got no answer is given a new id the next time, as on any first launch.
@@ -634,9 +634,9 @@ public sealed class SignInTests : ConnectedTest
         ServerAPINetwork.Instance.OnLoginStatus += step =>
         {
             if (step == ServerAPINetwork.LOGIN_STEP.LOGIN_PLAYFAB_FAIL)
-                lines.Written.Add($"failed step, cache '{Preferences.GetString(PlayFabAuthService.PREFS_GG_DATA)}'");
+                lines.Written.Add($"failed step, cache '{Phone.Keychain.GetString(PlayFabAuthService.PREFS_GG_DATA)}'");
         };
-        Preferences.Set(PlayFabAuthService.PREFS_GG_DATA, "a code");
+        Phone.Keychain.Set(PlayFabAuthService.PREFS_GG_DATA, "a code");
 
         SignIn(kind);
 

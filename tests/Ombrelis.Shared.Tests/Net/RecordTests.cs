@@ -68,8 +68,9 @@ public sealed class RecordTests
             { new MailBoxClaimRequest(null, [""]), false },
             { new FriendGetBattleRequest(FriendGetBattleRequest.TOWER_LOG), true },
             { new FriendGetBattleRequest(-1), false },
-            // The trial's floors count from 0, so its first floor must be reportable.
-            { new GodsTrialCompletedBattleRequest(GodsTrialType.Map1, 0, BattleResult.WIN, null, null), true },
+            // The trial's floors travel counted from 1: the first floor is 1, and 0 names none.
+            { new GodsTrialCompletedBattleRequest(GodsTrialType.Map1, 1, BattleResult.WIN, null, null), true },
+            { new GodsTrialCompletedBattleRequest(GodsTrialType.Map1, 0, BattleResult.WIN, null, null), false },
             { new GodsTrialCompletedBattleRequest(GodsTrialType.Map1, -1, BattleResult.WIN, null, null), false },
             {
                 new ChatPlayerSendChatRequest(1, ChatChanel.GLOBAL, null) { emote = 5 },

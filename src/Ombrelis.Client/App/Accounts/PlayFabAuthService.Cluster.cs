@@ -13,7 +13,7 @@ public sealed partial class PlayFabAuthService
     {
         try
         {
-            var stored = Preferences.GetString(PREFS_TOKEN_KEY);
+            var stored = Phone.Keychain.GetString(PREFS_TOKEN_KEY);
             if (stored.Length == 0)
                 return;
             _clusterAccount = StoredAccounts.Read(stored) ?? _clusterAccount;
@@ -32,12 +32,11 @@ public sealed partial class PlayFabAuthService
     /// <summary>At once: these ids are all that ties a guest to their account.</summary>
     public void SaveToLocal()
     {
-        Preferences.Set(PREFS_TOKEN_KEY, Json.Write(_clusterAccount));
-        Preferences.Save();
+        Phone.Keychain.Set(PREFS_TOKEN_KEY, Json.Write(_clusterAccount));
     }
 
     /// <summary>Takes the saved accounts off the device; those in memory stay until the next one is read.</summary>
-    public void RemoveLocal() => Preferences.Delete(PREFS_TOKEN_KEY);
+    public void RemoveLocal() => Phone.Keychain.Delete(PREFS_TOKEN_KEY);
 
     public string? GetMasterId() => _clusterAccount.MasterId;
 
@@ -103,15 +102,18 @@ public sealed partial class PlayFabAuthService
         _clusterAccount = new();
     }
 
-    static void PutTokensAside()
-    {
-        if (!Preferences.Has(PREFS_TOKEN_KEY))
-            return;
-        var spare = Enumerable
+    /// <summary>The first key free for accounts kept aside: "tokens_old1", "tokens_old2" and so on.</summary>
+    static string SpareTokensKey() =>
+        Enumerable
             .Range(1, int.MaxValue - 1)
             .Select(n => $"{PREFS_TOKEN_KEY}_old{n}")
-            .First(key => !Preferences.Has(key));
-        Preferences.Set(spare, Preferences.GetString(PREFS_TOKEN_KEY));
-        Preferences.Delete(PREFS_TOKEN_KEY);
+            .First(key => !Phone.Keychain.Has(key));
+
+    static void PutTokensAside()
+    {
+        if (!Phone.Keychain.Has(PREFS_TOKEN_KEY))
+            return;
+        Phone.Keychain.Set(SpareTokensKey(), Phone.Keychain.GetString(PREFS_TOKEN_KEY));
+        Phone.Keychain.Delete(PREFS_TOKEN_KEY);
     }
 }

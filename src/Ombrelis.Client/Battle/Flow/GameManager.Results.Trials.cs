@@ -21,7 +21,8 @@ public sealed partial class GameManager
         var roster = ServerAPINetwork.GetPlayerMe()?.Data.KeyGameMode.GodsTrial.listHeroes ?? [];
         var enemies = CarryRun(roster, result, listPlayerTeamGodsTrial, StateOf);
         SendCompletion(
-            () => new GodsTrialCompletedBattleRequest(type, stage, result, roster, enemies),
+            // The floor travels counted from 1, as its begin named it.
+            () => new GodsTrialCompletedBattleRequest(type, stage + 1, result, roster, enemies),
             (response, _) =>
             {
                 if (result != BattleResult.WIN)

@@ -91,7 +91,7 @@ public sealed partial class DVFacebookAPI : ManualSingletonMono<DVFacebookAPI>
     {
         if (Facebook.AccessToken is { } token)
             (fbid, accessToken) = token;
-        else if (Preferences.GetString(CachedTokenKey) is { Length: > 0 } cached)
+        else if (Phone.Keychain.GetString(CachedTokenKey) is { Length: > 0 } cached)
             accessToken = cached;
         fbid = Facebook.ProfileId ?? fbid;
     }

@@ -76,7 +76,7 @@ public sealed class TeamSetupGodsTrialTests : TeamSetupTest
         );
     }
 
-    // The begin and the report of a floor name it alike, by its row's own number, so the server finds its begin.
+    // The begin and the report of a floor name it alike, counted from 1 where the row counts from 0, so the server finds its begin.
     [Fact]
     public void AFloorsBeginAndItsReportNameTheSameFloor()
     {
@@ -106,7 +106,7 @@ public sealed class TeamSetupGodsTrialTests : TeamSetupTest
         var begin = Assert.Single(Api.Received.OfType<GodsTrialStartBattleRequest>());
         var report = Assert.Single(Api.Received.OfType<GodsTrialCompletedBattleRequest>());
         Assert.Equal(
-            (GodsTrialType.Map2, 2, GodsTrialType.Map2, 2),
+            (GodsTrialType.Map2, 3, GodsTrialType.Map2, 3),
             (begin.godsTrialType, begin.stageIndex, report.godsTrialType, report.stageIndex)
         );
     }

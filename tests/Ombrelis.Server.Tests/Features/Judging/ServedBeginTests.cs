@@ -246,7 +246,7 @@ public sealed class ServedBeginTests
                 );
                 client.Api.Ask(Team(GameMode.GODS_TRIAL, Heroes(server, client)));
                 return client.Api.Ask(
-                    new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, new() { ["Player"] = [] })
+                    new GodsTrialStartBattleRequest(GodsTrialType.Map1, 1, new() { ["Player"] = [] })
                 );
             }
             case "raid":

@@ -164,12 +164,13 @@ public sealed class SpentFightTests
                         )
                     );
                 },
-                (client, stage) => client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, stage, null)),
+                (client, stage) =>
+                    client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, stage + 1, null)),
                 (client, stage, verdict) =>
                     client.Api.ErrorOf(
                         new GodsTrialCompletedBattleRequest(
                             GodsTrialType.Map1,
-                            stage,
+                            stage + 1,
                             verdict.result,
                             verdict.playerStates ?? [],
                             verdict.enemyStates ?? []

@@ -52,7 +52,7 @@ public sealed class GodsTrialTests
         client.Api.Ask(new GodsTrialSelectedRequest(GodsTrialType.Map1, Choice));
         client.Api.Ask(Team(heroes));
         server.Judge.Holds = true;
-        var begun = client.Api.Ask(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, new() { ["Player"] = [] }));
+        var begun = client.Api.Ask(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 1, new() { ["Player"] = [] }));
         Assert.Equal(Choice, begun.listSkillSelected);
 
         // The server's fight leaves the first hero wounded and the second fallen; the report claims all unhurt.
@@ -62,7 +62,7 @@ public sealed class GodsTrialTests
         roster[0].mana = 60;
         (roster[1].hpPercent, roster[1].status) = (0f, HeroStatus.DIED);
         Judged(server, new() { result = BattleResult.WIN, playerStates = roster });
-        var answer = client.Api.Ask(Report(BattleResult.WIN, 0, unhurt));
+        var answer = client.Api.Ask(Report(BattleResult.WIN, 1, unhurt));
 
         Assert.True(answer.giftPack!.GetPrimitiveInt("GE") > 0);
         var after = server.Read(client, player => player.Blocks.GameMode.GodsTrial);
@@ -77,12 +77,12 @@ public sealed class GodsTrialTests
         // A fallen hero cannot be brought back, neither by the report nor by saving the team again.
         Assert.Equal(FORMATION_HERO_INVALID, client.Api.ErrorOf(Team(heroes)));
         client.Api.Ask(Team([heroes[0], heroes[2]]));
-        client.Api.Ask(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 1, null));
+        client.Api.Ask(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 2, null));
         roster = server.Read(client, player => player.Blocks.GameMode.GodsTrial.listHeroes);
         roster[1].status = HeroStatus.ALIVE;
         roster[1].hpPercent = 1f;
         Judged(server, new() { result = BattleResult.WIN, playerStates = roster });
-        client.Api.Ask(Report(BattleResult.WIN, 1, roster));
+        client.Api.Ask(Report(BattleResult.WIN, 2, roster));
         Assert.Equal(HeroStatus.DIED, server.Read(client, p => p.Blocks.GameMode.GodsTrial.listHeroes[1].status));
     }
 
@@ -94,7 +94,7 @@ public sealed class GodsTrialTests
         client.Api.Ask(new GodsTrialSelectedRequest(GodsTrialType.Map1, Choice));
         client.Api.Ask(Team(heroes));
         server.Judge.Holds = true;
-        client.Api.Ask(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, null));
+        client.Api.Ask(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 1, null));
         List<BattleHeroInfo> enemies =
         [
             new()
@@ -114,7 +114,7 @@ public sealed class GodsTrialTests
 
         // The server's fight is lost with the enemies so; the report claims a win.
         Judged(server, new() { result = BattleResult.LOSE, enemyStates = enemies });
-        client.Api.Ask(new GodsTrialCompletedBattleRequest(GodsTrialType.Map1, 0, BattleResult.WIN, [], []));
+        client.Api.Ask(new GodsTrialCompletedBattleRequest(GodsTrialType.Map1, 1, BattleResult.WIN, [], []));
 
         var after = server.Read(client, player => player.Blocks.GameMode.GodsTrial);
         Assert.All(after.listHeroes, hero => Assert.Equal(HeroStatus.DIED, hero.status));
@@ -130,6 +130,8 @@ public sealed class GodsTrialTests
             { "completion without a begin", BATTLE_SESSION_IS_NULL },
             { "completion twice", BATTLE_SESSION_IS_NULL },
             { "floor out of order", PARAM_INVALID },
+            { "first floor begun as 0", PARAM_INVALID },
+            { "first floor reported as 0", WRONG_REQUEST },
             { "leaving with runes", PARAM_INVALID },
             { "locked trial", LOCK_FEATURE },
             { "second trial while one runs", PARAM_INVALID },
@@ -143,19 +145,24 @@ public sealed class GodsTrialTests
         using var _ = server;
         client.Api.Ask(new GodsTrialSelectedRequest(GodsTrialType.Map1, Choice));
         client.Api.Ask(Team(heroes));
+        if (fault == "first floor reported as 0")
+            client.Api.Ask(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 1, null));
         if (fault == "completion twice")
         {
-            client.Api.Ask(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, null));
-            client.Api.Ask(Report(BattleResult.LOSE, 0, []));
+            client.Api.Ask(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 1, null));
+            client.Api.Ask(Report(BattleResult.LOSE, 1, []));
         }
         var before = server.Read(client, player => Json.Write(player.Blocks.GameMode.GodsTrial));
 
         Func<int> send = fault switch
         {
             "completion without a begin" or "completion twice" => () =>
-                client.Api.ErrorOf(Report(BattleResult.WIN, 0, [])),
+                client.Api.ErrorOf(Report(BattleResult.WIN, 1, [])),
+            "first floor begun as 0" => () =>
+                client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, null)),
+            "first floor reported as 0" => () => client.Api.ErrorOf(Report(BattleResult.WIN, 0, [])),
             "floor out of order" => () =>
-                client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 2, null)),
+                client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 3, null)),
             "leaving with runes" => () =>
                 client.Api.ErrorOf(
                     new GodsTrialSelectedRequest(GodsTrialType.None, new() { ["Player"] = ["RuneWarDrums"] })
@@ -187,7 +194,7 @@ public sealed class GodsTrialTests
             )
         );
         Assert.Equal(before, server.Read(client, player => Json.Write(player.Blocks.GameMode.GodsTrial)));
-        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, null)));
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 1, null)));
     }
 
     [Fact]
@@ -200,8 +207,8 @@ public sealed class GodsTrialTests
         var floors = ConfigTables.ConfigGodsTrial.GetConfigRecordById(1)!.ListChallenger.Count;
         for (var stage = 0; stage < floors; stage++)
         {
-            client.Api.Ask(new GodsTrialStartBattleRequest(GodsTrialType.Map1, stage, null));
-            client.Api.Ask(Report(BattleResult.WIN, stage, []));
+            client.Api.Ask(new GodsTrialStartBattleRequest(GodsTrialType.Map1, stage + 1, null));
+            client.Api.Ask(Report(BattleResult.WIN, stage + 1, []));
         }
 
         var record = server.Read(client, player => player.Blocks.GameMode.GodsTrial.GodsTrialDict[GodsTrialType.Map1]);
@@ -211,7 +218,7 @@ public sealed class GodsTrialTests
         Assert.Equal((0L, 10L), (board.myrankSv, board.dataSv![0].StatValue));
         Assert.Equal(
             PARAM_INVALID,
-            client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, floors, null))
+            client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, floors + 1, null))
         );
     }
 }

@@ -483,8 +483,9 @@ public sealed partial class PopupSetupTeam
         foreach (var side in GodsTrialTeams.Sent)
             if (trial.TrialSkillsTeams.GetValueOrDefault(side) is { } runes)
                 skills[side] = [.. runes.Keys];
+        // The table numbers its floors from 0; they travel counted from 1.
         Begin(
-            new GodsTrialStartBattleRequest(trial.GodsTrialType, challenge.stage, skills),
+            new GodsTrialStartBattleRequest(trial.GodsTrialType, challenge.stage + 1, skills),
             onStartCallback,
             commonErrorHandler: false
         );

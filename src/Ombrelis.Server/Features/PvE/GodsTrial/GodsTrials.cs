@@ -43,7 +43,7 @@ static class GodsTrials
             () =>
             {
                 var mode = player.Blocks.GameMode.GodsTrial;
-                var (trial, floor) = NextFloor(player, mode, request.godsTrialType, request.stageIndex);
+                var (trial, floor) = NextFloor(player, mode, request.godsTrialType, FloorOf(request.stageIndex));
                 Refuse.Unless(
                     mode.listHeroes.Exists(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE }),
                     FORMATION_HERO_INVALID
@@ -148,8 +148,11 @@ static class GodsTrials
         var mode = player.Blocks.GameMode.GodsTrial;
         var fight = player.Private.Get<GodsTrialFight>();
         Refuse.If(fight.trial == GodsTrialType.None, BATTLE_SESSION_IS_NULL);
-        Refuse.Unless(fight.trial == request.godsTrialType && fight.stage == request.stageIndex, PARAM_INVALID);
-        var (trial, floor) = NextFloor(player, mode, request.godsTrialType, request.stageIndex);
+        Refuse.Unless(
+            fight.trial == request.godsTrialType && fight.stage == FloorOf(request.stageIndex),
+            PARAM_INVALID
+        );
+        var (trial, floor) = NextFloor(player, mode, request.godsTrialType, FloorOf(request.stageIndex));
         var settled = JudgedFights.Close(
             player,
             GameMode.GODS_TRIAL,
@@ -185,7 +188,13 @@ static class GodsTrials
         var fight = player.Private.Get<GodsTrialFight>();
         return Complete(
             player,
-            new GodsTrialCompletedBattleRequest(fight.trial, fight.stage, JudgedFights.ResultOf(kept), null, null)
+            new GodsTrialCompletedBattleRequest(
+                fight.trial,
+                SentOf(fight.stage),
+                JudgedFights.ResultOf(kept),
+                null,
+                null
+            )
         );
     }
 
@@ -275,6 +284,12 @@ static class GodsTrials
     }
 
     /// <summary>The running trial's next floor, which must be the one named.</summary>
+    /// <summary>The table's floor a request names: floors travel counted from 1, the table numbers them from 0.</summary>
+    static int FloorOf(int stageIndex) => stageIndex - 1;
+
+    /// <summary>The number a request gives the table's floor.</summary>
+    static int SentOf(int stage) => stage + 1;
+
     static (ConfigGodsTrialRecord Trial, ConfigGodsTrialChallenge Floor) NextFloor(
         Player player,
         GameModeGodsTrial mode,

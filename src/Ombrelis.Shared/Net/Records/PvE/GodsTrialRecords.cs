@@ -107,8 +107,8 @@ public sealed class GodsTrialCompletedBattleRequest(
     [Key(4)]
     public List<BattleHeroInfo>? enemiesStatus = enemiesStatus;
 
-    // Floors count from 0.
-    public override bool IsValid() => stageIndex >= 0;
+    // Floors travel counted from 1.
+    public override bool IsValid() => stageIndex > 0;
 
     /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
     [Key(5)]
