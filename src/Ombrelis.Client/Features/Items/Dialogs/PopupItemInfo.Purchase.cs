@@ -60,6 +60,8 @@ public sealed partial class PopupItemInfo
                 : [];
         helpButton.SetActive(listHerosEnable.Count > 0);
         imgNotifySuggestionHeroes.SetActive(listHerosEnable.Count > 0);
+        // A purchase's button shows only the price.
+        txtButton.Value = "";
 
         var amount = 0;
         // An unknown store leaves the price as it stood.
