@@ -37,12 +37,13 @@ public sealed partial class PopupResult
         autoFightRow.SetActive(visible);
         // The handler runs only on a change: a label saved by an earlier countdown must not come back over this one's.
         toggleAutoFight.IsOn = triggerAutoFight && visible;
+        // The count is on screen from the showing that starts one.
+        txtAutoFightCountdown.SetActive(toggleAutoFight.IsOn);
         if (!toggleAutoFight.IsOn)
             return;
         currentAutoCountdown = AutoFightSeconds;
         cacheTextProgress = btnProgressText.Value;
         ShowCountdown();
-        txtAutoFightCountdown.SetActive(true);
         autoFightTick = AfterUnscaled(1f, UpdateAutoFight);
     }
 
@@ -86,11 +87,9 @@ public sealed partial class PopupResult
         StopAutoFight();
     }
 
-    // The count is on screen only while it runs: one stopped would promise a battle that is not coming.
     void StopAutoFight()
     {
         autoFightTick?.Cancel();
         autoFightTick = null;
-        txtAutoFightCountdown.SetActive(false);
     }
 }
