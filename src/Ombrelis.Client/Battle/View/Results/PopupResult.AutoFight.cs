@@ -17,6 +17,8 @@ public sealed partial class PopupResult
 
     void SetupAutoFight()
     {
+        // The count is on screen from the showing that starts one, and from no other.
+        txtAutoFightCountdown.SetActive(false);
         // A stage the chapters do not know is a fault the log must show; the dialog stays as it was set up.
         var stage =
             Stages.GetConfigById(GameManager.GetCurrentStageId())
@@ -37,13 +39,12 @@ public sealed partial class PopupResult
         autoFightRow.SetActive(visible);
         // The handler runs only on a change: a label saved by an earlier countdown must not come back over this one's.
         toggleAutoFight.IsOn = triggerAutoFight && visible;
-        // The count is on screen from the showing that starts one.
-        txtAutoFightCountdown.SetActive(toggleAutoFight.IsOn);
         if (!toggleAutoFight.IsOn)
             return;
         currentAutoCountdown = AutoFightSeconds;
         cacheTextProgress = btnProgressText.Value;
         ShowCountdown();
+        txtAutoFightCountdown.SetActive(true);
         autoFightTick = AfterUnscaled(1f, UpdateAutoFight);
     }
 
