@@ -153,13 +153,18 @@ public sealed class ResultDialogTests : BattleFlowTest
         player.Statistic.Stage = 215;
         var dialog = Open(BattleResult.WIN, oldStage: 214);
 
+        Host.Wait(1.1f);
+        var counted = dialog.txtAutoFightCountdown.Value;
         dialog.toggleAutoFight.IsOn = false;
         Host.Wait(4f);
 
         Assert.Equal(DialogState.Shown, dialog.state);
         Assert.Equal(Localization.Get("UI_NEXT_STAGE"), dialog.btnProgressText.Value);
         Assert.False(PopupResult.triggerAutoFight || Battle.IsAutoFight);
-        Assert.False(dialog.txtAutoFightCountdown.SceneObject.ActiveSelf);
+        Assert.Equal(3, dialog.currentAutoCountdown);
+        // The count stops where it stood: the handler only ends the repetition.
+        Assert.True(dialog.txtAutoFightCountdown.SceneObject.ActiveSelf);
+        Assert.Equal(counted, dialog.txtAutoFightCountdown.Value);
     }
 
     // The choice counts from the next result: this one neither counts down nor shows a count.

@@ -162,4 +162,26 @@ public sealed class HeroGalleryTests : ConnectedTest
         Assert.Same(reopens ? card : tried, param.comp);
         Assert.Equal(reopens, UIManager.Instance.GetTopDialogShowing() is PopupHeroInfo);
     }
+
+    // The banner sections show each hero's portrait on its race's banner: a hero without a portrait would stand empty.
+    [Fact]
+    public void EveryLegendaryAndEpicCardShowsItsPortraitOnItsRacesBanner()
+    {
+        var banners = Cards(Open()).Where(card => card.config!.rarity is "Legendary" or "Epic").ToList();
+
+        Assert.NotEmpty(banners);
+        Assert.All(
+            banners,
+            card =>
+            {
+                var row = card.config!;
+                Assert.NotNull(card.imgAvatar.Sprite);
+                Assert.Same(SpriteResource.Instance.GetHeroPortrait(row.name), card.imgAvatar.Sprite);
+                Assert.Same(
+                    SpriteResource.Instance.GetSprite("banner_portrait_" + row._Race.ToString().ToLowerInvariant()),
+                    card.imgFrameRarity.Sprite
+                );
+            }
+        );
+    }
 }

@@ -313,6 +313,38 @@ public sealed class ItemDialogTests : ConnectedTest
         Assert.Contains(price, VisibleTexts());
     }
 
+    // A daily deal is priced in the currency the server takes, gold before gems before hero essence, each at a
+    // quarter off rounded up; the picture beside the price is that currency's.
+    [Theory]
+    [InlineData(1000, 150, 0, 750, "icon_gold")]
+    [InlineData(0, 150, 0, 113, "icon_gem")]
+    [InlineData(1, 0, 0, 1, "icon_gold")]
+    [InlineData(0, 0, 90, 68, "ico_hero_essence")]
+    [InlineData(0, 0, 0, 0, "ico_hero_essence")]
+    public void ADailyDealShowsThePriceAndCurrencyTheServerCharges(
+        int gold,
+        int gems,
+        int essence,
+        int price,
+        string picture
+    )
+    {
+        var ware = new PFStoreItemData
+        {
+            itemId = "GRAND_SCROLL",
+            goldCost = gold,
+            gemCost = gems,
+            specificCost = essence,
+            saleOff = 0.25f,
+        };
+
+        var (shown, currency) = PopupItemInfo.DailyDealPrice(ware);
+
+        Assert.Equal(price, shown);
+        Assert.NotNull(currency);
+        Assert.Same(SpriteResource.Instance.GetSpriteAtlasMenu(picture), currency);
+    }
+
     // A slot of no known store writes no price: the label keeps what it last showed rather than a price of 0.
     [Fact]
     public void AnUnknownStoreWritesNoPrice()

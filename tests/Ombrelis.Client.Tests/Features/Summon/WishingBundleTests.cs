@@ -19,7 +19,8 @@ public sealed class WishingBundleTests : ConnectedTest
         Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupWishingBundle));
     }
 
-    // Showing the bundle again leaves its pages as the player left them.
+    // The list of what can come opens beside the wishes, which stay; it has no close of its own, and showing the
+    // bundle again leaves it as the player left it.
     [Fact]
     public void AReopenedBundleKeepsTheRewardListItWasLeftOn()
     {
@@ -32,6 +33,12 @@ public sealed class WishingBundleTests : ConnectedTest
         UIManager.ShowDialog(UIDialogName.PopupWishingBundle);
         Host.Wait(0.8f);
 
-        Assert.Contains(Scenes.All(), shown => shown.Name == "btn_wishing_rewards_close" && shown.ActiveInHierarchy);
+        var shown = Scenes.All().Where(shown => shown.ActiveInHierarchy).ToList();
+        Assert.Contains(shown, scene => scene.Name == "btn_wish_1");
+        Assert.Contains(
+            shown,
+            scene => scene.GetComponent<Text>()?.PlainText == Localization.Get("UI_WISHING_BUNDLE_RANK_3")
+        );
+        Assert.DoesNotContain(shown, scene => scene.GetComponent<Text>()?.PlainText == Localization.Get("UI_BACK"));
     }
 }

@@ -17,6 +17,8 @@ public sealed partial class PopupResult
 
     void SetupAutoFight()
     {
+        // The count is on screen from the showing that starts one, and from no other.
+        txtAutoFightCountdown.SetActive(false);
         // A stage the chapters do not know is a fault the log must show; the dialog stays as it was set up.
         var stage =
             Stages.GetConfigById(GameManager.GetCurrentStageId())
@@ -86,11 +88,9 @@ public sealed partial class PopupResult
         StopAutoFight();
     }
 
-    // The count is on screen only while it runs: one stopped would promise a battle that is not coming.
     void StopAutoFight()
     {
         autoFightTick?.Cancel();
         autoFightTick = null;
-        txtAutoFightCountdown.SetActive(false);
     }
 }

@@ -137,11 +137,11 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
             DrawBanner(card, row);
     }
 
-    /// <summary>The whole figure of the hero standing on the backdrop of its race.</summary>
+    /// <summary>The hero's portrait standing on the banner of its race.</summary>
     static void DrawBanner(HeroTierComp card, ConfigHeroRecord row)
     {
-        card.imgAvatar.Sprite = HeroFigure.Of(row);
-        card.imgFrameRarity.Sprite = HeroFigure.BannerOf(row) ?? card.imgFrameRarity.Sprite;
+        card.imgAvatar.Sprite = SpriteResource.Instance.GetHeroPortrait(row.name);
+        card.imgFrameRarity.Sprite = HeroFigure.BannerOf(row);
         if (
             GameConfigManager.ConfigBannerPortrait.GetRecordByIndex("heroCatalogId", row.catalogId) is { } place
             && card.imgAvatar.SceneObject.GetComponent<RectTransform>() is { } frame

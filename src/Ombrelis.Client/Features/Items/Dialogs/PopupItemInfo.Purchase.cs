@@ -42,12 +42,15 @@ public sealed partial class PopupItemInfo
             _ => null,
         };
 
-    /// <summary>Gems first, then gold, then hero essence, at the price the store charges.</summary>
-    static (int, Sprite?) DailyDealPrice(PFStoreItemData ware)
+    /// <summary>
+    /// Gold first, then gems, then hero essence: the currency the server takes, at the price it charges, as the
+    /// store's cell shows it.
+    /// </summary>
+    internal static (int, Sprite?) DailyDealPrice(PFStoreItemData ware)
     {
         var (picture, price) =
-            ware.gemCost >= 1 ? ("icon_gem", ware.gemCost)
-            : ware.goldCost >= 1 ? ("icon_gold", ware.goldCost)
+            ware.goldCost >= 1 ? ("icon_gold", ware.goldCost)
+            : ware.gemCost >= 1 ? ("icon_gem", ware.gemCost)
             : ("ico_hero_essence", ware.specificCost);
         return (StorePrices.Sale(StoreType.DAILY_DEAL, price, ware.saleOff), Sprites.GetSpriteAtlasMenu(picture));
     }
@@ -60,6 +63,8 @@ public sealed partial class PopupItemInfo
                 : [];
         helpButton.SetActive(listHerosEnable.Count > 0);
         imgNotifySuggestionHeroes.SetActive(listHerosEnable.Count > 0);
+        // A purchase's button shows only the price.
+        txtButton.Value = "";
 
         var amount = 0;
         // An unknown store leaves the price as it stood.

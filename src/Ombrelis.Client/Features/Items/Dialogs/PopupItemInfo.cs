@@ -49,7 +49,7 @@ public sealed partial class PopupItemInfo : UIDialog
         decor_select.SetActive(false);
         amount_select.SetActive(false);
         price.SetActive(param.action == Action.PURCHASE);
-        txtButton.SetActive(param.action == Action.USE);
+        txtButton.SetActive(param.action is Action.USE or Action.PURCHASE);
         mainBtn.SetActive(param.action is Action.USE or Action.PURCHASE);
         mainBtn.Interactable = true;
 

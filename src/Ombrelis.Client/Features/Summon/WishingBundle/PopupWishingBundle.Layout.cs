@@ -6,6 +6,7 @@ public sealed partial class PopupWishingBundle
     Text txt_item_wish = null!;
     SceneObject pnlReward = null!;
     SceneObject pnlMain = null!;
+    ScrollView scroll = null!;
     ItemGrid gridRewardSpecial = null!;
     ItemGrid gridRank1 = null!;
     ItemGrid gridRank2 = null!;
@@ -14,53 +15,63 @@ public sealed partial class PopupWishingBundle
     static readonly Color colorNotEnough = Palette.Bad;
 
     protected override Node Layout() =>
-        // What can come takes the dialog's place while it is open, rather than standing over part of it.
+        // What can come opens below the wishes, and the page scrolls to it.
         Skin.Dialog(
             "UI_WISHING_BUNDLE",
             OnClickedBack,
-            Ui.Column(
-                    Skin.Paper(
-                        Skin.Body("UI_WISHING_BUNDLE_DESC"),
-                        Ui.Row(
-                                Ui.Image(SpriteResource.Instance.GetSprite("pack_chest")).Size(90f),
-                                Ui.Term("UI_WISHING_BUNDLE_HELD", Lettering.Body),
-                                Ui.Text(out txt_item_wish, Lettering.Body)
-                            )
-                            .Gap(12f)
-                            .Align(Anchor.Center)
-                    ),
-                    Roll("UI_WISHING_BUNDLE_WISH", "UI_WISHING_BUNDLE_WISH_DESC", 0, OnClickedWish1, OnClickedWish10),
-                    Roll(
-                        "UI_WISHING_BUNDLE_DREAM",
-                        "UI_WISHING_BUNDLE_DREAM_DESC",
-                        2,
-                        OnClickedDream1,
-                        OnClickedDream10
-                    ),
-                    Skin.SecondaryButton("btn_wishing_rewards", "UI_WISHING_BUNDLE_REWARDS", OnShowReward)
+            Ui.Scroll(
+                    out scroll,
+                    Ui.Column(
+                            Ui.Column(
+                                    Skin.Paper(
+                                        Skin.Body("UI_WISHING_BUNDLE_DESC"),
+                                        Ui.Row(
+                                                Ui.Image(SpriteResource.Instance.GetSprite("pack_chest")).Size(90f),
+                                                Ui.Term("UI_WISHING_BUNDLE_HELD", Lettering.Body),
+                                                Ui.Text(out txt_item_wish, Lettering.Body)
+                                            )
+                                            .Gap(12f)
+                                            .Align(Anchor.Center)
+                                    ),
+                                    Roll(
+                                        "UI_WISHING_BUNDLE_WISH",
+                                        "UI_WISHING_BUNDLE_WISH_DESC",
+                                        0,
+                                        OnClickedWish1,
+                                        OnClickedWish10
+                                    ),
+                                    Roll(
+                                        "UI_WISHING_BUNDLE_DREAM",
+                                        "UI_WISHING_BUNDLE_DREAM_DESC",
+                                        2,
+                                        OnClickedDream1,
+                                        OnClickedDream10
+                                    ),
+                                    Skin.SecondaryButton(
+                                        "btn_wishing_rewards",
+                                        "UI_WISHING_BUNDLE_REWARDS",
+                                        OnShowReward
+                                    )
+                                )
+                                .Gap(32f)
+                                .Align(Anchor.Center)
+                                .Bind(out pnlMain),
+                            Ui.Column(
+                                    Skin.Heading("UI_WISHING_BUNDLE_REWARDS"),
+                                    Group("UI_WISHING_BUNDLE_SPECIAL", out gridRewardSpecial),
+                                    Group("UI_WISHING_BUNDLE_RANK_1", out gridRank1),
+                                    Group("UI_WISHING_BUNDLE_RANK_2", out gridRank2),
+                                    Group("UI_WISHING_BUNDLE_RANK_3", out gridRank3)
+                                )
+                                .Gap(14f)
+                                .Align(Anchor.Center)
+                                .Bind(out pnlReward)
+                                .Hidden()
+                        )
+                        .Gap(32f)
                 )
-                .Gap(32f)
-                .Align(Anchor.Center)
-                .Bind(out pnlMain),
-            Ui.Column(
-                    Skin.Heading("UI_WISHING_BUNDLE_REWARDS"),
-                    Group("UI_WISHING_BUNDLE_SPECIAL", out gridRewardSpecial),
-                    Group("UI_WISHING_BUNDLE_RANK_1", out gridRank1),
-                    Group("UI_WISHING_BUNDLE_RANK_2", out gridRank2),
-                    Group("UI_WISHING_BUNDLE_RANK_3", out gridRank3),
-                    Skin.SecondaryButton("btn_wishing_rewards_close", "UI_BACK", () => ShowRewards(false))
-                )
-                .Gap(14f)
-                .Align(Anchor.Center)
-                .Bind(out pnlReward)
-                .Hidden()
+                .Height(1240f)
         );
-
-    void ShowRewards(bool shown)
-    {
-        pnlReward.SetActive(shown);
-        pnlMain.SetActive(!shown);
-    }
 
     Node Roll(string title, string description, int first, Action once, Action tenTimes) =>
         Ui.Column(

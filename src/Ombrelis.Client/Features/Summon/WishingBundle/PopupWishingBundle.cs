@@ -54,7 +54,9 @@ public sealed partial class PopupWishingBundle : UIDialog
 
     public void OnShowReward()
     {
-        ShowRewards(true);
+        pnlReward.SetActive(true);
+        // The list opens below the wishes: once it is laid out, the page moves down to it.
+        AfterUnscaled(0f, () => scroll.NormalizedPosition = new(0f, 0f));
         if (ConfigWishingBundle.GetWishingBundle(1) is not { } dream)
             return;
         var limited = GameManager.PlayerMe?.Data.KeyShop.keyShopWishingBundle.countlimitWB ?? 0;
