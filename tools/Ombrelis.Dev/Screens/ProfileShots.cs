@@ -102,8 +102,9 @@ sealed class ProfileSettingsShot() : DialogShot(UIDialogName.PopupProfile)
     public override void Prepare() => ProfileSamples.Fill();
 }
 
-/// <summary>Another keeper's card, with their arena team.</summary>
-sealed class ProfileStrangerShot() : DialogShot(UIDialogName.PopupProfile)
+/// <summary>Another keeper's card, its info tab beside the given one, opened on the startup tab.</summary>
+abstract class StrangerProfileShot(PopupProfile.Tab tab, PopupProfile.Tab startup)
+    : DialogShot(UIDialogName.PopupProfile)
 {
     ClientDataPlayer? stranger;
 
@@ -111,7 +112,8 @@ sealed class ProfileStrangerShot() : DialogShot(UIDialogName.PopupProfile)
         new PopupProfile.Param
         {
             Player = stranger!,
-            ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Formation_Arena],
+            ActiveTabs = [PopupProfile.Tab.Info, tab],
+            StartupTab = startup,
         };
 
     public override void Prepare()
@@ -120,46 +122,17 @@ sealed class ProfileStrangerShot() : DialogShot(UIDialogName.PopupProfile)
         stranger = ProfileSamples.Stranger();
     }
 }
+
+/// <summary>Another keeper's card, with their arena team.</summary>
+sealed class ProfileStrangerShot() : StrangerProfileShot(PopupProfile.Tab.Formation_Arena, PopupProfile.Tab.Info);
 
 /// <summary>Another keeper's card, on their arena defence.</summary>
-sealed class ProfileArenaShot() : DialogShot(UIDialogName.PopupProfile)
-{
-    ClientDataPlayer? stranger;
-
-    protected override object? Sample =>
-        new PopupProfile.Param
-        {
-            Player = stranger!,
-            ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Formation_Arena],
-            StartupTab = PopupProfile.Tab.Formation_Arena,
-        };
-
-    public override void Prepare()
-    {
-        ProfileSamples.Fill();
-        stranger = ProfileSamples.Stranger();
-    }
-}
+sealed class ProfileArenaShot()
+    : StrangerProfileShot(PopupProfile.Tab.Formation_Arena, PopupProfile.Tab.Formation_Arena);
 
 /// <summary>Another keeper's card, on their tournament defence.</summary>
-sealed class ProfileTournamentShot() : DialogShot(UIDialogName.PopupProfile)
-{
-    ClientDataPlayer? stranger;
-
-    protected override object? Sample =>
-        new PopupProfile.Param
-        {
-            Player = stranger!,
-            ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Formation_Tournament],
-            StartupTab = PopupProfile.Tab.Formation_Tournament,
-        };
-
-    public override void Prepare()
-    {
-        ProfileSamples.Fill();
-        stranger = ProfileSamples.Stranger();
-    }
-}
+sealed class ProfileTournamentShot()
+    : StrangerProfileShot(PopupProfile.Tab.Formation_Tournament, PopupProfile.Tab.Formation_Tournament);
 
 /// <summary>The avatars to choose from.</summary>
 sealed class ChangeAvatarShot() : DialogShot(UIDialogName.PopupChangeAvatar)

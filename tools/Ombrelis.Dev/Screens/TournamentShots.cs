@@ -48,8 +48,8 @@ static class TournamentSamples
         ];
 }
 
-/// <summary>The tournament screen of a Gold player, the board drawn from sample players.</summary>
-sealed class TournamentShot() : DialogShot(UIDialogName.PopupTournament)
+/// <summary>The tournament screen of the sample Gold player, shown over the scenery.</summary>
+abstract class TournamentScreenShot() : DialogShot(UIDialogName.PopupTournament)
 {
     public override void Prepare()
     {
@@ -57,13 +57,20 @@ sealed class TournamentShot() : DialogShot(UIDialogName.PopupTournament)
         base.Prepare();
     }
 
-    public override void Pose(HeadlessHost host)
+    /// <summary>The screen once it has settled, or none if it did not open.</summary>
+    protected static PopupTournament? Shown(HeadlessHost host)
     {
         host.Wait(0.3f);
-        if (
-            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTournament)
-            is not PopupTournament screen
-        )
+        return UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTournament) as PopupTournament;
+    }
+}
+
+/// <summary>The tournament screen of a Gold player, the board drawn from sample players.</summary>
+sealed class TournamentShot() : TournamentScreenShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        if (Shown(host) is not { } screen)
             return;
         var entries = TournamentSamples.Entries();
         screen.content.Show(
@@ -81,21 +88,11 @@ sealed class TournamentShot() : DialogShot(UIDialogName.PopupTournament)
 }
 
 /// <summary>The challenger panel with an opponent found and its first defence team shown.</summary>
-sealed class TournamentChallengerShot() : DialogShot(UIDialogName.PopupTournament)
+sealed class TournamentChallengerShot() : TournamentScreenShot
 {
-    public override void Prepare()
-    {
-        TournamentSamples.SignIn();
-        base.Prepare();
-    }
-
     public override void Pose(HeadlessHost host)
     {
-        host.Wait(0.3f);
-        if (
-            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTournament)
-            is not PopupTournament screen
-        )
+        if (Shown(host) is not { } screen)
             return;
         screen.challenger.SceneObject.Parent!.SetActive(true);
         // What the panel's setup labels before it starts a search, which the sample's own opponent stands in for.
@@ -141,14 +138,8 @@ sealed class TournamentChallengerShot() : DialogShot(UIDialogName.PopupTournamen
 }
 
 /// <summary>The tournament's ticket shop, opened by the plus beside the tickets held.</summary>
-sealed class TournamentTicketsShot() : DialogShot(UIDialogName.PopupTournament)
+sealed class TournamentTicketsShot() : TournamentScreenShot
 {
-    public override void Prepare()
-    {
-        TournamentSamples.SignIn();
-        base.Prepare();
-    }
-
     public override void Pose(HeadlessHost host)
     {
         host.Wait(0.3f);
@@ -226,21 +217,11 @@ sealed class TournamentRecordShot() : DialogShot(UIDialogName.PopupTournament)
 }
 
 /// <summary>The own defence teams, as the formation button shows them over the tournament screen.</summary>
-sealed class TournamentDefenceShot() : DialogShot(UIDialogName.PopupTournament)
+sealed class TournamentDefenceShot() : TournamentScreenShot
 {
-    public override void Prepare()
-    {
-        TournamentSamples.SignIn();
-        base.Prepare();
-    }
-
     public override void Pose(HeadlessHost host)
     {
-        host.Wait(0.3f);
-        if (
-            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTournament)
-            is not PopupTournament screen
-        )
+        if (Shown(host) is not { } screen)
             return;
         screen.OnClickedFormation();
         host.Wait(0.5f);
