@@ -21,10 +21,7 @@ public sealed class MercenaryTests
     public void AHeroSharedAppliedForAndApprovedFightsForTheBorrowerAndPaysItsOwner()
     {
         using ServerFixture server = new();
-        ScriptedClient owner = server.Join("owner"),
-            borrower = server.Join("borrower");
-        Befriend(owner, borrower);
-        var lent = Share(server, owner, Kinds[0]);
+        var (owner, borrower, lent) = FriendsSharing(server);
 
         var shown = borrower.Api.Ask(new FriendGetShareHeroesRequest()).Receipts!.Single();
         Assert.Equal(owner.PlayerId, shown.playerId);
@@ -57,10 +54,7 @@ public sealed class MercenaryTests
     public void ALendersElderTreeTravelsNeitherInTheSharesNorInTheLoan()
     {
         using ServerFixture server = new();
-        ScriptedClient owner = server.Join("owner"),
-            borrower = server.Join("borrower");
-        Befriend(owner, borrower);
-        Share(server, owner, Kinds[0]);
+        var (owner, borrower, _) = FriendsSharing(server);
         server.Change(
             owner,
             player => (player.Blocks.ElderTree.levelTree, player.Blocks.ElderTree.levelMage) = (30, 20)
@@ -122,10 +116,7 @@ public sealed class MercenaryTests
     public void ABorrowerHoldsThreeHeroesAndFiveApplicationsAtMost(int borrowed, int applied, int expected)
     {
         using ServerFixture server = new();
-        ScriptedClient owner = server.Join("owner"),
-            borrower = server.Join("borrower");
-        Befriend(owner, borrower);
-        Share(server, owner, Kinds[0]);
+        var (owner, borrower, _) = FriendsSharing(server);
         server.Change(
             borrower,
             player =>
@@ -199,10 +190,7 @@ public sealed class MercenaryTests
     public void LoansEndOnSundayAtMidnightOnBothSidesAndTheHeroLeavesEveryTeam()
     {
         using ServerFixture server = new();
-        ScriptedClient owner = server.Join("owner"),
-            borrower = server.Join("borrower");
-        Befriend(owner, borrower);
-        Share(server, owner, Kinds[0]);
+        var (owner, borrower, _) = FriendsSharing(server);
         borrower.Api.Ask(new FriendRentMercenaryRequest(owner.PlayerId, Kinds[0]));
         owner.Api.Ask(new FriendApproveLoanMercenaryRequest([borrower.PlayerId], [Kinds[0]], [true]));
         var instance = $"Mercenary-{owner.PlayerId}-{Kinds[0]}";
@@ -227,10 +215,7 @@ public sealed class MercenaryTests
     public void LendingPaysFriendPointsUpToTheWeeksCap()
     {
         using ServerFixture server = new();
-        ScriptedClient owner = server.Join("owner"),
-            borrower = server.Join("borrower");
-        Befriend(owner, borrower);
-        Share(server, owner, Kinds[0]);
+        var (owner, borrower, _) = FriendsSharing(server);
         server.Change(
             owner,
             player => player.Blocks.Friend.loanApplicants.BonusFriendPoint = GameFormula.CapFriendPointForWeek - 4
@@ -251,10 +236,7 @@ public sealed class MercenaryTests
     public void AReturnedHeroLeavesTheBorrowersTeamsAndTheOwnersLoans()
     {
         using ServerFixture server = new();
-        ScriptedClient owner = server.Join("owner"),
-            borrower = server.Join("borrower");
-        Befriend(owner, borrower);
-        Share(server, owner, Kinds[0]);
+        var (owner, borrower, _) = FriendsSharing(server);
         borrower.Api.Ask(new FriendRentMercenaryRequest(owner.PlayerId, Kinds[0]));
         owner.Api.Ask(new FriendApproveLoanMercenaryRequest([borrower.PlayerId], [Kinds[0]], [true]));
         borrower.Api.Ask(Campaign(new() { [0] = $"Mercenary-{owner.PlayerId}-{Kinds[0]}" }));
@@ -269,10 +251,7 @@ public sealed class MercenaryTests
     public void TheSharesNameARenterOnlyWhileTheLoanLasts()
     {
         using ServerFixture server = new();
-        ScriptedClient owner = server.Join("owner"),
-            borrower = server.Join("borrower");
-        Befriend(owner, borrower);
-        Share(server, owner, Kinds[0]);
+        var (owner, borrower, _) = FriendsSharing(server);
         string Shown() =>
             string.Concat(borrower.Api.Ask(new FriendGetShareHeroesRequest()).Receipts!.Single().JsonUpdateItems!);
         void Borrow()
@@ -325,6 +304,15 @@ public sealed class MercenaryTests
         new(GameMode.CAMPAIGN, heroes, 0, 0, false, TowerRace.Normal, null, 0, null);
 
     /// <summary>Puts a new hero of that kind in the player's campaign team, which is what a player shares.</summary>
+    /// <summary>An owner and a borrower made friends, the owner sharing a hero of the first kind.</summary>
+    static (ScriptedClient Owner, ScriptedClient Borrower, string Lent) FriendsSharing(ServerFixture server)
+    {
+        ScriptedClient owner = server.Join("owner"),
+            borrower = server.Join("borrower");
+        Befriend(owner, borrower);
+        return (owner, borrower, Share(server, owner, Kinds[0]));
+    }
+
     static string Share(ServerFixture server, ScriptedClient client, string kind)
     {
         var id = "";
