@@ -55,13 +55,7 @@ public sealed class DefenceCardTests : ConnectedTest
         else
         {
             Ui.Canvas("Screen", 0, Ui.View(out card)).Build();
-            card.LoadHeroes(
-                player,
-                UITournamentFormation.HeroesOf(player, new() { [0] = new() { instanceId = "hero-1" } }),
-                null,
-                "",
-                null
-            );
+            ShowHeroOne(card);
         }
         Host.Step();
 
@@ -73,15 +67,8 @@ public sealed class DefenceCardTests : ConnectedTest
     [Fact]
     public void ACardPutAwayLosesItsSelectionMark()
     {
-        var player = GameManager.PlayerMe;
         Ui.Canvas("Screen", 0, Ui.View(out UIFormationComp card)).Build();
-        card.LoadHeroes(
-            player,
-            UITournamentFormation.HeroesOf(player, new() { [0] = new() { instanceId = "hero-1" } }),
-            null,
-            "",
-            null
-        );
+        ShowHeroOne(card);
         card.Selected = true;
         Host.Step();
 
@@ -97,16 +84,9 @@ public sealed class DefenceCardTests : ConnectedTest
     [Fact]
     public void ACardThatOnlyShowsATeamOffersNoSettingsAndOpensTheHeroTapped()
     {
-        var player = GameManager.PlayerMe;
         Ui.Canvas("Screen", 0, Ui.View(out UIFormationComp card)).Build();
         Host.Step();
-        card.LoadHeroes(
-            player,
-            UITournamentFormation.HeroesOf(player, new() { [0] = new() { instanceId = "hero-1" } }),
-            null,
-            "",
-            null
-        );
+        ShowHeroOne(card);
 
         card.OnClickedOpenSetting();
         card.contentListHero.Shown.First().OnClicked();
@@ -116,5 +96,18 @@ public sealed class DefenceCardTests : ConnectedTest
         Assert.False(card.pnlSettings.ActiveSelf);
         Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupSetupTeam));
         Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupHeroInfo));
+    }
+
+    // The card showing a team of the player's first hero alone, with no formation tab behind it.
+    static void ShowHeroOne(UIFormationComp card)
+    {
+        var player = GameManager.PlayerMe;
+        card.LoadHeroes(
+            player,
+            UITournamentFormation.HeroesOf(player, new() { [0] = new() { instanceId = "hero-1" } }),
+            null,
+            "",
+            null
+        );
     }
 }
