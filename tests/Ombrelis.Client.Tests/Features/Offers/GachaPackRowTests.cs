@@ -112,36 +112,46 @@ public sealed class GachaPackRowTests : ConnectedTest
         var wishingRow = Scenes.FindAll<ItemWishingBundlePack>(includeInactive: true).Last();
         static string? Picture(View row) => row.SceneObject.GetComponentsInChildren<Image>().First().Sprite?.Name;
 
-        // Every pack the tables sell, and pictures kept outside the offers' own folder.
-        var limited = GameConfigManager.ConfigIAPTheLimitedOfferPack.GetListPack().ToList();
-        limited.Add(
+        // Every pack the tables sell, and a picture kept outside the offers' own folder.
+        static void EachShowsItsPicture<TPack>(
+            IEnumerable<TPack> packs,
+            TPack outside,
+            Func<TPack, string> picture,
+            Action<TPack> show,
+            View row
+        )
+            where TPack : IProductPackRecord
+        {
+            foreach (var pack in packs.Append(outside))
+            {
+                pack.InitItem();
+                show(pack);
+                Assert.Equal(picture(pack), Picture(row));
+            }
+        }
+        EachShowsItsPicture(
+            GameConfigManager.ConfigIAPTheLimitedOfferPack.GetListPack(),
             new()
             {
                 id = 99,
                 ico = "gem_pack_1",
                 price = "0",
-            }
+            },
+            pack => pack.ico,
+            pack => limitedRow.SetData(pack, 1, 0),
+            limitedRow
         );
-        foreach (var pack in limited)
-        {
-            pack.InitItem();
-            limitedRow.SetData(pack, 1, 0);
-            Assert.Equal(pack.ico, Picture(limitedRow));
-        }
-        var wishing = GameConfigManager.ConfigIAPWishingBundlePack.GetListPack().ToList();
-        wishing.Add(
+        EachShowsItsPicture(
+            GameConfigManager.ConfigIAPWishingBundlePack.GetListPack(),
             new()
             {
                 id = 99,
                 ico = "item_gacha",
                 price = "0",
-            }
+            },
+            pack => pack.ico,
+            pack => wishingRow.SetData(pack, 1),
+            wishingRow
         );
-        foreach (var pack in wishing)
-        {
-            pack.InitItem();
-            wishingRow.SetData(pack, 1);
-            Assert.Equal(pack.ico, Picture(wishingRow));
-        }
     }
 }
