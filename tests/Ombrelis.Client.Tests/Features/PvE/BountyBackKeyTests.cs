@@ -20,12 +20,7 @@ public sealed class BountyBackKeyTests : ConnectedTest
             raceRequired = [ERace.Beast],
             expiredAt = UtcTime.Now.AddDays(2),
         };
-        GameManager.PlayerMe.Data.KeyActivity.bounty = new() { level = 2, normalQuests = [quest] };
-        UIManager.ShowDialog(UIDialogName.PopupBountyHunter);
-        Host.Wait(0.5f);
-        var board = Assert.IsType<PopupBountyHunter>(UIManager.Instance.GetTopDialogShowing());
-        MessageBus.Send(MessageType.OnAssignClicked, this, quest);
-        Host.Wait(0.5f);
+        var board = BountyAssignPanel.Open(Host, quest);
         Assert.True(Showing("btn_bounty_depart"));
 
         board.OnEscapePress();

@@ -35,11 +35,7 @@ public sealed class BountyDispatchedCardTests : ConnectedTest
             claimAt = UtcTime.Now.AddHours(3),
             expiredAt = UtcTime.Now.AddDays(2),
         };
-        player.Data.KeyActivity.bounty = new() { level = 2, normalQuests = [open, gone] };
-        UIManager.ShowDialog(UIDialogName.PopupBountyHunter);
-        Host.Wait(0.5f);
-        MessageBus.Send(MessageType.OnAssignClicked, this, open);
-        Host.Wait(0.5f);
+        BountyAssignPanel.Open(Host, open, gone);
 
         var grey = SpriteResource.Instance.UIGrayScale;
         Assert.Equal([grey], Pictures(Card(away)).Distinct());
@@ -64,11 +60,7 @@ public sealed class BountyDispatchedCardTests : ConnectedTest
             raceRequired = [ERace.Elf],
             expiredAt = UtcTime.Now.AddDays(2),
         };
-        GameManager.PlayerMe.Data.KeyActivity.bounty = new() { level = 2, normalQuests = [open] };
-        UIManager.ShowDialog(UIDialogName.PopupBountyHunter);
-        Host.Wait(0.5f);
-        MessageBus.Send(MessageType.OnAssignClicked, this, open);
-        Host.Wait(0.5f);
+        BountyAssignPanel.Open(Host, open);
 
         Assert.Equal(ERace.Elf, Card(hero).race);
     }

@@ -24,11 +24,7 @@ public sealed class BountyRarityIconTests : ConnectedTest
             raceRequired = [ERace.Beast],
             expiredAt = UtcTime.Now.AddDays(2),
         };
-        GameManager.PlayerMe.Data.KeyActivity.bounty = new() { level = 2, normalQuests = [quest] };
-        UIManager.ShowDialog(UIDialogName.PopupBountyHunter);
-        Host.Wait(0.5f);
-        MessageBus.Send(MessageType.OnAssignClicked, this, quest);
-        Host.Wait(0.5f);
+        BountyAssignPanel.Open(Host, quest);
 
         var expected = SpriteResource.Instance.GetIconCommon(icon);
         Assert.NotNull(expected);

@@ -19,11 +19,7 @@ public sealed class BountyRewardCellsTests : ConnectedTest
             isBonus = true,
             expiredAt = UtcTime.Now.AddDays(2),
         };
-        GameManager.PlayerMe.Data.KeyActivity.bounty = new() { level = 2, normalQuests = [quest] };
-        UIManager.ShowDialog(UIDialogName.PopupBountyHunter);
-        Host.Wait(0.5f);
-        MessageBus.Send(MessageType.OnAssignClicked, this, quest);
-        Host.Wait(0.5f);
+        BountyAssignPanel.Open(Host, quest);
 
         Assert.Equal([true], Bonuses<UIBountyComp>());
         Assert.Equal([false], Bonuses<UIBountyAssignHero>());
