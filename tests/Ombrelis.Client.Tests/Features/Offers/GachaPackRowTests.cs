@@ -75,15 +75,7 @@ public sealed class GachaPackRowTests : ConnectedTest
             vipExp = 10,
         };
         wishing.InitItem();
-        Ui.Canvas(
-                "Screen",
-                0,
-                Ui.View(new ItemTheLimitedOfferPack()).Name("Limited"),
-                Ui.View(new ItemWishingBundlePack()).Name("Wishing")
-            )
-            .Build();
-        var limitedRow = Scenes.FindAll<ItemTheLimitedOfferPack>(includeInactive: true).Last();
-        var wishingRow = Scenes.FindAll<ItemWishingBundlePack>(includeInactive: true).Last();
+        var (limitedRow, wishingRow) = BothRows();
 
         limitedRow.SetData(limited, 1, 0);
         wishingRow.SetData(wishing, 1);
@@ -101,15 +93,7 @@ public sealed class GachaPackRowTests : ConnectedTest
     [Fact]
     public void TheLimitedRowsTakeTheirPicturesFromTheMenuAtlasAndTheWishingRowsFromTheGeneralPictures()
     {
-        Ui.Canvas(
-                "Screen",
-                0,
-                Ui.View(new ItemTheLimitedOfferPack()).Name("Limited"),
-                Ui.View(new ItemWishingBundlePack()).Name("Wishing")
-            )
-            .Build();
-        var limitedRow = Scenes.FindAll<ItemTheLimitedOfferPack>(includeInactive: true).Last();
-        var wishingRow = Scenes.FindAll<ItemWishingBundlePack>(includeInactive: true).Last();
+        var (limitedRow, wishingRow) = BothRows();
         static string? Picture(View row) => row.SceneObject.GetComponentsInChildren<Image>().First().Sprite?.Name;
 
         // Every pack the tables sell, and a picture kept outside the offers' own folder.
@@ -152,6 +136,22 @@ public sealed class GachaPackRowTests : ConnectedTest
             pack => pack.ico,
             pack => wishingRow.SetData(pack, 1),
             wishingRow
+        );
+    }
+
+    // A limited offer's row and a wishing bundle's row, side by side on one screen.
+    static (ItemTheLimitedOfferPack Limited, ItemWishingBundlePack Wishing) BothRows()
+    {
+        Ui.Canvas(
+                "Screen",
+                0,
+                Ui.View(new ItemTheLimitedOfferPack()).Name("Limited"),
+                Ui.View(new ItemWishingBundlePack()).Name("Wishing")
+            )
+            .Build();
+        return (
+            Scenes.FindAll<ItemTheLimitedOfferPack>(includeInactive: true).Last(),
+            Scenes.FindAll<ItemWishingBundlePack>(includeInactive: true).Last()
         );
     }
 }
