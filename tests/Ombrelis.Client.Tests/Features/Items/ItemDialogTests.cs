@@ -207,6 +207,36 @@ public sealed class ItemDialogTests : ConnectedTest
                 .Select(image => image.Sprite!.Name),
         ];
 
+    // A store that sells nothing here shows no ware of the slot.
+    [Theory]
+    [InlineData(StoreType.DAILY_DEAL, true)]
+    [InlineData(StoreType.BARRACK, true)]
+    [InlineData(StoreType.ARENA, true)]
+    [InlineData(StoreType.DUNGEON, true)]
+    [InlineData(StoreType.NONE, false)]
+    public void APurchaseShowsTheSlotsWareOnlyFromAStoreThatSellsIt(StoreType store, bool shown)
+    {
+        PFCatalog.OnReceivedCatalogItems([
+            new()
+            {
+                ItemId = "ChestWayfarer",
+                ItemClass = "Chest",
+                Container = new() { VirtualCurrencyContents = new() { ["GO"] = 20_000 } },
+            },
+        ]);
+        Open<PopupItemInfo>(
+            new PopupItemInfo.Param
+            {
+                action = PopupItemInfo.Action.PURCHASE,
+                shopType = store,
+                itemData = new() { itemId = "ChestWayfarer" },
+                dungeonData = new() { itemId = "ChestWayfarer" },
+            }
+        );
+
+        Assert.Equal(shown, VisibleTexts().Contains("20000"));
+    }
+
     // One chest's contents, however many are chosen to open.
     [Theory]
     [InlineData(2, 0, "20000")]
