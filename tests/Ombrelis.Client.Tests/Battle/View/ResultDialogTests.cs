@@ -353,6 +353,21 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.False(dialog.pnl_gladiCoin_gain.ActiveSelf);
     }
 
+    // The boss's own word is written in its panel; the victory art stays above it.
+    [Theory]
+    [InlineData(GameMode.CLAN_BOSS_KOL)]
+    [InlineData(GameMode.FRIEND_BOSS)]
+    [InlineData(GameMode.CLAN_BOSS_REALM)]
+    public void ABossVictoryKeepsTheVictoryArtAndWritesTheWordInTheBossPanel(GameMode mode)
+    {
+        var dialog = Open(BattleResult.WIN, oldStage: 0, mode);
+
+        Assert.True(dialog.img_txt_result_vic.SceneObject.ActiveInHierarchy);
+        Assert.True(dialog.txtBossResult.SceneObject.ActiveInHierarchy);
+        Assert.Same(dialog.pnlClanBoss, dialog.txtBossResult.SceneObject.Parent);
+        Assert.Equal(Localization.Get("UI_VICTORY"), dialog.txtBossResult.Value);
+    }
+
     [Fact]
     public void TheMostValuableHeroAppearsTwoSecondsIntoAVictory()
     {

@@ -38,6 +38,23 @@ public sealed class HeroGalleryTests : ConnectedTest
         );
     }
 
+    // A card drawn again takes its stars from its own hero, not from whichever hero it showed before.
+    [Fact]
+    public void ACardDrawnAgainShowsNoEngravesOfTheHeroItHeldBefore()
+    {
+        var page = Open();
+        var card = Cards(page).First(card => card.config!.GetHeroRarity == ItemRarity.Legendary);
+        var engraved = new ItemInstance { ItemId = card.Hero!.ItemId, ItemInstanceId = "Mercenary_1" };
+        PFHero.SetEngrave(engraved, "{\"0\":50,\"1\":40}");
+        card.Hero = engraved;
+
+        page.Setup();
+
+        Assert.Equal("", card.Hero!.ItemInstanceId);
+        Assert.All(card.Stars, star => Assert.Equal(HeroStars.NameFor(0), star.Sprite?.Name));
+        Assert.Equal(5, card.StarsShown);
+    }
+
     [Fact]
     public void OnlyOwnedHeroesShowInColourAndAFilterLastsUntilThePageShowsAgain()
     {

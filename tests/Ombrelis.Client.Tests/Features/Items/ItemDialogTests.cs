@@ -207,6 +207,87 @@ public sealed class ItemDialogTests : ConnectedTest
                 .Select(image => image.Sprite!.Name),
         ];
 
+    // A store that sells nothing here shows no ware of the slot.
+    [Theory]
+    [InlineData(StoreType.DAILY_DEAL, true)]
+    [InlineData(StoreType.BARRACK, true)]
+    [InlineData(StoreType.ARENA, true)]
+    [InlineData(StoreType.DUNGEON, true)]
+    [InlineData(StoreType.NONE, false)]
+    public void APurchaseShowsTheSlotsWareOnlyFromAStoreThatSellsIt(StoreType store, bool shown)
+    {
+        PFCatalog.OnReceivedCatalogItems([
+            new()
+            {
+                ItemId = "ChestWayfarer",
+                ItemClass = "Chest",
+                Container = new() { VirtualCurrencyContents = new() { ["GO"] = 20_000 } },
+            },
+        ]);
+        Open<PopupItemInfo>(
+            new PopupItemInfo.Param
+            {
+                action = PopupItemInfo.Action.PURCHASE,
+                shopType = store,
+                itemData = new() { itemId = "ChestWayfarer" },
+                dungeonData = new() { itemId = "ChestWayfarer" },
+            }
+        );
+
+        Assert.Equal(shown, VisibleTexts().Contains("20000"));
+    }
+
+    // The heroes a stone suits are looked up only when a stone is shown; another ware leaves them as they were.
+    [Fact]
+    public void TheHeroesAStoneSuitsStayUntilTheNextStoneIsShown()
+    {
+        var inventory = GameManager.PlayerMe.Inventory;
+        ItemInstance sword = new()
+        {
+            ItemInstanceId = "gear-1",
+            ItemId = "Gear_Sword_Ultimate_Own",
+            ItemClass = PFConstants.CLASS_GEAR,
+        };
+        inventory.Set(sword);
+        inventory.Set(
+            new ItemInstance
+            {
+                ItemInstanceId = "hero-1",
+                ItemId = "hero_Bertha",
+                ItemClass = PFConstants.CLASS_HERO,
+            }
+        );
+        inventory.Set(new ItemInstance { ItemInstanceId = "stone-1", ItemId = "ENHANCE_STONE_T1_K_W" });
+        GameManager.PlayerMe.Data.KeyEquippedGear.SetEquippedGearsOfHero(
+            "hero-1",
+            new EquippedGears(["gear-1", null, null, null, null])
+        );
+
+        bool Suggests(ItemRewardType type, string itemId)
+        {
+            var dialog = Open<PopupItemInfo>(
+                new PopupItemInfo.Param
+                {
+                    action = PopupItemInfo.Action.PURCHASE,
+                    shopType = StoreType.CLAN,
+                    itemRewardType = type,
+                    itemData = new() { itemId = itemId },
+                }
+            );
+            dialog.OnSuggestHeroClick();
+            var shown = dialog
+                .SceneObject.GetComponentsInChildren<UIGearSuggestHero>(includeInactive: true)
+                .Single()
+                .SceneObject.ActiveSelf;
+            dialog.CloseDialog();
+            Host.Wait(0.5f);
+            return shown;
+        }
+
+        Assert.True(Suggests(ItemRewardType.ENHANCE_STONE_T1_K_W, "ENHANCE_STONE_T1_K_W"));
+        Assert.True(Suggests(ItemRewardType.GOLD, "ChestWayfarer"));
+    }
+
     // One chest's contents, however many are chosen to open.
     [Theory]
     [InlineData(2, 0, "20000")]

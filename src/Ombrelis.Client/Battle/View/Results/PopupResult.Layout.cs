@@ -57,7 +57,6 @@ public sealed partial class PopupResult
     public SceneObject pnlNewRecord = null!;
     public SceneObject pnlBossReward = null!;
     public Text txtBossResult = null!;
-    SceneObject bossResultRibbon = null!;
     public Text txtBossDamage = null!;
     public Text txtBossChestReward = null!;
     public Slider sldBossDamage = null!;
@@ -92,12 +91,7 @@ public sealed partial class PopupResult
             Ui.Column(
                     Ui.Stack(
                             Ui.Image(out img_txt_result_vic).Name("ResultVictory").PassThrough(),
-                            Ui.Image(out img_txt_result_def).Name("ResultDefeat").PassThrough().Hidden(),
-                            // A boss hunt's result reads its own word on the ribbon, in place of the common one.
-                            Skin.Ribbon(Ui.Text(out txtBossResult, Lettering.Title with { Size = 96f }))
-                                .Name("ResultVictory")
-                                .Bind(out bossResultRibbon)
-                                .Hidden()
+                            Ui.Image(out img_txt_result_def).Name("ResultDefeat").PassThrough().Hidden()
                         )
                         .Height(170f)
                         .Width(PanelWidth + 120f)
@@ -293,6 +287,7 @@ public sealed partial class PopupResult
 
     Node ClanBossPanel() =>
         Ui.Column(
+                Ui.Text(out txtBossResult, Lettering.Title with { Size = 48f }),
                 Skin.Label("UI_NEW_RECORD").Bind(out pnlNewRecord).Hidden(),
                 Ui.Row(
                         Ui.Column(

@@ -114,8 +114,6 @@ public sealed partial class PopupResult
         pnlClanBoss.SetActive(true);
         pnlNewRecord.SetActive(true);
         txtBossResult.Value = Localization.Get("UI_VICTORY");
-        img_txt_result_vic.SetActive(false);
-        bossResultRibbon.SetActive(true);
         bossRewardGrid.giftPack = param.giftPack;
         var table = GameConfigManager.configClanBossReward;
         var damage = param.dealDamageClanBoss;

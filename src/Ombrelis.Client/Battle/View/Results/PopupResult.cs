@@ -220,7 +220,6 @@ public sealed partial class PopupResult : UIDialog
             img_txt_result_vic.Sprite = Art(VictoryArt);
         else
             img_txt_result_def.Sprite = Art(DefeatArt);
-        bossResultRibbon.SetActive(false);
         txt_tap_continue.Color = victory ? fontMat_victory : fontMat_defeat;
     }
 

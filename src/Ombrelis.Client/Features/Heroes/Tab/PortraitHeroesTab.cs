@@ -178,13 +178,18 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
         };
         var signature = row._Race is ERace.God or ERace.Demon ? 40 : 30;
         card.source = HeroTierComp.Source.Portrait;
+        // The card takes the hero as an item first, so that what it draws next reads this hero and not the last one.
+        card.LoadUI(
+            new ItemInstance
+            {
+                ItemId = row.catalogId,
+                ItemInstanceId = "",
+                ItemClass = PFConstants.CLASS_HERO,
+            },
+            false,
+            true
+        );
         card.LoadUI(row, level, tier, division, 0, true, signature, 0, null);
-        card.Hero = new()
-        {
-            ItemId = row.catalogId,
-            ItemInstanceId = "",
-            ItemClass = PFConstants.CLASS_HERO,
-        };
         (card.IsMyHero, card.isOwned) = (false, false);
         card.SetInactiveComp(!owned, false, false);
         card.HideNotice();

@@ -7,7 +7,19 @@ public sealed partial class PopupItemInfo
 
     List<ItemInstance> listHerosEnable = [];
 
-    string? SlotItemId => param.shopType == StoreType.DUNGEON ? param.dungeonData?.itemId : param.itemData?.itemId;
+    /// <summary>The slot's item, for a store that sells here; nothing for any other store.</summary>
+    internal static string? PurchaseItemId(Param slot) =>
+        slot.shopType switch
+        {
+            StoreType.DUNGEON => slot.dungeonData?.itemId,
+            StoreType.DAILY_DEAL
+            or StoreType.BARRACK
+            or StoreType.TOURNAMENT
+            or StoreType.CHALLENGER
+            or StoreType.CLAN
+            or StoreType.ARENA => slot.itemData?.itemId,
+            _ => null,
+        };
 
     bool IsEnhanceStone =>
         param.itemRewardType
@@ -57,12 +69,15 @@ public sealed partial class PopupItemInfo
 
     void SetupPurchase()
     {
-        listHerosEnable =
-            IsEnhanceStone && param.itemData is { } stone && ServerAPINetwork.GetPlayerMe() is { } player
+        // Only a stone asks for heroes; any other ware leaves the last suggestion as it stood.
+        if (IsEnhanceStone && param.itemData is { } stone)
+        {
+            listHerosEnable = ServerAPINetwork.GetPlayerMe() is { } player
                 ? GameUtils.FindSuggestionHeroesWithEnhanceStone(player, stone.itemId)
                 : [];
-        helpButton.SetActive(listHerosEnable.Count > 0);
-        imgNotifySuggestionHeroes.SetActive(listHerosEnable.Count > 0);
+            helpButton.SetActive(listHerosEnable.Count > 0);
+            imgNotifySuggestionHeroes.SetActive(listHerosEnable.Count > 0);
+        }
         // A purchase's button shows only the price.
         txtButton.Value = "";
 

@@ -9,11 +9,13 @@ public sealed partial class PopupItemInfo : UIDialog
 
     static SpriteResource Sprites => SpriteResource.Instance;
 
-    string ItemId => (param.action == Action.PURCHASE ? SlotItemId : param.directItemId) ?? "";
+    string ItemId => (param.action == Action.PURCHASE ? PurchaseItemId(param) : param.directItemId) ?? "";
 
     public override void Shown()
     {
         base.Shown();
+        helpButton.SetActive(false);
+        suggestedHero.SetActive(false);
         SfxManager.Instance.Play2D("SFX_OpenPopup");
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
         param = (Param)Parameter!;
@@ -43,8 +45,6 @@ public sealed partial class PopupItemInfo : UIDialog
 
     void Setup()
     {
-        helpButton.SetActive(false);
-        suggestedHero.SetActive(false);
         amount_holder.SetActive(false);
         decor_select.SetActive(false);
         amount_select.SetActive(false);
