@@ -105,13 +105,15 @@ public class GameFormulaTests : ClockedTests
     }
 
     [Theory]
-    [InlineData("2021-11-05 12:00", "2021-11-06")]
+    [InlineData("2021-11-05 12:00", "2021-11-20")]
     [InlineData("2021-11-12 12:00", "2021-11-20")]
-    [InlineData("2021-11-19 12:00", "2021-11-20")]
+    [InlineData("2021-11-19 12:00", "2021-12-04")]
     [InlineData("2021-11-20 12:00", "2021-12-04")]
     [InlineData("2021-11-27 13:00", "2021-12-04")]
     [InlineData("2021-12-03 13:00", "2021-12-04")]
-    public void TheArenaResetsEveryFortnightEvenBeforeTheFirstSeason(string now, string nextReset) =>
+    [InlineData("2021-12-04 13:00", "2021-12-18")]
+    [InlineData("2021-12-11 13:00", "2021-12-18")]
+    public void TheArenaResetsEveryFortnightCountingTowardsTheFirstSeasonBeforeIt(string now, string nextReset) =>
         Assert.Equal(Utc(nextReset), GameFormula.GetNextDateResetSeasonArena(Utc(now)));
 
     [Theory]

@@ -50,16 +50,13 @@ public static partial class GameFormula
         (now - shiftTimeResetTournament).Days / SeasonDays + 1;
 
     /// <summary>
-    /// The arena resets every fortnight, counted in whole days from the first season. Weeks and days before it count
-    /// down the same way, so the reset that follows is always 1 to 14 days ahead.
+    /// The arena resets every fortnight, counted in whole days from the first season: the reset that follows is 1 to
+    /// 14 days ahead. Before the first season the weeks and days are counted towards it, not floored.
     /// </summary>
     public static DateTime GetNextDateResetSeasonArena(DateTime now)
     {
         var days = (now - shiftTimeResetSeasonArena).Days;
-        var week = Math.DivRem(days, 7, out var weekday);
-        if (weekday < 0)
-            (week, weekday) = (week - 1, weekday + 7);
-        return now.Date.AddDays((week % 2 != 0 ? 7 : 14) - weekday);
+        return now.Date.AddDays((days / 7 % 2 != 0 ? 7 : 14) - days % 7);
     }
 
     /// <summary>The arena is closed on the Sunday morning that opens a season.</summary>
