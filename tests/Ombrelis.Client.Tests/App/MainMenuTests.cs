@@ -129,6 +129,20 @@ public sealed class MainMenuTests : MenuTest
         Assert.Same(GameManager.instance!.SceneObject.Parent, marks.SceneObject.Parent);
     }
 
+    // The shop's music answers the button itself, whether or not the merchant's dialog can open.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMerchantsButtonBringsTheShopMusic(bool withheld)
+    {
+        OpenMenu();
+        if (withheld)
+            DialogCatalog.Withhold(UIDialogName.PopupMerchant);
+        MenuSlideButtonController.OnClickedMerchant();
+        Host.Wait(0.1f);
+        Assert.Equal(GameMusicLibrary.SHOP, AudioCassette.Instance!.CurrentMusicName);
+    }
+
     [Fact]
     public void OnlyTheMerchantsPageHidesThePlayerBarAndTheColumnsUnderIt()
     {
