@@ -14,9 +14,7 @@ public sealed partial class MenuSlideButtonController : View
 
     public static void OnClickedMerchant()
     {
-        // Only a shop that opens brings its music; a refusal leaves the tab's own playing.
-        if (DialogCatalog.ClassOf(UIDialogName.PopupMerchant) is not null)
-            AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.SHOP, 1f);
+        AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.SHOP, 1f);
         UIManager.ShowDialog(UIDialogName.PopupMerchant);
     }
 
