@@ -9,6 +9,12 @@ public sealed partial class MenuSlideButtonController : View
     public const int TAB_HEROES = 3;
     public const int TAB_MERCHANT = 4;
 
+    /// <summary>The caption of a tab that is not chosen.</summary>
+    public TextStyle normalFont = Lettering.Small with { Color = Palette.Muted };
+
+    /// <summary>The caption of the chosen tab.</summary>
+    public TextStyle highlightFont = Lettering.Small with { Color = Color.White };
+
     /// <summary>A tap on a tab's button, which the pages may ignore.</summary>
     public Signal<int> Chosen { get; } = new();
 
@@ -53,9 +59,13 @@ public sealed partial class MenuSlideButtonController : View
     {
         for (var tab = 0; tab < Ons.Count; tab++)
         {
-            var isChosen = tab == chosen;
-            Ons[tab].SetActive(isChosen);
-            tabNames[tab].Color = isChosen ? Color.White : Palette.Muted;
+            Ons[tab].SetActive(false);
+            tabNames[tab].Style = normalFont;
+        }
+        if (chosen >= 0 && chosen < Ons.Count)
+        {
+            Ons[chosen].SetActive(true);
+            tabNames[chosen].Style = highlightFont;
         }
     }
 }
