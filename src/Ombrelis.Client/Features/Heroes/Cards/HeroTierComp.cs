@@ -63,11 +63,7 @@ public partial class HeroTierComp : BaseNotificationComponent
     public bool Empty
     {
         get => emptyGO.ActiveSelf;
-        set
-        {
-            emptyGO.SetActive(value);
-            face.SetActive(!value);
-        }
+        set => emptyGO.SetActive(value);
     }
 
     public bool InActive
