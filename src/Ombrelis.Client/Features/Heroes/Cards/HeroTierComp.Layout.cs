@@ -7,6 +7,9 @@ public partial class HeroTierComp
     public Image imgRace = null!;
     public Image imgClass = null!;
     public Image imgFrameRarity = null!;
+
+    /// <summary>The border a pet's card wears in place of the rarity frame; hidden on a hero's.</summary>
+    public Image imgBorderPet = null!;
     public SceneObject imgSelected = null!;
     public SceneObject imgLock = null!;
     public SceneObject emptyGO = null!;
@@ -39,6 +42,7 @@ public partial class HeroTierComp
                     .Hidden(),
                 Ui.Stack(
                     Ui.Image(out imgFrameRarity),
+                    Ui.Image(out imgBorderPet).Hidden(),
                     Ui.Stack(Ui.Image(out imgAvatar).Stretch(-4f).Offset(0f, -8f)).Stretch(10f).Clip(18f),
                     Ui.Image(out imgRace).Size(0.3f * 160f).At(Anchor.TopLeft, -4f, 4f),
                     Ui.Image(out imgClass).Size(0.26f * 160f).At(Anchor.TopRight, 2f, 2f),
