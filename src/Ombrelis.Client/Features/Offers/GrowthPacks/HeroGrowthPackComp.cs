@@ -87,7 +87,7 @@ public sealed partial class HeroGrowthPackComp : View
         txtLevelRequire.Value = "";
         if (GameConfigManager.configHero.GetConfigRecordByCatalogId(_catalogId) is not { } hero)
             return;
-        heroComp.LoadUI(hero, 1, _packageFreeInfo.t, _packageFreeInfo.d, 0, false, -1, 0, null);
+        heroComp.LoadUI(hero, 1, _packageFreeInfo.t, _packageFreeInfo.d, 0, false, -1, 0, false, null);
         heroComp.txtLevel.SetActive(false);
         heroComp.imgBorderPet.SetActive(false);
         // A row that showed a pet before has its race icon and rarity frame hidden.

@@ -85,5 +85,5 @@ public sealed class PnlChosenRuneBattle : PnlChosenRune
 public sealed class UIRuneHero : HeroTierComp
 {
     public void LoadUI(ItemInstance hero, bool isGetTrueLevel, bool changeItemName, bool fromPortraitUI) =>
-        base.LoadUI(hero, isGetTrueLevel, true);
+        base.LoadUI(hero, isGetTrueLevel, true, false);
 }
