@@ -1,3 +1,4 @@
+using Share.APIServer.Data.Entities.Event;
 using static Ombrelis.App.NoticeType;
 
 namespace Ombrelis.Client.Tests.App;
@@ -261,6 +262,49 @@ public sealed class NoticeTests : MenuTest
 
         UICountrysideTab.OnClickedOdyssey();
         Assert.Equal(litAfter, IsLit(NoticeType.HIDDEN_CHALLENGE));
+    }
+
+    // A player with no odyssey record has no dot for it, not even the daily reminder.
+    [Fact]
+    public void TheOdysseyStaysDarkWithoutARecord()
+    {
+        Player.Statistic.Stage = 9901;
+        Assert.True(IsLit(NoticeType.HIDDEN_CHALLENGE));
+
+        Player.Data.KeyEvent.eventHiddenChallenge = null!;
+        Assert.False(IsLit(NoticeType.HIDDEN_CHALLENGE));
+    }
+
+    // A map is untried when its stars make no share of its last reward's requirement; a map with no rewards ends the
+    // look with nothing found, whatever follows it.
+    [Theory]
+    [InlineData(new[] { "{\"3\":[],\"16\":[]}" }, 0, true)]
+    [InlineData(new[] { "{\"3\":[],\"16\":[]}" }, 2, false)]
+    [InlineData(new[] { "{\"0\":[]}" }, 0, false)]
+    [InlineData(new[] { "{\"5\":[],\"0\":[]}" }, 2, false)]
+    [InlineData(new[] { "{}", "{\"16\":[]}" }, 0, false)]
+    [InlineData(new[] { "{\"0\":[]}", "{\"16\":[]}" }, 0, true)]
+    public void AnOdysseyMapIsUntriedWhenItsStarsMakeNoShareOfItsLastReward(string[] rewards, int stars, bool expected)
+    {
+        var rows = rewards
+            .Select(
+                (reward, index) =>
+                {
+                    var row = new ConfigHiddenChallengeRecord
+                    {
+                        id = index + 1,
+                        reward = reward,
+                        isActive = true,
+                    };
+                    row.Init();
+                    return row;
+                }
+            )
+            .ToList();
+        var record = new EventHiddenChallenge();
+        if (stars > 0)
+            record.dataMaps[1] = new() { starGot = new() { [0] = [.. Enumerable.Range(1, stars)] } };
+        Assert.Equal(expected, UINotificationManager.HasUntriedChallenge(rows, record));
     }
 
     // Leaving the dungeon's first node behind puts out the wilds' dot at once, and the dungeon's own when its page

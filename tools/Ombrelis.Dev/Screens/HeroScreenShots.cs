@@ -42,7 +42,7 @@ static class HeroSamples
         var hero = GameManager.PlayerMe.Inventory.FindFirst(catalogId)!;
         Ui.Canvas("Portraits", 0, Ui.Row(Ui.View(out HeroTierComp comp)).Hidden()).Build();
         comp.source = HeroTierComp.Source.HeroesTab;
-        comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
         return comp;
     }
 }
@@ -116,7 +116,7 @@ sealed class HeroInfoQuickShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
                 500_000_000,
                 1_000_000
             );
-            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
             return PopupHeroInfo.Param.For(comp);
         }
     }
@@ -135,7 +135,7 @@ sealed class HeroInfoSignedShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
             var hero = comp.Hero!;
             PFHero.SetTier(hero, (int)ItemRarity.Immortal);
             PFHero.SetSignature(hero, 12);
-            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
             return PopupHeroInfo.Param.For(comp);
         }
     }
@@ -155,7 +155,7 @@ sealed class HeroInfoTopShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
             PFHero.SetTier(hero, (int)ItemRarity.Ultimate);
             PFHero.SetDivision(hero, 5);
             PFHero.SetLevel(hero, 240);
-            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
             return PopupHeroInfo.Param.For(comp);
         }
     }
@@ -178,7 +178,7 @@ sealed class HeroInfoFriendShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
             friend.Inventory.Set(hero);
             comp.source = HeroTierComp.Source.Profile;
             comp.PlayerOwnThisHero = friend;
-            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
             return new PopupHeroInfo.Param
             {
                 comp = comp,

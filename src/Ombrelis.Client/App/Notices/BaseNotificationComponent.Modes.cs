@@ -33,15 +33,7 @@ public partial class BaseNotificationComponent
 
     static bool CheckNotiTower() => player.HasUnlocked(GameFeature.TowerRace) && Stamps.tickTowerRace < 1;
 
-    static bool CheckNotiHiddenChallenge() =>
-        player.HasUnlocked(GameFeature.HiddenChallenge)
-        && (
-            Stamps.notiHiddenChallenge < UtcTime.CurrentSeconds
-            || GameConfigManager.ConfigHiddenChallenge.Records.Any(row =>
-                row.isActive && IsChallengeUntried(row)
-                || Data.KeyEvent.eventHiddenChallenge.dataMaps.ContainsKey(row.id) && HasChallengeReward(row)
-            )
-        );
+    static bool CheckNotiHiddenChallenge() => CheckHiddenChallenge();
 
     static bool CheckNotiRaidBoss() =>
         GameConfigManager.ConfigRaidBoss.Records.Any(row =>

@@ -1,3 +1,5 @@
+using Share.APIServer.Data.Entities.Event;
+
 namespace Ombrelis.App;
 
 public sealed partial class UINotificationManager
@@ -56,8 +58,39 @@ public sealed partial class UINotificationManager
             );
     }
 
-    internal static bool IsChallengeUntried(ConfigHiddenChallengeRecord challenge) =>
-        challenge.ListReward.Count > 0 && Player.Data.KeyEvent.eventHiddenChallenge.GetStars(challenge.id) == 0;
+    /// <summary>
+    /// The odyssey's dot: its daily reminder, a map not yet tried, or a star reward waiting. Dark until the odyssey
+    /// opens, and for a player with no odyssey record.
+    /// </summary>
+    internal static bool CheckHiddenChallenge() =>
+        IsUnlocked(GameFeature.HiddenChallenge)
+        && Player.Data.KeyEvent.eventHiddenChallenge is { } record
+        && (
+            Stamps.notiHiddenChallenge < UtcTime.CurrentSeconds
+            || HasUntriedChallenge(GameConfigManager.ConfigHiddenChallenge.Records, record)
+            || GameConfigManager.ConfigHiddenChallenge.Records.Any(row =>
+                record.dataMaps.ContainsKey(row.id) && HasChallengeReward(row)
+            )
+        );
+
+    /// <summary>
+    /// Whether an open map has no stars yet, measured against its last reward's requirement. A map listing no rewards
+    /// can't be measured, and ends the look with nothing found.
+    /// </summary>
+    internal static bool HasUntriedChallenge(IEnumerable<ConfigHiddenChallengeRecord> rows, EventHiddenChallenge record)
+    {
+        foreach (var row in rows)
+        {
+            if (!row.isActive)
+                continue;
+            if (row.ListReward.Count == 0)
+                return false;
+            // A requirement of 0 gives no share at all (0/0, or a share past the end), never an untried map.
+            if ((float)record.GetStars(row.id) / row.ListReward.Keys.Last() == 0f)
+                return true;
+        }
+        return false;
+    }
 
     internal static bool HasChallengeReward(ConfigHiddenChallengeRecord challenge)
     {

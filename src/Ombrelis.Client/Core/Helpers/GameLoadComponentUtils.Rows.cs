@@ -31,6 +31,7 @@ public static partial class GameLoadComponentUtils
                         changeItemName: true,
                         levelSignature: -1,
                         skinId: 0,
+                        false,
                         engraveLevel: null
                     ),
             resetScale: resetScale

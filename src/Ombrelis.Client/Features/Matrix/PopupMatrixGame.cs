@@ -220,7 +220,7 @@ public sealed partial class PopupMatrixGame : UIDialog
             hero.level = MatrixGameManager.PlayerHeroStrongest.level;
         if (GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { } row)
             return;
-        heroResurrected.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, hero.skinId, null);
+        heroResurrected.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, hero.skinId, false, null);
         uiHeroResurrected.SetActive(true);
     }
 

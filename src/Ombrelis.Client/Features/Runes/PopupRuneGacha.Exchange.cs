@@ -81,7 +81,7 @@ public sealed partial class PopupRuneGacha
             var portrait = (
                 index < list.Children.Count ? list.Children[index] : template.Copy(list)
             ).GetComponent<HeroTierComp>()!;
-            portrait.LoadUI(heroes[index], false, true);
+            portrait.LoadUI(heroes[index], false, true, false);
             portrait.Selected = false;
             portrait.OnClick = onClick ?? (_ => { });
             portrait.SceneObject.SetActive(true);
@@ -157,6 +157,7 @@ public sealed partial class PopupRuneGacha
             true,
             -1,
             0,
+            false,
             comp.Hero is { } hero ? PFHero.GetEngraveLevels(hero) : []
         );
         heroSelectComp.Empty = false;

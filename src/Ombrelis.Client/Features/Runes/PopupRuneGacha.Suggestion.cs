@@ -71,7 +71,7 @@ public sealed partial class PopupRuneGacha
     {
         var portrait = heroItem.SceneObject.Copy(container).GetComponent<HeroTierComp>()!;
         portrait.SceneObject.SetActive(true);
-        portrait.LoadUI(hero, false, true);
+        portrait.LoadUI(hero, false, true, false);
         portrait.OnClick = OnClickedHeroItem;
     }
 

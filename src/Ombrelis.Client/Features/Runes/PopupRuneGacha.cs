@@ -95,7 +95,7 @@ public sealed partial class PopupRuneGacha : UIDialog
             portrait.OnClick = OnClickedHeroUpgrade;
             if (Player?.Inventory.FindFromInstanceId(heroId) is not { } hero)
                 continue;
-            portrait.LoadUI(hero, false, true);
+            portrait.LoadUI(hero, false, true, false);
             portrait.SceneObject.SetActive(true);
         }
         btnQuickUpgrade.Interactable = true;

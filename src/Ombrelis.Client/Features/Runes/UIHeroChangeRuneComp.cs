@@ -49,7 +49,7 @@ public sealed partial class UIHeroChangeRuneComp : View
             return;
         }
         ClearColor();
-        heroComp.LoadUI(hero, false, true);
+        heroComp.LoadUI(hero, false, true, false);
         var (before, after) = (
             RuneSkillManager.GetNumItemImmotalEquip(hero.ItemId, oldRunes, null),
             RuneSkillManager.GetNumItemImmotalEquip(hero.ItemId, newRunes, null)

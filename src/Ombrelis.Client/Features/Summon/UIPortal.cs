@@ -309,7 +309,7 @@ public sealed partial class UIPortal : View
                 continue;
             if (hero.GetHeroRarity != ItemRarity.Epic)
                 continue;
-            desireHeroEpicSelected.LoadUI(hero, 1, 0, 0, 0, false, -1, 0, null);
+            desireHeroEpicSelected.LoadUI(hero, 1, 0, 0, 0, false, -1, 0, false, null);
             desireHeroEpicSelected.Empty = false;
             desireEmpty.SetActive(false);
             last = hero;

@@ -128,7 +128,7 @@ public sealed class UISummonDesireComp : SummonOfferCard
         if (GameConfigManager.configHero.GetConfigRecordByCatalogId(desire.heroEpicSelected) is { } hero)
         {
             desireHeroEpicSelected.Empty = false;
-            desireHeroEpicSelected.LoadUI(hero, 1, 2, 0, 0, false, -1, 0, null);
+            desireHeroEpicSelected.LoadUI(hero, 1, 2, 0, 0, false, -1, 0, false, null);
         }
         else
             desireHeroEpicSelected.Empty = true;
@@ -193,7 +193,7 @@ public sealed class UISummonDesireComp : SummonOfferCard
                 is not { GetHeroRarity: ItemRarity.Epic } hero
             )
                 continue;
-            desireHeroEpicSelected.LoadUI(hero, 1, 0, 0, 0, false, -1, 0, null);
+            desireHeroEpicSelected.LoadUI(hero, 1, 0, 0, 0, false, -1, 0, false, null);
             desireHeroEpicSelected.Empty = false;
             last = hero;
         }

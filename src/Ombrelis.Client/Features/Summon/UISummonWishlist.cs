@@ -93,7 +93,7 @@ public sealed partial class UISummonWishlist : View
         else
         {
             cell.Empty = false;
-            cell.LoadUI(hero, 1, 2, 0, 0, false, -1, 0, null);
+            cell.LoadUI(hero, 1, 2, 0, 0, false, -1, 0, false, null);
         }
     }
 
@@ -106,7 +106,7 @@ public sealed partial class UISummonWishlist : View
             candidates,
             (cell, hero) =>
             {
-                cell.LoadUI(hero, 1, 2, 0, 0, false, -1, 0, null);
+                cell.LoadUI(hero, 1, 2, 0, 0, false, -1, 0, false, null);
                 cell.OnClick = _ => OnSelectHero(slot, hero, race, row);
             }
         );

@@ -22,5 +22,5 @@ public sealed class EventSummonUnlimited : EventModel
     [IgnoreMember, JsonIgnore]
     public List<int>? listHeroSummonUnsaved;
 
-    public bool HasHeroDiary() => listHeroSaved.Count > 0;
+    public bool HasHeroDiary() => listHeroSaved is [_, ..];
 }

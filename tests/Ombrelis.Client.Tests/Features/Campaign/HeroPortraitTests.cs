@@ -13,7 +13,7 @@ public sealed class HeroPortraitTests : TeamSetupTest
         Player.Inventory.Set(item);
         Ui.Canvas("Portraits", 0, Ui.View(out HeroTierComp portrait)).Build();
         Host.Step();
-        portrait.LoadUI(item, isGetTrueLevel: false, changeItemName: true);
+        portrait.LoadUI(item, isGetTrueLevel: false, changeItemName: true, false);
         return portrait;
     }
 
@@ -62,7 +62,7 @@ public sealed class HeroPortraitTests : TeamSetupTest
     public void ALegendaryHeroAboveThePlusFormShowsThePlusFrameAndNoStars()
     {
         var portrait = Portrait("Dusk");
-        portrait.LoadUI(portrait.config!, 50, (int)ItemRarity.Legendary, 3, 0, false, -1, 0, null);
+        portrait.LoadUI(portrait.config!, 50, (int)ItemRarity.Legendary, 3, 0, false, -1, 0, false, null);
 
         Assert.Equal(1, portrait.division);
         Assert.Equal("img_frame_hero_legendary_plus", portrait.imgFrameRarity.Sprite?.Name);

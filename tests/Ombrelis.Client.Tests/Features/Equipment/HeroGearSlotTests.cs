@@ -33,7 +33,7 @@ public sealed class HeroGearSlotTests : ConnectedTest
         };
         GameManager.PlayerMe.Inventory.Set(hero);
         portrait.source = source;
-        portrait.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        portrait.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
         return new()
         {
             comp = portrait,

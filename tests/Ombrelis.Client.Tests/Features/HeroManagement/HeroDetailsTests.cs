@@ -28,7 +28,7 @@ public sealed class HeroDetailsTests : ConnectedTest
             };
             GameManager.PlayerMe.Inventory.Set(hero);
             list[index].source = HeroTierComp.Source.HeroesTab;
-            list[index].LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+            list[index].LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
         }
         if (hidden is { } gone)
             list[gone].SceneObject.SetActive(false);
@@ -148,7 +148,7 @@ public sealed class HeroDetailsTests : ConnectedTest
         friend.Inventory.Set(hero);
         Ui.Canvas("Profile", 0, Ui.View(out HeroTierComp card)).Build();
         card.PlayerOwnThisHero = friend;
-        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
 
         UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
         Host.Wait(0.5f);
@@ -180,7 +180,7 @@ public sealed class HeroDetailsTests : ConnectedTest
         GameManager.PlayerMe.Inventory.Set(hero);
         Ui.Canvas("List", 0, Ui.View(out HeroTierComp card)).Build();
         card.source = HeroTierComp.Source.HeroesTab;
-        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
 
         UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
         Host.Wait(0.5f);
@@ -313,7 +313,7 @@ public sealed class HeroDetailsTests : ConnectedTest
     {
         var dialog = OpenList(["hero_Balerion"]);
         PFHero.SetTier(list[0].Hero!, (int)tier);
-        list[0].LoadUI(list[0].Hero!, isGetTrueLevel: false, changeItemName: true);
+        list[0].LoadUI(list[0].Hero!, isGetTrueLevel: false, changeItemName: true, false);
 
         dialog.Setup(list[0]);
 

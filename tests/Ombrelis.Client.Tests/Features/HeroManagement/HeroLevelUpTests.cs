@@ -29,7 +29,7 @@ public sealed class HeroLevelUpTests : ConnectedTest
         (Wallet.Gold, Wallet.HeroExp, Wallet.HeroEssence) = (gold, heroExp, essence);
         Ui.Canvas("List", 0, Ui.Row(Ui.View(out HeroTierComp comp))).Build();
         comp.source = HeroTierComp.Source.HeroesTab;
-        comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
         UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(comp));
         Host.Wait(0.5f);
         var dialog = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());

@@ -34,7 +34,8 @@ public sealed class HeroSkinPanelTests : ConnectedTest
         portrait.LoadUI(
             GameManager.PlayerMe.Inventory.FindFirst(catalogId)!,
             isGetTrueLevel: false,
-            changeItemName: true
+            changeItemName: true,
+            false
         );
         UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(portrait));
         Host.Wait(0.5f);

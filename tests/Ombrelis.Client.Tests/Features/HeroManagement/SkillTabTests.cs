@@ -20,7 +20,7 @@ public sealed class SkillTabTests : ConnectedTest
         var hero = Give("ava-seen", before, catalogId);
         Give("ava-other", 1, catalogId);
         Ui.Canvas("Skills", 0, Ui.Row(Ui.View(out HeroTierComp card), Ui.View(out UISkillTab tab))).Build();
-        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true, false);
         (card.IsMyHero, card.IsTrialHero, card.isOwned) = (true, trial, true);
         card.PlayerOwnThisHero = GameManager.PlayerMe;
         tab.RenderSkills(card, cacheLevel: true);
@@ -48,7 +48,7 @@ public sealed class SkillTabTests : ConnectedTest
         Ui.Canvas("List", 0, Ui.Row(Ui.View(out HeroTierComp card))).Build();
         card.source = HeroTierComp.Source.HeroesTab;
         card.IsMyHero = true;
-        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true, false);
         UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
         Host.Wait(0.5f);
 
@@ -69,7 +69,7 @@ public sealed class SkillTabTests : ConnectedTest
         Ui.Canvas("List", 0, Ui.Row(Ui.View(out HeroTierComp card))).Build();
         card.source = HeroTierComp.Source.HeroesTab;
         card.IsMyHero = true;
-        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true, false);
         UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
         Host.Wait(0.5f);
         var sheet = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
@@ -98,7 +98,7 @@ public sealed class SkillTabTests : ConnectedTest
         Ui.Canvas("List", 0, Ui.Row(Ui.View(out HeroTierComp card))).Build();
         card.source = HeroTierComp.Source.HeroesTab;
         card.IsMyHero = true;
-        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true, false);
         UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
 
         var model = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing()).CurrentModel!;
@@ -124,7 +124,7 @@ public sealed class SkillTabTests : ConnectedTest
         var hero = Give(catalogId + "-shown", 8, catalogId);
         PFHero.SetSignature(hero, signatureLevel);
         Ui.Canvas("Skills", 0, Ui.Row(Ui.View(out HeroTierComp card), Ui.View(out UISkillTab tab))).Build();
-        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true, false);
 
         tab.RenderSkills(card, cacheLevel: false);
 
@@ -167,7 +167,7 @@ public sealed class SkillTabTests : ConnectedTest
         Give("ava-held", 7);
         Ui.Canvas("Offer", 0, Ui.Row(Ui.View(out HeroTierComp card))).Build();
         card.isOwned = owned;
-        card.LoadUI(row, 1, (int)row.GetHeroRarity, 0, 0, false, -1, 0, null);
+        card.LoadUI(row, 1, (int)row.GetHeroRarity, 0, 0, false, -1, 0, false, null);
 
         card.ShowHeroInfo();
         Host.Wait(0.5f);

@@ -33,7 +33,7 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         Ui.Canvas("List", 0, Ui.View(out HeroTierComp card)).Build();
         card._isTrialHero = trial;
 
-        card.LoadUI(hero, isGetTrueLevel: trueLevel, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: trueLevel, changeItemName: true, false);
 
         Assert.Equal(rare ? GameColorUtils.GetItemColorByRarity(ItemRarity.Rare) : Color.White, card.txtLevel.Color);
     }
@@ -48,7 +48,7 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
     {
         var hero = Give("shown");
         Ui.Canvas("List", 0, Ui.View(out HeroTierComp card)).Build();
-        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
         var level = card.txtLevel.Value;
         card.Empty = true;
 
@@ -58,7 +58,7 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
                 LoadAvasRow(card, level: 3, tier: 2, division: 0);
                 break;
             case "item":
-                card.LoadUI(hero, isGetTrueLevel: true, changeItemName: false);
+                card.LoadUI(hero, isGetTrueLevel: true, changeItemName: false, false);
                 break;
             default:
                 card.LoadUISkin(null, GameConfigManager.configHeroSkin.Records.First(), 2);
@@ -81,7 +81,7 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         Ui.Canvas("List", 0, Ui.View(out HeroTierComp card)).Build();
         card.source = HeroTierComp.Source.HeroesTab;
 
-        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
         UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
         Host.Wait(0.5f);
 
@@ -95,9 +95,9 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
     {
         var hero = Give("shown");
         Ui.Canvas("List", 0, Ui.Row(Ui.View(out HeroTierComp card), Ui.View(out HeroTierComp copy))).Build();
-        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
         var neptune = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Neptune")!;
-        copy.LoadUI(neptune, 1, 2, 0, 0, false, -1, 0, null);
+        copy.LoadUI(neptune, 1, 2, 0, 0, false, -1, 0, false, null);
 
         card.CloneComponent(copy);
 
@@ -120,7 +120,7 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         Ui.Canvas("Profile", 0, Ui.View(out HeroTierComp card)).Build();
         card.PlayerOwnThisHero = friend;
 
-        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
 
         Assert.True(card.isOwned);
     }
@@ -137,7 +137,7 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         Ui.Canvas("Profile", 0, Ui.View(out HeroTierComp card)).Build();
         if (friends)
             card.PlayerOwnThisHero = friend;
-        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
 
         UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
         Host.Wait(0.5f);
@@ -205,7 +205,7 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         Ui.Canvas("Kept", 0, Ui.View(out HeroTierComp card)).Build();
         card.isVariable = true;
 
-        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
 
         Assert.Equal((12, "hero_Ava"), (card.level, card.config?.catalogId));
         Assert.Same(hero, card.Hero);
@@ -219,7 +219,7 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         var hero = Give("shown");
         Ui.Canvas("List", 0, Ui.View(out HeroTierComp card)).Build();
 
-        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
 
         Assert.Equal("Ava", card.txt_name.Value);
         Assert.False(card.txt_name.SceneObject.ActiveSelf);
@@ -236,6 +236,7 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
             false,
             -1,
             0,
+            false,
             null
         );
 }

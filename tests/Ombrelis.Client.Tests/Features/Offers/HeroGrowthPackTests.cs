@@ -143,11 +143,27 @@ public sealed class HeroGrowthPackTests : ConnectedTest
         Host.Step();
         Assert.Equal([GrowthPackType.HeroGrowth], Visible());
 
+        // A pet's rungs wear the pet border in place of the rarity frame; a hero's after them wear the frame again.
+        (bool Border, bool Frame)[] Frames() =>
+            [
+                .. view
+                    .SceneObject.GetComponentsInChildren<HeroGrowthPackComp>()
+                    .Where(rung => rung.SceneObject.ActiveInHierarchy && rung.growthPackType == GrowthPackType.HeroTier)
+                    .Select(rung => rung.SceneObject.GetComponentsInChildren<HeroTierComp>().Single())
+                    .Select(card =>
+                        (card.imgBorderPet.SceneObject.ActiveSelf, card.imgFrameRarity.SceneObject.ActiveSelf)
+                    )
+                    .Distinct(),
+            ];
+
         view.SetupInfoPet("pet_Clucker");
+        Host.Step();
+        Assert.Equal([(true, false)], Frames());
         view.SetupInfo(Hero);
         Host.Step();
 
         Assert.Equal([GrowthPackType.HeroTier], Visible());
+        Assert.Equal([(false, true)], Frames());
     }
 
     // A step the hero has not reached is grey, yet a tap on it says what it waits for and asks the server nothing.

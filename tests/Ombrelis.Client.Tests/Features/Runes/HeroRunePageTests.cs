@@ -22,7 +22,7 @@ public sealed class HeroRunePageTests : ConnectedTest
         };
         GameManager.PlayerMe.Inventory.Set(hero);
         Ui.Canvas("List", 0, Ui.Row(Ui.View(out HeroTierComp card))).Build();
-        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true, false);
 
         UIManager.ShowDialog(
             UIDialogName.PopupHeroRuneInfo,

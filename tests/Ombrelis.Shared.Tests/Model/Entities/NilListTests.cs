@@ -52,6 +52,21 @@ public class NilListTests
         );
     }
 
+    // The unlimited summon's saved draw travels as nil when the player has kept none.
+    [Fact]
+    public void AnUnlimitedSummonWithItsSavedDrawNilHasNoDiary()
+    {
+        var bytes = MessagePackSerializer.Serialize(
+            new EventSummonUnlimited { listHeroSaved = null! },
+            WireCodec.Options
+        );
+        var summon = MessagePackSerializer.Deserialize<EventSummonUnlimited>(bytes, WireCodec.Options);
+
+        Assert.Null(summon.listHeroSaved);
+        Assert.False(summon.HasHeroDiary());
+        Assert.True(new EventSummonUnlimited { listHeroSaved = [4] }.HasHeroDiary());
+    }
+
     static T Decode<T>(string hex) =>
         MessagePackSerializer.Deserialize<T>(Convert.FromHexString(hex), WireCodec.Options);
 }

@@ -41,7 +41,7 @@ public sealed class BattleStatInfoComp : View
         heroTierComp.showHeroInfoAsDefault = false;
         heroTierComp.isOwned = false;
         if (GameConfigManager.configHero.GetConfigRecordById(hero.heroId) is { } row)
-            heroTierComp.LoadUI(row, hero.level, hero.tier, hero.division, 0, false, -1, skin, null);
+            heroTierComp.LoadUI(row, hero.level, hero.tier, hero.division, 0, false, -1, skin, false, null);
     }
 
     public void ShowStat(PopupBattleStatistics dialog, PopupBattleStatistics.StatType type, long value, long max)

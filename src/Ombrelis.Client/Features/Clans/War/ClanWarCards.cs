@@ -51,6 +51,7 @@ static class ClanWarCards
                 false,
                 hero.signatureLevel,
                 hero.skinId,
+                false,
                 null
             );
         }

@@ -19,7 +19,7 @@ public sealed class ArtifactSlotHeroComp : View
         HeroInstanceId = null;
         if (hero is null)
             return;
-        HerotTier.LoadUI(hero, false, true);
+        HerotTier.LoadUI(hero, false, true, false);
         HerotTier.SceneObject.SetActive(true);
         HeroInstanceId = hero.ItemInstanceId;
         LockTs.SetActive(false);

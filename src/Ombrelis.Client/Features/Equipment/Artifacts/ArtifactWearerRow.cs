@@ -9,7 +9,7 @@ public sealed class ArtifactWearerRow : View
     public void Show(ItemInstance hero, int place)
     {
         slot = place;
-        HeroTierComp.LoadUI(hero, false, true);
+        HeroTierComp.LoadUI(hero, false, true, false);
     }
 
     void Change() => SceneObject.GetComponentInParent<PopupArtifactChange>()?.OnChangeBtnClicked(slot);

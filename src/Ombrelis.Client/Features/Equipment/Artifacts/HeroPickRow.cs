@@ -13,7 +13,7 @@ public sealed class HeroPickRow : View
     public void Show(ItemInstance hero, PopupArtifactHeroList list)
     {
         (Hero, owner) = (hero, list);
-        portrait.LoadUI(hero, false, true);
+        portrait.LoadUI(hero, false, true, false);
         SetOff();
     }
 

@@ -210,7 +210,7 @@ public sealed partial class PopupArtifactEnhance : UIDialog
         var heroId = SlotHeroEquipContent[slot].HeroInstanceId ?? "";
         _slotInfo = new() { slot = slot, heroInstanceId = heroId };
         if (Player.Inventory.FindFromInstanceId(heroId) is { } hero)
-            SlotHeroConfirm.LoadUI(hero, false, true);
+            SlotHeroConfirm.LoadUI(hero, false, true, false);
         PopupConfirmRemove.SetActive(true);
     }
 

@@ -85,7 +85,7 @@ public sealed partial class PopupArtifactHeroList : UIDialog
         {
             OldAtifactComp.SetUpDataWithItemInstance(Player.Inventory.FindFromInstanceId(present));
             NewArtifactComp.SetUpDataWithItemInstance(_inputParam.ArtifactInstance);
-            HeroTierCompChange.LoadUI(hero, false, true);
+            HeroTierCompChange.LoadUI(hero, false, true, false);
             PopupConfirmChange.SetActive(true);
             return;
         }
@@ -111,7 +111,7 @@ public sealed partial class PopupArtifactHeroList : UIDialog
             return;
         Delay.Call(0.2f, () => MessageBus.Send(MessageType.OnArtifactSlotChange));
         Delay.Call(0.2f, () => MessageBus.Send(MessageType.OnEquippedGearChange, null, GearType.Artifact));
-        HeroShowStat.LoadUI(hero, false, true);
+        HeroShowStat.LoadUI(hero, false, true, false);
         PopupConfirmChange.SetActive(false);
         HeroListParentTs.SetActive(false);
         PopupStatChange.SetActive(true);

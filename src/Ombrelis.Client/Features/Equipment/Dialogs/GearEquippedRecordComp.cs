@@ -20,7 +20,7 @@ public sealed partial class GearEquippedRecordComp : View
         btnEquip.SetActive(!worn);
         heroOwnerComp.SceneObject.SetActive(worn);
         if (heroOwner is not null)
-            heroOwnerComp.LoadUI(heroOwner, isGetTrueLevel: false, changeItemName: true);
+            heroOwnerComp.LoadUI(heroOwner, isGetTrueLevel: false, changeItemName: true, false);
     }
 
     public void OnButtonEquipClick()

@@ -146,7 +146,7 @@ public sealed partial class PopupGearResetRace : UIDialog
     void ShowHeroesInNeed(ERace race)
     {
         var heroes = GameManager.PlayerMe is { } player ? HeroesInNeed(player, param.gearInstance, race) : [];
-        pnlHeroes.Show(heroes, (card, hero) => card.LoadUI(hero, false, true));
+        pnlHeroes.Show(heroes, (card, hero) => card.LoadUI(hero, false, true, false));
         pnlEmptyHero.SetActive(heroes.Count == 0);
     }
 

@@ -135,7 +135,18 @@ public abstract partial class ChallengerPanel : View
                 continue;
             }
             card.Empty = false;
-            card.LoadUI(row, hero.level, hero.tier, hero.division, 0, false, hero.signatureLevel, hero.skinId, null);
+            card.LoadUI(
+                row,
+                hero.level,
+                hero.tier,
+                hero.division,
+                0,
+                false,
+                hero.signatureLevel,
+                hero.skinId,
+                false,
+                null
+            );
             card.SetHeroStatus(hero.status, hero.hpPercent, hero.mana);
         }
     }

@@ -141,7 +141,7 @@ public sealed partial class PopupElderTree : UIDialog
             .Where(hero => hero.GetHeroRarity > ItemRarity.Rare)
             .ToList();
         if (best.Count > 0)
-            contentListHeroes.Show(best, (card, hero) => card.LoadUI(hero, 1, 0, 0, 0, true, -1, 0, null));
+            contentListHeroes.Show(best, (card, hero) => card.LoadUI(hero, 1, 0, 0, 0, true, -1, 0, false, null));
         OnChangedItemTwistedEssenceAmount(Player.Inventory.NumItemTwistedEssence);
         LoadStatClass();
         LoadClassSkill();

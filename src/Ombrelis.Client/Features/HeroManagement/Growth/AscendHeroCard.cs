@@ -26,7 +26,7 @@ public sealed partial class AscendHeroCard : View
         heroId = config?.id ?? 0;
         level = GameManager.PlayerMe.GetLevelHero(item);
         (tier, division) = HeroCells.Grade(item);
-        portrait.LoadUI(item, isGetTrueLevel: false, changeItemName: true);
+        portrait.LoadUI(item, isGetTrueLevel: false, changeItemName: true, false);
         SceneObject.Name = $"ascend_{config?.prefab}";
     }
 

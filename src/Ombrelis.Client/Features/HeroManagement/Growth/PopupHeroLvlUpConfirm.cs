@@ -97,7 +97,7 @@ public sealed partial class PopupHeroLvlUpConfirm : UIDialog
         pnl_pr.SetActive(false);
         pnl_quick.SetActive(true);
         if (myHero is not null)
-            heroComp.LoadUI(myHero, isGetTrueLevel: true, changeItemName: true);
+            heroComp.LoadUI(myHero, isGetTrueLevel: true, changeItemName: true, false);
         txt_current_lvl.Value = $"Lv.{level}";
         txt_new_lvl.Value = $"Lv.{param.levelRequest}";
     }

@@ -109,8 +109,8 @@ public sealed partial class PopupHeroStatsUp : UIDialog
         var copy = Json.Read<ItemInstance>(Json.Write(hero))!;
         PFHero.SetTier(copy, previous.tier);
         PFHero.SetDivision(copy, previous.division);
-        old_avatar.LoadUI(copy, isGetTrueLevel: false, changeItemName: true);
-        avatar.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        old_avatar.LoadUI(copy, isGetTrueLevel: false, changeItemName: true, false);
+        avatar.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
         (old_avatar.SceneObject.Name, avatar.SceneObject.Name) = ("hero_old", "hero_new");
         var (now, before) = (HeroHelper.FindHeroStats(Player, hero), HeroHelper.FindHeroStats(Player, copy));
         int Cap((int tier, int division) grade) =>

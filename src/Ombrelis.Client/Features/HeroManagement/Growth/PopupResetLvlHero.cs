@@ -92,7 +92,7 @@ public sealed partial class PopupResetLvlHero : UIDialog
             candidates,
             (card, hero) =>
             {
-                card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
+                card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true, false);
                 card.SetInactiveComp(false, false, false);
                 UIHeroResetComp.On(card).isSelected = false;
                 card.OnClick = OnChooseClick;
@@ -138,7 +138,7 @@ public sealed partial class PopupResetLvlHero : UIDialog
         )
             UIHeroResetComp.On(earlier).isSelected = false;
         (resetData, isResetable, targetHero) = (info, info.isChosen, info.heroInstance);
-        target_hero.LoadUI(info.heroInstance, isGetTrueLevel: true, changeItemName: true);
+        target_hero.LoadUI(info.heroInstance, isGetTrueLevel: true, changeItemName: true, false);
         tutorial.SetActive(false);
         reset_content.SetActive(true);
         LoadResetResult(info.heroInstance);

@@ -69,7 +69,7 @@ public sealed partial class PopupRetireHero : UIDialog
             Retirable(Player),
             (card, hero) =>
             {
-                card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
+                card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true, false);
                 card.SetInactiveComp(false, false, false);
                 card.OnClick = OnChooseHeroClick;
                 card.BG_ScrollInRetire.SetActive(listHeroComps.Count % StripEvery == 0);

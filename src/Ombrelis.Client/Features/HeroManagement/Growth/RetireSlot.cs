@@ -12,7 +12,7 @@ public sealed class RetireSlot : View
         empty.SetActive(hero is null);
         if (hero is null)
             return;
-        item_Hero.LoadUI(hero, isGetTrueLevel: false, changeItemName: false);
+        item_Hero.LoadUI(hero, isGetTrueLevel: false, changeItemName: false, false);
         item_Hero.OnClick = onTap;
     }
 

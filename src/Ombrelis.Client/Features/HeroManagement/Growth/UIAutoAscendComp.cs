@@ -19,12 +19,12 @@ public sealed partial class UIAutoAscendComp : View
         candidate = hero;
         materials.Clear();
         materials.AddRange(mats.Take(this.mats.Length));
-        main.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        main.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
         for (var index = 0; index < this.mats.Length; index++)
         {
             this.mats[index].SceneObject.SetActive(true);
             if (index < materials.Count)
-                this.mats[index].LoadUI(materials[index], isGetTrueLevel: false, changeItemName: true);
+                this.mats[index].LoadUI(materials[index], isGetTrueLevel: false, changeItemName: true, false);
             else
                 this.mats[index].SceneObject.SetActive(false);
         }
@@ -44,6 +44,6 @@ public sealed partial class UIAutoAscendComp : View
             GameFormula.IsSpecialRace(row._Race)
         );
         var level = GameManager.PlayerMe?.GetLevelHero(hero) ?? 1;
-        result.LoadUI(row, level, nextTier, nextDivision, 0, true, -1, 0, null);
+        result.LoadUI(row, level, nextTier, nextDivision, 0, true, -1, 0, false, null);
     }
 }

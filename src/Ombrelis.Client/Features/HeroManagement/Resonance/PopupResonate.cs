@@ -211,7 +211,7 @@ public sealed partial class PopupResonate : UIDialog
                 card.SceneObject.SetActive(false);
                 continue;
             }
-            card.LoadUI(heroesWithHighestLevel[i], isGetTrueLevel: false, changeItemName: true);
+            card.LoadUI(heroesWithHighestLevel[i], isGetTrueLevel: false, changeItemName: true, false);
             card.SceneObject.Name = "item_" + (i + 1).ToString(CultureInfo.InvariantCulture);
             card.SceneObject.SetActive(true);
         }
@@ -263,7 +263,7 @@ public sealed partial class PopupResonate : UIDialog
 
     void ShowResonating(HeroTierComp card, ItemInstance hero)
     {
-        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
         (card.Empty, card.Blocked, card.level) = (false, false, minLevelResonate);
         card.txtLevel.Value =
             Localization.Get("UI_LEVEL_COMPACT") + minLevelResonate.ToString(CultureInfo.InvariantCulture);
@@ -678,7 +678,7 @@ public sealed partial class PopupResonate : UIDialog
         // counts stand as the last showing made them.
         slot.card.Blocked = false;
         if (slot.card.Hero is { } hero)
-            slot.card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+            slot.card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
     }
 
     public void TriggerOnFinishToStrengthen()

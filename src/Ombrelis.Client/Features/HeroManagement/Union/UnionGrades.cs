@@ -60,7 +60,7 @@ public static class UnionGrades
     /// <summary>Draws a union's hero at a grade, under the inactive cover while no copy of it counts.</summary>
     public static void Draw(HeroTierComp card, ConfigHeroRecord hero, int tier, int division, bool inactive)
     {
-        card.LoadUI(hero, 1, tier, division, 0, changeItemName: true, -1, 0, null);
+        card.LoadUI(hero, 1, tier, division, 0, changeItemName: true, -1, 0, false, null);
         card.InActive = inactive;
     }
 

@@ -7,6 +7,9 @@ public partial class HeroTierComp
     public Image imgRace = null!;
     public Image imgClass = null!;
     public Image imgFrameRarity = null!;
+
+    /// <summary>The border a pet's card wears in place of the rarity frame; hidden on a hero's.</summary>
+    public Image imgBorderPet = null!;
     public SceneObject imgSelected = null!;
     public SceneObject imgLock = null!;
     public SceneObject emptyGO = null!;
@@ -27,7 +30,6 @@ public partial class HeroTierComp
     const float RetireRowWidth = 5f * 150f + 4f * 12f;
     SceneObject statusBars = null!;
     SceneObject redDot = null!;
-    SceneObject face = null!;
     RowList<Image> contentTierStar = null!;
 
     protected override Node Layout() =>
@@ -39,18 +41,18 @@ public partial class HeroTierComp
                     .Bind(out BG_ScrollInRetire)
                     .Hidden(),
                 Ui.Stack(
-                        Ui.Image(out imgFrameRarity),
-                        Ui.Stack(Ui.Image(out imgAvatar).Stretch(-4f).Offset(0f, -8f)).Stretch(10f).Clip(18f),
-                        Ui.Image(out imgRace).Size(0.3f * 160f).At(Anchor.TopLeft, -4f, 4f),
-                        Ui.Image(out imgClass).Size(0.26f * 160f).At(Anchor.TopRight, 2f, 2f),
-                        Ui.Row().Gap(-6f).Rows(out contentTierStar, Ui.Image().Size(26f)).At(Anchor.Bottom, 0f, 40f),
-                        // A long name (a skin's, as "Ares, Dawnbringer") keeps within the card, on two lines.
-                        Ui.Text(out txtLevel, Lettering.Small with { Wraps = true })
-                            .FontSize(30f)
-                            .MaxSize(width: 164f)
-                            .At(Anchor.Bottom, 0f, 4f)
-                    )
-                    .Bind(out face),
+                    Ui.Image(out imgFrameRarity),
+                    Ui.Image(out imgBorderPet).Hidden(),
+                    Ui.Stack(Ui.Image(out imgAvatar).Stretch(-4f).Offset(0f, -8f)).Stretch(10f).Clip(18f),
+                    Ui.Image(out imgRace).Size(0.3f * 160f).At(Anchor.TopLeft, -4f, 4f),
+                    Ui.Image(out imgClass).Size(0.26f * 160f).At(Anchor.TopRight, 2f, 2f),
+                    Ui.Row().Gap(-6f).Rows(out contentTierStar, Ui.Image().Size(26f)).At(Anchor.Bottom, 0f, 40f),
+                    // A long name (a skin's, as "Ares, Dawnbringer") keeps within the card, on two lines.
+                    Ui.Text(out txtLevel, Lettering.Small with { Wraps = true })
+                        .FontSize(30f)
+                        .MaxSize(width: 164f)
+                        .At(Anchor.Bottom, 0f, 4f)
+                ),
                 Ui.Plate(new(Palette.Well, Palette.PanelDeep) { Radius = 20f, Outline = new(Palette.Panel, 4f) })
                     .Bind(out emptyGO)
                     .Hidden(),

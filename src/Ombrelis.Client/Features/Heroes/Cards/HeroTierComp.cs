@@ -63,11 +63,7 @@ public partial class HeroTierComp : BaseNotificationComponent
     public bool Empty
     {
         get => emptyGO.ActiveSelf;
-        set
-        {
-            emptyGO.SetActive(value);
-            face.SetActive(!value);
-        }
+        set => emptyGO.SetActive(value);
     }
 
     public bool InActive
@@ -86,6 +82,7 @@ public partial class HeroTierComp : BaseNotificationComponent
         bool changeItemName,
         int levelSignature,
         int skinId,
+        bool updateHeroInfo,
         Dictionary<int, int>? engraveLevel
     )
     {
@@ -158,6 +155,7 @@ public partial class HeroTierComp : BaseNotificationComponent
             true,
             heroInfo.signatureLevel,
             0,
+            false,
             null
         );
     }
@@ -175,6 +173,7 @@ public partial class HeroTierComp : BaseNotificationComponent
             false,
             heroInfo.signatureLevel,
             heroInfo.skinId,
+            false,
             heroInfo.engraveLevel
         );
     }
@@ -183,7 +182,7 @@ public partial class HeroTierComp : BaseNotificationComponent
     /// Draws a hero item as its owner holds it: the owner's level of it (a resonance slot lends one), the skin the owner
     /// put on it, and the level written in the rare colour where that level is lent, or the hero is only on trial.
     /// </summary>
-    public virtual void LoadUI(ItemInstance hero, bool isGetTrueLevel, bool changeItemName)
+    public virtual void LoadUI(ItemInstance hero, bool isGetTrueLevel, bool changeItemName, bool fromPortraitUI)
     {
         if (
             GameManager.PlayerMe is not { } player
@@ -212,6 +211,7 @@ public partial class HeroTierComp : BaseNotificationComponent
             changeItemName,
             PFHero.GetSignatureLevel(hero),
             owner?.Inventory.GetHeroSkinEquipped(owner.Data.KeyEquippedGear, hero) ?? 0,
+            false,
             null
         );
         var lent = (!isGetTrueLevel && player.IsHeroResonated(hero)) || _isTrialHero;

@@ -9,7 +9,7 @@ public sealed class HeroesTierListComp : View
     public void Setup(ConfigHeroRecord conf)
     {
         var portrait = heroesIndex < list.Count ? list[heroesIndex] : list.Add();
-        portrait.LoadUI(conf, 1, 0, 0, 0, true, -1, 0, null);
+        portrait.LoadUI(conf, 1, 0, 0, 0, true, -1, 0, false, null);
         if (GameManager.PlayerMe is { } player)
         {
             var owned = player.Inventory.FindFromItemId(conf.catalogId).Any();

@@ -43,7 +43,7 @@ public static class RecordLineUp
             cells[k].Find(EmptyMark)?.SetActive(row is null);
             if (hero is null || row is null || portrait is null)
                 continue;
-            portrait.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, skin(hero), null);
+            portrait.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, skin(hero), false, null);
             portrait.SetInactiveComp(greyed, useLock: false, useSelect: false);
         }
     }

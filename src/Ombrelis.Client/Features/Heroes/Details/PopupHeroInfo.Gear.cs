@@ -160,7 +160,7 @@ public sealed partial class PopupHeroInfo
         if (Comp is not { } comp)
             return;
         if (player.Inventory.FindFromInstanceId(hero.ItemInstanceId) is { } fresh)
-            comp.LoadUI(fresh, isGetTrueLevel: false, changeItemName: true);
+            comp.LoadUI(fresh, isGetTrueLevel: false, changeItemName: true, false);
         UpdateInfo(comp, -1, param.heroInfo);
         UIGearTab.raceEffect.Clear();
         RenderGears();

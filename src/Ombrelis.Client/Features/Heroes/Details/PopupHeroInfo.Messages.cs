@@ -32,7 +32,7 @@ public sealed partial class PopupHeroInfo
             return;
         UIGearTab.raceEffect.Clear();
         PFHero.SetSignature(hero, level);
-        comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
         UpdateInfo(comp, -1, param.heroInfo);
         skillTab.RenderSkills(comp, cacheLevel: false);
     }
@@ -106,7 +106,7 @@ public sealed partial class PopupHeroInfo
         var hero = owner?.Inventory.FindFromInstanceId(comp.Hero?.ItemInstanceId);
         var oldLevel = comp.level;
         if (hero is not null)
-            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
         UpdateInfo(comp, -1, null);
         skillTab.RenderSkills(comp, cacheLevel: false);
         if (owner is not null)
@@ -174,7 +174,7 @@ public sealed partial class PopupHeroInfo
         param.player = me;
         if (Comp is { Hero: { } shown } comp && me.Inventory.FindFromInstanceId(shown.ItemInstanceId) is { } hero)
         {
-            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
             Setup(comp);
         }
         UIManager.HideLoading();

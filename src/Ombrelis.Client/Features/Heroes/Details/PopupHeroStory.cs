@@ -115,7 +115,7 @@ public sealed class PopupHeroStory : UIDialog
                 param.hero = player.Inventory.FindFromInstanceId(hero.ItemInstanceId) ?? hero;
                 if (param.comp.IsAlive() && param.hero is { } fresh)
                 {
-                    param.comp!.LoadUI(fresh, isGetTrueLevel: false, changeItemName: true);
+                    param.comp!.LoadUI(fresh, isGetTrueLevel: false, changeItemName: true, false);
                     param.comp.CheckShowNotice();
                 }
                 UINotificationManager.instance.OrNull()?.CheckShowNotice(NoticeType.HEROES);

@@ -16,7 +16,7 @@ public sealed class UIGearSuggestHero : View
     public void LoadHeroesByList(List<ItemInstance> heroes) =>
         list_heroes.Show(
             heroes,
-            (portrait, hero) => portrait.LoadUI(hero, isGetTrueLevel: false, changeItemName: true)
+            (portrait, hero) => portrait.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false)
         );
 
     public void OnClick() => SceneObject.SetActive(false);

@@ -66,14 +66,14 @@ public sealed class PopupHeroList : UIDialog
         if (hero is not null)
         {
             card.heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)?.id ?? 0;
-            card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+            card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
             ShowState(card, states.Find(entry => entry.instanceId == hero.ItemInstanceId));
             return;
         }
         var row = GameConfigManager.configHero.GetConfigRecordById(special!.id)!;
         // A run's special hero is no item of the player's, whatever this card showed before.
         card.Hero = null;
-        card.LoadUI(row, special.level, special.tier, special.division, 0, true, -1, 0, null);
+        card.LoadUI(row, special.level, special.tier, special.division, 0, true, -1, 0, false, null);
         card.SetHeroStatus(special.status, special.hpPercent, special.mana);
         if (special.skinId >= 1)
             card.LoadUISkin(special.skinId);

@@ -58,7 +58,7 @@ public sealed class PopupSelectHero : UIDialog
     void Draw(HeroTierComp card, ItemInstance hero)
     {
         card.heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)?.id ?? 0;
-        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
         card.ResetHeroStatus();
         card.Selected = param.itemInstanceIdSelected is { Length: > 0 } chosen && chosen == hero.ItemInstanceId;
         card.OnClick = Choose;

@@ -89,11 +89,11 @@ public sealed class PopupSynergyInfo : UIDialog
     bool DrawHero(HeroTierComp portrait, ConfigHeroRecord row, ClientDataPlayer? player)
     {
         portrait.source = HeroTierComp.Source.Others;
-        portrait.LoadUI(row, 1, 0, 0, 0, true, -1, 0, null);
+        portrait.LoadUI(row, 1, 0, 0, 0, true, -1, 0, false, null);
         portrait.SetInactiveComp(true, false, false);
         if (player?.Inventory.FindFirst(row.catalogId) is { } owned)
         {
-            portrait.LoadUI(owned, isGetTrueLevel: false, changeItemName: true);
+            portrait.LoadUI(owned, isGetTrueLevel: false, changeItemName: true, false);
             portrait.SetInactiveComp(false, false, false);
             heroesList.Add(portrait);
             return true;

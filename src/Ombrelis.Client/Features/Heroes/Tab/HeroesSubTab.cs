@@ -146,7 +146,7 @@ public sealed partial class HeroesSubTab : View, ITabBehavior
         card._isTrialHero = hero.ItemId.Contains("_Trial", StringComparison.Ordinal);
         card.IsMyHero = true;
         card.source = HeroTierComp.Source.HeroesTab;
-        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
         card.SetInactiveComp(false, false, false);
         card.HideNotice();
         UINotificationManager.CheckAddNotiComponent(card, card.SceneObject);

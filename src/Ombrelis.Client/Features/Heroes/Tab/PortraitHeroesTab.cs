@@ -187,9 +187,10 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
                 ItemClass = PFConstants.CLASS_HERO,
             },
             false,
-            true
+            true,
+            false
         );
-        card.LoadUI(row, level, tier, division, 0, true, signature, 0, null);
+        card.LoadUI(row, level, tier, division, 0, true, signature, 0, false, null);
         (card.IsMyHero, card.isOwned) = (false, false);
         card.SetInactiveComp(!owned, false, false);
         card.HideNotice();

@@ -62,9 +62,9 @@ public sealed partial class HeroGrowthCustomView : View
         {
             heroComp.Empty = false;
             if (Player?.Inventory.FindFirst(hero.catalogId) is { } copy)
-                heroComp.LoadUI(copy, true, false);
+                heroComp.LoadUI(copy, true, false, false);
             else
-                heroComp.LoadUI(hero, 1, (int)hero.GetHeroRarity, 0, 0, false, -1, 0, null);
+                heroComp.LoadUI(hero, 1, (int)hero.GetHeroRarity, 0, 0, false, -1, 0, false, null);
         }
         CustomGrowthLook.Grey(ButtonLock, IsLocked);
         TextLock.Value = Localization.Get(IsLocked ? "UI_LOCK" : "UI_LOCK_HERO");

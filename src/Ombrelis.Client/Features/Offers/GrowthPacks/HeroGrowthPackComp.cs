@@ -87,10 +87,12 @@ public sealed partial class HeroGrowthPackComp : View
         txtLevelRequire.Value = "";
         if (GameConfigManager.configHero.GetConfigRecordByCatalogId(_catalogId) is not { } hero)
             return;
-        heroComp.LoadUI(hero, 1, _packageFreeInfo.t, _packageFreeInfo.d, 0, false, -1, 0, null);
+        heroComp.LoadUI(hero, 1, _packageFreeInfo.t, _packageFreeInfo.d, 0, false, -1, 0, false, null);
         heroComp.txtLevel.SetActive(false);
-        // A row that showed a pet before has its race icon hidden.
+        heroComp.imgBorderPet.SetActive(false);
+        // A row that showed a pet before has its race icon and rarity frame hidden.
         heroComp.imgRace.SetActive(true);
+        heroComp.imgFrameRarity.SetActive(true);
         heroComp.Blocked = !IsAvailable();
     }
 
@@ -101,7 +103,9 @@ public sealed partial class HeroGrowthPackComp : View
         if (GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(_catalogId) is { } pet)
             heroComp.imgAvatar.Sprite = SpriteResource.Instance.GetPetSprite(pet);
         heroComp.imgRace.SetActive(false);
-        heroComp.imgFrameRarity.Sprite = SpriteResource.Instance.GetSpriteAtlasMenu("frame_pet1");
+        heroComp.imgFrameRarity.SetActive(false);
+        heroComp.imgBorderPet.Sprite = SpriteResource.Instance.GetSpriteAtlasMenu("frame_pet1");
+        heroComp.imgBorderPet.SetActive(true);
         heroComp.HideTierStars();
         heroComp.txtLevel.SetActive(true);
         heroComp.txtLevel.Value = Localization.Format(

@@ -82,7 +82,7 @@ public sealed partial class PopupHeroGrowthChoice : UIDialog
         var copy = Player?.Inventory.FindFirst(hero.catalogId);
         var (tier, division) = copy is null ? ((int)hero.GetHeroRarity, 0) : MyInventory.GradeOf(copy);
         var skin = copy is null ? 0 : PFHero.GetSkinId(copy);
-        card.LoadUI(hero, 1, tier, division, 0, false, -1, skin, null);
+        card.LoadUI(hero, 1, tier, division, 0, false, -1, skin, false, null);
     }
 
     void OnSelectHero(HeroTierComp card)
@@ -101,7 +101,7 @@ public sealed partial class PopupHeroGrowthChoice : UIDialog
             card.Selected = true;
             heroSelect = hero.catalogId;
             heroSelectComp.Empty = false;
-            heroSelectComp.LoadUI(hero, card.level, card.tier, card.division, 0, false, -1, card.skinId, null);
+            heroSelectComp.LoadUI(hero, card.level, card.tier, card.division, 0, false, -1, card.skinId, false, null);
             fxSelectHero.SetActive(true);
         }
         CustomGrowthLook.Grey(btnSave, heroSelect == "");

@@ -57,7 +57,7 @@ public sealed partial class PopupMerchantHeroGrowthTab : View
     void DrawCard(HeroTierComp card, string catalogId)
     {
         if (GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId) is { } hero)
-            card.LoadUI(hero, 1, 0, 0, 0, false, -1, 0, null);
+            card.LoadUI(hero, 1, 0, 0, 0, false, -1, 0, false, null);
         else if (GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(catalogId) is { } pet)
             card.imgAvatar.Sprite = SpriteResource.Instance.GetPetSprite(pet);
         card.SceneObject.Name = "growth_" + catalogId;

@@ -123,7 +123,7 @@ public sealed partial class SkinOfferTabComp : View
         if (configSkin is null || GameConfigManager.configHero.GetConfigRecordById(configSkin.heroId) is not { } hero)
             return;
         var card = Ui.View<HeroTierComp>().BuildDetached().GetComponent<HeroTierComp>()!;
-        card.LoadUI(new ItemInstance { ItemId = hero.catalogId, ItemInstanceId = "" }, false, false);
+        card.LoadUI(new ItemInstance { ItemId = hero.catalogId, ItemInstanceId = "" }, false, false, false);
         (card.isOwned, card.source) = (false, HeroTierComp.Source.Merchant_skin);
         UIManager.ShowDialog(
             UIDialogName.PopupHeroInfo,

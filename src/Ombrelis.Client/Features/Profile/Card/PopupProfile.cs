@@ -239,7 +239,7 @@ public sealed partial class PopupProfile : UIDialog
             cell.OnClick = onClick;
             cell.PlayerOwnThisHero = player;
             cell.IsTrialHero = hero.ItemClass == PFConstants.CLASS_HERO_TRIAL;
-            cell.LoadUI(hero, isGetTrueLevel: true, changeItemName: false);
+            cell.LoadUI(hero, isGetTrueLevel: true, changeItemName: false, false);
             cell.Empty = false;
             cell.IsMyHero = player == Me;
         }

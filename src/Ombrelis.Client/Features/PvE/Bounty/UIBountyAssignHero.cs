@@ -87,7 +87,7 @@ public sealed partial class UIBountyAssignHero : View
             (card, hero) =>
             {
                 card.isSlot = false;
-                card.LoadUI(hero, false, true);
+                card.LoadUI(hero, false, true, false);
                 card.Chosen = false;
                 card.Dispatched = away.Contains(hero.ItemInstanceId ?? "");
                 heroesList.Add(card);

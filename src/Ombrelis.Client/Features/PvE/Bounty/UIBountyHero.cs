@@ -50,10 +50,10 @@ public sealed partial class UIBountyHero : HeroTierComp
     public HeroTierComp Portrait => this;
 
     /// <summary>Draws one of the player's heroes and names the card after it.</summary>
-    public override void LoadUI(ItemInstance hero, bool isGetTrueLevel, bool changeItemName)
+    public override void LoadUI(ItemInstance hero, bool isGetTrueLevel, bool changeItemName, bool fromPortraitUI)
     {
         HeroInstance = hero;
-        base.LoadUI(hero, isGetTrueLevel, false);
+        base.LoadUI(hero, isGetTrueLevel, false, fromPortraitUI);
         if (changeItemName)
             SceneObject.Name = hero.ItemId + "_bounty";
     }
@@ -72,7 +72,7 @@ public sealed partial class UIBountyHero : HeroTierComp
         race = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)?.Races is [var first, ..]
             ? first
             : ERace.None;
-        base.LoadUI(hero, false, false);
+        base.LoadUI(hero, false, false, false);
         tier = PFHero.GetTier(hero);
     }
 

@@ -162,7 +162,7 @@ public partial class PopupAdvanceBattle : UIDialog
                 continue;
             }
             card.Empty = false;
-            card.LoadUI(row, enemy.level, enemy.tier, enemy.division, 0, true, -1, enemy.skinId, null);
+            card.LoadUI(row, enemy.level, enemy.tier, enemy.division, 0, true, -1, enemy.skinId, false, null);
             card.EnableStatusBar = true;
             card.SetHeroStatus(enemy.status, enemy.hpPercent, enemy.mana);
         }

@@ -319,10 +319,21 @@ public sealed partial class PopupDungeon : UIDialog
                 return;
             if (entry.level == 0 && me.Inventory.GetHeroHighestLevel() is { } highest)
                 entry.level = me.GetLevelHero(highest);
-            heroResurrected.LoadUI(row, entry.level, entry.tier, entry.division, 0, true, -1, entry.skinId, null);
+            heroResurrected.LoadUI(
+                row,
+                entry.level,
+                entry.tier,
+                entry.division,
+                0,
+                true,
+                -1,
+                entry.skinId,
+                false,
+                null
+            );
         }
         else
-            heroResurrected.LoadUI(hero, false, true);
+            heroResurrected.LoadUI(hero, false, true, false);
         uiHeroResurrected.SetActive(true);
         txtHeroResurrectNoti.Value = Localization.Get(
             revived ? "UI_HERO_HAS_BEEN_REVIVED" : "UI_HERO_HP_IS_FULLY_RESTORED"

@@ -33,7 +33,7 @@ public sealed partial class PopupDungeonTreasureHunt : PopupAdvanceBattle
         if (GameConfigManager.configHero.GetConfigRecordById(boss.id) is not { } row)
             return;
         bossComp.Empty = false;
-        bossComp.LoadUI(row, boss.level, boss.tier, boss.division, 0, true, -1, boss.skinId, null);
+        bossComp.LoadUI(row, boss.level, boss.tier, boss.division, 0, true, -1, boss.skinId, false, null);
         bossComp.SetHeroStatus(boss.status, boss.hpPercent, boss.mana);
     }
 

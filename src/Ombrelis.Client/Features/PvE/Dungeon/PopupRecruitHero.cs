@@ -54,7 +54,7 @@ public sealed partial class PopupRecruitHero : UIDialog
                     return;
                 }
                 var tier = Math.Clamp(recruit.tier, (int)row.GetHeroRarity, TopTier);
-                card.hero.LoadUI(row, recruit.level, tier, recruit.division, 0, true, -1, recruit.skinId, null);
+                card.hero.LoadUI(row, recruit.level, tier, recruit.division, 0, true, -1, recruit.skinId, false, null);
                 (card.hero.source, card.hero.showHeroInfoAsDefault, card.hero.IgnoreTestHero) = (
                     HeroTierComp.Source.Others,
                     false,

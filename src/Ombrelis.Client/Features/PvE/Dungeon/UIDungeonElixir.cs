@@ -71,9 +71,9 @@ public sealed partial class UIDungeonElixir : View
             (card, entry) =>
             {
                 if (entry.Item is { } item)
-                    card.LoadUI(item, false, true);
+                    card.LoadUI(item, false, true, false);
                 else
-                    card.LoadUI(entry.Row, entry.Level, entry.Tier, entry.Division, 0, true, -1, 0, null);
+                    card.LoadUI(entry.Row, entry.Level, entry.Tier, entry.Division, 0, true, -1, 0, false, null);
                 card.ResetHeroStatus();
                 var state = run?.Find(hero => hero.instanceId == (entry.Item?.ItemInstanceId ?? entry.Run?.instanceId));
                 card.IsMercenary = entry.Mercenary;

@@ -93,7 +93,7 @@ public sealed partial class PopupGodsTrialBattle : PopupAdvanceBattle
             if (GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { } row)
                 continue;
             card.Empty = false;
-            card.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, 0, null);
+            card.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, 0, false, null);
             card.EnableStatusBar = true;
             card.SetHeroStatus(hero.status, hero.hpPercent, hero.mana);
         }

@@ -150,7 +150,7 @@ public sealed partial class PopupHiddenChallengeBattle : PopupAdvanceBattle
                 continue;
             }
             card.Empty = false;
-            card.LoadUI(row, StageLevel, FullStrength, FullStrength, 0, true, -1, 0, null);
+            card.LoadUI(row, StageLevel, FullStrength, FullStrength, 0, true, -1, 0, false, null);
             card.EnableStatusBar = true;
             card.SetHeroStatus(HeroStatus.ALIVE, 1f, 0);
         }

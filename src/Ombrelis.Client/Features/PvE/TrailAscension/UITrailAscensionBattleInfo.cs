@@ -48,7 +48,7 @@ public sealed partial class UITrailAscensionBattleInfo : View
             cell.Empty = row is null;
             if (row is null || entry is null)
                 continue;
-            cell.LoadUI(row, level, tier, division, 0, true, -1, 0, null);
+            cell.LoadUI(row, level, tier, division, 0, true, -1, 0, false, null);
             listEnemies.Add(
                 new()
                 {
@@ -140,7 +140,7 @@ public sealed partial class UITrailAscensionBattleInfo : View
         for (var place = 0; place < heroes.Count; place++)
         {
             if (GameConfigManager.configHero.GetConfigRecordByCatalogId(heroes[place]) is { } row)
-                listHeroRequired[place].LoadUI(row, 1, 0, 0, 0, true, -1, 0, null);
+                listHeroRequired[place].LoadUI(row, 1, 0, 0, 0, true, -1, 0, false, null);
         }
     }
 

@@ -356,7 +356,18 @@ public sealed partial class UIArenaChallenger : View
             if (GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { } row)
                 continue;
             card.Empty = false;
-            card.LoadUI(row, hero.level, hero.tier, hero.division, 0, false, hero.signatureLevel, hero.skinId, null);
+            card.LoadUI(
+                row,
+                hero.level,
+                hero.tier,
+                hero.division,
+                0,
+                false,
+                hero.signatureLevel,
+                hero.skinId,
+                false,
+                null
+            );
             card.SetHeroStatus(hero.status, hero.hpPercent, hero.mana);
         }
     }

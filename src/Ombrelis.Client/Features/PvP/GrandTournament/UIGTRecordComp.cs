@@ -50,7 +50,7 @@ public sealed partial class UIGTRecordComp : View
                 continue;
             }
             slot.Empty = false;
-            slot.LoadUI(row, ShownLevel, hero.tier, hero.division, 0, true, -1, 0, null);
+            slot.LoadUI(row, ShownLevel, hero.tier, hero.division, 0, true, -1, 0, false, null);
             slot.SetInactiveComp(greyed, false, false);
         }
     }

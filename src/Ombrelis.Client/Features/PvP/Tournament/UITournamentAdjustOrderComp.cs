@@ -39,7 +39,7 @@ public sealed partial class UiTournamentAdjustOrderComp : View
                 continue;
             }
             cell.Empty = false;
-            cell.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, hero.skinId, null);
+            cell.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, hero.skinId, false, null);
         }
     }
 

@@ -394,7 +394,18 @@ public sealed partial class UITournamentChallenger : View
                 continue;
             }
             card.Empty = false;
-            card.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, hero.signatureLevel, hero.skinId, null);
+            card.LoadUI(
+                row,
+                hero.level,
+                hero.tier,
+                hero.division,
+                0,
+                true,
+                hero.signatureLevel,
+                hero.skinId,
+                false,
+                null
+            );
             card.SetHeroStatus(hero.status, hero.hpPercent, hero.mana);
         }
     }

@@ -84,6 +84,6 @@ public sealed class PnlChosenRuneBattle : PnlChosenRune
 /// <summary>A hero portrait in the rune panels.</summary>
 public sealed class UIRuneHero : HeroTierComp
 {
-    public void LoadUI(ItemInstance hero, bool isGetTrueLevel, bool changeItemName, bool fromPortraitUI) =>
-        base.LoadUI(hero, isGetTrueLevel, true);
+    public override void LoadUI(ItemInstance hero, bool isGetTrueLevel, bool changeItemName, bool fromPortraitUI) =>
+        base.LoadUI(hero, isGetTrueLevel, true, false);
 }

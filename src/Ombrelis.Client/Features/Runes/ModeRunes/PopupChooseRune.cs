@@ -111,6 +111,6 @@ public sealed partial class PopupChooseRune : UIDialog
                 pnl_s_content.Add().LoadUI(support);
         foreach (var hero in candidates)
             if (!team.Exists(entry => entry.instanceId == hero.ItemInstanceId && entry.status == HeroStatus.DIED))
-                pnl_s_content.Add().LoadUI(hero, false, true);
+                pnl_s_content.Add().LoadUI(hero, false, true, false);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class LoanApplicantSlotView : View
             SceneObject.SetActive(false);
             return;
         }
-        Hero.LoadUI(hero, false, true);
+        Hero.LoadUI(hero, false, true, false);
         RenderHeroPower(me, Hero);
         if (PFFriendManager.GetFriendInfo(applicant.applicantId) is { Profile: { } profile })
             RenterAvatar.Render(profile);

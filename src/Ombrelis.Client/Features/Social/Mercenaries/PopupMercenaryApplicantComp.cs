@@ -53,6 +53,7 @@ public sealed partial class PopupMercenaryApplicantComp : View
             true,
             PFHero.GetSignatureLevel(hero),
             PFHero.GetSkinId(hero),
+            false,
             null
         );
         Hero.Empty = false;

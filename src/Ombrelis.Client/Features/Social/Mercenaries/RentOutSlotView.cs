@@ -11,7 +11,7 @@ public sealed partial class RentOutSlotView : View
             SceneObject.SetActive(false);
             return;
         }
-        Hero.LoadUI(hero, false, true);
+        Hero.LoadUI(hero, false, true, false);
         RenderHeroPower(me, Hero);
         var borrower = MercenaryViews.NameOf(slot.renterId, slot.renterName);
         TextDisplayName.Value = borrower;

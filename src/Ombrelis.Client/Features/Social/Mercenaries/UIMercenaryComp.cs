@@ -113,6 +113,7 @@ public sealed partial class UIMercenaryComp : View
                     true,
                     -1,
                     PFHero.GetSkinId(hero),
+                    false,
                     null
                 );
                 card.Empty = false;
@@ -179,6 +180,7 @@ public sealed partial class UIMercenaryComp : View
             true,
             slot.sig,
             slot.skinId,
+            false,
             null
         );
         HideHeroTierComp.Empty = false;

@@ -56,7 +56,7 @@ public sealed partial class PopupHeroChoice : UIDialog
         )
             return;
         Select(row.GetHeroRarity, row.catalogId);
-        slot.LoadUI(row, 1, 0, 0, 0, true, -1, 0, null);
+        slot.LoadUI(row, 1, 0, 0, 0, true, -1, 0, false, null);
         slot.Empty = false;
     }
 
@@ -103,7 +103,7 @@ public sealed partial class PopupHeroChoice : UIDialog
             GameConfigManager.configHero.Records.Where(row => Lists(row, param, inventory)),
             (cell, row) =>
             {
-                cell.LoadUI(row, 1, (int)row.GetHeroRarity, 0, 0, true, -1, 0, null);
+                cell.LoadUI(row, 1, (int)row.GetHeroRarity, 0, 0, true, -1, 0, false, null);
                 cell.raceSorted = cell.classSorted = false;
                 cell.Selected = !string.IsNullOrEmpty(marked) && marked == row.catalogId;
                 cell.OnClick = OnSelectHero;
@@ -120,7 +120,7 @@ public sealed partial class PopupHeroChoice : UIDialog
             || GameConfigManager.configHero.GetConfigRecordByCatalogId(id) is not { } row
         )
             return;
-        slot.LoadUI(row, 1, 0, 0, 0, true, -1, 0, null);
+        slot.LoadUI(row, 1, 0, 0, 0, true, -1, 0, false, null);
         slot.Empty = false;
         fx.SetActive(true);
     }
@@ -140,7 +140,7 @@ public sealed partial class PopupHeroChoice : UIDialog
         cell.Selected = true;
         Select(row.GetHeroRarity, row.catalogId);
         var slot = param.chooseHeroAwaken ? heroSelectComp : heroEpicSelectComp;
-        slot.LoadUI(row, 1, 0, 0, 0, true, -1, cell.skinId, null);
+        slot.LoadUI(row, 1, 0, 0, 0, true, -1, cell.skinId, false, null);
         slot.Empty = false;
         param.OnHeroSelected?.Invoke(row.catalogId);
     }

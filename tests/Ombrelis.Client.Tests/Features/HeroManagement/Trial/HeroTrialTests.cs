@@ -26,7 +26,7 @@ public sealed class HeroTrialTests : MenuTest
         Player.Inventory.Set(hero);
         Ui.Canvas("Cards", 0, Ui.Row(Ui.View(out HeroTierComp card))).Build();
         card.source = source;
-        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true, false);
         return card;
     }
 

@@ -19,7 +19,7 @@ public sealed class EnemySlot : View
         portrait.SetActive(row is not null);
         if (row is null || hero is null)
             return;
-        portrait.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, hero.skinId, null);
+        portrait.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, hero.skinId, false, null);
         portrait.OnClick = _ => { };
     }
 
