@@ -138,7 +138,7 @@ public sealed partial class PopupSkinInfo : UIDialog
         LoadSkinBonusStats(skin);
     }
 
-    /// <summary>The race's own backdrop behind the stage, the gods' where a race has none; the glow in its colours.</summary>
+    /// <summary>The race's own backdrop behind the stage, the gods' where a race has none.</summary>
     public void RenderBackground(ERace race)
     {
         var sprites = SpriteResource.Instance;
@@ -146,7 +146,6 @@ public sealed partial class PopupSkinInfo : UIDialog
         imgBackGround.KeepAspect = false;
         imgBackGround.Sprite =
             sprites.GetSprite("bg_" + race.ToString().ToLowerInvariant() + "_info") ?? sprites.GetSprite(GodBackdrop);
-        StageColours.PaintGlow(stageGlow, race);
     }
 
     /// <summary>The skin's bonuses, a line each, or a word that the hero's own look gives none.</summary>
