@@ -18,8 +18,7 @@ public sealed partial class SkinSubTab
                 Ui.Column(
                         Section("UI_SKINS_OWNED", out onchain_content).Bind(out onchain).Hidden(),
                         Section("UI_SKINS_OWNED", out offchain_content).Bind(out offchain),
-                        Section("UI_SKINS_TO_COLLECT", out collect_content)
-                            .Bind(out collect)
+                        Section("UI_SKINS_TO_COLLECT", out collect_content).Bind(out collect)
                     )
                     .Gap(24f)
                     .Padding(new(30f, 16f, 30f, 40f))
