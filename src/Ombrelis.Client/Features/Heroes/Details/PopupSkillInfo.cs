@@ -124,8 +124,7 @@ public sealed class PopupSkillInfo : UIDialog
     }
 
     protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_SKILL_INFO",
+        Skin.Untitled(
             onClose: null,
             Ui.Row(
                     Ui.Stack(Ui.Image(out signatureBG).Name("signatureBG").Hidden(), Ui.Image(out skillIcon).Stretch())

@@ -3,7 +3,6 @@ namespace Ombrelis.Features.HeroScreens;
 public sealed partial class PopupSkinInfo
 {
     Image imgBackGround = null!;
-    Image stageGlow = null!;
     StageView modelHolder = null!;
     SceneObject goShadow = null!;
     SwipeHero swipeHero = null!;
@@ -21,7 +20,9 @@ public sealed partial class PopupSkinInfo
 
     Node Stage() =>
         Ui.Stack([
-                .. PopupHeroInfo.Hall(out imgBackGround, out stageGlow),
+                Ui.Image(out imgBackGround, Resources.Load<Sprite>(StageColours.HallSky)).Stretch(0f).Alpha(0.9f),
+                Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.35f),
+                Ui.Plate(Plates.Well.Round(outlined: false)).Size(520f, 110f).At(Anchor.Bottom, 0f, 60f).Alpha(0.7f),
                 Ui.Stack()
                     .With(
                         out modelHolder,

@@ -138,7 +138,7 @@ public sealed partial class PopupSkinInfo : UIDialog
         LoadSkinBonusStats(skin);
     }
 
-    /// <summary>The race's own backdrop behind the stage, the gods' where a race has none; the glow in its colours.</summary>
+    /// <summary>The race's own backdrop behind the stage, the gods' where a race has none.</summary>
     public void RenderBackground(ERace race)
     {
         var sprites = SpriteResource.Instance;
@@ -146,7 +146,6 @@ public sealed partial class PopupSkinInfo : UIDialog
         imgBackGround.KeepAspect = false;
         imgBackGround.Sprite =
             sprites.GetSprite("bg_" + race.ToString().ToLowerInvariant() + "_info") ?? sprites.GetSprite(GodBackdrop);
-        StageColours.PaintGlow(stageGlow, race);
     }
 
     /// <summary>The skin's bonuses, a line each, or a word that the hero's own look gives none.</summary>
@@ -156,15 +155,24 @@ public sealed partial class PopupSkinInfo : UIDialog
     /// <summary>Puts the skin's puppet on the stage; the hero's own look is its row's model.</summary>
     public void LoadModel()
     {
-        if (confHero is not { } hero || confSkin is not { } skin)
+        if (confSkin is { } skin)
+            ShowModel(skin.name, wholeSkeleton: true);
+    }
+
+    /// <summary>Puts the named puppet on the stage as <see cref="LoadModel"/> does, every puppet alike.</summary>
+    public void LoadSkinModel(string modelName) => ShowModel(modelName, wholeSkeleton: false);
+
+    void ShowModel(string modelName, bool wholeSkeleton)
+    {
+        if (confHero is not { } hero)
             return;
-        LoadSkinModel(skin.name);
+        StandModel(modelName, wholeSkeleton);
         SfxManager.Instance.Play2D(
             string.Format(System.Globalization.CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", hero.id)
         );
     }
 
-    public void LoadSkinModel(string modelName)
+    void StandModel(string modelName, bool wholeSkeleton)
     {
         foreach (var model in cachedModels.Values)
             model.OrNull()?.SetActive(false);
@@ -174,7 +182,7 @@ public sealed partial class PopupSkinInfo : UIDialog
         if (!cachedModels.TryGetValue(modelName, out var shown) || !shown.IsAlive())
         {
             shown = template.Copy(modelHolder.SceneObject);
-            if (modelName == "Spectune")
+            if (wholeSkeleton && modelName == "Spectune")
                 ShowWholeSkeleton(shown);
             shown.AddComponent<CharacterAnimatorController>();
             cachedModels[modelName] = shown;
@@ -187,11 +195,13 @@ public sealed partial class PopupSkinInfo : UIDialog
         {
             DialogLoadModelComponent.Place(shown, placement);
             goShadow.Transform.LocalScale = Vector3.One * placement.shadowScale;
-            return;
         }
-        shown.Transform.LocalScale = scale3D * DialogLoadModelComponent.ScaleFor(template.Transform.LocalScale.X);
-        shown.Transform.LocalRotation = rotate3D;
-        shown.Transform.LocalPosition = pos3D;
+        else
+        {
+            shown.Transform.LocalScale = scale3D * DialogLoadModelComponent.ScaleFor(template.Transform.LocalScale.X);
+            shown.Transform.LocalRotation = rotate3D;
+            shown.Transform.LocalPosition = pos3D;
+        }
     }
 
     /// <summary>This hero's puppet keeps parts hidden that its skin shows.</summary>

@@ -16,10 +16,9 @@ public sealed partial class SkinSubTab
     protected override Node Layout() =>
         Ui.Scroll(
                 Ui.Column(
-                        Section("UI_SKINS_OWNED", null, out onchain_content).Bind(out onchain).Hidden(),
-                        Section("UI_SKINS_OWNED", null, out offchain_content).Bind(out offchain),
-                        Section("UI_SKINS_TO_COLLECT", Skin.Caption("UI_SKINS_TO_COLLECT_DESC"), out collect_content)
-                            .Bind(out collect)
+                        Section("UI_SKINS_OWNED", out onchain_content).Bind(out onchain).Hidden(),
+                        Section("UI_SKINS_OWNED", out offchain_content).Bind(out offchain),
+                        Section("UI_SKINS_TO_COLLECT", out collect_content).Bind(out collect)
                     )
                     .Gap(24f)
                     .Padding(new(30f, 16f, 30f, 40f))
@@ -27,10 +26,9 @@ public sealed partial class SkinSubTab
             .Bind(out scroll)
             .With(out canvasGroup);
 
-    static Node Section(string term, Node? caption, out RowList<HeroTierComp> cards) =>
+    static Node Section(string term, out RowList<HeroTierComp> cards) =>
         Skin.Well(
             Skin.Heading(term).Align(Anchor.Left),
-            caption?.Align(Anchor.Left),
             Ui.Grid(5).Cells(CardSize, CardSize).Gap(14f).Rows(out cards, Ui.View<HeroTierComp>().Size(CardSize))
         );
 }
