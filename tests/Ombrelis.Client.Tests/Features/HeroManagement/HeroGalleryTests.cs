@@ -131,6 +131,7 @@ public sealed class HeroGalleryTests : ConnectedTest
                 .configHero.Records.Where(row => row.rarity == rarity)
                 .Select(row => row.id);
             Assert.Equal(expected, listed);
+            Assert.Equal(Localization.Get("UI_" + rarity.ToUpperInvariant()), gallery.tierLists[rarity].txt_tier.Value);
         }
     }
 

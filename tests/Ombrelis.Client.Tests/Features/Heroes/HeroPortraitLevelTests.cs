@@ -106,6 +106,31 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         Assert.Equal((neptune, neptune.id, (ItemInstance?)null), (copy.config, copy.heroId, copy.Hero));
     }
 
+    // An owned hero's stars take the colour of the engraves its owner's copy holds, not those of the item drawn, and a
+    // copied portrait shows the same stars.
+    [Fact]
+    public void ACopiedUltimatePortraitShowsTheStarsOfTheOwnersEngraves()
+    {
+        var owned = Give("ultimate");
+        PFHero.SetEngrave(owned, "{\"1\":40}");
+        ItemInstance shown = new()
+        {
+            ItemInstanceId = "ultimate",
+            ItemId = "hero_Ava",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetTier(shown, (int)ItemRarity.Ultimate);
+        PFHero.SetDivision(shown, 2);
+        Ui.Canvas("List", 0, Ui.Row(Ui.View(out HeroTierComp card), Ui.View(out HeroTierComp copy))).Build();
+        card.LoadUI(shown, isGetTrueLevel: false, changeItemName: true, false);
+        LoadAvasRow(copy, 1, 0, 0);
+
+        card.CloneComponent(copy);
+
+        Assert.Equal(HeroStars.SpriteFor(40), Assert.Single(card.Stars.Select(star => star.Sprite).Distinct()));
+        Assert.Equal(card.Stars.Select(star => star.Sprite), copy.Stars.Select(star => star.Sprite));
+    }
+
     [Fact]
     public void AFriendsHeroIsOwnedByTheFriendWhoseBagHoldsIt()
     {

@@ -101,10 +101,7 @@ public partial class HeroTierComp
         target.imgClass.Sprite = imgClass.Sprite;
         target.imgFrameRarity.Sprite = imgFrameRarity.Sprite;
         target.txtLevel.Value = txtLevel.Value;
-        target.ShowStars(
-            tier == UltimateTier ? division : 0,
-            Hero is null ? 0 : PFHero.GetEngraveLevels(Hero).Values.Sum()
-        );
+        target.ShowStars(tier == UltimateTier ? division : 0, Hero is null ? 0 : EngraveTotal(null));
     }
 
     public void OnClickedShowSkin()

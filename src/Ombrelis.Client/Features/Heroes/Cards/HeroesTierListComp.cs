@@ -3,6 +3,9 @@ namespace Ombrelis.Features.HeroScreens;
 /// <summary>Portraits filled one after another from hero rows, in colour for the heroes the player has.</summary>
 public sealed class HeroesTierListComp : View
 {
+    /// <summary>The list's title: the rarity its heroes share.</summary>
+    public Text txt_tier = null!;
+
     public RowList<HeroTierComp> list = null!;
     public int heroesIndex;
 
@@ -18,5 +21,10 @@ public sealed class HeroesTierListComp : View
         heroesIndex++;
     }
 
-    protected override Node Layout() => Ui.Grid(5).Gap(14f).Rows(out list, Ui.View<HeroTierComp>().Size(160f));
+    protected override Node Layout() =>
+        Ui.Column(
+                Skin.Heading(out txt_tier).Align(Anchor.Left),
+                Ui.Grid(5).Gap(14f).Rows(out list, Ui.View<HeroTierComp>().Size(160f))
+            )
+            .Gap(10f);
 }

@@ -16,7 +16,10 @@ public sealed class GalleryTab : View
         tierLists = [];
         foreach (var (index, rarity) in rarities.Index())
             if (content.Children.ElementAtOrDefault(index)?.GetComponent<HeroesTierListComp>() is { } list)
+            {
+                list.txt_tier.Value = Localization.Get("UI_" + rarity.ToUpperInvariant());
                 tierLists[rarity] = list;
+            }
         foreach (var row in GameConfigManager.configHero.Records)
             if (tierLists.GetValueOrDefault(row.rarity) is { } list)
                 list.Setup(row);
