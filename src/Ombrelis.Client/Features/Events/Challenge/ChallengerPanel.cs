@@ -134,20 +134,7 @@ public abstract partial class ChallengerPanel : View
                 card.Empty = true;
                 continue;
             }
-            card.Empty = false;
-            card.LoadUI(
-                row,
-                hero.level,
-                hero.tier,
-                hero.division,
-                0,
-                false,
-                hero.signatureLevel,
-                hero.skinId,
-                false,
-                null
-            );
-            card.SetHeroStatus(hero.status, hero.hpPercent, hero.mana);
+            card.LoadFighter(row, hero);
         }
     }
 

@@ -47,6 +47,14 @@ public partial class HeroTierComp
         imgFillMana.FillAmount = mana / 100f;
     }
 
+    /// <summary>Draws an opponent's fighter as a challenger's team lists it: its numbers, skin and battle bars.</summary>
+    public void LoadFighter(ConfigHeroRecord row, BattleHeroInfo hero)
+    {
+        Empty = false;
+        LoadUI(row, hero.level, hero.tier, hero.division, 0, false, hero.signatureLevel, hero.skinId, false, null);
+        SetHeroStatus(hero.status, hero.hpPercent, hero.mana);
+    }
+
     public void ResetHeroStatus() => (imgFillHP.FillAmount, imgFillMana.FillAmount) = (1f, 0f);
 
     /// <summary>The shards the player holds toward the hero's next ascension.</summary>

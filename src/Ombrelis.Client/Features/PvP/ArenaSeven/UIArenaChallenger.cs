@@ -355,20 +355,7 @@ public sealed partial class UIArenaChallenger : View
         {
             if (GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { } row)
                 continue;
-            card.Empty = false;
-            card.LoadUI(
-                row,
-                hero.level,
-                hero.tier,
-                hero.division,
-                0,
-                false,
-                hero.signatureLevel,
-                hero.skinId,
-                false,
-                null
-            );
-            card.SetHeroStatus(hero.status, hero.hpPercent, hero.mana);
+            card.LoadFighter(row, hero);
         }
     }
 
